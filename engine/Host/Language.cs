@@ -22,7 +22,6 @@ public enum Language
     Norwegian = 26,
     Polish = 27,
     Portuguese = 28,
-    Romanian = 29,
     Russian = 30,
     Spanish = 34,
     Swedish = 35,
