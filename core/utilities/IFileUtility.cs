@@ -1,0 +1,19 @@
+namespace Plinkaroo.Core;
+
+/// <summary>Whole text files in the private data folder. No operation throws.</summary>
+public interface IFileUtility : IUtility
+{
+    bool HasFile(string fileName);
+
+    /// <summary>Stores the text encrypted. A write that fails or is cut short leaves the stored text as it was.</summary>
+    void SaveFile(string fileName, string saveData);
+
+    /// <summary>The stored text; the one saved before it when the file is damaged; otherwise the empty text.</summary>
+    string GetFile(string fileName);
+
+    /// <summary>Stores a record as Base64 of its JSON, unencrypted, and gives that text, or null when the write fails.</summary>
+    string? SaveFileWithJson<T>(string fileName, T data);
+
+    T? LoadFileWithFileName<T>(string fileName);
+    T? LoadFileWithString<T>(string encryptData);
+}
