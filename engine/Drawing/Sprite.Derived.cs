@@ -1,0 +1,95 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Plinkaroo.Engine;
+
+public abstract partial class Sprite
+{
+    const int MostRecolouringsKept = 32;
+
+    static readonly Color Ink = Color.Hex("#4b2f3f");
+    static readonly Color Shade = Color.Hex("#5a2850").WithAlpha(0.18f);
+
+    ConcurrentDictionary<(Color, SKBlendMode), Sprite>? recoloured;
+
+    /// <summary>This picture in a form that will not change, to derive others from.</summary>
+    private protected virtual Sprite Still => this;
+
+    /// <summary>The picture's shape in one flat colour; white, for an image to tint, unless given.</summary>
+    public Sprite Silhouette(Color? color = null) => Recoloured(color ?? Color.White, SKBlendMode.SrcIn);
+
+    /// <summary>The picture's shape as a faint shade: an empty slot, or a shadow.</summary>
+    public Sprite Ghost() => Silhouette(Shade);
+
+    /// <summary>The picture multiplied by a colour.</summary>
+    public Sprite Tinted(Color color) => Recoloured(color, SKBlendMode.Modulate);
+
+    /// <summary>The picture with a colour laid over it, as strongly as that colour's alpha. Unlike a tint it can lighten.</summary>
+    public Sprite Washed(Color color) => Recoloured(color, SKBlendMode.SrcATop);
+
+    /// <summary>The same picture under another name, for rules that compare sprite names.</summary>
+    public Sprite Named(string name) => Derive(name, Rect, Pivot, (_, draw) => draw(null));
+
+    /// <summary>A part of the picture, given in the units of <see cref="Rect"/>. It belongs at the area's centre.</summary>
+    public Sprite Crop(Rect area) => Derive(Name, area, (0.5f, 0.5f), (_, draw) => draw(null));
+
+    /// <summary>One cell of the picture cut into a grid, counted from the top left.</summary>
+    public Sprite Cell(int column, int row, int columns, int rows)
+    {
+        var cell = Size / new Vector2(columns, rows);
+        return Crop(new Rect(Rect.Min + cell * new Vector2(column, rows - 1 - row), cell));
+    }
+
+    /// <summary>
+    /// The part of the picture inside a polygon, given in the units of <see cref="Rect"/>, with an ink line along the cut.
+    /// Home is where the piece's centre lies in the whole.
+    /// </summary>
+    public (Sprite Piece, Vector2 Home) Cut(IReadOnlyList<Vector2> polygon, float inkWidth = 8)
+    {
+        Vector2[] corners = [.. polygon.Select(OnCanvas)];
+        var area = Rect.Between(polygon.Aggregate(Vector2.Min), polygon.Aggregate(Vector2.Max)).Grown(inkWidth / 2 + 4);
+        var piece = Derive(Name, area, (0.5f, 0.5f), (canvas, draw) =>
+        {
+            using var path = Skia.PathThrough(corners, closed: true);
+            canvas.ClipPath(path, antialias: true);
+            draw(null);
+            if (inkWidth <= 0)
+                return;
+            // Only the inner half of the line shows, and only on the picture, so pieces fit together and keep their outer shape.
+            using var ink = new SKPaint { Color = Ink.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = inkWidth * 2 };
+            ink.StrokeJoin = SKStrokeJoin.Round;
+            ink.BlendMode = SKBlendMode.SrcATop;
+            canvas.DrawPath(path, ink);
+        });
+        return (piece, area.Center);
+    }
+
+    Sprite Recoloured(Color color, SKBlendMode mode)
+    {
+        recoloured ??= [];
+        if (recoloured.TryGetValue((color, mode), out var known))
+            return known;
+        var sprite = Derive(Name, Rect, Pivot, (_, draw) =>
+        {
+            using var filter = SKColorFilter.CreateBlendMode(color.ToSkia(), mode);
+            using var paint = new SKPaint { ColorFilter = filter };
+            draw(paint);
+        });
+        return this is not TextureSprite && recoloured.Count < MostRecolouringsKept ? recoloured.GetOrAdd((color, mode), sprite) : sprite;
+    }
+
+    /// <param name="paint">Gets a canvas in this picture's own frame, and a call that draws this picture on it.</param>
+    PaintedSprite Derive(string name, Rect area, Vector2 pivot, Action<SKCanvas, Action<SKPaint?>> paint)
+    {
+        var source = Still;
+        var corner = OnCanvas((area.xMin, area.yMax));
+        void PaintDerived(SKCanvas canvas, float scale)
+        {
+            canvas.Translate(-corner.x, -corner.y);
+            paint(canvas, with => canvas.DrawImage(source.RasterAt(scale).Image, SKRect.Create(Size.x, Size.y), Skia.Linear, with));
+        }
+        return new PaintedSprite(name, area.Size, PaintDerived) { Pivot = pivot, Border = area == Rect ? Border : default };
+    }
+
+    Vector2 OnCanvas(Vector2 point) => new(point.x - Rect.xMin, Rect.yMax - point.y);
+}

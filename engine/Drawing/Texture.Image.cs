@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Plinkaroo.Engine;
+
+public sealed partial class Texture
+{
+    readonly Lock uploading = new();
+
+    /// <summary>The pixels as they are drawn: multiplied by alpha, top row first.</summary>
+    uint[]? shown;
+    SKImage? image;
+    (int Left, int Bottom, int Right, int Top) changed;
+
+    /// <summary>The texture as it is now. The image shares its memory, so draw it before the next change is asked for.</summary>
+    internal SKImage Image
+    {
+        get
+        {
+            lock (uploading)
+                return changed.Right > changed.Left ? Upload() : image!;
+        }
+    }
+
+    /// <summary>The picture in a PNG or JPEG file's bytes; null if they hold none.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file)
+    {
+        using var decoded = file.IsEmpty ? null : SKImage.FromEncodedData(file);
+        return decoded is null ? null : From(decoded, decoded.Width, decoded.Height, "");
+    }
+
+    public byte[] EncodePng()
+    {
+        using var pixmap = Image.PeekPixels();
+        using var file = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return file.ToArray();
+    }
+
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, EncodePng());
+    }
+
+    internal static Texture From(SKImage source, int width, int height, string name)
+    {
+        var texture = new Texture(width, height) { Name = name };
+        texture.Redraw(canvas => canvas.DrawImage(source, SKRect.Create(texture.Width, texture.Height), Skia.Smooth));
+        return texture;
+    }
+
+    /// <summary>Replaces the pixels by what is drawn on a clear canvas, y down.</summary>
+    internal void Redraw(Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(Skia.Info(Width, Height));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        draw(canvas);
+        Read(bitmap);
+    }
+
+    /// <summary>Takes the pixels of a bitmap of the same size.</summary>
+    internal unsafe void Read(SKBitmap bitmap)
+    {
+        using var source = bitmap.PeekPixels();
+        var row = new SKImageInfo(Width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        fixed (Color32* start = pixels)
+        {
+            for (int y = 0; y < Height; y++)
+                source.ReadPixels(row, (nint)(start + y * Width), row.RowBytes, 0, Height - 1 - y);
+        }
+        Changed(0, 0, Width, Height);
+    }
+
+    void Changed(int left, int bottom, int right, int top) => changed = changed.Right > changed.Left
+        ? (Math.Min(left, changed.Left), Math.Min(bottom, changed.Bottom), Math.Max(right, changed.Right), Math.Max(top, changed.Top))
+        : (left, bottom, right, top);
+
+    unsafe SKImage Upload()
+    {
+        shown ??= GC.AllocateUninitializedArray<uint>(pixels.Length, pinned: true);
+        var row = Skia.Info(changed.Right - changed.Left, 1);
+        fixed (Color32* from = pixels)
+        fixed (uint* to = shown)
+        {
+            using var source = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)from);
+            for (int y = changed.Bottom; y < changed.Top; y++)
+                source.ReadPixels(row, (nint)(to + (Height - 1 - y) * Width + changed.Left), row.RowBytes, changed.Left, y);
+            changed = default;
+            // A new image over the same memory: a graphics card uploads each image only once.
+            image?.Dispose();
+            using var target = new SKPixmap(Skia.Info(Width, Height), (nint)to);
+            return image = SKImage.FromPixels(target, (_, memory) => GC.KeepAlive(memory), shown);
+        }
+    }
+}

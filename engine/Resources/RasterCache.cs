@@ -1,0 +1,88 @@
+namespace Plinkaroo.Engine;
+
+/// <summary>The process's rasterised sprites. Beyond a budget, those unused for longest are let go.</summary>
+static class RasterCache
+{
+    const long Budget = 128 << 20;
+
+    /// <summary>A cached sprite also keeps its sheet in memory.</summary>
+    const long Overhead = 32 << 10;
+    const long InUseMilliseconds = 1000;
+    const float LongestSide = 4096;
+
+    static readonly Lock Gate = new();
+    static readonly List<RasterJob> Jobs = [];
+    static Task prefetching = Task.CompletedTask;
+    static long bytes;
+
+    /// <summary>Pixels per art unit in the window; 0 while there is none.</summary>
+    public static float WindowScale { get; set; }
+
+    public static long Bytes => Interlocked.Read(ref bytes);
+
+    /// <param name="mayShrink">Whether the pixels may come from a larger raster. Pixels that a rule reads must not depend on what is cached.</param>
+    public static RasterJob JobFor(Sprite sprite, float scale, bool mayShrink = false)
+    {
+        scale = MathF.Min(scale, LongestSide / MathF.Max(sprite.Size.x, sprite.Size.y));
+        var job = Known(sprite, scale, mayShrink) ?? Add(sprite, scale, mayShrink);
+        job.LastUsed = Environment.TickCount64;
+        return job;
+    }
+
+    /// <summary>Rasterises the sprites one after another on a single background thread, which leaves the others to draw.</summary>
+    public static void Prefetch(IReadOnlyList<Sprite> sprites)
+    {
+        if (WindowScale == 0)
+            return;
+        lock (Gate)
+        {
+            prefetching = prefetching.ContinueWith(_ =>
+            {
+                foreach (var sprite in sprites)
+                    JobFor(sprite, WindowScale).Finish();
+            }, TaskScheduler.Default);
+        }
+    }
+
+    static RasterJob? Known(Sprite sprite, float scale, bool mayShrink)
+    {
+        foreach (var job in sprite.Jobs)
+        {
+            if (job.Scale == scale && (mayShrink || !job.IsShrunk))
+                return job;
+        }
+        return null;
+    }
+
+    static RasterJob Add(Sprite sprite, float scale, bool mayShrink)
+    {
+        lock (Gate)
+        {
+            if (Known(sprite, scale, mayShrink) is { } known)
+                return known;
+            var larger = mayShrink ? sprite.Jobs.Where(other => other.IsReady && other.Scale >= scale * 2).MinBy(other => other.Scale) : null;
+            var job = new RasterJob(sprite, scale, larger?.Finish());
+            sprite.Jobs = [.. sprite.Jobs, job];
+            Jobs.Add(job);
+            bytes += CostOf(job);
+            if (bytes > Budget)
+                Trim();
+            return job;
+        }
+    }
+
+    static void Trim()
+    {
+        long recent = Environment.TickCount64 - InUseMilliseconds;
+        foreach (var job in Jobs.Where(job => job.LastUsed < recent).OrderBy(job => job.LastUsed).ToList())
+        {
+            if (bytes <= Budget * 3 / 4)
+                return;
+            job.Sprite.Jobs = Array.FindAll(job.Sprite.Jobs, other => other != job);
+            Jobs.Remove(job);
+            bytes -= CostOf(job);
+        }
+    }
+
+    static long CostOf(RasterJob job) => job.Info.BytesSize64 + Overhead;
+}
