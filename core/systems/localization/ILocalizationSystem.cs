@@ -11,4 +11,7 @@ public interface ILocalizationSystem : ISystem
 
     /// <summary>Makes the table follow the player model's language.</summary>
     void SyncLocalization();
+
+    /// <summary>The table of any language, for screens that show two. Languages without one get English.</summary>
+    IReadOnlyDictionary<string, string>? GetLocalization(Language languageType);
 }

@@ -1,6 +1,6 @@
 namespace Plinkaroo.Core;
 
-/// <summary>The pointing-hand tutorials, at most one per key. Remove a key before its parent goes away.</summary>
+/// <summary>The pointing-hand tutorials, at most one per key.</summary>
 public interface ITutorialSystem : ISystem
 {
     /// <summary>The key's tutorial, made under the parent if the key has none.</summary>

@@ -1,0 +1,16 @@
+namespace Plinkaroo.Core;
+
+/// <summary>Lengths between an object's space and the world, and throwing an object out of the scene.</summary>
+public static partial class TransformExtension
+{
+    /// <summary>Measured along the diagonal, so that an uneven scale counts with both axes.</summary>
+    public static float ConvertLocalToWorldLength(this Node transform, float localLength) => transform.VectorToWorld(Diagonal(localLength)).Length;
+
+    /// <inheritdoc cref="ConvertLocalToWorldLength"/>
+    public static float ConvertWorldToLocalLength(this Node transform, float worldLength) => transform.VectorToLocal(Diagonal(worldLength)).Length;
+
+    /// <inheritdoc cref="Node.Descendants"/>
+    public static List<Node> GetAllChildren(this Node parent) => parent.Descendants();
+
+    static Vector2 Diagonal(float length) => Vector2.One * (length / MathF.Sqrt(2));
+}
