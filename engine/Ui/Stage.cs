@@ -7,7 +7,7 @@ sealed class Stage : IFrameService
     Camera? camera;
     (int Pose, float Height) placedFor;
 
-    public Camera Camera => camera is { IsDestroyed: false } ? camera : camera = CreateCamera();
+    public Camera Camera => camera is { IsDestroyed: false } ? camera : CreateCamera();
 
     public void Add(Canvas screen)
     {
@@ -33,11 +33,11 @@ sealed class Stage : IFrameService
             Place(screen);
     }
 
-    static Camera CreateCamera()
+    Camera CreateCamera()
     {
-        var made = new Node("Main Camera").Add<Camera>();
-        made.Reset();
-        return made;
+        camera = new Node("Main Camera").Add<Camera>();
+        camera.Reset();
+        return camera;
     }
 
     void Place(Canvas screen)
