@@ -36,6 +36,7 @@ public sealed class MainScene
     {
         foreach (var node in (Node[])[LevelRoot, World])
         {
+            node.KillTweens();
             node.At(0, 0, 0).Scaled(1).LocalEuler = Vector3.Zero;
         }
         Camera.Main.Reset();

@@ -15,7 +15,7 @@ public abstract class Level : Controller
     public virtual void OnResume() { }
 
     /// <summary>Right before the page is destroyed.</summary>
-    public virtual void OnExit() { }
+    public virtual void OnExit() => Node.KillTweens();
 
     /// <summary>Shows the win page and records the pass. Only the first call counts, and none after the level has been left.</summary>
     public virtual void Win()

@@ -195,6 +195,7 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
     /// <summary>Undoes whatever a level may have changed outside its page, so that none has to remember to.</summary>
     static void ResetWorld()
     {
+        Tween.DropUnowned();
         Time.Scale = 1;
         Time.FixedStep = Time.DefaultFixedStep;
         MainScene.Current.Reset();
