@@ -44,7 +44,7 @@ public sealed class AudioClip
         if (Known.TryGetValue(name, out var clip))
             return clip;
 
-        var sound = RecipeBook.Find(name);
+        var sound = Music.Find(name) ?? RecipeBook.Find(name);
         return sound == null ? null : Known.GetOrAdd(name, new AudioClip(name, sound));
     }
 }
