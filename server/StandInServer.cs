@@ -36,17 +36,18 @@ public sealed class StandInServer : IDisposable
     /// <summary>Where a client finds this server.</summary>
     public ServerLink Link => new(IPAddress.Loopback.ToString(), channel.Number, plain.Number, codec);
 
-    /// <summary>Starts a stand-in and points the settings at it, unless they name a server already.</summary>
-    public static StandInServer? StartIfNeeded(GameSettings settings, IPlatform platform)
+    /// <summary>Starts a stand-in for the life of the running game and points the settings at it, unless they name a server already.</summary>
+    public static void StartIfNeeded()
     {
+        var settings = GameSettings.Current;
         if (settings.ServerAddress != "")
-            return null;
+            return;
         var codec = new ChannelCodec(settings.ChannelKey, settings.ChannelIv);
-        var clock = platform.Clock;
-        var server = new StandInServer(codec, platform.DataFolder, BuildInfo.Version, () => clock.GetLocalNow().DateTime);
+        var platform = Game.Current.Platform;
+        var server = new StandInServer(codec, platform.DataFolder, BuildInfo.Version, () => platform.Clock.GetLocalNow().DateTime);
+        Game.Current.Service<Owner>().Server = server;
         (settings.ServerAddress, settings.ChannelPort, settings.PlainTextPort, _) = server.Link;
         settings.UsesStandInServer = true;
-        return server;
     }
 
     public void Dispose()
@@ -103,4 +104,12 @@ public sealed class StandInServer : IDisposable
     }
 
     static string? After(string prefix, string request) => request.StartsWith(prefix, StringComparison.Ordinal) ? request[prefix.Length..] : null;
+
+    /// <summary>Stops the server when its game ends.</summary>
+    sealed class Owner : IDisposable
+    {
+        public StandInServer? Server { get; set; }
+
+        public void Dispose() => Server?.Dispose();
+    }
 }

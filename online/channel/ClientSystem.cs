@@ -12,7 +12,7 @@ public sealed class ClientSystem : AbstractSystem, IClientSystem
     {
         var latest = await MessageWithServerAsync(Requests.Version + BuildInfo.Channel);
         Log.Info($"最新版本：{BuildInfo.Channel} - {latest}");
-        var model = this.GetModel<IFileModel>();
+        var model = Services.Player;
         var isNewBuild = model.CurrentVersion != BuildInfo.Version;
         if (isNewBuild)
         {
@@ -24,7 +24,7 @@ public sealed class ClientSystem : AbstractSystem, IClientSystem
         if (offer)
             model.UpdateWindowJumpNum++;
         if (offer || isNewBuild)
-            this.GetSystem<IArchiveSystem>().SaveFile();
+            Services.Archive.SaveFile();
     }
 
     public async void CheckLatestVersionWithRemoteInfo(Action<bool, string> onResult)
