@@ -1,4 +1,5 @@
 using System.Reflection;
+using Plinkaroo.Server;
 
 namespace Plinkaroo.App;
 
@@ -17,6 +18,7 @@ public static class Startup
         SettingsReader.Load(GameSettings.Current, folders);
         MountLevelTable(options.LevelTable ?? EmbeddedText.Read(typeof(Startup).Assembly, "LevelConfig.csv") ?? "");
         options.Prepare?.Invoke();
+        StandInServer.StartIfNeeded();
         MainScene.Current.Root.Add(new Plinkaroo(options)).Begin();
     }
 
