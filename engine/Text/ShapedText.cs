@@ -19,6 +19,7 @@ sealed class ShapedText
     ShapedText(string text, bool bold)
     {
         Text = text;
+        Bold = bold;
         Levels = new byte[text.Length];
         clusters = new (int, int)[text.Length];
         advances = new float[text.Length];
@@ -38,6 +39,8 @@ sealed class ShapedText
     }
 
     public string Text { get; }
+
+    public bool Bold { get; }
 
     public byte[] Levels { get; }
 

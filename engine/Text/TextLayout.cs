@@ -9,7 +9,6 @@ sealed class TextLayout
     const float FitStep = 0.96f;
     const float Tolerance = 0.001f;
 
-    readonly ShapedText shaped;
     readonly List<Line> lines = [];
 
     /// <summary>The left edge of each character.</summary>
@@ -19,18 +18,21 @@ sealed class TextLayout
 
     public TextLayout(ShapedText shaped, TextBox box)
     {
-        this.shaped = shaped;
+        Shaped = shaped;
         Box = box;
-        lefts = new float[shaped.Text.Length];
+        lefts = new float[Shaped.Text.Length];
         Break(box.FontSize);
         while (box.Shrinks && Overflows && FontSize > box.FontSize * SmallestFit)
             Break(FontSize * FitStep);
+        Width = WidestLine;
         top = (box.Height - Height) * box.Align.Down();
         for (var row = 0; row < lines.Count; row++)
             Place(row);
     }
 
     readonly record struct Line(int Start, int End, float Ems, bool RightToLeft);
+
+    public ShapedText Shaped { get; }
 
     public TextBox Box { get; }
 
@@ -39,16 +41,18 @@ sealed class TextLayout
 
     public float LineHeight => FontSize * Box.LineSpacing;
 
-    public float Width => lines.Max(line => line.Ems) * FontSize;
+    public float Width { get; }
 
     public float Height => lines.Count * LineHeight;
 
     public List<Glyph> Glyphs { get; } = [];
 
-    public IEnumerable<string> Lines => lines.Select(line => shaped.Text[line.Start..line.End].TrimEnd());
+    public IEnumerable<string> Lines => lines.Select(line => Shaped.Text[line.Start..line.End].TrimEnd());
+
+    float WidestLine => lines.Max(line => line.Ems) * FontSize;
 
     // One line may fill its box to the brim: the spacing is only air.
-    bool Overflows => splitsAWord || Width > Box.Width + Tolerance || Height - LineHeight + FontSize > Box.Height + Tolerance;
+    bool Overflows => splitsAWord || Exceeds(WidestLine, Box.Width) || Exceeds(Height - LineHeight + FontSize, Box.Height);
 
     /// <summary>Where a caret before the given character stands: its x, and the middle of its line.</summary>
     public (float X, float Y) CaretAt(int index)
@@ -59,10 +63,10 @@ sealed class TextLayout
         if (line.Start == line.End)
             return (LeftOf(line), y);
         var character = Math.Max(index - 1, line.Start);
-        while (character > line.Start && !shaped.BeginsCluster(character))
+        while (character > line.Start && !Shaped.BeginsCluster(character))
             character--;
-        var onItsRight = (index > line.Start) != (shaped.Levels[character] % 2 == 1);
-        return (lefts[character] + (onItsRight ? shaped.AdvanceOf(character) * FontSize : 0), y);
+        var onItsRight = (index > line.Start) != (Shaped.Levels[character] % 2 == 1);
+        return (lefts[character] + (onItsRight ? Shaped.AdvanceOf(character) * FontSize : 0), y);
     }
 
     /// <summary>The caret index nearest to a point.</summary>
@@ -72,9 +76,11 @@ sealed class TextLayout
         var line = lines[row];
         var wraps = row + 1 < lines.Count && lines[row + 1].Start == line.End;
         return Enumerable.Range(line.Start, line.End - line.Start + (wraps ? 0 : 1))
-            .Where(index => index == line.Start || index == line.End || shaped.BeginsCluster(index))
+            .Where(index => index == line.Start || index == line.End || Shaped.BeginsCluster(index))
             .MinBy(index => MathF.Abs(CaretAt(index).X - x));
     }
+
+    static bool Exceeds(float size, float room) => room > 0 && size > room + Tolerance;
 
     void Break(float fontSize)
     {
@@ -82,7 +88,7 @@ sealed class TextLayout
         splitsAWord = false;
         lines.Clear();
         var room = Box.Wraps ? Box.Width / fontSize + Tolerance : float.PositiveInfinity;
-        foreach (var (first, last, rightToLeft) in shaped.Paragraphs)
+        foreach (var (first, last, rightToLeft) in Shaped.Paragraphs)
         {
             var start = first;
             do
@@ -97,13 +103,13 @@ sealed class TextLayout
 
     int EndOfLine(int start, int last, float room)
     {
-        var text = shaped.Text;
+        var text = Shaped.Text;
         var width = 0f;
         var lastChance = start;
         for (var i = start; i < last; i++)
         {
-            width += shaped.AdvanceOf(i);
-            if (i == start || !shaped.BeginsCluster(i))
+            width += Shaped.AdvanceOf(i);
+            if (i == start || !Shaped.BeginsCluster(i))
                 continue;
             if (LineBreaks.Allowed(text[i - 1], text[i]))
                 lastChance = i;
@@ -118,7 +124,7 @@ sealed class TextLayout
 
     int WithoutSpaces(int start, int end)
     {
-        while (end > start && LineBreaks.IsSpace(shaped.Text[end - 1]))
+        while (end > start && LineBreaks.IsSpace(Shaped.Text[end - 1]))
             end--;
         return end;
     }
@@ -127,12 +133,13 @@ sealed class TextLayout
     {
         var ems = 0f;
         for (var i = start; i < end; i++)
-            ems += shaped.AdvanceOf(i);
+            ems += Shaped.AdvanceOf(i);
         return ems;
     }
 
-    /// <summary>A right-to-left paragraph mirrors its alignment, so that it too starts at the margin.</summary>
-    float LeftOf(Line line) => (Box.Width - line.Ems * FontSize) * (line.RightToLeft ? 1 - Box.Align.Across() : Box.Align.Across());
+    /// <summary>A right-to-left paragraph mirrors its alignment, so that it too starts at the margin, if there is one.</summary>
+    float LeftOf(Line line) =>
+        (Box.Width - line.Ems * FontSize) * (line.RightToLeft && Box.Width > 0 ? 1 - Box.Align.Across() : Box.Align.Across());
 
     void Place(int row)
     {
@@ -140,10 +147,10 @@ sealed class TextLayout
         var inked = WithoutSpaces(line.Start, line.End);
         var baseline = top + (row + 0.5f) * LineHeight + BaselineDrop * FontSize;
         var x = LeftOf(line);
-        foreach (var character in Bidi.VisualOrder(shaped.Levels, line.Start, inked))
+        foreach (var character in Bidi.VisualOrder(Shaped.Levels, line.Start, inked))
         {
             lefts[character] = x;
-            foreach (var glyph in shaped.GlyphsOf(character))
+            foreach (var glyph in Shaped.GlyphsOf(character))
             {
                 Glyphs.Add(glyph with { X = x + glyph.X * FontSize, Y = baseline + glyph.Y * FontSize });
                 x += glyph.Advance * FontSize;

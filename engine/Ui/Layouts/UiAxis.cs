@@ -1,0 +1,7 @@
+namespace Plinkaroo.Engine;
+
+public enum UiAxis
+{
+    Horizontal,
+    Vertical,
+}
