@@ -13,6 +13,10 @@ public sealed partial class Body
     [Transient] int shownVersion = -1;
     [Transient] bool teleported;
 
+    // A body that code keeps moving does not glide: each write would pull it back to where it is shown.
+    [Transient] bool movedByCode;
+    [Transient] bool glides;
+
     internal Frame Pose
     {
         get
@@ -45,7 +49,7 @@ public sealed partial class Body
     {
         if (!Simulated || (!IsDynamic && poseBefore == pose && (written ?? pose) == pose))
             return;
-        var target = Smooth && !wasSteered && progress < 1
+        var target = glides && progress < 1
             ? new Frame(Vector2.Lerp(poseBefore.Origin, pose.Origin, progress), Maths.Lerp(poseBefore.Angle, pose.Angle, progress))
             : pose;
         if (target != written || shownVersion != Node.PoseVersion)
@@ -65,7 +69,7 @@ public sealed partial class Body
     void Adopt(Frame source, Func<Frame, Frame, Frame> copyAxis)
     {
         (pose, poseBefore, shown) = (copyAxis(pose, source), copyAxis(poseBefore, source), copyAxis(shown, source));
-        teleported = true;
+        teleported = movedByCode = true;
         WakeUp();
     }
 

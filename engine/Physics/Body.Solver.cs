@@ -77,6 +77,8 @@ public sealed partial class Body
     internal int Prepare(float seconds, AetherBody ground)
     {
         wasSteered = movingTo is not null || turningTo is not null;
+        glides = Smooth && !wasSteered && !movedByCode;
+        movedByCode = false;
         Approach = Vector2.Zero;
         if (Solver is null || Type == BodyType.Static)
             return 1;

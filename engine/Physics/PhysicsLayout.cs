@@ -1,7 +1,7 @@
 namespace Plinkaroo.Engine;
 
 /// <summary>The chainable calls that give an object physics. Sizes and points are in the object's own units.</summary>
-public static partial class PhysicsLayout
+public static class PhysicsLayout
 {
     /// <summary>Gives the object a body, or sets up the one that it has.</summary>
     public static Node Body(
@@ -41,6 +41,14 @@ public static partial class PhysicsLayout
     public static Node PolygonCollider(this Node node, params IEnumerable<Vector2> points) => node.With(new PolygonCollider { Points = [.. points] });
 
     public static Node ChainCollider(this Node node, params IEnumerable<Vector2> points) => node.With(new ChainCollider { Points = [.. points] });
+
+    /// <summary>A polygon fitted to the opaque part of a sprite, by default the object's own, as it lies over the rectangle now.</summary>
+    public static Node OutlineCollider(this Node node, Sprite? sprite = null)
+    {
+        sprite ??= node.GetOrNull<Image>()?.Sprite ?? throw new InvalidOperationException($"\"{node.Path}\" has no sprite to fit a collider to");
+        Vector2[][] paths = [.. sprite.Outline().Select(path => Array.ConvertAll(path, point => node.Rect.PointAt(sprite.Rect.UvOf(point))))];
+        return node.With(new PolygonCollider { Paths = paths });
+    }
 
     /// <summary>Solid walls just outside the rectangle: left, right, bottom and, unless it is open, top.</summary>
     public static Node Walls(this Node node, float thickness = 200, bool openTop = false)

@@ -30,6 +30,9 @@ sealed class PhysicsWorld : IFrameService
     int sortedVersion;
     int lastSerial;
 
+    /// <summary>Colliders can be pressed from the moment that the first exists.</summary>
+    public PhysicsWorld() => Game.Current.Service<ColliderPresses>();
+
     public static PhysicsWorld Current => Game.Current.Service<PhysicsWorld>();
 
     public Vector2 Gravity { get; set; } = Physics.DefaultGravity;
