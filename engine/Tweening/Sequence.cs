@@ -34,6 +34,16 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    /// <summary>Makes everything added so far start later.</summary>
+    public Sequence PrependInterval(float seconds)
+    {
+        for (int i = 0; i < entries.Count; i++)
+            entries[i] = (entries[i].Start + seconds, entries[i].Tween);
+        lastStart += seconds;
+        LegSeconds += seconds;
+        return this;
+    }
+
     public Sequence AppendCallback(Action callback) => Append(After(0, callback));
 
     public Sequence InsertCallback(float atSeconds, Action callback) => Insert(atSeconds, After(0, callback));

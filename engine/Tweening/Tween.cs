@@ -4,6 +4,7 @@ namespace Plinkaroo.Engine;
 public abstract partial class Tween : IWaitable
 {
     double elapsed;
+    float? jump;
     int legsDone;
     bool begun;
     bool completing;
@@ -57,6 +58,13 @@ public abstract partial class Tween : IWaitable
         return this;
     }
 
+    /// <summary>Plays on from that second, without the callbacks in between. Called from its completion, it keeps the tween alive.</summary>
+    public Tween PlayFrom(float seconds)
+    {
+        jump = seconds;
+        return Play();
+    }
+
     /// <summary>Ends the tween where it is and skips its completion, or first jumps to its end and completes.</summary>
     public void Kill(bool complete = false)
     {
@@ -82,11 +90,16 @@ public abstract partial class Tween : IWaitable
             Drop();
         if (IsDone || IsPaused || after is { IsDone: false } || onFixedStep != (phase == FramePhase.FixedTweens))
             return;
+        if (jump is { } time)
+        {
+            (jump, elapsed) = (null, delay + time);
+            Seek(time, forwards: false);
+        }
         elapsed += (double)(inRealTime && !onFixedStep ? Time.RealDelta : Time.Delta) * TimeScale;
         if (elapsed + FrameClock.Slack < delay)
             return;
         Seek(Math.Max(0, elapsed - delay));
-        if (finished)
+        if (finished && jump is null)
             Kill();
     }
 
