@@ -35,6 +35,7 @@ public static class Startup
     /// <summary>The levels come last, since an assembly is only loaded when a search for a template gets as far as it.</summary>
     static List<string> RegisterTemplates()
     {
+        SharedArt.Register();
         var themes = Directory.GetFiles(AppContext.BaseDirectory, "Plinkaroo.Levels.*.dll").Order().Select(file => Path.GetFileNameWithoutExtension(file));
         List<string> names = [.. SharedAssemblies, .. themes];
         foreach (var name in names)

@@ -1,0 +1,18 @@
+namespace Plinkaroo.Menus;
+
+[Template(Path)]
+sealed class WarningScene : Template
+{
+    public const string Path = "prefabs/ui/object/WarningWin";
+
+    public override Sheet Art => Sheet.Load(typeof(WarningScene).Assembly, "Windows.svg");
+
+    protected override void Build(Node root)
+    {
+        root.Veil().With(new Button { DimsWhileHeld = false }).With<UIWarningWindow>();
+        root.Image("verovSad").At(0, 560).Scaled(0.85f);
+        var window = root.Window("bg", 1280, 960).At(0, -110);
+        window.Well("Image", 1080, 460).At(-4, 150).Localized("请求超时，请稍后重试!", 78).Stretch(60);
+        window.Pill("Ok", 460, Hue.Yellow).At(0, -270).Localized("确定", 76).Sized(330, 130).At(-3, 14);
+    }
+}
