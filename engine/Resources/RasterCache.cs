@@ -20,11 +20,11 @@ static class RasterCache
 
     public static long Bytes => Interlocked.Read(ref bytes);
 
-    /// <param name="mayShrink">Whether the pixels may come from a larger raster. Pixels that a rule reads must not depend on what is cached.</param>
-    public static RasterJob JobFor(Sprite sprite, float scale, bool mayShrink = false)
+    /// <param name="larger">The job to shrink the pixels from, in place of painting them.</param>
+    public static RasterJob JobFor(Sprite sprite, float scale, RasterJob? larger = null)
     {
         scale = MathF.Min(scale, LongestSide / MathF.Max(sprite.Size.x, sprite.Size.y));
-        var job = Known(sprite, scale, mayShrink) ?? Add(sprite, scale, mayShrink);
+        var job = Known(sprite, scale, larger is not null) ?? Add(sprite, scale, larger);
         job.LastUsed = Environment.TickCount64;
         return job;
     }
@@ -44,24 +44,23 @@ static class RasterCache
         }
     }
 
-    static RasterJob? Known(Sprite sprite, float scale, bool mayShrink)
+    static RasterJob? Known(Sprite sprite, float scale, bool shrunk)
     {
         foreach (var job in sprite.Jobs)
         {
-            if (job.Scale == scale && (mayShrink || !job.IsShrunk))
+            if (job.Scale == scale && job.IsShrunk == shrunk)
                 return job;
         }
         return null;
     }
 
-    static RasterJob Add(Sprite sprite, float scale, bool mayShrink)
+    static RasterJob Add(Sprite sprite, float scale, RasterJob? larger)
     {
         lock (Gate)
         {
-            if (Known(sprite, scale, mayShrink) is { } known)
+            if (Known(sprite, scale, larger is not null) is { } known)
                 return known;
-            var larger = mayShrink ? sprite.Jobs.Where(other => other.IsReady && other.Scale >= scale * 2).MinBy(other => other.Scale) : null;
-            var job = new RasterJob(sprite, scale, larger?.Finish());
+            var job = new RasterJob(sprite, scale, larger);
             sprite.Jobs = [.. sprite.Jobs, job];
             Jobs.Add(job);
             bytes += CostOf(job);

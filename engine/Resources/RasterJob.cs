@@ -8,14 +8,14 @@ sealed class RasterJob
     readonly Lazy<Raster> raster;
     Task? task;
 
-    /// <param name="larger">Pixels to shrink, which is much quicker than painting anew.</param>
-    public RasterJob(Sprite sprite, float scale, Raster? larger)
+    /// <param name="larger">A job whose pixels to shrink, which is much quicker than painting anew.</param>
+    public RasterJob(Sprite sprite, float scale, RasterJob? larger)
     {
         Sprite = sprite;
         Scale = scale;
         IsShrunk = larger is not null;
         Info = Skia.Info(PixelsFor(sprite.Size.x, scale), PixelsFor(sprite.Size.y, scale));
-        raster = new Lazy<Raster>(() => new Raster(larger is null ? LoadOrPaint() : Shrink(larger)));
+        raster = new Lazy<Raster>(() => new Raster(larger is null ? LoadOrPaint() : Shrink(larger.Finish())));
     }
 
     public Sprite Sprite { get; }

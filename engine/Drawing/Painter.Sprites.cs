@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Plinkaroo.Engine;
+
+/// <summary>What lies beyond a picture's edges.</summary>
+public enum Wrap
+{
+    Repeat,
+    Clamp,
+    Clear,
+}
+
+public sealed partial class Painter
+{
+    const int WarpCells = 12;
+
+    internal static readonly Rect Whole = new(0, 0, 1, 1);
+
+    ImageMesh? warped;
+
+    /// <summary>Stretches a sprite over a rectangle. With no sprite, fills it.</summary>
+    public void DrawSprite(Sprite? sprite, Rect rect, Color color) => DrawSprite(sprite, rect, color, Whole);
+
+    /// <summary>Draws a sprite about its centre, turned counter-clockwise by degrees.</summary>
+    public void DrawSprite(Sprite? sprite, Vector2 center, Vector2 size, float angle, Color color)
+    {
+        var outer = matrix;
+        Use(outer.PreConcat(SKMatrix.CreateTranslation(center.x, center.y)).PreConcat(SKMatrix.CreateRotationDegrees(angle)));
+        DrawSprite(sprite, Rect.Around(Vector2.Zero, size), color);
+        Use(outer);
+    }
+
+    /// <summary>Stretches the part of a sprite within <paramref name="uv"/> over a rectangle; (0, 0, 1, 1) is all of it.</summary>
+    public void DrawSprite(Sprite? sprite, Rect rect, Color color, Rect uv, Wrap wrap = Wrap.Repeat)
+    {
+        if (Pass.Material is { Warps: true })
+        {
+            (warped ??= new ImageMesh()).SetGrid(rect, uv, color, WarpCells, WarpCells);
+            warped.Draw(this, sprite);
+            return;
+        }
+        if (IsUnseen(rect, color))
+            return;
+        if (Pass.Material is { } material)
+            (uv, wrap) = (material.MapUv(uv), material.Wrap ?? wrap);
+        if (sprite is null)
+            FillRect(rect, color);
+        else if (uv == Whole)
+            DrawWhole(sprite, rect, color);
+        else
+            DrawPart(sprite, rect, color, uv, IsInside(uv.Min) && IsInside(uv.Max) ? Wrap.Clamp : wrap);
+    }
+
+    /// <summary>Stretches a sprite's middle over a rectangle while its border keeps its size.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, Color color, Border border)
+    {
+        if (IsUnseen(rect, color) || rect.width < 0 || rect.height < 0 || Rasters.Pick(sprite, ScaleOf(Vector2.One)).Image is not { } image)
+            return;
+        // Borders that do not fit shrink alike both ways, so that round corners stay round.
+        float fit = MathF.Min(1, MathF.Min(rect.width / (border.Left + border.Right), rect.height / (border.Top + border.Bottom)));
+        var (x, y) = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (left, top) = (Math.Min((int)(border.Left * x), image.Width - 1), Math.Min((int)(border.Top * y), image.Height - 1));
+        var (right, bottom) = (image.Width - (int)(border.Right * x), image.Height - (int)(border.Bottom * y));
+        var middle = new SKRectI(left, top, Math.Max(right, left + 1), Math.Max(bottom, top + 1));
+        Canvas.Save();
+        Canvas.Translate(rect.xMin, rect.yMax);
+        Canvas.Scale(fit / x, -fit / y);
+        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.width * x / fit, rect.height * y / fit), SKFilterMode.Linear, ImagePaint(color));
+        Canvas.Restore();
+    }
+
+    /// <summary>Fills a polygon with a sprite that lies on <paramref name="tile"/> and repeats from there.</summary>
+    public void FillPath(ReadOnlySpan<Vector2> points, Sprite sprite, Rect tile, Color color)
+    {
+        using var path = Skia.PathThrough(points, closed: true);
+        using var shader = ShaderFor(sprite, tile, Pass.Material?.MapUv(Whole) ?? Whole, Wrap.Repeat);
+        if (shader is not null)
+            Canvas.DrawPath(path, ImagePaint(color, smooth: true, shader));
+    }
+
+    static bool IsInside(Vector2 uv) => uv is { x: >= -0.001f and <= 1.001f, y: >= -0.001f and <= 1.001f };
+
+    static SKShader Tile(SKImage image, Wrap wrap, SKMatrix placement)
+    {
+        var mode = wrap switch { Wrap.Repeat => SKShaderTileMode.Repeat, Wrap.Clamp => SKShaderTileMode.Clamp, _ => SKShaderTileMode.Decal };
+        return image.ToShader(mode, mode, Skia.Linear, placement);
+    }
+
+    bool IsUnseen(Rect rect, Color color) => Shown(color).a <= 0 || rect.width * rect.height == 0 || Canvas.QuickReject(rect.ToSkia());
+
+    /// <summary>Device pixels to an art unit, for art that is stretched by this much in the current space.</summary>
+    float ScaleOf(Vector2 stretch)
+    {
+        float across = new Vector2(matrix.ScaleX, matrix.SkewY).Length * MathF.Abs(stretch.x);
+        float up = new Vector2(matrix.SkewX, matrix.ScaleY).Length * MathF.Abs(stretch.y);
+        return MathF.Max(across, up) / MathF.Abs(matrix.Persp2);
+    }
+
+    void DrawWhole(Sprite sprite, Rect rect, Color color)
+    {
+        var (image, hasHardEdge) = Rasters.Pick(sprite, ScaleOf(rect.Size / sprite.Size));
+        if (image is null)
+            return;
+        var step = rect.Size / new Vector2(image.Width, image.Height);
+        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step.x, -step.y, rect.xMin, rect.yMax));
+        bool copies = IsBackdrop(image, placed);
+        if (copies)
+            placed = SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
+        Canvas.SetMatrix(in placed);
+        Canvas.DrawImage(image, 0, 0, copies ? Skia.Nearest : Skia.Linear, ImagePaint(color, smooth: hasHardEdge && !IsUpright));
+        Canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>A large picture at its own size is put on whole pixels, where it copies ten times as fast.</summary>
+    bool IsBackdrop(SKImage image, in SKMatrix placed) =>
+        IsUpright && image.Width * image.Height * 4 > View.Width * View.Height
+        && MathF.Abs(placed.ScaleX - 1) * image.Width < 1 && MathF.Abs(placed.ScaleY - 1) * image.Height < 1;
+
+    void DrawPart(Sprite sprite, Rect rect, Color color, Rect uv, Wrap wrap)
+    {
+        using var shader = ShaderFor(sprite, rect, uv, wrap);
+        if (shader is not null)
+            Canvas.DrawRect(rect.ToSkia(), ImagePaint(color, smooth: !IsUpright, shader));
+    }
+
+    SKShader? ShaderFor(Sprite sprite, Rect rect, Rect uv, Wrap wrap)
+    {
+        var size = rect.Size / uv.Size;
+        if (!float.IsFinite(size.x * size.y) || Rasters.Pick(sprite, ScaleOf(size / sprite.Size)).Image is not { } image)
+            return null;
+        var corner = rect.Min - uv.Min * size;
+        return Tile(image, wrap, SKMatrix.CreateScaleTranslation(size.x / image.Width, -size.y / image.Height, corner.x, corner.y + size.y));
+    }
+
+    SKPaint ImagePaint(Color color, bool smooth = false, SKShader? shader = null)
+    {
+        PaintFor(color, smooth);
+        if (shader is not null)
+            paint.Shader = shader;
+        var tint = Shown(color).ToSkia().WithAlpha(255);
+        if (tint == SKColors.White)
+            return paint;
+        var multiply = filters.Blend(tint, SKBlendMode.Modulate);
+        using var both = Pass.Filter is null ? null : SKColorFilter.CreateCompose(Pass.Filter, multiply);
+        paint.ColorFilter = both ?? multiply;
+        return paint;
+    }
+}
