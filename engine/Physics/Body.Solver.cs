@@ -38,7 +38,7 @@ public sealed partial class Body
     internal void ShapesChanged()
     {
         massStale = true;
-        if (Solver is { Awake: false })
+        if (Solver is { FixtureList.Count: > 0 })
             WakeUp();
     }
 

@@ -82,10 +82,10 @@ public abstract partial class Collider
     void RemoveFixtures(AetherBody from)
     {
         from.WakeNeighbours();
+        (from.Tag as Body)?.ShapesChanged();
         foreach (var fixture in fixtures)
             from.Remove(fixture);
         fixtures.Clear();
-        (from.Tag as Body)?.ShapesChanged();
     }
 
     void RebuildFixtures(AetherBody on, Figure figure)

@@ -8,6 +8,9 @@ sealed class PhysicsWorld : IFrameService
     /// <summary>Just under the world units and degrees that the solver lets a body move at a time.</summary>
     const float LongestMove = 1.8f, WidestTurn = 80;
 
+    /// <summary>World units in a step that take no body through a wall.</summary>
+    const float SafeMove = 0.08f;
+
     const int MostSlices = 16;
 
     /// <summary>World units from the origin. What has fallen further is long out of sight, and not worth slicing the step for.</summary>
@@ -181,7 +184,22 @@ sealed class PhysicsWorld : IFrameService
         int slices = 1;
         foreach (var body in Bodies)
             slices = Math.Max(slices, body.Prepare(seconds, ground));
+        bool swept = NeedsSweeping(seconds);
+        for (int i = 0; i < world.BodyList.Count; i++)
+            world.BodyList[i].IgnoreCCD = !swept;
         return slices;
+    }
+
+    /// <summary>The solver's continuous detection makes garbage, so it rests while nothing could pass through anything.</summary>
+    bool NeedsSweeping(float seconds)
+    {
+        foreach (var body in Bodies)
+        {
+            if (body.Solver is { FixtureList.Count: > 0 } && body.Approach.Length * seconds > SafeMove && body.Position.Length <= PlayRadius)
+                return true;
+        }
+        // A heap can press even a slow body through a line that has no thickness.
+        return Colliders.Exists(static collider => collider is ChainCollider);
     }
 
     void CollectCollisions(ContactListHead contacts)
