@@ -8,6 +8,9 @@ public sealed record AppOptions
 
     public StartPoint StartAt { get; init; } = StartPoint.Menu;
 
+    /// <summary>Starts the stand-in server although the gates, which need it, are left out.</summary>
+    public bool WithServer { get; init; }
+
     /// <summary>Where the save file lives; by default in memory. Hand one store to two games to play a restart.</summary>
     public IFileStore? Files { get; init; }
 

@@ -53,17 +53,21 @@ sealed class Plinkaroo(AppOptions options) : Controller, ICanRegisterSystem, ICa
         this.RegisterModel<INoticeModel>(new NoticeModel());
         this.RegisterModel<IFileModel>(new FileModel());
         this.RegisterSystem<IPoolSystem>(new PoolSystem());
+        this.RegisterSystem<IDebugSystem>(new DebugSystem());
+        this.RegisterSystem<IADSystem>(new ADSystem());
         this.RegisterSystem<IDataRecordSystem>(new DataRecordSystem());
         this.RegisterSystem<IPluginSystem>(new PluginSystem());
         this.RegisterSystem<IUISystem>(new UISystem());
         this.RegisterSystem<IResourceSystem>(new ResourceSystem());
         this.RegisterSystem<IAudioSystem>(new AudioSystem());
+        this.RegisterSystem<IAudioSystem2>(new AudioSystem2());
         this.RegisterSystem<ILocalizationSystem>(new LocalizationSystem());
         this.RegisterSystem<ILevelSystem>(new LevelSystem());
         this.RegisterSystem<IArchiveSystem>(new ArchiveSystem());
         this.RegisterSystem<IGameLevelSystem>(new GameLevelSystem());
         this.RegisterSystem<IUILevelSystem>(new UILevelSystem());
         this.RegisterSystem<IClientSystem>(new ClientSystem());
+        this.RegisterSystem<IAntiAddictionSystem>(new AntiAddictionSystem());
         this.RegisterSystem<ITutorialSystem>(new TutorialSystem());
     }
 

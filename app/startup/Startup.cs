@@ -18,7 +18,8 @@ public static class Startup
         SettingsReader.Load(GameSettings.Current, folders);
         MountLevelTable(options.LevelTable ?? EmbeddedText.Read(typeof(Startup).Assembly, "LevelConfig.csv") ?? "");
         options.Prepare?.Invoke();
-        StandInServer.StartIfNeeded();
+        if (options.StartAt == StartPoint.Gates || options.WithServer)
+            StandInServer.StartIfNeeded();
         MainScene.Current.Root.Add(new Plinkaroo(options)).Begin();
     }
 

@@ -1,7 +1,7 @@
 namespace Plinkaroo.Core;
 
 /// <summary>Keeps world positions inside the screen, a rectangle or a polygon.</summary>
-public static partial class VectorExtension
+public static class VectorExtension
 {
     const float NearClipDistance = 0.3f;
 
@@ -36,6 +36,18 @@ public static partial class VectorExtension
     /// <inheritdoc cref="ClampToRotatedTargetRect(Vector3, Node, Node)"/>
     public static Vector2 ClampToRotatedTargetRect(this Vector2 position, Node targetRt, Node? selfRt = null) =>
         position.WithZ(NearClipDistance).ClampToRotatedTargetRect(targetRt, selfRt);
+
+    /// <summary>The point itself when the collider covers it, otherwise the collider's closest point.</summary>
+    public static Vector2 ClampToPolygon(this Vector2 position, Collider polygonCollider) =>
+        polygonCollider.Contains(position) ? position : polygonCollider.ClosestPoint(position);
+
+    /// <summary>Only a point that is inside keeps its z.</summary>
+    public static Vector3 ClampToPolygon(this Vector3 position, Collider polygonCollider) =>
+        polygonCollider.Contains(position) ? position : polygonCollider.ClosestPoint(position).WithZ(0);
+
+    /// <summary>The same for a point in an object's own space.</summary>
+    public static Vector2 ClampToPolygonLocal(this Vector2 localPosition, Collider polygonCollider, Node referenceTransform) =>
+        referenceTransform.ToLocal(referenceTransform.ToWorld(localPosition).XY.ClampToPolygon(polygonCollider));
 
     /// <summary>What the main camera sees at a distance from it.</summary>
     internal static Rect ScreenInWorld(float depth) =>

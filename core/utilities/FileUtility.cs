@@ -20,6 +20,9 @@ public sealed class FileUtility(IFileStore store) : IFileUtility
         TrySave(fileName, () =>
         {
             KeepCurrentFile(fileName);
+            // An empty file yields to the previous one, so storing the empty text has to empty both.
+            if (content == "")
+                store.Write(fileName + PreviousSuffix, content);
             store.Write(fileName, content);
         });
     }

@@ -198,6 +198,7 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
         Tween.DropUnowned();
         Time.Scale = 1;
         Time.FixedStep = Time.DefaultFixedStep;
+        Physics.Reset();
         MainScene.Current.Reset();
     }
 

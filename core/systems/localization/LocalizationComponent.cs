@@ -15,6 +15,7 @@ public sealed class LocalizationComponent : Controller
         if (Services.Localization?.languageDict is not { } table || !table.TryGetValue(localText, out var text))
             return;
         // Arabic and Hebrew stay in reading order: the label lays them out from right to left.
+        Node.Get<Label>().Text = needReplace ? text.Replace(oldText, newText) : text;
     }
 
     protected override void OnEnable() => SetLocalization(localizationText);

@@ -73,6 +73,7 @@ public sealed partial class UISystem
         if (CreateWindow("WarningWin")?["bg/Image/Text"] is not { } text)
             return;
         text.Get<LocalizationComponent>().localizationText = endText;
+        text.Get<Label>().Text = $"广告请求失败 (错误码 ={endText})";
     }
 
     void EnterFrontNotice()
