@@ -32,7 +32,7 @@ public class Label : Graphic, IPreferredSize
     /// <summary>From one baseline to the next, in font sizes.</summary>
     public float LineSpacing { get; set; } = 1.25f;
 
-    public Color OutlineColor { get; set; }
+    public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
     public float OutlineWidth { get; set; }
@@ -81,6 +81,12 @@ public class Label : Graphic, IPreferredSize
             return;
         var layout = Layout;
         picture ??= new TextPicture(layout, OffsetOf);
+        if (picture.Blob is not { } glyphs)
+            return;
+        var corner = new Vector2(Node.Rect.xMin, Node.Rect.yMax);
+        if (OutlineWidth > 0)
+            painter.DrawText(glyphs, corner, OutlineColor.WithAlpha(OutlineColor.a * Alpha), 2 * OutlineWidth * layout.FontSize / FontSize);
+        painter.DrawText(glyphs, corner, Color);
     }
 
     protected override void OnDestroy() => DropPicture();

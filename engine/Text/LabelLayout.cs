@@ -23,14 +23,14 @@ public static class LabelLayout
     {
         var align = multiLine ? Align.TopLeft : Align.Left;
         var hint = node.Label(placeholder, size, Ink.WithAlpha(0.4f), align, bold: false).Named("Placeholder").Stretch(margin).Get<Label>();
-        var area = node.Child("Text Area").Stretch(margin);
+        var area = node.Child("Text Area").Stretch(margin).Clipping();
         var label = area.Label("", size, Ink, align, bold: false).Stretch().Get<Label>();
         label.Wraps = multiLine;
         label.BestFit = false;
         // A single line is centred, so it can use the field's whole height.
         if (!multiLine)
             area.SizeDelta = hint.Node.SizeDelta = area.SizeDelta.WithY(0);
-        var caret = label.Node.Child("Caret").AnchoredTo(0, 1).Sized(size / 12, size * 1.1f).With(new Image { Color = Ink, HitTarget = false });
+        var caret = label.Node.Box("Caret", Ink).AnchoredTo(0, 1).Sized(size / 12, size * 1.1f).NoHit();
         return node.With(new InputField { Label = label, Caret = caret.Hide(), Placeholder = hint, MultiLine = multiLine });
     }
 }

@@ -5,10 +5,8 @@ readonly record struct Letterbox(int Left, int Top, int Width, int Height)
 {
     public static Letterbox In(int windowWidth, int windowHeight)
     {
-        float scale = MathF.Min(windowWidth / Screen.Width, windowHeight / Screen.Height);
-        int width = Math.Max(1, Maths.RoundToInt(Screen.Width * scale));
-        int height = Math.Max(1, Maths.RoundToInt(Screen.Height * scale));
-        return new Letterbox((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
+        var area = WindowSurface.Letterbox(windowWidth, windowHeight);
+        return new Letterbox(area.Left, area.Top, Math.Max(1, area.Width), Math.Max(1, area.Height));
     }
 
     public bool Contains(Vector2 point) => new Rect(Left, Top, Width, Height).Contains(point);

@@ -17,6 +17,7 @@ sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(IAudioOutput output)
     {
         source = GCHandle.Alloc(output);
+        HushAlsa();
         stream = Open();
         if (stream is null)
         {
@@ -41,6 +42,16 @@ sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         source.Free();
     }
+
+    /// <summary>Finding no sound card, ALSA would print eight lines of errors of its own.</summary>
+    static void HushAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint set))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Ignore() { }
 
     SDL_AudioStream* Open()
     {

@@ -68,7 +68,9 @@ public class Slider : Component
 
     void Show()
     {
-        if (Fill is not null)
+        if (Fill?.GetOrNull<Image>() is { Fill: not Engine.Fill.None } image)
+            image.FillAmount = Ratio;
+        else if (Fill is not null)
             Fill.AnchorMax = Fill.AnchorMax.WithX(Ratio);
         Handle?.AnchoredTo(Ratio, 0.5f);
     }

@@ -14,7 +14,7 @@ public static class WidgetLayout
         view.Horizontal = axis == UiAxis.Horizontal;
         view.Vertical = axis == UiAxis.Vertical;
         var start = view.Horizontal ? new Vector2(0, 0.5f) : new Vector2(0.5f, 1);
-        view.Content = node.Child("Viewport").Stretch().Child("Content").AnchoredTo(start.x, start.y).Pivoted(start.x, start.y).Sized(size);
+        view.Content = node.Child("Viewport").Stretch().Clipping().Child("Content").AnchoredTo(start.x, start.y).Pivoted(start.x, start.y).Sized(size);
         return node.With(view);
     }
 
@@ -22,7 +22,8 @@ public static class WidgetLayout
     public static Node Slider(this Node parent, string track, string fill, string? handle = null, string name = "Slider")
     {
         var node = parent.Image(track).Named(name);
-        var slider = new Slider { Fill = node.Child("Fill Area").Stretch().Image(fill).Named("Fill").Stretch(), Interactable = handle is not null };
+        var bar = node.Child("Fill Area").Stretch().Image(fill).Named("Fill").Stretch().Sized(node.Art[fill].Size).Filled(Fill.FromLeft);
+        var slider = new Slider { Fill = bar, Interactable = handle is not null };
         if (handle is not null)
         {
             var area = node.Child("Handle Slide Area").Stretch();
