@@ -25,7 +25,7 @@ public class SpriteRenderer : Renderer
         .Including(Node.ToWorld(Placed.PointAt((0, 1)))).Including(Node.ToWorld(Placed.PointAt((1, 0))));
 
     /// <summary>The picture's rectangle, with a negative width or height where it is flipped.</summary>
-    Rect Placed
+    internal Rect Placed
     {
         get
         {

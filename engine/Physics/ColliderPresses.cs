@@ -65,8 +65,8 @@ public sealed class ColliderPresses : IFrameService
         return false;
     }
 
-    static bool OverridesAHook(Type type) =>
-        HookNames.Any(name => type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component));
+    static bool OverridesAHook(Type type) => HookNames.Any(name =>
+        type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component));
 
     Node? Pick(Vector2 screenPoint)
     {

@@ -99,7 +99,8 @@ public static class Physics
         : [];
 
     /// <summary>The colliders that overlap any of this body's.</summary>
-    public static List<Collider> Overlap(Body body, Layers layers = default) => [.. body.Colliders().SelectMany(own => Overlap(own, layers)).Distinct()];
+    public static List<Collider> Overlap(Body body, Layers layers = default) =>
+        [.. body.Colliders().SelectMany(own => Overlap(own, layers)).Distinct()];
 
     static List<Collider> Overlapping(Figure figure, Layers layers)
     {

@@ -45,8 +45,11 @@ public static class PhysicsLayout
     /// <summary>A polygon fitted to the opaque part of a sprite, by default the object's own, as it lies over the rectangle now.</summary>
     public static Node OutlineCollider(this Node node, Sprite? sprite = null)
     {
-        sprite ??= node.GetOrNull<Image>()?.Sprite ?? throw new InvalidOperationException($"\"{node.Path}\" has no sprite to fit a collider to");
-        Vector2[][] paths = [.. sprite.Outline().Select(path => Array.ConvertAll(path, point => node.Rect.PointAt(sprite.Rect.UvOf(point))))];
+        var inWorld = node.GetOrNull<SpriteRenderer>();
+        sprite ??= inWorld?.Sprite ?? node.GetOrNull<Image>()?.Sprite ?? node.GetOrNull<RawImage>()?.Sprite
+            ?? throw new InvalidOperationException($"\"{node.Path}\" has no sprite to fit a collider to");
+        var area = inWorld?.Placed ?? node.Rect;
+        Vector2[][] paths = [.. sprite.Outline().Select(path => Array.ConvertAll(path, point => area.PointAt(sprite.Rect.UvOf(point))))];
         return node.With(new PolygonCollider { Paths = paths });
     }
 

@@ -65,8 +65,10 @@ public abstract partial class Collider : Component
         }
     }
 
-    /// <summary>The rectangle that shapes take their default size from.</summary>
-    private protected Rect Area => Node?.Rect ?? default;
+    /// <summary>What shapes take their default size from: the rectangle, or without one the sprite renderer's picture.</summary>
+    private protected Rect Area => Node is null ? default
+        : Node.Size == Vector2.Zero && Node.GetOrNull<SpriteRenderer>() is { } picture ? picture.LocalRect
+        : Node.Rect;
 
     private protected virtual Vector2 DefaultOffset => Area.Center;
 

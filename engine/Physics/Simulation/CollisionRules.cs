@@ -6,7 +6,8 @@ sealed class CollisionRules
     readonly HashSet<(string, string)> ignoredLayers = [];
     readonly Dictionary<string, Layers> partners = [];
 
-    public bool Allow(Collider a, Collider b) => a.Ignored?.Contains(b) != true && Admits(a.Node.Layer, b.Node.Layer) && Admits(b.Node.Layer, a.Node.Layer);
+    public bool Allow(Collider a, Collider b) =>
+        a.Ignored?.Contains(b) != true && Admits(a.Node.Layer, b.Node.Layer) && Admits(b.Node.Layer, a.Node.Layer);
 
     /// <summary>False when it was so already.</summary>
     public bool IgnoreLayers(string a, string b, bool ignore) => Set(ignoredLayers, (a, b), ignore) | Set(ignoredLayers, (b, a), ignore);

@@ -17,8 +17,11 @@ sealed class ContactTracker(Action<Component, Collision> enter, Action<Component
         touching.Clear();
     }
 
-    public void Add(Collision contact) =>
-        touching.Add(new Pair(KeyOf(contact.Own, contact.Other), touching.Count, contact.Own.Serial < contact.Other.Serial ? contact : contact.Reversed));
+    public void Add(Collision contact)
+    {
+        var olderFirst = contact.Own.Serial < contact.Other.Serial ? contact : contact.Reversed;
+        touching.Add(new Pair(KeyOf(contact.Own, contact.Other), touching.Count, olderFirst));
+    }
 
     public bool Has(Collider a, Collider b)
     {

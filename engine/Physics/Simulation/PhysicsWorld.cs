@@ -217,7 +217,7 @@ sealed class PhysicsWorld : IFrameService
         }
     }
 
-    /// <summary>All are read before any is written, and parents go first, so that moving a parent is not taken for a teleport of its children.</summary>
+    /// <summary>All are read before any is written, and parents go first, so that moving a parent does not teleport its children.</summary>
     void ShowBodies(float progress)
     {
         if (sortedVersion != TreeVersion)

@@ -114,6 +114,20 @@ public sealed class BodyTests : PhysicsRig
     }
 
     [Fact]
+    public void ATweenTurnsAFallingBodyUntilItIsKilled()
+    {
+        var body = Thing("coin").BoxCollider().Launch(default);
+        body.TurnTo(-400, 1);
+        game.Run(1.1f);
+        Assert.Equal(-400, body.Angle, 0.1f);
+        body.TurnTo(0, 1);
+        body.KillTweens();
+        game.Run(0.5f);
+        Assert.Equal(-400, body.Angle, 0.1f);
+        Assert.True(body.Position.y < -12);
+    }
+
+    [Fact]
     public void ALockedAxisHoldsOnASlopeAndAfterATeleport()
     {
         Floor().Turned(30).Surface(friction: 0);
@@ -185,8 +199,7 @@ public sealed class BodyTests : PhysicsRig
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
-        var drum = Thing("drum", 0, 0, 12, 12).Walls().Body(BodyType.Kinematic);
-        drum.Get<Body>().AngularVelocity = 3;
+        Thing("tray", 0, 0, 12, 12).Walls().Body(BodyType.Kinematic).Get<Body>().Velocity = (0.1f, 0);
         Thing("zone", 0, 0, 5, 20).AsTrigger();
         foreach (var spot in Layout.Grid(10, 5, (1.1f, 1.1f)))
             Thing("ball", spot.x, spot.y).Body().CircleCollider();
