@@ -73,7 +73,8 @@ public sealed partial class UISystem
         if (CreateWindow("WarningWin")?["bg/Image/Text"] is not { } text)
             return;
         text.Get<LocalizationComponent>().localizationText = endText;
-        text.Get<Label>().Text = $"广告请求失败 (错误码 ={endText})";
+        // A message has a text of its own in the table; anything else is an error code.
+        text.Get<Label>().Text = Services.Localization.languageDict?.GetValueOrDefault(endText) ?? $"广告请求失败 (错误码 ={endText})";
     }
 
     void EnterFrontNotice()
