@@ -43,7 +43,7 @@ sealed partial class SymbolDocument
         var copy = new XElement(Svg + original.Name.LocalName);
         foreach (var attribute in original.Attributes().Where(attribute => !attribute.IsNamespaceDeclaration && attribute.Name != "id"))
             copy.SetAttributeValue(attribute.Name.LocalName, attribute.Value);
-        HouseStyle.Inline(copy);
+        HouseClasses.Inline(copy);
         if (copy.Attribute("href") is { } link)
             Relink(home, copy, link);
         foreach (var attribute in copy.Attributes().Where(attribute => attribute.Value.Contains("url(")))

@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Plinkaroo.Engine;
 
 /// <summary>Turns the house's classes into plain attributes, because the SVG library re-applies a whole stylesheet at every use.</summary>
-static class HouseStyle
+static class HouseClasses
 {
     static readonly (string[] Needs, string[] Sets)[] Rules =
     [
