@@ -26,14 +26,14 @@ static class Friction
     /// <summary>A few loud cracks that crumble away.</summary>
     public static void Crunch(Take take)
     {
-        Dsp.Partial(take.Samples, 0, take.Hz * 0.6f, 0.25f, 0.08f, 0.002f);
-        Grains(take, take.Substance.Grit, time => take.Decay(time * 0.7f), 0.014f);
+        Dsp.Partial(take.Samples, 0, take.Hz * 0.6f, 0.07f, 0.06f, 0.002f);
+        Grains(take, take.Substance.Grit * 2 + 120, time => take.Decay(time * 0.5f), 0.016f);
     }
 
     public static void Rustle(Take take)
     {
         var handling = take.Noise.Drift(take.Rate);
-        Grains(take, take.Substance.Grit, time => take.Swell(time) * (1.2f + handling(time)), 0.02f);
+        Grains(take, take.Substance.Grit * 2, time => take.Swell(time) * (1.2f + handling(time)), 0.02f);
     }
 
     /// <summary>Fibres that give one after another, faster and faster.</summary>

@@ -6,14 +6,14 @@ delegate void Instrument(float[] samples, float start, float hz, float level, fl
 /// <summary>The instruments of the jingles and the music.</summary>
 static class Instruments
 {
-    public static readonly Instrument Bell = Struck(1.6f, 0.002f, (1, 1), (2, 0.3f), (2.76f, 0.2f), (5.4f, 0.06f));
-    public static readonly Instrument MusicBox = Struck(1.8f, 0.001f, (1, 1), (2, 0.12f), (4, 0.12f), (6.27f, 0.08f));
-    public static readonly Instrument Marimba = Struck(0.7f, 0.002f, (1, 1), (4, 0.3f), (9.9f, 0.06f));
-    public static readonly Instrument Piano = Struck(2.8f, 0.005f, (1, 1), (1.002f, 0.3f), (2.001f, 0.45f), (3.004f, 0.18f), (4.01f, 0.1f), (5.02f, 0.04f));
-    public static readonly Instrument Guitar = Struck(1.9f, 0.002f, (1, 1), (2, 0.7f), (3, 0.45f), (4, 0.15f), (5, 0.2f), (6, 0.12f), (8, 0.05f));
-    public static readonly Instrument Harp = Struck(2.2f, 0.004f, (1, 1), (2, 0.3f), (3, 0.12f), (4, 0.04f));
-    public static readonly Instrument Bass = Struck(2, 0.012f, (1, 1), (2, 0.45f), (3, 0.12f));
-    public static readonly Instrument Pad = Struck(5, 0.7f, (0.998f, 1), (1.002f, 0.7f), (2.003f, 0.25f));
+    public static readonly Instrument Bell = Struck(2.2f, 0.002f, (1, 1), (2, 0.3f), (2.76f, 0.2f), (5.4f, 0.06f));
+    public static readonly Instrument MusicBox = Struck(2.6f, 0.001f, (1, 1), (2, 0.12f), (4, 0.12f), (6.27f, 0.08f));
+    public static readonly Instrument Marimba = Struck(1.1f, 0.002f, (1, 1), (4, 0.3f), (9.9f, 0.06f));
+    public static readonly Instrument Piano = Struck(4.5f, 0.005f, (1, 1), (1.002f, 0.3f), (2.001f, 0.45f), (3.004f, 0.18f), (4.01f, 0.1f), (5.02f, 0.04f));
+    public static readonly Instrument Guitar = Struck(2.8f, 0.002f, (1, 1), (2, 0.7f), (3, 0.45f), (4, 0.15f), (5, 0.2f), (6, 0.12f), (8, 0.05f));
+    public static readonly Instrument Harp = Struck(3, 0.004f, (1, 1), (2, 0.3f), (3, 0.12f), (4, 0.04f));
+    public static readonly Instrument Bass = Struck(4, 0.012f, (1, 1), (2, 0.45f), (3, 0.12f));
+    public static readonly Instrument Pad = Struck(7, 0.7f, (0.998f, 1), (1.002f, 0.7f), (2.003f, 0.25f));
     public static readonly Instrument Flute = Held(0.04f, 0.005f, (wave, tone, hz) => tone.Low(wave.Saw(hz), hz * 1.15f) * 1.6f);
     public static readonly Instrument Horn = Held(0.025f, 0.003f, (wave, tone, hz) => tone.Low(wave.Saw(hz), hz * 4));
     public static readonly Instrument Fiddle = Held(0.08f, 0.012f, (wave, tone, hz) => tone.Band(wave.Saw(hz), 1000) * 1.3f);
@@ -47,7 +47,7 @@ static class Instruments
     /// <summary>Partials as multiples of the pitch, the higher dying sooner. A short note is damped.</summary>
     static Instrument Struck(float ring, float attack, params (float Multiple, float Level)[] partials) => (samples, start, hz, level, seconds) =>
     {
-        float life = Math.Min(ring, 0.3f + seconds * 2.2f);
+        float life = Math.Min(ring, 0.4f + seconds * 4);
         life = Math.Min(life, 1.5f * (samples.Length * Dsp.Step - start));
         foreach (var (multiple, share) in partials)
             Dsp.Partial(samples, start, hz * multiple, level * share, life / MathF.Sqrt(multiple), attack);

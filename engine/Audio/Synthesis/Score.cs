@@ -55,7 +55,7 @@ sealed record Score(float Tempo, float KeyHz, Instrument Lead, Instrument Backin
 
         // Chords on the upper steps are played below the key note, to stay out of the melody's way.
         Play(samples, Backing, Figure, first, KeyHz / (root > 4 ? 4 : 2), root, 0.36f, touch);
-        Play(samples, Instruments.Bass, "1" + held, first, KeyHz / (root > 4 ? 8 : 4), root, 0.42f, touch);
+        Play(samples, Instruments.Bass, "1" + held, first, KeyHz / (root > 4 ? 8 : 4), root, 0.28f, touch);
         foreach (char step in "35")
             Play(samples, Instruments.Pad, step + held, first, KeyHz / 2, root, 0.16f, touch);
     }
