@@ -131,6 +131,7 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
             level.FirstPassTime = currentLevelTimer;
         level.AllPassTime += currentLevelTimer;
         Services.Archive.SaveFile();
+        PrefetchArt(level.Id + 1);
     }
 
     protected override void OnInit()
@@ -144,6 +145,13 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
         var passed = ++Services.Player.PassLevelNum;
         if (level.Id % LevelId.LevelsPerPage == 0)
             Services.Records.RecordPassLevel(passed);
+    }
+
+    /// <summary>Lets the next level's sprites be rasterised while the win page shows. With no window nothing would draw them.</summary>
+    void PrefetchArt(int id)
+    {
+        if (Game.Current.Platform is not HeadlessPlatform && levelDatas.TryGetValue(id.ToString(), out var level))
+            Services.Resources.Load<Template>($"{VornConfigModel.LEVEL_PREFAB_PATH}/{level.Page}")?.Art.Prefetch();
     }
 
     void StepTimer()

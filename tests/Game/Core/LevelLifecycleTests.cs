@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Plinkaroo.App;
 
 namespace Plinkaroo.Tests.Core;
@@ -163,6 +164,31 @@ public sealed class LevelLifecycleTests : CoreGame, IController
         Assert.Equal(roll, page.roll);
         Assert.Same(MainScene.Current.World, page.Node.Parent);
         Assert.Same(page, new Node("stray").Add<DiceController>().page);
+    }
+
+    [Fact]
+    public void NothingHoldsOnToAPageThatHasBeenLeft()
+    {
+        Start();
+        var page = PlayAndLeave();
+        Game.Step(10);
+        GC.Collect();
+        Assert.False(page.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference PlayAndLeave()
+    {
+        var page = Enter(1);
+        var drop = Pool.Get(Pool.Create(page.Node.HitArea("drop", 200, 200).OnClick(page.Win).Body().BoxCollider(), size: 50));
+        drop.ScaleTo(2, 9).Loops(-1);
+        page._PlaySFX("paopao").OnEnd(page.Win);
+        page.CallAfter(9, page.Win);
+        Game.Input.Press(0, Screen.Center);
+        Game.Step(10);
+        Game.Input.Release(0);
+        Levels.ExitLevel();
+        return new WeakReference(page);
     }
 
     sealed class BrokenPage : UILevel

@@ -2,7 +2,13 @@ namespace Plinkaroo.Tests.Core;
 
 public sealed class LocalizationTests : CoreGame
 {
-    const string Texts = """{ "简体中文": { "还需_秒": "还需_秒" }, "英文": { "还需_秒": "_ s left" }, "希伯来语": { "还需_秒": "עוד _ שניות" } }""";
+    const string Texts = """
+        {
+          "简体中文": { "还需_秒": "还需_秒" },
+          "英文": { "还需_秒": "_ s left" },
+          "希伯来语": { "还需_秒": "עוד _ שניות" }
+        }
+        """;
 
     [Theory]
     [InlineData(Language.Chinese, "还需15秒")]

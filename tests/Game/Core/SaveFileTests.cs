@@ -116,7 +116,8 @@ public sealed class SaveFileTests : CoreGame, IController
     static int SaveUntilKilled(string folder, TimeSpan delay)
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(new ProcessStartInfo(host, [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+        var command = new ProcessStartInfo(host, [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true };
+        using var process = Process.Start(command)!;
         var first = process.StandardOutput.ReadLine();
         Thread.Sleep(delay);
         process.Kill();
