@@ -45,7 +45,7 @@ public sealed class Skeleton : Driver
         return clip;
     }
 
-    /// <summary>Starts a clip from its beginning and drops the queue. It blends in over <paramref name="mix"/> seconds, or those of <see cref="SetMix"/>.</summary>
+    /// <summary>Starts a clip afresh and drops the queue. It blends in over the given seconds, or those of <see cref="SetMix"/>.</summary>
     public ClipRun Play(string name, bool loop = false, float? mix = null)
     {
         var entry = new ClipRun(this[name], loop);

@@ -7,7 +7,6 @@ public abstract partial class Sprite
 {
     const int MostRecolouringsKept = 32;
 
-    static readonly Color Ink = Color.Hex("#4b2f3f");
     static readonly Color Shade = Color.Hex("#5a2850").WithAlpha(0.18f);
 
     ConcurrentDictionary<(Color, SKBlendMode), Sprite>? recoloured;
@@ -56,7 +55,7 @@ public abstract partial class Sprite
             if (inkWidth <= 0)
                 return;
             // Only the inner half of the line shows, and only on the picture, so pieces fit together and keep their outer shape.
-            using var ink = new SKPaint { Color = Ink.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = inkWidth * 2 };
+            using var ink = new SKPaint { Color = ArtStyle.Ink.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = inkWidth * 2 };
             ink.StrokeJoin = SKStrokeJoin.Round;
             ink.BlendMode = SKBlendMode.SrcATop;
             canvas.DrawPath(path, ink);

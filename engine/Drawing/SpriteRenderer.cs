@@ -1,7 +1,7 @@
 namespace Plinkaroo.Engine;
 
 /// <summary>Draws a sprite about its pivot in the world, as large as it would be on a screen canvas.</summary>
-public class SpriteRenderer : Renderer
+public class SpriteRenderer : Renderer, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 

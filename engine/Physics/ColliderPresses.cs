@@ -55,7 +55,7 @@ public sealed class ColliderPresses : IFrameService
         });
     }
 
-    static bool Listens(Node? node)
+    internal static bool Listens(Node? node)
     {
         for (int i = 0; i < node?.Components.Count; i++)
         {

@@ -1,7 +1,7 @@
 namespace Plinkaroo.Engine;
 
 /// <summary>Shows a sprite over its object's rectangle; with no sprite, its plain colour.</summary>
-public partial class Image : Graphic
+public partial class Image : Graphic, ISpriteHolder
 {
     [Transient] ImageMesh? mesh;
 

@@ -207,6 +207,7 @@ public sealed class LevelSystem : AbstractSystem, ILevelSystem
         Time.Scale = 1;
         Time.FixedStep = Time.DefaultFixedStep;
         Physics.Reset();
+        Physics3D.Reset();
         MainScene.Current.Reset();
     }
 

@@ -5,5 +5,3 @@ public interface ISpriteHolder
 {
     Sprite? Sprite { get; set; }
 }
-
-public partial class Image : ISpriteHolder;

@@ -1,0 +1,97 @@
+namespace Plinkaroo.Tests;
+
+public sealed class EffectTests : IDisposable
+{
+    readonly Game game = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(true, false, "ink red ink white")]
+    [InlineData(false, false, "ink red ink white")]
+    [InlineData(true, true, "white white white red")]
+    public void AHalfFilledRopeIsAsWideInTheWorldAsOnACanvas(bool onCanvas, bool flip, string expected)
+    {
+        var (root, unit) = Stage(onCanvas);
+        var line = root.Child("rope").Line(Color.Red, 80, (-400 * unit, 0), (400 * unit, 0)).Inked(20).Get<Line>();
+        line.Material = new FillMaterial { FillAmount = 0.5f, Flip = flip };
+        Assert.Equal(expected, ColorsAt((-200, 50), (-200, 30), (-200, -50), (200, 0)));
+    }
+
+    [Fact]
+    public void ATrailFollowsItsObjectAndRunsOut()
+    {
+        var blade = new Node().Trail(Color.Red, 200, seconds: 0.5f);
+        for (int i = 0; i < 30; i++, blade.X += 0.2f)
+            game.Step();
+        Assert.Equal("red white", ColorsAt((300, 0), (-100, 0)));
+        game.Run(0.6f);
+        Assert.Equal("white", ColorsAt((300, 0)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ParticlesFlyAlikeEverywhereAndEndOnTheCollidersOfTheirLayer(bool onCanvas)
+    {
+        var (root, unit) = Stage(onCanvas);
+        var glass = root.Child("glass").At(0, 200 * unit).BoxCollider(100 * unit, 100 * unit).Add<Listener>();
+        var fire = root.Child("fire").OnLayer("Fire").At(0, 550 * unit).BoxCollider(100 * unit, 100 * unit).Add<Listener>();
+        var jet = root.Child("jet").Add(new Particles { Rate = 10, Duration = 1.05f, Spread = 0, Speed = 1000, Life = 5, Hits = "Fire" });
+        jet.Trigger = glass.Node.Get<Collider>();
+        var nozzle = jet.Node.Add<Listener>();
+        jet.Play();
+        game.Run(0.55f);
+        Assert.Equal(0, fire.Hits);
+        game.Run(1.2f);
+        Assert.Equal((10, 10, 0, false), (fire.Hits, nozzle.Hits, glass.Hits, jet.IsPlaying));
+        Assert.InRange(nozzle.Inside, 110, 130);
+    }
+
+    [Fact]
+    public void ABentSpriteIsHeldByItsRootAndFollowsItsTipAlsoInACopy()
+    {
+        var original = new Node().At(3, 4).Turned(30).With(new BentSprite()).BoneChain((0, 0), (0, 100), (0, 200));
+        var copy = original.Clone(null);
+        copy["bone_1/bone_2/bone_3"].X += 50;
+        Assert.Equal(0, original.Get<BentSprite>().Bend((0, 250)).x, 0.01f);
+        Assert.Equal(0, copy.Get<BentSprite>().Bend((0, 0)).x, 0.5f);
+        Assert.Equal(25, copy.Get<BentSprite>().Bend((0, 150)).x, 0.5f);
+        Assert.Equal(50, copy.Get<BentSprite>().Bend((0, 250)).x, 0.5f);
+    }
+
+    [Fact]
+    public void SteadyEffectsMakeNoGarbage()
+    {
+        var root = new Node().Trail(Color.Red, 20);
+        root.Child("jet").Spray().Play();
+        root.Clip("sway", 1).MoveX("", 0, 9, 0).Event(0.5f, "turn").Autoplay();
+        game.Run(4);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static (Node Root, float Unit) Stage(bool onCanvas) => onCanvas ? (Canvas.CreateScreen("ui"), 1) : (new Node(), 1 / Screen.UnitsPerWorldUnit);
+
+    string ColorsAt(params Vector2[] points)
+    {
+        var picture = game.Capture(360, 640);
+        var colors = points.Select(point => picture.GetPixel(180 + (int)point.x / 4, 320 + (int)point.y / 4));
+        return string.Join(' ', colors.Select(color => color.g > 0.9f ? "white" : color.r > 0.9f ? "red" : "ink"));
+    }
+
+    sealed class Listener : Component
+    {
+        public int Hits { get; private set; }
+        public int Inside { get; private set; }
+
+        protected internal override void OnParticleHit(Node other) => Hits++;
+
+        protected internal override void OnParticlesInside(int count) => Inside += count;
+    }
+}
