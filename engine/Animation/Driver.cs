@@ -6,6 +6,7 @@ enum DriveStage
     Clips,
     Constraints,
     Cameras,
+    Views,
 }
 
 /// <summary>A component that moves other things at a fixed point of the frame, after the game's own code has had its turn.</summary>

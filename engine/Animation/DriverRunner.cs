@@ -3,7 +3,7 @@ namespace Plinkaroo.Engine;
 /// <summary>Runs the live drivers stage by stage, each stage in the order in which they were enabled.</summary>
 sealed class DriverRunner : IFrameService
 {
-    readonly List<Driver>[] stages = [[], [], []];
+    readonly List<Driver>[] stages = [[], [], [], []];
 
     public void Add(Driver driver)
     {
@@ -20,6 +20,7 @@ sealed class DriverRunner : IFrameService
             return;
         Run(DriveStage.Constraints);
         Run(DriveStage.Cameras);
+        Run(DriveStage.Views);
     }
 
     void Run(DriveStage stage)

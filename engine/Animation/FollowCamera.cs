@@ -12,7 +12,7 @@ public sealed class FollowCamera : Driver
     /// <summary>With no target the rig stays where it is.</summary>
     public Node? Target { get; set; }
 
-    /// <summary>The camera that is driven; the main one if none is set.</summary>
+    /// <summary>The camera that is driven; the one on the screen if none is set.</summary>
     public Camera? Camera { get; set; }
 
     /// <summary>Half the height of the view, in world units.</summary>
@@ -50,7 +50,7 @@ public sealed class FollowCamera : Driver
             center += Correction(Target.Position.XY - center - (ScreenPosition - Vector2.One / 2) * ViewSize);
         center = Confined(center);
         Node.Position = center.WithZ(Node.Position.z);
-        var camera = Camera ?? Camera.Main;
+        var camera = Camera ?? LevelCamera.Shown;
         camera.OrthoSize = LensSize;
         camera.Node.Position = (center + Shake()).WithZ(camera.Node.Position.z);
     }

@@ -87,9 +87,13 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(new Vector3(10, 2), tied.Position);
     }
 
-    [Fact]
-    public void TheCameraRigHonoursDeadZoneDampingAndBounds()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCameraRigHonoursDeadZoneDampingAndBounds(bool throughLevelCamera)
     {
+        if (throughLevelCamera)
+            new Node().LevelCamera();
         var target = new Node();
         new Node().Add(new FollowCamera { Target = target, LensSize = 10, DeadZone = (2, 0.2f), Bounds = new Rect(-50, -50, 100, 100) });
         game.Step();
