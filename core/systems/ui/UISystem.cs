@@ -17,7 +17,11 @@ public sealed partial class UISystem : AbstractSystem, IUISystem
 
     BasePanel? Top => mUIContainer.TryPeek(out var top) ? top : null;
 
-    public void EnterGame() => Templates.Create("UILogo", MainCanvas);
+    public void EnterGame()
+    {
+        if (FindWindow("UILogo") is { } splash)
+            Create(splash, "UILogo");
+    }
 
     public void ShowPanel(string panelName)
     {

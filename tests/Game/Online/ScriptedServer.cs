@@ -17,13 +17,20 @@ sealed class ScriptedServer : IDisposable
 
     readonly TcpListener listener = new(IPAddress.Loopback, 0);
     readonly CancellationTokenSource stopping = new();
+    readonly TcpClient queueFiller = new(AddressFamily.InterNetwork);
     readonly int port;
     TcpLimits limits = new();
 
-    ScriptedServer(Func<ScriptedServer, Socket, string, Task> serve)
+    ScriptedServer(Func<ScriptedServer, Socket, string, Task>? serve)
     {
-        listener.Start();
+        listener.Start(serve == null ? 0 : int.MaxValue);
         port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        if (serve == null)
+        {
+            // Once the backlog is full, further connects hang.
+            queueFiller.Connect(IPAddress.Loopback, port);
+            return;
+        }
         _ = Task.Run(async () =>
         {
             while (true)
@@ -31,7 +38,7 @@ sealed class ScriptedServer : IDisposable
         });
     }
 
-    public static TheoryData<string> Faults => ["refusing", "silent", "closing", "garbage", "truncated", "dripping", "endless"];
+    public static TheoryData<string> Faults => ["refusing", "never accepting", "silent", "closing", "garbage", "truncated", "dripping", "endless"];
 
     public ConcurrentQueue<string> Received { get; } = [];
 
@@ -54,6 +61,8 @@ sealed class ScriptedServer : IDisposable
 
     public static ScriptedServer Faulty(string fault)
     {
+        if (fault == "never accepting")
+            return new ScriptedServer(serve: null) { limits = Impatient };
         var server = new ScriptedServer((self, client, _) => fault switch
         {
             "silent" => Task.Delay(Timeout.Infinite, self.stopping.Token),
@@ -72,6 +81,7 @@ sealed class ScriptedServer : IDisposable
     public void Dispose()
     {
         stopping.Cancel();
+        queueFiller.Dispose();
         listener.Dispose();
     }
 
