@@ -50,6 +50,7 @@ sealed class Plinkaroo(AppOptions options) : Controller, ICanRegisterSystem, ICa
         this.RegisterUtility<IPathUtility>(new PathUtility());
         this.RegisterUtility<IMathUtility>(new MathUtility());
         this.RegisterUtility<ITextureUtility>(new TextureUtility());
+        this.RegisterUtility<ITipSource>(new WalkthroughTips());
         this.RegisterModel<INoticeModel>(new NoticeModel());
         this.RegisterModel<IFileModel>(new FileModel());
         this.RegisterSystem<IPoolSystem>(new PoolSystem());

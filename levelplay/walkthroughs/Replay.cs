@@ -4,7 +4,7 @@ namespace Plinkaroo.LevelPlay;
 public sealed class Replay(Recording recording)
 {
     /// <summary>Where the fingertip is in the hand's pictures.</summary>
-    static readonly Vector2 Fingertip = (0.3f, 0.9f);
+    static readonly Vector2 Fingertip = (0.5f, 0.92f);
 
     Node? hand, pinnedHand;
 
@@ -31,6 +31,14 @@ public sealed class Replay(Recording recording)
             Feed();
             Game.Current.Step();
         }
+    }
+
+    /// <summary>Takes the hand and the win page out of the picture, and lets the last motion end.</summary>
+    public void RevealResult()
+    {
+        hand?.Parent!.Hide();
+        MainScene.Current.GlobalUI.Enabled = false;
+        Game.Current.Run(0.4f);
     }
 
     public Replay WithHand()

@@ -1,0 +1,92 @@
+namespace Plinkaroo.Workbench;
+
+/// <param name="Seconds">The length of the walkthrough.</param>
+public sealed record Verdict(IReadOnlyList<string> Problems, float Seconds);
+
+/// <summary>Everything that a level must stand to count as playable. Each trial runs in a fresh game, through the real level system.</summary>
+public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null)
+{
+    const float IdleSeconds = 10;
+
+    readonly List<string> problems = [];
+
+    public Verdict Run(IReadOnlyList<int> seeds)
+    {
+        Trial("art", seeds[0], _ => AuditArt());
+        Trial("no input", seeds[0], Idle);
+        Recording? recording = null;
+        foreach (int seed in seeds)
+        {
+            if (!Trial($"seed {seed}", seed, _ => Judge(recording = Rehearsal.WalkthroughOf(page).Record()))
+                || !Trial($"replay of seed {seed}", seed, game => Replay(game, recording!, draws: seed == seeds[0]))
+                || !Trial($"stray input, seed {seed}", seed, game => Stray(game, recording!, seed)))
+                break;
+        }
+        return new Verdict(problems, recording?.Seconds ?? 0);
+    }
+
+    static IEnumerable<string> Judge(Recording recording) => recording.Failure is { } failure ? [failure] : [];
+
+    static IEnumerable<string> LostObjects() => Services.Levels.CurrentPage is not { } open ? [] :
+        open.Node.Descendants().Where(node => !node.Position.IsFinite || !node.Scale.IsFinite).Take(1).Select(node => $"{node.Path} is not at a finite place");
+
+    static IEnumerable<string> Replay(Game game, Recording recording, bool draws)
+    {
+        using var watcher = new WinWatcher();
+        var replay = new Replay(recording);
+        for (int stretch = 1; stretch <= 20; stretch++)
+        {
+            replay.RunTo(recording.Poses.Count * stretch / 20);
+            if (LostObjects().FirstOrDefault() is { } lost)
+                return [lost];
+            if (draws && stretch % 5 == 4)
+                game.Capture(90, 160);
+        }
+        // The level goes on under the win page.
+        game.Run(3);
+        return watcher.Won == recording.Won ? [] : ["the pointer alone does not win, so the walkthrough changed the scene or drew a random number"];
+    }
+
+    static IEnumerable<string> Stray(Game game, Recording recording, int seed)
+    {
+        var replay = new Replay(recording);
+        var random = new Random(seed);
+        replay.RunTo(seed % 3 == 1 ? 0 : random.Next(recording.Poses.Count));
+        new StrayInput(game, random).Run(seconds: 12);
+        return LostObjects();
+    }
+
+    IEnumerable<string> Idle(Game game)
+    {
+        using var watcher = new WinWatcher();
+        game.Run(IdleSeconds);
+        return watcher.Won && !Rehearsal.WalkthroughOf(page).WinsByItself ? ["the level wins by itself"] : LostObjects();
+    }
+
+    IEnumerable<string> AuditArt()
+    {
+        var art = Rehearsal.SceneOf(page).Art;
+        return art.Sprites.Any(sprite => sprite.Name == "icon") ? art.Audit() : ["the level's sheet has no icon"];
+    }
+
+    /// <summary>Enters the level, runs the body and leaves. False when that found a problem, logged an error or left something behind.</summary>
+    bool Trial(string name, int seed, Func<Game, IEnumerable<string>> body)
+    {
+        List<string> found;
+        try
+        {
+            using var rehearsal = new Rehearsal(page, seed, log);
+            found = [.. body(rehearsal.Game)];
+            if (found.Count == 0 && rehearsal.Game.Errors.Count == 0)
+                found.AddRange(Leftovers.AfterLeaving(rehearsal.Game));
+            if (found.Count == 0)
+                found.AddRange(rehearsal.Game.Errors.Distinct().Take(8));
+        }
+        catch (InvalidOperationException error)
+        {
+            found = [error.Message];
+        }
+        problems.AddRange(found.Where(problem => !problems.Exists(known => known.Contains(problem))).Select(problem => $"{name}: {problem}").ToList());
+        return found.Count == 0;
+    }
+}

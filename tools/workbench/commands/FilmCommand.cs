@@ -1,0 +1,76 @@
+namespace Plinkaroo.Workbench;
+
+static class FilmCommand
+{
+    const int Gap = 8;
+
+    /// <summary>A longer film is folded into rows, so that it stays readable when shown whole.</summary>
+    const int PicturesPerRow = 6;
+
+    public static int Run(CommandLine line) => Save(line, ".png", page => Film(page, line));
+
+    public static int RunSheets(CommandLine line) => Save(line, ".sheet.png", page => (Rehearsal.SceneOf(page).Art.ContactSheet(), null));
+
+    static int Save(CommandLine line, string ending, Func<string, (Texture Picture, string? Problem)> draw)
+    {
+        string folder = Directory.CreateDirectory(line.Text("--out")).FullName;
+        return Workers.Map(LevelEntry.Load(line.Names), SaveOne).All(fine => fine) ? 0 : 1;
+
+        bool SaveOne(LevelEntry level)
+        {
+            try
+            {
+                string file = Path.Combine(folder, level.Page + ending);
+                var (picture, problem) = draw(level.Page);
+                picture.SavePng(file);
+                Console.WriteLine(problem is null ? file : $"{file} ends where the play failed: {problem}");
+                return problem is null;
+            }
+            catch (InvalidOperationException error)
+            {
+                Console.WriteLine($"FAIL  {level.Page}: {error.Message}");
+                return false;
+            }
+        }
+    }
+
+    static (Texture, string?) Film(string page, CommandLine line)
+    {
+        int seed = line.Number("--seed", 1);
+        int height = line.Number("--height", 560);
+        int width = height * 9 / 16;
+        var recording = Rehearsal.Record(page, seed);
+        using var rehearsal = new Rehearsal(page, seed);
+        var replay = new Replay(recording).WithHand();
+        var pictures = new List<Texture>();
+        foreach (int frame in line.Has("--at") ? line.Numbers("--at").Select(at => (int)(at * Game.FrameRate)).Order() : Moments(recording, line.Number("--moments", 4)))
+        {
+            replay.RunTo(frame);
+            if (replay.IsOver && recording.Won)
+                replay.RevealResult();
+            pictures.Add(rehearsal.Game.Capture(width, height));
+        }
+        return (Strip(Rehearsal.SceneOf(page).Art["icon"].ToTexture(160, 160), pictures), recording.Failure);
+    }
+
+    /// <summary>The opening, moments spread over the time that the button is down, and the end.</summary>
+    static IEnumerable<int> Moments(Recording recording, int count)
+    {
+        var frames = Enumerable.Range(0, recording.Poses.Count).ToList();
+        var busy = frames.FindAll(frame => recording.Poses[frame].IsDown) is { Count: > 0 } down ? down : frames;
+        return [Game.FrameRate / 2, .. Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)] + 1), frames.Count];
+    }
+
+    static Texture Strip(Texture icon, List<Texture> pictures)
+    {
+        var (width, height) = (pictures[0].Width + Gap, pictures[0].Height + Gap);
+        int rows = (pictures.Count + PicturesPerRow - 1) / PicturesPerRow;
+        var strip = new Texture(icon.Width + 2 * Gap + Math.Min(pictures.Count, PicturesPerRow) * width, rows * height + Gap, Color.Hex("3b2a45"));
+        Paste(icon, Gap, strip.Height - Gap - icon.Height);
+        for (int i = 0; i < pictures.Count; i++)
+            Paste(pictures[i], icon.Width + 2 * Gap + i % PicturesPerRow * width, strip.Height - (i / PicturesPerRow + 1) * height);
+        return strip;
+
+        void Paste(Texture picture, int x, int y) => strip.SetPixels(x, y, picture.Width, picture.Height, picture.Pixels);
+    }
+}
