@@ -55,7 +55,7 @@ public static class DrawingBenchmark
         const float Scale = Height / Screen.Height;
         var star = sheet["star"].RasterAt(Scale).Image;
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height), useRTree: true);
+        var canvas = recorder.BeginRecording(SKRect.Create(Width, Height));
         canvas.DrawImage(sheet["bg"].RasterAt(Scale).Image, 0, 0, Skia.Nearest);
         foreach (var (place, angle) in stars)
         {

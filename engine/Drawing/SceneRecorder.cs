@@ -62,7 +62,8 @@ sealed class SceneRecorder
     SKPicture RecordItems(Camera camera)
     {
         using var recorder = new SKPictureRecorder();
-        var canvas = painter.Canvas = recorder.BeginRecording(SKRect.Create(painter.View.Width, painter.View.Height), useRTree: true);
+        // No bounding tree: it misjudges what blurred layers cover, and each band rejects what it misses quickly enough.
+        var canvas = painter.Canvas = recorder.BeginRecording(SKRect.Create(painter.View.Width, painter.View.Height));
         float sigma = camera.Blur * painter.View.Scale;
         canvas.Clear(camera.Background.ToSkia());
         using var blur = sigma > 0.1f ? SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, canvas.DeviceClipBounds) : null;

@@ -34,9 +34,6 @@ static class HouseClasses
         }
         if (Array.FindLast(names, IsWidth) is { } width)
             element.SetAttributeValue("stroke-width", width[1..]);
-        // Given a lone url(), the library paints all shapes of equal bounds in the colours of the first.
-        if (element.Attribute("filter") is { } filter)
-            filter.Value += " blur(0)";
     }
 
     static bool IsWidth(string name) => name is ['w', _, ..] && name.Skip(1).All(char.IsAsciiDigit);

@@ -10,7 +10,7 @@ namespace Plinkaroo.Engine;
 static class SvgCompiler
 {
     /// <summary>How far, in art units, the house's filters spread beyond their shape.</summary>
-    const int FilterReach = 48;
+    const int FilterReach = 56;
 
     public static SKPicture Compile(string document, Vector2 size)
     {
@@ -18,36 +18,32 @@ static class SvgCompiler
         if (!SvgSceneRuntime.TryCompile(SvgService.FromSvg(document), svg.AssetLoader, DrawAttributes.None, out var scene))
             throw new InvalidDataException("The SVG does not compile.");
         var model = scene!.CreateNodeModel(scene.NodesById[SymbolDocument.RootId], Shim.SKRect.Create(0, 0, size.x, size.y));
-        if (model?.Commands is null)
-            return Record(_ => { });
-        ClipFilters(model.Commands, svg.SkiaModel);
-        return svg.SkiaModel.ToSKPicture(model)!;
+        using var commands = (model?.Commands ?? []).GetEnumerator();
+        return Record(canvas => Play(commands, svg.SkiaModel, canvas));
     }
 
-    /// <summary>A filter pays for every pixel of its region, so clip each one to what it really covers.</summary>
-    static void ClipFilters(IList<Shim.CanvasCommand> commands, SkiaModel skia)
-    {
-        for (int i = commands.Count - 1; i >= 0; i--)
-        {
-            if (commands[i] is not Shim.SaveLayerCanvasCommand { Paint.ImageFilter: not null })
-                continue;
-            using var content = Record(canvas => DrawLayer(commands, i + 1, skia, canvas));
-            var reach = SKRect.Inflate(content.CullRect, FilterReach, FilterReach);
-            var clip = new Shim.SKRect(reach.Left, reach.Top, reach.Right, reach.Bottom);
-            commands.Insert(i, new Shim.ClipRectCanvasCommand(clip, Shim.SKClipOperation.Intersect, false));
-        }
-    }
-
-    static void DrawLayer(IList<Shim.CanvasCommand> commands, int first, SkiaModel skia, SKCanvas canvas)
+    /// <summary>Plays commands to their end, or to the end of the layer that they are in.</summary>
+    static void Play(IEnumerator<Shim.CanvasCommand> commands, SkiaModel skia, SKCanvas canvas)
     {
         int depth = canvas.Save();
-        for (int i = first; canvas.SaveCount > depth; i++)
+        while (canvas.SaveCount > depth && commands.MoveNext())
         {
-            if (commands[i] is Shim.SaveLayerCanvasCommand)
-                canvas.Save();
+            if (commands.Current is Shim.SaveLayerCanvasCommand { Paint.ImageFilter: Shim.OffsetImageFilter marker })
+                PlayFiltered(commands, skia, canvas, HouseFilters.MarkedBy(marker.Dx));
             else
-                skia.Draw(commands[i], canvas);
+                skia.Draw(commands.Current, canvas);
         }
+    }
+
+    /// <summary>A filter pays for every pixel of its region, so each is clipped to what it really covers.</summary>
+    static void PlayFiltered(IEnumerator<Shim.CanvasCommand> commands, SkiaModel skia, SKCanvas canvas, SKImageFilter? filter)
+    {
+        using var content = Record(inner => Play(commands, skia, inner));
+        using var paint = new SKPaint { ImageFilter = filter };
+        canvas.Save();
+        canvas.ClipRect(SKRect.Inflate(content.CullRect, FilterReach, FilterReach));
+        canvas.DrawPicture(content, paint);
+        canvas.Restore();
     }
 
     static SKPicture Record(Action<SKCanvas> draw)

@@ -77,7 +77,7 @@ sealed partial class SymbolDocument
             return name;
         names[element] = name = $"d{names.Count}";
         open.Add(element);
-        var copy = Copy(home, element);
+        var copy = HouseFilters.MarkerFor(element) ?? Copy(home, element);
         open.Remove(element);
         // The library can draw nothing for a use that points straight at another use.
         if (copy.Name.LocalName == "use")
