@@ -73,7 +73,7 @@ public static class DrawingBenchmark
     {
         var from = Rand.In(new Rect(200, 200, 624, 624));
         texture.Erase(from, from + Rand.OnUnitCircle * 150, radius: 60);
-        _ = texture.Image;
+        texture.ImageAt(Height / Screen.Height);
     };
 
     /// <summary>Takes the two in turns, so that other work on the machine slows both alike.</summary>

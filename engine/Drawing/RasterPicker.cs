@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Plinkaroo.Engine;
@@ -22,7 +23,7 @@ sealed class RasterPicker
     const float Slack = 0.35f;
 
     readonly HashSet<string> faults = [];
-    readonly System.Runtime.CompilerServices.ConditionalWeakTable<Sheet, Sheet> prefetched = [];
+    readonly ConditionalWeakTable<Sheet, Sheet> prefetched = [];
 
     /// <summary>Pixels to an art unit for a sprite at its own size.</summary>
     public float BaseScale { get; set; } = 1;
@@ -35,7 +36,7 @@ sealed class RasterPicker
     public (SKImage? Image, bool HasHardEdge) Pick(Sprite sprite, float drawnScale)
     {
         if (sprite is TextureSprite live)
-            return (live.Texture.Image, true);
+            return (live.Texture.ImageAt(drawnScale * live.Size.x / live.Texture.Width), true);
         if (!float.IsFinite(drawnScale))
             return default;
         float level = Maths.Clamp(MathF.Ceiling(MathF.Log2(drawnScale / BaseScale) - Slack), -3, 2);

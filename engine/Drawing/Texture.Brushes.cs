@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Plinkaroo.Engine;
@@ -99,7 +100,7 @@ public sealed partial class Texture
         return crossed;
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int Ink<T>(int x, int y, int cover, T ink) where T : struct, IInk
     {
         if (cover <= 0)

@@ -4,22 +4,15 @@ namespace Plinkaroo.Engine;
 
 public sealed partial class Texture
 {
-    readonly Lock uploading = new();
+    const float HalfBelow = 0.6f;
 
-    /// <summary>The pixels as they are drawn: multiplied by alpha, top row first.</summary>
-    uint[]? shown;
-    SKImage? image;
+    readonly Lock uploading = new();
+    Mirror? full;
+    Mirror? half;
     (int Left, int Bottom, int Right, int Top) changed;
 
     /// <summary>The texture as it is now. The image shares its memory, so draw it before the next change is asked for.</summary>
-    internal SKImage Image
-    {
-        get
-        {
-            lock (uploading)
-                return changed.Right > changed.Left ? Upload() : image!;
-        }
-    }
+    internal SKImage Image => ImageAt(1);
 
     /// <summary>The picture in a PNG or JPEG file's bytes; null if they hold none.</summary>
     public static Texture? Decode(ReadOnlySpan<byte> file)
@@ -39,6 +32,22 @@ public sealed partial class Texture
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, EncodePng());
+    }
+
+    /// <summary>The image to draw at so many device pixels to each of the texture's. Much shrunk, the full one would look jagged.</summary>
+    internal SKImage ImageAt(float scale)
+    {
+        lock (uploading)
+        {
+            if (scale < HalfBelow && half is null)
+            {
+                half = new Mirror((Width + 1) / 2, (Height + 1) / 2);
+                Changed(0, 0, Width, Height);
+            }
+            if (changed.Right > changed.Left)
+                Upload();
+            return (scale < HalfBelow ? half : full)!.Image;
+        }
     }
 
     internal static Texture From(SKImage source, int width, int height, string name)
@@ -75,21 +84,12 @@ public sealed partial class Texture
         ? (Math.Min(left, changed.Left), Math.Min(bottom, changed.Bottom), Math.Max(right, changed.Right), Math.Max(top, changed.Top))
         : (left, bottom, right, top);
 
-    unsafe SKImage Upload()
+    void Upload()
     {
-        shown ??= GC.AllocateUninitializedArray<uint>(pixels.Length, pinned: true);
-        var row = Skia.Info(changed.Right - changed.Left, 1);
-        fixed (Color32* from = pixels)
-        fixed (uint* to = shown)
-        {
-            using var source = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (nint)from);
-            for (int y = changed.Bottom; y < changed.Top; y++)
-                source.ReadPixels(row, (nint)(to + (Height - 1 - y) * Width + changed.Left), row.RowBytes, changed.Left, y);
-            changed = default;
-            // A new image over the same memory: a graphics card uploads each image only once.
-            image?.Dispose();
-            using var target = new SKPixmap(Skia.Info(Width, Height), (nint)to);
-            return image = SKImage.FromPixels(target, (_, memory) => GC.KeepAlive(memory), shown);
-        }
+        var area = new SKRectI(changed.Left, Height - changed.Top, changed.Right, Height - changed.Bottom);
+        changed = default;
+        full ??= new Mirror(Width, Height);
+        full.Convert(pixels, area);
+        half?.Halve(full, area);
     }
 }

@@ -1,0 +1,46 @@
+namespace Plinkaroo.Tests;
+
+public sealed class TextureTests : DrawingFixture
+{
+    [Fact]
+    public void Row_zero_is_the_bottom_and_writes_show_in_the_next_picture()
+    {
+        var raw = screen.RawImage(Art["flag"]).Get<RawImage>();
+        Assert.Equal("br", $"{Letter(raw.Texture[0, 0])}{Letter(raw.Texture[0, 399])}");
+        Assert.Equal("rrgg rrgg bbyy bbyy", SeeMiddle());
+        raw.Texture.Erase(raw.PixelAt(raw.Node.ToWorld((-150, -150))), (250, 50), 40);
+        raw.Texture.Paint((350, 350), (350, 350), 40, Color.Black);
+        Assert.Equal("rrgk rrgg bbyy wwwy", SeeMiddle());
+        Assert.Equal(1, Art["flag"].AlphaAt((0.1f, 0.1f)));
+    }
+
+    [Fact]
+    public void The_brushes_tally_matches_a_count_also_off_the_edges()
+    {
+        var dirt = new Texture(101, 67, Color.Red);
+        var brush = Art["disc"].ToTexture(15, 15);
+        int left = dirt.CountOpaque();
+        for (int i = 0; i < 20; i++)
+        {
+            var around = new Rect(-60, -60, 220, 190);
+            left -= dirt.Erase(Rand.In(around), Rand.In(around), Rand.Float(0, 6), softness: i % 4) + dirt.Erase(brush, Rand.In(around));
+            left += dirt.Stamp(brush, Rand.In(around));
+            Assert.Equal(dirt.CountOpaque(), left);
+        }
+        int area = new Texture(200, 200, Color.Red).Erase((60, 60), (120, 140), 20);
+        Assert.Equal(100 * 40 + MathF.PI * 400, area, tolerance: 30f);
+    }
+
+    [Fact]
+    public void Copies_keep_their_way_up()
+    {
+        var eraser = new EraseMaterial();
+        eraser.SetVectors("_BrushPos", [(0.25f, 0.25f, 0.3f), (0.75f, 0.75f, 0.3f)]);
+        eraser.SetInt("_BrushCount", 1);
+        var texture = Art["flag"].ToTexture(100, 100);
+        texture.CopyFrom(texture, eraser);
+        screen.RawImage(Texture.Decode(texture.Scaled(40, 40).EncodePng())!).Sized(400, 400);
+        Assert.Equal("rgwy", See(Layout.Grid(2, 2, (200, 200))));
+        Assert.Null(Texture.Decode([1, 2, 3]));
+    }
+}
