@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Plinkaroo.Engine;
 
 /// <summary>The process's rasterised sprites. Beyond a budget, those unused for longest are let go.</summary>
@@ -17,8 +19,6 @@ static class RasterCache
 
     /// <summary>Pixels per art unit in the window; 0 while there is none.</summary>
     public static float WindowScale { get; set; }
-
-    public static long Bytes => Interlocked.Read(ref bytes);
 
     /// <param name="larger">The job to shrink the pixels from, in place of painting them.</param>
     public static RasterJob JobFor(Sprite sprite, float scale, RasterJob? larger = null)
@@ -76,11 +76,20 @@ static class RasterCache
         foreach (var job in Jobs.Where(job => job.LastUsed < recent).OrderBy(job => job.LastUsed).ToList())
         {
             if (bytes <= Budget * 3 / 4)
-                return;
+                break;
             job.Sprite.Jobs = Array.FindAll(job.Sprite.Jobs, other => other != job);
             Jobs.Remove(job);
             bytes -= CostOf(job);
         }
+        if (bytes <= Budget)
+            Task.Run(ReturnFreedMemory);
+    }
+
+    /// <summary>The GNU allocator keeps freed pixels in a pool for each thread, which would come to several times the budget.</summary>
+    static unsafe void ReturnFreedMemory()
+    {
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     static long CostOf(RasterJob job) => job.Info.BytesSize64 + Overhead;
