@@ -18,6 +18,11 @@ public static class LookTweens
     public static Tween FadeTo(this Node node, float alpha, float seconds) =>
         node.TryGet(out CanvasGroup? group) ? group.FadeTo(alpha, seconds) : node.Get<Renderer>().FadeTo(alpha, seconds);
 
+    public static Tween FillTo(this Image image, float amount, float seconds) =>
+        Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds).Targeting(image);
+
+    public static Tween FillTo(this Node node, float amount, float seconds) => node.Get<Image>().FillTo(amount, seconds);
+
     /// <summary>Kills the tweens of the object's renderer and canvas group.</summary>
     public static void KillFades(this Node node, bool complete = false)
     {
