@@ -1,0 +1,36 @@
+namespace Plinkaroo.Levels.WaterPump;
+
+[Template("WaterPumpPage")]
+sealed class WaterPumpScene : LevelScene<WaterPumpPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("plinth").At(190, -760);
+        var drops = page.Child("waterPar").At(-400, -30).Turned(180);
+        var counted = Falling(drops, rate: 12, Color.White);
+        Falling(drops.Child("stream"), rate: 110, Hue.Sky);
+        counted.Trigger = BuildBottle(page.Child("bottle").At(-400, -1110));
+        var pump = page.Child("pump").At(20, -380);
+        pump.Image("rod").Named("pull").Pivoted(0.5f, 0.86f);
+        pump.Image("pumpBody").At(-100, 440).NoHit();
+        pump.Image("lever").Pivoted(0.38f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).With<WaterPumpController>();
+    }
+
+    /// <summary>Drops that live just long enough to reach the bottle's bottom.</summary>
+    static Particles Falling(Node spout, float rate, Color color) => spout.Spray(color).Tuned(water =>
+    {
+        (water.Rate, water.Spread, water.Radius, water.Gravity) = (rate, 1.5f, 14, 2400);
+        (water.Speed, water.Life, water.Size) = (900, 0.615f, (50, 76));
+    });
+
+    static Collider BuildBottle(Node bottle)
+    {
+        bottle.Image("glassBack").Pivoted(0.5f, 0.05f);
+        bottle.Child("water").Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
+        bottle.Image("glassFront").Pivoted(0.5f, 0.05f);
+        var region = bottle.Child("boxCollider").Pivoted(0.5f, 0).Sized(380, 50).BoxCollider().AsTrigger();
+        region.Child("waterDropPar").AnchoredTo(0.5f, 1).Splash(Color.White).Tuned(splash => (splash.Burst, splash.Speed) = (3, (200, 450)));
+        return region.Get<Collider>();
+    }
+}

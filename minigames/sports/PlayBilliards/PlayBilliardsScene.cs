@@ -1,0 +1,36 @@
+namespace Plinkaroo.Levels.PlayBilliards;
+
+[Template("PlayBilliardsPage")]
+sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
+{
+    public const float BallRadius = 60;
+
+    public static readonly Vector2 Cloth = (1000, 1660);
+
+    static readonly Color[] BallHues = [Hue.Yellow, Hue.Red, Hue.Blue, Hue.Violet, Hue.Orange, Hue.Pink];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var table = page.Image("table").Named("Table").At(0, -110);
+        table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
+        foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
+            table.Image("pocket").Named($"Area0{i + 1}").At(corner);
+        Vector2[] rack = [(0, 260), (-62, 368), (62, 368), (-124, 476), (0, 476), (124, 476)];
+        foreach (var (i, spot) in rack.Index())
+        {
+            var ball = Ball(table, $"Ball{i + 1}", spot).With<PlayBillizrdsBallController>();
+            ball.Image("ball").Tinted(BallHues[i]);
+            ball.Image("badge").Label($"{i + 1}", 44).Tinted(Hue.Ink);
+            ball.NoHit();
+        }
+        var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
+        white.Image("ring").Named("UnderCircle").Scaled(0.8f);
+        white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
+        white.Image("ball");
+        white.Image("face");
+    }
+
+    static Node Ball(Node table, string name, Vector2 spot) =>
+        table.Child(name).At(spot).Body(gravity: 0, drag: 0.9f, freezeRotation: true).CircleCollider(BallRadius).Surface(friction: 0, bounce: 0.92f);
+}

@@ -1,0 +1,31 @@
+namespace Plinkaroo.Levels.PlayBilliards;
+
+sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
+{
+    static PlayBilliardsWhiteBallController White => page.whiteBallController;
+
+    protected override void Play() => Repeat(Shoot, until: () => page.IsWin, seconds: 400);
+
+    /// <summary>Where the cue ball must be at the contact to send a ball to a pocket, and how straight a shot that is.</summary>
+    static (Vector2 Contact, float Ease) Plan(Node ball, Node pocket)
+    {
+        var toPocket = pocket.Anchored - ball.Anchored;
+        var contact = ball.Anchored - toPocket.Normalized * 2 * PlayBilliardsScene.BallRadius;
+        float straightness = Vector2.Dot((contact - White.Node.Anchored).Normalized, toPocket.Normalized);
+        return (contact, straightness - toPocket.Length / 4000);
+    }
+
+    void Shoot()
+    {
+        Until(() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f));
+        Wait(0.4f);
+        var shots = page.ballControllers.Where(ball => !ball.isEnterHole).SelectMany(ball => page.areas.Select(pocket => Plan(ball, pocket))).ToList();
+        if (shots.Count == 0)
+            return;
+        var back = (White.Node.Anchored - shots.MaxBy(shot => shot.Ease).Contact).Normalized;
+        float pull = 460;
+        while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
+            pull -= 10;
+        Drag(White, ((Spot)White).Offset(back * pull), speed: 900);
+    }
+}
