@@ -70,6 +70,9 @@ sealed class FontFace
 
     static FontFace Find(int character, bool bold)
     {
+        // The regular weight is too thin beside the art, and the next one up is installed as a family of its own.
+        if (!bold && Open("Quicksand Medium", bold) is { } medium && medium.Has(character))
+            return medium;
         foreach (var family in FavouriteFamilies)
         {
             if (Open(family, bold) is { } face && face.Has(character))

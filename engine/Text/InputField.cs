@@ -196,9 +196,10 @@ public class InputField : Component
         var (x, y) = Label.Layout.CaretAt(caret + Composition.Length);
         Caret.Anchored = new Vector2(x, -y);
         var margin = Vector2.Min(Caret.Size, node.Size) / 2;
-        // Slide back towards the start as far as the caret's staying in view allows.
+        // Stay put while the caret is in view, but never further out than the text is long.
+        var hidden = Vector2.Max(new Vector2(Label.Layout.Width, Label.Layout.Height) - node.Size, Vector2.Zero);
         var spot = new Vector2(x, node.Height - y);
-        node.Anchored = Vector2.Clamp(Vector2.Zero, margin - spot, node.Size - margin - spot);
+        node.Anchored = Vector2.Clamp(Vector2.Clamp(node.Anchored, -hidden, hidden), margin - spot, node.Size - margin - spot);
         var below = Camera.Main.WorldToScreen(Caret.ToWorld(Caret.Rect.Min));
         Game.Current.Platform.StartTextInput(below.x, below.y);
     }
