@@ -21,7 +21,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
     static Particles Falling(Node spout, float rate, Color color) => spout.Spray(color).Tuned(water =>
     {
         (water.Rate, water.Spread, water.Radius, water.Gravity) = (rate, 1.5f, 14, 2400);
-        (water.Speed, water.Life, water.Size) = (900, 0.615f, (50, 76));
+        (water.Speed, water.Life, water.Size) = (900, 0.64f, (50, 76));
     });
 
     static Collider BuildBottle(Node bottle)
@@ -30,7 +30,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         bottle.Child("water").Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
         bottle.Image("glassFront").Pivoted(0.5f, 0.05f);
         var region = bottle.Child("boxCollider").Pivoted(0.5f, 0).Sized(380, 50).BoxCollider().AsTrigger();
-        region.Child("waterDropPar").AnchoredTo(0.5f, 1).Splash(Color.White).Tuned(splash => (splash.Burst, splash.Speed) = (3, (200, 450)));
+        region.Child("waterDropPar").AnchoredTo(0.5f, 1).Splash(Color.White).Tuned(splash => (splash.Burst, splash.Speed, splash.Life) = (3, (300, 550), 0.3f));
         return region.Get<Collider>();
     }
 }
