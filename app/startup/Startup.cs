@@ -37,6 +37,7 @@ public static class Startup
     static List<string> RegisterTemplates()
     {
         SharedArt.Register();
+        KitArt.Register();
         var themes = Directory.GetFiles(AppContext.BaseDirectory, "Plinkaroo.Levels.*.dll").Order().Select(file => Path.GetFileNameWithoutExtension(file));
         List<string> names = [.. SharedAssemblies, .. themes];
         foreach (var name in names)

@@ -1,0 +1,61 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>Builds the level widgets, art and all. Each call returns the widget's component; place it with its <c>Node</c>.</summary>
+public static class KitLayout
+{
+    /// <summary>Just under the in-level panel's buttons.</summary>
+    const float TopBarY = 880;
+
+    /// <summary>Adds an empty progress bar at the top. <paramref name="head"/> names a sprite for its badge, in place of the mascot.</summary>
+    public static LevelUIProgressCtrl ProgressBar(this Node parent, string name = "progress", string head = "kitHead", float y = TopBarY)
+    {
+        var bar = parent.Image("kitTrack").Named(name).Sized(1000, 130).At(-30, y);
+        bar.Image("kitFill").Named("Fill").At(-42, 4).Filled(Fill.FromLeft, 0);
+        var icon = bar.Image("kitBadge").Named("Icon").At(470, 0);
+        icon.Image(head).Named("Head").Sized(140, 140).KeepAspect().At(0, 4);
+        icon.Image("tick").Named("trueObj").Sized(150, 150).At(0, 4).Scaled(0);
+        return bar.NoHit().Add<LevelUIProgressCtrl>();
+    }
+
+    /// <summary>Adds a reaction bar low on the page, with its zone in the middle and its marker setting out from the left.</summary>
+    public static LevelUIReactionBarController ReactionBar(this Node parent, string name = "reactionBar", float zoneWidth = 240, float y = -900)
+    {
+        const float Reach = 520;
+        var bar = parent.Image("kitTrack").Named(name).Sized(1200, 130).At(0, y);
+        bar.Image("kitScale").At(0, 4);
+        bar.Image("kitZone").Named("greenArea").Sized(zoneWidth, 120).At(0, 4);
+        bar.Child("posL").At(-Reach, 0);
+        bar.Child("posR").At(Reach, 0);
+        bar.Image("kitMarker").Named("pointer").At(-Reach, 44);
+        return bar.NoHit().Add<LevelUIReactionBarController>();
+    }
+
+    /// <summary>Adds a stopwatch bar at the top, standing at 0.</summary>
+    public static LevelUITimeProgressCtrl TimeBar(this Node parent, string name = "timeProgress", float y = TopBarY)
+    {
+        var bar = parent.Child(name).At(0, y);
+        var fill = bar.Image("kitTrack").Named("bcg").Sized(1216, 130).Image("kitTimeFill").Named("fillBar");
+        var watch = fill.Pivoted(0, 0.5f).At(-LevelUITimeProgressCtrl.FullWidth / 2, 4).Image("kitWatch").Named("watch").AnchoredTo(1, 0.5f);
+        watch.Image("kitDial").Named("watchFill").Filled(Fill.RadialFromTop).Image("kitHand").Named("pointer");
+        watch.Image("tick").Named("trueObj").Sized(116, 116);
+        var timer = bar.NoHit().Add<LevelUITimeProgressCtrl>();
+        timer.Init();
+        timer.ResetTimer();
+        return timer;
+    }
+
+    /// <summary>Adds a big round button, 400 across, whose face "btn" shows a glyph if one is named.</summary>
+    public static LevelUIButtonCtrl PushButton(this Node parent, string name, Vector2 at, string? glyph = null, Color? color = null)
+    {
+        var button = parent.Image("kitSocket").Named(name).At(at);
+        var face = button.Image("kitButton").Named("btn").At(0, 36).Tinted(color ?? Hue.Red);
+        face.Image("kitButtonGloss").NoHit();
+        if (glyph is not null)
+            face.Image(glyph).Named("glyph").Sized(160, 160).KeepAspect().At(0, 26).NoHit();
+        return button.Add<LevelUIButtonCtrl>();
+    }
+
+    /// <summary>Gives the object a <see cref="UIDepth"/>, and returns the object.</summary>
+    public static Node Depth(this Node node, int order, SortingLayer layer = SortingLayer.GameUI, bool isUI = true) =>
+        node.With(new UIDepth { order = order, layer = layer, isUI = isUI });
+}

@@ -1,0 +1,33 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>A level's progress bar: the filled image "Fill", and "Icon", whose head gives way to a tick on a win.</summary>
+public sealed class LevelUIProgressCtrl : Component
+{
+    /// <summary>The fill as it is shown; setting it takes no time.</summary>
+    public float Progress
+    {
+        get => fillBar.FillAmount;
+        set
+        {
+            fillBar.KillTweens();
+            fillBar.FillAmount = value;
+        }
+    }
+
+    Image fillBar => Node["Fill"].Get<Image>();
+
+    public void SetProgress(float progress)
+    {
+        fillBar.KillTweens();
+        Tween.Value(Progress, progress, 0.3f, amount => fillBar.FillAmount = amount).Targeting(fillBar);
+    }
+
+    /// <summary>Where levels fly found objects to.</summary>
+    public Node IConTrans() => Node["Icon"];
+
+    public void WinAnim()
+    {
+        Node["Icon/Head"].ScaleThrough(((1.1f, 1.1f), 0.1f), ((0, 0), 0.2f));
+        Node["Icon/trueObj"].Pulse(1.1f, 0.2f, 0.1f);
+    }
+}
