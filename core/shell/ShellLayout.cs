@@ -5,8 +5,10 @@ public static class ShellLayout
 {
     const float PillHeight = 220;
 
+    static readonly Color Dusk = Color.Hex("#231447");
+
     /// <summary>Makes the object fill its parent, dim what is behind it and stop the pointer.</summary>
-    public static Node Veil(this Node node, float alpha = 0.7f) => node.Stretch().With(new Image { Color = Hue.Ink.WithAlpha(alpha) });
+    public static Node Veil(this Node node, float alpha = 0.7f) => node.Stretch().With(new Image { Color = Dusk.WithAlpha(alpha) });
 
     /// <summary>Adds a cream window, at least 300 each way. Keep its content 80 from the edges, and 170 from the top under a title.</summary>
     public static Node Window(this Node parent, string name, float width, float height) =>

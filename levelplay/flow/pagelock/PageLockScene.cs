@@ -4,14 +4,16 @@ namespace Plinkaroo.LevelPlay;
 [Template("prefabs/ui/object/PageLock")]
 sealed class PageLockScene : Template
 {
-    static readonly (string Sprite, float Y)[] Figures = [("chick", 660), ("frog", 560), ("piglet", 60), ("kitten", -100), ("cub", -360)];
+    static readonly (string Sprite, float Y)[] Figures = [("chick", 700), ("frog", 640), ("piglet", 400), ("kitten", -330), ("cub", -330)];
 
     protected override void Build(Node root)
     {
         root.Sized(1370, 1867).At(0, 66).With<CanvasGroup>();
         BuildOnlookers(root.Image("board").Named("bg").Stretch().Clipping());
+        root.Image("rays").At(0, 150).Scaled(1.7f);
         root.Window("notice", 1180, 320).At(0, -700).Localized("观看视频，解锁更多关卡", 76).Sized(1000, 200).At(-4, 18);
 
+        root.Image("shadow").At(0, -350).Scaled(2.2f, 1.2f);
         var figure = root.Child("pagelock").At(0, 170);
         var showAds = figure.Image("lock").Pill("ShowAds", 560, Hue.Teal).At(0, -340);
         showAds.Image("video").At(-125, 18).Scaled(0.9f).NoHit();
@@ -37,8 +39,8 @@ sealed class PageLockScene : Template
             float hidingX = Onlookers.HidingX(i);
             var figure = board.Child($"People0{i + 1}").AnchoredTo(hidingX > 0 ? 1 : 0, 0.5f).At(hidingX, Figures[i].Y).Scaled(Maths.Sign(hidingX), 1);
             // Each leans in round its edge, with its back still out of sight.
-            figure.Image(Figures[i].Sprite + "1").Named("01").At(150, 0).Turned(24);
-            figure.Image(Figures[i].Sprite + "2").Named("02").At(150, 0).Turned(28).Hide();
+            figure.Image(Figures[i].Sprite + "1").Named("01").At(130, 0).Turned(24);
+            figure.Image(Figures[i].Sprite + "2").Named("02").At(130, 0).Turned(28).Hide();
         }
         board.With<Onlookers>();
     }

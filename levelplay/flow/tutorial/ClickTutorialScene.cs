@@ -9,6 +9,7 @@ sealed class ClickTutorialScene : Template
     {
         root.With<ClickTutorial>();
         var circle = root.Image("circle").Named("whiteCircle").Sized(150, 150).Faded(0.75f).With(Depth(Order - 1));
+        circle.Trail(Color.White.WithAlpha(0.5f), 110);
 
         // The pivot is the fingertip. The shadow's pivot lies as far below it as the shadow rests under a pressing hand.
         var hand = root.Image("handUp").Named("hand").Pivoted(0.5f, 0.92f).With(Depth(Order));

@@ -34,7 +34,7 @@ sealed class WinScene : Template
         for (int i = 0; i < Streaks; i++)
         {
             float angle = 360f * i / Streaks;
-            group.Child($"Pos{i + 1}").At(Vector2.FromAngle(angle + 90, 170)).Turned(angle).Image("streak").Tinted(colors[i % colors.Length]);
+            group.Child($"Pos{i + 1}").At(Vector2.FromAngle(angle + 90, 330)).Turned(angle).Image("streak").Tinted(colors[i % colors.Length]);
         }
         group.Image("thumbsUp").Named("Hand");
         group.NoHit();

@@ -14,10 +14,12 @@ sealed class Cartoon : Component
     public Node rays = null!;
     public Node progress = null!;
     public Label countdown = null!;
+    public Speaker speaker = null!;
     public List<Node> stars = [];
     public List<Node> starSlots = [];
 
     float elapsed;
+    int jumped;
     int picked;
 
     /// <summary>Told whether the cartoon was watched to its end.</summary>
@@ -65,12 +67,18 @@ sealed class Cartoon : Component
         verov.At(Swing(bounce) * arc, MatHeight + verov.Height * 0.4f + Peak(bounce) * arc).Scaled(1);
         verov.Turned(somersault ? Maths.SmoothStep(0, -360, flight) : Swing(bounce) * arc / -22);
         mat.Scaled(1, 1);
+        if (jumped == bounce)
+        {
+            jumped++;
+            speaker.Play("tantiao");
+        }
         if (flight > 0.4f && picked == bounce)
             Pick(stars[picked], starSlots[picked++]);
     }
 
-    static void Pick(Node star, Node slot)
+    void Pick(Node star, Node slot)
     {
+        speaker.Play("xingxing");
         star.MoveTo(slot.Position, 0.4f).Ease(Ease.InOutQuad).RealTime();
         star.ScaleTo(1.6f, 0.15f).RealTime();
         star.ScaleTo(slot.Scale.x, 0.25f).Delay(0.15f).RealTime();

@@ -5,6 +5,7 @@ sealed class CartoonScene : Template
     protected override void Build(Node root)
     {
         var cartoon = root.Stretch().Add<Cartoon>();
+        cartoon.speaker = root.Add<Speaker>();
         root.Image("bg");
         cartoon.rays = root.Image("rays").At(0, 330).Scaled(2.2f).Faded(0.55f);
         root.Image("trampoline").At(0, Cartoon.MatHeight - 90);
