@@ -55,6 +55,27 @@ public static class KitLayout
         return button.Add<LevelUIButtonCtrl>();
     }
 
+    /// <summary>Adds a stick whose touch area fills the parent. A fixed one shows at <paramref name="at"/>, by default low in the middle.</summary>
+    public static VirtualJoystickController Joystick(this Node parent, JoystickType type = JoystickType.Floating, Vector2? at = null, string name = "joystick")
+    {
+        var area = parent.HitArea(name);
+        var bg = area.Image("kitStickBase").Named("bg").Sized(360, 360).At(at ?? new Vector2(0, -850));
+        bg.Image("kitStickThumb").Named("thumb");
+        bg.NoHit();
+        return area.Add(new VirtualJoystickController { type = type });
+    }
+
+    /// <summary>Adds an upright spring plunger, 640 high. Its handle is a body that springs back when it has been pushed down.</summary>
+    public static LauncherController Launcher(this Node parent, Vector2 at, string name = "launcher")
+    {
+        var launcher = parent.Child(name).At(at);
+        var box = launcher.Image("kitPlungerBox").Named("box");
+        box.Image("kitSpring").Named("spring").Pivoted(0.5f, 0).At(0, -272);
+        var handle = box.NoHit().Image("kitPlungerHandle").Named("handle").AnchoredTo(0.5f, 0.87f);
+        handle.Body(gravity: 0, freezeRotation: true).BoxCollider(216, 110).Joint(new TargetJoint()).Get<Body>().FreezeX = true;
+        return launcher.Add<LauncherController>();
+    }
+
     /// <summary>Gives the object a <see cref="UIDepth"/>, and returns the object.</summary>
     public static Node Depth(this Node node, int order, SortingLayer layer = SortingLayer.GameUI, bool isUI = true) =>
         node.With(new UIDepth { order = order, layer = layer, isUI = isUI });
