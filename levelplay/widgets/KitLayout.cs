@@ -6,7 +6,7 @@ public static class KitLayout
     /// <summary>Just under the in-level panel's buttons.</summary>
     const float TopBarY = 880;
 
-    /// <summary>Adds an empty progress bar at the top. <paramref name="head"/> names a sprite for its badge, in place of the mascot.</summary>
+    /// <summary>Adds an empty progress bar at the top. <paramref name="head"/> names a sprite for its badge, in place of the star.</summary>
     public static LevelUIProgressCtrl ProgressBar(this Node parent, string name = "progress", string head = "kitHead", float y = TopBarY)
     {
         var bar = parent.Image("kitTrack").Named(name).Sized(1000, 130).At(-30, y);
@@ -70,8 +70,8 @@ public static class KitLayout
     {
         var launcher = parent.Child(name).At(at);
         var box = launcher.Image("kitPlungerBox").Named("box");
-        box.Image("kitSpring").Named("spring").Pivoted(0.5f, 0).At(0, -272);
-        var handle = box.NoHit().Image("kitPlungerHandle").Named("handle").AnchoredTo(0.5f, 0.87f);
+        box.Image("kitSpring").Named("spring").Pivoted(0.5f, 0).At(0, -256);
+        var handle = box.NoHit().Image("kitPlungerHandle").Named("handle").AnchoredTo(0.5f, 0.92f);
         handle.Body(gravity: 0, freezeRotation: true).BoxCollider(216, 110).Joint(new TargetJoint()).Get<Body>().FreezeX = true;
         return launcher.Add<LauncherController>();
     }

@@ -20,6 +20,7 @@ public static class SoftLineLayout
             pos02 = to,
             widthRange = InWorld(thinnest, width),
             maxDistance = tear,
+            smoothing = 60,
             checkDistance = join,
             unconnectDistance = tear,
             isConnected = false,

@@ -8,7 +8,7 @@ public static class WaterLayout
     {
         var ripple = parent.Child("ripple").At(at);
         ripple.Image("kitRipple").Named("rippleCircle").Hide();
-        ripple.Image("drop").Named("rippleDrop").Sized(55, 75).Hide();
+        ripple.Image("dropWhite").Named("rippleDrop").Sized(45, 65).Hide();
         return ripple.NoHit().Add<RippleController>();
     }
 

@@ -1,0 +1,77 @@
+using Plinkaroo.LevelPlay;
+
+namespace Plinkaroo.Tests.Kit;
+
+public sealed class LevelWidgetTests : ComponentGame
+{
+    [Fact]
+    public void TheMarkerSweepsBothWaysAndScoresOnlyOverTheZone()
+    {
+        var bar = Page.ReactionBar();
+        Game.Run(0.6f);
+        Assert.False(bar.isLeft);
+        Game.Run(0.55f);
+        Assert.True(bar.isLeft);
+        bar.Reset(2);
+        Game.Run(0.1f);
+        Assert.Equal(520, bar.pointerTrans.X);
+        Assert.InRange(bar.greenArea.X, -300, 300);
+        Assert.False(bar.Click());
+        bar.pointerTrans.X = bar.greenArea.X;
+        Assert.Equal((true, 0f), (bar.Click(), bar.CalculateRatio()));
+    }
+
+    [Fact]
+    public void ARestartedTimerDropsTheFirstCallbackAndWindsBack()
+    {
+        var timer = Page.TimeBar();
+        var ended = new List<string>();
+        timer.StartTimer(1, () => ended.Add("first"));
+        timer.StartTimer(10, () => ended.Add("second"));
+        Game.Run(5);
+        Assert.Equal(592.5f, timer.Node["bcg/fillBar"].Width, 2f);
+        timer.ResetTimerAnim(() => ended.Add("reset"));
+        Game.Run(6);
+        Assert.Equal(["reset"], ended);
+        Assert.Equal(0, timer.CurProgress);
+    }
+
+    [Fact]
+    public void AStripWrapsItsChildren()
+    {
+        var strip = Page.Child("strip").Sized(100, 10);
+        Node[] clouds = [strip.Child("a").At(-40, 3), strip.Child("b").At(40, 0)];
+        var loop = strip.Add<UIChildLoopTool>();
+        Game.Step();
+        loop.LoopValue = 70;
+        Assert.Equal((-20f, 3f, -40f, -30f), (clouds[0].X, clouds[0].Y, clouds[1].X, loop.LoopValue));
+    }
+
+    [Theory]
+    [InlineData(JoystickType.Fixed, 0, 1)]
+    [InlineData(JoystickType.Floating, 350, 150 / 180f)]
+    public void AStickPulledFarStaysOrFollows(JoystickType type, float backgroundX, float strength)
+    {
+        var stick = Page.Joystick(type, at: (0, 0));
+        Press((100, 0));
+        Move((500, 0));
+        Game.Run(1);
+        Near((backgroundX, 0), stick.bg.Anchored);
+        Near((1, 0), stick.GetInput());
+        Assert.Equal(strength, stick.GetInputStrength(), 0.001f);
+        Release();
+        Assert.Equal((false, Vector2.Zero), (stick.bg.Active, stick.GetInput()));
+    }
+
+    [Fact]
+    public void APlungerPushedDownShortensItsSpringAndComesBack()
+    {
+        var launcher = Page.Launcher((0, 0));
+        Game.Run(0.1f);
+        launcher.handle.Y = -500;
+        Game.Run(0.03f);
+        Assert.InRange(launcher.Node["box/spring"].Height, 100, 400);
+        Game.Run(2);
+        Assert.Equal(480, launcher.Node["box/spring"].Height, 2f);
+    }
+}
