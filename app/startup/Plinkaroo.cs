@@ -68,7 +68,7 @@ sealed class Plinkaroo(AppOptions options) : Controller, ICanRegisterSystem, ICa
         this.RegisterSystem<IGameLevelSystem>(new GameLevelSystem());
         this.RegisterSystem<IUILevelSystem>(new UILevelSystem());
         this.RegisterSystem<IClientSystem>(new ClientSystem());
-        this.RegisterSystem<IAntiAddictionSystem>(new AntiAddictionSystem());
+        this.RegisterSystem<IAntiAddictionSystem>(new AntiAddictionSystem { WaivesTimeLimit = options.StartAt != StartPoint.Gates });
         this.RegisterSystem<ITutorialSystem>(new TutorialSystem());
     }
 

@@ -58,6 +58,9 @@ public abstract partial class Sprite
     public virtual Texture ToTexture(int width, int height) =>
         Texture.From(RasterAt(MathF.Max(width / Size.x, height / Size.y)).Image, width, height, Name);
 
+    /// <summary>Rasterises the sprite in the background for the window, if there is one.</summary>
+    public void Prefetch() => RasterCache.Prefetch([this]);
+
     public override string ToString() => Name;
 
     internal static Sprite StandIn(string name) => new PaintedSprite(name, (160, 160), (canvas, _) =>

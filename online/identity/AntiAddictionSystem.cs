@@ -22,6 +22,9 @@ public sealed class AntiAddictionSystem : AbstractSystem, IAntiAddictionSystem
 
     public bool isAdult => record.isAdult;
 
+    /// <summary>For tools and tests that start past the gates, where nobody has given an age.</summary>
+    public bool WaivesTimeLimit { get; init; }
+
     IClientSystem Client => this.GetSystem<IClientSystem>();
 
     static IUISystem UI => Services.UI;
@@ -68,7 +71,7 @@ public sealed class AntiAddictionSystem : AbstractSystem, IAntiAddictionSystem
 
     public async void CheckTimeLimitAsync()
     {
-        if (isAdult || isLimitChecking)
+        if (isAdult || WaivesTimeLimit || isLimitChecking)
             return;
         isLimitChecking = true;
         var networkTime = await Client.GetNetworkTime();
