@@ -31,30 +31,71 @@ refuses_without_display() {
         [ "$(wc -l <"$scratch/errors")" = 1 ] && grep -q "no display" "$scratch/errors"
 }
 
-# In a window of 900 x 640 the picture is 360 x 640 between two bars, and this is where it has the privacy panel's "agree" button.
-agree() {
-    local window
-    window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Plinkaroo$') || return 1
-    xdotool windowsize "$window" 900 640
-    for _ in $(seq 60); do
-        xdotool mousemove --window "$window" 522 515 click 1 sleep 0.5 || return 1
-        grep -qs PrivacyAgreed "$PLINKAROO_DATA/preferences.json" && return 0
+start() {
+    PLINKAROO_DATA=$scratch/$1
+    log=$PLINKAROO_DATA/plinkaroo.log
+    rm -f "$log"
+    PLINKAROO_RENDERER=$1 timeout --foreground --kill-after 10 300 dotnet "$game" 2>"$scratch/errors" &
+    process=$!
+    window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Plinkaroo$') && xdotool windowsize "$window" 900 640
+}
+
+# quit STATUS: closes the game, which must end in order and without an error, and passes the play's own status on.
+quit() {
+    kill "$process"
+    wait "$process" && ! grep " Error: " "$log" && return "$1"
+}
+
+# at X Y: a canvas point. In a window of 900 x 640 the picture is a quarter of the canvas's size, between two bars.
+at() { echo mousemove --window "$window" $((450 + $1 / 4)) $((320 - $2 / 4)); }
+
+tap() { xdotool $(at "$1" "$2") sleep 0.05 click 1; }
+
+pop_bubbles() {
+    local row column
+    for row in 0 1 2 3 4 5 6; do
+        for column in 0 1 2 3 4; do
+            tap $((-430 + 212 * column)) $((546 - 222 * row))
+            grep -qF "[winPage]" "$log" && return 0
+        done
     done
+}
+
+# until_logged TEXT COMMAND...: does the command until the game's log has the text.
+until_logged() {
+    for _ in $(seq 120); do
+        grep -qsF "$1" "$log" && return 0
+        "${@:2}"
+        sleep 0.4
+    done
+    echo "The log never said: $1"
     return 1
 }
 
-plays_with() {
-    PLINKAROO_DATA=$scratch/$1
-    PLINKAROO_RENDERER=$1 timeout --foreground --kill-after 10 120 dotnet "$game" 2>"$scratch/errors" &
-    local process=$! agreed=true
-    agree || agreed=false
-    kill "$process"
-    wait "$process" && $agreed && ! grep -q " Error: " "$PLINKAROO_DATA/plinkaroo.log"
+agree() { until_logged "[AntiAddictionPanel]" tap 290 -780; }
+
+reach_the_menu() { until_logged "[loginPage]" true && until_logged "恢复[mainpage]" tap 0 -880; }
+
+takes_a_click_with() {
+    start "$1" && agree
+    quit $?
+}
+
+wins_the_first_level() {
+    start cpu && agree && until_logged "[fangchenmiPanel]" tap 0 -700 && reach_the_menu &&
+        until_logged "进入[100001]" tap -495 786 && until_logged "[winPage]" pop_bubbles
+    quit $?
+}
+
+finds_the_second_level_open() {
+    start cpu && reach_the_menu && until_logged "进入[100002]" tap -165 786
+    quit $?
 }
 
 check "with no display the game says so in one line and fails" refuses_without_display
-check "drawn on the CPU, the game takes a click and closes in order" plays_with cpu
-check "drawn through GL, the game takes a click and closes in order" plays_with gl
+check "drawn through GL, the game takes a click and closes in order" takes_a_click_with gl
+check "drawn on the CPU, a new player gets through the gates and wins level 1" wins_the_first_level
+check "after a restart there are no questions, and level 2 is open" finds_the_second_level_open
 
 echo "window: $passed passed, $failed failed"
 [ "$failed" = 0 ]

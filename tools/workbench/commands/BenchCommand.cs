@@ -10,6 +10,8 @@ static class BenchCommand
         {
             DrawingBenchmark.Run().ForEach(Console.WriteLine);
             Console.WriteLine(LogicBenchmark.Run());
+            Console.WriteLine(AppBenchmark.Start());
+            Console.WriteLine(AppBenchmark.Menu(levels));
         }
         var timings = new List<LevelBenchmark>();
         foreach (var level in levels)
