@@ -1,0 +1,24 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>A page of loose pieces that are dragged onto their slots. Every piece that settles asks it whether the level is won.</summary>
+public abstract class NormalPuzzlePageTemplate : UILevel
+{
+    /// <summary>The highest sorting order given out so far: the piece touched last lies on top.</summary>
+    public int sortID = 11;
+
+    /// <summary>The depth for the next collider piece that is picked up; each lies nearer than the last, so it is pressed first.</summary>
+    public int ZDepth = -11;
+
+    public void CheckWin() => LevelCheckWin();
+
+    protected abstract void LevelCheckWin();
+
+    /// <summary>Whether every piece among an object's children is on a matching slot. Other children are skipped.</summary>
+    protected static bool AllOk(Node holder) => holder.Children.All(child => child.GetOrNull<NormalPuzzlePieceControllerTemplate>() is not { isOk: false });
+
+    protected void WinIfAllOk(Node holder)
+    {
+        if (AllOk(holder))
+            Win();
+    }
+}
