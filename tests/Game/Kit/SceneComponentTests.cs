@@ -42,6 +42,25 @@ public sealed class SceneComponentTests : ComponentGame
     }
 
     [Fact]
+    public void ALeafOnlyTiltsUntilItIsPulledLooseAndTheLastOneWins()
+    {
+        var board = Page.Child("board").Stretch();
+        var leaf = board.Child("parnet").HitArea("leaf", 200, 200);
+        var level = board.Add<dragbase>();
+        leaf.Add<ChildDragComponent>();
+        foreach (var (pull, won) in ((float, bool)[])[(25, false), (300, true)])
+        {
+            Press((0, 0));
+            Move((15, 0));
+            Move((pull, 0));
+            Assert.Equal(330, leaf.Angle, 0.01f);
+            Release();
+            Game.Run(0.6f);
+            Assert.Equal((!won, won), (leaf.Active, level.IsWin));
+        }
+    }
+
+    [Fact]
     public void AStickyRopeJoinsThinsAndTears()
     {
         var end = Page.Child("end").At(500, 0);
