@@ -10,7 +10,7 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
 {
     const int LooseOrder = 11;
     const float SensorRadius = 8;
-    const float CutInk = 7;
+    const float CutInk = 6;
 
     static readonly Color ShadowColor = Color.Hex("#5a2850").WithAlpha(0.26f);
 

@@ -98,6 +98,7 @@ public sealed class NewPuzzleControllerTemplate : Controller<NewPuzzlePageTempla
         _mainImage.ScaleTo(1.005f, PickTime);
         _mainImage.ColorTo(Color.White, CompleteTime);
         Node.FadeTo(0, CompleteTime);
+        _mainImage.Get<Shadow>().DoEffectAlpha(0, CompleteTime);
         var corners = (RoundedCornerMaterial)_mainImage.Material;
         Tween.Value(corners.RadiusTL, 1, CompleteTime, radius => corners.RadiusTL = corners.RadiusTR = corners.RadiusBL = corners.RadiusBR = radius);
         Tween.Value(0, 1, CompleteTime, share => SquareUp(corners, share)).Delay(0.3f).OnComplete(() => SetOrder(RestingOrder));

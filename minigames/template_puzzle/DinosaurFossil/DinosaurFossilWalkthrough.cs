@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DinosaurFossil;
+
+sealed class DinosaurFossilWalkthrough : PuzzleWalkthrough;

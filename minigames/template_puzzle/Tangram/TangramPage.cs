@@ -1,0 +1,7 @@
+namespace Plinkaroo.Levels.Tangram;
+
+/// <summary>Lay the seven tangram pieces into the shape of a cat. Won with the last.</summary>
+sealed class TangramPage : NormalPuzzlePageTemplate
+{
+    protected override void LevelCheckWin() => WinIfAllOk(Node);
+}

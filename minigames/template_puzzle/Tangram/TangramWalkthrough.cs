@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Tangram;
+
+sealed class TangramWalkthrough : PuzzleWalkthrough;

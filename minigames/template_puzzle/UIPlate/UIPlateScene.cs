@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.UIPlate;
+
+[Template("UIPlatePage")]
+sealed class UIPlateScene : LevelScene<UIPlatePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var mat = page.Image("mat").At(0, -120);
+        var puzzle = new PuzzleBuilder<Chip_PlateController>(page, holder: "chipNode");
+        puzzle.Cut("plate", at: mat.Anchored, Cuts.Shards(10));
+        puzzle.KeepClear(mat);
+        puzzle.Scatter();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIPlate;
+
+sealed class UIPlateWalkthrough : PuzzleWalkthrough;
