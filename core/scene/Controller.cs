@@ -21,6 +21,9 @@ public abstract partial class Controller : Component, IController
     /// <inheritdoc cref="IPluginSystem.ShakeScreen(Node, float, Vector3, int, Action)"/>
     protected static void ShakeScreen(Node rect, float duration, Vector3 direction, int vibrato, Action? onShakeEnd = null) =>
         Services.Plugin.ShakeScreen(rect, duration, direction, vibrato, onShakeEnd);
+
+    /// <inheritdoc cref="Controller{TPage}.page"/>
+    protected T FindPage<T>() where T : class => Node.InParentsOrNull<T>() ?? Services.Levels.CurrentPage as T ?? Node.InParents<T>();
 }
 
 /// <summary>A component of a level, which knows its page.</summary>
@@ -29,7 +32,7 @@ public abstract class Controller<TPage> : Controller where TPage : class
     /// <summary>Found among the parents on first use; for an object that has left the page's tree, it is the open page.</summary>
     public TPage page
     {
-        get => field ??= Node.InParentsOrNull<TPage>() ?? Services.Levels.CurrentPage as TPage ?? Node.InParents<TPage>();
+        get => field ??= FindPage<TPage>();
         set;
     }
 }

@@ -63,6 +63,41 @@ public abstract partial class Sprite
         return (piece, area.Center);
     }
 
+    /// <summary>The picture laid edge to edge, from the middle outwards, over an area of that size.</summary>
+    public Sprite Repeated(Vector2 size)
+    {
+        var source = Still;
+        return new PaintedSprite(Name, size, (canvas, scale) =>
+        {
+            var tile = source.RasterAt(scale).Image;
+            var placing = SKMatrix.CreateScaleTranslation(Size.x / tile.Width, Size.y / tile.Height, (size.x - Size.x) / 2, (size.y - Size.y) / 2);
+            using var tiles = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Skia.Linear, placing);
+            using var paint = new SKPaint { Shader = tiles };
+            canvas.DrawPaint(paint);
+        });
+    }
+
+    /// <summary>
+    /// The part of the picture that lies on another's shape, at least <paramref name="inset"/> from its edge; shadows are no part of it.
+    /// <paramref name="place"/> is where the shape lies, measured from this picture's centre.
+    /// </summary>
+    public Sprite Within(Sprite shape, Rect place, float inset = 0)
+    {
+        var (source, stencil) = (Still, shape.Still);
+        var area = SKRect.Create(Size.x / 2 + place.xMin, Size.y / 2 - place.yMax, place.width, place.height);
+        Vector2[] shifts = inset > 0 ? [.. Layout.Ring(6, inset)] : [Vector2.Zero];
+        return new PaintedSprite(Name, Size, (canvas, scale) =>
+        {
+            using var solid = SKColorFilter.CreateColorMatrix([0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 5, -1.1f]);
+            using var cut = new SKPaint { BlendMode = SKBlendMode.DstIn, ColorFilter = solid };
+            foreach (var shift in shifts)
+                canvas.ClipRect(area with { Location = area.Location + new SKPoint(shift.x, shift.y) });
+            canvas.DrawImage(source.RasterAt(scale).Image, SKRect.Create(Size.x, Size.y), Skia.Linear);
+            foreach (var shift in shifts)
+                canvas.DrawImage(stencil.RasterAt(scale).Image, area with { Location = area.Location + new SKPoint(shift.x, shift.y) }, Skia.Linear, cut);
+        });
+    }
+
     Sprite Recoloured(Color color, SKBlendMode mode)
     {
         recoloured ??= [];

@@ -4,5 +4,9 @@ namespace Plinkaroo.LevelPlay;
 public static class KitArt
 {
     /// <summary>Call before the first template is built. Calling again does nothing.</summary>
-    public static void Register() => Sheet.Share(typeof(KitArt).Assembly, "widgets.svg");
+    public static void Register()
+    {
+        Sheet.Share(typeof(KitArt).Assembly, "widgets.svg");
+        Sheet.Share(typeof(KitArt).Assembly, "grime.svg");
+    }
 }

@@ -7,7 +7,7 @@ public abstract class FoldMaterial : Material
 {
     static readonly Color FlapShade = Color.Hex("#5a2850").WithAlpha(0.2f);
 
-    /// <summary>"_MaskColor": tints the folded part.</summary>
+    /// <summary>"_MaskColor": tints the whole picture.</summary>
     public Color MaskColor { get => GetColor("_MaskColor"); set => SetColor("_MaskColor", value); }
 
     /// <summary>The underside's colour; its alpha is how much it hides the picture.</summary>
@@ -16,8 +16,9 @@ public abstract class FoldMaterial : Material
     /// <summary>The fold in picture coordinates: a point is folded where Dot(Normal, uv) exceeds Offset.</summary>
     private protected abstract (Vector2 Normal, float Offset) Fold { get; }
 
-    internal override void Draw(Painter painter, in Pass pass)
+    internal override void Draw(Painter painter, in Pass plain)
     {
+        var pass = plain with { Tint = plain.Tint * MaskColor };
         var rect = pass.Renderer.LocalRect;
         var (normal, offset) = Fold;
         var outward = normal / rect.Size;
@@ -53,6 +54,6 @@ public abstract class FoldMaterial : Material
         }
         painter.Run(flap.Moved(shadowOffset) with { Filter = painter.Flat(FlapShade) });
         using var underside = SKColorFilter.CreateBlendMode((BackColor * MaskColor).ToSkia(), SKBlendMode.SrcATop);
-        painter.Run(flap with { Tint = flap.Tint * MaskColor, Filter = underside });
+        painter.Run(flap with { Filter = underside });
     }
 }

@@ -1,0 +1,149 @@
+using Plinkaroo.LevelPlay;
+using Plinkaroo.Tests.Core;
+
+namespace Plinkaroo.Tests.Kit;
+
+public sealed class ErasingTests : CoreGame
+{
+    readonly Node page;
+
+    public ErasingTests()
+    {
+        Start();
+        page = Enter(1).Node;
+    }
+
+    [Theory]
+    [InlineData(false, 1f, 300, 0)]
+    [InlineData(false, 0.51f, 210, 210)]
+    [InlineData(true, 1f, 0, 300)]
+    [InlineData(true, 1f, -180, 240)]
+    public void OneLongJumpCleansTheWholeBandAndCountsEachPixelOnce(bool isBox, float force, float dx, float dy)
+    {
+        var dirt = Lay(new DirtMask { cleanForce = force });
+        var brush = isBox ? BrushShape.Box(40, 40) : BrushShape.Disc(20);
+        var jump = new Vector2(dx, dy);
+        dirt.Paint(Screen.Center - jump / 2, brush);
+        dirt.Paint(Screen.Center + jump / 2, brush);
+        var side = jump.Perpendicular.Normalized;
+        Assert.All(Layout.Row(60, -jump * 0.45f, jump * 0.45f), point => Assert.Equal(0, dirt.DirtAt(Screen.Center + point + side * 14)));
+        Assert.Equal(1, dirt.DirtAt(Screen.Center + side * 32));
+        Assert.Equal(400 * 400 - dirt.ActiveTexture.CountOpaque(0), dirt.CurCleanPixelCount);
+    }
+
+    [Fact]
+    public void ALoadRunsOutAndAMaskIsCleanOnlyBeyondItsShare()
+    {
+        var dirt = Lay(new DirtMask { okPrecent = 0.5f });
+        int load = 400 * 200;
+        Assert.Equal(400 * 200, dirt.Paint(Screen.Center, BrushShape.Box(900, 900), ref load));
+        Assert.Equal((0, false), (load, dirt.IsOk));
+        Assert.All(dirt.DirtyPoints(), point => Assert.True(point.y > page.Position.y));
+        Assert.True(dirt.PaintCircle(Screen.Center + (0, 100), 2));
+        Assert.True(dirt.IsOk);
+        Assert.False(dirt.PaintCircle(Screen.Center + (0, 150), 20));
+    }
+
+    [Fact]
+    public void WorldSizesAllowForTheLayersScaleAndSprayChangesNoPixel()
+    {
+        var layer = Lay(new ErasableLayer());
+        layer.Node.Scaled(2).Turned(30);
+        float radius = 200 / Screen.UnitsPerWorldUnit;
+        Assert.InRange(layer.DrawMask(page.Position, radius, radius), 31300, 31500);
+        Assert.Equal((0, 0), (layer.DrawMask(page.Position, radius, radius), layer.CurCleanPixelCount));
+        layer.PaintEllipse(page.Position, radius, radius / 2);
+        Assert.InRange(layer.CurCleanPixelCount, 15600, 15800);
+    }
+
+    [Fact]
+    public void PaintComesInWhereItIsRubbed()
+    {
+        var paint = Lay(new TextureErase { reveals = true });
+        paint.CheckPaint(Screen.Center);
+        Assert.Equal(paint.erasedPixels, paint.ActiveTexture.CountOpaque());
+        Assert.Equal(255, paint.ActiveTexture[200, 200].a);
+    }
+
+    [Fact]
+    public void AFingerEndsEitherKindOfMaskOnce()
+    {
+        int ends = 0;
+        Erasable[] masks =
+        [
+            Lay(new EraseTransparentMask { brushSize = (300, 300), useBezier = true, OnEndEraseFunc = () => ends++ }),
+            Lay(new SmearEraseMask { brushSize = 300, eraserEndEvent = () => ends++ }),
+        ];
+        DragBy((90, 0));
+        Assert.Equal((1, true, false), (ends, masks[0].Node.Active, masks[1].Node.Active));
+        DragBy((90, 0));
+        Assert.Equal((2, false), (ends, masks[0].Node.Active));
+    }
+
+    [Fact]
+    public void DirtKeepsToTheShapeAndOffItsOutline()
+    {
+        var ball = page.Child("ball").Sized(400, 400);
+        ball.Add(new Image { Sprite = Sprite.Disc });
+        var dirt = ball.Dirt().Add<DirtMask>();
+        Assert.InRange(dirt.TotelDirtyPixelCount, MathF.PI * 185 * 185, MathF.PI * 195 * 195);
+    }
+
+    [Theory]
+    [InlineData(StickerDirection.Left, -1, 0, 0.4f)]
+    [InlineData(StickerDirection.Up, 0, 1, -0.4f)]
+    public void AStripFollowsTheFingerAndFliesOffOnce(StickerDirection direction, float dx, float dy, float ratio)
+    {
+        int flown = 0;
+        var strip = page.PeelStrip("strip", "circle", direction, new StickerComponent { IsReal = true, AutoRefresh = false, OnComplete = () => flown++ });
+        var pull = new Vector2(dx, dy) * strip.Node.Width;
+        DragBy(pull * 0.5f);
+        Assert.Equal(ratio, strip.ratio, 0.001f);
+        Assert.Equal(0.6f, strip.mainImage.FillAmount, 0.001f);
+        Near(pull * -0.2f, strip.backImage.Node.Anchored);
+        DragBy(-pull);
+        Assert.Equal(ratio, strip.ratio, 0.001f);
+        DragBy(pull);
+        Assert.Equal(1, flown);
+    }
+
+    [Fact]
+    public void ACornerKeepsItsFoldAndForgetsAPullTheWrongWay()
+    {
+        var piece = page.Box("piece", Color.White).Sized(600, 300).Add(new Ticket { gain = 2, dragDistance = 500 / Screen.UnitsPerWorldUnit });
+        DragBy((-200, 200));
+        DragBy((100, -100));
+        var fold = (PeelMaterial)piece.Node.Get<Image>().Material!;
+        Near((2, (1 - 100 / 300f) - 2 * 100 / 600f), (fold.K, fold.B));
+        Assert.False(piece.isOk);
+        DragBy((100, -100));
+        Assert.True(piece.isOk);
+    }
+
+    T Lay<T>(T layer) where T : Erasable
+    {
+        var node = page.Child("dirt").Sized(400, 400);
+        node.Add(new RawImage { Texture = new Texture(400, 400, Color.White) });
+        return node.Add(layer);
+    }
+
+    /// <summary>From the middle of the screen, in five moves; then a second passes.</summary>
+    void DragBy(Vector2 by)
+    {
+        Game.Input.Press(0, Screen.Center);
+        Game.Step();
+        for (int move = 1; move <= 5; move++)
+        {
+            Game.Input.Move(0, Screen.Center + by * move / 5);
+            Game.Step();
+        }
+        Game.Input.Release(0);
+        for (int frame = 0; frame < Game.FrameRate; frame++)
+            Game.Step();
+    }
+
+    sealed class Ticket : CornerPeel<Level>
+    {
+        protected override void OnTear() { }
+    }
+}
