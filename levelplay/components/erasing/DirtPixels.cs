@@ -47,7 +47,7 @@ sealed class DirtPixels
 
     /// <summary>One pass of a brush, and of the band behind it. True if any pixel changed.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Rub(in Footprint head, in Footprint band, Texture? picture, Erasable rules)
+    public bool Rub(in BrushPrint head, in BrushPrint band, Texture? picture, Erasable rules)
     {
         int force = Maths.CeilToInt(rules.cleanForce * 255);
         var once = rules.touchesOnce ? touched ??= new bool[dirt.Length] : null;
@@ -78,7 +78,7 @@ sealed class DirtPixels
     }
 
     /// <summary>Notes the dirt under a shape as sprayed, and returns how much of it was not before.</summary>
-    public int Spray(in Footprint shape)
+    public int Spray(in BrushPrint shape)
     {
         int before = Sprayed;
         var (bottom, top) = RowsOf(shape.Bounds, shape.Bounds);

@@ -93,7 +93,7 @@ public abstract class Erasable : Controller
         int steps = cleanForce >= 1 ? 1 : Math.Clamp(Maths.CeilToInt(Vector2.Distance(from, to) / stride), 1, MostStepsInAStroke);
         for (int step = 0; step < steps; step++)
         {
-            var head = FootprintOf(brush, Vector2.Lerp(from, to, (step + 1f) / steps));
+            var head = PrintOf(brush, Vector2.Lerp(from, to, (step + 1f) / steps));
             isBrushed |= Pixels.Rub(head, head.BandFrom(Vector2.Lerp(from, to, (float)step / steps)), brush.Picture, this);
         }
         bool changed = isBrushed;
@@ -169,12 +169,12 @@ public abstract class Erasable : Controller
 
     private protected bool IsOnPicture(Vector2 screenPoint) => rawImage.Node.ContainsScreenPoint(screenPoint);
 
-    private protected Footprint FootprintOf(BrushShape brush, Vector2 pixel)
+    private protected BrushPrint PrintOf(BrushShape brush, Vector2 pixel)
     {
         var pixelsPerUnit = ActiveTexture.Size * rawImage.UvRect.Size / rawImage.LocalRect.Size;
         var across = new Vector2(brush.Reach.x, 0).Rotated(brush.Angle) * pixelsPerUnit;
         var up = new Vector2(0, brush.Reach.y).Rotated(brush.Angle) * pixelsPerUnit;
-        return new Footprint(pixel, across, up, brush.IsBox || brush.Picture is not null);
+        return new BrushPrint(pixel, across, up, brush.IsBox || brush.Picture is not null);
     }
 
     DirtPixels SetUp()

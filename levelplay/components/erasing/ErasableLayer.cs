@@ -26,7 +26,7 @@ public class ErasableLayer : Erasable
 
     /// <summary>Notes the dirt in an ellipse as sprayed, without changing its look. Returns the pixels newly covered.</summary>
     public int DrawMask(Vector3 position, float radiusX, float radiusY) =>
-        Pixels.Spray(FootprintOf(InOwnUnits(BrushShape.Ellipse(radiusX, radiusY)), PixelAt(Camera.Main.WorldToScreen(position))));
+        Pixels.Spray(PrintOf(InOwnUnits(BrushShape.Ellipse(radiusX, radiusY)), PixelAt(Camera.Main.WorldToScreen(position))));
 
     /// <summary>World points, about 40 pixels apart, of the dirt that no spray has reached.</summary>
     public IEnumerable<Vector3> UnsprayedPoints() => Pixels.Find(toSpray: true).Select(WorldAt);

@@ -1,19 +1,19 @@
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>An ellipse or a parallelogram among a texture's pixels, given by its centre and two half-axes, and read row by row.</summary>
-readonly struct Footprint(Vector2 center, Vector2 u, Vector2 v, bool isBox)
+readonly struct BrushPrint(Vector2 center, Vector2 u, Vector2 v, bool isBox)
 {
     readonly float area = u.x * v.y - u.y * v.x;
 
     public Rect Bounds => Rect.Around(center, new Vector2(MathF.Abs(u.x) + MathF.Abs(v.x), MathF.Abs(u.y) + MathF.Abs(v.y)) * 2);
 
     /// <summary>The band that the shape covered on its way here.</summary>
-    public Footprint BandFrom(Vector2 from)
+    public BrushPrint BandFrom(Vector2 from)
     {
         var across = (center - from).Perpendicular;
         var lean = new Vector2(Vector2.Dot(u, across), Vector2.Dot(v, across));
         lean = isBox ? (Maths.Sign(lean.x), Maths.Sign(lean.y)) : lean.Normalized;
-        return new Footprint((center + from) / 2, u * lean.x + v * lean.y, (center - from) / 2, isBox: true);
+        return new BrushPrint((center + from) / 2, u * lean.x + v * lean.y, (center - from) / 2, isBox: true);
     }
 
     /// <summary>A pixel's middle measured along the two half-axes: the shape spans -1 to 1.</summary>
