@@ -124,7 +124,8 @@ public abstract partial class Collider
         var vertices = new Vertices(corners.Length);
         foreach (var corner in corners)
             vertices.Add(corner.ToAether());
-        return new PolygonShape(vertices, 0);
+        // The library finds a polygon's centroid only while it has a density, and without one may push a body out of the wrong side.
+        return new PolygonShape(vertices, density: 1) { Density = 0 };
     }
 
     /// <summary>Single edges that know their neighbours slide as smoothly as the library's chain, which is not thread-safe.</summary>
