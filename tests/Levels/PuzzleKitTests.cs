@@ -1,0 +1,124 @@
+using Plinkaroo.App;
+using Plinkaroo.Workbench;
+
+namespace Plinkaroo.Tests.Puzzles;
+
+public class PuzzleKitTests
+{
+    public PuzzleKitTests() => Templates.Register(typeof(PuzzleKitTests).Assembly);
+
+    static Node Root => Services.Levels.CurrentPage!.Node;
+
+    [Fact]
+    public void EveryCutGivesEachPointOfThePictureToExactlyOnePiece()
+    {
+        using var rehearsal = new Rehearsal("Cups");
+        var picture = Root.Art["picture"];
+        // Off the round figures, on which a point would lie on a cut.
+        var ground = Footprint.Of(picture).Shifted((0.37f, 0.21f));
+        (Cutter, int)[] cutters =
+        [
+            (Cuts.Grid(3, 2), 6), (Cuts.Jigsaw(3, 4), 12), (Cuts.Shards(9), 9), (Cuts.Strips(5, angle: 30, jag: 12), 5),
+            (Cuts.Wedges(3), 3), (Cuts.Wedges(7, jag: 12), 7), (Cuts.Blocks("aab", "cab", "cbb"), 3),
+            (Cuts.Along("0,0 900,0 0,900", "900,0 900,900 0,900"), 2),
+        ];
+        foreach (var (cutter, count) in cutters)
+        {
+            var parts = cutter(picture).Select(ground.Within).ToList();
+            Assert.Equal(count, parts.Count(part => !part.IsEmpty));
+            Assert.Equal(ground.Points.Count, parts.Sum(part => part.Points.Count));
+            Assert.Equal(ground.Points.Count, parts.SelectMany(part => part.Points).Distinct().Count());
+        }
+    }
+
+    [Fact]
+    public void ScatteredPiecesOverlapNothingStayOnScreenAndLieAlikeOnEverySeed()
+    {
+        static List<Vector2> Starts(int seed)
+        {
+            using var rehearsal = new Rehearsal("Jigsaw", seed);
+            var things = Root["chipNode"].Children.Concat(Root["slots"].Children).ToList();
+            foreach (var piece in Root["chipNode"].Children)
+            {
+                foreach (var point in Footprint.Of(piece).Points.Select(local => piece.ToWorld(local)))
+                {
+                    Assert.True(Scatter.PlayArea.Contains(Root.ToLocal(point)));
+                    Assert.DoesNotContain(things, other => other != piece && other.Get<Image>().AlphaAt(other.ToLocal(point)) > 0.5f);
+                }
+            }
+            return things.ConvertAll(thing => thing.Anchored);
+        }
+        Assert.Equal(Starts(1), Starts(2));
+    }
+
+    [Theory]
+    [InlineData("Jigsaw")]
+    [InlineData("Cups")]
+    [InlineData("FreeTiles")]
+    [InlineData("Falling")]
+    public void TheCommonWalkthroughSolvesEachKindOfPiece(string page) => Assert.Equal("", string.Concat(new LevelCheck(page).Run([1]).Problems));
+
+    [Fact]
+    public void AFreePieceRestsOnAnyOpenSlotButIsRightOnlyOnItsKind()
+    {
+        using var rehearsal = new Rehearsal("Cups");
+        var (cup1, cup10, jug) = (Root["chipNode/cup1"], Root["chipNode/cup10"], Root["chipNode/jug1"]);
+        var slot = Root["slots/cup2"];
+        Carry(jug, slot.ScreenPosition + (20, 0));
+        Assert.Equal(("cup2_jug1", false), (slot.Name, jug.Get<Piece>().isOk));
+        Carry(jug, (200, 200));
+        Carry(cup10, slot.ScreenPosition);
+        Carry(cup1, slot.ScreenPosition + (40, 0));
+        Assert.Equal(("cup2_cup10", true, false), (slot.Name, cup10.Get<Piece>().isOk, cup1.Get<Piece>().isOk));
+    }
+
+    [Fact]
+    public void AChipJumpsIntoAnEmptySeatAndComesLooseOnlyWithALongPull()
+    {
+        using var rehearsal = new Rehearsal("Chips");
+        var (a, b, seatA, seatB) = (Root["chipNode/a"], Root["chipNode/b"], Root["a_"], Root["b_"]);
+        Carry(a, seatB.ScreenPosition);
+        Carry(a, seatB.ScreenPosition + (0, 40));
+        Carry(b, seatB.ScreenPosition + (0, -40));
+        Assert.Equal((seatB, Root["chipNode"]), (a.Parent, b.Parent));
+        Assert.False(a.Get<PuzzleChipComponent>().isOk);
+        Carry(b, (720, 500));
+        Carry(a, seatA.ScreenPosition);
+        Assert.False(Services.Levels.IsCurrentLevelWin());
+        Carry(b, seatB.ScreenPosition);
+        Assert.True(Services.Levels.IsCurrentLevelWin());
+    }
+
+    [Fact]
+    public void TilesStartAwayFromHomeAndOneInTheHandIsNeverLocked()
+    {
+        using var rehearsal = new Rehearsal("NewPuzzlePageTemplate");
+        var page = Root.Get<NewPuzzlePageTemplate>();
+        Assert.DoesNotContain(Root.InChildrenAll<NewPuzzleControllerTemplate>(), tile => tile.IsHome);
+        var (held, neighbour) = (Root["0,0"].Get<NewPuzzleControllerTemplate>(), Root["1,0"].Get<NewPuzzleControllerTemplate>());
+        page.SwapPuzzle(held.currentIndexStr, "0,0");
+        page.SwapPuzzle(neighbour.currentIndexStr, "1,0");
+        Root.InChildrenAll<NewPuzzleControllerTemplate>().ForEach(tile => tile.MoveToSelfPos(isSelf: false, needAnim: false));
+        rehearsal.Game.Input.Press(0, held.Node.ScreenPosition);
+        rehearsal.Game.Run(0.3f);
+        page.CheckByTargetPuzzle(neighbour);
+        Assert.Equal((false, true), (held.IsOk, neighbour.IsOk));
+        rehearsal.Game.Input.Release(0);
+        rehearsal.Game.Run(0.3f);
+        Assert.True(held.IsOk && page.currentPuzzle is null);
+    }
+
+    static void Carry(Node thing, Vector2 screenPoint)
+    {
+        var game = Game.Current;
+        game.Input.Press(0, thing.ScreenPosition);
+        foreach (var point in Layout.Row(60, thing.ScreenPosition, screenPoint))
+        {
+            game.Step();
+            game.Input.Move(0, point);
+        }
+        game.Run(0.1f);
+        game.Input.Release(0);
+        game.Run(0.4f);
+    }
+}
