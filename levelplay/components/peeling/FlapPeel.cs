@@ -20,7 +20,7 @@ public abstract class FlapPeel<TPage> : Controller<TPage>, IHitFilter where TPag
 
     static readonly Color TouchingTint = new(1, 0.5f, 0.5f, 1);
 
-    /// <summary>The pull, in the sticker's units, that the fold follows. An eighth of its width folds about a third of it.</summary>
+    /// <summary>The pull, in the sticker's units, that the fold follows. A sixth of its width folds about a third of it.</summary>
     public float basicDragDistance = 40;
 
     /// <summary>The same once the finger has swung round the pivot.</summary>

@@ -3,11 +3,11 @@ using Plinkaroo.Tests.Core;
 
 namespace Plinkaroo.Tests.Kit;
 
-public sealed class ErasingTests : CoreGame
+public sealed class ErasingAndPeelingTests : CoreGame
 {
     readonly Node page;
 
-    public ErasingTests()
+    public ErasingAndPeelingTests()
     {
         Start();
         page = Enter(1).Node;
@@ -120,6 +120,35 @@ public sealed class ErasingTests : CoreGame
         Assert.True(piece.isOk);
     }
 
+    [Fact]
+    public void AFoilClosesWhenPulledBackAndFliesOffNearTheEnd()
+    {
+        var foil = page.Box("foil", Color.White).Sized(400, 400).Add(new Foil { gain = (1, 1) });
+        DragBy((0, -200));
+        Assert.Equal(0.5f, foil.Ratio, 0.001f);
+        DragBy((0, 300));
+        Assert.Equal(0, foil.Ratio);
+        DragBy((0, -360));
+        Assert.True(foil.IsOk && foil.Node.Y < -1000);
+    }
+
+    [Fact]
+    public void AStickerFliesHomeUnlessItReachesItsBoxAndIsNotPlacedOnAnother()
+    {
+        var first = Stick();
+        DragBy((0, -600));
+        Near(Vector2.Zero, first.Node.Anchored);
+        DragBy((0, 1000));
+        Assert.True(first.isOk);
+        Assert.Equal(650, first.Node.Y, 1f);
+        var second = Stick();
+        DragBy((0, 1000));
+        Assert.Equal((true, false, false), (second.isLimit, first.isOk, second.isOk));
+
+        Decal Stick() => page.Box("label", Color.White).Sized(200, 200).Body(gravity: 0, drag: 20).BoxCollider()
+            .Add(new Decal { XYRange = Rect.Around((0, 600), (100, 100)) });
+    }
+
     T Lay<T>(T layer) where T : Erasable
     {
         var node = page.Child("dirt").Sized(400, 400);
@@ -140,6 +169,16 @@ public sealed class ErasingTests : CoreGame
         Game.Input.Release(0);
         for (int frame = 0; frame < Game.FrameRate; frame++)
             Game.Step();
+    }
+
+    sealed class Decal : BoxedSticker<Level>
+    {
+        protected override void OnUnstuck() { }
+    }
+
+    sealed class Foil : SweepPeel<Level>
+    {
+        protected override void OnPeelOff() { }
     }
 
     sealed class Ticket : CornerPeel<Level>

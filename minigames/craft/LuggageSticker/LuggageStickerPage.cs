@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.LuggageSticker;
+
+/// <summary>Peel the stickers off their sheet and put them on the suitcase. Won when one is let go with all on it and none touching.</summary>
+sealed class LuggageStickerPage : UILevel
+{
+    public Node luggage = null!;
+
+    public void CheckWin()
+    {
+        if (Node.InChildrenAll<LuggageStickerController>().All(sticker => sticker.isOk))
+            Win();
+    }
+
+    public void ShakeLuggage() => luggage.ShakePosition(0.1f, 18, vibrato: 60, randomness: 90);
+}
