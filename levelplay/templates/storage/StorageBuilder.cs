@@ -1,0 +1,70 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>Lays out a storage level: the board along the bottom, and for each item its column and its place under "triggers".</summary>
+public sealed class StorageBuilder<TItem> where TItem : NormalStorageController, new()
+{
+    /// <summary>The height of the board's upper edge; the scene keeps above it.</summary>
+    public const float BoardTop = -860;
+
+    static readonly Vector2 Cell = (280, 320);
+    static readonly Vector2 PictureRoom = (210, 240);
+
+    readonly Node page, displayContent, layoutContent;
+    int lastNumber;
+
+    /// <summary>Call it after the scene's own art has been added.</summary>
+    public StorageBuilder(Node page)
+    {
+        this.page = page;
+        Triggers = page.Child("triggers");
+        page.Child("checkPos").At(0, BoardTop);
+        page.Child("limitArea").Sized(Screen.Width, 990 - BoardTop).At(0, (990 + BoardTop) / 2);
+        var view = page.Image("storageBoard").Named("Board").At(0, -1070).ScrollView(UiAxis.Horizontal, (Screen.Width, Cell.y)).At(0, -20).Get<ScrollView>();
+        displayContent = view.Content.Named("DisplayContent").AnchoredTo(0, 1).Pivoted(0, 1);
+        layoutContent = view.Viewport.Child("LayoutContent").AnchoredTo(0, 1).Pivoted(0, 1).Sized(Cell).AsRow(padding: new Padding(Left: 50, Right: 50)).FitContent(height: false);
+    }
+
+    /// <summary>The parent of the places; change it for places that lie elsewhere in the tree.</summary>
+    public Node Triggers { get; set; }
+
+    /// <summary>What a place shows of its item: by default its shadow. Null shows nothing.</summary>
+    public Func<Sprite, Sprite?> Marker { get; set; } = sprite => sprite.Ghost();
+
+    /// <summary>The sorting order of the next items once they are placed, and of their places.</summary>
+    public int Order { get; set; } = 10;
+
+    /// <summary>An item and its place. It is named "Item" and its number, by default the one after the last.</summary>
+    public TItem Item(string sprite, Vector2 at, int? number = null) => Item(page.Art[sprite], at, number);
+
+    public TItem Item(Sprite sprite, Vector2 at, int? number = null)
+    {
+        var item = Stock(sprite, number);
+        Place(item.Node.Name, sprite, at);
+        return item;
+    }
+
+    /// <summary>Items drawn in one frame, each with a view box round itself; the frame's (0, 0) lies at the origin.</summary>
+    public List<TItem> Parts(Vector2 origin, params string[] sprites) => [.. sprites.Select(name => Item(name, origin + page.Art[name].Rect.Center))];
+
+    public Node Place(string name, Sprite sprite, Vector2 at)
+    {
+        var place = Triggers.Child(name).At(at).Depth(Order);
+        return (Marker(sprite) is { } marker ? place.WithImage(marker) : place.WithImage(sprite).Faded(0)).NoHit();
+    }
+
+    /// <summary>A column with its item, but no place. On a stacked page it holds <paramref name="count"/> of them.</summary>
+    public TItem Stock(Sprite sprite, int? number = null, int count = 1)
+    {
+        string name = $"Item{lastNumber = number ?? lastNumber + 1:00}";
+        float fit = MathF.Min(1.3f, MathF.Min(PictureRoom.x / sprite.Size.x, PictureRoom.y / sprite.Size.y));
+        // Dealt into the row, so that the board does not give the order away.
+        layoutContent.Child(name).Sized(Cell).SiblingIndex = layoutContent.ChildCount * layoutContent.ChildCount * 5 / 7 % layoutContent.ChildCount;
+        var column = displayContent.Child(name).Sized(Cell).With(new NormalStorageGridController { maxCount = count });
+        column.Image("storageCell").Named("bg");
+        column.Image(sprite).Named("hint").Scaled(fit);
+        var item = column.Image(sprite).Named(name).Scaled(fit).Faded(0).Shadowed(0, 0).Depth(10);
+        item.HitArea("touchArea", Cell.x / fit, Cell.y / fit);
+        column.Image("storageBadge").Named("redPoint").At(100, 115).NoHit().Hide().Label("", 60, Color.White, bold: true);
+        return item.Add(new TItem { winOrder = Order });
+    }
+}

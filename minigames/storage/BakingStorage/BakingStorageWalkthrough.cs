@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.BakingStorage;
+
+sealed class BakingStorageWalkthrough : StorageWalkthrough;

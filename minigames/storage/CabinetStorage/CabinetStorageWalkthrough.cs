@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.CabinetStorage;
+
+sealed class CabinetStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,92 @@
+using Plinkaroo.App;
+
+namespace Plinkaroo.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly HeadlessApp app = HeadlessApp.Start(new AppOptions { StartAt = StartPoint.Services });
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(-40, 0, false)]
+    [InlineData(0, 40, true)]
+    public void ASidewaysDragScrollsAndAnUpwardOneLifts(float x, float y, bool lifts)
+    {
+        var page = Enter(new Shelf(stacked: false, staysDown: false));
+        var item = page.cols.MinBy(item => MathF.Abs(item.Node.Position.x))!;
+        app.Game.Input.Press(0, item.Node.ScreenPosition);
+        for (int step = 1; step < 30; step++)
+        {
+            app.Game.Input.Move(0, Input.Position == Vector2.Zero ? item.Node.ScreenPosition : Input.Position + (x, y));
+            app.Game.Step();
+        }
+        Assert.Equal((lifts, !lifts), (page.hasObj, page.displayContent.X < -100));
+    }
+
+    [Theory]
+    [InlineData(false, 150, true, false)]
+    [InlineData(false, 170, false, true)]
+    [InlineData(true, 170, false, false)]
+    public void ADropLandsOnlyWithinTwoUnitsAndOtherwiseReturnsOrStays(bool staysDown, float miss, bool lands, bool returns)
+    {
+        var page = Enter(new Shelf(stacked: false, staysDown));
+        var item = page.cols.MinBy(item => MathF.Abs(item.Node.Position.x))!;
+        Carry(item, item.Destination!.ScreenPosition + (0, miss));
+        Assert.Equal((lands, returns), (item.isOk, item.Node.IsUnder(page.displayContent)));
+    }
+
+    [Fact]
+    public void APileCountsDownAndBackUpAndItsColumnGoesWithTheLastCopy()
+    {
+        var page = Enter(new Shelf(stacked: true, staysDown: false));
+        var column = page.displayContent.InChildrenAll<NormalStorageGridController>().MinBy(column => MathF.Abs(column.Node.Position.x))!;
+        foreach (var (miss, left) in ((float, int)[])[(0, 2), (500, 2), (0, 1), (0, 0)])
+        {
+            var item = column.Node.InChildren<NormalStorageController>();
+            Carry(item, item.Destination!.ScreenPosition + (0, miss));
+            Assert.Equal((left, left > 0), (column.GetCurrentCount(), column.Node.Active));
+        }
+        Assert.Equal(24, page.cols.Count);
+    }
+
+    ShelfPage Enter(Shelf scene)
+    {
+        ResourceMounts.Current.Add("prefabs/ui/page/ShelfPage", scene);
+        var page = app.EnterLevel<ShelfPage>();
+        app.Game.Run(0.5f);
+        return page;
+    }
+
+    void Carry(Node item, Vector2 to)
+    {
+        app.Game.Input.Press(0, item.ScreenPosition);
+        app.Game.Run(0.3f);
+        app.Game.Input.Release(0, to);
+        app.Game.Run(0.6f);
+    }
+
+    sealed class ShelfPage : NormalStoragePage
+    {
+        public override void CheckWin() { }
+    }
+
+    sealed class Toy : NormalStorageController
+    {
+        protected override void OnDown() { }
+        protected override void OnUp() { }
+        protected override void OnBack() { }
+        protected override void OnOK() { }
+    }
+
+    sealed class Shelf(bool stacked, bool staysDown) : LevelScene<ShelfPage>
+    {
+        protected override void Build(Node page)
+        {
+            (Page.needMuti, Page.needStayDown) = (stacked, staysDown);
+            var board = new StorageBuilder<Toy>(page);
+            foreach (var spot in Row(8, (-500, 0), (500, 0)))
+                board.Place(board.Stock(Art["star"], count: 3).Node.Name, Art["star"], spot);
+        }
+    }
+}
