@@ -1,0 +1,41 @@
+namespace Plinkaroo.Levels.CameraFollowReference;
+
+[Template("CameraFollowReferencePage")]
+sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
+{
+    /// <summary>The corners of the pollen trail. The last is the goal, which has to lie a whole number of steps from the first.</summary>
+    public static readonly Vector2[] Trail = [(0, 0), (0, -1.5f), (-4, -1.5f), (-4, 6.5f), (3.5f, 6.5f)];
+
+    protected override void Build(Node page)
+    {
+        Page.cameraTr = page.Child("Camera").At(0, 0, -10).LevelCamera(orthoSize: 13);
+        BuildMeadow(page.Child("Background"));
+        Page.player = page.Child("Player");
+        Page.player.WorldSprite("wings", 2).At(0, 0.7f);
+        Page.player.WorldSprite("bee", 3);
+        Page.player.Clip("buzz", 0.16f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
+        var panel = page.ScreenCanvas("CanvasUI").Child("Panel").At(0, -850);
+        panel.Image("pad");
+        foreach (var (name, direction) in new[] { ("BtnUp", Vector2.Up), ("BtnDown", Vector2.Down), ("BtnLeft", Vector2.Left), ("BtnRight", Vector2.Right) })
+        {
+            var level = Page;
+            var button = panel.Image("key").Named(name).At(direction * 235).OnClick(() => level.Step(direction));
+            button.Image("arrow").Scaled(0.6f).Turned(direction.Angle - 90).NoHit();
+        }
+    }
+
+    void BuildMeadow(Node meadow)
+    {
+        meadow.WorldTiles("meadow", (400, 400), -5);
+        meadow.WorldSprite("pond", -3).At(5.5f, -2.5f);
+        meadow.WorldSprite("hive", -3).At(-9, 2);
+        foreach (var spot in new Vector2[] { (-6, -5), (-7.5f, 10), (9, 12), (-1, 14) })
+            meadow.WorldSprite("toadstools", -3).At(spot);
+        foreach (var (from, to) in Trail.Zip(Trail.Skip(1)))
+        {
+            foreach (var spot in Row((int)Vector2.Distance(from, to) + 1, from, to).Skip(1))
+                meadow.WorldSprite("pollen", -2).At(spot);
+        }
+        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]);
+    }
+}

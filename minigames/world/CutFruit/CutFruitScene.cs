@@ -1,0 +1,43 @@
+namespace Plinkaroo.Levels.CutFruit;
+
+[Template("CutFruitPage")]
+sealed class CutFruitScene : LevelScene<CutFruitPage>
+{
+    static readonly Vector2 Fruit = (0, 1);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.monkey = BuildMonkey(page.Child("monkey").At(3.2f, -10.2f));
+        Layer(page, "brown", "psBrown", Hue.Brown, radius: 5.8f, order: 4);
+        Layer(page, "yellow", "psYellow", Hue.Yellow, radius: 4.9f, order: 3);
+        Layer(page, "white", "psWhite", Color.White, radius: 3.9f, order: 2);
+        Layer(page, "center", "psCenter", Hue.Orange, radius: 2.4f, order: 1);
+        var flash = page.Child("skel_Lit").Hide();
+        flash.WorldSprite("slash", 8);
+        flash.Clip("animation", 0.2f).Scale("slash", (0.3f, 1), (1, 1), (1.1f, 0.1f));
+        Page.litSa = flash.Get<Skeleton>();
+        var blade = page.Child("cutLit").At(0, -20).Body(BodyType.Kinematic).CircleCollider(0.1f).AsTrigger().With<CutLitMono>();
+        Page.tr = blade.Trail(Hue.Cream, 56, seconds: 0.2f).Get<Trail>();
+        Page.tr.SortingOrder = 9;
+    }
+
+    static void Layer(Node page, string name, string chips, Color hue, float radius, int order)
+    {
+        page.WorldSprite(name, order).At(Fruit).CircleCollider(radius).Get<Collider>().Enabled = false;
+        page.Child(chips).At(Fruit).Splash(hue, "chip").Tuned(burst =>
+            (burst.Radius, burst.Spread, burst.Size, burst.SortingOrder) = (radius * Screen.UnitsPerWorldUnit, 260, (40, 90), 6));
+    }
+
+    static Skeleton BuildMonkey(Node monkey)
+    {
+        var body = monkey.WorldSprite("monkeyBody", -3).Named("body").At(0, -1.4f);
+        body.WorldSprite("monkeyArm", -2).Named("left").At(-1.2f, 1).Turned(-20);
+        body.Child("mirror").Mirrored().WorldSprite("monkeyArm", -2).Named("right").At(-1.2f, 1).Turned(-20);
+        body.WorldSprite("monkeyWaiting", -1).Named("head").At(0, 3.3f);
+        monkey.Clip("idle", 2.4f).Turn("body/head", 0, 5, 0, -5, 0).Autoplay();
+        monkey.Clip("animation", 0.5f).MoveY("body", 0, 1.2f, 0).Sprites("body/head", "monkeyGlad")
+            .Turn("body/left", -25, -55, -25).Turn("body/mirror/right", -25, -55, -25);
+        return monkey.Get<Skeleton>();
+    }
+}

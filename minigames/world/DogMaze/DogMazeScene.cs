@@ -1,0 +1,89 @@
+namespace Plinkaroo.Levels.DogMaze;
+
+[Template("DogMazePage")]
+sealed class DogMazeScene : LevelScene<DogMazePage>
+{
+    /// <summary>World units from one character of the plan to the next.</summary>
+    const float Pitch = 1.45f;
+
+    /// <summary>The camera is close, so the art is drawn at twice its size in the world.</summary>
+    const float ArtScale = 0.5f;
+
+    /// <summary>Hedges (#), the dog (D), bones (b), flowers (*), and the garden's gate (G), which is on the line y = -6.</summary>
+    static readonly string[] Plan =
+    [
+        "#############",
+        "#b  #  D   *#",
+        "# ### ##### #",
+        "#     #   # #",
+        "# ##### # # #",
+        "#   #*  #   #",
+        "### # ##### #",
+        "#*  #   #b  #",
+        "# ##### #####",
+        "#  b#   #* *#",
+        "##### ###   #",
+        "#*      G   #",
+        "### ### #   #",
+        "#b    #*#* *#",
+        "#############",
+    ];
+
+    /// <summary>The world place of a column and row of the plan.</summary>
+    public static Vector2 Place(float column, float row) => ((column - 8) * Pitch, (11 - row) * Pitch - 6);
+
+    protected override void Build(Node page)
+    {
+        page.WorldTiles("lawn", (48, 56), -10).At(Place(6, 7));
+        page.WorldSprite("blanket", -8).At(Place(10, 11));
+        BuildMaze(page.Child("Maze"));
+        page.WorldSprite("gate", 2).Named("edge").At(Place(8, 10)).Scaled(ArtScale);
+        page.Child("WinArea").At(Place(10.5f, 11)).BoxCollider(2 * Pitch, 5 * Pitch).AsTrigger();
+        page.Child("pos01").At(Place(9.6f, 10.3f));
+        page.Child("pos02").At(Place(10.2f, 11.7f));
+        BuildPlayer(page, Page.playerDog = Dog(page, "dog", "pup").At(Place(7, 1)).Turned(90));
+        BuildFriend(Page.waitDog = Dog(page, "dog02", "poodle").At(Place(10.6f, 12)).Turned(230));
+        page.Child("FollowCam").Add(new FollowCamera { Target = Page.playerDog, LensSize = 9, ScreenPosition = (0.5f, 0.6f) });
+        Page.arrow = page.JoystickCanvas().Image("pointer").Named("arrow").Pivoted(0.5f, -0.4f).NoHit();
+    }
+
+    static void BuildMaze(Node maze)
+    {
+        foreach (var (row, line) in Plan.Index())
+        {
+            foreach (var (column, mark) in line.Index())
+            {
+                if (mark == '#')
+                    maze.Child("Hedge").At(Place(column, row)).BoxCollider(Pitch, Pitch).WorldSprite(Hedge(column, row), 3).Scaled(ArtScale);
+                else if (mark is 'b' or '*')
+                    maze.WorldSprite(mark == 'b' ? "bone" : "flowers", -7).At(Place(column, row)).Scaled(ArtScale);
+            }
+        }
+    }
+
+    static string Hedge(int column, int row) => (column * 3 + row * 5) % 7 == 0 ? "hedgeInBloom" : "hedge";
+
+    /// <summary>A dog seen from above, facing its own -y.</summary>
+    static Node Dog(Node page, string name, string breed)
+    {
+        var dog = page.Child(name);
+        var img = dog.Child("img");
+        img.Child("tail").At(0, 0.65f).WorldSprite($"{breed}Tail", 5).Scaled(ArtScale);
+        img.Child("shadow").WorldSprite("dogShadow", 4).Scaled(ArtScale);
+        img.WorldSprite(breed, 6).Scaled(ArtScale);
+        return dog;
+    }
+
+    static void BuildPlayer(Node page, Node dog)
+    {
+        var prints = page.Child("step").Add(new Particles { Sprites = [page.Art["print"]], Speed = 0, Size = 44, Life = 6, SortingOrder = -5 });
+        dog.Body(gravity: 0, freezeRotation: true).CircleCollider(0.45f).Surface(friction: 0, bounce: 0);
+        dog.Add(new DogMazeController { img = dog["img"], tail = dog["img/tail"], shadow = dog["img/shadow"], stepSystem = prints });
+    }
+
+    static void BuildFriend(Node dog)
+    {
+        dog.WorldSprite("glow", -2).Named("light").Tinted(Hue.Yellow).Hide();
+        dog.WorldSprite("thought", 7).Named("bubble").Turned(-193).Scaled(0).WorldSprite("love", 8).Scaled(0);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Plinkaroo.Levels.RobotCleaner;
+
+[Template("RobotCleanerPage")]
+sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
+{
+    /// <summary>World units, as is all of this layout.</summary>
+    const float RobotRadius = 2.5f;
+
+    static readonly Vector2 Floor = (31, 45);
+
+    protected override void Build(Node page)
+    {
+        BuildRoom(page.Child("Ground"));
+        BuildStains(page.WorldCanvas());
+        Page.dirts = page.Child("Dirts").Scaled(0.7f);
+        foreach (var (index, sprite) in new[] { "biscuit", "fluff", "scrap", "leaf" }.Index())
+            Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
+        Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, -3));
+        var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view });
+        page.JoystickCanvas();
+    }
+
+    void BuildRoom(Node ground)
+    {
+        foreach (int side in new[] { -1, 1 })
+        {
+            ground.WorldTiles("wall", (Floor.x + 4, 9), -5).At(0, side * (Floor.y + 9) / 2);
+            ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
+            ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
+            ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
+            ground.WorldSprite("plant", -2).At(side * 10, Floor.y / 2 + 2.2f);
+        }
+        ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
+        ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
+        var field = ground.Child("Field");
+        var reach = Floor / 2 - Vector2.One * RobotRadius;
+        (Page.up, Page.down) = (field.Child("Up").At(0, reach.y), field.Child("Down").At(0, -reach.y));
+        (Page.left, Page.right) = (field.Child("Left").At(-reach.x, 0), field.Child("Right").At(reach.x, 0));
+    }
+
+    void BuildStains(Node canvas)
+    {
+        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-8, -14)), ("juice", (-9, 16))];
+        foreach (var (sprite, at) in stains)
+        {
+            var stain = canvas.RawImage(sprite).At(at * Screen.UnitsPerWorldUnit).NoHit();
+            Page.dirtyAreas.Add(stain.Add(new RobotCleanerDirtyArea { brushSize = (190, 190) }));
+        }
+    }
+
+    static RobotCleanerController BuildRobot(Node robot)
+    {
+        var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite");
+        return robot.Add(new RobotCleanerController
+        {
+            cleaner = body,
+            leftBroom = body.WorldSprite("broom", 3).Named("LeftBroom").At(-1.6f, 1.6f),
+            rightBroom = body.WorldSprite("broom", 3).Named("RightBroom").At(1.6f, 1.6f),
+            lightImg = body.WorldSprite("lamp", 5).Named("Light").At(0, -1.35f).Tinted(RobotCleanerController.Resting),
+            point = robot.Child("Point"),
+            ps = body.Child("PS").At(0, -2).Steam(null, "bubble").Tuned(suds => (suds.Direction, suds.Rate, suds.Size, suds.SortingOrder) = (-90, 14, (40, 80), 2)),
+        });
+    }
+}
