@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.FruitPuzzle;
+
+[Template("FruitPuzzlePage")]
+sealed class FruitPuzzleScene : LevelScene<FruitPuzzlePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("board").At(0, 350);
+        page.Child("crate").Sized(1360, 2400).At(0, 80).Walls();
+        var puzzle = new PuzzleBuilder<FruitPuzzlePieceController>(page) { Gravity = FruitPuzzlePieceController.FallGravity };
+        puzzle.Piece("melon", (-250, 720));
+        puzzle.Piece("banana", (310, 720));
+        puzzle.Piece("apple", (-420, 370));
+        puzzle.Piece("orange", (-60, 370));
+        puzzle.Piece("grapes", (400, 330));
+        puzzle.Piece("pear", (-380, 10));
+        puzzle.Piece("strawberry", (-40, 20));
+        puzzle.Piece("lemon", (340, -40));
+        puzzle.Scatter(Rect.Between((-660, -1110), (660, -300)), smallest: 1);
+    }
+}

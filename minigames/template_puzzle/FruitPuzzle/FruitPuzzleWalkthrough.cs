@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FruitPuzzle;
+
+sealed class FruitPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.HotPotPuzzle;
+
+sealed class HotPotPuzzleWalkthrough : PuzzleWalkthrough;

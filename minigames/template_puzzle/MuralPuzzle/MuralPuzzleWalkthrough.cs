@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.MuralPuzzle;
+
+sealed class MuralPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,59 @@
+namespace Plinkaroo.Levels.RoosterPuzzle;
+
+/// <summary>Build the paper rooster from the scraps on the ground. Won with the last.</summary>
+sealed class RoosterPuzzlePage : NormalPuzzlePageTemplate
+{
+    List<RoosterPuzzlePieceController> controllers = [];
+
+    protected override void OnStart() => controllers = Node.InChildrenAll<RoosterPuzzlePieceController>();
+
+    protected override void LevelCheckWin()
+    {
+        if (controllers.TrueForAll(piece => piece.isOk))
+            Win();
+    }
+}
+
+sealed class RoosterPuzzlePieceController : NormalPuzzlePieceControllerTemplate
+{
+    float originGravityScale, startTime;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (originGravityScale, startTime) = (rb.GravityScale, Time.Now);
+        SetMoveLimitOffset(0, 0, 120, 0);
+    }
+
+    protected override void OnCollisionEnter(Collision hit)
+    {
+        if (Time.Now - startTime <= 1 || hit.Node.Name != "bottomCollide")
+            return;
+        Vibrate();
+        _PlayRandomSFX("zhituanda", "zhituanda2");
+    }
+
+    protected override void OnDown()
+    {
+        Vibrate();
+        rb.GravityScale = 0;
+        rb.Stop();
+        rb.Sleep();
+        _PlayRandomSFX("zhifangxia", "zhifangxia2", "zhinaqi");
+    }
+
+    protected override void OnUp(bool isEnterArea)
+    {
+        Vibrate();
+        if (!isEnterArea)
+            rb.GravityScale = originGravityScale;
+    }
+
+    protected override void OnOk()
+    {
+        Vibrate();
+        _PlaySFX("ding");
+        // The scraps overlap, so one that is glued down must neither push nor be pushed.
+        rb.Simulated = false;
+    }
+}

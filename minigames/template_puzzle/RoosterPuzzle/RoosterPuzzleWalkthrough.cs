@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.RoosterPuzzle;
+
+sealed class RoosterPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIHeadBand;
+
+sealed class UIHeadBandWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UILuggage;
+
+sealed class UILuggageWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIWesternFood;
+
+sealed class UIWesternFoodWalkthrough : PuzzleWalkthrough;

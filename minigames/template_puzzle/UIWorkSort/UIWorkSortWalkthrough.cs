@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIWorkSort;
+
+sealed class UIWorkSortWalkthrough : PuzzleWalkthrough;
