@@ -64,11 +64,11 @@ public class PuzzleKitTests
         using var rehearsal = new Rehearsal("Cups");
         var (cup1, cup10, jug) = (Root["chipNode/cup1"], Root["chipNode/cup10"], Root["chipNode/jug1"]);
         var slot = Root["slots/cup2"];
-        Carry(jug, slot.ScreenPosition + (20, 0));
+        Mouse.Carry(jug, slot.ScreenPosition + (20, 0));
         Assert.Equal(("cup2_jug1", false), (slot.Name, jug.Get<Piece>().isOk));
-        Carry(jug, (200, 200));
-        Carry(cup10, slot.ScreenPosition);
-        Carry(cup1, slot.ScreenPosition + (40, 0));
+        Mouse.Carry(jug, (200, 200));
+        Mouse.Carry(cup10, slot.ScreenPosition);
+        Mouse.Carry(cup1, slot.ScreenPosition + (40, 0));
         Assert.Equal(("cup2_cup10", true, false), (slot.Name, cup10.Get<Piece>().isOk, cup1.Get<Piece>().isOk));
     }
 
@@ -77,15 +77,15 @@ public class PuzzleKitTests
     {
         using var rehearsal = new Rehearsal("Chips");
         var (a, b, seatA, seatB) = (Root["chipNode/a"], Root["chipNode/b"], Root["a_"], Root["b_"]);
-        Carry(a, seatB.ScreenPosition);
-        Carry(a, seatB.ScreenPosition + (0, 40));
-        Carry(b, seatB.ScreenPosition + (0, -40));
+        Mouse.Carry(a, seatB.ScreenPosition);
+        Mouse.Carry(a, seatB.ScreenPosition + (0, 40));
+        Mouse.Carry(b, seatB.ScreenPosition + (0, -40));
         Assert.Equal((seatB, Root["chipNode"]), (a.Parent, b.Parent));
         Assert.False(a.Get<PuzzleChipComponent>().isOk);
-        Carry(b, (720, 500));
-        Carry(a, seatA.ScreenPosition);
+        Mouse.Carry(b, (720, 500));
+        Mouse.Carry(a, seatA.ScreenPosition);
         Assert.False(Services.Levels.IsCurrentLevelWin());
-        Carry(b, seatB.ScreenPosition);
+        Mouse.Carry(b, seatB.ScreenPosition);
         Assert.True(Services.Levels.IsCurrentLevelWin());
     }
 
@@ -106,19 +106,5 @@ public class PuzzleKitTests
         rehearsal.Game.Input.Release(0);
         rehearsal.Game.Run(0.3f);
         Assert.True(held.IsOk && page.currentPuzzle is null);
-    }
-
-    static void Carry(Node thing, Vector2 screenPoint)
-    {
-        var game = Game.Current;
-        game.Input.Press(0, thing.ScreenPosition);
-        foreach (var point in Layout.Row(60, thing.ScreenPosition, screenPoint))
-        {
-            game.Step();
-            game.Input.Move(0, point);
-        }
-        game.Run(0.1f);
-        game.Input.Release(0);
-        game.Run(0.4f);
     }
 }

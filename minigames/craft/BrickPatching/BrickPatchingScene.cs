@@ -1,0 +1,64 @@
+namespace Plinkaroo.Levels.BrickPatching;
+
+[Template("BrickPatchingPage")]
+sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
+{
+    /// <summary>How far the back of a gap seems to lie in from its edges.</summary>
+    const float Recess = 36;
+
+    static readonly Vector2 Whole = (320, 180);
+    static readonly Vector2 Half = (160, 180);
+
+    /// <summary>The middles of the gaps brick1, brick2…, in the wall, which stands in the middle of the page.</summary>
+    static readonly Vector2[] Gaps = [(-160, 450), (320, 270), (0, -90), (-560, 270), (560, -90), (-480, -270), (320, -450), (-480, -630)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("wall");
+        var (slots, oldBricks, newBricks) = (page.Child("brickSlots"), page.Child("oldBricks"), page.Child("newBricks"));
+        foreach (var (i, spot) in Gaps.Index())
+        {
+            var gap = slots.Box($"brick{i + 1}", Hue.Ink).At(spot);
+            bool isHalf = BrickPatchingPage.TagOf(gap) == "BBB";
+            Deepen(gap.Sized(isHalf ? Half : Whole));
+            Crack(oldBricks.Child(gap.Name).Sized(gap.Size).At(spot), Art[isHalf ? "oldHalf" : "oldBrick"]);
+            AddNewBrick(newBricks, gap);
+        }
+        Page.crumbs = page.Spawner("waterDropCollection", pool => pool.Image("chip").Named("waterDropTemp"));
+        Page.crumbs.Node.Ordered(20);
+    }
+
+    /// <summary>Gives a gap a floor and a side that run back into the wall.</summary>
+    static void Deepen(Node gap)
+    {
+        var inside = gap.Size - new Vector2(12, 12);
+        gap.Box("floor", Hue.Wood).Sized(inside.x, Recess).At(0, (Recess - inside.y) / 2)
+            .Add(new BrickPatchingQuadController { topLeftOffset = (Recess, 0), topRightOffset = (-Recess, 0) });
+        gap.Box("side", Hue.Brown).Sized(Recess, inside.y).At((inside.x - Recess) / 2, 0)
+            .Add(new BrickPatchingQuadController { bottomLeftOffset = (0, Recess), topLeftOffset = (0, -Recess) });
+    }
+
+    static void Crack(Node brick, Sprite picture)
+    {
+        Vector2[][] pieces =
+        [
+            [(0, 0), (0, 1), (0.42f, 1), (0.32f, 0.72f), (0.48f, 0.5f), (0.27f, 0.27f), (0.33f, 0)],
+            [(0.42f, 1), (1, 1), (1, 0.5f), (0.82f, 0.36f), (0.68f, 0.58f), (0.48f, 0.5f), (0.32f, 0.72f)],
+            [(1, 0), (0.33f, 0), (0.27f, 0.27f), (0.48f, 0.5f), (0.68f, 0.58f), (0.82f, 0.36f), (1, 0.5f)],
+        ];
+        foreach (var outline in pieces)
+        {
+            var (piece, home) = picture.Cut([.. outline.Select(picture.Rect.PointAt)]);
+            brick.Image(piece).At(home);
+        }
+    }
+
+    void AddNewBrick(Node parent, Node gap)
+    {
+        var brick = parent.Child(gap.Name).Sized(gap.Size).Ordered(10).Hide();
+        var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("cfc2cc"));
+        brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
+        brick.Add(new BrickPatchingController { _imgModel = face });
+    }
+}
