@@ -1,0 +1,14 @@
+namespace Plinkaroo.Levels.AmberPuzzle;
+
+[Template("AmberPuzzlePage")]
+sealed class AmberPuzzleScene : LevelScene<AmberPuzzlePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var puzzle = new PuzzleBuilder<AmberPuzzlePieceController>(page) { Shadows = false, Setup = piece => piece.Node.Shadowed(10, -10) };
+        puzzle.KeepClear(page.Image("setting").At(0, 330));
+        puzzle.Cut("amber", (0, 300), Cuts.Shards(9, seed: 3, jag: 0));
+        puzzle.Scatter(tilt: 30);
+    }
+}

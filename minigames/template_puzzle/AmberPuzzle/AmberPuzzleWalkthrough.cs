@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.AmberPuzzle;
+
+sealed class AmberPuzzleWalkthrough : PuzzleWalkthrough;

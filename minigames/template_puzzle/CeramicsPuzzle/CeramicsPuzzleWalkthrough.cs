@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.CeramicsPuzzle;
+
+sealed class CeramicsPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,37 @@
+namespace Plinkaroo.Levels.Cookies;
+
+/// <summary>Put every biscuit in its paper case in the tin; alike ones fit any case of their kind. Won with the last.</summary>
+sealed class CookiesPage : NormalPuzzlePageTemplate
+{
+    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+}
+
+sealed class CookiesController() : PrefixGroupPiece("6", "13", "10")
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetMoveLimitOffset(120, -120, 192, -192);
+    }
+
+    protected override void OnDown()
+    {
+        Vibrate();
+        _PlaySFX("binggannaqi");
+    }
+
+    protected override void OnUp(bool isEnterArea)
+    {
+        Vibrate();
+        if (!isEnterArea)
+            return;
+        isOk |= Group is not null;
+        _PlaySFX(Group is not null ? "ding" : Rand.Pick("bingganfangxia", "bingganfangxia2"));
+    }
+
+    protected override void OnOk()
+    {
+        Vibrate();
+        _PlaySFX("ding");
+    }
+}

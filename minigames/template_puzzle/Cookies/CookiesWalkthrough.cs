@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Cookies;
+
+sealed class CookiesWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.PlaceChopsticks;
+
+[Template("PlaceChopsticksPage")]
+sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
+{
+    static readonly string[] Jumbled = ["heartR", "catL", "nightL", "bloomR", "catR", "heartL", "nightR", "bloomL"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
+        foreach (var (i, spot) in Row(4, (-465, 470), (465, 470)).Index())
+        {
+            page.Image("rest").At(spot + (0, -330));
+            puzzle.Slot($"{i},L", spot + (-60, 0), ghost: "catL");
+            puzzle.Slot($"{i},R", spot + (60, 0), ghost: "catR");
+        }
+        foreach (var (i, spot) in Row(Jumbled.Length, (-540, -660), (540, -660)).Index())
+            puzzle.Start(puzzle.Loose(Jumbled[i], name: Jumbled[i].Insert(Jumbled[i].Length - 1, ",")), spot + (0, i % 3 * 50 - 50), tilt: i % 2 * 3 - 1.5f);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.SortShoes;
+
+sealed class SortShoesWalkthrough : PuzzleWalkthrough;

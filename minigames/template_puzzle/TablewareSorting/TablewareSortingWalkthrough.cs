@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.TablewareSorting;
+
+sealed class TablewareSortingWalkthrough : PuzzleWalkthrough;

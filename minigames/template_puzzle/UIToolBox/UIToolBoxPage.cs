@@ -1,0 +1,38 @@
+namespace Plinkaroo.Levels.UIToolBox;
+
+/// <summary>Press each tool into its hollow in the case. Won with the eleventh.</summary>
+sealed class UIToolBoxPage : NormalPuzzlePageTemplate
+{
+    protected override void LevelCheckWin() => WinIfAllOk(Node["bg/chipNode"]);
+}
+
+sealed class ToolBoxController : NormalPuzzlePieceControllerTemplate
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetMoveLimitOffset(0, 0, 192, -192);
+    }
+
+    protected override void OnDown()
+    {
+        PlayEFF();
+        Node.ShadowTo((20, -20), 0.1f);
+    }
+
+    protected override void OnUp(bool isEnterArea)
+    {
+        Vibrate();
+        Node.ShadowTo((10, -10), 0.1f);
+    }
+
+    protected override void OnOk() => PlayEFF();
+
+    void PlayEFF() => _PlaySFX(Node.Name switch
+    {
+        "2" => "jinshuhuala",
+        "4" => "suliaoda2",
+        "8" or "9" or "10" or "11" => "jinshuding",
+        _ => "suliaoda",
+    });
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIToolBox;
+
+sealed class UIToolBoxWalkthrough : PuzzleWalkthrough;
