@@ -1,0 +1,66 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>A hidden object. Tapped, it lifts, waits its turn and flies to the slot of its name on the board.</summary>
+public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPageTemplate>
+{
+    public const int FoundOrder = 100;
+
+    /// <summary>World units.</summary>
+    const float LiftHeight = 0.3f;
+
+    /// <summary>All of these must be cleared before it can be found.</summary>
+    public List<NormalSearchObstacleTemplate> obstacles = [];
+
+    /// <summary>Its scale in the slot.</summary>
+    public float targetScale = 1;
+
+    protected Node? targetObj;
+
+    public bool isOk { get; private set; }
+
+    public sealed override void OnClick(PointerEvent e)
+    {
+        if (isOk || targetObj is null || IsGameLevelPaused || page.isFalsing || !obstacles.TrueForAll(obstacle => obstacle.isOk))
+            return;
+        isOk = true;
+        if (Node.ChildCount > 0)
+            Node[0].Destroy();
+        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, FoundOrder);
+        Node.MoveTo(Node.Position + (0, LiftHeight), 0.2f);
+        Node.TurnTo(0, 0.2f);
+        Node.ScaleTo(1.1f, 0.2f).OnComplete(() => page.viewer.AddToQueue(this));
+        OnClick();
+    }
+
+    /// <summary>Scrolls the board to the slot and flies there. The board calls it when this object's turn has come.</summary>
+    public void MoveAnim()
+    {
+        var slot = targetObj!;
+        page.viewer.MoveToPos(Maths.SafeDivide(slot.SiblingIndex, page.viewer.MaxCount - 1), () =>
+        {
+            Node.MoveTo(slot.Position, 0.3f);
+            Node.ScaleTo(targetScale, 0.3f).OnComplete(() => Land(slot));
+        });
+    }
+
+    protected override void OnStart() => targetObj = page.viewer.GetTargetTransform(Node.Name);
+
+    /// <summary>It has just been found.</summary>
+    protected abstract void OnClick();
+
+    /// <summary>It has reached its slot.</summary>
+    protected abstract void OnMoveAnimEnd();
+
+    /// <summary>Pops the slot's tick.</summary>
+    protected void TickSlot() => targetObj!["True"].ScaleTo(SearchSlot.TickScale.x, SearchSlot.TickScale.y, 0.1f);
+
+    void Land(Node slot)
+    {
+        OnMoveAnimEnd();
+        Node.SetParent(slot, keepWorldPose: true);
+        slot.Find("Hint")?.Destroy();
+        page.count++;
+        page.viewer.isExcuting = false;
+        page.CheckWin();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.CatFind;
+
+sealed class CatFindWalkthrough : SearchWalkthrough;

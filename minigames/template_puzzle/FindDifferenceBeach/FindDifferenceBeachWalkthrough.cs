@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FindDifferenceBeach;
+
+sealed class FindDifferenceBeachWalkthrough : DifferenceWalkthrough;

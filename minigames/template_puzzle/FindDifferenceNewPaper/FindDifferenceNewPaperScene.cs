@@ -1,0 +1,11 @@
+namespace Plinkaroo.Levels.FindDifferenceNewPaper;
+
+[Template("FindDifferenceNewPaperPage")]
+sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Differences("picture", "moustache", "rain", "ringedPlanet", "blackSquare", "greenFin", "tallBar", "goldStar");
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FindDifferenceNewPaper;
+
+sealed class FindDifferenceNewPaperWalkthrough : DifferenceWalkthrough;

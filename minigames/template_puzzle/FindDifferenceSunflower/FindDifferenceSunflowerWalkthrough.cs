@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FindDifferenceSunflower;
+
+sealed class FindDifferenceSunflowerWalkthrough : DifferenceWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.LivingroomSearch;
+
+sealed class LivingroomSearchWalkthrough : SearchWalkthrough;

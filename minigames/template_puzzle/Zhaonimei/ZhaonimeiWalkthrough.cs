@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Zhaonimei;
+
+sealed class ZhaonimeiWalkthrough : SearchWalkthrough;
