@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ParrotPuzzle;
+
+sealed class ParrotPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.PlantPotsPuzzle;
+
+sealed class PlantPotsPuzzleWalkthrough : PuzzleWalkthrough;

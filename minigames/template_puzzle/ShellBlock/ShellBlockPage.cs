@@ -1,0 +1,7 @@
+namespace Plinkaroo.Levels.ShellBlock;
+
+/// <summary>Fit the blocks of shells into the tray. Won when it is full.</summary>
+sealed class ShellBlockPage : NormalPuzzlePageTemplate
+{
+    protected override void LevelCheckWin() => WinIfAllOk(Node);
+}

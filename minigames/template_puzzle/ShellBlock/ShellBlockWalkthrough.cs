@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ShellBlock;
+
+sealed class ShellBlockWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,7 @@
+namespace Plinkaroo.Levels.ShellPuzzle;
+
+/// <summary>Wind the chambers of a nautilus shell back into their spiral. Won with the last chamber.</summary>
+sealed class ShellPuzzlePage : NormalPuzzlePageTemplate
+{
+    protected override void LevelCheckWin() => WinIfAllOk(Node);
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ShellPuzzle;
+
+sealed class ShellPuzzleWalkthrough : PuzzleWalkthrough;

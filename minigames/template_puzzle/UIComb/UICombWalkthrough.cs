@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIComb;
+
+sealed class UICombWalkthrough : PuzzleWalkthrough;

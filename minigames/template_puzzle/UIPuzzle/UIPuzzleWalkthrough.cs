@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIPuzzle;
+
+sealed class UIPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIPuzzle2;
+
+sealed class UIPuzzle2Walkthrough : PuzzleWalkthrough;

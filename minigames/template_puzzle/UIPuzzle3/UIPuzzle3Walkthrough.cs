@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.UIPuzzle3;
+
+sealed class UIPuzzle3Walkthrough : PuzzleWalkthrough;
