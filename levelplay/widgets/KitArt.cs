@@ -8,5 +8,6 @@ public static class KitArt
     {
         Sheet.Share(typeof(KitArt).Assembly, "widgets.svg");
         Sheet.Share(typeof(KitArt).Assembly, "grime.svg");
+        Sheet.Share(typeof(KitArt).Assembly, "locks.svg");
     }
 }
