@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ArtGalleryPuzzle;
+
+sealed class ArtGalleryPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.CrystalPuzzle;
+
+sealed class CrystalPuzzleWalkthrough : PuzzleWalkthrough;

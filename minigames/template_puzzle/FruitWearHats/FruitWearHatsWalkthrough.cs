@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FruitWearHats;
+
+sealed class FruitWearHatsWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,43 @@
+namespace Plinkaroo.Levels.OrganizeToys;
+
+[Template("OrganizeToysPage")]
+sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
+{
+    const float TopShelf = 540, MiddleShelf = 150, LowShelf = -170;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("shelves").At(0, 300);
+        var puzzle = new PuzzleBuilder<OrganizeToysController>(page);
+        OrganizeToysController Stand(string sprite, string name, float x, float shelf) =>
+            puzzle.Piece(sprite, (x, shelf - 16 + Art[sprite].Size.y / 2), name: name);
+
+        Stand("bear", "Bear01", -410, TopShelf);
+        Stand("crystalBall", "CrystalBall01", -80, TopShelf);
+        Stand("pigeon", "Pigeon01", 210, TopShelf);
+        Stand("chestnut", "Chestnut01", 480, TopShelf);
+        Stand("drum", "Drum01", -430, MiddleShelf);
+        Stand("horn", "Horn01", 400, MiddleShelf);
+        Stand("car", "Car01", -400, LowShelf);
+        AddGooglyEyes(Stand("glasses", "Glass01", 0, LowShelf).Node.Child("Board"));
+        Stand("bigFish", "BigFish01", 400, LowShelf);
+        puzzle.Free = true;
+        Stand("stick", "Stick01", -150, MiddleShelf);
+        Stand("stick", "Stick02", 70, MiddleShelf);
+        foreach (var (i, hook) in Row(3, (-330, -380), (330, -380)).Index())
+            puzzle.Piece("fish", hook, name: $"Fish0{i + 1}");
+        puzzle.Scatter(Rect.Between((-700, -1090), (700, -490)), smallest: 0.5f);
+    }
+
+    static void AddGooglyEyes(Node board)
+    {
+        foreach (var (name, x) in new[] { ("Eye01", 80), ("Eye02", -80) })
+        {
+            List<Vector2> rim = [.. Ring(14, 56, (x, 0))];
+            board.Child("Lens").ChainCollider([.. rim, rim[0]]).OnLayer(PieceShape.ShapeLayer).With<PieceShape>();
+            var eye = board.Image("googlyEye").Named(name).At(x, -26).NoHit();
+            eye.Body(gravity: 2, freezeRotation: true).CircleCollider(26).Surface(friction: 0, bounce: 0.4f).OnLayer(PieceShape.ShapeLayer);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.OrganizeToys;
+
+sealed class OrganizeToysWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.PrintSymbolsUDPuzzle;
+
+sealed class PrintSymbolsUDPuzzleWalkthrough : PuzzleWalkthrough;

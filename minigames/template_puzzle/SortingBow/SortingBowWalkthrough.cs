@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.SortingBow;
+
+sealed class SortingBowWalkthrough : PuzzleWalkthrough;

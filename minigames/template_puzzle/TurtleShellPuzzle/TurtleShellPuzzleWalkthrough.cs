@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.TurtleShellPuzzle;
+
+sealed class TurtleShellPuzzleWalkthrough : PuzzleWalkthrough;
