@@ -5,10 +5,15 @@ sealed class EyeWander : Component
 {
     public float radius = 8;
 
+    /// <summary>Seconds before the first glance.</summary>
+    public float delay;
+
     protected override void OnStart() => StartRoutine(EyeRandom());
 
     IEnumerator EyeRandom()
     {
+        if (delay > 0)
+            yield return delay;
         while (true)
         {
             var look = Rand.OnUnitCircle * radius;
