@@ -10,8 +10,6 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
 {
     const int LooseOrder = 11;
     const float SensorRadius = 8;
-    const float CutInk = 6;
-
     static readonly Color ShadowColor = Color.Hex("#5a2850").WithAlpha(0.26f);
 
     readonly List<TPiece> pieces = [];
@@ -73,21 +71,9 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
     /// <summary>Cuts a picture into pieces whose slots put it together again, with its centre at the given place.</summary>
     public List<TPiece> Cut(string picture, Vector2 at, Cutter cutter)
     {
-        var whole = page.Art[picture];
-        var filled = Footprint.Of(whole);
         var cut = new List<TPiece>();
-        foreach (var polygon in cutter(whole))
-        {
-            var part = filled.Within([.. polygon.Select(point => point - whole.Rect.Center)]);
-            if (part.IsEmpty)
-                continue;
-            // Trimmed to what it holds of the picture, so that the piece's middle is the middle of what is seen.
-            var seen = part.Shifted(whole.Rect.Center).Bounds.Grown(2 * Footprint.Step + CutInk);
-            var (sprite, home) = whole.Cut(Polygons.Clipped(polygon, seen), CutInk);
-            home -= whole.Rect.Center;
-            string name = $"{Prefix ?? (Free ? "" : "piece")}{pieces.Count + 1}";
-            cut.Add(Pair(sprite, part.Shifted(-home), name, at + home, 0, Look ?? SlotLook.Faded));
-        }
+        foreach (var (sprite, home, footprint) in CutPiece.All(page.Art[picture], cutter))
+            cut.Add(Pair(sprite, footprint, $"{Prefix ?? (Free ? "" : "piece")}{pieces.Count + 1}", at + home, 0, Look ?? SlotLook.Faded));
         return cut;
     }
 

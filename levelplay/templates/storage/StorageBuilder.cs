@@ -46,6 +46,23 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
     /// <summary>Items drawn in one frame, each with a view box round itself; the frame's (0, 0) lies at the origin.</summary>
     public List<TItem> Parts(Vector2 origin, params string[] sprites) => [.. sprites.Select(name => Item(name, origin + page.Art[name].Rect.Center))];
 
+    /// <summary>Cuts a picture into items, numbered from the top down.</summary>
+    public List<TItem> Cut(string picture, Vector2 at, Cutter cutter) =>
+        [.. CutPiece.All(page.Art[picture], cutter).OrderByDescending(piece => piece.Home.y).Select(piece => Item(piece.Sprite, at + piece.Home))];
+
+    /// <summary>Items that stand side by side on a shelf at that height, spread evenly over its width.</summary>
+    public void Shelf(float y, float width, params (int Number, string Sprite)[] items)
+    {
+        float gap = (width - items.Sum(item => page.Art[item.Sprite].Size.x)) / (items.Length + 1);
+        float x = -width / 2;
+        foreach (var (number, name) in items)
+        {
+            var size = page.Art[name].Size;
+            Item(name, (x + gap + size.x / 2, y + size.y / 2 - 16), number);
+            x += gap + size.x;
+        }
+    }
+
     public Node Place(string name, Sprite sprite, Vector2 at)
     {
         var place = Triggers.Child(name).At(at).Depth(Order);

@@ -19,6 +19,9 @@ abstract class StorageItem : NormalStorageController
     /// <summary>The groups of alike items, by their numbers.</summary>
     protected virtual int[][] Groups => [];
 
+    /// <summary>The item lies flush once it is placed, and casts no shadow.</summary>
+    protected virtual bool LiesFlat => false;
+
     protected virtual string? DownSfx => null;
 
     protected virtual string? UpSfx => null;
@@ -31,6 +34,8 @@ abstract class StorageItem : NormalStorageController
     protected override void OnCreate()
     {
         base.OnCreate();
+        if (LiesFlat)
+            shadowOK = Vector2.Zero;
         foreach (int member in Groups.FirstOrDefault(group => group.Contains(Number)) ?? [])
         {
             if (page.Node.Find($"triggers/Item{member:00}") is { } marker)

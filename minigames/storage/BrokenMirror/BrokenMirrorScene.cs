@@ -1,0 +1,14 @@
+namespace Plinkaroo.Levels.BrokenMirror;
+
+[Template("BrokenMirrorPage")]
+sealed class BrokenMirrorScene : LevelScene<BrokenMirrorPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop("bgWall");
+        page.Image("frame").Named("bg").At(0, 80);
+        Page.needStayDown = true;
+        var board = new StorageBuilder<BrokenMirrorController>(page) { Marker = sprite => sprite.Tinted(Color.White.WithAlpha(0.22f)) };
+        board.Cut("glass", (0, 40), Cuts.Shards(11, seed: 2, jag: 0)).ForEach(splinter => splinter.needPenetrate = true);
+    }
+}

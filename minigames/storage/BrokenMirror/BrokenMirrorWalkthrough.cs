@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.BrokenMirror;
+
+sealed class BrokenMirrorWalkthrough : StorageWalkthrough;

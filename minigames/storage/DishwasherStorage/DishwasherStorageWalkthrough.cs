@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DishwasherStorage;
+
+sealed class DishwasherStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DressingBrideStorage;
+
+sealed class DressingBrideStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DressingUpSnowman;
+
+sealed class DressingUpSnowmanWalkthrough : StorageWalkthrough;

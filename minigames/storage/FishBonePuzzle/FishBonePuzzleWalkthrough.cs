@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FishBonePuzzle;
+
+sealed class FishBonePuzzleWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.HangingLanternsStorage;
+
+sealed class HangingLanternsStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,24 @@
+namespace Plinkaroo.Levels.ItaBagStorage;
+
+[Template("ItaBagStoragePage")]
+sealed class ItaBagStorageScene : LevelScene<ItaBagStoragePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("bag").Named("obj").At(0, 100);
+        var board = new StorageBuilder<ItaBagStorageController>(page);
+        board.Item("bow", (-330, 470));
+        board.Item("rainbow", (0, -540));
+        board.Item("card", (-330, -160));
+        board.Item("plush", (0, -150));
+        board.Item("starPin", (-370, -520));
+        board.Item("moonPin", (370, -520));
+        board.Item("heartPink", (330, -20));
+        board.Item("heartRed", (330, -260));
+        board.Item("charm", (400, 520));
+        board.Item("purse", (30, 470));
+        foreach (var (i, spot) in Row(4, (-360, 200), (360, 200)).Index())
+            board.Item($"badge{i + 1}", spot);
+    }
+}

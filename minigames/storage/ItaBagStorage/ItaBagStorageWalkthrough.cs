@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ItaBagStorage;
+
+sealed class ItaBagStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.LeafGirlStorage;
+
+sealed class LeafGirlStorageWalkthrough : StorageWalkthrough;

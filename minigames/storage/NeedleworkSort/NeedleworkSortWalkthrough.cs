@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.NeedleworkSort;
+
+sealed class NeedleworkSortWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.NumberHumanStorage;
+
+sealed class NumberHumanStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,33 @@
+namespace Plinkaroo.Levels.Porcelain;
+
+/// <summary>Rebuild the blue-and-white vase from its seventeen shards. Won with the last.</summary>
+sealed class PorcelainPage : NormalStoragePage
+{
+    public override void CheckWin()
+    {
+        if (AllOk)
+            Node["bg/line"].FadeTo(0, 0.3f).Then(Node.After(0.3f, () => Settle(Node["bg"], y: 40).OnComplete(Win)));
+    }
+}
+
+sealed class PorcelainPieceController : StorageItem
+{
+    protected override bool LiesFlat => true;
+
+    protected override string DownSfx => Rand.Pick("taocida", "taocida2");
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        winOrder = targetTrans!.Get<UIDepth>().order;
+    }
+
+    protected override void OnOK()
+    {
+        _PlaySFX("taocifangxia");
+        base.OnOK();
+        // The foot.
+        if (Number == 17)
+            page.Node["bg/shadow"].ScaleTo(1, 0.1f);
+    }
+}

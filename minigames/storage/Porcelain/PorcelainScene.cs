@@ -1,0 +1,17 @@
+namespace Plinkaroo.Levels.Porcelain;
+
+[Template("PorcelainPage")]
+sealed class PorcelainScene : LevelScene<PorcelainPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop("bgRoom");
+        var bg = page.Child("bg").At(0, 130);
+        bg.Image("stand").At(0, -870);
+        bg.Image("footShadow").Named("shadow").At(0, -780).Scaled(0);
+        bg.Image("outline").Named("line");
+        Page.needStayDown = true;
+        var board = new StorageBuilder<PorcelainPieceController>(page) { Marker = sprite => sprite.Tinted(Color.White.WithAlpha(0.3f)) };
+        board.Cut("vase", bg.Anchored, Cuts.Shards(17, seed: 6, jag: 12)).ForEach(shard => shard.needPenetrate = true);
+    }
+}

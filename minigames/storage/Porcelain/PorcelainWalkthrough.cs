@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Porcelain;
+
+sealed class PorcelainWalkthrough : StorageWalkthrough;

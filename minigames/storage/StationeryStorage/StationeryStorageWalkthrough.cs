@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.StationeryStorage;
+
+sealed class StationeryStorageWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.WindowToysStorage;
+
+sealed class WindowToysStorageWalkthrough : StorageWalkthrough;
