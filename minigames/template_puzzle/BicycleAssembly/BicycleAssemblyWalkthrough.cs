@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.BicycleAssembly;
+
+sealed class BicycleAssemblyWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.BicycleAssembly;
+
+/// <summary>Build the bicycle from the parts on the floor and the shelf; one let go beside its place falls. Won with the last.</summary>
+sealed class bicycleAssemblyPage : NormalPuzzlePageTemplate
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // Parts fall past each other, so that none lodges in the half-built bicycle.
+        Physics.IgnoreLayers(PieceShape.ShapeLayer, PieceShape.ShapeLayer);
+    }
+
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node[1]))
+            return;
+        _PlaySFX("zixingcheling");
+        Vibrate();
+        Win();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Calculator;
+
+sealed class CalculatorWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Dial;
+
+sealed class DialWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.GingerbreadPuzzle;
+
+sealed class GingerbreadPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,34 @@
+namespace Plinkaroo.Levels.MushroomNail;
+
+/// <summary>Stud the crab with mushroom nails, each in a hole of its colour. Won with the last, and the crab rolls its eyes.</summary>
+sealed class MushroomNailPage : NormalPuzzlePageTemplate
+{
+    Node leftEye = null!;
+    Node rightEye = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        leftEye = Node["Crab/Head/LeftEye"];
+        rightEye = Node["Crab/Head/RightEye"];
+    }
+
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node))
+            return;
+        WinAnim();
+        Win();
+    }
+
+    void WinAnim()
+    {
+        leftEye.KillTweens();
+        rightEye.KillTweens();
+        int angle = Rand.Int(-150, 150);
+        float seconds = Rand.Float(0.1f, 0.4f);
+        float delay = Rand.Float(0.3f, 1);
+        leftEye.TurnBy(angle, seconds).Delay(delay);
+        rightEye.TurnBy(-angle, seconds).Delay(delay).OnComplete(WinAnim);
+    }
+}

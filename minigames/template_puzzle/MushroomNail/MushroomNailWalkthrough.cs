@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.MushroomNail;
+
+sealed class MushroomNailWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.SushiPuzzle;
+
+sealed class SushiPuzzleWalkthrough : PuzzleWalkthrough;

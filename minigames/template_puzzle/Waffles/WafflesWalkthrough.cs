@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Waffles;
+
+sealed class WafflesWalkthrough : PuzzleWalkthrough;
