@@ -1,0 +1,14 @@
+namespace Plinkaroo.Levels.Aircraftwindow;
+
+[Template("AircraftwindowPage")]
+sealed class AircraftwindowScene : LevelScene<AircraftwindowPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var puzzle = new PuzzleBuilder<AircraftwindoController>(page);
+        puzzle.KeepClear(page.Image("porthole").At(0, 360));
+        puzzle.Cut("view", (0, 360), Cuts.Wedges(8, firstAngle: 15, jag: 0));
+        puzzle.Scatter(tilt: 25);
+    }
+}

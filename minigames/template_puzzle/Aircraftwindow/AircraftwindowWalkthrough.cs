@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.Aircraftwindow;
+
+sealed class AircraftwindowWalkthrough : PuzzleWalkthrough;

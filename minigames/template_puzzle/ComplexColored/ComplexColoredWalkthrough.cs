@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ComplexColored;
+
+sealed class ComplexColoredWalkthrough : ColouringWalkthrough;

@@ -1,0 +1,14 @@
+namespace Plinkaroo.Levels.HamburgerColored;
+
+[Template("HamburgerColoredPage")]
+sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var burger = page.Colouring((0, 10), [Hue.Orange, Hue.Lime, Hue.Red, Hue.Yellow, Hue.Violet, Hue.Brown],
+            ("base", 1, (0, -570)), ("patty", 6, (-100, -370)), ("cheese", 4, (190, -260)), ("onion", 5, (0, -95)),
+            ("tomato", 3, (-120, 30)), ("lettuce", 2, (-320, 190)), ("flag", 3, (140, 780)), ("bun", 1, (260, 340)));
+        burger["RefColors/Color05"].Child("onionLines").Image("onionRings").Faded(0).NoHit();
+    }
+}

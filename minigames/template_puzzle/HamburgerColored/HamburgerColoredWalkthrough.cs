@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.HamburgerColored;
+
+sealed class HamburgerColoredWalkthrough : ColouringWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.PilotColored;
+
+sealed class PilotColoredWalkthrough : ColouringWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.StampMap;
+
+sealed class StampMapWalkthrough : PuzzleWalkthrough;

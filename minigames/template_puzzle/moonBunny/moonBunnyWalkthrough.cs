@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.moonBunny;
+
+sealed class moonBunnyWalkthrough : PuzzleWalkthrough;
