@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.ConnectPhoneLine;
+
+sealed class ConnectPhoneLineWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FlipRope;
+
+sealed class FlipRopeWalkthrough : PuzzleWalkthrough;

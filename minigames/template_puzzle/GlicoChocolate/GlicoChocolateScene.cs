@@ -1,0 +1,32 @@
+namespace Plinkaroo.Levels.GlicoChocolate;
+
+[Template("GlicoChocolatePage")]
+sealed class GlicoChocolateScene : LevelScene<GlicoChocolatePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var box = page.Image("box").At(0, 330);
+        var puzzle = new PuzzleBuilder<GlicoChocolate>(page, holder: "chipNode")
+        {
+            Free = true,
+            Shadows = false,
+            Reach = 80,
+            Slots = page.Child("target"),
+            Setup = Settings,
+        };
+        foreach (var (i, bay) in Grid(3, 2, (390, 570), box.Anchored).Index())
+        {
+            puzzle.Piece($"packet{i + 1}", bay + (0, -120), name: $"{2 * i + 1}");
+            puzzle.Piece($"sticks{i + 1}", bay + (0, 120), name: $"{2 * i + 2}");
+        }
+        puzzle.Scatter(Rect.Between((-700, -1090), (700, -350)));
+    }
+
+    static void Settings(GlicoChocolate piece)
+    {
+        // It keeps its size in the hand after it is let go.
+        piece.downScale = 1;
+        piece.Node.Get<CircleCollider>().Radius = 36;
+    }
+}

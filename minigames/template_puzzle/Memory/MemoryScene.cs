@@ -1,0 +1,54 @@
+namespace Plinkaroo.Levels.Memory;
+
+[Template("memoryPage")]
+sealed class MemoryScene : LevelScene<memoryPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        AddLandscape(page.Image("landscape").At(0, 400));
+        var blind = page.Image("blind").At(0, 400 + memoryPage.MaskTravel);
+        var answers = page.Image("answers").At(0, -520 - memoryPage.MaskTravel);
+        Page.rt = [answers, blind];
+        Page.sprites = [.. Art.Series("digit")];
+        page.Image("digit5").Named("Countdown").At(0, -520).Scaled(2.2f);
+
+        var puzzle = new PuzzleBuilder<memoryNumController>(page) { Free = true, Shadows = false, Reach = 150 };
+        foreach (var spot in Row(3, (-420, 160), (420, 160)))
+            AddFrame(answers.Image("house").Named("frame").At(spot), puzzle);
+        foreach (var (count, spot) in memoryPage.Counts.Zip(Row(3, (360, -1060), (-360, -1060))))
+        {
+            var card = puzzle.Start(puzzle.Loose("card", count), spot);
+            card.winOrder = memoryNumController.RestingOrder;
+            var figure = card.Node.Tagged(memoryTrigger.CardTag).Image($"digit{count}").Depth(12);
+            figure.Image(Art["card"].Ghost()).At(10, -16).Depth(9);
+            figure.NoHit();
+        }
+    }
+
+    void AddLandscape(Node view)
+    {
+        List<Node> Places(string sprite, IEnumerable<Vector2> spots) => [.. spots.Select(spot => view.Image(sprite).At(spot).Hide())];
+
+        Page.sky = Places("bird", [.. Row(4, (-480, 410), (480, 410)), .. Row(3, (-320, 250), (320, 250))]);
+        Page.house = Places("house", Row(3, (-440, 40), (440, 40)));
+        Page.ground = Places("sheep", [.. Row(4, (-470, -160), (410, -160)), .. Row(4, (-400, -340), (480, -340))]);
+        Page.grass = Places("tuft", Row(4, (-520, -460), (350, -460)));
+        Page.becreatobject = [.. Page.sky, .. Page.house, .. Page.ground, .. Page.grass];
+        Page.becreatobject.ForEach(thing => thing.Image("pointer").Hide());
+        Page.skysprites = [Art["bird"], Art["cloud"], Art["balloon"]];
+        Page.groundsprites = [Art["sheep"], Art["tree"], Art["toadstool"], Art["duck"]];
+        Page.upobjectSprites = [.. Page.skysprites, .. Page.groundsprites, Art["house"], Art["tuft"]];
+    }
+
+    void AddFrame(Node frame, PuzzleBuilder<memoryNumController> puzzle)
+    {
+        frame.Image(Art["card"].Ghost()).At(0, -290);
+        puzzle.Slots = frame;
+        puzzle.Slot("slot", (0, -290)).With<memoryTrigger>();
+        frame.Image("tick").At(110, -110).Filled(Fill.FromLeft, 0).Depth(30).Hide();
+        frame.Image("cross").At(110, -110).Filled(Fill.FromLeft, 0).Depth(30).Hide();
+        Page.leftstring.Add(frame.Add<memoryString>());
+        Page.upobject.Add(frame);
+    }
+}

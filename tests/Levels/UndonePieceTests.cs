@@ -1,0 +1,55 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.GlicoChocolate;
+using Plinkaroo.Levels.Memory;
+
+namespace Plinkaroo.Tests.Puzzles;
+
+/// <summary>Puzzles in which a piece can sit in a place, or leave one, without counting as done.</summary>
+public class UndonePieceTests
+{
+    static Node Root => Services.Levels.CurrentPage!.Node;
+
+    [Fact]
+    public void AHatThatIsTakenOffAgainIsMissed()
+    {
+        using var rehearsal = new Rehearsal("FruitWearHatsPage");
+        rehearsal.Game.Run(0.1f);
+        var hats = Root.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Select(hat => hat.Node).ToList();
+        void PutOn(Node hat) => Mouse.Carry(hat, Root["slots"][hat.Name].ScreenPosition);
+
+        PutOn(hats[0]);
+        Mouse.Carry(hats[0], Screen.Center + (220, 900));
+        hats[1..].ForEach(PutOn);
+        Assert.False(Root.Get<Level>().IsWin);
+        PutOn(hats[0]);
+        Assert.True(Root.Get<Level>().IsWin);
+    }
+
+    [Theory]
+    [InlineData("6", true)]
+    [InlineData("4", false)]
+    [InlineData("3", false)]
+    public void APacketIsDoneInAnyBayButOnlyUnderItsOwnSticks(string above, bool done)
+    {
+        using var rehearsal = new Rehearsal("GlicoChocolatePage");
+        rehearsal.Game.Run(0.1f);
+        Mouse.Carry(Root["chipNode/5"], Root["target"][0].ScreenPosition + (0, 72));
+        Mouse.Carry(Root["chipNode"][above], Root["target"][1].ScreenPosition);
+        Assert.Equal(done, Root["chipNode/5"].Get<GlicoChocolate>().isOk);
+        Assert.Equal(above == "3" ? null : above, SlotNames.Occupant(Root["target"][1]));
+    }
+
+    [Fact]
+    public void WrongCountsStartTheMemoryGameAgain()
+    {
+        using var rehearsal = new Rehearsal("memoryPage");
+        rehearsal.Game.Run(6.5f);
+        var first = Root;
+        var slots = first.InChildrenAll<memoryTrigger>().ToDictionary(slot => slot.Node.Name, slot => slot.Node.ScreenPosition);
+        foreach (var (card, slot) in new[] { ("4", "2"), ("2", "4"), ("1", "1") })
+            Mouse.Carry(first[card], slots[slot]);
+        rehearsal.Game.Run(5);
+        Assert.NotSame(first, Root);
+        Assert.NotNull(Root.Find("Countdown"));
+    }
+}
