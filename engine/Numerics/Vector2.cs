@@ -49,6 +49,10 @@ public struct Vector2(float x, float y) : IEquatable<Vector2>
     public static Vector2 LerpUnclamped(Vector2 a, Vector2 b, float t) => a + (b - a) * t;
     public static Vector2 Reflect(Vector2 direction, Vector2 normal) => direction - normal * (2 * Dot(direction, normal));
 
+    /// <summary>How far a point is from the nearest point of the segment from a to b.</summary>
+    public static float DistanceToSegment(Vector2 point, Vector2 a, Vector2 b) =>
+        Distance(point, Lerp(a, b, Maths.SafeDivide(Dot(point - a, b - a), (b - a).SqrLength)));
+
     public static Vector2 MoveTowards(Vector2 from, Vector2 to, float maxStep) =>
         Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 

@@ -35,11 +35,13 @@ public sealed class Spawner : Component
     public Tween ReleaseAfter(Node copy, Tween last) => last.OnComplete(() => Release(copy));
 
     /// <summary>Grows from <paramref name="from"/> to <paramref name="scale"/> and drifts, in the pool's own units, while it fades away.</summary>
-    public Node Puff(Vector2 at, Vector2 drift = default, float scale = 1, float seconds = 0.5f, float from = 0, float fadeDelay = 0)
+    public Node Puff(
+        Vector2 at, Vector2 drift = default, float scale = 1, float seconds = 0.5f, float from = 0, float fadeDelay = 0,
+        float? grow = null, Ease driftEase = Ease.OutQuad)
     {
         var puff = Spawn(at, from);
-        puff.ScaleTo(template.Scale * scale, seconds);
-        puff.LocalMoveTo(puff.LocalPosition + drift.WithZ(0), seconds);
+        puff.ScaleTo(template.Scale * scale, grow ?? seconds);
+        puff.LocalMoveTo(puff.LocalPosition + drift.WithZ(0), seconds).Ease(driftEase);
         ReleaseAfter(puff, puff.FadeTo(0, seconds - fadeDelay).Delay(fadeDelay));
         return puff;
     }

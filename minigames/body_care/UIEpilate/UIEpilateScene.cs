@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.UIEpilate;
+
+[Template("UIEpilatePage")]
+sealed class UIEpilateScene : LevelScene<UIEpilatePage>
+{
+    protected override void Build(Node page)
+    {
+        page.With<UIItemPointerLocker>().Backdrop();
+        var skin = Page._rtBg = page.Image("skin").Named("bg").At(0, -640);
+        Page.faces = skin.Child("faces").At(0, 10);
+        Page.faces.Image("faceWorried");
+        Page.faces.Image("faceOuch").Hide();
+        Page.faces.Image("faceGlad").Hide();
+        Page._rtAcne = skin.Image("acne").Pivoted(0.5f, 0.2f).At(0, 330);
+        var pore = Page._rtAcne.Child("pore").At(0, 56);
+
+        var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
+        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.2f)).Child("hairPoint");
+        Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = hair.Child("root") });
+    }
+
+    /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
+    static IEnumerable<Vector2> Curl() =>
+        Enumerable.Range(0, 41).Select(i => new Vector2(42 * MathF.Sin(i * 0.24f), 9.5f * i)).Append((-70, 480));
+}

@@ -1,0 +1,62 @@
+namespace Plinkaroo.Levels.CookieCutter;
+
+[Template("CookieCutterPage")]
+sealed class CookieCutterScene : LevelScene<CookieCutterPage>
+{
+    static readonly string[] Shapes = ["Star", "Round", "Heart"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page._rtCuttingBoard = page.Image("cuttingBoard").At(0, -390);
+        // So large that no five holes can leave it without room for a sixth.
+        Page._rtDough = Page._rtCuttingBoard.Image("dough").At(0, 20).OutlineCollider();
+        page.Child("moldBoard").Image("moldTray").At(0, 720);
+        page.Child("cutoutPrefabs");
+        page.Child("cookiePrefabs");
+        page.Child("cutCookies");
+        foreach (var (i, shape) in Shapes.Index())
+            BuildMold(page, $"mold{i + 1}", shape, (400 * (i - 1), 720));
+        BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
+        Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
+        BuildPlate(page.Image("cookiePlate").Named("winPanel").At(0, -100).Hide());
+    }
+
+    /// <summary>A cutter with its shadow, and the templates of the cookie and the hole that it makes.</summary>
+    void BuildMold(Node page, string name, string shape, Vector2 at)
+    {
+        var shadow = page["moldBoard"].Image("cookie" + shape).Named(name + "_shadow").At(at).Tinted(Color.Black).Faded(0).NoHit();
+        var hole = page["cutoutPrefabs"].Image("hole" + shape).Named(name + "_cutout").Hide();
+        Fit(shadow, shape);
+        Fit(hole, shape);
+        page["moldBoard"].Image("cutter" + shape).Named(name).At(at).Ordered(CookieCutterController.RestingOrder)
+            .Add(new CookieCutterController { _bindShadowImg = shadow });
+
+        var raw = BuildCookie(page["cookiePrefabs"], shape, baked: 0).Named(name + "_cokkie").With<Cookie>().NoHit().Hide();
+        raw["dots"].With(new CanvasGroup { Alpha = 0 }).Hide();
+    }
+
+    Node Fit(Node node, string shape) => shape == "Round" ? node.CircleCollider(125) : node.OutlineCollider(Art["cookie" + shape]);
+
+    static Node BuildCookie(Node parent, string shape, float baked)
+    {
+        var cookie = parent.Image("cookie" + shape).Tinted(Cookie.MainColorStage.Evaluate(baked));
+        cookie.Shadowed(0, -16, Cookie.ThicknessColorStage.Evaluate(baked)).Image("dots" + shape).Named("dots");
+        return cookie;
+    }
+
+    static void BuildOven(Node oven)
+    {
+        oven.Image("fire").Pivoted(0.5f, 0.08f).At(0, -720).Scaled(0.5f);
+        oven.Image("bakingTray").At(0, 90);
+        var slots = oven.Child("cookies").At(0, 90);
+        foreach (var spot in Grid(CookieCutterPage.CookieCount / 2, 2, (370, 380)))
+            slots.Child("slot").At(spot);
+    }
+
+    static void BuildPlate(Node plate)
+    {
+        foreach (var (i, spot) in Ring(CookieCutterPage.CookieCount, 350).Index())
+            BuildCookie(plate, Shapes[i % Shapes.Length], baked: 1).At(spot).Scaled(1.3f).Turned(12 * i - 30);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Plinkaroo.Levels.CookieCutter;
+
+sealed class CookieCutterWalkthrough : Walkthrough<CookieCutterPage>
+{
+    protected override void Play()
+    {
+        var cutters = All<CookieCutterController>();
+        foreach (var (i, spot) in Layout.Grid(3, 2, (350, 520), center: (0, -370)).Index())
+        {
+            var cutter = cutters[i % cutters.Count];
+            Carry(cutter, spot, tip: cutter._bindShadowImg);
+            Wait(0.4f);
+        }
+        Until(() => All<Cookie>().Count(cookie => cookie.Node.HitTarget) == CookieCutterPage.CookieCount);
+        foreach (var cookie in All<Cookie>())
+            Tap(cookie, pause: 0.25f);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.SqueezeNoodles;
+
+sealed class SqueezeNoodlesWalkthrough : Walkthrough<SqueezeNoodlesPage>
+{
+    protected override void Play()
+    {
+        var dough = page._doughController;
+        var machine = page._machineController;
+        Repeat(() => Tap(dough, pause: 0.4f), until: () => dough.GameId == DoughStage.Kneaded);
+        Wait(1.2f);
+        Tap(dough);
+        Until(() => !machine.IsLocked);
+        Repeat(() => DragBy(machine._rtHandle["grip"], (0, -1200), speed: 1100), until: () => machine.Ratio == 1);
+    }
+}

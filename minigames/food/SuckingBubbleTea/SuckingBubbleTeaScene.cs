@@ -1,0 +1,58 @@
+namespace Plinkaroo.Levels.SuckingBubbleTea;
+
+[Template("SuckingBubbleTeaPage")]
+sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
+{
+    /// <summary>Makes the milk's whole descent as long as the cup is deep.</summary>
+    const float MilkScale = 0.68f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var cup = page.Image("cupBack").Named("cup").At(0, -320);
+        cup.ChainCollider((-520, 1500), (-500, 740), (-395, -680), (-335, -740), (335, -740), (395, -680), (500, 740), (520, 1500));
+        BuildMilk(cup);
+        var range = cup.Child("clampRange").PolygonCollider((-370, 300), (-310, -660), (310, -660), (370, 300)).AsTrigger();
+        BuildPearls(page.Child("bubbleCollection").At(0, -985));
+        BuildStraw(page.Child("straw").At(120, -60).Scaled(SuckingBubbleStrawController.RestingScale), range.Get<Collider>());
+        page.Image("cupFront").At(cup.Anchored).NoHit();
+
+        var panel = page.Child("winPanel").Hide();
+        panel.Image("winBackdrop");
+        var human = panel.Image("human").At(0, -520);
+        human.Image("mouth1").At(0, -130);
+        human.Image("mouth2").At(0, -90).Hide();
+    }
+
+    void BuildMilk(Node cup)
+    {
+        var inside = cup.Image("cupInside").Named("waterfill").Sized(Art["cupInside"].Size / MilkScale).Scaled(MilkScale).Masking(showPicture: false);
+        Page.waterFill = inside.Child("waterfill");
+        Page._imgMilk = Page.waterFill.RawImage("milk").Named("water").Sized(1600, SuckingBubbleTeaPage.MilkDepth + 100).At(0, -140).Get<RawImage>();
+        Page._imgMilk.UvRect = new(0, 0, 4, 1);
+    }
+
+    static void BuildPearls(Node heap)
+    {
+        var spots = Enumerable.Range(0, 7).SelectMany(row => Grid(5 - row % 2, 1, (150, 0), center: (0, 126 * row)));
+        foreach (var spot in spots)
+            heap.Image("pearl").At(spot).Body(drag: 2, freezeRotation: true).CircleCollider(Rand.Float(64, 72)).Surface(friction: 0.05f);
+    }
+
+    /// <summary>The straw's pivot is its tip.</summary>
+    static void BuildStraw(Node node, Collider range)
+    {
+        var straw = node.Add(new SuckingBubbleStrawController { _cupCollider = range });
+        var model = node.Child("theModel");
+        straw._rtVfx1 = model.Image("suction").Named("vfx1").Pivoted(0.5f, 1).NoHit().Hide();
+        straw._rtVfx2 = model.Image("suction").Named("vfx2").Pivoted(0.5f, 1).Turned(12).NoHit().Hide();
+        model.Image("strawBack").Pivoted(0.5f, 0).HitMargin(80);
+        straw._point2D = new PointEffector { Force = -16, Enabled = false };
+        straw._rtPointer = model.Child("pointer").CircleCollider(200).Effector(straw._point2D);
+        straw.runners = model.Spawner("bubbleCollection", template => template.WithImage("pearl").Sized(110, 110));
+        model.Image("strawFront").Pivoted(0.5f, 0);
+        straw._rtStrawEnterPoint = model.Image("strawMouth").Named("strawEnterPoint").At(0, 30);
+        straw._rtStartPoint = model.Child("startPoint").At(0, 100);
+        straw._rtEndPoint = model.Child("endPoint").At(0, 1640);
+    }
+}

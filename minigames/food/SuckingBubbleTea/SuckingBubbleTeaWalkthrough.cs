@@ -1,0 +1,11 @@
+namespace Plinkaroo.Levels.SuckingBubbleTea;
+
+sealed class SuckingBubbleTeaWalkthrough : Walkthrough<SuckingBubbleTeaPage>
+{
+    protected override void Play()
+    {
+        var straw = One<SuckingBubbleStrawController>();
+        Press(((Spot)straw).Offset((0, 750)));
+        Repeat(() => Steer(page.BubbleList.MaxBy(pearl => pearl.Y)!, straw._rtPointer, speed: 450), until: () => page.BubbleList.Count == 0);
+    }
+}

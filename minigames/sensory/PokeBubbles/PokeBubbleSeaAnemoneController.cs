@@ -1,0 +1,17 @@
+namespace Plinkaroo.Levels.PokeBubbles;
+
+sealed class PokeBubbleSeaAnemoneController(Node rt)
+{
+    /// <summary>Where bubbles appear.</summary>
+    public readonly Node head = rt[1];
+
+    /// <summary>One puff: it crouches, stretches and lets the bubble go, and is free again a little later.</summary>
+    public void GenAnim(Action genCallback, Action completeCallback)
+    {
+        rt.KillTweens();
+        rt.ScaleTo(1.15f, 1 / 1.15f, 0.25f).Ease(Ease.InOutSine)
+            .Then(rt.ScaleTo(1 / 1.15f, 1.15f, 0.25f).Ease(Ease.InOutSine)).OnComplete(genCallback)
+            .Then(rt.ScaleTo(1, 0.25f).Ease(Ease.InOutSine));
+        Tween.After(Rand.Float(0.75f, 1.5f), completeCallback).Link(rt);
+    }
+}

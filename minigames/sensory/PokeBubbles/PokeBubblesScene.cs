@@ -1,0 +1,55 @@
+namespace Plinkaroo.Levels.PokeBubbles;
+
+[Template("PokeBubblesPage")]
+sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Seaweed(page, "kelp", (-610, -560), 1);
+        Seaweed(page, "kelpLight", (-230, -720), 0.6f);
+        Seaweed(page, "kelpLight", (620, -520), 1.1f);
+        Seaweed(page, "kelp", (250, -690), 0.7f);
+        Anemone(page, 1, "anemonePink", (-440, -1120));
+        Anemone(page, 2, "anemoneOrange", (0, -1200));
+        Anemone(page, 3, "anemoneViolet", (440, -1120));
+        BuildWater(page.Child("boxCollider").At(0, 50).Sized(1440, 1900).Walls());
+        Page.bubblePool = page.Spawner("bubbleCollection", BuildBubble);
+        Page.droplets = page.Spawner("expParCollection", "dropWhite");
+        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(1900, 1200).Pivoted(1, 0.5f).At(0, 200).Hide());
+    }
+
+    static void Seaweed(Node page, string sprite, Vector2 at, float scale) =>
+        page.Bent(sprite).At(at).Scaled(scale).BoneChain(Row(5, (0, -480), (0, 400))).With(new PokeBubblesSeadweedController { magnitude = 7 });
+
+    static void Anemone(Node page, int number, string sprite, Vector2 at)
+    {
+        var anemone = page.Child($"seaAnemone{number}").At(at);
+        anemone.Image(sprite).At(0, 190);
+        anemone.Child("head").At(0, 340);
+    }
+
+    /// <summary>A bubble rises faster as it grows; just under the surface it is pushed back down.</summary>
+    static void BuildWater(Node tank)
+    {
+        tank.Child("water").BoxCollider(1440, 1900).Effector(new BuoyancyEffector { Density = 1.5f, Drag = 1.5f, Force = 7, FlowAngle = 90 });
+        tank.Child("topWallForceArea").At(0, 890).BoxCollider(1440, 120).Effector(new AreaEffector { Force = 16, ForceAngle = -90 });
+    }
+
+    static void BuildBubble(Node bubble)
+    {
+        bubble.Sized(300, 300).Body(gravity: 0.02f, freezeRotation: true).CircleCollider(138).Surface(friction: 0, bounce: 0.3f);
+        bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("seaBubble") });
+    }
+
+    static void BuildSchool(Node school)
+    {
+        Vector2[] places =
+        [
+            (790, 0), (620, 270), (590, -270), (360, 30), (280, 480), (240, -470),
+            (40, 240), (0, -200), (-330, 40), (-420, -400), (-480, 420), (-760, -100),
+        ];
+        foreach (var (i, place) in places.Index())
+            school.Image(i % 3 == 1 ? "fishYellow" : "fishOrange").At(place);
+    }
+}
