@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.AnimalFriends;
+
+sealed class AnimalFriendsWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,19 @@
+namespace Plinkaroo.Levels.CookiePuzzle;
+
+[Template("CookiePuzzlePage")]
+sealed class CookiePuzzleScene : LevelScene<CookiePuzzlePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var tray = page.Image("tray").At(0, -120);
+        var puzzle = new PuzzleBuilder<CookiePieceController>(page);
+        puzzle.Cut("cookie", at: tray.Anchored, Cuts.Shards(CookiePuzzlePage.PieceCount, seed: 3, jag: 22));
+        puzzle.KeepClear(tray);
+        puzzle.Scatter(tilt: 30);
+
+        // The page looks for the pieces among its first children; their own sorting order keeps them in front.
+        foreach (var piece in puzzle.Pieces.Reverse())
+            piece.Node.ToBack();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.CookiePuzzle;
+
+sealed class CookiePuzzleWalkthrough : PuzzleWalkthrough;

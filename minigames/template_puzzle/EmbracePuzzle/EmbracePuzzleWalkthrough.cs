@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.EmbracePuzzle;
+
+sealed class EmbracePuzzleWalkthrough : PuzzleWalkthrough;

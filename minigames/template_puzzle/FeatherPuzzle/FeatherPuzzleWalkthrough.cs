@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FeatherPuzzle;
+
+sealed class FeatherPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FishBlock;
+
+sealed class FishBlockWalkthrough : PuzzleWalkthrough;

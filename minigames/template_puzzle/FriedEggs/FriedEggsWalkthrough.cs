@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FriedEggs;
+
+sealed class FriedEggsWalkthrough : PuzzleWalkthrough;

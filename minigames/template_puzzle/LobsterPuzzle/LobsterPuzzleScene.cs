@@ -1,0 +1,26 @@
+namespace Plinkaroo.Levels.LobsterPuzzle;
+
+[Template("LobsterPuzzlePage")]
+sealed class LobsterPuzzleScene : LevelScene<LobsterPuzzlePage>
+{
+    /// <summary>The parts from the lowest to the uppermost, so that each joint is hidden by the next plate.</summary>
+    static readonly string[][] Layers =
+    [
+        ["leftLegs", "rightLegs", "leftArm", "rightArm", "tailFan"],
+        ["leftClaw", "rightClaw", "lowerTail"],
+        ["upperTail", "head"],
+        ["shell"],
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var puzzle = new PuzzleBuilder<LobsterPuzzleController>(page);
+        for (int layer = 0; layer < Layers.Length; layer++)
+        {
+            foreach (var piece in puzzle.Parts(origin: (0, 170), Layers[layer]))
+                piece.winOrder += layer;
+        }
+        puzzle.Scatter(tilt: 30);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.LobsterPuzzle;
+
+sealed class LobsterPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.crystallightbulb;
+
+[Template("crystallightbulbPage")]
+sealed class crystallightbulbScene : LevelScene<crystallightbulbPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var bulb = page.Image("bulb").At(0, 440);
+        var puzzle = new PuzzleBuilder<crystallightbulbController>(page) { Prefix = "piece", Look = SlotLook.Faded };
+        puzzle.Parts(bulb.Anchored, "citrine", "roseQuartz", "aquamarine", "ruby", "emerald", "amethyst");
+        puzzle.Parts(bulb.Anchored, "topaz", "sapphire", "peridot", "turquoise", "tanzanite");
+        puzzle.Scatter(Rect.Between((-684, -1230), (684, -450)), tilt: 30);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.crystallightbulb;
+
+sealed class crystallightbulbWalkthrough : PuzzleWalkthrough;
