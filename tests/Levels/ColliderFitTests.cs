@@ -1,4 +1,4 @@
-using Plinkaroo.Workbench;
+using Plinkaroo.App;
 
 namespace Plinkaroo.Tests.Levels;
 

@@ -17,7 +17,7 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
 
     void BuildKneading(Node game)
     {
-        game.Image("table").Named("bcg");
+        game.Image("table").Named("bcg").At(0, -20);
         var dough = game.Child("dough").At(0, -200);
         foreach (var stage in Art.Series("dough"))
             dough.Image(stage);
@@ -28,7 +28,7 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
     void BuildPressing(Node game)
     {
         game.Image("shelf").At(-570, 470).NoHit();
-        game.Child("doughPoint").At(-475, 680);
+        game.Child("doughPoint").At(-475, 735);
         game.Image("dropArrow").At(-20, 590).NoHit();
         game.Image("stand").At(0, -560).NoHit();
         var bowlBack = game.Image("bowlBack").At(0, BowlY).NoHit();
