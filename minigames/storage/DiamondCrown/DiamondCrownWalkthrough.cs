@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DiamondCrown;
+
+sealed class DiamondCrownWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DressingUpScarecrow;
+
+sealed class DressingUpScarecrowWalkthrough : StorageWalkthrough;

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DressupWeddingStorage;
+
+sealed class DressupWeddingStorageWalkthrough : StorageWalkthrough;

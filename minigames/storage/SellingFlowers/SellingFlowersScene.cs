@@ -1,0 +1,69 @@
+namespace Plinkaroo.Levels.SellingFlowers;
+
+[Template("SellingFlowersPage")]
+sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
+{
+    /// <summary>The kinds of flower that each customer wants.</summary>
+    static readonly int[][] Orders = [[1, 2, 1], [3, 4], [5, 2, 6, 1], [4, 3, 4], [6, 5, 2, 3, 1, 6]];
+
+    static readonly Color[] Wrappings = [Hue.Pink, Hue.Sky, Hue.Yellow, Hue.Violet, Hue.Teal];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var peoples = page.Child("peoples");
+        page.Child("targetPos").At(320, 340);
+        var table = page.Image("counter").Named("table").At(0, -450);
+        page.Image("awning").At(0, 1130).NoHit();
+        foreach (var (i, wishes) in Orders.Index())
+        {
+            AddCustomer(peoples.Child($"people0{i + 1}").At(0, 340), $"customer{i + 1}", wishes);
+            AddPaper(table.Child("paper").At(0, 20).Depth(3), Color.Lerp(Wrappings[i], Color.White, 0.45f), wishes);
+        }
+
+        Page.needMuti = true;
+        var board = new StorageBuilder<SellingFlowersController>(page);
+        foreach (var (kind, count) in Orders.SelectMany(wishes => wishes).CountBy(kind => kind))
+            board.Stock(Flower(kind), number: kind, count);
+    }
+
+    Sprite Flower(int kind) => Art[$"flower{kind}"];
+
+    /// <summary>The angles of a bunch, from the left.</summary>
+    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, 90f / count);
+
+    void AddCustomer(Node customer, string sprite, int[] wishes)
+    {
+        var visual = customer.Image(sprite).Named("visual");
+        visual.Child("eyeL").At(-80, 5).Image("beadyEye");
+        visual.Child("eyeR").At(80, 5).Image("beadyEye");
+        var bubble = customer.Image("wishBubble").Named("want").At(-640, 300);
+        foreach (var (g, group) in wishes.Chunk(SellingFlowersPage.GroupSize).Index())
+        {
+            foreach (var (kind, spot) in group.Zip(Grid(group.Length, 1, (190, 0), (-20, 20))))
+                bubble.Image(Flower(kind)).Named($"Item0{kind}").At(spot).Scaled(0.74f).Show(g == 0);
+        }
+        customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
+        customer.Add<SellingFlowersPeopleController>();
+    }
+
+    void AddPaper(Node paper, Color colour, int[] wishes)
+    {
+        paper.Image("paperOpen").Named("bg").Tinted(colour);
+        paper.Child("rect").Sized(860, 760);
+        var slots = paper.Child("flowers");
+        var bouquet = paper.Child("boquet").Hide();
+        foreach (var (i, kind) in wishes.Index())
+        {
+            float lean = Lean(i, wishes.Length);
+            slots.Child($"Item0{kind}").At(new Vector2(0, 340).Rotated(lean) + (0, -320)).Turned(lean);
+            bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
+        }
+        bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);
+        bouquet.Image("ribbon").At(0, -190);
+        var burst = paper.Child("cigarette").Depth(40).Hide();
+        foreach (var spot in Ring(8, 50))
+            burst.Image("petalPuff").At(spot);
+        paper.NoHit().Add<SellingFlowerPaperController>();
+    }
+}

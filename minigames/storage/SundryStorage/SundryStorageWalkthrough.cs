@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.SundryStorage;
+
+sealed class SundryStorageWalkthrough : StorageWalkthrough;
