@@ -6,23 +6,15 @@ sealed class AircraftwindowPage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin() => WinIfAllOk(Node);
 }
 
-sealed class AircraftwindoController : NormalPuzzlePieceControllerTemplate
+sealed class AircraftwindoController : BuzzingPiece
 {
+    protected override string DownSfx => "huapingyidong1";
+
+    protected override string UpSfx => "bolideng";
+
     protected override void OnCreate()
     {
         base.OnCreate();
         SetMoveLimitOffset(0, 0, 0, -192);
-    }
-
-    protected override void OnDown() => Sound("huapingyidong1");
-
-    protected override void OnUp(bool isEnterArea) => Sound("bolideng");
-
-    protected override void OnOk() => Sound("ding");
-
-    void Sound(string clip)
-    {
-        _PlaySFX(clip);
-        Vibrate();
     }
 }

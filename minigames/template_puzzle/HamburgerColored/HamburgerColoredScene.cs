@@ -7,8 +7,8 @@ sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
     {
         page.Backdrop();
         var burger = page.Colouring((0, 10), [Hue.Orange, Hue.Lime, Hue.Red, Hue.Yellow, Hue.Violet, Hue.Brown],
-            ("base", 1, (0, -570)), ("patty", 6, (-100, -370)), ("cheese", 4, (190, -260)), ("onion", 5, (0, -95)),
-            ("tomato", 3, (-120, 30)), ("lettuce", 2, (-320, 190)), ("flag", 3, (140, 780)), ("bun", 1, (260, 340)));
+            ("base", 1, (0, -570)), ("patty", 6, (-100, -370)), ("cheese", 4, (190, -260)), ("redOnion", 5, (0, -95)),
+            ("tomato", 3, (-120, 30)), ("lettuce", 2, (-320, 190)), ("flag", 3, (190, 785)), ("bun", 1, (290, 345)));
         burger["RefColors/Color05"].Child("onionLines").Image("onionRings").Faded(0).NoHit();
     }
 }

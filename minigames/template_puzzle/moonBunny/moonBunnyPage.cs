@@ -13,17 +13,9 @@ sealed class moonBunnyPage : NormalPuzzlePageTemplate
     }
 }
 
-sealed class UIMoonBunnyController : NormalPuzzlePieceControllerTemplate
+sealed class UIMoonBunnyController : BuzzingPiece
 {
-    protected override void OnDown() => Sound("zhinaqi");
+    protected override string DownSfx => "zhinaqi";
 
-    protected override void OnUp(bool isEnterArea) => Sound("zhifangxia");
-
-    protected override void OnOk() => Sound("ding");
-
-    void Sound(string clip)
-    {
-        _PlaySFX(clip);
-        Vibrate();
-    }
+    protected override string UpSfx => "zhifangxia";
 }
