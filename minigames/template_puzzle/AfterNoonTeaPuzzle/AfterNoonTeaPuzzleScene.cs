@@ -1,0 +1,58 @@
+namespace Plinkaroo.Levels.AfterNoonTeaPuzzle;
+
+[Template("AfterNoonTeaPuzzlePage")]
+sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
+{
+    const int ToastOrder = 900;
+
+    /// <summary>The pieces "01" to "017".</summary>
+    static readonly (string Sprite, Vector2 Place)[] Setting =
+    [
+        ("platter", (-30, -200)), ("doily", (-30, -195)), ("cake", (-30, -140)),
+        ("teaTray", (0, -530)), ("teapot", (-130, -480)), ("jug", (70, -495)), ("sugar", (205, -505)),
+        ("plate", (-500, -180)), ("napkin", (-500, -175)), ("fork", (-545, -170)), ("spoon", (-455, -170)),
+        ("saucer", (500, -540)), ("cup", (510, -485)), ("sidePlate", (-510, -540)), ("cupcake", (-510, -460)),
+        ("vase", (570, -170)), ("towel", (345, -200)),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop().Named("garden");
+        page.Image("girl").At(-350, 490);
+        page.Image("verovCalm").At(320, 400).Scaled(0.9f);
+        page.Image("tableTop").At(0, -560);
+        var places = page.Child("bg");
+        var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Setup = piece => piece.winOrder = 2 };
+        foreach (var (sprite, place) in Setting)
+            puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -670)), tilt: 10, smallest: 0.5f);
+        foreach (var carrier in puzzle.Pieces)
+        {
+            foreach (string name in carrier.Carried)
+            {
+                places[name].Depth(carrier.winOrder + 1).Hide();
+                page[name].Get<AfterNoonTeaPuzzleController>().winOrder = carrier.winOrder + 2;
+            }
+        }
+        AddToast(page);
+    }
+
+    void AddToast(Node page)
+    {
+        var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.8f)).Stretch().Depth(ToastOrder).Hide();
+        AddHand(panel.Child("handUp").At(0, 1900)).Scale = (1, -1, 1);
+        AddHand(panel.Child("handDown").At(0, -1900));
+        page.Image("star").Sized(420, 420).Scaled(0).Depth(ToastOrder + 1);
+        page.Image("ring").Named("rippleCircle").Hide();
+        page.Image("dropWhite").Named("water").Tinted(Hue.Wood).Hide();
+    }
+
+    Node AddHand(Node hand)
+    {
+        Vector2 cup = (0, 310);
+        hand.Image("toastHand").At(Art["toastHand"].Rect.Center);
+        hand.Image("circle").Named("mask").Sized(300, 300).At(cup).Masking(showPicture: false).Image("tea");
+        hand.Child("pos").At(cup);
+        return hand;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.AfterNoonTeaPuzzle;
+
+sealed class AfterNoonTeaPuzzleWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,20 @@
+namespace Plinkaroo.Levels.OrganizeFreezer;
+
+/// <summary>Slide the doors aside with a tap and stock the open half of the freezer, each kind of ice in its row. Won when all is in.</summary>
+sealed class organizeFreezerPage : NormalPuzzlePageTemplate
+{
+    /// <summary>The places in each half, which take things only while no door is over them.</summary>
+    public List<Node> leftObjs = [];
+    public List<Node> rightObjs = [];
+
+    public void ToggleObjectCollider()
+    {
+        var doors = Node["door"].Children;
+        Open(leftObjs, doors.All(door => door.Position.x > 0));
+        Open(rightObjs, doors.All(door => door.Position.x < 0));
+    }
+
+    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+
+    static void Open(List<Node> half, bool isOpen) => half.ForEach(place => place.Get<Collider>().Enabled = isOpen);
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.StuffTrunk;
+
+sealed class StuffTrunkWalkthrough : PuzzleWalkthrough;
