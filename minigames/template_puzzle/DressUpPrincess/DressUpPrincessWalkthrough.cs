@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DressUpPrincess;
+
+sealed class DressUpPrincessWalkthrough : PuzzleWalkthrough;

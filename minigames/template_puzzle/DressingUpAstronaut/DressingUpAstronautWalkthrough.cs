@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.DressingUpAstronaut;
+
+sealed class DressingUpAstronautWalkthrough : PuzzleWalkthrough;

@@ -1,0 +1,36 @@
+namespace Plinkaroo.Levels.Lollipop;
+
+[Template("LollipopPage")]
+sealed class LollipopScene : LevelScene<LollipopPage>
+{
+    static readonly Vector2 Head = (-72, 640);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var center = page.Child("Area").Child("center");
+        center.Image("stick").At(Head + (0, -660));
+        center.Image("wrapper").At(Head);
+        var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
+        foreach (var piece in puzzle.Cut("swirl", Head, Cuts.Shards(7, seed: 3)))
+        {
+            piece.canDragFromOk = false;
+            piece.Node.At(puzzle.SlotOf(piece).Anchored).Shadowed(10, -10).Get<Image>().Enabled = false;
+        }
+        center.Image("swirl").Named("whole").At(Head).NoHit();
+        center.Hide();
+        AddSweets(page);
+    }
+
+    static void AddSweets(Node page)
+    {
+        RoomPhysics.Enclose(page);
+        var dish = page.Image("dish").Named("area (2)").At(400, -1070).NoHit().Depth(6).BoxCollider(400, 120).AsTrigger();
+        dish.Child("bowl").ChainCollider((-250, 70), (-180, -40), (180, -40), (250, 70));
+        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1030), ("sweetMint", 490, -990), ("sweetBerry", -560, -1080) })
+        {
+            var sweet = page.Image(sprite).At(x, y).Depth(tangguoController.RestingOrder).With<tangguoController>();
+            sweet.Body(gravity: tangguoController.FallGravity, angularDrag: 2).CapsuleCollider(190, 110);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.MarrowbysRoom;
+
+[Template("MarrowbysRoomPage")]
+sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
+{
+    /// <summary>Heavy enough for the box's kick not to throw a thing against the ceiling.</summary>
+    const float Mass = 2;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("table").At(-400, -160);
+        page.Image("bed").At(330, -160);
+        RoomPhysics.Enclose(page);
+        var box = page.Child("box").At(-330, -800);
+        box.Image("boxClose");
+        box.Image("boxOpen").Hide();
+        page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
+        Page.pars = [.. Art.Series("paint")];
+
+        var triggers = page.Child("triggers");
+        var puzzle = new PuzzleBuilder<MarrowbysRoomObjectController>(page) { Gravity = RoomPhysics.FallGravity, Slots = triggers };
+        puzzle.Setup = piece => (piece.canDragFromOk, piece.Node.Get<Body>().Mass) = (false, Mass);
+        puzzle.Piece("painting", (-90, 720), name: "piece01");
+        AddGlass(puzzle.Piece("vase", (-402, 150), name: "piece02").Node, "vase");
+        AddGlass(puzzle.Piece("jar", (-612, 180), name: "piece03").Node, "jar");
+        puzzle.Piece("bottle", (-200, 170), name: "piece04");
+        puzzle.Piece("beret", (270, 790), name: "piece05");
+        puzzle.Piece("smock", (540, 630), name: "piece06");
+        puzzle.Piece("blanket", (330, -215), name: "piece07");
+        puzzle.Loose("flower").winOrder = 8;
+        puzzle.Free = true;
+        puzzle.Piece("pillow", (190, 10), name: "pillow01");
+        puzzle.Piece("pillow", (470, 10), name: "pillow02");
+        FlowerArea(triggers.Image(Art["flower"].Ghost()).Named("flower02").At(-402, 290).NoHit());
+        FlowerArea(triggers.Child("flower03").At(-612, 290));
+    }
+
+    static void AddGlass(Node vessel, string sprite)
+    {
+        vessel.Image(sprite + "Water").Named("back").NoHit();
+        vessel.Image(sprite + "Front").Named("front").NoHit();
+    }
+
+    static void FlowerArea(Node area) => area.BoxCollider(206, 620, at: (0, 110)).AsTrigger().OnLayer(PieceShape.SensorLayer).Hide();
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.OrganizeLuggageBox;
+
+sealed class OrganizeLuggageBoxWalkthrough : PuzzleWalkthrough;

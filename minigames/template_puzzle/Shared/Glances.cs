@@ -1,0 +1,29 @@
+namespace Plinkaroo.Levels;
+
+/// <summary>The wandering look of a figure that is being dressed.</summary>
+static class Glances
+{
+    /// <summary>An endless routine for a face with "eyeL/eyeball" and "eyeR/eyeball".</summary>
+    public static IEnumerator HandleRandomEyeAnim(Node face)
+    {
+        Node[] eyeballs = [face["eyeL/eyeball"], face["eyeR/eyeball"]];
+        while (true)
+        {
+            var look = Rand.InUnitCircle * Rand.Int(-20, 20);
+            float seconds = Rand.Float(0.1f, 0.5f);
+            foreach (var eyeball in eyeballs)
+            {
+                eyeball.KillTweens();
+                eyeball.AnchorTo(look, seconds);
+            }
+            yield return seconds + Rand.Float(1, 2);
+        }
+    }
+
+    /// <summary>Adds the two eyes, from the sprites "eyeWhite" and "eyeball"; the left one mirrors the given place.</summary>
+    public static void AddEyes(Node face, Vector2 right)
+    {
+        face.Image("eyeWhite").Named("eyeL").At(-right.x, right.y).Image("eyeball");
+        face.Image("eyeWhite").Named("eyeR").At(right).Image("eyeball");
+    }
+}
