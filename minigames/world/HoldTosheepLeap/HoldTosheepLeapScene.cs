@@ -1,0 +1,80 @@
+namespace Plinkaroo.Levels.HoldTosheepLeap;
+
+[Template("HoldTosheepLeapPage")]
+sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
+{
+    const float StartX = -8;
+    const float TopY = -4;
+    const float SheepHeight = 3.4f;
+
+    /// <summary>World units from the middle of each island to the next. The demonstration's leap covers the first; a full charge covers 19.</summary>
+    static readonly float[] Leaps = [12.4f, 13, 15.5f, 12, 18.5f, 14, 17, 12, 15, 19, 13, 16, 18.5f, 14.5f, 14];
+
+    /// <summary>The islands' pictures, which take turns, and their widths.</summary>
+    static readonly (string Sprite, float Width)[] Islands = [("meadowIsle", 9), ("jetty", 8), ("mossyIsle", 8)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.cameraTr = page.Child("Camera").At(StartX + HoldTosheepLeapPage.CameraLead, HoldTosheepLeapPage.CameraY).LevelCamera(23);
+        BuildIslands(page.Child("plats"));
+        var sea = page.Child("waterManager");
+        Page.waterCol = sea.Add(new WaterController { waters01 = Waves(sea, "water01", -11.5f, 20), waters02 = Waves(sea, "water02", -9.5f, 0) });
+        var clouds = page.Child("clouds");
+        for (int i = 0; i < 26; i++)
+            clouds.WorldSprite("cloud", -8).At(-25 + 11 * i, 17 + i * 2 % 3).Scaled(1.2f + i % 3 * 0.3f);
+        clouds.Add<CloudController>();
+        Page.drops = page.Spawner("parPool", Drop);
+        var mask = page.TouchCanvas().Box("mask", Hue.Cream).Stretch().Faded(0).NoHit();
+        Page.sheepCol = Sheep(page).Add(new HoldSheepController { mask = mask });
+    }
+
+    static void BuildIslands(Node plats)
+    {
+        float x = StartX;
+        for (int i = 0; i <= Leaps.Length; i++)
+        {
+            var (sprite, width) = Islands[i % Islands.Length];
+            var island = plats.Child(i == Leaps.Length ? "plat_last" : i == Leaps.Length - 1 ? "plat_penultimate" : $"plat{i + 1}").At(x, TopY);
+            island.WorldSprite(sprite, 5);
+            island.Child("platTop").BoxCollider(width, 2, at: (0, -1)).Surface(friction: 2, bounce: 0).OnLayer(HoldSheepController.PlatformLayer);
+            if (i % 2 == 0)
+                plats.WorldSprite(i % 4 == 0 ? "sailboat" : "lighthouse", -4).At(x + 7, -9.5f);
+            plats.WorldSprite("gulls", -6).At(x + 5, 7 + i * 5 % 7);
+            x += i < Leaps.Length ? Leaps[i] : 0;
+        }
+        plats.WorldSprite("pole", 4).At(x + 1.5f, TopY);
+        plats.WorldSprite("flag", 3).At(x + 1.5f, 4.5f);
+    }
+
+    /// <summary>A row of waves with its surface at y. The front row is the one that the sheep falls into.</summary>
+    static List<Node> Waves(Node sea, string name, float y, int order) => [.. Enumerable.Range(0, 5).Select(_ =>
+    {
+        var piece = sea.Child(name).At(0, y);
+        piece.WorldSprite(name, order).Scaled(2);
+        return order > 0 ? piece.BoxCollider(WaterController.PieceWidth, 10, at: (0, -5)).AsTrigger() : piece;
+    })];
+
+    static void Drop(Node drop)
+    {
+        drop.WorldSprite("drop", 21);
+        drop.WorldSprite("dropWhite", 21);
+    }
+
+    static Node Sheep(Node page)
+    {
+        var sheep = page.Child("sheep").At(StartX, TopY + SheepHeight / 2 + 0.1f);
+        sheep.Body(gravity: HoldSheepController.GravityScale, freezeRotation: true).BoxCollider(2.6f, SheepHeight).Surface(friction: 2, bounce: 0);
+        // The water must still notice a sheep whose box is off so that it drops through an edge.
+        sheep.CircleCollider(0.5f).AsTrigger();
+        var picture = sheep.Child("sheepImg").At(0, -SheepHeight / 2);
+        foreach (var (leg, x) in new[] { ("legL01", -1.3f), ("legL02", -0.6f), ("legR01", 0.5f), ("legR02", 1.2f) })
+            picture.WorldSprite("leg", 9).Named(leg).At(x, 1.3f);
+        picture.WorldSprite("sheep", 10);
+        picture.WorldSprite("normalEyes", 11);
+        picture.WorldSprite("closeEyes", 11).Hide();
+        sheep.Child("Circle");
+        sheep.Child("ps_01").At(0, -SheepHeight / 2).Splash(Hue.Lime).Tuned(dust => (dust.Autoplay, dust.SortingOrder) = (false, 12));
+        return sheep;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Plinkaroo.Levels.SheepJump;
+
+[Template("SheepJumpPage")]
+sealed class SheepJumpScene : LevelScene<SheepJumpPage>
+{
+    const float SheepHeight = 3.6f;
+
+    /// <summary>Out of reach from every block but the last.</summary>
+    const float RibbonY = 29;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        BuildScenery(page);
+        Page.grassCount = 14;
+        Page.grassMoveDruation = 2.2f;
+        Page.grassMoveInterval = 0.3f;
+        Page.grassPrefab = Block(page, "Grass", "turf", 5).Hide();
+        Page.grassParent = page.Child("Grasses");
+        Page.targetPos = page.Child("TargetPos");
+        var ground = Block(page, "Start", "stump", 6).At(0, SheepJumpPage.FirstGrassY - SheepJumpPage.GrassHeight);
+        var sheep = BuildSheep(page).At(0, ground.Y + (SheepJumpPage.GrassHeight + SheepHeight) / 2);
+        Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
+        BuildFinish(page);
+        page.TouchCanvas();
+    }
+
+    static void BuildScenery(Node page)
+    {
+        page.WorldSprite("farm", -5).At(0, -13).Scaled(1.4f);
+        page.WorldTiles("meadow", (28, 40), -6).At(0, -38);
+        for (int i = 0; i < 9; i++)
+            page.WorldSprite("cloud", -8).At((i % 2 == 0 ? -1 : 1) * (4.4f + i % 3), -1 + 5 * i).Scaled(1 + i % 3 * 0.25f);
+        page.WorldSprite("birds", -7).At(4.5f, 9);
+        page.WorldSprite("kite", -7).At(-5.5f, 14);
+        page.WorldSprite("birds", -7).At(-5, 24);
+    }
+
+    static Node Block(Node page, string name, string sprite, float width)
+    {
+        var block = page.Child(name).Body(BodyType.Kinematic);
+        block.Child("Ground").BoxCollider(width, SheepJumpPage.GrassHeight).Surface(friction: 0, bounce: 0);
+        block.WorldSprite(sprite, 5);
+        return block;
+    }
+
+    Node BuildSheep(Node page)
+    {
+        var sheep = page.Child("Sheep").Body(gravity: 0, mass: 2.5f, freezeRotation: true).BoxCollider(1.9f, SheepHeight);
+        sheep.Get<Body>().Smooth = false;
+        sheep.Get<Body>().CanSleep = false;
+        sheep.WorldSprite("balloons", 29).Named("Ballons").Hide();
+        Limbs(sheep, "Leg", (0.5f, -0.8f), 180);
+        Limbs(sheep, "Arm", (1.25f, -0.1f), 45);
+        sheep.Child("Body").Trail(Color.White, 160).WorldSprite("fleece", 31);
+        sheep["Body"].Get<Trail>().Enabled = false;
+        var head = sheep.Child("Head");
+        head.WorldSprite("head", 32).Named("Head1");
+        head.WorldSprite("headJoy", 32).Named("Head2").Hide();
+        sheep.Child("Eye").WorldSprite("eyes", 33);
+        sheep.WorldSprite("sparkle", 40).Named("Star").At(1.1f, 1.2f).Tinted(Hue.Yellow).Hide();
+        BuildRibbonHalf(sheep.Child("leftLine"), -1);
+        BuildRibbonHalf(sheep.Child("rightLine"), 1);
+        var puff = page.WorldSprite("wool1", 34).Named("sheepParObj").Body(gravity: 0).Hide();
+        Page.sheep = sheep.Add(new SheepJumpController { sheepParObj = puff, sheepParSprites = [.. page.Art.Series("wool")] });
+        return sheep;
+    }
+
+    static void Limbs(Node sheep, string kind, Vector2 right, float angle)
+    {
+        var pair = sheep.Child(kind);
+        pair.WorldSprite("limb", 30).Named($"Left{kind}").At(-right.x, right.y).Turned(angle);
+        pair.WorldSprite("limb", 30).Named($"Right{kind}").At(right).Turned(-angle);
+    }
+
+    static void BuildRibbonHalf(Node half, int side)
+    {
+        var source = half.Child("source").Child("root");
+        var target = half.Child("target").Child("root");
+        for (int i = 0; i < 6; i++)
+        {
+            source.Child("joint").At(side * 1.5f * i, 4 - 0.3f * i);
+            target.Child("joint").At(side * (1 + 1.1f * i), 2.5f + (i % 2 == 0 ? 0.8f : -0.8f));
+        }
+        half.Rope(Hue.Red, 44).Through(source.Children).With(new RibbonHalf { flight = (9 * side, 0) }).Hide();
+    }
+
+    void BuildFinish(Node page)
+    {
+        var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-6.8f, RibbonY);
+        var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(6.8f, RibbonY);
+        Page.endLine = page.Child("EndLine").At(0, RibbonY).Rope(Hue.Red, 57, (leftEnd.X, 0), (rightEnd.X, 0)).BoxCollider(14, 0.6f).AsTrigger();
+        Prize(page, "King", "crown", 2.3f, 35);
+        Prize(page, "Gold", "gold", -2.6f, 28);
+        Prize(page, "Glasses", "shades", 0.75f, 36);
+    }
+
+    static void Prize(Node page, string name, string sprite, float height, int order)
+    {
+        page.WorldSprite(sprite, order).Named(name).Hide();
+        page.Child($"{name}EndPos").At(SheepJumpController.WinPlace + new Vector2(0, height));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Plinkaroo.Levels.SpaceJump;
+
+/// <summary>Tap when the little astronaut faces the next planet, and he rolls straight off to it. Won when he reaches the rocket.</summary>
+sealed class SpaceJumpPage : TouchLevel
+{
+    public const float CameraLead = 5;
+
+    public Node cameraTr = null!;
+    public List<SpaceJumpSpaceController> spaces = [];
+    public SpaceJumpPlayerController playerCol = null!;
+
+    protected override void OnStart() => PutOnFirstPlanet();
+
+    public override void HandleClick(PointerEvent e)
+    {
+        if (playerCol.isJumping)
+            return;
+        playerCol.Node.SetParent(Node);
+        playerCol.JumpForward();
+        Vibrate();
+    }
+
+    public void PutOnFirstPlanet()
+    {
+        UpdateCameraFollowingPos(spaces[0]);
+        playerCol.UpdatePlayerTransAndRotate(spaces[0], 0);
+    }
+
+    public void UpdateCameraFollowingPos(Node space) => cameraTr.MoveYTo(space.Position.y + CameraLead, 0.65f);
+}
