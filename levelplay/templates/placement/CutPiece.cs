@@ -2,7 +2,7 @@ namespace Plinkaroo.LevelPlay;
 
 /// <summary>One piece of a picture that has been cut up.</summary>
 /// <param name="Home">Where its middle lies, from the middle of the whole.</param>
-sealed record CutPiece(Sprite Sprite, Vector2 Home, Footprint Footprint)
+public sealed record CutPiece(Sprite Sprite, Vector2 Home, Footprint Footprint)
 {
     const float Ink = 6;
 

@@ -127,14 +127,15 @@ public abstract class NormalStorageController : Controller
     /// <summary>The landing: a little past the place and back, with a tilt.</summary>
     protected virtual void AdsorptionAnim() => BounceToTarget(Node.Parent!);
 
-    /// <summary>The landing as a child of another object, which may move afterwards.</summary>
-    protected Tween BounceToTarget(Node parent, bool tilts = true)
+    /// <summary>The landing as a child of another object, which may move afterwards. The impact comes at the far end of the overshoot.</summary>
+    protected Tween BounceToTarget(Node parent, bool tilts = true, Action? onImpact = null)
     {
         Node.SetParent(parent);
         var place = parent.ToLocal(targetTrans!.Position);
         if (tilts)
             Node.TurnTo(Rand.Float(-5, 5), 0.07f).Then(Node.TurnTo(0, 0.15f));
-        return Node.LocalMoveTo(place + (place - Node.LocalPosition).XY * 0.2f, 0.07f).Then(Node.LocalMoveTo(place, 0.15f));
+        return Node.LocalMoveTo(place + (place - Node.LocalPosition).XY * 0.2f, 0.07f)
+            .OnComplete(() => onImpact?.Invoke()).Then(Node.LocalMoveTo(place, 0.15f));
     }
 
     protected virtual void PutBack()
@@ -160,6 +161,15 @@ public abstract class NormalStorageController : Controller
         Node.TurnTo(originAngle, 0.1f);
         Node.ScaleTo(originScale, 0.1f);
         OnBack();
+    }
+
+    /// <summary>Lets go of the item where it is.</summary>
+    protected void PutDown(Vector2 shadowOffset)
+    {
+        page.hasObj = hasPickUp = false;
+        Node.KillTweens();
+        Node.ScaleTo(originDirection, 0.15f);
+        MoveShadow(shadowOffset);
     }
 
     void Scroll(PointerEvent e)
@@ -219,7 +229,7 @@ public abstract class NormalStorageController : Controller
             BecomeReal();
         if ((isBeReal || !page.needStayDown) && CheckIsInTargetArea())
             Place();
-        else if (isBeReal)
+        else if (isBeReal && page.needStayDown)
             DropInScene();
         else
             PutBack();
@@ -253,14 +263,6 @@ public abstract class NormalStorageController : Controller
         PutDown(shadowUp);
         Node.TurnTo(Rand.Int(-15, 15), 0.15f);
         OnUp();
-    }
-
-    void PutDown(Vector2 shadowOffset)
-    {
-        page.hasObj = hasPickUp = false;
-        Node.KillTweens();
-        Node.ScaleTo(originDirection, 0.15f);
-        MoveShadow(shadowOffset);
     }
 
     void MoveShadow(Vector2 offset)

@@ -39,13 +39,10 @@ public abstract class NormalStoragePage : UILevel
         layoutContent = Node["Board/Scroll View/Viewport/LayoutContent"];
         foreach (var column in displayContent.Children)
             column.GetOrAdd<NormalStorageGridController>();
+        AutoLayout.Rebuild(layoutContent);
     }
 
-    protected override void OnStart()
-    {
-        AutoLayout.Rebuild(layoutContent);
-        displayContent.Width = layoutContent.Width + padding;
-    }
+    protected override void OnStart() => displayContent.Width = layoutContent.Width + padding;
 
     protected override void OnFrame()
     {

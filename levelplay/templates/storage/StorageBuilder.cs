@@ -63,6 +63,14 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
         }
     }
 
+    /// <summary>Lifts the board and its items above all placed items, for a picture that sinks behind it. Call it last.</summary>
+    public void Raise()
+    {
+        page["Board"].Depth(50);
+        foreach (var item in displayContent.InChildrenAll<TItem>(includeInactive: true))
+            item.Node.Get<UIDepth>().order = 60;
+    }
+
     public Node Place(string name, Sprite sprite, Vector2 at)
     {
         var place = Triggers.Child(name).At(at).Depth(Order);

@@ -28,7 +28,6 @@ sealed class DressingUpScarecrowPage : NormalStoragePage
 
     protected override void OnStart()
     {
-        base.OnStart();
         _PlayAMB("ziranBGM");
         StartRoutine(nameof(UpdateOrders));
     }

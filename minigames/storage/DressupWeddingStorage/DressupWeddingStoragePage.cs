@@ -10,7 +10,6 @@ sealed class DressupWeddingStoragePage : NormalStoragePage
 
     protected override void OnStart()
     {
-        base.OnStart();
         notePool = Pool.Create(Node["notePool/notePrefab"], size: 5, ParReset);
     }
 

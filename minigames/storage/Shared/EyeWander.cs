@@ -8,6 +8,17 @@ sealed class EyeWander : Component
     /// <summary>Seconds before the first glance.</summary>
     public float delay;
 
+    /// <summary>Gives a face "eyeL" and "eyeR", each with its eyeball, either side of a point.</summary>
+    public static void BuildEyes(Node face, Vector2 between, float apart, float size)
+    {
+        foreach (var (name, side) in new[] { ("eyeL", -0.5f), ("eyeR", 0.5f) })
+        {
+            var eye = face.Image("eye").Named(name).Sized(size, size * 1.1f).At(between + (side * apart, 0));
+            eye.Image("pupil").Sized(size * 0.62f, size * 0.72f);
+            eye.NoHit();
+        }
+    }
+
     protected override void OnStart() => StartRoutine(EyeRandom());
 
     IEnumerator EyeRandom()

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.FootprintCheck;
+
+sealed class FootprintCheckWalkthrough : StorageWalkthrough;

@@ -1,0 +1,18 @@
+namespace Plinkaroo.Levels.Fridgemagnets;
+
+/// <summary>Stick the magnets anywhere on the fridge, each wholly on one door and clear of the others. Won when all are up.</summary>
+sealed class FridgemagnetsPage : NormalStoragePage
+{
+    public Collider polygon01 = null!, polygon02 = null!;
+
+    public override void CheckWin()
+    {
+        if (!AllOk)
+            return;
+        Node.After(0.3f, () =>
+        {
+            Win();
+            Settle(Node["bg"], y: -158, seconds: 0.5f);
+        });
+    }
+}

@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.Fridgemagnets;
+
+[Template("FridgemagnetsPage")]
+sealed class FridgemagnetsScene : LevelScene<FridgemagnetsPage>
+{
+    protected override void Build(Node page)
+    {
+        var bg = page.Image("bgKitchen").Named("bg");
+        bg.Image("fridge").At(0, 80);
+        Page.polygon01 = Door(bg.Child("polygon01"), bottom: 350, top: 950);
+        Page.polygon02 = Door(bg.Child("polygon02"), bottom: -750, top: 330);
+
+        var board = new StorageBuilder<FridgemagnetsStorageController>(page);
+        foreach (string name in new[] { "strawberry", "whale", "rainbow", "iceCream", "egg", "cactus" })
+            Magnet(name).OutlineCollider();
+        Magnet("doughnut").CircleCollider(104);
+        Magnet("sun").CircleCollider(104);
+        Magnet("postcard").BoxCollider(260, 190);
+        board.Raise();
+
+        Node Magnet(string name) => board.Stock(Art[name]).Node;
+    }
+
+    static Collider Door(Node door, float bottom, float top) => door.PolygonCollider((-400, bottom), (520, bottom), (520, top), (-400, top)).Get<Collider>();
+}

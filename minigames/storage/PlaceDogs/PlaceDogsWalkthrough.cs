@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.PlaceDogs;
+
+sealed class PlaceDogsWalkthrough : StorageWalkthrough;

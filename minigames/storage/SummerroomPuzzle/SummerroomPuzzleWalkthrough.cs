@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.SummerroomPuzzle;
+
+sealed class SummerroomPuzzleWalkthrough : StorageWalkthrough;

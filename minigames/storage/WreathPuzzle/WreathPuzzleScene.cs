@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.WreathPuzzle;
+
+[Template("WreathPuzzlePage")]
+sealed class WreathPuzzleScene : LevelScene<WreathPuzzlePage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop("bgDoor");
+        Page.bg = page.Child("bg").At(0, 60);
+        Page.ring = Page.bg.Image("twigs").Named("ring").Add<SpringSwing>();
+        var board = new StorageBuilder<WreathPuzzleController>(page) { Marker = sprite => sprite.Silhouette().Tinted(Hue.Ink.WithAlpha(0.35f)) };
+        board.Parts(Page.bg.Anchored, "fir", "laurel", "holly", "eucalyptus");
+        board.Order++;
+        board.Item("bow", (0, 520));
+        board.Item("poinsettia", (0, -400));
+        board.Item("cone", (-440, 80));
+        board.Item("orangeSlice", (440, 80));
+        board.Item("bells", (0, 150));
+        board.Item("candyCane", (340, -270));
+        board.Item("gingerStar", (-330, 390));
+    }
+}

@@ -1,0 +1,3 @@
+namespace Plinkaroo.Levels.WreathPuzzle;
+
+sealed class WreathPuzzleWalkthrough : StorageWalkthrough;
