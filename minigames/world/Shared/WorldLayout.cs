@@ -30,6 +30,38 @@ static class WorldLayout
         return tiles;
     }
 
+    /// <summary>Measures the object's place from its parent's pivot, and not from the middle of the parent's picture.</summary>
+    public static Node FromPivot(this Node node) => node.AnchoredTo(node.Parent!.Pivot.x, node.Parent.Pivot.y);
+
+    /// <summary>Sets the drawing order of the object's own picture, and not of its children's.</summary>
+    public static Node SortAt(this Node node, int order)
+    {
+        node.Get<Renderer>().SortingOrder = order;
+        return node;
+    }
+
+    /// <summary>Adds the level's camera and a rig that follows the target up and down only, never showing what lies below <paramref name="floor"/>.</summary>
+    public static FollowCamera ClimbingCamera(this Node page, Node target, float lensSize, float floor, float damping)
+    {
+        page.Child("Camera").At(0, floor + lensSize).LevelCamera(lensSize);
+        return page.Child("FollowCam").Add(new FollowCamera
+        {
+            Target = target,
+            LensSize = lensSize,
+            Damping = (0, damping),
+            DeadZone = (2, 0),
+            ScreenPosition = (0.5f, 0.42f),
+            Bounds = Rect.Between((0, floor), (0, floor + 1000)),
+        });
+    }
+
+    /// <summary>Whether the object is below the camera and off the screen, or within <paramref name="margin"/> pixels of its bottom edge.</summary>
+    public static bool IsLeftBehind(this Node node, float margin = 0)
+    {
+        var pixel = Camera.Main.WorldToScreen(node.Position);
+        return (pixel.x < 0 || pixel.x > Screen.Width || pixel.y < margin) && node.Position.y < Camera.Main.Node.Position.y;
+    }
+
     /// <summary>Turns a share of the way, at most all of it, towards a world angle: called every frame, it eases in.</summary>
     public static void TurnTowards(this Node node, float degrees, float share) => node.Angle = Maths.LerpAngle(node.Angle, degrees, Maths.Clamp01(share));
 }

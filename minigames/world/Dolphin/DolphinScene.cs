@@ -1,0 +1,61 @@
+namespace Plinkaroo.Levels.Dolphin;
+
+[Template("DolphinPage")]
+sealed class DolphinScene : LevelScene<DolphinPage>
+{
+    /// <summary>World units by which a shard lies before or behind the middle at most.</summary>
+    const float Scatter = 4.6f;
+
+    // Three lines from tail to beak, in the coordinates of the sprite "dolphin".
+    static readonly Vector2[] Back = [(190, 690), (260, 480), (400, 320), (600, 230), (800, 225), (980, 290), (1090, 400), (1110, 470)];
+    static readonly Vector2[] Flank = [(225, 700), (320, 560), (460, 450), (620, 400), (790, 410), (930, 470), (1050, 530), (1200, 590)];
+    static readonly Vector2[] Belly = [(260, 710), (370, 620), (500, 560), (640, 540), (780, 560), (900, 600), (1030, 620), (1190, 620)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.WorldSprite("outline", -2);
+        page.WorldSprite("swipe", -2).At(0, -9.5f);
+        Page.basicRotation = 50;
+        var model = Page.dolphin = page.Child("dolphin");
+        Strip(model, Back, Flank, Hue.Blue, Hue.Sky);
+        Strip(model, Flank, Belly, Color.White, Color.Hex("d2f0fc"));
+        Shard(model, Hue.Blue, null, (1110, 470), (1235, 570), (1200, 590));
+        Shard(model, Hue.Violet, null, (600, 230), (540, 70), (700, 125), (800, 225));
+        Shard(model, Hue.Violet, null, (190, 690), (225, 700), (150, 820), (30, 800));
+        Shard(model, Hue.Blue, null, (225, 700), (260, 710), (370, 890), (230, 840));
+        Shard(model, Hue.Violet, -Scatter - 0.5f, (770, 500), (890, 540), (830, 680), (730, 760));
+        Shard(model, Hue.Ink, -Scatter - 0.5f, [.. Ring(8, 20, (985, 430))]);
+        Page.alive = Alive(page.Child("dolphinAlive").Hide());
+    }
+
+    static void Strip(Node model, Vector2[] upper, Vector2[] lower, Color one, Color other)
+    {
+        for (int i = 1; i < upper.Length; i++)
+        {
+            Shard(model, one, null, upper[i - 1], upper[i], lower[i - 1]);
+            Shard(model, other, null, lower[i - 1], upper[i], lower[i]);
+        }
+    }
+
+    /// <summary>Adds a shard that covers these corners of the picture once the model is solved, at a depth or a scattered one.</summary>
+    static void Shard(Node model, Color color, float? depth, params Vector2[] corners)
+    {
+        Vector2[] points = [.. corners.Select(corner => new Vector2(corner.x - 640, 480 - corner.y) / Screen.UnitsPerWorldUnit)];
+        var middle = points.Aggregate((sum, point) => sum + point) / points.Length;
+        var solid = Solid.Extrude(0.3f, points.Select(point => point - middle)).Turned(0, 180, 0).Turned(-90, 0, 0);
+        var place = middle.WithZ(depth ?? MathF.Sin(model.ChildCount * 2.4f) * Scatter);
+        model.Model("piece", solid, color).Inked(6).LocalPosition = Quaternion.Euler(0, -DolphinPage.Solved, 0) * place;
+    }
+
+    static Skeleton Alive(Node alive)
+    {
+        alive.WorldSprite("rays", -1).Scaled(2.2f);
+        alive.WorldSprite("dolphin", 5);
+        alive.Child("bubbles").Sparkle(null, "bubble").Tuned(foam => (foam.Autoplay, foam.Radius, foam.Burst, foam.SortingOrder) = (true, 420, 30, 6));
+        alive.Clip("animation", 2.4f).Turn("rays", 0, 60).Fade("rays", 0, 0.7f, 0.7f, 0.5f).Event(0.4f, "awake")
+            .During(0, 0.16f).Fade("dolphin", 0, 1)
+            .During(0.2f, 1).Move("dolphin", (0, 0), (-0.6f, -1.6f), (0, 3.5f), (0.5f, -0.8f), (0, 0)).Turn("dolphin", 0, -12, 170, 372, 360);
+        return alive.Get<Skeleton>();
+    }
+}

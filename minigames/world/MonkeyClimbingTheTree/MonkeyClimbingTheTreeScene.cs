@@ -1,0 +1,60 @@
+namespace Plinkaroo.Levels.MonkeyClimbingTheTree;
+
+[Template("MonkeyClimbingTheTreePage")]
+sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
+{
+    const float TopHeight = 90;
+
+    static readonly Vector2[] Grips = [(0, 0), (0, 8), (-3.2f, 16), (2.8f, 24), (-1, 33), (3.6f, 41), (-3.6f, 49), (-2.6f, 59), (3.4f, 67), (-3, 75), (1.5f, 82)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        BuildTree(page.Child("tree"));
+        Page.monkeyTran = Monkey(page);
+        Page.follower = page.Child("follower");
+        page.ClimbingCamera(Page.follower, lensSize: 14.5f, floor: -12, damping: 0.15f);
+    }
+
+    void BuildTree(Node tree)
+    {
+        for (int i = 0; i < 9; i++)
+            tree.WorldSprite("bough", -8).At(i % 2 == 0 ? -6.2f : 6.2f, 5 + i * 9.5f).Scaled(i % 2 == 0 ? 1 : -1, 1);
+        tree.WorldTiles("trunk", (11.7f, TopHeight + 4), -6).At(0, TopHeight / 2 - 6);
+        tree.WorldSprite("roots", -5).At(0, -9.2f);
+        foreach (var (i, spot) in new Vector2[] { (3, 13), (-2.8f, 26), (-3, 40), (2.6f, 55), (-2.8f, 67) }.Index())
+            tree.WorldSprite(i % 2 == 0 ? "ivy" : "beetle", -5).At(spot);
+        tree.WorldSprite("crown", -4).At(0, TopHeight + 0.8f);
+        Page.pointCollection = tree.Child("pointCollection");
+        foreach (var grip in Grips)
+            Page.pointCollection.WorldSprite("stub", 0).At(grip);
+        Page.theBananer = tree.WorldSprite("bananas", 7).Named("theBananer").At(0, TopHeight);
+    }
+
+    Node Monkey(Node page)
+    {
+        var hands = page.Child("handEndPoint");
+        var monkey = page.Child("mainBody").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength).CircleCollider(2.2f).AsTrigger();
+        monkey.WorldSprite("monkey", 5);
+        return monkey.With(new MonkeyClimbingTheTreeMonkeyController
+        {
+            handEndPoint = hands,
+            leftHandEndPoint = Arm(monkey, hands, "left", -1),
+            rightHandEndPoint = Arm(monkey, hands, "right", 1),
+            shadow = monkey.WorldSprite("monkeyShadow", 1).Named("shadow").Scaled(0),
+            _tranArrowLine = monkey.WorldSprite("arrowLine", 2).At(0, 2.8f).Hide(),
+            _tranArrowHead = monkey.WorldSprite("arrowHead", 3).Hide(),
+            monkeyParticle = hands.Child("dirtyPar").Splash(null, "leaf").Tuned(leaves => (leaves.Size, leaves.SortingOrder) = ((40, 70), 9)),
+            curTargetPoint = Page.GetTopPoint(),
+        });
+    }
+
+    /// <summary>Strings an arm from the shoulder and returns its hand.</summary>
+    static Node Arm(Node monkey, Node hands, string name, int side)
+    {
+        var hand = hands.WorldSprite("paw", 8).Named($"{name}HandEndPoint").At(side * 0.5f, 0);
+        var shoulder = monkey.Child($"{name}Hand").At(side * 1.05f, 0.1f);
+        shoulder.Rope(Hue.Brown, 36).Through(shoulder, hand).SortAt(4);
+        return hand;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Plinkaroo.Levels.UfosuckingCow;
+
+/// <summary>Fly the saucer over the meadow and hold its beam on each cow. Won when the last cow has filled the saucer's gauge.</summary>
+sealed class UfosuckingCowPage : JoystickLevel
+{
+    public List<UfosuckingCowsController> cowsArray = [];
+    public UfosuckingUFOController ufoCol = null!;
+
+    protected override void OnFrame()
+    {
+        float saucerDepth = Depth(ufoCol);
+        ufoCol.UpdateUFOOrder(Order(CowsBehind(saucerDepth, cowsArray.Count)));
+        for (int i = 0; i < cowsArray.Count; i++)
+        {
+            float depth = Depth(cowsArray[i]);
+            cowsArray[i].UpdateCowOrder(Order(CowsBehind(depth, i) + (saucerDepth > depth ? 1 : 0)));
+        }
+    }
+
+    static float Depth(Node thing) => thing["pos"].Position.y;
+
+    static int Order(int thingsBehind) => 10 + 5 * thingsBehind;
+
+    /// <summary>Of the cows that stand level, those before <paramref name="index"/> count as behind.</summary>
+    int CowsBehind(float depth, int index)
+    {
+        int behind = 0;
+        for (int i = 0; i < cowsArray.Count; i++)
+        {
+            float other = Depth(cowsArray[i]);
+            if (other > depth || (other == depth && i < index))
+                behind++;
+        }
+        return behind;
+    }
+}

@@ -1,0 +1,76 @@
+namespace Plinkaroo.Levels.UpChickenLookingForMum;
+
+[Template("UpChickenLookingForMumPage")]
+sealed class UpChickenLookingForMumScene : LevelScene<UpChickenLookingForMumPage>
+{
+    /// <summary>World units from one shell up to the next.</summary>
+    const float Rise = 6;
+
+    /// <summary>Each shell's x and speed. Two that stand still never follow each other.</summary>
+    static readonly (float X, float Speed)[] Shells = [(0, 0), (-3, 3), (2.5f, 0), (0, 4), (-2.5f, 0), (3, 5), (-3, 3), (2, 0), (0, 6), (-2, 0), (2, 7)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.WorldSprite("yard", -5).At(0, -21.6f);
+        page.Child("posL").At(-4.6f, 0);
+        page.Child("posR").At(4.6f, 0);
+        var first = UpChickenForMumController.Start - UpChickenForMumController.Seat;
+        foreach (var (i, (x, speed)) in Shells.Index())
+            BuildShell(page, i, first + (x, i * Rise), speed);
+        BuildMum(page, (0, first.y + Shells.Length * Rise + 2.5f));
+        Page.chickenCol = Chick(page);
+        Page.followCam = page.ClimbingCamera(Page.chickenCol, lensSize: 13, floor: -27, damping: 0.8f);
+        Page.mask = page.TouchCanvas().Veil();
+    }
+
+    /// <summary>A shell that moves rides on a cloud, and one that stands still lies on a branch.</summary>
+    void BuildShell(Node page, int index, Vector2 at, float speed)
+    {
+        var shell = page.Child($"eggshell{index}").At(at);
+        shell.WorldSprite("shellBack", 2);
+        shell.WorldSprite("shell", 6);
+        shell.Child("fallPos").At(UpChickenForMumController.Seat);
+        if (speed > 0)
+            shell.WorldSprite("cloud", 7).At(0, -1.4f);
+        else if (index > 0)
+            page.WorldSprite("branch", 0).At(at + (0, -1.5f)).Scaled(Maths.Sign(at.x), 1);
+        Page.plats.Add(shell.Add(new UpChickenPlatformController { isMovePlat = speed > 0, speed = speed, posL = page["posL"], posR = page["posR"] }));
+    }
+
+    void BuildMum(Node page, Vector2 at)
+    {
+        page.WorldSprite("branch", 0).At(at + (0, -4.3f));
+        var shell = page.Child("eggshell_Mum").At(at);
+        shell.WorldSprite("shellBack", -1).At(0, -2.2f).Scaled(1.9f, 1.35f);
+        shell.WorldSprite("shell", 6).At(0, -2.2f).Scaled(1.9f, 1.35f);
+        shell.Child("fallPos").At(0, -1);
+        var mum = Page.mum = shell.Child("mum").At(0.7f, -2);
+        mum.WorldSprite("hen", 1);
+        mum.Child("wingL").At(-1.9f, 2.5f).Turned(-47).WorldSprite("henWing", 0).Mirrored().Turned(47);
+        mum.Child("wingR").At(1.9f, 2.5f).WorldSprite("henWing", 0);
+        AddEyes(mum, 0.68f, 4.15f, order: 2);
+        Page.mumMouthSprites = [Art["beakShut"], Art["beakOpen"]];
+        mum.WorldSprite("beakShut", 2).Named("mouth").At(0, 3.4f);
+        Page.plats.Add(shell.Add<UpChickenPlatformController>());
+    }
+
+    static UpChickenForMumController Chick(Node page)
+    {
+        var chick = page.Child("chicken").At(UpChickenForMumController.Start);
+        chick.WorldSprite("chick", 4).Named("body");
+        chick.WorldSprite("chickWingL", 5).Named("wingL").At(-1.1f, -0.1f);
+        chick.WorldSprite("chickWingR", 5).Named("wingR").At(1.1f, -0.1f);
+        AddEyes(chick, 0.5f, 0.45f, order: 5);
+        var burst = chick.Child("par");
+        foreach (var (i, spot) in Ring(8, 3).Index())
+            burst.Child("slot").At(spot).Turned(i * 70).WorldSprite(i % 2 == 0 ? "chip" : "feather", 12).Scaled(0);
+        return chick.Add<UpChickenForMumController>();
+    }
+
+    static void AddEyes(Node bird, float apart, float y, int order)
+    {
+        bird.Child("eyeL").At(-apart, y).WorldSprite("eyeball", order);
+        bird.Child("eyeR").At(apart, y).WorldSprite("eyeball", order);
+    }
+}

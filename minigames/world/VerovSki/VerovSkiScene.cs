@@ -1,0 +1,116 @@
+namespace Plinkaroo.Levels.VerovSki;
+
+[Template("VerovSkiPage")]
+sealed class VerovSkiScene : LevelScene<VerovSkiPage>
+{
+    /// <summary>The centre of the skier's collider, half way between the tails of his two poses.</summary>
+    public static readonly Vector2 SkierMiddle = (2.63f, 0.85f);
+
+    /// <summary>The camera is far off, so the scenery is drawn at under half its size in the world.</summary>
+    const float ArtScale = 2.2f;
+
+    /// <summary>A run's length in world units, and its slope in degrees.</summary>
+    const float RunLength = 124, Slope = 15;
+
+    /// <summary>A run starts this far beyond the end of the one above, which catches the longest jump, and passes this far below it.</summary>
+    const float Overhang = 40, Drop = 17;
+
+    /// <summary>For each run, how far along it its stones lie.</summary>
+    static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        (Page.plats, Page.stones) = (page.Child("plats"), page.Child("stones"));
+        Vector2 start = (-32, 100), end = default;
+        foreach (var (index, stones) in Stones.Index())
+        {
+            int way = index % 2 == 0 ? 1 : -1;
+            end = BuildRun(page, start, way, stones);
+            start = end + (way * Overhang, Overhang * MathF.Tan(Slope * Maths.Deg2Rad) - Drop);
+        }
+        BuildFinish(page.Child("finish").At(end));
+        Page.verov = Skier(page);
+        Page.parPool = page.Spawner("parPool", spray =>
+        {
+            foreach (var flake in Art.Series("spray"))
+                spray.WorldSprite(flake, 9);
+        });
+        var lookout = Page.verov.Node.Child("lookout").At(10, 0).With<SkiLookout>();
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f) });
+        Page.mask = page.TouchCanvas().Veil();
+    }
+
+    /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
+    Vector2 BuildRun(Node page, Vector2 start, int way, float[] stones)
+    {
+        string side = way > 0 ? "L" : "R";
+        var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope).Surface(friction: 0);
+        run.BoxCollider(RunLength, 2, at: (way * RunLength / 2, 0)).AsTrigger();
+        // High enough for the skier to be through it before he lands: leaving it would take his speed away.
+        page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
+        for (int along = 6; along < RunLength; along += 17)
+        {
+            if (stones.All(stone => MathF.Abs(stone - along) > 7))
+                Plant(run, "fir", way * along);
+        }
+        foreach (float along in stones)
+        {
+            var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
+            stone.WorldSprite("stone", 3).Scaled(ArtScale).Turned(-way * Slope);
+        }
+        return run.ToWorld((way * RunLength, 0));
+    }
+
+    /// <summary>A solid shelf of snow whose top starts at a point and falls away; a negative length runs to the left.</summary>
+    static Node Ledge(Node parent, string name, Vector2 start, float length, float slope)
+    {
+        float span = MathF.Abs(length);
+        var ledge = parent.Child(name).At(start).Turned(-Maths.Sign(length) * slope).BoxCollider(span, 4, at: (length / 2, -2));
+        ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
+        ledge.WorldSprite("ledgeEnd", 2).At(length, 0).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
+        ledge.WorldSprite("ledgeEnd", 2).Scaled(-Maths.Sign(length) * ArtScale, ArtScale);
+        return ledge;
+    }
+
+    static void Plant(Node ledge, string sprite, float x) => ledge.WorldSprite(sprite, -2).At(x, -0.5f).Scaled(ArtScale).Turned(-ledge.Angle);
+
+    /// <summary>A steep ramp down to level snow. The marks are tall, so that no jump clears them.</summary>
+    static void BuildFinish(Node finish)
+    {
+        foreach (var (name, x) in new[] { ("tingzhiArea", 6), ("lastPlat", 9), ("lastSquare", 20) })
+            finish.Child(name).At(x, -5).BoxCollider(2, 44).AsTrigger();
+        Ledge(finish, "ramp", (1, -4), 32, 35).Surface(friction: 0);
+        var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
+        square.WorldTiles("snowfield", (60, 19.5f), 4).At(40, -21.1f).Scaled(ArtScale);
+        Plant(square, "gate", 11);
+        Plant(square, "lodge", 30);
+        Plant(square, "fir", 42);
+        square.WorldSprite("snowman", 5).At(14.5f, -9).Scaled(ArtScale);
+        square.WorldSprite("fir", 5).At(6, -13).Scaled(ArtScale);
+    }
+
+    static SkiingVerovController Skier(Node page)
+    {
+        var skier = page.Child("verov").Body(gravity: 8, freezeRotation: true).CircleCollider(1.5f, SkierMiddle).Surface(friction: 0.5f);
+        var body = skier.Child("verov");
+        var right = body.Child("verovImg01").At(-2.87f, -1.18f);
+        right.WorldSprite("skier", 6);
+        right.WorldSprite("skierCheering", 6).Hide();
+        var left = body.Child("verovImg02").At(2.39f, -1.19f);
+        left.WorldSprite("skier", 6).Mirrored();
+        skier.Child("center").At(2.87f, 1.18f);
+        var rb = skier.Get<Body>();
+        rb.Continuous = true;
+        return skier.Add(new SkiingVerovController
+        {
+            rb = rb,
+            verov = body,
+            verovImg01 = right,
+            verovImg02 = left,
+            pos01 = skier.Child("pos01").At(-0.6f, 0.4f),
+            pos02 = skier.Child("pos02").At(5.9f, 0.4f),
+            temp_rotationCenter = page.Child("temp_rotationCenter"),
+        });
+    }
+}

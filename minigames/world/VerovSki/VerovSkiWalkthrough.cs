@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.VerovSki;
+
+sealed class VerovSkiWalkthrough : Walkthrough<VerovSkiPage>
+{
+    static readonly Vector2 Thumb = (400, -900);
+
+    protected override void Play()
+    {
+        MoveTo(Thumb);
+        while (!page.verov.isOk)
+        {
+            Until(() => page.verov.isOk || (!page.verov.isJumping && page.stones.Children.Any(IsJustAhead)));
+            Tap(Thumb);
+        }
+    }
+
+    static bool IsJustAhead(Node stone)
+    {
+        var way = stone.Position - page.verov.Node.ToWorld(VerovSkiScene.SkierMiddle);
+        return way.x * page.verov.Facing > 0 && way.y < 0 && way.Length < 14;
+    }
+}
