@@ -1,0 +1,78 @@
+namespace Plinkaroo.Levels.HomeSheepHome;
+
+[Template("HomeSheepHomePage")]
+sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
+{
+    /// <summary>World units from the middle of the causeway to its edge.</summary>
+    const float HalfWidth = 1.8f;
+
+    /// <summary>The causeway's corners. It runs straight on, or at the 45 degrees that a held button gives.</summary>
+    public static readonly Vector2[] Way =
+    [
+        (0, -6), (0, 7), (4, 11), (4, 17), (-3, 24), (-3, 29), (1, 33), (1, 37), (-4, 42), (-4, 46), (4, 54), (4, 58), (0, 62), (0, 72),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("waterPool").At(0, 30).WorldTiles("water", (HomeSheepHomePage.WaterController.TileWidth, 130), -20).Hide();
+        page.Child("waterManager").With<HomeSheepHomePage.WaterController>();
+        AddCauseway(page);
+        page.WorldSprite("meadow", -9).At(0, -4.5f);
+        page.WorldSprite("meadow", -9).At(0, 71);
+        page.WorldSprite("barn", -3).At(0, 75);
+        page.Child("bornPos");
+        page.Child("targetPos").At(0, 71);
+        page.Child("winBox").At(0, 68).BoxCollider(8, 2).AsTrigger();
+        page.WorldSprite("ring", -2).Named("ripple").Hide();
+
+        var sheep = Page.sheepCol = AddSheep(page.Child("sheep").At(0, -5));
+        page.Child("FollowCam1").Add(new FollowCamera { Target = sheep.Node, LensSize = 14, ScreenPosition = (0.5f, 0.42f) });
+        var canvas = page.ScreenCanvas("CanvasUI");
+        sheep.btnL = canvas.PushButton("BtnL", (-380, -960), glyph: "arrow", Hue.Orange);
+        sheep.btnR = canvas.PushButton("BtnR", (380, -960), glyph: "arrow", Hue.Orange);
+        sheep.btnL.Node["btn/glyph"].Turned(90);
+        sheep.btnR.Node["btn/glyph"].Turned(-90);
+    }
+
+    static void AddCauseway(Node page)
+    {
+        float width = 2 * HalfWidth * Screen.UnitsPerWorldUnit;
+        page.Child("foam").Line(Color.White.WithAlpha(0.5f), width + 70, Way).Ordered(-12);
+        page.Child("verge").Line(Hue.Lime, width, Way).Inked(8).Ordered(-11);
+        page.Child("track").Line(Hue.Cream, width * 0.55f, Way).Ordered(-8);
+        page.Child("line").PolygonCollider([.. Edge(1), .. Edge(-1).Reverse()]).AsTrigger();
+        for (int i = 1; i < Way.Length - 1; i++)
+        {
+            int side = Way[i].x > 0 ? -1 : 1;
+            page.WorldSprite(i % 3 == 0 ? "duck" : "lily", -15).At(Way[i] + (side * (i % 2 == 0 ? 7.5f : -5), 0));
+            page.WorldSprite("daisy", -7).At(Way[i] + (side * 1.4f, 0));
+        }
+    }
+
+    /// <summary>One side of the causeway, mitred at the corners.</summary>
+    static IEnumerable<Vector2> Edge(int side) => Way.Select((corner, i) =>
+    {
+        var before = (i == 0 ? Vector2.Up : corner - Way[i - 1]).Normalized;
+        var after = (i == Way.Length - 1 ? Vector2.Up : Way[i + 1] - corner).Normalized;
+        var along = (before + after).Normalized;
+        return corner + along.Rotated(-90 * side) * (HalfWidth / Vector2.Dot(along, after));
+    });
+
+    static HomeSheepHomeController AddSheep(Node sheep)
+    {
+        sheep.Body(BodyType.Kinematic).CircleCollider(0.25f);
+        sheep.Child("shadow").Scaled(1.5f).WorldSprite("shadow", 0).Scaled(0.35f);
+        var body = sheep.Child("body");
+        body.WorldSprite("sheep", 2).At(0, 1.5f).Scaled(0.9f);
+        body.WorldSprite("hoof", 1).Named("legL").At(-0.45f, 0.65f);
+        body.WorldSprite("hoof", 1).Named("legR").At(0.45f, 0.65f);
+        body.WorldSprite("hoof", 1).Named("armL").At(-1.1f, 1.1f);
+        body.WorldSprite("hoof", 1).Named("armR").At(1.1f, 1.1f);
+        body.Child("pos");
+        var drops = sheep.Child("drops").Hide();
+        foreach (float tilt in (float[])[-130, -110, 130, 110])
+            drops.WorldSprite("dropWhite", 3).Turned(tilt).Scaled(0.6f);
+        return sheep.Add(new HomeSheepHomeController { jumpHeight = 0.8f });
+    }
+}

@@ -1,0 +1,129 @@
+namespace Plinkaroo.Levels.LoongBoatRace;
+
+/// <summary>Beat the drum fast to drive the middle dragon boat. Won by breaking the ribbon first; a lost race is run again.</summary>
+sealed class LoongBoatRacePage : GameLevel
+{
+    /// <summary>World units that the winner stretches the ribbon before it breaks.</summary>
+    const float RibbonStretch = 3;
+
+    public LoongBoatPlayerController Player = null!;
+    public LoongBoatPlayerController[] NpcLoongBoatArray = [];
+    public Node SingleCamera = null!;
+    public Node endLine = null!;
+    public Node[] go321 = [];
+    public Particles fireWorkPartical = null!;
+    public Node tearTemp = null!;
+    public Vector2 cameraOffset = (0, -6.75f);
+    public bool isGamePlaying;
+    public bool isCameraFollow;
+
+    Line endLineRender => endLine.Get<Line>();
+
+    IEnumerable<LoongBoatPlayerController> Boats => NpcLoongBoatArray.Append(Player);
+
+    protected override void OnStart() => StartRoutine(StartGame());
+
+    protected override void OnFixedStep()
+    {
+        if (isCameraFollow)
+            UpdateCameraPos(Player.CameraRoot.Position.y + cameraOffset.y, Time.FixedStep);
+    }
+
+    public void GameWin()
+    {
+        isGamePlaying = false;
+        foreach (var boat in Boats)
+            boat.StartEndMove(boat.isNpc ? 10 : 13);
+        LineAnim(Player, null, 0.2f).OnComplete(() =>
+        {
+            _PlaySFX("shenglihuanhu01");
+            BreakRibbon(Player);
+            fireWorkPartical.Play();
+            Win();
+        });
+        Node.After(0.5f, () =>
+        {
+            isCameraFollow = false;
+            foreach (var boat in Boats)
+                boat.Stop();
+        });
+    }
+
+    public void GameReset(LoongBoatPlayerController winner)
+    {
+        isGamePlaying = isCameraFollow = false;
+        StartRoutine(ResetGameCoro(winner));
+    }
+
+    IEnumerator StartGame()
+    {
+        foreach (var card in go321)
+        {
+            _CheckSFX("daojishidu", card == go321[^1] ? 1.5f : 1, 0.8f);
+            card.Active = true;
+            yield return card.ScaleTo(0.5f, 0.7f);
+            card.Hide().Scaled(1);
+        }
+        int lazy = Rand.Int(0, 2);
+        NpcLoongBoatArray[lazy].StartAutoMove((0.4f, 0.5f));
+        NpcLoongBoatArray[1 - lazy].StartAutoMove((0.35f, 0.45f));
+        ShapeRibbon(Vector2.Zero, RaceLayout.RibbonWidth);
+        endLine.Active = true;
+        Player.StartNormalMove();
+        isGamePlaying = true;
+    }
+
+    IEnumerator ResetGameCoro(LoongBoatPlayerController winner)
+    {
+        foreach (var boat in Boats)
+            boat.Stop();
+        yield return ShowWinner(winner);
+        yield return SingleCamera.MoveYTo(Player.Node.Position.y + cameraOffset.y, 0.2f).Ease(Ease.OutCubic);
+        _PlaySFX("shibaixu");
+        for (int sob = 0; sob < 6; sob++)
+        {
+            Player.Cry();
+            yield return 0.2f;
+        }
+        foreach (var boat in Boats)
+            boat.ResetController();
+        SingleCamera.Y = Player.Node.Y;
+        yield return StartGame();
+    }
+
+    IEnumerator ShowWinner(LoongBoatPlayerController winner)
+    {
+        bool onScreen = SingleCamera.Get<Camera>().WorldRect.Contains(winner.Node.Position);
+        if (!onScreen)
+            yield return SingleCamera.MoveYTo(winner.CameraRoot.Position.y, 0.3f).Linear();
+        foreach (var boat in NpcLoongBoatArray)
+            boat.StartEndMove(8);
+        yield return LineAnim(winner, () => UpdateCameraPos(winner.CameraRoot.Position.y, Time.Delta), onScreen ? 0.2f : 0.5f);
+        BreakRibbon(winner);
+        for (float time = 0; time < 1; time += Time.FixedStep)
+        {
+            UpdateCameraPos(winner.CameraRoot.Position.y, Time.FixedStep);
+            yield return Wait.FixedStep;
+        }
+    }
+
+    void UpdateCameraPos(float y, float elasp) => SingleCamera.Y = Maths.Lerp(SingleCamera.Y, y, Maths.Clamp01(elasp * 10));
+
+    Tween LineAnim(LoongBoatPlayerController boat, Action? elaspCallback, float time) => Tween.Value(0, 1, time, stretch =>
+    {
+        ShapeRibbon((boat.Node.X, RibbonStretch * stretch), Maths.Lerp(RaceLayout.RibbonWidth, 0.15f, stretch));
+        elaspCallback?.Invoke();
+    }).Ease(Ease.OutCubic).Link(Node);
+
+    void ShapeRibbon(Vector2 middle, float width)
+    {
+        endLineRender.SetPoints(new Vector3(RaceLayout.RibbonReach, 0, 0), middle, new Vector3(-RaceLayout.RibbonReach, 0, 0));
+        endLineRender.WorldWidth = width;
+    }
+
+    void BreakRibbon(LoongBoatPlayerController boat)
+    {
+        endLine.Hide();
+        boat.ribbon.PlayLine();
+    }
+}

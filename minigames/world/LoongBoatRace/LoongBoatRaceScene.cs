@@ -1,0 +1,73 @@
+namespace Plinkaroo.Levels.LoongBoatRace;
+
+[Template("LoongBoatRacePage")]
+sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
+{
+    const float FinishY = 140;
+    const float LaneWidth = 4.6f;
+
+    /// <summary>The rivals keep level with any good drummer, so the player's boat is longer by a nose.</summary>
+    const float PlayerScale = 1.15f;
+
+    protected override void Build(Node page)
+    {
+        page.WorldTiles("river", (17.55f, FinishY + 78), -10).At(0, FinishY / 2);
+        page.WorldTiles("chequer", (15, 1), -9).Named("startLine").At(0, 7).BoxCollider(15, 1).AsTrigger();
+        page.WorldTiles("chequer", (15, 3.9f), -9).At(0, FinishY);
+        Page.endLine = page.FinishRibbon(FinishY);
+        Page.Player = AddBoat(page.Child("playerLoongBoat").Scaled(PlayerScale), "Red", isNpc: false);
+        Page.NpcLoongBoatArray =
+        [
+            AddBoat(page.Child("npc1").At(-LaneWidth, 0), "Green", isNpc: true),
+            AddBoat(page.Child("npc2").At(LaneWidth, 0), "Violet", isNpc: true),
+        ];
+        Page.tearTemp = page.WorldSprite("tear", 20).Named("tearTemp").Hide();
+        Page.SingleCamera = page.Child("singleCamera").LevelCamera();
+
+        var canvas = page.ScreenCanvas("canvasUI");
+        var drum = canvas.Image("drum").At(0, -900).Add<LoongBoatDrumController>();
+        drum.leftHand = AddHand(canvas.Child("leftHand").At(-270, -1010).Turned(-40));
+        drum.rightHand = AddHand(canvas.Child("rightHand").At(270, -1010).Turned(40));
+        Page.go321 = canvas.CountdownCards();
+        Page.fireWorkPartical = canvas.Fireworks();
+    }
+
+    static LoongBoatPlayerController AddBoat(Node boat, string colour, bool isNpc)
+    {
+        boat.Body(BodyType.Kinematic).BoxCollider(2, 10.4f);
+        boat.WorldSprite("boat" + colour, 0);
+        for (int seat = 0; seat < 3; seat++)
+            AddRower(boat.Child("rower").At(0, 1.6f - 1.6f * seat), colour, side: seat % 2 == 0 ? 1 : -1);
+        var wake = boat.Child("wake").At(0, -2.5f).Trail(Color.White.WithAlpha(0.55f), 400, seconds: 1.5f).Ordered(-5);
+        return boat.Add(new LoongBoatPlayerController
+        {
+            isNpc = isNpc,
+            CameraRoot = boat.Child("cameraRoot").At(0, isNpc ? 2 : 6.5f),
+            Trail = wake.Add<LoongBoatTrailController>(),
+            ribbon = TornRibbon.AddTo(boat, ahead: 5.2f),
+        });
+    }
+
+    static void AddRower(Node rower, string colour, int side)
+    {
+        rower.WorldSprite("leg", 1).At(0, 0.4f);
+        var body = rower.WorldSprite("rower" + colour, 3).Named("body").At(0, -0.3f);
+        body.Scale = (side, 1, 1);
+        var sprays = body.Child("sprays").At(2, 0);
+        sprays.WorldSprite("spray", 2).Scaled(0.7f).Hide();
+        sprays.WorldSprite("spray", 2).Turned(40).Hide();
+        rower.WorldSprite("failBody", 3).At(0, -0.2f).Hide();
+        var head = rower.WorldSprite("head", 4).At(0, 0.1f);
+        head.Child("leftEye").At(-0.25f, -0.1f);
+        head.Child("rightEye").At(0.25f, -0.1f);
+        rower.Add(new LoongBoatHumanController { bodyRotateRange = (30 * side, -30 * side) });
+    }
+
+    static Node AddHand(Node hand)
+    {
+        hand.Image("starWhite").At(0, 150).Tinted(Hue.Orange).Hide();
+        hand.Image("stickUp");
+        hand.Image("stickDown").At(0, 70).Hide();
+        return hand.NoHit();
+    }
+}

@@ -1,0 +1,78 @@
+namespace Plinkaroo.Levels.PusingTheStone;
+
+[Template("PusingTheStonePage")]
+sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
+{
+    const float StoneRadius = 3;
+    const int GroundOrder = 5;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var path = Page._pathController = page.Child("path").Add<PusingTheStonePathController>();
+        path._pathPoints = [(0, 0), (18, 0), (36, 18), (54, 40), (70, 40)];
+        AddMountain(page, path);
+        AddSky(page);
+        AddStone(page, Page.tranStone = page.Child("stone"));
+
+        var human2 = page.Child("human2").At(path.CalculateBezierPoint(0.915f)).Hide();
+        human2.WorldSprite("shadow", 6).Scaled(0.5f);
+        human2.WorldSprite("cheer", 8);
+        Page.cameraOffset = (-1.5f, 3.5f);
+        Page.tranCamera = page.Child("singleCamera").At(Page.cameraOffset).LevelCamera(orthoSize: 13);
+        page.ScreenCanvas("canvasUI").HitArea("touchArea").With<PusingTheStoneClickController>();
+    }
+
+    static void AddMountain(Node page, PusingTheStonePathController path)
+    {
+        Vector2[] ridge = [(-20, 0), .. Enumerable.Range(0, 61).Select(i => path.CalculateBezierPoint(i / 60f)), (75, 40), (82, 32)];
+        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).Ordered(GroundOrder - 2);
+        page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).Ordered(GroundOrder);
+        for (int i = 0; i < 14; i++)
+        {
+            var spot = path.CalculateBezierPoint(i / 14f);
+            page.WorldSprite("rocks", GroundOrder).At(spot + (0, -3 - i % 3 * 2.2f)).Scaled(0.8f + i % 2 * 0.4f);
+            if (i % 2 == 1 && i < 12)
+                page.WorldSprite("pine", 1).At(spot + (0, -0.3f)).Scaled(1 + i % 3 * 0.25f);
+        }
+        page.WorldSprite("flag", 2).At(72, 40).Scaled(1.4f);
+    }
+
+    void AddSky(Node page)
+    {
+        var clouds = page.Child("cloudCollection");
+        for (int i = 0; i < 22; i++)
+            clouds.WorldSprite("cloud", -8).At(-20 + i * 37 % 110, 8 + 2.1f * i).Scaled(0.6f + i % 3 * 0.25f);
+        Page.sky = page.Add(new PusingTheStoneSky
+        {
+            steamCollection = page.Spawner("steamCollection", puff => puff.With(new SpriteRenderer { SortingOrder = -6 })),
+            steamSpriteArray = [.. Art.Series("dust")],
+            steamGenPointBottom = (14, -4),
+            steamBottomRange = (20, 1),
+            cloudCollection = clouds,
+            cloudOffset = 35,
+            cloudRange = 110,
+        });
+    }
+
+    void AddStone(Node page, Node stone)
+    {
+        stone.WorldSprite("boulder", 7).Named("stone").At(0, StoneRadius).WorldSprite("state5", 8).Hide();
+        stone.WorldSprite("shadow", 6).At(0, -0.2f);
+        Page.tranHuman = stone.Child("human").At(-4.5f, 0);
+        for (int i = 0; i < 6; i++)
+        {
+            var pose = Page.tranHuman.WorldSprite($"pose{i}", 8);
+            if (i < 4)
+                pose.Child("sweat").At(-0.7f, 4.6f).Turned(-15 * i).WorldSprite("sweat", 9).Named("drop").Hide();
+        }
+        Page.tranHuman.ShowOnly(4);
+
+        var pebbles = page.Spawner("tinyStoneCollection", pebble => pebble.With(new SpriteRenderer { SortingOrder = 9 }).Body(gravity: 3, mass: 2));
+        Page.topDirController = AddSpout(stone.Child("stonePoint1").At(1.2f, 0.3f), 50, pebbles);
+        Page.bottomDirController = AddSpout(stone.Child("stonePoint2").At(-1.2f, 0.3f), -70, pebbles);
+    }
+
+    PusingTheStoneDirController AddSpout(Node point, float angle, Spawner pebbles) =>
+        point.Add(new PusingTheStoneDirController { centerRotateAngle = angle, pebbles = pebbles, tinyStoneSpriteArray = [.. Art.Series("pebble")] });
+}
