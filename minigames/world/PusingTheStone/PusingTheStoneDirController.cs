@@ -14,7 +14,7 @@ sealed class PusingTheStoneDirController : Component
         {
             var stone = pebbles.Spawn(Node.Position, 0).Turned(0);
             float grey = Rand.Float(0.9f, 1);
-            stone.Sprite = Rand.Pick(tinyStoneSpriteArray);
+            stone.Get<SpriteRenderer>().Sprite = Rand.Pick(tinyStoneSpriteArray);
             stone.Color = new Color(grey, grey, grey, 1);
             TinyStoneAnim(stone, GetRandomDir(), Rand.Float(scaleRange.x, scaleRange.y), Rand.Float(speedRange.x, speedRange.y));
         }

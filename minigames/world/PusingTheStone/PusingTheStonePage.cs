@@ -18,6 +18,7 @@ sealed class PusingTheStonePage : GameLevel
     public Node tranStone = null!;
     public Node tranHuman = null!;
     public Node tranCamera = null!;
+    public Node tapHint = null!;
     public Vector2 cameraOffset;
 
     /// <summary>The boulder's progress along the path, from 0 at the foot.</summary>
@@ -58,6 +59,7 @@ sealed class PusingTheStonePage : GameLevel
     {
         if (isGamePause)
             return;
+        tapHint.Hide();
         lastClickTime = lastPlayTime = Time.Now;
         controllerRotate = true;
         UpdateHumanState();

@@ -20,14 +20,17 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         human2.WorldSprite("cheer", 8);
         Page.cameraOffset = (-1.5f, 3.5f);
         Page.tranCamera = page.Child("singleCamera").At(Page.cameraOffset).LevelCamera(orthoSize: 13);
-        page.ScreenCanvas("canvasUI").HitArea("touchArea").With<PusingTheStoneClickController>();
+        var canvas = page.ScreenCanvas("canvasUI");
+        canvas.HitArea("touchArea").With<PusingTheStoneClickController>();
+        Page.tapHint = canvas.Image("handUp").At(0, -850).NoHit();
+        Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
     }
 
     static void AddMountain(Node page, PusingTheStonePathController path)
     {
         Vector2[] ridge = [(-20, 0), .. Enumerable.Range(0, 61).Select(i => path.CalculateBezierPoint(i / 60f)), (75, 40), (82, 32)];
-        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).Ordered(GroundOrder - 2);
-        page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).Ordered(GroundOrder);
+        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).DrawnAt(GroundOrder - 2);
+        page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).DrawnAt(GroundOrder);
         for (int i = 0; i < 14; i++)
         {
             var spot = path.CalculateBezierPoint(i / 14f);
@@ -35,7 +38,7 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
             if (i % 2 == 1 && i < 12)
                 page.WorldSprite("pine", 1).At(spot + (0, -0.3f)).Scaled(1 + i % 3 * 0.25f);
         }
-        page.WorldSprite("flag", 2).At(72, 40).Scaled(1.4f);
+        page.WorldSprite("flag", 2).At(70.5f, 40).Scaled(1.4f);
     }
 
     void AddSky(Node page)

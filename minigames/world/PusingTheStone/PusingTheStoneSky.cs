@@ -37,7 +37,7 @@ sealed class PusingTheStoneSky : Component
         float drift = Rand.Float(5, 16) + (isEnd ? 20 * steamBottomRange.y : 0);
         float duration = Rand.Float(2.5f, 4);
         var puff = steamCollection.Spawn(start, 0).Faded(0);
-        puff.Sprite = Rand.Pick(steamSpriteArray);
+        puff.Get<SpriteRenderer>().Sprite = Rand.Pick(steamSpriteArray);
         puff.ScaleTo(Rand.Float(0.8f, 1.2f), Rand.Float(0.8f, 1.2f), 0.3f * duration);
         puff.FadeTo(1, 0.3f * duration);
         puff.FadeTo(0, 0.1f * duration).Delay(0.9f * duration);

@@ -16,8 +16,8 @@ static class RaceLayout
     [
         .. ((string[])["3", "2", "1", "Go"]).Select(text =>
         {
-            var card = canvas.Child(text).At(0, 620).Hide();
-            card.Label(text, 620, text == "Go" ? Hue.Lime : Hue.Yellow).TextOutline(26);
+            var card = canvas.Child(text).At(0, 720).Hide();
+            card.Label(text, 760, text == "Go" ? Hue.Lime : Hue.Yellow).TextOutline(26);
             return card;
         }),
     ];
@@ -25,7 +25,7 @@ static class RaceLayout
     /// <summary>Adds "endLine": a trigger with a ribbon across the course.</summary>
     public static Node FinishRibbon(this Node page, float y) => page.Child("endLine").At(0, y)
         .Rope(Hue.Red, RibbonWidth * Screen.UnitsPerWorldUnit, (RibbonReach, 0), (-RibbonReach, 0))
-        .Ordered(RibbonOrder)
+        .DrawnAt(RibbonOrder)
         .BoxCollider(2 * RibbonReach, RibbonWidth)
         .AsTrigger();
 

@@ -11,7 +11,7 @@ sealed class TornRibbon : Component
     {
         var ribbon = racer.Child("ribbon").At(0, ahead);
         foreach (string half in (string[])["leftLine", "rightLine"])
-            ribbon.Child(half).Rope(Hue.Red, 40).Ordered(RaceLayout.RibbonOrder).Hide();
+            ribbon.Child(half).Rope(Hue.Red, 40).DrawnAt(RaceLayout.RibbonOrder).Hide();
         return ribbon.Add<TornRibbon>();
     }
 
@@ -35,7 +35,7 @@ sealed class TornRibbon : Component
         half.Active = true;
         var line = half.Get<Line>();
         Tween.Value(0, 1, 0.3f, curl => line.SetPoints(Enumerable.Range(0, Points).Select(i => Blend(i, side, curl)))).Linear().Link(half);
-        half.LocalMoveXTo(side * FlightDistance, 0.5f).Linear();
+        half.LocalMoveXTo(side * FlightDistance, 0.5f).Linear().OnComplete(() => half.Hide());
     }
 
     /// <summary>A point of a half, between taut and slack.</summary>
