@@ -1,0 +1,31 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>The stars that glint on something freshly cleaned or finished.</summary>
+public static class StarTwinkle
+{
+    /// <summary>Adds "starRoot", with a hidden star at each place.</summary>
+    public static Node StarRoot(this Node parent, params Vector2[] places)
+    {
+        var root = parent.Child("starRoot");
+        foreach (var (index, place) in places.Index())
+            root.Image("twinkleStar").At(place).Sized(new Vector2(170, 200) * (1 - index % 3 * 0.18f)).Hide();
+        return root.NoHit();
+    }
+
+    /// <summary>Shows the children one after another. Each pulses for so many legs and then goes; -1 pulses for good.</summary>
+    public static void StarAnim(this Node starRoot, float time = 0.4f, int loopCount = -1)
+    {
+        foreach (var (index, star) in starRoot.Children.Index())
+        {
+            star.KillTweens();
+            star.KillFades();
+            starRoot.After(time * 0.5f * index, () => star.Scaled(0).Show().ScaleTo(1, time).OnComplete(() => Pulse(star, time, loopCount)));
+        }
+    }
+
+    static void Pulse(Node star, float time, int loopCount)
+    {
+        star.ScaleTo(0.5f, time).Linear().Yoyo(loopCount);
+        star.Faded(1).FadeTo(0.8f, time).Linear().Yoyo(loopCount).OnComplete(() => star.Hide());
+    }
+}
