@@ -1,0 +1,45 @@
+namespace Plinkaroo.Levels.Bixing;
+
+[Template("BixingPage")]
+sealed class BixingScene : LevelScene<BixingPage>
+{
+    /// <summary>World units from the middle of the flower of hearts to the fingertips' marks.</summary>
+    const float RingRadius = 3.7f;
+
+    static readonly Vector2 Middle = (0, -0.5f);
+
+    /// <summary>The way each hand points, in degrees from up, and where its fingertips are when it has come in.</summary>
+    static readonly (float Angle, Vector2 Tips)[] Hands =
+        [(180, (2.4f, 7.4f)), (108, (5.4f, 3.2f)), (36, (4.2f, -7)), (-36, (-4.6f, -6.4f)), (-108, (-5, 4))];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.WorldSprite("doily", 0).At(Middle);
+        var marks = page.Child("marks");
+        foreach (var (i, (angle, rest)) in Hands.Index())
+        {
+            var seat = marks.Child($"seat{i + 1}").At(Middle - Vector2.Up.Rotated(angle) * RingRadius).Turned(angle);
+            seat.WorldSprite("emptyHeart", 1).At(0, 1.6f);
+            var hand = page.Child($"hand{i + 1}").At(BixingPage.targetPos[i]).Turned(angle).Body(BodyType.Kinematic);
+            var tips = (rest - hand.Anchored).Rotated(-angle);
+            var goal = hand.Anchored + seat.Anchored - rest;
+            var box = Rect.Between(hand.Anchored, goal).Grown(1.2f);
+            Page.hands.Add(hand.Add(new BixingHandController
+            {
+                finger1 = Finger(hand, seat, $"index{i + 1}", tips, -0.6f),
+                finger2 = Finger(hand, seat, $"thumb{i + 1}", tips, 0.6f),
+                leftUp = (box.xMin, box.yMax),
+                rightDown = (box.xMax, box.yMin),
+                heart = seat.WorldSprite("fullHeart", 2).At(0, 1.6f).Hide(),
+            }));
+            hand.BoxCollider(3.6f, 14, at: tips - new Vector2(0, 6.4f)).AsTrigger().WorldSprite($"hand{i + 1}", 5).At(tips);
+        }
+    }
+
+    static BixingHandController.FingerMono Finger(Node hand, Node seat, string name, Vector2 tips, float side)
+    {
+        seat.WorldSprite("mark", 1).Named(name).At(side, 0).CircleCollider(0.3f).AsTrigger();
+        return hand.Child(name).At(tips + new Vector2(side, 0)).CircleCollider(0.3f).AsTrigger().Add<BixingHandController.FingerMono>();
+    }
+}

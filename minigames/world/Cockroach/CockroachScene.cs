@@ -1,0 +1,30 @@
+namespace Plinkaroo.Levels.Cockroach;
+
+[Template("CockroachPage")]
+sealed class CockroachScene : LevelScene<CockroachPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        (Page.rangeA, Page.rangeB) = ((-6.5f, 10), (6.5f, -12.5f));
+        foreach (var (i, spot) in Grid(3, 4, (5, 5.4f), (0, -1)).Index())
+            Page.cockroaches.Add(Cockroach(page).At(spot + Vector2.FromAngle(i * 137, 0.8f)).Turned(i * 83).Add<CockroachController>());
+        var paizi = Page.paizi = page.Child("paizi").BoxCollider(4.6f, 5, at: (0, CockroachPage.HeadHeight)).AsTrigger().With<PaiziController>().Hide();
+        paizi.WorldSprite("swatter", 20).Named("raised").Scaled(1.15f).Turned(-10);
+        paizi.WorldSprite("swatter", 20).Named("paizi2").Hide();
+        paizi.WorldSprite("smack", 21).Named("lit").At(0, CockroachPage.HeadHeight).Hide();
+    }
+
+    static Node Cockroach(Node page)
+    {
+        var bug = page.Child("cockroach").Body(BodyType.Kinematic).CapsuleCollider(1.6f, 2.6f);
+        bug.Get<Body>().Smooth = false;
+        bug.WorldSprite("legs");
+        bug.WorldSprite("roach");
+        bug.Clip("move", 0.3f).Turn("legs", -12, 12, -12).Turn("roach", 3, -3, 3).Event(0.5f, "step");
+        bug.Clip("dash_star", 0.15f).Scale("roach", (1, 1), (1.25f, 0.85f), (1, 1));
+        bug.Clip("dash_loop", 0.2f).Turn("legs", -16, 16, -16).Sprites("roach", "roachInPanic").Event(0.5f, "step");
+        bug.Clip("dead", 1.2f).Sprites("roach", "roachFlat").Turn("legs", 0, 5, 0, 0);
+        return bug.Depth(2);
+    }
+}

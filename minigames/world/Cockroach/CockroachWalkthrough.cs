@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.Cockroach;
+
+sealed class CockroachWalkthrough : Walkthrough<CockroachPage>
+{
+    /// <summary>Canvas units from the pointer within which a cockroach is worth a blow.</summary>
+    const float Near = 130;
+
+    /// <summary>Clear of the buttons and the screen's edges.</summary>
+    static readonly Rect Floor = Rect.Between((-660, -1200), (660, 940));
+
+    protected override void Play()
+    {
+        Wait(1);
+        Repeat(Hunt, () => page.cockroaches.Count == 0);
+    }
+
+    static Vector2 PlaceOf(Node bug) => Floor.Clamp(bug.Position.XY * Screen.UnitsPerWorldUnit);
+
+    void Hunt()
+    {
+        var prey = page.cockroaches.MinBy(bug => Vector2.Distance(PlaceOf(bug), Pointer))!;
+        Repeat(() => Steer(PlaceOf(prey), speed: 2200), () => Vector2.Distance(PlaceOf(prey), Pointer) < Near);
+        Tap(Pointer, pause: 0.6f);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Plinkaroo.Levels.Coin2;
+
+[Template("CoinPage2")]
+sealed class Coin2Scene : LevelScene<CoinPage2>
+{
+    const int Coins = 6;
+    const float GroundY = -3;
+    const float SlotX = 1.5f;
+
+    /// <summary>The camera is close; at this scale a unit of the art is a pixel.</summary>
+    const float ArtScale = CoinPage2.CameraSize / Camera.DefaultOrthoSize;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.WorldSprite("machineTop", 1).Scaled(ArtScale);
+        page.WorldSprite("machineFront", CoinController2.FrontOrder).Scaled(ArtScale);
+        page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
+        var ui = page.Child("ui");
+        foreach (var spot in Row(Coins, (-3.25f, -5.25f), (3.25f, -5.25f)))
+            ui.WorldSprite("token", 8).At(spot);
+        page.Child("hole").At(SlotX, GroundY).BoxCollider(1.5f, 1).AsTrigger().OnLayer(CoinController2.HoleLayer);
+        page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
+    }
+
+    static CoinController2 BuildCoin(Node page)
+    {
+        var ground = page.Child("ground").At(0, GroundY).BoxCollider(14, 2, at: (0, -1)).OnLayer(CoinController2.GroundLayer);
+        var coin = page.WorldSprite("coin").Body(gravity: 3, freezeRotation: true).CircleCollider(0.8f).Surface(friction: 0.6f, bounce: 0.3f);
+        return coin.OnLayer("Coin").Hide().Add(new CoinController2
+        {
+            basicThrowForce = (8, 16),
+            fallGravity = 3,
+            ground = ground.Get<Collider>(),
+            groundTrans = ground,
+            leftWallTrans = page.Child("leftWall").At(-5.1f, 0).BoxCollider(4, 200, at: (-2.3f, 0)),
+            rightWallTrans = page.Child("rightWall").At(5.1f, 0).BoxCollider(4, 200, at: (2.3f, 0)),
+            holeTrans = page.Child("slot").At(SlotX, GroundY).BoxCollider(0.4f, 2.6f, at: (0, -1)).AsTrigger(),
+            coinShadow = page.WorldSprite("shadow", CoinController2.FrontOrder + 1).Hide(),
+        });
+    }
+}

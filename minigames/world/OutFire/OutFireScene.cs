@@ -1,0 +1,75 @@
+namespace Plinkaroo.Levels.OutFire;
+
+[Template("OutFirePage")]
+sealed class OutFireScene : LevelScene<OutFirePage>
+{
+    const string FireLayer = "Fire";
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.WorldSprite("house", 0).At(0, 2);
+        var generator = page.Child("FireGenerate").With(new FireGenerateController { windowPositions = [.. Grid(3, 3, (4.7f, 5.4f), (0, 3))] });
+        BuildWindows(generator);
+        BuildPerson(generator.Child("People").Hide());
+        BuildNozzle(page);
+    }
+
+    static void BuildWindows(Node generator)
+    {
+        var quiet = generator.Child("StopFireWindow").Hide();
+        quiet.WorldSprite("window", 1);
+        quiet.WorldSprite("flowerBox", 4);
+        quiet.Child("PeoplePos").At(0, -1.6f);
+
+        var window = generator.Child("FireWindow").Hide();
+        window.WorldSprite("sootyWindow", 1);
+        var fire = window.Child("Fire").At(0, -0.9f).Scaled(FireGenerateController.FullFire);
+        fire.CircleCollider(2.6f).AsTrigger().OnLayer(FireLayer).Add<FireGenerateController.FireMono>();
+        fire.WorldSprite("flame", 5);
+        fire.Clip("animation", 0.7f).Scale("flame", (1, 1), (0.92f, 1.1f), (1.06f, 0.95f), (1, 1)).Turn("flame", 0, 4, -4, 0).Autoplay();
+        var steam = window.Child("WinWindowTop").Hide();
+        steam.WorldSprite("steam", 5);
+        steam.Clip("animation", 1.6f).MoveY("steam", 0, 1.8f).Fade("steam", 0, 1, 0).Autoplay();
+        var drips = window.Child("WinWindowBottom").Hide();
+        drips.WorldSprite("drips", 5);
+        drips.Clip("animation", 1).MoveY("drips", 0, -0.7f).Fade("drips", 1, 1, 0).Autoplay();
+        window.Add(new FireGenerateController.FireWindowMono { fire = fire });
+    }
+
+    static void BuildPerson(Node person)
+    {
+        person.WorldSprite("girl", 2).At(0, 2).Scaled(0.46f);
+        person.WorldSprite("boy", 2).At(0, 2).Scaled(0.46f);
+        person.Child("arm").At(1.3f, 0.4f).WorldSprite("handOpen", 3).At(0, 0.9f).Scaled(0.26f);
+        person.Clip("human1", 0.7f).Show("girl", true, true).Show("boy", false, false).Turn("arm", -20, 12, -20);
+        person.Clip("human2", 0.6f).Show("girl", false, false).Show("boy", true, true).Turn("arm", 12, -20, 12);
+    }
+
+    static void BuildNozzle(Node page)
+    {
+        var hydrant = page.WorldSprite("hydrant", 8).At(-6, -13);
+        var nozzle = page.Child("Nozzle").At(1.5f, -10.5f).BoxCollider(3.4f, 4.6f).AsTrigger();
+        nozzle.WorldSprite("nozzle", 10);
+        var jet = nozzle.Child("water").At(0, 2).With<NozzleController.ParticleSystemMono>().Add(new Particles
+        {
+            Sprites = [page.Art["water"]],
+            Autoplay = false,
+            Rate = 44,
+            Spread = 7,
+            Life = 0.55f,
+            Speed = (1300, 1450),
+            Gravity = 1200,
+            Size = (70, 110),
+            Hits = FireLayer,
+            SortingOrder = 9,
+        });
+        nozzle.Add(new NozzleController { ps = jet });
+        page.Child("hose").Rope(Hue.Cream, 56).Styled(line => line.SortingOrder = 7).Add(new BendingCable
+        {
+            start = hydrant,
+            laststart = page.Child("bend").At(2, -16),
+            end = nozzle.Child("tail").At(0, -1.6f),
+        });
+    }
+}

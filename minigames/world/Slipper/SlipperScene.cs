@@ -1,0 +1,28 @@
+namespace Plinkaroo.Levels.Slipper;
+
+[Template("SlipperPage")]
+sealed class SlipperScene : LevelScene<SlipperPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Foot(page, SlipperPage.LeftFoot, "leftFoot", -3.6f);
+        Foot(page, SlipperPage.RightFoot, "rightFoot", 3.6f);
+        Page.slipper1 = Slipper(page.Child("左鞋底").At(4, 5.4f), SlipperPage.LeftFoot, "left");
+        Page.slipper2 = Slipper(page.Child("右鞋底").At(-4.2f, 4.2f), SlipperPage.RightFoot, "right");
+    }
+
+    static void Foot(Node page, string name, string sprite, float x) =>
+        page.Child(name).At(x, -7).BoxCollider(3.6f, 8).CircleCollider(0.4f).AsTrigger().WorldSprite(sprite, 3);
+
+    /// <summary>The sole passes under the foot and the upper over it.</summary>
+    static SlipperController Slipper(Node slipper, string foot, string side)
+    {
+        slipper.Body(BodyType.Kinematic).BoxCollider(5.4f, 10.4f).AsTrigger();
+        slipper.Child($"{foot}Line").CircleCollider(0.35f).AsTrigger().Add<SlipperController.SlipperLine>();
+        slipper.Child("sound").BoxCollider(4, 3, at: (0, 1.5f)).AsTrigger().Add<SlipperController.SoundTrigger>();
+        slipper.WorldSprite($"{side}Sole", 1);
+        slipper.WorldSprite($"{side}Upper", 5);
+        return slipper.Add<SlipperController>();
+    }
+}
