@@ -1,7 +1,9 @@
-namespace Plinkaroo.Levels;
+using System.Collections;
 
-/// <summary>The wandering look of a figure that is being dressed.</summary>
-static class Glances
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>The wandering look of a face with nothing to do.</summary>
+public static class Glances
 {
     /// <summary>An endless routine for a face with "eyeL/eyeball" and "eyeR/eyeball".</summary>
     public static IEnumerator HandleRandomEyeAnim(Node face)

@@ -1,0 +1,89 @@
+namespace Plinkaroo.Levels.BallDodge;
+
+[Template("BallDodgePage")]
+sealed class BallDodgeScene : LevelScene<BallDodgePage>
+{
+    /// <summary>World units, as is all of this layout.</summary>
+    const float FirstRow = 2, RowPitch = 10.5f, Summit = 196;
+
+    const float BallScale = 4;
+
+    /// <summary>From the bottom: a cactus arm from the left (L) or right (R), a gate of two short ones (G), and burrs at left, middle, right.</summary>
+    static readonly string[] Course = ["m", "L", "R", "lr", "L", "G", "mr", "lm", "R", "m", "G", "L", "R", "L", "lr", "mr", "lm", "G"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var canyon = page.Child("canyon").At(BallDodgePage.BornPosition.x, 0);
+        BuildScenery(canyon);
+        foreach (var (row, marks) in Course.Index())
+        {
+            foreach (char mark in marks)
+                AddPricks(canyon, mark, FirstRow + row * RowPitch);
+        }
+        canyon.Child("winArea").At(0, Summit + 4).BoxCollider(20, 2).AsTrigger();
+        Page.ballObj = BuildBall(page.Child("ball")).Scaled(0.9f).Hide();
+        Page.mask = canyon.WorldTiles("veil", (20, 280), 100).Named("mask").At(0, 100).Faded(0);
+        page.Child("Camera").At(canyon.X, 0, -11).LevelCamera(13.6f);
+        Page.followCam = page.Child("FollowCam1").At(canyon.X, 0)
+            .Add(new FollowCamera { LensSize = 13.6f, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.34f), Damping = (0, 0.4f) });
+        var console = page.ScreenCanvas("CanvasUI").Child("Console").At(0, -1040);
+        console.Image("track").Named("Image").Sized(100, 1080).Turned(90).NoHit();
+        Page.consoleCol = console.Image("knob").Named("head").HitMargin(50).Add<BallDodgePage.ConsoleController>();
+    }
+
+    static void BuildScenery(Node canyon)
+    {
+        for (int i = 0; i < 28; i++)
+            canyon.WorldSprite(i % 4 == 2 ? "birds" : "cloud", -8).At(4.2f * MathF.Sin(i * 2.4f), -2 + i * 8.6f).Scaled(0.8f + i % 3 * 0.2f);
+        foreach (int side in new[] { -1, 1 })
+        {
+            canyon.WorldTiles("cliff", (3.66f, Summit + 20), 4).At(side * 8, (Summit - 20) / 2).Scale = new Vector3(-side, 1, 1);
+            canyon.WorldSprite("clifftop", 5).At(side * 7.8f, Summit + 0.6f).Scale = new Vector3(-side, 1, 1);
+        }
+        canyon.WorldSprite("desert", -4).At(0, -14.5f);
+        canyon.WorldSprite("rainbow", -6).At(0, Summit + 6);
+    }
+
+    static void AddPricks(Node canyon, char mark, float y)
+    {
+        if (mark is 'L' or 'G')
+            AddArm(canyon, -1, mark == 'G' ? 2.7f : -0.6f, y);
+        if (mark is 'R' or 'G')
+            AddArm(canyon, 1, mark == 'G' ? 2.7f : -0.6f, y);
+        if (char.IsLower(mark))
+            canyon.WorldSprite("burr", 2).Named("prickBurr").At(("lmr".IndexOf(mark) - 1) * 4.3f, y).CircleCollider(1.25f).AsTrigger();
+    }
+
+    /// <summary>The tip stops this far short of the canyon's middle.</summary>
+    static void AddArm(Node canyon, int side, float tip, float y)
+    {
+        const float HalfLength = 4.2f;
+        var arm = canyon.Child("prickCactus").At(side * (tip + HalfLength), y).CapsuleCollider(2 * HalfLength, 2).AsTrigger();
+        arm.WorldSprite("cactus", 2).Scale = new Vector3(-side, 1, 1);
+    }
+
+    static Node BuildBall(Node rope)
+    {
+        var ball = rope.Child("sge").Scaled(BallScale).Body(BodyType.Kinematic).CircleCollider(0.28f).AsTrigger();
+        var whole = ball.WorldCanvas("ball_full", order: 10).Scaled(1 / BallScale / Screen.UnitsPerWorldUnit);
+        whole.Image("balloon");
+        Glances.AddEyes(whole.Image("smile").Named("face").Hide(), (44, 20));
+        whole.NoHit();
+        var boom = ball.WorldSprite("bang", 11).Named("boom").Scaled(1 / BallScale).Hide();
+        var pars = ball.Child("pars").Hide();
+        foreach (var offset in Ring(7, 0.16f))
+            pars.WorldSprite("scrap", 9).At(offset).Turned(offset.Angle).Scaled(1 / BallScale);
+        ball.Add(new DodgeBallController { upwardSpeed = 5.5f, ball_full = whole, boom = boom, pars = pars });
+
+        var above = ball;
+        for (int i = 0; i < 8; i++)
+        {
+            var point = rope.Child("point").At(0, -2.15f - 0.45f * i).Body(gravity: 3, drag: 3, freezeRotation: true);
+            var knot = new Vector2(0, i == 0 ? -1.7f / BallScale : 0);
+            point.Joint(new DistanceJoint { ConnectedAnchor = knot }, to: above).Line(Hue.Ink, 8, (0, 0), (0, 0.45f)).Styled(line => line.SortingOrder = 8);
+            above = point;
+        }
+        return rope.With<BallDodgeRopeController>();
+    }
+}
