@@ -1,0 +1,49 @@
+namespace Plinkaroo.Levels.CandyJar;
+
+[Template("CandyJarPage")]
+sealed class CandyJarScene : LevelScene<CandyJarPage>
+{
+    const int Tiers = 4;
+    const int SweetsPerTier = 7;
+    const float SweetRadius = 1.2f;
+
+    static readonly Color[] Flavours = [Hue.Red, Hue.Yellow, Hue.Teal, Hue.Pink, Hue.Lime, Hue.Violet, Hue.Orange, Hue.Blue];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<SolidGroup>();
+        page.Child("Camera").At(0, 0, -20).LevelCamera();
+        var glass = Solid.Cup([(4.5f, -7), (5.4f, -6.1f), (5.4f, 2.6f), (4.1f, 4.6f), (4.1f, 6)], 0.4f);
+        var jar = page.Model("jar", glass, Color.Lerp(Hue.Sky, Color.White, 0.6f).WithAlpha(0.25f)).MeshCollider3D().Body3D(kinematic: true).With<JarController>();
+        jar.WorldSprite("shine", order: 1);
+        BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
+        FillWithSweets(Page.candy = page.Child("candy"));
+    }
+
+    /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
+    static void BuildLid(Node lid)
+    {
+        lid.OnLayer(LidMono.Layer).BoxCollider3D((10, 11.5f, 3.4f), trigger: true).Body3D(kinematic: true, locks: Locks3D.All).With<LidMono>();
+        lid.WorldSprite("cap", order: 2).Turned(-90, 0, 0);
+        lid.WorldSprite("ribs", order: 3).Named("Lid").Turned(-90, 0, 0).WithMaterial(new Material());
+        lid.WorldSprite("turnRight", order: 4).Turned(-90, 0, 0);
+    }
+
+    static void FillWithSweets(Node candy)
+    {
+        var ball = Solid.Sphere(SweetRadius, sides: 18);
+        var wrapped = Solid.Lathe(
+            [(0.6f, -1.4f), (0.22f, -0.95f), (0.7f, -0.7f), (0.95f, -0.28f), (0.95f, 0.28f), (0.7f, 0.7f), (0.22f, 0.95f), (0.6f, 1.4f)], sides: 14);
+        for (int i = 0; i < Tiers * SweetsPerTier; i++)
+        {
+            int tier = i / SweetsPerTier;
+            var spot = Vector2.FromAngle(360f * i / SweetsPerTier + 25 * tier, 3.2f);
+            bool isWrapped = i % 3 == 0;
+            var sweet = candy.Model($"sweet{i + 1}", isWrapped ? wrapped : ball, Flavours[i % Flavours.Length])
+                .At(spot.x, -5.2f + 2.42f * tier, spot.y).Turned(0, 0, 47 * i).Inked(8).Body3D(bounce: 0.15f).With<CandyMono>();
+            sweet.Picture(isWrapped ? "bands" : "swirl", SolidSide.Front, SolidSide.Back).SphereCollider3D(SweetRadius);
+            sweet.Get<Body3D>().AngularDrag = 3;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Plinkaroo.Levels.CutCucumber;
+
+/// <summary>The cucumber lies along z on a long board, with its first slice at z = 0.</summary>
+[Template("CutCucumberPage")]
+sealed class CutCucumberScene : LevelScene<CutCucumberPage>
+{
+    const float Radius = 0.3f;
+    const int Cuts = CutCucumberController.Cuts;
+    const float Thickness = CutCucumberController.SliceThickness;
+    const float Half = Thickness / 2;
+    const float BoardTop = CutCucumberController.LowestY;
+
+    /// <summary>The height of the slices' pivots, which puts each "check" just above the board.</summary>
+    const float PivotY = 0.45f;
+
+    static readonly Vector3 CheckCenter = (0, -0.45f, 0.07f);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<SolidGroup>();
+        var eye = new Vector3(0.1f, 0.4f, 0.15f) - Quaternion.Euler(36, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(36, -30, 0).LevelCamera(orthoSize: 2);
+        var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
+            .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
+        Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
+        var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
+        BuildSlices(cucumber);
+        BuildKnife(page.Child("knife").At(0, 0.9f, Half)).Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
+    }
+
+    static Solid Piece(params Vector2[] profile) => Solid.Lathe(profile, sides: 24).Turned(90, 0, 0).Moved((0, BoardTop + Radius - PivotY, 0));
+
+    /// <summary>The rounded end, with some slices still on it.</summary>
+    static Solid Heel(int slices) => Piece((Radius, -Half - slices * Thickness), (Radius, 0.05f), (0.27f, 0.17f), (0.19f, 0.27f), (0.06f, 0.33f));
+
+    static void BuildSlices(Node cucumber)
+    {
+        var disc = Piece((Radius, -Half), (Radius, Half));
+        for (int index = 0; index <= Cuts; index++)
+        {
+            var slice = cucumber.Model($"cuke{index + 1}", index < Cuts ? disc : Heel(0), Hue.Green)
+                .At(0, 0, index * Thickness).Picture("flesh").Inked(7).MeshCollider3D();
+            slice.Get<SolidRenderer>().Enabled = false;
+            if (index < Cuts)
+                slice.Picture("flesh", SolidSide.Back);
+            slice.Child("check").BoxCollider3D((1f / 10, 1f / 10, 1f / 30), CheckCenter);
+        }
+    }
+
+    /// <summary>Its pivot is on its edge. The body is locked, and only there to report what the blade meets.</summary>
+    static Node BuildKnife(Node knife)
+    {
+        Vector2[] blade = [(0.45f, 0), (0.45f, 0.5f), (-0.78f, 0.5f), (-0.74f, 0.32f), (-0.63f, 0.15f), (-0.47f, 0.04f), (-0.3f, 0)];
+        knife.Model("blade", Solid.Extrude(0.008f, blade), Hue.Steel).Picture("blade").Inked(8)
+            .BoxCollider3D((1.23f, 0.5f, 0.02f), (-0.165f, 0.25f, 0.012f));
+        knife.Model("handle", Solid.Slab(0.56f, 0.2f, 0.09f, 0.07f), Hue.Red).At(0.73f, 0.41f, 0).Picture("rivets").BoxCollider3D((0.6f, 0.36f, 0.16f));
+        return knife.Body3D(gravity: false, locks: Locks3D.All);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Plinkaroo.Levels.TimeBomb;
+
+/// <summary>Drag to turn the bomb; cut its three wires and work its button, slider and switch. Won when all four tasks are done.</summary>
+sealed class TimeBombPage : GameLevel
+{
+    const float PixelsPerDegree = 10;
+
+    public Node bomb = null!;
+    public List<SolidRenderer> redLight = [];
+    public List<LineMono> lines = [];
+
+    /// <summary>The tasks still to do. As many lights blink.</summary>
+    public int checkCount = 4;
+
+    Color origionalCol;
+    Vector2 startPos;
+
+    protected override void OnStart()
+    {
+        origionalCol = redLight[0].Color;
+        StartRoutine(LightCoroutine());
+        StartRoutine(LineCheckCoroutine());
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.Held && !Input.Down && !IsGameLevelPaused)
+        {
+            var degrees = (Input.Position - startPos) / PixelsPerDegree;
+            bomb.Rotation = (Quaternion.Euler(degrees.y, -degrees.x, 0) * bomb.Rotation).Normalized;
+        }
+        startPos = Input.Position;
+    }
+
+    IEnumerator LineCheckCoroutine()
+    {
+        yield return Wait.While(() => lines.Exists(line => line.IsAlive()));
+        checkCount--;
+    }
+
+    IEnumerator LightCoroutine()
+    {
+        while (checkCount > 0)
+        {
+            Light(0);
+            yield return 0.3f;
+            Light(checkCount);
+            _PlaySFX("dingshizhadan");
+            yield return 0.3f;
+        }
+        _PlaySFX("dingshizhadan");
+        Win();
+        Light(0);
+    }
+
+    void Light(int count)
+    {
+        for (int i = 0; i < redLight.Count; i++)
+            redLight[i].Color = i < count ? origionalCol : Color.Black;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Plinkaroo.Levels.TimeBomb;
+
+/// <summary>Three sticks in a case: lights on the front, the slider behind, the switch on the right and the button underneath.</summary>
+[Template("TimeBombPage")]
+sealed class TimeBombScene : LevelScene<TimeBombPage>
+{
+    const float BombScale = 6.2f;
+
+    /// <summary>From the middle of the case to its sides, in the bomb's own units.</summary>
+    static readonly Vector3 Half = (0.85f, 0.55f, 0.42f);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("Camera").At(0, 0, -40).LevelCamera(fieldOfView: 42);
+        var bomb = Page.bomb = page.Child("BOOM").Turned(-14, 22, -4).With<SolidGroup>();
+        bomb.Scale = Vector3.One * BombScale;
+        BuildBody(bomb);
+        BuildWire(bomb, 1, "Line1", Hue.Yellow, middle: (0, -0.33f, -Half.z), reach: (0.6f, 0, 0), rise: (0, -0.12f, -0.3f));
+        BuildWire(bomb, 2, "Line2_cut", Hue.Lime, middle: (-Half.x, 0, 0), reach: (0, 0.34f, 0), rise: (-0.34f, 0, 0));
+        BuildWire(bomb, 3, "Line3_cut", Hue.Sky, middle: (0, 1.15f, 0), reach: (0.54f, 0, 0), rise: (0, 0.42f, 0));
+        BuildButton(bomb);
+        BuildSlider(bomb);
+        BuildSwitch(bomb);
+    }
+
+    /// <summary>A round pad that faces along z.</summary>
+    static Solid Disc(float radius, float depth) => Solid.Cylinder(radius, depth, sides: 24).Turned(90, 0, 0);
+
+    static void BuildButton(Node bomb)
+    {
+        bomb.Model("collar", Solid.Cylinder(0.3f, 0.06f), Hue.Steel).At(0, -1.18f, 0);
+        bomb.Model("Button", Solid.Cylinder(0.23f, 0.14f), Hue.Yellow).At(0, -1.28f, 0).Picture("power", SolidSide.Bottom)
+            .SphereCollider3D(0.28f).With<ButtonMono>();
+    }
+
+    static void BuildSlider(Node bomb)
+    {
+        bomb.Model("yuankuai.001", Solid.Slab(1.04f, 0.46f, 0.04f, 0.22f), Hue.Lime).At(0, 0, Half.z + 0.02f);
+        bomb.Model("dipan", Disc(0.2f, 0.14f), Hue.Yellow).At(-MoveButtonMono.OffX, 0, Half.z + 0.11f).Picture("grip", SolidSide.Back)
+            .SphereCollider3D(0.28f).With<MoveButtonMono>();
+    }
+
+    static void BuildSwitch(Node bomb)
+    {
+        bomb.Model("plate", Solid.Slab(0.5f, 0.76f, 0.05f, 0.12f), Hue.Cream).At(Half.x + 0.025f, 0, 0).Turned(0, -90, 0).Picture("onOff");
+        var off = Quaternion.Euler(SwitchMono.OffEuler);
+        var pivot = bomb.Child("di.001").At(Half.x + 0.08f, 0, 0).With<SwitchMono>().SphereCollider3D(0.36f);
+        pivot.LocalRotation = Quaternion.AboutZ(80) * off;
+        // Points 40 degrees below the level once the pivot is turned off, and as far above it before.
+        var lever = pivot.Model("lever", Solid.Lathe([(0.04f, 0), (0.055f, 0.24f)], sides: 14), Hue.Steel);
+        lever.LocalRotation = off.Inverse * Quaternion.AboutZ(-130);
+        lever.Model("knob", Solid.Sphere(0.11f, sides: 20), Hue.Yellow).At(0, 0.33f, 0);
+    }
+
+    void BuildBody(Node bomb)
+    {
+        bomb.Model("case", Solid.Slab(2 * Half.x, 2 * Half.y, 2 * Half.z, 0.12f), Hue.Blue)
+            .Picture("panel", SolidSide.Front).Picture("backPanel", SolidSide.Back).MeshCollider3D();
+        var stick = Solid.Cylinder(0.265f, 0.6f, sides: 28);
+        foreach (var spot in Grid(3, 2, (0.54f, 1.7f)))
+            bomb.Model("stick", stick, Hue.Red).At(spot).Picture("stickEnd", SolidSide.Top, SolidSide.Bottom).MeshCollider3D();
+        foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
+        {
+            var light = bomb.Model($"xianshi{index + 1}", Disc(0.115f, 0.06f), Hue.Red).At(spot.x, spot.y, -Half.z - 0.03f).Picture("glint");
+            Page.redLight.Add(light.Get<SolidRenderer>());
+        }
+    }
+
+    /// <summary>An arch between two terminals, which stay when it is cut. Its pivot is the top of the arch.</summary>
+    void BuildWire(Node bomb, int number, string name, Color color, Vector3 middle, Vector3 reach, Vector3 rise)
+    {
+        var top = middle + rise;
+        var turns = Enumerable.Range(0, 25).Select(step => Vector2.FromAngle(12 + 6.5f * step, 1 + 0.1f * MathF.Sin(step * MathF.PI / 3)));
+        Vector3[] path = [.. turns.Select(turn => reach * turn.x + rise * (turn.y - 1))];
+        foreach (var end in new[] { path[0], path[^1] })
+            bomb.Model("terminal", Solid.Sphere(0.08f, sides: 16), Hue.Steel).LocalPosition = top + end;
+        var sparks = bomb.Child($"ps{number}").At(top.x, top.y, top.z).Scaled(1 / BombScale).Sparkle().Tuned(burst => burst.SortingOrder = 1);
+        Page.lines.Add(bomb.Model(name, Solid.Tube(0.042f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
+            .Add(new LineMono { sparks = sparks }));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.TimeBomb;
+
+sealed class TimeBombWalkthrough : Walkthrough<TimeBombPage>
+{
+    protected override void Play()
+    {
+        foreach (string name in new[] { "Line1", "Line3_cut", "di.001", "dipan", "Line2_cut", "Button" })
+        {
+            var part = page.bomb[name];
+            Repeat(() => TurnToFront(part), () => part.Position.Normalized.z < -0.7f);
+            Tap(part);
+            Wait(0.5f);
+        }
+    }
+
+    /// <summary>One drag beside the bomb, sideways or upright, whichever the part needs more.</summary>
+    void TurnToFront(Node part)
+    {
+        var way = part.Position.Normalized;
+        if (MathF.Abs(way.y) > 0.55f)
+            DragBy((-650, 300 * MathF.Sign(way.y)), (0, -550 * way.y));
+        else
+            DragBy((450 * Maths.Sign(way.x), -1100), (-800 * Maths.Sign(way.x), 0));
+    }
+}

@@ -1,0 +1,49 @@
+namespace Plinkaroo.Levels.USB;
+
+/// <summary>A desk seen from above, with z going down into it, and from a little to the left, so that the laptop's port shows.</summary>
+[Template("USBPage")]
+sealed class USBScene : LevelScene<USBPage>
+{
+    /// <summary>From the stick's pivot to the end of its plug.</summary>
+    const float Tip = 3.55f;
+
+    const float LaptopX = USBController.MouthX + Tip;
+    const float LaptopWidth = 8;
+    const float LaptopDepth = 13;
+    const float PortWidth = 1.9f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<SolidGroup>();
+        var eye = new Vector3(1.4f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 10);
+        BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
+        BuildStick(page.Child("USB").At(-1.6f, 0, 0));
+    }
+
+    /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
+    static void BuildLaptop(Node laptop)
+    {
+        const float Middle = LaptopWidth / 2;
+        const float Side = (LaptopDepth - PortWidth) / 2 - 0.3f;
+        laptop.Model("deck", Solid.Slab(LaptopWidth, LaptopDepth, 0.3f, 0.3f), Hue.Steel).At(Middle, 0, -0.6f).Picture("keyboard");
+        laptop.Model("base", Solid.Slab(LaptopWidth, LaptopDepth, 0.3f, 0.3f), Hue.Steel).At(Middle, 0, 0.65f);
+        laptop.Model("portFloor", Solid.Box(3, PortWidth, 0.05f), Hue.Ink).At(1.5f, 0, 0.47f);
+        foreach (int sign in new[] { -1, 1 })
+            laptop.Model("side", Solid.Box(LaptopWidth, Side, 0.95f), Color.White).At(Middle, sign * (Side + PortWidth) / 2, 0.025f);
+        laptop.Child("holeUp").BoxCollider3D((0.4f, PortWidth, 0.8f), (0.15f, 0, 0), trigger: true);
+        laptop.Child("Site").BoxCollider3D((0.4f, PortWidth, 0.8f), (USBController.HomeX - USBController.MouthX + 0.12f, 0, 0), trigger: true);
+    }
+
+    static void BuildStick(Node stick)
+    {
+        stick.Body3D(kinematic: true, gravity: false).With<USBController>();
+        stick.Model("case", Solid.Slab(4.6f, 2.5f, 1, 0.6f), Hue.Red).Picture("face").Picture("underside", SolidSide.Back).MeshCollider3D();
+        stick.Model("plug", Solid.Box(Tip - 2.3f, 1.6f, 0.6f), Hue.Steel).At((Tip + 2.3f) / 2, 0, 0)
+            .Picture("plugTop").Picture("plugUnder", SolidSide.Back).MeshCollider3D();
+        var lamp = Solid.Slab(0.5f, 1, 0.08f, 0.24f);
+        stick.Model("flat1", lamp, Hue.Lime).At(-1.65f, 0, -0.54f).Inked(6).Hide().WorldSprite("glow", order: 1).Scaled(0.45f).Tinted(Hue.Lime);
+        stick.Model("flat1_an", lamp, Hue.Slate).At(-1.65f, 0, -0.54f).Inked(6);
+    }
+}
