@@ -1,0 +1,51 @@
+namespace Plinkaroo.Levels.Foil;
+
+[Template("FoilPage")]
+sealed class FoilScene : LevelScene<FoilPage>
+{
+    /// <summary>The screen's size in world units.</summary>
+    public static readonly Vector2 Glass = (11, 21.4f);
+
+    /// <summary>Where each bubble is seen, and its size. The showing hand pushes out the first.</summary>
+    static readonly (float X, float Y, float Size)[] Bubbles =
+    [
+        (1.6f, 0.5f, 1), (-3, 8, 0.8f), (0.6f, 7.2f, 1.15f), (3.5f, 5.2f, 0.7f), (-2.4f, 4, 1.2f), (0.8f, 3.6f, 0.6f), (-3.6f, -1.6f, 0.7f),
+        (-0.8f, -3.2f, 0.9f), (3, -3.8f, 1.1f), (-3, -6, 1.1f), (0.6f, -7, 0.7f), (3.4f, -8.2f, 0.8f),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var phone = page.Child("phone").At(0, -1.2f);
+        phone.WorldSprite("phone", 0);
+        BuildScreen(phone.Child("screen"));
+        BuildWin(phone.Child("Win").Hide());
+        Page.pos = page.Child("pos").At(-1, -0.7f);
+        page.Child("targetPos01").At(-1, -1.2f);
+        page.Child("targetPos02").At(5.2f, -1.2f);
+    }
+
+    void BuildScreen(Node screen)
+    {
+        screen.Child("screen").Body(BodyType.Kinematic).BoxCollider(Glass.x, Glass.y).AsTrigger();
+        screen.WorldSprite("glass", 1).With(new SpriteMask { Sprite = Art["glass"] });
+        var quad = screen.Child("Quad");
+        var foilNode = quad.Child("foilNode");
+        Page.quadCol = quad.Add<QuadController>();
+        foreach (var (x, y, size) in Bubbles)
+        {
+            var bubble = foilNode.Child("bubble").At(x / Bubble_ScreenController.Squeeze, y).BoxCollider(0.4f, 0.4f).AsTrigger();
+            var picture = bubble.WorldSprite("air", 2).Scaled(size);
+            picture.Get<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInside;
+            Page.quadCol.bubbles.Add(bubble.Add(new Bubble_ScreenController { picture = picture }));
+        }
+    }
+
+    static void BuildWin(Node win)
+    {
+        win.WorldSprite("lit", 1);
+        win.WorldSprite("verovJoy", 2).At(0, -1).Scaled(0.9f);
+        win.WorldSprite("heart", 3).At(0, 6).Scaled(1.4f);
+        win.Clip("animation", 1.2f).MoveY("verovJoy", 0, 1.6f, 0, 1, 0).Turn("heart", 0, 14, -14, 8, 0);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Plinkaroo.Levels.MagneticTape;
+
+[Template("MagneticTapePage")]
+sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
+{
+    /// <summary>World units from the cassette's middle to a reel.</summary>
+    const float ReelX = 3.1f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var tape = page.Child("tape").At(0, 8.6f).Add<TapeController>();
+        tape.points = [.. tape.Node.Links(Spill(), step: 0.7f, drag: 5).Select(link => link.Get<Body>())];
+        tape.ribbon = tape.Node.Child("ribbon").Rope(Hue.Brown, 26).Styled(line => line.Smooth = true).SortAt(0).Get<Line>();
+        var cassette = page.Child("Chanel").At(0, -7.3f);
+        cassette.WorldSprite("cassette", 2);
+        tape.leftRoll = Reel(cassette, "left", "gear", -ReelX, tape);
+        tape.rightRoll = Reel(cassette, "right", "gear2", ReelX, tape);
+        Page.sa1 = Notes(page.Child("musicA").At(-3.5f, 1.5f), "1", "quavers", -1);
+        Page.sa2 = Notes(page.Child("musicB").At(3.5f, 2.5f), "2", "quaver", 1);
+    }
+
+    /// <summary>An arch of curls from one reel to the other.</summary>
+    static IEnumerable<Vector2> Spill()
+    {
+        yield return (-ReelX, TapeController.Inside - 1);
+        for (float t = 0; t <= 1; t += 0.001f)
+        {
+            float rise = MathF.Sin(t * MathF.PI);
+            var arch = new Vector2(-MathF.Cos(t * MathF.PI) * (ReelX + 5 * rise), TapeController.Inside + 12 * rise);
+            yield return arch + Vector2.FromAngle(270 - t * 7 * 360) * MathF.Min(2.1f, 5 * rise);
+        }
+        yield return (ReelX, TapeController.Inside - 2);
+    }
+
+    static RollMono Reel(Node cassette, string name, string gearName, float x, TapeController tape)
+    {
+        var gear = cassette.WorldSprite("gear", 4).Named(gearName).At(x, -0.3f);
+        var reel = cassette.WorldSprite("reel", 3).Named(name).At(x, -0.3f).BoxCollider(4.6f, 4.6f).AsTrigger();
+        return reel.Add(new RollMono { controller = tape, isLeft = x < 0, gear = gear });
+    }
+
+    static Skeleton Notes(Node notes, string clip, string sprite, int side)
+    {
+        notes.Hide().WorldSprite(sprite, 6);
+        notes.Clip(clip, 1.1f).Move(sprite, (0, 0), (side, 3), (0, 6)).Turn(sprite, -12, 12, -12).Fade(sprite, 0, 1, 1, 1, 0);
+        return notes.Get<Skeleton>();
+    }
+}

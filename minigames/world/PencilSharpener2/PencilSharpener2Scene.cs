@@ -1,0 +1,47 @@
+namespace Plinkaroo.Levels.PencilSharpener2;
+
+[Template("PencilSharpenerPage2")]
+sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
+{
+    /// <summary>Half of what each pencil is longer than <see cref="BaseLength"/>, so that their tips line up in the tin.</summary>
+    static readonly float[] SlotOffsets = [0.55f, 1, 1.4f, 1.8f];
+
+    const float BaseLength = 7;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.WorldSprite("dish", -3).At(-4.3f, 2.4f);
+        page.WorldSprite("tin", -3).At(0, -7);
+        Page.sharpener = Sharpener(page.Child("sharpener").At(-4.3f, 7.6f));
+        var slots = page.Child("triggers");
+        foreach (var (i, offset) in SlotOffsets.Index())
+        {
+            var slot = slots.Child(PencilController2.FreeSlot).At(-2.2f, -3.4f - i * 2.4f).BoxCollider(6, 0.5f).AsTrigger();
+            // Blunt pencils lie loose in their grooves; a sharp one is pushed up to the end.
+            Page._controller2s.Add(Pencil(page, i + 1, slot.LocalPosition.XY + (offset + 0.7f + (3 - i) % 2 * 0.8f, 0), offset));
+        }
+    }
+
+    static Node Sharpener(Node sharpener)
+    {
+        sharpener.WorldSprite("mouth", 0).At(3.1f, 0);
+        sharpener.WorldSprite("sharpener", 5);
+        sharpener.Child("right").At(3.2f, 0).BoxCollider(1.4f, 1.6f).AsTrigger();
+        sharpener.Child("left").At(-2.9f, 0).BoxCollider(5, 4).Surface(friction: 0);
+        for (int n = 1; n <= 4; n++)
+            sharpener.WorldSprite($"ash{n}", 3).At(0, -1.5f - n % 2 * 0.9f).Turned(n * 80).Hide();
+        return sharpener;
+    }
+
+    static PencilController2 Pencil(Node page, int number, Vector2 at, float slotOffset)
+    {
+        float length = BaseLength + 2 * slotOffset;
+        var pencil = page.Child($"pencil{number}").At(at).Body(gravity: 0, freezeRotation: true).BoxCollider(length, 1.9f).AsTrigger();
+        var shadow = pencil.WorldSprite(page.Art[$"pencil{number}"].Ghost()).Named("shadow").At(0.12f, -0.22f);
+        pencil.WorldSprite($"pencil{number}");
+        var head = pencil.WorldSprite($"head{number}").Named("head").At(-length / 2, 0).Hide();
+        pencil.Add(new UIDepth { isUI = false, layer = SortingLayer.Default, order = 10 });
+        return pencil.Add(new PencilController2 { shadow = shadow, head = head, slotOffset = slotOffset });
+    }
+}
