@@ -1,0 +1,23 @@
+namespace Plinkaroo.Levels.ScrapeRust;
+
+[Template("ScrapeRustPage")]
+sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.axeRt = page.Image("axe").Named("Axe").At(0, -20);
+        var head = Art["axeHead"];
+        var flakes = Art.Series("flake").ToList();
+        foreach (var (i, cell) in Grid(13, 11, (92, 88), (0, 420)).Index())
+        {
+            var spot = cell + (i * 7 % 5 * 8 - 16, i * 11 % 7 * 5 - 15);
+            if (Ring(6, 34, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
+                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 67).NoHit().Depth(10).Body(BodyType.Kinematic).CircleCollider(44);
+        }
+        foreach (var (i, spot) in new Vector2[] { (-470, 700), (-330, 120), (330, 540) }.Index())
+            page.Image("sparkle").Named($"Light0{i + 1}").Sized(220, 240).At(spot).Scaled(0).NoHit();
+        page.Image("scraper").Named("Shovel").At(-330, -720).Scaled(0.9f).Turned(15).Shadowed(12, -18).Depth(5)
+            .Body(BodyType.Kinematic).BoxCollider(200, 90, at: (0, 260)).AsTrigger().With<ScrapeRustShovelController>();
+    }
+}

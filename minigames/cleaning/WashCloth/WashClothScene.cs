@@ -1,0 +1,18 @@
+namespace Plinkaroo.Levels.WashCloth;
+
+[Template("WashClothPage")]
+sealed class WashClothScene : LevelScene<WashClothPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("tub").At(0, -520);
+        var cloth = page.Image("shirt").At(0, 590);
+        (string Sprite, Vector2 At)[] stains =
+            [("mud", (-90, 130)), ("jam", (110, 40)), ("grass", (-80, -90)), ("mud", (100, -210)), ("jam", (-110, -250)), ("grass", (290, 170)), ("egg", (-290, 170))];
+        foreach (var (sprite, at) in stains)
+            cloth.Image(sprite).At(at).Turned(at.y).Scaled(at.x is > 200 or < -200 ? 0.7f : 1);
+        cloth.With(new WashClothController { normalSpr = Art["shirt"], washSpr = Art["wetShirt"] });
+        Page.bubblePre = page.Image("bubble").Named("Bubble").NoHit().Hide();
+    }
+}

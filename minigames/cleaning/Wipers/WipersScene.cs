@@ -1,0 +1,43 @@
+namespace Plinkaroo.Levels.Wipers;
+
+[Template("WipersPage")]
+sealed class WipersScene : LevelScene<WipersPage>
+{
+    /// <summary>The stencil that keeps the gleam on the glass.</summary>
+    const int Glass = 1;
+
+    static readonly Vector2[] Lumps =
+        [(-230, 730), (-480, 540), (-250, 410), (210, 700), (470, 530), (230, 390), (-550, -230), (-290, 90), (570, -50), (-560, 140)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("pane").At(0, 270).WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
+        var dirts = page.Child("Dirts");
+        foreach (var (i, spot) in Lumps.Index())
+        {
+            var lump = dirts.Image($"lump{i % 3 + 1}").At(spot).CircleCollider(70).AsTrigger();
+            foreach (var place in Ring(4, 46))
+                lump.Image($"lump{i % 3 + 1}").At(place).Scaled(0.4f).Body(BodyType.Kinematic, gravity: 6).Hide();
+            Page.dirts.Add(lump.Add<WiperDirtController>());
+        }
+        page.Image("gleam").Named("light").At(1300, 900).Turned(20).WithMaterial(new MaskableMaterial(Glass)).Hide();
+
+        Page.tool01 = page.Child("tools").At(0, -420).Child("tool01");
+        Page.tool02 = Page.tool01.Child("tool02").At(0, 620);
+        Page.tool02.Image("blade").At(0, 290);
+        Page.tool02.Child("collider").At(0, 300).Body(BodyType.Kinematic).BoxCollider(50, 600).AsTrigger();
+        Page.tool01.Image("arm").At(0, 290);
+
+        var console = page.Child("Console").At(0, -930);
+        Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
+        Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+    }
+
+    static WiperHandlerController Lever(Node steady, string name, string knob)
+    {
+        steady.Scaled(0.75f).Image("slot").At(0, 40);
+        steady.Image("beam").Pivoted(0.5f, 0);
+        return steady.Image(knob).Named(name).HitMargin(60).Add<WiperHandlerController>();
+    }
+}
