@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.BrushTheMop;
+
+[Template("BrushTheMopPage")]
+sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
+{
+    const float HighY = 400;
+    const float LowY = -580;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var poses = page.Child("poses");
+        poses.Child("waterPosL").At(-330, -400);
+        poses.Child("waterPosR").At(330, -400);
+        var mop = page.Child("mop").At(0, HighY);
+        mop.Image("handle").At(0, 800).HitMargin(90);
+        var strands = mop.Child("mop");
+        mop.Image("head").At(0, 30);
+        mop.HitArea("bornArea", 520, 400).At(0, -240);
+        Page.mop = mop.Add(new BrushTheMopController
+        {
+            originalColor = Color.Hex("8f7358"),
+            checkPos = mop.Child("pos").At(0, -400),
+            pos01 = poses.Child("pos01").At(0, -480),
+            pos02 = poses.Child("pos02").At(0, LowY - 400),
+            originPos = poses.Child("originPos").At(0, HighY),
+            targetPos = poses.Child("targetPos").At(0, LowY),
+        });
+        foreach (int place in (int[])[-4, 4, -3, 3, -2, 2, -1, 1, 0])
+            BuildStrand(strands, place);
+        page.Child("bottom").ChainCollider((-540, -330), (-440, -1085), (440, -1085), (540, -330));
+        BuildBucket(Page.bucket = page.Child("bucket").At(0, -1130));
+        Page.drops = page.Spawner("dropPool", drop =>
+        {
+            drop.Image("dropWhite");
+            drop.Image("droplet");
+            drop.Body(BodyType.Kinematic).With<TrailingTip>().Depth(10);
+        });
+    }
+
+    /// <param name="place">Counted from the middle strand, to the right.</param>
+    void BuildStrand(Node strands, int place)
+    {
+        var strand = strands.Bent(place % 2 == 0 ? "strand" : "strandBlue").At(place * 58, -240).BoneChain(Row(4, (0, 230), (0, -190)));
+        Node[] bones = [.. strand.Descendants()];
+        Page.mop.boneGroups.Add(new(strand, bones, targetRotation: place * 4.5f, targetShrinkRotation: place * 1.5f));
+        for (int i = 1; i <= 2; i++)
+        {
+            var dirt = bones[1 + (place + 4 + i) % 3].Image($"dirt{(place + 4 + 2 * i) % 4 + 1}").At(0, place * 37 % 50).Turned(place * 40);
+            Page.mop.allDirts.Add(dirt.NoHit().Body(drag: 1, simulated: false).CircleCollider(28).Add<BrushTheMopDirtController>());
+        }
+    }
+
+    void BuildBucket(Node bucket)
+    {
+        var water = Page.water = bucket.Image("inside").At(0, 400).Masking(showPicture: false).Child("water");
+        Page.water01 = water.RawImage("backWave").Named("water01").At(0, 230).Get<RawImage>();
+        Page.water02 = water.RawImage("frontWave").Named("water02").At(0, -60).Get<RawImage>();
+        water.RawImage("suds").Named("water03").At(0, -60);
+        bucket.Image("pail").At(0, 400);
+        bucket.NoHit();
+    }
+}
