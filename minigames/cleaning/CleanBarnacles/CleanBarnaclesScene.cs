@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.CleanBarnacles;
+
+[Template("CleanBarnaclesPage")]
+sealed class CleanBarnaclesScene : LevelScene<CleanBarnaclesPage>
+{
+    static readonly Vector2 Shell = (0, -210);
+
+    /// <summary>From the middle of the shell.</summary>
+    static readonly Vector2[] Barnacles =
+    [
+        (-150, 330), (70, 350), (260, 240), (-310, 170), (-70, 150), (130, 100), (340, 20),
+        (-220, -20), (0, -70), (200, -140), (-350, -190), (-140, -240), (60, -340), (270, -320),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.main = page.Child("Main");
+        BuildTurtle(Page.main.Child("Turtle"));
+        foreach (var (i, spot) in Barnacles.Index())
+        {
+            var barnacle = Page.main.HitArea("Barnacle", 170, 170).At(Shell + spot).Depth(15);
+            barnacle.Image("shadow").Named("Shadow").Sized(190, 150).At(10, -22).NoHit();
+            var item = barnacle.Bent($"barnacle{i % 3 + 1}").Named("Item").Bones([.. Ring(6, 85), Vector2.Zero]);
+            barnacle.Add(new CleanBarnacleController { center = item[6].Named("Center") });
+        }
+    }
+
+    void BuildTurtle(Node turtle)
+    {
+        Page.legs =
+        [
+            AddLeg(turtle.Child("TopLeg").At(300, 120), side: 1, size: 1, tilt: 20),
+            AddLeg(turtle.Child("BottomLeg").At(-300, -560), side: -1, size: 0.75f, tilt: -25),
+            AddLeg(turtle.Child("RightLeg").At(300, -560), side: 1, size: 0.75f, tilt: -25),
+            AddLeg(turtle.Child("LeftLeg").At(-300, 120), side: -1, size: 1, tilt: 20),
+        ];
+        var body = turtle.Child("Main");
+        body.Image("head").At(0, 520);
+        body.Image("shell").At(Shell);
+        Page.downMouse = body.Image("frown").Named("Down").At(0, 430);
+        Page.upMouse = body.Image("smile").Named("Up").At(0, 425).Hide();
+        Page.eyes = [AddEye(body, "LEye", side: -1), AddEye(body, "REye", side: 1)];
+        Vector2[] shines = [(-240, 40), (250, -180), (-60, -480)];
+        Page.lights = [.. shines.Select((spot, i) => body.Image("sparkle").Named($"Light0{i + 1}").Sized(180, 195).At(spot).Scaled(0))];
+    }
+
+    Node AddLeg(Node leg, int side, float size, float tilt)
+    {
+        var joint = leg.Child("joint").Turned(tilt * side).Scaled(side * size, size);
+        joint.Image("flipper").At(Art["flipper"].Rect.Center);
+        return leg;
+    }
+
+    static Node AddEye(Node body, string name, int side)
+    {
+        var eye = body.Image("eyeWhite").Named(name).At(110 * side, 580);
+        eye.Image("pupil").Named("Black");
+        eye.Image("eyeShut").Named("Close").Scaled(-side, 1).Hide();
+        eye.Image("tear").Named("Cry").At(40 * side, -60).Scaled(0);
+        return eye;
+    }
+}

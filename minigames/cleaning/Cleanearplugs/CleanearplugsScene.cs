@@ -1,0 +1,45 @@
+namespace Plinkaroo.Levels.Cleanearplugs;
+
+[Template("CleanearplugsPage")]
+sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
+{
+    /// <summary>On the left earbud. Each stain uses up one swab at most, so eight swabs leave two to spare.</summary>
+    static readonly Vector2[] Stains = [(70, 230), (-90, 200), (10, 70)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("edges").Sized(1440, 2500).Walls();
+        var bucket = page.Image("Bucket").At(0, 320).With<CleanearplugsBuctController>();
+        AddEarplug(bucket, "LeftearPlug", side: 1);
+        AddEarplug(bucket, "RightearPlug", side: -1);
+        Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", $"fleck{i}", Color.White))];
+        Page.star = page.Image("star").Scaled(0.8f).Faded(0).NoHit();
+        var swabs = page.Child("swabs");
+        foreach (var spot in Grid(2, 4, (620, 175), (-10, -765)))
+            AddSwab(swabs.HitArea("swab", 540, 160).At(spot));
+    }
+
+    void AddEarplug(Node bucket, string name, int side)
+    {
+        var earplug = bucket.Image(Art["earbud"]).Named(name).At(-260 * side, 0).Scaled(side, 1);
+        foreach (var (i, spot) in Stains.Index())
+            Page.stains.Add(earplug.Stain($"wax{i + 1}", spot).Add(new CleanearplugsStainController { brushSize = (42, 42) }));
+        var places = earplug.Child("starPlaces");
+        foreach (var spot in (Vector2[])[(-170, 370), (170, 330), (110, -60)])
+            places.Child("place").At(spot);
+    }
+
+    void AddSwab(Node swab)
+    {
+        swab.Image(Art["swab"].Ghost()).At(8, -14);
+        swab.Image("swab");
+        var head = swab.Child("head").At(-205, 0);
+        var stages = swab.Child("M").At(-200, 0);
+        stages.Child("clean");
+        foreach (var soil in Art.Series("soil"))
+            stages.Image(soil).Hide();
+        swab.Body(gravity: 0, drag: 8, angularDrag: 8).BoxCollider(500, 70);
+        swab.Add(new CleanearplugsWashController { swabhead_Rect = head, M_parent = stages });
+    }
+}

@@ -1,0 +1,35 @@
+namespace Plinkaroo.Levels.Cleanglassbottle;
+
+/// <summary>Pull the cork down out of the bottle, scrub the inside, then peel the new label and stick it on, which wins.</summary>
+sealed class CleanglassbottlePage : UILevel
+{
+    public CleanGlassPlugController plugCol = null!;
+    public CleanglassBrushController brushCol = null!;
+    public Node glass = null!;
+    public Node stars = null!;
+
+    /// <summary>The inside is clean.</summary>
+    public bool isOk;
+
+    public void HandleBrushDown() => brushCol.HandleIn();
+
+    /// <summary>Stands the clean bottle up and brings the label.</summary>
+    public void OfferLabel()
+    {
+        isOk = true;
+        _PlaySFX("tiezhifangxia");
+        Node["sticker03"].LocalJumpTo((0, -762), 300, 1, 0.2f).Delay(0.3f);
+        glass["labelSlot"].Active = true;
+        glass.LocalTurnTo(180, 0.2f);
+        glass.LocalMoveYTo(200, 0.2f);
+        _PlaySFX("bolipingnaqi");
+    }
+
+    public void WinAnim()
+    {
+        plugCol.ReturnBack();
+        stars.StarAnim(time: 0.5f, loopCount: -1);
+        _PlaySFX("boliliang");
+        Win();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Plinkaroo.Levels.Cleanglasses;
+
+[Template("CleanglassesPage")]
+sealed class CleanglassesScene : LevelScene<CleanglassesPage>
+{
+    /// <summary>The lenses' middles on the pair, in the order they are wiped.</summary>
+    static readonly Vector2[] Lenses = [(716, 487), (-839, 487)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<UIItemPointerLocker>().HitArea("touchArea");
+        var root = page.Child("root").At(0, 207);
+        var glass = Page.glass = BuildPair(root.Child("glass").At(-716, -694));
+        Page.col01 = AddSmudge(glass, 1);
+        Page.col02 = AddSmudge(glass, 2);
+
+        var winPage = root.Child("winPage").Hide();
+        BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
+        foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
+            winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
+    }
+
+    static Node BuildPair(Node pair)
+    {
+        pair.Image("bridge").At((Lenses[0] + Lenses[1]) / 2 + (0, 250));
+        foreach (var (i, lens) in Lenses.Index())
+        {
+            float outwards = Maths.Sign(lens.x);
+            pair.Image("hinge").At(lens + (590 * outwards, 290)).Scaled(outwards, 1);
+            var mask = pair.Image("lens").Named($"mask0{i + 1}").At(lens).Masking(showPicture: false);
+            mask.Image("glint").Named("light").At(-CleanglassesPage.GlintEnd).Turned(-40);
+            pair.Image("rim").At(lens);
+        }
+        return pair;
+    }
+
+    static CleanglassesRawController AddSmudge(Node glass, int number)
+    {
+        var mask = glass[$"mask0{number}"];
+        return mask.Stain("smudge", at: (0, 0), inset: 36).Named($"col0{number}").Add(new CleanglassesRawController { light = mask["light"] });
+    }
+}

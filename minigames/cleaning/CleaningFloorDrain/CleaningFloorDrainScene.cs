@@ -1,0 +1,54 @@
+namespace Plinkaroo.Levels.CleaningFloorDrain;
+
+[Template("CleaningFloorDrainPage")]
+sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
+{
+    const int Hairs = 14;
+
+    static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("45405c"), Color.Hex("c28048")];
+    static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-170, -520)];
+    static readonly (Vector2 At, float Angle)[] Leaves = [((-430, 690), 35), ((420, 720), -25), ((-440, -720), 150), ((410, -700), -140)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop().Scaled(1.02f);
+        page.Image("drain");
+        // They shrink towards the drain.
+        foreach (var (i, spot) in Puddles.Index())
+            page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
+        foreach (var (i, (spot, angle)) in Leaves.Index())
+            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(spot).Turned(angle), $"leaf{i % 2 + 1}");
+        for (int i = 0; i < Hairs; i++)
+            AddHair(page.Child($"hair{i + 1}").Turned(-360f * i / Hairs), i);
+        foreach (var (i, spot) in Ring(5, 135).Index())
+            AddClump(page.Image("clump").Named($"dirty{i + 1}").At(spot).AlphaHit());
+    }
+
+    static void AddLeaf(Node leaf, string sprite)
+    {
+        var picture = leaf.Bent(sprite).Named("leaf").BoneChain(Row(2, (0, -180), (0, 180)));
+        leaf.Add(new CleaningFloorDrainLeafController { rtTopBone = picture["bone_1/bone_2"] });
+    }
+
+    static void AddHair(Node hair, int index)
+    {
+        float length = 290 + index * 47 % 110;
+        float waves = 1.2f + index % 3 * 0.45f;
+        float sway = index % 2 == 0 ? 30 : -36;
+        Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
+        hair.At(Vector2.Up.Rotated(hair.Angle) * 260);
+        hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points).Styled(line => line.WidthCurve = Curve.Linear(1, 0.75f));
+        hair.HitArea("raycaster", 120, length + 30).At(0, length / 2);
+        hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
+    }
+
+    void AddClump(Node clump)
+    {
+        var cracks = clump.Child("cracks");
+        foreach (var crack in Art.Series("crack"))
+            cracks.Image(crack).NoHit().Hide();
+        foreach (var spot in Ring(6, 50))
+            clump.Image("tinyPiece").At(spot).Hide();
+        clump.Add<CleaningFloorDrainDirtyController>();
+    }
+}

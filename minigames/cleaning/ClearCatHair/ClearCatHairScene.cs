@@ -1,0 +1,35 @@
+namespace Plinkaroo.Levels.ClearCatHair;
+
+[Template("ClearCatHairPage")]
+sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
+{
+    static readonly Vector2[] CatSpots = [(-230, -270), (240, -200), (-120, 560)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("sofa");
+        var looks = Art.Series("hair").ToList();
+        List<Node> hairs = [];
+        foreach (var (i, spot) in Grid(8, 10, (135, 132), (0, 70)).Index())
+        {
+            var hair = page.Image(looks[i * 7 % looks.Count]).Named($"Hair{i + 1}").At(spot + Rand.InUnitCircle * 45).Turned(Rand.Float(0, 360));
+            hairs.Add(hair.NoHit().CircleCollider(25).AsTrigger());
+        }
+
+        var cat = page.Child("Cat").At(CatSpots[0]);
+        cat.Image("catAsleep").Named("Sleep");
+        cat.Image("catAwake").Named("Normal").At(0, 30).Hide();
+        cat.Add(new ClearCatHairCatController
+        {
+            targetPosions = CatSpots,
+            maskColls = [.. CatSpots.Select(spot => hairs.Where(hair => IsUnderCat(hair.Anchored - spot)).ToArray())],
+        });
+
+        var brush = page.Image("rollerHandle").Named("Brush").At(60, -950).Body(BodyType.Kinematic).BoxCollider(330, 130, at: (0, 215));
+        var window = brush.Image("drum").Named("Roller").At(0, 215).Child("Window").Sized(350, 156).Clipping();
+        brush.Add(new ClearCatHairBrushController { contentRt = window.Child("Content").Sized(350, 240) });
+    }
+
+    static bool IsUnderCat(Vector2 offset) => new Vector2(offset.x / 270, (offset.y + 40) / 150).Length < 1;
+}
