@@ -1,0 +1,31 @@
+namespace Plinkaroo.Levels.ClearingTire;
+
+[Template("ClearingTirePage")]
+sealed class ClearingTireScene : LevelScene<ClearingTirePage>
+{
+    const float TopRow = 720, RowPitch = 270;
+
+    /// <summary>The ends of a groove on the right, from the middle of its row; the left ones mirror it.</summary>
+    static readonly Vector2 Inner = (40, 50), Outer = (520, -50);
+
+    /// <summary>Each stone's row, its side, and how far out along the groove it sits.</summary>
+    static readonly (int Row, int Side, float Along)[] Stones =
+        [(0, 1, 0.4f), (1, -1, 0.55f), (2, 1, 0.6f), (2, -1, 0.35f), (3, 1, 0.35f), (4, -1, 0.6f), (5, 1, 0.55f), (5, -1, 0.35f), (6, 1, 0.35f)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page._rtTire = page.Image("tire").At(0, -80).NoHit();
+        var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
+        foreach (var (i, (row, side, along)) in Stones.Index())
+        {
+            Vector2 OnGroove(Vector2 point) => (point.x * side, point.y + TopRow + 80 - row * RowPitch);
+
+            var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
+            var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
+            stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).HitMargin(24);
+            stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
+            stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
+        }
+    }
+}
