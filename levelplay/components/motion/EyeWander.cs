@@ -1,7 +1,9 @@
-namespace Plinkaroo.Levels;
+using System.Collections;
+
+namespace Plinkaroo.LevelPlay;
 
 /// <summary>Lets a character glance about for ever. Its eyeballs are the first children of "eyeL" and "eyeR".</summary>
-sealed class EyeWander : Component
+public sealed class EyeWander : Component
 {
     public float radius = 8;
 
