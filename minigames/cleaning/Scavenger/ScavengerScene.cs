@@ -1,0 +1,59 @@
+namespace Plinkaroo.Levels.Scavenger;
+
+[Template("ScavengerPage")]
+sealed class ScavengerScene : LevelScene<ScavengerPage>
+{
+    static readonly Vector2 Tank = (0, -110);
+
+    static readonly Vector2[] Leaves =
+        [(-450, 660), (40, 700), (470, 600), (-210, 430), (430, 130), (-470, -60), (330, -360), (-330, -480), (20, -690), (470, -760)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("aquarium").At(Tank);
+        var kelp = Plant(page, "waterweed01", (-440, -930), "kelpBad");
+        Frond(kelp, "kelpGood").At(-40, 0);
+        Frond(kelp, "kelpGood").At(60, 0).Scale = (-0.8f, 0.75f, 1);
+        Frond(Plant(page, "waterweed02", (430, -930), "coralBad"), "coralGood");
+        page.Child("fish01").At(-474, 330).Scaled(0.75675f).Image("fish01Sad").Named("visual");
+        page.Child("fish02").At(493, -130).Scaled(0.75675f).Mirrored().Image("fish02Sad").Named("visual");
+        Page.raw_water = Layer(page, "murk", "rawImage_water", share: 0.95f);
+        Page.raw_green = Layer(page, "algae", "rawImage_green", share: 0.9f);
+        var weeds = page.Child("weeds");
+        Page.allLeafs = [.. Leaves.Select((at, i) => weeds.Image("leaf" + (i % 2 + 1)).At(at).Turned(i * 77).Add<ScavengerWeedsController>())];
+        page.Image("tankFrame").At(Tank);
+        BuildFish(page.HitArea("scavenger", 380, 480).At(0, -60), page.Child("limitArea").At(Tank).Sized(1020, 1600));
+    }
+
+    /// <summary>Returns the plant's healthy look, hidden, for its fronds.</summary>
+    static Node Plant(Node page, string name, Vector2 root, string wilted)
+    {
+        var plant = page.Child(name).At(root);
+        Frond(plant, wilted).Named("bad");
+        return plant.Child("good").Hide();
+    }
+
+    static Node Frond(Node plant, string sprite) => plant.Image(sprite).Pivoted(0.5f, 0.04f).At(0, 0);
+
+    static ScavengerRawImageController Layer(Node page, string sprite, string name, float share) =>
+        page.RawImage(sprite).Named(name).At(Tank).Add(new ScavengerRawImageController { okPrecent = share });
+
+    void BuildFish(Node fish, Node limitArea)
+    {
+        var visual = fish.Child("visual");
+        var squashed = visual.Child("visual");
+        var body = squashed.Image("pleco").Named("visual");
+        EyeWander.BuildEyes(body, (0, 70), apart: 136, size: 84);
+        Page.scavengerCol = fish.Add(new ScavengerController
+        {
+            limitArea = limitArea,
+            visual = visual,
+            visual_forScale = squashed,
+            checkPos = fish.Child("pos").At(0, 150),
+            mouth01 = body.Image("lipsShut").Named("mouth01").At(0, 165),
+            mouth02 = body.Image("lipsOpen").Named("mouth02").At(0, 165).Hide(),
+        });
+        visual.NoHit();
+    }
+}
