@@ -1,0 +1,31 @@
+namespace Plinkaroo.Levels.BackRub;
+
+[Template("BackRubPage")]
+sealed class BackRubScene : LevelScene<BackRubPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("stool").At(0, -1010);
+        var people = Page._rtPeople = page.Image("people").At(0, 0);
+        BuildGrime(people.Child("dirtys"));
+        var muds = people.Child("muds");
+        foreach (var (index, place) in Grid(7, 8, (112, 108), (0, -150)).Index())
+            muds.Image(index % 3 == 0 ? "mudLong" : "mud").At(place + (index * 37 % 50 - 25, index * 53 % 60 - 30)).Hide();
+        page.Image("people2").Hide();
+        Page.starRoot = page.StarRoot((-260, 130), (280, -120), (-160, -380), (360, 260), (-470, 620), (120, -470));
+        Page.RtClampRange = page.Child("clampRange").Sized(1440, 2200);
+        page.NoHit();
+
+        Page.hand = page.Image("hand").At(490, -900).Add<BackRubHandController>();
+        Page.hand._rtPainPoint = Page.hand.Node.Child("paintPoint").Sized(240, 300).At(-20, 130);
+        Page._brush = BrushShape.Ellipse(80, 120);
+    }
+
+    void BuildGrime(Node dirtys)
+    {
+        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 110)), ("grimeLeft", (-190, -300)), ("grimeRight", (190, -300))];
+        foreach (var (sprite, at) in patches)
+            Page._dirtyArray.Add(dirtys.RawImage(sprite).At(at).Add<BackRubDirtyController>());
+    }
+}

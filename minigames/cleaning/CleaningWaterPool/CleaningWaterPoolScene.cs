@@ -1,0 +1,94 @@
+namespace Plinkaroo.Levels.CleaningWaterPool;
+
+[Template("CleaningWaterPoolPage")]
+sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
+{
+    const string Litter = "Litter";
+    const float CornerRadius = 300;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        BuildPool(page.Image("floor").Named("thePool").At(0, 180));
+
+        var hairs = page.Child("hairCollection");
+        foreach (var (index, place) in new Vector2[] { (20, 720), (-400, 300), (410, 230), (-60, 110), (380, -300) }.Index())
+            Loose(hairs.Image("hair").At(place).Turned(index * 70), BodyType.Dynamic);
+
+        var clumps = page.Child("dirtyPieceCollection");
+        foreach (var place in new Vector2[] { (-330, 640), (340, 620), (-350, -80), (270, -30) })
+            BuildClump(clumps.Child("clump").At(place));
+
+        BuildDuck(page.Child("littleDuck").At(20, 400));
+        Page.starRoot = page.StarRoot((-360, 680), (340, 420), (-220, 60), (380, -220), (120, 760), (-400, -300));
+        page.NoHit();
+        BuildNozzle(page);
+    }
+
+    void BuildPool(Node pool)
+    {
+        Page.PoolDirty = pool.Dirt("slime", inset: 0).Named("dirty").Add<DirtMask>();
+        pool.Image("rim");
+        pool.Child("wall").ChainCollider(Rim(pool.Size / 2 - (CornerRadius, CornerRadius)));
+        var hole = Page.Hole = pool.Image("hole").At(0, -480);
+        Page.HoleDirty = hole.Dirt("grimeMud").Named("dirty").Add<DirtMask>();
+        hole.Child("holeCollider").CircleCollider(80).AsTrigger();
+        pool.Child("suction").At(hole.Anchored).CircleCollider(230).Effector(new PointEffector { Force = -22, Layers = Litter });
+    }
+
+    /// <summary>A closed, rounded rectangle, given the centre of its top right corner's arc.</summary>
+    static Vector2[] Rim(Vector2 corner)
+    {
+        Vector2[] centres = [corner, (-corner.x, corner.y), -corner, (corner.x, -corner.y)];
+        var points = centres.SelectMany((centre, quarter) =>
+            Enumerable.Range(0, 7).Select(step => centre + Vector2.FromAngle(quarter * 90 + step * 15, CornerRadius))).ToList();
+        return [.. points, points[0]];
+    }
+
+    static void BuildClump(Node clump)
+    {
+        foreach (var (index, place) in Ring(4, 50, (0, 0)).Index())
+        {
+            var piece = Loose(clump.Image(index % 2 == 0 ? "clod" : "clodLeafy").At(place).Turned(index * 50), BodyType.Static);
+            piece.Get<Collider>().Enabled = false;
+        }
+    }
+
+    static Node Loose(Node thing, BodyType type)
+    {
+        thing.Body(type, gravity: 0, mass: 1.3f, drag: 2, angularDrag: 2).CircleCollider(44).Surface(0.05f, 0.4f).OnLayer(Litter);
+        thing.Get<Body>().Continuous = true;
+        thing.Get<Body>().CanSleep = false;
+        return thing.With<CleaningWaterPoolColliderController>();
+    }
+
+    void BuildDuck(Node body)
+    {
+        body.Body(gravity: 0, mass: 3, drag: 0.7f, angularDrag: 2).CircleCollider(135).Surface(0.1f, 0.8f);
+        body.Get<Body>().CanSleep = false;
+        var duck = body.Child("scale").Image("duck");
+        Page.DuckDirty = duck.Dirt("grimeMud").Named("dirty").Add<DirtMask>();
+        duck.Image("duckEye").At(-62, 72);
+        body.Add(new CleaningWaterPoolBrounceController { target = duck });
+    }
+
+    static void BuildNozzle(Node page)
+    {
+        var hose = page.Child("hose");
+        var gun = page.HitArea("nozzle", 260, 400).At(0, -930).Scaled(CleaningWaterPoolNozzleController.IdleScale);
+        var slack = page.Child("slack").At(0, -1300);
+        var tail = gun.Child("tail").At(0, -170);
+        var tap = page.Child("tap").At(520, -1500);
+        slack.Between(gun.Child("sag").At(-260, -700), tap);
+        hose.Rope(Hue.Orange, 46).Through(tail, gun.Child("bend").At(0, -300), slack, tap).Styled(line => line.Smooth = true);
+
+        var spot = new Vector2(0, 400);
+        var nozzle = gun.Add<CleaningWaterPoolNozzleController>();
+        nozzle._rtState1 = gun.Image("gun").Named("state1");
+        nozzle._rtState2 = gun.Image("gunSpraying").Named("state2").At(0, 110).NoHit();
+        nozzle._rtWater = gun.Image("water").At(spot).Scaled(0).NoHit();
+        nozzle._waterPartical = gun.Child("waterPar").At(spot).Splash(Hue.Sky)
+            .Tuned(drops => (drops.Burst, drops.Spread, drops.Gravity, drops.Life) = (6, 360, 0, (0.2f, 0.35f)));
+        nozzle.pointer = gun.Child("pointer").At(spot).CircleCollider(120).Effector(new PointEffector { Force = 60 });
+    }
+}
