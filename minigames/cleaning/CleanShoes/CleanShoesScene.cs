@@ -1,0 +1,33 @@
+namespace Plinkaroo.Levels.CleanShoes;
+
+[Template("CleanShoesPage")]
+sealed class CleanShoesScene : LevelScene<CleanShoesPage>
+{
+    /// <summary>From the middle of the boot: cuff, ankle, heel, side, instep and toe.</summary>
+    static readonly Vector2[] Patches = [(-340, 370), (-200, 60), (-430, -240), (-70, -290), (170, -90), (430, -270)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("stand").At(0, -680);
+        BuildShoe(Page.shoeTrans = page.Image("boot").Named("shoe").At(0, 1900));
+        page.Image("twinkleStar").Named("star1").At(-440, 480).Sized(220, 260).Faded(0);
+        page.Image("twinkleStar").Named("star2").At(450, -40).Sized(260, 300).Faded(0);
+        page.Image("twinkleStar").Named("star3").At(-160, -170).Sized(190, 220).Faded(0);
+        page.NoHit();
+
+        // The arm hangs far below the hand's own rectangle, which is what is kept on the screen.
+        var hand = page.Child("hand").Sized(380, 380).At(120, -1700);
+        hand.Image("sleeve").At(20, -1510);
+        hand.Image("clothInHand").At(0, -40);
+        Page.hand = hand.Add(new CleanShoesHandController { checkPos = hand.Child("checkPos").At(0, 110) });
+    }
+
+    void BuildShoe(Node shoe)
+    {
+        foreach (var (i, place) in Patches.Index())
+            Page.dirts.Add(shoe.Stain($"mud{i % 3 + 1}", place).Add<ClenShoesDirtController>());
+        Page.shineObj = shoe.Image("gleam").Named("shine").Faded(0);
+        Page.lightTrans = shoe.Masking().Image("light").At(579, 1078).Sized(2200, 320).Turned(-28).Hide();
+    }
+}
