@@ -1,0 +1,124 @@
+namespace Plinkaroo.Levels.Handwashing;
+
+/// <summary>Drag the tap's handle down, then move each hand about under the water. Won when both are clean.</summary>
+sealed class HandwashingPage : UILevel
+{
+    /// <summary>How far the water reaches from its splash, in canvas units.</summary>
+    const float WaterRadius = 100;
+
+    const float CrackCooldown = 0.2f;
+
+    public HandwashingFaucetController faucetCtrl = null!;
+    public HandwashingHandController leftHand = null!;
+    public HandwashingHandController rightHand = null!;
+    public Node ClampRange = null!;
+    public Spawner fragments = null!;
+
+    IAMB? ambWater;
+    Cooldown crack;
+
+    float WorldRadius => _ConvertUILocalToWorldLength(WaterRadius);
+
+    protected override void OnStart() => StartRoutine(TimeLine());
+
+    public void OnFaucetOpen(float volume) => ambWater?.FadeVolumeTo(Maths.Clamp01(volume), 0.15f);
+
+    public void OnFaucetClose() => ambWater?.FadeVolumeTo(0, 0.2f);
+
+    /// <summary>The hand in play covers the world point.</summary>
+    public bool OnTouching(Vector3 point)
+    {
+        var hand = leftHand.isenableWashing ? leftHand : rightHand;
+        return hand.isenableWashing && CheckOverlap(point, hand);
+    }
+
+    public bool WashingHand(ErasableLayer dirt) => dirt.PaintCircle(faucetCtrl.WaterPoint.Position, WorldRadius);
+
+    /// <summary>Presses on the lumps under the water, and takes those that burst off the list.</summary>
+    public (int Hit, int Burst) WashingSolidDirty(List<HandwashingSolidDirty> lumps)
+    {
+        var (hit, burst) = (0, 0);
+        for (int i = lumps.Count - 1; i >= 0; i--)
+        {
+            if (!CheckOverlap(faucetCtrl.WaterPoint.Position, lumps[i].item))
+                continue;
+            hit++;
+            if (!lumps[i].AddPress(Rand.Float(11, 35)))
+                continue;
+            Burst(lumps[i]);
+            lumps.RemoveAt(i);
+            burst++;
+        }
+        return (hit, burst);
+    }
+
+    static void Glint(Node hand, float delay)
+    {
+        foreach (var light in hand.Children.Where(child => child.Name.StartsWith("light")))
+            light.Show().AnchorYTo(-5000, 1.1f).Relative().Linear().Delay(delay);
+    }
+
+    static Tween Present(Node hand, float x)
+    {
+        hand.KillTweens();
+        hand.X = x;
+        return hand.Show().AnchorTo((x, -580), 0.5f);
+    }
+
+    bool CheckOverlap(Vector3 point, Node area) =>
+        area.ContainsWorldPoint(point) || area.WorldCorners().Any(corner => Vector2.Distance(corner, point) < WorldRadius);
+
+    void Burst(HandwashingSolidDirty lump)
+    {
+        if (crack.Ready(CrackCooldown))
+            _PlayRandomSFX("caizhai01", "caizhai02");
+        ThrowOnRange(lump.item, count: (int)(1 + 11 * lump.Bulk));
+        lump.item.Hide();
+    }
+
+    void ThrowOnRange(Node area, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            var point = area.ToWorld(Rand.In(area.Rect));
+            var direction = (point - area.Position).XY.Normalized.Rotated(Rand.Float(-30, 30));
+            float scale = Rand.Float(0.6f, 1);
+            fragments.Drop(point, direction * Rand.Float(20, 35), gravity: 7, scale, grow: 0.35f, hold: 0, from: scale);
+        }
+    }
+
+    IEnumerator TimeLine()
+    {
+        ambWater = _PlayAMB("shuiliuxunhuan").SetVolume(0);
+        yield return Wait.Until(() => faucetCtrl.IsOk);
+        yield return HandTimeLine(leftHand);
+        yield return HandTimeLine(rightHand);
+        faucetCtrl.CloseFaucet();
+        yield return 0.5f;
+        Present(leftHand, -272);
+        Present(rightHand, 272).OnComplete(() =>
+        {
+            Glint(leftHand, 0.1f);
+            Glint(rightHand, 0.3f);
+            _PlaySFX("xingxing");
+        });
+        Win();
+    }
+
+    IEnumerator HandTimeLine(HandwashingHandController hand)
+    {
+        hand.Init();
+        var rect = hand.Node;
+        float targetY = rect.Y;
+        float startY = rect.Y = (rect.Pivot.y - 1) * rect.Height - Node.Height / 2;
+        yield return rect.Show().AnchorYTo(targetY, 0.3f).Ease(Ease.InOutSine);
+        hand.isenableWashing = true;
+        yield return Wait.Until(() => hand.IsOk);
+        hand.Lock();
+        yield return 0.5f;
+        rect.KillTweens();
+        yield return rect.AnchorYTo(startY, 0.3f).Ease(Ease.InOutSine);
+        hand.isenableWashing = false;
+        rect.Hide();
+    }
+}
