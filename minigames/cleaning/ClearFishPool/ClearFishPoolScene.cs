@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.ClearFishPool;
+
+[Template("ClearFishPoolPage")]
+sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
+{
+    const float TankY = -330;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var tank = page.Child("YuGang");
+        tank.Image("tankBack").At(0, TankY);
+        BuildFish(tank, "Orange", (-200, 90), heading: 1);
+        BuildFish(tank, "Pink", (250, -250), heading: -1);
+        BuildFish(tank, "Yellow", (-60, -580), heading: 1);
+        Page.dirtyWaterImage = tank.Image("murk").Named("DirtyWater").At(0, TankY);
+        BuildMuck(tank.Child("JiHe"), page.Child("DirtyLimitRange").Sized(1140, 1180).At(0, -360));
+        tank.NoHit();
+        BuildSiphon(page);
+        page.Image("tankFront").At(0, TankY).NoHit();
+    }
+
+    void BuildFish(Node tank, string colour, Vector2 at, int heading)
+    {
+        var lane = tank.Child("lane");
+        lane.Child("Left").At(-370, 0);
+        lane.Child("Right").At(370, 0);
+        var fish = lane.Child("fish").At(at).Scaled(heading, 1);
+        fish.Image($"tail{colour}").Named("Yuwei").Pivoted(0.9f, 0.5f).At(-100, 0);
+        fish.Image($"fish{colour}");
+        fish.Image("eyeSad").At(34, 26);
+        fish.Image("eyeSad").At(92, 26).Mirrored();
+        fish.Image("frown").At(66, -34);
+        fish.Image($"front{colour}").Get<Image>().Enabled = false;
+        fish.Add(new ClearFishPoolfishController { fishWinEye = Art["eyeHappy"], fishMouth = Art["grin"] });
+    }
+
+    void BuildMuck(Node muck, Node range)
+    {
+        var kinds = Art.Series("muck");
+        foreach (var (i, spot) in Grid(6, 6, (190, 190), range.Anchored).Index())
+        {
+            var piece = muck.Image(kinds[i * 7 / 5 % kinds.Length]).Named($"ZangWu{i}").At(spot + Rand.InUnitCircle * 70);
+            piece.Body(gravity: 0.02f).CircleCollider(36).AsTrigger().Trail(Hue.Brown.WithAlpha(0.4f), 30, seconds: 0.15f).Get<Trail>().Enabled = false;
+            piece.Add(new ClearFishFloaingController { dirtyLimitRange = range });
+        }
+        Page.maxCount = muck.ChildCount;
+    }
+
+    static void BuildSiphon(Node page)
+    {
+        var range = page.Child("XiGuanLimitRange").Sized(1240, 2000).At(0, 20);
+        var siphon = page.HitArea("siphon", 240, 560).At(0, 690).CircleCollider(130, at: (0, -290)).AsTrigger();
+        var hose = siphon.Child("Line");
+        var bulge = hose.Image("bulge").Named("Circle").At(0, 230).Scaled(0.5f).NoHit();
+        hose.Image("hose").Sized(100, 1900).At(0, 1200);
+        siphon.Image("siphon");
+        siphon.Image("lampRed").Named("RedSprite").At(0, 170);
+        siphon.Image("lampGreen").Named("GreenSprite").At(0, 170).Hide();
+        siphon.Child("TargetPos2").At(0, 230);
+        siphon.Add(new ClearFishPoolController { targetPos1 = siphon.Child("TargetPos1").At(0, -250), circle = bulge, limitRange = range });
+    }
+}

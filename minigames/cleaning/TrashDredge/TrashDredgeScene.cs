@@ -1,0 +1,47 @@
+namespace Plinkaroo.Levels.TrashDredge;
+
+[Template("TrashDredgePage")]
+sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
+{
+    /// <summary>Canvas units from one stretch of the stream to the next.</summary>
+    const float Pitch = 65;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var course = Course();
+        var road = page.Child("Road");
+        foreach (var spot in course)
+        {
+            var segment = road.Image("bank").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
+            segment.Image("stream").Depth(1);
+            Page.nodes.Add(segment);
+        }
+        Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
+        var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
+        foreach (var spot in course.Where((_, i) => i % 4 == 2))
+            litter.Image("ripple").At(spot);
+        foreach (var (id, sprite) in Art.Series("litter").Index())
+        {
+            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.25f);
+            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24).AsTrigger();
+            piece.Add(new TrashDredgeTrashController { id = id });
+        }
+        // The litter waits under the bridge for its turn.
+        litter.Image("bridge").At(course[0]);
+    }
+
+    /// <summary>A winding ring, clockwise from the top.</summary>
+    static List<Vector2> Course()
+    {
+        List<Vector2> course = [];
+        for (float turn = 0; turn < MathF.Tau - 0.08f; turn += 0.001f)
+        {
+            float y = 900 * MathF.Cos(turn);
+            var point = new Vector2(MathF.Sin(turn) * (440 - 150 * MathF.Cos(y / 220)), y - 130);
+            if (course.Count == 0 || Vector2.Distance(course[^1], point) >= Pitch)
+                course.Add(point);
+        }
+        return course;
+    }
+}
