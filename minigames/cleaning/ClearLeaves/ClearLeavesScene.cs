@@ -1,0 +1,23 @@
+namespace Plinkaroo.Levels.ClearLeaves;
+
+[Template("ClearLeavesPage")]
+sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("LimitLeaves").Child("walls").Sized(1240, 1960).At(0, -40).Walls();
+        Page.rtLimitRange = page.Child("LimitRange").Sized(1080, 1800).At(0, -40);
+        Page.hole = page.Image("hole").Named("Hole").CircleCollider(170);
+        Page.leavesParent = page.Child("LeavesParent");
+        foreach (var look in Art.Series("leaf"))
+            Page.leavesParent.Image(look).Named("Leave").NoHit().Body(gravity: 0).BoxCollider().OnLayer("Leaf").With<LeafController>().Hide();
+        Page.newLeavesParent = page.Child("NewLeavesParent");
+
+        var broom = page.Child("Broom").Sized(100, 100).At(330, -900);
+        broom.Body(BodyType.Kinematic).CircleCollider(150).Effector(new PointEffector { Force = 20 }).Child("ColPos");
+        broom.Image("broom").Named("Image1").Pivoted(0.5f, 0.16f).Turned(-14).Shadowed(14, -18);
+        broom.Image("broomSwept").Named("Image2").Pivoted(0.5f, 0.16f).Turned(-18).Shadowed(14, -18).Hide();
+        Page.broomController = broom.Add<ClearLeavesBroomController>();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
+
+sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWaterSpongePage>
+{
+    protected override void Play()
+    {
+        var sponge = page._spongeController;
+        Tap(Root["glass/cup"], pause: 0.5f);
+        Press(sponge);
+        while (sponge._waterPressDict.Keys.MinBy(puddle => Vector2.Distance(puddle.Node.Position, sponge.Node.Position)) is { } puddle)
+        {
+            MoveTo(puddle.Node.Position, tip: sponge, speed: 900);
+            Until(() => !puddle.Enabled);
+        }
+        Release();
+    }
+}

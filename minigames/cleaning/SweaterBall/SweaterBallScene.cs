@@ -1,0 +1,38 @@
+namespace Plinkaroo.Levels.SweaterBall;
+
+[Template("SweaterBallPage")]
+sealed class SweaterBallScene : LevelScene<SweaterBallPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.rtSweater = page.Child("hanger").At(0, 220).Image("sweater");
+        Bobbles(Page.rtSweater, Art["sweater"]);
+        Page.dropPieceCollection = page.Child("dropPieceCollection");
+        Page.windPool = page.Spawner("windCollection", "puff", Color.White, scale: 0.25f);
+
+        var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860);
+        shaver.Image("shaverOff").Shadowed(10, -14).Child("blade").At(0, 120);
+        shaver.Image("shaverOn").Shadowed(20, -28).Hide().Child("blade").At(0, 120);
+        shaver.With(new SweaterBallController
+        {
+            fan = shaver.Image("fan").At(0, 120),
+            wind = shaver.Image("wind").Named("windPoint").Pivoted(0.5f, 1).NoHit().Hide(),
+            dirController = new(shaver, centerRotateAngle: 0, rotateAngle: 160),
+        });
+    }
+
+    /// <summary>Strews bobbles over the knit in loose rows.</summary>
+    void Bobbles(Node sweater, Sprite knit)
+    {
+        var looks = Art.Series("lint").ToList();
+        foreach (var (i, cell) in Grid(20, 19, (64, 62)).Index())
+        {
+            var spot = cell + (i * 17 % 41 - 20, i * 29 % 47 - 23);
+            if (!Ring(4, 24, spot).All(point => knit.AlphaAt(knit.Rect.UvOf(point)) > 0.9f))
+                continue;
+            var look = looks[i % looks.Count];
+            sweater.Image(look).Named($"line{i}").At(spot).Sized(look.Size * (0.8f + i % 4 * 0.1f)).Turned(i * 53 % 120 - 60).NoHit().CircleCollider(14);
+        }
+    }
+}
