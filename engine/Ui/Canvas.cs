@@ -17,6 +17,9 @@ public sealed class Canvas : Sortable
 
     public bool IsScreen { get; init; }
 
+    /// <summary>Only there to set a drawing order: in the world, lines and particles below it keep their world sizes.</summary>
+    internal bool SortsOnly { get; init; }
+
     internal bool Sorts => OverrideSorting || IsScreen;
 
     /// <summary>A new root object of 1440 x 2560 units that follows the main camera.</summary>

@@ -84,10 +84,10 @@ public static class UiLayout
         return node;
     }
 
-    /// <summary>Draws the object and what is below it at this sorting order, through a nested canvas.</summary>
+    /// <summary>Draws the object and what is below it at this sorting order, through a nested canvas. Its units stay as they were.</summary>
     public static Node Ordered(this Node node, int order, SortingLayer? layer = null)
     {
-        var canvas = node.GetOrAdd<Canvas>();
+        var canvas = node.GetOrNull<Canvas>() ?? node.Add(new Canvas { SortsOnly = true });
         canvas.OverrideSorting = true;
         canvas.SortingOrder = order;
         if (layer is { } chosen)

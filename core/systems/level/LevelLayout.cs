@@ -20,5 +20,5 @@ public static class LevelLayout
 
     /// <summary>For a world level: a child canvas that stays in the world, on which things are laid out in canvas units.</summary>
     public static Node WorldCanvas(this Node page, string name = "WorldCanvas", int order = 0) =>
-        page.Child(name).Sized(Screen.Size).Scaled(1 / Screen.UnitsPerWorldUnit).Ordered(order);
+        page.Child(name).Sized(Screen.Size).Scaled(1 / Screen.UnitsPerWorldUnit).With(new Canvas { SortingOrder = order });
 }

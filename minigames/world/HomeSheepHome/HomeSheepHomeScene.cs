@@ -38,9 +38,9 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
     static void AddCauseway(Node page)
     {
         float width = 2 * HalfWidth * Screen.UnitsPerWorldUnit;
-        page.Child("foam").Line(Color.White.WithAlpha(0.5f), width + 70, Way).DrawnAt(-12);
-        page.Child("verge").Line(Hue.Lime, width, Way).Inked(8).DrawnAt(-11);
-        page.Child("track").Line(Hue.Cream, width * 0.55f, Way).DrawnAt(-8);
+        page.Child("foam").Line(Color.White.WithAlpha(0.5f), width + 70, Way).SortAt(-12);
+        page.Child("verge").Line(Hue.Lime, width, Way).Inked(8).SortAt(-11);
+        page.Child("track").Line(Hue.Cream, width * 0.55f, Way).SortAt(-8);
         page.Child("line").PolygonCollider([.. Edge(1), .. Edge(-1).Reverse()]).AsTrigger();
         for (int i = 1; i < Way.Length - 1; i++)
         {

@@ -38,7 +38,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         boat.WorldSprite("boat" + colour, 0);
         for (int seat = 0; seat < 3; seat++)
             AddRower(boat.Child("rower").At(0, 1.6f - 1.6f * seat), colour, side: seat % 2 == 0 ? 1 : -1);
-        var wake = boat.Child("wake").At(0, -2.5f).Trail(Color.White.WithAlpha(0.55f), 400, seconds: 1.5f).DrawnAt(-5);
+        var wake = boat.Child("wake").At(0, -2.5f).Trail(Color.White.WithAlpha(0.55f), 400, seconds: 1.5f).SortAt(-5);
         return boat.Add(new LoongBoatPlayerController
         {
             isNpc = isNpc,

@@ -29,8 +29,8 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
     static void AddMountain(Node page, PusingTheStonePathController path)
     {
         Vector2[] ridge = [(-20, 0), .. Enumerable.Range(0, 61).Select(i => path.CalculateBezierPoint(i / 60f)), (75, 40), (82, 32)];
-        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).DrawnAt(GroundOrder - 2);
-        page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).DrawnAt(GroundOrder);
+        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).SortAt(GroundOrder - 2);
+        page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).SortAt(GroundOrder);
         for (int i = 0; i < 14; i++)
         {
             var spot = path.CalculateBezierPoint(i / 14f);

@@ -25,7 +25,7 @@ static class RaceLayout
     /// <summary>Adds "endLine": a trigger with a ribbon across the course.</summary>
     public static Node FinishRibbon(this Node page, float y) => page.Child("endLine").At(0, y)
         .Rope(Hue.Red, RibbonWidth * Screen.UnitsPerWorldUnit, (RibbonReach, 0), (-RibbonReach, 0))
-        .DrawnAt(RibbonOrder)
+        .SortAt(RibbonOrder)
         .BoxCollider(2 * RibbonReach, RibbonWidth)
         .AsTrigger();
 

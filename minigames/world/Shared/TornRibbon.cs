@@ -11,7 +11,7 @@ sealed class TornRibbon : Component
     {
         var ribbon = racer.Child("ribbon").At(0, ahead);
         foreach (string half in (string[])["leftLine", "rightLine"])
-            ribbon.Child(half).Rope(Hue.Red, 40).DrawnAt(RaceLayout.RibbonOrder).Hide();
+            ribbon.Child(half).Rope(Hue.Red, 40).SortAt(RaceLayout.RibbonOrder).Hide();
         return ribbon.Add<TornRibbon>();
     }
 

@@ -62,13 +62,6 @@ static class WorldLayout
         return (pixel.x < 0 || pixel.x > Screen.Width || pixel.y < margin) && node.Position.y < Camera.Main.Node.Position.y;
     }
 
-    /// <summary>Sets the sorting order of a line, trail or shape. <c>Ordered</c> would put it on a canvas, where widths are 82 times larger.</summary>
-    public static Node DrawnAt(this Node node, int order)
-    {
-        node.Get<Renderer>().SortingOrder = order;
-        return node;
-    }
-
     /// <summary>Turns a share of the way, at most all of it, towards a world angle: called every frame, it eases in.</summary>
     public static void TurnTowards(this Node node, float degrees, float share) => node.Angle = Maths.LerpAngle(node.Angle, degrees, Maths.Clamp01(share));
 }

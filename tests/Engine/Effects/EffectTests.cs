@@ -22,6 +22,17 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(expected, ColorsAt((-200, 50), (-200, 30), (-200, -50), (200, 0)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnOrderLiftsALineWithoutWideningIt(bool onCanvas)
+    {
+        var (root, unit) = Stage(onCanvas);
+        root.Child("lifted").Line(Color.Red, 80, (-400 * unit, 0), (400 * unit, 0)).Ordered(5);
+        root.Child("later").Line(Color.White, 80, (0, -400 * unit), (0, 400 * unit));
+        Assert.Equal("red red white", ColorsAt((0, 0), (-200, 30), (-200, 60)));
+    }
+
     [Fact]
     public void ATrailFollowsItsObjectAndRunsOut()
     {
