@@ -1,5 +1,6 @@
 namespace Plinkaroo.Levels.Bixing;
 
+/// <summary>A hand making a finger heart. It is in place while both fingertips are on their marks.</summary>
 sealed class BixingHandController : Controller<BixingPage>
 {
     /// <summary>The corners of the box, in the world, that the hand can be dragged in.</summary>

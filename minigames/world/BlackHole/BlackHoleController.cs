@@ -1,5 +1,6 @@
 namespace Plinkaroo.Levels.BlackHole;
 
+/// <summary>The hole. It follows the stick, glides on when that is let go, and catches whatever it touches.</summary>
 sealed class BlackHoleController : Controller<BlackHolePage>
 {
     /// <summary>The scale that it has when it has swallowed everything.</summary>

@@ -17,8 +17,7 @@ sealed class BlackHolePage : JoystickLevel
     {
         _PlayAMB("yuzhou").SetVolume(0.6f);
         TotalRadius = _plantCollection.InChildrenAll<BlackHolePlantController>().Sum(plant => plant.Radius);
-        foreach (var star in _starRoot.Children)
-            star.ScaleTo(0, Rand.Float(0.6f, 1)).Ease(Ease.InOutSine).Yoyo(-1);
+        InitStar();
     }
 
     public override void HandleDown(PointerEvent e) => joystickCol.OnTouchMaskPointerDown(e);
@@ -27,5 +26,11 @@ sealed class BlackHolePage : JoystickLevel
     {
         if (++_plantCount == _plantCollection.ChildCount)
             Win();
+    }
+
+    void InitStar()
+    {
+        foreach (var star in _starRoot.Children)
+            star.ScaleTo(0, Rand.Float(0.6f, 1)).Ease(Ease.InOutSine).Yoyo(-1);
     }
 }

@@ -32,7 +32,9 @@ sealed class CutFruitPage : GameLevel
         Node.After(0.06f, () => blade.Enabled = true);
         currentObj.KillTweens();
         currentObj.Pulse(1.06f, 0.05f, 0.05f);
-        if (++currentCount >= cutCount)
+        currentCount++;
+        ShowGashes();
+        if (currentCount >= cutCount)
             ChangeNext();
     }
 
@@ -53,6 +55,14 @@ sealed class CutFruitPage : GameLevel
     {
         litSa.Node.Show(true).At(Rand.Int(-1, 1), Rand.Int(-1, 1), -4).Turned(Rand.Int(0, 360));
         litSa.Play("animation", loop: false).OnComplete(() => litSa.Node.Hide());
+    }
+
+    /// <summary>The layer is scored more and more, until it bursts.</summary>
+    void ShowGashes()
+    {
+        var gashes = currentObj["gashes"].Show(currentCount < cutCount);
+        for (int i = 0; i < gashes.ChildCount; i++)
+            gashes[i].Show(i * cutCount < currentCount * gashes.ChildCount);
     }
 
     void ChangeNext()

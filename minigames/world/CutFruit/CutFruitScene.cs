@@ -3,6 +3,8 @@ namespace Plinkaroo.Levels.CutFruit;
 [Template("CutFruitPage")]
 sealed class CutFruitScene : LevelScene<CutFruitPage>
 {
+    const int Gashes = 13;
+
     static readonly Vector2 Fruit = (0, 1);
 
     protected override void Build(Node page)
@@ -24,7 +26,11 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
 
     static void Layer(Node page, string name, string chips, Color hue, float radius, int order)
     {
-        page.WorldSprite(name, order).At(Fruit).CircleCollider(radius).Get<Collider>().Enabled = false;
+        var layer = page.WorldSprite(name, order).At(Fruit).CircleCollider(radius);
+        layer.Get<Collider>().Enabled = false;
+        var gashes = layer.Child("gashes").Scaled(radius / 5.8f);
+        for (int i = 0; i < Gashes; i++)
+            gashes.WorldSprite("gash", 5).At(Vector2.FromAngle(i * 137, 0.9f + i * 7 % 9 * 0.37f)).Turned(i * 47 % 110 - 55).Hide();
         page.Child(chips).At(Fruit).Splash(hue, "chip").Tuned(burst =>
             (burst.Radius, burst.Spread, burst.Size, burst.SortingOrder) = (radius * Screen.UnitsPerWorldUnit, 260, (40, 90), 6));
     }

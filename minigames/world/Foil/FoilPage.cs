@@ -32,7 +32,7 @@ sealed class FoilPage : GameLevel
     {
         if (Services.Tutorials.GenerateClickTutorial<ClickTutorial>(TutorialKey.FoilTutorial, Node) is not { } tutorial)
         {
-            isStarted = true;
+            HandOver();
             return;
         }
         var (from, to) = (Node["targetPos01"], Node["targetPos02"]);
@@ -48,10 +48,12 @@ sealed class FoilPage : GameLevel
             .PressDown(0.5f, () => StartRoutine(nameof(UpdatePos)))
             .SlideToTarget(to, 2)
             .SlideToTarget(to, 0, () => StopRoutine(nameof(UpdatePos)))
-            .PressUp(0.5f, () => (quadCol.IsDown, isStarted) = (false, true))
+            .PressUp(0.5f, HandOver)
             .MoveToOriginPos(0.5f, RemoveTutorial)
             .SkipToTimeWithDelay(0);
     }
+
+    void HandOver() => (quadCol.IsDown, isStarted) = (false, true);
 
     IEnumerator UpdatePos()
     {

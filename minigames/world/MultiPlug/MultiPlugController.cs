@@ -11,6 +11,9 @@ sealed class MultiPlugController : Controller<MultiPlugPage>
 
     public Node ownSocket = null!;
 
+    /// <summary>Shows its appliance at work.</summary>
+    public Node running = null!;
+
     Node? socket;
     Vector2 posDelta;
     bool canDrag = true;
@@ -18,6 +21,8 @@ sealed class MultiPlugController : Controller<MultiPlugPage>
     public bool isOk => socket == ownSocket;
 
     bool isOnSocket => socket is not null;
+
+    protected override void OnFrame() => running.Show(isOk);
 
     protected override void OnFixedStep()
     {

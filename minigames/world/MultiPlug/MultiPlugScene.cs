@@ -26,7 +26,8 @@ sealed class MultiPlugScene : LevelScene<MultiPlugPage>
             plug.Child("head").WorldSprite("prongs", 5);
             plug.WorldSprite($"plug{colour}", 6);
             var own = page.WorldSprite($"socket{colour}", 1).Named($"socket{socket}").At(ColumnX(socket), StripY).CircleCollider(0.6f).AsTrigger();
-            Page.plugs.Add(plug.Add(new MultiPlugController { ownSocket = own }));
+            var running = page.WorldSprite($"on{colour}", 4).At(x, ShelfY).Hide();
+            Page.plugs.Add(plug.Add(new MultiPlugController { ownSocket = own, running = running }));
             page.Child("cable").Rope(Hues[i], 34).Styled(line => line.SortingOrder = 2).Add(new BendingCable
             {
                 start = page.Child("start").At(x, ShelfY),

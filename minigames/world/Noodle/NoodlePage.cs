@@ -19,7 +19,7 @@ sealed class NoodlePage : GameLevel
 
     protected override void OnFrame()
     {
-        if (!IsWin && isDown && Input.Held && points.Count > 0)
+        if (!IsPausedOrWon && isDown && Input.Held && points.Count > 0)
             Slurp();
         else
             Rest();

@@ -12,6 +12,8 @@ sealed class NoodleScene : LevelScene<NoodlePage>
         page.WorldSprite("shoulders", -4).At(0, -0.6f);
         page.WorldSprite("table", -3).At(0, -9.2f);
         page.WorldSprite("bowl", 0).At(0, SoupY);
+        page.WorldSprite("sleeves", -2).At(0, SoupY);
+        page.WorldSprite("hands", 1).At(0, SoupY);
         Page.sa = Girl(page.Child("girl").At(0, MouthY));
         var noodle = page.Child("noodle").At(0, MouthY - NoodlePage.Lips);
         Page.points = [.. noodle.Links(Coil().Select(point => point - noodle.LocalPosition.XY), step: 0.7f, drag: 5).Select(link => link.Add<PointMono>())];

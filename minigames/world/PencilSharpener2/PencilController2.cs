@@ -9,6 +9,7 @@ sealed class PencilController2 : Controller<PencilSharpenerPage2>
     public const string FreeSlot = "trigger";
 
     public Node shadow = null!, head = null!;
+    public Color paint;
 
     /// <summary>World units from a slot to the middle of this pencil when it lies there.</summary>
     public float slotOffset;
@@ -19,7 +20,7 @@ sealed class PencilController2 : Controller<PencilSharpenerPage2>
     bool isDown, isPut;
     float LockYPos;
 
-    BoxCollider Coll => Node.Get<BoxCollider>();
+    BoxCollider coll => Node.Get<BoxCollider>();
 
     bool IsBeingSharpened => page.animTime && isEnter;
 
@@ -67,7 +68,7 @@ sealed class PencilController2 : Controller<PencilSharpenerPage2>
         if (other.Node.Name != "right" || page.IsInUse || page.animTime || !isDown)
             return;
         var mouth = other.Bounds.Center;
-        if (Node.Position.x - Coll.Size.x / 2 + 0.8f <= mouth.x || mouth.y - Node.Position.y >= 0.5f)
+        if (Node.Position.x - coll.Size.x / 2 + 0.8f <= mouth.x || mouth.y - Node.Position.y >= 0.5f)
             return;
         LockYPos = mouth.y;
         SetInMouth(true);
@@ -109,7 +110,7 @@ sealed class PencilController2 : Controller<PencilSharpenerPage2>
     void SetInMouth(bool inside)
     {
         page.IsInUse = isEnter = inside;
-        Coll.IsTrigger = !inside;
+        coll.IsTrigger = !inside;
         Sort();
     }
 
@@ -143,7 +144,7 @@ sealed class PencilController2 : Controller<PencilSharpenerPage2>
         while (true)
         {
             int number = Node.Name == "pencil3" ? Rand.Int(1, 3) : Rand.Int(3, 5);
-            var shaving = page.sharpener[$"ash{number}"].Clone(page.sharpener).Show(true);
+            var shaving = page.sharpener[$"ash{number}"].Clone(page.sharpener).Show(true).Tinted(paint);
             shaving.X += Rand.Float(-1.5f, 1.5f);
             shaving.LocalMoveYTo(shaving.LocalPosition.y - 3, 1);
             yield return 0.8f;

@@ -6,6 +6,8 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
     /// <summary>Half of what each pencil is longer than <see cref="BaseLength"/>, so that their tips line up in the tin.</summary>
     static readonly float[] SlotOffsets = [0.55f, 1, 1.4f, 1.8f];
 
+    static readonly Color[] Paints = [Hue.Orange, Hue.Blue, Hue.Green, Hue.Violet];
+
     const float BaseLength = 7;
 
     protected override void Build(Node page)
@@ -13,6 +15,7 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         page.Backdrop();
         page.WorldSprite("dish", -3).At(-4.3f, 2.4f);
         page.WorldSprite("tin", -3).At(0, -7);
+        page.WorldSprite("lane", -3).At(4.2f, 7.6f).Clip("nudge", 1).MoveX("", 0, -0.3f, 0).Autoplay();
         Page.sharpener = Sharpener(page.Child("sharpener").At(-4.3f, 7.6f));
         var slots = page.Child("triggers");
         foreach (var (i, offset) in SlotOffsets.Index())
@@ -30,7 +33,7 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         sharpener.Child("right").At(3.2f, 0).BoxCollider(1.4f, 1.6f).AsTrigger();
         sharpener.Child("left").At(-2.9f, 0).BoxCollider(5, 4).Surface(friction: 0);
         for (int n = 1; n <= 4; n++)
-            sharpener.WorldSprite($"ash{n}", 3).At(0, -1.5f - n % 2 * 0.9f).Turned(n * 80).Hide();
+            sharpener.WorldSprite($"ash{n}", 3).At(0, -1.5f - n % 2 * 0.9f).Turned(n * 80).Hide().WorldSprite($"wood{n}", 3);
         return sharpener;
     }
 
@@ -42,6 +45,6 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         pencil.WorldSprite($"pencil{number}");
         var head = pencil.WorldSprite($"head{number}").Named("head").At(-length / 2, 0).Hide();
         pencil.Add(new UIDepth { isUI = false, layer = SortingLayer.Default, order = 10 });
-        return pencil.Add(new PencilController2 { shadow = shadow, head = head, slotOffset = slotOffset });
+        return pencil.Add(new PencilController2 { shadow = shadow, head = head, paint = Paints[number - 1], slotOffset = slotOffset });
     }
 }

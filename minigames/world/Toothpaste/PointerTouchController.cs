@@ -31,6 +31,8 @@ sealed class PointerTouchController : Controller<ToothpastePage>
         if (toothpaste.count > Squeezed)
         {
             isKeeping = false;
+            foreach (var point in toothpaste.Node.Children)
+                point.Hide();
             page.Win();
         }
         else if (Input.Down)
