@@ -128,12 +128,12 @@ public abstract class NormalStorageController : Controller
     protected virtual void AdsorptionAnim() => BounceToTarget(Node.Parent!);
 
     /// <summary>The landing as a child of another object, which may move afterwards. The impact comes at the far end of the overshoot.</summary>
-    protected Tween BounceToTarget(Node parent, bool tilts = true, Action? onImpact = null)
+    protected Tween BounceToTarget(Node parent, bool tilts = true, Action? onImpact = null, float basicRotate = 0)
     {
         Node.SetParent(parent);
         var place = parent.ToLocal(targetTrans!.Position);
         if (tilts)
-            Node.TurnTo(Rand.Float(-5, 5), 0.07f).Then(Node.TurnTo(0, 0.15f));
+            Node.TurnTo(basicRotate + Rand.Float(-5, 5), 0.07f).Then(Node.TurnTo(basicRotate, 0.15f));
         return Node.LocalMoveTo(place + (place - Node.LocalPosition).XY * 0.2f, 0.07f)
             .OnComplete(() => onImpact?.Invoke()).Then(Node.LocalMoveTo(place, 0.15f));
     }

@@ -16,7 +16,7 @@ sealed class ArcheologyScene : LevelScene<Archeologypage>
         var board = new StorageBuilder<ArcheologyPieceController>(page) { Marker = _ => null };
         foreach (var shard in shards)
         {
-            bg.Image(shard.Sprite.Ghost()).At(VaseAt + shard.Home);
+            bg.Image(shard.Sprite.Faint(0.25f)).At(VaseAt + shard.Home);
             board.Item(shard.Sprite, VaseAt + shard.Home);
         }
         page["Board"].AnchoredTo(0.5f, 0).At(0, -300);

@@ -22,7 +22,7 @@ sealed class BakingStorageScene : LevelScene<BakingStoragePage>
         board.Item("spoons", (120, 620));
         board.Item("brush", (-100, 600));
         // The nozzles' shadows are too alike, so their places show their colours.
-        board.Marker = sprite => sprite.Tinted(Color.White.WithAlpha(0.35f));
+        board.Marker = sprite => sprite.Faint(0.35f);
         foreach (var (i, spot) in Row(5, (20, -280), (520, -280)).Index())
             board.Item($"nozzle{i + 1}", spot, number: 10 + i);
     }

@@ -8,7 +8,7 @@ sealed class BrokenMirrorScene : LevelScene<BrokenMirrorPage>
         page.Backdrop("bgWall");
         page.Image("frame").Named("bg").At(0, 80);
         Page.needStayDown = true;
-        var board = new StorageBuilder<BrokenMirrorController>(page) { Marker = sprite => sprite.Tinted(Color.White.WithAlpha(0.22f)) };
+        var board = new StorageBuilder<BrokenMirrorController>(page) { Marker = sprite => sprite.Faint(0.25f) };
         board.Cut("glass", (0, 40), Cuts.Shards(11, seed: 2, jag: 0)).ForEach(splinter => splinter.needPenetrate = true);
     }
 }

@@ -26,10 +26,5 @@ sealed class CreamGlueObjController : StorageItem
 
     protected override void BeReal() => ((CreamGluePage)page).CheckBoardDown();
 
-    protected override void AdsorptionAnim()
-    {
-        BounceToTarget(page.Node["photo"], tilts: false);
-        int slant = Rand.Int(-30, 30);
-        Node.LocalTurnTo(slant + Rand.Float(-5, 5), 0.07f).Then(Node.LocalTurnTo(slant, 0.15f));
-    }
+    protected override void AdsorptionAnim() => BounceToTarget(page.Node["photo"], basicRotate: Rand.Int(-30, 30));
 }

@@ -12,8 +12,6 @@ sealed class DiamondCrownController : SilentItem
     {
         var setting = targetTrans!;
         float basicRotate = setting.Name == "Item06" ? SceptreAngle : 0;
-        BounceToTarget(Node.Parent!, tilts: false);
-        Node.TurnTo(basicRotate + Rand.Float(-5, 5), 0.07f).Then(Node.TurnTo(basicRotate, 0.15f));
-        Node.After(0.07f, () => ((DiamondCrownPage)page).StarFlashAnim(setting));
+        BounceToTarget(page, onImpact: () => ((DiamondCrownPage)page).StarFlashAnim(setting), basicRotate: basicRotate);
     }
 }

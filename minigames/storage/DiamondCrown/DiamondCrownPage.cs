@@ -11,8 +11,7 @@ sealed class DiamondCrownPage : NormalStoragePage
     protected override void OnStart()
     {
         base.OnStart();
-        _starPrefab = Node["starPool/starPrefab"];
-        starPool = Pool.Create(_starPrefab, size: 5);
+        Init_starPool();
     }
 
     public override void CheckWin()
@@ -21,7 +20,7 @@ sealed class DiamondCrownPage : NormalStoragePage
             return;
         Node.After(0.5f, () =>
         {
-            StarAnim(Node["starRoot"].Children, 0.4f, Twinkle);
+            Node["starRoot"].StarAnim(time: 0.4f, loopCount: -1);
             CallAfter(0.3f, Win);
         });
     }
@@ -37,17 +36,23 @@ sealed class DiamondCrownPage : NormalStoragePage
             star.Position = range.ToWorld(corner * range.Size + Rand.InUnitCircle * Rand.Float(20, 50));
             stars.Add(star);
         }
-        StarAnim(stars, 0.2f, Flash);
+        StarAnim(stars, 0.2f);
+    }
+
+    void Init_starPool()
+    {
+        _starPrefab = Node["starPool/starPrefab"];
+        starPool = Pool.Create(_starPrefab, size: 5);
     }
 
     /// <summary>Lights the stars one after another, half a beat apart.</summary>
-    void StarAnim(IEnumerable<Node> stars, float time, Action<Node, float> play)
+    void StarAnim(List<Node> starList, float time)
     {
-        foreach (var (i, star) in stars.Index())
+        foreach (var (i, star) in starList.Index())
         {
             star.KillTweens();
             star.KillFades();
-            Node.After(time * 0.5f * i, () => play(star.Scaled(0).Show(), time));
+            Node.After(time * 0.5f * i, () => Flash(star.Scaled(0).Show(), time));
         }
     }
 
@@ -60,10 +65,4 @@ sealed class DiamondCrownPage : NormalStoragePage
             .Then(star.ScaleTo(0, time))
             .OnComplete(() => Pool.Release(star));
     }
-
-    static void Twinkle(Node star, float time) => star.ScaleTo(1, time).OnComplete(() =>
-    {
-        star.ScaleTo(0.5f, time).Linear().Yoyo(-1);
-        star.Faded(1).FadeTo(0.8f, time).Linear().Yoyo(-1);
-    });
 }

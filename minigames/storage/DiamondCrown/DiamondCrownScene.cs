@@ -10,7 +10,7 @@ sealed class DiamondCrownScene : LevelScene<DiamondCrownPage>
         page.Backdrop();
         page.Image("crown").At(0, 250);
         page.Image("sceptre").At(130, -600).Turned(DiamondCrownController.SceptreAngle);
-        var board = new StorageBuilder<DiamondCrownController>(page);
+        var board = new StorageBuilder<DiamondCrownController>(page) { Marker = sprite => sprite.Silhouette(Hue.Ink.WithAlpha(0.45f)) };
         board.Item("ruby", (0, 290), number: 1);
         board.Item("sapphire", (-320, 270), number: 2);
         board.Item("teardrop", (0, 540), number: 3);

@@ -11,13 +11,7 @@ sealed class DishwasherStoragePage : NormalStoragePage
 }
 
 /// <summary>A dish. It is silent until it lands.</summary>
-sealed class DishwasherStorageController : StorageItem
+sealed class DishwasherStorageController : SilentItem
 {
     protected override int[][] Groups => [[6, 8]];
-
-    protected override void OnDown() { }
-
-    protected override void OnUp() { }
-
-    protected override void OnBack() { }
 }

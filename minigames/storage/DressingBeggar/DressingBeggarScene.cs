@@ -19,7 +19,7 @@ sealed class DressingBeggarScene : LevelScene<DressingBeggarPage>
         }
         rags["02"].ToFront();
 
-        var board = new StorageBuilder<DressingBeggarController>(page);
+        var board = new StorageBuilder<DressingBeggarController>(page) { Marker = sprite => sprite.Faint(0.28f) };
         (int Number, string Sprite)[] fromTheSkinOut =
         [
             (6, "shirt"), (2, "shoeLeft"), (3, "shoeRight"), (4, "trousers"), (7, "waistcoat"), (8, "gloveLeft"), (10, "gloveRight"),
@@ -31,7 +31,7 @@ sealed class DressingBeggarScene : LevelScene<DressingBeggarPage>
             board.Order++;
         }
         board.Triggers.Hide();
-        page["Board"].AnchoredTo(0.5f, 0).At(0, -60);
+        page["Board"].AnchoredTo(0.5f, 0).At(0, -260);
     }
 
     Node Part(Node parent, string sprite) => parent.Image(sprite).At(Art[sprite].Rect.Center);

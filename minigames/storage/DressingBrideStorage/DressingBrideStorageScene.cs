@@ -7,9 +7,9 @@ sealed class DressingBrideStorageScene : LevelScene<DressingBrideStoragePage>
     {
         page.Backdrop();
         var people = page.Image("bride").Named("people").At(0, 80).Depth(5).With(new EyeWander { radius = 3 });
-        people.Child("eyeL").At(-66, 520).Image("pupil").Scaled(0.62f);
-        people.Child("eyeR").At(66, 520).Image("pupil").Scaled(0.62f);
-        var board = new StorageBuilder<DressingBrideStorageController>(page);
+        people.Child("eyeL").At(-80, 500).Image("brideEye");
+        people.Child("eyeR").At(80, 500).Image("brideEye").Mirrored();
+        var board = new StorageBuilder<DressingBrideStorageController>(page) { Marker = sprite => sprite.Faint(0.28f) };
         Wear("veil", 10, order: 3);
         Wear("shoeLeft", 8, order: 7);
         Wear("shoeRight", 21, order: 7);
@@ -19,8 +19,8 @@ sealed class DressingBrideStorageScene : LevelScene<DressingBrideStoragePage>
         Wear("necklace", 5, order: 11);
         Wear("wreath", 4, order: 11);
         Wear("bouquet", 3, order: 12);
-        board.Item("earring", (-172, 480), number: 1);
-        board.Item("earring", (172, 480), number: 7);
+        board.Item("earring", (-212, 480), number: 1);
+        board.Item("earring", (212, 480), number: 7);
 
         void Wear(string sprite, int number, int order)
         {

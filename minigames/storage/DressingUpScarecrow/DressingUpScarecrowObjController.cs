@@ -35,7 +35,6 @@ sealed class DressingUpScarecrowObjController : StorageItem
     protected override void AdsorptionAnim()
     {
         var field = (DressingUpScarecrowPage)page;
-        BounceToTarget(field.beam);
-        Node.After(0.07f, field.Check);
+        BounceToTarget(field.beam, onImpact: field.Check);
     }
 }

@@ -46,7 +46,7 @@ sealed class DressingUpScarecrowPage : NormalStoragePage
             beam.ShakeRotation(0.15f, new Vector3(0, 0, 5), 10, 90);
             return;
         }
-        StartRoutine(ShakeBeam(angularVelocity: 150 * Rand.Sign));
+        beam.Add(new SpringSwing { angularVelocity = 150 * Rand.Sign, elasticity = elasticity, damping = damping });
         beam.SquashAndStretch(1.1f, 0.1f);
         _PlaySFX("mutouzhendongdengla");
         Node.After(1, Win);
@@ -94,19 +94,5 @@ sealed class DressingUpScarecrowPage : NormalStoragePage
             if (child.SiblingIndex != i)
                 child.SiblingIndex = i;
         }
-    }
-
-    /// <param name="angularVelocity">Degrees a second.</param>
-    IEnumerator ShakeBeam(float angularVelocity)
-    {
-        float currentAngle = 0;
-        while (MathF.Abs(currentAngle) >= 0.1f || MathF.Abs(angularVelocity) >= 0.1f)
-        {
-            angularVelocity += Time.Delta * (-elasticity * currentAngle - damping * angularVelocity);
-            currentAngle += angularVelocity * Time.Delta;
-            beam.LocalAngle = currentAngle;
-            yield return null;
-        }
-        beam.LocalAngle = 0;
     }
 }

@@ -31,7 +31,7 @@ sealed class DressingUpScarecrowScene : LevelScene<DressingUpScarecrowPage>
             body.Image("sparrowWing").Named("wing").Pivoted(0.2f, 0.5f).At(-4, -6);
         }
 
-        var board = new StorageBuilder<DressingUpScarecrowObjController>(page);
+        var board = new StorageBuilder<DressingUpScarecrowObjController>(page) { Marker = sprite => sprite.Faint(0.28f) };
         foreach (var (layer, (number, sprite)) in Garments.Index())
         {
             board.Order = 12 + layer;

@@ -17,5 +17,6 @@ sealed class DressingUpSnowmanScene : LevelScene<DressingUpSnowmanPage>
         board.Order++;
         board.Item("carrot", (80, 315));
         board.Item("coal", (110, 410));
+        board.Raise();
     }
 }

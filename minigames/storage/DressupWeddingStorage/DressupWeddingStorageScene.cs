@@ -8,7 +8,7 @@ sealed class DressupWeddingStorageScene : LevelScene<DressupWeddingStoragePage>
     static readonly (int Number, string Sprite, Vector2 At)[] Trimmings =
     [
         (1, "bells", (0, 570)), (3, "cake", (0, -600)), (4, "bouquet", (200, -130)), (5, "topHat", (-200, 370)),
-        (8, "tiara", (200, 330)), (9, "radio", (520, -560)), (10, "bowTie", (-200, 20)), (11, "ringCushion", (-520, -330)),
+        (8, "tiara", (200, 330)), (9, "radio", (520, -560)), (10, "bowTie", (-200, 20)), (11, "ringCushion", (-270, -640)),
     ];
 
     protected override void Build(Node page)
@@ -22,7 +22,7 @@ sealed class DressupWeddingStorageScene : LevelScene<DressupWeddingStoragePage>
         couple.Image("coupleWed").Named("people02").Hide();
 
         Page.needMuti = true;
-        var board = new StorageBuilder<DressupWeddingStorageController>(page) { Triggers = undressed };
+        var board = new StorageBuilder<DressupWeddingStorageController>(page) { Triggers = undressed, Marker = sprite => sprite.Faint(0.35f) };
         board.Item("suit", Art["suit"].Rect.Center, number: 6);
         board.Item("gown", Art["gown"].Rect.Center, number: 7).Node.Image("train").Named("back").At(Art["train"].Rect.Center - Art["gown"].Rect.Center).NoHit();
 

@@ -25,7 +25,7 @@ sealed class FootprintCheckObjController : StorageItem
         Vibrate();
         if (Number == Fish)
         {
-            FishAnim();
+            StartRoutine(FishTank.FishAnim(Node, targetParent, targetTrans!, page, PlaySplash));
             return;
         }
         var size = shadow.Scale;
@@ -42,31 +42,9 @@ sealed class FootprintCheckObjController : StorageItem
             targetParent.Squash(1.1f, 0.1f, 0.1f);
     }
 
-    void FishAnim()
+    void PlaySplash()
     {
-        Node.SetParent(targetParent);
-        Vector2 place = targetParent.ToLocal(targetTrans!.Position);
-        var fallPoint = place - (0, 200);
-        Node.LocalMoveTo(place + (0, 100), 0.15f).Then(Node.LocalMoveTo(fallPoint, 0.2f).Delay(0.05f).Ease(Ease.InQuad)).OnComplete(() =>
-        {
-            _PlaySFX(sfxName);
-            _PlaySFX("shuihua04");
-            Splash(page.Node["parL"], (-10, 20));
-            Splash(page.Node["parR"], (10, 20));
-            targetParent.Squash(1.1f, 0.1f, 0.1f).OnComplete(() => Swim(fallPoint));
-        });
-    }
-
-    static void Splash(Node drop, Vector2 impulse)
-    {
-        drop.Show().Launch(impulse, gravity: 6);
-        drop.ScaleTo(0, 0.1f).Delay(0.3f).OnComplete(() => drop.Destroy());
-    }
-
-    void Swim(Vector2 about)
-    {
-        Node.ScaleTo(1.1f, 1 / 1.1f, 1).Ease(Ease.InOutSine).OnComplete(() => Node.ScaleTo(1, 1).Ease(Ease.InOutSine).Yoyo(-1));
-        Node.LocalMoveTo(about + (30, 0), 2).Ease(Ease.InOutSine)
-            .OnComplete(() => Node.LocalMoveTo(about - (30, 0), 2).Ease(Ease.InOutSine).Yoyo(-1));
+        _PlaySFX(sfxName);
+        _PlaySFX("shuihua04");
     }
 }

@@ -28,6 +28,8 @@ sealed class FootprintCheckScene : LevelScene<FootprintCheckPage>
             if (Art.Has(furniture + "Front"))
                 Draw(item.targetParent, furniture + "Front").Depth(11);
             item.footPrint = Draw(spot, animal + "Prints").Named("footprint").Depth(12);
+            // The prints are all that the player has to aim at, and most lie well below the seat.
+            item.checkDistance = Vector2.Distance(item.footPrint.Anchored, seat) / Screen.UnitsPerWorldUnit + 1.5f;
             item.shadow = spot.Image("shadow").At(seat - (0, Art[animal].Size.y / 2 - 30)).Scaled(Art[animal].Size.x / 480).NoHit().Hide();
             EyeWander.BuildEyes(item, eyes, apart, size: 58);
         }

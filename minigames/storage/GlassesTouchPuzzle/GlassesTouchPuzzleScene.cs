@@ -18,7 +18,7 @@ sealed class GlassesTouchPuzzleScene : LevelScene<GlassesTouchPuzzlePage>
 
         var winPage = page.Backdrop("bgWin").Named("winPage").Ordered(210).Hide();
         winPage.Image("delighted").At(-60, -270);
-        winPage.Image("hand").Pivoted(0.5f, 0.1f).At(450, -560);
+        winPage.Image("hand").Pivoted(0.5f, 0.1f).At(510, -380);
     }
 
     static Node Loose(Node item, float width, float height) =>

@@ -16,7 +16,7 @@ sealed class NeedleworkSortScene : LevelScene<NeedleworkSortPage>
         board.Item("thimble", (50, 160));
         board.Item("cushion", (-360, 260));
         // The threads are alike in shape, so their places show their colours.
-        board.Marker = sprite => sprite.Tinted(Color.White.WithAlpha(0.35f));
+        board.Marker = sprite => sprite.Faint(0.35f);
         foreach (var (dye, spot) in Dyes.Zip(Row(7, (-510, 700), (510, 700))))
             board.Item(Art["skein"].Tinted(dye), spot);
         board.Marker = sprite => sprite.Ghost();

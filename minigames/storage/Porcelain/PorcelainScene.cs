@@ -11,7 +11,7 @@ sealed class PorcelainScene : LevelScene<PorcelainPage>
         bg.Image("footShadow").Named("shadow").At(0, -780).Scaled(0);
         bg.Image("outline").Named("line");
         Page.needStayDown = true;
-        var board = new StorageBuilder<PorcelainPieceController>(page) { Marker = sprite => sprite.Tinted(Color.White.WithAlpha(0.3f)) };
+        var board = new StorageBuilder<PorcelainPieceController>(page) { Marker = sprite => sprite.Faint(0.3f) };
         board.Cut("vase", bg.Anchored, Cuts.Shards(17, seed: 6, jag: 12)).ForEach(shard => shard.needPenetrate = true);
     }
 }

@@ -16,10 +16,12 @@ sealed class StrawStoragePage : NormalStoragePage
         items = [.. cols.OrderBy(item => item.Node.Name, StringComparer.Ordinal)];
         lineMat = Node["bottle/line"].OwnMaterial<FillMaterial>();
         (lineMat.Flip, lineMat.FillAmount) = (false, 0);
+        MarkOpenPlaces();
     }
 
     public override void CheckWin()
     {
+        MarkOpenPlaces();
         if (AllOk)
             Node.After(0.3f, HandleWinAnim);
     }
@@ -30,6 +32,9 @@ sealed class StrawStoragePage : NormalStoragePage
         int index = items.IndexOf(piece);
         return index == 0 || index == items.Count - 1 || items[index - 1].isOk || items[index + 1].isOk;
     }
+
+    /// <summary>The places that would refuse their piece are fainter, so that the player sees where the straw can grow.</summary>
+    void MarkOpenPlaces() => items.ForEach(piece => piece.Destination!.Alpha = piece.isOk ? 0 : CanPlace(piece) ? 1 : 0.3f);
 
     void HandleWinAnim()
     {

@@ -36,7 +36,7 @@ sealed class StrawStorageScene : LevelScene<StrawStoragePage>
         bottle.Image("jugShine").At(-400, -450);
         bottle.Image(Straw["whole"]).Named("straw").At(Straw["whole"].Rect.Center).With<CanvasGroup>().Faded(0);
         bottle.Child("line").Line(Hue.Red, 30, Course).WithMaterial(new FillMaterial());
-        var board = new StorageBuilder<StrawStorageStorageController>(page);
+        var board = new StorageBuilder<StrawStorageStorageController>(page) { Marker = sprite => sprite.Faint(0.55f) };
         board.Triggers.With<CanvasGroup>();
         foreach (var piece in Straw.Sprites.SkipLast(1))
             board.Item(piece, piece.Rect.Center);

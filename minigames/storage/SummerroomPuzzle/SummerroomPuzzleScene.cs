@@ -19,12 +19,12 @@ sealed class SummerroomPuzzleScene : LevelScene<SummerroomPuzzlePage>
         fan.Image("grille").At(0, 110).NoHit();
         Spot("chime", (330, 960), "boliguanda", "fengling2", hangs: true);
         Screen(Spot("television", (-340, 0), "suliaokala", "mutouka"));
-        Spot("console", (-420, -420), "suliaokala", "mutouka");
-        Spot("cat", (470, -420), "maojiao", "maomihulu01");
-        Spot("soda", (-520, -800), "suliaokala", "jinshuka");
+        Spot("console", (-450, -380), "suliaokala", "mutouka");
+        Spot("cat", (500, -350), "maojiao", "maomihulu01");
+        Spot("soda", (-520, -680), "suliaokala", "jinshuka");
         Spot("flowers", (120, 70), "zhaishuyeka", "bolideng2");
-        Spot("girl", (-40, -740), "bunaqi_01", "nvhaiwhoo");
-        Spot("baby", (390, -820), "bunaqi_01", "baobaoxiao1");
+        Spot("girl", (-50, -660), "bunaqi_01", "nvhaiwhoo");
+        Spot("baby", (330, -690), "bunaqi_01", "baobaoxiao1");
         board.Raise();
 
         // The holder lies where the thing stands or hangs, so that it squashes and rocks about that point.

@@ -4,9 +4,6 @@ sealed class SundryStorageController : StorageItem
 {
     const int Fish = 6, Fruit = 11, Flower = 12, Bulb = 26;
 
-    /// <summary>Canvas units below its place at which the fish swims.</summary>
-    const float DiveDepth = 200;
-
     public override Node? Destination => IsBowl ? OpenBowlPlace : base.Destination;
 
     protected override int[][] Groups => [[1, 2, 3, 18], [7, 8, 9, 10], [13, 24, 25], [14, 15, 16], [22, 23], [19, 20, 21]];
@@ -75,7 +72,7 @@ sealed class SundryStorageController : StorageItem
         var holder = page.Node[holderPath];
         targetTrans!.Hide().SetParent(holder);
         if (Number == Fish)
-            StartRoutine(FishAnim(holder));
+            FishAnim(holder);
         else
             DownAnim(Number == Bulb ? -150 : 100).OnComplete(() => holder.Squash(1.1f, 0.1f, 0.1f));
         if (Number == Bulb)
@@ -90,25 +87,9 @@ sealed class SundryStorageController : StorageItem
         lamp["light"].FadeTo(1, 0.15f);
     }
 
-    IEnumerator FishAnim(Node tank)
+    void FishAnim(Node tank)
     {
-        Node.SetParent(tank);
-        var place = targetTrans!.LocalPosition;
-        yield return Node.LocalMoveTo(place + (0, 100), 0.15f);
-        tank["beam"].Get<UIDepth>().SetOrder(SortingLayer.GameUI, 21);
-        yield return Node.LocalMoveTo(place + (0, -DiveDepth), 0.2f).Delay(0.05f).Ease(Ease.InQuad);
-        _PlaySFX("shuihua04");
-        Splash(page.Node["parL"], (-10, 20));
-        Splash(page.Node["parR"], (10, 20));
-        yield return tank.Squash(1.1f, 0.1f, 0.1f);
-        Node.ScaleTo(1.1f, 1 / 1.1f, 1).Ease(Ease.InOutSine).Yoyo(-1);
-        yield return Node.LocalMoveXTo(place.x + 30, 2).Ease(Ease.InOutSine);
-        Node.LocalMoveXTo(place.x - 30, 2).Ease(Ease.InOutSine).Yoyo(-1);
-    }
-
-    static void Splash(Node drop, Vector2 impulse)
-    {
-        drop.Show().Launch(impulse, spin: 0, gravity: 8);
-        drop.ScaleTo(0, 0.1f).Delay(0.3f).OnComplete(() => drop.Destroy());
+        Node.After(0.15f, () => tank["beam"].Get<UIDepth>().SetOrder(SortingLayer.GameUI, 21));
+        StartRoutine(FishTank.FishAnim(Node, tank, targetTrans!, page, onSplash: () => _PlaySFX("shuihua04")));
     }
 }

@@ -18,9 +18,9 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
         var board = new StorageBuilder<SundryStorageController>(page);
         void Line(string sprite, int[] numbers, float fromX, float toX, float foot)
         {
-            float y = foot + Art[sprite].Size.y / 2 - 16;
-            foreach (var (number, place) in numbers.Zip(Row(numbers.Length, (fromX, y), (toX, y))))
-                board.Item(sprite, place, number);
+            float y = foot + Art[$"{sprite}1"].Size.y / 2 - 16;
+            foreach (var (i, place) in Row(numbers.Length, (fromX, y), (toX, y)).Index())
+                board.Item($"{sprite}{i + 1}", place, numbers[i]);
         }
 
         Line("necklace", [14, 15, 16], -540, -160, foot: 700);
