@@ -40,6 +40,18 @@ public class UndonePieceTests
     }
 
     [Fact]
+    public void SticksDroppedOnATakenPlaceStayOnTop()
+    {
+        using var rehearsal = new Rehearsal("GlicoChocolatePage");
+        rehearsal.Game.Run(0.1f);
+        var (placed, spare) = (Root["chipNode/2"], Root["chipNode/4"]);
+        Mouse.Carry(placed, Root["target"][1].ScreenPosition);
+        Mouse.Carry(spare, Root["target"][3].ScreenPosition);
+        Mouse.Carry(spare, placed.ScreenPosition);
+        Assert.True(spare.Get<UIDepth>().order > placed.Get<UIDepth>().order);
+    }
+
+    [Fact]
     public void WrongCountsStartTheMemoryGameAgain()
     {
         using var rehearsal = new Rehearsal("memoryPage");

@@ -15,7 +15,7 @@ sealed class AfterNoonTeaPuzzleController : OwnShadowPiece
         _ => [],
     };
 
-    string DownSfx => Node.Name switch
+    string downSFX => Node.Name switch
     {
         "017" => "bunaqi",
         "010" or "011" => "xiangliannaqi01",
@@ -43,7 +43,7 @@ sealed class AfterNoonTeaPuzzleController : OwnShadowPiece
     protected override void OnDown()
     {
         Vibrate();
-        _PlaySFX(DownSfx);
+        _PlaySFX(downSFX);
         SlideShadow((15, -15), uIDepth.order);
     }
 

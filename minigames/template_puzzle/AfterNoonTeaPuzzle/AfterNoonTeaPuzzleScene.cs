@@ -22,10 +22,10 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         page.Image("verovCalm").At(320, 400).Scaled(0.9f);
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
-        var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Setup = piece => piece.winOrder = 2 };
+        var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Faded, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
-            puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -670)), tilt: 10, smallest: 0.5f);
+            puzzle.SlotOf(puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}")).Faded(0.36f);
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -690)), tilt: 10, smallest: 0.5f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)

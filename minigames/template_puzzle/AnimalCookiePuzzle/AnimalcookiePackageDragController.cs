@@ -29,8 +29,8 @@ sealed class AnimalcookiePackageDragController : Controller<AnimalCookiePuzzlePa
 
     void InitClickEvent()
     {
-        paper1.OnClick(() => Unfold(paper1, paper2, targetPosRT1));
-        paper2.OnClick(() => Unfold(paper2, paper3, targetPosRT2));
+        paper1.OnClick(() => Unfold(paper1, paper2, MoveCookiesInit));
+        paper2.OnClick(() => Unfold(paper2, paper3, MoveCookies));
         AllowUnfolding(false);
     }
 
@@ -102,7 +102,7 @@ sealed class AnimalcookiePackageDragController : Controller<AnimalCookiePuzzlePa
             cookie.Enabled = isEnable;
     }
 
-    void Unfold(Node folded, Node opened, Node layout)
+    void Unfold(Node folded, Node opened, Action makeRoom)
     {
         folded.Hide();
         opened.Active = true;
@@ -111,10 +111,14 @@ sealed class AnimalcookiePackageDragController : Controller<AnimalCookiePuzzlePa
             _PlaySFX("zhi");
             opened.ScaleTo(1, 0.06f);
         });
-        MoveCookies(layout);
+        makeRoom();
     }
 
-    void MoveCookies(Node layout)
+    void MoveCookiesInit() => HopAllTo(targetPosRT1);
+
+    void MoveCookies() => HopAllTo(targetPosRT2);
+
+    void HopAllTo(Node layout)
     {
         Log.Info("弹开饼干");
         foreach (var (cookie, spot) in cookiesRT.Children.Zip(layout.Children))

@@ -24,12 +24,15 @@ sealed class ConnectPhoneLinePage : NormalPuzzlePageTemplate
     Vector2[] pathPoint = [];
     int pathPointIndex;
     float liZiAng;
-    Node dianLiu = null!;
+    Node dianLiu = null!, shanYe = null!, dengPao = null!;
+    Node dianShiMask = null!, leftHand = null!, rightHand = null!, targetPointTV = null!, woShou = null!;
     Particles liZi01 = null!, liZi02 = null!;
 
     protected override void OnStart()
     {
-        dianLiu = Node["DianLiu"];
+        (dianLiu, shanYe, dengPao, dianShiMask) = (Node["DianLiu"], Node["Fan/ShanYe"], Node["DengPao"], Node["TV/Mask"]);
+        var programme = dianShiMask["Background"];
+        (leftHand, rightHand, targetPointTV, woShou) = (programme["Left"], programme["Right"], programme["TargetPoint"], programme["WoShou"]);
         (liZi01, liZi02) = (Node["DianLiu/LiZi01"].Get<Particles>(), Node["DianLiu/LiZi02"].Get<Particles>());
         liZiAng = liZi01.Spread;
         pathPoint = [.. Node["Path"].Children.Select(point => point.Position.XY).Reverse()];
@@ -111,33 +114,31 @@ sealed class ConnectPhoneLinePage : NormalPuzzlePageTemplate
     {
         rotayCurrentSpeed = Maths.Lerp(rotayCurrentSpeed, rotaryMaxSpeed, rotaryAcceleration * Time.Delta);
         _CheckSFX("fengshan", pitch: 1, volume: MathF.Max(rotayCurrentSpeed / rotaryMaxSpeed - 0.8f, 0));
-        Node["Fan/ShanYe"].LocalAngle += rotayCurrentSpeed;
+        shanYe.LocalAngle += rotayCurrentSpeed;
     }
 
     IEnumerator TVAnimation()
     {
         _PlaySFX("kaiji");
         DianShiLine();
-        var programme = Node["TV/Mask/Background"];
-        Node[] hands = [programme["Left"], programme["Right"]];
+        Node[] hands = [leftHand, rightHand];
         for (float end = Time.Now + handMoveTime; Time.Now < end;)
         {
             foreach (var hand in hands)
-                hand.Position = Vector2.Lerp(hand.Position, programme["TargetPoint"].Position, Maths.Clamp01(Time.Delta * handMoveSpeed));
+                hand.Position = Vector2.Lerp(hand.Position, targetPointTV.Position, Maths.Clamp01(Time.Delta * handMoveSpeed));
             yield return null;
         }
-        programme.ShowOnly("WoShou");
+        (leftHand.Active, rightHand.Active, woShou.Active) = (false, false, true);
     }
 
     void DianShiLine()
     {
         Switch(Node["Line03"], on: true);
-        Node["TV/Mask"].Active = true;
+        dianShiMask.Active = true;
     }
 
     IEnumerator DengPaoAnimation()
     {
-        var dengPao = Node["DengPao"];
         _PlaySFX("boliguanda3");
         for (int change = 0; change < 2 * shanNum; change++)
         {

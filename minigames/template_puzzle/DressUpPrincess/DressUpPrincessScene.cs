@@ -6,10 +6,15 @@ sealed class DressUpPrincessScene : LevelScene<DressUpPrincessPage>
     protected override void Build(Node page)
     {
         AddPrincess(page.Backdrop());
-        var puzzle = new PuzzleBuilder<DressUpPrincessPieceController>(page) { Reach = 150, Setup = piece => piece.canDragFromOk = false };
+        var puzzle = new PuzzleBuilder<DressUpPrincessPieceController>(page)
+        {
+            Reach = 150,
+            Look = SlotLook.Faded,
+            Setup = piece => piece.canDragFromOk = false,
+        };
         Node Item(string name, string sprite, int order, Vector2 start, float tilt = 0, string? lying = null)
         {
-            puzzle.Slot(name, Art[sprite].Rect.Center, ghost: sprite);
+            puzzle.Slot(name, Art[sprite].Rect.Center, ghost: sprite).Depth(order - 1);
             var piece = puzzle.Loose(lying ?? sprite, name);
             piece.winOrder = order;
             if (lying is not null)

@@ -22,6 +22,7 @@ sealed class DressingUpAstronautScene : LevelScene<DressingUpAstronautPage>
         {
             var part = puzzle.Piece(sprite, Art[sprite].Rect.Center, name: name);
             (part.winOrder, part.canDragFromOk) = (order, false);
+            puzzle.SlotOf(part).ToBack();
             puzzle.Start(part, start, tilt).Node.Scaled(scale);
             return part;
         }
@@ -35,6 +36,6 @@ sealed class DressingUpAstronautScene : LevelScene<DressingUpAstronautPage>
         Part("07", "gloveLeft", 8, (540, 760), 1, 150);
         Part("08", "gloveRight", 8, (-570, 440), 1, -20);
         puzzle.SlotOf(jacket).Hide();
-        puzzle.SlotOf(visor).Hide();
+        puzzle.SlotOf(visor).Hide().ToFront();
     }
 }

@@ -6,7 +6,7 @@ sealed class GlicoChocolate : NormalPuzzlePieceControllerTemplate
     /// <summary>It has not been let go yet, so it is held by its edge and not where it was touched.</summary>
     bool firstDrag = true;
 
-    /// <summary>The last place that it was let go over is one for sticks.</summary>
+    /// <summary>The last place that it was put in is one for sticks.</summary>
     bool isUp;
 
     int Number => int.Parse(Node.Name);
@@ -37,10 +37,9 @@ sealed class GlicoChocolate : NormalPuzzlePieceControllerTemplate
         _PlaySFX("zhifangxia");
         Vibrate();
         firstDrag = false;
-        if (triggerTarget is not { } place || SlotNames.Occupant(place) is not null || int.Parse(place.Name) % 2 != Number % 2)
+        if (!isEnterArea || triggerTarget is not { } place || SlotNames.Occupant(place) is not null || int.Parse(place.Name) % 2 != Number % 2)
             return;
-        if (isEnterArea)
-            Take(place);
+        Take(place);
         isUp = Number % 2 == 0;
         CallAfter(0.3f, isOkOrNot);
     }

@@ -28,12 +28,12 @@ sealed class MemoryScene : LevelScene<memoryPage>
 
     void AddLandscape(Node view)
     {
-        List<Node> Places(string sprite, IEnumerable<Vector2> spots) => [.. spots.Select(spot => view.Image(sprite).At(spot).Hide())];
+        List<Node> Places(string sprite, IEnumerable<Vector2> spots) => [.. spots.Select(spot => view.Image(sprite).At(spot).Scaled(1.2f).Hide())];
 
-        Page.sky = Places("bird", [.. Row(4, (-480, 410), (480, 410)), .. Row(3, (-320, 250), (320, 250))]);
-        Page.house = Places("house", Row(3, (-440, 40), (440, 40)));
-        Page.ground = Places("sheep", [.. Row(4, (-470, -160), (410, -160)), .. Row(4, (-400, -340), (480, -340))]);
-        Page.grass = Places("tuft", Row(4, (-520, -460), (350, -460)));
+        Page.sky = Places("bird", [.. Row(4, (-480, 410), (480, 410)), .. Row(3, (-320, 280), (320, 280))]);
+        Page.house = Places("house", Row(3, (-440, 55), (440, 55)));
+        Page.ground = Places("sheep", [.. Row(4, (-490, -165), (350, -165)), .. Row(4, (-350, -320), (490, -320))]);
+        Page.grass = Places("tuft", Row(4, (-500, -445), (350, -445)));
         Page.becreatobject = [.. Page.sky, .. Page.house, .. Page.ground, .. Page.grass];
         Page.becreatobject.ForEach(thing => thing.Image("pointer").Hide());
         Page.skysprites = [Art["bird"], Art["cloud"], Art["balloon"]];

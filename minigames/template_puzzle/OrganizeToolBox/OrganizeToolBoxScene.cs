@@ -29,7 +29,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
         screws.Scatter(Rect.Between((330, -1210), (680, -740)), tilt: 40, smallest: 1);
         puzzle.KeepClear(screws.Pieces.Select(screw => screw.Node));
 
-        foreach (var (spot, i) in Row(8, (-600, -1150), (230, -1150)).Select((spot, i) => (spot, i)))
+        foreach (var (i, spot) in Row(8, (-600, -1150), (230, -1150)).Index())
             puzzle.KeepClear(AddCap(page, Colours[i * 3 % 4], second: i >= 4).At(spot));
         puzzle.Scatter(Rect.Between((-690, -1090), (690, -385)), tilt: 40, smallest: 0.5f);
     }

@@ -25,7 +25,7 @@ sealed class StuffTrunkScene : LevelScene<StuffTrunkPage>
         Page.parPoint = trunk.Child("ParPoint").At(Opening + (385, -550));
         Page.pars = [.. Art.Series("puff").Select((puff, i) => page.Image(puff).Named($"Par0{i + 1}").Hide())];
 
-        var puzzle = new PuzzleBuilder<StuffTrunkController>(trunk) { Gravity = StuffTrunkController.FallGravity, Shadows = false };
+        var puzzle = new PuzzleBuilder<StuffTrunkController>(trunk) { Gravity = StuffTrunkController.FallGravity, Shadows = false, Look = SlotLook.Faded };
         foreach (var (name, clip) in Luggage)
         {
             var thing = puzzle.Parts(Opening, name)[0];

@@ -12,7 +12,13 @@ sealed class TurtleShellPuzzleScene : LevelScene<TurtleShellPuzzlePage>
         // Upside down it is a frown, until the shell is whole.
         turtle.Image("mouth").At(0, 436).Turned(180);
         page.Child("ground").Sized(1400, 2600).At(0, 200).Walls();
-        var puzzle = new PuzzleBuilder<TurtleShellPuzzlePieceController>(page, holder: "pieceCollection") { Gravity = 3, Shadows = false };
+        var puzzle = new PuzzleBuilder<TurtleShellPuzzlePieceController>(page, holder: "pieceCollection")
+        {
+            Gravity = 3,
+            Shadows = false,
+            // Several plates have the same shape, and only their pattern tells them apart.
+            Look = SlotLook.Faded,
+        };
         puzzle.Parts(turtle.Anchored, Art.Series("plate").Select(plate => plate.Name));
         foreach (var (i, plate) in puzzle.Pieces.Index())
             puzzle.Start(plate, (-520 + i % 4 * 345, -930 + i / 4 * 320), tilt: i * 47 % 60 - 30);

@@ -1,0 +1,60 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.SardineCannedPuzzle;
+
+namespace Plinkaroo.Tests.Puzzles;
+
+/// <summary>The openings and endings of puzzles play once, whatever the player does meanwhile.</summary>
+public class PuzzleShowTests
+{
+    static Node Root => Services.Levels.CurrentPage!.Node;
+
+    static int TimesHeard(string clip) => Mixer.Current.Played.Count(played => played == clip);
+
+    [Theory]
+    [InlineData("ConnectPhoneLinePage", "kaiji")]
+    [InlineData("OrganizeLuggageBoxPage", "guanxiangzi")]
+    [InlineData("AfterNoonTeaPuzzlePage", "ganbei")]
+    public void AnEndingCannotBeDisturbedOrStartedAgain(string name, string clip)
+    {
+        using var rehearsal = new Rehearsal(name);
+        rehearsal.Game.Run(0.1f);
+        var page = Root.Get<NormalPuzzlePageTemplate>();
+        var pieces = Root.InChildrenAll<NormalPuzzlePieceControllerTemplate>();
+        var meddledWith = pieces[0].Node;
+        var place = meddledWith.At(0, -100).Anchored;
+        pieces.ForEach(piece => piece.isOk = true);
+        page.CheckWin();
+        rehearsal.Game.Step();
+        page.CheckWin();
+
+        Mouse.Carry(meddledWith, Screen.Center + (400, -600));
+        rehearsal.Game.Run(10);
+        Assert.Equal(place, meddledWith.Anchored);
+        Assert.Equal(1, TimesHeard(clip));
+        Assert.True(page.IsWin);
+    }
+
+    [Fact]
+    public void ThePresentBurstsNoMoreOnceItHasFaded()
+    {
+        using var rehearsal = new Rehearsal("happyBirthdayRoomPage");
+        var present = Root["gift/giftClosed"];
+        for (int press = 0; press < 2; press++)
+        {
+            rehearsal.Game.Run(3);
+            Mouse.Carry(present, present.ScreenPosition);
+        }
+        Assert.Equal(1, TimesHeard("lihuabaokaipengsi"));
+    }
+
+    [Fact]
+    public void ACanThatIsPulledFarPastItsTopOpensOnce()
+    {
+        using var rehearsal = new Rehearsal("SardineCannedPuzzlePage");
+        rehearsal.Game.Run(0.5f);
+        Mouse.Carry(Root["canned/opener/cannedHandleBundle"], Screen.Center + (0, 1270));
+        rehearsal.Game.Run(0.5f);
+        Assert.Equal(1, TimesHeard("jinshuka"));
+        Assert.False(Root.Get<SardineCannedPuzzlePage>().isGamePause);
+    }
+}
