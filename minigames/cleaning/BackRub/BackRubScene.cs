@@ -24,7 +24,7 @@ sealed class BackRubScene : LevelScene<BackRubPage>
 
     void BuildGrime(Node dirtys)
     {
-        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 110)), ("grimeLeft", (-190, -300)), ("grimeRight", (190, -300))];
+        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 40)), ("grimeLeft", (-200, -330)), ("grimeRight", (200, -330))];
         foreach (var (sprite, at) in patches)
             Page._dirtyArray.Add(dirtys.RawImage(sprite).At(at).Add<BackRubDirtyController>());
     }

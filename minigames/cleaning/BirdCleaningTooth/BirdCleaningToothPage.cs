@@ -60,14 +60,13 @@ sealed class BirdCleaningToothPage : UILevel
         node.Get<Image>().Enabled = false;
         _dirtyList.Remove(lump);
         node.Destroy(3);
-        Node.Jolt(0.1f, strength: 30, vibrato: 20).OnFixedStep();
+        ScreenShake();
         MouthShake();
     }
 
     void Chip(Vector2 at)
     {
-        if (lightShake.Ready(0.1f))
-            Node.Jolt(0.1f, strength: 15, vibrato: 10).OnFixedStep();
+        LightScreenShake();
         MouthShake();
         ThrowTinyDirtyOnCircleExp(at, 20, Rand.Int(1, 3));
         for (int clip = 1; clip <= 4; clip++)
@@ -84,6 +83,14 @@ sealed class BirdCleaningToothPage : UILevel
             var from = centerPos + direction * (Rand.Float(0.6f, 1.1f) * _ConvertUILocalToWorldLength(radius));
             tinyDirtyCollection.Drop(from, direction * Rand.Float(10, 15), gravity: 8, Rand.Float(0.3f, 0.7f), grow: 0.1f, hold: 0.3f, shrink: 0.1f);
         }
+    }
+
+    void ScreenShake() => Node.Jolt(0.1f, strength: 30, vibrato: 20).OnFixedStep();
+
+    void LightScreenShake()
+    {
+        if (lightShake.Ready(0.1f))
+            Node.Jolt(0.1f, strength: 15, vibrato: 10).OnFixedStep();
     }
 
     void MouthShake()

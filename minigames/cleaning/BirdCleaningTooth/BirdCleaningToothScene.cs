@@ -13,7 +13,7 @@ sealed class BirdCleaningToothScene : LevelScene<BirdCleaningToothPage>
         model.Image("body").At(330, 100);
         var mouth = Page._rtMouth = model.Image("mouth");
         Vector2[] places = [.. Row(6, (-505, 385), (205, -35)), .. Row(5, (-470, -450), (130, -350))];
-        foreach (var (index, place) in places.Append((-110, -110)).Append((320, -235)).Index())
+        foreach (var (index, place) in places.Append((320, -215)).Index())
             Lump(mouth, Scraps[index % Scraps.Length], place, angle: index * 67 % 90 - 45);
         model.Image("foot").At(470, -800);
         Page.EyeController = model.Add(new BirdCleaningToothEyeController

@@ -72,8 +72,7 @@ sealed class CleanBarnacleController : GrabController<CleanBarnaclesPage>
         var body = Node.NoHit().Body(gravity: 5, mass: 1.5f).Get<Body>();
         body.AddImpulse(direction * (30 * dragMaxDistance));
         Tween.Value(0, 10, 0.2f, drag => body.Drag = drag).Linear().Yoyo().Link(Node);
-        page.main.KillTweens();
-        page.main.At(0, 0).ShakePosition(0.1f, 10, 30, 90);
+        page.main.Jolt(0.1f, strength: 10, vibrato: 30);
         Vibrate(17);
         page.CheckWin();
         page.StopDragAnim();

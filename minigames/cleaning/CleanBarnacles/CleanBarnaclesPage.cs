@@ -33,11 +33,7 @@ sealed class CleanBarnaclesPage : UILevel
         ShutEyes(true);
         legDuration = PanicPaddle;
         LegAnim();
-        foreach (var eye in eyes)
-        {
-            eye["Black"].At(0, 0);
-            eye["Close"].At(0, 0).ShakePosition(0.05f, 3, 50, 90).Loops(-1);
-        }
+        DragAnim();
     }
 
     public void StopDragAnim()
@@ -54,6 +50,16 @@ sealed class CleanBarnaclesPage : UILevel
         Log.Info("关卡胜利");
         _PlaySFX("baobaoxiao1");
         WinAnim();
+    }
+
+    /// <summary>The shut eyes tremble until they open again.</summary>
+    void DragAnim()
+    {
+        foreach (var eye in eyes)
+        {
+            eye["Black"].At(0, 0);
+            eye["Close"].At(0, 0).ShakePosition(0.05f, 3, 50, 90).Loops(-1);
+        }
     }
 
     void ShutEyes(bool shut)

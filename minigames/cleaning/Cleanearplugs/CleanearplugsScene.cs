@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Cleanearplugs;
 sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
 {
     /// <summary>On the left earbud. Each stain uses up one swab at most, so eight swabs leave two to spare.</summary>
-    static readonly Vector2[] Stains = [(70, 230), (-90, 200), (10, 70)];
+    static readonly Vector2[] Stains = [(110, 220), (-70, 260), (-10, 80)];
 
     protected override void Build(Node page)
     {
@@ -22,7 +22,7 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
 
     void AddEarplug(Node bucket, string name, int side)
     {
-        var earplug = bucket.Image(Art["earbud"]).Named(name).At(-260 * side, 0).Scaled(side, 1);
+        var earplug = bucket.Image(Art["earbud"]).Named(name).At(-255 * side, 0).Scaled(side, 1);
         foreach (var (i, spot) in Stains.Index())
             Page.stains.Add(earplug.Stain($"wax{i + 1}", spot).Add(new CleanearplugsStainController { brushSize = (42, 42) }));
         var places = earplug.Child("starPlaces");

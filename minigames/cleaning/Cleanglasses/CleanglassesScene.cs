@@ -27,7 +27,8 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         foreach (var (i, lens) in Lenses.Index())
         {
             float outwards = Maths.Sign(lens.x);
-            pair.Image("hinge").At(lens + (590 * outwards, 290)).Scaled(outwards, 1);
+            pair.Image("arm").At(lens + (-60 * outwards, 620)).Scaled(outwards, 1);
+            pair.Image("hinge").At(lens + (560 * outwards, 290)).Scaled(outwards, 1);
             var mask = pair.Image("lens").Named($"mask0{i + 1}").At(lens).Masking(showPicture: false);
             mask.Image("glint").Named("light").At(-CleanglassesPage.GlintEnd).Turned(-40);
             pair.Image("rim").At(lens);

@@ -38,7 +38,7 @@ sealed class CleaningAirConditionerBubbleCanController() : CleaningAirConditione
     protected override void OnGrab(PointerEvent e)
     {
         base.OnGrab(e);
-        Node.Turned(0).ShakeRotation(0.1f, 3).Ease(Ease.InOutSine).Yoyo(-1);
+        Startshake();
         _rtModel.KillTweens();
         _penqiAmb?.FadeVolumeTo(1, 0.1f);
     }
@@ -51,6 +51,8 @@ sealed class CleaningAirConditionerBubbleCanController() : CleaningAirConditione
         Node.Turned(0);
         _penqiAmb?.FadeVolumeTo(0, 0.1f);
     }
+
+    void Startshake() => Node.Turned(0).ShakeRotation(0.1f, 3).Ease(Ease.InOutSine).Yoyo(-1);
 
     void Aim()
     {

@@ -83,7 +83,7 @@ sealed class CleaningAirConditionerPage : UILevel
     IEnumerator Stages()
     {
         yield return null;
-        BottomOffset = Node.ToLocal(Node["barriers/bottom"].Get<Collider>().Bounds.Max).y + Node.Height / 2;
+        BottomOffset = CaculateBottmY("barriers/bottom");
         yield return RemoveOldHousing();
 
         var can = Node["spray"].Get<CleaningAirConditionerBubbleCanController>();
@@ -110,6 +110,8 @@ sealed class CleaningAirConditionerPage : UILevel
         cat.Sprite = Node.Art["catCool"];
         Win();
     }
+
+    float CaculateBottmY(string bottomColliderName) => Node.ToLocal(Node[bottomColliderName].Get<Collider>().Bounds.Max).y + Node.Height / 2;
 
     IEnumerator RemoveOldHousing()
     {
@@ -147,17 +149,23 @@ sealed class CleaningAirConditionerPage : UILevel
     /// <summary>Foam sticks only where it finds dirt, and soaks up what it covers.</summary>
     void Land(Node bubble)
     {
-        float radius = MathF.Min(bubble.Width, bubble.Height) / 2 * bubble.Scale.x;
-        var soaked = _dirtyList.FindAll(dirt => dirt.Accepts(bubble, radius));
-        if (soaked.Count == 0)
+        if (!TryAbs(bubble, out var soaked))
         {
             bubbles.ReleaseAfter(bubble, bubble.ScaleTo(0, Rand.Float(0.2f, 0.3f)).Ease(Ease.InOutSine));
             return;
         }
         bubble.SetParent(_rtAriBubbleCollection, keepWorldPose: true);
-        soaked.ForEach(dirt => dirt.PaintCircle(bubble.ScreenPosition, (int)radius));
+        soaked.ForEach(dirt => dirt.PaintCircle(bubble.ScreenPosition, (int)GetRadius(bubble)));
         _bubbleSet.Add(bubble);
     }
+
+    bool TryAbs(Node bubble, out List<CleaningAirConditionerDirtyController> result)
+    {
+        result = _dirtyList.FindAll(dirt => dirt.Accepts(bubble, GetRadius(bubble)));
+        return result.Count > 0;
+    }
+
+    static float GetRadius(Node bubble) => MathF.Min(bubble.Width, bubble.Height) / 2 * bubble.Scale.x;
 
     void WindAnim()
     {

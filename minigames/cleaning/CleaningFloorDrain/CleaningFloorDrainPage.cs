@@ -24,11 +24,7 @@ sealed class CleaningFloorDrainPage : UILevel
 
     protected override void OnFrame() => amb_shuiliu.FadeVolumeTo(MathF.Max(currentVolume, 0), 0.1f);
 
-    public void ShakeScreen(float strength)
-    {
-        Node.KillTweens();
-        Node.At(0, 0).ShakePosition(0.08f, strength, 40, 90, fadeOut: false).OnFixedStep();
-    }
+    public void ShakeScreen(float strength) => Node.Jolt(0.08f, strength, vibrato: 40, fadeOut: false).OnFixedStep();
 
     public void CheckWin(string name)
     {

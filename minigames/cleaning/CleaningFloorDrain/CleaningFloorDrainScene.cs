@@ -5,9 +5,12 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
 {
     const int Hairs = 14;
 
-    static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("45405c"), Color.Hex("c28048")];
+    /// <summary>A hair is drawn as a few loose strands, which lie over this many times their joint width.</summary>
+    const float StrandSpread = 2.8f;
+
+    static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("45405c"), Color.Hex("b8612c")];
     static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-170, -520)];
-    static readonly (Vector2 At, float Angle)[] Leaves = [((-430, 690), 35), ((420, 720), -25), ((-440, -720), 150), ((410, -700), -140)];
+    static readonly float[] LeafAngles = [38, -26, 154, -141];
 
     protected override void Build(Node page)
     {
@@ -16,10 +19,10 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
-        foreach (var (i, (spot, angle)) in Leaves.Index())
-            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(spot).Turned(angle), $"leaf{i % 2 + 1}");
         for (int i = 0; i < Hairs; i++)
             AddHair(page.Child($"hair{i + 1}").Turned(-360f * i / Hairs), i);
+        foreach (var (i, angle) in LeafAngles.Index())
+            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Vector2.Up.Rotated(angle) * 480).Turned(angle), $"leaf{i % 2 + 1}");
         foreach (var (i, spot) in Ring(5, 135).Index())
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(spot).AlphaHit());
     }
@@ -30,14 +33,15 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         leaf.Add(new CleaningFloorDrainLeafController { rtTopBone = picture["bone_1/bone_2"] });
     }
 
-    static void AddHair(Node hair, int index)
+    void AddHair(Node hair, int index)
     {
         float length = 290 + index * 47 % 110;
         float waves = 1.2f + index % 3 * 0.45f;
         float sway = index % 2 == 0 ? 30 : -36;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.At(Vector2.Up.Rotated(hair.Angle) * 260);
-        hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points).Styled(line => line.WidthCurve = Curve.Linear(1, 0.75f));
+        hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(StrandSpread, 0.8f * StrandSpread)));
         hair.HitArea("raycaster", 120, length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
     }

@@ -24,11 +24,12 @@ sealed class CleaningSwimmingPoolScene : LevelScene<CleaningSwimmingPoolPage>
         {
             var piece = Piece(garbages.Image(sprite).At(at), bobs);
             if (bobs)
+            {
                 dirtys.Image("slick").Named("B_slick").At(at).Follows(piece, (0, -50));
-            else
-                dirtys.Image(index % 2 == 0 ? "scum" : "weed").At(at + (index % 3 * 30 - 30, -40));
-            if (!bobs)
-                piece.Turned(index * 47 % 120 - 60);
+                continue;
+            }
+            dirtys.Image(index % 2 == 0 ? "scum" : "weed").At(at + (index % 3 * 30 - 30, -40));
+            piece.Turned(index * 47 % 120 - 60);
         }
 
         var babys = page.Child("babys");

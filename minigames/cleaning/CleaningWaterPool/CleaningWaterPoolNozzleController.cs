@@ -44,8 +44,7 @@ sealed class CleaningWaterPoolNozzleController : DragController<CleaningWaterPoo
         page.PoolDirty.ResetLastPoint();
         page.HoleDirty.ResetLastPoint();
         Node.Lift(1, 0.1f);
-        _rtWater.KillTweens();
-        StartRoutine(nameof(WaterAnimCoro));
+        StartWaterAnim();
         ShowSpraying(true);
         _PlaySFX("jinshuka");
         Vibrate();
@@ -107,6 +106,12 @@ sealed class CleaningWaterPoolNozzleController : DragController<CleaningWaterPoo
             .Then(_rtWater.ScaleTo(Rand.Float(0.8f, 1.1f), seconds).Ease(Ease.OutSine));
         Node.KillTweens();
         Node.Scaled(1).ShakeScale(0.1f, 0.1f, vibrato: 6);
+    }
+
+    void StartWaterAnim()
+    {
+        _rtWater.KillTweens();
+        StartRoutine(nameof(WaterAnimCoro));
     }
 
     void StopWaterAnim()

@@ -49,7 +49,7 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     {
         foreach (var (index, place) in Ring(4, 50, (0, 0)).Index())
         {
-            var piece = Loose(clump.Image(index % 2 == 0 ? "clod" : "clodLeafy").At(place).Turned(index * 50), BodyType.Static);
+            var piece = Loose(clump.Image(index % 2 == 0 ? "clod" : "clodMossy").At(place).Turned(index * 50), BodyType.Static);
             piece.Get<Collider>().Enabled = false;
         }
     }

@@ -3,7 +3,10 @@ namespace Plinkaroo.Levels.ClearCatHair;
 [Template("ClearCatHairPage")]
 sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
 {
-    static readonly Vector2[] CatSpots = [(-230, -270), (240, -200), (-120, 560)];
+    static readonly Vector2[] CatSpots = [(-230, -300), (230, -90), (-200, 240)];
+
+    /// <summary>Hairs that stick out from under the cat at its first spot, and give the hidden ones away.</summary>
+    static readonly Vector2[] Telltales = [(-80, 132), (50, 138), (10, -200)];
 
     protected override void Build(Node page)
     {
@@ -11,9 +14,10 @@ sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
         page.Image("sofa");
         var looks = Art.Series("hair").ToList();
         List<Node> hairs = [];
-        foreach (var (i, spot) in Grid(8, 10, (135, 132), (0, 70)).Index())
+        var spots = Grid(8, 10, (135, 132), (0, 70)).Select(spot => spot + Rand.InUnitCircle * 45);
+        foreach (var (i, spot) in spots.Concat(Telltales.Select(offset => CatSpots[0] + offset)).Index())
         {
-            var hair = page.Image(looks[i * 7 % looks.Count]).Named($"Hair{i + 1}").At(spot + Rand.InUnitCircle * 45).Turned(Rand.Float(0, 360));
+            var hair = page.Image(looks[i * 7 % looks.Count]).Named($"Hair{i + 1}").At(spot).Turned(Rand.Float(0, 360));
             hairs.Add(hair.NoHit().CircleCollider(25).AsTrigger());
         }
 
@@ -31,5 +35,5 @@ sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
         brush.Add(new ClearCatHairBrushController { contentRt = window.Child("Content").Sized(350, 240) });
     }
 
-    static bool IsUnderCat(Vector2 offset) => new Vector2(offset.x / 270, (offset.y + 40) / 150).Length < 1;
+    static bool IsUnderCat(Vector2 offset) => new Vector2(offset.x / 280, (offset.y + 30) / 175).Length < 1;
 }
