@@ -10,17 +10,18 @@ sealed class BrushKeyboardDitryInfo(Node piece, float maxPress)
 
     readonly Vector3 _originLocalPos = piece.LocalPosition;
     readonly float _originLocalRotation = piece.LocalAngle;
+    readonly float _maxPress = maxPress;
     float _curPress;
     Cooldown press;
 
-    public bool isOk => _curPress >= maxPress;
+    public bool isOk => _curPress >= _maxPress;
 
     /// <summary>Presses the piece, which wobbles the more the looser it is. True once it comes off.</summary>
     public bool AddPress()
     {
         if (isOk || !press.Ready(PressInterval))
             return isOk;
-        float looseness = _curPress / maxPress;
+        float looseness = _curPress / _maxPress;
         _curPress += Rand.Float(10, 25);
         dirty.KillTweens();
         dirty.LocalPosition = _originLocalPos;

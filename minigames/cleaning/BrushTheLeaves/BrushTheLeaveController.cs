@@ -1,8 +1,6 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.BrushTheLeaves;
 
-/// <summary>The broom.</summary>
+/// <summary>The broom. While it sweeps, leaves fly and the picture trembles; the sweeping is judged when it is let go.</summary>
 sealed class BrushTheLeaveController : DragController<BrushTheLeavesPage>
 {
     /// <summary>World units in a frame: the least that counts as moving, and a brisk stroke.</summary>
@@ -14,13 +12,20 @@ sealed class BrushTheLeaveController : DragController<BrushTheLeavesPage>
     public TextureErase targetRawImg = null!;
     public Node brushHead = null!;
     public Node backImg = null!;
+    public Node downObj = null!, upObj = null!;
 
     Vector2 lastPos;
     float timer;
     bool playFirstSFX = true;
     bool canBornPar;
 
-    protected override void OnStart() => StartRoutine(BornPar());
+    bool IsSweeping => targetRawImg.isBrushed && canBornPar;
+
+    protected override void OnStart()
+    {
+        StartRoutine(BornPar());
+        StartRoutine(ShakeBackImg());
+    }
 
     protected override void OnFrame()
     {
@@ -50,8 +55,8 @@ sealed class BrushTheLeaveController : DragController<BrushTheLeavesPage>
     void Press(bool down, string clip)
     {
         Node.Lift(down ? 1.05f : 1, 0.15f);
-        Node["down"].Show(down);
-        Node["up"].Show(!down);
+        downObj.Show(down);
+        upObj.Show(!down);
         Vibrate();
         _PlaySFX(clip);
     }
@@ -68,15 +73,23 @@ sealed class BrushTheLeaveController : DragController<BrushTheLeavesPage>
         _CheckSFX(clip, volume: moved > Brisk ? 1 : Maths.Lerp(0.5f, 0.8f, 2 * moved));
     }
 
-    /// <summary>Throws up leaves and shakes the picture while the broom sweeps.</summary>
     IEnumerator BornPar()
+    {
+        while (true)
+        {
+            if (IsSweeping)
+                page.BornParticle(brushHead.Position);
+            yield return 0.01f;
+        }
+    }
+
+    IEnumerator ShakeBackImg()
     {
         var rest = backImg.Anchored;
         while (true)
         {
-            if (targetRawImg.isBrushed && canBornPar)
+            if (IsSweeping)
             {
-                page.BornParticle(brushHead.Position);
                 backImg.KillTweens();
                 backImg.At(rest).ShakePosition(0.05f, 3);
             }

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.BrushTheLeaves;
 
 /// <summary>Sweep the fallen leaves off the sleeping hedgehogs. Won on letting go of the broom with nearly all of them gone.</summary>
@@ -15,9 +13,11 @@ sealed class BrushTheLeavesPage : UILevel
         StartRoutine(CheckOutScreen(leaf));
     }
 
+    bool IsOutOfScreen(Vector2 worldPoint) => !Node.ContainsWorldPoint(worldPoint);
+
     IEnumerator CheckOutScreen(Node leaf)
     {
-        yield return Wait.While(() => Node.ContainsWorldPoint(leaf.Position));
+        yield return Wait.Until(() => IsOutOfScreen(leaf.Position));
         leaves.Release(leaf);
     }
 }

@@ -18,7 +18,10 @@ sealed class BrushTheMopController : DragController<BrushTheMopPage>
 
     /// <summary>Each bone of a strand bends this share of the one above it.</summary>
     public float rotationFactor = 0.8f;
+
+    /// <summary>The tint of the filthy mop.</summary>
     public Color originalColor;
+
     public Node checkPos = null!;
     public Node pos01 = null!;
     public Node pos02 = null!;
@@ -62,14 +65,20 @@ sealed class BrushTheMopController : DragController<BrushTheMopPage>
     void Dunk()
     {
         canShake = false;
-        if (++dunks == Dunks)
-            HandleOK();
-        while (currentDirtIndex < allDirts.Count * dunks / Dunks)
-            allDirts[currentDirtIndex++].BeOut();
+        RandomBornDirt();
         page.BornDropPar();
         page.Shakebucket();
         _CheckSFX("xituoba01");
         Vibrate();
+    }
+
+    /// <summary>Counts a dunk, and sheds its share of the muck.</summary>
+    void RandomBornDirt()
+    {
+        if (++dunks == Dunks)
+            HandleOK();
+        while (currentDirtIndex < allDirts.Count * dunks / Dunks)
+            allDirts[currentDirtIndex++].BeOut();
     }
 
     void Lift()

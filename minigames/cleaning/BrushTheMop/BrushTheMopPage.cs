@@ -19,7 +19,7 @@ sealed class BrushTheMopPage : UILevel
 
     public Color WaterColor => Color.Lerp(CleanWater, DirtyWater, mop.ratio);
 
-    protected override void OnStart() => CallRepeating(0, 0.5f, BornDrop);
+    protected override void OnStart() => CallRepeating(0, 0.5f, BucketWaterDropAnim);
 
     protected override void OnFrame()
     {
@@ -51,10 +51,15 @@ sealed class BrushTheMopPage : UILevel
 
     static void WaterAnim(RawImage layer) => layer.UvRect = new(Maths.Repeat(layer.UvRect.x + Time.Delta, 1), 0, 1, 1);
 
+    /// <summary>A mop that has been dunked drips while it is out of the water.</summary>
+    void BucketWaterDropAnim()
+    {
+        if (mop.canDrop && mop.ratio > 0)
+            BornDrop();
+    }
+
     void BornDrop()
     {
-        if (!mop.canDrop || mop.ratio == 0)
-            return;
         var drop = TakeDrop(Rand.In(mop.Node["bornArea"].WorldRect), scale: 0, shape: 0, order: 30);
         drop.ScaleTo(Rand.Float(0.5f, 0.7f), 0.1f);
         drop.Launch(Vector2.Zero, gravity: 2);

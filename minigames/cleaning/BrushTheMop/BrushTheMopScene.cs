@@ -28,7 +28,7 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         });
         foreach (int place in (int[])[-4, 4, -3, 3, -2, 2, -1, 1, 0])
             BuildStrand(strands, place);
-        page.Child("bottom").ChainCollider((-540, -330), (-440, -1085), (440, -1085), (540, -330));
+        page.Child("bottom").ChainCollider((-480, -330), (-390, -1050), (390, -1050), (480, -330));
         BuildBucket(Page.bucket = page.Child("bucket").At(0, -1130));
         Page.drops = page.Spawner("dropPool", drop =>
         {

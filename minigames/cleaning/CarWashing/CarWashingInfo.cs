@@ -8,10 +8,9 @@ sealed class CarWashingInfo : Controller<CarWashingPage>
 
     const string Engine = "qichekaizou";
 
-    static readonly BrushShape Jet = BrushShape.Ellipse(90, 67);
-
-    public DirtMask dirty = null!;
+    public CarWashingDirtyController dirty = null!;
     public List<CarWashingPieceInfo> soildDirtyList = [];
+    public Node[] _wheels = [];
 
     /// <summary>It stands in the bay.</summary>
     public bool _isEnterScene;
@@ -50,7 +49,7 @@ sealed class CarWashingInfo : Controller<CarWashingPage>
         if (Time.Now - _enterTime < 0.1f)
             return;
         Vector2 jet = cleanPoint.Position;
-        bool hit = dirty.Paint(cleanPoint.ScreenPosition, Jet);
+        bool hit = dirty.PaintByBrush(cleanPoint.ScreenPosition);
         foreach (var lump in soildDirtyList.FindAll(lump => lump.CheckOverlap(jet, _ConvertUILocalToWorldLength(JetRadius))))
         {
             hit = true;
@@ -69,7 +68,7 @@ sealed class CarWashingInfo : Controller<CarWashingPage>
     Tween DriveTo(float x, float duration, Ease ease)
     {
         Node.KillTweens();
-        foreach (var wheel in (Node[])[Node["wheel1"], Node["wheel2"]])
+        foreach (var wheel in _wheels)
         {
             wheel.KillTweens();
             wheel.TurnBy(-360 * (x - Node.X) / (MathF.PI * wheel.Width), duration).Ease(ease);

@@ -16,7 +16,7 @@ sealed class CarWashingNozzleController : DragController<CarWashingPage>
     {
         if (!IsHeld || IsGameLevelPaused)
             return;
-        page._curCar?.Washing(_rtCleanPoint);
+        page.WashingCar(_rtCleanPoint);
         if (spray.Ready(0.15f))
             page.WaterDropExp(_rtCleanPoint.Position, Rand.Int(2, 5));
     }
@@ -24,7 +24,7 @@ sealed class CarWashingNozzleController : DragController<CarWashingPage>
     protected override void OnGrab(PointerEvent e)
     {
         Switch(scale: 1, "jinshuka", volume: 1);
-        _rtWaterPar.ScaleTo(1, 0.1f).Ease(Ease.InOutSine).OnComplete(ChangeState);
+        StartWaterPar();
     }
 
     protected override void OnMove(PointerEvent e) => Node.Anchored = Node.ClampRectToCanvas(page.Node, -50, 50, 100, -100);
@@ -32,7 +32,7 @@ sealed class CarWashingNozzleController : DragController<CarWashingPage>
     protected override void OnRelease()
     {
         Switch(scale: 0.9f, "jinshukala2", volume: 0);
-        _rtWaterPar.ScaleTo(0, 0.2f).Ease(Ease.InQuad);
+        StopWaterPar();
     }
 
     void Switch(float scale, string clip, float volume)
@@ -42,7 +42,18 @@ sealed class CarWashingNozzleController : DragController<CarWashingPage>
         Vibrate();
         page.OnNozzleUp();
         _normalAmb.FadeVolumeTo(volume, 0.1f);
+    }
+
+    void StartWaterPar()
+    {
         _rtWaterPar.KillTweens();
+        _rtWaterPar.ScaleTo(1, 0.1f).Ease(Ease.InOutSine).OnComplete(ChangeState);
+    }
+
+    void StopWaterPar()
+    {
+        _rtWaterPar.KillTweens();
+        _rtWaterPar.ScaleTo(0, 0.2f).Ease(Ease.InQuad);
     }
 
     /// <summary>Flickers between the jet's two pictures until its tweens are killed.</summary>

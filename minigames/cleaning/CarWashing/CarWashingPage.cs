@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.CarWashing;
 
 /// <summary>Hose the mud and leaves off each car that drives in. Won when the last has driven away clean.</summary>
@@ -12,19 +10,26 @@ sealed class CarWashingPage : UILevel
 
     protected override void OnStart() => StartRoutine(GameLogic());
 
+    public void WashingCar(Node cleanPoint) => _curCar?.Washing(cleanPoint);
+
     public void OnNozzleUp() => _curCar?.dirty.ResetLastPoint();
 
     public void WaterDropExp(Vector2 center, int count)
     {
         for (; count > 0; count--)
-            Fling(waterDrops, center, Rand.Float(10, 15), Vector2.One * Rand.Float(0.5f, 1), Rand.Float(0.2f, 0.3f));
+            WaterDropDrop(center);
     }
 
     public void MudExp(Vector2 center, int count)
     {
         for (; count > 0; count--)
-            Fling(muds, center, Rand.Float(20, 35), (Rand.Float(0.5f, 1), Rand.Float(0.5f, 1)), Rand.Float(0.3f, 0.5f));
+            IceDrop(center);
     }
+
+    void WaterDropDrop(Vector2 center) => Fling(waterDrops, center, Rand.Float(10, 15), Vector2.One * Rand.Float(0.5f, 1), Rand.Float(0.2f, 0.3f));
+
+    /// <summary>A chunk of mud, unevenly scaled so that no two look alike.</summary>
+    void IceDrop(Vector2 center) => Fling(muds, center, Rand.Float(20, 35), (Rand.Float(0.5f, 1), Rand.Float(0.5f, 1)), Rand.Float(0.3f, 0.5f));
 
     /// <summary>Throws one bit any way from a point; it stays at its size for so many seconds.</summary>
     static void Fling(Spawner pool, Vector2 center, float impulse, Vector2 size, float seconds)

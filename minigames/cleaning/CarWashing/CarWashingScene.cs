@@ -22,10 +22,9 @@ sealed class CarWashingScene : LevelScene<CarWashingPage>
     void BuildCar(Node cars, string sprite, params Vector2[] lumps)
     {
         var car = cars.Image(sprite).At(0, 90).Hide();
-        var info = car.Add(new CarWashingInfo { dirty = car.Dirt().Named("carDirty").Add(new DirtMask { okPrecent = 0.93f }) });
+        var info = car.Add(new CarWashingInfo { dirty = car.Dirt().Named("carDirty").Add<CarWashingDirtyController>() });
         car.Image("shadow").At(0, -400).Sized(1300, 110);
-        car.Image("wheel").Named("wheel1").At(-350, -260);
-        car.Image("wheel").Named("wheel2").At(350, -260);
+        info._wheels = [car.Image("wheel").Named("wheel1").At(-350, -260), car.Image("wheel").Named("wheel2").At(350, -260)];
         var solidDirtys = car.Child("solidDirtys");
         foreach (var (i, place) in lumps.Index())
         {

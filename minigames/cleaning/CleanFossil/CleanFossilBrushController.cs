@@ -1,5 +1,6 @@
 namespace Plinkaroo.Levels.CleanFossil;
 
+/// <summary>The soft brush. It raises dust while it takes earth off, and slides back into view when let go.</summary>
 sealed class CleanFossilBrushController : DragController<CleanFossilPage>
 {
     /// <summary>Canvas units that one move must cover to be heard.</summary>
@@ -8,7 +9,10 @@ sealed class CleanFossilBrushController : DragController<CleanFossilPage>
     static readonly BrushShape Bristles = BrushShape.Ellipse(70, 46);
 
     public List<CleanFossilItemController> itemControllerList = [];
-    public Node brushTextureRt = null!;
+
+    /// <summary>Its pictures at rest and pressed down, and the middle of its bristles.</summary>
+    public Node brush1Rt = null!, brush2Rt = null!, brushTextureRt = null!;
+
     public Particles brushParticle = null!;
 
     Vector2 lastPos;
@@ -59,8 +63,8 @@ sealed class CleanFossilBrushController : DragController<CleanFossilPage>
     void Press(bool down)
     {
         Node.KillTweens();
-        Node[0].Show(!down);
-        Node[1].Show(down);
+        brush1Rt.Show(!down);
+        brush2Rt.Show(down);
     }
 
     void Dust(bool on)

@@ -12,19 +12,26 @@ sealed class CleanFossilScene : LevelScene<CleanFossilPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        List<CleanFossilItemController> fossils = [.. Finds.Select((find, i) => Bury(page.Child(find.Sprite).At(find.At), i))];
+        List<CleanFossilItemController> fossils = [.. Finds.Select(find => Bury(page.Child(find.Sprite).At(find.At), find.Sprite, find.IsBone))];
         var brush = page.Child("brush").At(330, -960);
-        brush.Image("brushResting").Turned(-62);
-        brush.Image("brushPressed").Turned(20).Hide();
+        var resting = brush.Image("brushResting").Turned(-62);
+        var pressed = brush.Image("brushPressed").Turned(20).Hide();
         var tip = brush.Child("tip").At(-68, 190);
         var dust = brush.Child("brushParticle").At(tip.Anchored).Steam(Hue.Wood).Tuned(puffs => (puffs.Autoplay, puffs.Rate, puffs.Life) = (false, 24, 0.5f));
-        brush.Add(new CleanFossilBrushController { itemControllerList = fossils, brushTextureRt = tip, brushParticle = dust });
+        brush.Add(new CleanFossilBrushController
+        {
+            itemControllerList = fossils,
+            brush1Rt = resting,
+            brush2Rt = pressed,
+            brushTextureRt = tip,
+            brushParticle = dust,
+        });
     }
 
-    static CleanFossilItemController Bury(Node item, int index)
+    static CleanFossilItemController Bury(Node item, string sprite, bool isBone)
     {
-        var fossil = item.Child("fossil").Child("part").Image(Finds[index].Sprite);
-        item.RawImage(fossil.Width > 1.3f * fossil.Height ? "longHeap" : "heap").Named("rawImgActive");
-        return item.NoHit().Add(new CleanFossilItemController { isBone = Finds[index].IsBone });
+        item.Child("fossil").Child("part").Image(sprite);
+        item.RawImage(sprite + "Earth").Named("rawImgActive");
+        return item.NoHit().Add(new CleanFossilItemController { isBone = isBone });
     }
 }

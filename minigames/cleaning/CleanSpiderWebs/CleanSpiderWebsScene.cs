@@ -6,6 +6,8 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
     /// <summary>How far out each ring of a web lies, as a share of the spokes.</summary>
     static readonly float[] Rings = [0.24f, 0.47f, 0.7f];
 
+    static readonly Color Dusk = Color.Hex("3d3591");
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -18,7 +20,7 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
         Page.shadows = page.Image("shadow").At(260, -950).Scaled(2);
         Page.desk = page.Image("desk").At(260, -740);
         Page.cup = Page.desk.Image("cup").At(-170, 270);
-        page.Box("mask", Hue.Slate).Stretch(-60).Faded(0.55f).NoHit();
+        page.Box("mask", Dusk).Stretch(-60).Faded(0.5f).NoHit();
 
         AddWeb(page, 1, (-450, -110), (-240, 200), (-40, 270), (110, 180), (290, -30), (220, -150), (30, -250), (-190, -170), (-260, 10));
         AddWeb(page, 2, (-370, 670), (-230, 200), (-20, 230), (270, 210), (330, -10), (190, -230), (-50, -280), (-220, -190));
@@ -37,7 +39,7 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
         List<Node> rim = [.. anchors.Select(anchor => web.Child("point").At(anchor))];
         hub.Between(rim).Get<PositionConstraint>().Enabled = false;
         foreach (var anchor in rim)
-            Strand(web, 8, hub, anchor);
+            Strand(web, 10, hub, anchor);
         foreach (float share in Rings)
         {
             var ring = new List<Node>();
@@ -48,9 +50,10 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
                 ring.Add(web.Child("point").With(new PositionConstraint { Sources = [(hub, 1 - share), (anchor, share)] }));
                 ring.Add(web.Child("point").With(new PositionConstraint { Sources = [(hub, 1 - sag), (anchor, sag / 2), (next, sag / 2)] }));
             }
-            Strand(web, 6, [.. ring, ring[0]]);
+            Strand(web, 8, [.. ring, ring[0]]);
         }
-        web.Image("spider").NoHit().Follows(hub, new Vector3(0, -10, 0));
+        // A web that is let go stays stretched, so the spider is a handle too.
+        web.Image("spider").HitMargin(60).Follows(hub, new Vector3(0, -10, 0));
         web.Add(new CleanWebController { ADPoints = [hub], maxDistance = 7, col = web.Child("col") });
     }
 

@@ -25,7 +25,7 @@ sealed class CleanWindowsSpongeController() : WindowTool(left: -150, right: 150,
         page.foam.ControllerBubble(brush2Rt);
         bool cleanedDirt = false;
         foreach (var item in page.ItemArray)
-            cleanedDirt |= item.Stamp(brushTextureRt.ScreenPosition, brush) && !item.Node.Name.Contains("windows");
+            cleanedDirt |= item.Stroke(brushTextureRt.ScreenPosition, brush) && !item.Node.Name.Contains("windows");
         page.foam.UpdatePixel(brushTextureRt.Position, brush.Reach);
         if (Corners.Any(corner => page.OnRange(Node.Position.XY + corner)))
             Sound(e.Delta.Length, cleanedDirt);

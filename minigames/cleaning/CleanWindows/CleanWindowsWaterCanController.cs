@@ -9,9 +9,7 @@ sealed class CleanWindowsWaterCanController() : WindowTool(left: -150, right: 18
     {
         base.OnGrab(e);
         Node.Lift(1.04f, 0.1f);
-        _PlayAMB("penqi");
-        StartRoutine(HandlePress());
-        StartRoutine(CanShake());
+        StartPressHandle();
     }
 
     protected override void OnMove(PointerEvent e)
@@ -23,12 +21,24 @@ sealed class CleanWindowsWaterCanController() : WindowTool(left: -150, right: 18
     protected override void OnRelease()
     {
         base.OnRelease();
-        StopAllRoutines();
-        _StopAMB("penqi");
+        StopPressHandle();
         Node.Lift(1, 0.1f);
         Node.TurnTo(0, 0.1f);
         handleRt.KillTweens();
         handleRt.LocalTurnTo(0, 0.2f);
+    }
+
+    void StartPressHandle()
+    {
+        _PlayAMB("penqi");
+        StartRoutine(HandlePress());
+        StartRoutine(CanShake());
+    }
+
+    void StopPressHandle()
+    {
+        StopAllRoutines();
+        _StopAMB("penqi");
     }
 
     IEnumerator HandlePress()

@@ -8,10 +8,7 @@ abstract class WindowTool(float left, float right, float bottom) : DragControlle
 
     protected override bool IsExclusive => true;
 
-    protected override Vector2 Limit(Vector2 wanted) => page.Node.ToWorld(Vector2.Clamp(
-        page.Node.ToLocal(wanted),
-        new Vector2(left, bottom) - (Screen.Size - Node.Size) / 2,
-        new Vector2(right, 0) + (Screen.Size - Node.Size) / 2));
+    protected override Vector2 Limit(Vector2 wanted) => page.Node.ToWorld(MoveLimit(page.Node.ToLocal(wanted)));
 
     protected override void OnGrab(PointerEvent e)
     {
@@ -30,6 +27,12 @@ abstract class WindowTool(float left, float right, float bottom) : DragControlle
     protected override void OnCollisionEnter(Collision hit) => FadeShadow(hit, 1);
 
     protected override void OnCollisionExit(Collision hit) => FadeShadow(hit, 0);
+
+    Vector2 MoveLimit(Vector2 anchored)
+    {
+        var reach = (Screen.Size - Node.Size) / 2;
+        return Vector2.Clamp(anchored, new Vector2(left, bottom) - reach, new Vector2(right, 0) + reach);
+    }
 
     void FadeShadow(Collision hit, float alpha)
     {

@@ -38,7 +38,7 @@ sealed class RinsingCarpetNozzleController : DragController<RinsingCarpetPage>
     {
         Switch(on: true);
         _PlaySFX("jinshuka");
-        StartRoutine(WaterAnimCoro());
+        StartWaterAnim();
         page.DirtyController.ResetLastPoint();
         page.DirtyController.Paint(Jet.ScreenPosition, CleanRadius);
     }
@@ -51,12 +51,14 @@ sealed class RinsingCarpetNozzleController : DragController<RinsingCarpetPage>
             page.CarpetShake(Vector2.Up);
     }
 
-    protected override void OnRelease() => Switch(on: false);
+    protected override void OnRelease()
+    {
+        Switch(on: false);
+        StopWaterAnim();
+    }
 
     void Switch(bool on)
     {
-        StopAllRoutines();
-        _waterColumn.KillTweens();
         ShowSpraying(on);
         Node.Lift(on ? 1 : 0.9f, 0.1f);
         Vibrate();
@@ -69,6 +71,18 @@ sealed class RinsingCarpetNozzleController : DragController<RinsingCarpetPage>
         Node["state2"].Show(spraying);
         _waterColumn.Show(spraying);
         Jet.Get<PointEffector>().Enabled = spraying;
+    }
+
+    void StartWaterAnim()
+    {
+        StopWaterAnim();
+        StartRoutine(nameof(WaterAnimCoro));
+    }
+
+    void StopWaterAnim()
+    {
+        StopRoutine(nameof(WaterAnimCoro));
+        _waterColumn.KillTweens();
     }
 
     IEnumerator WaterAnimCoro()

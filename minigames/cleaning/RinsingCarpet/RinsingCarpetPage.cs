@@ -70,18 +70,23 @@ sealed class RinsingCarpetPage : UILevel, IFoamPage
         if (!carpetShake.Ready(0.2f))
             return;
         _rtCarpet.KillTweens();
-        _rtCarpet.Scaled(1).At(0, 0).ShakeScale(0.1f, 0.01f, 5);
-        _rtCarpet.ShakePosition(0.1f, (deltaDir.Normalized * 5).WithZ(0));
+        _rtCarpet.Scaled(1).At(0, 0).ShakeScale(0.1f, 0.01f, 5).OnFixedStep();
+        _rtCarpet.ShakePosition(0.1f, (deltaDir.Normalized * 5).WithZ(0)).OnFixedStep();
     }
 
     protected override void OnStart()
     {
-        _dirtyPieceCollections.AddRange(_dirtyPieceCollection.Children.Select(clump => new RinsingCarpetDirtyPieceController(clump)));
-        _dirtyPieceSet.AddRange(Node["hairCollection"].Children);
+        InitDirtyPiece();
         StartRoutine(GameLogic());
     }
 
     protected override void OnFrame() => CheckPieceAndHairOnScreen();
+
+    void InitDirtyPiece()
+    {
+        _dirtyPieceCollections.AddRange(_dirtyPieceCollection.Children.Select(clump => new RinsingCarpetDirtyPieceController(clump)));
+        _dirtyPieceSet.AddRange(Node["hairCollection"].Children);
+    }
 
     IEnumerator GameLogic()
     {
@@ -118,17 +123,21 @@ sealed class RinsingCarpetPage : UILevel, IFoamPage
 
     void Crumble(Node clump)
     {
-        if (screenShake.Ready(0.2f))
-        {
-            ShakeScreen(Node, 0.13f, strength: 8, 20);
-            Vibrate();
-        }
+        ShakeScreen(8);
         foreach (var crumb in clump.Children.ToList())
         {
             crumb.SetParent(_dirtyPieceCollection, keepWorldPose: true);
             _dirtyPieceSet.Add(crumb);
             crumb.Launch((crumb.Position - clump.Position).XY.Normalized * Rand.Float(15, 25), gravity: 0);
         }
+    }
+
+    void ShakeScreen(float force)
+    {
+        if (!screenShake.Ready(0.2f))
+            return;
+        Node.Jolt(0.13f, force, vibrato: 20).OnFixedStep();
+        Vibrate();
     }
 
     void CheckPieceAndHairOnScreen()

@@ -47,11 +47,7 @@ abstract class FoamingSoap<TPage> : DragController<TPage> where TPage : class, I
         if (!page.IsOverlapRect(Node))
             return;
         OnRub(e.Delta);
-        if (!rub.Passed(e.Delta.Length, every: 700))
-            return;
-        _PlaySFX($"xishua0{dragIndex + 1}");
-        dragIndex = (dragIndex + 1) % 4;
-        Vibrate(Rand.Int(8, 15));
+        XishuaSfx(e.Delta.Length);
     }
 
     protected override void OnRelease()
@@ -64,6 +60,16 @@ abstract class FoamingSoap<TPage> : DragController<TPage> where TPage : class, I
     {
         if (IsHeld && Time.Now - lastDragTime < FoamInterval && foam.Ready(FoamInterval))
             page.GenBubble(Rand.Int(5, 7), GetRandomRangePos);
+    }
+
+    /// <summary>Plays the four rubbing sounds in turn, one for every 700 screen pixels of travel.</summary>
+    void XishuaSfx(float travel)
+    {
+        if (!rub.Passed(travel, every: 700))
+            return;
+        _PlaySFX($"xishua0{dragIndex + 1}");
+        dragIndex = (dragIndex + 1) % 4;
+        Vibrate(Rand.Int(8, 15));
     }
 
     Vector2 GetRandomRangePos() => Rand.In(Model["range"].WorldRect);

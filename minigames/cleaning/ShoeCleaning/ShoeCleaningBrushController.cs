@@ -1,5 +1,6 @@
 namespace Plinkaroo.Levels.ShoeCleaning;
 
+/// <summary>The scrubbing brush. It lathers and rasps only where it takes mud off.</summary>
 sealed class ShoeCleaningBrushController : DragController<ShoeCleaningPage>
 {
     const float Radius = 80;
@@ -26,7 +27,7 @@ sealed class ShoeCleaningBrushController : DragController<ShoeCleaningPage>
     {
         bool cleaned = false;
         foreach (var item in page.itemController)
-            cleaned |= item.PaintCircle(rtBrushTexture.ScreenPosition, Radius);
+            cleaned |= item.Paint(rtBrushTexture.ScreenPosition, Radius);
         if (cleaned && e.Delta.Length > 9 && Corners.Any(corner => page.OnRange(Node.Position.XY + corner)) && rasp.Ready(0.3f))
         {
             Vibrate();

@@ -47,8 +47,3 @@ sealed class ShoeCleaningPage : UILevel
         shoe["light"].AnchorYTo(-1600, 0.4f).Relative();
     }
 }
-
-sealed class ShoeCleaningItemController : DirtMask
-{
-    public ShoeCleaningItemController() => (cleanForce, okPrecent) = (0.51f, 0.93f);
-}

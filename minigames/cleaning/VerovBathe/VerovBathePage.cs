@@ -69,11 +69,9 @@ sealed class VerovBathePage : UILevel, IFoamPage
 
     protected override void OnStart()
     {
-        _verovHairList.AddRange(_rtModle["hairCollection"].Children.Select(tuft => new VerovBatheVerovHair(tuft)));
         WaterAnim(Node["waterBcg"].Get<RawImage>());
         WaterAnim(Node["waterForeground"].Get<RawImage>());
-        _rtVerov.AnchorYTo(_rtVerov.Y + 40, 2).Ease(Ease.InOutSine).Yoyo(-1);
-        SetVerovState(0);
+        InitVerov();
     }
 
     protected override void OnLateFrame()
@@ -84,6 +82,17 @@ sealed class VerovBathePage : UILevel, IFoamPage
     }
 
     static void WaterAnim(RawImage water) => Tween.Value(0, -1, 2, x => water.UvRect = water.UvRect with { x = x }).Linear().Loops(-1);
+
+    void InitVerov()
+    {
+        _verovHairList.AddRange(_rtModle["hairCollection"].Children.Select(tuft => new VerovBatheVerovHair(tuft)));
+        VerovBuoyancyAnim();
+        SetVerovState(0);
+    }
+
+    void VerovBuoyancyAnim() => _rtVerov.AnchorYTo(_rtVerov.Y + 40, 2).Ease(Ease.InOutSine).Yoyo(-1);
+
+    VerovBatheDirtyController[] CheckCover(Vector2 screenPos) => Array.FindAll(_dirtyControllerArray, patch => patch.TakesFoam(screenPos));
 
     List<VerovBatheVerovHair> HairUnder(Node range) => _verovHairList.FindAll(tuft => tuft.hair.WorldRect.Overlaps(range.WorldRect));
 
@@ -98,7 +107,7 @@ sealed class VerovBathePage : UILevel, IFoamPage
     {
         float size = Rand.Float(100, 250);
         var bubble = bubbles.Spawn(at, scale: 0).Sized(size, size);
-        var covered = Array.FindAll(_dirtyControllerArray, patch => patch.TakesFoam(bubble.ScreenPosition));
+        var covered = CheckCover(bubble.ScreenPosition);
         var grow = bubble.ScaleTo(1, 0.15f).Ease(Ease.InOutSine).Delay(Rand.Float(0, 0.13f));
         if (covered.Length == 0)
         {

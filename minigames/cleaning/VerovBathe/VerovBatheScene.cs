@@ -12,9 +12,9 @@ sealed class VerovBatheScene : LevelScene<VerovBathePage>
     {
         page.Backdrop();
         Water(page, "waterBcg", top: -130);
-        page.Image("duck").At(555, -230).NoHit().Clip("float", 3).MoveY("", 0, 22, 0).Turn("", 0, -5, 0).Autoplay();
         BuildVerov(page.Child("verov").At(0, 60).Sized(900, 940));
         Water(page, "waterForeground", top: -300);
+        page.Image("duck").At(520, -1090).NoHit().Clip("float", 3).MoveY("", 0, 22, 0).Turn("", 0, -5, 0).Autoplay();
         Page.tapHint = page.Child("tapHint").At(0, -620).Hide();
         Page.tapHint.Image("ripple");
         Page.tapHint.Image("handUp").Pivoted(0.5f, 0.92f);

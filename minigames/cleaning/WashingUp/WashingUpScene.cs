@@ -12,13 +12,13 @@ sealed class WashingUpScene : LevelScene<WashingUpPage>
         page.HitArea("counter");
         BuildSink(page.Child("sink").At(0, 470));
 
-        Dish(page, DishKind.Plate, "sauce", (-170, 130), (180, -120), (-60, -190)).At(-455, -230).Scaled(0.74f);
-        Dish(page, DishKind.Plate, "egg", (160, 150), (-190, -40), (90, -190)).At(0, -330).Scaled(0.74f).Turned(20);
-        Dish(page, DishKind.Plate, "greens", (-40, 200), (190, 10), (-160, -140)).At(455, -230).Scaled(0.74f).Turned(-15);
-        Dish(page, DishKind.Spoon, "sauce", (30, -230), (0, 200)).At(-480, -870).Scaled(0.82f).Turned(194);
-        Dish(page, DishKind.Fork, "greens", (-30, -120), (0, 240)).At(-170, -900).Scaled(0.82f).Turned(184);
-        Dish(page, DishKind.Spoon, "egg", (-30, -150), (0, 120)).At(170, -900).Scaled(0.82f).Turned(175);
-        Dish(page, DishKind.Fork, "sauce", (30, -200), (0, 100)).At(480, -870).Scaled(0.82f).Turned(165);
+        Dish(page, DishKind.Plate, "sauce", (-170, 130), (180, -120), (-60, -190)).At(-450, -240).Scaled(0.74f);
+        Dish(page, DishKind.Plate, "egg", (160, 150), (-190, -40), (90, -190)).At(0, -300).Scaled(0.74f).Turned(20);
+        Dish(page, DishKind.Plate, "greens", (-40, 200), (190, 10), (-160, -140)).At(450, -240).Scaled(0.74f).Turned(-15);
+        Dish(page, DishKind.Spoon, "sauce", (30, -230), (0, 200)).At(-480, -900).Scaled(0.82f).Turned(194);
+        Dish(page, DishKind.Fork, "greens", (-30, -120), (0, 240)).At(-170, -920).Scaled(0.82f).Turned(184);
+        Dish(page, DishKind.Spoon, "egg", (-30, -150), (0, 120)).At(170, -920).Scaled(0.82f).Turned(175);
+        Dish(page, DishKind.Fork, "sauce", (30, -200), (0, 100)).At(480, -900).Scaled(0.82f).Turned(165);
 
         CleanDish(page, DishKind.Plate);
         CleanDish(page, DishKind.Spoon);
@@ -30,9 +30,9 @@ sealed class WashingUpScene : LevelScene<WashingUpPage>
     void BuildSink(Node sink)
     {
         var slot = Page._rtSinkSlot = sink.Image("sink").Named("slot");
-        foreach (var place in Row(3, (-350, -30), (-70, -30)))
+        foreach (var place in Row(3, (-375, -30), (-205, -30)))
             slot.Child("plate").At(place);
-        foreach (var (index, place) in Row(4, (210, -30), (500, -30)).Index())
+        foreach (var (index, place) in Row(4, (65, -30), (490, -30)).Index())
             slot.Child(index < 2 ? "spoon" : "fork").At(place);
         sink.Image("tap").At(0, 370);
     }

@@ -53,7 +53,7 @@ sealed class WipingMistPage : UILevel, ISinglePointerDownHandler, ISinglePointer
 
     void Wipe(PointerEvent e)
     {
-        if (_mist.PaintEllipse(e.Position) && bead.Ready(0.1f))
+        if (_mist.PaintEllipse(e.Position))
             WoterDropAnim1(e.World);
     }
 
@@ -70,9 +70,11 @@ sealed class WipingMistPage : UILevel, ISinglePointerDownHandler, ISinglePointer
     void HumanAnim()
     {
         _rtHuman.ScaleTo(1.1f, 0.95f, 0.25f).Ease(Ease.InOutSine).Yoyo(-1);
-        _rtState.ShowOnly("state1");
-        _rtState.ScaleTo(1.1f, 0.9f, 0.25f).Ease(Ease.InOutSine).Yoyo(-1).OnLoop(() => _rtState.ShowOnly(_rtState[0].Active ? "state2" : "state1"));
+        SetHumanState(true);
+        _rtState.ScaleTo(1.1f, 0.9f, 0.25f).Ease(Ease.InOutSine).Yoyo(-1).OnLoop(() => SetHumanState(!_rtState["state1"].Active));
     }
+
+    void SetHumanState(bool isFirstPose) => _rtState.ShowOnly(isFirstPose ? "state1" : "state2");
 
     IEnumerator CuozaoAudioCoro()
     {
@@ -88,6 +90,8 @@ sealed class WipingMistPage : UILevel, ISinglePointerDownHandler, ISinglePointer
     /// <summary>A bead that swells near the finger and runs down the glass.</summary>
     void WoterDropAnim1(Vector2 finger)
     {
+        if (!bead.Ready(0.1f))
+            return;
         var drop = fingerDrops.Spawn(finger + Rand.InUnitCircle * (_ConvertUILocalToWorldLength(_radius) * Rand.Float(0.8f, 1.2f)), 0);
         drop.Get<Body>().Type = BodyType.Kinematic;
         drop.ScaleTo(Rand.Float(1, 1.5f), 0.1f).OnComplete(() => drop.Launch(Vector2.Zero, gravity: Rand.Float(1, 1.8f)));
@@ -127,14 +131,4 @@ sealed class WipingMistPage : UILevel, ISinglePointerDownHandler, ISinglePointer
         note.FadeTo(0, fade).Ease(Ease.InOutSine).Delay(delay);
         notes.ReleaseAfter(note, Tween.Value(0, 1, grow + fade + delay, share => note.Position = Services.Paths.Bezier(points, share)).Linear().Link(note));
     }
-}
-
-/// <summary>The steam on the glass.</summary>
-sealed class WipingMistController : DirtMask
-{
-    static readonly BrushShape _brush = BrushShape.Ellipse(70, 56).Scaled(1.4f);
-
-    public WipingMistController() => okPrecent = 0.93f;
-
-    public bool PaintEllipse(Vector2 screenPoint) => Paint(screenPoint, _brush);
 }
