@@ -23,13 +23,14 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         }
         canyon.Child("winArea").At(0, Summit + 4).BoxCollider(20, 2).AsTrigger();
         Page.ballObj = BuildBall(page.Child("ball")).Scaled(0.9f).Hide();
-        Page.mask = canyon.WorldTiles("veil", (20, 280), 100).Named("mask").At(0, 100).Faded(0);
         page.Child("Camera").At(canyon.X, 0, -11).LevelCamera(13.6f);
         Page.followCam = page.Child("FollowCam1").At(canyon.X, 0)
             .Add(new FollowCamera { LensSize = 13.6f, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.34f), Damping = (0, 0.4f) });
-        var console = page.ScreenCanvas("CanvasUI").Child("Console").At(0, -1040);
+        var canvas = page.ScreenCanvas("CanvasUI");
+        var console = canvas.Child("Console").At(0, -1040);
         console.Image("track").Named("Image").Sized(100, 1080).Turned(90).NoHit();
         Page.consoleCol = console.Image("knob").Named("head").HitMargin(50).Add<BallDodgePage.ConsoleController>();
+        Page.mask = canvas.Veil();
     }
 
     static void BuildScenery(Node canyon)

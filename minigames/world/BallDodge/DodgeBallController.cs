@@ -16,6 +16,8 @@ sealed class DodgeBallController : Controller<BallDodgePage>
 
     Body rb => Node.Get<Body>();
 
+    BallDodgeRopeController ropeCol => Node.InParents<BallDodgeRopeController>();
+
     float waitTime => Maths.Lerp(1.5f, 0.1f, Maths.Clamp01(Node.Y / PanicHeight));
 
     public void SetTargetPos(float ratio) => targetPos.x = Maths.Lerp(-Reach, Reach, ratio);
@@ -83,7 +85,7 @@ sealed class DodgeBallController : Controller<BallDodgePage>
             scrap.Destroy(3);
         }
         (rb.Type, rb.GravityScale) = (BodyType.Dynamic, 0);
-        Node.InParents<BallDodgeRopeController>().ChangePointsGravity(20);
+        ropeCol.ChangePointsGravity(20);
         Node.After(0.3f, () =>
         {
             page.RestartGame();

@@ -15,8 +15,11 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         page.With<SolidGroup>();
         page.Child("Camera").At(0, 0, -20).LevelCamera();
         var glass = Solid.Cup([(4.5f, -7), (5.4f, -6.1f), (5.4f, 2.6f), (4.1f, 4.6f), (4.1f, 6)], 0.4f);
-        var jar = page.Model("jar", glass, Color.Lerp(Hue.Sky, Color.White, 0.6f).WithAlpha(0.25f)).MeshCollider3D().Body3D(kinematic: true).With<JarController>();
-        jar.WorldSprite("shine", order: 1);
+        var jar = page.Model("jar", glass, Color.White).MeshCollider3D().Body3D(kinematic: true).With<JarController>();
+        // The solid only holds the sweets in; the glass is drawn behind and in front of them.
+        jar.Get<SolidRenderer>().Enabled = false;
+        jar.WorldSprite("jarBack", order: -1);
+        jar.WorldSprite("jarFront", order: 1);
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         FillWithSweets(Page.candy = page.Child("candy"));
     }

@@ -85,6 +85,8 @@ sealed class CoinController2 : Controller
             return;
         _PlaySFX("Coinnaqi");
         Hold();
+        if (pose == Pose.Swinging)
+            RestartSwing();
         lastMousePosition = Input.World;
         isThrow = false;
     }
@@ -155,7 +157,14 @@ sealed class CoinController2 : Controller
         else if (next == Pose.Vertical)
             Node.TurnTo(-90, 0.25f).Linear();
         else
-            Node.TurnTo(-SwingAngle, 0.25f).Linear().OnComplete(() => Swing(SwingAngle));
+            Node.TurnTo(-SwingAngle, 0.25f).Linear().OnComplete(RestartSwing);
+    }
+
+    void RestartSwing()
+    {
+        Node.KillTweens();
+        Node.Angle = -SwingAngle;
+        Swing(SwingAngle);
     }
 
     void Swing(float to) => Node.TurnTo(to, 0.55f).Ease(Ease.OutSine).OnComplete(() => Swing(-to));

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.FrogCrossingTheRiver;
 
 /// <summary>Tap to hop from one drifting log, leaf or turtle to the next. Won on the far bank.</summary>

@@ -17,11 +17,7 @@ sealed class FrogCrossingTheRiverPlaceBundleController : Component
 
     protected override void OnStart() => _waveMat = Node.Find("wave")?.Material;
 
-    protected override void OnFrame()
-    {
-        if (_waveMat is not null)
-            _waveMat.TextureOffset = (Maths.Repeat(_waveMat.TextureOffset.x + scrollSpeed * Time.Delta, 1), 0);
-    }
+    protected override void OnFrame() => ScrollXAnim();
 
     public void UpdatePlaceMove()
     {
@@ -32,4 +28,6 @@ sealed class FrogCrossingTheRiverPlaceBundleController : Component
 
     /// <summary>The place under a world point, if there is one.</summary>
     public FrogCrossingTheRiverPlaceOfWay? CheckOnPlane(Vector2 pos) => _places.FirstOrDefault(place => place.OnRange(pos));
+
+    void ScrollXAnim() => _waveMat?.TextureOffset = (Maths.Repeat(_waveMat.TextureOffset.x + scrollSpeed * Time.Delta, 1), 0);
 }

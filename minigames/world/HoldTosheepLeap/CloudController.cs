@@ -16,7 +16,9 @@ sealed class CloudController : Component
         initialRightX = clouds.Last().X;
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => MoveClouds();
+
+    void MoveClouds()
     {
         foreach (var cloud in clouds)
             cloud.X -= MoveSpeed * Time.Delta;

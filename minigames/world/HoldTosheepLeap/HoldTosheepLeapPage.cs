@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.HoldTosheepLeap;
 
 /// <summary>Hold to crouch and let go to leap from island to island: the longer the hold, the further. Won on the island with the flag.</summary>

@@ -8,7 +8,7 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
     const float SheepHeight = 3.4f;
 
     /// <summary>World units from the middle of each island to the next. The demonstration's leap covers the first; a full charge covers 19.</summary>
-    static readonly float[] Leaps = [12.4f, 13, 15.5f, 12, 18.5f, 14, 17, 12, 15, 19, 13, 16, 18.5f, 14.5f, 14];
+    static readonly float[] Leaps = [12.4f, 13, 15.5f, 12, 18.5f, 14, 17, 12, 15, 19, 13, 16, 18.5f, 12.5f, 12.5f];
 
     /// <summary>The islands' pictures, which take turns, and their widths.</summary>
     static readonly (string Sprite, float Width)[] Islands = [("meadowIsle", 9), ("jetty", 8), ("mossyIsle", 8)];
@@ -25,7 +25,7 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
             clouds.WorldSprite("cloud", -8).At(-25 + 11 * i, 17 + i * 2 % 3).Scaled(1.2f + i % 3 * 0.3f);
         clouds.Add<CloudController>();
         Page.drops = page.Spawner("parPool", Drop);
-        var mask = page.TouchCanvas().Box("mask", Hue.Cream).Stretch().Faded(0).NoHit();
+        var mask = page.TouchCanvas().Veil();
         Page.sheepCol = Sheep(page).Add(new HoldSheepController { mask = mask });
     }
 
@@ -38,13 +38,21 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
             var island = plats.Child(i == Leaps.Length ? "plat_last" : i == Leaps.Length - 1 ? "plat_penultimate" : $"plat{i + 1}").At(x, TopY);
             island.WorldSprite(sprite, 5);
             island.Child("platTop").BoxCollider(width, 2, at: (0, -1)).Surface(friction: 2, bounce: 0).OnLayer(HoldSheepController.PlatformLayer);
-            if (i % 2 == 0)
-                plats.WorldSprite(i % 4 == 0 ? "sailboat" : "lighthouse", -4).At(x + 7, -9.5f);
-            plats.WorldSprite("gulls", -6).At(x + 5, 7 + i * 5 % 7);
+            AddSights(plats, i, x);
             x += i < Leaps.Length ? Leaps[i] : 0;
         }
-        plats.WorldSprite("pole", 4).At(x + 1.5f, TopY);
-        plats.WorldSprite("flag", 3).At(x + 1.5f, 4.5f);
+        plats.WorldSprite("pole", 4).At(x + 3.2f, TopY);
+        plats.WorldSprite("flag", 3).At(x + 3.2f, 4.5f);
+    }
+
+    /// <summary>What there is to see in the sky, on the sea and under it, beyond the island with this number.</summary>
+    static void AddSights(Node parent, int island, float x)
+    {
+        bool isEven = island % 2 == 0;
+        if (isEven)
+            parent.WorldSprite(island % 4 == 0 ? "sailboat" : "lighthouse", -4).At(x + 7, -9.5f);
+        parent.WorldSprite(isEven ? "balloon" : "gulls", -6).At(x + 4, 8 + island * 5 % 4).Scaled(isEven ? 1 : 1.6f);
+        parent.WorldSprite(island % 3 == 1 ? "whale" : "fishes", 21).At(x + 3, -16.5f - island % 2 * 1.5f);
     }
 
     /// <summary>A row of waves with its surface at y. The front row is the one that the sheep falls into.</summary>

@@ -5,7 +5,7 @@ sealed class HomeSheepHomeController : Controller<HomeSheepHomePage>
 {
     const float jumpPeriod = 0.35f;
     const float jumpSquash = 1.16f;
-    const float scaleAmplitude = 0.06f;
+    const float scaleAmplitude = 0.06f, scaleBias = 1;
 
     static readonly Vector2[] DropFlights = [(-1.5f, 1.3f), (-1.7f, 0.7f), (1.5f, 1.3f), (1.7f, 0.7f)];
 
@@ -64,12 +64,11 @@ sealed class HomeSheepHomeController : Controller<HomeSheepHomePage>
         Node.Scaled(1).Turned(0).At(0, bornPos.y - 5);
         isJumping = true;
         StartRoutine(JumpAnimationLoop());
-        StartRoutine(Enter(bornPos, waitTime));
+        Node.LocalMoveTo(bornPos, 1).Delay(waitTime).OnComplete(() => StartRoutine(FinishEntranceSmoothly()));
     }
 
-    IEnumerator Enter(Vector2 bornPos, float waitTime)
+    IEnumerator FinishEntranceSmoothly()
     {
-        yield return Node.LocalMoveTo(bornPos, 1).Delay(waitTime);
         isJumping = false;
         yield return 0.15f;
         canStart = isDetectingCollision = true;
@@ -80,6 +79,11 @@ sealed class HomeSheepHomeController : Controller<HomeSheepHomePage>
         canStart = isDetectingCollision = hasGameStarted = false;
         page.Win();
         yield return Node.LocalMoveTo(page.Node["targetPos"].Anchored, 2);
+        yield return FinishVictorySmoothly();
+    }
+
+    IEnumerator FinishVictorySmoothly()
+    {
         isJumping = false;
         yield return 0.15f;
         ResetLimbPose();
@@ -105,7 +109,7 @@ sealed class HomeSheepHomeController : Controller<HomeSheepHomePage>
         float stretch = Maths.Lerp(1, jumpSquash, height);
         Node["shadow"].Scaled(Maths.Lerp(1.5f, 2, height));
         sheepImg.At(0, height * jumpHeight).Scale = (stretch, 1 / stretch, 1);
-        Node.Scaled(1 + height * scaleAmplitude);
+        Node.Scaled(scaleBias + height * scaleAmplitude);
         foreach (var limb in limbs)
             limb.Node.At(limb.Rest + (0, limb.Bob * MathF.Sin((phase + limb.Bob) * MathF.Tau)));
     }

@@ -23,7 +23,7 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         page.WorldSprite("barn", -3).At(0, 75);
         page.Child("bornPos");
         page.Child("targetPos").At(0, 71);
-        page.Child("winBox").At(0, 68).BoxCollider(8, 2).AsTrigger();
+        page.Child("winBox").At(0, 66.5f).BoxCollider(8, 2).AsTrigger();
         page.WorldSprite("ring", -2).Named("ripple").Hide();
 
         var sheep = Page.sheepCol = AddSheep(page.Child("sheep").At(0, -5));
@@ -45,8 +45,10 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         for (int i = 1; i < Way.Length - 1; i++)
         {
             int side = Way[i].x > 0 ? -1 : 1;
-            page.WorldSprite(i % 3 == 0 ? "duck" : "lily", -15).At(Way[i] + (side * (i % 2 == 0 ? 7.5f : -5), 0));
+            page.WorldSprite((i % 3) switch { 0 => "duck", 1 => "lily", _ => "islet" }, -15).At(Way[i] + (side * (i % 2 == 0 ? 7.5f : -5), 0));
             page.WorldSprite("daisy", -7).At(Way[i] + (side * 1.4f, 0));
+            foreach (var spot in Row(3, Way[i - 1], Way[i]).Skip(1))
+                page.WorldSprite("cobbles", -7).At(spot).Turned(spot.y * 70);
         }
     }
 

@@ -29,19 +29,16 @@ sealed class LoongBoatDrumController : Controller<LoongBoatRacePage>
 
     static void PlayClickAnim(Node handRoot)
     {
-        Strike(handRoot, true);
-        var flash = handRoot[0];
+        var flash = handRoot[0].Show(true);
+        handRoot[1].Hide();
+        handRoot[2].Show(true);
         flash.KillTweens();
-        flash.ScaleTo(1.5f, 0.1f).Ease(Ease.OutCubic).OnComplete(() =>
-        {
-            Strike(handRoot, false);
-            flash.Scaled(1);
-        });
+        flash.ScaleTo(1.5f, 0.1f).Ease(Ease.OutCubic).OnComplete(() => ResetHand(handRoot));
     }
 
-    static void Strike(Node handRoot, bool striking)
+    static void ResetHand(Node handRoot)
     {
-        handRoot[0].Active = handRoot[2].Active = striking;
-        handRoot[1].Active = !striking;
+        handRoot.ShowOnly(1);
+        handRoot[0].Scaled(1);
     }
 }

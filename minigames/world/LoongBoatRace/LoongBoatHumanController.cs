@@ -64,9 +64,8 @@ sealed class LoongBoatHumanController : Controller<LoongBoatRacePage>
 
     void Shed(Node eye, float angle, float heading)
     {
-        var tear = page.tearTemp.Clone(page.Node).Turned(angle);
+        var tear = page.GenTear().Turned(angle);
         tear.Position = eye.Position;
-        tear.Active = true;
         tear.TurnTo(230, 0.5f);
         tear.MoveTo(eye.Position.XY + Vector2.FromAngle(heading), 0.5f);
         tear.FadeTo(0, 0.5f).OnComplete(() => tear.Destroy());

@@ -3,9 +3,6 @@ namespace Plinkaroo.Levels.LoongBoatRace;
 /// <summary>Beat the drum fast to drive the middle dragon boat. Won by breaking the ribbon first; a lost race is run again.</summary>
 sealed class LoongBoatRacePage : GameLevel
 {
-    /// <summary>World units that the winner stretches the ribbon before it breaks.</summary>
-    const float RibbonStretch = 3;
-
     public LoongBoatPlayerController Player = null!;
     public LoongBoatPlayerController[] NpcLoongBoatArray = [];
     public Node SingleCamera = null!;
@@ -16,8 +13,6 @@ sealed class LoongBoatRacePage : GameLevel
     public Vector2 cameraOffset = (0, -6.75f);
     public bool isGamePlaying;
     public bool isCameraFollow;
-
-    Line endLineRender => endLine.Get<Line>();
 
     IEnumerable<LoongBoatPlayerController> Boats => NpcLoongBoatArray.Append(Player);
 
@@ -34,10 +29,10 @@ sealed class LoongBoatRacePage : GameLevel
         isGamePlaying = false;
         foreach (var boat in Boats)
             boat.StartEndMove(boat.isNpc ? 10 : 13);
-        LineAnim(Player, null, 0.2f).OnComplete(() =>
+        endLine.LineAnim(Player, 0.2f).OnComplete(() =>
         {
             _PlaySFX("shenglihuanhu01");
-            BreakRibbon(Player);
+            Player.ribbon.PlayLine();
             fireWorkPartical.Play();
             Win();
         });
@@ -48,6 +43,8 @@ sealed class LoongBoatRacePage : GameLevel
                 boat.Stop();
         });
     }
+
+    public Node GenTear() => tearTemp.Clone(Node).Show(true);
 
     public void GameReset(LoongBoatPlayerController winner)
     {
@@ -67,8 +64,7 @@ sealed class LoongBoatRacePage : GameLevel
         int lazy = Rand.Int(0, 2);
         NpcLoongBoatArray[lazy].StartAutoMove((0.4f, 0.5f));
         NpcLoongBoatArray[1 - lazy].StartAutoMove((0.35f, 0.45f));
-        ShapeRibbon(Vector2.Zero, RaceLayout.RibbonWidth);
-        endLine.Active = true;
+        endLine.InitEndLineRender();
         Player.StartNormalMove();
         isGamePlaying = true;
     }
@@ -98,8 +94,8 @@ sealed class LoongBoatRacePage : GameLevel
             yield return SingleCamera.MoveYTo(winner.CameraRoot.Position.y, 0.3f).Linear();
         foreach (var boat in NpcLoongBoatArray)
             boat.StartEndMove(8);
-        yield return LineAnim(winner, () => UpdateCameraPos(winner.CameraRoot.Position.y, Time.Delta), onScreen ? 0.2f : 0.5f);
-        BreakRibbon(winner);
+        yield return endLine.LineAnim(winner, onScreen ? 0.2f : 0.5f, () => UpdateCameraPos(winner.CameraRoot.Position.y, Time.Delta));
+        winner.ribbon.PlayLine();
         for (float time = 0; time < 1; time += Time.FixedStep)
         {
             UpdateCameraPos(winner.CameraRoot.Position.y, Time.FixedStep);
@@ -108,22 +104,4 @@ sealed class LoongBoatRacePage : GameLevel
     }
 
     void UpdateCameraPos(float y, float elasp) => SingleCamera.Y = Maths.Lerp(SingleCamera.Y, y, Maths.Clamp01(elasp * 10));
-
-    Tween LineAnim(LoongBoatPlayerController boat, Action? elaspCallback, float time) => Tween.Value(0, 1, time, stretch =>
-    {
-        ShapeRibbon((boat.Node.X, RibbonStretch * stretch), Maths.Lerp(RaceLayout.RibbonWidth, 0.15f, stretch));
-        elaspCallback?.Invoke();
-    }).Ease(Ease.OutCubic).Link(Node);
-
-    void ShapeRibbon(Vector2 middle, float width)
-    {
-        endLineRender.SetPoints(new Vector3(RaceLayout.RibbonReach, 0, 0), middle, new Vector3(-RaceLayout.RibbonReach, 0, 0));
-        endLineRender.WorldWidth = width;
-    }
-
-    void BreakRibbon(LoongBoatPlayerController boat)
-    {
-        endLine.Hide();
-        boat.ribbon.PlayLine();
-    }
 }

@@ -11,6 +11,14 @@ sealed class PusingTheStonePage : GameLevel
 
     const int FallPose = 5;
 
+    /// <summary>Shares of the path a second that the boulder slides back at the foot (x) and at the top (y).</summary>
+    static readonly Vector2 processDescreaseSpeedRange = (0.05f, 0.3f);
+
+    /// <summary>What the slope takes from the 0.05 of the path that a push is worth, at the foot (x) and at the top (y).</summary>
+    static readonly Vector2 PushLoss = (0.01f, 0.04f);
+
+    static readonly string[] pushAudioClipArray = ["hoyi01", "hoyi02"];
+
     public PusingTheStonePathController _pathController = null!;
     public PusingTheStoneDirController topDirController = null!;
     public PusingTheStoneDirController bottomDirController = null!;
@@ -63,16 +71,16 @@ sealed class PusingTheStonePage : GameLevel
         lastClickTime = lastPlayTime = Time.Now;
         controllerRotate = true;
         UpdateHumanState();
-        MovePathFromAToB(_t, Maths.Clamp01(_t + 0.05f - ByHeight(0.01f, 0.04f)), 0.2f);
+        MovePathFromAToB(_t, Maths.Clamp01(_t + 0.05f - ByHeight(PushLoss)), 0.2f);
         topDirController.ThrowTinyStone(scaleRange: (0.55f, 0.85f), speedRange: (15, 20));
-        _PlayRandomSFX("hoyi01", "hoyi02").SetPitch(0.8f);
+        _PlayRandomSFX(pushAudioClipArray).SetPitch(0.8f);
         Vibrate();
         _StopSFX("shitouhonglong");
         _PlaySFX($"shitou{Rand.Int(1, 6)}");
     }
 
     /// <summary>A figure that goes from one value at the foot to another at the top, fastest at first.</summary>
-    float ByHeight(float foot, float top) => Maths.Lerp(foot, top, _t * (2 - _t));
+    float ByHeight(Vector2 range) => Maths.Lerp(range.x, range.y, _t * (2 - _t));
 
     void UpdateStoneStage(float f)
     {
@@ -91,7 +99,7 @@ sealed class PusingTheStonePage : GameLevel
 
     void SlideBack()
     {
-        UpdateStoneStage(Maths.Clamp(_t - ByHeight(0.05f, 0.3f) * Time.Delta, 0, 0.995f));
+        UpdateStoneStage(Maths.Clamp(_t - ByHeight(processDescreaseSpeedRange) * Time.Delta, 0, 0.995f));
         controllerRotate = false;
         if (_t < 0.001f || Time.Now - lastPlayTime <= 0.3f)
             return;
@@ -106,7 +114,7 @@ sealed class PusingTheStonePage : GameLevel
     void FallBack()
     {
         isGamePause = controllerRotate = true;
-        tranHuman.ShowOnly(FallPose);
+        SetHumanState(FallPose);
         Boulder["state5"].Active = true;
         _PlaySFX("nanjiaono");
         Vibrate(20);
@@ -114,7 +122,7 @@ sealed class PusingTheStonePage : GameLevel
         {
             (isGamePause, stateIndex, lastClickTime) = (false, 0, Time.Now);
             Boulder["state5"].Hide();
-            tranHuman.ShowOnly(0);
+            SetHumanState(0);
         });
     }
 
@@ -144,7 +152,7 @@ sealed class PusingTheStonePage : GameLevel
         {
             yield return human2.ScaleTo(1.1f, 1 / 1.1f, 0.15f);
             human2.LocalMoveYTo(ground + 1, 0.1f);
-            shadow.LocalMoveYTo(-1, 0.1f);
+            shadow.LocalMoveYTo(-2, 0.1f);
             yield return human2.ScaleTo(1 / 1.1f, 1.1f, 0.1f);
             human2.LocalMoveYTo(ground, 0.15f);
             shadow.LocalMoveYTo(0, 0.15f);
@@ -152,11 +160,15 @@ sealed class PusingTheStonePage : GameLevel
         }
     }
 
+    Node SetHumanState(int stateId)
+    {
+        tranHuman.ShowOnly(stateId);
+        return tranHuman[stateId];
+    }
+
     void UpdateHumanState()
     {
-        int index = ++stateIndex % 4;
-        tranHuman.ShowOnly(index);
-        var pose = tranHuman[index].Scaled(1);
+        var pose = SetHumanState(++stateIndex % 4).Scaled(1);
         pose.KillTweens();
         pose.Pulse(1.2f, 0.1f, 0.1f);
         foreach (var sweat in pose.Children.Where(child => child.Name.Contains("sweat")))

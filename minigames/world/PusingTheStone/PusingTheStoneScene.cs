@@ -18,7 +18,7 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         var human2 = page.Child("human2").At(path.CalculateBezierPoint(0.915f)).Hide();
         human2.WorldSprite("shadow", 6).Scaled(0.5f);
         human2.WorldSprite("cheer", 8);
-        Page.cameraOffset = (-1.5f, 3.5f);
+        Page.cameraOffset = (-1.6f, 3);
         Page.tranCamera = page.Child("singleCamera").At(Page.cameraOffset).LevelCamera(orthoSize: 13);
         var canvas = page.ScreenCanvas("canvasUI");
         canvas.HitArea("touchArea").With<PusingTheStoneClickController>();
@@ -31,14 +31,19 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         Vector2[] ridge = [(-20, 0), .. Enumerable.Range(0, 61).Select(i => path.CalculateBezierPoint(i / 60f)), (75, 40), (82, 32)];
         page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).SortAt(GroundOrder - 2);
         page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).SortAt(GroundOrder);
-        for (int i = 0; i < 14; i++)
+        for (int layer = 1; layer <= 3; layer++)
+            page.Child("stratum").At(0, -4.2f * layer).Line(Hue.Brown.WithAlpha(0.14f), 60 + 30 * layer, ridge).SortAt(GroundOrder - 1);
+        string[] buried = ["rocks", "fossil", "rocks", "burrow", "bone"];
+        for (int i = -1; i < 17; i++)
         {
-            var spot = path.CalculateBezierPoint(i / 14f);
-            page.WorldSprite("rocks", GroundOrder).At(spot + (0, -3 - i % 3 * 2.2f)).Scaled(0.8f + i % 2 * 0.4f);
-            if (i % 2 == 1 && i < 12)
-                page.WorldSprite("pine", 1).At(spot + (0, -0.3f)).Scaled(1 + i % 3 * 0.25f);
+            var spot = i < 0 ? new Vector2(-6, 0) : path.CalculateBezierPoint(i / 16f);
+            page.WorldSprite(buried[(i + 1) % buried.Length], GroundOrder).At(spot + (1, -3.8f - (i + 1) % 2 * 3.4f));
+            if (i % 3 == 2 && i < 14)
+                page.WorldSprite("pine", 1).At(spot + (0, -0.3f)).Scaled(1.2f + i % 2 * 0.4f);
+            else
+                page.WorldSprite("blooms", 1).At(spot);
         }
-        page.WorldSprite("flag", 2).At(70.5f, 40).Scaled(1.4f);
+        page.WorldSprite("flag", 2).At(73.3f, 40).Scaled(1.7f).Mirrored();
     }
 
     void AddSky(Node page)
@@ -67,7 +72,7 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         {
             var pose = Page.tranHuman.WorldSprite($"pose{i}", 8);
             if (i < 4)
-                pose.Child("sweat").At(-0.7f, 4.6f).Turned(-15 * i).WorldSprite("sweat", 9).Named("drop").Hide();
+                pose.Child("sweat").At(-1.1f, 4.4f).Turned(-15 * i).WorldSprite("sweat", 9).Named("drop").Hide();
         }
         Page.tranHuman.ShowOnly(4);
 

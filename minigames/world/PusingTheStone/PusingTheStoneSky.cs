@@ -19,13 +19,15 @@ sealed class PusingTheStoneSky : Component
 
     protected override void OnStart() => CallRepeating(0, 0.1f, GenSteam);
 
-    protected override void OnFrame()
+    protected override void OnFrame() => GenCloud();
+
+    public void StopSteam() => CancelCalls(nameof(GenSteam));
+
+    void GenCloud()
     {
         foreach (var cloud in cloudCollection.Children)
             cloud.X = cloud.X > cloudOffset + cloudRange / 2 ? cloudOffset - cloudRange / 2 : cloud.X + CloudSpeed * Time.Delta;
     }
-
-    public void StopSteam() => CancelCalls(nameof(GenSteam));
 
     Vector2 GetRandomBottomPoint() => steamGenPointBottom
         + (Rand.Float(isEnd ? 0 : -steamBottomRange.x, steamBottomRange.x), Rand.Float(-steamBottomRange.y, steamBottomRange.y));

@@ -18,6 +18,7 @@ sealed class SheepJumpController : Controller<SheepJumpPage>
     public bool isJumping;
     public bool isGrounded = true;
     public bool isLose;
+    public TornRibbon ribbon = null!;
     public Node sheepParObj = null!;
     public Sprite[] sheepParSprites = [];
 
@@ -78,12 +79,6 @@ sealed class SheepJumpController : Controller<SheepJumpPage>
         TurnArms(80, -80, changeDuration);
         TurnLegs(195, -195, changeDuration);
         ShowFace(jumping: true);
-    }
-
-    public void PlayLine()
-    {
-        Node["leftLine"].Get<RibbonHalf>().PlayEndLine();
-        Node["rightLine"].Get<RibbonHalf>().PlayEndLine();
     }
 
     public void GameWin()

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.SheepJump;
 
 /// <summary>Tap to hop onto each block of grass as it slides in. Won by jumping through the ribbon above the last.</summary>
@@ -78,8 +76,8 @@ sealed class SheepJumpPage : TouchLevel
     {
         canTouch = false;
         isWin = true;
-        LineAnim(0.2f);
-        sheep.PlayLine();
+        endLine.LineAnim(sheep, 0.2f);
+        sheep.ribbon.PlayLine();
         Lens.OrthoSizeTo(0.5f * cameraSize, 0.5f);
         cameraTr.MoveYTo(cameraTr.Position.y - 3, 0.5f);
         sheep.GameWin();
@@ -102,18 +100,5 @@ sealed class SheepJumpPage : TouchLevel
             yield return Wait.While(() => slide.IsActive);
             yield return grassMoveInterval;
         }
-    }
-
-    /// <summary>Bows the ribbon upwards, thinner and thinner, until it is gone.</summary>
-    void LineAnim(float time)
-    {
-        var lineRenderer = endLine.Get<Line>();
-        float middle = sheep.Node.Position.x - endLine.Position.x;
-        void Bend(float share)
-        {
-            lineRenderer.SetPoints((15, 0, 0), (middle, 3 * share, 0), (-15, 0, 0));
-            lineRenderer.WorldWidth = Maths.Lerp(0.7f, 0.15f, share);
-        }
-        Tween.Value(0, 1, time, Bend).Ease(Ease.OutCubic).Link(Node).OnComplete(() => endLine.Hide());
     }
 }

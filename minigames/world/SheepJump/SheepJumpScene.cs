@@ -59,10 +59,13 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         head.WorldSprite("headJoy", 32).Named("Head2").Hide();
         sheep.Child("Eye").WorldSprite("eyes", 33);
         sheep.WorldSprite("sparkle", 40).Named("Star").At(1.1f, 1.2f).Tinted(Hue.Yellow).Hide();
-        BuildRibbonHalf(sheep.Child("leftLine"), -1);
-        BuildRibbonHalf(sheep.Child("rightLine"), 1);
         var puff = page.WorldSprite("wool1", 34).Named("sheepParObj").Body(gravity: 0).Hide();
-        Page.sheep = sheep.Add(new SheepJumpController { sheepParObj = puff, sheepParSprites = [.. page.Art.Series("wool")] });
+        Page.sheep = sheep.Add(new SheepJumpController
+        {
+            ribbon = TornRibbon.AddTo(sheep, ahead: 4),
+            sheepParObj = puff,
+            sheepParSprites = [.. page.Art.Series("wool")],
+        });
         return sheep;
     }
 
@@ -71,18 +74,6 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var pair = sheep.Child(kind);
         pair.WorldSprite("limb", 30).Named($"Left{kind}").At(-right.x, right.y).Turned(angle);
         pair.WorldSprite("limb", 30).Named($"Right{kind}").At(right).Turned(-angle);
-    }
-
-    static void BuildRibbonHalf(Node half, int side)
-    {
-        var source = half.Child("source").Child("root");
-        var target = half.Child("target").Child("root");
-        for (int i = 0; i < 6; i++)
-        {
-            source.Child("joint").At(side * 1.5f * i, 4 - 0.3f * i);
-            target.Child("joint").At(side * (1 + 1.1f * i), 2.5f + (i % 2 == 0 ? 0.8f : -0.8f));
-        }
-        half.Rope(Hue.Red, 44).Through(source.Children).With(new RibbonHalf { flight = (9 * side, 0) }).Hide();
     }
 
     void BuildFinish(Node page)

@@ -8,8 +8,8 @@ sealed class SlipperScene : LevelScene<SlipperPage>
         page.Backdrop();
         Foot(page, SlipperPage.LeftFoot, "leftFoot", -3.6f);
         Foot(page, SlipperPage.RightFoot, "rightFoot", 3.6f);
-        Page.slipper1 = Slipper(page.Child("左鞋底").At(4, 5.4f), SlipperPage.LeftFoot, "left");
-        Page.slipper2 = Slipper(page.Child("右鞋底").At(-4.2f, 4.2f), SlipperPage.RightFoot, "right");
+        Page.slipper1 = Slipper(page.Child("左鞋底").At(4.2f, 4.4f), SlipperPage.LeftFoot, "left");
+        Page.slipper2 = Slipper(page.Child("右鞋底").At(-4.2f, 3.6f), SlipperPage.RightFoot, "right");
     }
 
     static void Foot(Node page, string name, string sprite, float x) =>
@@ -18,7 +18,7 @@ sealed class SlipperScene : LevelScene<SlipperPage>
     /// <summary>The sole passes under the foot and the upper over it.</summary>
     static SlipperController Slipper(Node slipper, string foot, string side)
     {
-        slipper.Body(BodyType.Kinematic).BoxCollider(5.4f, 10.4f).AsTrigger();
+        slipper.Body(BodyType.Kinematic).BoxCollider(5.4f, 11.8f, at: (0, 1)).AsTrigger();
         slipper.Child($"{foot}Line").CircleCollider(0.35f).AsTrigger().Add<SlipperController.SlipperLine>();
         slipper.Child("sound").BoxCollider(4, 3, at: (0, 1.5f)).AsTrigger().Add<SlipperController.SoundTrigger>();
         slipper.WorldSprite($"{side}Sole", 1);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.SpaceJump;
 
 sealed class SpaceJumpPlayerController : Controller<SpaceJumpPage>
@@ -58,6 +56,8 @@ sealed class SpaceJumpPlayerController : Controller<SpaceJumpPage>
         StartRoutine(nameof(PlayerRollingImgChange));
     }
 
+    static float GetAngleToTarget(Vector2 targetPos, Vector2 centerPos) => (targetPos - centerPos).Angle;
+
     void HandleSpaceCollision(SpaceJumpSpaceController space, Collider rim)
     {
         Vibrate();
@@ -67,7 +67,7 @@ sealed class SpaceJumpPlayerController : Controller<SpaceJumpPage>
         _CheckSFX("xiangzi");
         StopRolling();
         Node.Scaled(1);
-        UpdatePlayerTransAndRotate(space, (rim.ClosestPoint(Node.Position) - space.Node.Position.XY).Angle);
+        UpdatePlayerTransAndRotate(space, GetAngleToTarget(rim.ClosestPoint(Node.Position), space.Node.Position));
         space.Node.ScaleTo(1.2f, 0.15f).OnComplete(() =>
         {
             page.UpdateCameraFollowingPos(currentSpace!);
@@ -169,7 +169,7 @@ sealed class SpaceJumpPlayerController : Controller<SpaceJumpPage>
     void GeneratePar()
     {
         var puff = Puff(planeParObj, planeParSprites, planeTrans["pos"], Rand.Float(0.8f, 1.2f), Rand.Float(0.5f, 0.9f));
-        puff.Scaled(Rand.Float(3, 4)).Get<Body>().Velocity = (Rand.Int(0, 2), Rand.Int(-4, -1));
+        puff.Scaled(Rand.Float(3, 4)).Get<Body>().Velocity = (Rand.Int(0, 2), Rand.Int(-4, 0));
     }
 
     Node Puff(Node template, Sprite[] sprites, Node at, float endScale, float seconds)

@@ -7,6 +7,9 @@ abstract class SwimmingRacingBaseCharacterController : Controller<SwimmingRacing
     const float minSpeedToStayActive = 0.05f;
     const float preventIdleDuration = 0.3f;
 
+    /// <summary>Seconds for a phase of a stroke at rest (x) and at full speed (y).</summary>
+    static readonly Vector2 reachDurationRange = (0.2f, 0.05f), glideDurationRange = (0.3f, 0.1f);
+
     static readonly string[] Limbs = ["body/armR", "body/armL", "body/legL", "body/legR"];
 
     public float moveSpeed;
@@ -55,7 +58,7 @@ abstract class SwimmingRacingBaseCharacterController : Controller<SwimmingRacing
 
     /// <summary>Seconds for the two phases of a stroke, at a share of full speed.</summary>
     protected static (float Reach, float Glide) Durations(float speedRatio) =>
-        (Maths.Lerp(0.2f, 0.05f, speedRatio), Maths.Lerp(0.3f, 0.1f, speedRatio));
+        (Maths.Lerp(reachDurationRange.x, reachDurationRange.y, speedRatio), Maths.Lerp(glideDurationRange.x, glideDurationRange.y, speedRatio));
 
     /// <summary>False while the last stroke is still running.</summary>
     protected bool BeginStroke()

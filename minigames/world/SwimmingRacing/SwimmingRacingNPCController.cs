@@ -22,6 +22,20 @@ sealed class SwimmingRacingNPCController : SwimmingRacingBaseCharacterController
     {
         base.Init();
         stepTimer = 0;
+        NPCInit();
+    }
+
+    protected override void Swim()
+    {
+        UpdateSpeed();
+        NPCMove();
+        UpdateIdleCheck();
+        UpdateStepRhythm();
+    }
+
+    /// <summary>Gives the swimmer a rhythm and a sweep of the arms of its own.</summary>
+    void NPCInit()
+    {
         personalStepOffset = Rand.Float(-0.02f, 0.02f);
         float style = Rand.Float(-10, 10);
         step01AngleZ[0] += style;
@@ -30,14 +44,16 @@ sealed class SwimmingRacingNPCController : SwimmingRacingBaseCharacterController
         step02AngleZ[1] += style / 2;
     }
 
-    protected override void Swim()
+    void UpdateSpeed()
     {
         float target = Maths.Lerp(baseSpeed, maxChaseSpeed, Maths.Clamp01(Lag / FullChaseLag));
         moveSpeed = Maths.Lerp(moveSpeed, target, Time.Delta * acceleration);
+    }
+
+    void NPCMove()
+    {
         Node.Y += (moveSpeed + stepBoost) * Time.Delta;
         stepBoost = Maths.MoveTowards(stepBoost, 0, stepBoostDecay * Time.Delta);
-        UpdateIdleCheck();
-        UpdateStepRhythm();
     }
 
     void UpdateStepRhythm()

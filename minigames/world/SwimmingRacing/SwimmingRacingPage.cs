@@ -34,8 +34,7 @@ sealed class SwimmingRacingPage : GameLevel
         if (!isGamePlaying)
             return;
         singleCamera.Y = Maths.Lerp(singleCamera.Y, playerCol.Node.Y + cameraOffset, Maths.Clamp01(Time.Delta * 5));
-        if (playerCol.Node.Y > centerLine.Y)
-            balanceGame();
+        CheckForBalanceGame();
     }
 
     public void GameOver(SwimmingRacingBaseCharacterController winner)
@@ -57,7 +56,7 @@ sealed class SwimmingRacingPage : GameLevel
         foreach (var swimmer in Swimmers)
             swimmer.Init();
         singleCamera.Y = playerCol.Node.Y + cameraOffset;
-        endLine.Active = true;
+        endLine.InitEndLineRender();
         StartRoutine(CountdownAndStart());
     }
 
@@ -82,6 +81,12 @@ sealed class SwimmingRacingPage : GameLevel
         (slow.stepBoostMax, slow.baseSpeed) = (3, 1.3f);
         npc01Col.maxChaseSpeed = firstIsFast ? 10 : 8;
         Log.Info($"🎲 NPC 分配结果：npc01 = {npc01Col.stepBoostMax}, npc02 = {npc02Col.stepBoostMax}");
+    }
+
+    void CheckForBalanceGame()
+    {
+        if (playerCol.Node.Y > centerLine.Y)
+            balanceGame();
     }
 
     /// <summary>In the second half neither rival has the big stroke any more.</summary>

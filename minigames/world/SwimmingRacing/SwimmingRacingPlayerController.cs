@@ -10,33 +10,51 @@ sealed class SwimmingRacingPlayerController : SwimmingRacingBaseCharacterControl
     /// <summary>Below this speed the water slows the swimmer half as much.</summary>
     const float glideSlowRange = 1.5f;
 
+    /// <summary>The share of the acceleration that a stroke gives at rest (x) and at full speed (y).</summary>
+    static readonly Vector2 boostMultiplierRange = (0.8f, 1.5f);
+
     public void TriggerBoostWithAnim()
     {
         if (!BeginStroke())
             return;
         var (reach, glide) = Durations(Maths.InverseLerp(0, maxSpeed, moveSpeed));
-        Node.ScaleTo(1.05f, 1 / 1.05f, reach).Ease(Ease.InOutSine);
-        TurnLimbs(step01AngleZ, reach, Ease.InOutSine).OnComplete(() =>
+        Anim_ReachPhase(reach, () =>
         {
             PlaySpeedLineEffect();
             ApplyBoost();
-            Node.ScaleTo(1, glide).Ease(Ease.InOutSine);
-            TurnLimbs(step02AngleZ, glide, Ease.InOutSine, lag: 0.1f * glide).OnComplete(() => canAnim = true);
+            Anim_GlidePhase(glide, () => canAnim = true);
         });
     }
 
     protected override void Swim()
     {
+        PlayerMove();
+        UpdateIdleCheck();
+    }
+
+    void Anim_ReachPhase(float duration, Action callback)
+    {
+        Node.ScaleTo(1.05f, 1 / 1.05f, duration).Ease(Ease.InOutSine);
+        TurnLimbs(step01AngleZ, duration, Ease.InOutSine).OnComplete(callback);
+    }
+
+    void Anim_GlidePhase(float duration, Action callback)
+    {
+        Node.ScaleTo(1, duration).Ease(Ease.InOutSine);
+        TurnLimbs(step02AngleZ, duration, Ease.InOutSine, lag: 0.1f * duration).OnComplete(callback);
+    }
+
+    void PlayerMove()
+    {
         moveSpeed = moveSpeed > glideSlowRange
             ? Maths.MoveTowards(moveSpeed, glideSlowRange, deceleration * Time.Delta)
             : Maths.MoveTowards(moveSpeed, 0, deceleration / 2 * Time.Delta);
         Node.Y += moveSpeed * Time.Delta;
-        UpdateIdleCheck();
     }
 
     void ApplyBoost()
     {
         moveSpeed = MathF.Max(moveSpeed, minBoostSpeed);
-        moveSpeed = MathF.Min(moveSpeed + acceleration * Maths.Lerp(0.8f, 1.5f, moveSpeed / maxSpeed), maxSpeed);
+        moveSpeed = MathF.Min(moveSpeed + acceleration * Maths.Lerp(boostMultiplierRange.x, boostMultiplierRange.y, moveSpeed / maxSpeed), maxSpeed);
     }
 }

@@ -35,11 +35,12 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
 
         var body = swimmer.Child("body");
+        body.WorldSprite("bowWave", 0);
         body.WorldSprite(colour + "Body", 3);
-        body.Child("armR").At(0.65f, 0.55f).WorldSprite(colour + "Arm", 2);
-        body.Child("armL").At(-0.65f, 0.55f).WorldSprite(colour + "Arm", 2).Mirrored();
-        body.WorldSprite(colour + "Leg", 2).Named("legR").At(0.4f, -1.1f);
-        body.WorldSprite(colour + "Leg", 2).Named("legL").At(-0.4f, -1.1f);
+        body.Child("armR").At(0.75f, 0.25f).WorldSprite(colour + "Arm", 2);
+        body.Child("armL").At(-0.75f, 0.25f).WorldSprite(colour + "Arm", 2).Mirrored();
+        body.WorldSprite(colour + "Leg", 2).Named("legR").At(0.5f, -1.1f);
+        body.WorldSprite(colour + "Leg", 2).Named("legL").At(-0.5f, -1.1f);
 
         var lines = swimmer.Child("SpeedLineRoot");
         foreach (string pair in (string[])["", "2"])
