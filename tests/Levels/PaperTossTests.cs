@@ -1,4 +1,5 @@
 using Plinkaroo.App;
+using Plinkaroo.Levels.Ashbin2;
 
 namespace Plinkaroo.Tests;
 
@@ -23,5 +24,25 @@ public class PaperTossTests
         Services.Levels.PauseLevel();
         Services.Levels.ResumeLevel();
         Assert.Equal(1.4f, Time.Scale);
+    }
+
+    [Fact]
+    public void ABallThatLodgesOnTheBinIsReplaced()
+    {
+        using var rehearsal = new Rehearsal("ashbinPage2");
+        rehearsal.Game.Run(1);
+        var page = Services.Levels.CurrentPage!.Node;
+        var ball = page.InChildren<GarbageController>()!;
+
+        rehearsal.Game.Input.Press(0, ball.Node.ScreenPosition);
+        rehearsal.Game.Step();
+        rehearsal.Game.Input.Release(0);
+        rehearsal.Game.Run(0.1f);
+        ball.Node.Position = page["bin"].Position + (2, 3.8f, 0);
+        ball.Node.Get<Body3D>().Locks = Locks3D.All;
+        rehearsal.Game.Run(8);
+
+        Assert.False(ball.IsAlive());
+        Assert.True(page.InChildren<GarbageController>()!.isEnable);
     }
 }

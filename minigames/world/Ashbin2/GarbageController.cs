@@ -11,6 +11,9 @@ sealed class GarbageController : Controller<ashbinPage2>
     /// <summary>A slower rise than this is no flick, and only lobs the ball.</summary>
     const float FlickSeconds = 0.3f;
 
+    /// <summary>A ball that has not come down by then is stuck, on the rim or between the bin and the wall.</summary>
+    const float LongestFlightSeconds = 6;
+
     static readonly Vector3 Lob = (0, 7.5f, 7.5f);
 
     public Node shadow = null!;
@@ -27,7 +30,7 @@ sealed class GarbageController : Controller<ashbinPage2>
     /// <summary>Seconds since the press.</summary>
     float t;
 
-    /// <summary>It has reached the ground and been replaced.</summary>
+    /// <summary>It has missed and been replaced.</summary>
     bool curOk;
 
     Body3D Body => Node.Get<Body3D>();
@@ -83,7 +86,7 @@ sealed class GarbageController : Controller<ashbinPage2>
         if (hit.Node.Name == "ashcan")
             LandInBin();
         else if (hit.Node.Name == "Ground")
-            LandOnGround();
+            Replace();
         _PlayRandomSFX("zhituanda", "zhituanda2");
         Vibrate();
     }
@@ -94,6 +97,11 @@ sealed class GarbageController : Controller<ashbinPage2>
         isFail = true;
         (Body.Kinematic, Body.UseGravity, Body.Velocity) = (false, true, Vector3.Zero);
         Body.AddImpulse(impulse);
+        CallAfter(LongestFlightSeconds, () =>
+        {
+            if (!curOk && !page.IsWin)
+                Replace();
+        });
     }
 
     void LandInBin()
@@ -104,7 +112,7 @@ sealed class GarbageController : Controller<ashbinPage2>
         (Body.Velocity, Body.UseGravity) = (Vector3.Zero, false);
     }
 
-    void LandOnGround()
+    void Replace()
     {
         curOk = true;
         StartRoutine(SpinDown());

@@ -1,7 +1,6 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.Cockroach;
 
+/// <summary>Runs from one random point of the floor to the next, and dashes for a while after every blow.</summary>
 sealed class CockroachController : Controller<CockroachPage>
 {
     /// <summary>World units a frame: before the first blow, in a panic, and ever after.</summary>
@@ -20,13 +19,6 @@ sealed class CockroachController : Controller<CockroachPage>
 
     float DistanceLeft => Vector2.Distance(Node.Position, desPoint);
 
-    protected override void OnStart()
-    {
-        sa = Node.Get<Skeleton>();
-        desPoint = Node.Position;
-        StartRoutine(MoveCoroutine());
-    }
-
     public void SpeedUp()
     {
         StopRoutine(nameof(SpeedDownCoroutine));
@@ -44,6 +36,13 @@ sealed class CockroachController : Controller<CockroachPage>
         sa.Play("dead", loop: true);
         page.cockroaches.Remove(this);
         Node.Get<UIDepth>().SetOrder(SortingLayer.Default, -10);
+    }
+
+    protected override void OnStart()
+    {
+        sa = Node.Get<Skeleton>();
+        desPoint = Node.Position;
+        StartRoutine(MoveCoroutine());
     }
 
     void Scuttle(string gait)

@@ -21,7 +21,7 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         bug.Get<Body>().Smooth = false;
         bug.WorldSprite("legs");
         bug.WorldSprite("roach");
-        bug.Clip("move", 0.3f).Turn("legs", -12, 12, -12).Turn("roach", 3, -3, 3).Event(0.5f, "step");
+        bug.Clip("move", 0.3f).Turn("legs", -12, 12, -12).Turn("roach", 3, -3, 3).Sprites("roach", "roach").Event(0.5f, "step");
         bug.Clip("dash_star", 0.15f).Scale("roach", (1, 1), (1.25f, 0.85f), (1, 1));
         bug.Clip("dash_loop", 0.2f).Turn("legs", -16, 16, -16).Sprites("roach", "roachInPanic").Event(0.5f, "step");
         bug.Clip("dead", 1.2f).Sprites("roach", "roachFlat").Turn("legs", 0, 5, 0, 0);

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.Cockroach;
 
 /// <summary>One blow of the swatter: it kills what it covers and startles the rest.</summary>

@@ -29,6 +29,14 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         "#############",
     ];
 
+    /// <summary>What stands round the maze, by columns and rows of its plan.</summary>
+    static readonly (string Sprite, float Column, float Row)[] Park =
+    [
+        ("kennel", 7, -1.9f), ("tree", 4, -2.2f), ("tree", 10, -2.4f), ("pond", 13, -1.8f), ("pond", 0.5f, -1.8f), ("flowers", 8.8f, -1),
+        ("tree", 14, 2), ("flowers", 13.4f, 5), ("tree", 14, 8), ("flowers", 13.4f, 11), ("tree", -2, 3), ("flowers", -1.4f, 7), ("tree", -2, 11),
+        ("tree", 1, 16.4f), ("flowers", 3.5f, 15.6f), ("tree", 6, 16.6f), ("pond", 9.2f, 16.6f), ("tree", 12.4f, 16.4f), ("flowers", 8, 18.2f),
+    ];
+
     /// <summary>The world place of a column and row of the plan.</summary>
     public static Vector2 Place(float column, float row) => ((column - 8) * Pitch, (11 - row) * Pitch - 6);
 
@@ -37,6 +45,8 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         page.WorldTiles("lawn", (48, 56), -10).At(Place(6, 7));
         page.WorldSprite("blanket", -8).At(Place(10, 11));
         BuildMaze(page.Child("Maze"));
+        foreach (var (sprite, column, row) in Park)
+            page.WorldSprite(sprite, -7).At(Place(column, row)).Scaled(ArtScale);
         page.WorldSprite("gate", 2).Named("edge").At(Place(8, 10)).Scaled(ArtScale);
         page.Child("WinArea").At(Place(10.5f, 11)).BoxCollider(2 * Pitch, 5 * Pitch).AsTrigger();
         page.Child("pos01").At(Place(9.6f, 10.3f));

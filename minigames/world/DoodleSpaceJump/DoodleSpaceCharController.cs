@@ -7,6 +7,7 @@ sealed class DoodleSpaceCharController : Controller<DoodleSpaceJumpPage>
     static readonly (string Name, float Jumping, float Resting)[] Limbs = [("legR", -123, -176), ("legL", 123, 176), ("armR", -65, -150), ("armL", 65, 150)];
 
     public Body rb = null!;
+    public Collider collder = null!;
     public LevelUIButtonCtrl btnL = null!, btnR = null!;
     public Particles par = null!;
     public bool isDead, isJumpStarted, isok;
@@ -108,7 +109,7 @@ sealed class DoodleSpaceCharController : Controller<DoodleSpaceJumpPage>
         isDead = true;
         // A jump that is still winding up would throw the body off again.
         Node.KillTweens();
-        Node.Get<Collider>().Enabled = false;
+        collder.Enabled = false;
         ShowFace(alive: false);
         foreach (var (name, jumping, resting) in Limbs)
             DoLimbWiggle(StoppedLimb(name), jumping, resting);
@@ -135,7 +136,7 @@ sealed class DoodleSpaceCharController : Controller<DoodleSpaceJumpPage>
     void LandOnMoon(Node moon)
     {
         isok = true;
-        Node.Get<Collider>().Enabled = false;
+        collder.Enabled = false;
         Freeze();
         Land();
         var outward = (Node.Position - moon.Position).XY.Normalized;
@@ -172,7 +173,7 @@ sealed class DoodleSpaceCharController : Controller<DoodleSpaceJumpPage>
         Node.After(0.1f, () =>
         {
             isJumpStarted = isGround = isDead = false;
-            Node.Get<Collider>().Enabled = true;
+            collder.Enabled = true;
             rb.Type = BodyType.Dynamic;
         });
     }

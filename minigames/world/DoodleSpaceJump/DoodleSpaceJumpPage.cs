@@ -7,7 +7,7 @@ sealed class DoodleSpaceJumpPage : GameLevel
     public FollowCamera followCam = null!;
     public DoodleSpaceCharController doodle = null!;
 
-    /// <summary>Between a death and the next start, when the camera is on its way down and nothing may vanish.</summary>
+    /// <summary>Between a death and the next start, when no platform may vanish.</summary>
     public bool isInResetTime;
 
     /// <summary>Pixels above the bottom of the screen below which a platform is gone.</summary>

@@ -59,6 +59,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         return doodle.Add(new DoodleSpaceCharController
         {
             rb = rb,
+            collder = doodle.Get<Collider>(),
             par = doodle.Child("par").Sparkle().Tuned(dust => (dust.Burst, dust.Size, dust.Speed) = (7, (30, 60), (200, 500))),
             btnL = ArrowButton(buttons, "BtnL", -1),
             btnR = ArrowButton(buttons, "BtnR", 1),

@@ -16,11 +16,7 @@ sealed class PlatFormController : Controller<DoodleSpaceJumpPage>
             Node.TurnBy(360 * Rand.Sign, 1.5f).Linear().Loops(-1);
     }
 
-    protected override void OnFrame()
-    {
-        if (!page.isInResetTime && Node.IsLeftBehind(page.screenBottomOffset))
-            SetPresent(false);
-    }
+    protected override void OnFrame() => CheckOutScreen();
 
     /// <summary>A platform lets the doodle through from below, and is solid from when it comes down on it.</summary>
     protected override void OnFixedStep()
@@ -30,6 +26,12 @@ sealed class PlatFormController : Controller<DoodleSpaceJumpPage>
         var (collider, body) = (Node.Get<Collider>(), page.doodle.rb);
         float feetAbove = body.Position.y - Node.Position.y;
         collider.IsTrigger = feetAbove < (collider.IsTrigger ? 0 : -DeepestLanding) || (collider.IsTrigger && body.Velocity.y > 0);
+    }
+
+    void CheckOutScreen()
+    {
+        if (!page.isInResetTime && Node.IsLeftBehind(page.screenBottomOffset))
+            SetPresent(false);
     }
 
     void SetPresent(bool present) => Node.Get<Renderer>().Enabled = Node.Get<Collider>().Enabled = present;

@@ -12,7 +12,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         page.Backdrop();
         var positions = page.Child("cardPositions");
         foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 0.8f)))
-            positions.Child("slot").At(place);
+            positions.WorldSprite("slot", -1).At(place);
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");

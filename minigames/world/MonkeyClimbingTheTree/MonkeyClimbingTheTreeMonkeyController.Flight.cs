@@ -61,7 +61,7 @@ sealed partial class MonkeyClimbingTheTreeMonkeyController
                 Grab(point);
                 yield break;
             }
-            if (!Camera.Main.WorldRect.Contains(monkey))
+            if (OutOfScreen())
             {
                 BackToOriginPos();
                 yield break;
@@ -69,6 +69,8 @@ sealed partial class MonkeyClimbingTheTreeMonkeyController
             yield return null;
         }
     }
+
+    bool OutOfScreen() => !Camera.Main.WorldRect.Contains(Node.Position);
 
     void SpreadHands(float apart, float seconds)
     {

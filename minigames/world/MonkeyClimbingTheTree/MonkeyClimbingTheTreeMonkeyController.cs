@@ -64,15 +64,21 @@ sealed partial class MonkeyClimbingTheTreeMonkeyController : Controller<MonkeyCl
         _StopSFX("zizizi02");
         HideArrow();
         Node.KillTweens();
-        if (forceProgress > WeakestShot)
-            StartMonkeyFire((MonkeyTopPos - Node.Position.XY).Normalized);
-        else
+        if (!TryFire((MonkeyTopPos - Node.Position.XY).Normalized))
             Slacken();
+    }
+
+    bool TryFire(Vector2 moveDir)
+    {
+        if (forceProgress <= WeakestShot)
+            return false;
+        StartMonkeyFire(moveDir);
+        return true;
     }
 
     void Drag3()
     {
-        Vector2 finger = Input.World - handEndPoint.Position.XY;
+        Vector2 finger = Input.World - MonkeyTopPos;
         var pressed = originMouseDownWorldPosition - MonkeyTopPos;
         var swung = (monkeyOriginWorldPos - MonkeyTopPos).Rotated(-Vector2.SignedAngle(finger, pressed));
         var stretch = finger - finger.Normalized * pressed.Length;
@@ -105,8 +111,11 @@ sealed partial class MonkeyClimbingTheTreeMonkeyController : Controller<MonkeyCl
     void ShowArrow(float percent)
     {
         _tranArrowLine.Show(true).Scale = (1, percent, 1);
-        _tranArrowHead.Show(true).Position = _tranArrowLine.ToWorld(_arrowHeadLocalPos);
+        _tranArrowHead.Show(true);
+        UpdateArrowHeadPos();
     }
+
+    void UpdateArrowHeadPos() => _tranArrowHead.Position = _tranArrowLine.ToWorld(_arrowHeadLocalPos);
 
     void HideArrow()
     {

@@ -7,6 +7,8 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
 
     static readonly Vector2[] Grips = [(0, 0), (0, 8), (-3.2f, 16), (2.8f, 24), (-1, 33), (3.6f, 41), (-3.6f, 49), (-2.6f, 59), (3.4f, 67), (-3, 75), (1.5f, 82)];
 
+    static readonly Vector2[] Sights = [(-3.4f, 4), (3, 13), (-2.8f, 24), (3.4f, 32), (-2.8f, 41), (2.6f, 49), (3.2f, 57), (-2.8f, 67), (3, 75)];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -22,8 +24,8 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
             tree.WorldSprite("bough", -8).At(i % 2 == 0 ? -6.2f : 6.2f, 5 + i * 9.5f).Scaled(i % 2 == 0 ? 1 : -1, 1);
         tree.WorldTiles("trunk", (11.7f, TopHeight + 4), -6).At(0, TopHeight / 2 - 6);
         tree.WorldSprite("roots", -5).At(0, -9.2f);
-        foreach (var (i, spot) in new Vector2[] { (3, 13), (-2.8f, 26), (-3, 40), (2.6f, 55), (-2.8f, 67) }.Index())
-            tree.WorldSprite(i % 2 == 0 ? "ivy" : "beetle", -5).At(spot);
+        foreach (var (i, spot) in Sights.Index())
+            tree.WorldSprite((i % 3) switch { 0 => "ivy", 1 => "owl", _ => "beetle" }, -5).At(spot);
         tree.WorldSprite("crown", -4).At(0, TopHeight + 0.8f);
         Page.pointCollection = tree.Child("pointCollection");
         foreach (var grip in Grips)

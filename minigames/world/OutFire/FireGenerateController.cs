@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plinkaroo.Levels.OutFire;
 
 /// <summary>Fills the house front with burning and quiet windows, and ends the level when none burns.</summary>
@@ -19,6 +17,12 @@ sealed class FireGenerateController : Controller<OutFirePage>
     readonly List<Node> peoples = [];
     bool isWin;
 
+    Node fireWindow => Node["FireWindow"];
+
+    Node stopFireWindow => Node["StopFireWindow"];
+
+    Node people => Node["People"];
+
     protected override void OnStart()
     {
         var quiet = new List<Node>();
@@ -28,10 +32,10 @@ sealed class FireGenerateController : Controller<OutFirePage>
             bool mustBurn = burning.Count == 0 && i == windowPositions.Length - 1;
             if (mustBurn || (burning.Count < MostFires && Rand.Chance(FireChance)))
             {
-                burning.Add(Node["FireWindow"].Clone(Node, place).Show(true).Get<FireWindowMono>());
+                burning.Add(fireWindow.Clone(Node, place).Show(true).Get<FireWindowMono>());
                 continue;
             }
-            quiet.Add(Node["StopFireWindow"].Clone(Node, place).Show(true));
+            quiet.Add(stopFireWindow.Clone(Node, place).Show(true));
             if (peoples.Count < MostPeople && Rand.Chance(PersonChance))
                 PutPerson(quiet[^1]);
         }
@@ -50,7 +54,7 @@ sealed class FireGenerateController : Controller<OutFirePage>
 
     void PutPerson(Node window)
     {
-        var person = Node["People"].Clone(window, window["PeoplePos"].Position).Scaled(0).Show(true);
+        var person = people.Clone(window, window["PeoplePos"].Position).Scaled(0).Show(true);
         var skeleton = person.Get<Skeleton>();
         skeleton.Play($"human{Rand.Int(1, 3)}", loop: true);
         skeleton.TimeScale = 0;

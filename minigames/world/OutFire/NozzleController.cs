@@ -23,7 +23,7 @@ sealed class NozzleController : Controller<OutFirePage>
 
     protected override void OnPressDrag()
     {
-        if (!IsPausedOrWon)
+        if (ps.IsEmitting && !IsPausedOrWon)
             Node.Position = (Vector2)Input.World + posDelta;
     }
 

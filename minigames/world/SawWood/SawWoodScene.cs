@@ -47,7 +47,7 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         foreach (var (index, mass) in Masses.Index())
         {
             log.Model($"{index + 1}", disc, index % 2 == 0 ? Hue.Brown : Color.Lerp(Hue.Brown, Hue.Wood, 0.3f))
-                .At(0, 0, index * SawController.SliceThickness).Turned(90, 0, 0).Picture("rings", SolidSide.Top, SolidSide.Bottom)
+                .At(0, 0, index * SawController.SliceThickness).Turned(90, 0, 0).Picture("rings", SolidSide.Top, SolidSide.Bottom).Picture("bark", SolidSide.Right)
                 .BoxCollider3D((0.2f, 0.5f, 0.2f), (-1, -1, 0.6f), trigger: true).Body3D(gravity: false, mass: mass);
         }
         return log;

@@ -27,10 +27,17 @@ sealed class GaodaPieceController : Controller<SpellGaodaPage>
     Vector3 originalRotate;
     Vector3 originalPos;
     Vector2 posDelta;
-    bool hasSlidBack;
+
+    /// <summary>It has slid back in from where it waited for the other parts.</summary>
+    bool ctrlOnece2;
+
+    /// <summary>Its press was accepted; one during a pause or a glide is not, and neither moves nor counts it.</summary>
     bool isPressed;
+
     bool isDown;
     Tween? turn;
+
+    float originalZ => originalPos.z;
 
     Node GroupRoot
     {
@@ -49,12 +56,12 @@ sealed class GaodaPieceController : Controller<SpellGaodaPage>
     {
         if (!page.allClear || isAnim)
             return;
-        if (!hasSlidBack)
+        if (!ctrlOnece2)
         {
-            hasSlidBack = true;
+            ctrlOnece2 = true;
             Glide(Node.LocalMoveTo((-SpellGaodaPage.SlideDistance, 0, 0), 0.3f).Relative());
         }
-        else if (!isOk && (isDown || Node.Name == Neck) && !TrySnap(target, originalPos.z))
+        else if (!isOk && (isDown || Node.Name == Neck) && !TrySnap(target, originalZ))
         {
             TrySnap(subTarget, FrontZ);
         }
@@ -88,7 +95,7 @@ sealed class GaodaPieceController : Controller<SpellGaodaPage>
         if (!isPressed || page.isWin)
             return;
         (isPressed, isDown) = (false, false);
-        Node.Position = Node.Position.WithZ(originalPos.z);
+        Node.Position = Node.Position.WithZ(originalZ);
         _StopSFX("zizi");
         if (!isFall)
             GlideAway();

@@ -59,7 +59,10 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
             .Picture("panel", SolidSide.Front).Picture("backPanel", SolidSide.Back).MeshCollider3D();
         var stick = Solid.Cylinder(0.265f, 0.6f, sides: 28);
         foreach (var spot in Grid(3, 2, (0.54f, 1.7f)))
-            bomb.Model("stick", stick, Hue.Red).At(spot).Picture("stickEnd", SolidSide.Top, SolidSide.Bottom).MeshCollider3D();
+        {
+            bomb.Model("stick", stick, Hue.Red).At(spot).MeshCollider3D()
+                .Picture("stickEnd", SolidSide.Top, SolidSide.Bottom).Picture("wrapper", SolidSide.Front, SolidSide.Back);
+        }
         foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
         {
             var light = bomb.Model($"xianshi{index + 1}", Disc(0.115f, 0.06f), Hue.Red).At(spot.x, spot.y, -Half.z - 0.03f).Picture("glint");
@@ -71,12 +74,12 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     void BuildWire(Node bomb, int number, string name, Color color, Vector3 middle, Vector3 reach, Vector3 rise)
     {
         var top = middle + rise;
-        var turns = Enumerable.Range(0, 25).Select(step => Vector2.FromAngle(12 + 6.5f * step, 1 + 0.1f * MathF.Sin(step * MathF.PI / 3)));
+        var turns = Enumerable.Range(0, 49).Select(step => Vector2.FromAngle(12 + 3.25f * step, 1 + 0.11f * MathF.Sin(step * MathF.PI / 6)));
         Vector3[] path = [.. turns.Select(turn => reach * turn.x + rise * (turn.y - 1))];
         foreach (var end in new[] { path[0], path[^1] })
             bomb.Model("terminal", Solid.Sphere(0.08f, sides: 16), Hue.Steel).LocalPosition = top + end;
         var sparks = bomb.Child($"ps{number}").At(top.x, top.y, top.z).Scaled(1 / BombScale).Sparkle().Tuned(burst => burst.SortingOrder = 1);
-        Page.lines.Add(bomb.Model(name, Solid.Tube(0.042f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
+        Page.lines.Add(bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
             .Add(new LineMono { sparks = sparks }));
     }
 }

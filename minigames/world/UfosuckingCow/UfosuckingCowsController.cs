@@ -20,12 +20,14 @@ sealed class UfosuckingCowsController : Controller<UfosuckingCowPage>
 
     enum CowState { Idle, Walking }
 
+    Node cowImgTrans => Node["cow"];
+
     float Facing => isFacingRight ? 1 : -1;
 
     public void UpdateCowOrder(int order)
     {
         Node["shadow"].SortAt(order - 1);
-        var body = Node["cow"].SortAt(order);
+        var body = cowImgTrans.SortAt(order);
         body["tail"].SortAt(order);
         body["face01"][0].SortAt(order + 1);
         body["face01"][1].SortAt(order + 1);
@@ -144,12 +146,11 @@ sealed class UfosuckingCowsController : Controller<UfosuckingCowPage>
 
     IEnumerator BodyAnim()
     {
-        var body = Node["cow"];
         while (!isFollow)
         {
             yield return currentState == CowState.Idle
-                ? body.ScaleThrough(((1, 0.96f), 0.5f), ((1, 1), 0.5f))
-                : body.ScaleThrough(((1.05f, 1 / 1.05f), 0.5f), ((1 / 1.05f, 1.05f), 0.5f));
+                ? cowImgTrans.ScaleThrough(((1, 0.96f), 0.5f), ((1, 1), 0.5f))
+                : cowImgTrans.ScaleThrough(((1.05f, 1 / 1.05f), 0.5f), ((1 / 1.05f, 1.05f), 0.5f));
             yield return null;
         }
     }

@@ -49,10 +49,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         run.BoxCollider(RunLength, 2, at: (way * RunLength / 2, 0)).AsTrigger();
         // High enough for the skier to be through it before he lands: leaving it would take his speed away.
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
-        for (int along = 6; along < RunLength; along += 17)
+        for (int along = 6; along < RunLength - 4; along += 11)
         {
             if (stones.All(stone => MathF.Abs(stone - along) > 7))
-                Plant(run, "fir", way * along);
+                Plant(run, "fir", way * along, size: 0.8f + along % 3 * 0.25f);
         }
         foreach (float along in stones)
         {
@@ -73,7 +73,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         return ledge;
     }
 
-    static void Plant(Node ledge, string sprite, float x) => ledge.WorldSprite(sprite, -2).At(x, -0.5f).Scaled(ArtScale).Turned(-ledge.Angle);
+    static void Plant(Node ledge, string sprite, float x, float size = 1) =>
+        ledge.WorldSprite(sprite, -2).At(x, -0.5f).Scaled(ArtScale * size).Turned(-ledge.Angle);
 
     /// <summary>A steep ramp down to level snow. The marks are tall, so that no jump clears them.</summary>
     static void BuildFinish(Node finish)
