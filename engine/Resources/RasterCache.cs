@@ -5,7 +5,7 @@ namespace Plinkaroo.Engine;
 /// <summary>The process's rasterised sprites. Beyond a budget, those unused for longest are let go.</summary>
 static class RasterCache
 {
-    const long Budget = 128 << 20;
+    const long Budget = 80 << 20;
 
     /// <summary>A cached sprite also keeps its sheet in memory.</summary>
     const long Overhead = 32 << 10;

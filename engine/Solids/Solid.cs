@@ -6,19 +6,17 @@ public sealed partial class Solid
     /// <summary>The cosine of the angle beyond which two faces meet in an inked edge, and are not shaded as one surface.</summary>
     const float CreaseCosine = 0.74f;
 
-    readonly Patch[] patches;
-
     /// <param name="patches">Polygons that all wind the same way round, whichever that is.</param>
     /// <param name="hulls">The convex pieces that collide, if the hull of the whole will not do.</param>
     Solid(IEnumerable<Patch> patches, Hull[]? hulls = null)
     {
-        this.patches = [.. patches];
+        Patch[] all = [.. patches];
         var indexOf = new Dictionary<Vector3, int>();
         int Weld(Vector3 point) => indexOf.TryAdd(Snapped(point), indexOf.Count) ? indexOf.Count - 1 : indexOf[Snapped(point)];
-        float outward = Maths.Sign(this.patches.Sum(patch => Vector3.Dot(patch.Corners[0], patch.Area)));
+        float outward = Maths.Sign(all.Sum(patch => Vector3.Dot(patch.Corners[0], patch.Area)));
         Faces =
         [
-            .. this.patches.Select(patch => new Face([.. patch.Corners.Select(Weld).Distinct()], patch.Area * (outward / patch.Area.Length), patch.Kind))
+            .. all.Select(patch => new Face([.. patch.Corners.Select(Weld).Distinct()], patch.Area * (outward / patch.Area.Length), patch.Kind))
                 .Where(face => face.Corners.Length >= 3 && face.Normal.IsFinite),
         ];
         Points = [.. indexOf.Keys];
@@ -30,6 +28,21 @@ public sealed partial class Solid
         Vector3[] rim = [.. Faces.Where(face => face.Kind == FaceKind.Rim).Select(face => Points[face.Corners[0]])];
         Mouth = rim.Aggregate(Vector3.Zero, (sum, point) => sum + point / rim.Length);
         Hulls = hulls ?? [new Hull(Points)];
+    }
+
+    /// <summary>A turned and moved copy, which shares the faces' corners and the edges.</summary>
+    Solid(Solid source, Quaternion turn, Vector3 offset)
+    {
+        Vector3 Placed(Vector3 point) => turn * point + offset;
+        Points = Array.ConvertAll(source.Points, Placed);
+        Faces = Array.ConvertAll(source.Faces, face => face with
+        {
+            Normal = turn * face.Normal,
+            CornerNormals = face.CornerNormals is { } normals ? Array.ConvertAll(normals, normal => turn * normal) : null,
+        });
+        Hulls = Array.ConvertAll(source.Hulls, hull => new Hull(Array.ConvertAll(hull.Points, Placed)));
+        Bounds = Bounds.Between(Points.Aggregate(Vector3.Min), Points.Aggregate(Vector3.Max));
+        (Edges, IsHollow, IsConvex, Mouth) = (source.Edges, source.IsHollow, source.IsConvex, Placed(source.Mouth));
     }
 
     internal enum FaceKind
@@ -59,16 +72,12 @@ public sealed partial class Solid
     internal Vector3 Mouth { get; }
 
     /// <summary>The same shape away from its object's pivot.</summary>
-    public Solid Moved(Vector3 offset) => Mapped(point => point + offset);
+    public Solid Moved(Vector3 offset) => new(this, Quaternion.Identity, offset);
 
     /// <summary>The same shape turned about its object's pivot by Euler angles.</summary>
-    public Solid Turned(float x, float y, float z) => Mapped(point => Quaternion.Euler(x, y, z) * point);
+    public Solid Turned(float x, float y, float z) => new(this, Quaternion.Euler(x, y, z), Vector3.Zero);
 
     static Vector3 Snapped(Vector3 point) => new(MathF.Round(point.x, 4) + 0f, MathF.Round(point.y, 4) + 0f, MathF.Round(point.z, 4) + 0f);
-
-    Solid Mapped(Func<Vector3, Vector3> map) => new(
-        patches.Select(patch => patch with { Corners = [.. patch.Corners.Select(map)] }),
-        [.. Hulls.Select(hull => new Hull([.. hull.Points.Select(map)]))]);
 
     IEnumerable<Edge> FindEdges()
     {

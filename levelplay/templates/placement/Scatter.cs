@@ -35,6 +35,9 @@ public sealed class Scatter
     public Place[] Arrange(IReadOnlyList<Footprint> shapes, float tilt, int seed, float smallest)
     {
         var dice = new Random(seed);
+        // Only a shape's rim decides which cells it takes, and there are many tries.
+        var rims = shapes.Select((shape, index) => (index, shape)).OrderByDescending(each => each.shape.Points.Count)
+            .Select(each => (each.index, each.shape.Rim())).ToList();
         var wishes = FreeCells().Spread(shapes.Count, dice);
         for (float scale = 1; scale >= smallest - 0.001f && wishes.Length > 0; scale -= ShrinkStep)
         {
@@ -43,7 +46,7 @@ public sealed class Scatter
                 for (int attempt = 0; attempt < TriesPerGap; attempt++)
                 {
                     dice.Shuffle(wishes);
-                    if (TryArrange(shapes, wishes, tilt, scale, gap, dice) is { } places)
+                    if (TryArrange(rims, wishes, tilt, scale, gap, dice) is { } places)
                         return places;
                 }
             }
@@ -93,14 +96,14 @@ public sealed class Scatter
     }
 
     /// <summary>The largest shape goes first, each to the free place nearest its wish. Null if one finds none.</summary>
-    Place[]? TryArrange(IReadOnlyList<Footprint> shapes, Vector2[] wishes, float tilt, float scale, int gap, Random dice)
+    Place[]? TryArrange(List<(int Index, Footprint Rim)> shapes, Vector2[] wishes, float tilt, float scale, int gap, Random dice)
     {
         ulong[] taken = [.. blocked];
         var places = new Place[shapes.Count];
-        foreach (int i in Enumerable.Range(0, shapes.Count).OrderByDescending(i => shapes[i].Points.Count))
+        foreach (var (i, rim) in shapes)
         {
             float turn = (dice.NextSingle() * 2 - 1) * tilt;
-            var (mask, width, corner) = MaskOf(shapes[i].Posed(turn, scale));
+            var (mask, width, corner) = MaskOf(rim.Posed(turn, scale));
             var wish = (wishes[i] - area.Min) / Cell - new Vector2(width, mask.Length) / 2;
             if (NearestFit(mask, width, Widened(taken, gap), wish) is not var (column, row))
                 return null;

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.CandyJar;
 [Template("CandyJarPage")]
 sealed class CandyJarScene : LevelScene<CandyJarPage>
 {
-    const int Tiers = 4;
+    const int Tiers = 3;
     const int SweetsPerTier = 7;
     const float SweetRadius = 1.2f;
 

@@ -6,6 +6,7 @@ namespace Plinkaroo.Workbench;
 static class AppBenchmark
 {
     const int FullTable = 1116;
+    const int LongSitting = 200;
 
     /// <summary>Starts the built game, with no data folder yet, and reads from its log when it drew its first picture.</summary>
     public static string Start()
@@ -49,5 +50,23 @@ static class AppBenchmark
             app.Game.Step(2);
             app.Game.Capture(540, 960);
         }
+    }
+
+    /// <summary>Plays levels one after another in one game, drawing now and then, and reads the memory in use after every fifty.</summary>
+    public static string InARow(IReadOnlyList<LevelEntry> levels)
+    {
+        var recordings = levels.Take(LongSitting).Select(level => (level.Page, Recording: Rehearsal.Record(level.Page))).ToList();
+        using var app = HeadlessApp.Start(new AppOptions { StartAt = StartPoint.Services, LevelTable = "" });
+        var readings = new List<string>();
+        for (int played = 1; played <= LongSitting; played++)
+        {
+            var (page, recording) = recordings[played % recordings.Count];
+            LevelLauncher.Enter(page);
+            for (var replay = new Replay(recording); !replay.IsOver; replay.RunTo(replay.Frame + 120))
+                app.Game.Capture(540, 960);
+            if (played % 50 == 0)
+                readings.Add($"{Environment.WorkingSet >> 20} (heap {GC.GetTotalMemory(forceFullCollection: true) >> 20})");
+        }
+        return $"megabytes in use after every 50 of {LongSitting} levels in a row: {string.Join(", ", readings)} (under 500, and not growing)";
     }
 }

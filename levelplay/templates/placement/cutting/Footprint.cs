@@ -39,6 +39,14 @@ public sealed class Footprint(IReadOnlyList<Vector2> points)
         return new([.. points.Select(point => right * point.x + up * point.y)]);
     }
 
+    /// <summary>The samples that are the outermost of their row or column.</summary>
+    internal Footprint Rim()
+    {
+        var rows = points.GroupBy(point => Maths.FloorToInt(point.y / Step)).SelectMany(row => new[] { row.MinBy(p => p.x), row.MaxBy(p => p.x) });
+        var columns = points.GroupBy(point => Maths.FloorToInt(point.x / Step)).SelectMany(column => new[] { column.MinBy(p => p.y), column.MaxBy(p => p.y) });
+        return new([.. rows, .. columns]);
+    }
+
     /// <summary>Points that share the ground about evenly: each is moved, again and again, to the middle of the samples nearest to it.</summary>
     internal Vector2[] Spread(int count, Random dice)
     {
