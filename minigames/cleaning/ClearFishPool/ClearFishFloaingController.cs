@@ -4,12 +4,14 @@ namespace Plinkaroo.Levels.ClearFishPool;
 sealed class ClearFishFloaingController : Component
 {
     /// <summary>World units a second, and world units to the next place that it makes for.</summary>
-    const float MoveSpeed = 0.1f, LocalMoveRange = 0.3f;
+    const float moveSpeed = 0.1f, localMoveRange = 0.3f;
 
-    const float FloatStrength = 0.01f, FloatSpeed = 0.05f, DriftStrength = 0.01f, RotationStrength = 120;
+    const float floatStrength = 0.01f, floatSpeed = 0.05f, driftStrength = 0.01f, rotationStrength = 120;
 
-    /// <summary>Sinking, hanging and rising.</summary>
-    static readonly float[] GravityScales = [0.02f, 0, -0.02f];
+    const float fallGravityScale = 0.02f, floatGravityScale = 0, riseGravityScale = -0.02f;
+
+    /// <summary>The corners, in the world, of the water that it makes for.</summary>
+    static readonly Vector2 globalBoundaryMin = (-7, -11), globalBoundaryMax = (7, 5.5f);
 
     public Node dirtyLimitRange = null!;
     public bool isCollected;
@@ -37,13 +39,13 @@ sealed class ClearFishFloaingController : Component
     {
         if (isCollected || isAttracted)
             return;
-        float time = Time.Now * FloatSpeed;
-        var sway = new Vector2(DriftStrength * (2 * Noise.Perlin(time, offset) - 1), FloatStrength * MathF.Sin(time + offset)) / 100;
-        var place = Vector2.MoveTowards(Node.Position, targetPosition, MoveSpeed * Time.Delta) + sway;
+        float time = Time.Now * floatSpeed;
+        var sway = new Vector2(driftStrength * (2 * Noise.Perlin(time, offset) - 1), floatStrength * MathF.Sin(time + offset)) / 100;
+        var place = Vector2.MoveTowards(Node.Position, targetPosition, moveSpeed * Time.Delta) + sway;
         Node.Position = place.ClampToTargetRect(dirtyLimitRange, Node);
         if (Vector2.Distance(Node.Position, targetPosition) < 0.05f)
             SetNewTargetPosition();
-        Node.Angle = MathF.Sin(offset + time * 6) * RotationStrength;
+        Node.Angle = MathF.Sin(offset + time * 6) * rotationStrength;
     }
 
     void SetAttracted(bool attracted)
@@ -55,10 +57,13 @@ sealed class ClearFishFloaingController : Component
 
     void ApplyRandomGravity()
     {
-        rb.GravityScale = GravityScales[Rand.Int(0, 3)];
+        rb.GravityScale = Rand.Pick(fallGravityScale, floatGravityScale, riseGravityScale);
         rb.Stop();
     }
 
-    void SetNewTargetPosition() =>
-        targetPosition = Vector2.Clamp(Rand.In(Rect.Around(Node.Position, Vector2.One * (2 * LocalMoveRange))), (-7, -11), (7, 5.5f));
+    void SetNewTargetPosition()
+    {
+        var nearby = Rect.Around(Node.Position, Vector2.One * (2 * localMoveRange));
+        targetPosition = Vector2.Clamp(Rand.In(nearby), globalBoundaryMin, globalBoundaryMax);
+    }
 }

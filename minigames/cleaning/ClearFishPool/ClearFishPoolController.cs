@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.ClearFishPool;
 sealed class ClearFishPoolController : DragController<ClearFishPoolPage>
 {
     /// <summary>World units a second, and world units from the mouth at which a piece is caught.</summary>
-    const float ChaseSpeed = 12, AttractRadius = 0.3f;
+    const float chaseSpeed = 12, attractRadius = 0.3f;
 
-    const float FollowYOffset = 750, MoveDuration = 1;
+    const float followYOffset = 750, moveDuration = 1;
 
     public Node targetPos1 = null!, circle = null!, limitRange = null!;
 
@@ -30,7 +30,7 @@ sealed class ClearFishPoolController : DragController<ClearFishPoolPage>
     {
         amb_xichengqixunhuan.SetVolume(0);
         Switch(on: false);
-        Node.MoveYTo(startPos.y, MoveDuration / 2).Ease(Ease.InOutQuad);
+        Node.MoveYTo(startPos.y, moveDuration / 2).Ease(Ease.InOutQuad);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -53,10 +53,10 @@ sealed class ClearFishPoolController : DragController<ClearFishPoolPage>
         {
             var piece = chaseObjects[i];
             piece.Node.Get<Trail>().Enabled = true;
-            if (Vector2.Distance(piece.Node.Position, targetPos1.Position) <= AttractRadius)
+            if (Vector2.Distance(piece.Node.Position, targetPos1.Position) <= attractRadius)
                 MoveUpwards(piece);
             else
-                piece.Node.Position = Vector2.MoveTowards(piece.Node.Position, targetPos1.Position, ChaseSpeed * Time.Delta);
+                piece.Node.Position = Vector2.MoveTowards(piece.Node.Position, targetPos1.Position, chaseSpeed * Time.Delta);
         }
     }
 
@@ -77,7 +77,7 @@ sealed class ClearFishPoolController : DragController<ClearFishPoolPage>
         piece.Node.SetParent(Node);
         piece.Node.ToBack();
         piece.Node.LocalPosition = targetPos1.LocalPosition;
-        piece.Node.LocalMoveYTo(targetPos1.LocalPosition.y + FollowYOffset / 2, MoveDuration / 3).OnComplete(() =>
+        piece.Node.LocalMoveYTo(targetPos1.LocalPosition.y + followYOffset / 2, moveDuration / 3).OnComplete(() =>
         {
             piece.Node.Hide();
             _PlaySFX($"xipan{Rand.Int(1, 3)}");
@@ -91,7 +91,7 @@ sealed class ClearFishPoolController : DragController<ClearFishPoolPage>
     {
         RestCircle();
         circle.ScaleTo(1.5f, 1.8f, 0.3f);
-        circle.LocalMoveYTo(circle.LocalPosition.y + FollowYOffset * 2, MoveDuration / 1.5f).OnComplete(RestCircle);
+        circle.LocalMoveYTo(circle.LocalPosition.y + followYOffset * 2, moveDuration / 1.5f).OnComplete(RestCircle);
     }
 
     void RestCircle()

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.ClearFishPool;
 sealed class ClearFishPoolPage : UILevel
 {
     /// <summary>The murk never thins below this share while a piece is left.</summary>
-    const float TargetFadeValue = 0.3f;
+    const float targetFadeValue = 0.3f;
 
     public Node dirtyWaterImage = null!;
     public int dirtyCount, maxCount;
@@ -16,7 +16,7 @@ sealed class ClearFishPoolPage : UILevel
             return;
         if (dirtyCount < maxCount)
         {
-            dirtyWaterImage.Alpha = Maths.Clamp01(MathF.Max(1 - (float)dirtyCount / maxCount, TargetFadeValue) * 1.2f);
+            dirtyWaterImage.Alpha = Maths.Clamp01(MathF.Max(1 - (float)dirtyCount / maxCount, targetFadeValue) * 1.2f);
             return;
         }
         isClear = true;

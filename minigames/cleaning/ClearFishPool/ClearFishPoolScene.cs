@@ -41,7 +41,8 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         foreach (var (i, spot) in Grid(6, 6, (190, 190), range.Anchored).Index())
         {
             var piece = muck.Image(kinds[i * 7 / 5 % kinds.Length]).Named($"ZangWu{i}").At(spot + Rand.InUnitCircle * 70);
-            piece.Body(gravity: 0.02f).CircleCollider(36).AsTrigger().Trail(Hue.Brown.WithAlpha(0.4f), 30, seconds: 0.15f).Get<Trail>().Enabled = false;
+            piece.Body(gravity: 0.02f).CircleCollider(36).AsTrigger();
+            piece.Trail(Hue.Brown.WithAlpha(0.4f), 30, seconds: 0.15f).Get<Trail>().Enabled = false;
             piece.Add(new ClearFishFloaingController { dirtyLimitRange = range });
         }
         Page.maxCount = muck.ChildCount;

@@ -7,7 +7,8 @@ sealed class ClearFishPoolWalkthrough : Walkthrough<ClearFishPoolPage>
         var siphon = One<ClearFishPoolController>();
         var mouth = siphon.targetPos1;
         Press(siphon);
-        while (All<ClearFishFloaingController>().Where(piece => !piece.isCollected).MinBy(piece => (piece.Node.Position - mouth.Position).Length) is { } next)
+        var adrift = All<ClearFishFloaingController>().Where(piece => !piece.isCollected);
+        while (adrift.MinBy(piece => (piece.Node.Position - mouth.Position).Length) is { } next)
             Repeat(() => Steer(next, tip: mouth, speed: 600), () => next.isCollected, seconds: 10);
     }
 }

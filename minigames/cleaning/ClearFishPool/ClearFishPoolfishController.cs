@@ -3,6 +3,9 @@ namespace Plinkaroo.Levels.ClearFishPool;
 /// <summary>A fish that swims to and fro, and cheers up once the water is clear. Its last child is its picture head on.</summary>
 sealed class ClearFishPoolfishController : Controller<ClearFishPoolPage>
 {
+    /// <summary>The tail's beat, in degrees and seconds.</summary>
+    const float swingAngle = 52, swingDuration = 1;
+
     public Sprite fishWinEye = null!, fishMouth = null!;
 
     /// <summary>World units a second.</summary>
@@ -14,9 +17,7 @@ sealed class ClearFishPoolfishController : Controller<ClearFishPoolPage>
 
     protected override void OnStart()
     {
-        var fishTrail = Node["Yuwei"];
-        fishTrail.LocalTurnTo(new Vector3(0, 52, 0), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        fishTrail.ScaleTo(1.15f, 1).Yoyo(-1);
+        StartSwing();
         FishController();
     }
 
@@ -24,6 +25,13 @@ sealed class ClearFishPoolfishController : Controller<ClearFishPoolPage>
     {
         if (page.isClear && !fishChange)
             FishChange();
+    }
+
+    void StartSwing()
+    {
+        var fishTrail = Node["Yuwei"];
+        fishTrail.LocalTurnTo(new Vector3(0, swingAngle, 0), swingDuration / 2).Ease(Ease.InOutSine).Yoyo(-1);
+        fishTrail.ScaleTo(1.15f, swingDuration).Yoyo(-1);
     }
 
     void FishController()

@@ -23,8 +23,8 @@ sealed class DiggingBronzeBrushController : DragController<DiggingBronzePage>
     protected override void OnStart()
     {
         StartRoutine(BrushAnim());
-        StartRoutine(WhileScrubbing(() => page.BornPar(Node.Position), pause: 0.008f));
-        StartRoutine(WhileScrubbing(() => Picture.ShakeRotation(0.25f, 3, vibrato: 18), pause: 0.3f));
+        StartRoutine(ParCoroutine());
+        StartRoutine(BronzeAnim());
     }
 
     protected override bool CanGrab(PointerEvent e) => canClick;
@@ -80,6 +80,10 @@ sealed class DiggingBronzeBrushController : DragController<DiggingBronzePage>
             yield return 0.1f;
         }
     }
+
+    IEnumerator ParCoroutine() => WhileScrubbing(() => page.BornPar(Node.Position), pause: 0.008f);
+
+    IEnumerator BronzeAnim() => WhileScrubbing(() => Picture.ShakeRotation(0.25f, 3, vibrato: 18), pause: 0.3f);
 
     IEnumerator WhileScrubbing(Action effect, float pause)
     {

@@ -8,55 +8,55 @@ sealed class HandwashingFaucetController : GrabController<HandwashingPage>
 
     const float OpenRatio = 0.95f;
     const float ColumnWidth = 150;
-    const float TwistDeltaStep = 20;
-    const float TwistCooldown = 0.12f;
+    const float TWIST_DELTA_STEP = 20;
+    const float TWIST_COOLDOWN = 0.12f;
 
-    public Node handle = null!;
-    public Line waterColumn = null!;
-    public UIChildLoopTool waterFlowVfx = null!;
+    public Node _rtHandle = null!;
+    public Line _waterCloumnLine = null!;
+    public UIChildLoopTool _waterFlowVfx = null!;
 
     /// <summary>The splash, which is what washes.</summary>
     public Node WaterPoint = null!;
 
-    Vector2 handleOriginSize;
-    Vector2 upperPoint;
-    float dragYAmount;
+    Vector2 _handleOriginSize;
+    Vector2 _waterVfxOriginLocalPos1;
+    float _dragYAmount;
 
     /// <summary>The ratio at which the tap opened, from which every tween of the column starts.</summary>
-    float openedRatio = 1;
+    float _curWaterClampRatio = 1;
 
     bool isOnHand;
-    bool isUpdateHandle = true;
-    int twistIndex;
-    float twistDeltaAcc;
+    bool _isUpdateHandle = true;
+    int _twistIndex;
+    float _twistDeltaAcc;
     Cooldown twist;
     Tween? columnTween;
 
     public bool IsOk { get; private set; }
 
     /// <summary>Where the water lands on a hand.</summary>
-    public Vector3 Point1WorldPos => Node.ToWorld(upperPoint);
+    public Vector3 Point1WorldPos => Node.ToWorld(_waterVfxOriginLocalPos1);
 
     /// <summary>Where it lands in the basin.</summary>
     Vector3 Point2WorldPos => Node.ToWorld(LowerPoint);
 
-    Vector2 LowerPoint => upperPoint - (0, 300);
+    Vector2 LowerPoint => _waterVfxOriginLocalPos1 - (0, 300);
 
     public void CloseFaucet()
     {
-        isUpdateHandle = false;
-        DoWaterColumnRatio(1, 0.1f).OnComplete(() =>
+        _isUpdateHandle = false;
+        DoWaterCloumnRatio(1, 0.1f).OnComplete(() =>
         {
-            isUpdateHandle = true;
+            _isUpdateHandle = true;
             Node.After(0.15f, PlayTwist);
             PlayTwist();
-            DoWaterColumnRatio(0, 0.35f).OnComplete(page.OnFaucetClose);
+            DoWaterCloumnRatio(0, 0.35f).OnComplete(page.OnFaucetClose);
         });
     }
 
     protected override void OnCreate()
     {
-        (handleOriginSize, upperPoint) = (handle.Size, WaterPoint.LocalPosition);
+        (_handleOriginSize, _waterVfxOriginLocalPos1) = (_rtHandle.Size, WaterPoint.LocalPosition);
         WaterPoint.LocalPosition = LowerPoint;
     }
 
@@ -70,14 +70,14 @@ sealed class HandwashingFaucetController : GrabController<HandwashingPage>
 
     protected override void OnMove(PointerEvent e)
     {
-        dragYAmount = Maths.Clamp(dragYAmount - e.Delta.y, 0, FullDrag);
-        float ratio = dragYAmount / FullDrag;
+        _dragYAmount = Maths.Clamp(_dragYAmount - e.Delta.y, 0, FullDrag);
+        float ratio = _dragYAmount / FullDrag;
         SetWaterColumnSize(ratio);
         page.OnFaucetOpen(ratio);
-        twistDeltaAcc += MathF.Abs(e.Delta.y);
-        if (ratio > 0.01f && twistDeltaAcc >= TwistDeltaStep && twist.Ready(TwistCooldown))
+        _twistDeltaAcc += MathF.Abs(e.Delta.y);
+        if (ratio > 0.01f && _twistDeltaAcc >= TWIST_DELTA_STEP && twist.Ready(TWIST_COOLDOWN))
         {
-            twistDeltaAcc = 0;
+            _twistDeltaAcc = 0;
             PlayTwist();
             Vibrate(Rand.Int(8, 15));
         }
@@ -91,54 +91,54 @@ sealed class HandwashingFaucetController : GrabController<HandwashingPage>
             return;
         isOnHand = !isOnHand;
         WaterPoint.KillTweens();
-        WaterPoint.LocalMoveTo(isOnHand ? upperPoint : LowerPoint, 0.1f);
+        WaterPoint.LocalMoveTo(isOnHand ? _waterVfxOriginLocalPos1 : LowerPoint, 0.1f);
     }
 
-    protected override void OnLateFrame() => waterColumn[1] = WaterPoint.Anchored;
+    protected override void OnLateFrame() => _waterCloumnLine[1] = WaterPoint.Anchored;
 
     void SizeHandle(float factor)
     {
-        handle.KillTweens();
-        handle.SizeTo(handleOriginSize * factor, 0.1f);
+        _rtHandle.KillTweens();
+        _rtHandle.SizeTo(_handleOriginSize * factor, 0.1f);
     }
 
-    void PlayTwist() => _CheckSFX(twistIndex++ % 2 == 0 ? "ninglongtou1" : "ninglongtou2");
+    void PlayTwist() => _CheckSFX(_twistIndex++ % 2 == 0 ? "ninglongtou1" : "ninglongtou2");
 
     void OpenForGood(float ratio)
     {
-        (IsOk, openedRatio) = (true, ratio);
+        (IsOk, _curWaterClampRatio) = (true, ratio);
         Lock();
-        DoWaterColumnRatio(1, 0.1f).OnComplete(() =>
+        DoWaterCloumnRatio(1, 0.1f).OnComplete(() =>
         {
-            isUpdateHandle = false;
-            DoWaterColumnRatio(0.8f, 0.15f).Ease(Ease.InOutSine).Yoyo(-1);
+            _isUpdateHandle = false;
+            DoWaterCloumnRatio(0.8f, 0.15f).Ease(Ease.InOutSine).Yoyo(-1);
         });
     }
 
-    Tween DoWaterColumnRatio(float to, float seconds)
+    Tween DoWaterCloumnRatio(float to, float seconds)
     {
         columnTween?.Kill();
-        return columnTween = Tween.Value(openedRatio, to, seconds, SetWaterColumnSize).Link(Node);
+        return columnTween = Tween.Value(_curWaterClampRatio, to, seconds, SetWaterColumnSize).Link(Node);
     }
 
     void SetWaterColumnSize(float ratio)
     {
-        if (isUpdateHandle)
+        if (_isUpdateHandle)
         {
             float turn = MathF.Cos(6 * MathF.PI * ratio);
-            handle.Scaled(1, MathF.CopySign(Maths.Lerp(0.3f, 1, MathF.Abs(turn)), turn));
+            _rtHandle.Scaled(1, MathF.CopySign(Maths.Lerp(0.3f, 1, MathF.Abs(turn)), turn));
         }
         if (!WaterPoint.Active)
             StartWater();
-        waterColumn.Width = ColumnWidth * ratio;
+        _waterCloumnLine.Width = ColumnWidth * ratio;
         WaterPoint.Scaled(ratio);
-        waterFlowVfx.Node.Scaled(1, ratio);
+        _waterFlowVfx.Node.Scaled(1, ratio);
     }
 
     void StartWater()
     {
         WaterPoint.Show();
-        waterColumn.Node.Show();
+        _waterCloumnLine.Node.Show();
         StartRoutine(WaterFlowVfxCoro());
         StartRoutine(FrameAnim());
     }
@@ -147,7 +147,7 @@ sealed class HandwashingFaucetController : GrabController<HandwashingPage>
     {
         while (true)
         {
-            waterFlowVfx.LoopValue += 2000 * Time.Delta;
+            _waterFlowVfx.LoopValue += 2000 * Time.Delta;
             yield return null;
         }
     }

@@ -3,17 +3,17 @@ namespace Plinkaroo.Levels.Handwashing;
 /// <summary>A hand with a film of mud and some lumps. It is dragged about, and flinches as the water takes them off.</summary>
 sealed class HandwashingHandController : DragController<HandwashingPage>
 {
-    public ErasableLayer dirty = null!;
+    public ErasableLayer _dirty = null!;
 
     /// <summary>It is this hand's turn under the tap.</summary>
     public bool isenableWashing;
 
-    readonly List<HandwashingSolidDirty> solidDirtyList = [];
-    float lastShakeTime;
+    readonly List<HandwashingSolidDirty> _soildDirtyList = [];
+    float _lastShakeTime;
 
-    public bool IsOk => dirty.IsOk && solidDirtyList.Count == 0;
+    public bool IsOk => _dirty.IsOk && _soildDirtyList.Count == 0;
 
-    public void Init() => solidDirtyList.AddRange(dirty.Node.Children.Select(lump => new HandwashingSolidDirty(lump)));
+    public void Init() => _soildDirtyList.AddRange(_dirty.Node.Children.Select(lump => new HandwashingSolidDirty(lump)));
 
     protected override bool CanGrab(PointerEvent e) => isenableWashing;
 
@@ -23,8 +23,8 @@ sealed class HandwashingHandController : DragController<HandwashingPage>
     {
         if (!isenableWashing || IsGameLevelPaused)
             return;
-        bool painted = page.WashingHand(dirty);
-        var (hit, burst) = page.WashingSolidDirty(solidDirtyList);
+        bool painted = page.WashingHand(_dirty);
+        var (hit, burst) = page.WashingSolidDirty(_soildDirtyList);
         if (burst > 0)
             HardShake();
         else if (hit > 0 || painted)
@@ -35,7 +35,7 @@ sealed class HandwashingHandController : DragController<HandwashingPage>
 
     void LightShake()
     {
-        if (Time.Now - lastShakeTime <= 0.2f)
+        if (Time.Now - _lastShakeTime <= 0.2f)
             return;
         Shake(scale: 0.98f, Rand.Float(0.05f, 0.1f), degrees: 0.8f);
         Vibrate(Rand.Int(8, 15));
@@ -43,7 +43,7 @@ sealed class HandwashingHandController : DragController<HandwashingPage>
 
     void Shake(float scale, float seconds, float degrees)
     {
-        lastShakeTime = Time.Now;
+        _lastShakeTime = Time.Now;
         Node.Rock(0.15f, degrees).Linear();
         Node.Pulse(scale, seconds, seconds);
     }

@@ -6,33 +6,33 @@ sealed class HandwashingPage : UILevel
     /// <summary>How far the water reaches from its splash, in canvas units.</summary>
     const float WaterRadius = 100;
 
-    const float CrackCooldown = 0.2f;
+    const float CRACK_COOLDOWN = 0.2f;
 
-    public HandwashingFaucetController faucetCtrl = null!;
-    public HandwashingHandController leftHand = null!;
-    public HandwashingHandController rightHand = null!;
+    public HandwashingFaucetController _faucetCtrl = null!;
+    public HandwashingHandController _leftHand = null!;
+    public HandwashingHandController _rightHand = null!;
     public Node ClampRange = null!;
     public Spawner fragments = null!;
 
-    IAMB? ambWater;
+    IAMB? _ambWater;
     Cooldown crack;
 
     float WorldRadius => _ConvertUILocalToWorldLength(WaterRadius);
 
     protected override void OnStart() => StartRoutine(TimeLine());
 
-    public void OnFaucetOpen(float volume) => ambWater?.FadeVolumeTo(Maths.Clamp01(volume), 0.15f);
+    public void OnFaucetOpen(float volume) => _ambWater?.FadeVolumeTo(Maths.Clamp01(volume), 0.15f);
 
-    public void OnFaucetClose() => ambWater?.FadeVolumeTo(0, 0.2f);
+    public void OnFaucetClose() => _ambWater?.FadeVolumeTo(0, 0.2f);
 
     /// <summary>The hand in play covers the world point.</summary>
     public bool OnTouching(Vector3 point)
     {
-        var hand = leftHand.isenableWashing ? leftHand : rightHand;
+        var hand = _leftHand.isenableWashing ? _leftHand : _rightHand;
         return hand.isenableWashing && CheckOverlap(point, hand);
     }
 
-    public bool WashingHand(ErasableLayer dirt) => dirt.PaintCircle(faucetCtrl.WaterPoint.Position, WorldRadius);
+    public bool WashingHand(ErasableLayer dirt) => dirt.PaintCircle(_faucetCtrl.WaterPoint.Position, WorldRadius);
 
     /// <summary>Presses on the lumps under the water, and takes those that burst off the list.</summary>
     public (int Hit, int Burst) WashingSolidDirty(List<HandwashingSolidDirty> lumps)
@@ -40,7 +40,7 @@ sealed class HandwashingPage : UILevel
         var (hit, burst) = (0, 0);
         for (int i = lumps.Count - 1; i >= 0; i--)
         {
-            if (!CheckOverlap(faucetCtrl.WaterPoint.Position, lumps[i].item))
+            if (!CheckOverlap(_faucetCtrl.WaterPoint.Position, lumps[i].item))
                 continue;
             hit++;
             if (!lumps[i].AddPress(Rand.Float(11, 35)))
@@ -70,7 +70,7 @@ sealed class HandwashingPage : UILevel
 
     void Burst(HandwashingSolidDirty lump)
     {
-        if (crack.Ready(CrackCooldown))
+        if (crack.Ready(CRACK_COOLDOWN))
             _PlayRandomSFX("caizhai01", "caizhai02");
         ThrowOnRange(lump.item, count: (int)(1 + 11 * lump.Bulk));
         lump.item.Hide();
@@ -81,25 +81,30 @@ sealed class HandwashingPage : UILevel
         for (int i = 0; i < count; i++)
         {
             var point = area.ToWorld(Rand.In(area.Rect));
-            var direction = (point - area.Position).XY.Normalized.Rotated(Rand.Float(-30, 30));
-            float scale = Rand.Float(0.6f, 1);
-            fragments.Drop(point, direction * Rand.Float(20, 35), gravity: 7, scale, grow: 0.35f, hold: 0, from: scale);
+            WaterSplash(point, (point - area.Position).XY.Normalized);
         }
+    }
+
+    void WaterSplash(Vector2 point, Vector2 direction)
+    {
+        var impulse = direction.Rotated(Rand.Float(-30, 30)) * Rand.Float(20, 35);
+        float scale = Rand.Float(0.6f, 1);
+        fragments.Drop(point, impulse, gravity: 7, scale, grow: 0.35f, hold: 0, from: scale);
     }
 
     IEnumerator TimeLine()
     {
-        ambWater = _PlayAMB("shuiliuxunhuan").SetVolume(0);
-        yield return Wait.Until(() => faucetCtrl.IsOk);
-        yield return HandTimeLine(leftHand);
-        yield return HandTimeLine(rightHand);
-        faucetCtrl.CloseFaucet();
+        _ambWater = _PlayAMB("shuiliuxunhuan").SetVolume(0);
+        yield return Wait.Until(() => _faucetCtrl.IsOk);
+        yield return HandTimeLine(_leftHand);
+        yield return HandTimeLine(_rightHand);
+        _faucetCtrl.CloseFaucet();
         yield return 0.5f;
-        Present(leftHand, -272);
-        Present(rightHand, 272).OnComplete(() =>
+        Present(_leftHand, -272);
+        Present(_rightHand, 272).OnComplete(() =>
         {
-            Glint(leftHand, 0.1f);
-            Glint(rightHand, 0.3f);
+            Glint(_leftHand, 0.1f);
+            Glint(_rightHand, 0.3f);
             _PlaySFX("xingxing");
         });
         Win();

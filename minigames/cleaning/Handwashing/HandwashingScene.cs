@@ -16,8 +16,8 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     {
         page.Backdrop();
         Page.ClampRange = page.Child("clampRange").At(0, -400).Sized(900, 1200);
-        Page.leftHand = BuildHand(page, "leftHand", side: -1);
-        Page.rightHand = BuildHand(page, "rightHand", side: 1);
+        Page._leftHand = BuildHand(page, "leftHand", side: -1);
+        Page._rightHand = BuildHand(page, "rightHand", side: 1);
         BuildFaucet(page.Child("faucet"));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
     }
@@ -31,7 +31,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
             mud.Image("lump").At(at.x * -side, at.y).Sized(size, size).Turned(70 * index).NoHit();
         hand.Image("light").At(0, 1450).NoHit().Hide();
         hand.Image("light").At(0, 3400).NoHit().Hide();
-        return hand.Add(new HandwashingHandController { dirty = mud.Add<ErasableLayer>() });
+        return hand.Add(new HandwashingHandController { _dirty = mud.Add<ErasableLayer>() });
     }
 
     void BuildFaucet(Node faucet)
@@ -46,11 +46,11 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         splash.Image("splash").Mirrored().NoHit();
         faucet.Image("tap").At(50, 700);
         faucet.HitArea("touchRange", 420, 460).At(300, 750);
-        Page.faucetCtrl = faucet.Add(new HandwashingFaucetController
+        Page._faucetCtrl = faucet.Add(new HandwashingFaucetController
         {
-            handle = faucet.Image("handle").At(300, 770),
-            waterColumn = column.Get<Line>(),
-            waterFlowVfx = flow.Add(new UIChildLoopTool { IsVertical = true }),
+            _rtHandle = faucet.Image("handle").At(300, 770),
+            _waterCloumnLine = column.Get<Line>(),
+            _waterFlowVfx = flow.Add(new UIChildLoopTool { IsVertical = true }),
             WaterPoint = splash,
         });
     }

@@ -4,20 +4,20 @@ sealed class HandwashingWalkthrough : Walkthrough<HandwashingPage>
 {
     protected override void Play()
     {
-        DragBy(page.faucetCtrl.handle, (0, -1050), speed: 900);
-        Wash(page.leftHand);
-        Wash(page.rightHand);
+        DragBy(page._faucetCtrl._rtHandle, (0, -1050), speed: 900);
+        Wash(page._leftHand);
+        Wash(page._rightHand);
     }
 
     void Wash(HandwashingHandController hand)
     {
-        var water = page.faucetCtrl.Point1WorldPos;
+        var water = page._faucetCtrl.Point1WorldPos;
         Until(() => hand.isenableWashing);
-        Press(hand.dirty.Node.Position);
-        foreach (var lump in hand.dirty.Node.Children)
+        Press(hand._dirty.Node.Position);
+        foreach (var lump in hand._dirty.Node.Children)
             Repeat(() => Steer(water, tip: lump, speed: 900), () => !lump.Active);
         // The water stays put, so each speck is a place that the hand has to go to.
-        Clean(() => hand.dirty.DirtyPoints().Select(speck => hand.Node.Position + water - speck), () => hand.IsOk, tip: hand, speed: 900);
+        Clean(() => hand._dirty.DirtyPoints().Select(speck => hand.Node.Position + water - speck), () => hand.IsOk, tip: hand, speed: 900);
         Release();
     }
 }

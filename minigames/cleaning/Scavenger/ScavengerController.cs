@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Scavenger;
 sealed class ScavengerController : GrabController<ScavengerPage>
 {
     /// <summary>Canvas units a second.</summary>
-    const float LerpSpeed = 500;
+    const float lerpSpeed = 500;
 
     public Node limitArea = null!, visual = null!, visual_forScale = null!, checkPos = null!, mouth01 = null!, mouth02 = null!;
 
@@ -53,7 +53,7 @@ sealed class ScavengerController : GrabController<ScavengerPage>
         if (!IsHeld)
             return;
         page.CheckCutLeafs(checkPos);
-        Node.Anchored = Vector2.MoveTowards(Node.Anchored, targetAnchorPos, Time.FixedStep * LerpSpeed);
+        Node.Anchored = Vector2.MoveTowards(Node.Anchored, targetAnchorPos, Time.FixedStep * lerpSpeed);
         Node.Position = Node.Position.ClampToRotatedTargetRect(limitArea, Node);
     }
 

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Scavenger;
 sealed class ScavengerRawImageController : TextureErase
 {
     /// <summary>The size of a bite, in canvas units.</summary>
-    const float BrushRadius = 110;
+    const float brushRadius = 110;
 
-    public ScavengerRawImageController() => brush = BrushShape.Disc(BrushRadius);
+    public ScavengerRawImageController() => brush = BrushShape.Disc(brushRadius);
 }

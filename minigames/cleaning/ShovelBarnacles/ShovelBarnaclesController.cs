@@ -70,6 +70,11 @@ sealed class ShovelBarnaclesController : GrabController<ShovelBarnaclesPage>
         shell.KillTweens();
         shell.Scaled(1).ShakeScale(0.15f, 0.35f, 10, 90);
         page.LightScreenShake();
+        PlayShovelSfx();
+    }
+
+    void PlayShovelSfx()
+    {
         Vibrate(Rand.Int(8, 15));
         if (scrapeSound.Ready(0.1f))
             _PlayRandomSFX("ka01", "ka02", "ka03");

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.ShovelBarnacles;
 sealed class ShovelBarnaclesPage : UILevel
 {
     /// <summary>The swell, in radians a second and canvas units.</summary>
-    const float Frequency = 3, Amplitude = 50;
+    const float _frequency = 3, _amplitude = 50;
 
     public ShovelBarnaclesController _shovel = null!;
     public Node _rtWheal = null!, _rtWave = null!;
@@ -24,13 +24,16 @@ sealed class ShovelBarnaclesPage : UILevel
     {
         var fragments = piece.Name.StartsWith("b_barn") ? _rtPiece1 : _rtPiece2;
         for (int i = 0; i < 5; i++)
-            fragments.Toss(piece.Position, Vector2.Up.Rotated(Rand.Float(-60, 60)) * Rand.Float(25, 35), spin: 2 * i - 5, gravity: 9, seconds: 1.5f);
+        {
+            var impulse = Vector2.Up.Rotated(Rand.Float(-60, 60)) * Rand.Float(25, 35);
+            fragments.Toss(piece.Position, impulse, spin: 2 * i - 5, gravity: 9, seconds: 1.5f);
+        }
     }
 
     public void LightScreenShake()
     {
         if (lightShake.Ready(0.1f))
-            ShakeScreen(Node, 0.1f, 10, 50);
+            Node.Jolt(0.1f, strength: 10, vibrato: 50, fadeOut: false).OnFixedStep();
     }
 
     public void HardScreenShake()
@@ -38,7 +41,7 @@ sealed class ShovelBarnaclesPage : UILevel
         if (!hardShake.Ready(0.1f))
             return;
         lightShake = hardShake;
-        ShakeScreen(Node, 0.1f, 50, 20);
+        Node.Jolt(0.1f, strength: 50, vibrato: 20, fadeOut: false).OnFixedStep();
     }
 
     protected override void OnStart()
@@ -47,12 +50,14 @@ sealed class ShovelBarnaclesPage : UILevel
         StartRoutine(Flow());
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => WaveScrollUV();
+
+    void WaveScrollUV()
     {
         swellTime += Time.Delta;
         var uv = _rawImgWave.UvRect;
         _rawImgWave.UvRect = new(Maths.Repeat(-swellTime, 1), 0, uv.width, uv.height);
-        float bob = MathF.Sin(swellTime * Frequency) * Amplitude;
+        float bob = MathF.Sin(swellTime * _frequency) * _amplitude;
         _rtWave.Y = _curWaveAnchorPosY + bob;
         _rtWheal.Y = _originWhealAnchorPosY + bob / 3;
     }
@@ -76,7 +81,8 @@ sealed class ShovelBarnaclesPage : UILevel
         var hole = _rtWheal["hole"];
         yield return hole.ScaleTo(1.1f, 0.15f).Ease(Ease.InOutSine);
         hole.ScaleTo(1, 0.25f).Ease(Ease.InOutSine).Yoyo(-1);
-        hole[0].ScaleYTo(1, 0.15f).Delay(0.15f).Ease(Ease.InOutSine).OnComplete(() => hole[0].ScaleTo(1.2f, 0.675f, 0.33f).Ease(Ease.InOutSine).Yoyo(-1));
+        hole[0].ScaleYTo(1, 0.15f).Delay(0.15f).Ease(Ease.InOutSine)
+            .OnComplete(() => hole[0].ScaleTo(1.2f, 0.675f, 0.33f).Ease(Ease.InOutSine).Yoyo(-1));
         Win();
     }
 

@@ -44,7 +44,7 @@ sealed class ShovelBarnaclesScene : LevelScene<ShovelBarnaclesPage>
             {
                 bool big = i % 2 == 0;
                 var barnacle = group.Child(big ? "b_barnacle" : "s_barnacle").At(spot).CircleCollider(50).AsTrigger().OnLayer("Barnacle");
-                barnacle.Image(big ? "barnacle" : "barnacleSmall").Turned(i * 47);
+                barnacle.Image(big ? "barnacle" : "barnacleSmall").Turned(i * 17 % 40 - 20);
             }
         }
         whale.NoHit();
@@ -52,10 +52,10 @@ sealed class ShovelBarnaclesScene : LevelScene<ShovelBarnaclesPage>
 
     void BuildSea(Node wave)
     {
-        wave.Box("water", Color.Hex("45c4b4")).Sized(1700, 1800).At(0, -880);
+        wave.Box("water", Color.Hex("45c4b4").WithAlpha(0.8f)).Sized(1700, 1800).At(0, -855);
         Page._rawImgWave = wave.RawImage("topWave").Sized(1700, 200).At(0, 100).Get<RawImage>();
         Page._rawImgWave.UvRect = new(0, 0, 1700 / 720f, 1);
-        wave.Image("ripples").At(0, -450);
+        wave.Image("ripples").At(0, -700);
         wave.NoHit();
     }
 

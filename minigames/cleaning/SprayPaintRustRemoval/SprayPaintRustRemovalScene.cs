@@ -29,13 +29,13 @@ sealed class SprayPaintRustRemovalScene : LevelScene<SprayPaintRustRemovalPage>
         can.Image("can").HitMargin(40);
         can.Add(new SprayPaintRustRemovalSprayController
         {
-            bottomGroundTopY = Screen.Height / 2 + GroundY,
-            shadow = shadow,
-            trigger = trigger,
-            triggerModel = trigger.Image("triggerModel").At(0, 40),
-            startPoint = trigger.Child("startPoint").At(10, 60),
-            targetPoint = trigger.Child("targetPoint").At(210, 200),
-            brush = BrushShape.Of(Art["brush"], 1),
+            _bottomGroundTopY = Screen.Height / 2 + GroundY,
+            _imgShadow = shadow,
+            _rtTrigger = trigger,
+            _rtTriggerModel = trigger.Image("triggerModel").At(0, 40),
+            _rtStartPoint = trigger.Child("startPoint").At(10, 60),
+            _rtTargetPoint = trigger.Child("targetPoint").At(210, 200),
+            _brush = BrushShape.Of(Art["brush"], 1),
         });
     }
 }

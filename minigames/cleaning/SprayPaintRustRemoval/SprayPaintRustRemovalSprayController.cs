@@ -8,44 +8,44 @@ sealed class SprayPaintRustRemovalSprayController : DragController<SprayPaintRus
     const float PressedY = 145;
 
     /// <summary>The ground's top edge, measured up from the bottom of the page.</summary>
-    public float bottomGroundTopY;
+    public float _bottomGroundTopY;
 
-    public Node shadow = null!;
-    public Node trigger = null!;
-    public Node triggerModel = null!;
-    public Node startPoint = null!;
-    public Node targetPoint = null!;
-    public BrushShape brush;
+    public Node _imgShadow = null!;
+    public Node _rtTrigger = null!;
+    public Node _rtTriggerModel = null!;
+    public Node _rtStartPoint = null!;
+    public Node _rtTargetPoint = null!;
+    public BrushShape _brush;
 
-    float targetOriginX;
-    float startOriginX;
-    bool isOnGround = true;
-    IAMB? penqiAmb;
+    float _targetOriginX;
+    float _startOriginX;
+    bool _isOnGround = true;
+    IAMB? _penqiAmb;
     Cooldown burst;
 
     Body Body => Node.Get<Body>();
 
-    bool IsSpraying => MathF.Abs(trigger.Y - PressedY) < 0.01f;
+    bool IsSpraying => MathF.Abs(_rtTrigger.Y - PressedY) < 0.01f;
 
-    protected override void OnCreate() => (targetOriginX, startOriginX) = (targetPoint.X, startPoint.X);
+    protected override void OnCreate() => (_targetOriginX, _startOriginX) = (_rtTargetPoint.X, _rtStartPoint.X);
 
     protected override void OnGrab(PointerEvent e)
     {
         Node.Lift(1.1f, 0.1f);
-        (Body.Type, isOnGround) = (BodyType.Static, false);
+        (Body.Type, _isOnGround) = (BodyType.Static, false);
         FadeShadow(0);
         MoveTrigger(PressedY);
         StartShake();
         page.TheDoor.ResetLastPoint();
-        penqiAmb = _PlayAMB("penqi");
+        _penqiAmb = _PlayAMB("penqi");
         Vibrate();
     }
 
     protected override void OnMove(PointerEvent e)
     {
-        Node.Anchored = Node.ClampRectToCanvas(page.Node, bottomOffset: bottomGroundTopY);
+        Node.Anchored = Node.ClampRectToCanvas(page.Node, bottomOffset: _bottomGroundTopY);
         if (IsSpraying)
-            page.TheDoor.Paint(targetPoint.ScreenPosition, brush);
+            page.TheDoor.Paint(_rtTargetPoint.ScreenPosition, _brush);
     }
 
     protected override void OnRelease()
@@ -54,36 +54,36 @@ sealed class SprayPaintRustRemovalSprayController : DragController<SprayPaintRus
         Node.LocalAngle = 0;
         Body.Type = BodyType.Dynamic;
         MoveTrigger(ReleasedY);
-        penqiAmb?.Stop();
-        penqiAmb = null;
+        _penqiAmb?.Stop();
+        _penqiAmb = null;
         Vibrate();
     }
 
     protected override void OnCollisionStay(Collision hit)
     {
-        if (isOnGround || IsHeld)
+        if (_isOnGround || IsHeld)
             return;
-        isOnGround = true;
+        _isOnGround = true;
         FadeShadow(0.3f);
         _PlaySFX("jinshubeizi");
     }
 
     protected override void OnFixedStep()
     {
-        if (isOnGround)
+        if (_isOnGround)
             Body.Velocity = Vector2.Zero;
         if (IsSpraying && burst.Ready(0.02f))
-            page.SparyLizi(startPoint.Position, targetPoint.Position, radius: 150, Rand.Int(20, 25));
+            page.SparyLizi(_rtStartPoint.Position, _rtTargetPoint.Position, radius: 150, Rand.Int(20, 25));
     }
 
     protected override void OnFrame()
     {
         var band = page.ChangeDirRange;
         float across = 0.5f + band.ToLocal(Node.Position).x / band.Width;
-        targetPoint.X = Maths.Lerp(targetOriginX, -targetOriginX, across);
-        startPoint.X = across <= 0 ? -startOriginX : Maths.Lerp(startOriginX, -startOriginX, across);
+        _rtTargetPoint.X = Maths.Lerp(_targetOriginX, -_targetOriginX, across);
+        _rtStartPoint.X = across <= 0 ? -_startOriginX : Maths.Lerp(_startOriginX, -_startOriginX, across);
         if (across is < 0.45f or > 0.55f)
-            triggerModel.Scaled(across < 0.5f ? 1 : -1, 1);
+            _rtTriggerModel.Scaled(across < 0.5f ? 1 : -1, 1);
     }
 
     void StartShake()
@@ -94,13 +94,13 @@ sealed class SprayPaintRustRemovalSprayController : DragController<SprayPaintRus
 
     void FadeShadow(float alpha)
     {
-        shadow.KillFades();
-        shadow.FadeTo(alpha, 0.1f);
+        _imgShadow.KillFades();
+        _imgShadow.FadeTo(alpha, 0.1f);
     }
 
     void MoveTrigger(float y)
     {
-        trigger.KillTweens();
-        trigger.AnchorYTo(y, 0.1f);
+        _rtTrigger.KillTweens();
+        _rtTrigger.AnchorYTo(y, 0.1f);
     }
 }

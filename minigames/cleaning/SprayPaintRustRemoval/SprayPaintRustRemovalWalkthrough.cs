@@ -5,8 +5,8 @@ sealed class SprayPaintRustRemovalWalkthrough : Walkthrough<SprayPaintRustRemova
     protected override void Play()
     {
         var can = One<SprayPaintRustRemovalSprayController>();
-        Press(can);
-        Clean(page.TheDoor, tip: can.targetPoint, speed: 1400);
+        Press(can.Node["can"]);
+        Clean(page.TheDoor, tip: can._rtTargetPoint, speed: 1400);
         Release();
     }
 }

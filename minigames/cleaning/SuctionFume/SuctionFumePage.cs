@@ -3,10 +3,11 @@ namespace Plinkaroo.Levels.SuctionFume;
 /// <summary>Hold the extractor over the grill's smoke. The meat browns as the puffs go; won with the hundredth.</summary>
 sealed class SuctionFumePage : UILevel
 {
-    const int GameBubbleCount = 100;
+    const int _gameBubbleCount = 100;
 
     /// <summary>From so many puffs swallowed: how many may be out at once, how many at first, and the seconds between two.</summary>
-    static readonly (int From, int Limit, int FirstLimit, float Interval)[] Rounds = [(15, 15, 20, 0.35f), (30, 25, 30, 0.3f), (50, 30, 35, 0.25f), (80, 40, 45, 0.2f)];
+    static readonly (int From, int Limit, int FirstLimit, float Interval)[] _roundInfo =
+        [(15, 15, 20, 0.35f), (30, 25, 30, 0.3f), (50, 30, 35, 0.25f), (80, 40, 45, 0.2f)];
 
     public Spawner fumes = null!;
     public Node _rtLimit = null!, _rtFumeGenRange = null!;
@@ -42,7 +43,9 @@ sealed class SuctionFumePage : UILevel
 
     protected override void OnStart() => StartRoutine(GameLogic());
 
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => LimitFumes();
+
+    void LimitFumes()
     {
         var room = _rtLimit.WorldRect;
         foreach (var puff in FumeCoverTimeDic)
@@ -55,12 +58,12 @@ sealed class SuctionFumePage : UILevel
     /// <summary>Grants as many more puffs as the round allows. True once all have been swallowed.</summary>
     bool UpdateWindows()
     {
-        if (_pokedBubbleCount >= GameBubbleCount && FumeCoverTimeDic.Count == 0)
+        if (_pokedBubbleCount >= _gameBubbleCount && FumeCoverTimeDic.Count == 0)
             return true;
         int limit = _maxBubbleCountOnScreen;
-        if (round < Rounds.Length && _pokedBubbleCount >= Rounds[round].From)
-            (_, _maxBubbleCountOnScreen, limit, _genInterval) = Rounds[round++];
-        int granted = Math.Clamp(limit - (_genBubbleCount - _pokedBubbleCount), 0, GameBubbleCount - _genBubbleCount);
+        if (round < _roundInfo.Length && _pokedBubbleCount >= _roundInfo[round].From)
+            (_, _maxBubbleCountOnScreen, limit, _genInterval) = _roundInfo[round++];
+        int granted = Math.Clamp(limit - (_genBubbleCount - _pokedBubbleCount), 0, _gameBubbleCount - _genBubbleCount);
         _genBubbleCount += granted;
         _needGenBubbleCount += granted;
         return false;
@@ -82,7 +85,7 @@ sealed class SuctionFumePage : UILevel
         while (!UpdateWindows())
         {
             TryFoam();
-            float progress = (float)_pokedBubbleCount / GameBubbleCount;
+            float progress = (float)_pokedBubbleCount / _gameBubbleCount;
             UpdateMeatStage(progress);
             bbqAMB.SetVolume(Maths.Lerp(0.4f, 1, progress));
             yield return null;

@@ -52,6 +52,11 @@ sealed class SuctionFumePipeController : DragController<SuctionFumePage>
     {
         puff.Enter(_rtPointer, then: () => page.ReleaseFume(puff));
         page.RemoveFume(puff);
+        AbsAnim();
+    }
+
+    void AbsAnim()
+    {
         if (gulp.Ready(0.2f))
             Node["model"].ScaleTo(0.95f, 0.9f, 0.1f).Ease(Ease.InOutSine).Then(Node["model"].ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
     }

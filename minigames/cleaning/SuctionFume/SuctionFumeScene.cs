@@ -11,7 +11,8 @@ sealed class SuctionFumeScene : LevelScene<SuctionFumePage>
         Page.fumes = page.Spawner("fumes", puff =>
         {
             puff.Image("smoke").Sized(560, 504).NoHit();
-            puff.Body(gravity: -0.35f, drag: 2, freezeRotation: true).CircleCollider(130).Effector(new PointEffector { Force = 5 }).With<SuctionFumeController>();
+            puff.Body(gravity: -0.35f, drag: 2, freezeRotation: true).CircleCollider(130);
+            puff.Effector(new PointEffector { Force = 5 }).With<SuctionFumeController>();
         });
         Page.pipe = Pipe(page);
         var panel = page.Child("winPanel").Sized(1400, 2000).Hide();

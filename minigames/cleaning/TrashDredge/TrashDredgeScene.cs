@@ -23,7 +23,7 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             litter.Image("ripple").At(spot);
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
-            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.25f);
+            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.4f);
             piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24).AsTrigger();
             piece.Add(new TrashDredgeTrashController { id = id });
         }

@@ -14,37 +14,37 @@ sealed class WashThePotWireBallController : GrabController<WashThePotPage>
     const float ClipGuard = 0.3f;
 
     bool hasMoved;
-    bool isErasePixel;
-    Vector2 lastDragDir;
-    float lastDragTime;
-    float dragAmount;
+    bool _isErasePixel;
+    Vector2 _lastDragDir;
+    float _lastDragTime;
+    float _dragAmount;
     Cooldown jitter;
-    bool sfxFlag;
-    float lastPlayTime = float.NegativeInfinity;
+    bool _sfxFlag;
+    float _lastPlayTime = float.NegativeInfinity;
 
     (string First, string Second) Clips => page.GetErasableState() == 3 ? ("shuaguo03", "shuaguo04") : ("shuaguo01", "shuaguo02");
 
     protected override void OnGrab(PointerEvent e)
     {
         Node.Lift(1.1f, 0.1f);
-        page.curErasable?.ResetLastPoint();
-        (lastDragTime, lastDragDir) = (Time.Now, Vector2.Zero);
+        page._curErasable?.ResetLastPoint();
+        (_lastDragTime, _lastDragDir) = (Time.Now, Vector2.Zero);
         _PlaySFX("caicaodi01");
         Vibrate();
     }
 
     protected override void OnMove(PointerEvent e)
     {
-        (hasMoved, lastDragTime) = (true, Time.Now);
+        (hasMoved, _lastDragTime) = (true, Time.Now);
         if (!page.Erase(Node.Position))
             return;
-        isErasePixel = true;
+        _isErasePixel = true;
         page.PotLightShake(e.Delta.Length * 0.3f);
         TryShakeWireBall(e.Delta.Length * 0.3f);
-        if (lastDragDir != Vector2.Zero && Vector2.AngleBetween(lastDragDir, e.Delta) <= Reversal)
+        if (_lastDragDir != Vector2.Zero && Vector2.AngleBetween(_lastDragDir, e.Delta) <= Reversal)
             return;
         PlayAudio();
-        lastDragDir = e.Delta.Normalized;
+        _lastDragDir = e.Delta.Normalized;
     }
 
     protected override void OnRelease()
@@ -57,39 +57,39 @@ sealed class WashThePotWireBallController : GrabController<WashThePotPage>
 
     protected override void OnLateFrame()
     {
-        if (Time.Now - lastDragTime > 0.05f)
+        if (Time.Now - _lastDragTime > 0.05f)
             StopAudio();
         if (hasMoved)
-            Node.Position = Vector2.Lerp(Node.Position, Finger + GrabOffset, (isErasePixel ? FollowOnGrime : FollowFreely) * Time.Delta);
-        (hasMoved, isErasePixel) = (false, false);
+            Node.Position = Vector2.Lerp(Node.Position, Finger + GrabOffset, (_isErasePixel ? FollowOnGrime : FollowFreely) * Time.Delta);
+        (hasMoved, _isErasePixel) = (false, false);
     }
 
     void TryShakeWireBall(float amountDelta)
     {
-        dragAmount += amountDelta;
+        _dragAmount += amountDelta;
         Vibrate(Rand.Int(8, 15));
-        if (dragAmount <= 50 || !jitter.Ready(0.1f))
+        if (_dragAmount <= 50 || !jitter.Ready(0.1f))
             return;
-        dragAmount = 0;
+        _dragAmount = 0;
         Node.ShakeRotation(0.1f, 15, vibrato: 3, fadeOut: false, harmonic: true);
         Node.ShakeScale(0.1f, 0.2f, vibrato: 3, fadeOut: false, harmonic: true);
     }
 
     void PlayAudio()
     {
-        if (Time.Now - lastPlayTime < ClipGuard)
+        if (Time.Now - _lastPlayTime < ClipGuard)
             return;
-        lastPlayTime = Time.Now;
-        _PlaySFX(sfxFlag ? Clips.First : Clips.Second).SetPitch(page.GetErasableState() == 2 ? 0.8f : 1);
-        sfxFlag = !sfxFlag;
+        _lastPlayTime = Time.Now;
+        _PlaySFX(_sfxFlag ? Clips.First : Clips.Second).SetPitch(page.GetErasableState() == 2 ? 0.8f : 1);
+        _sfxFlag = !_sfxFlag;
     }
 
     void StopAudio()
     {
-        if (Time.Now - lastPlayTime > ClipGuard)
+        if (Time.Now - _lastPlayTime > ClipGuard)
             return;
-        lastPlayTime = float.NegativeInfinity;
-        if (page.curErasable is null)
+        _lastPlayTime = float.NegativeInfinity;
+        if (page._curErasable is null)
             return;
         _StopSFX(Clips.First);
         _StopSFX(Clips.Second);

@@ -19,6 +19,15 @@ sealed class WashingMachinePage : UILevel
     protected override void OnFixedStep()
     {
         float ratio = drum.RotateRatio;
+        RotateController(ratio);
+        drum.Slow();
+        if (ratio > 0 && shake.Ready(0.1f))
+            WashingMachineShake(ratio);
+    }
+
+    /// <summary>One physics step of tumbling, foaming and washing.</summary>
+    void RotateController(float ratio)
+    {
         foreach (var cloth in _cloths)
         {
             RotateAroundPoint(cloth.Node.Get<Body>(), FullForce * ratio);
@@ -28,9 +37,6 @@ sealed class WashingMachinePage : UILevel
             RotateAroundPoint(bubble, 0.2f * FullForce * ratio);
         if (foam.Ready(0.15f))
             RandomGenBubble((int)Maths.Lerp(0.99f, 4.01f, ratio));
-        drum.Slow();
-        if (ratio > 0 && shake.Ready(0.1f))
-            WashingMachineShake(ratio);
     }
 
     void RotateAroundPoint(Body body, float force)

@@ -3,11 +3,11 @@ namespace Plinkaroo.Levels.WipeMagicLamp;
 /// <summary>Rub the smudges off the lamp with the rag. It rattles, then smokes, and with the sixteenth a genie unrolls from the spout.</summary>
 sealed class WipeMagicLampPage : UILevel
 {
-    const int GodWidth = 13;
-    const int GodHeight = 17;
+    const int godWidth = 13;
+    const int godHeight = 17;
 
     /// <summary>Distance between two points of the genie's grid.</summary>
-    const float Interval = 106;
+    const float interval = 106;
 
     /// <summary>Seconds of smoke from which it is the long hiss that brings the genie.</summary>
     const float LongSmoke = 3;
@@ -58,7 +58,7 @@ sealed class WipeMagicLampPage : UILevel
     /// <summary>Notes where each point of the genie belongs, and folds them all into the spout.</summary>
     void GeneratePoints()
     {
-        demonGod.SetGrid(GodWidth, GodHeight, Rect.Around(Vector2.Zero, new Vector2(GodWidth - 1, GodHeight - 1) * Interval));
+        demonGod.SetGrid(godWidth, godHeight, Rect.Around(Vector2.Zero, new Vector2(godWidth - 1, godHeight - 1) * interval));
         initVertices = [.. demonGod.Vertices];
         Array.Fill(demonGod.Vertices, demonGod.Node.ToLocal(startPoint.Position));
     }
@@ -66,11 +66,11 @@ sealed class WipeMagicLampPage : UILevel
     IEnumerator DemonGodOutCoroutine()
     {
         // The mesh counts its rows from the bottom, and the head comes out first.
-        for (int row = GodHeight - 1; row >= 0; row--)
+        for (int row = godHeight - 1; row >= 0; row--)
         {
-            for (int column = 0; column < GodWidth; column++)
+            for (int column = 0; column < godWidth; column++)
             {
-                Unfold(row * GodWidth + column);
+                Unfold(row * godWidth + column);
                 yield return 0.01f;
             }
         }
@@ -120,14 +120,15 @@ sealed class WipeMagicLampPage : UILevel
             yield return step;
         }
         if (isLong)
-            yield return CalmDown();
+        {
+            lamp.KillTweens();
+            lamp.TurnTo(0, 0.1f);
+        }
+        CallAfter(5, EndHiss);
     }
 
-    IEnumerator CalmDown()
+    void EndHiss()
     {
-        lamp.KillTweens();
-        lamp.TurnTo(0, 0.1f);
-        yield return 5f;
         amb_penqi?.FadeVolumeTo(0, 0.2f, amb_penqi.Stop);
         amb_penqi = null;
     }
