@@ -3,6 +3,7 @@ namespace Plinkaroo.Core;
 /// <summary>The catalogue of resource folders.</summary>
 public static class VornConfigModel
 {
+    public const string RESOURCE_PATH = "Plinkaroo/default";
     public const string LOCALIZATION_PATH = "configfile/NewLocalization";
     public const string LEVEL_CONFIG_PATH = "configfile/LevelConfig";
     public const string LEVEL_PREFAB_PATH = "prefabs/ui/page";

@@ -16,7 +16,7 @@ sealed class FontFace
     ];
 
     static readonly ConcurrentDictionary<(string Family, bool Bold), Lazy<FontFace?>> ByFamily = new();
-    static readonly ConcurrentDictionary<(int Character, bool Bold), FontFace> ByCharacter = new();
+    static readonly ConcurrentDictionary<(int Character, bool Bold, LabelFont Font), FontFace> ByCharacter = new();
     static readonly Lazy<FontFace> LastResort = new(() => new FontFace(SKTypeface.Default, bold: false));
 
     readonly SKTypeface typeface;
@@ -36,7 +36,8 @@ sealed class FontFace
         needsThickening = bold && !typeface.IsBold;
     }
 
-    public static FontFace For(int character, bool bold) => ByCharacter.GetOrAdd((character, bold), key => Find(key.Character, key.Bold));
+    public static FontFace For(int character, bool bold, LabelFont? font = null) =>
+        ByCharacter.GetOrAdd((character, bold, font ?? LabelFont.Default), key => Find(key.Character, key.Bold, key.Font));
 
     public bool Has(int character) => shaper.TryGetGlyph(character, out _);
 
@@ -68,12 +69,12 @@ sealed class FontFace
         }
     }
 
-    static FontFace Find(int character, bool bold)
+    static FontFace Find(int character, bool bold, LabelFont font)
     {
         // The regular weight is too thin beside the art, and the next one up is installed as a family of its own.
         if (!bold && Open("Quicksand Medium", bold) is { } medium && medium.Has(character))
             return medium;
-        foreach (var family in FavouriteFamilies)
+        foreach (var family in font.FamiliesFor(character).Concat(FavouriteFamilies))
         {
             if (Open(family, bold) is { } face && face.Has(character))
                 return face;

@@ -22,6 +22,8 @@ public class Label : Graphic, IPreferredSize
 
     public bool Bold { get; set; } = true;
 
+    public LabelFont Font { get; set; } = LabelFont.Default;
+
     public Align Align { get; set; } = Align.Center;
 
     public bool Wraps { get; set; } = true;
@@ -93,9 +95,9 @@ public class Label : Graphic, IPreferredSize
 
     bool Refresh([NotNull] ref TextLayout? layout, TextBox box)
     {
-        if (layout is not null && layout.Box == box && layout.Shaped.Text == Text && layout.Shaped.Bold == Bold)
+        if (layout is not null && layout.Box == box && layout.Shaped.Text == Text && layout.Shaped.Bold == Bold && layout.Shaped.Font == Font)
             return false;
-        layout = new TextLayout(ShapedText.Of(Text, Bold), box);
+        layout = new TextLayout(ShapedText.Of(Text, Bold, Font), box);
         return true;
     }
 

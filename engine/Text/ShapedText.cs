@@ -8,7 +8,7 @@ namespace Plinkaroo.Engine;
 sealed class ShapedText
 {
     const int CacheLimit = 4000;
-    static readonly ConcurrentDictionary<(string, bool), ShapedText> Cache = new();
+    static readonly ConcurrentDictionary<(string, bool, LabelFont), ShapedText> Cache = new();
 
     readonly List<Glyph> glyphs = [];
 
@@ -16,10 +16,11 @@ sealed class ShapedText
     readonly (int First, int Count)[] clusters;
     readonly float[] advances;
 
-    ShapedText(string text, bool bold)
+    ShapedText(string text, bool bold, LabelFont font)
     {
         Text = text;
         Bold = bold;
+        Font = font;
         Levels = new byte[text.Length];
         clusters = new (int, int)[text.Length];
         advances = new float[text.Length];
@@ -42,17 +43,20 @@ sealed class ShapedText
 
     public bool Bold { get; }
 
+    public LabelFont Font { get; }
+
     public byte[] Levels { get; }
 
     public List<(int Start, int End, bool RightToLeft)> Paragraphs { get; } = [];
 
-    public static ShapedText Of(string text, bool bold)
+    public static ShapedText Of(string text, bool bold, LabelFont? font = null)
     {
-        if (Cache.TryGetValue((text, bold), out var known))
+        font ??= LabelFont.Default;
+        if (Cache.TryGetValue((text, bold, font), out var known))
             return known;
         if (Cache.Count > CacheLimit)
             Cache.Clear();
-        return Cache[(text, bold)] = new ShapedText(text, bold);
+        return Cache[(text, bold, font)] = new ShapedText(text, bold, font);
     }
 
     public float AdvanceOf(int character) => advances[character];
@@ -71,7 +75,7 @@ sealed class ShapedText
         for (var i = start; i < end;)
         {
             Rune.DecodeFromUtf16(printable.AsSpan(i), out var rune, out var length);
-            var next = face is not null && StaysWith(face, rune) ? face : FontFace.For(rune.Value, bold);
+            var next = face is not null && StaysWith(face, rune) ? face : FontFace.For(rune.Value, bold, Font);
             if (face is not null && (next != face || Levels[i] != Levels[runStart]))
             {
                 face.Shape(printable, runStart, i, Levels[runStart] % 2 == 1, glyphs);

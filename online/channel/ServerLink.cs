@@ -1,7 +1,9 @@
 namespace Plinkaroo.Online;
 
 /// <summary>Where the game server is and how to talk to it. The same for a real server and for the stand-in.</summary>
-public sealed record ServerLink(string Address, int ChannelPort, int PlainPort, ChannelCodec Codec)
+/// <param name="targetPort">The encrypted channel's port.</param>
+/// <param name="serverPort">The plain channel's port.</param>
+public sealed record ServerLink(string Server_IP, int targetPort, int serverPort, ChannelCodec Codec)
 {
     /// <summary>The server that the running game's settings name.</summary>
     public static ServerLink Current
@@ -21,8 +23,8 @@ public sealed record ServerLink(string Address, int ChannelPort, int PlainPort, 
 
     /// <summary>One request on the encrypted channel; empty when the reply fails its check. Throws when no reply can be read.</summary>
     public async Task<string> AskEncrypted(string message) =>
-        Codec.ParsingData(await TcpExchange.AskUntilClosed(Address, ChannelPort, Codec.EncryptData(message), Limits));
+        Codec.ParsingData(await TcpExchange.AskUntilClosed(Server_IP, targetPort, Codec.EncryptData(message), Limits));
 
     /// <summary>One request on the plain channel, answered by a single read. Throws when the connection fails.</summary>
-    public Task<string> AskPlain(string request, int replyBytes) => TcpExchange.AskOnce(Address, PlainPort, request, replyBytes, Limits);
+    public Task<string> AskPlain(string request, int replyBytes) => TcpExchange.AskOnce(Server_IP, serverPort, request, replyBytes, Limits);
 }

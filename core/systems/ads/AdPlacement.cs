@@ -1,27 +1,27 @@
 namespace Plinkaroo.Core;
 
 /// <summary>One place where the game offers a video: it holds the loaded video and turns its events into the caller's actions.</summary>
-sealed class AdPlacement(string tag, string codeId, Action reward, Action noReward) : IAdLoadListener, IAdEventListener
+sealed class AdPlacement(string tag, string slotId, Action reward, Action noReward) : IAdLoadListener
 {
     RewardedVideo? video;
 
     public void Load()
     {
         Release();
-        RewardedVideoClient.Current.Load(codeId, this);
+        RewardedVideoClient.Current.Load(slotId, this);
     }
 
     public void Show()
     {
         if (video is null || Services.Ads.IsAdShowing)
             return;
-        video.Show(this);
+        video.Show(new AdEventListener(tag, reward, noReward, Release), new AdEventListener(tag + " again", reward, noReward, Release));
         Services.Ads.IsAdShowing = true;
     }
 
     public void OnLoadFailed(int code, string message)
     {
-        Log.Error($"{tag}.Load: slot \"{codeId}\" failed with {code}, {message}");
+        Log.Error($"{tag}.Load: slot \"{slotId}\" failed with {code}, {message}");
         Services.Ads.onAdError(code, message);
     }
 
@@ -31,42 +31,7 @@ sealed class AdPlacement(string tag, string codeId, Action reward, Action noRewa
         video = loaded;
     }
 
-    public void OnShown() => Log.Info($"{tag}: shown");
-
-    public void OnSkipped()
-    {
-        End("skipped");
-        noReward();
-    }
-
-    public void OnCompleted() => End("completed");
-
-    public void OnPlaybackError()
-    {
-        Log.Error($"{tag}: playback error");
-        End("stopped");
-    }
-
-    public void OnRewardArrived(bool isValid)
-    {
-        if (isValid)
-            reward();
-        End($"reward arrived, valid {isValid}");
-    }
-
-    public void OnClosed()
-    {
-        Release();
-        End("closed");
-        noReward();
-    }
-
-    void End(string how)
-    {
-        Log.Info($"{tag}: {how}");
-        Services.UI.CloseCurrentTempPanel();
-        Services.Ads.IsAdShowing = false;
-    }
+    public void OnCached() => Log.Info($"{tag}.Load: cached");
 
     void Release()
     {

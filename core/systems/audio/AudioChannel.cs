@@ -37,14 +37,21 @@ public abstract class AudioChannel : Component, IController
     /// <summary>Whether a speaker's clip is still under way. A pause in its first hundredth of a second counts as its end.</summary>
     internal static bool IsUnderWay(Speaker source) => source.IsPlaying || source.Position > 0.01f;
 
+    /// <summary>A name with no clip gets the engine's plain knock, so that the touch is still answered.</summary>
+    internal static AudioClip LoadClip(string clipName)
+    {
+        if (Services.Resources.Load<AudioClip>($"{VornConfigModel.AUDIO_RES_PATH}/{clipName}") is { } clip)
+            return clip;
+        Log.Warning("AudioSystem2: 音频资源不存在: " + clipName);
+        return AudioClip.Load(clipName);
+    }
+
     protected void Begin(string clipName)
     {
         if (this.GetSystem<IAudioSystem2>().AudioBlock || !IsLive)
             return;
-        if (!AudioClip.Exists(clipName))
-            Log.Warning("AudioSystem2: 音频资源不存在: " + clipName);
-
-        Source.Play(clipName);
+        Source.Clip = LoadClip(clipName);
+        Source.Play();
         StopAllRoutines();
         StartRoutine(WatchForEnd());
     }

@@ -60,7 +60,7 @@ public sealed class BGMAudio : Component, IBGM, IController
         return Math.Clamp((before + Source.Position) / Queue.Sum(clip => clip.Length), 0, 1);
     }
 
-    static List<AudioClip> LoadTrack(int track) => [.. Enumerable.Range(1, Segments).Select(segment => AudioClip.Load($"BGM{track}.{segment}"))];
+    static List<AudioClip> LoadTrack(int track) => [.. Enumerable.Range(1, Segments).Select(segment => AudioChannel.LoadClip($"BGM{track}.{segment}"))];
 
     IEnumerator BGMQueuePlayer(List<AudioClip> clipQueue)
     {

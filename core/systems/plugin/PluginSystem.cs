@@ -26,15 +26,16 @@ public sealed class PluginSystem : AbstractSystem, IPluginSystem
     public void URLJump(string defaultUrl, string deepLink, string android_pkgName, string ios_urlScheme)
     {
         Services.UI.ShowLoadingPanel(5, "请求超时，请稍后重试!");
-        var url = IsAppInstalled(android_pkgName) && Link.IsWebAddress(deepLink) ? deepLink : defaultUrl;
+        var url = IsAndroidAppInstalled(android_pkgName) && Link.IsWebAddress(deepLink) ? deepLink : defaultUrl;
         if (Link.IsWebAddress(url))
             Platform.OpenLink(url);
         Services.UI.CloseCurrentTempPanel();
     }
 
-    protected override void OnInit() => MainScene.Companion<PluginController>("PluginController").OnAppPausedAction += paused => isGamePaused = paused;
+    protected override void OnInit() =>
+        MainScene.Companion<PluginController>("PluginController").OnAppPausedAction += pauseStatus => isGamePaused = pauseStatus;
 
-    static bool IsAppInstalled(string pkgName)
+    static bool IsAndroidAppInstalled(string pkgName)
     {
         if (Platform.IsAppInstalled(pkgName))
             return true;

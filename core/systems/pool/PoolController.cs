@@ -8,25 +8,28 @@ sealed class PoolController : Controller
     const string NoTemplate = "PoolSystem: prefab is null";
     const string NoParent = "PoolSystem: poolParent is null";
 
+    /// <summary>Each pool's idle objects, the most recently released on top.</summary>
+    readonly Dictionary<Node, Stack<Node>> poolContainer = [];
     readonly Dictionary<Node, PoolInfo> poolInfoes = [];
 
-    public int PoolCount => poolInfoes.Count;
+    internal int PoolCount => poolInfoes.Count;
 
     /// <summary>A parent that has a pool already keeps it.</summary>
     public void CreatePool(Node template, Node poolParent, Action<Node>? resetAction, int size)
     {
         if (!Exists(template, NoTemplate) || !Exists(poolParent, NoParent))
             return;
-        var pool = new PoolInfo(template, poolParent, resetAction);
-        if (poolInfoes.TryAdd(poolParent, pool))
-            StartRoutine(Prepare(pool, size));
+        if (!poolInfoes.TryAdd(poolParent, new PoolInfo(template, resetAction)))
+            return;
+        poolContainer[poolParent] = [];
+        StartRoutine(Prepare(template, poolParent, size));
     }
 
     public Node? Get(Node poolParent)
     {
         if (Find(poolParent) is not { } pool || !Exists(pool.Template, NoTemplate))
             return null;
-        while (pool.Idle.TryPop(out var obj))
+        while (poolContainer[poolParent].TryPop(out var obj))
         {
             // An active one was released twice and is in use.
             if (obj.IsAlive() && !obj.Active)
@@ -41,7 +44,7 @@ sealed class PoolController : Controller
             return;
         pool.ResetAction?.Invoke(obj);
         obj.Hide().SetParent(poolParent, keepWorldPose: false);
-        pool.Idle.Push(obj);
+        poolContainer[poolParent].Push(obj);
     }
 
     protected override void OnFrame()
@@ -51,15 +54,16 @@ sealed class PoolController : Controller
             if (parent.IsAlive())
                 continue;
             poolInfoes.Remove(parent!);
+            poolContainer.Remove(parent!);
             return;
         }
     }
 
-    static IEnumerator Prepare(PoolInfo pool, int size)
+    IEnumerator Prepare(Node template, Node poolParent, int size)
     {
-        for (var made = 0; made < size && pool.Parent.IsAlive() && pool.Template.IsAlive(); made++)
+        for (var made = 0; made < size && poolParent.IsAlive() && template.IsAlive(); made++)
         {
-            pool.Idle.Push(pool.Template.Clone(pool.Parent).Hide());
+            poolContainer[poolParent].Push(template.Clone(poolParent).Hide());
             yield return null;
         }
     }
@@ -81,9 +85,5 @@ sealed class PoolController : Controller
         return false;
     }
 
-    sealed record PoolInfo(Node Template, Node Parent, Action<Node>? ResetAction)
-    {
-        /// <summary>The most recently released object is on top.</summary>
-        public Stack<Node> Idle { get; } = [];
-    }
+    sealed record PoolInfo(Node Template, Action<Node>? ResetAction);
 }

@@ -6,10 +6,18 @@ namespace Plinkaroo.Core;
 /// <inheritdoc cref="IResourceSystem"/>
 public sealed class ResourceSystem : AbstractSystem, IResourceSystem
 {
-    /// <summary>The sprite in every level's sheet that stands for it on the menu.</summary>
-    const string IconSprite = "icon";
+    public const string IndexFile = "BundleIndex";
 
+    /// <summary>Bundles that belong to single levels are not worth loading ahead.</summary>
+    static readonly string[] NotPreloaded = [VornConfigModel.SPRITE_PATH, "skel/", "model/", "physicmaterials", "animations/"];
+
+    /// <summary>A bundle that failed to open stays here as null, and is not tried again.</summary>
+    readonly Dictionary<string, ResourceBundle?> abDict = [];
     readonly Dictionary<string, object> ConfigFiles = [];
+    BundleManifest? manifest;
+
+    BundleManifest Manifest => manifest ??= new BundleManifest(
+        ResourceMounts.Current.Find(IndexFile) as string ?? EmbeddedText.Read(typeof(ResourceSystem).Assembly, IndexFile)!);
 
     public Dictionary<string, T> GetDataByName<T>() where T : IConfig
     {
@@ -31,32 +39,56 @@ public sealed class ResourceSystem : AbstractSystem, IResourceSystem
         var slash = path.LastIndexOf('/');
         if (slash < 0 || slash == path.Length - 1)
             return null;
-        return (ResourceMounts.Current.Find(path) ?? LoadBuiltIn(path[..slash].ToLowerInvariant(), path[(slash + 1)..])) as T;
+        var folder = path[..slash].ToLowerInvariant();
+        return (ResourceMounts.Current.Find(path) ?? LoadBundle(folder.Split('/')[0])?.LoadAsset(folder, path[(slash + 1)..])) as T;
     }
 
     public IEnumerator LoadAsyncCoroutine(string abName, string resName, Action<object?>? callBack)
     {
+        LoadBundle(abName);
         yield return null;
         callBack?.Invoke(Load<object>($"{abName}/{resName}"));
     }
 
+    public void Unload(string abName, bool unloadAllLoadedObjects)
+    {
+        if (!abDict.Remove(abName))
+            return;
+        Log.Info("卸载：" + abName);
+        // Parsed tables are all that is kept here; pixels and samples go by their caches' own budgets.
+        if (unloadAllLoadedObjects && abName == VornConfigModel.CONFIG_FILE_PATH)
+            ConfigFiles.Clear();
+    }
+
+    public void UnloadAllAB()
+    {
+        abDict.Clear();
+        manifest = null;
+    }
+
+    public IEnumerator LoadBundlesAsync()
+    {
+        yield return null;
+        foreach (var abName in Manifest.Bundles.Where(name => !abDict.ContainsKey(name) && !NotPreloaded.Any(name.Contains)))
+        {
+            Open(abName);
+            yield return null;
+        }
+    }
+
     protected override void OnInit() { }
 
-    static object? LoadBuiltIn(string folder, string name) => folder.Split('/')[0] switch
+    ResourceBundle? LoadBundle(string abName)
     {
-        "prefabs" => Templates.Find($"{folder}/{name}"),
-        "atles" => LoadSprite(folder, name),
-        VornConfigModel.CONFIG_FILE_PATH => EmbeddedText.Read(typeof(ResourceSystem).Assembly, name + ".json"),
-        VornConfigModel.AUDIO_RES_PATH when AudioClip.Exists(name) => AudioClip.Load(name),
-        _ => null,
-    };
-
-    static Sprite? LoadSprite(string folder, string name)
-    {
-        if (folder == VornConfigModel.ICON_PATH && Templates.Find($"{VornConfigModel.LEVEL_PREFAB_PATH}/{name}") is { } level)
-            return level.Art.Find(IconSprite);
-        // Asking the scene rather than the level system also serves a page that is still being created.
-        var page = MainScene.Current.GameUI.Node.Children.Concat(MainScene.Current.World.Children).FirstOrDefault();
-        return (page?.Art ?? Sheet.Shared).Find(name);
+        if (abDict.TryGetValue(abName, out var loaded))
+            return loaded;
+        foreach (var dependency in Manifest.DependenciesOf(abName).Where(name => !abDict.ContainsKey(name)))
+        {
+            Open(dependency);
+            Log.Info($"加载资源：{VornConfigModel.RESOURCE_PATH}/{dependency}");
+        }
+        return Open(abName);
     }
+
+    ResourceBundle? Open(string abName) => abDict[abName] = Manifest.Bundles.Contains(abName) ? ResourceBundle.Open(abName) : null;
 }

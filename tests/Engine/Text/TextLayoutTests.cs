@@ -14,6 +14,13 @@ public sealed class TextLayoutTests
         Assert.Equal(leftToRight, string.Concat(Set(text).Glyphs.OrderBy(glyph => glyph.X).Select(glyph => text[glyph.Character])));
 
     [Fact]
+    public void A_labels_font_leaves_latin_alone_and_passes_over_families_that_are_not_installed()
+    {
+        var font = new LabelFont("No Such Family", "Noto Sans");
+        Assert.All("a设", character => Assert.Same(FontFace.For(character, bold: true), FontFace.For(character, bold: true, font)));
+    }
+
+    [Fact]
     public void Arabic_letters_join() => Assert.Equal(3, Set("ههه").Glyphs.Select(glyph => glyph.Id).Distinct().Count());
 
     [Theory]

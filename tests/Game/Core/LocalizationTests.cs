@@ -24,6 +24,24 @@ public sealed class LocalizationTests : CoreGame
         Assert.Equal(shown, label.Text);
     }
 
+    [Theory]
+    [InlineData(false, "japanese")]
+    [InlineData(true, "korean")]
+    public void ALabelTakesItsLanguagesFontAndKeepsItWhenTheNextIsMissing(bool isRich, string font)
+    {
+        StartWith("""
+            {
+              "简体中文": { "/font": "japanese", "/richFont": "korean", "天": "天" },
+              "英文": { "/font": "missing", "天": "days" }
+            }
+            """);
+        var label = new Node().Add<Label>();
+        var text = label.Node.Add(new LocalizationComponent { isRichLabel = isRich, localizationText = "天" });
+        Services.Localization.SetLocalization(Language.English);
+        text.SetLocalization("天");
+        Assert.Equal(("days", Services.Resources.Load<LabelFont>("fonts/" + font)), (label.Text, label.Font));
+    }
+
     [Fact]
     public void AMalformedTableIsLoggedAndTheGameStarts()
     {

@@ -57,6 +57,11 @@ public sealed class PointerLockerTests : CoreGame
         scope.ForceRemovePointerController();
         Press(4, a);
         Assert.Equal(["a down 0", "a up 0", "b down 2", "a down 4"], Calls);
+
+        scope.ForceFreePointer();
+        a.Node.DestroyNow();
+        Press(5, b);
+        Assert.Equal("b down 5", Calls[^1]);
     }
 
     Node NewBoard()

@@ -112,5 +112,51 @@ public sealed class ServiceTests : CoreGame
         Assert.Same(page.Node.Art["brick"], resources.Load<Sprite>("atles/ui/page/check/bricksPage/brick"));
     }
 
+    [Fact]
+    public void ABundleIsLoadedOnceAfterAllThatItNeedsAndOnlyIfTheManifestListsIt()
+    {
+        Start();
+        ResourceMounts.Current.Add(ResourceSystem.IndexFile, """
+            { "BundleManifest": { "fonts": [], "atles": ["fonts", "prefabs"], "prefabs": ["atles"], "configfile": [], "skel/cat": [] } }
+            """);
+        var resources = Services.Resources;
+        resources.UnloadAllAB();
+        Lines.Clear();
+        Assert.NotNull(resources.Load<Template>("Prefabs/ui/object/WarningWin"));
+        Assert.NotNull(resources.Load<Template>("prefabs/ui/page/noticePage"));
+        Assert.Null(resources.Load<AudioClip>("audioclips/fanhuijian"));
+        Assert.Equal(["加载资源：Plinkaroo/default/fonts", "加载资源：Plinkaroo/default/atles"], Lines);
+
+        new Node().Add<BasePanel>().StartRoutine(resources.LoadBundlesAsync());
+        Game.Step(4);
+        Lines.Clear();
+        foreach (var bundle in (string[])["skel/cat", "configfile", "configfile"])
+            resources.Unload(bundle, unloadAllLoadedObjects: true);
+        Assert.Equal(["卸载：configfile"], Lines);
+        Assert.NotNull(resources.Load<string>(VornConfigModel.LOCALIZATION_PATH));
+    }
+
+    [Fact]
+    public void OneVideoShowsAtATimeAndAFollowUpIsRewardedAgainBeforeTheClose()
+    {
+        Start();
+        var ads = Services.Ads;
+        RewardedVideoClient.Current.OffersFollowUp = true;
+        (ads.onJumpLevel, ads.onJumpLevelSkip) = (_ => Calls.Add("reward"), () => Calls.Add("closed"));
+        (ads.onLevelTips, ads.onLevelTipsSkip) = (_ => Calls.Add("tip"), () => Calls.Add("tip closed"));
+        ads.LoadJumpLevelRewarded();
+        ads.LoadLevelTipsRewarded();
+        ads.ShowJumpLevelRewarded();
+        Assert.False(ads.IsAdShowing);
+
+        Game.Step();
+        ads.ShowJumpLevelRewarded();
+        ads.ShowLevelTipsRewarded();
+        Game.Run(11);
+        ads.ShowJumpLevelRewarded();
+        Assert.Equal(["reward", "reward", "closed"], Calls);
+        Assert.False(ads.IsAdShowing);
+    }
+
     sealed class Ping : Event;
 }

@@ -12,6 +12,7 @@ public sealed class TextTableTests : FlowPlay
         Assert.All(tables, table =>
         {
             Assert.Equal(keys, table.Keys.Order());
+            Assert.All(["/font", "/richFont"], key => Assert.NotNull(Services.Resources.Load<LabelFont>("fonts/" + table[key])));
             Assert.DoesNotContain(table, cell => string.IsNullOrWhiteSpace(cell.Value) || cell.Key.Contains('_') != cell.Value.Contains('_'));
         });
     }

@@ -49,6 +49,22 @@ public sealed class BugReportTests : IDisposable
         Assert.Equal("It broke", form.InChildren<InputField>().Text);
     }
 
+    [Theory]
+    [InlineData("yesterday")]
+    [InlineData("9223372036854775807")]
+    public void ADamagedStampHoldsNothingBackAndAnOverlongReportIsCut(string stamp)
+    {
+        using var server = ScriptedServer.Plain(_ => "Success");
+        play.Platform.Preferences.Set("LastActionTime", stamp);
+        play.StartPastGates(server);
+        Assert.True(Game.Current.Service<BugReportSender>().CanPerformAction(out _));
+
+        var form = Send(new string('x', 2500));
+        Await(() => !form.IsAlive());
+
+        Assert.EndsWith("|" + new string('x', UISettingBugMailWindow.LongestReport), Assert.Single(server.Received));
+    }
+
     [Fact]
     public void ALateAnswerDoesNotCloseTheNextNotice()
     {

@@ -48,6 +48,32 @@ public sealed class ChannelTests : IDisposable
     }
 
     [Fact]
+    public void UsageRecordsReachTheServerInTheirFixedForms()
+    {
+        using var server = ScriptedServer.Encrypted(_ => "");
+        play.StartPastGates(server);
+        Player.FirstVersion = "1.2.3";
+        var (records, user) = (Services.Records, play.Platform.Device.Id);
+
+        records.RecordLogin();
+        records.RecordPassLevel(20);
+        records.RecordAddJumpNum();
+        records.RecordAddTipsNum();
+        records.RecordAddLockNum();
+        records.RecordAddAdErrNum();
+        records.RecordAddLevelTipsAdsNum(7);
+        records.RecordAddLevelJumpAdsNum(8);
+
+        string[] sent =
+        [
+            $"login|{user}|rez|1.2.3", $"passLevel|{user}|20|1.2.3", $"jump|{user}|1.2.3", $"tips|{user}|1.2.3",
+            $"lock|{user}|1.2.3", $"adErr|{user}|1.2.3", "levelTipsAds|7", "levelJumpAds|8",
+        ];
+        Await(() => server.Received.Count == sent.Length);
+        Assert.Equal(sent.Select(record => "PlinkarooRecord2:" + record).Order(), server.Received.Order());
+    }
+
+    [Fact]
     public void RemainingDaysAreAskedForAgainUntilTheyMakeSense()
     {
         var answers = new Queue<string>(["OK", "REMAINING_DAYS|30.5", "REMAINING_DAYS|2.5|more"]);

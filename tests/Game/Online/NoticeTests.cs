@@ -45,6 +45,40 @@ public sealed class NoticeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("TiktokNotice")]
+    [InlineData("TwitterNotice")]
+    [InlineData("YoutubeNotice")]
+    public void ADoubleTapOpensOneLinkAndLeavesTheNextNoticeOpen(string name)
+    {
+        UI.ShowNotice(name);
+        UI.ShowNotice("BugMail");
+        var notice = AwaitShown<NoticePanel>();
+        Game.Current.Run(1);
+        Tap(notice);
+        Tap(notice);
+        Game.Current.Run(1);
+
+        Assert.Single(play.Platform.OpenedLinks);
+        Assert.NotNull(Shown<UISettingBugMailWindow>());
+    }
+
+    [Fact]
+    public void TheBugsSettingsButtonOpensTheSettingsWhileItSpins()
+    {
+        UI.ShowNotice("BugNotice");
+        var notice = AwaitShown<BugNotice>();
+        Game.Current.Run(2);
+        Tap(notice["Bug/Bug/Body"]);
+        Game.Current.Run(0.5f);
+        Tap(notice["Window/Cancle"]);
+        Game.Current.Run(1.2f);
+        Tap(notice["Panel/btn_settings"]);
+
+        Assert.False(notice.IsAlive());
+        Assert.Equal("settingPage", UI.GetTopUI()?.Name);
+    }
+
+    [Theory]
     [InlineData("Window/Btnrez/Button", true)]
     [InlineData("Window/BtnCancle", false)]
     public void TheUpdateWindowLeadsToThisBuildsStore(string button, bool opensStore)

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
@@ -30,6 +31,14 @@ public sealed class StandInServerTests : IDisposable
         Assert.Equal("OK", await server.Link.AskEncrypted("PlinkarooRecord2:" + new string('长', 5000)));
         Assert.Equal("", await server.Link.AskEncrypted(""));
         Assert.Equal("REMAINING_DAYS|27.50000", await server.Link.AskPlain("GET_REMAINING_DAYS|rez", 4096));
+    }
+
+    [Fact]
+    public void ListensOnLoopbackOnly()
+    {
+        int[] ports = [server.Link.targetPort, server.Link.serverPort];
+        var listeners = IPGlobalProperties.GetIPGlobalProperties().GetActiveTcpListeners().Where(listener => ports.Contains(listener.Port));
+        Assert.Equal([IPAddress.Loopback], listeners.Select(listener => listener.Address).Distinct());
     }
 
     [Theory]
@@ -93,7 +102,7 @@ public sealed class StandInServerTests : IDisposable
             ("GET_BUG_REPORTS|a|b|c|d|" + new string('A', 70_000), int.MaxValue, 0),
         ];
         var clients =
-            from port in new[] { strict.Link.ChannelPort, strict.Link.PlainPort }
+            from port in new[] { strict.Link.targetPort, strict.Link.serverPort }
             from fault in faults
             select Misbehave(port, fault.Text, fault.Times, fault.Pause);
 

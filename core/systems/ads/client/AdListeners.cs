@@ -5,12 +5,14 @@ public interface IAdLoadListener
 {
     void OnLoadFailed(int code, string message);
     void OnLoaded(RewardedVideo loaded);
+    void OnCached();
 }
 
-/// <summary>Hears, on the main thread, what becomes of a shown video. Every showing ends with <see cref="OnClosed"/>.</summary>
+/// <summary>Hears, on the main thread, what becomes of a shown video. The last video of a showing ends with <see cref="OnClosed"/>.</summary>
 public interface IAdEventListener
 {
     void OnShown();
+    void OnBarClicked();
     void OnSkipped();
     void OnCompleted();
     void OnPlaybackError();

@@ -1,19 +1,12 @@
 namespace Plinkaroo.Core;
 
 /// <summary>A loaded video, good for one showing.</summary>
-public sealed class RewardedVideo(AdFault fault)
+public sealed class RewardedVideo(AdFault fault, bool hasFollowUp)
 {
     Node? screen;
 
-    public void Show(IAdEventListener listener)
-    {
-        screen = Canvas.CreateScreen("RewardedVideo", SortingLayer.GlobalUI, short.MaxValue);
-        var cartoon = new CartoonScene().Create("Cartoon", screen).Get<Cartoon>();
-        cartoon.Ended = watched => End(listener, watched);
-        listener.OnShown();
-        if (fault == AdFault.PlaybackFails)
-            Game.Current.Post(() => End(listener, watched: false));
-    }
+    /// <summary>The second listener hears of the follow-up video, if one is played.</summary>
+    public void Show(IAdEventListener listener, IAdEventListener followUpListener) => Play(listener, hasFollowUp ? followUpListener : null);
 
     /// <summary>Takes the video off the screen without any event.</summary>
     public void Release()
@@ -22,7 +15,18 @@ public sealed class RewardedVideo(AdFault fault)
         screen = null;
     }
 
-    void End(IAdEventListener listener, bool watched)
+    void Play(IAdEventListener listener, IAdEventListener? next)
+    {
+        screen = Canvas.CreateScreen("RewardedVideo", SortingLayer.GlobalUI, short.MaxValue);
+        var cartoon = new CartoonScene().Create("Cartoon", screen).Get<Cartoon>();
+        cartoon.Ended = watched => End(listener, next, watched);
+        cartoon.Node["Caption"].OnClick(listener.OnBarClicked);
+        listener.OnShown();
+        if (fault == AdFault.PlaybackFails)
+            Game.Current.Post(() => End(listener, next, watched: false));
+    }
+
+    void End(IAdEventListener listener, IAdEventListener? next, bool watched)
     {
         Release();
         if (fault == AdFault.PlaybackFails)
@@ -38,6 +42,10 @@ public sealed class RewardedVideo(AdFault fault)
         {
             listener.OnSkipped();
         }
-        listener.OnClosed();
+
+        if (watched && next is not null)
+            Play(next, null);
+        else
+            listener.OnClosed();
     }
 }

@@ -11,6 +11,9 @@ public sealed class RewardedVideoClient
 
     public AdFault Fault { get; set; }
 
+    /// <summary>A watched video is followed by a second one with a reward of its own. Off for players: one cartoon is enough.</summary>
+    public bool OffersFollowUp { get; set; }
+
     public void Init(string appId, string appName) => app = $"{appName} {appId}".Trim();
 
     public void Start(Action<bool, string> onStarted) => Game.Current.Post(() => onStarted(true, $"cartoons are ready for \"{app}\""));
@@ -21,6 +24,12 @@ public sealed class RewardedVideoClient
         if (Fault == AdFault.LoadFails)
             Game.Current.Post(() => listener.OnLoadFailed(NoVideoCode, $"no video for \"{codeId}\""));
         else if (Fault != AdFault.NeverLoads)
-            Game.Current.Post(() => listener.OnLoaded(new RewardedVideo(Fault)));
+            Game.Current.Post(() => Deliver(listener));
+    }
+
+    void Deliver(IAdLoadListener listener)
+    {
+        listener.OnLoaded(new RewardedVideo(Fault, OffersFollowUp));
+        listener.OnCached();
     }
 }
