@@ -4,6 +4,7 @@ namespace Plinkaroo.Levels.ClearLeaves;
 sealed class ClearLeavesBroomController : DragController<ClearLeavesPage>
 {
     public float switchInterval = 0.15f;
+    public Node image1 = null!, image2 = null!;
 
     Vector2 lastDragPos, dragDelta;
     bool canSFX = true;
@@ -38,7 +39,7 @@ sealed class ClearLeavesBroomController : DragController<ClearLeavesPage>
 
     protected override void OnTriggerExit(Collider other) => canSFX |= other.Node.Has<LeafController>();
 
-    void ShowImage(bool first) => (Node["Image1"].Active, Node["Image2"].Active) = (first, !first);
+    void ShowImage(bool first) => (image1.Active, image2.Active) = (first, !first);
 
     IEnumerator SwitchImagesCoroutine()
     {

@@ -9,7 +9,7 @@ sealed class ClearLeavesPage : UILevel
     /// <summary>No leaf is scattered closer than this to the broom, and to the hole.</summary>
     public float circle1Radius = 220, circle2Radius = 300;
 
-    public Node hole = null!, leavesParent = null!, newLeavesParent = null!, rtLimitRange = null!;
+    public Node hole = null!, leavesParent = null!, newLeavesParent = null!, rtLimitRange = null!, broomColRect = null!;
     public ClearLeavesBroomController broomController = null!;
 
     public Vector2 holePos => newLeavesParent.ToLocal(hole.Position);
@@ -17,7 +17,7 @@ sealed class ClearLeavesPage : UILevel
     protected override void OnStart()
     {
         Physics.IgnoreLayers("Leaf", "Leaf");
-        Vector2 broomPos = newLeavesParent.ToLocal(broomController.Node["ColPos"].Position);
+        Vector2 broomPos = newLeavesParent.ToLocal(broomColRect.Position);
         var range = Rect.Around(rtLimitRange.Anchored, rtLimitRange.Size);
         while (newLeavesParent.ChildCount < leavesCount)
         {

@@ -15,9 +15,11 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
         Page.newLeavesParent = page.Child("NewLeavesParent");
 
         var broom = page.Child("Broom").Sized(100, 100).At(330, -900);
-        broom.Body(BodyType.Kinematic).CircleCollider(150).Effector(new PointEffector { Force = 20 }).Child("ColPos");
-        broom.Image("broom").Named("Image1").Pivoted(0.5f, 0.16f).Turned(-14).Shadowed(14, -18);
-        broom.Image("broomSwept").Named("Image2").Pivoted(0.5f, 0.16f).Turned(-18).Shadowed(14, -18).Hide();
-        Page.broomController = broom.Add<ClearLeavesBroomController>();
+        Page.broomColRect = broom.Body(BodyType.Kinematic).CircleCollider(150).Effector(new PointEffector { Force = 20 }).Child("ColPos");
+        Page.broomController = broom.Add(new ClearLeavesBroomController
+        {
+            image1 = broom.Image("broom").Named("Image1").Pivoted(0.5f, 0.16f).Turned(-14).Shadowed(14, -18),
+            image2 = broom.Image("broomSwept").Named("Image2").Pivoted(0.5f, 0.16f).Turned(-18).Shadowed(14, -18).Hide(),
+        });
     }
 }

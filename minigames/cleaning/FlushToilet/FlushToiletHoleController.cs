@@ -12,6 +12,8 @@ sealed class FlushToiletHoleController : Controller<FlushToiletPage>
 
     Node unitRt => Node["Unit"];
 
+    Vector3 generatePoint => Node["Mask"].Position;
+
     public void OutSomething()
     {
         if (isAnim)
@@ -34,9 +36,8 @@ sealed class FlushToiletHoleController : Controller<FlushToiletPage>
             stuckObj = null;
             return;
         }
-        var mask = Node["Mask"];
-        var item = page.Node[$"Item{Rand.Int(1, ItemKinds + 1):00}"].Clone(page, mask.Position).Show();
-        item.Get<UIDepth>().SetOrder(SortingLayer.GameUI, mask.Get<UIDepth>().order - 1);
+        var item = page.Node[$"Item{Rand.Int(1, ItemKinds + 1):00}"].Clone(page, generatePoint).Show();
+        item.Get<UIDepth>().SetOrder(SortingLayer.GameUI, Node["Mask"].Get<UIDepth>().order - 1);
         if (Rand.Chance(0.1f) && Node.Scale.x > 0.6f)
         {
             stuckObj = item;

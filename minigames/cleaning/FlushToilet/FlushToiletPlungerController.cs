@@ -14,7 +14,9 @@ sealed class FlushToiletPlungerController : DragController<FlushToiletPage>
     float mainBoneDelta, operateDistance;
     bool wasRising = true;
 
-    protected override bool Follows => currentHole is null;
+    public bool isInHole => currentHole is not null;
+
+    protected override bool Follows => !isInHole;
 
     public void SetHole(FlushToiletHoleController hole)
     {
@@ -32,7 +34,7 @@ sealed class FlushToiletPlungerController : DragController<FlushToiletPage>
 
     protected override void OnMove(PointerEvent e)
     {
-        if (currentHole is not null)
+        if (isInHole)
         {
             Pump(Maths.Clamp(mainBoneDelta + e.World.y, -3, 0.5f));
             return;

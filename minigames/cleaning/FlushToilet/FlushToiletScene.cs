@@ -9,7 +9,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        foreach (var spot in new Vector2[] { (-300, 130), (320, -130), (-160, -480), (300, -900) })
+        foreach (var spot in new Vector2[] { (-160, 120), (160, -210), (-130, -550), (160, -890) })
         {
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
@@ -17,10 +17,10 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             Page.holes.Add(hole.NoHit().Add<FlushToiletHoleController>());
         }
         for (int kind = 1; kind <= FlushToiletHoleController.ItemKinds; kind++)
-            page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.2f).Depth(19).NoHit().Hide();
+            page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.15f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
-        var plunger = page.HitArea("Plunger", 340, 880).At(-540, -830).Depth(120);
+        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120);
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
         bone.Image("handle").At(0, 330 / BoneUnit).Scaled(1 / BoneUnit);

@@ -9,9 +9,9 @@ sealed class FlushToiletWalkthrough : Walkthrough<FlushToiletPage>
         {
             Press(plunger);
             var seat = page.holes[0].Node.Anchored + FlushToiletPage.Seat;
-            Repeat(() => Steer(seat), () => plunger.currentHole is not null);
+            Repeat(() => Steer(seat), () => plunger.isInHole);
             MoveBy((0, -110));
-            Scrub((0, 150), () => plunger.currentHole is null);
+            Scrub((0, 150), () => !plunger.isInHole);
             Release();
             Wait(0.6f);
         }

@@ -9,7 +9,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.HitArea("touch");
         page.Child("centerPos");
         Page.allRt = page.Child("all");
-        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, -40);
+        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 40);
         Page.catHairParent = Group(quilt, "catHairs", "catHair", (-420, 520), (120, 560), (430, 130), (-130, -30), (-440, -380), (250, -600));
         Page.featherParent = Group(quilt, "feathers", "feather", (-170, 380), (420, 480), (-420, 110), (190, -200), (-170, -590), (450, -360));
         Page.dustParent = Group(quilt, "parentDusts", "dust", (-330, 450), (360, 400), (-40, 90), (300, -320), (-330, -470));
@@ -30,7 +30,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.8f).At(330, -900).Turned(62).Depth(40);
+        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.8f).At(300, -1030).Turned(76).Depth(40);
     }
 
     static Node Group(Node quilt, string name, string sprite, params Vector2[] spots)

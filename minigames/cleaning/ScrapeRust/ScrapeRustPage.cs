@@ -8,6 +8,8 @@ sealed class ScrapeRustPage : UILevel
     /// <summary>Its children are the flakes.</summary>
     public Node axeRt = null!;
 
+    public Node light01 = null!, light02 = null!, light03 = null!;
+
     Vector2 originAxePos;
 
     /// <summary>Takes a flake off the axe and throws it.</summary>
@@ -47,9 +49,9 @@ sealed class ScrapeRustPage : UILevel
 
     void WinAnim()
     {
-        Node.After(0.2f, () => LightAnim(Node["Light01"]));
-        Node.After(0.1f, () => LightAnim(Node["Light02"]));
-        Node.After(0.3f, () => LightAnim(Node["Light03"]));
+        Node.After(0.2f, () => LightAnim(light01));
+        Node.After(0.1f, () => LightAnim(light02));
+        Node.After(0.3f, () => LightAnim(light03));
     }
 
     static void LightAnim(Node light) => light.ScaleTo(1, 0.5f).Then(light.ScaleTo(0.5f, 0.5f).Delay(0.1f)).OnComplete(() => LightAnim(light));

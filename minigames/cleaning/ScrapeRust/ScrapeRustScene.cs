@@ -15,9 +15,12 @@ sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
             if (Ring(6, 34, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
                 Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 67).NoHit().Depth(10).Body(BodyType.Kinematic).CircleCollider(44);
         }
-        foreach (var (i, spot) in new Vector2[] { (-470, 700), (-330, 120), (330, 540) }.Index())
-            page.Image("sparkle").Named($"Light0{i + 1}").Sized(220, 240).At(spot).Scaled(0).NoHit();
+        Page.light01 = Light("Light01", (-470, 700));
+        Page.light02 = Light("Light02", (-330, 120));
+        Page.light03 = Light("Light03", (330, 540));
         page.Image("scraper").Named("Shovel").At(-330, -720).Scaled(0.9f).Turned(15).Shadowed(12, -18).Depth(5)
             .Body(BodyType.Kinematic).BoxCollider(200, 90, at: (0, 260)).AsTrigger().With<ScrapeRustShovelController>();
+
+        Node Light(string name, Vector2 at) => page.Image("sparkle").Named(name).Sized(220, 240).At(at).Scaled(0).NoHit();
     }
 }

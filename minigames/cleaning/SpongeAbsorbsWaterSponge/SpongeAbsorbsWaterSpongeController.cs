@@ -45,8 +45,8 @@ sealed class SpongeAbsorbsWaterSpongeController : DragController<SpongeAbsorbsWa
         float delta = e.Delta.Length;
         if (delta > 1200 * (Time.Now - lastDragTime) && squeak.Ready(0.3f))
             _PlaySFX($"cashiboli0{Rand.Int(1, 4)}");
-        if (delta > 10 && lastDelta < 10 && Rand.Int(1, 4) is var clip && rub.Ready(caTime[clip - 1]))
-            _PlaySFX($"ca{clip}");
+        if (delta > 10 && lastDelta < 10)
+            PlayRub(Rand.Int(1, 4));
         (lastDelta, lastDragTime) = (delta, Time.Now);
         Vibrate(Rand.Int(5, 15));
     }
@@ -68,6 +68,12 @@ sealed class SpongeAbsorbsWaterSpongeController : DragController<SpongeAbsorbsWa
     }
 
     static float CapacityOf(Collider puddle) => puddle.Node.Width * puddle.Node.Height;
+
+    void PlayRub(int clip)
+    {
+        if (rub.Ready(caTime[clip - 1]))
+            _PlaySFX($"ca{clip}");
+    }
 
     /// <summary>Returns how much the sponge has gained.</summary>
     float Absorb(Collider puddle)

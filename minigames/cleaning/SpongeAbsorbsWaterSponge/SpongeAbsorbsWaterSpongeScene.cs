@@ -9,12 +9,12 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         Vector2[] spots = [(-60, 400), (420, 330), (-400, 90), (130, 20), (450, -290), (-130, -340), (-450, -620), (110, -680), (-230, -950)];
         foreach (var (i, spot) in spots.Index())
             page.Image($"puddle{i % 3 + 1}").Named($"water{i}").At(spot).CapsuleCollider();
-        var cup = page.Child("glass").At(-370, 650);
+        var cup = page.Child("glass").At(-400, 690);
         cup.Image("standing").At(0, 40).Hide();
         cup.Image("tipped").Named("cup");
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 
-        var sponge = page.Child("spongeController").Sized(280, 200).At(430, -950).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = page.Child("spongeController").Sized(Art["sponge"].Size).At(400, -980).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Shadowed(16, -26);
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });

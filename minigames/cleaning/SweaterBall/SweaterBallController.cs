@@ -13,7 +13,7 @@ sealed class SweaterBallController : DragController<SweaterBallPage>
     {
         if (!IsHeld)
             return;
-        page.CutPaper(fan.Position, CutRadius, dirController);
+        page.CutPaper(GetFanPos(), CutRadius, dirController);
         page.WindAnim(wind);
     }
 
@@ -33,10 +33,11 @@ sealed class SweaterBallController : DragController<SweaterBallPage>
     {
         ChangeState(false);
         fan.TurnBy(-720, 0.7f);
-        wind.KillTweens();
-        wind.FadeTo(0, 0.2f).OnComplete(() => wind.Hide());
+        StopWind();
         _PlaySFX("dianzuanjieshu").SetVolume(0.5f);
     }
+
+    Vector2 GetFanPos() => Node[1][0].Position;
 
     void ChangeState(bool isPlay)
     {
@@ -54,5 +55,11 @@ sealed class SweaterBallController : DragController<SweaterBallPage>
         wind.Show().Faded(1).At(0, -210).Scaled(0.6f, 0);
         wind.AnchorYTo(-235, 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
         wind.ScaleTo(1.2f, 1.5f, 0.3f).OnComplete(() => wind.ScaleTo(1, 0.3f).Ease(Ease.InOutSine).Yoyo(-1));
+    }
+
+    void StopWind()
+    {
+        wind.KillTweens();
+        wind.FadeTo(0, 0.2f).OnComplete(() => wind.Hide());
     }
 }

@@ -9,7 +9,7 @@ sealed class SweaterBallPage : UILevel
     public Node rtSweater = null!;
 
     public Node dropPieceCollection = null!;
-    public Spawner windPool = null!;
+    public Spawner rtWind = null!;
 
     Cooldown cutSound, windGap;
 
@@ -44,13 +44,13 @@ sealed class SweaterBallPage : UILevel
 
     void GenWind(Vector2 at)
     {
-        var puff = windPool.Spawn(at, 0.5f);
+        var puff = rtWind.Spawn(at, 0.5f);
         var offset = new Vector2(Rand.Float(-100, 100), -Rand.Float(200, 300));
         float duration = offset.Length * 3 / 1000;
         puff.LocalTurnTo(Rand.Float(0, 90) * (offset.x > 0 ? 1 : -1), duration).Ease(Ease.InSine);
         puff.ScaleTo(Rand.Float(1.5f, 2.5f), 0.7f * duration).Ease(Ease.InSine);
         puff.FadeTo(0, duration / 2).Delay(duration / 2);
-        windPool.ReleaseAfter(puff, puff.AnchorTo(offset, duration).Relative());
+        rtWind.ReleaseAfter(puff, puff.AnchorTo(offset, duration).Relative());
     }
 
     void DropPaperPiece(Node paper, SweaterBallDirController dropDirController)

@@ -6,10 +6,10 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.rtSweater = page.Child("hanger").At(0, 220).Image("sweater");
+        Page.rtSweater = page.Image("hanger").At(0, 200).Image("sweater");
         Bobbles(Page.rtSweater, Art["sweater"]);
         Page.dropPieceCollection = page.Child("dropPieceCollection");
-        Page.windPool = page.Spawner("windCollection", "puff", Color.White, scale: 0.25f);
+        Page.rtWind = page.Spawner("windCollection", "puff", Color.White, scale: 0.25f);
 
         var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860);
         shaver.Image("shaverOff").Shadowed(10, -14).Child("blade").At(0, 120);

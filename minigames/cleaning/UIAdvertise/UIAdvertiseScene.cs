@@ -7,7 +7,7 @@ sealed class UIAdvertiseScene : LevelScene<UIAdvertisePage>
     {
         page.Backdrop();
         page.Image("sign").At(0, -140);
-        page.Image("sundae").At(0, -60).Tinted(new Color(0.8f, 0.8f, 0.9f));
+        page.Image("sundae").At(0, -60).Tinted(new Color(0.95f, 0.88f, 0.88f));
         var lit = Page.skel_ad = page.Child("skel_ad").At(0, -60).Hide();
         lit.Image("lit");
         lit.Image("bulbs");

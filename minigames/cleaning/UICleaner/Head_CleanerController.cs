@@ -29,7 +29,7 @@ sealed class Head_CleanerController : DragComponent
 
     void Suck(Node thing)
     {
-        thing[0].Hide();
+        thing["shadow"].Hide();
         _PlaySFX("xijinqu");
         thing.MoveTo(Node.Position - (0, 0.7f), 0.08f).Linear().OnComplete(() =>
         {

@@ -11,6 +11,7 @@ sealed class UICleanerPage : UILevel
     /// <summary>The hose's end at the machine, the point that it bends towards, and its end at the head.</summary>
     public Node start = null!, laststart = null!, end = null!;
 
+    public Head_CleanerController headCtrl = null!;
     public Line LineR1 = null!;
     public bool isRunning;
 

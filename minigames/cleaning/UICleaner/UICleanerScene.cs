@@ -29,7 +29,7 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         Page.skel_effect.Clip("suck", 0.3f).Linear().MoveY("draught", -40, 50).Fade("draught", 0, 1, 0.4f).Autoplay();
         head.Image("head");
         Page.end = head.Child("end").At(0, 140);
-        head.With<Head_CleanerController>();
+        Page.headCtrl = head.Add<Head_CleanerController>();
     }
 
     Node Thing(string name, Vector2 at)
@@ -49,7 +49,7 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
 
     void Machine(Node machine)
     {
-        machine.Image("button").Pivoted(0.5f, 0).At(-40, 180).Child("touch").AnchoredTo(0.5f, 0).Sized(260, 260).At(0, 50);
+        machine.Image("button").Pivoted(0.5f, 0).At(-50, 212).Child("touch").AnchoredTo(0.5f, 0).Sized(260, 260).At(0, 50);
         machine.Image("machine");
         Page.start = machine.Child("start").At(290, -10);
         Page.laststart = machine.Child("laststart").At(820, 380);

@@ -4,7 +4,7 @@ sealed class UICleanerWalkthrough : Walkthrough<UICleanerPage>
 {
     protected override void Play()
     {
-        var head = One<Head_CleanerController>();
+        var head = page.headCtrl;
         Tap(page.machine["button"]);
         Press(head);
         Repeat(() =>

@@ -8,10 +8,8 @@ sealed class IronParController : Controller
     public void Born()
     {
         foreach (var puff in parList)
-        {
             puff.LocalMoveTo((0, 0), 0.15f);
-            puff["head"].TurnBy(-200, 1).Linear().Loops(-1, Loop.Incremental);
-        }
+        StartRoutine(HeadAnim());
         StartRoutine(ShakeAnim());
     }
 
@@ -26,6 +24,16 @@ sealed class IronParController : Controller
             puff.LocalMoveTo((0, 50), 0.3f).Relative();
         }
         Node.After(0.3f, () => Pool.Release(Node));
+    }
+
+    IEnumerator HeadAnim()
+    {
+        while (true)
+        {
+            foreach (var puff in parList)
+                puff["head"].LocalAngle -= 200 * Time.Delta;
+            yield return null;
+        }
     }
 
     IEnumerator ShakeAnim()

@@ -61,6 +61,7 @@ sealed class WashClothController : DragController<WashClothPage>
 
         var stain = dirties[Rand.Int(0, dirties.Count)];
         stain.Alpha -= FadePerWash;
+        // Half a step, so that rounding cannot cost a wash more.
         if (stain.Alpha > FadePerWash / 2)
             return;
         dirties.Remove(stain);

@@ -3,11 +3,9 @@ namespace Plinkaroo.Levels.WipingBucket;
 /// <summary>Wipe the stains off the bucket's front; it turns when the cloth is lifted. Won when the back is clean too.</summary>
 sealed class WipingBucketPage : UILevel
 {
-    /// <summary>How far the bucket's two sides lie apart.</summary>
-    public const float AreaSpacing = 1155;
-
     public List<WipingBuckeStainController> stains = [];
-    public Node bucket = null!, area01Rt = null!, area02Rt = null!;
+    public WipingBucketController bucketController = null!;
+    public WipingBucketWashController cloth = null!;
 
     public bool isStage2 { get; private set; }
 
@@ -15,12 +13,10 @@ sealed class WipingBucketPage : UILevel
 
     public void CheckStage()
     {
-        if (isStage2 || stains.Exists(stain => stain.Node.Parent == area01Rt && !stain.isComplate))
+        if (isStage2 || cloth.IsHeld || stains.Exists(stain => stain.Node.Parent == bucketController.area01Rt && !stain.isComplate))
             return;
         isStage2 = true;
-        area01Rt.AnchorXTo(-AreaSpacing, 0.3f);
-        area02Rt.AnchorXTo(-40, 0.3f);
-        bucket.Pulse(1.15f, 0.3f, 0.1f);
+        bucketController.Turn();
     }
 
     public void CheckWin()
@@ -34,5 +30,10 @@ sealed class WipingBuckeStainController : FadingStain<WipingBucketPage>
 {
     protected override void OnBrushed() => Vibrate();
 
-    protected override void OnEndErase() => page.CheckWin();
+    protected override void OnEndErase()
+    {
+        // A stain is judged only a few times a second, so the cloth may have been lifted already.
+        page.CheckStage();
+        page.CheckWin();
+    }
 }

@@ -6,21 +6,21 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.bucket = page.Image("bucket").Named("Bucket").At(0, 190).Masking(showPicture: true);
-        Page.area01Rt = Side("Area01", 0, "daisy", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
-        Page.area02Rt = Side("Area02", WipingBucketPage.AreaSpacing - 40, "whale",
+        var bucket = Page.bucketController = page.Image("bucket").Named("Bucket").At(0, 190).Masking(showPicture: true).Add<WipingBucketController>();
+        bucket.area01Rt = Side("Area01", 0, "daisy", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
+        bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "whale",
             ("slime", (-190, 20)), ("soot", (290, 30)), ("paint", (-90, -400)), ("mud", (220, -370)));
 
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16);
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
-        cloth.With(new WipingBucketWashController { particles = bubbles });
+        Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });
     }
 
     Node Side(string name, float x, string picture, params (string Sprite, Vector2 At)[] stains)
     {
-        var area = Page.bucket.Child(name).At(x, 0);
-        area.Image(picture).At(x == 0 ? 0 : 40, -190);
+        var area = Page.bucketController.Node.Child(name).At(x, 0);
+        area.Image(picture).At(x == 0 ? 0 : -WipingBucketController.TurnedX, -190);
         foreach (var (sprite, at) in stains)
             Page.stains.Add(area.RawImage(sprite).Named($"Stain{Page.stains.Count + 1:00}").At(at).Add(new WipingBuckeStainController { brushSize = (110, 110) }));
         return area;

@@ -4,13 +4,12 @@ sealed class WipingBucketWalkthrough : Walkthrough<WipingBucketPage>
 {
     protected override void Play()
     {
-        var cloth = One<WipingBucketWashController>();
+        var cloth = page.cloth;
         foreach (var side in page.stains.GroupBy(stain => stain.Node.Parent))
         {
             Press(cloth);
             foreach (var stain in side)
                 Clean(stain, tip: cloth, speed: 1400);
-            Wait(0.3f);
             Release();
             Wait(0.6f);
         }
