@@ -245,16 +245,23 @@ public abstract partial class NormalPuzzlePieceControllerTemplate : Controller<N
         var slot = targetPos;
         var beyond = (slot.XY + (slot.XY - Node.Position.XY) * resilienceStrength).WithZ(Node.Position.z);
         Node.TurnTo(Tilt(resilienceRotate), OvershootTime).OnComplete(() => Node.TurnTo(basicRotate, resilienceTime));
-        Node.MoveTo(beyond, OvershootTime).OnComplete(() => Node.MoveTo(slot, resilienceTime).OnComplete(Settle));
+        Node.MoveTo(beyond, OvershootTime).OnComplete(() => MoveAndSettle(slot));
         MoveShadow(0, resilienceTime + OvershootTime, RestingShadowAlpha, upAnimTime + OvershootTime);
     }
 
     void GlideOntoSlot()
     {
         Node.TurnTo(basicRotate, resilienceTime);
-        Node.MoveTo(targetPos, resilienceTime).OnComplete(Settle);
+        MoveAndSettle(targetPos);
         MoveShadow(0, resilienceTime, RestingShadowAlpha, upAnimTime);
     }
+
+    void MoveAndSettle(Vector3 slot) => Node.MoveTo(slot, resilienceTime).OnComplete(() =>
+    {
+        // A move of no length holds nothing up, so a heavy piece let go right on its slot has fallen meanwhile.
+        Node.Position = slot;
+        Settle();
+    });
 
     void MoveShadow(float distance, float moveTime, float alpha, float fadeTime)
     {

@@ -58,6 +58,19 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
     public List<TPiece> Parts(Vector2 origin, params IEnumerable<string> sprites) =>
         [.. sprites.Select(name => page.Art[name]).Select(sprite => Piece(sprite, origin + sprite.Rect.Center))];
 
+    /// <summary>Adds <see cref="Parts"/> that overlap, in up to four layers from the back. A slot stays in view over the layers behind it.</summary>
+    public void Layers(Vector2 origin, params string[][] layers)
+    {
+        foreach (var (i, layer) in layers.Index())
+        {
+            foreach (var piece in Parts(origin, layer))
+            {
+                piece.winOrder = 2 + 2 * i;
+                SlotOf(piece).Depth(piece.winOrder - 1);
+            }
+        }
+    }
+
     /// <summary>Adds free pieces "sprite1", "sprite2"..., any of which is right on any of these slots.</summary>
     public List<TPiece> Alike(string sprite, params IEnumerable<Vector2> slots)
     {
