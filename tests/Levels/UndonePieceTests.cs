@@ -39,6 +39,36 @@ public class UndonePieceTests
         Assert.Equal(above == "3" ? null : above, SlotNames.Occupant(Root["target"][1]));
     }
 
+    [Theory]
+    [InlineData("cat,L cat,R heart,L heart,R", true)]
+    [InlineData("cat,R cat,L heart,L heart,R", false)]
+    [InlineData("cat,L heart,R heart,L cat,R", false)]
+    public void ChopsticksWinOnlyInPairsAndOnTheirOwnSides(string firstFour, bool wins)
+    {
+        using var rehearsal = new Rehearsal("PlaceChopsticksPage");
+        rehearsal.Game.Run(0.1f);
+        foreach (var (stick, slot) in $"{firstFour} night,L night,R bloom,L bloom,R".Split(' ').Zip(Root["BG"].Children))
+        {
+            Mouse.Carry(Root[stick], slot.ScreenPosition + (0, -150));
+            Assert.Equal(stick, SlotNames.Occupant(slot));
+        }
+        Assert.Equal(wins, Root.Get<Level>().IsWin);
+    }
+
+    [Fact]
+    public void AThingForThePencilCaseThatIsCaughtInFlightLeavesItsLot()
+    {
+        using var rehearsal = new Rehearsal("PencilCaseSortingPage");
+        rehearsal.Game.Run(0.35f);
+        var lot = Root["01"];
+        int flying = lot.ChildCount;
+        rehearsal.Game.Input.Press(0, lot[0].ScreenPosition);
+        rehearsal.Game.Run(0.05f);
+        Assert.Equal(flying - 1, lot.ChildCount);
+        rehearsal.Game.Run(0.5f);
+        Assert.Equal(0, lot.ChildCount);
+    }
+
     [Fact]
     public void SticksDroppedOnATakenPlaceStayOnTop()
     {

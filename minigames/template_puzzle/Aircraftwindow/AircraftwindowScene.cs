@@ -7,8 +7,8 @@ sealed class AircraftwindowScene : LevelScene<AircraftwindowPage>
     {
         page.Backdrop();
         var puzzle = new PuzzleBuilder<AircraftwindoController>(page);
-        puzzle.KeepClear(page.Image("porthole").At(0, 360));
+        page.Image("porthole").At(0, 360);
         puzzle.Cut("view", (0, 360), Cuts.Wedges(8, firstAngle: 15, jag: 0));
-        puzzle.Scatter(tilt: 25);
+        puzzle.Scatter(Rect.Between((-680, -1230), (680, -350)), tilt: 25);
     }
 }

@@ -7,8 +7,8 @@ sealed class AmberPuzzleScene : LevelScene<AmberPuzzlePage>
     {
         page.Backdrop();
         var puzzle = new PuzzleBuilder<AmberPuzzlePieceController>(page) { Shadows = false, Setup = piece => piece.Node.Shadowed(10, -10) };
-        puzzle.KeepClear(page.Image("setting").At(0, 330));
+        page.Image("setting").At(0, 330);
         puzzle.Cut("amber", (0, 300), Cuts.Shards(9, seed: 3, jag: 0));
-        puzzle.Scatter(tilt: 30);
+        puzzle.Scatter(Rect.Between((-670, -1220), (670, -360)), tilt: 30);
     }
 }

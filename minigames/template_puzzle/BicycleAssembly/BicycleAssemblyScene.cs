@@ -4,16 +4,23 @@ namespace Plinkaroo.Levels.BicycleAssembly;
 sealed class BicycleAssemblyScene : LevelScene<bicycleAssemblyPage>
 {
     const float FloorY = -1140;
-    const float ShelfY = 610;
+    const float ShelfY = 640;
+    const float BenchY = -590;
 
-    static readonly Vector2 Bicycle = (0, -80);
+    static readonly Vector2 Bicycle = (0, 100);
 
     /// <summary>Each part but the wheels: its sorting order once mounted, and where it lies at first.</summary>
     static readonly (string Name, int Order, Vector2 Start)[] Parts =
     [
-        ("chejia", 5, (0, -915)), ("jiaota01", 7, (-570, 755)), ("jiaota02", 2, (240, 710)), ("chezuo01", 4, (-390, 710)),
-        ("chezuo02", 7, (500, 690)), ("cheba01", 7, (-190, 735)), ("chedeng01", 7, (60, 690)), ("chelan", 4, (60, -1020)),
-        ("tiezhi01", 7, (-200, -1070)),
+        ("chejia", 5, (290, -935)),
+        ("jiaota01", 7, (-540, 812)),
+        ("jiaota02", 2, (540, 772)),
+        ("chezuo01", 4, (-260, 757)),
+        ("chezuo02", 7, (-480, -480)),
+        ("cheba01", 7, (90, 805)),
+        ("chedeng01", 7, (-110, -480)),
+        ("chelan", 4, (470, -425)),
+        ("tiezhi01", 7, (140, -480)),
     ];
 
     protected override void Build(Node page)
@@ -21,16 +28,17 @@ sealed class BicycleAssemblyScene : LevelScene<bicycleAssemblyPage>
         page.Backdrop();
         var holder = page.Child("parts");
         var places = page.Child("target");
-        page.Image("shelf").At(0, ShelfY).NoHit().BoxCollider(1600, 46);
-        page.Child("room").Sized(1440, -2 * FloorY).Walls(thickness: 600);
+        foreach (float y in new[] { ShelfY, BenchY })
+            page.Image("shelf").At(0, y).NoHit().BoxCollider(1600, 46);
+        page.Child("room").Sized(Screen.Size).At(0, FloorY + Screen.Size.y / 2).Walls(RoomPhysics.Thickness);
 
         var wheels = NewBuilder(holder, places);
         var parts = NewBuilder(holder, places);
         foreach (var (name, order, start) in Parts)
             parts.Start(parts.Parts(Bicycle, name)[0], start).winOrder = order;
-        foreach (var (wheel, side) in wheels.Alike("chelun", Bicycle + (-370, -150), Bicycle + (370, -150)).Zip([-1, 1]))
+        foreach (var (wheel, x) in wheels.Alike("chelun", Bicycle + (-370, -150), Bicycle + (370, -150)).Zip([-475, -340]))
         {
-            wheels.Start(wheel, (side * 475, FloorY + 235)).winOrder = 3;
+            wheels.Start(wheel, (x, FloorY + 235)).winOrder = 3;
             wheel.Node.ToBack();
             wheel.Node.Get<Body>().AngularDrag = 4;
         }

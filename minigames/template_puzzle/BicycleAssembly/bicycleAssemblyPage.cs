@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.BicycleAssembly;
 
-/// <summary>Build the bicycle from the parts on the floor and the shelf; one let go beside its place falls. Won with the last.</summary>
+/// <summary>Build the bicycle from the parts on the floor and the shelves; one let go beside its place falls. Won with the last.</summary>
 sealed class bicycleAssemblyPage : NormalPuzzlePageTemplate
 {
     protected override void OnCreate()

@@ -6,9 +6,9 @@ sealed class CeramicsPuzzleScene : LevelScene<CeramicsPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var puzzle = new PuzzleBuilder<CeramicsPuzzlePieceController>(page) { Setup = piece => piece.needShadow = false };
+        var puzzle = new PuzzleBuilder<CeramicsPuzzlePieceController>(page);
         puzzle.KeepClear(page.Image("plinth").At(0, -190));
         puzzle.Cut("jar", (0, 410), Cuts.Shards(10, seed: 8, jag: 18));
-        puzzle.Scatter(Rect.Between((-700, -1080), (700, 960)), tilt: 35);
+        puzzle.Scatter(Rect.Between((-700, -1080), (700, -230)), tilt: 35);
     }
 }

@@ -1,28 +1,14 @@
 namespace Plinkaroo.Levels.DinosaurFossil;
 
-sealed class DinosaurPieceController : NormalPuzzlePieceControllerTemplate
+sealed class DinosaurPieceController : BuzzingPiece
 {
+    protected override string DownSfx => "hualagua";
+
+    protected override string UpSfx => "kongxingutou";
+
     protected override void OnCreate()
     {
         base.OnCreate();
         SetMoveLimitOffset(0, 0, 192, -192);
-    }
-
-    protected override void OnDown()
-    {
-        _PlaySFX("hualagua");
-        Vibrate();
-    }
-
-    protected override void OnUp(bool isEnterArea)
-    {
-        _PlaySFX("kongxingutou");
-        Vibrate();
-    }
-
-    protected override void OnOk()
-    {
-        _PlaySFX("ding");
-        Vibrate();
     }
 }

@@ -1,20 +1,12 @@
 namespace Plinkaroo.Levels.EmbracePuzzle;
 
-sealed class EmbracePuzzleController : NormalPuzzlePieceControllerTemplate
+sealed class EmbracePuzzleController : BuzzingPiece
 {
     public string[] boLiDownAudio = ["boliguanda", "boliguanda2", "boliguanda3"];
 
-    protected override void OnDown()
-    {
-        _PlaySFX("bolideng");
-        Vibrate();
-    }
+    protected override string DownSfx => "bolideng";
 
-    protected override void OnUp(bool isEnterArea)
-    {
-        _PlaySFX(boLiDownAudio[Rand.Int(0, 3)]);
-        Vibrate();
-    }
+    protected override string UpSfx => boLiDownAudio[Rand.Int(0, 3)];
 
-    protected override void OnOk() => Vibrate();
+    protected override string? OkSfx => null;
 }

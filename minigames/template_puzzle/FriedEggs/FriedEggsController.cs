@@ -1,24 +1,16 @@
 namespace Plinkaroo.Levels.FriedEggs;
 
-sealed class FriedEggsController : NormalPuzzlePieceControllerTemplate
+sealed class FriedEggsController : BuzzingPiece
 {
+    protected override string DownSfx => "yitanrou";
+
+    protected override string UpSfx => "kala";
+
+    protected override string? OkSfx => null;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         SetMoveLimitOffset(0, 0, 0, -192);
     }
-
-    protected override void OnDown()
-    {
-        _PlaySFX("yitanrou");
-        Vibrate();
-    }
-
-    protected override void OnUp(bool isEnterArea)
-    {
-        _PlaySFX("kala");
-        Vibrate();
-    }
-
-    protected override void OnOk() => Vibrate();
 }

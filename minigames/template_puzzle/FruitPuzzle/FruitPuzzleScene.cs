@@ -7,10 +7,10 @@ sealed class FruitPuzzleScene : LevelScene<FruitPuzzlePage>
     {
         page.Backdrop();
         page.Image("board").At(0, 350);
-        page.Child("crate").Sized(1360, 2400).At(0, 80).Walls();
+        page.Child("crate").Sized(1360, 2400).At(0, 80).Walls(RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<FruitPuzzlePieceController>(page) { Gravity = FruitPuzzlePieceController.FallGravity };
-        puzzle.Piece("melon", (-250, 720));
-        puzzle.Piece("banana", (310, 720));
+        puzzle.Piece("melon", (-270, 690));
+        puzzle.Piece("banana", (300, 700));
         puzzle.Piece("apple", (-420, 370));
         puzzle.Piece("orange", (-60, 370));
         puzzle.Piece("grapes", (400, 330));

@@ -9,9 +9,9 @@ sealed class HotPotPuzzleScene : LevelScene<HotPotPuzzlePage>
     {
         page.Backdrop();
         var pot = page.Image("pot").At(0, 360);
-        page.Child("table").Sized(1440, 2200).Walls();
+        page.Child("table").Sized(1440, 2200).Walls(RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<HotPotPuzzlePieceController>(page) { Gravity = 0, Setup = Settings };
-        List<Vector2> places = [.. Ring(9, 385, pot.Anchored), .. Ring(3, 135, pot.Anchored, firstAngle: 30)];
+        List<Vector2> places = [.. Ring(9, 405, pot.Anchored), .. Ring(3, 150, pot.Anchored, firstAngle: 30)];
         for (int i = 0; i < Ingredients.Length; i++)
             puzzle.Piece(Ingredients[i], places[i], name: $"Piece{i + 1:00}");
         puzzle.Scatter(Rect.Between((-660, -1060), (660, -300)), tilt: 40);

@@ -1,22 +1,8 @@
 namespace Plinkaroo.Levels.LobsterPuzzle;
 
-sealed class LobsterPuzzleController : NormalPuzzlePieceControllerTemplate
+sealed class LobsterPuzzleController : BuzzingPiece
 {
-    protected override void OnDown()
-    {
-        _PlaySFX("suliaoka");
-        Vibrate();
-    }
+    protected override string DownSfx => "suliaoka";
 
-    protected override void OnUp(bool isEnterArea)
-    {
-        _PlaySFX("suliaoda2");
-        Vibrate();
-    }
-
-    protected override void OnOk()
-    {
-        _PlaySFX("ding");
-        Vibrate();
-    }
+    protected override string UpSfx => "suliaoda2";
 }

@@ -16,11 +16,7 @@ sealed class LobsterPuzzleScene : LevelScene<LobsterPuzzlePage>
     {
         page.Backdrop();
         var puzzle = new PuzzleBuilder<LobsterPuzzleController>(page);
-        for (int layer = 0; layer < Layers.Length; layer++)
-        {
-            foreach (var piece in puzzle.Parts(origin: (0, 170), Layers[layer]))
-                piece.winOrder += layer;
-        }
+        puzzle.Layers(origin: (0, 170), Layers);
         puzzle.Scatter(tilt: 30);
     }
 }

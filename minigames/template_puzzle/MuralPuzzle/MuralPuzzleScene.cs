@@ -7,7 +7,7 @@ sealed class MuralPuzzleScene : LevelScene<MuralPuzzlePage>
     {
         page.Backdrop();
         page.Image("niche").At(0, 460);
-        page.Child("cave").Sized(1420, 2440).At(0, 40).Walls();
+        page.Child("cave").Sized(1420, 2440).At(0, 40).Walls(RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<MuralPuzzlePieceController>(page)
         {
             Gravity = MuralPuzzlePieceController.FallGravity,

@@ -8,9 +8,8 @@ sealed class ParrotPuzzleScene : LevelScene<ParrotPuzzlePage>
         page.Backdrop();
         var puzzle = new PuzzleBuilder<ParrotPuzzlePieceController>(page, holder: "pieces");
         var card = page.Image("card").At(0, 330);
-        var layers = puzzle.Parts(card.Anchored, "tailLeft", "tailRight", "tail", "wingLeft", "wingRight");
-        layers.ForEach(piece => piece.winOrder = 4);
-        puzzle.Parts(card.Anchored, "branch", "shoulderLeft", "shoulderRight", "body", "head", "flower");
+        puzzle.Layers(card.Anchored,
+            ["tailLeft", "tailRight", "tail", "wingLeft", "wingRight"], ["branch", "shoulderLeft", "shoulderRight"], ["body", "flower"], ["head"]);
         puzzle.Scatter(Rect.Between((-690, -1230), (690, -340)), tilt: 30);
     }
 }

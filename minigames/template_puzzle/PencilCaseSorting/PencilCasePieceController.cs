@@ -1,13 +1,9 @@
 namespace Plinkaroo.Levels.PencilCaseSorting;
 
 /// <summary>A thing for the pencil case. Once in its place it stays, and rides with its drawer.</summary>
-sealed class PencilCasePieceController() : PrefixGroupPiece("paint", "pencil", "pin")
+sealed class PencilCasePieceController() : OwnShadowPiece("paint", "pencil", "pin")
 {
-    static readonly Vector2 OriginShadowPos = (10, -10);
-
     bool isObj2, isObj3;
-
-    Node shadowTrans => Node["shadow"];
 
     protected override void OnCreate()
     {
@@ -17,15 +13,9 @@ sealed class PencilCasePieceController() : PrefixGroupPiece("paint", "pencil", "
         CheckEffName();
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        shadowTrans.At(OriginShadowPos);
-    }
-
     protected override void OnDown()
     {
-        ShadowBelow(uIDepth.order).LocalMoveTo((10, -10), 0.17f).Additive();
+        SlideShadow(shadowTrans.LocalPosition.XY + (10, -10), uIDepth.order, 0.17f);
         Vibrate();
         CheckEffName();
     }
@@ -33,7 +23,7 @@ sealed class PencilCasePieceController() : PrefixGroupPiece("paint", "pencil", "
     protected override void OnUp(bool isEnterArea)
     {
         isOk |= isEnterArea && Group is not null;
-        ShadowBelow(uIDepth.order).LocalMoveTo(isEnterArea ? Vector2.Zero : OriginShadowPos, 0.17f);
+        SlideShadow(isEnterArea ? Vector2.Zero : originShadowPos, uIDepth.order, 0.17f);
         Vibrate();
     }
 
@@ -41,19 +31,12 @@ sealed class PencilCasePieceController() : PrefixGroupPiece("paint", "pencil", "
     {
         rb.Type = BodyType.Kinematic;
         Node.HitTarget = false;
-        ShadowBelow(winOrder);
+        PutShadowUnder(winOrder);
         Vibrate();
         _PlaySFX("ding");
         var pencilCase = (PencilCaseSortingPage)page;
         if (isObj2 || isObj3)
-            Node.SetParent(isObj2 ? pencilCase.drawer2 : pencilCase.drawer3);
-    }
-
-    Node ShadowBelow(int order)
-    {
-        shadowTrans.KillTweens();
-        shadowTrans.Get<UIDepth>().SetOrder(SortingLayer.GameUI, order - 1);
-        return shadowTrans;
+            Node.SetParent(isObj2 ? pencilCase.drawer2Trans : pencilCase.drawer3Trans);
     }
 
     void CheckEffName() => _PlaySFX((Group ?? Node.Name) switch

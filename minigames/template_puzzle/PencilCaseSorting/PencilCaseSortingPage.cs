@@ -6,20 +6,26 @@ sealed class PencilCaseSortingPage : NormalPuzzlePageTemplate
     const float OpenY = -775;
     const float ClosedY = -2.34f;
 
-    public Node drawer2 = null!, drawer3 = null!;
-    List<PencilCasePieceController> pieces01 = [], pieces02 = [], pieces03 = [];
+    public Node drawer2Trans = null!, drawer3Trans = null!;
+    readonly List<PencilCasePieceController> pieces01 = [], pieces02 = [], pieces03 = [];
     bool canSFX2 = true, canSFX3 = true;
+
+    Node Objects01 => Node["01"];
+
+    Node Objects02 => Node["02"];
+
+    Node Objects03 => Node["03"];
 
     protected override void OnCreate()
     {
-        drawer2 = Node["drawer1/drawer2"].At(-0.93f, ClosedY).Show();
-        drawer3 = drawer2["drawer3"].At(-1.37f, 0);
-        (pieces01, pieces02, pieces03) = (PiecesOf("01"), PiecesOf("02"), PiecesOf("03"));
-
-        List<PencilCasePieceController> PiecesOf(string group) => Node[group].InChildrenAll<PencilCasePieceController>();
+        drawer2Trans = Node["drawer1/drawer2"].At(-0.93f, ClosedY).Show();
+        drawer3Trans = drawer2Trans["drawer3"].At(-1.37f, 0);
+        AddChildObjectsToList(Objects01, pieces01);
+        AddChildObjectsToList(Objects02, pieces02);
+        AddChildObjectsToList(Objects03, pieces03);
     }
 
-    protected override void OnStart() => HandleObjectsIn(Node["01"]);
+    protected override void OnStart() => HandleObjectsIn(Objects01);
 
     protected override void LevelCheckWin()
     {
@@ -36,17 +42,20 @@ sealed class PencilCaseSortingPage : NormalPuzzlePageTemplate
         Win();
     }
 
+    static void AddChildObjectsToList(Node parent, List<PencilCasePieceController> list) =>
+        list.AddRange(parent.InChildrenAll<PencilCasePieceController>());
+
     void HandleDrawer2Show()
     {
-        drawer2.KillTweens();
-        Open(drawer2, ref canSFX2, Node["02"]);
+        drawer2Trans.KillTweens();
+        Open(drawer2Trans, ref canSFX2, Objects02);
     }
 
     void HandleDrawer3Show()
     {
-        drawer2.KillTweens();
-        drawer3.KillTweens();
-        drawer2.LocalMoveYTo(ClosedY, 0.2f).OnComplete(() => Open(drawer3, ref canSFX3, Node["03"]));
+        drawer2Trans.KillTweens();
+        drawer3Trans.KillTweens();
+        drawer2Trans.LocalMoveYTo(ClosedY, 0.2f).OnComplete(() => Open(drawer3Trans, ref canSFX3, Objects03));
     }
 
     void Open(Node drawer, ref bool canSound, Node group)

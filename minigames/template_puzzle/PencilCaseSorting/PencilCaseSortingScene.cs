@@ -38,7 +38,7 @@ sealed class PencilCaseSortingScene : LevelScene<PencilCaseSortingPage>
         Slots = drawer.Child("slots"),
         Setup = thing =>
         {
-            (thing.needShadow, thing.winOrder) = (false, order);
+            thing.winOrder = order;
             thing.Node.At(0, -1700);
         },
     };

@@ -12,10 +12,17 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         foreach (var (i, spot) in Row(4, (-465, 470), (465, 470)).Index())
         {
             page.Image("rest").At(spot + (0, -330));
-            puzzle.Slot($"{i},L", spot + (-60, 0), ghost: "catL");
-            puzzle.Slot($"{i},R", spot + (60, 0), ghost: "catR");
+            Lengthen(puzzle.Slot($"{i},L", spot + (-60, 0), ghost: "catL"));
+            Lengthen(puzzle.Slot($"{i},R", spot + (60, 0), ghost: "catR"));
         }
         foreach (var (i, spot) in Row(Jumbled.Length, (-540, -660), (540, -660)).Index())
             puzzle.Start(puzzle.Loose(Jumbled[i], name: Jumbled[i].Insert(Jumbled[i].Length - 1, ",")), spot + (0, i % 3 * 50 - 50), tilt: i % 2 * 3 - 1.5f);
+    }
+
+    /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
+    static void Lengthen(Node slot)
+    {
+        slot.Get<CircleCollider>().Enabled = false;
+        slot.BoxCollider(100, 400).AsTrigger();
     }
 }

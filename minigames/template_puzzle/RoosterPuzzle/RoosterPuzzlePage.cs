@@ -16,6 +16,9 @@ sealed class RoosterPuzzlePage : NormalPuzzlePageTemplate
 
 sealed class RoosterPuzzlePieceController : NormalPuzzlePieceControllerTemplate
 {
+    public string[] pieceDownAudioClipArray = ["zhifangxia", "zhifangxia2", "zhinaqi"];
+    public string[] pieceOnGroundAudioClipArray = ["zhituanda", "zhituanda2"];
+
     float originGravityScale, startTime;
 
     protected override void OnStart()
@@ -30,7 +33,7 @@ sealed class RoosterPuzzlePieceController : NormalPuzzlePieceControllerTemplate
         if (Time.Now - startTime <= 1 || hit.Node.Name != "bottomCollide")
             return;
         Vibrate();
-        _PlayRandomSFX("zhituanda", "zhituanda2");
+        _PlayRandomSFX(pieceOnGroundAudioClipArray);
     }
 
     protected override void OnDown()
@@ -39,7 +42,7 @@ sealed class RoosterPuzzlePieceController : NormalPuzzlePieceControllerTemplate
         rb.GravityScale = 0;
         rb.Stop();
         rb.Sleep();
-        _PlayRandomSFX("zhifangxia", "zhifangxia2", "zhinaqi");
+        _PlayRandomSFX(pieceDownAudioClipArray);
     }
 
     protected override void OnUp(bool isEnterArea)

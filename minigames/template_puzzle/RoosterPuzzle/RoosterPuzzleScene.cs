@@ -7,12 +7,10 @@ sealed class RoosterPuzzleScene : LevelScene<RoosterPuzzlePage>
     {
         page.Backdrop();
         var card = page.Image("card").At(0, 400);
-        page.Child("yard").Sized(1420, 2600).Walls();
-        page.Child("bottomCollide").At(0, -1240).BoxCollider(1440, 160);
+        page.Child("yard").Sized(1420, 2600).Walls(RoomPhysics.Thickness);
+        page.Child("bottomCollide").At(0, -1160 - RoomPhysics.Thickness / 2).BoxCollider(1440, RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<RoosterPuzzlePieceController>(page) { Gravity = 2, Setup = scrap => scrap.canDragFromOk = false };
-        var scraps = puzzle.Parts(card.Anchored, "tailTop", "tailLow", "legs", "body", "wing", "comb", "neck", "beak");
-        foreach (var (i, scrap) in scraps.Index())
-            scrap.winOrder = 2 + i;
-        puzzle.Scatter(Rect.Between((-700, -1150), (700, -170)), smallest: 1);
+        puzzle.Layers(card.Anchored, ["tailTop", "legs"], ["tailLow", "comb"], ["body", "beak"], ["wing", "neck"]);
+        puzzle.Scatter(Rect.Between((-700, -1150), (700, -170)), seed: 4, smallest: 1);
     }
 }

@@ -9,7 +9,7 @@ static class RoomPhysics
     const float FloorLevel = -1150;
 
     /// <summary>So thick that a thing let go half inside is pushed back into the room.</summary>
-    const float Thickness = 1600;
+    public const float Thickness = 1600;
 
     /// <summary>Adds the floor, "ground", and walls and a ceiling at the screen's edges.</summary>
     public static void Enclose(Node page)

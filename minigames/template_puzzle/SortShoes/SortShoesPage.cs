@@ -11,6 +11,8 @@ sealed class SortShoesController() : PrefixGroupPiece("greenShoe")
 {
     bool ShoesDown;
 
+    Node upObj => Node["up"];
+
     Node downObj => Node["down"];
 
     Node downShadow => downObj["shadow"];
@@ -18,7 +20,7 @@ sealed class SortShoesController() : PrefixGroupPiece("greenShoe")
     protected override void OnDown()
     {
         downObj.Show();
-        Node["up"].Hide();
+        upObj.Hide();
         SetDownOrder(uIDepth.order);
         Vibrate();
         _PlaySFX(Node.Name is "shoe02" or "shoe06" ? "yifunaqi" : Group is not null ? "mutoudongdong" : "bunaqi");

@@ -19,6 +19,6 @@ sealed class SortShoesScene : LevelScene<SortShoesPage>
             pair.Image(Pairs[i] + "Side").Named("up");
             pair.Image(Pairs[i]).Named("down").Depth(11).Hide().Image(Art[Pairs[i]].Ghost()).Named("shadow").Depth(10).NoHit();
         }
-        puzzle.Scatter(Rect.Between((-680, -1220), (680, -80)), tilt: 14, seed: 4);
+        puzzle.Scatter(Rect.Between((-630, -1170), (630, -120)), tilt: 14, seed: 4);
     }
 }

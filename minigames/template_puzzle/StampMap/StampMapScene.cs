@@ -13,7 +13,6 @@ sealed class StampMapScene : LevelScene<StampMapPage>
         var puzzle = new PuzzleBuilder<StampMapController>(page) { Prefix = "stamp", Look = SlotLook.Faded };
         foreach (var (i, spot) in Grid(Columns, Rows, (290, 350), album.Anchored).Index())
             puzzle.Piece(Art["map"].Cell(i % Columns, i / Columns, Columns, Rows), spot).Node.Image("perforation").NoHit();
-        puzzle.KeepClear(album);
-        puzzle.Scatter(tilt: 12);
+        puzzle.Scatter(Rect.Between((-670, -1210), (670, -320)), tilt: 12);
     }
 }

@@ -13,12 +13,12 @@ sealed class UILuggageScene : LevelScene<UILuggagePage>
         var puzzle = new PuzzleBuilder<luggageThingsController>(page, holder: "dragNode");
         puzzle.Piece("clothes", (-330, 630));
         puzzle.Piece("shoes", (-370, 170));
-        puzzle.Piece("umbrella", (490, 420));
+        puzzle.Piece("umbrella", (480, 540));
         puzzle.Piece("camera", (160, 740));
-        puzzle.Piece("watch", (-70, 200));
+        puzzle.Piece("watch", (-90, 180));
         puzzle.Piece("makeup", (170, 470));
-        puzzle.Piece("visa", (150, 190));
-        puzzle.Piece("tickets", (400, 10));
+        puzzle.Piece("visa", (120, 170));
+        puzzle.Piece("tickets", (410, 80));
         puzzle.Scatter(Rect.Between((-690, -1080), (690, -230)), tilt: 25);
     }
 }

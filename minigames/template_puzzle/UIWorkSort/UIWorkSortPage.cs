@@ -6,10 +6,14 @@ sealed class UIWorkSortPage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin() => WinIfAllOk(Node["dragNode"]);
 }
 
-sealed class WorkSort_ToolController : NormalPuzzlePieceControllerTemplate
+sealed class WorkSort_ToolController : BuzzingPiece
 {
     /// <summary>Drawn once, so a thing sounds the same throughout a play.</summary>
     string downSound = "";
+
+    protected override string DownSfx => downSound;
+
+    protected override string? UpSfx => null;
 
     protected override void OnCreate()
     {
@@ -21,19 +25,5 @@ sealed class WorkSort_ToolController : NormalPuzzlePieceControllerTemplate
             "coffee" => Rand.Pick("chabeinaqi", "chabeifangxia"),
             _ => "zhi",
         };
-    }
-
-    protected override void OnDown()
-    {
-        _PlaySFX(downSound);
-        Vibrate();
-    }
-
-    protected override void OnUp(bool isEnterArea) => Vibrate();
-
-    protected override void OnOk()
-    {
-        _PlaySFX("ding");
-        Vibrate();
     }
 }

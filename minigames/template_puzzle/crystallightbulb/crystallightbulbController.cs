@@ -1,24 +1,14 @@
 namespace Plinkaroo.Levels.crystallightbulb;
 
-sealed class crystallightbulbController : NormalPuzzlePieceControllerTemplate
+sealed class crystallightbulbController : BuzzingPiece
 {
+    protected override string DownSfx => "bolidingling";
+
+    protected override string? UpSfx => null;
+
     protected override void OnCreate()
     {
         base.OnCreate();
         SetMoveLimitOffset(0, 0, 0, -192);
-    }
-
-    protected override void OnDown()
-    {
-        _PlaySFX("bolidingling");
-        Vibrate();
-    }
-
-    protected override void OnUp(bool isEnterArea) => Vibrate();
-
-    protected override void OnOk()
-    {
-        _PlaySFX("ding");
-        Vibrate();
     }
 }

@@ -8,11 +8,9 @@ sealed class moonBunnyScene : LevelScene<moonBunnyPage>
         page.Backdrop();
         var moon = page.Image("moon").At(0, 370);
         var puzzle = new PuzzleBuilder<UIMoonBunnyController>(page, "chipNode");
-        foreach (var (i, part) in puzzle.Parts(moon.Anchored, "tail", "backEar", "body", "haunch", "frontEar", "head", "mooncake", "paw", "cloud").Index())
-            part.winOrder = 1 + i;
-        puzzle.KeepClear(moon);
-        puzzle.Scatter(tilt: 35);
-        page.Image("awake").Named("Image (1)").At(moon.Anchored + (90, 90)).Depth(10).NoHit().Get<Image>().Enabled = false;
+        puzzle.Layers(moon.Anchored, ["cloud", "tail", "backEar"], ["body", "frontEar"], ["haunch", "head", "mooncake"], ["paw"]);
+        puzzle.Scatter(Rect.Between((-690, -1240), (690, -300)), tilt: 25);
+        page.Image("awake").Named("Image (1)").At(moon.Anchored + (70, 70)).Depth(10).NoHit().Get<Image>().Enabled = false;
         page.Image("stars").Named("Image (2)").At(moon.Anchored).NoHit().Get<Image>().Enabled = false;
     }
 }
