@@ -5,6 +5,9 @@ namespace Plinkaroo.Engine;
 /// <summary>A rod, or a rope.</summary>
 public sealed class DistanceJoint : LinkJoint
 {
+    /// <summary>World units; too little to see.</summary>
+    const float Hair = 0.001f;
+
     /// <summary>A rope: the ends may come closer.</summary>
     public bool MaxDistanceOnly { get; set => Rebuild(ref field, value); }
 
@@ -13,6 +16,9 @@ public sealed class DistanceJoint : LinkJoint
 
     private protected override void Configure(AetherJoint joint, AetherVector anchor, AetherVector otherAnchor)
     {
+        // The solver divides by the distance between the ends, so they must never be at one point.
+        if (Vector2.Distance(joint.BodyA.GetWorldPoint(anchor).ToVector(), joint.BodyB.GetWorldPoint(otherAnchor).ToVector()) < Hair / 2)
+            anchor.Y -= Hair;
         if (joint is RopeJoint rope)
             (rope.LocalAnchorA, rope.LocalAnchorB, rope.MaxLength) = (anchor, otherAnchor, Distance);
         else

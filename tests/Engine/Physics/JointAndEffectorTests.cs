@@ -53,6 +53,18 @@ public sealed class JointAndEffectorTests : PhysicsRig
         game.Run(0.1f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TwoBodiesTiedAtTheVerySamePlaceFallTogether(bool byRope)
+    {
+        var upper = Thing("upper").Body(freezeRotation: true);
+        var lower = Thing("lower").Body(freezeRotation: true).Joint(new DistanceJoint { Distance = 1, MaxDistanceOnly = byRope }, upper);
+        game.Run(1);
+        Assert.InRange(lower.Position.y, -6, -4);
+        Assert.InRange(Vector2.Distance(lower.Position, upper.Position), 0, 1.05f);
+    }
+
     [Fact]
     public void ABoxOfHalfTheDensityFloatsHalfUnder()
     {
