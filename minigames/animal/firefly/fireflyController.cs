@@ -10,6 +10,10 @@ sealed class fireflyController : GrabController<fireflyPage>
     public Node limitRect01 = null!;
     public Node limitRect02 = null!;
     public PolygonCollider poly = null!;
+    public Node _light = null!;
+    public Node visual01 = null!;
+    public Node visual02 = null!;
+    public Node visual03 = null!;
     public bool isok;
 
     Vector2 lastPointerWorld;
@@ -17,7 +21,7 @@ sealed class fireflyController : GrabController<fireflyPage>
     protected override void OnStart()
     {
         Fly(limitRect01, FreeSpeed);
-        Node["light"].ScaleTo(1.5f, 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
+        _light.ScaleTo(1.5f, 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
     }
 
     protected override void OnGrab(PointerEvent e)
@@ -26,7 +30,7 @@ sealed class fireflyController : GrabController<fireflyPage>
         StopAllRoutines();
         Node.Lift(1.2f);
         Node.ToFront();
-        ShowLook("03");
+        ShowLook(visual03);
         Vibrate();
     }
 
@@ -64,9 +68,9 @@ sealed class fireflyController : GrabController<fireflyPage>
     {
         while (true)
         {
-            ShowLook("01");
+            ShowLook(visual01);
             yield return 0.05f;
-            ShowLook("02");
+            ShowLook(visual02);
             yield return 0.05f;
         }
     }
@@ -85,10 +89,11 @@ sealed class fireflyController : GrabController<fireflyPage>
         }
     }
 
-    /// <summary>"01" and "02" are the wing beats, "03" is held.</summary>
-    void ShowLook(string name)
+    /// <summary>The first two looks are the wing beats; the third is for being held.</summary>
+    void ShowLook(Node look)
     {
-        Node.ShowOnly(name);
-        Node["light"].Show();
+        visual01.Active = look == visual01;
+        visual02.Active = look == visual02;
+        visual03.Active = look == visual03;
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.firefly;
 /// <summary>Catch fireflies and drag them into the jar, whose light grows with each. Won with the twentieth.</summary>
 sealed class fireflyPage : UILevel
 {
-    static readonly Vector2 NormalScale = (1.5f, 1.5f);
+    static readonly Vector2 normalScale = (1.5f, 1.5f);
 
     /// <summary>How many fireflies have come by the time that so many are caught.</summary>
     static readonly (int Caught, int Arrived)[] Waves = [(0, 5), (3, 7), (6, 10), (9, 13), (12, 16), (14, 20)];
@@ -41,12 +41,15 @@ sealed class fireflyPage : UILevel
         amb_chibanghuidong01 = _PlayAMB("chibanghuidong01");
     }
 
-    protected override void OnLateFrame()
+    protected override void OnLateFrame() => PushTempPointsToShader();
+
+    /// <summary>The jar and every firefly make a hole in the darkness.</summary>
+    void PushTempPointsToShader()
     {
         material.MaskWorldPos = center.Position;
         material.MaskScale = center.Scale;
         foreach (var (i, fly) in flysCol.Index())
-            material.SetHole(i, fly.Node.Position, NormalScale);
+            material.SetHole(i, fly.Node.Position, normalScale);
     }
 
     void BringInWave()

@@ -21,19 +21,25 @@ sealed class fireflyScene : LevelScene<fireflyPage>
         Page.material = new DarknessMaterial { RadiusPerScale = 0.8f, EdgeSoftness = 12 };
         page.Box("darkness", Color.Hex("1c1848").WithAlpha(0.6f)).Stretch().WithMaterial(Page.material).NoHit();
         page.Image("moon").At(370, 740);
+        page.Image("stars").At(0, 640);
 
         var sky = page.Child("limitRt01").Sized(1100, 820).At(0, 400);
-        var inJar = page.Child("limitRt02").Sized(330, 360).At(0, -740);
+        var inJar = page.Child("limitRt02").Sized(440, 440).At(0, -740);
         var poly = page.Child("poly").PolygonCollider(DragArea).Get<PolygonCollider>();
         var swarm = page.Child("fireflies");
         foreach (int i in Enumerable.Range(0, Fireflies))
         {
             var fly = swarm.HitArea($"firefly{i + 1}", 200, 200).At(i % 2 == 0 ? -900 : 900, 50 + i * 330 % 800).Hide();
-            fly.Image("glow").Named("light").Sized(210, 210).At(-40, 0).Tinted(Hue.Yellow).NoHit();
-            fly.Image("wingsOut").Named("01").NoHit();
-            fly.Image("wingsBack").Named("02").NoHit();
-            fly.Image("held").Named("03").NoHit();
-            Page.flysCol.Add(fly.Add(new fireflyController { limitRect01 = sky, limitRect02 = inJar, poly = poly }));
+            Page.flysCol.Add(fly.Add(new fireflyController
+            {
+                limitRect01 = sky,
+                limitRect02 = inJar,
+                poly = poly,
+                _light = fly.Image("glow").Named("light").Sized(210, 210).At(-40, 0).Tinted(Hue.Yellow).NoHit(),
+                visual01 = fly.Image("wingsOut").Named("01").NoHit(),
+                visual02 = fly.Image("wingsBack").Named("02").NoHit(),
+                visual03 = fly.Image("held").Named("03").NoHit(),
+            }));
         }
         page.Image("shine").At(bottle.Anchored).NoHit();
     }

@@ -73,12 +73,13 @@ sealed class BrickPatchingPage : UILevel
             var end = piece.Position.x > Node.Position.x ? Node.ToWorld((OffScreenX, 0)) : Node.ToWorld((-OffScreenX, 0)).WithY(piece.Position.y);
             piece.JumpTo(end, _ConvertUILocalToWorldLength(500), 1, 0.5f).Delay(delay);
             for (int left = Rand.Int(3, 6); left > 0; left--)
-                ThrowCrumb(piece.Position);
+                WaterDropAnim(piece.Position);
             delay += Rand.Float(0.2f, 0.3f);
         }
     }
 
-    void ThrowCrumb(Vector2 from)
+    /// <summary>One crumb of brick, thrown any way.</summary>
+    void WaterDropAnim(Vector2 from)
     {
         var direction = Vector2.FromAngle(Rand.Float(0, 360));
         var start = from + direction * _ConvertUILocalToWorldLength(Rand.Float(10, 35));

@@ -57,7 +57,7 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
     void AddNewBrick(Node parent, Node gap)
     {
         var brick = parent.Child(gap.Name).Sized(gap.Size).Ordered(10).Hide();
-        var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("cfc2cc"));
+        var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("ddd2dc"));
         brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
         brick.Add(new BrickPatchingController { _imgModel = face });
     }

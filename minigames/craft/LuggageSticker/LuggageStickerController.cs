@@ -1,5 +1,6 @@
 namespace Plinkaroo.Levels.LuggageSticker;
 
+/// <summary>A travel sticker. Peeling it off the suitcase again shakes the suitcase.</summary>
 sealed class LuggageStickerController : BoxedSticker<LuggageStickerPage>
 {
     protected override void OnUnstuck() => page.ShakeLuggage();

@@ -21,6 +21,7 @@ sealed class SugarPaintingBrushController : DragController<SugarPaintingPage>
     IAMB amb_monaiyou1 = null!;
     Vector3 originPos;
     Vector3 downWorldPos;
+    bool ratioReachedOne;
     bool shouldReturnToInkstone;
     bool isPlaying;
     float lastRatio;
@@ -63,13 +64,14 @@ sealed class SugarPaintingBrushController : DragController<SugarPaintingPage>
             return;
         if (col.GetAccurateEraseRatioFromRT(0.1f) >= WinShare)
             WinAnim();
-        else if (shouldReturnToInkstone)
+        else if (ratioReachedOne || shouldReturnToInkstone)
             Refill();
     }
 
     protected override void OnFrame()
     {
         thread.Enabled = canPaint;
+        // While sugar flows, sound and buzz pulse on alternate frames.
         isPlaying = !isPlaying && ratio != lastRatio && ratio < 1;
         lastRatio = ratio;
         float volume = isPlaying ? 1 : 0;
@@ -98,7 +100,7 @@ sealed class SugarPaintingBrushController : DragController<SugarPaintingPage>
             return;
         col.ResetCenterPos();
         canPaint = false;
-        shouldReturnToInkstone = true;
+        ratioReachedOne = true;
     }
 
     void CheckInkstoneDistance()
@@ -110,7 +112,7 @@ sealed class SugarPaintingBrushController : DragController<SugarPaintingPage>
     void Refill()
     {
         _PlaySFX("monaiyou2");
-        shouldReturnToInkstone = false;
+        (ratioReachedOne, shouldReturnToInkstone) = (false, false);
         Lock();
         Node.LocalTurnTo(-30, 0.15f);
         Node.MoveTo(inkstone.Position, 0.2f);

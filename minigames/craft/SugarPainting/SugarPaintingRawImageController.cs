@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SugarPainting;
 sealed class SugarPaintingRawImageController : Controller
 {
     /// <summary>The counted pixels that one ladleful covers.</summary>
-    const int OneMaxPixels = 8000;
+    const int oneMaxPixels = 8000;
 
     /// <summary>The most pixels between two stamps of a stroke.</summary>
     const float Spacing = 4.8f;
@@ -12,10 +12,10 @@ sealed class SugarPaintingRawImageController : Controller
     const float FirstScale = 0.2f;
 
     /// <summary>The growth of a stamp's scale in a second; it is fully grown at 1.</summary>
-    const float ExpansionSpeed = 14;
+    const float expansionSpeed = 14;
 
     /// <summary>The share of the picture's width that a stamp of scale 1 has, as it starts and as it ends its growth.</summary>
-    static readonly Vector2 ExpansionScaleRange = (0.16f, 0.11f);
+    static readonly Vector2 expansionScaleRange = (0.16f, 0.11f);
 
     readonly List<BrushExpansionData> expansionQueue = [];
     readonly HashSet<Vector2> paintedPoints = [];
@@ -36,7 +36,7 @@ sealed class SugarPaintingRawImageController : Controller
     }
 
     /// <summary>How much of the ladleful is used up, from 0 to 1.</summary>
-    public float GetOneCountEraseCompletionRatio() => Maths.Clamp01((float)oneErasedPixels / OneMaxPixels);
+    public float GetOneCountEraseCompletionRatio() => Maths.Clamp01((float)oneErasedPixels / oneMaxPixels);
 
     /// <summary>The share of all pixels whose alpha is below the threshold. It reads the whole picture.</summary>
     public float GetAccurateEraseRatioFromRT(float threshold) => 1 - (float)Picture.CountOpaque(threshold) / Picture.Pixels.Length;
@@ -55,9 +55,9 @@ sealed class SugarPaintingRawImageController : Controller
     {
         foreach (var stamp in expansionQueue)
         {
-            stamp.currentScale = Maths.MoveTowards(stamp.currentScale, 1, Time.Delta * ExpansionSpeed);
+            stamp.currentScale = Maths.MoveTowards(stamp.currentScale, 1, Time.Delta * expansionSpeed);
             float growth = Maths.InverseLerp(FirstScale, 1, stamp.currentScale);
-            float width = stamp.currentScale * Maths.Lerp(ExpansionScaleRange.x, ExpansionScaleRange.y, growth) * Picture.Width;
+            float width = stamp.currentScale * Maths.Lerp(expansionScaleRange.x, expansionScaleRange.y, growth) * Picture.Width;
             Picture.Erase(stamp.point, stamp.point, width / 2);
             if (paintedPoints.Add(stamp.point))
                 CountErasedPixels(stamp.point, width);

@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.RocketMonkey;
 [Template("RocketMonkeyPage")]
 sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
 {
-    /// <summary>World units. All the segments together must end above the height at which one is removed.</summary>
-    const float SegmentLength = 0.25f;
+    /// <summary>World units: as much as the pull that pays one out, so that the cord does not spring back.</summary>
+    const float SegmentLength = 0.5f;
 
     static readonly Vector2 Nozzle = (0, -130);
     static readonly Color[] SparkHues = [Hue.Yellow, Hue.Orange, Hue.Pink, Hue.Cream];
@@ -16,29 +16,39 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
         page.Image("stand").At(230, -560);
         var rocket = page.Image("rocket").Named("Rocket").At(0, 380);
         rocket.Child("Down").At(Nozzle - rocket.Anchored);
-        var emitter = rocket.Child("ParticalController").At(Nozzle - rocket.Anchored).With<ParticalController>();
+        var emitter = rocket.Child("ParticalController").At(Nozzle - rocket.Anchored).Add<ParticalController>();
         foreach (var hue in SparkHues)
-            emitter.Image("sparkle").Tinted(hue).Scaled(0.6f).Body(gravity: 0.6f).Hide();
-        page.Child("WinPS").At(0, 450).Hide().Sparkle().Tuned(fireworks =>
-        {
-            (fireworks.Autoplay, fireworks.Burst, fireworks.BurstInterval, fireworks.Duration) = (true, 60, 0.35f, 2);
-            (fireworks.Speed, fireworks.Size, fireworks.Life) = ((700, 1900), (70, 130), (0.8f, 1.2f));
-            fireworks.Tints = [.. SparkHues, Hue.Teal, Hue.Red];
-        });
+            emitter.particals.Add(emitter.Node.Image("sparkle").Tinted(hue).Scaled(0.9f).Body(gravity: 0.6f).Hide());
+        var show = page.Child("WinPS").At(0, 520).Hide();
+        Firework(show, every: 0.45f, reach: 2400, Hue.Yellow, Hue.Orange, Hue.Cream);
+        Firework(show.Child("left").At(-380, 260), every: 0.55f, reach: 1400, Hue.Pink, Hue.Cream);
+        Firework(show.Child("right").At(380, -330), every: 0.35f, reach: 1400, Hue.Teal, Hue.Sky);
     }
+
+    static void Firework(Node node, float every, float reach, params Color[] hues) => node.Sparkle().Tuned(stars =>
+    {
+        (stars.Autoplay, stars.Burst, stars.BurstInterval, stars.Duration) = (true, 44, every, 2);
+        (stars.Speed, stars.Size, stars.Life) = ((0.75f * reach, reach), (90, 140), (0.9f, 1.2f));
+        stars.Tints = hues;
+    });
 
     static void BuildCord(Node cord)
     {
         var anchor = cord.Child("Anchor").At(Nozzle).Body(BodyType.Kinematic);
         var first = Segment(cord, anchor, 1);
-        var last = Enumerable.Range(2, 9).Aggregate(first, (above, place) => Segment(cord, above, place));
-        last.CircleCollider(130, at: (0, -90)).AsTrigger().Image("tassel").Pivoted(0.5f, 0.92f).Ordered(1);
+        var last = Enumerable.Range(2, 5).Aggregate(first, (above, place) => Segment(cord, above, place));
+        last.CircleCollider(130, at: (0, -90)).AsTrigger().Image("tassel").Pivoted(0.5f, 0.92f).Ordered(2);
     }
 
-    static Node Segment(Node cord, Node above, int place) =>
-        cord.Child("Seg").At(Nozzle + Vector2.Down * place * SegmentLength * Screen.UnitsPerWorldUnit)
+    /// <summary>Its bead shows that the cord is running.</summary>
+    static Node Segment(Node cord, Node above, int place)
+    {
+        var segment = cord.Child("Seg").At(Nozzle + Vector2.Down * place * SegmentLength * Screen.UnitsPerWorldUnit)
             .Body(drag: 1.5f, gravity: 0.6f, freezeRotation: true).CircleCollider(90).AsTrigger()
             .Joint(new SpringJoint { Distance = SegmentLength, Frequency = 6, Damping = 1 }, to: above)
             .Joint(new DistanceJoint { Distance = SegmentLength, MaxDistanceOnly = true }, to: above)
             .Rope(Hue.Yellow, 22, (0, 0), (0, 0)).Styled(line => (line.WorldSpace, line.OpenEnds) = (true, true));
+        segment.Image("bead").Ordered(1);
+        return segment;
+    }
 }

@@ -1,11 +1,10 @@
 namespace Plinkaroo.Levels.WaterPump;
 
 /// <summary>The lever. Pushing it down, which is clockwise, fills a store of water that drains through the spout.</summary>
-sealed class WaterPumpController : Controller<WaterPumpPage>
+sealed class WaterPumpController : GrabController<WaterPumpPage>
 {
     public const float TopAngle = 53;
 
-    const int NoPointer = -1000;
 
     /// <summary>Degrees a second above which a stroke is heard.</summary>
     const float FastStroke = 20;
@@ -13,7 +12,8 @@ sealed class WaterPumpController : Controller<WaterPumpPage>
     const float DrainPerSecond = 100;
     const float LargestStore = 75;
 
-    int pointerId = NoPointer;
+    public Node _rtPull = null!;
+
     Vector2 pointerLastDragWorldPos;
 
     /// <summary>The store of pumped water, in degrees of stroke.</summary>
@@ -29,32 +29,22 @@ sealed class WaterPumpController : Controller<WaterPumpPage>
         StartRoutine(PushWater());
     }
 
-    public override void OnPointerDown(PointerEvent e)
+    protected override void OnGrab(PointerEvent e)
     {
-        if (pointerId != NoPointer)
-            return;
-        pointerId = e.Id;
-        pointerLastDragWorldPos = e.World;
+        pointerLastDragWorldPos = Finger;
         Vibrate();
         canDownSFXPlay = true;
     }
 
-    public override void OnPointerUp(PointerEvent e)
+    protected override void OnMove(PointerEvent e)
     {
-        if (e.Id == pointerId)
-            pointerId = NoPointer;
-    }
-
-    public override void OnDrag(PointerEvent e)
-    {
-        if (e.Id != pointerId)
-            return;
-        float turn = Vector2.SignedAngle(pointerLastDragWorldPos - Node.Position.XY, e.World - Node.Position);
+        float turn = Vector2.SignedAngle(pointerLastDragWorldPos - Node.Position.XY, Finger - Node.Position.XY);
         float angle = Maths.Wrap180(Node.LocalAngle);
+        // The stroke is heaviest at the top.
         if (turn < 0)
             turn *= Maths.Lerp(1, 0.3f, angle / TopAngle);
         Pose(Maths.Clamp(Maths.Wrap180(angle + turn), 0, TopAngle));
-        pointerLastDragWorldPos = e.World;
+        pointerLastDragWorldPos = Finger;
         bool isFast = MathF.Abs(turn) > FastStroke * (Time.Now - lastDragTime);
         if (turn < 0)
             Pump(-turn, isFast);
@@ -66,7 +56,7 @@ sealed class WaterPumpController : Controller<WaterPumpPage>
     void Pose(float angle)
     {
         Node.LocalAngle = angle;
-        Node["../pull"].Y = Maths.Lerp(803.3f, 589, angle / TopAngle);
+        _rtPull.Y = Maths.Lerp(803.3f, 589, angle / TopAngle);
     }
 
     void Pump(float degrees, bool isFast)

@@ -11,9 +11,11 @@ sealed class WaterPumpPage : UILevel
 
     FillMaterial _waterMat = null!;
     WaterPumpWaterCounter _waterCounter = null!;
-    Node _rtBottle = null!, _rtBoxCollider = null!;
+    Node _rtBottle = null!;
+    Node _rtBoxCollider = null!;
+    Particles _waterDropPar = null!;
     Vector2 bottleOriginAnchorPos;
-    float lastShakeTime = float.MinValue;
+    Cooldown jiggle;
 
     public Particles WaterPar { get; private set; } = null!;
 
@@ -25,20 +27,20 @@ sealed class WaterPumpPage : UILevel
         _rtBottle = Node["bottle"];
         bottleOriginAnchorPos = _rtBottle.Anchored;
         _rtBoxCollider = _rtBottle["boxCollider"];
+        _waterDropPar = _rtBoxCollider["waterDropPar"].Get<Particles>();
     }
 
     protected override void OnStart() => StartRoutine(WaterCounter());
 
     public void BottleShake()
     {
-        if (Time.Now - lastShakeTime < 0.1f || isGamePause)
+        if (isGamePause || !jiggle.Ready(0.1f))
             return;
-        lastShakeTime = Time.Now;
         _rtBottle.KillTweens();
         _rtBottle.At(bottleOriginAnchorPos).Turned(0);
         _rtBottle.ShakePosition(0.1f, (0, 2), vibrato: 30, fadeOut: false);
         _rtBottle.ShakeRotation(0.1f, Rand.Float(-1, 1));
-        _rtBoxCollider["waterDropPar"].Get<Particles>().Play();
+        _waterDropPar.Play();
     }
 
     IEnumerator WaterCounter()
@@ -48,7 +50,7 @@ sealed class WaterPumpPage : UILevel
         isGamePause = true;
         WaterPar.Stop();
         _rtBottle.KillTweens();
-        _rtBottle.ScaleTo(1.1f, 0.1f).Then(_rtBottle.ScaleTo(1, 0.1f));
+        _rtBottle.Pulse(1.1f, 0.1f);
         Win();
     }
 

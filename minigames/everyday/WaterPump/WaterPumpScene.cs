@@ -9,12 +9,13 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         page.Image("plinth").At(190, -760);
         var drops = page.Child("waterPar").At(-400, -30).Turned(180);
         var counted = Falling(drops, rate: 12, Color.White);
-        Falling(drops.Child("stream"), rate: 110, Hue.Sky);
+        // Only the few white drops count; the many blue ones make them a stream.
+        Falling(drops.Child("stream"), rate: 220, Color.Hex("48a6e0"));
         counted.Trigger = BuildBottle(page.Child("bottle").At(-400, -1110));
         var pump = page.Child("pump").At(20, -380);
-        pump.Image("rod").Named("pull").Pivoted(0.5f, 0.86f);
+        var rod = pump.Image("rod").Named("pull").Pivoted(0.5f, 0.86f);
         pump.Image("pumpBody").At(-100, 440).NoHit();
-        pump.Image("lever").Pivoted(0.38f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).With<WaterPumpController>();
+        pump.Image("lever").Pivoted(0.38f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
     }
 
     /// <summary>Drops that live just long enough to reach the bottle's bottom.</summary>

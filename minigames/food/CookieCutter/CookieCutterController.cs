@@ -6,7 +6,7 @@ sealed class CookieCutterController : DragController<CookieCutterPage>
     public const int RestingOrder = 10;
 
     const float HoverScale = 1.3f;
-    static readonly Vector2 ShadowOffset = (0, -400);
+    static readonly Vector2 _withShadowOffset = (0, -400);
 
     public Node _bindShadowImg = null!;
 
@@ -27,7 +27,7 @@ sealed class CookieCutterController : DragController<CookieCutterPage>
         Vibrate();
     }
 
-    protected override void OnMove(PointerEvent e) => _bindShadowImg.LocalPosition = Node.LocalPosition.XY + ShadowOffset;
+    protected override void OnMove(PointerEvent e) => _bindShadowImg.LocalPosition = Node.LocalPosition.XY + _withShadowOffset;
 
     protected override void OnRelease()
     {

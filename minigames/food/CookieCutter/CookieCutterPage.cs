@@ -8,10 +8,13 @@ sealed class CookieCutterPage : UILevel
     public Node _rtCuttingBoard = null!;
     public Node _rtDough = null!;
     public Node _rtOven = null!;
+    public Node _cookiePrefabs = null!;
+    public Node _cutoutPrefabs = null!;
+    public Node _cutCookies = null!;
     public Spawner steam = null!;
 
     readonly List<Collider> _checkCollList = [];
-    readonly List<Cookie> _cookieList = [];
+    readonly List<CookieCutterTouchController> _cookieList = [];
 
     /// <summary>Counted at the release, 0.3 s before the cookie is: no more are cut than the tray holds.</summary>
     int cutsBegun;
@@ -40,12 +43,12 @@ sealed class CookieCutterPage : UILevel
 
     public void SpawnCookie(string moldName, Vector3 worldPos)
     {
-        var cookie = Node["cookiePrefabs"][moldName + "_cokkie"].Clone(Node["cutCookies"], worldPos).Show();
+        var cookie = _cookiePrefabs[moldName + "_cokkie"].Clone(_cutCookies, worldPos).Show();
         CallAfter(0.1f, () =>
         {
             cookie.LocalJumpTo((Node.Width / 2 + 500, cookie.Y), 500, 1, 0.6f).Linear().OnComplete(() => cookie.Hide());
-            _cookieList.Add(cookie.Get<Cookie>());
-            _checkCollList.Add(Node["cutoutPrefabs"][moldName + "_cutout"].Clone(_rtDough, worldPos).Show().Get<Collider>());
+            _cookieList.Add(cookie.Get<CookieCutterTouchController>());
+            _checkCollList.Add(_cutoutPrefabs[moldName + "_cutout"].Clone(_rtDough, worldPos).Show().Get<Collider>());
         });
     }
 
@@ -61,7 +64,10 @@ sealed class CookieCutterPage : UILevel
     }
 
     bool CanCut(Collider moldColl) =>
-        moldColl.IsCompletelyInside(_rtDough.Get<Collider>()) && !_checkCollList.Any(hole => moldColl.DistanceTo(hole).Distance < 0);
+        moldColl.IsCompletelyInside(_rtDough.Get<Collider>()) && !_checkCollList.Any(hole => CheckOverlap(moldColl, hole));
+
+    /// <summary>Shapes that only touch do not overlap.</summary>
+    static bool CheckOverlap(Collider a, Collider b) => a.DistanceTo(b).Distance < 0;
 
     IEnumerator GameLogic()
     {
@@ -96,7 +102,7 @@ sealed class CookieCutterPage : UILevel
             cookie.DropInto(_rtOven["cookies"][i]);
             yield return Rand.Float(0.15f, 0.25f);
         }
-        yield return Wait.Until(() => _cookieList.All(cookie => cookie.IsTaken));
+        yield return Wait.Until(() => _cookieList.All(cookie => cookie.IsPointerDown));
     }
 
     void BornPar02(Vector2 bornPos)

@@ -12,9 +12,9 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         // So large that no five holes can leave it without room for a sixth.
         Page._rtDough = Page._rtCuttingBoard.Image("dough").At(0, 20).OutlineCollider();
         page.Child("moldBoard").Image("moldTray").At(0, 720);
-        page.Child("cutoutPrefabs");
-        page.Child("cookiePrefabs");
-        page.Child("cutCookies");
+        Page._cutoutPrefabs = page.Child("cutoutPrefabs");
+        Page._cookiePrefabs = page.Child("cookiePrefabs");
+        Page._cutCookies = page.Child("cutCookies");
         foreach (var (i, shape) in Shapes.Index())
             BuildMold(page, $"mold{i + 1}", shape, (400 * (i - 1), 720));
         BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
@@ -26,13 +26,13 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
     void BuildMold(Node page, string name, string shape, Vector2 at)
     {
         var shadow = page["moldBoard"].Image("cookie" + shape).Named(name + "_shadow").At(at).Tinted(Color.Black).Faded(0).NoHit();
-        var hole = page["cutoutPrefabs"].Image("hole" + shape).Named(name + "_cutout").Hide();
+        var hole = Page._cutoutPrefabs.Image("hole" + shape).Named(name + "_cutout").Hide();
         Fit(shadow, shape);
         Fit(hole, shape);
         page["moldBoard"].Image("cutter" + shape).Named(name).At(at).Ordered(CookieCutterController.RestingOrder)
             .Add(new CookieCutterController { _bindShadowImg = shadow });
 
-        var raw = BuildCookie(page["cookiePrefabs"], shape, baked: 0).Named(name + "_cokkie").With<Cookie>().NoHit().Hide();
+        var raw = BuildCookie(Page._cookiePrefabs, shape, baked: 0).Named(name + "_cokkie").With<CookieCutterTouchController>().NoHit().Hide();
         raw["dots"].With(new CanvasGroup { Alpha = 0 }).Hide();
     }
 
@@ -40,8 +40,9 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
 
     static Node BuildCookie(Node parent, string shape, float baked)
     {
-        var cookie = parent.Image("cookie" + shape).Tinted(Cookie.MainColorStage.Evaluate(baked));
-        cookie.Shadowed(0, -16, Cookie.ThicknessColorStage.Evaluate(baked)).Image("dots" + shape).Named("dots");
+        var cookie = parent.Image("cookie" + shape).Shadowed(0, -16);
+        cookie.Image("dots" + shape).Named("dots");
+        CookieCutterTouchController.Brown(cookie, baked);
         return cookie;
     }
 
@@ -50,7 +51,7 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         oven.Image("fire").Pivoted(0.5f, 0.08f).At(0, -720).Scaled(0.5f);
         oven.Image("bakingTray").At(0, 90);
         var slots = oven.Child("cookies").At(0, 90);
-        foreach (var spot in Grid(CookieCutterPage.CookieCount / 2, 2, (370, 380)))
+        foreach (var spot in Grid(CookieCutterPage.CookieCount / 2, 2, (360, 370)))
             slots.Child("slot").At(spot);
     }
 

@@ -1,15 +1,26 @@
 namespace Plinkaroo.Levels.CookieCutter;
 
 /// <summary>A cookie in the oven: it drops onto the tray, bakes, and jumps off at a tap.</summary>
-sealed class Cookie : Controller<CookieCutterPage>
+sealed class CookieCutterTouchController : Controller<CookieCutterPage>
 {
-    public const float BakedScale = 1.4f;
+    const float BakedScale = 1.4f;
 
     /// <summary>The colours of its top and of its side, from raw to baked.</summary>
-    public static readonly Gradient MainColorStage = new((0, Color.Hex("f8f0db")), (0.33f, Color.Hex("ffd36c")), (0.66f, Color.Hex("eea84b")));
-    public static readonly Gradient ThicknessColorStage = new((0, Color.Hex("e2d3b0")), (0.33f, Color.Hex("eeb157")), (0.66f, Color.Hex("e3933e")));
+    static readonly Gradient _mainColorStage =
+        new((0, Color.Hex("f8f0db")), (0.33f, Color.Hex("ffd36c")), (0.66f, Color.Hex("eea84b")));
 
-    public bool IsTaken { get; private set; }
+    static readonly Gradient _thinknessColorState =
+        new((0, Color.Hex("e2d3b0")), (0.33f, Color.Hex("eeb157")), (0.66f, Color.Hex("e3933e")));
+
+    /// <summary>It has been tapped off the tray.</summary>
+    public bool IsPointerDown { get; private set; }
+
+    /// <summary>Colours a cookie's top and side; 0 is raw and 1 is baked.</summary>
+    public static void Brown(Node cookie, float share)
+    {
+        cookie.Color = _mainColorStage.Evaluate(share);
+        cookie.Get<Shadow>().Color = _thinknessColorState.Evaluate(share);
+    }
 
     public void DropInto(Node slot)
     {
@@ -26,7 +37,7 @@ sealed class Cookie : Controller<CookieCutterPage>
     /// <summary>Heard only once baked: until then the cookie takes no hits.</summary>
     public override void OnPointerDown(PointerEvent e)
     {
-        IsTaken = true;
+        IsPointerDown = true;
         _CheckSFX("dianjitiaoliaobao");
         Node.HitTarget = false;
         Node.SetParent(Node.Parent!.Parent);
@@ -54,8 +65,7 @@ sealed class Cookie : Controller<CookieCutterPage>
 
     void ShowBaked(float share)
     {
-        Node.Color = MainColorStage.Evaluate(share);
-        Node.Get<Shadow>().Color = ThicknessColorStage.Evaluate(share);
+        Brown(Node, share);
         Node.Scaled(Maths.Lerp(1, BakedScale, share));
     }
 }

@@ -11,8 +11,8 @@ sealed class CookieCutterWalkthrough : Walkthrough<CookieCutterPage>
             Carry(cutter, spot, tip: cutter._bindShadowImg);
             Wait(0.4f);
         }
-        Until(() => All<Cookie>().Count(cookie => cookie.Node.HitTarget) == CookieCutterPage.CookieCount);
-        foreach (var cookie in All<Cookie>())
+        Until(() => All<CookieCutterTouchController>().Count(cookie => cookie.Node.HitTarget) == CookieCutterPage.CookieCount);
+        foreach (var cookie in All<CookieCutterTouchController>())
             Tap(cookie, pause: 0.25f);
     }
 }

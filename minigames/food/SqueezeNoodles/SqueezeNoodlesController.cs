@@ -3,9 +3,9 @@ namespace Plinkaroo.Levels.SqueezeNoodles;
 /// <summary>One noodle: a chain of sections that are carried while in the press and swing freely once below its outlet.</summary>
 sealed class SqueezeNoodlesController : Controller<SqueezeNoodlesPage>
 {
-    public const int SectionCount = 20;
-    public const float TotalLength = 2000;
-    public const float Spacing = TotalLength / (SectionCount - 1);
+    const int _sectionCount = 20;
+    const float _noddleTotalLength = 2000;
+    public const float Spacing = _noddleTotalLength / (_sectionCount - 1);
 
     /// <summary>Degrees that a free section may lean while the noodle still hangs.</summary>
     const float MostLean = 30;
@@ -43,7 +43,7 @@ sealed class SqueezeNoodlesController : Controller<SqueezeNoodlesPage>
         line.Width = Rand.Float(28, 45) + 5;
         float angularDrag = Rand.Float(2, 4);
         float mass = Rand.Float(1, 3);
-        for (int i = 0; i < SectionCount; i++)
+        for (int i = 0; i < _sectionCount; i++)
         {
             var section = _sectionPrefab.Clone(Node).At(0, -i * Spacing).Show().Get<SqueezeNoodleSection>();
             section.Rb2d.AngularDrag = angularDrag;

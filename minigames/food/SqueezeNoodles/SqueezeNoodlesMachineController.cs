@@ -26,7 +26,7 @@ sealed class SqueezeNoodlesMachineController : GrabController<SqueezeNoodlesPage
     /// <summary>How much of the stroke is done.</summary>
     public float Ratio => Maths.InverseLerp(HandleTop, HandleBottom, _lastHandleAnchorPosY);
 
-    protected override void OnCreate() => Lock();
+    protected override void OnCreate() => CloseInteractable();
 
     protected override void OnMove(PointerEvent e)
     {
@@ -40,6 +40,8 @@ sealed class SqueezeNoodlesMachineController : GrabController<SqueezeNoodlesPage
     }
 
     public void OpenInteractable() => UnLock();
+
+    public void CloseInteractable() => Lock();
 
     public IEnumerator CoverFall(float screenWidth)
     {
@@ -72,6 +74,6 @@ sealed class SqueezeNoodlesMachineController : GrabController<SqueezeNoodlesPage
         _lastPlayerShakeTime = Time.Now;
         Node.Rock(0.15f, 1.5f, vibrato: 8, fadeOut: false, harmonic: true);
         if (curRatio > 0.3f)
-            page._rtBowl.Rock(0.15f, 2, vibrato: 8, fadeOut: false, harmonic: true);
+            page.RtBowl.Rock(0.15f, 2, vibrato: 8, fadeOut: false, harmonic: true);
     }
 }

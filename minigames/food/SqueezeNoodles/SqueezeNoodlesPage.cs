@@ -9,8 +9,9 @@ sealed class SqueezeNoodlesPage : UILevel
 
     public Node _rtGame1 = null!;
     public Node _rtGame2 = null!;
+    public Node _rtGame3 = null!;
     public Node _rtBottomPoint = null!;
-    public Node _rtBowl = null!;
+    public Node RtBowl = null!;
     public AreaEffector _areaEffector = null!;
     public SqueezeNoodlesDoughController _doughController = null!;
     public SqueezeNoodlesMachineController _machineController = null!;
@@ -88,8 +89,8 @@ sealed class SqueezeNoodlesPage : UILevel
     {
         _rtGame2.SlideOut((Node.Width, 0));
         yield return 0.25f;
-        yield return Node["game3"].SlideIn((Node.Width, 0));
-        StartRoutine(SteamAnim(Node["game3/bowl/spawnPoint"]));
+        yield return _rtGame3.SlideIn((Node.Width, 0));
+        StartRoutine(SteamAnim(_rtGame3["bowl/spawnPoint"]));
     }
 
     /// <summary>A side wind that keeps changing sides.</summary>

@@ -11,7 +11,8 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
         page.Backdrop();
         BuildKneading(Page._rtGame1 = page.Child("game1").Stretch());
         BuildPressing(Page._rtGame2 = page.Child("game2").Stretch().Hide());
-        page.Child("game3").Stretch().Hide().Image("servedBowl").Named("bowl").At(0, -330).Child("spawnPoint").At(0, 330);
+        Page._rtGame3 = page.Child("game3").Stretch().Hide();
+        Page._rtGame3.Image("servedBowl").Named("bowl").At(0, -330).Child("spawnPoint").At(0, 330);
         Page.puffs = page.Spawner("parPool", "puff");
     }
 
@@ -33,10 +34,10 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
         game.Image("stand").At(0, -560).NoHit();
         var bowlBack = game.Image("bowlBack").At(0, BowlY).NoHit();
         BuildNoodles(game);
-        Page._rtBowl = game.Child("bowl").At(0, BowlY);
-        Page._rtBowl.Image("heap").Pivoted(0.5f, 0.1f).At(0, 40).With<NoodleHeap>();
-        Page._rtBowl.Image("bowlFront");
-        bowlBack.TurnsWith(Page._rtBowl);
+        Page.RtBowl = game.Child("bowl").At(0, BowlY);
+        Page.RtBowl.Image("heap").Pivoted(0.5f, 0.1f).At(0, 40).With<NoodleHeap>();
+        Page.RtBowl.Image("bowlFront");
+        bowlBack.TurnsWith(Page.RtBowl);
         Page._rtBottomPoint = game.Child("bottomPoint").At(0, OutletY);
         game.Child("forceRange").At(0, -550).BoxCollider(1440, 600).Effector(Page._areaEffector = new AreaEffector { Drag = 3 });
         BuildMachine(game.Child("machine").At(0, 50));

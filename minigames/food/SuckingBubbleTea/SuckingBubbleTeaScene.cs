@@ -49,7 +49,7 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
         model.Image("strawBack").Pivoted(0.5f, 0).HitMargin(80);
         straw._point2D = new PointEffector { Force = -16, Enabled = false };
         straw._rtPointer = model.Child("pointer").CircleCollider(200).Effector(straw._point2D);
-        straw.runners = model.Spawner("bubbleCollection", template => template.WithImage("pearl").Sized(110, 110));
+        straw.runners = model.Spawner("bubbleCollection", template => template.Named("bubbleTemp").WithImage("pearl").Sized(110, 110));
         model.Image("strawFront").Pivoted(0.5f, 0);
         straw._rtStrawEnterPoint = model.Image("strawMouth").Named("strawEnterPoint").At(0, 30);
         straw._rtStartPoint = model.Child("startPoint").At(0, 100);

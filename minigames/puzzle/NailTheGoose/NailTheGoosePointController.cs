@@ -3,6 +3,9 @@ namespace Plinkaroo.Levels.NailTheGoose;
 /// <summary>A peg, which goes into the nearest free hole wherever it is let go.</summary>
 sealed class NailTheGoosePointController : DragController<NailTheGoosePage>
 {
+    /// <summary>The area in which it can be dragged.</summary>
+    public Node limitRT = null!;
+
     /// <summary>The hole that it stands in; none while it is held.</summary>
     public Node? occupiedPoint;
 
@@ -10,7 +13,7 @@ sealed class NailTheGoosePointController : DragController<NailTheGoosePage>
 
     protected override bool CanGrab(PointerEvent e) => !page.isok;
 
-    protected override Vector2 Limit(Vector2 wanted) => wanted.ClampToTargetRect(page.Node["points"], Node);
+    protected override Vector2 Limit(Vector2 wanted) => wanted.ClampToTargetRect(limitRT, Node);
 
     protected override void OnGrab(PointerEvent e)
     {

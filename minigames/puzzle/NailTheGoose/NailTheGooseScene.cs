@@ -33,7 +33,7 @@ sealed class NailTheGooseScene : LevelScene<NailTheGoosePage>
         {
             var peg = pegs.Image("peg").At(PlaceOf(start)).Shadowed(0, 0);
             peg.HitArea("TouchArea", peg.Width * 2.5f, peg.Height * 2.5f);
-            Page.points.Add(peg.Add(new NailTheGoosePointController { occupiedPoint = HoleAt(start) }));
+            Page.points.Add(peg.Add(new NailTheGoosePointController { limitRT = pegs, occupiedPoint = HoleAt(start) }));
         }
         band.Through(pegs.Children).Styled(line => (line.Smooth, line.Loop) = (false, true));
     }

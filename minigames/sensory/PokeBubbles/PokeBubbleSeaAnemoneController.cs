@@ -1,5 +1,6 @@
 namespace Plinkaroo.Levels.PokeBubbles;
 
+/// <summary>An anemone on the sea floor, which puffs out one bubble at a time.</summary>
 sealed class PokeBubbleSeaAnemoneController(Node rt)
 {
     /// <summary>Where bubbles appear.</summary>

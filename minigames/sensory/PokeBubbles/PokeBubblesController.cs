@@ -3,13 +3,14 @@ namespace Plinkaroo.Levels.PokeBubbles;
 /// <summary>A bubble: it grows, wobbles upwards, and bursts under 0.2 s of pressure.</summary>
 sealed class PokeBubblesController : Controller<PokeBubblesPage>
 {
+    const float _maxPress = 100;
     const float RaisePerSecond = 500;
     const float DrainPerSecond = 20;
 
     public Node _model = null!;
     public bool _isok;
 
-    PressureGauge _curPress = new(maximum: 100);
+    PressureGauge _curPress = new(_maxPress);
     bool isUpdatePress;
     Cooldown tremble;
 

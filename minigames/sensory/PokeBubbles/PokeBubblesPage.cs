@@ -129,8 +129,10 @@ sealed class PokeBubblesPage : UILevel
         float radius = GetWorldLength(bubble.Node.Width * 0.4f * scale);
         ThrowDroplets(bubble.Node.Position, radius, ratio);
         PushNeighbours(bubble.Node.Position, radius * 4.5f);
-        Node.Jolt(0.1f, 10 + 15 * ratio).OnFixedStep();
+        ScreenShake(ratio);
     }
+
+    void ScreenShake(float ratio) => Node.Jolt(0.1f, 10 + 15 * ratio).OnFixedStep();
 
     void ThrowDroplets(Vector2 center, float radius, float ratio)
     {

@@ -10,6 +10,7 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         Seaweed(page, "kelpLight", (-230, -720), 0.6f);
         Seaweed(page, "kelpLight", (620, -520), 1.1f);
         Seaweed(page, "kelp", (250, -690), 0.7f);
+        page.Image("reef").At(0, -1050);
         Anemone(page, 1, "anemonePink", (-440, -1120));
         Anemone(page, 2, "anemoneOrange", (0, -1200));
         Anemone(page, 3, "anemoneViolet", (440, -1120));
@@ -38,7 +39,7 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
 
     static void BuildBubble(Node bubble)
     {
-        bubble.Sized(300, 300).Body(gravity: 0.02f, freezeRotation: true).CircleCollider(138).Surface(friction: 0, bounce: 0.3f);
+        bubble.Named("bubbleTemp").Sized(300, 300).Body(gravity: 0.02f, freezeRotation: true).CircleCollider(138).Surface(friction: 0, bounce: 0.3f);
         bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("seaBubble") });
     }
 

@@ -3,9 +3,9 @@ namespace Plinkaroo.Levels.PlayBilliards;
 [Template("PlayBilliardsPage")]
 sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
 {
-    public const float BallRadius = 60;
+    public const float BallRadius = 70;
 
-    public static readonly Vector2 Cloth = (1000, 1660);
+    static readonly Vector2 Cloth = (1000, 1660);
 
     static readonly Color[] BallHues = [Hue.Yellow, Hue.Red, Hue.Blue, Hue.Violet, Hue.Orange, Hue.Pink];
 
@@ -16,18 +16,20 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
             table.Image("pocket").Named($"Area0{i + 1}").At(corner);
-        Vector2[] rack = [(0, 260), (-62, 368), (62, 368), (-124, 476), (0, 476), (124, 476)];
+        Vector2[] rack = [(0, 260), (-72, 385), (72, 385), (-144, 510), (0, 510), (144, 510)];
         foreach (var (i, spot) in rack.Index())
         {
             var ball = Ball(table, $"Ball{i + 1}", spot).With<PlayBillizrdsBallController>();
             ball.Image("ball").Tinted(BallHues[i]);
-            ball.Image("badge").Label($"{i + 1}", 44).Tinted(Hue.Ink);
+            ball.Image("rim");
+            ball.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
             ball.NoHit();
         }
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
+        white.Image("rim");
         white.Image("face");
     }
 

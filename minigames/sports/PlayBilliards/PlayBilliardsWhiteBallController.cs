@@ -10,9 +10,12 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
     const float RestingSpeed = 0.5f;
 
     public bool canPlay = true;
-    Node dirRt = null!, underCircleRt = null!;
-    Vector2 originAnchorPos, lastPos;
-    bool isDown, isPlaySFX;
+    Node dirRt = null!;
+    Node underCircleRt = null!;
+    Vector2 originAnchorPos;
+    Vector2 lastPos;
+    bool isDown;
+    bool isPlaySFX;
 
     /// <summary>Seconds for which the pointer has rested during this pull.</summary>
     float timer;
@@ -39,6 +42,12 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
             underCircleRt.ScaleTo(0.8f, 0.2f).Ease(Ease.OutBack);
         }
         TryDrop(ResetBall);
+        // Another ball can knock it into a pocket in the middle of a pull.
+        if (isEnterHole && isDown)
+        {
+            isDown = false;
+            StopAiming();
+        }
     }
 
     protected override void OnCollisionEnter(Collision hit) => Click(loudestSpeed: 10, quietestVolume: 0.5f);
@@ -60,24 +69,17 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
             return;
         var pull = e.LocalIn(Node);
         if (pull.Length > ShortestPull)
-        {
             Aim(pull);
-        }
         else if (dirRt.Active)
-        {
-            isPlaySFX = false;
-            timer = 0;
-            _StopSFX("lajing");
-            dirRt.Hide();
-        }
+            StopAiming();
     }
 
     public override void OnPointerUp(PointerEvent e)
     {
         if (!IsReady || !isDown)
             return;
-        _StopSFX("lajing");
         isDown = false;
+        StopAiming();
         var pull = e.LocalIn(Node);
         if (pull.Length <= ShortestPull)
             return;
@@ -85,7 +87,6 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
         Vibrate();
         canPlay = false;
         rb.AddImpulse(-pull * ImpulsePerUnit);
-        dirRt.Hide();
         underCircleRt.ScaleTo(0, 0.1f);
     }
 
@@ -99,6 +100,14 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
         dirRt.Show().Turned(Vector2.SignedAngle(Vector2.Up, -pull)).At(pull.Normalized * -ShortestPull);
         dirRt.Height = pull.Length * 0.5f + 130;
         underCircleRt.Scaled(pull.Length * 0.0008f + 0.8f);
+    }
+
+    void StopAiming()
+    {
+        isPlaySFX = false;
+        timer = 0;
+        _StopSFX("lajing");
+        dirRt.Hide();
     }
 
     void HushWhenResting()

@@ -11,10 +11,20 @@ sealed class UFOPhotoPage : UILevel
     static readonly Vector2 FrameRest = (3000, 0);
 
     public bool canTake = true;
-    public Node btnTake = null!, ufoRt = null!;
-    Node photoImg = null!, fill = null!, white = null!, starObj = null!, meteoriteObj = null!, takeRangeRt = null!, photoRt = null!, iconTr = null!;
+    public Node btnTake = null!;
+    public Node ufoRt = null!;
+
+    Node photoImg = null!;
+    Node fill = null!;
+    Node white = null!;
+    Node starObj = null!;
+    Node meteoriteObj = null!;
+    Node takeRangeRt = null!;
+    Node photoRt = null!;
+    Node iconTr = null!;
     int photoAmount;
-    float generateTimer, UFOTimer;
+    float generateTimer;
+    float UFOTimer;
 
     /// <summary>The anchored positions at which the whole UFO is in the viewfinder.</summary>
     public Rect Inside => Rect.Around((0, takeRangeRt.Y), takeRangeRt.Size - ufoRt.Size);
@@ -38,9 +48,9 @@ sealed class UFOPhotoPage : UILevel
         if (IsDue(ref generateTimer, after: 3))
         {
             if (Rand.Value > 0.3f)
-                Generate(starObj, Rand.Int(0, 30), Rand.Float(-12, -8), "8bitjinbi");
+                GenerateStar();
             else
-                Generate(meteoriteObj, Rand.Int(0, 10), Rand.Float(-15, -10), "liuxing");
+                GenerateMeteorite();
         }
         if (IsDue(ref UFOTimer, after: 2))
             UFOMove();
@@ -55,6 +65,10 @@ sealed class UFOPhotoPage : UILevel
         timer = 0;
         return true;
     }
+
+    void GenerateStar() => Generate(starObj, spin: Rand.Int(0, 30), push: Rand.Float(-12, -8), "8bitjinbi");
+
+    void GenerateMeteorite() => Generate(meteoriteObj, spin: Rand.Int(0, 10), push: Rand.Float(-15, -10), "liuxing");
 
     void Generate(Node template, float spin, float push, string sound)
     {

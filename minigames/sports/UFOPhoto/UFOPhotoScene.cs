@@ -6,8 +6,8 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("star").Named("Star").At(860, 800).Scaled(0.6f).Body(gravity: 0.15f).Hide();
-        page.Image("meteorite").Named("Meteorite").At(900, 900).Body(gravity: 0.25f).Hide();
+        page.Image("star").Named("Star").At(860, 800).Scaled(0.6f).Body(gravity: 0.15f).NoHit().Hide();
+        page.Image("meteorite").Named("Meteorite").At(900, 900).Body(gravity: 0.25f).NoHit().Hide();
         page.Image("ufo").Named("UFO").At(-1000, 600);
         page.Image("viewfinder").Named("TakeRange").At(0, 170);
         page.Image("camera").Named("Under").At(0, -900).Image("shutter").Named("BtnTake").At(0, -10);

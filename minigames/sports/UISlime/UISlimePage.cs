@@ -5,7 +5,8 @@ sealed class UISlimePage : UILevel
 {
     const float MixSeconds = 0.2f;
 
-    Node pool = null!, pointer = null!;
+    Node pool = null!;
+    Node pointer = null!;
     Node[] smallSlimes = [];
 
     protected override void OnCreate()

@@ -8,10 +8,10 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Slime(page, "slime_big", Hue.Teal, size: 1, health: 12).At(0, -620).Get<Skeleton>().Play("idle", loop: true);
-        foreach (var (i, spot) in Grid(2, 2, (660, 680), center: (0, -600)).Index())
+        Slime(page, "slime_big", Hue.Teal, size: 1.1f, health: 12).At(0, -800).Get<Skeleton>().Play("idle", loop: true);
+        foreach (var (i, spot) in Grid(2, 2, (640, 660), center: (0, -640)).Index())
         {
-            var small = Slime(page, $"slime_small{i + 1}", SmallHues[i], size: 0.46f, health: 4).At(spot).Hide();
+            var small = Slime(page, $"slime_small{i + 1}", SmallHues[i], size: 0.48f, health: 4).At(spot).Hide();
             small["shadow"].Hide();
             small["Slider"].Hide();
         }
@@ -33,11 +33,16 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
         var bar = slime.Slider("track", "health").At(0, slime.Height / 2 + 60).Scaled(MathF.Max(size, 0.62f)).Get<Slider>();
         bar.Node["Fill Area"].Image("loss").Named("Fill2").Filled(Fill.FromLeft, 1).ToBack();
         (bar.Max, bar.Value) = (health, health);
+        Animate(slime);
+        return slime;
+    }
+
+    static void Animate(Node slime)
+    {
         slime.Clip("idle", 1.3f).Scale("body", (1, 1), (1.05f, 0.94f), (1, 1)).Sprites("body/face", "calm");
         slime.Clip("BeAttack", 0.4f).Scale("body", (1, 1), (1.2f, 0.76f), (0.9f, 1.12f), (1, 1)).Sprites("body/face", "ouch");
         slime.Clip("dead", 0.8f).Scale("body", (1, 1), (0.85f, 1.2f), (1.4f, 0.3f), (1.55f, 0.05f)).Sprites("body/face", "ouch")
             .During(0.4f, 0.8f).Fade("body/slime", 1, 0).Fade("body/face", 1, 0);
         slime.Clip("debut", 0.6f).Scale("body", (0, 0), (0.8f, 1.25f), (1.2f, 0.8f), (1, 1)).MoveY("body", 0, 160, 0, 0);
-        return slime;
     }
 }
