@@ -53,7 +53,9 @@ public sealed class WalkthroughTips : ITipSource
         var replay = new Replay(recording).WithHand();
         // The in-level panel is left out, so that its buttons are not taken for real ones.
         MainScene.Current.GlobalUI.Enabled = false;
-        return [.. Moments(recording).Select(Picture)];
+        Sprite[] pictures = [.. Moments(recording).Select(Picture)];
+        // The opening and the result are held longer, so that the eye can tell where the loop begins.
+        return [pictures[0], .. pictures, pictures[^1], pictures[^1], pictures[^1]];
 
         Sprite Picture(int frame)
         {

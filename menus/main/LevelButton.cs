@@ -17,7 +17,7 @@ sealed class LevelButton : Controller
         Node.InChildren<Label>(includeInactive: true).Text = $"{level}";
         if (level > passed)
         {
-            (Node.Name, Node.Sprite, wantedIcon) = ("null", Art["iconNew"], null);
+            (Node.Name, Node.Sprite, wantedIcon) = ("null", Art["icon_null"], null);
             if (Node.Active && !record.IsShowed)
                 PopUp(record);
         }
@@ -31,7 +31,7 @@ sealed class LevelButton : Controller
     {
         if (wantedIcon is null)
             return;
-        var icon = Services.Resources.Load<Sprite>("atles/ui/icon/" + wantedIcon) ?? Art["iconNew"];
+        var icon = Services.Resources.Load<Sprite>("atles/ui/icon/" + wantedIcon) ?? Art["icon_null"];
         Node.Sprite = icon;
         icon.Prefetch();
         wantedIcon = null;

@@ -38,11 +38,11 @@ sealed class MainAreaScene() : MenuTemplate("Menu.svg")
     {
         root.Sized(Screen.Size).With(new Canvas { OverrideSorting = false }).With<MainAreaPanel>();
         root.Image("board").At(0, 66);
-        var main = root.Child("main").Sized(1370, 1840).At(0, 80);
+        var main = root.Image("slots").Named("main").At(0, 80).NoHit();
         main.Add(new UIGridLayoutGroup { CellSize = (278, 278), ConstraintCount = 4, Align = Align.TopLeft });
         for (int i = 0; i < LevelId.LevelsPerPage; i++)
         {
-            var button = main.Image("iconNew").Named("null").With<LevelButton>().Hide();
+            var button = main.Image("icon_null").Named("null").With<LevelButton>().Hide();
             button.Image("iconFrame").NoHit().Image("tag").At(0, -142).NoHit().Label("", 52, bold: true);
         }
     }

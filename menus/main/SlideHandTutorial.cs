@@ -1,31 +1,49 @@
+using System.Collections;
+
 namespace Plinkaroo.Menus;
 
 /// <summary>After five seconds a hand sweeps the menu one page on, to show that it can be swiped. It lives beside "mainpage".</summary>
 sealed class SlideHandTutorial : Controller
 {
+    UIScrollRect _Rect = null!;
     bool isInTutorial;
 
-    protected override void OnStart() => CallAfter(5, HandleHandSlide);
+    protected override void OnCreate() => _Rect = Node["../mainpage"].Get<UIMainPage>().ScrollView;
+
+    protected override void OnStart() => StartRoutine(WaitForShowSlideHand());
+
+    protected override void OnFrame()
+    {
+        if (Input.KeyDown(Key.Space))
+            HandleHandSlide();
+    }
 
     public void OnPageChanged(int newPageIndex)
     {
-        CancelCalls();
+        StopAllRoutines();
         if (!isInTutorial)
             Node.DestroyNow();
     }
 
     public void HandleHandSlide()
     {
+        if (isInTutorial)
+            return;
         isInTutorial = true;
         var handTrans = Node[0].Scaled(3).Show();
         handTrans[0].Show();
         handTrans.ScaleTo(1, 0.2f).OnComplete(() =>
         {
-            var menu = Node["../mainpage"].Get<UIMainPage>().ScrollView;
-            menu.ToNextPage(menu.GetPointIndex() + 1, 1.5f);
+            _Rect.ToNextPage(_Rect.GetPointIndex() + 1, 1.5f);
             Sweep(Node["trail"].Show());
             Sweep(handTrans).OnComplete(Node.DestroyNow);
         });
+    }
+
+    IEnumerator WaitForShowSlideHand()
+    {
+        yield return 5f;
+        HandleHandSlide();
     }
 
     static Tween Sweep(Node node) => node.LocalMoveTo((-1500, 0), 1.5f).Relative().Delay(0.1f);

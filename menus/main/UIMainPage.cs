@@ -6,6 +6,8 @@ sealed class UIMainPage : BasePanel, IMainPage
     const int PerPage = LevelId.LevelsPerPage;
 
     UIMainPageTutorial _tutorial = null!;
+    CanvasGroup mainCG = null!;
+    float pageWidth;
 
     /// <summary>The page on which the music is lowered, or -1.</summary>
     int fadeBGMPageIndex = -1;
@@ -18,12 +20,12 @@ sealed class UIMainPage : BasePanel, IMainPage
 
     public Node FirstLevelButton => Content[ScrollView.pageIndex]["main"][0];
 
-    static float PageWidth => Services.UI.MainCanvas.Node.Width;
-
     protected override void OnCreate()
     {
         MainNode = Node["main"];
         ScrollView = MainNode["Scroll View"].Get<UIScrollRect>();
+        mainCG = MainNode.Get<CanvasGroup>();
+        pageWidth = Services.UI.MainCanvas.Node.Width;
         _tutorial = Node.Get<UIMainPageTutorial>();
         ScrollView.OnPageIndexChanged += info => Services.Audio.BGM.FadeVolumeTo(info.curPageIndex == fadeBGMPageIndex ? 0.2f : 1);
         this.RegisterEvent<PassLevelEvent, PassLevelEventParam>(OnPassLevelEvent_ChangeNoticeStatus);
@@ -62,7 +64,7 @@ sealed class UIMainPage : BasePanel, IMainPage
         UpdatePage();
     }
 
-    public void SetMainEnable(bool enable) => MainNode.Get<CanvasGroup>().Interactable = enable;
+    public void SetMainEnable(bool enable) => mainCG.Interactable = enable;
 
     public void EnterLastPage() => ScrollView.EnterLastPage();
 
@@ -80,7 +82,7 @@ sealed class UIMainPage : BasePanel, IMainPage
         current = Math.Min(current, levels / PerPage);
         for (int i = current + 1; i < Content.ChildCount; i++)
             Content[i].Hide();
-        Content.SizeDelta = (PageWidth * (current + 1), 0);
+        Content.SizeDelta = (pageWidth * (current + 1), 0);
         for (int i = 0; i <= current; i++)
             GetMainArea(i + 1, isLast: i == levelPages).Show().GetOrNull<MainAreaPanel>()?.SetPageIndex(i);
         ScrollView.PointScrollbar.SetPointsCount(current + 1);
@@ -140,7 +142,7 @@ sealed class UIMainPage : BasePanel, IMainPage
             return Content[pageIndex - 1];
         var area = Templates.Create(isLast ? "prefabs/ui/object/mainLastTimerPage" : "prefabs/ui/object/mainArea", Content).Named($"mainArea{pageIndex}");
         (area.AnchorMin, area.AnchorMax, area.Pivot) = ((0, 0), (0, 1), (0, 0.5f));
-        (area.Anchored, area.SizeDelta) = ((PageWidth * (pageIndex - 1), 0), (PageWidth, 0));
+        (area.Anchored, area.SizeDelta) = ((pageWidth * (pageIndex - 1), 0), (pageWidth, 0));
         return area;
     }
 }

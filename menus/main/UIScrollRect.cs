@@ -7,7 +7,10 @@ sealed class UIScrollRect : ScrollView
     const float FlickSpeed = 1000;
 
     Vector2 startMousePos;
-    float dragBeganAt;
+
+    /// <summary>Seconds since the drag began.</summary>
+    float moveTimer;
+
     bool isMoving;
 
     public event Action<PageInfo>? OnPageIndexChanged;
@@ -30,12 +33,19 @@ sealed class UIScrollRect : ScrollView
         isMoving = false;
     }
 
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (isMoving)
+            moveTimer += Time.Delta;
+    }
+
     public override void OnBeginDrag(PointerEvent e)
     {
         if (Services.Levels.IsInGameLevel() || isMoving)
             return;
         this.KillTweens();
-        (isMoving, dragBeganAt, startMousePos) = (true, Time.Now, e.Position);
+        (isMoving, moveTimer, startMousePos) = (true, 0, e.Position);
         base.OnBeginDrag(e);
     }
 
@@ -46,7 +56,7 @@ sealed class UIScrollRect : ScrollView
             return;
         isMoving = false;
         float dx = startMousePos.x - e.Position.x;
-        bool turns = MathF.Abs(dx) > FlickSpeed * (Time.Now - dragBeganAt) || MathF.Abs(dx) > Screen.Width / 3;
+        bool turns = MathF.Abs(dx) > FlickSpeed * moveTimer || MathF.Abs(dx) > Screen.Width / 3;
         int delta = turns ? Math.Sign(dx) : 0;
         ToPageByIndex(pageIndex + delta, delta, needAnim: true);
     }

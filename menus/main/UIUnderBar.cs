@@ -8,10 +8,10 @@ sealed class UIUnderBar : Controller
 
     protected override void OnCreate()
     {
-        btn_shop = Node["btn_shop"].OnClick(() => Open("shopPage", "kapian", PressShop));
-        btn_settings = Node["btn_settings"].OnClick(() => Open("settingPage", "chilun", SpinGear));
-        btn_music = Node["btn_music"].OnClick(() => Open("musicPage", "yinyuetubiao", () => Swell(btn_music, 1.1f)));
-        btn_notice = Node["btn_notice"].OnClick(() => Open("noticePage", "duanxin", () => Swell(btn_notice, 1.1f)));
+        btn_shop = Node["btn_shop"].OnClick(OnBtnShopClick);
+        btn_settings = Node["btn_settings"].OnClick(OnBtnSettingsClick);
+        btn_music = Node["btn_music"].OnClick(OnBtnMusicClick);
+        btn_notice = Node["btn_notice"].OnClick(OnBtnNoticeClick);
     }
 
     protected override void OnEnable()
@@ -35,6 +35,14 @@ sealed class UIUnderBar : Controller
     }
 
     static void Swell(Node button, float scale) => button["Icon"].ScaleTo(0.9f, 0.03f).Then(button["Icon"].ScaleTo(scale, 0.2f));
+
+    void OnBtnShopClick() => Open("shopPage", "kapian", PressShop);
+
+    void OnBtnSettingsClick() => Open("settingPage", "chilun", SpinGear);
+
+    void OnBtnMusicClick() => Open("musicPage", "yinyuetubiao", () => Swell(btn_music, 1.1f));
+
+    void OnBtnNoticeClick() => Open("noticePage", "duanxin", () => Swell(btn_notice, 1.1f));
 
     void Open(string pageName, string sound, Action animate)
     {

@@ -8,6 +8,8 @@ sealed class UIMusicPage : BasePanel
     public const int Tracks = 5;
     public const float ButtonScale = 1.7f;
 
+    Node btnPrevious = null!, btnNext = null!;
+    Slider musicSlider = null!;
     Node? currentPicRt;
     Tween? arrival;
 
@@ -22,8 +24,9 @@ sealed class UIMusicPage : BasePanel
             Services.UI.CloseCurrentPanel();
             _PlaySFX("fanhuijian");
         });
-        Node["Btn_Previous"].OnClick(() => Change(Node["Btn_Previous"], -1));
-        Node["Btn_Next"].OnClick(() => Change(Node["Btn_Next"], 1));
+        btnPrevious = Node["Btn_Previous"].OnClick(() => Change(btnPrevious, -1));
+        btnNext = Node["Btn_Next"].OnClick(() => Change(btnNext, 1));
+        musicSlider = Node["rate"].Get<Slider>();
         currentPicRt = Picture;
         currentPicRt.X = 0;
     }
@@ -35,7 +38,7 @@ sealed class UIMusicPage : BasePanel
         StartRoutine(Turn());
     }
 
-    protected override void OnFrame() => Node["rate"].Get<Slider>().Value = Music.GetBGMRate();
+    protected override void OnFrame() => musicSlider.Value = Music.GetBGMRate();
 
     IEnumerator Turn()
     {

@@ -9,19 +9,20 @@ sealed class UIShopPage : BasePanel
         ("guonei/tiktok", "douyin"), ("guonei/bilibili", "bilibili"), ("guonei/weibo", "weibo"),
     ];
 
-    Node weChatFollow = null!, window = null!;
+    Node weChatFollow = null!, window = null!, btnCloseFollow = null!;
 
     protected override void OnCreate()
     {
         Services.Notices.needReadPhotoPage = false;
         weChatFollow = Node["WeChatFollow"];
         window = weChatFollow["Window"];
+        btnCloseFollow = window["BtnClose"];
         HideWeChatFollow();
     }
 
     protected override void OnStart()
     {
-        window["BtnClose"].OnClick(HideWeChatFollow);
+        btnCloseFollow.OnClick(HideWeChatFollow);
         Services.Audio.BGM.FadeVolumeTo(1);
         Services.UI.SetUITopAdapt(Node);
         Node["title/btnback"].OnClick(() =>
@@ -85,7 +86,7 @@ sealed class ShopScene() : MenuTemplate("Pages.svg")
         Group(root, "guowai", [("tiktok", "iconShorts", "TikTok"), ("youtube", "iconVideos", "YouTube"), ("twitter", "iconNews", "Twitter")]);
         var window = root.Child("WeChatFollow").Veil(0).Window("Window", 1100, 1000).With<CanvasGroup>();
         window.Image(Icons["iconChat"]).At(0, 220);
-        window.Bilingual("在微信中搜索", "Search for us in WeChat", 72, 900, 200).At(0, -60);
+        window.Localized("在微信中搜索", 72).Sized(900, 200).At(0, -60);
         window.Well("name", 800, 170).At(0, -290).Label("Plinkaroo", 96, bold: true);
         window.CloseButton("BtnClose");
     }
@@ -97,7 +98,7 @@ sealed class ShopScene() : MenuTemplate("Pages.svg")
         {
             var button = group.Well(link.Name, 500, 450).At(spot);
             button.Image(Icons[link.Icon]).At(0, 50);
-            button.Label(link.Caption, 64).At(0, -145);
+            button.Localized(link.Caption, 64).At(0, -145);
         }
     }
 }

@@ -7,10 +7,23 @@ abstract class AbstractThanksAnim : Controller, IThanksAnim
 
     protected Node verovRt => Node.Find("Verov") ?? Node["VerovParent/Verov"];
 
-    protected Node[] Pupils => [verovRt["LeftEye/Black"], verovRt["RightEye/Black"]];
+    protected Node handRt => verovRt["Hand"];
 
+    protected Node leftHandRt => verovRt["LeftHand"];
+
+    protected Node rightHandRt => verovRt["RightHand"];
+
+    protected Node deskRt => Node["Desk"];
+
+    Node leftBlackRt => verovRt["LeftEye/Black"];
+
+    Node rightBlackRt => verovRt["RightEye/Black"];
+
+    /// <summary>The keys are a developer's: S tells nobody, so it would leave an unlocked page behind its mask for good.</summary>
     protected override void OnFrame()
     {
+        if (!this.GetSystem<IDebugSystem>().EnabledDebug)
+            return;
         if (Input.KeyDown(Key.A))
             Play(fadeIn: true);
         else if (Input.KeyDown(Key.S))
@@ -20,11 +33,11 @@ abstract class AbstractThanksAnim : Controller, IThanksAnim
     public void Play(bool fadeIn)
     {
         (isShowed, canClick) = (true, false);
-        ShowAnimation();
+        OnPlay();
         Node.After(0.2f, () => canClick = true);
     }
 
-    public void Stop(bool fadeOut) => HideAnimation();
+    public void Stop(bool fadeOut) => OnStop();
 
     public override void OnPointerDown(PointerEvent e)
     {
@@ -32,8 +45,12 @@ abstract class AbstractThanksAnim : Controller, IThanksAnim
             return;
         isShowed = false;
         ThanksAnimEvent.Invoke();
-        HideAnimation();
+        OnStop();
     }
+
+    protected virtual void OnPlay() => ShowAnimation();
+
+    protected virtual void OnStop() => HideAnimation();
 
     /// <summary>The arrival, and the loops that follow it.</summary>
     protected abstract void ShowAnimation();
@@ -51,7 +68,11 @@ abstract class AbstractThanksAnim : Controller, IThanksAnim
         .Select(node => stops.Aggregate(node.After(delay, () => { }), (before, stop) => before.Then(node.AnchorYTo(stop.Y, stop.Seconds))))
         .ToList()[^1];
 
-    protected Tween Glance(Vector2 to, float seconds, float delay) => Pupils.Select(pupil => pupil.AnchorTo(to, seconds).Delay(delay)).ToList()[^1];
+    protected Tween Glance(Vector2 to, float seconds, float delay)
+    {
+        leftBlackRt.AnchorTo(to, seconds).Delay(delay);
+        return rightBlackRt.AnchorTo(to, seconds).Delay(delay);
+    }
 
     protected void StopVerov() => verovRt.Descendants().Append(verovRt).ToList().ForEach(node => node.KillTweens());
 
@@ -64,17 +85,20 @@ abstract class AbstractThanksAnim : Controller, IThanksAnim
     /// <summary>Throws confetti in from both sides.</summary>
     protected void PlayVFX(float leastGravity, int leastPush)
     {
-        foreach (var (holder, side) in ((string, int)[])[("LeftVFX", 1), ("RightVFX", -1)])
+        Throw(Node["LeftVFX"], side: 1, leastGravity, leastPush);
+        Throw(Node["RightVFX"], side: -1, leastGravity, leastPush);
+    }
+
+    static void Throw(Node holder, int side, float leastGravity, int leastPush)
+    {
+        foreach (var piece in holder.Children)
         {
-            foreach (var piece in Node[holder].Children)
-            {
-                var body = piece.Show().Get<Body>();
-                body.Type = BodyType.Dynamic;
-                body.GravityScale = Rand.Float(leastGravity, leastGravity + 1);
-                body.AddTorque(Rand.Int(-60, 60));
-                body.AddImpulse(side * Rand.Int(leastPush, leastPush + 30), Rand.Int(3, 15));
-                piece.ScaleTo(1, 0.3f).OnFixedStep().OnComplete(() => body.Drag = 1).Then(piece.ScaleTo(0.6f, 2)).OnComplete(() => piece.Destroy());
-            }
+            var body = piece.Show().Get<Body>();
+            body.Type = BodyType.Dynamic;
+            body.GravityScale = Rand.Float(leastGravity, leastGravity + 1);
+            body.AddTorque(Rand.Int(-60, 60));
+            body.AddImpulse(side * Rand.Int(leastPush, leastPush + 30), Rand.Int(3, 15));
+            piece.ScaleTo(1, 0.3f).OnFixedStep().OnComplete(() => body.Drag = 1).Then(piece.ScaleTo(0.6f, 2)).OnComplete(() => piece.Destroy());
         }
     }
 }

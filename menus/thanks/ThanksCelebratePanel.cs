@@ -3,12 +3,14 @@ namespace Plinkaroo.Menus;
 /// <summary>Verov fires a party popper.</summary>
 sealed class ThanksCelebratePanel : AbstractThanksAnim
 {
+    Node leftBrowRt => verovRt["LeftEye/Brow"];
+
+    Node rightBrowRt => verovRt["RightEye/Brow"];
+
     protected override void ShowAnimation()
     {
         verovRt.KillTweens();
-        Recoil(verovRt, 1);
-        Recoil(verovRt["LeftHand"], -1);
-        verovRt.After(0.2f, Pop);
+        PlayCelebrateAnim();
         verovRt.AnchorYTo(-30, 0.2f).OnComplete(PlayEyeAnim).OnComplete(PlayBrowAnim);
     }
 
@@ -18,7 +20,14 @@ sealed class ThanksCelebratePanel : AbstractThanksAnim
         .Then(node.LocalTurnTo(3 * side, 0.02f).OnFixedStep())
         .Then(node.LocalTurnTo(0, 0.3f).Delay(0.1f).OnFixedStep());
 
-    void Pop()
+    void PlayCelebrateAnim()
+    {
+        Recoil(verovRt, 1);
+        Recoil(leftHandRt, -1);
+        verovRt.After(0.2f, PlayVFX);
+    }
+
+    void PlayVFX()
     {
         _PlaySFX("lihua02");
         foreach (var piece in Node["VFX"].Children)
@@ -36,5 +45,5 @@ sealed class ThanksCelebratePanel : AbstractThanksAnim
     void PlayEyeAnim() => Glance(Rand.InUnitCircle * Rand.Int(5, 13), Rand.Float(0.1f, 0.3f), Rand.Float(0.9f, 1.8f)).OnComplete(PlayEyeAnim);
 
     void PlayBrowAnim() =>
-        Bob([verovRt["RightEye/Brow"], verovRt["LeftEye/Brow"]], 1, (90, 0.05f), (70, 0.15f), (90, 0.05f), (70, 0.3f)).OnComplete(PlayBrowAnim);
+        Bob([rightBrowRt, leftBrowRt], 1, (90, 0.05f), (70, 0.15f), (90, 0.05f), (70, 0.3f)).OnComplete(PlayBrowAnim);
 }

@@ -3,13 +3,15 @@ namespace Plinkaroo.Menus;
 /// <summary>Verov opens a can of fizz.</summary>
 sealed class ThanksColaPanel : AbstractThanksAnim
 {
+    Node limitRt => verovRt["Limit"];
+
     protected override void ShowAnimation()
     {
         _PlaySFX("kaiyilaguan02");
         verovRt.AnchorYTo(0, 0.3f).OnComplete(() =>
         {
             _PlaySFX("qishuilouqi");
-            Sway(verovRt["Hand"], 3, 0.6f);
+            PlayHandAnim();
             PlayVFX(leastGravity: 3, leastPush: 20);
             CallRepeating(0, 0.2f, BornBubble);
         });
@@ -31,9 +33,11 @@ sealed class ThanksColaPanel : AbstractThanksAnim
         }
     }
 
+    void PlayHandAnim() => Sway(handRt, 3, 0.6f);
+
     void BornBubble()
     {
-        var copy = Node["bubble"].Clone(Node, Services.Geometry.GetRandomPosOnRect(verovRt["Limit"], 0.05f).WithZ(0)).Show();
+        var copy = Node["bubble"].Clone(Node, Services.Geometry.GetRandomPosOnRect(limitRt, 0.05f).WithZ(0)).Show();
         var picture = copy["bubble"].Scaled(0.2f);
         copy.MoveTo((Rand.Float(-0.5f, 0.5f), Rand.Float(0.5f, 1.5f)), 0.3f).Linear().Additive();
         picture.ScaleTo(Rand.Float(0.2f, 0.4f), Rand.Float(0.1f, 0.3f)).OnComplete(() =>

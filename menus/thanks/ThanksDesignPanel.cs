@@ -3,10 +3,12 @@ namespace Plinkaroo.Menus;
 /// <summary>Verov draws at a desk.</summary>
 sealed class ThanksDesignPanel : AbstractThanksAnim
 {
+    Node verovParentRt => Node["VerovParent"];
+
     protected override void ShowAnimation()
     {
-        Node["Desk"].AnchorYTo(0, 0.2f);
-        Node["VerovParent"].AnchorYTo(0, 0.3f).OnComplete(() =>
+        deskRt.AnchorYTo(0, 0.2f);
+        verovParentRt.AnchorYTo(0, 0.3f).OnComplete(() =>
         {
             _PlaySFX("haha");
             PlayVFX(leastGravity: 3.5f, leastPush: 30);
@@ -17,8 +19,8 @@ sealed class ThanksDesignPanel : AbstractThanksAnim
 
     protected override void HideAnimation()
     {
-        Node["Desk"].AnchorYTo(-300, 0.2f).OnComplete(() => Node.Destroy());
-        Node["VerovParent"].AnchorYTo(-1300, 0.2f);
+        deskRt.AnchorYTo(-300, 0.2f).OnComplete(() => Node.Destroy());
+        verovParentRt.AnchorYTo(-1300, 0.2f);
     }
 
     void PlayEyesAnim() => Glance((Rand.Int(37, 48), Rand.Int(7, 18)), 0.3f, Rand.Float(0.5f, 1.5f)).OnComplete(PlayEyesAnim);
@@ -28,6 +30,6 @@ sealed class ThanksDesignPanel : AbstractThanksAnim
     Tween Stroke(float lean, float handAngle)
     {
         verovRt.TurnTo(lean, 1).Ease(Ease.InOutSine);
-        return verovRt["Hand"].LocalTurnTo(handAngle, 1).Delay(0.05f).Ease(Ease.InOutSine);
+        return handRt.LocalTurnTo(handAngle, 1).Delay(0.05f).Ease(Ease.InOutSine);
     }
 }

@@ -3,13 +3,7 @@ namespace Plinkaroo.Menus;
 /// <summary>Verov munches a drumstick from each hand.</summary>
 sealed class ThanksDrumsticksPanel : AbstractThanksAnim
 {
-    bool isChewing;
-
-    protected override void OnFixedStep()
-    {
-        if (isChewing)
-            verovRt["MouseParent"].LocalAngle += 15;
-    }
+    Node mouseParent => verovRt["MouseParent"];
 
     protected override void ShowAnimation()
     {
@@ -17,17 +11,22 @@ sealed class ThanksDrumsticksPanel : AbstractThanksAnim
         verovRt.AnchorYTo(-10, 0.3f).OnComplete(() =>
         {
             _PlaySFX("chicuidongxi");
-            Sway(verovRt["RightHand"], 3, 0.8f);
-            Sway(verovRt["LeftHand"], 3, 0.6f);
-            Sway(verovRt, 0.5f, 0.6f);
-            isChewing = true;
+            PlayRightHandAnim();
+            PlayMouseAnim();
+            PlayLeftHandAnim();
             PlayVFX(leastGravity: 3.5f, leastPush: 20);
         });
     }
 
-    protected override void HideAnimation()
+    protected override void HideAnimation() => DropOut(-750, 0.3f);
+
+    void PlayRightHandAnim() => Sway(rightHandRt, 3, 0.8f);
+
+    void PlayLeftHandAnim()
     {
-        isChewing = false;
-        DropOut(-750, 0.3f);
+        Sway(leftHandRt, 3, 0.6f);
+        Sway(verovRt, 0.5f, 0.6f);
     }
+
+    void PlayMouseAnim() => mouseParent.ScaleTo(1, 0.5f).Linear().OnFixedStep().OnUpdate(() => mouseParent.LocalAngle += 15).OnComplete(PlayMouseAnim);
 }

@@ -23,8 +23,7 @@ sealed class ThanksFatPanel : AbstractThanksAnim
         {
             verovRt.ScaleTo(1.03f, 0.97f, 0.1f).Then(verovRt.ScaleTo(1, 0.05f));
             PlayHandAnim();
-            bubbleRt.AnchorYTo(470, 0.4f);
-            bubbleRt.ScaleTo(1, 0.1f).OnComplete(PlayBubbleAnim);
+            PlayBubbleShowAnim();
             PlayEyeAnim();
         });
     }
@@ -35,9 +34,15 @@ sealed class ThanksFatPanel : AbstractThanksAnim
         bubbleRt.ScaleTo(0, 0.1f).Then(verovRt.AnchorYTo(-1000, 0.3f)).OnComplete(Node.DestroyNow);
     }
 
-    void PlayHandAnim() => Bob([verovRt["Hand"]], 1, (160, 0.1f), (140, 0.1f), (170, 0.1f), (130, 0.1f)).OnComplete(PlayHandAnim);
+    void PlayHandAnim() => Bob([handRt], 1, (160, 0.1f), (140, 0.1f), (170, 0.1f), (130, 0.1f)).OnComplete(PlayHandAnim);
 
     void PlayEyeAnim() => Glance(Rand.OnUnitCircle * Rand.Int(5, 13), Rand.Float(0.1f, 0.5f), Rand.Float(2, 3)).OnComplete(PlayEyeAnim);
+
+    void PlayBubbleShowAnim()
+    {
+        bubbleRt.AnchorYTo(470, 0.4f);
+        bubbleRt.ScaleTo(1, 0.1f).OnComplete(PlayBubbleAnim);
+    }
 
     void PlayBubbleAnim()
     {

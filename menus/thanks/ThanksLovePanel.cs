@@ -5,6 +5,12 @@ sealed class ThanksLovePanel : AbstractThanksAnim
 {
     const float LineLength = 70;
 
+    Node mouse => verovRt["Mouse"];
+
+    Node mouseOpen => mouse["Open"];
+
+    Node mouseClose => mouse["Close"];
+
     protected override void ShowAnimation()
     {
         verovRt.AnchorYTo(-10, 0.2f);
@@ -30,11 +36,10 @@ sealed class ThanksLovePanel : AbstractThanksAnim
 
     void SwitchMouse(bool open)
     {
-        var mouse = verovRt["Mouse"];
         mouse.KillTweens();
         mouse.ScaleTo(1.2f, 0.05f).Then(mouse.ScaleTo(1, 0.05f));
-        mouse["Open"].Show(open);
-        mouse["Close"].Show(!open);
+        mouseOpen.Show(open);
+        mouseClose.Show(!open);
     }
 
     /// <summary>The line shoots out, its tail follows, and it thins away.</summary>

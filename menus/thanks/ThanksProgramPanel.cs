@@ -5,9 +5,13 @@ namespace Plinkaroo.Menus;
 /// <summary>Verov types until the sweat flies.</summary>
 sealed class ThanksProgramPanel : AbstractThanksAnim
 {
+    Node dropVFX => Node["DropVFX"];
+
+    Node dropObj => dropVFX["Drop"];
+
     protected override void ShowAnimation()
     {
-        Node["Desk"].AnchorYTo(0, 0.2f);
+        deskRt.AnchorYTo(0, 0.2f);
         verovRt.AnchorYTo(150, 0.25f).Delay(0.1f).OnComplete(() =>
         {
             StartRoutine(KeyboardCoroutine());
@@ -21,9 +25,9 @@ sealed class ThanksProgramPanel : AbstractThanksAnim
     {
         StopAllRoutines();
         StopVerov();
-        Node["Desk"].KillTweens();
-        Node["DropVFX"].KillTweens();
-        Node["Desk"].AnchorYTo(-500, 0.25f).Delay(0.1f).OnComplete(() => Node.Destroy());
+        deskRt.KillTweens();
+        dropVFX.KillTweens();
+        deskRt.AnchorYTo(-500, 0.25f).Delay(0.1f).OnComplete(() => Node.Destroy());
         verovRt.AnchorYTo(-400, 0.2f);
     }
 
@@ -38,9 +42,13 @@ sealed class ThanksProgramPanel : AbstractThanksAnim
 
     void PlayDropVFX()
     {
-        var holder = Node["DropVFX"];
-        holder.After(Rand.Float(0.15f, 0.4f), PlayDropVFX);
-        var drop = holder["Drop"].Clone(holder).At(Rand.OnUnitCircle * Rand.Int(-25, 25)).Show();
+        dropVFX.After(Rand.Float(0.15f, 0.4f), PlayDropVFX);
+        GenerateDrop();
+    }
+
+    void GenerateDrop()
+    {
+        var drop = dropObj.Clone(dropVFX).At(Rand.OnUnitCircle * Rand.Int(-25, 25)).Show();
         drop.AnchorJumpTo(drop.Anchored + (Rand.Int(60, 120), Rand.Int(-50, 0)), Rand.Int(30, 80), 1, 0.4f);
         drop.LocalTurnTo(30, 0.15f).Delay(0.1f);
         drop.ScaleTo(0.3f, 0.1f).Then(drop.ScaleTo(0.1f, 0.1f).Delay(0.2f)).OnComplete(() => drop.Destroy());
@@ -50,8 +58,8 @@ sealed class ThanksProgramPanel : AbstractThanksAnim
     {
         float choice = Rand.Value;
         float delay = Rand.Value * 0.05f;
-        var left = choice is >= 0.3f and < 0.6f ? null : Bob([verovRt["LeftHand"]], delay, (-120, 0.02f), (-100, 0.08f));
-        var right = choice is > 0 and < 0.3f ? null : Bob([verovRt["RightHand"]], delay, (-130, 0.02f), (-110, 0.08f));
+        var left = choice is >= 0.3f and < 0.6f ? null : Bob([leftHandRt], delay, (-120, 0.02f), (-100, 0.08f));
+        var right = choice is > 0 and < 0.3f ? null : Bob([rightHandRt], delay, (-130, 0.02f), (-110, 0.08f));
         (right ?? left)!.OnComplete(PlayHandAnim);
     }
 

@@ -44,22 +44,27 @@ abstract class ThanksScene<TPanel>() : MenuTemplate("Thanks.svg") where TPanel :
     protected static Node Dialog(Node parent)
     {
         var dialog = parent.Image("speech").Named("Dialog").At(0, -220);
-        dialog.Localized("谢谢你！", 110).Sized(560, 170).At(0, 36);
+        dialog.Localized("谢谢你！", 110).Sized(560, 150).At(0, 66);
+        dialog.Localized("点击继续", 48, Hue.Slate).Sized(560, 64).At(0, -36);
         dialog.Image("heart").Named("Heart01").At(-370, 120).Scaled(0.7f).Turned(20);
         dialog.Image("heart").Named("Heart02").At(380, -30).Scaled(0.5f).Turned(-20);
         return dialog;
     }
 
-    protected static void Confetti(Node holder, float mass, float drag)
+    /// <param name="spread">The height over which the pieces start.</param>
+    protected static void Confetti(Node holder, float mass, float drag, float spread = 0)
     {
-        for (int i = 0; i < 18; i++)
-            holder.Image("confetti").Tinted(ConfettiHues[i % ConfettiHues.Length]).Turned(i * 47).Scaled(0.3f).Body(mass: mass, drag: drag).Hide();
+        foreach (var (i, spot) in Row(24, (0, -spread / 2), (0, spread / 2)).Index())
+        {
+            var piece = holder.Image("confetti").At(spot).Tinted(ConfettiHues[i % ConfettiHues.Length]).Turned(i * 47).Scaled(0.3f);
+            piece.Body(mass: mass, drag: drag).Hide();
+        }
     }
 
     protected static void ConfettiFromBothSides(Node root)
     {
-        Confetti(root.Child("LeftVFX").At(-740, 800), mass: 1.5f, drag: 4);
-        Confetti(root.Child("RightVFX").At(740, 800), mass: 1.5f, drag: 4);
+        Confetti(root.Child("LeftVFX").At(-740, 800), mass: 1.5f, drag: 4, spread: 900);
+        Confetti(root.Child("RightVFX").At(740, 800), mass: 1.5f, drag: 4, spread: 900);
     }
 }
 
@@ -72,7 +77,7 @@ sealed class CelebrateScene : ThanksScene<ThanksCelebratePanel>
         var verov = Verov(root);
         Arm(verov, "LeftHand", -1, "popper");
         Arm(verov, "RightHand", 1);
-        Confetti(root.Child("VFX").At(-370, -640), mass: 1.3f, drag: 0);
+        Confetti(root.Child("VFX").At(-370, -640), mass: 1.6f, drag: 0);
     }
 }
 

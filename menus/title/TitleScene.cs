@@ -37,7 +37,7 @@ sealed class TitleScene() : MenuTemplate("Title.svg")
     {
         skel.Image("shadow").At(0, -370).Scaled(1.7f);
         var verov = skel.Image("verovJoy").Named("verov").Pivoted(0.5f, 0).At(0, -400);
-        verov.Image("sunglasses").At(0, 250).Faded(0).Image("sparkle").At(150, 40).Scaled(0.01f);
+        verov.Image("sunglasses").At(0, 250).With(new CanvasGroup { Alpha = 0 }).Image("sparkle").At(150, 40).Scaled(0.01f);
         skel.Clip("animation", 1.6f).Scale("verov", (1, 1), (1.06f, 0.93f), (0.98f, 1.03f), (1, 1), (1, 1), (1, 1))
             .Fade("verov/sunglasses", 0, 1, 1, 1, 1, 1, 0).MoveY("verov/sunglasses", 0, -195, -195, -195, -195, -195, 0)
             .During(0.45f, 1).Scale("verov/sunglasses/sparkle", (1, 1), (160, 160), (1, 1)).Event(0.45f, "yinxiaokaishi");

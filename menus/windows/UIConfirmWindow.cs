@@ -4,7 +4,7 @@ namespace Plinkaroo.Menus;
 public sealed class UIConfirmWindow : ConfirmPanel
 {
     CanvasGroup cg = null!;
-    Node window = null!;
+    Node window = null!, btnEnter = null!, btnCancle = null!;
 
     public override void OnEnter()
     {
@@ -21,14 +21,16 @@ public sealed class UIConfirmWindow : ConfirmPanel
     {
         cg = Node.Get<CanvasGroup>();
         window = Node["bg"];
+        btnEnter = window["BtnEnter"];
+        btnCancle = window["BtnCancle"];
         Darken(0.45f);
         Services.Sounds.PlayEFF("Card_04");
     }
 
     protected override void OnStart()
     {
-        window["BtnEnter"].OnClick(() => Answer(ConfirmEnter));
-        window["BtnCancle"].OnClick(() => Answer(ConfirmCancle));
+        btnEnter.OnClick(() => Answer(ConfirmEnter));
+        btnCancle.OnClick(() => Answer(ConfirmCancle));
     }
 
     void Answer(Action tellCaller)

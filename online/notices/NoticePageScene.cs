@@ -16,7 +16,7 @@ sealed class NoticePageScene : Template
         Message(content, "BilibiliMessage", "iconVideos", "哔哩哔哩", "关注我们");
         Message(content, "WeiboMessage", "iconNews", "微博", "关注我们");
         Message(content, "CNReviewMessage", "iconStar", "Plinkaroo", "喜欢这个游戏吗？给个好评吧！");
-        Message(content, "WeChatMessage", "iconChat", "微信 · Plinkaroo", "关注我们", hasLink: false);
+        Message(content, "WeChatMessage", "iconChat", "微信", "关注我们", hasLink: false);
 
         root.Image("header").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).At(0, 0);
         var title = root.Title("消息").At(70, -290);

@@ -23,7 +23,7 @@ abstract class NoticeScene(Color backdrop) : Template
         return place;
     }
 
-    protected static Node PlaceName(Node place, string name) => place.Label(name, 108, Color.White).TextOutline(10).FitContent();
+    protected static Node PlaceName(Node place, string name) => place.Localized(name, 108, Color.White).TextOutline(10).FitContent();
 
     protected static void TapHint(Node root) => root.Localized("点击继续", 68, Color.White).TextOutline(8).Sized(900, 110).At(0, -1140);
 }

@@ -11,7 +11,7 @@ sealed class WeChatNoticeScene() : NoticeScene(Hue.Teal)
         root.Image("bubbleReply").Named("Img2").At(220, -440);
         var window = root.Window("Window", 1100, 1160).Hide().At(0, -120);
         window.Image("verovJoy").Scaled(0.7f).At(0, 200);
-        window.Label("微信公众号 · WeChat", 58).At(0, -160);
+        window.Localized("在微信中搜索", 58).Sized(900, 120).At(0, -160);
         var account = window.Well("Account", 860, 190).At(0, -340);
         account.Label("Plinkaroo", 100);
         window.CloseButton("Cancle");

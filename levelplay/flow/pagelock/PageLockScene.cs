@@ -4,18 +4,22 @@ namespace Plinkaroo.LevelPlay;
 [Template("prefabs/ui/object/PageLock")]
 sealed class PageLockScene : Template
 {
+    /// <summary>The video button's height above the centre.</summary>
+    const float ButtonY = -170;
+
     static readonly (string Sprite, float Y)[] Figures = [("chick", 700), ("frog", 640), ("piglet", 400), ("kitten", -330), ("cub", -330)];
 
     protected override void Build(Node root)
     {
-        root.Sized(1370, 1867).At(0, 66).With<CanvasGroup>();
+        // The pivot lies on the video button, since that is where the tutorial's hand taps.
+        root.Sized(1370, 1867).Pivoted(0.5f, 0.5f + ButtonY / 1867).At(0, 66 + ButtonY).With<CanvasGroup>();
         BuildOnlookers(root.Image("board").Named("bg").Stretch().Clipping());
         root.Image("rays").At(0, 150).Scaled(1.7f);
         root.Window("notice", 1180, 320).At(0, -700).Localized("观看视频，解锁更多关卡", 76).Sized(1000, 200).At(-4, 18);
 
         root.Image("shadow").At(0, -350).Scaled(2.2f, 1.2f);
         var figure = root.Child("pagelock").At(0, 170);
-        var showAds = figure.Image("lock").Pill("ShowAds", 560, Hue.Teal).At(0, -340);
+        var showAds = figure.Image("lock").Pill("ShowAds", 560, Hue.Teal).At(0, ButtonY - figure.Y);
         showAds.Image("video").At(-125, 18).Scaled(0.9f).NoHit();
         root.Add(new PageLockController
         {

@@ -19,6 +19,7 @@ public sealed class ClickTutorial : BaseTutorial
     Node shadow = null!;
     Node whiteCircle = null!;
     Node targetTrans = null!;
+    UIDepth circleDepth = null!, handDepth = null!, shadowDepth = null!;
     Vector2 originLocalPos;
     Sequence sequence = null!;
     Vector3 offset;
@@ -34,6 +35,9 @@ public sealed class ClickTutorial : BaseTutorial
         shadow = handTrans["shadow"];
         shadow.LocalPosition = LiftedShadowPos;
         whiteCircle = Node["whiteCircle"].Scaled(0);
+        circleDepth = whiteCircle.Get<UIDepth>();
+        handDepth = handTrans.Get<UIDepth>();
+        shadowDepth = shadow.Get<UIDepth>();
         sequence = Tween.Sequence();
         sequence.Link(Node).Pause();
         return this;
@@ -59,9 +63,9 @@ public sealed class ClickTutorial : BaseTutorial
 
     public ClickTutorial UpdateDepth(SortingLayer layer, int depth)
     {
-        handTrans.Get<UIDepth>().SetOrder(layer, depth);
-        whiteCircle.Get<UIDepth>().SetOrder(layer, depth - 1);
-        shadow.Get<UIDepth>().SetOrder(layer, depth - 1);
+        handDepth.SetOrder(layer, depth);
+        circleDepth.SetOrder(layer, depth - 1);
+        shadowDepth.SetOrder(layer, depth - 1);
         return this;
     }
 

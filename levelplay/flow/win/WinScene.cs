@@ -15,7 +15,7 @@ sealed class WinScene : Template
         scenery.Image("tray").At(0, -1054).Add(new Reveal { offset = (0, -450) });
 
         // The anchor lies beyond the right edge, so that the figure comes to rest in the corner.
-        root.Image("cheer1").Named("anim_people").AnchoredTo(1.11f, 0.098f).At(UIWinPage.FigureAway).NoHit();
+        root.Image("cheer1").Named("anim_people").AnchoredTo(1.075f, 0.098f).At(UIWinPage.FigureAway).NoHit();
 
         var next = root.Image("plateBig").Named("btn_next");
         next.Image("play").At(0, 9).NoHit();

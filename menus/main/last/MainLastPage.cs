@@ -8,16 +8,25 @@ sealed class MainLastPage : BaseArea
     const int MostBubbles = 20;
 
     readonly List<Node> bubbleImgs = [];
-    UIMainPage menu = null!;
+    UIMainPage page = null!;
+    Node iconImg = null!, leftHand = null!, rightHand = null!;
+    Skeleton sgPeople = null!;
+    Sprite[] bubbleSprites = [];
     Vector2 bubblePos;
 
     protected override void OnCreate()
     {
-        menu = Node.InParents<UIMainPage>();
-        bubblePos = Node["Icon"].Anchored;
-        Node["BtnTiktok"].Show().OnClick(() => this.OpenLink("douyin"));
+        page = Node.InParents<UIMainPage>();
+        iconImg = Node["Icon"];
+        leftHand = Node["LeftHand"];
+        rightHand = Node["RightHand"];
+        sgPeople = Node["skel_toBeContinue"].Get<Skeleton>();
+        bubbleSprites = [.. Enumerable.Range(1, 7).Select(k => Art[$"icon_random0{k}"])];
+        bubblePos = iconImg.Anchored;
+        Node["BtnTiktok"].OnClick(() => this.OpenLink("douyin"));
         Node["BtnBug"].OnClick(() => Services.UI.ShowNotice("BugMail"));
         Node["BtnTwitter"].OnClick(() => this.OpenLink("twitter"));
+        Diff_JumpButton();
     }
 
     protected override void OnEnable()
@@ -28,22 +37,34 @@ sealed class MainLastPage : BaseArea
 
     protected override void OnStart()
     {
-        Push(Node["LeftHand"], -1);
-        Push(Node["RightHand"], 1);
-        for (int i = 0; i < MostBubbles; i++)
-            bubbleImgs.Add(Node["Icon"].Clone(Node).Hide());
+        LeftHandMove();
+        RightHandMove();
+        GeneratorBubbles();
     }
 
-    protected override void OnFrame() => Node["skel_toBeContinue"].Get<Skeleton>().TimeScale = menu.Node.Get<CanvasGroup>().Interactable ? 2 : 0;
+    protected override void OnFrame() => sgPeople.TimeScale = page.Node.Get<CanvasGroup>().Interactable ? 2 : 0;
 
-    static void Push(Node hand, int side) => hand.AnchorXTo(850 * side, 0.3f).Then(hand.AnchorXTo(950 * side, 0.6f)).OnComplete(() => Push(hand, side));
+    static Tween Push(Node hand, int side) => hand.AnchorXTo(850 * side, 0.3f).Then(hand.AnchorXTo(950 * side, 0.6f));
+
+    /// <summary>This build shows the short-video button.</summary>
+    void Diff_JumpButton() => Node["BtnTiktok"].Show();
+
+    void LeftHandMove() => Push(leftHand, -1).OnComplete(LeftHandMove);
+
+    void RightHandMove() => Push(rightHand, 1).OnComplete(RightHandMove);
+
+    void GeneratorBubbles()
+    {
+        for (int i = 0; i < MostBubbles; i++)
+            bubbleImgs.Add(iconImg.Clone(Node).Hide());
+    }
 
     IEnumerator KeyboardCoroutine()
     {
         while (true)
         {
             int last = Services.Levels.levelDatas.Count / LevelId.LevelsPerPage;
-            if (menu.ScrollView.GetPointIndex() == last && menu.ScrollView.PointScrollbar.PointCount == last + 1)
+            if (page.ScrollView.GetPointIndex() == last && page.ScrollView.PointScrollbar.PointCount == last + 1)
                 _PlaySFX($"jianpan{Rand.Int(1, 10)}");
             yield return Rand.Float(0.02f, 0.2f);
         }
@@ -65,7 +86,7 @@ sealed class MainLastPage : BaseArea
 
     void Launch(Node bubble)
     {
-        bubble.At(bubblePos + (Rand.Int(-30, 30), 0)).Scaled(1).Show().Faded(0).Sprite = Art[$"icon_random0{Rand.Int(1, 8)}"];
+        bubble.At(bubblePos + (Rand.Int(-30, 30), 0)).Scaled(1).Show().Faded(0).Sprite = Rand.Pick(bubbleSprites);
         bubble.FadeTo(1, 0.2f);
         var drift = new Vector2(Rand.Int(-600, 600), Rand.Int(300, 500));
         float seconds = Rand.Float(0.8f, 2);

@@ -3,9 +3,14 @@ namespace Plinkaroo.Menus;
 /// <summary>The page after the last level: the days until the next update, a poster if it is out already, or else "more to come".</summary>
 sealed class MainLastTimerPage : BaseArea
 {
-    Node btn_tiktok = null!;
+    Node btn_tiktok = null!, eyeballL = null!, eyeballR = null!;
 
-    protected override void OnCreate() => btn_tiktok = Node["other/btn"].OnClick(OnTikTokClick);
+    protected override void OnCreate()
+    {
+        btn_tiktok = Node["other/btn"].OnClick(() => OnTikTokClick(ischinese: true));
+        eyeballL = Node["timer/day/eyeL"][0];
+        eyeballR = Node["timer/day/eyeR"][0];
+    }
 
     protected override void OnEnable()
     {
@@ -17,7 +22,7 @@ sealed class MainLastTimerPage : BaseArea
     protected override void OnStart()
     {
         ShowView("other");
-        btn_tiktok.ScaleTo(1.1f, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+        CanUnlockAnim();
         this.GetSystem<IClientSystem>().CheckLatestVersionWithRemoteInfo(OnVersion);
         InitAnim();
     }
@@ -48,9 +53,16 @@ sealed class MainLastTimerPage : BaseArea
 
     async void RequestDays()
     {
-        if (await RemainingDaysClient.TryRequestRemainingDaysWithRetry() is { } days && this.IsAlive())
+        float? answer = await RemainingDaysClient.TryRequestRemainingDaysWithRetry();
+        if (!this.IsAlive())
+            return;
+        if (answer is { } days)
             UpdateCountdownUI(days);
+        else
+            ShowFailUI();
     }
+
+    void ShowFailUI() => ShowView("other");
 
     /// <summary>An inactive page can be written to as well, so it shows the days when it is next enabled.</summary>
     void UpdateCountdownUI(float days)
@@ -67,6 +79,8 @@ sealed class MainLastTimerPage : BaseArea
             Node[view].Show(view == shown);
     }
 
+    void CanUnlockAnim() => btn_tiktok.ScaleTo(1.1f, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+
     void InitAnim()
     {
         Node["update/bg/icon"].ScaleTo(1.1f, 0.2f).Ease(Ease.InOutSine).Yoyo(-1);
@@ -79,14 +93,14 @@ sealed class MainLastTimerPage : BaseArea
     {
         var look = Rand.OnUnitCircle * 15;
         float seconds = Rand.Float(0.1f, 0.5f);
-        Node["timer/day/eyeL"][0].LocalMoveTo(look, seconds);
-        Node["timer/day/eyeR"][0].LocalMoveTo(look, seconds);
+        eyeballL.LocalMoveTo(look, seconds);
+        eyeballR.LocalMoveTo(look, seconds);
         Node.After(seconds + Rand.Float(1, 2), EyeRandom);
     }
 
-    void OnTikTokClick()
+    void OnTikTokClick(bool ischinese)
     {
         _CheckSFX("anjian1");
-        this.OpenLink("douyin");
+        this.OpenLink(ischinese ? "douyin" : "tiktok");
     }
 }

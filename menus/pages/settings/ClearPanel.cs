@@ -13,6 +13,7 @@ sealed class ClearPanel : Controller
     static readonly Vector2 IconRest = (50, 80);
 
     Node calcWindow = null!, clearWindow = null!, fill = null!, iconRt = null!;
+    Label num01 = null!, num02 = null!;
     List<ChoiceMono> choices = [];
     Action? onHide, onClear;
     int? answerIndex;
@@ -26,11 +27,11 @@ sealed class ClearPanel : Controller
         clearWindow = Node["ClearWindow"];
         fill = clearWindow["Main/Progress/Fill"];
         iconRt = fill["Icon"];
+        num01 = calcWindow["Main/Problem/Num01"].Get<Label>();
+        num02 = calcWindow["Main/Problem/Num02"].Get<Label>();
         choices = [.. calcWindow["Main/Choice"].Children.Select(card => card.GetOrAdd<ChoiceMono>())];
         calcWindow["Main/BtnCancle"].OnClick(HidePanel);
-        var btnCancle = clearWindow["Main/BtnCancle"].GetOrAdd<PointerListener>();
-        btnCancle.Down += _ => _PlaySFX("anjian1");
-        btnCancle.Up += _ => HidePanel();
+        clearWindow["Main/BtnCancle"].GetOrAdd<ButtonMono>().onUp += HidePanel;
     }
 
     public void ShowPanel(Action onHideCallBack, Action onClearCallBack)
@@ -38,8 +39,8 @@ sealed class ClearPanel : Controller
         answerIndex = Rand.Int(0, Sums.Length);
         int sum = Sums[answerIndex.Value];
         int second = Rand.Int(1, sum);
-        calcWindow["Main/Problem/Num01"].Get<Label>().Text = $"{sum - second}";
-        calcWindow["Main/Problem/Num02"].Get<Label>().Text = $"{second}";
+        num01.Text = $"{sum - second}";
+        num02.Text = $"{second}";
         Node.HitTarget = true;
         Node.FadeTo(0.5f, 0.15f);
         clearWindow.Hide();
@@ -99,6 +100,16 @@ sealed class ClearPanel : Controller
         onClear?.Invoke();
     }
 
+    /// <summary>A button that acts wherever the finger is lifted, so that a hurried cancel cannot miss.</summary>
+    sealed class ButtonMono : Controller
+    {
+        public event Action? onUp;
+
+        public override void OnPointerDown(PointerEvent e) => _PlaySFX("anjian1");
+
+        public override void OnPointerUp(PointerEvent e) => onUp?.Invoke();
+    }
+
     /// <summary>A number card. The last character of its name is its place in <see cref="Sums"/>, from 1.</summary>
     sealed class ChoiceMono : Controller
     {
@@ -108,6 +119,8 @@ sealed class ClearPanel : Controller
         Vector2 originalPosition, posDelta;
 
         ClearPanel clearPanel => Node.InParents<ClearPanel>();
+
+        UIDepth uiDepth => Node.Get<UIDepth>();
 
         bool IsHeld => clearPanel.currentChoice == this && clearPanel.canMove;
 
@@ -120,7 +133,7 @@ sealed class ClearPanel : Controller
             if (clearPanel.currentChoice is not null || !clearPanel.canMove)
                 return;
             clearPanel.currentChoice = this;
-            Node.Get<UIDepth>().SetOrder(SortingLayer.GlobalUI, 1002);
+            uiDepth.SetOrder(SortingLayer.GlobalUI, 1002);
             posDelta = Node.Position - e.World;
             _PlaySFX("binggannaqi");
         }
@@ -136,7 +149,7 @@ sealed class ClearPanel : Controller
             if (!IsHeld)
                 return;
             clearPanel.currentChoice = null;
-            Node.Get<UIDepth>().SetOrder(SortingLayer.GlobalUI, 1001);
+            uiDepth.SetOrder(SortingLayer.GlobalUI, 1001);
             Node.KillTweens();
             var slot = clearPanel.calcWindow["Main/Problem/Answer"].Position;
             if (Vector2.Distance(slot, Node.Position) < SnapDistance)

@@ -16,7 +16,7 @@ sealed class SettingsScene() : MenuTemplate("Pages.svg")
         var clear = root.Image("clearBar").Named("ClearData").At(0, -720);
         clear.Image("clearFill").Named("fill").Filled(Fill.FromLeft, 0).NoHit();
         clear.Image("broom").At(-420, 4).Scaled(0.6f).NoHit();
-        clear.Localized("长按清除所有记录", 68).Sized(780, 140).At(70, 0);
+        clear.Localized("长按清除所有记录", 68).Sized(790, 112).At(70, 0);
         root.HitArea("Version", 600, 150).At(0, -980).Label("", 56, Hue.Slate).Named("Info");
         root.RoundButton("BtnPrivacy", "notice", 160).At(500, -980);
         BuildLanguages(root.Child("LanguagePanel").Hide().Veil(0).With<UISettingLanguagePanel>());

@@ -17,6 +17,8 @@ sealed class UISettingLanguagePanel : Controller
 
     Node Content => Node["Scroll View/Viewport/Content"];
 
+    Node selectedTr => Content["SelectedImg"];
+
     public static string ButtonName(Language language) => language switch
     {
         Language.Chinese or Language.ChineseSimplified => "Btn_Chinese",
@@ -27,13 +29,17 @@ sealed class UISettingLanguagePanel : Controller
     protected override void OnCreate()
     {
         foreach (var (language, _) in Choices)
-            Content["Window"][ButtonName(language)].OnClick(() => OnSelectLanguage(language));
+        {
+            var button = Content["Window"][ButtonName(language)];
+            button.OnClick(() => OnSelectLanguage(button, language));
+        }
     }
 
     protected override void OnEnable()
     {
         Node.Faded(0).FadeTo(0.5f, 0.2f);
-        Mark(Services.Player.Language);
+        if (Content["Window"].Find(ButtonName(Services.Player.Language)) is { } current)
+            selectedTr.Position = current.Position;
     }
 
     public override void OnPointerDown(PointerEvent e) { }
@@ -45,17 +51,11 @@ sealed class UISettingLanguagePanel : Controller
             Node.Hide();
     }
 
-    void Mark(Language language)
-    {
-        if (Content["Window"].Find(ButtonName(language)) is { } button)
-            Content["SelectedImg"].Position = button.Position;
-    }
-
-    void OnSelectLanguage(Language language)
+    void OnSelectLanguage(Node selectedButton, Language language)
     {
         Vibrate();
         _PlaySFX("fanhuijian");
-        Mark(language);
+        selectedTr.Position = selectedButton.Position;
         Services.Localization.SetLocalization(language);
         Node.InParents<UISettingPage>().Relocalize();
     }

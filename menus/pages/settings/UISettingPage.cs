@@ -7,7 +7,7 @@ sealed class UISettingPage : BasePanel
 
     static readonly string[] clickPassword = ["Version", "Version", "Version", "Verov", "Verov", "Verov", "Version", "Verov", "Version"];
 
-    Node clearDataFill = null!;
+    Node clearDataFill = null!, btn_Privacy = null!, languagePanel = null!;
     SettingButton btn_audio = null!, btn_vibrate = null!, btn_language = null!, btn_bug = null!;
     bool isDownForClearData;
     float vibTimer;
@@ -19,9 +19,14 @@ sealed class UISettingPage : BasePanel
         btn_audio = Switch("Btn_Audio", OnAudioButtonUp);
         btn_vibrate = Switch("Btn_Vibrate", OnVibrateButtonUp);
         btn_language = Switch("Btn_Language", OnLanguageButtonUp);
-        btn_bug = Switch("Btn_Bug", () => Services.UI.ShowNotice("BugMail"));
-        Node["BtnGlobe"].OnClick(OnLanguageButtonUp);
-        Node["BtnPrivacy"].OnClick(() => this.OpenLink("privacyPolicy"));
+        btn_bug = Switch("Btn_Bug", OnBugButtonUp);
+        Node["BtnGlobe"].OnClick(() =>
+        {
+            _PlaySFX("anjian1");
+            OnLanguageButtonUp();
+        });
+        languagePanel = Node["LanguagePanel"];
+        btn_Privacy = Node["BtnPrivacy"].OnClick(() => this.OpenLink("privacyPolicy"));
         Node["btnback"].OnClick(() =>
         {
             Services.UI.CloseCurrentPanel(needCache: true);
@@ -89,7 +94,7 @@ sealed class UISettingPage : BasePanel
     void Diff_LanguageButton()
     {
         btn_bug.Node.Position = btn_language.Node.Hide().Position;
-        Node["BtnPrivacy"].Hide();
+        btn_Privacy.Hide();
     }
 
     void ShowBans()
@@ -113,7 +118,9 @@ sealed class UISettingPage : BasePanel
         Services.Archive.SaveFile();
     }
 
-    void OnLanguageButtonUp() => Node["LanguagePanel"].Show();
+    void OnLanguageButtonUp() => languagePanel.Show();
+
+    void OnBugButtonUp() => Services.UI.ShowNotice("BugMail");
 
     void FillClearBar()
     {

@@ -7,6 +7,7 @@ sealed class FlyBug : Controller
 {
     Node fly = null!;
     Skeleton sg = null!;
+    Tween? tweener;
     int index;
     bool isFlying;
     float timer;
@@ -29,7 +30,7 @@ sealed class FlyBug : Controller
     protected override void OnDisable()
     {
         isFlying = false;
-        fly.KillTweens();
+        tweener?.Kill();
         Node.KillTweens();
         _StopSFX("SE_fly02");
         _StopSFX("SE_fly01");
@@ -51,7 +52,7 @@ sealed class FlyBug : Controller
         yield return null;
         Node.After(1.2f, () => _CheckSFX("SE_fly01"));
         sg.Play("fly", loop: true);
-        yield return fly.FollowPath(path, 1.1f, PathKind.CatmullRom, facing: 0);
+        yield return tweener = fly.FollowPath(path, 1.1f, PathKind.CatmullRom, facing: 0);
         isFlying = false;
         sg.Play("idle", loop: true);
     }

@@ -60,13 +60,28 @@ public class MainMenuTests : MenuPlay
     public void AVideoUnlocksAPageOnceItsThanksAreDismissed()
     {
         OpenMenu(passed: 200);
-        Tap(Menu.Content[10]["PageLock"].Get<PageLockController>().showAdBtn);
+        Tap(Services.Tutorials.GetTutorial<ClickTutorial>(TutorialKey.AdsTutorial)!.Node["whiteCircle"]);
         Assert.True(Game.RunUntil(() => Menu.Node.InChildrenOrNull<AbstractThanksAnim>() is not null, seconds: 15));
+        Game.Run(1);
+        // The developers' key that sends the cartoon away unannounced would leave the mask over the menu.
+        Game.Input.SetKey(Key.S, down: true);
         Game.Run(1);
         Tap(Menu);
         Game.Run(3);
         Tap(Menu.FirstLevelButton);
         Assert.Equal(100201, Services.Levels.GetCurrentLevelId());
+    }
+
+    [Fact]
+    public void TheSlidingHandTurnsOnePageAndLeaves()
+    {
+        OpenMenu(passed: 59);
+        Menu.ScrollView.ToPageByIndex(0, 0, needAnim: false);
+        var hand = Templates.Create("prefabs/ui/object/SlideHandTutorial", Services.UI.MainCanvas);
+        Game.Run(4.5f);
+        Game.Input.SetKey(Key.Space, down: true);
+        Game.Run(3);
+        Assert.Equal((1, false), (Menu.ScrollView.pageIndex, hand.IsAlive()));
     }
 
     [Fact]
