@@ -73,6 +73,41 @@ public class PuzzleKitTests
     }
 
     [Fact]
+    public void APiecePulledFromUnderAnotherFreesItsSlot()
+    {
+        using var rehearsal = new Rehearsal("Cups");
+        var (game, slot) = (rehearsal.Game, Root["slots/cup2"]);
+        Mouse.Carry(Root["chipNode/jug1"], slot.ScreenPosition);
+        Mouse.Carry(Root["chipNode/cup10"], slot.ScreenPosition + (5, 5));
+        Assert.Equal("jug1", SlotNames.Occupant(slot));
+        game.Input.Press(0, slot.ScreenPosition + (-90, -90));
+        game.Step();
+        game.Input.Move(0, (200, 200));
+        game.Run(0.1f);
+        Assert.Null(SlotNames.Occupant(slot));
+    }
+
+    [Fact]
+    public void OfTwoPiecesLetGoTogetherOverASlotOnlyOneTakesIt()
+    {
+        using var rehearsal = new Rehearsal("Cups");
+        var (game, slot) = (rehearsal.Game, Root["slots/cup2"]);
+        Node[] cups = [Root["chipNode/cup1"], Root["chipNode/cup3"]];
+        foreach (var (finger, cup) in cups.Index())
+        {
+            game.Input.Press(finger, cup.ScreenPosition);
+            game.Step();
+            game.Input.Move(finger, slot.ScreenPosition + (finger == 0 ? -45 : 45, 0));
+            game.Run(0.2f);
+        }
+        Assert.All(cups, cup => Assert.True(cup.Get<Piece>().isEnterArea));
+        game.Input.Release(0);
+        game.Input.Release(1);
+        game.Run(0.5f);
+        Assert.Single(cups, cup => cup.Get<Piece>().isOk);
+    }
+
+    [Fact]
     public void AChipJumpsIntoAnEmptySeatAndComesLooseOnlyWithALongPull()
     {
         using var rehearsal = new Rehearsal("Chips");

@@ -46,6 +46,8 @@ sealed class CupsScene : PiecesScene
     {
         puzzle.Alike("cup", Grid(5, 2, (190, 190), (0, 600)));
         puzzle.Alike("jug", (0, 200));
+        // Contacts are reported in tree order: so a piece hears of its slot first, and last of a piece that lies on it.
+        puzzle.Slots.ToBack();
     }
 }
 

@@ -80,6 +80,34 @@ public sealed class ErasingAndPeelingTests : CoreGame
         Assert.Equal((2, false), (ends, masks[0].Node.Active));
     }
 
+    [Theory]
+    [InlineData(0.08f, 1f)]
+    [InlineData(1f, 0.95f)]
+    public void NoStainWaitsForDirtThatCannotBeSeen(float alpha, float force)
+    {
+        var stain = Lay(new EraseTransparentMask { brushSize = (300, 300), cleanForce = force, touchesOnce = true });
+        stain.rawImage.Texture = new Texture(400, 400, new Color(1, 1, 1, alpha));
+        // The faint stain is hardly touched; the solid one is rubbed all over, by a brush that leaves a trace.
+        stain.brushSize *= alpha;
+        DragBy((90, 0));
+        Assert.True(stain.IsOk);
+    }
+
+    [Fact]
+    public void ANewStrokeIsNotJoinedToTheLast()
+    {
+        var cover = Lay(new TextureErase());
+        foreach (float x in (float[])[-150, 150])
+        {
+            Game.Input.Press(0, Screen.Center + (x, 0));
+            Game.Step();
+            Assert.True(cover.CheckPaint(Input.Position));
+            Game.Input.Release(0);
+            Game.Step();
+        }
+        Assert.Equal(1, cover.DirtAt(Screen.Center));
+    }
+
     [Fact]
     public void DirtKeepsToTheShapeAndOffItsOutline()
     {
@@ -105,6 +133,16 @@ public sealed class ErasingAndPeelingTests : CoreGame
         Assert.Equal(ratio, strip.ratio, 0.001f);
         DragBy(pull);
         Assert.Equal(1, flown);
+    }
+
+    [Fact]
+    public void AStripThatPeelsAtItsOwnSpeedIgnoresAPullAcrossIt()
+    {
+        var strip = page.PeelStrip("strip", "circle", StickerDirection.Right, new StickerComponent { AutoRefresh = false });
+        DragBy((0, 300));
+        Assert.Equal(0, strip.ratio);
+        DragBy((300, 0));
+        Assert.True(strip.ratio < 0);
     }
 
     [Fact]

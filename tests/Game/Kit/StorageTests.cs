@@ -50,6 +50,24 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(24, page.cols.Count);
     }
 
+    [Fact]
+    public void AnItemReturnsToTheBoardThoughAnotherFingerDroppedOneMeanwhile()
+    {
+        var page = Enter(new Shelf(stacked: false, staysDown: true));
+        var (loose, held) = (page.cols[0].Node, page.cols[1].Node);
+        Carry(loose, Screen.Center + (0, 500));
+        app.Game.Input.Press(0, held.ScreenPosition);
+        app.Game.Run(0.3f);
+        Assert.False(held.IsUnder(page.displayContent));
+        app.Game.Input.Press(1, loose.ScreenPosition);
+        app.Game.Step();
+        app.Game.Input.Release(1);
+        app.Game.Step();
+        app.Game.Input.Release(0);
+        app.Game.Run(0.6f);
+        Assert.True(held.IsUnder(page.displayContent));
+    }
+
     ShelfPage Enter(Shelf scene)
     {
         ResourceMounts.Current.Add("prefabs/ui/page/ShelfPage", scene);
