@@ -3,6 +3,7 @@ using Plinkaroo.Levels.CutCucumber;
 using Plinkaroo.Levels.Lock2;
 using Plinkaroo.Levels.MagneticTape;
 using Plinkaroo.Levels.MultiPlug;
+using Plinkaroo.Levels.OutFire;
 using Plinkaroo.Levels.PencilSharpener2;
 
 namespace Plinkaroo.Tests.World;
@@ -110,6 +111,31 @@ public class HandlingTests
             Game.Current.Input.Move(0, handle - (0, stroke % 2 * 750));
         }
         Assert.True(Page.IsWin);
+    }
+
+    [Fact]
+    public void TheBlackHoleCannotBeSteeredOffIntoEmptySpace()
+    {
+        using var rehearsal = new Rehearsal("BlackHolePage");
+        Game.Current.Input.Press(0, Screen.Center);
+        Game.Current.Run(0.1f);
+        Game.Current.Input.Move(0, Screen.Center + (400, 0));
+        Game.Current.Run(5);
+        Assert.InRange(Root["blackHole"].X, 10, 16);
+    }
+
+    [Fact]
+    public void EveryHouseHasAFireToPutOut()
+    {
+        using var rehearsal = new Rehearsal("OutFirePage");
+        var first = Root["FireGenerate"];
+        int Fires(Node house) => house.InChildrenAll<FireGenerateController.FireWindowMono>().Count;
+        // Left to chance, one in a hundred houses of five windows would have none.
+        var houses = Enumerable.Range(0, 400).Select(_ => first.Clone(Root)).ToList();
+        houses.ForEach(house => house.Get<FireGenerateController>().windowPositions = new Vector2[5]);
+        int copied = Fires(first);
+        Game.Current.Step();
+        Assert.All(houses, house => Assert.True(Fires(house) > copied));
     }
 
     /// <summary>Presses at the first world point and sweeps through the others, a twentieth of a second to each.</summary>

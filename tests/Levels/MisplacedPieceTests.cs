@@ -1,6 +1,7 @@
 using Plinkaroo.App;
 using Plinkaroo.Levels.BrickPatching;
 using Plinkaroo.Levels.NailTheGoose;
+using Plinkaroo.Levels.PegboardPuzzle;
 using Plinkaroo.Levels.UISushi;
 
 namespace Plinkaroo.Tests.Puzzles;
@@ -65,5 +66,27 @@ public class MisplacedPieceTests
         rehearsal.Game.Run(1);
         Assert.True(piece.Moving);
         Assert.All(Root["range"].Children, other => Assert.True(other == piece.Node || MathF.Abs(other.X - piece.Node.X) > 250));
+    }
+
+    [Fact]
+    public void APencilRammedThroughItsHolderEndsUpInsideAndTheHolderStaysHung()
+    {
+        using var rehearsal = new Rehearsal("PegboardPuzzlePage");
+        var (game, page) = (rehearsal.Game, Root.Get<PegboardPuzzlePage>());
+        var pencil = page.penHolderCols[0];
+        game.Run(0.1f);
+        Mouse.Carry(pencil.penholder, Root["slots/penHolder"].ScreenPosition);
+        Mouse.Carry(pencil.penholder, Screen.Center);
+        Assert.True(pencil.penholder.isOk);
+
+        game.Input.Press(0, pencil.Node.ScreenPosition);
+        foreach (var point in new[] { page.penArea.ScreenPosition, Screen.Center + (0, -600) })
+        {
+            game.Run(0.1f);
+            game.Input.Move(0, point);
+        }
+        game.Run(2);
+        Assert.True(pencil.isOk);
+        Assert.InRange(Vector2.Distance(pencil.Node.ScreenPosition, pencil.penholder.Node.ScreenPosition), 0, 200);
     }
 }

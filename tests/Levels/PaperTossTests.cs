@@ -45,4 +45,21 @@ public class PaperTossTests
         Assert.False(ball.IsAlive());
         Assert.True(page.InChildren<GarbageController>()!.isEnable);
     }
+
+    [Fact]
+    public void AMissedBallThatRollsBackCannotKnockTheNextOneAway()
+    {
+        using var rehearsal = new Rehearsal("ashbinPage2");
+        rehearsal.Game.Run(1);
+        var page = Services.Levels.CurrentPage!.Node;
+        var missed = page.InChildren<GarbageController>()!.Node;
+        var rest = missed.Position;
+        Mouse.Carry(missed, missed.ScreenPosition);
+        rehearsal.Game.Run(0.8f);
+        var next = page.InChildrenAll<GarbageController>().Single(ball => ball.isEnable && !ball.isFail).Node;
+
+        (missed.Position, missed.Get<Body3D>().Velocity) = (rest + (0, 0, 1.5f), (0, 0, -10));
+        rehearsal.Game.Run(1);
+        Assert.True((next.Position - rest).Length < 0.01f);
+    }
 }

@@ -35,6 +35,18 @@ public class PuzzleShowTests
     }
 
     [Fact]
+    public void NothingComesOutOfTheTrunkWhileItsLidShuts()
+    {
+        using var rehearsal = new Rehearsal("StuffTrunkPage");
+        rehearsal.Game.Run(1);
+        Root.InChildrenAll<NormalPuzzlePieceControllerTemplate>().ForEach(piece => piece.isOk = true);
+        var suitcase = Root["Trunk/suitcase"].Get<NormalPuzzlePieceControllerTemplate>();
+        Root.Get<NormalPuzzlePageTemplate>().CheckWin();
+        Mouse.Carry(suitcase, Screen.Center + (0, 900));
+        Assert.True(suitcase.isOk);
+    }
+
+    [Fact]
     public void ThePresentBurstsNoMoreOnceItHasFaded()
     {
         using var rehearsal = new Rehearsal("happyBirthdayRoomPage");

@@ -95,6 +95,18 @@ public class SecondTryTests
     });
 
     [Fact]
+    public void AnAstronautWhoHasHitAStoneCannotBoardTheRocket() => AssertWinnableAfter<SpaceJumpPage>(page =>
+    {
+        Hold(Screen.Center, 0.05f);
+        var astronaut = page.playerCol.Node;
+        RunUntil(() => !astronaut.Get<SpriteRenderer>().Enabled);
+        Game.Current.Run(0.05f);
+        astronaut.Position = page.playerCol.planeTrans.Position;
+        Game.Current.Run(1);
+        Assert.False(page.IsWin);
+    });
+
+    [Fact]
     public void AFrogCarriedOffTheScreenIsBackOnTheBank() => AssertWinnableAfter<FrogCrossingTheRiverPage>(page =>
     {
         RunUntil(() => page._placeList[0].CheckOnPlane((-0.5f, 0)) is not null);

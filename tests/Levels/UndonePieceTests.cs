@@ -1,4 +1,5 @@
 using Plinkaroo.App;
+using Plinkaroo.Levels.AnimalCookiePuzzle;
 using Plinkaroo.Levels.GlicoChocolate;
 using Plinkaroo.Levels.Memory;
 
@@ -93,5 +94,31 @@ public class UndonePieceTests
         rehearsal.Game.Run(5);
         Assert.NotSame(first, Root);
         Assert.NotNull(Root.Find("Countdown"));
+    }
+
+    [Fact]
+    public void NoBiscuitIsLaidWhileUnfoldingThePaperCouldStillThrowItOff()
+    {
+        using var rehearsal = new Rehearsal("AnimalCookiePuzzlePage");
+        var packet = Root["press"].Get<AnimalcookiePackageDragController>();
+        Mouse.Carry(packet, Screen.Center);
+        rehearsal.Game.Run(6);
+        Mouse.Carry(packet.paper1, packet.paper1.ScreenPosition);
+        var bear = Root["cookiesRT/bear"];
+        Mouse.Carry(bear, Screen.Center + (-350, 350));
+        Mouse.Carry(packet.paper2, packet.paper2.ScreenPosition);
+        Assert.True(packet.paper3.Active);
+        Assert.False(bear.Get<AnimalCookiePuzzlePieceController>().isOk);
+    }
+
+    [Fact]
+    public void TheHelmetStaysOnSinceItCouldNotWinAsTheLastPart()
+    {
+        using var rehearsal = new Rehearsal("DressingUpAstronautPage");
+        rehearsal.Game.Run(0.1f);
+        var helmet = Root["02"];
+        Mouse.Carry(helmet, Root["man/02"].ScreenPosition);
+        Mouse.Carry(helmet, Screen.Center + (400, -400));
+        Assert.True(helmet.Get<NormalPuzzlePieceControllerTemplate>().isOk);
     }
 }
