@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CandyJar;
 sealed class CandyJarScene : LevelScene<CandyJarPage>
 {
     const int Tiers = 3;
-    const int SweetsPerTier = 7;
+    const int SweetsPerTier = 6;
     const float SweetRadius = 1.2f;
 
     static readonly Color[] Flavours = [Hue.Red, Hue.Yellow, Hue.Teal, Hue.Pink, Hue.Lime, Hue.Violet, Hue.Orange, Hue.Blue];
