@@ -45,7 +45,6 @@ static class Music
         ["shengrige"] = new(132, 523.3f, MusicBox, Piano, "1-5-5-") { Chords = "14511451", Melody = "1-3-55 6---4- 2-5-77 8---5- 8-5-33 4-6-8- 7-5-2- 1-----" },
         ["hunli"] = new(104, 523.3f, Bell, Piano, "1-5-8-5-") { Chords = "151", Melody = "1-35-58- 7-9-7-5- 8-------" },
         ["shengverovqi01"] = new(108, 392, Horn, Horn, "1.5.1.5.") { Chords = "1451", Melody = "1--35-5- 6--46-8- 7-5-6-7- 8---5---" },
-        ["chuikoushao"] = Stroll with { Tempo = 116, Lead = Beep, KeyHz = 784, Chords = "1451", Melody = "5-353-1- 4-686--- 5-454-2- 3-1---.." },
         ["chinese music1"] = Garden with { Tempo = 108, Lead = Guitar, Chords = "61", Melody = "68653-23 5-321---" },
         ["changebeijing"] = Garden with { Chords = "61", Melody = "3-568-65 3-231---" },
         ["zhongguofengBGM"] = Garden with { Lead = Guitar, Chords = "62166251", Melody = "6-563-2- 2-356--- 5-653-21 y---3--- 6-898-6- 6-532--- 5-32y-2- 1-------" },
