@@ -60,7 +60,7 @@ static class AppBenchmark
         var readings = new List<string>();
         for (int played = 1; played <= LongSitting; played++)
         {
-            var (page, recording) = recordings[played % recordings.Count];
+            var (page, recording) = recordings[(played - 1) % recordings.Count];
             LevelLauncher.Enter(page);
             for (var replay = new Replay(recording); !replay.IsOver; replay.RunTo(replay.Frame + 120))
                 app.Game.Capture(540, 960);

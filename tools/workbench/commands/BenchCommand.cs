@@ -15,15 +15,13 @@ static class BenchCommand
         // The menu always comes first, as in the game: a process's first picture also pays for compiling the drawing code.
         string menu = AppBenchmark.Menu(levels);
         if (line.Names.Count == 0)
-            Console.WriteLine(menu);
+            Console.WriteLine($"{menu}\n{AppBenchmark.InARow(levels)}");
         var timings = new List<LevelBenchmark>();
         foreach (var level in levels)
         {
             timings.Add(LevelBenchmark.Measure(level.Page));
             Console.WriteLine(timings[^1]);
         }
-        if (line.Names.Count == 0)
-            Console.WriteLine(AppBenchmark.InARow(levels));
         Console.WriteLine("The worst ten, by their share of the limits (400, 60, 2 and 16.7 ms):");
         foreach (var timing in timings.OrderByDescending(timing => timing.ShareOfLimits).Take(10))
             Console.WriteLine(timing);
