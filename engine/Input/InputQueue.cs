@@ -11,6 +11,11 @@ public sealed class InputQueue : IFrameService
     readonly List<Touch> queued = [];
     readonly List<(Key Key, bool Down)> queuedKeys = [];
     readonly PointerRouter router = new();
+    readonly WheelDrag wheel = new();
+    Vector2 queuedWheelPoint;
+    Vector2 queuedWheelTravel;
+    Vector2 wheelPoint;
+    Vector2 wheelTravel;
     string queuedText = "";
     int primary = NoFinger;
 
@@ -51,6 +56,12 @@ public sealed class InputQueue : IFrameService
             SetKey(key, down: false);
     }
 
+    /// <summary>
+    /// Moves the scroll view under a screen point as a finger dragged that far would: <paramref name="travel"/> is in screen pixels and
+    /// goes the way the finger would, so turning the wheel down is an upward travel.
+    /// </summary>
+    public void Scroll(Vector2 point, Vector2 travel) => (queuedWheelPoint, queuedWheelTravel) = (point, queuedWheelTravel + travel);
+
     /// <summary>A key that is set down again while held repeats.</summary>
     public void SetKey(Key key, bool down) => queuedKeys.Add((key, down));
 
@@ -62,9 +73,13 @@ public sealed class InputQueue : IFrameService
         {
             TakeTouches();
             TakeKeys();
+            (wheelPoint, wheelTravel, queuedWheelTravel) = (queuedWheelPoint, queuedWheelTravel, Vector2.Zero);
         }
-        for (int i = 0; phase == FramePhase.Pointers && i < Touches.Count; i++)
+        if (phase != FramePhase.Pointers)
+            return;
+        for (int i = 0; i < Touches.Count; i++)
             router.Route(Touches[i]);
+        wheel.Route(wheelPoint, wheelTravel);
     }
 
     void TakeTouches()

@@ -3,7 +3,10 @@ namespace Plinkaroo.Engine;
 /// <summary>One finger's state, as pointer hooks get it. The same instance serves from the press to the release.</summary>
 public sealed class PointerEvent
 {
-    /// <summary>0 for the mouse or the first finger, then upwards.</summary>
+    /// <summary>The id of the wheel's drag of a scroll view, which no finger has.</summary>
+    public const int WheelId = -2;
+
+    /// <summary>0 for the mouse or the first finger, then upwards; <see cref="WheelId"/> for the wheel.</summary>
     public int Id { get; set; }
 
     /// <summary>In screen pixels.</summary>

@@ -1,6 +1,9 @@
 namespace Plinkaroo.Engine;
 
-/// <summary>Gives the mouse and each touch the lowest free finger id, and keeps the fingers that the mouse has left pinned.</summary>
+/// <summary>
+/// Gives the mouse and each touch the lowest free finger id, and keeps the fingers that the mouse has left pinned. The wheel's travel
+/// is dealt out over the frames as a finger's path is.
+/// </summary>
 sealed class Fingers
 {
     /// <summary>The mouse's place among the system's touch ids.</summary>
@@ -8,6 +11,9 @@ sealed class Fingers
 
     readonly List<FingerTrack> tracks = [];
     readonly Dictionary<ulong, FingerTrack> held = [];
+
+    Vector2 wheelPoint;
+    Vector2 wheelTravel;
 
     public List<FingerTrack> Pinned { get; } = [];
 
@@ -48,9 +54,17 @@ sealed class Fingers
         Pinned.Clear();
     }
 
+    /// <summary>In screen pixels, the way a finger would drag the view.</summary>
+    public void Scroll(Vector2 point, Vector2 travel) => (wheelPoint, wheelTravel) = (point, wheelTravel + travel);
+
     public void Feed(InputQueue input, int framesLeft)
     {
         foreach (var track in tracks)
             track.Feed(input, framesLeft);
+        if (wheelTravel == Vector2.Zero)
+            return;
+        var share = wheelTravel / Math.Max(framesLeft, 1);
+        input.Scroll(wheelPoint, share);
+        wheelTravel -= share;
     }
 }

@@ -7,6 +7,9 @@ namespace Plinkaroo.Engine;
 /// <summary>Passes the system's events on to a game.</summary>
 sealed unsafe class WindowEvents(Game game, Display display, Fingers fingers, DesktopPlatform platform)
 {
+    /// <summary>Screen pixels that one notch of the wheel drags a view: a sixteenth of the screen's height.</summary>
+    const float Notch = 160;
+
     /// <summary>As of the event being handled; the system's own state is already that of the last one waiting.</summary>
     bool isShiftHeld;
 
@@ -45,6 +48,9 @@ sealed unsafe class WindowEvents(Game game, Display display, Fingers fingers, De
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Move(Fingers.Mouse, new Vector2(e.motion.x, e.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                OnWheel(e.wheel);
                 break;
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 OnTouch(e.tfinger);
@@ -93,6 +99,14 @@ sealed unsafe class WindowEvents(Game game, Display display, Fingers fingers, De
             fingers.Pin(Fingers.Mouse);
         else
             fingers.Release(Fingers.Mouse);
+    }
+
+    /// <summary>A touchpad's two-finger scroll comes as a wheel in fractions of a notch. The system has already applied the player's choice of direction.</summary>
+    void OnWheel(SDL_MouseWheelEvent e)
+    {
+        var point = new Vector2(e.mouse_x, e.mouse_y);
+        if (display.PointerBox.Contains(point))
+            fingers.Scroll(display.PointerBox.ToScreen(point), -new Vector2(e.x, e.y) * Notch);
     }
 
     void OnTouch(SDL_TouchFingerEvent e)

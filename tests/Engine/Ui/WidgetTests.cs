@@ -43,6 +43,57 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_drags_a_view_as_far_as_it_turns_and_the_view_glides_on_after_it()
+    {
+        var view = Strip();
+        for (int i = 1; i <= 10; i++)
+        {
+            game.Input.Scroll(Screen.Center, new Vector2(-200, 80) / 10);
+            game.Step();
+        }
+        Near((-200, 0), view.Content.Anchored);
+        Assert.True(view.IsDragging);
+        game.Run(0.2f);
+        Assert.False(view.IsDragging);
+        Assert.InRange(view.Content.X, -500, -230);
+        Assert.True(view.Velocity.x < -1);
+    }
+
+    /// <summary>Turning the wheel down is an upward travel; on a view that moves only across it, it moves the content forwards.</summary>
+    [Theory]
+    [InlineData(true, 0, 120, -120, 0)]
+    [InlineData(true, -120, 0, -120, 0)]
+    [InlineData(false, 0, 120, 0, 120)]
+    [InlineData(false, -120, 0, 0, 120)]
+    public void The_wheel_moves_a_view_along_its_own_axis(bool horizontal, float x, float y, float movedX, float movedY)
+    {
+        var view = screen.ScrollView(horizontal ? UiAxis.Horizontal : UiAxis.Vertical, (1000, 1000)).Get<ScrollView>();
+        (view.Content.Width, view.Content.Height, view.Inertia) = (5000, 5000, false);
+        game.Input.Scroll(Screen.Center, (x, y));
+        game.Run(0.5f);
+        Near((movedX, movedY), view.Content.Anchored);
+    }
+
+    [Fact]
+    public void The_wheel_moves_the_nearest_view_along_its_axis_and_none_outside_a_view()
+    {
+        var strip = Strip();
+        strip.Inertia = false;
+        var list = strip.Content.ScrollView(UiAxis.Vertical, (1000, 400)).AnchoredTo(0, 0.5f).Pivoted(0, 0.5f).Get<ScrollView>();
+        (list.Content.Height, list.Inertia, list.Content.Y) = (3000, false, 1000);
+        var over = list.Viewport.ScreenPosition;
+        game.Input.Scroll(over, (0, 100));
+        game.Run(0.5f);
+        Near((0, 1100), (strip.Content.X, list.Content.Y));
+        game.Input.Scroll(over, (-100, 0));
+        game.Run(0.5f);
+        Near((-100, 1100), (strip.Content.X, list.Content.Y));
+        game.Input.Scroll(over + (0, 800), (0, 100));
+        game.Run(0.5f);
+        Near((-100, 1100), (strip.Content.X, list.Content.Y));
+    }
+
+    [Fact]
     public void Setting_the_position_uses_the_content_as_it_will_be_laid_out()
     {
         var view = screen.ScrollView(UiAxis.Vertical, (1000, 1000)).Get<ScrollView>();
@@ -91,6 +142,8 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(30, slider.Value);
         Assert.Equal(-200, slider.Handle!.LocalPosition.x, 0.01f);
     }
+
+    static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     ScrollView Strip()
     {

@@ -56,6 +56,29 @@ public class MainMenuTests : MenuPlay
         Assert.True(Menu.ScrollView.isMovingAndAligned() && !Services.Levels.IsInGameLevel());
     }
 
+    /// <summary>
+    /// Turning the wheel up goes back a page. A notch is 160 pixels; a slow touchpad stroke of a few pixels a frame springs back
+    /// unless it goes far.
+    /// </summary>
+    [Theory]
+    [InlineData(-160, 1, 1)]
+    [InlineData(-160, 2, 1)]
+    [InlineData(-4, 60, 2)]
+    [InlineData(-12, 60, 1)]
+    public void TheWheelTurnsThePageAsADragOfItsLengthWould(float pixels, int frames, int page)
+    {
+        OpenMenu(passed: 59);
+        var over = Menu.Content[2]["main"][4].ScreenPosition;
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Game.Input.Scroll(over, (0, pixels));
+            Game.Step();
+        }
+        Game.Run(1);
+        Assert.Equal(page, Menu.ScrollView.pageIndex);
+        Assert.True(Menu.ScrollView.isMovingAndAligned() && !Services.Levels.IsInGameLevel());
+    }
+
     [Fact]
     public void AVideoUnlocksAPageOnceItsThanksAreDismissed()
     {
