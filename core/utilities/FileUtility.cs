@@ -14,10 +14,10 @@ public sealed class FileUtility(IFileStore store) : IFileUtility
 
     public bool HasFile(string fileName) => store.Exists(fileName) || store.Exists(fileName + PreviousSuffix);
 
-    public void SaveFile(string fileName, string saveData)
+    public bool SaveFile(string fileName, string saveData)
     {
         var content = this.GetUtility<IEncryptionUtility>().AESEncrypt(ToBase64(saveData)) ?? "";
-        TrySave(fileName, () =>
+        return TrySave(fileName, () =>
         {
             KeepCurrentFile(fileName);
             // An empty file yields to the previous one, so storing the empty text has to empty both.
@@ -26,6 +26,24 @@ public sealed class FileUtility(IFileStore store) : IFileUtility
             store.Write(fileName, content);
         });
     }
+
+    public bool SetAside(string fileName)
+    {
+        try
+        {
+            if (((string[])[fileName, fileName + PreviousSuffix]).FirstOrDefault(name => store.Exists(name) && Decode(store.Read(name)) is not null) is not { } read)
+                return false;
+            MoveAside(read);
+            return true;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Warning($"FileUtility: could not set {store.PathOf(fileName)} aside: {error.Message}");
+            return false;
+        }
+    }
+
+    public string PathOf(string fileName) => store.PathOf(fileName);
 
     public string GetFile(string fileName) => ReadOrSetAside(fileName) ?? ReadOrSetAside(fileName + PreviousSuffix) ?? "";
 
@@ -83,7 +101,7 @@ public sealed class FileUtility(IFileStore store) : IFileUtility
         if (Decode(content) is not null)
             store.Write(fileName + PreviousSuffix, content);
         else if (content != "")
-            SetAside(fileName);
+            MoveAside(fileName);
     }
 
     string? ReadOrSetAside(string name)
@@ -97,7 +115,7 @@ public sealed class FileUtility(IFileStore store) : IFileUtility
                 return text;
             // An empty file is how the empty text is stored, but also what a crashed disk leaves: it only yields to the previous file.
             if (content != "")
-                SetAside(name);
+                MoveAside(name);
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -106,7 +124,7 @@ public sealed class FileUtility(IFileStore store) : IFileUtility
         return null;
     }
 
-    void SetAside(string name)
+    void MoveAside(string name)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => name + DamagedSuffix + number).First(free => !store.Exists(free));
         store.Move(name, aside);

@@ -7,10 +7,17 @@ public sealed class ArchiveSystem : AbstractSystem, IArchiveSystem, IDiffable
 {
     public const string SAVE_FILE_NAME = "PlinkarooData";
 
+    /// <summary>The notice that says that progress cannot be saved.</summary>
+    public const string UnsavedNotice = "UnsavedNotice";
+
     /// <summary>The first pages are read as open whatever the file says.</summary>
     const int PagesNeverRead = 3;
 
+    ArchiveController controller = null!;
+
     public bool isLoadedFile { get; private set; }
+
+    public string? UnwritableFolder { get; private set; }
     public int AdNum => 1;
     public int FreeLevelCount => 200;
 
@@ -25,7 +32,17 @@ public sealed class ArchiveSystem : AbstractSystem, IArchiveSystem, IDiffable
         Model.LevelCheck.AddRange(Levels);
         this.GetSystem<ILocalizationSystem>().SyncLocalization();
         Log.Info($"ArchiveSystem: {Model.PassLevelNum}/{Model.UnlockLevelUpperLimit}");
-        Files.SaveFile(SAVE_FILE_NAME, BuildText(Model));
+        if (Files.SaveFile(SAVE_FILE_NAME, BuildText(Model)))
+        {
+            UnwritableFolder = null;
+            return;
+        }
+        // Said once, until a save gets through again; every later save tries anew.
+        if (UnwritableFolder is not null)
+            return;
+        var path = Files.PathOf(SAVE_FILE_NAME);
+        UnwritableFolder = Path.GetDirectoryName(path) is { Length: > 0 } folder ? folder : path;
+        controller.IsNoticeDue = true;
     }
 
     public void ClearAllSave()
@@ -56,6 +73,7 @@ public sealed class ArchiveSystem : AbstractSystem, IArchiveSystem, IDiffable
     protected override void OnInit()
     {
         isLoadedFile = false;
+        controller = MainScene.Companion<ArchiveController>("ArchiveController");
         CheckAndRecordFirstVersion();
         LoadSaveFile();
     }
@@ -69,11 +87,8 @@ public sealed class ArchiveSystem : AbstractSystem, IArchiveSystem, IDiffable
     void LoadSaveFile()
     {
         var model = Model;
-        foreach (var line in Files.GetFile(SAVE_FILE_NAME).Split('\n'))
-        {
-            if (line.Split('=') is [var key, var value, ..])
-                Apply(model, key, value);
-        }
+        foreach (var (key, value) in Fields(ReadSoundText()))
+            Apply(model, key, value);
 
         model.LevelCheck = [.. Levels];
         foreach (var level in model.LevelCheck.Take(model.PassLevelNum))
@@ -85,6 +100,30 @@ public sealed class ArchiveSystem : AbstractSystem, IArchiveSystem, IDiffable
         UpdatePageLock();
         isLoadedFile = true;
     }
+
+    /// <summary>
+    /// A file with a number that does not parse counts as damaged: it is set aside and the one before it is read. With no sound one
+    /// before it, it is read after all, with that field at its default.
+    /// </summary>
+    string ReadSoundText()
+    {
+        var text = Files.GetFile(SAVE_FILE_NAME);
+        if (!HoldsBadNumber(text) || !Files.SetAside(SAVE_FILE_NAME))
+            return text;
+        var older = Files.GetFile(SAVE_FILE_NAME);
+        return older != "" && !HoldsBadNumber(older) ? older : text;
+    }
+
+    static IEnumerable<(string Key, string Value)> Fields(string text) =>
+        text.Split('\n').Select(line => line.Split('=')).Where(parts => parts.Length >= 2).Select(parts => (parts[0], parts[1]));
+
+    static bool HoldsBadNumber(string text) => Fields(text).Any(field => field.Key switch
+    {
+        "BGMIndex" or "unlockLevelUpperLimit" or "updateWindowJumpNum" or "passLevelNum" => !int.TryParse(field.Value, out _),
+        "fullTime" => !float.TryParse(field.Value, CultureInfo.InvariantCulture, out _),
+        "pageLock" => !field.Value.Split(',').All(count => int.TryParse(count, out _)),
+        _ => false,
+    });
 
     void Apply(IFileModel model, string key, string value)
     {

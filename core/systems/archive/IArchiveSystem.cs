@@ -10,6 +10,10 @@ public interface IArchiveSystem : ISystem
 
     int FreeLevelCount { get; }
 
+    /// <summary>The folder that the last save could not be written to, or null once a save has got through.</summary>
+    string? UnwritableFolder { get; }
+
+    /// <summary>Writes the progress. The first of a run of failed saves shows a notice, in which the player learns the folder.</summary>
     void SaveFile();
 
     /// <summary>Resets the progress to a first start, keeping the sound and vibration switches, and saves.</summary>

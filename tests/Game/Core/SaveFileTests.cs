@@ -38,7 +38,7 @@ public sealed class SaveFileTests : CoreGame, IController
     {
         Start();
         Files.SaveFile(Name, "passLevelNum=2\npassLevelNum= 5\nnonsense\nfullTime=12.5\nVibrateEnabled=1\nAudioEnable=no\nfirstClickAds=NOTTRUE\n"
-            + "currentVersion= 2.0=x\nlanguage=10\nunlockLevelUpperLimit=many\nBGMIndex=3\npageLock=1,1,1,1,1,1,1,1,1,1,7,-2");
+            + "currentVersion= 2.0=x\nlanguage=10\nunlockLevelUpperLimit=150\nBGMIndex=3\npageLock=1,1,1,1,1,1,1,1,1,1,7,-2");
         Start(App.Files);
         Assert.Equal(5, Services.Levels.levelDatas.Values.TakeWhile(level => level.IsPass).Count());
         Assert.Equal((12.5f, true, " 2.0", 200), (Player.FullTime, Player.FirstClickAds, Player.CurrentVersion, Player.UnlockLevelUpperLimit));
@@ -76,6 +76,34 @@ public sealed class SaveFileTests : CoreGame, IController
         Assert.Equal((7, "5.10.14"), (Player.PassLevelNum, Player.FirstVersion));
         if (damaged != "")
             Assert.Equal(damaged, App.Files.Read(Name + ".damaged1"));
+    }
+
+    /// <summary>Such a file is set aside and the one before it read; without a sound one before it, it is read with the field at its default.</summary>
+    [Theory]
+    [InlineData("passLevelNum=8", "passLevelNum=seven")]
+    [InlineData("fullTime=0", "fullTime=soon")]
+    [InlineData("pageLock=0,0,0", "pageLock=0,,0")]
+    public void AFileWithANumberThatDoesNotParseCountsAsDamaged(string field, string bad)
+    {
+        Start();
+        Save(7);
+        Save(8);
+        var damaged = Files.GetFile(Name).Replace(field, bad);
+        Files.SaveFile(Name, damaged);
+
+        Start(App.Files);
+        Assert.Equal(8, Player.PassLevelNum);
+        Assert.Equal(damaged, Files.GetFile(Name + ".damaged1"));
+        Save(9);
+        Start(App.Files);
+        Assert.Equal(9, Player.PassLevelNum);
+
+        // With no sound file before it, the newest is read after all.
+        Files.SaveFile(Name, damaged.Replace("firstVersion=5.10.14", "firstVersion=newest"));
+        Files.SaveFile(Name + ".previous", damaged);
+        Start(App.Files);
+        Assert.Equal("newest", Player.FirstVersion);
+        Assert.Equal(bad.StartsWith("pass") ? 0 : 8, Player.PassLevelNum);
     }
 
     [Fact]
