@@ -27,8 +27,8 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
     /// <summary>The parent of the places; change it for places that lie elsewhere in the tree.</summary>
     public Node Triggers { get; set; }
 
-    /// <summary>What a place shows of its item: by default its shadow. Null shows nothing.</summary>
-    public Func<Sprite, Sprite?> Marker { get; set; } = sprite => sprite.Ghost();
+    /// <summary>What a place shows of its item: by default its empty place, a dashed rim round a faint copy. Null shows nothing.</summary>
+    public Func<Sprite, Sprite?> Marker { get; set; } = sprite => sprite.EmptyPlace();
 
     /// <summary>The sorting order of the next items once they are placed, and of their places.</summary>
     public int Order { get; set; } = 10;
