@@ -19,7 +19,7 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
         Triggers = page.Child("triggers");
         page.Child("checkPos").At(0, BoardTop);
         page.Child("limitArea").Sized(Screen.Width, 990 - BoardTop).At(0, (990 + BoardTop) / 2);
-        var view = page.Image("storageBoard").Named("Board").At(0, -1070).ScrollView(UiAxis.Horizontal, (Screen.Width, Cell.y)).At(0, -20).Get<ScrollView>();
+        var view = page.Image("storageBoard").Named("Board").At(0, -1070).ScrollView(UiAxis.Horizontal, (Screen.Width, Cell.y)).At(0, -20).With<ScrollCue>().Get<ScrollView>();
         displayContent = view.Content.Named("DisplayContent").AnchoredTo(0, 1).Pivoted(0, 1);
         layoutContent = view.Viewport.Child("LayoutContent").AnchoredTo(0, 1).Pivoted(0, 1).Sized(Cell).AsRow(padding: new Padding(Left: 50, Right: 50)).FitContent(height: false);
     }
