@@ -13,8 +13,8 @@ public static class LayoutAudit
     /// <summary>The smallest thing a fingertip can hit, in canvas units.</summary>
     public const float SmallestTarget = 160;
 
-    /// <summary>Sprites keep their art 14 units inside their view box, so a rectangle may overreach by that much.</summary>
-    const float Slack = 16;
+    /// <summary>What a drawn shape may overreach, for its traced outline is a little coarse.</summary>
+    const float Slack = 8;
 
     /// <summary>A picture that spans this much of the screen both ways is a backdrop, not a subject.</summary>
     const float BackdropShare = 0.9f;
@@ -33,7 +33,8 @@ public static class LayoutAudit
         var page = open.Node;
         var items = new List<DrawItem>();
         DrawOrder.Collect(camera, items);
-        var targets = new Dictionary<Node, (Rect Rect, bool Clipped)>();
+        // For each thing to touch: where it takes presses, where its art shows, and whether a tray holds it.
+        var targets = new Dictionary<Node, (Rect Hit, Rect? Seen, bool Clipped)>();
         (Node Node, Rect Rect, float Area)? largest = null;
         var screenArea = Screen.Width * Screen.Height;
         var backdrop = page.Find("bg");
@@ -42,26 +43,31 @@ public static class LayoutAudit
             if (item.Renderer is not Graphic graphic || item.Alpha < 0.05f || !graphic.Node.IsUnder(page) || graphic.Node == page)
                 continue;
             var rect = OnScreen(camera, graphic);
+            Rect? seen = graphic is Image { Sprite: { } sprite } ? Seen(camera, graphic.Node, sprite) : null;
             if (item.TakesHits && graphic.HitTarget && Input.HandlerOf(graphic.Node, Presses) is { } handler && handler.IsUnder(page) && handler != page)
-                targets[handler] = targets.TryGetValue(handler, out var known) ? (Union(known.Rect, rect), known.Clipped) : (rect, item.Clipper is not null || handler.InParentsOrNull<ScrollView>() is not null);
+            {
+                targets[handler] = targets.TryGetValue(handler, out var known)
+                    ? (Union(known.Hit, rect), known.Seen is { } before && seen is { } now ? Union(before, now) : known.Seen ?? seen, known.Clipped)
+                    : (rect, seen, item.Clipper is not null || handler.InParentsOrNull<ScrollView>() is not null);
+            }
             // Backdrops, floors and boards run from edge to edge on purpose.
             bool spans = rect.width >= Screen.Width * BackdropShare || rect.height >= Screen.Height * BackdropShare;
             // Props at the backdrop's edges and faint glows are not the subject.
             bool isProp = backdrop is not null && graphic.Node.IsUnder(backdrop);
-            if (!spans && !isProp && item.Alpha >= 0.5f && graphic is Image && item.Clipper is null && rect.width * rect.height < screenArea && (largest is null || rect.width * rect.height > largest.Value.Area))
-                largest = (graphic.Node, rect, rect.width * rect.height);
+            if (!spans && !isProp && item.Alpha >= 0.5f && seen is { } art && item.Clipper is null && art.width * art.height < screenArea && (largest is null || art.width * art.height > largest.Value.Area))
+                largest = (graphic.Node, art, art.width * art.height);
         }
 
         var found = new List<string>();
-        foreach (var (node, (rect, clipped)) in targets)
+        foreach (var (node, (rect, seen, clipped)) in targets)
         {
             // A touch area that spans the screen is the level's own, not a thing to aim at.
             if (rect.width >= Screen.Width * BackdropShare || (clipped && !trays))
                 continue;
             string name = Name(page, node);
-            if (Cut(rect) is { } edge && !clipped)
-                found.Add($"{name}: cut by the screen's {edge} edge");
-            if (InTopBand(rect) && !clipped)
+            if (seen is { } art && Cut(art) is { } edge && !clipped)
+                found.Add($"{name}: cut by the screen's {edge}");
+            if (seen is { } shown && InTopBand(shown) && !clipped)
                 found.Add($"{name}: in the top band kept for the back button (y above {Screen.Height / 2 - TopBand:0})");
             if (MathF.Min(rect.width, rect.height) < SmallestTarget - 0.5f)
                 found.Add($"{name}: a touch target of {rect.width:0} x {rect.height:0}, smaller than {SmallestTarget:0}");
@@ -70,19 +76,21 @@ public static class LayoutAudit
         {
             string name = Name(page, subject.Node);
             if (Cut(subject.Rect) is { } edge)
-                found.Add($"{name} (the largest picture): cut by the screen's {edge} edge");
+                found.Add($"{name} (the largest picture): cut by the screen's {edge}");
             if (InTopBand(subject.Rect))
                 found.Add($"{name} (the largest picture): in the top band kept for the back button");
         }
         return found;
     }
 
-    /// <summary>Which edge cuts a rectangle that is partly on the screen, or null.</summary>
+    /// <summary>Which edge cuts a rectangle that is partly on the screen, and by how much, or null.</summary>
     public static string? Cut(Rect rect)
     {
         if (!rect.Overlaps(Screen.Rect))
             return null;
-        return rect.x < -Slack ? "left" : rect.xMax > Screen.Width + Slack ? "right" : rect.y < -Slack ? "bottom" : rect.yMax > Screen.Height + Slack ? "top" : null;
+        (string Edge, float By)[] beyond = [("left", -rect.x), ("right", rect.xMax - Screen.Width), ("bottom", -rect.y), ("top", rect.yMax - Screen.Height)];
+        var worst = beyond.MaxBy(side => side.By);
+        return worst.By > Slack ? $"{worst.Edge} edge by {worst.By:0}" : null;
     }
 
     public static bool InTopBand(Rect rect) => rect.Overlaps(Screen.Rect) && rect.yMax > Screen.Height - TopBand + Slack;
@@ -92,6 +100,17 @@ public static class LayoutAudit
         var local = graphic.Node.Rect.Grown(graphic.HitMargin);
         Vector2[] corners = [local.Min, local.Max, (local.xMin, local.yMax), (local.xMax, local.yMin)];
         var points = corners.Select(corner => camera.WorldToScreen(graphic.Node.ToWorld(corner.WithZ(0))).XY).ToArray();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The screen rectangle round a sprite's drawn shape, without the empty margin of its view box.</summary>
+    static Rect? Seen(Camera camera, Node node, Sprite sprite)
+    {
+        var outline = sprite.Outline();
+        if (outline.Count == 0)
+            return null;
+        var local = node.Rect;
+        var points = outline.SelectMany(loop => loop).Select(point => camera.WorldToScreen(node.ToWorld(local.PointAt(sprite.Rect.UvOf(point)).WithZ(0))).XY).ToList();
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
     }
 

@@ -105,15 +105,21 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
     }
 }
 
-/// <summary>Keeps what the layout audit finds twice running, so that a thing passing by on its way is not blamed.</summary>
+/// <summary>
+/// Keeps what the layout audit finds twice running, so that a thing passing by on its way is not blamed, and each fault of
+/// an object once, however its figures change.
+/// </summary>
 sealed class LayoutWatch(List<string> into)
 {
     HashSet<string> last = [];
 
     public void Look(bool trays = true)
     {
-        var now = LayoutAudit.Now(trays).ToHashSet();
-        into.AddRange(now.Where(line => last.Contains(line) && !into.Contains(line)));
-        last = now;
+        var now = LayoutAudit.Now(trays);
+        foreach (var line in now.Where(line => last.Contains(Fault(line)) && !into.Exists(known => Fault(known) == Fault(line))))
+            into.Add(line);
+        last = [.. now.Select(Fault)];
     }
+
+    static string Fault(string line) => string.Concat(line.Where(letter => !char.IsDigit(letter)));
 }
