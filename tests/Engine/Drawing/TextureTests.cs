@@ -59,4 +59,14 @@ public sealed class TextureTests : DrawingFixture
         Assert.InRange(middle.a, 0.15f, 0.45f);
         Assert.True(middle.g - middle.r < 0.1f, $"{middle} is still green");
     }
+
+    [Fact]
+    public void The_ghost_class_has_a_darker_rim_than_its_middle()
+    {
+        var ghost = Sheet.FromText("""<symbol id="g" viewBox="0 0 200 200"><rect x="20" y="20" width="160" height="160" class="ghost"/></symbol>""")["g"].ToTexture(200, 200);
+        // With its outline the square reaches from 15 to 185.
+        var (rim, middle) = (ghost.GetPixel(17, 100), ghost.GetPixel(100, 100));
+        Assert.InRange(middle.a, 0.1f, 0.3f);
+        Assert.True(rim.a > middle.a + 0.25f, $"the rim {rim} is no darker than the middle {middle}");
+    }
 }
