@@ -9,7 +9,13 @@ public abstract partial class Sprite
 
     static readonly Color Shade = Color.Hex("#5a2850").WithAlpha(0.18f);
 
+    /// <summary>The empty place's dashed rim, and the light edge under it that keeps it seen on a dark ground.</summary>
+    static readonly SKColor Rim = new(0x4b, 0x2f, 0x3f, 0xd0), Halo = new(0xff, 0xff, 0xff, 0xa0);
+
+    const float RimWidth = 9, HaloWidth = 21, Dash = 26, DashGap = 18;
+
     ConcurrentDictionary<(Color, SKBlendMode), Sprite>? recoloured;
+    Sprite? emptyPlace;
 
     /// <summary>This picture in a form that will not change, to derive others from.</summary>
     private protected virtual Sprite Still => this;
@@ -17,8 +23,49 @@ public abstract partial class Sprite
     /// <summary>The picture's shape in one flat colour; white, for an image to tint, unless given.</summary>
     public Sprite Silhouette(Color? color = null) => Recoloured(color ?? Color.White, SKBlendMode.SrcIn);
 
-    /// <summary>The picture's shape as a faint shade: an empty slot, or a shadow.</summary>
+    /// <summary>The picture's shape as a faint shade: a shadow. For an empty place, <see cref="EmptyPlace"/> reads better.</summary>
     public Sprite Ghost() => Silhouette(Shade);
+
+    /// <summary>
+    /// Where this picture goes, while it is not there: a dashed dark rim on a light edge, so that it reads on pale and dark
+    /// grounds alike, round a faint, washed-out copy that says what belongs there but never looks like the thing itself.
+    /// </summary>
+    public Sprite EmptyPlace() => emptyPlace ??= PaintEmptyPlace();
+
+    Sprite PaintEmptyPlace()
+    {
+        var source = Still;
+        var loops = Outline();
+        return new PaintedSprite(Name, Size, (canvas, scale) =>
+        {
+            // Greyed towards plum and faint: the picture's own lines still show what it is.
+            float[] washed =
+            [
+                0.15f, 0.29f, 0.06f, 0, 0.17f,
+                0.15f, 0.29f, 0.06f, 0, 0.08f,
+                0.15f, 0.29f, 0.06f, 0, 0.15f,
+                0, 0, 0, 0.3f, 0,
+            ];
+            using var wash = SKColorFilter.CreateColorMatrix(washed);
+            using var faint = new SKPaint { ColorFilter = wash };
+            canvas.DrawImage(source.RasterAt(scale).Image, SKRect.Create(Size.x, Size.y), Skia.Linear, faint);
+            using var builder = new SKPathBuilder();
+            foreach (var loop in loops)
+            {
+                using var one = Skia.PathThrough([.. loop.Select(OnCanvas)], closed: true);
+                builder.AddPath(one);
+            }
+            using var path = builder.Detach();
+            using var round = SKPathEffect.CreateCorner(14);
+            using var halo = new SKPaint { Color = Halo, IsAntialias = true, IsStroke = true, StrokeWidth = HaloWidth, PathEffect = round, StrokeJoin = SKStrokeJoin.Round };
+            canvas.DrawPath(path, halo);
+            using var dashes = SKPathEffect.CreateDash([Dash, DashGap], 0);
+            using var rounded = SKPathEffect.CreateCompose(dashes, round);
+            using var rim = new SKPaint { Color = Rim, IsAntialias = true, IsStroke = true, StrokeWidth = RimWidth, PathEffect = rounded, StrokeCap = SKStrokeCap.Round };
+            canvas.DrawPath(path, rim);
+        })
+        { Pivot = Pivot };
+    }
 
     /// <summary>The picture multiplied by a colour.</summary>
     public Sprite Tinted(Color color) => Recoloured(color, SKBlendMode.Modulate);

@@ -79,4 +79,15 @@ public static class KitLayout
     /// <summary>Gives the object a <see cref="UIDepth"/>, and returns the object.</summary>
     public static Node Depth(this Node node, int order, SortingLayer layer = SortingLayer.GameUI, bool isUI = true) =>
         node.With(new UIDepth { order = order, layer = layer, isUI = isUI });
+
+    /// <summary>
+    /// A hand that shows the first move to a player who has not touched the level after a few seconds: a press on
+    /// <paramref name="from"/>, and a drag to <paramref name="to"/> if given. Call it on a canvas: the page, or a world level's screen canvas.
+    /// </summary>
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 3) =>
+        canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay });
+
+    /// <summary>Makes a tool move off the work when the level is won, by <paramref name="by"/> screen units, or towards the nearer side.</summary>
+    public static Node StepsAsideOnWin(this Node tool, Vector2 by = default, float seconds = 0.45f) =>
+        tool.With(new StepAside { by = by, seconds = seconds });
 }

@@ -61,3 +61,22 @@ sealed class CheatingWalkthrough : TapWalkthrough
         base.Play();
     }
 }
+
+/// <summary>Takes a press, and so makes its object a touch target.</summary>
+sealed class Poke : Component
+{
+    public override void OnPointerDown(PointerEvent e) { }
+}
+
+abstract class LayoutScene(Vector2 at, Vector2 size) : TapScene(page => page.Node.Image("box").Sized(size).At(at).With<Poke>(),
+    """<symbol id="box" viewBox="0 0 300 300"><path d="M14 14h272v272H14z" class="pink"/></symbol>""");
+
+[Template("WellPlaced")] sealed class WellPlacedScene() : LayoutScene((-400, -400), (300, 300));
+[Template("Tiny")] sealed class TinyScene() : LayoutScene((-400, -400), (100, 120));
+[Template("CutOff")] sealed class CutOffScene() : LayoutScene((650, -400), (300, 300));
+[Template("UnderTheBackButton")] sealed class UnderTheBackButtonScene() : LayoutScene((-400, 1100), (300, 300));
+
+sealed class WellPlacedWalkthrough : TapWalkthrough;
+sealed class TinyWalkthrough : TapWalkthrough;
+sealed class CutOffWalkthrough : TapWalkthrough;
+sealed class UnderTheBackButtonWalkthrough : TapWalkthrough;

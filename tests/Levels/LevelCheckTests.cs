@@ -29,6 +29,41 @@ public class LevelCheckTests
             Assert.Contains(reason, string.Join("\n", problems));
     }
 
+    [Theory]
+    [InlineData("WellPlaced", null)]
+    [InlineData("Tiny", "box: a touch target of 100 x 120, smaller than 160")]
+    [InlineData("CutOff", "box: cut by the screen's right edge")]
+    [InlineData("UnderTheBackButton", "box: in the top band kept for the back button")]
+    public void BadPlacesAreWarnedOfButPass(string page, string? warning)
+    {
+        var verdict = new LevelCheck(page).Run([1]);
+        Assert.Empty(verdict.Problems);
+        if (warning is null)
+            Assert.Empty(verdict.Warnings);
+        else
+            Assert.Contains(verdict.Warnings, line => line.StartsWith(warning));
+    }
+
+    [Theory]
+    [InlineData(0, 0, null)]
+    [InlineData(0, 0.8f, "one flat colour")]
+    [InlineData(0.4f, 0, "empty")]
+    public void AnIconIsWarnedOfWhenMostlyEmptyOrFlat(float empty, float flat, string? warning)
+    {
+        // Two hues in stripes, a share of the columns in one of them, and a share of the rows see-through.
+        var icon = new Texture(160, 160);
+        for (int y = 0; y < 160; y++)
+        {
+            for (int x = 0; x < 160; x++)
+                icon.SetPixel(x, y, y < 160 * empty ? Color.Clear : x % 2 == 0 || x < 160 * flat ? Hue.Teal : Hue.Yellow);
+        }
+        var found = IconAudit.Of(icon);
+        if (warning is null)
+            Assert.Empty(found);
+        else
+            Assert.Contains(found, line => line.Contains(warning));
+    }
+
     [Fact]
     public void TheLevelTableListsEveryLevelOnceUnderIdsWithoutGaps()
     {

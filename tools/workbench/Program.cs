@@ -7,6 +7,7 @@ const string Usage = """
     ./workbench film PAGE|THEME... --out DIR          DIR/PAGE.png: icon, opening, moments of the walkthrough, the win
         [--moments N] [--at SECONDS,...] [--height PIXELS] [--seed N]
     ./workbench sheet PAGE... --out DIR               DIR/PAGE.sheet.png: the level's sprites, named
+    ./workbench icons [THEME|PAGE]... --out DIR       DIR/icons.png: every icon at 160 px, by theme; warns of empty or flat icons
     ./workbench table                                 writes the level table from the levels that exist
     ./workbench bench [PAGE|THEME]...                 timings
     """;
@@ -21,6 +22,7 @@ try
         "check" => CheckCommand.Run(line),
         "film" => FilmCommand.Run(line),
         "sheet" => FilmCommand.RunSheets(line),
+        "icons" => IconsCommand.Run(line),
         "table" => TableCommand.Run(),
         "bench" => BenchCommand.Run(line),
         _ => throw new UsageException(Usage),

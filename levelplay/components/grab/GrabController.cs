@@ -1,7 +1,16 @@
 namespace Plinkaroo.LevelPlay;
 
+/// <summary>Something a finger can take hold of, whatever its page.</summary>
+public interface IGrab
+{
+    bool IsHeld { get; }
+
+    /// <summary>Keeps every finger out. One that holds the object is dropped without its release.</summary>
+    void Lock();
+}
+
 /// <summary>An object that one finger at a time takes hold of. Other fingers are ignored, and losing focus lets go.</summary>
-public abstract class GrabController<TPage> : Controller<TPage> where TPage : class
+public abstract class GrabController<TPage> : Controller<TPage>, IGrab where TPage : class
 {
     [Transient] int pointerId = PointerLocker.Free;
 

@@ -164,7 +164,7 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
     {
         var slot = AddSensor(Slots.Child(name).Sized(sprite.Size).At(at).Turned(angle));
         if (look != SlotLook.None)
-            slot.WithImage(look == SlotLook.Shade ? sprite.Ghost() : sprite).Faded(look == SlotLook.Shade ? 1 : 0.24f).NoHit();
+            slot.WithImage(look switch { SlotLook.Shade => sprite.EmptyPlace(), SlotLook.Flat => sprite.Ghost(), _ => sprite }).Faded(look == SlotLook.Faded ? 0.24f : 1).NoHit();
         footprints[slot] = footprint;
         keptClear.Add(slot);
         return slot;

@@ -15,7 +15,7 @@ public sealed class SearchBuilder<TItem, TViewer>
     {
         this.page = page;
         var board = page.Image("storageBoard").Named("SearchBoard").At(0, -1070).Depth(BoardOrder);
-        content = board.ScrollView(UiAxis.Horizontal, (Screen.Width, board.Height)).With<TViewer>().Get<ScrollView>().Content;
+        content = board.ScrollView(UiAxis.Horizontal, (Screen.Width, board.Height)).With<TViewer>().With<ScrollCue>().Get<ScrollView>().Content;
     }
 
     /// <summary>A hidden object and the next slot. They are named "Item01", "Item02"… in call order.</summary>

@@ -19,7 +19,7 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
         Triggers = page.Child("triggers");
         page.Child("checkPos").At(0, BoardTop);
         page.Child("limitArea").Sized(Screen.Width, 990 - BoardTop).At(0, (990 + BoardTop) / 2);
-        var view = page.Image("storageBoard").Named("Board").At(0, -1070).ScrollView(UiAxis.Horizontal, (Screen.Width, Cell.y)).At(0, -20).Get<ScrollView>();
+        var view = page.Image("storageBoard").Named("Board").At(0, -1070).ScrollView(UiAxis.Horizontal, (Screen.Width, Cell.y)).At(0, -20).With<ScrollCue>().Get<ScrollView>();
         displayContent = view.Content.Named("DisplayContent").AnchoredTo(0, 1).Pivoted(0, 1);
         layoutContent = view.Viewport.Child("LayoutContent").AnchoredTo(0, 1).Pivoted(0, 1).Sized(Cell).AsRow(padding: new Padding(Left: 50, Right: 50)).FitContent(height: false);
     }
@@ -27,8 +27,8 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
     /// <summary>The parent of the places; change it for places that lie elsewhere in the tree.</summary>
     public Node Triggers { get; set; }
 
-    /// <summary>What a place shows of its item: by default its shadow. Null shows nothing.</summary>
-    public Func<Sprite, Sprite?> Marker { get; set; } = sprite => sprite.Ghost();
+    /// <summary>What a place shows of its item: by default its empty place, a dashed rim round a faint copy. Null shows nothing.</summary>
+    public Func<Sprite, Sprite?> Marker { get; set; } = sprite => sprite.EmptyPlace();
 
     /// <summary>The sorting order of the next items once they are placed, and of their places.</summary>
     public int Order { get; set; } = 10;

@@ -43,4 +43,30 @@ public sealed class TextureTests : DrawingFixture
         Assert.Equal("rgwy", See(Layout.Grid(2, 2, (200, 200))));
         Assert.Null(Texture.Decode([1, 2, 3]));
     }
+
+    [Fact]
+    public void An_empty_place_has_a_dark_dashed_rim_on_a_light_edge_round_a_faint_copy()
+    {
+        var place = Art["disc"].EmptyPlace().ToTexture(400, 400);
+        Color At(float radius, float degrees) => place.GetPixel(200 + (int)(radius * MathF.Cos(degrees * Maths.Deg2Rad)), 200 + (int)(radius * MathF.Sin(degrees * Maths.Deg2Rad)));
+        var rim = Enumerable.Range(0, 180).Select(step => At(170, step * 2)).ToList();
+        int dark = rim.Count(pixel => pixel.a > 0.6f && MathF.Max(pixel.r, MathF.Max(pixel.g, pixel.b)) < 0.45f);
+        // Dashes: dark for much of the way round, but not all of it.
+        Assert.InRange(dark, 60, 160);
+        Assert.All(Enumerable.Range(0, 36).Select(step => At(177, step * 10)), pixel => Assert.True(pixel.a > 0.3f && pixel.r > 0.8f && pixel.b > 0.8f, $"{pixel} is no light edge"));
+        // Inside, a faint grey copy that no one would take for the green disc itself.
+        var middle = place.GetPixel(200, 200);
+        Assert.InRange(middle.a, 0.15f, 0.45f);
+        Assert.True(middle.g - middle.r < 0.1f, $"{middle} is still green");
+    }
+
+    [Fact]
+    public void The_ghost_class_has_a_darker_rim_than_its_middle()
+    {
+        var ghost = Sheet.FromText("""<symbol id="g" viewBox="0 0 200 200"><rect x="20" y="20" width="160" height="160" class="ghost"/></symbol>""")["g"].ToTexture(200, 200);
+        // With its outline the square reaches from 15 to 185.
+        var (rim, middle) = (ghost.GetPixel(17, 100), ghost.GetPixel(100, 100));
+        Assert.InRange(middle.a, 0.1f, 0.3f);
+        Assert.True(rim.a > middle.a + 0.25f, $"the rim {rim} is no darker than the middle {middle}");
+    }
 }

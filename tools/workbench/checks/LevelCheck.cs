@@ -1,7 +1,8 @@
 namespace Plinkaroo.Workbench;
 
 /// <param name="Seconds">The length of the walkthrough.</param>
-public sealed record Verdict(IReadOnlyList<string> Problems, float Seconds);
+/// <param name="Warnings">What the layout audit found on screen during the replay: worth redrawing, but no failure.</param>
+public sealed record Verdict(IReadOnlyList<string> Problems, float Seconds, IReadOnlyList<string> Warnings);
 
 /// <summary>Everything that a level must stand to count as playable. Each trial runs in a fresh game, through the real level system.</summary>
 public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null)
@@ -9,6 +10,7 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
     const float IdleSeconds = 10;
 
     readonly List<string> problems = [];
+    readonly List<string> warnings = [];
 
     public Verdict Run(IReadOnlyList<int> seeds)
     {
@@ -22,7 +24,7 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
                 || !Trial($"stray input, seed {seed}", seed, game => Stray(game, recording!, seed)))
                 break;
         }
-        return new Verdict(problems, recording?.Seconds ?? 0);
+        return new Verdict(problems, recording?.Seconds ?? 0, warnings);
     }
 
     static IEnumerable<string> Judge(Recording recording) => recording.Failure is { } failure ? [failure] : [];
@@ -30,10 +32,20 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
     static IEnumerable<string> LostObjects() => Services.Levels.CurrentPage is not { } open ? [] :
         open.Node.Descendants().Where(node => !node.Position.IsFinite || !node.Scale.IsFinite).Take(1).Select(node => $"{node.Path} is not at a finite place");
 
-    static IEnumerable<string> Replay(Game game, Recording recording, bool draws)
+    IEnumerable<string> Replay(Game game, Recording recording, bool draws)
     {
         using var watcher = new WinWatcher();
         var replay = new Replay(recording);
+        var layout = new LayoutWatch(warnings);
+        if (draws)
+        {
+            // The opening, once the start hooks and the first tweens are over.
+            foreach (int frame in (int[])[Game.FrameRate, Game.FrameRate * 13 / 10])
+            {
+                replay.RunTo(Math.Min(frame, recording.Poses.Count));
+                layout.Look();
+            }
+        }
         for (int stretch = 1; stretch <= 20; stretch++)
         {
             replay.RunTo(recording.Poses.Count * stretch / 20);
@@ -41,6 +53,8 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
                 return [lost];
             if (draws && stretch % 5 == 4)
                 game.Capture(90, 160);
+            if (draws && !watcher.Won)
+                layout.Look(trays: false);
         }
         // The level goes on under the win page.
         game.Run(3);
@@ -89,4 +103,23 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
         problems.AddRange(found.Where(problem => !problems.Exists(known => known.Contains(problem))).Select(problem => $"{name}: {problem}").ToList());
         return found.Count == 0;
     }
+}
+
+/// <summary>
+/// Keeps what the layout audit finds twice running, so that a thing passing by on its way is not blamed, and each fault of
+/// an object once, however its figures change.
+/// </summary>
+sealed class LayoutWatch(List<string> into)
+{
+    HashSet<string> last = [];
+
+    public void Look(bool trays = true)
+    {
+        var now = LayoutAudit.Now(trays);
+        foreach (var line in now.Where(line => last.Contains(Fault(line)) && !into.Exists(known => Fault(known) == Fault(line))))
+            into.Add(line);
+        last = [.. now.Select(Fault)];
+    }
+
+    static string Fault(string line) => string.Concat(line.Where(letter => !char.IsDigit(letter)));
 }

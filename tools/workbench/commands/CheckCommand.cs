@@ -20,9 +20,10 @@ static class CheckCommand
 
     static bool Report(string page, Verdict verdict)
     {
-        Console.WriteLine(verdict.Problems.Count == 0
+        Console.WriteLine((verdict.Problems.Count == 0
             ? $"ok    {page} ({verdict.Seconds:0} s of play)"
-            : $"FAIL  {page}{string.Concat(verdict.Problems.Select(problem => $"\n      {Shorten(problem)}"))}");
+            : $"FAIL  {page}{string.Concat(verdict.Problems.Select(problem => $"\n      {Shorten(problem)}"))}")
+            + string.Concat(verdict.Warnings.Select(warning => $"\nwarn  {page}: {warning}")));
         return verdict.Problems.Count == 0;
     }
 

@@ -9,9 +9,9 @@ static class FilmCommand
 
     public static int Run(CommandLine line) => Save(line, ".png", page => Film(page, line));
 
-    public static int RunSheets(CommandLine line) => Save(line, ".sheet.png", page => (Rehearsal.SceneOf(page).Art.ContactSheet(), null));
+    public static int RunSheets(CommandLine line) => Save(line, ".sheet.png", page => (Rehearsal.SceneOf(page).Art.ContactSheet(), null, []));
 
-    static int Save(CommandLine line, string ending, Func<string, (Texture Picture, string? Problem)> draw)
+    static int Save(CommandLine line, string ending, Func<string, (Texture Picture, string? Problem, List<string> Warnings)> draw)
     {
         string folder = Directory.CreateDirectory(line.Text("--out")).FullName;
         return Workers.Map(LevelEntry.Load(line.Names), SaveOne).All(fine => fine) ? 0 : 1;
@@ -21,9 +21,10 @@ static class FilmCommand
             try
             {
                 string file = Path.Combine(folder, level.Page + ending);
-                var (picture, problem) = draw(level.Page);
+                var (picture, problem, warnings) = draw(level.Page);
                 picture.SavePng(file);
-                Console.WriteLine(problem is null ? file : $"{file} ends where the play failed: {problem}");
+                Console.WriteLine((problem is null ? file : $"{file} ends where the play failed: {problem}")
+                    + string.Concat(warnings.Select(warning => $"\nwarn  {level.Page}: {warning}")));
                 return problem is null;
             }
             catch (InvalidOperationException error)
@@ -34,7 +35,7 @@ static class FilmCommand
         }
     }
 
-    static (Texture, string?) Film(string page, CommandLine line)
+    static (Texture, string?, List<string>) Film(string page, CommandLine line)
     {
         int seed = line.Number("--seed", 1);
         int height = line.Number("--height", 560);
@@ -43,14 +44,18 @@ static class FilmCommand
         using var rehearsal = new Rehearsal(page, seed);
         var replay = new Replay(recording).WithHand();
         var pictures = new List<Texture>();
+        var warnings = new List<string>();
+        var layout = new LayoutWatch(warnings);
         foreach (int frame in line.Has("--at") ? line.Numbers("--at").Select(at => (int)(at * Game.FrameRate)).Order() : Moments(recording, line.Number("--moments", 4)))
         {
             replay.RunTo(frame);
             if (replay.IsOver && recording.Won)
                 replay.RevealResult();
+            else
+                layout.Look(trays: frame <= Game.FrameRate);
             pictures.Add(rehearsal.Game.Capture(width, height));
         }
-        return (Strip(Rehearsal.SceneOf(page).Art["icon"].ToTexture(160, 160), pictures), recording.Failure);
+        return (Strip(Rehearsal.SceneOf(page).Art["icon"].ToTexture(160, 160), pictures), recording.Failure, warnings);
     }
 
     /// <summary>The opening, moments spread over the time that the button is down, and the end.</summary>

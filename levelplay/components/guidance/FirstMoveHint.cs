@@ -1,0 +1,80 @@
+using System.Collections;
+
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>
+/// Shows a player who has not yet touched the level what to do first: after a while with no finger down, a hand presses on
+/// one thing, and drags it to another if one is given, again and again until the first press anywhere. Then it goes for good.
+/// It takes no presses and changes nothing but its own hand.
+/// </summary>
+public sealed class FirstMoveHint : Component
+{
+    const int HandOrder = 90;
+
+    /// <summary>Seconds without a press before the hand first shows, and between its showings.</summary>
+    public float delay = 3, again = 3.5f;
+
+    /// <summary>What the hand presses, and where it drags it; null for a tap.</summary>
+    public Node from = null!;
+    public Node? to;
+
+    Node hand = null!;
+    float waited;
+    bool done;
+    Routine? showing;
+
+    public bool IsShowing => showing is not null;
+
+    protected override void OnStart()
+    {
+        hand = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).NoHit().Depth(HandOrder);
+        hand.Get<Image>().Alpha = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (done)
+            return;
+        if (Input.TouchCount > 0 || !from.IsAlive() || Node.InParentsOrNull<Level>() is { IsWin: true })
+        {
+            Stop();
+            return;
+        }
+        if (showing is null && (waited += Time.Delta) >= delay)
+            showing = StartRoutine(Show());
+    }
+
+    IEnumerator Show()
+    {
+        var image = hand.Get<Image>();
+        hand.Position = OnCanvas(from, (90, -150));
+        yield return image.FadeTo(1, 0.25f);
+        yield return hand.MoveTo(OnCanvas(from), 0.35f);
+        image.Sprite = Art["handPressed"];
+        yield return hand.ScaleTo(0.9f, 0.12f);
+        if (to is not null && to.IsAlive())
+            yield return hand.MoveTo(OnCanvas(to), 0.9f).Ease(Ease.InOutSine);
+        image.Sprite = Art["handUp"];
+        yield return hand.ScaleTo(1, 0.12f);
+        yield return image.FadeTo(0, 0.3f);
+        waited = delay - again;
+        showing = null;
+    }
+
+    /// <summary>Where on the hand's canvas an object shows, for objects on a canvas and in the world alike.</summary>
+    Vector3 OnCanvas(Node target, Vector2 shift = default)
+    {
+        var camera = Camera.Main;
+        var screen = camera.WorldToScreen(target.Position).XY + shift;
+        return camera.ScreenToWorld(screen, camera.WorldToScreen(hand.Position).z);
+    }
+
+    void Stop()
+    {
+        done = true;
+        if (showing is not null)
+            StopRoutine(showing);
+        showing = null;
+        hand.Destroy();
+    }
+}

@@ -1,0 +1,57 @@
+using Plinkaroo.LevelPlay;
+
+namespace Plinkaroo.Tests.Kit;
+
+/// <summary>The kit's cues that tell a player what to do and when it is done.</summary>
+public sealed class GuidanceTests : ComponentGame
+{
+    [Fact]
+    public void AScrollCueShowsOnlyAtTheEndsThatHaveMore()
+    {
+        var view = Page.Child("tray").ScrollView(UiAxis.Horizontal, (600, 200)).With<ScrollCue>().Get<ScrollView>();
+        view.Content.Sized(1500, 200);
+        view.HorizontalPosition = 0;
+        Game.Run(0.5f);
+        var cue = view.Node.Get<ScrollCue>();
+        float Shown(string side) => view.Node[side].Get<Image>().Alpha;
+        Assert.Equal((0f, 1f), (Shown("cueLeft"), Shown("cueRight")));
+        view.HorizontalPosition = 1;
+        Game.Run(0.5f);
+        Assert.Equal((1f, 0f), (Shown("cueLeft"), Shown("cueRight")));
+        Assert.Equal(900, cue.Hidden().Left, 1f);
+
+        // Content that fits shows no cue, once the strip has settled back.
+        view.Content.Sized(500, 200);
+        Game.Run(1.5f);
+        Assert.Equal((0f, 0f), (Shown("cueLeft"), Shown("cueRight")));
+    }
+
+    [Fact]
+    public void TheFirstMoveHintWaitsThenShowsUntilTheFirstPress()
+    {
+        var from = Page.Child("cup").Sized(200, 200).At(-300, 0);
+        var hint = Page.FirstMoveHint(from, to: Page.Child("shelf").At(300, 400), delay: 3);
+        Game.Run(2.5f);
+        Assert.False(hint.IsShowing);
+        Game.Run(1);
+        Assert.True(hint.IsShowing);
+        Assert.True(Page["hint"].Get<Image>().Alpha > 0);
+        Press((500, -600));
+        Release();
+        Game.Run(10);
+        Assert.False(hint.IsShowing);
+        Assert.Null(Page.Find("hint"));
+    }
+
+    [Fact]
+    public void AToolStepsAsideOnlyOnceTheLevelIsWon()
+    {
+        var tool = Page.Child("sponge").Sized(200, 200).At(300, 0).StepsAsideOnWin();
+        Game.Run(1);
+        var before = Camera.Main.WorldToScreen(tool.Position).XY;
+        Services.Levels.CurrentPage!.Win();
+        Game.Run(1);
+        Near(before + (480, -240), Camera.Main.WorldToScreen(tool.Position).XY);
+        Assert.True(tool.Get<StepAside>().HasStepped);
+    }
+}

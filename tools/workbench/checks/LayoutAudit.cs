@@ -1,0 +1,120 @@
+namespace Plinkaroo.Workbench;
+
+/// <summary>
+/// Looks at the screen as a player sees it and names what is badly placed: a thing to touch, or the level's largest picture,
+/// that the screen's edge cuts or that reaches into the band kept for the back button, and a thing to touch smaller than a fingertip.
+/// These are warnings: a level that has them still plays.
+/// </summary>
+public static class LayoutAudit
+{
+    /// <summary>The top of the screen kept clear of play, for the back button: canvas y above 987.</summary>
+    public const float TopBand = 293;
+
+    /// <summary>The smallest thing a fingertip can hit, in canvas units.</summary>
+    public const float SmallestTarget = 160;
+
+    /// <summary>What a drawn shape may overreach, for its traced outline is a little coarse.</summary>
+    const float Slack = 8;
+
+    /// <summary>A picture that spans this much of the screen both ways is a backdrop, not a subject.</summary>
+    const float BackdropShare = 0.9f;
+
+    const PointerHooks Presses = PointerHooks.PointerDown | PointerHooks.Click | PointerHooks.BeginDrag | PointerHooks.Drag | PointerHooks.PotentialDrag;
+
+    /// <summary>
+    /// What is wrong on the screen now, a line per object and fault, naming the object by its path in the page.
+    /// Things in a scrolling tray are cut by it on purpose, so only their size is judged, and that only with <paramref name="trays"/>:
+    /// later in a level, what a tray holds may be finished work rather than something to touch.
+    /// </summary>
+    public static List<string> Now(bool trays = true)
+    {
+        if (Services.Levels.CurrentPage is not { } open || Camera.Main is not { } camera)
+            return [];
+        var page = open.Node;
+        var items = new List<DrawItem>();
+        DrawOrder.Collect(camera, items);
+        // For each thing to touch: where it takes presses, where its art shows, and whether a tray holds it.
+        var targets = new Dictionary<Node, (Rect Hit, Rect? Seen, bool Clipped)>();
+        (Node Node, Rect Rect, float Area)? largest = null;
+        var screenArea = Screen.Width * Screen.Height;
+        var backdrop = page.Find("bg");
+        foreach (var item in items)
+        {
+            if (item.Renderer is not Graphic graphic || item.Alpha < 0.05f || !graphic.Node.IsUnder(page) || graphic.Node == page)
+                continue;
+            var rect = OnScreen(camera, graphic);
+            Rect? seen = graphic is Image { Sprite: { } sprite } ? Seen(camera, graphic.Node, sprite) : null;
+            if (item.TakesHits && graphic.HitTarget && Input.HandlerOf(graphic.Node, Presses) is { } handler && handler.IsUnder(page) && handler != page)
+            {
+                targets[handler] = targets.TryGetValue(handler, out var known)
+                    ? (Union(known.Hit, rect), known.Seen is { } before && seen is { } now ? Union(before, now) : known.Seen ?? seen, known.Clipped)
+                    : (rect, seen, item.Clipper is not null || handler.InParentsOrNull<ScrollView>() is not null);
+            }
+            // Backdrops, floors and boards run from edge to edge on purpose.
+            bool spans = rect.width >= Screen.Width * BackdropShare || rect.height >= Screen.Height * BackdropShare;
+            // Props at the backdrop's edges and faint glows are not the subject.
+            bool isProp = backdrop is not null && graphic.Node.IsUnder(backdrop);
+            if (!spans && !isProp && item.Alpha >= 0.5f && seen is { } art && item.Clipper is null && art.width * art.height < screenArea && (largest is null || art.width * art.height > largest.Value.Area))
+                largest = (graphic.Node, art, art.width * art.height);
+        }
+
+        var found = new List<string>();
+        foreach (var (node, (rect, seen, clipped)) in targets)
+        {
+            // A touch area that spans the screen is the level's own, not a thing to aim at.
+            if (rect.width >= Screen.Width * BackdropShare || (clipped && !trays))
+                continue;
+            string name = Name(page, node);
+            if (seen is { } art && Cut(art) is { } edge && !clipped)
+                found.Add($"{name}: cut by the screen's {edge}");
+            if (seen is { } shown && InTopBand(shown) && !clipped)
+                found.Add($"{name}: in the top band kept for the back button (y above {Screen.Height / 2 - TopBand:0})");
+            if (MathF.Min(rect.width, rect.height) < SmallestTarget - 0.5f)
+                found.Add($"{name}: a touch target of {rect.width:0} x {rect.height:0}, smaller than {SmallestTarget:0}");
+        }
+        if (largest is { } subject && !targets.ContainsKey(subject.Node))
+        {
+            string name = Name(page, subject.Node);
+            if (Cut(subject.Rect) is { } edge)
+                found.Add($"{name} (the largest picture): cut by the screen's {edge}");
+            if (InTopBand(subject.Rect))
+                found.Add($"{name} (the largest picture): in the top band kept for the back button");
+        }
+        return found;
+    }
+
+    /// <summary>Which edge cuts a rectangle that is partly on the screen, and by how much, or null.</summary>
+    public static string? Cut(Rect rect)
+    {
+        if (!rect.Overlaps(Screen.Rect))
+            return null;
+        (string Edge, float By)[] beyond = [("left", -rect.x), ("right", rect.xMax - Screen.Width), ("bottom", -rect.y), ("top", rect.yMax - Screen.Height)];
+        var worst = beyond.MaxBy(side => side.By);
+        return worst.By > Slack ? $"{worst.Edge} edge by {worst.By:0}" : null;
+    }
+
+    public static bool InTopBand(Rect rect) => rect.Overlaps(Screen.Rect) && rect.yMax > Screen.Height - TopBand + Slack;
+
+    static Rect OnScreen(Camera camera, Graphic graphic)
+    {
+        var local = graphic.Node.Rect.Grown(graphic.HitMargin);
+        Vector2[] corners = [local.Min, local.Max, (local.xMin, local.yMax), (local.xMax, local.yMin)];
+        var points = corners.Select(corner => camera.WorldToScreen(graphic.Node.ToWorld(corner.WithZ(0))).XY).ToArray();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The screen rectangle round a sprite's drawn shape, without the empty margin of its view box.</summary>
+    static Rect? Seen(Camera camera, Node node, Sprite sprite)
+    {
+        var outline = sprite.Outline();
+        if (outline.Count == 0)
+            return null;
+        var local = node.Rect;
+        var points = outline.SelectMany(loop => loop).Select(point => camera.WorldToScreen(node.ToWorld(local.PointAt(sprite.Rect.UvOf(point)).WithZ(0))).XY).ToList();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static string Name(Node page, Node node) => node == page ? node.Name : node.Path[(page.Path.Length + 1)..];
+}
