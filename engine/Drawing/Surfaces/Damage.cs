@@ -148,6 +148,7 @@ sealed class Damage
         if (!bounds.IntersectsWith(SKRectI.Create(size)))
             return;
         bounds.Intersect(SKRectI.Create(size));
+        bounds = Bands.ToBands(bounds, size.Width, size.Height);
         // Overlapping rectangles merge, so that none is drawn twice.
         for (int i = Rects.Count - 1; i >= 0; i--)
         {
