@@ -8,7 +8,7 @@ const string Usage = """
         [--moments N] [--at SECONDS,...] [--height PIXELS] [--seed N]
     ./workbench sheet PAGE... --out DIR               DIR/PAGE.sheet.png: the level's sprites, named
     ./workbench table                                 writes the level table from the levels that exist
-    ./workbench bench [PAGE|THEME]...                 timings
+    ./workbench bench [PAGE|THEME]... [--rest]        timings; --rest only what screens cost the processor as they sit
     """;
 
 try
