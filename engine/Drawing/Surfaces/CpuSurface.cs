@@ -14,9 +14,23 @@ sealed class CpuSurface : WindowSurface
     /// <summary>The pixels no longer hold the last picture; the next is drawn whole.</summary>
     public void Forget() => damage.Forget();
 
+    /// <summary>With <see cref="Draw"/>'s keepPicture, the picture that it drew, for the caller to dispose of.</summary>
+    public SKPicture? Picture { get; private set; }
+
     /// <param name="pixels">Blue, green, red and a fourth byte for each pixel, top row first.</param>
-    /// <returns>The picture recorded, or null if nothing changed; see <see cref="Changed"/>.</returns>
-    public SKPicture? Draw(Game game, nint pixels, int width, int height, int rowBytes)
+    /// <returns>Whether any pixel was drawn; <see cref="Changed"/> says where.</returns>
+    public bool Draw(Game game, nint pixels, int width, int height, int rowBytes, bool keepPicture = false)
+    {
+        Picture = null;
+        var picture = DrawChanges(game, pixels, width, height, rowBytes);
+        if (keepPicture)
+            Picture = picture;
+        else
+            picture?.Dispose();
+        return picture is not null;
+    }
+
+    SKPicture? DrawChanges(Game game, nint pixels, int width, int height, int rowBytes)
     {
         Changed.Clear();
         var area = Letterbox(width, height);

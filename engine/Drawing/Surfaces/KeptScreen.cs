@@ -30,7 +30,8 @@ public sealed class KeptScreen : IDisposable
     /// <returns>Null, or the first pixel that differs.</returns>
     public string? Draw(Game game, bool check = false)
     {
-        using var picture = surface.Draw(game, kept.GetPixels(), kept.Width, kept.Height, kept.RowBytes);
+        surface.Draw(game, kept.GetPixels(), kept.Width, kept.Height, kept.RowBytes, keepPicture: check);
+        using var picture = surface.Picture;
         var changed = surface.Changed;
         if (changed.Count == 0)
             Unchanged++;

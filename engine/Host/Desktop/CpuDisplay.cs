@@ -24,10 +24,9 @@ sealed unsafe class CpuDisplay(SDL_Window* window) : Display(window)
         var surface = SDL_GetWindowSurface(Window);
         if (surface is null)
             return;
-        using var picture = painter.Draw(game, surface->pixels, surface->w, surface->h, surface->pitch);
-        var changed = painter.Changed;
-        if (changed.Count == 0)
+        if (!painter.Draw(game, surface->pixels, surface->w, surface->h, surface->pitch))
             return;
+        var changed = painter.Changed;
         var rects = stackalloc SDL_Rect[changed.Count];
         for (int i = 0; i < changed.Count; i++)
             rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
