@@ -3,11 +3,15 @@ using SkiaSharp;
 namespace Plinkaroo.Engine;
 
 /// <summary>Keeps the canvas clipped by the masks above each renderer as the draw list goes by, and applies stencils.</summary>
-sealed class MaskStack(Painter painter, List<DrawItem> items)
+/// Each opening and closing is listed as drawn, and what the open masks do is summed up in <see cref="Context"/>.
+sealed class MaskStack(Painter painter, List<DrawItem> items, List<Drawn> drawn)
 {
-    readonly List<(IClipper Clipper, int Depth)> open = [];
+    readonly List<(IClipper Clipper, int Depth, ulong Context, SKRectI Bounds)> open = [];
     readonly List<IClipper> wanted = [];
     readonly List<Renderer> stencils = [];
+
+    /// <summary>Sums up the masks that clip what is drawn now.</summary>
+    public ulong Context => open.Count > 0 ? open[^1].Context : 0;
 
     public void Begin()
     {
@@ -73,6 +77,7 @@ sealed class MaskStack(Painter painter, List<DrawItem> items)
             area = area.IsEmpty ? bounds : SKRect.Union(area, bounds);
         }
         painter.Canvas.ResetMatrix();
+        painter.Clipping(41, area);
         painter.Canvas.ClipRect(area);
     }
 
@@ -80,24 +85,37 @@ sealed class MaskStack(Painter painter, List<DrawItem> items)
 
     void Open(IClipper clipper)
     {
-        open.Add((clipper, painter.Canvas.Save()));
+        int depth = painter.Canvas.Save();
+        painter.BeginLook(clipsAreDrawn: true);
+        painter.Mix(Context);
         painter.UseSpaceOf(clipper.Node);
         var mask = clipper as Mask;
+        painter.Mix(mask is null ? 0ul : mask.Inverted ? 1ul : 2);
         if (mask is not { Inverted: true })
             painter.Clip(clipper is RectMask rect ? rect.Area : mask?.Shape?.LocalRect ?? clipper.Node.Rect);
         if (mask?.Shape is not null)
             painter.BeginLayer();
+        var (look, bounds) = painter.EndLook();
+        drawn.Add(new Drawn(clipper, DrawnKind.MaskOpened, look, bounds));
+        open.Add((clipper, depth, look, bounds));
     }
 
+    /// <summary>Closing a mask draws its shape; it counts as drawn over all that the mask's clip held, since what is drawn in it changes with it.</summary>
     void Close()
     {
-        var (clipper, depth) = open[^1];
+        var (clipper, depth, context, clipped) = open[^1];
         open.RemoveAt(open.Count - 1);
+        painter.BeginLook(clipsAreDrawn: true);
+        painter.Mix(context);
         if (clipper is Mask { Shape: { } shape } mask)
         {
             painter.BeginLayer(mask.Inverted ? SKBlendMode.DstOut : SKBlendMode.DstIn);
             painter.Run(ShapeOf(shape));
         }
         painter.Canvas.RestoreToCount(depth);
+        var (look, bounds) = painter.EndLook();
+        drawn.Add(new Drawn(clipper, DrawnKind.MaskClosed, look, Union(bounds, clipped)));
     }
+
+    static SKRectI Union(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
 }

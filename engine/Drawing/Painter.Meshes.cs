@@ -23,6 +23,11 @@ public sealed partial class Painter
         var tints = colors.Length > 1 && !Pass.IsMask ? TintsOf(colors, vertices.Length, shader is null ? Pass.Tint.WithAlpha(1) : Color.White) : null;
         var with = shader is not null ? ImagePaint(color, shader: shader) : PaintFor(color);
         using var mesh = SKVertices.CreateCopy(SKVertexMode.Triangles, points, places!, tints!, corners!);
+        Mix<SKPoint>(points);
+        Mix<SKPoint>(places);
+        Mix<SKColor>(tints);
+        Mix<ushort>(corners);
+        Drawing(21, BoundsOf(points));
         Canvas.DrawVertices(mesh, shader is null ? SKBlendMode.Dst : SKBlendMode.Modulate, with);
     }
 
@@ -90,7 +95,7 @@ public sealed partial class Painter
             inside &= IsInside(uv);
             places[i] = uv.ToSkia();
         }
-        if (Rasters.Pick(sprite, ScaleOf(Vector2.One * StretchOf(points, places, corners, sprite.Size))).Image is not { } image)
+        if (Pick(sprite, ScaleOf(Vector2.One * StretchOf(points, places, corners, sprite.Size))).Image is not { } image)
             return null;
         for (int i = 0; i < places.Length; i++)
             places[i] = new SKPoint(places[i].X * image.Width, (1 - places[i].Y) * image.Height);

@@ -54,7 +54,7 @@ public sealed partial class Painter
     /// <summary>Stretches a sprite's middle over a rectangle while its border keeps its size.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, Color color, Border border)
     {
-        if (IsUnseen(rect, color) || rect.width < 0 || rect.height < 0 || Rasters.Pick(sprite, ScaleOf(Vector2.One)).Image is not { } image)
+        if (IsUnseen(rect, color) || rect.width < 0 || rect.height < 0 || Pick(sprite, ScaleOf(Vector2.One)).Image is not { } image)
             return;
         // Borders that do not fit shrink alike both ways, so that round corners stay round.
         float fit = MathF.Min(1, MathF.Min(rect.width / (border.Left + border.Right), rect.height / (border.Top + border.Bottom)));
@@ -65,7 +65,11 @@ public sealed partial class Painter
         Canvas.Save();
         Canvas.Translate(rect.xMin, rect.yMax);
         Canvas.Scale(fit / x, -fit / y);
-        Canvas.DrawImageNinePatch(image, middle, SKRect.Create(rect.width * x / fit, rect.height * y / fit), SKFilterMode.Linear, ImagePaint(color));
+        var paint = ImagePaint(color);
+        var destination = SKRect.Create(rect.width * x / fit, rect.height * y / fit);
+        Mix(new SKRect(middle.Left, middle.Top, middle.Right, middle.Bottom));
+        Drawing(11, destination);
+        Canvas.DrawImageNinePatch(image, middle, destination, SKFilterMode.Linear, paint);
         Canvas.Restore();
     }
 
@@ -74,14 +78,20 @@ public sealed partial class Painter
     {
         using var path = Skia.PathThrough(points, closed: true);
         using var shader = ShaderFor(sprite, tile, Pass.Material?.MapUv(Whole) ?? Whole, Wrap.Repeat);
-        if (shader is not null)
-            Canvas.DrawPath(path, ImagePaint(color, smooth: true, shader));
+        if (shader is null)
+            return;
+        var paint = ImagePaint(color, smooth: true, shader);
+        Mix(points);
+        Drawing(12, path.Bounds);
+        Canvas.DrawPath(path, paint);
     }
 
     static bool IsInside(Vector2 uv) => uv is { x: >= -0.001f and <= 1.001f, y: >= -0.001f and <= 1.001f };
 
-    static SKShader Tile(SKImage image, Wrap wrap, SKMatrix placement)
+    SKShader Tile(SKImage image, Wrap wrap, SKMatrix placement)
     {
+        Mix((ulong)wrap);
+        Mix(in placement);
         var mode = wrap switch { Wrap.Repeat => SKShaderTileMode.Repeat, Wrap.Clamp => SKShaderTileMode.Clamp, _ => SKShaderTileMode.Decal };
         return image.ToShader(mode, mode, Skia.Linear, placement);
     }
@@ -98,7 +108,7 @@ public sealed partial class Painter
 
     void DrawWhole(Sprite sprite, Rect rect, Color color)
     {
-        var (image, hasHardEdge) = Rasters.Pick(sprite, ScaleOf(rect.Size / sprite.Size));
+        var (image, hasHardEdge) = Pick(sprite, ScaleOf(rect.Size / sprite.Size));
         if (image is null)
             return;
         var step = rect.Size / new Vector2(image.Width, image.Height);
@@ -106,8 +116,11 @@ public sealed partial class Painter
         bool copies = IsBackdrop(image, placed);
         if (copies)
             placed = SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
+        var paint = ImagePaint(color, smooth: hasHardEdge && !IsUpright);
         Canvas.SetMatrix(in placed);
-        Canvas.DrawImage(image, 0, 0, copies ? Skia.Nearest : Skia.Linear, ImagePaint(color, smooth: hasHardEdge && !IsUpright));
+        Mix(copies ? 1ul : 0);
+        Drawing(13, SKRect.Create(image.Width, image.Height));
+        Canvas.DrawImage(image, 0, 0, copies ? Skia.Nearest : Skia.Linear, paint);
         Canvas.SetMatrix(in matrix);
     }
 
@@ -119,14 +132,17 @@ public sealed partial class Painter
     void DrawPart(Sprite sprite, Rect rect, Color color, Rect uv, Wrap wrap)
     {
         using var shader = ShaderFor(sprite, rect, uv, wrap);
-        if (shader is not null)
-            Canvas.DrawRect(rect.ToSkia(), ImagePaint(color, smooth: !IsUpright, shader));
+        if (shader is null)
+            return;
+        var paint = ImagePaint(color, smooth: !IsUpright, shader);
+        Drawing(14, rect.ToSkia());
+        Canvas.DrawRect(rect.ToSkia(), paint);
     }
 
     SKShader? ShaderFor(Sprite sprite, Rect rect, Rect uv, Wrap wrap)
     {
         var size = rect.Size / uv.Size;
-        if (!float.IsFinite(size.x * size.y) || Rasters.Pick(sprite, ScaleOf(size / sprite.Size)).Image is not { } image)
+        if (!float.IsFinite(size.x * size.y) || Pick(sprite, ScaleOf(size / sprite.Size)).Image is not { } image)
             return null;
         var corner = rect.Min - uv.Min * size;
         return Tile(image, wrap, SKMatrix.CreateScaleTranslation(size.x / image.Width, -size.y / image.Height, corner.x, corner.y + size.y));
@@ -138,6 +154,7 @@ public sealed partial class Painter
         if (shader is not null)
             paint.Shader = shader;
         var tint = Shown(color).ToSkia().WithAlpha(255);
+        Mix((ulong)(uint)tint);
         if (tint == SKColors.White)
             return paint;
         var multiply = filters.Blend(tint, SKBlendMode.Modulate);

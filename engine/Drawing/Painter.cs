@@ -39,15 +39,28 @@ public sealed partial class Painter
     /// <summary>Back to the renderer's own units.</summary>
     public void UseLocalSpace() => Use(Pass.Local);
 
-    public void FillRect(Rect rect, Color color) => Canvas.DrawRect(rect.ToSkia(), PaintFor(color, smooth: !IsUpright));
+    public void FillRect(Rect rect, Color color)
+    {
+        var paint = PaintFor(color, smooth: !IsUpright);
+        Drawing(1, rect.ToSkia());
+        Canvas.DrawRect(rect.ToSkia(), paint);
+    }
 
-    public void FillCircle(Vector2 center, float radius, Color color) => Canvas.DrawCircle(center.ToSkia(), radius, PaintFor(color));
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        var paint = PaintFor(color);
+        Drawing(2, SKRect.Create(center.x - radius, center.y - radius, 2 * radius, 2 * radius));
+        Canvas.DrawCircle(center.ToSkia(), radius, paint);
+    }
 
     /// <summary>Fills a polygon, which may be concave.</summary>
     public void FillPath(ReadOnlySpan<Vector2> points, Color color)
     {
         using var path = Skia.PathThrough(points, closed: true);
-        Canvas.DrawPath(path, PaintFor(color));
+        var paint = PaintFor(color);
+        Mix(points);
+        Drawing(3, path.Bounds);
+        Canvas.DrawPath(path, paint);
     }
 
     /// <summary>Draws a line through the points, with round corners.</summary>
@@ -59,6 +72,10 @@ public sealed partial class Painter
         PaintFor(color);
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, width, SKStrokeJoin.Round);
         paint.StrokeCap = roundEnds ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        Mix(points);
+        Mix(new Vector2(width, closed ? 1 : 0));
+        Mix(roundEnds ? 1ul : 0);
+        Drawing(4, path.Bounds, width);
         Canvas.DrawPath(path, paint);
     }
 
@@ -69,6 +86,11 @@ public sealed partial class Painter
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (outlineWidth > 0, outlineWidth, SKStrokeJoin.Round);
         Canvas.Save();
         Canvas.Scale(1, -1);
+        Mix(glyphs.UniqueId);
+        Mix(outlineWidth);
+        var covered = glyphs.Bounds;
+        covered.Offset(origin.x, -origin.y);
+        Drawing(5, covered, outlineWidth);
         Canvas.DrawText(glyphs, origin.x, -origin.y, paint);
         Canvas.Restore();
     }
@@ -79,6 +101,7 @@ public sealed partial class Painter
         paint.Reset();
         paint.IsAntialias = smooth;
         paint.Color = Shown(color).ToSkia();
+        Mix((ulong)(uint)paint.Color << 1 | (smooth ? 1ul : 0));
         if (Pass.Filter is { } filter)
             paint.ColorFilter = filter;
         if (Pass.Blend != SKBlendMode.SrcOver)
@@ -103,16 +126,40 @@ public sealed partial class Painter
 
     internal void Enter(in Pass pass)
     {
+        Mix(pass.Local);
+        Mix(pass.Tint);
+        Mix((ulong)pass.Blend << 8 | (pass.IsMask ? 1ul : 0) << 4 | (pass.Filter is null ? 0ul : 1));
+        if (pass.Material is { } material)
+            Mix(material);
         Pass = pass;
         UseLocalSpace();
     }
 
     /// <summary>A filter that paints every pixel in one colour.</summary>
-    internal SKColorFilter Flat(Color color) => filters.Blend(color.ToSkia(), SKBlendMode.SrcIn);
+    internal SKColorFilter Flat(Color color)
+    {
+        Mix(color);
+        return filters.Blend(color.ToSkia(), SKBlendMode.SrcIn);
+    }
 
     /// <summary>Begins a layer that the canvas's next restore lays over what is beneath.</summary>
-    internal void BeginLayer(SKBlendMode mode = SKBlendMode.SrcOver, SKImageFilter? filter = null)
+    /// <param name="filter">Its effect counts as drawn by what <paramref name="spread"/> says of it.</param>
+    /// <param name="spread">What a filter can reach, in the current units, and what it is: the filter's own settings.</param>
+    internal void BeginLayer(SKBlendMode mode = SKBlendMode.SrcOver, SKImageFilter? filter = null, (SKRect Reach, float Setting)? spread = null)
     {
+        Mix((ulong)mode << 1 | (filter is null ? 0ul : 1));
+        if (filter is not null)
+        {
+            if (spread is var (reach, setting))
+            {
+                Mix(setting);
+                Drawing(6, reach);
+            }
+            else
+            {
+                MixUnknown();
+            }
+        }
         paint.Reset();
         (paint.BlendMode, paint.ImageFilter) = (mode, filter);
         Canvas.SaveLayer(paint);
@@ -121,10 +168,16 @@ public sealed partial class Painter
     internal void Clip(ReadOnlySpan<Vector2> polygon)
     {
         using var path = Skia.PathThrough(polygon, closed: true);
+        Mix(polygon);
+        Clipping(1, path.Bounds);
         Canvas.ClipPath(path, antialias: true);
     }
 
-    internal void Clip(Rect rect) => Canvas.ClipRect(rect.ToSkia(), antialias: !IsUpright);
+    internal void Clip(Rect rect)
+    {
+        Clipping(IsUpright ? 2 : 3, rect.ToSkia());
+        Canvas.ClipRect(rect.ToSkia(), antialias: !IsUpright);
+    }
 
     bool IsUpright => MathF.Abs(matrix.SkewX) + MathF.Abs(matrix.SkewY) < 1e-5f && matrix is { Persp0: 0, Persp1: 0 };
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Plinkaroo.Engine;
@@ -10,12 +11,25 @@ sealed class SceneRecorder
 
     readonly Painter painter = new();
     readonly List<DrawItem> items = [];
+    readonly List<Drawn> drawn = [];
     readonly MaskStack masks;
 
-    public SceneRecorder() => masks = new MaskStack(painter, items);
+    /// <summary>What each texture camera last drew, and the texture's count of changes just after.</summary>
+    readonly Dictionary<Camera, (ulong Look, Texture Target, ulong Version)> rendered = [];
+
+    public SceneRecorder() => masks = new MaskStack(painter, items, drawn);
 
     /// <summary>The live cameras that draw into a texture.</summary>
     public List<Camera> TextureCameras { get; } = [];
+
+    /// <summary>What the last picture recorded is made of, in the order drawn.</summary>
+    public IReadOnlyList<Drawn> Drawn => drawn;
+
+    /// <summary>Sums up what the last picture recorded shows beneath and over all its items: its size, background and blur.</summary>
+    public ulong FrameLook { get; private set; }
+
+    /// <summary>How far, in the last picture's pixels, the blur over all of it carries a change.</summary>
+    public int BlurReach { get; private set; }
 
     /// <summary>The main camera's view, after the cameras that draw into textures have drawn.</summary>
     /// <param name="windowScale">The scale that a window keeps its sprites at; null for an exact picture, however long it takes.</param>
@@ -24,9 +38,34 @@ sealed class SceneRecorder
         foreach (var camera in TextureCameras)
         {
             if (camera.Target is { } target)
-                camera.RenderTo(target);
+                RenderUnlessSame(camera, target);
         }
+        if (rendered.Count > TextureCameras.Count)
+            rendered.Keys.Where(camera => !TextureCameras.Contains(camera)).ToList().ForEach(camera => rendered.Remove(camera));
         return Record(Camera.Main, width, height, windowScale);
+    }
+
+    /// <summary>A texture that already holds what its camera sees is left as it is, so that what shows it has not changed either.</summary>
+    void RenderUnlessSame(Camera camera, Texture target)
+    {
+        using var picture = Record(camera, target.Width, target.Height, windowScale: null);
+        ulong look = SumOfDrawn();
+        if (rendered.TryGetValue(camera, out var last) && last.Look == look && last.Target == target && last.Version == target.Version)
+            return;
+        Bands.Play(picture, target);
+        rendered[camera] = (look, target, target.Version);
+    }
+
+    ulong SumOfDrawn()
+    {
+        painter.BeginLook();
+        painter.Mix(FrameLook);
+        foreach (var thing in drawn)
+        {
+            painter.Mix((ulong)RuntimeHelpers.GetHashCode(thing.Key) << 2 | (ulong)thing.Kind);
+            painter.Mix(thing.Look);
+        }
+        return painter.EndLook().Look;
     }
 
     public SKPicture Record(Camera camera, int width, int height, float? windowScale)
@@ -67,8 +106,16 @@ sealed class SceneRecorder
         float sigma = camera.Blur * painter.View.Scale;
         canvas.Clear(camera.Background.ToSkia());
         using var blur = sigma > 0.1f ? SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, canvas.DeviceClipBounds) : null;
+        drawn.Clear();
+        painter.BeginLook();
+        painter.Mix(new Vector2(painter.View.Width, painter.View.Height));
+        painter.Mix(camera.Background);
+        painter.Mix(blur is null ? 0 : sigma);
+        FrameLook = painter.EndLook().Look;
+        // A blur of three box passes carries a pixel's change a little under three sigmas away.
+        BlurReach = blur is null ? 0 : (int)MathF.Ceiling(3 * sigma) + 2;
         if (blur is not null)
-            painter.BeginLayer(filter: blur);
+            painter.BeginLayer(filter: blur, spread: (canvas.DeviceClipBounds, sigma));
         masks.Begin();
         foreach (var item in items)
         {
@@ -87,6 +134,8 @@ sealed class SceneRecorder
             return;
         masks.MoveTo(item.Clipper);
         int depth = painter.Canvas.SaveCount;
+        painter.BeginLook();
+        painter.Mix(masks.Context);
         try
         {
             masks.DrawStencilled(new Pass(item.Renderer, local, Color.White.WithAlpha(item.Alpha)));
@@ -95,6 +144,9 @@ sealed class SceneRecorder
         {
             Log.Exception(error, item.Renderer);
             painter.Canvas.RestoreToCount(depth);
+            painter.MixUnknown();
         }
+        var (look, bounds) = painter.EndLook();
+        drawn.Add(new Drawn(item.Renderer, DrawnKind.Renderer, look, bounds));
     }
 }

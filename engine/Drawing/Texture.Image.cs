@@ -80,9 +80,12 @@ public sealed partial class Texture
         Changed(0, 0, Width, Height);
     }
 
-    void Changed(int left, int bottom, int right, int top) => changed = changed.Right > changed.Left
+    /// <summary>Counts the changes, so that drawing can tell whether it has shown the latest.</summary>
+    internal ulong Version { get; private set; }
+
+    void Changed(int left, int bottom, int right, int top) => (Version, changed) = (Version + 1, changed.Right > changed.Left
         ? (Math.Min(left, changed.Left), Math.Min(bottom, changed.Bottom), Math.Max(right, changed.Right), Math.Max(top, changed.Top))
-        : (left, bottom, right, top);
+        : (left, bottom, right, top));
 
     void Upload()
     {

@@ -6,7 +6,7 @@ public sealed class UsageException(string message) : Exception(message);
 /// <summary>A command's names and its options.</summary>
 sealed class CommandLine
 {
-    static readonly string[] Switches = ["--watch", "--log"];
+    static readonly string[] Switches = ["--watch", "--log", "--rest"];
     static readonly string[] WithValue = ["--seed", "--seeds", "--out", "--moments", "--at", "--height"];
 
     readonly Dictionary<string, string> options = [];

@@ -9,7 +9,7 @@ const string Usage = """
     ./workbench sheet PAGE... --out DIR               DIR/PAGE.sheet.png: the level's sprites, named
     ./workbench icons [THEME|PAGE]... --out DIR       DIR/icons.png: every icon at 160 px, by theme; warns of empty or flat icons
     ./workbench table                                 writes the level table from the levels that exist
-    ./workbench bench [PAGE|THEME]...                 timings
+    ./workbench bench [PAGE|THEME]... [--rest]        timings; --rest only what screens cost the processor as they sit
     """;
 
 try

@@ -16,7 +16,7 @@ public sealed class BlurMaterial : ColorMaterial
         float sigma = (BlurSize + GetFloat("_BlurOffset")) * SigmaPerStep;
         using var blur = sigma > 0 ? SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, pass.Renderer.LocalRect.ToSkia()) : null;
         if (blur is not null)
-            painter.BeginLayer(filter: blur);
+            painter.BeginLayer(filter: blur, spread: (pass.Renderer.LocalRect.ToSkia(), sigma));
         base.Draw(painter, pass);
     }
 }

@@ -38,6 +38,12 @@ public abstract class FoldMaterial : Material
         DrawFlap(painter, pass with { Local = pass.Local.PreConcat(Mirror(crease, outward)) }, outward * (reach * 0.04f));
     }
 
+    internal override void MixInto(Painter painter)
+    {
+        base.MixInto(painter);
+        painter.Mix(BackColor);
+    }
+
     static SKMatrix Mirror(Vector2 point, Vector2 normal)
     {
         var (x, y) = normal;

@@ -69,6 +69,23 @@ public class Material
         return copy;
     }
 
+    /// <summary>Sums up the settings for telling whether a picture drawn with the material has changed. A setting kept outside the named values adds itself here.</summary>
+    internal virtual void MixInto(Painter painter)
+    {
+        painter.Mix(Additive ? 1ul : 0);
+        foreach (var (name, (x, y, z, w)) in values)
+        {
+            painter.Mix((ulong)(uint)name.GetHashCode());
+            painter.Mix(new Vector2(x, y));
+            painter.Mix(new Vector2(z, w));
+        }
+        foreach (var (name, vectors) in arrays)
+        {
+            painter.Mix((ulong)(uint)name.GetHashCode());
+            painter.Mix<Vector3>(vectors);
+        }
+    }
+
     /// <summary>The part of the picture that is shown in place of the part asked for.</summary>
     internal virtual Rect MapUv(Rect uv) => new(uv.Min * TextureScale + TextureOffset, uv.Size * TextureScale);
 

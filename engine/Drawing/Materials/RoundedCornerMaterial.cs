@@ -28,6 +28,8 @@ public sealed class RoundedCornerMaterial : Material
         SKPoint Corner(float radius) => (Vector2.One * (Maths.Clamp01(radius) * MathF.Min(rect.width, rect.height) / 2)).ToSkia();
         using var shape = new SKRoundRect();
         shape.SetRectRadii(rect.ToSkia(), [Corner(RadiusBL), Corner(RadiusBR), Corner(RadiusTR), Corner(RadiusTL)]);
+        painter.Mix<SKPoint>(shape.Radii);
+        painter.Clipping(32, shape.Rect);
         painter.Canvas.ClipRoundRect(shape, antialias: true);
         if (IsPureColor)
             painter.FillRect(rect, pass.Renderer.Color);

@@ -7,6 +7,24 @@ static class Bands
 {
     const int FewestRows = 32;
 
+    /// <summary>
+    /// A rectangle grown to the whole of the bands that it crosses. Smoothed edges come out a shade different where a clip cuts
+    /// through them, so only a band drawn whole, as the whole picture draws it, gives exactly its pixels.
+    /// </summary>
+    public static SKRectI ToBands(SKRectI rect, int width, int height)
+    {
+        int count = CountFor(height);
+        int first = Math.Clamp((int)((long)rect.Top * count / height), 0, count - 1);
+        while (first > 0 && height * first / count > rect.Top)
+            first--;
+        int last = Math.Clamp((int)((long)rect.Bottom * count / height), first, count - 1);
+        while (last < count - 1 && height * (last + 1) / count < rect.Bottom)
+            last++;
+        return new SKRectI(0, height * first / count, width, height * (last + 1) / count);
+    }
+
+    static int CountFor(int height) => Math.Clamp(height / FewestRows, 1, Environment.ProcessorCount * 2);
+
     public static void Play(SKPicture picture, Texture into)
     {
         using var bitmap = new SKBitmap(Skia.Info(into.Width, into.Height));
@@ -14,13 +32,16 @@ static class Bands
         into.Read(bitmap);
     }
 
-    public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes)
+    /// <param name="only">The rectangles to draw, made of whole bands; null for all the picture. The other pixels are left as they are.</param>
+    public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null)
     {
         // Twice as many slices as threads, since the middle of the screen is the busiest.
-        int count = Math.Clamp(height / FewestRows, 1, Environment.ProcessorCount * 2);
+        int count = CountFor(height);
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, band =>
         {
             var (top, bottom) = (height * band / count, height * (band + 1) / count);
+            if (only is not null && !only.Any(rect => rect.Top < bottom && rect.Bottom > top))
+                return;
             using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
             surface.Canvas.DrawPicture(picture);

@@ -7,6 +7,8 @@ sealed class GlSurface : WindowSurface, IDisposable
 {
     const uint Rgba8 = 0x8058;
 
+    /// <summary>The card's buffers are swapped, not kept, so a change is drawn whole; only an unchanged picture is left out.</summary>
+    readonly Damage damage = new();
     readonly GRGlInterface functions;
     readonly GRContext context;
     GRBackendRenderTarget? target;
@@ -22,12 +24,19 @@ sealed class GlSurface : WindowSurface, IDisposable
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new GlSurface(functions, context) : null;
     }
 
-    public void Draw(Game game, int width, int height)
+    /// <summary>The next picture is drawn even if nothing changed, as after the window's pixels were lost.</summary>
+    public void Forget() => damage.Forget();
+
+    /// <summary>False, having drawn nothing, when the picture has not changed since the last one drawn at this size.</summary>
+    public bool Draw(Game game, int width, int height)
     {
         var area = Letterbox(width, height);
         if (area.Width < 1 || area.Height < 1)
-            return;
+            return false;
         using var picture = Record(game, area);
+        var recorder = game.Service<SceneRecorder>();
+        if (!damage.Compare(recorder.Drawn, recorder.FrameLook ^ (ulong)(uint)width << 32 ^ (uint)height, area.Size, recorder.BlurReach))
+            return false;
         var canvas = CanvasFor(width, height);
         canvas.Clear(Bars);
         canvas.Save();
@@ -35,6 +44,7 @@ sealed class GlSurface : WindowSurface, IDisposable
         canvas.DrawPicture(picture, area.Left, area.Top);
         canvas.Restore();
         context.Flush();
+        return true;
     }
 
     public void Dispose()

@@ -24,7 +24,14 @@ sealed unsafe class CpuDisplay(SDL_Window* window) : Display(window)
         var surface = SDL_GetWindowSurface(Window);
         if (surface is null)
             return;
-        painter.Draw(game, surface->pixels, surface->w, surface->h, surface->pitch);
-        SDL_UpdateWindowSurface(Window);
+        if (!painter.Draw(game, surface->pixels, surface->w, surface->h, surface->pitch))
+            return;
+        var changed = painter.Changed;
+        var rects = stackalloc SDL_Rect[changed.Count];
+        for (int i = 0; i < changed.Count; i++)
+            rects[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+        SDL_UpdateWindowSurfaceRects(Window, rects, changed.Count);
     }
+
+    public override void Refresh() => painter.Forget();
 }

@@ -37,7 +37,11 @@ abstract unsafe class Display(SDL_Window* window) : IDisposable
         return display ?? CpuDisplay.Open(title);
     }
 
+    /// <summary>Draws the game's picture and shows it, unless it is the one shown already.</summary>
     public abstract void Draw(Game game);
+
+    /// <summary>The window has lost its pixels, as when it was uncovered: the next picture is drawn and shown whole.</summary>
+    public abstract void Refresh();
 
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(Window, !SDL_GetWindowFlags(Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 

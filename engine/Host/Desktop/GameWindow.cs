@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int IconPixels = 128;
 
+    /// <summary>The least time from one picture to the next while another window has the focus. The game itself plays on in full.</summary>
+    const double UnfocusedPictureSeconds = 1.0 / 30;
+
     readonly Display display;
     readonly DesktopPlatform platform;
     readonly LogFile log;
@@ -76,7 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
             if (!events.IsMinimised)
                 Play(game, pacer.FramesDue(Stopwatch.GetElapsedTime(last, now).TotalSeconds));
             last = now;
-            double spare = display.PictureSeconds - Stopwatch.GetElapsedTime(now).TotalSeconds;
+            double pictureSeconds = events.IsFocused ? display.PictureSeconds : Math.Max(display.PictureSeconds, UnfocusedPictureSeconds);
+            double spare = pictureSeconds - Stopwatch.GetElapsedTime(now).TotalSeconds;
             if (spare > 0)
                 SDL_DelayNS((ulong)(spare * 1e9));
         }

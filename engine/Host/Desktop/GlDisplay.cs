@@ -49,9 +49,11 @@ sealed unsafe class GlDisplay : Display
     {
         int width, height;
         SDL_GetWindowSizeInPixels(Window, &width, &height);
-        surface.Draw(game, width, height);
-        SDL_GL_SwapWindow(Window);
+        if (surface.Draw(game, width, height))
+            SDL_GL_SwapWindow(Window);
     }
+
+    public override void Refresh() => surface.Forget();
 
     public override void Dispose()
     {

@@ -15,6 +15,9 @@ sealed unsafe class WindowEvents(Game game, Display display, Fingers fingers, De
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Whether the window has the keyboard's focus; another window's user is not watching closely.</summary>
+    public bool IsFocused { get; private set; } = true;
+
     /// <summary>Handles all waiting events; a minimised window sleeps until there is one.</summary>
     public void Pump()
     {
@@ -36,6 +39,9 @@ sealed unsafe class WindowEvents(Game game, Display display, Fingers fingers, De
                 break;
             case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
                 SetFocus(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                display.Refresh();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_HIDDEN:
                 SetMinimised(true);
@@ -70,6 +76,7 @@ sealed unsafe class WindowEvents(Game game, Display display, Fingers fingers, De
 
     void SetFocus(bool focused)
     {
+        IsFocused = focused;
         if (!focused)
             fingers.ReleaseAll();
         game.SetFocus(focused);

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Plinkaroo.Engine;
+
+/// <summary>
+/// The screen drawn as a window on the processor draws it: into pixels kept from one picture to the next, drawing again only what changed.
+/// For telling that this shows the same as drawing every picture whole.
+/// </summary>
+public sealed class KeptScreen : IDisposable
+{
+    readonly CpuSurface surface = new();
+    readonly SKBitmap kept;
+    readonly SKBitmap whole;
+
+    public KeptScreen(int width = 540, int height = 960)
+    {
+        kept = new SKBitmap(Skia.Info(width, height));
+        whole = new SKBitmap(Skia.Info(width, height));
+    }
+
+    /// <summary>Pictures that changed nothing.</summary>
+    public int Unchanged { get; private set; }
+
+    /// <summary>Pictures that drew only a part of the screen.</summary>
+    public int InPart { get; private set; }
+
+    public int Whole { get; private set; }
+
+    /// <summary>Draws the game's picture over the last; with <paramref name="check"/>, also draws it whole apart and says where the two differ.</summary>
+    /// <returns>Null, or the first pixel that differs.</returns>
+    public string? Draw(Game game, bool check = false)
+    {
+        surface.Draw(game, kept.GetPixels(), kept.Width, kept.Height, kept.RowBytes, keepPicture: check);
+        using var picture = surface.Picture;
+        var changed = surface.Changed;
+        if (changed.Count == 0)
+            Unchanged++;
+        else if (changed is [var all] && all == SKRectI.Create(kept.Width, kept.Height))
+            Whole++;
+        else
+            InPart++;
+        if (!check)
+            return null;
+        using var again = picture ?? game.Service<SceneRecorder>().RecordScreen(kept.Width, kept.Height, RasterCache.WindowScale);
+        whole.Erase(SKColors.Transparent);
+        Bands.Play(again, whole.GetPixels(), whole.Width, whole.Height, whole.RowBytes);
+        return FirstDifference();
+    }
+
+    public void Dispose()
+    {
+        kept.Dispose();
+        whole.Dispose();
+    }
+
+    unsafe string? FirstDifference()
+    {
+        var a = new ReadOnlySpan<uint>((void*)kept.GetPixels(), kept.Width * kept.Height);
+        var b = new ReadOnlySpan<uint>((void*)whole.GetPixels(), kept.Width * kept.Height);
+        int at = a.CommonPrefixLength(b);
+        return at == a.Length ? null : $"pixel ({at % kept.Width}, {at / kept.Width}) is {a[at]:x8} where a whole picture has {b[at]:x8}";
+    }
+}
