@@ -5,6 +5,9 @@ sealed class MagneticTapePage : GameLevel
 {
     public Skeleton sa1 = null!, sa2 = null!;
 
+    /// <summary>Verov, who pops up to dance once the tape plays.</summary>
+    public Node dancer = null!;
+
     public void PlayAnimAndMusic() => StartRoutine(MusicShow());
 
     IEnumerator MusicShow()
@@ -13,6 +16,8 @@ sealed class MagneticTapePage : GameLevel
         yield return 1.7f;
         sa1.Node.Show(true);
         sa1.Play("1", loop: true);
+        dancer.Show(true).Scaled(0.2f).ScaleTo(1, 0.3f);
+        dancer.Clip("dance", 0.8f).Turn("", -8, 8, -8).Autoplay();
         Services.Sounds.PlayEFF("BGM2.1", 1, 1);
         yield return 0.5f;
         sa2.Node.Show(true);

@@ -16,6 +16,9 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         cassette.WorldSprite("cassette", 2);
         tape.leftRoll = Reel(cassette, "left", "gear", -ReelX, tape);
         tape.rightRoll = Reel(cassette, "right", "gear2", ReelX, tape);
+        Page.dancer = page.Child("dancer").At(0, 5.5f);
+        Page.dancer.WorldSprite("verovJoy", 1);
+        Page.dancer.Hide();
         Page.sa1 = Notes(page.Child("musicA").At(-3.5f, 1.5f), "1", "quavers", -1);
         Page.sa2 = Notes(page.Child("musicB").At(3.5f, 2.5f), "2", "quaver", 1);
     }

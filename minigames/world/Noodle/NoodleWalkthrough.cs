@@ -4,9 +4,10 @@ sealed class NoodleWalkthrough : Walkthrough<NoodlePage>
 {
     protected override void Play()
     {
-        var cheek = new Vector3(3.4f, 2.6f, 0);
-        Hold(cheek, 2.5f);
+        // Hold on the noodle where it hangs from her lips.
+        var noodle = new Vector3(0.3f, -0.6f, 0);
+        Hold(noodle, 2.5f);
         Wait(0.5f);
-        Hold(cheek, () => page.IsWin);
+        Hold(noodle, () => page.IsWin);
     }
 }

@@ -30,6 +30,7 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
     {
         sharpener.WorldSprite("mouth", 0).At(3.1f, 0);
         sharpener.WorldSprite("sharpener", 5);
+        sharpener.WorldSprite("sharpenerJoy", 5).Hide();
         sharpener.Child("right").At(3.2f, 0).BoxCollider(1.4f, 1.6f).AsTrigger();
         sharpener.Child("left").At(-2.9f, 0).BoxCollider(5, 4).Surface(friction: 0);
         for (int n = 1; n <= 4; n++)

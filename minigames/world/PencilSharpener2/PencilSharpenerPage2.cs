@@ -20,4 +20,17 @@ sealed class PencilSharpenerPage2 : GameLevel
         if (_controller2s.TrueForAll(pencil => pencil.isOk && pencil.isBack))
             Win();
     }
+
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            sharpener["sharpener"].Hide();
+            sharpener["sharpenerJoy"].Show(true);
+            sharpener.Squash(1.1f, 0.1f, 0.2f);
+            sharpener.Child("cheer").Sparkle();
+            Node["tin"].Child("shine").Sparkle();
+        }
+        base.Win();
+    }
 }

@@ -37,7 +37,7 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         for (int i = -1; i < 17; i++)
         {
             var spot = i < 0 ? new Vector2(-6, 0) : path.CalculateBezierPoint(i / 16f);
-            page.WorldSprite(buried[(i + 1) % buried.Length], GroundOrder).At(spot + (1, -3.8f - (i + 1) % 2 * 3.4f));
+            page.WorldSprite(buried[(i + 1) % buried.Length], GroundOrder).At(spot + (1 + (i + 1) % 2 * 1.5f, -3.4f - (i + 1) % 2 * 2.2f));
             if (i % 3 == 2 && i < 14)
                 page.WorldSprite("pine", 1).At(spot + (0, -0.3f)).Scaled(1.2f + i % 2 * 0.4f);
             else

@@ -2,5 +2,6 @@ namespace Plinkaroo.Levels.PusingTheStone;
 
 sealed class PusingTheStoneWalkthrough : Walkthrough<PusingTheStonePage>
 {
-    protected override void Play() => Repeat(() => Tap((250, -750), times: 4, pause: 0.08f), () => page.IsWin);
+    /// <summary>Taps on the boulder, wherever it has got to on the hill.</summary>
+    protected override void Play() => Repeat(() => Tap(page.tranStone["stone"].Position, times: 4, pause: 0.08f), () => page.IsWin);
 }

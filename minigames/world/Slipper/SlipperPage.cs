@@ -8,6 +8,20 @@ sealed class SlipperPage : GameLevel
     public SlipperController slipper1 = null!;
     public SlipperController slipper2 = null!;
 
+    /// <summary>The cat in its basket, who wakes up pleased once both feet are warm.</summary>
+    public Node cat = null!;
+
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            cat.ShowOnly("catJoy");
+            cat.Squash(1.1f, 0.1f, 0.2f);
+            cat.Sparkle();
+        }
+        base.Win();
+    }
+
     public void CheckWin()
     {
         if (slipper1.isOk && slipper2.isOk)

@@ -6,6 +6,9 @@ sealed class SlipperScene : LevelScene<SlipperPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Page.cat = page.Child("cat").At(0, 10.2f).Scaled(1.05f);
+        Page.cat.WorldSprite("catSleep", 0);
+        Page.cat.WorldSprite("catJoy", 0).Hide();
         Foot(page, SlipperPage.LeftFoot, "leftFoot", -3.6f);
         Foot(page, SlipperPage.RightFoot, "rightFoot", 3.6f);
         Page.slipper1 = Slipper(page.Child("左鞋底").At(4.2f, 4.4f), SlipperPage.LeftFoot, "left");

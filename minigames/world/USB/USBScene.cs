@@ -8,7 +8,7 @@ sealed class USBScene : LevelScene<USBPage>
     const float Tip = 3.55f;
 
     const float LaptopX = USBController.MouthX + Tip;
-    const float LaptopWidth = 8;
+    const float LaptopWidth = 5.2f;
     const float LaptopDepth = 13;
     const float PortWidth = 1.9f;
 
@@ -16,8 +16,8 @@ sealed class USBScene : LevelScene<USBPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(1.4f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 10);
+        var eye = new Vector3(3.2f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 12.5f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
     }

@@ -10,7 +10,7 @@ sealed class ZipperScene : LevelScene<ZipperPage>
 
     protected override void Build(Node page)
     {
-        page.Child("Camera").At(0, 1.2f).LevelCamera(orthoSize: 9);
+        page.Child("Camera").At(0, 1.2f).LevelCamera(orthoSize: 9.8f);
         page.Backdrop();
         page.WorldSprite("body", -3).At(0, -1.2f).Scaled(ArtScale);
         page.WorldSprite("head", -2).Named("bear").At(0, 6.9f).Scaled(ArtScale);
