@@ -21,6 +21,6 @@ sealed class FeatherPuzzleScene : LevelScene<FeatherPuzzlePage>
             float angle = (Hues.Length / 2 - i) * FanStep;
             puzzle.Piece($"{Hues[i]}Feather", peacock.Anchored + Vector2.Up.Rotated(angle) * FanRadius, angle);
         }
-        puzzle.Scatter(Rect.Between((-684, -1220), (684, -200)), tilt: 25);
+        puzzle.Scatter(Rect.Between((-600, -1180), (600, -200)), tilt: 25);
     }
 }

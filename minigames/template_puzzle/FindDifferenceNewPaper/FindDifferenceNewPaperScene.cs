@@ -6,6 +6,6 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Differences("picture", "moustache", "rain", "ringedPlanet", "blackSquare", "greenFin", "tallBar", "goldStar");
+        page.Differences("picture", "moustache", "rain", "ringedPlanet", "pencil", "greenFin", "tallBar", "goldStar");
     }
 }

@@ -7,7 +7,7 @@ sealed class FruitPuzzleScene : LevelScene<FruitPuzzlePage>
     {
         page.Backdrop();
         page.Image("board").At(0, 350);
-        page.Child("crate").Sized(1360, 2400).At(0, 80).Walls(RoomPhysics.Thickness);
+        page.Child("crate").Sized(1280, 2400).At(0, 80).Walls(RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<FruitPuzzlePieceController>(page) { Gravity = FruitPuzzlePieceController.FallGravity };
         puzzle.Piece("melon", (-270, 690));
         puzzle.Piece("banana", (300, 700));

@@ -12,6 +12,6 @@ sealed class GingerbreadPuzzleScene : LevelScene<GingerbreadPuzzlePage>
         page.Image("cakeBoard").At(0, -10);
         var puzzle = new PuzzleBuilder<GingerbreadPuzzleController>(page) { Shadows = false, Setup = piece => piece.Node.Shadowed(10, -10) };
         puzzle.Layers(origin: (0, 450), Courses);
-        puzzle.Scatter(Rect.Between((-690, -1085), (690, -140)), tilt: 25);
+        puzzle.Scatter(Rect.Between((-640, -1085), (640, -140)), tilt: 25, smallest: 0.75f);
     }
 }

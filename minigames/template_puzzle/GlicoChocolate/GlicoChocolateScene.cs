@@ -20,7 +20,7 @@ sealed class GlicoChocolateScene : LevelScene<GlicoChocolatePage>
             puzzle.Piece($"packet{i + 1}", bay + (0, -120), name: $"{2 * i + 1}");
             puzzle.Piece($"sticks{i + 1}", bay + (0, 120), name: $"{2 * i + 2}");
         }
-        puzzle.Scatter(Rect.Between((-700, -1090), (700, -350)));
+        puzzle.Scatter(Rect.Between((-630, -1090), (630, -350)));
     }
 
     static void Settings(GlicoChocolate piece)

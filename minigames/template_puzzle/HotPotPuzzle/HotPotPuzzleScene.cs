@@ -9,7 +9,7 @@ sealed class HotPotPuzzleScene : LevelScene<HotPotPuzzlePage>
     {
         page.Backdrop();
         var pot = page.Image("pot").At(0, 360);
-        page.Child("table").Sized(1440, 2200).Walls(RoomPhysics.Thickness);
+        page.Child("table").Sized(1320, 2200).Walls(RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<HotPotPuzzlePieceController>(page) { Gravity = 0, Setup = Settings };
         List<Vector2> places = [.. Ring(9, 405, pot.Anchored), .. Ring(3, 150, pot.Anchored, firstAngle: 30)];
         for (int i = 0; i < Ingredients.Length; i++)
