@@ -20,6 +20,12 @@ sealed class AfterNoonTeaPuzzlePage : NormalPuzzlePageTemplate
     void HandleWinAnim()
     {
         isToasting = true;
+        foreach (var (calm, joy) in new[] { ("girl", "girlJoy"), ("verovCalm", "verovJoy") })
+        {
+            Node[calm].Hide();
+            Node[joy].Active = true;
+            Node[joy].PunchScale((0.08f, 0.08f, 0), 0.4f, 6, 0.6f);
+        }
         Node["Panel"].Active = true;
         Raise(Node["Panel/handUp"], side: 1);
         Raise(Node["Panel/handDown"], side: -1).OnComplete(Clink);

@@ -19,13 +19,15 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     {
         page.Backdrop().Named("garden");
         page.Image("girl").At(-350, 490);
+        page.Image("girlJoy").At(-350, 490).Hide();
         page.Image("verovCalm").At(320, 400).Scaled(0.9f);
+        page.Image("verovJoy").At(320, 400).Scaled(0.9f).Hide();
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
-        var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Faded, Setup = piece => piece.winOrder = 2 };
+        var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
-            puzzle.SlotOf(puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}")).Faded(0.36f);
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -690)), tilt: 10, smallest: 0.5f);
+            puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.65f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)
@@ -39,7 +41,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
 
     void AddToast(Node page)
     {
-        var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.8f)).Stretch().Depth(ToastOrder).Hide();
+        var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.3f)).Stretch().Depth(ToastOrder).Hide();
         AddHand(panel.Child("handUp").At(0, 1900)).Scale = (1, -1, 1);
         AddHand(panel.Child("handDown").At(0, -1900));
         page.Image("star").Sized(420, 420).Scaled(0).Depth(ToastOrder + 1);

@@ -3,7 +3,13 @@ namespace Plinkaroo.Levels.Aircraftwindow;
 /// <summary>Piece together the view from the aircraft's window. Won with the last pane.</summary>
 sealed class AircraftwindowPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node))
+            return;
+        this.ShowWhole();
+        Win();
+    }
 }
 
 sealed class AircraftwindoController : BuzzingPiece

@@ -3,7 +3,13 @@ namespace Plinkaroo.Levels.AmberPuzzle;
 /// <summary>Fit the splinters of amber together round their dragonfly. Won with the last.</summary>
 sealed class AmberPuzzlePage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node))
+            return;
+        this.ShowWhole();
+        Win();
+    }
 }
 
 sealed class AmberPuzzlePieceController : NormalPuzzlePieceControllerTemplate

@@ -9,6 +9,7 @@ sealed class AmberPuzzleScene : LevelScene<AmberPuzzlePage>
         var puzzle = new PuzzleBuilder<AmberPuzzlePieceController>(page) { Shadows = false, Setup = piece => piece.Node.Shadowed(10, -10) };
         page.Image("setting").At(0, 330);
         puzzle.Cut("amber", (0, 300), Cuts.Shards(9, seed: 3, jag: 0));
+        page.Whole("amber", (0, 300));
         puzzle.Scatter(Rect.Between((-670, -1220), (670, -360)), tilt: 30);
     }
 }

@@ -10,6 +10,6 @@ sealed class AnimalFriendsScene : LevelScene<AnimalFriendsPage>
         var puzzle = new PuzzleBuilder<AnimalFriendsController>(page);
         puzzle.Parts(origin: tray.Anchored, "crocodile", "giraffe", "elephant", "lion", "turtle", "owl", "rabbit", "fox");
         puzzle.KeepClear(tray);
-        puzzle.Scatter(tilt: 25);
+        puzzle.Scatter(tilt: 20, smallest: 0.5f);
     }
 }

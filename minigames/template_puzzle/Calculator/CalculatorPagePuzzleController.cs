@@ -24,6 +24,7 @@ sealed class CalculatorPagePuzzleController : ChoosyPiece
     {
         _PlaySFX("ding");
         Vibrate();
+        Node.InParents<CalculatorPage>().Typed(Node["Text"].Get<Label>().Text);
     }
 
     protected override bool Sees(Collider other) => !(Node.Name is "7" or "8" or "3" or "4" or "6" or "p" && other.Node.Name is "r" or "e");

@@ -13,6 +13,7 @@ sealed class CalculatorScene : LevelScene<CalculatorPage>
         page.Backdrop();
         var body = page.Child("calculater");
         body.Image("calculator").At(0, 255);
+        body.Label("0", 170, CalculatorPage.DisplayInk, Align.Right).Named("display").At(-10, 655).Sized(700, 190);
         var fitted = body.Child("fitted");
         Node[] rows = [body.Child("keys1"), body.Child("keys2")];
         var puzzle = new PuzzleBuilder<CalculatorPagePuzzleController>(page, holder: "chipNode") { Look = SlotLook.None, Reach = 100 };

@@ -3,7 +3,13 @@ namespace Plinkaroo.Levels.CeramicsPuzzle;
 /// <summary>Rebuild the painted clay jar from its potsherds. Won with the last.</summary>
 sealed class CeramicsPuzzlePage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node))
+            return;
+        this.ShowWhole();
+        Win();
+    }
 }
 
 sealed class CeramicsPuzzlePieceController() : OwnShadowPiece

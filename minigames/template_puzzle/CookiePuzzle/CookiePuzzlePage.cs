@@ -10,7 +10,9 @@ sealed class CookiePuzzlePage : NormalPuzzlePageTemplate
         if (IsWin)
             return;
         var pieces = Node.Children.Take(PieceCount).Where(child => child.Name.StartsWith("piece", StringComparison.Ordinal));
-        if (pieces.All(piece => piece.Get<CookiePieceController>().isOk))
-            Win();
+        if (!pieces.All(piece => piece.Get<CookiePieceController>().isOk))
+            return;
+        this.ShowWhole();
+        Win();
     }
 }

@@ -15,5 +15,6 @@ sealed class CookiePuzzleScene : LevelScene<CookiePuzzlePage>
         // The page looks for the pieces among its first children; their own sorting order keeps them in front.
         foreach (var piece in puzzle.Pieces.Reverse())
             piece.Node.ToBack();
+        page.Whole("cookie", tray.Anchored);
     }
 }
