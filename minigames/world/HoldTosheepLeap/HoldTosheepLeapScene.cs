@@ -25,7 +25,11 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
             clouds.WorldSprite("cloud", -8).At(-25 + 11 * i, 17 + i * 2 % 3).Scaled(1.2f + i % 3 * 0.3f);
         clouds.Add<CloudController>();
         Page.drops = page.Spawner("parPool", Drop);
-        var mask = page.TouchCanvas().Veil();
+        var touch = page.TouchCanvas();
+        // Where to hold: the button shows the charge, and the whole screen takes the press.
+        touch.Image("hopButton").Named("hopButton").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).NoHit();
+        touch.Image("hopRing").Named("hopRing").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).Filled(Fill.RadialFromTop, 0).NoHit();
+        var mask = touch.Veil();
         Page.sheepCol = Sheep(page).Add(new HoldSheepController { mask = mask });
     }
 
