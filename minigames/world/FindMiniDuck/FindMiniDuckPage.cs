@@ -34,6 +34,8 @@ sealed class FindMiniDuckPage : JoystickLevel
         if (count < Ducklings)
             return;
         progressCtrl.WinAnim();
+        // The family is whole: hearts rise over the mother.
+        Node["hearts"].Show(true).At(duckMumCol.Node.Position.XY + (0, 6.5f)).PunchScale((0.8f, 0.8f), 0.4f);
         Win();
     }
 }
