@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.LoongBoatRace;
 [Template("LoongBoatRacePage")]
 sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
 {
-    const float FinishY = 140;
+    public const float FinishY = 140;
     const float LaneWidth = 4.6f;
 
     /// <summary>The rivals keep level with any good drummer, so the player's boat is longer by a nose.</summary>
@@ -28,6 +28,11 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         var drum = canvas.Image("drum").At(0, -900).Add<LoongBoatDrumController>();
         drum.leftHand = AddHand(canvas.Child("leftHand").At(-270, -1010).Turned(-40));
         drum.rightHand = AddHand(canvas.Child("rightHand").At(270, -1010).Turned(40));
+        // How far there is to go: a strip up the side, with a dot for each rival and a face for the red boat.
+        var track = canvas.Image("raceTrack").Named("raceTrack").At(LoongBoatRacePage.TrackX, 100).NoHit();
+        track.Image("rivalMarker").Named("npc1").Tinted(Hue.Green).At(-118, LoongBoatRacePage.TrackBottom).NoHit();
+        track.Image("rivalMarker").Named("npc2").Tinted(Hue.Violet).At(-66, LoongBoatRacePage.TrackBottom).NoHit();
+        track.Image("raceMarker").Named("player").At(0, LoongBoatRacePage.TrackBottom).NoHit();
         Page.go321 = canvas.CountdownCards();
         Page.fireWorkPartical = canvas.Fireworks();
     }
@@ -65,6 +70,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
 
     static Node AddHand(Node hand)
     {
+        hand.Image("arm").At(0, -330);
         hand.Image("starWhite").At(0, 150).Tinted(Hue.Orange).Hide();
         hand.Image("stickUp");
         hand.Image("stickDown").At(0, 70).Hide();
