@@ -86,6 +86,7 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         picture.WorldSprite("normalEyes", 11);
         picture.WorldSprite("closeEyes", 11).Hide();
         sheep.Child("Circle");
+        sheep.WorldSprite("cheer", 12).Named("cheer").At(0, 4.6f).Scaled(0).Hide();
         sheep.Child("ps_01").At(0, -SheepHeight / 2).Splash(Hue.Lime).Tuned(dust => (dust.Autoplay, dust.SortingOrder) = (false, 12));
         return sheep;
     }
