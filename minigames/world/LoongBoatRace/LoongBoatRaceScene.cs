@@ -42,7 +42,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         boat.Body(BodyType.Kinematic).BoxCollider(2, 10.4f);
         boat.WorldSprite("boat" + colour, 0);
         for (int seat = 0; seat < 3; seat++)
-            AddRower(boat.Child("rower").At(0, 1.6f - 1.6f * seat), colour, side: seat % 2 == 0 ? 1 : -1);
+            AddRower(boat.Child("rower").At(0, 1.6f - 1.6f * seat), colour, Heads[seat], side: seat % 2 == 0 ? 1 : -1);
         var wake = boat.Child("wake").At(0, -2.5f).Trail(Color.White.WithAlpha(0.55f), 400, seconds: 1.5f).SortAt(-5);
         return boat.Add(new LoongBoatPlayerController
         {
@@ -53,7 +53,10 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         });
     }
 
-    static void AddRower(Node rower, string colour, int side)
+    /// <summary>Each crew has the same three faces, one to a seat.</summary>
+    static readonly string[] Heads = ["head", "head2", "head3"];
+
+    static void AddRower(Node rower, string colour, string face, int side)
     {
         rower.WorldSprite("leg", 1).At(0, 0.4f);
         var body = rower.WorldSprite("rower" + colour, 3).Named("body").At(0, -0.3f);
@@ -62,7 +65,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         sprays.WorldSprite("spray", 2).Scaled(0.7f).Hide();
         sprays.WorldSprite("spray", 2).Turned(40).Hide();
         rower.WorldSprite("failBody", 3).At(0, -0.2f).Hide();
-        var head = rower.WorldSprite("head", 4).At(0, 0.1f);
+        var head = rower.WorldSprite(face, 4).Named("head").At(0, 0.1f);
         head.Child("leftEye").At(-0.25f, -0.1f);
         head.Child("rightEye").At(0.25f, -0.1f);
         rower.Add(new LoongBoatHumanController { bodyRotateRange = (30 * side, -30 * side) });
