@@ -24,6 +24,7 @@ sealed class CutFruitPage : GameLevel
     public void Cut()
     {
         ps?.Play();
+        Node["swipeHint"].Hide();
         Flash();
         _PlaySFX("jida");
         Vibrate(10);
@@ -82,6 +83,7 @@ sealed class CutFruitPage : GameLevel
         iswin = true;
         _PlaySFX("dongwulianliankanhou");
         monkey.Play("animation", loop: true);
+        monkey.Node["body/treat"].Show(true).PunchScale((0.3f, 0.3f), 0.4f);
         CallAfter(1.3f, Win);
     }
 

@@ -12,9 +12,11 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
         page.Backdrop();
         Page.monkey = BuildMonkey(page.Child("monkey").At(3.2f, -10.2f));
         Layer(page, "brown", "psBrown", Hue.Brown, radius: 5.8f, order: 4);
-        Layer(page, "yellow", "psYellow", Hue.Yellow, radius: 4.9f, order: 3);
+        Layer(page, "yellow", "psYellow", Hue.Brown, radius: 4.9f, order: 3);
         Layer(page, "white", "psWhite", Color.White, radius: 3.9f, order: 2);
-        Layer(page, "center", "psCenter", Hue.Orange, radius: 2.4f, order: 1);
+        Layer(page, "center", "psCenter", Hue.Sky, radius: 2.4f, order: 1);
+        var hint = page.WorldSprite("swipeHint", 7).Named("swipeHint").At(Fruit.x, Fruit.y - 1).NoHit();
+        hint.Clip("sway", 1.2f).MoveX("", -0.5f, 0.5f, -0.5f).Autoplay();
         var flash = page.Child("skel_Lit").Hide();
         flash.WorldSprite("slash", 8);
         flash.Clip("animation", 0.2f).Scale("slash", (0.3f, 1), (1, 1), (1.1f, 0.1f));
@@ -40,6 +42,7 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
         var body = monkey.WorldSprite("monkeyBody", -3).Named("body").At(0, -1.4f);
         body.WorldSprite("monkeyArm", -2).Named("left").At(-1.2f, 1).Turned(-20);
         body.Child("mirror").Mirrored().WorldSprite("monkeyArm", -2).Named("right").At(-1.2f, 1).Turned(-20);
+        body.WorldSprite("treat", 0).Named("treat").At(0, 0.1f).Scaled(0.7f).Hide();
         body.WorldSprite("monkeyWaiting", -1).Named("head").At(0, 3.3f);
         monkey.Clip("idle", 2.4f).Turn("body/head", 0, 5, 0, -5, 0).Autoplay();
         monkey.Clip("animation", 0.5f).MoveY("body", 0, 1.2f, 0).Sprites("body/head", "monkeyGlad")

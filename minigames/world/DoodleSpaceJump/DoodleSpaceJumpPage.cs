@@ -13,5 +13,7 @@ sealed class DoodleSpaceJumpPage : GameLevel
     /// <summary>Pixels above the bottom of the screen below which a platform is gone.</summary>
     public float screenBottomOffset = 350;
 
+    protected override void OnFrame() => Node["CanvasUI/moonHint"].Show(!Camera.Main.WorldRect.Contains(Node["Moon"].Position));
+
     public void RestartGame() => plats.ForEach(plat => plat.Reset());
 }

@@ -29,7 +29,10 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
             Page.plats.Add(plats.WorldSprite("hole", -1).At(spot).CircleCollider(1.1f).AsTrigger().Add<PlatFormController>());
         var moon = page.WorldSprite("moon", 1).Named("Moon").At(0, Course.Length * Rise + 3.2f).CircleCollider(1.9f).AsTrigger();
         moon.WorldSprite("glow", -2).Scaled(2.2f).Tinted(Hue.Yellow).Faded(0.6f);
-        Page.doodle = Doodle(page, page.ScreenCanvas("CanvasUI").Child("UI").Child("btns").At(0, -1080).Scaled(0.85f));
+        var ui = page.ScreenCanvas("CanvasUI");
+        // Up there is the moon, until it comes into view.
+        ui.Image("moonHint").Named("moonHint").At(0, 820).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
+        Page.doodle = Doodle(page, ui.Child("UI").Child("btns").At(0, -1080).Scaled(0.85f));
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
     }
 
@@ -37,14 +40,15 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     {
         sky.WorldTiles("stars", (26, 110), -10).At(0, 40);
         sky.WorldSprite("earth", -9).At(0, -8.6f).Scaled(1.25f);
-        foreach (var (i, spot) in new Vector2[] { (-6.5f, 5), (7.5f, 13), (-7.5f, 22), (8, 30), (-7.5f, 38), (8, 46), (-7, 60) }.Index())
+        foreach (var (i, spot) in new Vector2[] { (-6.2f, 5), (6.2f, 13), (-6.2f, 22), (6.2f, 30), (-6.2f, 38), (6.2f, 46), (-5.6f, 60) }.Index())
             sky.WorldSprite(i % 2 == 0 ? "planet" : "comet", -8).At(spot).Turned(i * 9 - 20);
     }
 
     static DoodleSpaceCharController Doodle(Node page, Node buttons)
     {
         var doodle = page.Child("doodle").At(0, 0.4f).Body(gravity: 5, freezeRotation: true).BoxCollider(1.2f, 1.8f, at: (0, 0.9f)).Surface(friction: 0);
-        var figure = doodle.Child("center").At(0, 1.3f).Child("char");
+        // Drawn half as big again as its box, standing on the same feet.
+        var figure = doodle.Child("center").At(0, 1.85f).Scaled(1.5f).Child("char");
         foreach (var (side, x) in new[] { ("L", -1), ("R", 1) })
         {
             figure.WorldSprite("spaceLeg", 4).Named($"leg{side}").At(x * 0.3f, -0.6f);

@@ -34,6 +34,10 @@ sealed class FindMiniDuckPage : JoystickLevel
         if (count < Ducklings)
             return;
         progressCtrl.WinAnim();
+        // The family is whole: the view widens to take in the whole line, and hearts rise over the mother.
+        var camera = Node["FollowCam1"].Get<FollowCamera>();
+        Tween.To(() => camera.LensSize, size => camera.LensSize = size, 25, 0.35f).Ease(Ease.OutCubic);
+        Node["hearts"].Show(true).At(duckMumCol.Node.Position.XY + (0, 6.5f)).PunchScale((0.8f, 0.8f), 0.4f);
         Win();
     }
 }

@@ -6,7 +6,7 @@ sealed class FindMiniDuckScene : LevelScene<FindMiniDuckPage>
     /// <summary>Half the pond's width and height, in world units.</summary>
     static readonly Vector2 Pond = (23, 32);
 
-    static readonly Vector2[] Hideouts = [(5, 8), (-6, 14), (-15, 21), (2, 26), (15, 18), (17, 1), (13, -16), (0, -25), (-14, -18), (-17, -1)];
+    static readonly Vector2[] Hideouts = [(5, 8), (-2, 8.5f), (-15, 21), (2, 26), (15, 18), (17, 1), (13, -16), (0, -25), (-14, -18), (-17, -1)];
     static readonly Vector2[] Lilies = [(-6, 4), (9, -5), (-3, -12), (8, 19), (-7, 26), (-15, 10), (18, 9), (7, -21), (-9, -25), (-18, -9), (18, -8), (-9, -7)];
 
     protected override void Build(Node page)
@@ -18,6 +18,7 @@ sealed class FindMiniDuckScene : LevelScene<FindMiniDuckPage>
         mum.WorldSprite("mother", 22).Named("Duck_mum");
         for (int i = 1; i <= 4; i++)
             mum.WorldSprite("ripple", 1).Named($"line0{i}").Turned(i <= 2 ? 0 : 180);
+        page.WorldSprite("hearts", 30).Named("hearts").Scaled(2.6f).Hide();
         Page.duckMumCol = mum.Add<DuckMumController>();
         page.Child("FollowCam1").Add(new FollowCamera { Target = mum, LensSize = 18, Bounds = Rect.Between(-Pond - (4, 6), Pond + (4, 8)) });
         Page.progressCtrl = page.JoystickCanvas().ProgressBar("CommonProgress", head: "duckling");

@@ -35,7 +35,8 @@ sealed class FoilScene : LevelScene<FoilPage>
         foreach (var (x, y, size) in Bubbles)
         {
             var bubble = foilNode.Child("bubble").At(x / Bubble_ScreenController.Squeeze, y).BoxCollider(0.4f, 0.4f).AsTrigger();
-            var picture = bubble.WorldSprite("air", 2).Scaled(size);
+            // Drawn a fingertip wide at the least; only the point under them decides where they are.
+            var picture = bubble.WorldSprite("air", 2).Scaled(0.45f + size * 0.8f);
             picture.Get<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInside;
             Page.quadCol.bubbles.Add(bubble.Add(new Bubble_ScreenController { picture = picture }));
         }

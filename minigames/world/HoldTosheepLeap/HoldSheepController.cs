@@ -77,7 +77,7 @@ sealed class HoldSheepController : Controller<HoldTosheepLeapPage>
     {
         if (isFallingDown || isOK)
             return;
-        sheepImg.Scale = Vector3.Lerp(Vector3.One, (1.5f, 0.5f, 1), Maths.Clamp01(page.ratio));
+        sheepImg.Scale = Vector3.Lerp(Vector3.One, (1.25f, 0.7f, 1), Maths.Clamp01(page.ratio));
         if (playedCount == ChargeSteps.Length || page.ratio < ChargeSteps[playedCount])
             return;
         _PlaySFX("xuli");
@@ -133,6 +133,10 @@ sealed class HoldSheepController : Controller<HoldTosheepLeapPage>
     {
         isOK = true;
         _PlaySFX("yanghuanhu");
+        // Home and dry: hearts over the sheep, and the hop button's work is done.
+        Node["cheer"].Show(true).ScaleTo(2.2f, 0.3f).Ease(Ease.OutBack);
+        page.Node["CanvasUI/hopButton"].Hide();
+        page.Node["CanvasUI/hopRing"].Hide();
         var flag = page.Node["plats/flag"];
         flag.KillTweens();
         flag.LocalMoveYTo(-0.9f, 0.5f).Ease(Ease.OutBack).OnComplete(page.Win);

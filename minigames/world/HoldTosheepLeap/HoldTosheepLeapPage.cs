@@ -6,6 +6,9 @@ sealed class HoldTosheepLeapPage : TouchLevel
     public const float CameraLead = 8;
     public const float CameraY = 1.29f;
 
+    /// <summary>Where the hop button sits on the canvas.</summary>
+    public static readonly Vector2 HoldSpot = (0, -960);
+
     const float LastCameraX = 210;
 
     /// <summary>Charge a second, for the player and in the demonstration.</summary>
@@ -31,6 +34,8 @@ sealed class HoldTosheepLeapPage : TouchLevel
 
     protected override void OnFrame()
     {
+        Node["CanvasUI/hopRing"].FillAmount = Maths.Clamp01(ratio);
+        Node["CanvasUI/hopButton"].Scale = Vector3.One * (isPressed ? 1.2f : 1.3f);
         if (isInAnim || !isPressed)
             return;
         ratio += Time.Delta * (isStart ? ChargeRate : ShownChargeRate);

@@ -25,7 +25,11 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
             clouds.WorldSprite("cloud", -8).At(-25 + 11 * i, 17 + i * 2 % 3).Scaled(1.2f + i % 3 * 0.3f);
         clouds.Add<CloudController>();
         Page.drops = page.Spawner("parPool", Drop);
-        var mask = page.TouchCanvas().Veil();
+        var touch = page.TouchCanvas();
+        // Where to hold: the button shows the charge, and the whole screen takes the press.
+        touch.Image("hopButton").Named("hopButton").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).NoHit();
+        touch.Image("hopRing").Named("hopRing").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).Filled(Fill.RadialFromTop, 0).NoHit();
+        var mask = touch.Veil();
         Page.sheepCol = Sheep(page).Add(new HoldSheepController { mask = mask });
     }
 
@@ -82,6 +86,7 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         picture.WorldSprite("normalEyes", 11);
         picture.WorldSprite("closeEyes", 11).Hide();
         sheep.Child("Circle");
+        sheep.WorldSprite("cheer", 12).Named("cheer").At(0, 4.6f).Scaled(0).Hide();
         sheep.Child("ps_01").At(0, -SheepHeight / 2).Splash(Hue.Lime).Tuned(dust => (dust.Autoplay, dust.SortingOrder) = (false, 12));
         return sheep;
     }

@@ -12,7 +12,7 @@ sealed class HoldTosheepLeapWalkthrough : Walkthrough<HoldTosheepLeapPage>
         {
             Until(() => !page.isInAnim);
             Wait(0.4f);
-            Hold((300, -900), () => SheepX + Reach(page.ratio) >= island.Position.x || page.ratio >= 1);
+            Hold(HoldTosheepLeapPage.HoldSpot, () => SheepX + Reach(page.ratio) >= island.Position.x || page.ratio >= 1);
             Wait(0.1f);
         }
     }

@@ -12,6 +12,8 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         (0, -6), (0, 7), (4, 11), (4, 17), (-3, 24), (-3, 29), (1, 33), (1, 37), (-4, 42), (-4, 46), (4, 54), (4, 58), (0, 62), (0, 72),
     ];
 
+    static readonly string[] Sights = ["duck", "lily", "islet", "reeds", "rowboat", "turtle"];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -45,7 +47,9 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         for (int i = 1; i < Way.Length - 1; i++)
         {
             int side = Way[i].x > 0 ? -1 : 1;
-            page.WorldSprite((i % 3) switch { 0 => "duck", 1 => "lily", _ => "islet" }, -15).At(Way[i] + (side * (i % 2 == 0 ? 7.5f : -5), 0));
+            // Across the water from each bend, where the screen has room for it.
+            float x = Way[i].x == 0 ? (i % 2 == 0 ? 4.4f : -4.4f) : Way[i].x + side * 6.2f;
+            page.WorldSprite(Sights[i % Sights.Length], -15).At(Maths.Clamp(x, -4.6f, 4.6f), Way[i].y);
             page.WorldSprite("daisy", -7).At(Way[i] + (side * 1.4f, 0));
             foreach (var spot in Row(3, Way[i - 1], Way[i]).Skip(1))
                 page.WorldSprite("cobbles", -7).At(spot).Turned(spot.y * 70);

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.Lock2;
 [Template("LockPage2")]
 sealed class Lock2Scene : LevelScene<LockPage2>
 {
-    static readonly Vector2[] KeySpots = [(5.6f, 3.6f), (-4.4f, -7.4f), (4.2f, -6.6f), (-3.2f, -11.4f), (4.8f, -10.8f)];
+    static readonly Vector2[] KeySpots = [(-3.9f, -6.6f), (4.2f, -6.3f), (0.3f, -9.1f), (-3.9f, -11.7f), (4.2f, -11.5f)];
 
     protected override void Build(Node page)
     {

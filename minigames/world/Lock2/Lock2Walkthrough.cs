@@ -8,7 +8,7 @@ sealed class Lock2Walkthrough : Walkthrough<LockPage2>
         foreach (var key in All<KeyLockController2>())
         {
             var home = key.Node.Position;
-            var bow = ((Spot)key).Offset((130, 0));
+            var bow = ((Spot)key).Offset((70, 0));
             Press(bow);
             Trace([home.WithX(beforeKeyhole.x), beforeKeyhole], tip: key);
             MoveBy((-420, 0), speed: 900);

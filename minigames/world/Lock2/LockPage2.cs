@@ -31,6 +31,10 @@ sealed class LockPage2 : GameLevel
         _PlaySFX("kaisuo");
         head.MoveYTo(head.Position.y + 0.7f, 0.2f);
         face.Sprite = Art["faceOpen"];
+        // The strap slips out of the open shackle and the diary lies open.
+        Node["hasp"].Hide();
+        Node["diary"].Get<SpriteRenderer>().Sprite = Art["diaryOpen"];
+        Node["diary"].PunchScale((0.08f, 0.08f), 0.3f);
     }
 
     void Rattle()

@@ -14,7 +14,21 @@ sealed class LoongBoatRacePage : GameLevel
     public bool isGamePlaying;
     public bool isCameraFollow;
 
+    /// <summary>The race strip's place on the canvas, and the ends of its way, about its middle.</summary>
+    public const float TrackX = 630, TrackBottom = -600, TrackTop = 520;
+
     IEnumerable<LoongBoatPlayerController> Boats => NpcLoongBoatArray.Append(Player);
+
+    protected override void OnFrame()
+    {
+        var track = Node["canvasUI/raceTrack"].Show(!IsWin);
+        foreach (var boat in Boats)
+        {
+            float along = Maths.Clamp01(boat.Node.Position.y / LoongBoatRaceScene.FinishY);
+            var marker = track[boat.isNpc ? boat.Node.Name : "player"];
+            marker.Anchored = marker.Anchored.WithY(Maths.Lerp(TrackBottom, TrackTop, along));
+        }
+    }
 
     protected override void OnStart() => StartRoutine(StartGame());
 

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.LoongBoatRace;
 [Template("LoongBoatRacePage")]
 sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
 {
-    const float FinishY = 140;
+    public const float FinishY = 140;
     const float LaneWidth = 4.6f;
 
     /// <summary>The rivals keep level with any good drummer, so the player's boat is longer by a nose.</summary>
@@ -28,6 +28,11 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         var drum = canvas.Image("drum").At(0, -900).Add<LoongBoatDrumController>();
         drum.leftHand = AddHand(canvas.Child("leftHand").At(-270, -1010).Turned(-40));
         drum.rightHand = AddHand(canvas.Child("rightHand").At(270, -1010).Turned(40));
+        // How far there is to go: a strip up the side, with a dot for each rival and a face for the red boat.
+        var track = canvas.Image("raceTrack").Named("raceTrack").At(LoongBoatRacePage.TrackX, 100).NoHit();
+        track.Image("rivalMarker").Named("npc1").Tinted(Hue.Green).At(-118, LoongBoatRacePage.TrackBottom).NoHit();
+        track.Image("rivalMarker").Named("npc2").Tinted(Hue.Violet).At(-66, LoongBoatRacePage.TrackBottom).NoHit();
+        track.Image("raceMarker").Named("player").At(0, LoongBoatRacePage.TrackBottom).NoHit();
         Page.go321 = canvas.CountdownCards();
         Page.fireWorkPartical = canvas.Fireworks();
     }
@@ -37,7 +42,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         boat.Body(BodyType.Kinematic).BoxCollider(2, 10.4f);
         boat.WorldSprite("boat" + colour, 0);
         for (int seat = 0; seat < 3; seat++)
-            AddRower(boat.Child("rower").At(0, 1.6f - 1.6f * seat), colour, side: seat % 2 == 0 ? 1 : -1);
+            AddRower(boat.Child("rower").At(0, 1.6f - 1.6f * seat), colour, Heads[seat], side: seat % 2 == 0 ? 1 : -1);
         var wake = boat.Child("wake").At(0, -2.5f).Trail(Color.White.WithAlpha(0.55f), 400, seconds: 1.5f).SortAt(-5);
         return boat.Add(new LoongBoatPlayerController
         {
@@ -48,7 +53,10 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         });
     }
 
-    static void AddRower(Node rower, string colour, int side)
+    /// <summary>Each crew has the same three faces, one to a seat.</summary>
+    static readonly string[] Heads = ["head", "head2", "head3"];
+
+    static void AddRower(Node rower, string colour, string face, int side)
     {
         rower.WorldSprite("leg", 1).At(0, 0.4f);
         var body = rower.WorldSprite("rower" + colour, 3).Named("body").At(0, -0.3f);
@@ -57,7 +65,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         sprays.WorldSprite("spray", 2).Scaled(0.7f).Hide();
         sprays.WorldSprite("spray", 2).Turned(40).Hide();
         rower.WorldSprite("failBody", 3).At(0, -0.2f).Hide();
-        var head = rower.WorldSprite("head", 4).At(0, 0.1f);
+        var head = rower.WorldSprite(face, 4).Named("head").At(0, 0.1f);
         head.Child("leftEye").At(-0.25f, -0.1f);
         head.Child("rightEye").At(0.25f, -0.1f);
         rower.Add(new LoongBoatHumanController { bodyRotateRange = (30 * side, -30 * side) });
@@ -65,6 +73,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
 
     static Node AddHand(Node hand)
     {
+        hand.Image("arm").At(0, -330);
         hand.Image("starWhite").At(0, 150).Tinted(Hue.Orange).Hide();
         hand.Image("stickUp");
         hand.Image("stickDown").At(0, 70).Hide();

@@ -51,6 +51,16 @@ sealed class TimeBombPage : GameLevel
         _PlaySFX("dingshizhadan");
         Win();
         Light(0);
+        ShowSafe();
+    }
+
+    /// <summary>Defused: the case turns its face to the player and every light glows green.</summary>
+    void ShowSafe()
+    {
+        bomb.KillTweens();
+        bomb.TurnTo(TimeBombScene.Facing, 0.3f).Ease(Ease.OutBack);
+        foreach (var light in redLight)
+            light.Color = Hue.Lime;
     }
 
     void Light(int count)

@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.TimeBomb;
 [Template("TimeBombPage")]
 sealed class TimeBombScene : LevelScene<TimeBombPage>
 {
-    const float BombScale = 6.2f;
+    const float BombScale = 5.1f;
+
+    /// <summary>How the case first stands: its lights to the front.</summary>
+    public static readonly Vector3 Facing = (-14, 22, -4);
 
     /// <summary>From the middle of the case to its sides, in the bomb's own units.</summary>
     static readonly Vector3 Half = (0.85f, 0.55f, 0.42f);
@@ -13,7 +16,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     {
         page.Backdrop();
         page.Child("Camera").At(0, 0, -40).LevelCamera(fieldOfView: 42);
-        var bomb = Page.bomb = page.Child("BOOM").Turned(-14, 22, -4).With<SolidGroup>();
+        var bomb = Page.bomb = page.Child("BOOM").Turned(Facing.x, Facing.y, Facing.z).With<SolidGroup>();
         bomb.Scale = Vector3.One * BombScale;
         BuildBody(bomb);
         BuildWire(bomb, 1, "Line1", Hue.Yellow, middle: (0, -0.33f, -Half.z), reach: (0.6f, 0, 0), rise: (0, -0.12f, -0.3f));

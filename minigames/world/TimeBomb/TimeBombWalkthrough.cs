@@ -13,13 +13,13 @@ sealed class TimeBombWalkthrough : Walkthrough<TimeBombPage>
         }
     }
 
-    /// <summary>One drag beside the bomb, sideways or upright, whichever the part needs more.</summary>
+    /// <summary>One drag beside the bomb, sideways along the arrows under it or upright, whichever the part needs more.</summary>
     void TurnToFront(Node part)
     {
         var way = part.Position.Normalized;
         if (MathF.Abs(way.y) > 0.55f)
             DragBy((-650, 300 * MathF.Sign(way.y)), (0, -550 * way.y));
         else
-            DragBy((450 * Maths.Sign(way.x), -1100), (-800 * Maths.Sign(way.x), 0));
+            DragBy((400 * Maths.Sign(way.x), -700), (-800 * Maths.Sign(way.x), 0));
     }
 }
