@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SheepJump;
 /// <summary>The sheep: moved by tweens, stopped and pushed by the grass.</summary>
 sealed class SheepJumpController : Controller<SheepJumpPage>
 {
-    public static readonly Vector2 WinPlace = (0, 26.5f);
+    public static readonly Vector2 WinPlace = (0, 24);
 
     /// <summary>A block landed on nearer the middle than this, in world units, snaps to it.</summary>
     const float PerfectOffset = 1;

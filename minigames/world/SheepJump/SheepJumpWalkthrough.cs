@@ -11,12 +11,12 @@ sealed class SheepJumpWalkthrough : Walkthrough<SheepJumpPage>
         var sheep = page.sheep;
         for (int i = 0; i < page.grassCount; i++)
         {
-            MoveTo(((Spot)sheep).Offset((0, -320)));
+            MoveTo(((Spot)sheep).Offset((0, -230)));
             Until(() => page.grassParent.ChildCount > i && MathF.Abs(page.grassParent[i].Position.x) < JumpAt);
             Tap(Pointer);
         }
         Wait(1.4f);
-        MoveTo(((Spot)sheep).Offset((0, -320)));
+        MoveTo(((Spot)sheep).Offset((0, -230)));
         Tap(Pointer);
     }
 }
