@@ -44,6 +44,7 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         }
         canyon.WorldSprite("desert", -4).At(0, -14.5f);
         canyon.WorldSprite("rainbow", -6).At(0, Summit + 6);
+        canyon.WorldSprite("cloudbank", -5).At(0, Summit - 4);
     }
 
     static void AddPricks(Node canyon, char mark, float y)
