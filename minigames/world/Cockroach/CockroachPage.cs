@@ -18,6 +18,9 @@ sealed class CockroachPage : GameLevel
     /// <summary>Sparkles on the clean floor.</summary>
     public Node shine = null!;
 
+    /// <summary>The child of the house, who pops up glad once the kitchen is safe.</summary>
+    public Node cheer = null!;
+
     /// <summary>Every cockroach, alive or knocked out, so that the floor can be swept clean at the end.</summary>
     public List<CockroachController> allCockroaches = [];
 
@@ -44,5 +47,6 @@ sealed class CockroachPage : GameLevel
         foreach (var (i, bug) in allCockroaches.Index())
             bug.Node.ScaleTo(0, 0.15f).Ease(Ease.InBack).Delay(0.01f * i);
         shine.PopIn(1.1f, 0.2f, 0.1f);
+        cheer.SlideIn(from: (0, -800), seconds: 0.3f, ease: Ease.OutBack);
     }
 }

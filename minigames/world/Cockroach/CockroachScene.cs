@@ -12,6 +12,7 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.allCockroaches.AddRange(Page.cockroaches);
         var canvas = page.ScreenCanvas("CanvasUI");
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
+        Page.cheer = canvas.Image("girl").At(0, -950).NoHit().Hide();
         var hint = Page.hint = canvas.Child("hint").At(450, -420);
         hint.Image("restingSwatter").Scaled(0.8f).NoHit();
         var glove = hint.Image("handUp").At(-230, 80).NoHit();
