@@ -99,7 +99,7 @@ sealed class RobotCleanerPage : JoystickLevel
         robotCleanerCol.Node.MoveTo((0, -4, robotCleanerCol.Node.Position.z), 0.4f).Ease(Ease.OutSine);
         robotCleanerCol.Node.ScaleTo(1.6f, 0.4f);
         float lens = followCam.LensSize;
-        Tween.Value(lens, 2 * lens, 0.4f, size => followCam.LensSize = size).Ease(Ease.OutSine).Link(Node);
+        Tween.Value(lens, 31, 0.4f, size => followCam.LensSize = size).Ease(Ease.OutSine).Link(Node);
         Win();
     }
 }

@@ -17,7 +17,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, -3));
         var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 19 });
         var canvas = page.JoystickCanvas();
         var hint = Page.hint = canvas.Child("hint").At(0, -850);
         hint.Image("stickHint").NoHit();
