@@ -18,6 +18,7 @@ sealed class BixingScene : LevelScene<BixingPage>
         page.WorldSprite("doily", 0).At(Middle);
         Page.hint = Hint(page);
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
+        Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
         foreach (var (i, (angle, rest)) in Hands.Index())
         {
