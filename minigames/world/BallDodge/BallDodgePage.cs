@@ -45,6 +45,14 @@ sealed class BallDodgePage : GameLevel
         (isStart, isStartController) = (true, false);
     }
 
+    /// <summary>The slider has done its work and slides away.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+            consoleCol.Node.Parent!.SlideOut(by: (0, -700), seconds: 0.4f);
+        base.Win();
+    }
+
     void SetBallTargetPos(float ratio) => ballCol?.SetTargetPos(ratio);
 
     /// <summary>The knob of the slider.</summary>

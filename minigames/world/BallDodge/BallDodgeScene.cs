@@ -27,7 +27,7 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         Page.followCam = page.Child("FollowCam1").At(canyon.X, 0)
             .Add(new FollowCamera { LensSize = 13.6f, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.34f), Damping = (0, 0.4f) });
         var canvas = page.ScreenCanvas("CanvasUI");
-        var console = canvas.Child("Console").At(0, -1040);
+        var console = canvas.Child("Console").At(0, -930);
         console.Image("track").Named("Image").Sized(100, 1080).Turned(90).NoHit();
         Page.consoleCol = console.Image("knob").Named("head").HitMargin(50).Add<BallDodgePage.ConsoleController>();
         Page.mask = canvas.Veil();
@@ -44,6 +44,7 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         }
         canyon.WorldSprite("desert", -4).At(0, -14.5f);
         canyon.WorldSprite("rainbow", -6).At(0, Summit + 6);
+        canyon.WorldSprite("cloudbank", -5).At(0, Summit - 4);
     }
 
     static void AddPricks(Node canyon, char mark, float y)
@@ -69,6 +70,7 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         var ball = rope.Child("sge").Scaled(BallScale).Body(BodyType.Kinematic).CircleCollider(0.28f).AsTrigger();
         var whole = ball.WorldCanvas("ball_full", order: 10).Scaled(1 / BallScale / Screen.UnitsPerWorldUnit);
         whole.Image("balloon");
+        whole.Image("calmFace").Named("calm");
         Glances.AddEyes(whole.Image("smile").Named("face").Hide(), (44, 20));
         whole.NoHit();
         var boom = ball.WorldSprite("bang", 11).Named("boom").Scaled(1 / BallScale).Hide();
@@ -82,7 +84,7 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         {
             var point = rope.Child("point").At(0, -2.15f - 0.45f * i).Body(gravity: 3, drag: 3, freezeRotation: true);
             var knot = new Vector2(0, i == 0 ? -1.7f / BallScale : 0);
-            point.Joint(new DistanceJoint { ConnectedAnchor = knot }, to: above).Line(Hue.Ink, 8, (0, 0), (0, 0.45f)).Styled(line => line.SortingOrder = 8);
+            point.Joint(new DistanceJoint { ConnectedAnchor = knot }, to: above).Line(Hue.Ink, 8, (0, 0), (0, 0.45f)).Styled(line => line.SortingOrder = 1);
             above = point;
         }
         return rope.With<BallDodgeRopeController>();

@@ -52,6 +52,7 @@ sealed class DodgeBallController : Controller<BallDodgePage>
 
     void Cheer()
     {
+        ball_full["calm"].Hide();
         var face = ball_full["face"].Scaled(0).Show(true);
         StartRoutine(Glances.HandleRandomEyeAnim(face));
         face.ScaleTo(1.2f, 0.1f).OnComplete(() =>

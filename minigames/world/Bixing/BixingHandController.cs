@@ -24,6 +24,7 @@ sealed class BixingHandController : Controller<BixingPage>
             return;
         _PlaySFX("yidong");
         Vibrate();
+        page.hint.Hide();
         posDelta = Node.Position.XY - (Vector2)Input.World;
     }
 

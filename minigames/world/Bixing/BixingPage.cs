@@ -9,6 +9,8 @@ sealed class BixingPage : GameLevel
 
     public List<BixingHandController> hands = [];
 
+    public Node hint = null!, bloom = null!;
+
     protected override void OnCreate()
     {
         foreach (var (i, hand) in hands.Index())
@@ -21,6 +23,9 @@ sealed class BixingPage : GameLevel
     public void CheckWin()
     {
         if (hands.TrueForAll(hand => hand.IsOk))
+        {
+            bloom.PopIn(1.1f, 0.25f, 0.15f);
             Win();
+        }
     }
 }

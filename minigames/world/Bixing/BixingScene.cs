@@ -16,11 +16,15 @@ sealed class BixingScene : LevelScene<BixingPage>
     {
         page.Backdrop();
         page.WorldSprite("doily", 0).At(Middle);
+        Page.hint = Hint(page);
+        Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
+        Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
         foreach (var (i, (angle, rest)) in Hands.Index())
         {
             var seat = marks.Child($"seat{i + 1}").At(Middle - Vector2.Up.Rotated(angle) * RingRadius).Turned(angle);
-            seat.WorldSprite("emptyHeart", 1).At(0, 1.6f);
+            var ghost = seat.WorldSprite("emptyHeart", 1).At(0, 1.6f);
+            ghost.Clip("beat", 1.1f).Scale("", (1, 1), (1.12f, 1.12f), (1, 1)).Autoplay();
             var hand = page.Child($"hand{i + 1}").At(BixingPage.targetPos[i]).Turned(angle).Body(BodyType.Kinematic);
             var tips = (rest - hand.Anchored).Rotated(-angle);
             var goal = hand.Anchored + seat.Anchored - rest;
@@ -35,6 +39,16 @@ sealed class BixingScene : LevelScene<BixingPage>
             }));
             hand.BoxCollider(3.6f, 14, at: tips - new Vector2(0, 6.4f)).AsTrigger().WorldSprite($"hand{i + 1}", 5).At(tips);
         }
+    }
+
+    /// <summary>A glove on the top hand and an arrow to its heart, until a hand is first taken.</summary>
+    static Node Hint(Node page)
+    {
+        var hint = page.ScreenCanvas("CanvasUI").Child("hint").NoHit();
+        hint.Image("arrow").At(150, 430).Turned(150).Scaled(0.8f).Faded(0.9f).NoHit();
+        var glove = hint.Image("handUp").At(300, 560).NoHit();
+        glove.Clip("tap", 0.5f).Sprites("", "handUp", "handPressed").Autoplay();
+        return hint;
     }
 
     static BixingHandController.FingerMono Finger(Node hand, Node seat, string name, Vector2 tips, float side)

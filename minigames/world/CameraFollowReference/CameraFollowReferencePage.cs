@@ -8,13 +8,22 @@ sealed class CameraFollowReferencePage : GameLevel
 
     const float WinDistance = 0.3f;
 
-    public Node player = null!, cameraTr = null!, winTr = null!;
+    public Node player = null!, cameraTr = null!, winTr = null!, face = null!, cheer = null!;
 
     public void Step(Vector2 direction) => player.Position += player.VectorToWorld(direction * StepLength);
 
+    public override void Win()
+    {
+        face.ShowOnly("joy");
+        cheer.PopIn(1.1f, 0.3f, 0.15f);
+        base.Win();
+    }
+
     protected override void OnFrame()
     {
-        cameraTr.Position = Vector2.Lerp(cameraTr.Position, player.Position, Maths.Clamp01(Time.Delta * 10)).WithZ(cameraTr.Position.z);
+        // The camera keeps halfway between the bee and the flower, so that both stay in view.
+        var aim = Vector2.Lerp(player.Position, winTr.Position, 0.5f);
+        cameraTr.Position = Vector2.Lerp(cameraTr.Position, aim, Maths.Clamp01(Time.Delta * 10)).WithZ(cameraTr.Position.z);
         if (!IsWin && Vector2.Distance(winTr.Position, player.Position) < WinDistance)
             Win();
     }

@@ -8,11 +8,13 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
 
     protected override void Build(Node page)
     {
-        Page.cameraTr = page.Child("Camera").At(0, 0, -10).LevelCamera(orthoSize: 13);
+        Page.cameraTr = page.Child("Camera").At(Trail[^1].x / 2, Trail[^1].y / 2, -10).LevelCamera(orthoSize: 13);
         BuildMeadow(page.Child("Background"));
         Page.player = page.Child("Player");
         Page.player.WorldSprite("wings", 2).At(0, 0.7f);
-        Page.player.WorldSprite("bee", 3);
+        Page.face = Page.player.Child("face");
+        Page.face.WorldSprite("bee", 3).Named("calm");
+        Page.face.WorldSprite("beeJoy", 3).Named("joy").Hide();
         Page.player.Clip("buzz", 0.16f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
         var panel = page.ScreenCanvas("CanvasUI").Child("Panel").At(0, -850);
         panel.Image("pad");
@@ -27,9 +29,9 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
     void BuildMeadow(Node meadow)
     {
         meadow.WorldTiles("meadow", (400, 400), -5);
-        meadow.WorldSprite("pond", -3).At(5.5f, -2.5f);
-        meadow.WorldSprite("hive", -3).At(-9, 2);
-        foreach (var spot in new Vector2[] { (-6, -5), (-7.5f, 10), (9, 12), (-1, 14) })
+        meadow.WorldSprite("pond", -3).At(4.6f, 1.6f).Scaled(0.7f);
+        meadow.WorldSprite("hive", -3).At(-1.6f, 3.2f).Scaled(0.75f);
+        foreach (var spot in new Vector2[] { (-7.5f, 3), (-8, -2), (-7, 11), (8, 10) })
             meadow.WorldSprite("toadstools", -3).At(spot);
         foreach (var (from, to) in Trail.Zip(Trail.Skip(1)))
         {
@@ -37,5 +39,6 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
                 meadow.WorldSprite("pollen", -2).At(spot);
         }
         Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]);
+        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.4f).Hide();
     }
 }

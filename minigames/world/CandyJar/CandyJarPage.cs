@@ -7,6 +7,9 @@ sealed class CandyJarPage : GameLevel
 
     public Node candy = null!;
 
+    /// <summary>The dish on the floor, empty and then heaped with the sweets.</summary>
+    public Node bowl = null!, bowlFull = null!;
+
     /// <summary>The lid is off.</summary>
     public bool canDrag;
 
@@ -15,6 +18,10 @@ sealed class CandyJarPage : GameLevel
     protected override void OnFrame()
     {
         if (!IsWin && candy.ChildCount == 0)
+        {
+            bowl.Hide();
+            bowlFull.PopIn(1.1f, 0.2f, 0.15f);
             Win();
+        }
     }
 }

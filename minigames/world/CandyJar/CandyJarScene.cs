@@ -20,7 +20,11 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         jar.Get<SolidRenderer>().Enabled = false;
         jar.WorldSprite("jarBack", order: -1);
         jar.WorldSprite("jarFront", order: 1);
+        page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
+        var floor = page.ScreenCanvas("CanvasUI");
+        Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
+        Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
         FillWithSweets(Page.candy = page.Child("candy"));
     }
 

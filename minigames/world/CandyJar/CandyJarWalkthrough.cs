@@ -17,7 +17,7 @@ sealed class CandyJarWalkthrough : Walkthrough<CandyJarPage>
         MoveTo((-300, -700), speed: 1500);
         MoveTo((0, 500), speed: 3200);
         MoveTo((0, -700), speed: 3200);
-        MoveTo((650, -700), speed: 3200);
+        MoveTo((420, -700), speed: 3200);
         Wait(0.8f);
     }
 }

@@ -5,6 +5,9 @@ sealed class CleanBlindPathPage : GameLevel
 {
     public CleanBlindPathVerovController verovCol = null!;
 
+    /// <summary>The tapping glove on the first obstacle, until something is tapped.</summary>
+    public Node hint = null!;
+
     List<CleanBlindObjController> objs = [];
 
     /// <summary>False from a mishap until he sets out again.</summary>
@@ -29,6 +32,7 @@ sealed class CleanBlindPathPage : GameLevel
             return;
         Node.After(1, () =>
         {
+            verovCol.Cheer();
             Win();
             verovCol.HandleStopCor();
         });

@@ -4,9 +4,12 @@ namespace Plinkaroo.Levels.CleanBlindPath;
 sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
 {
     /// <summary>World units, as is all of this layout.</summary>
-    const float FirstThing = -15, Spacing = 8.5f, StreetLength = 200;
+    const float FirstThing = -15, Spacing = 8.5f, StreetLength = 160;
 
-    const float VerovScale = 0.45f;
+    const float VerovScale = 0.6f;
+
+    /// <summary>Where his feet are, above his pivot.</summary>
+    const float FeetY = 1.15f;
 
     /// <summary>In the order he meets them; a number is a manhole.</summary>
     static readonly string[] Things = ["brick", "banana", "03", "can", "branch", "apple", "bike", "brick", "broom", "banana", "11", "can", "branch", "bike"];
@@ -25,8 +28,14 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
             else
                 Tappable(objs.WorldSprite(thing, 5).Named($"{thing}_collider").At(side * 0.3f, y).Turned(side * 7));
         }
+        // The flower arch at the end of the street, where he is going.
+        float homeY = FirstThing - Things.Length * Spacing + 0.5f;
+        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.85f);
+        Page.hint = objs[$"{Things[0]}_collider"].WorldSprite("handUp", 30).At(1.2f, -2.6f);
+        Page.hint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
         Page.verovCol = BuildVerov(page.Child("Verov"), page.Child("bornPos"));
-        page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.7f), Bounds = street });
+        Page.verovCol.homeY = homeY - 2;
+        page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });
     }
 
     static void BuildEdge(Node edge)
@@ -52,9 +61,11 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     static CleanBlindPathVerovController BuildVerov(Node verov, Node bornPos)
     {
         var img = verov.Body(BodyType.Kinematic).CircleCollider(0.3f, at: (0, 1.2f)).AsTrigger().Child("img");
-        Node Layer(string sprite, int order) => img.WorldSprite(sprite, order).At(0, 3.35f).Scaled(VerovScale);
+        Node Layer(string sprite, int order) => img.WorldSprite(sprite, order).At(0, FeetY + 400 / Screen.UnitsPerWorldUnit * VerovScale).Scaled(VerovScale);
 
-        Layer("verovCalm", 10);
+        Layer("verovCalm", 10).Named("calm");
+        Layer("verovJoy", 10).Named("joy").Hide();
+        Layer("cheer", 14).Named("cheer").Hide();
         Layer("glasses", 12);
         Layer("brows", 11).Named("eyebrow");
         Layer("gasp", 11).Named("mouth");

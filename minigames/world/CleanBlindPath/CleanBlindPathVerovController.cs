@@ -6,6 +6,9 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
     public float moveSpeed = 30;
     public Node bornPos = null!, verovImg = null!;
 
+    /// <summary>Under the arch at the end of the street, where he stops once the way is clear.</summary>
+    public float homeY = float.NegativeInfinity;
+
     /// <summary>He stands still.</summary>
     public bool isFailed = true;
 
@@ -19,7 +22,7 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
         Node.Turned(0).Scaled(1).Position = bornPos.Position;
         ShowFright(false);
         verovImg.At(0, 0);
-        beam.At(-1.11f, 2.47f).Turned(0);
+        beam.At(-1.5f, 2.9f).Turned(0);
     }
 
     public void StartMove()
@@ -33,7 +36,7 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
     protected override void OnFixedStep()
     {
         var rb = Node.Get<Body>();
-        if (!isFailed)
+        if (!isFailed && !(page.IsWin && rb.Position.y <= homeY))
             rb.MovePosition(rb.Position + Vector2.Down * (moveSpeed * Time.FixedStep * Maths.Clamp01(Time.FixedStep * 12)));
     }
 
@@ -90,6 +93,15 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
         ShowFright(true);
         Node.ScaleThrough(((1 / stretch, stretch), 0.1f), ((1.2f, 1 / 1.2f), 0.1f), ((1, 1), 0.1f));
         Node.After(restartDelay, page.ReStartGame);
+    }
+
+    /// <summary>The way is clear: he beams, with hearts round him.</summary>
+    public void Cheer()
+    {
+        ShowFright(false);
+        verovImg["calm"].Hide();
+        verovImg["joy"].Show(true);
+        verovImg["cheer"].PopIn(1.1f, 0.25f, 0.15f);
     }
 
     void ShowFright(bool isShown) => verovImg["eyebrow"].Active = verovImg["mouth"].Active = isShown;

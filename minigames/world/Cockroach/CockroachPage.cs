@@ -12,16 +12,41 @@ sealed class CockroachPage : GameLevel
     public Node paizi = null!;
     public List<CockroachController> cockroaches = [];
 
+    /// <summary>The swatter lying ready and a tapping glove, until the first blow.</summary>
+    public Node hint = null!;
+
+    /// <summary>Sparkles on the clean floor.</summary>
+    public Node shine = null!;
+
+    /// <summary>The child of the house, who pops up glad once the kitchen is safe.</summary>
+    public Node cheer = null!;
+
+    /// <summary>Every cockroach, alive or knocked out, so that the floor can be swept clean at the end.</summary>
+    public List<CockroachController> allCockroaches = [];
+
     protected override void OnFrame()
     {
         if (IsPausedOrWon)
             return;
         if (Input.Down)
         {
+            hint.Hide();
             paizi.Clone(Node, new Vector3(Input.World.x, Input.World.y - HeadHeight, -5)).Show(true);
             Vibrate(18);
         }
         if (cockroaches.Count == 0)
+        {
+            SweepAway();
             Win();
+        }
+    }
+
+    /// <summary>The knocked-out cockroaches shrink away in a puff, and the floor is left clean.</summary>
+    void SweepAway()
+    {
+        foreach (var (i, bug) in allCockroaches.Index())
+            bug.Node.ScaleTo(0, 0.15f).Ease(Ease.InBack).Delay(0.01f * i);
+        shine.PopIn(1.1f, 0.2f, 0.1f);
+        cheer.SlideIn(from: (0, -800), seconds: 0.3f, ease: Ease.OutBack);
     }
 }

@@ -9,6 +9,14 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         (Page.rangeA, Page.rangeB) = ((-6.5f, 10), (6.5f, -12.5f));
         foreach (var (i, spot) in Grid(3, 4, (5, 5.4f), (0, -1)).Index())
             Page.cockroaches.Add(Cockroach(page).At(spot + Vector2.FromAngle(i * 137, 0.8f)).Turned(i * 83).Add<CockroachController>());
+        Page.allCockroaches.AddRange(Page.cockroaches);
+        var canvas = page.ScreenCanvas("CanvasUI");
+        Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
+        Page.cheer = canvas.Image("girl").At(0, -950).NoHit().Hide();
+        var hint = Page.hint = canvas.Child("hint").At(450, -420);
+        hint.Image("restingSwatter").Scaled(0.8f).NoHit();
+        var glove = hint.Image("handUp").At(-230, 80).NoHit();
+        glove.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
         var paizi = Page.paizi = page.Child("paizi").BoxCollider(4.6f, 5, at: (0, CockroachPage.HeadHeight)).AsTrigger().With<PaiziController>().Hide();
         paizi.WorldSprite("swatter", 20).Named("raised").Scaled(1.15f).Turned(-10);
         paizi.WorldSprite("swatter", 20).Named("paizi2").Hide();

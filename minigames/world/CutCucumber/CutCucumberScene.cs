@@ -19,14 +19,18 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.1f, 0.4f, 0.15f) - Quaternion.Euler(36, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(36, -30, 0).LevelCamera(orthoSize: 2);
+        var eye = new Vector3(0.15f, 0.4f, -0.45f) - Quaternion.Euler(36, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(36, -30, 0).LevelCamera(orthoSize: 2.35f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
-        BuildKnife(page.Child("knife").At(0, 0.9f, Half)).Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
+        var table = page.ScreenCanvas("CanvasUI");
+        table.Image("bowl").At(330, -930).NoHit();
+        Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
+        Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
+        Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
     static Solid Piece(params Vector2[] profile) => Solid.Lathe(profile, sides: 24).Turned(90, 0, 0).Moved((0, BoardTop + Radius - PivotY, 0));

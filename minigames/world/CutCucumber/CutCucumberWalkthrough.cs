@@ -4,7 +4,8 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 {
     protected override void Play()
     {
-        Press(Root["knife/handle"]);
+        // Take the handle by its top edge, so that the finger stays on it as the blade meets the board.
+        Press(((Spot)Root["knife/handle"]).Offset((0, 60)));
         Repeat(Chop, () => page.IsWin);
         Release();
     }

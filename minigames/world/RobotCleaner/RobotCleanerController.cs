@@ -13,6 +13,9 @@ sealed class RobotCleanerController : Controller<RobotCleanerPage>
     static readonly Color Driving = Color.Hex("7dbb5a");
 
     public Node cleaner = null!, leftBroom = null!, rightBroom = null!, point = null!, lightImg = null!;
+
+    /// <summary>Stays upright while the robot turns, so that it never looks upside down.</summary>
+    public Node face = null!;
     public Particles ps = null!;
 
     IAMB? _amb;
@@ -49,6 +52,7 @@ sealed class RobotCleanerController : Controller<RobotCleanerPage>
     protected override void OnFrame()
     {
         cleaner.TurnTowards(Vector2.SignedAngle(Vector2.Up, direction), Time.Delta * 12);
+        face.Angle = 0;
         leftBroom.LocalAngle -= broomSpeed * Time.Delta;
         rightBroom.LocalAngle += broomSpeed * Time.Delta;
     }

@@ -13,6 +13,9 @@ sealed class RobotCleanerPage : JoystickLevel
     public FollowCamera followCam = null!;
     public Node up = null!, down = null!, left = null!, right = null!;
 
+    /// <summary>The stick and a steering glove, shown until the first touch.</summary>
+    public Node hint = null!;
+
     /// <summary>Holds the crumb templates, and after them the crumbs.</summary>
     public Node dirts = null!;
 
@@ -24,6 +27,7 @@ sealed class RobotCleanerPage : JoystickLevel
     public override void HandleDown(PointerEvent e)
     {
         base.HandleDown(e);
+        hint.Hide();
         robotCleanerCol.StartMove();
     }
 
@@ -60,7 +64,17 @@ sealed class RobotCleanerPage : JoystickLevel
     protected override void OnFixedStep()
     {
         robotCleanerCol.Move(joystickCol.GetInput(), joystickCol.GetInputStrength());
+        if (!IsWin)
+            dirtMaterial.Color = Color.Lerp(Grimy, Polished, 0.75f * Tidiness());
         CheckWin();
+    }
+
+    /// <summary>The share of the crumbs and stains that are gone, from 0 to 1, which the floor shows by lightening.</summary>
+    float Tidiness()
+    {
+        float crumbs = 1 - (float)(dirts.ChildCount - dirtPrefabs.Count) / CrumbCount;
+        float stains = dirtyAreas.Count(area => area.isComplate) / (float)dirtyAreas.Count;
+        return Maths.Clamp01(0.8f * crumbs + 0.2f * stains);
     }
 
     void DropCrumb()
@@ -77,7 +91,15 @@ sealed class RobotCleanerPage : JoystickLevel
     {
         if (IsWin || dirts.ChildCount > dirtPrefabs.Count || dirtyAreas.Exists(area => !area.isComplate))
             return;
-        Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(Grimy, Polished, share)).Link(Node);
+        var from = dirtMaterial.Color;
+        Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(from, Polished, share)).Link(Node);
+        // The robot beams, and the view draws back over the whole clean room.
+        robotCleanerCol.face.ShowOnly("joy");
+        joystickCol.SetJoystickVisible(false);
+        robotCleanerCol.Node.MoveTo((0, -4, robotCleanerCol.Node.Position.z), 0.4f).Ease(Ease.OutSine);
+        robotCleanerCol.Node.ScaleTo(1.6f, 0.4f);
+        float lens = followCam.LensSize;
+        Tween.Value(lens, 31, 0.4f, size => followCam.LensSize = size).Ease(Ease.OutSine).Link(Node);
         Win();
     }
 }

@@ -17,8 +17,12 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, -3));
         var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view });
-        page.JoystickCanvas();
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 19 });
+        var canvas = page.JoystickCanvas();
+        var hint = Page.hint = canvas.Child("hint").At(0, -850);
+        hint.Image("stickHint").NoHit();
+        var glove = hint.Image("handUp").At(40, -150).NoHit();
+        glove.Clip("steer", 1.6f).Move("", (0, 0), (120, 60), (0, 120), (-120, 60), (0, 0)).Autoplay();
     }
 
     void BuildRoom(Node ground)
@@ -52,6 +56,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
     static RobotCleanerController BuildRobot(Node robot)
     {
         var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite");
+        var face = robot.Child("face").At(0, 0.3f);
+        face.WorldSprite("faceCalm", 6).Named("calm");
+        face.WorldSprite("faceJoy", 6).Named("joy").Hide();
         return robot.Add(new RobotCleanerController
         {
             cleaner = body,
@@ -59,6 +66,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             rightBroom = body.WorldSprite("broom", 3).Named("RightBroom").At(1.6f, 1.6f),
             lightImg = body.WorldSprite("lamp", 5).Named("Light").At(0, -1.35f).Tinted(RobotCleanerController.Resting),
             point = robot.Child("Point"),
+            face = face,
             ps = body.Child("PS").At(0, -2).Steam(null, "bubble").Tuned(suds => (suds.Direction, suds.Rate, suds.Size, suds.SortingOrder) = (-90, 14, (40, 80), 2)),
         });
     }

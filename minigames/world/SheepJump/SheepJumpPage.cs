@@ -23,6 +23,9 @@ sealed class SheepJumpPage : TouchLevel
     public Node targetPos = null!;
     public Node endLine = null!;
 
+    /// <summary>The tapping glove over the sheep, until the first hop.</summary>
+    public Node tapHint = null!;
+
     float cameraSize;
     Vector3 cameraStartPos;
     Routine? grassesMoveCoroutine;
@@ -54,6 +57,7 @@ sealed class SheepJumpPage : TouchLevel
     {
         if (!canTouch || !sheep.isGrounded)
             return;
+        tapHint.Hide();
         sheep.Jump();
         Vibrate();
     }
@@ -78,8 +82,8 @@ sealed class SheepJumpPage : TouchLevel
         isWin = true;
         endLine.LineAnim(sheep, 0.2f);
         sheep.ribbon.PlayLine();
-        Lens.OrthoSizeTo(0.5f * cameraSize, 0.5f);
-        cameraTr.MoveYTo(cameraTr.Position.y - 3, 0.5f);
+        Lens.OrthoSizeTo(0.95f * cameraSize, 0.5f);
+        cameraTr.MoveYTo(SheepJumpController.WinPlace.y + 1.5f, 0.5f);
         sheep.GameWin();
         CallAfter(1.4f, Win);
     }

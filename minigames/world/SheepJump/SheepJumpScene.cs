@@ -22,7 +22,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var sheep = BuildSheep(page).At(0, ground.Y + (SheepJumpPage.GrassHeight + SheepHeight) / 2);
         Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
         BuildFinish(page);
-        page.TouchCanvas();
+        Page.tapHint = page.TouchCanvas().Image("handUp").At(330, -900).NoHit();
+        Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
     }
 
     static void BuildScenery(Node page)

@@ -5,17 +5,18 @@ sealed class SheepJumpWalkthrough : Walkthrough<SheepJumpPage>
     /// <summary>How far out the sliding block is, in world units, when it is time to jump.</summary>
     const float JumpAt = 4.4f;
 
-    static readonly Vector2 Thumb = (450, -1050);
-
     protected override void Play()
     {
-        MoveTo(Thumb);
+        // Any touch makes the sheep hop: tap the sheep itself.
+        var sheep = page.sheep;
         for (int i = 0; i < page.grassCount; i++)
         {
+            MoveTo(((Spot)sheep).Offset((0, -230)));
             Until(() => page.grassParent.ChildCount > i && MathF.Abs(page.grassParent[i].Position.x) < JumpAt);
-            Tap(Thumb);
+            Tap(Pointer);
         }
         Wait(1.4f);
-        Tap(Thumb);
+        MoveTo(((Spot)sheep).Offset((0, -230)));
+        Tap(Pointer);
     }
 }

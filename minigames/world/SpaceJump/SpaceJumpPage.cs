@@ -6,6 +6,10 @@ sealed class SpaceJumpPage : TouchLevel
     public const float CameraLead = 5;
 
     public Node cameraTr = null!;
+
+    /// <summary>The tapping glove, shown until the first tap, and the badge that says the rocket is the goal.</summary>
+    public Node tapHint = null!, goalBadge = null!;
+    public Particles cheer = null!;
     public List<SpaceJumpSpaceController> spaces = [];
     public SpaceJumpPlayerController playerCol = null!;
 
@@ -15,9 +19,20 @@ sealed class SpaceJumpPage : TouchLevel
     {
         if (playerCol.isJumping)
             return;
+        tapHint.Hide();
         playerCol.Node.SetParent(Node);
         playerCol.JumpForward();
         Vibrate();
+    }
+
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            goalBadge.PopOut(1.1f, 0.1f, 0.2f);
+            cheer.Play();
+        }
+        base.Win();
     }
 
     public void PutOnFirstPlanet()

@@ -30,7 +30,11 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         plane.WorldSprite("rocketManned", 6).Named("2").Hide();
         plane.Child("pos").At(4.4f, 0);
         BuildPlayer(page, plane);
-        page.TouchCanvas();
+        var canvas = page.TouchCanvas();
+        Page.goalBadge = canvas.Image("goal").At(0, 1110).NoHit();
+        Page.tapHint = canvas.Image("handUp").At(280, -620).NoHit();
+        Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
+        Page.cheer = canvas.Fireworks();
     }
 
     /// <summary>Rocks all round the field, so that every miss ends somewhere.</summary>

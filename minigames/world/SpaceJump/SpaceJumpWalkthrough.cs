@@ -12,7 +12,11 @@ sealed class SpaceJumpWalkthrough : Walkthrough<SpaceJumpPage>
         {
             Until(() => !player.isJumping);
             Wait(0.6f);
-            Hold((400, -1000), () => Miss(target) < Aim);
+            // Follow the astronaut round his planet, and touch down just before he faces the target.
+            Repeat(() => Steer(player), () => Miss(target) < 30);
+            Press(Pointer);
+            Until(() => Miss(target) < Aim);
+            Release();
             Wait(0.2f);
         }
     }
