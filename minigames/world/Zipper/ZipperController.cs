@@ -38,8 +38,8 @@ sealed class ZipperController : Controller<ZipperPage>
         {
             page.Win();
             Node.KillTweens();
-            Node.MoveYTo(Bottom - 1.5f, 0.6f);
-            Node.InChildren<SpriteRenderer>().FadeTo(0, 0.3f);
+            Node.MoveYTo(-9, 1);
+            Node.InChildren<SpriteRenderer>().FadeTo(0, 0.6f);
         }
         else if (other.Node.Name.StartsWith("zipperPart"))
         {
