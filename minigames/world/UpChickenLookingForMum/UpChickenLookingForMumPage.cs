@@ -14,6 +14,12 @@ sealed class UpChickenLookingForMumPage : TouchLevel
 
     public override void HandleDown(PointerEvent e) => chickenCol.Jump();
 
+    public override void Win()
+    {
+        Node["pad"]?.Hide();
+        base.Win();
+    }
+
     public void RestartGame() => mask.FadeThrough(() =>
     {
         plats.ForEach(shell => shell.Reset());
