@@ -92,6 +92,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldSprite("snowman", 5).At(14.5f, -9).Scaled(ArtScale);
         square.WorldSprite("fir", 5).At(6, -13).Scaled(ArtScale);
         square.WorldSprite("lodge", 4).At(8.5f, -13).Scaled(ArtScale * 0.65f);
+        square.WorldSprite("fir", 5).At(16, -13.6f).Scaled(ArtScale * 0.55f);
+        square.WorldSprite("fir", 5).At(4, -14.6f).Scaled(ArtScale * 0.5f);
     }
 
     static SkiingVerovController Skier(Node page)
