@@ -16,7 +16,14 @@ sealed class UpChickenLookingForMumPage : TouchLevel
 
     public override void Win()
     {
-        Node["pad"]?.Hide();
+        if (!IsWin)
+        {
+            Node["pad"]?.Hide();
+            // The camera closes in on the two of them.
+            followCam.ScreenPosition = (0.5f, 0.3f);
+            Tween.To(() => followCam.LensSize, size => followCam.LensSize = size, 9.5f, 0.8f).Ease(Ease.InOutSine).Link(Node);
+            Node.Child("hearts").At(mum.Position.XY + (0, 3)).Sparkle(Hue.Pink, "heartWhite");
+        }
         base.Win();
     }
 
