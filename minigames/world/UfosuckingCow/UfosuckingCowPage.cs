@@ -27,6 +27,9 @@ sealed class UfosuckingCowPage : JoystickLevel
             ufo.ScaleTo(1.5f, 0.4f).Ease(Ease.OutBack);
             Node.Child("cheer").At(ufo.Position.XY).Sparkle(Hue.Yellow, "starWhite");
             Node["hud/tally"].Pulse(1.08f, 0.12f, 0.12f);
+            var follow = Node["FollowCam"].Get<FollowCamera>();
+            follow.ScreenPosition = (0.5f, 0.3f);
+            Tween.To(() => follow.LensSize, size => follow.LensSize = size, 12, 0.8f).Ease(Ease.InOutSine).Link(Node);
         }
         base.Win();
     }
