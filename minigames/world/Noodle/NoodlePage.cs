@@ -56,6 +56,10 @@ sealed class NoodlePage : GameLevel
         Rest();
         sa.TimeScale = 0;
         sa.Node["face"].ShowOnly("full");
+        sa.Node.Squash(1.06f, 0.12f, 0.3f);
+        Node.Child("yum").At(0, 9.5f).Sparkle(Hue.Pink, "heartWhite");
+        Node.WorldSprite("heart", 8).At(6.9f, 4.2f).Turned(-14).Scaled(0.3f).ScaleTo(1.2f, 0.35f);
+        Node.WorldSprite("heart", 8).At(-7, 6.2f).Turned(12).Scaled(0.3f).ScaleTo(0.9f, 0.35f);
         Services.Sounds.CheckEff("chijiewei", 1, 1);
         Win();
     }

@@ -18,6 +18,7 @@ sealed class NoodleScene : LevelScene<NoodlePage>
         var noodle = page.Child("noodle").At(0, MouthY - NoodlePage.Lips);
         Page.points = [.. noodle.Links(Coil().Select(point => point - noodle.LocalPosition.XY), step: 0.7f, drag: 5).Select(link => link.Add<PointMono>())];
         Page.strand = noodle.Child("strand").Rope(Color.Hex("ffe28a"), 40, (0, NoodlePage.Lips)).Styled(line => line.Smooth = true).SortAt(5).Get<Line>();
+        page.ScreenCanvas("hint").FirstMoveHint(page.Child("noodleSpot").At(0, -1.8f));
         page.Child("mouthArea").At(0, 0.5f).BoxCollider(14, 22).AsTrigger().With<NoodleMouseController>();
     }
 

@@ -48,6 +48,7 @@ sealed class PetalController : Controller<PetalPage>
         if (isOk || IsGameLevelPaused)
             return;
         isOneceDrag = true;
+        page.Node["pullHint"]?.Hide();
         posDelta = Input.World;
         _PlaySFX("zizi");
         page.ShowFace("Wow");
@@ -78,6 +79,7 @@ sealed class PetalController : Controller<PetalPage>
         isOk = true;
         Node.Get<Collider>().Enabled = false;
         Node.Body3D();
+        Node.FadeTo(0, 1.1f);
         page.petals.Remove(Node);
     }
 

@@ -119,6 +119,7 @@ sealed class SawController : Controller<SawWoodPage>
         StopRasping();
         DropSlice(impulse: 3.3f);
         page.stage2 = true;
+        page.Node["hint"].Show();
         foreach (string part in new[] { "Cube", "Cube (1)", "Cube (2)", "Cube (3)" })
             page.Node[part].Hide();
         Node.Destroy();

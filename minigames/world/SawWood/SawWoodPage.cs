@@ -14,7 +14,14 @@ sealed class SawWoodPage : GameLevel
 
     protected override void OnFrame()
     {
-        if (count == SlicesToLineUp)
+        if (count == SlicesToLineUp && !IsWin)
+        {
+            Node.Child("cheer").At(0, 4.9f, -2.4f).Sparkle(Hue.Yellow, "starWhite");
+            var hint = Node["hint"].Show();
+            hint["slideHint"].Hide();
+            foreach (var (index, x) in new[] { -260f, 0, 260 }.Index())
+                hint.Image("star").At(x, index == 1 ? 860 : 800).Scaled(0.2f).NoHit().ScaleTo(index == 1 ? 1.2f : 0.95f, 0.3f + 0.1f * index);
             Win();
+        }
     }
 }

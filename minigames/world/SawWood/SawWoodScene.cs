@@ -18,6 +18,8 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         BuildCamera(Page.thisCamera = page.Child("Camera"));
         page.Model("Stump", Solid.Cylinder(1.8f, 1), Hue.Brown).At(0, -0.5f, PileZ).Picture("rings", SolidSide.Top).MeshCollider3D();
         BuildTrestle(page);
+        // Shown once the pile is down: the slices slide sideways.
+        page.ScreenCanvas("hint").Hide().Image("slideHint").At(0, -560).NoHit();
         BuildSaw(page.Child("锯子").At(0.5f, LogHeight + LogRadius, SawController.SliceThickness / 2), BuildLog(page.Child("wood").At(0, LogHeight, 0)));
     }
 

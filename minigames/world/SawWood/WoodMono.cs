@@ -80,6 +80,7 @@ sealed class WoodMono : Controller<SawWoodPage>
 
     void Slide()
     {
+        page.Node["hint"].Hide();
         Scrape();
         isOk = false;
         Offset += (Input.Position.x - (startX ?? Input.Position.x)) / SawController.PixelsPerUnit;

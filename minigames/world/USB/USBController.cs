@@ -40,6 +40,7 @@ sealed class USBController : Controller<USBPage>
         if (IsGameLevelPaused)
             return;
         isKeeping = true;
+        page.Node["hint"]?.Hide();
         startPosition = Input.World;
         deltaPos = (Vector2)Node.Position - startPosition;
     }

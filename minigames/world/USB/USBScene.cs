@@ -16,10 +16,11 @@ sealed class USBScene : LevelScene<USBPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(3.2f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 12.5f);
+        var eye = new Vector3(3.0f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 13.7f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
+        page.ScreenCanvas("hint").Image("turn").At(-470, -420).NoHit();
     }
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>

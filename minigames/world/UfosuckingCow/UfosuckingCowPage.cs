@@ -17,6 +17,34 @@ sealed class UfosuckingCowPage : JoystickLevel
         }
     }
 
+    int tallied;
+
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            var ufo = Node["UFO/ufo"];
+            ufo.ScaleTo(1.5f, 0.4f).Ease(Ease.OutBack);
+            Node.Child("cheer").At(ufo.Position.XY).Sparkle(Hue.Yellow, "starWhite");
+            Node["hud/tally"].Pulse(1.08f, 0.12f, 0.12f);
+            var follow = Node["FollowCam"].Get<FollowCamera>();
+            follow.ScreenPosition = (0.5f, 0.3f);
+            Tween.To(() => follow.LensSize, size => follow.LensSize = size, 12, 0.8f).Ease(Ease.InOutSine).Link(Node);
+        }
+        base.Win();
+    }
+
+    /// <summary>Fills the next place of the row at the top with the cow just taken.</summary>
+    public void Tally(Sprite coat)
+    {
+        var tally = Node["hud/tally"];
+        if (tallied >= tally.ChildCount)
+            return;
+        var place = tally[tallied++];
+        place.Get<Image>().Sprite = coat;
+        place.Scaled(0.2f).ScaleTo(0.38f, 0.25f).Ease(Ease.OutBack);
+    }
+
     static float Depth(Node thing) => thing["pos"].Position.y;
 
     static int Order(int thingsBehind) => 10 + 5 * thingsBehind;

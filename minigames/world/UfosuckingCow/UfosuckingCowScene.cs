@@ -14,10 +14,22 @@ sealed class UfosuckingCowScene : LevelScene<UfosuckingCowPage>
         foreach (var (i, patch) in Patches.Index())
             Page.cowsArray.Add(Cow(page, i + 1, patch));
         Page.ufoCol = Saucer(page);
-        page.Child("FollowCam").Add(new FollowCamera { Target = Page.ufoCol, ScreenPosition = (0.5f, 0.45f), Bounds = Rect.Around((0, 3), (30, 52)) });
+        BuildHud(page.ScreenCanvas("hud"));
+        page.Child("FollowCam").Add(new FollowCamera { LensSize = 19, Target = Page.ufoCol, ScreenPosition = (0.5f, 0.45f), Bounds = Rect.Around((0, 3), (30, 52)) });
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
         // At a strength of 1 the saucer would barely outrun a cow.
         stick.moveRange *= 1.6f;
+    }
+
+    /// <summary>A row of empty places along the top, one for each cow taken; and in the opening, a pad that says where to steer.</summary>
+    void BuildHud(Node hud)
+    {
+        hud.Pill("tallyBar", 1400, Hue.Cream).At(0, 850).NoHit();
+        var tally = hud.Child("tally").At(0, 840);
+        foreach (var spot in Row(Patches.Length, (-590, 0), (590, 0)))
+            tally.Image(Art["cow"].EmptyPlace()).At(spot).Scaled(0.38f).NoHit();
+        var pad = hud.Image("padHint").Named("padHint").At(0, -760).NoHit();
+        hud.FirstMoveHint(pad, hud.Child("padTo").At(240, -520));
     }
 
     static void BuildFarm(Node farm)

@@ -96,6 +96,7 @@ sealed class UfosuckingCowsController : Controller<UfosuckingCowPage>
             yield return null;
         }
         page.ufoCol.HandleEatOneCow();
+        page.Tally(Node["cow"].Get<SpriteRenderer>().Sprite!);
         (Node.Position, Node.Scale) = (hatch.Position, Vector3.Zero);
     }
 

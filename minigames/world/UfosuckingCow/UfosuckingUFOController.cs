@@ -45,6 +45,8 @@ sealed class UfosuckingUFOController : Controller<UfosuckingCowPage>
     {
         float strength = page.joystickCol.GetInputStrength();
         Hum(strength > 0.1f);
+        if (strength > 0.1f)
+            page.Node["hud/padHint"]?.Hide();
         var velocity = page.joystickCol.GetInput() * (moveSpeed * strength);
         var rb = Node.Get<Body>();
         var next = rb.Position + velocity * (Time.FixedStep * Maths.Clamp01(Time.FixedStep * 12));

@@ -14,6 +14,19 @@ sealed class UpChickenLookingForMumPage : TouchLevel
 
     public override void HandleDown(PointerEvent e) => chickenCol.Jump();
 
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            Node["pad"]?.Hide();
+            // The camera closes in on the two of them.
+            followCam.ScreenPosition = (0.5f, 0.3f);
+            Tween.To(() => followCam.LensSize, size => followCam.LensSize = size, 9.5f, 0.8f).Ease(Ease.InOutSine).Link(Node);
+            Node.Child("hearts").At(mum.Position.XY + (0, 3)).Sparkle(Hue.Pink, "heartWhite");
+        }
+        base.Win();
+    }
+
     public void RestartGame() => mask.FadeThrough(() =>
     {
         plats.ForEach(shell => shell.Reset());

@@ -22,6 +22,11 @@ sealed class UpChickenLookingForMumScene : LevelScene<UpChickenLookingForMumPage
         Page.chickenCol = Chick(page);
         Page.followCam = page.ClimbingCamera(Page.chickenCol, lensSize: 13, floor: -27, damping: 0.8f);
         Page.mask = page.TouchCanvas().Veil();
+        // A tap anywhere hops; the button shows where a thumb would rest.
+        var pad = page.ScreenCanvas("pad");
+        pad.Image("tapButton").At(UpChickenLookingForMumWalkthrough.Thumb).NoHit();
+        // Mum waits at the top, out of sight: a badge says so until they meet.
+        pad.Image("mumBadge").At(-470, 820).NoHit();
     }
 
     /// <summary>A shell that moves rides on a cloud, and one that stands still lies on a branch.</summary>
@@ -42,8 +47,8 @@ sealed class UpChickenLookingForMumScene : LevelScene<UpChickenLookingForMumPage
     {
         page.WorldSprite("branch", 0).At(at + (0, -4.3f));
         var shell = page.Child("eggshell_Mum").At(at);
-        shell.WorldSprite("shellBack", -1).At(0, -2.2f).Scaled(1.9f, 1.35f);
-        shell.WorldSprite("shell", 6).At(0, -2.2f).Scaled(1.9f, 1.35f);
+        shell.WorldSprite("nestBack", -1).At(0, -1.9f);
+        shell.WorldSprite("nest", 6).At(0, -2.1f);
         shell.Child("fallPos").At(0, -1);
         var mum = Page.mum = shell.Child("mum").At(0.7f, -2);
         mum.WorldSprite("hen", 1);

@@ -10,6 +10,12 @@ sealed class VerovSkiPage : TouchLevel
 
     public override void HandleDown(PointerEvent e) => verov.Jump();
 
+    public override void Win()
+    {
+        Node["pad"]?.Hide();
+        base.Win();
+    }
+
     public override void HandleUp(PointerEvent e) => verov.Jump();
 
     /// <summary>Keeps the first so many platforms and stones from touching the skier, and puts the others in play.</summary>

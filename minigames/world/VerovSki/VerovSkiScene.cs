@@ -39,6 +39,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var lookout = Page.verov.Node.Child("lookout").At(10, 0).With<SkiLookout>();
         Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f) });
         Page.mask = page.TouchCanvas().Veil();
+        // A tap anywhere jumps; the button shows where a thumb would rest.
+        page.ScreenCanvas("pad").Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -89,6 +91,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Plant(square, "fir", 42);
         square.WorldSprite("snowman", 5).At(14.5f, -9).Scaled(ArtScale);
         square.WorldSprite("fir", 5).At(6, -13).Scaled(ArtScale);
+        square.WorldSprite("lodge", 4).At(8.5f, -13).Scaled(ArtScale * 0.65f);
+        square.WorldSprite("fir", 5).At(16, -13.6f).Scaled(ArtScale * 0.55f);
+        square.WorldSprite("fir", 5).At(4, -14.6f).Scaled(ArtScale * 0.5f);
     }
 
     static SkiingVerovController Skier(Node page)

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.VerovSki;
 
 sealed class VerovSkiWalkthrough : Walkthrough<VerovSkiPage>
 {
-    static readonly Vector2 Thumb = (400, -900);
+    public static readonly Vector2 Thumb = (400, -900);
 
     protected override void Play()
     {
