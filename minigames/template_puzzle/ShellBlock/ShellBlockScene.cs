@@ -7,7 +7,7 @@ sealed class ShellBlockScene : LevelScene<ShellBlockPage>
     {
         page.Backdrop();
         var tray = page.Image("tray").Named("tray").At(0, 360);
-        var puzzle = new PuzzleBuilder<ShellBlockController>(page);
+        var puzzle = new PuzzleBuilder<ShellBlockController>(page) { Look = SlotLook.Faded };
         puzzle.Cut("blocks", at: tray.Anchored, Cuts.Blocks("aabbbc", "adebcc", "ddeecf", "dggehf", "iighhf", "iighff"));
         puzzle.KeepClear(tray);
         puzzle.Scatter(Rect.Between((-680, -1250), (680, -320)), tilt: 8);
