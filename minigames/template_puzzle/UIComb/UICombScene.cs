@@ -25,7 +25,7 @@ sealed class UICombScene : LevelScene<UICombPage>
         puzzle.Cut("comb", at: cloth.Anchored, Cuts.Along(Breaks));
         puzzle.KeepClear(cloth);
         page.Whole("comb", cloth.Anchored);
-        puzzle.Scatter(Rect.Between((-600, -1210), (600, 930)), tilt: 30);
+        puzzle.Scatter(Rect.Between((-590, -1150), (590, 920)), tilt: 30);
         page.Cheer("happyGirl", (0, -880));
     }
 }
