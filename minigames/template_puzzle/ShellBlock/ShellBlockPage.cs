@@ -5,7 +5,7 @@ sealed class ShellBlockPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.ShowOff(Node["tray"], (0, 80), 1.08f);
         this.CheerUp();

@@ -5,7 +5,7 @@ sealed class ShellPuzzlePage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.ShowOff(Node["shell"], (34, -50), 1.22f);
         this.CheerUp();

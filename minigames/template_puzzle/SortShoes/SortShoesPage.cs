@@ -5,7 +5,7 @@ sealed class SortShoesPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.ShowOff(Node["mat"], (0, 300), 1.02f);
         this.CheerUp();

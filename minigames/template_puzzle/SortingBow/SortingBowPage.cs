@@ -11,7 +11,7 @@ sealed class SortingBowPage : NormalPuzzlePageTemplate
 
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.CheerUp();
         Win();

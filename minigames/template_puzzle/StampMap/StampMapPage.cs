@@ -5,7 +5,7 @@ sealed class StampMapPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.ShowWhole(0.3f);
         this.CheerUp();

@@ -5,7 +5,7 @@ sealed class TablewareSortingPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.ShowOff(Node["drawer"], (0, 190), 1);
         this.CheerUp();

@@ -5,7 +5,7 @@ sealed class TangramPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node))
+        if (IsWin || !AllOk(Node))
             return;
         this.ShowOff(Node["tray"], (0, 200), 1.06f);
         this.CheerUp();

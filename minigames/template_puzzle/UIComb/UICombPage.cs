@@ -5,7 +5,7 @@ sealed class UICombPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node["chipNode"]))
+        if (IsWin || !AllOk(Node["chipNode"]))
             return;
         this.ShowWhole(0.3f);
         this.ShowOff(Node["cloth"], (0, 260), 1);

@@ -5,7 +5,7 @@ sealed class UIHeadBandPage : NormalPuzzlePageTemplate
 {
     protected override void LevelCheckWin()
     {
-        if (!AllOk(Node["chipNode"]))
+        if (IsWin || !AllOk(Node["chipNode"]))
             return;
         // The box is full: it plays its tune, and the little dancer springs up to turn.
         this.ShowOff(Node["jewelBox"], (0, 270), 1);
