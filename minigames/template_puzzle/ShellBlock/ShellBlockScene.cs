@@ -6,10 +6,11 @@ sealed class ShellBlockScene : LevelScene<ShellBlockPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var tray = page.Image("tray").At(0, 420);
-        var puzzle = new PuzzleBuilder<ShellBlockController>(page);
+        var tray = page.Image("tray").Named("tray").At(0, 360);
+        var puzzle = new PuzzleBuilder<ShellBlockController>(page) { Look = SlotLook.Faded };
         puzzle.Cut("blocks", at: tray.Anchored, Cuts.Blocks("aabbbc", "adebcc", "ddeecf", "dggehf", "iighhf", "iighff"));
         puzzle.KeepClear(tray);
-        puzzle.Scatter(Rect.Between((-700, -1250), (700, -150)), tilt: 8);
+        puzzle.Scatter(Rect.Between((-680, -1250), (680, -320)), tilt: 8);
+        page.Cheer("crab", (0, -1010));
     }
 }

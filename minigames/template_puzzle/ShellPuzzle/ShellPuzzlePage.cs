@@ -3,5 +3,12 @@ namespace Plinkaroo.Levels.ShellPuzzle;
 /// <summary>Wind the chambers of a nautilus shell back into their spiral. Won with the last chamber.</summary>
 sealed class ShellPuzzlePage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node))
+            return;
+        this.ShowOff(Node["shell"], (34, -50), 1.22f);
+        this.CheerUp();
+        Win();
+    }
 }

@@ -3,10 +3,17 @@ namespace Plinkaroo.Levels.SortShoes;
 /// <summary>Set the pairs of shoes out on the mat; the green boots fit either of their places. Won with the last pair.</summary>
 sealed class SortShoesPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node))
+            return;
+        this.ShowOff(Node["mat"], (0, 300), 1.02f);
+        this.CheerUp();
+        Win();
+    }
 }
 
-/// <summary>A pair of shoes: "up" shows it standing until its first pick-up, "down" from above ever after.</summary>
+/// <summary>A pair of shoes: "up" lies as it was dropped until its first pick-up, "down" is carried and set out ever after.</summary>
 sealed class SortShoesController() : PrefixGroupPiece("greenShoe")
 {
     bool ShoesDown;

@@ -9,5 +9,11 @@ sealed class SortingBowPage : NormalPuzzlePageTemplate
         sortID = 100;
     }
 
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node))
+            return;
+        this.CheerUp();
+        Win();
+    }
 }

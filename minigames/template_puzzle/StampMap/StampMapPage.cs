@@ -3,7 +3,14 @@ namespace Plinkaroo.Levels.StampMap;
 /// <summary>Stick the stamps into the album, where they join into a treasure map. Won with the last.</summary>
 sealed class StampMapPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node))
+            return;
+        this.ShowWhole(0.3f);
+        this.CheerUp();
+        Win();
+    }
 }
 
 sealed class StampMapController : NormalPuzzlePieceControllerTemplate

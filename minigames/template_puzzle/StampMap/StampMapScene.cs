@@ -14,5 +14,7 @@ sealed class StampMapScene : LevelScene<StampMapPage>
         foreach (var (i, spot) in Grid(Columns, Rows, (290, 350), album.Anchored).Index())
             puzzle.Piece(Art["map"].Cell(i % Columns, i / Columns, Columns, Rows), spot).Node.Image("perforation").NoHit();
         puzzle.Scatter(Rect.Between((-670, -1210), (670, -320)), tilt: 12);
+        page.Whole("mapWhole", album.Anchored);
+        page.Cheer("chest", (0, -860));
     }
 }

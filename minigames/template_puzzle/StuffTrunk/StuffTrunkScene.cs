@@ -32,6 +32,7 @@ sealed class StuffTrunkScene : LevelScene<StuffTrunkPage>
             thing.SFX = clip;
             thing.SetMoveLimitOffset(0, 0, Screen.Size.y / 2 + GroundY, -192);
         }
-        puzzle.Scatter(Rect.Between((-700, GroundY), (700, -480)), tilt: 6);
+        puzzle.Scatter(Rect.Between((-570, GroundY), (570, -480)), tilt: 6);
+        page.Cheer("sun", (-330, 700));
     }
 }

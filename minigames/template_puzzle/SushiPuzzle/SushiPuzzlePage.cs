@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.SushiPuzzle;
 
-/// <summary>Serve each piece of sushi from the plate onto its outline on the board. Won with the last, and the plate is cleared away.</summary>
+/// <summary>Serve each piece of sushi from the plate onto its outline on the board. Won with the last; the plate is cleared away and the cat is pleased.</summary>
 sealed class SushiPuzzlePage : NormalPuzzlePageTemplate
 {
     protected override void OnCreate()
@@ -16,6 +16,9 @@ sealed class SushiPuzzlePage : NormalPuzzlePageTemplate
             return;
         Win();
         Node["plate"].LocalMoveTo((0, -2000), 0.2f).Additive();
-        Node["bg"].LocalMoveYTo(-250, 0.2f);
+        Node["bg"].LocalMoveYTo(-100, 0.3f);
+        Node["bg"].ScaleTo(1.04f, 0.3f);
+        Node.Child("stars").At(0, 300).Ordered(300).Sparkle().Play();
+        this.CheerUp(0.15f);
     }
 }

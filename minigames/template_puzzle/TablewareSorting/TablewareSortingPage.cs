@@ -3,7 +3,14 @@ namespace Plinkaroo.Levels.TablewareSorting;
 /// <summary>Sort the tableware into the drawer; the chopsticks fit any of their three places. Won with the last piece.</summary>
 sealed class TablewareSortingPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node))
+            return;
+        this.ShowOff(Node["drawer"], (0, 190), 1);
+        this.CheerUp();
+        Win();
+    }
 }
 
 sealed class TablewareSortingController() : PrefixGroupPiece("Chopsticks")

@@ -3,5 +3,12 @@ namespace Plinkaroo.Levels.Tangram;
 /// <summary>Lay the seven tangram pieces into the shape of a cat. Won with the last.</summary>
 sealed class TangramPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node))
+            return;
+        this.ShowOff(Node["tray"], (0, 200), 1.06f);
+        this.CheerUp();
+        Win();
+    }
 }

@@ -52,10 +52,15 @@ sealed class TurtleShellPuzzlePage : HeapPage
             return;
         var turtle = Node["turtle"];
         Node["pieceCollection"].SetParent(turtle, keepWorldPose: true);
+        Node.Find("slots")?.SetParent(turtle, keepWorldPose: true);
         turtle["mouth"].KillTweens();
         turtle["mouth"].LocalAngle = 0;
         turtle.KillTweens();
         turtle.ScaleTo(1.2f, 0.2f).Ease(Ease.InOutSine).Then(turtle.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
+        // The sand is bare now: the turtle swims down into the room, and its little one comes to see.
+        turtle.LocalMoveYTo(60, 0.3f).Ease(Ease.InOutSine);
+        Node.Child("stars").At(0, 300).Ordered(300).Sparkle().Play();
+        this.CheerUp(0.1f);
         Win();
     }
 

@@ -11,7 +11,7 @@ sealed class TurtleShellPuzzleScene : LevelScene<TurtleShellPuzzlePage>
         turtle.Image("eyeWhite").Named("rightEye").At(72, 520).Image("eyeball");
         // Upside down it is a frown, until the shell is whole.
         turtle.Image("mouth").At(0, 436).Turned(180);
-        page.Child("ground").Sized(1400, 2600).At(0, 200).Walls();
+        page.Child("ground").Sized(1340, 2600).At(0, 200).Walls();
         var puzzle = new PuzzleBuilder<TurtleShellPuzzlePieceController>(page, holder: "pieceCollection")
         {
             Gravity = 3,
@@ -21,6 +21,7 @@ sealed class TurtleShellPuzzleScene : LevelScene<TurtleShellPuzzlePage>
         };
         puzzle.Parts(turtle.Anchored, Art.Series("plate").Select(plate => plate.Name));
         foreach (var (i, plate) in puzzle.Pieces.Index())
-            puzzle.Start(plate, (-520 + i % 4 * 345, -930 + i / 4 * 320), tilt: i * 47 % 60 - 30);
+            puzzle.Start(plate, (-465 + i % 4 * 310, -930 + i / 4 * 320), tilt: i * 47 % 60 - 30);
+        page.Cheer("babyTurtle", (0, -975));
     }
 }

@@ -3,5 +3,13 @@ namespace Plinkaroo.Levels.UIComb;
 /// <summary>Mend the snapped comb: its painted back and its rows of teeth. Won with the last piece.</summary>
 sealed class UICombPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node["chipNode"]))
+            return;
+        this.ShowWhole(0.3f);
+        this.ShowOff(Node["cloth"], (0, 260), 1);
+        this.CheerUp();
+        Win();
+    }
 }

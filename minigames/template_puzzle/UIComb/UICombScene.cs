@@ -20,10 +20,12 @@ sealed class UICombScene : LevelScene<UICombPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var cloth = page.Image("cloth").At(0, -60);
+        var cloth = page.Image("cloth").Named("cloth").At(0, -60);
         var puzzle = new PuzzleBuilder<CombController>(page, holder: "chipNode");
         puzzle.Cut("comb", at: cloth.Anchored, Cuts.Along(Breaks));
         puzzle.KeepClear(cloth);
-        puzzle.Scatter(tilt: 35);
+        page.Whole("comb", cloth.Anchored);
+        puzzle.Scatter(Rect.Between((-590, -1150), (590, 920)), tilt: 30);
+        page.Cheer("happyGirl", (0, -880));
     }
 }

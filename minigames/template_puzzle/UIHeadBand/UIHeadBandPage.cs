@@ -3,7 +3,17 @@ namespace Plinkaroo.Levels.UIHeadBand;
 /// <summary>Lay each bracelet in the hollow of its own shape. Won with the seventh.</summary>
 sealed class UIHeadBandPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node["chipNode"]))
+            return;
+        // The box is full: it plays its tune, and the little dancer springs up to turn.
+        this.ShowOff(Node["jewelBox"], (0, 270), 1);
+        this.CheerUp();
+        foreach (var note in new[] { Node["note0"], Node["note1"] })
+            note.Show().PopIn();
+        Win();
+    }
 }
 
 sealed class HeadbandController : NormalPuzzlePieceControllerTemplate
