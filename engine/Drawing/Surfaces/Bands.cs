@@ -8,8 +8,10 @@ static class Bands
     const int FewestRows = 32;
 
     /// <summary>
-    /// A rectangle grown to the whole of the bands that it crosses. Smoothed edges come out a shade different where a clip cuts
-    /// through them, so only a band drawn whole, as the whole picture draws it, gives exactly its pixels.
+    /// A rectangle grown to the whole of the bands that it crosses. Only a band drawn whole, as the whole picture draws it, gives
+    /// exactly its pixels: a scaled image's sampling is stepped along each row from the left edge of what is drawn, so a clip's left
+    /// edge shifts some columns' weights by a step, and shapes and meshes are cut at a clip's edges, which moves their smoothed edges
+    /// by a shade. Tiles narrower than the screen would be exact too, but replaying the picture for each costs more than they save.
     /// </summary>
     public static SKRectI ToBands(SKRectI rect, int width, int height)
     {

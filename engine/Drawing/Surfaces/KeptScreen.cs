@@ -26,13 +26,23 @@ public sealed class KeptScreen : IDisposable
 
     public int Whole { get; private set; }
 
+    /// <summary>The pixels drawn so far, in screens: a picture drawn whole counts one.</summary>
+    public double ScreensDrawn { get; private set; }
+
+    /// <summary>Draws every picture whole from now on, as a window that keeps nothing would: for telling what that costs.</summary>
+    public bool KeepsNothing { get; set; }
+
     /// <summary>Draws the game's picture over the last; with <paramref name="check"/>, also draws it whole apart and says where the two differ.</summary>
     /// <returns>Null, or the first pixel that differs.</returns>
     public string? Draw(Game game, bool check = false)
     {
+        if (KeepsNothing)
+            surface.Forget();
         surface.Draw(game, kept.GetPixels(), kept.Width, kept.Height, kept.RowBytes, keepPicture: check);
         using var picture = surface.Picture;
         var changed = surface.Changed;
+        foreach (var rect in changed)
+            ScreensDrawn += (double)rect.Width * rect.Height / (kept.Width * kept.Height);
         if (changed.Count == 0)
             Unchanged++;
         else if (changed is [var all] && all == SKRectI.Create(kept.Width, kept.Height))

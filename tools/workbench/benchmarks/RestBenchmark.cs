@@ -27,6 +27,7 @@ static class RestBenchmark
             Services.Levels.PauseLevel();
             Services.UI.ShowPanel("GameBackPanel");
         });
+        yield return Looping();
         var recording = Rehearsal.Record(MovingLevel);
         Replay? replay = null;
         yield return Measure("a level in motion", 100, InLevel, app => (_, replay) = (app.EnterLevel(MovingLevel), new Replay(recording)), frame =>
@@ -38,14 +39,37 @@ static class RestBenchmark
         });
     }
 
+    /// <summary>
+    /// The still level with a starfish that pulses for ever: it may cost a little more than a still screen, and beyond that only
+    /// what drawing the whole screen costs for the share of it that changes.
+    /// </summary>
+    static string Looping()
+    {
+        const string what = "a level in which one small thing loops";
+        static void Open(HeadlessApp app) =>
+            app.EnterLevel(StillLevel).Node["findable1/starfish"].ScaleTo(1.25f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
+        var whole = Run(InLevel, Open, null, keepsNothing: true);
+        var part = Run(InLevel, Open, null);
+        double limit = 3 + whole.Share * part.Screens / Pictures;
+        return $"{what}: {part.Share:0} % of a core at 60 pictures a second, {100 * part.Screens / Pictures:0.0} % of the screen drawn "
+            + $"a picture, which drawn whole costs {whole.Share:0} % (at most {limit:0})";
+    }
+
     static AppOptions InLevel => new() { StartAt = StartPoint.Services, LevelTable = "" };
 
     /// <param name="play">Plays up to a frame; by default the game runs untouched.</param>
     static string Measure(string what, int limit, AppOptions options, Action<HeadlessApp> open, Action<int>? play = null)
     {
+        var (share, _, inPart, whole) = Run(options, open, play);
+        return $"{what}: {share:0} % of a core at 60 pictures a second, {inPart} drawn in part and {whole} whole of {Pictures + 60} (at most {limit})";
+    }
+
+    /// <returns>The share of a core, the screens' worth of pixels drawn while measured, and how many pictures were drawn in part and whole.</returns>
+    static (double Share, double Screens, int InPart, int Whole) Run(AppOptions options, Action<HeadlessApp> open, Action<int>? play, bool keepsNothing = false)
+    {
         using var app = HeadlessApp.Start(options);
         open(app);
-        using var screen = new KeptScreen(Width, Height);
+        using var screen = new KeptScreen(Width, Height) { KeepsNothing = keepsNothing };
         int frame = 0;
         void Picture()
         {
@@ -60,9 +84,10 @@ static class RestBenchmark
         for (int i = 0; i < 60; i++)
             Picture();
         var before = Process.GetCurrentProcess().TotalProcessorTime;
+        double drawn = screen.ScreensDrawn;
         for (int i = 0; i < Pictures; i++)
             Picture();
         double share = (Process.GetCurrentProcess().TotalProcessorTime - before).TotalSeconds / (Pictures / 60.0) * 100;
-        return $"{what}: {share:0} % of a core at 60 pictures a second, {screen.InPart} drawn in part and {screen.Whole} whole of {Pictures + 60} (at most {limit})";
+        return (share, screen.ScreensDrawn - drawn, screen.InPart, screen.Whole);
     }
 }
