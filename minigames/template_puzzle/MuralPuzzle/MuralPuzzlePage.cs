@@ -3,6 +3,13 @@ namespace Plinkaroo.Levels.MuralPuzzle;
 /// <summary>Lift the fallen stones back into the wall painting. Won with the last.</summary>
 sealed class MuralPuzzlePage : NormalPuzzlePageTemplate
 {
+    public override void Win()
+    {
+        if (!IsWin)
+            Node["starRoot"].StarAnim();
+        base.Win();
+    }
+
     protected override void LevelCheckWin() => WinIfAllOk(Node);
 }
 
