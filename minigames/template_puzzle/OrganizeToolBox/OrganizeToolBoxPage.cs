@@ -6,6 +6,24 @@ sealed class OrganizeToolBoxPage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin()
     {
         if (AllOk(Node) && Node.InChildrenAll<OrganizeToolBoxCapController>().All(cap => cap.isOk))
+        {
+            if (!IsWin)
+                ShowOff();
             Win();
+        }
+    }
+
+    /// <summary>How far the packed case comes down, into the middle of the mat.</summary>
+    const float ShowDrop = 330;
+
+    /// <summary>The packed case comes down into the middle, and glints.</summary>
+    void ShowOff()
+    {
+        foreach (var child in Node.Children.Skip(1).ToList())
+        {
+            if (child.Name != "starRoot")
+                child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
+        }
+        Node["starRoot"].StarAnim();
     }
 }
