@@ -42,7 +42,20 @@ sealed class PegboardPuzzlePage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin()
     {
         if (Specialcols.TrueForAll(piece => piece.isOk) && NormLcols.TrueForAll(piece => piece.isOk) && penHolderCols.TrueForAll(piece => piece.isOk))
+        {
+            if (!IsWin)
+                ShowOff();
             Win();
+        }
+    }
+
+    /// <summary>The arrows go, the emptied tray slides away, and the tidy board glints.</summary>
+    void ShowOff()
+    {
+        Node["chute1"].FadeTo(0, 0.3f);
+        Node["chute2"].FadeTo(0, 0.3f);
+        Node["tray"].SlideOut(by: (0, -1000));
+        Node["starRoot"].StarAnim();
     }
 
     /// <summary>A piece that enters may sink below the pocket's area by <paramref name="floorFactor"/> of its own height.</summary>
