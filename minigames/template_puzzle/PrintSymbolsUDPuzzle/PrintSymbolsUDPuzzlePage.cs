@@ -9,5 +9,22 @@ sealed class PrintSymbolsUDPuzzlePage : NormalPuzzlePageTemplate
         sortID = 100;
     }
 
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    /// <summary>How far the mended sheet comes down, into the room its halves have left.</summary>
+    const float ShowDrop = 300;
+
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node))
+            return;
+        if (!IsWin)
+        {
+            foreach (var child in Node.Children.Skip(1).ToList())
+            {
+                if (child.Name != "starRoot")
+                    child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
+            }
+            Node["starRoot"].StarAnim();
+        }
+        Win();
+    }
 }

@@ -19,6 +19,7 @@ sealed class PrintSymbolsUDPuzzleScene : LevelScene<PrintSymbolsUDPuzzlePage>
             page.Image(card.Cell(0, 1 - missingRow, 1, 2)).At(place - toMissing);
             puzzle.Piece(card.Cell(0, missingRow, 1, 2), place + toMissing, name: puzzle.Free ? $"red{i}" : Symbols[i]);
         }
-        puzzle.Scatter(Rect.Between((-690, -1080), (690, -340)));
+        page.StarRoot((-600, 900), (600, 840), (-600, -560), (600, -620)).Depth(200);
+        puzzle.Scatter(Rect.Between((-690, -1230), (690, -360)), smallest: 0.8f);
     }
 }
