@@ -49,12 +49,13 @@ sealed class PegboardPuzzlePage : NormalPuzzlePageTemplate
         }
     }
 
-    /// <summary>The arrows go, the emptied tray slides away, and the tidy board glints.</summary>
+    /// <summary>The arrows go, the emptied tray slides away, and its owner pops up, pleased with the tidy board.</summary>
     void ShowOff()
     {
         Node["chute1"].FadeTo(0, 0.3f);
         Node["chute2"].FadeTo(0, 0.3f);
         Node["tray"].SlideOut(by: (0, -1000));
+        Node["owner"].PopIn(1.06f, 0.25f, 0.1f);
         Node["starRoot"].StarAnim();
     }
 
