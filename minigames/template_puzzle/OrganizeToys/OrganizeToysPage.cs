@@ -18,6 +18,7 @@ sealed class OrganizeToysPage : NormalPuzzlePageTemplate
                     child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
             }
             Node["starRoot"].StarAnim();
+            Node["owner"].PopIn(1.06f, 0.25f, 0.1f);
         }
         Win();
     }
