@@ -16,14 +16,15 @@ sealed class OrganizeToolBoxPage : NormalPuzzlePageTemplate
     /// <summary>How far the packed case comes down, into the middle of the mat.</summary>
     const float ShowDrop = 330;
 
-    /// <summary>The packed case comes down into the middle, and glints.</summary>
+    /// <summary>The packed case comes down into the middle and glints, and Verov jumps up, delighted.</summary>
     void ShowOff()
     {
         foreach (var child in Node.Children.Skip(1).ToList())
         {
-            if (child.Name != "starRoot")
+            if (child.Name is not ("starRoot" or "helper"))
                 child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
         }
         Node["starRoot"].StarAnim();
+        Node["helper"].PopIn(1.08f, 0.25f, 0.1f);
     }
 }
