@@ -6,7 +6,11 @@ sealed class LobsterPuzzlePage : NormalPuzzlePageTemplate
     public override void Win()
     {
         if (!IsWin)
+        {
+            // Verov comes up the beach to marvel at the whole lobster.
             Node["starRoot"].StarAnim();
+            Node["visitor"].PopIn(1.08f, 0.25f, 0.1f);
+        }
         base.Win();
     }
 
