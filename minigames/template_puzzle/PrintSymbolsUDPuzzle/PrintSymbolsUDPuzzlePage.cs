@@ -24,6 +24,9 @@ sealed class PrintSymbolsUDPuzzlePage : NormalPuzzlePageTemplate
                     child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
             }
             Node["starRoot"].StarAnim();
+            // Whole cards: no shadow edge left along a tear.
+            foreach (var half in Node.InChildrenAll<PrintSymbolsUDPuzzleController>())
+                half.Node["shadow"].Hide();
         }
         Win();
     }
