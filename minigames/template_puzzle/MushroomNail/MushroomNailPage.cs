@@ -30,9 +30,9 @@ sealed class MushroomNailPage : NormalPuzzlePageTemplate
     {
         Node["Crab/Head"].Sprite = Art["shellJoy"];
         Node["tray"].SlideOut(by: (0, -1200));
-        foreach (var child in Node.Children.Skip(1).ToList())
+        foreach (var child in Node.Children.ToList())
         {
-            if (child.Name is not ("tray" or "starRoot"))
+            if (child.Name is not ("backdrop" or "tray" or "starRoot"))
                 child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
         }
         Node["starRoot"].StarAnim();

@@ -19,7 +19,7 @@ sealed class MushroomNailScene : LevelScene<MushroomNailPage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         page.Image("pegboard").At(0, 310);
         page.Image("tray").Named("tray").At(0, -770);
         AddCrab(page.Child("Crab").At(CrabAt));

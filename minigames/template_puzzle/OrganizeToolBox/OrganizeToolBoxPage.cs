@@ -19,9 +19,9 @@ sealed class OrganizeToolBoxPage : NormalPuzzlePageTemplate
     /// <summary>The packed case comes down into the middle and glints, and Verov jumps up, delighted.</summary>
     void ShowOff()
     {
-        foreach (var child in Node.Children.Skip(1).ToList())
+        foreach (var child in Node.Children.ToList())
         {
-            if (child.Name is not ("starRoot" or "helper"))
+            if (child.Name is not ("backdrop" or "starRoot" or "helper"))
                 child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
         }
         Node["starRoot"].StarAnim();

@@ -16,7 +16,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         page.Image("case").At(0, 330);
         page.Image("verovJoy").Named("helper").Sized(600, 563).At(0, -985).NoHit().Depth(80).Hide();
         page.StarRoot((-600, 1000 - 70), (600, 900), (-600, -480), (600, -560)).Depth(80);

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.OrganizeToys;
 sealed class OrganizeToysPage : NormalPuzzlePageTemplate
 {
     /// <summary>How far the tidy shelves come down, into the room the rug has left.</summary>
-    const float ShowDrop = 260;
+    const float ShowDrop = 160;
 
     protected override void LevelCheckWin()
     {
@@ -12,9 +12,9 @@ sealed class OrganizeToysPage : NormalPuzzlePageTemplate
             return;
         if (!IsWin)
         {
-            foreach (var child in Node.Children.Skip(1).ToList())
+            foreach (var child in Node.Children.ToList())
             {
-                if (child.Name != "starRoot")
+                if (child.Name is not ("backdrop" or "starRoot" or "owner"))
                     child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
             }
             Node["starRoot"].StarAnim();

@@ -18,9 +18,9 @@ sealed class PrintSymbolsUDPuzzlePage : NormalPuzzlePageTemplate
             return;
         if (!IsWin)
         {
-            foreach (var child in Node.Children.Skip(1).ToList())
+            foreach (var child in Node.Children.ToList())
             {
-                if (child.Name != "starRoot")
+                if (child.Name is not ("backdrop" or "starRoot"))
                     child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
             }
             Node["starRoot"].StarAnim();

@@ -7,7 +7,7 @@ sealed class PrintSymbolsUDPuzzleScene : LevelScene<PrintSymbolsUDPuzzlePage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         var sheet = page.Image("sheet").At(0, 320);
         var puzzle = new PuzzleBuilder<PrintSymbolsUDPuzzleController>(page);
         // The places lie under the printed halves, so that no rim crosses a card once it is whole.
