@@ -16,7 +16,9 @@ sealed class LobsterPuzzleScene : LevelScene<LobsterPuzzlePage>
     {
         page.Backdrop();
         var puzzle = new PuzzleBuilder<LobsterPuzzleController>(page);
-        puzzle.Layers(origin: (0, 170), Layers);
-        puzzle.Scatter(tilt: 30);
+        puzzle.Layers(origin: (0, 260), Layers);
+        page.Image("verovWow").Named("visitor").Sized(560, 525).At(-60, -990).NoHit().Depth(30).Hide();
+        page.StarRoot((-520, 700), (540, 520), (-560, -180), (560, -300), (0, -560)).Depth(30);
+        puzzle.Scatter(Rect.Between((-650, -1220), (650, -520)), tilt: 20);
     }
 }

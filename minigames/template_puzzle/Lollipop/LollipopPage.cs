@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Lollipop;
 sealed class LollipopPage : NormalPuzzlePageTemplate
 {
     /// <summary>Where the pieces land, in child order.</summary>
-    static readonly Vector2[] Spots = [(417, 846), (309, -579), (391, -5), (-456, 300), (-405, -350), (-220, 911), (-238, -859)];
+    static readonly Vector2[] Spots = [(450, 730), (309, -579), (391, -5), (-456, 300), (-405, -350), (-420, 780), (-238, -859)];
 
     Node lollipop = null!;
     Node dragArea = null!;
@@ -18,6 +18,22 @@ sealed class LollipopPage : NormalPuzzlePageTemplate
     }
 
     protected override void LevelCheckWin() => WinIfAllOk(dragArea);
+
+    /// <summary>Once mended, the seams melt away: the whole swirl shows over the pieces, with a glint.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            var whole = lollipop["whole"];
+            whole.Sprite = Art["swirl"];
+            whole.SetParent(Node, keepWorldPose: true);
+            whole.Depth(40);
+            whole.FadeTo(1, 0.35f);
+            whole.Pulse(1.06f, 0.12f, 0.18f);
+            Node["starRoot"].StarAnim();
+        }
+        base.Win();
+    }
 
     void DownObj()
     {

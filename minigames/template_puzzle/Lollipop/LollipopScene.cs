@@ -12,13 +12,16 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         center.Image("stick").At(Head + (0, -660));
         center.Image("wrapper").At(Head);
         var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
-        foreach (var piece in puzzle.Cut("swirl", Head, Cuts.Shards(7, seed: 3)))
+        var pieces = puzzle.Cut("swirl", Head, Cuts.Shards(7, seed: 3));
+        page.FirstMoveHint(pieces[0].Node, puzzle.SlotOf(pieces[0]), delay: 2);
+        foreach (var piece in pieces)
         {
             piece.canDragFromOk = false;
             piece.Node.At(puzzle.SlotOf(piece).Anchored).Shadowed(10, -10).Get<Image>().Enabled = false;
         }
-        center.Image("swirl").Named("whole").At(Head).NoHit();
+        center.Image("swirlCracked").Named("whole").At(Head).NoHit();
         center.Hide();
+        page.StarRoot((-400, 720), (440, 660), (-440, 120), (460, 160)).Depth(41);
         AddSweets(page);
     }
 

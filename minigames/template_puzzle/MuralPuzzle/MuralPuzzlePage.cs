@@ -3,6 +3,21 @@ namespace Plinkaroo.Levels.MuralPuzzle;
 /// <summary>Lift the fallen stones back into the wall painting. Won with the last.</summary>
 sealed class MuralPuzzlePage : NormalPuzzlePageTemplate
 {
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            // Two visitors come up to admire the mended painting.
+            Node["starRoot"].StarAnim();
+            foreach (var i in new[] { 0, 1 })
+            {
+                var visitor = Node[$"visitor{i}"];
+                visitor.After(0.2f * i, () => visitor.PopIn(1.06f, 0.25f, 0.1f));
+            }
+        }
+        base.Win();
+    }
+
     protected override void LevelCheckWin() => WinIfAllOk(Node);
 }
 

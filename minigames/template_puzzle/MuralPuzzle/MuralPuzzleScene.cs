@@ -6,15 +6,18 @@ sealed class MuralPuzzleScene : LevelScene<MuralPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("niche").At(0, 460);
-        page.Child("cave").Sized(1420, 2440).At(0, 40).Walls(RoomPhysics.Thickness);
+        page.Image("niche").At(0, 300);
+        page.Child("cave").Sized(1320, 2440).At(0, 40).Walls(RoomPhysics.Thickness);
         var puzzle = new PuzzleBuilder<MuralPuzzlePieceController>(page)
         {
             Gravity = MuralPuzzlePieceController.FallGravity,
             Look = SlotLook.Faded,
             Setup = stone => stone.canDragFromOk = false,
         };
-        puzzle.Cut("mural", (0, 460), Cuts.Shards(8, seed: 5, jag: 10));
-        puzzle.Scatter(Rect.Between((-700, -1170), (700, -30)), smallest: 1);
+        puzzle.Cut("mural", (0, 300), Cuts.Shards(8, seed: 5, jag: 10));
+        page.Image("girl").Named("visitor0").Pivoted(0.5f, 0).At(-340, -1280).NoHit().Depth(40).Hide();
+        page.Image("boy").Named("visitor1").Pivoted(0.5f, 0).At(340, -1280).NoHit().Depth(40).Hide();
+        page.StarRoot((-560, 800), (560, 720), (-580, -120), (580, -60)).Depth(30);
+        puzzle.Scatter(Rect.Between((-640, -1190), (640, -220)), smallest: 0.7f);
     }
 }

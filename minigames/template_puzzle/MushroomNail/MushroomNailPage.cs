@@ -3,6 +3,9 @@ namespace Plinkaroo.Levels.MushroomNail;
 /// <summary>Stud the crab with mushroom nails, each in a hole of its colour. Won with the last, and the crab rolls its eyes.</summary>
 sealed class MushroomNailPage : NormalPuzzlePageTemplate
 {
+    /// <summary>How far the crab comes down once the tray has gone.</summary>
+    const float ShowDrop = 300;
+
     Node leftEye = null!;
     Node rightEye = null!;
 
@@ -18,7 +21,21 @@ sealed class MushroomNailPage : NormalPuzzlePageTemplate
         if (!AllOk(Node))
             return;
         WinAnim();
+        Show();
         Win();
+    }
+
+    /// <summary>The emptied tray slides away, and the studded crab comes down into the room, beaming, with stars.</summary>
+    void Show()
+    {
+        Node["Crab/Head"].Sprite = Art["shellJoy"];
+        Node["tray"].SlideOut(by: (0, -1200));
+        foreach (var child in Node.Children.ToList())
+        {
+            if (child.Name is not ("backdrop" or "tray" or "starRoot"))
+                child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
+        }
+        Node["starRoot"].StarAnim();
     }
 
     void WinAnim()

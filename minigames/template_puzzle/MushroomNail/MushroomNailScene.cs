@@ -19,9 +19,9 @@ sealed class MushroomNailScene : LevelScene<MushroomNailPage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         page.Image("pegboard").At(0, 310);
-        page.Image("tray").At(0, -770);
+        page.Image("tray").Named("tray").At(0, -770);
         AddCrab(page.Child("Crab").At(CrabAt));
         var puzzle = new PuzzleBuilder<MushroomNailController>(page) { Shadows = false, Look = SlotLook.None };
         foreach (var (colour, holes) in Pattern)
@@ -32,6 +32,7 @@ sealed class MushroomNailScene : LevelScene<MushroomNailPage>
                 Dress(nail, colour);
             }
         }
+        page.StarRoot((-560, 820), (560, 760), (-600, -720), (600, -660), (0, -900)).Depth(60);
         puzzle.Scatter(Rect.Between((-600, -1030), (600, -500)), tilt: 70);
     }
 

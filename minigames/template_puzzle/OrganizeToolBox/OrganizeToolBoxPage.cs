@@ -6,6 +6,25 @@ sealed class OrganizeToolBoxPage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin()
     {
         if (AllOk(Node) && Node.InChildrenAll<OrganizeToolBoxCapController>().All(cap => cap.isOk))
+        {
+            if (!IsWin)
+                ShowOff();
             Win();
+        }
+    }
+
+    /// <summary>How far the packed case comes down, into the middle of the mat.</summary>
+    const float ShowDrop = 330;
+
+    /// <summary>The packed case comes down into the middle and glints, and Verov jumps up, delighted.</summary>
+    void ShowOff()
+    {
+        foreach (var child in Node.Children.ToList())
+        {
+            if (child.Name is not ("backdrop" or "starRoot" or "helper"))
+                child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
+        }
+        Node["starRoot"].StarAnim();
+        Node["helper"].PopIn(1.08f, 0.25f, 0.1f);
     }
 }

@@ -16,8 +16,10 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         page.Image("case").At(0, 330);
+        page.Image("verovJoy").Named("helper").Sized(600, 563).At(0, -985).NoHit().Depth(80).Hide();
+        page.StarRoot((-600, 1000 - 70), (600, 900), (-600, -480), (600, -560)).Depth(80);
         var puzzle = new PuzzleBuilder<OrganizeToolBoxItemController>(page);
         foreach (var (sprite, place) in Tools)
             puzzle.Piece(sprite, place, name: $"Item{puzzle.Pieces.Count + 1:00}");
@@ -26,7 +28,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
         var screws = new PuzzleBuilder<OrganizeToolBoxItemController>(page) { Slots = puzzle.Slots, Free = true };
         foreach (var place in Grid(3, 2, (180, 165), (345, -78)))
             screws.Piece("Screw", place, name: $"Screw0{screws.Pieces.Count + 1}");
-        screws.Scatter(Rect.Between((330, -1210), (680, -740)), tilt: 40, smallest: 1);
+        screws.Scatter(Rect.Between((300, -1220), (610, -700)), tilt: 30, smallest: 0.85f);
         puzzle.KeepClear(screws.Pieces.Select(screw => screw.Node));
 
         foreach (var (i, spot) in Row(8, (-600, -1150), (230, -1150)).Index())

@@ -7,8 +7,9 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         page.Image("shelves").At(0, 300);
+        page.Image("hookRail").At(0, -380);
         var puzzle = new PuzzleBuilder<OrganizeToysController>(page);
         OrganizeToysController Stand(string sprite, string name, float x, float shelf) =>
             puzzle.Piece(sprite, (x, shelf - 16 + Art[sprite].Size.y / 2), name: name);
@@ -27,7 +28,9 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
         Stand("stick", "Stick02", 70, MiddleShelf);
         foreach (var (i, hook) in Row(3, (-330, -380), (330, -380)).Index())
             puzzle.Piece("fish", hook, name: $"Fish0{i + 1}");
-        puzzle.Scatter(Rect.Between((-700, -1090), (700, -490)), smallest: 0.5f);
+        page.Image("boy").Named("owner").Sized(480, 580).Pivoted(0.5f, 0).At(0, -1280).NoHit().Depth(70).Hide();
+        page.StarRoot((-620, 880), (620, 820), (-620, -620), (620, -560)).Depth(80);
+        puzzle.Scatter(Rect.Between((-690, -1230), (690, -520)), smallest: 0.7f);
     }
 
     static void AddGooglyEyes(Node board)

@@ -42,7 +42,21 @@ sealed class PegboardPuzzlePage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin()
     {
         if (Specialcols.TrueForAll(piece => piece.isOk) && NormLcols.TrueForAll(piece => piece.isOk) && penHolderCols.TrueForAll(piece => piece.isOk))
+        {
+            if (!IsWin)
+                ShowOff();
             Win();
+        }
+    }
+
+    /// <summary>The arrows go, the emptied tray slides away, and its owner pops up, pleased with the tidy board.</summary>
+    void ShowOff()
+    {
+        Node["chute1"].FadeTo(0, 0.3f);
+        Node["chute2"].FadeTo(0, 0.3f);
+        Node["tray"].SlideOut(by: (0, -1000));
+        Node["owner"].PopIn(1.06f, 0.25f, 0.1f);
+        Node["starRoot"].StarAnim();
     }
 
     /// <summary>A piece that enters may sink below the pocket's area by <paramref name="floorFactor"/> of its own height.</summary>

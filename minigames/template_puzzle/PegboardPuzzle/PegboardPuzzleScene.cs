@@ -9,7 +9,12 @@ sealed class PegboardPuzzleScene : LevelScene<PegboardPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("tray").Named("tray").At(0, -860);
         page.Image("board").At(0, 340);
+        page.Image("chute").Named("chute1").At(-420, 580).NoHit();
+        page.Image("chute").Named("chute2").At(410, 590).NoHit();
+        page.Image("girl").Named("owner").Pivoted(0.5f, 0).At(0, -1280).NoHit().Depth(130).Hide();
+        page.StarRoot((-620, 880), (620, 820), (-600, -560), (600, -600)).Depth(120);
         var puzzle = new PuzzleBuilder<PegboardNormalController>(page) { Setup = piece => PrepareShadow(piece.Node["shadow"], piece.Node) };
         var holder = puzzle.Piece("penHolder", Holder);
         (holder.SFXDownName, holder.canDragFromOk) = ("suliaoka", false);

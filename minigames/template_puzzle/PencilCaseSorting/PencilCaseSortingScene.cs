@@ -8,7 +8,7 @@ sealed class PencilCaseSortingScene : LevelScene<PencilCaseSortingPage>
         page.Backdrop();
         page.Child("centerArea").Sized(820, 300).At(0, -880);
         // Each tray lies above the things of the drawer that slides under it.
-        var tray = page.Image("tray").Named("drawer1").At(0, 590).Depth(7);
+        var tray = page.Image("tray").Named("drawer1").At(0, 615).Depth(7);
         var drawer2 = tray.Image("drawerPink").Named("drawer2").Depth(4);
         var drawer3 = drawer2.Image("drawerLime").Named("drawer3").Depth(1);
 

@@ -6,7 +6,18 @@ sealed class PlaceChopsticksPage : NormalPuzzlePageTemplate
     protected override void LevelCheckWin()
     {
         if (Node["BG"].Children.Chunk(2).All(pair => IsRight(pair[0]) && IsRight(pair[1]) && PairOn(pair[0]) == PairOn(pair[1])))
+        {
+            if (!IsWin)
+                Serve();
             Win();
+        }
+    }
+
+    /// <summary>With the table laid, the noodles come.</summary>
+    void Serve()
+    {
+        Node["meal"].PopIn(1.1f, 0.2f, 0.1f);
+        Node["starRoot"].StarAnim();
     }
 
     /// <summary>A stick is named "pair,side" and a slot "number,side".</summary>

@@ -12,9 +12,11 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         foreach (var (i, spot) in Row(4, (-465, 470), (465, 470)).Index())
         {
             page.Image("rest").At(spot + (0, -330));
-            Lengthen(puzzle.Slot($"{i},L", spot + (-60, 0), ghost: "catL"));
-            Lengthen(puzzle.Slot($"{i},R", spot + (60, 0), ghost: "catR"));
+            Lengthen(puzzle.Slot($"{i},L", spot + (-70, 0), ghost: "plainL"));
+            Lengthen(puzzle.Slot($"{i},R", spot + (70, 0), ghost: "plainR"));
         }
+        page.Image("meal").Named("meal").At(0, -760).NoHit().Depth(60).Hide();
+        page.StarRoot((-560, 960 - 60), (560, 880), (-560, -380), (560, -420)).Depth(70);
         foreach (var (i, spot) in Row(Jumbled.Length, (-540, -660), (540, -660)).Index())
             puzzle.Start(puzzle.Loose(Jumbled[i], name: Jumbled[i].Insert(Jumbled[i].Length - 1, ",")), spot + (0, i % 3 * 50 - 50), tilt: i % 2 * 3 - 1.5f);
     }

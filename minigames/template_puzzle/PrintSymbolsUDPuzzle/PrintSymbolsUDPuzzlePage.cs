@@ -9,5 +9,25 @@ sealed class PrintSymbolsUDPuzzlePage : NormalPuzzlePageTemplate
         sortID = 100;
     }
 
-    protected override void LevelCheckWin() => WinIfAllOk(Node);
+    /// <summary>How far the mended sheet comes down, into the room its halves have left.</summary>
+    const float ShowDrop = 300;
+
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node))
+            return;
+        if (!IsWin)
+        {
+            foreach (var child in Node.Children.ToList())
+            {
+                if (child.Name is not ("backdrop" or "starRoot"))
+                    child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
+            }
+            Node["starRoot"].StarAnim();
+            // Whole cards: no shadow edge left along a tear.
+            foreach (var half in Node.InChildrenAll<PrintSymbolsUDPuzzleController>())
+                half.Node["shadow"].Hide();
+        }
+        Win();
+    }
 }

@@ -7,18 +7,24 @@ sealed class PrintSymbolsUDPuzzleScene : LevelScene<PrintSymbolsUDPuzzlePage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        page.Backdrop().Named("backdrop");
         var sheet = page.Image("sheet").At(0, 320);
         var puzzle = new PuzzleBuilder<PrintSymbolsUDPuzzleController>(page);
+        // The places lie under the printed halves, so that no rim crosses a card once it is whole.
+        _ = puzzle.Slots;
         foreach (var (i, place) in Grid(4, 3, (305, 385), sheet.Anchored).Index())
         {
             var card = Art[Symbols[i]];
             puzzle.Free = Symbols[i] == "red";
             int missingRow = puzzle.Free ? 1 : i % 2;
             var toMissing = new Vector2(0, card.Size.y / (missingRow == 0 ? 4 : -4));
-            page.Image(card.Cell(0, 1 - missingRow, 1, 2)).At(place - toMissing);
-            puzzle.Piece(card.Cell(0, missingRow, 1, 2), place + toMissing, name: puzzle.Free ? $"red{i}" : Symbols[i]);
+            page.Image(Half(Symbols[i], 1 - missingRow)).At(place - toMissing);
+            puzzle.Piece(Half(Symbols[i], missingRow), place + toMissing, name: puzzle.Free ? $"red{i}" : Symbols[i]);
         }
-        puzzle.Scatter(Rect.Between((-690, -1080), (690, -340)));
+        page.StarRoot((-600, 900), (600, 840), (-600, -560), (600, -620)).Depth(200);
+        puzzle.Scatter(Rect.Between((-690, -1230), (690, -360)), smallest: 0.8f);
     }
+
+    /// <summary>The upper (row 0) or lower half of a card, torn along one zigzag so that the two fit.</summary>
+    Sprite Half(string symbol, int row) => Art[symbol + (row == 0 ? "Top" : "Bottom")];
 }

@@ -9,8 +9,22 @@ sealed class RoosterPuzzlePage : NormalPuzzlePageTemplate
 
     protected override void LevelCheckWin()
     {
-        if (controllers.TrueForAll(piece => piece.isOk))
-            Win();
+        if (!controllers.TrueForAll(piece => piece.isOk))
+            return;
+        if (!IsWin)
+            Cheer();
+        Win();
+    }
+
+    /// <summary>The chicks come running to see the finished rooster.</summary>
+    void Cheer()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var chick = Node[$"chick{i}"];
+            chick.After(0.15f * i, () => chick.PopIn(1.1f, 0.2f, 0.1f));
+        }
+        Node["starRoot"].StarAnim();
     }
 }
 

@@ -20,8 +20,15 @@ sealed class SardineCannedPuzzlePage : NormalPuzzlePageTemplate
 
     protected override void LevelCheckWin()
     {
-        if (sardingCannedPuzzleControllerArray.All(sardine => sardine.isOk))
-            Win();
+        if (!sardingCannedPuzzleControllerArray.All(sardine => sardine.isOk))
+            return;
+        if (!IsWin)
+        {
+            // Lunch is packed, and the cat comes up to the table for it.
+            Node["cat"].PopIn(1.08f, 0.25f, 0.1f);
+            Node["starRoot"].StarAnim();
+        }
+        Win();
     }
 
     void LockSardines(bool locked)

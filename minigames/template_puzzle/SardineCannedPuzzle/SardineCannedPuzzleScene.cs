@@ -21,6 +21,8 @@ sealed class SardineCannedPuzzleScene : LevelScene<SardineCannedPuzzlePage>
             puzzle.Start(sardine, Starts[i].At, Starts[i].Tilt);
         }
         AddOpener(can.Child("opener").Add<SardineCannedHandleController>());
+        page.Image("cat").Named("cat").Pivoted(0.5f, 0).At(0, -1270).NoHit().Depth(60).Hide();
+        page.StarRoot((-560, 900), (560, 840), (-560, -300), (560, -360)).Depth(70);
     }
 
     static void AddOpener(SardineCannedHandleController opener)
