@@ -16,6 +16,16 @@ readonly struct BrushPrint(Vector2 center, Vector2 u, Vector2 v, bool isBox)
         return new BrushPrint((center + from) / 2, u * lean.x + v * lean.y, (center - from) / 2, isBox: true);
     }
 
+    /// <summary>The same shape, its half-axes lengthened by those shares.</summary>
+    public BrushPrint Grown(float across, float along) => new(center, u * (1 + across), v * (1 + along), isBox);
+
+    /// <summary>How far out a pixel's middle lies: below 1 inside the shape, 1 on its edge.</summary>
+    public float Reach(int x, int y)
+    {
+        var at = Measure(x, y);
+        return isBox ? MathF.Max(MathF.Abs(at.x), MathF.Abs(at.y)) : at.Length;
+    }
+
     /// <summary>A pixel's middle measured along the two half-axes: the shape spans -1 to 1.</summary>
     public Vector2 Measure(int x, int y)
     {

@@ -11,8 +11,23 @@ sealed class DirtPixels
     /// <summary>The side, in pixels, of the squares in which <see cref="Find"/> looks.</summary>
     const int Cell = 40;
 
+    /// <summary>How far beyond a brush's shape its edge thins the dirt, as a share of its reach.</summary>
+    const float Fringe = 0.35f;
+
+    /// <summary>The share of the fringe over which the thinning fades out across the ragged line.</summary>
+    const float Softness = 0.45f;
+
+    const int GrainSide = 128;
+    const int GrainMask = GrainSide - 1;
+
+    /// <summary>A tile of smooth noise, from 0 to 255 and evenly spread, that puts the ragged line at a place in the fringe.</summary>
+    static readonly byte[] Grain = MakeGrain();
+
     /// <summary>For each pixel, the alpha that is still to be rubbed off.</summary>
     readonly byte[] dirt;
+
+    /// <summary>For each pixel, the alpha that it started with.</summary>
+    readonly byte[] laid;
 
     /// <summary>For each pixel, 1 while it is part of the total and not yet clean.</summary>
     readonly byte[] owed;
@@ -29,6 +44,7 @@ sealed class DirtPixels
         dirt = new byte[texture.Pixels.Length];
         owed = new byte[dirt.Length];
         Total = Survey((int)(faintAlpha * 255));
+        laid = (byte[])dirt.Clone();
         if (reveals)
             texture.SetPixels(Array.ConvertAll(texture.GetPixels(), pixel => pixel with { a = 0 }));
     }
@@ -46,31 +62,56 @@ sealed class DirtPixels
     public float DirtAt(int x, int y) => (uint)x < Texture.Width && (uint)y < Texture.Height ? dirt[y * Texture.Width + x] / 255f : 0;
 
     /// <summary>One pass of a brush, and of the band behind it. True if any pixel changed.</summary>
+    /// <remarks>
+    /// What the shape covers is wiped as the rules say. Just outside it the dirt is thinned, wholly near the shape and not at all
+    /// a little further, across a ragged line that the layer's grain decides, as a cloth or bristles leave it. Thinning never goes
+    /// deeper for being repeated, and like any rub it tallies a pixel once too little is left to see.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Rub(in BrushPrint head, in BrushPrint band, Texture? picture, Erasable rules)
     {
         int force = Maths.CeilToInt(rules.cleanForce * 255);
+        float thinning = Math.Clamp(rules.cleanForce, 0, 1);
         var once = rules.touchesOnce ? touched ??= new bool[dirt.Length] : null;
         bool changed = false;
-        var (bottom, top) = RowsOf(head.Bounds, band.Bounds);
+        // A picture's own outline is left as it is drawn.
+        var nearHead = picture is null ? head.Grown(Fringe, Fringe) : head;
+        var nearBand = band.Grown(Fringe, 0);
+        var (bottom, top) = RowsOf(nearHead.Bounds, nearBand.Bounds);
         for (int y = bottom; y < top; y++)
         {
             var inHead = head.Span(y, Texture.Width);
             var inBand = band.Span(y, Texture.Width);
-            for (int x = Math.Min(inHead.Left, inBand.Left), right = Math.Max(inHead.Right, inBand.Right); x < right; x++)
+            var byHead = nearHead.Span(y, Texture.Width);
+            var byBand = nearBand.Span(y, Texture.Width);
+            for (int x = Math.Min(byHead.Left, byBand.Left), right = Math.Max(byHead.Right, byBand.Right); x < right; x++)
             {
                 int i = y * Texture.Width + x;
                 if (dirt[i] == 0 || once?[i] == true || (rules.sparesFaint && owed[i] == 0))
                     continue;
-                if (picture is not null && (x < inBand.Left || x >= inBand.Right) && !Shows(picture, head.Measure(x, y)))
-                    continue;
+                bool wipes = Within(x, inHead) || Within(x, inBand);
+                int take;
+                if (wipes)
+                {
+                    if (picture is not null && !Within(x, inBand) && !Shows(picture, head.Measure(x, y)))
+                        continue;
+                    take = force;
+                }
+                else
+                {
+                    float reach = MathF.Min(Within(x, byHead) ? head.Reach(x, y) : float.MaxValue, Within(x, byBand) ? band.Reach(x, y) : float.MaxValue);
+                    take = dirt[i] - (int)(laid[i] * (1 - thinning * EdgeCover((reach - 1) / Fringe, Grain[(y & GrainMask) * GrainSide + (x & GrainMask)])));
+                    if (take <= 0)
+                        continue;
+                }
                 if (rules.budget < 1)
                     return changed;
                 if (!rules.CanFadePixel(x, y))
                     continue;
-                once?[i] = true;
+                if (wipes)
+                    once?[i] = true;
                 changed = true;
-                if (Fade(x, y, force))
+                if (Fade(x, y, take))
                     rules.budget--;
             }
         }
@@ -114,6 +155,54 @@ sealed class DirtPixels
                 if (FindInCell(toSpray ? Unsprayed : owed, x, y) is { } pixel)
                     yield return pixel;
             }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool Within(int x, (int Left, int Right) span) => x >= span.Left && x < span.Right;
+
+    /// <summary>The share of a pixel's dirt that the edge takes at <paramref name="depth"/> out into the fringe, from all at 0 to none at 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float EdgeCover(float depth, byte grain)
+    {
+        float line = Softness / 2 + grain / 255f * (1 - Softness);
+        float t = Maths.Clamp01((line - depth) / Softness + 0.5f);
+        return t * t * (3 - 2 * t);
+    }
+
+    /// <summary>Value noise in two octaves over a repeating tile, with a little grit, ranked so that every level is as common.</summary>
+    static byte[] MakeGrain()
+    {
+        var field = new float[GrainSide * GrainSide];
+        for (int y = 0; y < GrainSide; y++)
+        {
+            for (int x = 0; x < GrainSide; x++)
+                field[y * GrainSide + x] = Smooth(x, y, 16) + 0.5f * Smooth(x, y, 6) + 0.2f * Hash(x, y, 7);
+        }
+        var order = Enumerable.Range(0, field.Length).ToArray();
+        Array.Sort([.. field], order);
+        var grain = new byte[field.Length];
+        for (int rank = 0; rank < order.Length; rank++)
+            grain[order[rank]] = (byte)(rank * 256 / order.Length);
+        return grain;
+
+        // Bilinear between hashed corners of a lattice with a whole number of cells, about so many pixels wide, across the tile.
+        static float Smooth(int x, int y, int cell)
+        {
+            int period = GrainSide / cell;
+            float fx = (float)x * period / GrainSide, fy = (float)y * period / GrainSide;
+            var (cx, cy) = ((int)fx, (int)fy);
+            var (tx, ty) = (fx - cx, fy - cy);
+            (tx, ty) = (tx * tx * (3 - 2 * tx), ty * ty * (3 - 2 * ty));
+            float Corner(int dx, int dy) => Hash((cx + dx) % period, (cy + dy) % period, cell);
+            return Maths.LerpUnclamped(Maths.LerpUnclamped(Corner(0, 0), Corner(1, 0), tx), Maths.LerpUnclamped(Corner(0, 1), Corner(1, 1), tx), ty);
+        }
+
+        static float Hash(int x, int y, int salt)
+        {
+            uint h = (uint)(x * 374761393 + y * 668265263 + salt * 1442695041);
+            h = (h ^ (h >> 13)) * 1274126177;
+            return (h ^ (h >> 16)) / (float)uint.MaxValue;
         }
     }
 
