@@ -24,19 +24,25 @@ public abstract partial class Walkthrough
     protected void Clean(IReadOnlyList<Erasable> layers, Spot? tip = null, float speed = 2600)
     {
         var unfinished = layers.Where(layer => !layer.IsOk && !layer.IsCleanEnough);
-        Clean(() => unfinished.SelectMany(layer => layer.DirtyPoints()), () => !unfinished.Any(), tip, speed, "the dirt coming off");
+        Clean(() => unfinished.SelectMany(layer => layer.DirtyPoints()), () => !unfinished.Any(), tip, speed, what: "the dirt coming off");
     }
 
     /// <summary>Rubs wherever the layer is still dirty, until the condition holds.</summary>
     protected void Clean(Erasable layer, Func<bool> until, Spot? tip = null, float speed = 2600, [CallerArgumentExpression(nameof(until))] string what = "") =>
-        Clean(layer.DirtyPoints, until, tip, speed, what);
+        Clean(layer.DirtyPoints, until, tip, speed, what: what);
 
     /// <summary>
     /// Scrubs from one to the next of the world points that are left, until the condition holds: the hand goes round in loops that
     /// overlap as it goes, widest half way, and so comes right onto the dirt at the end of each stretch.
     /// </summary>
+    /// <param name="inLoops">False goes straight from point to point, as a hand that traces a line does.</param>
     protected void Clean(
-        Func<IEnumerable<Vector3>> left, Func<bool> until, Spot? tip = null, float speed = 2600, [CallerArgumentExpression(nameof(until))] string what = "")
+        Func<IEnumerable<Vector3>> left,
+        Func<bool> until,
+        Spot? tip = null,
+        float speed = 2600,
+        bool inLoops = true,
+        [CallerArgumentExpression(nameof(until))] string what = "")
     {
         Dictionary<(int, int), int> tries = [];
         var heading = Vector2.Right;
@@ -54,6 +60,11 @@ public abstract partial class Walkthrough
             if (!pose.IsDown)
             {
                 Press(target - Screen.Center);
+                return;
+            }
+            if (!inLoops)
+            {
+                GlideTip(Vector2.Distance(from, target) < 12 ? target + heading * 24 : target, tip, speed, until);
                 return;
             }
             // At least one whole loop, so that a spot under the hand is gone round too.
