@@ -15,9 +15,6 @@ public abstract partial class Walkthrough
 
     const int PointsInALoop = 14;
 
-    /// <summary>A hand goes round quicker than it goes along.</summary>
-    const float LoopHaste = 1.8f;
-
     /// <summary>Rubs wherever the layer is still dirty, until enough is clean. Presses on the dirt if nothing is held.</summary>
     protected void Clean(Erasable layer, Spot? tip = null, float speed = 2600) => Clean([layer], tip, speed);
 
@@ -73,7 +70,7 @@ public abstract partial class Walkthrough
             {
                 float along = (float)point / points;
                 turn += 2 * MathF.PI / PointsInALoop;
-                GlideTip(Vector2.Lerp(from, target, along) + Loop(turn) * MathF.Sin(MathF.PI * along), tip, speed * LoopHaste, until);
+                GlideTip(Vector2.Lerp(from, target, along) + Loop(turn) * MathF.Sin(MathF.PI * along), tip, speed, until);
             }
         }
 

@@ -11,8 +11,12 @@ sealed class DirtPixels
     /// <summary>The side, in pixels, of the squares in which <see cref="Find"/> looks.</summary>
     const int Cell = 40;
 
-    /// <summary>How far beyond a brush's shape its edge thins the dirt, as a share of its reach.</summary>
+    /// <summary>How far beyond a brush's shape its edge thins the dirt, as a share of its reach, and at most in pixels.</summary>
     const float Fringe = 0.35f;
+    const float MostFringe = 12;
+
+    /// <summary>The least alpha worth taking off at the edge, unless that leaves it clean.</summary>
+    const int LeastThinning = 8;
 
     /// <summary>The share of the fringe over which the thinning fades out across the ragged line.</summary>
     const float Softness = 0.45f;
@@ -33,6 +37,7 @@ sealed class DirtPixels
     readonly byte[] owed;
 
     readonly bool reveals;
+    BrushPrint lastHead;
     byte[]? unsprayed;
     bool[]? touched;
 
@@ -74,17 +79,29 @@ sealed class DirtPixels
         float thinning = Math.Clamp(rules.cleanForce, 0, 1);
         var once = rules.touchesOnce ? touched ??= new bool[dirt.Length] : null;
         bool changed = false;
+        // A moving brush thins beside the band that it sweeps; where it comes to rest, or first touches, round its head too, once.
         // A picture's own outline is left as it is drawn.
-        var nearHead = picture is null ? head.Grown(Fringe, Fringe) : head;
-        var nearBand = band.Grown(Fringe, 0);
+        bool still = band.Across == 0;
+        bool thinsRound = still && picture is null && !head.Matches(lastHead);
+        lastHead = head;
+        float headFringe = thinsRound ? FringeOf(head.Shortest) : 0;
+        float bandFringe = FringeOf(band.Across);
+        var nearHead = head.Grown(headFringe, headFringe);
+        var nearBand = band.Grown(bandFringe, 0);
+        var (headStep, bandStep) = (head.Step, band.Step);
+        var (perHeadFringe, perBandFringe) = (1 / headFringe, 1 / bandFringe);
         var (bottom, top) = RowsOf(nearHead.Bounds, nearBand.Bounds);
         for (int y = bottom; y < top; y++)
         {
+            var (headRow, bandRow) = (head.Measure(0, y), band.Measure(0, y));
             var inHead = head.Span(y, Texture.Width);
             var inBand = band.Span(y, Texture.Width);
             var byHead = nearHead.Span(y, Texture.Width);
             var byBand = nearBand.Span(y, Texture.Width);
-            for (int x = Math.Min(byHead.Left, byBand.Left), right = Math.Max(byHead.Right, byBand.Right); x < right; x++)
+            int first = Math.Min(byHead.Left, byBand.Left), right = Math.Max(byHead.Right, byBand.Right);
+            // Taken at the row's first change, which marks it for drawing.
+            var row = Span<Color32>.Empty;
+            for (int x = first; x < right; x++)
             {
                 int i = y * Texture.Width + x;
                 if (dirt[i] == 0 || once?[i] == true || (rules.sparesFaint && owed[i] == 0))
@@ -99,9 +116,14 @@ sealed class DirtPixels
                 }
                 else
                 {
-                    float reach = MathF.Min(Within(x, byHead) ? head.Reach(x, y) : float.MaxValue, Within(x, byBand) ? band.Reach(x, y) : float.MaxValue);
-                    take = dirt[i] - (int)(laid[i] * (1 - thinning * EdgeCover((reach - 1) / Fringe, Grain[(y & GrainMask) * GrainSide + (x & GrainMask)])));
-                    if (take <= 0)
+                    float depth = Within(x, byHead) ? (head.ReachAt(headRow + headStep * x) - 1) * perHeadFringe : float.MaxValue;
+                    if (Within(x, byBand))
+                        depth = MathF.Min(depth, (band.ReachAt(bandRow + bandStep * x) - 1) * perBandFringe);
+                    if (depth >= 1)
+                        continue;
+                    take = dirt[i] - (int)(laid[i] * (1 - thinning * EdgeCover(depth, Grain[(y & GrainMask) * GrainSide + (x & GrainMask)])));
+                    // An edge that creeps nearer a frame at a time thins in steps that are worth the write.
+                    if (take < LeastThinning && take < dirt[i])
                         continue;
                 }
                 if (rules.budget < 1)
@@ -111,7 +133,9 @@ sealed class DirtPixels
                 if (wipes)
                     once?[i] = true;
                 changed = true;
-                if (Fade(x, y, take))
+                if (row.IsEmpty)
+                    row = Texture.RowToChange(y, first, right);
+                if (Fade(i, ref row[x - first], take))
                     rules.budget--;
             }
         }
@@ -138,10 +162,14 @@ sealed class DirtPixels
     /// <summary>Rubs off all that is left.</summary>
     public void Finish()
     {
-        for (int i = 0; i < dirt.Length; i++)
+        for (int y = 0; y < Texture.Height; y++)
         {
-            if (dirt[i] > 0)
-                Fade(i % Texture.Width, i / Texture.Width, 255);
+            var row = Texture.RowToChange(y, 0, Texture.Width);
+            for (int x = 0, i = y * Texture.Width; x < row.Length; x++, i++)
+            {
+                if (dirt[i] > 0)
+                    Fade(i, ref row[x], 255);
+            }
         }
     }
 
@@ -157,6 +185,8 @@ sealed class DirtPixels
             }
         }
     }
+
+    static float FringeOf(float reach) => MathF.Min(Fringe, MostFringe / MathF.Max(reach, 1));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Within(int x, (int Left, int Right) span) => x >= span.Left && x < span.Right;
@@ -222,12 +252,10 @@ sealed class DirtPixels
 
     /// <summary>True if that cleaned a pixel that counts.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    bool Fade(int x, int y, int force)
+    bool Fade(int i, ref Color32 pixel, int force)
     {
-        int i = y * Texture.Width + x;
         int left = dirt[i] - force > Invisible ? dirt[i] - force : 0;
-        var pixel = Texture.Pixels[i];
-        Texture[x, y] = pixel with { a = (byte)(reveals ? pixel.a + dirt[i] - left : left) };
+        pixel.a = (byte)(reveals ? pixel.a + dirt[i] - left : left);
         dirt[i] = (byte)left;
         if (left > 0 || owed[i] == 0)
             return false;
