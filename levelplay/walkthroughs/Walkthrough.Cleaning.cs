@@ -8,10 +8,10 @@ public abstract partial class Walkthrough
     const float Stride = 130;
 
     /// <summary>The reach of a scrubbing hand's loops from its way, at their widest.</summary>
-    const float LoopRadius = 45;
+    const float LoopRadius = 40;
 
     /// <summary>How far the hand gets on its way in one loop, so that each overlaps the last.</summary>
-    const float LoopAdvance = 110;
+    const float LoopAdvance = 130;
 
     const int PointsInALoop = 14;
 
@@ -64,8 +64,8 @@ public abstract partial class Walkthrough
                 GlideTip(Vector2.Distance(from, target) < 12 ? target + heading * 24 : target, tip, speed, until);
                 return;
             }
-            // At least one whole loop, so that a spot under the hand is gone round too.
-            int points = Math.Max(PointsInALoop, Maths.CeilToInt(Vector2.Distance(from, target) / LoopAdvance * PointsInALoop));
+            // At least half a loop, so that a spot under the hand is gone round too.
+            int points = Math.Max(PointsInALoop / 2, Maths.CeilToInt(Vector2.Distance(from, target) / LoopAdvance * PointsInALoop));
             for (int point = 1; point <= points && !until(); point++)
             {
                 float along = (float)point / points;
