@@ -1,0 +1,169 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>
+/// How a level ends on its result: the finished subject takes the screen, a short burst of stars cheers it, faces smile and tools
+/// are put away. All of it is looks only, and none of it holds up the win.
+/// </summary>
+public static class Endings
+{
+    /// <summary>The band above this height belongs to the buttons.</summary>
+    public const float TopClear = 987;
+
+    /// <summary>How long the subject takes to come forward.</summary>
+    public const float FrameSeconds = 0.4f;
+
+    /// <summary>How long a celebration lasts.</summary>
+    public const float CelebrateSeconds = 1;
+
+    const float Margin = 50;
+    const float MostScale = 1.3f;
+    const int Confetti = 18;
+
+    static readonly string[] Shapes = ["starWhite", "heartWhite", "sparkle", "circle", "starWhite", "sparkle"];
+    static readonly Color[] Colours = [Hue.Yellow, Hue.Pink, Hue.Sky, Hue.Lime, Hue.Orange, Hue.Violet];
+
+    /// <summary>The part of the screen, in page units from its middle, that a finished subject may fill.</summary>
+    public static Rect Stage { get; } = Rect.Between((-Screen.Width / 2 + Margin, -Screen.Height / 2 + Margin), (Screen.Width / 2 - Margin, TopClear - Margin));
+
+    /// <summary>
+    /// The scale and shift of the whole page that bring a subject (in page units) forward: as large as fits the stage, up to
+    /// <paramref name="most"/>, and as near its middle as the page's own backdrop allows, so that no bare edge comes into view.
+    /// Nothing moves if the subject does not fit as it is.
+    /// </summary>
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, float most = MostScale)
+    {
+        var half = Screen.Size / 2;
+        for (float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height)); scale > 1.001f; scale -= 0.02f)
+        {
+            var room = half * (scale - 1);
+            var shift = Vector2.Clamp(Stage.Center - subject.Center * scale, -room, room);
+            if (Inside(Rect.Around(subject.Center * scale + shift, subject.Size * scale), Stage))
+                return (scale, shift);
+        }
+        return (1, Vector2.Zero);
+    }
+
+    /// <summary>The scale and place of an object that is free to move alone: its rectangle (around its position) centred on the stage and as large as fits, up to <paramref name="most"/>.</summary>
+    public static (float Scale, Vector2 Center) FreeFraming(Rect subject, float most = MostScale)
+    {
+        float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height));
+        return (scale, Stage.Center);
+    }
+
+    /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
+    public static Tween? Showcase(this Level page, Rect subject, float seconds = FrameSeconds)
+    {
+        var (scale, shift) = PageFraming(subject);
+        if (scale <= 1)
+            return null;
+        var node = page.Node;
+        node.ScaleTo(Vector3.One * scale * node.Scale.x, seconds).Ease(Ease.OutCubic);
+        return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
+    }
+
+    /// <summary>The rectangle, in the page's units, that these objects and their children cover.</summary>
+    public static Rect Bounds(this Level page, IEnumerable<Node> things)
+    {
+        Vector2? min = null, max = null;
+        foreach (var thing in things.Where(thing => thing.ActiveInTree))
+        {
+            foreach (var corner in thing.WorldCorners())
+            {
+                var at = page.Node.ToLocal(corner).XY;
+                (min, max) = (Vector2.Min(min ?? at, at), Vector2.Max(max ?? at, at));
+            }
+        }
+        return min is null ? default : Rect.Between(min.Value, max!.Value);
+    }
+
+    /// <summary>
+    /// What a player would call the result: the given objects, and the page's own pictures that lie mostly behind them (a board, a
+    /// platter), but not the backdrop.
+    /// </summary>
+    public static Rect Subject(this Level page, IReadOnlyCollection<Node> parts)
+    {
+        var core = page.Bounds(parts);
+        if (core.width <= 0)
+            return core;
+        var under = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !parts.Contains(child)).Where(child =>
+        {
+            var own = page.Bounds([child]);
+            return own.width < Screen.Width * 0.98f && own.height < Screen.Height * 0.9f && Overlap(own, core) > 0.5f * own.width * own.height;
+        });
+        return Union(core, page.Bounds(under));
+    }
+
+    /// <summary>
+    /// A short, cheerful burst of stars and confetti with a chime. The pieces start at the edge of <paramref name="around"/> (page
+    /// units) and fly outwards, so they never cover the result itself.
+    /// </summary>
+    public static void Celebrate(this Level page, Rect around, bool chime = true)
+    {
+        if (chime)
+        {
+            page._PlaySFX("wancheng");
+            page._PlaySFX("xingxing").SetVolume(0.7f);
+        }
+        var burst = page.Node.Child("celebration").Depth(400).NoHit();
+        var half = around.Size / 2;
+        for (int i = 0; i < Confetti; i++)
+        {
+            // Spread evenly round the rectangle, each a little apart from the last in size and timing.
+            float turn = i * 360f / Confetti + 7;
+            var heading = Vector2.FromAngle(turn, 1);
+            float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
+            var from = around.Center + heading * reach;
+            var to = from + heading * (180 + 60 * (i % 3));
+            var piece = burst.Image(Shapes[i % Shapes.Length]).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
+            float size = 0.55f + 0.15f * (i % 3);
+            float delay = 0.03f * (i % 4);
+            piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
+            piece.AnchorTo(to, CelebrateSeconds - delay).Delay(delay).Ease(Ease.OutCubic);
+            piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
+        }
+        burst.Destroy(CelebrateSeconds + 0.05f);
+    }
+
+    /// <summary>A celebration around an object.</summary>
+    public static void Celebrate(this Level page, Node around, bool chime = true) => page.Celebrate(page.Bounds([around]), chime);
+
+    /// <summary>
+    /// Swaps a face to its joy: a holder of faces shows only its child of that name; an image takes the sprite of that name from the
+    /// level's sheet. Then it gives a little bounce. A face with neither is left as it is.
+    /// </summary>
+    public static Node Rejoice(this Node face, string joy = "joy")
+    {
+        if (face.Find(joy) is { Parent: { } parent } && parent == face)
+            face.ShowOnly(joy);
+        else if (face.GetOrNull<Image>() is { } image && face.Art.Find(joy) is { } sprite)
+            image.Sprite = sprite;
+        else
+            return face;
+        face.Pulse(1.08f, 0.12f, 0.18f, rest: face.Scale.XY);
+        return face;
+    }
+
+    /// <summary>
+    /// Puts a tool away so that the finished work shows clean: back to <paramref name="rest"/> (in its parent's units) at its own
+    /// size, or, without one, down and out of the frame. The tool's other tweens stop.
+    /// </summary>
+    public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f)
+    {
+        tool.KillTweens();
+        if (rest is { } home)
+        {
+            tool.ScaleTo(Vector3.One, seconds).Ease(Ease.OutQuad);
+            return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
+        }
+        // A whole screen's height is out of view from anywhere on it.
+        return tool.AnchorTo(tool.Anchored - new Vector2(0, Screen.Height), seconds).Ease(Ease.InSine).OnComplete(() => tool.Hide());
+    }
+
+    static bool Inside(Rect inner, Rect outer) =>
+        inner.xMin >= outer.xMin - 0.5f && inner.yMin >= outer.yMin - 0.5f && inner.xMax <= outer.xMax + 0.5f && inner.yMax <= outer.yMax + 0.5f;
+
+    static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
+
+    static Rect Union(Rect a, Rect b) => b.width <= 0 ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+}
