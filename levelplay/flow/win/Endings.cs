@@ -17,7 +17,7 @@ public static class Endings
 
     const float Margin = 50;
     const float MostScale = 1.3f;
-    const int Confetti = 18;
+    const int Confetti = 24;
 
     static readonly string[] Shapes = ["starWhite", "heartWhite", "sparkle", "circle", "starWhite", "sparkle"];
     static readonly Color[] Colours = [Hue.Yellow, Hue.Pink, Hue.Sky, Hue.Lime, Hue.Orange, Hue.Violet];
@@ -61,12 +61,37 @@ public static class Endings
         return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
     }
 
-    /// <summary>The rectangle, in the page's units, that these objects and their children cover.</summary>
+    /// <summary>
+    /// Brings a finished subject forward on its own, the backdrop staying: these objects (and their children) move and scale as
+    /// one so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page units.
+    /// </summary>
+    public static Rect Frame(this Level page, IReadOnlyCollection<Node> parts, float delay = 0, float seconds = FrameSeconds)
+    {
+        var subject = page.Bounds(parts);
+        if (subject.width <= 0)
+            return subject;
+        var (scale, center) = FreeFraming(subject);
+        foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
+        {
+            var parent = part.Parent!;
+            var from = page.Node.ToLocal(part.Position).XY;
+            var end = parent.ToLocal(page.Node.ToWorld(center + (from - subject.Center) * scale));
+            end.z = part.LocalPosition.z;
+            var wanted = part.Scale * scale;
+            part.ScaleTo(wanted, seconds).Delay(delay).Ease(Ease.InOutSine);
+            part.LocalMoveTo(end, seconds).Delay(delay).Ease(Ease.InOutSine);
+        }
+        return Rect.Around(center, subject.Size * scale);
+    }
+
+    /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>
     public static Rect Bounds(this Level page, IEnumerable<Node> things)
     {
         Vector2? min = null, max = null;
-        foreach (var thing in things.Where(thing => thing.ActiveInTree))
+        foreach (var thing in things.Where(thing => thing.ActiveInTree).SelectMany(thing => thing.GetAllChildren().Prepend(thing)).Distinct())
         {
+            if (!thing.ActiveInTree || thing.GetOrNull<Image>() is not { Sprite: not null } || thing.Alpha < 0.05f || thing.Rect.width <= 0)
+                continue;
             foreach (var corner in thing.WorldCorners())
             {
                 var at = page.Node.ToLocal(corner).XY;
@@ -80,17 +105,20 @@ public static class Endings
     /// What a player would call the result: the given objects, and the page's own pictures that lie mostly behind them (a board, a
     /// platter), but not the backdrop.
     /// </summary>
-    public static Rect Subject(this Level page, IReadOnlyCollection<Node> parts)
+    public static Rect Subject(this Level page, IReadOnlyCollection<Node> parts) => page.Bounds(page.SubjectParts(parts));
+
+    /// <summary>The objects of <see cref="Subject"/>: the given ones and the pictures behind them.</summary>
+    public static List<Node> SubjectParts(this Level page, IReadOnlyCollection<Node> parts)
     {
         var core = page.Bounds(parts);
         if (core.width <= 0)
-            return core;
+            return [.. parts];
         var under = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !parts.Contains(child)).Where(child =>
         {
             var own = page.Bounds([child]);
             return own.width < Screen.Width * 0.98f && own.height < Screen.Height * 0.9f && Overlap(own, core) > 0.5f * own.width * own.height;
         });
-        return Union(core, page.Bounds(under));
+        return [.. parts, .. under];
     }
 
     /// <summary>
@@ -115,7 +143,7 @@ public static class Endings
             var from = around.Center + heading * reach;
             var to = from + heading * (180 + 60 * (i % 3));
             var piece = burst.Image(Shapes[i % Shapes.Length]).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
-            float size = 0.55f + 0.15f * (i % 3);
+            float size = 0.8f + 0.2f * (i % 3);
             float delay = 0.03f * (i % 4);
             piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
             piece.AnchorTo(to, CelebrateSeconds - delay).Delay(delay).Ease(Ease.OutCubic);
@@ -149,6 +177,9 @@ public static class Endings
     /// </summary>
     public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f)
     {
+        // A finger that still holds the tool would pull it back.
+        foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
+            grab.Lock();
         tool.KillTweens();
         if (rest is { } home)
         {
@@ -159,11 +190,26 @@ public static class Endings
         return tool.AnchorTo(tool.Anchored - new Vector2(0, Screen.Height), seconds).Ease(Ease.InSine).OnComplete(() => tool.Hide());
     }
 
+    /// <summary>Makes a tool go back to where it lay at the start when the level is won, or with <paramref name="outOfFrame"/> leave the frame.</summary>
+    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f) =>
+        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds });
+
+    /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
+    public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });
+
     static bool Inside(Rect inner, Rect outer) =>
         inner.xMin >= outer.xMin - 0.5f && inner.yMin >= outer.yMin - 0.5f && inner.xMax <= outer.xMax + 0.5f && inner.yMax <= outer.yMax + 0.5f;
 
     static float Overlap(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
 
-    static Rect Union(Rect a, Rect b) => b.width <= 0 ? a : Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    static bool Within(Node node, Node ancestor)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == ancestor)
+                return true;
+        }
+        return false;
+    }
 }

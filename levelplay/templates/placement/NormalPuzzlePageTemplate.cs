@@ -9,12 +9,31 @@ public abstract class NormalPuzzlePageTemplate : UILevel
     /// <summary>The depth for the next collider piece that is picked up; each lies nearer than the last, so it is pressed first.</summary>
     public int ZDepth = -11;
 
+    /// <summary>Time for the last piece to land before the finished picture comes forward.</summary>
+    const float LandingSeconds = 0.15f;
+
     public void CheckWin() => LevelCheckWin();
 
     protected abstract void LevelCheckWin();
 
     /// <summary>Whether every piece among an object's children is on a matching slot. Other children are skipped.</summary>
     protected static bool AllOk(Node holder) => holder.Children.All(child => child.GetOrNull<NormalPuzzlePieceControllerTemplate>() is not { isOk: false });
+
+    /// <summary>Brings the finished picture forward and cheers it.</summary>
+    public override void Win()
+    {
+        bool first = !IsWin;
+        base.Win();
+        if (!first || !IsWin)
+            return;
+        var pieces = Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).Select(piece => piece.Node).ToList();
+        if (pieces.Count == 0)
+            return;
+        // Settled pieces need their empty places no more; the last one is let finish its landing first.
+        Node.Find("slots")?.Hide();
+        var subject = this.Frame(this.SubjectParts(pieces), delay: LandingSeconds);
+        Node.After(LandingSeconds, () => this.Celebrate(subject));
+    }
 
     protected void WinIfAllOk(Node holder)
     {
