@@ -61,29 +61,6 @@ public static class Endings
         return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
     }
 
-    /// <summary>
-    /// Brings a finished subject forward on its own, the backdrop staying: these objects (and their children) move and scale as
-    /// one so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page units.
-    /// </summary>
-    public static Rect Frame(this Level page, IReadOnlyCollection<Node> parts, float delay = 0, float seconds = FrameSeconds)
-    {
-        var subject = page.Bounds(parts);
-        if (subject.width <= 0)
-            return subject;
-        var (scale, center) = FreeFraming(subject);
-        foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
-        {
-            var parent = part.Parent!;
-            var from = page.Node.ToLocal(part.Position).XY;
-            var end = parent.ToLocal(page.Node.ToWorld(center + (from - subject.Center) * scale));
-            end.z = part.LocalPosition.z;
-            var wanted = part.Scale * scale;
-            part.ScaleTo(wanted, seconds).Delay(delay).Ease(Ease.InOutSine);
-            part.LocalMoveTo(end, seconds).Delay(delay).Ease(Ease.InOutSine);
-        }
-        return Rect.Around(center, subject.Size * scale);
-    }
-
     /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>
     public static Rect Bounds(this Level page, IEnumerable<Node> things)
     {
@@ -191,8 +168,8 @@ public static class Endings
     }
 
     /// <summary>Makes a tool go back to where it lay at the start when the level is won, or with <paramref name="outOfFrame"/> leave the frame.</summary>
-    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f) =>
-        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds });
+    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f, Vector2? rest = null) =>
+        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest });
 
     /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
     public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });
@@ -202,14 +179,4 @@ public static class Endings
 
     static float Overlap(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
-
-    static bool Within(Node node, Node ancestor)
-    {
-        for (var above = node.Parent; above is not null; above = above.Parent)
-        {
-            if (above == ancestor)
-                return true;
-        }
-        return false;
-    }
 }

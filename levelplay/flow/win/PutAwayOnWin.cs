@@ -24,9 +24,10 @@ public sealed class PutAwayOnWin : OnWinOnce
 
     public float seconds = 0.35f;
 
-    Vector2 rest;
+    /// <summary>Where it goes back to, in its parent's units; by default where it lay at the start.</summary>
+    public Vector2? rest;
 
-    protected override void OnStart() => rest = Node.Anchored;
+    protected override void OnStart() => rest ??= Node.Anchored;
 
     protected override void Act() => Node.PutAway(outOfFrame ? null : rest, seconds);
 }

@@ -27,11 +27,11 @@ public abstract class NormalPuzzlePageTemplate : UILevel
         if (!first || !IsWin)
             return;
         var pieces = Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).Select(piece => piece.Node).ToList();
-        if (pieces.Count == 0)
+        var subject = this.Subject(pieces);
+        if (subject.width <= 0)
             return;
-        // Settled pieces need their empty places no more; the last one is let finish its landing first.
-        Node.Find("slots")?.Hide();
-        var subject = this.Frame(this.SubjectParts(pieces), delay: LandingSeconds);
+        // The whole page comes forward, so the pieces stay on their places and the level's own motions read as they were.
+        this.Showcase(subject);
         Node.After(LandingSeconds, () => this.Celebrate(subject));
     }
 
