@@ -62,20 +62,57 @@ public static class Endings
     }
 
     /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>
-    public static Rect Bounds(this Level page, IEnumerable<Node> things)
+    public static Rect Bounds(this Level page, IEnumerable<Node> things) => BoundsIn(page.Node, things);
+
+    /// <summary>The rectangle, in a frame's units, that the pictures of these objects, and unless told otherwise their children, cover.</summary>
+    public static Rect BoundsIn(Node frame, IEnumerable<Node> things, bool children = true)
     {
         Vector2? min = null, max = null;
-        foreach (var thing in things.Where(thing => thing.ActiveInTree).SelectMany(thing => thing.GetAllChildren().Prepend(thing)).Distinct())
+        var all = children ? things.Where(thing => thing.ActiveInTree).SelectMany(thing => thing.GetAllChildren().Prepend(thing)).Distinct() : things;
+        foreach (var thing in all)
         {
             if (!thing.ActiveInTree || thing.GetOrNull<Image>() is not { Sprite: not null } || thing.Alpha < 0.05f || thing.Rect.width <= 0)
                 continue;
             foreach (var corner in thing.WorldCorners())
             {
-                var at = page.Node.ToLocal(corner).XY;
+                var at = frame.ToLocal(corner).XY;
                 (min, max) = (Vector2.Min(min ?? at, at), Vector2.Max(max ?? at, at));
             }
         }
         return min is null ? default : Rect.Between(min.Value, max!.Value);
+    }
+
+    /// <summary>
+    /// Brings a finished subject forward on its own while the backdrop stays: these objects (and their children) move and scale
+    /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page units.
+    /// </summary>
+    public static Rect Frame(this Level page, IReadOnlyCollection<Node> parts, float delay = 0, float seconds = FrameSeconds)
+    {
+        var subject = page.Bounds(parts);
+        if (subject.width <= 0)
+            return subject;
+        var (scale, center) = FreeFraming(subject);
+        foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
+        {
+            var from = page.Node.ToLocal(part.Position).XY;
+            var end = part.Parent!.ToLocal(page.Node.ToWorld(center + (from - subject.Center) * scale));
+            end.z = part.LocalPosition.z;
+            part.ScaleTo(part.Scale * scale, seconds).Delay(delay).Ease(Ease.InOutSine);
+            part.LocalMoveTo(end, seconds).Delay(delay).Ease(Ease.InOutSine);
+        }
+        return Rect.Around(center, subject.Size * scale);
+    }
+
+    /// <summary>Slides objects down and out of the screen together (about 0.4 s), and hides them.</summary>
+    public static void ClearAway(this Level page, IReadOnlyCollection<Node> things, float seconds = FrameSeconds)
+    {
+        var covered = page.Bounds(things);
+        float drop = covered.width > 0 ? covered.yMax + Screen.Height / 2 + Margin : Screen.Height;
+        foreach (var thing in things)
+        {
+            float local = thing.Parent is { } parent ? parent.ConvertWorldToLocalLength(page.Node.ConvertLocalToWorldLength(drop)) : drop;
+            thing.SlideOut(by: (0, -local), seconds, Ease.InQuad);
+        }
     }
 
     /// <summary>
@@ -90,10 +127,12 @@ public static class Endings
         var core = page.Bounds(parts);
         if (core.width <= 0)
             return [.. parts];
-        var under = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !parts.Contains(child)).Where(child =>
+        var middles = parts.Select(part => page.Node.ToLocal(part.Position).XY).ToList();
+        var under = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !parts.Contains(child) && !child.Has<PuzzleTray>()).Where(child =>
         {
             var own = page.Bounds([child]);
-            return own.width < Screen.Width * 0.98f && own.height < Screen.Height * 0.9f && Overlap(own, core) > 0.5f * own.width * own.height;
+            bool backdrop = own.width >= Screen.Width * 0.98f && own.height >= Screen.Height * 0.9f;
+            return !backdrop && (Overlap(own, core) > 0.5f * own.width * own.height || middles.Count(own.Contains) * 2 >= middles.Count);
         });
         return [.. parts, .. under];
     }
@@ -179,4 +218,14 @@ public static class Endings
 
     static float Overlap(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
+
+    static bool Within(Node node, Node ancestor)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == ancestor)
+                return true;
+        }
+        return false;
+    }
 }

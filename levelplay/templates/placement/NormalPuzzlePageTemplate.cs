@@ -26,14 +26,25 @@ public abstract class NormalPuzzlePageTemplate : UILevel
         base.Win();
         if (!first || !IsWin)
             return;
-        var pieces = Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).Select(piece => piece.Node).ToList();
-        var subject = this.Subject(pieces);
+        var all = Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>();
+        var pieces = all.Where(piece => piece.isOk).Select(piece => piece.Node).ToList();
+        var parts = this.SubjectParts(pieces);
+        var subject = this.Bounds(parts);
         if (subject.width <= 0)
             return;
-        // The whole page comes forward, so the pieces stay on their places and the level's own motions read as they were.
-        this.Showcase(subject);
+        // The tray goes with whatever is left on it, and the picture, its empty places too, takes the freed screen.
+        var trays = Node.InChildrenAll<PuzzleTray>().Select(tray => tray.Node).Where(tray => tray.ActiveInTree && !parts.Contains(tray)).ToList();
+        var rests = trays.ConvertAll(tray => this.Bounds([tray]));
+        var leftOver = all.Where(piece => !piece.isOk && rests.Exists(rest => rest.Contains(Node.ToLocal(piece.Node.Position).XY))).Select(piece => piece.Node);
+        this.ClearAway([.. trays, .. leftOver]);
+        subject = this.Frame([.. parts, .. Slots()], delay: LandingSeconds);
         Node.After(LandingSeconds, () => this.Celebrate(subject));
     }
+
+    /// <summary>The slots of the pieces, which sense the pieces' middles.</summary>
+    IEnumerable<Node> Slots() => Node.InChildrenAll<CircleCollider>(includeInactive: true)
+        .Where(sensor => sensor.IsTrigger && sensor.Node.Layer == PieceShape.SensorLayer && !sensor.Node.Has<NormalPuzzlePieceControllerTemplate>())
+        .Select(sensor => sensor.Node);
 
     protected void WinIfAllOk(Node holder)
     {
