@@ -19,7 +19,8 @@ public static class Endings
     const float MostScale = 1.3f;
     const int Confetti = 24;
 
-    static readonly string[] Shapes = ["starWhite", "heartWhite", "sparkle", "circle", "starWhite", "sparkle"];
+    /// <summary>The shared white shapes, each with the scale that makes it a piece of confetti.</summary>
+    static readonly (string Sprite, float Scale)[] Shapes = [("starWhite", 1), ("heartWhite", 0.9f), ("sparkle", 1), ("circle", 0.3f), ("starWhite", 0.8f), ("sparkle", 0.8f)];
     static readonly Color[] Colours = [Hue.Yellow, Hue.Pink, Hue.Sky, Hue.Lime, Hue.Orange, Hue.Violet];
 
     /// <summary>The part of the screen, in page units from its middle, that a finished subject may fill.</summary>
@@ -158,8 +159,9 @@ public static class Endings
             float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
             var from = around.Center + heading * reach;
             var to = from + heading * (180 + 60 * (i % 3));
-            var piece = burst.Image(Shapes[i % Shapes.Length]).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
-            float size = 0.8f + 0.2f * (i % 3);
+            var (sprite, scale) = Shapes[i % Shapes.Length];
+            var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
+            float size = scale * (0.8f + 0.2f * (i % 3));
             float delay = 0.03f * (i % 4);
             piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
             piece.AnchorTo(to, CelebrateSeconds - delay).Delay(delay).Ease(Ease.OutCubic);
