@@ -190,22 +190,25 @@ public static class Endings
     }
 
     /// <summary>
-    /// Puts a tool away so that the finished work shows clean: back to <paramref name="rest"/> (in its parent's units) at its own
-    /// size, or, without one, down and out of the frame. The tool's other tweens stop.
+    /// Puts a tool away so that the finished work shows clean: back to <paramref name="rest"/> (in its parent's units), at
+    /// <paramref name="scale"/> (1 unless given) and <paramref name="angle"/> (as it is unless given), or, without a rest, down
+    /// and out of the frame, where it is hidden. A finger that holds it is let go, and its other tweens stop.
     /// </summary>
-    public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f)
+    public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f, Vector3? scale = null, float? angle = null)
     {
         // A finger that still holds the tool would pull it back.
         foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
             grab.Lock();
         tool.KillTweens();
-        if (rest is { } home)
+        if (rest is not { } home)
         {
-            tool.ScaleTo(Vector3.One, seconds).Ease(Ease.OutQuad);
-            return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
+            // A whole screen's height is out of view from anywhere on it.
+            return tool.AnchorTo(tool.Anchored - new Vector2(0, Screen.Height), seconds).Ease(Ease.InSine).OnComplete(() => tool.Hide());
         }
-        // A whole screen's height is out of view from anywhere on it.
-        return tool.AnchorTo(tool.Anchored - new Vector2(0, Screen.Height), seconds).Ease(Ease.InSine).OnComplete(() => tool.Hide());
+        tool.ScaleTo(scale ?? Vector3.One, seconds).Ease(Ease.OutQuad);
+        if (angle is { } degrees)
+            tool.TurnTo(degrees, seconds).Ease(Ease.InOutSine);
+        return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
     }
 
     /// <summary>Makes a tool go back to where it lay at the start when the level is won, or with <paramref name="outOfFrame"/> leave the frame.</summary>

@@ -27,9 +27,16 @@ public sealed class PutAwayOnWin : OnWinOnce
     /// <summary>Where it goes back to, in its parent's units; by default where it lay at the start.</summary>
     public Vector2? rest;
 
-    protected override void OnStart() => rest ??= Node.Anchored;
+    Vector3 restScale;
+    float restAngle;
 
-    protected override void Act() => Node.PutAway(outOfFrame ? null : rest, seconds);
+    protected override void OnStart()
+    {
+        rest ??= Node.Anchored;
+        (restScale, restAngle) = (Node.Scale, Node.Angle);
+    }
+
+    protected override void Act() => Node.PutAway(outOfFrame ? null : rest, seconds, restScale, restAngle);
 }
 
 /// <summary>Swaps its face to the joy one at the win (see <see cref="Endings.Rejoice"/>).</summary>
