@@ -139,17 +139,20 @@ public static class Endings
     }
 
     /// <summary>
-    /// A short, cheerful burst of stars and confetti with a chime. The pieces start at the edge of <paramref name="around"/> (page
-    /// units) and fly outwards, so they never cover the result itself.
+    /// A short, cheerful burst of stars and confetti with a chime. The pieces start at the edge of <paramref name="around"/> and fly
+    /// outwards, so they never cover the result itself. They are drawn on <paramref name="within"/>, by default the page, in whose
+    /// units the rectangle is.
     /// </summary>
-    public static void Celebrate(this Level page, Rect around, bool chime = true)
+    public static void Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
     {
-        if (chime)
+        within ??= page.Node;
+        // Two cheers at once, say a template's and a progress bar's, ring once.
+        if (chime && within.Find("celebration") is null && page.Node.Find("celebration") is null)
         {
             page._PlaySFX("wancheng");
             page._PlaySFX("xingxing").SetVolume(0.7f);
         }
-        var burst = page.Node.Child("celebration").Depth(400).NoHit();
+        var burst = within.Child("celebration").Depth(400).NoHit();
         var half = around.Size / 2;
         for (int i = 0; i < Confetti; i++)
         {
