@@ -63,45 +63,65 @@ public static class Endings
     }
 
     /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>
-    public static Rect Bounds(this Level page, IEnumerable<Node> things) => BoundsIn(page.Node, things);
+    public static Rect Bounds(this Level page, IEnumerable<Node> things) => BoundsIn(page.Node, things, onScreen: true);
 
-    /// <summary>The rectangle, in a frame's units, that the pictures of these objects, and unless told otherwise their children, cover.</summary>
-    public static Rect BoundsIn(Node frame, IEnumerable<Node> things, bool children = true)
+    /// <summary>
+    /// The rectangle, in a frame's units, that the pictures of these objects, and unless told otherwise their children, cover;
+    /// also those still to fade in if <paramref name="faded"/>. With <paramref name="onScreen"/>, for a frame that fills the
+    /// screen, only what is on screen counts: a part thrown out of view is no part of the picture.
+    /// </summary>
+    public static Rect BoundsIn(Node frame, IEnumerable<Node> things, bool children = true, bool faded = false, bool onScreen = false)
     {
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
         Vector2? min = null, max = null;
         var all = children ? things.Where(thing => thing.ActiveInTree).SelectMany(thing => thing.GetAllChildren().Prepend(thing)).Distinct() : things;
         foreach (var thing in all)
         {
-            if (!thing.ActiveInTree || thing.GetOrNull<Image>() is not { Sprite: not null } || thing.Alpha < 0.05f || thing.Rect.width <= 0)
+            if (!thing.ActiveInTree || thing.GetOrNull<Image>() is not { Sprite: not null } || !faded && thing.Alpha < 0.05f || thing.Rect.width <= 0)
                 continue;
-            foreach (var corner in thing.WorldCorners())
+            var corners = thing.WorldCorners().Select(corner => frame.ToLocal(corner).XY).ToList();
+            var own = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            if (onScreen)
             {
-                var at = frame.ToLocal(corner).XY;
-                (min, max) = (Vector2.Min(min ?? at, at), Vector2.Max(max ?? at, at));
+                if (!own.Overlaps(screen))
+                    continue;
+                own = Rect.Between(Vector2.Max(own.Min, screen.Min), Vector2.Min(own.Max, screen.Max));
             }
+            (min, max) = (Vector2.Min(min ?? own.Min, own.Min), Vector2.Max(max ?? own.Max, own.Max));
         }
         return min is null ? default : Rect.Between(min.Value, max!.Value);
     }
 
     /// <summary>
     /// Brings a finished subject forward on its own while the backdrop stays: these objects (and their children) move and scale
-    /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page units.
+    /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page
+    /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween),
+    /// which would pull it apart from the rest, or if it would come over more of another picture of the page than it does now.
     /// </summary>
-    public static Rect Frame(this Level page, IReadOnlyCollection<Node> parts, float delay = 0, float seconds = FrameSeconds)
+    public static Rect? Frame(this Level page, IReadOnlyCollection<Node> parts, float seconds = FrameSeconds)
     {
         var subject = page.Bounds(parts);
-        if (subject.width <= 0)
-            return subject;
+        if (subject.width <= 0 || parts.Any(part => part.IsTweening()))
+            return null;
         var (scale, center) = FreeFraming(subject);
+        var framed = Rect.Around(center, subject.Size * scale);
+        // Nor may it come over anything else of the scene that it was clear of, such as the people who made it.
+        var others = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !child.Has<PuzzleTray>()
+            && !parts.Any(part => part == child || Within(part, child) || Within(child, part)));
+        foreach (var other in others.Select(other => page.Bounds([other])).Where(other => other.width > 0 && !(other.width >= Screen.Width * 0.98f && other.height >= Screen.Height * 0.9f)))
+        {
+            if (Overlap(framed, other) > Overlap(subject, other) + 0.05f * other.width * other.height)
+                return null;
+        }
         foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
         {
             var from = page.Node.ToLocal(part.Position).XY;
             var end = part.Parent!.ToLocal(page.Node.ToWorld(center + (from - subject.Center) * scale));
             end.z = part.LocalPosition.z;
-            part.ScaleTo(part.Scale * scale, seconds).Delay(delay).Ease(Ease.InOutSine);
-            part.LocalMoveTo(end, seconds).Delay(delay).Ease(Ease.InOutSine);
+            part.ScaleTo(part.Scale * scale, seconds).Ease(Ease.InOutSine);
+            part.LocalMoveTo(end, seconds).Ease(Ease.InOutSine);
         }
-        return Rect.Around(center, subject.Size * scale);
+        return framed;
     }
 
     /// <summary>Slides objects down and out of the screen together (about 0.4 s), and hides them.</summary>
@@ -131,9 +151,10 @@ public static class Endings
         var middles = parts.Select(part => page.Node.ToLocal(part.Position).XY).ToList();
         var under = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !parts.Contains(child) && !child.Has<PuzzleTray>()).Where(child =>
         {
-            var own = page.Bounds([child]);
+            // Pictures that are still to fade in count too: they must stay with the rest.
+            var own = BoundsIn(page.Node, [child], faded: true, onScreen: true);
             bool backdrop = own.width >= Screen.Width * 0.98f && own.height >= Screen.Height * 0.9f;
-            return !backdrop && (Overlap(own, core) > 0.5f * own.width * own.height || middles.Count(own.Contains) * 2 >= middles.Count);
+            return own.width > 0 && !backdrop && (Overlap(own, core) > 0.5f * own.width * own.height || middles.Count(own.Contains) * 2 >= middles.Count);
         });
         return [.. parts, .. under];
     }

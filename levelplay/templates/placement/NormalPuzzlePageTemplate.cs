@@ -37,8 +37,16 @@ public abstract class NormalPuzzlePageTemplate : UILevel
         var rests = trays.ConvertAll(tray => this.Bounds([tray]));
         var leftOver = all.Where(piece => !piece.isOk && rests.Exists(rest => rest.Contains(Node.ToLocal(piece.Node.Position).XY))).Select(piece => piece.Node);
         this.ClearAway([.. trays, .. leftOver]);
-        subject = this.Frame([.. parts, .. Slots()], delay: LandingSeconds);
-        Node.After(LandingSeconds, () => this.Celebrate(subject));
+        Node.After(LandingSeconds, () =>
+        {
+            // A picture still in a motion of the level's own is shown with the whole page instead.
+            if (this.Frame([.. parts, .. Slots()]) is not { } framed)
+            {
+                this.Showcase(subject);
+                framed = subject;
+            }
+            this.Celebrate(framed);
+        });
     }
 
     /// <summary>The slots of the pieces, which sense the pieces' middles.</summary>
