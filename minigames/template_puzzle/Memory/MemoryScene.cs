@@ -14,7 +14,9 @@ sealed class MemoryScene : LevelScene<memoryPage>
         Page.rt = [answers, blind];
         Page.sprites = [.. Art.Series("digit")];
         page.Image("digit5").Named("Countdown").At(0, -520).Scaled(2.2f);
-        page.Image("countCue").Named("countCue").At(-440, -330).Scaled(1.2f).NoHit();
+        var cue = page.Image("countCue").Named("countCue").At(-440, -330).Scaled(1.2f).NoHit();
+        foreach (var (n, x) in new[] { (1, -120), (2, 0), (3, 120) })
+            cue.Label($"{n}", 64, Hue.Orange).At(x, -45).TextOutline(6);
 
         var puzzle = new PuzzleBuilder<memoryNumController>(page) { Free = true, Shadows = false, Reach = 150 };
         foreach (var spot in Row(3, (-420, 160), (420, 160)))

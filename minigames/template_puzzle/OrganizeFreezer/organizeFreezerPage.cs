@@ -18,12 +18,13 @@ sealed class organizeFreezerPage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node["chipNode"]))
             return;
-        // A full freezer is shown off: both glass doors clear away from the stock.
+        // A full freezer is shown off: both glass doors clear away from the stock, and it twinkles.
         foreach (var door in Node["door"].Children)
         {
             door.KillTweens();
             door.FadeTo(0, 0.4f);
         }
+        Node.Child("winStars").At(0, 380).Ordered(300).Sparkle().Play();
         Win();
     }
 
