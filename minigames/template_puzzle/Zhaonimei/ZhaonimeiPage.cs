@@ -9,7 +9,10 @@ sealed class ZhaonimeiPage : NormalSearchPageTemplate
     public override void Win()
     {
         if (!IsWin)
+        {
             this.CheerUp(0.2f);
+            Node.Child("winStars").At(0, 200).Ordered(300).Sparkle().Play();
+        }
         base.Win();
     }
 }
