@@ -10,7 +10,8 @@ sealed class DialScene : LevelScene<dialPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("clock").At(Hub + Art["clock"].Rect.Center);
+        var clock = page.Image("clock").At(Hub + Art["clock"].Rect.Center);
+        page.Image("ringing").Named("ringing").At(clock.Anchored).NoHit().Hide();
         page.Add(new Speaker { Clip = AudioClip.Load("zhongbiaozou"), Loop = true, PlayOnEnable = false });
         var places = page.Child("target");
         var parts = page.Child("chipNode");
@@ -18,11 +19,12 @@ sealed class DialScene : LevelScene<dialPage>
         var numbers = new PuzzleBuilder<dialController>(parts) { Slots = places, Free = true };
         for (int hour = 1; hour <= 12; hour++)
             AddNumber(numbers, hour);
-        numbers.Scatter(Rect.Between((-650, -1200), (330, -570)), seed: 3);
+        numbers.Scatter(Rect.Between((-670, -1220), (340, -550)), seed: 3, smallest: 0.85f);
 
         var hands = new PuzzleBuilder<dialController>(parts) { Slots = places, Shadows = false };
         AddHand(hands, hands.Piece("hourHand", Hub, angle: -120, dialPage.HourHand), (590, -830), tilt: -15, order: 6);
         AddHand(hands, hands.Piece("minuteHand", Hub, angle: 120, dialPage.MinuteHand), (410, -1120), tilt: 10, order: 7);
+        page.Cheer("wakeBoy", (0, -870));
     }
 
     static void AddNumber(PuzzleBuilder<dialController> numbers, int hour)

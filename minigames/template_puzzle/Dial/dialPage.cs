@@ -19,7 +19,18 @@ sealed class dialPage : NormalPuzzlePageTemplate
                 return;
         }
         StartClock(parts[MinuteHand]);
+        Ring();
         Win();
+    }
+
+    /// <summary>The finished clock rings its bells and wakes the boy. Looks only.</summary>
+    void Ring()
+    {
+        var ringing = Node["ringing"];
+        ringing.Show(true);
+        ringing.PopIn(1.1f, 0.2f, 0.1f);
+        Node.After(0.3f, () => ringing.ScaleTo(1.08f, 0.12f).Loops(-1, Loop.Yoyo));
+        this.CheerUp(0.35f);
     }
 
     void StartClock(Node hand)

@@ -7,5 +7,8 @@ sealed class FindDifferenceBeachScene : LevelScene<FindDifferenceBeachPage>
     {
         page.Backdrop();
         page.Differences("picture", "sunglasses", "flag", "redSail", "coconuts", "starfish", "greenBall", "thirdGull");
+        // The suns beam once everything has been found.
+        foreach (float y in new[] { 270f, -730f })
+            page.Image("sunJoy").Named("sunJoy").At(500, y + 328).NoHit().Depth(5).Hide();
     }
 }

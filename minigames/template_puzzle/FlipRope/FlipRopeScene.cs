@@ -22,5 +22,10 @@ sealed class FlipRopeScene : LevelScene<flipropePage>
             piece.mirrorCouple = mirrors.Child("holder").Scaled(1, -1).Hide().Image(piece.Node.Sprite!).NoHit().Depth(isTrimming ? 4 : 2);
         }
         puzzle.Scatter(Rect.Between((-700, 300), (700, 980)), smallest: 0.5f);
+        page.Child("winStars").Ordered(300);
+        page.Cheer("crafter", (0, -900));
+        // The mirror is the twist: show the first piece going over, and its twin follows below the line.
+        var first = puzzle.Pieces[0];
+        page.FirstMoveHint(first.Node, puzzle.SlotOf(first));
     }
 }

@@ -3,5 +3,13 @@ namespace Plinkaroo.Levels.FlipRope;
 /// <summary>Lay the upper half of a rope fish; each piece's mirror image makes the lower half. Won with the last piece.</summary>
 sealed class flipropePage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node["chipNode"]))
+            return;
+        // The finished fish sparkles, and its maker is delighted.
+        Node["winStars"].Sparkle().Play();
+        this.CheerUp(0.3f);
+        Win();
+    }
 }

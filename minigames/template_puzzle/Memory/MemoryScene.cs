@@ -8,10 +8,15 @@ sealed class MemoryScene : LevelScene<memoryPage>
         page.Backdrop();
         AddLandscape(page.Image("landscape").At(0, 400));
         var blind = page.Image("blind").At(0, 400 + memoryPage.MaskTravel);
+        // The raised blind rolls up into its box over the window, out of sight.
+        page.Image("pelmet").At(0, 1280 - Art["pelmet"].Size.y / 2).NoHit();
         var answers = page.Image("answers").At(0, -520 - memoryPage.MaskTravel);
         Page.rt = [answers, blind];
         Page.sprites = [.. Art.Series("digit")];
         page.Image("digit5").Named("Countdown").At(0, -520).Scaled(2.2f);
+        var cue = page.Image("countCue").Named("countCue").At(-440, -330).Scaled(1.2f).NoHit();
+        foreach (var (n, x) in new[] { (1, -120), (2, 0), (3, 120) })
+            cue.Label($"{n}", 64, Hue.Orange).At(x, -45).TextOutline(6);
 
         var puzzle = new PuzzleBuilder<memoryNumController>(page) { Free = true, Shadows = false, Reach = 150 };
         foreach (var spot in Row(3, (-420, 160), (420, 160)))
@@ -24,6 +29,7 @@ sealed class MemoryScene : LevelScene<memoryPage>
             figure.Image(Art["card"].Ghost()).At(10, -16).Depth(9);
             figure.NoHit();
         }
+        page.Cheer("cheerKid", (0, -1065));
     }
 
     void AddLandscape(Node view)

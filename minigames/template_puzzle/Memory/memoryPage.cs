@@ -96,6 +96,7 @@ sealed class memoryPage : NormalPuzzlePageTemplate
             yield return 1f;
         }
         sp.Destroy();
+        Node["countCue"].FadeTo(0, 0.3f);
         showMask();
         EnableAll();
     }
@@ -139,6 +140,14 @@ sealed class memoryPage : NormalPuzzlePageTemplate
             Win();
         else
             Replay();
+    }
+
+    /// <summary>A right answer gets a cheer under the ticks.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+            this.CheerUp();
+        base.Win();
     }
 
     void PointOut(string picture)

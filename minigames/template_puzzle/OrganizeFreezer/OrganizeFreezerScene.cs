@@ -18,7 +18,7 @@ sealed class OrganizeFreezerScene : LevelScene<organizeFreezerPage>
         puzzle.Alike("dongbeidaban", Row(3, (125, 715), (515, 715)));
         puzzle.Alike("xiaoxueren", Row(3, (125, 375), (515, 375)));
         puzzle.Piece("bangbangtang01", (320, 70));
-        puzzle.Scatter(Rect.Between((-610, -1070), (610, -350)), tilt: 25);
+        puzzle.Scatter(Rect.Between((-640, -1120), (640, -320)), tilt: 25, smallest: 0.8f);
         Page.leftObjs = [.. puzzle.Slots.Children.Where(place => place.X < 0)];
         Page.rightObjs = [.. puzzle.Slots.Children.Except(Page.leftObjs)];
 

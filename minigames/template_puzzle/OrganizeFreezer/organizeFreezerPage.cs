@@ -14,7 +14,19 @@ sealed class organizeFreezerPage : NormalPuzzlePageTemplate
         Open(rightObjs, doors.All(door => door.Position.x < 0));
     }
 
-    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node["chipNode"]))
+            return;
+        // A full freezer is shown off: both glass doors clear away from the stock, and it twinkles.
+        foreach (var door in Node["door"].Children)
+        {
+            door.KillTweens();
+            door.FadeTo(0, 0.4f);
+        }
+        Node.Child("winStars").At(0, 380).Ordered(300).Sparkle().Play();
+        Win();
+    }
 
     static void Open(List<Node> half, bool isOpen) => half.ForEach(place => place.Get<Collider>().Enabled = isOpen);
 }

@@ -4,6 +4,17 @@ namespace Plinkaroo.Levels.Zhaonimei;
 sealed class ZhaonimeiPage : NormalSearchPageTemplate
 {
     protected override void OnStart() => _PlayAMB("zhentanbgm");
+
+    /// <summary>With the sea bed tidied, a fish swims up, delighted.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            this.CheerUp(0.2f);
+            Node.Child("winStars").At(0, 200).Ordered(300).Sparkle().Play();
+        }
+        base.Win();
+    }
 }
 
 sealed class ZhaonimeiViewer : NormalSearchViewerTemplate;
