@@ -10,7 +10,15 @@ sealed class UILuggagePage : NormalPuzzlePageTemplate
         base.Win();
     }
 
-    protected override void LevelCheckWin() => WinIfAllOk(Node["dragNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node["dragNode"]))
+            return;
+        // The packed case rolls forward onto the rug to be shut.
+        this.Present((0, 400), (0, -130), 1, Node["luggage"], Node["dragNode"], Node["slots"]);
+        this.Glints((0, -130), (690, 640));
+        Win();
+    }
 }
 
 sealed class luggageThingsController : NormalPuzzlePieceControllerTemplate

@@ -13,7 +13,12 @@ sealed class UIPuzzle3Page : NormalPuzzlePageTemplate
 
     protected override void LevelCheckWin()
     {
-        if (controllers.TrueForAll(piece => piece.isOk))
-            Win();
+        if (!controllers.TrueForAll(piece => piece.isOk))
+            return;
+        // The fox beams, and the mat is brought forward to be admired.
+        this.ShowWhole(0.2f);
+        this.Present((0, 330), (0, -40), 1.06f, Node["mat"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]);
+        this.Glints((0, -40), (690, 720));
+        Win();
     }
 }

@@ -11,9 +11,10 @@ sealed class UIPuzzle3Scene : LevelScene<UIPuzzle3Page>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var mat = page.Image("mat").At(0, 330);
+        var mat = page.Image("mat").Named("mat").At(0, 330);
         var puzzle = new PuzzleBuilder<UIPuzzle3Controller>(page, holder: "chipNode");
         puzzle.Parts(mat.Anchored, Folds);
-        puzzle.Scatter(Rect.Between((-690, -1240), (690, -340)), tilt: 20);
+        page.Whole("foxJoy", mat.Anchored, order: 60);
+        puzzle.Scatter(Rect.Between((-700, -1250), (700, -345)), tilt: 20, smallest: 0.7f);
     }
 }

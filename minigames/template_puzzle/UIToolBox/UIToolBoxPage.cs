@@ -3,7 +3,16 @@ namespace Plinkaroo.Levels.UIToolBox;
 /// <summary>Press each tool into its hollow in the case. Won with the eleventh.</summary>
 sealed class UIToolBoxPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["bg/chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node["bg/chipNode"]))
+            return;
+        // The empty mat slides away and the packed case comes down into the middle.
+        Node["bg/mat"].SlideOut(by: (0, -900), seconds: 0.3f);
+        this.Present((0, 340), (0, 0), 1, Node["bg/case"], Node["bg/chipNode"], Node["bg/slots"]);
+        this.Glints((0, 0), (690, 700));
+        Win();
+    }
 }
 
 sealed class ToolBoxController : NormalPuzzlePieceControllerTemplate

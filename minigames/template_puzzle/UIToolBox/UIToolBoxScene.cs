@@ -12,7 +12,8 @@ sealed class UIToolBoxScene : LevelScene<UIToolBoxPage>
     protected override void Build(Node page)
     {
         var bg = page.Backdrop();
-        var toolCase = bg.Image("case").At(0, 340);
+        bg.Image("mat").Named("mat").At(0, -705).NoHit();
+        var toolCase = bg.Image("case").Named("case").At(0, 340);
         var puzzle = new PuzzleBuilder<ToolBoxController>(bg, "chipNode") { Prefix = "", Shadows = false, Setup = tool => tool.Node.Shadowed(10, -10) };
         foreach (var (sprite, place) in Tools)
             puzzle.Piece(sprite, place);

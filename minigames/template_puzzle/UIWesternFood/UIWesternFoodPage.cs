@@ -3,7 +3,19 @@ namespace Plinkaroo.Levels.UIWesternFood;
 /// <summary>Lay the table for dinner. Won when everything is in its place.</summary>
 sealed class UIWesternFoodPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node["chipNode"]))
+            return;
+        // Dinner is served: the monster beams, the empty tray goes, and the table comes forward.
+        Node["monster/calm"].Hide();
+        Node["monster/joy"].Show().Squash(1.08f, 0.12f, 0.18f);
+        Node["tray"].SlideOut(by: (0, -1000), seconds: 0.3f);
+        this.Present((0, 0), (0, -240), 1.04f, Node["table"], Node["chipNode"], Node["slots"]);
+        this.Present((0, 800), (0, 700), 1.12f, Node["monster"]);
+        this.Glints((0, 60), (680, 560));
+        Win();
+    }
 }
 
 sealed class TableclothController : NormalPuzzlePieceControllerTemplate

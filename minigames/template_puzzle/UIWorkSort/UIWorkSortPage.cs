@@ -3,7 +3,15 @@ namespace Plinkaroo.Levels.UIWorkSort;
 /// <summary>Tidy the office things onto the desk mat. Won with the last.</summary>
 sealed class UIWorkSortPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["dragNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (!AllOk(Node["dragNode"]))
+            return;
+        // The tidy desk mat slides into the middle, between the lamp and the notepad.
+        this.Present((0, 370), (0, -20), 1, Node["mat"], Node["dragNode"], Node["slots"]);
+        this.Glints((0, -20), (690, 650));
+        Win();
+    }
 }
 
 sealed class WorkSort_ToolController : BuzzingPiece

@@ -6,7 +6,7 @@ sealed class UIWorkSortScene : LevelScene<UIWorkSortPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var mat = page.Image("mat").At(0, 370);
+        var mat = page.Image("mat").Named("mat").At(0, 370);
         var puzzle = new PuzzleBuilder<WorkSort_ToolController>(page, holder: "dragNode");
         puzzle.Piece("laptop", (0, 670));
         puzzle.Piece("calendar", (-470, 770));
