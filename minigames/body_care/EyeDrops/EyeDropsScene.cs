@@ -8,8 +8,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Backdrop();
         BuildHead(page);
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
-        page.Child("Hand").At(-620, 680).Image("bottleHand").At(240, 220);
+        page.Child("Hand").At(-620, 380).Image("bottleHand").At(320, 415);
         page.Image("droplet").Named("DropPar").Body().Hide();
+        page.FirstMoveHint(page["Head/EyeFalse"]);
     }
 
     static void BuildHead(Node page)
@@ -20,8 +21,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("faceSore").At(250, -50);
         var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
         cured.Image("faceCured").At(250, -50);
-        head.Image("star").Named("Star01").At(-520, 250).Turned(15).Scaled(0);
-        head.Image("star").Named("Star02").At(-290, 400).Scaled(0);
-        head.Image("star").Named("Star03").At(-40, 270).Turned(-15).Scaled(0);
+        // The cleared eye twinkles.
+        head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
+        head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
+        head.Image("twinkle").Named("Star03").At(-420, -110).Turned(-15).Scaled(0);
     }
 }
