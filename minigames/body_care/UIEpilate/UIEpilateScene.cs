@@ -15,7 +15,8 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         var pore = Page._rtAcne.Child("pore").At(0, 56);
 
         var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
-        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.2f)).Child("hairPoint");
+        // A dashed ring at the tip says where to take hold.
+        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.45f)).Child("hairPoint").Image("grab").NoHit();
         Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = hair.Child("root") });
     }
 
