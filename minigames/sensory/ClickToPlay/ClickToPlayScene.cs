@@ -16,5 +16,6 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
             bubble.Image("popped").Tinted(RowHues[i / 5]).Hide();
             bubble.Image("shine");
         }
+        page.Image("rosette").Named("rosette").At(0, -100).NoHit().Hide();
     }
 }
