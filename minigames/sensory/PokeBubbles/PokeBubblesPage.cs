@@ -84,8 +84,9 @@ sealed class PokeBubblesPage : UILevel
         }
         yield return 0.6f;
         var fish = Node["fishCollection"].Show();
-        fish.AnchorXTo(Node.Width + fish.Width, 7).Linear();
-        fish.ScaleTo(1.03f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        // The school swims in and stays to play in the clear water.
+        fish.AnchorXTo((Node.Width + fish.Width * fish.Scale.x) / 2, 1.4f).Ease(Ease.OutQuad);
+        fish.ScaleTo(fish.Scale.x * 1.03f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         _PlaySFX("yuqun");
         yield return 1f;
         Win();
