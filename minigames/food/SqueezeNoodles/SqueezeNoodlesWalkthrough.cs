@@ -10,6 +10,7 @@ sealed class SqueezeNoodlesWalkthrough : Walkthrough<SqueezeNoodlesPage>
         Wait(1.2f);
         Tap(dough);
         Until(() => !machine.IsLocked);
-        Repeat(() => DragBy(machine._rtHandle["grip"], (0, -1200), speed: 1100), until: () => machine.Ratio == 1);
+        // Short strokes on the handle, as a hand pumps it; against the dough it gives far less than the finger travels.
+        Repeat(() => DragBy(machine._rtHandle["grip"], (0, -320), speed: 900), until: () => machine.Ratio == 1);
     }
 }
