@@ -18,6 +18,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
         var head = page.Image("patient").Named("Head").At(0, -480).BoxCollider(1440, 400, at: (0, -310));
         var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270, 80, at: (0, -30));
+        // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
+        sore.Image("target").At(0, -10).NoHit();
         sore.Image("faceSore").At(250, -50);
         var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
         cured.Image("faceCured").At(250, -50);

@@ -8,6 +8,9 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
         var eye = Root["Head/EyeFalse"];
         MoveTo((eye.Anchored.x + eye.Parent!.Anchored.x, page.handRt.Anchored.y + 40));
         Until(() => MathF.Abs(page.handRt.X - eye.X) < 30);
-        Tap(Pointer);
+        // Squeeze, and keep hold of the bottle while the drop falls.
+        Press(Pointer);
+        Wait(1.2f);
+        Release();
     }
 }
