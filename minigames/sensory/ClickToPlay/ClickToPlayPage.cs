@@ -24,6 +24,9 @@ sealed class ClickToPlayPage : UILevel
             var node = bubble.Node;
             node.After(0.15f + 0.05f * (i / 5), () => node.Pulse(1.15f, 0.12f));
         }
+        var buddy = Node["buddy"];
+        buddy.Get<Image>().Sprite = Node.Art["verovJoy"];
+        buddy.Pulse(0.42f, 0.2f, rest: (0.36f, 0.36f));
         Node.After(0.3f, () => Node["rosette"].Show().Scaled(0.2f).ScaleTo(1.3f, 0.4f).Ease(Ease.OutBack));
     }
 
