@@ -110,6 +110,8 @@ sealed class LanternGarland : Controller<RocketMonkeyPage>
 
     protected override void OnFrame()
     {
+        if (cord.Paid > 0)
+            page.Node["pullCue"].Hide();
         var due = (int)(cord.Paid * Node.Children.Count);
         while (lit < due)
         {

@@ -56,6 +56,8 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
         var last = Enumerable.Range(2, 5).Aggregate(first, (above, place) => Segment(cord, above, place));
         var tassel = last.CircleCollider(130, at: (0, -90)).AsTrigger().Image("tassel").Pivoted(0.5f, 0.92f).Ordered(2);
         var page = cord.Parent!;
+        // Beside the tassel, an arrow says "pull down"; it goes once the cord runs.
+        page.Image("pullCue").At(190, -600).NoHit();
         page.FirstMoveHint(tassel, to: page.Child("PullTo").At(0, -1100));
     }
 
