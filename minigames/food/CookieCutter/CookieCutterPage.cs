@@ -43,6 +43,7 @@ sealed class CookieCutterPage : UILevel
 
     public void SpawnCookie(string moldName, Vector3 worldPos)
     {
+        _rtCuttingBoard["cutHint"].Hide();
         var cookie = _cookiePrefabs[moldName + "_cokkie"].Clone(_cutCookies, worldPos).Show();
         CallAfter(0.1f, () =>
         {

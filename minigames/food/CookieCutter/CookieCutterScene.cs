@@ -18,6 +18,8 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         foreach (var (i, shape) in Shapes.Index())
             BuildMold(page, $"mold{i + 1}", shape, (400 * (i - 1), 720));
         page.FirstMoveHint(page["moldBoard/mold1"], Page._rtDough);
+        // A dashed star on the dough says where a cutter goes; it goes with the first cut.
+        Page._rtCuttingBoard.Image("aimStar").Named("cutHint").At(0, 40).Scaled(1.2f).NoHit();
         BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
         BuildPlate(page.Image("cookiePlate").Named("winPanel").At(0, -100).Hide());
