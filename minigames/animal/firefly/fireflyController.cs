@@ -53,7 +53,8 @@ sealed class fireflyController : GrabController<fireflyPage>
             return;
         isok = true;
         Lock();
-        Node.Lift(1);
+        // Smaller in the jar, so that twenty of them fit without a heap.
+        Node.Lift(0.8f);
         page.CheckOK();
         Node.MoveTo(page.center.Position, 0.15f).OnComplete(() => Fly(limitRect02, JarSpeed));
     }

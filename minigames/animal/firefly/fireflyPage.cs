@@ -60,7 +60,9 @@ sealed class fireflyPage : UILevel
 
     void HandleFlyIn(Node fly)
     {
-        fly.X = (fly.Position.x > 0 ? 1 : -1) * (Node.Width / 2 + 100);
+        // The first few are already out over the meadow; later ones fly in from the sides.
+        float fromMiddle = count == 0 ? Node.Width / 2 - 260 : Node.Width / 2 + 100;
+        fly.X = (fly.Position.x > 0 ? 1 : -1) * fromMiddle;
         fly.Show();
     }
 }

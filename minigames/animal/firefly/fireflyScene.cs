@@ -22,6 +22,7 @@ sealed class fireflyScene : LevelScene<fireflyPage>
         page.Box("darkness", Color.Hex("1c1848").WithAlpha(0.6f)).Stretch().WithMaterial(Page.material).NoHit();
         page.Image("moon").At(370, 740);
         page.Image("stars").At(0, 640);
+        page.Image("jarGlow").At(0, -640).NoHit().Faded(0).With<JarGlow>();
 
         var sky = page.Child("limitRt01").Sized(1100, 820).At(0, 400);
         var inJar = page.Child("limitRt02").Sized(440, 440).At(0, -740);
@@ -35,12 +36,23 @@ sealed class fireflyScene : LevelScene<fireflyPage>
                 limitRect01 = sky,
                 limitRect02 = inJar,
                 poly = poly,
-                _light = fly.Image("glow").Named("light").Sized(210, 210).At(-40, 0).Tinted(Hue.Yellow).NoHit(),
-                visual01 = fly.Image("wingsOut").Named("01").NoHit(),
-                visual02 = fly.Image("wingsBack").Named("02").NoHit(),
-                visual03 = fly.Image("held").Named("03").NoHit(),
+                _light = fly.Image("glow").Named("light").Sized(280, 280).At(-54, 0).Tinted(Hue.Yellow).NoHit(),
+                visual01 = fly.Image("wingsOut").Named("01").NoHit().Scaled(1.35f),
+                visual02 = fly.Image("wingsBack").Named("02").NoHit().Scaled(1.35f),
+                visual03 = fly.Image("held").Named("03").NoHit().Scaled(1.35f),
             }));
         }
         page.Image("shine").At(bottle.Anchored).NoHit();
+    }
+}
+
+/// <summary>The jar's own glow, brighter with every firefly caught.</summary>
+sealed class JarGlow : Controller<fireflyPage>
+{
+    protected override void OnFrame()
+    {
+        float share = page.flysCol.Count == 0 ? 0 : (float)page.count / page.flysCol.Count;
+        float wanted = share == 0 ? 0 : 0.25f + 0.6f * share;
+        Node.Alpha = Maths.Lerp(Node.Alpha, wanted, MathF.Min(1, Time.Delta * 4));
     }
 }

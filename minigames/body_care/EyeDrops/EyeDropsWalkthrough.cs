@@ -4,8 +4,13 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
 {
     protected override void Play()
     {
-        MoveTo((400, 200));
-        Until(() => MathF.Abs(page.handRt.X - Root["Head/EyeFalse"].X) < 30);
-        Tap(Pointer);
+        // Wait on the bottle's path above the sore eye and squeeze as it comes over.
+        var eye = Root["Head/EyeFalse"];
+        MoveTo((eye.Anchored.x + eye.Parent!.Anchored.x, page.handRt.Anchored.y + 40));
+        Until(() => MathF.Abs(page.handRt.X - eye.X) < 30);
+        // Squeeze, and keep hold of the bottle while the drop falls.
+        Press(Pointer);
+        Wait(1.2f);
+        Release();
     }
 }

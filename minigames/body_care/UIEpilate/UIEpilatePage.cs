@@ -33,6 +33,7 @@ sealed class UIEpilatePage : UILevel, IHitFilter, ISinglePointerDownHandler, ISi
         if (_hairHairController is not { } hair)
             return false;
         _deltaWorldPos = hair.HairPoint.Position - e.World;
+        hair.HairPoint["grab"].Hide();
         return true;
     }
 
@@ -77,6 +78,8 @@ sealed class UIEpilatePage : UILevel, IHitFilter, ISinglePointerDownHandler, ISi
         BroundAnim();
         Node.Get<UIItemPointerLocker>().Lock();
         hair.Throw(target);
+        // The bump settles flat, with a gleam where the hair was.
+        _rtAcne.Get<Image>().Sprite = Node.Art["acneDone"];
         _StopSFX("zizizi");
         _PlaySFX("bo05");
         CallAfter(0.2f, Win);

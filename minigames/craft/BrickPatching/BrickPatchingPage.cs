@@ -60,6 +60,8 @@ sealed class BrickPatchingPage : UILevel
         foreach (var brick in bricks)
             brick.EnterScene();
         yield return Wait.Until(() => bricks.TrueForAll(brick => brick.IsOk));
+        // The empty pallet is carried off, and the bucket and trowel are left beside the mended wall.
+        Node["pallet"].SlideOut((0, -700));
         Win();
     }
 

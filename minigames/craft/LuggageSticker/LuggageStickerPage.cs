@@ -7,8 +7,18 @@ sealed class LuggageStickerPage : UILevel
 
     public void CheckWin()
     {
-        if (Node.InChildrenAll<LuggageStickerController>().All(sticker => sticker.isOk))
+        if (Node.InChildrenAll<LuggageStickerController>().All(sticker => sticker.isOk) && !IsWin)
+        {
             Win();
+            Cheer();
+        }
+    }
+
+    /// <summary>The decorated suitcase hops, and sparkles come up round it.</summary>
+    void Cheer()
+    {
+        luggage.Pulse(1.06f, 0.15f);
+        Node["cheer"].Show().Scaled(0.6f).ScaleTo(1, 0.35f).Ease(Ease.OutBack);
     }
 
     public void ShakeLuggage() => luggage.ShakePosition(0.1f, 18, vibrato: 60, randomness: 90);

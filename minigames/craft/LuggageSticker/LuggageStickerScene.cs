@@ -13,11 +13,14 @@ sealed class LuggageStickerScene : LevelScene<LuggageStickerPage>
         page.Backdrop();
         Page.luggage = page.Image("suitcase").Named("Luggage").At(0, 290);
         page.Image("sheet").At(0, -835);
-        foreach (var (name, spot) in Stickers.Zip(Grid(columns: 4, rows: 2, step: (310, 310), center: (0, -825))))
+        page.Image("cheer").Named("cheer").At(0, 300).NoHit().Hide();
+        foreach (var (i, (name, spot)) in Stickers.Zip(Grid(columns: 4, rows: 2, step: (310, 310), center: (0, -825))).Index())
         {
-            page.Image(name).At(spot).Sprite = Art[name].Ghost();
+            // Each sits a little askew, as stickers do.
+            float tilt = i % 2 == 0 ? -7 : 6;
+            page.Image(name).At(spot).Turned(tilt).Sprite = Art[name].EmptyPlace();
             // Kinematic until its first touch, so that a sticker carried past does not shove it off the sheet.
-            var sticker = page.Image(name).At(spot).Body(BodyType.Kinematic, gravity: 0, drag: 20, freezeRotation: true).OutlineCollider();
+            var sticker = page.Image(name).At(spot).Turned(tilt).Body(BodyType.Kinematic, gravity: 0, drag: 20, freezeRotation: true).OutlineCollider();
             sticker.Add(new LuggageStickerController { XYRange = Lid, basicDragDistance = 48, setDragDistance = 48 });
         }
     }

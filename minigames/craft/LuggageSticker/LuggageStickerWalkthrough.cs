@@ -5,8 +5,9 @@ sealed class LuggageStickerWalkthrough : Walkthrough<LuggageStickerPage>
     protected override void Play()
     {
         // The far row first, so that no sticker is carried through another.
+        // Scattered over the lid as a traveller would, none touching another.
         var lid = LuggageStickerScene.Lid.Center;
-        List<Vector2> places = [.. Layout.Grid(3, 2, (370, 310), lid + (0, 150)), .. Layout.Row(2, lid + (-190, -310), lid + (190, -310))];
+        Vector2[] places = [.. new Vector2[] { (-360, 310), (10, 290), (370, 320), (-390, 0), (-20, 20), (350, -20), (-200, -300), (200, -320) }.Select(offset => lid + offset)];
         foreach (var (sticker, place) in All<LuggageStickerController>().Zip(places))
         {
             Press(sticker);

@@ -7,6 +7,9 @@ sealed class RocketFireLineController : Controller<RocketMonkeyPage>
 
     public bool isLaunch;
     int count;
+
+    /// <summary>How far towards the snap the cord has been pulled, from 0 to 1.</summary>
+    public float Paid => isLaunch ? 1 : MathF.Min(1, count / (float)MostSegments);
     Body firstRb = null!;
     Node nextConnect = null!;
 
@@ -93,6 +96,30 @@ sealed class RocketFireLineController : Controller<RocketMonkeyPage>
                 return;
             startPos = Input.Position;
             controller.GenSeg();
+        }
+    }
+}
+
+/// <summary>Lights the lanterns in turn as the cord pays out, so the pull shows where it is heading.</summary>
+sealed class LanternGarland : Controller<RocketMonkeyPage>
+{
+    RocketFireLineController cord = null!;
+    int lit;
+
+    protected override void OnStart() => cord = page.Node["Line"].Get<RocketFireLineController>();
+
+    protected override void OnFrame()
+    {
+        if (cord.Paid > 0)
+            page.Node["pullCue"].Hide();
+        var due = (int)(cord.Paid * Node.Children.Count);
+        while (lit < due)
+        {
+            var lantern = Node[lit++];
+            lantern["off"].Hide();
+            lantern["on"].Show();
+            lantern.Scale = Vector3.One * 1.25f;
+            lantern.ScaleTo(1, 0.25f);
         }
     }
 }

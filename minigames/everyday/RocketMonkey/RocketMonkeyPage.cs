@@ -23,7 +23,16 @@ sealed class RocketMonkeyPage : UILevel
         rocket.Node.Destroy();
         Vibrate(22);
         _PlaySFX("yanhuobaozha");
+        FloatHome(Node["Chute"].Show());
         Tween.After(0.4f, () => winPS.Node.Show()).Then(Tween.After(1.2f, EndCelebration));
+    }
+
+    /// <summary>The monkey drifts down under his parachute, swaying, and lands on the stand.</summary>
+    static void FloatHome(Node chute)
+    {
+        chute.AnchorTo((0, 250), 1.6f).Ease(Ease.OutQuad);
+        chute.Angle = 8;
+        chute.TurnTo(-8, 0.4f).Yoyo(4).OnComplete(() => chute.TurnTo(0, 0.2f));
     }
 
     void EndCelebration()

@@ -12,17 +12,34 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        BuildGarland(page);
         BuildCord(page.Child("Line").With<RocketFireLineController>());
-        page.Image("stand").At(230, -560);
+        page.Image("stand").At(0, -605);
         var rocket = page.Image("rocket").Named("Rocket").At(0, 380);
         rocket.Child("Down").At(Nozzle - rocket.Anchored);
         var emitter = rocket.Child("ParticalController").At(Nozzle - rocket.Anchored).Add<ParticalController>();
         foreach (var hue in SparkHues)
             emitter.particals.Add(emitter.Node.Image("sparkle").Tinted(hue).Scaled(0.9f).Body(gravity: 0.6f).Hide());
+        // After the burst he floats home under a parachute.
+        page.Image("monkeyChute").Named("Chute").At(0, 1700).Hide();
         var show = page.Child("WinPS").At(0, 520).Hide();
         Firework(show, every: 0.45f, reach: 2400, Hue.Yellow, Hue.Orange, Hue.Cream);
         Firework(show.Child("left").At(-380, 260), every: 0.55f, reach: 1400, Hue.Pink, Hue.Cream);
         Firework(show.Child("right").At(380, -330), every: 0.35f, reach: 1400, Hue.Teal, Hue.Sky);
+    }
+
+    /// <summary>Lanterns across the night sky, lit one by one as the cord pays out.</summary>
+    static void BuildGarland(Node page)
+    {
+        page.Image("garland").At(0, 650).NoHit();
+        var lanterns = page.Child("Lanterns").With<LanternGarland>();
+        Vector2[] spots = [(-560, 583), (560, 583), (-394, 520), (394, 520), (-249, 509), (249, 509)];
+        foreach (var spot in spots)
+        {
+            var lantern = lanterns.Child("Lantern").At(spot);
+            lantern.Image("lanternOff").Named("off").NoHit();
+            lantern.Image("lanternOn").Named("on").NoHit().Hide();
+        }
     }
 
     static void Firework(Node node, float every, float reach, params Color[] hues) => node.Sparkle().Tuned(stars =>
@@ -37,7 +54,11 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
         var anchor = cord.Child("Anchor").At(Nozzle).Body(BodyType.Kinematic);
         var first = Segment(cord, anchor, 1);
         var last = Enumerable.Range(2, 5).Aggregate(first, (above, place) => Segment(cord, above, place));
-        last.CircleCollider(130, at: (0, -90)).AsTrigger().Image("tassel").Pivoted(0.5f, 0.92f).Ordered(2);
+        var tassel = last.CircleCollider(130, at: (0, -90)).AsTrigger().Image("tassel").Pivoted(0.5f, 0.92f).Ordered(2);
+        var page = cord.Parent!;
+        // Beside the tassel, an arrow says "pull down"; it goes once the cord runs.
+        page.Image("pullCue").At(190, -600).NoHit();
+        page.FirstMoveHint(tassel, to: page.Child("PullTo").At(0, -1100));
     }
 
     /// <summary>Its bead shows that the cord is running.</summary>

@@ -34,6 +34,7 @@ sealed class WaterPumpController : GrabController<WaterPumpPage>
         pointerLastDragWorldPos = Finger;
         Vibrate();
         canDownSFXPlay = true;
+        page.Node["pumpCue"].Hide();
     }
 
     protected override void OnMove(PointerEvent e)

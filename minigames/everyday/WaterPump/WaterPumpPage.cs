@@ -51,6 +51,7 @@ sealed class WaterPumpPage : UILevel
         WaterPar.Stop();
         _rtBottle.KillTweens();
         _rtBottle.Pulse(1.1f, 0.1f);
+        _rtBottle["glassFront"].Get<Image>().Sprite = Node.Art["glassFrontJoy"];
         Win();
     }
 

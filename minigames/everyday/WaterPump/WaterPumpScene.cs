@@ -15,7 +15,8 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         var pump = page.Child("pump").At(20, -380);
         var rod = pump.Image("rod").Named("pull").Pivoted(0.5f, 0.86f);
         pump.Image("pumpBody").At(-100, 440).NoHit();
-        pump.Image("lever").Pivoted(0.38f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
+        page.Image("pumpCue").At(590, 520).NoHit();
+        pump.Image("lever").Pivoted(304 / 736f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
     }
 
     /// <summary>Drops that live just long enough to reach the bottle's bottom.</summary>

@@ -5,7 +5,7 @@ sealed class WaterPumpWalkthrough : Walkthrough<WaterPumpPage>
     protected override void Play()
     {
         var lever = One<WaterPumpController>().Node;
-        Press(lever.ToWorld((400, 0)));
+        Press(lever.ToWorld((300, 0)));
         Turn(lever, WaterPumpController.TopAngle - lever.LocalAngle);
         Repeat(Stroke, until: () => page.IsWin);
 

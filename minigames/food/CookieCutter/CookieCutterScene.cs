@@ -17,6 +17,9 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         Page._cutCookies = page.Child("cutCookies");
         foreach (var (i, shape) in Shapes.Index())
             BuildMold(page, $"mold{i + 1}", shape, (400 * (i - 1), 720));
+        page.FirstMoveHint(page["moldBoard/mold1"], Page._rtDough);
+        // A dashed star on the dough says where a cutter goes; it goes with the first cut.
+        Page._rtCuttingBoard.Image("aimStar").Named("cutHint").At(0, 40).Scaled(1.2f).NoHit();
         BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
         BuildPlate(page.Image("cookiePlate").Named("winPanel").At(0, -100).Hide());
@@ -25,7 +28,8 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
     /// <summary>A cutter with its shadow, and the templates of the cookie and the hole that it makes.</summary>
     void BuildMold(Node page, string name, string shape, Vector2 at)
     {
-        var shadow = page["moldBoard"].Image("cookie" + shape).Named(name + "_shadow").At(at).Tinted(Color.Black).Faded(0).NoHit();
+        // A dashed outline under the held cutter, where it will cut.
+        var shadow = page["moldBoard"].Image("aim" + shape).Named(name + "_shadow").At(at).Faded(0).NoHit();
         var hole = Page._cutoutPrefabs.Image("hole" + shape).Named(name + "_cutout").Hide();
         Fit(shadow, shape);
         Fit(hole, shape);

@@ -5,7 +5,7 @@ sealed class CookieCutterWalkthrough : Walkthrough<CookieCutterPage>
     protected override void Play()
     {
         var cutters = All<CookieCutterController>();
-        foreach (var (i, spot) in Layout.Grid(3, 2, (350, 520), center: (0, -370)).Index())
+        foreach (var (i, spot) in Layout.Grid(3, 2, (380, 620), center: (0, -400)).Index())
         {
             var cutter = cutters[i % cutters.Count];
             Carry(cutter, spot, tip: cutter._bindShadowImg);

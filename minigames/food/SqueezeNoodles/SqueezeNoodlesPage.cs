@@ -17,6 +17,7 @@ sealed class SqueezeNoodlesPage : UILevel
     public SqueezeNoodlesMachineController _machineController = null!;
     public List<SqueezeNoodlesController> _noodlesControllers = [];
     public Spawner puffs = null!;
+    public Spawner wisps = null!;
 
     protected override void OnStart()
     {
@@ -44,7 +45,7 @@ sealed class SqueezeNoodlesPage : UILevel
 
     /// <summary>A puff of steam.</summary>
     void BornPar02(Vector2 bornPos) =>
-        puffs.Puff(
+        wisps.Puff(
             bornPos, drift: (Rand.Int(-500, 500), Rand.Int(-400, 800)), scale: Rand.Float(0.7f, 1.3f), seconds: Rand.Float(1, 2) + 0.1f,
             from: 0.3f, fadeDelay: 0.1f, grow: Rand.Float(0.2f, 1), driftEase: Ease.InOutSine);
 

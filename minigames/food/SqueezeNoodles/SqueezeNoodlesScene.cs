@@ -12,8 +12,11 @@ sealed class SqueezeNoodlesScene : LevelScene<SqueezeNoodlesPage>
         BuildKneading(Page._rtGame1 = page.Child("game1").Stretch());
         BuildPressing(Page._rtGame2 = page.Child("game2").Stretch().Hide());
         Page._rtGame3 = page.Child("game3").Stretch().Hide();
+        Page._rtGame3.Image("noren").At(0, 690).NoHit();
         Page._rtGame3.Image("servedBowl").Named("bowl").At(0, -330).Child("spawnPoint").At(0, 330);
         Page.puffs = page.Spawner("parPool", "puff");
+        Page.wisps = page.Spawner("steamPool", "wisp");
+        page.FirstMoveHint(Page._doughController.Node);
     }
 
     void BuildKneading(Node game)

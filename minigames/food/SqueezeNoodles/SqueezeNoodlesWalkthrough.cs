@@ -6,10 +6,16 @@ sealed class SqueezeNoodlesWalkthrough : Walkthrough<SqueezeNoodlesPage>
     {
         var dough = page._doughController;
         var machine = page._machineController;
-        Repeat(() => Tap(dough, pause: 0.4f), until: () => dough.GameId == DoughStage.Kneaded);
+        // Press down on the dough to knead it, a moment each time.
+        Repeat(() =>
+        {
+            Hold(dough, 0.35f);
+            Wait(0.1f);
+        }, until: () => dough.GameId == DoughStage.Kneaded);
         Wait(1.2f);
-        Tap(dough);
+        Hold(dough, 0.3f);
         Until(() => !machine.IsLocked);
-        Repeat(() => DragBy(machine._rtHandle["grip"], (0, -1200), speed: 1100), until: () => machine.Ratio == 1);
+        // Short strokes on the handle, as a hand pumps it; against the dough it gives far less than the finger travels.
+        Repeat(() => DragBy(machine._rtHandle["grip"], (0, -320), speed: 900), until: () => machine.Ratio == 1);
     }
 }

@@ -16,5 +16,8 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
             bubble.Image("popped").Tinted(RowHues[i / 5]).Hide();
             bubble.Image("shine");
         }
+        page.Image("rosette").Named("rosette").At(0, -100).NoHit().Hide();
+        // Verov watches the popping from the desk's edge.
+        page.Image("verovWow").Named("buddy").At(10, -1125).Scaled(0.36f).NoHit();
     }
 }

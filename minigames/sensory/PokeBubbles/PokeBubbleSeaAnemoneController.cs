@@ -11,7 +11,12 @@ sealed class PokeBubbleSeaAnemoneController(Node rt)
     {
         rt.KillTweens();
         rt.ScaleTo(1.15f, 1 / 1.15f, 0.25f).Ease(Ease.InOutSine)
-            .Then(rt.ScaleTo(1 / 1.15f, 1.15f, 0.25f).Ease(Ease.InOutSine)).OnComplete(genCallback)
+            .Then(rt.ScaleTo(1 / 1.15f, 1.15f, 0.25f).Ease(Ease.InOutSine)).OnComplete(() =>
+            {
+                genCallback();
+                // The new bubble grows out of the one that was forming.
+                head["bud"].After(0.4f, () => head["bud"].Hide());
+            })
             .Then(rt.ScaleTo(1, 0.25f).Ease(Ease.InOutSine));
         Tween.After(Rand.Float(0.75f, 1.5f), completeCallback).Link(rt);
     }

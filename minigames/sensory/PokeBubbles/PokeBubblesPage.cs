@@ -83,9 +83,16 @@ sealed class PokeBubblesPage : UILevel
             yield return Wait.EndOfFrame;
         }
         yield return 0.6f;
+        // The anemones beam as the fish come back.
+        for (int i = 1; i <= 3; i++)
+        {
+            var anemone = Node[$"seaAnemone{i}"][0];
+            anemone.Get<Image>().Sprite = Node.Art[anemone.Name + "Joy"];
+        }
         var fish = Node["fishCollection"].Show();
-        fish.AnchorXTo(Node.Width + fish.Width, 7).Linear();
-        fish.ScaleTo(1.03f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        // The school swims in and stays to play in the clear water.
+        fish.AnchorXTo((Node.Width + fish.Width * fish.Scale.x) / 2, 1.4f).Ease(Ease.OutQuad);
+        fish.ScaleTo(fish.Scale.x * 1.03f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         _PlaySFX("yuqun");
         yield return 1f;
         Win();

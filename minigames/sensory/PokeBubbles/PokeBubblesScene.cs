@@ -14,10 +14,11 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         Anemone(page, 1, "anemonePink", (-440, -1120));
         Anemone(page, 2, "anemoneOrange", (0, -1200));
         Anemone(page, 3, "anemoneViolet", (440, -1120));
-        BuildWater(page.Child("boxCollider").At(0, 50).Sized(1440, 1900).Walls());
+        // The walls stand in from the screen's sides, so that a bubble against them is whole.
+        BuildWater(page.Child("boxCollider").At(0, 50).Sized(1320, 1900).Walls());
         Page.bubblePool = page.Spawner("bubbleCollection", BuildBubble);
         Page.droplets = page.Spawner("expParCollection", "dropWhite");
-        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(1900, 1200).Pivoted(1, 0.5f).At(0, 200).Hide());
+        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(1900, 1200).Pivoted(1, 0.5f).At(0, 200).Scaled(0.7f).Hide());
     }
 
     static void Seaweed(Node page, string sprite, Vector2 at, float scale) =>
@@ -27,7 +28,8 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
     {
         var anemone = page.Child($"seaAnemone{number}").At(at);
         anemone.Image(sprite).At(0, 190);
-        anemone.Child("head").At(0, 340);
+        // A bubble already forming at its mouth, until its first puff.
+        anemone.Child("head").At(0, 340).Image("seaBubble").Named("bud").At(0, 60).Scaled(0.6f).NoHit();
     }
 
     /// <summary>A bubble rises faster as it grows; just under the surface it is pushed back down.</summary>

@@ -29,6 +29,13 @@ sealed class PlayBilliardsPage : UILevel
         return false;
     }
 
+    /// <summary>The ball's twin comes up in the rail.</summary>
+    public void ShowPotted(string ball)
+    {
+        var twin = Node["Tray"][ball].Show().Scaled(0.2f);
+        twin.ScaleTo(0.8f, 0.3f).Ease(Ease.OutBack);
+    }
+
     public void CheckWin()
     {
         if (count >= ballControllers.Count)

@@ -12,6 +12,16 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The pocketed balls gather in the rail below the table.
+        var tray = page.Image("tray").Named("Tray").At(0, -1180).NoHit();
+        foreach (var i in Enumerable.Range(0, BallHues.Length))
+        {
+            var potted = tray.Child($"Ball{i + 1}").At(-450 + 180 * i, 0).Hide();
+            potted.Image("ball").Tinted(BallHues[i]);
+            potted.Image("rim");
+            potted.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
+            potted.NoHit();
+        }
         var table = page.Image("table").Named("Table").At(0, -110);
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
@@ -26,6 +36,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             ball.NoHit();
         }
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
+        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");

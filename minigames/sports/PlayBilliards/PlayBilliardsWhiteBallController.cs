@@ -11,11 +11,13 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
 
     public bool canPlay = true;
     Node dirRt = null!;
+    Node cueRt = null!;
     Node underCircleRt = null!;
     Vector2 originAnchorPos;
     Vector2 lastPos;
     bool isDown;
     bool isPlaySFX;
+    bool cheered;
 
     /// <summary>Seconds for which the pointer has rested during this pull.</summary>
     float timer;
@@ -25,6 +27,7 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
     protected override void OnCreate()
     {
         dirRt = Node["Dir"];
+        cueRt = Node["Cue"];
         underCircleRt = Node["UnderCircle"];
         originAnchorPos = Node.Anchored;
     }
@@ -32,7 +35,12 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
     protected override void OnFrame()
     {
         if (page.IsWin)
+        {
+            Cheer();
             return;
+        }
+        if (!isDown)
+            PoseCue(Vector2.Down, 0, shown: IsReady);
         if (isDown && isPlaySFX)
             HushWhenResting();
         if (!canPlay && rb.Velocity.Length < RestingSpeed)
@@ -99,7 +107,31 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
         }
         dirRt.Show().Turned(Vector2.SignedAngle(Vector2.Up, -pull)).At(pull.Normalized * -ShortestPull);
         dirRt.Height = pull.Length * 0.5f + 130;
+        PoseCue(pull.Normalized, pull.Length, shown: true);
         underCircleRt.Scaled(pull.Length * 0.0008f + 0.8f);
+    }
+
+    /// <summary>The cue lies behind the ball on the side of the pull, drawn back as far as the pull goes.</summary>
+    void PoseCue(Vector2 back, float draw, bool shown)
+    {
+        cueRt.Active = shown;
+        if (shown)
+            cueRt.At(back * (90 + draw * 0.4f)).Turned(Vector2.SignedAngle(Vector2.Up, -back));
+    }
+
+    /// <summary>Table cleared: the cue is put away and the ball beams.</summary>
+    void Cheer()
+    {
+        if (cheered)
+            return;
+        cheered = true;
+        cueRt.Hide();
+        Node["face"].Get<Image>().Sprite = Node.Art["faceJoy"];
+        Node["UnderCircle"].Hide();
+        rb.Velocity = Vector2.Zero;
+        rb.Type = BodyType.Kinematic;
+        Node.AnchorTo((0, 0), 0.5f).Ease(Ease.OutQuad);
+        Node.ScaleTo(2.4f, 0.5f).Ease(Ease.OutBack);
     }
 
     void StopAiming()

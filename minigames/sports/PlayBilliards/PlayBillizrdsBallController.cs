@@ -15,6 +15,7 @@ sealed class PlayBillizrdsBallController : PlayBilliardsBall
     {
         Node.Get<Collider>().Enabled = false;
         page.count++;
+        page.ShowPotted(Node.Name);
         page.CheckWin();
     }
 }

@@ -22,6 +22,7 @@ sealed class UFOPhotoPage : UILevel
     Node takeRangeRt = null!;
     Node photoRt = null!;
     Node iconTr = null!;
+    Node album = null!;
     int photoAmount;
     float generateTimer;
     float UFOTimer;
@@ -41,6 +42,7 @@ sealed class UFOPhotoPage : UILevel
         ufoRt = Node["UFO"];
         photoRt = Node["Photo"].At(FrameRest);
         iconTr = Node["Progress/Icon"];
+        album = Node["Album"];
     }
 
     protected override void OnFrame()
@@ -155,8 +157,35 @@ sealed class UFOPhotoPage : UILevel
         photoAmount++;
         fill.KillFades();
         fill.FillTo(photoAmount / (float)PhotosToWin, 0.2f);
+        Keepsake(photoImg.Sprite);
         if (photoAmount >= PhotosToWin)
+        {
             Win();
+            ShowAlbum();
+        }
+    }
+
+    static readonly (Vector2 at, float tilt)[] AlbumSpots = [((-440, 480), -8), ((0, 520), 4), ((440, 480), -4), ((-230, 0), 6), ((230, 10), -5)];
+
+    /// <summary>Each good photo is kept as a print, to be laid out when the roll is full.</summary>
+    void Keepsake(Sprite? shot)
+    {
+        if (shot == null || album.Children.Count >= AlbumSpots.Length)
+            return;
+        var (at, tilt) = AlbumSpots[album.Children.Count];
+        var print = album.Image("print").At(at).Turned(tilt).Scaled(0.42f).Hide();
+        print.Image(shot).Sized(816, 720);
+    }
+
+    void ShowAlbum()
+    {
+        Node.After(0.25f, () => takeRangeRt.Hide());
+        for (var i = 0; i < album.Children.Count; i++)
+        {
+            var print = album[i];
+            print.Scale = Vector3.One * 0.1f;
+            Node.After(0.08f * i, () => print.Show().ScaleTo(0.42f, 0.25f).Ease(Ease.OutBack));
+        }
     }
 
     void ResetPhoto()

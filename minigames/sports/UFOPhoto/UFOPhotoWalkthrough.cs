@@ -4,10 +4,12 @@ sealed class UFOPhotoWalkthrough : Walkthrough<UFOPhotoPage>
 {
     protected override void Play() => Repeat(Snap, until: () => page.IsWin);
 
-    /// <summary>The shutter fires on release, so it is held until the UFO stops in the frame.</summary>
+    /// <summary>Waits by the shutter until the UFO stops in the frame, then snaps.</summary>
     void Snap()
     {
-        Hold(page.btnTake, until: () => page.Inside.Contains(page.ufoRt.Anchored) && IsHovering());
+        MoveTo(page.btnTake);
+        Until(() => page.Inside.Contains(page.ufoRt.Anchored) && IsHovering());
+        Tap(Pointer);
         Until(() => page.canTake);
     }
 

@@ -31,12 +31,13 @@ sealed class UISlimePage : UILevel
         if (!health.Node.Active || health.Value <= 0)
             return;
         _PlaySFX("jiankan");
+        Node["swipeCue"].Hide();
         ShowSlash(slime);
         var sg = slime.Get<Skeleton>();
         sg.PlayAnimation("idle", "BeAttack", MixSeconds).OnComplete(() =>
         {
             if (health.Value > 0)
-                sg.PlayAnimation("BeAttack", "idle", MixSeconds, loop: true);
+                sg.PlayAnimation("BeAttack", health.Value > health.Max / 2 ? "idle" : "hurt", MixSeconds, loop: true);
             else
                 Die(sg);
         });
@@ -73,7 +74,10 @@ sealed class UISlimePage : UILevel
             if (sg.Node.Name.Contains("big"))
                 Array.ForEach(smallSlimes, ShowSlime_Small);
             else if (smallSlimes.All(slime => !slime.Active))
+            {
                 Win();
+                Node["trophy"].Show().Scaled(0.3f).ScaleTo(1.3f, 0.45f).Ease(Ease.OutBack);
+            }
         });
     }
 

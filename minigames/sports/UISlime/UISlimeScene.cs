@@ -15,10 +15,14 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
             small["shadow"].Hide();
             small["Slider"].Hide();
         }
+        // Shows the stroke in the opening; gone with the first slash.
+        page.Image("swipeCue").At(0, -400).NoHit();
+        page.FirstMoveHint(page.Child("swipeFrom").At(-560, -470), page.Child("swipeTo").At(560, -330));
+        page.Image("trophy").At(0, -600).Scaled(1.3f).NoHit().Hide();
         var slash = page.Child("pool").Child("attack").Sized(520, 160).Hide();
         slash.Image("slash");
         slash.Clip("animation", 0.3f).Scale("slash", (0.1f, 1), (1.2f, 1), (1.3f, 0));
-        page.Child("pointer").At(0, -1500).Body(BodyType.Kinematic).CircleCollider(20).AsTrigger().Trail(Color.White, 44, seconds: 0.2f);
+        page.Child("pointer").At(0, -1500).Body(BodyType.Kinematic).CircleCollider(20).AsTrigger().Trail(Color.White, 80, seconds: 0.25f);
     }
 
     /// <summary>A slime that stands on its position.</summary>
@@ -32,6 +36,9 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
         body.Image("calm").Named("face").Pivoted(0.5f, 0);
         var bar = slime.Slider("track", "health").At(0, slime.Height / 2 + 60).Scaled(MathF.Max(size, 0.62f)).Get<Slider>();
         bar.Node["Fill Area"].Image("loss").Named("Fill2").Filled(Fill.FromLeft, 1).ToBack();
+        // A health bar, not a control.
+        bar.Interactable = false;
+        bar.Node.NoHit();
         (bar.Max, bar.Value) = (health, health);
         Animate(slime);
         return slime;
@@ -40,6 +47,7 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
     static void Animate(Node slime)
     {
         slime.Clip("idle", 1.3f).Scale("body", (1, 1), (1.05f, 0.94f), (1, 1)).Sprites("body/face", "calm");
+        slime.Clip("hurt", 1.3f).Scale("body", (1, 1), (1.04f, 0.95f), (1, 1)).Sprites("body/face", "sore");
         slime.Clip("BeAttack", 0.4f).Scale("body", (1, 1), (1.2f, 0.76f), (0.9f, 1.12f), (1, 1)).Sprites("body/face", "ouch");
         slime.Clip("dead", 0.8f).Scale("body", (1, 1), (0.85f, 1.2f), (1.4f, 0.3f), (1.55f, 0.05f)).Sprites("body/face", "ouch")
             .During(0.4f, 0.8f).Fade("body/slime", 1, 0).Fade("body/face", 1, 0);
