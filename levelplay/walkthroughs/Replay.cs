@@ -33,12 +33,13 @@ public sealed class Replay(Recording recording)
         }
     }
 
-    /// <summary>Takes the hand and the win page out of the picture, and lets the last motion end.</summary>
-    public void RevealResult()
+    /// <summary>Takes the hand and the win page out of the picture, and lets the last motion run on for a while.</summary>
+    public void RevealResult(float seconds = 0.4f)
     {
         hand?.Parent!.Hide();
         MainScene.Current.GlobalUI.Enabled = false;
-        Game.Current.Run(0.4f);
+        if (seconds > 0)
+            Game.Current.Run(seconds);
     }
 
     public Replay WithHand()

@@ -43,8 +43,40 @@ public readonly struct Spot
         var onColliders = node.GetAll<Collider>()
             .SelectMany(collider => Samples.Select(Rect.Between(collider.Bounds.Min, collider.Bounds.Max).PointAt).Where(collider.Contains))
             .Select(point => ToScreen(point.WithZ(node.Position.z))).Where(Screen.Rect.Contains);
-        return onGraphics.Concat(onColliders).Append(ToScreen(node.ToWorld(node.Rect.Center))).First();
+        return onGraphics.Concat(onColliders).Concat(OnModels(node)).Append(ToScreen(node.ToWorld(node.Rect.Center))).First();
+    }
 
-        static Vector2 ToScreen(Vector3 world) => Camera.Main.WorldToScreen(world);
+    static Vector2 ToScreen(Vector3 world) => Camera.Main.WorldToScreen(world);
+
+    /// <summary>
+    /// For a model, the middle of what is seen of it: of the points across its projected box where a press would reach it, the one
+    /// nearest their mean; with none in reach, the middle of that box. A model's pivot is often its foot, so it is no place to press.
+    /// </summary>
+    static IEnumerable<Vector2> OnModels(Node node)
+    {
+        var solids = node.InChildrenAll<SolidRenderer>();
+        var corners = solids.Count > 0
+            ? solids.SelectMany(renderer => Corners(renderer.Solid.Bounds).Select(renderer.Node.ToWorld))
+            : node.InChildrenAll<Collider3D>().SelectMany(collider => Corners(collider.Bounds));
+        var projected = corners.Select(Camera.Main.WorldToScreen).ToList();
+        if (projected.Count == 0 || projected.Exists(point => point.z <= 0))
+            yield break;
+        var box = Polygons.Bounds([.. projected.Select(point => point.XY)]);
+        var reached = Samples.Select(box.PointAt)
+            .Where(point => Screen.Rect.Contains(point) && ColliderPresses.TargetAt(point)?.IsUnder(node) == true).ToList();
+        if (reached.Count == 0)
+        {
+            if (Screen.Rect.Contains(box.Center))
+                yield return box.Center;
+            yield break;
+        }
+        var mean = reached.Aggregate(Vector2.Zero, (sum, point) => sum + point) / reached.Count;
+        yield return reached.MinBy(point => Vector2.Distance(point, mean));
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds bounds)
+    {
+        for (int corner = 0; corner < 8; corner++)
+            yield return bounds.Center + bounds.Extents * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1);
     }
 }

@@ -81,11 +81,16 @@ public static class KitLayout
         node.With(new UIDepth { order = order, layer = layer, isUI = isUI });
 
     /// <summary>
-    /// A hand that shows the first move to a player who has not touched the level after a few seconds: a press on
-    /// <paramref name="from"/>, and a drag to <paramref name="to"/> if given. Call it on a canvas: the page, or a world level's screen canvas.
+    /// A hand that shows the first move to a player who has not touched the level after a few seconds (0: at once): a tap on
+    /// <paramref name="from"/>, or a drag to <paramref name="to"/> if given, every <paramref name="again"/> seconds until the first
+    /// press, or until <paramref name="until"/> holds. Call it on a canvas: the page, or a world level's screen canvas.
     /// </summary>
-    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 3) =>
-        canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay });
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
+        canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay, again = again, until = until });
+
+    /// <summary>The same, on a point of the canvas: for a level where a tap anywhere is the move.</summary>
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
+        canvas.FirstMoveHint(canvas.Child("hintSpot").At(at), null, delay, again, until);
 
     /// <summary>Makes a tool move off the work when the level is won, by <paramref name="by"/> screen units, or towards the nearer side.</summary>
     public static Node StepsAsideOnWin(this Node tool, Vector2 by = default, float seconds = 0.45f) =>

@@ -1,9 +1,20 @@
 namespace Plinkaroo.LevelPlay;
 
-/// <summary>A thumb stick, "bg" with its "thumb", that shows while its own rectangle is touched.</summary>
+/// <summary>
+/// A thumb stick, "bg" with its "thumb". From the opening it waits, faint, where the player will press, so the level says "steer";
+/// it brightens while held, a floating one glides home when let go, and at the win it fades away.
+/// </summary>
 public sealed class VirtualJoystickController : Controller
 {
+    /// <summary>Seconds to brighten, dim or fade out.</summary>
+    const float FadeSeconds = 0.2f;
+
+    const float WinFadeSeconds = 0.4f;
+
     public JoystickType type;
+
+    /// <summary>How much of the stick shows while nothing holds it.</summary>
+    public float restAlpha = 0.6f;
 
     /// <summary>The strength is 1 whenever the thumb is off centre.</summary>
     public bool isSpeedNotStrength;
@@ -15,7 +26,10 @@ public sealed class VirtualJoystickController : Controller
 
     Vector2 targetBgPos;
     Vector2 targetThumbPos;
+    Vector2 home;
+    CanvasGroup look = null!;
 
+    /// <summary>Whether a finger holds the stick; it shows, dimmer, at other times too.</summary>
     public bool isVisible { get; private set; }
 
     public Node bg => field ??= Node["bg"];
@@ -36,10 +50,12 @@ public sealed class VirtualJoystickController : Controller
         return distance / (bg.Width / 2);
     }
 
+    /// <summary>Bright and held, or resting. A floating stick that is let go glides back to where it first waited.</summary>
     public void SetJoystickVisible(bool visible)
     {
         isVisible = visible;
-        bg.Show(visible);
+        if (!visible && type == JoystickType.Floating)
+            targetBgPos = home;
     }
 
     /// <summary>For a separate touch area that passes its press on: shows the stick under the finger, in either form.</summary>
@@ -75,10 +91,21 @@ public sealed class VirtualJoystickController : Controller
         SetJoystickVisible(false);
     }
 
-    protected override void OnCreate() => SetJoystickVisible(false);
+    protected override void OnCreate()
+    {
+        look = bg.GetOrAdd<CanvasGroup>();
+        look.BlocksHits = false;
+        look.Alpha = restAlpha;
+        home = targetBgPos = bg.Anchored;
+        SetJoystickVisible(false);
+    }
 
     protected override void OnFrame()
     {
+        bool won = Node.InParentsOrNull<Level>() is { IsWin: true };
+        float wanted = won ? 0 : isVisible ? 1 : restAlpha;
+        look.Alpha = Maths.MoveTowards(look.Alpha, wanted, Time.RealDelta / (won ? WinFadeSeconds : FadeSeconds));
+        bg.Show(look.Alpha > 0);
         if (type != JoystickType.Floating)
             return;
         float share = Maths.Clamp01(Time.Delta * smoothSpeed);

@@ -51,6 +51,20 @@ public class PuzzleKitTests
         Assert.Equal(Starts(1), Starts(2));
     }
 
+    [Fact]
+    public void TheUncutPictureWaitsUnseenOverTheCutAndComesInOverThePiecesAtTheWin()
+    {
+        using var rehearsal = new Rehearsal("Mended");
+        var whole = Root[WholeAtWin.Name].Get<Image>();
+        Assert.Equal((0f, new Vector2(0, 300), false), (whole.Alpha, whole.Node.Anchored, whole.HitTarget));
+        var recording = Rehearsal.WalkthroughOf("Mended").Record();
+        Assert.True(recording.Won, recording.Failure);
+        Assert.True(whole.Alpha < 1);
+        rehearsal.Game.Run(1);
+        Assert.Equal(1, whole.Alpha, 0.01f);
+        Assert.All(Root["chipNode"].Children, piece => Assert.True(piece.Get<UIDepth>().order < whole.Node.Get<UIDepth>().order));
+    }
+
     [Theory]
     [InlineData("Jigsaw")]
     [InlineData("Cups")]

@@ -39,6 +39,16 @@ sealed class JigsawScene : PiecesScene
     protected override void AddPieces(PuzzleBuilder<Piece> puzzle, Node page) => puzzle.Cut("picture", (0, 0), Cuts.Jigsaw(3, 3));
 }
 
+[Template("Mended")]
+sealed class MendedScene : PiecesScene
+{
+    protected override void AddPieces(PuzzleBuilder<Piece> puzzle, Node page)
+    {
+        puzzle.WholeAtWin = true;
+        puzzle.Cut("picture", (0, 300), Cuts.Shards(5));
+    }
+}
+
 [Template("Cups")]
 sealed class CupsScene : PiecesScene
 {
@@ -87,6 +97,7 @@ sealed class ChipsScene : LevelScene<puzzlebase>
 }
 
 sealed class JigsawWalkthrough : PuzzleWalkthrough;
+sealed class MendedWalkthrough : PuzzleWalkthrough;
 sealed class CupsWalkthrough : PuzzleWalkthrough;
 sealed class FreeTilesWalkthrough : PuzzleWalkthrough;
 sealed class FallingWalkthrough : PuzzleWalkthrough;

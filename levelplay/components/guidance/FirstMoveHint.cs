@@ -3,9 +3,10 @@ using System.Collections;
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>
-/// Shows a player who has not yet touched the level what to do first: after a while with no finger down, a hand presses on
-/// one thing, and drags it to another if one is given, again and again until the first press anywhere. Then it goes for good.
-/// It takes no presses and changes nothing but its own hand.
+/// Shows a player who has not yet touched the level what to do first: after a while with no finger down (or at once, with no
+/// delay), a hand presses on one thing, tapping twice, or drags it to another if one is given, again and again until the first
+/// press anywhere, or, with <see cref="until"/>, until that holds: then a finger down only sends it away for as long as it is down.
+/// At the end, or the win, it goes for good. It takes no presses and changes nothing but its own hand.
 /// </summary>
 public sealed class FirstMoveHint : Component
 {
@@ -17,6 +18,9 @@ public sealed class FirstMoveHint : Component
     /// <summary>What the hand presses, and where it drags it; null for a tap.</summary>
     public Node from = null!;
     public Node? to;
+
+    /// <summary>When the player has made the move; null for the first press anywhere.</summary>
+    public Func<bool>? until;
 
     Node hand = null!;
     float waited;
@@ -35,9 +39,15 @@ public sealed class FirstMoveHint : Component
     {
         if (done)
             return;
-        if (Input.TouchCount > 0 || !from.IsAlive() || Node.InParentsOrNull<Level>() is { IsWin: true })
+        bool made = until is null ? Input.TouchCount > 0 : until();
+        if (made || !from.IsAlive() || Node.InParentsOrNull<Level>() is { IsWin: true })
         {
             Stop();
+            return;
+        }
+        if (Input.TouchCount > 0)
+        {
+            StandAside();
             return;
         }
         if (showing is null && (waited += Time.Delta) >= delay)
@@ -53,7 +63,18 @@ public sealed class FirstMoveHint : Component
         image.Sprite = Art["handPressed"];
         yield return hand.ScaleTo(0.9f, 0.12f);
         if (to is not null && to.IsAlive())
+        {
             yield return hand.MoveTo(OnCanvas(to), 0.9f).Ease(Ease.InOutSine);
+        }
+        else
+        {
+            // A tap is told by its rhythm: two of them.
+            image.Sprite = Art["handUp"];
+            yield return hand.ScaleTo(1, 0.12f);
+            yield return 0.12f;
+            image.Sprite = Art["handPressed"];
+            yield return hand.ScaleTo(0.9f, 0.12f);
+        }
         image.Sprite = Art["handUp"];
         yield return hand.ScaleTo(1, 0.12f);
         yield return image.FadeTo(0, 0.3f);
@@ -67,6 +88,19 @@ public sealed class FirstMoveHint : Component
         var camera = Camera.Main;
         var screen = camera.WorldToScreen(target.Position).XY + shift;
         return camera.ScreenToWorld(screen, camera.WorldToScreen(hand.Position).z);
+    }
+
+    /// <summary>Out of the way of the player's finger, to come back after the delay once it is lifted.</summary>
+    void StandAside()
+    {
+        if (showing is not null)
+            StopRoutine(showing);
+        showing = null;
+        waited = 0;
+        hand.KillTweens();
+        hand.KillFades();
+        hand.Scale = Vector3.One;
+        hand.Get<Image>().Alpha = 0;
     }
 
     void Stop()

@@ -28,6 +28,9 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
 
     public bool Shadows { get; set; } = true;
 
+    /// <summary>A cut picture also waits, uncut and invisible, over its pieces' places, and fades in over them at the win, so the seams melt away.</summary>
+    public bool WholeAtWin { get; set; }
+
     /// <summary>Pieces rest on any open slot, and are right on those that match their name.</summary>
     public bool Free { get; set; }
 
@@ -87,6 +90,8 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
         var cut = new List<TPiece>();
         foreach (var (sprite, home, footprint) in CutPiece.All(page.Art[picture], cutter))
             cut.Add(Pair(sprite, footprint, $"{Prefix ?? (Free ? "" : "piece")}{pieces.Count + 1}", at + home, 0, Look ?? SlotLook.Faded));
+        if (WholeAtWin)
+            page.Whole(picture, at);
         return cut;
     }
 

@@ -30,28 +30,46 @@ public sealed class Scatter
     /// <summary>The screen below the in-level panel's buttons, less a margin.</summary>
     public static Rect PlayArea => Rect.Between((-684, -1220), (684, 980));
 
-    /// <summary>A place for each shape, in their order. All are shrunk alike, but only if they do not fit otherwise.</summary>
+    /// <summary>
+    /// A place for each shape, in their order. All are shrunk alike, but only if they do not fit otherwise: to the largest scale that
+    /// fits, never below <paramref name="smallest"/>. If even that leaves no room, they lie at that scale where they overlap least.
+    /// </summary>
     /// <param name="tilt">The most that a shape is turned either way, in degrees.</param>
     public Place[] Arrange(IReadOnlyList<Footprint> shapes, float tilt, int seed, float smallest)
     {
+        if (shapes.Count == 0)
+            return [];
         var dice = new Random(seed);
         // Only a shape's rim decides which cells it takes, and there are many tries.
         var rims = shapes.Select((shape, index) => (index, shape)).OrderByDescending(each => each.shape.Points.Count)
             .Select(each => (each.index, each.shape.Rim())).ToList();
         var wishes = FreeCells().Spread(shapes.Count, dice);
-        for (float scale = 1; scale >= smallest - 0.001f && wishes.Length > 0; scale -= ShrinkStep)
+        if (wishes.Length < shapes.Count)
+            wishes = [.. wishes, .. Enumerable.Repeat(area.Center, shapes.Count - wishes.Length)];
+        foreach (float scale in Scales(smallest))
         {
             foreach (int gap in Gaps)
             {
                 for (int attempt = 0; attempt < TriesPerGap; attempt++)
                 {
                     dice.Shuffle(wishes);
-                    if (TryArrange(rims, wishes, tilt, scale, gap, dice) is { } places)
+                    if (TryArrange(rims, wishes, tilt, scale, gap, dice, overlapping: false) is { } places)
                         return places;
                 }
             }
         }
-        return shapes.Count == 0 ? [] : throw new InvalidOperationException($"no room to scatter {shapes.Count} pieces: make the board smaller or the area larger");
+        return TryArrange(rims, wishes, tilt, Math.Min(smallest, 1), 0, dice, overlapping: true)!;
+    }
+
+    /// <summary>From full size down in even steps, ending on the smallest itself.</summary>
+    static IEnumerable<float> Scales(float smallest)
+    {
+        smallest = Math.Min(smallest, 1);
+        float scale = 1;
+        for (; scale >= smallest - 0.001f; scale -= ShrinkStep)
+            yield return scale;
+        if (scale + ShrinkStep > smallest + 0.001f)
+            yield return smallest;
     }
 
     static (int Column, int Row) CellOf(Vector2 point) => (Maths.FloorToInt(point.x / Cell), Maths.FloorToInt(point.y / Cell));
@@ -95,8 +113,11 @@ public sealed class Scatter
         return true;
     }
 
-    /// <summary>The largest shape goes first, each to the free place nearest its wish. Null if one finds none.</summary>
-    Place[]? TryArrange(List<(int Index, Footprint Rim)> shapes, Vector2[] wishes, float tilt, float scale, int gap, Random dice)
+    /// <summary>
+    /// The largest shape goes first, each to the free place nearest its wish. Null if one finds none, unless it may overlap: then it
+    /// takes the place nearest its wish that is clear of the obstacles alone, or else simply the nearest in the area.
+    /// </summary>
+    Place[]? TryArrange(List<(int Index, Footprint Rim)> shapes, Vector2[] wishes, float tilt, float scale, int gap, Random dice, bool overlapping)
     {
         ulong[] taken = [.. blocked];
         var places = new Place[shapes.Count];
@@ -105,10 +126,15 @@ public sealed class Scatter
             float turn = (dice.NextSingle() * 2 - 1) * tilt;
             var (mask, width, corner) = MaskOf(rim.Posed(turn, scale));
             var wish = (wishes[i] - area.Min) / Cell - new Vector2(width, mask.Length) / 2;
-            if (NearestFit(mask, width, Widened(taken, gap), wish) is not var (column, row))
+            var fit = NearestFit(mask, width, Widened(taken, gap), wish);
+            if (fit is null && !overlapping)
                 return null;
-            for (int line = 0; line < mask.Length; line++)
-                taken[row + line] |= mask[line] << column;
+            var (column, row) = fit ?? NearestFit(mask, width, blocked, wish) ?? NearestInArea(mask.Length, width, wish);
+            for (int line = 0; line < mask.Length && row + line < taken.Length; line++)
+            {
+                if (row + line >= 0)
+                    taken[row + line] |= column >= 0 ? mask[line] << column : mask[line] >> -column;
+            }
             places[i] = new Place(area.Min + new Vector2(column, row) * Cell - corner, turn, scale);
         }
         return places;
@@ -128,6 +154,13 @@ public sealed class Scatter
             }
         }
         return best;
+    }
+
+    /// <summary>The corner nearest the wish that keeps the shape in the area, or centred on the area where it is larger.</summary>
+    (int Column, int Row) NearestInArea(int height, int width, Vector2 wish)
+    {
+        static int Clamped(float wanted, int room) => room < 0 ? room / 2 : Math.Clamp((int)MathF.Round(wanted), 0, room);
+        return (Clamped(wish.x, columns - width), Clamped(wish.y, blocked.Length - height));
     }
 
     /// <summary>Where a shape's middle might go: not into the cracks between obstacles.</summary>

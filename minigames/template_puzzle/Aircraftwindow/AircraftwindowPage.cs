@@ -7,7 +7,6 @@ sealed class AircraftwindowPage : NormalPuzzlePageTemplate
     {
         if (!AllOk(Node))
             return;
-        this.ShowWhole();
         Win();
     }
 }

@@ -6,10 +6,9 @@ sealed class AircraftwindowScene : LevelScene<AircraftwindowPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var puzzle = new PuzzleBuilder<AircraftwindoController>(page);
+        var puzzle = new PuzzleBuilder<AircraftwindoController>(page) { WholeAtWin = true };
         page.Image("porthole").At(0, 360);
         puzzle.Cut("view", (0, 360), Cuts.Wedges(8, firstAngle: 15, jag: 0));
-        page.Whole("view", (0, 360));
         puzzle.Scatter(Rect.Between((-680, -1230), (680, -350)), tilt: 25, smallest: 0.45f);
     }
 }

@@ -7,7 +7,6 @@ sealed class AmberPuzzlePage : NormalPuzzlePageTemplate
     {
         if (!AllOk(Node))
             return;
-        this.ShowWhole();
         Win();
     }
 }

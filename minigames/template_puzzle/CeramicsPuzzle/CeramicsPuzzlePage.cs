@@ -7,7 +7,6 @@ sealed class CeramicsPuzzlePage : NormalPuzzlePageTemplate
     {
         if (!AllOk(Node))
             return;
-        this.ShowWhole();
         Win();
     }
 }

@@ -6,10 +6,9 @@ sealed class CeramicsPuzzleScene : LevelScene<CeramicsPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var puzzle = new PuzzleBuilder<CeramicsPuzzlePieceController>(page);
+        var puzzle = new PuzzleBuilder<CeramicsPuzzlePieceController>(page) { WholeAtWin = true };
         puzzle.KeepClear(page.Image("plinth").At(0, -190));
         puzzle.Cut("jar", (0, 410), Cuts.Shards(10, seed: 8, jag: 18));
-        page.Whole("jar", (0, 410));
         puzzle.Scatter(Rect.Between((-700, -1080), (700, -230)), tilt: 35);
     }
 }

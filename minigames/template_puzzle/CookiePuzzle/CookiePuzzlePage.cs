@@ -12,7 +12,6 @@ sealed class CookiePuzzlePage : NormalPuzzlePageTemplate
         var pieces = Node.Children.Take(PieceCount).Where(child => child.Name.StartsWith("piece", StringComparison.Ordinal));
         if (!pieces.All(piece => piece.Get<CookiePieceController>().isOk))
             return;
-        this.ShowWhole();
         Win();
     }
 }

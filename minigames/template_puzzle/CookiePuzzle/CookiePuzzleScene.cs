@@ -7,7 +7,7 @@ sealed class CookiePuzzleScene : LevelScene<CookiePuzzlePage>
     {
         page.Backdrop();
         var tray = page.Image("tray").At(0, -120);
-        var puzzle = new PuzzleBuilder<CookiePieceController>(page);
+        var puzzle = new PuzzleBuilder<CookiePieceController>(page) { WholeAtWin = true };
         puzzle.Cut("cookie", at: tray.Anchored, Cuts.Shards(CookiePuzzlePage.PieceCount, seed: 3, jag: 22));
         puzzle.KeepClear(tray);
         puzzle.Scatter(tilt: 30);
@@ -15,6 +15,5 @@ sealed class CookiePuzzleScene : LevelScene<CookiePuzzlePage>
         // The page looks for the pieces among its first children; their own sorting order keeps them in front.
         foreach (var piece in puzzle.Pieces.Reverse())
             piece.Node.ToBack();
-        page.Whole("cookie", tray.Anchored);
     }
 }

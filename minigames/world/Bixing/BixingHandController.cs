@@ -24,7 +24,6 @@ sealed class BixingHandController : Controller<BixingPage>
             return;
         _PlaySFX("yidong");
         Vibrate();
-        page.hint.Hide();
         posDelta = Node.Position.XY - (Vector2)Input.World;
     }
 

@@ -9,7 +9,7 @@ sealed class BixingPage : GameLevel
 
     public List<BixingHandController> hands = [];
 
-    public Node hint = null!, bloom = null!;
+    public Node bloom = null!;
 
     protected override void OnCreate()
     {

@@ -16,7 +16,6 @@ sealed class BixingScene : LevelScene<BixingPage>
     {
         page.Backdrop();
         page.WorldSprite("doily", 0).At(Middle);
-        Page.hint = Hint(page);
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
         Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
@@ -39,16 +38,15 @@ sealed class BixingScene : LevelScene<BixingPage>
             }));
             hand.BoxCollider(3.6f, 14, at: tips - new Vector2(0, 6.4f)).AsTrigger().WorldSprite($"hand{i + 1}", 5).At(tips);
         }
+        Hint(page, marks);
     }
 
-    /// <summary>A glove on the top hand and an arrow to its heart, until a hand is first taken.</summary>
-    static Node Hint(Node page)
+    /// <summary>Once the hands have come in, a glove slides the top one's fingertips onto their marks, until a hand is in place.</summary>
+    void Hint(Node page, Node marks)
     {
-        var hint = page.ScreenCanvas("CanvasUI").Child("hint").NoHit();
-        hint.Image("arrow").At(150, 430).Turned(150).Scaled(0.8f).Faded(0.9f).NoHit();
-        var glove = hint.Image("handUp").At(300, 560).NoHit();
-        glove.Clip("tap", 0.5f).Sprites("", "handUp", "handPressed").Autoplay();
-        return hint;
+        var hands = Page.hands;
+        page.ScreenCanvas("CanvasUI").FirstMoveHint(hands[0].Node["index1"], to: marks["seat1/index1"], delay: 0.6f, again: 2.5f,
+            until: () => hands.Exists(hand => hand.IsOk));
     }
 
     static BixingHandController.FingerMono Finger(Node hand, Node seat, string name, Vector2 tips, float side)

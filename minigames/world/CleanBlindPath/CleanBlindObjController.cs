@@ -29,7 +29,6 @@ sealed class CleanBlindObjController : Controller<CleanBlindPathPage>
         if (SFXName is not null)
             _PlaySFX(SFXName);
         Vibrate();
-        page.hint.Hide();
         SetCleared(true);
         page.CheckWin();
         Node.ScaleTo(1.1f, 1 / 1.1f, 0.05f).OnComplete(Leap);

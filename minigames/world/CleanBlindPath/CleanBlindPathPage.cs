@@ -5,9 +5,6 @@ sealed class CleanBlindPathPage : GameLevel
 {
     public CleanBlindPathVerovController verovCol = null!;
 
-    /// <summary>The tapping glove on the first obstacle, until something is tapped.</summary>
-    public Node hint = null!;
-
     List<CleanBlindObjController> objs = [];
 
     /// <summary>False from a mishap until he sets out again.</summary>

@@ -31,8 +31,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // The flower arch at the end of the street, where he is going.
         float homeY = FirstThing - Things.Length * Spacing + 0.5f;
         objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.85f);
-        Page.hint = objs[$"{Things[0]}_collider"].WorldSprite("handUp", 30).At(1.2f, -2.6f);
-        Page.hint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
+        // A glove taps the first obstacle until something has been tapped away.
+        var tappables = objs.InChildrenAll<CleanBlindObjController>();
+        page.ScreenCanvas("CanvasUI").FirstMoveHint(objs[$"{Things[0]}_collider"], delay: 0, again: 1.5f, until: () => tappables.Exists(thing => thing.isok));
         Page.verovCol = BuildVerov(page.Child("Verov"), page.Child("bornPos"));
         Page.verovCol.homeY = homeY - 2;
         page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });

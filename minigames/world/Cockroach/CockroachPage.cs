@@ -12,7 +12,7 @@ sealed class CockroachPage : GameLevel
     public Node paizi = null!;
     public List<CockroachController> cockroaches = [];
 
-    /// <summary>The swatter lying ready and a tapping glove, until the first blow.</summary>
+    /// <summary>The swatter lying ready, until the first blow.</summary>
     public Node hint = null!;
 
     /// <summary>Sparkles on the clean floor.</summary>

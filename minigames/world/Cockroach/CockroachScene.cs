@@ -13,10 +13,9 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         var canvas = page.ScreenCanvas("CanvasUI");
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
         Page.cheer = canvas.Image("girl").At(0, -950).NoHit().Hide();
-        var hint = Page.hint = canvas.Child("hint").At(450, -420);
-        hint.Image("restingSwatter").Scaled(0.8f).NoHit();
-        var glove = hint.Image("handUp").At(-230, 80).NoHit();
-        glove.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
+        Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
+        var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
+        canvas.FirstMoveHint(nearest.Node, delay: 0, again: 1.5f);
         var paizi = Page.paizi = page.Child("paizi").BoxCollider(4.6f, 5, at: (0, CockroachPage.HeadHeight)).AsTrigger().With<PaiziController>().Hide();
         paizi.WorldSprite("swatter", 20).Named("raised").Scaled(1.15f).Turned(-10);
         paizi.WorldSprite("swatter", 20).Named("paizi2").Hide();

@@ -13,9 +13,6 @@ sealed class RobotCleanerPage : JoystickLevel
     public FollowCamera followCam = null!;
     public Node up = null!, down = null!, left = null!, right = null!;
 
-    /// <summary>The stick and a steering glove, shown until the first touch.</summary>
-    public Node hint = null!;
-
     /// <summary>Holds the crumb templates, and after them the crumbs.</summary>
     public Node dirts = null!;
 
@@ -27,7 +24,6 @@ sealed class RobotCleanerPage : JoystickLevel
     public override void HandleDown(PointerEvent e)
     {
         base.HandleDown(e);
-        hint.Hide();
         robotCleanerCol.StartMove();
     }
 

@@ -18,11 +18,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, -3));
         var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
         Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 19 });
-        var canvas = page.JoystickCanvas();
-        var hint = Page.hint = canvas.Child("hint").At(0, -850);
-        hint.Image("stickHint").NoHit();
-        var glove = hint.Image("handUp").At(40, -150).NoHit();
-        glove.Clip("steer", 1.6f).Move("", (0, 0), (120, 60), (0, 120), (-120, 60), (0, 0)).Autoplay();
+        // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
+        var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
+        stick.Node.Parent!.FirstMoveHint(stick.thumb, to: stick.bg.Child("push").At(0, 150), delay: 0, again: 1.8f);
     }
 
     void BuildRoom(Node ground)

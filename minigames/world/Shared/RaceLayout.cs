@@ -29,5 +29,28 @@ static class RaceLayout
         .BoxCollider(2 * RibbonReach, RibbonWidth)
         .AsTrigger();
 
-    public static Particles Fireworks(this Node canvas) => canvas.Child("fireWork").At(0, 200).Child("fireWorkPartical").Confetti();
+    /// <summary>Adds "fireWork" with its confetti. They burst high in the middle, or above the racer that tore the ribbon last.</summary>
+    public static Particles Fireworks(this Node canvas) =>
+        canvas.Child("fireWork").At(RaceFireworks.Home).With<RaceFireworks>().Child("fireWorkPartical").Confetti();
+}
+
+/// <summary>Keeps a race's fireworks clear of the winners: the burst goes off above the racer who broke the ribbon, on a screen canvas.</summary>
+sealed class RaceFireworks : Component
+{
+    public static readonly Vector2 Home = (0, 640);
+
+    /// <summary>Canvas units between the racer's middle and the burst.</summary>
+    const float Rise = 520;
+
+    /// <summary>The burst's bounds on the canvas: below the top band of buttons, and in from the sides.</summary>
+    static readonly Rect Allowed = Rect.Between((-420, -200), (420, 860));
+
+    /// <summary>Moves the burst above a racer, as seen now.</summary>
+    public void Above(Node racer)
+    {
+        var onScreen = Camera.Main.WorldToScreen(racer.Position);
+        if (onScreen.z <= 0)
+            return;
+        Node.At(Allowed.Clamp(onScreen.XY - Screen.Center + (0, Rise)));
+    }
 }

@@ -23,9 +23,6 @@ sealed class SheepJumpPage : TouchLevel
     public Node targetPos = null!;
     public Node endLine = null!;
 
-    /// <summary>The tapping glove over the sheep, until the first hop.</summary>
-    public Node tapHint = null!;
-
     float cameraSize;
     Vector3 cameraStartPos;
     Routine? grassesMoveCoroutine;
@@ -57,7 +54,6 @@ sealed class SheepJumpPage : TouchLevel
     {
         if (!canTouch || !sheep.isGrounded)
             return;
-        tapHint.Hide();
         sheep.Jump();
         Vibrate();
     }

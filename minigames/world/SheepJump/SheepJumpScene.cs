@@ -22,8 +22,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var sheep = BuildSheep(page).At(0, ground.Y + (SheepJumpPage.GrassHeight + SheepHeight) / 2);
         Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
         BuildFinish(page);
-        Page.tapHint = page.TouchCanvas().Image("handUp").At(330, -900).NoHit();
-        Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
+        page.TouchCanvas().FirstMoveHint((330, -730), delay: 0, again: 1.5f);
     }
 
     static void BuildScenery(Node page)

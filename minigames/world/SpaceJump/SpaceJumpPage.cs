@@ -7,8 +7,8 @@ sealed class SpaceJumpPage : TouchLevel
 
     public Node cameraTr = null!;
 
-    /// <summary>The tapping glove, shown until the first tap, and the badge that says the rocket is the goal.</summary>
-    public Node tapHint = null!, goalBadge = null!;
+    /// <summary>The badge that says the rocket is the goal.</summary>
+    public Node goalBadge = null!;
     public Particles cheer = null!;
     public List<SpaceJumpSpaceController> spaces = [];
     public SpaceJumpPlayerController playerCol = null!;
@@ -19,7 +19,6 @@ sealed class SpaceJumpPage : TouchLevel
     {
         if (playerCol.isJumping)
             return;
-        tapHint.Hide();
         playerCol.Node.SetParent(Node);
         playerCol.JumpForward();
         Vibrate();

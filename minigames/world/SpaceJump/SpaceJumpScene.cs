@@ -32,8 +32,7 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         BuildPlayer(page, plane);
         var canvas = page.TouchCanvas();
         Page.goalBadge = canvas.Image("goal").At(0, 1110).NoHit();
-        Page.tapHint = canvas.Image("handUp").At(280, -620).NoHit();
-        Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
+        canvas.FirstMoveHint((280, -450), delay: 0, again: 1.5f);
         Page.cheer = canvas.Fireworks();
     }
 

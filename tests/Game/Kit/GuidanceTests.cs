@@ -44,6 +44,28 @@ public sealed class GuidanceTests : ComponentGame
     }
 
     [Fact]
+    public void AHintWithAConditionShowsAtOnceStandsAsideForAFingerAndEndsWhenTheMoveIsMade()
+    {
+        bool made = false;
+        var hint = Page.FirstMoveHint((280, -620), delay: 0, again: 1.5f, until: () => made);
+        Game.Run(0.4f);
+        Assert.True(hint.IsShowing);
+        var image = Page["hint"].Get<Image>();
+        Assert.True(Vector2.Distance((280, -620), Page["hint"].Anchored) < 120, $"the hand is at {Page["hint"].Anchored}");
+
+        // A press elsewhere is not the move: the hand only steps out of the way, and comes back once the finger is up.
+        Press((-500, 600));
+        Assert.Equal((false, 0f), (hint.IsShowing, image.Alpha));
+        Release();
+        Game.Run(0.5f);
+        Assert.True(hint.IsShowing);
+
+        made = true;
+        Game.Run(0.1f);
+        Assert.Null(Page.Find("hint"));
+    }
+
+    [Fact]
     public void AToolStepsAsideOnlyOnceTheLevelIsWon()
     {
         var tool = Page.Child("sponge").Sized(200, 200).At(300, 0).StepsAsideOnWin();

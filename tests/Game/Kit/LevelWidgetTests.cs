@@ -60,7 +60,31 @@ public sealed class LevelWidgetTests : ComponentGame
         Near((1, 0), stick.GetInput());
         Assert.Equal(strength, stick.GetInputStrength(), 0.001f);
         Release();
-        Assert.Equal((false, Vector2.Zero), (stick.bg.Active, stick.GetInput()));
+        Assert.Equal((true, Vector2.Zero), (stick.bg.Active, stick.GetInput()));
+    }
+
+    [Fact]
+    public void AStickWaitsFaintlyBrightensWhileHeldGoesHomeAndFadesAtTheWin()
+    {
+        var stick = Page.Joystick(JoystickType.Floating, at: (0, -850));
+        float Shown() => stick.bg.Active ? stick.bg.Get<CanvasGroup>().Alpha : 0;
+        Game.Run(0.5f);
+        Assert.Equal(stick.restAlpha, Shown(), 0.01f);
+        Near((0, -850), stick.bg.Anchored);
+
+        Press((300, 200));
+        Move((450, 200));
+        Game.Run(0.5f);
+        Assert.Equal(1, Shown(), 0.01f);
+        Release();
+        Game.Run(1);
+        Assert.Equal(stick.restAlpha, Shown(), 0.01f);
+        Assert.True(Vector2.Distance((0, -850), stick.bg.Anchored) < 1, $"the stick rests at {stick.bg.Anchored}");
+
+        Press((0, -850));
+        Services.Levels.CurrentPage!.Win();
+        Game.Run(0.6f);
+        Assert.Equal(0, Shown());
     }
 
     [Fact]

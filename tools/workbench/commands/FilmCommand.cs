@@ -7,6 +7,9 @@ static class FilmCommand
     /// <summary>A longer film is folded into rows, so that it stays readable when shown whole.</summary>
     const int PicturesPerRow = 6;
 
+    /// <summary>The end frame is taken no later than this after the win, in seconds.</summary>
+    const float LatestEnd = 1.5f;
+
     public static int Run(CommandLine line) => Save(line, ".png", page => Film(page, line));
 
     public static int RunSheets(CommandLine line) => Save(line, ".sheet.png", page => (Rehearsal.SceneOf(page).Art.ContactSheet(), null, []));
@@ -50,12 +53,31 @@ static class FilmCommand
         {
             replay.RunTo(frame);
             if (replay.IsOver && recording.Won)
-                replay.RevealResult();
+                ShowTheEnd(replay);
             else
                 layout.Look(trays: frame <= Game.FrameRate);
             pictures.Add(rehearsal.Game.Capture(width, height));
         }
         return (Strip(Rehearsal.SceneOf(page).Art["icon"].ToTexture(160, 160), pictures), recording.Failure, warnings);
+    }
+
+    /// <summary>
+    /// Lets the level's own ending play until the last moment that a player sees it whole: the frame before the win page's
+    /// scenery starts to fade in over it, or <see cref="LatestEnd"/> after the win if that comes first. Then the win page is left out.
+    /// </summary>
+    static void ShowTheEnd(Replay replay)
+    {
+        var game = Game.Current;
+        for (int left = (int)(LatestEnd * Game.FrameRate); left > 0; left--)
+        {
+            game.Step();
+            if (WinPageCovers())
+                break;
+        }
+        replay.RevealResult(seconds: 0);
+
+        static bool WinPageCovers() => MainScene.Current.GlobalUI.Node.InChildrenAll<UIWinPage>().Any(page =>
+            page.Node.Find("Scenery") is { } scenery && scenery.InChildrenAll<CanvasGroup>().Any(part => part.Alpha > 0));
     }
 
     /// <summary>The opening, moments spread over the time that the button is down, and the end.</summary>
