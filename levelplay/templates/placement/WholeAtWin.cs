@@ -39,10 +39,14 @@ public static class WholeLayout
     public static Node Whole(this Node page, string sprite, Vector2 at, int order = WholeAtWin.Order) =>
         page.Image(sprite).Named(WholeAtWin.Name).At(at).NoHit().Faded(0).Depth(order).With<WholeAtWin>();
 
-    /// <summary>Shows every waiting whole picture of the page now, before the win.</summary>
-    public static void ShowWhole(this Level page)
+    /// <summary>Shows every waiting whole picture of the page now, before the win, fading in over the given seconds.</summary>
+    public static void ShowWhole(this Level page, float? seconds = null)
     {
         foreach (var whole in page.Node.InChildrenAll<WholeAtWin>(includeInactive: true))
+        {
+            if (seconds is { } fade && !whole.IsShown)
+                whole.seconds = fade;
             whole.Show();
+        }
     }
 }
