@@ -8,7 +8,7 @@ sealed class WreathPuzzleScene : LevelScene<WreathPuzzlePage>
         page.Backdrop("bgDoor");
         Page.bg = page.Child("bg").At(0, 60);
         Page.ring = Page.bg.Image("twigs").Named("ring").Add<SpringSwing>();
-        var board = new StorageBuilder<WreathPuzzleController>(page) { Marker = sprite => sprite.Washed(Color.White.WithAlpha(0.4f)).Faint(0.5f) };
+        var board = new StorageBuilder<WreathPuzzleController>(page);
         board.Parts(Page.bg.Anchored, "fir", "laurel", "holly", "eucalyptus");
         board.Order++;
         board.Item("bow", (0, 520));
