@@ -11,6 +11,7 @@ sealed class LeafGirlStorageScene : LevelScene<LeafGirlStoragePage>
         var people = page.Image("figure").Named("people").At(waist - (0, 75)).With(new EyeWander { radius = 8 });
         people.Image("sketch").Named("line");
         EyeWander.BuildEyes(people, (0, 580), apart: 156, size: 92);
+        people.Image("joy").NoHit().Hide();
         Page.needStayDown = true;
         var board = new StorageBuilder<LeafGirlStorageController>(page);
         foreach (string[] layer in (string[][])[["willow", "beech", "oak", "birch"], ["maple", "sleeveLeft", "sleeveRight", "ginkgo"], ["bodice", "clover"]])
