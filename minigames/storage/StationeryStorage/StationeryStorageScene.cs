@@ -13,7 +13,7 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         var board = new StorageBuilder<StationeryStorageController>(page);
         board.Item("compass", (470, 660));
         board.Item("clip", (190, 770));
-        board.Item("jotter", (-410, 630));
+        board.Item("jotter", (-410, 630)).Node.SmilesOnWin("jotterJoy");
         board.Item("envelope", (-400, -580));
         board.Item("setSquare", (-20, 560));
         board.Item("ink", (460, -570));
