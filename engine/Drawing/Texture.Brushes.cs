@@ -38,6 +38,13 @@ public sealed partial class Texture
         });
     }
 
+    /// <summary>Part of a row, to change in place from a tool's own pixel loop. The whole part is marked as changed.</summary>
+    public Span<Color32> RowToChange(int y, int left, int right)
+    {
+        Changed(left, y, right, y + 1);
+        return pixels.AsSpan(y * Width + left, right - left);
+    }
+
     static (int X, int Y) CornerOf(Texture brush, Vector2 center) =>
         (Maths.RoundToInt(center.x - brush.Width / 2f), Maths.RoundToInt(center.y - brush.Height / 2f));
 

@@ -29,5 +29,8 @@ public sealed class LevelUIProgressCtrl : Component
     {
         Node["Icon/Head"].ScaleThrough(((1.1f, 1.1f), 0.1f), ((0, 0), 0.2f));
         Node["Icon/trueObj"].Pulse(1.1f, 0.2f, 0.1f);
+        // A cheer round the tick, on the bar's own canvas, for world levels too.
+        if ((Node.InParentsOrNull<Level>() ?? Services.Levels.CurrentPage) is { } page && Node.Parent is { } canvas)
+            page.Celebrate(Endings.BoundsIn(canvas, [Node["Icon"]]), within: canvas);
     }
 }

@@ -16,22 +16,31 @@ public class PuzzleShowTests
     [InlineData("AfterNoonTeaPuzzlePage", "ganbei")]
     public void AnEndingCannotBeDisturbedOrStartedAgain(string name, string clip)
     {
-        using var rehearsal = new Rehearsal(name);
-        rehearsal.Game.Run(0.1f);
-        var page = Root.Get<NormalPuzzlePageTemplate>();
-        var pieces = Root.InChildrenAll<NormalPuzzlePieceControllerTemplate>();
-        var meddledWith = pieces[0].Node;
-        var place = meddledWith.At(0, -100).Anchored;
-        pieces.ForEach(piece => piece.isOk = true);
-        page.CheckWin();
-        rehearsal.Game.Step();
-        page.CheckWin();
+        // The finished picture comes forward at the win, so the piece is judged against the same ending left alone.
+        var (alone, _) = End(meddle: false);
+        var (meddled, heard) = End(meddle: true);
+        Assert.Equal(alone, meddled);
+        Assert.Equal(1, heard);
 
-        Mouse.Carry(meddledWith, Screen.Center + (400, -600));
-        rehearsal.Game.Run(10);
-        Assert.Equal(place, meddledWith.Anchored);
-        Assert.Equal(1, TimesHeard(clip));
-        Assert.True(page.IsWin);
+        (Vector2 Place, int Heard) End(bool meddle)
+        {
+            using var rehearsal = new Rehearsal(name);
+            rehearsal.Game.Run(0.1f);
+            var page = Root.Get<NormalPuzzlePageTemplate>();
+            var pieces = Root.InChildrenAll<NormalPuzzlePieceControllerTemplate>();
+            var meddledWith = pieces[0].Node;
+            meddledWith.At(0, -100);
+            pieces.ForEach(piece => piece.isOk = true);
+            page.CheckWin();
+            rehearsal.Game.Step();
+            page.CheckWin();
+
+            if (meddle)
+                Mouse.Carry(meddledWith, Screen.Center + (400, -600));
+            rehearsal.Game.Run(10);
+            Assert.True(page.IsWin);
+            return (meddledWith.Anchored, TimesHeard(clip));
+        }
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Plinkaroo.Levels.CleanShoes;
 using Plinkaroo.Levels.CleanWindows;
 using Plinkaroo.Levels.VerovBathe;
 using Plinkaroo.Levels.WashingUp;
+using Plinkaroo.Levels.WipingMist;
 
 namespace Plinkaroo.Tests.Cleaning;
 
@@ -22,6 +23,22 @@ public class ScrubbingTests
         Mouse.Carry(hand, (x, 300));
         Assert.True(MathF.Abs(hand.X) > 500);
         Assert.InRange(hand.ScreenPosition.x, 0, Screen.Width);
+    }
+
+    [Fact]
+    public void AWalkthroughScrubsInLoopsThatStayOnTheDirt()
+    {
+        using var rehearsal = new Rehearsal("WipingMistPage");
+        var mist = Root.Get<WipingMistPage>()._mist.rawImage.Node;
+        var recording = Walkthrough.For(Rehearsal.SceneOf("WipingMistPage"))!.Record();
+        Assert.True(recording.Won);
+        var on = Rect.Between(Camera.Main.WorldToScreen(mist.WorldRect.Min), Camera.Main.WorldToScreen(mist.WorldRect.Max)).Grown(60);
+        var path = recording.Poses.Where(pose => pose.IsDown).Select(pose => pose.Position).ToList();
+        Assert.All(path, point => Assert.True(on.Contains(point), $"{point} is off the mist"));
+        // Straight strokes turn one way and back; loops keep turning the same way.
+        var moves = path.Zip(path.Skip(1), (a, b) => b - a).Where(move => move.Length > 1).ToList();
+        float turned = moves.Zip(moves.Skip(1), Vector2.SignedAngle).Sum();
+        Assert.True(MathF.Abs(turned) > 360 * 10, $"turned {turned} degrees in all");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>An ellipse or a parallelogram among a texture's pixels, given by its centre and two half-axes, and read row by row.</summary>
@@ -16,6 +18,30 @@ readonly struct BrushPrint(Vector2 center, Vector2 u, Vector2 v, bool isBox)
         return new BrushPrint((center + from) / 2, u * lean.x + v * lean.y, (center - from) / 2, isBox: true);
     }
 
+    /// <summary>The same shape, its half-axes lengthened by those shares.</summary>
+    public BrushPrint Grown(float across, float along) => new(center, u * (1 + across), v * (1 + along), isBox);
+
+    public bool Matches(in BrushPrint other) => Where == other.Where && Axes == other.Axes && isBox == other.IsBox;
+
+    Vector2 Where => center;
+
+    (Vector2, Vector2) Axes => (u, v);
+
+    bool IsBox => isBox;
+
+    /// <summary>The shorter half-axis, in pixels.</summary>
+    public float Shortest => MathF.Min(u.Length, v.Length);
+
+    /// <summary>The first half-axis, in pixels: half the width of a band.</summary>
+    public float Across => u.Length;
+
+    /// <summary>What <see cref="Measure"/> gains from one column to the next.</summary>
+    public Vector2 Step => new Vector2(v.y, -u.y) / area;
+
+    /// <summary>How far out a measured point lies: below 1 inside the shape, 1 on its edge.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float ReachAt(Vector2 at) => isBox ? MathF.Max(MathF.Abs(at.x), MathF.Abs(at.y)) : MathF.Sqrt(at.x * at.x + at.y * at.y);
+
     /// <summary>A pixel's middle measured along the two half-axes: the shape spans -1 to 1.</summary>
     public Vector2 Measure(int x, int y)
     {
@@ -30,7 +56,7 @@ readonly struct BrushPrint(Vector2 center, Vector2 u, Vector2 v, bool isBox)
             return (width, 0);
         int origin = (int)center.x;
         var start = Measure(origin, y);
-        var step = new Vector2(v.y, -u.y) / area;
+        var step = Step;
         var (first, last) = isBox ? InSquare(start, step) : InCircle(start, step);
         if (!(first <= last))
             return (width, 0);

@@ -9,12 +9,50 @@ public abstract class NormalPuzzlePageTemplate : UILevel
     /// <summary>The depth for the next collider piece that is picked up; each lies nearer than the last, so it is pressed first.</summary>
     public int ZDepth = -11;
 
+    /// <summary>Time for the last piece to land before the finished picture comes forward.</summary>
+    const float LandingSeconds = 0.15f;
+
     public void CheckWin() => LevelCheckWin();
 
     protected abstract void LevelCheckWin();
 
     /// <summary>Whether every piece among an object's children is on a matching slot. Other children are skipped.</summary>
     protected static bool AllOk(Node holder) => holder.Children.All(child => child.GetOrNull<NormalPuzzlePieceControllerTemplate>() is not { isOk: false });
+
+    /// <summary>Brings the finished picture forward and cheers it.</summary>
+    public override void Win()
+    {
+        bool first = !IsWin;
+        base.Win();
+        if (!first || !IsWin)
+            return;
+        var all = Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>();
+        var pieces = all.Where(piece => piece.isOk).Select(piece => piece.Node).ToList();
+        var parts = this.SubjectParts(pieces);
+        var subject = this.Bounds(parts);
+        if (subject.width <= 0)
+            return;
+        // The tray goes with whatever is left on it, and the picture, its empty places too, takes the freed screen.
+        var trays = Node.InChildrenAll<PuzzleTray>().Select(tray => tray.Node).Where(tray => tray.ActiveInTree && !parts.Contains(tray)).ToList();
+        var rests = trays.ConvertAll(tray => this.Bounds([tray]));
+        var leftOver = all.Where(piece => !piece.isOk && rests.Exists(rest => rest.Contains(Node.ToLocal(piece.Node.Position).XY))).Select(piece => piece.Node);
+        this.ClearAway([.. trays, .. leftOver]);
+        Node.After(LandingSeconds, () =>
+        {
+            // A picture still in a motion of the level's own is shown with the whole page instead.
+            if (this.Frame([.. parts, .. Slots()]) is not { } framed)
+            {
+                this.Showcase(subject);
+                framed = subject;
+            }
+            this.Celebrate(framed);
+        });
+    }
+
+    /// <summary>The slots of the pieces, which sense the pieces' middles.</summary>
+    IEnumerable<Node> Slots() => Node.InChildrenAll<CircleCollider>(includeInactive: true)
+        .Where(sensor => sensor.IsTrigger && sensor.Node.Layer == PieceShape.SensorLayer && !sensor.Node.Has<NormalPuzzlePieceControllerTemplate>())
+        .Select(sensor => sensor.Node);
 
     protected void WinIfAllOk(Node holder)
     {

@@ -123,6 +123,10 @@ public sealed class PuzzleBuilder<TPiece>(Node page, string? holder = null) wher
         var places = scatter.Arrange([.. loose.Select(piece => footprints[piece.Node].Posed(piece.basicRotate, 1))], tilt, seed, smallest);
         foreach (var (piece, place) in loose.Zip(places))
             Start(piece, place.At, place.Tilt).Node.Scaled(place.Scale);
+        var starts = pieces.ConvertAll(piece => page.ToLocal(piece.Node.Position).XY);
+        var slots = sensors.ConvertAll(sensor => page.ToLocal(sensor.Node.Position).XY);
+        foreach (var tray in PuzzleTray.Find(page, starts, slots).ToList())
+            tray.GetOrAdd<PuzzleTray>();
     }
 
     string NameFor(Sprite sprite) => Prefix is null ? sprite.Name : $"{Prefix}{pieces.Count + 1}";

@@ -25,6 +25,12 @@ public abstract class NormalStoragePage : UILevel
 
     Node layoutContent = null!;
 
+    /// <summary>The board has left the screen, its items all placed.</summary>
+    bool boardAway;
+
+    /// <summary>Where the finished picture was brought, in page units, once <see cref="Settle"/> has framed it.</summary>
+    Rect? framed;
+
     /// <summary>The parent of the visible columns.</summary>
     public Node displayContent { get; private set; } = null!;
 
@@ -46,6 +52,8 @@ public abstract class NormalStoragePage : UILevel
 
     protected override void OnFrame()
     {
+        if (!boardAway && cols.Count > 0 && AllOk)
+            ClearBoard();
         if (!hasObj)
             displayContent.Width = Maths.Lerp(displayContent.Width, layoutContent.Width + padding, Time.Delta * LerpSpeed);
     }
@@ -58,6 +66,45 @@ public abstract class NormalStoragePage : UILevel
         return picture;
     }
 
-    /// <summary>Gathers the items and moves the picture to a local height.</summary>
-    protected Tween Settle(Node picture, float y = 0, float seconds = 0.3f) => Gather(picture).LocalMoveYTo(y, seconds);
+    /// <summary>
+    /// Gathers the items and moves the picture in the same time: with the board gone, centred in the freed screen and as large as
+    /// fits; a picture that fills the screen, or one on a page whose board stays, only to the local height.
+    /// </summary>
+    protected Tween Settle(Node picture, float y = 0, float seconds = 0.3f)
+    {
+        Gather(picture);
+        var whole = this.Bounds([picture]);
+        if (!boardAway || whole.width <= 0 || picture.Rect.width >= Screen.Width * 0.98f && picture.Rect.height >= Screen.Height * 0.9f)
+            return picture.LocalMoveYTo(y, seconds);
+        var (scale, center) = Endings.FreeFraming(whole);
+        var offset = (whole.Center - picture.Anchored) * scale;
+        framed = Rect.Around(center, whole.Size * scale);
+        picture.ScaleTo(picture.Scale * scale, seconds).Ease(Ease.InOutSine);
+        return picture.AnchorTo(center - offset, seconds).Ease(Ease.InOutSine);
+    }
+
+    /// <summary>Cheers the finished picture; one that was not framed by <see cref="Settle"/> is brought forward with the whole page.</summary>
+    public override void Win()
+    {
+        bool first = !IsWin;
+        base.Win();
+        if (!first || !IsWin)
+            return;
+        if (!boardAway)
+            ClearBoard();
+        var subject = framed ?? this.Subject([.. cols.Select(item => item.Node)]);
+        if (subject.width <= 0)
+            return;
+        if (framed is null)
+            this.Showcase(subject);
+        this.Celebrate(subject);
+    }
+
+    /// <summary>Slides the empty board down and out, leaving the screen to the picture.</summary>
+    void ClearBoard()
+    {
+        boardAway = true;
+        if (Node.Find("Board") is { ActiveInTree: true } board)
+            board.SlideOut(by: (0, -700), seconds: 0.4f, ease: Ease.InQuad);
+    }
 }

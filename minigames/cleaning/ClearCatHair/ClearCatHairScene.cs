@@ -33,6 +33,7 @@ sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
         var brush = page.Image("rollerHandle").Named("Brush").At(60, -950).Body(BodyType.Kinematic).BoxCollider(330, 130, at: (0, 215));
         var window = brush.Image("drum").Named("Roller").At(0, 215).Child("Window").Sized(350, 156).Clipping();
         brush.Add(new ClearCatHairBrushController { contentRt = window.Child("Content").Sized(350, 240) });
+        brush.PutsAwayOnWin();
     }
 
     static bool IsUnderCat(Vector2 offset) => new Vector2(offset.x / 280, (offset.y + 30) / 175).Length < 1;

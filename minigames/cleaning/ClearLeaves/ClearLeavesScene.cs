@@ -14,7 +14,7 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
             Page.leavesParent.Image(look).Named("Leave").NoHit().Body(gravity: 0).BoxCollider().OnLayer("Leaf").With<LeafController>().Hide();
         Page.newLeavesParent = page.Child("NewLeavesParent");
 
-        var broom = page.Child("Broom").Sized(100, 100).At(330, -900);
+        var broom = page.Child("Broom").Sized(100, 100).At(330, -900).PutsAwayOnWin();
         Page.broomColRect = broom.Body(BodyType.Kinematic).CircleCollider(150).Effector(new PointEffector { Force = 20 }).Child("ColPos");
         Page.broomController = broom.Add(new ClearLeavesBroomController
         {

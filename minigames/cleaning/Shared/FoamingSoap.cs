@@ -33,6 +33,9 @@ abstract class FoamingSoap<TPage> : DragController<TPage> where TPage : class, I
 
     protected override void OnGrab(PointerEvent e)
     {
+        // Taken from where it lay, it goes back there at the win, so the clean thing shows alone.
+        if (!Node.Has<PutAwayOnWin>())
+            Node.PutsAwayOnWin(rest: Node.Anchored);
         Node.Lift(1.1f, 0.1f);
         Model.KillTweens();
         Model.AnchorTo(Vector2.Zero, 0.1f);

@@ -11,7 +11,7 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
         Page.dropPieceCollection = page.Child("dropPieceCollection");
         Page.rtWind = page.Spawner("windCollection", "puff", Color.White, scale: 0.25f);
 
-        var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860);
+        var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860).PutsAwayOnWin();
         shaver.Image("shaverOff").Shadowed(10, -14).Child("blade").At(0, 120);
         shaver.Image("shaverOn").Shadowed(20, -28).Hide().Child("blade").At(0, 120);
         shaver.With(new SweaterBallController

@@ -11,6 +11,6 @@ sealed class UIEraserScene : LevelScene<UIEraserPage>
         Page.mudNode = page.Child("mudNode");
         Page.muds = [.. Art.Series("mud").Select(crumb => Page.mudNode.Image(crumb).Hide())];
         (Page.default_eraser, Page.sprite_eraser) = (Art["eraser"], Art["img_eraserpage_eraser2"]);
-        Page.target = page.Image("eraser").Named("Eraser").At(260, -900);
+        Page.target = page.Image("eraser").Named("Eraser").At(260, -900).PutsAwayOnWin();
     }
 }

@@ -19,7 +19,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(300, -850).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
         iron.Image("iron").Shadowed(12, -18);
-        iron.With(new IronController { eraseMask = creases, skel_star = stars });
+        iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
     }
 
     static IronParController Steam(Node burst)

@@ -13,6 +13,6 @@ sealed class WashThePotScene : LevelScene<WashThePotPage>
         var crust = inside.Stain("crust", Vector2.Zero).Named("erasable1").Add<ErasableLayer>();
         Page._erasableControllers = [crust, grease, suds];
         page.StarRoot((-330, 360), (360, 180), (-260, -300), (150, 480), (300, -360));
-        page.Image("wireBall").At(380, -960).With<WashThePotWireBallController>();
+        page.Image("wireBall").At(380, -960).With<WashThePotWireBallController>().PutsAwayOnWin();
     }
 }

@@ -14,7 +14,7 @@ sealed class SugarPaintingWalkthrough : Walkthrough<SugarPaintingPage>
         {
             Until(() => ladle.canPaint);
             Press(ladle);
-            Clean(() => left.Select(pixel => pattern.ToWorld(pixel - picture.Size / 2)), () => !ladle.canPaint || IsTraced(), ladle.brushHead, 900);
+            Clean(() => left.Select(pixel => pattern.ToWorld(pixel - picture.Size / 2)), () => !ladle.canPaint || IsTraced(), ladle.brushHead, 900, inLoops: false);
             Release();
         }
 

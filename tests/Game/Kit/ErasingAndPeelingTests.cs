@@ -27,7 +27,8 @@ public sealed class ErasingAndPeelingTests : CoreGame
         dirt.Paint(Screen.Center + jump / 2, brush);
         var side = jump.Perpendicular.Normalized;
         Assert.All(Layout.Row(60, -jump * 0.45f, jump * 0.45f), point => Assert.Equal(0, dirt.DirtAt(Screen.Center + point + side * 14)));
-        Assert.Equal(1, dirt.DirtAt(Screen.Center + side * 32));
+        // Beyond the thinned edge the dirt is untouched.
+        Assert.Equal(1, dirt.DirtAt(Screen.Center + side * 44));
         Assert.Equal(400 * 400 - dirt.ActiveTexture.CountOpaque(0), dirt.CurCleanPixelCount);
     }
 
@@ -53,7 +54,8 @@ public sealed class ErasingAndPeelingTests : CoreGame
         Assert.InRange(layer.DrawMask(page.Position, radius, radius), 31300, 31500);
         Assert.Equal((0, 0), (layer.DrawMask(page.Position, radius, radius), layer.CurCleanPixelCount));
         layer.PaintEllipse(page.Position, radius, radius / 2);
-        Assert.InRange(layer.CurCleanPixelCount, 15600, 15800);
+        // The ellipse itself, and some of its ragged edge.
+        Assert.InRange(layer.CurCleanPixelCount, 15600, 15700 * 1.35f * 1.35f);
     }
 
     [Fact]
@@ -61,8 +63,35 @@ public sealed class ErasingAndPeelingTests : CoreGame
     {
         var paint = Lay(new TextureErase { reveals = true });
         paint.CheckPaint(Screen.Center);
-        Assert.Equal(paint.erasedPixels, paint.ActiveTexture.CountOpaque());
+        Assert.Equal(paint.erasedPixels, paint.ActiveTexture.CountOpaque(254 / 255f));
         Assert.Equal(255, paint.ActiveTexture[200, 200].a);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.51f)]
+    public void AStrokesEdgeIsRaggedAndSoftAndNoDeeperForGoingOverIt(float force)
+    {
+        var dirt = Lay(new DirtMask { cleanForce = force, okPrecent = 1 });
+        void Wipe()
+        {
+            dirt.ResetLastPoint();
+            foreach (float x in (float[])[-150, -50, 50, 150])
+                dirt.Paint(Screen.Center + (x, 0), BrushShape.Disc(40));
+        }
+        Wipe();
+        // Where the dirt comes back to half, in each column along the stroke's upper side.
+        var edge = Enumerable.Range(-120, 240).Select(x => Enumerable.Range(0, 80).First(y => dirt.DirtAt(Screen.Center + (x, y)) >= 0.5f)).ToArray();
+        Assert.All(edge, y => Assert.InRange(y, force < 1 ? 0 : 40, 54));
+        Assert.InRange(edge.Max() - edge.Min(), 6, 14);
+        // Ragged, but not speckled.
+        Assert.InRange(edge.Zip(edge.Skip(1), (a, b) => Math.Abs(a - b)).Average(), 0.2, 2);
+        Assert.Contains(Enumerable.Range(40, 14), y => dirt.DirtAt(Screen.Center + (0, y)) is > 0.1f and < 0.9f);
+        var once = (dirt.CurCleanPixelCount, dirt.ActiveTexture.CountOpaque(0.3f));
+        Wipe();
+        if (force == 1)
+            Assert.Equal(once, (dirt.CurCleanPixelCount, dirt.ActiveTexture.CountOpaque(0.3f)));
+        Assert.Equal(400 * 400 - dirt.ActiveTexture.CountOpaque(0), dirt.CurCleanPixelCount);
     }
 
     [Fact]

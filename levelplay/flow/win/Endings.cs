@@ -1,0 +1,260 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>
+/// How a level ends on its result: the finished subject takes the screen, a short burst of stars cheers it, faces smile and tools
+/// are put away. All of it is looks only, and none of it holds up the win.
+/// </summary>
+public static class Endings
+{
+    /// <summary>The band above this height belongs to the buttons.</summary>
+    public const float TopClear = 987;
+
+    /// <summary>How long the subject takes to come forward.</summary>
+    public const float FrameSeconds = 0.4f;
+
+    /// <summary>How long a celebration lasts.</summary>
+    public const float CelebrateSeconds = 1;
+
+    const float Margin = 50;
+    const float MostScale = 1.3f;
+    const int Confetti = 24;
+
+    /// <summary>The shared white shapes, each with the scale that makes it a piece of confetti.</summary>
+    static readonly (string Sprite, float Scale)[] Shapes = [("starWhite", 1), ("heartWhite", 0.9f), ("sparkle", 1), ("circle", 0.3f), ("starWhite", 0.8f), ("sparkle", 0.8f)];
+    static readonly Color[] Colours = [Hue.Yellow, Hue.Pink, Hue.Sky, Hue.Lime, Hue.Orange, Hue.Violet];
+
+    /// <summary>The part of the screen, in page units from its middle, that a finished subject may fill.</summary>
+    public static Rect Stage { get; } = Rect.Between((-Screen.Width / 2 + Margin, -Screen.Height / 2 + Margin), (Screen.Width / 2 - Margin, TopClear - Margin));
+
+    /// <summary>
+    /// The scale and shift of the whole page that bring a subject (in page units) forward: as large as fits the stage, up to
+    /// <paramref name="most"/>, and as near its middle as the page's own backdrop allows, so that no bare edge comes into view.
+    /// Nothing moves if the subject does not fit as it is.
+    /// </summary>
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, float most = MostScale)
+    {
+        var half = Screen.Size / 2;
+        for (float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height)); scale > 1.001f; scale -= 0.02f)
+        {
+            var room = half * (scale - 1);
+            var shift = Vector2.Clamp(Stage.Center - subject.Center * scale, -room, room);
+            if (Inside(Rect.Around(subject.Center * scale + shift, subject.Size * scale), Stage))
+                return (scale, shift);
+        }
+        return (1, Vector2.Zero);
+    }
+
+    /// <summary>The scale and place of an object that is free to move alone: its rectangle (around its position) centred on the stage and as large as fits, up to <paramref name="most"/>.</summary>
+    public static (float Scale, Vector2 Center) FreeFraming(Rect subject, float most = MostScale)
+    {
+        float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height));
+        return (scale, Stage.Center);
+    }
+
+    /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
+    public static Tween? Showcase(this Level page, Rect subject, float seconds = FrameSeconds)
+    {
+        var (scale, shift) = PageFraming(subject);
+        if (scale <= 1)
+            return null;
+        var node = page.Node;
+        node.ScaleTo(Vector3.One * scale * node.Scale.x, seconds).Ease(Ease.OutCubic);
+        return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
+    }
+
+    /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>
+    public static Rect Bounds(this Level page, IEnumerable<Node> things) => BoundsIn(page.Node, things, onScreen: true);
+
+    /// <summary>
+    /// The rectangle, in a frame's units, that the pictures of these objects, and unless told otherwise their children, cover;
+    /// also those still to fade in if <paramref name="faded"/>. With <paramref name="onScreen"/>, for a frame that fills the
+    /// screen, only what is on screen counts: a part thrown out of view is no part of the picture.
+    /// </summary>
+    public static Rect BoundsIn(Node frame, IEnumerable<Node> things, bool children = true, bool faded = false, bool onScreen = false)
+    {
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        Vector2? min = null, max = null;
+        var all = children ? things.Where(thing => thing.ActiveInTree).SelectMany(thing => thing.GetAllChildren().Prepend(thing)).Distinct() : things;
+        foreach (var thing in all)
+        {
+            if (!thing.ActiveInTree || thing.GetOrNull<Image>() is not { Sprite: not null } || !faded && thing.Alpha < 0.05f || thing.Rect.width <= 0)
+                continue;
+            var corners = thing.WorldCorners().Select(corner => frame.ToLocal(corner).XY).ToList();
+            var own = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            if (onScreen)
+            {
+                if (!own.Overlaps(screen))
+                    continue;
+                own = Rect.Between(Vector2.Max(own.Min, screen.Min), Vector2.Min(own.Max, screen.Max));
+            }
+            (min, max) = (Vector2.Min(min ?? own.Min, own.Min), Vector2.Max(max ?? own.Max, own.Max));
+        }
+        return min is null ? default : Rect.Between(min.Value, max!.Value);
+    }
+
+    /// <summary>
+    /// Brings a finished subject forward on its own while the backdrop stays: these objects (and their children) move and scale
+    /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page
+    /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween),
+    /// which would pull it apart from the rest, or if it would come over more of another picture of the page than it does now.
+    /// </summary>
+    public static Rect? Frame(this Level page, IReadOnlyCollection<Node> parts, float seconds = FrameSeconds)
+    {
+        var subject = page.Bounds(parts);
+        if (subject.width <= 0 || parts.Any(part => part.IsTweening()))
+            return null;
+        var (scale, center) = FreeFraming(subject);
+        var framed = Rect.Around(center, subject.Size * scale);
+        // Nor may it come over anything else of the scene that it was clear of, such as the people who made it.
+        var others = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !child.Has<PuzzleTray>()
+            && !parts.Any(part => part == child || Within(part, child) || Within(child, part)));
+        foreach (var other in others.Select(other => page.Bounds([other])).Where(other => other.width > 0 && !(other.width >= Screen.Width * 0.98f && other.height >= Screen.Height * 0.9f)))
+        {
+            if (Overlap(framed, other) > Overlap(subject, other) + 0.05f * other.width * other.height)
+                return null;
+        }
+        foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
+        {
+            var from = page.Node.ToLocal(part.Position).XY;
+            var end = part.Parent!.ToLocal(page.Node.ToWorld(center + (from - subject.Center) * scale));
+            end.z = part.LocalPosition.z;
+            part.ScaleTo(part.Scale * scale, seconds).Ease(Ease.InOutSine);
+            part.LocalMoveTo(end, seconds).Ease(Ease.InOutSine);
+        }
+        return framed;
+    }
+
+    /// <summary>Slides objects down and out of the screen together (about 0.4 s), and hides them.</summary>
+    public static void ClearAway(this Level page, IReadOnlyCollection<Node> things, float seconds = FrameSeconds)
+    {
+        var covered = page.Bounds(things);
+        float drop = covered.width > 0 ? covered.yMax + Screen.Height / 2 + Margin : Screen.Height;
+        foreach (var thing in things)
+        {
+            float local = thing.Parent is { } parent ? parent.ConvertWorldToLocalLength(page.Node.ConvertLocalToWorldLength(drop)) : drop;
+            thing.SlideOut(by: (0, -local), seconds, Ease.InQuad);
+        }
+    }
+
+    /// <summary>
+    /// What a player would call the result: the given objects, and the page's own pictures that lie mostly behind them (a board, a
+    /// platter), but not the backdrop.
+    /// </summary>
+    public static Rect Subject(this Level page, IReadOnlyCollection<Node> parts) => page.Bounds(page.SubjectParts(parts));
+
+    /// <summary>The objects of <see cref="Subject"/>: the given ones and the pictures behind them.</summary>
+    public static List<Node> SubjectParts(this Level page, IReadOnlyCollection<Node> parts)
+    {
+        var core = page.Bounds(parts);
+        if (core.width <= 0)
+            return [.. parts];
+        var middles = parts.Select(part => page.Node.ToLocal(part.Position).XY).ToList();
+        var under = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !parts.Contains(child) && !child.Has<PuzzleTray>()).Where(child =>
+        {
+            // Pictures that are still to fade in count too: they must stay with the rest.
+            var own = BoundsIn(page.Node, [child], faded: true, onScreen: true);
+            bool backdrop = own.width >= Screen.Width * 0.98f && own.height >= Screen.Height * 0.9f;
+            return own.width > 0 && !backdrop && (Overlap(own, core) > 0.5f * own.width * own.height || middles.Count(own.Contains) * 2 >= middles.Count);
+        });
+        return [.. parts, .. under];
+    }
+
+    /// <summary>
+    /// A short, cheerful burst of stars and confetti with a chime. The pieces start at the edge of <paramref name="around"/> and fly
+    /// outwards, so they never cover the result itself. They are drawn on <paramref name="within"/>, by default the page, in whose
+    /// units the rectangle is.
+    /// </summary>
+    public static void Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
+    {
+        within ??= page.Node;
+        // Two cheers at once, say a template's and a progress bar's, ring once.
+        if (chime && within.Find("celebration") is null && page.Node.Find("celebration") is null)
+        {
+            page._PlaySFX("wancheng");
+            page._PlaySFX("xingxing").SetVolume(0.7f);
+        }
+        var burst = within.Child("celebration").Depth(400).NoHit();
+        var half = around.Size / 2;
+        for (int i = 0; i < Confetti; i++)
+        {
+            // Spread evenly round the rectangle, each a little apart from the last in size and timing.
+            float turn = i * 360f / Confetti + 7;
+            var heading = Vector2.FromAngle(turn, 1);
+            float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
+            var from = around.Center + heading * reach;
+            var to = from + heading * (180 + 60 * (i % 3));
+            var (sprite, scale) = Shapes[i % Shapes.Length];
+            var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
+            float size = scale * (0.8f + 0.2f * (i % 3));
+            float delay = 0.03f * (i % 4);
+            piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
+            piece.AnchorTo(to, CelebrateSeconds - delay).Delay(delay).Ease(Ease.OutCubic);
+            piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
+        }
+        burst.Destroy(CelebrateSeconds + 0.05f);
+    }
+
+    /// <summary>A celebration around an object.</summary>
+    public static void Celebrate(this Level page, Node around, bool chime = true) => page.Celebrate(page.Bounds([around]), chime);
+
+    /// <summary>
+    /// Swaps a face to its joy: a holder of faces shows only its child of that name; an image takes the sprite of that name from the
+    /// level's sheet. Then it gives a little bounce. A face with neither is left as it is.
+    /// </summary>
+    public static Node Rejoice(this Node face, string joy = "joy")
+    {
+        if (face.Find(joy) is { Parent: { } parent } && parent == face)
+            face.ShowOnly(joy);
+        else if (face.GetOrNull<Image>() is { } image && face.Art.Find(joy) is { } sprite)
+            image.Sprite = sprite;
+        else
+            return face;
+        face.Pulse(1.08f, 0.12f, 0.18f, rest: face.Scale.XY);
+        return face;
+    }
+
+    /// <summary>
+    /// Puts a tool away so that the finished work shows clean: back to <paramref name="rest"/> (in its parent's units), at
+    /// <paramref name="scale"/> (1 unless given) and <paramref name="angle"/> (as it is unless given), or, without a rest, down
+    /// and out of the frame, where it is hidden. A finger that holds it is let go, and its other tweens stop.
+    /// </summary>
+    public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f, Vector3? scale = null, float? angle = null)
+    {
+        // A finger that still holds the tool would pull it back.
+        foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
+            grab.Lock();
+        tool.KillTweens();
+        if (rest is not { } home)
+        {
+            // A whole screen's height is out of view from anywhere on it.
+            return tool.AnchorTo(tool.Anchored - new Vector2(0, Screen.Height), seconds).Ease(Ease.InSine).OnComplete(() => tool.Hide());
+        }
+        tool.ScaleTo(scale ?? Vector3.One, seconds).Ease(Ease.OutQuad);
+        if (angle is { } degrees)
+            tool.TurnTo(degrees, seconds).Ease(Ease.InOutSine);
+        return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
+    }
+
+    /// <summary>Makes a tool go back to where it lay at the start when the level is won, or with <paramref name="outOfFrame"/> leave the frame.</summary>
+    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f, Vector2? rest = null) =>
+        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest });
+
+    /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
+    public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });
+
+    static bool Inside(Rect inner, Rect outer) =>
+        inner.xMin >= outer.xMin - 0.5f && inner.yMin >= outer.yMin - 0.5f && inner.xMax <= outer.xMax + 0.5f && inner.yMax <= outer.yMax + 0.5f;
+
+    static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
+
+    static bool Within(Node node, Node ancestor)
+    {
+        for (var above = node.Parent; above is not null; above = above.Parent)
+        {
+            if (above == ancestor)
+                return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,48 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>Waits for the level's win, then does its part of the ending once.</summary>
+public abstract class OnWinOnce : Component
+{
+    public bool HasActed { get; private set; }
+
+    protected override void OnLateFrame()
+    {
+        if (HasActed || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        HasActed = true;
+        Act();
+    }
+
+    protected abstract void Act();
+}
+
+/// <summary>Puts its tool away once the level is won: back where it lay at the start, or out of the frame.</summary>
+public sealed class PutAwayOnWin : OnWinOnce
+{
+    /// <summary>Leaves the frame instead of going back to its rest.</summary>
+    public bool outOfFrame;
+
+    public float seconds = 0.35f;
+
+    /// <summary>Where it goes back to, in its parent's units; by default where it lay at the start.</summary>
+    public Vector2? rest;
+
+    Vector3 restScale;
+    float restAngle;
+
+    protected override void OnStart()
+    {
+        rest ??= Node.Anchored;
+        (restScale, restAngle) = (Node.Scale, Node.Angle);
+    }
+
+    protected override void Act() => Node.PutAway(outOfFrame ? null : rest, seconds, restScale, restAngle);
+}
+
+/// <summary>Swaps its face to the joy one at the win (see <see cref="Endings.Rejoice"/>).</summary>
+public sealed class SmileOnWin : OnWinOnce
+{
+    public string joy = "joy";
+
+    protected override void Act() => Node.Rejoice(joy);
+}

@@ -1,0 +1,60 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.FishBonePuzzle;
+
+namespace Plinkaroo.Tests;
+
+/// <summary>How the tray levels end: the empty board leaves and the finished picture fills the freed screen.</summary>
+public class EndingLevelTests
+{
+    [Fact]
+    public void TheEmptyStorageBoardLeavesAndTheFinishedPictureFillsTheScreenUncut()
+    {
+        var recording = Rehearsal.Record("FishBonePuzzlePage");
+        using var rehearsal = new Rehearsal("FishBonePuzzlePage");
+        var page = Services.Levels.CurrentPage!;
+        var picture = page.Node["bg"];
+        var before = page.Bounds([picture]);
+        new Replay(recording).RunTo(recording.Poses.Count);
+        Assert.True(page.IsWin);
+        rehearsal.Game.Run(1);
+        Assert.False(page.Node["Board"].ActiveInTree);
+        var after = page.Bounds([picture]);
+        // It reaches down into where the board was, and is no smaller for it.
+        Assert.True(after.yMin < StorageBuilder<FishBonePuzzleController>.BoardTop - 100 && after.width >= before.width, $"{before} -> {after}");
+        var stage = Endings.Stage;
+        Assert.True(after.xMin >= stage.xMin - 1 && after.xMax <= stage.xMax + 1 && after.yMin >= stage.yMin - 1 && after.yMax <= stage.yMax + 1, $"{after}");
+    }
+
+    [Theory]
+    [InlineData("MushroomNailPage")]
+    [InlineData("TangramPage")]
+    [InlineData("DinosaurFossilPage")]
+    public void AFinishedPuzzleComesForwardWholeWithItsPiecesStillOnTheirPlaces(string name)
+    {
+        var recording = Rehearsal.Record(name);
+        using var rehearsal = new Rehearsal(name);
+        var page = Services.Levels.CurrentPage!;
+        var trays = page.Node.InChildrenAll<PuzzleTray>().ConvertAll(tray => tray.Node);
+        var replay = new Replay(recording);
+        while (!page.IsWin && !replay.IsOver)
+            replay.RunTo(replay.Frame + 1);
+        Assert.True(page.IsWin);
+
+        // A slot is named after its piece, and senses the pieces' middles. The pieces that lie right on theirs at the win must stay so.
+        var slots = page.Node.InChildrenAll<CircleCollider>(includeInactive: true).Select(sensor => sensor.Node)
+            .Where(slot => slot.Layer == PieceShape.SensorLayer && !slot.Has<NormalPuzzlePieceControllerTemplate>()).ToList();
+        var pieces = page.Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).ToList();
+        rehearsal.Game.Run(0.05f);
+        var placed = pieces.Select(piece => (piece.Node, Slot: piece.triggerTarget ?? slots.Find(slot => slot.Name == piece.Node.Name)))
+            .Where(pair => pair.Slot is not null && Vector2.Distance(pair.Node.Position, pair.Slot.Position) < 0.05f).ToList();
+        Assert.NotEmpty(placed);
+        rehearsal.Game.Run(1);
+
+        Assert.All(trays, tray => Assert.False(tray.ActiveInTree, tray.Name));
+        foreach (var (piece, slot) in placed)
+            Assert.True(Vector2.Distance(piece.Position, slot!.Position) < 0.05f, $"{piece.Name} is off its place by {Vector2.Distance(piece.Position, slot!.Position)}");
+        var shown = page.Bounds(pieces.Select(piece => piece.Node));
+        var stage = Endings.Stage.Grown(1);
+        Assert.True(stage.Contains(shown.Min) && stage.Contains(shown.Max), $"{shown}");
+    }
+}
