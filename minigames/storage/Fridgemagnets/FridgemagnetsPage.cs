@@ -9,6 +9,7 @@ sealed class FridgemagnetsPage : NormalStoragePage
     {
         if (!AllOk)
             return;
+        Node["bg/catAwake"].Show().Scaled(0.9f).ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         Node.After(0.3f, () =>
         {
             Win();
