@@ -13,6 +13,7 @@ sealed class FridgemagnetsPage : NormalStoragePage
         Node.After(0.3f, () =>
         {
             Win();
+            Node["fridge"].SetParent(Node["bg"]);
             Settle(Node["bg"], y: -158, seconds: 0.5f);
         });
     }
