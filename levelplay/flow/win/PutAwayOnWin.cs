@@ -46,3 +46,18 @@ public sealed class SmileOnWin : OnWinOnce
 
     protected override void Act() => Node.Rejoice(joy);
 }
+
+/// <summary>Pops someone up at the win (see <see cref="Endings.Cheer"/>); it sits on the parent, as the one who cheers waits hidden.</summary>
+public sealed class CheerOnWin : OnWinOnce
+{
+    public Node who = null!;
+    public float delay = 0.05f;
+
+    protected override void Act() => Node.After(delay, () => who.PopUp());
+}
+
+/// <summary>Marks a page whose finished board the level has brought forward itself (<see cref="Endings.Present"/>).</summary>
+public sealed class Presented : Component
+{
+    public Rect framed;
+}

@@ -39,6 +39,12 @@ public abstract class NormalPuzzlePageTemplate : UILevel
         this.ClearAway([.. trays, .. leftOver]);
         Node.After(LandingSeconds, () =>
         {
+            // A level that has brought its board forward itself is only cheered.
+            if (this.PresentedAt() is { } presented)
+            {
+                this.Celebrate(presented);
+                return;
+            }
             // A picture still in a motion of the level's own is shown with the whole page instead.
             if (this.Frame([.. parts, .. Slots()]) is not { } framed)
             {
@@ -48,6 +54,13 @@ public abstract class NormalPuzzlePageTemplate : UILevel
             this.Celebrate(framed);
         });
     }
+
+    /// <summary>
+    /// A finished board for <see cref="Endings.Present"/>: these objects (the board first), every settled piece and the pieces'
+    /// slots, which all move as one.
+    /// </summary>
+    protected List<Node> Finished(params Node?[] board) =>
+        [.. board.OfType<Node>(), .. Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).Select(piece => piece.Node), .. Slots()];
 
     /// <summary>The slots of the pieces, which sense the pieces' middles.</summary>
     IEnumerable<Node> Slots() => Node.InChildrenAll<CircleCollider>(includeInactive: true)
