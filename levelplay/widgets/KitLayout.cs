@@ -86,8 +86,4 @@ public static class KitLayout
     /// </summary>
     public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 3) =>
         canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay });
-
-    /// <summary>Makes a tool move off the work when the level is won, by <paramref name="by"/> screen units, or towards the nearer side.</summary>
-    public static Node StepsAsideOnWin(this Node tool, Vector2 by = default, float seconds = 0.45f) =>
-        tool.With(new StepAside { by = by, seconds = seconds });
 }

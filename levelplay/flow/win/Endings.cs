@@ -290,9 +290,13 @@ public static class Endings
         return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
     }
 
-    /// <summary>Makes a tool go back to where it lay at the start when the level is won, or with <paramref name="outOfFrame"/> leave the frame.</summary>
-    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f, Vector2? rest = null) =>
-        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest });
+    /// <summary>
+    /// Makes a tool get off the work when the level is won: back to where it lay at the start (or to <paramref name="rest"/>), with
+    /// <paramref name="outOfFrame"/> out of the frame, or with <paramref name="aside"/> a step aside, by <paramref name="by"/> screen
+    /// units or, by default, towards the nearer side and down, turning a little.
+    /// </summary>
+    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f, Vector2? rest = null, bool aside = false, Vector2 by = default) =>
+        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest, aside = aside, by = by });
 
     /// <summary>
     /// Someone glad of the finished work, hidden until the win: then, after <paramref name="delay"/> seconds, it pops up from a
