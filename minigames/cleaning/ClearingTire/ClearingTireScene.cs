@@ -16,6 +16,8 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     {
         page.Backdrop();
         Page._rtTire = page.Image("tire").At(0, -80).NoHit();
+        Page.shine = Page._rtTire.Image("tireShine").NoHit();
+        Page.shine.Hide();
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
