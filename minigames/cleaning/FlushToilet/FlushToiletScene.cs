@@ -10,7 +10,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     {
         page.Backdrop();
         // one floor drain under each clog: it shows, clean, once the clog is gone
-        foreach (var spot in new Vector2[] { (-40, 70), (40, -230), (-40, -540), (40, -850) })
+        foreach (var spot in new Vector2[] { (-40, -60), (40, -330), (-40, -600), (40, -865) })
         {
             page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
