@@ -32,6 +32,7 @@ sealed class WipersScene : LevelScene<WipersPage>
         var console = page.Child("Console").At(0, -930);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
     }
 
     static WiperHandlerController Lever(Node steady, string name, string knob)
