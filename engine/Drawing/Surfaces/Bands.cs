@@ -35,7 +35,9 @@ static class Bands
     }
 
     /// <param name="only">The rectangles to draw, made of whole bands; null for all the picture. The other pixels are left as they are.</param>
-    public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null)
+    /// <param name="under">Pixels of the same size to copy into each band before the picture is played over them.</param>
+    public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null,
+        SKBitmap? under = null)
     {
         // Twice as many slices as threads, since the middle of the screen is the busiest.
         int count = CountFor(height);
@@ -44,9 +46,21 @@ static class Bands
             var (top, bottom) = (height * band / count, height * (band + 1) / count);
             if (only is not null && !only.Any(rect => rect.Top < bottom && rect.Bottom > top))
                 return;
+            if (under is not null)
+                CopyRows(under, pixels, width, rowBytes, top, bottom);
             using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
             surface.Canvas.DrawPicture(picture);
         });
+    }
+
+    static unsafe void CopyRows(SKBitmap from, nint pixels, int width, int rowBytes, int top, int bottom)
+    {
+        var start = from.GetPixels();
+        for (int row = top; row < bottom; row++)
+        {
+            var source = new ReadOnlySpan<byte>((byte*)start + (nint)row * from.RowBytes, width * 4);
+            source.CopyTo(new Span<byte>((byte*)pixels + (nint)row * rowBytes, width * 4));
+        }
     }
 }
