@@ -7,6 +7,9 @@ static class Bands
 {
     const int FewestRows = 32;
 
+    /// <summary>Bands to draw for each thread that draws them, when only some are drawn.</summary>
+    const int FewestBandsAThread = 3;
+
     /// <summary>
     /// A rectangle grown to the whole of the bands that it crosses. Only a band drawn whole, as the whole picture draws it, gives
     /// exactly its pixels: a scaled image's sampling is stepped along each row from the left edge of what is drawn, so a clip's left
@@ -41,10 +44,13 @@ static class Bands
     {
         // Twice as many slices as threads, since the middle of the screen is the busiest.
         int count = CountFor(height);
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, band =>
+        int drawn = only is null ? count : Enumerable.Range(0, count).Count(band => Touches(only, height * band / count, height * (band + 1) / count));
+        // Threads that wake for little work cost more in waking than they save.
+        int threads = Math.Clamp(drawn / FewestBandsAThread, 1, Environment.ProcessorCount);
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, band =>
         {
             var (top, bottom) = (height * band / count, height * (band + 1) / count);
-            if (only is not null && !only.Any(rect => rect.Top < bottom && rect.Bottom > top))
+            if (only is not null && !Touches(only, top, bottom))
                 return;
             if (under is not null)
                 CopyRows(under, pixels, width, rowBytes, top, bottom);
@@ -52,6 +58,16 @@ static class Bands
             surface.Canvas.Translate(0, -top);
             surface.Canvas.DrawPicture(picture);
         });
+    }
+
+    static bool Touches(IReadOnlyList<SKRectI> rects, int top, int bottom)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.Top < bottom && rect.Bottom > top)
+                return true;
+        }
+        return false;
     }
 
     static unsafe void CopyRows(SKBitmap from, nint pixels, int width, int rowBytes, int top, int bottom)

@@ -79,7 +79,7 @@ sealed class CpuSurface : WindowSurface
                 return null;
             }
             MoveCut(recorder, cut?.At ?? -1);
-            Play(picture, cut, pixels, width, height, rowBytes, area);
+            Play(picture, cut, (pixels, width, height, rowBytes), area);
             return picture;
         }
         finally
@@ -92,8 +92,10 @@ sealed class CpuSurface : WindowSurface
         }
     }
 
-    void Play(SKPicture picture, (SKPicture Under, SKPicture Over, int At)? cut, nint pixels, int width, int height, int rowBytes, SKRectI area)
+    void Play(SKPicture picture, (SKPicture Under, SKPicture Over, int At)? cut, (nint Pixels, int Width, int Height, int RowBytes) into,
+        SKRectI area)
     {
+        var (pixels, width, height, rowBytes) = into;
         var start = pixels + (nint)area.Top * rowBytes + area.Left * 4;
         var only = damage.Whole ? null : damage.Rects;
         if (cut is var (lower, upper, _))
