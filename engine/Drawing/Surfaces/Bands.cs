@@ -7,8 +7,11 @@ static class Bands
 {
     const int FewestRows = 32;
 
-    /// <summary>Bands to draw for each thread that draws them, when only some are drawn.</summary>
-    const int FewestBandsAThread = 3;
+    /// <summary>
+    /// Bands for each thread that draws them: a thread woken for little work costs more in waking and waiting than it saves. A picture
+    /// drawn in part takes few threads, since it is mostly one small thing that changes, and a whole one more, to be drawn in time.
+    /// </summary>
+    const int BandsAThreadInPart = 8, BandsAThreadWhole = 3;
 
     /// <summary>
     /// A rectangle grown to the whole of the bands that it crosses. Only a band drawn whole, as the whole picture draws it, gives
@@ -45,8 +48,8 @@ static class Bands
         // Twice as many slices as threads, since the middle of the screen is the busiest.
         int count = CountFor(height);
         int drawn = only is null ? count : Enumerable.Range(0, count).Count(band => Touches(only, height * band / count, height * (band + 1) / count));
-        // Threads that wake for little work cost more in waking than they save.
-        int threads = Math.Clamp(drawn / FewestBandsAThread, 1, Environment.ProcessorCount);
+        int threads = only is null ? drawn / BandsAThreadWhole : (drawn + BandsAThreadInPart / 2) / BandsAThreadInPart;
+        threads = Math.Clamp(threads, 1, Environment.ProcessorCount);
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, band =>
         {
             var (top, bottom) = (height * band / count, height * (band + 1) / count);
