@@ -98,7 +98,10 @@ sealed class CpuSurface : WindowSurface
         var (pixels, width, height, rowBytes) = into;
         var start = pixels + (nint)area.Top * rowBytes + area.Left * 4;
         var only = damage.Whole ? null : damage.Rects;
-        if (cut is var (lower, upper, _))
+        // Pixels that were lost, or a picture of another size, are drawn whole, as they would be with nothing kept.
+        if (!damage.Compared)
+            cut = null;
+        if (cut is var (lower, _, _))
         {
             if (under is null || under.Width != area.Width || under.Height != area.Height)
             {
