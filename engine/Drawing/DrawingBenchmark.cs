@@ -25,8 +25,13 @@ public static class DrawingBenchmark
         using var pixels = new SKBitmap(Skia.Info(Width, Height));
         var surface = new CpuSurface();
         game.Step();
+        // The scene stands still, and a surface draws nothing of a picture it already shows: each run draws it whole.
         var (engine, bare) = Medians(
-            () => surface.Draw(game, pixels.GetPixels(), Width, Height, pixels.RowBytes),
+            () =>
+            {
+                surface.Forget();
+                surface.Draw(game, pixels.GetPixels(), Width, Height, pixels.RowBytes);
+            },
             () => DrawBare(sheet, stars, pixels));
         var (stroke, _) = Medians(Stroke(new Texture(1024, 1024, Color.Red)), () => { });
         return

@@ -13,6 +13,9 @@ sealed class MaskStack(Painter painter, List<DrawItem> items, List<Drawn> drawn)
     /// <summary>Sums up the masks that clip what is drawn now.</summary>
     public ulong Context => open.Count > 0 ? open[^1].Context : 0;
 
+    /// <summary>Whether no mask is open.</summary>
+    public bool IsEmpty => open.Count == 0;
+
     public void Begin()
     {
         stencils.Clear();

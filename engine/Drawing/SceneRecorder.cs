@@ -14,6 +14,9 @@ sealed class SceneRecorder
     readonly List<Drawn> drawn = [];
     readonly MaskStack masks;
 
+    /// <summary>Whether the picture being recorded is the screen's, whose seams are looked for.</summary>
+    bool seeking;
+
     /// <summary>What each texture camera last drew, and the texture's count of changes just after.</summary>
     readonly Dictionary<Camera, (ulong Look, Texture Target, ulong Version)> rendered = [];
 
@@ -31,9 +34,22 @@ sealed class SceneRecorder
     /// <summary>How far, in the last picture's pixels, the blur over all of it carries a change.</summary>
     public int BlurReach { get; private set; }
 
+    /// <summary>
+    /// Where the main camera's last picture may be cut in two: before each of these things in <see cref="Drawn"/>, no mask or layer was
+    /// open, so what comes before can be drawn apart and what comes after laid over it, with the very pixels of the whole.
+    /// </summary>
+    public List<(int At, Renderer Renderer)> Seams { get; } = [];
+
+    /// <summary>
+    /// When the last picture was cut before the renderer asked for: what was drawn before it, for the taker to dispose of, and where
+    /// in <see cref="Drawn"/> the cut lies. The picture itself plays both halves in turn.
+    /// </summary>
+    public (SKPicture Under, SKPicture Over, int At)? Cut { get; private set; }
+
     /// <summary>The main camera's view, after the cameras that draw into textures have drawn.</summary>
     /// <param name="windowScale">The scale that a window keeps its sprites at; null for an exact picture, however long it takes.</param>
-    public SKPicture RecordScreen(int width, int height, float? windowScale)
+    /// <param name="cutBefore">A renderer before which to cut the picture in two, if nothing is open there: see <see cref="Cut"/>.</param>
+    public SKPicture RecordScreen(int width, int height, float? windowScale, Renderer? cutBefore = null)
     {
         foreach (var camera in TextureCameras)
         {
@@ -42,7 +58,15 @@ sealed class SceneRecorder
         }
         if (rendered.Count > TextureCameras.Count)
             rendered.Keys.Where(camera => !TextureCameras.Contains(camera)).ToList().ForEach(camera => rendered.Remove(camera));
-        return Record(Camera.Main, width, height, windowScale);
+        seeking = true;
+        try
+        {
+            return Record(Camera.Main, width, height, windowScale, cutBefore);
+        }
+        finally
+        {
+            seeking = false;
+        }
     }
 
     /// <summary>A texture that already holds what its camera sees is left as it is, so that what shows it has not changed either.</summary>
@@ -68,19 +92,19 @@ sealed class SceneRecorder
         return painter.EndLook().Look;
     }
 
-    public SKPicture Record(Camera camera, int width, int height, float? windowScale)
+    public SKPicture Record(Camera camera, int width, int height, float? windowScale, Renderer? cutBefore = null)
     {
         DrawOrder.Collect(camera, items);
         var rasters = painter.Rasters;
         painter.View = new View(camera, width, height);
         rasters.BaseScale = windowScale ?? painter.View.Scale;
         rasters.Patience = windowScale is null ? Patience.List : Patience.MakeDo;
-        var picture = RecordItems(camera);
+        var picture = RecordItems(camera, cutBefore);
         if (rasters.Missing.Count > 0)
         {
             picture.Dispose();
             AwaitMissing(rasters);
-            picture = RecordItems(camera);
+            picture = RecordItems(camera, cutBefore);
             rasters.Missing.Clear();
         }
         items.Clear();
@@ -98,11 +122,15 @@ sealed class SceneRecorder
         rasters.Patience = Patience.Wait;
     }
 
-    SKPicture RecordItems(Camera camera)
+    SKPicture RecordItems(Camera camera, Renderer? cutBefore)
     {
+        ForgetCut();
+        Seams.Clear();
         using var recorder = new SKPictureRecorder();
+        using var over = new SKPictureRecorder();
+        var bounds = SKRect.Create(painter.View.Width, painter.View.Height);
         // No bounding tree: it misjudges what blurred layers cover, and each band rejects what it misses quickly enough.
-        var canvas = painter.Canvas = recorder.BeginRecording(SKRect.Create(painter.View.Width, painter.View.Height));
+        var canvas = painter.Canvas = recorder.BeginRecording(bounds);
         float sigma = camera.Blur * painter.View.Scale;
         canvas.Clear(camera.Background.ToSkia());
         using var blur = sigma > 0.1f ? SKImageFilter.CreateBlur(sigma, sigma, SKShaderTileMode.Clamp, null, canvas.DeviceClipBounds) : null;
@@ -117,21 +145,71 @@ sealed class SceneRecorder
         if (blur is not null)
             painter.BeginLayer(filter: blur, spread: (canvas.DeviceClipBounds, sigma));
         masks.Begin();
+        SKPicture? under = null;
+        int cutAt = -1;
         foreach (var item in items)
         {
-            if (item.Alpha > 0 && item.Renderer is not HitArea)
-                Draw(item);
+            if (item.Alpha <= 0 || item.Renderer is HitArea || !Shows(item, out var local))
+                continue;
+            if (seeking && IsSeam(item))
+            {
+                Seams.Add((drawn.Count, item.Renderer));
+                if (item.Renderer == cutBefore && under is null)
+                {
+                    (under, cutAt) = (recorder.EndRecording(), drawn.Count);
+                    painter.Canvas = over.BeginRecording(bounds);
+                }
+            }
+            Draw(item, local);
         }
         masks.MoveTo(null);
-        canvas.RestoreToCount(1);
-        return recorder.EndRecording();
+        painter.Canvas.RestoreToCount(1);
+        if (under is null)
+            return recorder.EndRecording();
+        var upper = over.EndRecording();
+        Cut = (under, upper, cutAt);
+        using var both = new SKPictureRecorder();
+        var whole = both.BeginRecording(bounds);
+        whole.DrawPicture(under);
+        whole.DrawPicture(upper);
+        return both.EndRecording();
     }
 
-    void Draw(in DrawItem item)
+    /// <summary>Disposes of the halves of the last picture, if nobody took them.</summary>
+    public void ForgetCut()
     {
-        var local = painter.View.Project(item.Renderer.Node.ToWorldMatrix);
-        if (!masks.Shows(item.Renderer) || !float.IsFinite(local.ScaleX + local.ScaleY + local.TransX + local.TransY))
-            return;
+        if (Cut is var (under, over, _))
+        {
+            under.Dispose();
+            over.Dispose();
+        }
+        Cut = null;
+    }
+
+    /// <summary>Takes the halves of the last picture, if it was cut, to dispose of.</summary>
+    public (SKPicture Under, SKPicture Over, int At)? TakeCut()
+    {
+        var cut = Cut;
+        Cut = null;
+        return cut;
+    }
+
+    /// <summary>Whether nothing is open before the item: no mask once the masks that it lies outside of are closed, and no layer.</summary>
+    bool IsSeam(in DrawItem item)
+    {
+        if (item.Clipper is null)
+            masks.MoveTo(null);
+        return masks.IsEmpty && painter.Canvas.SaveCount == 1;
+    }
+
+    bool Shows(in DrawItem item, out SKMatrix local)
+    {
+        local = painter.View.Project(item.Renderer.Node.ToWorldMatrix);
+        return masks.Shows(item.Renderer) && float.IsFinite(local.ScaleX + local.ScaleY + local.TransX + local.TransY);
+    }
+
+    void Draw(in DrawItem item, in SKMatrix local)
+    {
         masks.MoveTo(item.Clipper);
         int depth = painter.Canvas.SaveCount;
         painter.BeginLook();

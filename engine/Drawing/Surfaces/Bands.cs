@@ -8,6 +8,12 @@ static class Bands
     const int FewestRows = 32;
 
     /// <summary>
+    /// Bands for each thread that draws them: a thread woken for little work costs more in waking and waiting than it saves. A picture
+    /// drawn in part takes few threads, since it is mostly one small thing that changes, and a whole one more, to be drawn in time.
+    /// </summary>
+    const int BandsAThreadInPart = 8, BandsAThreadWhole = 3;
+
+    /// <summary>
     /// A rectangle grown to the whole of the bands that it crosses. Only a band drawn whole, as the whole picture draws it, gives
     /// exactly its pixels: a scaled image's sampling is stepped along each row from the left edge of what is drawn, so a clip's left
     /// edge shifts some columns' weights by a step, and shapes and meshes are cut at a clip's edges, which moves their smoothed edges
@@ -35,18 +41,45 @@ static class Bands
     }
 
     /// <param name="only">The rectangles to draw, made of whole bands; null for all the picture. The other pixels are left as they are.</param>
-    public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null)
+    /// <param name="under">Pixels of the same size to copy into each band before the picture is played over them.</param>
+    public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null,
+        SKBitmap? under = null)
     {
         // Twice as many slices as threads, since the middle of the screen is the busiest.
         int count = CountFor(height);
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, band =>
+        int drawn = only is null ? count : Enumerable.Range(0, count).Count(band => Touches(only, height * band / count, height * (band + 1) / count));
+        int threads = only is null ? drawn / BandsAThreadWhole : (drawn + BandsAThreadInPart / 2) / BandsAThreadInPart;
+        threads = Math.Clamp(threads, 1, Environment.ProcessorCount);
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = threads }, band =>
         {
             var (top, bottom) = (height * band / count, height * (band + 1) / count);
-            if (only is not null && !only.Any(rect => rect.Top < bottom && rect.Bottom > top))
+            if (only is not null && !Touches(only, top, bottom))
                 return;
+            if (under is not null)
+                CopyRows(under, pixels, width, rowBytes, top, bottom);
             using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
             surface.Canvas.DrawPicture(picture);
         });
+    }
+
+    static bool Touches(IReadOnlyList<SKRectI> rects, int top, int bottom)
+    {
+        foreach (var rect in rects)
+        {
+            if (rect.Top < bottom && rect.Bottom > top)
+                return true;
+        }
+        return false;
+    }
+
+    static unsafe void CopyRows(SKBitmap from, nint pixels, int width, int rowBytes, int top, int bottom)
+    {
+        var start = from.GetPixels();
+        for (int row = top; row < bottom; row++)
+        {
+            var source = new ReadOnlySpan<byte>((byte*)start + (nint)row * from.RowBytes, width * 4);
+            source.CopyTo(new Span<byte>((byte*)pixels + (nint)row * rowBytes, width * 4));
+        }
     }
 }

@@ -25,6 +25,7 @@ sealed class Damage
     bool[] stays = [];
     ulong shownFrame;
     SKSizeI shownSize;
+    int shownCut;
     bool valid;
 
     /// <summary>After <see cref="Compare"/>, the rectangles to draw again, apart from each other; all of the picture if <see cref="Whole"/>.</summary>
@@ -32,27 +33,52 @@ sealed class Damage
 
     public bool Whole { get; private set; }
 
+    /// <summary>Whether the last <see cref="Compare"/> looked at the things one by one, rather than take the whole picture as new.</summary>
+    public bool Compared { get; private set; }
+
+    /// <summary>After <see cref="Compare"/>, the first of the things now drawn that is new, changed or moved; their count if none is.</summary>
+    public int FirstChange { get; private set; }
+
+    /// <summary>
+    /// After <see cref="Compare"/>, whether anything before the cut changed, came or went, or crossed it, as the cut lay in each frame:
+    /// if not, what is drawn before the cut shows just what it showed. Always so when the cut lay nowhere in either frame.
+    /// </summary>
+    public bool ChangedUnderCut { get; private set; }
+
     /// <summary>Whether the next frame is drawn whole, as after the surface's pixels were lost.</summary>
     public void Forget() => valid = false;
 
     /// <summary>Takes the frame as the one shown from now on. False when it draws just what is shown already.</summary>
-    public bool Compare(IReadOnlyList<Drawn> now, ulong frameLook, SKSizeI size, int reach)
+    /// <param name="cut">Where in <paramref name="now"/> the picture is cut in two, or -1.</param>
+    public bool Compare(IReadOnlyList<Drawn> now, ulong frameLook, SKSizeI size, int reach, int cut = -1)
     {
         Rects.Clear();
         Whole = !valid || frameLook != shownFrame || size != shownSize;
+        (FirstChange, ChangedUnderCut, Compared) = (0, true, !Whole);
         if (!Whole)
-            FindChanges(now, size, reach);
+            FindChanges(now, size, reach, cut);
         shown.Clear();
         shown.AddRange(now);
-        (shownFrame, shownSize, valid) = (frameLook, size, true);
+        (shownFrame, shownSize, shownCut, valid) = (frameLook, size, cut, true);
         if (Whole)
             Rects.Clear();
         return Whole || Rects.Count > 0;
     }
 
-    void FindChanges(IReadOnlyList<Drawn> now, SKSizeI size, int reach)
+    void FindChanges(IReadOnlyList<Drawn> now, SKSizeI size, int reach, int cut)
     {
         var old = shown;
+        FirstChange = now.Count;
+        ChangedUnderCut = cut < 0 || shownCut < 0;
+        // Under either frame's cut: where no cut lay, nothing is.
+        bool UnderNow(int i) => i < cut;
+        bool UnderThen(int i) => i < shownCut;
+        void Changed(int i, int before)
+        {
+            FirstChange = Math.Min(FirstChange, i);
+            if ((i >= 0 && UnderNow(i)) || (before >= 0 && UnderThen(before)))
+                ChangedUnderCut = true;
+        }
         earlier.Clear();
         repeats.Clear();
         for (int i = 0; i < old.Count; i++)
@@ -68,6 +94,7 @@ sealed class Damage
             var thing = now[i];
             if (!earlier.TryGetValue(KeyOf(thing), out int before))
             {
+                Changed(i, -1);
                 Add(thing.Bounds, size, reach);
                 continue;
             }
@@ -76,9 +103,17 @@ sealed class Damage
             {
                 kept.Add(before);
                 keptAt.Add(i);
+                // A thing that crosses the cut leaves what is drawn under it, or joins it: it is drawn again where it lies, though it
+                // has not changed.
+                if (cut >= 0 && shownCut >= 0 && UnderNow(i) != UnderThen(before))
+                {
+                    ChangedUnderCut = true;
+                    Add(thing.Bounds, size, reach);
+                }
             }
             else
             {
+                Changed(i, before);
                 Add(old[before].Bounds, size, reach);
                 Add(thing.Bounds, size, reach);
             }
@@ -86,7 +121,10 @@ sealed class Damage
         for (int i = 0; i < old.Count; i++)
         {
             if (!matched[i])
+            {
+                Changed(now.Count, i);
                 Add(old[i].Bounds, size, reach);
+            }
         }
         // Of the unchanged things, the most that keep their order stay; the others have moved among the rest.
         MarkLongestRising(kept);
@@ -94,6 +132,7 @@ sealed class Damage
         {
             if (!stays[k])
             {
+                Changed(keptAt[k], kept[k]);
                 Add(old[kept[k]].Bounds, size, reach);
                 Add(now[keptAt[k]].Bounds, size, reach);
             }

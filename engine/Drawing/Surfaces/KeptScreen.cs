@@ -26,6 +26,9 @@ public sealed class KeptScreen : IDisposable
 
     public int Whole { get; private set; }
 
+    /// <summary>Pictures that copied what lies under a cut from the pixels kept for it, and drew only what lies over it.</summary>
+    public int OverCut { get; private set; }
+
     /// <summary>The pixels drawn so far, in screens: a picture drawn whole counts one.</summary>
     public double ScreensDrawn { get; private set; }
 
@@ -40,6 +43,8 @@ public sealed class KeptScreen : IDisposable
             surface.Forget();
         surface.Draw(game, kept.GetPixels(), kept.Width, kept.Height, kept.RowBytes, keepPicture: check);
         using var picture = surface.Picture;
+        if (surface.DrewOverCut)
+            OverCut++;
         var changed = surface.Changed;
         foreach (var rect in changed)
             ScreensDrawn += (double)rect.Width * rect.Height / (kept.Width * kept.Height);

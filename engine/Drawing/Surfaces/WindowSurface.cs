@@ -22,13 +22,13 @@ abstract class WindowSurface
         return SKRectI.Create((width - fitWidth) / 2, (height - fitHeight) / 2, fitWidth, fitHeight);
     }
 
-    protected SKPicture Record(Game game, SKRectI area)
+    protected SKPicture Record(Game game, SKRectI area, Renderer? cutBefore = null)
     {
         framesAtHeight = area.Height == lastHeight ? framesAtHeight + 1 : 0;
         lastHeight = area.Height;
         if (scale == 0 || framesAtHeight == SettlingFrames)
             RasterCache.WindowScale = scale = area.Height / Screen.Height;
         game.MakeCurrent();
-        return game.Service<SceneRecorder>().RecordScreen(area.Width, area.Height, scale);
+        return game.Service<SceneRecorder>().RecordScreen(area.Width, area.Height, scale, cutBefore);
     }
 }

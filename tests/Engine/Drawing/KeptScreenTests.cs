@@ -36,4 +36,42 @@ public sealed class KeptScreenTests : DrawingFixture
         Assert.Null(kept.Draw(game, check: true));
         Assert.Equal(2, kept.Unchanged);
     }
+
+    public static TheoryData<string> ChangesUnderAPulse() => ["colour under", "to the front", "pulse gone", "new under"];
+
+    /// <summary>
+    /// A square that pulses over the others is drawn over what is kept under it; a change under it, a thing that crosses it in the
+    /// order, or its going must still show what a whole drawing shows.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(ChangesUnderAPulse))]
+    public void What_is_kept_under_a_pulse_follows_the_changes_beneath(string change)
+    {
+        var under = Square(screen, Color.Red).At(-100, 300);
+        var beside = Square(screen, Color.Green).At(100, -300);
+        var pulse = Square(screen, Color.Blue.WithAlpha(0.6f)).At(0, 200);
+        using var kept = new KeptScreen(180, 320);
+        for (int frame = 0; frame < 12; frame++)
+        {
+            pulse.Scaled(1 + frame % 4 * 0.1f);
+            game.Step();
+            Assert.Null(kept.Draw(game, check: true));
+        }
+        Assert.True(kept.OverCut > 8, $"{kept.OverCut} pictures were drawn over what was kept");
+
+        Action act = change switch
+        {
+            "colour under" => () => under.Color = Color.Black,
+            "to the front" => () => beside.ToFront(),
+            "pulse gone" => () => pulse.Hide(),
+            _ => () => Square(screen, Color.White).At(0, 260).ToBack(),
+        };
+        act();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            pulse.Scaled(1 + frame * 0.1f);
+            game.Step();
+            Assert.Null(kept.Draw(game, check: true));
+        }
+    }
 }
