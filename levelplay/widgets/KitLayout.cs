@@ -91,8 +91,4 @@ public static class KitLayout
     /// <summary>The same, on a point of the canvas: for a level where a tap anywhere is the move.</summary>
     public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
         canvas.FirstMoveHint(canvas.Child("hintSpot").At(at), null, delay, again, until);
-
-    /// <summary>Makes a tool move off the work when the level is won, by <paramref name="by"/> screen units, or towards the nearer side.</summary>
-    public static Node StepsAsideOnWin(this Node tool, Vector2 by = default, float seconds = 0.45f) =>
-        tool.With(new StepAside { by = by, seconds = seconds });
 }

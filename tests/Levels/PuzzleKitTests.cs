@@ -87,6 +87,23 @@ public class PuzzleKitTests
     }
 
     [Fact]
+    public void FilledPlacesLoseTheirRimsOnlyOnceTheBoardIsDone()
+    {
+        using var rehearsal = new Rehearsal("Jigsaw");
+        var pieces = Root["chipNode"].Children.ToList();
+        float Rim(Node piece) => Root["slots/" + piece.Name].Get<Image>().Alpha;
+        float shown = Rim(pieces[1]);
+        foreach (var piece in pieces.Skip(1))
+            Mouse.Carry(piece, Root["slots/" + piece.Name].ScreenPosition);
+        rehearsal.Game.Run(1);
+        Assert.All(pieces, piece => Assert.Equal(shown, Rim(piece)));
+        Mouse.Carry(pieces[0], Root["slots/" + pieces[0].Name].ScreenPosition);
+        rehearsal.Game.Run(1);
+        Assert.True(Services.Levels.CurrentPage!.IsWin);
+        Assert.All(pieces, piece => Assert.Equal(0, Rim(piece), 0.01f));
+    }
+
+    [Fact]
     public void APiecePulledFromUnderAnotherFreesItsSlot()
     {
         using var rehearsal = new Rehearsal("Cups");

@@ -124,6 +124,61 @@ public static class Endings
         return framed;
     }
 
+    /// <summary>
+    /// Brings a finished board forward to a spot of the level's choosing: these objects move and scale as one picture, so that
+    /// <paramref name="from"/> (in page units; by default where the first of them lies) comes to <paramref name="to"/>, and a ring
+    /// of stars twinkles round the result for good. Objects that lie within another of them go along with it. The page's own
+    /// ending (such as a puzzle's) then cheers round this instead of framing it again. Returns where the board ends up.
+    /// </summary>
+    public static Rect Present(this Level page, IReadOnlyCollection<Node> parts, Vector2 to, float scale = 1, Vector2? from = null,
+        float seconds = FrameSeconds, bool twinkle = true)
+    {
+        var moving = parts.Where(part => part.ActiveInTree).Distinct().ToList();
+        var subject = page.Bounds(moving);
+        var origin = from ?? (moving.Count > 0 ? page.Node.ToLocal(moving[0].Position).XY : subject.Center);
+        foreach (var part in moving.Where(part => !moving.Any(other => other != part && Within(part, other))))
+        {
+            var at = page.Node.ToLocal(part.Position).XY;
+            var end = part.Parent!.ToLocal(page.Node.ToWorld(to + (at - origin) * scale));
+            end.z = part.LocalPosition.z;
+            if (scale != 1)
+                part.ScaleTo(part.Scale * scale, seconds).Ease(Ease.InOutSine);
+            part.LocalMoveTo(end, seconds).Ease(Ease.InOutSine);
+        }
+        var framed = subject.width > 0 ? Rect.Around(to + (subject.Center - origin) * scale, subject.Size * scale) : Rect.Around(to, Vector2.Zero);
+        page.Node.GetOrAdd<Presented>().framed = framed;
+        if (twinkle && framed.width > 0)
+            page.Twinkle(framed);
+        return framed;
+    }
+
+    /// <summary>Where <see cref="Present"/> has put the finished board, in page units, or null if nothing has been presented.</summary>
+    public static Rect? PresentedAt(this Level page) => page.Node.GetOrNull<Presented>()?.framed;
+
+    /// <summary>
+    /// A ring of stars just outside <paramref name="around"/> (page units), kept on screen and below the buttons, popping out one
+    /// after another and twinkling for as long as the picture is shown.
+    /// </summary>
+    public static Node Twinkle(this Level page, Rect around, int count = 7)
+    {
+        // The ellipse through the rectangle's corners, a little wider: its points all lie outside it.
+        var half = around.Size / 2 * MathF.Sqrt(2) + new Vector2(30, 30);
+        var room = Rect.Between(Stage.Min + new Vector2(40, 40), Stage.Max - new Vector2(40, 40));
+        var places = Enumerable.Range(0, count)
+            .Select(i => around.Center + new Vector2(MathF.Cos(i * MathF.Tau / count + 0.4f) * half.x, MathF.Sin(i * MathF.Tau / count + 0.4f) * half.y))
+            .Select(place => Vector2.Clamp(place, room.Min, room.Max))
+            .ToArray();
+        var stars = page.Node.StarRoot(places).Named("twinkles").Depth(600);
+        foreach (var (index, star) in stars.Children.Index())
+        {
+            var size = star.Scale.x;
+            star.Scaled(0).Show();
+            star.ScaleTo(size, 0.2f).Delay(index * 0.03f).Ease(Ease.OutBack)
+                .OnComplete(() => star.ScaleTo(size * 0.7f, 0.45f).Linear().Yoyo(-1));
+        }
+        return stars;
+    }
+
     /// <summary>Slides objects down and out of the screen together (about 0.4 s), and hides them.</summary>
     public static void ClearAway(this Level page, IReadOnlyCollection<Node> things, float seconds = FrameSeconds)
     {
@@ -235,9 +290,39 @@ public static class Endings
         return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
     }
 
-    /// <summary>Makes a tool go back to where it lay at the start when the level is won, or with <paramref name="outOfFrame"/> leave the frame.</summary>
-    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f, Vector2? rest = null) =>
-        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest });
+    /// <summary>
+    /// Makes a tool get off the work when the level is won: back to where it lay at the start (or to <paramref name="rest"/>), with
+    /// <paramref name="outOfFrame"/> out of the frame, or with <paramref name="aside"/> a step aside, by <paramref name="by"/> screen
+    /// units or, by default, towards the nearer side and down, turning a little.
+    /// </summary>
+    public static Node PutsAwayOnWin(this Node tool, bool outOfFrame = false, float seconds = 0.35f, Vector2? rest = null, bool aside = false, Vector2 by = default) =>
+        tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest, aside = aside, by = by });
+
+    /// <summary>
+    /// Someone glad of the finished work, hidden until the win: then, after <paramref name="delay"/> seconds, it pops up from a
+    /// little below its place with a bounce. Each level keeps its own art; <paramref name="sprite"/> is a sprite of its sheet or the
+    /// shared art.
+    /// </summary>
+    public static Node Cheer(this Node page, string sprite, Vector2 at, int order = 60, float delay = 0.05f) =>
+        page.Image(sprite).Named("cheer").At(at).NoHit().Depth(order).Cheers(delay);
+
+    /// <summary>Makes an object of the level's own (a kid, an animal, a whole group) hide until the win and then cheer like <see cref="Cheer"/>.</summary>
+    public static Node Cheers(this Node someone, float delay = 0.05f)
+    {
+        // A hidden object waits for nothing, so its parent watches for the win.
+        (someone.Parent ?? someone).Add(new CheerOnWin { who = someone, delay = delay });
+        return someone.Hide();
+    }
+
+    /// <summary>The motion of a cheer: up from a little below its place, growing with a bounce.</summary>
+    public static Tween PopUp(this Node someone, float seconds = 0.3f)
+    {
+        var home = someone.Anchored;
+        var size = someone.Scale;
+        someone.Show().Scaled(size.x * 0.3f, size.y * 0.3f, size.z).At(home - new Vector2(0, 120));
+        someone.AnchorTo(home, seconds).Ease(Ease.OutBack);
+        return someone.ScaleTo(size, seconds).Ease(Ease.OutBack);
+    }
 
     /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
     public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });

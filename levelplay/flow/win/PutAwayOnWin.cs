@@ -16,7 +16,7 @@ public abstract class OnWinOnce : Component
     protected abstract void Act();
 }
 
-/// <summary>Puts its tool away once the level is won: back where it lay at the start, or out of the frame.</summary>
+/// <summary>Puts its tool away once the level is won: back where it lay at the start, out of the frame, or a step aside.</summary>
 public sealed class PutAwayOnWin : OnWinOnce
 {
     /// <summary>Leaves the frame instead of going back to its rest.</summary>
@@ -27,6 +27,14 @@ public sealed class PutAwayOnWin : OnWinOnce
     /// <summary>Where it goes back to, in its parent's units; by default where it lay at the start.</summary>
     public Vector2? rest;
 
+    /// <summary>Steps aside instead, by <see cref="by"/> screen units, or if that is zero towards the nearer side and down.</summary>
+    public bool aside;
+
+    public Vector2 by;
+
+    /// <summary>How far a step aside turns it.</summary>
+    public float degrees = 12;
+
     Vector3 restScale;
     float restAngle;
 
@@ -36,7 +44,23 @@ public sealed class PutAwayOnWin : OnWinOnce
         (restScale, restAngle) = (Node.Scale, Node.Angle);
     }
 
-    protected override void Act() => Node.PutAway(outOfFrame ? null : rest, seconds, restScale, restAngle);
+    protected override void Act()
+    {
+        if (!aside)
+        {
+            Node.PutAway(outOfFrame ? null : rest, seconds, restScale, restAngle);
+            return;
+        }
+        // A finger that still holds the tool would pull it back.
+        foreach (var grab in Node.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
+            grab.Lock();
+        var camera = Camera.Main;
+        var screen = camera.WorldToScreen(Node.Position);
+        var shift = by != Vector2.Zero ? by : new Vector2(screen.x < Screen.Width / 2 ? -480 : 480, -240);
+        Node.KillTweens();
+        Node.MoveTo(camera.ScreenToWorld(screen.XY + shift, screen.z), seconds).Ease(Ease.InOutSine);
+        Node.TurnBy(new Vector3(0, 0, shift.x < 0 ? degrees : -degrees), seconds);
+    }
 }
 
 /// <summary>Swaps its face to the joy one at the win (see <see cref="Endings.Rejoice"/>).</summary>
@@ -45,4 +69,19 @@ public sealed class SmileOnWin : OnWinOnce
     public string joy = "joy";
 
     protected override void Act() => Node.Rejoice(joy);
+}
+
+/// <summary>Pops someone up at the win (see <see cref="Endings.Cheer"/>); it sits on the parent, as the one who cheers waits hidden.</summary>
+public sealed class CheerOnWin : OnWinOnce
+{
+    public Node who = null!;
+    public float delay = 0.05f;
+
+    protected override void Act() => Node.After(delay, () => who.PopUp());
+}
+
+/// <summary>Marks a page whose finished board the level has brought forward itself (<see cref="Endings.Present"/>).</summary>
+public sealed class Presented : Component
+{
+    public Rect framed;
 }

@@ -39,6 +39,14 @@ public abstract class NormalPuzzlePageTemplate : UILevel
         this.ClearAway([.. trays, .. leftOver]);
         Node.After(LandingSeconds, () =>
         {
+            // The dashed rims of filled places would outline the finished picture; they fade once it has been measured.
+            FadeFilledPlaces(pieces);
+            // A level that has brought its board forward itself is only cheered.
+            if (this.PresentedAt() is { } presented)
+            {
+                this.Celebrate(presented);
+                return;
+            }
             // A picture still in a motion of the level's own is shown with the whole page instead.
             if (this.Frame([.. parts, .. Slots()]) is not { } framed)
             {
@@ -48,6 +56,28 @@ public abstract class NormalPuzzlePageTemplate : UILevel
             this.Celebrate(framed);
         });
     }
+
+    /// <summary>
+    /// A finished board for <see cref="Endings.Present"/>: these objects (the board first), every settled piece and the pieces'
+    /// slots, which all move as one.
+    /// </summary>
+    protected List<Node> Finished(params Node?[] board) =>
+        [.. board.OfType<Node>(), .. Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).Select(piece => piece.Node), .. Slots()];
+
+    /// <summary>Fades the pictures of the places that settled pieces fill: the one each settled on, or one right under it.</summary>
+    void FadeFilledPlaces(List<Node> settled)
+    {
+        var filled = Node.InChildrenAll<NormalPuzzlePieceControllerTemplate>().Where(piece => piece.isOk).Select(piece => piece.triggerTarget).OfType<Node>().ToHashSet();
+        foreach (var slot in Slots().Where(slot => slot.Has<Image>() && slot.ActiveInTree))
+        {
+            var at = Node.ToLocal(slot.Position).XY;
+            if (filled.Contains(slot) || settled.Exists(piece => Vector2.Distance(Node.ToLocal(piece.Position).XY, at) < 20))
+                slot.FadeTo(0, FadeSeconds);
+        }
+    }
+
+    /// <summary>How long the rim of a filled place takes to fade at the win.</summary>
+    const float FadeSeconds = 0.3f;
 
     /// <summary>The slots of the pieces, which sense the pieces' middles.</summary>
     IEnumerable<Node> Slots() => Node.InChildrenAll<CircleCollider>(includeInactive: true)

@@ -16,6 +16,12 @@ public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPage
 
     protected Node? targetObj;
 
+    /// <summary>
+    /// Whether a found object leaves its double where it hid, with a heart, so that the scene fills up with found things instead of
+    /// emptying. Looks only: the object itself still flies to the board.
+    /// </summary>
+    public bool leavesDouble = true;
+
     public bool isOk { get; private set; }
 
     public sealed override void OnClick(PointerEvent e)
@@ -25,6 +31,8 @@ public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPage
         isOk = true;
         if (Node.ChildCount > 0)
             Node[0].Destroy();
+        if (leavesDouble)
+            LeaveDouble();
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, FoundOrder);
         Node.MoveTo(Node.Position + (0, LiftHeight), 0.2f);
         Node.TurnTo(0, 0.2f);
@@ -53,6 +61,24 @@ public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPage
 
     /// <summary>Pops the slot's tick.</summary>
     protected void TickSlot() => targetObj!["True"].ScaleTo(SearchSlot.TickScale.x, SearchSlot.TickScale.y, 0.1f);
+
+    /// <summary>A copy of the object stays where it hid and pops up with a heart once the object has lifted off.</summary>
+    void LeaveDouble()
+    {
+        if (Node.GetOrNull<Image>() is not { Sprite: { } sprite } || Node.Parent is not { } parent)
+            return;
+        int order = Node.GetOrNull<UIDepth>()?.order ?? 1;
+        var home = parent.Image(sprite).Named("found" + Node.Name).Sized(Node.Size).At(Node.Anchored)
+            .Turned(Node.LocalEuler.z).NoHit().Depth(order).Hide();
+        var scale = Node.Scale.XY;
+        var heart = home.Image("heart").At(0, home.Size.y / 2 + 30).NoHit().Hide();
+        home.SiblingIndex = Node.SiblingIndex;
+        parent.After(0.25f, () =>
+        {
+            home.PopIn(1.15f, 0.15f, 0.1f, rest: scale);
+            heart.PopIn(1.2f, 0.15f, 0.1f, rest: (0.5f, 0.5f));
+        });
+    }
 
     void Land(Node slot)
     {

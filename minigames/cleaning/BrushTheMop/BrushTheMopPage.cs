@@ -14,15 +14,30 @@ sealed class BrushTheMopPage : UILevel
     public RawImage water01 = null!;
     public RawImage water02 = null!;
     public Spawner drops = null!;
+    public Node pushHint = null!;
 
-    bool isShake;
+    bool isShake, hintGone;
 
     public Color WaterColor => Color.Lerp(CleanWater, DirtyWater, mop.ratio);
 
     protected override void OnStart() => CallRepeating(0, 0.5f, BucketWaterDropAnim);
 
+    /// <summary>The clean mop gets its cheer.</summary>
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        this.Celebrate(mop.Node);
+    }
+
     protected override void OnFrame()
     {
+        if (mop.ratio > 0 && !hintGone)
+        {
+            hintGone = true;
+            pushHint.FadeTo(0, 0.3f);
+        }
         WaterAnim(water01);
         WaterAnim(water02);
     }

@@ -30,10 +30,15 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
             BuildStrand(strands, place);
         page.Child("bottom").ChainCollider((-480, -330), (-390, -1050), (390, -1050), (480, -330));
         BuildBucket(Page.bucket = page.Child("bucket").At(0, -1130));
+        // the opening says "push it down": an arrow by the mop until the first dunk, and the hand if nobody moves
+        Page.pushHint = page.Image("arrow").Named("pushHint").At(430, 80).Turned(180).Scaled(0.9f).NoHit();
+        Page.pushHint.AnchorYTo(-60, 0.6f).Relative().Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(mop["handle"], page.Child("pushTo").At(0, -150));
         Page.drops = page.Spawner("dropPool", drop =>
         {
-            drop.Image("dropWhite");
-            drop.Image("droplet");
+            // each with a gleam of its own, so a drop of the darkest water still reads as water
+            drop.Image("dropWhite").Image("dropGleam").Sized(90, 130).NoHit();
+            drop.Image("droplet").Image("dropGleam").Sized(96, 96).NoHit();
             drop.Body(BodyType.Kinematic).With<TrailingTip>().Depth(10);
         });
     }

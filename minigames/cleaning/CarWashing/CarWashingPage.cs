@@ -10,6 +10,23 @@ sealed class CarWashingPage : UILevel
 
     protected override void OnStart() => StartRoutine(GameLogic());
 
+    /// <summary>Where the clean cars line up to be admired once all are washed: place and scale.</summary>
+    static readonly (Vector2 At, float Scale)[] LineUp = [((-360, -400), 0.5f), ((360, -400), 0.5f), ((0, 110), 0.85f)];
+
+    /// <summary>The clean cars roll back in side by side, and get their cheer.</summary>
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        foreach (var (car, (at, scale)) in _carWashingList.Zip(LineUp))
+        {
+            car.Node.KillTweens();
+            car.Node.Show().Scaled(scale).At(at + (-1100, 0)).AnchorTo(at, 0.35f).Ease(Ease.OutQuad);
+        }
+        this.Celebrate(Rect.Around((0, -150), (1380, 1200)));
+    }
+
     public void WashingCar(Node cleanPoint) => _curCar?.Washing(cleanPoint);
 
     public void OnNozzleUp() => _curCar?.dirty.ResetLastPoint();

@@ -51,15 +51,34 @@ sealed class CarpetFlipController : GrabController<CleanCarpetPage>
         crease.Show(share > 0.06f).X = (0.5f - share) * mainImage.Width;
     }
 
-    IEnumerator MoveCoroutine()
+    /// <summary>Lets the folded end fall back, so that the clean carpet lies whole.</summary>
+    public void LayFlat()
+    {
+        StopRoutine(nameof(MoveCoroutine));
+        StartRoutine(MoveCoroutine(0));
+    }
+
+    IEnumerator MoveCoroutine() => MoveCoroutine(null);
+
+    IEnumerator MoveCoroutine(float? to)
     {
         float origin = ratio;
-        float target = origin < Folded ? 0 : FullFold;
+        float target = to ?? (origin < Folded ? 0 : FullFold);
         for (float t = 0; t < 1;)
         {
             t += Time.Delta * 10;
             ratio = Maths.Lerp(origin, target, Maths.Clamp01(t));
             yield return null;
         }
+    }
+}
+
+/// <summary>At the win the carpet lies flat again and gets its cheer.</summary>
+sealed class LaysFlatOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.Get<CarpetFlipController>().LayFlat();
+        Node.After(0.25f, () => Node.InParents<CleanCarpetPage>().Celebrate(Node["mainImage"]));
     }
 }

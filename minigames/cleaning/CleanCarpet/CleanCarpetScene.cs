@@ -7,7 +7,7 @@ sealed class CleanCarpetScene : LevelScene<CleanCarpetPage>
     {
         page.Backdrop();
         // It peeps out from under the carpet's lower edge.
-        Page.underCarpet = Stain(page, 3, "sweepings", (420, -450));
+        Page.underCarpet = Stain(page, 3, "sweepings", (420, -500));
         BuildCarpet(page.Child("Carpet").At(0, 100));
         Page.coveredByFold = [Stain(page, 1, "ketchup", (66, 470)), Stain(page, 2, "ink", (66, -250))];
         Page.inTheOpen =
@@ -15,12 +15,12 @@ sealed class CleanCarpetScene : LevelScene<CleanCarpetPage>
             Stain(page, 4, "coffee", (-350, 580)),
             Stain(page, 5, "juice", (-340, 130)),
             Stain(page, 6, "shoePrint", (-350, -330)),
-            Stain(page, 7, "paws", (-310, -830)),
+            Stain(page, 7, "paws", (-90, -830)),
         ];
         Page.foldArrow = page.Child("foldArrow").At(480, -300).Hide();
         Page.foldArrow.Image("arrow").Turned(90).NoHit();
         Page.foldArrow.Clip("nudge", 0.9f).MoveX("arrow", 0, -110, 0).Autoplay();
-        page.Image("rag").Named("Rag").At(230, -960).Scaled(0.9f).Turned(-12).Ordered(12).With<CleanRagController>();
+        page.Image("rag").Named("Rag").At(330, -1010).Scaled(0.9f).Turned(-12).Ordered(12).With<CleanRagController>().PutsAwayOnWin(outOfFrame: true);
     }
 
     static void BuildCarpet(Node carpet)
@@ -32,6 +32,7 @@ sealed class CleanCarpetScene : LevelScene<CleanCarpetPage>
             backImage = carpet.Image("carpetBack").Named("backImage").Filled(Fill.FromLeft, 0).NoHit().Ordered(10),
             crease = carpet.Image("crease").NoHit().Ordered(11).Hide(),
         });
+        carpet.Add<LaysFlatOnWin>();
     }
 
     static DirtyController Stain(Node page, int number, string sprite, Vector2 at) =>

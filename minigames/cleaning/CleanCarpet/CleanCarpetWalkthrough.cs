@@ -7,7 +7,7 @@ sealed class CleanCarpetWalkthrough : Walkthrough<CleanCarpetPage>
         var rag = One<CleanRagController>();
         Press(rag);
         Clean([.. page.coveredByFold, .. page.inTheOpen], rag, speed: 1600);
-        MoveTo((230, -960));
+        MoveTo((330, -1010));
         Release();
         Wait(0.6f);
         DragBy((520, -300), (-420, 0), speed: 800);

@@ -36,6 +36,7 @@ sealed class CleanShoesPage : UILevel
         _CheckSFX("xingxing");
         BornShineAnim();
         lightTrans.Show().LocalMoveTo((-579, -1078), 0.4f);
+        this.Celebrate(shoeTrans, chime: false);
     }
 
     void StartAnim()

@@ -16,9 +16,8 @@ sealed class CleanShoesScene : LevelScene<CleanShoesPage>
         page.Image("twinkleStar").Named("star3").At(-160, -170).Sized(190, 220).Faded(0);
         page.NoHit();
 
-        // The rectangle is what the drag is limited by: the arm hangs far below it, and it is wide enough to keep the overhanging hand in view.
+        // The rectangle is what the drag is limited by: it is wide enough to keep the overhanging cloth in view.
         var hand = page.Child("hand").Sized(1000, 380).At(120, -1700);
-        hand.Image("sleeve").At(20, -1510);
         hand.Image("clothInHand").At(0, -40);
         Page.hand = hand.Add(new CleanShoesHandController { checkPos = hand.Child("checkPos").At(0, 110) });
     }

@@ -10,12 +10,13 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
     {
         page.Backdrop();
         page.Child("edges").Sized(1440, 2500).Walls();
-        var bucket = page.Image("Bucket").At(0, 320).With<CleanearplugsBuctController>();
+        var bucket = page.Image("Bucket").At(0, 320).With<CleanearplugsBuctController>().With<TidiesUpOnWin>();
         AddEarplug(bucket, "LeftearPlug", side: 1);
         AddEarplug(bucket, "RightearPlug", side: -1);
         Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", $"fleck{i}", Color.White))];
         Page.star = page.Image("star").Scaled(0.8f).Faded(0).NoHit();
         var swabs = page.Child("swabs");
+        swabs.Image("mat").At(0, -770).NoHit();
         foreach (var spot in Grid(2, 4, (620, 175), (-10, -765)))
             AddSwab(swabs.HitArea("swab", 540, 160).At(spot));
     }
@@ -41,5 +42,19 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
             stages.Image(soil).Hide();
         swab.Body(gravity: 0, drag: 8, angularDrag: 8).BoxCollider(500, 70);
         swab.Add(new CleanearplugsWashController { swabhead_Rect = head, M_parent = stages });
+    }
+}
+
+/// <summary>At the win the swabs and their mat go, and the clean earbuds in their tub take the screen.</summary>
+sealed class TidiesUpOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        var page = Node.InParents<CleanearplugsPage>();
+        var swabs = page.Node["swabs"];
+        foreach (var swab in swabs.Children.Where(swab => swab.IsAlive()))
+            swab.KillTweens();
+        page.ClearAway([swabs]);
+        page.Celebrate(page.Frame([Node]) ?? page.Bounds([Node]));
     }
 }

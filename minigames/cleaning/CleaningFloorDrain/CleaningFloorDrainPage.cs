@@ -63,6 +63,9 @@ sealed class CleaningFloorDrainPage : UILevel
         {
             water.KillTweens();
             water.ScaleTo(0, 3).Ease(Ease.InSine);
+            // The water is seen to run off before the cheer.
+            foreach (var sheet in water.Children)
+                sheet.FadeTo(0, 0.6f);
         }
         if (standing.Count > 0)
         {
@@ -70,6 +73,10 @@ sealed class CleaningFloorDrainPage : UILevel
             var fade = Tween.Value(1, 0.4f, 3, volume => gurgle.SetVolume(volume)).Link(Node);
             gurgle.OnEnd(() => fade.Kill());
         }
-        CallAfter(0.5f, Win);
+        CallAfter(0.5f, () =>
+        {
+            Win();
+            this.Celebrate(Node["drain"]);
+        });
     }
 }

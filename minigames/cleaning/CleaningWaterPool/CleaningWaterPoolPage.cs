@@ -42,6 +42,7 @@ sealed class CleaningWaterPoolPage : UILevel
             _PlaySFX("boliliang");
             starRoot.StarAnim();
             Win();
+            this.Celebrate(Node["thePool"]);
         });
     }
 

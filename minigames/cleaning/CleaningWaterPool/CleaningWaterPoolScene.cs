@@ -75,7 +75,7 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     static void BuildNozzle(Node page)
     {
         var hose = page.Child("hose");
-        var gun = page.HitArea("nozzle", 260, 400).At(0, -930).Scaled(CleaningWaterPoolNozzleController.IdleScale);
+        var gun = page.HitArea("nozzle", 260, 400).At(0, -930).Scaled(CleaningWaterPoolNozzleController.IdleScale).PutsAwayOnWin();
         var slack = page.Child("slack").At(0, -1300);
         var tail = gun.Child("tail").At(0, -170);
         var tap = page.Child("tap").At(520, -1500);

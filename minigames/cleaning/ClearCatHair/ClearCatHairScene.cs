@@ -24,6 +24,8 @@ sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
         var cat = page.Child("Cat").At(CatSpots[0]);
         cat.Image("catAsleep").Named("Sleep");
         cat.Image("catAwake").Named("Normal").At(0, 30).Hide();
+        cat.Image("catJoy").Named("joy").At(0, 30).Hide();
+        cat.SmilesOnWin("joy").With<CheersOnWin>();
         cat.Add(new ClearCatHairCatController
         {
             targetPosions = CatSpots,
@@ -33,8 +35,19 @@ sealed class ClearCatHairScene : LevelScene<ClearCatHairPage>
         var brush = page.Image("rollerHandle").Named("Brush").At(60, -950).Body(BodyType.Kinematic).BoxCollider(330, 130, at: (0, 215));
         var window = brush.Image("drum").Named("Roller").At(0, 215).Child("Window").Sized(350, 156).Clipping();
         brush.Add(new ClearCatHairBrushController { contentRt = window.Child("Content").Sized(350, 240) });
-        brush.PutsAwayOnWin();
+        brush.PutsAwayOnWin(outOfFrame: true);
     }
 
     static bool IsUnderCat(Vector2 offset) => new Vector2(offset.x / 280, (offset.y + 30) / 175).Length < 1;
+}
+
+/// <summary>A cheer round the clean sofa and its happy cat.</summary>
+sealed class CheersOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.KillTweens();
+        var page = Node.InParents<ClearCatHairPage>();
+        page.Celebrate(page.Node["sofa"]);
+    }
 }

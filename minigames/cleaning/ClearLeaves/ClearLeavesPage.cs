@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.ClearLeaves;
 
-/// <summary>Sweep the fallen leaves into the hole in the middle of the yard. Won when all have sunk.</summary>
+/// <summary>Sweep the fallen leaves into the basket in the middle of the yard. Won when all have sunk.</summary>
 sealed class ClearLeavesPage : UILevel
 {
     public int leavesCount = 150;

@@ -8,18 +8,29 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
         page.Backdrop();
         page.Child("LimitLeaves").Child("walls").Sized(1240, 1960).At(0, -40).Walls();
         Page.rtLimitRange = page.Child("LimitRange").Sized(1080, 1800).At(0, -40);
-        Page.hole = page.Image("hole").Named("Hole").CircleCollider(170);
+        Page.hole = page.Image("hole").Named("Hole").CircleCollider(170).With<FillsOnWin>();
         Page.leavesParent = page.Child("LeavesParent");
         foreach (var look in Art.Series("leaf"))
             Page.leavesParent.Image(look).Named("Leave").NoHit().Body(gravity: 0).BoxCollider().OnLayer("Leaf").With<LeafController>().Hide();
         Page.newLeavesParent = page.Child("NewLeavesParent");
 
-        var broom = page.Child("Broom").Sized(100, 100).At(330, -900).PutsAwayOnWin();
+        var broom = page.Child("Broom").Sized(100, 100).At(330, -900).PutsAwayOnWin(outOfFrame: true);
         Page.broomColRect = broom.Body(BodyType.Kinematic).CircleCollider(150).Effector(new PointEffector { Force = 20 }).Child("ColPos");
         Page.broomController = broom.Add(new ClearLeavesBroomController
         {
             image1 = broom.Image("broom").Named("Image1").Pivoted(0.5f, 0.16f).Turned(-14).Shadowed(14, -18),
             image2 = broom.Image("broomSwept").Named("Image2").Pivoted(0.5f, 0.16f).Turned(-18).Shadowed(14, -18).Hide(),
         });
+    }
+}
+
+/// <summary>At the win the basket shows itself full of leaves, comes forward and gets its cheer.</summary>
+sealed class FillsOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.Get<Image>().Sprite = Node.Art["holeFull"];
+        var page = Node.InParents<ClearLeavesPage>();
+        page.Celebrate(page.Frame([Node]) ?? page.Bounds([Node]));
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.ClearingTire;
 /// <summary>Work each stone sideways along its groove until it pops out of the tyre. Won with the last.</summary>
 sealed class ClearingTirePage : UILevel
 {
-    public Node _rtTire = null!, _rtTireStoneCollection = null!;
+    public Node _rtTire = null!, _rtTireStoneCollection = null!, shine = null!;
 
     Cooldown quiver, scrape;
 
@@ -18,6 +18,17 @@ sealed class ClearingTirePage : UILevel
         }
         if (scrape.Ready(0.1f))
             _PlaySFX("shitoumoca").SetPitch(Rand.Float(0.7f, 1)).SetVolume(Rand.Float(0.7f, 1));
+    }
+
+    /// <summary>The clean tyre gleams and gets its cheer.</summary>
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        shine.Show();
+        shine.Faded(0).FadeTo(1, 0.4f);
+        this.Celebrate(_rtTire);
     }
 
     protected override void OnFrame()

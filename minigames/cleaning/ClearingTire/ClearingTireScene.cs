@@ -16,6 +16,8 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     {
         page.Backdrop();
         Page._rtTire = page.Image("tire").At(0, -80).NoHit();
+        Page.shine = Page._rtTire.Image("tireShine").NoHit();
+        Page.shine.Hide();
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
@@ -26,6 +28,8 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
             stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
+            if (i == 0)
+                page.FirstMoveHint(stone, stone.Child("hintTo").At(-side * 300, 0));
         }
     }
 }

@@ -7,7 +7,8 @@ sealed class ClearingTireWalkthrough : Walkthrough<ClearingTirePage>
         foreach (var stone in All<ClearingTireTinyStoneController>())
         {
             float inwards = -Maths.Sign(stone.Node.X);
-            Repeat(() => DragBy(stone, (inwards * 760, 0), speed: 700), () => stone.IsLocked);
+            // short strokes, each from the stone, as a thumb works a pebble loose
+            Repeat(() => DragBy(stone, (inwards * 330, 0), speed: 700), () => stone.IsLocked);
         }
     }
 }

@@ -23,8 +23,12 @@ sealed class FlushToiletPage : UILevel
 
     public void CheckWin()
     {
-        if (holes.Count == 0)
-            Win();
+        if (holes.Count > 0 || IsWin)
+            return;
+        Win();
+        // the junk is swept off and the clean drains get their cheer
+        this.ClearAway(Node.Children.Where(child => (child.Name.StartsWith("Item") || child.Name.StartsWith("Par")) && child.Active).ToList());
+        this.Celebrate(this.Bounds(Node.Children.Where(child => child.Name == "Drain").ToList()));
     }
 
     IEnumerator SFXCoroutine(Vector2 anchorPos)

@@ -9,8 +9,10 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        foreach (var spot in new Vector2[] { (-160, 120), (160, -210), (-130, -550), (160, -890) })
+        // one floor drain under each clog: it shows, clean, once the clog is gone
+        foreach (var spot in new Vector2[] { (-40, -60), (40, -330), (-40, -600), (40, -865) })
         {
+            page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
             hole.Image("lip").Named("Mask").At(0, -70).Depth(20);
@@ -20,7 +22,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.15f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
-        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120);
+        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
         bone.Image("handle").At(0, 330 / BoneUnit).Scaled(1 / BoneUnit);

@@ -11,7 +11,8 @@ sealed class HandwashingPage : UILevel
     public HandwashingFaucetController _faucetCtrl = null!;
     public HandwashingHandController _leftHand = null!;
     public HandwashingHandController _rightHand = null!;
-    public Node ClampRange = null!;
+    public Node ClampRange = null!, tapArrow = null!;
+    public Node[] waiting = [];
     public Spawner fragments = null!;
 
     IAMB? _ambWater;
@@ -96,6 +97,7 @@ sealed class HandwashingPage : UILevel
     {
         _ambWater = _PlayAMB("shuiliuxunhuan").SetVolume(0);
         yield return Wait.Until(() => _faucetCtrl.IsOk);
+        tapArrow.FadeTo(0, 0.2f);
         yield return HandTimeLine(_leftHand);
         yield return HandTimeLine(_rightHand);
         _faucetCtrl.CloseFaucet();
@@ -108,11 +110,14 @@ sealed class HandwashingPage : UILevel
             _PlaySFX("xingxing");
         });
         Win();
+        // round where the clean hands come to show themselves
+        this.Celebrate(Rect.Around((0, -420), (1150, 1100)), chime: false);
     }
 
     IEnumerator HandTimeLine(HandwashingHandController hand)
     {
         hand.Init();
+        waiting[hand == _leftHand ? 0 : 1].SlideOut(by: (0, -500), 0.2f);
         var rect = hand.Node;
         float targetY = rect.Y;
         float startY = rect.Y = (rect.Pivot.y - 1) * rect.Height - Node.Height / 2;

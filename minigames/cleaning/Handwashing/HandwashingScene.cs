@@ -16,16 +16,26 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     {
         page.Backdrop();
         Page.ClampRange = page.Child("clampRange").At(0, -400).Sized(900, 1200);
+        // the two muddy hands wait at the bottom from the start, so the opening says what the water is for
+        Page.waiting = [Waiting(page, -1), Waiting(page, 1)];
         Page._leftHand = BuildHand(page, "leftHand", side: -1);
         Page._rightHand = BuildHand(page, "rightHand", side: 1);
         BuildFaucet(page.Child("faucet"));
+        Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
+        page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
+    }
+
+    static Node Waiting(Node page, int side)
+    {
+        var hand = page.Image("handsWaiting").At(380 * side, -1150).Scaled(0.8f).NoHit();
+        return side > 0 ? hand.Mirrored() : hand;
     }
 
     /// <summary>Its picture runs on into a sleeve long enough never to leave the bottom of the screen.</summary>
     static HandwashingHandController BuildHand(Node page, string name, int side)
     {
-        var hand = page.Image(name).Pivoted(0.5f, 0.675f).At(380 * side, -850).Masking(showPicture: true).Hide();
+        var hand = page.Image(name).Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).Masking(showPicture: true).Hide();
         var mud = hand.Stain("mud", (0, 740)).Named("mainDirty");
         foreach (var (index, (at, size)) in Lumps.Index())
             mud.Image("lump").At(at.x * -side, at.y).Sized(size, size).Turned(70 * index).NoHit();

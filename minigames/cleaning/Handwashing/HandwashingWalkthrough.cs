@@ -4,7 +4,8 @@ sealed class HandwashingWalkthrough : Walkthrough<HandwashingPage>
 {
     protected override void Play()
     {
-        DragBy(page._faucetCtrl._rtHandle, (0, -1050), speed: 900);
+        // a few strokes down over the tap's knob, each from the knob, until it is open
+        Repeat(() => DragBy(page._faucetCtrl._rtHandle, (0, -360), speed: 900), () => page._faucetCtrl.IsOk);
         Wash(page._leftHand);
         Wash(page._rightHand);
     }

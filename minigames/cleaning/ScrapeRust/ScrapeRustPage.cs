@@ -20,6 +20,7 @@ sealed class ScrapeRustPage : UILevel
         flake.Get<Collider>().Enabled = false;
         flake.Launch(impulse, Rand.Int(0, 20) * (impulse.x < 0 ? 1 : -1), gravity: 8);
         flake.Tinted(new Color(0.8f, 0.8f, 0.8f)).Depth(30).Destroy(2);
+        flake.FadeTo(0, 0.35f).Delay(0.15f);   // gone from sight before it lands, so nothing lies about the clean axe
     }
 
     protected override void OnCreate() => originAxePos = axeRt.Anchored;
@@ -33,6 +34,7 @@ sealed class ScrapeRustPage : UILevel
         Node["Shovel"].Get<Collider>().Enabled = false;
         CleanOtherRust();
         WinAnim();
+        this.Celebrate(axeRt);
     }
 
     void Shake()

@@ -19,8 +19,9 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         }
         Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
         var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
-        foreach (var spot in course.Where((_, i) => i % 4 == 2))
-            litter.Image("ripple").At(spot);
+        // chevrons on the water, pointing the way that it flows
+        for (int i = 2; i + 1 < course.Count; i += 4)
+            litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
             var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.4f);
@@ -29,6 +30,7 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         }
         // The litter waits under the bridge for its turn.
         litter.Image("bridge").At(course[0]);
+        page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
 
     /// <summary>A winding ring, clockwise from the top.</summary>

@@ -6,8 +6,13 @@ sealed class TrashDredgeWalkthrough : Walkthrough<TrashDredgePage>
 
     protected override void Play()
     {
-        Press(page.nodes[0].Position);
+        // a long stroke round the water each lap, lifted over the bridge
+        var water = page.nodes.Skip(3).SkipLast(3).Select(segment => (Spot)segment.Position).ToList();
         for (int lap = 0; lap < 3; lap++)
-            Trace(page.nodes.Select(segment => (Spot)segment.Position), speed: 700);
+        {
+            Press(water[0]);
+            Trace(water, speed: 700);
+            Release();
+        }
     }
 }

@@ -29,6 +29,17 @@ sealed class WipersPage : UILevel
         Win();
         var light = Node["light"].Show();
         light.LocalMoveTo((-1505, -556, -7), 0.5f).Delay(0.2f).OnComplete(() => light.Hide());
+        // the crumbs still falling fade, so the clean glass and dashboard are left bare
+        foreach (var dirt in dirts.Where(dirt => dirt.Node.IsAlive()))
+            foreach (var crumb in dirt.Node.Children)
+                crumb.FadeTo(0, 0.2f);
+        // the wiper lets go and comes to rest upright, off the clean glass's edges
+        handlerL.Release();
+        handlerR.Release();
+        (currentAngle1, currentAngle2) = (0, 0);
+        tool01.TurnTo(0, 0.35f).Ease(Ease.InOutSine);
+        tool02.TurnTo(0, 0.35f).Ease(Ease.InOutSine);
+        this.Celebrate(Node["pane"]);
     }
 
     protected override void OnFixedStep()

@@ -6,6 +6,9 @@ sealed class WipersScene : LevelScene<WipersPage>
     /// <summary>The stencil that keeps the gleam on the glass.</summary>
     const int Glass = 1;
 
+    /// <summary>The stencil of the glass inside its frame: the blade is seen only there, and goes under the frame past it.</summary>
+    const int InsideFrame = 2;
+
     static readonly Vector2[] Lumps =
         [(-230, 730), (-480, 540), (-250, 410), (210, 700), (470, 530), (230, 390), (-550, -230), (-290, 90), (570, -50), (-560, 140)];
 
@@ -13,6 +16,7 @@ sealed class WipersScene : LevelScene<WipersPage>
     {
         page.Backdrop();
         page.Image("pane").At(0, 270).WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
+        page.Image("glassArea").At(0, 270).NoHit().WithMaterial(new StencilMaskMaterial(InsideFrame) { ShowsPicture = false });
         var dirts = page.Child("Dirts");
         foreach (var (i, spot) in Lumps.Index())
         {
@@ -25,13 +29,14 @@ sealed class WipersScene : LevelScene<WipersPage>
 
         Page.tool01 = page.Child("tools").At(0, -420).Child("tool01");
         Page.tool02 = Page.tool01.Child("tool02").At(0, 620);
-        Page.tool02.Image("blade").At(0, 290);
+        Page.tool02.Image("blade").At(0, 290).WithMaterial(new MaskableMaterial(InsideFrame));
         Page.tool02.Child("collider").At(0, 300).Body(BodyType.Kinematic).BoxCollider(50, 600).AsTrigger();
         Page.tool01.Image("arm").At(0, 290);
 
         var console = page.Child("Console").At(0, -930);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
     }
 
     static WiperHandlerController Lever(Node steady, string name, string knob)

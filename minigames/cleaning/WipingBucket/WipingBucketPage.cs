@@ -21,8 +21,10 @@ sealed class WipingBucketPage : UILevel
 
     public void CheckWin()
     {
-        if (stains.TrueForAll(stain => stain.isComplate))
-            Win();
+        if (IsWin || !stains.TrueForAll(stain => stain.isComplate))
+            return;
+        Win();
+        this.Celebrate(bucketController.Node);
     }
 }
 

@@ -9,9 +9,9 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         var bucket = Page.bucketController = page.Image("bucket").Named("Bucket").At(0, 190).Masking(showPicture: true).Add<WipingBucketController>();
         bucket.area01Rt = Side("Area01", 0, "daisy", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "whale",
-            ("slime", (-190, 20)), ("soot", (290, 30)), ("paint", (-90, -400)), ("mud", (220, -370)));
+            ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));
 
-        var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16);
+        var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
         Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });

@@ -23,7 +23,9 @@ sealed class BakingStorageScene : LevelScene<BakingStoragePage>
         board.Item("brush", (-100, 600));
         // The nozzles' shadows are too alike, so their places show their colours.
         board.Marker = sprite => sprite.Faint(0.35f);
-        foreach (var (i, spot) in Row(5, (20, -280), (520, -280)).Index())
+        // three nozzles on the upper shelf and two on the lower, big enough to take a fingertip
+        Vector2[] nozzleSpots = [(60, -255), (270, -255), (480, -255), (60, -573), (270, -573)];
+        foreach (var (i, spot) in nozzleSpots.Index())
             board.Item($"nozzle{i + 1}", spot, number: 10 + i);
     }
 }

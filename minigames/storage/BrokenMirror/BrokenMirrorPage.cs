@@ -6,7 +6,10 @@ sealed class BrokenMirrorPage : NormalStoragePage
     public override void CheckWin()
     {
         if (AllOk)
+        {
             Node.After(0.3f, () => Settle(Node["bg"]).OnComplete(Win));
+            Node["bg/mended"].Show().Faded(0).FadeTo(1, 0.35f);
+        }
     }
 }
 

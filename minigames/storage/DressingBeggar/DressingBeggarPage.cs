@@ -19,6 +19,7 @@ sealed class DressingBeggarPage : NormalStoragePage
         oldCloths.Remove(oldCloth);
         if (oldCloths.Count > 0)
             return;
+        Node["bubble"].ScaleTo(0, 0.2f).OnComplete(() => Node["bubble"].Hide());
         people.AnchorYTo(149, 0.3f);
         Node["Board"].AnchorYTo(194, 0.3f).OnComplete(() =>
         {
@@ -32,6 +33,9 @@ sealed class DressingBeggarPage : NormalStoragePage
     {
         if (!AllOk)
             return;
+        // he beams, washed and shaved, the moment the last piece is on
+        Figure["face01"].Hide();
+        Figure["face02"].Show();
         Node.After(0.3f, Thank);
         Win();
     }

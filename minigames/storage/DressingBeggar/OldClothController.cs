@@ -10,6 +10,7 @@ sealed class OldClothController : Controller<DressingBeggarPage>
         if (isout)
             return;
         isout = true;
+        Node.HitTarget = false;
         _PlaySFX(Node.Name is "01" or "02" ? "bumoca02" : "yifu4");
         Vibrate();
         Node.SetParent(page);

@@ -10,10 +10,11 @@ sealed class FishBonePuzzleScene : LevelScene<FishBonePuzzlePage>
         Page.needStayDown = true;
         var bones = new StorageBuilder<FishBonePuzzleController>(page)
             .Parts(platter.Anchored, "skull", "ribs1", "ribs2", "ribs3", "ribs4", "tail", "finLeft", "finRight", "backFin", "bellyFin");
-        var eye = bones[0].Node.Image("socket").Named("eye").At(70, -10).Masking(showPicture: true);
+        // turned so that the lids meet level, like a sleeping eye, and part up and down when it opens
+        var eye = bones[0].Node.Image("socket").Named("eye").At(70, -10).Turned(45).Masking(showPicture: true);
         eye.Image("pupil").Named("eyeball");
         eye.Image("lid").Named("up");
-        eye.Image("lid").Named("down").Turned(180);
+        eye.Image("lidLow").Named("down");
         eye.NoHit();
     }
 }

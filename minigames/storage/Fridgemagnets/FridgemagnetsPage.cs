@@ -9,9 +9,11 @@ sealed class FridgemagnetsPage : NormalStoragePage
     {
         if (!AllOk)
             return;
+        Node["bg/catAwake"].Show().Scaled(0.9f).ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         Node.After(0.3f, () =>
         {
             Win();
+            Node["fridge"].SetParent(Node["bg"]);
             Settle(Node["bg"], y: -158, seconds: 0.5f);
         });
     }

@@ -4,7 +4,7 @@ sealed class FridgemagnetsWalkthrough : StorageWalkthrough
 {
     protected override void Play()
     {
-        Vector2[] spots = [(-170, 720), (260, 600), (-200, 130), (120, 110), (350, -130), (-220, -220), (70, -290), (-170, -570), (310, -570)];
+        Vector2[] spots = [(-220, 740), (170, 760), (-20, 500), (-230, 120), (130, 160), (-160, -200), (220, -180), (-220, -540), (170, -520)];
         foreach (var spot in spots)
             Place(page.cols.Where(magnet => !magnet.isOk).MinBy(magnet => magnet.Node.Position.x)!, spot);
     }

@@ -8,7 +8,19 @@ sealed class HangingLanternsStoragePage : NormalStoragePage
         if (!AllOk)
             return;
         _PlaySFX("zhongguofeng01");
+        LightUp();
         Win();
+    }
+
+    /// <summary>The lanterns light one after another, each glow swelling and then breathing softly.</summary>
+    void LightUp()
+    {
+        foreach (var (i, glow) in Node["triggers"].Children.Select(place => place.Find("glow")).OfType<Node>().Index())
+        {
+            glow.Show().Faded(0).Scaled(0.6f);
+            glow.FadeTo(1, 0.2f).Delay(0.04f * i);
+            glow.ScaleTo(1, 0.3f).Delay(0.04f * i).Ease(Ease.OutBack).OnComplete(() => glow.ScaleTo(1.08f, 0.9f).Ease(Ease.InOutSine).Yoyo(-1));
+        }
     }
 }
 

@@ -13,7 +13,10 @@ sealed class HangingLanternsStorageScene : LevelScene<HangingLanternsStoragePage
         {
             // The cords sag towards the middle.
             var lantern = board.Item(name, spot + (0, spot.x == 0 ? -30 : 0));
-            board.Triggers[lantern.Node.Name].Image(Art[name].Silhouette(Color.White.WithAlpha(0.3f))).Named("line").NoHit();
+            var place = board.Triggers[lantern.Node.Name];
+            // the glow that each lantern gives once all are lit, behind it on its cord
+            place.Image("glow").Named("glow").At(0, -40).NoHit().Hide();
+            place.Image(Art[name].EmptyPlace()).Named("line").NoHit();
         }
     }
 }

@@ -9,11 +9,23 @@ sealed class LeafGirlStoragePage : NormalStoragePage
             return;
         var people = Node["people"];
         people["line"].FadeTo(0, 0.1f).Delay(0.1f);
-        Node.After(0.3f, Win).OnComplete(() => Gather(people).ScaleTo(1.1f, 1 / 1.1f, 0.15f).OnComplete(() =>
+        Node.After(0.3f, Win).OnComplete(() =>
         {
-            people.LocalMoveTo((0, -150), 0.15f).Relative();
-            people.ScaleTo(1 / 1.1f, 1.1f, 0.15f).OnComplete(() => _PlaySFX("nvhaiweixiao")).Then(people.ScaleTo(1, 0.15f));
-        }));
+            Beam(people);
+            Gather(people).ScaleTo(1.1f, 1 / 1.1f, 0.15f).OnComplete(() =>
+            {
+                people.LocalMoveTo((0, -150), 0.15f).Relative();
+                people.ScaleTo(1 / 1.1f, 1.1f, 0.15f).OnComplete(() => _PlaySFX("nvhaiweixiao")).Then(people.ScaleTo(1, 0.15f));
+            });
+        });
+    }
+
+    /// <summary>She beams at her finished dress: laughing eyes and an open smile.</summary>
+    static void Beam(Node people)
+    {
+        people["eyeL"].Hide();
+        people["eyeR"].Hide();
+        people["joy"].Show();
     }
 }
 

@@ -6,14 +6,17 @@ sealed class LeafGirlStorageScene : LevelScene<LeafGirlStoragePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var people = page.Image("figure").Named("people").At(0, 110).With(new EyeWander { radius = 8 });
+        // Her picture keeps room under her boots for the curtsy at the end, which ends lower than she stands.
+        Vector2 waist = (0, 110);
+        var people = page.Image("figure").Named("people").At(waist - (0, 75)).With(new EyeWander { radius = 8 });
         people.Image("sketch").Named("line");
-        EyeWander.BuildEyes(people, (0, 505), apart: 156, size: 92);
+        EyeWander.BuildEyes(people, (0, 580), apart: 156, size: 92);
+        people.Image("joy").NoHit().Hide();
         Page.needStayDown = true;
-        var board = new StorageBuilder<LeafGirlStorageController>(page) { Marker = sprite => sprite.Faint(0.25f) };
+        var board = new StorageBuilder<LeafGirlStorageController>(page);
         foreach (string[] layer in (string[][])[["willow", "beech", "oak", "birch"], ["maple", "sleeveLeft", "sleeveRight", "ginkgo"], ["bodice", "clover"]])
         {
-            board.Parts(people.Anchored, layer).ForEach(leaf => leaf.needPenetrate = true);
+            board.Parts(waist, layer).ForEach(leaf => leaf.needPenetrate = true);
             board.Order++;
         }
     }

@@ -11,7 +11,7 @@ sealed class NeedleworkSortScene : LevelScene<NeedleworkSortPage>
         page.Image("box").Named("bg").At(0, 70);
         Page.needStayDown = true;
         var board = new StorageBuilder<NeedleworkController>(page);
-        foreach (var (i, spot) in Grid(2, 2, (190, 190), center: (400, 260)).Index())
+        foreach (var (i, spot) in Grid(2, 2, (196, 200), center: (407, 260)).Index())
             board.Item(Art["button"].Tinted(Dyes[2 * i]), spot);
         board.Item("thimble", (50, 160));
         board.Item("cushion", (-360, 260));
@@ -19,7 +19,7 @@ sealed class NeedleworkSortScene : LevelScene<NeedleworkSortPage>
         board.Marker = sprite => sprite.Faint(0.35f);
         foreach (var (dye, spot) in Dyes.Zip(Row(7, (-510, 700), (510, 700))))
             board.Item(Art["skein"].Tinted(dye), spot);
-        board.Marker = sprite => sprite.Ghost();
+        board.Marker = sprite => sprite.EmptyPlace();
         board.Item("needle", (40, 390));
         board.Item("safetyPin", (400, -140));
         board.Item("gingham", (-440, -180));

@@ -6,8 +6,16 @@ sealed class PorcelainPage : NormalStoragePage
     public override void CheckWin()
     {
         if (AllOk)
-            Node["bg/line"].FadeTo(0, 0.3f).Then(Node.After(0.3f, () => Settle(Node["bg"], y: 40).OnComplete(Win)));
+            Node["bg/line"].FadeTo(0, 0.3f).Then(Node.After(0.3f, () =>
+            {
+                var settling = Settle(Node["bg"], y: 40);
+                Mend();
+                settling.OnComplete(Win);
+            }));
     }
+
+    /// <summary>The seams close up: the whole vase comes over its gathered shards while it settles.</summary>
+    void Mend() => Node["bg"].Image("vase").Named("whole").NoHit().Depth(40).Faded(0).FadeTo(1, 0.3f);
 }
 
 sealed class PorcelainPieceController : StorageItem

@@ -16,6 +16,7 @@ sealed class SellingFlowersPage : NormalStoragePage
     public int winOrderSortID = 10;
 
     List<SellingFlowersPeopleController> peopleCols = [];
+    int thanked;
     List<SellingFlowerPaperController> papersCols = [];
     int index;
 
@@ -61,6 +62,29 @@ sealed class SellingFlowersPage : NormalStoragePage
         }
         Win();
         Log.Info("ok");
+    }
+
+    /// <summary>A served customer's heart drops into the jar on the counter.</summary>
+    public void Thanked()
+    {
+        var hearts = Node["table/jar/hearts"];
+        if (thanked >= hearts.ChildCount)
+            return;
+        var heart = hearts[thanked++].Show();
+        var rest = heart.Anchored;
+        heart.Anchored = rest + (0, 260);
+        heart.Scaled(0.6f).ScaleTo(1, 0.25f);
+        heart.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
+        if (thanked == hearts.ChildCount)
+            ShowOffJar();
+    }
+
+    /// <summary>The full jar comes to the middle of the counter, where the last bouquet was wrapped.</summary>
+    void ShowOffJar()
+    {
+        var jar = Node["table/jar"];
+        jar.AnchorTo((0, 60), 0.4f).Ease(Ease.InOutSine);
+        jar.ScaleTo(1.6f, 0.4f).Ease(Ease.OutBack).OnComplete(() => this.Celebrate(jar));
     }
 
     void CallIn()

@@ -59,6 +59,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
         yield return paper.Change();
         yield return paper.DownAnim(visual, Node["flower_Pos"]);
         _PlaySFX(Thanks);
+        page.Thanked();
         yield return visual.Squash(1.1f, 0.1f, 0.1f);
         page.ShowNextPeople();
         OutAnim();

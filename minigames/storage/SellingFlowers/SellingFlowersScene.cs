@@ -15,6 +15,12 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         page.Child("targetPos").At(320, 340);
         var table = page.Image("counter").Named("table").At(0, -450);
         page.Image("awning").At(0, 1130).NoHit();
+        // a jar on the counter that takes a heart from every happy customer
+        var jar = table.Image("jar").Named("jar").At(520, 40).NoHit();
+        var hearts = jar.Child("hearts");
+        foreach (var spot in new Vector2[] { (-50, -110), (50, -100), (0, -30), (-55, 40), (50, 45) })
+            hearts.Image("jarHeart").At(spot).Turned(spot.x * 0.3f).NoHit().Hide();
+        jar.Image("jarFront").NoHit();
         foreach (var (i, wishes) in Orders.Index())
         {
             AddCustomer(peoples.Child($"people0{i + 1}").At(0, 340), $"customer{i + 1}", wishes);
@@ -49,14 +55,17 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
 
     void AddPaper(Node paper, Color colour, int[] wishes)
     {
-        paper.Image("paperOpen").Named("bg").Tinted(colour);
+        var open = paper.Image("paperOpen").Named("bg").Tinted(colour);
         paper.Child("rect").Sized(860, 760);
         var slots = paper.Child("flowers");
         var bouquet = paper.Child("boquet").Hide();
         foreach (var (i, kind) in wishes.Index())
         {
             float lean = Lean(i, wishes.Length);
-            slots.Child($"Item0{kind}").At(new Vector2(0, 340).Rotated(lean) + (0, -320)).Turned(lean);
+            var at = new Vector2(0, 340).Rotated(lean) + (0, -320);
+            slots.Child($"Item0{kind}").At(at).Turned(lean);
+            // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch
+            open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 460).Rotated(lean) + (0, -320)).NoHit();
             bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
         }
         bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);

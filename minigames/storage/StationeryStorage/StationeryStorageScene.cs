@@ -13,7 +13,7 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         var board = new StorageBuilder<StationeryStorageController>(page);
         board.Item("compass", (470, 660));
         board.Item("clip", (190, 770));
-        board.Item("jotter", (-410, 630));
+        board.Item("jotter", (-410, 630)).Node.SmilesOnWin("jotterJoy");
         board.Item("envelope", (-400, -580));
         board.Item("setSquare", (-20, 560));
         board.Item("ink", (460, -570));
@@ -23,7 +23,7 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         board.Item("brush", (520, 30));
         board.Item("tapeRoll", (-420, -230));
         board.Item("eraser", (-110, -230));
-        foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-510, 120), (10, 120))))
+        foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-520, 120), (24, 120))))
             board.Item(Art["crayon"].Tinted(crayon.Hue), spot, crayon.Number);
     }
 }

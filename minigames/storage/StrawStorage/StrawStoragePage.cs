@@ -54,8 +54,17 @@ sealed class StrawStoragePage : NormalStoragePage
         {
             people.KillTweens();
             people["mouth"].ShowOnly("01");
+            Delighted(people["joy"]);
             people.ScaleTo(1, 0.1f).OnComplete(Win);
         });
+    }
+
+    /// <summary>The bear beams with its eyes shut, and hearts rise round its head.</summary>
+    static void Delighted(Node joy)
+    {
+        joy.Show().Scaled(0.9f).ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        foreach (var (i, heart) in joy["hearts"].Children.Index())
+            heart.Scaled(0).ScaleTo(1, 0.3f).Delay(0.1f * i).Ease(Ease.OutBack);
     }
 
     Tween Flow(float from, float to) => Tween.Value(from, to, SipSeconds, share => lineMat.FillAmount = share).Linear();

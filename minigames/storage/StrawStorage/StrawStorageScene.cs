@@ -19,7 +19,7 @@ sealed class StrawStorageScene : LevelScene<StrawStoragePage>
         [(-110, 60), (-110, -290), (270, -290)],
     ];
 
-    static readonly Sheet Straw = Sheet.FromText(string.Concat(Pieces.Select((points, i) => Tube($"piece{i}", points, PieceHues[i]))) + Tube("whole", Course, "skyL"));
+    static readonly Sheet Straw = Sheet.FromText(string.Concat(Pieces.Select((points, i) => Tube($"piece{i}", points, PieceHues[i]))) + Whole());
 
     static Vector2[] Course => [Pieces[0][0], .. Pieces.SelectMany(points => points.Skip(1))];
 
@@ -30,13 +30,18 @@ sealed class StrawStorageScene : LevelScene<StrawStoragePage>
         var mouth = people.Child("mouth").At(-10, 70);
         mouth.Image("smile").Named("01");
         mouth.Image("sip").Named("02").At(0, -15).Hide();
+        var joy = people.Child("joy").Hide();
+        joy.Image("bearJoy").NoHit();
+        var hearts = joy.Child("hearts");
+        foreach (var (spot, size) in new (Vector2, float)[] { ((-330, 360), 0.9f), ((290, 400), 1.1f), ((190, 610), 0.7f) })
+            hearts.Image("heart").At(spot).Scaled(size).NoHit();
         var bottle = page.Child("bottle");
         bottle.Image("jug").At(-400, -450);
         bottle.Image("juice").Named("water").At(-400, -520).Filled(Fill.FromBottom, 1);
         bottle.Image("jugShine").At(-400, -450);
         bottle.Image(Straw["whole"]).Named("straw").At(Straw["whole"].Rect.Center).With<CanvasGroup>().Faded(0);
         bottle.Child("line").Line(Hue.Red, 30, Course).WithMaterial(new FillMaterial());
-        var board = new StorageBuilder<StrawStorageStorageController>(page) { Marker = sprite => sprite.Faint(0.55f) };
+        var board = new StorageBuilder<StrawStorageStorageController>(page) { Marker = sprite => sprite.EmptyPlace() };
         board.Triggers.With<CanvasGroup>();
         foreach (var piece in Straw.Sprites.SkipLast(1))
             board.Item(piece, piece.Rect.Center);
@@ -45,13 +50,20 @@ sealed class StrawStorageScene : LevelScene<StrawStoragePage>
     static IEnumerable<Vector2> Curl(Vector2 center, float firstAngle, int turn) =>
         Enumerable.Range(0, 25).Select(step => center + Vector2.FromAngle(firstAngle + 15 * step * turn, 110));
 
-    static string Tube(string id, Vector2[] points, string hue)
+    static string Tube(string id, Vector2[] points, string hue) => Symbol(id, points, TubePaths(points, hue));
+
+    /// <summary>The finished straw keeps the colours of its pieces, so that it reads as the same straw made whole.</summary>
+    static string Whole() => Symbol("whole", Course, string.Concat(Pieces.Select((points, i) => TubePaths(points, PieceHues[i]))));
+
+    static string TubePaths(Vector2[] points, string hue)
+    {
+        string path = string.Join(' ', points.Select(point => $"{point.x:0} {-point.y:0}"));
+        return $"""<path d="M{path}" class="{hue} l w50 u"/><path d="M{path}" class="white l w40 half" stroke-dasharray="22 60" stroke-linecap="butt"/>""";
+    }
+
+    static string Symbol(string id, Vector2[] points, string paths)
     {
         var box = Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)).Grown(50);
-        string path = string.Join(' ', points.Select(point => $"{point.x:0} {-point.y:0}"));
-        return $"""
-            <symbol id="{id}" viewBox="{box.xMin:0} {-box.yMax:0} {box.width:0} {box.height:0}"><path d="M{path}" class="{hue} l w50 u"/>
-            <path d="M{path}" class="white l w40 half" stroke-dasharray="22 60" stroke-linecap="butt"/></symbol>
-            """;
+        return $"""<symbol id="{id}" viewBox="{box.xMin:0} {-box.yMax:0} {box.width:0} {box.height:0}">{paths}</symbol>""" + "\n";
     }
 }

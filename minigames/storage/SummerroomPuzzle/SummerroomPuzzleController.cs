@@ -37,7 +37,12 @@ sealed class SummerroomPuzzleController : StorageItem
         targetTrans = targetParent[Node.Name];
     }
 
-    protected override void OnOK() => Vibrate();
+    protected override void OnOK()
+    {
+        Vibrate();
+        // The place's rim is wider than the thing: it would show round it.
+        targetTrans!.FadeTo(0, 0.1f);
+    }
 
     protected override void AdsorptionAnim()
     {

@@ -14,17 +14,17 @@ sealed class SummerroomPuzzleScene : LevelScene<SummerroomPuzzlePage>
 
         var board = new StorageBuilder<SummerroomPuzzleController>(page);
         var triggers = board.Triggers;
-        var fan = Spot("fan", (480, -130), "fengshan01", null);
+        var fan = Spot("fan", (520, -130), "fengshan01", null);
         fan.Image("blade").At(0, 110).NoHit();
         fan.Image("grille").At(0, 110).NoHit();
         Spot("chime", (330, 960), "boliguanda", "fengling2", hangs: true);
         Screen(Spot("television", (-340, 0), "suliaokala", "mutouka"));
-        Spot("console", (-450, -380), "suliaokala", "mutouka");
-        Spot("cat", (500, -350), "maojiao", "maomihulu01");
-        Spot("soda", (-520, -680), "suliaokala", "jinshuka");
-        Spot("flowers", (120, 70), "zhaishuyeka", "bolideng2");
-        Spot("girl", (-50, -660), "bunaqi_01", "nvhaiwhoo");
-        Spot("baby", (330, -690), "bunaqi_01", "baobaoxiao1");
+        Spot("console", (60, -300), "suliaokala", "mutouka");
+        Spot("cat", (470, -440), "maojiao", "maomihulu01");
+        Spot("soda", (-630, -800), "suliaokala", "jinshuka");
+        Spot("flowers", (150, 40), "zhaishuyeka", "bolideng2");
+        Spot("girl", (-330, -840), "bunaqi_01", "nvhaiwhoo");
+        Spot("baby", (200, -810), "bunaqi_01", "baobaoxiao1");
         board.Raise();
 
         // The holder lies where the thing stands or hangs, so that it squashes and rocks about that point.

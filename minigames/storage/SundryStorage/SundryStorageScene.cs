@@ -24,11 +24,11 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
         }
 
         Line("necklace", [14, 15, 16], -540, -160, foot: 700);
-        Line("bottle", [1, 2, 3, 18], -580, -190, UpperShelf);
-        Line("book", [13, 24, 25], -20, 180, UpperShelf);
+        Line("bottle", [1, 2, 3, 18], -590, -150, UpperShelf);
+        Line("book", [13, 24, 25], 0, 200, UpperShelf);
         Line("mug", [22, 23], 380, 570, UpperShelf);
-        Line("block", [7, 8, 9, 10], -570, -120, LowerShelf);
-        Line("duck", [19, 20, 21], 120, 540, LowerShelf);
+        Line("block", [7, 8, 9, 10], -580, -100, LowerShelf);
+        Line("duck", [19, 20, 21], 130, 550, LowerShelf);
         board.Item("key", (70, 820), number: 17);
         board.Item("bowl", (180, -496), number: 4);
         board.Item("bowl", (180, -446), number: 5);

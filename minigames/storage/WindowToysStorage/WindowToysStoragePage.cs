@@ -31,4 +31,11 @@ sealed class windowToysStorageController : StorageItem
     protected override string UpSfx => "bolideng";
 
     protected override string BackSfx => "fanhuikacao";
+
+    protected override void OnOK()
+    {
+        base.OnOK();
+        // The place's rim is wider than the toy: it would ring it on the shelf.
+        targetTrans!.FadeTo(0, 0.1f);
+    }
 }

@@ -3,17 +3,17 @@ namespace Plinkaroo.Levels.WindowToysStorage;
 [Template("WindowToysStoragePage")]
 sealed class WindowToysStorageScene : LevelScene<WindowToysStoragePage>
 {
-    const float Width = 1220;
+    const float Width = 1360;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.needStayDown = true;
         var board = new StorageBuilder<windowToysStorageController>(page);
-        board.Shelf(620, Width, (21, "flask"), (22, "vial"), (23, "scent"), (24, "milkBottle"), (25, "heartBottle"), (14, "snowGlobe"));
-        board.Shelf(280, Width, (5, "pawn"), (1, "luckyCat"), (7, "rook"), (8, "king"), (2, "piggy"), (10, "knight"));
-        board.Shelf(-60, Width, (3, "duck"), (4, "rattle"), (6, "teddy"), (11, "rings"), (12, "whale"));
-        board.Shelf(-400, Width, (13, "robot"), (15, "rocket"), (9, "ball"), (20, "top"));
-        board.Shelf(-760, Width, (16, "horse"), (19, "car"), (18, "blocks"), (17, "bunny"));
+        board.Shelf(596, Width, (21, "flask"), (22, "vial"), (23, "scent"), (24, "milkBottle"), (25, "heartBottle"), (14, "snowGlobe"));
+        board.Shelf(250, Width, (5, "pawn"), (1, "luckyCat"), (7, "rook"), (8, "king"), (2, "piggy"), (10, "knight"));
+        board.Shelf(-96, Width, (3, "duck"), (4, "rattle"), (6, "teddy"), (11, "rings"), (12, "whale"));
+        board.Shelf(-443, Width, (13, "robot"), (15, "rocket"), (9, "ball"), (20, "top"));
+        board.Shelf(-790, Width, (16, "horse"), (19, "car"), (18, "blocks"), (17, "bunny"));
     }
 }

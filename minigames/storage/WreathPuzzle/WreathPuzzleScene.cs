@@ -8,9 +8,11 @@ sealed class WreathPuzzleScene : LevelScene<WreathPuzzlePage>
         page.Backdrop("bgDoor");
         Page.bg = page.Child("bg").At(0, 60);
         Page.ring = Page.bg.Image("twigs").Named("ring").Add<SpringSwing>();
-        var board = new StorageBuilder<WreathPuzzleController>(page) { Marker = sprite => sprite.Washed(Color.White.WithAlpha(0.4f)).Faint(0.5f) };
+        // The greens go all round the bare ring, which is place enough for them; the ornaments have rimmed places.
+        var board = new StorageBuilder<WreathPuzzleController>(page) { Marker = sprite => null };
         board.Parts(Page.bg.Anchored, "fir", "laurel", "holly", "eucalyptus");
         board.Order++;
+        board.Marker = sprite => sprite.EmptyPlace();
         board.Item("bow", (0, 520));
         board.Item("poinsettia", (0, -400));
         board.Item("cone", (-440, 80));

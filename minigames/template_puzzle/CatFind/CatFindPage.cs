@@ -24,24 +24,6 @@ sealed class CatFindFindable : NormalSearchFindableTemplate
             _ => ("maojiao", 1),
         };
         _PlaySFX(clip).SetVolume(volume);
-        StaysHome();
-    }
-
-    /// <summary>
-    /// The cat that flies to the board leaves its double behind, so the street fills with found cats, each with a heart,
-    /// instead of emptying. Looks only.
-    /// </summary>
-    void StaysHome()
-    {
-        var home = Node.Parent!.Image(Node.Get<Image>().Sprite!).Named("found" + Node.Name[4..]).At(Node.Anchored)
-            .Turned(Node.LocalEuler.z).NoHit().Depth(1).Hide();
-        var scale = Node.Scale.x;
-        var heart = home.Image("heart").At(0, home.Size.y / 2 + 30).NoHit().Hide();
-        home.After(0.25f, () =>
-        {
-            home.PopIn(1.15f, 0.15f, 0.1f, rest: (scale, scale));
-            heart.PopIn(1.2f, 0.15f, 0.1f, rest: (0.5f, 0.5f));
-        });
     }
 
     protected override void OnMoveAnimEnd()

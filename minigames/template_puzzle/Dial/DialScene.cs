@@ -24,7 +24,7 @@ sealed class DialScene : LevelScene<dialPage>
         var hands = new PuzzleBuilder<dialController>(parts) { Slots = places, Shadows = false };
         AddHand(hands, hands.Piece("hourHand", Hub, angle: -120, dialPage.HourHand), (590, -830), tilt: -15, order: 6);
         AddHand(hands, hands.Piece("minuteHand", Hub, angle: 120, dialPage.MinuteHand), (410, -1120), tilt: 10, order: 7);
-        page.Cheer("wakeBoy", (0, -870));
+        page.Cheer("wakeBoy", (0, -870), delay: 0.35f);
     }
 
     static void AddNumber(PuzzleBuilder<dialController> numbers, int hour)

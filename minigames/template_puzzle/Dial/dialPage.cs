@@ -30,7 +30,6 @@ sealed class dialPage : NormalPuzzlePageTemplate
         ringing.Show(true);
         ringing.PopIn(1.1f, 0.2f, 0.1f);
         Node.After(0.3f, () => ringing.ScaleTo(1.08f, 0.12f).Loops(-1, Loop.Yoyo));
-        this.CheerUp(0.35f);
     }
 
     void StartClock(Node hand)

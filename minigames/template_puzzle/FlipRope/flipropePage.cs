@@ -9,7 +9,6 @@ sealed class flipropePage : NormalPuzzlePageTemplate
             return;
         // The finished fish sparkles, and its maker is delighted.
         Node["winStars"].Sparkle().Play();
-        this.CheerUp(0.3f);
         Win();
     }
 }

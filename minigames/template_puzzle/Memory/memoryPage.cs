@@ -142,14 +142,6 @@ sealed class memoryPage : NormalPuzzlePageTemplate
             Replay();
     }
 
-    /// <summary>A right answer gets a cheer under the ticks.</summary>
-    public override void Win()
-    {
-        if (!IsWin)
-            this.CheerUp();
-        base.Win();
-    }
-
     void PointOut(string picture)
     {
         foreach (var thing in becreatobject.Where(thing => thing.Sprite?.Name == picture))

@@ -30,12 +30,7 @@ sealed class MushroomNailPage : NormalPuzzlePageTemplate
     {
         Node["Crab/Head"].Sprite = Art["shellJoy"];
         Node["tray"].SlideOut(by: (0, -1200));
-        foreach (var child in Node.Children.ToList())
-        {
-            if (child.Name is not ("backdrop" or "tray" or "starRoot"))
-                child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
-        }
-        Node["starRoot"].StarAnim();
+        this.Present([.. Node.Children.Where(child => child.Name is not ("backdrop" or "tray"))], (0, -ShowDrop), from: Vector2.Zero, seconds: 0.6f);
     }
 
     void WinAnim()

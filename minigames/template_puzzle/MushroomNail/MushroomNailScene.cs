@@ -32,7 +32,6 @@ sealed class MushroomNailScene : LevelScene<MushroomNailPage>
                 Dress(nail, colour);
             }
         }
-        page.StarRoot((-560, 820), (560, 760), (-600, -720), (600, -660), (0, -900)).Depth(60);
         puzzle.Scatter(Rect.Between((-600, -1030), (600, -500)), tilt: 70);
     }
 

@@ -19,12 +19,6 @@ sealed class OrganizeToolBoxPage : NormalPuzzlePageTemplate
     /// <summary>The packed case comes down into the middle and glints, and Verov jumps up, delighted.</summary>
     void ShowOff()
     {
-        foreach (var child in Node.Children.ToList())
-        {
-            if (child.Name is not ("backdrop" or "starRoot" or "helper"))
-                child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
-        }
-        Node["starRoot"].StarAnim();
-        Node["helper"].PopIn(1.08f, 0.25f, 0.1f);
+        this.Present([.. Node.Children.Where(child => child.Name is not ("backdrop" or "helper"))], (0, -ShowDrop), from: Vector2.Zero, seconds: 0.6f);
     }
 }

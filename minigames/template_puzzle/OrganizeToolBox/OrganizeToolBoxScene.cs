@@ -18,8 +18,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
     {
         page.Backdrop().Named("backdrop");
         page.Image("case").At(0, 330);
-        page.Image("verovJoy").Named("helper").Sized(600, 563).At(0, -985).NoHit().Depth(80).Hide();
-        page.StarRoot((-600, 1000 - 70), (600, 900), (-600, -480), (600, -560)).Depth(80);
+        page.Image("verovJoy").Named("helper").Sized(600, 563).At(0, -985).NoHit().Depth(80).Cheers();
         var puzzle = new PuzzleBuilder<OrganizeToolBoxItemController>(page);
         foreach (var (sprite, place) in Tools)
             puzzle.Piece(sprite, place, name: $"Item{puzzle.Pieces.Count + 1:00}");

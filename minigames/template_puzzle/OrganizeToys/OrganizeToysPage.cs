@@ -12,13 +12,7 @@ sealed class OrganizeToysPage : NormalPuzzlePageTemplate
             return;
         if (!IsWin)
         {
-            foreach (var child in Node.Children.ToList())
-            {
-                if (child.Name is not ("backdrop" or "starRoot" or "owner"))
-                    child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
-            }
-            Node["starRoot"].StarAnim();
-            Node["owner"].PopIn(1.06f, 0.25f, 0.1f);
+            this.Present([.. Node.Children.Where(child => child.Name is not ("backdrop" or "owner"))], (0, -ShowDrop), from: Vector2.Zero, seconds: 0.6f);
         }
         Win();
     }

@@ -18,12 +18,7 @@ sealed class PrintSymbolsUDPuzzlePage : NormalPuzzlePageTemplate
             return;
         if (!IsWin)
         {
-            foreach (var child in Node.Children.ToList())
-            {
-                if (child.Name is not ("backdrop" or "starRoot"))
-                    child.LocalMoveYTo(child.LocalPosition.y - ShowDrop, 0.6f).Ease(Ease.InOutSine);
-            }
-            Node["starRoot"].StarAnim();
+            this.Present([.. Node.Children.Where(child => child.Name != "backdrop")], (0, -ShowDrop), from: Vector2.Zero, seconds: 0.6f);
             // Whole cards: no shadow edge left along a tear.
             foreach (var half in Node.InChildrenAll<PrintSymbolsUDPuzzleController>())
                 half.Node["shadow"].Hide();

@@ -21,7 +21,6 @@ sealed class PrintSymbolsUDPuzzleScene : LevelScene<PrintSymbolsUDPuzzlePage>
             page.Image(Half(Symbols[i], 1 - missingRow)).At(place - toMissing);
             puzzle.Piece(Half(Symbols[i], missingRow), place + toMissing, name: puzzle.Free ? $"red{i}" : Symbols[i]);
         }
-        page.StarRoot((-600, 900), (600, 840), (-600, -560), (600, -620)).Depth(200);
         puzzle.Scatter(Rect.Between((-690, -1230), (690, -360)), smallest: 0.8f);
     }
 

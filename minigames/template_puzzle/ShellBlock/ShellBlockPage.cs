@@ -7,8 +7,7 @@ sealed class ShellBlockPage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node))
             return;
-        this.ShowOff(Node["tray"], (0, 80), 1.08f);
-        this.CheerUp();
+        this.Present(Finished(Node["tray"]), (0, 80), 1.08f);
         Win();
     }
 }

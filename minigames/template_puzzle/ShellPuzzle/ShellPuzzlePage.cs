@@ -7,8 +7,7 @@ sealed class ShellPuzzlePage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node))
             return;
-        this.ShowOff(Node["shell"], (34, -50), 1.22f);
-        this.CheerUp();
+        this.Present(Finished(Node["shell"]), (34, -50), 1.22f);
         Win();
     }
 }

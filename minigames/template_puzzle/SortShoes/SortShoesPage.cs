@@ -7,8 +7,7 @@ sealed class SortShoesPage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node))
             return;
-        this.ShowOff(Node["mat"], (0, 300), 1.02f);
-        this.CheerUp();
+        this.Present(Finished(Node["mat"]), (0, 300), 1.02f);
         Win();
     }
 }

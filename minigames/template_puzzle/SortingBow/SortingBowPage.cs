@@ -13,7 +13,6 @@ sealed class SortingBowPage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node))
             return;
-        this.CheerUp();
         Win();
     }
 }

@@ -8,7 +8,6 @@ sealed class StampMapPage : NormalPuzzlePageTemplate
         if (IsWin || !AllOk(Node))
             return;
         this.ShowWhole(0.3f);
-        this.CheerUp();
         Win();
     }
 }

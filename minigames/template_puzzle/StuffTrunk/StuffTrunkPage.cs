@@ -26,8 +26,7 @@ sealed class StuffTrunkPage : NormalPuzzlePageTemplate
         yield return trunk.ScaleTo(1, 0.1f);
         yield return trunk.ShakePosition(0.3f, 10, 40, 90).Delay(0.2f);
         StartRoutine(ParCoroutine());
-        this.ShowOff(trunk, (0, -330), 1.04f);
-        this.CheerUp();
+        this.Present(Finished(trunk), (0, -330), 1.04f);
         Win();
     }
 

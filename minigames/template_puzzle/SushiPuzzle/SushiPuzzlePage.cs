@@ -19,6 +19,5 @@ sealed class SushiPuzzlePage : NormalPuzzlePageTemplate
         Node["bg"].LocalMoveYTo(-250, 0.2f);
         Node["bg"].ScaleTo(1.04f, 0.3f);
         Node.Child("stars").At(0, 300).Ordered(300).Sparkle().Play();
-        this.CheerUp(0.15f);
     }
 }

@@ -23,6 +23,6 @@ sealed class SushiPuzzleScene : LevelScene<SushiPuzzlePage>
             puzzle.Piece(sushi, (0, 0));
         }
         puzzle.Scatter(Rect.Between((-590, -1050), (590, -300)));
-        page.Cheer("luckyCat", (0, -850));
+        page.Cheer("luckyCat", (0, -850), delay: 0.15f);
     }
 }

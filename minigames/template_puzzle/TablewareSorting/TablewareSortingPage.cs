@@ -7,8 +7,7 @@ sealed class TablewareSortingPage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node))
             return;
-        this.ShowOff(Node["drawer"], (0, 190), 1);
-        this.CheerUp();
+        this.Present(Finished(Node["drawer"]), (0, 190));
         Win();
     }
 }

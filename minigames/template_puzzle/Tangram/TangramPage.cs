@@ -7,8 +7,7 @@ sealed class TangramPage : NormalPuzzlePageTemplate
     {
         if (IsWin || !AllOk(Node))
             return;
-        this.ShowOff(Node["tray"], (0, 200), 1.06f);
-        this.CheerUp();
+        this.Present(Finished(Node["tray"]), (0, 200), 1.06f);
         Win();
     }
 }

@@ -60,7 +60,6 @@ sealed class TurtleShellPuzzlePage : HeapPage
         // The sand is bare now: the turtle swims down into the room, and its little one comes to see.
         turtle.LocalMoveYTo(60, 0.3f).Ease(Ease.InOutSine);
         Node.Child("stars").At(0, 300).Ordered(300).Sparkle().Play();
-        this.CheerUp(0.1f);
         Win();
     }
 

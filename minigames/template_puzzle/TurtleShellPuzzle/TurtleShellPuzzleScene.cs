@@ -22,6 +22,6 @@ sealed class TurtleShellPuzzleScene : LevelScene<TurtleShellPuzzlePage>
         puzzle.Parts(turtle.Anchored, Art.Series("plate").Select(plate => plate.Name));
         foreach (var (i, plate) in puzzle.Pieces.Index())
             puzzle.Start(plate, (-465 + i % 4 * 310, -930 + i / 4 * 320), tilt: i * 47 % 60 - 30);
-        page.Cheer("babyTurtle", (0, -975));
+        page.Cheer("babyTurtle", (0, -975), delay: 0.1f);
     }
 }

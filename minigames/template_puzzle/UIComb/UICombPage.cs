@@ -8,8 +8,7 @@ sealed class UICombPage : NormalPuzzlePageTemplate
         if (IsWin || !AllOk(Node["chipNode"]))
             return;
         this.ShowWhole(0.3f);
-        this.ShowOff(Node["cloth"], (0, 260), 1);
-        this.CheerUp();
+        this.Present(Finished(Node["cloth"], Node.Find(WholeAtWin.Name)), (0, 260));
         Win();
     }
 }

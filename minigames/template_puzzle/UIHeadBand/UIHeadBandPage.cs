@@ -8,8 +8,7 @@ sealed class UIHeadBandPage : NormalPuzzlePageTemplate
         if (IsWin || !AllOk(Node["chipNode"]))
             return;
         // The box is full: it plays its tune, and the little dancer springs up to turn.
-        this.ShowOff(Node["jewelBox"], (0, 270), 1);
-        this.CheerUp();
+        this.Present(Finished(Node["jewelBox"]), (0, 270));
         foreach (var note in new[] { Node["note0"], Node["note1"] })
             note.Show().PopIn();
         Win();

@@ -15,8 +15,7 @@ sealed class UILuggagePage : NormalPuzzlePageTemplate
         if (!AllOk(Node["dragNode"]))
             return;
         // The packed case rolls forward onto the rug to be shut.
-        this.Present((0, 400), (0, -130), 1, Node["luggage"], Node["dragNode"], Node["slots"]);
-        this.Glints((0, -130), (690, 640));
+        this.Present([Node["luggage"], Node["dragNode"], Node["slots"]], (0, -130), from: (0, 400));
         Win();
     }
 }

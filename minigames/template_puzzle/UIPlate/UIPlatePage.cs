@@ -9,8 +9,7 @@ sealed class UIPlatePage : NormalPuzzlePageTemplate
             return;
         // The seams melt away, the fish smiles, and the mended plate comes forward to be admired.
         this.ShowWhole(0.25f);
-        this.Present((0, -120), (0, -60), 1.16f, Node["mat"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]);
-        this.Glints((0, -60), (640, 680));
+        this.Present([Node["mat"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]], (0, -60), 1.16f, from: (0, -120));
         Win();
     }
 }

@@ -9,8 +9,7 @@ sealed class UIPuzzlePage : NormalPuzzlePageTemplate
             return;
         // The seams go, the rocket fires up, and the finished tray comes forward.
         this.ShowWhole(0.2f);
-        this.Present((0, 370), (0, -60), 1.12f, Node["tray"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]);
-        this.Glints((0, -60), (640, 790));
+        this.Present([Node["tray"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]], (0, -60), 1.12f, from: (0, 370));
         Win();
     }
 }

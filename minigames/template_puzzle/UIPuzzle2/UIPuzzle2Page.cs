@@ -9,8 +9,7 @@ sealed class UIPuzzle2Page : NormalPuzzlePageTemplate
             return;
         // The tears close up, a gold star goes on the drawing, and the clipboard is lifted up for show.
         this.ShowWhole(0.25f);
-        this.Present((0, -560), (0, -120), 1.06f, Node["clipboard"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]);
-        this.Glints((0, -150), (700, 640));
+        this.Present([Node["clipboard"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]], (0, -120), 1.06f, from: (0, -560));
         Win();
     }
 }

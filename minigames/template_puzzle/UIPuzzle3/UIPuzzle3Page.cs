@@ -17,8 +17,7 @@ sealed class UIPuzzle3Page : NormalPuzzlePageTemplate
             return;
         // The fox beams, and the mat is brought forward to be admired.
         this.ShowWhole(0.2f);
-        this.Present((0, 330), (0, -40), 1.06f, Node["mat"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]);
-        this.Glints((0, -40), (690, 720));
+        this.Present([Node["mat"], Node["chipNode"], Node["slots"], Node[WholeAtWin.Name]], (0, -40), 1.06f, from: (0, 330));
         Win();
     }
 }

@@ -9,8 +9,7 @@ sealed class UIToolBoxPage : NormalPuzzlePageTemplate
             return;
         // The empty mat slides away and the packed case comes down into the middle.
         Node["bg/mat"].SlideOut(by: (0, -900), seconds: 0.3f);
-        this.Present((0, 340), (0, 0), 1, Node["bg/case"], Node["bg/chipNode"], Node["bg/slots"]);
-        this.Glints((0, 0), (690, 700));
+        this.Present([Node["bg/case"], Node["bg/chipNode"], Node["bg/slots"]], (0, 0), from: (0, 340));
         Win();
     }
 }

@@ -11,9 +11,8 @@ sealed class UIWesternFoodPage : NormalPuzzlePageTemplate
         Node["monster/calm"].Hide();
         Node["monster/joy"].Show().Squash(1.08f, 0.12f, 0.18f);
         Node["tray"].SlideOut(by: (0, -1000), seconds: 0.3f);
-        this.Present((0, 0), (0, -240), 1.04f, Node["table"], Node["chipNode"], Node["slots"]);
-        this.Present((0, 800), (0, 700), 1.12f, Node["monster"]);
-        this.Glints((0, 60), (680, 560));
+        this.Present([Node["monster"]], (0, 700), 1.12f, from: (0, 800), twinkle: false);
+        this.Present([Node["table"], Node["chipNode"], Node["slots"]], (0, -240), 1.04f, from: (0, 0));
         Win();
     }
 }

@@ -8,8 +8,7 @@ sealed class UIWorkSortPage : NormalPuzzlePageTemplate
         if (!AllOk(Node["dragNode"]))
             return;
         // The tidy desk mat slides into the middle, between the lamp and the notepad.
-        this.Present((0, 370), (0, -20), 1, Node["mat"], Node["dragNode"], Node["slots"]);
-        this.Glints((0, -20), (690, 650));
+        this.Present([Node["mat"], Node["dragNode"], Node["slots"]], (0, -20), from: (0, 370));
         Win();
     }
 }

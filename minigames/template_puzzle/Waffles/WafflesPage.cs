@@ -9,8 +9,7 @@ sealed class WafflesPage : NormalPuzzlePageTemplate
             return;
         // The finished waffle gets its syrup and butter, the dish takes the room and someone can't wait to eat.
         this.ShowWhole();
-        this.ShowOff(Node["dish"], (0, 190), 1.08f);
-        this.CheerUp(0.3f);
+        this.Present(Finished(Node["dish"], Node.Find(WholeAtWin.Name)), (0, 190), 1.08f);
         Win();
     }
 }

@@ -12,6 +12,6 @@ sealed class WafflesScene : LevelScene<WafflesPage>
         puzzle.KeepClear(dish);
         puzzle.Scatter();
         page.Whole("waffleDone", (0, -120));
-        page.Cheer("happyGirl", (0, -880));
+        page.Cheer("happyGirl", (0, -880), delay: 0.3f);
     }
 }

@@ -10,7 +10,6 @@ sealed class ZhaonimeiPage : NormalSearchPageTemplate
     {
         if (!IsWin)
         {
-            this.CheerUp(0.2f);
             Node.Child("winStars").At(0, 200).Ordered(300).Sparkle().Play();
         }
         base.Win();

@@ -19,6 +19,6 @@ sealed class ZhaonimeiScene : LevelScene<ZhaonimeiPage>
         search.Item("cupcake", (185, -735), angle: -8);
         search.Item("boot", (-280, 120), angle: 5);
         search.Cover("front").NoHit();
-        page.Cheer("happyFish", (-400, 640), order: 45);
+        page.Cheer("happyFish", (-400, 640), order: 45, delay: 0.2f);
     }
 }

@@ -11,7 +11,6 @@ sealed class crystallightbulbPage : NormalPuzzlePageTemplate
         Node["lit"].FadeTo(1, 0.5f);
         Node["bulbGlow"].FadeTo(1, 0.4f);
         Node["bulbGlow"].PunchScale((0.04f, 0.04f, 0), 0.5f, 6, 0.6f).Delay(0.3f);
-        this.CheerUp(0.4f);
         Win();
     }
 }

@@ -13,6 +13,6 @@ sealed class crystallightbulbScene : LevelScene<crystallightbulbPage>
         puzzle.Parts(bulb.Anchored, "topaz", "sapphire", "peridot", "turquoise", "tanzanite");
         puzzle.Scatter(Rect.Between((-684, -1230), (684, -450)), tilt: 30);
         page.Image("bulbGlow").Named("bulbGlow").At(bulb.Anchored).NoHit().Faded(0).Depth(40);
-        page.Cheer("verovJoy", (0, -860));
+        page.Cheer("verovJoy", (0, -860), delay: 0.4f);
     }
 }

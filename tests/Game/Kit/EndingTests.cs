@@ -96,4 +96,42 @@ public sealed class EndingTests : ComponentGame
         Assert.True(tool.Get<PutAwayOnWin>().HasActed);
         Assert.False(dropped.Active);
     }
+
+    [Fact]
+    public void APresentedBoardMovesAsOneWithWhatLiesOnItAndTwinkles()
+    {
+        var sheet = Sheet.FromText("""<symbol id="board" viewBox="0 0 400 300"><rect width="400" height="300"/></symbol>""");
+        var board = Page.Image(sheet["board"]).At(0, 400);
+        var piece = board.Image(sheet["board"]).Scaled(0.25f).At(100, 0);
+        var loose = Page.Image(sheet["board"]).Scaled(0.25f).At(-100, 450);
+        var framed = Level.Present([board, piece, loose], to: (0, 0), scale: 1.5f);
+        Game.Run(1);
+        Near((0, 0), board.Anchored);
+        Near((100, 0), piece.Anchored);           // within the board: it went along, not twice
+        Near((-150, 75), loose.Anchored);         // beside it: kept its place on the board, scaled
+        Assert.Equal(1.5f, board.Scale.x, 0.001f);
+        Near((0, 0), framed.Center);
+        Assert.Equal(framed, Level.PresentedAt());
+        // The stars stay and twinkle, round the board and not on it.
+        var stars = Page["twinkles"].Children;
+        Assert.All(stars, star => Assert.True(star.Active && !framed.Grown(-1).Contains(star.Anchored), $"{star.Anchored}"));
+    }
+
+    [Fact]
+    public void SomeoneWhoCheersWaitsHiddenAndPopsUpAtTheWin()
+    {
+        var kid = Page.Cheer("heart", (0, -800), delay: 0.2f);
+        var own = Page.Child("owner").Sized(100, 100).At(300, -900).Cheers();
+        Game.Run(1);
+        Assert.False(kid.Active || own.Active);
+        Level.Win();
+        Game.Run(0.1f);
+        Assert.False(kid.Active);
+        Assert.True(own.Active);
+        Game.Run(1);
+        Assert.True(kid.Active);
+        Near((0, -800), kid.Anchored);
+        Near((300, -900), own.Anchored);
+        Assert.Equal(1, kid.Scale.x, 0.001f);
+    }
 }

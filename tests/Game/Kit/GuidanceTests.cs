@@ -68,12 +68,12 @@ public sealed class GuidanceTests : ComponentGame
     [Fact]
     public void AToolStepsAsideOnlyOnceTheLevelIsWon()
     {
-        var tool = Page.Child("sponge").Sized(200, 200).At(300, 0).StepsAsideOnWin();
+        var tool = Page.Child("sponge").Sized(200, 200).At(300, 0).PutsAwayOnWin(seconds: 0.45f, aside: true);
         Game.Run(1);
         var before = Camera.Main.WorldToScreen(tool.Position).XY;
         Services.Levels.CurrentPage!.Win();
         Game.Run(1);
         Near(before + (480, -240), Camera.Main.WorldToScreen(tool.Position).XY);
-        Assert.True(tool.Get<StepAside>().HasStepped);
+        Assert.True(tool.Get<PutAwayOnWin>().HasActed);
     }
 }
