@@ -53,8 +53,7 @@ sealed class fireflyController : GrabController<fireflyPage>
             return;
         isok = true;
         Lock();
-        // Smaller in the jar, so that twenty of them fit without a heap.
-        Node.Lift(0.8f);
+        Node.Lift(1);
         page.CheckOK();
         Node.MoveTo(page.center.Position, 0.15f).OnComplete(() => Fly(limitRect02, JarSpeed));
     }

@@ -60,9 +60,7 @@ sealed class fireflyPage : UILevel
 
     void HandleFlyIn(Node fly)
     {
-        // The first few are already out over the meadow; later ones fly in from the sides.
-        float fromMiddle = count == 0 ? Node.Width / 2 - 260 : Node.Width / 2 + 100;
-        fly.X = (fly.Position.x > 0 ? 1 : -1) * fromMiddle;
+        fly.X = (fly.Position.x > 0 ? 1 : -1) * (Node.Width / 2 + 100);
         fly.Show();
     }
 }

@@ -6,7 +6,7 @@ sealed class EpilateHairController : StretchableHair
     /// <summary>World units a second.</summary>
     const float ThrowSpeed = 30;
 
-    public EpilateHairController() => _lineWidthRange = (46, 20);
+    public EpilateHairController() => _lineWidthRange = (36, 10);
 
     protected override Ease RestoreEase => Ease.OutCubic;
 

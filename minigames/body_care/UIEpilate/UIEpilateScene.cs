@@ -14,9 +14,9 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         Page._rtAcne = skin.Image("acne").Pivoted(0.5f, 0.2f).At(0, 330);
         var pore = Page._rtAcne.Child("pore").At(0, 56);
 
-        var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 46, Curl());
+        var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
         // A dashed ring at the tip says where to take hold.
-        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.45f)).Child("hairPoint").Image("grab").NoHit();
+        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.2f)).Child("hairPoint").Image("grab").NoHit();
         Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = hair.Child("root") });
     }
 

@@ -7,9 +7,6 @@ sealed class BrickPatchingController : DragController<BrickPatchingPage>
 
     public Node _imgModel = null!;
 
-    /// <summary>Its place on the pallet below the wall, where it lands.</summary>
-    public Vector2 traySpot;
-
     Color _originColor;
     BrickPatchingSlotInfo? _curInfo;
 
@@ -19,10 +16,10 @@ sealed class BrickPatchingController : DragController<BrickPatchingPage>
 
     Canvas Canvas => Node.Get<Canvas>();
 
-    /// <summary>Jumps in from the nearer side onto its place on the pallet. It cannot be taken until it has landed.</summary>
+    /// <summary>Jumps in from the nearer side to a random place. It cannot be taken until it has landed.</summary>
     public void EnterScene()
     {
-        var landing = traySpot;
+        var landing = new Vector2(Rand.Float(-450, 450), Rand.Float(-800, 800));
         float delay = Rand.Float(0, 0.4f);
         Node.At(landing.WithX(Maths.Sign(landing.x) * page.OffScreenX));
         Canvas.ReceivesHits = false;
@@ -32,7 +29,7 @@ sealed class BrickPatchingController : DragController<BrickPatchingPage>
             Node.Pulse(1.1f, 0.1f, ease: Ease.InOutSine);
         });
         Node.LocalJumpTo(landing, 500, 1, 0.6f).Linear().Delay(delay).OnComplete(() => Canvas.ReceivesHits = true);
-        Node.LocalTurnTo(Rand.Float(-5, 5), 0.6f).Ease(Ease.InOutSine).Delay(delay);
+        Node.LocalTurnTo(Rand.Float(-90, 90), 0.6f).Ease(Ease.InOutSine).Delay(delay);
     }
 
     protected override void OnCreate() => _originColor = _imgModel.Color;

@@ -12,9 +12,6 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
     /// <summary>The middles of the gaps brick1, brick2…, in the wall, which stands in the middle of the page.</summary>
     static readonly Vector2[] Gaps = [(-160, 450), (320, 270), (0, -90), (-560, 270), (560, -90), (-480, -270), (320, -450), (-480, -630)];
 
-    /// <summary>Where each new brick lands on the pallet below the wall, in the order of the gaps.</summary>
-    static readonly Vector2[] TraySpots = [(-510, -890), (-170, -890), (170, -890), (240, -1100), (440, -1100), (510, -890), (-360, -1100), (-20, -1100)];
-
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -27,7 +24,7 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
             bool isHalf = BrickPatchingPage.TagOf(gap) == "BBB";
             Deepen(gap.Sized(isHalf ? Half : Whole));
             Crack(oldBricks.Child(gap.Name).Sized(gap.Size).At(spot), Art[isHalf ? "oldHalf" : "oldBrick"]);
-            AddNewBrick(newBricks, gap, TraySpots[i]);
+            AddNewBrick(newBricks, gap);
         }
         Page.crumbs = page.Spawner("waterDropCollection", pool => pool.Image("chip").Named("waterDropTemp"));
         Page.crumbs.Node.Ordered(20);
@@ -58,11 +55,11 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         }
     }
 
-    void AddNewBrick(Node parent, Node gap, Vector2 traySpot)
+    void AddNewBrick(Node parent, Node gap)
     {
         var brick = parent.Child(gap.Name).Sized(gap.Size).Ordered(10).Hide();
         var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("ddd2dc"));
         brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
-        brick.Add(new BrickPatchingController { _imgModel = face, traySpot = traySpot });
+        brick.Add(new BrickPatchingController { _imgModel = face });
     }
 }

@@ -21,7 +21,7 @@ sealed class CookieCutterController : DragController<CookieCutterPage>
     protected override void OnGrab(PointerEvent e)
     {
         Node.Ordered(RestingOrder + 10).Lift(HoverScale, 0.1f);
-        FadeShadow(0.9f, 0.1f);
+        FadeShadow(0.2f, 0.1f);
         OnMove(e);
         _CheckSFX("dingziguding");
         Vibrate();

@@ -47,14 +47,7 @@ sealed class CookieCutterPage : UILevel
         var cookie = _cookiePrefabs[moldName + "_cokkie"].Clone(_cutCookies, worldPos).Show();
         CallAfter(0.1f, () =>
         {
-            // Lifted off the dough to wait for the oven: it rises a little and fades, rather than flying across the board.
-            cookie.ScaleTo(1.15f, 0.15f).Ease(Ease.OutQuad);
-            cookie.FadeTo(0, 0.35f).Delay(0.15f).OnComplete(() =>
-            {
-                cookie.Hide();
-                cookie.Alpha = 1;
-                cookie.Scaled(1);
-            });
+            cookie.LocalJumpTo((Node.Width / 2 + 500, cookie.Y), 500, 1, 0.6f).Linear().OnComplete(() => cookie.Hide());
             _cookieList.Add(cookie.Get<CookieCutterTouchController>());
             _checkCollList.Add(_cutoutPrefabs[moldName + "_cutout"].Clone(_rtDough, worldPos).Show().Get<Collider>());
         });

@@ -28,8 +28,8 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
     /// <summary>A cutter with its shadow, and the templates of the cookie and the hole that it makes.</summary>
     void BuildMold(Node page, string name, string shape, Vector2 at)
     {
-        // A dashed outline under the held cutter, where it will cut.
-        var shadow = page["moldBoard"].Image("aim" + shape).Named(name + "_shadow").At(at).Faded(0).NoHit();
+        // A dark dashed shape under the held cutter, where it will cut.
+        var shadow = page["moldBoard"].Image("aim" + shape).Named(name + "_shadow").At(at).Tinted(Color.Black).Faded(0).NoHit();
         var hole = Page._cutoutPrefabs.Image("hole" + shape).Named(name + "_cutout").Hide();
         Fit(shadow, shape);
         Fit(hole, shape);

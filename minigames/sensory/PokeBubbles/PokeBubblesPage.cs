@@ -90,9 +90,8 @@ sealed class PokeBubblesPage : UILevel
             anemone.Get<Image>().Sprite = Node.Art[anemone.Name + "Joy"];
         }
         var fish = Node["fishCollection"].Show();
-        // The school swims in and stays to play in the clear water.
-        fish.AnchorXTo((Node.Width + fish.Width * fish.Scale.x) / 2, 1.4f).Ease(Ease.OutQuad);
-        fish.ScaleTo(fish.Scale.x * 1.03f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        fish.AnchorXTo(Node.Width + fish.Width, 7).Linear();
+        fish.ScaleTo(1.03f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         _PlaySFX("yuqun");
         yield return 1f;
         Win();

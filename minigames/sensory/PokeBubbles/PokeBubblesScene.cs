@@ -18,7 +18,7 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         BuildWater(page.Child("boxCollider").At(0, 50).Sized(1320, 1900).Walls());
         Page.bubblePool = page.Spawner("bubbleCollection", BuildBubble);
         Page.droplets = page.Spawner("expParCollection", "dropWhite");
-        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(1900, 1200).Pivoted(1, 0.5f).At(0, 200).Scaled(0.7f).Hide());
+        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(1900, 1200).Pivoted(1, 0.5f).At(0, 200).Hide());
     }
 
     static void Seaweed(Node page, string sprite, Vector2 at, float scale) =>
@@ -45,6 +45,8 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("seaBubble") });
     }
 
+    const float SchoolSpread = 0.7f;
+
     static void BuildSchool(Node school)
     {
         Vector2[] places =
@@ -52,7 +54,8 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
             (790, 0), (620, 270), (590, -270), (360, 30), (280, 480), (240, -470),
             (40, 240), (0, -200), (-330, 40), (-420, -400), (-480, 420), (-760, -100),
         ];
+        // A smaller school, drawn close together, so the fish read as a shoal in open water.
         foreach (var (i, place) in places.Index())
-            school.Image(i % 3 == 1 ? "fishYellow" : "fishOrange").At(place);
+            school.Image(i % 3 == 1 ? "fishYellow" : "fishOrange").At(place * SchoolSpread).Scaled(SchoolSpread);
     }
 }

@@ -8,8 +8,7 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         page.Backdrop();
         page.Image("star").Named("Star").At(860, 800).Scaled(0.6f).Body(gravity: 0.15f).NoHit().Hide();
         page.Image("meteorite").Named("Meteorite").At(900, 900).Body(gravity: 0.25f).NoHit().Hide();
-        // It hovers in view at the start, so that the first snap shows what to catch.
-        page.Image("ufo").Named("UFO").At(-150, 380);
+        page.Image("ufo").Named("UFO").At(-1000, 600);
         page.Image("viewfinder").Named("TakeRange").At(0, 170);
         page.Image("camera").Named("Under").At(0, -900).Image("shutter").Named("BtnTake").At(0, -10);
         var progress = page.Image("track").Named("Progress").At(50, 850);

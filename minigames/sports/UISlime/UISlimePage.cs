@@ -37,7 +37,7 @@ sealed class UISlimePage : UILevel
         sg.PlayAnimation("idle", "BeAttack", MixSeconds).OnComplete(() =>
         {
             if (health.Value > 0)
-                sg.PlayAnimation("BeAttack", health.Value > health.Max / 2 ? "idle" : "hurt", MixSeconds, loop: true);
+                sg.PlayAnimation("BeAttack", "idle", MixSeconds, loop: true);
             else
                 Die(sg);
         });

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Lollipop;
 sealed class LollipopPage : NormalPuzzlePageTemplate
 {
     /// <summary>Where the pieces land, in child order.</summary>
-    static readonly Vector2[] Spots = [(450, 730), (309, -579), (391, -5), (-456, 300), (-405, -350), (-420, 780), (-238, -859)];
+    static readonly Vector2[] Spots = [(417, 846), (309, -579), (391, -5), (-456, 300), (-405, -350), (-220, 911), (-238, -859)];
 
     Node lollipop = null!;
     Node dragArea = null!;

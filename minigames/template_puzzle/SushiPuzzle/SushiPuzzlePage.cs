@@ -16,7 +16,7 @@ sealed class SushiPuzzlePage : NormalPuzzlePageTemplate
             return;
         Win();
         Node["plate"].LocalMoveTo((0, -2000), 0.2f).Additive();
-        Node["bg"].LocalMoveYTo(-100, 0.3f);
+        Node["bg"].LocalMoveYTo(-250, 0.2f);
         Node["bg"].ScaleTo(1.04f, 0.3f);
         Node.Child("stars").At(0, 300).Ordered(300).Sparkle().Play();
     }

@@ -21,9 +21,7 @@ sealed class CameraFollowReferencePage : GameLevel
 
     protected override void OnFrame()
     {
-        // The camera keeps halfway between the bee and the flower, so that both stay in view.
-        var aim = Vector2.Lerp(player.Position, winTr.Position, 0.5f);
-        cameraTr.Position = Vector2.Lerp(cameraTr.Position, aim, Maths.Clamp01(Time.Delta * 10)).WithZ(cameraTr.Position.z);
+        cameraTr.Position = Vector2.Lerp(cameraTr.Position, player.Position, Maths.Clamp01(Time.Delta * 10)).WithZ(cameraTr.Position.z);
         if (!IsWin && Vector2.Distance(winTr.Position, player.Position) < WinDistance)
             Win();
     }

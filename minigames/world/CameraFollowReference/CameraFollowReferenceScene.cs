@@ -8,7 +8,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
 
     protected override void Build(Node page)
     {
-        Page.cameraTr = page.Child("Camera").At(Trail[^1].x / 2, Trail[^1].y / 2, -10).LevelCamera(orthoSize: 13);
+        Page.cameraTr = page.Child("Camera").At(0, 0, -10).LevelCamera(orthoSize: 13);
         BuildMeadow(page.Child("Background"));
         Page.player = page.Child("Player");
         Page.player.WorldSprite("wings", 2).At(0, 0.7f);

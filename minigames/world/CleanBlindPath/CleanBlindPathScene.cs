@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CleanBlindPath;
 sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
 {
     /// <summary>World units, as is all of this layout.</summary>
-    const float FirstThing = -15, Spacing = 8.5f, StreetLength = 160;
+    const float FirstThing = -15, Spacing = 8.5f, StreetLength = 200;
 
     const float VerovScale = 0.6f;
 
@@ -35,7 +35,6 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         var tappables = objs.InChildrenAll<CleanBlindObjController>();
         page.ScreenCanvas("CanvasUI").FirstMoveHint(objs[$"{Things[0]}_collider"], delay: 0, again: 1.5f, until: () => tappables.Exists(thing => thing.isok));
         Page.verovCol = BuildVerov(page.Child("Verov"), page.Child("bornPos"));
-        Page.verovCol.homeY = homeY - 2;
         page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });
     }
 

@@ -6,9 +6,6 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
     public float moveSpeed = 30;
     public Node bornPos = null!, verovImg = null!;
 
-    /// <summary>Under the arch at the end of the street, where he stops once the way is clear.</summary>
-    public float homeY = float.NegativeInfinity;
-
     /// <summary>He stands still.</summary>
     public bool isFailed = true;
 
@@ -22,7 +19,7 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
         Node.Turned(0).Scaled(1).Position = bornPos.Position;
         ShowFright(false);
         verovImg.At(0, 0);
-        beam.At(-1.5f, 2.9f).Turned(0);
+        beam.At(-1.11f, 2.47f).Turned(0);
     }
 
     public void StartMove()
@@ -36,7 +33,7 @@ sealed class CleanBlindPathVerovController : Controller<CleanBlindPathPage>
     protected override void OnFixedStep()
     {
         var rb = Node.Get<Body>();
-        if (!isFailed && !(page.IsWin && rb.Position.y <= homeY))
+        if (!isFailed)
             rb.MovePosition(rb.Position + Vector2.Down * (moveSpeed * Time.FixedStep * Maths.Clamp01(Time.FixedStep * 12)));
     }
 

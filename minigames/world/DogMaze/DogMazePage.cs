@@ -3,11 +3,8 @@ namespace Plinkaroo.Levels.DogMaze;
 /// <summary>Walk the dog through the hedge maze. Won when it has met the friend who waits in the garden at the end.</summary>
 sealed class DogMazePage : JoystickLevel
 {
-    /// <summary>Canvas units that the arrow's pivot keeps from the top and the bottom of the screen.</summary>
+    /// <summary>Canvas units that the arrow keeps from the top and the bottom of the screen.</summary>
     const float ArrowMargin = 192;
-
-    /// <summary>Canvas units from the arrow's pivot to its far end, whichever way it turns: the pivot keeps so far from the sides.</summary>
-    const float ArrowReach = 340;
 
     public Node playerDog = null!, waitDog = null!, arrow = null!;
 
@@ -24,8 +21,7 @@ sealed class DogMazePage : JoystickLevel
     {
         arrow.Up = (playerDog.Position - waitDog.Position).XY.Normalized;
         arrow.Position = waitDog.Position;
-        float upright = MathF.Max(ArrowMargin, ArrowReach);
-        arrow.Anchored = arrow.ClampPointToCanvas(arrow.Parent!, ArrowReach, -ArrowReach, upright, -upright);
+        arrow.Anchored = arrow.ClampRectToCanvas(arrow.Parent!, 0, 0, ArrowMargin, -ArrowMargin);
     }
 
     void CheckWaitDogInView()

@@ -77,7 +77,7 @@ sealed class HoldSheepController : Controller<HoldTosheepLeapPage>
     {
         if (isFallingDown || isOK)
             return;
-        sheepImg.Scale = Vector3.Lerp(Vector3.One, (1.25f, 0.7f, 1), Maths.Clamp01(page.ratio));
+        sheepImg.Scale = Vector3.Lerp(Vector3.One, (1.5f, 0.5f, 1), Maths.Clamp01(page.ratio));
         if (playedCount == ChargeSteps.Length || page.ratio < ChargeSteps[playedCount])
             return;
         _PlaySFX("xuli");

@@ -60,17 +60,7 @@ sealed class RobotCleanerPage : JoystickLevel
     protected override void OnFixedStep()
     {
         robotCleanerCol.Move(joystickCol.GetInput(), joystickCol.GetInputStrength());
-        if (!IsWin)
-            dirtMaterial.Color = Color.Lerp(Grimy, Polished, 0.75f * Tidiness());
         CheckWin();
-    }
-
-    /// <summary>The share of the crumbs and stains that are gone, from 0 to 1, which the floor shows by lightening.</summary>
-    float Tidiness()
-    {
-        float crumbs = 1 - (float)(dirts.ChildCount - dirtPrefabs.Count) / CrumbCount;
-        float stains = dirtyAreas.Count(area => area.isComplate) / (float)dirtyAreas.Count;
-        return Maths.Clamp01(0.8f * crumbs + 0.2f * stains);
     }
 
     void DropCrumb()
@@ -87,8 +77,7 @@ sealed class RobotCleanerPage : JoystickLevel
     {
         if (IsWin || dirts.ChildCount > dirtPrefabs.Count || dirtyAreas.Exists(area => !area.isComplate))
             return;
-        var from = dirtMaterial.Color;
-        Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(from, Polished, share)).Link(Node);
+        Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(Grimy, Polished, share)).Link(Node);
         // The robot beams, and the view draws back over the whole clean room.
         robotCleanerCol.face.ShowOnly("joy");
         joystickCol.SetJoystickVisible(false);

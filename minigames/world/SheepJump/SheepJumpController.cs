@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SheepJump;
 /// <summary>The sheep: moved by tweens, stopped and pushed by the grass.</summary>
 sealed class SheepJumpController : Controller<SheepJumpPage>
 {
-    public static readonly Vector2 WinPlace = (0, 24);
+    public static readonly Vector2 WinPlace = (0, 26.5f);
 
     /// <summary>A block landed on nearer the middle than this, in world units, snaps to it.</summary>
     const float PerfectOffset = 1;
@@ -69,11 +69,11 @@ sealed class SheepJumpController : Controller<SheepJumpPage>
             return;
         _PlaySFX("tantiao");
         Node.KillTweens();
-        Node.ScaleTo(1.15f, 0.8f, 0.03f).OnComplete(() =>
+        Node.ScaleTo(1.3f, 0.5f, 0.03f).OnComplete(() =>
         {
             isJumping = true;
             isGrounded = hasLanded = false;
-            Node.ScaleThrough(((1, 1), 0.03f), ((0.85f, 1.2f), changeDuration), ((1, 1), 2 * changeDuration));
+            Node.ScaleThrough(((1, 1), 0.03f), ((0.7f, 1.4f), changeDuration), ((1, 1), 2 * changeDuration));
         });
         Rise(6, 0.2f).Ease(Ease.OutCubic).OnComplete(() => Rise(-6.4f, 0.25f).Ease(Ease.InCubic));
         TurnArms(80, -80, changeDuration);
@@ -129,7 +129,7 @@ sealed class SheepJumpController : Controller<SheepJumpPage>
         TurnArms(120, -120, 0.15f);
         TurnLegs(180, -180, 0.15f);
         page.UpdateCameraFollowingPos();
-        Node.ScaleTo(1.15f, 0.85f, 0.1f).OnComplete(Bounce);
+        Node.ScaleTo(1.3f, 0.7f, 0.1f).OnComplete(Bounce);
     }
 
     void Bounce()

@@ -78,8 +78,8 @@ sealed class SheepJumpPage : TouchLevel
         isWin = true;
         endLine.LineAnim(sheep, 0.2f);
         sheep.ribbon.PlayLine();
-        Lens.OrthoSizeTo(0.95f * cameraSize, 0.5f);
-        cameraTr.MoveYTo(SheepJumpController.WinPlace.y + 1.5f, 0.5f);
+        Lens.OrthoSizeTo(0.5f * cameraSize, 0.5f);
+        cameraTr.MoveYTo(cameraTr.Position.y - 3, 0.5f);
         sheep.GameWin();
         CallAfter(1.4f, Win);
     }

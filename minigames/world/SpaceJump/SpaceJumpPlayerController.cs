@@ -110,10 +110,10 @@ sealed class SpaceJumpPlayerController : Controller<SpaceJumpPage>
         {
             _CheckSFX("huojiansheng");
             page.Win();
-            // The rocket rumbles in place a moment with its crew aboard, then takes off.
+            // The rocket rumbles with its crew aboard as it takes off.
             StartRoutine(nameof(PlaneParCoroutine));
             planeTrans.Rock(0.8f, degrees: 3);
-            planeTrans.LocalMoveXTo(-100, 10).Delay(1.2f).OnComplete(() => StopRoutine(nameof(PlaneParCoroutine)));
+            planeTrans.LocalMoveXTo(-100, 10).OnComplete(() => StopRoutine(nameof(PlaneParCoroutine)));
         });
     }
 

@@ -32,6 +32,7 @@ sealed class UpChickenForMumController : Controller<UpChickenLookingForMumPage>
         var fallPos = targetShell["fallPos"];
         Node.After(0.1f, () => UpdateChickenRender(InFront));
         Node.SetParent(page.Node, keepWorldPose: true);
+        Node.TurnTo(360, jumpDuration + fallDuration, beyond360: true);
         Node.MoveYTo(fallPos.Position.y + jumpHeight, jumpDuration).OnComplete(() =>
         {
             UpdateChickenRender(InShell);

@@ -37,13 +37,8 @@ sealed class ClothesController : Component
         for (int row = ySize; row >= 0; row--)
         {
             int first = row * (xSize + 1);
-            // The outer edge stays put and the cloth gathers towards it, so the open jacket keeps to the screen.
-            float gather = MathF.Min(MathF.Abs(shift), xSize * Pitch * 0.7f) * Outward;
             for (int i = first; i <= first + xSize; i++)
-            {
-                float towardsZip = (float)(i - first) / xSize;
-                vertices[i].x = verticesCopy[i].x + gather * (isLeft ? towardsZip : 1 - towardsZip);
-            }
+                vertices[i].x = verticesCopy[i].x + shift;
             PlaceTooth(zipperParts[row], vertices[isLeft ? first + xSize : first]);
             shift /= 1.55f - 0.04f * opened;
         }
