@@ -21,6 +21,7 @@ sealed class ShoveAdvertisingScene : LevelScene<ShoveAdvertisingPage>
         var shadow = img.Image(Art["scraper"].Ghost()).Named("shadow").At(0, -15);
         img.Image("scraper");
         tool.Add(new ShoveToolController { img = img, shadow = shadow });
+        tool.PutsAwayOnWin(seconds: 0.5f);
         page.Image("gleam").Named("light").Sized(3600, 420).Turned(34).At(1029, -1519).NoHit();
     }
 }
