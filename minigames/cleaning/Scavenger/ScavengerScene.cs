@@ -24,6 +24,8 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         Page.allLeafs = [.. Leaves.Select((at, i) => weeds.Image("leaf" + (i % 2 + 1)).At(at).Turned(i * 77).Add<ScavengerWeedsController>())];
         page.Image("tankFrame").At(Tank);
         BuildFish(page.HitArea("scavenger", 380, 480).At(0, -60), page.Child("limitArea").At(Tank).Sized(1020, 1600));
+        // The fish is the one that eats the slime: show it being steered, if nobody has tried.
+        page.FirstMoveHint(page["scavenger"], to: page["weeds"][3]);
     }
 
     /// <summary>Returns the plant's healthy look, hidden, for its fronds.</summary>
