@@ -140,7 +140,22 @@ sealed class WashingUpPage : UILevel
             Darken(0, 0.4f);
         });
         if (_itemPositionDic.Values.All(places => places.Count == 0))
-            CallAfter(0.5f, Win);
+            CallAfter(0.5f, () =>
+            {
+                Win();
+                ShowOffTheRack();
+            });
+    }
+
+    /// <summary>The counter is bare now: the rack of clean dishes takes the middle of the screen, and is cheered.</summary>
+    void ShowOffTheRack()
+    {
+        var sink = Node["sink"];
+        _rtSinkSlot.KillTweens();
+        if (this.Frame([sink]) is { } framed)
+            Node.After(0.4f, () => this.Celebrate(framed, chime: false));
+        else
+            sink.AnchorTo((0, -60), 0.4f).Ease(Ease.InOutSine).OnComplete(() => this.Celebrate(sink, chime: false));
     }
 
     static void ShowAsInSink(Node copy)
