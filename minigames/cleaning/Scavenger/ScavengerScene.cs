@@ -46,7 +46,7 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var visual = fish.Child("visual");
         var squashed = visual.Child("visual");
         var body = squashed.Image("pleco").Named("visual");
-        EyeWander.BuildEyes(body, (0, 70), apart: 136, size: 84);
+        EyeWander.BuildEyes(body, (0, 110), apart: 230, size: 84);
         Page.scavengerCol = fish.Add(new ScavengerController
         {
             limitArea = limitArea,
