@@ -53,6 +53,6 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         machine.Image("button").Pivoted(0.5f, 0).At(-50, 212).Child("touch").AnchoredTo(0.5f, 0).Sized(260, 260).At(0, 50);
         machine.Image("machine");
         Page.start = machine.Child("start").At(290, -10);
-        Page.laststart = machine.Child("laststart").At(820, 380);
+        Page.laststart = machine.Child("laststart").At(560, 160);
     }
 }
