@@ -7,6 +7,8 @@ sealed class WashClothScene : LevelScene<WashClothPage>
     {
         page.Backdrop();
         page.Image("tub").At(0, -520);
+        // Up and down on the board: what to do with the shirt. It goes once the shirt is clean.
+        page.Image("scrubArrow").At(0, -340).NoHit();
         // Hung by its shoulders from the pegs of the line; washed, it goes back there.
         var cloth = page.Image("shirt").At(0, 570);
         (string Sprite, Vector2 At)[] stains =
