@@ -113,10 +113,16 @@ sealed class WashingUpPage : UILevel
         var corners = copy.WorldCorners();
         var diagonal = (corners[2] - corners[0]).XY.Normalized;
         _imgFlash.KillTweens();
+        _imgFlash.Show();
         _imgFlash.Position = corners[2];
         _imgFlash.Right = diagonal;
         _imgFlash.Anchored += diagonal * 80;
-        _imgFlash.AnchorTo(diagonal * -1000, 0.3f).Delay(0.1f).OnComplete(() => DropItemToTarget(copy, dish.Kind));
+        _imgFlash.AnchorTo(diagonal * -1000, 0.3f).Delay(0.1f).OnComplete(() =>
+        {
+            // The shine has crossed the dish; out of sight it waits hidden.
+            _imgFlash.Hide();
+            DropItemToTarget(copy, dish.Kind);
+        });
         copy.Pulse(1.1f, 0.1f, 0.1f, rest: copy.Scale.XY, ease: Ease.InOutSine);
     }
 

@@ -25,7 +25,7 @@ sealed class WashingUpScene : LevelScene<WashingUpPage>
         CleanDish(page, DishKind.Spoon);
         CleanDish(page, DishKind.Fork);
         Page._blackScreen = page.Box("blackScreen", Hue.Ink).Stretch().Faded(0).NoHit();
-        Page._imgFlash = page.Image("flash").NoHit().WithMaterial(new MaskableMaterial(ShineStencil)).Ordered(WashingUpPage.HeldOrder + 1);
+        Page._imgFlash = page.Image("flash").NoHit().WithMaterial(new MaskableMaterial(ShineStencil)).Ordered(WashingUpPage.HeldOrder + 1).Hide();
     }
 
     void BuildSink(Node sink)
