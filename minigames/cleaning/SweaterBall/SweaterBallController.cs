@@ -11,8 +11,6 @@ sealed class SweaterBallController : DragController<SweaterBallPage>
 
     protected override void OnFrame()
     {
-        if (page.IsWin && Node[1].Active)
-            SwitchOffForGood();
         if (!IsHeld)
             return;
         page.CutPaper(GetFanPos(), CutRadius, dirController);
@@ -37,15 +35,6 @@ sealed class SweaterBallController : DragController<SweaterBallPage>
         fan.TurnBy(-720, 0.7f);
         StopWind();
         _PlaySFX("dianzuanjieshu").SetVolume(0.5f);
-    }
-
-    /// <summary>At the win the shaver is put away running: it stops as it goes, leaving its scale to the glide.</summary>
-    void SwitchOffForGood()
-    {
-        (Node[0].Active, Node[1].Active) = (true, false);
-        fan.KillTweens();
-        fan.Position = Node[0][0].Position;
-        StopWind();
     }
 
     Vector2 GetFanPos() => Node[1][0].Position;
