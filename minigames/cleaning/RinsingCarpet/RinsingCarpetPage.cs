@@ -107,6 +107,7 @@ sealed class RinsingCarpetPage : UILevel, IFoamPage
         yield return nozzle.Node.AnchorYTo(-Node.Height / 2 - 500, 0.3f).Ease(Ease.InOutSine);
         _PlaySFX("boliliang");
         starRoot.StarAnim();
+        this.Celebrate(_rtCarpet, chime: false);
         Win();
     }
 

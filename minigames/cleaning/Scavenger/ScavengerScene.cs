@@ -24,6 +24,8 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         Page.allLeafs = [.. Leaves.Select((at, i) => weeds.Image("leaf" + (i % 2 + 1)).At(at).Turned(i * 77).Add<ScavengerWeedsController>())];
         page.Image("tankFrame").At(Tank);
         BuildFish(page.HitArea("scavenger", 380, 480).At(0, -60), page.Child("limitArea").At(Tank).Sized(1020, 1600));
+        // The fish is the one that eats the slime: show it being steered, if nobody has tried.
+        page.FirstMoveHint(page["scavenger"], to: page["weeds"][3]);
     }
 
     /// <summary>Returns the plant's healthy look, hidden, for its fronds.</summary>
@@ -44,7 +46,7 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var visual = fish.Child("visual");
         var squashed = visual.Child("visual");
         var body = squashed.Image("pleco").Named("visual");
-        EyeWander.BuildEyes(body, (0, 70), apart: 136, size: 84);
+        EyeWander.BuildEyes(body, (0, 110), apart: 230, size: 84);
         Page.scavengerCol = fish.Add(new ScavengerController
         {
             limitArea = limitArea,

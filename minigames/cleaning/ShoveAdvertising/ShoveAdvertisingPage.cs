@@ -8,6 +8,9 @@ sealed class ShoveAdvertisingPage : UILevel
     /// <summary>The wall; its children are the flyers still on it.</summary>
     public Node rt = null!;
 
+    /// <summary>The flyers knocked off and still in the air.</summary>
+    readonly List<Node> flying = [];
+
     public void KnockOff(Node flyer, Vector2 impulse)
     {
         flyer.SetParent(Node, keepWorldPose: true);
@@ -16,6 +19,7 @@ sealed class ShoveAdvertisingPage : UILevel
         flyer.Launch(impulse, spin: Rand.Int(0, 20) * (impulse.x < 0 ? 1 : -1), gravity: 6);
         flyer.Color *= new Color(0.8f, 0.8f, 0.8f, 1);
         flyer.Ordered(30, SortingLayer.GameUI).Destroy(2);
+        flying.Add(flyer);
     }
 
     protected override void OnFixedStep()
@@ -30,6 +34,9 @@ sealed class ShoveAdvertisingPage : UILevel
         WinAnim();
     }
 
+    /// <summary>The rainbow and the sun of the backdrop.</summary>
+    static readonly Rect Mural = Rect.Between((-560, -140), (560, 620));
+
     void Shake()
     {
         rt.KillTweens();
@@ -39,6 +46,10 @@ sealed class ShoveAdvertisingPage : UILevel
     void WinAnim()
     {
         _PlaySFX("boliliang");
+        // The flyers still in the air fade as they fall, so that the mural is seen whole.
+        foreach (var flyer in flying.Where(flyer => flyer.IsAlive()))
+            flyer.FadeTo(0, 0.25f);
+        this.Celebrate(Mural, chime: false);
         Node["light"].LocalMoveTo((-1029, 1519), 0.6f).Delay(0.5f);
     }
 }

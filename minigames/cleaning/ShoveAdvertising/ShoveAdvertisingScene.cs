@@ -21,6 +21,9 @@ sealed class ShoveAdvertisingScene : LevelScene<ShoveAdvertisingPage>
         var shadow = img.Image(Art["scraper"].Ghost()).Named("shadow").At(0, -15);
         img.Image("scraper");
         tool.Add(new ShoveToolController { img = img, shadow = shadow });
+        tool.PutsAwayOnWin(seconds: 0.5f);
+        // The scraper is pushed up under the flyers: show it once, if nobody has tried.
+        page.FirstMoveHint(tool, to: Page.rt.Children.MinBy(flyer => Vector2.Distance(flyer.Anchored, (0, -200))));
         page.Image("gleam").Named("light").Sized(3600, 420).Turned(34).At(1029, -1519).NoHit();
     }
 }

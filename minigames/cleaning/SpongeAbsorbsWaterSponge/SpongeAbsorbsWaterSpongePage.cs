@@ -32,6 +32,9 @@ sealed class SpongeAbsorbsWaterSpongePage : UILevel
         {
             _PlaySFX("boliliang");
             Node["starRoot"].StarAnim();
+            // The full sponge comes to the middle of the dry floor to be cheered.
+            _spongeController.Node.PutAway(rest: (0, -250), seconds: 0.4f);
+            this.Celebrate(Rect.Between((-455, -575), (455, 75)), chime: false);
             Win();
         }).RealTime();
     }

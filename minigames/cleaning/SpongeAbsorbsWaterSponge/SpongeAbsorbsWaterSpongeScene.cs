@@ -7,8 +7,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     {
         page.Backdrop();
         Vector2[] spots = [(-60, 400), (420, 330), (-400, 90), (130, 20), (450, -290), (-130, -340), (-450, -620), (110, -680), (-230, -950)];
+        // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
+        float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
         foreach (var (i, spot) in spots.Index())
-            page.Image($"puddle{i % 3 + 1}").Named($"water{i}").At(spot).CapsuleCollider();
+        {
+            var look = Art[$"puddle{i % 3 + 1}"];
+            var puddle = page.Image(look).Named($"water{i}").At(spot).Sized(look.Size * sizes[i]).Turned(i * 47 % 40 - 20);
+            (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
+        }
         var cup = page.Child("glass").At(-400, 690);
         cup.Image("standing").At(0, 40).Hide();
         cup.Image("tipped").Named("cup");

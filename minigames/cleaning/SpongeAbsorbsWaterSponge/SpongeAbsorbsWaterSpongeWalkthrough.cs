@@ -5,7 +5,6 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
     protected override void Play()
     {
         var sponge = page._spongeController;
-        Tap(Root["glass/cup"], pause: 0.5f);
         Press(sponge);
         while (sponge._waterPressDict.Keys.MinBy(puddle => Vector2.Distance(puddle.Node.Position, sponge.Node.Position)) is { } puddle)
         {
@@ -13,5 +12,6 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
             Until(() => !puddle.Enabled);
         }
         Release();
+        Tap(Root["glass/cup"]);
     }
 }

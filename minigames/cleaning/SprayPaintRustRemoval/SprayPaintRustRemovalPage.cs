@@ -16,6 +16,7 @@ sealed class SprayPaintRustRemovalPage : UILevel
             return;
         _PlaySFX("xingxing");
         Node["starRoot"].StarAnim();
+        this.Celebrate(Node["theDoor"], chime: false);
         Win();
     }
 

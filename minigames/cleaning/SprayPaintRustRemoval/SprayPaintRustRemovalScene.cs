@@ -10,15 +10,16 @@ sealed class SprayPaintRustRemovalScene : LevelScene<SprayPaintRustRemovalPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var theDoor = page.Child("theDoor").At(0, 180);
+        // Scaled down so that the can, held beside the door to spray its far edge, stays on screen.
+        var theDoor = page.Child("theDoor").At(0, 8).Scaled(0.8f);
         theDoor.Image("doorway");
         Page.TheDoor = theDoor.Image("door").Dirt("grimeRust").Named("theRustedDoor").Add<DirtMask>();
         theDoor.Image("fittings");
         Page.ChangeDirRange = theDoor.Child("changeDirRange").Sized(840, 1400);
-        page.StarRoot((-300, 680), (330, 380), (-340, 20), (260, -300), (150, 780));
+        page.StarRoot((-250, 560), (270, 310), (-280, 20), (220, -250), (130, 640));
         page.Child("bottomGround").At(0, GroundY - 200).BoxCollider(2000, 400);
         Page.parCollection = page.Spawner("parCollection", drop => drop.WithImage("mist"));
-        BuildCan(page.Child("spray").Sized(CanSize).At(-400, GroundY + CanSize.y / 2));
+        BuildCan(page.Child("spray").Sized(CanSize).At(-400, GroundY + CanSize.y / 2).PutsAwayOnWin());
     }
 
     void BuildCan(Node can)

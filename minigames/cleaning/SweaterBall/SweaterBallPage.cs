@@ -23,6 +23,10 @@ sealed class SweaterBallPage : UILevel
         {
             rtSweater.Children.ToList().ForEach(piece => DropPaperPiece(piece, dropDirController));
             Win();
+            // The lint still in the air fades, so that the clean sweater is all that is left.
+            foreach (var bit in dropPieceCollection.Children.Concat(rtWind.Node.Children.Where(puff => puff.Active)))
+                bit.FadeTo(0, 0.4f);
+            this.Celebrate(rtSweater, chime: false);
         }
         if (cut.Count == 0)
             return;

@@ -66,5 +66,12 @@ sealed class UIAdvertisePage : UILevel
         skel_ad.Show();
         _PlaySFX("boliliang");
         Win();
+        // The last ones still tumbling down fade, so that the sign is seen clean.
+        foreach (var falling in stickerNode.Children)
+        {
+            falling.FadeTo(0, 0.25f);
+            falling["back"].FadeTo(0, 0.25f);
+        }
+        this.Celebrate(skel_ad, chime: false);
     }
 }

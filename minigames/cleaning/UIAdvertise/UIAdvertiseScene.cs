@@ -22,5 +22,8 @@ sealed class UIAdvertiseScene : LevelScene<UIAdvertisePage>
             var sticker = Page.stickerNode.Image(look).At(cell + (i * 37 % 70 - 35, i * 53 % 80 - 40)).Turned(i * 23 % 36 - 18);
             sticker.Tagged(UIAdvertisePage.AdvertTag).Depth(10 + i * 7 % 15).Image("peeled").Named("back").Sized(look.Size).NoHit().Hide();
         }
+        // Show a poster being pulled off to the side, if nobody has tried.
+        var first = Page.stickerNode.Children.MaxBy(sticker => sticker.Get<UIDepth>().order)!;
+        page.FirstMoveHint(first, to: page.Child("pulledAside").At(first.Anchored + (first.X < 0 ? 420 : -420, -220)));
     }
 }

@@ -15,6 +15,9 @@ sealed class UICleanerPage : UILevel
     public Line LineR1 = null!;
     public bool isRunning;
 
+    /// <summary>The rug of the backdrop, round which the clean floor is cheered.</summary>
+    static readonly Rect Rug = Rect.Between((-610, -1160), (610, 40));
+
     Vector3[] Points = [];
 
     public override void OnPointerDown(PointerEvent e)
@@ -77,6 +80,7 @@ sealed class UICleanerPage : UILevel
         if (waste.Children.Concat(thingsNode.Children).Any(child => child.Active))
             return;
         Switch(false);
+        this.Celebrate(Rug, chime: false);
         Win();
     }
 }

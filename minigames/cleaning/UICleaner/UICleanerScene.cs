@@ -5,7 +5,7 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
 {
     static readonly (string Sprite, Vector2 At)[] Litter =
     [
-        ("dust", (-520, 120)), ("paper", (-200, 10)), ("crumbs", (520, -90)), ("wrapper", (-500, -260)), ("dust", (130, -250)), ("leaf", (-180, -420)),
+        ("dust", (-440, -90)), ("paper", (-160, -70)), ("crumbs", (520, -90)), ("wrapper", (-500, -260)), ("dust", (130, -250)), ("leaf", (-180, -420)),
         ("paper", (470, -480)), ("crumbs", (-480, -640)), ("dust", (60, -700)), ("wrapper", (440, -860)), ("leaf", (-500, -1020)),
         ("crumbs", (-130, -1000)), ("dust", (230, -1080)),
     ];
@@ -30,6 +30,7 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         head.Image("head");
         Page.end = head.Child("end").At(0, 140);
         Page.headCtrl = head.Add<Head_CleanerController>();
+        head.PutsAwayOnWin(seconds: 0.5f);
     }
 
     Node Thing(string name, Vector2 at)
@@ -52,6 +53,6 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         machine.Image("button").Pivoted(0.5f, 0).At(-50, 212).Child("touch").AnchoredTo(0.5f, 0).Sized(260, 260).At(0, 50);
         machine.Image("machine");
         Page.start = machine.Child("start").At(290, -10);
-        Page.laststart = machine.Child("laststart").At(820, 380);
+        Page.laststart = machine.Child("laststart").At(560, 160);
     }
 }

@@ -64,5 +64,6 @@ sealed class IronController : DragController<UIIronPage>
         _CheckSFX("xingxing");
         skel_star.Show();
         page.Win();
+        page.Celebrate(skel_star.Parent!, chime: false);
     }
 }

@@ -6,14 +6,14 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var clothing = page.Image("shirt").Named("clothing").At(0, 270).OutlineCollider().AsTrigger();
+        var clothing = page.Image("shirt").Named("clothing").At(0, 150).Scaled(1.1f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 380))
             stars.Image("sparkle").Named($"star{stars.ChildCount}").At(spot).Tinted(Hue.Yellow);
         var twinkle = stars.Hide().Clip("twinkle", 0.8f).Autoplay();
         foreach (var star in stars.Children)
             twinkle.Scale(star.Name, (0.4f, 0.4f), (1.6f, 1.6f), (0.4f, 0.4f));
-        var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).NoHit()
+        var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(1.1f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(300, -850).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();

@@ -67,7 +67,12 @@ sealed class WashClothController : DragController<WashClothPage>
         dirties.Remove(stain);
         stain.Destroy();
         if (dirties.Count == 0)
+        {
             page.Win();
+            Node.Sprite = normalSpr;
+            page.Node["scrubArrow"].Hide();
+            page.Celebrate(Rect.Between((-440, 170), (440, 940)), chime: false);
+        }
     }
 
     IEnumerator DelayCoroutine()

@@ -7,12 +7,16 @@ sealed class WashClothScene : LevelScene<WashClothPage>
     {
         page.Backdrop();
         page.Image("tub").At(0, -520);
-        var cloth = page.Image("shirt").At(0, 590);
+        // Up and down on the board: what to do with the shirt. It goes once the shirt is clean.
+        page.Image("scrubArrow").At(0, -340).NoHit();
+        // Hung by its shoulders from the pegs of the line; washed, it goes back there.
+        var cloth = page.Image("shirt").At(0, 570);
         (string Sprite, Vector2 At)[] stains =
             [("mud", (-90, 130)), ("jam", (110, 40)), ("grass", (-80, -90)), ("mud", (100, -210)), ("jam", (-110, -250)), ("grass", (290, 170)), ("egg", (-290, 170))];
         foreach (var (sprite, at) in stains)
             cloth.Image(sprite).At(at).Turned(at.y).Scaled(at.x is > 200 or < -200 ? 0.7f : 1);
-        cloth.With(new WashClothController { normalSpr = Art["shirt"], washSpr = Art["wetShirt"] });
+        cloth.With(new WashClothController { normalSpr = Art["shirt"], washSpr = Art["wetShirt"] }).PutsAwayOnWin(seconds: 0.6f);
+        page.FirstMoveHint(cloth, to: page["tub"]);
         Page.bubblePre = page.Image("bubble").Named("Bubble").NoHit().Hide();
     }
 }

@@ -113,10 +113,16 @@ sealed class WashingUpPage : UILevel
         var corners = copy.WorldCorners();
         var diagonal = (corners[2] - corners[0]).XY.Normalized;
         _imgFlash.KillTweens();
+        _imgFlash.Show();
         _imgFlash.Position = corners[2];
         _imgFlash.Right = diagonal;
         _imgFlash.Anchored += diagonal * 80;
-        _imgFlash.AnchorTo(diagonal * -1000, 0.3f).Delay(0.1f).OnComplete(() => DropItemToTarget(copy, dish.Kind));
+        _imgFlash.AnchorTo(diagonal * -1000, 0.3f).Delay(0.1f).OnComplete(() =>
+        {
+            // The shine has crossed the dish; out of sight it waits hidden.
+            _imgFlash.Hide();
+            DropItemToTarget(copy, dish.Kind);
+        });
         copy.Pulse(1.1f, 0.1f, 0.1f, rest: copy.Scale.XY, ease: Ease.InOutSine);
     }
 
@@ -140,7 +146,22 @@ sealed class WashingUpPage : UILevel
             Darken(0, 0.4f);
         });
         if (_itemPositionDic.Values.All(places => places.Count == 0))
-            CallAfter(0.5f, Win);
+            CallAfter(0.5f, () =>
+            {
+                Win();
+                ShowOffTheRack();
+            });
+    }
+
+    /// <summary>The counter is bare now: the rack of clean dishes takes the middle of the screen, and is cheered.</summary>
+    void ShowOffTheRack()
+    {
+        var sink = Node["sink"];
+        _rtSinkSlot.KillTweens();
+        if (this.Frame([sink]) is { } framed)
+            Node.After(0.4f, () => this.Celebrate(framed, chime: false));
+        else
+            sink.AnchorTo((0, -60), 0.4f).Ease(Ease.InOutSine).OnComplete(() => this.Celebrate(sink, chime: false));
     }
 
     static void ShowAsInSink(Node copy)

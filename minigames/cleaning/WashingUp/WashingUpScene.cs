@@ -20,11 +20,12 @@ sealed class WashingUpScene : LevelScene<WashingUpPage>
         Dish(page, DishKind.Spoon, "egg", (-30, -150), (0, 120)).At(170, -920).Scaled(0.82f).Turned(175);
         Dish(page, DishKind.Fork, "sauce", (30, -200), (0, 100)).At(480, -900).Scaled(0.82f).Turned(165);
 
+        page.FirstMoveHint(page.Children.First(child => child.Has<WashingUpItemController>()));
         CleanDish(page, DishKind.Plate);
         CleanDish(page, DishKind.Spoon);
         CleanDish(page, DishKind.Fork);
         Page._blackScreen = page.Box("blackScreen", Hue.Ink).Stretch().Faded(0).NoHit();
-        Page._imgFlash = page.Image("flash").NoHit().WithMaterial(new MaskableMaterial(ShineStencil)).Ordered(WashingUpPage.HeldOrder + 1);
+        Page._imgFlash = page.Image("flash").NoHit().WithMaterial(new MaskableMaterial(ShineStencil)).Ordered(WashingUpPage.HeldOrder + 1).Hide();
     }
 
     void BuildSink(Node sink)
@@ -34,6 +35,8 @@ sealed class WashingUpScene : LevelScene<WashingUpPage>
             slot.Child("plate").At(place);
         foreach (var (index, place) in Row(4, (65, -30), (490, -30)).Index())
             slot.Child(index < 2 ? "spoon" : "fork").At(place);
+        // The front of the rack and of the cutlery caddy, over the feet of the clean dishes standing to dry.
+        sink.Image("rackFront").NoHit();
         sink.Image("tap").At(0, 370);
     }
 
