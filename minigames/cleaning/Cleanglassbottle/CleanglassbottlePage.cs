@@ -7,6 +7,7 @@ sealed class CleanglassbottlePage : UILevel
     public CleanglassBrushController brushCol = null!;
     public Node glass = null!;
     public Node stars = null!;
+    public Node footShadow = null!;
 
     /// <summary>The inside is clean.</summary>
     public bool isOk;
@@ -20,6 +21,7 @@ sealed class CleanglassbottlePage : UILevel
         _PlaySFX("tiezhifangxia");
         Node["sticker03"].LocalJumpTo((0, -762), 300, 1, 0.2f).Delay(0.3f);
         glass["labelSlot"].Active = true;
+        footShadow.Active = true;
         glass.LocalTurnTo(180, 0.2f);
         glass.LocalMoveYTo(200, 0.2f);
         _PlaySFX("bolipingnaqi");
@@ -31,5 +33,12 @@ sealed class CleanglassbottlePage : UILevel
         stars.StarAnim(time: 0.5f, loopCount: -1);
         _PlaySFX("boliliang");
         Win();
+        // Clear the empty sheet away and show the finished bottle large, once it has settled.
+        this.ClearAway([Node["sticker03"]]);
+        CallAfter(0.45f, () =>
+        {
+            this.Frame([glass, footShadow]);
+            CallAfter(0.4f, () => this.Celebrate(glass));
+        });
     }
 }
