@@ -21,7 +21,6 @@ sealed class CleanglassbottlePage : UILevel
         _PlaySFX("tiezhifangxia");
         Node["sticker03"].LocalJumpTo((0, -762), 300, 1, 0.2f).Delay(0.3f);
         glass["labelSlot"].Active = true;
-        footShadow.Active = true;
         glass.LocalTurnTo(180, 0.2f);
         glass.LocalMoveYTo(200, 0.2f);
         _PlaySFX("bolipingnaqi");
@@ -35,6 +34,8 @@ sealed class CleanglassbottlePage : UILevel
         Win();
         // Clear the empty sheet away and show the finished bottle large, once it has settled.
         this.ClearAway([Node["sticker03"]]);
+        footShadow.Faded(0).Active = true;
+        footShadow.FadeTo(1, 0.2f);
         CallAfter(0.45f, () =>
         {
             this.Frame([glass, footShadow]);
