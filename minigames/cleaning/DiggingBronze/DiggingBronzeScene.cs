@@ -52,7 +52,8 @@ sealed class DiggingBronzeScene : LevelScene<DiggingBronzePage>
 
     static void BuildShovel(Node shovel)
     {
-        shovel.Image("spade").At(0, -215).Scaled(1 / SiteScale);
+        // The blade stays where the dig is measured; a shorter handle keeps the lever in view.
+        shovel.Image("spade").At(0, -277).Scaled(0.8f / SiteScale);
         shovel.Image("clod1").Named("soil").At(0, -500).Scaled(0.8f / SiteScale).Hide();
         shovel.Child("pos").At(0, -480);
         shovel.Child("pos02").At(0, -540);
