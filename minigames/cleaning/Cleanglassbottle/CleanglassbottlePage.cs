@@ -7,6 +7,7 @@ sealed class CleanglassbottlePage : UILevel
     public CleanglassBrushController brushCol = null!;
     public Node glass = null!;
     public Node stars = null!;
+    public Node footShadow = null!;
 
     /// <summary>The inside is clean.</summary>
     public bool isOk;
@@ -31,5 +32,14 @@ sealed class CleanglassbottlePage : UILevel
         stars.StarAnim(time: 0.5f, loopCount: -1);
         _PlaySFX("boliliang");
         Win();
+        // Clear the empty sheet away and show the finished bottle large, once it has settled.
+        this.ClearAway([Node["sticker03"]]);
+        footShadow.Faded(0).Active = true;
+        footShadow.FadeTo(1, 0.2f);
+        CallAfter(0.45f, () =>
+        {
+            this.Frame([glass, footShadow]);
+            CallAfter(0.4f, () => this.Celebrate(glass));
+        });
     }
 }

@@ -9,11 +9,13 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The ground shadow shows once the bottle stands up on the mat.
+        Page.footShadow = page.Image("footShadow").At(0, -540).NoHit().Hide();
         var glass = Page.glass = page.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
         glass.Image("bottleShine").NoHit();
-        var slot = glass.Image(Art["label"].Ghost()).Named("labelSlot").At(0, 170).Turned(180).Hide();
+        var slot = glass.Image(Art["label"].EmptyPlace()).Named("labelSlot").At(0, 170).Turned(180).Hide();
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
         page.Child("outPos01").At(-300, 0);
@@ -27,9 +29,14 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 
     void AddPlug(Node plug)
     {
+        // A cord with a ring hangs from the cork, so that the pull has something to hold.
+        var cord = plug.Child("cord");
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
-        plug.Image("arrow").Named("hint").At(0, -420).Turned(180).Faded(0.7f).NoHit();
+        var ring = plug.Image("pullRing").At(0, -210);
+        cord.Rope(Hue.Red, 22).Through(item[2], ring);
+        plug.Image("arrow").Named("hint").At(0, -520).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
+        ring.Add(new PullRing { plug = Page.plugCol });
     }
 
     void AddBrush(Node holder, CleanglassDirtController dirt)

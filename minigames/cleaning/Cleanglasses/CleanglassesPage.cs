@@ -14,6 +14,11 @@ sealed class CleanglassesPage : UILevel, ISinglePointerDownHandler, ISinglePoint
     public CleanglassesRawController col02 = null!;
     public Node glass = null!;
 
+    /// <summary>The wiping cloth: it only follows the finger.</summary>
+    public Node cloth = null!;
+
+    public static readonly Vector2 ClothRest = (430, -1040);
+
     /// <summary>The lens that takes the finger; none while the glasses move.</summary>
     public CleanglassesRawController? current;
 
@@ -26,12 +31,14 @@ sealed class CleanglassesPage : UILevel, ISinglePointerDownHandler, ISinglePoint
 
     public bool OnSingleDown(PointerEvent e)
     {
+        HoldCloth(e);
         current?.CheckPaint(e.Position);
         return true;
     }
 
     public void OnSingleDrag(PointerEvent e)
     {
+        HoldCloth(e);
         if (current?.CheckPaint(e.Position) != true)
             return;
         if (e.Delta.Length > 30)
@@ -42,6 +49,7 @@ sealed class CleanglassesPage : UILevel, ISinglePointerDownHandler, ISinglePoint
 
     public void OnSingleUp(bool isLostFocus, PointerEvent? e)
     {
+        cloth.AnchorTo(ClothRest, 0.25f);
         if (current is not { } lens)
             return;
         lens.ResetLastPoint();
@@ -52,6 +60,12 @@ sealed class CleanglassesPage : UILevel, ISinglePointerDownHandler, ISinglePoint
         glass.Turned(0);
         isInAnim = false;
         StartRoutine(Finish(lens));
+    }
+
+    void HoldCloth(PointerEvent e)
+    {
+        cloth.KillTweens();
+        cloth.Position = e.World.WithZ(cloth.Position.z);
     }
 
     void Squeak()
@@ -99,6 +113,7 @@ sealed class CleanglassesPage : UILevel, ISinglePointerDownHandler, ISinglePoint
         yield return root.ScaleThrough(((1 / 1.1f, 1.1f), 0.1f), ((1, 1), 0.1f));
         Win();
         _PlaySFX("xingxing");
+        this.Celebrate(root["winPage/pair"], chime: false);
         root["winPage/pair/mask01/light"].AnchorTo((-736, 401), 0.3f);
         root["winPage/pair/mask02/light"].AnchorTo((-426, 755), 0.3f);
     }

@@ -19,6 +19,9 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
         foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
             winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
+        // The cloth waits on the table and wipes under the finger.
+        Page.cloth = page.Image("cloth").At(CleanglassesPage.ClothRest).NoHit();
+        page.FirstMoveHint(Page.cloth, to: glass["mask01"]);
     }
 
     static Node BuildPair(Node pair)
@@ -27,8 +30,8 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         foreach (var (i, lens) in Lenses.Index())
         {
             float outwards = Maths.Sign(lens.x);
-            pair.Image("arm").At(lens + (-60 * outwards, 620)).Scaled(outwards, 1);
-            pair.Image("hinge").At(lens + (560 * outwards, 290)).Scaled(outwards, 1);
+            pair.Image("arm").At(lens + (-150 * outwards, 580)).Scaled(outwards, 1);
+            pair.Image("hinge").At(lens + (470 * outwards, 250)).Scaled(outwards, 1);
             var mask = pair.Image("lens").Named($"mask0{i + 1}").At(lens).Masking(showPicture: false);
             mask.Image("glint").Named("light").At(-CleanglassesPage.GlintEnd).Turned(-40);
             pair.Image("rim").At(lens);

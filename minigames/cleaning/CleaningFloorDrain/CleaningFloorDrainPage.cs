@@ -76,7 +76,9 @@ sealed class CleaningFloorDrainPage : UILevel
         CallAfter(0.5f, () =>
         {
             Win();
-            this.Celebrate(Node["drain"]);
+            // The clean grate comes up large, then the cheer.
+            this.Frame([Node["drain"]]);
+            CallAfter(0.4f, () => this.Celebrate(Node["drain"]));
         });
     }
 }

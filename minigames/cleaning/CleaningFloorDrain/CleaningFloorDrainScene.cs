@@ -19,11 +19,16 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
+        // The hair hangs out over the grate's top and bottom edges, as it does after a shower, not in a ring.
         for (int i = 0; i < Hairs; i++)
-            AddHair(page.Child($"hair{i + 1}").Turned(-360f * i / Hairs), i);
+        {
+            bool up = i % 2 == 0;
+            float lean = (i * 37 % 50 - 25) * (up ? 1 : -1);
+            AddHair(page.Child($"hair{i + 1}").At(-250 + i / 2 * 83, up ? 70 : -70).Turned((up ? 0 : 180) + lean), i);
+        }
         foreach (var (i, angle) in LeafAngles.Index())
             AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Vector2.Up.Rotated(angle) * 480).Turned(angle), $"leaf{i % 2 + 1}");
-        foreach (var (i, spot) in Ring(5, 135).Index())
+        foreach (var (i, spot) in Ring(5, 170).Index())
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(spot).AlphaHit());
     }
 
@@ -37,12 +42,12 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     {
         float length = 290 + index * 47 % 110;
         float waves = 1.2f + index % 3 * 0.45f;
-        float sway = index % 2 == 0 ? 30 : -36;
+        float sway = index % 2 == 0 ? 66 : -72;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
-        hair.At(Vector2.Up.Rotated(hair.Angle) * 260);
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
             .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(StrandSpread, 0.8f * StrandSpread)));
-        hair.HitArea("raycaster", 120, length + 30).At(0, length / 2);
+        // It covers the strand's waves, and so is wide enough for a fingertip.
+        hair.HitArea("raycaster", 2 * MathF.Abs(sway) + 30, length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
     }
 

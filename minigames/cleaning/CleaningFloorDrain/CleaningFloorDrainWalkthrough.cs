@@ -5,10 +5,19 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     protected override void Play()
     {
         foreach (var leaf in All<CleaningFloorDrainLeafController>().ToList())
-            DragBy(leaf, (0, 320 * Maths.Sign(leaf.Node.Y)));
+            PullOut(leaf, leaf);
         foreach (var hair in All<CleaningFloorDrainDragItemController>().ToList())
-            DragBy(hair.Node["raycaster"], (0, 660 * Maths.Sign(hair.Node.Y)));
+            PullOut(hair, hair.Node["raycaster"]);
         foreach (var clump in All<CleaningFloorDrainDirtyController>().ToList())
             Tap(clump, times: 5);
+    }
+
+    /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
+    void PullOut(DrainBlocker blocker, Spot at)
+    {
+        float away = Maths.Sign(blocker.Node.Y);
+        Press(at);
+        Repeat(() => MoveBy((0, 30 * away), speed: 1400), () => blocker.IsOk);
+        Release();
     }
 }

@@ -66,9 +66,11 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     {
         body.Body(gravity: 0, mass: 3, drag: 0.7f, angularDrag: 2).CircleCollider(135).Surface(0.1f, 0.8f);
         body.Get<Body>().CanSleep = false;
+        // Rings on the water say that the duck floats, and drifts where the jet pushes it.
+        body.Image("ripple").NoHit();
         var duck = body.Child("scale").Image("duck");
         Page.DuckDirty = duck.Dirt("grimeMud").Named("dirty").Add<DirtMask>();
-        duck.Image("duckEye").At(-62, 72);
+        duck.Image("duckEye").At(-62, 72).SmilesOnWin("joy");
         body.Add(new CleaningWaterPoolBrounceController { target = duck });
     }
 

@@ -111,6 +111,7 @@ sealed class DiggingBronzeBrushController : DragController<DiggingBronzePage>
         Node.LocalMoveTo((2000, 2000), 0.3f).Additive();
         page.Node["stars"].StarAnim(0.5f);
         _PlaySFX("boliliang");
+        page.Celebrate(Picture, chime: false);
         StopAllRoutines();
     }
 }

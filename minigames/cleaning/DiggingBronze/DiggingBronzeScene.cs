@@ -18,6 +18,8 @@ sealed class DiggingBronzeScene : LevelScene<DiggingBronzePage>
         page.Backdrop("bgDig").Named("back");
         var dirt = BuildBronze(Page.bronze = page.Child("bronze").At(0, -60).Scaled(0.8f).Turned(6));
         BuildClods(Page.masks = page.Child("masks"));
+        // From the start, a hand taps the top clod: the dig is done by tapping.
+        page.FirstMoveHint(Page.masks["middle"].Children.First(), delay: 0);
         page.Image("front").At(0, -790);
         page.Child("randomRect").At(-300, 480).Sized(400, 60);
         var site = page.Child("site").At(0, SiteY).Scaled(SiteScale);
@@ -50,7 +52,8 @@ sealed class DiggingBronzeScene : LevelScene<DiggingBronzePage>
 
     static void BuildShovel(Node shovel)
     {
-        shovel.Image("spade").At(0, -215).Scaled(1 / SiteScale);
+        // The blade stays where the dig is measured; a shorter handle keeps the lever in view.
+        shovel.Image("spade").At(0, -277).Scaled(0.8f / SiteScale);
         shovel.Image("clod1").Named("soil").At(0, -500).Scaled(0.8f / SiteScale).Hide();
         shovel.Child("pos").At(0, -480);
         shovel.Child("pos02").At(0, -540);
