@@ -106,11 +106,16 @@ public static class Endings
         var (scale, center) = FreeFraming(subject);
         var framed = Rect.Around(center, subject.Size * scale);
         // Nor may it come over anything else of the scene that it was clear of, such as the people who made it.
-        var others = page.Node.Children.Where(child => child.ActiveInTree && child.Has<Image>() && !child.Has<PuzzleTray>()
+        // Pictures at any depth count, since a figure is often a bare object holding its images (a man whose clothes are the pieces).
+        var others = page.Node.InChildrenAll<Image>().Select(image => image.Node).Where(child => child.ActiveInTree && !child.Has<PuzzleTray>()
             && !parts.Any(part => part == child || Within(part, child) || Within(child, part)));
         foreach (var other in others.Select(other => page.Bounds([other])).Where(other => other.width > 0 && !(other.width >= Screen.Width * 0.98f && other.height >= Screen.Height * 0.9f)))
         {
-            if (Overlap(framed, other) > Overlap(subject, other) + 0.05f * other.width * other.height)
+            float area = other.width * other.height;
+            if (Overlap(framed, other) > Overlap(subject, other) + 0.05f * area)
+                return null;
+            // A subject that lies largely over a picture which stays, as clothes over the one who wears them, would be pulled off it.
+            if (Overlap(subject, other) > 0.25f * area)
                 return null;
         }
         foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
