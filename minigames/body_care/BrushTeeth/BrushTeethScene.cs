@@ -1,0 +1,52 @@
+namespace Plinkaroo.Levels.BrushTeeth;
+
+[Template("BrushTeethPage")]
+sealed class BrushTeethScene : LevelScene<BrushTeethPage>
+{
+    /// <summary>Where the stains lie on the teeth, from the mouth's middle, and which picture each one takes.</summary>
+    static readonly (Vector2 at, int look)[] Stains =
+    [
+        ((-375, 142), 1), ((-225, 168), 2), ((75, 175), 3), ((375, 142), 1),
+        ((-375, -136), 3), ((-75, -164), 1), ((225, -162), 2), ((375, -136), 3),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var head = page.Image("head").NoHit().At(0, -162);
+        var faces = head.Child("faces").At(0, 582);
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceScrub").Named("scrub").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        faces.NoHit().SmilesOnWin("joy");
+
+        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -120);
+        var teeth = mouth.Child("teeth");
+        foreach (var (at, look) in Stains)
+            teeth.Image($"stain{look}").NoHit().At(at).Scaled(1.2f).CircleCollider(52);
+
+        var star1 = mouth.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-300, 30).Hide();
+        var star2 = mouth.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(320, 20).Scaled(0.8f).Hide();
+        var bubble1 = page.Image("bubble1").Named("bubble1").NoHit().Hide();
+        var bubble2 = page.Image("bubble2").Named("bubble2").NoHit().Hide();
+        var sparkle = page.Image("sparkle").Named("twinkle").Tinted(Hue.Sky).NoHit().Hide();
+
+        var brush = page.Child("brush").Sized(Art["brush"].Size).At(60, -880).Body(BodyType.Kinematic).BoxCollider(220, 130, at: (-325, 50)).AsTrigger();
+        brush.Image("brush");
+        var right = brush.Image("head1").Named("head1").NoHit();
+        var left = brush.Image("head2").Named("head2").NoHit().Hide();
+        brush.With(new TeethBrushController
+        {
+            left = left,
+            right = right,
+            bubble1 = bubble1,
+            bubble2 = bubble2,
+            star1 = star1,
+            star2 = star2,
+            teeth = teeth,
+            faces = faces,
+            sparkle = sparkle,
+        });
+        page.FirstMoveHint(brush, mouth);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Plinkaroo.Levels.CombHair;
+
+sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
+{
+    protected override void Play()
+    {
+        // Take each hair by its loose end and pull it down, away from the comb, until it comes free.
+        foreach (var hair in All<CombHairController>())
+        {
+            var end = hair.points[^1].Node;
+            Press(end);
+            MoveBy((0, -450), speed: 900);
+            Until(() => hair.isOk);
+            Release();
+        }
+    }
+}

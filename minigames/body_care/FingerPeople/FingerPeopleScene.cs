@@ -1,0 +1,48 @@
+namespace Plinkaroo.Levels.FingerPeople;
+
+[Template("FingerPeoplePage")]
+sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
+{
+    /// <summary>Each finger across the hand, the height of its tip, and the piece it wears.</summary>
+    static readonly (float x, float tip, string piece)[] Fingers =
+    [
+        (-450, 537, "HatParty"), (-150, 712, "HatCrown"), (150, 650, "HatTop"), (450, 437, FingerPeopleController.EyeMask),
+    ];
+
+    /// <summary>Where the pieces lie on the stage at the start.</summary>
+    static readonly (string piece, float x)[] Loose = [("HatCrown", -480), (FingerPeopleController.EyeMask, -160), ("HatParty", 160), ("HatTop", 480)];
+
+    /// <summary>The stage's ledge, which the loose pieces lie on.</summary>
+    const float Ledge = -700;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var hand = page.Image("hand").Named("hand").NoHit().At(0, -213);
+        foreach (var (x, tip, piece) in Fingers)
+        {
+            var face = hand.Child($"{piece}Face").At(new Vector2(x, tip - 190) - hand.Anchored).NoHit().With<FingerFace>();
+            face.Image("faceCalm").Named("calm");
+            face.Image("faceJoy").Named("joy").Hide();
+            face.SmilesOnWin("joy");
+            bool mask = piece == FingerPeopleController.EyeMask;
+            var at = mask ? new Vector2(x, tip - 190) : new Vector2(x, tip - 50);
+            // What each finger wears shows faintly where it goes; the place itself stays bare so that it knows when it is taken.
+            var ghostSize = Art[piece].Size;
+            page.Child($"{piece}Ghost").WithImage(Art[piece].EmptyPlace()).NoHit()
+                .At(mask ? at : at + (0, ghostSize.y * 0.5f - 40));
+            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger();
+        }
+
+        page.Image("stage").NoHit().At(0, Ledge - 300);
+        page.Child("walls").Sized(1440, 2560).At(0, Ledge + 1280).Walls(openTop: true);
+        foreach (var (piece, x) in Loose)
+        {
+            var sprite = page.Image(piece).Named(piece);
+            sprite.At(x, Ledge + sprite.Size.y / 2 + 4).Body(BodyType.Kinematic).OutlineCollider().AsTrigger().With<FingerPeopleController>();
+        }
+        // Slots and pieces share their names: the hand lifts the crown onto the middle finger.
+        var crown = page.Children.Where(child => child.Name == "HatCrown").ToList();
+        page.FirstMoveHint(crown.First(child => child.Has<FingerPeopleController>()), crown.First(child => !child.Has<FingerPeopleController>()));
+    }
+}

@@ -1,0 +1,35 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.CombHair;
+
+namespace Plinkaroo.Tests.BodyCare;
+
+public class CombHairTests
+{
+    /// <summary>A winning play yanks every hair loose; one lifted clear of the teeth must be done too, untorn, its knot still fast.</summary>
+    [Fact]
+    public void AHairLiftedClearOfTheTeethIsDoneWithoutTearing()
+    {
+        using var rehearsal = new Rehearsal("CombHairPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var hair = Services.Levels.CurrentPage!.Node["hair1"].Get<CombHairController>();
+        var end = hair.points[^1].Node.ScreenPosition;
+        var knot = hair.staticSeg.ScreenPosition;
+
+        game.Input.Press(0, end);
+        // Out to the side, then up over the comb's back until the hair hangs straight up from its knot.
+        foreach (var point in Layout.Row(90, end, knot + new Vector2(700, 0)).Concat(Layout.Row(90, knot + new Vector2(700, 0), knot + new Vector2(0, 990))))
+        {
+            game.Step();
+            game.Input.Move(0, point);
+        }
+        for (int frame = 0; frame < 240 && !hair.isOk; frame++)
+            game.Step();
+        game.Input.Release(0);
+
+        Assert.True(hair.isOk);
+        Assert.False(hair.isOut);
+        Assert.Equal(BodyType.Static, hair.staticSeg.Get<Body>().Type);
+        Assert.DoesNotContain("bamaobachu", Mixer.Current.Played);
+    }
+}
