@@ -100,6 +100,9 @@ public static class NodeTweens
 
     public static bool IsTweening(this Node node) => Runner.CountWhere(tween => tween.Target == node) > 0;
 
+    /// <summary>Whether a tween is changing the object: like <see cref="IsTweening(Node)"/>, but its delayed calls do not count.</summary>
+    public static bool IsMoving(this Node node) => Runner.CountWhere(tween => tween.Target == node && tween is not ProgressTween { IsCall: true }) > 0;
+
     public static bool IsTweening(this Component target) => Runner.CountWhere(tween => tween.Target == target) > 0;
 
     static TweenRunner Runner => Game.Current.Service<TweenRunner>();

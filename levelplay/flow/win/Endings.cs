@@ -95,13 +95,14 @@ public static class Endings
     /// <summary>
     /// Brings a finished subject forward on its own while the backdrop stays: these objects (and their children) move and scale
     /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page
-    /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween),
+    /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween, not a delayed call),
     /// which would pull it apart from the rest, or if it would come over more of another picture of the page than it does now.
     /// </summary>
     public static Rect? Frame(this Level page, IReadOnlyCollection<Node> parts, float seconds = FrameSeconds)
     {
         var subject = page.Bounds(parts);
-        if (subject.width <= 0 || parts.Any(part => part.IsTweening()))
+        // A delayed call on a part (the very timer that may be framing it now) moves nothing.
+        if (subject.width <= 0 || parts.Any(part => part.IsMoving()))
             return null;
         var (scale, center) = FreeFraming(subject);
         var framed = Rect.Around(center, subject.Size * scale);
