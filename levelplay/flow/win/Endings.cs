@@ -230,15 +230,8 @@ public static class Endings
             page._PlaySFX("xingxing").SetVolume(0.7f);
         }
         var burst = within.Child("celebration").Depth(400).NoHit();
-        var half = around.Size / 2;
-        for (int i = 0; i < Confetti; i++)
+        foreach (var (i, from, to, turn) in CelebrationPaths(around))
         {
-            // Spread evenly round the rectangle, each a little apart from the last in size and timing.
-            float turn = i * 360f / Confetti + 7;
-            var heading = Vector2.FromAngle(turn, 1);
-            float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
-            var from = around.Center + heading * reach;
-            var to = from + heading * (180 + 60 * (i % 3));
             var (sprite, scale) = Shapes[i % Shapes.Length];
             var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
             float size = scale * (0.8f + 0.2f * (i % 3));
@@ -248,10 +241,51 @@ public static class Endings
             piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
         }
         burst.Destroy(CelebrateSeconds + 0.05f);
+        return burst;
     }
 
-    /// <summary>A celebration around an object.</summary>
-    public static void Celebrate(this Level page, Node around, bool chime = true) => page.Celebrate(page.Bounds([around]), chime);
+    /// <summary>How near the middle of the subject a piece of a celebration may start, so that round a small one it stays clear.</summary>
+    public const float CelebrateRing = 320;
+
+    /// <summary>How far outside the subject's edge a piece starts: about half the largest piece, so none overlaps it.</summary>
+    const float PieceClearance = 80;
+
+    /// <summary>Where each piece of a celebration round a subject starts and ends, and how it is turned.</summary>
+    public static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> CelebrationPaths(Rect around)
+    {
+        if (around.width >= Stage.width * 0.9f && around.height >= Stage.height * 0.8f)
+        {
+            // It fills the screen: two fans from the top corners, falling inwards across it.
+            for (int i = 0; i < Confetti; i++)
+            {
+                int side = i % 2 == 0 ? -1 : 1;
+                var corner = new Vector2(side * (Stage.width / 2 - 60), Stage.yMax - 60);
+                // From the corner along the top edge round to straight down, towards the middle.
+                var heading = Vector2.FromAngle(-(10 + 70 * (i / 2) / (Confetti / 2 - 1f)), 1);
+                heading.x *= -side;
+                yield return (i, corner, corner + heading * (380 + 90 * (i % 3)), i * 37);
+            }
+            yield break;
+        }
+        // The edge of the rectangle grown by the clearance, so that no piece starts over the subject.
+        var half = around.Size / 2 + new Vector2(PieceClearance, PieceClearance);
+        for (int i = 0; i < Confetti; i++)
+        {
+            // Spread evenly round the rectangle, each a little apart from the last in size and timing.
+            float turn = i * 360f / Confetti + 7;
+            var heading = Vector2.FromAngle(turn, 1);
+            float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
+            var from = around.Center + heading * MathF.Max(reach, CelebrateRing);
+            yield return (i, from, from + heading * (180 + 60 * (i % 3)), turn);
+        }
+    }
+
+    /// <summary>A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in.</summary>
+    public static void Celebrate(this Level page, Node around, bool chime = true)
+    {
+        var burst = page.Celebrate(page.Bounds([around]), chime);
+        burst.Add(new FollowsSubject { subject = around, level = page });
+    }
 
     /// <summary>
     /// Swaps a face to its joy: a holder of faces shows only its child of that name; an image takes the sprite of that name from the

@@ -71,6 +71,25 @@ public sealed class SmileOnWin : OnWinOnce
     protected override void Act() => Node.Rejoice(joy);
 }
 
+/// <summary>Keeps a celebration round its subject while the subject moves on, so that the pieces stay clear of it.</summary>
+public sealed class FollowsSubject : Component
+{
+    public Node subject = null!;
+    public Level level = null!;
+    Vector2? start;
+
+    protected override void OnLateFrame()
+    {
+        if (!subject.IsAlive() || !subject.ActiveInTree)
+            return;
+        var now = level.Bounds([subject]);
+        if (now.width <= 0)
+            return;
+        start ??= now.Center - Node.Anchored;
+        Node.Anchored = now.Center - start.Value;
+    }
+}
+
 /// <summary>Pops someone up at the win (see <see cref="Endings.Cheer"/>); it sits on the parent, as the one who cheers waits hidden.</summary>
 public sealed class CheerOnWin : OnWinOnce
 {
