@@ -216,11 +216,13 @@ public static class Endings
     }
 
     /// <summary>
-    /// A short, cheerful burst of stars and confetti with a chime. The pieces start at the edge of <paramref name="around"/> and fly
-    /// outwards, so they never cover the result itself. They are drawn on <paramref name="within"/>, by default the page, in whose
+    /// A short, cheerful burst of stars and confetti with a chime. The pieces start just outside <paramref name="around"/> (never
+    /// nearer its middle than <see cref="CelebrateRing"/>, so a small subject is not hidden by them) and fly outwards, so they
+    /// never cover the result itself. Round a subject that fills the stage, whose edges are off the screen, they burst in front
+    /// of it from the stage's top corners instead. They are drawn on <paramref name="within"/>, by default the page, in whose
     /// units the rectangle is.
     /// </summary>
-    public static void Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
+    public static Node Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
     {
         within ??= page.Node;
         // Two cheers at once, say a template's and a progress bar's, ring once.
@@ -358,6 +360,13 @@ public static class Endings
         someone.AnchorTo(home, seconds).Ease(Ease.OutBack);
         return someone.ScaleTo(size, seconds).Ease(Ease.OutBack);
     }
+
+    /// <summary>
+    /// Cheers round this object when the level is won (<see cref="Celebrate(Level, Node, bool)"/>), after <paramref name="delay"/>
+    /// seconds: the one line a level needs for it, in its scene.
+    /// </summary>
+    public static Node CelebratesOnWin(this Node subject, float delay = 0, bool chime = true) =>
+        subject.With(new CelebrateOnWin { delay = delay, chime = chime });
 
     /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
     public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });

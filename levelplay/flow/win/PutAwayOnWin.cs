@@ -71,6 +71,22 @@ public sealed class SmileOnWin : OnWinOnce
     protected override void Act() => Node.Rejoice(joy);
 }
 
+/// <summary>Cheers round its object at the win (see <see cref="Endings.CelebratesOnWin"/>).</summary>
+public sealed class CelebrateOnWin : OnWinOnce
+{
+    public float delay;
+    public bool chime = true;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        if (delay <= 0)
+            page.Celebrate(Node, chime);
+        else
+            Tween.After(delay, () => page.Celebrate(Node, chime)).Link(page.Node);
+    }
+}
+
 /// <summary>Keeps a celebration round its subject while the subject moves on, so that the pieces stay clear of it.</summary>
 public sealed class FollowsSubject : Component
 {

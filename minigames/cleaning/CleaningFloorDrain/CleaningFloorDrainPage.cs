@@ -73,10 +73,6 @@ sealed class CleaningFloorDrainPage : UILevel
             var fade = Tween.Value(1, 0.4f, 3, volume => gurgle.SetVolume(volume)).Link(Node);
             gurgle.OnEnd(() => fade.Kill());
         }
-        CallAfter(0.5f, () =>
-        {
-            Win();
-            this.Celebrate(Node["drain"]);
-        });
+        CallAfter(0.5f, () => Win());
     }
 }
