@@ -255,20 +255,24 @@ public static class Endings
     /// <summary>Where each piece of a celebration round a subject starts and ends, and how it is turned.</summary>
     public static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> CelebrationPaths(Rect around)
     {
-        if (around.width >= Stage.width * 0.9f && around.height >= Stage.height * 0.8f)
+        var ring = Ring(around).ToList();
+        if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
+            return ring;
+        // Round a subject that fills the screen most of a ring would start off it: two fans from the top corners instead,
+        // falling inwards across it.
+        return Enumerable.Range(0, Confetti).Select(i =>
         {
-            // It fills the screen: two fans from the top corners, falling inwards across it.
-            for (int i = 0; i < Confetti; i++)
-            {
-                int side = i % 2 == 0 ? -1 : 1;
-                var corner = new Vector2(side * (Stage.width / 2 - 60), Stage.yMax - 60);
-                // From the corner along the top edge round to straight down, towards the middle.
-                var heading = Vector2.FromAngle(-(10 + 70 * (i / 2) / (Confetti / 2 - 1f)), 1);
-                heading.x *= -side;
-                yield return (i, corner, corner + heading * (380 + 90 * (i % 3)), i * 37);
-            }
-            yield break;
-        }
+            int side = i % 2 == 0 ? -1 : 1;
+            var corner = new Vector2(side * (Stage.width / 2 - 60), Stage.yMax - 60);
+            // From the corner along the top edge round to straight down, towards the middle.
+            var heading = Vector2.FromAngle(-(10 + 70 * (i / 2) / (Confetti / 2 - 1f)), 1);
+            heading.x *= -side;
+            return (i, corner, corner + heading * (380 + 90 * (i % 3)), i * 37f);
+        });
+    }
+
+    static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> Ring(Rect around)
+    {
         // The edge of the rectangle grown by the clearance, so that no piece starts over the subject.
         var half = around.Size / 2 + new Vector2(PieceClearance, PieceClearance);
         for (int i = 0; i < Confetti; i++)
