@@ -88,7 +88,7 @@ static class FilmCommand
     /// release, and the end. A moment in the wake of a release is taken when that has played out (or just before the next press),
     /// so that a level of taps shows what each did; the same moment is taken once.
     /// </summary>
-    static IEnumerable<int> Moments(Recording recording, int count)
+    internal static IEnumerable<int> Moments(Recording recording, int count)
     {
         int total = recording.Poses.Count;
         // Each frame of interest, and the frame that stands for it in the film.
