@@ -289,8 +289,25 @@ public static class Endings
     /// <summary>A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in.</summary>
     public static void Celebrate(this Level page, Node around, bool chime = true)
     {
-        var burst = page.Celebrate(page.Bounds([around]), chime);
+        var burst = page.Celebrate(CheerBounds(page, around), chime);
         burst.Add(new FollowsSubject { subject = around, level = page });
+    }
+
+    /// <summary>
+    /// What a cheer keeps clear of: the object's pictures, and its bent ones too (a mop's strands, hanging from their bones), which
+    /// <see cref="Bounds"/> does not measure.
+    /// </summary>
+    static Rect CheerBounds(Level page, Node subject)
+    {
+        var shown = page.Bounds([subject]);
+        var (min, max) = shown.width > 0 ? (shown.Min, shown.Max) : (new Vector2(float.MaxValue, float.MaxValue), new Vector2(float.MinValue, float.MinValue));
+        foreach (var bent in subject.InChildrenAll<BentSprite>().Where(bent => bent.Node.ActiveInTree && bent.Sprite is not null))
+        {
+            float half = page.Node.ConvertWorldToLocalLength(bent.Node.ConvertLocalToWorldLength(bent.Sprite!.Size.x / 2));
+            foreach (var at in bent.Bones.Prepend(bent.Node).Select(bone => page.Node.ToLocal(bone.Position).XY))
+                (min, max) = (Vector2.Min(min, at - new Vector2(half, half)), Vector2.Max(max, at + new Vector2(half, half)));
+        }
+        return max.x >= min.x ? Rect.Between(min, max) : default;
     }
 
     /// <summary>

@@ -98,11 +98,10 @@ public sealed class FollowsSubject : Component
     {
         if (!subject.IsAlive() || !subject.ActiveInTree)
             return;
-        var now = level.Bounds([subject]);
-        if (now.width <= 0)
-            return;
-        start ??= now.Center - Node.Anchored;
-        Node.Anchored = now.Center - start.Value;
+        // By where the object itself is: its picture's bounds shrink as it goes past the screen's edge.
+        var now = level.Node.ToLocal(subject.Position).XY;
+        start ??= now - Node.Anchored;
+        Node.Anchored = now - start.Value;
     }
 }
 

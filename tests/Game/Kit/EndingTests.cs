@@ -111,6 +111,18 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
+    {
+        var sheet = Sheet.FromText("""<symbol id="head" viewBox="0 0 300 100"><rect width="300" height="100"/></symbol><symbol id="strand" viewBox="0 0 200 600"><rect width="200" height="600"/></symbol>""");
+        var mop = Page.Image(sheet["head"]).At(0, 300);
+        // Strands hang from the head on bones, well below its picture.
+        mop.Child("strand").With(new BentSprite { Sprite = sheet["strand"] }).At(0, -300).BoneChain((0, 250), (0, 0), (0, -250));
+        Level.Celebrate(mop);
+        var hanging = Rect.Between((-100, -300), (100, 250));
+        Assert.All(Page["celebration"].Children, piece => Assert.False(hanging.Contains(piece.Anchored), $"{piece.Anchored}"));
+    }
+
+    [Fact]
     public void AFaceSwapsToItsJoyByChildOrBySprite()
     {
         var faces = Page.Child("faces");
