@@ -100,6 +100,28 @@ public static class NodeTweens
 
     public static bool IsTweening(this Node node) => Runner.CountWhere(tween => tween.Target == node) > 0;
 
+    /// <summary>Whether a tween is changing the object: like <see cref="IsTweening(Node)"/>, but its delayed calls do not count.</summary>
+    public static bool IsMoving(this Node node) => Runner.CountWhere(tween => tween.Target == node && tween is not ProgressTween { IsCall: true }) > 0;
+
+    /// <summary>
+    /// Whether something still settles on this object or under it: a tween that will end by itself (a motion, a fade, a delayed
+    /// call) targets it, one of its descendants or one of their components. Endless loops do not count, nor the subtrees for which
+    /// <paramref name="except"/> holds.
+    /// </summary>
+    public static bool IsSettling(this Node root, Func<Node, bool>? except = null) => Runner.CountWhere(tween =>
+    {
+        if (tween.IsEndless || (tween.Target is Node ? tween.Target : (tween.Target as Component)?.Node) is not Node node)
+            return false;
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (except?.Invoke(above) == true)
+                return false;
+            if (above == root)
+                return true;
+        }
+        return false;
+    }) > 0;
+
     public static bool IsTweening(this Component target) => Runner.CountWhere(tween => tween.Target == target) > 0;
 
     static TweenRunner Runner => Game.Current.Service<TweenRunner>();

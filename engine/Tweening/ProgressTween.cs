@@ -7,6 +7,9 @@ sealed class ProgressTween(object? target, float seconds, Func<ProgressTween, Ac
 
     public bool IsRelative => relative;
 
+    /// <summary>A delayed call (<see cref="Tween.After"/>): it waits, and changes nothing on its target.</summary>
+    public bool IsCall => begin is null;
+
     /// <summary>Tells a speed-based tween how far it has to go.</summary>
     public void Measure(float distance) => LegSeconds = speedBased ? Maths.SafeDivide(distance, LegSeconds) : LegSeconds;
 

@@ -5,6 +5,9 @@ public abstract partial class Tween
     private protected Ease ease = Engine.Ease.OutQuad;
     private protected Loop loop;
     private protected int legs = 1;
+
+    /// <summary>Loops for ever: it never ends by itself.</summary>
+    internal bool IsEndless => legs < 0;
     private protected bool relative, additive, speedBased, reversed;
 
     Func<float, float>? curve;

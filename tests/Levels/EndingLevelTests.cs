@@ -26,6 +26,31 @@ public class EndingLevelTests
     }
 
     [Theory]
+    [InlineData("FridgemagnetsPage", "fridge")]          // drawn inside the backdrop by the end, and named as the subject
+    [InlineData("LeafGirlStoragePage", "people")]        // curtsies after the win
+    [InlineData("ItaBagStoragePage", "obj")]             // hops after the win
+    public void AStorageEndingWaitsForTheLevelsOwnWinMotionsAndCheersWhereTheSubjectEnds(string name, string subject)
+    {
+        var recording = Rehearsal.Record(name);
+        using var rehearsal = new Rehearsal(name);
+        var page = Services.Levels.CurrentPage!;
+        var replay = new Replay(recording);
+        while (!page.IsWin && !replay.IsOver)
+            replay.RunTo(replay.Frame + 1);
+        Assert.True(page.IsWin);
+        var picture = page.Node.InChildrenAll<Image>().Select(image => image.Node).First(node => node.Name == subject);
+        for (int frame = 0; frame < 3 * Game.FrameRate && page.Node.Find("celebration") is null; frame++)
+            rehearsal.Game.Step();
+        var starts = page.Node["celebration"].Children.Select(piece => piece.Anchored).ToList();
+        rehearsal.Game.Run(1);
+        var shown = page.Bounds([picture]);
+        var stage = Endings.Stage.Grown(1);
+        Assert.True(stage.Contains(shown.Min) && stage.Contains(shown.Max), $"{shown}");
+        // The cheer was round where it ended up, not where it stood at the win.
+        Assert.All(starts, start => Assert.False(shown.Grown(-40).Contains(start), $"{start} on {shown}"));
+    }
+
+    [Theory]
     [InlineData("MushroomNailPage")]
     [InlineData("TangramPage")]
     [InlineData("DinosaurFossilPage")]

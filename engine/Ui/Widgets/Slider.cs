@@ -19,6 +19,25 @@ public class Slider : Component
 
     public bool Interactable { get; set; } = true;
 
+    bool displayOnly;
+
+    /// <summary>
+    /// Only shows its value, as a health or progress bar does: not interactable, and none of its pictures takes a press, so
+    /// presses go to what lies under it. Parts added to it after this is set are covered too, once it starts.
+    /// </summary>
+    public bool DisplayOnly
+    {
+        get => displayOnly;
+        set
+        {
+            displayOnly = value;
+            if (!value)
+                return;
+            Interactable = false;
+            Node?.NoHit();
+        }
+    }
+
     /// <summary>A filled image gets the ratio as its amount; anything else is stretched over that share of its parent.</summary>
     public Node? Fill { get; set; }
 
@@ -64,7 +83,12 @@ public class Slider : Component
             Value = Maths.Remap(e.LocalIn(Track).x - grip, Track.Rect.xMin, Track.Rect.xMax, Min, Max);
     }
 
-    protected override void OnStart() => Show();
+    protected override void OnStart()
+    {
+        if (displayOnly)
+            Node.NoHit();
+        Show();
+    }
 
     void Show()
     {

@@ -18,8 +18,11 @@ public static class WidgetLayout
         return node.With(view);
     }
 
-    /// <summary>Adds a slider of the track's size with "Fill Area/Fill" and, if it has a handle, "Handle Slide Area/Handle".</summary>
-    public static Node Slider(this Node parent, string track, string fill, string? handle = null, string name = "Slider")
+    /// <summary>
+    /// Adds a slider of the track's size with "Fill Area/Fill" and, if it has a handle, "Handle Slide Area/Handle". A
+    /// <paramref name="displayOnly"/> one is a bar that shows a value and takes no presses (<see cref="Engine.Slider.DisplayOnly"/>).
+    /// </summary>
+    public static Node Slider(this Node parent, string track, string fill, string? handle = null, string name = "Slider", bool displayOnly = false)
     {
         var node = parent.Image(track).Named(name);
         var bar = node.Child("Fill Area").Stretch().Image(fill).Named("Fill").Stretch().Sized(node.Art[fill].Size).Filled(Fill.FromLeft);
@@ -31,7 +34,9 @@ public static class WidgetLayout
             area.SizeDelta = new Vector2(-slider.Handle.Width, 0);
         }
         slider.SetSilently(0);
-        return node.With(slider);
+        node.With(slider);
+        slider.DisplayOnly = displayOnly;
+        return node;
     }
 
     /// <summary>Adds a switch whose child "Checkmark" shows while it is on.</summary>

@@ -5,6 +5,9 @@ public interface IGrab
 {
     bool IsHeld { get; }
 
+    /// <summary>Every finger is kept out, for good or until it is unlocked.</summary>
+    bool IsLocked { get; }
+
     /// <summary>Keeps every finger out. One that holds the object is dropped without its release.</summary>
     void Lock();
 }

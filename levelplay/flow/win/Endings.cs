@@ -95,13 +95,14 @@ public static class Endings
     /// <summary>
     /// Brings a finished subject forward on its own while the backdrop stays: these objects (and their children) move and scale
     /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page
-    /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween),
+    /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween, not a delayed call),
     /// which would pull it apart from the rest, or if it would come over more of another picture of the page than it does now.
     /// </summary>
     public static Rect? Frame(this Level page, IReadOnlyCollection<Node> parts, float seconds = FrameSeconds)
     {
         var subject = page.Bounds(parts);
-        if (subject.width <= 0 || parts.Any(part => part.IsTweening()))
+        // A delayed call on a part (the very timer that may be framing it now) moves nothing.
+        if (subject.width <= 0 || parts.Any(part => part.IsMoving()))
             return null;
         var (scale, center) = FreeFraming(subject);
         var framed = Rect.Around(center, subject.Size * scale);
@@ -220,11 +221,13 @@ public static class Endings
     }
 
     /// <summary>
-    /// A short, cheerful burst of stars and confetti with a chime. The pieces start at the edge of <paramref name="around"/> and fly
-    /// outwards, so they never cover the result itself. They are drawn on <paramref name="within"/>, by default the page, in whose
+    /// A short, cheerful burst of stars and confetti with a chime. The pieces start just outside <paramref name="around"/> (never
+    /// nearer its middle than <see cref="CelebrateRing"/>, so a small subject is not hidden by them) and fly outwards, so they
+    /// never cover the result itself. Round a subject that fills the stage, whose edges are off the screen, they burst in front
+    /// of it from the stage's top corners instead. They are drawn on <paramref name="within"/>, by default the page, in whose
     /// units the rectangle is.
     /// </summary>
-    public static void Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
+    public static Node Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
     {
         within ??= page.Node;
         // Two cheers at once, say a template's and a progress bar's, ring once.
@@ -234,15 +237,8 @@ public static class Endings
             page._PlaySFX("xingxing").SetVolume(0.7f);
         }
         var burst = within.Child("celebration").Depth(400).NoHit();
-        var half = around.Size / 2;
-        for (int i = 0; i < Confetti; i++)
+        foreach (var (i, from, to, turn) in CelebrationPaths(around))
         {
-            // Spread evenly round the rectangle, each a little apart from the last in size and timing.
-            float turn = i * 360f / Confetti + 7;
-            var heading = Vector2.FromAngle(turn, 1);
-            float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
-            var from = around.Center + heading * reach;
-            var to = from + heading * (180 + 60 * (i % 3));
             var (sprite, scale) = Shapes[i % Shapes.Length];
             var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
             float size = scale * (0.8f + 0.2f * (i % 3));
@@ -252,10 +248,72 @@ public static class Endings
             piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
         }
         burst.Destroy(CelebrateSeconds + 0.05f);
+        return burst;
     }
 
-    /// <summary>A celebration around an object.</summary>
-    public static void Celebrate(this Level page, Node around, bool chime = true) => page.Celebrate(page.Bounds([around]), chime);
+    /// <summary>How near the middle of the subject a piece of a celebration may start, so that round a small one it stays clear.</summary>
+    public const float CelebrateRing = 320;
+
+    /// <summary>How far outside the subject's edge a piece starts: about half the largest piece, so none overlaps it.</summary>
+    const float PieceClearance = 80;
+
+    /// <summary>Where each piece of a celebration round a subject starts and ends, and how it is turned.</summary>
+    public static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> CelebrationPaths(Rect around)
+    {
+        var ring = Ring(around).ToList();
+        if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
+            return ring;
+        // Round a subject that fills the screen most of a ring would start off it: two fans from the top corners instead,
+        // falling inwards across it.
+        return Enumerable.Range(0, Confetti).Select(i =>
+        {
+            int side = i % 2 == 0 ? -1 : 1;
+            var corner = new Vector2(side * (Stage.width / 2 - 60), Stage.yMax - 60);
+            // From the corner along the top edge round to straight down, towards the middle.
+            var heading = Vector2.FromAngle(-(10 + 70 * (i / 2) / (Confetti / 2 - 1f)), 1);
+            heading.x *= -side;
+            return (i, corner, corner + heading * (380 + 90 * (i % 3)), i * 37f);
+        });
+    }
+
+    static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> Ring(Rect around)
+    {
+        // The edge of the rectangle grown by the clearance, so that no piece starts over the subject.
+        var half = around.Size / 2 + new Vector2(PieceClearance, PieceClearance);
+        for (int i = 0; i < Confetti; i++)
+        {
+            // Spread evenly round the rectangle, each a little apart from the last in size and timing.
+            float turn = i * 360f / Confetti + 7;
+            var heading = Vector2.FromAngle(turn, 1);
+            float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
+            var from = around.Center + heading * MathF.Max(reach, CelebrateRing);
+            yield return (i, from, from + heading * (180 + 60 * (i % 3)), turn);
+        }
+    }
+
+    /// <summary>A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in.</summary>
+    public static void Celebrate(this Level page, Node around, bool chime = true)
+    {
+        var burst = page.Celebrate(CheerBounds(page, around), chime);
+        burst.Add(new FollowsSubject { subject = around, level = page });
+    }
+
+    /// <summary>
+    /// What a cheer keeps clear of: the object's pictures, and its bent ones too (a mop's strands, hanging from their bones), which
+    /// <see cref="Bounds"/> does not measure.
+    /// </summary>
+    static Rect CheerBounds(Level page, Node subject)
+    {
+        var shown = page.Bounds([subject]);
+        var (min, max) = shown.width > 0 ? (shown.Min, shown.Max) : (new Vector2(float.MaxValue, float.MaxValue), new Vector2(float.MinValue, float.MinValue));
+        foreach (var bent in subject.InChildrenAll<BentSprite>().Where(bent => bent.Node.ActiveInTree && bent.Sprite is not null))
+        {
+            float half = page.Node.ConvertWorldToLocalLength(bent.Node.ConvertLocalToWorldLength(bent.Sprite!.Size.x / 2));
+            foreach (var at in bent.Bones.Prepend(bent.Node).Select(bone => page.Node.ToLocal(bone.Position).XY))
+                (min, max) = (Vector2.Min(min, at - new Vector2(half, half)), Vector2.Max(max, at + new Vector2(half, half)));
+        }
+        return max.x >= min.x ? Rect.Between(min, max) : default;
+    }
 
     /// <summary>
     /// Swaps a face to its joy: a holder of faces shows only its child of that name; an image takes the sprite of that name from the
@@ -328,6 +386,13 @@ public static class Endings
         someone.AnchorTo(home, seconds).Ease(Ease.OutBack);
         return someone.ScaleTo(size, seconds).Ease(Ease.OutBack);
     }
+
+    /// <summary>
+    /// Cheers round this object when the level is won (<see cref="Celebrate(Level, Node, bool)"/>), after <paramref name="delay"/>
+    /// seconds: the one line a level needs for it, in its scene.
+    /// </summary>
+    public static Node CelebratesOnWin(this Node subject, float delay = 0, bool chime = true) =>
+        subject.With(new CelebrateOnWin { delay = delay, chime = chime });
 
     /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
     public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });

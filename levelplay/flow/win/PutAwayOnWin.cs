@@ -71,6 +71,40 @@ public sealed class SmileOnWin : OnWinOnce
     protected override void Act() => Node.Rejoice(joy);
 }
 
+/// <summary>Cheers round its object at the win (see <see cref="Endings.CelebratesOnWin"/>).</summary>
+public sealed class CelebrateOnWin : OnWinOnce
+{
+    public float delay;
+    public bool chime = true;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        if (delay <= 0)
+            page.Celebrate(Node, chime);
+        else
+            Tween.After(delay, () => page.Celebrate(Node, chime)).Link(page.Node);
+    }
+}
+
+/// <summary>Keeps a celebration round its subject while the subject moves on, so that the pieces stay clear of it.</summary>
+public sealed class FollowsSubject : Component
+{
+    public Node subject = null!;
+    public Level level = null!;
+    Vector2? start;
+
+    protected override void OnLateFrame()
+    {
+        if (!subject.IsAlive() || !subject.ActiveInTree)
+            return;
+        // By where the object itself is: its picture's bounds shrink as it goes past the screen's edge.
+        var now = level.Node.ToLocal(subject.Position).XY;
+        start ??= now - Node.Anchored;
+        Node.Anchored = now - start.Value;
+    }
+}
+
 /// <summary>Pops someone up at the win (see <see cref="Endings.Cheer"/>); it sits on the parent, as the one who cheers waits hidden.</summary>
 public sealed class CheerOnWin : OnWinOnce
 {

@@ -31,6 +31,18 @@ public abstract class NormalStoragePage : UILevel
     /// <summary>Where the finished picture was brought, in page units, once <see cref="Settle"/> has framed it.</summary>
     Rect? framed;
 
+    /// <summary>
+    /// What the ending frames and cheers, with the placed items, if not those alone: say the fridge that the magnets went on, even
+    /// where it is drawn inside the backdrop.
+    /// </summary>
+    public Node? subject;
+
+    /// <summary>The longest that the ending waits for the level's own win motions to settle, in seconds.</summary>
+    const float LongestWait = 2;
+
+    /// <summary>Seconds since the win while the ending waits; null before the win and once it has played.</summary>
+    float? waiting;
+
     /// <summary>The parent of the visible columns.</summary>
     public Node displayContent { get; private set; } = null!;
 
@@ -54,6 +66,12 @@ public abstract class NormalStoragePage : UILevel
     {
         if (!boardAway && cols.Count > 0 && AllOk)
             ClearBoard();
+        if (waiting is { } waited)
+        {
+            waiting = waited + Time.Delta;
+            if (waited >= LongestWait || !Node.IsSettling(except: node => node.Name is "Board" or "celebration" or "twinkles"))
+                PlayEnding();
+        }
         if (!hasObj)
             displayContent.Width = Maths.Lerp(displayContent.Width, layoutContent.Width + padding, Time.Delta * LerpSpeed);
     }
@@ -83,7 +101,10 @@ public abstract class NormalStoragePage : UILevel
         return picture.AnchorTo(center - offset, seconds).Ease(Ease.InOutSine);
     }
 
-    /// <summary>Cheers the finished picture; one that was not framed by <see cref="Settle"/> is brought forward with the whole page.</summary>
+    /// <summary>
+    /// Clears the board and, once the level's own win motions have settled (a settle, a bow), cheers the finished picture where it
+    /// ended up; one that was not framed by <see cref="Settle"/> is brought forward with the whole page.
+    /// </summary>
     public override void Win()
     {
         bool first = !IsWin;
@@ -92,12 +113,26 @@ public abstract class NormalStoragePage : UILevel
             return;
         if (!boardAway)
             ClearBoard();
-        var subject = framed ?? this.Subject([.. cols.Select(item => item.Node)]);
-        if (subject.width <= 0)
+        waiting = 0;
+    }
+
+    void PlayEnding()
+    {
+        waiting = null;
+        var parts = cols.Select(item => item.Node).Where(item => item.IsAlive()).ToList();
+        if (subject is { } named && named.IsAlive())
+            parts.Add(named);
+        var shown = this.SubjectParts(parts);
+        var whole = framed ?? this.Bounds(shown);
+        if (whole.width <= 0)
             return;
-        if (framed is null)
-            this.Showcase(subject);
-        this.Celebrate(subject);
+        // A picture that the level's own motions left reaching off the stage comes back onto it by itself, where it can.
+        bool offStage = whole.xMin < Endings.Stage.xMin - 1 || whole.xMax > Endings.Stage.xMax + 1 || whole.yMin < Endings.Stage.yMin - 1 || whole.yMax > Endings.Stage.yMax + 1;
+        if (framed is null && offStage && this.Frame(shown) is { } brought)
+            whole = brought;
+        else if (framed is null)
+            this.Showcase(whole);
+        this.Celebrate(whole);
     }
 
     /// <summary>Slides the empty board down and out, leaving the screen to the picture.</summary>

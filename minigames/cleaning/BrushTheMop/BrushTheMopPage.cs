@@ -22,15 +22,6 @@ sealed class BrushTheMopPage : UILevel
 
     protected override void OnStart() => CallRepeating(0, 0.5f, BucketWaterDropAnim);
 
-    /// <summary>The clean mop gets its cheer.</summary>
-    public override void Win()
-    {
-        if (IsWin)
-            return;
-        base.Win();
-        this.Celebrate(mop.Node);
-    }
-
     protected override void OnFrame()
     {
         if (mop.ratio > 0 && !hintGone)

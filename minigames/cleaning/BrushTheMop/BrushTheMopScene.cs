@@ -12,7 +12,7 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         var poses = page.Child("poses");
         poses.Child("waterPosL").At(-330, -400);
         poses.Child("waterPosR").At(330, -400);
-        var mop = page.Child("mop").At(0, HighY);
+        var mop = page.Child("mop").At(0, HighY).CelebratesOnWin();
         mop.Image("handle").At(0, 800).HitMargin(90);
         var strands = mop.Child("mop");
         mop.Image("head").At(0, 30);

@@ -76,9 +76,8 @@ sealed class CleaningFloorDrainPage : UILevel
         CallAfter(0.5f, () =>
         {
             Win();
-            // The clean grate comes up large, then the cheer.
+            // The clean grate comes up large; its cheer follows (see the scene).
             this.Frame([Node["drain"]]);
-            CallAfter(0.4f, () => this.Celebrate(Node["drain"]));
         });
     }
 }

@@ -15,7 +15,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     protected override void Build(Node page)
     {
         page.Backdrop().Scaled(1.02f);
-        page.Image("drain");
+        page.Image("drain").CelebratesOnWin(delay: 0.4f);
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();

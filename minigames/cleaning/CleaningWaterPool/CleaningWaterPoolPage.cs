@@ -42,7 +42,6 @@ sealed class CleaningWaterPoolPage : UILevel
             _PlaySFX("boliliang");
             starRoot.StarAnim();
             Win();
-            this.Celebrate(Node["thePool"]);
         });
     }
 

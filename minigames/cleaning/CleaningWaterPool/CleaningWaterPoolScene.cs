@@ -9,7 +9,7 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        BuildPool(page.Image("floor").Named("thePool").At(0, 180));
+        BuildPool(page.Image("floor").Named("thePool").At(0, 180).CelebratesOnWin());
 
         var hairs = page.Child("hairCollection");
         foreach (var (index, place) in new Vector2[] { (20, 720), (-400, 300), (410, 230), (-60, 110), (380, -300) }.Index())

@@ -28,7 +28,6 @@ sealed class ClearingTirePage : UILevel
         base.Win();
         shine.Show();
         shine.Faded(0).FadeTo(1, 0.4f);
-        this.Celebrate(_rtTire);
     }
 
     protected override void OnFrame()

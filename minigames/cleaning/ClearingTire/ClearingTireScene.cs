@@ -15,7 +15,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page._rtTire = page.Image("tire").At(0, -80).NoHit();
+        Page._rtTire = page.Image("tire").At(0, -80).NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");

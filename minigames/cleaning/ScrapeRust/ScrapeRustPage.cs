@@ -34,7 +34,6 @@ sealed class ScrapeRustPage : UILevel
         Node["Shovel"].Get<Collider>().Enabled = false;
         CleanOtherRust();
         WinAnim();
-        this.Celebrate(axeRt);
     }
 
     void Shake()

@@ -6,7 +6,7 @@ sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.axeRt = page.Image("axe").Named("Axe").At(0, -20);
+        Page.axeRt = page.Image("axe").Named("Axe").At(0, -20).CelebratesOnWin();
         var head = Art["axeHead"];
         var flakes = Art.Series("flake").ToList();
         foreach (var (i, cell) in Grid(13, 11, (92, 88), (0, 420)).Index())

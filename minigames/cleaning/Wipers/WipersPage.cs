@@ -39,7 +39,6 @@ sealed class WipersPage : UILevel
         (currentAngle1, currentAngle2) = (0, 0);
         tool01.TurnTo(0, 0.35f).Ease(Ease.InOutSine);
         tool02.TurnTo(0, 0.35f).Ease(Ease.InOutSine);
-        this.Celebrate(Node["pane"]);
     }
 
     protected override void OnFixedStep()

@@ -15,7 +15,7 @@ sealed class WipersScene : LevelScene<WipersPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pane").At(0, 270).WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
+        page.Image("pane").At(0, 270).CelebratesOnWin().WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
         page.Image("glassArea").At(0, 270).NoHit().WithMaterial(new StencilMaskMaterial(InsideFrame) { ShowsPicture = false });
         var dirts = page.Child("Dirts");
         foreach (var (i, spot) in Lumps.Index())

@@ -24,7 +24,6 @@ sealed class WipingBucketPage : UILevel
         if (IsWin || !stains.TrueForAll(stain => stain.isComplate))
             return;
         Win();
-        this.Celebrate(bucketController.Node);
     }
 }
 

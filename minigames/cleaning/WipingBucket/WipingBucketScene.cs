@@ -6,7 +6,7 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var bucket = Page.bucketController = page.Image("bucket").Named("Bucket").At(0, 190).Masking(showPicture: true).Add<WipingBucketController>();
+        var bucket = Page.bucketController = page.Image("bucket").Named("Bucket").At(0, 190).Masking(showPicture: true).CelebratesOnWin().Add<WipingBucketController>();
         bucket.area01Rt = Side("Area01", 0, "daisy", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "whale",
             ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));

@@ -143,6 +143,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(-200, slider.Handle!.LocalPosition.x, 0.01f);
     }
 
+    [Fact]
+    public void A_display_only_bar_over_a_slider_lets_its_presses_through_with_parts_added_after_it_was_made()
+    {
+        var track = screen.HitArea("Slider", 1000, 100).At(480, 0);
+        var slider = track.Add(new Slider { Max = 100, WholeNumbers = true, Handle = track.HitArea("Handle", 100, 100) });
+        var bar = screen.HitArea("Bar", 1000, 100).At(480, 0);
+        var shown = bar.Add(new Slider { DisplayOnly = true });
+        bar.HitArea("Loss", 1000, 100);
+        game.Step();
+        Assert.False(shown.Interactable);
+        Assert.All(bar.InChildrenAll<Graphic>(includeInactive: true), graphic => Assert.False(graphic.HitTarget));
+        Drag(by: (304, 0));
+        Assert.Equal(30, slider.Value);
+    }
+
     static void Near(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     ScrollView Strip()

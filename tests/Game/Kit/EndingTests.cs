@@ -57,6 +57,72 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void FramingWaitsForAPartInMotionButNotForATimerSetOnIt()
+    {
+        var sheet = Sheet.FromText("""<symbol id="board" viewBox="0 0 400 300"><rect width="400" height="300"/></symbol>""");
+        var moving = Page.Image(sheet["board"]).At(0, -700);
+        moving.AnchorTo((0, -600), 1);
+        Assert.Null(Level.Frame([moving]));
+        moving.KillTweens();
+        moving.Hide();
+
+        // The level's own timer on the subject, which is what calls the framing.
+        var subject = Page.Image(sheet["board"]).At(0, 300);
+        Rect? framed = null;
+        subject.After(0.1f, () => framed = Level.Frame([subject]));
+        Game.Run(1);
+        Assert.NotNull(framed);
+        Assert.True(subject.Scale.x > 1.2f, $"{subject.Scale.x}");
+    }
+
+    [Fact]
+    public void TheCheerKeepsClearOfASmallSubjectAndComesInFrontOfOneThatFillsTheScreen()
+    {
+        var small = Rect.Around((200, -300), (120, 160));
+        Assert.All(Endings.CelebrationPaths(small), path => Assert.True((path.From - small.Center).Length >= Endings.CelebrateRing - 0.5f, $"{path.From}"));
+        // Off the edge of a subject of any size, by more than half a piece.
+        var wide = Rect.Around((0, 0), (900, 300));
+        Assert.All(Endings.CelebrationPaths(wide), path => Assert.False(wide.Grown(60).Contains(path.From), $"{path.From}"));
+
+        // Round the whole screen a ring would be off it: the pieces come from the top corners and stay in view.
+        var paths = Endings.CelebrationPaths(Rect.Around((0, -100), (1440, 2560))).ToList();
+        Assert.NotEmpty(paths);
+        Assert.All(paths, path => Assert.True(Endings.Stage.Contains(path.From) && Endings.Stage.Contains(path.To) && path.From.y > Endings.Stage.yMax - 100, $"{path.From} {path.To}"));
+        Assert.Contains(paths, path => path.From.x < 0);
+        Assert.Contains(paths, path => path.From.x > 0);
+    }
+
+    [Fact]
+    public void ASubjectThatCelebratesOnWinIsCheeredAfterItsDelayAndTheBurstGoesWithIt()
+    {
+        var sheet = Sheet.FromText("""<symbol id="mop" viewBox="0 0 200 300"><rect width="200" height="300"/></symbol>""");
+        var mop = Page.Image(sheet["mop"]).At(0, -500).CelebratesOnWin(delay: 0.2f);
+        Game.Run(0.5f);
+        Assert.Null(Page.Find("celebration"));
+        Level.Win();
+        Game.Run(0.1f);
+        Assert.Null(Page.Find("celebration"));
+        Game.Run(0.2f);
+        var burst = Page["celebration"];
+        mop.At(0, 300);
+        Game.Run(0.1f);
+        Near((0, 800), burst.Anchored);
+        Assert.Contains("wancheng", Mixer.Current.Played);
+    }
+
+    [Fact]
+    public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
+    {
+        var sheet = Sheet.FromText("""<symbol id="head" viewBox="0 0 300 100"><rect width="300" height="100"/></symbol><symbol id="strand" viewBox="0 0 200 600"><rect width="200" height="600"/></symbol>""");
+        var mop = Page.Image(sheet["head"]).At(0, 300);
+        // Strands hang from the head on bones, well below its picture.
+        mop.Child("strand").With(new BentSprite { Sprite = sheet["strand"] }).At(0, -300).BoneChain((0, 250), (0, 0), (0, -250));
+        Level.Celebrate(mop);
+        var hanging = Rect.Between((-100, -300), (100, 250));
+        Assert.All(Page["celebration"].Children, piece => Assert.False(hanging.Contains(piece.Anchored), $"{piece.Anchored}"));
+    }
+
+    [Fact]
     public void AFaceSwapsToItsJoyByChildOrBySprite()
     {
         var faces = Page.Child("faces");

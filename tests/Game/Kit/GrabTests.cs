@@ -74,6 +74,22 @@ public sealed class GrabTests : ComponentGame
         Assert.Equal((true, 2f), (jelly.Active, jelly.Scale.x));
     }
 
+    [Fact]
+    public void TheLayoutCheckLeavesOutThingsThatCanNoLongerBePressed()
+    {
+        var caught = NewPeg(0);
+        caught.Lock();
+        var free = NewPeg(300);
+        var switchedOff = Page.HitArea("lid", 200, 200).At(-300, 0).BoxCollider();
+        switchedOff.Get<Collider>().Enabled = false;
+        var bar = Page.HitArea("health", 600, 60).At(0, 500);
+        bar.Add(new Slider { DisplayOnly = true });
+        var knob = Page.HitArea("volume", 600, 60).At(0, -500);
+        knob.Add(new Slider());
+        Game.Step();
+        Assert.Equal([false, true, false, false, true], new[] { caught.Node, free.Node, switchedOff, bar, knob }.Select(Workbench.LayoutAudit.CanStillBePressed));
+    }
+
     Peg NewPeg(float x) => Page.HitArea("peg", 200, 200).At(x, 0).Add<Peg>();
 
     sealed class Peg : DragController<UILevel>

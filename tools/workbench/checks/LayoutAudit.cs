@@ -44,7 +44,7 @@ public static class LayoutAudit
                 continue;
             var rect = OnScreen(camera, graphic);
             Rect? seen = graphic is Image { Sprite: { } sprite } ? Seen(camera, graphic.Node, sprite) : null;
-            if (item.TakesHits && graphic.HitTarget && Input.HandlerOf(graphic.Node, Presses) is { } handler && handler.IsUnder(page) && handler != page)
+            if (item.TakesHits && graphic.HitTarget && Input.HandlerOf(graphic.Node, Presses) is { } handler && handler.IsUnder(page) && handler != page && CanStillBePressed(handler))
             {
                 targets[handler] = targets.TryGetValue(handler, out var known)
                     ? (Union(known.Hit, rect), known.Seen is { } before && seen is { } now ? Union(before, now) : known.Seen ?? seen, known.Clipped)
@@ -81,6 +81,25 @@ public static class LayoutAudit
                 found.Add($"{name} (the largest picture): in the top band kept for the back button");
         }
         return found;
+    }
+
+    /// <summary>
+    /// Whether a thing to touch can still take a press: finished things (caught, placed, locked, switched off) and bars that only
+    /// show a value are no longer things to aim at, wherever they end up.
+    /// </summary>
+    public static bool CanStillBePressed(Node handler)
+    {
+        var colliders = handler.Components.OfType<Collider>().ToList();
+        if (colliders.Count > 0 && colliders.TrueForAll(collider => !collider.Enabled))
+            return false;
+        return !handler.Components.Any(part => part switch
+        {
+            Slider slider => !slider.Interactable,
+            IGrab grab => grab.IsLocked,
+            NormalStorageController item => item.needLock && item.isOk,
+            NormalPuzzlePieceControllerTemplate piece => piece.isOk && !piece.canDragFromOk,
+            _ => false,
+        });
     }
 
     /// <summary>Which edge cuts a rectangle that is partly on the screen, and by how much, or null.</summary>

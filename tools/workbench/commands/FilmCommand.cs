@@ -80,12 +80,35 @@ static class FilmCommand
             page.Node.Find("Scenery") is { } scenery && scenery.InChildrenAll<CanvasGroup>().Any(part => part.Alpha > 0));
     }
 
-    /// <summary>The opening, moments spread over the time that the button is down, and the end.</summary>
-    static IEnumerable<int> Moments(Recording recording, int count)
+    /// <summary>How long after a release its effect is taken to have played out, in seconds.</summary>
+    const float Settle = 0.6f;
+
+    /// <summary>
+    /// The opening, moments spread over the time that the button is down and the time its effect takes to play out after each
+    /// release, and the end. A moment in the wake of a release is taken when that has played out (or just before the next press),
+    /// so that a level of taps shows what each did; the same moment is taken once.
+    /// </summary>
+    internal static IEnumerable<int> Moments(Recording recording, int count)
     {
-        var frames = Enumerable.Range(0, recording.Poses.Count).ToList();
-        var busy = frames.FindAll(frame => recording.Poses[frame].IsDown) is { Count: > 0 } down ? down : frames;
-        return [Game.FrameRate / 2, .. Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)] + 1), frames.Count];
+        int total = recording.Poses.Count;
+        // Each frame of interest, and the frame that stands for it in the film.
+        var busy = new List<int>();
+        for (int frame = 0; frame < total; frame++)
+        {
+            if (!recording.Poses[frame].IsDown)
+                continue;
+            busy.Add(frame + 1);
+            if (frame + 1 < total && recording.Poses[frame + 1].IsDown)
+                continue;
+            int settled = frame + 1, last = Math.Min(total - 1, frame + (int)(Settle * Game.FrameRate));
+            while (settled < last && !recording.Poses[settled + 1].IsDown)
+                settled++;
+            busy.AddRange(Enumerable.Repeat(settled, settled - frame - 1));
+        }
+        if (busy.Count == 0)
+            busy = [.. Enumerable.Range(1, total)];
+        var middle = Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)]).Where(frame => frame < total).Distinct();
+        return [Game.FrameRate / 2, .. middle, total];
     }
 
     static Texture Strip(Texture icon, List<Texture> pictures)

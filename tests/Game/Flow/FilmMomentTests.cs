@@ -1,0 +1,35 @@
+using Plinkaroo.Workbench;
+
+namespace Plinkaroo.Tests.Flow;
+
+/// <summary>Which moments of a recorded play the film shows between its opening and its end.</summary>
+public sealed class FilmMomentTests
+{
+    /// <summary>A play of this many frames, the button down over these ranges.</summary>
+    static Recording Play(int frames, params (int From, int To)[] presses) =>
+        new([.. Enumerable.Range(0, frames).Select(frame => presses.Any(press => frame >= press.From && frame < press.To) ? new HandPose((700, 900), Finger: 0) : HandPose.Resting)], true, null);
+
+    [Fact]
+    public void AOneTapPlayShowsTheTapAndWhatItDidOnceEach()
+    {
+        var moments = FilmCommand.Moments(Play(600, (200, 212)), 4).ToList();
+        int settled = 211 + (int)(0.6f * Game.FrameRate);
+        Assert.Equal([Game.FrameRate / 2, 211, settled, 600], moments);
+    }
+
+    [Fact]
+    public void TapsShowTheirEffectsAndALongDragIsStillSpreadOver()
+    {
+        // Four taps, a second apart: each moment is a tap's result once it has played out, or the next press come early.
+        var taps = FilmCommand.Moments(Play(800, (100, 110), (220, 230), (340, 350), (460, 470)), 4).ToList();
+        Assert.Equal(4 + 2, taps.Count);
+        Assert.All(taps.Skip(1).SkipLast(1), frame => Assert.DoesNotContain(frame, new[] { 100, 220, 340, 460 }.SelectMany(start => Enumerable.Range(start, 11))));
+
+        // One long stroke: the moments spread through it, as before.
+        var stroke = FilmCommand.Moments(Play(1000, (100, 900)), 4).ToList();
+        var middle = stroke.Skip(1).SkipLast(1).ToList();
+        Assert.Equal(4, middle.Count);
+        Assert.All(middle.Zip(middle.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 150, 250));
+        Assert.All(middle, frame => Assert.InRange(frame, 100, 900));
+    }
+}
