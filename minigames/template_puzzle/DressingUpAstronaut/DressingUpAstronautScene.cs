@@ -11,8 +11,7 @@ sealed class DressingUpAstronautScene : LevelScene<DressingUpAstronautPage>
         page.Backdrop();
         page.Image("moon").Named("moom").At(1300, 900).NoHit();
         page.Child("box").At(0, CabinDrop).Image("bgCabin").At(0, -CabinDrop).NoHit();
-        // He stands a little low, so that his helmet stays clear of the buttons.
-        var man = page.Child("man").At(0, -70).Depth(4);
+        var man = page.Child("man").Depth(4);
         man.Image("tether").Named("line").At(Art["tether"].Rect.Center * 2).Scaled(2).Hide();
         man.Image("figure").At(Art["figure"].Rect.Center);
         Glances.AddEyes(man, (72, 770));
