@@ -72,6 +72,6 @@ sealed class ConnectPhoneLineScene : LevelScene<ConnectPhoneLinePage>
         var faces = page.Image("bear").Named("Animal").At(530, -240).Child("BiaoQing").At(0, 60);
         faces.Image("faceSad").Named("Sad");
         faces.Image("faceHappy").Named("Happy").Hide();
-        page.Image("telephone").Named("Telephone").At(210, -310).Image("ringing").Named("Ringing").At(0, 20).NoHit().Hide();
+        page.Image("telephone").Named("Telephone").At(210, -310).Image("ringing").Named("Ringing").At(-10, 160).NoHit().Hide();
     }
 }
