@@ -24,6 +24,6 @@ sealed class CookiesScene : LevelScene<CookiesPage>
             puzzle.Piece(sprite, spot, name: name);
         puzzle.KeepClear(tin);
         puzzle.Scatter(Rect.Between((-600, -1080), (600, -190)), tilt: 40);
-        page.Cheer("verovJoy", (0, -780), delay: 0.3f).Scaled(0.85f);
+        page.Cheer("verovJoy", (0, -740), delay: 0.3f);
     }
 }
