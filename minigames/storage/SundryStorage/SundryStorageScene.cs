@@ -36,6 +36,8 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
         board.Item("pineapple", (490, -370), number: 11);
         board.Item("flower", (-70, -260), number: 12);
         board.Item("bulb", (440, 730), number: 26).Node.Child("visual").Image("bulbGlass").Named("mask").NoHit();
+        // Whoever lives here comes in onto the rug to see the tidy room.
+        page.Cheer("boy", (0, -1000), delay: 0.2f);
     }
 
     static void AddRoom(Node room)

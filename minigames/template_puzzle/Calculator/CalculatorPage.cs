@@ -27,6 +27,8 @@ sealed class CalculatorPage : NormalPuzzlePageTemplate
     /// <summary>The screen answers each key that goes back in, as if it had been pressed.</summary>
     public void Typed(string legend)
     {
+        if (legend == "=")
+            Node["calculater/keys2/e/spring"].Hide();
         if (IsWin)
             return;
         string shown = Node["calculater/display"].Get<Label>().Text;
@@ -52,6 +54,9 @@ sealed class CalculatorPage : NormalPuzzlePageTemplate
         var key = Node["chipNode/e"];
         _PlaySFX("tanhuangfangsong");
         Show("Err").ShakePosition(0.4f, 12);
+        var spring = Node["calculater/keys2/e/spring"];
+        spring.Show();
+        spring.PunchScale((0.1f, 0.35f, 0), 0.4f, 6, 0.6f);
         key.Get<UIDepth>().SetOrder(SortingLayer.GameUI, sortID + 10);
         key.LocalJumpTo(Landing, 500, 1, 0.3f);
         key.LocalTurnTo(30, 0.3f).OnComplete(() => key.Get<CalculatorPagePuzzleController>().Enabled = true);

@@ -37,6 +37,8 @@ sealed class CalculatorScene : LevelScene<CalculatorPage>
         {
             // It sits in its socket, which takes no key until this one has sprung out.
             socket.Named("taken");
+            // Its spring shows once the key has jumped out, so the empty socket tells what happened.
+            socket.Image("spring").Named("spring").NoHit().Hide();
             puzzle.Start(key, spot).Enabled = false;
             key.Node.Get<UIDepth>().order = key.winOrder;
             key.Node["shadow"].Get<UIDepth>().order = key.winOrder - 1;

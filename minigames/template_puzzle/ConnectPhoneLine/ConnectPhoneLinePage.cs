@@ -155,12 +155,16 @@ sealed class ConnectPhoneLinePage : NormalPuzzlePageTemplate
     IEnumerator BiaoQingAnimation()
     {
         Node["Telephone"].ShakeRotation(dianHuaWaitTime, new Vector3(0, 0, 8), 30, 0);
+        var ringing = Node["Telephone/Ringing"].Show();
+        ringing.Pulse(1.12f, 0.2f).Loops(-1);
         for (float end = Time.Now + dianHuaWaitTime; Time.Now < end;)
         {
             if (!IsGameLevelPaused)
                 _CheckSFX("dianhuado");
             yield return null;
         }
+        ringing.KillTweens();
+        ringing.Hide();
         Node["Animal/BiaoQing/Sad"].Hide();
         Node["Animal/BiaoQing/Happy"].Active = true;
         _PlaySFX("hello");

@@ -18,6 +18,8 @@ sealed class ConnectPhoneLineScene : LevelScene<ConnectPhoneLinePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The cables lie on a mat of their own, which is cleared away at the end to show the floor.
+        page.Image("tray").At(0, -870).NoHit();
         AddDevices(page);
         var puzzle = new PuzzleBuilder<ConnectPhoneLineController>(page) { Prefix = "Line0" };
         var cables = puzzle.Parts((0, 0), Art.Series("cable").Select(cable => cable.Name));
@@ -70,6 +72,6 @@ sealed class ConnectPhoneLineScene : LevelScene<ConnectPhoneLinePage>
         var faces = page.Image("bear").Named("Animal").At(530, -240).Child("BiaoQing").At(0, 60);
         faces.Image("faceSad").Named("Sad");
         faces.Image("faceHappy").Named("Happy").Hide();
-        page.Image("telephone").Named("Telephone").At(210, -310);
+        page.Image("telephone").Named("Telephone").At(210, -310).Image("ringing").Named("Ringing").At(-10, 160).NoHit().Hide();
     }
 }

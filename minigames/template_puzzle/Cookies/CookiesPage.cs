@@ -3,7 +3,14 @@ namespace Plinkaroo.Levels.Cookies;
 /// <summary>Put every biscuit in its paper case in the tin; alike ones fit any case of their kind. Won with the last.</summary>
 sealed class CookiesPage : NormalPuzzlePageTemplate
 {
-    protected override void LevelCheckWin() => WinIfAllOk(Node["chipNode"]);
+    protected override void LevelCheckWin()
+    {
+        if (IsWin || !AllOk(Node["chipNode"]))
+            return;
+        // The full tin stays up top, with room below for someone glad of the biscuits.
+        this.Present(Finished(Node["tin"]), (0, 400));
+        Win();
+    }
 }
 
 sealed class CookiesController() : PrefixGroupPiece("6", "13", "10")

@@ -14,6 +14,8 @@ sealed class CookiesScene : LevelScene<CookiesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The biscuits wait on a tray of their own, which goes once they are all in the tin.
+        page.Image("tray").At(0, -645).NoHit();
         var tin = page.Image("tin").At(0, 400);
         var spots = Grid(4, 3, (290, 310), center: (-6, 410));
         spots.ForEach(spot => page.Image("paperCase").At(spot));
@@ -22,5 +24,6 @@ sealed class CookiesScene : LevelScene<CookiesPage>
             puzzle.Piece(sprite, spot, name: name);
         puzzle.KeepClear(tin);
         puzzle.Scatter(Rect.Between((-600, -1080), (600, -190)), tilt: 40);
+        page.Cheer("verovJoy", (0, -740), delay: 0.3f);
     }
 }

@@ -35,6 +35,9 @@ sealed class DressingManScene : LevelScene<DressingManPage>
         Page.allTriggers = [.. puzzle.Pieces.Select(puzzle.SlotOf)];
         puzzle.KeepClear(body);
         puzzle.Scatter();
+        // The small things wait larger than life, so a finger finds them; they take their true size once picked up.
+        foreach (var small in puzzle.Pieces.Where(piece => piece.Node.Name is "watch" or "sockL" or "sockR" or "tie"))
+            small.Node.Scaled(1.5f);
         foreach (int place in DressingManPage.ItemBeneath.Keys)
             Page.allTriggers[place].Depth(OuterPlaceOrder).Hide();
     }

@@ -9,6 +9,8 @@ sealed class flipropePage : NormalPuzzlePageTemplate
             return;
         // The finished fish sparkles, and its maker is delighted.
         Node["winStars"].Sparkle().Play();
+        // The fish stays where it was made: its twins hang on the water line, so moving the top half would tear it in two.
+        this.Present([Node["chipNode"], Node["mirrors"]], Vector2.Zero, from: Vector2.Zero);
         Win();
     }
 }

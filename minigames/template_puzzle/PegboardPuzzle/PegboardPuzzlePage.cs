@@ -44,18 +44,21 @@ sealed class PegboardPuzzlePage : NormalPuzzlePageTemplate
         if (Specialcols.TrueForAll(piece => piece.isOk) && NormLcols.TrueForAll(piece => piece.isOk) && penHolderCols.TrueForAll(piece => piece.isOk))
         {
             if (!IsWin)
+            {
+                // The board stays where it hangs, and its owner comes up into the room the tray leaves.
+                this.Present(Finished(Node["board"]), (0, 340));
                 ShowOff();
+            }
             Win();
         }
     }
 
-    /// <summary>The arrows go, the emptied tray slides away, and its owner pops up, pleased with the tidy board.</summary>
+    /// <summary>The arrows go and the emptied tray slides away; its owner pops up by herself, pleased with the tidy board.</summary>
     void ShowOff()
     {
         Node["chute1"].FadeTo(0, 0.3f);
         Node["chute2"].FadeTo(0, 0.3f);
         Node["tray"].SlideOut(by: (0, -1000));
-        Node["owner"].PopIn(1.06f, 0.25f, 0.1f);
         Node["starRoot"].StarAnim();
     }
 

@@ -13,7 +13,6 @@ sealed class PegboardPuzzleScene : LevelScene<PegboardPuzzlePage>
         page.Image("board").At(0, 340);
         page.Image("chute").Named("chute1").At(-420, 580).NoHit();
         page.Image("chute").Named("chute2").At(410, 590).NoHit();
-        page.Image("girl").Named("owner").Pivoted(0.5f, 0).At(0, -1280).NoHit().Depth(130).Hide();
         page.StarRoot((-620, 880), (620, 820), (-600, -560), (600, -600)).Depth(120);
         var puzzle = new PuzzleBuilder<PegboardNormalController>(page) { Setup = piece => PrepareShadow(piece.Node["shadow"], piece.Node) };
         var holder = puzzle.Piece("penHolder", Holder);
@@ -26,6 +25,7 @@ sealed class PegboardPuzzleScene : LevelScene<PegboardPuzzlePage>
             (keychain.SFXDownName, keychain.hasResilience) = ("bolidingling", false);
         puzzle.Scatter(Rect.Between((-700, -1090), (200, -400)));
         Page.NormLcols = [.. puzzle.Pieces];
+        page.Cheer("girl", (0, -880), order: 130, delay: 0.1f).Named("owner");
 
         AddPockets(page);
         Page.Specialcols.Add(Loose<PegboardSpecialController>(page, "book", (470, -560), -8, "zhi"));

@@ -17,7 +17,8 @@ sealed class SushiPuzzlePage : NormalPuzzlePageTemplate
         Win();
         Node["plate"].LocalMoveTo((0, -2000), 0.2f).Additive();
         Node["bg"].LocalMoveYTo(-250, 0.2f);
-        Node["bg"].ScaleTo(1.04f, 0.3f);
+        // The board comes down whole into the middle of the cleared table, where it is cheered; the template leaves it there.
+        this.Present([Node["bg"]], (0, -250), from: Vector2.Zero, seconds: 0.2f);
         Node.Child("stars").At(0, 300).Ordered(300).Sparkle().Play();
     }
 }
