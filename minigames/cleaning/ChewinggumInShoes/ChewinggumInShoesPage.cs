@@ -17,6 +17,12 @@ sealed class ChewinggumInShoesPage : UILevel
         _CheckSFX("xingxing");
         foreach (var star in Node["star"].Children)
             star.ScaleTo(1, 0.4f).Ease(Ease.InOutSine).OnComplete(() => Twinkle(star));
+        // The clean sole steps back to make room for its owner, who pops up below.
+        Node["shoe"].ScaleTo(0.86f, 0.4f).Ease(Ease.OutQuad);
+        Node["shoe"].AnchorTo((140, 60), 0.4f).Ease(Ease.OutQuad);
+        Node["star"].ScaleTo(0.86f, 0.4f).Ease(Ease.OutQuad);
+        Node["star"].AnchorTo((140, 155), 0.4f).Ease(Ease.OutQuad);
+        this.Celebrate(new Rect(-250, -800, 780, 1720));
         foreach (var (step, angle) in Wiggle.Index())
             Node["shoe"].TurnTo(angle, 0.15f).Delay(0.15f * step);
     }

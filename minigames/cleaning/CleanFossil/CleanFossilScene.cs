@@ -13,7 +13,8 @@ sealed class CleanFossilScene : LevelScene<CleanFossilPage>
     {
         page.Backdrop();
         List<CleanFossilItemController> fossils = [.. Finds.Select(find => Bury(page.Child(find.Sprite).At(find.At), find.Sprite, find.IsBone))];
-        var brush = page.Child("brush").At(330, -960);
+        // Back to the tray at the win, so that the last find lies bare.
+        var brush = page.Child("brush").At(330, -960).PutsAwayOnWin();
         var resting = brush.Image("brushResting").Turned(-62);
         var pressed = brush.Image("brushPressed").Turned(20).Hide();
         var tip = brush.Child("tip").At(-68, 190);

@@ -38,6 +38,10 @@ sealed class CleanWindowsPage : UILevel
         lightImg.AnchorTo((-2000, -3000), 0.8f).Relative();
         _PlaySFX("yanjingshanguang");
         foam.Rinse();
+        // The sponge goes home dry and plump.
+        Node["sponge"]["sponge1"].Show();
+        Node["sponge"]["sponge2"].Hide();
+        this.Celebrate(Node["frame"]);
         Win();
     }
 }

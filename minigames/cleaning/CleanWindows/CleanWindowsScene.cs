@@ -12,6 +12,8 @@ sealed class CleanWindowsScene : LevelScene<CleanWindowsPage>
         page.Backdrop();
         var view = page.Image("view").Named("planeMask").At(Glass).Clipping().NoHit();
         Page.planeRt = view.Image("plane").At(400, 300).NoHit();
+        // Someone outside pops up to wave through the clean glass.
+        view.Cheer("verovJoy", (0, -420), delay: 0.4f).Scaled(0.5f);
         Page.lightImg = view.Image("gleam").Named("lightImg").At(1000, 1500).Scaled(4).NoHit();
         Patch(view.Dirt("film", inset: 0).Named("windowsFilm")).okPrecent = 0.88f;
         (string Sprite, Vector2 At)[] dirt = [("mud", (-290, 400)), ("smear", (270, 330)), ("paws", (-250, -60)), ("mud", (250, -200)), ("smear", (-200, -440))];
@@ -39,6 +41,7 @@ sealed class CleanWindowsScene : LevelScene<CleanWindowsPage>
         var tool = page.Child(name).Sized(size).At(x, TableTop + size.y / 2);
         tool.Body(gravity: WindowTool.Gravity, freezeRotation: true).BoxCollider().OnLayer(WindowTool.Layer);
         tool.Image("shadow").At(10, 10 - size.y / 2).NoHit();
-        return tool;
+        // Off the glass and back onto the sill at the win, so the clean view shows whole.
+        return tool.PutsAwayOnWin();
     }
 }

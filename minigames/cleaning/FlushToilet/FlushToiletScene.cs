@@ -22,6 +22,8 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.15f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
+        // A rubber duck on the dry floor, glad of the clear drains.
+        page.Cheer("duck", (470, -600), delay: 0.35f);
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");

@@ -19,7 +19,10 @@ sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
         Page.light02 = Light("Light02", (-330, 120));
         Page.light03 = Light("Light03", (330, 540));
         page.Image("scraper").Named("Shovel").At(-330, -720).Scaled(0.9f).Turned(15).Shadowed(12, -18).Depth(5)
-            .Body(BodyType.Kinematic).BoxCollider(200, 90, at: (0, 260)).AsTrigger().With<ScrapeRustShovelController>().PutsAwayOnWin();
+            .Body(BodyType.Kinematic).BoxCollider(200, 90, at: (0, 260)).AsTrigger().With<ScrapeRustShovelController>()
+            .PutsAwayOnWin(rest: (-490, -860));
+        // Glad of the shining axe, beside it on the mat.
+        page.Cheer("verovJoy", (-170, -420), delay: 0.4f).Scaled(0.5f);
 
         Node Light(string name, Vector2 at) => page.Image("sparkle").Named(name).Sized(220, 240).At(at).Scaled(0).NoHit();
     }
