@@ -108,8 +108,8 @@ public sealed partial class Painter
 
     void DrawWhole(Sprite sprite, Rect rect, Color color)
     {
-        var (image, hasHardEdge) = Pick(sprite, ScaleOf(rect.Size / sprite.Size));
-        if (image is null)
+        var (image, hasHardEdge, inkedImage, inked) = Pick(sprite, ScaleOf(rect.Size / sprite.Size));
+        if (image is null || inkedImage is null)
             return;
         var step = rect.Size / new Vector2(image.Width, image.Height);
         var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step.x, -step.y, rect.xMin, rect.yMax));
@@ -119,8 +119,9 @@ public sealed partial class Painter
         var paint = ImagePaint(color, smooth: hasHardEdge && !IsUpright);
         Canvas.SetMatrix(in placed);
         Mix(copies ? 1ul : 0);
-        Drawing(13, SKRect.Create(image.Width, image.Height));
-        Canvas.DrawImage(image, 0, 0, copies ? Skia.Nearest : Skia.Linear, paint);
+        // Only the inked part: the clear pixels round it would add nothing, at the cost of sampling each.
+        Drawing(13, inked);
+        Canvas.DrawImage(inkedImage, inked.Left, inked.Top, copies ? Skia.Nearest : Skia.Linear, paint);
         Canvas.SetMatrix(in matrix);
     }
 
