@@ -119,7 +119,11 @@ public sealed partial class Painter
         var paint = ImagePaint(color, smooth: hasHardEdge && !IsUpright);
         Canvas.SetMatrix(in placed);
         Mix(copies ? 1ul : 0);
-        // Only the inked part: the clear pixels round it would add nothing, at the cost of sampling each.
+        // A turned sprite is drawn from its inked part only: its clear pixels, laid over what is beneath, add nothing, yet each costs
+        // a turned sampling, three times an upright one. An upright scaled image's sampling steps from the left of what is drawn, so
+        // the inked part would move its shades by a step, and a screen that keeps some pixels would no longer match one drawn whole.
+        if (IsUpright || Pass is { Blend: not SKBlendMode.SrcOver } or { IsMask: true } or { Material: not null })
+            (inkedImage, inked) = (image, SKRectI.Create(image.Width, image.Height));
         Drawing(13, inked);
         Canvas.DrawImage(inkedImage, inked.Left, inked.Top, copies ? Skia.Nearest : Skia.Linear, paint);
         Canvas.SetMatrix(in matrix);
