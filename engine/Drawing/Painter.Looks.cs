@@ -135,7 +135,7 @@ public sealed partial class Painter
     }
 
     /// <summary>The image that draws a sprite, counted as drawn by what it is: a texture by how often it has changed.</summary>
-    (SKImage? Image, bool HasHardEdge) Pick(Sprite sprite, float drawnScale)
+    Picked Pick(Sprite sprite, float drawnScale)
     {
         var picked = Rasters.Pick(sprite, drawnScale);
         Mix(picked.Image?.UniqueId ?? 0);

@@ -108,8 +108,8 @@ public sealed partial class Painter
 
     void DrawWhole(Sprite sprite, Rect rect, Color color)
     {
-        var (image, hasHardEdge) = Pick(sprite, ScaleOf(rect.Size / sprite.Size));
-        if (image is null)
+        var (image, hasHardEdge, inkedImage, inked) = Pick(sprite, ScaleOf(rect.Size / sprite.Size));
+        if (image is null || inkedImage is null)
             return;
         var step = rect.Size / new Vector2(image.Width, image.Height);
         var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step.x, -step.y, rect.xMin, rect.yMax));
@@ -119,8 +119,13 @@ public sealed partial class Painter
         var paint = ImagePaint(color, smooth: hasHardEdge && !IsUpright);
         Canvas.SetMatrix(in placed);
         Mix(copies ? 1ul : 0);
-        Drawing(13, SKRect.Create(image.Width, image.Height));
-        Canvas.DrawImage(image, 0, 0, copies ? Skia.Nearest : Skia.Linear, paint);
+        // A turned sprite is drawn from its inked part only: its clear pixels, laid over what is beneath, add nothing, yet each costs
+        // a turned sampling, three times an upright one. An upright scaled image's sampling steps from the left of what is drawn, so
+        // the inked part would move its shades by a step, and a screen that keeps some pixels would no longer match one drawn whole.
+        if (IsUpright || Pass is { Blend: not SKBlendMode.SrcOver } or { IsMask: true } or { Material: not null })
+            (inkedImage, inked) = (image, SKRectI.Create(image.Width, image.Height));
+        Drawing(13, inked);
+        Canvas.DrawImage(inkedImage, inked.Left, inked.Top, copies ? Skia.Nearest : Skia.Linear, paint);
         Canvas.SetMatrix(in matrix);
     }
 

@@ -16,6 +16,13 @@ enum Patience
     MakeDo,
 }
 
+/// <summary>A sprite's pixels as picked to draw it, and the part of them that holds anything, in their own pixels.</summary>
+readonly record struct Picked(SKImage? Image, bool HasHardEdge, SKImage? InkedImage, SKRectI Inked)
+{
+    public static Picked Whole(SKImage? image, bool hasHardEdge) =>
+        new(image, hasHardEdge, image, image is null ? default : SKRectI.Create(image.Width, image.Height));
+}
+
 /// <summary>Chooses the pixels to draw a sprite with: the surface's own scale, or that halved or doubled.</summary>
 sealed class RasterPicker
 {
@@ -33,10 +40,11 @@ sealed class RasterPicker
     /// <summary>What was left out of the picture.</summary>
     public HashSet<RasterJob> Missing { get; } = [];
 
-    public (SKImage? Image, bool HasHardEdge) Pick(Sprite sprite, float drawnScale)
+    /// <returns>The pixels, whether they run up to their border, and their inked part: see <see cref="Raster.Inked"/>.</returns>
+    public Picked Pick(Sprite sprite, float drawnScale)
     {
         if (sprite is TextureSprite live)
-            return (live.Texture.ImageAt(drawnScale * live.Size.x / live.Texture.Width), true);
+            return Picked.Whole(live.Texture.ImageAt(drawnScale * live.Size.x / live.Texture.Width), hasHardEdge: true);
         if (!float.IsFinite(drawnScale))
             return default;
         float level = Maths.Clamp(MathF.Ceiling(MathF.Log2(drawnScale / BaseScale) - Slack), -3, 2);
@@ -44,7 +52,7 @@ sealed class RasterPicker
         var raster = job.IsReady || Patience == Patience.Wait ? job.Finish() : Substitute(job);
         if (job.Fault is { } fault && faults.Add(sprite.ToString()))
             Log.Error($"Sprite {sprite} cannot be drawn: {fault}");
-        return (raster?.Image, raster?.HasHardEdge ?? false);
+        return raster is null ? default : new Picked(raster.Image, raster.HasHardEdge, raster.InkedImage, raster.Inked);
     }
 
     Raster? Substitute(RasterJob job)

@@ -8,6 +8,15 @@ sealed class Raster
 {
     const uint Opaque = 0xFF000000;
 
+    /// <summary>
+    /// Clear pixels kept round what is inked. Sampling between two pixels of the rim, or past it, finds nothing either way, and a
+    /// turned sprite's smoothed edge lies on clear pixels in both.
+    /// </summary>
+    const int ClearRim = 2;
+
+    /// <summary>Below this share of the whole, the inked part is drawn in its place.</summary>
+    const float MostInkedShare = 0.9f;
+
     readonly SKBitmap bitmap;
 
     public Raster(SKBitmap bitmap)
@@ -19,6 +28,16 @@ sealed class Raster
         using var pixmap = bitmap.PeekPixels();
         using var typed = pixmap.WithAlphaType(pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque);
         Image = SKImage.FromPixels(typed, (_, owner) => GC.KeepAlive(owner), bitmap);
+        Inked = InkedBounds(pixels);
+        InkedImage = Image;
+        if ((long)Inked.Width * Inked.Height < MostInkedShare * Width * Height)
+        {
+            using var part = new SKPixmap();
+            if (typed.ExtractSubset(part, Inked))
+                InkedImage = SKImage.FromPixels(part, (_, owner) => GC.KeepAlive(owner), bitmap);
+            else
+                Inked = SKRectI.Create(Width, Height);
+        }
         HasHardEdge = Edge().Any(at => this[at.X, at.Y].Alpha > 127);
         GC.AddMemoryPressure(Bytes);
     }
@@ -26,6 +45,15 @@ sealed class Raster
     ~Raster() => GC.RemoveMemoryPressure(Bytes);
 
     public SKImage Image { get; }
+
+    /// <summary>
+    /// The part of the pixels that holds anything, with a clear rim, or all of them if that is most: drawing this part where the whole
+    /// would lie gives the same pixels for less work, since each pixel that a sprite covers costs its sampling, clear or not.
+    /// </summary>
+    public SKRectI Inked { get; }
+
+    /// <summary>The pixels within <see cref="Inked"/>; the whole <see cref="Image"/> when that is all of it.</summary>
+    public SKImage InkedImage { get; }
 
     public int Width { get; }
 
@@ -47,6 +75,29 @@ sealed class Raster
             alphas[i] = bytes[i * 4 + 3];
         GC.KeepAlive(this);
         return alphas;
+    }
+
+    SKRectI InkedBounds(ReadOnlySpan<uint> pixels)
+    {
+        int top = 0, bottom = Height, left = Width, right = 0;
+        while (top < Height && !pixels.Slice(top * Width, Width).ContainsAnyExcept(0u))
+            top++;
+        while (bottom > top && !pixels.Slice((bottom - 1) * Width, Width).ContainsAnyExcept(0u))
+            bottom--;
+        for (int y = top; y < bottom; y++)
+        {
+            var row = pixels.Slice(y * Width, Width);
+            int first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            left = Math.Min(left, first);
+            right = Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1);
+        }
+        if (top >= bottom)
+            return SKRectI.Create(Width, Height);
+        var inked = new SKRectI(left - ClearRim, top - ClearRim, right + ClearRim, bottom + ClearRim);
+        inked.Intersect(SKRectI.Create(Width, Height));
+        return inked;
     }
 
     IEnumerable<(int X, int Y)> Edge()
