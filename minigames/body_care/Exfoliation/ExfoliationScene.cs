@@ -26,6 +26,7 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
             skin.Image(look).At(at).NoHit();
         Page._fallItems = page.Child("fallItems").NoHit();
 
+        page.Image("robe").NoHit().At(-480, 420);
         var head = page.Image("head").NoHit().At(-480, 700);
         var faces = Page.faces = head.Child("faces").At(0, -60).NoHit();
         faces.Image("faceCalm").Named("calm");
