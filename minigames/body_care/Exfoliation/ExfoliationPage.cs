@@ -22,6 +22,9 @@ sealed class ExfoliationPage : UILevel
     const float PalestAlpha = 0.45f;
 
     public Node _fallItems = null!;
+    /// <summary>Where the clean foot slides off to at the end, in canvas units.</summary>
+    static readonly Vector2 FootAway = (333.35f, 3417);
+
     public Node _rtFoot = null!;
     public Node _deadSkin = null!;
     public Node faces = null!;
@@ -60,14 +63,13 @@ sealed class ExfoliationPage : UILevel
         while (_deadSkinInfos.Count > 0)
             yield return null;
         yield return 0.5f;
-        _PlaySFX("boliliang");
+        // The smooth foot slides away up the screen before the stars.
         _rtFoot.KillTweens();
-        _rtFoot.Anchored = _footOriginAnchorPos;
         _rtFoot.LocalEuler = default;
-        _rtFoot.SquashAndStretch(1.04f, 0.15f);
+        yield return _rtFoot.AnchorTo(FootAway, 0.4f).Ease(Ease.InOutSine);
+        _PlaySFX("boliliang");
         starRoot.StarAnim(0.4f, -1);
         Win();
-        this.Celebrate(_rtFoot);
     }
 
     protected override void OnFrame()
