@@ -1,0 +1,82 @@
+namespace Plinkaroo.Levels.GarbageInHair;
+
+[Template("GarbageInHairPage")]
+sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
+{
+    static readonly Vector2 PeopleAt = (0, 20), HeadAt = (0, 250);
+
+    /// <summary>The bits caught in the hair that shows from the front, and in the back of the head, from the person's middle.</summary>
+    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-560, 330), (560, 350), (-560, -30), (560, -60)];
+
+    static readonly Vector2[] BackBits =
+    [
+        (-300, 760), (20, 820), (320, 750), (-480, 530), (-170, 580), (170, 560), (480, 520),
+        (-330, 320), (0, 360), (330, 300), (-440, 60), (20, 100), (440, 40),
+    ];
+
+    static readonly string[] Looks = ["leaf", "wrapper", "cap", "paper", "core"];
+
+    /// <summary>The room that a tip may be pulled into: a circle about it, kept on screen.</summary>
+    const float Reach = 740;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var people = Page.people = page.Child("people").At(PeopleAt).NoHit();
+        people.Image("body").NoHit().At(0, -840);
+
+        var front = Page.front = people.Child("front").NoHit();
+        front.Image("hairBack").NoHit().At(HeadAt);
+        front.Image("head").NoHit().At(0, 170);
+        front.Image("fringe").NoHit().At(0, 590);
+        Page.eyeL = front.Image("eyeWhite").Named("eyeL").NoHit().At(-170, 230);
+        Page.eyeR = front.Image("eyeWhite").Named("eyeR").NoHit().At(170, 230);
+        Page.eyeballL = Page.eyeL.Image("pupil").NoHit();
+        Page.eyeballR = Page.eyeR.Image("pupil").NoHit();
+        // Worried brows, which turn over into glad arches at the end.
+        // The person's own left brow is on our right.
+        Page.eyebrowL = front.Child("eyebrowL").At(170, 350).Turned(150).NoHit().Image("brow").NoHit();
+        Page.eyebrowR = front.Child("eyebrowR").At(-170, 350).Turned(-150).NoHit().Image("brow").NoHit();
+        front.Image("mouth").Named("mouth").NoHit().At(0, 40);
+
+        var back = Page.back = people.Child("back").NoHit().Hide();
+        back.Image("backHead").NoHit().At(HeadAt);
+
+        foreach (var (i, at) in FrontBits.Index())
+            AddBit(page, front, $"garbage{i + 1}", at, Looks[i % Looks.Length]);
+        foreach (var (i, at) in BackBits.Index())
+            AddBit(page, back, $"garbage{FrontBits.Length + i + 1}", at, Looks[(i + 2) % Looks.Length]);
+
+        var star = Page.star = people.Child("star").NoHit();
+        foreach (var at in new Vector2[] { (-560, 760), (560, 700), (-620, 100), (620, 40), (0, 960) })
+            star.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(0.2f).Hide();
+
+        page.FirstMoveHint(front["garbage2"], page.Child("pullTo").At(PeopleAt + (-150, 260)));
+    }
+
+    static void AddBit(Node page, Node view, string name, Vector2 at, string look)
+    {
+        var outward = (at - HeadAt).Normalized;
+        var bit = view.Child(name).At(at).Sized(180, 180);
+        var item = bit.Child("Item").NoHit();
+        var root = item.Child("bone_1").At(outward * -30);
+        var middle = item.Child("bone_2").At(outward * 10);
+        var tip = middle.Child("bone_3").At(outward * 20);
+        tip.Image(look).NoHit().Turned(Rand.Float(-30, 30));
+        // The strand that it hangs on, stretched from the root as the bit is pulled.
+        item.Child("strand").NoHit().Line(Hue.Wood, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
+        bit.HitArea("hit", 180, 180);
+
+        var pageAt = PeopleAt + at;
+        var range = bit.Child("range").NoHit().PolygonCollider(Enumerable.Range(0, 24).Select(k =>
+            Vector2.Clamp(pageAt + Vector2.Up.Rotated(15 * k) * Reach, (-660, -1220), (660, 960)) - pageAt)).AsTrigger();
+        bit.With(new HairGarbageController
+        {
+            bone_1 = root,
+            bone_2 = middle,
+            bone_3 = tip,
+            item = item,
+            polygonCollider = range.Get<Collider>(),
+        });
+    }
+}

@@ -1,0 +1,19 @@
+namespace Plinkaroo.Levels.GarbageInHair;
+
+sealed class GarbageInHairWalkthrough : Walkthrough<GarbageInHairPage>
+{
+    protected override void Play()
+    {
+        // Pull each bit down and in across the head, where there is room, until it pops out; the back of the head follows.
+        foreach (var view in new[] { page.front, page.back })
+        {
+            Until(() => view.Active);
+            foreach (var bit in view.Children.Select(child => child.GetOrNull<HairGarbageController>()).OfType<HairGarbageController>().ToList())
+            {
+                var from = bit.Node.Position.XY;
+                var towards = (((Vector2)page.people.Position.XY + (0, -2)) - from).Normalized;
+                DragBy(bit, towards * 820, speed: 1000);
+            }
+        }
+    }
+}
