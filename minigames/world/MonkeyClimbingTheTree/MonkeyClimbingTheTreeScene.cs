@@ -16,6 +16,8 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         Page.monkeyTran = Monkey(page);
         Page.follower = page.Child("follower");
         page.ClimbingCamera(Page.follower, lensSize: 14.5f, floor: -12, damping: 0.15f);
+        // The bananas wait far above the first view: a badge says where the climb goes.
+        page.ScreenCanvas("CanvasUI").Image("goal").At(520, 800).NoHit().With<GoneOnWin>();
     }
 
     void BuildTree(Node tree)
@@ -59,4 +61,10 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         shoulder.Rope(Hue.Brown, 36).Through(shoulder, hand).SortAt(4);
         return hand;
     }
+}
+
+/// <summary>Fades the goal badge once the bananas are reached.</summary>
+sealed class GoneOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Hide();
 }
