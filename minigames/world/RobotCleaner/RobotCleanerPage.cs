@@ -8,6 +8,9 @@ sealed class RobotCleanerPage : JoystickLevel
     static readonly Color Grimy = Color.Hex("9f8268");
     static readonly Color Polished = Color.Hex("f3dabe");
 
+    /// <summary>Where the robot parks at its dock under the sofa once the room is clean.</summary>
+    public readonly Vector2 dockAt = (0, 18.6f);
+
     public Material dirtMaterial = null!;
     public RobotCleanerController robotCleanerCol = null!;
     public FollowCamera followCam = null!;
@@ -78,13 +81,13 @@ sealed class RobotCleanerPage : JoystickLevel
         if (IsWin || dirts.ChildCount > dirtPrefabs.Count || dirtyAreas.Exists(area => !area.isComplate))
             return;
         Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(Grimy, Polished, share)).Link(Node);
-        // The robot beams, and the view draws back over the whole clean room.
+        // The robot beams and drives home to its dock; the view follows it up to the sofa over the clean floor.
         robotCleanerCol.face.ShowOnly("joy");
         joystickCol.SetJoystickVisible(false);
-        robotCleanerCol.Node.MoveTo((0, -4, robotCleanerCol.Node.Position.z), 0.4f).Ease(Ease.OutSine);
-        robotCleanerCol.Node.ScaleTo(1.6f, 0.4f);
-        float lens = followCam.LensSize;
-        Tween.Value(lens, 31, 0.4f, size => followCam.LensSize = size).Ease(Ease.OutSine).Link(Node);
+        robotCleanerCol.Node.MoveTo(dockAt.WithZ(robotCleanerCol.Node.Position.z), 0.4f).Ease(Ease.OutSine);
+        robotCleanerCol.Node.ScaleTo(1.25f, 0.4f);
+        followCam.Damping = (0.3f, 0.3f);
+        this.Celebrate(robotCleanerCol.cleaner);
         Win();
     }
 }
