@@ -8,8 +8,8 @@ sealed class RobotCleanerPage : JoystickLevel
     static readonly Color Grimy = Color.Hex("9f8268");
     static readonly Color Polished = Color.Hex("f3dabe");
 
-    /// <summary>Where the robot parks at its dock under the sofa once the room is clean.</summary>
-    public readonly Vector2 dockAt = (0, 18.6f);
+    /// <summary>Where the robot parks, at its dock under the sofa, once the room is clean.</summary>
+    public static readonly Vector2 dockAt = (0, 18.9f);
 
     public Material dirtMaterial = null!;
     public RobotCleanerController robotCleanerCol = null!;
@@ -76,17 +76,24 @@ sealed class RobotCleanerPage : JoystickLevel
         crumb.Active = true;
     }
 
+    bool Snap()
+    {
+        followCam.Snap();
+        return true;
+    }
+
     void CheckWin()
     {
         if (IsWin || dirts.ChildCount > dirtPrefabs.Count || dirtyAreas.Exists(area => !area.isComplate))
             return;
         Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(Grimy, Polished, share)).Link(Node);
-        // The robot beams and drives home to its dock; the view follows it up to the sofa over the clean floor.
+        // The robot beams and glides home to its dock under the sofa, with the view on it all the way.
         robotCleanerCol.face.ShowOnly("joy");
         joystickCol.SetJoystickVisible(false);
-        robotCleanerCol.Node.MoveTo(dockAt.WithZ(robotCleanerCol.Node.Position.z), 0.4f).Ease(Ease.OutSine);
+        var robot = robotCleanerCol.Node;
+        var (from, home) = (robot.Position, dockAt.WithZ(robot.Position.z));
+        Tween.Value(0, 1, 0.3f, share => (robot.Position, _) = (Vector3.Lerp(from, home, share), Snap())).Ease(Ease.OutSine).Link(Node);
         robotCleanerCol.Node.ScaleTo(1.25f, 0.4f);
-        followCam.Damping = (0.3f, 0.3f);
         this.Celebrate(robotCleanerCol.cleaner);
         Win();
     }
