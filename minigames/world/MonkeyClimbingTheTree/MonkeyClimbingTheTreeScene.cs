@@ -17,7 +17,10 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         Page.follower = page.Child("follower");
         page.ClimbingCamera(Page.follower, lensSize: 14.5f, floor: -12, damping: 0.15f);
         // The bananas wait far above the first view: a badge says where the climb goes.
-        page.ScreenCanvas("CanvasUI").Image("goal").At(520, 800).NoHit().With<GoneOnWin>();
+        var canvas = page.ScreenCanvas("CanvasUI");
+        canvas.Image("goal").At(520, 800).NoHit().With<GoneOnWin>();
+        // Pull the monkey down by its stretchy arms and let go: a glove shows it from the start.
+        canvas.FirstMoveHint(Page.monkeyTran, to: page.Child("pullTo").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength - 2.5f), delay: 0, again: 2.5f);
     }
 
     void BuildTree(Node tree)
