@@ -18,6 +18,11 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // The inside, high enough for the winning ball to stay in sight.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.3f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
+        var canvas = page.ScreenCanvas("hint");
+        canvas.Image("flickHint").At(0, -380).NoHit().With<GoneOnWin>();
+        // Someone glad of the tidy room pops up on the rug once the ball is in.
+        canvas.Image("verovJoy").At(0, -780).Scaled(0.7f).NoHit().Cheers(0.2f);
+        canvas.With<CheersOnWin>();
     }
 
     static void BuildBall(Node ball)
@@ -27,5 +32,21 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
             .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
         ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.5f) });
+    }
+}
+
+/// <summary>Takes the throw's chevrons away once the ball is in.</summary>
+sealed class GoneOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Hide();
+}
+
+/// <summary>A cheer round the bin with the ball in it.</summary>
+sealed class CheersOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        var page = Node.InParents<ashbinPage2>();
+        page.Celebrate(page.Node["bin"]);
     }
 }

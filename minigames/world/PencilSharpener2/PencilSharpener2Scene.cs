@@ -15,6 +15,8 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         page.Backdrop();
         page.WorldSprite("dish", -3).At(-4.3f, 2.4f);
         page.WorldSprite("tin", -3).At(0, -7);
+        // The paper's house gets its colours once every pencil is sharp.
+        page.WorldSprite("drawing", -2).At(4.95f, 2.75f).Cheers(0.3f);
         page.WorldSprite("lane", -3).At(4.2f, 7.6f).Clip("nudge", 1).MoveX("", 0, -0.3f, 0).Autoplay();
         Page.sharpener = Sharpener(page.Child("sharpener").At(-4.3f, 7.6f));
         var slots = page.Child("triggers");

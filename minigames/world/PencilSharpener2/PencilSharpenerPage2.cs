@@ -30,6 +30,7 @@ sealed class PencilSharpenerPage2 : GameLevel
             sharpener.Squash(1.1f, 0.1f, 0.2f);
             sharpener.Child("cheer").Sparkle();
             Node["tin"].Child("shine").Sparkle();
+            this.Celebrate(Node["tin"]);
         }
         base.Win();
     }

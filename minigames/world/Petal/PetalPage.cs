@@ -15,10 +15,10 @@ sealed class PetalPage : GameLevel
         if (IsWin || petals.Count > 0)
             return;
         ShowFace("Joy");
-        Node["heap"].Show();
+        Node["flower"]["wreath"].Show().Scaled(0.3f).ScaleTo(1, 0.4f);
         Node["flower"].Squash(1.12f, 0.12f, 0.3f);
         Node.Child("hearts").At(0, 3.4f).Sparkle(Hue.Pink, "heartWhite");
-        Node.WorldSprite("heart", 6).At(0, 9.6f).Scaled(0.4f).ScaleTo(2.2f, 0.4f);
+        this.Celebrate(Node["flower"]["wreath"]);
         Win();
     }
 }

@@ -17,7 +17,8 @@ sealed class PetalScene : LevelScene<PetalPage>
             AddPetal(flower, 90 - 360f * i / Petals, inFront: i % 2 == 0);
         flower.WorldSprite("disc", 4);
         Page.face = flower.WorldSprite("faceCalm", 5).Get<SpriteRenderer>();
-        page.WorldSprite("heap", 1).At(0, -12.7f).Scaled(1.15f).Hide();
+        // The plucked petals come back as a heart round the happy face.
+        flower.WorldSprite("wreath", 2).At(0, 0.6f).Hide();
         // An arrow off the petal at top right says which way to pull; it goes at the first touch.
         var pulled = flower.Children.First(petal => petal.Has<PetalController>() && Vector2.Distance(petal.LocalPosition.XY, Vector2.FromAngle(45, 4)) < 0.1f);
         var outwards = Bloom + Vector2.FromAngle(45, 7.7f);

@@ -22,7 +22,11 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         Page.tranCamera = page.Child("singleCamera").At(Page.cameraOffset).LevelCamera(orthoSize: 13);
         var canvas = page.ScreenCanvas("canvasUI");
         canvas.HitArea("touchArea").With<PusingTheStoneClickController>();
-        Page.tapHint = canvas.Image("handUp").At(0, -850).NoHit();
+        // The hand taps the boulder itself, which is what the pushes move.
+        Page.tapHint = canvas.Image("handUp").Pivoted(0.5f, 0.92f).At(150, -40).NoHit();
+        // How far up the mountain the boulder has got, with the summit's pennant at the top.
+        var meter = canvas.Image("meter").At(-600, 180).NoHit();
+        canvas.Image("meterStone").NoHit().With(new PusingTheStoneMeter { page = Page, meter = meter, from = (-600, -380), to = (-600, 600) });
         Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
     }
 
@@ -33,11 +37,12 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).SortAt(GroundOrder);
         for (int layer = 1; layer <= 3; layer++)
             page.Child("stratum").At(0, -4.2f * layer).Line(Hue.Brown.WithAlpha(0.14f), 60 + 30 * layer, ridge).SortAt(GroundOrder - 1);
-        string[] buried = ["rocks", "fossil", "rocks", "burrow", "bone"];
+        // One burrow on the way up; rocks, shells and bones between.
+        string[] buried = ["rocks", "fossil", "bone", "rocks", "fossil", "rocks", "bone", "burrow", "rocks", "fossil", "rocks", "bone", "fossil", "rocks", "bone", "rocks", "fossil", "rocks"];
         for (int i = -1; i < 17; i++)
         {
             var spot = i < 0 ? new Vector2(-6, 0) : path.CalculateBezierPoint(i / 16f);
-            page.WorldSprite(buried[(i + 1) % buried.Length], GroundOrder).At(spot + (1 + (i + 1) % 2 * 1.5f, -3.4f - (i + 1) % 2 * 2.2f));
+            page.WorldSprite(buried[i + 1], GroundOrder).At(spot + (1 + (i + 1) % 2 * 1.5f, -3.4f - (i + 1) % 2 * 1.6f));
             if (i % 3 == 2 && i < 14)
                 page.WorldSprite("pine", 1).At(spot + (0, -0.3f)).Scaled(1.2f + i % 2 * 0.4f);
             else
@@ -83,4 +88,23 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
 
     PusingTheStoneDirController AddSpout(Node point, float angle, Spawner pebbles) =>
         point.Add(new PusingTheStoneDirController { centerRotateAngle = angle, pebbles = pebbles, tinyStoneSpriteArray = [.. Art.Series("pebble")] });
+}
+
+/// <summary>Slides the little boulder up the meter as the big one climbs.</summary>
+sealed class PusingTheStoneMeter : Component
+{
+    /// <summary>The share of the path at which the boulder stands on the summit.</summary>
+    const float Top = 0.9f;
+
+    public PusingTheStonePage page = null!;
+    public Node meter = null!;
+    public Vector2 from, to;
+
+    protected override void OnLateFrame()
+    {
+        Node.Anchored = Vector2.Lerp(from, to, Maths.Clamp01(page._t / Top));
+        // On the summit the cheer has the screen to itself.
+        if (page.IsWin && meter.Active)
+            page.ClearAway([meter, Node]);
+    }
 }

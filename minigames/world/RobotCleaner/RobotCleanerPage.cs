@@ -8,6 +8,9 @@ sealed class RobotCleanerPage : JoystickLevel
     static readonly Color Grimy = Color.Hex("9f8268");
     static readonly Color Polished = Color.Hex("f3dabe");
 
+    /// <summary>Where the robot parks, at its dock under the sofa, once the room is clean.</summary>
+    public static readonly Vector2 dockAt = (0, 18.9f);
+
     public Material dirtMaterial = null!;
     public RobotCleanerController robotCleanerCol = null!;
     public FollowCamera followCam = null!;
@@ -73,18 +76,25 @@ sealed class RobotCleanerPage : JoystickLevel
         crumb.Active = true;
     }
 
+    bool Snap()
+    {
+        followCam.Snap();
+        return true;
+    }
+
     void CheckWin()
     {
         if (IsWin || dirts.ChildCount > dirtPrefabs.Count || dirtyAreas.Exists(area => !area.isComplate))
             return;
         Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(Grimy, Polished, share)).Link(Node);
-        // The robot beams, and the view draws back over the whole clean room.
+        // The robot beams and glides home to its dock under the sofa, with the view on it all the way.
         robotCleanerCol.face.ShowOnly("joy");
         joystickCol.SetJoystickVisible(false);
-        robotCleanerCol.Node.MoveTo((0, -4, robotCleanerCol.Node.Position.z), 0.4f).Ease(Ease.OutSine);
-        robotCleanerCol.Node.ScaleTo(1.6f, 0.4f);
-        float lens = followCam.LensSize;
-        Tween.Value(lens, 31, 0.4f, size => followCam.LensSize = size).Ease(Ease.OutSine).Link(Node);
+        var robot = robotCleanerCol.Node;
+        var (from, home) = (robot.Position, dockAt.WithZ(robot.Position.z));
+        Tween.Value(0, 1, 0.3f, share => (robot.Position, _) = (Vector3.Lerp(from, home, share), Snap())).Ease(Ease.OutSine).Link(Node);
+        robotCleanerCol.Node.ScaleTo(1.25f, 0.4f);
+        this.Celebrate(robotCleanerCol.cleaner);
         Win();
     }
 }

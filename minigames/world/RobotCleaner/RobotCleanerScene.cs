@@ -35,6 +35,11 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
+        // The robot's charging dock, under the sofa.
+        ground.WorldSprite("dock", -1).Named("dock").At(RobotCleanerPage.dockAt + (0, 2.2f));
+        // The polished floor glints here and there once it is clean.
+        foreach (var (i, glint) in new Vector2[] { (-10, 14), (9, 8), (-7, -12), (10, -16), (-11, -1), (6, 18) }.Index())
+            ground.WorldSprite("shine", -1).At(glint).Scaled(0.8f + i % 2 * 0.2f).Cheers(0.3f + i * 0.08f);
         var field = ground.Child("Field");
         var reach = Floor / 2 - Vector2.One * RobotRadius;
         (Page.up, Page.down) = (field.Child("Up").At(0, reach.y), field.Child("Down").At(0, -reach.y));

@@ -19,6 +19,8 @@ sealed class SawWoodPage : GameLevel
             Node.Child("cheer").At(0, 4.9f, -2.4f).Sparkle(Hue.Yellow, "starWhite");
             var hint = Node["hint"].Show();
             hint["slideHint"].Hide();
+            // The neat stack is tied up with a red bow, ready to carry home.
+            hint.Image("twine").At(30, -120).Scaled(0.6f).NoHit().ScaleTo(0.95f, 0.3f);
             foreach (var (index, x) in new[] { -260f, 0, 260 }.Index())
                 hint.Image("star").At(x, index == 1 ? 860 : 800).Scaled(0.2f).NoHit().ScaleTo(index == 1 ? 1.2f : 0.95f, 0.3f + 0.1f * index);
             Win();

@@ -22,7 +22,10 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var sheep = BuildSheep(page).At(0, ground.Y + (SheepJumpPage.GrassHeight + SheepHeight) / 2);
         Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
         BuildFinish(page);
-        page.TouchCanvas().FirstMoveHint((330, -730), delay: 0, again: 1.5f);
+        var touch = page.TouchCanvas();
+        touch.FirstMoveHint((330, -730), delay: 0, again: 1.5f);
+        // The ribbon waits far above the first view: a badge says where the tower goes.
+        page.With(new SheepJumpFinale { badge = touch.Image("goal").At(520, 800).NoHit() });
     }
 
     static void BuildScenery(Node page)
@@ -78,8 +81,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
 
     void BuildFinish(Node page)
     {
-        var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-6.8f, RibbonY);
-        var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(6.8f, RibbonY);
+        var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-6.2f, RibbonY);
+        var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(6.2f, RibbonY);
         Page.endLine = page.Child("EndLine").At(0, RibbonY).Rope(Hue.Red, 57, (leftEnd.X, 0), (rightEnd.X, 0)).BoxCollider(14, 0.6f).AsTrigger();
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
@@ -90,5 +93,28 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
     {
         page.WorldSprite(sprite, order).Named(name).Hide();
         page.Child($"{name}EndPos").At(SheepJumpController.WinPlace + new Vector2(0, height));
+    }
+}
+
+/// <summary>Takes the goal badge away once the ribbon is in sight; when the sheep breaks through, the balloons float off with the torn ribbon and the dressed-up sheep gets its cheer.</summary>
+sealed class SheepJumpFinale : Component
+{
+    /// <summary>The sheep's height, in world units, from which the ribbon shows at the top of the screen.</summary>
+    const float RibbonInSight = 3.5f;
+
+    public Node badge = null!;
+    bool cheered;
+
+    protected override void OnLateFrame()
+    {
+        var page = Node.InParents<SheepJumpPage>();
+        if (badge.Active && page.sheep.Node.Position.y > RibbonInSight)
+            badge.Hide();
+        if (cheered || !page.isWin)
+            return;
+        cheered = true;
+        foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
+            end.MoveYTo(end.Y + 12, 0.8f).Ease(Ease.InSine);
+        page.CallAfter(0.6f, () => page.Celebrate(page.sheep.Node));
     }
 }

@@ -11,7 +11,8 @@ sealed class SquirrelLookingForFoodWalkthrough : Walkthrough<SquirrelLookingForF
             List<Node> cones = [.. tree.Node["cones"].Children];
             RunTo(tree.posL, () => Vector2.Distance(squirrel.Node.Position, tree.posL.Position) < 1);
             Release();
-            Repeat(() => Tap(squirrel.btnCol), () => tree.isok);
+            // Each press of the tree button tugs one cone down.
+            Repeat(() => { Press(squirrel.btnCol); Wait(0.2f); Release(); Wait(0.1f); }, () => tree.isok);
             Wait(0.3f);
             Press(squirrel.joystickCol);
             foreach (var cone in cones.Where(IsLying).OrderBy(cone => cone.Position.x))

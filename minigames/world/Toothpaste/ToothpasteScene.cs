@@ -39,7 +39,7 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
     {
         paste.WorldSprite("stream", 4).At(0, -4.5f);
         var brush = paste.Child("brush").At(0, -9.2f);
-        brush.WorldSprite("toothbrush", 1);
+        brush.WorldSprite("toothbrush", 1).With<CheersOnWin>();
         brush.WorldSprite("swirl", 3).At(-0.9f, 2.2f);
         brush.WorldSprite("shine", 8).At(1.6f, 3.6f);
         paste.Clip("animation", 3.2f).Linear().Event(3, "out")
@@ -49,4 +49,10 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
             .Times(0, 2.9f, 3.2f).Scale("brush/shine", (0, 0), (0, 0), (1, 1));
         return paste.Get<Skeleton>();
     }
+}
+
+/// <summary>A cheer round the loaded brush once the tube is empty.</summary>
+sealed class CheersOnWin : OnWinOnce
+{
+    protected override void Act() => Node.InParents<ToothpastePage>().Celebrate(Node);
 }

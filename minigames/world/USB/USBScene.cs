@@ -11,6 +11,7 @@ sealed class USBScene : LevelScene<USBPage>
     const float LaptopWidth = 5.2f;
     const float LaptopDepth = 13;
     const float PortWidth = 1.9f;
+    const float LidHeight = 3;
 
     protected override void Build(Node page)
     {
@@ -33,13 +34,15 @@ sealed class USBScene : LevelScene<USBPage>
         laptop.Model("portFloor", Solid.Box(3, PortWidth, 0.05f), Hue.Ink).At(1.5f, 0, 0.47f);
         foreach (int sign in new[] { -1, 1 })
             laptop.Model("side", Solid.Box(LaptopWidth, Side, 0.95f), Color.White).At(Middle, sign * (Side + PortWidth) / 2, 0.025f);
+        // The lid stands up at the far edge, so the desk shows a laptop and not a bare keyboard.
+        laptop.Model("lid", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f, 0, -0.75f - LidHeight / 2).Turned(0, 90, 0).Picture("screen");
         laptop.Child("holeUp").BoxCollider3D((0.4f, PortWidth, 0.8f), (0.15f, 0, 0), trigger: true);
         laptop.Child("Site").BoxCollider3D((0.4f, PortWidth, 0.8f), (USBController.HomeX - USBController.MouthX + 0.12f, 0, 0), trigger: true);
     }
 
     static void BuildStick(Node stick)
     {
-        stick.Body3D(kinematic: true, gravity: false).With<USBController>();
+        stick.Body3D(kinematic: true, gravity: false).With<USBController>().With<CheersOnWin>();
         stick.Model("case", Solid.Slab(4.6f, 2.5f, 1, 0.6f), Hue.Red).Picture("face").Picture("underside", SolidSide.Back).MeshCollider3D();
         stick.Model("plug", Solid.Box(Tip - 2.3f, 1.6f, 0.6f), Hue.Steel).At((Tip + 2.3f) / 2, 0, 0)
             .Picture("plugTop").Picture("plugUnder", SolidSide.Back).MeshCollider3D();
@@ -47,4 +50,10 @@ sealed class USBScene : LevelScene<USBPage>
         stick.Model("flat1", lamp, Hue.Lime).At(-1.65f, 0, -0.54f).Inked(6).Hide().WorldSprite("glow", order: 1).Scaled(0.45f).Tinted(Hue.Lime);
         stick.Model("flat1_an", lamp, Hue.Slate).At(-1.65f, 0, -0.54f).Inked(6);
     }
+}
+
+/// <summary>A cheer round the stick once it is home and its lamp is lit.</summary>
+sealed class CheersOnWin : OnWinOnce
+{
+    protected override void Act() => Node.InParents<USBPage>().Celebrate(Node["case"]);
 }

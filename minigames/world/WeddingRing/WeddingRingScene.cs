@@ -11,7 +11,8 @@ sealed class WeddingRingScene : LevelScene<WeddingRingPage>
         page.Backdrop();
         page.WorldSprite("hand", 1);
         page.WorldSprite("cushion", 0).At(-5.4f, 8.4f);
-        page.WorldSprite("ringPlace", 5).At(3.6f, 2.9f);
+        // Where the ring goes: a dashed place at the base of the ring finger, dark enough to read on the skin.
+        page.WorldSprite(page.Art["bandPlace"].EmptyPlace(), 5).Named("ringPlace").At(3.6f, 2.9f).Scaled(1.15f);
         page.WorldSprite("love", 7).At(0.6f, 11).Hide();
         Finger(page, 1, (WeddingRingController.ThumbX(3), 3), slide: 2.7f).Turned(WeddingRingController.ThumbAngle + 2.4f);
         Finger(page, 2, (-1.1f, 7.4f), slide: 4.6f);
