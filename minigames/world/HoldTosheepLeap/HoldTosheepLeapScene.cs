@@ -27,6 +27,8 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         Page.drops = page.Spawner("parPool", Drop);
         var touch = page.TouchCanvas();
         // Where to hold: the button shows the charge, and the whole screen takes the press.
+        // The button rides on a little raft, so that it sits on something in the sea.
+        touch.Image("raft").Named("raft").At(HoldTosheepLeapPage.HoldSpot + new Vector2(0, -150)).Scaled(1.1f).NoHit();
         touch.Image("hopButton").Named("hopButton").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).NoHit();
         touch.Image("hopRing").Named("hopRing").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).Filled(Fill.RadialFromTop, 0).NoHit();
         var mask = touch.Veil();
