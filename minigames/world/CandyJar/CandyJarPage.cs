@@ -10,6 +10,11 @@ sealed class CandyJarPage : GameLevel
     /// <summary>The dish on the floor, empty and then heaped with the sweets.</summary>
     public Node bowl = null!, bowlFull = null!;
 
+    /// <summary>Up and down beside the open jar, until the first sweet is out.</summary>
+    public Node shakeHint = null!;
+
+    int sweets = -1;
+
     /// <summary>The lid is off.</summary>
     public bool canDrag;
 
@@ -17,6 +22,18 @@ sealed class CandyJarPage : GameLevel
 
     protected override void OnFrame()
     {
+        if (sweets < 0)
+            sweets = candy.ChildCount;
+        if (canDrag && !IsWin && candy.ChildCount == sweets && !shakeHint.Active)
+        {
+            shakeHint.Show(true).PopIn(1.1f, 0.2f, 0.1f);
+            shakeHint.AnchorTo(shakeHint.Anchored + new Vector2(0, 60), 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        }
+        if (shakeHint.Active && (candy.ChildCount < sweets || IsWin))
+        {
+            shakeHint.KillTweens();
+            shakeHint.Hide();
+        }
         if (!IsWin && candy.ChildCount == 0)
         {
             bowl.Hide();
