@@ -58,6 +58,7 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         if (isEven)
             parent.WorldSprite(island % 4 == 0 ? "sailboat" : "lighthouse", -4).At(x + 7, -9.5f);
         parent.WorldSprite(isEven ? "balloon" : "gulls", -6).At(x + 4, 8 + island * 5 % 4).Scaled(isEven ? 1 : 1.6f);
+        parent.WorldSprite(isEven ? "gulls" : "balloon", -6).At(x + 10, 15 + island % 3).Scaled(isEven ? 1.3f : 0.8f);
         parent.WorldSprite(island % 3 == 1 ? "whale" : "fishes", 21).At(x + 3, -16.5f - island % 2 * 1.5f);
     }
 
