@@ -24,6 +24,9 @@ sealed class BixingScene : LevelScene<BixingPage>
             var seat = marks.Child($"seat{i + 1}").At(Middle - Vector2.Up.Rotated(angle) * RingRadius).Turned(angle);
             var ghost = seat.WorldSprite("emptyHeart", 1).At(0, 1.6f);
             ghost.Clip("beat", 1.1f).Scale("", (1, 1), (1.12f, 1.12f), (1, 1)).Autoplay();
+            // A chevron behind the marks says which way the hand comes in; the hand covers it once it is there.
+            var way = seat.WorldSprite("comeIn", 1).At(0, -1.9f).Scaled(0.9f);
+            way.Clip("nudge", 1.1f).MoveY("", -1.9f, -1.5f, -1.9f).Autoplay();
             var hand = page.Child($"hand{i + 1}").At(BixingPage.targetPos[i]).Turned(angle).Body(BodyType.Kinematic);
             var tips = (rest - hand.Anchored).Rotated(-angle);
             var goal = hand.Anchored + seat.Anchored - rest;
@@ -45,7 +48,7 @@ sealed class BixingScene : LevelScene<BixingPage>
     void Hint(Node page, Node marks)
     {
         var hands = Page.hands;
-        page.ScreenCanvas("CanvasUI").FirstMoveHint(hands[0].Node["index1"], to: marks["seat1/index1"], delay: 0.6f, again: 2.5f,
+        page.ScreenCanvas("CanvasUI").FirstMoveHint(hands[0].Node["index1"], to: marks["seat1/index1"], delay: 0, again: 2.5f,
             until: () => hands.Exists(hand => hand.IsOk));
     }
 

@@ -9,6 +9,9 @@ sealed class BlackHolePage : JoystickLevel
 
     int _plantCount;
 
+    /// <summary>How far from the middle of the field the camera can still centre the hole, in world units.</summary>
+    static readonly Vector2 InView = (8, 18);
+
     public float TotalRadius { get; private set; }
 
     public Vector2 GetInputWithStrenth => joystickCol.GetInput() * joystickCol.GetInputStrength();
@@ -26,6 +29,21 @@ sealed class BlackHolePage : JoystickLevel
     {
         if (++_plantCount == _plantCollection.ChildCount)
             Win();
+    }
+
+    /// <summary>The full hole glides to where the view can hold all of it, beams and is cheered.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            var hole = _holeController.Node;
+            hole.Get<Body>().Velocity = Vector2.Zero;
+            hole.MoveTo(Vector2.Clamp(hole.Position.XY, -InView, InView), 0.5f).Ease(Ease.InOutSine);
+            hole["core"].Hide();
+            hole["coreJoy"].Show(true).PunchScale((0.25f, 0.25f), 0.4f);
+            CallAfter(0.5f, () => this.Celebrate(Rect.Around(Vector2.Zero, (1300, 1300)), within: joystickCol.Node.Parent));
+        }
+        base.Win();
     }
 
     void InitStar()

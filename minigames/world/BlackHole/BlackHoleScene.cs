@@ -32,6 +32,7 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         hole.Child("bumper").CircleCollider(1).Surface(friction: 0, bounce: 0);
         hole.WorldSprite("vortex", 1).Named("model");
         hole.WorldSprite("core", 2);
+        hole.WorldSprite("coreJoy", 3).Hide();
         Page._holeController = hole.Add<BlackHoleController>();
         page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = Rect.Around((0, 1), Field + new Vector2(2, 6)) });
         page.JoystickCanvas();

@@ -6,17 +6,20 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
     /// <summary>The corners of the pollen trail. The last is the goal, which has to lie a whole number of steps from the first.</summary>
     public static readonly Vector2[] Trail = [(0, 0), (0, -1.5f), (-4, -1.5f), (-4, 6.5f), (3.5f, 6.5f)];
 
+    const float BeeSize = 0.62f;
+
     protected override void Build(Node page)
     {
         Page.cameraTr = page.Child("Camera").At(0, 0, -10).LevelCamera(orthoSize: 13);
         BuildMeadow(page.Child("Background"));
         Page.player = page.Child("Player");
-        Page.player.WorldSprite("wings", 2).At(0, 0.7f);
-        Page.face = Page.player.Child("face");
+        // The bee is drawn small beside the hive and the flower; its steps are those of the player object, which keeps its size.
+        Page.player.WorldSprite("wings", 2).At(0, 0.45f).Scaled(BeeSize);
+        Page.face = Page.player.Child("face").Scaled(BeeSize);
         Page.face.WorldSprite("bee", 3).Named("calm");
         Page.face.WorldSprite("beeJoy", 3).Named("joy").Hide();
         Page.player.Clip("buzz", 0.16f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
-        var panel = page.ScreenCanvas("CanvasUI").Child("Panel").At(0, -850);
+        var panel = page.ScreenCanvas("CanvasUI").Child("Panel").At(0, -900).Scaled(0.82f);
         panel.Image("pad");
         foreach (var (name, direction) in new[] { ("BtnUp", Vector2.Up), ("BtnDown", Vector2.Down), ("BtnLeft", Vector2.Left), ("BtnRight", Vector2.Right) })
         {
@@ -30,7 +33,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
     {
         meadow.WorldTiles("meadow", (400, 400), -5);
         meadow.WorldSprite("pond", -3).At(4.6f, 1.6f).Scaled(0.7f);
-        meadow.WorldSprite("hive", -3).At(-1.6f, 3.2f).Scaled(0.75f);
+        meadow.WorldSprite("hive", -3).At(-1.9f, 3.4f).Scaled(0.85f);
         foreach (var spot in new Vector2[] { (-7.5f, 3), (-8, -2), (-7, 11), (8, 10) })
             meadow.WorldSprite("toadstools", -3).At(spot);
         foreach (var (from, to) in Trail.Zip(Trail.Skip(1)))
@@ -38,7 +41,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
             foreach (var spot in Row((int)Vector2.Distance(from, to) + 1, from, to).Skip(1))
                 meadow.WorldSprite("pollen", -2).At(spot);
         }
-        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]);
+        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(1.25f);
         Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.4f).Hide();
     }
 }

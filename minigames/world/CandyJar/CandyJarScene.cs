@@ -25,6 +25,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var floor = page.ScreenCanvas("CanvasUI");
         Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
         Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
+        Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         FillWithSweets(Page.candy = page.Child("candy"));
     }
 

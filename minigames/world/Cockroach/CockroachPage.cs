@@ -24,6 +24,11 @@ sealed class CockroachPage : GameLevel
     /// <summary>Every cockroach, alive or knocked out, so that the floor can be swept clean at the end.</summary>
     public List<CockroachController> allCockroaches = [];
 
+    /// <summary>How many are knocked out, so that the player sees how many are left.</summary>
+    public LevelUIProgressCtrl progress = null!;
+
+    int shownLeft = -1;
+
     protected override void OnFrame()
     {
         if (IsPausedOrWon)
@@ -34,8 +39,14 @@ sealed class CockroachPage : GameLevel
             paizi.Clone(Node, new Vector3(Input.World.x, Input.World.y - HeadHeight, -5)).Show(true);
             Vibrate(18);
         }
+        if (cockroaches.Count != shownLeft)
+        {
+            shownLeft = cockroaches.Count;
+            progress.SetProgress(1 - shownLeft / (float)allCockroaches.Count);
+        }
         if (cockroaches.Count == 0)
         {
+            progress.WinAnim();
             SweepAway();
             Win();
         }
@@ -48,5 +59,7 @@ sealed class CockroachPage : GameLevel
             bug.Node.ScaleTo(0, 0.15f).Ease(Ease.InBack).Delay(0.01f * i);
         shine.PopIn(1.1f, 0.2f, 0.1f);
         cheer.SlideIn(from: (0, -800), seconds: 0.3f, ease: Ease.OutBack);
+        // The swatter's work is done: it is laid back down by the cheese.
+        hint.Show(true).PopIn(1.1f, 0.2f, 0.1f);
     }
 }

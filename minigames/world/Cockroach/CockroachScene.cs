@@ -12,7 +12,8 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.allCockroaches.AddRange(Page.cockroaches);
         var canvas = page.ScreenCanvas("CanvasUI");
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
-        Page.cheer = canvas.Image("girl").At(0, -950).NoHit().Hide();
+        Page.cheer = canvas.Image("girl").At(-120, -780).Scaled(1.5f).NoHit().Hide();
+        Page.progress = canvas.ProgressBar("CommonProgress", head: "roach");
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
         canvas.FirstMoveHint(nearest.Node, delay: 0, again: 1.5f);

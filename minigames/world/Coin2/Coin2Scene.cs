@@ -20,6 +20,8 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         foreach (var spot in Row(Coins, (-3.25f, -5.25f), (3.25f, -5.25f)))
             ui.WorldSprite("token", 8).At(spot);
         page.Child("hole").At(SlotX, GroundY).BoxCollider(1.5f, 1).AsTrigger().OnLayer(CoinController2.HoleLayer);
+        // The way a coin goes, from the tray over to the slot; it fades once the machine pays out.
+        page.WorldSprite("guide", 1).Scaled(ArtScale);
         page.WorldSprite("rays", 2).At(-2.3f, 0.2f).Scaled(ArtScale * 0.01f).Hide();
         page.WorldSprite("prize", 12).At(-2.3f, 0).Scaled(ArtScale * 0.3f).Hide();
         page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });

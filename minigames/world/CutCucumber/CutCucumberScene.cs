@@ -27,9 +27,12 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
-        table.Image("bowl").At(330, -930).NoHit();
-        Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
+        Page.bowl = table.Image("bowl").At(330, -930).NoHit();
+        Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
+        // The opening shows the chop: a hand takes the handle and brings the blade down.
+        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), delay: 0, again: 2);
+        Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 

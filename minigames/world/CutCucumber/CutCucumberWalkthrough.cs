@@ -10,11 +10,12 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
         Release();
     }
 
+    /// <summary>Just far enough for the blade to meet the board, so that the finger stays by the handle.</summary>
     void Chop()
     {
-        MoveBy((0, -700));
+        MoveBy((0, -640));
         Wait(0.1f);
-        MoveBy((0, 700));
+        MoveBy((0, 640));
         Wait(0.1f);
     }
 }

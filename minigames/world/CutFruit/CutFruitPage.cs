@@ -84,6 +84,10 @@ sealed class CutFruitPage : GameLevel
         _PlaySFX("dongwulianliankanhou");
         monkey.Play("animation", loop: true);
         monkey.Node["body/treat"].Show(true).PunchScale((0.3f, 0.3f), 0.4f);
+        // The empty stalk goes, and the monkey hops up into the middle with its drink, where the fruit was.
+        Node["stalk"].Hide();
+        monkey.Node.MoveTo((0.6f, -7, monkey.Node.Position.z), 0.5f).Ease(Ease.OutBack);
+        monkey.Node.ScaleTo(CutFruitScene.MonkeySize * 1.35f, 0.5f).Ease(Ease.OutBack);
         CallAfter(1.3f, Win);
     }
 

@@ -7,10 +7,14 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
 
     static readonly Vector2 Fruit = (0, 1);
 
+    public const float MonkeySize = 1.3f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.monkey = BuildMonkey(page.Child("monkey").At(3.2f, -10.2f));
+        Page.monkey = BuildMonkey(page.Child("monkey").At(3.2f, -9.6f).Scaled(MonkeySize));
+        // The fruit hangs from the palm's crown on its stalk, which runs down behind every layer.
+        page.WorldSprite("stalk", 0).Named("stalk").At(Fruit.x + 0.3f, Fruit.y + 5.3f);
         Layer(page, "brown", "psBrown", Hue.Brown, radius: 5.8f, order: 4);
         Layer(page, "yellow", "psYellow", Hue.Brown, radius: 4.9f, order: 3);
         Layer(page, "white", "psWhite", Color.White, radius: 3.9f, order: 2);
@@ -39,6 +43,7 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
 
     static Skeleton BuildMonkey(Node monkey)
     {
+        monkey.WorldSprite("groundShadow", -4).At(0, -3.3f);
         var body = monkey.WorldSprite("monkeyBody", -3).Named("body").At(0, -1.4f);
         body.WorldSprite("monkeyArm", -2).Named("left").At(-1.2f, 1).Turned(-20);
         body.Child("mirror").Mirrored().WorldSprite("monkeyArm", -2).Named("right").At(-1.2f, 1).Turned(-20);

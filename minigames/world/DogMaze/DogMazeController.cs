@@ -87,6 +87,10 @@ sealed class DogMazeController : Controller<DogMazePage>
         bubble.LocalMoveTo((-1, -1.2f), 0.15f).Ease(Ease.InOutSine);
         love.ScaleTo(1.1f, 0.3f).Ease(Ease.InOutSine).OnComplete(() => love.ScaleTo(1, 0.3f).Ease(Ease.InOutSine).Yoyo(-1));
         Tween.To(() => endStrength, value => endStrength = value, 0, 1).Link(Node);
+        // The view closes in on the two friends on their blanket.
+        var camera = page.Node["FollowCam"].Get<FollowCamera>();
+        camera.Target = page.Node.Child("meeting").At((Node.Position.XY + page.waitDog.Position.XY) / 2 + new Vector2(0, 0.6f));
+        Tween.To(() => camera.LensSize, size => camera.LensSize = size, 5.5f, 0.6f).Ease(Ease.InOutSine).Link(Node);
     }
 
     void setFootStep()

@@ -34,10 +34,15 @@ sealed class FindMiniDuckPage : JoystickLevel
         if (count < Ducklings)
             return;
         progressCtrl.WinAnim();
-        // The family is whole: the view widens to take in the whole line, and hearts rise over the mother.
+        // The family is whole: the view widens to take in the whole line.
         var camera = Node["FollowCam1"].Get<FollowCamera>();
-        Tween.To(() => camera.LensSize, size => camera.LensSize = size, 25, 0.35f).Ease(Ease.OutCubic);
-        Node["hearts"].Show(true).At(duckMumCol.Node.Position.XY + (0, 6.5f)).PunchScale((0.8f, 0.8f), 0.4f);
+        Tween.To(() => camera.LensSize, size => camera.LensSize = size, 30, 0.35f).Ease(Ease.OutCubic);
+        // The hearts rise beside the mother, on the side of the open water, clear of her and of the line.
+        var mum = duckMumCol.Node.Position.XY;
+        // The view looks a little down the line from her, so that the last ducklings come into it too.
+        var tail = duckMumCol.miniDucks.Count > 0 ? duckMumCol.miniDucks[^1].Node.Position.XY : mum;
+        camera.Target = Node.Child("family").At(Vector2.Lerp(mum, tail, 0.2f));
+        Node["hearts"].Show(true).At(mum + (mum.x < 0 ? 7 : -7, -1)).PunchScale((0.8f, 0.8f), 0.4f);
         Win();
     }
 }

@@ -20,7 +20,7 @@ sealed class FindMiniDuckScene : LevelScene<FindMiniDuckPage>
             mum.WorldSprite("ripple", 1).Named($"line0{i}").Turned(i <= 2 ? 0 : 180);
         page.WorldSprite("hearts", 30).Named("hearts").Scaled(2.6f).Hide();
         Page.duckMumCol = mum.Add<DuckMumController>();
-        page.Child("FollowCam1").Add(new FollowCamera { Target = mum, LensSize = 18, Bounds = Rect.Between(-Pond - (4, 6), Pond + (4, 8)) });
+        page.Child("FollowCam1").Add(new FollowCamera { Target = mum, LensSize = 18, Bounds = Rect.Between(-Pond - (4, 14), Pond + (4, 14)) });
         Page.progressCtrl = page.JoystickCanvas().ProgressBar("CommonProgress", head: "duckling");
     }
 
@@ -31,7 +31,7 @@ sealed class FindMiniDuckScene : LevelScene<FindMiniDuckPage>
     static void BuildPond(Node page)
     {
         var bank = Shore(64, Pond);
-        page.WorldTiles("meadow", Pond * 2 + (10, 18), -20);
+        page.WorldTiles("meadow", Pond * 2 + (10, 30), -20);
         page.Child("pond").Add(new SpriteMask { Sprite = page.Art["pondShape"] }).Node.Scaled(Pond.y * 2 / 7);
         page.WorldTiles("water", Pond * 2 + (2, 2), -18).Get<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInside;
         page.Child("bank").ChainCollider([.. bank, bank[0]]).Surface(friction: 0, bounce: 0)

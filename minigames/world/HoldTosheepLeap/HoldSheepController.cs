@@ -137,6 +137,7 @@ sealed class HoldSheepController : Controller<HoldTosheepLeapPage>
         Node["cheer"].Show(true).ScaleTo(2.2f, 0.3f).Ease(Ease.OutBack);
         page.Node["CanvasUI/hopButton"].Hide();
         page.Node["CanvasUI/hopRing"].Hide();
+        page.Node["CanvasUI/raft"].Hide();
         var flag = page.Node["plats/flag"];
         flag.KillTweens();
         flag.LocalMoveYTo(-0.9f, 0.5f).Ease(Ease.OutBack).OnComplete(page.Win);

@@ -27,6 +27,8 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         Page.drops = page.Spawner("parPool", Drop);
         var touch = page.TouchCanvas();
         // Where to hold: the button shows the charge, and the whole screen takes the press.
+        // The button rides on a little raft, so that it sits on something in the sea.
+        touch.Image("raft").Named("raft").At(HoldTosheepLeapPage.HoldSpot + new Vector2(0, -150)).Scaled(1.1f).NoHit();
         touch.Image("hopButton").Named("hopButton").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).NoHit();
         touch.Image("hopRing").Named("hopRing").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).Filled(Fill.RadialFromTop, 0).NoHit();
         var mask = touch.Veil();
@@ -56,6 +58,7 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         if (isEven)
             parent.WorldSprite(island % 4 == 0 ? "sailboat" : "lighthouse", -4).At(x + 7, -9.5f);
         parent.WorldSprite(isEven ? "balloon" : "gulls", -6).At(x + 4, 8 + island * 5 % 4).Scaled(isEven ? 1 : 1.6f);
+        parent.WorldSprite(isEven ? "gulls" : "balloon", -6).At(x + 10, 15 + island % 3).Scaled(isEven ? 1.3f : 0.8f);
         parent.WorldSprite(island % 3 == 1 ? "whale" : "fishes", 21).At(x + 3, -16.5f - island % 2 * 1.5f);
     }
 

@@ -61,6 +61,10 @@ sealed class TimeBombPage : GameLevel
         bomb.TurnTo(TimeBombScene.Facing, 0.3f).Ease(Ease.OutBack);
         foreach (var light in redLight)
             light.Color = Hue.Lime;
+        // A big tick says that it is safe, and a cheer goes up round the case.
+        var hud = Node["CanvasUI"];
+        hud["safe"].Show(true).PopIn(1.15f, 0.25f, 0.15f);
+        CallAfter(0.3f, () => this.Celebrate(Rect.Around((0, 0), (1100, 1100)), within: hud));
     }
 
     void Light(int count)

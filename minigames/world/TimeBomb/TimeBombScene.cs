@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.TimeBomb;
 [Template("TimeBombPage")]
 sealed class TimeBombScene : LevelScene<TimeBombPage>
 {
-    const float BombScale = 5.1f;
+    const float BombScale = 4.5f;
 
     /// <summary>How the case first stands: its lights to the front.</summary>
     public static readonly Vector3 Facing = (-14, 22, -4);
@@ -25,6 +25,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         BuildButton(bomb);
         BuildSlider(bomb);
         BuildSwitch(bomb);
+        page.ScreenCanvas("CanvasUI").Image("tick").Named("safe").At(380, 560).Sized(300, 300).NoHit().Hide();
     }
 
     /// <summary>A round pad that faces along z.</summary>
