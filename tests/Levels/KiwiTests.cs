@@ -19,7 +19,7 @@ public class KiwiTests
         var page = (KiwiPage)Services.Levels.CurrentPage!;
         var razor = page.kiwiShave.Get<KiwiShaveController>();
         var count = page.featureRoot.ChildCount;
-        var feather = page.featureRoot["feather11"].ScreenPosition;
+        var feather = page.featureRoot["feather13"].ScreenPosition;
         var blade = razor.Node.ScreenPosition + new Vector2(0, 215);
         var stroke = new Vector2(dx, dy) * 600;
 

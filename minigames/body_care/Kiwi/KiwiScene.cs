@@ -5,7 +5,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 {
     /// <summary>Rows of feathers over the bird, from its middle: each row's height, first x and count.</summary>
     static readonly (float y, float x, int count)[] Rows =
-        [(280, -140, 3), (160, -280, 5), (40, -350, 6), (-80, -350, 6), (-200, -280, 5), (-300, -140, 3)];
+        [(360, -70, 2), (280, -140, 3), (160, -280, 5), (40, -350, 6), (-80, -350, 6), (-200, -280, 5), (-300, -140, 3)];
 
     protected override void Build(Node page)
     {
@@ -38,6 +38,6 @@ sealed class KiwiScene : LevelScene<KiwiPage>
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
         razor.Depth(10);
-        page.FirstMoveHint(razor, features["feather11"], delay: 0);
+        page.FirstMoveHint(razor, features["feather13"], delay: 0);
     }
 }
