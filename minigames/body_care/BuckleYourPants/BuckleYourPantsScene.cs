@@ -1,0 +1,30 @@
+namespace Plinkaroo.Levels.BuckleYourPants;
+
+[Template("BuckleYourPantsPage")]
+sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var belly = page.Child("belly");
+        belly.Image("bellySkin").At(0, 40).NoHit();
+        var top = belly.Image("kidTop").At(0, 595).NoHit();
+        var faces = Page.faces = top.Child("faces").At(0, 5.5f).NoHit();
+        faces.Image("faceWorried").Named("worried");
+        faces.Image("faceStrain").Named("strain").Hide();
+
+        var left = belly.Image("leftPant").At(-260, -680).NoHit();
+        left.Image("feng").At(200, 250).NoHit();
+        var hole = left.Image("buttonhole").At(Page.buttonPos1).NoHit();
+        left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide();
+        belly.Image("rightLeg").At(300, -740).NoHit();
+
+        // The right half of the waistband bends on its bones; the one at its free end carries the button.
+        var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
+        var flap = clamp.Bent("flap").Named("rightPant").At(270, 0).Bones((-230, 40), (-115, 20), (0, 0), (115, 0), (230, 0));
+        var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>();
+
+        page.Child("people").Sized(900, 1900).Hide().Image("kidFull").Named("kid").NoHit();
+        page.FirstMoveHint(button, hole, delay: 0);
+    }
+}

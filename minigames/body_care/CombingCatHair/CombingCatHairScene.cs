@@ -1,0 +1,59 @@
+namespace Plinkaroo.Levels.CombingCatHair;
+
+[Template("CombingCatHairPage")]
+sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
+{
+    /// <summary>The loose tufts, from the middle of the cat, with the tilt of each.</summary>
+    static readonly (Vector2 at, float tilt)[] Tufts =
+    [
+        ((-300, 480), 12), ((300, 470), -10), ((-20, 650), 4), ((-380, 0), -14),
+        ((390, -120), 10), ((-360, -430), 8), ((370, -570), -6),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // The cat sits on the rug; it squashes and swells from its seat.
+        var catBody = page.Child("catBody").Sized(1100, 1800).Pivoted(0.5f, 0).At(0, -1180)
+            .Body(BodyType.Kinematic).BoxCollider(900, 1700).AsTrigger();
+        var cat = catBody.Child("cat").Sized(1100, 1800);
+        cat.Image("catTail").NoHit();
+        var body = cat.Image("catTorso").Named("body").NoHit().Masking();
+        cat.Image("catHead").NoHit();
+        var faces = cat.Child("faces").At(0, 427).NoHit();
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceFlinch").Named("flinch").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        faces.SmilesOnWin("joy");
+        var handBack = cat.Image("pawsDown").Named("handBack").NoHit();
+        var handFront = cat.Image("pawsUp").Named("handFront").NoHit().Hide();
+        foreach (var (n, (at, tilt)) in Tufts.Index())
+        {
+            var tuft = cat.Child($"tuft{n + 1}").Sized(Art["tuft"].Size).At(at).With<CatHairController>();
+            tuft.Image("tuft").Turned(tilt).NoHit();
+        }
+
+        // A mark that the teeth leave in the fur, trailing above them.
+        var linePrefab = page.Child("linePrefab").NoHit();
+        linePrefab.Image("combMark").Pivoted(0.5f, 0).NoHit();
+        linePrefab.Hide();
+
+        var comb = page.Image("comb").At(400, 790);
+        var teeth = comb.Child("teeth").Sized(440, 250).At(0, -36);
+        comb.Body(BodyType.Kinematic).BoxCollider(440, 250, at: (0, -36)).AsTrigger();
+        var controller = comb.Add(new CatCombController
+        {
+            TriggerRT = teeth,
+            catBody = catBody,
+            handBack = handBack,
+            handFront = handFront,
+            bodyMask = body,
+            linePrefab = linePrefab,
+            faces = faces,
+        });
+        // The comb stays clear of the back button's band.
+        controller.SetMoveLimitOffset(0, 0, 0, -(Screen.Height / 2f - 987));
+        comb.PutsAwayOnWin();
+        page.FirstMoveHint(comb, cat["tuft2"], delay: 0);
+    }
+}
