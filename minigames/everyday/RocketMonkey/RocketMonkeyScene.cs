@@ -26,6 +26,8 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
             [((-470, 760), Hue.Pink, 0.9f, 0.05f), ((470, 720), Hue.Teal, 0.9f, 0.2f), ((-500, 300), Hue.Yellow, 0.75f, 0.35f), ((500, 260), Hue.Orange, 0.75f, 0.5f)];
         foreach (var burst in bursts)
             page.Image("burst").At(burst.At).Tinted(burst.Hue).Scaled(burst.Size).NoHit().Cheers(burst.Delay);
+        // Verov watches the show from under the stand.
+        page.Cheer("verovJoy", at: (0, -1060)).Scaled(0.42f);
         // After the burst he floats down under a parachute, waving, among the lights.
         page.Image("monkeyChute").Named("Chute").At(0, 1700).Hide();
         var show = page.Child("WinPS").At(0, 520).Hide();
