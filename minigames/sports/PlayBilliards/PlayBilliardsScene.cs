@@ -56,6 +56,8 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         white.Image("ball");
         white.Image("rim");
         white.Image("face");
+        // From the opening, a hand pulls back from the cue ball, as a shot is taken.
+        page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760), delay: 0);
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>

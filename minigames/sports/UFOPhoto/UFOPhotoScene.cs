@@ -11,7 +11,8 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         // Its light beam sweeps below it, so each picture catches it doing something.
         page.Image("ufo").Named("UFO").At(-1000, 600).Image("beam").At(0, -330).NoHit().ToBack();
         page.Image("viewfinder").Named("TakeRange").At(0, 170);
-        page.Image("camera").Named("Under").At(0, -900).Image("shutter").Named("BtnTake").At(0, -10);
+        var shutter = page.Image("camera").Named("Under").At(0, -900).Image("shutter").Named("BtnTake").At(0, -10);
+        page.FirstMoveHint(shutter);
         var progress = page.Image("track").Named("Progress").At(50, 850);
         progress.Image("bar").Named("Fill").Filled(Fill.FromLeft, 0);
         progress.Image("album").Named("Icon").At(-470, 0);
