@@ -27,10 +27,10 @@ sealed class RocketMonkeyPage : UILevel
         Tween.After(0.4f, () => winPS.Node.Show()).Then(Tween.After(1.2f, EndCelebration));
     }
 
-    /// <summary>The monkey drifts down under his parachute, swaying, and lands on the stand.</summary>
+    /// <summary>The monkey drifts down under his parachute, swaying, and hangs in the sky among the bursts.</summary>
     static void FloatHome(Node chute)
     {
-        chute.AnchorTo((0, 250), 1.6f).Ease(Ease.OutQuad);
+        chute.AnchorTo((0, 460), 1.6f).Ease(Ease.OutQuad);
         chute.Angle = 8;
         chute.TurnTo(-8, 0.4f).Yoyo(4).OnComplete(() => chute.TurnTo(0, 0.2f));
     }

@@ -20,7 +20,15 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
         var emitter = rocket.Child("ParticalController").At(Nozzle - rocket.Anchored).Add<ParticalController>();
         foreach (var hue in SparkHues)
             emitter.particals.Add(emitter.Node.Image("sparkle").Tinted(hue).Scaled(0.9f).Body(gravity: 0.6f).Hide());
-        // After the burst he floats home under a parachute.
+        // Where the rocket went: its smoke trail up from the stand, and the bursts it left, which stay in the sky.
+        page.Image("trail").At(0, 420).NoHit().Cheers(delay: 0);
+        (Vector2 At, Color Hue, float Size, float Delay)[] bursts =
+            [((-470, 760), Hue.Pink, 0.9f, 0.05f), ((470, 720), Hue.Teal, 0.9f, 0.2f), ((-500, 300), Hue.Yellow, 0.75f, 0.35f), ((500, 260), Hue.Orange, 0.75f, 0.5f)];
+        foreach (var burst in bursts)
+            page.Image("burst").At(burst.At).Tinted(burst.Hue).Scaled(burst.Size).NoHit().Cheers(burst.Delay);
+        // Verov watches the show from under the stand.
+        page.Cheer("verovJoy", at: (0, -1060)).Scaled(0.42f);
+        // After the burst he floats down under a parachute, waving, among the lights.
         page.Image("monkeyChute").Named("Chute").At(0, 1700).Hide();
         var show = page.Child("WinPS").At(0, 520).Hide();
         Firework(show, every: 0.45f, reach: 2400, Hue.Yellow, Hue.Orange, Hue.Cream);
@@ -68,7 +76,7 @@ sealed class RocketMonkeyScene : LevelScene<RocketMonkeyPage>
             .Body(drag: 1.5f, gravity: 0.6f, freezeRotation: true).CircleCollider(90).AsTrigger()
             .Joint(new SpringJoint { Distance = SegmentLength, Frequency = 6, Damping = 1 }, to: above)
             .Joint(new DistanceJoint { Distance = SegmentLength, MaxDistanceOnly = true }, to: above)
-            .Rope(Hue.Yellow, 22, (0, 0), (0, 0)).Styled(line => (line.WorldSpace, line.OpenEnds) = (true, true));
+            .Rope(Hue.Yellow, 36, (0, 0), (0, 0)).Styled(line => (line.WorldSpace, line.OpenEnds) = (true, true));
         segment.Image("bead").Ordered(1);
         return segment;
     }

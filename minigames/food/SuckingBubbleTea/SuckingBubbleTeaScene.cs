@@ -16,12 +16,16 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
         BuildPearls(page.Child("bubbleCollection").At(0, -985));
         BuildStraw(page.Child("straw").At(120, -60).Scaled(SuckingBubbleStrawController.RestingScale), range.Get<Collider>());
         page.Image("cupFront").At(cup.Anchored).NoHit();
+        // From the opening, a hand shows the straw taken down into the pearls.
+        page.FirstMoveHint(page["straw"], to: page.Child("hintTo").At(60, -760), delay: 0);
 
         var panel = page.Child("winPanel").Hide();
         panel.Image("winBackdrop");
         var human = panel.Image("human").At(0, -520);
         human.Image("mouth1").At(0, -130);
         human.Image("mouth2").At(0, -90).Hide();
+        // The finished drink stands beside her, drained to the last pearl.
+        panel.Image("cupDone").At(-400, -760).Scaled(0.45f).NoHit();
     }
 
     void BuildMilk(Node cup)

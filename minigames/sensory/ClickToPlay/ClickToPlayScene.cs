@@ -9,6 +9,7 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
     {
         page.Backdrop("bg");
         var wrap = page.Image("wrap").At(0, -130);
+        wrap.CelebratesOnWin(delay: 0.3f);
         foreach (var (i, spot) in Grid(columns: 5, rows: 7, step: (212, 222), center: (-6, 10)).Index())
         {
             var bubble = wrap.HitArea($"bubble{i}", 204, 210).At(spot).With<ClickToPlayBubbleController>();

@@ -134,8 +134,18 @@ sealed class PokeBubblesPage : UILevel
         float ratio = Maths.InverseLerp(0.5f, 1.1f, scale);
         float radius = GetWorldLength(bubble.Node.Width * 0.4f * scale);
         ThrowDroplets(bubble.Node.Position, radius, ratio);
+        FreeFish(bubble.Node.Position, bubble.Node.Scale.x);
         PushNeighbours(bubble.Node.Position, radius * 4.5f);
         ScreenShake(ratio);
+    }
+
+    /// <summary>The little fish from the bubble darts away towards the nearer side.</summary>
+    void FreeFish(Vector3 at, float size)
+    {
+        float side = at.x < Node.Position.x ? -1 : 1;
+        var fish = Node.Image("babyFish").NoHit().Scaled(side * 0.45f * size, 0.45f * size);
+        fish.Position = at;
+        fish.MoveTo(at + Vector3.Right * side * GetWorldLength(1100) + Vector3.Up * GetWorldLength(160), 1.1f).Ease(Ease.InQuad).OnComplete(() => fish.Destroy());
     }
 
     void ScreenShake(float ratio) => Node.Jolt(0.1f, 10 + 15 * ratio).OnFixedStep();

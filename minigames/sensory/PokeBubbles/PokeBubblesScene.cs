@@ -29,7 +29,7 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         var anemone = page.Child($"seaAnemone{number}").At(at);
         anemone.Image(sprite).At(0, 190);
         // A bubble already forming at its mouth, until its first puff.
-        anemone.Child("head").At(0, 340).Image("seaBubble").Named("bud").At(0, 60).Scaled(0.6f).NoHit();
+        anemone.Child("head").At(0, 340).Image("fishBubble").Named("bud").At(0, 110).Scaled(0.8f).NoHit();
     }
 
     /// <summary>A bubble rises faster as it grows; just under the surface it is pushed back down.</summary>
@@ -39,10 +39,11 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         tank.Child("topWallForceArea").At(0, 890).BoxCollider(1440, 120).Effector(new AreaEffector { Force = 16, ForceAngle = -90 });
     }
 
+    /// <summary>Each bubble carries a little fish out of the anemones; popping it sets the fish free.</summary>
     static void BuildBubble(Node bubble)
     {
         bubble.Named("bubbleTemp").Sized(300, 300).Body(gravity: 0.02f, freezeRotation: true).CircleCollider(138).Surface(friction: 0, bounce: 0.3f);
-        bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("seaBubble") });
+        bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("fishBubble") });
     }
 
     const float SchoolSpread = 0.7f;

@@ -35,6 +35,20 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             ball.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
             ball.NoHit();
         }
+        // Once the table is cleared the coloured balls stand racked again, ready for the next game.
+        var racked = table.Child("Racked").At(0, 380);
+        Vector2[] racking = [(0, -150), (-78, -15), (78, -15), (-156, 120), (0, 120), (156, 120)];
+        foreach (var (i, spot) in racking.Index())
+        {
+            var ball = racked.Child($"Ball{i + 1}").At(spot);
+            ball.Image("ball").Tinted(BallHues[i]);
+            ball.Image("rim");
+            ball.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
+            ball.NoHit();
+        }
+        racked.Image("rack").NoHit();
+        racked.Cheers(delay: 0.3f);
+        racked.CelebratesOnWin(delay: 0.5f);
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
         white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
@@ -42,6 +56,8 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         white.Image("ball");
         white.Image("rim");
         white.Image("face");
+        // From the opening, a hand pulls back from the cue ball, as a shot is taken.
+        page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760), delay: 0);
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>

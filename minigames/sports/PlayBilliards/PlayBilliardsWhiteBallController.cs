@@ -126,11 +126,13 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
             return;
         cheered = true;
         cueRt.Hide();
+        // The potted balls leave the rail: they are racked on the table now.
+        page.ClearAway([page.Node["Tray"]]);
         Node["face"].Get<Image>().Sprite = Node.Art["faceJoy"];
         Node["UnderCircle"].Hide();
         rb.Velocity = Vector2.Zero;
         rb.Type = BodyType.Kinematic;
-        Node.AnchorTo((0, 0), 0.5f).Ease(Ease.OutQuad);
+        Node.AnchorTo((0, -250), 0.5f).Ease(Ease.OutQuad);
         Node.ScaleTo(2.4f, 0.5f).Ease(Ease.OutBack);
     }
 

@@ -3,7 +3,8 @@ namespace Plinkaroo.Levels.UISlime;
 [Template("UISlimePage")]
 sealed class UISlimeScene : LevelScene<UISlimePage>
 {
-    static readonly Color[] SmallHues = [Hue.Pink, Hue.Yellow, Hue.Sky, Hue.Violet];
+    // The little ones are pieces of the big one, so they keep its colour.
+    static readonly Color[] SmallHues = [Hue.Teal, Hue.Teal, Hue.Teal, Hue.Teal];
 
     protected override void Build(Node page)
     {
@@ -18,7 +19,8 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
         // Shows the stroke in the opening; gone with the first slash.
         page.Image("swipeCue").At(0, -400).NoHit();
         page.FirstMoveHint(page.Child("swipeFrom").At(-560, -470), page.Child("swipeTo").At(560, -330));
-        page.Image("trophy").At(0, -600).Scaled(1.3f).NoHit().Hide();
+        // At the end the slime is whole again and friendly, happy to have played.
+        page.Image("tamed").Named("trophy").At(0, -640).Scaled(1.3f).NoHit().Hide();
         var slash = page.Child("pool").Child("attack").Sized(520, 160).Hide();
         slash.Image("slash");
         slash.Clip("animation", 0.3f).Scale("slash", (0.1f, 1), (1.2f, 1), (1.3f, 0));
