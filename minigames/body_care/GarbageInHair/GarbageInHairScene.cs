@@ -40,6 +40,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("mouth").Named("mouth").NoHit().At(0, 40);
 
         var back = Page.back = people.Child("back").NoHit().Hide();
+        // From behind, the shirt shows a plain round neckline.
+        back.Image("collarBack").NoHit().At(0, -605);
         back.Image("backHead").NoHit().At(HeadAt);
 
         foreach (var (i, at) in FrontBits.Index())
