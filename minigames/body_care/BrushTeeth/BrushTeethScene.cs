@@ -31,7 +31,9 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
         var bubble2 = page.Image("bubble2").Named("bubble2").NoHit().Hide();
         var sparkle = page.Image("sparkle").Named("twinkle").Tinted(Hue.Sky).NoHit().Hide();
 
-        var brush = page.Child("brush").Sized(Art["brush"].Size).At(60, -880).Body(BodyType.Kinematic).BoxCollider(220, 130, at: (-325, 50)).AsTrigger();
+        // The bathroom counter that the brush lies on between strokes.
+        page.Image("sink").NoHit().At(0, -1020);
+        var brush = page.Child("brush").Sized(Art["brush"].Size).At(40, -850).Body(BodyType.Kinematic).BoxCollider(220, 130, at: (-325, 50)).AsTrigger();
         brush.Image("brush");
         var right = brush.Image("head1").Named("head1").NoHit();
         var left = brush.Image("head2").Named("head2").NoHit().Hide();

@@ -38,8 +38,8 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
             flake.With(new CleanTartarController { bone_3 = tip, strand = strand });
         }
 
-        Page.star1 = mouth.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-300, 30).Hide();
-        Page.star2 = mouth.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(320, 20).Hide();
+        Page.star1 = mouth.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-300, 180).Hide();
+        Page.star2 = mouth.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(300, -150).Hide();
         // The hand pulls the first flake of the top row down, away from its gum.
         var first = page["Tartar2"];
         page.FirstMoveHint(first, page.Child("pullTo").At(first.Anchored + (0, -300)));

@@ -26,6 +26,7 @@ sealed class ExfoliationPage : UILevel
     static readonly Vector2 FootAway = (333.35f, 3417);
 
     public Node _rtFoot = null!;
+    public Node customer = null!;
     public Node _deadSkin = null!;
     public Node faces = null!;
     public Node starRoot = null!;
@@ -70,6 +71,9 @@ sealed class ExfoliationPage : UILevel
         _PlaySFX("boliliang");
         starRoot.StarAnim(0.4f, -1);
         Win();
+        // With the foot gone, the customer steps into the middle, beaming.
+        customer.AnchorTo((0, 150), 0.6f).Ease(Ease.OutBack);
+        customer.ScaleTo(1.9f, 0.6f).Ease(Ease.OutBack);
     }
 
     protected override void OnFrame()

@@ -26,8 +26,10 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
             skin.Image(look).At(at).NoHit();
         Page._fallItems = page.Child("fallItems").NoHit();
 
-        page.Image("robe").NoHit().At(-480, 420);
-        var head = page.Image("head").NoHit().At(-480, 700);
+        // The customer, who at the end comes forward to show off the smooth foot's delight.
+        var customer = Page.customer = page.Child("customer").NoHit().At(-440, 560);
+        customer.Image("robe").NoHit().At(0, -230);
+        var head = customer.Image("head").NoHit().At(0, 140);
         var faces = Page.faces = head.Child("faces").At(0, -60).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceTickle").Named("tickle").Hide();

@@ -19,6 +19,7 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
     {
         page.Backdrop();
         var hand = page.Image("hand").Named("hand").NoHit().At(0, -213);
+        hand.CelebratesOnWin();
         foreach (var (x, tip, piece) in Fingers)
         {
             var face = hand.Child($"{piece}Face").At(new Vector2(x, tip - 190) - hand.Anchored).NoHit().With<FingerFace>();

@@ -40,6 +40,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("mouth").Named("mouth").NoHit().At(0, 40);
 
         var back = Page.back = people.Child("back").NoHit().Hide();
+        // From behind, the shirt shows a plain round neckline.
+        back.Image("collarBack").NoHit().At(0, -605);
         back.Image("backHead").NoHit().At(HeadAt);
 
         foreach (var (i, at) in FrontBits.Index())
@@ -62,9 +64,9 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         var root = item.Child("bone_1").At(outward * -30);
         var middle = item.Child("bone_2").At(outward * 10);
         var tip = middle.Child("bone_3").At(outward * 20);
-        tip.Image(look).NoHit().Turned(Rand.Float(-30, 30));
-        // The strand that it hangs on, stretched from the root as the bit is pulled.
-        item.Child("strand").NoHit().Line(Hue.Wood, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
+        tip.Image(look).NoHit().Scaled(1.4f).Turned(Rand.Float(-30, 30));
+        // The lock of hair that it is tangled in, stretched from the root as the bit is pulled.
+        item.Child("strand").NoHit().Line(Hue.Brown, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
         bit.HitArea("hit", 180, 180);
 
         var pageAt = PeopleAt + at;

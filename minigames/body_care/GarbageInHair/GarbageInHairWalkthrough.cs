@@ -12,6 +12,9 @@ sealed class GarbageInHairWalkthrough : Walkthrough<GarbageInHairPage>
             {
                 var from = bit.Node.Position.XY;
                 var towards = (((Vector2)page.people.Position.XY + (0, -2)) - from).Normalized;
+                // From the front, pull out to the side and down, so the bit never crosses her face.
+                if (view == page.front)
+                    towards = new Vector2(from.x < page.people.Position.x ? -0.5f : 0.5f, -1).Normalized;
                 DragBy(bit, towards * 820, speed: 1000);
             }
         }
