@@ -1,0 +1,110 @@
+namespace Plinkaroo.Levels.ApplyMudMask;
+
+[Template("ApplyMudMaskPage")]
+sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
+{
+    /// <summary>Where his head and his shoulders stand.</summary>
+    static readonly Vector2 HeadAt = (0, 420), BodyAt = (0, -330);
+
+    /// <summary>The eyes and the mouth, from the head's middle.</summary>
+    static readonly Vector2 EyeAt = (135, -20), MouthAt = (0, -238);
+
+    /// <summary>The bowl, the spatula and the washcloth on the counter.</summary>
+    static readonly Vector2 BowlAt = (-390, -770), KnifeAt = (300, -785), ClothAt = (290, -770);
+
+    /// <summary>The spatula's slant in the hand, and its turn as it lies flat on the counter.</summary>
+    const float KnifeSlant = -40, KnifeLying = -50;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("robe").NoHit().At(BodyAt);
+        BuildHead(page);
+
+        page.Image("counter").NoHit().At(0, -1020);
+        Page.bottomColl = page.Child("collides").NoHit().Child("bottomColl").Sized(1440, 40).At(0, -880);
+
+        var bowl = Page._rtPlate = page.Image("bowl").Named("smallDish").NoHit().At(BowlAt);
+        Page._rtPlateMud = bowl.Image("bowlMud").Named("mud").NoHit().At(0, 52);
+        Page._plateCollider = bowl.Child("collider").Sized(330, 150).At(0, 40).NoHit();
+
+        var knifeShadow = page.Image("shadow").Named("knifeShadow").NoHit().Scaled(1.4f, 0.8f).Hide();
+        var clothShadow = page.Image("shadow").Named("clothShadow").NoHit().Scaled(1.1f, 0.8f).Hide();
+        BuildKnife(page, knifeShadow);
+        BuildCloth(page, clothShadow);
+        page.FirstMoveHint(Page._knifeController.Node, bowl);
+    }
+
+    void BuildHead(Node page)
+    {
+        var head = Page._rtHuman = page.Image("head").Named("human").NoHit().At(HeadAt);
+        (Page._rtLeftEye, Page._rtLeftEyeBall) = Eye(head, "leftEye", -EyeAt.x);
+        (Page._rtRightEye, Page._rtRightEyeBall) = Eye(head, "rightEye", EyeAt.x);
+        Page._mudController1 = head.RawImage("mudWet").Named("cleanMask1").NoHit()
+            .Add(new ApplyMudMaskController { reveals = true });
+        Page._mudController2 = head.RawImage("mudDry").Named("cleanMask2").NoHit().Add(new ApplyMudMaskController());
+        Page._mudController2.Node.Hide();
+        Page.guide = head.Image("maskGuide").NoHit();
+        head.Image("towel").NoHit();
+        var mouth = Page._rtMouth = head.Child("mouth").At(MouthAt).NoHit();
+        var faces = Page.faces = mouth.Child("faces").NoHit();
+        faces.Image("mouthCalm").Named("calm");
+        faces.Image("mouthOoh").Named("ooh").Hide();
+        faces.Image("mouthJoy").Named("joy").Hide();
+        faces.SmilesOnWin("joy");
+        head.CelebratesOnWin(0.5f);
+    }
+
+    static (Node eye, Node ball) Eye(Node head, string name, float x)
+    {
+        var eye = head.Image("eyeWhite").Named(name).NoHit().At(x, EyeAt.y);
+        var ball = eye.Image("pupil").NoHit();
+        eye.Image("eyeLid").NoHit();
+        return (eye, ball);
+    }
+
+    void BuildKnife(Node page, Node shadow)
+    {
+        // The spatula is held slanted, its blade down and to the left of the finger, where the hand does not hide it.
+        var knife = page.Child("knife").Sized(520, 570).At(KnifeAt).Turned(KnifeLying).Scaled(ApplyMudMaskTool.RestScale);
+        var art = knife.Image("spatula").NoHit().Turned(KnifeSlant);
+        var blob = art.Image("knifeMud").Named("mud").NoHit().At(0, -185).Hide();
+        art.HitArea("hit", 220, 600);
+        var swip = art.Child("swipPoint").Sized(10, 10).At(0, -185).NoHit();
+        var touch = art.Child("touchPoint").Sized(150, 150).At(0, -200).NoHit();
+        Page._knifeController = knife.Add(new ApplyMudMaskKnifeController
+        {
+            _rtMud = blob,
+            _touchCollider = touch,
+            _rtSwipPoint = swip,
+            _imgShadow = shadow,
+            _brush = BrushShape.Ellipse(72, 56),
+            grip = Vector2.FromAngle(90 + KnifeSlant) * 200,
+            lyingAngle = KnifeLying,
+            lyingHeight = 75,
+            lyingHalfWidth = 290,
+        });
+        shadow.At(KnifeAt.x, -850).Faded(0.3f).Show();
+    }
+
+    void BuildCloth(Node page, Node shadow)
+    {
+        var cloth = page.Child("cloth").Sized(Art["cloth"].Size).At(ClothAt).Turned(-6).Scaled(ApplyMudMaskTool.RestScale);
+        var model = cloth.Image("cloth").Named("model").NoHit();
+        var hit = cloth.HitArea("hit", 380, 280);
+        var swip = cloth.Child("swipPoint").Sized(10, 10).NoHit();
+        Page._rtCloth = cloth.Add(new ApplyMudMaskClothController
+        {
+            _rtModel = model,
+            hit = hit,
+            _rtSwipPoint = swip,
+            _imgShadow = shadow,
+            _brush = BrushShape.Ellipse(150, 100),
+            lyingAngle = -6,
+            lyingHeight = 95,
+            lyingHalfWidth = 200,
+        });
+        cloth.PutsAwayOnWin(rest: ClothAt);
+        cloth.Hide();
+    }
+}
