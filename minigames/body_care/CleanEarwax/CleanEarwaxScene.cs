@@ -1,0 +1,53 @@
+namespace Plinkaroo.Levels.CleanEarwax;
+
+[Template("CleanEarwaxPage")]
+sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
+{
+    /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
+    static readonly Vector2 HeadAt = (-20, 330), EarAt = (160, 350), SwabAt = (230, -905);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var head = page.Image("head").NoHit().At(HeadAt);
+        var faces = Page.faces = head.Child("faces").NoHit();
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceTickle").Named("tickle").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        faces.SmilesOnWin("joy");
+        page.Image("cardigan").NoHit().At(0, -760);
+
+        var root = Page.root = page.Child("root").NoHit().At(EarAt);
+        root.Image("ear").Named("Image").NoHit();
+        var wax = root.RawImage("wax").Named("RawImage").NoHit().Add(new CleanEarwaxRawImageController
+        {
+            okPrecent = CleanEarwaxPage.CleanShare,
+            brush = BrushShape.Ellipse(46, 58),
+        });
+        var canal = root.Child("canal").Sized(300, 360).At(-20, 10).NoHit();
+        var limit = page.Child("rectLimit").Sized(1240, 1500).At(20, 180).NoHit();
+        Page.starRoot = page.StarRoot(EarAt + new Vector2(-300, 300), EarAt + new Vector2(330, 250), EarAt + new Vector2(-320, -260),
+            EarAt + new Vector2(300, -300), EarAt + new Vector2(40, 400)).Named("stars");
+
+        page.Image("table").NoHit().At(0, -1120);
+        Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
+
+        var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(90);
+        var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 300);
+        var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
+        swab.HitArea("grip", 200, 460).At(0, -100);
+        swab.Add(new CleanEarwaxSwabController
+        {
+            rawImage = wax,
+            head = tip,
+            mask = yellowed,
+            rectLimit = limit,
+            collider = canal,
+            restY = SwabAt.y,
+            restAngle = 90,
+            restHalfWidth = 380,
+        });
+        swab.PutsAwayOnWin();
+        page.FirstMoveHint(swab["grip"], root);
+    }
+}

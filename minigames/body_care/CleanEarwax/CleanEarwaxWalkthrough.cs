@@ -1,0 +1,13 @@
+namespace Plinkaroo.Levels.CleanEarwax;
+
+sealed class CleanEarwaxWalkthrough : Walkthrough<CleanEarwaxPage>
+{
+    protected override void Play()
+    {
+        // Take the swab by its stick and clean the wax out of the ear with its cotton head.
+        var swab = One<CleanEarwaxSwabController>();
+        Press(swab.Node["grip"]);
+        Clean(swab.rawImage, tip: swab.head, speed: 1600);
+        Release();
+    }
+}
