@@ -1,0 +1,52 @@
+namespace Plinkaroo.Levels.DrawLipstick;
+
+[Template("DrawLipstickPage")]
+sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
+{
+    /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 110), LipstickAt = (450, -660);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("hairBack").NoHit().At(HeadAt + new Vector2(0, -150));
+        page.Image("top").NoHit().At(0, -480);
+        var head = page.Image("head").NoHit().At(HeadAt);
+        var faces = head.Child("faces").NoHit();
+        faces.Image("eyesCalm").Named("calm");
+        faces.Image("eyesJoy").Named("joy").Hide();
+        faces.SmilesOnWin("joy");
+        head.Image("hairFront").NoHit();
+
+        var shadow = page.Child("shadow").NoHit().At(LipsAt);
+        var lipShadow = shadow.Image("lipShadow").NoHit();
+        var lips = page.Image("lipsBare").Named("lipRawImg").NoHit().At(LipsAt);
+        var painted = lips.RawImage("lipsPainted").NoHit().Add(new TextureErase
+        {
+            reveals = true,
+            okPrecent = LipStickController.PaintedShare,
+            brush = BrushShape.Disc(46),
+            fadeSeconds = 0.1f,
+        });
+        var gloss = lips.Image("lipsGloss").NoHit().Faded(0);
+        var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + new Vector2(-250, 130)).Hide();
+        var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + new Vector2(270, -90)).Turned(20).Hide();
+        head.CelebratesOnWin(0.3f);
+
+        page.Image("table").NoHit().At(0, -980);
+
+        var stick = page.Image("lipstick").Named("lipStick").At(LipstickAt).HitMargin(30);
+        var tip = stick.Child("lipStickHand").Sized(10, 10).At(0, 225).NoHit();
+        stick.Add(new LipStickController
+        {
+            lipStiackHand = tip,
+            lipStickRawImage = painted,
+            lipPicture = lips,
+            finish = gloss,
+            lipShadow = lipShadow,
+            star1 = star1,
+            star2 = star2,
+        });
+        page.FirstMoveHint(stick, lips);
+    }
+}

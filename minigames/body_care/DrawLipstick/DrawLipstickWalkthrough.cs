@@ -1,0 +1,13 @@
+namespace Plinkaroo.Levels.DrawLipstick;
+
+sealed class DrawLipstickWalkthrough : Walkthrough<DrawLipstickPage>
+{
+    protected override void Play()
+    {
+        // Take the lipstick by its case, colour her lips all over with its tip, and lift it.
+        var stick = One<LipStickController>();
+        Press(((Spot)stick.Node).Offset((0, -120)));
+        Clean(stick.lipStickRawImage, tip: stick.lipStiackHand, speed: 1600);
+        Release();
+    }
+}
