@@ -22,6 +22,8 @@ sealed class ApplyMudMaskPage : UILevel
     public Node _rtMouth = null!;
     public Node faces = null!;
     public Node guide = null!;
+    /// <summary>Sparkles on the fresh, clean skin at the end.</summary>
+    public Node glow = null!;
     public Node bottomColl = null!;
 
     public ApplyMudMaskController _mudController1 = null!, _mudController2 = null!;
@@ -72,6 +74,7 @@ sealed class ApplyMudMaskPage : UILevel
         _rtHuman.ScaleTo(1.1f, 0.13f).Ease(Ease.InOutSine).Then(_rtHuman.ScaleTo(1, 0.13f).Ease(Ease.InOutSine));
         _rtMouth.LocalEuler = default;
         faces.ShowOnly("joy");
+        glow.PopIn(1.15f, 0.25f, 0.1f);
         oohUntil = 0;
         _PlaySFX("nanyea");
         yield return 0.5f;

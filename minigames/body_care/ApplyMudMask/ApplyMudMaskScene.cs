@@ -52,6 +52,7 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         faces.Image("mouthOoh").Named("ooh").Hide();
         faces.Image("mouthJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        Page.glow = head.Image("glow").NoHit().Hide();
         head.CelebratesOnWin(0.5f);
     }
 
