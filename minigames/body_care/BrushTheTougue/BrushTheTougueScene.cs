@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BrushTheTougue;
 sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
 {
     /// <summary>Where her head stands, and the brush on the basin's rim.</summary>
-    static readonly Vector2 HeadAt = (0, 430), BrushAt = (250, -880);
+    static readonly Vector2 HeadAt = (0, 430), BrushAt = (20, -880);
 
     protected override void Build(Node page)
     {
@@ -22,7 +22,7 @@ sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
         Page.parPos0 = page.Child("parPos0").At(-470, 300);
         Page.parPos1 = page.Child("parPos1").At(470, 300);
 
-        page.Image("basin").NoHit().At(0, -1090);
+        page.Image("basin").NoHit().At(0, -1020);
 
         var fx = page.Child("parPool").NoHit();
         Page.whiffs = [fx.Spawner("whiff1", "whiff1", scale: 1.4f), fx.Spawner("whiff2", "whiff2", scale: 1.4f), fx.Spawner("whiff3", "whiff3", scale: 1.4f)];
