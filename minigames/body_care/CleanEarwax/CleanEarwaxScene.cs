@@ -15,7 +15,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.Image("faceTickle").Named("tickle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        page.Image("cardigan").NoHit().At(0, -760);
+        page.Image("cardigan").NoHit().At(0, -690);
 
         var root = Page.root = page.Child("root").NoHit().At(EarAt);
         root.Image("ear").Named("Image").NoHit();
@@ -29,7 +29,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         Page.starRoot = page.StarRoot(EarAt + new Vector2(-300, 300), EarAt + new Vector2(330, 250), EarAt + new Vector2(-320, -260),
             EarAt + new Vector2(300, -300), EarAt + new Vector2(40, 400)).Named("stars");
 
-        page.Image("table").NoHit().At(0, -1120);
+        page.Image("table").NoHit().At(0, -970);
         Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
 
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(90);
