@@ -306,7 +306,4 @@ sealed class ApplyMudMaskPage : UILevel
             faces.ShowOnly("calm");
         }
     }
-
-    public static Vector2 ClampPointToRect(Vector2 pos, Vector2 rectSize) =>
-        (Maths.Clamp(pos.x, -rectSize.x / 2, rectSize.x / 2), Maths.Clamp(pos.y, -rectSize.y / 2, rectSize.y / 2));
 }

@@ -1,14 +1,8 @@
 namespace Plinkaroo.Levels.DrawLipstick;
 
-/// <summary>The colour that the lips take, for the painted picture and for any art that shows the lipstick.</summary>
-static class Lipstick
-{
-    public static readonly Color Colour = new(0.94f, 0.43f, 0.35f, 1);
-}
-
 /// <summary>
-/// The lipstick. Dragged, it colours the lips under its tip, with a stroke joined to the last; now and then a stroke
-/// sounds and the lips give a little squeeze. On every lift the painted share is judged over a few frames.
+/// The lipstick. Dragged, it colours the lips under its tip in an unbroken stroke; now and then a stroke sounds and
+/// the lips give a little squeeze. On every lift the painted share is judged, a frame later.
 /// </summary>
 sealed class LipStickController : DragController<DrawLipstickPage>
 {
