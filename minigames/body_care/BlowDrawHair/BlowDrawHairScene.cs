@@ -50,7 +50,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        var dryer = page.Image("dryerOff").Named("dryer").At(470, -930);
+        var dryer = page.Image("dryerOff").Named("dryer").At(420, -900);
         dryer.Child("waves").NoHit();
         dryer.Add(new HairDryerController
         {
