@@ -11,6 +11,9 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
     /// <summary>The first and last pictures show him whole, smaller.</summary>
     const float Far = 0.75f;
 
+    /// <summary>The last picture shows him nearer, proud of his hair.</summary>
+    const float Near = 0.9f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -27,12 +30,12 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         BuildCloseUp(part02);
 
         var part03 = root.Child("part03").Sized(Screen.Width, Screen.Height).Hide();
-        var boy3 = Boy(part03);
+        var boy3 = Boy(part03).At(0, -300).Scaled(Near);
         boy3.Image("hairUp").NoHit();
         Eyes(boy3);
         boy3.Image("mouthJoy").At(0, -140).NoHit();
-        boy3.Image("twinkle").At(-470, 600).NoHit();
-        boy3.Image("twinkle").At(480, 480).Scaled(0.7f).NoHit();
+        boy3.Image("twinkle").At(-520, 760).NoHit();
+        boy3.Image("twinkle").At(520, 560).Scaled(0.7f).NoHit();
 
         page.FirstMoveHint(part01, delay: 0, until: () => Page.index > 0);
     }
