@@ -1,0 +1,84 @@
+namespace Plinkaroo.Levels.BlowDrawHair;
+
+[Template("BlowDrawHairPage")]
+sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
+{
+    /// <summary>Where the drops of each set sit in her hair, in the sheet's units about the figure's middle (y down): 8, 7, 6 and 6.</summary>
+    static readonly (float x, float y)[][] DropSets =
+    [
+        [(-150, -800), (150, -790), (-330, -420), (335, -380), (-340, -60), (350, 20), (-310, 190), (300, 200)],
+        [(0, -860), (-250, -700), (260, -690), (-345, -230), (340, -220), (-255, 140), (250, 110)],
+        [(-70, -760), (90, -770), (-320, -560), (325, -540), (-380, 60), (385, 120)],
+        [(-210, -770), (215, -750), (-330, -320), (330, -60), (-270, 230), (265, 240)],
+    ];
+
+    /// <summary>The neck, about which the head tilts, in the same units.</summary>
+    static readonly Vector2 Neck = (0, -60);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0).At(0, -1280);
+        person.Image("robe").NoHit();
+        var head = person.Child("head").At(-Neck.x, -Neck.y);
+        var home = new Vector2(Neck.x, Neck.y);
+        head.Image("face").At(home).NoHit();
+        var hair = head.Image("hairWet0").Named("hair").At(home).NoHit();
+        var poses = hair.Child("poses");
+        foreach (var (n, set) in DropSets.Index())
+        {
+            var marks = poses.Child($"{n + 1}");
+            foreach (var (i, (x, y)) in set.Index())
+                marks.Child($"p{i + 1}").At(x, -y);
+        }
+        head.Image("hairDry").Named("beautyHair").At(home).NoHit().Hide();
+
+        var face = head.Child("body").At(home);
+        BuildEye(face, "leftEye", (-125, 420));
+        BuildEye(face, "rightEye", (125, 420));
+        BuildBrow(face, "leftBrow", (-125, 535), mirrored: false);
+        BuildBrow(face, "rightBrow", (125, 535), mirrored: true);
+        face.Child("faceL").At(-125, 235).Image("cheek").Named("face").NoHit().Hide();
+        face.Child("faceR").At(125, 235).Image("cheek").Named("face").Mirrored().NoHit().Hide();
+        face.Image("mouthRest").Named("mouth").At(0, 230).NoHit();
+
+        foreach (var (n, at) in new Vector2[] { (-430, 980), (440, 900), (-380, 560) }.Index())
+            person.Image("twinkle").Named($"star{n + 1}").At(at).NoHit().Hide();
+
+        var template = page.Child("dropPool").Child("dropParent").Body(BodyType.Kinematic, gravity: 10, mass: 10, simulated: false);
+        template.Child("drop").Image("drop1").Named("dropImg").NoHit();
+        template.With<WaterDropController>().Hide();
+        var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
+
+        var dryer = page.Image("dryerOff").Named("dryer").At(420, -900);
+        dryer.Child("waves").NoHit();
+        dryer.Add(new HairDryerController
+        {
+            dryerSprites = [Art["dryerOff"], Art["dryerOn"]],
+            headTrans = head,
+            waveObj = wave,
+        });
+
+        Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
+        Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
+        Page.dropSprites = [.. Art.Series("drop")];
+        page.FirstMoveHint(dryer, page.Child("hintTo").At(-330, -420), delay: 0);
+    }
+
+    static void BuildEye(Node face, string name, Vector2 at)
+    {
+        var eye = face.Child(name).At(at);
+        eye.Image("eyeWhite").Named("eye").NoHit().Masking().Image("eyeball").NoHit();
+        var lashes = eye.Image("lashes").NoHit();
+        if (at.x > 0)
+            lashes.Mirrored();
+    }
+
+    static void BuildBrow(Node face, string name, Vector2 at, bool mirrored)
+    {
+        var brow = face.Child(name).At(at).Child("brow");
+        var line = brow.Image("brow").Named("eyeBrow").NoHit();
+        if (mirrored)
+            line.Mirrored();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Plinkaroo.Levels.BlowingBangs;
+
+sealed class BlowingBangsWalkthrough : Walkthrough<BlowingBangsPage>
+{
+    protected override void Play()
+    {
+        // Come up close to his face.
+        Tap(Root["root/part01/people"]);
+        Until(() => page.index == 2);
+        // Blow each lock up out of his eyes, one after the other, waiting out each puff.
+        foreach (var hair in All<BlowingBangsController>().OrderBy(hair => hair.Node.X))
+            while (!hair.lockedAtTop)
+            {
+                Tap(hair);
+                Until(() => !page.isInAnim);
+            }
+    }
+}
