@@ -5,7 +5,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 {
     /// <summary>Rows of feathers over the bird, from its middle: each row's height, first x and count.</summary>
     static readonly (float y, float x, int count)[] Rows =
-        [(290, -85, 2), (180, -255, 4), (70, -340, 5), (-40, -340, 5), (-150, -340, 5), (-260, -255, 4)];
+        [(290, -78, 2), (180, -233, 4), (70, -310, 5), (-40, -310, 5), (-150, -310, 5), (-260, -233, 4)];
 
     static readonly string[] Feathers = ["feather", "featherB", "featherC"];
 
@@ -32,9 +32,9 @@ sealed class KiwiScene : LevelScene<KiwiPage>
             for (int i = 0; i < count; i++)
             {
                 n++;
-                var feather = features.Image(Feathers[n * 7 % 3]).Named($"feather{n}").At(x0 + 170 * i, y + (n % 2) * 14)
+                var feather = features.Image(Feathers[n * 7 % 3]).Named($"feather{n}").At(x0 + 155 * i, y + (n % 2) * 14)
                     .Scaled(0.95f + n * 5 % 3 * 0.07f).Turned((n % 3 - 1) * 9).NoHit()
-                    .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(150, 170);
+                    .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(130, 170);
                 feather.Depth(11);
             }
         // Its eyes and the tip of its beak peep out of the fluff until the head comes out.
