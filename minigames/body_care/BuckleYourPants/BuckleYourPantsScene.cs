@@ -7,9 +7,9 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
     {
         page.Backdrop();
         var belly = page.Child("belly");
-        belly.Image("bellySkin").At(0, 40).NoHit();
-        var top = belly.Image("kidTop").At(0, 595).NoHit();
-        var faces = Page.faces = top.Child("faces").At(0, 5.5f).NoHit();
+        belly.Image("bellySkin").At(0, -260).NoHit();
+        var top = belly.Image("kidTop").At(0, 330).NoHit();
+        var faces = Page.faces = top.Child("faces").At(0, 250).NoHit();
         faces.Image("faceWorried").Named("worried");
         faces.Image("faceStrain").Named("strain").Hide();
 
@@ -21,10 +21,11 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
 
         // The right half of the waistband bends on its bones; the one at its free end carries the button.
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(270, 0).Bones((-230, 40), (-115, 20), (0, 0), (115, 0), (230, 0));
+        var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
         var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>();
 
-        page.Child("people").Sized(900, 1900).Hide().Image("kidFull").Named("kid").NoHit();
+        // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
+        page.Child("people").Sized(1440, 2560).At(0, -10).Hide().Image("kidFull").Named("kid").NoHit();
         page.FirstMoveHint(button, hole, delay: 0);
     }
 }

@@ -6,9 +6,11 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
     /// <summary>The loose tufts, from the middle of the cat, with the tilt of each.</summary>
     static readonly (Vector2 at, float tilt)[] Tufts =
     [
-        ((-300, 480), 12), ((300, 470), -10), ((-20, 650), 4), ((-380, 0), -14),
-        ((390, -120), 10), ((-360, -430), 8), ((370, -570), -6),
+        ((-330, 500), 12), ((335, 480), -10), ((0, 800), 4), ((-400, 20), -14),
+        ((410, -120), 10), ((-390, -420), 8), ((400, -580), -6),
     ];
+
+    static readonly string[] Looks = ["tuft", "tuftB", "tuftC"];
 
     protected override void Build(Node page)
     {
@@ -30,7 +32,7 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
         foreach (var (n, (at, tilt)) in Tufts.Index())
         {
             var tuft = cat.Child($"tuft{n + 1}").Sized(Art["tuft"].Size).At(at).With<CatHairController>();
-            tuft.Image("tuft").Turned(tilt).NoHit();
+            tuft.Image(Looks[n % 3]).Turned(tilt).NoHit();
         }
 
         // A mark that the teeth leave in the fur, trailing above them.

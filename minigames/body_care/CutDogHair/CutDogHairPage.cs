@@ -15,6 +15,7 @@ sealed class CutDogHairPage : UILevel
     public Node cutterRt = null!;
     public Node heart = null!;
     public Node faces = null!;
+    public Node restScissors = null!;
     public bool iscutting;
     public int cutCount;
 
@@ -43,6 +44,7 @@ sealed class CutDogHairPage : UILevel
         cutterRt.Anchored += (80, -110);
         cutterRt.Scale = (0.7f, 0.7f, 0.7f);
         cutterRt.Show();
+        restScissors.Hide();
         faces.ShowOnly("snip");
 
         cutterRt.ScaleTo(1, 0.15f * cutDuration);
@@ -57,6 +59,7 @@ sealed class CutDogHairPage : UILevel
                 {
                     iscutting = false;
                     cutterRt.Hide();
+                    restScissors.Show();
                     if (!IsWin)
                         faces.ShowOnly("calm");
                 }));
@@ -99,6 +102,7 @@ sealed class CutDogHairPage : UILevel
         var rightEar = Node["Dog/Head/RightEar"];
         rightEar.LocalTurnTo(20, 0.15f).Then(rightEar.LocalTurnTo(5, 0.15f));
         var tongue = Node["Dog/Head/Tongue"];
+        tongue.Show();
         tongue.LocalMoveTo((80, -40, 0), 0.3f).Relative().OnComplete(() => TongueAnim(tongue));
         Services.Sounds.PlayEFF("gou", 1, 1);
         Node.After(0.25f, () => Services.Sounds.PlayEFF("gou", 1, 1));

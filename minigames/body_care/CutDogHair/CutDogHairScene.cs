@@ -3,14 +3,20 @@ namespace Plinkaroo.Levels.CutDogHair;
 [Template("CutDogHairPage")]
 sealed class CutDogHairScene : LevelScene<CutDogHairPage>
 {
-    /// <summary>Where each lock hangs, at its middle: a fringe over the eyes, then three rows down the body.</summary>
+    /// <summary>
+    /// Where each lock hangs, at its middle: a fringe over the eyes, then the shaggy coat from the bottom up, so that each
+    /// row's tips hang over the roots of the row below.
+    /// </summary>
     static readonly Vector2[] Locks =
     [
-        .. Row(4, (-180, 380), (180, 380)),
-        .. Row(6, (-300, -180), (300, -180)),
-        .. Row(6, (-330, -490), (320, -490)),
-        .. Row(5, (-300, -800), (300, -800)),
+        (-175, 395), (-55, 425), (65, 410), (180, 390),
+        (-90, -930),
+        (-310, -760), (-165, -730), (-25, -775), (120, -735), (265, -770),
+        (-330, -440), (-200, -475), (-65, -430), (75, -470), (210, -430), (335, -465),
+        (-300, -150), (-160, -185), (-20, -140), (120, -180), (275, -150),
     ];
+
+    static readonly string[] Looks = ["lock", "lockB", "lockC"];
 
     protected override void Build(Node page)
     {
@@ -25,23 +31,26 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceSnip").Named("snip").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
-        head.Image("tongue").Named("Tongue").At(0, -200).NoHit();
+        // The tongue waits in the mouth until the dog pants with joy.
+        head.Image("tongue").Named("Tongue").At(-40, -120).NoHit().Hide();
         head.Image("muzzle").Named("Mouse").At(0, -110).NoHit();
         dog.Image("heart").Named("Heart").At(200, 480).NoHit().Hide();
 
         foreach (var (n, at) in Locks.Index())
         {
-            var tilt = (n % 3 - 1) * 4;
+            var tilt = (n * 5 % 4 - 1.5f) * 7;
             var tuft = page.Child($"Hair0{n + 1:00}").WithImage("lockEdge").Faded(0).At(at).Turned(tilt)
                 .Body(BodyType.Dynamic, gravity: 3, mass: 8).BoxCollider().AsTrigger();
             var body = tuft.Get<Body>();
             body.FreezeX = body.FreezeY = body.FreezeRotation = true;
-            tuft.Image("lock").Named("Main").NoHit();
+            tuft.Image(Looks[n * 7 % 3]).Named("Main").NoHit();
             tuft.Child("CutPoint").At(0, 130);
-            if (n < 4)
-                tuft.Scaled(0.9f);
+            tuft.Scaled(n < 4 ? 0.85f : 0.95f + n % 2 * 0.08f);
         }
 
+        // The scissors wait in their cup on the shelf and go to each lock that is tapped.
+        Page.restScissors = page.Image("scissors").At(440, 710).Turned(172).NoHit();
+        page.Image("cup").At(430, 590).NoHit();
         var cutter = page.Child("Cutter").Sized(520, 520).Turned(36).NoHit();
         cutter.Image("bladeL").Named("LeftCutter").Turned(-30).NoHit();
         cutter.Image("bladeR").Named("RightCutter").Turned(30).NoHit();

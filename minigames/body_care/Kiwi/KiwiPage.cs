@@ -20,6 +20,7 @@ sealed class KiwiPage : UILevel
     public Node rtKiwi = null!;
     public Node kiwiShave = null!;
     public Node faces = null!;
+    public Node peek = null!;
     public int featureTotalCount;
     public float lastShaveTime = float.NegativeInfinity;
 
@@ -81,6 +82,7 @@ sealed class KiwiPage : UILevel
         if (f > HeadShare && !headMaskRt.Active)
         {
             headMaskRt.Show();
+            peek.FadeTo(0, 0.2f);
             headMaskRt.AnchorYTo(424, 0.3f).OnComplete(() =>
             {
                 headRt.AnchorTo((35, -99.76f), 0.3f);
@@ -98,7 +100,11 @@ sealed class KiwiPage : UILevel
         if (f == 1)
         {
             rightFootRt.Show();
-            rightFootRt.AnchorTo((264.152f, -354), 0.3f).OnComplete(() => Services.Sounds.PlayEFF("jiujiu", 1, 1));
+            rightFootRt.AnchorTo((264.152f, -354), 0.3f).OnComplete(() =>
+            {
+                Services.Sounds.PlayEFF("jiujiu", 1, 1);
+                this.Showcase(this.Bounds([rtKiwi]));
+            });
             Services.Sounds.PlayEFF("maochu", 1, 1);
             var razor = kiwiShave.Get<KiwiShaveController>();
             razor.Release();
@@ -107,6 +113,9 @@ sealed class KiwiPage : UILevel
             _StopAMB("tixudaoxunhuan");
             faces.ShowOnly("calm");
             faces.Rejoice("joy");
+            // The shaved-off feathers drift away, leaving the bird clean on the grass.
+            foreach (var thrown in Node["throwedFeature"].Children)
+                thrown.FadeTo(0, 0.5f);
             this.Celebrate(rtKiwi["body"]);
             Win();
         }

@@ -5,12 +5,15 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 {
     /// <summary>Rows of feathers over the bird, from its middle: each row's height, first x and count.</summary>
     static readonly (float y, float x, int count)[] Rows =
-        [(360, -70, 2), (280, -140, 3), (160, -280, 5), (40, -350, 6), (-80, -350, 6), (-200, -280, 5), (-300, -140, 3)];
+        [(290, -78, 2), (180, -233, 4), (70, -310, 5), (-40, -310, 5), (-150, -310, 5), (-260, -233, 4)];
+
+    static readonly string[] Feathers = ["feather", "featherB", "featherC"];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var kiwi = page.Child("kiwi").Sized(840, 760).At(0, 0);
+        // Stands on the meadow, its feet on the shadow when they come out.
+        var kiwi = page.Child("kiwi").Sized(840, 760).At(0, -20).Scaled(1.1f);
         kiwi.Image("foot").Named("leftFoot").At(-245.8876f, -232).NoHit();
         kiwi.Image("foot").Named("rightFoot").At(264.152f, -174).NoHit();
         // The head waits inside the body, its mask keeping it from showing below.
@@ -28,16 +31,23 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         foreach (var (y, x0, count) in Rows)
             for (int i = 0; i < count; i++)
             {
-                var feather = features.Image("feather").Named($"feather{++n}").At(x0 + 140 * i, y).Scaled(1.25f).Turned((n % 3 - 1) * 8).NoHit()
-                    .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(100, 140);
+                n++;
+                var feather = features.Image(Feathers[n * 7 % 3]).Named($"feather{n}").At(x0 + 155 * i, y + (n % 2) * 14)
+                    .Scaled(0.95f + n * 5 % 3 * 0.07f).Turned((n % 3 - 1) * 9).NoHit()
+                    .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(130, 170);
                 feather.Depth(11);
             }
+        // Its eyes and the tip of its beak peep out of the fluff until the head comes out.
+        Page.peek = kiwi.Image("peek").At(40, 330).NoHit();
+        Page.peek.Depth(12);
         page.Child("throwedFeature");
 
-        var razor = page.Image("razor").Named("kiwiShave").At(480, -720)
+        var razor = page.Image("razor").Named("kiwiShave").At(520, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
         razor.Depth(10);
-        page.FirstMoveHint(razor, features["feather13"], delay: 0);
+        // The handle in the hand stays in front of the fluff that the head slips under.
+        razor.Image("razorGrip").NoHit().Depth(12);
+        page.FirstMoveHint(razor, features["feather18"], delay: 0);
     }
 }
