@@ -12,6 +12,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
     {
         page.Backdrop();
         var peoples = page.Child("peoples");
+        // with the last bouquet gone, three of the day's customers come back to wave over the counter
+        foreach (var (k, (number, x)) in new[] { (1, -470f), (3, 0f), (5, 470f) }.Index())
+        {
+            var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, 300).Scaled(0.72f).NoHit();
+            regular.Child("eyeL").At(-80, 5).Image("beadyEye");
+            regular.Child("eyeR").At(80, 5).Image("beadyEye");
+            regular.Cheers(0.15f * k);
+        }
         page.Child("targetPos").At(320, 340);
         var table = page.Image("counter").Named("table").At(0, -450);
         page.Image("awning").At(0, 1130).NoHit();
