@@ -19,7 +19,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         page.StarRoot((-560, 960 - 60), (560, 880), (-560, -380), (560, -420)).Depth(70);
         // the loose sticks stand side by side, each clear of the next, so that every one can be picked up by itself
         foreach (var (i, spot) in Row(Jumbled.Length, (-555, -660), (555, -660)).Index())
-            puzzle.Start(puzzle.Loose(Jumbled[i], name: Jumbled[i].Insert(Jumbled[i].Length - 1, ",")), spot + (0, i % 2 * 40 - 20));
+            puzzle.Start(puzzle.Loose(Jumbled[i], name: Jumbled[i].Insert(Jumbled[i].Length - 1, ",")), spot + (0, i % 2 * 40 - 20)).Node.HitMargin(5);
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
