@@ -15,7 +15,7 @@ sealed class BakingStorageScene : LevelScene<BakingStoragePage>
         board.Item("rollingPin", (-130, -50));
         board.Item("scraper", (470, -60));
         board.Item("spatula", (-280, 590));
-        board.Item("timer", (450, 190));
+        board.Item("timer", (450, 190)).Node.SmilesOnWin("timerJoy");
         board.Item("mittLeft", (-470, -420), number: 15);
         board.Item("mittRight", (-210, -420));
         board.Item("sieve", (420, 600));
