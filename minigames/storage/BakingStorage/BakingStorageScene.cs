@@ -10,12 +10,12 @@ sealed class BakingStorageScene : LevelScene<BakingStoragePage>
         Page.needStayDown = true;
         var board = new StorageBuilder<BakingStorageController>(page);
         board.Item("whisk", (-490, 590));
-        foreach (var (cutter, spot) in ((string[])["starCutter", "heartCutter", "flowerCutter", "moonCutter"]).Zip(Row(4, (-470, 190), (190, 190))))
+        foreach (var (cutter, spot) in ((string[])["starCutter", "heartCutter", "flowerCutter", "moonCutter"]).Zip(Row(4, (-500, 190), (200, 190))))
             board.Item(cutter, spot);
         board.Item("rollingPin", (-130, -50));
         board.Item("scraper", (470, -60));
         board.Item("spatula", (-280, 590));
-        board.Item("timer", (450, 190));
+        board.Item("timer", (450, 190)).Node.SmilesOnWin("timerJoy");
         board.Item("mittLeft", (-470, -420), number: 15);
         board.Item("mittRight", (-210, -420));
         board.Item("sieve", (420, 600));
@@ -27,5 +27,6 @@ sealed class BakingStorageScene : LevelScene<BakingStoragePage>
         Vector2[] nozzleSpots = [(60, -255), (270, -255), (480, -255), (60, -573), (270, -573)];
         foreach (var (i, spot) in nozzleSpots.Index())
             board.Item($"nozzle{i + 1}", spot, number: 10 + i);
+        page.Cheer("verovJoy", at: (0, -1100)).Scaled(0.42f);
     }
 }

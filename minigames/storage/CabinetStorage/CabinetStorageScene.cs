@@ -15,7 +15,7 @@ sealed class CabinetStorageScene : LevelScene<CabinetStoragePage>
         foreach (var (i, spot) in Row(4, (-390, 0), (390, 0)).Index())
             Stand($"jar{i + 1}", spot.x, shelf: 1);
         Stand("pot", -270, shelf: 3);
-        Stand("kettle", 290, shelf: 3);
+        Stand("kettle", 290, shelf: 3).Node.SmilesOnWin("kettleJoy");
         Stand("basil", -390, shelf: 0);
         Stand("cereal", 130, shelf: 2);
         Stand("cactus", 410, shelf: 0);
@@ -24,6 +24,6 @@ sealed class CabinetStorageScene : LevelScene<CabinetStoragePage>
         Stand("milk", -115, shelf: 2);
         Stand("biscuits", 400, shelf: 2);
 
-        void Stand(string sprite, float x, int shelf) => board.Item(sprite, (x, Shelves[shelf] + Art[sprite].Size.y / 2 - 16));
+        CabinetStorageController Stand(string sprite, float x, int shelf) => board.Item(sprite, (x, Shelves[shelf] + Art[sprite].Size.y / 2 - 16));
     }
 }

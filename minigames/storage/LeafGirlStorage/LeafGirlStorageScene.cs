@@ -14,6 +14,8 @@ sealed class LeafGirlStorageScene : LevelScene<LeafGirlStoragePage>
         people.Image("joy").NoHit().Hide();
         Page.needStayDown = true;
         var board = new StorageBuilder<LeafGirlStorageController>(page);
+        // The leaves overlap in layers; a faint copy in each leaf's own colour tells them apart where rims would tangle.
+        board.Marker = sprite => sprite.Faint(0.35f);
         foreach (string[] layer in (string[][])[["willow", "beech", "oak", "birch"], ["maple", "sleeveLeft", "sleeveRight", "ginkgo"], ["bodice", "clover"]])
         {
             board.Parts(waist, layer).ForEach(leaf => leaf.needPenetrate = true);

@@ -29,6 +29,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
         {
             visual.Add(new EyeWander { radius = 5 });
             visual.ScaleTo(1.01f, 1 / 1.01f, 1).Ease(Ease.InOutSine).Yoyo(-1);
+            Node.Find("wantPages")?.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
             page.currentPeople = this;
             Ask();
             PulseBubble();
@@ -43,6 +44,11 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
             needNames.RemoveRange(0, SellingFlowersPage.GroupSize);
             foreach (var (i, wish) in wantBubble.Children.Index())
                 wish.Active = i >= SellingFlowersPage.GroupSize;
+            if (Node.Find("wantPages") is { } pages)
+            {
+                pages["now1"].Hide();
+                pages["now2"].Show().Scaled(0).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
+            }
             Ask();
             wantBubble.ScaleTo(1, 0.2f).Ease(Ease.OutBack).OnComplete(PulseBubble);
         });
@@ -55,6 +61,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
         yield return 0.1f;
         visual.KillTweens();
         wantBubble.KillTweens();
+        Node.Find("wantPages")?.ScaleTo(0, 0.2f);
         yield return wantBubble.ScaleTo(0, 0.2f);
         yield return paper.Change();
         yield return paper.DownAnim(visual, Node["flower_Pos"]);

@@ -12,6 +12,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
     {
         page.Backdrop();
         var peoples = page.Child("peoples");
+        // with the last bouquet gone, three of the day's customers come back to wave over the counter
+        foreach (var (k, (number, x)) in new[] { (1, -470f), (3, 0f), (5, 470f) }.Index())
+        {
+            var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, 300).Scaled(0.72f).NoHit();
+            regular.Child("eyeL").At(-80, 5).Image("beadyEye");
+            regular.Child("eyeR").At(80, 5).Image("beadyEye");
+            regular.Cheers(0.15f * k);
+        }
         page.Child("targetPos").At(320, 340);
         var table = page.Image("counter").Named("table").At(0, -450);
         page.Image("awning").At(0, 1130).NoHit();
@@ -44,10 +52,22 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         visual.Child("eyeL").At(-80, 5).Image("beadyEye");
         visual.Child("eyeR").At(80, 5).Image("beadyEye");
         var bubble = customer.Image("wishBubble").Named("want").At(-640, 300);
-        foreach (var (g, group) in wishes.Chunk(SellingFlowersPage.GroupSize).Index())
+        var groups = wishes.Chunk(SellingFlowersPage.GroupSize).ToArray();
+        foreach (var (g, group) in groups.Index())
         {
             foreach (var (kind, spot) in group.Zip(Grid(group.Length, 1, (190, 0), (-20, 20))))
                 bubble.Image(Flower(kind)).Named($"Item0{kind}").At(spot).Scaled(0.74f).Show(g == 0);
+        }
+        // a long order says that more is to come: a dot for each handful, the one being asked for filled in
+        if (groups.Length > 1)
+        {
+            var pages = customer.Child("wantPages").At(-660, 40);
+            foreach (var (g, spot) in Row(groups.Length, (-52, 0), (52, 0)).Index())
+            {
+                pages.Image("pageDot").At(spot).NoHit();
+                pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
+            }
+            pages.Scaled(0);
         }
         customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
         customer.Add<SellingFlowersPeopleController>();

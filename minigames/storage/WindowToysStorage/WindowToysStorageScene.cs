@@ -15,5 +15,8 @@ sealed class WindowToysStorageScene : LevelScene<WindowToysStoragePage>
         board.Shelf(-96, Width, (3, "duck"), (4, "rattle"), (6, "teddy"), (11, "rings"), (12, "whale"));
         board.Shelf(-443, Width, (13, "robot"), (15, "rocket"), (9, "ball"), (20, "top"));
         board.Shelf(-790, Width, (16, "horse"), (19, "car"), (18, "blocks"), (17, "bunny"));
+        // two children come up to the window once it is all set out
+        page.Cheer("girl", at: (-400, -1050)).Scaled(0.5f);
+        page.Cheer("boy", at: (400, -1050), delay: 0.2f).Scaled(0.5f);
     }
 }

@@ -9,8 +9,8 @@ sealed class OrganizeFreezerScene : LevelScene<organizeFreezerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("freezer").At(0, 380);
-        page.Image("basket").At(0, -710);
+        page.Image("freezer").Named("freezer").At(0, 380);
+        page.Image("basket").Named("basket").At(0, -710);
         var puzzle = new PuzzleBuilder<OrganizeFreezerController>(page, holder: "chipNode");
         puzzle.Alike("baxi", (-460, 710), (-180, 710));
         puzzle.Alike("sansebei", (-470, 375), (-170, 375));
@@ -27,5 +27,7 @@ sealed class OrganizeFreezerScene : LevelScene<organizeFreezerPage>
         doors.Image("door").Named("2").At(RightHalf).Mirrored().Add<dooMoveController>();
         foreach (var place in puzzle.Slots.Children)
             place.Get<Collider>().Enabled = false;
+        // a customer comes up, glad of the full freezer, under where it stands at the end
+        page.Cheer("boy", at: (0, -1015), delay: 0.4f).Scaled(0.6f);
     }
 }

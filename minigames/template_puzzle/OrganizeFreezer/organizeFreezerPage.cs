@@ -24,7 +24,11 @@ sealed class organizeFreezerPage : NormalPuzzlePageTemplate
             door.KillTweens();
             door.FadeTo(0, 0.4f);
         }
-        Node.Child("winStars").At(0, 380).Ordered(300).Sparkle().Play();
+        // and it comes down into the freed middle of the screen while the emptied basket goes
+        var freezer = Node["freezer"];
+        this.ClearAway([Node["basket"]]);
+        this.Present(Finished(freezer), to: (0, -120), scale: 1.05f, from: freezer.LocalPosition.XY);
+        Node.Child("winStars").At(0, -120).Ordered(300).Sparkle().Play();
         Win();
     }
 

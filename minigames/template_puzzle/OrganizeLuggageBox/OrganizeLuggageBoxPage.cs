@@ -21,13 +21,20 @@ sealed class OrganizeLuggageBoxPage : NormalPuzzlePageTemplate
         if (isClosing || !AllOk(Node))
             return;
         isClosing = true;
+        List<Node> packed = [capRt, Node["case"]];
         foreach (var item in Node.InChildrenAll<OrganizeLuggageBoxItemController>())
+        {
+            packed.Add(item.Node);
             item.RemoveComponent();
+        }
         capRt.FadeTo(1, 0.1f);
         capRt.ScaleTo(1, 0.5f).Ease(Ease.InQuad).OnComplete(() =>
         {
             _PlaySFX("guanxiangzi");
             StartRoutine(ParticleCoroutine());
+            // the packed case comes down into the middle, ready to go; its empty places are all under the lid
+            Node["slots"].Hide();
+            this.Present(packed, to: (0, -120), from: Node["case"].LocalPosition.XY);
             Win();
         });
     }

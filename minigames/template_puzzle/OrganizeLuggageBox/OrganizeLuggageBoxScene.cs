@@ -8,7 +8,7 @@ sealed class OrganizeLuggageBoxScene : LevelScene<OrganizeLuggageBoxPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("case").At(CaseCenter);
+        page.Image("case").Named("case").At(CaseCenter);
         var puzzle = new PuzzleBuilder<OrganizeLuggageBoxItemController>(page) { Prefix = "Item0" };
         puzzle.Piece("crisps", (-430, 400));
         puzzle.Piece("flask", (-215, 400));

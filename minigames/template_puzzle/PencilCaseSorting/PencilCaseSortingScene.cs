@@ -14,9 +14,9 @@ sealed class PencilCaseSortingScene : LevelScene<PencilCaseSortingPage>
 
         var top = Lot(page, "01", tray, order: 9);
         Group(top, "paint", ["tubeRed", "tubeYellow", "tubeBlue"], Row(3, (-450, 0), (-110, 0)));
-        top.Piece("charm", (130, 0), name: "piece01");
+        top.Piece("charm", (130, 0), name: "piece01").Node.SmilesOnWin("charmJoy");
         top.Piece("sharpener", (400, 150), name: "piece02");
-        top.Piece("sticker", (400, -130), name: "piece04");
+        top.Piece("sticker", (400, -130), name: "piece04").Node.SmilesOnWin("stickerJoy");
 
         var middle = Lot(page, "02", drawer2, order: 6);
         Group(middle, "pencil", ["pencilGreen", "pencilOrange"], [(-190, 200), (-190, 50)]);

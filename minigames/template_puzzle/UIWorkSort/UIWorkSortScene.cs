@@ -20,5 +20,7 @@ sealed class UIWorkSortScene : LevelScene<UIWorkSortPage>
         puzzle.Piece("clearglue", (60, -70));
         puzzle.KeepClear(mat);
         puzzle.Scatter(tilt: 28);
+        // every line of the to-do list gets its tick once the desk is tidy
+        page.Cheer("ticks", at: (0, -870), order: 2);
     }
 }

@@ -14,13 +14,15 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
     {
         page.Backdrop();
         page.Image("table").At(0, -390);
-        page.Image("teddy").At(-490, -680);
+        page.Image("teddy").At(-490, -680).SmilesOnWin("teddyJoy");
         RoomPhysics.Enclose(page);
         AddBunting(page);
         Node[] things = [.. AddBalloons(page), .. AddFlowers(page), .. AddPieces(page)];
         foreach (var (thing, offset) in things.Zip(Ring(things.Length, 70)))
             thing.At(InGift + offset).Scaled(0.4f).Hide();
         AddGift(page, things);
+        // the birthday girl comes in to her party when the room is ready
+        page.Cheer("girl", at: (170, -1040)).Scaled(0.66f);
     }
 
     static void AddBunting(Node page)
@@ -75,6 +77,7 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
     {
         var gift = page.Image("shadow").Named("gift").At(InGift + (0, -200)).NoHit();
         var box = gift.Image("giftClosed").At(0, 230).Add(new happyBirthdayBoxController { openObjects = things, fragmentsCount = 30 });
+        page.FirstMoveHint(box.Node, delay: 0);
         gift.Image("giftOpen").Named("xiangzi (1)").At(0, 230).NoHit().Get<Image>().Enabled = false;
         gift.Image("giftLid").Named("xiangzi (2)").At(380, 90).Turned(-25).NoHit().Get<Image>().Enabled = false;
         Color[] hues = [Hue.Red, Hue.Yellow, Hue.Teal, Hue.Violet];
