@@ -1,0 +1,44 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.EyeBrowShaping;
+
+namespace Plinkaroo.Tests.BodyCare;
+
+public class EyeBrowShapingTests
+{
+    [Fact]
+    public void OneHairAtATimeAndAShortPullSpringsBack()
+    {
+        using var rehearsal = new Rehearsal("EyeBrowShapingPage");
+        var game = rehearsal.Game;
+        var page = Services.Levels.CurrentPage!.Node;
+        game.Run(0.5f);
+        var hairs = page["leftEye"].InChildrenAll<EyeBrowShapingController>();
+        var (first, second) = (hairs[0], hairs[1]);
+        var rest = first.Node.ScreenPosition;
+        var bone = first.Node.Parent!.Parent!;
+        var boneRest = bone.Anchored;
+
+        // A little way out along the hair: the skin tents, but the hair stays in.
+        game.Input.Press(0, rest);
+        foreach (var point in Layout.Row(20, rest, rest + first.PullDirection * 120))
+        {
+            game.Step();
+            game.Input.Move(0, point);
+        }
+        game.Step();
+        Assert.True(first.IsHeld);
+        Assert.NotEqual(boneRest, bone.Anchored);
+
+        // Another finger cannot take a second hair meanwhile.
+        game.Input.Press(1, second.Node.ScreenPosition);
+        game.Step();
+        Assert.False(second.IsHeld);
+        game.Input.Release(1);
+
+        game.Input.Release(0);
+        game.Run(0.3f);
+        Assert.False(first.IsOk);
+        Assert.True(Vector2.Distance(rest, first.Node.ScreenPosition) < 1);
+        Assert.True(Vector2.Distance(boneRest, bone.Anchored) < 0.5f);
+    }
+}
