@@ -209,6 +209,8 @@ sealed class EyeBrowShapingController : GrabController<EyeBrowShapingPage>
         Node.Position = tip.WithZ(0);
 
         float skin = Vector2.Distance(boneTrans.Position.XY, originBonePos);
+        // The creases of the tented skin show as it is pulled.
+        boneTrans.Alpha = Maths.Clamp01(skin / PluckPull);
         if (skin > PluckPull)
         {
             PluckOut(pull);
@@ -232,6 +234,7 @@ sealed class EyeBrowShapingController : GrabController<EyeBrowShapingPage>
         page.LetGo(this);
         boneTrans.KillTweens();
         boneTrans.AnchorTo(originBoneLocalPos, 0.1f);
+        boneTrans.FadeTo(0, 0.3f);
         root.SetParent(page.Node, keepWorldPose: true);
         root.KillTweens();
         root.MoveTo(root.Position + (pull.Normalized * FlyAway).WithZ(0), 1).OnComplete(() => root.Hide());
@@ -247,6 +250,7 @@ sealed class EyeBrowShapingController : GrabController<EyeBrowShapingPage>
         Node.AnchorTo(hairOriginLocalPoint, 0.1f);
         boneTrans.KillTweens();
         boneTrans.AnchorTo(originBoneLocalPos, 0.1f);
+        boneTrans.FadeTo(0, 0.1f);
         isDraging = false;
         restoreHairTween?.Kill();
         restoreHairTween = Tween.Value(0, 1, 1, value =>

@@ -19,6 +19,7 @@ sealed class EyeBrowShapingPage : UILevel
     /// <summary>The tweezers, which go to a held hair's tip and back to their rest.</summary>
     public Node tweezers = null!;
     public Vector2 tweezersRest;
+    public float tweezersTurn;
     public EyeBrowShapingController? heldHair;
 
     protected override void OnStart() => StartRoutine(Setup());
@@ -65,7 +66,7 @@ sealed class EyeBrowShapingPage : UILevel
         heldHair = null;
         tweezers.KillTweens();
         tweezers.AnchorTo(tweezersRest, 0.3f).Ease(Ease.OutCubic);
-        tweezers.LocalTurnTo(0, 0.3f);
+        tweezers.LocalTurnTo(tweezersTurn, 0.3f);
     }
 
     /// <summary>The eye in play screws itself up tighter at the sting.</summary>

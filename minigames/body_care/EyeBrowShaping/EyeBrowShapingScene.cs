@@ -6,10 +6,10 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>The stray hairs of the left eye's brow: root, grow direction, the limits either side of it, and the hair's profile.</summary>
     static readonly (Vector2 root, float born, float left, float right, Curve curve)[] Hairs =
     [
-        ((-320, 230), 50, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
+        ((-290, 230), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
         ((-110, 292), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
         ((120, 296), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
-        ((330, 236), -55, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
+        ((300, 236), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
     ];
 
     /// <summary>A hair's profile over 0 to 1, with its reach as the time of a last key that holds the end value.</summary>
@@ -17,6 +17,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         new([.. profile.Select(key => new CurveKey(key.time, key.value)), new CurveKey(reach, profile[^1].value)]);
 
     static readonly Vector2 TweezersRest = (430, -900);
+    const float TweezersTurn = -25;
 
     protected override void Build(Node page)
     {
@@ -30,8 +31,9 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         CloseUp(page, "leftEye", 1);
         CloseUp(page, "rightEye", -1);
 
-        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.75f).NoHit();
+        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.65f).Turned(TweezersTurn).NoHit();
         Page.tweezersRest = TweezersRest;
+        Page.tweezersTurn = TweezersTurn;
         tweezers.PutsAwayOnWin(outOfFrame: true);
 
         var first = page["leftEye/hairs"][0]["root/handle"];
@@ -54,7 +56,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         var hairs = eye.Child("hairs");
         foreach (var (root, born, left, right, curve) in Hairs)
         {
-            var bone = hairs.Image("skinTent").Named("bone").NoHit().At(root.x * side, root.y);
+            var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
             hairRoot.Child("line").Line(Hue.Slate, 24, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
