@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.BigFaceAcne;
+
+[Template("BigFaceAcnePage")]
+sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
+{
+    /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.</summary>
+    static readonly (Vector2 at, string sprite, float turn)[] Pimples =
+    [
+        ((-330, -190), "pimpleRound", 0), ((250, 440), "pimpleOval", 20), ((350, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", 35),
+        ((130, -590), "pimpleOval", -25), ((-320, -480), "pimpleTwin", 15), ((0, 380), "pimpleOval", 80),
+    ];
+
+    static readonly Vector2 EyeAt = (250, 90);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("boy").At(0, -240).NoHit();
+        Page.headArea = Rect.Around((0, -20), (1180, 1400));
+
+        foreach (var side in new[] { -1, 1 })
+        {
+            string name = side < 0 ? "eyeL" : "eyeR";
+            var eye = page.Image("eyeWhite").Named(name).At(EyeAt.x * side, EyeAt.y).Masking().NoHit();
+            eye.Image("eyeball");
+            var rim = eye.Image("eyeRim");
+            if (side > 0)
+                rim.Mirrored();
+            eye.NoHit();
+        }
+        page.Image("brow").Named("eyeBrowL").At(-250, 300).Hide().NoHit();
+        page.Image("brow").Named("eyeBrowR").At(250, 300).Mirrored().Hide().NoHit();
+        page.Image("browEasy").Named("eyeBrowHappyL").At(-250, 330).NoHit();
+        page.Image("browEasy").Named("eyeBrowHappyR").At(250, 330).Mirrored().NoHit();
+        page.Image("tiredFace").Named("tiredFace").At(0, 150).Hide().NoHit();
+        var mouth = page.Child("mouthRoot").At(0, -390);
+        mouth.Image("mouthRest");
+        mouth.Image("mouthStrain").Hide();
+        mouth.Image("mouthHappy").Hide();
+        mouth.NoHit();
+
+        foreach (var (i, (at, sprite, turn)) in Pimples.Index())
+        {
+            var pimple = page.HitArea($"pimple{i + 1}", 240, 240).At(at);
+            pimple.Image("pimpleMask").Named("pimpleMask").Faded(0.3f).NoHit();
+            pimple.Image("fold").Named("faceR").At(118, 0).Faded(0).NoHit();
+            pimple.Image("fold").Named("faceL").At(-118, 0).Mirrored().Faded(0).NoHit();
+            pimple.Image(sprite).Named("pimple").Turned(turn).NoHit();
+            pimple.Image("pus").Named("pus").Scaled(0).NoHit();
+            pimple.With<BigFacePimpleController>().Hide();
+        }
+
+        // The player's fingertips, which come in from either side to pinch.
+        // Sleeved arms long enough to reach off the screen from any pimple; the pivot is the fingertip.
+        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).NoHit();
+        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).NoHit();
+
+        page.Image("shine").Named("star").At(-470, 640).Scaled(0).Faded(0).NoHit();
+        page.Image("shine").Named("star2").At(480, 600).Turned(15).Scaled(0).Faded(0).NoHit();
+        page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
+        page.FirstMoveHint(page["pimple1"]);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Plinkaroo.Levels.EyeBrowShaping;
+
+[Template("EyeBrowShapingPage")]
+sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
+{
+    /// <summary>The stray hairs of the left eye's brow: root, grow direction, the limits either side of it, and the hair's profile.</summary>
+    static readonly (Vector2 root, float born, float left, float right, Curve curve)[] Hairs =
+    [
+        ((-290, 230), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
+        ((-110, 292), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
+        ((120, 296), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
+        ((300, 236), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
+    ];
+
+    /// <summary>A hair's profile over 0 to 1, with its reach as the time of a last key that holds the end value.</summary>
+    static Curve Reach(float reach, params (float time, float value)[] profile) =>
+        new([.. profile.Select(key => new CurveKey(key.time, key.value)), new CurveKey(reach, profile[^1].value)]);
+
+    static readonly Vector2 TweezersRest = (430, -900);
+    const float TweezersTurn = -25;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var end = page.Child("endPanel").Sized(1440, 2200).At(0, -180);
+        end.Image("grandpa").NoHit();
+        end.StarRoot((-420, 560), (430, 520), (-470, 80), (480, 120));
+        end.CelebratesOnWin(delay: 0.3f);
+        end.Hide();
+
+        CloseUp(page, "leftEye", 1);
+        CloseUp(page, "rightEye", -1);
+
+        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.65f).Turned(TweezersTurn).NoHit();
+        Page.tweezersRest = TweezersRest;
+        Page.tweezersTurn = TweezersTurn;
+        tweezers.PutsAwayOnWin(outOfFrame: true);
+
+        var first = page["leftEye/hairs"][0]["root/handle"];
+        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420));
+    }
+
+    /// <summary>A close-up of one eye filling the screen, with its brow's stray hairs; the right one is the left one mirrored.</summary>
+    static void CloseUp(Node page, string name, int side)
+    {
+        var eye = page.Child(name).Sized(1440, 2560);
+        var skin = eye.Image("closeUp").NoHit();
+        if (side < 0)
+            skin.Mirrored();
+        var look = eye.Child("eye").Sized(900, 520).At(0, -180).Clipping();
+        look.Image("eyeOpen").NoHit();
+        look.Image("eyeSquint").NoHit();
+        look.Image("eyeSparkle").NoHit().Hide();
+        if (side < 0)
+            look.Mirrored();
+        var hairs = eye.Child("hairs");
+        foreach (var (root, born, left, right, curve) in Hairs)
+        {
+            var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
+            var hairRoot = bone.Child("root");
+            hairRoot.Child("line").Line(Hue.Ink, 22, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
+            var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
+            hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
+            {
+                bornAngle = born * side,
+                leftAngle = upper,
+                rightAngle = lower,
+                hairCurve = curve,
+            });
+        }
+    }
+}
