@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CombingHair;
 sealed class CombingHairScene : LevelScene<CombingHairPage>
 {
     /// <summary>The girl's pivot, on the dresser's top edge, and her head's middle from there.</summary>
-    static readonly Vector2 RootAt = (0, -1000), HeadAt = (0, 1200);
+    static readonly Vector2 RootAt = (0, -1000), HeadAt = (0, 1140);
 
     /// <summary>
     /// The locks, from the middle of her head: the root each hangs from, its sprites, its size, whether it is drawn
@@ -24,7 +24,7 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
     {
         page.Backdrop();
         var root = Page.root = page.Child("root").At(RootAt).NoHit();
-        root.Image("hairBack").NoHit().At(0, 1150);
+        root.Image("hairBack").NoHit().At(0, 1090);
         root.Image("torso").NoHit().At(0, 390);
 
         var head = root.Child("head").At(HeadAt).NoHit();
