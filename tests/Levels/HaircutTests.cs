@@ -7,8 +7,8 @@ public class HaircutTests
 {
     static int TimesPlayed(string clip) => Mixer.Current.Played.Count(name => name == clip);
 
-    /// <summary>Snipping at nothing makes no sound and no jolt; snipping a fluffy clump throws it off and bursts loose
-    /// tufts from the pool, and a thrown lock is never cut again.</summary>
+    /// <summary>Snipping at nothing makes no sound and no jolt; a quick stroke through the hair snips once however many
+    /// locks it cuts; a fluffy clump is thrown off, bursts into loose tufts from the pool, and is never cut again.</summary>
     [Fact]
     public void OnlyACutSnipsAndAClumpBurstsIntoTufts()
     {
@@ -21,10 +21,10 @@ public class HaircutTests
         int strands = page.rtHairCollection.ChildCount;
 
         Vector2 Screen(Node node) => Camera.Main.WorldToScreen(node.Position).XY;
-        void Stroke(Vector2 by)
+        void Stroke(Vector2 by, int frames)
         {
             var from = Screen(scissors.Node);
-            foreach (var point in Layout.Row(30, from, from + by))
+            foreach (var point in Layout.Row(frames, from, from + by))
             {
                 game.Input.Move(0, point);
                 game.Step();
@@ -34,12 +34,13 @@ public class HaircutTests
         game.Input.Press(0, Screen(scissors.Node));
         game.Step();
         // Down the bottom left, past the cape, where there is no hair.
-        Stroke(new Vector2(-700, -100));
+        Stroke(new Vector2(-700, -100), 30);
         Assert.Equal(0, TimesPlayed("jiandaokacha"));
         Assert.Equal(strands, page.rtHairCollection.ChildCount);
         Assert.Equal(new Vector3(1, 1, 1), page.rtHuman.Scale);
 
-        Stroke(Screen(clump) - Screen(scissors.rtCutRange));
+        // Within a tenth of a second.
+        Stroke(Screen(clump) - Screen(scissors.rtCutRange), 10);
         Assert.Equal(1, TimesPlayed("jiandaokacha"));
         Assert.Same(page.dropPieceCollection, clump.Parent);
         Assert.False(clump.Get<Collider>().Enabled);
