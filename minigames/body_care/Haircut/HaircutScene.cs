@@ -51,7 +51,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         foreach (var (i, at) in new Vector2[] { (-170, 640), (20, 700), (200, 630) }.Index())
             Strand($"clump{i % 2 + 1}", at, i * 25 - 20, "hairBall");
         foreach (var (i, x) in new[] { -165f, -55, 55, 165 }.Index())
-            Strand($"strand{i % 4 + 1}", (x, 470), 180 + (i - 1.5f) * 10);
+            Strand(i % 2 == 0 ? "strand2" : "strand4", (x, 470), 180 + (i - 1.5f) * 14);
 
         Page.dropPieceCollection = page.Child("dropPieceCollection").NoHit();
         var balls = page.Child("hairBallCollection").NoHit();
