@@ -1,0 +1,87 @@
+namespace Plinkaroo.Levels.Haircut;
+
+[Template("HaircutPage")]
+sealed class HaircutScene : LevelScene<HaircutPage>
+{
+    /// <summary>The middle of the boy's head.</summary>
+    static readonly Vector2 HeadAt = (0, 250);
+
+    /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
+    static readonly Vector2 ScissorsAt = (410, -790), TrolleyAt = (410, -1190);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("chair").NoHit().At(0, -380);
+        var human = Page.rtHuman = page.Child("human").Sized(1100, 1500).At(0, -200).NoHit();
+        human.Image("cape").NoHit().At(0, -456);
+        human.Image("head").NoHit().At(HeadAt - (0, -200));
+        human.Image("hairShort").NoHit().At(HeadAt + (0, 220) - (0, -200));
+
+        var faces = Page.faces = human.Child("faces").At(HeadAt - (0, -200)).NoHit();
+        var calm = faces.Child("calm").NoHit();
+        calm.Image("eyeWhite").NoHit().At(-105, -30);
+        calm.Image("eyeWhite").NoHit().At(105, -30);
+        Page.rtLeftEye = calm.Image("pupil").Named("leftEye").NoHit().At(-105, -36);
+        Page.rtRightEye = calm.Image("pupil").Named("rightEye").NoHit().At(105, -36);
+        calm.Image("browsCalm").NoHit().At(0, 70);
+        calm.Image("mouthCalm").NoHit().At(0, -170);
+        faces.Image("faceWince").Named("wince").NoHit().Hide();
+        faces.Image("faceJoy").Named("joy").NoHit().Hide();
+
+        var hair = Page.rtHairCollection = human.Child("hairCollection").NoHit();
+        int n = 0;
+        void Strand(string sprite, Vector2 at, float angle, string kind = "hair")
+        {
+            n++;
+            hair.Image(sprite).Named($"{kind}{n:00}").At(at - (0, -200)).Turned(angle)
+                .Body(BodyType.Kinematic, gravity: 8).BoxCollider().AsTrigger().OnLayer("Hair");
+        }
+        // An outer fringe of locks all round the top and sides, an inner ring, fluffy clumps on the crown and bangs.
+        for (int i = 0; i < 11; i++)
+        {
+            float theta = -100 + 20 * i;
+            Strand($"strand{i % 4 + 1}", HeadAt + Vector2.FromAngle(90 - theta) * (430, 400), -theta + (i * 37 % 11 - 5));
+        }
+        for (int i = 0; i < 8; i++)
+        {
+            float theta = -70 + 20 * i;
+            Strand($"strand{(i + 2) % 4 + 1}", HeadAt + Vector2.FromAngle(90 - theta) * (320, 330), -theta + (i * 53 % 13 - 6));
+        }
+        foreach (var (i, at) in new Vector2[] { (-170, 640), (20, 700), (200, 630) }.Index())
+            Strand($"clump{i % 2 + 1}", at, i * 25 - 20, "hairBall");
+        foreach (var (i, x) in new[] { -165f, -55, 55, 165 }.Index())
+            Strand(i % 2 == 0 ? "strand2" : "strand4", (x, 470), 180 + (i - 1.5f) * 14);
+
+        Page.dropPieceCollection = page.Child("dropPieceCollection").NoHit();
+        var balls = page.Child("hairBallCollection").NoHit();
+        Page.rtHairBallTemp = balls.Image("tuft1").Named("hairBallTemp").NoHit().Body(BodyType.Kinematic, gravity: 8).Hide();
+        Page.hairBallSprites = [Art["tuft1"], Art["tuft2"], Art["tuft3"]];
+
+        page.Image("trolley").NoHit().At(TrolleyAt);
+        var scissors = page.Child("scissors").Sized(300, 640).At(ScissorsAt);
+        scissors.HitArea("grip", 300, 640);
+        var left = scissors.Child("left").At(0, -40).Turned(-29);
+        left.Image("bladeL").NoHit().Scaled(1.25f);
+        var right = scissors.Child("right").At(0, -40).Turned(29);
+        right.Image("bladeR").NoHit().Scaled(1.25f);
+        var cut = scissors.Child("cutRange").Sized(260, 280).At(0, 170);
+        scissors.Depth(40);
+        scissors.Add(new HaircurScissorsController
+        {
+            rtLeftHandle = left,
+            rtRightHandle = right,
+            rtCutRange = cut,
+            topMargin = Screen.Height / 2f - 987,
+            dirController = new HaircutDirController
+            {
+                transform = page.Child("throwFrom").At(HeadAt + (0, 200)),
+                centerRotateAngle = 0,
+                rotateAngle = 140,
+            },
+        });
+        scissors.PutsAwayOnWin();
+        human.CelebratesOnWin(0.3f);
+        page.FirstMoveHint(scissors, hair[0], delay: 0);
+    }
+}

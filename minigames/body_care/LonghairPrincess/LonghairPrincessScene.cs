@@ -1,0 +1,72 @@
+namespace Plinkaroo.Levels.LonghairPrincess;
+
+[Template("LonghairPrincessPage")]
+sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
+{
+    /// <summary>How much larger than drawn the princess and the prince stand.</summary>
+    const float StageScale = 1.25f;
+
+    /// <summary>The window's sill, where the princess leans, and the prince's middle on the grass, on the stage.</summary>
+    static readonly Vector2 SillAt = (260, 280), PrinceAt = (-300, -560);
+
+    /// <summary>Lengths of hair, and canvas units that each grows to.</summary>
+    const int Lengths = 7;
+
+    const float Length = 170;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var stage = page.Child("stage").Scaled(StageScale).NoHit();
+        var princess = Page.princess = stage.Child("princess").At(SillAt).NoHit();
+        var img = princess.Child("img").NoHit();
+        img.Image("princessBody").NoHit().At(0, 230);
+        img.Image("princessFace01").Named("face01").NoHit().At(0, 270);
+        img.Image("princessFace02").Named("face02").NoHit().At(0, 270).Hide();
+        princess.Image("sill").NoHit().At(0, 10);
+
+        // The hair hangs from the side of her head, each length along its own x, straight down.
+        var root = princess.Child("hairRoot").At(-165, 200).Turned(-90).NoHit();
+        var bones = new Node[Lengths];
+        var parent = root;
+        for (int i = 0; i < Lengths; i++)
+            parent = bones[i] = parent.Child($"bone{i + 1}").At(Length, 0).NoHit();
+        var braid = princess.Child("braid").NoHit().Line(Color.White, 110, Vector2.Zero, Vector2.Zero).Through([root, .. bones]);
+        braid.Styled(line =>
+        {
+            line.Sprite = Art["braid"];
+            line.Tiled = true;
+        });
+        bones[^1].Image("bow").NoHit().Turned(90);
+        princess.Child("checkPos").At(-150, 10);
+        // He lands on the hair's lower end and climbs until his head is at the sill.
+        princess.With(new LonghairPrincessController
+        {
+            allBones = bones,
+            climbFrom = (-165, -776),
+            climbTo = (-165, -250),
+        });
+
+        var prince = Page.prince = stage.Child("prince").At(PrinceAt).NoHit();
+        prince.Child("leg01").At(-50, -150).NoHit().Image("leg").Pivoted(0.5f, 1).NoHit();
+        prince.Child("leg02").At(50, -150).NoHit().Image("leg").Pivoted(0.5f, 1).Mirrored().NoHit();
+        prince.Image("princeBody").NoHit().At(0, 50);
+        prince.Image("princeFace01").Named("face01").NoHit().At(0, 190);
+        prince.Image("princeFace02").Named("face02").NoHit().At(0, 190).Hide();
+        prince.Child("arm").At(110, 50).NoHit().Image("arm").Pivoted(0.18f, 0.82f).NoHit();
+
+        var bottle = prince.Child("bottle").Sized(200, 260).At(230, 0).Scaled(1.2f).Body(BodyType.Kinematic, gravity: 3);
+        bottle.HitArea("grip", 200, 260);
+        var picture = bottle.Image("potion").Named("02").NoHit().Scaled(0.4135488f);
+        picture.Child("startPos").At(150, 190);
+        picture.Child("targetPos").At(310, 180);
+        bottle.Depth(10);
+        bottle.With<LongPrincessBottleController>();
+
+        var pool = page.Child("parPool").NoHit();
+        Page.parPrefab = pool.Image("sprayDrop").Named("par").NoHit().Hide();
+        Page.heart = page.Image("heart").Named("Heart").NoHit().At(40, 520).Hide();
+        princess.CelebratesOnWin(0.1f);
+        page.FirstMoveHint(bottle, page.Child("sprayFrom").At(-120, 120), delay: 0);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Plinkaroo.Levels.NailPolish;
+
+[Template("NailPolishPage")]
+sealed class NailPolishScene : LevelScene<NailPolishPage>
+{
+    /// <summary>Her hand, lying on the table with its fingers towards us.</summary>
+    static readonly Vector2 HandAt = (0, -300);
+
+    /// <summary>Each nail's middle and tilt, from the little finger to the thumb.</summary>
+    static readonly (Vector2 at, float angle)[] Nails =
+    [
+        ((-318, -560), -4), ((-124, -660), -2), ((85, -700), 0), ((278, -630), 2), ((420, -346), 22),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var girl = page.Child("girl").At(0, 640).NoHit();
+        girl.Image("girlBody").NoHit();
+        var faces = Page.faces = girl.Child("faces").At(0, 40).NoHit();
+        faces.Image("faceCalm").Named("calm").NoHit();
+        faces.Image("faceWow").Named("wow").NoHit().Hide();
+        faces.Image("faceHappy").Named("happy").NoHit().Hide();
+        faces.SmilesOnWin("happy");
+        page.Image("arm").NoHit().At(-120, 360);
+
+        var bg = page.Child("BG").NoHit();
+        bg.Image("hand").NoHit().At(HandAt);
+        foreach (var (i, (at, angle)) in Nails.Index())
+        {
+            var nail = bg.Image(i == 4 ? "thumbNail" : "nail").Named($"nail{i + 1}").NoHit().At(at).Turned(angle).Scaled(1.15f);
+            nail.Dirt("polish").Named("polish").With<NailPolishNailController>();
+            nail.Image("sparkle").Named("Par1").NoHit().At(-40, 50).Scaled(0.6f).Faded(0);
+            nail.Image("sparkle").Named("Par2").NoHit().At(36, -30).Scaled(0.45f).Faded(0);
+        }
+        bg.CelebratesOnWin(0.2f);
+
+        page.Image("bottle").NoHit().At(-480, -1010);
+        Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
+        var brush = page.Child("brush").Sized(180, 500).At(490, -900);
+        brush.HitArea("grip", 180, 500);
+        brush.Image("brush").NoHit();
+        var head = brush.Image("tip").Named("Head").NoHit().At(0, -200).Hide();
+        brush.Depth(10);
+        brush.Add(new NailPolishBrushController { head = head, uIDepth = brush.Get<UIDepth>() });
+        brush.PutsAwayOnWin();
+        page.FirstMoveHint(brush, bg["nail3"], delay: 0);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Plinkaroo.Levels.NailPolish;
+
+sealed class NailPolishWalkthrough : Walkthrough<NailPolishPage>
+{
+    protected override void Play()
+    {
+        // Take the brush by its cap and paint one nail after another with its tip, until each shines.
+        var brush = One<NailPolishBrushController>();
+        Press(((Spot)brush).Offset((0, 160)));
+        foreach (var nail in page.nails)
+            Clean(nail, tip: brush.head);
+        Release();
+    }
+}
