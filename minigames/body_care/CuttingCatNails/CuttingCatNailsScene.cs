@@ -59,8 +59,8 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         pliers.With<UIItemPointerLocker>().With<CuttingCatNailsPliersController>();
 
         // The swipe at the screen.
-        page.Image("paw1").At(440, 180).NoHit().Hide();
-        page.Child("swipeEnd").At(80, -260);
+        page.Image("paw1").At(760, 180).NoHit().Hide();
+        page.Child("swipeEnd").At(400, -260);
         page.Image("clawMarks").At(0, -60).NoHit().Hide();
 
         page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
