@@ -1,0 +1,68 @@
+namespace Plinkaroo.Levels.CuttingCatNails;
+
+[Template("CuttingCatNailsPage")]
+sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
+{
+    /// <summary>Where each claw grows from its toe, on the held-out paw, and how far it fans out.</summary>
+    static readonly (Vector2 root, float tilt)[] Claws = [((-128, -240), -12), ((-43, -258), -4), ((43, -258), 4), ((128, -240), 12)];
+
+    /// <summary>Each segment's sprite, height of its view box, and the drop from its joint to the next one's.</summary>
+    static readonly (string sprite, float height, float step)[] Segments = [("claw1", 140, 100), ("claw2", 130, 92), ("claw3", 130, 0)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("table").At(0, -610).NoHit();
+
+        // The cat sits on the table. The held-out paw reaches from its shoulder over the table's edge; the tidy paw waves beside
+        // its face at the end.
+        var cat = page.Child("cat");
+        cat.Image("catBody").At(0, 100).NoHit();
+        var paw3 = cat.Image("paw3").At(-380, 430).NoHit().Hide();
+        paw3.Image("heart").At(0, 240).Hide();
+        var paw2 = cat.Image("paw2").At(-40, -220).NoHit().Hide();
+        foreach (var (n, (root, tilt)) in Claws.Index())
+        {
+            var parent = paw2.Child($"nail_{n + 1}").At(root).Turned(tilt);
+            foreach (var (i, (sprite, height, _)) in Segments.Index())
+            {
+                // A segment's pivot is its joint, 14 units below the top of its view box.
+                var segment = parent.Image(sprite).Named($"segment{i + 1}").Pivoted(0.5f, 1 - 14 / height).NoHit();
+                if (i > 0)
+                {
+                    var (_, above, step) = Segments[i - 1];
+                    segment.At(0, above / 2 - 14 - step).Turned(tilt / 2);
+                }
+                parent = segment;
+            }
+        }
+        cat.Image("catHead").At(0, 600).NoHit();
+        var faces = cat.Child("faces").At(0, 560).NoHit();
+        faces.Image("faceCross").Named("cross");
+        faces.Image("faceWary").Named("wary").Hide();
+        faces.Image("faceFlinch").Named("flinch").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+
+        var barriers = page.Child("barriers");
+        barriers.Child("bottom").At(0, -1330).BoxCollider(2400, 200);
+        barriers.Child("left").At(-820, 0).BoxCollider(200, 3200);
+        barriers.Child("right").At(820, 0).BoxCollider(200, 3200);
+
+        // The pliers rest on the floor from the start; they can be taken once the paw is held out.
+        var pliers = page.Child("pliers").Sized(320, 580).At(440, -930)
+            .Body(BodyType.Dynamic, gravity: 4, freezeRotation: true).BoxCollider(240, 520);
+        // The blades are drawn shut; their rest turns them open.
+        pliers.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
+        pliers.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
+        pliers.HitArea("grip", 300, 540);
+        pliers.Child("checkPoint").At(0, 190);
+        pliers.With<UIItemPointerLocker>().With<CuttingCatNailsPliersController>();
+
+        // The swipe at the screen.
+        page.Image("paw1").At(760, 180).NoHit().Hide();
+        page.Child("swipeEnd").At(400, -260);
+        page.Image("clawMarks").At(0, -60).NoHit().Hide();
+
+        page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
+    }
+}

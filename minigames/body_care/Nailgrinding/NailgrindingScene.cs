@@ -1,0 +1,62 @@
+namespace Plinkaroo.Levels.Nailgrinding;
+
+[Template("NailgrindingPage")]
+sealed class NailgrindingScene : LevelScene<NailgrindingPage>
+{
+    /// <summary>Width and height of each finger, thumb to little finger, as drawn.</summary>
+    static readonly (float width, float height)[] Fingers = [(560, 1300), (460, 1450), (450, 1550), (430, 1480), (370, 1300)];
+
+    /// <summary>Where the fingers stand, in the cushion.</summary>
+    const float Base = -1040;
+
+    /// <summary>Where the fingers wait to come in, and where the whole hand waits.</summary>
+    const float Offstage = 1800;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        foreach (var (n, (width, height)) in Fingers.Index())
+            BuildFinger(page, n, width, height);
+
+        page.Image("hand").At(Offstage, Base + 830).Scaled(1.25f);
+        page.Image("cushion").At(0, Base - 40).NoHit();
+        page.StarRoot((-430, 380), (420, 240), (-380, -300), (400, -420), (0, 560)).Named("stars");
+
+        var file = page.Image("nailFile").At(-Offstage, 0).Scaled(1.15f);
+        file.With<UIItemPointerLocker>().With<NailgrindingController>();
+
+        var par = page.Child("parPool").Child("par").Body(BodyType.Kinematic, gravity: 6).NoHit();
+        par.Image("dust1").Hide();
+        par.Image("dust2").Hide();
+        par.Image("dust3").Hide();
+        par.Hide();
+        page.FirstMoveHint(file, page["finger1/pos02"], delay: 0.8f);
+    }
+
+    static void BuildFinger(Node page, int n, float width, float height)
+    {
+        var node = page.Child($"finger{n + 1}").At(n == 0 ? 0 : Offstage, 0).With<NailGrandingRawController>();
+        var size = new Vector2(width + 60, height + 60);
+        // It trembles about its base.
+        var finger = node.Child("finger").Sized(size).Pivoted(0.5f, 0).At(0, Base).NoHit();
+        finger.Image($"finger{n + 1}");
+        // The nail parts are drawn for a nail 260 wide, with its free edge through (0, -10) of their frame.
+        float scale = width * 0.72f / 260;
+        var plateAt = new Vector2(0, height / 2 - 30);
+        finger.Image("nailPlate").At(plateAt).Scaled(scale);
+        var mask = finger.Image("nailMask").At(plateAt).Scaled(scale).Masking(showPicture: false);
+        mask.Image($"nailTip{n % 3 + 1}").Named("nail01");
+        mask.Image("nailEdge").Named("nail02").At(0, -31);
+        var faces = finger.Child("faces").At(0, height / 2 - 560).Scaled(width / 330);
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceWince").Named("wince").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        finger.NoHit();
+
+        float edge = Base + size.y / 2 + plateAt.y - 10 * scale;
+        node.Child("pos01").At(-160, edge - 62);
+        node.Child("pos02").At(160, edge - 30);
+        node.Child("pos03").At(-width / 2, edge + 80);
+        node.Child("pos04").At(width / 2, edge + 80);
+    }
+}

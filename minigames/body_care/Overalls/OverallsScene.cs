@@ -1,0 +1,72 @@
+namespace Plinkaroo.Levels.Overalls;
+
+[Template("OverallsPage")]
+sealed class OverallsScene : LevelScene<OverallsPage>
+{
+    /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
+    static readonly Vector2 Shoulder = (200, 470);
+
+    static readonly Vector2 Hanging = (440, -60);
+
+    /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
+    static readonly Vector2 BuckleBar = (0, 74);
+
+    /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up over the shoulder to its button.</summary>
+    static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -300), (300, -300), (40, 0)];
+
+    /// <summary>The buttons on the bib, on the right of the screen, and where a fastened one is pulled to, in the person's units.</summary>
+    static readonly Vector2 Button = (130, 250);
+
+    static readonly Vector2 ButtonEnd = (130, 310);
+
+    static readonly Vector2[] Pins = [(-270, 40), (270, 40), (-150, -900), (150, -900), (0, -250)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<UISingleItemPointerScope>();
+
+        // The person sways from the feet.
+        var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1230).NoHit();
+        human.Image("kidBody").NoHit();
+        var overalls = human.Bent("overalls");
+        // The person's left is on the right of the screen.
+        var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
+        var rightButton = overalls.Child("bone_3").Sized(0, 0).At(Button.x * -1, Button.y);
+        // Pins at the hips and the hems keep the trousers as they are while the bib is pulled up.
+        var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
+        overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
+        human.Image("kidHead").NoHit();
+        var faces = human.Child("faces").At(0, 790);
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceStrain").Named("strain").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        human.Child("leftBtnEndPoint").At(ButtonEnd);
+        human.Child("rightBtnEndPoint").At(-ButtonEnd.x, ButtonEnd.y);
+
+        var left = Strap(page, "leftStrap", 1, leftButton);
+        Strap(page, "rightStrap", -1, rightButton);
+        page.FirstMoveHint(left["buckle"], leftButton.Find("button"), delay: 0.5f);
+    }
+
+    static Node Strap(Node page, string name, float side, Node button)
+    {
+        Vector2 Side(Vector2 p) => (p.x * side, p.y);
+        var strap = page.Child(name).PolygonCollider([.. Reach.Select(Side)]);
+        var shoulder = Side(Shoulder);
+        var hanging = Side(Hanging);
+        float turn = Vector2.SignedAngle((0, 1), shoulder - hanging);
+        var bar = hanging + BuckleBar.Rotated(turn);
+        float length = Vector2.Distance(shoulder, bar);
+        var tape = strap.Bent("strap").Named("tape").At((shoulder + bar) / 2).Turned(Vector2.SignedAngle((0, 1), shoulder - bar));
+        // Each bone's right runs down the band, away from its fixed end.
+        tape.BoundTo(Enumerable.Range(0, 3).Select(i => tape.Child($"bone_{i + 1}").Sized(0, 0).At(0, length / 2 - i * length / 2).Turned(-90)));
+        strap.Image("buckle").At(hanging).Turned(turn);
+        strap.With<UISingleItemPointerLocker>().With<OverallsTapeController>();
+
+        // Once caught, the button rides under its buckle.
+        button.Image("button").NoHit();
+        button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
+        return strap;
+    }
+}

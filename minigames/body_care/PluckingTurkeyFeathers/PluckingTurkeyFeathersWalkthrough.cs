@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.PluckingTurkeyFeathers;
+
+sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeathersPage>
+{
+    /// <summary>Canvas units of pull: the feather gives only slowly at first, so it takes a long, steady tug.</summary>
+    const float Tug = 980;
+
+    protected override void Play()
+    {
+        foreach (var feather in All<PluckingTurkeyFeathersArrowController>().ToList())
+        {
+            // Take each feather near its tip and pull it straight up, out of the fan.
+            Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);
+            var grip = ((Spot)feather.Node).Offset(feather.Node.Up.XY * 260);
+            Press(grip);
+            MoveBy((0, Tug), speed: 1000);
+            Release();
+            Until(() => feather.isOut);
+            Wait(1);
+        }
+    }
+}
