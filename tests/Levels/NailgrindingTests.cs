@@ -38,4 +38,31 @@ public class NailgrindingTests
         Assert.InRange(finger.Ratio, least, most);
         Assert.False(page.IsWin);
     }
+
+    /// <summary>
+    /// The desk keys: Space sends the finger on at once, but not while a filed nail is dropping away, since that finger goes on by
+    /// itself; pressed then, it would also send on the next finger with its nail still long.
+    /// </summary>
+    [Fact]
+    public void SpaceSendsOnOneFingerAndWaitsWhileANailDrops()
+    {
+        using var rehearsal = new Rehearsal("NailgrindingPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (NailgrindingPage)Services.Levels.CurrentPage!;
+
+        game.Input.SetKey(Key.Space, down: true);
+        game.Step();
+        game.Input.SetKey(Key.Space, down: false);
+        game.Run(1);
+        Assert.Equal((1, page.fingerCols[1]), (page.count, page.currentFinger));
+
+        page.fingerCols[1].Ratio = 0.9f;
+        game.Step();
+        game.Input.SetKey(Key.Space, down: true);
+        game.Step();
+        game.Input.SetKey(Key.Space, down: false);
+        game.Run(1.5f);
+        Assert.Equal((2, page.fingerCols[2]), (page.count, page.currentFinger));
+    }
 }

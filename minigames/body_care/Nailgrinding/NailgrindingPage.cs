@@ -33,6 +33,18 @@ sealed class NailgrindingPage : UILevel
         HandleClipCol(true);
     }
 
+    /// <summary>Two keys for trying the level at a desk: A brings the file back to the nail, Space sends the finger on. Space
+    /// waits while a filed nail is already dropping away, since that finger goes on by itself and would take the next one with it.</summary>
+    protected override void OnFrame()
+    {
+        if (currentFinger is not { } finger)
+            return;
+        if (Input.KeyDown(Key.A))
+            HandleClipCol(true);
+        if (Input.KeyDown(Key.Space) && !finger.isOk)
+            HandleFingerIn();
+    }
+
     /// <summary>Puts the file on the current finger, or sends it away.</summary>
     public void HandleClipCol(bool isIn)
     {
