@@ -18,6 +18,12 @@ sealed class TurnedRasters
     /// <summary>Pictures recorded without a turned raster before it is let go: a hint's pause and its pulse take a few seconds.</summary>
     const int UnusedPictures = 600;
 
+    /// <summary>
+    /// Turned rasters held at most: a renderer that keeps its turn but is squashed or turned each picture would otherwise gather one a
+    /// picture. The one drawn longest ago goes first.
+    /// </summary>
+    const int MostHeld = 8;
+
     /// <summary>Turns closer than this, in each entry of the matrix, share their pixels: a shift of a twentieth of a pixel on a large sprite.</summary>
     const float SameTurn = 1f / 8192;
 
@@ -70,7 +76,15 @@ sealed class TurnedRasters
         var turn = new SKMatrix(placed.ScaleX / scale, placed.SkewX / scale, 0, placed.SkewY / scale, placed.ScaleY / scale, 0, 0, 0, 1);
         var key = new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth);
         if (!turned.TryGetValue(key, out var raster))
+        {
+            if (turned.Count >= MostHeld)
+            {
+                var oldest = turned.MinBy(pair => pair.Value.LastUsed).Key;
+                turned[oldest].Dispose();
+                turned.Remove(oldest);
+            }
             turned[key] = raster = Make(image, turn, smooth);
+        }
         raster.LastUsed = pictures;
         // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at turn × p less the origin.
         var upright = SKMatrix.CreateScaleTranslation(scale, scale, placed.TransX + scale * raster.Origin.X, placed.TransY + scale * raster.Origin.Y);

@@ -65,6 +65,14 @@ public sealed class KeptTurnTests : DrawingFixture
         game.Step();
         Assert.Null(kept.Draw(game, check: true));
         Assert.Equal(once + 1, turned.Count);
+        // Turned on in every picture after all, it holds only a few at a time.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            hand.Turned(21 + frame);
+            game.Step();
+            Assert.Null(kept.Draw(game, check: frame % 5 == 0));
+        }
+        Assert.InRange(turned.Count, 1, 8);
     }
 
     /// <summary>
