@@ -108,7 +108,12 @@ public sealed partial class Painter
 
     void DrawWhole(Sprite sprite, Rect rect, Color color)
     {
-        var (image, hasHardEdge, inkedImage, inked) = Pick(sprite, ScaleOf(rect.Size / sprite.Size));
+        float scale = ScaleOf(rect.Size / sprite.Size);
+        bool plain = Pass is { Blend: SKBlendMode.SrcOver, IsMask: false, Material: null };
+        bool turnsOnce = plain && !IsUpright && Pass.Renderer.KeepsTurn && matrix is { Persp0: 0, Persp1: 0, Persp2: 1 };
+        if (turnsOnce)
+            scale = Turned.Finest(sprite, scale);
+        var (image, hasHardEdge, inkedImage, inked) = Pick(sprite, scale);
         if (image is null || inkedImage is null)
             return;
         var step = rect.Size / new Vector2(image.Width, image.Height);
@@ -122,10 +127,27 @@ public sealed partial class Painter
         // A turned sprite is drawn from its inked part only: its clear pixels, laid over what is beneath, add nothing, yet each costs
         // a turned sampling, three times an upright one. An upright scaled image's sampling steps from the left of what is drawn, so
         // the inked part would move its shades by a step, and a screen that keeps some pixels would no longer match one drawn whole.
-        if (IsUpright || Pass is { Blend: not SKBlendMode.SrcOver } or { IsMask: true } or { Material: not null })
+        if (IsUpright || !plain)
             (inkedImage, inked) = (image, SKRectI.Create(image.Width, image.Height));
+        else if (turnsOnce)
+        {
+            DrawTurnedOnce(inkedImage, placed.PreConcat(SKMatrix.CreateTranslation(inked.Left, inked.Top)), hasHardEdge, paint);
+            return;
+        }
         Drawing(13, inked);
         Canvas.DrawImage(inkedImage, inked.Left, inked.Top, copies ? Skia.Nearest : Skia.Linear, paint);
+        Canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>Lays the image's pixels, turned once and kept so, upright where <paramref name="placed"/> puts the image.</summary>
+    void DrawTurnedOnce(SKImage image, SKMatrix placed, bool hasHardEdge, SKPaint paint)
+    {
+        var (turned, upright) = Turned.Turn(image, placed, smooth: hasHardEdge);
+        paint.IsAntialias = false;
+        Canvas.SetMatrix(in upright);
+        Mix(turned.Image.UniqueId);
+        Drawing(15, turned.Bounds);
+        turned.Lay(Canvas, paint);
         Canvas.SetMatrix(in matrix);
     }
 

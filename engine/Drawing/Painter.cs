@@ -24,6 +24,8 @@ public sealed partial class Painter
 
     internal RasterPicker Rasters { get; } = new();
 
+    internal TurnedRasters Turned { get; } = new();
+
     /// <summary>How the current renderer is being drawn.</summary>
     internal Pass Pass { get; private set; }
 

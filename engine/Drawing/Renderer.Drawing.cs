@@ -20,6 +20,13 @@ public abstract partial class Renderer
 
     public MaskInteraction MaskInteraction { get; set; }
 
+    /// <summary>
+    /// Its sprites keep their turn while they move and scale, as a hint hand that pulses: each is turned once into pixels of its own,
+    /// which are then laid upright, much as the processor draws a sprite that is not turned. A shade softer than turning it each time;
+    /// a turn that changes makes them anew, so leave it off for anything that spins.
+    /// </summary>
+    public bool KeepsTurn { get; set; }
+
     /// <summary>The rectangle, in the object's own units, that the picture covers and that materials measure by.</summary>
     public virtual Rect LocalRect => Node.Rect;
 

@@ -22,6 +22,9 @@ sealed class SceneRecorder
 
     public SceneRecorder() => masks = new MaskStack(painter, items, drawn);
 
+    /// <summary>The sprites that keep their turn, as turned once for the pictures.</summary>
+    public TurnedRasters Turned => painter.Turned;
+
     /// <summary>The live cameras that draw into a texture.</summary>
     public List<Camera> TextureCameras { get; } = [];
 
@@ -126,6 +129,7 @@ sealed class SceneRecorder
     {
         ForgetCut();
         Seams.Clear();
+        painter.Turned.NextPicture();
         using var recorder = new SKPictureRecorder();
         using var over = new SKPictureRecorder();
         var bounds = SKRect.Create(painter.View.Width, painter.View.Height);

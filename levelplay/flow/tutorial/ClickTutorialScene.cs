@@ -13,7 +13,9 @@ sealed class ClickTutorialScene : Template
 
         // The pivot is the fingertip. The shadow's pivot lies as far below it as the shadow rests under a pressing hand.
         var hand = root.Image("handUp").Named("hand").Pivoted(0.5f, 0.92f).With(Depth(Order));
-        hand.Image(Art["handUp"].Ghost()).Named("shadow").Pivoted(0.48f, 0.37f).With(Depth(Order - 1));
+        var shadow = hand.Image(Art["handUp"].Ghost()).Named("shadow").Pivoted(0.48f, 0.37f).With(Depth(Order - 1));
+        // The hand is turned once and then only moves and pulses: it is drawn upright from pixels turned once.
+        hand.Get<Image>().KeepsTurn = shadow.Get<Image>().KeepsTurn = true;
         root.NoHit();
     }
 

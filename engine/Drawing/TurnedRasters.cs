@@ -1,0 +1,239 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Plinkaroo.Engine;
+
+/// <summary>
+/// Sprites' pixels turned once into pixels of their own, for renderers that keep their turn (see <see cref="Renderer.KeepsTurn"/>):
+/// each picture then lays them upright, scaled and moved, which on the processor costs a fraction of sampling them turned.
+/// </summary>
+sealed class TurnedRasters
+{
+    /// <summary>Rows of a strip of what is laid: each piece costs a little to lay, and a taller strip takes in more clear pixels.</summary>
+    const int StripRows = 8;
+
+    /// <summary>Flat columns fewer than this are laid blended with what lies beside them, rather than as a piece of their own.</summary>
+    const int ShortestRun = 8;
+
+    /// <summary>Pictures recorded without a turned raster before it is let go: a hint's pause and its pulse take a few seconds.</summary>
+    const int UnusedPictures = 600;
+
+    /// <summary>
+    /// Turned rasters held at most: a renderer that keeps its turn but is squashed or turned each picture would otherwise gather one a
+    /// picture. The one drawn longest ago goes first.
+    /// </summary>
+    const int MostHeld = 8;
+
+    /// <summary>Turns closer than this, in each entry of the matrix, share their pixels: a shift of a twentieth of a pixel on a large sprite.</summary>
+    const float SameTurn = 1f / 8192;
+
+    readonly Dictionary<Key, Turned> turned = [];
+    readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
+    readonly List<Key> unused = [];
+    int pictures;
+
+    /// <summary>Turned rasters that are held now.</summary>
+    public int Count => turned.Count;
+
+    /// <summary>A picture begins: what has not been drawn for a while is let go.</summary>
+    public void NextPicture()
+    {
+        pictures++;
+        unused.Clear();
+        foreach (var (key, raster) in turned)
+        {
+            if (pictures - raster.LastUsed > UnusedPictures)
+                unused.Add(key);
+        }
+        foreach (var key in unused)
+        {
+            turned[key].Dispose();
+            turned.Remove(key);
+        }
+    }
+
+    /// <summary>
+    /// The scale to pick a turned sprite's pixels for: the finest that it has been drawn at, unless that is more than twice this. A hint
+    /// that pulses is then turned once, from the pixels of its largest size, rather than again each time it crosses from one to the next.
+    /// </summary>
+    public float Finest(Sprite sprite, float scale)
+    {
+        var kept = finest.GetOrAdd(sprite, _ => new StrongBox<float>(scale));
+        if (scale > kept.Value || scale * 2 < kept.Value)
+            kept.Value = scale;
+        return kept.Value;
+    }
+
+    /// <summary>
+    /// The image as <paramref name="placed"/> turns it, unscaled, and the upright placement that puts it where
+    /// <paramref name="placed"/> puts the image itself.
+    /// </summary>
+    /// <param name="placed">From the image's pixels to the device's; it must not be a perspective.</param>
+    /// <param name="smooth">Whether its edges are smoothed as it is turned, for pixels that run up to their border.</param>
+    public (Turned Raster, SKMatrix Upright) Turn(SKImage image, in SKMatrix placed, bool smooth)
+    {
+        float scale = MathF.Sqrt(MathF.Abs(placed.ScaleX * placed.ScaleY - placed.SkewX * placed.SkewY));
+        var turn = new SKMatrix(placed.ScaleX / scale, placed.SkewX / scale, 0, placed.SkewY / scale, placed.ScaleY / scale, 0, 0, 0, 1);
+        var key = new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth);
+        if (!turned.TryGetValue(key, out var raster))
+        {
+            if (turned.Count >= MostHeld)
+            {
+                var oldest = turned.MinBy(pair => pair.Value.LastUsed).Key;
+                turned[oldest].Dispose();
+                turned.Remove(oldest);
+            }
+            turned[key] = raster = Make(image, turn, smooth);
+        }
+        raster.LastUsed = pictures;
+        // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at turn × p less the origin.
+        var upright = SKMatrix.CreateScaleTranslation(scale, scale, placed.TransX + scale * raster.Origin.X, placed.TransY + scale * raster.Origin.Y);
+        return (raster, upright);
+    }
+
+    static int Step(float value) => (int)MathF.Round(value / SameTurn);
+
+    /// <summary>
+    /// Draws the image turned, and keeps only the part that holds anything, with a clear pixel round it for the sampling to fade into.
+    /// What is laid of it is cut into strips of rows, each as wide as what its rows and their neighbours hold, since a turned shape
+    /// leaves much of its square clear; and where a strip's pixels are each the same as all eight round them, as inside a flat fill,
+    /// blending four of them gives just the nearest, which costs a fifth as much to take.
+    /// </summary>
+    static unsafe Turned Make(SKImage image, SKMatrix turn, bool smooth)
+    {
+        var reach = turn.MapRect(SKRect.Create(image.Width, image.Height));
+        var origin = new SKPointI((int)MathF.Floor(reach.Left) - 1, (int)MathF.Floor(reach.Top) - 1);
+        var (width, height) = ((int)MathF.Ceiling(reach.Right) + 1 - origin.X, (int)MathF.Ceiling(reach.Bottom) + 1 - origin.Y);
+        using var surface = SKSurface.Create(Skia.Info(width, height));
+        var canvas = surface.Canvas;
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y).PreConcat(turn));
+        using (var paint = new SKPaint { IsAntialias = smooth })
+            canvas.DrawImage(image, 0, 0, Skia.Linear, paint);
+        using var pixmap = surface.PeekPixels();
+        var pixels = new ReadOnlySpan<uint>((void*)pixmap.GetPixels(), width * height);
+        var (rows, inked) = Inked(pixels, width, height);
+        var flat = Flat(pixels, width, height);
+        using var blended = new SKPathBuilder();
+        using var nearest = new SKPathBuilder();
+        void Add(SKPathBuilder path, int left, int top, int right, int bottom) =>
+            path.AddRect(new SKRect(left - inked.Left, top - inked.Top, right - inked.Left, bottom - inked.Top));
+        for (int top = inked.Top; top < inked.Bottom; top += StripRows)
+        {
+            int bottom = Math.Min(top + StripRows, inked.Bottom);
+            var (first, end) = (inked.Right, inked.Left);
+            for (int y = Math.Max(top - 1, 0); y < Math.Min(bottom + 1, height); y++)
+                (first, end) = (Math.Min(first, rows[y].First - 1), Math.Max(end, rows[y].End + 1));
+            (first, end) = (Math.Max(first, inked.Left), Math.Min(end, inked.Right));
+            int from = first;
+            for (int x = first; x < end;)
+            {
+                int run = x;
+                while (run < end && IsFlatColumn(flat, width, run, top, bottom))
+                    run++;
+                if (run - x >= ShortestRun)
+                {
+                    if (x > from)
+                        Add(blended, from, top, x, bottom);
+                    Add(nearest, x, top, run, bottom);
+                    from = run;
+                }
+                x = Math.Max(run, x + 1);
+            }
+            if (end > from)
+                Add(blended, from, top, end, bottom);
+        }
+        return new Turned(surface.Snapshot(inked), blended.Detach(), nearest.Detach(), new SKPoint(origin.X + inked.Left, origin.Y + inked.Top));
+    }
+
+    /// <summary>The inked columns of each row, from the first to one past the last (empty where a row holds nothing), and their bounds with a clear pixel round them.</summary>
+    static ((int First, int End)[] Rows, SKRectI Inked) Inked(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var rows = new (int First, int End)[height];
+        var inked = SKRectI.Empty;
+        for (int y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            int first = row.IndexOfAnyExcept(0u);
+            rows[y] = first < 0 ? (width, 0) : (first, row.LastIndexOfAnyExcept(0u) + 1);
+            if (first < 0)
+                continue;
+            var line = new SKRectI(rows[y].First, y, rows[y].End, y + 1);
+            inked = inked.IsEmpty ? line : SKRectI.Union(inked, line);
+        }
+        if (inked.IsEmpty)
+            inked = SKRectI.Create(1, 1);
+        inked.Inflate(1, 1);
+        inked.Intersect(SKRectI.Create(width, height));
+        return (rows, inked);
+    }
+
+    /// <summary>Whether each pixel is the same as the eight round it: the edge of the picture counts as different.</summary>
+    static bool[] Flat(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var flat = new bool[width * height];
+        for (int y = 1; y < height - 1; y++)
+        {
+            for (int x = 1; x < width - 1; x++)
+            {
+                int at = y * width + x;
+                uint value = pixels[at];
+                flat[at] = pixels[at - 1] == value && pixels[at + 1] == value
+                    && pixels.Slice(at - width - 1, 3).IndexOfAnyExcept(value) < 0 && pixels.Slice(at + width - 1, 3).IndexOfAnyExcept(value) < 0;
+            }
+        }
+        return flat;
+    }
+
+    static bool IsFlatColumn(bool[] flat, int width, int x, int top, int bottom)
+    {
+        for (int y = top; y < bottom; y++)
+        {
+            if (!flat[y * width + x])
+                return false;
+        }
+        return true;
+    }
+
+    readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth);
+
+    public sealed class Turned(SKImage image, SKPath blended, SKPath nearest, SKPoint origin) : IDisposable
+    {
+        public SKImage Image { get; } = image;
+
+        /// <summary>The parts of <see cref="Image"/> to lay blending its pixels, and those to lay taking the nearest.</summary>
+        public SKPath Blended { get; } = blended;
+
+        public SKPath Nearest { get; } = nearest;
+
+        public SKRect Bounds { get; } = SKRect.Create(image.Width, image.Height);
+
+        /// <summary>Where its top left pixel lies in the turned image's space.</summary>
+        public SKPoint Origin { get; } = origin;
+
+        public int LastUsed { get; set; }
+
+        /// <summary>Lays the pixels on a canvas whose matrix is the upright placement, with a paint for the colour.</summary>
+        public void Lay(SKCanvas canvas, SKPaint paint)
+        {
+            using (var blending = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Linear))
+            {
+                paint.Shader = blending;
+                canvas.DrawPath(Blended, paint);
+            }
+            using (var nearest = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Nearest))
+            {
+                paint.Shader = nearest;
+                canvas.DrawPath(Nearest, paint);
+            }
+            paint.Shader = null;
+        }
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Blended.Dispose();
+            Nearest.Dispose();
+        }
+    }
+}

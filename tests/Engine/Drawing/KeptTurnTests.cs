@@ -1,0 +1,145 @@
+using SkiaSharp;
+
+namespace Plinkaroo.Tests;
+
+/// <summary>A sprite that keeps its turn is drawn upright from pixels turned once: where, as large and as turned as one turned each time.</summary>
+public sealed class KeptTurnTests : DrawingFixture
+{
+    public static TheoryData<float, float, bool> Poses() => new()
+    {
+        { 50, 1, false },
+        { 50, 1.5f, false },
+        { 30, 0.7f, true },
+        { 200, 1.3f, false },
+    };
+
+    /// <summary>Each quarter of the flag, by its colour: how many pixels show it and where their middle lies.</summary>
+    [Theory]
+    [MemberData(nameof(Poses))]
+    public void A_sprite_that_keeps_its_turn_shows_each_quarter_where_a_turned_one_does(float angle, float scale, bool mirrored)
+    {
+        var flag = screen.Image(Art["flag"]).Sized(400, 400).At(130.3f, -70.6f).Turned(angle).Scaled(scale);
+        if (mirrored)
+            flag.Mirrored();
+        var turnedEachTime = Quarters();
+        flag.Get<Image>().KeepsTurn = true;
+        var turnedOnce = Quarters();
+        foreach (char colour in "rgby")
+        {
+            var (count, middle) = turnedEachTime[colour];
+            Assert.True(count > 1000, $"{colour}: {count} pixels");
+            Assert.InRange(turnedOnce[colour].Count, count * 0.97, count * 1.03);
+            Assert.True(Vector2.Distance(turnedOnce[colour].Middle, middle) < 0.5f, $"{colour}: {turnedOnce[colour].Middle} where turned each time {middle}");
+        }
+    }
+
+    [Fact]
+    public void A_pulse_is_turned_once_and_drawn_in_part_as_a_whole_drawing_draws_it()
+    {
+        Square(screen, Color.Red).At(-100, 0);
+        var hand = screen.Image(Art["flag"]).Sized(200, 200).At(60, 300).Turned(50);
+        hand.Get<Image>().KeepsTurn = true;
+        var turned = game.Service<SceneRecorder>().Turned;
+        using var kept = new KeptScreen(180, 320);
+        void Pulse()
+        {
+            for (int frame = 0; frame < 12; frame++)
+            {
+                hand.Scaled(1 + frame * 0.05f);
+                hand.X += 0.3f;
+                game.Step();
+                Assert.Null(kept.Draw(game, check: true));
+            }
+        }
+        Pulse();
+        // The sprite's pixels at each scale are made in the background meanwhile, and stood in for by others.
+        Thread.Sleep(300);
+        Pulse();
+        int once = turned.Count;
+        Pulse();
+        Assert.True(kept.OverCut > 24, $"{kept.OverCut} pictures were drawn over what was kept");
+        // Turned once, not again in each picture as it pulses and moves.
+        Assert.Equal(once, turned.Count);
+
+        hand.Turned(20);
+        game.Step();
+        Assert.Null(kept.Draw(game, check: true));
+        Assert.Equal(once + 1, turned.Count);
+        // Turned on in every picture after all, it holds only a few at a time.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            hand.Turned(21 + frame);
+            game.Step();
+            Assert.Null(kept.Draw(game, check: frame % 5 == 0));
+        }
+        Assert.InRange(turned.Count, 1, 8);
+    }
+
+    /// <summary>
+    /// Flat parts are laid from their nearest pixels, the rest blended: the pixels must be those of blending every piece, and all
+    /// of the picture must be laid, but for the few steps of a shade that blending moves by where a row begins in another place.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, 10.25f, 3.7f)]
+    [InlineData(1, 0.5f, 0.5f)]
+    [InlineData(1.7f, 33.9f, 12.1f)]
+    public void Laying_flat_parts_from_their_nearest_pixels_changes_none(float scale, float x, float y)
+    {
+        using var sprite = new SKBitmap(Skia.Info(120, 90));
+        using (var canvas = new SKCanvas(sprite))
+        {
+            canvas.Clear(SKColors.Transparent);
+            using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(250, 240, 200) };
+            canvas.DrawRoundRect(5, 5, 110, 80, 20, 20, fill);
+            using var shade = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 90), [SKColors.Teal, SKColors.Transparent], SKShaderTileMode.Clamp) };
+            canvas.DrawCircle(80, 40, 25, shade);
+            using var line = new SKPaint { IsAntialias = true, Color = SKColors.Black, IsStroke = true, StrokeWidth = 3 };
+            canvas.DrawLine(20, 20, 60, 70, line);
+        }
+        using var image = SKImage.FromBitmap(sprite);
+        var placed = SKMatrix.CreateRotationDegrees(50).PostConcat(SKMatrix.CreateScaleTranslation(scale, scale, 100 + x, 40 + y));
+        var (turned, upright) = new TurnedRasters().Turn(image, placed, smooth: false);
+        Assert.False(turned.Nearest.IsEmpty, "nothing was found flat");
+
+        using var laid = Drawn(upright, canvas => turned.Lay(canvas, new SKPaint()));
+        using var piecesBlended = Drawn(upright, canvas =>
+        {
+            using var blending = turned.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Linear);
+            using var paint = new SKPaint { Shader = blending };
+            canvas.DrawPath(turned.Blended, paint);
+            canvas.DrawPath(turned.Nearest, paint);
+        });
+        using var whole = Drawn(upright, canvas => canvas.DrawImage(turned.Image, 0, 0, Skia.Linear));
+        Assert.Equal(piecesBlended.Pixels, laid.Pixels);
+        int worst = 0;
+        foreach (var (a, b) in whole.Pixels.Zip(laid.Pixels))
+            worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
+        Assert.True(worst <= 8, $"a pixel is {worst} off");
+    }
+
+    static SKBitmap Drawn(SKMatrix upright, Action<SKCanvas> draw)
+    {
+        var bitmap = new SKBitmap(Skia.Info(400, 400));
+        bitmap.Erase(SKColors.White);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.SetMatrix(in upright);
+        draw(canvas);
+        return bitmap;
+    }
+
+    Dictionary<char, (int Count, Vector2 Middle)> Quarters()
+    {
+        game.Step();
+        var picture = game.Capture(540, 960);
+        var found = "rgby".ToDictionary(colour => colour, _ => (Count: 0, Sum: Vector2.Zero));
+        for (int y = 0; y < picture.Height; y++)
+        {
+            for (int x = 0; x < picture.Width; x++)
+            {
+                if (found.TryGetValue(Letter(picture.GetPixel(x, y)), out var sum))
+                    found[Letter(picture.GetPixel(x, y))] = (sum.Count + 1, sum.Sum + new Vector2(x, y));
+            }
+        }
+        return found.ToDictionary(pair => pair.Key, pair => (pair.Value.Count, pair.Value.Sum / Math.Max(1, pair.Value.Count)));
+    }
+}
