@@ -262,7 +262,14 @@ public static class Endings
     {
         var ring = Ring(around).ToList();
         if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
-            return ring;
+        {
+            // Each piece starts and lands on the stage, however near its edge the subject reaches.
+            return ring.Select(path =>
+            {
+                var from = Vector2.Clamp(path.From, PieceRoom.Min, PieceRoom.Max);
+                return (path.Index, from, Landing(from, path.Heading, path.Length), path.Turn);
+            });
+        }
         // Round a subject that fills the screen most of a ring would start off it: two fans from the top corners instead,
         // falling inwards across it.
         return Enumerable.Range(0, Confetti).Select(i =>
@@ -276,7 +283,7 @@ public static class Endings
         });
     }
 
-    static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> Ring(Rect around)
+    static IEnumerable<(int Index, Vector2 From, Vector2 Heading, float Length, float Turn)> Ring(Rect around)
     {
         // The edge of the rectangle grown by the clearance, so that no piece starts over the subject.
         var half = around.Size / 2 + new Vector2(PieceClearance, PieceClearance);
@@ -286,9 +293,38 @@ public static class Endings
             float turn = i * 360f / Confetti + 7;
             var heading = Vector2.FromAngle(turn, 1);
             float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
-            var from = around.Center + heading * MathF.Max(reach, CelebrateRing);
-            yield return (i, from, from + heading * (180 + 60 * (i % 3)), turn);
+            yield return (i, around.Center + heading * MathF.Max(reach, CelebrateRing), heading, 180 + 60 * (i % 3), turn);
         }
+    }
+
+    /// <summary>How far inside the screen's edge and below the buttons' band a piece stays: about half the largest piece, so that it is whole in view.</summary>
+    const float PieceHalf = 60;
+
+    /// <summary>Where the middle of a piece may be, in page units.</summary>
+    static Rect PieceRoom { get; } = Rect.Between(-Screen.Size / 2 + new Vector2(PieceHalf, PieceHalf), new Vector2(Screen.Width / 2 - PieceHalf, TopClear - PieceHalf));
+
+    /// <summary>
+    /// Where a piece that starts at <paramref name="from"/> and flies along <paramref name="heading"/> for <paramref name="length"/>
+    /// lands. Round a wide or high subject the way out soon runs off the screen, or into the buttons' band: then the piece turns
+    /// along that edge (beside the subject, up into the room above it where it can) and stops short of it, so that it is seen.
+    /// </summary>
+    static Vector2 Landing(Vector2 from, Vector2 heading, float length)
+    {
+        var room = PieceRoom;
+        var to = from + heading * length;
+        if (room.Contains(to))
+            return to;
+        var along = heading;
+        if (to.x > room.xMax && along.x > 0 || to.x < room.xMin && along.x < 0)
+            along.x = 0;
+        if (to.y > room.yMax && along.y > 0 || to.y < room.yMin && along.y < 0)
+            along.y = 0;
+        if (along.Length < 0.35f)
+        {
+            // Straight at an edge, or into a corner: up beside the subject if there is room there, else back in.
+            along = from.y + length <= room.yMax ? new Vector2(0, 1) : from.y - length >= room.yMin && to.y > room.yMax ? new Vector2(0, -1) : -heading;
+        }
+        return Vector2.Clamp(from + along.Normalized * length, room.Min, room.Max);
     }
 
     /// <summary>A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in.</summary>

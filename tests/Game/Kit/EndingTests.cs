@@ -92,6 +92,38 @@ public sealed class EndingTests : ComponentGame
         Assert.Contains(paths, path => path.From.x > 0);
     }
 
+    public static TheoryData<float, float, float, float> NearlyFullSubjects => new()
+    {
+        { 0, -250, 1180, 1500 },    // a sitting cat, nearly as wide as the screen
+        { 0, -300, 1260, 1100 },    // a dog seen from the side
+        { -80, 200, 1000, 1400 },   // off the middle and up to the buttons' band
+    };
+
+    [Theory]
+    [MemberData(nameof(NearlyFullSubjects))]
+    public void TheCheerRoundASubjectNearlyAsLargeAsTheScreenStaysOnTheStage(float x, float y, float width, float height)
+    {
+        var subject = Rect.Around((x, y), (width, height));
+        var paths = Endings.CelebrationPaths(subject).ToList();
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grown(-50);
+        // Each piece lands whole on the screen, below the buttons, and none starts over the subject.
+        Assert.All(paths, path => Assert.True(screen.Contains(path.From) && screen.Contains(path.To) && path.To.y <= Endings.TopClear - 50, $"{path.From} {path.To}"));
+        Assert.All(paths, path => Assert.False(subject.Contains(path.From), $"{path.From}"));
+        // And they still fly: a burst, not a ring of pieces standing still.
+        Assert.True(paths.Count(path => (path.To - path.From).Length >= 150) >= paths.Count * 3 / 4);
+    }
+
+    [Fact]
+    public void TheCheerRoundASmallSubjectFliesStraightOut()
+    {
+        var small = Rect.Around((0, -200), (400, 300));
+        Assert.All(Endings.CelebrationPaths(small), path =>
+        {
+            var outwards = (path.From - small.Center).Normalized;
+            Near(outwards, (path.To - path.From).Normalized);
+        });
+    }
+
     [Fact]
     public void ASubjectThatCelebratesOnWinIsCheeredAfterItsDelayAndTheBurstGoesWithIt()
     {
