@@ -370,13 +370,12 @@ public static class Endings
     /// <summary>
     /// Puts a tool away so that the finished work shows clean: back to <paramref name="rest"/> (in its parent's units), at
     /// <paramref name="scale"/> (1 unless given) and <paramref name="angle"/> (as it is unless given), or, without a rest, down
-    /// and out of the frame, where it is hidden. A finger that holds it is let go, and its other tweens stop.
+    /// and out of the frame, where it is hidden. A finger that holds it lets go as if lifted (<see cref="LetGoForGood"/>), and its
+    /// other tweens stop.
     /// </summary>
     public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f, Vector3? scale = null, float? angle = null)
     {
-        // A finger that still holds the tool would pull it back.
-        foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
-            grab.Lock();
+        tool.LetGoForGood();
         tool.KillTweens();
         if (rest is not { } home)
         {
@@ -387,6 +386,19 @@ public static class Endings
         if (angle is { } degrees)
             tool.TurnTo(degrees, seconds).Ease(Ease.InOutSine);
         return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
+    }
+
+    /// <summary>
+    /// Lets go of a finger that holds the tool as a lifted finger would, so that its own release runs once (its pressed look, its
+    /// hum), and then keeps every finger out, since a finger that still held it would pull it back.
+    /// </summary>
+    public static void LetGoForGood(this Node tool)
+    {
+        foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
+        {
+            grab.Release();
+            grab.Lock();
+        }
     }
 
     /// <summary>

@@ -51,9 +51,7 @@ public sealed class PutAwayOnWin : OnWinOnce
             Node.PutAway(outOfFrame ? null : rest, seconds, restScale, restAngle);
             return;
         }
-        // A finger that still holds the tool would pull it back.
-        foreach (var grab in Node.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
-            grab.Lock();
+        Node.LetGoForGood();
         var camera = Camera.Main;
         var screen = camera.WorldToScreen(Node.Position);
         var shift = by != Vector2.Zero ? by : new Vector2(screen.x < Screen.Width / 2 ? -480 : 480, -240);
