@@ -31,13 +31,30 @@ public static class Endings
     /// <paramref name="most"/>, and as near its middle as the page's own backdrop allows, so that no bare edge comes into view.
     /// Nothing moves if the subject does not fit as it is.
     /// </summary>
-    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, float most = MostScale)
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, float most = MostScale) => PageFraming(subject, [], most);
+
+    /// <summary>
+    /// The same, keeping others of the page whole on the screen and below the buttons' band as it grows (the ones who cheer,
+    /// pictures in page units): the shift makes room for them, and the subject grows less if it must. One that is already cut
+    /// is cut no more than it is.
+    /// </summary>
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, IReadOnlyList<Rect> keepWhole, float most = MostScale)
     {
         var half = Screen.Size / 2;
+        var screen = Rect.Between(-half, (half.x, TopClear));
         for (float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height)); scale > 1.001f; scale -= 0.02f)
         {
             var room = half * (scale - 1);
-            var shift = Vector2.Clamp(Stage.Center - subject.Center * scale, -room, room);
+            // The shifts that keep each of the others on the screen, grown as the page grows.
+            var (low, high) = (-room, room);
+            foreach (var other in keepWhole)
+            {
+                low = Vector2.Max(low, Vector2.Min(screen.Min, other.Min) - other.Min * scale);
+                high = Vector2.Min(high, Vector2.Max(screen.Max, other.Max) - other.Max * scale);
+            }
+            if (low.x > high.x + 0.01f || low.y > high.y + 0.01f)
+                continue;
+            var shift = Vector2.Clamp(Stage.Center - subject.Center * scale, low, high);
             if (Inside(Rect.Around(subject.Center * scale + shift, subject.Size * scale), Stage))
                 return (scale, shift);
         }
@@ -54,12 +71,48 @@ public static class Endings
     /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
     public static Tween? Showcase(this Level page, Rect subject, float seconds = FrameSeconds)
     {
-        var (scale, shift) = PageFraming(subject);
+        var (scale, shift) = PageFraming(subject, CheerPlaces(page));
         if (scale <= 1)
             return null;
         var node = page.Node;
         node.ScaleTo(Vector3.One * scale * node.Scale.x, seconds).Ease(Ease.OutCubic);
         return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
+    }
+
+    /// <summary>
+    /// Where the ones who cheer on this page stand once they have popped up, in page units, hidden or not: the pictures of each
+    /// at its home place and size.
+    /// </summary>
+    public static List<Rect> CheerPlaces(Level page)
+    {
+        var places = new List<Rect>();
+        foreach (var cheer in page.Node.InChildrenAll<CheerOnWin>().Where(cheer => cheer.who.IsAlive()))
+        {
+            var who = cheer.who;
+            var (now, size) = (who.Anchored, who.Scale);
+            // Measured where it will stand, even halfway through its pop.
+            (who.Anchored, who.Scale) = cheer.Home ?? (now, size);
+            var pictures = who.GetAllChildren().Prepend(who)
+                .Where(node => node.GetOrNull<Image>() is { Sprite: not null } && node.Rect.width > 0 && IsShownUnder(node, who))
+                .SelectMany(node => node.WorldCorners())
+                .Select(corner => page.Node.ToLocal(corner).XY)
+                .ToList();
+            (who.Anchored, who.Scale) = (now, size);
+            if (pictures.Count > 0)
+                places.Add(Rect.Between(pictures.Aggregate(Vector2.Min), pictures.Aggregate(Vector2.Max)));
+        }
+        return places;
+    }
+
+    /// <summary>Whether an object is shown once its hidden holder is: nothing between them is hidden itself.</summary>
+    static bool IsShownUnder(Node node, Node holder)
+    {
+        for (var at = node; at is not null && at != holder; at = at.Parent)
+        {
+            if (!at.Active)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>

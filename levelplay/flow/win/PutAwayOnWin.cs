@@ -109,7 +109,14 @@ public sealed class CheerOnWin : OnWinOnce
     public Node who = null!;
     public float delay = 0.05f;
 
-    protected override void Act() => Node.After(delay, () => who.PopUp());
+    /// <summary>Where and how large it stands once it has popped up, known from the pop on.</summary>
+    public (Vector2 Anchored, Vector3 Scale)? Home { get; private set; }
+
+    protected override void Act() => Node.After(delay, () =>
+    {
+        Home = (who.Anchored, who.Scale);
+        who.PopUp();
+    });
 }
 
 /// <summary>Marks a page whose finished board the level has brought forward itself (<see cref="Endings.Present"/>).</summary>

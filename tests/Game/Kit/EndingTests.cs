@@ -34,6 +34,27 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void TheShowcaseLeavesRoomForSomeoneCheeringAtTheBottomEdge()
+    {
+        var sheet = Sheet.FromText("""<symbol id="kid" viewBox="0 0 400 360"><rect width="400" height="360"/></symbol><symbol id="cake" viewBox="0 0 700 700"><rect width="700" height="700"/></symbol>""");
+        var cake = Page.Image(sheet["cake"]).At(0, 100);
+        // Standing on the bottom edge, hidden until the win.
+        var kid = Page.Cheer("kid", (-300, -1090));
+        kid.Art = sheet;
+        kid.Get<Image>().Sprite = sheet["kid"];
+        var alone = Endings.PageFraming(Level.Bounds([cake]));
+        Level.Win();
+        Game.Run(0.5f);
+        Level.Showcase(Level.Bounds([cake]));
+        Game.Run(0.6f);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grown(1);
+        foreach (var whole in new[] { kid, cake })
+            Assert.All(whole.WorldCorners(), corner => Assert.True(screen.Contains(Camera.Main.WorldToScreen(corner).XY - Screen.Center), $"{whole.Name}: {corner}"));
+        // The cake still comes forward, if by less than it would alone.
+        Assert.InRange(Page.Scale.x, 1.05f, alone.Scale + 0.001f);
+    }
+
+    [Fact]
     public void ASmallSubjectComesForwardAndDownIntoTheFreedScreen()
     {
         var (scale, shift) = Endings.PageFraming(Rect.Around((0, 300), (600, 600)));
