@@ -15,6 +15,9 @@ public class RawImage : Image
         set => Sprite = value;
     }
 
+    /// <summary>The texture that code writes, if the image shows one; unlike <see cref="Texture"/>, asking makes no copy of a sprite.</summary>
+    public Texture? WrittenTexture => (Sprite as TextureSprite)?.Texture;
+
     private protected override Rect Uv => UvRect;
 
     private protected override Wrap Beyond => Wrap;

@@ -88,6 +88,17 @@ public static class KitLayout
     public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
         canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay, again = again, until = until });
 
+    /// <summary>
+    /// A badge at the screen's edge nearest to a goal that lies out of view (a scrolling or climbing level's end), with a small
+    /// copy of its picture and an arrow, until it comes into view or the level is won. Of several goals it points to the nearest,
+    /// while none is in view. Call it on the page: a world level's badge goes on a screen canvas of its own.
+    /// </summary>
+    public static GoalPointer PointsTo(this Node page, params Node[] goals)
+    {
+        var canvas = page.InParentsOrNull<Canvas>() is null ? page.ScreenCanvas("goalCanvas", order: 50) : page;
+        return canvas.Add(new GoalPointer { goals = goals });
+    }
+
     /// <summary>The same, on a point of the canvas: for a level where a tap anywhere is the move.</summary>
     public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
         canvas.FirstMoveHint(canvas.Child("hintSpot").At(at), null, delay, again, until);

@@ -10,6 +10,9 @@ public interface IGrab
 
     /// <summary>Keeps every finger out. One that holds the object is dropped without its release.</summary>
     void Lock();
+
+    /// <summary>Lets go as if the finger had been lifted. Does nothing unless the object is held.</summary>
+    void Release();
 }
 
 /// <summary>An object that one finger at a time takes hold of. Other fingers are ignored, and losing focus lets go.</summary>

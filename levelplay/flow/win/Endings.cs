@@ -31,13 +31,30 @@ public static class Endings
     /// <paramref name="most"/>, and as near its middle as the page's own backdrop allows, so that no bare edge comes into view.
     /// Nothing moves if the subject does not fit as it is.
     /// </summary>
-    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, float most = MostScale)
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, float most = MostScale) => PageFraming(subject, [], most);
+
+    /// <summary>
+    /// The same, keeping others of the page whole on the screen and below the buttons' band as it grows (the ones who cheer,
+    /// pictures in page units): the shift makes room for them, and the subject grows less if it must. One that is already cut
+    /// is cut no more than it is.
+    /// </summary>
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, IReadOnlyList<Rect> keepWhole, float most = MostScale)
     {
         var half = Screen.Size / 2;
+        var screen = Rect.Between(-half, (half.x, TopClear));
         for (float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height)); scale > 1.001f; scale -= 0.02f)
         {
             var room = half * (scale - 1);
-            var shift = Vector2.Clamp(Stage.Center - subject.Center * scale, -room, room);
+            // The shifts that keep each of the others on the screen, grown as the page grows.
+            var (low, high) = (-room, room);
+            foreach (var other in keepWhole)
+            {
+                low = Vector2.Max(low, Vector2.Min(screen.Min, other.Min) - other.Min * scale);
+                high = Vector2.Min(high, Vector2.Max(screen.Max, other.Max) - other.Max * scale);
+            }
+            if (low.x > high.x + 0.01f || low.y > high.y + 0.01f)
+                continue;
+            var shift = Vector2.Clamp(Stage.Center - subject.Center * scale, low, high);
             if (Inside(Rect.Around(subject.Center * scale + shift, subject.Size * scale), Stage))
                 return (scale, shift);
         }
@@ -54,12 +71,48 @@ public static class Endings
     /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
     public static Tween? Showcase(this Level page, Rect subject, float seconds = FrameSeconds)
     {
-        var (scale, shift) = PageFraming(subject);
+        var (scale, shift) = PageFraming(subject, CheerPlaces(page));
         if (scale <= 1)
             return null;
         var node = page.Node;
         node.ScaleTo(Vector3.One * scale * node.Scale.x, seconds).Ease(Ease.OutCubic);
         return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
+    }
+
+    /// <summary>
+    /// Where the ones who cheer on this page stand once they have popped up, in page units, hidden or not: the pictures of each
+    /// at its home place and size.
+    /// </summary>
+    public static List<Rect> CheerPlaces(Level page)
+    {
+        var places = new List<Rect>();
+        foreach (var cheer in page.Node.InChildrenAll<CheerOnWin>().Where(cheer => cheer.who.IsAlive()))
+        {
+            var who = cheer.who;
+            var (now, size) = (who.Anchored, who.Scale);
+            // Measured where it will stand, even halfway through its pop.
+            (who.Anchored, who.Scale) = cheer.Home ?? (now, size);
+            var pictures = who.GetAllChildren().Prepend(who)
+                .Where(node => node.GetOrNull<Image>() is { Sprite: not null } && node.Rect.width > 0 && IsShownUnder(node, who))
+                .SelectMany(node => node.WorldCorners())
+                .Select(corner => page.Node.ToLocal(corner).XY)
+                .ToList();
+            (who.Anchored, who.Scale) = (now, size);
+            if (pictures.Count > 0)
+                places.Add(Rect.Between(pictures.Aggregate(Vector2.Min), pictures.Aggregate(Vector2.Max)));
+        }
+        return places;
+    }
+
+    /// <summary>Whether an object is shown once its hidden holder is: nothing between them is hidden itself.</summary>
+    static bool IsShownUnder(Node node, Node holder)
+    {
+        for (var at = node; at is not null && at != holder; at = at.Parent)
+        {
+            if (!at.Active)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>The rectangle, in the page's units, that the pictures of these objects and their children cover.</summary>
@@ -262,7 +315,14 @@ public static class Endings
     {
         var ring = Ring(around).ToList();
         if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
-            return ring;
+        {
+            // Each piece starts and lands on the stage, however near its edge the subject reaches.
+            return ring.Select(path =>
+            {
+                var from = Vector2.Clamp(path.From, PieceRoom.Min, PieceRoom.Max);
+                return (path.Index, from, Landing(from, path.Heading, path.Length), path.Turn);
+            });
+        }
         // Round a subject that fills the screen most of a ring would start off it: two fans from the top corners instead,
         // falling inwards across it.
         return Enumerable.Range(0, Confetti).Select(i =>
@@ -276,7 +336,7 @@ public static class Endings
         });
     }
 
-    static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> Ring(Rect around)
+    static IEnumerable<(int Index, Vector2 From, Vector2 Heading, float Length, float Turn)> Ring(Rect around)
     {
         // The edge of the rectangle grown by the clearance, so that no piece starts over the subject.
         var half = around.Size / 2 + new Vector2(PieceClearance, PieceClearance);
@@ -286,9 +346,38 @@ public static class Endings
             float turn = i * 360f / Confetti + 7;
             var heading = Vector2.FromAngle(turn, 1);
             float reach = MathF.Min(half.x / MathF.Max(MathF.Abs(heading.x), 0.01f), half.y / MathF.Max(MathF.Abs(heading.y), 0.01f));
-            var from = around.Center + heading * MathF.Max(reach, CelebrateRing);
-            yield return (i, from, from + heading * (180 + 60 * (i % 3)), turn);
+            yield return (i, around.Center + heading * MathF.Max(reach, CelebrateRing), heading, 180 + 60 * (i % 3), turn);
         }
+    }
+
+    /// <summary>How far inside the screen's edge and below the buttons' band a piece stays: about half the largest piece, so that it is whole in view.</summary>
+    const float PieceHalf = 60;
+
+    /// <summary>Where the middle of a piece may be, in page units.</summary>
+    static Rect PieceRoom { get; } = Rect.Between(-Screen.Size / 2 + new Vector2(PieceHalf, PieceHalf), new Vector2(Screen.Width / 2 - PieceHalf, TopClear - PieceHalf));
+
+    /// <summary>
+    /// Where a piece that starts at <paramref name="from"/> and flies along <paramref name="heading"/> for <paramref name="length"/>
+    /// lands. Round a wide or high subject the way out soon runs off the screen, or into the buttons' band: then the piece turns
+    /// along that edge (beside the subject, up into the room above it where it can) and stops short of it, so that it is seen.
+    /// </summary>
+    static Vector2 Landing(Vector2 from, Vector2 heading, float length)
+    {
+        var room = PieceRoom;
+        var to = from + heading * length;
+        if (room.Contains(to))
+            return to;
+        var along = heading;
+        if (to.x > room.xMax && along.x > 0 || to.x < room.xMin && along.x < 0)
+            along.x = 0;
+        if (to.y > room.yMax && along.y > 0 || to.y < room.yMin && along.y < 0)
+            along.y = 0;
+        if (along.Length < 0.35f)
+        {
+            // Straight at an edge, or into a corner: up beside the subject if there is room there, else back in.
+            along = from.y + length <= room.yMax ? new Vector2(0, 1) : from.y - length >= room.yMin && to.y > room.yMax ? new Vector2(0, -1) : -heading;
+        }
+        return Vector2.Clamp(from + along.Normalized * length, room.Min, room.Max);
     }
 
     /// <summary>A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in.</summary>
@@ -334,13 +423,12 @@ public static class Endings
     /// <summary>
     /// Puts a tool away so that the finished work shows clean: back to <paramref name="rest"/> (in its parent's units), at
     /// <paramref name="scale"/> (1 unless given) and <paramref name="angle"/> (as it is unless given), or, without a rest, down
-    /// and out of the frame, where it is hidden. A finger that holds it is let go, and its other tweens stop.
+    /// and out of the frame, where it is hidden. A finger that holds it lets go as if lifted (<see cref="LetGoForGood"/>), and its
+    /// other tweens stop.
     /// </summary>
     public static Tween PutAway(this Node tool, Vector2? rest = null, float seconds = 0.35f, Vector3? scale = null, float? angle = null)
     {
-        // A finger that still holds the tool would pull it back.
-        foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
-            grab.Lock();
+        tool.LetGoForGood();
         tool.KillTweens();
         if (rest is not { } home)
         {
@@ -351,6 +439,19 @@ public static class Endings
         if (angle is { } degrees)
             tool.TurnTo(degrees, seconds).Ease(Ease.InOutSine);
         return tool.AnchorTo(home, seconds).Ease(Ease.InOutSine);
+    }
+
+    /// <summary>
+    /// Lets go of a finger that holds the tool as a lifted finger would, so that its own release runs once (its pressed look, its
+    /// hum), and then keeps every finger out, since a finger that still held it would pull it back.
+    /// </summary>
+    public static void LetGoForGood(this Node tool)
+    {
+        foreach (var grab in tool.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
+        {
+            grab.Release();
+            grab.Lock();
+        }
     }
 
     /// <summary>

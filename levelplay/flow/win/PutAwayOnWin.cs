@@ -51,9 +51,7 @@ public sealed class PutAwayOnWin : OnWinOnce
             Node.PutAway(outOfFrame ? null : rest, seconds, restScale, restAngle);
             return;
         }
-        // A finger that still holds the tool would pull it back.
-        foreach (var grab in Node.Components.OfType<IGrab>().Where(grab => grab.IsHeld).ToList())
-            grab.Lock();
+        Node.LetGoForGood();
         var camera = Camera.Main;
         var screen = camera.WorldToScreen(Node.Position);
         var shift = by != Vector2.Zero ? by : new Vector2(screen.x < Screen.Width / 2 ? -480 : 480, -240);
@@ -111,7 +109,14 @@ public sealed class CheerOnWin : OnWinOnce
     public Node who = null!;
     public float delay = 0.05f;
 
-    protected override void Act() => Node.After(delay, () => who.PopUp());
+    /// <summary>Where and how large it stands once it has popped up, known from the pop on.</summary>
+    public (Vector2 Anchored, Vector3 Scale)? Home { get; private set; }
+
+    protected override void Act() => Node.After(delay, () =>
+    {
+        Home = (who.Anchored, who.Scale);
+        who.PopUp();
+    });
 }
 
 /// <summary>Marks a page whose finished board the level has brought forward itself (<see cref="Endings.Present"/>).</summary>

@@ -17,8 +17,8 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         Page.follower = page.Child("follower");
         page.ClimbingCamera(Page.follower, lensSize: 14.5f, floor: -12, damping: 0.15f);
         // The bananas wait far above the first view: a badge says where the climb goes.
+        page.PointsTo(Page.theBananer);
         var canvas = page.ScreenCanvas("CanvasUI");
-        canvas.Image("goal").At(520, 800).NoHit().With<GoneOnWin>();
         // Pull the monkey down by its stretchy arms and let go: a glove shows it from the start.
         canvas.FirstMoveHint(Page.monkeyTran, to: page.Child("pullTo").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength - 2.5f), delay: 0, again: 2.5f);
     }
@@ -64,10 +64,4 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         shoulder.Rope(Hue.Brown, 36).Through(shoulder, hand).SortAt(4);
         return hand;
     }
-}
-
-/// <summary>Fades the goal badge once the bananas are reached.</summary>
-sealed class GoneOnWin : OnWinOnce
-{
-    protected override void Act() => Node.Hide();
 }

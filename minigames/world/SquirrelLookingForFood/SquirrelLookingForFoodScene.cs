@@ -17,6 +17,8 @@ sealed class SquirrelLookingForFoodScene : LevelScene<SquirrelLookingForFoodPage
         BuildGround(page);
         foreach (var foot in Trees)
             BuildTree(page.Child("treeRoot").At(foot + (0, CrownHeight)));
+        // The cones still to gather: once the trees in view are bare, a badge points to the nearest that is not.
+        page.PointsTo([.. page.Children.Where(child => child.Name == "treeRoot").Select(tree => tree["cones"])]);
         var squirrel = Page.squirrelCol = BuildSquirrel(page.Child("squirrel").At(3, -2));
         squirrel.squirrelBoundCollider = page.Child("squirrelBoundCollider")
             .PolygonCollider(-Wood, (Wood.x, -Wood.y), Wood, (-Wood.x, Wood.y)).AsTrigger().Get<Collider>();

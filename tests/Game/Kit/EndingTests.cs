@@ -34,6 +34,27 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void TheShowcaseLeavesRoomForSomeoneCheeringAtTheBottomEdge()
+    {
+        var sheet = Sheet.FromText("""<symbol id="kid" viewBox="0 0 400 360"><rect width="400" height="360"/></symbol><symbol id="cake" viewBox="0 0 700 700"><rect width="700" height="700"/></symbol>""");
+        var cake = Page.Image(sheet["cake"]).At(0, 100);
+        // Standing on the bottom edge, hidden until the win.
+        var kid = Page.Cheer("kid", (-300, -1090));
+        kid.Art = sheet;
+        kid.Get<Image>().Sprite = sheet["kid"];
+        var alone = Endings.PageFraming(Level.Bounds([cake]));
+        Level.Win();
+        Game.Run(0.5f);
+        Level.Showcase(Level.Bounds([cake]));
+        Game.Run(0.6f);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grown(1);
+        foreach (var whole in new[] { kid, cake })
+            Assert.All(whole.WorldCorners(), corner => Assert.True(screen.Contains(Camera.Main.WorldToScreen(corner).XY - Screen.Center), $"{whole.Name}: {corner}"));
+        // The cake still comes forward, if by less than it would alone.
+        Assert.InRange(Page.Scale.x, 1.05f, alone.Scale + 0.001f);
+    }
+
+    [Fact]
     public void ASmallSubjectComesForwardAndDownIntoTheFreedScreen()
     {
         var (scale, shift) = Endings.PageFraming(Rect.Around((0, 300), (600, 600)));
@@ -90,6 +111,38 @@ public sealed class EndingTests : ComponentGame
         Assert.All(paths, path => Assert.True(Endings.Stage.Contains(path.From) && Endings.Stage.Contains(path.To) && path.From.y > Endings.Stage.yMax - 100, $"{path.From} {path.To}"));
         Assert.Contains(paths, path => path.From.x < 0);
         Assert.Contains(paths, path => path.From.x > 0);
+    }
+
+    public static TheoryData<float, float, float, float> NearlyFullSubjects => new()
+    {
+        { 0, -250, 1180, 1500 },    // a sitting cat, nearly as wide as the screen
+        { 0, -300, 1260, 1100 },    // a dog seen from the side
+        { -80, 200, 1000, 1400 },   // off the middle and up to the buttons' band
+    };
+
+    [Theory]
+    [MemberData(nameof(NearlyFullSubjects))]
+    public void TheCheerRoundASubjectNearlyAsLargeAsTheScreenStaysOnTheStage(float x, float y, float width, float height)
+    {
+        var subject = Rect.Around((x, y), (width, height));
+        var paths = Endings.CelebrationPaths(subject).ToList();
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grown(-50);
+        // Each piece lands whole on the screen, below the buttons, and none starts over the subject.
+        Assert.All(paths, path => Assert.True(screen.Contains(path.From) && screen.Contains(path.To) && path.To.y <= Endings.TopClear - 50, $"{path.From} {path.To}"));
+        Assert.All(paths, path => Assert.False(subject.Contains(path.From), $"{path.From}"));
+        // And they still fly: a burst, not a ring of pieces standing still.
+        Assert.True(paths.Count(path => (path.To - path.From).Length >= 150) >= paths.Count * 3 / 4);
+    }
+
+    [Fact]
+    public void TheCheerRoundASmallSubjectFliesStraightOut()
+    {
+        var small = Rect.Around((0, -200), (400, 300));
+        Assert.All(Endings.CelebrationPaths(small), path =>
+        {
+            var outwards = (path.From - small.Center).Normalized;
+            Near(outwards, (path.To - path.From).Normalized);
+        });
     }
 
     [Fact]

@@ -90,6 +90,27 @@ public sealed class GrabTests : ComponentGame
         Assert.Equal([false, true, false, false, true], new[] { caught.Node, free.Node, switchedOff, bar, knob }.Select(Workbench.LayoutAudit.CanStillBePressed));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AToolPutAwayAtTheWinLetsGoOnceAsALiftedFingerWouldAndStaysPut(bool aside)
+    {
+        var peg = NewPeg(0);
+        peg.Node.PutsAwayOnWin(aside: aside);
+        Press((0, 0));
+        Move((150, -300));
+        Services.Levels.CurrentPage!.Win();
+        Game.Run(0.1f);
+        // Its own release ran (its pressed look goes), and the finger no longer holds it.
+        Assert.Equal((1, false, true), (peg.Released, peg.IsHeld, peg.IsLocked));
+        Move((-400, 200));
+        Release();
+        Game.Run(1);
+        Assert.Equal(1, peg.Released);
+        if (!aside)
+            Near((0, 0), peg.Node.Anchored);
+    }
+
     Peg NewPeg(float x) => Page.HitArea("peg", 200, 200).At(x, 0).Add<Peg>();
 
     sealed class Peg : DragController<UILevel>

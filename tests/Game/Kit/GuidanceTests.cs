@@ -66,6 +66,35 @@ public sealed class GuidanceTests : ComponentGame
     }
 
     [Fact]
+    public void ABadgePointsToAGoalOutOfViewFromTheNearestEdgeUntilItComesIntoViewOrTheWin()
+    {
+        var sheet = Sheet.FromText("""<symbol id="nut" viewBox="0 0 200 200"><circle cx="100" cy="100" r="90"/></symbol>""");
+        var goal = Page.Image(sheet["nut"]).At(300, 4000);
+        var pointer = Page.PointsTo(goal);
+        Game.Run(0.4f);
+        // High above: at the top, below the buttons' band, on the way to it.
+        Assert.True(pointer.IsShowing);
+        Assert.Equal(GoalPointer.Room.yMax, pointer.BadgeAt.y, 0.5f);
+        Assert.InRange(pointer.BadgeAt.x, 1, 200);
+        Assert.Same(sheet["nut"], Page["goalBadge/goal"].Get<Image>().Sprite);
+
+        goal.At(2600, -500);
+        Game.Run(0.1f);
+        Assert.Equal(GoalPointer.Room.xMax, pointer.BadgeAt.x, 0.5f);
+        goal.At(0, 0);
+        Game.Run(0.4f);
+        Assert.False(pointer.IsShowing);
+        goal.At(-300, -4000);
+        Game.Run(0.4f);
+        Assert.True(pointer.IsShowing);
+        Assert.Equal(GoalPointer.Room.yMin, pointer.BadgeAt.y, 0.5f);
+
+        Services.Levels.CurrentPage!.Win();
+        Game.Run(0.5f);
+        Assert.Null(Page.Find("goalBadge"));
+    }
+
+    [Fact]
     public void AToolStepsAsideOnlyOnceTheLevelIsWon()
     {
         var tool = Page.Child("sponge").Sized(200, 200).At(300, 0).PutsAwayOnWin(seconds: 0.45f, aside: true);

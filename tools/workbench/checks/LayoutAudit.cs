@@ -43,7 +43,20 @@ public static class LayoutAudit
             if (item.Renderer is not Graphic graphic || item.Alpha < 0.05f || !graphic.Node.IsUnder(page) || graphic.Node == page)
                 continue;
             var rect = OnScreen(camera, graphic);
-            Rect? seen = graphic is Image { Sprite: { } sprite } ? Seen(camera, graphic.Node, sprite) : null;
+            Rect? seen = graphic is Image { Sprite: { } sprite } image ? Seen(camera, image, sprite) : null;
+            // A texture wiped clean shows nothing and is no longer there to aim at.
+            if (graphic is RawImage raw && seen is null && raw.WrittenTexture is not null)
+                continue;
+            // Under a mask only what lies inside it shows, and takes presses.
+            for (var clipper = item.Clipper; clipper is not null; clipper = DrawOrder.ClipperAbove(clipper.Node))
+            {
+                if (ClipArea(camera, clipper) is not { } clip)
+                    continue;
+                rect = Intersect(rect, clip.Hits) ?? default;
+                seen = seen is { } shown ? Intersect(shown, clip.Shows) : null;
+            }
+            if (rect.width <= 0 && seen is null)
+                continue;
             if (item.TakesHits && graphic.HitTarget && Input.HandlerOf(graphic.Node, Presses) is { } handler && handler.IsUnder(page) && handler != page && CanStillBePressed(handler))
             {
                 targets[handler] = targets.TryGetValue(handler, out var known)
@@ -114,23 +127,89 @@ public static class LayoutAudit
 
     public static bool InTopBand(Rect rect) => rect.Overlaps(Screen.Rect) && rect.yMax > Screen.Height - TopBand + Slack;
 
-    static Rect OnScreen(Camera camera, Graphic graphic)
-    {
-        var local = graphic.Node.Rect.Grown(graphic.HitMargin);
-        Vector2[] corners = [local.Min, local.Max, (local.xMin, local.yMax), (local.xMax, local.yMin)];
-        var points = corners.Select(corner => camera.WorldToScreen(graphic.Node.ToWorld(corner.WithZ(0))).XY).ToArray();
-        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
-    }
+    static Rect OnScreen(Camera camera, Graphic graphic) => ScreenRect(camera, graphic.Node, graphic.Node.Rect.Grown(graphic.HitMargin));
 
-    /// <summary>The screen rectangle round a sprite's drawn shape, without the empty margin of its view box.</summary>
-    static Rect? Seen(Camera camera, Node node, Sprite sprite)
+    /// <summary>
+    /// The screen rectangle round a sprite's drawn shape, without the empty margin of its view box. A texture that code writes
+    /// (dirt being wiped) is measured by the pixels it still shows, and shows nothing once they are all clear.
+    /// </summary>
+    static Rect? Seen(Camera camera, Image image, Sprite sprite)
     {
+        var node = image.Node;
+        var local = node.Rect;
+        if (image is RawImage { WrittenTexture: { } texture } raw)
+        {
+            if (ShownPixels(texture) is not { } pixels)
+                return null;
+            // A window that repeats or slides over the texture is measured by its rectangle, as long as anything shows.
+            if (raw.UvRect != new Rect(0, 0, 1, 1))
+                return ScreenRect(camera, node, local);
+            var uv = Rect.Between(pixels.Min / texture.Size, pixels.Max / texture.Size);
+            return ScreenRect(camera, node, Rect.Between(local.PointAt(uv.Min), local.PointAt(uv.Max)));
+        }
         var outline = sprite.Outline();
         if (outline.Count == 0)
             return null;
-        var local = node.Rect;
         var points = outline.SelectMany(loop => loop).Select(point => camera.WorldToScreen(node.ToWorld(local.PointAt(sprite.Rect.UvOf(point)).WithZ(0))).XY).ToList();
         return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The alpha at or below which a written pixel counts as wiped, as faint as a picture the audit passes over.</summary>
+    const byte ClearAlpha = 13;
+
+    /// <summary>The pixels of a texture that still show, as a rectangle in pixel units, or null if none does.</summary>
+    static Rect? ShownPixels(Texture texture)
+    {
+        var pixels = texture.Pixels;
+        int width = texture.Width;
+        int minX = width, minY = texture.Height, maxX = -1, maxY = -1;
+        for (int y = 0; y < texture.Height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            for (int x = 0; x < width; x++)
+            {
+                if (row[x].a <= ClearAlpha)
+                    continue;
+                (minX, maxX) = (Math.Min(minX, x), Math.Max(maxX, x));
+                (minY, maxY) = (Math.Min(minY, y), Math.Max(maxY, y));
+            }
+        }
+        return maxX < 0 ? null : Rect.Between((minX, minY), (maxX + 1, maxY + 1));
+    }
+
+    /// <summary>
+    /// What a clipper lets through, on screen: where its pictures show and where it lets presses in. An inverted mask, which
+    /// shows all but its picture, is not counted.
+    /// </summary>
+    static (Rect Shows, Rect Hits)? ClipArea(Camera camera, IClipper clipper)
+    {
+        var node = clipper.Node;
+        switch (clipper)
+        {
+            case RectMask rectMask:
+                var area = ScreenRect(camera, node, node.Rect.Grown(-rectMask.Padding));
+                return (area, area);
+            case Mask { Inverted: false }:
+                var whole = ScreenRect(camera, node, node.Rect);
+                var shape = node.GetOrNull<Image>() is { Sprite: { } sprite } image && Seen(camera, image, sprite) is { } drawn ? drawn : whole;
+                return (shape, whole);
+            default:
+                return null;
+        }
+    }
+
+    static Rect ScreenRect(Camera camera, Node node, Rect local)
+    {
+        Vector2[] corners = [local.Min, local.Max, (local.xMin, local.yMax), (local.xMax, local.yMin)];
+        var points = corners.Select(corner => camera.WorldToScreen(node.ToWorld(corner.WithZ(0))).XY).ToArray();
+        return Rect.Between(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    static Rect? Intersect(Rect a, Rect b)
+    {
+        var min = Vector2.Max(a.Min, b.Min);
+        var max = Vector2.Min(a.Max, b.Max);
+        return max.x > min.x && max.y > min.y ? Rect.Between(min, max) : null;
     }
 
     static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));

@@ -1,0 +1,53 @@
+using Plinkaroo.LevelPlay;
+
+namespace Plinkaroo.Tests.Kit;
+
+/// <summary>The layout check judges what a player can see: a masked picture by what its mask lets show, wiped dirt not at all.</summary>
+public sealed class LayoutAuditTests : ComponentGame
+{
+    static readonly Sheet Art = Sheet.FromText("""
+        <symbol id="hand" viewBox="0 0 300 300"><rect width="300" height="300"/></symbol>
+        <symbol id="sleeve" viewBox="0 0 300 1200"><rect width="300" height="1200"/></symbol>
+        """);
+
+    [Fact]
+    public void APictureUnderAMaskCountsOnlyWhereTheMaskLetsItShow()
+    {
+        // A hand that masks a long sleeve reaching far below the screen: what shows is the hand's own square.
+        var hand = Page.Image(Art["hand"]).At(0, -1000).Masking().With<Pressable>();
+        var sleeve = hand.Image(Art["sleeve"]).At(0, -500);
+        Game.Step();
+        Assert.DoesNotContain(Workbench.LayoutAudit.Now(), line => line.Contains("cut by"));
+        // The same sleeve out of the mask is cut, as it is seen.
+        hand.Get<Mask>().Enabled = false;
+        Game.Step();
+        Assert.Contains(Workbench.LayoutAudit.Now(), line => line.StartsWith("hand: cut by the screen's bottom edge"));
+        sleeve.Hide();
+    }
+
+    [Theory]
+    [InlineData(400, true)]     // all there, reaching past the right edge
+    [InlineData(150, false)]    // wiped where it passed the edge: what is left is on screen
+    [InlineData(0, false)]      // wiped clean
+    public void DirtOnTheScreensEdgeIsJudgedByWhatIsLeftOfIt(int left, bool cut)
+    {
+        var texture = new Texture(400, 200, new Color32(90, 60, 30));
+        // Its left edge at x 500 of 720: the right half is off the screen.
+        var dirt = Page.Child("dirt").Sized(400, 200).At(700, 0).With(new RawImage { Texture = texture }).With<Pressable>();
+        Game.Step();
+        Assert.Contains(Workbench.LayoutAudit.Now(), line => line.StartsWith("dirt: cut by the screen's right edge"));
+        // Wiped from the right, as a sponge would.
+        texture.SetPixels(left, 0, 400 - left, 200, new Color32[(400 - left) * 200]);
+        Game.Step();
+        var found = Workbench.LayoutAudit.Now();
+        Assert.Equal(cut, found.Any(line => line.StartsWith("dirt: cut by the screen's right edge")));
+        if (left == 0)
+            Assert.DoesNotContain(found, line => line.StartsWith("dirt"));
+        dirt.Hide();
+    }
+
+    sealed class Pressable : Component
+    {
+        public override void OnPointerDown(PointerEvent e) { }
+    }
+}
