@@ -62,10 +62,30 @@ public static class Endings
     }
 
     /// <summary>The scale and place of an object that is free to move alone: its rectangle (around its position) centred on the stage and as large as fits, up to <paramref name="most"/>.</summary>
-    public static (float Scale, Vector2 Center) FreeFraming(Rect subject, float most = MostScale)
+    public static (float Scale, Vector2 Center) FreeFraming(Rect subject, float most = MostScale) => FreeFraming(subject, Stage, most);
+
+    /// <summary>The same on a stage of the caller's, say one that leaves room for the ones who cheer.</summary>
+    public static (float Scale, Vector2 Center) FreeFraming(Rect subject, Rect stage, float most = MostScale)
     {
-        float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height));
-        return (scale, Stage.Center);
+        float scale = MathF.Min(most, MathF.Min(stage.width / subject.width, stage.height / subject.height));
+        return (scale, stage.Center);
+    }
+
+    /// <summary>
+    /// The stage less the room of the ones who cheer below or above the subject, so that a subject framed on it stands clear of
+    /// them rather than behind them; the whole stage if that would leave less than half of its height.
+    /// </summary>
+    public static Rect StageClearOf(Rect subject, IReadOnlyList<Rect> cheers)
+    {
+        var (bottom, top) = (Stage.yMin, Stage.yMax);
+        foreach (var cheer in cheers.Where(cheer => cheer.xMax > Stage.xMin && cheer.xMin < Stage.xMax))
+        {
+            if (cheer.Center.y < subject.Center.y)
+                bottom = MathF.Max(bottom, cheer.yMax);
+            else
+                top = MathF.Min(top, cheer.yMin);
+        }
+        return top - bottom >= Stage.height / 2 ? Rect.Between((Stage.xMin, bottom), (Stage.xMax, top)) : Stage;
     }
 
     /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
@@ -157,12 +177,15 @@ public static class Endings
         // A delayed call on a part (the very timer that may be framing it now) moves nothing.
         if (subject.width <= 0 || parts.Any(part => part.IsMoving()))
             return null;
-        var (scale, center) = FreeFraming(subject);
+        var (scale, center) = FreeFraming(subject, StageClearOf(subject, CheerPlaces(page)));
         var framed = Rect.Around(center, subject.Size * scale);
         // Nor may it come over anything else of the scene that it was clear of, such as the people who made it.
         // Pictures at any depth count, since a figure is often a bare object holding its images (a man whose clothes are the pieces).
+        // The ones who pop up to cheer it are no such picture: they come with the result and stand in front of it.
+        var cheering = page.Node.InChildrenAll<CheerOnWin>().Select(cheer => cheer.who).Where(who => who.IsAlive()).ToList();
         var others = page.Node.InChildrenAll<Image>().Select(image => image.Node).Where(child => child.ActiveInTree && !child.Has<PuzzleTray>()
-            && !parts.Any(part => part == child || Within(part, child) || Within(child, part)));
+            && !parts.Any(part => part == child || Within(part, child) || Within(child, part))
+            && !cheering.Any(who => who == child || Within(child, who)));
         foreach (var other in others.Select(other => page.Bounds([other])).Where(other => other.width > 0 && !(other.width >= Screen.Width * 0.98f && other.height >= Screen.Height * 0.9f)))
         {
             float area = other.width * other.height;

@@ -94,7 +94,7 @@ public abstract class NormalStoragePage : UILevel
         var whole = this.Bounds([picture]);
         if (!boardAway || whole.width <= 0 || picture.Rect.width >= Screen.Width * 0.98f && picture.Rect.height >= Screen.Height * 0.9f)
             return picture.LocalMoveYTo(y, seconds);
-        var (scale, center) = Endings.FreeFraming(whole);
+        var (scale, center) = Endings.FreeFraming(whole, Endings.StageClearOf(whole, Endings.CheerPlaces(this)));
         var offset = (whole.Center - picture.Anchored) * scale;
         framed = Rect.Around(center, whole.Size * scale);
         picture.ScaleTo(picture.Scale * scale, seconds).Ease(Ease.InOutSine);
