@@ -6,7 +6,7 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
     static readonly Vector2 HeadAt = (0, 330), BodyAt = (0, -380);
 
     /// <summary>Where the shaver's grip stands in its charging stand on the dresser.</summary>
-    static readonly Vector2 ShaverAt = (420, -850);
+    static readonly Vector2 ShaverAt = (440, -590);
 
     const float DresserTop = -880;
 
@@ -35,7 +35,7 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
         head.CelebratesOnWin(0.3f);
 
         page.Image("dresser").At(0, DresserTop - 200).NoHit();
-        page.Image("stand").At(ShaverAt.x, DresserTop + 30).NoHit();
+        page.Image("stand").At(ShaverAt.x, DresserTop + 60).NoHit();
 
         var trigger = page.Child("Trigger").Sized(250, 120).NoHit();
         var shaver = page.Child("shaver").Sized(240, 300).At(ShaverAt);
