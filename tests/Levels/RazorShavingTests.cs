@@ -39,4 +39,23 @@ public class RazorShavingTests
         game.Run(1);
         Assert.True(page.rtMouth1.Active);
     }
+
+    /// <summary>A dry tuft on one cheek stays put however much foam the other cheek has, and however the last spray was tested.</summary>
+    [Fact]
+    public void OnlyFoamNearATuftLetsTheRazorTakeIt()
+    {
+        using var rehearsal = new Rehearsal("RazorShavingPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (RazorShavingPage)Services.Levels.CurrentPage!;
+        var tufts = page.rtHuman["stubbleCollection"].Children.ToList();
+        var (left, right) = (tufts.MinBy(tuft => tuft.Position.x)!, tufts.MaxBy(tuft => tuft.Position.x)!);
+        var foamed = Camera.Main.WorldToScreen(left.Position).XY;
+
+        page.Beard.CoverFoam(foamed, 120);
+        Assert.True(page.Beard.CanCoverFoam(right.Position, 33));
+        Assert.False(page.Beard.CanCoverFoam(left.Position, 33));
+        Assert.True(page.Beard.CanClear(left.Position));
+        Assert.False(page.Beard.CanClear(right.Position));
+    }
 }
