@@ -8,7 +8,7 @@ public static class StickerLayout
     {
         var strip = parent.Box(name, Color.Clear);
         strip.Image(front).Named("mainImage");
-        strip.Image(back ?? front).Named("backImage").Sprite = back is null ? parent.Art[front].Washed(Hue.Cream.WithAlpha(0.6f)) : parent.Art[back];
+        strip.Image(back ?? front).Named("backImage").NoHit().Sprite = back is null ? parent.Art[front].Washed(Hue.Cream.WithAlpha(0.6f)) : parent.Art[back];
         strip.Add(sticker).RefreshDirection(direction);
         return sticker;
     }

@@ -174,6 +174,16 @@ public sealed class ErasingAndPeelingTests : CoreGame
         Assert.True(strip.ratio < 0);
     }
 
+    /// <summary>Before it is peeled, the strip's back waits beside it, unseen: a press there is not on the strip.</summary>
+    [Fact]
+    public void AnUnpeeledStripTakesNoPressBesideIt()
+    {
+        var strip = page.PeelStrip("strip", "circle", StickerDirection.Right, new StickerComponent { IsReal = true, AutoRefresh = false });
+        strip.Node.At(strip.Node.Width, 0);
+        DragBy((200, 0));
+        Assert.Equal(0, strip.ratio);
+    }
+
     [Fact]
     public void ACornerKeepsItsFoldAndForgetsAPullTheWrongWay()
     {

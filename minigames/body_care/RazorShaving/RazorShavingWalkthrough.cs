@@ -1,0 +1,48 @@
+namespace Plinkaroo.Levels.RazorShaving;
+
+sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
+{
+    /// <summary>Canvas units above the highest stubble that a stroke starts, and below the chin that it ends.</summary>
+    const float Lead = 40, Overrun = 90;
+
+    protected override void Play() => Repeat(FoamAndShave, () => page.IsWin, seconds: 150);
+
+    /// <summary>Foams the beard all over, then shaves what is foamed in strokes from the top down.</summary>
+    void FoamAndShave()
+    {
+        var beard = page.Beard;
+        var can = One<RazorShavingShavingFoamController>();
+        if (Bare().Any())
+        {
+            int few = Bare().Count() / 40;
+            Press(can);
+            Clean(Bare, () => Bare().Count() <= few, tip: can.sparyPoint, speed: 900);
+            MoveTo(can.restAt + (0, 150), can, speed: 3000);
+            Release();
+            Wait(0.3f);
+        }
+
+        var razor = One<RazorShavingRazorController>();
+        var edge = razor.rtShavingRange;
+        float chin = beard.Node.Anchored.y + page.rtHuman.Anchored.y - beard.Node.Height / 2 + 60 - Overrun;
+        Press(razor);
+        Wait(0.2f);
+        Repeat(() =>
+        {
+            var top = Foamed().Select(point => page.Node.ToLocal(point).XY).MaxBy(point => point.y);
+            MoveTo(top + (0, Lead), edge, speed: 2400);
+            MoveTo((top.x, chin), edge, speed: 1000);
+        }, () => page.IsWin || !Foamed().Any());
+        if (!page.IsWin)
+        {
+            MoveTo(razor.restAt + (0, 150), razor, speed: 3000);
+            Release();
+            Wait(0.5f);
+        }
+    }
+
+    /// <summary>Beard that no foam has reached yet.</summary>
+    IEnumerable<Vector3> Bare() => page.Beard.DirtyPoints().Where(point => !page.Beard.IsFoamed(point));
+
+    IEnumerable<Vector3> Foamed() => page.Beard.DirtyPoints().Where(page.Beard.IsFoamed);
+}

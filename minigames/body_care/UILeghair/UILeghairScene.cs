@@ -1,0 +1,51 @@
+namespace Plinkaroo.Levels.UILeghair;
+
+[Template("UILeghairPage")]
+sealed class UILeghairScene : LevelScene<UILeghairPage>
+{
+    static readonly Vector2 HeadAt = (0, 760), BodyAt = (0, 360), LegsAt = (0, -440);
+
+    /// <summary>The middles of her shins, across.</summary>
+    const float ShinX = 140;
+
+    /// <summary>The pool's edge that she sits on, and where the razor stands in its cup there.</summary>
+    const float LedgeY = 150;
+    static readonly Vector2 RazorAt = (540, 430), CupAt = (540, 270);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("body").At(BodyAt).NoHit();
+        var head = page.Image("head").At(HeadAt).Scaled(0.9f).NoHit();
+        var faces = Page.faces = head.Child("faces").NoHit();
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceWince").Named("wince").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        faces.SmilesOnWin("joy");
+        page.Image("ledge").At(0, LedgeY).NoHit();
+        var legs = page.Image("legs").At(LegsAt).NoHit();
+        legs.CelebratesOnWin(0.3f);
+
+        // Hairs down both shins, zigzagging across each.
+        var leg = Page.LegNode = page.Child("leg").NoHit();
+        int n = 0;
+        foreach (float side in new[] { -1f, 1f })
+            for (int row = 0; row < 8; row++)
+            {
+                float x = side * ShinX + (row % 2 == 0 ? -46 : 46) * side;
+                float y = 40 - 112 * row - (side > 0 ? 50 : 0);
+                leg.Image($"hair{(n + row) % 4 + 1}").Named($"hair{++n}").At(x, y).Turned(((n * 23) % 30) - 15).BoxCollider().AsTrigger();
+            }
+        page.Image("water").At(0, -1110).NoHit();
+
+        var razor = page.Child("razor").Sized(280, 620).At(RazorAt).Turned(10);
+        razor.Image("ladyRazor").NoHit();
+        razor.HitArea("grip", 280, 620);
+        razor.Body(BodyType.Kinematic).BoxCollider(220, 70, at: (0, 240)).AsTrigger();
+        razor.Add<Leghair_ShaverController>();
+        razor.Child("blade").At(0, 240).NoHit();
+        razor.PutsAwayOnWin();
+        page.Image("cup").At(CupAt).NoHit();
+        page.FirstMoveHint(razor, leg[0]);
+    }
+}

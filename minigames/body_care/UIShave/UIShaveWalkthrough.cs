@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.UIShave;
+
+sealed class UIShaveWalkthrough : Walkthrough<UIShavePage>
+{
+    protected override void Play()
+    {
+        var shaver = One<ShaveController>();
+        var head = shaver.triggerRt;
+        Press(shaver);
+        Repeat(() => MoveTo(page.beards.MinBy(piece => Vector2.Distance(piece.Anchored, head.Anchored))!, head, speed: 900),
+            () => page.beards.Count == 0);
+        MoveBy((0, -200));
+        Release();
+    }
+}
