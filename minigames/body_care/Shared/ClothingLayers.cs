@@ -163,16 +163,16 @@ public abstract class ThrownClothing<TPage> : Controller<TPage> where TPage : cl
     }
 
     /// <summary>Switches the piece off once it is out of sight: beyond the screen by more than its own size.</summary>
-    IEnumerator HideThrowedItem(Node item)
+    IEnumerator HideThrowedItem(Node rtItem)
     {
-        var size = item.Size;
+        var size = rtItem.Size;
         var (min, max) = (-size, new Vector2(Screen.Width, Screen.Height) + size);
         while (true)
         {
-            var at = item.ScreenPosition;
+            var at = rtItem.ScreenPosition;
             if (at.x > max.x || at.y > max.y || at.x < min.x || at.y < min.y)
             {
-                item.Active = false;
+                rtItem.Active = false;
                 yield break;
             }
             yield return null;
