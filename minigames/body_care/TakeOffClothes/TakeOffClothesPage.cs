@@ -143,7 +143,12 @@ sealed class TakeOffClothesPage : UILevel
         currentProgress++;
         UpdateState(p);
         if (currentProgress != totalCount)
+        {
+            // A little shrug of relief at every piece.
+            rtHuman.KillTweens();
+            rtHuman.Squash(1.03f, 0.08f, 0.12f);
             return;
+        }
         StopRoutine(sweatBeadCoroutine!);
         StopRoutine(hotParCoroutine!);
         rtHuman.KillTweens();
