@@ -1,0 +1,96 @@
+namespace Plinkaroo.Levels.WeightLoss;
+
+[Template("WeightLossPage")]
+sealed class WeightLossScene : LevelScene<WeightLossPage>
+{
+    /// <summary>Her middle on the page; her frame's y runs down, as in the sheet.</summary>
+    static readonly Vector2 WomanAt = (0, 40);
+    public const float WinPanelY = -180;
+    public static readonly Vector2 WinPanelSize = (1040, 2128);
+
+    static readonly (string name, WeightLossPage.ClothType kind)[] Clothes =
+    [
+        ("pant1", WeightLossPage.ClothType.Pants),
+        ("pant2", WeightLossPage.ClothType.Pants),
+        ("pant3", WeightLossPage.ClothType.Pants),
+        ("cloth1", WeightLossPage.ClothType.Cloth),
+        ("cloth2", WeightLossPage.ClothType.Cloth),
+        ("cloth3", WeightLossPage.ClothType.Cloth),
+        ("cloth4", WeightLossPage.ClothType.Cloth),
+        ("cloth5", WeightLossPage.ClothType.Cloth),
+        ("cloth6", WeightLossPage.ClothType.Cloth),
+        ("cloth7", WeightLossPage.ClothType.Cloth),
+    ];
+
+    static readonly string[] Hats = ["hat1", "hat2", "hat3"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // The room is drawn in the backdrop; this holds her, a little larger than her frame.
+        var room = page.Child("topBcg").At(0, -75).Scaled(1.15f);
+        var woman = room.Child("woman").At(WomanAt);
+        InFrame(woman, "woman").NoHit();
+        Face(woman);
+        foreach (var (name, kind) in Clothes)
+            Wear(InFrame(woman, name), kind);
+        // Her hands sit at the ends of the outermost sleeves and come in as the layers go.
+        Wear(woman.Child("leftHand").At(-330, -260.8f).Image("hand").NoHit().Parent!.Image("mitten").Named("glove1").At(-4, 10), WeightLossPage.ClothType.LeftGlove);
+        Wear(woman.Child("rightHand").At(340, -269.1f).Image("hand").Mirrored().NoHit().Parent!.Image("mitten").Named("glove2").Mirrored().At(4, 10), WeightLossPage.ClothType.RightGlove);
+        foreach (var name in Hats)
+            Wear(InFrame(woman, name), WeightLossPage.ClothType.Hat);
+
+        Scale(page.Child("bottomBcg"));
+
+        page.Image("winBcg").Sized(1440 * 0.9f, 2560 * 0.9f).At(0, -100).NoHit().Hide();
+        page.Image("womanWin").Named("winPanel").Sized(WinPanelSize * 0.9f).At(0, WinPanelY - 80).NoHit().Hide();
+        page.FirstMoveHint(woman["rightHand/glove2"], delay: 0);
+    }
+
+    static void Wear(Node piece, WeightLossPage.ClothType kind) =>
+        piece.AlphaHit(0.5f).Add(new WeightLossController { clothType = [kind] });
+
+    static void Face(Node woman)
+    {
+        Part(woman, "leftEye", (-55, 435), "eyeGlum", "eyeHope", "eyeJoy");
+        Part(woman, "rightEye", (55, 435), "eyeGlum", "eyeHope", "eyeJoy");
+        Part(woman, "leftEyeBrow", (-55, 495), "browGlum", "browUp");
+        Part(woman, "rightEyeBrow", (55, 495), "browGlum", "browUp").Mirrored();
+        Part(woman, "mouths", (0, 350), "mouth0", "mouth1", "mouth2", "mouth3", "mouth4");
+    }
+
+    static Node Part(Node woman, string name, Vector2 at, params string[] looks)
+    {
+        var part = woman.Child(name).At(at).NoHit();
+        foreach (var look in looks)
+            part.Image(look).NoHit();
+        part.ShowOnly(0);
+        return part;
+    }
+
+    /// <summary>The bathroom scale: the dial's disc turns under a fixed pointer, its numbers round the rim.</summary>
+    static void Scale(Node bottom)
+    {
+        var scale = bottom.Image("scale").Named("scale").At(0, -1045).Scaled(0.9f).NoHit();
+        var area = scale.Image("window").Named("area").NoHit();
+        var center = area.Image("dial").Named("center").NoHit();
+        string[] marks = ["500", "420", "340", "260", "180", "100"];
+        for (var i = 0; i < marks.Length; i++)
+        {
+            var turn = -360f * i / marks.Length;
+            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * 122).Turned(turn);
+            if (i == 0)
+                number.Image("light").Named("light").Faded(0).NoHit();
+            number.Label(marks[i], i == 0 ? 66 : 50).Named("txtNumber");
+        }
+        scale.Image("glass").NoHit();
+        scale.Image("pointer").Named("pointer").At(0, 196).NoHit();
+    }
+
+    /// <summary>A sprite drawn in her frame, put where its view box lies in it.</summary>
+    Node InFrame(Node woman, string name)
+    {
+        var sprite = Art[name];
+        return woman.Image(name).At((0.5f - sprite.Pivot.x) * sprite.Size.x, (0.5f - sprite.Pivot.y) * sprite.Size.y);
+    }
+}
