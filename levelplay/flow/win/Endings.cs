@@ -429,10 +429,14 @@ public static class Endings
 
     /// <summary>
     /// Swaps a face to its joy: a holder of faces shows only its child of that name; an image takes the sprite of that name from the
-    /// level's sheet. Then it gives a little bounce. A face with neither is left as it is.
+    /// level's sheet, and a shared whole person asked for the usual "joy" takes its own joy pose. Then it gives a little bounce. A face
+    /// with neither is left as it is.
     /// </summary>
     public static Node Rejoice(this Node face, string joy = "joy")
     {
+        // A shared person turns to its own joy pose.
+        if (joy == "joy" && face.GetOrNull<Image>()?.Sprite is { } shown && People.IsWhole(shown))
+            joy = People.PoseOf(shown.Name, "Joy")!;
         if (face.Find(joy) is { Parent: { } parent } && parent == face)
             face.ShowOnly(joy);
         else if (face.GetOrNull<Image>() is { } image && face.Art.Find(joy) is { } sprite)
@@ -488,10 +492,14 @@ public static class Endings
     /// <summary>
     /// Someone glad of the finished work, hidden until the win: then, after <paramref name="delay"/> seconds, it pops up from a
     /// little below its place with a bounce. Each level keeps its own art; <paramref name="sprite"/> is a sprite of its sheet or the
-    /// shared art.
+    /// shared art. A whole person of the shared cast (<see cref="People"/>, named alone or in any pose) stands with its feet on
+    /// <paramref name="at"/> and cheers in its joy pose, growing up from the floor; anything else is centred on it.
     /// </summary>
-    public static Node Cheer(this Node page, string sprite, Vector2 at, int order = 60, float delay = 0.05f) =>
-        page.Image(sprite).Named("cheer").At(at).NoHit().Depth(order).Cheers(delay);
+    public static Node Cheer(this Node page, string sprite, Vector2 at, int order = 60, float delay = 0.05f)
+    {
+        var someone = People.PoseOf(sprite, "Joy") is { } joy && People.IsWhole(page.Art.Find(joy)) ? page.Person(joy, at) : page.Image(sprite).At(at);
+        return someone.Named("cheer").NoHit().Depth(order).Cheers(delay);
+    }
 
     /// <summary>Makes an object of the level's own (a kid, an animal, a whole group) hide until the win and then cheer like <see cref="Cheer"/>.</summary>
     public static Node Cheers(this Node someone, float delay = 0.05f)
@@ -501,12 +509,19 @@ public static class Endings
         return someone.Hide();
     }
 
-    /// <summary>The motion of a cheer: up from a little below its place, growing with a bounce.</summary>
+    /// <summary>
+    /// The motion of a cheer: up from a little below its place, growing with a bounce. A whole person grows from where it stands
+    /// instead, so that its feet and its shadow stay on the floor, whatever its pivot.
+    /// </summary>
     public static Tween PopUp(this Node someone, float seconds = 0.3f)
     {
+        const float From = 0.3f;
         var home = someone.Anchored;
         var size = someone.Scale;
-        someone.Show().Scaled(size.x * 0.3f, size.y * 0.3f, size.z).At(home - new Vector2(0, 120));
+        // Moving the pivot's start towards the feet as much as the picture shrinks keeps the feet in place all the way, as the two
+        // tweens share their ease.
+        var start = People.FeetOf(someone) is { } feet ? feet + (home - feet) * From : home - new Vector2(0, 120);
+        someone.Show().Scaled(size.x * From, size.y * From, size.z).At(start);
         someone.AnchorTo(home, seconds).Ease(Ease.OutBack);
         return someone.ScaleTo(size, seconds).Ease(Ease.OutBack);
     }

@@ -21,7 +21,7 @@ sealed class ChewinggumInShoesScene : LevelScene<ChewinggumInShoesPage>
         var shoe = page.Image("sole").Named("shoe").At(0, -110).NoHit();
         foreach (var (i, (flavour, hue, place)) in Blobs.Index())
             BuildBlob(shoe, shoe.Child($"0{i + 1}").At(place), flavour, hue);
-        page.Cheer("boy", (-390, -950), delay: 0.35f).Scaled(0.9f);
+        page.Cheer("kidBunches", (-480, -1235), delay: 0.35f).Scaled(0.5f);
         var stars = page.Child("star");
         foreach (var place in new Vector2[] { (-330, 620), (340, 260), (-250, -260), (260, -780) })
             stars.Image("twinkleStar").At(place).Sized(200, 235).Scaled(0).NoHit();

@@ -37,7 +37,7 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
         board.Item("flower", (-70, -260), number: 12);
         board.Item("bulb", (440, 730), number: 26).Node.Child("visual").Image("bulbGlass").Named("mask").NoHit();
         // Whoever lives here comes in onto the rug to see the tidy room.
-        page.Cheer("boy", (0, -1000), delay: 0.2f);
+        page.Cheer("kidCap", (0, -1205), delay: 0.2f).Scaled(0.45f);
     }
 
     static void AddRoom(Node room)

@@ -16,7 +16,7 @@ sealed class WindowToysStorageScene : LevelScene<WindowToysStoragePage>
         board.Shelf(-443, Width, (13, "robot"), (15, "rocket"), (9, "ball"), (20, "top"));
         board.Shelf(-790, Width, (16, "horse"), (19, "car"), (18, "blocks"), (17, "bunny"));
         // two children come up to the window once it is all set out
-        page.Cheer("girl", at: (-400, -1050)).Scaled(0.5f);
-        page.Cheer("boy", at: (400, -1050), delay: 0.2f).Scaled(0.5f);
+        page.Cheer("kidBunches", at: (-400, -1240)).Scaled(0.34f);
+        page.Cheer("kidCap", at: (400, -1240), delay: 0.2f).Scaled(0.34f);
     }
 }

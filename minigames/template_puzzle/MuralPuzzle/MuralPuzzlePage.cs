@@ -7,7 +7,8 @@ sealed class MuralPuzzlePage : NormalPuzzlePageTemplate
     {
         if (!IsWin)
         {
-            // Two visitors come up to admire the mended painting.
+            // The painting stays on its wall, so that the floor stays in view, and two visitors come up onto it to admire it.
+            this.Present(Finished(), (0, 300), from: (0, 300));
             Node["starRoot"].StarAnim();
             foreach (var i in new[] { 0, 1 })
             {

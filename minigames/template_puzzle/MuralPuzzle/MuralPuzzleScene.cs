@@ -15,8 +15,8 @@ sealed class MuralPuzzleScene : LevelScene<MuralPuzzlePage>
             Setup = stone => stone.canDragFromOk = false,
         };
         puzzle.Cut("mural", (0, 300), Cuts.Shards(8, seed: 5, jag: 10));
-        page.Image("girl").Named("visitor0").Pivoted(0.5f, 0).At(-340, -1280).NoHit().Depth(40).Hide();
-        page.Image("boy").Named("visitor1").Pivoted(0.5f, 0).At(340, -1280).NoHit().Depth(40).Hide();
+        page.Person("grandpaJoy", (-330, -1215)).Sized(544, 925).Named("visitor0").NoHit().Depth(40).Hide();
+        page.Person("grandmaJoy", (330, -1215)).Sized(486, 922).Named("visitor1").NoHit().Depth(40).Hide();
         page.StarRoot((-560, 800), (560, 720), (-580, -120), (580, -60)).Depth(30);
         puzzle.Scatter(Rect.Between((-640, -1190), (640, -220)), smallest: 0.7f);
     }

@@ -27,7 +27,7 @@ sealed class OrganizeFreezerScene : LevelScene<organizeFreezerPage>
         doors.Image("door").Named("2").At(RightHalf).Mirrored().Add<dooMoveController>();
         foreach (var place in puzzle.Slots.Children)
             place.Get<Collider>().Enabled = false;
-        // a customer comes up, glad of the full freezer, under where it stands at the end
-        page.Cheer("boy", at: (0, -1015), delay: 0.4f).Scaled(0.6f);
+        // a little customer comes up on the shop floor, glad of the full freezer, under where it stands at the end
+        page.Cheer("toddler", at: (0, -1234), delay: 0.4f).Scaled(0.57f);
     }
 }

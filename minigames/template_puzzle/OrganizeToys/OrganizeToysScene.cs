@@ -28,7 +28,7 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
         Stand("stick", "Stick02", 70, MiddleShelf);
         foreach (var (i, hook) in Row(3, (-330, -380), (330, -380)).Index())
             puzzle.Piece("fish", hook, name: $"Fish0{i + 1}");
-        page.Image("boy").Named("owner").Sized(480, 580).Pivoted(0.5f, 0).At(0, -1280).NoHit().Depth(70).Cheers();
+        page.Cheer("toddler", (0, -1200), order: 70).Scaled(0.56f).Named("owner");
         puzzle.Scatter(Rect.Between((-690, -1230), (690, -520)), smallest: 0.7f);
     }
 

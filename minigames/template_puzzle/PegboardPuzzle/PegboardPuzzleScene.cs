@@ -25,7 +25,7 @@ sealed class PegboardPuzzleScene : LevelScene<PegboardPuzzlePage>
             (keychain.SFXDownName, keychain.hasResilience) = ("bolidingling", false);
         puzzle.Scatter(Rect.Between((-700, -1090), (200, -400)));
         Page.NormLcols = [.. puzzle.Pieces];
-        page.Cheer("girl", (0, -880), order: 130, delay: 0.1f).Named("owner");
+        page.Cheer("mum", (0, -1215), order: 130, delay: 0.1f).Scaled(0.62f).Named("owner");
 
         AddPockets(page);
         Page.Specialcols.Add(Loose<PegboardSpecialController>(page, "book", (470, -560), -8, "zhi"));

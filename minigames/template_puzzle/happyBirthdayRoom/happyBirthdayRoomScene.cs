@@ -22,7 +22,7 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
             thing.At(InGift + offset).Scaled(0.4f).Hide();
         AddGift(page, things);
         // the birthday girl comes in to her party when the room is ready
-        page.Cheer("girl", at: (170, -1040)).Scaled(0.66f);
+        page.Cheer("kidBunches", at: (170, -1195)).Scaled(0.62f);
     }
 
     static void AddBunting(Node page)

@@ -253,4 +253,52 @@ public sealed class EndingTests : ComponentGame
         Near((300, -900), own.Anchored);
         Assert.Equal(1, kid.Scale.x, 0.001f);
     }
+
+    [Theory]
+    [InlineData("mum", 0.5f, -1)]           // named alone, by the cheer: stood on its feet
+    [InlineData("kidCapCalm", 0.5f, 0.5f)]  // a level's own placing by the middle
+    [InlineData("grandpaJoy", 0.5f, 0)]     // stood on the view box's bottom
+    public void AWholePersonPopsUpWithItsFeetOnTheFloorAndCheersInItsJoyPose(string sprite, float pivotX, float pivotY)
+    {
+        Node person;
+        if (pivotY < 0)
+        {
+            person = Page.Cheer(sprite, (200, -900), delay: 0);
+        }
+        else
+        {
+            person = Page.Image(sprite).Pivoted(pivotX, pivotY).At(200, -600).Scaled(0.6f).Cheers(0);
+        }
+        var feet = People.FeetOf(person)!.Value;
+        Level.Win();
+        float lowest = float.MaxValue, highest = float.MinValue;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Game.Step();
+            if (!person.Active)
+                continue;
+            var now = People.FeetOf(person)!.Value;
+            Near(feet, now);
+            lowest = MathF.Min(lowest, person.Scale.y);
+            highest = MathF.Max(highest, person.Scale.y);
+        }
+        // It grew from small, past its size, and came back to it.
+        Assert.True(lowest < 0.5f * highest && person.Scale.y < highest, $"{lowest} {highest} {person.Scale.y}");
+        Assert.Equal(sprite == "mum" ? "mumJoy" : sprite, person.Get<Image>().Sprite!.Name);
+    }
+
+    [Fact]
+    public void AStandingPersonSmilesInItsOwnJoyPoseAndOnlySharedPeopleStand()
+    {
+        var mum = Page.Person("mumCalm", (0, -1000)).SmilesOnWin();
+        Near((0, -1000), People.FeetOf(mum)!.Value);
+        Level.Win();
+        Game.Run(0.5f);
+        Assert.Equal("mumJoy", mum.Get<Image>().Sprite!.Name);
+        Near((0, -1000), People.FeetOf(mum)!.Value);
+        // Busts and marks are not whole people, and cheer as before.
+        Assert.Null(People.FeetOf(Page.Image("girl")));
+        Assert.Null(People.Whose("mummy"));
+        Assert.Equal("toddlerWow", People.PoseOf("toddlerJoy", "Wow"));
+    }
 }

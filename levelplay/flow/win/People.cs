@@ -1,0 +1,50 @@
+namespace Plinkaroo.LevelPlay;
+
+/// <summary>
+/// The shared whole people, each in the poses Calm, Joy and Wow that share its view box: the soles lie <see cref="Feet"/> above the
+/// box's bottom, on the middle of the ground shadow, so that a person stood on a floor line stands on it.
+/// </summary>
+public static class People
+{
+    /// <summary>Everyone, youngest first but for the toddler: the sprite of each pose is the name and the pose, as "mumJoy".</summary>
+    public static IReadOnlyList<string> Cast { get; } = ["kidBunches", "kidCap", "toddler", "mum", "grandpa", "grandma"];
+
+    public static IReadOnlyList<string> Poses { get; } = ["Calm", "Joy", "Wow"];
+
+    /// <summary>How far the soles are above the view box's bottom, in art units.</summary>
+    public const float Feet = 36;
+
+    /// <summary>The person that a name shows, alone ("mum") or in a pose ("mumCalm"); null for any other name.</summary>
+    public static string? Whose(string name) =>
+        Cast.FirstOrDefault(person => name == person || name.StartsWith(person, StringComparison.Ordinal) && Poses.Contains(name[person.Length..]));
+
+    /// <summary>Whether the sprite is one of the shared people, and not a level's own picture that happens to have such a name.</summary>
+    public static bool IsWhole(Sprite? sprite) => sprite is not null && Whose(sprite.Name) is not null && ReferenceEquals(sprite, Sheet.Shared.Find(sprite.Name));
+
+    /// <summary>A shared person's pose ("Joy") for any name of that person; null if the name is not one of theirs.</summary>
+    public static string? PoseOf(string name, string pose) => Whose(name) is { } person ? person + pose : null;
+
+    /// <summary>
+    /// A shared person standing with its feet on <paramref name="feet"/> (the parent's units): its pivot is there, so that it
+    /// grows, squashes and bounces on the spot without leaving the floor.
+    /// </summary>
+    public static Node Person(this Node parent, string sprite, Vector2 feet)
+    {
+        var person = parent.Image(sprite);
+        return person.Pivoted(0.5f, Feet / person.Size.y).At(feet);
+    }
+
+    /// <summary>
+    /// Where the feet of someone who shows a shared person are, in its parent's units, or null if it shows anything else. An upright
+    /// picture is assumed, as people stand.
+    /// </summary>
+    public static Vector2? FeetOf(Node someone)
+    {
+        if (someone.GetOrNull<Image>()?.Sprite is not { } sprite || !IsWhole(sprite))
+            return null;
+        var size = someone.Size;
+        var scale = someone.Scale;
+        var offset = new Vector2((0.5f - someone.Pivot.x) * size.x * scale.x, (Feet / sprite.Size.y - someone.Pivot.y) * size.y * scale.y);
+        return someone.Anchored + offset;
+    }
+}
