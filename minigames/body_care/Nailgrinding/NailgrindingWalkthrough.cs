@@ -14,6 +14,8 @@ sealed class NailgrindingWalkthrough : Walkthrough<NailgrindingPage>
             Press(file);
             MoveBy((150, 0));
             Scrub((140, 0), () => finger.isOk);
+            // Watch the filed nail drop away before letting go.
+            Wait(0.4f);
             Release();
         }
     }
