@@ -102,6 +102,8 @@ sealed class BuckleYourPantsPage : UILevel
                 {
                     _PlaySFX("kidgangaxiao");
                     this.Celebrate(people["kid"]);
+                    // Stars stay twinkling round the kid, in the room either side.
+                    this.Twinkle(Rect.Between((-470, -1240), (470, 960)));
                 });
         });
         Node.After(0.5f, Win);

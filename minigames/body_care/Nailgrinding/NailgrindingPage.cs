@@ -76,6 +76,7 @@ sealed class NailgrindingPage : UILevel
             {
                 Win();
                 Node["stars"].StarAnim(0.5f, -1);
+                this.Celebrate(Node["hand"]);
                 _PlaySFX("boliliang");
             });
             return;

@@ -18,9 +18,9 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         foreach (var (n, (width, height)) in Fingers.Index())
             BuildFinger(page, n, width, height);
 
-        page.Image("hand").At(Offstage, Base + 830).Scaled(1.25f);
+        page.Image("hand").At(Offstage, Base + 970).Scaled(1.5f);
         page.Image("cushion").At(0, Base - 40).NoHit();
-        page.StarRoot((-430, 380), (420, 240), (-380, -300), (400, -420), (0, 560)).Named("stars");
+        page.StarRoot((-430, 380), (420, 240), (-380, -300), (400, -420), (0, 760)).Named("stars");
 
         var file = page.Image("nailFile").At(-Offstage, 0).Scaled(1.15f);
         file.With<UIItemPointerLocker>().With<NailgrindingController>();
@@ -30,7 +30,7 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         par.Image("dust2").Hide();
         par.Image("dust3").Hide();
         par.Hide();
-        page.FirstMoveHint(file, page["finger1/pos02"], delay: 0.8f);
+        page.FirstMoveHint(file, page["finger1/pos02"], delay: 0);
     }
 
     static void BuildFinger(Node page, int n, float width, float height)
