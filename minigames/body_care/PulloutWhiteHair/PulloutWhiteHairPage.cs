@@ -213,6 +213,7 @@ sealed class PulloutWhiteHairPage : UILevel
         });
         var head = Node["people/people/bone_1"];
         this.Celebrate(head);
-        this.Twinkle(this.Bounds([head["afro"]]), count: 7);
+        // Stars round the whole of him, clear of his face.
+        this.Twinkle(Rect.Around(new Vector2(0, 250), new Vector2(900, 1100)), count: 6);
     }
 }
