@@ -1,0 +1,88 @@
+namespace Plinkaroo.Levels.PluckNoseHair;
+
+[Template("PluckNoseHairPage")]
+sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
+{
+    /// <summary>The nostrils' line on the page, where the roots sit.</summary>
+    const float NostrilY = 20;
+
+    /// <summary>How far above their rest the hairs wait, inside the nose, before they slide down.</summary>
+    const float HiddenRise = 500;
+
+    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour.</summary>
+    static readonly (int points, float step, float lean, Color hue)[] Kinds =
+    [
+        (7, 52, -40, Color.Hex("7a3f22")),
+        (5, 56, 30, Color.Hex("4a2e24")),
+        (8, 46, -20, Color.Hex("a8561f")),
+        (6, 58, 45, Color.Hex("77706c")),
+        (7, 50, 10, Color.Hex("5a3526")),
+    ];
+
+    /// <summary>The first hairs: their root's x and kind.</summary>
+    static readonly (float x, int kind)[] Hairs = [(-195, 0), (-132, 2), (-70, 1), (70, 4), (132, 2), (195, 3)];
+
+    static readonly Vector2 TweezersRest = (520, -880);
+    const float TweezersTurn = 18;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("man").NoHit().At(0, -205);
+        var faces = page.Child("faces").At(0, -20).NoHit();
+        foreach (var face in new[] { "calm", "strain", "ouch", "sniff", "joy" })
+            faces.Image("face" + char.ToUpper(face[0]) + face[1..]).Named(face).NoHit().Show(face == "calm");
+
+        page.Image("nose1").NoHit().At(0, 170);
+        page.Image("nose2").NoHit().At(0, 170).Hide();
+        page.Image("nose3").NoHit().At(0, 170).Hide();
+
+        // The nose and the hairs hanging from it, which a hair must leave to count (hairs waiting inside the nose lie in it too),
+        // and where a held point may go.
+        page.Child("CheckArea").Sized(820, 980).At(0, 80);
+        page.Child("limitArea").Sized(1280, 760).At(0, -330);
+
+        // Hairs show only below the nostrils, so they seem to slide out of the nose.
+        var clip = page.Child("hairClip").Sized(1440, 1320).At(0, NostrilY - 660).Clipping();
+        var hairs = clip.Child("noseHair").At(0, 660 + HiddenRise).Hide();
+        foreach (var (n, (x, kind)) in Hairs.Index())
+            Hair(hairs, $"hair{n + 1}", x, kind);
+        Page.rootY = 0;
+
+        var prefab = page.Child("noseHairPrefab").Hide();
+        for (int kind = 0; kind < Kinds.Length; kind++)
+            Hair(prefab, $"kind{kind + 1}", 0, kind).Get<NoseHairController>().Enabled = false;
+
+        Page.star1 = page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-330, 330).Faded(0).NoHit();
+        Page.star2 = page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(300, 160).Scaled(0.8f).Faded(0).NoHit();
+
+        var tweezers = page.Child("tweezers").Sized(180, 560).Pivoted(0.5f, 0.96f).At(TweezersRest).Turned(TweezersTurn).NoHit();
+        tweezers.Image("tweezersOpen").Named("open").NoHit();
+        tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
+
+        var first = page.Find("hairClip/noseHair/hair3")!;
+        var tip = first[first.ChildCount - 1];
+        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620), delay: 2.5f);
+    }
+
+    /// <summary>A hair of one kind, hanging from its root at (x, 0).</summary>
+    static Node Hair(Node parent, string name, float x, int kind)
+    {
+        var (count, step, lean, hue) = Kinds[kind];
+        var hair = parent.Child(name).At(x, 0).With<NoseHairController>();
+        var line = hair.Child("line").NoHit().Rope(hue, 32);
+        List<Node> points = [];
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / (count - 1);
+            var point = hair.Child($"p{i}").At(lean * t * t + 5 * MathF.Sin(i * 1.3f), -step * i).Sized(40, 40);
+            point.HitArea("hit", 160, 160);
+            point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 0, drag: 3).CircleCollider(12).AsTrigger();
+            if (i > 0)
+                points[^1].Joint(new SpringJoint { Frequency = 6, Damping = 0.8f }, to: point);
+            points.Add(point);
+        }
+        line.Through(points);
+        return hair;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.TweezeHair;
+
+sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
+{
+    protected override void Play()
+    {
+        var tweezers = page.Tweezers;
+        while (page._hairList.Count > 0)
+        {
+            // Bring the tweezers' tips to a hair's tip, and pull it away from where it grows until it comes out.
+            var hair = page._hairList[^1];
+            var away = (hair.HairPoint.Position - hair.Node.Position).XY.Normalized;
+            Press(tweezers.Node["pinch"]);
+            Wait(0.15f);
+            MoveTo(hair.HairPoint, tip: tweezers.TouchPoint, speed: 1400);
+            Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
+            Release();
+            Wait(0.4f);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.TweezeHair;
+
+namespace Plinkaroo.Tests.BodyCare;
+
+public class TweezeHairTests
+{
+    /// <summary>Takes the tweezers, brings their tips to the hair's tip and pulls it straight away from its root by this far.</summary>
+    static void Pull(Rehearsal rehearsal, TweezeHairPage page, TweezeHairLineController hair, float pixels)
+    {
+        var game = rehearsal.Game;
+        var tweezers = page.Tweezers;
+        var finger = tweezers.Node["pinch"].ScreenPosition;
+        game.Input.Press(0, finger);
+        game.Run(0.2f);
+        var to = finger + hair.HairPoint.ScreenPosition - tweezers.TouchPoint.ScreenPosition;
+        for (int step = 1; step <= 20; step++)
+        {
+            game.Input.Move(0, Vector2.Lerp(finger, to, step / 20f));
+            game.Step();
+        }
+        Assert.Same(hair, tweezers.Held);
+        var away = (hair.HairPoint.ScreenPosition - hair.Node.ScreenPosition).Normalized;
+        for (int step = 1; step <= 30; step++)
+        {
+            game.Input.Move(0, to + away * pixels * step / 30);
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void AHairLetGoBeforeItComesOutCurlsBackAndCanBeTakenAgain()
+    {
+        using var rehearsal = new Rehearsal("TweezeHairPage");
+        var game = rehearsal.Game;
+        var page = Services.Levels.CurrentPage!.Node.Get<TweezeHairPage>();
+        game.Run(1);
+        var hair = page._hairList[^1];
+        var rest = hair.HairPoint.LocalPosition;
+
+        Pull(rehearsal, page, hair, 400);
+        Assert.InRange(hair.UnclamplineStraightRatio, 2.4f, TweezeHairController.PullOutRatio);
+        // It hurts: the pained mouth shows.
+        Assert.True(page.Node["human/mouth2"].Active);
+        game.Input.Release(0);
+        game.Run(0.5f);
+
+        Assert.Contains(hair, page._hairList);
+        Assert.True(Vector3.Distance(rest, hair.HairPoint.LocalPosition) < 1);
+        Assert.True(page.Node["human/mouth1"].Active);
+
+        Pull(rehearsal, page, hair, 700);
+        Assert.DoesNotContain(hair, page._hairList);
+        game.Input.Release(0);
+    }
+}
