@@ -101,6 +101,9 @@ sealed class PulloutWhiteHairPage : UILevel
 
     protected override void OnFrame()
     {
+        // A key for trying the level at a desk: Space finishes it.
+        if (Input.KeyDown(Key.Space) && !IsWin)
+            winAnim();
         if (currentCol is { isDragging: true })
             HandlePimpleEyeAnim();
         if (currentCol is not null)
