@@ -32,7 +32,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         faces.Image("faceSnip").Named("snip").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         // The tongue waits in the mouth until the dog pants with joy.
-        head.Image("tongue").Named("Tongue").At(-40, -120).NoHit().Hide();
+        // Set to the left of the mouth, so that its wag swings it either side of the middle.
+        head.Image("tongue").Named("Tongue").At(-120, -150).NoHit().Hide();
         head.Image("muzzle").Named("Mouse").At(0, -110).NoHit();
         dog.Image("heart").Named("Heart").At(200, 480).NoHit().Hide();
 
@@ -48,13 +49,17 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
             tuft.Scaled(n < 4 ? 0.85f : 0.95f + n % 2 * 0.08f);
         }
 
-        // The scissors wait in their cup on the shelf and go to each lock that is tapped.
-        Page.restScissors = page.Image("scissors").At(440, 710).Turned(172).NoHit();
+        // The scissors wait open by the dog's ear, go to each lock that is tapped and stay by it; trimmed, the dog sees
+        // them put back in their cup on the shelf.
+        Page.restScissors = page.Image("scissors").At(440, 710).Turned(172).NoHit().Hide();
         page.Image("cup").At(430, 590).NoHit();
         var cutter = page.Child("Cutter").Sized(520, 520).Turned(36).NoHit();
         cutter.Image("bladeL").Named("LeftCutter").Turned(-30).NoHit();
         cutter.Image("bladeR").Named("RightCutter").Turned(30).NoHit();
         cutter.Hide();
+        var held = Page.heldScissors = page.Child("HeldScissors").Sized(520, 520).At(440, 250).Turned(36).Scaled(0.7f).NoHit();
+        held.Image("bladeL").Turned(-30).NoHit();
+        held.Image("bladeR").Turned(30).NoHit();
         page.FirstMoveHint(page["Hair002"], delay: 0);
     }
 }
