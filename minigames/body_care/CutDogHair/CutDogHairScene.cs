@@ -9,11 +9,11 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     /// </summary>
     static readonly Vector2[] Locks =
     [
-        (-175, 395), (-55, 425), (65, 410), (180, 390),
-        (-90, -930),
-        (-310, -760), (-165, -730), (-25, -775), (120, -735), (265, -770),
-        (-330, -440), (-200, -475), (-65, -430), (75, -470), (210, -430), (335, -465),
-        (-300, -150), (-160, -185), (-20, -140), (120, -180), (275, -150),
+        (-180, 385), (-60, 430), (70, 405), (185, 380),
+        (-70, -935),
+        (-315, -745), (-170, -720), (-20, -790), (125, -725), (270, -780),
+        (-335, -430), (-195, -495), (-70, -420), (80, -480), (205, -415), (330, -470),
+        (-305, -135), (-150, -200), (-25, -130), (130, -190), (280, -140),
     ];
 
     static readonly string[] Looks = ["lock", "lockB", "lockC"];
@@ -39,14 +39,14 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
 
         foreach (var (n, at) in Locks.Index())
         {
-            var tilt = (n * 5 % 4 - 1.5f) * 7;
+            var tilt = (n * 5 % 4 - 1.5f) * 7 + (n * 3 % 5 - 2) * 3;
             var tuft = page.Child($"Hair0{n + 1:00}").WithImage("lockEdge").Faded(0).At(at).Turned(tilt)
                 .Body(BodyType.Dynamic, gravity: 3, mass: 8).BoxCollider().AsTrigger();
             var body = tuft.Get<Body>();
             body.FreezeX = body.FreezeY = body.FreezeRotation = true;
             tuft.Image(Looks[n * 7 % 3]).Named("Main").NoHit();
             tuft.Child("CutPoint").At(0, 130);
-            tuft.Scaled(n < 4 ? 0.85f : 0.95f + n % 2 * 0.08f);
+            tuft.Scaled(n < 4 ? 0.85f : 0.92f + n * 7 % 4 * 0.05f);
         }
 
         // The scissors wait open by the dog's ear, go to each lock that is tapped and stay by it; trimmed, the dog sees
