@@ -62,7 +62,6 @@ sealed class CutDogHairPage : UILevel
                 {
                     iscutting = false;
                     cutterRt.Hide();
-                    restScissors.Show();
                     if (!IsWin)
                         faces.ShowOnly("calm");
                     LeaveScissors();
@@ -81,7 +80,6 @@ sealed class CutDogHairPage : UILevel
         heldScissors.Show();
         if (!IsWin)
             return;
-        restScissors.Hide();
         heldScissors.PutAway(restScissors.Anchored, 0.45f, (0.55f, 0.55f, 0.55f), 172).OnComplete(() =>
         {
             heldScissors.Hide();
