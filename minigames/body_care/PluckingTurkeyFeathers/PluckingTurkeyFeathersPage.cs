@@ -392,6 +392,10 @@ sealed class PluckingTurkeyFeathersPage : UILevel
         Win();
         // And down again onto its feet in the yard, where the stars go up round it.
         theMainTurkey.AnchorYTo(theMainTurkeyOriginPos.y, 0.5f).Ease(Ease.OutBounce)
-            .OnComplete(() => this.Celebrate(theMainTurkey));
+            .OnComplete(() =>
+            {
+                this.Showcase(this.Bounds([theMainTurkey]));
+                this.Celebrate(theMainTurkey);
+            });
     }
 }
