@@ -6,18 +6,31 @@ sealed class CombingCatHairWalkthrough : Walkthrough<CombingCatHairPage>
     {
         var comb = One<CatCombController>();
         Press(comb);
-        // From the top of the cat down: set the teeth above each tuft and stroke straight down through it, stopping short of the eyes.
-        foreach (var tuft in All<CatHairController>().OrderByDescending(tuft => tuft.Node.Position.y))
+        // The crown first, then down the left side and down the right: set the teeth above each tuft and stroke straight
+        // down through it, so that the comb never crosses the cat's face.
+        float middle = page.Node.ToLocal(One<CatHairController>().Node.Parent!.Position).x;
+        var tufts = All<CatHairController>().OrderBy(tuft => Math.Abs(page.Node.ToLocal(tuft.Node.Position).x - middle) < 100 ? 0
+            : page.Node.ToLocal(tuft.Node.Position).x < middle ? 1 : 2).ThenByDescending(tuft => tuft.Node.Position.y);
+        float? side = null;
+        foreach (var tuft in tufts.ToList())
         {
             if (tuft.isFade)
                 continue;
+            // Over to the other side along the belly, below the face.
+            var at = page.Node.ToLocal(tuft.Node.Position).XY;
+            if (side is { } was && MathF.Sign(was - middle) != MathF.Sign(at.x - middle))
+            {
+                var now = page.Node.ToLocal(comb.TriggerRT.Position).XY;
+                MoveBy((at.x - now.x, 0));
+            }
+            side = at.x;
             // Lift the comb clear of the face before going across to the next tuft.
             var teeth = page.Node.ToLocal(comb.TriggerRT.Position).XY;
             float above = page.Node.ToLocal(tuft.Node.Position).y + 200;
             if (above > teeth.y)
                 MoveBy((0, above - teeth.y));
             MoveTo(((Spot)tuft.Node).Offset((0, 200)), comb.TriggerRT);
-            MoveTo(((Spot)tuft.Node).Offset((0, -140)), comb.TriggerRT, speed: 1400);
+            MoveTo(((Spot)tuft.Node).Offset((0, -90)), comb.TriggerRT, speed: 1400);
             Until(() => tuft.isFade);
         }
         Release();

@@ -16,6 +16,7 @@ sealed class CutDogHairPage : UILevel
     public Node heart = null!;
     public Node faces = null!;
     public Node restScissors = null!;
+    public Node heldScissors = null!;
     public bool iscutting;
     public int cutCount;
 
@@ -45,6 +46,8 @@ sealed class CutDogHairPage : UILevel
         cutterRt.Scale = (0.7f, 0.7f, 0.7f);
         cutterRt.Show();
         restScissors.Hide();
+        heldScissors.KillTweens();
+        heldScissors.Hide();
         faces.ShowOnly("snip");
 
         cutterRt.ScaleTo(1, 0.15f * cutDuration);
@@ -59,10 +62,28 @@ sealed class CutDogHairPage : UILevel
                 {
                     iscutting = false;
                     cutterRt.Hide();
-                    restScissors.Show();
                     if (!IsWin)
                         faces.ShowOnly("calm");
+                    LeaveScissors();
                 }));
+        });
+    }
+
+    /// <summary>
+    /// The open scissors stay where the last snip left them, in hand for the next lock; once the dog is trimmed they
+    /// go back to their cup.
+    /// </summary>
+    void LeaveScissors()
+    {
+        heldScissors.Position = cutterRt.Position;
+        heldScissors.Scale = cutterRt.Scale;
+        heldScissors.Show();
+        if (!IsWin)
+            return;
+        heldScissors.PutAway(restScissors.Anchored, 0.45f, (0.55f, 0.55f, 0.55f), 172).OnComplete(() =>
+        {
+            heldScissors.Hide();
+            restScissors.Show();
         });
     }
 

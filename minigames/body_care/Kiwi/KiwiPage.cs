@@ -104,6 +104,8 @@ sealed class KiwiPage : UILevel
             {
                 Services.Sounds.PlayEFF("jiujiu", 1, 1);
                 this.Showcase(this.Bounds([rtKiwi]));
+                // Stars once it stands whole on both feet, so they ring the close-up.
+                this.Celebrate(rtKiwi["body"]);
             });
             Services.Sounds.PlayEFF("maochu", 1, 1);
             var razor = kiwiShave.Get<KiwiShaveController>();
@@ -116,7 +118,6 @@ sealed class KiwiPage : UILevel
             // The shaved-off feathers drift away, leaving the bird clean on the grass.
             foreach (var thrown in Node["throwedFeature"].Children)
                 thrown.FadeTo(0, 0.5f);
-            this.Celebrate(rtKiwi["body"]);
             Win();
         }
     }

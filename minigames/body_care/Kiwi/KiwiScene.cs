@@ -13,7 +13,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
     {
         page.Backdrop();
         // Stands on the meadow, its feet on the shadow when they come out.
-        var kiwi = page.Child("kiwi").Sized(840, 760).At(0, -20).Scaled(1.1f);
+        var kiwi = page.Child("kiwi").Sized(840, 760).At(0, 20).Scaled(1.2f);
         kiwi.Image("foot").Named("leftFoot").At(-245.8876f, -232).NoHit();
         kiwi.Image("foot").Named("rightFoot").At(264.152f, -174).NoHit();
         // The head waits inside the body, its mask keeping it from showing below.

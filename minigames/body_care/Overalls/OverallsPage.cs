@@ -89,6 +89,8 @@ sealed class OverallsPage : UILevel
         {
             faces.Rejoice("joy");
             this.Celebrate(_rtHuman);
+            // Stars stay twinkling round the buckled bib once the straps have settled.
+            Node.After(duration + 0.3f, () => this.Twinkle(this.Bounds([Node["leftStrap/buckle"], Node["rightStrap/buckle"], _leftBtn, _rightBtn])));
             CallAfter(0.1f, Win);
             return;
         }

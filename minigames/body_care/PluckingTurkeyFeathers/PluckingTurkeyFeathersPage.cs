@@ -388,8 +388,14 @@ sealed class PluckingTurkeyFeathersPage : UILevel
         LidTo(rightEyeTopLip, leftEyeBottmeLip.Width, Shut, 0.5f);
         LidTo(rightEyeBottmeLip, leftEyeBottmeLip.Width, Shut, 0.5f);
         rtRightNormalBrow.AnchorYTo(30, 0.5f).Relative();
-        this.Celebrate(theMainTurkey);
         yield return theMainTurkey.AnchorYTo(600, 1).Relative().Delay(0.25f);
         Win();
+        // And down again onto its feet in the yard, where the stars go up round it.
+        theMainTurkey.AnchorYTo(theMainTurkeyOriginPos.y, 0.5f).Ease(Ease.OutBounce)
+            .OnComplete(() =>
+            {
+                this.Showcase(this.Bounds([theMainTurkey]));
+                this.Celebrate(theMainTurkey);
+            });
     }
 }

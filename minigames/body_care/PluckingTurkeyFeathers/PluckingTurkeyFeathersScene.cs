@@ -44,8 +44,9 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         tear.Image("tear").NoHit();
         tear.Hide();
-        page.FirstMoveHint(page["turkey/feathers/featherBone3/feather3"].Get<PluckingTurkeyFeathersArrowController>().Node,
-            page.Child("pullTo").At(0, 800), delay: 0.6f);
+        // The hint takes the middle feather near its tip, where a hand would, and pulls it up out of the fan.
+        var tip = page["turkey/feathers/featherBone3/feather3"].Child("tip").At(0, 480);
+        page.FirstMoveHint(tip, page.Child("pullTo").At(0, 800), delay: 0);
     }
 
     static void Eye(Node eyes, string name, float x, float side)

@@ -9,9 +9,9 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
     {
         foreach (var feather in All<PluckingTurkeyFeathersArrowController>().ToList())
         {
-            // Take each feather near its tip and pull it straight up, out of the fan.
+            // Take each feather near its tip, clear of the face, and pull it straight up, out of the fan.
             Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);
-            var grip = ((Spot)feather.Node).Offset(feather.Node.Up.XY * 260);
+            var grip = ((Spot)feather.Node).Offset(feather.Node.Up.XY * 480);
             Press(grip);
             MoveBy((0, Tug), speed: 1000);
             Release();
