@@ -20,14 +20,17 @@ public class KiwiTests
         var razor = page.kiwiShave.Get<KiwiShaveController>();
         var count = page.featureRoot.ChildCount;
         var feather = page.featureRoot["feather13"].ScreenPosition;
-        var blade = razor.Node.ScreenPosition + new Vector2(0, 215);
         var stroke = new Vector2(dx, dy) * 600;
 
-        // The finger holds the razor's middle. Round the bird's side to the start, then across the feather.
+        // The finger holds the razor's middle. The bird fills the meadow from side to side, so there is no way round it that
+        // does not stroke upwards: a single step lifts the razor clear above it, then it comes down to the start (downward, so
+        // it passes over feathers without a pass) and crosses the feather.
         var start = feather - stroke / 2;
-        var aside = new Vector2(Screen.Width, start.y);
+        var above = new Vector2(start.x, Screen.Height - 300);
         game.Input.Press(0, razor.Node.ScreenPosition);
-        foreach (var point in Layout.Row(40, blade, aside).Concat(Layout.Row(40, aside, start)).Concat(Layout.Row(60, start, start + stroke)))
+        game.Step();
+        game.Input.Move(0, above);
+        foreach (var point in Layout.Row(40, above + new Vector2(0, 215), start).Concat(Layout.Row(60, start, start + stroke)))
         {
             game.Step();
             game.Input.Move(0, point - new Vector2(0, 215));

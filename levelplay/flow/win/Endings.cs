@@ -324,6 +324,13 @@ public static class Endings
             piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
         }
         burst.Destroy(CelebrateSeconds + 0.05f);
+        // As the burst fades, a few stars stay twinkling round the result for as long as it is shown, unless it twinkles already.
+        if (within == page.Node)
+            page.Node.After(CelebrateSeconds - 0.3f, () =>
+            {
+                if (page.Node.Find("twinkles") is null)
+                    page.Twinkle(around, 5);
+            });
         return burst;
     }
 
