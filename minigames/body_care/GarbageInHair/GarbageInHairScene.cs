@@ -29,6 +29,9 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("hairBack").NoHit().At(HeadAt);
         front.Image("head").NoHit().At(0, 170);
         front.Image("fringe").NoHit().At(0, 590);
+        front.Image("shirtFront").NoHit().At(0, -540);
+        // Once it is all out, her hair is brushed to a shine and gets a flower clip.
+        front.Image("tidy").Named("tidy").NoHit().At(HeadAt).Hide();
         Page.eyeL = front.Image("eyeWhite").Named("eyeL").NoHit().At(-170, 230);
         Page.eyeR = front.Image("eyeWhite").Named("eyeR").NoHit().At(170, 230);
         Page.eyeballL = Page.eyeL.Image("pupil").NoHit();
@@ -53,6 +56,9 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         foreach (var at in new Vector2[] { (-560, 760), (560, 700), (-620, 100), (620, 40), (0, 960) })
             star.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(0.2f).Hide();
 
+        // A badge says from the start that the back of her head needs doing too.
+        page.Image("turnCue").Named("turnCue").NoHit().At(480, -1000);
+        page.With<GarbageInHairTurn>();
         page.FirstMoveHint(front["garbage2"], page.Child("pullTo").At(PeopleAt + (-150, 260)));
     }
 
@@ -80,5 +86,30 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
             item = item,
             polygonCollider = range.Get<Collider>(),
         });
+    }
+}
+
+/// <summary>Shows the turn round: the new side swings in, and at the end her hair shines.</summary>
+sealed class GarbageInHairTurn : Controller<GarbageInHairPage>
+{
+    bool wasBack, tidied;
+
+    protected override void OnFrame()
+    {
+        bool isBack = page.back.Active;
+        if (isBack != wasBack)
+        {
+            wasBack = isBack;
+            var shown = isBack ? page.back : page.front;
+            shown.Scale = (0.15f, 1, 1);
+            shown.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+            if (isBack)
+                page.Node["turnCue"].PopOut();
+        }
+        if (page.IsWin && !tidied)
+        {
+            tidied = true;
+            page.front["tidy"].PopIn(1.1f, 0.25f, 0.1f);
+        }
     }
 }
