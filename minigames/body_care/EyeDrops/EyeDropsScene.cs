@@ -12,11 +12,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 380);
         // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
-        hand.Image("aim").Named("aim").At(0, -615).NoHit();
+        hand.Image("aim").Named("aim").At(0, -650).NoHit();
         hand.Image("bottleHand").At(320, 415);
         page.With<EyeDropsAim>();
         // At the cure the doctor's hand lifts away out of the picture.
-        hand.PutsAwayOnWin(aside: true, by: (0, 900), seconds: 0.5f);
+        hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(page["Head/EyeFalse"]);
@@ -30,7 +30,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var head = page.Image("patient").Named("Head").At(0, -592).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
-        head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.1f).NoHit();
+        head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
         // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, -10).NoHit();
@@ -66,7 +66,7 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         bool over = !page.isOk && MathF.Abs(page.handRt.X - EyeX) < 90;
         lit = Maths.Lerp(lit, over ? 1 : 0, 0.25f);
         aim.Alpha = page.isOk ? 0 : 0.6f + 0.4f * lit;
-        glow.Alpha = 0.85f * lit;
+        glow.Alpha = lit;
         ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
     }
 }
