@@ -45,8 +45,8 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
 
         var tray = page.Image("tray").Named("tray").NoHit().At(440, -1040);
         // The dentist's tweezers: they rest in the dish and pinch whichever bit is being pulled.
-        var tweezers = page.Child("tweezers").At(tray.Anchored + (-150, 20)).Turned(-78);
-        tweezers.Image("tweezers").At(0, 300).NoHit();
+        var tweezers = page.Child("tweezers").At(tray.Anchored + (-220, 30)).Turned(-80);
+        tweezers.Image("tweezers").At(0, 300 * 0.8f).Scaled(0.8f).NoHit();
         tweezers.With<CleanTeethTweezers>();
         // At the end she earns a shiny-tooth sticker.
         page.Cheer("sticker", (-300, -930));
