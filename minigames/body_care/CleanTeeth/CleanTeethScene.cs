@@ -59,7 +59,7 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
     }
 }
 
-/// <summary>The tweezers: while a bit is pulled their tips hold it, otherwise they lie in the dish.</summary>
+/// <summary>The tweezers: while a bit is pulled their tips hold it from below, clear of her face; otherwise they lie in the dish.</summary>
 sealed class CleanTeethTweezers : Controller<CleanTeethPage>
 {
     Vector3 rest;
@@ -75,11 +75,15 @@ sealed class CleanTeethTweezers : Controller<CleanTeethPage>
 
     protected override void OnFrame()
     {
-        var held = page.IsWin ? null : bits.FirstOrDefault(bit => !bit.isOut && bit.strand.Active);
+        var held = page.IsWin ? null : bits.FirstOrDefault(bit => bit.IsPressed);
+        // Once the bit is out they stay where it came off until the finger lifts.
+        if (held is { isOut: true })
+            return;
         var to = held is null ? rest : held.bone_3.Position;
-        float angle = held is null ? restAngle : -28;
-        float share = held is null ? 0.2f : 0.45f;
+        float angle = held is null ? restAngle : -140;
+        // Taking a bit, the tweezers are at once in the hand; let go, they drift back to the dish.
+        float share = held is null ? 0.2f : 1;
         Node.Position = Vector3.Lerp(Node.Position, to, share);
-        Node.Angle = Maths.Lerp(Node.Angle, angle, share);
+        Node.Angle = Maths.LerpAngle(Node.Angle, angle, share);
     }
 }
