@@ -47,12 +47,31 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         Page.flakes = [vfx.Spawner("vfxTemp", "flake1"), vfx.Spawner("vfxTemp2", "flake2")];
         Page.starRoot = page.StarRoot((-420, 560), (440, 420), (-500, -160), (500, -420), (-380, -600)).Depth(3);
 
+        // A soft light under the stone on the mat says where to start, until it is first picked up.
+        var cue = page.Image("glow").Named("stoneCue").Tinted(Hue.Yellow).NoHit().At(StoneAt).Scaled(1.3f, 0.8f);
+        cue.ScaleTo((1.6f, 1, 1), 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         var stone = page.Child("stone").Sized(Art["stone"].Size).At(StoneAt).Depth(5);
         stone.Image("stone").NoHit();
         stone.HitArea("hit", 340, 220);
         var range = stone.Child("checkRange").Sized(260, 160).NoHit();
         stone.With(new ExfoliationStoneController { _rtCheckRange = range, restY = StoneAt.y });
         stone.PutsAwayOnWin();
+        stone.With(new ExfoliationStoneCue { cue = cue });
         page.FirstMoveHint(stone, skin.Children.First());
+    }
+}
+
+/// <summary>Puts out the light under the stone once it has been picked up.</summary>
+sealed class ExfoliationStoneCue : Controller<ExfoliationPage>
+{
+    public Node cue = null!;
+
+    protected override void OnFrame()
+    {
+        if (cue.Active && Node.Get<ExfoliationStoneController>().IsHeld)
+        {
+            cue.KillTweens();
+            cue.FadeTo(0, 0.2f).OnComplete(() => cue.Hide());
+        }
     }
 }
