@@ -18,6 +18,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
+        // ... and gives her a thumbs up from the side.
+        page.Cheer("thumbsUp", (440, 700), delay: 0.4f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(page["Head/EyeFalse"]);
     }
