@@ -6,7 +6,7 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
     static readonly Vector2 PeopleAt = (0, 20), HeadAt = (0, 250);
 
     /// <summary>The bits caught in the hair that shows from the front, and in the back of the head, from the person's middle.</summary>
-    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-560, 330), (560, 350), (-560, -30), (560, -60)];
+    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-540, 330), (540, 350), (-520, -30), (520, -60)];
 
     static readonly Vector2[] BackBits =
     [
@@ -29,7 +29,7 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("hairBack").NoHit().At(HeadAt);
         front.Image("head").NoHit().At(0, 170);
         front.Image("fringe").NoHit().At(0, 590);
-        front.Image("shirtFront").NoHit().At(0, -540);
+        front.Image("shirtFront").NoHit().At(0, -660);
         // Once it is all out, her hair is brushed to a shine and gets a flower clip.
         front.Image("tidy").Named("tidy").NoHit().At(HeadAt).Hide();
         Page.eyeL = front.Image("eyeWhite").Named("eyeL").NoHit().At(-170, 230);
@@ -67,12 +67,13 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         var outward = (at - HeadAt).Normalized;
         var bit = view.Child(name).At(at).Sized(180, 180);
         var item = bit.Child("Item").NoHit();
+        // The lock of hair that it is tangled in, under the bit, stretched from the root as the bit is pulled.
+        var strand = item.Child("strand").NoHit();
         var root = item.Child("bone_1").At(outward * -30);
         var middle = item.Child("bone_2").At(outward * 10);
         var tip = middle.Child("bone_3").At(outward * 20);
         tip.Image(look).NoHit().Scaled(1.4f).Turned(Rand.Float(-30, 30));
-        // The lock of hair that it is tangled in, stretched from the root as the bit is pulled.
-        item.Child("strand").NoHit().Line(Hue.Brown, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
+        strand.Line(Hue.Brown, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
         bit.HitArea("hit", 180, 180);
 
         var pageAt = PeopleAt + at;
