@@ -36,7 +36,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
         // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, -10).NoHit();
-        sore.Image("faceSore").At(250, -50);
+        sore.Image("faceSore").Named("wince").At(250, -50);
+        // While a drop falls she holds still and braces for it.
+        sore.Image("faceBrace").Named("brace").At(250, -50).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
         cured.Image("faceCured").At(250, -50);
         // The cleared eye twinkles.
@@ -49,7 +51,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 /// <summary>Shows the way down from the nozzle, and lights the sore eye while a drop would land in it.</summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    Node aim = null!, glow = null!, ring = null!, eye = null!;
+    Node aim = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!;
     float lit;
 
     /// <summary>The sore eye's x in the page's units.</summary>
@@ -61,6 +63,8 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         eye = Node["Head/EyeFalse"];
         glow = Node["Head/glow"];
         ring = eye["target"];
+        wince = eye["wince"];
+        brace = eye["brace"];
     }
 
     protected override void OnFrame()
@@ -70,5 +74,8 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         aim.Alpha = page.isOk ? 0 : 0.6f + 0.4f * lit;
         glow.Alpha = lit;
         ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
+        bool bracing = page.isDroping && !page.isOk;
+        brace.Active = bracing;
+        wince.Active = !bracing;
     }
 }
