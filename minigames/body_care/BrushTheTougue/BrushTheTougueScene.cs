@@ -19,6 +19,8 @@ sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
         var coating = flesh.RawImage("coating").NoHit().Add(new BurshTheTongueController { okPrecent = BrushTheTouguePage.CleanShare });
         Page.mouth = head.Image("mouthSmile").Named("mouth").NoHit().At(0, -200).Hide();
         head.CelebratesOnWin(0.15f);
+        // The stale whiffs give way to a breath of fresh mint.
+        page.Cheer("fresh", (430, 330), delay: 0.3f);
         Page.parPos0 = page.Child("parPos0").At(-470, 300);
         Page.parPos1 = page.Child("parPos1").At(470, 300);
 

@@ -35,7 +35,14 @@ sealed class CleanTartarController : Controller<CleanTeethPage>
         initialBoneAngle = bone_3.Angle;
     }
 
-    public override void OnPointerDown(PointerEvent e) => initialPointerPos = e.World;
+    /// <summary>A finger is on it; the tweezers go to it.</summary>
+    public bool IsPressed { get; private set; }
+
+    public override void OnPointerDown(PointerEvent e)
+    {
+        initialPointerPos = e.World;
+        IsPressed = true;
+    }
 
     public override void OnDrag(PointerEvent e)
     {
@@ -98,6 +105,7 @@ sealed class CleanTartarController : Controller<CleanTeethPage>
 
     public override void OnPointerUp(PointerEvent e)
     {
+        IsPressed = false;
         canSFX = true;
         _StopSFX("zizizi");
         if (isOut)

@@ -28,6 +28,8 @@ sealed class CleanTeethPage : UILevel
         star1.Scale = star2.Scale = (0, 0, 1);
         _CheckSFX("xingxing", 1, 1);
         this.Celebrate(Node["mouth"], chime: false);
+        // The clean teeth keep twinkling after the burst.
+        this.Twinkle(this.Bounds([Node["mouth"]]), count: 6);
         Twinkle(star1, Rand.Float(0.8f, 1), 0.4f);
         Twinkle(star2, Rand.Float(0.9f, 1.1f), 1);
     }

@@ -27,6 +27,8 @@ sealed class ExfoliationPage : UILevel
 
     public Node _rtFoot = null!;
     public Node customer = null!;
+    /// <summary>The same foot once it is done, shown when it comes back down at the end.</summary>
+    public Node smoothFoot = null!;
     public Node _deadSkin = null!;
     public Node faces = null!;
     public Node starRoot = null!;
@@ -67,13 +69,16 @@ sealed class ExfoliationPage : UILevel
         // The smooth foot slides away up the screen before the stars.
         _rtFoot.KillTweens();
         _rtFoot.LocalEuler = default;
+        // She draws her foot back as it goes, so it fades on its way up.
+        _rtFoot.FadeTo(0, 0.4f);
         yield return _rtFoot.AnchorTo(FootAway, 0.4f).Ease(Ease.InOutSine);
         _PlaySFX("boliliang");
         starRoot.StarAnim(0.4f, -1);
         Win();
-        // With the foot gone, the customer steps into the middle, beaming.
-        customer.AnchorTo((0, 150), 0.6f).Ease(Ease.OutBack);
-        customer.ScaleTo(1.9f, 0.6f).Ease(Ease.OutBack);
+        // She sets the foot back on the cushion, smooth and shining, and beams at it.
+        smoothFoot.Show();
+        smoothFoot.Squash(1.06f, 0.12f, 0.25f, rest: smoothFoot.Scale.XY);
+        this.Celebrate(smoothFoot, chime: false);
     }
 
     protected override void OnFrame()

@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.Exfoliation;
 sealed class ExfoliationScene : LevelScene<ExfoliationPage>
 {
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
-    static readonly Vector2 FootAt = (110, 110), StoneAt = (-330, -935);
+    static readonly Vector2 FootAt = (60, -330), StoneAt = (-420, -935);
+
+    /// <summary>The raised foot is nearest to us, so it is drawn large beside her; this keeps it clear of the top.</summary>
+    const float FootScale = 0.7f;
 
     /// <summary>The patches of dead skin on the sole, from the foot's middle, and the picture of each.</summary>
     static readonly (Vector2 at, string look)[] Patches =
@@ -20,32 +23,55 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         page.Child("barriers").NoHit();
         mat.SetParent(page["barriers"], keepWorldPose: false);
 
-        var foot = Page._rtFoot = page.Image("foot").Named("foot").NoHit().At(FootAt);
-        var skin = Page._deadSkin = foot.Child("deadSkin").NoHit();
-        foreach (var (at, look) in Patches)
-            skin.Image(look).At(at).NoHit();
-        Page._fallItems = page.Child("fallItems").NoHit();
-
-        // The customer, who at the end comes forward to show off the smooth foot's delight.
-        var customer = Page.customer = page.Child("customer").NoHit().At(-440, 560);
-        customer.Image("robe").NoHit().At(0, -230);
+        // She sits back in the spa chair with her foot up on the cushion, sole towards us.
+        page.Image("chair").NoHit().At(60, 330);
+        var customer = Page.customer = page.Child("customer").NoHit().At(60, 490).Scaled(1.15f);
+        customer.Image("robe").NoHit().At(0, -300).Scaled(1.35f);
         var head = customer.Image("head").NoHit().At(0, 140);
         var faces = Page.faces = head.Child("faces").At(0, -60).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceTickle").Named("tickle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        page.Image("cushion").NoHit().At(60, -860);
+
+        var foot = Page._rtFoot = page.Image("foot").Named("foot").NoHit().At(FootAt).Scaled(FootScale);
+        var skin = Page._deadSkin = foot.Child("deadSkin").NoHit();
+        foreach (var (at, look) in Patches)
+            skin.Image(look).At(at).NoHit();
+        Page._fallItems = page.Child("fallItems").NoHit();
+        var smooth = Page.smoothFoot = page.Image("foot").Named("smoothFoot").NoHit().At(FootAt).Scaled(FootScale).Hide();
+        smooth.Image("shine").NoHit();
 
         var vfx = page.Child("vfxCollection").NoHit();
         Page.flakes = [vfx.Spawner("vfxTemp", "flake1"), vfx.Spawner("vfxTemp2", "flake2")];
-        Page.starRoot = page.StarRoot((-160, 800), (360, 640), (-260, 40), (420, -200), (-120, -560)).Depth(3);
+        Page.starRoot = page.StarRoot((-420, 560), (440, 420), (-500, -160), (500, -420), (-380, -600)).Depth(3);
 
+        // A soft light under the stone on the mat says where to start, until it is first picked up.
+        var cue = page.Image("glow").Named("stoneCue").Tinted(Hue.Yellow).NoHit().At(StoneAt).Scaled(1.3f, 0.8f);
+        cue.ScaleTo((1.6f, 1, 1), 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         var stone = page.Child("stone").Sized(Art["stone"].Size).At(StoneAt).Depth(5);
         stone.Image("stone").NoHit();
         stone.HitArea("hit", 340, 220);
         var range = stone.Child("checkRange").Sized(260, 160).NoHit();
         stone.With(new ExfoliationStoneController { _rtCheckRange = range, restY = StoneAt.y });
         stone.PutsAwayOnWin();
+        stone.With(new ExfoliationStoneCue { cue = cue });
         page.FirstMoveHint(stone, skin.Children.First());
+    }
+}
+
+/// <summary>Puts out the light under the stone once it has been picked up.</summary>
+sealed class ExfoliationStoneCue : Controller<ExfoliationPage>
+{
+    public Node cue = null!;
+
+    protected override void OnFrame()
+    {
+        if (cue.Active && Node.Get<ExfoliationStoneController>().IsHeld)
+        {
+            cue.KillTweens();
+            cue.FadeTo(0, 0.2f).OnComplete(() => cue.Hide());
+        }
     }
 }

@@ -10,5 +10,8 @@ sealed class ExfoliationWalkthrough : Walkthrough<ExfoliationPage>
         foreach (var info in page._deadSkinInfos.ToList())
             Rub(info.rt, () => !page._deadSkinInfos.Contains(info), tip: stone._rtCheckRange);
         Release();
+        // Let go, and leave the finger by the stone on the mat while the foot is set down.
+        Wait(0.3f);
+        MoveTo(stone, speed: 900);
     }
 }

@@ -3,12 +3,23 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
+    const float HeadScale = 0.86f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
-        page.Child("Hand").At(-620, 380).Image("bottleHand").At(320, 415);
+        var hand = page.Child("Hand").At(-620, 380);
+        // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
+        hand.Image("aim").Named("aim").At(0, -650).NoHit();
+        hand.Image("bottleHand").At(320, 415);
+        page.With<EyeDropsAim>();
+        // At the cure the doctor's hand lifts away out of the picture.
+        hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
+        page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
+        // ... and gives her a thumbs up from the side.
+        page.Cheer("thumbsUp", (440, 700), delay: 0.4f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(page["Head/EyeFalse"]);
     }
@@ -16,16 +27,55 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     static void BuildHead(Node page)
     {
         // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
-        var head = page.Image("patient").Named("Head").At(0, -480).BoxCollider(1440, 400, at: (0, -310));
-        var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270, 80, at: (0, -30));
+        // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
+        // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
+        var head = page.Image("patient").Named("Head").At(0, -592).Scaled(HeadScale)
+            .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
+        // A soft light behind the sore eye that brightens while the bottle is right over it.
+        head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
+        var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
         // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, -10).NoHit();
-        sore.Image("faceSore").At(250, -50);
+        sore.Image("faceSore").Named("wince").At(250, -50);
+        // While a drop falls she holds still and braces for it.
+        sore.Image("faceBrace").Named("brace").At(250, -50).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
         cured.Image("faceCured").At(250, -50);
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
         head.Image("twinkle").Named("Star03").At(-420, -110).Turned(-15).Scaled(0);
+    }
+}
+
+/// <summary>Shows the way down from the nozzle, and lights the sore eye while a drop would land in it.</summary>
+sealed class EyeDropsAim : Controller<EyeDropsPage>
+{
+    Node aim = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!;
+    float lit;
+
+    /// <summary>The sore eye's x in the page's units.</summary>
+    float EyeX => eye.Parent!.X + eye.X * eye.Parent.Scale.x;
+
+    protected override void OnStart()
+    {
+        aim = Node["Hand/aim"];
+        eye = Node["Head/EyeFalse"];
+        glow = Node["Head/glow"];
+        ring = eye["target"];
+        wince = eye["wince"];
+        brace = eye["brace"];
+    }
+
+    protected override void OnFrame()
+    {
+        bool over = !page.isOk && MathF.Abs(page.handRt.X - EyeX) < 90;
+        lit = Maths.Lerp(lit, over ? 1 : 0, 0.25f);
+        aim.Alpha = page.isOk ? 0 : 0.6f + 0.4f * lit;
+        glow.Alpha = lit;
+        ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
+        bool bracing = page.isDroping && !page.isOk;
+        brace.Active = bracing;
+        wince.Active = !bracing;
     }
 }

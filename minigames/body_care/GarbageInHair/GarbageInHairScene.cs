@@ -6,7 +6,7 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
     static readonly Vector2 PeopleAt = (0, 20), HeadAt = (0, 250);
 
     /// <summary>The bits caught in the hair that shows from the front, and in the back of the head, from the person's middle.</summary>
-    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-560, 330), (560, 350), (-560, -30), (560, -60)];
+    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-540, 330), (540, 350), (-520, -30), (520, -60)];
 
     static readonly Vector2[] BackBits =
     [
@@ -29,6 +29,9 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("hairBack").NoHit().At(HeadAt);
         front.Image("head").NoHit().At(0, 170);
         front.Image("fringe").NoHit().At(0, 590);
+        front.Image("shirtFront").NoHit().At(0, -660);
+        // Once it is all out, her hair is brushed to a shine and gets a flower clip.
+        front.Image("tidy").Named("tidy").NoHit().At(HeadAt).Hide();
         Page.eyeL = front.Image("eyeWhite").Named("eyeL").NoHit().At(-170, 230);
         Page.eyeR = front.Image("eyeWhite").Named("eyeR").NoHit().At(170, 230);
         Page.eyeballL = Page.eyeL.Image("pupil").NoHit();
@@ -53,6 +56,9 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         foreach (var at in new Vector2[] { (-560, 760), (560, 700), (-620, 100), (620, 40), (0, 960) })
             star.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(0.2f).Hide();
 
+        // A badge says from the start that the back of her head needs doing too.
+        page.Image("turnCue").Named("turnCue").NoHit().At(480, -1000);
+        page.With<GarbageInHairTurn>();
         page.FirstMoveHint(front["garbage2"], page.Child("pullTo").At(PeopleAt + (-150, 260)));
     }
 
@@ -61,12 +67,13 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         var outward = (at - HeadAt).Normalized;
         var bit = view.Child(name).At(at).Sized(180, 180);
         var item = bit.Child("Item").NoHit();
+        // The lock of hair that it is tangled in, under the bit, stretched from the root as the bit is pulled.
+        var strand = item.Child("strand").NoHit();
         var root = item.Child("bone_1").At(outward * -30);
         var middle = item.Child("bone_2").At(outward * 10);
         var tip = middle.Child("bone_3").At(outward * 20);
         tip.Image(look).NoHit().Scaled(1.4f).Turned(Rand.Float(-30, 30));
-        // The lock of hair that it is tangled in, stretched from the root as the bit is pulled.
-        item.Child("strand").NoHit().Line(Hue.Brown, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
+        strand.Line(Hue.Brown, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
         bit.HitArea("hit", 180, 180);
 
         var pageAt = PeopleAt + at;
@@ -80,5 +87,30 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
             item = item,
             polygonCollider = range.Get<Collider>(),
         });
+    }
+}
+
+/// <summary>Shows the turn round: the new side swings in, and at the end her hair shines.</summary>
+sealed class GarbageInHairTurn : Controller<GarbageInHairPage>
+{
+    bool wasBack, tidied;
+
+    protected override void OnFrame()
+    {
+        bool isBack = page.back.Active;
+        if (isBack != wasBack)
+        {
+            wasBack = isBack;
+            var shown = isBack ? page.back : page.front;
+            shown.Scale = (0.15f, 1, 1);
+            shown.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+            if (isBack)
+                page.Node["turnCue"].PopOut();
+        }
+        if (page.IsWin && !tidied)
+        {
+            tidied = true;
+            page.front["tidy"].PopIn(1.1f, 0.25f, 0.1f);
+        }
     }
 }

@@ -7,6 +7,9 @@ sealed class GarbageInHairWalkthrough : Walkthrough<GarbageInHairPage>
         // Pull each bit down and in across the head, where there is room, until it pops out; the back of the head follows.
         foreach (var view in new[] { page.front, page.back })
         {
+            // While she turns round, wait over her head.
+            if (!view.Active)
+                MoveTo(((Spot)page.people).Offset((0, 620)));
             Until(() => view.Active);
             foreach (var bit in view.Children.Select(child => child.GetOrNull<HairGarbageController>()).OfType<HairGarbageController>().ToList())
             {
