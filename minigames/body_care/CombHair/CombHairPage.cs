@@ -42,6 +42,7 @@ sealed class CombHairPage : UILevel
             return;
         // The clean comb beams and sparkles over the full bin.
         var comb = Node["combArt"];
+        comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
         this.Celebrate(comb);
         this.Twinkle(this.Bounds([comb]), count: 6);
         Win();

@@ -18,8 +18,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     {
         page.Backdrop();
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
-        var comb = page.Child("Comb").Sized(1100, 440).At(0, 120);
-        var art = page.Image("comb").Named("combArt").NoHit().At(0, 220);
+        var comb = page.Child("Comb").Sized(1100, 440).At(0, 200);
+        var art = page.Image("comb").Named("combArt").NoHit().At(0, 300);
+        art.Image("combShine").Named("shine").NoHit().Hide();
         var faces = Page.faces = art.Child("faces").At(0, 262).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
@@ -34,7 +35,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             for (int i = 0; i < PointsPerHair; i++)
             {
                 // It hangs from the knot in loose waves, down through the teeth and below them.
-                var at = new Vector2(x + 50 * MathF.Sin(i * 0.9f) + 8 * i, 370 - Step * i);
+                var at = new Vector2(x + 50 * MathF.Sin(i * 0.9f) + 8 * i, 450 - Step * i);
                 var point = hair.Child($"p{i}").At(at).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
