@@ -84,7 +84,12 @@ sealed class BlowDrawHairPage : UILevel
         mouthImg.Scale = Vector3.One;
         _PlaySFX("thankyou");
         var person = Node["person"];
-        person.ScaleTo(0.85f, 0.2f).Then(person.ScaleTo(0.8f, 0.2f)).OnComplete(BornShineAnim);
+        person.ScaleTo(0.85f, 0.2f).Then(person.ScaleTo(0.8f, 0.2f)).OnComplete(() =>
+        {
+            BornShineAnim();
+            // Stars stay twinkling round her new hair.
+            this.Twinkle(this.Bounds([Node["person/head/beautyHair"]]), count: 6);
+        });
         dryCol.WinAnim();
         UpdateMouthSprite(mouthSprites[2]);
         hairImg.Hide();

@@ -5,9 +5,13 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
     /// <summary>Canvas units below a drop at which the dryer is held: its nozzle just under the drop.</summary>
     const float Below = 280;
 
+    /// <summary>Half the width of her face, and how far below her mouth the dryer is held for a drop above her face, so that it blows up past her chin rather than lying over her eyes.</summary>
+    const float FaceHalf = 250, UnderMouth = 420;
+
     protected override void Play()
     {
         var dryer = One<HairDryerController>().Node;
+        var mouth = Root["person/head/body/mouth"];
         Press(dryer);
         while (!page.isOk)
         {
@@ -19,9 +23,19 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
                 Wait(0.1f);
                 continue;
             }
-            var under = ((Spot)next.Node).Offset((0, -Below));
-            Repeat(() => Steer(under, tip: dryer, speed: 1400), () => next.isOut || page.isOk, seconds: 20);
+            // Her head tilts after the dryer, so the spot under the drop is found again at every step.
+            Repeat(() => Steer(Under(next.Node, mouth), tip: dryer, speed: 1400), () => next.isOut || page.isOk, seconds: 20);
         }
         Release();
+    }
+
+    Vector2 Under(Node drop, Node mouth)
+    {
+        var at = Root.ToLocal(drop.Position).XY;
+        var face = Root.ToLocal(mouth.Position).XY;
+        var under = at + new Vector2(0, -Below);
+        if (MathF.Abs(at.x - face.x) < FaceHalf)
+            under.y = MathF.Min(under.y, face.y - UnderMouth);
+        return under;
     }
 }

@@ -172,6 +172,7 @@ sealed class BlowingBangsPage : UILevel
                 _PlaySFX("faguang");
                 index++;
                 this.Celebrate(part03["people"]);
+                this.Twinkle(this.Bounds([part03["people/boyHead"], part03["people/hairUp"]]), count: 6);
                 Node.After(0.5f, Win);
             });
         }));

@@ -8,11 +8,10 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
 
     const float Hairline = 330;
 
-    /// <summary>The first and last pictures show him whole, smaller.</summary>
-    const float Far = 0.75f;
+    /// <summary>The first and last pictures show him a little farther off than the close-up, framed alike, so that he keeps his size.</summary>
+    const float Far = 0.9f;
 
-    /// <summary>The last picture shows him nearer, proud of his hair.</summary>
-    const float Near = 0.9f;
+    static readonly Vector2 FarAt = (0, -300);
 
     protected override void Build(Node page)
     {
@@ -30,7 +29,7 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         BuildCloseUp(part02);
 
         var part03 = root.Child("part03").Sized(Screen.Width, Screen.Height).Hide();
-        var boy3 = Boy(part03).At(0, -300).Scaled(Near);
+        var boy3 = Boy(part03);
         boy3.Image("hairUp").NoHit();
         Eyes(boy3);
         boy3.Image("mouthJoy").At(0, -140).NoHit();
@@ -40,10 +39,10 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         page.FirstMoveHint(part01, delay: 0, until: () => Page.index > 0);
     }
 
-    /// <summary>The boy in his hoodie, far off, and a holder for what differs between the pictures.</summary>
+    /// <summary>The boy in his hoodie, a step back, and a holder for what differs between the pictures.</summary>
     static Node Boy(Node part)
     {
-        var people = part.Child("people").Sized(Screen.Width, Screen.Height).At(0, -430).Scaled(Far);
+        var people = part.Child("people").Sized(Screen.Width, Screen.Height).At(FarAt).Scaled(Far);
         people.Image("boyBody").NoHit();
         people.Image("boyHead").NoHit();
         return people;

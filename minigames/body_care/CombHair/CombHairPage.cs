@@ -8,15 +8,43 @@ sealed class CombHairPage : UILevel
 
     public Node faces = null!;
 
+    /// <summary>The bin under the comb, with a curl for each hair that is out.</summary>
+    public Node bin = null!;
+
     protected override void OnCreate() => combRt = Node["Comb"];
 
-    protected override void OnFrame() => CheckWin();
+    protected override void OnFrame()
+    {
+        ShowCurls();
+        CheckWin();
+    }
+
+    void ShowCurls()
+    {
+        int n = 0;
+        foreach (var child in Node.Children)
+        {
+            if (!child.TryGet<CombHairController>(out var hair))
+                continue;
+            n++;
+            var curl = bin[$"curl{n}"];
+            if (hair.isOk && !curl.Active)
+            {
+                curl.Show();
+                curl.PopIn(1.1f, 0.2f, 0.1f);
+            }
+        }
+    }
 
     public void CheckWin()
     {
         if (IsWin || Node.Children.Any(child => child.TryGet<CombHairController>(out var hair) && !hair.isOk))
             return;
-        this.Celebrate(Node["combArt"]);
+        // The clean comb beams and sparkles over the full bin.
+        var comb = Node["combArt"];
+        comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
+        this.Celebrate(comb);
+        this.Twinkle(this.Bounds([comb]), count: 6);
         Win();
     }
 

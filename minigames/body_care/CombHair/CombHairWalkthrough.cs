@@ -4,10 +4,10 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each hair by its loose end and pull it down, away from the comb, until it comes free.
+        // Take each hair a little above its loose end and pull it down, away from the comb, until it comes free.
         foreach (var hair in All<CombHairController>())
         {
-            var end = hair.points[^1].Node;
+            var end = hair.points[^4].Node;
             Press(end);
             MoveBy((0, -420), speed: 900);
             Until(() => hair.isOk);

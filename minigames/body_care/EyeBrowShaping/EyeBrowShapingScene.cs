@@ -31,13 +31,13 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         CloseUp(page, "leftEye", 1);
         CloseUp(page, "rightEye", -1);
 
-        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.65f).Turned(TweezersTurn).NoHit();
+        var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.85f).Turned(TweezersTurn).NoHit();
         Page.tweezersRest = TweezersRest;
         Page.tweezersTurn = TweezersTurn;
         tweezers.PutsAwayOnWin(outOfFrame: true);
 
         var first = page["leftEye/hairs"][0]["root/handle"];
-        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420));
+        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420), delay: 0);
     }
 
     /// <summary>A close-up of one eye filling the screen, with its brow's stray hairs; the right one is the left one mirrored.</summary>
@@ -58,7 +58,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Line(Hue.Ink, 22, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
+            hairRoot.Child("line").Line(Hue.Ink, 28, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
