@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.CombHair;
 sealed class CombHairController : Controller<CombHairPage>
 {
     /// <summary>World units beyond the press's reach from the knot at which the hair comes loose.</summary>
-    public const float TearDistance = 4;
+    public const float TearDistance = 6;
 
     /// <summary>World units that a finished hair flies, and its seconds in flight.</summary>
     const float FlightDistance = 50, FlightSeconds = 3;

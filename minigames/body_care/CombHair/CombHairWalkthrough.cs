@@ -9,7 +9,7 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
         {
             var end = hair.points[^4].Node;
             Press(end);
-            MoveBy((0, -420), speed: 900);
+            MoveBy((0, -700), speed: 900);
             Until(() => hair.isOk);
             Release();
         }
