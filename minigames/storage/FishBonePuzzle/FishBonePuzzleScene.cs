@@ -16,7 +16,5 @@ sealed class FishBonePuzzleScene : LevelScene<FishBonePuzzlePage>
         eye.Image("lid").Named("up");
         eye.Image("lidLow").Named("down");
         eye.NoHit();
-        // grandpa who had the fish for supper is delighted to see it whole again
-        page.Cheer("grandpa", at: (-380, -1215)).Scaled(0.55f);
     }
 }
