@@ -16,7 +16,7 @@ sealed class ArcheologyScene : LevelScene<Archeologypage>
         var board = new StorageBuilder<ArcheologyPieceController>(page) { Marker = _ => null };
         foreach (var shard in shards)
         {
-            bg.Image(shard.Sprite.Faint(0.25f)).At(VaseAt + shard.Home);
+            bg.Image(shard.Sprite.EmptyPlace()).At(VaseAt + shard.Home);
             board.Item(shard.Sprite, VaseAt + shard.Home);
         }
         // the vase in one piece, laid over the gathered shards at the end so that the mended vase shows no seams
