@@ -12,13 +12,15 @@ sealed class ArcheologyScene : LevelScene<Archeologypage>
         DigSite(page.Child("part01"), shards);
 
         var bg = page.Child("bg").Hide();
-        bg.Image("plinth").At(0, -840);
+        Page.subject = bg.Image("plinth").At(0, -680);
         var board = new StorageBuilder<ArcheologyPieceController>(page) { Marker = _ => null };
         foreach (var shard in shards)
         {
-            bg.Image(shard.Sprite.Faint(0.25f)).At(VaseAt + shard.Home);
+            bg.Image(shard.Sprite.EmptyPlace()).At(VaseAt + shard.Home);
             board.Item(shard.Sprite, VaseAt + shard.Home);
         }
+        // the vase in one piece, laid over the gathered shards at the end so that the mended vase shows no seams
+        bg.Image("vase").Named("whole").At(VaseAt).Depth(40).NoHit().Hide();
         page["Board"].AnchoredTo(0.5f, 0).At(0, -300);
 
         Page.progressCtrl = page.ProgressBar("CommonProgress", head: "vase");
@@ -28,7 +30,10 @@ sealed class ArcheologyScene : LevelScene<Archeologypage>
             par.Image("clod1").Scaled(0.3f).Hide();
             par.Image("clod2").Scaled(0.22f).Hide();
         });
-        Hoe(page.Child("hoe").Sized(380, 420).At(330, -830), page.Child("limitRT").Sized(1440, 2040).At(0, -40).Walls(openTop: true));
+        var hoe = page.Child("hoe").Sized(380, 420).At(330, -830);
+        Hoe(hoe, page.Child("limitRT").Sized(1440, 2040).At(0, -40).Walls(openTop: true));
+        // the hoe is dragged over the rocks, which the opening shows at once
+        page.FirstMoveHint(hoe, to: Page.ground[4], delay: 0);
         page.HitArea("mask").Depth(7000).Hide();
     }
 

@@ -27,7 +27,14 @@ sealed class Archeologypage : NormalStoragePage
     public override void CheckWin()
     {
         if (AllOk)
-            Node.After(0.3f, () => Gather(Node["bg"]).LocalMoveTo((0, -200), 0.5f).Additive().OnComplete(Win));
+        {
+            Node.After(0.3f, () =>
+            {
+                Gather(Node["bg"]).LocalMoveTo((0, -200), 0.5f).Additive().OnComplete(Win);
+                // the seams close up as it sinks
+                Node["bg/whole"].Show().Faded(0).FadeTo(1, 0.3f);
+            });
+        }
     }
 
     /// <summary>Clears every cover within a radius, in canvas units, of a world point.</summary>

@@ -10,7 +10,7 @@ sealed class DiamondCrownScene : LevelScene<DiamondCrownPage>
         page.Backdrop();
         page.Image("crown").At(0, 250);
         page.Image("sceptre").At(130, -600).Turned(DiamondCrownController.SceptreAngle);
-        var board = new StorageBuilder<DiamondCrownController>(page) { Marker = sprite => sprite.Silhouette(Hue.Ink.WithAlpha(0.45f)) };
+        var board = new StorageBuilder<DiamondCrownController>(page);
         board.Item("ruby", (0, 290), number: 1);
         board.Item("sapphire", (-320, 270), number: 2);
         board.Item("teardrop", (0, 540), number: 3);
@@ -21,6 +21,9 @@ sealed class DiamondCrownScene : LevelScene<DiamondCrownPage>
             board.Item("pearl", tip, number);
         foreach (var (i, (number, place)) in new[] { 5, 8, 9, 11, 12 }.Zip(Row(5, (-390, 10), (390, 10))).Index())
             board.Item($"bandGem{i + 1}", place, number);
+
+        // Grandma tries the finished crown on in her head: she cheers once it shines.
+        page.Cheer("grandma", at: (-400, -1210)).Scaled(0.58f);
 
         page.Child("starPool").Depth(50).Image("glint").Named("starPrefab").NoHit().Hide();
         var stars = page.Child("starRoot").Depth(50);

@@ -11,5 +11,8 @@ sealed class FootprintCheckPage : NormalStoragePage
             return;
         Node["bg"].LocalMoveTo((0, -300), 0.7f).Relative().Delay(0.3f);
         Win();
+        // every pet gives a glad little hop in its hiding place, one after another
+        foreach (var (i, pet) in cols.Index())
+            pet.Node.After(0.4f + 0.12f * i, () => pet.Node.SquashAndStretch(1.15f, 0.12f));
     }
 }

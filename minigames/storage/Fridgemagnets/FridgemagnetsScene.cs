@@ -10,6 +10,8 @@ sealed class FridgemagnetsScene : LevelScene<FridgemagnetsPage>
         Page.subject = page.Image("fridge").Named("fridge").At(0, 80).NoHit();
         // the cat asleep on the fridge wakes up pleased once every magnet is on
         bg.Image("catAwake").Named("catAwake").At(-150, 1036).NoHit().Hide();
+        // and the little one who chose the magnets claps at the bright fridge
+        page.Cheer("toddler", at: (0, -1230)).Scaled(0.5f);
         Page.polygon01 = Door(bg.Child("polygon01"), bottom: 350, top: 950);
         Page.polygon02 = Door(bg.Child("polygon02"), bottom: -750, top: 330);
 
