@@ -73,7 +73,8 @@ public static class Endings
 
     /// <summary>
     /// The stage less the room of the ones who cheer below or above the subject, so that a subject framed on it stands clear of
-    /// them rather than behind them; the whole stage if that would leave less than half of its height.
+    /// them rather than behind them; the whole stage if that would shrink the subject by more than 15 % (a subject that fills
+    /// the width keeps its size, and the cheer stands in front of it).
     /// </summary>
     public static Rect StageClearOf(Rect subject, IReadOnlyList<Rect> cheers)
     {
@@ -85,7 +86,9 @@ public static class Endings
             else
                 top = MathF.Min(top, cheer.yMin);
         }
-        return top - bottom >= Stage.height / 2 ? Rect.Between((Stage.xMin, bottom), (Stage.xMax, top)) : Stage;
+        var clear = Rect.Between((Stage.xMin, bottom), (Stage.xMax, MathF.Max(top, bottom + 1)));
+        float Fit(Rect stage) => MathF.Min(MostScale, MathF.Min(stage.width / subject.width, stage.height / subject.height));
+        return subject.width > 0 && subject.height > 0 && Fit(clear) >= 0.85f * Fit(Stage) ? clear : Stage;
     }
 
     /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
