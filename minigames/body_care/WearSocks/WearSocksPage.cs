@@ -45,28 +45,7 @@ sealed class WearSocksPage : UILevel
         leg.LocalTurnTo(new Vector3(0, 0, first), 0.3f).Ease(Ease.InOutSine).Link(Node)
             .OnComplete(() => leg.LocalTurnTo(new Vector3(0, 0, rock), 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo).Link(Node));
 
-    /// <summary>Each star in turn pops up, then pulses and flickers, <paramref name="loopCount"/> times (-1: for good).</summary>
-    public void StarAnim(Node starRoot, float time, int loopCount)
-    {
-        int i = 0;
-        foreach (var star in starRoot.Children)
-        {
-            star.KillFades();
-            star.KillTweens();
-            Node.After(time * 0.5f * i++, () =>
-            {
-                star.Scale = Vector3.Zero;
-                star.Active = true;
-                star.ScaleTo(1, time).OnComplete(() =>
-                {
-                    star.Alpha = 1;
-                    star.ScaleTo(0.5f, time).Linear().Loops(loopCount, Loop.Yoyo)
-                        .OnComplete(() => star.FadeTo(0, time * 0.5f).OnComplete(() => star.Active = false));
-                    star.FadeTo(0.8f, time).Linear().Loops(loopCount, Loop.Yoyo).OnComplete(() => star.Active = false);
-                });
-            });
-        }
-    }
+    public void StarAnim(Node starRoot, float time, int loopCount) => TwinklingStars.Twinkle(Node, starRoot, time, loopCount);
 
     /// <summary>The toddler giggles while a leg is being tugged.</summary>
     public void Tickled(bool tickled) => faces.ShowOnly(tickled ? "giggle" : "calm");
