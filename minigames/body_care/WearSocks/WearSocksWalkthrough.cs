@@ -1,0 +1,16 @@
+namespace Plinkaroo.Levels.WearSocks;
+
+sealed class WearSocksWalkthrough : Walkthrough<WearSocksPage>
+{
+    protected override void Play()
+    {
+        var legs = new[] { page.legLCol, page.legRCol };
+        // Push each old sock up the leg, stroke after stroke, until it flies off the toes.
+        foreach (var leg in legs)
+            Repeat(() => DragBy(((Spot)leg.Node).Offset((0, 200)), (0, 1000), speed: 1000), () => leg.IsOut);
+        // The clean socks drop onto the toes: pull each down the leg.
+        Until(() => legs.All(leg => leg.isState02 && !leg.IsInAnim));
+        foreach (var leg in legs)
+            Repeat(() => DragBy(((Spot)leg.Node).Offset((0, 700)), (0, -1000), speed: 1000), () => leg.IsOk);
+    }
+}

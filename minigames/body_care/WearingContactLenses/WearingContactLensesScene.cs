@@ -1,0 +1,35 @@
+namespace Plinkaroo.Levels.WearingContactLenses;
+
+[Template("WearingContactLensesPage")]
+sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
+{
+    /// <summary>Where the girl stands, and her right eye (on the screen's right), which takes the lens, from there.</summary>
+    static readonly Vector2 Girl = (-180, 0), Eye = (165, 230);
+
+    /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip.</summary>
+    static readonly Vector2 HandFromLens = (135, -325);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var face = page.Image("girl").Named("face").At(Girl).NoHit();
+        var calm = face.Image("faceNervous").Named("face1").At(0, 200);
+        calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
+        calm.Image("smile").At(0, -160).Faded(0);
+        face.Image("faceCrying").Named("face2").At(0, 200).Hide();
+        face.Child("contactLensesTarget").At(Eye);
+        face.Image("tear").Named("tear1").At(-255, 190).Body(BodyType.Kinematic, mass: 1).Hide();
+        face.Image("tear").Named("tear2").At(255, 190).Body(BodyType.Kinematic, mass: 1).Hide();
+
+        var lensAt = Girl + Eye + (400, 0);
+        var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit();
+        var lens = page.Image("lens").Named("contactLenses").At(lensAt).Body(BodyType.Kinematic, mass: 1).NoHit();
+        hand.Follows(lens, HandFromLens);
+
+        var stars = page.Child("starRoot").NoHit();
+        foreach (var (x, y, size) in new[] { (-560f, 520f, 1f), (420f, 640f, 0.8f), (-160f, 800f, 0.9f), (560f, 260f, 1.1f), (-600f, 60f, 0.7f), (200f, 820f, 0.7f) })
+            stars.Image("star").At(x, y).Scaled(size).Hide();
+        page.ReactionBar(y: -940);
+        page.FirstMoveHint(page["reactionBar/greenArea"]);
+    }
+}
