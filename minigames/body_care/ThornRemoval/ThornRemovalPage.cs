@@ -16,6 +16,9 @@ sealed class ThornRemovalPage : UILevel
     UISingleItemPointerScope _scope = null!;
     readonly List<Routine> _shakeCoroList = [];
 
+    /// <summary>The girl whose hand it is.</summary>
+    public Node owner = null!;
+
     public Node FallPricks => _fallPricks;
 
     public IReadOnlyList<ThornRemovalPirckController> Thorns => _pirckControllers;
@@ -75,6 +78,14 @@ sealed class ThornRemovalPage : UILevel
         yield return _rtHand3.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
         _PlaySFX("Tank you_2");
         Win();
+    }
+
+    /// <summary>She winces while a thorn is pulled and breathes out when it is let go or out.</summary>
+    public void Flinch(bool pulling)
+    {
+        if (IsWin)
+            return;
+        owner.Sprite = Art[pulling ? "kidBunchesWow" : "kidBunchesCalm"];
     }
 
     /// <summary>The local y offset that puts the object's top edge on a given line.</summary>

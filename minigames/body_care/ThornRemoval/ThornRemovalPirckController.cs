@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.ThornRemoval;
 /// One thorn in its bump of skin. It moves only along its own line, following a tenth of the pull at first and nearly a third
 /// near the end, and can be wiggled a little more the further out it is; all the way out it flies off.
 /// </summary>
-sealed class ThornRemovalPirckController : Controller<ThornRemovalPage>, ISinglePointerDownHandler, ISinglePointerDragHandler
+sealed class ThornRemovalPirckController : Controller<ThornRemovalPage>, ISinglePointerDownHandler, ISinglePointerDragHandler, ISinglePointerUpHandler
 {
     /// <summary>Degrees that a thorn all the way out may be wiggled either way.</summary>
     const float MaxWiggle = 10;
@@ -46,8 +46,11 @@ sealed class ThornRemovalPirckController : Controller<ThornRemovalPage>, ISingle
         _lastPointerDownLocalPos = e.LocalIn(Node);
         _curAngle = Maths.Wrap180(_rtPrick.LocalAngle);
         _dragAmount = 50;
+        page.Flinch(true);
         return true;
     }
+
+    public void OnSingleUp(bool isLostFocus, PointerEvent? e) => page.Flinch(false);
 
     public override void OnBeginDrag(PointerEvent e) => page.HandShake(MathF.Sign(e.Delta.x));
 
@@ -86,6 +89,7 @@ sealed class ThornRemovalPirckController : Controller<ThornRemovalPage>, ISingle
             page.HandShake(side);
             _rtPrick.Destroy(3);
             IsOk = true;
+            page.Flinch(false);
             _PlaySFX("zhaishuyeka");
             _StopSFX("caoshengzhang");
             Vibrate(20);

@@ -33,6 +33,9 @@ sealed class ThornRemovalScene : LevelScene<ThornRemovalPage>
         mended.Image("plaster").Named("bandAid").At(60, -160).Turned(-20).Scaled(0).NoHit();
         mended.Image("twinkle").Named("twinkle").At(-380, 40).NoHit();
         page.Child("fallPricks");
+        // Its owner watches from the corner, wincing at every pull.
+        Page.owner = page.Person("kidBunchesCalm", (-540, -1230)).Named("owner").Scaled(0.42f).NoHit();
+        Page.owner.SmilesOnWin();
         mended.CelebratesOnWin(0.1f);
         page.FirstMoveHint(scared);
     }
