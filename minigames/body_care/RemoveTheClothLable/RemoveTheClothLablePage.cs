@@ -24,6 +24,8 @@ sealed class RemoveTheClothLablePage : UILevel
     Node _dots = null!;
     int _showDotIndex;
     Tween? fill;
+    Node _watcher = null!;
+    Tween? unbrighten;
 
     /// <summary>Where the thread leaves the label, in the world.</summary>
     public Vector2 ReleasePos => _rtReleasePoint.Position.XY;
@@ -48,6 +50,7 @@ sealed class RemoveTheClothLablePage : UILevel
         _theLineController.Init();
         _rtPlayer = Node["player"];
         _rtPlayerHand = _rtPlayer["leftHand"];
+        _watcher = Node["watcher"];
         var scratches = _rtPlayer["lines"].Children.Select(line => line.Get<Line>()).ToList();
 
         _rtPlayerHand.KillTweens();
@@ -83,6 +86,7 @@ sealed class RemoveTheClothLablePage : UILevel
         _rtPlayer.Hide();
         _rtCloth.Show();
         _theLineController.Node.Show();
+        _watcher.Show();
         IsUndressed = true;
         yield return Wait.Until(() => _theLineController.IsOk);
 
@@ -104,6 +108,7 @@ sealed class RemoveTheClothLablePage : UILevel
         _theLineController.Node.Hide();
         _rtCloth.Hide();
         _rtLable.Hide();
+        _watcher.Hide();
         var winPanel = Node["winPanel"];
         winPanel.Show();
         winPanel["player"].ScaleTo(1.03f, 0.15f).Ease(Ease.InOutSine).Yoyo(2);
@@ -128,8 +133,20 @@ sealed class RemoveTheClothLablePage : UILevel
         for (int i = _showDotIndex + 1; i <= 2 * a - 1 && i < _dots.ChildCount; i++)
             _dots[i].Show();
         _showDotIndex = 2 * a - 1;
+        Brighten();
         _PlaySFX($"sizhika{Rand.Int(1, 6)}");
         Vibrate();
+    }
+
+    /// <summary>She smiles for a moment at each stitch out.</summary>
+    void Brighten()
+    {
+        var heads = _watcher["heads"];
+        heads.ShowOnly("headJoy");
+        heads.KillTweens();
+        heads.Squash(1.08f, 0.1f, 0.15f);
+        unbrighten?.Kill();
+        unbrighten = Node.After(0.4f, () => heads.ShowOnly(_theLineController.IsOk ? "headJoy" : "headItch"));
     }
 
     void UpdateLableFillAmount(float fillAmount)

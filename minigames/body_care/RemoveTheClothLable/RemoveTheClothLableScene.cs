@@ -31,6 +31,13 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         thread.HitArea("pullArea", 1440, 1560).At((0, -500) - top);
         thread.Hide();
 
+        // While the jumper is off she waits in her vest in the corner, brightening at every stitch that comes out.
+        var watcher = page.Child("watcher").At(560, -950).Scaled(0.27f).Hide();
+        watcher.Image("girlVest").At(0, -400).NoHit();
+        var heads = watcher.Child("heads").At(0, 520);
+        heads.Image("headItch").NoHit();
+        heads.Image("headJoy").NoHit().Hide();
+
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player"), itching: false);
         win["player/body"].CelebratesOnWin(0.1f);
