@@ -1,0 +1,60 @@
+namespace Plinkaroo.Levels.RemoveBlackheads;
+
+[Template("RemoveBlackheadsPage")]
+sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
+{
+    /// <summary>The pores, from the nose's middle: rows down the bridge and across the tip, each a fingertip from the next.</summary>
+    static readonly Vector2[] Pores =
+    [
+        (-90, 340), (90, 340),
+        (-190, 180), (0, 180), (190, 180),
+        (-285, 20), (-95, 20), (95, 20), (285, 20),
+        (-300, -140), (-100, -140), (100, -140), (300, -140),
+        (-285, -300), (-95, -300), (95, -300), (285, -300),
+        (-190, -450), (0, -450), (190, -450),
+    ];
+
+    /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
+    const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("head").NoHit();
+        var face = page.Child("face");
+        var eyes = face.Child("eyes").At(0, 600);
+        foreach (var mood in new[] { "calm", "ouch", "joy" })
+            eyes.Image($"eyes_{mood}").Named(mood).NoHit();
+        var nose = page.Child("nose").At(0, -160);
+        nose.Image("noseSkin").NoHit();
+        nose.Child("model").Image("noseDirt").Named("Image").NoHit();
+        var holes = nose.Child("holeCollection");
+        string[] kinds = ["bh1", "bh2", "bh3", "bh4"];
+        for (int i = 0; i < Pores.Length; i++)
+            Pore(holes, i, Pores[i], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
+        nose.Image("noseShine").Named("shine").NoHit().Hide();
+        face.Image("moustache").At(0, -840).NoHit();
+        var mouth = face.Child("mouth").At(0, -990);
+        foreach (var mood in new[] { "calm", "ouch", "joy" })
+            mouth.Image($"mouth_{mood}").Named(mood).NoHit();
+        eyes.ShowOnly("calm");
+        mouth.ShowOnly("calm");
+        eyes.SmilesOnWin("joy");
+        mouth.SmilesOnWin("joy");
+        nose["noseSkin"].CelebratesOnWin(0.3f);
+    }
+
+    static void Pore(Node holes, int index, Vector2 at, string kind, float turn)
+    {
+        var pore = holes.Child($"pore{index + 1}").At(at).Depth(10).Rope(Hue.Cream, 32, (0, 0), (0, 0));
+        pore.CircleCollider(PoreReach).AsTrigger();
+        pore.Image("pore").Named("holeModel").NoHit();
+        pore.Child("endPoint");
+        var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
+        blackHead.Image("plugTail").Named("theImg").At(0, -46).NoHit().Hide();
+        blackHead.Image(kind).Named("blackHeadModel").Turned(turn).NoHit();
+        blackHead.Child("topPoint").At(0, -20);
+        blackHead.HitArea("grip", 170, 170);
+        pore.Add<RemoveBlackheadsController>();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.RemoveTheClothLable;
+
+sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePage>
+{
+    protected override void Play()
+    {
+        // She is itching: tap her so that she takes the jumper off.
+        Tap(Root["player/body"]);
+        Until(() => page.IsUndressed);
+        Wait(0.5f);
+        // Take the thread just below the label each time and pull it down, hand over hand, until the stitches are out.
+        var thread = page._theLineController;
+        while (!thread.IsOk)
+        {
+            var grip = thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
+                .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
+            DragBy(grip.Node.Position, (0, -700), speed: 900);
+            Wait(0.2f);
+        }
+    }
+}
