@@ -16,7 +16,8 @@ sealed class TickleScene : LevelScene<TicklePage>
         (-85, -420), (0, 330), (85, -380), (-85, -660), (110, 500),
     ];
 
-    /// <summary>The middle of the fingertips, from the hand's pivot.</summary>
+    /// <summary>The hand's size against its picture, and the middle of its fingertips from its pivot, in its own units.</summary>
+    public const float HandScale = 0.75f;
     public static readonly Vector2 FingertipsAt = (0, -20);
 
     static readonly Vector2 StickAt = (-430, -1060), ButtonAt = (440, -1060);
@@ -44,7 +45,7 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         page.Image("love").Pivoted(1, 0.2637362f).At(420, 620).Scaled(0).NoHit();
 
-        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(420, 120).NoHit();
+        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(420, 120).Scaled(HandScale).NoHit();
         hand.Body(BodyType.Kinematic).CircleCollider(70, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
         hand.PutsAwayOnWin(outOfFrame: true);

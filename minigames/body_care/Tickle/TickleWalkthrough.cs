@@ -28,7 +28,7 @@ sealed class TickleWalkthrough : Walkthrough<TicklePage>
     }
 
     /// <summary>Where the hand goes to cover a spot with its fingertips.</summary>
-    static Vector2 Aim(Node spot) => spot.Anchored - TickleScene.FingertipsAt;
+    static Vector2 Aim(Node spot) => spot.Anchored - TickleScene.FingertipsAt * TickleScene.HandScale;
 
     IEnumerable<Node> Spots() => page.redRashes.Where(r => r.Scale != Vector3.Zero);
 }
