@@ -22,9 +22,10 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         root.Image("body").At(0, -850).NoHit();
         var face = root.Child("face").Sized(1200, 1400).Pivoted(0.5f, 0).At(FaceAt.x, FaceAt.y - 700).NoHit();
         face.Image("hairBack").At(0, 260).NoHit();
-        // The chubby cheeks, each cut back from its outside as she slims; they lie behind the face and stand out past it.
-        face.Image("cheekL").Named("faceL").Filled(Fill.FromRight).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
-        face.Image("cheekR").Named("faceR").Filled(Fill.FromLeft).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
+        // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
+        // round that centre from the top, so the fat goes down to the jowl and then away.
+        face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
+        face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
         face.Image("head").NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
