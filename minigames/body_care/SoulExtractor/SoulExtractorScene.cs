@@ -1,0 +1,98 @@
+namespace Plinkaroo.Levels.SoulExtractor;
+
+[Template("SoulExtractorpage")]
+sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
+{
+    /// <summary>The man soaks in a wooden tub at the spa; his frame is a little smaller than the page.</summary>
+    static readonly Vector2 GuyAt = (0, -200);
+    const float GuyScale = 0.9f;
+
+    /// <summary>In his frame: the neck, where the head squashes and stretches from.</summary>
+    static readonly Vector2 NeckAt = (0, -430);
+
+    /// <summary>The scratcher's hub: its start, resting on the scalp, pressed down, pulled up; and the mark that snaps it off.</summary>
+    const float ToolStartY = 860, RestY = 470, DownY = 270, UpY = 700, SnapY = 880;
+
+    /// <summary>Where a left soul may come from, behind his shoulder or his head; the right ones mirror them.</summary>
+    public static readonly Vector2 SoulLow = (-500, -560), SoulHigh = (-260, 250);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("tubBack").At(0, -1020).NoHit();
+        var guy = page.Child("guy").At(GuyAt).Scaled(GuyScale);
+        guy.Image("soul").Named("soulL").NoHit().Hide();
+        guy.Image("soul").Named("soulR").Mirrored().NoHit().Hide();
+        guy.Image("body").At(0, -490).NoHit();
+        BuildHead(guy);
+        guy.Child("pos_normal").At(0, RestY);
+        guy.Child("pos_down").At(0, DownY);
+        guy.Child("pos_up").At(0, UpY);
+        guy.Child("referencePos").At(0, SnapY);
+        var tool = BuildScratcher(guy);
+
+        var tub = page.Image("tub").At(0, -1020).NoHit();
+        // His forearms lie along the rim, hands over the edge.
+        tub.Image("arms").NoHit();
+        tub.Image("duck").At(420, 250).NoHit();
+        tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
+
+        var stars = page.Child("stars").NoHit();
+        Vector2[] around = [(-470, 330), (470, 300), (-520, -180), (520, -150), (0, 560)];
+        foreach (var (at, i) in around.Select((at, i) => (at, i)))
+            stars.Image("twinkle").At(at).Turned(i * 17 - 30).Scaled(0).NoHit();
+
+        // Down onto the head: the arrow goes at the first touch.
+        Page.cue = page.Image("arrow").At(260, 480).Turned(180).Scaled(0.8f).NoHit();
+        Page.cue.ScaleTo(0.7f, 0.9f, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
+        page.FirstMoveHint(tool["grip"], to: guy["pos_down"]);
+        guy["head"].CelebratesOnWin(0.3f);
+    }
+
+    void BuildHead(Node guy)
+    {
+        var head = guy.Image("head").Pivoted(0.5f, 0).At(NeckAt).NoHit();
+        var lines = head.Child("lines").At(0, 240).NoHit();
+        lines.Image("line1").At(0, 60).NoHit();
+        lines.Image("line2").At(0, 0).NoHit();
+        lines.Image("line3").At(0, -60).NoHit();
+        Eye(head, "eyeL", (-165, -70));
+        Eye(head, "eyeR", (165, -70));
+        var brow = head.Child("brow").At(0, -40).NoHit();
+        brow.Image("browWorryL").Named("eyebrowL").At(-150, 120).NoHit();
+        brow.Image("browWorryR").Named("eyebrowR").At(150, 120).NoHit();
+        head.Image("happyEyebrow").At(0, 70).NoHit().Hide();
+        head.Image("mouth1").Named("mouth").At(0, -275).NoHit();
+        Page.mouthSprites = [.. Enumerable.Range(0, 8).Select(i => Art[$"mouth{i}"])];
+        Page.browSprites = [Art["browCalmL"], Art["browCalmR"]];
+    }
+
+    /// <summary>The white, outlined, with the eyeball and the two lids inside it; the lids hide the rim where they close.</summary>
+    static void Eye(Node head, string name, Vector2 at)
+    {
+        var eye = head.Image("eyeWhite").Named(name).At(at).Masking().NoHit();
+        eye.Image("eyeball").At(0, 0).Scaled(0.8f).NoHit();
+        eye.Image("lidUp").Named("up").At(0, 160).NoHit();
+        eye.Image("lidDown").Named("down").At(0, -143).NoHit();
+        eye.Scale = (1.1f, 1, 1);
+    }
+
+    /// <summary>A wooden handle on a steel hub, three wires a side, each turning at the hub.</summary>
+    static Node BuildScratcher(Node guy)
+    {
+        var tool = guy.Child("scratcher").At(0, ToolStartY);
+        foreach (var side in new[] { "left", "right" })
+        {
+            var wires = tool.Child(side);
+            if (side == "right")
+                wires.Mirrored();
+            for (int i = 1; i <= 3; i++)
+                wires.Image($"wire{i}").Named($"{i}").Pivoted(0.5f, 1).NoHit();
+        }
+        tool.Image("hub").NoHit();
+        tool.Image("handle").At(0, 150).NoHit();
+        tool.HitArea("grip", 240, 440).At(0, 150);
+        tool.Add<SoulExtractorController>();
+        return tool;
+    }
+}

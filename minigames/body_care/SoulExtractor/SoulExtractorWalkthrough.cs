@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.SoulExtractor;
+
+sealed class SoulExtractorWalkthrough : Walkthrough<SoulExtractorpage>
+{
+    protected override void Play()
+    {
+        var tool = One<SoulExtractorController>();
+        var guy = Root["guy"];
+        for (int pull = 0; pull < SoulExtractorpage.ReleasesToWin; pull++)
+        {
+            // Wait for the scratcher to come back down after the last pull-off.
+            Until(() => !tool.Node.IsMoving());
+            Press(tool.Node["grip"]);
+            // Push it well down onto the head, then pull up past the mark above him.
+            MoveTo(((Spot)guy["pos_down"]).Offset((0, -60)), speed: 900);
+            Wait(0.3f);
+            MoveTo(((Spot)guy["referencePos"]).Offset((0, 140)), speed: 700);
+            Release();
+            Wait(0.5f);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+namespace Plinkaroo.Levels.ThinFace;
+
+[Template("ThinFacePage")]
+sealed class ThinFaceScene : LevelScene<ThinFacePage>
+{
+    /// <summary>The middle of her face on the page.</summary>
+    static readonly Vector2 FaceAt = (0, 250);
+
+    /// <summary>The rollers' height at rest and the top of the stroke, on the page.</summary>
+    const float RollersRestY = -200, TopY = 250;
+
+    /// <summary>The roller's own point lies this far below its rollers, which dip as its arms open, so that they reach the top mark.</summary>
+    const float RollersAbove = 140;
+
+    /// <summary>From the roller's point: the hub the arms turn on, and each roller from the hub.</summary>
+    static readonly Vector2 HubAt = (0, -280), RollerFromHub = (330, 420);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var root = page.Child("root");
+        root.Image("body").At(0, -850).NoHit();
+        var face = root.Child("face").Sized(1200, 1400).Pivoted(0.5f, 0).At(FaceAt.x, FaceAt.y - 700).NoHit();
+        face.Image("hairBack").At(0, 260).NoHit();
+        // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
+        // round that centre from the top, so the fat goes down to the jowl and then away.
+        face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
+        face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
+        face.Image("head").NoHit();
+        foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
+            face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
+        face.Image("browL").Named("eyebrowL").At(-190, 230).NoHit();
+        face.Image("browR").Named("eyebrowR").At(190, 230).NoHit();
+        face.Image("mouthPout").Named("mouth").At(0, -300).NoHit();
+        face.Image("browHappyL").Named("eyebrowLHappy").At(-190, 245).NoHit().Hide();
+        face.Image("browHappyR").Named("eyebrowRHappy").At(190, 245).NoHit().Hide();
+        face.Image("mouthSmile").Named("mouthHappy").At(0, -290).NoHit().Hide();
+
+        face.CelebratesOnWin(0.45f);
+        root.StarRoot((-560, 640), (560, 600), (-600, 40), (600, 80), (-420, 880), (420, 860)).Named("stars");
+        root.Child("heightPos").At(0, TopY);
+        root.Child("lowestPos").At(0, RollersRestY);
+        BuildRoller(root);
+
+        var pool = page.Child("dropParPool").NoHit();
+        var drop = pool.Child("dropPar").Body(BodyType.Kinematic, gravity: 5, mass: 1).NoHit().Hide();
+        foreach (var look in new[] { "dropA", "dropB", "dropC" })
+            drop.Image(look).Scaled(1.8f).NoHit().Hide();
+        page.FirstMoveHint(page["root/roller/grip"], to: root["heightPos"]);
+    }
+
+    /// <summary>A gold handle with two arms, each carrying a knobbly rose roller on a cheek.</summary>
+    static void BuildRoller(Node root)
+    {
+        var roller = root.Child("roller").At(0, RollersRestY - RollersAbove);
+        foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
+        {
+            var arm = roller.Child(name).At(HubAt);
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).NoHit();
+            float lean = MathF.Atan2(RollerFromHub.x, RollerFromHub.y) / Maths.Deg2Rad;
+            arm.Image("rod").Pivoted(0.5f, 0).Turned(-lean * side).NoHit();
+        }
+        roller.Image("handle").Pivoted(0.5f, 1).At(HubAt + new Vector2(0, 40)).NoHit();
+        roller.HitArea("grip", 240, 520).At(HubAt + new Vector2(0, -230));
+        roller.Add<ThinFaceToolController>();
+    }
+}
