@@ -13,5 +13,6 @@ sealed class DinosaurFossilScene : LevelScene<DinosaurFossilPage>
         var puzzle = new PuzzleBuilder<DinosaurPieceController>(page) { Prefix = "Piece" };
         puzzle.Parts(origin: slab.Anchored, "ribs", "neck", "jaw", "skull", "arm", "tail", "tailTip", "hindLeg", "foreLeg", "hip", "ammonite");
         puzzle.Scatter(Tarpaulin, tilt: 35);
+        page.Cheer("kidCap", (0, -1235), delay: 0.2f).Scaled(0.6f);
     }
 }
