@@ -8,7 +8,7 @@ sealed class GingerbreadPuzzlePage : NormalPuzzlePageTemplate
         if (IsWin || !AllOk(Node))
             return;
         // The finished house comes down to the middle of the table, where the little one can see it.
-        this.Present(Finished(Node["cakeBoard"]), (0, -430));
+        this.Present(Finished(Node["cakeBoard"]), (0, -370));
         Win();
     }
 }
