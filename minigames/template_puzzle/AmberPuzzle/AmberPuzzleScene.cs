@@ -13,6 +13,6 @@ sealed class AmberPuzzleScene : LevelScene<AmberPuzzlePage>
         // Mended, the pendant comes in whole and its dragonfly wakes.
         page.Whole("amberAwake", (0, 300));
         puzzle.Scatter(Rect.Between((-670, -1220), (670, -360)), tilt: 30);
-        page.Cheer("mum", (0, -1240), delay: 0.25f).Scaled(0.62f);
+        page.Cheer("kidCap", (0, -1240), delay: 0.25f).Scaled(0.7f);
     }
 }
