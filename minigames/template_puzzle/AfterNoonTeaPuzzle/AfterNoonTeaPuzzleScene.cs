@@ -27,7 +27,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
             puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.65f);
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.75f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)
@@ -41,7 +41,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
 
     void AddToast(Node page)
     {
-        var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.3f)).Stretch().Depth(ToastOrder).Hide();
+        var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.08f)).Stretch().Depth(ToastOrder).Hide();
         AddHand(panel.Child("handUp").At(0, 1900)).Scale = (1, -1, 1);
         AddHand(panel.Child("handDown").At(0, -1900));
         page.Image("star").Sized(420, 420).Scaled(0).Depth(ToastOrder + 1);
@@ -51,9 +51,9 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
 
     Node AddHand(Node hand)
     {
-        Vector2 cup = (0, 310);
+        Vector2 cup = (0, 400);
         hand.Image("toastHand").At(Art["toastHand"].Rect.Center);
-        hand.Image("circle").Named("mask").Sized(300, 300).At(cup).Masking(showPicture: false).Image("tea");
+        hand.Image("circle").Named("mask").Sized(190, 190).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
     }

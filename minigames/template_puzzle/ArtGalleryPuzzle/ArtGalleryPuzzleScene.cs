@@ -3,10 +3,11 @@ namespace Plinkaroo.Levels.ArtGalleryPuzzle;
 [Template("ArtGalleryPuzzlePage")]
 sealed class ArtGalleryPuzzleScene : LevelScene<ArtGalleryPuzzlePage>
 {
+    /// <summary>The boards as they lie stacked on the floor, each in full view: a, b, c… of the cut.</summary>
     static readonly (float X, float Y, float Tilt)[] Heap =
     [
-        (470, -1010, 0), (-480, -720, -5), (-90, -1010, 0), (200, -1010, 0), (330, -420, 8),
-        (-500, -1010, 0), (500, -700, 0), (250, -715, 4), (-330, -410, -8), (-120, -680, 90),
+        (191, -466, 2), (-480, -744, 0), (-98, -1020, 0), (573, -1020, 0), (98, -744, 0),
+        (-191, -466, -2), (-191, -744, 0), (-480, -1020, 0), (480, -744, 0), (284, -1020, 0),
     ];
 
     protected override void Build(Node page)
@@ -23,6 +24,7 @@ sealed class ArtGalleryPuzzleScene : LevelScene<ArtGalleryPuzzlePage>
 
         var lawn = boards[8];
         puzzle.SlotOf(lawn).Name = "dogPiece";
+        page.Cheer("grandma", (0, -1240), delay: 0.3f).Scaled(0.45f);
         lawn.Node.Named("dogPiece").Image("dog").Faded(0).NoHit().Hide().SiblingIndex = 1;
     }
 }

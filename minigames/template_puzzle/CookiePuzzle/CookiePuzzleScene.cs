@@ -11,6 +11,7 @@ sealed class CookiePuzzleScene : LevelScene<CookiePuzzlePage>
         puzzle.Cut("cookie", at: tray.Anchored, Cuts.Shards(CookiePuzzlePage.PieceCount, seed: 3, jag: 22));
         puzzle.KeepClear(tray);
         puzzle.Scatter(tilt: 30);
+        page.Cheer("grandma", (0, -1240), delay: 0.2f).Scaled(0.46f);
 
         // The page looks for the pieces among its first children; their own sorting order keeps them in front.
         foreach (var piece in puzzle.Pieces.Reverse())

@@ -11,7 +11,9 @@ sealed class DinosaurFossilScene : LevelScene<DinosaurFossilPage>
         page.Backdrop();
         var slab = page.Image("slab").At(0, 420);
         var puzzle = new PuzzleBuilder<DinosaurPieceController>(page) { Prefix = "Piece" };
-        puzzle.Parts(origin: slab.Anchored, "ribs", "neck", "jaw", "skull", "arm", "tail", "tailTip", "hindLeg", "foreLeg", "hip", "ammonite");
+        var bones = puzzle.Parts(origin: slab.Anchored, "ribs", "neck", "jaw", "skull", "arm", "tail", "tailTip", "hindLeg", "foreLeg", "hip", "ammonite");
         puzzle.Scatter(Tarpaulin, tilt: 35);
+        Page.skull = bones[3].Node;
+        page.Cheer("kidCap", (0, -1235), delay: 0.2f).Scaled(0.6f);
     }
 }

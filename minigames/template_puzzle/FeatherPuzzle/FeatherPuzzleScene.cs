@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.FeatherPuzzle;
 sealed class FeatherPuzzleScene : LevelScene<FeatherPuzzlePage>
 {
     /// <summary>Degrees between neighbouring feathers.</summary>
-    const float FanStep = 24;
+    const float FanStep = 23;
 
     /// <summary>From the peacock's middle to each feather's.</summary>
-    const float FanRadius = 440;
+    const float FanRadius = 410;
 
     static readonly string[] Hues = ["red", "orange", "yellow", "lime", "green", "teal", "sky", "violet", "pink"];
 
@@ -22,5 +22,6 @@ sealed class FeatherPuzzleScene : LevelScene<FeatherPuzzlePage>
             puzzle.Piece($"{Hues[i]}Feather", peacock.Anchored + Vector2.Up.Rotated(angle) * FanRadius, angle);
         }
         puzzle.Scatter(Rect.Between((-600, -1180), (600, -200)), tilt: 25);
+        page.Cheer("kidBunches", (0, -1235), delay: 0.25f).Scaled(0.6f);
     }
 }

@@ -12,6 +12,8 @@ sealed class GingerbreadPuzzleScene : LevelScene<GingerbreadPuzzlePage>
         page.Image("cakeBoard").At(0, -10);
         var puzzle = new PuzzleBuilder<GingerbreadPuzzleController>(page) { Shadows = false, Setup = piece => piece.Node.Shadowed(10, -10) };
         puzzle.Layers(origin: (0, 450), Courses);
-        puzzle.Scatter(Rect.Between((-640, -1085), (640, -140)), tilt: 25, smallest: 0.75f);
+        page["man"].SmilesOnWin("manJoy");
+        puzzle.Scatter(Rect.Between((-680, -1200), (680, -130)), tilt: 25, smallest: 0.8f);
+        page.Cheer("toddler", (0, -1240), delay: 0.25f).Scaled(0.8f);
     }
 }

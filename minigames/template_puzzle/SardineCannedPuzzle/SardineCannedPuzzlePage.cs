@@ -24,8 +24,6 @@ sealed class SardineCannedPuzzlePage : NormalPuzzlePageTemplate
             return;
         if (!IsWin)
         {
-            // Lunch is packed, and the cat comes up to the table for it.
-            Node["cat"].PopIn(1.08f, 0.25f, 0.1f);
             Node["starRoot"].StarAnim();
         }
         Win();

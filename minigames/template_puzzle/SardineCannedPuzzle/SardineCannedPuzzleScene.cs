@@ -21,8 +21,9 @@ sealed class SardineCannedPuzzleScene : LevelScene<SardineCannedPuzzlePage>
             puzzle.Start(sardine, Starts[i].At, Starts[i].Tilt);
         }
         AddOpener(can.Child("opener").Add<SardineCannedHandleController>());
-        page.Image("cat").Named("cat").Pivoted(0.5f, 0).At(0, -1270).NoHit().Depth(60).Hide();
-        page.StarRoot((-560, 900), (560, 840), (-560, -300), (560, -360)).Depth(70);
+        page.Cheer("catSit", (0, -930), order: 60, delay: 0.1f).Scaled(0.85f).Named("cat");
+        page.FirstMoveHint(can["opener/cannedHandleBundle"], to: page.Child("keyGoal").At(0, 420), delay: 0.4f);
+        page.StarRoot((-470, 880), (470, 820), (-470, -280), (470, -340)).Depth(70);
     }
 
     static void AddOpener(SardineCannedHandleController opener)
