@@ -8,7 +8,7 @@ sealed class AssemblingBookScene : LevelScene<AssemblingBookPage>
         page.WithImage("bg");
         var inside = page.Image("insidePage").NoHit().Hide();
         inside.Label("Once upon a time, a little green dragon flew over the pink castle. The princess and the frog waved hello from the pond, and the sun smiled on them all.", 64, Hue.Brown, Align.TopLeft, bold: false)
-            .At(90, -555).Sized(940, 600);
+            .Named("story").At(90, -555).Sized(940, 600).Faded(0);
         var puzzle = new PuzzleBuilder<AssemblingBookController>(page) { Slots = inside };
         puzzle.Parts((0, 0), "sun", "dragon", "leftTower", "rightTower", "keep", "tree", "princess", "frog", "toadstool");
         puzzle.Scatter(Rect.Between((-560, -920), (560, -200)), tilt: 10, smallest: 0.5f);
