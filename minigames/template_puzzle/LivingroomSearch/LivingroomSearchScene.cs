@@ -20,7 +20,7 @@ sealed class LivingroomSearchScene : LevelScene<LivingroomSearchPage>
 
         Item("duck", (380, 500), "yazi");
         Item("remote", (-75, -25), "suliaokala", angle: -25);
-        Item("key", (128, 610), "yaoshi").obstacles.Add(frame);
+        Item("key", (105, 610), "yaoshi").obstacles.Add(frame);
         Item("apple", (-345, 815), "juzipeng");
         Item("letter", (-545, 352), "zhi").obstacles.Add(books);
         Item("sock", (425, -5), "paopaoda", angle: 10);
