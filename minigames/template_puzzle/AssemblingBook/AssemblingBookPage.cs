@@ -28,6 +28,17 @@ sealed class AssemblingBookPage : NormalPuzzlePageTemplate
 
     protected override void LevelCheckWin() => WinIfAllOk(Node);
 
+    /// <summary>The picture is whole: the book stays open where it lies and the story is written in under it.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            this.Present([insidePageObj], Node.ToLocal(insidePageObj.Position).XY);
+            insidePageObj.Find("story")?.FadeTo(1, 0.6f);
+        }
+        base.Win();
+    }
+
     void CoverAnim()
     {
         Vibrate();

@@ -13,14 +13,16 @@ sealed class CatFindScene : LevelScene<CatFindPage>
         var search = new SearchBuilder<CatFindFindable, CatFindViewer>(page);
         search.Item("catAsleep", (-330, 815)).Node.Scaled(CatScale);
         search.Item("catBottle", (-370, -115)).Node.Scaled(CatScale);
-        search.Item("catTree", (590, 520), angle: -15).Node.Scaled(CatScale);
+        search.Item("catTree", (505, 350), angle: -15).Node.Scaled(CatScale);
         search.Item("catWhite", (-15, 360)).Node.Scaled(CatScale);
         search.Item("catBag", (90, -720)).Node.Scaled(CatScale);
         search.Item("catOrange", (-335, -385)).Node.Scaled(CatScale);
         search.Item("catBucket", (-430, -735)).Node.Scaled(CatScale);
         search.Item("catGinger", (330, -45), angle: 8).Node.Scaled(CatScale);
         search.Item("catBlack", (90, -290)).Node.Scaled(CatScale);
-        search.Item("catBush", (560, -610), angle: 10).Node.Scaled(CatScale);
+        search.Item("catBush", (530, -610), angle: 10).Node.Scaled(CatScale);
         search.Cover("front").NoHit();
+        // A boy who loves cats cheers when the last one is found.
+        page.Cheer("kidCap", (430, -1235), order: 130).Scaled(0.45f);
     }
 }

@@ -7,8 +7,11 @@ sealed class FindDifferenceBeachScene : LevelScene<FindDifferenceBeachPage>
     {
         page.Backdrop();
         page.Differences("picture", "sunglasses", "flag", "redSail", "coconuts", "starfish", "greenBall", "thirdGull");
-        // The suns beam once everything has been found.
+        // The suns and the crabs beam once everything has been found.
         foreach (float y in new[] { 270f, -730f })
-            page.Image("sunJoy").Named("sunJoy").At(500, y + 328).NoHit().Depth(5).Hide();
+        {
+            page.Image("sunJoy").Named("beaming").At(500, y + 328).NoHit().Depth(5).Hide();
+            page.Image("crabJoy").Named("beaming").At(-520, y - 360).NoHit().Depth(5).Hide();
+        }
     }
 }

@@ -7,5 +7,8 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
     {
         page.Backdrop();
         page.Differences("picture", "moustache", "rain", "ringedPlanet", "pencil", "greenFin", "tallBar", "goldStar");
+        // The gentleman grins once everything has been found.
+        foreach (float y in new[] { 270f, -730f })
+            page.Image("manJoy").Named("manJoy").At(163, y + 58).NoHit().Depth(5).Hide();
     }
 }

@@ -7,5 +7,8 @@ sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPa
     {
         page.Backdrop();
         page.Differences("picture", "bee", "startledFlower", "blueHat", "ladybird", "smoke", "pinkCan", "crow");
+        // The tall sunflowers beam once everything has been found.
+        foreach (float y in new[] { 270f, -730f })
+            page.Image("flowerJoy").Named("flowerJoy").At(-210, y + 200).NoHit().Depth(5).Hide();
     }
 }

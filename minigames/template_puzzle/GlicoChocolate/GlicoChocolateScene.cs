@@ -20,7 +20,9 @@ sealed class GlicoChocolateScene : LevelScene<GlicoChocolatePage>
             puzzle.Piece($"packet{i + 1}", bay + (0, -120), name: $"{2 * i + 1}");
             puzzle.Piece($"sticks{i + 1}", bay + (0, 120), name: $"{2 * i + 2}");
         }
-        puzzle.Scatter(Rect.Between((-630, -1090), (630, -350)));
+        puzzle.Scatter(Rect.Between((-640, -1200), (640, -350)));
+        // A little one can't wait for the first stick.
+        page.Cheer("toddler", (0, -1235), order: 130).Scaled(0.62f);
     }
 
     static void Settings(GlicoChocolate piece)

@@ -15,6 +15,14 @@ sealed class HamburgerColoredPage : RingingColorPage
         FadeOnionLines(targetArea, 1, 0.8f);
     }
 
+    /// <summary>Every layer coloured: the bun's face breaks into a grin.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+            Node.Find("bunJoy")?.Show(true).PopIn(1.1f, 0.2f, 0.1f);
+        base.Win();
+    }
+
     protected override void CheckWin()
     {
         if (CheckAllMatch(areas))

@@ -4,6 +4,14 @@ namespace Plinkaroo.Levels.LivingroomSearch;
 sealed class LivingroomSearchPage : NormalSearchPageTemplate
 {
     protected override void OnStart() => _PlayAMB("zhentanbgm");
+
+    /// <summary>Everything found: the photo is hung straight again.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+            Node.Find("Photo")?.TurnTo(0, 0.4f);
+        base.Win();
+    }
 }
 
 sealed class LivingroomSearchViewer : NormalSearchViewerTemplate;

@@ -20,7 +20,7 @@ sealed class LivingroomSearchScene : LevelScene<LivingroomSearchPage>
 
         Item("duck", (380, 500), "yazi");
         Item("remote", (-75, -25), "suliaokala", angle: -25);
-        Item("key", (128, 610), "yaoshi").obstacles.Add(frame);
+        Item("key", (105, 610), "yaoshi").obstacles.Add(frame);
         Item("apple", (-345, 815), "juzipeng");
         Item("letter", (-545, 352), "zhi").obstacles.Add(books);
         Item("sock", (425, -5), "paopaoda", angle: 10);
@@ -28,6 +28,8 @@ sealed class LivingroomSearchScene : LevelScene<LivingroomSearchPage>
         Item("coin", (340, -775), "jinshu").obstacles.Add(corner);
         Item("car", (120, -385), "suliaokala");
         Item("carrot", (630, -440), "shuyeshasha", angle: 165);
+        // Grandma is glad to have it all back.
+        page.Cheer("grandma", (-470, -1235), order: 130).Scaled(0.38f);
 
         LivingroomSearchFindable Item(string sprite, Vector2 at, string sound, float angle = 0)
         {

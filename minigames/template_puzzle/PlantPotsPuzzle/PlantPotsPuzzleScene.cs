@@ -13,6 +13,8 @@ sealed class PlantPotsPuzzleScene : LevelScene<PlantPotsPuzzlePage>
         foreach (var pot in Shelve(puzzle, shelf: -370, ["cactus", "sunflower", "palm"], step: 390))
             pot.isBig = true;
         puzzle.Scatter(Rect.Between((-700, -1250), (700, -480)), tilt: 10);
+        // Grandpa has his greenhouse in order again.
+        page.Cheer("grandpa", (0, -1235), order: 130).Scaled(0.5f);
     }
 
     /// <summary>Gives the plants their places in a row, standing on the shelf at that height.</summary>
