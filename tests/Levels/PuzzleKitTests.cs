@@ -173,4 +173,19 @@ public class PuzzleKitTests
         rehearsal.Game.Run(0.3f);
         Assert.True(held.IsOk && page.currentPuzzle is null);
     }
+
+    /// <summary>
+    /// The tray that the pieces start on is found while the scene is still being built, when nothing is active in the tree yet;
+    /// someone hidden to cheer at the win is no tray, even where the pieces lie over it.
+    /// </summary>
+    [Fact]
+    public void ThePiecesTrayIsFoundAndSomeoneWaitingToCheerIsNot()
+    {
+        using var rehearsal = new Rehearsal("AmberPuzzlePage");
+        rehearsal.Game.Run(0.1f);
+        var trays = Root.InChildrenAll<PuzzleTray>().Select(tray => tray.Node.Name).ToList();
+        Assert.Contains("pad", trays);
+        Assert.DoesNotContain("cheer", trays);
+    }
 }
+

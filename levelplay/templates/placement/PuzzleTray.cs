@@ -5,7 +5,7 @@ public sealed class PuzzleTray : Component
 {
     /// <summary>Pictures of the page's own, shown from the start, that hold at least two of these starting points and none of the slots.</summary>
     public static IEnumerable<Node> Find(Node page, IReadOnlyCollection<Vector2> starts, IReadOnlyCollection<Vector2> slots) =>
-        page.Children.Where(child => child.Has<Image>() && child.ActiveInTree && child.Alpha > 0.05f && child.GetOrNull<NormalPuzzlePieceControllerTemplate>() is null).Where(child =>
+        page.Children.Where(child => child.Has<Image>() && child.Active && child.Alpha > 0.05f && child.GetOrNull<NormalPuzzlePieceControllerTemplate>() is null).Where(child =>
         {
             // The scene is still being built, so the picture is measured by its own layout, not by where it is drawn.
             var rect = Rect.Around(child.Anchored + (new Vector2(0.5f, 0.5f) - child.Pivot) * child.Size * child.Scale.XY, child.Size * child.Scale.XY);
