@@ -18,6 +18,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var hole = left.Image("buttonhole").At(Page.buttonPos1).NoHit();
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide();
         belly.Image("rightLeg").At(300, -740).NoHit();
+        // Where the legs meet below the open fly: one pair of jeans, not two.
+        belly.Image("crotch").At(40, -560).NoHit();
 
         // The right half of the waistband bends on its bones; the one at its free end carries the button.
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();

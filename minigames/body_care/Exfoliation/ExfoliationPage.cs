@@ -27,6 +27,7 @@ sealed class ExfoliationPage : UILevel
 
     public Node _rtFoot = null!;
     public Node customer = null!;
+    public Node chair = null!;
     /// <summary>The same foot once it is done, shown when it comes back down at the end.</summary>
     public Node smoothFoot = null!;
     public Node _deadSkin = null!;
@@ -69,8 +70,8 @@ sealed class ExfoliationPage : UILevel
         // The smooth foot slides away up the screen before the stars.
         _rtFoot.KillTweens();
         _rtFoot.LocalEuler = default;
-        // She draws her foot back as it goes, so it fades on its way up.
-        _rtFoot.FadeTo(0, 0.4f);
+        // She draws her foot back behind the chair as it goes.
+        _rtFoot.SiblingIndex = chair.SiblingIndex;
         yield return _rtFoot.AnchorTo(FootAway, 0.4f).Ease(Ease.InOutSine);
         _PlaySFX("boliliang");
         starRoot.StarAnim(0.4f, -1);

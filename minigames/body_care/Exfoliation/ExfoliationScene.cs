@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.Exfoliation;
 sealed class ExfoliationScene : LevelScene<ExfoliationPage>
 {
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
-    static readonly Vector2 FootAt = (60, -330), StoneAt = (-420, -935);
+    static readonly Vector2 FootAt = (60, -425), StoneAt = (-420, -935);
 
     /// <summary>The raised foot is nearest to us, so it is drawn large beside her; this keeps it clear of the top.</summary>
-    const float FootScale = 0.7f;
+    const float FootScale = 0.58f;
 
     /// <summary>The patches of dead skin on the sole, from the foot's middle, and the picture of each.</summary>
     static readonly (Vector2 at, string look)[] Patches =
@@ -24,9 +24,10 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         mat.SetParent(page["barriers"], keepWorldPose: false);
 
         // She sits back in the spa chair with her foot up on the cushion, sole towards us.
-        page.Image("chair").NoHit().At(60, 330);
-        var customer = Page.customer = page.Child("customer").NoHit().At(60, 490).Scaled(1.15f);
+        Page.chair = page.Image("chair").NoHit().At(60, 380).Scaled(1.12f);
+        var customer = Page.customer = page.Child("customer").NoHit().At(60, 520).Scaled(1.4f);
         customer.Image("robe").NoHit().At(0, -300).Scaled(1.35f);
+        customer.Image("arms").NoHit().At(0, -300).Scaled(1.35f);
         var head = customer.Image("head").NoHit().At(0, 140);
         var faces = Page.faces = head.Child("faces").At(0, -60).NoHit();
         faces.Image("faceCalm").Named("calm");

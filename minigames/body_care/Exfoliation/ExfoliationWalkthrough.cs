@@ -12,6 +12,6 @@ sealed class ExfoliationWalkthrough : Walkthrough<ExfoliationPage>
         Release();
         // Let go, and leave the finger by the stone on the mat while the foot is set down.
         Wait(0.3f);
-        MoveTo(stone, speed: 900);
+        MoveTo(stone);
     }
 }

@@ -42,6 +42,8 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         Page.peek.Depth(12);
         page.Child("throwedFeature");
 
+        // The razor stands in its cup on the grass until it is picked up.
+        page.Image("razorCup").Named("razorCup").NoHit().At(520, -930).Depth(13);
         var razor = page.Image("razor").Named("kiwiShave").At(520, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();

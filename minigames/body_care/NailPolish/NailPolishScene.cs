@@ -4,21 +4,21 @@ namespace Plinkaroo.Levels.NailPolish;
 sealed class NailPolishScene : LevelScene<NailPolishPage>
 {
     /// <summary>Her hand, lying on the table with its fingers towards us.</summary>
-    static readonly Vector2 HandAt = (0, -270);
+    static readonly Vector2 HandAt = (0, -320);
 
     /// <summary>Her hand is drawn large; this brings it to her size, just nearer to us.</summary>
-    const float HandScale = 0.68f;
+    const float HandScale = 0.82f;
 
     /// <summary>Each nail's middle and tilt, from the little finger to the thumb.</summary>
     static readonly (Vector2 at, float angle)[] Nails =
     [
-        ((-216, -447), -4), ((-84, -515), -2), ((58, -542), 0), ((189, -494), 2), ((286, -301), 22),
+        ((-260, -533), -4), ((-101, -615), -2), ((70, -648), 0), ((228, -590), 2), ((345, -357), 22),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var girl = page.Child("girl").At(0, 500).Scaled(1.25f).NoHit();
+        var girl = page.Child("girl").At(0, 470).Scaled(1.42f).NoHit();
         girl.Image("girlBody").NoHit();
         var faces = Page.faces = girl.Child("faces").At(0, 40).NoHit();
         faces.Image("faceCalm").Named("calm").NoHit();
