@@ -28,7 +28,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
 
     static Node Waiting(Node page, int side)
     {
-        var hand = page.Image("handsWaiting").At(380 * side, -1150).Scaled(0.8f).NoHit();
+        var hand = page.Image("handsWaiting").At(380 * side, -840).Scaled(0.8f).NoHit();
         return side > 0 ? hand.Mirrored() : hand;
     }
 
