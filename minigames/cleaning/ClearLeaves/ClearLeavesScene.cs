@@ -14,6 +14,7 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
             Page.leavesParent.Image(look).Named("Leave").NoHit().Body(gravity: 0).BoxCollider().OnLayer("Leaf").With<LeafController>().Hide();
         Page.newLeavesParent = page.Child("NewLeavesParent");
 
+        page.Cheer("mum", (0, -1240), order: 30, delay: 0.35f).Scaled(0.56f);
         var broom = page.Child("Broom").Sized(100, 100).At(330, -900).PutsAwayOnWin(outOfFrame: true);
         Page.broomColRect = broom.Body(BodyType.Kinematic).CircleCollider(150).Effector(new PointEffector { Force = 20 }).Child("ColPos");
         Page.broomController = broom.Add(new ClearLeavesBroomController
@@ -24,13 +25,14 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
     }
 }
 
-/// <summary>At the win the basket shows itself full of leaves, comes forward and gets its cheer.</summary>
+/// <summary>At the win the basket shows itself full of leaves and comes up the yard, above the one who is glad of it.</summary>
 sealed class FillsOnWin : OnWinOnce
 {
     protected override void Act()
     {
         Node.Get<Image>().Sprite = Node.Art["holeFull"];
         var page = Node.InParents<ClearLeavesPage>();
-        page.Celebrate(page.Frame([Node]) ?? page.Bounds([Node]));
+        page.Present([Node], (0, 170), scale: 1.5f);
+        page.Celebrate(Node);
     }
 }
