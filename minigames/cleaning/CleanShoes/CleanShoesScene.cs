@@ -14,7 +14,8 @@ sealed class CleanShoesScene : LevelScene<CleanShoesPage>
         page.Image("twinkleStar").Named("star1").At(-440, 480).Sized(220, 260).Faded(0);
         page.Image("twinkleStar").Named("star2").At(450, -40).Sized(260, 300).Faded(0);
         page.Image("twinkleStar").Named("star3").At(-160, -170).Sized(190, 220).Faded(0);
-        page.Cheer("kidCap", (-400, -1240), order: 70, delay: 0.35f).Scaled(0.62f);
+        // A first prize for the clean boot, pinned to the stool.
+        page.Cheer("rosette", (-430, -650), order: 70, delay: 0.35f).Scaled(1.25f);
         page.NoHit();
 
         // The rectangle is what the drag is limited by: it is wide enough to keep the overhanging cloth in view.
