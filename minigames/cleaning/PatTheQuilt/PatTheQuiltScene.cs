@@ -23,6 +23,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             soil.Image("soilCracked").Hide();
         }
 
+        // The cat sleeps through the beating, and wakes to the clean quilt.
+        page.Image("cat").At(-440, -1100).NoHit().SmilesOnWin("catJoy");
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
