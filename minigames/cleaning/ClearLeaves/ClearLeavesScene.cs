@@ -8,7 +8,7 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
         page.Backdrop();
         page.Child("LimitLeaves").Child("walls").Sized(1240, 1960).At(0, -40).Walls();
         Page.rtLimitRange = page.Child("LimitRange").Sized(1080, 1800).At(0, -40);
-        Page.hole = page.Image("hole").Named("Hole").CircleCollider(170).With<FillsOnWin>();
+        Page.hole = page.Image("hole").Named("Hole").CircleCollider(170).With<FillsOnWin>().With<FillsUp>();
         Page.leavesParent = page.Child("LeavesParent");
         foreach (var look in Art.Series("leaf"))
             Page.leavesParent.Image(look).Named("Leave").NoHit().Body(gravity: 0).BoxCollider().OnLayer("Leaf").With<LeafController>().Hide();
@@ -22,6 +22,18 @@ sealed class ClearLeavesScene : LevelScene<ClearLeavesPage>
             image1 = broom.Image("broom").Named("Image1").Pivoted(0.5f, 0.16f).Turned(-14).Shadowed(14, -18),
             image2 = broom.Image("broomSwept").Named("Image2").Pivoted(0.5f, 0.16f).Turned(-18).Shadowed(14, -18).Hide(),
         });
+    }
+}
+
+/// <summary>The basket shows the leaves heaping up in it as they are swept in.</summary>
+sealed class FillsUp : Controller<ClearLeavesPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        float share = (float)page.curLeafCount / page.leavesCount;
+        Node.Get<Image>().Sprite = Node.Art[share >= 0.6f ? "holeMost" : share >= 0.25f ? "holeSome" : "hole"];
     }
 }
 
