@@ -29,7 +29,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         restingBrush.Image("brushHandle").At(0, -150);
         restingBrush.Image("sponge").At(0, 150);
         restingBrush.Add(new StandIn { until = () => Page.brushCol.Node.Active });
-        var restingLabel = page.Image("backing").Named("restingLabel").At(300, -900).Turned(8).NoHit();
+        var restingLabel = page.Image("backing").Named("restingLabel").At(360, -980).Turned(8).Scaled(0.8f).NoHit();
         restingLabel.Image("label");
         restingLabel.Add(new StandIn { until = () => Page.isOk });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
