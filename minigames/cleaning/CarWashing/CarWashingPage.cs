@@ -10,8 +10,8 @@ sealed class CarWashingPage : UILevel
 
     protected override void OnStart() => StartRoutine(GameLogic());
 
-    /// <summary>Where the clean cars line up to be admired once all are washed: place and scale.</summary>
-    static readonly (Vector2 At, float Scale)[] LineUp = [((-360, -400), 0.5f), ((360, -400), 0.5f), ((0, 110), 0.85f)];
+    /// <summary>Where the clean cars line up to be admired once all are washed, in the units of their row: place and scale. The camper stands in the bay, the car and the pickup in front of it.</summary>
+    static readonly (Vector2 At, float Scale)[] LineUp = [((-500, -720), 0.74f), ((500, -720), 0.74f), ((0, 320), 1.04f)];
 
     /// <summary>The clean cars roll back in side by side, and get their cheer.</summary>
     public override void Win()

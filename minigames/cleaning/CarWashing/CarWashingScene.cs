@@ -9,7 +9,8 @@ sealed class CarWashingScene : LevelScene<CarWashingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var cars = page.Child("carCollection");
+        // at this size a car that drives in is whole on screen by the time the player looks
+        var cars = page.Child("carCollection").Scaled(0.72f);
         BuildCar(cars, "runabout", (-380, -90), (60, 190), (400, -70), (-20, -120));
         BuildCar(cars, "pickup", (-420, -40), (150, 200), (440, -60), (-80, -110), (180, -100));
         BuildCar(cars, "camper", (-400, 170), (-30, 210), (420, -60), (-150, -90), (330, 160), (120, -110));
@@ -48,6 +49,7 @@ sealed class CarWashingScene : LevelScene<CarWashingPage>
         jet.NoHit();
         nozzle.Image("gun").HitMargin(40);
         hose.Rope(Hue.Teal, 44).Through(gun.Child("inlet").At(0, -200), gun.Child("slack").At(-20, -420), page.Child("tap").At(-420, -1500));
+        gun.PutsAwayOnWin(outOfFrame: true);
         gun.Add(new CarWashingNozzleController { _rtWaterPar = jet, _rtCleanPoint = gun.Child("cleanPoint").At(0, 540) });
     }
 }

@@ -7,7 +7,8 @@ sealed class CleanCarpetScene : LevelScene<CleanCarpetPage>
     {
         page.Backdrop();
         // It peeps out from under the carpet's lower edge.
-        Page.underCarpet = Stain(page, 3, "sweepings", (420, -500));
+        Page.underCarpet = Stain(page, 3, "sweepings", (445, -520));
+        Page.underCarpet.Node.Scaled(1.15f);
         BuildCarpet(page.Child("Carpet").At(0, 100));
         Page.coveredByFold = [Stain(page, 1, "ketchup", (66, 470)), Stain(page, 2, "ink", (66, -250))];
         Page.inTheOpen =
@@ -20,6 +21,7 @@ sealed class CleanCarpetScene : LevelScene<CleanCarpetPage>
         Page.foldArrow = page.Child("foldArrow").At(480, -300).Hide();
         Page.foldArrow.Image("arrow").Turned(90).NoHit();
         Page.foldArrow.Clip("nudge", 0.9f).MoveX("arrow", 0, -110, 0).Autoplay();
+        page.Cheer("toddler", (140, -1245), order: 30, delay: 0.3f).Scaled(0.58f);
         page.Image("rag").Named("Rag").At(330, -1010).Scaled(0.9f).Turned(-12).Ordered(12).With<CleanRagController>().PutsAwayOnWin(outOfFrame: true);
     }
 

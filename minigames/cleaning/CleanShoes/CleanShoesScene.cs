@@ -9,11 +9,13 @@ sealed class CleanShoesScene : LevelScene<CleanShoesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stand").At(0, -680);
-        BuildShoe(Page.shoeTrans = page.Image("boot").Named("shoe").At(0, 1900));
+        page.Image("stand").At(0, -560);
+        BuildShoe(Page.shoeTrans = page.Image("boot").Named("shoe").At(0, 1900).Scaled(0.8f));
         page.Image("twinkleStar").Named("star1").At(-440, 480).Sized(220, 260).Faded(0);
         page.Image("twinkleStar").Named("star2").At(450, -40).Sized(260, 300).Faded(0);
         page.Image("twinkleStar").Named("star3").At(-160, -170).Sized(190, 220).Faded(0);
+        // A first prize for the clean boot, pinned to the stool.
+        page.Cheer("rosette", (-430, -650), order: 70, delay: 0.35f).Scaled(1.25f);
         page.NoHit();
 
         // The rectangle is what the drag is limited by: it is wide enough to keep the overhanging cloth in view.

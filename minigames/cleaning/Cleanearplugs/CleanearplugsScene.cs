@@ -15,6 +15,9 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         AddEarplug(bucket, "RightearPlug", side: -1);
         Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", $"fleck{i}", Color.White))];
         Page.star = page.Image("star").Scaled(0.8f).Faded(0).NoHit();
+        // Clean, they play again: notes rise round the tub once it has come to the middle.
+        foreach (var (i, spot) in ((Vector2[])[(-430, 770), (400, 830), (-480, -930), (20, -1060), (470, -900)]).Index())
+            page.Cheer("note", spot, order: 40, delay: 0.3f + 0.1f * i).Turned(i % 2 == 0 ? -12 : 12);
         var swabs = page.Child("swabs");
         swabs.Image("mat").At(0, -770).NoHit();
         foreach (var spot in Grid(2, 4, (620, 175), (-10, -765)))
@@ -27,7 +30,7 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         foreach (var (i, spot) in Stains.Index())
             Page.stains.Add(earplug.Stain($"wax{i + 1}", spot).Add(new CleanearplugsStainController { brushSize = (42, 42) }));
         var places = earplug.Child("starPlaces");
-        foreach (var spot in (Vector2[])[(-170, 370), (170, 330), (110, -60)])
+        foreach (var spot in (Vector2[])[(-330, 330), (0, 480), (-340, -170)])
             places.Child("place").At(spot);
     }
 
@@ -45,7 +48,7 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
     }
 }
 
-/// <summary>At the win the swabs and their mat go, and the clean earbuds in their tub take the screen.</summary>
+/// <summary>At the win the swabs and their mat go, and the clean earbuds in their tub take the middle of the screen.</summary>
 sealed class TidiesUpOnWin : OnWinOnce
 {
     protected override void Act()
@@ -55,6 +58,8 @@ sealed class TidiesUpOnWin : OnWinOnce
         foreach (var swab in swabs.Children.Where(swab => swab.IsAlive()))
             swab.KillTweens();
         page.ClearAway([swabs]);
-        page.Celebrate(page.Frame([Node]) ?? page.Bounds([Node]));
+        // The tub comes to the middle of the freed screen, with the stars that twinkle round its earbuds.
+        page.Present([Node, .. page.Node.Children.Where(star => star.Name == "star")], (0, -60));
+        page.Celebrate(Node);
     }
 }

@@ -36,10 +36,11 @@ sealed class CleanglassbottlePage : UILevel
         this.ClearAway([Node["sticker03"]]);
         footShadow.Faded(0).Active = true;
         footShadow.FadeTo(1, 0.2f);
-        CallAfter(0.45f, () =>
+        // After its happy wobble the bottle stands straight again, to be admired.
+        CallAfter(0.45f, () => glass.LocalTurnTo(180, 0.15f).Ease(Ease.OutQuad).OnComplete(() =>
         {
             this.Frame([glass, footShadow]);
             CallAfter(0.4f, () => this.Celebrate(glass));
-        });
+        }));
     }
 }

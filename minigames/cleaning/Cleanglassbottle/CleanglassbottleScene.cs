@@ -24,6 +24,14 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 
         var label = page.Image("backing").Named("sticker03").At(0, -1700).Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
+        // The brush and the new label wait on the mat from the start, until they are wanted.
+        var restingBrush = page.Child("restingBrush").At(-300, -840).Turned(-62).Scaled(0.85f).NoHit();
+        restingBrush.Image("brushHandle").At(0, -150);
+        restingBrush.Image("sponge").At(0, 150);
+        restingBrush.Add(new StandIn { until = () => Page.brushCol.Node.Active });
+        var restingLabel = page.Image("backing").Named("restingLabel").At(360, -980).Turned(8).Scaled(0.8f).NoHit();
+        restingLabel.Image("label");
+        restingLabel.Add(new StandIn { until = () => Page.isOk });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
     }
 
@@ -59,5 +67,17 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
             shadow = shadow,
             checkPos = neck,
         });
+    }
+}
+
+/// <summary>A picture of a tool at rest, gone once the tool itself comes into play.</summary>
+sealed class StandIn : Controller<CleanglassbottlePage>
+{
+    public Func<bool> until = () => false;
+
+    protected override void OnFrame()
+    {
+        if (until())
+            Node.Hide();
     }
 }

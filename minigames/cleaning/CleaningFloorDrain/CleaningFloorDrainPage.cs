@@ -73,11 +73,7 @@ sealed class CleaningFloorDrainPage : UILevel
             var fade = Tween.Value(1, 0.4f, 3, volume => gurgle.SetVolume(volume)).Link(Node);
             gurgle.OnEnd(() => fade.Kill());
         }
-        CallAfter(0.5f, () =>
-        {
-            Win();
-            // The clean grate comes up large; its cheer follows (see the scene).
-            this.Frame([Node["drain"]]);
-        });
+        // The clean grate stays as it was played, and gets its cheer (see the scene).
+        CallAfter(0.5f, Win);
     }
 }

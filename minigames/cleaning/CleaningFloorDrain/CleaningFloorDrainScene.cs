@@ -16,6 +16,8 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     {
         page.Backdrop().Scaled(1.02f);
         page.Image("drain").CelebratesOnWin(delay: 0.4f);
+        // The bath duck pops up, glad of the clear drain.
+        page.Cheer("duckJoy", (400, -680), delay: 0.5f);
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();

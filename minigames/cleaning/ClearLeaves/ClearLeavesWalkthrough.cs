@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.ClearLeaves;
 /// <summary>Goes round by the hedge to behind the next leaf, and sweeps from there to the hole.</summary>
 sealed class ClearLeavesWalkthrough : Walkthrough<ClearLeavesPage>
 {
-    static readonly Vector2 Hedge = (700, 1130);
+    static readonly Vector2 Hedge = (700, 900);
 
     protected override void Play()
     {

@@ -24,11 +24,14 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
         page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
+        // Soap bubbles float up round the clean hands.
+        foreach (var (i, spot) in ((Vector2[])[(-560, -80), (0, 120), (560, -40), (-120, -760), (150, -560)]).Index())
+            page.Cheer("suds", spot, delay: 0.2f + 0.12f * i);
     }
 
     static Node Waiting(Node page, int side)
     {
-        var hand = page.Image("handsWaiting").At(380 * side, -1150).Scaled(0.8f).NoHit();
+        var hand = page.Image("handsWaiting").At(380 * side, -840).Scaled(0.8f).NoHit();
         return side > 0 ? hand.Mirrored() : hand;
     }
 

@@ -23,6 +23,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             soil.Image("soilCracked").Hide();
         }
 
+        // The cat sleeps through the beating, and wakes to the clean quilt.
+        page.Image("cat").At(-440, -1100).NoHit().SmilesOnWin("catJoy");
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
@@ -30,7 +32,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.8f).At(300, -1030).Turned(76).Depth(40);
+        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).Depth(40).PutsAwayOnWin(seconds: 0.5f);
     }
 
     static Node Group(Node quilt, string name, string sprite, params Vector2[] spots)

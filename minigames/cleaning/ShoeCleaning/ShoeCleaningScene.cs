@@ -13,6 +13,7 @@ sealed class ShoeCleaningScene : LevelScene<ShoeCleaningPage>
         Page.LimitRange = page.Child("limitRange").Sized(1640, 2400);
         page.StarRoot((-460, 720), (470, 600), (-150, 150), (200, -150), (-470, -280)).Depth(3);
 
+        page.Cheer("grandpa", (470, -1250), order: 4, delay: 0.3f).Scaled(0.55f);
         var brush = page.Child("brush").Sized(380, 240).At(0, -880).Turned(8).Depth(5);
         var bristles = brush.Child("brushTexture").At(0, -60);
         var foam = bristles.Child("foam").Splash(Color.White, "lather").Tuned(suds => (suds.Burst, suds.Size, suds.Spread) = (12, (50, 110), 360));
