@@ -21,7 +21,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // ... and gives her a thumbs up from the side.
         page.Cheer("thumbsUp", (440, 700), delay: 0.4f);
         page.Image("droplet").Named("DropPar").Body().Hide();
-        page.FirstMoveHint(page["Head/EyeFalse"]);
+        // A squeeze of the bottle is the move: the hint taps it as it passes.
+        page.FirstMoveHint(hand);
     }
 
     static void BuildHead(Node page)
