@@ -9,9 +9,9 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
     const float Hairline = 330;
 
     /// <summary>The first and last pictures show him a little farther off than the close-up, framed alike, so that he keeps his size.</summary>
-    const float Far = 0.9f;
+    const float Far = 0.96f;
 
-    static readonly Vector2 FarAt = (0, -300);
+    static readonly Vector2 FarAt = (0, -50);
 
     protected override void Build(Node page)
     {

@@ -43,6 +43,8 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
             flake.With(new CleanTartarController { bone_3 = tip, strand = strand });
         }
 
+        // The dish sits on the chair's swing arm, which comes up from below.
+        page.Image("trayArm").NoHit().At(470, -1190);
         var tray = page.Image("tray").Named("tray").NoHit().At(440, -1040);
         // The dentist's tweezers: they rest in the dish and pinch whichever bit is being pulled.
         var tweezers = page.Child("tweezers").At(tray.Anchored + (-220, 30)).Turned(-80);

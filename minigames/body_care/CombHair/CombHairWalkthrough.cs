@@ -9,8 +9,8 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
         {
             var end = hair.points[^4].Node;
             Press(end);
-            MoveBy((0, -700), speed: 900);
-            Until(() => hair.isOk);
+            // Pull in short steps and let go as soon as it comes free, so the finger stays with the hair.
+            Repeat(() => MoveBy((0, -50), speed: 900), () => hair.isOk);
             Release();
         }
     }

@@ -3,14 +3,14 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    const float HeadScale = 0.86f;
+    const float HeadScale = 0.72f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
-        var hand = page.Child("Hand").At(-620, 380);
+        var hand = page.Child("Hand").At(-620, 200);
         // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
         hand.Image("aim").Named("aim").At(0, -650).NoHit();
         hand.Image("bottleHand").At(320, 415);
@@ -21,7 +21,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // ... and gives her a thumbs up from the side.
         page.Cheer("thumbsUp", (440, 700), delay: 0.4f);
         page.Image("droplet").Named("DropPar").Body().Hide();
-        page.FirstMoveHint(page["Head/EyeFalse"]);
+        // A squeeze of the bottle is the move: the hint taps it as it passes.
+        page.FirstMoveHint(hand);
     }
 
     static void BuildHead(Node page)
@@ -29,7 +30,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
         // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
         // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
-        var head = page.Image("patient").Named("Head").At(0, -592).Scaled(HeadScale)
+        var head = page.Image("patient").Named("Head").At(0, -700).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
