@@ -82,4 +82,27 @@ public class EndingLevelTests
         var stage = Endings.Stage.Grown(1);
         Assert.True(stage.Contains(shown.Min) && stage.Contains(shown.Max), $"{shown}");
     }
+
+    [Theory]
+    [InlineData("DinosaurFossilPage", "Piece4")]        // the skull grins at the win
+    [InlineData("PencilCaseSortingPage", "piece01")]    // the charm, one of two that grin
+    public void APuzzleWhosePartsSmileAtTheWinIsStillFramedOnItsOwn(string name, string smiling)
+    {
+        var recording = Rehearsal.Record(name);
+        using var rehearsal = new Rehearsal(name);
+        var page = Services.Levels.CurrentPage!;
+        var replay = new Replay(recording);
+        while (!page.IsWin && !replay.IsOver)
+            replay.RunTo(replay.Frame + 1);
+        Assert.True(page.IsWin);
+        var face = page.Node.InChildrenAll<SmileOnWin>().Select(smile => smile.Node).Single(node => node.Name == smiling);
+        var before = (face.Position, face.Scale);
+        for (int frame = 0; frame < 3 * Game.FrameRate && page.Node.Find("celebration") is null; frame++)
+            rehearsal.Game.Step();
+        Assert.NotNull(page.Node.Find("celebration"));
+        rehearsal.Game.Run(0.6f);
+        // Framed by moving the picture, not by pushing the whole page in.
+        Assert.Equal((1f, 0f, 0f), (page.Node.Scale.x, page.Node.Anchored.x, page.Node.Anchored.y));
+        Assert.NotEqual(before, (face.Position, face.Scale));
+    }
 }

@@ -44,6 +44,43 @@ public class SearchKitTests
         Assert.All(cats, cat => Assert.True(cat.Parent!.Name == cat.Name && cat.LocalPosition.XY.Length < 1));
     }
 
+    [Theory]
+    [InlineData("CatFindPage")]
+    [InlineData("LivingroomSearchPage")]      // the photo is hung straight at the win
+    [InlineData("ZhaonimeiPage")]
+    public void AtTheWinTheFilledBoardLeavesOnceTheFindsHaveSettledAndTheSceneIsCheeredOnce(string name)
+    {
+        var recording = Rehearsal.Record(name);
+        using var rehearsal = new Rehearsal(name);
+        var page = Root.Get<NormalSearchPageTemplate>();
+        var replay = new Replay(recording);
+        while (!page.IsWin && !replay.IsOver)
+            replay.RunTo(replay.Frame + 1);
+        Assert.True(page.IsWin);
+        var board = Root["SearchBoard"];
+        var items = Root.InChildrenAll<NormalSearchFindableTemplate>();
+        var ticks = items.Select(item => item.Node.Parent!["True"]).ToList();
+        Assert.True(board.ActiveInTree);
+
+        var bursts = new HashSet<Node>();
+        bool? settledWhenLeaving = null, boardGoneAtCheer = null;
+        for (int frame = 0; frame < 3 * Game.FrameRate; frame++)
+        {
+            var start = board.Anchored;
+            rehearsal.Game.Step();
+            if (board.Anchored != start)
+                settledWhenLeaving ??= !ticks.Exists(tick => tick.IsMoving()) && !items.Exists(item => item.Double!.IsSettling());
+            if (Root.Find("celebration") is { } burst && bursts.Add(burst))
+                boardGoneAtCheer ??= !board.ActiveInTree;
+        }
+        Assert.False(board.ActiveInTree);
+        Assert.True(settledWhenLeaving, "the board left while a tick or a double still popped");
+        Assert.True(boardGoneAtCheer, "the scene was cheered with the board still in view");
+        Assert.Single(bursts);
+        // What was found and how stays: each object sits in its slot, and its double stays where it hid.
+        Assert.All(items, item => Assert.True(item.Node.Parent!.Name == item.Node.Name && item.Double is { ActiveInTree: true }, item.Node.Name));
+    }
+
     [Fact]
     public void AFoundDifferenceIsAMissWhichBlocksPressesForAWhile()
     {

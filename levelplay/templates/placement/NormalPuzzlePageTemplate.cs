@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>A page of loose pieces that are dragged onto their slots. Every piece that settles asks it whether the level is won.</summary>
@@ -11,6 +13,9 @@ public abstract class NormalPuzzlePageTemplate : UILevel
 
     /// <summary>Time for the last piece to land before the finished picture comes forward.</summary>
     const float LandingSeconds = 0.15f;
+
+    /// <summary>The longest that the ending then waits for the picture's own win motions (a smile, a bounce) to settle, in seconds.</summary>
+    const float LongestWait = 2;
 
     public void CheckWin() => LevelCheckWin();
 
@@ -37,24 +42,36 @@ public abstract class NormalPuzzlePageTemplate : UILevel
         var rests = trays.ConvertAll(tray => this.Bounds([tray]));
         var leftOver = all.Where(piece => !piece.isOk && rests.Exists(rest => rest.Contains(Node.ToLocal(piece.Node.Position).XY))).Select(piece => piece.Node);
         this.ClearAway([.. trays, .. leftOver]);
-        Node.After(LandingSeconds, () =>
+        StartRoutine(PlayEnding(pieces, parts));
+    }
+
+    /// <summary>
+    /// Once the last piece has landed and the picture's own win motions have settled (a piece's smile, a bounce of the level's;
+    /// at most <see cref="LongestWait"/>), frames the finished picture, so that it is framed and cheered where it ends.
+    /// </summary>
+    IEnumerator PlayEnding(List<Node> pieces, List<Node> parts)
+    {
+        yield return LandingSeconds;
+        var framing = parts.Concat(Slots()).ToList();
+        for (float waited = 0; waited < LongestWait && framing.Exists(part => part.IsAlive() && part.IsSettling()); waited += Time.Delta)
+            yield return null;
+        // Measured where the picture's own motions left it.
+        var subject = this.Bounds(parts);
+        // The dashed rims of filled places would outline the finished picture; they fade once it has been measured.
+        FadeFilledPlaces(pieces);
+        // A level that has brought its board forward itself is only cheered.
+        if (this.PresentedAt() is { } presented)
         {
-            // The dashed rims of filled places would outline the finished picture; they fade once it has been measured.
-            FadeFilledPlaces(pieces);
-            // A level that has brought its board forward itself is only cheered.
-            if (this.PresentedAt() is { } presented)
-            {
-                this.Celebrate(presented);
-                return;
-            }
-            // A picture still in a motion of the level's own is shown with the whole page instead.
-            if (this.Frame([.. parts, .. Slots()]) is not { } framed)
-            {
-                this.Showcase(subject);
-                framed = subject;
-            }
-            this.Celebrate(framed);
-        });
+            this.Celebrate(presented);
+            yield break;
+        }
+        // A picture still in a motion of the level's own is shown with the whole page instead.
+        if (this.Frame([.. parts, .. Slots()]) is not { } framed)
+        {
+            this.Showcase(subject);
+            framed = subject;
+        }
+        this.Celebrate(framed);
     }
 
     /// <summary>

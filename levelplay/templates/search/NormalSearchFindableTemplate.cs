@@ -24,6 +24,9 @@ public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPage
 
     public bool isOk { get; private set; }
 
+    /// <summary>The copy left where it hid once it was found, if it leaves one.</summary>
+    public Node? Double { get; private set; }
+
     public sealed override void OnClick(PointerEvent e)
     {
         if (isOk || targetObj is null || IsGameLevelPaused || page.isFalsing || !obstacles.TrueForAll(obstacle => obstacle.isOk))
@@ -73,6 +76,7 @@ public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPage
         var scale = Node.Scale.XY;
         var heart = home.Image("heart").At(0, home.Size.y / 2 + 30).NoHit().Hide();
         home.SiblingIndex = Node.SiblingIndex;
+        Double = home;
         parent.After(0.25f, () =>
         {
             home.PopIn(1.15f, 0.15f, 0.1f, rest: scale);

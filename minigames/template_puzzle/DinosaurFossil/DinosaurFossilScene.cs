@@ -13,7 +13,8 @@ sealed class DinosaurFossilScene : LevelScene<DinosaurFossilPage>
         var puzzle = new PuzzleBuilder<DinosaurPieceController>(page) { Prefix = "Piece" };
         var bones = puzzle.Parts(origin: slab.Anchored, "ribs", "neck", "jaw", "skull", "arm", "tail", "tailTip", "hindLeg", "foreLeg", "hip", "ammonite");
         puzzle.Scatter(Tarpaulin, tilt: 35);
-        Page.skull = bones[3].Node;
+        // The skull grins once the skeleton is whole.
+        bones[3].Node.SmilesOnWin("skullJoy");
         page.Cheer("kidCap", (0, -1235), delay: 0.2f).Scaled(0.6f);
     }
 }
