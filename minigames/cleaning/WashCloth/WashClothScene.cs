@@ -17,6 +17,10 @@ sealed class WashClothScene : LevelScene<WashClothPage>
             cloth.Image(sprite).At(at).Turned(at.y).Scaled(at.x is > 200 or < -200 ? 0.7f : 1);
         cloth.With(new WashClothController { normalSpr = Art["shirt"], washSpr = Art["wetShirt"] }).PutsAwayOnWin(seconds: 0.6f);
         page.FirstMoveHint(cloth, to: page["tub"]);
+        // The pegs stay on the line, over the shirt when it hangs there.
+        page.Image("pegs").At(0, 570 + 330).NoHit();
+        // The boy whose shirt it is, glad to have it back clean.
+        page.Cheer("kidCap", (-450, -1230), delay: 0.4f).Scaled(0.55f);
         Page.bubblePre = page.Image("bubble").Named("Bubble").NoHit().Hide();
     }
 }
