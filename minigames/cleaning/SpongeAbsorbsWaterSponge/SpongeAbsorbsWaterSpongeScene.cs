@@ -18,6 +18,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var cup = page.Child("glass").At(-400, 690);
         cup.Image("standing").At(0, 40).Hide();
         cup.Image("tipped").Named("cup");
+        // The toddler who tipped the jug over, cheering at the dry floor.
+        page.Cheer("toddler", (-390, -1220), delay: 0.3f).Scaled(0.7f);
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 
         var sponge = page.Child("spongeController").Sized(Art["sponge"].Size).At(400, -980).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
