@@ -18,7 +18,8 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
         Page._rtTire = page.Image("tire").At(0, -80).NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
-        page.Cheer("verovJoy", (0, 740), delay: 0.45f).Scaled(0.45f);
+        // The driver, glad to roll on without the knocking.
+        page.Cheer("mum", (440, -1230), delay: 0.45f).Scaled(0.45f);
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
