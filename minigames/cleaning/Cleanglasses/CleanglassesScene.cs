@@ -19,8 +19,8 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
         foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
             winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
-        // Grandma, whose reading glasses they are, can see again.
-        page.Cheer("grandma", (30, -1230), delay: 0.3f).Scaled(0.5f);
+        // The girl whose glasses they are can see clearly again.
+        page.Cheer("kidBunches", (30, -1230), delay: 0.3f).Scaled(0.62f);
         // The cloth waits on the table and wipes under the finger.
         Page.cloth = page.Image("cloth").At(CleanglassesPage.ClothRest).NoHit();
         Page.cloth.PutsAwayOnWin(outOfFrame: true);
