@@ -20,6 +20,8 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
         Page.shine.Hide();
         // The driver, glad to roll on without the knocking.
         page.Cheer("mum", (440, -1230), delay: 0.45f).Scaled(0.45f);
+        // and every stone that came out, in a pail at her feet.
+        page.Cheer("stonePail", (-420, -1060), delay: 0.3f).Scaled(1.25f);
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
