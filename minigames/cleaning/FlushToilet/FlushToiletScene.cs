@@ -10,7 +10,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     {
         page.Backdrop();
         // one floor drain under each clog: it shows, clean, once the clog is gone
-        foreach (var spot in new Vector2[] { (-330, 110), (330, 50), (20, -330), (390, -760) })
+        foreach (var spot in new Vector2[] { (-330, 0), (330, -60), (60, -430), (390, -840) })
         {
             page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
@@ -22,9 +22,9 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.15f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
-        // Grandpa, waiting in his dressing gown for his bath, and the duck come out to a dry floor.
+        // Grandpa, waiting for his bath, and the duck come out to a dry floor.
         page.Cheer("grandpa", (-390, -1210), delay: 0.2f).Scaled(0.6f);
-        page.Cheer("duck", (40, -1000), delay: 0.4f).Scaled(0.8f);
+        page.Cheer("duck", (40, -1110), delay: 0.4f).Scaled(0.8f);
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin(outOfFrame: true);
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
