@@ -12,6 +12,8 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "whale",
             ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));
 
+        // A sweep of an arrow while the bucket turns, so the new stains are plainly on its back.
+        bucket.turnCue = page.Image("turnArrow").At(0, 560).NoHit().Faded(0);
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // The boy who takes the bucket to the sandpit, glad to have it shiny.
         page.Cheer("kidCap", (-170, -1230), delay: 0.4f).Scaled(0.6f);
