@@ -7,7 +7,8 @@ sealed class WashClothScene : LevelScene<WashClothPage>
     {
         page.Backdrop();
         page.Image("tub").At(0, -520);
-        // Up and down on the board: what to do with the shirt. It goes once the shirt is clean.
+        // Where the shirt goes, on the board, and up and down there: what to do with it. Both go once the shirt is clean.
+        page.Image(Art["shirt"].EmptyPlace()).Named("shirtPlace").At(0, -300).Scaled(0.85f).NoHit();
         page.Image("scrubArrow").At(0, -340).NoHit();
         // Hung by its shoulders from the pegs of the line; washed, it goes back there.
         var cloth = page.Image("shirt").At(0, 570);
