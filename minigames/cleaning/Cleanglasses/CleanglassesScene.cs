@@ -16,7 +16,10 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         Page.col02 = AddSmudge(glass, 2);
 
         var winPage = root.Child("winPage").Hide();
-        BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
+        var clean = BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
+        // the clean pair lies on the photo: its frame casts a shadow there
+        foreach (var part in clean.Children.Where(part => part.Name is "rim" or "bridge" or "arm" or "hinge"))
+            part.Shadowed(14, -24);
         foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
             winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
         // The girl whose glasses they are can see clearly again.
