@@ -19,7 +19,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             Page.holes.Add(hole.NoHit().Add<FlushToiletHoleController>());
         }
         for (int kind = 1; kind <= FlushToiletHoleController.ItemKinds; kind++)
-            page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.15f).Depth(19).NoHit().Hide();
+            page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.45f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
         // Grandpa, waiting for his bath, and the duck come out to a dry floor.
