@@ -29,7 +29,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
 
             var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
             var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
-            stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).HitMargin(24);
+            stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).Scaled(1.3f).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             if (i == 0)
