@@ -34,6 +34,8 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         Page.pushHint = page.Image("arrow").Named("pushHint").At(430, 80).Turned(180).Scaled(0.9f).NoHit();
         Page.pushHint.AnchorYTo(-60, 0.6f).Relative().Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(mop["handle"], page.Child("pushTo").At(0, -150));
+        // Mum, whose mop it is, glad to have it white again.
+        page.Cheer("mum", (-520, -1230), delay: 0.6f).Scaled(0.5f);
         Page.drops = page.Spawner("dropPool", drop =>
         {
             // each with a gleam of its own, so a drop of the darkest water still reads as water

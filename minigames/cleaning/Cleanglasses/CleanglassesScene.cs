@@ -16,13 +16,17 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         Page.col02 = AddSmudge(glass, 2);
 
         var winPage = root.Child("winPage").Hide();
-        BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
+        var clean = BuildPair(winPage.Child("pair").At(CleanglassesPage.FinalPlace).Scaled(CleanglassesPage.FinalScale));
+        // the clean pair lies on the photo: its frame casts a shadow there
+        foreach (var part in clean.Children.Where(part => part.Name is "rim" or "bridge" or "arm" or "hinge"))
+            part.Shadowed(14, -24);
         foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
             winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
-        // Their owner pops up, glad to see clearly again.
-        page.Cheer("girl", (-330, -1010), delay: 0.3f).Scaled(0.62f);
+        // The girl whose glasses they are can see clearly again.
+        page.Cheer("kidBunches", (30, -1230), delay: 0.3f).Scaled(0.62f);
         // The cloth waits on the table and wipes under the finger.
         Page.cloth = page.Image("cloth").At(CleanglassesPage.ClothRest).NoHit();
+        Page.cloth.PutsAwayOnWin(outOfFrame: true);
         page.FirstMoveHint(Page.cloth, to: glass["mask01"]);
     }
 

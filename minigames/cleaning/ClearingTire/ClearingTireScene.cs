@@ -18,7 +18,10 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
         Page._rtTire = page.Image("tire").At(0, -80).NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
-        page.Cheer("verovJoy", (0, 740), delay: 0.45f).Scaled(0.45f);
+        // The driver, glad to roll on without the knocking.
+        page.Cheer("mum", (440, -1230), delay: 0.45f).Scaled(0.45f);
+        // and every stone that came out, in a pail at her feet.
+        page.Cheer("stonePail", (-420, -1060), delay: 0.3f).Scaled(1.25f);
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
@@ -26,7 +29,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
 
             var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
             var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
-            stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).HitMargin(24);
+            stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).Scaled(1.3f).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             if (i == 0)

@@ -10,7 +10,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     {
         page.Backdrop();
         // one floor drain under each clog: it shows, clean, once the clog is gone
-        foreach (var spot in new Vector2[] { (-40, -60), (40, -330), (-40, -600), (40, -865) })
+        foreach (var spot in new Vector2[] { (-330, 0), (330, -60), (60, -430), (390, -840) })
         {
             page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
@@ -19,12 +19,13 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             Page.holes.Add(hole.NoHit().Add<FlushToiletHoleController>());
         }
         for (int kind = 1; kind <= FlushToiletHoleController.ItemKinds; kind++)
-            page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.15f).Depth(19).NoHit().Hide();
+            page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.45f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
-        // A rubber duck on the dry floor, glad of the clear drains.
-        page.Cheer("duck", (470, -600), delay: 0.35f);
-        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
+        // Grandpa, waiting for his bath, and the duck come out to a dry floor.
+        page.Cheer("grandpa", (-390, -1210), delay: 0.2f).Scaled(0.6f);
+        page.Cheer("duck", (40, -1110), delay: 0.4f).Scaled(0.8f);
+        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin(outOfFrame: true);
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
         bone.Image("handle").At(0, 330 / BoneUnit).Scaled(1 / BoneUnit);

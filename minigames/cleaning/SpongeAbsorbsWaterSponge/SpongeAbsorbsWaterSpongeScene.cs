@@ -6,7 +6,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Vector2[] spots = [(-60, 400), (420, 330), (-400, 90), (130, 20), (450, -290), (-130, -340), (-450, -620), (110, -680), (-230, -950)];
+        Vector2[] spots = [(-60, 400), (250, 300), (-320, 90), (130, 20), (330, -290), (-110, -340), (-330, -620), (130, -680), (-200, -950)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
         foreach (var (i, spot) in spots.Index())
@@ -18,6 +18,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var cup = page.Child("glass").At(-400, 690);
         cup.Image("standing").At(0, 40).Hide();
         cup.Image("tipped").Named("cup");
+        // The toddler who tipped the jug over, cheering at the dry floor.
+        page.Cheer("toddler", (-390, -1220), delay: 0.3f).Scaled(0.7f);
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 
         var sponge = page.Child("spongeController").Sized(Art["sponge"].Size).At(400, -980).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);

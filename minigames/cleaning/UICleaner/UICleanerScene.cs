@@ -31,6 +31,8 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         Page.end = head.Child("end").At(0, 140);
         Page.headCtrl = head.Add<Head_CleanerController>();
         head.PutsAwayOnWin(seconds: 0.5f);
+        // Grandma has her rug back, clean.
+        page.Cheer("grandma", (0, -1200), delay: 0.5f).Scaled(0.5f);
     }
 
     Node Thing(string name, Vector2 at)

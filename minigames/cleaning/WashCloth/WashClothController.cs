@@ -71,6 +71,7 @@ sealed class WashClothController : DragController<WashClothPage>
             page.Win();
             Node.Sprite = normalSpr;
             page.Node["scrubArrow"].Hide();
+            page.Node["shirtPlace"].Hide();
             page.Celebrate(Rect.Between((-440, 170), (440, 940)), chime: false);
         }
     }

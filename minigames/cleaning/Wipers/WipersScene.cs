@@ -33,9 +33,11 @@ sealed class WipersScene : LevelScene<WipersPage>
         Page.tool02.Child("collider").At(0, 300).Body(BodyType.Kinematic).BoxCollider(50, 600).AsTrigger();
         Page.tool01.Image("arm").At(0, 290);
 
-        var console = page.Child("Console").At(0, -930);
+        var console = page.Child("Console").At(0, -880);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        // Once the glass is clear, the sun can be seen smiling.
+        page.Cheer("sunJoy", (420, 770), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
     }
 

@@ -15,8 +15,9 @@ sealed class WipersWalkthrough : Walkthrough<WipersPage>
 
     void Work(WiperHandlerController lever, int direction, Func<bool> until)
     {
-        Press(lever);
-        MoveBy((0, 180 * direction));
+        // held by its upper edge, as a thumb would, so the hand stays on the dashboard
+        Press(((Spot)lever).Offset((0, 50)));
+        MoveBy((0, direction > 0 ? 180 : -140));
         Until(until);
         Release();
         Wait(0.25f);
