@@ -28,6 +28,8 @@ sealed class BicycleAssemblyScene : LevelScene<bicycleAssemblyPage>
         page.Backdrop();
         var holder = page.Child("parts");
         var places = page.Child("target");
+        // After the parts and their places, which the win check finds by their order; drawn behind them.
+        page.Image("stand").Named("stand").At(0, -270).NoHit().Depth(1);
         foreach (float y in new[] { ShelfY, BenchY })
             page.Image("shelf").At(0, y).NoHit().BoxCollider(1600, 46).With<PuzzleTray>();
         page.Child("room").Sized(Screen.Size).At(0, FloorY + Screen.Size.y / 2).Walls(RoomPhysics.Thickness);
