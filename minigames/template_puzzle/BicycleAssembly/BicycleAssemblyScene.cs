@@ -28,8 +28,10 @@ sealed class BicycleAssemblyScene : LevelScene<bicycleAssemblyPage>
         page.Backdrop();
         var holder = page.Child("parts");
         var places = page.Child("target");
+        // After the parts and their places, which the win check finds by their order; drawn behind them.
+        page.Image("stand").Named("stand").At(0, -270).NoHit().Depth(1);
         foreach (float y in new[] { ShelfY, BenchY })
-            page.Image("shelf").At(0, y).NoHit().BoxCollider(1600, 46);
+            page.Image("shelf").At(0, y).NoHit().BoxCollider(1600, 46).With<PuzzleTray>();
         page.Child("room").Sized(Screen.Size).At(0, FloorY + Screen.Size.y / 2).Walls(RoomPhysics.Thickness);
 
         var wheels = NewBuilder(holder, places);
@@ -45,6 +47,8 @@ sealed class BicycleAssemblyScene : LevelScene<bicycleAssemblyPage>
         places["jiaota02"].Depth(6).Hide();
         places["chedeng01"].Depth(6).Hide();
         places["tiezhi01"].Depth(6);
+        // Its rider comes to see it, on the floor in front of the bench.
+        page.Cheer("kidCap", (0, FloorY - 90), order: 70, delay: 0.3f).Scaled(0.78f);
     }
 
     static PuzzleBuilder<bicycleAssemblyController> NewBuilder(Node holder, Node places) => new(holder)

@@ -16,6 +16,9 @@ sealed class bicycleAssemblyPage : NormalPuzzlePageTemplate
             return;
         _PlaySFX("zixingcheling");
         Vibrate();
+        // The finished bicycle comes up a little on its stand, clear of the rider who comes to see it.
+        if (!IsWin)
+            this.Present([Node["parts"], Node["target"], Node["stand"]], (0, 230), 1.1f, from: (0, 100));
         Win();
     }
 }

@@ -72,6 +72,8 @@ sealed class ConnectPhoneLineScene : LevelScene<ConnectPhoneLinePage>
         var faces = page.Image("bear").Named("Animal").At(530, -240).Child("BiaoQing").At(0, 60);
         faces.Image("faceSad").Named("Sad");
         faces.Image("faceHappy").Named("Happy").Hide();
+        // Whoever rang is glad to hear the bear.
+        page.Image("callBubble").At(320, -70).Scaled(1.15f).NoHit().Depth(50).Cheers(0.2f);
         page.Image("telephone").Named("Telephone").At(210, -310).Image("ringing").Named("Ringing").At(-10, 160).NoHit().Hide();
     }
 }

@@ -10,6 +10,7 @@ sealed class DialScene : LevelScene<dialPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("tray").At(0, -880).NoHit().With<PuzzleTray>();
         var clock = page.Image("clock").At(Hub + Art["clock"].Rect.Center);
         page.Image("ringing").Named("ringing").At(clock.Anchored).NoHit().Hide();
         page.Add(new Speaker { Clip = AudioClip.Load("zhongbiaozou"), Loop = true, PlayOnEnable = false });
@@ -19,12 +20,13 @@ sealed class DialScene : LevelScene<dialPage>
         var numbers = new PuzzleBuilder<dialController>(parts) { Slots = places, Free = true };
         for (int hour = 1; hour <= 12; hour++)
             AddNumber(numbers, hour);
-        numbers.Scatter(Rect.Between((-670, -1220), (340, -550)), seed: 3, smallest: 0.85f);
+        numbers.Scatter(Rect.Between((-670, -1220), (340, -550)), seed: 3, smallest: 0.95f);
 
         var hands = new PuzzleBuilder<dialController>(parts) { Slots = places, Shadows = false };
         AddHand(hands, hands.Piece("hourHand", Hub, angle: -120, dialPage.HourHand), (590, -830), tilt: -15, order: 6);
         AddHand(hands, hands.Piece("minuteHand", Hub, angle: 120, dialPage.MinuteHand), (410, -1120), tilt: 10, order: 7);
-        page.Cheer("wakeBoy", (0, -870), delay: 0.35f);
+        // The boy in his bed by the clock wakes up to its ringing.
+        page.Cheer("wakeBoy", (0, -1230 + 480 * 0.8f), delay: 0.35f).Scaled(0.8f);
     }
 
     static void AddNumber(PuzzleBuilder<dialController> numbers, int hour)

@@ -34,7 +34,9 @@ sealed class FruitWearController : NormalPuzzlePieceControllerTemplate
         if (Node.Name == "1")
             HandleCherryAnim(fruit);
         else
-            HadleHatFace(Node.Name is "4" or "6" ? Node : fruit);
+            HadleHatFace(fruit);
+        if (Node.Name is "4" or "6")
+            HadleHatFace(Node);
         Vibrate();
         _PlayRandomSFX("bo01", "bo02", "bo03");
     }

@@ -14,6 +14,7 @@ sealed class FruitWearHatsScene : LevelScene<FruitWearHatsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("tray").At(0, -980).NoHit();
         var desks = page.Child("desks");
         var puzzle = new PuzzleBuilder<FruitWearController>(page);
         foreach (var (i, seat) in Grid(3, 3, (440, 520), (0, 110)).Index())
@@ -26,9 +27,14 @@ sealed class FruitWearHatsScene : LevelScene<FruitWearHatsPage>
             if (name == "1")
                 AddCherryFaces(picture);
             else
-                AddFaces(name is "4" or "6" ? hat.Child("img").At(0, -8).Scaled(0.8f) : picture);
+                AddFaces(picture);
+            // The frog and the bear wake up along with the fruit under them.
+            if (name is "4" or "6")
+                AddFaces(hat.Child("img").At(0, -8).Scaled(0.8f));
         }
         puzzle.Slots.ToFront();
+        // The teacher is pleased with the whole class.
+        page.Cheer("grandpa", (0, -1240), order: 70, delay: 0.3f).Scaled(0.42f);
         puzzle.Scatter(Rect.Between((-700, -1260), (700, -690)));
     }
 

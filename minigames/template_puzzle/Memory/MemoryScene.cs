@@ -14,9 +14,9 @@ sealed class MemoryScene : LevelScene<memoryPage>
         Page.rt = [answers, blind];
         Page.sprites = [.. Art.Series("digit")];
         page.Image("digit5").Named("Countdown").At(0, -520).Scaled(2.2f);
-        var cue = page.Image("countCue").Named("countCue").At(-440, -330).Scaled(1.2f).NoHit();
-        foreach (var (n, x) in new[] { (1, -120), (2, 0), (3, 120) })
-            cue.Label($"{n}", 64, Hue.Orange).At(x, -45).TextOutline(6);
+        // Look well, and count what you see.
+        page.Image("countCue").Named("countCue").At(-430, -310).Scaled(1.15f).NoHit();
+        page.Image("tray").At(0, -1065).NoHit().With<PuzzleTray>();
 
         var puzzle = new PuzzleBuilder<memoryNumController>(page) { Free = true, Shadows = false, Reach = 150 };
         foreach (var spot in Row(3, (-420, 160), (420, 160)))
@@ -29,7 +29,7 @@ sealed class MemoryScene : LevelScene<memoryPage>
             figure.Image(Art["card"].Ghost()).At(10, -16).Depth(9);
             figure.NoHit();
         }
-        page.Cheer("cheerKid", (0, -1065));
+        page.Cheer("grandma", (0, -1250), order: 70, delay: 0.3f).Scaled(0.29f);
     }
 
     void AddLandscape(Node view)

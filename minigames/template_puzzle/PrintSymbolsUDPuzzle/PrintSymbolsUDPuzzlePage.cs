@@ -10,7 +10,7 @@ sealed class PrintSymbolsUDPuzzlePage : NormalPuzzlePageTemplate
     }
 
     /// <summary>How far the mended sheet comes down, into the room its halves have left.</summary>
-    const float ShowDrop = 300;
+    const float ShowDrop = 100;
 
     protected override void LevelCheckWin()
     {

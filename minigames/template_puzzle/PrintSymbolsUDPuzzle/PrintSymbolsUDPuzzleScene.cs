@@ -21,7 +21,9 @@ sealed class PrintSymbolsUDPuzzleScene : LevelScene<PrintSymbolsUDPuzzlePage>
             page.Image(Half(Symbols[i], 1 - missingRow)).At(place - toMissing);
             puzzle.Piece(Half(Symbols[i], missingRow), place + toMissing, name: puzzle.Free ? $"red{i}" : Symbols[i]);
         }
-        puzzle.Scatter(Rect.Between((-690, -1230), (690, -360)), smallest: 0.8f);
+        puzzle.Scatter(Rect.Between((-640, -1220), (640, -370)), smallest: 0.8f);
+        // Whoever owns the picture cards is glad to have them whole.
+        page.Cheer("toddler", (0, -1225), order: 130, delay: 0.3f).Scaled(0.85f);
     }
 
     /// <summary>The upper (row 0) or lower half of a card, torn along one zigzag so that the two fit.</summary>

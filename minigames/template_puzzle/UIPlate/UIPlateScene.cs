@@ -10,7 +10,7 @@ sealed class UIPlateScene : LevelScene<UIPlatePage>
         var puzzle = new PuzzleBuilder<Chip_PlateController>(page, holder: "chipNode");
         puzzle.Cut("plate", at: mat.Anchored, Cuts.Shards(10));
         page.Whole("plateWhole", mat.Anchored);
-        puzzle.KeepClear(mat);
+        puzzle.KeepClear(mat, page.Image("teacup").At(440, 800).NoHit());
         puzzle.Scatter();
     }
 }
