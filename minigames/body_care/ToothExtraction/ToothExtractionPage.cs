@@ -100,6 +100,7 @@ sealed class ToothExtractionPage : UILevel
         gameObjs.Hide();
         happyMouth.Show();
         _CheckSFX("Tank you_2", 1, 1);
+        this.Celebrate(Rect.Around(happyMouth.Anchored, (1120, 780)));
         Tween.Sequence().AppendInterval(0.1f)
             .Append(happyMouth.ScaleTo(1.1f, 0.3f))
             .Append(happyMouth.ScaleTo(0.9f, 0.3f));

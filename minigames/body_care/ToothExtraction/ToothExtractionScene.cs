@@ -80,9 +80,8 @@ sealed class ToothExtractionScene : LevelScene<ToothExtractionPage>
         page.Image("toolCup").At(600, TrayY + 140).NoHit();
 
         var happy = page.Image("mouthHappy").Named("HappyMouth").At(MouthAt).NoHit().Hide();
-        var speech = happy.Image("speech").At(-330, -640);
+        var speech = happy.Image("speech").At(-300, -880);
         speech.Label("Thank you!", 88, bold: true).At(0, -14);
-        happy.CelebratesOnWin(delay: 0.7f);
 
         // An arrow on the first bad tooth says which way it comes out; it goes at the first pull.
         var first = page["GamObjs/Decay1"];
@@ -119,10 +118,8 @@ sealed class ToothExtractionForceps : Controller<ToothExtractionPage>
         bool bad = tooth.Has<ToothExtractionDecayController>();
         var grip = tooth.ToWorld(bad ? (BadGrip, 0) : (0, NewGrip));
         var outwards = bad ? tooth.Right : tooth.Up;
-        // Lean the handles away from the middle of the face.
-        float lean = grip.x < 0 ? 14 : -14;
-        if (outwards.y < 0)
-            lean = -lean;
+        // Lean the handles away from the middle of the face, well clear of the eyes when they point up.
+        float lean = (grip.x < 0 ? 1 : -1) * (outwards.y > 0 ? 32 : -14);
         Node.Position = grip;
         Node.Angle = MathF.Atan2(outwards.y, outwards.x) / Maths.Deg2Rad - 90 + lean;
     }
