@@ -40,7 +40,7 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
         tied.Clip("animation", 0.9f).Scale("", (0.9f, 0.9f), (1.08f, 1.08f), (0.97f, 0.97f), (1, 1)).Turn("", 0, -4, 3, 0);
         tied.Hide();
         tied.CelebratesOnWin();
-        var kid = page.Person("kidCapCalm", (-520, -1230)).Named("kid").Scaled(0.5f).With<ShoelaceKid>();
+        var kid = page.Person("kidCapCalm", (-500, -1230)).Named("kid").Scaled(0.6f).With<ShoelaceKid>();
         kid.SmilesOnWin();
         page.FirstMoveHint(end, page["eyelets/lace1"]);
     }

@@ -66,7 +66,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
         links[^1].Image("drip").Scaled(1 / StrandScale).At(0, -10 / StrandScale).NoHit();
-        snot.Child(name + "Rope").Rope(Hue.Lime, 50, Vector2.Zero, Vector2.Zero).Through(links)
+        snot.Child(name + "Rope").Rope(Hue.Lime, 62, Vector2.Zero, Vector2.Zero).Through(links)
             .Styled(line => line.WidthCurve = Curve.Linear(0.85f, 1.25f));
     }
 }
