@@ -1,0 +1,68 @@
+namespace Plinkaroo.Levels.Shoelace;
+
+[Template("ShoelacePage")]
+sealed class ShoelaceScene : LevelScene<ShoelacePage>
+{
+    static readonly Vector2 ShoeAt = (140, -60);
+
+    /// <summary>Eyelets 1 to 6 run up the left of the opening, 7 to 12 up the right; the lace zigzags up between them.</summary>
+    static readonly List<int> Road = [1, 7, 2, 8, 3, 9, 4, 10, 5, 11, 6, 12];
+
+    const float EyeletX = 175, FirstEyeletY = -450, EyeletStep = 180;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var back = page.Child("backLace");
+        var shoe = page.Image("shoe").Named("shoes").At(ShoeAt).NoHit();
+        page.Child("left").At(ShoeAt.x - 410, ShoeAt.y);
+        page.Child("right").At(ShoeAt.x + 410, ShoeAt.y);
+        var front = page.Child("frontLace");
+
+        // The lace is knotted at the toe end of the opening; its first length runs from the knot to the loose end.
+        page.Image("knot").Named("knot").At(ShoeAt + (0, -570)).NoHit();
+        var start = front.Child("startSegment").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => line.WorldSpace = true);
+        var eyelets = page.Child("eyelets");
+        for (int n = 1; n <= 12; n++)
+        {
+            float x = n <= 6 ? -EyeletX : EyeletX, y = FirstEyeletY + ((n - 1) % 6) * EyeletStep;
+            var eyelet = eyelets.Child($"lace{n}").At(ShoeAt + (x, y)).CircleCollider(30).AsTrigger();
+            eyelet.Child("seg").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => (line.WorldSpace, line.Enabled) = (true, false));
+        }
+        eyelets.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.15f, 1.15f), (1, 1)).Autoplay();
+
+        var end = page.Image("aglet").Named("laceEnd").At(ShoeAt + (300, -720)).HitMargin(50)
+            .Body(BodyType.Kinematic).CircleCollider(30).AsTrigger();
+        end.With(new LaceController { winRoad = Road, lr = start.Get<Line>() });
+        page.With<ShoelaceRing>();
+
+        var tied = page.Image("shoeTied").Named("anim").At(ShoeAt).NoHit();
+        tied.Clip("animation", 0.9f).Scale("", (0.9f, 0.9f), (1.08f, 1.08f), (0.97f, 0.97f), (1, 1)).Turn("", 0, -4, 3, 0);
+        tied.Hide();
+        tied.CelebratesOnWin();
+        var kid = page.Person("kidCapCalm", (-500, -1230)).Named("kid").Scaled(0.6f).With<ShoelaceKid>();
+        kid.SmilesOnWin();
+        page.FirstMoveHint(end, page["eyelets/lace1"]);
+    }
+}
+
+/// <summary>Rings the eyelet that the lace goes through next.</summary>
+sealed class ShoelaceRing : Controller<ShoelacePage>
+{
+    Node ring = null!;
+    LaceController lace = null!;
+
+    protected override void OnStart()
+    {
+        ring = Node["eyelets/nextRing"];
+        lace = Node["laceEnd"].Get<LaceController>();
+    }
+
+    protected override void OnFrame()
+    {
+        var next = lace.willWin || !lace.isAnimEnd ? null : lace.Next;
+        ring.Show(next is not null);
+        if (next is not null)
+            ring.Anchored = next.Anchored;
+    }
+}

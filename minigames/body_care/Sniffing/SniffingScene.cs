@@ -1,0 +1,95 @@
+namespace Plinkaroo.Levels.Sniffing;
+
+[Template("sniffingPage")]
+sealed class SniffingScene : LevelScene<sniffingPage>
+{
+    /// <summary>Where the nostrils open, in page units.</summary>
+    const float NostrilY = 120, NostrilX = 78;
+
+    /// <summary>
+    /// The strands are laid out at an eighth of the page's scale, so that a strand sniffed a whole length up its nostril
+    /// stands at 2700 of its own units.
+    /// </summary>
+    const float StrandScale = 0.125f;
+
+    /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
+    const float SniffStep = 1.6f;
+
+    /// <summary>Links in a strand, and page units between them.</summary>
+    const int Links = 13;
+    const float LinkStep = 30;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // The boy is drawn a little over the page's scale and low, so that his face fills the middle of the screen.
+        var boy = page.Child("boy").At(0, -170).Scaled(1.15f);
+        boy.Image("kid").At(0, -100).NoHit();
+        var eyes = boy.Child("eyes").At(0, 420).NoHit();
+        eyes.Image("eyesCalm").Named("calm");
+        eyes.Image("eyesSquint").Named("squint").Hide();
+        eyes.Image("eyesJoy").Named("joy").Hide();
+        eyes.SmilesOnWin("joy");
+        boy.Image("mouthSniff").Named("xizui").At(0, -40).NoHit();
+        boy.Image("mouthSmile").Named("zui").At(0, -40).NoHit().Hide();
+
+        // The strands show only below the nostrils: what is sniffed up is inside the nose.
+        var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
+        foreach (var (i, side) in ((float[])[-1, 1]).Index())
+            Strand(snot, $"GQ_xibiti_biti0{i + 1}", (side * NostrilX, 700));
+        boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
+
+        boy.Image("noseL").Named("biziSmall_L").At(-98, 190).With(new sniffingController_L { upSpeed = SniffStep });
+        boy.Image("noseR").Named("biziSmall_R").At(98, 190).With(new sniffingController_R { upSpeed = SniffStep });
+        boy.Image("noseBig").Named("biziBig").At(0, 196).NoHit().Hide();
+        foreach (var (i, side) in ((float[])[-1, 1]).Index())
+        {
+            boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * NostrilX, NostrilY + 6).NoHit();
+            boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * NostrilX * 1.15f, NostrilY + 4).NoHit().Hide();
+        }
+        // A ring round the nostril that a tap sniffs now.
+        boy.Image("tapRing").Named("tapRing").At(-100, 170).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        page.With<SniffingRing>();
+        boy["kid"].CelebratesOnWin(delay: 0.3f);
+        page.FirstMoveHint(boy["biziSmall_L"]);
+    }
+
+    static void Strand(Node snot, string name, Vector2 at)
+    {
+        var strand = snot.Child(name).At(at).Scaled(StrandScale);
+        List<Node> links = [];
+        for (int i = 0; i < Links; i++)
+        {
+            var link = strand.Child($"bone_{i + 1}").At(0, -i * LinkStep / StrandScale)
+                .Body(BodyType.Dynamic, gravity: 1, mass: 0.2f, drag: 1.5f, angularDrag: 2)
+                .CircleCollider(LinkStep / 2 / StrandScale).AsTrigger();
+            links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
+        }
+        links[^1].Image("drip").Scaled(1 / StrandScale).At(0, -10 / StrandScale).NoHit();
+        snot.Child(name + "Rope").Rope(Hue.Lime, 62, Vector2.Zero, Vector2.Zero).Through(links)
+            .Styled(line => line.WidthCurve = Curve.Linear(0.85f, 1.25f));
+    }
+}
+
+/// <summary>Rings the nostril that the next taps sniff: the left one, then the right once it is let go.</summary>
+sealed class SniffingRing : Controller<sniffingPage>
+{
+    Node ring = null!;
+    sniffingController_L left = null!;
+    sniffingController_R right = null!;
+
+    protected override void OnStart()
+    {
+        ring = page.Named("tapRing");
+        left = page.Named("biziSmall_L").Get<sniffingController_L>();
+        right = page.Named("biziSmall_R").Get<sniffingController_R>();
+    }
+
+    protected override void OnFrame()
+    {
+        var at = !left.isOk ? left.Node : right.unlocked && !right.isOk ? right.Node : null;
+        ring.Show(at is not null && !page.IsWin);
+        if (at is not null)
+            ring.Anchored = at.Anchored + (0, -20);
+    }
+}

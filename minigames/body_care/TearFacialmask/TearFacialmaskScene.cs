@@ -1,0 +1,35 @@
+namespace Plinkaroo.Levels.TearFacialmask;
+
+[Template("TearFacialmaskPage")]
+sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
+{
+    /// <summary>The middle of her face, where the mask and both faces are laid; they share one frame.</summary>
+    static readonly Vector2 FaceAt = Lift + new Vector2(0, 240) * K;
+
+    /// <summary>She is drawn a little over the page's scale and set a little low, so that her face fills the screen's middle.</summary>
+    const float K = 1.12f;
+
+    static readonly Vector2 Lift = (0, -70);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var body = page.Child("body");
+        body.Image("lady").At(Lift + new Vector2(0, -100) * K).Scaled(K).NoHit();
+        var calm = body.Child("face01").At(FaceAt).Scaled(K).NoHit();
+        calm.Image("faceRelax").Named("relax");
+        calm.Image("faceWince").Named("wince").Hide();
+        var fresh = body.Image("faceFresh").Named("face02").At(FaceAt).Scaled(K).NoHit().Hide();
+        foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -150), ("eyeR", 150)])
+            fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
+        body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial());
+        var stars = body.Child("stars").NoHit();
+        foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (360, 790), (-360, -200)])
+            stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
+        // An arrow at her brow shows the way the mask comes off; it goes at the first touch.
+        page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 200)).Turned(180).Scaled(0.6f).NoHit()
+            .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
+        fresh.CelebratesOnWin(delay: 0.6f, chime: false);
+        page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
+    }
+}

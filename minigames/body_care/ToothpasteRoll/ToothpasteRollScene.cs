@@ -1,0 +1,70 @@
+namespace Plinkaroo.Levels.ToothpasteRoll;
+
+[Template("ToothpasteRollPage")]
+sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
+{
+    /// <summary>The paste's outline as it first swells from the nozzle, hanging full length, and lying on the bristles.</summary>
+    static readonly Vector2[][] Shapes =
+    [
+        [(-50, 0), (50, 0), (60, -30), (26, -64), (-26, -64), (-60, -30)],
+        [(-56, 0), (56, 0), (74, -100), (48, -200), (-48, -200), (-74, -100)],
+        [(-200, 40), (160, 50), (226, 6), (170, -36), (-170, -36), (-226, 0)],
+    ];
+
+    /// <summary>The tube is drawn a little under its layout's size, so that the paste has room to hang above the brush.</summary>
+    const float TubeScale = 0.92f;
+
+    protected override void Build(Node page)
+    {
+        page.With<UIItemPointerLocker>().Backdrop();
+        page.Image("counter").At(0, -1110).NoHit();
+        // Its cap lies where it was screwed off.
+        var brush = page.Image("toothbrush").Named("toothbrush").At(150, -1060).NoHit();
+        brush.Child("pastePoint").At(-150, 70);
+        page.Image("cap").At(-500, -1050).Turned(-14).NoHit();
+
+        var tube = page.Image("tube").Named("toothpaste").At(0, 80).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
+        var faces = tube.Child("faces").At(0, -650);
+        faces.Image("faceCalm").Named("calm");
+        faces.Image("faceSqueeze").Named("squeeze").Hide();
+        faces.Image("faceJoy").Named("joy").Hide();
+        faces.NoHit().SmilesOnWin("joy");
+        tube.Image("fold").Named("toothPasteTop").At(0, 760).NoHit().Hide();
+
+        var roll = tube.Image("roll").Named("rollItem").Sliced(80).Sized(750, 168).At(-6, 750).NoHit().Hide();
+        roll.Image("shadow").Named("shadow").Tinted(Hue.Ink).Faded(0.2f).Sized(760, 60).At(0, -60).NoHit();
+        // The rolled print shows through the roll's face and winds on as it grows.
+        var face = roll.Image("rollMask").Named("print").Sliced(80).Stretch().Masking(showPicture: false).NoHit();
+        face.Image("rollPrint").Named("content").At(32, 840).NoHit();
+        var right = roll.Child("rightCircle").At(346.5f, 12.2f).Scaled(0.4f, 0.3f);
+        right.Image("rollEnd").NoHit();
+        roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
+
+        tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
+        var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
+        var spline = paste.Get<SplineShape>();
+        spline.Ink = 10;
+        spline.Sprite = Art["pasteFill"];
+        Page._pointsGroup = [.. Shapes.Select(Group)];
+
+        // Chevrons on the tube say which way to roll it; they go at the first touch.
+        var arrows = page.Child("arrows").At(0, 420);
+        foreach (var (i, y) in ((float[])[0, -170, -340]).Index())
+            arrows.Image("chevron").At(0, y).Faded(1 - 0.25f * i).NoHit();
+        arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
+
+        tube.CelebratesOnWin(delay: 0.3f);
+        page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(0, 0));
+    }
+
+    /// <summary>A stored shape: each point with handles that run the outline smoothly through its neighbours.</summary>
+    static ToothpasteRollPointInfoGroup Group(Vector2[] points)
+    {
+        var shape = new SplineShape { Points = [.. points.Select(point => new SplinePoint(point))] };
+        shape.Round();
+        var group = new ToothpasteRollPointInfoGroup();
+        foreach (var (i, point) in shape.Points.Index())
+            group.AppendInfo(new toothpasteRollPointInfo(i, point.Position, point.LeftTangent, point.RightTangent));
+        return group;
+    }
+}
