@@ -40,7 +40,6 @@ sealed class USBController : Controller<USBPage>
         if (IsGameLevelPaused)
             return;
         isKeeping = true;
-        page.Node["hint"]?.Hide();
         startPosition = Input.World;
         deltaPos = (Vector2)Node.Position - startPosition;
     }
@@ -63,6 +62,9 @@ sealed class USBController : Controller<USBPage>
         usbDir = currentRotate > 180 - Tolerance ? USBDir.Back : currentRotate < Tolerance ? USBDir.Front : USBDir.None;
         if (usbDir != USBDir.None && usbDir != currentDir)
             _PlaySFX("so");
+        // The turning arrow stays beside the finger until the stick is the right way up.
+        if (usbDir == USBDir.Front)
+            page.Node["hint"]?.Hide();
     }
 
     protected override void OnTriggerEnter3D(Collider3D other)
