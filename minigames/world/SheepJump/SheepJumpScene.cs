@@ -23,7 +23,10 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
         BuildFinish(page);
         var touch = page.TouchCanvas();
-        touch.FirstMoveHint((330, -730), delay: 0, again: 1.5f);
+        // A tap anywhere hops; the button says so, and gives the finger its place, clear of the sheep.
+        var hop = touch.Image("hop").At(470, -840).NoHit();
+        hop.Add<HopButton>();
+        touch.FirstMoveHint(hop, delay: 0, again: 1.5f);
         // The ribbon waits far above the first view: a badge says where the tower goes.
         page.With(new SheepJumpFinale { badge = touch.Image("goal").At(520, 800).NoHit() });
     }
@@ -115,6 +118,17 @@ sealed class SheepJumpFinale : Component
         cheered = true;
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
             end.MoveYTo(end.Y + 12, 0.8f).Ease(Ease.InSine);
-        page.CallAfter(0.6f, () => page.Celebrate(page.sheep.Node));
+        badge.Parent?["hop"].Hide();
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));
+    }
+}
+
+/// <summary>The hop button dips under each press, wherever on the screen it lands.</summary>
+sealed class HopButton : Component
+{
+    protected override void OnFrame()
+    {
+        if (Input.Down)
+            Node.Scaled(0.9f).ScaleTo(1, 0.15f).Ease(Ease.OutBack);
     }
 }
