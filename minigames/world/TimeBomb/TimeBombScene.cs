@@ -64,7 +64,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         var stick = Solid.Cylinder(0.265f, 0.6f, sides: 28);
         foreach (var spot in Grid(3, 2, (0.54f, 1.7f)))
         {
-            bomb.Model("stick", stick, Hue.Red).At(spot).MeshCollider3D()
+            bomb.Model("stick", stick, Hue.Orange).At(spot).MeshCollider3D()
                 .Picture("stickEnd", SolidSide.Top, SolidSide.Bottom).Picture("wrapper", SolidSide.Front, SolidSide.Back);
         }
         foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
