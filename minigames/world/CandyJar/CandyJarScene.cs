@@ -24,7 +24,10 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
+        // The dish fills up as the sweets come out of the jar.
+        var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
         Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
+        floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         FillWithSweets(Page.candy = page.Child("candy"));
     }
@@ -52,6 +55,28 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
                 .At(spot.x, -5.2f + 2.42f * tier, spot.y).Turned(0, 0, 47 * i).Inked(8).Body3D(bounce: 0.15f).With<CandyMono>();
             sweet.Picture(isWrapped ? "bands" : "swirl", SolidSide.Front, SolidSide.Back).SphereCollider3D(SweetRadius);
             sweet.Get<Body3D>().AngularDrag = 3;
+        }
+    }
+}
+
+/// <summary>A few sweets in the dish once a third are out of the jar, more at two thirds; the heaped dish takes over at the win.</summary>
+sealed class BowlFills : Component
+{
+    public Node[] stages = [];
+    int sweets = -1;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<CandyJarPage>();
+        if (sweets < 0)
+            sweets = page.candy.ChildCount;
+        int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
+        foreach (var (index, stage) in stages.Index())
+        {
+            if (index == shown && !stage.Active)
+                stage.Show(true).PopIn(1.08f, 0.15f, 0.1f);
+            else if (index != shown && stage.Active)
+                stage.Hide();
         }
     }
 }
