@@ -25,7 +25,8 @@ sealed class USBScene : LevelScene<USBPage>
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
         page.ScreenCanvas("hint").Image("turn").At(-470, -420).NoHit();
-        page.ScreenCanvas("cheer");
+        // Once it is the right way up, an arrow shows where it goes.
+        page.ScreenCanvas("cheer").Image("push").At(-250, 260).NoHit().Hide();
     }
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
@@ -68,6 +69,7 @@ sealed class CheersOnWin : OnWinOnce
         var page = Node.InParents<USBPage>();
         var laptop = page.Node["laptop"];
         (laptop["lid"].Active, laptop["lidOn"].Active) = (false, true);
+        page.Node["cheer"]["push"].Hide();
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((60, 90), (1120, 1060)), within: page.Node["cheer"]));
     }
