@@ -87,6 +87,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-6.2f, RibbonY);
         var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(6.2f, RibbonY);
         Page.endLine = page.Child("EndLine").At(0, RibbonY).Rope(Hue.Red, 57, (leftEnd.X, 0), (rightEnd.X, 0)).BoxCollider(14, 0.6f).AsTrigger();
+        // The sack of gold hangs from the middle of the ribbon: the prize for getting up there.
+        page.WorldSprite("prize", 4).Named("sack").At(0, RibbonY - 1.8f).Scaled(1.3f);
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
         Prize(page, "Glasses", "shades", 0.75f, 36);
@@ -116,6 +118,7 @@ sealed class SheepJumpFinale : Component
         if (cheered || !page.isWin)
             return;
         cheered = true;
+        page.Node["sack"].Hide();
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
             end.MoveYTo(end.Y + 12, 0.8f).Ease(Ease.InSine);
         badge.Parent?["hop"].Hide();
