@@ -35,6 +35,8 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         foreach (var x in CardJobsX)
             ticks.ticks.Add(hud.Image("done").At(x + 56, -1060).NoHit().Hide());
         hud.Add(ticks);
+        // The opening shows the first job: a tap cuts the wire in front.
+        hud.FirstMoveHint(bomb["Line1"], delay: 0, again: 2.5f);
     }
 
     /// <summary>A round pad that faces along z.</summary>
