@@ -27,6 +27,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
         Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
+        fills.flavours = Flavours;
         floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         FillWithSweets(Page.candy = page.Child("candy"));
@@ -63,13 +64,17 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
 sealed class BowlFills : Component
 {
     public Node[] stages = [];
-    int sweets = -1;
+    public Color[] flavours = [];
+    int sweets = -1, left = -1, dropped;
 
     protected override void OnFrame()
     {
         var page = Node.InParents<CandyJarPage>();
         if (sweets < 0)
             sweets = page.candy.ChildCount;
+        // Each sweet that flies out of sight comes down again into the dish.
+        for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
+            Drop();
         int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
         foreach (var (index, stage) in stages.Index())
         {
@@ -78,5 +83,15 @@ sealed class BowlFills : Component
             else if (index != shown && stage.Active)
                 stage.Hide();
         }
+    }
+
+    void Drop()
+    {
+        // Down past the side of the jar, never over it.
+        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 90;
+        var sweet = Node.Image("sweetDrop").At(side * (640 + spread / 3), 1000).Scaled(1.5f).NoHit().Tinted(flavours[dropped % flavours.Length]);
+        dropped++;
+        sweet.AnchorTo((side * (200 + spread), -900), 0.55f).Ease(Ease.InQuad);
+        sweet.Destroy(0.56f);
     }
 }
