@@ -24,7 +24,11 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
+        // The dish fills up as the sweets come out of the jar.
+        var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
         Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
+        fills.flavours = Flavours;
+        floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         FillWithSweets(Page.candy = page.Child("candy"));
     }
@@ -53,5 +57,41 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
             sweet.Picture(isWrapped ? "bands" : "swirl", SolidSide.Front, SolidSide.Back).SphereCollider3D(SweetRadius);
             sweet.Get<Body3D>().AngularDrag = 3;
         }
+    }
+}
+
+/// <summary>A few sweets in the dish once a third are out of the jar, more at two thirds; the heaped dish takes over at the win.</summary>
+sealed class BowlFills : Component
+{
+    public Node[] stages = [];
+    public Color[] flavours = [];
+    int sweets = -1, left = -1, dropped;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<CandyJarPage>();
+        if (sweets < 0)
+            sweets = page.candy.ChildCount;
+        // Each sweet that flies out of sight comes down again into the dish.
+        for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
+            Drop();
+        int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
+        foreach (var (index, stage) in stages.Index())
+        {
+            if (index == shown && !stage.Active)
+                stage.Show(true).PopIn(1.08f, 0.15f, 0.1f);
+            else if (index != shown && stage.Active)
+                stage.Hide();
+        }
+    }
+
+    void Drop()
+    {
+        // Down past the side of the jar, never over it.
+        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 90;
+        var sweet = Node.Image("sweetDrop").At(side * (640 + spread / 3), 1000).Scaled(1.5f).NoHit().Tinted(flavours[dropped % flavours.Length]);
+        dropped++;
+        sweet.AnchorTo((side * (200 + spread), -900), 0.55f).Ease(Ease.InQuad);
+        sweet.Destroy(0.56f);
     }
 }

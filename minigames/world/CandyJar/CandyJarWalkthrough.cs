@@ -11,13 +11,13 @@ sealed class CandyJarWalkthrough : Walkthrough<CandyJarPage>
         Release();
     }
 
-    /// <summary>Throws the sweets up, and takes the jar from under them.</summary>
+    /// <summary>Throws the sweets up, and takes the jar from under them, keeping it above the dish.</summary>
     void Toss()
     {
-        MoveTo((-300, -700), speed: 1500);
+        MoveTo((-300, -380), speed: 1500);
         MoveTo((0, 500), speed: 3200);
-        MoveTo((0, -700), speed: 3200);
-        MoveTo((420, -700), speed: 3200);
+        MoveTo((0, -380), speed: 3200);
+        MoveTo((420, -380), speed: 3200);
         Wait(0.8f);
     }
 }

@@ -4,8 +4,8 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 {
     protected override void Play()
     {
-        // Take the handle by its top edge, so that the finger stays on it as the blade meets the board.
-        Press(((Spot)Root["knife/handle"]).Offset((0, 60)));
+        // Press on the back of the blade, over the cucumber, so that the finger comes down on the cut.
+        Press(((Spot)Root["knife/blade"]).Offset((-60, 70)));
         Repeat(Chop, () => page.IsWin);
         Release();
     }

@@ -54,7 +54,10 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         BuildPlayer(page, Page.playerDog = Dog(page, "dog", "pup").At(Place(7, 1)).Turned(90));
         BuildFriend(Page.waitDog = Dog(page, "dog02", "poodle").At(Place(10.6f, 12)).Turned(230));
         page.Child("FollowCam").Add(new FollowCamera { Target = Page.playerDog, LensSize = 9, ScreenPosition = (0.5f, 0.6f) });
-        Page.arrow = page.JoystickCanvas().Image("pointer").Named("arrow").Pivoted(0.5f, -0.4f).NoHit();
+        // The stick works from a board along the bottom, so that it never sits on the hedges.
+        page.ScreenCanvas("deck").Image("deck").At(0, -1000).NoHit().With<DeckAwayOnWin>();
+        var controls = page.JoystickCanvas();
+        Page.arrow = controls.Image("pointer").Named("arrow").Pivoted(0.5f, -0.4f).NoHit();
     }
 
     static void BuildMaze(Node maze)
@@ -95,5 +98,16 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     {
         dog.WorldSprite("glow", -2).Named("light").Tinted(Hue.Yellow).Hide();
         dog.WorldSprite("thought", 7).Named("bubble").Turned(-193).Scaled(0).WorldSprite("love", 8).Scaled(0);
+    }
+}
+
+/// <summary>At the win the stick's board slides away, so the two friends have the whole screen, and they get a cheer.</summary>
+sealed class DeckAwayOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.SlideOut(by: (0, -600), 0.4f, Ease.InQuad);
+        var page = Node.InParents<DogMazePage>();
+        page.CallAfter(0.5f, () => page.Celebrate(Rect.Around((-40, 140), (620, 960)), within: Node.Parent));
     }
 }

@@ -14,6 +14,8 @@ sealed class FoilPage : GameLevel
     public override void Win()
     {
         Node["phone/Win"].Show(true).Get<Skeleton>().Play("animation", loop: false);
+        if (!IsWin)
+            this.Celebrate(Rect.Around((0, -90), (990, 1920)), within: Node["cheer"]);
         Node["phone/screen"].Hide();
         base.Win();
     }

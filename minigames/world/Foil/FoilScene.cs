@@ -23,6 +23,7 @@ sealed class FoilScene : LevelScene<FoilPage>
         Page.pos = page.Child("pos").At(-1, -0.7f);
         page.Child("targetPos01").At(-1, -1.2f);
         page.Child("targetPos02").At(5.2f, -1.2f);
+        page.ScreenCanvas("cheer");
     }
 
     void BuildScreen(Node screen)

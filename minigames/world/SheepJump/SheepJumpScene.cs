@@ -23,7 +23,10 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
         BuildFinish(page);
         var touch = page.TouchCanvas();
-        touch.FirstMoveHint((330, -730), delay: 0, again: 1.5f);
+        // A tap anywhere hops; the button says so, and gives the finger its place, clear of the sheep.
+        var hop = touch.Image("hop").At(470, -840).NoHit();
+        hop.Add<HopButton>();
+        touch.FirstMoveHint(hop, delay: 0, again: 1.5f);
         // The ribbon waits far above the first view: a badge says where the tower goes.
         page.With(new SheepJumpFinale { badge = touch.Image("goal").At(520, 800).NoHit() });
     }
@@ -84,6 +87,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-6.2f, RibbonY);
         var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(6.2f, RibbonY);
         Page.endLine = page.Child("EndLine").At(0, RibbonY).Rope(Hue.Red, 57, (leftEnd.X, 0), (rightEnd.X, 0)).BoxCollider(14, 0.6f).AsTrigger();
+        // The sack of gold hangs from the middle of the ribbon: the prize for getting up there.
+        page.WorldSprite("prize", 4).Named("sack").At(0, RibbonY - 1.8f).Scaled(1.3f);
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
         Prize(page, "Glasses", "shades", 0.75f, 36);
@@ -113,8 +118,20 @@ sealed class SheepJumpFinale : Component
         if (cheered || !page.isWin)
             return;
         cheered = true;
+        page.Node["sack"].Hide();
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
             end.MoveYTo(end.Y + 12, 0.8f).Ease(Ease.InSine);
-        page.CallAfter(0.6f, () => page.Celebrate(page.sheep.Node));
+        badge.Parent?["hop"].Hide();
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));
+    }
+}
+
+/// <summary>The hop button dips under each press, wherever on the screen it lands.</summary>
+sealed class HopButton : Component
+{
+    protected override void OnFrame()
+    {
+        if (Input.Down)
+            Node.Scaled(0.9f).ScaleTo(1, 0.15f).Ease(Ease.OutBack);
     }
 }

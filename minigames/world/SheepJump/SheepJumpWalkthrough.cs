@@ -7,16 +7,16 @@ sealed class SheepJumpWalkthrough : Walkthrough<SheepJumpPage>
 
     protected override void Play()
     {
-        // Any touch makes the sheep hop: tap the block it stands on, below it.
-        var sheep = page.sheep;
+        // Any touch makes the sheep hop: tap the hop button.
+        var hop = Root["CanvasUI"]["hop"];
         for (int i = 0; i < page.grassCount; i++)
         {
-            MoveTo(((Spot)sheep).Offset((0, -520)));
+            MoveTo(hop);
             Until(() => page.grassParent.ChildCount > i && MathF.Abs(page.grassParent[i].Position.x) < JumpAt);
             Tap(Pointer);
         }
         Wait(1.4f);
-        MoveTo(((Spot)sheep).Offset((0, -520)));
+        MoveTo(hop);
         Tap(Pointer);
     }
 }

@@ -7,6 +7,9 @@ abstract class BombControl(string sound) : Controller<TimeBombPage>
 
     bool isOk;
 
+    /// <summary>It has been worked.</summary>
+    public bool IsDone => isOk;
+
     protected override void OnPress()
     {
         if (isOk || IsPausedOrWon)

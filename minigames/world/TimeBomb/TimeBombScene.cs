@@ -6,6 +6,9 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
 {
     const float BombScale = 4.5f;
 
+    /// <summary>Where the card's pictures of the wires, the button, the slider and the switch lie across the screen.</summary>
+    static readonly float[] CardJobsX = [-319, -109, 101, 304];
+
     /// <summary>How the case first stands: its lights to the front.</summary>
     public static readonly Vector3 Facing = (-14, 22, -4);
 
@@ -25,7 +28,15 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         BuildButton(bomb);
         BuildSlider(bomb);
         BuildSwitch(bomb);
-        page.ScreenCanvas("CanvasUI").Image("tick").Named("safe").At(380, 560).Sized(300, 300).NoHit().Hide();
+        var hud = page.ScreenCanvas("CanvasUI");
+        hud.Image("tick").Named("safe").At(380, 560).Sized(300, 300).NoHit().Hide();
+        // The card on the floor lists the four jobs; each gets a tick as it is done.
+        var ticks = new TaskTicks();
+        foreach (var x in CardJobsX)
+            ticks.ticks.Add(hud.Image("done").At(x + 56, -1060).NoHit().Hide());
+        hud.Add(ticks);
+        // The opening shows the first job: a tap cuts the wire in front.
+        hud.FirstMoveHint(bomb["Line1"], delay: 0, again: 2.5f);
     }
 
     /// <summary>A round pad that faces along z.</summary>
@@ -64,7 +75,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         var stick = Solid.Cylinder(0.265f, 0.6f, sides: 28);
         foreach (var spot in Grid(3, 2, (0.54f, 1.7f)))
         {
-            bomb.Model("stick", stick, Hue.Red).At(spot).MeshCollider3D()
+            bomb.Model("stick", stick, Hue.Orange).At(spot).MeshCollider3D()
                 .Picture("stickEnd", SolidSide.Top, SolidSide.Bottom).Picture("wrapper", SolidSide.Front, SolidSide.Back);
         }
         foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
@@ -85,5 +96,28 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         var sparks = bomb.Child($"ps{number}").At(top.x, top.y, top.z).Scaled(1 / BombScale).Sparkle().Tuned(burst => burst.SortingOrder = 1);
         Page.lines.Add(bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
             .Add(new LineMono { sparks = sparks }));
+    }
+}
+
+/// <summary>Ticks the card's jobs off as they are done: the wires, the button, the slider and the switch.</summary>
+sealed class TaskTicks : Component
+{
+    public List<Node> ticks = [];
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<TimeBombPage>();
+        bool[] done =
+        [
+            !page.lines.Exists(line => line.IsAlive()),
+            page.bomb.Find("Button")?.Get<ButtonMono>().IsDone ?? false,
+            page.bomb.Find("dipan")?.Get<MoveButtonMono>().IsDone ?? false,
+            page.bomb.Find("di.001")?.Get<SwitchMono>().IsDone ?? false,
+        ];
+        foreach (var (index, tick) in ticks.Index())
+        {
+            if (done[index] && !tick.Active)
+                tick.Show(true).PopIn(1.2f, 0.2f, 0.1f);
+        }
     }
 }

@@ -40,7 +40,6 @@ sealed class USBController : Controller<USBPage>
         if (IsGameLevelPaused)
             return;
         isKeeping = true;
-        page.Node["hint"]?.Hide();
         startPosition = Input.World;
         deltaPos = (Vector2)Node.Position - startPosition;
     }
@@ -51,7 +50,16 @@ sealed class USBController : Controller<USBPage>
             Node.Position = Node.Position.WithX(Maths.Clamp(Input.World.x + deltaPos.x, LeftmostX, usbDir == USBDir.Front ? HomeX : MouthX));
     }
 
-    protected override void OnPressRelease() => (isKeeping, angles) = (false, currentRotate);
+    protected override void OnPressRelease()
+    {
+        (isKeeping, angles) = (false, currentRotate);
+        // The turning arrow stays beside the finger until the stick has been let go the right way up.
+        if (usbDir == USBDir.Front && page.Node["hint"] is { Active: true } hint)
+        {
+            hint.Hide();
+            page.Node["cheer"]?.Find("push")?.Show(true).PopIn(1.1f, 0.2f, 0.1f);
+        }
+    }
 
     protected override void OnFrame()
     {
@@ -63,6 +71,7 @@ sealed class USBController : Controller<USBPage>
         usbDir = currentRotate > 180 - Tolerance ? USBDir.Back : currentRotate < Tolerance ? USBDir.Front : USBDir.None;
         if (usbDir != USBDir.None && usbDir != currentDir)
             _PlaySFX("so");
+
     }
 
     protected override void OnTriggerEnter3D(Collider3D other)

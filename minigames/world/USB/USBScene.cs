@@ -11,17 +11,22 @@ sealed class USBScene : LevelScene<USBPage>
     const float LaptopWidth = 5.2f;
     const float LaptopDepth = 13;
     const float PortWidth = 1.9f;
-    const float LidHeight = 3;
+    const float LidHeight = 3.6f;
+
+    /// <summary>Degrees from lying flat: the lid is opened well past upright.</summary>
+    const float LidTilt = 40;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(3.0f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 13.7f);
+        var eye = new Vector3(4.6f, -1.2f, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 17f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
         page.ScreenCanvas("hint").Image("turn").At(-470, -420).NoHit();
+        // Once it is the right way up, an arrow shows where it goes.
+        page.ScreenCanvas("cheer").Image("push").At(-250, 260).NoHit().Hide();
     }
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
@@ -35,7 +40,11 @@ sealed class USBScene : LevelScene<USBPage>
         foreach (int sign in new[] { -1, 1 })
             laptop.Model("side", Solid.Box(LaptopWidth, Side, 0.95f), Color.White).At(Middle, sign * (Side + PortWidth) / 2, 0.025f);
         // The lid stands up at the far edge, so the desk shows a laptop and not a bare keyboard.
-        laptop.Model("lid", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f, 0, -0.75f - LidHeight / 2).Turned(0, 90, 0).Picture("screen");
+        // It is opened wide and leans back towards the eye, so that its screen shows.
+        var along = Quaternion.Euler(0, LidTilt, 0) * Vector3.Right * (LidHeight / 2);
+        laptop.Model("lid", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screen");
+        // The same lid with the stick's files open on its screen, shown once the stick is home.
+        laptop.Model("lidOn", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screenOn").Hide();
         laptop.Child("holeUp").BoxCollider3D((0.4f, PortWidth, 0.8f), (0.15f, 0, 0), trigger: true);
         laptop.Child("Site").BoxCollider3D((0.4f, PortWidth, 0.8f), (USBController.HomeX - USBController.MouthX + 0.12f, 0, 0), trigger: true);
     }
@@ -55,5 +64,13 @@ sealed class USBScene : LevelScene<USBPage>
 /// <summary>A cheer round the stick once it is home and its lamp is lit.</summary>
 sealed class CheersOnWin : OnWinOnce
 {
-    protected override void Act() => Node.InParents<USBPage>().Celebrate(Node["case"]);
+    protected override void Act()
+    {
+        var page = Node.InParents<USBPage>();
+        var laptop = page.Node["laptop"];
+        (laptop["lid"].Active, laptop["lidOn"].Active) = (false, true);
+        page.Node["cheer"]["push"].Hide();
+        // Round the stick and the laptop it now sits in, once its lamp has blinked.
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((60, 90), (1120, 1060)), within: page.Node["cheer"]));
+    }
 }
