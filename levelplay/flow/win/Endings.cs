@@ -328,7 +328,8 @@ public static class Endings
         }
         burst.Destroy(CelebrateSeconds + 0.05f);
         // As the burst fades, a few stars stay twinkling round the result for as long as it is shown, unless it twinkles already.
-        if (within == page.Node)
+        // Only on a page of canvas units: a world level's root would draw them the size of the screen.
+        if (within == page.Node && page is not GameLevel)
             page.Node.After(CelebrateSeconds - 0.3f, () =>
             {
                 if (page.Node.Find("twinkles") is null)
