@@ -30,7 +30,17 @@ public static class StarTwinkle
 
     static void Pulse(Node star, float time, int loopCount)
     {
-        star.ScaleTo(0.5f, time).Linear().Yoyo(loopCount).OnComplete(() => star.FadeTo(0, time * 0.5f).OnComplete(() => star.Hide()));
-        star.Faded(1).FadeTo(0.8f, time).Linear().Yoyo(loopCount).OnComplete(() => star.Hide());
+        // Both loops end together: the flicker's end hides the star only if the fade-out has not begun, or it would cut it short.
+        bool fadingOut = false;
+        star.ScaleTo(0.5f, time).Linear().Yoyo(loopCount).OnComplete(() =>
+        {
+            fadingOut = true;
+            star.FadeTo(0, time * 0.5f).OnComplete(() => star.Hide());
+        });
+        star.Faded(1).FadeTo(0.8f, time).Linear().Yoyo(loopCount).OnComplete(() =>
+        {
+            if (!fadingOut)
+                star.Hide();
+        });
     }
 }

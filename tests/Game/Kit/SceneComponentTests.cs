@@ -126,7 +126,11 @@ public sealed class SceneComponentTests : ComponentGame
         Assert.False(stars.Children.Last().Active);
         Assert.InRange(first.Scale.x, 0.5f, 0.9f);
         Assert.InRange(first.Alpha, 0.8f, 0.95f);
-        Game.Run(1);
+        // The first star's legs end at 1.2 s; it then fades out over 0.2 s rather than vanishing.
+        Game.Run(0.4f);
+        Assert.True(first.Active);
+        Assert.InRange(first.Alpha, 0.05f, 0.6f);
+        Game.Run(0.4f);
         Assert.Equal([false, false, false], stars.Children.Select(star => star.Active));
     }
 
