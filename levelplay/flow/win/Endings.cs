@@ -501,6 +501,12 @@ public static class Endings
         tool.With(new PutAwayOnWin { outOfFrame = outOfFrame, seconds = seconds, rest = rest, aside = aside, by = by });
 
     /// <summary>
+    /// Makes a prop (a jar, a towel, a bowl of water) leave when the level is won, <paramref name="delay"/> seconds after it: it slides
+    /// down and out of the frame as <see cref="ClearAway"/> does, and is hidden. A finger that holds it lets go.
+    /// </summary>
+    public static Node ClearsOnWin(this Node prop, float delay = 0) => prop.With(new ClearOnWin { delay = delay });
+
+    /// <summary>
     /// Someone glad of the finished work, hidden until the win: then, after <paramref name="delay"/> seconds, it pops up from a
     /// little below its place with a bounce. Each level keeps its own art; <paramref name="sprite"/> is a sprite of its sheet or the
     /// shared art. A whole person of the shared cast (<see cref="People"/>, named alone or in any pose) stands with its feet on

@@ -61,6 +61,28 @@ public sealed class PutAwayOnWin : OnWinOnce
     }
 }
 
+/// <summary>Clears its prop away once the level is won (see <see cref="Endings.ClearsOnWin"/>).</summary>
+public sealed class ClearOnWin : OnWinOnce
+{
+    public float delay;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        if (delay <= 0)
+            Clear(page);
+        else
+            Tween.After(delay, () => Clear(page)).Link(page.Node);
+    }
+
+    void Clear(Level page)
+    {
+        Node.LetGoForGood();
+        Node.KillTweens();
+        page.ClearAway([Node]);
+    }
+}
+
 /// <summary>Swaps its face to the joy one at the win (see <see cref="Endings.Rejoice"/>).</summary>
 public sealed class SmileOnWin : OnWinOnce
 {

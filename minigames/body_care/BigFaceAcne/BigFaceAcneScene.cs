@@ -52,7 +52,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 
         // The player's fingertips, which come in from either side to pinch.
         // Sleeved arms long enough to reach off the screen from any pimple; the pivot is the fingertip.
-        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).NoHit();
+        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).NoHit().ReachesInFromEdge();
         page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).NoHit();
 
         page.Image("shine").Named("star").At(-470, 640).Scaled(0).Faded(0).NoHit();

@@ -36,7 +36,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         Page.tweezersTurn = TweezersTurn;
         tweezers.PutsAwayOnWin(outOfFrame: true);
         // They stand in the barber's jar of blue water until they are picked up.
-        page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).PutsAwayOnWin(outOfFrame: true);
+        page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
         var first = page["leftEye/hairs"][0]["root/handle"];
         page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420), delay: 0);

@@ -13,7 +13,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var hand = page.Child("Hand").At(-620, 200);
         // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
         hand.Image("aim").Named("aim").At(0, -650).NoHit();
-        hand.Image("bottleHand").At(320, 415);
+        hand.Image("bottleHand").At(320, 415).ReachesInFromEdge();
         page.With<EyeDropsAim>();
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);

@@ -37,15 +37,13 @@ sealed class WearSocksPage : UILevel
         _PlaySFX("nvhaiwhoo");
         Wiggle(legRCol.Node, -5, 1);
         Wiggle(legLCol.Node, 5, -1);
-        StarAnim(Node["root/stars"], 0.4f, -1);
+        Node["root/stars"].StarAnim(0.4f, -1, owner: Node);
         Node.After(1, Win);
     }
 
     void Wiggle(Node leg, float first, float rock) =>
         leg.LocalTurnTo(new Vector3(0, 0, first), 0.3f).Ease(Ease.InOutSine).Link(Node)
             .OnComplete(() => leg.LocalTurnTo(new Vector3(0, 0, rock), 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo).Link(Node));
-
-    public void StarAnim(Node starRoot, float time, int loopCount) => TwinklingStars.Twinkle(Node, starRoot, time, loopCount);
 
     /// <summary>The toddler giggles while a leg is being tugged.</summary>
     public void Tickled(bool tickled) => faces.ShowOnly(tickled ? "giggle" : "calm");

@@ -154,7 +154,7 @@ sealed class WearingContactLensesPage : UILevel
         _rtFiger.KillTweens();
         _rtFiger.LocalMoveXTo(_rtFiger.LocalPosition.x + _rt.Width, 0.5f).Ease(Ease.InOutSine);
         _PlaySFX("xingxing");
-        StarAnim(Node["starRoot"], 0.4f, -1);
+        Node["starRoot"].StarAnim(0.4f, -1, owner: Node);
         Win();
     }
 
@@ -190,6 +190,4 @@ sealed class WearingContactLensesPage : UILevel
             Node.After(3, () => copy.Destroy());
         });
     }
-
-    public void StarAnim(Node starRoot, float time, int loopCount) => TwinklingStars.Twinkle(Node, starRoot, time, loopCount);
 }

@@ -25,7 +25,7 @@ sealed class WearingRingScene : LevelScene<WearingRingPage>
         page.Image("jewelBar").At(0, 800).NoHit();
 
         var hand = page.Child("hand").At(Wrist);
-        hand.Image("grandmaHand").At(new Vector2(0, -335) - Wrist).NoHit();
+        hand.Image("grandmaHand").At(new Vector2(0, -335) - Wrist).NoHit().ReachesInFromEdge();
         var figers = hand.Child("figers");
         foreach (var (name, tip, seat) in Fingers)
         {

@@ -13,7 +13,7 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         poses.Child("waterPosL").At(-330, -400);
         poses.Child("waterPosR").At(330, -400);
         var mop = page.Child("mop").At(0, HighY).CelebratesOnWin();
-        mop.Image("handle").At(0, 800).HitMargin(90);
+        mop.Image("handle").At(0, 800).HitMargin(90).ReachesInFromEdge();
         var strands = mop.Child("mop");
         mop.Image("head").At(0, 30);
         mop.HitArea("bornArea", 520, 400).At(0, -240);

@@ -54,7 +54,7 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         var siphon = page.HitArea("siphon", 240, 560).At(0, 690).CircleCollider(130, at: (0, -290)).AsTrigger();
         var hose = siphon.Child("Line");
         var bulge = hose.Image("bulge").Named("Circle").At(0, 230).Scaled(0.5f).NoHit();
-        hose.Image("hose").Sized(100, 1900).At(0, 1200);
+        hose.Image("hose").Sized(100, 1900).At(0, 1200).ReachesInFromEdge();
         siphon.Image("siphon");
         siphon.Image("lampRed").Named("RedSprite").At(0, 170);
         siphon.Image("lampGreen").Named("GreenSprite").At(0, 170).Hide();

@@ -38,7 +38,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     /// <summary>Its picture runs on into a sleeve long enough never to leave the bottom of the screen.</summary>
     static HandwashingHandController BuildHand(Node page, string name, int side)
     {
-        var hand = page.Image(name).Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).Masking(showPicture: true).Hide();
+        var hand = page.Image(name).Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).Masking(showPicture: true).ReachesInFromEdge().Hide();
         var mud = hand.Stain("mud", (0, 740)).Named("mainDirty");
         foreach (var (index, (at, size)) in Lumps.Index())
             mud.Image("lump").At(at.x * -side, at.y).Sized(size, size).Turned(70 * index).NoHit();

@@ -32,7 +32,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).Depth(40).PutsAwayOnWin(seconds: 0.5f);
+        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).Depth(40).ReachesInFromEdge().PutsAwayOnWin(seconds: 0.5f);
     }
 
     static Node Group(Node quilt, string name, string sprite, params Vector2[] spots)

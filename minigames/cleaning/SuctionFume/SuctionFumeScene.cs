@@ -36,7 +36,7 @@ sealed class SuctionFumeScene : LevelScene<SuctionFumePage>
         var range = page.Child("pipeLimitRange").Sized(1000, 1150).At(0, 275);
         var pipe = page.Child("pipe").At(0, 600).Scaled(0.9f).Ordered(20, SortingLayer.GameUI);
         var model = pipe.Child("model");
-        model.Image("duct").Tiled().Sized(240, 2000).At(0, 1100);
+        model.Image("duct").Tiled().Sized(240, 2000).At(0, 1100).ReachesInFromEdge();
         model.Image("hood");
         var nozzle = model.Child("pointer").At(0, -170).CircleCollider(400, at: (0, -100)).Effector(new PointEffector { Force = -40, Enabled = false });
         return pipe.Add(new SuctionFumePipeController { _rtPointer = nozzle, _rtPipeLimitRange = range });

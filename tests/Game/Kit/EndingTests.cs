@@ -217,6 +217,23 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void APropThatClearsOnWinSlidesOutOfTheFrameAfterItsDelay()
+    {
+        var sheet = Sheet.FromText("""<symbol id="jar" viewBox="0 0 200 300"><rect width="200" height="300"/></symbol>""");
+        var jar = Page.Image(sheet["jar"]).At(300, -500).ClearsOnWin(delay: 0.3f);
+        Game.Run(0.5f);
+        Near((300, -500), jar.Anchored);
+        Level.Win();
+        Game.Run(0.2f);
+        Near((300, -500), jar.Anchored);
+        Game.Run(0.3f);
+        Assert.True(jar.Anchored.y < -500);
+        Game.Run(1);
+        Assert.False(jar.Active);
+        Assert.True(jar.Anchored.y + 150 < -Screen.Height / 2);
+    }
+
+    [Fact]
     public void APresentedBoardMovesAsOneWithWhatLiesOnItAndTwinkles()
     {
         var sheet = Sheet.FromText("""<symbol id="board" viewBox="0 0 400 300"><rect width="400" height="300"/></symbol>""");

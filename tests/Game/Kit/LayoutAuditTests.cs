@@ -25,6 +25,29 @@ public sealed class LayoutAuditTests : ComponentGame
         sleeve.Hide();
     }
 
+    [Fact]
+    public void AnArmThatReachesInFromTheEdgeIsNotCalledCutButStillJudgedForTheTopBandAndItsSize()
+    {
+        // A hand pressed by the player, its long sleeve marked as coming in from below: only the hand is judged for the edge.
+        var hand = Page.Image(Art["hand"]).At(0, -900).With<Pressable>();
+        var sleeve = hand.Image(Art["sleeve"]).At(0, -600).ReachesInFromEdge();
+        Game.Step();
+        Assert.DoesNotContain(Workbench.LayoutAudit.Now(), line => line.Contains("cut by"));
+        // The hand itself past the edge is still cut.
+        hand.At(0, -1200);
+        Game.Step();
+        Assert.Contains(Workbench.LayoutAudit.Now(), line => line.StartsWith("hand: cut by the screen's bottom edge"));
+        // Marked whole, from the top: not cut, but in the top band; and a small one is still small.
+        hand.ReachesInFromEdge().At(0, 1200).Scaled(0.4f);
+        sleeve.Hide();
+        Game.Step();
+        var found = Workbench.LayoutAudit.Now();
+        Assert.DoesNotContain(found, line => line.Contains("cut by"));
+        Assert.Contains(found, line => line.StartsWith("hand: in the top band"));
+        Assert.Contains(found, line => line.StartsWith("hand: a touch target of"));
+        hand.Hide();
+    }
+
     [Theory]
     [InlineData(400, true)]     // all there, reaching past the right edge
     [InlineData(150, false)]    // wiped where it passed the edge: what is left is on screen

@@ -109,4 +109,37 @@ public sealed class SceneComponentTests : ComponentGame
         Assert.False(ripple.IsAlive());
         Assert.All(jet.lineRenderer!.Points, point => Assert.InRange(point.Length, 0, 50));
     }
+
+    [Fact]
+    public void StarsPopInTurnPulseAndGoWhenTheirLegsAreDone()
+    {
+        var owner = Page.Child("owner");
+        var stars = Page.StarRoot((-300, 0), (0, 0), (300, 0));
+        stars.StarAnim(time: 0.4f, loopCount: 2, owner: owner);
+        Game.Run(0.1f);
+        Assert.Equal([true, false, false], stars.Children.Select(star => star.Active));
+        Game.Run(0.2f);
+        Assert.Equal([true, true, false], stars.Children.Select(star => star.Active));
+        owner.Destroy();
+        Game.Run(0.6f);
+        var first = stars.Children.First();
+        Assert.False(stars.Children.Last().Active);
+        Assert.InRange(first.Scale.x, 0.5f, 0.9f);
+        Assert.InRange(first.Alpha, 0.8f, 0.95f);
+        // The first star's legs end at 1.2 s; it then fades out over 0.2 s rather than vanishing.
+        Game.Run(0.4f);
+        Assert.True(first.Active);
+        Assert.InRange(first.Alpha, 0.05f, 0.6f);
+        Game.Run(0.4f);
+        Assert.Equal([false, false, false], stars.Children.Select(star => star.Active));
+    }
+
+    [Fact]
+    public void StarsWithoutAnEndKeepPulsing()
+    {
+        var stars = Page.StarRoot((0, 0));
+        stars.StarAnim();
+        Game.Run(5);
+        Assert.True(stars.Children.Single().Active);
+    }
 }

@@ -3,7 +3,8 @@ namespace Plinkaroo.Workbench;
 /// <summary>
 /// Looks at the screen as a player sees it and names what is badly placed: a thing to touch, or the level's largest picture,
 /// that the screen's edge cuts or that reaches into the band kept for the back button, and a thing to touch smaller than a fingertip.
-/// These are warnings: a level that has them still plays.
+/// These are warnings: a level that has them still plays. What is marked as reaching in from the edge
+/// (<see cref="EdgeReach.ReachesInFromEdge"/>) is not called cut, but is still judged for the top band and its size.
 /// </summary>
 public static class LayoutAudit
 {
@@ -33,8 +34,9 @@ public static class LayoutAudit
         var page = open.Node;
         var items = new List<DrawItem>();
         DrawOrder.Collect(camera, items);
-        // For each thing to touch: where it takes presses, where its art shows, and whether a tray holds it.
-        var targets = new Dictionary<Node, (Rect Hit, Rect? Seen, bool Clipped)>();
+        // For each thing to touch: where it takes presses, where its art shows (and where its art that may not bleed shows), and
+        // whether a tray holds it.
+        var targets = new Dictionary<Node, (Rect Hit, Rect? Seen, Rect? Bounded, bool Clipped)>();
         (Node Node, Rect Rect, float Area)? largest = null;
         var screenArea = Screen.Width * Screen.Height;
         var backdrop = page.Find("bg");
@@ -57,11 +59,13 @@ public static class LayoutAudit
             }
             if (rect.width <= 0 && seen is null)
                 continue;
+            bool reaches = graphic.Node.ReachesInFromAnEdge();
             if (item.TakesHits && graphic.HitTarget && Input.HandlerOf(graphic.Node, Presses) is { } handler && handler.IsUnder(page) && handler != page && CanStillBePressed(handler))
             {
+                var bounded = reaches ? null : seen;
                 targets[handler] = targets.TryGetValue(handler, out var known)
-                    ? (Union(known.Hit, rect), known.Seen is { } before && seen is { } now ? Union(before, now) : known.Seen ?? seen, known.Clipped)
-                    : (rect, seen, item.Clipper is not null || handler.InParentsOrNull<ScrollView>() is not null);
+                    ? (Union(known.Hit, rect), Union(known.Seen, seen), Union(known.Bounded, bounded), known.Clipped)
+                    : (rect, seen, bounded, item.Clipper is not null || handler.InParentsOrNull<ScrollView>() is not null);
             }
             // Backdrops, floors and boards run from edge to edge on purpose.
             bool spans = rect.width >= Screen.Width * BackdropShare || rect.height >= Screen.Height * BackdropShare;
@@ -72,13 +76,13 @@ public static class LayoutAudit
         }
 
         var found = new List<string>();
-        foreach (var (node, (rect, seen, clipped)) in targets)
+        foreach (var (node, (rect, seen, bounded, clipped)) in targets)
         {
             // A touch area that spans the screen is the level's own, not a thing to aim at.
             if (rect.width >= Screen.Width * BackdropShare || (clipped && !trays))
                 continue;
             string name = Name(page, node);
-            if (seen is { } art && Cut(art) is { } edge && !clipped)
+            if (bounded is { } art && Cut(art) is { } edge && !clipped)
                 found.Add($"{name}: cut by the screen's {edge}");
             if (seen is { } shown && InTopBand(shown) && !clipped)
                 found.Add($"{name}: in the top band kept for the back button (y above {Screen.Height / 2 - TopBand:0})");
@@ -88,7 +92,7 @@ public static class LayoutAudit
         if (largest is { } subject && !targets.ContainsKey(subject.Node))
         {
             string name = Name(page, subject.Node);
-            if (Cut(subject.Rect) is { } edge)
+            if (!subject.Node.ReachesInFromAnEdge() && Cut(subject.Rect) is { } edge)
                 found.Add($"{name} (the largest picture): cut by the screen's {edge}");
             if (InTopBand(subject.Rect))
                 found.Add($"{name} (the largest picture): in the top band kept for the back button");
@@ -213,6 +217,8 @@ public static class LayoutAudit
     }
 
     static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
+    static Rect? Union(Rect? a, Rect? b) => a is { } one && b is { } other ? Union(one, other) : a ?? b;
 
     static string Name(Node page, Node node) => node == page ? node.Name : node.Path[(page.Path.Length + 1)..];
 }
