@@ -13,14 +13,16 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 
         var toy = page.Child("bambooDragonfly").At(0, ToyY);
         // The twisted stick; only its upper 1327 units ever show the bright twist still to go above the rotor.
-        toy.Image("stick").At(0, 230).NoHit();
+        toy.Image("stick").At(0, 230).Scaled(1.6f, 1).NoHit();
         toy.Image("mask").Named("mask").At(0, 5).NoHit().Filled(Fill.FromTop, 0.702f);
         toy.Image("grip").At(0, -690).NoHit();
 
         var cap = toy.Image("cap").Named("cap").At(3.6f, -453);
+        cap.Image("cap").Named("look").Scaled(1.35f).NoHit();
+        cap.Get<Image>().Color = Color.Hex("00000000");
         cap.HitArea("raycaster", 320, 240);
         var circle = toy.Child("circle").At(0, -377).Scaled(1, 0.33f);
-        circle.Image("propeller").Named("model").Scaled(1.1f).NoHit();
+        circle.Image("propeller").Named("model").Scaled(1.25f).NoHit();
 
         Path(page, "path1", (0, 840), (260, 1180), (700, 980), (520, 560), (300, 640));
         Path(page, "path2", (0, 840), (-380, 1000), (-720, 300), (-820, -800));
@@ -35,7 +37,8 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         page.Image("star").Named("star").NoHit().Hide();
-        page.Cheer("kidCap", (-40, -1190)).Scaled(0.62f);
+        // He waits on the grass to see it fly.
+        page.Person("kidCapCalm", (-520, -1180)).Scaled(0.5f).SmilesOnWin();
     }
 
     static void Path(Node page, string name, params Vector2[] points)
