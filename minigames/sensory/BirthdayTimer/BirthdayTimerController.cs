@@ -58,6 +58,7 @@ sealed class BirthdayTimerController : Controller<BirthdayTimerPage>
         pressPositions = [.. bones.Select(bone => bone.Position)];
         pressRotations = [.. bones.Select(bone => bone.Angle)];
         initialParentAngle = parent.Angle;
+        page.Node["pullHint"].Hide();
         Vibrate();
     }
 

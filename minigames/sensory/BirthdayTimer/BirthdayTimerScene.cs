@@ -23,6 +23,9 @@ sealed class BirthdayTimerScene : LevelScene<BirthdayTimerPage>
         var hat = girl.Image("hat").Named("hat").At(-900, 700).Turned(-14).NoHit().Hide();
         hat.Image("handOpen").Named("hand").At(-10, -210).Scaled(0.6f).Turned(180).NoHit();
         page.Image("table").Named("tableFront").At(0, -1120).NoHit();
+        // The first move, shown from the opening: the corner goes up.
+        var hint = page.Image("arrow").Named("pullHint").At(430, -20).Scaled(0.7f).NoHit();
+        hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(page.Find("root/paper1")!, to: page.Find("root/paper1/pos")!);
     }
 
