@@ -1,5 +1,6 @@
 namespace Plinkaroo.Tests;
 
+[Collection(nameof(AllocationCounts))]
 public sealed class EffectTests : IDisposable
 {
     readonly Game game = new();

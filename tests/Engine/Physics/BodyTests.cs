@@ -1,5 +1,6 @@
 namespace Plinkaroo.Tests;
 
+[Collection(nameof(AllocationCounts))]
 public sealed class BodyTests : PhysicsRig
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Plinkaroo.Tests;
 
+[Collection(nameof(AllocationCounts))]
 public sealed class SolidTests : IDisposable
 {
     static readonly Solid Jar = Solid.Cup([(2, 0), (2, 5), (1.4f, 6), (1.4f, 7)], 0.3f);
