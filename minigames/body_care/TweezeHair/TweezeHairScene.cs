@@ -47,14 +47,14 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         human.Image("mouthRelieved").Named("mouth3").At(0, -40).NoHit();
 
         var hairs = human.Child("hairs");
-        foreach (var (n, spec) in HeadHairs.Index())
-            Hair(hairs, $"hair{n + 1}", spec);
+        foreach (var (n, curl) in HeadHairs.Index())
+            Hair(hairs, $"hair{n + 1}", curl);
 
         var nose = human.Image("nose").At(0, 220).NoHit();
         nose.Image("spot").At(56, 40).NoHit();
         var noseHairs = nose.Child("noseHairs");
-        foreach (var (n, spec) in NoseHairs.Index())
-            Hair(noseHairs, $"noseHair{n + 1}", spec);
+        foreach (var (n, curl) in NoseHairs.Index())
+            Hair(noseHairs, $"noseHair{n + 1}", curl);
 
         page.Child("throwedHairs");
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
@@ -71,9 +71,9 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     }
 
     /// <summary>A coiled hair, its root at the first point and its tip at the last.</summary>
-    static void Hair(Node parent, string name, (Vector2 root, float loops, float radius, float rise, float lean) spec)
+    static void Hair(Node parent, string name, (Vector2 root, float loops, float radius, float rise, float lean) curl)
     {
-        var (root, loops, radius, rise, lean) = spec;
+        var (root, loops, radius, rise, lean) = curl;
         int count = (int)(loops * 14) + 2;
         var points = Enumerable.Range(0, count).Select(i =>
         {
