@@ -1,20 +1,62 @@
+using Plinkaroo.App;
+
 namespace Plinkaroo.Tests;
 
 /// <summary>Gestures for tests that play a level by hand.</summary>
 static class Mouse
 {
+    static Game Game => Game.Current;
+
+    /// <summary>Lets the level's opening run for a moment and gives its page.</summary>
+    public static TPage Opened<TPage>(this Rehearsal rehearsal, float settle = 0.5f) where TPage : Level
+    {
+        rehearsal.Game.Run(settle);
+        return (TPage)Services.Levels.CurrentPage!;
+    }
+
     /// <summary>Presses on a thing, drags it to a screen point in half a second, lets go and lets it settle.</summary>
     public static void Carry(Node thing, Vector2 screenPoint)
     {
-        var game = Game.Current;
-        game.Input.Press(0, thing.ScreenPosition);
+        Game.Input.Press(0, thing.ScreenPosition);
         foreach (var point in Layout.Row(60, thing.ScreenPosition, screenPoint))
         {
-            game.Step();
-            game.Input.Move(0, point);
+            Game.Step();
+            Game.Input.Move(0, point);
         }
-        game.Run(0.1f);
-        game.Input.Release(0);
-        game.Run(0.4f);
+        Game.Run(0.1f);
+        Game.Input.Release(0);
+        Game.Run(0.4f);
+    }
+
+    /// <summary>Presses at a screen point for one frame and lets go there.</summary>
+    public static void Tap(Vector2 at)
+    {
+        Game.Input.Press(0, at);
+        Game.Step();
+        Game.Input.Release(0, at);
+    }
+
+    /// <summary>
+    /// Presses at a screen point and moves the finger to another in so many frames, one step a frame; lets go there unless told
+    /// to hold on. Returns where the finger ended.
+    /// </summary>
+    public static Vector2 Drag(Vector2 from, Vector2 to, int steps, bool release = true)
+    {
+        Game.Input.Press(0, from);
+        Game.Step();
+        Slide(from, to, steps);
+        if (release)
+            Game.Input.Release(0, to);
+        return to;
+    }
+
+    /// <summary>Moves a finger that is already down from one screen point to another in so many frames.</summary>
+    public static void Slide(Vector2 from, Vector2 to, int steps)
+    {
+        foreach (var point in Layout.Row(steps, from, to))
+        {
+            Game.Input.Move(0, point);
+            Game.Step();
+        }
     }
 }

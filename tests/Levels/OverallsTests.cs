@@ -14,34 +14,20 @@ public class OverallsTests
     {
         using var rehearsal = new Rehearsal("OverallsPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (OverallsPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<OverallsPage>();
         var strap = page.Node.InChildren<OverallsTapeController>()!;
         var buckle = strap.Node["buckle"];
         var home = buckle.ScreenPosition;
 
         // 300 pixels of pull, a tenth of the full pull, move the buckle 30.
-        game.Input.Press(0, home);
-        game.Step();
-        foreach (var point in Layout.Row(20, home, home + new Vector2(0, 300)))
-        {
-            game.Input.Move(0, point);
-            game.Step();
-        }
+        Mouse.Drag(home, home + new Vector2(0, 300), steps: 20, release: false);
         Assert.InRange(buckle.ScreenPosition.y - home.y, 27, 33);
         game.Input.Release(0);
         game.Run(0.3f);
         Assert.True(Vector2.Distance(buckle.ScreenPosition, home) < 1);
 
         strap.Lock();
-        game.Input.Press(0, home);
-        game.Step();
-        foreach (var point in Layout.Row(20, home, home + new Vector2(0, 300)))
-        {
-            game.Input.Move(0, point);
-            game.Step();
-        }
-        game.Input.Release(0);
+        Mouse.Drag(home, home + new Vector2(0, 300), steps: 20);
         Assert.True(Vector2.Distance(buckle.ScreenPosition, home) < 1);
         Assert.Equal(0, page._pullCount);
     }

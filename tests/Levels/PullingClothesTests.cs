@@ -12,8 +12,7 @@ public class PullingClothesTests
     {
         using var rehearsal = new Rehearsal("PullingClothesPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (PullingClothesPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<PullingClothesPage>();
         var shirt = page.Node.InChildren<PullingClothesController>()!;
         var top = shirt.Node["Main/bone_4"];
         var rest = top.Anchored;
@@ -21,15 +20,7 @@ public class PullingClothesTests
 
         void Pull(Vector2 by, bool release = true)
         {
-            game.Input.Press(0, grip);
-            game.Step();
-            foreach (var point in Layout.Row(40, grip, grip + by))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
-            if (release)
-                game.Input.Release(0);
+            Mouse.Drag(grip, grip + by, steps: 40, release);
             game.Run(0.3f);
         }
 

@@ -11,19 +11,14 @@ public class RazorShavingTests
     {
         using var rehearsal = new Rehearsal("RazorShavingPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (RazorShavingPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<RazorShavingPage>();
         var razor = page.Node.InChildren<RazorShavingRazorController>();
         var grip = razor.Node.ScreenPosition;
         var cheek = page.Beard.Node.ScreenPosition + new Vector2(0, 300);
 
         game.Input.Press(0, grip);
         game.Run(0.2f);
-        foreach (var point in Layout.Row(30, grip, cheek))
-        {
-            game.Input.Move(0, point);
-            game.Step();
-        }
+        Mouse.Slide(grip, cheek, steps: 30);
         game.Run(0.2f);
         for (int step = 1; step <= 60 && razor.IsHeld; step++)
         {
@@ -46,8 +41,7 @@ public class RazorShavingTests
     {
         using var rehearsal = new Rehearsal("RazorShavingPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (RazorShavingPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<RazorShavingPage>();
         var tufts = page.rtHuman["stubbleCollection"].Children.ToList();
         var (left, right) = (tufts.MinBy(tuft => tuft.Position.x)!, tufts.MaxBy(tuft => tuft.Position.x)!);
         var foamed = Camera.Main.WorldToScreen(left.Position).XY;

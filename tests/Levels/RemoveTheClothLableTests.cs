@@ -14,25 +14,16 @@ public class RemoveTheClothLableTests
     {
         using var rehearsal = new Rehearsal("RemoveTheClothLablePage");
         var game = rehearsal.Game;
-        var page = (RemoveTheClothLablePage)Services.Levels.CurrentPage!;
-        game.Run(0.5f);
-        game.Input.Press(0, Screen.Center);
-        game.Step();
-        game.Input.Release(0, Screen.Center);
+        var page = rehearsal.Opened<RemoveTheClothLablePage>();
+        Mouse.Tap(Screen.Center);
         game.Run(1);
         Assert.True(page.IsUndressed);
         var thread = page._theLineController;
         int inside = thread.Sections.Count(section => section.Rb2d.Type != BodyType.Dynamic);
 
         var end = thread.Sections[^1].Node.ScreenPosition;
-        game.Input.Press(0, end);
-        game.Step();
+        Mouse.Drag(end, end + new Vector2(0, -200), steps: 11, release: false);
         Assert.Same(thread.Sections[^1], thread.Held);
-        for (int i = 1; i <= 10; i++)
-        {
-            game.Input.Move(0, end + new Vector2(0, -20 * i));
-            game.Step();
-        }
         game.Input.Release(0, end);
         game.Run(0.5f);
         Assert.Equal(inside, thread.Sections.Count(section => section.Rb2d.Type != BodyType.Dynamic));

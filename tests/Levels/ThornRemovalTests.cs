@@ -14,11 +14,8 @@ public class ThornRemovalTests
     {
         using var rehearsal = new Rehearsal("ThornRemovalPage");
         var game = rehearsal.Game;
-        var page = (ThornRemovalPage)Services.Levels.CurrentPage!;
-        game.Run(0.5f);
-        game.Input.Press(0, Screen.Center);
-        game.Step();
-        game.Input.Release(0, Screen.Center);
+        var page = rehearsal.Opened<ThornRemovalPage>();
+        Mouse.Tap(Screen.Center);
         game.Run(1.5f);
         Assert.True(page.IsPalmUp);
         var thorn = page.Thorns[3];
@@ -26,17 +23,7 @@ public class ThornRemovalTests
         var sideways = outward.Rotated(90);
         Vector2 start = thorn.Prick.ScreenPosition;
 
-        Vector2 Stroke(Vector2 from, Vector2 by)
-        {
-            game.Input.Press(0, from);
-            game.Step();
-            for (int i = 1; i <= 12; i++)
-            {
-                game.Input.Move(0, from + by * (i / 12f));
-                game.Step();
-            }
-            return from + by;
-        }
+        Vector2 Stroke(Vector2 from, Vector2 by) => Mouse.Drag(from, from + by, steps: 13, release: false);
 
         var end = Stroke(start, sideways * 300);
         Assert.Equal(0, thorn.Ratio, 0.02f);

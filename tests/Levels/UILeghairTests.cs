@@ -11,8 +11,7 @@ public class UILeghairTests
     {
         using var rehearsal = new Rehearsal("UILeghairPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UILeghairPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UILeghairPage>();
         var razor = page.Node.InChildren<Leghair_ShaverController>();
         var grip = razor.Node.ScreenPosition;
         var blade = razor.Node["blade"].ScreenPosition - grip;
@@ -20,14 +19,7 @@ public class UILeghairTests
         var knee = page.LegNode[0].ScreenPosition + new Vector2(0, 200) - blade;
 
         game.Input.Press(0, grip);
-        void Slide(Vector2 from, Vector2 to)
-        {
-            foreach (var point in Layout.Row(90, from, to))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
-        }
+        void Slide(Vector2 from, Vector2 to) => Mouse.Slide(from, to, steps: 90);
         // Round the leg to the ankle, then up the shin.
         Slide(grip, grip + new Vector2(400, 0));
         Slide(grip + new Vector2(400, 0), ankle + new Vector2(600, 0));

@@ -138,13 +138,8 @@ sealed class BigFaceAcnePage : UILevel
     /// <summary>Both eyes look at the pimple being squeezed.</summary>
     void HandlePimpleEyeAnim()
     {
-        if (currentSelectedPimple is not { } pimple)
-            return;
-        foreach (var (eye, eyeball) in new[] { (eyeL, eyeballL), (eyeR, eyeballR) })
-        {
-            eyeball.KillTweens();
-            eyeball.AnchorTo(eye.ToLocal(pimple.Node.Position).XY.ClampLength(EyeReach), 0.1f);
-        }
+        if (currentSelectedPimple is { } pimple)
+            FaceLooks.LookAt(pimple.Node.Position, EyeReach, (eyeL, eyeballL), (eyeR, eyeballR));
     }
 
     public void StartIncreasingPressure()
@@ -305,21 +300,8 @@ sealed class BigFaceAcnePage : UILevel
     }
 
     /// <summary>The idle glance: the eyes wander and the easy brows bob, over and over, until a tap.</summary>
-    void HandleRandomEyeAnim()
-    {
-        foreach (var part in new[] { eyeballL, eyeballR, eyeBrowHappyL, eyeBrowHappyR })
-            part.KillTweens();
-        var look = Rand.InUnitCircle * Rand.Int(-50, 50);
-        float seconds = Rand.Float(0.1f, 0.5f);
-        float delay = Rand.Float(0.4f, 1.5f);
-        float bob = Rand.InUnitCircle.y * Rand.Int(-30, 30);
-        eyeBrowHappyL.AnchorTo(originHappyBrowL + (0, 0.7f * bob), seconds).Delay(delay);
-        eyeBrowHappyR.AnchorTo(originHappyBrowR + (0, 0.7f * bob), seconds).Delay(delay);
-        eyeBrowHappyL.LocalTurnTo(0.3f * bob, seconds).Delay(delay);
-        eyeBrowHappyR.LocalTurnTo(-0.3f * bob, seconds).Delay(delay);
-        eyeballR.AnchorTo(look, seconds).Delay(delay);
-        eyeballL.AnchorTo(look, seconds).Delay(delay).OnComplete(HandleRandomEyeAnim);
-    }
+    void HandleRandomEyeAnim() =>
+        FaceLooks.Glance(eyeballL, eyeballR, (eyeBrowHappyL, originHappyBrowL), (eyeBrowHappyR, originHappyBrowR), HandleRandomEyeAnim);
 
     /// <summary>The fingers go back off the screen and the squeezed skin lets go.</summary>
     public void ResetHandPosition()

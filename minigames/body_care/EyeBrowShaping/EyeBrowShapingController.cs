@@ -142,29 +142,7 @@ sealed class EyeBrowShapingController : GrabController<EyeBrowShapingPage>
     }
 
     /// <summary>The hair bends after its handle, the tip fastest, and stretches no more than its elastic allows.</summary>
-    void UpdateHairFollow()
-    {
-        int n = hairPointList.Count;
-        if (n < 2)
-            return;
-        var handle = Node.Anchored;
-        var a = hairPointList[0];
-        var u = (handle - a).Normalized;
-        float length = (handle - a).Length;
-        float sum = 0;
-        for (int i = 1; i < n; i++)
-        {
-            float t = (float)i / (n - 1);
-            var target = a + u * length * t;
-            float f = (t * 0.1f + 0.05f) * 1.2f;
-            hairPointList[i] += (target - hairPointList[i]) * f;
-            sum += Vector2.Distance(hairPointList[i], hairPointList[i - 1]);
-        }
-        float most = hairTotalLength * elastic;
-        if (sum > most)
-            for (int i = 1; i < n; i++)
-                hairPointList[i] = a + (hairPointList[i] - a) * (most / sum);
-    }
+    void UpdateHairFollow() => HairFollow.Towards(hairPointList, Node.Anchored, hairTotalLength * elastic);
 
     protected override bool IsExclusive => true;
 

@@ -144,28 +144,7 @@ sealed class PullWhiteHairController : Controller<PulloutWhiteHairPage>
     }
 
     /// <summary>Each point eases towards its place on the straight line from the root to the tip, the tip fastest; the whole stretches no more than its elastic allows.</summary>
-    void HairFollowMove()
-    {
-        int n = points.Count;
-        if (n < 2)
-            return;
-        Vector2 p = Node.LocalPosition;
-        var r = points[0];
-        float d = (p - r).Length;
-        var u = (p - r).Normalized;
-        float sum = 0;
-        for (int i = 1; i < n; i++)
-        {
-            float t = (float)i / (n - 1);
-            var target = r + u * d * t;
-            points[i] += (target - points[i]) * ((t * 0.1f + 0.05f) * 1.2f);
-            sum += Vector2.Distance(points[i], points[i - 1]);
-        }
-        float most = totalDistance * elastic;
-        if (sum > most)
-            for (int i = 1; i < n; i++)
-                points[i] = r + (points[i] - r) * (most / sum);
-    }
+    void HairFollowMove() => HairFollow.Towards(points, Node.LocalPosition, totalDistance * elastic);
 
     public override void OnPointerDown(PointerEvent e)
     {

@@ -126,13 +126,7 @@ sealed class PulloutWhiteHairPage : UILevel
     void HandlePimpleEyeAnim()
     {
         isInSelectedEye = true;
-        foreach (var eye in new[] { eyeL, eyeR })
-        {
-            var pupil = Pupil(eye);
-            pupil.KillTweens();
-            var look = eye.ToLocal(currentCol!.Node.Position).XY.ClampLength(40);
-            pupil.AnchorTo(look, 0.1f);
-        }
+        FaceLooks.LookAt(currentCol!.Node.Position, 40, (eyeL, Pupil(eyeL)), (eyeR, Pupil(eyeR)));
     }
 
     /// <summary>The eyes wander and the brows twitch, again and again until a hair is held.</summary>
@@ -141,19 +135,7 @@ sealed class PulloutWhiteHairPage : UILevel
         isInRamdomAnim = true;
         if (isInSelectedEye)
             ResetEyePos();
-        foreach (var part in new[] { Pupil(eyeL), Pupil(eyeR), eyebrowL, eyebrowR })
-            part.KillTweens();
-        var look = Rand.InUnitCircle * Rand.Int(-50, 50);
-        float duration = Rand.Float(0.1f, 0.5f);
-        float delay = Rand.Float(0.4f, 1.5f);
-        float b = Rand.InUnitCircle.y * Rand.Int(-30, 30);
-        // The brows lift and drop about where they rest.
-        eyebrowL.AnchorTo((eyebrowL.Anchored.x, eyebrowLRest.y + b * 0.7f), duration).Delay(delay);
-        eyebrowR.AnchorTo((eyebrowR.Anchored.x, eyebrowRRest.y + b * 0.7f), duration).Delay(delay);
-        eyebrowL.LocalTurnTo(b * 0.3f, duration).Delay(delay);
-        eyebrowR.LocalTurnTo(-b * 0.3f, duration).Delay(delay);
-        Pupil(eyeR).AnchorTo(look, duration).Delay(delay);
-        Pupil(eyeL).AnchorTo(look, duration).Delay(delay).OnComplete(HandleRandomEyeAnim);
+        FaceLooks.Glance(Pupil(eyeL), Pupil(eyeR), (eyebrowL, eyebrowLRest), (eyebrowR, eyebrowRRest), HandleRandomEyeAnim);
     }
 
     public void ResetEyePos()
