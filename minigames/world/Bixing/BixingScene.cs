@@ -15,7 +15,10 @@ sealed class BixingScene : LevelScene<BixingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.WorldSprite("doily", 0).At(Middle);
+        var doily = page.WorldSprite("doily", 0).At(Middle);
+        // The glum chick in the middle is who the friends' hearts are for; it cheers up when the flower is whole.
+        page.WorldSprite("chick", 3).At(Middle).SmilesOnWin("chickJoy");
+        doily.CelebratesOnWin(0.3f);
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
         Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
@@ -27,7 +30,7 @@ sealed class BixingScene : LevelScene<BixingPage>
             // A chevron behind the marks says which way the hand comes in; the hand covers it once it is there.
             var way = seat.WorldSprite("comeIn", 1).At(0, -1.9f).Scaled(0.9f);
             way.Clip("nudge", 1.1f).MoveY("", -1.9f, -1.5f, -1.9f).Autoplay();
-            var hand = page.Child($"hand{i + 1}").At(BixingPage.targetPos[i]).Turned(angle).Body(BodyType.Kinematic);
+            var hand = page.Child($"hand{i + 1}").At(BixingPage.targetPos[i]).Turned(angle).Body(BodyType.Kinematic).ReachesInFromEdge();
             var tips = (rest - hand.Anchored).Rotated(-angle);
             var goal = hand.Anchored + seat.Anchored - rest;
             var box = Rect.Between(hand.Anchored, goal).Grown(1.2f);
@@ -44,11 +47,11 @@ sealed class BixingScene : LevelScene<BixingPage>
         Hint(page, marks);
     }
 
-    /// <summary>Once the hands have come in, a glove slides the top one's fingertips onto their marks, until a hand is in place.</summary>
+    /// <summary>If nobody has touched the level for a while, a glove slides the top one's fingertips onto their marks, until a hand is in place.</summary>
     void Hint(Node page, Node marks)
     {
         var hands = Page.hands;
-        page.ScreenCanvas("CanvasUI").FirstMoveHint(hands[0].Node["index1"], to: marks["seat1/index1"], delay: 0, again: 2.5f,
+        page.ScreenCanvas("CanvasUI").FirstMoveHint(hands[0].Node["index1"], to: marks["seat1/index1"], again: 2.5f,
             until: () => hands.Exists(hand => hand.IsOk));
     }
 

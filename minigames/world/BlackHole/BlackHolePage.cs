@@ -41,6 +41,10 @@ sealed class BlackHolePage : JoystickLevel
             hole.MoveTo(Vector2.Clamp(hole.Position.XY, -InView, InView), 0.5f).Ease(Ease.InOutSine);
             hole["core"].Hide();
             hole["coreJoy"].Show(true).PunchScale((0.25f, 0.25f), 0.4f);
+            var feast = hole["feast"].Show();
+            foreach (var (i, bite) in feast.Children.Index())
+                bite.PopIn(1.2f, 0.2f, 0.1f, bite.Scale.XY).Delay(0.1f + i * 0.06f);
+            feast.TurnBy(360, 12).Ease(Ease.Linear).Loops(-1);
             CallAfter(0.5f, () => this.Celebrate(Rect.Around(Vector2.Zero, (1300, 1300)), within: joystickCol.Node.Parent));
         }
         base.Win();

@@ -33,8 +33,16 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         hole.WorldSprite("vortex", 1).Named("model");
         hole.WorldSprite("core", 2);
         hole.WorldSprite("coreJoy", 3).Hide();
+        // A ring of all it ate, hidden until the field is empty; then it shows off its full tummy.
+        var feast = hole.Child("feast").Hide();
+        foreach (var (i, (sprite, _)) in Things.Index())
+            feast.WorldSprite(sprite, 4).At(Vector2.FromAngle(i * 36 + 90, 4.4f)).Scaled(0.62f).Turned(i * 36);
         Page._holeController = hole.Add<BlackHoleController>();
         page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = Rect.Around((0, 1), Field + new Vector2(2, 6)) });
-        page.JoystickCanvas();
+        var canvas = page.JoystickCanvas();
+        var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
+        stick.restAlpha = 1;
+        // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
+        canvas.FirstMoveHint(stick.thumb, to: stick.bg.Child("leanTo").At(0, stick.moveRange), delay: 0, again: 2);
     }
 }
