@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.CameraFollowReference;
 sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
 {
     /// <summary>The corners of the pollen trail. The last is the goal, which has to lie a whole number of steps from the first.</summary>
-    public static readonly Vector2[] Trail = [(0, 0), (0, -1.5f), (-4, -1.5f), (-4, 6.5f), (3.5f, 6.5f)];
+    public static readonly Vector2[] Trail = [(0, 0), (0, 7.5f), (4, 7.5f)];
 
-    const float BeeSize = 0.62f;
+    const float BeeSize = 0.5f;
 
     protected override void Build(Node page)
     {
@@ -19,7 +19,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         Page.face.WorldSprite("bee", 3).Named("calm");
         Page.face.WorldSprite("beeJoy", 3).Named("joy").Hide();
         Page.player.Clip("buzz", 0.16f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
-        var panel = page.ScreenCanvas("CanvasUI").Child("Panel").At(0, -900).Scaled(0.82f);
+        var panel = page.ScreenCanvas("CanvasUI").Child("Panel").At(0, -950).Scaled(0.78f);
         panel.Image("pad");
         foreach (var (name, direction) in new[] { ("BtnUp", Vector2.Up), ("BtnDown", Vector2.Down), ("BtnLeft", Vector2.Left), ("BtnRight", Vector2.Right) })
         {
@@ -32,16 +32,20 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
     void BuildMeadow(Node meadow)
     {
         meadow.WorldTiles("meadow", (400, 400), -5);
-        meadow.WorldSprite("pond", -3).At(4.6f, 1.6f).Scaled(0.7f);
-        meadow.WorldSprite("hive", -3).At(-1.9f, 3.4f).Scaled(0.85f);
-        foreach (var spot in new Vector2[] { (-7.5f, 3), (-8, -2), (-7, 11), (8, 10) })
-            meadow.WorldSprite("toadstools", -3).At(spot);
+        // The bee sets off from the door of its hive; the flower waits up the meadow, past the pond.
+        meadow.WorldSprite("hive", -3).At(0, -2.3f).Scaled(1.2f);
+        meadow.WorldSprite("pond", -3).At(-3.4f, 3.6f).Scaled(0.8f);
+        foreach (var spot in new Vector2[] { (-4.6f, -3.6f), (4.4f, -3), (-3.6f, 11.5f), (3.8f, 2.6f), (7, 13) })
+            meadow.WorldSprite("toadstools", -3).At(spot).Scaled(0.8f);
+        // Arrows along the way, each pointing where to fly next.
         foreach (var (from, to) in Trail.Zip(Trail.Skip(1)))
         {
-            foreach (var spot in Row((int)Vector2.Distance(from, to) + 1, from, to).Skip(1))
-                meadow.WorldSprite("pollen", -2).At(spot);
+            var way = to - from;
+            foreach (var spot in Row((int)(way.Length / 1.25f) + 1, from, to).Skip(1).SkipLast(to == Trail[^1] ? 1 : 0))
+                meadow.WorldSprite("pollen", -2).At(spot).Scaled(1.3f).Turned(way.Angle - 90);
         }
-        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(1.25f);
-        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.4f).Hide();
+        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(0.85f);
+        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.6f).Hide();
+        Page.winTr.CelebratesOnWin(0.2f);
     }
 }
