@@ -36,6 +36,8 @@ sealed class CockroachController : Controller<CockroachPage>
         sa.Play("dead", loop: true);
         page.cockroaches.Remove(this);
         Node.Get<UIDepth>().SetOrder(SortingLayer.Default, -10);
+        // Once it has lain dazed a moment, the knocked-out bug shrinks away, so that the floor shows who is left.
+        Node.ScaleTo(0, 0.3f).Ease(Ease.InBack).Delay(1.1f);
     }
 
     protected override void OnStart()

@@ -58,7 +58,6 @@ sealed class CockroachPage : GameLevel
         foreach (var (i, bug) in allCockroaches.Index())
             bug.Node.ScaleTo(0, 0.15f).Ease(Ease.InBack).Delay(0.01f * i);
         shine.PopIn(1.1f, 0.2f, 0.1f);
-        cheer.SlideIn(from: (0, -800), seconds: 0.3f, ease: Ease.OutBack);
         // The swatter's work is done: it is laid back down by the cheese.
         hint.Show(true).PopIn(1.1f, 0.2f, 0.1f);
     }

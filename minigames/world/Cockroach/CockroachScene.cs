@@ -6,13 +6,14 @@ sealed class CockroachScene : LevelScene<CockroachPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        (Page.rangeA, Page.rangeB) = ((-6.5f, 10), (6.5f, -12.5f));
+        (Page.rangeA, Page.rangeB) = ((-6.5f, 7.5f), (6.5f, -11.5f));
         foreach (var (i, spot) in Grid(3, 4, (5, 5.4f), (0, -1)).Index())
             Page.cockroaches.Add(Cockroach(page).At(spot + Vector2.FromAngle(i * 137, 0.8f)).Turned(i * 83).Add<CockroachController>());
         Page.allCockroaches.AddRange(Page.cockroaches);
         var canvas = page.ScreenCanvas("CanvasUI");
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
-        Page.cheer = canvas.Image("girl").At(-120, -780).Scaled(1.5f).NoHit().Hide();
+        // Grandpa, whose kitchen it is, stands on the clean floor and cheers.
+        Page.cheer = canvas.Cheer("grandpa", (-180, -1220)).Scaled(0.85f).NoHit();
         Page.progress = canvas.ProgressBar("CommonProgress", head: "roach");
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
