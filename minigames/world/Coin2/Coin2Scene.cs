@@ -24,6 +24,8 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.WorldSprite("guide", 1).Scaled(ArtScale);
         page.WorldSprite("rays", 2).At(-2.3f, 0.2f).Scaled(ArtScale * 0.01f).Hide();
         page.WorldSprite("prize", 12).At(-2.3f, 0).Scaled(ArtScale * 0.3f).Hide();
+        // Verov hops up beside the machine to cheer the prize.
+        page.ScreenCanvas("CanvasUI").Cheer("verovJoy", (330, -120)).Scaled(0.85f).NoHit();
         page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
     }
 
