@@ -27,6 +27,27 @@ sealed class FindMiniDuckPage : JoystickLevel
         base.HandleUp(e);
     }
 
+    /// <summary>World units from the mother to the ring of ducklings round her at the end.</summary>
+    const float FamilyRing = 4.3f;
+
+    void GatherRound()
+    {
+        duckMumCol.Enabled = false;
+        var mum = duckMumCol.Node;
+        var ducklings = Node.InChildrenAll<FindMiniDuckLeafController>().OrderBy(duck => duckMumCol.miniDucks.IndexOf(duck) is var i and >= 0 ? i : 99).ToList();
+        foreach (var (i, duck) in ducklings.Index())
+        {
+            var spot = mum.Position.XY + Vector2.FromAngle(mum.Angle + 90 + 180 + (i - (ducklings.Count - 1) / 2f) * 33, FamilyRing);
+            duck.StopAllRoutines();
+            duck.Node.MoveTo(spot, 0.5f).Ease(Ease.OutSine).Delay(i * 0.03f);
+            duck.Node.TurnTo(mum.Angle, 0.5f);
+        }
+        var camera = Node["FollowCam1"].Get<FollowCamera>();
+        Tween.To(() => camera.LensSize, size => camera.LensSize = size, 13.5f, 0.5f).Ease(Ease.InOutSine);
+        camera.Target = Node.Child("family").At(mum.Position.XY + Vector2.FromAngle(mum.Angle + 90, 0.5f));
+        Node["hearts"].Show(true).At(mum.Position.XY + Vector2.FromAngle(mum.Angle + 90, 4.6f)).PunchScale((0.6f, 0.6f), 0.4f);
+    }
+
     public void CheckWin()
     {
         _PlaySFX("shangsheng2");
@@ -34,15 +55,8 @@ sealed class FindMiniDuckPage : JoystickLevel
         if (count < Ducklings)
             return;
         progressCtrl.WinAnim();
-        // The family is whole: the view widens to take in the whole line.
-        var camera = Node["FollowCam1"].Get<FollowCamera>();
-        Tween.To(() => camera.LensSize, size => camera.LensSize = size, 30, 0.35f).Ease(Ease.OutCubic);
-        // The hearts rise beside the mother, on the side of the open water, clear of her and of the line.
-        var mum = duckMumCol.Node.Position.XY;
-        // The view looks a little down the line from her, so that the last ducklings come into it too.
-        var tail = duckMumCol.miniDucks.Count > 0 ? duckMumCol.miniDucks[^1].Node.Position.XY : mum;
-        camera.Target = Node.Child("family").At(Vector2.Lerp(mum, tail, 0.2f));
-        Node["hearts"].Show(true).At(mum + (mum.x < 0 ? 7 : -7, -1)).PunchScale((0.8f, 0.8f), 0.4f);
+        // The family is whole: they all gather round their mother, the last one too, and the view comes close.
+        GatherRound();
         Win();
     }
 }

@@ -18,10 +18,15 @@ sealed class FindMiniDuckScene : LevelScene<FindMiniDuckPage>
         mum.WorldSprite("mother", 22).Named("Duck_mum");
         for (int i = 1; i <= 4; i++)
             mum.WorldSprite("ripple", 1).Named($"line0{i}").Turned(i <= 2 ? 0 : 180);
-        page.WorldSprite("hearts", 30).Named("hearts").Scaled(2.6f).Hide();
+        page.WorldSprite("hearts", 30).Named("hearts").Scaled(1.8f).Hide();
         Page.duckMumCol = mum.Add<DuckMumController>();
         page.Child("FollowCam1").Add(new FollowCamera { Target = mum, LensSize = 18, Bounds = Rect.Between(-Pond - (4, 14), Pond + (4, 14)) });
-        Page.progressCtrl = page.JoystickCanvas().ProgressBar("CommonProgress", head: "duckling");
+        var canvas = page.JoystickCanvas();
+        Page.progressCtrl = canvas.ProgressBar("CommonProgress", head: "duckling");
+        var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
+        stick.restAlpha = 1;
+        // Until the first touch, a glove leans the stick towards the duckling in sight.
+        canvas.FirstMoveHint(stick.thumb, to: stick.bg.Child("leanTo").At(stick.moveRange * 0.5f, stick.moveRange * 0.85f), delay: 0, again: 2);
     }
 
     /// <summary>Points round a rounded oblong of the given half size.</summary>
