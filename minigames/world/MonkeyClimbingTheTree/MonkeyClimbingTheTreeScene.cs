@@ -31,18 +31,19 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         tree.WorldSprite("roots", -5).At(0, -9.2f);
         foreach (var (i, spot) in Sights.Index())
             tree.WorldSprite((i % 3) switch { 0 => "ivy", 1 => "owl", _ => "beetle" }, -5).At(spot);
-        tree.WorldSprite("crown", -4).At(0, TopHeight + 0.8f);
+        tree.WorldSprite("crown", -4).At(0, TopHeight - 3.4f);
         Page.pointCollection = tree.Child("pointCollection");
         foreach (var grip in Grips)
             Page.pointCollection.WorldSprite("stub", 0).At(grip);
         Page.theBananer = tree.WorldSprite("bananas", 7).Named("theBananer").At(0, TopHeight);
+        Page.theBananer.CelebratesOnWin();
     }
 
     Node Monkey(Node page)
     {
         var hands = page.Child("handEndPoint");
         var monkey = page.Child("mainBody").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength).CircleCollider(2.2f).AsTrigger();
-        monkey.WorldSprite("monkey", 5);
+        monkey.WorldSprite("monkey", 5).SmilesOnWin("monkeyJoy");
         return monkey.With(new MonkeyClimbingTheTreeMonkeyController
         {
             handEndPoint = hands,
