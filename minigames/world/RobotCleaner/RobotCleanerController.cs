@@ -40,7 +40,8 @@ sealed class RobotCleanerController : Controller<RobotCleanerPage>
 
     public void Move(Vector2 towards, float strength)
     {
-        if (strength <= 0)
+        // Once the room is clean the robot is gliding home to its dock, and a finger still down does not steer it off.
+        if (strength <= 0 || page.IsWin)
             return;
         direction = towards;
         Node.Get<Body>().MovePosition(page.ClampPosition(Node.Position + cleaner.Up * (moveSpeed * Time.FixedStep * strength)));

@@ -94,6 +94,9 @@ sealed class RobotCleanerPage : JoystickLevel
         var (from, home) = (robot.Position, dockAt.WithZ(robot.Position.z));
         Tween.Value(0, 1, 0.3f, share => (robot.Position, _) = (Vector3.Lerp(from, home, share), Snap())).Ease(Ease.OutSine).Link(Node);
         robotCleanerCol.Node.ScaleTo(1.25f, 0.4f);
+        // The view comes in on the tidy corner by the sofa, where the girl cheers.
+        followCam.Target = Node.Child("tidyCorner").At(dockAt - (0, 5));
+        Tween.To(() => followCam.LensSize, size => followCam.LensSize = size, 17, 0.5f).Ease(Ease.InOutSine).Link(Node);
         this.Celebrate(robotCleanerCol.cleaner);
         Win();
     }

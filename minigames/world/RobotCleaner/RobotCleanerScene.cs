@@ -17,9 +17,10 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, -3));
         var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 19 });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
+        stick.restAlpha = 1;
         stick.Node.Parent!.FirstMoveHint(stick.thumb, to: stick.bg.Child("push").At(0, 150), delay: 0, again: 1.8f);
     }
 
@@ -35,6 +36,8 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
+        // The girl of the house comes out to cheer the clean room, beside her sofa.
+        ground.WorldSprite("kidBunchesJoy", 3).At(6.5f, Floor.y / 2 - 7).Scaled(0.8f).Cheers(0.3f);
         // The robot's charging dock, under the sofa.
         ground.WorldSprite("dock", -1).Named("dock").At(RobotCleanerPage.dockAt + (0, 2.2f));
         // The polished floor glints here and there once it is clean.
@@ -48,7 +51,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     void BuildStains(Node canvas)
     {
-        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-8, -14)), ("juice", (-9, 16))];
+        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-8, -14)), ("juice", (-7, 11))];
         foreach (var (sprite, at) in stains)
         {
             var stain = canvas.RawImage(sprite).At(at * Screen.UnitsPerWorldUnit).NoHit();
