@@ -15,10 +15,11 @@ sealed class BixingScene : LevelScene<BixingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var doily = page.WorldSprite("doily", 0).At(Middle);
+        page.WorldSprite("doily", 0).At(Middle);
         // The glum chick in the middle is who the friends' hearts are for; it cheers up when the flower is whole.
         page.WorldSprite("chick", 3).At(Middle).SmilesOnWin("chickJoy");
-        doily.CelebratesOnWin(0.3f);
+        // When the flower is whole, a big heart of all of them swells up behind it.
+        page.WorldSprite("bigHeart", 1).At(Middle + (0, 0.2f)).Cheers(0.05f).CelebratesOnWin(0.3f);
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
         Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
