@@ -24,11 +24,11 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         foreach (var (i, spot) in Grid(5, 8, (6, 6), Vector2.Zero).Where(spot => spot.Length > 4).Index())
         {
             var (sprite, radius) = Things[i * 7 % Things.Length];
-            var thing = Page._plantCollection.WorldSprite(sprite, 5).At(spot + Vector2.FromAngle(i * 137, 1.1f)).Turned(i * 17 % 50 - 25);
+            var thing = Page._plantCollection.WorldSprite(sprite, 5).At(spot + Vector2.FromAngle(i * 137, 0.6f)).Turned(i * 17 % 50 - 25);
             thing.CircleCollider(radius).AsTrigger().Add<BlackHolePlantController>();
         }
         page.Child("edge").Sized(Field).Walls();
-        var hole = page.Child("blackHole").Scaled(0.28f).Body(gravity: 0, freezeRotation: true).CircleCollider(HoleRadius).AsTrigger();
+        var hole = page.Child("blackHole").Scaled(0.4f).Body(gravity: 0, freezeRotation: true).CircleCollider(HoleRadius).AsTrigger();
         hole.Child("bumper").CircleCollider(1).Surface(friction: 0, bounce: 0);
         hole.WorldSprite("vortex", 1).Named("model");
         hole.WorldSprite("core", 2);
