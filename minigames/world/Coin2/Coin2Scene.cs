@@ -15,6 +15,8 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.Backdrop();
         page.WorldSprite("machineTop", 1).Scaled(ArtScale);
         page.WorldSprite("machineFront", CoinController2.FrontOrder).Scaled(ArtScale);
+        // The capsule on top of the heap in the window: the one that the machine pays out.
+        page.WorldSprite("topCapsule", CoinController2.FrontOrder).Scaled(ArtScale);
         page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
         var ui = page.Child("ui");
         foreach (var spot in Row(Coins, (-3.25f, -5.25f), (3.25f, -5.25f)))

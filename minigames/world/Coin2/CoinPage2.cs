@@ -17,6 +17,9 @@ sealed class CoinPage2 : GameLevel
         // The machine pays out: a capsule hops out of the prize door, lands on the lid and beams.
         if (!IsWin)
         {
+            var top = Node["topCapsule"];
+            top.MoveTo(top.Position - (0, 0.8f, 0), 0.2f).Ease(Ease.InSine);
+            top.FadeTo(0, 0.2f);
             var prize = Node["prize"];
             var rest = prize.Position;
             prize.Position = PrizeDoor;
