@@ -37,6 +37,10 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         meadow.WorldSprite("pond", -3).At(-3.4f, 3.6f).Scaled(0.8f);
         foreach (var spot in new Vector2[] { (-4.6f, -3.6f), (4.4f, -3), (-3.6f, 11.5f), (3.8f, 2.6f), (7, 13) })
             meadow.WorldSprite("toadstools", -3).At(spot).Scaled(0.8f);
+        foreach (var (spot, flip) in new (Vector2, float)[] { ((-4.2f, 7.5f), 1), ((5.2f, 12.5f), -1), ((4.6f, -0.2f), 1), ((-2.4f, 14), -1) })
+            meadow.WorldSprite("flowerbed", -3).At(spot).Scaled(flip * 0.8f, 0.8f);
+        meadow.WorldSprite("butterfly", -1).At(-2.6f, 11).Scaled(0.5f).Turned(-14);
+        meadow.WorldSprite("butterfly", -1).At(6.2f, 4).Scaled(0.4f).Turned(18);
         // Arrows along the way, each pointing where to fly next.
         foreach (var (from, to) in Trail.Zip(Trail.Skip(1)))
         {
@@ -47,5 +51,8 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(0.85f);
         Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.6f).Hide();
         Page.winTr.CelebratesOnWin(0.2f);
+        // Two friends from the hive pop up to welcome the bee to the flower.
+        foreach (var (side, delay) in new[] { (-1, 0.15f), (1, 0.3f) })
+            meadow.WorldSprite("beeJoy", 3).At(Trail[^1] + new Vector2(side * 3.3f, 0.6f)).Scaled(side * -0.46f, 0.46f).Cheers(delay);
     }
 }
