@@ -18,6 +18,10 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         page.ClimbingCamera(Page.follower, lensSize: 14.5f, floor: -12, damping: 0.15f);
         // The bananas wait far above the first view: a badge says where the climb goes.
         page.PointsTo(Page.theBananer);
+        // A ring beats round the next stub, to say where the first fling goes; it goes once the monkey has left the first.
+        var glow = Page.pointCollection[1].WorldSprite("ring", -1).Tinted(Hue.Yellow).Scaled(1.4f);
+        glow.Clip("beat", 1).Scale("", (1.3f, 1.3f), (1.55f, 1.55f), (1.3f, 1.3f)).Autoplay();
+        glow.Add(new NextGripGlow { monkey = Page.monkeyTran.Get<MonkeyClimbingTheTreeMonkeyController>(), first = Page.GetTopPoint() });
         var canvas = page.ScreenCanvas("CanvasUI");
         // Pull the monkey down by its stretchy arms and let go: a glove shows it from the start.
         canvas.FirstMoveHint(Page.monkeyTran, to: page.Child("pullTo").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength - 2.5f), delay: 0, again: 2.5f);
@@ -64,5 +68,18 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         var shoulder = monkey.Child($"{name}Hand").At(side * 1.05f, 0.1f);
         shoulder.Rope(Hue.Brown, 36).Through(shoulder, hand).SortAt(4);
         return hand;
+    }
+}
+
+/// <summary>Shows round the next stub until the monkey has left the first.</summary>
+sealed class NextGripGlow : Component
+{
+    public MonkeyClimbingTheTreeMonkeyController monkey = null!;
+    public Node first = null!;
+
+    protected override void OnFrame()
+    {
+        if (monkey.curTargetPoint != first)
+            Node.Hide();
     }
 }
