@@ -37,7 +37,7 @@ sealed class CockroachController : Controller<CockroachPage>
         page.cockroaches.Remove(this);
         Node.Get<UIDepth>().SetOrder(SortingLayer.Default, -10);
         // Once it has lain dazed a moment, the knocked-out bug shrinks away, so that the floor shows who is left.
-        Node.ScaleTo(0, 0.3f).Ease(Ease.InBack).Delay(1.1f);
+        Node.ScaleTo(0, 0.3f).Ease(Ease.InBack).Delay(0.7f);
     }
 
     protected override void OnStart()
