@@ -15,7 +15,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         Page.dirts = page.Child("Dirts").Scaled(0.7f);
         foreach (var (index, sprite) in new[] { "biscuit", "fluff", "scrap", "leaf" }.Index())
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
-        Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, -3));
+        Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, 5));
         var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
         Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
