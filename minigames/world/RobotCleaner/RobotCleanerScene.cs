@@ -51,7 +51,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     void BuildStains(Node canvas)
     {
-        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-8, -14)), ("juice", (-7, 11))];
+        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-6.5f, -10.5f)), ("juice", (-7, 11))];
         foreach (var (sprite, at) in stains)
         {
             var stain = canvas.RawImage(sprite).At(at * Screen.UnitsPerWorldUnit).NoHit();
