@@ -1,0 +1,65 @@
+namespace Plinkaroo.Levels.CatchingTheCat;
+
+[Template("CatchingTheCatPage")]
+sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
+{
+    /// <summary>Where the cat lies on the rug, and where the hand hangs above its scruff.</summary>
+    static readonly Vector2 CatAt = (40, -600), HandAt = (0, 260);
+
+    /// <summary>Canvas units per unit of the body's bones: at full stretch the scruff has risen by exactly the stretch height.</summary>
+    const float BoneUnit = CatchingTheCatPage.StretchHeight / (1 - 0.3327851f);
+
+    /// <summary>The paws' spots on the cat, left to right, and where each leg meets the body.</summary>
+    static readonly Vector2[] Paws = [(-270, -180), (-150, -196), (120, -196), (240, -180)];
+    static readonly Vector2[] Hips = [(-250, -60), (-150, -70), (110, -70), (220, -60)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("bowl").At(-470, -1010).NoHit();
+        page.Image("yarn").At(200, -1060).NoHit();
+        page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
+        BuildCat(page.Child("cat").At(CatAt));
+        BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
+        var hint = page.Image("arrow").Named("grabHint").At(0, -80).Turned(180).Scaled(0.7f).NoHit();
+        hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(page.Find("hand/open")!, to: page.Find("cat/catBodyArt")!);
+        page.Cheer("grandmaJoy", (470, -1200)).Scaled(0.5f);
+    }
+
+    static void BuildCat(Node cat)
+    {
+        for (int n = 1; n <= 4; n++)
+            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Orange, 64, Paws[n - 1] - Hips[n - 1] + (0, 30), (0, 0)).NoHit();
+        cat.Image("tail").At(-380, 60).NoHit();
+        var body = cat.Child("catBody").Scaled(BoneUnit);
+        CatchingTheCatPage.PoseBones(body.Child("bone_2").Sized(0, 0), body.Child("bone_3").Sized(0, 0), body.Child("bone_5").Sized(0, 0), 0);
+        var art = cat.Bent("catBody").Named("catBodyArt").At(-20, 20);
+        art.BoundTo(body["bone_2"], body["bone_3"], body["bone_5"]);
+        for (int n = 1; n <= 4; n++)
+            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
+        var head = cat.Image("catHead").Named("head").At(300, 90).NoHit();
+        Eye(head, "leftEye", (-70, -10));
+        Eye(head, "rightEye", (70, -10));
+        var mouth = head.Child("mouth").At(0, -90);
+        mouth.Image("mouthIdle").NoHit();
+        mouth.Image("mouthHiss").NoHit();
+        mouth.Image("mouthSmug").NoHit();
+    }
+
+    static void Eye(Node head, string name, Vector2 at)
+    {
+        var eye = head.Image("catEye").Named(name).At(at).NoHit();
+        eye.Image("pupil").Named("eyeball").NoHit();
+        eye.Image("eyeShut").Named("shut").NoHit();
+    }
+
+    static void BuildHand(Node hand)
+    {
+        // The shared hands point their fingers up: turned over, they reach down.
+        hand.Image("handOpen").Named("open").At(0, 250).Turned(180).NoHit().Get<Image>().KeepsTurn = true;
+        hand.Image("handGrip").Named("grip").At(0, 250).Turned(180).NoHit().Hide().Get<Image>().KeepsTurn = true;
+        hand.Image("sleeve").At(0, 1230).NoHit();
+        hand.ReachesInFromEdge();
+    }
+}

@@ -1,0 +1,57 @@
+namespace Plinkaroo.Levels.Coin;
+
+[Template("CoinPage")]
+sealed class CoinScene : LevelScene<CoinPage>
+{
+    /// <summary>The height of the pig's back, where coins land and the slot opens.</summary>
+    const float LidY = -260;
+
+    /// <summary>The order of the pig's body and the table front: a coin behind them (order 5) is inside; one in front (20) is not.</summary>
+    const int BoxFront = 10;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("pigBack").At(0, LidY - 350).NoHit();
+        page.Image("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin();
+        // A window in the pig's side, where the coins pile up as they go in.
+        var window = page.Image("porthole").Named("window").At(-120, LidY - 300).NoHit().Depth(BoxFront + 1);
+        var inside = window.Image("circle").Named("inside").Sized(272, 272).Masking(showPicture: false).NoHit();
+        Vector2[] pile = [(-50, -110), (50, -112), (-95, -80), (0, -82), (90, -84), (-45, -52), (48, -50), (0, -22)];
+        foreach (var (i, at) in pile.Index())
+            inside.Image("coin").Named($"coin{i + 1}").At(at).Scaled(0.34f).Turned(i % 2 == 0 ? -6 : 7).NoHit().Hide();
+        window.Image("portholeGlass").NoHit();
+        var face = page.Child("face").At(450, LidY - 300).Depth(BoxFront + 1);
+        face.Image("pigFace").Named("calm").NoHit();
+        face.Image("pigFaceJoy").Named("joy").NoHit().Hide();
+        face.SmilesOnWin("joy");
+        page.Image("tableFront").At(0, -1110).NoHit().Depth(BoxFront);
+        page.Child("Under").At(0, LidY).Sized(1100, 40).Body(BodyType.Static).BoxCollider(1100, 40, (0, -20));
+        // The table the pig stands on, and the screen's sides: a thrown coin always comes back down within reach.
+        page.Child("tableTop").At(0, -960).Sized(1440, 40).Body(BodyType.Static).BoxCollider(1440, 40, (0, -20));
+        page.Child("walls").Sized(1440, 4000).At(0, 700).Body(BodyType.Static).Walls(200, openTop: true);
+        page.Image("CoinShadow").At(0, LidY - 90).NoHit();
+        var hint = page.Image("arrow").Named("slotHint").At(0, LidY + 190).Turned(180).Scaled(0.6f).NoHit();
+        hint.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.Child("liftHere").At(0, LidY + 600);
+        BuildCoin(page);
+        BuildProgress(page.Child("Progress").At(0, 820));
+    }
+
+    static void BuildCoin(Node page)
+    {
+        var coin = page.Image("coin").Named("Coin").Depth(20);
+        coin.HitArea("grip", 300, 300);
+        coin.Body(gravity: 3, mass: 1, angularDrag: 2).CapsuleCollider(300, 110).Surface(friction: 0.6f, bounce: 0.15f);
+        coin.Add<CoinController>();
+        coin.Hide();
+    }
+
+    static void BuildProgress(Node bar)
+    {
+        bar.Image("barTrack").NoHit();
+        bar.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
+        bar.Image("coinIcon").Named("Image").At(-430, 0).NoHit();
+        bar.Image("tick").Named("True").At(430, 0).Scaled(0).NoHit();
+    }
+}
