@@ -192,7 +192,12 @@ sealed class HammeringblocksPage : UILevel
         var root = Node["root"];
         root.AnchorJumpTo(root.Anchored, 160, 1, 0.3f);
         root.ScaleTo(1.2f, 0.8333333f, 0.15f).OnComplete(() => _PlaySFX("niuzai01"))
-            .Then(root.ScaleTo(1, 0.15f)).OnComplete(Win);
+            .Then(root.ScaleTo(1, 0.15f)).OnComplete(() =>
+            {
+                Win();
+                // The three friends come forward to be seen.
+                this.Showcase(this.Bounds([.. blocks.Select(block => block.Node), under_block]));
+            });
         _09["face01"].Squash(1.1f, 0.1f, 0.2f);
     }
 }
