@@ -27,8 +27,6 @@ sealed class ExplodeCaveController : Controller<ExplodeCavePage>, ISinglePointer
         _worldPosOffset = Node.Position.XY - e.World.XY;
         Node.KillTweens();
         Node.ScaleTo(1.1f, 0.1f);
-        _PlaySFX("dianhuo");
-        Vibrate();
         return true;
     }
 

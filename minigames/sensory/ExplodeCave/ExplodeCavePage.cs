@@ -56,7 +56,6 @@ sealed class ExplodeCavePage : UILevel
         Node["match"].Get<ExplodeCaveController>().TryLeaveScene(_rtGamePanel);
         _rtGamePanel["blackScreen"].FadeTo(0, 0.5f).Ease(Ease.InOutSine);
         StarAnim(_rtGamePanel["starRoot"], 0.4f, -1);
-        _PlaySFX("shitouhonglong").SetVolume(0.5f);
         yield return 0.5f;
         var mountain = _rtGamePanel["goldenMountain"];
         mountain["leftEyeBall"].AnchorTo(mountain["leftEye"].Anchored + new Vector2(-22, -12), 0.5f).Ease(Ease.InOutSine);
@@ -74,8 +73,6 @@ sealed class ExplodeCavePage : UILevel
             if (!firework.TryLightFuse(flame))
                 continue;
             _fireworkList.RemoveAt(i);
-            _PlaySFX("dianranyanhua");
-            Vibrate();
             firework.FireFuse(() => firework.FireworkExpAnim(Blast));
         }
         return false;
@@ -83,8 +80,6 @@ sealed class ExplodeCavePage : UILevel
 
     void Blast(Node firework, Node[] stones)
     {
-        _PlaySFX("yanhuobaozha");
-        Vibrate(40);
         PlayExpAnim(firework);
         PlayDustAnim(firework);
         foreach (var stone in stones)
