@@ -178,6 +178,9 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
         left.LocalTurnTo(12, 0.1f).Link(Node);
         right.LocalMoveTo(right.LocalPosition + new Vector3(-350, 0, 0), 0.1f).Link(Node);
         right.LocalTurnTo(-12, 0.1f).Link(Node);
+        var crack = Node["crack"];
+        crack.PopIn(1.2f, 0.12f, 0.08f);
+        crack.After(0.35f, () => crack.Hide());
         ScreenShake();
         _PlaySFX("kala02");
         Vibrate(20);

@@ -20,6 +20,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         Chopstick(pair, "LChopstick", 24, mirrored: true);
         Chopstick(pair, "RChopstick", -24, mirrored: false);
 
+        page.Image("crack").At(JoinAt + new Vector2(0, 40)).NoHit().Hide();
         Hand(page, "leftHand", (-105, 520), -1);
         Hand(page, "rightHand", (105, 520), 1);
         page.Image("trembleLines").Named("shakeWave1").At(-300, 760).NoHit().Hide();

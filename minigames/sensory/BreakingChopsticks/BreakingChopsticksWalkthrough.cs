@@ -6,10 +6,8 @@ sealed class BreakingChopsticksWalkthrough : Walkthrough<BreakingChopsticksPage>
     {
         // Tap the chopsticks quickly, several times a second, until they snap.
         var pair = Root["chopsticks"];
+        var middle = ((Spot)pair).Offset((0, 480));
         while (!page.IsSnapped)
-        {
-            Tap(((Spot)pair).Offset((0, 480)));
-            Wait(0.06f);
-        }
+            Tap(middle, times: 4, pause: 0.04f);
     }
 }
