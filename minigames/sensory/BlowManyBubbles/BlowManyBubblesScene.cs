@@ -56,7 +56,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var visual = tool.Image("wand").Named("visual");
         visual.Image("wandFilm").Named("cover").Faded(0).NoHit();
         tool.Child("checkPos").At(0, -RingDrop);
-        tool.Add(new BlowManyBubblesToolController { depth = 950 });
+        tool.Add(new BlowManyBubblesToolController { depth = 950, StepForBornBubble = 0.01f });
 
         // Down into the soap: the first move, shown from the opening.
         var hint = part01.Image("arrow").Named("dragHint").At(260, 220).Turned(180).Scaled(0.8f).NoHit();
