@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.BlowBubbles;
+
+[Template("BlowBubblesPage")]
+sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
+{
+    /// <summary>Where the toddler stands on the lawn, and how large the cast's toddler is drawn.</summary>
+    static readonly Vector2 Feet = (-300, -1150);
+    const float KidScale = 1.45f;
+    /// <summary>The wand's hand, in the page's units, and its tilt.</summary>
+    static readonly Vector2 Hand = (-213, -671);
+    const float WandAngle = 40.115f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var root = page.Child("root");
+        root.Image("stool").At(440, -1090).NoHit();
+
+        // The opening: the toddler waits beside the bubble bottle, whose wand glows and wobbles to be taken.
+        var part01 = root.Child("part01");
+        part01.Person("toddlerCalm", Feet).Scaled(KidScale).NoHit();
+        var hint = part01.Image("glow").Named("tapHint").At(440, -800).Tinted(Hue.Yellow.WithAlpha(0.75f)).NoHit();
+        hint.ScaleTo(1.12f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        var stuck = part01.Image("wandInBottle").At(455, -690).NoHit();
+        stuck.LocalTurnTo(-6, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        var bottle = root.Image("bottle").At(440, -880);
+
+        var part02 = root.Child("part02").Hide();
+        var scene = part02.Child("root");
+        var people = scene.Child("people").At(Feet);
+        people.Person("kidBlow", (0, 0)).Scaled(KidScale).NoHit();
+        people.Image("mouth").Named("mouth").At(78, 621).Scaled(KidScale).NoHit();
+        var tool = scene.Child("tool").At(Hand).Turned(WandAngle);
+        tool.Image("wand").At(221, 0).Scaled(1.3f).NoHit();
+        // The film bulges out of the ring up and to the right, and grows from the ring.
+        var bubble = tool.Child("bubble").At(421, 0);
+        bubble.Image("bubbleFilm").At(290, 25).Turned(-WandAngle).NoHit();
+        WindLine(tool, "line01", (250, 150));
+        WindLine(tool, "line02", (300, 60));
+
+        // At the end the wand goes back into the bottle.
+        root.Image("wandInBottle").Named("wandBack").At(455, -690).NoHit().Hide();
+        root.Person("toddlerJoy", Feet).Scaled(KidScale).Named("kidJoy").NoHit().Hide();
+
+        // The finished bubble floats up over the garden; it starts where it was blown, and a little one follows it off the ring.
+        var done = root.Child("bubbleOK").At(60, 470).Hide();
+        done.Child("big").Image("bubbleBig").At(98, -257).NoHit();
+        done.Child("small").At(440, -400).Image("bubbleSmall").At(-156, -228).NoHit();
+        var pars = root.Child("pars").At(60, 470).Hide();
+        foreach (var (i, degrees) in new[] { 15f, 65, 115, 165, 215, 330 }.Index())
+        {
+            var around = Vector2.FromAngle(degrees) * 480;
+            pars.Child($"par{i}").At(around).Image(i % 2 == 0 ? "starWhite" : "sparkle").At(-around * 0.7f)
+                .Tinted(i % 3 == 0 ? Hue.Yellow : i % 3 == 1 ? Hue.Pink : Hue.Sky).NoHit();
+        }
+
+        page.FirstMoveHint(bottle);
+    }
+
+    /// <summary>A flutter of breath between the mouth and the ring; it turns on its holder, drawn along the way the air goes.</summary>
+    static void WindLine(Node tool, string name, Vector2 at) =>
+        tool.Child(name).At(at).Hide().Image("puffLine").Turned(-32).NoHit();
+}

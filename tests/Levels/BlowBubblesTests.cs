@@ -1,0 +1,43 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.BlowBubbles;
+
+namespace Plinkaroo.Tests.Sensory;
+
+public class BlowBubblesTests
+{
+    /// <summary>The first tap only hands over the wand, a tap while it comes out blows nothing, and puffs too slow for the
+    /// bubble's shrinking never finish it.</summary>
+    [Fact]
+    public void OnlyQuickPuffsAfterTheSwitchFillTheBubble()
+    {
+        using var rehearsal = new Rehearsal("BlowBubblesPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (BlowBubblesPage)Services.Levels.CurrentPage!;
+        var spot = Screen.Center;
+
+        void Tap(float after)
+        {
+            game.Input.Press(0, spot);
+            game.Step();
+            game.Input.Release(0);
+            game.Run(after);
+        }
+
+        Tap(0.05f);
+        Assert.Equal(1, page.index);
+        Tap(0.5f);
+        Assert.Equal(2, page.index);
+        Assert.Equal(0, page.Pressure);
+
+        for (int i = 0; i < 12; i++)
+            Tap(1.2f);
+        Assert.False(page.isok);
+        Assert.False(page.IsWin);
+
+        for (int i = 0; i < 40 && !page.isok; i++)
+            Tap(0.1f);
+        game.Run(0.5f);
+        Assert.True(page.IsWin);
+    }
+}

@@ -1,0 +1,61 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.BlowManyBubbles;
+
+namespace Plinkaroo.Tests.Sensory;
+
+public class BlowManyBubblesTests
+{
+    /// <summary>Above the soap the wand only goes down from where it hangs, never sideways or up; in the soap a wand held
+    /// still loads nothing, and one let go stays where it is with its load.</summary>
+    [Fact]
+    public void OnlyStirringInTheSoapLoadsTheWand()
+    {
+        using var rehearsal = new Rehearsal("BlowManyBubblesPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (BlowManyBubblesPage)Services.Levels.CurrentPage!;
+        var tool = page.Node["root/part01/tool"];
+        var rest = tool.Anchored;
+
+        var finger = Vector2.Zero;
+        void DragTo(Vector2 screen)
+        {
+            var from = finger;
+            finger = screen;
+            for (int i = 1; i <= 10; i++)
+            {
+                game.Input.Move(0, Vector2.Lerp(from, screen, i / 10f));
+                game.Step();
+            }
+            game.Run(0.3f);
+        }
+
+        var grip = (Vector2)tool.ScreenPosition + new Vector2(0, 200);
+        game.Input.Press(0, grip);
+        finger = grip;
+        game.Step();
+        DragTo(grip + new Vector2(300, 200));
+        Assert.Equal(rest, tool.Anchored, Tolerance);
+        DragTo(grip + new Vector2(200, -100));
+        Assert.Equal(rest.x, tool.Anchored.x, 1);
+        Assert.True(tool.Anchored.y < rest.y - 50);
+        Assert.Equal(0, page.Ratio);
+
+        DragTo(grip + new Vector2(0, -550));
+        game.Run(0.5f);
+        var loaded = page.Ratio;
+        game.Run(1);
+        Assert.Equal(loaded, page.Ratio);
+
+        DragTo(grip + new Vector2(100, -500));
+        Assert.True(page.Ratio > loaded);
+        loaded = page.Ratio;
+        game.Input.Release(0);
+        var left = tool.Anchored;
+        game.Run(1);
+        Assert.Equal(left, tool.Anchored, Tolerance);
+        Assert.Equal(loaded, page.Ratio);
+    }
+
+    static readonly IEqualityComparer<Vector2> Tolerance = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1, v => 0);
+}

@@ -1,0 +1,43 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.BreakingChopsticks;
+
+namespace Plinkaroo.Tests.Sensory;
+
+public class BreakingChopsticksTests
+{
+    /// <summary>Slow taps never build the pressure up; at the snap the sticks fly apart outwards, and taps after it change nothing.</summary>
+    [Fact]
+    public void OnlyQuickTapsSnapThePairApart()
+    {
+        using var rehearsal = new Rehearsal("BreakingChopsticksPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (BreakingChopsticksPage)Services.Levels.CurrentPage!;
+        var spot = Screen.Center;
+
+        void Tap(float after)
+        {
+            game.Input.Press(0, spot);
+            game.Step();
+            game.Input.Release(0);
+            game.Run(after);
+        }
+
+        for (int i = 0; i < 8; i++)
+            Tap(0.6f);
+        Assert.Equal(0, page.PressRatio);
+
+        var left = page.Node["chopsticks/LChopstick"];
+        var right = page.Node["chopsticks/RChopstick"];
+        float leftX = left.Position.x, rightX = right.Position.x;
+        for (int i = 0; i < 200 && !page.IsSnapped; i++)
+            Tap(0.05f);
+        Assert.True(page.IsSnapped);
+        Tap(0.1f);
+        Assert.Equal(1, page.PressRatio);
+        Assert.True(left.Position.x < leftX);
+        Assert.True(right.Position.x > rightX);
+        game.Run(0.4f);
+        Assert.True(page.IsWin);
+    }
+}
