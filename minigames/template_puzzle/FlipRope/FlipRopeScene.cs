@@ -23,7 +23,8 @@ sealed class FlipRopeScene : LevelScene<flipropePage>
         }
         puzzle.Scatter(Rect.Between((-700, 300), (700, 980)), smallest: 0.5f);
         page.Child("winStars").Ordered(300);
-        page.Cheer("crafter", (0, -880), delay: 0.3f).Scaled(0.92f);
+        // She made it, standing on the jetty by its reflection.
+        page.Cheer("kidBunchesJoy", (-380, -1160), delay: 0.3f).Scaled(0.62f);
         // The mirror is the twist: show the first piece going over, and its twin follows below the line.
         var first = puzzle.Pieces[0];
         page.FirstMoveHint(first.Node, puzzle.SlotOf(first));
