@@ -24,6 +24,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Cheer("toddlerJoy", (0, -1120), delay: 0.2f).Scaled(0.95f);
         foreach (var (i, (x, y, size)) in new[] { (-380, 700, 0.9f), (390, 760, 0.7f), (-150, 930, 0.55f), (200, 960, 0.8f) }.Index())
             canvas.Image("star").At(x, y).Scaled(size).Turned(i * 17 - 20).NoHit().Cheers(0.1f * i);
+        canvas.With<CheersOnWin>();
     }
 
     static void BuildBall(Node ball)
@@ -40,4 +41,16 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 sealed class GoneOnWin : OnWinOnce
 {
     protected override void Act() => Node.Hide();
+}
+
+/// <summary>A cheer round the bin with the ball in it, on the screen's canvas, once the win has begun.</summary>
+sealed class CheersOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        var page = Node.InParents<ashbinPage2>();
+        var bin = page.Node["bin"];
+        var onScreen = (Camera.Main.WorldToScreen(bin.Position + (0, 1.6f, 0)).XY - Screen.Center) * (1440 / Screen.Size.x);
+        page.CallAfter(0.2f, () => page.Celebrate(Rect.Around(onScreen, (600, 560)), within: Node));
+    }
 }
