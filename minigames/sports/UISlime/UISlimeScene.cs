@@ -20,8 +20,8 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
         page.Image("swipeCue").At(0, -400).NoHit();
         page.FirstMoveHint(page.Child("swipeFrom").At(-560, -470), page.Child("swipeTo").At(560, -330));
         // The slimes guarded a chest: with the last one gone it stands open, and the young knight cheers beside it.
-        page.Image("tamed").Named("trophy").At(-220, -690).Scaled(0.9f).NoHit().Hide();
-        page.Cheer("kidCapJoy", (350, -1150)).Scaled(0.66f);
+        page.Image("tamed").Named("trophy").At(-290, -600).NoHit().Hide().CelebratesOnWin(delay: 0.5f);
+        page.Cheer("kidCapJoy", (300, -1090)).Scaled(0.7f);
         var slash = page.Child("pool").Child("attack").Sized(520, 160).Hide();
         slash.Image("slash");
         slash.Clip("animation", 0.3f).Scale("slash", (0.1f, 1), (1.2f, 1), (1.3f, 0));
