@@ -17,6 +17,9 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         tray.CelebratesOnWin(delay: 0.6f);
         foreach (var i in Enumerable.Range(0, BallHues.Length))
         {
+            // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
+            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(-450 + 180 * i, 0).Scaled(0.8f).NoHit();
+            socket.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink).Faded(0.5f);
             var potted = tray.Child($"Ball{i + 1}").At(-450 + 180 * i, 0).Hide();
             potted.Image("ball").Tinted(BallHues[i]);
             potted.Image("rim");
