@@ -23,6 +23,8 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         center.Hide();
         page.StarRoot((-400, 720), (440, 660), (-440, 120), (460, 160)).Depth(41);
         AddSweets(page);
+        // The little one it belongs to, delighted to have it whole again.
+        page.Cheer("toddlerJoy", (-440, -1180), delay: 0.4f).Scaled(0.8f);
     }
 
     static void AddSweets(Node page)
