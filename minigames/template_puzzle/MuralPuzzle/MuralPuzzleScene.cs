@@ -9,8 +9,8 @@ sealed class MuralPuzzleScene : LevelScene<MuralPuzzlePage>
         page.Image("niche").At(0, 300);
         page.Child("cave").Sized(1320, 2440).At(0, 40).Walls(RoomPhysics.Thickness);
         // Two stone shelves in the wall catch some of the falling stones, so that they do not all end in one heap on the floor.
-        foreach (var (x, y) in new[] { (-500, -560), (500, -560), (0, -860) })
-            page.Image("ledge").At(x, y).NoHit().Child("top").At(0, 45).BoxCollider(412, 50);
+        foreach (var (x, y) in new[] { (-480, -560), (480, -560), (0, -860) })
+            page.Image("ledge").At(x, y).NoHit().Child("top").At(0, 50).BoxCollider(412, 60);
         var puzzle = new PuzzleBuilder<MuralPuzzlePieceController>(page)
         {
             Gravity = MuralPuzzlePieceController.FallGravity,
