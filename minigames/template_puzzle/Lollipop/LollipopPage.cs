@@ -31,7 +31,7 @@ sealed class LollipopPage : NormalPuzzlePageTemplate
             whole.FadeTo(1, 0.35f);
             Node["starRoot"].StarAnim();
             // The mended lollipop, stick and bow and all, comes to the middle and grows a little, clear of the jars and the sweets.
-            this.Present([whole, dragArea, Node["Area"]], to: (0, -150), scale: 1.1f, from: (30, 55), seconds: 0.5f);
+            this.Present([whole, dragArea, Node["Area"]], to: (0, -150), scale: 1.1f, from: (30, -55), seconds: 0.5f);
         }
         base.Win();
     }

@@ -8,7 +8,8 @@ sealed class LollipopScene : LevelScene<LollipopPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var center = page.Child("Area").Child("center");
+        // A little low, so that the pieces flung upwards stay below the back button.
+        var center = page.Child("Area").At(0, -110).Child("center");
         center.Image("stick").At(Head + (0, -660));
         center.Image("wrapper").At(Head);
         var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
