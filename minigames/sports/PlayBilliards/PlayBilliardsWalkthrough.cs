@@ -26,6 +26,9 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             return;
         var back = (White.Node.Anchored - shots.MaxBy(shot => shot.Ease).Contact).Normalized;
         float pull = 460;
+        // The finger stays on the table where it can, as a player's would, and on the screen always.
+        while (pull > 260 && !page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (pull + 120)))
+            pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
         Drag(White, ((Spot)White).Offset(back * pull), speed: 900);

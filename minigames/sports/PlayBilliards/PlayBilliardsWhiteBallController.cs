@@ -135,6 +135,8 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
         Node["UnderCircle"].Hide();
         rb.Velocity = Vector2.Zero;
         rb.Type = BodyType.Kinematic;
+        // It may be on its way into a pocket with the last ball: it comes back out to beam.
+        Node.KillTweens();
         Node.AnchorTo((0, 260), 0.5f).Ease(Ease.OutQuad);
         Node.ScaleTo(3f, 0.5f).Ease(Ease.OutBack);
     }
