@@ -14,8 +14,12 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         page.Backdrop();
         // The pocketed balls gather in the rail below the table.
         var tray = page.Image("tray").Named("Tray").At(0, -1180).NoHit();
+        tray.CelebratesOnWin(delay: 0.6f);
         foreach (var i in Enumerable.Range(0, BallHues.Length))
         {
+            // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
+            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(-450 + 180 * i, 0).Scaled(0.8f).NoHit();
+            socket.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink).Faded(0.5f);
             var potted = tray.Child($"Ball{i + 1}").At(-450 + 180 * i, 0).Hide();
             potted.Image("ball").Tinted(BallHues[i]);
             potted.Image("rim");
@@ -35,20 +39,6 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             ball.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
             ball.NoHit();
         }
-        // Once the table is cleared the coloured balls stand racked again, ready for the next game.
-        var racked = table.Child("Racked").At(0, 380);
-        Vector2[] racking = [(0, -150), (-78, -15), (78, -15), (-156, 120), (0, 120), (156, 120)];
-        foreach (var (i, spot) in racking.Index())
-        {
-            var ball = racked.Child($"Ball{i + 1}").At(spot);
-            ball.Image("ball").Tinted(BallHues[i]);
-            ball.Image("rim");
-            ball.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
-            ball.NoHit();
-        }
-        racked.Image("rack").NoHit();
-        racked.Cheers(delay: 0.3f);
-        racked.CelebratesOnWin(delay: 0.5f);
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
         white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);

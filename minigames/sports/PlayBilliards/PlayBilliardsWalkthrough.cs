@@ -15,17 +15,26 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         return (contact, straightness - toPocket.Length / 4000);
     }
 
+    static bool Settled() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f);
+
     void Shoot()
     {
-        Until(() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f));
+        Until(Settled);
         Wait(0.4f);
         var shots = page.ballControllers.Where(ball => !ball.isEnterHole).SelectMany(ball => page.areas.Select(pocket => Plan(ball, pocket))).ToList();
         if (shots.Count == 0)
             return;
         var back = (White.Node.Anchored - shots.MaxBy(shot => shot.Ease).Contact).Normalized;
         float pull = 460;
+        // The finger stays on the table where it can, as a player's would, and on the screen always.
+        while (pull > 260 && !page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (pull + 120)))
+            pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
         Drag(White, ((Spot)White).Offset(back * pull), speed: 900);
+        // Once the balls have stopped, the hand goes back to the cue ball rather than resting on the rail.
+        Until(() => page.IsWin || Settled());
+        if (!page.IsWin)
+            MoveTo(White);
     }
 }

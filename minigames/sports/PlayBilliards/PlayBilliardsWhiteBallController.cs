@@ -126,14 +126,19 @@ sealed class PlayBilliardsWhiteBallController : PlayBilliardsBall
             return;
         cheered = true;
         cueRt.Hide();
-        // The potted balls leave the rail: they are racked on the table now.
-        page.ClearAway([page.Node["Tray"]]);
+        // The rail of potted balls, the game's score, comes up onto the cleared cloth under the beaming cue ball.
+        var tray = page.Node["Tray"];
+        tray.ToFront();
+        tray.AnchorTo((0, -520), 0.5f).Ease(Ease.OutQuad);
+        tray.ScaleTo(1.05f, 0.5f).Ease(Ease.OutBack);
         Node["face"].Get<Image>().Sprite = Node.Art["faceJoy"];
         Node["UnderCircle"].Hide();
         rb.Velocity = Vector2.Zero;
         rb.Type = BodyType.Kinematic;
-        Node.AnchorTo((0, -250), 0.5f).Ease(Ease.OutQuad);
-        Node.ScaleTo(2.4f, 0.5f).Ease(Ease.OutBack);
+        // It may be on its way into a pocket with the last ball: it comes back out to beam.
+        Node.KillTweens();
+        Node.AnchorTo((0, 260), 0.5f).Ease(Ease.OutQuad);
+        Node.ScaleTo(3f, 0.5f).Ease(Ease.OutBack);
     }
 
     void StopAiming()

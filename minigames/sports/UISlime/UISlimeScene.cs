@@ -19,8 +19,9 @@ sealed class UISlimeScene : LevelScene<UISlimePage>
         // Shows the stroke in the opening; gone with the first slash.
         page.Image("swipeCue").At(0, -400).NoHit();
         page.FirstMoveHint(page.Child("swipeFrom").At(-560, -470), page.Child("swipeTo").At(560, -330));
-        // At the end the slime is whole again and friendly, happy to have played.
-        page.Image("tamed").Named("trophy").At(0, -640).Scaled(1.3f).NoHit().Hide();
+        // The slimes guarded a chest: with the last one gone it stands open, and the young knight cheers beside it.
+        page.Image("tamed").Named("trophy").At(-290, -600).NoHit().Hide().CelebratesOnWin(delay: 0.5f);
+        page.Cheer("kidCapJoy", (300, -1090)).Scaled(0.7f);
         var slash = page.Child("pool").Child("attack").Sized(520, 160).Hide();
         slash.Image("slash");
         slash.Clip("animation", 0.3f).Scale("slash", (0.1f, 1), (1.2f, 1), (1.3f, 0));

@@ -19,11 +19,12 @@ sealed class FlipRopeScene : LevelScene<flipropePage>
             marker.Depth(isTrimming ? 6 : 1);
             piece.winOrder = isTrimming ? 7 : 5;
             piece.TriggerTrans = puzzle.Slots;
-            piece.mirrorCouple = mirrors.Child("holder").Scaled(1, -1).Hide().Image(piece.Node.Sprite!).NoHit().Depth(isTrimming ? 4 : 2);
+            piece.mirrorCouple = mirrors.Child("holder").Scaled(1, -1).Hide().Image(piece.Node.Sprite!).Faded(0.8f).NoHit().Depth(isTrimming ? 4 : 2);
         }
         puzzle.Scatter(Rect.Between((-700, 300), (700, 980)), smallest: 0.5f);
         page.Child("winStars").Ordered(300);
-        page.Cheer("crafter", (0, -880), delay: 0.3f).Scaled(0.92f);
+        // She made it, standing on the jetty by its reflection.
+        page.Cheer("kidBunchesJoy", (-390, -1170), delay: 0.3f).Scaled(0.72f);
         // The mirror is the twist: show the first piece going over, and its twin follows below the line.
         var first = puzzle.Pieces[0];
         page.FirstMoveHint(first.Node, puzzle.SlotOf(first));

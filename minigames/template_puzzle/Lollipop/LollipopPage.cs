@@ -29,8 +29,9 @@ sealed class LollipopPage : NormalPuzzlePageTemplate
             whole.SetParent(Node, keepWorldPose: true);
             whole.Depth(40);
             whole.FadeTo(1, 0.35f);
-            whole.Pulse(1.06f, 0.12f, 0.18f);
             Node["starRoot"].StarAnim();
+            // The mended lollipop, stick and bow and all, comes to the middle and grows a little, clear of the jars and the sweets.
+            this.Present([whole, dragArea, Node["Area"]], to: (0, -150), scale: 1.1f, from: (30, -55), seconds: 0.5f);
         }
         base.Win();
     }

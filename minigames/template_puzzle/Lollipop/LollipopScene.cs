@@ -8,7 +8,8 @@ sealed class LollipopScene : LevelScene<LollipopPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var center = page.Child("Area").Child("center");
+        // A little low, so that the pieces flung upwards stay below the back button.
+        var center = page.Child("Area").At(0, -110).Child("center");
         center.Image("stick").At(Head + (0, -660));
         center.Image("wrapper").At(Head);
         var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
@@ -23,6 +24,8 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         center.Hide();
         page.StarRoot((-400, 720), (440, 660), (-440, 120), (460, 160)).Depth(41);
         AddSweets(page);
+        // The little one it belongs to, delighted to have it whole again.
+        page.Cheer("toddlerJoy", (-440, -1180), delay: 0.4f).Scaled(0.8f);
     }
 
     static void AddSweets(Node page)

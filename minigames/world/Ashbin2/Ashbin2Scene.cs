@@ -20,8 +20,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(0, -380).NoHit().With<GoneOnWin>();
-        // Someone glad of the tidy room pops up on the rug once the ball is in.
-        canvas.Image("verovJoy").At(0, -780).Scaled(0.7f).NoHit().Cheers(0.2f);
+        // The little one whose room it is jumps for joy on the rug once the ball is in, and stars burst over the bin.
+        canvas.Cheer("toddlerJoy", (0, -1120), delay: 0.2f).Scaled(0.95f);
+        foreach (var (i, (x, y, size)) in new[] { (-380, 700, 0.9f), (390, 760, 0.7f), (-150, 930, 0.55f), (200, 960, 0.8f) }.Index())
+            canvas.Image("star").At(x, y).Scaled(size).Turned(i * 17 - 20).NoHit().Cheers(0.1f * i);
         canvas.With<CheersOnWin>();
     }
 
@@ -41,12 +43,14 @@ sealed class GoneOnWin : OnWinOnce
     protected override void Act() => Node.Hide();
 }
 
-/// <summary>A cheer round the bin with the ball in it.</summary>
+/// <summary>A cheer round the bin with the ball in it, on the screen's canvas, once the win has begun.</summary>
 sealed class CheersOnWin : OnWinOnce
 {
     protected override void Act()
     {
         var page = Node.InParents<ashbinPage2>();
-        page.Celebrate(page.Node["bin"]);
+        var bin = page.Node["bin"];
+        var onScreen = (Camera.Main.WorldToScreen(bin.Position + (0, 1.6f, 0)).XY - Screen.Center) * (1440 / Screen.Size.x);
+        page.CallAfter(0.2f, () => page.Celebrate(Rect.Around(onScreen, (600, 560)), within: Node));
     }
 }

@@ -61,6 +61,8 @@ sealed class TimeBombPage : GameLevel
         bomb.TurnTo(TimeBombScene.Facing, 0.3f).Ease(Ease.OutBack);
         foreach (var light in redLight)
             light.Color = Hue.Lime;
+        // Its worried little mouth turns into a smile.
+        bomb["case"].Picture("panelJoy", SolidSide.Front);
         // A big tick says that it is safe, and a cheer goes up round the case.
         var hud = Node["CanvasUI"];
         hud["safe"].Show(true).PopIn(1.15f, 0.25f, 0.15f);

@@ -7,7 +7,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     const float BombScale = 4.5f;
 
     /// <summary>Where the card's pictures of the wires, the button, the slider and the switch lie across the screen.</summary>
-    static readonly float[] CardJobsX = [-319, -109, 101, 304];
+    static readonly float[] CardJobsX = [-418, -142, 133, 399];
 
     /// <summary>How the case first stands: its lights to the front.</summary>
     public static readonly Vector3 Facing = (-14, 22, -4);
@@ -33,7 +33,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         // The card on the floor lists the four jobs; each gets a tick as it is done.
         var ticks = new TaskTicks();
         foreach (var x in CardJobsX)
-            ticks.ticks.Add(hud.Image("done").At(x + 56, -1060).NoHit().Hide());
+            ticks.ticks.Add(hud.Image("done").At(x + 74, -1000).Scaled(1.3f).NoHit().Hide());
         hud.Add(ticks);
         // The opening shows the first job: a tap cuts the wire in front.
         hud.FirstMoveHint(bomb["Line1"], delay: 0, again: 2.5f);

@@ -13,6 +13,14 @@ sealed class WeddingRingScene : LevelScene<WeddingRingPage>
         page.WorldSprite("cushion", 0).At(-5.4f, 8.4f);
         // Where the ring goes: a dashed place at the base of the ring finger, dark enough to read on the skin.
         page.WorldSprite(page.Art["bandPlace"].EmptyPlace(), 5).Named("ringPlace").At(3.6f, 2.9f).Scaled(1.15f);
+        // A soft glow breathes round the place, so that the eye goes from the ring on its cushion to the finger.
+        page.WorldSprite("glow", 2).Named("ringGlow").At(3.6f, 2.9f).Tinted(Hue.Yellow).Scaled(0.75f).ScaleTo(1, 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
+        // The way it goes: up over the fingertip, then down the finger.
+        page.WorldSprite("ringPath", 2).Named("ringPath").At(-0.12f, 7.56f);
+        // Two doves flutter in when the ring is on.
+        var cheer = page.ScreenCanvas("cheer");
+        cheer.Image("dove").At(-520, -150).Scaled(0.8f).NoHit().Cheers(0.3f);
+        cheer.Image("dove").At(545, 760).Scaled(-0.8f, 0.8f).NoHit().Cheers(0.45f);
         page.WorldSprite("love", 7).At(0.6f, 11).Hide();
         Finger(page, 1, (WeddingRingController.ThumbX(3), 3), slide: 2.7f).Turned(WeddingRingController.ThumbAngle + 2.4f);
         Finger(page, 2, (-1.1f, 7.4f), slide: 4.6f);
