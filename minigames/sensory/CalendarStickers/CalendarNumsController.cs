@@ -12,9 +12,9 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
     /// <summary>How near its day the sticker's middle must lie, in world units.</summary>
     public float checkDistance = 1.2f;
     /// <summary>The peel distance when the pull runs back over the sticker, in its own units.</summary>
-    public float setDragDistance = 30;
+    public float setDragDistance = 20;
     /// <summary>The usual peel distance, in the sticker's own units.</summary>
-    public float basicDragDistance = 50;
+    public float basicDragDistance = 35;
     PeelMaterial material = null!;
     Body rb = null!;
     Vector2 startLocalPoint;
@@ -27,6 +27,8 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
     protected override void OnCreate()
     {
         material = Node.OwnPeel();
+        // The sticker's back is plain white paper.
+        material.BackColor = Color.Hex("fbf7ef");
         rb = Node.Get<Body>();
     }
 
@@ -72,6 +74,8 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
             Vibrate(15);
             ShakeScreen(page, 0.08f, 0.5f, 10);
             Node.Squash(1.12f, 0.08f, 0.12f);
+            // Off the sheet it lies flat again in the fingers, face out.
+            StartRoutine(nameof(ResetCoroutine));
             return;
         }
         if (delta.Length > d)
@@ -137,6 +141,7 @@ sealed class CalendarNumsController : Controller<CalendarStickersPage>
         rb.Type = BodyType.Dynamic;
         canMove = false;
         isDown = false;
+        StopRoutine(nameof(ResetCoroutine));
         StartRoutine(nameof(ResetCoroutine));
         _PlaySFX("rilitiezhifangxia");
     }
