@@ -9,8 +9,8 @@ sealed class BreakingTheGlowSticksWalkthrough : Walkthrough<BreakingTheGlowStick
         {
             Until(() => page.currentStick == stick);
             Repeat(() => Tap(stick.middle, 1, 0.1f), () => stick.isok);
-            // Enjoy the glow a moment before it goes.
-            Wait(0.35f);
+            // One more tap out of habit while it glows; a cracked stick takes no more.
+            Tap(stick.middle, 1, 0.2f);
         }
     }
 }
