@@ -1,0 +1,107 @@
+namespace Plinkaroo.Levels.BreakingTheGlowSticks;
+
+[Template("BreakingTheGlowSticksPage")]
+sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
+{
+    /// <summary>Each stick's glow, and the sprite of it lit.</summary>
+    static readonly (Color hue, Color pale, Color liquid, string lit)[] Kinds =
+    [
+        (Color.Hex("7dff4f"), Color.Hex("e6f5dc"), Color.Hex("b9e0a0"), "litLime"),
+        (Color.Hex("ff5fc8"), Color.Hex("f8e1ef"), Color.Hex("eab2d4"), "litPink"),
+        (Color.Hex("52d8ff"), Color.Hex("ddf1f9"), Color.Hex("a9d9ec"), "litSky"),
+    ];
+
+    /// <summary>Where the sticks are held; the fists sit half a rig's height below.</summary>
+    const float StickY = 470;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.gainCurve = new Curve((0, 1.7f), (0.5f, 1.25f), (1, 0.85f));
+
+        // The packet's three places, filled as the sticks light up.
+        var tray = page.Child("tray").At(0, -900).Scaled(0.8f);
+        tray.Image("trayBox").NoHit();
+        foreach (var (i, x) in new[] { -200f, 0, 200 }.Index())
+        {
+            tray.Image(page.Art[Kinds[i].lit].EmptyPlace()).Named($"slot{i + 1}").At(x, 20).NoHit();
+            tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 20).NoHit().Hide();
+        }
+
+        for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
+            BuildStick(page, i);
+
+        var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420);
+        bar.Image("barTrack").NoHit();
+        bar.Image("barFill").Named("Fill").NoHit().Filled(Fill.FromLeft, 0);
+        bar.Image("barIcon").At(-400, 0).NoHit();
+
+        BuildWinCard(page);
+        page.Cheer("kidCap", (525, -1215)).Scaled(0.5f);
+        page.FirstMoveHint(page.Find("glowStick01/rig/middle")!, delay: 0);
+    }
+
+    static void BuildStick(Node page, int i)
+    {
+        var (hue, pale, liquid, _) = Kinds[i];
+        var stick = page.Child($"glowStick0{i + 1}").Sized(1440, 1300).At(0, StickY);
+        var rig = stick.Child("rig").Scaled(0.5f);
+        // The lit tube, shown at the crack: a wide soft glow, the bright tube and its white-hot core.
+        var light = rig.Child("light").Hide();
+        light.Image("glow").Named("halo").Tinted(hue.WithAlpha(0.9f)).Scaled(5.5f, 3.6f).NoHit();
+        light.Child("aura").Line(Color.Lerp(hue, Color.White, 0.55f), 300);
+        light.Child("tube").Rope(hue, 200);
+        light.Child("core").Line(Color.Lerp(hue, Color.White, 0.8f), 70);
+        // The unlit tube: pale plastic, its liquid a shade darker on the inside of the bend.
+        var tube = rig.Child("stick").Rope(pale, 200);
+        tube.Child("stick_inside").Line(liquid, 110);
+        Hand(rig, "handL", "posL", mirrored: true);
+        Hand(rig, "handR", "posR", mirrored: false);
+        var par = rig.Child("par").Scaled(0);
+        foreach (var (j, spot) in Ring(8, 260).Index())
+            par.Child($"p{j}").At(spot).Image("sparkle").Tinted(j % 2 == 0 ? hue : Color.White).Scaled(1.4f).NoHit();
+        rig.Child("middle").Sized(320, 320);
+        stick.Add(new BreakinGlowSticksController { glow = hue, maxSagRatio = 1.5f });
+        if (i > 0)
+            stick.Hide();
+    }
+
+    /// <summary>A fist round one end of the stick, its sleeve reaching in from the side of the screen.</summary>
+    static void Hand(Node rig, string name, string end, bool mirrored)
+    {
+        var hand = rig.Child(name).ReachesInFromEdge();
+        var turn = hand.Child("turn");
+        float side = mirrored ? -1 : 1;
+        turn.Child("sleeve").Rope(Color.Hex("7f63d6"), 290, (side * 380, 0), (side * 2800, 0));
+        var fist = turn.Child("fist").Scaled(2.2f).Image("fist").NoHit();
+        if (mirrored)
+            fist.Parent!.Mirrored();
+        turn.Child(end);
+    }
+
+    static void BuildWinCard(Node page)
+    {
+        var card = page.Child("winPage").Sized(1240, 1000).Hide();
+        card.Image("winCard").NoHit();
+        var arms = card.Child("arms").Sized(1160, 920).Clipping();
+        // The hands swing about angles of their own (the page's wave): each arm is drawn turned back by the middle of
+        // its swing, so that it waves about upright.
+        (float x, Color sleeve, string lit, float handMid, float wristMid)[] kids =
+        [
+            (-360, Color.Hex("ff8a5c"), "litLime", 3.5f, -12.5f),
+            (0, Color.Hex("ffd34d"), "litPink", -58.5f, -51.3f),
+            (360, Color.Hex("4fc3a1"), "litSky", -5.5f, 6),
+        ];
+        foreach (var (i, kid) in kids.Index())
+        {
+            var hand = arms.Child($"hand0{i + 1}").At(kid.x, -170);
+            hand.Child("arm").Turned(-kid.handMid).Rope(kid.sleeve, 190, (0, -80), (0, -1000));
+            var wrist = hand.Child("hand");
+            var pose = wrist.Child("pose").Turned(-kid.handMid - kid.wristMid);
+            pose.Image("glow").At(0, 330).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(1.6f, 2.2f).NoHit();
+            pose.Image(kid.lit).At(0, 330).Scaled(1.1f).NoHit();
+            pose.Image("handGrip").At(0, 90).Scaled(0.6f).NoHit();
+        }
+        card.Image("winBanner").At(0, 380).NoHit();
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.BreakoffPetals;
+
+sealed class BreakoffPetalsWalkthrough : Walkthrough<BreakoffPetalsPage>
+{
+    protected override void Play()
+    {
+        // Take each petal halfway along and pull it sideways, never upwards, until it snaps off.
+        foreach (var petal in All<BreakoffPetalsController>().ToList())
+        {
+            var heading = petal.Heading;
+            Vector2 across = (heading.y, -heading.x);
+            if (across.y > 0.01f || (MathF.Abs(across.y) <= 0.01f && across.x > 0 == petal.Node.Position.x > 0))
+                across = -across;
+            Vector2 grip = Root.ToLocal(petal.Node.Position).XY + heading * 190;
+            Press(grip);
+            MoveBy(across * 420, speed: 1200);
+            Release();
+            Wait(0.2f);
+        }
+    }
+}

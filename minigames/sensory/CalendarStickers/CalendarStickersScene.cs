@@ -1,0 +1,45 @@
+namespace Plinkaroo.Levels.CalendarStickers;
+
+[Template("CalendarStickersPage")]
+sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
+{
+    /// <summary>The days that have a sticker, in the stickers' order.</summary>
+    static readonly int[] StickerDays = [4, 9, 15, 18, 23, 28];
+
+    /// <summary>The month starts on the third day of the week.</summary>
+    const int FirstColumn = 2;
+
+    static readonly Vector2 CalendarAt = (0, 400);
+
+    static Vector2 DayAt(int day)
+    {
+        int cell = day - 1 + FirstColumn;
+        return (-550 + 180 * (cell % 7), 160 - 140 * (cell / 7));
+    }
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var calendar = page.Image("calendar").At(CalendarAt).NoHit();
+        for (int day = 1; day <= 31; day++)
+        {
+            int sticker = Array.IndexOf(StickerDays, day);
+            if (sticker < 0)
+            {
+                calendar.Child($"day{day}").At(DayAt(day)).Label(day.ToString(), 64, Color.Hex("5b4a7a"));
+                continue;
+            }
+            calendar.Image(page.Art[$"sticker{day}"].EmptyPlace()).Named($"Num0{sticker + 1}").At(DayAt(day))
+                .Body(BodyType.Static).BoxCollider(80, 80).AsTrigger();
+        }
+        page.Image("sheet").At(-170, -790).NoHit().ClearsOnWin(delay: 0.2f);
+        page.Person("grandmaCalm", (520, -1230)).Named("grandma").Scaled(0.5f).SmilesOnWin();
+
+        foreach (var (i, spot) in Grid(columns: 3, rows: 2, step: (230, 230), center: (-170, -780)).Index())
+            page.RawImage($"sticker{StickerDays[i]}").Named($"Num0{i + 1}").At(spot).Body(BodyType.Dynamic, gravity: 0)
+                .BoxCollider().AsTrigger().With<CalendarNumsController>();
+        var stickers = page.Children.Where(child => child.Has<CalendarNumsController>()).ToList();
+        calendar.CelebratesOnWin(delay: 0.3f);
+        page.FirstMoveHint(stickers[0], to: page.Find("calendar/Num01")!, delay: 0);
+    }
+}

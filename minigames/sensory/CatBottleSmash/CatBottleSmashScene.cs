@@ -1,0 +1,55 @@
+namespace Plinkaroo.Levels.CatBottleSmash;
+
+[Template("CatBottleSmashPage")]
+sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
+{
+    /// <summary>The bottles' looks, in turn along the table.</summary>
+    static readonly string[] Kinds = ["bottleGreen", "bottleSky", "bottleAmber"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("ground").At(0, -1160).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
+
+        var table = page.Image("table").At(0, -470).NoHit();
+        table.Body(BodyType.Static).BoxCollider(1400, 60, at: (0, 110));
+        table.Child("pos").At(0, -480);
+
+        page.Image("shelf").At(-60, 430).NoHit();
+        var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
+        cat.SmilesOnWin("catJoy");
+        cat.CelebratesOnWin(delay: 0.3f);
+
+        for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
+        {
+            string kind = Kinds[i % Kinds.Length];
+            var bottle = page.Image(kind).Named($"0{i + 1}").At(-580 + 145 * i, -150).Scaled(1.2f).NoHit()
+                .Body(BodyType.Dynamic, gravity: 3, mass: 1).BoxCollider(104, 290).Surface(friction: 0.8f, bounce: 0);
+            bottle.Image($"{kind}Label").Named("label").NoHit();
+            foreach (var j in Enumerable.Range(1, 4))
+                bottle.Image($"shard{j}").Tinted(ShardHue(kind)).At(j % 2 == 0 ? 24 : -24, -130 + 60 * j).Turned(70 * j).Scaled(1.5f).NoHit()
+                    .Body(BodyType.Kinematic, mass: 8).BoxCollider(50, 40).Hide();
+            bottle.With<CatSmashBottleController>();
+        }
+
+        // The paw hangs from the cat's chest and stretches down towards the finger.
+        var paw = page.Child("pawArm").At(-30, 520).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
+        var arm = paw.Child("arm");
+        var shoulder = paw.Child("shoulder").AnchoredTo(0.5f, 1);
+        var tip = paw.Child("paw").AnchoredTo(0.5f, 0);
+        arm.Rope(Color.Hex("f59a3c"), 130).Through(shoulder, tip);
+        tip.Image("pawPad").NoHit();
+        tip.HitArea("grab", 200, 200);
+        tip.CircleCollider(55).AsTrigger();
+        paw.With<SmashCatPawController>();
+        paw.ToFront();
+        page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200), delay: 0);
+    }
+
+    static Color ShardHue(string kind) => kind switch
+    {
+        "bottleGreen" => Color.Hex("8fd694"),
+        "bottleSky" => Color.Hex("8fd3f0"),
+        _ => Color.Hex("f2b866"),
+    };
+}
