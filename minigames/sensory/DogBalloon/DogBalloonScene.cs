@@ -13,12 +13,12 @@ sealed class DogBalloonScene : LevelScene<DogBalloonPage>
         ("legsBack", (-200, -40), (0.5f, 0.83f), (0.35f, 0.85f), -8, (0, -210), (260, 400)),
         ("body", (0, 30), (0.5f, 0.5f), (0.85f, 0.35f), 0, (0, 0), (600, 220)),
         ("legsFront", (200, -40), (0.5f, 0.83f), (0.35f, 0.85f), 8, (0, -210), (260, 400)),
-        ("neck", (250, 110), (0.5f, 0.17f), (0.35f, 0.8f), -35, (20, 150), (200, 300)),
+        ("neck", (250, 110), (0.5f, 0.17f), (0.35f, 0.8f), -35, (20, 120), (200, 240)),
         ("head", (250, 110), (0.29f, 0.27f), (0.6f, 0.5f), -25, (80, 130), (380, 300)),
     ];
 
     /// <summary>Where the head rides once the neck under it is blown up.</summary>
-    static readonly Vector2 HeadOnNeck = (40, 320);
+    static readonly Vector2 HeadOnNeck = (35, 265);
 
     protected override void Build(Node page)
     {
