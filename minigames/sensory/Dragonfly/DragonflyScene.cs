@@ -38,7 +38,7 @@ sealed class DragonflyScene : LevelScene<DragonflyPage>
         bar.Image("barFill").Named("Fill").Filled(Fill.FromBottom, 0).NoHit();
         bar.Image("barIcon").At(0, 350).NoHit();
 
-        page.Cheer("kidBunches", (-420, -1235), delay: 0.1f).Scaled(0.55f);
+        page.Cheer("mum", (-430, -1235), delay: 0.1f).Scaled(0.45f);
 
         // The opening shows the rub: from one side to the other.
         Page.hint = page.Image("rubHint").At(0, -160).NoHit();
