@@ -1,0 +1,94 @@
+namespace Plinkaroo.Levels.CuttingTickets;
+
+[Template("CuttingTicketsPage")]
+sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
+{
+    /// <summary>Holders: the 21st tear brings in the 23rd ticket.</summary>
+    const int Holders = 23;
+
+    static readonly string[] Colours = ["Pink", "Sky", "Lime", "Orange"];
+
+    /// <summary>The ticket's halves, in its own units: the body on the left, the stub on the right.</summary>
+    const float BodyX = -160;
+    const float StubX = 390;
+    const float StubHalfHeight = 380;
+
+    /// <summary>The perforation, in the stub's units.</summary>
+    const float PerforationX = -160;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.garland = BuildGarland(page.Child("garland").At(0, 800));
+        var tickets = page.Child("tickets").Stretch();
+        Page.holders = [.. Enumerable.Range(0, Holders).Select(i => BuildHolder(tickets, i))];
+        Page.lonePlace = ((0, -40), 1);
+        Page.pairPlaces = [((0, 215), 0.75f), ((0, -460), 0.75f)];
+        page.Image("counter").At(0, -1100).NoHit();
+        // The first ticket says where to run the finger: down its perforation.
+        var first = Page.holders[0]["rig/ticket"];
+        Page.hint = first.Image("arrow").Named("hintArrow").At(150, 0).Turned(180).Scaled(0.55f).NoHit();
+        Page.hint.ScaleTo(0.65f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(first.Child("hintFrom").At(180, 280), first.Child("hintTo").At(180, -280));
+        // The full garland wins the booth's big prize, and the boy who queued for it cheers.
+        page.Cheer("verovJoy", (80, -400), delay: 0.6f).Scaled(1.3f).CelebratesOnWin(delay: 0.9f);
+        page.Cheer("rosette", (80, 330), delay: 0.75f).Scaled(0.8f);
+        page.Cheer("kidCap", (-440, -1235), delay: 0.8f).Scaled(0.55f);
+    }
+
+    static Node BuildHolder(Node tickets, int number)
+    {
+        string colour = Colours[number % Colours.Length];
+        var holder = tickets.Child($"holder{number + 1}").At(0, -1500).Hide();
+        // The booth lifts each ticket up from below the counter and takes it back down there.
+        holder.ReachesInFromEdge();
+        var rig = holder.Child("rig");
+        rig.Image("arm").At(-400, -820).NoHit();
+        var ticket = rig.Child("ticket").Sized(1100, 760);
+        ticket.Image($"ticket{colour}").Named("body").At(BodyX, 0);
+        ticket.Label($"ADMIT ONE", 84, Hue.Ink, bold: true).At(BodyX + 10, 250);
+        Stub(ticket, "headDown", colour, number, fromTop: true);
+        Stub(ticket, "headUp", colour, number, fromTop: false).Hide();
+        ticket.Add<CuttingTicketController>();
+        rig.Image("thumb").At(-370, -360).NoHit();
+        return holder;
+    }
+
+    /// <summary>
+    /// One way of tearing the stub: its pivot is the end that stays on longest, the perforation runs down its left
+    /// edge, and the rip opens from the other end.
+    /// </summary>
+    static Node Stub(Node ticket, string name, string colour, int number, bool fromTop)
+    {
+        float end = fromTop ? -StubHalfHeight : StubHalfHeight;
+        var head = ticket.Child(name).Sized(320, 2 * StubHalfHeight).Pivoted(0.5f, fromTop ? 0 : 1).At(StubX, end);
+        head.Image($"stub{colour}");
+        head.Label($"{number + 1:00}", 110, Hue.Ink, bold: true).At(0, 180);
+        head.Image("perf").Named("fill").At(PerforationX, 0).Filled(fromTop ? Fill.FromBottom : Fill.FromTop, 1).NoHit();
+        head.Image(fromTop ? "ripDown" : "ripUp").Named("mask").Pivoted(0.5f, fromTop ? 0 : 1).At(PerforationX, -end * 340 / StubHalfHeight)
+            .Sized(60, fromTop ? 720 : 652).Filled(fromTop ? Fill.FromBottom : Fill.FromTop, 0).NoHit();
+        return head;
+    }
+
+    /// <summary>Two strings over the booth, with a clip for every stub that wins: eleven on the upper, ten on the lower.</summary>
+    Node BuildGarland(Node garland)
+    {
+        var stubs = new List<Node>();
+        foreach (var (row, (count, y)) in new[] { (11, 80), (10, -60) }.Index())
+        {
+            garland.Image("string").Named($"string{row + 1}").At(0, y).NoHit();
+            for (int i = 0; i < count; i++)
+            {
+                float t = (i + 0.5f + (row == 1 ? 0.5f : 0)) / 11.5f;
+                float x = Maths.Lerp(-660, 660, t);
+                // The string sags in the middle.
+                float clip = y - 25 - 60 * (1 - (2 * t - 1) * (2 * t - 1));
+                string sprite = $"mini{Colours[stubs.Count % Colours.Length]}";
+                garland.Image(sprite).Named($"place{stubs.Count + 1}").At(x, clip).NoHit().Faded(0.35f);
+                stubs.Add(garland.Image(sprite).Named($"stub{stubs.Count + 1}").At(x, clip).NoHit().Hide());
+            }
+        }
+        Page.garlandStubs = [.. stubs];
+        return garland;
+    }
+}

@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.CuttingTickets;
+
+sealed class CuttingTicketsWalkthrough : Walkthrough<CuttingTicketsPage>
+{
+    protected override void Play()
+    {
+        while (page.count < CuttingTicketsPage.TicketsToWin)
+        {
+            Until(() => HeldUp().Any());
+            var ticket = HeldUp().First();
+            // Down the perforation from its top, again and again until the stub comes away.
+            while (!ticket.isOk)
+                Drag(ticket.Node.ToWorld((PerforationX, 300)), ticket.Node.ToWorld((PerforationX, -300)), speed: 1400);
+        }
+    }
+
+    /// <summary>Just left of the perforation, on the ticket's body.</summary>
+    const float PerforationX = 180;
+
+    IEnumerable<CuttingTicketController> HeldUp() =>
+        All<CuttingTicketController>().Where(t => !t.isOk && t.Node.ActiveInTree && !t.Node.Parent!.Parent!.IsMoving());
+}
