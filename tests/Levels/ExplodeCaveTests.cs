@@ -39,7 +39,7 @@ public class ExplodeCaveTests
         Glide(away);
         Glide(tip);
         game.Input.Release(0);
-        Assert.Equal(1, Mixer.Current.Played.Count(name => name == "dianranyanhua"));
+        Assert.Equal(3, page.Unlit.Count);
 
         game.Run(2);
         Assert.True(firework.IsOk);
