@@ -174,12 +174,15 @@ sealed class TurnedRasters
         var flat = new bool[width * height];
         for (int y = 1; y < height - 1; y++)
         {
+            var above = pixels.Slice((y - 1) * width, width);
+            var row = pixels.Slice(y * width, width);
+            var below = pixels.Slice((y + 1) * width, width);
+            var into = flat.AsSpan(y * width, width);
             for (int x = 1; x < width - 1; x++)
             {
-                int at = y * width + x;
-                uint value = pixels[at];
-                flat[at] = pixels[at - 1] == value && pixels[at + 1] == value
-                    && pixels.Slice(at - width - 1, 3).IndexOfAnyExcept(value) < 0 && pixels.Slice(at + width - 1, 3).IndexOfAnyExcept(value) < 0;
+                uint value = row[x];
+                into[x] = row[x - 1] == value && row[x + 1] == value && above[x] == value && below[x] == value
+                    && above[x - 1] == value && above[x + 1] == value && below[x - 1] == value && below[x + 1] == value;
             }
         }
         return flat;
