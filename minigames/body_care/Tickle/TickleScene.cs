@@ -45,7 +45,7 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         page.Image("love").Pivoted(1, 0.2637362f).At(420, 620).Scaled(0).NoHit();
 
-        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(420, 120).Scaled(HandScale).NoHit();
+        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(400, -290).Scaled(HandScale).NoHit();
         hand.Body(BodyType.Kinematic).CircleCollider(70, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
         hand.PutsAwayOnWin(outOfFrame: true);
