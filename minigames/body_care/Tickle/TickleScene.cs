@@ -45,7 +45,7 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         page.Image("love").Pivoted(1, 0.2637362f).At(420, 620).Scaled(0).NoHit();
 
-        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(420, 120).Scaled(HandScale).NoHit();
+        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(400, -290).Scaled(HandScale).NoHit();
         hand.Body(BodyType.Kinematic).CircleCollider(70, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
         hand.PutsAwayOnWin(outOfFrame: true);
@@ -58,8 +58,29 @@ sealed class TickleScene : LevelScene<TicklePage>
             normalHand = Art["handScratch"],
             clickHand = Art["handScratching"],
         });
+        // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
+        page.ProgressBar("bites", head: "rash1").Node.Add<BiteTally>();
         // The first move: push the stick towards her.
         var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
-        page.FirstMoveHint(page["JoystickBall"], to: towards);
+        page.FirstMoveHint(page["JoystickBall"], to: towards, delay: 0);
+    }
+}
+
+/// <summary>Fills the bar as the bites are cleared.</summary>
+sealed class BiteTally : Controller<TicklePage>
+{
+    int shown = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.clearCount == shown)
+            return;
+        shown = page.clearCount;
+        var bar = Node.Get<LevelUIProgressCtrl>();
+        float share = Math.Min(1, shown / (float)TicklePage.SpotsToWin);
+        if (share >= 1)
+            bar.Progress = 1;
+        else
+            bar.SetProgress(share);
     }
 }

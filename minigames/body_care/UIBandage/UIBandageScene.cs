@@ -8,7 +8,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     const float TableTop = -560;
 
     /// <summary>The plasters along his forearm.</summary>
-    static readonly Vector2[] Plasters = [(-410, -410), (-10, -432), (375, -405)];
+    static readonly Vector2[] Plasters = [(-470, -410), (-130, -425), (210, -415)];
 
     protected override void Build(Node page)
     {
@@ -23,9 +23,10 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         page.Image("table").At(0, TableTop - 370).NoHit();
-        page.Image("tray").At(-260, -920).Scaled(1.4f).NoHit();
         var arm = page.Image("forearm").At(ForearmAt).NoHit();
         arm.CelebratesOnWin(0.5f);
+        // The nurse's sticker for being brave, on his chest at the end.
+        page.Cheer("braveStar", (-190, -20));
 
         var strips = new StickerComponent[3];
         for (int i = 0; i < 3; i++)
@@ -34,6 +35,6 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
             strips[i].Node.At(Plasters[i]);
         }
         (Page.bandage1, Page.bandage2, Page.bandage3) = (strips[0], strips[1], strips[2]);
-        page.FirstMoveHint(strips[0].Node.Child("hintFrom").At(-130, 0).NoHit(), strips[0].Node.Child("hintTo").At(330, 0).NoHit());
+        page.FirstMoveHint(strips[0].Node.Child("hintFrom").At(-130, 0).NoHit(), strips[0].Node.Child("hintTo").At(330, 0).NoHit(), delay: 0);
     }
 }

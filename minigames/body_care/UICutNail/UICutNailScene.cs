@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>Where each overgrown tip hangs from its finger, by number: the index finger's is cut last.</summary>
-    static readonly Vector2[] Tips = [(135, -810), (5, -850), (-125, -800)];
+    static readonly Vector2[] Tips = [(110, -781), (5, -821), (-100, -781)];
 
     protected override void Build(Node page)
     {
@@ -20,15 +20,21 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         var hand = page.Image("hand").Named("hand").At(0, -300).NoHit();
         hand.Image("nails").Named("nail").NoHit();
         foreach (var (i, at) in Tips.Index())
-            hand.Image($"tip{i + 1}").Named($"nail{i + 1}").At(at - new Vector2(0, -300)).NoHit().BoxCollider(110, 170).AsTrigger();
+        {
+            var tip = hand.Image($"tip{i + 1}").Named($"nail{i + 1}").At(at - new Vector2(0, -300)).NoHit();
+            tip.BoxCollider(110, 170).AsTrigger();
+            // The clippings are swept off the towel at the end, so the hand shows neat and clean.
+            tip.ClearsOnWin(0.3f);
+        }
         // A ring round the nail that is cut next.
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
         page.With<UICutNailRing>();
 
-        var clippers = page.Image("clippers").Named("nailclippers").At(500, -560).Scaled(1.25f);
+        var clippers = page.Image("clippers").Named("nailclippers").At(-400, -1010).Scaled(1.25f);
         clippers.Child("jaws").At(-130, 10).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
-        hand.CelebratesOnWin(delay: 0.2f);
+        // The cheer goes round the fingers, clear of her face.
+        hand.Child("fingers").Sized(620, 560).At(0, -250).NoHit().CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint(clippers, hand["nail3"]);
     }
 }
