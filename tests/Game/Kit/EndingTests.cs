@@ -164,6 +164,30 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void AWorldObjectIsCheeredWhereTheCameraShowsItOnTheScreenAlsoInTheFrameOfTheWin()
+    {
+        Start();
+        var world = Enter(2);
+        // A closer camera than usual, looking off-centre, so that world units, canvas units and the middle of the screen all differ.
+        world.Node.Child("Camera").At(2, 1, -10).LevelCamera(orthoSize: 8);
+        var sheet = Sheet.FromText("""<symbol id="ring" viewBox="0 0 160 160"><rect width="160" height="160"/></symbol>""");
+        var ring = world.Node.WorldSprite(sheet["ring"]).At(3.5f, 2);
+        Game.Step();
+        var seen = Rect.Around(Camera.Main.WorldToScreen(ring.Position).XY - Screen.Center, Screen.Height / 16 * ring.Rect.Size);
+        world.Win();
+        world.Celebrate(ring);
+        Game.Run(0.4f);
+        var burst = world.Node[Endings.CelebrationCanvas]["celebration"];
+        Assert.True(burst.ActiveInTree && burst.Parent!.Get<Canvas>().IsScreen);
+        // Round the ring as it is seen: outside its picture, and no further from it than a small subject's ring of pieces reaches.
+        Assert.All(burst.Children, piece =>
+        {
+            Assert.False(seen.Grown(-1).Contains(piece.Anchored), $"{piece.Anchored} covers {seen}");
+            Assert.True(Vector2.Distance(piece.Anchored, seen.Center) < Endings.CelebrateRing + 500, $"{piece.Anchored} is far from {seen}");
+        });
+    }
+
+    [Fact]
     public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
     {
         var sheet = Sheet.FromText("""<symbol id="head" viewBox="0 0 300 100"><rect width="300" height="100"/></symbol><symbol id="strand" viewBox="0 0 200 600"><rect width="200" height="600"/></symbol>""");
