@@ -316,8 +316,10 @@ public static class Endings
             page._PlaySFX("xingxing").SetVolume(0.7f);
         }
         var burst = within.Child("celebration").Depth(400).NoHit();
-        foreach (var (i, from, to, turn) in CelebrationPaths(around))
+        var faces = FacesOnStage(page, within);
+        foreach (var (i, start, end, turn) in CelebrationPaths(around))
         {
+            var (from, to) = (OffFaces(start, faces), OffFaces(end, faces));
             var (sprite, scale) = Shapes[i % Shapes.Length];
             var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
             float size = scale * (0.8f + 0.2f * (i % 3));
@@ -336,6 +338,46 @@ public static class Endings
                     page.Twinkle(around, 5);
             });
         return burst;
+    }
+
+    /// <summary>
+    /// The faces of the shared whole people on the stage, in the units of <paramref name="frame"/>: those standing there, and those who
+    /// wait to pop up and cheer, where they will stand.
+    /// </summary>
+    static List<(Vector2 Middle, float Reach)> FacesOnStage(Level page, Node frame)
+    {
+        var faces = new List<(Vector2, float)>();
+        var waiting = page.Node.InChildrenAll<CheerOnWin>().Where(cheer => cheer.who.IsAlive()).ToList();
+        var standing = page.Node.InChildrenAll<Image>().Select(image => image.Node).Where(node => node.ActiveInTree);
+        foreach (var someone in standing.Concat(waiting.Select(cheer => cheer.who)).Distinct())
+        {
+            // One who is popping up is measured where the pop ends.
+            var (anchored, scale) = (someone.Anchored, someone.Scale);
+            if (waiting.FirstOrDefault(cheer => cheer.who == someone)?.Home is { } home)
+                (someone.Anchored, someone.Scale) = home;
+            if (People.FaceOf(someone, frame) is { } face)
+                faces.Add(face);
+            (someone.Anchored, someone.Scale) = (anchored, scale);
+        }
+        return faces;
+    }
+
+    /// <summary>A piece's point moved out of any face it would lie on, away from that face's middle, and kept on the screen.</summary>
+    static Vector2 OffFaces(Vector2 point, List<(Vector2 Middle, float Reach)> faces)
+    {
+        foreach (var (middle, reach) in faces)
+        {
+            float clear = reach + PieceHalf;
+            var away = point - middle;
+            if (away.Length >= clear)
+                continue;
+            // Straight out from the middle, or, from the very middle, up over the head.
+            point = middle + (away.Length > 1 ? away.Normalized : new Vector2(0, 1)) * clear;
+            if (!PieceRoom.Contains(point))
+                point = middle + new Vector2(point.x < middle.x ? clear : -clear, 0);
+            point = Vector2.Clamp(point, PieceRoom.Min, PieceRoom.Max);
+        }
+        return point;
     }
 
     /// <summary>How near the middle of the subject a piece of a celebration may start, so that round a small one it stays clear.</summary>

@@ -187,6 +187,26 @@ public sealed class EndingTests : ComponentGame
         });
     }
 
+    [Theory]
+    [InlineData("mum", 300, -900, 1100)]       // beside the subject, popping up to cheer at the win
+    [InlineData("kidCapCalm", -420, -560, 770)] // standing there all along
+    public void NoPieceOfTheCelebrationStartsOrLandsOnTheFaceOfSomeoneOnTheStage(string person, float x, float y, float faceAbove)
+    {
+        var sheet = Sheet.FromText("""<symbol id="cake" viewBox="0 0 600 400"><rect width="600" height="400"/></symbol>""");
+        var cake = Page.Image(sheet["cake"]).At(0, 300);
+        if (person == "mum")
+            Page.Cheer(person, (x, y));
+        else
+            Page.Person(person, (x, y));
+        var face = new Vector2(x, y + faceAbove);
+        Level.Win();
+        Level.Celebrate(cake);
+        var pieces = Page["celebration"].Children.ToList();
+        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{piece.Name} starts on the face, at {piece.Anchored}"));
+        Game.Run(0.9f);
+        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{piece.Name} ends on the face, at {piece.Anchored}"));
+    }
+
     [Fact]
     public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
     {
