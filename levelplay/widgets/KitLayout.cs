@@ -65,6 +65,19 @@ public static class KitLayout
         return area.Add(new VirtualJoystickController { type = type });
     }
 
+    /// <summary>
+    /// Until the first touch, a glove leans the stick's knob towards <paramref name="towards"/>, by <paramref name="lean"/> of its range,
+    /// and lets it spring back, every <paramref name="again"/> seconds, so that the player sees which way to steer first. It steers
+    /// nothing. The stick lies on a canvas: the page, or a world level's screen canvas.
+    /// </summary>
+    public static FirstMoveHint LeanHint(this VirtualJoystickController stick, Vector2 towards, float lean = 1, float delay = 0, float again = 2)
+    {
+        var leanTo = stick.bg.Child("leanTo").At(towards.Normalized * (stick.moveRange * lean));
+        var hint = stick.Node.Parent!.FirstMoveHint(stick.thumb, leanTo, delay, again);
+        hint.carries = true;
+        return hint;
+    }
+
     /// <summary>Adds an upright spring plunger, 640 high. Its handle is a body that springs back when it has been pushed down.</summary>
     public static LauncherController Launcher(this Node parent, Vector2 at, string name = "launcher")
     {

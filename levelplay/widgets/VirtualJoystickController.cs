@@ -1,8 +1,9 @@
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>
-/// A thumb stick, "bg" with its "thumb". From the opening it waits, faint, where the player will press, so the level says "steer";
-/// it brightens while held, a floating one glides home when let go, and at the win it fades away.
+/// A thumb stick, "bg" with its "thumb". From the opening it waits, solid, where the player will press, so the level says "steer";
+/// it brightens while held, a floating one glides home when let go, and at the win it lets go of the finger, goes neutral and fades
+/// away. Only a held stick pushes: a hint that leans the knob steers nothing.
 /// </summary>
 public sealed class VirtualJoystickController : Controller
 {
@@ -13,8 +14,8 @@ public sealed class VirtualJoystickController : Controller
 
     public JoystickType type;
 
-    /// <summary>How much of the stick shows while nothing holds it.</summary>
-    public float restAlpha = 0.6f;
+    /// <summary>How much of the stick shows while nothing holds it: all of it, so that it reads as a control and not as a see-through disc.</summary>
+    public float restAlpha = 1;
 
     /// <summary>The strength is 1 whenever the thumb is off centre.</summary>
     public bool isSpeedNotStrength;
@@ -38,12 +39,19 @@ public sealed class VirtualJoystickController : Controller
 
     Node canvasRt => Node.Parent!;
 
-    /// <summary>A unit direction, or zero with the thumb at the centre.</summary>
-    public Vector2 GetInput() => thumb.Anchored.Normalized;
+    bool IsWon => Node.InParentsOrNull<Level>() is { IsWin: true };
 
-    /// <summary>1 on the background's rim.</summary>
+    /// <summary>Whether the stick steers now: held, and the level not yet won.</summary>
+    bool Steers => isVisible && !IsWon;
+
+    /// <summary>A unit direction, or zero with the thumb at the centre, while nothing holds the stick, and from the win on.</summary>
+    public Vector2 GetInput() => Steers ? thumb.Anchored.Normalized : Vector2.Zero;
+
+    /// <summary>1 on the background's rim; 0 while nothing holds the stick, and from the win on.</summary>
     public float GetInputStrength()
     {
+        if (!Steers)
+            return 0;
         float distance = thumb.Anchored.Length;
         if (isSpeedNotStrength)
             return distance > 0 ? 1 : 0;
@@ -61,6 +69,8 @@ public sealed class VirtualJoystickController : Controller
     /// <summary>For a separate touch area that passes its press on: shows the stick under the finger, in either form.</summary>
     public void OnTouchMaskPointerDown(PointerEvent eventData)
     {
+        if (IsWon)
+            return;
         SetJoystickVisible(true);
         bg.Anchored = targetBgPos = eventData.LocalIn(canvasRt);
         MoveThumb(Vector2.Zero);
@@ -68,6 +78,8 @@ public sealed class VirtualJoystickController : Controller
 
     public override void OnPointerDown(PointerEvent e)
     {
+        if (IsWon)
+            return;
         Vibrate();
         SetJoystickVisible(true);
         if (type == JoystickType.Floating)
@@ -77,6 +89,8 @@ public sealed class VirtualJoystickController : Controller
 
     public override void OnDrag(PointerEvent e)
     {
+        if (IsWon)
+            return;
         var pull = e.LocalIn(bg);
         float range = type == JoystickType.Floating ? moveRange : bg.Width / 2;
         if (type == JoystickType.Floating && pull.Length > range)
@@ -102,7 +116,13 @@ public sealed class VirtualJoystickController : Controller
 
     protected override void OnFrame()
     {
-        bool won = Node.InParentsOrNull<Level>() is { IsWin: true };
+        bool won = IsWon;
+        if (won && isVisible)
+        {
+            // The finger that steered lets go: the ending plays without it.
+            MoveThumb(Vector2.Zero);
+            SetJoystickVisible(false);
+        }
         float wanted = won ? 0 : isVisible ? 1 : restAlpha;
         look.Alpha = Maths.MoveTowards(look.Alpha, wanted, Time.RealDelta / (won ? WinFadeSeconds : FadeSeconds));
         bg.Show(look.Alpha > 0);

@@ -22,6 +22,12 @@ public sealed class FirstMoveHint : Component
     /// <summary>When the player has made the move; null for the first press anywhere.</summary>
     public Func<bool>? until;
 
+    /// <summary>Whether the hand takes <see cref="from"/> along on its drag, as a glove leans a stick's knob; it springs back after.</summary>
+    public bool carries;
+
+    /// <summary>Where the carried object belongs, while the hand has moved it.</summary>
+    Vector2? home;
+
     Node hand = null!;
     float waited;
     bool done;
@@ -64,6 +70,11 @@ public sealed class FirstMoveHint : Component
         yield return hand.ScaleTo(0.9f, 0.12f);
         if (to is not null && to.IsAlive())
         {
+            if (carries)
+            {
+                home ??= from.Anchored;
+                from.MoveTo(to.Position, 0.9f).Ease(Ease.InOutSine);
+            }
             yield return hand.MoveTo(OnCanvas(to), 0.9f).Ease(Ease.InOutSine);
         }
         else
@@ -76,8 +87,11 @@ public sealed class FirstMoveHint : Component
             yield return hand.ScaleTo(0.9f, 0.12f);
         }
         image.Sprite = Art["handUp"];
+        if (home is { } rest)
+            from.AnchorTo(rest, 0.25f).Ease(Ease.OutBack);
         yield return hand.ScaleTo(1, 0.12f);
         yield return image.FadeTo(0, 0.3f);
+        PutBack();
         waited = delay - again;
         showing = null;
     }
@@ -101,6 +115,19 @@ public sealed class FirstMoveHint : Component
         hand.KillFades();
         hand.Scale = Vector3.One;
         hand.Get<Image>().Alpha = 0;
+        PutBack();
+    }
+
+    /// <summary>The carried object back where it belongs, before a finger takes it.</summary>
+    void PutBack()
+    {
+        if (home is not { } rest)
+            return;
+        home = null;
+        if (!from.IsAlive())
+            return;
+        from.KillTweens();
+        from.Anchored = rest;
     }
 
     void Stop()
@@ -109,6 +136,7 @@ public sealed class FirstMoveHint : Component
         if (showing is not null)
             StopRoutine(showing);
         showing = null;
+        PutBack();
         hand.Destroy();
     }
 }

@@ -316,8 +316,10 @@ public static class Endings
             page._PlaySFX("xingxing").SetVolume(0.7f);
         }
         var burst = within.Child("celebration").Depth(400).NoHit();
-        foreach (var (i, from, to, turn) in CelebrationPaths(around))
+        var faces = FacesOnStage(page, within);
+        foreach (var (i, start, end, turn) in CelebrationPaths(around))
         {
+            var (from, to) = (OffFaces(start, faces), OffFaces(end, faces));
             var (sprite, scale) = Shapes[i % Shapes.Length];
             var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
             float size = scale * (0.8f + 0.2f * (i % 3));
@@ -336,6 +338,46 @@ public static class Endings
                     page.Twinkle(around, 5);
             });
         return burst;
+    }
+
+    /// <summary>
+    /// The faces of the shared whole people on the stage, in the units of <paramref name="frame"/>: those standing there, and those who
+    /// wait to pop up and cheer, where they will stand.
+    /// </summary>
+    static List<(Vector2 Middle, float Reach)> FacesOnStage(Level page, Node frame)
+    {
+        var faces = new List<(Vector2, float)>();
+        var waiting = page.Node.InChildrenAll<CheerOnWin>().Where(cheer => cheer.who.IsAlive()).ToList();
+        var standing = page.Node.InChildrenAll<Image>().Select(image => image.Node).Where(node => node.ActiveInTree);
+        foreach (var someone in standing.Concat(waiting.Select(cheer => cheer.who)).Distinct())
+        {
+            // One who is popping up is measured where the pop ends.
+            var (anchored, scale) = (someone.Anchored, someone.Scale);
+            if (waiting.FirstOrDefault(cheer => cheer.who == someone)?.Home is { } home)
+                (someone.Anchored, someone.Scale) = home;
+            if (People.FaceOf(someone, frame) is { } face)
+                faces.Add(face);
+            (someone.Anchored, someone.Scale) = (anchored, scale);
+        }
+        return faces;
+    }
+
+    /// <summary>A piece's point moved out of any face it would lie on, away from that face's middle, and kept on the screen.</summary>
+    static Vector2 OffFaces(Vector2 point, List<(Vector2 Middle, float Reach)> faces)
+    {
+        foreach (var (middle, reach) in faces)
+        {
+            float clear = reach + PieceHalf;
+            var away = point - middle;
+            if (away.Length >= clear)
+                continue;
+            // Straight out from the middle, or, from the very middle, up over the head.
+            point = middle + (away.Length > 1 ? away.Normalized : new Vector2(0, 1)) * clear;
+            if (!PieceRoom.Contains(point))
+                point = middle + new Vector2(point.x < middle.x ? clear : -clear, 0);
+            point = Vector2.Clamp(point, PieceRoom.Min, PieceRoom.Max);
+        }
+        return point;
     }
 
     /// <summary>How near the middle of the subject a piece of a celebration may start, so that round a small one it stays clear.</summary>
@@ -414,11 +456,71 @@ public static class Endings
         return Vector2.Clamp(from + along.Normalized * length, room.Min, room.Max);
     }
 
-    /// <summary>A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in.</summary>
+    /// <summary>
+    /// A celebration around an object, which goes with it if it moves on, say lifted out of the bucket it was washed in. An object
+    /// of a world level is found on the screen through the camera and cheered there, on a screen canvas of the page, at the size it
+    /// is seen; one on a screen canvas is cheered on that canvas.
+    /// </summary>
     public static void Celebrate(this Level page, Node around, bool chime = true)
     {
+        if (page is GameLevel && around.InParentsOrNull<Canvas>() is { IsScreen: true } held)
+        {
+            var onCanvas = page.Celebrate(BoundsIn(held.Node, [around], onScreen: true), chime, within: held.Node);
+            onCanvas.Add(new FollowsSubject { subject = around, level = page, frame = held.Node });
+            return;
+        }
+        if (page is GameLevel)
+        {
+            var screen = page.Node.Find(CelebrationCanvas) ?? page.Node.ScreenCanvas(CelebrationCanvas, order: 100);
+            var seen = page.Celebrate(ScreenBounds(around), chime, within: screen);
+            seen.Add(new FollowsSubject { subject = around, level = page, throughCamera = true });
+            return;
+        }
         var burst = page.Celebrate(CheerBounds(page, around), chime);
         burst.Add(new FollowsSubject { subject = around, level = page });
+    }
+
+    /// <summary>The screen canvas on which a world level's cheers are drawn.</summary>
+    public const string CelebrationCanvas = "celebrationCanvas";
+
+    /// <summary>
+    /// Where the pictures of a world object (its sprites, solids and world canvas images, with its children's) are seen, in the units
+    /// of a screen canvas, through the main camera and clipped to the screen. Empty if none is in view.
+    /// </summary>
+    public static Rect ScreenBounds(Node subject)
+    {
+        var camera = Camera.Main;
+        var screen = Rect.Around(Vector2.Zero, Screen.Size);
+        Vector2? min = null, max = null;
+        foreach (var thing in subject.GetAllChildren().Prepend(subject).Where(thing => thing.ActiveInTree))
+        {
+            var corners = new List<Vector3>();
+            foreach (var renderer in thing.Components.OfType<Renderer>().Where(renderer => renderer.Enabled && renderer.Alpha >= 0.05f))
+            {
+                if (renderer is SpriteRenderer { Sprite: not null } sprite)
+                {
+                    var placed = sprite.LocalRect;
+                    corners.AddRange([thing.ToWorld(placed.Min), thing.ToWorld((placed.xMin, placed.yMax)), thing.ToWorld(placed.Max), thing.ToWorld((placed.xMax, placed.yMin))]);
+                }
+                else if (renderer is SolidRenderer solid)
+                {
+                    var box = solid.Solid.Bounds;
+                    for (int corner = 0; corner < 8; corner++)
+                        corners.Add(thing.ToWorld(new Vector3((corner & 1) == 0 ? box.Min.x : box.Max.x, (corner & 2) == 0 ? box.Min.y : box.Max.y, (corner & 4) == 0 ? box.Min.z : box.Max.z)));
+                }
+            }
+            if (thing.GetOrNull<Image>() is { Sprite: not null } image && thing.Alpha >= 0.05f && thing.Rect.width > 0)
+                corners.AddRange(thing.WorldCorners());
+            if (corners.Count == 0)
+                continue;
+            var seen = corners.Select(corner => camera.WorldToScreen(corner).XY - Screen.Center).ToList();
+            var own = Rect.Between(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
+            if (!own.Overlaps(screen))
+                continue;
+            own = Rect.Between(Vector2.Max(own.Min, screen.Min), Vector2.Min(own.Max, screen.Max));
+            (min, max) = (Vector2.Min(min ?? own.Min, own.Min), Vector2.Max(max ?? own.Max, own.Max));
+        }
+        return min is null ? default : Rect.Between(min.Value, max!.Value);
     }
 
     /// <summary>

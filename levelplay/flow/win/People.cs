@@ -14,6 +14,33 @@ public static class People
     /// <summary>How far the soles are above the view box's bottom, in art units.</summary>
     public const float Feet = 36;
 
+    /// <summary>How far the middle of each one's face lies above its soles, and how far round that its head reaches, in art units.</summary>
+    static readonly Dictionary<string, (float Above, float Reach)> Faces = new()
+    {
+        ["kidBunches"] = (750, 210),
+        ["kidCap"] = (780, 210),
+        ["toddler"] = (530, 190),
+        ["mum"] = (1115, 210),
+        ["grandpa"] = (1075, 210),
+        ["grandma"] = (1035, 210),
+    };
+
+    /// <summary>
+    /// Where the face of someone who shows a shared person is, in the units of <paramref name="frame"/>, and how far round it the head
+    /// reaches there; null for anyone else.
+    /// </summary>
+    public static (Vector2 Middle, float Reach)? FaceOf(Node someone, Node frame)
+    {
+        if (someone.GetOrNull<Image>()?.Sprite is not { } sprite || !IsWhole(sprite) || !Faces.TryGetValue(Whose(sprite.Name)!, out var face))
+            return null;
+        var rect = someone.Rect;
+        var perArt = rect.Size / sprite.Size;
+        var middle = rect.Min + new Vector2(sprite.Size.x / 2, Feet + face.Above) * perArt;
+        var at = frame.ToLocal(someone.ToWorld(middle)).XY;
+        var edge = frame.ToLocal(someone.ToWorld(middle + new Vector2(face.Reach * MathF.Abs(perArt.x), 0))).XY;
+        return (at, Vector2.Distance(at, edge));
+    }
+
     /// <summary>The person that a name shows, alone ("mum") or in a pose ("mumCalm"); null for any other name.</summary>
     public static string? Whose(string name) =>
         Cast.FirstOrDefault(person => name == person || name.StartsWith(person, StringComparison.Ordinal) && Poses.Contains(name[person.Length..]));

@@ -112,6 +112,10 @@ public sealed class FollowsSubject : Component
 {
     public Node subject = null!;
     public Level level = null!;
+    /// <summary>The canvas that the celebration is drawn on, if not the page.</summary>
+    public Node? frame;
+    /// <summary>A world object cheered on a screen canvas: followed through the camera.</summary>
+    public bool throughCamera;
     Vector2? start;
 
     protected override void OnLateFrame()
@@ -119,7 +123,7 @@ public sealed class FollowsSubject : Component
         if (!subject.IsAlive() || !subject.ActiveInTree)
             return;
         // By where the object itself is: its picture's bounds shrink as it goes past the screen's edge.
-        var now = level.Node.ToLocal(subject.Position).XY;
+        var now = throughCamera ? Camera.Main.WorldToScreen(subject.Position).XY - Screen.Center : (frame ?? level.Node).ToLocal(subject.Position).XY;
         start ??= now - Node.Anchored;
         Node.Anchored = now - start.Value;
     }

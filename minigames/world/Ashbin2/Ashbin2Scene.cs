@@ -14,7 +14,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(0, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Teal).At(0, 0, BinZ).Picture("binFront").MeshCollider3D();
+        var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Teal).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f);
         // The inside, high enough for the winning ball to stay in sight.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.3f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
@@ -24,7 +24,6 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Cheer("toddlerJoy", (0, -1120), delay: 0.2f).Scaled(0.95f);
         foreach (var (i, (x, y, size)) in new[] { (-380, 700, 0.9f), (390, 760, 0.7f), (-150, 930, 0.55f), (200, 960, 0.8f) }.Index())
             canvas.Image("star").At(x, y).Scaled(size).Turned(i * 17 - 20).NoHit().Cheers(0.1f * i);
-        canvas.With<CheersOnWin>();
     }
 
     static void BuildBall(Node ball)
@@ -41,16 +40,4 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 sealed class GoneOnWin : OnWinOnce
 {
     protected override void Act() => Node.Hide();
-}
-
-/// <summary>A cheer round the bin with the ball in it, on the screen's canvas, once the win has begun.</summary>
-sealed class CheersOnWin : OnWinOnce
-{
-    protected override void Act()
-    {
-        var page = Node.InParents<ashbinPage2>();
-        var bin = page.Node["bin"];
-        var onScreen = (Camera.Main.WorldToScreen(bin.Position + (0, 1.6f, 0)).XY - Screen.Center) * (1440 / Screen.Size.x);
-        page.CallAfter(0.2f, () => page.Celebrate(Rect.Around(onScreen, (600, 560)), within: Node));
-    }
 }

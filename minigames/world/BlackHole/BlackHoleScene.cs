@@ -41,8 +41,7 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = Rect.Around((0, 1), Field + new Vector2(2, 6)) });
         var canvas = page.JoystickCanvas();
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
-        stick.restAlpha = 1;
         // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
-        canvas.FirstMoveHint(stick.thumb, to: stick.bg.Child("leanTo").At(0, stick.moveRange), delay: 0, again: 2);
+        stick.LeanHint(Vector2.Up);
     }
 }

@@ -24,9 +24,8 @@ sealed class FindMiniDuckScene : LevelScene<FindMiniDuckPage>
         var canvas = page.JoystickCanvas();
         Page.progressCtrl = canvas.ProgressBar("CommonProgress", head: "duckling");
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
-        stick.restAlpha = 1;
         // Until the first touch, a glove leans the stick towards the duckling in sight.
-        canvas.FirstMoveHint(stick.thumb, to: stick.bg.Child("leanTo").At(stick.moveRange * 0.5f, stick.moveRange * 0.85f), delay: 0, again: 2);
+        stick.LeanHint((0.5f, 0.85f));
     }
 
     /// <summary>Points round a rounded oblong of the given half size.</summary>

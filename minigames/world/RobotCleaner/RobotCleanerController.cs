@@ -40,8 +40,7 @@ sealed class RobotCleanerController : Controller<RobotCleanerPage>
 
     public void Move(Vector2 towards, float strength)
     {
-        // Once the room is clean the robot is gliding home to its dock, and a finger still down does not steer it off.
-        if (strength <= 0 || page.IsWin)
+        if (strength <= 0)
             return;
         direction = towards;
         Node.Get<Body>().MovePosition(page.ClampPosition(Node.Position + cleaner.Up * (moveSpeed * Time.FixedStep * strength)));

@@ -89,7 +89,6 @@ sealed class RobotCleanerPage : JoystickLevel
         Tween.Value(0, 1, 0.5f, share => dirtMaterial.Color = Color.Lerp(Grimy, Polished, share)).Link(Node);
         // The robot beams and glides home to its dock under the sofa, with the view on it all the way.
         robotCleanerCol.face.ShowOnly("joy");
-        joystickCol.SetJoystickVisible(false);
         var robot = robotCleanerCol.Node;
         var (from, home) = (robot.Position, dockAt.WithZ(robot.Position.z));
         Tween.Value(0, 1, 0.3f, share => (robot.Position, _) = (Vector3.Lerp(from, home, share), Snap())).Ease(Ease.OutSine).Link(Node);

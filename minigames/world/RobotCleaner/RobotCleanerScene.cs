@@ -20,8 +20,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
-        stick.restAlpha = 1;
-        stick.Node.Parent!.FirstMoveHint(stick.thumb, to: stick.bg.Child("push").At(0, 150), delay: 0, again: 1.8f);
+        stick.LeanHint(Vector2.Up, lean: 150 / stick.moveRange, again: 1.8f);
     }
 
     void BuildRoom(Node ground)

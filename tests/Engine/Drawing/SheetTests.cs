@@ -19,6 +19,24 @@ public sealed class SheetTests : DrawingFixture
     }
 
     [Theory]
+    [InlineData("0 0 400 800", -200)]
+    [InlineData("0 -400 400 800", 0)]        // grown upwards, as for art that bleeds
+    [InlineData("-200 -400 400 800", -200)]
+    public void A_view_box_off_the_origin_draws_its_art_where_it_lies_in_the_box(string box, float left)
+    {
+        // Red over the top half of the box, blue over the bottom half, wherever its origin is.
+        var (x, y) = (float.Parse(box.Split(' ')[0]), float.Parse(box.Split(' ')[1]));
+        var sheet = Sheet.FromText(FormattableString.Invariant($"""<symbol id="a" viewBox="{box}" data-bleed=""><path d="M{x} {y}h400v400h-400z" fill="#f00"/><path d="M{x} {y + 400}h400v400h-400z" fill="#00f"/></symbol>"""));
+        // An image is centred on its box.
+        var image = screen.Image(sheet["a"]);
+        Assert.Equal("rrrbbb", See((0, 300), (-150, 150), (150, 150), (0, -150), (-150, -300), (150, -300)));
+        // A world sprite stands on the box's origin, which is its pivot: the left edge of a box that starts at x = 0 and is grown upwards.
+        image.Hide();
+        new Node("World").WorldSprite(sheet["a"]);
+        Assert.Equal("rbw", See((left + 200, 200), (left + 200, -200), (left - 40, 200)));
+    }
+
+    [Theory]
     [InlineData("""<use href="#Star" x="100" y="100" class="red s w7"/>""", null)]
     [InlineData("""<path d="M-50-50h300v300h-300z" class="red"/>""", null)]
     [InlineData("", "draws nothing")]

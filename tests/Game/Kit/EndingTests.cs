@@ -164,6 +164,50 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void AWorldObjectIsCheeredWhereTheCameraShowsItOnTheScreenAlsoInTheFrameOfTheWin()
+    {
+        Start();
+        var world = Enter(2);
+        // A closer camera than usual, looking off-centre, so that world units, canvas units and the middle of the screen all differ.
+        world.Node.Child("Camera").At(2, 1, -10).LevelCamera(orthoSize: 8);
+        var sheet = Sheet.FromText("""<symbol id="ring" viewBox="0 0 160 160"><rect width="160" height="160"/></symbol>""");
+        var ring = world.Node.WorldSprite(sheet["ring"]).At(3.5f, 2);
+        Game.Step();
+        var seen = Rect.Around(Camera.Main.WorldToScreen(ring.Position).XY - Screen.Center, Screen.Height / 16 * ring.Rect.Size);
+        world.Win();
+        world.Celebrate(ring);
+        Game.Run(0.4f);
+        var burst = world.Node[Endings.CelebrationCanvas]["celebration"];
+        Assert.True(burst.ActiveInTree && burst.Parent!.Get<Canvas>().IsScreen);
+        // Round the ring as it is seen: outside its picture, and no further from it than a small subject's ring of pieces reaches.
+        Assert.All(burst.Children, piece =>
+        {
+            Assert.False(seen.Grown(-1).Contains(piece.Anchored), $"{piece.Anchored} covers {seen}");
+            Assert.True(Vector2.Distance(piece.Anchored, seen.Center) < Endings.CelebrateRing + 500, $"{piece.Anchored} is far from {seen}");
+        });
+    }
+
+    [Theory]
+    [InlineData("mum", 300, -900, 1100)]       // beside the subject, popping up to cheer at the win
+    [InlineData("kidCapCalm", -420, -560, 770)] // standing there all along
+    public void NoPieceOfTheCelebrationStartsOrLandsOnTheFaceOfSomeoneOnTheStage(string person, float x, float y, float faceAbove)
+    {
+        var sheet = Sheet.FromText("""<symbol id="cake" viewBox="0 0 600 400"><rect width="600" height="400"/></symbol>""");
+        var cake = Page.Image(sheet["cake"]).At(0, 300);
+        if (person == "mum")
+            Page.Cheer(person, (x, y));
+        else
+            Page.Person(person, (x, y));
+        var face = new Vector2(x, y + faceAbove);
+        Level.Win();
+        Level.Celebrate(cake);
+        var pieces = Page["celebration"].Children.ToList();
+        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{piece.Name} starts on the face, at {piece.Anchored}"));
+        Game.Run(0.9f);
+        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{piece.Name} ends on the face, at {piece.Anchored}"));
+    }
+
+    [Fact]
     public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
     {
         var sheet = Sheet.FromText("""<symbol id="head" viewBox="0 0 300 100"><rect width="300" height="100"/></symbol><symbol id="strand" viewBox="0 0 200 600"><rect width="200" height="600"/></symbol>""");

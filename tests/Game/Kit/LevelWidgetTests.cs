@@ -64,7 +64,7 @@ public sealed class LevelWidgetTests : ComponentGame
     }
 
     [Fact]
-    public void AStickWaitsFaintlyBrightensWhileHeldGoesHomeAndFadesAtTheWin()
+    public void AStickWaitsBrightensWhileHeldGoesHomeAndFadesAtTheWin()
     {
         var stick = Page.Joystick(JoystickType.Floating, at: (0, -850));
         float Shown() => stick.bg.Active ? stick.bg.Get<CanvasGroup>().Alpha : 0;
@@ -85,6 +85,45 @@ public sealed class LevelWidgetTests : ComponentGame
         Services.Levels.CurrentPage!.Win();
         Game.Run(0.6f);
         Assert.Equal(0, Shown());
+    }
+
+    [Fact]
+    public void AStickHeldAtTheWinGoesNeutralAndStaysSoWhileTheFingerDrags()
+    {
+        var stick = Page.Joystick(JoystickType.Floating, at: (0, -850));
+        Press((0, -850));
+        Move((0, -650));
+        Game.Run(0.5f);
+        Assert.True(stick.GetInputStrength() > 0.5f);
+        Services.Levels.CurrentPage!.Win();
+        Game.Step();
+        Assert.Equal((Vector2.Zero, 0f), (stick.GetInput(), stick.GetInputStrength()));
+        // The finger is still down and keeps pulling, during the ending.
+        Move((200, -650));
+        Move((300, -500));
+        Assert.Equal((Vector2.Zero, 0f), (stick.GetInput(), stick.GetInputStrength()));
+        Near(Vector2.Zero, stick.thumb.Anchored);
+    }
+
+    [Fact]
+    public void TheLeanHintTiltsTheKnobWithoutSteeringAndGivesItBackAtTheFirstTouch()
+    {
+        var stick = Page.Joystick(JoystickType.Floating, at: (0, -850));
+        stick.LeanHint(Vector2.Right);
+        float leanest = 0;
+        for (int frame = 0; frame < 220; frame++)
+        {
+            Game.Step();
+            leanest = MathF.Max(leanest, stick.thumb.Anchored.x);
+            Assert.Equal(0, stick.GetInputStrength());
+        }
+        Assert.True(leanest > stick.moveRange * 0.9f, $"the knob leant {leanest}");
+        // A touch mid-lean: the hint goes, and the stick is the finger's, from its middle.
+        Press((0, -850));
+        Near(Vector2.Zero, stick.thumb.Anchored);
+        Assert.Null(Page.Find("hint"));
+        Move((0, -700));
+        Assert.True(stick.GetInput().y > 0.99f);
     }
 
     [Fact]

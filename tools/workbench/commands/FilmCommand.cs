@@ -52,6 +52,7 @@ static class FilmCommand
         foreach (int frame in line.Has("--at") ? line.Numbers("--at").Select(at => (int)(at * Game.FrameRate)).Order() : Moments(recording, line.Number("--moments", 4)))
         {
             replay.RunTo(frame);
+            LetButtonsRest(replay);
             if (replay.IsOver && recording.Won)
                 ShowTheEnd(replay);
             else
@@ -78,6 +79,33 @@ static class FilmCommand
 
         static bool WinPageCovers() => MainScene.Current.GlobalUI.Node.InChildrenAll<UIWinPage>().Any(page =>
             page.Node.Find("Scenery") is { } scenery && scenery.InChildrenAll<CanvasGroup>().Any(part => part.Alpha > 0));
+    }
+
+    /// <summary>The most that a moment is put off for a button that is sliding in, in seconds.</summary>
+    const float LatestRest = 0.5f;
+
+    /// <summary>
+    /// The buttons over a level slide in on their own time (the hint, a few seconds into play). A moment that would catch one on its
+    /// way, cut by the screen's edge, is taken once it rests, so that the film shows no half button that a player only glimpses.
+    /// </summary>
+    internal static void LetButtonsRest(Replay replay)
+    {
+        for (int left = (int)(LatestRest * Game.FrameRate); left > 0 && !replay.IsOver && ButtonsCutByTheEdge().Any(); left--)
+            replay.RunTo(replay.Frame + 1);
+    }
+
+    /// <summary>The buttons over the level that are partly on the screen and partly off it.</summary>
+    internal static IEnumerable<Node> ButtonsCutByTheEdge()
+    {
+        var screen = Screen.Rect.Grown(1);
+        return MainScene.Current.Root.InChildrenAll<InGamePanel>().SelectMany(panel => panel.Node.Children).Where(button =>
+        {
+            if (!button.ActiveInTree || button.GetOrNull<Image>() is not { Sprite: not null } || button.Rect.width <= 0)
+                return false;
+            var corners = button.WorldCorners().Select(corner => Camera.Main.WorldToScreen(corner).XY).ToList();
+            var seen = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+            return seen.Overlaps(screen) && !(screen.Contains(seen.Min) && screen.Contains(seen.Max));
+        });
     }
 
     /// <summary>How long after a release its effect is taken to have played out, in seconds.</summary>
