@@ -25,7 +25,7 @@ sealed class OpenTheEnvelopeScene : LevelScene<OpenTheEnvelopePage>
         collection.Image("bag").Named("paperBag").At(0, 390);
         collection.Image("tape").Named("paperBagStick").At(0, 40);
 
-        page.Cheer("grandma", (-500, -1200)).Scaled(0.55f);
+        page.Cheer("grandma", (-530, -1240)).Scaled(0.5f);
         page.FirstMoveHint(page.Find("envelpopeCollection/paperBagStick")!, to: page.Child("tearTo").At(-240, -220));
     }
 }
