@@ -1,0 +1,75 @@
+namespace Plinkaroo.Levels.MouthBottle;
+
+[Template("MouthBottlePage")]
+sealed class MouthBottleScene : LevelScene<MouthBottlePage>
+{
+    /// <summary>The head's middle and its tilt: he leans back to drink, face up and to the left.</summary>
+    static readonly Vector2 HeadAt = (150, -230);
+    const float HeadTilt = -45;
+    /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
+    const float BottleAngle = 25;
+    static readonly Vector2 BottleSize = (240, 600);
+    static readonly Vector2 NeckBase = (200, -620);
+
+    /// <summary>A point of the upright head picture (drawn 700 x 800, y down, inside a margin of 24 and 16) where it stands on the page.</summary>
+    static Vector2 OnHead(float x, float y) => HeadAt + new Vector2(x - 338, 392 - y).Rotated(HeadTilt);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var people = page.Child("people");
+        BuildPeople1(page, people.Child("people1"));
+        BuildPeople2(people.Child("people2").Hide());
+        people.Image("question").Named("question").At(OnHead(300, 40)).NoHit();
+        people.Child("questiontargetPos").At(-250, 560);
+        people.Child("limitAreaDown").At(0, 0);
+
+        page.Image("bottle").Named("landedBottle").At(-400, -800).Scaled(0.85f).NoHit().Hide();
+        page.Image("tear").Named("tear").NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
+    }
+
+    static void BuildPeople1(Node page, Node people1)
+    {
+        people1.Image("body1").At(165, -650).NoHit();
+        var bone1 = people1.Child("bone_1").At(NeckBase);
+
+        var mouth = OnHead(95, 470);
+        var bottle = bone1.Child("Bottle").Sized(BottleSize.x, BottleSize.y).Pivoted(0.5f, 0).At(mouth - NeckBase).Turned(BottleAngle);
+        bottle.Image("bottle").Stretch().NoHit().Child("point").AnchoredTo(0.5f, 1);
+        bottle.Child("eyeTarget").AnchoredTo(0.5f, 1).At(0, -260);
+
+        var head = bone1.Bent("head1").At(HeadAt - NeckBase).Turned(HeadTilt);
+        var lips = OnHead(62, 458);
+        var bone2 = bone1.Child("bone_2").At(lips - (0, 200) - NeckBase);
+        Vector2 jaw = lips - (0, 200);
+        var bone3 = bone2.Child("bone_3").At(OnHead(190, 470) - jaw);
+        var bone4 = bone2.Child("bone_4").At(lips - jaw);
+        var bone5 = bone2.Child("bone_5").At(OnHead(160, 300) - jaw);
+        var skull = bone2.Child("skull").At(OnHead(380, 330) - jaw);
+        var nape = bone2.Child("nape").At(OnHead(560, 560) - jaw);
+        var crown = bone2.Child("crown").At(OnHead(300, 90) - jaw);
+        head.BoundTo(skull, nape, crown, bone5, bone3, bone4);
+
+        var eye = bone5.Child("Eye").Turned(HeadTilt);
+        eye.Image("eyeOpen").Named("eye").Image("eyeball").Named("eyeball");
+        eye.Image("eyeShut").Named("eyeClose").Hide();
+
+        var grip = page.HitArea("bottleGrip", BottleSize.x + 60, BottleSize.y)
+            .At(mouth + new Vector2(0, BottleSize.y / 2).Rotated(BottleAngle)).Turned(BottleAngle);
+        grip.Add(new BottleMouthController
+        {
+            controller = page.Child("controller"),
+            staticCotroller = page.Child("staticCotroller"),
+        });
+        page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
+        page.FirstMoveHint(grip, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
+    }
+
+    static void BuildPeople2(Node people2)
+    {
+        people2.Image("body2").At(165, -650).NoHit();
+        var head = people2.Image("head2").At(175, -170).NoHit();
+        foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
+            head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
+    }
+}
