@@ -11,5 +11,7 @@ sealed class KnockOnIciclesWalkthrough : Walkthrough<KnockOnIciclesPage>
             Tap(bundle.CurrentPiece!);
             Wait(0.12f);
         }, until: () => page.Bundles.Count > 0 && page.Bundles.All(b => b.IsOk), seconds: 120);
+        // Then stand back by the shovel and watch the door.
+        MoveTo((-560, -700));
     }
 }
