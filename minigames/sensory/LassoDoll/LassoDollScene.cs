@@ -6,12 +6,12 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
     static readonly float[] Columns = [-440, 0, 440];
 
     /// <summary>The holes' middles, top row first.</summary>
-    static readonly float[] Rows = [560, 100, -360];
+    static readonly float[] Rows = [470, 10, -450];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var box = page.Image("box").At(0, 20).NoHit();
+        var box = page.Image("box").At(0, -70).NoHit();
         // Popped dolls fly off over everything; they are gone 3 s later.
         var flying = page.Child("flying").ReachesInFromEdge();
         int n = 0;
@@ -22,7 +22,7 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
                 n++;
                 page.Image("hole").At(x, y).NoHit();
                 var doll = page.Image($"doll{n}").Named($"doll{n}").At(x, y + 25)
-                    .Body(BodyType.Kinematic, gravity: 4, mass: 8).BoxCollider(240, 380).AsTrigger();
+                    .Body(BodyType.Kinematic, gravity: 4, mass: 14).BoxCollider(240, 380).AsTrigger();
                 var faces = doll.Child("face").At(0, 86);
                 foreach (var face in new[] { "faceCalm", "faceWow", "faceJoy" })
                     faces.Image(face).NoHit();
@@ -32,7 +32,7 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
             }
         }
         // At the end the nine dolls stand on the floor where they landed, glad to be out.
-        Vector2[] floor = [(-520, -840), (-260, -840), (0, -840), (260, -840), (520, -840), (-390, -1010), (-130, -1010), (130, -1010), (390, -1010)];
+        Vector2[] floor = [(-520, -905), (-260, -905), (0, -905), (260, -905), (520, -905), (-390, -1075), (-130, -1075), (130, -1075), (390, -1075)];
         foreach (var (i, spot) in floor.Index())
         {
             var glad = page.Image($"doll{i + 1}").Named($"glad{i + 1}").At(spot).Scaled(0.72f).NoHit();
@@ -42,6 +42,6 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
         flying.ToFront();
         box.CelebratesOnWin(delay: 0.5f);
         var first = page["doll2"];
-        page.FirstMoveHint(first, page.Child("pullTo").At(0, 560 + 420), delay: 0);
+        page.FirstMoveHint(first, page.Child("pullTo").At(0, 470 + 440), delay: 0);
     }
 }

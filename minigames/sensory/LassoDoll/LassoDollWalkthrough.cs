@@ -12,7 +12,7 @@ sealed class LassoDollWalkthrough : Walkthrough<LassoDollPage>
         {
             if (doll.isOut)
                 continue;
-            Drag(doll, ((Spot)doll).Offset(((i % 3 - 1) * 160, 620)), speed: 1400);
+            Drag(doll, ((Spot)doll).Offset(((i % 3 - 1) * 160, 500)), speed: 1400);
             Wait(0.15f);
         }
     }
