@@ -65,8 +65,9 @@ sealed class KnockOnIciclesIceBundle : Controller<KnockOnIciclesPage>
     public void Free()
     {
         Receiver.ReceivesHits = true;
+        // A little swell says it can be knocked now.
         foreach (var ice in _iceList)
-            ice.FadeTo(1, 0.25f);
+            ice.Pulse(1.06f, 0.12f, 0.12f);
     }
 
     public void AddPress()
