@@ -1,0 +1,66 @@
+namespace Plinkaroo.Levels.KnockOnIcicles;
+
+[Template("KnockOnIciclesPage")]
+sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
+{
+    /// <summary>The eave the icicles hang from.</summary>
+    const float Eave = 862;
+
+    /// <summary>The big icicles at the back, each behind the bundles that must go first.</summary>
+    static readonly (string Name, float X)[] Tops = [("iceTop1", -530), ("iceTop2", -270), ("iceTop3", 0), ("iceTop4", 270), ("iceTop5", 540)];
+
+    static readonly (string Name, float X)[] Fronts =
+    [
+        ("iceBundle1", -625), ("iceBundle2", -440), ("iceBundle3", -270), ("iceBundle4", -95),
+        ("iceBundle5", 95), ("iceBundle6", 270), ("iceBundle7", 540),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var wall = page.Child("wall");
+        var door = wall.Child("door").At(0, -400).Scaled(1.2f);
+        door.Image("doorway").NoHit();
+        var human = door.Child("human").At(0, -60);
+        var model = human.Child("model");
+        model.Image("kid").NoHit();
+        Eye(model, "leftEye", -34);
+        Eye(model, "rightEye", 34);
+        model.Image("mouth").At(0, 80).Scaled(0.5f).NoHit();
+        foreach (var name in new[] { "qiTemp", "qiTemp2" })
+            model.Image("mist").Named(name).At(0, 80).Scaled(0.4f).NoHit().Hide();
+        door.Image("door").At(0, -20).NoHit().With<KnockOnIciclesQuadController>();
+        human.CelebratesOnWin(delay: 0.4f);
+
+        var bundles = page.Child("iceBundles");
+        foreach (var (name, x) in Tops)
+            Bundle(bundles, name, x, ["iceTop"], 260, 572).ReceivesHits = false;
+        string[] looks = ["iceA", "iceB", "iceC"];
+        foreach (var (i, (name, x)) in Fronts.Index())
+            Bundle(bundles, name, x, [looks[i % 3], looks[(i + 1) % 3]], 200, 336);
+
+        page.Child("iceFallRange").At(0, -1080).Sized(1300, 200);
+        page.Child("iceCollection");
+        page.Child("iceParCollection").Image("shard").Named("icePar").NoHit().Body(gravity: 4, simulated: false).CircleCollider(20).AsTrigger().Hide();
+
+        page.FirstMoveHint(bundles["iceBundle4"]["ices"][1], delay: 0);
+    }
+
+    static void Eye(Node model, string name, float x) => model.Image("eye").Named(name).At(x, 128).NoHit().Image("eyeBall").Named("eyeBall").NoHit();
+
+    /// <summary>A bundle hangs from the eave; its pieces overlap, the lowest in front, so that each break shows the next.</summary>
+    static Canvas Bundle(Node parent, string name, float x, string[] sprites, float width, float height)
+    {
+        var bundle = parent.Child(name).At(x, Eave).Sized(width, 40).With<KnockOnIciclesIceBundle>();
+        var canvas = bundle.Add(new Canvas { OverrideSorting = false });
+        var ices = bundle.Child("ices");
+        bool top = sprites[0] == "iceTop";
+        for (int i = 0; i < sprites.Length; i++)
+        {
+            var piece = ices.Image(sprites[i]).At(0, -height / 2 - i * height * 0.62f + 10);
+            piece.Image(top ? "topCrack1" : "crack1").Named("crack1").NoHit().Hide();
+            piece.Image(top ? "topCrack2" : "crack2").Named("crack2").NoHit().Hide();
+        }
+        return canvas;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.LawnShredder;
+
+[Template("LawnShredderPage")]
+sealed class LawnShredderScene : LevelScene<LawnShredderPage>
+{
+    /// <summary>The garden waste lying about on the lawn, each with its feeding end on the left.</summary>
+    static readonly (string Sprite, Vector2 At)[] Items =
+    [
+        ("branch", (-370, 880)), ("sunflower", (370, 880)), ("pine", (-420, 620)), ("rose", (420, 620)), ("corn", (440, 350)),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var root = page.Child("root").Sized(1440, 2560);
+        var machine = root.Child("machine").At(-110, -330).Sized(1000, 1000);
+        root.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-110, -1260).Scaled(0.3f).NoHit();
+        machine.Image("machineBack").NoHit();
+        // The machine is drawn over the pieces, which go into it.
+        var front = machine.Image("machine").NoHit();
+        front.Depth(6);
+        machine.Image("gear").Named("gear_L").At(-250, -130).NoHit().Depth(7);
+        machine.Image("gear").Named("gear_R").At(250, -130).NoHit().Depth(7);
+        machine.Child("pos").At(0, 320);
+        machine.Child("bornPosL").At(-70, -440);
+        machine.Child("bornPosR").At(70, -440);
+
+        foreach (var (sprite, at) in Items)
+        {
+            var item = root.Child(sprite).At(at).Sized(500, 250);
+            item.Image(sprite).Sized(500, 250).Filled(Fill.FromRight, 1);
+            item.Depth(3).Add<LawnShredderController>();
+        }
+
+        page.Child("parPool").Image("par1").Named("par").NoHit().Body(gravity: 3, mass: 2, simulated: false).CircleCollider(20).AsTrigger().Hide();
+        var rice = page.Child("ricePool").Child("rice").Sized(100, 72).Body(gravity: 2, mass: 1, simulated: false).CircleCollider(16).AsTrigger();
+        foreach (var look in new[] { "rice1", "rice2", "rice3" })
+            rice.Image(look).NoHit().Hide();
+        rice.Hide();
+        Page.parSprites = [Art["par1"], Art["par2"], Art["par3"], Art["par4"]];
+
+        machine.CelebratesOnWin(delay: 0.3f);
+        page.Cheer("mum", (540, -1190)).Scaled(0.42f);
+        page.FirstMoveHint(root["corn"], machine["pos"], delay: 0);
+    }
+}

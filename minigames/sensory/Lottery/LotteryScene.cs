@@ -1,0 +1,55 @@
+namespace Plinkaroo.Levels.Lottery;
+
+[Template("LotteryPage")]
+sealed class LotteryScene : LevelScene<LotteryPage>
+{
+    /// <summary>The prize under each window, card by card; they add up to a full bar.</summary>
+    static readonly int[][] Prizes = [[100, 0, 200], [0, 300, 100], [200, 0, 100]];
+
+    /// <summary>How the cards lie in the stack: the first on top.</summary>
+    static readonly (Vector2 At, float Angle)[] Stack = [((0, 90), -2), ((24, 70), 3), ((-18, 80), -4)];
+
+    static readonly float[] Windows = [-375, 0, 375];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var bar = page.Child("Progress").At(0, 850);
+        bar.Image("barTrack").NoHit();
+        bar.Image("barFill").Named("Fill").At(-30, 0).Filled(Fill.FromLeft, 0).NoHit();
+        bar.Image("moneyBag").At(470, 10).NoHit();
+
+        for (int t = Prizes.Length; t >= 1; t--)
+        {
+            var (at, angle) = Stack[t - 1];
+            var ticket = page.Image($"ticket{t}").Named($"Lottery0{t}").At(at).Turned(angle).NoHit();
+            var area = ticket.Child("MainArea").At(0, -90);
+            foreach (var (i, x) in Windows.Index())
+            {
+                int price = Prizes[t - 1][i];
+                var window = area.Child($"window{i + 1}").At(x, 0).Sized(360, 360);
+                var prize = window.Child("prize");
+                if (price > 0)
+                {
+                    prize.Image("coins").At(0, 50).Scaled(1.2f).NoHit();
+                    prize.Label(price.ToString(), 110, Hue.Green, bold: true).At(0, -100).TextOutline(8, Color.White);
+                }
+                else
+                    prize.Image("blank").Scaled(1.2f).NoHit();
+                window.RawImage("foil").Add(new LotteryFaceController { price = price, brushSize = (50, 50) });
+            }
+        }
+
+        foreach (var (name, sprite) in new[] { ("Par01", "par1"), ("Par02", "par2"), ("Par03", "par3") })
+            page.Image(sprite).Named(name).NoHit().Hide();
+
+        var coin = page.Child("coin").At(120, -780).Sized(260, 260).With<LotteryCoinController>();
+        coin.Image("coinDown").Named("Down");
+        coin.Image("coinUp").Named("Up").NoHit().Hide();
+
+        coin.PutsAwayOnWin();
+        bar.CelebratesOnWin(delay: 0.2f);
+        page.Cheer("grandma", (-440, -1215)).Scaled(0.52f);
+        page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"], delay: 0);
+    }
+}
