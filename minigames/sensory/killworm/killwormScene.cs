@@ -7,7 +7,7 @@ sealed class killwormScene : LevelScene<killwormPage>
     static readonly float HoleX = -300;
     static readonly float[] HoleY = [140, -450, -60, -660, -260, -860];
     /// <summary>How far a worm pokes out, and its length; at rest its head just shows in the hole.</summary>
-    const float Reach = 220, WormLength = 300;
+    const float Reach = 220, WormLength = 300, WormScale = 1.15f;
 
     protected override void Build(Node page)
     {
@@ -35,19 +35,19 @@ sealed class killwormScene : LevelScene<killwormPage>
         {
             float y = HoleY[h];
             var hole = tree.Image("hole").Named($"shadow{h + 1}").At(HoleX, y).NoHit().Hide();
-            var worm = tree.Child($"worm{h + 1}").At(HoleX + 20 - WormLength / 2, y).Sized(WormLength, 130);
+            var worm = tree.Child($"worm{h + 1}").At(HoleX + (20 - WormLength / 2) * WormScale, y).Sized(WormLength, 130).Scaled(WormScale);
             worm.Bent("wormHeld").BoneChain((-110, 0), (0, 0), (110, 0));
             worm.HitArea("grip", WormLength, 170);
             worm.Body(BodyType.Kinematic, gravity: 0, mass: 9).BoxCollider(WormLength, 130).AsTrigger();
             worm.Add(new killwormController { order = h, moveValue = Reach, sprites = ["wormHeld", "wormOut"], tree = tree });
             worm.Hide();
-            var lip = tree.Image("bark").Named($"mask{h + 1}").At(HoleX - 150, y).NoHit().Hide();
+            var lip = tree.Image("bark").Named($"mask{h + 1}").At(HoleX - 140, y).NoHit().Hide();
             Page.worm.Add(worm);
             Page.mask.Add(lip);
             Page.shadow.Add(hole);
         }
 
-        page.Person("mumCalm", (470, -1190)).Scaled(0.4f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (520, -1190)).Scaled(0.4f).NoHit().SmilesOnWin();
         crown.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(Page.worm[0], to: page.Child("pullTo").At(300, HoleY[0]), delay: 1);
     }
