@@ -1,0 +1,45 @@
+namespace Plinkaroo.Levels.HookRing;
+
+[Template("HookRingPage")]
+sealed class HookRingScene : LevelScene<HookRingPage>
+{
+    /// <summary>The hook's start, over the pipe's mouth; it is anchored to the screen's bottom edge, so its anchored
+    /// height is the canvas height plus 1280, and the pipe's light comes on as it passes the mouth.</summary>
+    static readonly Vector2 HookStart = (9, 760);
+    /// <summary>The ring's place on the pipe's floor.</summary>
+    static readonly Vector2 RingAt = (0, -590);
+    /// <summary>The pipe's middle; its mouth is at y 400 and its floor at y -800.</summary>
+    static readonly Vector2 PipeAt = (0, -200);
+    /// <summary>The ring is drawn at 320 and shown larger, its hinge points with it.</summary>
+    const float RingScale = 1.35f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("pipeBack").At(PipeAt).NoHit();
+        page.Image("pipeInner").At(PipeAt).NoHit().With(new CanvasGroup { Alpha = 0 });
+        page.Image("ringDim").Named("ringDim").At(RingAt).Scaled(RingScale).NoHit();
+
+        var top = page.Child("pulley").At(9, 1250);
+        var rope = page.Child("rope").NoHit().Rope(Hue.Steel, 22).ReachesInFromEdge();
+
+        var hook = page.Image("hook").AnchoredTo(0.5f, 0).At(HookStart + new Vector2(0, 1280)).Body(BodyType.Kinematic);
+        var eye = hook.Child("eye").At(62, 215);
+        rope.Through(top, eye);
+
+        var ring = page.Image("ring").At(RingAt).Scaled(RingScale).With(new CanvasGroup { Alpha = 0 }).Body(BodyType.Kinematic)
+            .CircleCollider(150).PolygonCollider((-40, -150), (40, -150), (30, -95), (-30, -95))
+            .Hinge(to: hook, anchor: (85.50624f, -65.4478f));
+        var ringBody = ring.Get<Body>();
+        (ringBody.Drag, ringBody.AngularDrag) = (3, 6);
+        ring.Image("ringShine").Named("ringMask").NoHit();
+        ring.NoHit();
+
+        page.Image("pipeFront").At(PipeAt).NoHit();
+        page.Image("arrow").Named("cue").At(250, 540).Turned(180).Scaled(0.6f).NoHit();
+
+        page.Person("grandmaCalm", (-540, -1160)).Scaled(0.45f).NoHit().SmilesOnWin();
+        ring.CelebratesOnWin(delay: 0.35f);
+        page.FirstMoveHint(hook, to: page.Child("hintTo").At(9, -300), delay: 3);
+    }
+}
