@@ -27,7 +27,7 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         pad.Image("badge").Named("Icon").At(IconAt).Scaled(0).NoHit();
 
         // The little one who owns the pad watches the goose.
-        page.Person("toddlerCalm", (470, -1225)).Scaled(0.55f).SmilesOnWin();
+        page.Person("toddlerCalm", (480, -1225)).Scaled(0.62f).SmilesOnWin();
         page.FirstMoveHint(crank, to: page.Child("turnTo").At(PadAt + CrankAt + (-220, -120)));
     }
 }
