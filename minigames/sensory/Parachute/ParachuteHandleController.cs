@@ -95,6 +95,7 @@ sealed class ParachuteHandleController : Controller<ParachutePage>
         Node.KillTweens();
         Node.ScaleTo(1.1f, 0.1f);
         Node.Parent!.Parent!.Find("pullHint")?.Hide();
+        Node.Find("grabRing")?.Hide();
     }
 
     public override void OnDrag(PointerEvent e)

@@ -37,6 +37,9 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         var handle = people.Image("handle").Named("handle").At(HandleAt).Turned(hang).With<ParachuteHandleController>();
         // The cord arrives at the handle from her side.
         handle.Child("point").At(0, -80).Turned(180);
+        // A ring pulses round the handle until it is first grabbed.
+        var ring = handle.Image("ring").Named("grabRing").Sized(300, 300).Tinted(Hue.Yellow).NoHit();
+        ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
         var arrow = page.Image("arrow").Named("pullHint").At(HandleAt + (190, -250)).Turned(145).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + new Vector2(25, -35), 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
