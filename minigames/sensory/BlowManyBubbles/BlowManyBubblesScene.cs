@@ -5,7 +5,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 {
     /// <summary>The jar's middle, in the page's units, and the soap's surface in the jar's.</summary>
     static readonly Vector2 JarAt = (-80, -440);
-    const float SurfaceY = 650;
+    const float SurfaceY = 440;
     /// <summary>Where the wand hangs over the jar, and its ring below its middle.</summary>
     static readonly Vector2 WandAt = (-80, 590);
     const float RingDrop = 290;
@@ -42,7 +42,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
         var glass = bottle.Image("jarInside").Named("glass").At(0, -20).Masking(showPicture: false).NoHit();
-        glass.Image("soap").Named("water").Pivoted(0.5f, 0).At(0, -770).NoHit().Add<WaterSurfaceVisual>();
+        glass.Image("soap").Named("water").Pivoted(0.5f, 0).At(0, -980).NoHit().Add<WaterSurfaceVisual>();
         glass.Child("normalBornArea").At(0, -560).Sized(440, 200);
         var pool = glass.Child("parPool");
         var par = pool.Child("par").Body(BodyType.Kinematic, gravity: -0.35f, drag: 1.2f).Hide();
