@@ -57,5 +57,33 @@ public class BlowManyBubblesTests
         Assert.Equal(loaded, page.Ratio);
     }
 
+    /// <summary>Pushed as deep as a finger can go, the wand stops 1400 below where it hangs, with its ring still in the jar.</summary>
+    [Fact]
+    public void TheWandBottomsOutInsideTheJar()
+    {
+        using var rehearsal = new Rehearsal("BlowManyBubblesPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (BlowManyBubblesPage)Services.Levels.CurrentPage!;
+        var tool = page.Node["root/part01/tool"];
+        var rest = tool.Anchored;
+
+        var grip = (Vector2)tool.ScreenPosition + new Vector2(0, 200);
+        game.Input.Press(0, grip);
+        game.Step();
+        for (int i = 1; i <= 60; i++)
+        {
+            game.Input.Move(0, grip + new Vector2(0, -60 * i));
+            game.Step();
+        }
+        game.Run(0.5f);
+
+        Assert.Equal(rest.y - 1400, tool.Anchored.y, 1);
+        var glass = page.Node["root/part01/bottle/glass"].WorldRect;
+        var ring = tool["checkPos"].Position.y;
+        Assert.InRange(ring, glass.Min.y, glass.Max.y);
+        game.Input.Release(0);
+    }
+
     static readonly IEqualityComparer<Vector2> Tolerance = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1, v => 0);
 }

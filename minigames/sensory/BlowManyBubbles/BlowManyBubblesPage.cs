@@ -141,9 +141,13 @@ sealed class BlowManyBubblesPage : UILevel
         StopRoutine(nameof(NormalBornPar));
         var progress = Node["Progress"];
         progress.AnchorTo(progress.Anchored + new Vector2(0, -500), 0.3f).Link(Node);
+        // The gauge has done its work: it fades as it goes.
+        progress.GetOrAdd<CanvasGroup>().FadeTo(0, 0.3f).Link(Node);
         part01.AnchorTo((0, pageRT.Height / 2 + part01.Height / 2), 0.3f).Link(Node).OnComplete(() => part01.Active = false);
         part02.Active = true;
         part02.AnchorTo(Vector2.Zero, 0.3f).Link(Node).OnComplete(() => canClick = true);
+        // Show where a tap makes her blow, until she has blown once.
+        Node.FirstMoveHint(bubbleBornPos, delay: 0.4f, until: () => count > 0);
     }
 
     public void Blow()

@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.BlowManyBubbles;
 sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
 {
     /// <summary>The jar's middle, in the page's units, and the soap's surface in the jar's.</summary>
-    static readonly Vector2 JarAt = (0, -430);
-    const float SurfaceY = 370;
+    static readonly Vector2 JarAt = (-80, -440);
+    const float SurfaceY = 440;
     /// <summary>Where the wand hangs over the jar, and its ring below its middle.</summary>
-    static readonly Vector2 WandAt = (0, 470);
+    static readonly Vector2 WandAt = (-80, 590);
     const float RingDrop = 290;
     /// <summary>Mum's feet on the sand, her size, and her parts in her own units.</summary>
     static readonly Vector2 Feet = (-360, -1200);
@@ -30,19 +30,20 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bubble.Image("blownBubble").Hide();
         bubble.Image("blownBubbleSmall").Hide();
 
-        var progress = page.Image("barBack").Named("Progress").At(40, -1165).NoHit();
+        // A gauge standing beside the jar, filling upwards as the wand is loaded.
+        var progress = page.Image("barBack").Named("Progress").At(540, -520).Turned(90).Scaled(0.9f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
         progress.Image("barIcon").At(-540, 0).NoHit();
     }
 
     static void BuildJarScene(Node page, Node part01)
     {
-        part01.Image("table").At(0, -1015).NoHit();
+        part01.Image("lid").At(-560, -1170).NoHit();
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
         var glass = bottle.Image("jarInside").Named("glass").At(0, -20).Masking(showPicture: false).NoHit();
-        glass.Image("soap").Named("water").Pivoted(0.5f, 0).At(0, -440).NoHit().Add<WaterSurfaceVisual>();
-        glass.Child("normalBornArea").At(0, -300).Sized(560, 200);
+        glass.Image("soap").Named("water").Pivoted(0.5f, 0).At(0, -980).NoHit().Add<WaterSurfaceVisual>();
+        glass.Child("normalBornArea").At(0, -560).Sized(440, 200);
         var pool = glass.Child("parPool");
         var par = pool.Child("par").Body(BodyType.Kinematic, gravity: -0.35f, drag: 1.2f).Hide();
         par.Image("riseBubbleSmall").Hide();
@@ -52,16 +53,16 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         bottle.Image("jarFront").NoHit();
         bottle.Child("waterPos").At(0, SurfaceY);
 
-        var tool = part01.HitArea("tool", 300, 820).At(WandAt);
+        var tool = part01.HitArea("tool", 300, 760).At(WandAt);
         var visual = tool.Image("wand").Named("visual");
         visual.Image("wandFilm").Named("cover").Faded(0).NoHit();
         tool.Child("checkPos").At(0, -RingDrop);
-        tool.Add(new BlowManyBubblesToolController { depth = 950, StepForBornBubble = 0.01f });
+        tool.Add<BlowManyBubblesToolController>();
 
         // Down into the soap: the first move, shown from the opening.
-        var hint = part01.Image("arrow").Named("dragHint").At(260, 220).Turned(180).Scaled(0.8f).NoHit();
-        hint.AnchorYTo(160, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(tool, to: part01.Child("dipTo").At(0, -300));
+        var hint = part01.Image("arrow").Named("dragHint").At(170, 420).Turned(180).Scaled(0.8f).NoHit();
+        hint.AnchorYTo(360, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(tool, to: part01.Child("dipTo").At(-80, -300));
     }
 
     static void BuildMum(Node page, Node part02)
@@ -79,6 +80,8 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var pars = people.Child("pars").At(Mum(320, -1010));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
-        page.Cheer("kidBunches", (420, -1200)).Scaled(0.85f);
+        // The same bottle of mix, open on the grass beside her.
+        part02.Image("bottleSmall").At(-10, -1040).NoHit();
+        page.Cheer("kidBunches", (460, -1200)).Scaled(0.85f);
     }
 }

@@ -23,7 +23,7 @@ sealed class BlowManyBubblesToolController : GrabController<BlowManyBubblesPage>
     float lastSFXStep;
     public float StepForSFX = 0.1f;
     /// <summary>How far sideways the wand stirs, and how deep below its hanging place it may go.</summary>
-    public float stirReach = 110, depth = 1000;
+    public float stirReach = 110, depth = 1400;
 
     protected override void OnCreate()
     {

@@ -10,12 +10,12 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         MoveBy((0, -600), speed: 1200);
         Scrub((140, 60), () => page.isok, speed: 1400);
         Release();
-        // Then tap mum each time, and she blows.
+        // Then tap her bubble wand each time, and she blows through it.
         Until(() => page.canClick);
-        var mum = Root["root/part02/people"];
+        var wand = Root["root/part02/people/bornPos"];
         while (!page.IsWin)
         {
-            Tap(((Spot)mum).Offset((0, 700)));
+            Tap(wand);
             Wait(0.1f);
         }
     }

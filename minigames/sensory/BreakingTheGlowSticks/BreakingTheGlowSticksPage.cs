@@ -113,6 +113,8 @@ sealed class BreakingTheGlowSticksPage : UILevel
                 var winPage = Node["winPage"].Show();
                 winPage.Anchored = (0, -Node.Height / 2 - done.Node.Height / 2 - 1000);
                 winPage.AnchorYTo(0, 0.5f).Ease(Ease.OutBack);
+                // The lit sticks have been taken out of the packet to be waved.
+                this.ClearAway([Node["tray"]]);
                 Node.After(1, Win);
             });
             return;

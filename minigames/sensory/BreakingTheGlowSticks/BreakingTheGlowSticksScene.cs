@@ -20,7 +20,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         Page.gainCurve = new Curve((0, 1.7f), (0.5f, 1.25f), (1, 0.85f));
 
         // The packet's three places, filled as the sticks light up.
-        var tray = page.Child("tray").At(0, -900).Scaled(0.8f);
+        var tray = page.Child("tray").At(0, -880).Scaled(0.95f);
         tray.Image("trayBox").NoHit();
         foreach (var (i, x) in new[] { -200f, 0, 200 }.Index())
         {
@@ -37,7 +37,6 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         bar.Image("barIcon").At(-400, 0).NoHit();
 
         BuildWinCard(page);
-        page.Cheer("kidCap", (525, -1215)).Scaled(0.5f);
         page.FirstMoveHint(page.Find("glowStick01/rig/middle")!, delay: 0);
     }
 
@@ -55,8 +54,13 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         // The unlit tube: pale plastic, its liquid a shade darker on the inside of the bend.
         var tube = rig.Child("stick").Rope(pale, 200);
         tube.Child("stick_inside").Line(liquid, 110);
-        Hand(rig, "handL", "posL", mirrored: true);
-        Hand(rig, "handR", "posR", mirrored: false);
+        // The player's own arms, from below the screen: drawn first, under the fists.
+        var sleeveL = rig.Child("sleeveL").Rope(Sleeve, 250, (0, 0), (0, 1)).ReachesInFromEdge();
+        var sleeveR = rig.Child("sleeveR").Rope(Sleeve, 250, (0, 0), (0, 1)).ReachesInFromEdge();
+        Hand(rig, "handL", "posL", mirrored: true, sleeveL);
+        Hand(rig, "handR", "posR", mirrored: false, sleeveR);
+        if (i == 0)
+            stick.Image("bendHint").Named("bendHint").At(0, -330).NoHit();
         var par = rig.Child("par").Scaled(0);
         foreach (var (j, spot) in Ring(8, 260).Index())
             par.Child($"p{j}").At(spot).Image("sparkle").Tinted(j % 2 == 0 ? hue : Color.White).Scaled(1.4f).NoHit();
@@ -66,24 +70,31 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
             stick.Hide();
     }
 
-    /// <summary>A fist round one end of the stick, its sleeve reaching in from the side of the screen.</summary>
-    static void Hand(Node rig, string name, string end, bool mirrored)
+    /// <summary>The player's jumper, the same in every picture.</summary>
+    static readonly Color Sleeve = Hue.Orange;
+
+    /// <summary>
+    /// A fist round one end of the stick. Its sleeve runs from the cuff, which turns with the fist, down to an elbow below
+    /// the screen that stays put, so the arm bends at the wrist as the stick bends.
+    /// </summary>
+    static void Hand(Node rig, string name, string end, bool mirrored, Node sleeve)
     {
         var hand = rig.Child(name).ReachesInFromEdge();
         var turn = hand.Child("turn");
         float side = mirrored ? -1 : 1;
-        turn.Child("sleeve").Rope(Color.Hex("7f63d6"), 290, (side * 380, 0), (side * 2800, 0));
+        var cuff = turn.Child("cuff").At(side * 300, 0);
         var fist = turn.Child("fist").Scaled(2.2f).Image("fist").NoHit();
         if (mirrored)
             fist.Parent!.Mirrored();
         turn.Child(end);
+        var elbow = hand.Child("elbow").At(side * 200, -2800);
+        sleeve.Through(cuff, elbow);
     }
 
     static void BuildWinCard(Node page)
     {
         var card = page.Child("winPage").Sized(1240, 1000).Hide();
-        card.Image("winCard").NoHit();
-        var arms = card.Child("arms").Sized(1160, 920).Clipping();
+        var arms = card.Child("arms").Sized(1160, 920);
         // The hands swing about angles of their own (the page's wave): each arm is drawn turned back by the middle of
         // its swing, so that it waves about upright.
         (float x, Color sleeve, string lit, float handMid, float wristMid)[] kids =
@@ -95,13 +106,13 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         foreach (var (i, kid) in kids.Index())
         {
             var hand = arms.Child($"hand0{i + 1}").At(kid.x, -170);
-            hand.Child("arm").Turned(-kid.handMid).Rope(kid.sleeve, 190, (0, -80), (0, -1000));
+            hand.Child("arm").Turned(-kid.handMid).Rope(kid.sleeve, 240, (0, -80), (0, -1500)).ReachesInFromEdge();
             var wrist = hand.Child("hand");
             var pose = wrist.Child("pose").Turned(-kid.handMid - kid.wristMid);
-            pose.Image("glow").At(0, 330).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(1.6f, 2.2f).NoHit();
-            pose.Image(kid.lit).At(0, 330).Scaled(1.1f).NoHit();
-            pose.Image("handGrip").At(0, 90).Scaled(0.6f).NoHit();
+            pose.Image("glow").At(0, 380).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(2, 2.8f).NoHit();
+            pose.Image(kid.lit).At(0, 380).Scaled(1.4f).NoHit();
+            pose.Image("handGrip").At(0, 110).Scaled(0.85f).NoHit();
         }
-        card.Image("winBanner").At(0, 380).NoHit();
+        card.Image("winBanner").At(0, 880).NoHit();
     }
 }

@@ -70,6 +70,8 @@ sealed class FortuneCookiesPage : UILevel
         }
 
         ShuffleList(batch);
+        if (allSceneCookiesList.Count == 0 && puzzleCount == 0 && real.ChildCount >= 1)
+            Node.FirstMoveHint(batch[0].Node, delay: 0);
         var rect = rtThrowCokkiesRange.WorldRect;
         var bottomLeft = Camera.Main.WorldToScreen(rect.Min.WithZ(0)).XY;
         var topRight = Camera.Main.WorldToScreen(rect.Max.WithZ(0)).XY;
@@ -184,6 +186,17 @@ sealed class FortuneCookiesPage : UILevel
         });
     }
 
+    /// <summary>The rolled scroll opens as it comes forward: the rods part and the long sheet shows.</summary>
+    static void Unroll(Node scroll, int order)
+    {
+        scroll.Get<UIDepth>().SetOrder(SortingLayer.GameUI, order);
+        scroll["open"].Show().Alpha = 0;
+        scroll["open"].FadeTo(1, 0.35f);
+        scroll["rolled"].FadeTo(0, 0.35f);
+        scroll["rodTop"].AnchorTo((0, 450), 0.45f).Ease(Ease.OutBack);
+        scroll["rodBottom"].AnchorTo((0, -450), 0.45f).Ease(Ease.OutBack);
+    }
+
     /// <summary>The whole fortune comes forward over the dimmed table, to be read.</summary>
     void Finale()
     {
@@ -194,6 +207,7 @@ sealed class FortuneCookiesPage : UILevel
         foreach (var note in rtPuzzleAnswer.Children)
             note.Get<UIDepth>().SetOrder(SortingLayer.GameUI, dim + 11);
         imgBlackScreen.Show().FadeTo(0.6f, 0.5f);
+        Unroll(rtPuzzleAnswer["scroll"], dim + 10);
         rtPuzzleAnswer.ScaleTo(1.8f, 0.5f);
         rtPuzzleAnswer.AnchorTo(Vector2.Zero, 0.5f).OnComplete(() =>
         {

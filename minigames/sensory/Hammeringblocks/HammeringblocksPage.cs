@@ -195,8 +195,8 @@ sealed class HammeringblocksPage : UILevel
             .Then(root.ScaleTo(1, 0.15f)).OnComplete(() =>
             {
                 Win();
-                // The three friends come forward to be seen.
-                this.Showcase(this.Bounds([.. blocks.Select(block => block.Node), under_block]));
+                // The card on the wall was right: it gives a little hop too.
+                Node["goalCard"].Pulse(1.08f, 0.12f, 0.18f);
             });
         _09["face01"].Squash(1.1f, 0.1f, 0.2f);
     }

@@ -6,23 +6,29 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     /// <summary>The tower, bottom first: name, width and height. "01", "05" and "09" are the friends that must stay.</summary>
     static readonly (string Name, float Width, float Height)[] Tower =
     [
-        ("01", 470, 170), ("02", 430, 140), ("03", 400, 160), ("04", 440, 140), ("05", 450, 160),
-        ("06", 420, 150), ("07", 400, 140), ("08", 430, 150), ("09", 360, 260),
+        ("01", 470, 190), ("02", 430, 160), ("03", 400, 180), ("04", 440, 160), ("05", 450, 180),
+        ("06", 420, 170), ("07", 400, 160), ("08", 430, 170), ("09", 360, 280),
     ];
 
     /// <summary>The blocks are drawn narrow and stretched to a size a finger's eye takes in.</summary>
-    const float Wider = 1.35f;
+    const float Wider = 1.28f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // What to keep: the three friends, a tick; a plain block knocked out by the mallet.
+        page.Image("goalCard").At(-440, 520).Sized(440, 550).NoHit();
+        // The mallet slides up and down its post beside the tower.
+        page.Image("pole").At(650, -200).Sized(130, 1640).NoHit();
         var root = page.Child("root").Sized(1440, 2560);
         root.Image("shadow").Named("shadow").At(0, -1000).Sized(900, 300).Scaled(1.025f, 0.43f).NoHit();
-        root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, -1010).Sized(760, 120);
+        root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, -1010).Sized(740, 120);
         foreach (var (name, width, height) in Tower)
         {
             var block = root.Image($"block{name}").Named(name).Sized(width * Wider, height).Pivoted(0.5f, 0).NoHit()
                 .With<HammeringblocksController>();
+            if (name is "01" or "05")
+                block.SmilesOnWin($"block{name}Joy");
             block.Image("hitBurst").Named("par").At(width * Wider / 2 - 20, 0).NoHit().Hide();
         }
         var character = root["09"];
@@ -31,14 +37,16 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
             calm.Image("eyeWhite").Named(side).At(x, 20).NoHit().Image("eyeball").NoHit();
         calm.Image("smile").At(0, -60).NoHit();
         character.Image("faceOuch").Named("face02").At(0, -10).NoHit().Hide();
+        character.Image("joy09").Named("joy").At(0, -10).NoHit().Hide();
+        character.SmilesOnWin();
         root.CelebratesOnWin(delay: 0.2f);
 
-        page.Child("heightestPos").At(460, 420);
-        page.Child("lowestPos").At(460, -815);
-        var hammer = page.Child("hammer").At(460, 1580).Sized(220, 220).With<HammeringblocksHammerController>().ReachesInFromEdge();
-        hammer.Image("hammer").Named("visual").Pivoted(0.95f, 0.5f).At(327 * 1.25f, 0).Scaled(1.25f).NoHit();
+        page.Child("heightestPos").At(420, 420);
+        page.Child("lowestPos").At(420, -815);
+        var hammer = page.Child("hammer").At(420, 1580).Sized(220, 220).With<HammeringblocksHammerController>();
+        // Turns about its collar on the post.
+        hammer.Image("hammer").Named("visual").Pivoted(0.875f, 0.5f).At(230, 0).NoHit();
 
         page.FirstMoveHint(hammer, delay: 2.5f);
-        page.Cheer("toddler", (-500, -1235)).Scaled(0.62f);
     }
 }
