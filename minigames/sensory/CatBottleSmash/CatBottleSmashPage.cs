@@ -18,11 +18,36 @@ sealed class CatBottleSmashPage : UILevel
 
     public void CheckWin()
     {
+        Node["sweepCue"].Hide();
         int standing = bottles.Count(bottle => bottle != null && !bottle.Node.Get<CatSmashBottleController>().isok);
         if (standing != 0)
             return;
         Win();
         // The cat draws its paw back to admire the mess.
         Node["pawArm"].Get<SmashCatPawController>().LetGo();
+        CallAfter(0.3f, TidyUp);
     }
+
+    /// <summary>Once the last bottle is down, the glass is swept away and the cat hops onto the table it has cleared.</summary>
+    void TidyUp()
+    {
+        var glass = Node.Children.Where(child => child.Name.StartsWith("shard") && child.ActiveInTree).ToList();
+        // Bottles still on their way down go with the glass.
+        glass.AddRange(bottles.OfType<Collider>().Select(bottle => bottle.Node).Where(bottle => bottle.Get<Image>().Enabled && bottle.Get<CatSmashBottleController>().isok));
+        foreach (var shard in glass)
+        {
+            var body = shard.Get<Body>();
+            body.Velocity = Vector2.Zero;
+            body.Type = BodyType.Kinematic;
+        }
+        this.ClearAway(glass);
+        var cat = Node["cat"];
+        var paw = Node["pawArm"];
+        Vector2 hop = CatOnTable - cat.Anchored;
+        paw.AnchorTo(paw.Anchored + hop, 0.45f).Ease(Ease.InOutSine);
+        cat.AnchorTo(CatOnTable, 0.45f).Ease(Ease.InOutSine).OnComplete(() => cat.Squash(1.1f, 0.1f, 0.2f));
+    }
+
+    /// <summary>Where the cat sits once it has the table to itself.</summary>
+    static readonly Vector2 CatOnTable = (0, -110);
 }
