@@ -12,8 +12,8 @@ sealed class CoinScene : LevelScene<CoinPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pigBack").At(0, LidY - 350).NoHit();
-        page.Image("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin();
+        page.Image("pigBack").Named("pigBack").At(0, LidY - 350).NoHit();
+        page.Image("pig").Named("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin();
         // A window in the pig's side, where the coins pile up as they go in.
         var window = page.Image("porthole").Named("window").At(-120, LidY - 300).NoHit().Depth(BoxFront + 1);
         var inside = window.Image("circle").Named("inside").Sized(272, 272).Masking(showPicture: false).NoHit();
