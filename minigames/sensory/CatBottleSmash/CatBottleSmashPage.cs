@@ -43,11 +43,17 @@ sealed class CatBottleSmashPage : UILevel
         this.ClearAway(glass);
         var cat = Node["cat"];
         var paw = Node["pawArm"];
-        Vector2 hop = CatOnTable - cat.Anchored;
-        paw.AnchorTo(paw.Anchored + hop, 0.45f).Ease(Ease.InOutSine);
-        cat.AnchorTo(CatOnTable, 0.45f).Ease(Ease.InOutSine).OnComplete(() => cat.Squash(1.1f, 0.1f, 0.2f));
+        // The paw keeps its place at the cat's chest as the cat hops down and comes forward.
+        var chest = (paw.Anchored - cat.Anchored) * CatGrows;
+        paw.AnchorTo(CatOnTable + chest, 0.45f).Ease(Ease.InOutSine);
+        paw.ScaleTo(CatGrows, 0.45f).Ease(Ease.InOutSine);
+        cat.ScaleTo(CatGrows, 0.45f).Ease(Ease.InOutSine);
+        cat.AnchorTo(CatOnTable, 0.45f).Ease(Ease.InOutSine).OnComplete(() => cat.Squash(1.1f, 0.1f, 0.2f, rest: (CatGrows, CatGrows)));
     }
 
     /// <summary>Where the cat sits once it has the table to itself.</summary>
-    static readonly Vector2 CatOnTable = (0, -110);
+    static readonly Vector2 CatOnTable = (0, -50);
+
+    /// <summary>How much nearer the cat looks on the table than up on its shelf.</summary>
+    const float CatGrows = 1.25f;
 }

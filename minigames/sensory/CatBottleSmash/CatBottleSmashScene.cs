@@ -21,7 +21,7 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         page.Image("shelf").At(-60, 430).NoHit();
         var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
         cat.SmilesOnWin("catJoy");
-        cat.CelebratesOnWin(delay: 0.3f);
+        cat.CelebratesOnWin(delay: 0.8f);
 
         for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
         {
