@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BreakoffPetals;
 sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
 {
     const int Bones = 7;
-    const float BoneStep = 165;
+    const float BoneStep = 150;
     const int Petals = 8;
 
     protected override void Build(Node page)
@@ -22,7 +22,7 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
             parent = bones[i] = parent.Child($"bone{i}").At(0, i == 0 ? 0 : BoneStep);
         bones[2].Image("leaf").Pivoted(0.05f, 0.5f).At(20, 0).Turned(24).NoHit();
         bones[3].Image("leaf").Mirrored().Pivoted(0.05f, 0.5f).At(-20, 40).Turned(-24).NoHit();
-        var head = bones[^1].Child("head").At(0, BoneStep).Scaled(1.15f);
+        var head = bones[^1].Child("head").At(0, BoneStep).Scaled(0.88f);
         line.Rope(Color.Hex("5fb04a"), 56).Through([.. bones, head]);
         Page.bones = bones;
 
@@ -37,8 +37,10 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
         head.CelebratesOnWin(delay: 0.3f);
         page.Image("pot").At(0, -990).Body(BodyType.Static).BoxCollider(400, 300).NoHit();
 
-        page.Person("kidBunchesCalm", (-460, -1190)).Named("kid").Scaled(0.55f).SmilesOnWin();
+        page.Person("kidBunchesCalm", (-440, -1200)).Named("kid").Scaled(0.8f).SmilesOnWin();
+        // The last petal says "loves me": she gets her answer.
+        page.Cheer("lovesMe", (-350, 40)).Scaled(1.15f);
         // The first move, from the opening: the top petal pulled over to the side.
-        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 560), delay: 0);
+        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 360), delay: 0);
     }
 }

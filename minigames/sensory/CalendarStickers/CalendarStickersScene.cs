@@ -9,12 +9,12 @@ sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
     /// <summary>The month starts on the third day of the week.</summary>
     const int FirstColumn = 2;
 
-    static readonly Vector2 CalendarAt = (0, 400);
+    static readonly Vector2 CalendarAt = (0, 330);
 
     static Vector2 DayAt(int day)
     {
         int cell = day - 1 + FirstColumn;
-        return (-550 + 180 * (cell % 7), 160 - 140 * (cell / 7));
+        return (-550 + 180 * (cell % 7), 217 - 175 * (cell / 7));
     }
 
     protected override void Build(Node page)
@@ -32,10 +32,12 @@ sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
             calendar.Image(page.Art[$"sticker{day}"].EmptyPlace()).Named($"Num0{sticker + 1}").At(DayAt(day))
                 .Body(BodyType.Static).BoxCollider(80, 80).AsTrigger();
         }
-        page.Image("sheet").At(-170, -790).NoHit().ClearsOnWin(delay: 0.2f);
-        page.Person("grandmaCalm", (520, -1230)).Named("grandma").Scaled(0.5f).SmilesOnWin();
+        page.Image("sheet").At(-230, -760).NoHit().ClearsOnWin(delay: 0.2f);
+        page.Person("grandmaCalm", (450, -1225)).Named("grandma").Scaled(0.68f).SmilesOnWin();
+        // What the stickers are for: she is counting the days to the party.
+        page.Cheer("plansBubble", (440, -440));
 
-        foreach (var (i, spot) in Grid(columns: 3, rows: 2, step: (230, 230), center: (-170, -780)).Index())
+        foreach (var (i, spot) in Grid(columns: 3, rows: 2, step: (230, 230), center: (-230, -800)).Index())
             page.RawImage($"sticker{StickerDays[i]}").Named($"Num0{i + 1}").At(spot).Body(BodyType.Dynamic, gravity: 0)
                 .BoxCollider().AsTrigger().With<CalendarNumsController>();
         var stickers = page.Children.Where(child => child.Has<CalendarNumsController>()).ToList();

@@ -10,6 +10,9 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
     {
         page.Backdrop();
         page.Child("ground").At(0, -1160).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
+        // The room's walls below the table top are floor too: a bottle that flies off breaks there and its glass lands in view.
+        page.Child("ground").Named("ground").At(0, -930).Sized(1440, 820).Body(BodyType.Static)
+            .BoxCollider(200, 820, (-820, 0)).BoxCollider(200, 820, (820, 0));
 
         var table = page.Image("table").At(0, -470).NoHit();
         table.Body(BodyType.Static).BoxCollider(1400, 60, at: (0, 110));
@@ -18,7 +21,7 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         page.Image("shelf").At(-60, 430).NoHit();
         var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
         cat.SmilesOnWin("catJoy");
-        cat.CelebratesOnWin(delay: 0.3f);
+        cat.CelebratesOnWin(delay: 0.8f);
 
         for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
         {
@@ -34,15 +37,20 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
 
         // The paw hangs from the cat's chest and stretches down towards the finger.
         var paw = page.Child("pawArm").At(-30, 520).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
+        // A darker rope behind the arm draws its outline.
+        var edge = paw.Child("armEdge");
         var arm = paw.Child("arm");
         var shoulder = paw.Child("shoulder").AnchoredTo(0.5f, 1);
         var tip = paw.Child("paw").AnchoredTo(0.5f, 0);
-        arm.Rope(Color.Hex("f59a3c"), 130).Through(shoulder, tip);
+        edge.Rope(Color.Hex("45405c"), 150).Through(shoulder, tip);
+        arm.Rope(Color.Hex("8987a5"), 130).Through(shoulder, tip);
         tip.Image("pawPad").NoHit();
         tip.HitArea("grab", 200, 200);
         tip.CircleCollider(55).AsTrigger();
         paw.With<SmashCatPawController>();
         paw.ToFront();
+        // Along the whole row: gone once the first bottle tips.
+        page.Image("sweepCue").At(0, 110).NoHit();
         page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200), delay: 0);
     }
 

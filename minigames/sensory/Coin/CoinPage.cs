@@ -60,5 +60,17 @@ sealed class CoinPage : UILevel
         var tick = Node["Progress/True"];
         tick.ScaleTo(1.2f, 0.15f).OnComplete(() => tick.ScaleTo(1.1f, 0.1f));
         Win();
+        Hop();
+    }
+
+    /// <summary>The full pig gives a happy little hop, all its parts together.</summary>
+    void Hop()
+    {
+        foreach (var part in new[] { "pigBack", "pig", "window", "face" }.Select(name => Node[name]))
+        {
+            var rest = part.Anchored;
+            part.AnchorTo(rest + (0, 70), 0.16f).Ease(Ease.OutQuad).Delay(0.2f)
+                .OnComplete(() => part.AnchorTo(rest, 0.16f).Ease(Ease.InQuad));
+        }
     }
 }

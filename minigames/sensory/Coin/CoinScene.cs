@@ -12,8 +12,8 @@ sealed class CoinScene : LevelScene<CoinPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pigBack").At(0, LidY - 350).NoHit();
-        page.Image("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin();
+        page.Image("pigBack").Named("pigBack").At(0, LidY - 350).NoHit();
+        page.Image("pig").Named("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin();
         // A window in the pig's side, where the coins pile up as they go in.
         var window = page.Image("porthole").Named("window").At(-120, LidY - 300).NoHit().Depth(BoxFront + 1);
         var inside = window.Image("circle").Named("inside").Sized(272, 272).Masking(showPicture: false).NoHit();
@@ -31,9 +31,14 @@ sealed class CoinScene : LevelScene<CoinPage>
         page.Child("tableTop").At(0, -960).Sized(1440, 40).Body(BodyType.Static).BoxCollider(1440, 40, (0, -20));
         page.Child("walls").Sized(1440, 4000).At(0, 700).Body(BodyType.Static).Walls(200, openTop: true);
         page.Image("CoinShadow").At(0, LidY - 90).NoHit();
-        var hint = page.Image("arrow").Named("slotHint").At(0, LidY + 190).Turned(180).Scaled(0.6f).NoHit();
-        hint.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        // Up high to stand the coin on its edge, then down into the slot: shown until the first coin goes in.
+        var hint = page.Child("slotHint").At(0, LidY + 190);
+        hint.Image("liftCue").At(0, 280).NoHit();
+        var arrow = hint.Image("arrow").Turned(180).Scaled(0.6f).NoHit();
+        arrow.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.Child("liftHere").At(0, LidY + 600);
+        // The bike on the wall is what the coins are for: it gets its tick when the pig is full.
+        page.Cheer("posterDone", (585, 610)).Scaled(0.8f);
         BuildCoin(page);
         BuildProgress(page.Child("Progress").At(0, 820));
     }
