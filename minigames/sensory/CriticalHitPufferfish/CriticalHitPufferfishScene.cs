@@ -18,15 +18,20 @@ sealed class CriticalHitPufferfishScene : LevelScene<CriticalHitPufferfishPage>
             origin.Image("streak").At(x, y).Scaled(length, 1).NoHit();
         page.Image("seabedFront").At(0, -1110).NoHit();
 
-        var fish = page.Child("pufferfish").At(0, 60);
-        var ring = page.Image("ring").Named("tapHint").At(0, 60).Sized(300, 300).Tinted(Color.White).Faded(0.8f).NoHit();
+        // A touch smaller than the sheet, so that at its fullest the fish still fits between the screen's sides.
+        var fish = page.Child("pufferfish").At(40, 60).Scaled(0.85f);
+        var ring = page.Image("ring").Named("tapHint").At(40, 60).Sized(300, 300).Tinted(Color.White).Faded(0.8f).NoHit();
         ring.ScaleTo(1.2f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         ring.Image("arrow").At(0, 330).Turned(180).Scaled(0.7f).NoHit();
         BuildSmall(fish.Child("body2").Scaled(0.3f));
         // It takes over from the small form at about the size that one has reached.
         BuildBig(fish.Child("body3").Scaled(1.3f).Hide());
         fish.CelebratesOnWin();
-        page.FirstMoveHint(fish["body2/body"]);
+        // Tap, tap, tap: the glove shows it from the start, and the bar shows the air that the taps pump in.
+        page.FirstMoveHint(fish["body2/body"], delay: 0, again: 2);
+        page.ProgressBar("airBar", head: "puffIcon").Node.With<CriticalHitPufferfishGauge>();
+        page.Image("crab").At(-440, -1010).NoHit().SmilesOnWin("crabJoy");
+        page.Image("starfish").At(250, -1110).NoHit();
     }
 
     static void BuildSmall(Node body)
