@@ -16,8 +16,9 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("bowl").At(-470, -1010).NoHit();
-        page.Image("yarn").At(-110, -1080).NoHit();
+        page.Image("basket").At(-400, -1110).NoHit();
+        page.Image("bowl").At(-10, -1160).NoHit();
+        page.Image("yarn").At(-470, -1020).Scaled(0.8f).NoHit();
         page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
         BuildCat(page.Child("cat").At(CatAt));
         BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
