@@ -16,21 +16,23 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("bowl").At(-470, -1010).NoHit();
-        page.Image("yarn").At(200, -1060).NoHit();
+        page.Image("basket").At(-400, -1110).NoHit();
+        page.Image("bowl").At(-10, -1160).NoHit();
+        page.Image("yarn").At(-470, -1020).Scaled(0.8f).NoHit();
         page.Image("catShadow").At(CatAt + (0, -210)).NoHit();
         BuildCat(page.Child("cat").At(CatAt));
         BuildHand(page.Child("hand").At(HandAt.x + CatAt.x - 40, HandAt.y));
         var hint = page.Image("arrow").Named("grabHint").At(0, -80).Turned(180).Scaled(0.7f).NoHit();
         hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(page.Find("hand/open")!, to: page.Find("cat/catBodyArt")!);
-        page.Cheer("grandmaJoy", (470, -1200)).Scaled(0.5f);
+        // Grandma comes to take her cat: she stands on the rug under it, at the cat's own scale.
+        page.Cheer("grandmaJoy", (390, -1190)).Scaled(0.85f);
     }
 
     static void BuildCat(Node cat)
     {
         for (int n = 1; n <= 4; n++)
-            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Orange, 64, Paws[n - 1] - Hips[n - 1] + (0, 30), (0, 0)).NoHit();
+            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Slate, 84, Paws[n - 1] - Hips[n - 1] + (0, 30), (0, 0)).NoHit();
         cat.Image("tail").At(-380, 60).NoHit();
         var body = cat.Child("catBody").Scaled(BoneUnit);
         CatchingTheCatPage.PoseBones(body.Child("bone_2").Sized(0, 0), body.Child("bone_3").Sized(0, 0), body.Child("bone_5").Sized(0, 0), 0);

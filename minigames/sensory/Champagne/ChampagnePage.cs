@@ -93,6 +93,8 @@ sealed class ChampagnePage : UILevel
         cork.TurnBy(540, 0.5f);
         Services.Sounds.CheckEff("mozifeichu", 1, 1);
         StartRoutine(nameof(BurstCoroutine));
+        StartRoutine(FoamIntoGlasses());
+        StartRoutine(CorkComesDown(cork));
         Vibrate(40);
         // The neck keeps a crown of foam, and the spray comes down into the glasses on the table.
         shanpanCol.Node["foamCrown"].PopIn(1.15f, 0.2f, 0.1f);
@@ -100,6 +102,43 @@ sealed class ChampagnePage : UILevel
         foreach (var name in new[] { "fluteLeft", "fluteRight" })
             Node[$"{name}/wine"].FillTo(1, 0.5f);
         _PlaySFX("ding");
+    }
+
+    /// <summary>Two arcs of foam leap from the neck into the glasses, just before they fill.</summary>
+    IEnumerator FoamIntoGlasses()
+    {
+        yield return 0.1f;
+        var neck = Node.ToLocal(shanpanCol.Node["foamCrown"].Position).XY;
+        foreach (var name in new[] { "fluteLeft", "fluteRight" })
+        {
+            var flute = Node[name];
+            var mouth = flute.Anchored + new Vector2(0, flute.Size.y * flute.Scale.y * 0.36f);
+            var peak = (neck + mouth) / 2 + new Vector2(0, 320);
+            const int Blobs = 9;
+            for (int i = 0; i < Blobs; i++)
+            {
+                float t = (i + 0.5f) / Blobs;
+                var at = (1 - t) * (1 - t) * neck + 2 * t * (1 - t) * peak + t * t * mouth;
+                var blob = Node.Image("foamBlob").At(at).Scaled(Maths.Lerp(0.9f, 0.55f, t)).NoHit().Depth(90);
+                blob.PopIn(1.15f, 0.12f, 0.08f).Delay(i * 0.035f);
+                blob.FadeTo(0, 0.3f).Delay(0.55f + i * 0.035f);
+                blob.Destroy(1.2f);
+            }
+        }
+    }
+
+    /// <summary>Once it has flown out of sight, the cork drops back onto the tablecloth and rolls onto its side.</summary>
+    IEnumerator CorkComesDown(Node cork)
+    {
+        yield return 0.8f;
+        if (!cork.IsAlive())
+            yield break;
+        cork.KillTweens();
+        cork.Scale = Vector3.One * shanpanCol.Node.Scale.x;
+        cork.Anchored = ChampagneScene.CorkLands + new Vector2(0, 1500);
+        cork.Rotation = Quaternion.AboutZ(200);
+        cork.AnchorTo(ChampagneScene.CorkLands, 0.5f).Ease(Ease.OutBounce);
+        cork.TurnTo(90, 0.5f).Ease(Ease.OutQuad);
     }
 
     IEnumerator BurstCoroutine()

@@ -12,21 +12,32 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(0, -1010).NoHit();
-        Flute(page, "fluteLeft", (250, -810));
-        Flute(page, "fluteRight", (500, -810));
-        page.Image("cake").At(-120, -860).NoHit();
+        // Grandpa waits behind the party table for his glass; the table's cloth hides his legs.
+        page.Person("grandpaCalm", GrandpaFeet).Scaled(0.8f).Named("grandpa").NoHit().SmilesOnWin();
+        page.Image("table").At(0, -790).NoHit();
+        page.Image("cake").At(-420, -360).Scaled(1.15f).NoHit();
+        Flute(page, "fluteLeft", (330, -250));
+        Flute(page, "fluteRight", (540, -250));
+        page.Image("gift").At(-330, -1120).Scaled(1.15f).NoHit();
+        page.Image("giftSmall").At(-70, -1150).NoHit();
+        page.Image("partyHat").At(420, -1130).Turned(-12).NoHit();
         BuildBubbles(page.Child("bubblePool"));
-        // The bottle stands where the world's origin is, so it rests there until it is first dragged.
-        BuildBottle(page.Image("bottle").Named("shanpan").At(0, 0));
+        // The bottle stands where the world's origin is, so it rests there until it is first dragged. It is drawn a little under the
+        // sheet's size, so that it stands on the table at about the height of the glasses beside it.
+        BuildBottle(page.Image("bottle").Named("shanpan").At(0, 0).Scaled(0.7f));
         // Up and down arrows by the bottle say: shake it. They go with the first bubble.
-        var hint = page.Child("shakeHint").At(430, 0);
-        hint.Image("arrow").At(0, 200).Scaled(0.7f).NoHit();
-        hint.Image("arrow").At(0, -200).Scaled(0.7f).Turned(180).NoHit();
+        var hint = page.Child("shakeHint").At(400, 420);
+        hint.Image("arrow").At(0, 150).Scaled(0.7f).NoHit();
+        hint.Image("arrow").At(0, -150).Scaled(0.7f).Turned(180).NoHit();
         hint.ScaleTo(1.1f, 0.35f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(page["shanpan"], to: page.Child("shakeTo").At(0, 300));
-        page.Cheer("grandpaJoy", (-500, -1220)).Scaled(0.5f);
     }
+
+    /// <summary>Where grandpa's feet are, behind the tablecloth.</summary>
+    static readonly Vector2 GrandpaFeet = (-400, -900);
+
+    /// <summary>Where the cork comes down after its flight: on the cloth between the bottle and the glasses.</summary>
+    public static readonly Vector2 CorkLands = (190, -520);
 
     static void BuildBottle(Node bottle)
     {
@@ -50,7 +61,7 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
     /// <summary>An empty glass on the table; the spray fills it.</summary>
     static void Flute(Node page, string name, Vector2 at)
     {
-        var flute = page.Image("flute").Named(name).At(at).Scaled(1.3f).NoHit();
+        var flute = page.Image("flute").Named(name).At(at).Scaled(1.75f).NoHit();
         flute.Image("fluteWine").Named("wine").Filled(Fill.FromBottom, 0).NoHit();
     }
 

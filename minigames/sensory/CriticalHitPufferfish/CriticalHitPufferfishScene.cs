@@ -18,15 +18,19 @@ sealed class CriticalHitPufferfishScene : LevelScene<CriticalHitPufferfishPage>
             origin.Image("streak").At(x, y).Scaled(length, 1).NoHit();
         page.Image("seabedFront").At(0, -1110).NoHit();
 
-        var fish = page.Child("pufferfish").At(0, 60);
-        var ring = page.Image("ring").Named("tapHint").At(0, 60).Sized(300, 300).Tinted(Color.White).Faded(0.8f).NoHit();
+        var fish = page.Child("pufferfish").At(40, 60).Scaled(CriticalHitPufferfishFraming.Near(Page)).With<CriticalHitPufferfishFraming>();
+        var ring = page.Image("ring").Named("tapHint").At(40, 60).Sized(420, 420).Tinted(Color.White).Faded(0.8f).NoHit();
         ring.ScaleTo(1.2f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        ring.Image("arrow").At(0, 330).Turned(180).Scaled(0.7f).NoHit();
+        ring.Image("arrow").At(0, 390).Turned(180).Scaled(0.7f).NoHit();
         BuildSmall(fish.Child("body2").Scaled(0.3f));
         // It takes over from the small form at about the size that one has reached.
         BuildBig(fish.Child("body3").Scaled(1.3f).Hide());
         fish.CelebratesOnWin();
-        page.FirstMoveHint(fish["body2/body"]);
+        // Tap, tap, tap: the glove shows it from the start, and the bar shows the air that the taps pump in.
+        page.FirstMoveHint(fish["body2/body"], delay: 0, again: 2);
+        page.ProgressBar("airBar", head: "puffIcon").Node.With<CriticalHitPufferfishGauge>();
+        page.Image("crab").At(-440, -1010).NoHit().SmilesOnWin("crabJoy");
+        page.Image("starfish").At(250, -1110).NoHit();
     }
 
     static void BuildSmall(Node body)
@@ -54,7 +58,8 @@ sealed class CriticalHitPufferfishScene : LevelScene<CriticalHitPufferfishPage>
     {
         body.Image("tailBig").Named("tail").Pivoted(1, 0.5f).At(new Vector2(-140, 0) * BigArt).Scaled(BigArt).NoHit();
         body.Image("bodyBig").Named("body").Scaled(BigArt).NoHit();
-        body.Image("finBig").Named("fin").Pivoted(0.2f, 0.8f).At(new Vector2(-30, -30) * BigArt).Scaled(BigArt).NoHit();
+        // A side fin that sweeps back towards the tail, below and behind the eyes.
+        body.Image("finBig").Named("fin").Pivoted(0.8f, 0.8f).At(new Vector2(-40, -20) * BigArt).Scaled(BigArt * 0.8f).NoHit();
         var eyes = Eyes(body, (30, 60), (110, 50), "eyeBig", "eyeBigShut", "pupilBig");
         eyes.Scaled(BigArt);
         var mouth = body.Child("mouth").At(new Vector2(120, -50) * BigArt).Scaled(BigArt);
