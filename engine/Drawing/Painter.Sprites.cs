@@ -111,6 +111,7 @@ public sealed partial class Painter
         float scale = ScaleOf(rect.Size / sprite.Size);
         bool plain = Pass is { Blend: SKBlendMode.SrcOver, IsMask: false, Material: null };
         bool turnsOnce = plain && !IsUpright && Pass.Renderer.KeepsTurn && matrix is { Persp0: 0, Persp1: 0, Persp2: 1 };
+        float drawnScale = scale;
         if (turnsOnce)
             scale = Turned.Finest(sprite, scale);
         var (image, hasHardEdge, inkedImage, inked) = Pick(sprite, scale);
@@ -131,7 +132,7 @@ public sealed partial class Painter
             (inkedImage, inked) = (image, SKRectI.Create(image.Width, image.Height));
         else if (turnsOnce)
         {
-            DrawTurnedOnce(inkedImage, placed.PreConcat(SKMatrix.CreateTranslation(inked.Left, inked.Top)), hasHardEdge, paint);
+            DrawTurnedOnce(inkedImage, placed.PreConcat(SKMatrix.CreateTranslation(inked.Left, inked.Top)), scale / drawnScale, hasHardEdge, paint);
             return;
         }
         Drawing(13, inked);
@@ -140,9 +141,10 @@ public sealed partial class Painter
     }
 
     /// <summary>Lays the image's pixels, turned once and kept so, upright where <paramref name="placed"/> puts the image.</summary>
-    void DrawTurnedOnce(SKImage image, SKMatrix placed, bool hasHardEdge, SKPaint paint)
+    /// <param name="largest">How much larger than now the sprite is drawn at its largest, the size that its turned pixels are kept at.</param>
+    void DrawTurnedOnce(SKImage image, SKMatrix placed, float largest, bool hasHardEdge, SKPaint paint)
     {
-        var (turned, upright) = Turned.Turn(image, placed, smooth: hasHardEdge);
+        var (turned, upright) = Turned.Turn(image, placed, largest, smooth: hasHardEdge);
         paint.IsAntialias = false;
         Canvas.SetMatrix(in upright);
         Mix(turned.Image.UniqueId);

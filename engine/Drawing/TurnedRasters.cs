@@ -27,6 +27,8 @@ sealed class TurnedRasters
     /// <summary>Turns closer than this, in each entry of the matrix, share their pixels: a shift of a twentieth of a pixel on a large sprite.</summary>
     const float SameTurn = 1f / 8192;
 
+    const float KeptSteps = 256;
+
     readonly Dictionary<Key, Turned> turned = [];
     readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
     readonly List<Key> unused = [];
@@ -65,16 +67,20 @@ sealed class TurnedRasters
     }
 
     /// <summary>
-    /// The image as <paramref name="placed"/> turns it, unscaled, and the upright placement that puts it where
-    /// <paramref name="placed"/> puts the image itself.
+    /// The image as <paramref name="placed"/> turns it, at the size that it is drawn at its largest, and the upright placement that
+    /// puts it where <paramref name="placed"/> puts the image itself. Laid near its own size, it is sampled about one to one, which
+    /// costs less than taking it from finer pixels each picture and is as sharp: the turn itself shrinks it smoothly, once.
     /// </summary>
     /// <param name="placed">From the image's pixels to the device's; it must not be a perspective.</param>
+    /// <param name="largest">How much larger than <paramref name="placed"/> the image is drawn at its largest.</param>
     /// <param name="smooth">Whether its edges are smoothed as it is turned, for pixels that run up to their border.</param>
-    public (Turned Raster, SKMatrix Upright) Turn(SKImage image, in SKMatrix placed, bool smooth)
+    public (Turned Raster, SKMatrix Upright) Turn(SKImage image, in SKMatrix placed, float largest, bool smooth)
     {
         float scale = MathF.Sqrt(MathF.Abs(placed.ScaleX * placed.ScaleY - placed.SkewX * placed.SkewY));
+        // Kept in steps of a 256th, so that the same largest size keeps the same pixels from one picture to the next; never enlarged.
+        float kept = Math.Clamp(MathF.Round(scale * largest * KeptSteps) / KeptSteps, 1f / KeptSteps, 1);
         var turn = new SKMatrix(placed.ScaleX / scale, placed.SkewX / scale, 0, placed.SkewY / scale, placed.ScaleY / scale, 0, 0, 0, 1);
-        var key = new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth);
+        var key = new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth, kept);
         if (!turned.TryGetValue(key, out var raster))
         {
             if (turned.Count >= MostHeld)
@@ -83,11 +89,12 @@ sealed class TurnedRasters
                 turned[oldest].Dispose();
                 turned.Remove(oldest);
             }
-            turned[key] = raster = Make(image, turn, smooth);
+            turned[key] = raster = Make(image, SKMatrix.CreateScale(kept, kept).PreConcat(turn), smooth);
         }
         raster.LastUsed = pictures;
-        // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at turn × p less the origin.
-        var upright = SKMatrix.CreateScaleTranslation(scale, scale, placed.TransX + scale * raster.Origin.X, placed.TransY + scale * raster.Origin.Y);
+        // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at kept × turn × p less the origin.
+        float laid = scale / kept;
+        var upright = SKMatrix.CreateScaleTranslation(laid, laid, placed.TransX + laid * raster.Origin.X, placed.TransY + laid * raster.Origin.Y);
         return (raster, upright);
     }
 
@@ -108,8 +115,9 @@ sealed class TurnedRasters
         var canvas = surface.Canvas;
         canvas.Clear(SKColors.Transparent);
         canvas.SetMatrix(SKMatrix.CreateTranslation(-origin.X, -origin.Y).PreConcat(turn));
+        bool shrinks = MathF.Abs(turn.ScaleX * turn.ScaleY - turn.SkewX * turn.SkewY) < 0.99f;
         using (var paint = new SKPaint { IsAntialias = smooth })
-            canvas.DrawImage(image, 0, 0, Skia.Linear, paint);
+            canvas.DrawImage(image, 0, 0, shrinks ? Skia.Smooth : Skia.Linear, paint);
         using var pixmap = surface.PeekPixels();
         var pixels = new ReadOnlySpan<uint>((void*)pixmap.GetPixels(), width * height);
         var (rows, inked) = Inked(pixels, width, height);
@@ -198,7 +206,7 @@ sealed class TurnedRasters
         return true;
     }
 
-    readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth);
+    readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth, float Kept);
 
     public sealed class Turned(SKImage image, SKPath blended, SKPath nearest, SKPoint origin) : IDisposable
     {

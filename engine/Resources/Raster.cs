@@ -28,15 +28,14 @@ sealed class Raster
         using var pixmap = bitmap.PeekPixels();
         using var typed = pixmap.WithAlphaType(pixels.ContainsAnyExceptInRange(Opaque, uint.MaxValue) ? SKAlphaType.Premul : SKAlphaType.Opaque);
         Image = SKImage.FromPixels(typed, (_, owner) => GC.KeepAlive(owner), bitmap);
-        Inked = InkedBounds(pixels);
-        InkedImage = Image;
-        if ((long)Inked.Width * Inked.Height < MostInkedShare * Width * Height)
+        // The part and its pixels go together: where the whole is drawn, it is drawn from its own corner.
+        (Inked, InkedImage) = (SKRectI.Create(Width, Height), Image);
+        var inked = InkedBounds(pixels);
+        if ((long)inked.Width * inked.Height < MostInkedShare * Width * Height)
         {
             using var part = new SKPixmap();
-            if (typed.ExtractSubset(part, Inked))
-                InkedImage = SKImage.FromPixels(part, (_, owner) => GC.KeepAlive(owner), bitmap);
-            else
-                Inked = SKRectI.Create(Width, Height);
+            if (typed.ExtractSubset(part, inked))
+                (Inked, InkedImage) = (inked, SKImage.FromPixels(part, (_, owner) => GC.KeepAlive(owner), bitmap));
         }
         HasHardEdge = Edge().Any(at => this[at.X, at.Y].Alpha > 127);
         GC.AddMemoryPressure(Bytes);

@@ -7,6 +7,9 @@ static class Bands
 {
     const int FewestRows = 32;
 
+    /// <summary>Kept pixels are copied from and to columns on this step, so that their rows copy in whole words.</summary>
+    const int ColumnStep = 8;
+
     /// <summary>
     /// Bands for each thread that draws them: a thread woken for little work costs more in waking and waiting than it saves. A picture
     /// drawn in part takes few threads, since it is mostly one small thing that changes, and a whole one more, to be drawn in time.
@@ -25,7 +28,10 @@ static class Bands
         int first = Math.Clamp((int)((long)rect.Top * count / height), 0, count - 1);
         while (first > 0 && height * first / count > rect.Top)
             first--;
-        int last = Math.Clamp((int)((long)rect.Bottom * count / height), first, count - 1);
+        // A band that begins where the rectangle ends is not touched by it.
+        int last = Math.Clamp((int)((long)(rect.Bottom - 1) * count / height), first, count - 1);
+        while (last > first && height * last / count >= rect.Bottom)
+            last--;
         while (last < count - 1 && height * (last + 1) / count < rect.Bottom)
             last++;
         return new SKRectI(0, height * first / count, width, height * (last + 1) / count);
@@ -42,8 +48,13 @@ static class Bands
 
     /// <param name="only">The rectangles to draw, made of whole bands; null for all the picture. The other pixels are left as they are.</param>
     /// <param name="under">Pixels of the same size to copy into each band before the picture is played over them.</param>
+    /// <param name="reach">
+    /// With <paramref name="under"/>, all that the picture may draw on and all that changed: in each band, only the columns that these
+    /// cross are copied from under. The picture is still played over the whole band, as only that gives its very pixels, so it must
+    /// draw nothing beyond them, where the pixels of the picture before are left.
+    /// </param>
     public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null,
-        SKBitmap? under = null)
+        SKBitmap? under = null, IReadOnlyList<SKRectI>? reach = null)
     {
         // Twice as many slices as threads, since the middle of the screen is the busiest.
         int count = CountFor(height);
@@ -56,7 +67,10 @@ static class Bands
             if (only is not null && !Touches(only, top, bottom))
                 return;
             if (under is not null)
-                CopyRows(under, pixels, width, rowBytes, top, bottom);
+            {
+                var (left, right) = reach is null ? (0, width) : Columns(reach, width, top, bottom);
+                CopyRows(under, pixels, rowBytes, left, right, top, bottom);
+            }
             using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
             surface.Canvas.DrawPicture(picture);
@@ -73,13 +87,27 @@ static class Bands
         return false;
     }
 
-    static unsafe void CopyRows(SKBitmap from, nint pixels, int width, int rowBytes, int top, int bottom)
+    /// <summary>The columns from the first to one past the last that the rectangles cover in the rows, on whole steps.</summary>
+    static (int Left, int Right) Columns(IReadOnlyList<SKRectI> rects, int width, int top, int bottom)
+    {
+        var (left, right) = (width, 0);
+        foreach (var rect in rects)
+        {
+            if (rect.Top < bottom && rect.Bottom > top && rect.Right > rect.Left)
+                (left, right) = (Math.Min(left, rect.Left), Math.Max(right, rect.Right));
+        }
+        left = Math.Max(left, 0) / ColumnStep * ColumnStep;
+        right = Math.Min((right + ColumnStep - 1) / ColumnStep * ColumnStep, width);
+        return (left, Math.Max(left, right));
+    }
+
+    static unsafe void CopyRows(SKBitmap from, nint pixels, int rowBytes, int left, int right, int top, int bottom)
     {
         var start = from.GetPixels();
         for (int row = top; row < bottom; row++)
         {
-            var source = new ReadOnlySpan<byte>((byte*)start + (nint)row * from.RowBytes, width * 4);
-            source.CopyTo(new Span<byte>((byte*)pixels + (nint)row * rowBytes, width * 4));
+            var source = new ReadOnlySpan<byte>((byte*)start + (nint)row * from.RowBytes + left * 4, (right - left) * 4);
+            source.CopyTo(new Span<byte>((byte*)pixels + (nint)row * rowBytes + left * 4, (right - left) * 4));
         }
     }
 }

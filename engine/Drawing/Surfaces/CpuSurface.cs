@@ -17,6 +17,7 @@ sealed class CpuSurface : WindowSurface
     const int SettledFrames = 30;
 
     readonly Damage damage = new();
+    readonly List<SKRectI> reach = [];
     (nint Pixels, int Width, int Height, int RowBytes) target;
 
     /// <summary>What is drawn under the cut, in the screen's size; in step with the screen's pixels while <see cref="underKept"/>.</summary>
@@ -79,7 +80,7 @@ sealed class CpuSurface : WindowSurface
                 return null;
             }
             MoveCut(recorder, cut?.At ?? -1);
-            Play(picture, cut, (pixels, width, height, rowBytes), area);
+            Play(picture, cut, recorder.Drawn, (pixels, width, height, rowBytes), area);
             return picture;
         }
         finally
@@ -92,8 +93,8 @@ sealed class CpuSurface : WindowSurface
         }
     }
 
-    void Play(SKPicture picture, (SKPicture Under, SKPicture Over, int At)? cut, (nint Pixels, int Width, int Height, int RowBytes) into,
-        SKRectI area)
+    void Play(SKPicture picture, (SKPicture Under, SKPicture Over, int At)? cut, IReadOnlyList<Drawn> drawn,
+        (nint Pixels, int Width, int Height, int RowBytes) into, SKRectI area)
     {
         var (pixels, width, height, rowBytes) = into;
         var start = pixels + (nint)area.Top * rowBytes + area.Left * 4;
@@ -133,10 +134,20 @@ sealed class CpuSurface : WindowSurface
             foreach (var rect in damage.Rects)
                 Changed.Add(SKRectI.Create(rect.Left + area.Left, rect.Top + area.Top, rect.Width, rect.Height));
         }
-        if (cut is var (_, over, _))
-            Bands.Play(over, start, area.Width, area.Height, rowBytes, only, under);
+        if (cut is var (_, over, at))
+            Bands.Play(over, start, area.Width, area.Height, rowBytes, only, under, damage.Whole ? null : Reach(drawn, at));
         else
             Bands.Play(picture, start, area.Width, area.Height, rowBytes, only);
+    }
+
+    /// <summary>What changed, and all that is drawn over the cut: beyond them, what a band shows already is what it would show again.</summary>
+    List<SKRectI> Reach(IReadOnlyList<Drawn> drawn, int at)
+    {
+        reach.Clear();
+        reach.AddRange(damage.Reaches);
+        for (int i = at; i < drawn.Count; i++)
+            reach.Add(drawn[i].Bounds);
+        return reach;
     }
 
     /// <summary>

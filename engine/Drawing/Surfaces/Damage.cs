@@ -33,6 +33,9 @@ sealed class Damage
 
     public bool Whole { get; private set; }
 
+    /// <summary>After <see cref="Compare"/>, what each change reaches, within the picture, before it is grown to whole bands.</summary>
+    public List<SKRectI> Reaches { get; } = [];
+
     /// <summary>Whether the last <see cref="Compare"/> looked at the things one by one, rather than take the whole picture as new.</summary>
     public bool Compared { get; private set; }
 
@@ -53,6 +56,7 @@ sealed class Damage
     public bool Compare(IReadOnlyList<Drawn> now, ulong frameLook, SKSizeI size, int reach, int cut = -1)
     {
         Rects.Clear();
+        Reaches.Clear();
         Whole = !valid || frameLook != shownFrame || size != shownSize;
         (FirstChange, ChangedUnderCut, Compared) = (0, true, !Whole);
         if (!Whole)
@@ -187,6 +191,7 @@ sealed class Damage
         if (!bounds.IntersectsWith(SKRectI.Create(size)))
             return;
         bounds.Intersect(SKRectI.Create(size));
+        Reaches.Add(bounds);
         bounds = Bands.ToBands(bounds, size.Width, size.Height);
         // Overlapping rectangles merge, so that none is drawn twice.
         for (int i = Rects.Count - 1; i >= 0; i--)

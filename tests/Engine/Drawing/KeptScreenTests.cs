@@ -74,4 +74,28 @@ public sealed class KeptScreenTests : DrawingFixture
             Assert.Null(kept.Draw(game, check: true));
         }
     }
+
+    /// <summary>
+    /// Only the columns that change, or that what lies over the cut covers, are copied from what is kept: a thing over the cut beside
+    /// the pulse, in the same rows, must be laid on what lies under it, not once more over itself, and its leaving must show.
+    /// </summary>
+    [Fact]
+    public void What_lies_over_a_pulse_beside_it_is_laid_once()
+    {
+        Square(screen, Color.Red).At(-100, 300);
+        var pulse = Square(screen, Color.Blue.WithAlpha(0.6f), 200).At(-400, 200);
+        var beside = Square(screen, Color.Green.WithAlpha(0.5f), 200).At(400, 150);
+        using var kept = new KeptScreen(180, 320);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            pulse.Scaled(1 + frame % 4 * 0.1f);
+            if (frame == 30)
+                beside.X -= 1;
+            if (frame == 36)
+                beside.Hide();
+            game.Step();
+            Assert.Null(kept.Draw(game, check: true));
+        }
+        Assert.True(kept.OverCut > 30, $"{kept.OverCut} pictures were drawn over what was kept");
+    }
 }

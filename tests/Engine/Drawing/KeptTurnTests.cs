@@ -98,7 +98,7 @@ public sealed class KeptTurnTests : DrawingFixture
         }
         using var image = SKImage.FromBitmap(sprite);
         var placed = SKMatrix.CreateRotationDegrees(50).PostConcat(SKMatrix.CreateScaleTranslation(scale, scale, 100 + x, 40 + y));
-        var (turned, upright) = new TurnedRasters().Turn(image, placed, smooth: false);
+        var (turned, upright) = new TurnedRasters().Turn(image, placed, largest: 1, smooth: false);
         Assert.False(turned.Nearest.IsEmpty, "nothing was found flat");
 
         using var laid = Drawn(upright, canvas => turned.Lay(canvas, new SKPaint()));
