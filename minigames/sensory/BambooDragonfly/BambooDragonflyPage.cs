@@ -199,6 +199,28 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         yield return star.ScaleTo(0, 0.1f).Ease(Ease.OutQuad);
         Win();
         this.Celebrate(Rect.Around(star.Anchored, (200, 200)));
+        LookBackDown(star.Anchored);
+    }
+
+    /// <summary>
+    /// After the win the view comes back down to the meadow: the boy cheers beside the empty launcher, and the rotor is a speck
+    /// still turning up among the clouds.
+    /// </summary>
+    void LookBackDown(Vector2 rotorAt)
+    {
+        float drop = GetScreen().Height;
+        var clouds = Node["bg/cloudCollection"];
+        clouds.KillTweens();
+        clouds.AnchorYTo(clouds.Y + 700, 0.7f).Ease(Ease.OutCubic);
+        foreach (var below in new[] { Node["bg/ground"], Node["kid"] })
+            below.AnchorYTo(below.Y + drop, 0.7f).Ease(Ease.OutCubic);
+        _rtBambooDragonFly.KillTweens();
+        _rtBambooDragonFly.LocalAngle = 0;
+        _rtBambooDragonFly.Show().AnchorYTo(_rtBambooDragonFly.Y + drop, 0.7f).Ease(Ease.OutCubic);
+        var far = Node["rotorFar"];
+        far.Anchored = rotorAt;
+        far.Show().PopIn(1.1f, 0.2f, 0.1f);
+        far.AnchorYTo(rotorAt.y + 40, 0.9f).Ease(Ease.InOutSine).Yoyo(-1);
     }
 
     /// <summary>The toy drops out of view as the clouds come down around the flying rotor.</summary>
@@ -207,6 +229,9 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         _lastShakeTime = Time.Now + 1_000_000;
         _rtBambooDragonFly.KillTweens();
         _rtBambooDragonFly.AnchorYTo(_rtBambooDragonFly.Y - GetScreen().Height, duration * 0.2f).Linear().OnComplete(() => _rtBambooDragonFly.Hide());
+        // The meadow and the boy drop away with the toy, as the view follows the rotor up.
+        foreach (var below in new[] { Node["bg/ground"], Node["kid"] })
+            below.AnchorYTo(below.Y - GetScreen().Height, duration * 0.2f).Linear();
         var clouds = Node["bg/cloudCollection"].Show();
         clouds.Anchored = (0, GetScreen().Height * 0.5f + clouds.Height * 0.51f);
         clouds.AnchorYTo(2500, duration).Ease(Ease.OutCubic);
