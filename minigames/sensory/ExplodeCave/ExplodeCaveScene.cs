@@ -34,8 +34,8 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         var bm = Stone(stones, "stone3", (20, -220), 1);
         var br = Stone(stones, "stone1", (390, -200), -1);
 
-        Firework(stones, 1, (-200, 330), 10, [tl, tm], (0, -150), (-150, -220), (-280, -190), (-370, -260));
-        Firework(stones, 2, (210, 310), -10, [tr, mr], (0, -150), (140, -215), (270, -215), (350, -300));
+        Firework(stones, 1, (-200, 330), 10, [tl, tm], (0, -150), (-150, -220), (-270, -190), (-330, -250));
+        Firework(stones, 2, (210, 310), -10, [tr, mr], (0, -150), (140, -215), (250, -215), (310, -300));
         Firework(stones, 3, (-190, -30), 6, [ml, bl, c], (0, -150), (-70, -330), (-160, -470), (-235, -590));
         Firework(stones, 4, (205, -60), -6, [bm, br], (0, -150), (60, -330), (95, -460), (100, -580));
 
@@ -70,8 +70,8 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         firework.Image("rocket").Turned(tilt).NoHit();
         // The fuse's free end glows where the flame should go.
         var tip = firework.Child("tip").At(fuse[^1]);
-        var glow = tip.Image("glow").Sized(260, 260).Tinted(Hue.Yellow).Faded(0.6f).NoHit();
-        glow.ScaleTo(1.25f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
+        var glow = tip.Image("glow").Sized(230, 230).Tinted(Hue.Yellow).Faded(0.6f).NoHit();
+        glow.ScaleTo(1.2f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         tip.Image("fuseEnd").NoHit();
         firework.Child("fireVfx").Image("spark").NoHit();
     }
