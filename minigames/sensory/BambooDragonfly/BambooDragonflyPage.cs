@@ -198,13 +198,12 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         yield return star.ScaleTo(1.3f, 1, 0.1f).Ease(Ease.OutQuad);
         yield return star.ScaleTo(0, 0.1f).Ease(Ease.OutQuad);
         Win();
-        this.Celebrate(Rect.Around(star.Anchored, (200, 200)));
         LookBackDown(star.Anchored);
     }
 
     /// <summary>
-    /// After the win the view comes back down to the meadow: the boy cheers beside the empty launcher, and the rotor is a speck
-    /// still turning up among the clouds.
+    /// After the win the view comes back down to the meadow, and the rotor floats down out of the clouds, still turning, to hover
+    /// over the boy's raised hands.
     /// </summary>
     void LookBackDown(Vector2 rotorAt)
     {
@@ -217,10 +216,17 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         _rtBambooDragonFly.KillTweens();
         _rtBambooDragonFly.LocalAngle = 0;
         _rtBambooDragonFly.Show().AnchorYTo(_rtBambooDragonFly.Y + drop, 0.7f).Ease(Ease.OutCubic);
-        var far = Node["rotorFar"];
-        far.Anchored = rotorAt;
-        far.Show().PopIn(1.1f, 0.2f, 0.1f);
-        far.AnchorYTo(rotorAt.y + 40, 0.9f).Ease(Ease.InOutSine).Yoyo(-1);
+        var kid = Node["kid"];
+        var over = new Vector2(kid.Anchored.x + 70, kid.Anchored.y + drop + 820);
+        var caught = Node["caught"];
+        caught.Anchored = rotorAt;
+        caught.Show();
+        caught.Rock(30, degrees: 4, vibrato: 40, fadeOut: false);
+        caught.AnchorTo(over, 0.7f).Ease(Ease.OutSine).OnComplete(() =>
+        {
+            caught.AnchorYTo(over.y + 30, 0.8f).Ease(Ease.InOutSine).Yoyo(-1);
+            this.Celebrate(Rect.Around(over + new Vector2(0, -250), (520, 700)));
+        });
     }
 
     /// <summary>The toy drops out of view as the clouds come down around the flying rotor.</summary>

@@ -45,8 +45,8 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         page.Image("star").Named("star").NoHit().Hide();
-        // Far up among the clouds at the end, still turning.
-        page.Image("rotorFar").Named("rotorFar").NoHit().Hide();
+        // The rotor as it comes back down at the end, to hover over the boy's hands.
+        page.Image("rotorSpin").Named("caught").NoHit().Hide();
     }
 
     static void Path(Node page, string name, params Vector2[] points)
