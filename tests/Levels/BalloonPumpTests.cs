@@ -52,4 +52,23 @@ public class BalloonPumpTests
         Assert.Equal(864, pump.Node.Height, 1);
         game.Input.Release(0);
     }
+
+    /// <summary>A balloon blown past full size climbs away off the nozzle, so the next one is blown on a free nozzle.</summary>
+    [Fact]
+    public void AFullBalloonFloatsOffTheNozzle()
+    {
+        using var rehearsal = new Rehearsal("balloonInflationPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (balloonInflationPage)Services.Levels.CurrentPage!;
+        var balloon = page.allBalloon[0];
+        float seated = balloon.Y;
+
+        page.inflationballoon(0);
+        for (int puff = 0; puff < 10 && page.currentOrder == 0; puff++)
+            page.inflation();
+        Assert.Equal(-1, page.currentOrder);
+        game.Run(2.2f);
+        Assert.True(balloon.Y > seated + 2000, $"the balloon is still at {balloon.Y}, seated at {seated}");
+    }
 }

@@ -198,7 +198,35 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         yield return star.ScaleTo(1.3f, 1, 0.1f).Ease(Ease.OutQuad);
         yield return star.ScaleTo(0, 0.1f).Ease(Ease.OutQuad);
         Win();
-        this.Celebrate(Rect.Around(star.Anchored, (200, 200)));
+        LookBackDown(star.Anchored);
+    }
+
+    /// <summary>
+    /// After the win the view comes back down to the meadow, and the rotor floats down out of the clouds, still turning, to hover
+    /// over the boy's raised hands.
+    /// </summary>
+    void LookBackDown(Vector2 rotorAt)
+    {
+        float drop = GetScreen().Height;
+        var clouds = Node["bg/cloudCollection"];
+        clouds.KillTweens();
+        clouds.AnchorYTo(clouds.Y + 700, 0.7f).Ease(Ease.OutCubic);
+        foreach (var below in new[] { Node["bg/ground"], Node["kid"] })
+            below.AnchorYTo(below.Y + drop, 0.7f).Ease(Ease.OutCubic);
+        _rtBambooDragonFly.KillTweens();
+        _rtBambooDragonFly.LocalAngle = 0;
+        _rtBambooDragonFly.Show().AnchorYTo(_rtBambooDragonFly.Y + drop, 0.7f).Ease(Ease.OutCubic);
+        var kid = Node["kid"];
+        var over = new Vector2(kid.Anchored.x + 70, kid.Anchored.y + drop + 820);
+        var caught = Node["caught"];
+        caught.Anchored = rotorAt;
+        caught.Show();
+        caught.Rock(30, degrees: 4, vibrato: 40, fadeOut: false);
+        caught.AnchorTo(over, 0.7f).Ease(Ease.OutSine).OnComplete(() =>
+        {
+            caught.AnchorYTo(over.y + 30, 0.8f).Ease(Ease.InOutSine).Yoyo(-1);
+            this.Celebrate(Rect.Around(over + new Vector2(0, -250), (520, 700)));
+        });
     }
 
     /// <summary>The toy drops out of view as the clouds come down around the flying rotor.</summary>
@@ -207,6 +235,9 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         _lastShakeTime = Time.Now + 1_000_000;
         _rtBambooDragonFly.KillTweens();
         _rtBambooDragonFly.AnchorYTo(_rtBambooDragonFly.Y - GetScreen().Height, duration * 0.2f).Linear().OnComplete(() => _rtBambooDragonFly.Hide());
+        // The meadow and the boy drop away with the toy, as the view follows the rotor up.
+        foreach (var below in new[] { Node["bg/ground"], Node["kid"] })
+            below.AnchorYTo(below.Y - GetScreen().Height, duration * 0.2f).Linear();
         var clouds = Node["bg/cloudCollection"].Show();
         clouds.Anchored = (0, GetScreen().Height * 0.5f + clouds.Height * 0.51f);
         clouds.AnchorYTo(2500, duration).Ease(Ease.OutCubic);

@@ -10,12 +10,20 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     {
         var bg = page.Backdrop();
         page.With<UIItemPointerLocker>();
+        // The meadow under the sky; it drops away with the toy as we look up after the rotor.
+        bg.Image("ground").Named("ground").At(0, -630).NoHit();
+        // He waits on the grass to see it fly.
+        page.Person("kidCapCalm", (-470, -1170)).Named("kid").Scaled(0.6f).SmilesOnWin();
 
         var toy = page.Child("bambooDragonfly").At(0, ToyY);
         // The twisted stick; only its upper 1327 units ever show the bright twist still to go above the rotor.
         toy.Image("stick").At(0, 230).Scaled(1.6f, 1).NoHit();
         toy.Image("mask").Named("mask").At(0, 5).NoHit().Filled(Fill.FromTop, 0.702f);
         toy.Image("grip").At(0, -690).NoHit();
+        // The player's own hand holds the handle, its sleeve coming up from below the screen.
+        var holder = toy.Child("holder").NoHit().ReachesInFromEdge();
+        holder.Child("sleeve").Rope(Hue.Violet, 130, (150, -720), (330, -960), (420, -1300));
+        holder.Image("handGrip").At(20, -700).Turned(90).Scaled(0.72f).NoHit();
 
         var cap = toy.Image("cap").Named("cap").At(3.6f, -453);
         cap.Image("cap").Named("look").Scaled(1.35f).NoHit();
@@ -37,8 +45,8 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         page.Image("star").Named("star").NoHit().Hide();
-        // He waits on the grass to see it fly.
-        page.Person("kidCapCalm", (-520, -1180)).Scaled(0.5f).SmilesOnWin();
+        // The rotor as it comes back down at the end, to hover over the boy's hands.
+        page.Image("rotorSpin").Named("caught").NoHit().Hide();
     }
 
     static void Path(Node page, string name, params Vector2[] points)

@@ -6,7 +6,7 @@ sealed class BreakingChopsticksWalkthrough : Walkthrough<BreakingChopsticksPage>
     {
         // Tap the chopsticks quickly, several times a second, until they snap.
         var pair = Root["chopsticks"];
-        var middle = ((Spot)pair).Offset((0, 480));
+        var middle = ((Spot)pair).Offset((0, 560));
         while (!page.IsSnapped)
             Tap(middle, times: 4, pause: 0.04f);
     }

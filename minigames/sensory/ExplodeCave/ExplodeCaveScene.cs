@@ -17,7 +17,11 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         mountain.Image("eyeball").Named("rightEyeBall").At(132, 80).NoHit();
         mountain.Image("goldMouth").At(0, -60).NoHit();
 
-        panel.Box("blackScreen", Color.Hex("1d1a3a").WithAlpha(0.62f)).Stretch().NoHit();
+        // A mine cart waits on the rails for the treasure, and is heaped with it at the end.
+        panel.Image("cart").At(-390, -1000).Scaled(1.15f).NoHit().SmilesOnWin("cartFull");
+
+        // The dark reaches past the panel's edges, so that a jolt never shows a lit rim.
+        panel.Box("blackScreen", Color.Hex("1d1a3a").WithAlpha(0.62f)).Sized(1640, 2760).NoHit();
 
         var stones = panel.Child("stones").At(0, 130).Sized(1440, 2560).Scaled(1.08f);
         var tl = Stone(stones, "stone1", (-370, 400), 1);
@@ -30,8 +34,8 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         var bm = Stone(stones, "stone3", (20, -220), 1);
         var br = Stone(stones, "stone1", (390, -200), -1);
 
-        Firework(stones, 1, (-200, 330), 10, [tl, tm], (0, -150), (-150, -220), (-280, -190), (-370, -260));
-        Firework(stones, 2, (210, 310), -10, [tr, mr], (0, -150), (140, -215), (270, -215), (350, -300));
+        Firework(stones, 1, (-200, 330), 10, [tl, tm], (0, -150), (-150, -220), (-270, -190), (-330, -250));
+        Firework(stones, 2, (210, 310), -10, [tr, mr], (0, -150), (140, -215), (250, -215), (310, -300));
         Firework(stones, 3, (-190, -30), 6, [ml, bl, c], (0, -150), (-70, -330), (-160, -470), (-235, -590));
         Firework(stones, 4, (205, -60), -6, [bm, br], (0, -150), (60, -330), (95, -460), (100, -580));
 
@@ -53,7 +57,7 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         Pool(page, "stone", "rock1");
 
         page.FirstMoveHint(match, to: stones["firework3/tip"], delay: 0.5f);
-        page.Cheer("grandpa", (-400, -1225)).Scaled(0.6f);
+        page.Cheer("grandpa", (380, -1225)).Scaled(0.62f);
     }
 
     static Node Stone(Node stones, string sprite, Vector2 at, float side) =>
@@ -66,7 +70,8 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         firework.Image("rocket").Turned(tilt).NoHit();
         // The fuse's free end glows where the flame should go.
         var tip = firework.Child("tip").At(fuse[^1]);
-        tip.Image("glow").Sized(220, 220).Tinted(Hue.Yellow).Faded(0.55f).NoHit();
+        var glow = tip.Image("glow").Sized(230, 230).Tinted(Hue.Yellow).Faded(0.6f).NoHit();
+        glow.ScaleTo(1.2f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         tip.Image("fuseEnd").NoHit();
         firework.Child("fireVfx").Image("spark").NoHit();
     }

@@ -84,9 +84,10 @@ sealed class balloonInflationPage : UILevel
         if (art.Scale.x <= 1)
             return;
         // Tied off, it drifts up and away with its ribbon trailing.
+        // The sway first: it stops whatever the balloon was doing, the climb too if it came after.
         balloon["ribbon"].Show();
-        balloon.AnchorYTo(balloon.Y + FlyAway, 2);
         balloon.Rock(2, degrees: 6);
+        balloon.AnchorYTo(balloon.Y + FlyAway, 2);
         _PlaySFX("kuaisufei").SetPitch(1.2f);
         currentOrder = -1;
         isFirst = false;
@@ -118,17 +119,17 @@ sealed class balloonInflationPage : UILevel
     {
         Node["pumpHint"].Hide();
         Node["seatMark"].Hide();
-        Vector2[] spots = [(-400, 330), (0, 420), (400, 330)];
+        Vector2[] spots = [(-390, 110), (0, 250), (390, 110)];
         foreach (var (i, balloon) in allBalloon.Index())
         {
             balloon.KillTweens();
             balloon.Anchored = (spots[i].x, 1800);
             balloon[0].KillTweens();
-            balloon[0].Scale = (0.7f, 0.7f, 1);
+            balloon[0].Scale = (0.85f, 0.85f, 1);
             balloon[0].LocalAngle = 0;
             balloon.AnchorTo(spots[i], 0.8f).Delay(0.15f * i).Ease(Ease.OutBack)
                 .OnComplete(() => balloon.AnchorYTo(spots[i].y + 24, 1.4f).Ease(Ease.InOutSine).Yoyo(-1));
         }
-        Node.After(0.9f, () => this.Celebrate(Rect.Around((0, 520), (1200, 520))));
+        Node.After(0.9f, () => this.Celebrate(Rect.Around((0, 420), (1300, 720))));
     }
 }

@@ -11,7 +11,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
 
     const float FloorTop = -1130;
 
-    static readonly (string Hue, Vector2 At, float Angle)[] Flats = [("Red", (-540, -1030), 84), ("Yellow", (-300, -1180), -78), ("Teal", (-40, -1050), 96)];
+    static readonly (string Hue, Vector2 At, float Angle)[] Flats = [("Red", (-555, -860), 84), ("Yellow", (-470, -1150), -78), ("Teal", (-60, -1110), 96)];
 
     protected override void Build(Node page)
     {
@@ -25,8 +25,8 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         var hose = page.Child("hose").NoHit().Rope(Hue.Teal, 40, Vector2.Zero, Vector2.Zero);
         page.Image("stand").At(Nozzle.x, Nozzle.y - 266).NoHit();
 
-        var seat = page.Child("balloonReadyPosition").At(Nozzle + (0, 124)).Sized(120, 120);
-        seat.Body(BodyType.Static).BoxCollider(60, 60, at: (0, -110)).AsTrigger().Tagged("ball").With<BallReadyPos>();
+        var seat = page.Child("balloonReadyPosition").At(Nozzle + (0, 155)).Sized(120, 120);
+        seat.Body(BodyType.Static).BoxCollider(60, 60, at: (0, -145)).AsTrigger().Tagged("ball").With<BallReadyPos>();
         page.Image("flatRed").Named("seatMark").At(seat.Anchored).NoHit().Get<Image>().Sprite = page.Art["flatRed"].EmptyPlace();
         var inflating = Flats.Select((flat, i) => BuildInflating(page, flat.Hue, i)).ToArray();
 
@@ -50,7 +50,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         Page.AllReady = [.. Flats.Select((flat, i) => BuildFlat(page, flat.Hue, flat.At, flat.Angle, i))];
         Page.allBalloon = inflating;
         Page.air = page.Child("airs").NoHit().Image("air").Scaled(0.9f).Hide();
-        page.Cheer("grandma", (-420, -1180)).Scaled(0.5f);
+        page.Cheer("grandma", (-20, -1190)).Scaled(0.56f);
         page.FirstMoveHint(Page.AllReady[0], to: seat);
     }
 
@@ -66,9 +66,9 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
     static Node BuildFlat(Node page, string hue, Vector2 at, float angle, int order)
     {
         var flat = page.Image($"flat{hue}").Named($"flat{order + 1}").At(at).Turned(angle);
-        flat.Body(BodyType.Static, gravity: 0).PolygonCollider((-60, -110), (60, -110), (80, 60), (0, 120), (-80, 60)).AsTrigger();
+        flat.Body(BodyType.Static, gravity: 0).PolygonCollider((-81, -148), (81, -148), (108, 81), (0, 162), (-108, 81)).AsTrigger();
         flat.Add(new ballloonChangeController { order = order });
-        flat.Child("down").At(0, -110).Sized(60, 40).BoxCollider().AsTrigger().With<ballooninflationDownTriggerController>();
+        flat.Child("down").At(0, -145).Sized(80, 50).BoxCollider().AsTrigger().With<ballooninflationDownTriggerController>();
         return flat;
     }
 }
