@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.Exfoliation;
 sealed class ExfoliationScene : LevelScene<ExfoliationPage>
 {
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
-    static readonly Vector2 FootAt = (260, -397), StoneAt = (-520, -935);
+    static readonly Vector2 FootAt = (270, -428), StoneAt = (-520, -935);
 
     /// <summary>The raised foot is nearest to us, a little larger than her head; its heel sinks into the cushion.</summary>
-    const float FootScale = 0.46f;
+    const float FootScale = 0.42f;
 
     /// <summary>The patches of dead skin on the sole, from the foot's middle, and the picture of each.</summary>
     static readonly (Vector2 at, string look)[] Patches =
@@ -41,7 +41,7 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         var foot = Page._rtFoot = page.Image("foot").Named("foot").NoHit().At(FootAt).Scaled(FootScale);
         var skin = Page._deadSkin = foot.Child("deadSkin").NoHit();
         foreach (var (at, look) in Patches)
-            skin.Image(look).At(at).Scaled(1.25f).NoHit();
+            skin.Image(look).At(at).Scaled(1.3f).NoHit();
         Page._fallItems = page.Child("fallItems").NoHit();
         var smooth = Page.smoothFoot = page.Image("foot").Named("smoothFoot").NoHit().At(FootAt).Scaled(FootScale).Hide();
         smooth.Image("shine").NoHit();
