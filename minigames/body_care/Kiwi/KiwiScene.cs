@@ -17,7 +17,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         kiwi.Image("foot").Named("leftFoot").At(-245.8876f, -232).NoHit();
         kiwi.Image("foot").Named("rightFoot").At(264.152f, -174).NoHit();
         // The head waits inside the body, its mask keeping it from showing below.
-        var mask = kiwi.Child("headMask").Sized(440, 700).At(0, 300).Clipping();
+        var mask = kiwi.Child("headMask").Sized(560, 700).At(0, 300).Clipping();
         var head = mask.Image("head").At(35, -420).NoHit();
         var faces = Page.faces = head.Child("faces").At(0, 176).NoHit();
         faces.Image("faceCalm").Named("calm");
