@@ -7,7 +7,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
         ((-330, -190), "pimpleRound", 0), ((250, 440), "pimpleOval", 20), ((350, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", 35),
-        ((60, -585), "pimpleOval", -25), ((-320, -480), "pimpleTwin", 15), ((0, 380), "pimpleOval", 80),
+        ((250, -440), "pimpleOval", -25), ((-270, -420), "pimpleTwin", 15), ((0, 380), "pimpleOval", 80),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
