@@ -7,7 +7,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
         ((-330, -190), "pimpleRound", 0), ((250, 440), "pimpleOval", 20), ((350, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", 35),
-        ((130, -590), "pimpleOval", -25), ((-320, -480), "pimpleTwin", 15), ((0, 380), "pimpleOval", 80),
+        ((250, -440), "pimpleOval", -25), ((-270, -420), "pimpleTwin", 15), ((0, 380), "pimpleOval", 80),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -39,6 +39,9 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         mouth.Image("mouthHappy").Hide();
         mouth.NoHit();
 
+        // Every spot still to come shows from the start as a small pink bump, so the player can see how many are left.
+        foreach (var (i, (at, _, _)) in Pimples.Index())
+            page.Image("bud").Named($"bud{i + 1}").At(at).NoHit();
         foreach (var (i, (at, sprite, turn)) in Pimples.Index())
         {
             var pimple = page.HitArea($"pimple{i + 1}", 240, 240).At(at);
@@ -48,16 +51,30 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
             pimple.Image(sprite).Named("pimple").Turned(turn).NoHit();
             pimple.Image("pus").Named("pus").Scaled(0).NoHit();
             pimple.With<BigFacePimpleController>().Hide();
+            page[$"bud{i + 1}"].With(new BigFaceBud { pimple = pimple });
         }
 
         // The player's fingertips, which come in from either side to pinch.
         // Sleeved arms long enough to reach off the screen from any pimple; the pivot is the fingertip.
         page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).NoHit().ReachesInFromEdge();
-        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).NoHit();
+        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).NoHit().ReachesInFromEdge();
 
-        page.Image("shine").Named("star").At(-470, 640).Scaled(0).Faded(0).NoHit();
-        page.Image("shine").Named("star2").At(480, 600).Turned(15).Scaled(0).Faded(0).NoHit();
+        // Two glints on his cheeks, where the worst spots were, once the skin is clear.
+        page.Image("shine").Named("star").At(-330, -170).Scaled(0).Faded(0).NoHit();
+        page.Image("shine").Named("star2").At(350, -240).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
         page.FirstMoveHint(page["pimple1"], delay: 0);
+    }
+}
+
+/// <summary>A spot still to come: a small bump that gives way to the pimple when it comes up there.</summary>
+sealed class BigFaceBud : Controller<BigFaceAcnePage>
+{
+    public Node pimple = null!;
+
+    protected override void OnFrame()
+    {
+        if (pimple.Active)
+            Node.Hide();
     }
 }

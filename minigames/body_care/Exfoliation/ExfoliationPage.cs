@@ -72,12 +72,14 @@ sealed class ExfoliationPage : UILevel
         _rtFoot.LocalEuler = default;
         // She draws her foot back behind the chair as it goes.
         _rtFoot.SiblingIndex = chair.SiblingIndex;
+        // The smooth foot is on the cushion at once, so the stool is never bare while the old one goes.
+        smoothFoot.Show();
+        _rtFoot.FadeTo(0, 0.12f);
         yield return _rtFoot.AnchorTo(FootAway, 0.4f).Ease(Ease.InOutSine);
         _PlaySFX("boliliang");
         starRoot.StarAnim(0.4f, -1);
         Win();
-        // She sets the foot back on the cushion, smooth and shining, and beams at it.
-        smoothFoot.Show();
+        // The foot on the cushion, smooth and shining, gives a little wiggle and she beams at it.
         smoothFoot.Squash(1.06f, 0.12f, 0.25f, rest: smoothFoot.Scale.XY);
         this.Celebrate(smoothFoot, chime: false);
     }

@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.Exfoliation;
 sealed class ExfoliationScene : LevelScene<ExfoliationPage>
 {
     /// <summary>Where the foot stands, and where the stone lies on the mat at the start.</summary>
-    static readonly Vector2 FootAt = (60, -425), StoneAt = (-420, -935);
+    static readonly Vector2 FootAt = (270, -428), StoneAt = (-520, -935);
 
-    /// <summary>The raised foot is nearest to us, so it is drawn large beside her; this keeps it clear of the top.</summary>
-    const float FootScale = 0.58f;
+    /// <summary>The raised foot is nearest to us, a little larger than her head; its heel sinks into the cushion.</summary>
+    const float FootScale = 0.42f;
 
     /// <summary>The patches of dead skin on the sole, from the foot's middle, and the picture of each.</summary>
     static readonly (Vector2 at, string look)[] Patches =
@@ -24,8 +24,10 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         mat.SetParent(page["barriers"], keepWorldPose: false);
 
         // She sits back in the spa chair with her foot up on the cushion, sole towards us.
-        Page.chair = page.Image("chair").NoHit().At(60, 380).Scaled(1.12f);
-        var customer = Page.customer = page.Child("customer").NoHit().At(60, 520).Scaled(1.4f);
+        Page.chair = page.Image("chair").NoHit().At(-120, 300).Scaled(0.9f);
+        // One leg stretched out to the stool, the other down to her slipper on the rug.
+        page.Image("legs").NoHit().At(0, -525);
+        var customer = Page.customer = page.Child("customer").NoHit().At(-120, 610).Scaled(1.1f);
         customer.Image("robe").NoHit().At(0, -300).Scaled(1.35f);
         customer.Image("arms").NoHit().At(0, -300).Scaled(1.35f);
         var head = customer.Image("head").NoHit().At(0, 140);
@@ -34,12 +36,12 @@ sealed class ExfoliationScene : LevelScene<ExfoliationPage>
         faces.Image("faceTickle").Named("tickle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        page.Image("cushion").NoHit().At(60, -860);
+        page.Image("cushion").NoHit().At(260, -836);
 
         var foot = Page._rtFoot = page.Image("foot").Named("foot").NoHit().At(FootAt).Scaled(FootScale);
         var skin = Page._deadSkin = foot.Child("deadSkin").NoHit();
         foreach (var (at, look) in Patches)
-            skin.Image(look).At(at).NoHit();
+            skin.Image(look).At(at).Scaled(1.3f).NoHit();
         Page._fallItems = page.Child("fallItems").NoHit();
         var smooth = Page.smoothFoot = page.Image("foot").Named("smoothFoot").NoHit().At(FootAt).Scaled(FootScale).Hide();
         smooth.Image("shine").NoHit();

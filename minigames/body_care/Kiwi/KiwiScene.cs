@@ -17,7 +17,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         kiwi.Image("foot").Named("leftFoot").At(-245.8876f, -232).NoHit();
         kiwi.Image("foot").Named("rightFoot").At(264.152f, -174).NoHit();
         // The head waits inside the body, its mask keeping it from showing below.
-        var mask = kiwi.Child("headMask").Sized(440, 700).At(0, 300).Clipping();
+        var mask = kiwi.Child("headMask").Sized(560, 700).At(0, 300).Clipping();
         var head = mask.Image("head").At(35, -420).NoHit();
         var faces = Page.faces = head.Child("faces").At(0, 176).NoHit();
         faces.Image("faceCalm").Named("calm");
@@ -37,12 +37,12 @@ sealed class KiwiScene : LevelScene<KiwiPage>
                     .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(130, 170);
                 feather.Depth(11);
             }
-        // Its eyes and the tip of its beak peep out of the fluff until the head comes out.
-        Page.peek = kiwi.Image("peek").At(40, 330).NoHit();
+        // Its head and beak peep out from under a fringe of fluff, just where the head will come out.
+        Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
         Page.peek.Depth(12);
         page.Child("throwedFeature");
 
-        // The razor stands in its cup on the grass until it is picked up.
+        // The razor stands in a notch of a stump on the grass until it is picked up.
         page.Image("razorCup").Named("razorCup").NoHit().At(520, -930).Depth(13);
         var razor = page.Image("razor").Named("kiwiShave").At(520, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
