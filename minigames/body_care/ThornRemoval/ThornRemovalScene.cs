@@ -44,7 +44,8 @@ sealed class ThornRemovalScene : LevelScene<ThornRemovalPage>
         var mended = page.Image("palmClean").Named("hand3").At(0, HandY).NoHit().Hide();
         mended.Image("plaster").Named("bandAid").At(60, -160).Turned(-20).Scaled(0).NoHit();
         mended.Image("twinkle").Named("twinkle").At(-380, 40).NoHit();
-        page.Child("fallPricks");
+        // Pulled thorns fly off within the lens.
+        page.Child("fallPricks").Sized(1348, 1728).At(0, 100).Clipping();
         page.Image("lens").Named("lens").NoHit();
         // Its owner stands under the lens, holding the hand out and wincing at every pull.
         Page.owner = page.Person("kidBunchesCalm", (-440, -1250)).Named("owner").Scaled(0.44f).NoHit();
