@@ -62,6 +62,15 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         tweezers.Image("tweezersOpen").Named("open").NoHit();
         tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
         page.Image("cup").Named("cup").At(TweezersRest + (30, -400)).NoHit();
+        // A saucer for what comes out: it fills up as he is plucked.
+        var dish = page.Image("dish").Named("dish").At(-450, -1000).Scaled(1.15f).NoHit().With<PluckedHairDish>();
+        var pile = dish.Child("hairs").At(0, 20);
+        foreach (var (n, (x, y, turn)) in new (float, float, float)[]
+            {
+                (-80, 0, 10), (40, 6, -20), (-20, 14, 60), (90, -4, 35), (-110, 10, -40), (10, -6, 100), (70, 16, -70), (-50, -8, 150),
+                (120, 10, 5), (-140, -2, 80), (-30, 24, -10), (60, 26, 170), (-90, 20, 120), (110, 22, -110), (0, 30, 40), (-130, 24, 15),
+            }.Index())
+            pile.Image($"plucked{n % 3 + 1}").At(x, y).Turned(turn).NoHit();
 
         var first = page.Find("hairClip/noseHair/hair3")!;
         var tip = first[first.ChildCount - 1];
