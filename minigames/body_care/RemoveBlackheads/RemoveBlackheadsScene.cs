@@ -48,7 +48,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     {
         var pore = holes.Child($"pore{index + 1}").At(at).Depth(10).Rope(Hue.Cream, 32, (0, 0), (0, 0));
         pore.CircleCollider(PoreReach).AsTrigger();
-        pore.Image("pore").Named("holeModel").Turned(turn * 4).Scaled(0.85f + index % 3 * 0.15f).NoHit();
+        pore.Image("pore").Named("holeModel").Turned(turn * 4).NoHit();
         pore.Child("endPoint");
         var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
         // A soft ring round a blackhead that is up, so the eye finds the one to pull.
