@@ -22,8 +22,8 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>The first hairs: their root's x and kind.</summary>
     static readonly (float x, int kind)[] Hairs = [(-195, 0), (-132, 2), (-70, 1), (70, 4), (132, 2), (195, 3)];
 
-    static readonly Vector2 TweezersRest = (520, -880);
-    const float TweezersTurn = 18;
+    static readonly Vector2 TweezersRest = (560, -700);
+    const float TweezersTurn = 10;
 
     protected override void Build(Node page)
     {
@@ -56,9 +56,21 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         Page.star1 = page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-330, 330).Faded(0).NoHit();
         Page.star2 = page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(300, 160).Scaled(0.8f).Faded(0).NoHit();
 
+        // He sits at his cabin table; the tweezers stand in a mug on it until they are wanted.
+        page.Image("table").Named("table").At(0, -1120).NoHit();
         var tweezers = page.Child("tweezers").Sized(180, 560).Pivoted(0.5f, 0.96f).At(TweezersRest).Turned(TweezersTurn).NoHit();
         tweezers.Image("tweezersOpen").Named("open").NoHit();
         tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
+        page.Image("cup").Named("cup").At(TweezersRest + (30, -400)).NoHit();
+        // A saucer for what comes out: it fills up as he is plucked.
+        var dish = page.Image("dish").Named("dish").At(-450, -1000).Scaled(1.15f).NoHit().With<PluckedHairDish>();
+        var pile = dish.Child("hairs").At(0, 20);
+        foreach (var (n, (x, y, turn)) in new (float, float, float)[]
+            {
+                (-80, 0, 10), (40, 6, -20), (-20, 14, 60), (90, -4, 35), (-110, 10, -40), (10, -6, 100), (70, 16, -70), (-50, -8, 150),
+                (120, 10, 5), (-140, -2, 80), (-30, 24, -10), (60, 26, 170), (-90, 20, 120), (110, 22, -110), (0, 30, 40), (-130, 24, 15),
+            }.Index())
+            pile.Image($"plucked{n % 3 + 1}").At(x, y).Turned(turn).NoHit();
 
         var first = page.Find("hairClip/noseHair/hair3")!;
         var tip = first[first.ChildCount - 1];

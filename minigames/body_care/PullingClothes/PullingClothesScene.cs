@@ -6,7 +6,15 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var boy = page.Child("Boy").At(0, -100);
+        // The shower hangs on the wall behind him, off to one side, and comes on once he is free.
+        var shower = page.Child("Shower").At(200, 880);
+        shower.Image("showerHead").NoHit();
+        shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
+        // The laundry basket, where the jumper lands when it comes off.
+        page.Image("basket").Named("basket").At(-520, -1010).NoHit();
+        page.Image("jumperHeap").Named("jumperHeap").At(-520, -900).NoHit().Cheers(0.3f);
+
+        var boy = page.Child("Boy").At(0, -80);
         InFrame(boy, "boyBody").NoHit();
 
         var hair = boy.Child("Hair").At(0, 215);
@@ -34,11 +42,8 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         var shirt = head.Child("Clothes").With<PullingClothesController>();
         shirt.Bent("shirt").Named("Main").Bones((0, -120), (0, 230), (0, 480), (0, 700));
         var grip = shirt.HitArea("grip", 640, 600).At(0, 540);
+        shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(0, -60).Scaled(0.8f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
-
-        var shower = page.Child("Shower").At(0, 880);
-        shower.Image("showerHead").NoHit();
-        shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
 
         page.FirstMoveHint(grip, pullTo, delay: 0);
     }

@@ -150,6 +150,8 @@ sealed class RemoveBlackheadsController : Controller<RemoveBlackheadsPage>
     {
         IsOk = true;
         _pointerId = NotPressable;
+        // The ring marks a blackhead that is up; it does not fly off with it.
+        _rtBlackHead.Find("halo")?.Hide();
         _rt.SetParent(page.Node, keepWorldPose: true);
         ThrowBlackHead((_rtTopPoint.Position - _rtEndPoint.Position).XY.Normalized);
         _rtHoleModel.FadeTo(0, 0.5f).Ease(Ease.InOutSine).OnComplete(() => _rtHoleModel.Hide());

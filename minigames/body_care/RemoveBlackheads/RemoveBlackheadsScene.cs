@@ -48,9 +48,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     {
         var pore = holes.Child($"pore{index + 1}").At(at).Depth(10).Rope(Hue.Cream, 32, (0, 0), (0, 0));
         pore.CircleCollider(PoreReach).AsTrigger();
-        pore.Image("pore").Named("holeModel").NoHit();
+        pore.Image("pore").Named("holeModel").Turned(turn * 4).NoHit();
         pore.Child("endPoint");
         var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
+        // A soft ring round a blackhead that is up, so the eye finds the one to pull.
+        blackHead.Image("halo").Named("halo").NoHit();
         blackHead.Image("plugTail").Named("theImg").At(0, -46).NoHit().Hide();
         blackHead.Image(kind).Named("blackHeadModel").Turned(turn).NoHit();
         blackHead.Child("topPoint").At(0, -20);

@@ -5,6 +5,8 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
     protected override void Play()
     {
         // Pull whichever blackhead is up down and across the nose, towards the roomier side, until it pops out.
+        // Wait over the nose for the first one to come up.
+        MoveTo(Root["nose"]);
         while (!page.IsWin)
         {
             Until(() => page.IsWin || page._blackHeads.Any(pore => pore.IsPressable), seconds: 10);
