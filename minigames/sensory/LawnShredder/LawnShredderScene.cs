@@ -44,6 +44,9 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
         Page.parSprites = [Art["par1"], Art["par2"], Art["par3"], Art["par4"]];
 
         machine.CelebratesOnWin(delay: 0.3f);
+        // The fresh soil goes straight into pots on the emptied bench, and seedlings come up in them.
+        page.Cheer("seedlings", (0, 855));
+        page.Cheer("seedlings", (0, 565), delay: 0.2f);
         page.Person("kidCapCalm", (500, -1150)).Scaled(0.5f).NoHit().SmilesOnWin();
         page.FirstMoveHint(root["corn"], machine["pos"], delay: 0);
     }
