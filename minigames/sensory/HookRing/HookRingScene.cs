@@ -7,11 +7,12 @@ sealed class HookRingScene : LevelScene<HookRingPage>
     /// height is the canvas height plus 1280, and the pipe's light comes on as it passes the mouth.</summary>
     static readonly Vector2 HookStart = (9, 760);
     /// <summary>The ring's place on the pipe's floor.</summary>
-    static readonly Vector2 RingAt = (0, -590);
+    static readonly Vector2 RingAt = (0, -645);
     /// <summary>The pipe's middle; its mouth is at y 400 and its floor at y -800.</summary>
     static readonly Vector2 PipeAt = (0, -200);
-    /// <summary>The ring is drawn at 320 and shown larger, its hinge points with it.</summary>
-    const float RingScale = 1.35f;
+    /// <summary>The ring is drawn at 320 and shown smaller, a ring beside Grandma and well inside the pipe; its hinge points
+    /// go with it.</summary>
+    const float RingScale = 0.62f;
 
     protected override void Build(Node page)
     {
@@ -38,8 +39,38 @@ sealed class HookRingScene : LevelScene<HookRingPage>
         page.Image("pipeFront").At(PipeAt).NoHit();
         page.Image("arrow").Named("cue").At(250, 540).Turned(180).Scaled(0.6f).NoHit();
 
-        page.Person("grandmaCalm", (-540, -1160)).Scaled(0.45f).NoHit().SmilesOnWin();
+        // Grandma waits in front of the pipe, and gets her ring back at the end.
+        var grandma = page.Person("grandmaCalm", (-470, -1190)).Scaled(0.58f).NoHit();
+        grandma.SmilesOnWin();
+        ring.Add(new RingGoesHome { grandma = grandma });
         ring.CelebratesOnWin(delay: 0.35f);
         page.FirstMoveHint(hook, to: page.Child("hintTo").At(9, -300), delay: 3);
+    }
+}
+
+/// <summary>Once the ring has swung free, it glides off the hook into Grandma's hands.</summary>
+sealed class RingGoesHome : OnWinOnce
+{
+    public Node grandma = null!;
+
+    /// <summary>Her raised hand on the pipe's side, from her feet, at full size.</summary>
+    static readonly Vector2 Hands = (190, 1120);
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        Tween.After(0.45f, () =>
+        {
+            if (Node.Get<HingeJoint>() is { } hinge)
+                hinge.Enabled = false;
+            var body = Node.Get<Body>();
+            body.Type = BodyType.Kinematic;
+            body.Stop();
+            Node.ToFront();
+            var to = grandma.Parent!.ToWorld((grandma.LocalPosition.XY + Hands * grandma.Scale.y).WithZ(0));
+            body.MoveTo(to.XY, 0.5f).OnFixedStep().Ease(Ease.InOutSine);
+            body.TurnTo(0, 0.5f).OnFixedStep();
+            Node.ScaleTo(Node.Scale.x * 0.8f, 0.5f).Ease(Ease.InOutSine);
+        }).Link(page.Node);
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.InsertSwordPirateBarrel;
 [Template("InsertSwordPirateBarrelPage")]
 sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPage>
 {
-    static readonly Vector2 BarrelAt = (0, -280);
+    static readonly Vector2 BarrelAt = (0, -190);
     /// <summary>The slots on the barrel's face, in its own units, each turned so that its x axis runs into the barrel:
     /// four on the left, four on the right.</summary>
     static readonly (Vector2 At, float Angle)[] Slots =
@@ -11,9 +11,11 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
         ((-150, 250), 10), ((150, 160), 170), ((-170, 40), -8), ((170, -60), 188),
         ((-160, -170), 8), ((160, -270), 172), ((-140, -370), -10), ((140, -450), 190),
     ];
-    /// <summary>The swords lie in two heaps on the deck, four to a side.</summary>
+    /// <summary>The swords stand point down in a rack on the deck, hilts up.</summary>
     static readonly string[] Looks = ["swordRed", "swordBlue", "swordGreen", "swordViolet"];
-    const float SwordWidth = 440, SwordHeight = 110;
+    const float SwordWidth = 440, SwordHeight = 150;
+    /// <summary>The rack's middle, and the swords' middles and spacing in it.</summary>
+    const float RackY = -1110, SwordsY = -880, SwordSpacing = 170;
 
     protected override void Build(Node page)
     {
@@ -27,6 +29,7 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
             .Get<BoxCollider>().Enabled = false;
 
         var barrel = page.Child("pirateBarrel").At(BarrelAt).Sized(680, 860);
+        barrel.Image("barrelShadow").At(0, -400).NoHit();
         barrel.Image("barrelBack").At(0, 370).NoHit();
         var pirate = barrel.Image("pirate").Named("enemy").At(0, 600).NoHit()
             .With(new Canvas { OverrideSorting = false })
@@ -44,13 +47,12 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
 
         page.Image("whoosh").Named("soVfx").At(BarrelAt + new Vector2(0, 640)).NoHit().Hide();
 
+        page.Image("standBack").At(0, RackY + 95).NoHit();
         var swords = page.Child("swords").Stretch();
         for (int i = 0; i < 8; i++)
         {
-            float side = i % 2 == 0 ? -1 : 1;
-            int row = i / 2;
-            var at = new Vector2(side * 360, -1172 + row * 136);
-            var sword = swords.Child($"sword{i + 1}").At(at).Sized(SwordWidth, SwordHeight).Turned(side * (row % 2 == 0 ? 3 : -3))
+            var at = new Vector2((i - 3.5f) * SwordSpacing, SwordsY);
+            var sword = swords.Child($"sword{i + 1}").At(at).Sized(SwordWidth, SwordHeight).Turned(-90 + (i % 3 - 1) * 3)
                 .With(new Canvas { OverrideSorting = true, SortingOrder = 10 + i });
             var look = Looks[i % Looks.Length];
             sword.Image(look).NoHit();
@@ -62,7 +64,27 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
                 .With<UISingleItemPointerLocker>().With<InsertSwordPirateBarrelController>();
         }
 
+        // The rack's front board is drawn over the blades that stand in it, and under a sword that is taken up.
+        page.Image("stand").Named("rack").At(0, RackY).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 19 });
+
+        page.Add(new RackClearsOnWin { rack = [page["standBack"], page["rack"]] });
         barrel.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(swords["sword8"], to: slots["slot2"], delay: 1);
+    }
+}
+
+/// <summary>At the win the rack, and any sword still in it, slides away, and the barrel with its pirate takes the screen.</summary>
+sealed class RackClearsOnWin : OnWinOnce
+{
+    public Node[] rack = [];
+
+    protected override void Act()
+    {
+        var page = Node.Get<InsertSwordPirateBarrelPage>();
+        var loose = page.Swords.Children.Where(sword => sword.Get<InsertSwordPirateBarrelController>() is { InSlot: false }).ToList();
+        foreach (var sword in loose)
+            sword.LetGoForGood();
+        page.ClearAway([.. rack, .. loose]);
+        Tween.After(0.45f, () => page.Showcase(page.Bounds([page.Node["pirateBarrel"], page.Node["enemy"]]))).Link(page.Node);
     }
 }

@@ -3,24 +3,28 @@ namespace Plinkaroo.Levels.LawnShredder;
 [Template("LawnShredderPage")]
 sealed class LawnShredderScene : LevelScene<LawnShredderPage>
 {
-    /// <summary>The garden waste lying about on the lawn, each with its feeding end on the left.</summary>
+    /// <summary>The garden waste on the potting bench and the crate, each with its feeding end on the left.</summary>
     static readonly (string Sprite, Vector2 At)[] Items =
     [
-        ("branch", (-370, 880)), ("sunflower", (370, 880)), ("pine", (-420, 620)), ("rose", (420, 620)), ("corn", (440, 350)),
+        ("branch", (-380, 830)), ("sunflower", (380, 830)), ("pine", (-380, 540)), ("rose", (380, 540)), ("corn", (466, 225)),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var root = page.Child("root").Sized(1440, 2560);
-        var machine = root.Child("machine").At(-110, -330).Sized(1000, 1000);
-        root.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-110, -1260).Scaled(0.3f).NoHit();
+        root.Image("bench").At(0, 490).NoHit();
+        root.Image("crate").At(480, 20).NoHit();
+        var machine = root.Child("machine").At(-170, -330).Sized(1000, 1000);
+        root.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-170, -1150).Scaled(0.3f).NoHit();
         machine.Image("machineBack").NoHit();
         // The machine is drawn over the pieces, which go into it.
         var front = machine.Image("machine").NoHit();
         front.Depth(6);
         machine.Image("gear").Named("gear_L").At(-250, -130).NoHit().Depth(7);
         machine.Image("gear").Named("gear_R").At(250, -130).NoHit().Depth(7);
+        // The lamp on the hopper lights up green when the work is done.
+        machine.Image("lamp").At(380, 385).Scaled(0.8f).NoHit().Depth(7).SmilesOnWin("lampOn");
         machine.Child("pos").At(0, 320);
         machine.Child("bornPosL").At(-70, -440);
         machine.Child("bornPosR").At(70, -440);
@@ -40,7 +44,10 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
         Page.parSprites = [Art["par1"], Art["par2"], Art["par3"], Art["par4"]];
 
         machine.CelebratesOnWin(delay: 0.3f);
-        page.Cheer("mum", (540, -1190)).Scaled(0.42f);
+        // The fresh soil goes straight into pots on the emptied bench, and seedlings come up in them.
+        page.Cheer("seedlings", (0, 855));
+        page.Cheer("seedlings", (0, 565), delay: 0.2f);
+        page.Person("kidCapCalm", (500, -1150)).Scaled(0.5f).NoHit().SmilesOnWin();
         page.FirstMoveHint(root["corn"], machine["pos"], delay: 0);
     }
 }
