@@ -58,6 +58,6 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("shine").Named("star").At(-470, 640).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(480, 600).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
-        page.FirstMoveHint(page["pimple1"], delay: 0);
+        page.FirstMoveHint(page["pimple1"]);
     }
 }

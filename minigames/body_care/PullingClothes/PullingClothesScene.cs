@@ -40,7 +40,7 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         shower.Image("showerHead").NoHit();
         shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
 
-        page.FirstMoveHint(grip, pullTo, delay: 0);
+        page.FirstMoveHint(grip, pullTo);
     }
 
     /// <summary>A sprite drawn in the boy's frame, put where its view box lies in it.</summary>

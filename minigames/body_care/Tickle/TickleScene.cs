@@ -62,7 +62,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         page.ProgressBar("bites", head: "rash1").Node.Add<BiteTally>();
         // The first move: push the stick towards her.
         var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
-        page.FirstMoveHint(page["JoystickBall"], to: towards, delay: 0);
+        page.FirstMoveHint(page["JoystickBall"], to: towards);
     }
 }
 

@@ -25,7 +25,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         Hand(page, "rightHand", (105, 520), 1);
         page.Image("trembleLines").Named("shakeWave1").At(-300, 760).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(300, 760).Mirrored().NoHit().Hide();
-        page.FirstMoveHint((0, 150), delay: 0);
+        page.FirstMoveHint((0, 150));
 
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
         panel.Image("bg").NoHit();

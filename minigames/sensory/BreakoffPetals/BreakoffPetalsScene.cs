@@ -39,6 +39,6 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
 
         page.Person("kidBunchesCalm", (-460, -1190)).Named("kid").Scaled(0.55f).SmilesOnWin();
         // The first move, from the opening: the top petal pulled over to the side.
-        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 560), delay: 0);
+        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 560));
     }
 }

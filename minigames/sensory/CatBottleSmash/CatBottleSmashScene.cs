@@ -43,7 +43,7 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         tip.CircleCollider(55).AsTrigger();
         paw.With<SmashCatPawController>();
         paw.ToFront();
-        page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200), delay: 0);
+        page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200));
     }
 
     static Color ShardHue(string kind) => kind switch

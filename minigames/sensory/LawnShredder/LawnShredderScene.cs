@@ -41,6 +41,6 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
 
         machine.CelebratesOnWin(delay: 0.3f);
         page.Cheer("mum", (540, -1190)).Scaled(0.42f);
-        page.FirstMoveHint(root["corn"], machine["pos"], delay: 0);
+        page.FirstMoveHint(root["corn"], machine["pos"]);
     }
 }

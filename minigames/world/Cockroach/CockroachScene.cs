@@ -17,7 +17,7 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.progress = canvas.ProgressBar("CommonProgress", head: "roach");
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
-        canvas.FirstMoveHint(nearest.Node, delay: 0, again: 1.5f);
+        canvas.FirstMoveHint(nearest.Node, again: 1.5f);
         var paizi = Page.paizi = page.Child("paizi").BoxCollider(4.6f, 5, at: (0, CockroachPage.HeadHeight)).AsTrigger().With<PaiziController>().Hide();
         paizi.WorldSprite("swatter", 20).Named("raised").Scaled(1.15f).Turned(-10);
         paizi.WorldSprite("swatter", 20).Named("paizi2").Hide();
