@@ -14,7 +14,7 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
         // Grandpa, whose kitchen it is, stands on the clean floor and cheers.
         Page.cheer = canvas.Cheer("grandpa", (-180, -1220)).Scaled(0.85f).NoHit();
-        Page.progress = canvas.ProgressBar("CommonProgress", head: "roach");
+        Page.progress = canvas.ProgressBar("CommonProgress", head: "roach").Follows(() => 1 - Page.cockroaches.Count / (float)Page.allCockroaches.Count);
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
         canvas.FirstMoveHint(nearest.Node, again: 1.5f);
