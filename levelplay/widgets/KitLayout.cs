@@ -94,11 +94,11 @@ public static class KitLayout
         node.With(new UIDepth { order = order, layer = layer, isUI = isUI });
 
     /// <summary>
-    /// A hand that shows the first move to a player who has not touched the level after a few seconds (0: at once): a tap on
+    /// A hand that shows the first move from the opening (or after <paramref name="delay"/> seconds without a touch): a tap on
     /// <paramref name="from"/>, or a drag to <paramref name="to"/> if given, every <paramref name="again"/> seconds until the first
     /// press, or until <paramref name="until"/> holds. Call it on a canvas: the page, or a world level's screen canvas.
     /// </summary>
-    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 0, float again = 3.5f, Func<bool>? until = null) =>
         canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay, again = again, until = until });
 
     /// <summary>
@@ -113,6 +113,6 @@ public static class KitLayout
     }
 
     /// <summary>The same, on a point of the canvas: for a level where a tap anywhere is the move.</summary>
-    public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 3, float again = 3.5f, Func<bool>? until = null) =>
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 0, float again = 3.5f, Func<bool>? until = null) =>
         canvas.FirstMoveHint(canvas.Child("hintSpot").At(at), null, delay, again, until);
 }

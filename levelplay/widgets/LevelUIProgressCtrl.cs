@@ -22,6 +22,30 @@ public sealed class LevelUIProgressCtrl : Component
         Tween.Value(Progress, progress, 0.3f, amount => fillBar.FillAmount = amount).Targeting(fillBar);
     }
 
+    Func<float>? share;
+    float followed = float.NaN;
+
+    /// <summary>
+    /// Keeps the bar on a share that the level counts (0 to 1, read every frame): each change glides the fill there, and a full
+    /// share fills it at once, so that it shows full at the win. Returns the bar.
+    /// </summary>
+    public LevelUIProgressCtrl Follows(Func<float> share)
+    {
+        (this.share, followed) = (share, float.NaN);
+        return this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (share?.Invoke() is not { } counted || float.IsNaN(counted) || Maths.Clamp01(counted) == followed)
+            return;
+        float now = followed = Maths.Clamp01(counted);
+        if (now >= 1)
+            Progress = 1;
+        else
+            SetProgress(now);
+    }
+
     /// <summary>Where levels fly found objects to.</summary>
     public Node IConTrans() => Node["Icon"];
 

@@ -9,6 +9,14 @@ public sealed class ReachesInFromEdge : Component
 {
 }
 
+/// <summary>
+/// Marks an object on its way out of the screen by the rules (a peeled sticker flying off, a thing cleared away), so that the
+/// layout check does not judge it while it goes: it is leaving, not badly placed.
+/// </summary>
+public sealed class LeavesTheScreen : Component
+{
+}
+
 public static class EdgeReach
 {
     /// <summary>Lets this object and its children bleed past the screen's edge without the layout check warning of it.</summary>
@@ -16,4 +24,10 @@ public static class EdgeReach
 
     /// <summary>Whether the object or one above it is marked with <see cref="ReachesInFromEdge(Node)"/>.</summary>
     public static bool ReachesInFromAnEdge(this Node node) => node.InParentsOrNull<ReachesInFromEdge>() is not null;
+
+    /// <summary>Marks this object and its children as leaving the screen from now on (see <see cref="LevelPlay.LeavesTheScreen"/>).</summary>
+    public static Node LeavesTheScreen(this Node node) => node.GetOrAdd<LeavesTheScreen>().Node;
+
+    /// <summary>Whether the object or one above it is marked with <see cref="LeavesTheScreen(Node)"/>.</summary>
+    public static bool IsLeavingTheScreen(this Node node) => node.InParentsOrNull<LeavesTheScreen>() is not null;
 }

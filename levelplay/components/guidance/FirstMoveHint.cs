@@ -3,17 +3,18 @@ using System.Collections;
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>
-/// Shows a player who has not yet touched the level what to do first: after a while with no finger down (or at once, with no
-/// delay), a hand presses on one thing, tapping twice, or drags it to another if one is given, again and again until the first
-/// press anywhere, or, with <see cref="until"/>, until that holds: then a finger down only sends it away for as long as it is down.
+/// Shows a player who has not yet touched the level what to do first: from the opening (or after a delay with no finger down),
+/// a hand presses on one thing, tapping twice, or drags it to another if one is given, again and again until the first
+/// press anywhere, or, with <see cref="until"/>, until that holds: then a finger down only sends it away, and it comes back
+/// once the finger has been up for <see cref="again"/> seconds, so as not to nag a player who is trying.
 /// At the end, or the win, it goes for good. It takes no presses and changes nothing but its own hand.
 /// </summary>
 public sealed class FirstMoveHint : Component
 {
     const int HandOrder = 90;
 
-    /// <summary>Seconds without a press before the hand first shows, and between its showings.</summary>
-    public float delay = 3, again = 3.5f;
+    /// <summary>Seconds without a press before the hand first shows (0: from the opening), and between its showings.</summary>
+    public float delay, again = 3.5f;
 
     /// <summary>What the hand presses, and where it drags it; null for a tap.</summary>
     public Node from = null!;
@@ -104,13 +105,13 @@ public sealed class FirstMoveHint : Component
         return camera.ScreenToWorld(screen, camera.WorldToScreen(hand.Position).z);
     }
 
-    /// <summary>Out of the way of the player's finger, to come back after the delay once it is lifted.</summary>
+    /// <summary>Out of the way of the player's finger, to come back a showing's pause after it is lifted.</summary>
     void StandAside()
     {
         if (showing is not null)
             StopRoutine(showing);
         showing = null;
-        waited = 0;
+        waited = delay - MathF.Max(delay, again);
         hand.KillTweens();
         hand.KillFades();
         hand.Scale = Vector3.One;

@@ -130,6 +130,7 @@ public class StickerComponent : Controller
         allowWin = true;
         OnWillWin?.Invoke();
         var away = MainCanvas.Size * (ratio > 0 ? -1 : 2);
+        Node.LeavesTheScreen();
         (IsVertical ? Node.AnchorYTo(away.y, 0.5f) : Node.AnchorXTo(away.x, 0.5f)).OnComplete(() => OnComplete?.Invoke());
     }
 }

@@ -38,10 +38,19 @@ public static class Endings
     /// pictures in page units): the shift makes room for them, and the subject grows less if it must. One that is already cut
     /// is cut no more than it is.
     /// </summary>
-    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, IReadOnlyList<Rect> keepWhole, float most = MostScale)
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, IReadOnlyList<Rect> keepWhole, float most = MostScale) =>
+        PageFraming(subject, keepWhole, [], most);
+
+    /// <summary>
+    /// The same, also keeping the backdrop's props that are whole on the screen whole as the page grows (a clock or a window high
+    /// on the wall over a subject that stands low on the floor; pictures in page units): the subject grows only as far as none
+    /// of them is cut. They may reach into the buttons' band, as the backdrop does.
+    /// </summary>
+    public static (float Scale, Vector2 Shift) PageFraming(Rect subject, IReadOnlyList<Rect> keepWhole, IReadOnlyList<Rect> props, float most = MostScale)
     {
         var half = Screen.Size / 2;
         var screen = Rect.Between(-half, (half.x, TopClear));
+        var whole = Rect.Between(-half, half);
         for (float scale = MathF.Min(most, MathF.Min(Stage.width / subject.width, Stage.height / subject.height)); scale > 1.001f; scale -= 0.02f)
         {
             var room = half * (scale - 1);
@@ -51,6 +60,11 @@ public static class Endings
             {
                 low = Vector2.Max(low, Vector2.Min(screen.Min, other.Min) - other.Min * scale);
                 high = Vector2.Min(high, Vector2.Max(screen.Max, other.Max) - other.Max * scale);
+            }
+            foreach (var prop in props)
+            {
+                low = Vector2.Max(low, Vector2.Min(whole.Min, prop.Min) - prop.Min * scale);
+                high = Vector2.Min(high, Vector2.Max(whole.Max, prop.Max) - prop.Max * scale);
             }
             if (low.x > high.x + 0.01f || low.y > high.y + 0.01f)
                 continue;
@@ -91,16 +105,42 @@ public static class Endings
         return subject.width > 0 && subject.height > 0 && Fit(clear) >= 0.85f * Fit(Stage) ? clear : Stage;
     }
 
-    /// <summary>Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>). Returns the tween, or null if it stays.</summary>
+    /// <summary>
+    /// Brings the subject forward by scaling the whole page (see <see cref="PageFraming"/>), as far as the ones who cheer and the
+    /// backdrop's props that are whole on screen stay whole. Returns the tween, or null if it stays.
+    /// </summary>
     public static Tween? Showcase(this Level page, Rect subject, float seconds = FrameSeconds)
     {
-        var (scale, shift) = PageFraming(subject, CheerPlaces(page));
+        var (scale, shift) = PageFraming(subject, CheerPlaces(page), WholeProps(page, subject));
         if (scale <= 1)
             return null;
         var node = page.Node;
         node.ScaleTo(Vector3.One * scale * node.Scale.x, seconds).Ease(Ease.OutCubic);
         return node.AnchorTo(node.Anchored + shift, seconds).Ease(Ease.OutCubic);
     }
+
+    /// <summary>
+    /// The pictures of the backdrop's props (under "bg") that lie whole on the screen now, in page units: not the planes that span
+    /// the screen, nor what lies on or behind the subject, which is framed with it.
+    /// </summary>
+    public static List<Rect> WholeProps(Level page, Rect subject)
+    {
+        if (page.Node.Find("bg") is not { } backdrop)
+            return [];
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grown(PropSlack);
+        var props = new List<Rect>();
+        foreach (var prop in backdrop.GetAllChildren().Prepend(backdrop))
+        {
+            var seen = BoundsIn(page.Node, [prop], children: false);
+            bool spans = seen.width >= Screen.Width * 0.9f || seen.height >= Screen.Height * 0.9f;
+            if (seen.width > 0 && !spans && screen.Contains(seen.Min) && screen.Contains(seen.Max) && !seen.Overlaps(subject))
+                props.Add(seen);
+        }
+        return props;
+    }
+
+    /// <summary>How far a prop's picture may reach past the screen's edge and still count as whole: the empty margin of its view box.</summary>
+    const float PropSlack = 16;
 
     /// <summary>
     /// Where the ones who cheer on this page stand once they have popped up, in page units, hidden or not: the pictures of each

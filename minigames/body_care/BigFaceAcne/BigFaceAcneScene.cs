@@ -63,7 +63,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("shine").Named("star").At(-330, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(350, -240).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
-        page.FirstMoveHint(page["pimple1"], delay: 0);
+        page.FirstMoveHint(page["pimple1"]);
     }
 }
 

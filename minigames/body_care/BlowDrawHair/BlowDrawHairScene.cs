@@ -64,7 +64,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
         Page.dropSprites = [.. Art.Series("drop")];
-        page.FirstMoveHint(dryer, page.Child("hintTo").At(-330, -420), delay: 0);
+        page.FirstMoveHint(dryer, page.Child("hintTo").At(-330, -420));
     }
 
     static void BuildEye(Node face, string name, Vector2 at)

@@ -36,7 +36,7 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         boy3.Image("twinkle").At(-520, 760).NoHit();
         boy3.Image("twinkle").At(520, 560).Scaled(0.7f).NoHit();
 
-        page.FirstMoveHint(part01, delay: 0, until: () => Page.index > 0);
+        page.FirstMoveHint(part01, until: () => Page.index > 0);
     }
 
     /// <summary>The boy in his hoodie, a step back, and a holder for what differs between the pictures.</summary>

@@ -47,7 +47,7 @@ sealed class BlowingLoinScene : LevelScene<BlowingLoinPage>
         dryer.Child("windCheckPoint").At(205, 40);
         dryer.Image("windStream").Named("windPar").Pivoted(0, 0.5f).At(215, 40).Scaled(0).NoHit();
         dryer.Add<BlowingLoinHairDryerController>();
-        page.FirstMoveHint(dryer, page["loin/head/hairCollection/strand1"], delay: 0);
+        page.FirstMoveHint(dryer, page["loin/head/hairCollection/strand1"]);
     }
 
     /// <summary>A strand hangs out from his head, every other one with drops on it, and a dry tuft waits hidden in its place.</summary>

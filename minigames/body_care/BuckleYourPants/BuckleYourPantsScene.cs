@@ -28,6 +28,6 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         page.Child("people").Sized(1440, 2560).At(0, -10).Hide().Image("kidFull").Named("kid").NoHit();
-        page.FirstMoveHint(button, hole, delay: 0);
+        page.FirstMoveHint(button, hole);
     }
 }

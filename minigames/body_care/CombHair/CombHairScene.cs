@@ -55,6 +55,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         bin.Image("binFront").NoHit();
         // Once the comb is clean its owner comes to fetch it, glad of it.
         page.Cheer("kidBunches", (-430, -1230)).Scaled(0.75f);
-        page.FirstMoveHint(page["hair3/p11"], page.Child("pullTo").At(page["hair3/p11"].Anchored + (0, -380)), delay: 0);
+        page.FirstMoveHint(page["hair3/p11"], page.Child("pullTo").At(page["hair3/p11"].Anchored + (0, -380)));
     }
 }

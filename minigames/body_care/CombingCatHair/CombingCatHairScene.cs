@@ -56,6 +56,6 @@ sealed class CombingCatHairScene : LevelScene<CombingCatHairPage>
         // The comb stays clear of the back button's band.
         controller.SetMoveLimitOffset(0, 0, 0, -(Screen.Height / 2f - 987));
         comb.PutsAwayOnWin();
-        page.FirstMoveHint(comb, cat["tuft2"], delay: 0);
+        page.FirstMoveHint(comb, cat["tuft2"]);
     }
 }

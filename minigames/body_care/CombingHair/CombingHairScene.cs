@@ -78,6 +78,6 @@ sealed class CombingHairScene : LevelScene<CombingHairPage>
             topMargin = Screen.Height / 2f - 987,
         });
         root.CelebratesOnWin(0.2f);
-        page.FirstMoveHint(comb, head["lockR1"], delay: 0);
+        page.FirstMoveHint(comb, head["lockR1"]);
     }
 }

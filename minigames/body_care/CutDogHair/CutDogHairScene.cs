@@ -60,6 +60,6 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         var held = Page.heldScissors = page.Child("HeldScissors").Sized(520, 520).At(440, 250).Turned(36).Scaled(0.7f).NoHit();
         held.Image("bladeL").Turned(-30).NoHit();
         held.Image("bladeR").Turned(30).NoHit();
-        page.FirstMoveHint(page["Hair002"], delay: 0);
+        page.FirstMoveHint(page["Hair002"]);
     }
 }

@@ -102,7 +102,7 @@ sealed class CuttingCatNailsPage : UILevel
             _rtPaw2.ShakeRotation(0.2f, 5, vibrato: 2);
         });
         pawHeldOut = true;
-        Node.FirstMoveHint(pliers.Node, _nails[^1].Parent, delay: 0, until: () => _nails.Count < 4 || _nails.Any(root => root.ChildCount == 0));
+        Node.FirstMoveHint(pliers.Node, _nails[^1].Parent, until: () => _nails.Count < 4 || _nails.Any(root => root.ChildCount == 0));
         yield return Wait.Until(() => _nails.Count == 0);
 
         // All clipped: the paw draws back, the pliers drop out of the frame.

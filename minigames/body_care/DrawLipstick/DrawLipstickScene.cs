@@ -47,6 +47,6 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             star1 = star1,
             star2 = star2,
         });
-        page.FirstMoveHint(stick, lips, delay: 0);
+        page.FirstMoveHint(stick, lips);
     }
 }

@@ -39,7 +39,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
         var first = page["leftEye/hairs"][0]["root/handle"];
-        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420), delay: 0);
+        page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420));
     }
 
     /// <summary>A close-up of one eye filling the screen, with its brow's stray hairs; the right one is the left one mirrored.</summary>

@@ -82,6 +82,6 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         });
         scissors.PutsAwayOnWin();
         human.CelebratesOnWin(0.3f);
-        page.FirstMoveHint(scissors, hair[0], delay: 0);
+        page.FirstMoveHint(scissors, hair[0]);
     }
 }

@@ -50,6 +50,6 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         razor.Depth(10);
         // The handle in the hand stays in front of the fluff that the head slips under.
         razor.Image("razorGrip").NoHit().Depth(12);
-        page.FirstMoveHint(razor, features["feather18"], delay: 0);
+        page.FirstMoveHint(razor, features["feather18"]);
     }
 }

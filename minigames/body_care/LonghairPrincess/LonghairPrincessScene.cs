@@ -67,6 +67,6 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         Page.parPrefab = pool.Image("sprayDrop").Named("par").NoHit().Hide();
         Page.heart = page.Image("heart").Named("Heart").NoHit().At(40, 520).Hide();
         princess.CelebratesOnWin(0.1f);
-        page.FirstMoveHint(bottle, page.Child("sprayFrom").At(-120, 120), delay: 0);
+        page.FirstMoveHint(bottle, page.Child("sprayFrom").At(-120, 120));
     }
 }

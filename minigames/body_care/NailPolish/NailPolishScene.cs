@@ -47,6 +47,6 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         brush.Depth(10);
         brush.Add(new NailPolishBrushController { head = head, uIDepth = brush.Get<UIDepth>() });
         brush.PutsAwayOnWin();
-        page.FirstMoveHint(brush, bg["nail3"], delay: 0);
+        page.FirstMoveHint(brush, bg["nail3"]);
     }
 }

@@ -30,7 +30,7 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         par.Image("dust2").Hide();
         par.Image("dust3").Hide();
         par.Hide();
-        page.FirstMoveHint(file, page["finger1/pos02"], delay: 0);
+        page.FirstMoveHint(file, page["finger1/pos02"]);
     }
 
     static void BuildFinger(Node page, int n, float width, float height)

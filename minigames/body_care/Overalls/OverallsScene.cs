@@ -46,7 +46,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
 
         var left = Strap(page, "leftStrap", 1, leftButton);
         Strap(page, "rightStrap", -1, rightButton);
-        page.FirstMoveHint(left["buckle"], leftButton.Find("button"), delay: 0);
+        page.FirstMoveHint(left["buckle"], leftButton.Find("button"));
     }
 
     static Node Strap(Node page, string name, float side, Node button)

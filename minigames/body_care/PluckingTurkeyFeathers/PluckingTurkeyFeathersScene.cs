@@ -46,7 +46,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         tear.Hide();
         // The hint takes the middle feather near its tip, where a hand would, and pulls it up out of the fan.
         var tip = page["turkey/feathers/featherBone3/feather3"].Child("tip").At(0, 480);
-        page.FirstMoveHint(tip, page.Child("pullTo").At(0, 800), delay: 0);
+        page.FirstMoveHint(tip, page.Child("pullTo").At(0, 800));
     }
 
     static void Eye(Node eyes, string name, float x, float side)

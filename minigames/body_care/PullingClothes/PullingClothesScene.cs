@@ -45,7 +45,7 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(0, -60).Scaled(0.8f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
 
-        page.FirstMoveHint(grip, pullTo, delay: 0);
+        page.FirstMoveHint(grip, pullTo);
     }
 
     /// <summary>A sprite drawn in the boy's frame, put where its view box lies in it.</summary>

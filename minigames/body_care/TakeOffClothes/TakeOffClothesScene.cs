@@ -48,7 +48,7 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
         var win = page.Child("winPanel").Hide();
         win.Image("heap").At(-400, -1010).Scaled(0.9f).NoHit();
         win.Image("manHappy").Named("human").At(ManAt).NoHit();
-        page.FirstMoveHint(human["rightShoe"], delay: 0);
+        page.FirstMoveHint(human["rightShoe"]);
     }
 
     /// <summary>Each part holds the relieved look first and the hot look second.</summary>

@@ -59,28 +59,9 @@ sealed class TickleScene : LevelScene<TicklePage>
             clickHand = Art["handScratching"],
         });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
-        page.ProgressBar("bites", head: "rash1").Node.Add<BiteTally>();
+        page.ProgressBar("bites", head: "rash1").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
         // The first move: push the stick towards her.
         var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
-        page.FirstMoveHint(page["JoystickBall"], to: towards, delay: 0);
-    }
-}
-
-/// <summary>Fills the bar as the bites are cleared.</summary>
-sealed class BiteTally : Controller<TicklePage>
-{
-    int shown = -1;
-
-    protected override void OnFrame()
-    {
-        if (page.clearCount == shown)
-            return;
-        shown = page.clearCount;
-        var bar = Node.Get<LevelUIProgressCtrl>();
-        float share = Math.Min(1, shown / (float)TicklePage.SpotsToWin);
-        if (share >= 1)
-            bar.Progress = 1;
-        else
-            bar.SetProgress(share);
+        page.FirstMoveHint(page["JoystickBall"], to: towards);
     }
 }

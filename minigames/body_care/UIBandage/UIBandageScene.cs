@@ -35,6 +35,6 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
             strips[i].Node.At(Plasters[i]);
         }
         (Page.bandage1, Page.bandage2, Page.bandage3) = (strips[0], strips[1], strips[2]);
-        page.FirstMoveHint(strips[0].Node.Child("hintFrom").At(-130, 0).NoHit(), strips[0].Node.Child("hintTo").At(330, 0).NoHit(), delay: 0);
+        page.FirstMoveHint(strips[0].Node.Child("hintFrom").At(-130, 0).NoHit(), strips[0].Node.Child("hintTo").At(330, 0).NoHit());
     }
 }

@@ -44,7 +44,7 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
 
         page.Image("winBcg").Sized(1440 * 0.9f, 2560 * 0.9f).At(0, -100).NoHit().Hide();
         page.Image("womanWin").Named("winPanel").Sized(WinPanelSize * 0.9f).At(0, WinPanelY - 80).NoHit().Hide();
-        page.FirstMoveHint(woman["rightHand/glove2"], delay: 0);
+        page.FirstMoveHint(woman["rightHand/glove2"]);
     }
 
     static void Wear(Node piece, WeightLossPage.ClothType kind) =>

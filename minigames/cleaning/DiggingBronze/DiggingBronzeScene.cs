@@ -19,7 +19,7 @@ sealed class DiggingBronzeScene : LevelScene<DiggingBronzePage>
         var dirt = BuildBronze(Page.bronze = page.Child("bronze").At(0, -60).Scaled(0.8f).Turned(6));
         BuildClods(Page.masks = page.Child("masks"));
         // From the start, a hand taps the top clod: the dig is done by tapping.
-        page.FirstMoveHint(Page.masks["middle"].Children.First(), delay: 0);
+        page.FirstMoveHint(Page.masks["middle"].Children.First());
         page.Image("front").At(0, -790);
         page.Child("randomRect").At(-300, 480).Sized(400, 60);
         var site = page.Child("site").At(0, SiteY).Scaled(SiteScale);

@@ -31,7 +31,7 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         // The litter waits under the bridge for its turn.
         litter.Image("bridge").At(course[0]);
         // Stroking the water is the whole game: the hand shows it from the first moment.
-        page.FirstMoveHint(Page.nodes[3], Page.nodes[9], delay: 0);
+        page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
 
     /// <summary>A winding ring, clockwise from the top.</summary>

@@ -17,7 +17,7 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
         BuildStraw(page.Child("straw").At(120, -60).Scaled(SuckingBubbleStrawController.RestingScale), range.Get<Collider>());
         page.Image("cupFront").At(cup.Anchored).NoHit();
         // From the opening, a hand shows the straw taken down into the pearls.
-        page.FirstMoveHint(page["straw"], to: page.Child("hintTo").At(60, -760), delay: 0);
+        page.FirstMoveHint(page["straw"], to: page.Child("hintTo").At(60, -760));
 
         var panel = page.Child("winPanel").Hide();
         panel.Image("winBackdrop");

@@ -34,7 +34,7 @@ sealed class BostonIvyScene : LevelScene<BostonIvyPage>
 
         for (int v = 0; v < VineX.Length; v++)
             BuildVine(page, v);
-        page.FirstMoveHint(page.Find("Tree03")!, to: page.Child("wipeTo").At(0, -500), delay: 0);
+        page.FirstMoveHint(page.Find("Tree03")!, to: page.Child("wipeTo").At(0, -500));
     }
 
     static void BuildVine(Node page, int v)

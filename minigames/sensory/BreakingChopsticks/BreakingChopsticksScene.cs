@@ -36,7 +36,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         page.Image("splitHint").Named("splitHint").At(0, 40).NoHit();
         page.Image("trembleLines").Named("shakeWave1").At(-330, 450).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(330, 450).Mirrored().NoHit().Hide();
-        page.FirstMoveHint(JoinAt + new Vector2(0, 560), delay: 0);
+        page.FirstMoveHint(JoinAt + new Vector2(0, 560));
 
         // The split pair in his hand, lifting a slurp of noodles from the same bowl.
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();

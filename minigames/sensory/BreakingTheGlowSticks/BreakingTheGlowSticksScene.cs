@@ -37,7 +37,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         bar.Image("barIcon").At(-400, 0).NoHit();
 
         BuildWinCard(page);
-        page.FirstMoveHint(page.Find("glowStick01/rig/middle")!, delay: 0);
+        page.FirstMoveHint(page.Find("glowStick01/rig/middle")!);
     }
 
     static void BuildStick(Node page, int i)

@@ -41,6 +41,6 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
         // The last petal says "loves me": she gets her answer.
         page.Cheer("lovesMe", (-350, 40)).Scaled(1.15f);
         // The first move, from the opening: the top petal pulled over to the side.
-        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 360), delay: 0);
+        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 360));
     }
 }

@@ -42,6 +42,6 @@ sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
                 .BoxCollider().AsTrigger().With<CalendarNumsController>();
         var stickers = page.Children.Where(child => child.Has<CalendarNumsController>()).ToList();
         calendar.CelebratesOnWin(delay: 0.3f);
-        page.FirstMoveHint(stickers[0], to: page.Find("calendar/Num01")!, delay: 0);
+        page.FirstMoveHint(stickers[0], to: page.Find("calendar/Num01")!);
     }
 }

@@ -51,7 +51,7 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         paw.ToFront();
         // Along the whole row: gone once the first bottle tips.
         page.Image("sweepCue").At(0, 110).NoHit();
-        page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200), delay: 0);
+        page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200));
     }
 
     static Color ShardHue(string kind) => kind switch

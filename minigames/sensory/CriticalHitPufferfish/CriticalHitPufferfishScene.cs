@@ -27,7 +27,7 @@ sealed class CriticalHitPufferfishScene : LevelScene<CriticalHitPufferfishPage>
         BuildBig(fish.Child("body3").Scaled(1.3f).Hide());
         fish.CelebratesOnWin();
         // Tap, tap, tap: the glove shows it from the start, and the bar shows the air that the taps pump in.
-        page.FirstMoveHint(fish["body2/body"], delay: 0, again: 2);
+        page.FirstMoveHint(fish["body2/body"], again: 2);
         page.ProgressBar("airBar", head: "puffIcon").Node.With<CriticalHitPufferfishGauge>();
         page.Image("crab").At(-440, -1010).NoHit().SmilesOnWin("crabJoy");
         page.Image("starfish").At(250, -1110).NoHit();

@@ -71,7 +71,7 @@ sealed class FortuneCookiesPage : UILevel
 
         ShuffleList(batch);
         if (allSceneCookiesList.Count == 0 && puzzleCount == 0 && real.ChildCount >= 1)
-            Node.FirstMoveHint(batch[0].Node, delay: 0);
+            Node.FirstMoveHint(batch[0].Node);
         var rect = rtThrowCokkiesRange.WorldRect;
         var bottomLeft = Camera.Main.WorldToScreen(rect.Min.WithZ(0)).XY;
         var topRight = Camera.Main.WorldToScreen(rect.Max.WithZ(0)).XY;

@@ -43,7 +43,7 @@ sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
         page.Child("iceCollection");
         page.Child("iceParCollection").Image("shard").Named("icePar").NoHit().Body(gravity: 4, simulated: false).CircleCollider(20).AsTrigger().Hide();
 
-        page.FirstMoveHint(bundles["iceBundle4"]["ices"][1], delay: 0);
+        page.FirstMoveHint(bundles["iceBundle4"]["ices"][1]);
     }
 
     static void Eye(Node model, string name, float x) => model.Image("eye").Named(name).At(x, 128).NoHit().Image("eyeBall").Named("eyeBall").NoHit();

@@ -42,6 +42,6 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
         flying.ToFront();
         box.CelebratesOnWin(delay: 0.5f);
         var first = page["doll2"];
-        page.FirstMoveHint(first, page.Child("pullTo").At(0, 470 + 440), delay: 0);
+        page.FirstMoveHint(first, page.Child("pullTo").At(0, 470 + 440));
     }
 }

@@ -48,6 +48,6 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
         page.Cheer("seedlings", (0, 855));
         page.Cheer("seedlings", (0, 565), delay: 0.2f);
         page.Person("kidCapCalm", (500, -1150)).Scaled(0.5f).NoHit().SmilesOnWin();
-        page.FirstMoveHint(root["corn"], machine["pos"], delay: 0);
+        page.FirstMoveHint(root["corn"], machine["pos"]);
     }
 }

@@ -50,6 +50,6 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         coin.PutsAwayOnWin();
         bar.CelebratesOnWin(delay: 0.2f);
         page.Cheer("grandma", (-440, -1215)).Scaled(0.52f);
-        page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"], delay: 0);
+        page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"]);
     }
 }

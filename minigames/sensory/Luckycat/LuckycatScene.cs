@@ -32,6 +32,6 @@ sealed class LuckycatScene : LevelScene<LuckycatPage>
 
         face.SmilesOnWin("joy");
         cat.CelebratesOnWin(delay: 0.2f);
-        page.FirstMoveHint(cat, delay: 0);
+        page.FirstMoveHint(cat);
     }
 }

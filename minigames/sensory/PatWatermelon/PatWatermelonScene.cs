@@ -40,6 +40,6 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         var bits = page.Child("vfxCollection").Depth(40).NoHit();
         bits.Image("bit").Named("vfx").Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
 
-        page.FirstMoveHint(melon, delay: 0);
+        page.FirstMoveHint(melon);
     }
 }

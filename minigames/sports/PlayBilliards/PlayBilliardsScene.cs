@@ -47,7 +47,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         white.Image("rim");
         white.Image("face");
         // From the opening, a hand pulls back from the cue ball, as a shot is taken.
-        page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760), delay: 0);
+        page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760));
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>

@@ -33,7 +33,7 @@ sealed class ArcheologyScene : LevelScene<Archeologypage>
         var hoe = page.Child("hoe").Sized(380, 420).At(330, -830);
         Hoe(hoe, page.Child("limitRT").Sized(1440, 2040).At(0, -40).Walls(openTop: true));
         // the hoe is dragged over the rocks, which the opening shows at once
-        page.FirstMoveHint(hoe, to: Page.ground[4], delay: 0);
+        page.FirstMoveHint(hoe, to: Page.ground[4]);
         page.HitArea("mask").Depth(7000).Hide();
     }
 

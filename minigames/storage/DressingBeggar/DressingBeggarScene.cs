@@ -22,7 +22,7 @@ sealed class DressingBeggarScene : LevelScene<DressingBeggarPage>
         var dream = ThoughtBubble.Build(page, head: (190, 480), cloud: (410, 650));
         dream.Image("topHat").At(0, 20).Scaled(0.5f);
         dream.Image("bowTie").At(0, -80).Scaled(0.7f);
-        page.FirstMoveHint(rags["04"], delay: 0);
+        page.FirstMoveHint(rags["04"]);
 
         var board = new StorageBuilder<DressingBeggarController>(page) { Marker = sprite => sprite.Faint(0.28f) };
         (int Number, string Sprite)[] fromTheSkinOut =

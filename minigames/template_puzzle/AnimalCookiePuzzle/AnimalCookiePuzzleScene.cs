@@ -35,7 +35,7 @@ sealed class AnimalCookiePuzzleScene : LevelScene<AnimalCookiePuzzlePage>
         packet.targetPosRT2 = AddLayout(page.Child("targetPosRT2"), SecondLayout);
         packet.packageImg = page.Image("package").NoHit().Depth(PacketOrder);
         packet.packageHairImg = page.Image("packagehair").Pivoted(0.04f, 0.15f).At(-377, 490).NoHit().Depth(PacketOrder + 1);
-        page.FirstMoveHint(packet.Node, delay: 0);
+        page.FirstMoveHint(packet.Node);
         page.Cheer("mum", (0, -1240), delay: 0.25f).Scaled(0.45f);
     }
 

@@ -14,6 +14,6 @@ sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
         page.Image("bunJoy").Named("bunJoy").At(0, 395).NoHit().Depth(30).Hide();
         burger.CelebratesOnWin(delay: 0.3f);
         // Until the first touch, a hand taps the first pot: pick a colour, then its number.
-        page.FirstMoveHint(page["Palette/Use_Color01"], delay: 0);
+        page.FirstMoveHint(page["Palette/Use_Color01"]);
     }
 }

@@ -77,7 +77,7 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
     {
         var gift = page.Image("shadow").Named("gift").At(InGift + (0, -200)).NoHit();
         var box = gift.Image("giftClosed").At(0, 230).Add(new happyBirthdayBoxController { openObjects = things, fragmentsCount = 30 });
-        page.FirstMoveHint(box.Node, delay: 0);
+        page.FirstMoveHint(box.Node);
         gift.Image("giftOpen").Named("xiangzi (1)").At(0, 230).NoHit().Get<Image>().Enabled = false;
         gift.Image("giftLid").Named("xiangzi (2)").At(380, 90).Turned(-25).NoHit().Get<Image>().Enabled = false;
         Color[] hues = [Hue.Red, Hue.Yellow, Hue.Teal, Hue.Violet];

@@ -33,7 +33,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.85f);
         // A glove taps the first obstacle until something has been tapped away.
         var tappables = objs.InChildrenAll<CleanBlindObjController>();
-        page.ScreenCanvas("CanvasUI").FirstMoveHint(objs[$"{Things[0]}_collider"], delay: 0, again: 1.5f, until: () => tappables.Exists(thing => thing.isok));
+        page.ScreenCanvas("CanvasUI").FirstMoveHint(objs[$"{Things[0]}_collider"], again: 1.5f, until: () => tappables.Exists(thing => thing.isok));
         Page.verovCol = BuildVerov(page.Child("Verov"), page.Child("bornPos"));
         page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });
     }

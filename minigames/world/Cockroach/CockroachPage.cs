@@ -27,8 +27,6 @@ sealed class CockroachPage : GameLevel
     /// <summary>How many are knocked out, so that the player sees how many are left.</summary>
     public LevelUIProgressCtrl progress = null!;
 
-    int shownLeft = -1;
-
     protected override void OnFrame()
     {
         if (IsPausedOrWon)
@@ -38,11 +36,6 @@ sealed class CockroachPage : GameLevel
             hint.Hide();
             paizi.Clone(Node, new Vector3(Input.World.x, Input.World.y - HeadHeight, -5)).Show(true);
             Vibrate(18);
-        }
-        if (cockroaches.Count != shownLeft)
-        {
-            shownLeft = cockroaches.Count;
-            progress.SetProgress(1 - shownLeft / (float)allCockroaches.Count);
         }
         if (cockroaches.Count == 0)
         {

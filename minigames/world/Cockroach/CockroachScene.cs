@@ -14,10 +14,10 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
         // Grandpa, whose kitchen it is, stands on the clean floor and cheers.
         Page.cheer = canvas.Cheer("grandpa", (-180, -1220)).Scaled(0.85f).NoHit();
-        Page.progress = canvas.ProgressBar("CommonProgress", head: "roach");
+        Page.progress = canvas.ProgressBar("CommonProgress", head: "roach").Follows(() => 1 - Page.cockroaches.Count / (float)Page.allCockroaches.Count);
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
-        canvas.FirstMoveHint(nearest.Node, delay: 0, again: 1.5f);
+        canvas.FirstMoveHint(nearest.Node, again: 1.5f);
         var paizi = Page.paizi = page.Child("paizi").BoxCollider(4.6f, 5, at: (0, CockroachPage.HeadHeight)).AsTrigger().With<PaiziController>().Hide();
         paizi.WorldSprite("swatter", 20).Named("raised").Scaled(1.15f).Turned(-10);
         paizi.WorldSprite("swatter", 20).Named("paizi2").Hide();

@@ -31,7 +31,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
-        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), delay: 0, again: 2);
+        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }

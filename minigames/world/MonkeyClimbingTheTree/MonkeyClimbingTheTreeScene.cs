@@ -24,7 +24,7 @@ sealed class MonkeyClimbingTheTreeScene : LevelScene<MonkeyClimbingTheTreePage>
         glow.Add(new NextGripGlow { monkey = Page.monkeyTran.Get<MonkeyClimbingTheTreeMonkeyController>(), first = Page.GetTopPoint() });
         var canvas = page.ScreenCanvas("CanvasUI");
         // Pull the monkey down by its stretchy arms and let go: a glove shows it from the start.
-        canvas.FirstMoveHint(Page.monkeyTran, to: page.Child("pullTo").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength - 2.5f), delay: 0, again: 2.5f);
+        canvas.FirstMoveHint(Page.monkeyTran, to: page.Child("pullTo").At(0, -MonkeyClimbingTheTreeMonkeyController.ArmLength - 2.5f), again: 2.5f);
     }
 
     void BuildTree(Node tree)

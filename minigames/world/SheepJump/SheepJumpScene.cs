@@ -26,7 +26,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         // A tap anywhere hops; the button says so, and gives the finger its place, clear of the sheep.
         var hop = touch.Image("hop").At(470, -840).NoHit();
         hop.Add<HopButton>();
-        touch.FirstMoveHint(hop, delay: 0, again: 1.5f);
+        touch.FirstMoveHint(hop, again: 1.5f);
         // The ribbon waits far above the first view: a badge says where the tower goes.
         page.With(new SheepJumpFinale { badge = touch.Image("goal").At(520, 800).NoHit() });
     }

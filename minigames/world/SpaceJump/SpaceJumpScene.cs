@@ -32,7 +32,7 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         BuildPlayer(page, plane);
         var canvas = page.TouchCanvas();
         Page.goalBadge = canvas.Image("goal").At(0, 1110).NoHit();
-        canvas.FirstMoveHint((280, -450), delay: 0, again: 1.5f);
+        canvas.FirstMoveHint((280, -450), again: 1.5f);
         Page.cheer = canvas.Fireworks();
     }
 

@@ -36,7 +36,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
             ticks.ticks.Add(hud.Image("done").At(x + 74, -1000).Scaled(1.3f).NoHit().Hide());
         hud.Add(ticks);
         // The opening shows the first job: a tap cuts the wire in front.
-        hud.FirstMoveHint(bomb["Line1"], delay: 0, again: 2.5f);
+        hud.FirstMoveHint(bomb["Line1"], again: 2.5f);
     }
 
     /// <summary>A round pad that faces along z.</summary>

@@ -33,3 +33,37 @@ public sealed class FilmMomentTests
         Assert.All(middle, frame => Assert.InRange(frame, 100, 900));
     }
 }
+
+/// <summary>The film's last picture: the ending at its fullest.</summary>
+public sealed class FilmEndTests : Plinkaroo.Tests.Kit.ComponentGame
+{
+    [Theory]
+    [InlineData(0.55f)] // the level's own motion settles while the burst is bright: taken then
+    [InlineData(3f)]    // it is still moving: taken just before the burst fades
+    public void TheEndIsTakenWhileTheBurstIsSpreadAndBright(float motion)
+    {
+        var level = Services.Levels.CurrentPage!;
+        var mover = Page.Child("mover");
+        mover.AnchorTo((200, 0), motion);
+        level.Celebrate(Rect.Around((0, 100), (600, 500)));
+        var end = new EndMoment();
+        int frames = 1;
+        for (; frames < 2 * Game.FrameRate && !end.IsFullest(); frames++)
+            Game.Step();
+        float seconds = frames / (float)Game.FrameRate;
+
+        Assert.InRange(seconds, EndMoment.Spread, EndMoment.Fades + 0.02f);
+        Assert.Equal(motion < EndMoment.Fades, !mover.IsTweening());
+        var pieces = Page["celebration"].GetAllChildren().Select(piece => piece.Get<Image>()).ToList();
+        Assert.NotEmpty(pieces);
+        Assert.All(pieces, piece => Assert.Equal(1, piece.Alpha, 0.01f));
+    }
+
+    [Fact]
+    public void WithoutABurstNoMomentIsPicked()
+    {
+        var end = new EndMoment();
+        for (int frame = 0; frame < Game.FrameRate; frame++, Game.Step())
+            Assert.False(end.IsFullest());
+    }
+}

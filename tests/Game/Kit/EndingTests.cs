@@ -55,6 +55,30 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void TheShowcaseOfASubjectLowOnTheFloorKeepsTheWallsPropsWhole()
+    {
+        var sheet = Sheet.FromText("""
+            <symbol id="wall" viewBox="0 0 1440 2560"><rect width="1440" height="2560"/></symbol>
+            <symbol id="clock" viewBox="0 0 300 300"><rect width="300" height="300"/></symbol>
+            <symbol id="window" viewBox="0 0 400 500"><rect width="400" height="500"/></symbol>
+            <symbol id="toy" viewBox="0 0 500 500"><rect width="500" height="500"/></symbol>
+            """);
+        var bg = Page.Child("bg");
+        bg.Image(sheet["wall"]);
+        var props = new[] { bg.Image(sheet["clock"]).At(-450, 1050), bg.Image(sheet["window"]).At(460, 600) };
+        // A window already cut by the left edge may be cut further: it does not hold the zoom back.
+        bg.Image(sheet["window"]).At(-700, 300);
+        var toy = Page.Image(sheet["toy"]).At(0, -850);
+        var alone = Endings.PageFraming(Level.Bounds([toy]));
+        Level.Showcase(Level.Bounds([toy]));
+        Game.Run(0.6f);
+        var screen = Rect.Around(Vector2.Zero, Screen.Size).Grown(1);
+        foreach (var whole in props.Append(toy))
+            Assert.All(whole.WorldCorners(), corner => Assert.True(screen.Contains(Camera.Main.WorldToScreen(corner).XY - Screen.Center), $"{whole.Name}: {corner}"));
+        Assert.InRange(Page.Scale.x, 1.05f, alone.Scale - 0.05f);
+    }
+
+    [Fact]
     public void ASmallSubjectComesForwardAndDownIntoTheFreedScreen()
     {
         var (scale, shift) = Endings.PageFraming(Rect.Around((0, 300), (600, 600)));

@@ -47,16 +47,20 @@ public sealed class GuidanceTests : ComponentGame
     public void AHintWithAConditionShowsAtOnceStandsAsideForAFingerAndEndsWhenTheMoveIsMade()
     {
         bool made = false;
-        var hint = Page.FirstMoveHint((280, -620), delay: 0, again: 1.5f, until: () => made);
+        // By default it shows from the opening.
+        var hint = Page.FirstMoveHint((280, -620), again: 1.5f, until: () => made);
         Game.Run(0.4f);
         Assert.True(hint.IsShowing);
         var image = Page["hint"].Get<Image>();
         Assert.True(Vector2.Distance((280, -620), Page["hint"].Anchored) < 120, $"the hand is at {Page["hint"].Anchored}");
 
-        // A press elsewhere is not the move: the hand only steps out of the way, and comes back once the finger is up.
+        // A press elsewhere is not the move: the hand only steps out of the way, and comes back once the finger has been up
+        // for a showing's pause, not at once, while the player may still be trying.
         Press((-500, 600));
         Assert.Equal((false, 0f), (hint.IsShowing, image.Alpha));
         Release();
+        Game.Run(1.2f);
+        Assert.False(hint.IsShowing);
         Game.Run(0.5f);
         Assert.True(hint.IsShowing);
 

@@ -69,6 +69,36 @@ public sealed class LayoutAuditTests : ComponentGame
         dirt.Hide();
     }
 
+    [Fact]
+    public void NumberedThingsCutByTheEdgeAreEachAFaultOfTheirOwn()
+    {
+        var warnings = new List<string>();
+        var watch = new Workbench.LayoutWatch(warnings);
+        var stickers = Enumerable.Range(1, 3).Select(i => Page.Image(Art["hand"]).Named($"Sticker{i}").At(700, -600 + 400 * i).With<Pressable>()).ToList();
+        Game.Step();
+        watch.Look();
+        // The figures of the cut change from one look to the next: still one fault of each.
+        stickers.ForEach(sticker => sticker.X += 20);
+        Game.Step();
+        watch.Look();
+        watch.Look();
+        Assert.Equal(["Sticker1", "Sticker2", "Sticker3"], warnings.Select(line => line[..line.IndexOf(':')]).Order());
+        stickers.ForEach(sticker => sticker.Hide());
+    }
+
+    [Fact]
+    public void AThingLeavingTheScreenByTheRulesIsNotCalledCutButOneThatStaysIs()
+    {
+        var leaving = Page.Image(Art["hand"]).Named("peeled").At(700, 0).With<Pressable>().LeavesTheScreen();
+        var staying = Page.Image(Art["hand"]).Named("lid").At(700, -600).With<Pressable>();
+        Game.Step();
+        var found = Workbench.LayoutAudit.Now();
+        Assert.DoesNotContain(found, line => line.StartsWith("peeled"));
+        Assert.Contains(found, line => line.StartsWith("lid: cut by the screen's right edge"));
+        leaving.Hide();
+        staying.Hide();
+    }
+
     sealed class Pressable : Component
     {
         public override void OnPointerDown(PointerEvent e) { }

@@ -5,6 +5,28 @@ namespace Plinkaroo.Tests.Kit;
 public sealed class LevelWidgetTests : ComponentGame
 {
     [Fact]
+    public void AProgressBarFollowsTheLevelsCountAndShowsFullAtOnce()
+    {
+        int done = 0, of = 0;
+        // Nothing to count yet (0 of 0) leaves the bar empty rather than broken.
+        var bar = Page.ProgressBar().Follows(() => done / (float)of);
+        Game.Run(0.1f);
+        Assert.Equal(0, bar.Progress);
+
+        (done, of) = (1, 4);
+        Game.Step();
+        Game.Step();
+        Assert.InRange(bar.Progress, 0.001f, 0.2f);
+        Game.Run(0.4f);
+        Assert.Equal(0.25f, bar.Progress, 0.001f);
+
+        // The last one fills it in the same frame, ready for the win.
+        done = 4;
+        Game.Step();
+        Assert.Equal(1, bar.Progress);
+    }
+
+    [Fact]
     public void TheMarkerSweepsBothWaysAndScoresOnlyOverTheZone()
     {
         var bar = Page.ReactionBar();

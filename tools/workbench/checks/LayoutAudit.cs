@@ -44,6 +44,9 @@ public static class LayoutAudit
         {
             if (item.Renderer is not Graphic graphic || item.Alpha < 0.05f || !graphic.Node.IsUnder(page) || graphic.Node == page)
                 continue;
+            // On its way out by the rules: leaving, not badly placed.
+            if (graphic.Node.IsLeavingTheScreen())
+                continue;
             var rect = OnScreen(camera, graphic);
             Rect? seen = graphic is Image { Sprite: { } sprite } image ? Seen(camera, image, sprite) : null;
             // A texture wiped clean shows nothing and is no longer there to aim at.

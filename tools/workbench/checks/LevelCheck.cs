@@ -121,5 +121,12 @@ sealed class LayoutWatch(List<string> into)
         last = [.. now.Select(Fault)];
     }
 
-    static string Fault(string line) => string.Concat(line.Where(letter => !char.IsDigit(letter)));
+    /// <summary>A fault without its figures: the object's name as it is (Sticker1 and Sticker2 are two), then what is wrong.</summary>
+    internal static string Fault(string line)
+    {
+        int named = line.IndexOf(": ", StringComparison.Ordinal);
+        return named < 0 ? WithoutFigures(line) : line[..named] + WithoutFigures(line[named..]);
+
+        static string WithoutFigures(string text) => string.Concat(text.Where(letter => !char.IsDigit(letter)));
+    }
 }

@@ -63,16 +63,19 @@ static class FilmCommand
     }
 
     /// <summary>
-    /// Lets the level's own ending play until the last moment that a player sees it whole: the frame before the win page's
-    /// scenery starts to fade in over it, or <see cref="LatestEnd"/> after the win if that comes first. Then the win page is left out.
+    /// Lets the level's own ending play until the moment it shows at its fullest: once a cheer's burst has spread out and the
+    /// level's own win motions have settled, or the last moment before the burst starts to fade. Without a burst, or if the win
+    /// page's scenery starts to fade in over the level first, or <see cref="LatestEnd"/> after the win comes first, it is the last
+    /// moment that a player sees the ending whole. Then the win page is left out.
     /// </summary>
-    static void ShowTheEnd(Replay replay)
+    internal static void ShowTheEnd(Replay replay)
     {
         var game = Game.Current;
+        var end = new EndMoment();
         for (int left = (int)(LatestEnd * Game.FrameRate); left > 0; left--)
         {
             game.Step();
-            if (WinPageCovers())
+            if (WinPageCovers() || end.IsFullest())
                 break;
         }
         replay.RevealResult(seconds: 0);
