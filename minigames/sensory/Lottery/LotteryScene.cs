@@ -28,6 +28,7 @@ sealed class LotteryScene : LevelScene<LotteryPage>
             {
                 int price = Prizes[t - 1][i];
                 var window = area.Child($"window{i + 1}").At(x, 0).Sized(360, 360);
+                window.Image("plate").NoHit();
                 var prize = window.Child("prize");
                 if (price > 0)
                 {
@@ -43,13 +44,16 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         foreach (var (name, sprite) in new[] { ("Par01", "par1"), ("Par02", "par2"), ("Par03", "par3") })
             page.Image(sprite).Named(name).NoHit().Hide();
 
+        // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
+        page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Image("till").At(420, -1000).NoHit();
+
         var coin = page.Child("coin").At(120, -780).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
         coin.Image("coinUp").Named("Up").NoHit().Hide();
 
         coin.PutsAwayOnWin();
         bar.CelebratesOnWin(delay: 0.2f);
-        page.Cheer("grandma", (-440, -1215)).Scaled(0.52f);
         page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"], delay: 0);
     }
 }
