@@ -47,6 +47,7 @@ sealed class LassoDollController : Controller<LassoDollPage>
         if (isOut || IsPausedOrWon)
             return;
         rt.KillTweens();
+        page.Node.Find("pullArrow")?.FadeTo(0, 0.2f);
         grip = GripFactor();
         posDelta = (Vector2)rt.Position - grip * e.World;
         startPos = e.World;

@@ -45,8 +45,10 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
         box.ClearsOnWin();
         shadow.ClearsOnWin();
         flying.ToFront();
-        glad.CelebratesOnWin(delay: 1.2f);
+        glad.CelebratesOnWin(delay: 0.8f);
         var first = page["doll2"];
+        // An arrow over the first doll says which way to pull; it goes with the first touch of any doll.
+        page.Image("pullArrow").At(0, 830).NoHit().AnchorYTo(870, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         page.FirstMoveHint(first, page.Child("pullTo").At(0, 470 + 440), delay: 0);
     }
 }
