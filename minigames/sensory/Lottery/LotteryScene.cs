@@ -17,7 +17,8 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         var bar = page.Child("Progress").At(0, 850);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").At(-30, 0).Filled(Fill.FromLeft, 0).NoHit();
-        bar.Image("moneyBag").At(470, 10).NoHit();
+        // At the win the bag is stuffed with the winnings.
+        bar.Image("moneyBag").At(470, 10).NoHit().SmilesOnWin("moneyBagFull");
 
         for (int t = Prizes.Length; t >= 1; t--)
         {
@@ -46,7 +47,7 @@ sealed class LotteryScene : LevelScene<LotteryPage>
 
         // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
         page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin();
-        page.Image("till").At(420, -1000).NoHit();
+        page.Image("till").At(480, -1030).Scaled(0.9f).NoHit();
 
         var coin = page.Child("coin").At(120, -780).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
