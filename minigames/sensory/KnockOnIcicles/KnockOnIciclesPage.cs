@@ -57,6 +57,7 @@ sealed class KnockOnIciclesPage : UILevel
             ice.FadeTo(0.3f, 0.2f).Ease(Ease.InOutSine).Delay(r + 0.1f);
             longest = MathF.Max(longest, r + 0.2f);
         }
+        Node["puddle"].FadeTo(1, longest + 0.2f);
         yield return longest + 0.2f;
 
         isOpening = true;

@@ -18,6 +18,8 @@ sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // What the fallen ice leaves on the snow once it has melted.
+        page.Image("puddle").At(-60, -930).Scaled(0.85f).Faded(0).NoHit();
         var wall = page.Child("wall");
         var door = wall.Child("door").At(0, -400).Scaled(1.2f);
         door.Image("doorway").NoHit();
@@ -35,11 +37,13 @@ sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
         var bundles = page.Child("iceBundles");
         foreach (var (name, x) in Tops)
             Bundle(bundles, name, x, ["iceTop"], 260, 572).ReceivesHits = false;
-        string[] looks = ["iceA", "iceB", "iceC"];
+        // Each bundle is one long icicle: its root under the eave and the point that hangs in front of it, knocked off first.
+        string[] looks = ["A", "B", "C"];
         foreach (var (i, (name, x)) in Fronts.Index())
-            Bundle(bundles, name, x, [looks[i % 3], looks[(i + 1) % 3]], 200, 336);
+            Bundle(bundles, name, x, ["iceUp" + looks[i % 3], "iceTip" + looks[(i + 1) % 3]], 200, 336);
 
-        page.Child("iceFallRange").At(0, -1080).Sized(1300, 200);
+        // The broken ice lands on the snow in front of the door, whole on screen.
+        page.Child("iceFallRange").At(0, -900).Sized(1300, 150);
         page.Child("iceCollection");
         page.Child("iceParCollection").Image("shard").Named("icePar").NoHit().Body(gravity: 4, simulated: false).CircleCollider(20).AsTrigger().Hide();
 

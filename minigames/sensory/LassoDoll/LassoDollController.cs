@@ -47,6 +47,7 @@ sealed class LassoDollController : Controller<LassoDollPage>
         if (isOut || IsPausedOrWon)
             return;
         rt.KillTweens();
+        page.Node.Find("pullArrow")?.FadeTo(0, 0.2f);
         grip = GripFactor();
         posDelta = (Vector2)rt.Position - grip * e.World;
         startPos = e.World;
@@ -83,6 +84,11 @@ sealed class LassoDollController : Controller<LassoDollPage>
         rb.AngularVelocity = SpinPerDegree * Vector2.SignedAngle(Vector2.Up, way);
         isOut = true;
         Node.Destroy(3);
+        // It tumbles away over the room and fades before it reaches the walls.
+        rt.ScaleTo(0.6f, 0.7f).Ease(Ease.OutSine);
+        rt.FadeTo(0, 0.25f).Delay(0.45f);
+        foreach (var face in Node["face"].Children)
+            face.FadeTo(0, 0.25f).Delay(0.45f);
         page.OutCount++;
         page.CheckWin();
         Look("faceJoy");

@@ -11,6 +11,8 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The toy box lies on the rug; at the end it is carried off so that the freed dolls have the room.
+        var shadow = page.Image("boxShadow").At(20, -110).NoHit();
         var box = page.Image("box").At(0, -70).NoHit();
         // Popped dolls fly off over everything; they are gone 3 s later.
         var flying = page.Child("flying").ReachesInFromEdge();
@@ -20,7 +22,7 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
             foreach (var x in Columns)
             {
                 n++;
-                page.Image("hole").At(x, y).NoHit();
+                page.Image("hole").At(x, y).NoHit().ClearsOnWin();
                 var doll = page.Image($"doll{n}").Named($"doll{n}").At(x, y + 25)
                     .Body(BodyType.Kinematic, gravity: 4, mass: 14).BoxCollider(240, 380).AsTrigger();
                 var faces = doll.Child("face").At(0, 86);
@@ -28,20 +30,25 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
                     faces.Image(face).NoHit();
                 faces.ShowOnly("faceCalm");
                 doll.Add(new LassoDollController { flying = flying });
-                page.Image("lip").At(x, y - 115).NoHit();
+                page.Image("lip").At(x, y - 115).NoHit().ClearsOnWin();
             }
         }
-        // At the end the nine dolls stand on the floor where they landed, glad to be out.
-        Vector2[] floor = [(-520, -905), (-260, -905), (0, -905), (260, -905), (520, -905), (-390, -1075), (-130, -1075), (130, -1075), (390, -1075)];
+        // At the end the nine dolls stand together on the rug where the box was, glad to be out.
+        var glad = page.Child("glad");
+        Vector2[] floor = [(-450, 200), (-150, 200), (150, 200), (450, 200), (-500, -330), (-250, -330), (0, -330), (250, -330), (500, -330)];
         foreach (var (i, spot) in floor.Index())
         {
-            var glad = page.Image($"doll{i + 1}").Named($"glad{i + 1}").At(spot).Scaled(0.72f).NoHit();
-            glad.Image("faceJoy").At(0, 86).NoHit();
-            glad.Cheers(0.1f + i * 0.08f);
+            var doll = glad.Image($"doll{i + 1}").Named($"glad{i + 1}").At(spot).Scaled(i < 4 ? 0.9f : 1f).NoHit();
+            doll.Image("faceJoy").At(0, 86).NoHit();
+            doll.Cheers(0.3f + i * 0.05f);
         }
+        box.ClearsOnWin();
+        shadow.ClearsOnWin();
         flying.ToFront();
-        box.CelebratesOnWin(delay: 0.5f);
+        glad.CelebratesOnWin(delay: 0.8f);
         var first = page["doll2"];
+        // An arrow over the first doll says which way to pull; it goes with the first touch of any doll.
+        page.Image("pullArrow").At(0, 830).NoHit().AnchorYTo(870, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         page.FirstMoveHint(first, page.Child("pullTo").At(0, 470 + 440));
     }
 }

@@ -17,7 +17,8 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         var bar = page.Child("Progress").At(0, 850);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").At(-30, 0).Filled(Fill.FromLeft, 0).NoHit();
-        bar.Image("moneyBag").At(470, 10).NoHit();
+        // At the win the bag is stuffed with the winnings.
+        bar.Image("moneyBag").At(470, 10).NoHit().SmilesOnWin("moneyBagFull");
 
         for (int t = Prizes.Length; t >= 1; t--)
         {
@@ -28,6 +29,7 @@ sealed class LotteryScene : LevelScene<LotteryPage>
             {
                 int price = Prizes[t - 1][i];
                 var window = area.Child($"window{i + 1}").At(x, 0).Sized(360, 360);
+                window.Image("plate").NoHit();
                 var prize = window.Child("prize");
                 if (price > 0)
                 {
@@ -43,13 +45,16 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         foreach (var (name, sprite) in new[] { ("Par01", "par1"), ("Par02", "par2"), ("Par03", "par3") })
             page.Image(sprite).Named(name).NoHit().Hide();
 
+        // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
+        page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Image("till").At(480, -1030).Scaled(0.9f).NoHit();
+
         var coin = page.Child("coin").At(120, -780).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
         coin.Image("coinUp").Named("Up").NoHit().Hide();
 
         coin.PutsAwayOnWin();
         bar.CelebratesOnWin(delay: 0.2f);
-        page.Cheer("grandma", (-440, -1215)).Scaled(0.52f);
         page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"]);
     }
 }

@@ -15,6 +15,8 @@ sealed class killwormPage : UILevel
     /// <summary>The crown, tinted green at the end.</summary>
     public Node image = null!;
     public Sprite? green;
+    /// <summary>The crown in leaf, shown over the tinted one as it turns.</summary>
+    public Node? healthy;
     /// <summary>One entry per hole, the same order in each list; holes open two at a time.</summary>
     public List<Node> worm = [], mask = [], shadow = [];
     /// <summary>The dry leaves on the crown, in the order they drop.</summary>
@@ -95,7 +97,11 @@ sealed class killwormPage : UILevel
     }
 
     /// <summary>Tints the crown healthy green, then wins; the sprite itself is not shown.</summary>
-    public void ChangeSpriteSmoothly(Sprite? newSprite) => image.ColorTo(Healthy, 0.5f).OnComplete(Win);
+    public void ChangeSpriteSmoothly(Sprite? newSprite)
+    {
+        healthy?.FadeTo(1, 0.5f);
+        image.ColorTo(Healthy, 0.5f).OnComplete(Win);
+    }
 
     /// <summary>Puts the array's elements into a random order, in place, from the game's seeded source.</summary>
     public static void Shuffle<T>(T[] array)

@@ -16,6 +16,8 @@ sealed class killwormScene : LevelScene<killwormPage>
         tree.Image("trunk").At(-430, -390).NoHit();
         var crown = tree.Image("crown").At(-150, 600).NoHit();
         Page.image = crown;
+        // The mended crown, in leaf and fruit, comes up over the sick one as the tree turns green.
+        Page.healthy = tree.Image("crownHealthy").At(-150, 600).Faded(0).NoHit();
         Page.green = Art["crown"];
 
         var leaves = new List<Body>();
@@ -47,7 +49,7 @@ sealed class killwormScene : LevelScene<killwormPage>
             Page.shadow.Add(hole);
         }
 
-        page.Person("mumCalm", (520, -1190)).Scaled(0.4f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (500, -1190)).Scaled(0.48f).NoHit().SmilesOnWin();
         crown.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(Page.worm[0], to: page.Child("pullTo").At(300, HoleY[0]), delay: 1);
     }
