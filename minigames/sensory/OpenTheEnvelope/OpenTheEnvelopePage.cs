@@ -22,6 +22,8 @@ sealed class OpenTheEnvelopePage : UILevel
         rtPaperBagStick = rtEnvelpopeCollection["paperBagStick"];
         rtEnvelpope = rtEnvelpopeCollection["theEnvelpope"];
         beginDragDic[rtPaperBagStick] = PaperBagStick;
+        var arrow = Node["tearArrow"];
+        arrow.AnchorTo(arrow.Anchored + new Vector2(-1, -1).Normalized * 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         _PlaySFX("zhixiangdakai");
         rtEnvelpopeCollection.AnchorYTo(0, 0.5f).Ease(Ease.InOutQuad)
             .OnComplete(() => rtEnvelpope["front"].Add<OpenTheEnvelopeRaycastFilter>());
@@ -44,6 +46,9 @@ sealed class OpenTheEnvelopePage : UILevel
     public void PaperBagStick(Node theRt)
     {
         Feedback("sizhikadakada");
+        var arrow = Node["tearArrow"];
+        arrow.KillTweens();
+        arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
         theRt.KillTweens();
         theRt.LocalTurnTo(-20, 0.12f).OnComplete(() =>
         {
