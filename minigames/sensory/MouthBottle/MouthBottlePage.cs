@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.MouthBottle;
 /// <summary>
 /// A boy has a bottle stuck on his lips. Pull the bottle: his face stretches after it, he screws up his eye and cries,
 /// and when the lips have been pulled far enough the bottle pops off. He turns round puzzled, a question mark pops up,
-/// and the level is won.
+/// and the level is won; once the bottle has landed on the table he grins with relief.
 /// </summary>
 sealed class MouthBottlePage : UILevel
 {
@@ -88,6 +88,9 @@ sealed class MouthBottlePage : UILevel
             _PlaySFX("bolipengzhuang");
             Vibrate(10);
             landedBottle.Squash(1.12f, 0.08f, 0.15f);
+            // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips, and the "?" goes.
+            people2["head2"].Rejoice("head2Glad");
+            question.FadeTo(0, 0.3f).Delay(0.2f).OnComplete(() => question.Hide());
             this.Celebrate(people2);
         });
     }

@@ -48,7 +48,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         var skull = bone2.Child("skull").At(OnHead(380, 330) - jaw);
         var nape = bone2.Child("nape").At(OnHead(560, 560) - jaw);
         var crown = bone2.Child("crown").At(OnHead(300, 90) - jaw);
-        head.BoundTo(skull, nape, crown, bone5, bone3, bone4);
+        // The chin and jaw stay put, so the pull draws out his lips rather than his whole face.
+        var chin = bone2.Child("chin").At(OnHead(230, 600) - jaw);
+        var jawBack = bone2.Child("jawBack").At(OnHead(400, 610) - jaw);
+        head.BoundTo(skull, nape, crown, chin, jawBack, bone5, bone3, bone4);
 
         var eye = bone5.Child("Eye").Turned(HeadTilt);
         eye.Image("eyeOpen").Named("eye").Image("eyeball").Named("eyeball");

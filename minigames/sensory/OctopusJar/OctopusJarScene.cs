@@ -5,6 +5,8 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
 {
     static readonly Vector2 JarAt = (0, -480);
     const float DeckY = -950;
+    /// <summary>Where the octopus bobs in the sea beyond the rail at the end.</summary>
+    public static readonly Vector2 HomeAt = (0, 500);
 
     /// <summary>Each tentacle: its root on the octopus, its outward heading at rest (degrees from the right, counter-clockwise),
     /// how far it may turn either way, its length, and its heading and flap once the octopus is out.</summary>
@@ -21,6 +23,9 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The sea and the rail again, just as the backdrop draws them, for the octopus to swim behind once it is home.
+        page.Image("seaFront").Named("seaFront").At(0, 1280 - 1140).NoHit();
+        page.Image("splash").Named("splash").At(HomeAt + (250, -170)).NoHit().Hide();
         page.Child("ground").At(0, DeckY - 60).Sized(1440, 120).BoxCollider();
 
         var jar = page.Child("jar").At(JarAt).Sized(920, 940);
@@ -53,7 +58,6 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         jarModel.Image("jarFront").NoHit();
         back.Follows(jarModel);
 
-        page.Cheer("kidCap", (-530, -1190)).Scaled(0.7f);
         var puller = page.Find("jar/octopus/model/tentacle4")!;
         page.Image("arrow").Named("pullArrow").At(JarAt + (0, 457) + new Vector2(150, -40) + Vector2.FromAngle(60) * 560).Turned(-30)
             .Tinted(Hue.Yellow).NoHit();

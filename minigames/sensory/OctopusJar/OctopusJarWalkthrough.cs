@@ -8,7 +8,7 @@ sealed class OctopusJarWalkthrough : Walkthrough<OctopusJarPage>
         // A first tug on an upper tentacle draws the octopus part way out; let go and it sinks back.
         var left = (Spot)tentacles[0].Node;
         Press(left);
-        MoveBy((-170, 480));
+        MoveBy((-300, 620));
         Wait(0.6f);
         Release();
         Wait(0.5f);
@@ -18,5 +18,7 @@ sealed class OctopusJarWalkthrough : Walkthrough<OctopusJarPage>
         MoveBy((130, 880), speed: 900);
         Until(() => page._isGamePause);
         Release();
+        // Out it comes: the hand drops back to the emptied jar.
+        MoveTo((0, -420), speed: 2400);
     }
 }

@@ -22,6 +22,8 @@ sealed class OpenTheEnvelopePage : UILevel
         rtPaperBagStick = rtEnvelpopeCollection["paperBagStick"];
         rtEnvelpope = rtEnvelpopeCollection["theEnvelpope"];
         beginDragDic[rtPaperBagStick] = PaperBagStick;
+        var arrow = Node["tearArrow"];
+        arrow.AnchorTo(arrow.Anchored + new Vector2(-1, -1).Normalized * 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         _PlaySFX("zhixiangdakai");
         rtEnvelpopeCollection.AnchorYTo(0, 0.5f).Ease(Ease.InOutQuad)
             .OnComplete(() => rtEnvelpope["front"].Add<OpenTheEnvelopeRaycastFilter>());
@@ -44,6 +46,9 @@ sealed class OpenTheEnvelopePage : UILevel
     public void PaperBagStick(Node theRt)
     {
         Feedback("sizhikadakada");
+        var arrow = Node["tearArrow"];
+        arrow.KillTweens();
+        arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
         theRt.KillTweens();
         theRt.LocalTurnTo(-20, 0.12f).OnComplete(() =>
         {
@@ -122,8 +127,11 @@ sealed class OpenTheEnvelopePage : UILevel
         {
             theRt.AnchorYTo(0, 0.4f).Ease(Ease.InOutSine).OnComplete(() =>
             {
-                this.Frame([theRt]);
-                this.Celebrate(theRt);
+                // Where the framing would crowd the pet, the photo still grows a little to be seen.
+                if (this.Frame([theRt]) is null)
+                    theRt.ScaleTo(theRt.Scale.x * 1.2f, 0.3f).Ease(Ease.OutBack).OnComplete(() => this.Celebrate(theRt));
+                else
+                    this.Celebrate(theRt);
             });
             Win();
         });

@@ -12,13 +12,13 @@ sealed class OpenTheEnvelopeWalkthrough : Walkthrough<OpenTheEnvelopePage>
         // Pull the envelope out of the bag by the end that shows below it.
         Until(() => page.IsArmed(envelope));
         Wait(0.4f);
-        DragBy(((Spot)envelope).Offset((0, -200)), (0, -320));
+        DragBy(((Spot)envelope).Offset((0, -160)), (0, -200));
         // Peel the seal off the flap.
         var seal = envelope["stick"].Get<OpenTheEnvelopeStickController>();
         Until(() => seal.Enabled);
         Wait(0.3f);
         Press(seal);
-        MoveBy((240, -240), speed: 350);
+        MoveBy((180, -180), speed: 350);
         Release();
         // Flip the flap up, and pull the picture out.
         var flap = envelope["enter1"];
