@@ -14,11 +14,12 @@ public static class Hands
     /// <summary>
     /// armFlat: a forearm laid flat, palm down, fingers together, pointing right from a cuff at the left, thumb up the screen.
     /// armFlatLeft: the same arm as a left hand, thumb down the screen; it is also how someone facing us lays a right arm across a desk.
-    /// handSpread: held up, back to us, fingers spread. handPalmUp: the palm towards us, fingers together. handPinch: thumb and index
+    /// handSpread: held up, back to us, fingers spread.
+    /// handSpreadDown: the same held out to us across a table, fingers towards the bottom, from a sleeve at the top. handPalmUp: the palm towards us, fingers together. handPinch: thumb and index
     /// meeting round a small tool. handHold: fingers curled round a handle that runs across behind them. handFist: a closed fist,
     /// fingers towards us, thumb across them.
     /// </summary>
-    public static IReadOnlyList<string> Poses { get; } = ["armFlat", "armFlatLeft", "handSpread", "handPalmUp", "handPinch", "handHold", "handFist"];
+    public static IReadOnlyList<string> Poses { get; } = ["armFlat", "armFlatLeft", "handSpread", "handSpreadDown", "handPalmUp", "handPinch", "handHold", "handFist"];
 
     /// <summary>
     /// The points of each pose: tip0 to tip4 and nail0 to nail4 are the thumb to the little finger (the middle of each nail);
@@ -30,6 +31,7 @@ public static class Hands
         ["armFlat"] = new() { ["tip1"] = (600, 96), ["nail1"] = (565, 94), ["tip2"] = (636, 32), ["nail2"] = (598, 31), ["tip3"] = (614, -33), ["nail3"] = (578, -33), ["tip4"] = (542, -97), ["nail4"] = (511, -94), ["tip0"] = (441, 180), ["nail0"] = (414, 164), ["wrist"] = (200, 0), ["palm"] = (320, 0), ["cuff"] = (-420, 0) },
         ["armFlatLeft"] = new() { ["tip1"] = (600, -96), ["nail1"] = (565, -94), ["tip2"] = (636, -32), ["nail2"] = (598, -31), ["tip3"] = (614, 33), ["nail3"] = (578, 33), ["tip4"] = (542, 97), ["nail4"] = (511, 94), ["tip0"] = (441, -180), ["nail0"] = (414, -164), ["wrist"] = (200, 0), ["palm"] = (320, 0), ["cuff"] = (-420, 0) },
         ["handSpread"] = new() { ["tip1"] = (-125, 324), ["nail1"] = (-116, 290), ["tip2"] = (-33, 365), ["nail2"] = (-30, 328), ["tip3"] = (64, 343), ["nail3"] = (60, 307), ["tip4"] = (145, 264), ["nail4"] = (136, 235), ["tip0"] = (-218, 129), ["nail0"] = (-193, 110), ["wrist"] = (10, -70), ["palm"] = (10, 50), ["cuff"] = (10, -320) },
+        ["handSpreadDown"] = new() { ["tip1"] = (135, -324), ["nail1"] = (126, -290), ["tip2"] = (43, -365), ["nail2"] = (40, -328), ["tip3"] = (-54, -343), ["nail3"] = (-50, -307), ["tip4"] = (-135, -264), ["nail4"] = (-126, -235), ["tip0"] = (228, -129), ["nail0"] = (203, -110), ["wrist"] = (0, 70), ["palm"] = (0, -50), ["cuff"] = (0, 320) },
         ["handPalmUp"] = new() { ["tip1"] = (96, 329), ["tip2"] = (22, 366), ["tip3"] = (-54, 344), ["tip4"] = (-122, 270), ["tip0"] = (183, 149), ["wrist"] = (-10, -70), ["palm"] = (-20, 40), ["grip"] = (-20, 40), ["cuff"] = (-10, -320) },
         ["handPinch"] = new() { ["grip"] = (-196, 308), ["tip1"] = (-190, 326), ["tip0"] = (-200, 296), ["wrist"] = (50, -70), ["cuff"] = (50, -320) },
         ["handHold"] = new() { ["grip"] = (0, 172), ["tip0"] = (0, 190), ["wrist"] = (0, -40), ["cuff"] = (0, -270) },
