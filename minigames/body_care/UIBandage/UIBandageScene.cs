@@ -8,7 +8,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// <summary>His right arm laid across the desk, the elbow at the screen's left edge, his yellow sleeve pushed up to it.</summary>
     static readonly Vector2 ArmAt = (-147, -440);
 
-    const float ArmScale = 1.15f, PlasterScale = 0.75f;
+    const float ArmScale = 0.72f, PlasterScale = 0.75f;
 
     const float TableTop = -560;
 

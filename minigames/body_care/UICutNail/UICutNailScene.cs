@@ -9,7 +9,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     static readonly Vector2 HandAt = (-20, -300);
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 1.45f, TipScale = 0.8f;
+    const float HandScale = 0.9f, TipScale = 0.8f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 26;

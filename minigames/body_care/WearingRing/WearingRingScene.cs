@@ -6,7 +6,7 @@ sealed class WearingRingScene : LevelScene<WearingRingPage>
     /// <summary>Grandma's right hand, back up and fingers spread, from her lilac sleeve at the bottom edge.</summary>
     const string Pose = "handSpread";
 
-    const float HandScale = 2.4f;
+    const float HandScale = 1.5f;
 
     /// <summary>Page point of the wrist, about which the hand waves.</summary>
     static readonly Vector2 Wrist = (116, -604);
