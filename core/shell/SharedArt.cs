@@ -6,7 +6,7 @@ public static class SharedArt
     /// <summary>Call before the first template is built. Calling again does nothing.</summary>
     public static void Register()
     {
-        foreach (string file in (string[])["shell.svg", "mascot.svg", "people.svg", "effects.svg"])
+        foreach (string file in (string[])["shell.svg", "mascot.svg", "people.svg", "hands.svg", "effects.svg"])
             Sheet.Share(typeof(SharedArt).Assembly, file);
     }
 }

@@ -3,12 +3,25 @@ namespace Plinkaroo.Levels.UICutNail;
 [Template("UICutNailPage")]
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
-    /// <summary>Where each overgrown tip hangs from its finger, by number: the index finger's is cut last.</summary>
-    static readonly Vector2[] Tips = [(110, -781), (5, -821), (-100, -781)];
+    /// <summary>Her right hand held out over the towel, fingers towards us, from under her cape.</summary>
+    const string Pose = "handSpreadDown";
+
+    static readonly Vector2 HandAt = (-20, -300);
+
+    /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
+    const float HandScale = 0.9f, TipScale = 0.8f;
+
+    /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
+    const float TipTuck = 26;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("handShadow").At(HandAt + new Vector2(0, -620)).NoHit();
+        // The hand lies under her, so that its sleeve runs up under her cape.
+        var hand = page.Child("hand").At(HandAt);
+        hand.Hand(Pose, Skin.Light, Hue.Teal).Scaled(HandScale).NoHit();
+        hand.Child("nail");
         page.Image("client").At(0, 535).NoHit();
         var faces = page.Child("faces").At(0, 550).NoHit();
         faces.Image("faceCalm").Named("calm");
@@ -17,12 +30,15 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        var hand = page.Image("hand").Named("hand").At(0, -300).NoHit();
-        hand.Image("nails").Named("nail").NoHit();
-        foreach (var (i, at) in Tips.Index())
+        // The overgrown tips of the index, middle and ring fingers, each hanging from under its nail along its finger.
+        for (int i = 1; i <= 3; i++)
         {
-            var tip = hand.Image($"tip{i + 1}").Named($"nail{i + 1}").At(at - new Vector2(0, -300)).NoHit();
-            tip.BoxCollider(110, 170).AsTrigger();
+            var end = Hands.Point(Pose, $"tip{i}") * HandScale;
+            var along = (end - Hands.Point(Pose, $"nail{i}") * HandScale).Normalized;
+            float reach = Art[$"tip{i}"].Size.y / 2 * TipScale;
+            var tip = hand.Image($"tip{i}").Named($"nail{i}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
+                .Turned(Vector2.SignedAngle((0, 1), -along)).NoHit();
+            tip.BoxCollider(110 / TipScale, 170 / TipScale).AsTrigger();
             // The clippings are swept off the towel at the end, so the hand shows neat and clean.
             tip.ClearsOnWin(0.3f);
         }
@@ -34,7 +50,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         clippers.Child("jaws").At(-130, 10).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         // The cheer goes round the fingers, clear of her face.
-        hand.Child("fingers").Sized(620, 560).At(0, -250).NoHit().CelebratesOnWin(delay: 0.2f);
+        hand.Child("fingers").Sized(620, 560).At(0, -300).NoHit().CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint(clippers, hand["nail3"]);
     }
 }

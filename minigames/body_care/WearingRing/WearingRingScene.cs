@@ -3,17 +3,19 @@ namespace Plinkaroo.Levels.WearingRing;
 [Template("WearingRingPage")]
 sealed class WearingRingScene : LevelScene<WearingRingPage>
 {
-    /// <summary>Page point of the wrist, about which the hand waves.</summary>
-    static readonly Vector2 Wrist = (0, -920);
+    /// <summary>Grandma's right hand, back up and fingers spread, from her lilac sleeve at the bottom edge.</summary>
+    const string Pose = "handSpread";
 
-    /// <summary>Each finger by name: where a ring slips on below the tip, where it is worn, and its tilt.</summary>
-    static readonly (string name, Vector2 tip, Vector2 seat)[] Fingers =
-    [
-        ("ringIndex", (-414, 285), (-282, -90)),
-        ("ringMiddle", (-106, 440), (-84, -20)),
-        ("ringFourth", (204, 362), (119, -48)),
-        ("ringLittle", (427, 137), (291, -158)),
-    ];
+    const float HandScale = 1.5f;
+
+    /// <summary>Page point of the wrist, about which the hand waves.</summary>
+    static readonly Vector2 Wrist = (116, -604);
+
+    /// <summary>How far below the very fingertip a ring starts to slip on, in canvas units.</summary>
+    const float SlipOnBelowTip = 40;
+
+    /// <summary>Each finger by name and number on the hand (1 the index): a ring slips on below its tip and is worn where the hand's art wears one.</summary>
+    static readonly (string name, int finger)[] Fingers = [("ringIndex", 1), ("ringMiddle", 2), ("ringFourth", 3), ("ringLittle", 4)];
 
     /// <summary>Where each ring stands on the jeweller's bar above the hand at the opening, by finger.</summary>
     static readonly Vector2[] OnBar = [(150, 840), (450, 840), (-450, 840), (-150, 840)];
@@ -25,12 +27,16 @@ sealed class WearingRingScene : LevelScene<WearingRingPage>
         page.Image("jewelBar").At(0, 800).NoHit();
 
         var hand = page.Child("hand").At(Wrist);
-        hand.Image("grandmaHand").At(new Vector2(0, -335) - Wrist).NoHit().ReachesInFromEdge();
+        var wrist = Hands.Point(Pose, "wrist") * HandScale;
+        hand.Hand(Pose, Skin.Dark, Hue.Violet).At(-wrist).Scaled(HandScale).NoHit().ReachesInFromEdge();
         var figers = hand.Child("figers");
-        foreach (var (name, tip, seat) in Fingers)
+        foreach (var (name, finger) in Fingers)
         {
+            var end = Hands.Point(Pose, $"tip{finger}") * HandScale - wrist;
+            var seat = Hands.Point(Pose, $"ring{finger}") * HandScale - wrist;
+            var tip = end + (seat - end).Normalized * SlipOnBelowTip;
             var along = seat - tip;
-            var top = figers.Child(name).Sized(200, 300).At(tip - Wrist).Turned(Vector2.SignedAngle((0, -1), along));
+            var top = figers.Child(name).Sized(200, 300).At(tip).Turned(Vector2.SignedAngle((0, -1), along));
             top.Child("base").At(0, -along.Length);
             // A faint mark where this finger's own ring is worn.
             top.Image(Art[$"{name}Worn"].EmptyPlace()).Named("mark").At(0, -along.Length).NoHit();
