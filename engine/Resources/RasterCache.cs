@@ -15,10 +15,40 @@ static class RasterCache
     static readonly Lock Gate = new();
     static readonly List<RasterJob> Jobs = [];
     static Task prefetching = Task.CompletedTask;
+    static List<Sprite>? waiting = [];
+    static float windowScale;
     static long bytes;
 
-    /// <summary>Pixels per art unit in the window; 0 while there is none.</summary>
-    public static float WindowScale { get; set; }
+    /// <summary>Pixels per art unit in the window; 0 while there is none. The first picture begins what was asked for before it.</summary>
+    public static float WindowScale
+    {
+        get => windowScale;
+        set
+        {
+            windowScale = value;
+            if (value == 0)
+                return;
+            List<Sprite>? asked;
+            lock (Gate)
+                (asked, waiting) = (waiting, null);
+            if (asked is { Count: > 0 })
+                Prefetch(asked);
+        }
+    }
+
+    /// <summary>As <see cref="Prefetch"/>, but before the process's first window picture the sprites wait for it.</summary>
+    public static void PrefetchForWindow(IReadOnlyList<Sprite> sprites)
+    {
+        lock (Gate)
+        {
+            if (WindowScale == 0 && waiting is not null)
+            {
+                waiting.AddRange(sprites);
+                return;
+            }
+        }
+        Prefetch(sprites);
+    }
 
     /// <param name="larger">The job to shrink the pixels from, in place of painting them.</param>
     public static RasterJob JobFor(Sprite sprite, float scale, RasterJob? larger = null)

@@ -96,6 +96,9 @@ public sealed partial class Sheet
     /// <summary>Rasterises the sprites in the background for the window, if there is one, so that they are ready when first shown.</summary>
     public void Prefetch() => RasterCache.Prefetch(ordered);
 
+    /// <summary>As <see cref="Prefetch"/>, but called before the window shows anything, it begins with the first picture.</summary>
+    public void PrefetchForWindow() => RasterCache.PrefetchForWindow(ordered);
+
     public override string ToString() => Name;
 
     Sprite Missing(string name)
