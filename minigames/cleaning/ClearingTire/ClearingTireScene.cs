@@ -33,7 +33,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             if (i == 0)
-                page.FirstMoveHint(stone, stone.Child("hintTo").At(-side * 300, 0));
+                page.FirstMoveHint(stone, stone.Child("hintTo").At(-side * 300, 0), delay: 0);
         }
     }
 }
