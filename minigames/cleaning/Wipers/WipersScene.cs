@@ -40,6 +40,8 @@ sealed class WipersScene : LevelScene<WipersPage>
         var console = page.Child("Console").At(0, -880);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
+        page.Image("pupWorried").At(-515, -545).Scaled(1.15f).NoHit().SmilesOnWin("pupJoy");
         // Once the glass is clear, the sun can be seen smiling.
         page.Cheer("sunJoy", (420, 770), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
