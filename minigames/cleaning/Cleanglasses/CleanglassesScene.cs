@@ -20,6 +20,9 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         // the clean pair lies on the photo: its frame casts a shadow there
         foreach (var part in clean.Children.Where(part => part.Name is "rim" or "bridge" or "arm" or "hinge"))
             part.Shadowed(14, -24);
+        // and its lenses are plainly glass, clear and shining
+        foreach (var mask in clean.Children.Where(part => part.Name.StartsWith("mask")).ToList())
+            mask.Image("lensGlass").NoHit();
         foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
             winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
         // The girl whose glasses they are can see clearly again.
