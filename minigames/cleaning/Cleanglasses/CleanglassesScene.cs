@@ -20,6 +20,9 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         // the clean pair lies on the photo: its frame casts a shadow there
         foreach (var part in clean.Children.Where(part => part.Name is "rim" or "bridge" or "arm" or "hinge"))
             part.Shadowed(14, -24);
+        // and its lenses are plainly glass, clear and shining
+        foreach (var mask in clean.Children.Where(part => part.Name.StartsWith("mask")).ToList())
+            mask.Image("lensGlass").NoHit();
         foreach (var spot in (Vector2[])[(-520, 90), (560, -440), (240, 80)])
             winPage.Image("sparkle").At(spot).Tinted(Hue.Yellow).Scaled(1.4f);
         // The girl whose glasses they are can see clearly again.
@@ -28,6 +31,11 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
         Page.cloth = page.Image("cloth").At(CleanglassesPage.ClothRest).NoHit();
         Page.cloth.PutsAwayOnWin(outOfFrame: true);
         page.FirstMoveHint(Page.cloth, to: glass["mask01"]);
+        // A little picture of the whole pair, ringing the lens that is being wiped in close-up.
+        var card = page.Image("pairCard").At(-400, 830).Scaled(1.2f).Turned(4).Shadowed(10, -14).NoHit();
+        card.Image("lensMark").At(PairCard.MarkX, -6).NoHit();
+        card.Add<PairCard>();
+        card.ClearsOnWin();
     }
 
     static Node BuildPair(Node pair)
@@ -49,5 +57,19 @@ sealed class CleanglassesScene : LevelScene<CleanglassesPage>
     {
         var mask = glass[$"mask0{number}"];
         return mask.Stain("smudge", at: (0, 0), inset: 36).Named($"col0{number}").Add(new CleanglassesRawController { light = mask["light"] });
+    }
+}
+
+/// <summary>Moves the ring on the little picture to the lens that is in close-up.</summary>
+sealed class PairCard : Controller<CleanglassesPage>
+{
+    public const float MarkX = 115;
+
+    protected override void OnFrame()
+    {
+        var mark = Node["lensMark"];
+        float x = page.current == page.col02 ? -MarkX : MarkX;
+        if (page.current != null && mark.Anchored.x != x)
+            mark.AnchorXTo(x, 0.2f);
     }
 }

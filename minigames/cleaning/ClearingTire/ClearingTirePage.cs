@@ -28,10 +28,6 @@ sealed class ClearingTirePage : UILevel
         base.Win();
         shine.Show();
         shine.Faded(0).FadeTo(1, 0.4f);
-        // The tyre settles down on the ground, so that a friend can hop up on top of it.
-        _rtTire.KillTweens();
-        _rtTire.ScaleTo(0.8f, 0.4f).Ease(Ease.OutQuad);
-        _rtTire.AnchorTo((0, -290), 0.4f).Ease(Ease.OutQuad);
     }
 
     protected override void OnFrame()

@@ -20,8 +20,14 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
         Page.shine.Hide();
         // The driver, glad to roll on without the knocking.
         page.Cheer("mum", (440, -1230), delay: 0.45f).Scaled(0.45f);
-        // and every stone that came out, in a pail at her feet.
-        page.Cheer("stonePail", (-420, -1060), delay: 0.3f).Scaled(1.25f);
+        // The pail waits by the wheel from the start, and fills as the stones come out.
+        var pail = page.Child("pail").At(-480, -1070);
+        pail.Image("pailInside").NoHit();
+        (string Sprite, Vector2 At)[] pebbles = [("stone2", (-70, 120)), ("stone4", (60, 125)), ("stone1", (0, 150))];
+        foreach (var (i, (sprite, at)) in pebbles.Index())
+            pail.Image(sprite).Named($"pebble{i}").At(at).Scaled(0.75f).Turned(i * 30 - 20).NoHit().Hide();
+        pail.Image("pailFront").NoHit();
+        pail.Add(new PailFills { stones = Stones.Length });
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
@@ -33,7 +39,26 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             if (i == 0)
-                page.FirstMoveHint(stone, stone.Child("hintTo").At(-side * 300, 0));
+                page.FirstMoveHint(stone, stone.Child("hintTo").At(-side * 300, 0), delay: 0);
         }
+    }
+}
+
+/// <summary>The pail by the wheel: a pebble more shows in it for every third stone out of the tread.</summary>
+sealed class PailFills : Controller<ClearingTirePage>
+{
+    public int stones;
+
+    int shown;
+
+    protected override void OnFrame()
+    {
+        int freed = stones - page._rtTireStoneCollection.ChildCount;
+        int due = Math.Min(3, (freed + 2) / 3);
+        if (due <= shown)
+            return;
+        Node[$"pebble{shown}"].Show();
+        Node.PunchScale((0.08f, -0.06f, 0), 0.25f);
+        shown++;
     }
 }

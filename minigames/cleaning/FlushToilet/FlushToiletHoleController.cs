@@ -54,7 +54,8 @@ sealed class FlushToiletHoleController : Controller<FlushToiletPage>
     {
         item.TurnTo(angle, 0.7f, beyond360: true);
         item.After(0.2f, () => item.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 100));
-        item.AnchorJumpTo(Node.Anchored + (Rand.Sign * Rand.Int(300, 550), Rand.Int(-300, 300)), Rand.Int(700, 1100), 1, 0.7f);
+        item.AnchorJumpTo(Node.Anchored + (Rand.Sign * Rand.Int(300, 550), Rand.Int(-300, 300)), Rand.Int(700, 1100), 1, 0.7f)
+            .OnComplete(() => item.After(0.35f, () => page.Bin(item)));
     }
 
     void Recover()

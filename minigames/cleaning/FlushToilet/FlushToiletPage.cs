@@ -11,6 +11,25 @@ sealed class FlushToiletPage : UILevel
     public List<FlushToiletHoleController> holes = [];
     public Node[] pars = [];
 
+    public static readonly Vector2 PailAt = (-545, 330);
+
+    /// <summary>The pail that the junk is tidied into once it has landed.</summary>
+    public Node junkPail = null!;
+
+    /// <summary>Sends a piece of junk that has landed on the floor into the pail.</summary>
+    public void Bin(Node item)
+    {
+        if (!item.Active || IsWin)
+            return;
+        item.AnchorJumpTo(PailAt + (0, 90), 260, 1, 0.45f).OnComplete(() =>
+        {
+            item.Hide();
+            junkPail["junkHeap"].Show();
+            junkPail.PunchScale((0.12f, -0.08f), 0.25f);
+        });
+        item.ScaleTo(0.6f, 0.45f);
+    }
+
     public bool CheckOnHole(FlushToiletPlungerController plunger)
     {
         var hole = holes.Find(hole => !hole.isAnim && Vector2.Distance(plunger.Node.Anchored, hole.Node.Anchored + Seat) < CatchDistance);

@@ -22,6 +22,10 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.45f).Depth(19).NoHit().Hide();
         Page.pars = [page.Image("drop").Named("Par01").Depth(110).NoHit().Hide(), page.Image("slop").Named("Par02").Depth(110).NoHit().Hide()];
 
+        // What the drains bring up is tidied into a pail by the toilet.
+        Page.junkPail = page.Image("junkPail").At(FlushToiletPage.PailAt).Scaled(0.72f).Depth(18).NoHit();
+        Page.junkPail.Image("junkHeap").NoHit().Hide();
+
         // Grandpa, waiting for his bath, and the duck come out to a dry floor.
         page.Cheer("grandpa", (-390, -1210), delay: 0.2f).Scaled(0.6f);
         page.Cheer("duck", (40, -1110), delay: 0.4f).Scaled(0.8f);

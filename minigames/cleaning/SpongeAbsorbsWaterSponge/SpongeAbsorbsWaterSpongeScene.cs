@@ -15,10 +15,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             var puddle = page.Image(look).Named($"water{i}").At(spot).Sized(look.Size * sizes[i]).Turned(i * 47 % 40 - 20);
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
         }
-        var cup = page.Child("glass").At(-400, 690);
-        cup.Image("standing").At(0, 40).Hide();
+        var cup = page.Child("glass").At(-320, 700);
+        cup.Image("standing").At(0, 60).Hide();
         cup.Image("tipped").Named("cup");
-        // The toddler who tipped the jug over, cheering at the dry floor.
+        // The toddler who knocked the big water jug over, cheering at the dry floor.
         page.Cheer("toddler", (-390, -1220), delay: 0.3f).Scaled(0.7f);
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 

@@ -24,17 +24,18 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
-            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.4f);
-            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24).AsTrigger();
+            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.6f);
+            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / 1.6f).AsTrigger();
             piece.Add(new TrashDredgeTrashController { id = id });
+            piece.Add<FloatsInWhenDue>();
         }
-        // The litter waits under the bridge for its turn.
-        litter.Image("bridge").At(course[0]);
+        // The bridge stands just upstream of where the litter sets off; what has not set off yet is not shown.
+        litter.Image("bridge").At(course.Where(point => point.y > 0).MinBy(point => MathF.Abs(point.x)));
         // Stroking the water is the whole game: the hand shows it from the first moment.
         page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
 
-    /// <summary>A winding ring, clockwise from the top.</summary>
+    /// <summary>A winding ring, clockwise from just after the top, where the bridge crosses it.</summary>
     static List<Vector2> Course()
     {
         List<Vector2> course = [];
@@ -45,6 +46,32 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             if (course.Count == 0 || Vector2.Distance(course[^1], point) >= Pitch)
                 course.Add(point);
         }
-        return course;
+        // Start a little way past the bridge, so that the first piece is seen as it sets off.
+        int start = course.FindIndex(point => point.x > StartPastBridge);
+        return [.. course.Skip(start), .. course.Take(start)];
+    }
+
+    /// <summary>Canvas units right of the bridge where the litter sets off.</summary>
+    const float StartPastBridge = 170;
+}
+
+/// <summary>A piece of litter shows only once its turn has come, fading in where it sets off.</summary>
+sealed class FloatsInWhenDue : Controller<TrashDredgePage>
+{
+    int id;
+    bool shown;
+
+    protected override void OnCreate()
+    {
+        id = Node.Get<TrashDredgeTrashController>().id;
+        Node.Faded(0);
+    }
+
+    protected override void OnFrame()
+    {
+        if (shown || id > page.lastTrashIndex)
+            return;
+        shown = true;
+        Node.FadeTo(1, 0.3f);
     }
 }

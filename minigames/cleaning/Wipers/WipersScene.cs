@@ -33,9 +33,15 @@ sealed class WipersScene : LevelScene<WipersPage>
         Page.tool02.Child("collider").At(0, 300).Body(BodyType.Kinematic).BoxCollider(50, 600).AsTrigger();
         Page.tool01.Image("arm").At(0, 290);
 
+        // Which lever swings which joint: arrows in the knobs' colours round the joints, until a lever is first moved.
+        page.Image("swingRed").At(0, -420 + 160).NoHit().Add(new SwingCue { lever = () => Page.handlerL });
+        page.Image("swingYellow").At(0, 200 + 100).NoHit().Add(new SwingCue { lever = () => Page.handlerR });
+
         var console = page.Child("Console").At(0, -880);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
+        page.Image("pupWorried").At(-515, -545).Scaled(1.15f).NoHit().SmilesOnWin("pupJoy");
         // Once the glass is clear, the sun can be seen smiling.
         page.Cheer("sunJoy", (420, 770), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
@@ -46,5 +52,21 @@ sealed class WipersScene : LevelScene<WipersPage>
         steady.Scaled(0.75f).Image("slot").At(0, 40);
         steady.Image("beam").Pivoted(0.5f, 0);
         return steady.Image(knob).Named(name).HitMargin(60).Add<WiperHandlerController>();
+    }
+}
+
+/// <summary>An arrow round a joint that goes once its lever has been moved.</summary>
+sealed class SwingCue : Component
+{
+    public Func<WiperHandlerController> lever = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !lever().IsHeld)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.3f);
     }
 }

@@ -18,6 +18,6 @@ sealed class WipingBucketController : Component
         area01Rt.AnchorXTo(-AreaSpacing, 0.3f);
         area02Rt.AnchorXTo(TurnedX, 0.3f);
         Node.Pulse(1.15f, 0.3f, 0.1f);
-        turnCue?.FadeTo(1, 0.15f).Then(turnCue.FadeTo(0, 0.4f).Delay(0.6f));
+        turnCue?.FadeTo(1, 0.15f).Then(turnCue.FadeTo(0, 0.4f).Delay(1.4f));
     }
 }
