@@ -105,4 +105,27 @@ public class EndingLevelTests
         Assert.Equal((1f, 0f, 0f), (page.Node.Scale.x, page.Node.Anchored.x, page.Node.Anchored.y));
         Assert.NotEqual(before, (face.Position, face.Scale));
     }
+
+    [Theory]
+    [InlineData("FishBonePuzzlePage")]     // names no kind: its theme's, by its name
+    [InlineData("BlowBubblesPage")]        // names bubbles
+    public void ALevelEndsOnTheSameKindOfCheerEveryTimeItIsPlayed(string name)
+    {
+        var recording = Rehearsal.Record(name);
+        List<string> Pieces()
+        {
+            using var rehearsal = new Rehearsal(name);
+            var page = Services.Levels.CurrentPage!;
+            var replay = new Replay(recording);
+            while (!replay.IsOver && page.Node.Find("celebration") is null)
+                replay.RunTo(replay.Frame + 1);
+            for (int frame = 0; frame < 4 * Game.FrameRate && page.Node.Find("celebration") is null; frame++)
+                rehearsal.Game.Step();
+            var burst = page.Node["celebration"];
+            return [.. burst.Children.Select(piece => piece.Get<Image>().Sprite!.Name)];
+        }
+        var first = Pieces();
+        Assert.NotEmpty(first);
+        Assert.Equal(first, Pieces());
+    }
 }

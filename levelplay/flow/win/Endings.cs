@@ -19,9 +19,6 @@ public static class Endings
     const float MostScale = 1.3f;
     const int Confetti = 24;
 
-    /// <summary>The shared white shapes, each with the scale that makes it a piece of confetti.</summary>
-    static readonly (string Sprite, float Scale)[] Shapes = [("starWhite", 1), ("heartWhite", 0.9f), ("sparkle", 1), ("circle", 0.3f), ("starWhite", 0.8f), ("sparkle", 0.8f)];
-    static readonly Color[] Colours = [Hue.Yellow, Hue.Pink, Hue.Sky, Hue.Lime, Hue.Orange, Hue.Violet];
 
     /// <summary>The part of the screen, in page units from its middle, that a finished subject may fill.</summary>
     public static Rect Stage { get; } = Rect.Between((-Screen.Width / 2 + Margin, -Screen.Height / 2 + Margin), (Screen.Width / 2 - Margin, TopClear - Margin));
@@ -340,13 +337,14 @@ public static class Endings
     }
 
     /// <summary>
-    /// A short, cheerful burst of stars and confetti with a chime. The pieces start just outside <paramref name="around"/> (never
-    /// nearer its middle than <see cref="CelebrateRing"/>, so a small subject is not hidden by them) and fly outwards, so they
-    /// never cover the result itself. Round a subject that fills the stage, whose edges are off the screen, they burst in front
-    /// of it from the stage's top corners instead. They are drawn on <paramref name="within"/>, by default the page, in whose
-    /// units the rectangle is.
+    /// A short, cheerful burst with a chime, of the level's kind (<paramref name="kind"/>; else the page's own, see
+    /// <see cref="CelebratesWith"/>; else one that fits its theme, see <see cref="Celebrations.For(Level)"/>). The pieces start just
+    /// outside <paramref name="around"/> (never nearer its middle than <see cref="CelebrateRing"/>, so a small subject is not hidden
+    /// by them) and fly outwards, so they never cover the result itself; a kind that rises or falls bends that way as it goes.
+    /// Round a subject that fills the stage, whose edges are off the screen, they burst in front of it from the stage's top corners
+    /// instead. They are drawn on <paramref name="within"/>, by default the page, in whose units the rectangle is.
     /// </summary>
-    public static Node Celebrate(this Level page, Rect around, bool chime = true, Node? within = null)
+    public static Node Celebrate(this Level page, Rect around, bool chime = true, Node? within = null, Celebration? kind = null)
     {
         within ??= page.Node;
         // Two cheers at once, say a template's and a progress bar's, ring once.
@@ -355,18 +353,50 @@ public static class Endings
             page._PlaySFX("wancheng");
             page._PlaySFX("xingxing").SetVolume(0.7f);
         }
+        var look = Celebrations.Of(kind ?? page.Node.GetOrNull<CelebrationKind>()?.kind ?? Celebrations.For(page));
         var burst = within.Child("celebration").Depth(400).NoHit();
         var faces = FacesOnStage(page, within);
-        foreach (var (i, start, end, turn) in CelebrationPaths(around))
+        foreach (var (i, start, end, turn) in CelebrationPaths(around, look.Lift))
         {
             var (from, to) = (OffFaces(start, faces), OffFaces(end, faces));
-            var (sprite, scale) = Shapes[i % Shapes.Length];
-            var piece = burst.Image(sprite).Tinted(Colours[i * 5 % Colours.Length]).At(from).Turned(turn).NoHit();
+            var (sprite, scale) = look.Pieces[i % look.Pieces.Length];
+            // Rising and falling pieces stay upright, give or take a sway; a burst's pieces are turned every way.
+            float angle = look.Lift != 0 ? (i % 5 - 2) * 9 : turn;
+            var piece = burst.Image(sprite).At(from).Turned(angle).NoHit();
             float size = scale * (0.8f + 0.2f * (i % 3));
             float delay = 0.03f * (i % 4);
-            piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
-            piece.AnchorTo(to, CelebrateSeconds - delay).Delay(delay).Ease(Ease.OutCubic);
-            piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
+            float flight = CelebrateSeconds - delay;
+            var grown = piece.Scaled(0).ScaleTo(size, 0.18f).Delay(delay).Ease(Ease.OutBack);
+            piece.AnchorTo(to, flight).Delay(delay).Ease(look.Flight);
+            if (look.Sway > 0)
+            {
+                float side = i % 2 == 0 ? 1 : -1;
+                piece.TurnTo(angle + side * look.Sway, flight / 4).Delay(delay).Ease(Ease.InOutSine).Yoyo(4);
+            }
+            else if (look.Spin != 0)
+            {
+                piece.TurnTo(angle + (i % 2 == 0 ? look.Spin : -look.Spin), flight, beyond360: true).Delay(delay).Ease(Ease.OutQuad);
+            }
+            if (look.Glints)
+            {
+                // A quick swell as it lands, one after another round the ring.
+                float wait = 0.25f + 0.04f * (i % 6);
+                grown.OnComplete(() => piece.ScaleTo(size * 1.3f, 0.09f).Delay(wait).Ease(Ease.OutQuad).Yoyo(2));
+            }
+            if (look.Pops)
+            {
+                // Each bubble swells and bursts in its turn, the last just before the cheer ends.
+                float at = CelebrateSeconds - 0.42f + 0.03f * (i % 9);
+                piece.After(at, () =>
+                {
+                    piece.ScaleTo(size * 1.35f, 0.1f).Ease(Ease.OutQuad);
+                    piece.FadeTo(0, 0.1f);
+                });
+            }
+            else
+            {
+                piece.FadeTo(0, 0.3f).Delay(CelebrateSeconds - 0.3f);
+            }
         }
         burst.Destroy(CelebrateSeconds + 0.05f);
         // As the burst fades, a few stars stay twinkling round the result for as long as it is shown, unless it twinkles already.
@@ -378,6 +408,20 @@ public static class Endings
                     page.Twinkle(around, 5);
             });
         return burst;
+    }
+
+    /// <summary>The same cheer of a named kind.</summary>
+    public static Node Celebrate(this Level page, Rect around, Celebration kind, bool chime = true, Node? within = null) =>
+        page.Celebrate(around, chime, within, kind);
+
+    /// <summary>
+    /// Names the kind of cheer that this page ends on wherever it is cheered without naming one: by its template, its progress
+    /// bar or a subject that <see cref="CelebratesOnWin"/>.
+    /// </summary>
+    public static Level CelebratesWith(this Level page, Celebration kind)
+    {
+        page.Node.GetOrAdd<CelebrationKind>().kind = kind;
+        return page;
     }
 
     /// <summary>
@@ -427,7 +471,9 @@ public static class Endings
     const float PieceClearance = 80;
 
     /// <summary>Where each piece of a celebration round a subject starts and ends, and how it is turned.</summary>
-    public static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> CelebrationPaths(Rect around)
+    /// <param name="lift">How far the pieces' way bends up (above 0) or down (below), as a share of its length; under 1, so that
+    /// each still heads away from the subject.</param>
+    public static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> CelebrationPaths(Rect around, float lift = 0)
     {
         var ring = Ring(around).ToList();
         if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
@@ -436,7 +482,8 @@ public static class Endings
             return ring.Select(path =>
             {
                 var from = Vector2.Clamp(path.From, PieceRoom.Min, PieceRoom.Max);
-                return (path.Index, from, Landing(from, path.Heading, path.Length), path.Turn);
+                var way = path.Heading * path.Length + new Vector2(0, lift * path.Length);
+                return (path.Index, from, Landing(from, way.Normalized, way.Length), path.Turn);
             });
         }
         // Round a subject that fills the screen most of a ring would start off it: two fans from the top corners instead,
@@ -501,24 +548,27 @@ public static class Endings
     /// of a world level is found on the screen through the camera and cheered there, on a screen canvas of the page, at the size it
     /// is seen; one on a screen canvas is cheered on that canvas.
     /// </summary>
-    public static void Celebrate(this Level page, Node around, bool chime = true)
+    public static void Celebrate(this Level page, Node around, bool chime = true, Celebration? kind = null)
     {
         if (page is GameLevel && around.InParentsOrNull<Canvas>() is { IsScreen: true } held)
         {
-            var onCanvas = page.Celebrate(BoundsIn(held.Node, [around], onScreen: true), chime, within: held.Node);
+            var onCanvas = page.Celebrate(BoundsIn(held.Node, [around], onScreen: true), chime, within: held.Node, kind);
             onCanvas.Add(new FollowsSubject { subject = around, level = page, frame = held.Node });
             return;
         }
         if (page is GameLevel)
         {
             var screen = page.Node.Find(CelebrationCanvas) ?? page.Node.ScreenCanvas(CelebrationCanvas, order: 100);
-            var seen = page.Celebrate(ScreenBounds(around), chime, within: screen);
+            var seen = page.Celebrate(ScreenBounds(around), chime, within: screen, kind);
             seen.Add(new FollowsSubject { subject = around, level = page, throughCamera = true });
             return;
         }
-        var burst = page.Celebrate(CheerBounds(page, around), chime);
+        var burst = page.Celebrate(CheerBounds(page, around), chime, kind: kind);
         burst.Add(new FollowsSubject { subject = around, level = page });
     }
+
+    /// <summary>The same cheer of a named kind round an object.</summary>
+    public static void Celebrate(this Level page, Node around, Celebration kind, bool chime = true) => page.Celebrate(around, chime, (Celebration?)kind);
 
     /// <summary>The screen canvas on which a world level's cheers are drawn.</summary>
     public const string CelebrationCanvas = "celebrationCanvas";
@@ -689,8 +739,8 @@ public static class Endings
     /// Cheers round this object when the level is won (<see cref="Celebrate(Level, Node, bool)"/>), after <paramref name="delay"/>
     /// seconds: the one line a level needs for it, in its scene.
     /// </summary>
-    public static Node CelebratesOnWin(this Node subject, float delay = 0, bool chime = true) =>
-        subject.With(new CelebrateOnWin { delay = delay, chime = chime });
+    public static Node CelebratesOnWin(this Node subject, float delay = 0, bool chime = true, Celebration? kind = null) =>
+        subject.With(new CelebrateOnWin { delay = delay, chime = chime, kind = kind });
 
     /// <summary>Makes a face smile when the level is won: its child or the sheet's sprite named <paramref name="joy"/>.</summary>
     public static Node SmilesOnWin(this Node face, string joy = "joy") => face.With(new SmileOnWin { joy = joy });

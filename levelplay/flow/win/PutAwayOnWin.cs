@@ -96,15 +96,23 @@ public sealed class CelebrateOnWin : OnWinOnce
 {
     public float delay;
     public bool chime = true;
+    /// <summary>The kind of cheer, or null for the page's own.</summary>
+    public Celebration? kind;
 
     protected override void Act()
     {
         var page = Node.InParents<Level>();
         if (delay <= 0)
-            page.Celebrate(Node, chime);
+            page.Celebrate(Node, chime, kind);
         else
-            Tween.After(delay, () => page.Celebrate(Node, chime)).Link(page.Node);
+            Tween.After(delay, () => page.Celebrate(Node, chime, kind)).Link(page.Node);
     }
+}
+
+/// <summary>The kind of cheer that a page ends on where none is named (<see cref="Endings.CelebratesWith"/>).</summary>
+public sealed class CelebrationKind : Component
+{
+    public Celebration kind;
 }
 
 /// <summary>Keeps a celebration round its subject while the subject moves on, so that the pieces stay clear of it.</summary>

@@ -45,6 +45,6 @@ sealed class FillsOnWin : OnWinOnce
         Node.Get<Image>().Sprite = Node.Art["holeFull"];
         var page = Node.InParents<ClearLeavesPage>();
         page.Present([Node], (0, 170), scale: 1.5f);
-        page.Celebrate(Node);
+        page.Celebrate(Node, Celebration.Leaves);
     }
 }

@@ -111,7 +111,7 @@ sealed class HandwashingPage : UILevel
         });
         Win();
         // round where the clean hands come to show themselves
-        this.Celebrate(Rect.Around((0, -420), (1150, 1100)), chime: false);
+        this.Celebrate(Rect.Around((0, -420), (1150, 1100)), Celebration.Bubbles, chime: false);
     }
 
     IEnumerator HandTimeLine(HandwashingHandController hand)

@@ -74,7 +74,7 @@ sealed class BirthdayTimerPage : UILevel
             amb_shengrige.Resume();
             Node.After(3.813f, () => amb_shengrige.Stop());
         });
-        this.Celebrate(Rect.Around(Node["root"].Anchored, (800, 940)));
+        this.Celebrate(Rect.Around(Node["root"].Anchored, (800, 940)), Celebration.Party);
         yield return 1f;
         Win();
     }

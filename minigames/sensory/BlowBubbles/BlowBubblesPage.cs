@@ -180,7 +180,7 @@ sealed class BlowBubblesPage : UILevel
         done.ScaleTo(1, 0.3f).Link(Node).OnComplete(() =>
         {
             Win();
-            this.Celebrate(done[0]);
+            this.Celebrate(done[0], Celebration.Bubbles);
         });
         for (int i = 0; i < 2; i++)
             done[i][0].LocalMoveTo(Vector3.Zero, 0.3f).Link(Node);

@@ -117,7 +117,7 @@ sealed class BostonIvyPage : UILevel
             Win();
             var hand = girlRt["wave"];
             hand.LocalTurnTo(-18, 0.25f).Ease(Ease.InOutSine).Yoyo(-1);
-            this.Celebrate(Node["Window"]);
+            this.Celebrate(Node["Window"], Celebration.Leaves);
         });
     }
 }

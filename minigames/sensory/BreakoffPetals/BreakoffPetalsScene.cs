@@ -34,7 +34,7 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
                 .With<BreakoffPetalsController>();
         }
         head.Image("centerCalm").Named("face").NoHit().SmilesOnWin("centerJoy");
-        head.CelebratesOnWin(delay: 0.3f);
+        head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Petals);
         page.Image("pot").At(0, -990).Body(BodyType.Static).BoxCollider(400, 300).NoHit();
 
         page.Person("kidBunchesCalm", (-440, -1200)).Named("kid").Scaled(0.8f).SmilesOnWin();

@@ -52,7 +52,7 @@ sealed class ChampagneScene : LevelScene<ChampagnePage>
         stopper.Image("cork").Named("stopper").Pivoted(0.5f, 0).At(0, 0).NoHit();
         bottle.Image("foil").At(0, NeckTop - 90).NoHit();
         bottle.Image("foamCrown").At(0, NeckTop + 40).NoHit().Hide();
-        bottle.CelebratesOnWin();
+        bottle.CelebratesOnWin(kind: Celebration.Party);
         // The belly the bubbles stay in, and the walls that hold them until the pop.
         bottle.Child("limitRt").At(0, -220).Sized(380, 700);
         bottle.Child("limits").At(0, -220).Sized(400, 740).Walls(120);

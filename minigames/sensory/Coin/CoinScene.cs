@@ -13,7 +13,7 @@ sealed class CoinScene : LevelScene<CoinPage>
     {
         page.Backdrop();
         page.Image("pigBack").Named("pigBack").At(0, LidY - 350).NoHit();
-        page.Image("pig").Named("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin();
+        page.Image("pig").Named("pig").At(0, LidY - 350).NoHit().Depth(BoxFront).CelebratesOnWin(kind: Celebration.Coins);
         // A window in the pig's side, where the coins pile up as they go in.
         var window = page.Image("porthole").Named("window").At(-120, LidY - 300).NoHit().Depth(BoxFront + 1);
         var inside = window.Image("circle").Named("inside").Sized(272, 272).Masking(showPicture: false).NoHit();

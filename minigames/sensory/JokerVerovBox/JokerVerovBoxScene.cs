@@ -44,7 +44,7 @@ sealed class JokerVerovBoxScene : LevelScene<JokerVerovBoxPage>
         var bigFace = top.Child("BigFaceVerov").At(VerovAbove / SpringUnit, 0).Turned(-90).With(new Canvas { SortingOrder = 10 });
         bigFace.Image("verovWow").Scaled(BigFaceScale / SpringUnit).NoHit();
         Verov("verovHaha", "verovJoy", VerovScale).With(new Canvas { SortingOrder = 5 }).Hide();
-        box.CelebratesOnWin(delay: 0.3f);
+        box.CelebratesOnWin(delay: 0.3f, kind: Celebration.Notes);
 
         box.Image("boxFront").At(40, (BoxBottom + BoxTop) / 2, 0).NoHit();
         box.Child("coverTrans").At(BoxHalfWidth, BoxTop, 0).Image("lid").At(-BoxHalfWidth - 10, 30).NoHit();

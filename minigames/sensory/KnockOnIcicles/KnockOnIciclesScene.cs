@@ -32,7 +32,7 @@ sealed class KnockOnIciclesScene : LevelScene<KnockOnIciclesPage>
         foreach (var name in new[] { "qiTemp", "qiTemp2" })
             model.Image("mist").Named(name).At(0, 80).Scaled(0.4f).NoHit().Hide();
         door.Image("door").At(0, -20).NoHit().With<KnockOnIciclesQuadController>();
-        human.CelebratesOnWin(delay: 0.4f);
+        human.CelebratesOnWin(delay: 0.4f, kind: Celebration.Snow);
 
         var bundles = page.Child("iceBundles");
         foreach (var (name, x) in Tops)

@@ -54,7 +54,7 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         coin.Image("coinUp").Named("Up").NoHit().Hide();
 
         coin.PutsAwayOnWin();
-        bar.CelebratesOnWin(delay: 0.2f);
+        bar.CelebratesOnWin(delay: 0.2f, kind: Celebration.Coins);
         page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"]);
     }
 }

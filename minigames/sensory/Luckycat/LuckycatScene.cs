@@ -31,7 +31,7 @@ sealed class LuckycatScene : LevelScene<LuckycatPage>
         page.Image("jarFront").At(0, -900).NoHit();
 
         face.SmilesOnWin("joy");
-        cat.CelebratesOnWin(delay: 0.2f);
+        cat.CelebratesOnWin(delay: 0.2f, kind: Celebration.Coins);
         page.FirstMoveHint(cat);
     }
 }

@@ -11,6 +11,7 @@ sealed class DressupWeddingStoragePage : NormalStoragePage
     protected override void OnStart()
     {
         notePool = Pool.Create(Node["notePool/notePrefab"], size: 5, ParReset);
+        this.CelebratesWith(Celebration.Hearts);
     }
 
     public override void CheckWin()

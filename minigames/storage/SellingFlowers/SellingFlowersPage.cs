@@ -84,7 +84,7 @@ sealed class SellingFlowersPage : NormalStoragePage
     {
         var jar = Node["table/jar"];
         jar.AnchorTo((0, 60), 0.4f).Ease(Ease.InOutSine);
-        jar.ScaleTo(1.6f, 0.4f).Ease(Ease.OutBack).OnComplete(() => this.Celebrate(jar));
+        jar.ScaleTo(1.6f, 0.4f).Ease(Ease.OutBack).OnComplete(() => this.Celebrate(jar, Celebration.Petals));
     }
 
     void CallIn()

@@ -18,7 +18,7 @@ sealed class PetalPage : GameLevel
         Node["flower"]["wreath"].Show().Scaled(0.3f).ScaleTo(1, 0.4f);
         Node["flower"].Squash(1.12f, 0.12f, 0.3f);
         Node.Child("hearts").At(0, 3.4f).Sparkle(Hue.Pink, "heartWhite");
-        this.Celebrate(Node["flower"]["wreath"]);
+        this.Celebrate(Node["flower"]["wreath"], Celebration.Petals);
         Win();
     }
 }

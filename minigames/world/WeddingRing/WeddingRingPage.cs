@@ -12,7 +12,7 @@ sealed class WeddingRingPage : GameLevel
             Node["ringPlace"].Hide();
             Node["ringGlow"].Hide();
             Node["ringPath"].Hide();
-            this.Celebrate(ring);
+            this.Celebrate(ring, Celebration.Hearts);
             Node.Child("shine").At(ring.Position.XY + (0, -0.4f)).WorldSprite("rays", 2).Tinted(Hue.Yellow).Scaled(0.2f).ScaleTo(0.75f, 0.4f);
             Node["love"].Show(true).Scaled(0.3f).ScaleTo(1.6f, 0.35f);
             Node.Child("hearts").At(ring.Position.XY + (0, 1.5f)).Sparkle(Hue.Pink, "heartWhite");

@@ -87,18 +87,53 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
-    public void TheCelebrationFliesOutFromTheSubjectAndIsGoneInASecond()
+    public void EveryKindOfCelebrationFliesOutFromTheSubjectWithoutCoveringItAndIsGoneInASecond()
     {
         var around = Rect.Around((0, 100), (600, 500));
-        Level.Celebrate(around);
-        Game.Run(0.5f);
-        var pieces = Page["celebration"].Children;
-        Assert.NotEmpty(pieces);
-        // Each piece started on the subject's edge and has gone outwards: none covers it.
-        Assert.All(pieces, piece => Assert.False(around.Grown(-1).Contains(piece.Anchored), $"{piece.Anchored}"));
+        foreach (var kind in Enum.GetValues<Celebration>())
+        {
+            var burst = Level.Celebrate(around, kind);
+            var pieces = burst.Children.ToList();
+            Assert.NotEmpty(pieces);
+            Assert.All(pieces, piece => Assert.NotNull(piece.Get<Image>().Sprite));
+            // Rising, falling or bursting, none comes over the subject on its way.
+            for (int step = 0; step < 9; step++)
+            {
+                Game.Run(0.1f);
+                Assert.All(pieces, piece => Assert.False(around.Grown(-1).Contains(piece.Anchored), $"{kind}: {piece.Anchored} at {step}"));
+            }
+            Game.Run(0.2f);
+            Assert.Null(Page.Find("celebration"));
+        }
         Assert.Contains("wancheng", Mixer.Current.Played);
-        Game.Run(0.7f);
-        Assert.Null(Page.Find("celebration"));
+    }
+
+    [Fact]
+    public void TheKindsRiseFallAndBurstAsTheySay()
+    {
+        var around = Rect.Around((0, -100), (400, 300));
+        float Climb(float lift) => Endings.CelebrationPaths(around, lift).Average(path => path.To.y - path.From.y);
+        Assert.True(Climb(Celebrations.Of(Celebration.Bubbles).Lift) > Climb(0) + 50);
+        Assert.True(Climb(Celebrations.Of(Celebration.Petals).Lift) < Climb(0) - 50);
+    }
+
+    [Fact]
+    public void ALevelThatNamesNoKindTakesOneOfItsThemesByItsNameAlone()
+    {
+        // By the name, which hashes alike in every run: a film and a play of the level end the same.
+        Assert.Equal(Celebration.Bubbles, Celebrations.For("Sensory", "BlowBubblesPage"));
+        // Spread over a theme's levels, every kind of the theme's turns up.
+        foreach (var theme in new[] { "Sensory", "BodyCare", "Cleaning", "Storage", "World", "Unheard" })
+        {
+            var chosen = Enumerable.Range(0, 60).Select(i => Celebrations.For(theme, $"Level{i}Page")).ToHashSet();
+            Assert.Equal(Celebrations.OfTheme(theme).ToHashSet(), chosen);
+        }
+
+        // Named on the page, a kind holds wherever the page is cheered without naming one; named at the call, it holds over that.
+        Level.CelebratesWith(Celebration.Snow);
+        Assert.All(Level.Celebrate(Rect.Around((0, 0), (300, 300))).Children, piece => Assert.StartsWith("cheerSnow", piece.Get<Image>().Sprite!.Name));
+        Game.Run(1.2f);
+        Assert.All(Level.Celebrate(Rect.Around((0, 0), (300, 300)), Celebration.Coins).Children, piece => Assert.Matches("cheerCoin|cheerSparkle", piece.Get<Image>().Sprite!.Name));
     }
 
     [Fact]
@@ -224,11 +259,15 @@ public sealed class EndingTests : ComponentGame
             Page.Person(person, (x, y));
         var face = new Vector2(x, y + faceAbove);
         Level.Win();
-        Level.Celebrate(cake);
-        var pieces = Page["celebration"].Children.ToList();
-        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{piece.Name} starts on the face, at {piece.Anchored}"));
-        Game.Run(0.9f);
-        Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{piece.Name} ends on the face, at {piece.Anchored}"));
+        foreach (var kind in Enum.GetValues<Celebration>())
+        {
+            Level.Celebrate(cake, kind);
+            var pieces = Page["celebration"].Children.ToList();
+            Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{kind}: {piece.Name} starts on the face, at {piece.Anchored}"));
+            Game.Run(0.9f);
+            Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 200, $"{kind}: {piece.Name} ends on the face, at {piece.Anchored}"));
+            Game.Run(0.3f);
+        }
     }
 
     [Fact]
