@@ -6,6 +6,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
     static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 110), LipstickAt = (450, -660);
 
+    /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
+    const float LipsScale = 0.8f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -18,9 +21,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         faces.SmilesOnWin("joy");
         head.Image("hairFront").NoHit();
 
-        var shadow = page.Child("shadow").NoHit().At(LipsAt);
+        var shadow = page.Child("shadow").NoHit().At(LipsAt).Scaled(LipsScale);
         var lipShadow = shadow.Image("lipShadow").NoHit();
-        var lips = page.Image("lipsBare").Named("lipRawImg").NoHit().At(LipsAt);
+        var lips = page.Image("lipsBare").Named("lipRawImg").NoHit().At(LipsAt).Scaled(LipsScale);
         var painted = lips.RawImage("lipsPainted").NoHit().Add(new TextureErase
         {
             reveals = true,
@@ -46,6 +49,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             lipShadow = lipShadow,
             star1 = star1,
             star2 = star2,
+            rest = LipstickAt,
         });
         page.FirstMoveHint(stick, lips, delay: 0);
     }
