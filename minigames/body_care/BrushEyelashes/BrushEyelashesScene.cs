@@ -15,6 +15,9 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
 
     static readonly Vector2 MirrorAt = (0, 300);
 
+    /// <summary>Where her face sits in the glass when it shows.</summary>
+    static readonly Vector2 FaceInMirror = (0, -330);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -35,7 +38,8 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         var hint = page.Image("arrow").Named("pullHint").At(470, 20).NoHit();
         hint.ScaleTo(1.12f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
 
-        var face = page.Child("face").Sized(1300, 2000).At(0, -200);
+        // At the end her whole face shows in the mirror, made up.
+        var face = mirror.Child("face").Sized(1300, 2000).At(FaceInMirror);
         face.Image("lady").NoHit();
         face.Child("leftEye").At(-170, 470).Scaled(0.28f);
         face.Child("rightEye").At(170, 470).Scaled(-0.28f, 0.28f);
@@ -50,6 +54,8 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
     static Node Eye(Node mirror, string name)
     {
         var eye = mirror.Child(name).Sized(1000, 980);
+        // The bridge of her nose on the inner side, so the second eye reads as the other one.
+        eye.Image("eyeSide").NoHit();
         var model = eye.Child("eyeModel").Sized(1000, 980);
         model.Image("eyeWhite").At(0, 15).Masking().Image("iris").Named("eyeBall").At(0, 0);
         model.Image("eyeLid").NoHit();
