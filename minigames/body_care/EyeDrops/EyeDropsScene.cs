@@ -18,8 +18,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
-        // ... and gives her a thumbs up from the side.
-        page.Cheer("thumbsUp", (440, 700), delay: 0.4f);
+        // ... and she puts her own thumb up beside her.
+        page.Cheer("girlThumb", (500, -1000), delay: 0.4f).ReachesInFromEdge();
         page.Image("droplet").Named("DropPar").Body().Hide();
         // A squeeze of the bottle is the move: the hint taps it as it passes.
         page.FirstMoveHint(hand);
