@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
-    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 110), LipstickAt = (450, -660);
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 125), LipstickAt = (450, -660);
 
     /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
-    const float LipsScale = 0.8f;
+    const float LipsScale = 0.72f;
 
     protected override void Build(Node page)
     {
