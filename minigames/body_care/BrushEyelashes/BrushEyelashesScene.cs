@@ -48,6 +48,11 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         face.Hide();
 
         page.FirstMoveHint(wand, page.Child("pullTo").At(470, 260));
+
+        // Arrows up through the bare lashes say where the brush goes, until a lash is caught.
+        var sweep = page.Child("sweepHint").NoHit().With<SweepHint>();
+        foreach (var (x, y, turn) in new[] { (-230f, 560f, 25f), (0f, 600f, 0f), (230f, 560f, -25f) })
+            sweep.Image("arrow").At(x, y).Turned(turn).Scaled(0.75f).NoHit();
     }
 
     /// <summary>One close-up eye: its white with the eyeball, the lid and brow over it, and the lashes along the lid.</summary>
@@ -77,5 +82,20 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         }
         lashes.NoHit();
         return eye;
+    }
+}
+
+/// <summary>Shows its arrows over the eye in the glass while none of that eye's lashes is caught or done.</summary>
+sealed class SweepHint : Controller<BrushEyelashesPage>
+{
+    float shown;
+
+    protected override void OnFrame()
+    {
+        bool want = !page.IsWin && page.CurBrushEyelashes is { } lashes
+            && !lashes.Any(lash => lash.IsOk || lash.IsDraging);
+        shown = Maths.Lerp(shown, want ? 1 : 0, 0.2f);
+        foreach (var arrow in Node.Children)
+            arrow.Alpha = shown * (0.75f + 0.25f * MathF.Sin(Time.Now * 6));
     }
 }
