@@ -24,6 +24,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
+        // Where the hand was, the doctor's sticker for a brave patient pops up.
+        page.Cheer("sticker", (0, 400), delay: 0.6f).Scaled(1.4f);
         // ... and she puts her own thumb up beside her.
         page.Cheer("girlThumb", (500, -1000), delay: 0.4f).ReachesInFromEdge();
         page.Image("droplet").Named("DropPar").Body().Hide();
@@ -95,3 +97,4 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         wince.Active = !bracing;
     }
 }
+
