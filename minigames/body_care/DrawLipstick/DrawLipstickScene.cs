@@ -35,6 +35,8 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + new Vector2(-250, 130)).Hide();
         var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + new Vector2(270, -90)).Turned(20).Hide();
         head.CelebratesOnWin(0.3f);
+        // She blows a kiss to the mirror with her new lips.
+        page.Cheer("kiss", LipsAt + new Vector2(430, 110), delay: 0.5f).Turned(-15);
 
         page.Image("table").NoHit().At(0, -980);
 
