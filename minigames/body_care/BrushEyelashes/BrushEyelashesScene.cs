@@ -16,7 +16,7 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
     static readonly Vector2 MirrorAt = (0, 300);
 
     /// <summary>Where her face sits in the glass when it shows.</summary>
-    static readonly Vector2 FaceInMirror = (0, -330);
+    static readonly Vector2 FaceInMirror = (0, -420);
 
     protected override void Build(Node page)
     {
@@ -39,7 +39,7 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
         hint.ScaleTo(1.12f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
 
         // At the end her whole face shows in the mirror, made up.
-        var face = mirror.Child("face").Sized(1300, 2000).At(FaceInMirror);
+        var face = mirror.Child("face").Sized(1300, 2000).At(FaceInMirror).Scaled(1.12f);
         face.Image("lady").NoHit();
         face.Child("leftEye").At(-170, 470).Scaled(0.28f);
         face.Child("rightEye").At(170, 470).Scaled(-0.28f, 0.28f);
