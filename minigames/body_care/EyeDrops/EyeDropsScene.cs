@@ -27,7 +27,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Where the hand was, the doctor's sticker for a brave patient pops up.
         page.Cheer("sticker", (0, 400), delay: 0.6f).Scaled(1.4f);
         // ... and she puts her own thumb up beside her.
-        page.Cheer("girlThumb", (500, -1000), delay: 0.4f).ReachesInFromEdge();
+        page.Cheer("girlThumb", (455, -1000), delay: 0.4f).ReachesInFromEdge();
         page.Image("droplet").Named("DropPar").Body().Hide();
         // A squeeze of the bottle is the move: the hint taps it as it passes.
         page.FirstMoveHint(hand);
