@@ -49,6 +49,17 @@ sealed class BrushEyelashesScene : LevelScene<BrushEyelashesPage>
 
         page.FirstMoveHint(wand, page.Child("pullTo").At(470, 260));
 
+        // Under the mirror, one badge for each eye: the one in the glass is picked out, and a done one gets its tick.
+        var badges = page.Child("eyeBadges").NoHit().At(0, -390).With<EyeBadges>();
+        foreach (var (name, x) in new[] { ("left", -120f), ("right", 120f) })
+        {
+            var badge = badges.Child(name).At(x, 0);
+            badge.Image("eyeTodo").Named("todo").NoHit();
+            badge.Image("eyeDone").Named("done").NoHit().Hide();
+            if (x > 0)
+                badge.Mirrored();
+        }
+
         // Arrows up through the bare lashes say where the brush goes, until a lash is caught.
         var sweep = page.Child("sweepHint").NoHit().With<SweepHint>();
         foreach (var (x, y, turn) in new[] { (-230f, 560f, 25f), (0f, 600f, 0f), (230f, 560f, -25f) })
@@ -97,5 +108,25 @@ sealed class SweepHint : Controller<BrushEyelashesPage>
         shown = Maths.Lerp(shown, want ? 1 : 0, 0.2f);
         foreach (var arrow in Node.Children)
             arrow.Alpha = shown * (0.75f + 0.25f * MathF.Sin(Time.Now * 6));
+    }
+}
+
+/// <summary>The two eye badges under the mirror: the eye in the glass stands out, and an eye whose lashes are all long is ticked.</summary>
+sealed class EyeBadges : Controller<BrushEyelashesPage>
+{
+    protected override void OnFrame()
+    {
+        Show(Node["left"], page._leftEye, page._curEye == page._leftEye);
+        Show(Node["right"], page._rightEye, page._curEye is { } eye && eye == page._rightEye);
+    }
+
+    static void Show(Node badge, BrusheyelashesEyeController? eye, bool inGlass)
+    {
+        bool done = eye is { } e && e.eyelashesList.All(lash => lash.IsOk);
+        badge["todo"].Active = !done;
+        badge["done"].Active = done;
+        float size = inGlass && !done ? 1.15f : 1;
+        badge.Scale = (MathF.Sign(badge.Scale.x) * size, size, 1);
+        badge["todo"].Alpha = inGlass ? 1 : 0.6f;
     }
 }
