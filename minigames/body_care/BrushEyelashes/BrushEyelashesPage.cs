@@ -73,7 +73,7 @@ sealed class BrushEyelashesPage : UILevel
     /// <summary>Her whole face comes in from the left, wearing both made-up eyes, and glances aside at the mirror.</summary>
     void ShowFace(BrusheyelashesEyeController rightEye)
     {
-        var face = Node["face"];
+        var face = Node["mirror/face"];
         face.Active = true;
         foreach (var (eye, place) in new[] { (_leftEye, face["leftEye"]), (rightEye, face["rightEye"]) })
         {
@@ -81,6 +81,8 @@ sealed class BrushEyelashesPage : UILevel
             eye.rtEye.Anchored = place.Anchored;
             eye.rtEye.Scale = place.Scale;
             eye.rtEye.SiblingIndex = place.SiblingIndex;
+            // Her own face draws the nose now.
+            eye.rtEye["eyeSide"].Hide();
         }
         _leftEye.rtEye.Active = true;
         _leftEye.eyeBall.KillTweens();

@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
-    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 110), LipstickAt = (450, -660);
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 125), LipstickAt = (450, -660);
+
+    /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
+    const float LipsScale = 0.72f;
 
     protected override void Build(Node page)
     {
@@ -18,9 +21,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         faces.SmilesOnWin("joy");
         head.Image("hairFront").NoHit();
 
-        var shadow = page.Child("shadow").NoHit().At(LipsAt);
+        var shadow = page.Child("shadow").NoHit().At(LipsAt).Scaled(LipsScale);
         var lipShadow = shadow.Image("lipShadow").NoHit();
-        var lips = page.Image("lipsBare").Named("lipRawImg").NoHit().At(LipsAt);
+        var lips = page.Image("lipsBare").Named("lipRawImg").NoHit().At(LipsAt).Scaled(LipsScale);
         var painted = lips.RawImage("lipsPainted").NoHit().Add(new TextureErase
         {
             reveals = true,
@@ -32,6 +35,8 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + new Vector2(-250, 130)).Hide();
         var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + new Vector2(270, -90)).Turned(20).Hide();
         head.CelebratesOnWin(0.3f);
+        // She blows a kiss to the mirror with her new lips.
+        page.Cheer("kiss", LipsAt + new Vector2(430, 110), delay: 0.5f).Turned(-15);
 
         page.Image("table").NoHit().At(0, -980);
 
@@ -46,6 +51,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             lipShadow = lipShadow,
             star1 = star1,
             star2 = star2,
+            rest = LipstickAt,
         });
         page.FirstMoveHint(stick, lips);
     }

@@ -18,6 +18,9 @@ sealed class LipStickController : DragController<DrawLipstickPage>
     public Node lipShadow = null!;
     public Node star1 = null!, star2 = null!;
 
+    /// <summary>Where it stands on the dressing table, and goes back to when the lips are done.</summary>
+    public Vector2 rest;
+
     bool isok, canPlaySFX = true, triggerPaint, isInAnim;
     float sfxTimer;
     Vector2 lastPos;
@@ -94,8 +97,8 @@ sealed class LipStickController : DragController<DrawLipstickPage>
         Lock();
         finish.FadeTo(1, 0.1f);
         Tween.After(0.1f, BornShineAnim).Link(page.Node);
-        // The lipstick drops out of the picture and is gone a second later.
-        Node.PutAway();
+        // The lipstick drops away from her lips, back to its place on the table.
+        Node.PutAway(rest, 0.4f, angle: 0);
     }
 
     /// <summary>The win, and two stars that pop up on the lips and fade.</summary>

@@ -5,6 +5,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     const float HeadScale = 0.72f;
 
+    /// <summary>The dotted trail's size, and its bottom end below the hand.</summary>
+    public static readonly Vector2 AimSize = (80, 640);
+    public const float AimBottom = -970;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -12,14 +16,18 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 200);
         // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
-        hand.Image("aim").Named("aim").At(0, -650).NoHit();
+        // It is cut back from the top as a drop falls down it, so the way left to go shows.
+        hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
+            .Image("aim").Named("aim").NoHit();
         hand.Image("bottleHand").At(320, 415).ReachesInFromEdge();
         page.With<EyeDropsAim>();
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
-        // ... and gives her a thumbs up from the side.
-        page.Cheer("thumbsUp", (440, 700), delay: 0.4f);
+        // Where the hand was, the doctor's sticker for a brave patient pops up.
+        page.Cheer("sticker", (0, 400), delay: 0.6f).Scaled(1.4f);
+        // ... and she puts her own thumb up beside her.
+        page.Cheer("girlThumb", (455, -1000), delay: 0.4f).ReachesInFromEdge();
         page.Image("droplet").Named("DropPar").Body().Hide();
         // A squeeze of the bottle is the move: the hint taps it as it passes.
         page.FirstMoveHint(hand);
@@ -52,7 +60,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 /// <summary>Shows the way down from the nozzle, and lights the sore eye while a drop would land in it.</summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    Node aim = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!;
+    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!;
     float lit;
 
     /// <summary>The sore eye's x in the page's units.</summary>
@@ -60,7 +68,9 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
 
     protected override void OnStart()
     {
-        aim = Node["Hand/aim"];
+        trail = Node["Hand/aimTrail"];
+        aim = trail["aim"];
+        drop = Node["Drops"];
         eye = Node["Head/EyeFalse"];
         glow = Node["Head/glow"];
         ring = eye["target"];
@@ -71,12 +81,20 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
     protected override void OnFrame()
     {
         bool over = !page.isOk && MathF.Abs(page.handRt.X - EyeX) < 90;
-        lit = Maths.Lerp(lit, over ? 1 : 0, 0.25f);
+        bool bracing = page.isDroping && !page.isOk;
+        // Only the trail below a falling drop is left; the eye lights up as the drop comes nearer.
+        float shown = EyeDropsScene.AimSize.y;
+        if (bracing && drop.Active)
+            shown = Maths.Clamp(drop.Anchored.y - page.handRt.Anchored.y - EyeDropsScene.AimBottom, 0, EyeDropsScene.AimSize.y);
+        trail.Size = (EyeDropsScene.AimSize.x, shown);
+        aim.Anchored = (0, 0.5f * (EyeDropsScene.AimSize.y - shown));
+        float near = bracing && drop.Active ? 1 - shown / EyeDropsScene.AimSize.y : 0;
+        lit = Maths.Lerp(lit, MathF.Max(over ? 1 : 0, near), 0.25f);
         aim.Alpha = page.isOk ? 0 : 0.6f + 0.4f * lit;
         glow.Alpha = lit;
         ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
-        bool bracing = page.isDroping && !page.isOk;
         brace.Active = bracing;
         wince.Active = !bracing;
     }
 }
+
