@@ -687,7 +687,8 @@ public static class Endings
 
     /// <summary>
     /// Cheers round this object when the level is won (<see cref="Celebrate(Level, Node, bool)"/>), after <paramref name="delay"/>
-    /// seconds: the one line a level needs for it, in its scene.
+    /// seconds and once the object's own win motions have settled (at most <see cref="CelebrateOnWin.LongestWait"/> more): the one
+    /// line a level needs for it, in its scene.
     /// </summary>
     public static Node CelebratesOnWin(this Node subject, float delay = 0, bool chime = true) =>
         subject.With(new CelebrateOnWin { delay = delay, chime = chime });

@@ -187,6 +187,30 @@ public sealed class EndingTests : ComponentGame
         Assert.Contains("wancheng", Mixer.Current.Played);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.51f)]   // a hop that ends after the delay: the cheer waits for it
+    [InlineData(3, 1.21f)]       // a motion that goes on and on: the cheer comes at most a second after its delay
+    [InlineData(0, 0.21f)]       // nothing moving: on time
+    public void ACelebrationOnWinWaitsForTheSubjectsOwnWinMotionToSettle(float hop, float cheered)
+    {
+        var sheet = Sheet.FromText("""<symbol id="cat" viewBox="0 0 300 300"><rect width="300" height="300"/></symbol>""");
+        var cat = Page.Image(sheet["cat"]).At(0, -500).CelebratesOnWin(delay: 0.2f);
+        var paw = cat.Child("paw");
+        Game.Run(0.2f);
+        Level.Win();
+        // The level's own motion at the win, on a part of the subject; an endless wobble does not hold the cheer.
+        if (hop > 0)
+            paw.AnchorTo((0, 200), hop);
+        cat.ScaleTo(1.05f, 0.3f).Loops(-1, Loop.Yoyo);
+        float waited = 0;
+        while (Page.Find("celebration") is null && waited < 3)
+        {
+            Game.Step();
+            waited += Game.FrameSeconds;
+        }
+        Assert.InRange(waited, cheered - 0.04f, cheered + 0.04f);
+    }
+
     [Fact]
     public void AWorldObjectIsCheeredWhereTheCameraShowsItOnTheScreenAlsoInTheFrameOfTheWin()
     {
