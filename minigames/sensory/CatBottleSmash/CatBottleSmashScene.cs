@@ -22,7 +22,7 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
         cat.SmilesOnWin("catJoy");
         // From when the hop begins; the cheer waits for the cat to land.
-        cat.CelebratesOnWin(delay: 0.35f);
+        cat.CelebratesOnWin(delay: 0.15f);
 
         for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
         {
