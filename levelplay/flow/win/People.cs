@@ -48,6 +48,10 @@ public static class People
     /// <summary>Whether the sprite is one of the shared people, and not a level's own picture that happens to have such a name.</summary>
     public static bool IsWhole(Sprite? sprite) => sprite is not null && Whose(sprite.Name) is not null && ReferenceEquals(sprite, Sheet.Shared.Find(sprite.Name));
 
+    /// <summary>Whether the sprite shows someone who may stand watching on the stage: a shared whole person, or Verov whole.</summary>
+    public static bool IsWatcher(Sprite? sprite) =>
+        IsWhole(sprite) || sprite is not null && sprite.Name is "verovCalm" or "verovJoy" or "verovSad" or "verovWow" && ReferenceEquals(sprite, Sheet.Shared.Find(sprite.Name));
+
     /// <summary>A shared person's pose ("Joy") for any name of that person; null if the name is not one of theirs.</summary>
     public static string? PoseOf(string name, string pose) => Whose(name) is { } person ? person + pose : null;
 

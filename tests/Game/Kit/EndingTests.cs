@@ -120,6 +120,35 @@ public sealed class EndingTests : ComponentGame
         Assert.True(subject.Scale.x > 1.2f, $"{subject.Scale.x}");
     }
 
+    [Theory]
+    [InlineData(true)]      // grandma watching: the photo grows where it is, clear of her
+    [InlineData(false)]     // a lamp of the level's: framing still declines
+    public void FramingGrowsTheSubjectInPlaceClearOfAWatcherOnTheStage(bool person)
+    {
+        var sheet = Sheet.FromText("""<symbol id="photo" viewBox="0 0 500 400"><rect width="500" height="400"/></symbol><symbol id="lamp" viewBox="0 0 500 900"><rect width="500" height="900"/></symbol>""");
+        // Low and to the right, so that the full framing would bring it to the middle, over whoever stands on the left.
+        var photo = Page.Image(sheet["photo"]).At(400, -700);
+        var watcher = person ? Page.Person("grandmaCalm", (-150, -1100)).Scaled(0.6f) : Page.Image(sheet["lamp"]).At(-150, -700);
+        Game.Step();
+        var before = Level.Bounds([photo]);
+        var near = Level.Bounds([watcher]);
+        var framed = Level.Frame([photo], seconds: 0.1f);
+        if (!person)
+        {
+            Assert.Null(framed);
+            return;
+        }
+        Assert.NotNull(framed);
+        Game.Run(0.3f);
+        var after = Level.Bounds([photo]);
+        Assert.True(after.width > before.width * 1.05f, $"{before} -> {after}");
+        Near(before.Center, after.Center);
+        Assert.True(OverlapArea(after, near) <= OverlapArea(before, near) + 0.05f * near.width * near.height + 1, $"{after} over {near}");
+    }
+
+    static float OverlapArea(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
+
     [Fact]
     public void TheCheerKeepsClearOfASmallSubjectAndComesInFrontOfOneThatFillsTheScreen()
     {
