@@ -146,6 +146,32 @@ public sealed class EndingTests : ComponentGame
         Assert.True(OverlapArea(after, near) <= OverlapArea(before, near) + 0.05f * near.width * near.height + 1, $"{after} over {near}");
     }
 
+    [Fact]
+    public void EachPosesHandPointsLieOnItsDrawnHandsAndFollowTheFigureWhereverItStands()
+    {
+        foreach (var sprite in People.Cast.SelectMany(person => People.Poses.Select(pose => person + pose)))
+        {
+            var someone = Page.Person(sprite, (0, 0));
+            var art = Sheet.Shared.Find(sprite)!;
+            foreach (bool onRight in (bool[])[false, true])
+            {
+                var hand = People.HandOf(someone, someone, onRight)!.Value;
+                var uv = (hand - someone.Rect.Min) / someone.Rect.Size;
+                Assert.True(art.AlphaAt(uv) > 0.5f, $"{sprite}'s {(onRight ? "right" : "left")} hand point {hand} lies on nothing drawn");
+            }
+            someone.Destroy();
+        }
+        // Grown, moved and mirrored: the right hand is still the one on the screen's right, and a Joy pose's is raised.
+        var grandma = Page.Person("grandmaCalm", (-300, -1100)).Scaled(0.6f).Mirrored();
+        var right = People.HandOf(grandma, Page, right: true)!.Value;
+        var left = People.HandOf(grandma, Page, right: false)!.Value;
+        var raised = People.HandOf(grandma, Page, right: true, pose: "Joy")!.Value;
+        Assert.True(right.x > -300 && left.x < -300, $"{left} {right}");
+        Assert.True(raised.y > right.y + 200, $"{raised} {right}");
+        Assert.InRange(right.y, -1100 + 200, -1100 + 1440 * 0.6f);
+        Assert.Null(People.HandOf(Page.Image("star"), Page, right: true));
+    }
+
     static float OverlapArea(Rect a, Rect b) =>
         MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
 
