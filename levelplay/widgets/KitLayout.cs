@@ -102,6 +102,14 @@ public static class KitLayout
         canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay, again = again, until = until });
 
     /// <summary>
+    /// The same for a first move whose target comes up later or in a random place: each showing presses the first of
+    /// <paramref name="among"/> that is ready (shown and switched on), following it as it moves, and drags it to
+    /// <paramref name="to"/>, or by <paramref name="by"/> on the screen, if given; while none is ready, it waits.
+    /// </summary>
+    public static FirstMoveHint FirstMoveHint(this Node canvas, IReadOnlyList<Node> among, Node? to = null, Vector2? by = null, float delay = 0, float again = 3.5f, Func<bool>? until = null) =>
+        canvas.Add(new FirstMoveHint { from = among[0], among = among, to = to, by = by, delay = delay, again = again, until = until });
+
+    /// <summary>
     /// A badge at the screen's edge nearest to a goal that lies out of view (a scrolling or climbing level's end), with a small
     /// copy of its picture and an arrow, until it comes into view or the level is won. Of several goals it points to the nearest,
     /// while none is in view. Call it on the page: a world level's badge goes on a screen canvas of its own.

@@ -8,6 +8,9 @@ namespace Plinkaroo.LevelPlay;
 /// press anywhere, or, with <see cref="until"/>, until that holds: then a finger down only sends it away, and it comes back
 /// once the finger has been up for <see cref="again"/> seconds, so as not to nag a player who is trying.
 /// At the end, or the win, it goes for good. It takes no presses and changes nothing but its own hand.
+/// Given a set (<see cref="among"/>), it presses on the first of them that is ready, shown and switched on, when a showing
+/// begins, waiting while none is: for a first target that comes up later or in a random place. It follows what it presses as
+/// that moves.
 /// </summary>
 public sealed class FirstMoveHint : Component
 {
@@ -20,6 +23,12 @@ public sealed class FirstMoveHint : Component
     public Node from = null!;
     public Node? to;
 
+    /// <summary>Things that may be the first to press, in order of preference; the hand takes the first one ready.</summary>
+    public IReadOnlyList<Node>? among;
+
+    /// <summary>A drag by this much on the canvas from what is pressed, where there is no <see cref="to"/>.</summary>
+    public Vector2? by;
+
     /// <summary>When the player has made the move; null for the first press anywhere.</summary>
     public Func<bool>? until;
 
@@ -30,6 +39,8 @@ public sealed class FirstMoveHint : Component
     Vector2? home;
 
     Node hand = null!;
+    /// <summary>Where the hand is to be in this frame, kept up in the late hook, so that it follows what it presses.</summary>
+    Func<Vector3>? place;
     float waited;
     bool done;
     Routine? showing;
@@ -47,7 +58,8 @@ public sealed class FirstMoveHint : Component
         if (done)
             return;
         bool made = until is null ? Input.TouchCount > 0 : until();
-        if (made || !from.IsAlive() || Node.InParentsOrNull<Level>() is { IsWin: true })
+        bool gone = among is null ? !from.IsAlive() : !among.Any(one => one.IsAlive());
+        if (made || gone || Node.InParentsOrNull<Level>() is { IsWin: true })
         {
             Stop();
             return;
@@ -57,16 +69,51 @@ public sealed class FirstMoveHint : Component
             StandAside();
             return;
         }
-        if (showing is null && (waited += Time.Delta) >= delay)
+        if (showing is null && (waited += Time.Delta) >= delay && Pick())
             showing = StartRoutine(Show());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (place is not null && hand.IsAlive())
+            hand.Position = place();
+    }
+
+    /// <summary>What this showing presses: the one thing, or the first of the set that is ready; false while none is.</summary>
+    bool Pick()
+    {
+        if (among is null)
+            return true;
+        if (among.FirstOrDefault(IsReady) is not { } ready)
+            return false;
+        from = ready;
+        return true;
+    }
+
+    /// <summary>Whether a thing can be pressed now: alive, switched on and to be seen.</summary>
+    public static bool IsReady(Node thing) =>
+        thing.IsAlive() && thing.ActiveInTree && thing.WorldScale.x != 0 && thing.WorldScale.y != 0 && (thing.GetOrNull<Image>() is not { } image || image.Alpha > 0.05f);
+
+    /// <summary>Moves the hand between two points that may themselves move, as a tween would.</summary>
+    IEnumerator Glide(Func<Vector3> start, Func<Vector3> end, float seconds, Ease ease = Ease.OutQuad)
+    {
+        float share = 0;
+        place = () => Vector3.Lerp(start(), end(), ease.At(share));
+        for (float t = 0; t < seconds; t += Time.Delta)
+        {
+            share = t / seconds;
+            yield return null;
+        }
+        place = end;
     }
 
     IEnumerator Show()
     {
         var image = hand.Get<Image>();
-        hand.Position = OnCanvas(from, (90, -150));
+        var target = from;
+        place = () => OnCanvas(target, (90, -150));
         yield return image.FadeTo(1, 0.25f);
-        yield return hand.MoveTo(OnCanvas(from), 0.35f);
+        yield return Glide(place, () => OnCanvas(target), 0.35f);
         image.Sprite = Art["handPressed"];
         yield return hand.ScaleTo(0.9f, 0.12f);
         if (to is not null && to.IsAlive())
@@ -76,7 +123,12 @@ public sealed class FirstMoveHint : Component
                 home ??= from.Anchored;
                 from.MoveTo(to.Position, 0.9f).Ease(Ease.InOutSine);
             }
-            yield return hand.MoveTo(OnCanvas(to), 0.9f).Ease(Ease.InOutSine);
+            var goal = to;
+            yield return Glide(place, () => OnCanvas(goal), 0.9f, Ease.InOutSine);
+        }
+        else if (by is { } shift)
+        {
+            yield return Glide(place, () => OnCanvas(target, shift), 0.9f, Ease.InOutSine);
         }
         else
         {
@@ -92,6 +144,7 @@ public sealed class FirstMoveHint : Component
             from.AnchorTo(rest, 0.25f).Ease(Ease.OutBack);
         yield return hand.ScaleTo(1, 0.12f);
         yield return image.FadeTo(0, 0.3f);
+        place = null;
         PutBack();
         waited = delay - again;
         showing = null;
@@ -111,6 +164,7 @@ public sealed class FirstMoveHint : Component
         if (showing is not null)
             StopRoutine(showing);
         showing = null;
+        place = null;
         waited = delay - MathF.Max(delay, again);
         hand.KillTweens();
         hand.KillFades();

@@ -210,6 +210,8 @@ public static class Endings
     /// as one, so that their pictures are centred on the stage and as large as fits. Returns where the subject ends up, in page
     /// units; or null, moving nothing, if there is nothing to frame, if one of the objects is in a motion of its own (a tween, not a delayed call),
     /// which would pull it apart from the rest, or if it would come over more of another picture of the page than it does now.
+    /// Where only a watcher on the stage (one of the shared whole people, or Verov) would be crowded, the subject grows where it is,
+    /// as far as it stays clear of them; it declines only if it could not grow at all.
     /// </summary>
     public static Rect? Frame(this Level page, IReadOnlyCollection<Node> parts, float seconds = FrameSeconds)
     {
@@ -217,7 +219,8 @@ public static class Endings
         // A delayed call on a part (the very timer that may be framing it now) moves nothing.
         if (subject.width <= 0 || parts.Any(part => part.IsMoving()))
             return null;
-        var (scale, center) = FreeFraming(subject, StageClearOf(subject, CheerPlaces(page)));
+        var stage = StageClearOf(subject, CheerPlaces(page));
+        var (scale, center) = FreeFraming(subject, stage);
         var framed = Rect.Around(center, subject.Size * scale);
         // Nor may it come over anything else of the scene that it was clear of, such as the people who made it.
         // Pictures at any depth count, since a figure is often a bare object holding its images (a man whose clothes are the pieces).
@@ -225,15 +228,39 @@ public static class Endings
         var cheering = page.Node.InChildrenAll<CheerOnWin>().Select(cheer => cheer.who).Where(who => who.IsAlive()).ToList();
         var others = page.Node.InChildrenAll<Image>().Select(image => image.Node).Where(child => child.ActiveInTree && !child.Has<PuzzleTray>()
             && !parts.Any(part => part == child || Within(part, child) || Within(child, part))
-            && !cheering.Any(who => who == child || Within(child, who)));
-        foreach (var other in others.Select(other => page.Bounds([other])).Where(other => other.width > 0 && !(other.width >= Screen.Width * 0.98f && other.height >= Screen.Height * 0.9f)))
+            && !cheering.Any(who => who == child || Within(child, who)))
+            .Select(other => (Node: other, Rect: page.Bounds([other])))
+            .Where(other => other.Rect.width > 0 && !(other.Rect.width >= Screen.Width * 0.98f && other.Rect.height >= Screen.Height * 0.9f))
+            .ToList();
+        // A subject that lies largely over a picture which stays, as clothes over the one who wears them, would be pulled off it.
+        if (others.Any(other => Overlap(subject, other.Rect) > 0.25f * other.Rect.width * other.Rect.height))
+            return null;
+        bool Crowds(Rect grown, (Node Node, Rect Rect) other) => Overlap(grown, other.Rect) > Overlap(subject, other.Rect) + 0.05f * other.Rect.width * other.Rect.height;
+        var crowded = others.Where(other => Crowds(framed, other)).ToList();
+        if (crowded.Count > 0)
         {
-            float area = other.width * other.height;
-            if (Overlap(framed, other) > Overlap(subject, other) + 0.05f * area)
+            // Only someone watching from the stage (a whole person, Verov) is in the way: the subject grows where it is instead,
+            // as far as it stays clear of them and of everything else.
+            if (!crowded.TrueForAll(other => People.IsWatcher(other.Node.GetOrNull<Image>()?.Sprite)))
                 return null;
-            // A subject that lies largely over a picture which stays, as clothes over the one who wears them, would be pulled off it.
-            if (Overlap(subject, other) > 0.25f * area)
+            center = subject.Center;
+            var half = subject.Size / 2;
+            float most = MathF.Min(MostScale, MathF.Min(
+                MathF.Min(center.x - stage.xMin, stage.xMax - center.x) / half.x,
+                MathF.Min(center.y - stage.yMin, stage.yMax - center.y) / half.y));
+            float clear = 1;
+            for (float low = 1, high = most, step = 0; step < 12 && high > 1; step++)
+            {
+                float mid = (low + high) / 2;
+                if (others.Exists(other => Crowds(Rect.Around(center, subject.Size * mid), other)))
+                    high = mid;
+                else
+                    low = clear = mid;
+            }
+            if (clear < 1.02f)
                 return null;
+            scale = clear;
+            framed = Rect.Around(center, subject.Size * scale);
         }
         foreach (var part in parts.Where(part => part.ActiveInTree && !parts.Any(other => other != part && Within(part, other))))
         {
@@ -737,7 +764,8 @@ public static class Endings
 
     /// <summary>
     /// Cheers round this object when the level is won (<see cref="Celebrate(Level, Node, bool)"/>), after <paramref name="delay"/>
-    /// seconds: the one line a level needs for it, in its scene.
+    /// seconds and once the object's own win motions have settled (at most <see cref="CelebrateOnWin.LongestWait"/> more): the one
+    /// line a level needs for it, in its scene.
     /// </summary>
     public static Node CelebratesOnWin(this Node subject, float delay = 0, bool chime = true, Celebration? kind = null) =>
         subject.With(new CelebrateOnWin { delay = delay, chime = chime, kind = kind });

@@ -26,6 +26,51 @@ public static class People
     };
 
     /// <summary>
+    /// Where each pose holds its hands: the middle of the hand on the picture's left, from the middle of the soles, in art units with
+    /// y up. The other hand is its mirror image.
+    /// </summary>
+    static readonly Dictionary<string, Vector2> Hands = new()
+    {
+        ["kidBunchesCalm"] = (-182, 336),
+        ["kidBunchesJoy"] = (-262, 800),
+        ["kidBunchesWow"] = (-260, 626),
+        ["kidCapCalm"] = (-198, 364),
+        ["kidCapJoy"] = (-272, 840),
+        ["kidCapWow"] = (-272, 666),
+        ["toddlerCalm"] = (-188, 254),
+        ["toddlerJoy"] = (-232, 578),
+        ["toddlerWow"] = (-232, 456),
+        ["mumCalm"] = (-214, 570),
+        ["mumJoy"] = (-322, 1202),
+        ["mumWow"] = (-320, 1020),
+        ["grandpaCalm"] = (-250, 540),
+        ["grandpaJoy"] = (-336, 1152),
+        ["grandpaWow"] = (-336, 980),
+        ["grandmaCalm"] = (-226, 540),
+        ["grandmaJoy"] = (-312, 1122),
+        ["grandmaWow"] = (-314, 966),
+    };
+
+    /// <summary>
+    /// Where a hand of someone who shows a shared person is, in the units of <paramref name="frame"/>: the one that shows on the
+    /// right of the screen, or on the left; in the pose it shows, or in <paramref name="pose"/> ("Joy", for where it will hold
+    /// something up once it cheers). Null for anyone else.
+    /// </summary>
+    public static Vector2? HandOf(Node someone, Node frame, bool right, string? pose = null)
+    {
+        if (someone.GetOrNull<Image>()?.Sprite is not { } sprite || !IsWhole(sprite))
+            return null;
+        var name = pose is null ? sprite.Name : PoseOf(sprite.Name, pose);
+        if (name is null || !Hands.TryGetValue(name, out var hand))
+            return null;
+        var rect = someone.Rect;
+        var perArt = rect.Size / sprite.Size;
+        Vector2 At(float x) => frame.ToLocal(someone.ToWorld(rect.Min + new Vector2(sprite.Size.x / 2 + x, Feet + hand.y) * perArt)).XY;
+        var (one, other) = (At(hand.x), At(-hand.x));
+        return (one.x > other.x) == right ? one : other;
+    }
+
+    /// <summary>
     /// Where the face of someone who shows a shared person is, in the units of <paramref name="frame"/>, and how far round it the head
     /// reaches there; null for anyone else.
     /// </summary>
@@ -47,6 +92,10 @@ public static class People
 
     /// <summary>Whether the sprite is one of the shared people, and not a level's own picture that happens to have such a name.</summary>
     public static bool IsWhole(Sprite? sprite) => sprite is not null && Whose(sprite.Name) is not null && ReferenceEquals(sprite, Sheet.Shared.Find(sprite.Name));
+
+    /// <summary>Whether the sprite shows someone who may stand watching on the stage: a shared whole person, or Verov whole.</summary>
+    public static bool IsWatcher(Sprite? sprite) =>
+        IsWhole(sprite) || sprite is not null && sprite.Name is "verovCalm" or "verovJoy" or "verovSad" or "verovWow" && ReferenceEquals(sprite, Sheet.Shared.Find(sprite.Name));
 
     /// <summary>A shared person's pose ("Joy") for any name of that person; null if the name is not one of theirs.</summary>
     public static string? PoseOf(string name, string pose) => Whose(name) is { } person ? person + pose : null;

@@ -94,18 +94,29 @@ public sealed class SmileOnWin : OnWinOnce
 /// <summary>Cheers round its object at the win (see <see cref="Endings.CelebratesOnWin"/>).</summary>
 public sealed class CelebrateOnWin : OnWinOnce
 {
+    /// <summary>The longest that the cheer waits, after its delay, for the subject's own win motions to settle, in seconds.</summary>
+    public const float LongestWait = 1;
+
     public float delay;
     public bool chime = true;
     /// <summary>The kind of cheer, or null for the page's own.</summary>
     public Celebration? kind;
 
-    protected override void Act()
+    /// <summary>Seconds since the win, while the cheer is still to come.</summary>
+    float? since;
+
+    protected override void Act() => since = 0;
+
+    protected override void OnFrame()
     {
-        var page = Node.InParents<Level>();
-        if (delay <= 0)
-            page.Celebrate(Node, chime, kind);
-        else
-            Tween.After(delay, () => page.Celebrate(Node, chime, kind)).Link(page.Node);
+        if (since is not { } waited)
+            return;
+        since = waited += Time.Delta;
+        // A hop, a bow or a settle of the subject's own plays out first, so the burst does not land on it mid-way.
+        if (waited < delay || (Node.IsSettling() && waited < delay + LongestWait))
+            return;
+        since = null;
+        Node.InParents<Level>().Celebrate(Node, chime, kind);
     }
 }
 

@@ -42,6 +42,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         eyes.SmilesOnWin("joy");
         mouth.SmilesOnWin("joy");
         nose["noseSkin"].CelebratesOnWin(0.3f);
+        // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
+        page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
     }
 
     static void Pore(Node holes, int index, Vector2 at, string kind, float turn)

@@ -25,7 +25,7 @@ sealed class CatBottleSmashPage : UILevel
         Win();
         // The cat draws its paw back to admire the mess.
         Node["pawArm"].Get<SmashCatPawController>().LetGo();
-        CallAfter(0.3f, TidyUp);
+        CallAfter(0.1f, TidyUp);
     }
 
     /// <summary>Once the last bottle is down, the glass is swept away and the cat hops onto the table it has cleared.</summary>

@@ -21,7 +21,8 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         page.Image("shelf").At(-60, 430).NoHit();
         var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
         cat.SmilesOnWin("catJoy");
-        cat.CelebratesOnWin(delay: 0.8f);
+        // From when the hop begins; the cheer waits for the cat to land.
+        cat.CelebratesOnWin(delay: 0.15f);
 
         for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
         {

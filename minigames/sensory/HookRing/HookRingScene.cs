@@ -53,9 +53,6 @@ sealed class RingGoesHome : OnWinOnce
 {
     public Node grandma = null!;
 
-    /// <summary>Her raised hand on the pipe's side, from her feet, at full size.</summary>
-    static readonly Vector2 Hands = (190, 1120);
-
     protected override void Act()
     {
         var page = Node.InParents<Level>();
@@ -67,7 +64,9 @@ sealed class RingGoesHome : OnWinOnce
             body.Type = BodyType.Kinematic;
             body.Stop();
             Node.ToFront();
-            var to = grandma.Parent!.ToWorld((grandma.LocalPosition.XY + Hands * grandma.Scale.y).WithZ(0));
+            // Into her hand on the pipe's side, raised as she cheers.
+            var hand = People.HandOf(grandma, grandma.Parent!, right: true, pose: "Joy") ?? grandma.LocalPosition.XY;
+            var to = grandma.Parent!.ToWorld(hand.WithZ(0));
             body.MoveTo(to.XY, 0.5f).OnFixedStep().Ease(Ease.InOutSine);
             body.TurnTo(0, 0.5f).OnFixedStep();
             Node.ScaleTo(Node.Scale.x * 0.8f, 0.5f).Ease(Ease.InOutSine);

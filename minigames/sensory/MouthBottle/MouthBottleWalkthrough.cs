@@ -17,7 +17,5 @@ sealed class MouthBottleWalkthrough : Walkthrough<MouthBottlePage>
         MoveTo(grip.Offset((-330, 1000)), speed: 800);
         Until(() => bottle.isOut);
         Release();
-        // There it goes: the hand follows it down to the table.
-        MoveTo((-420, -760), speed: 2400);
     }
 }

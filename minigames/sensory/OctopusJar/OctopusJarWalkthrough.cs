@@ -18,7 +18,5 @@ sealed class OctopusJarWalkthrough : Walkthrough<OctopusJarPage>
         MoveBy((130, 880), speed: 900);
         Until(() => page._isGamePause);
         Release();
-        // Out it comes: the hand drops back to the emptied jar.
-        MoveTo((0, -420), speed: 2400);
     }
 }

@@ -127,11 +127,9 @@ sealed class OpenTheEnvelopePage : UILevel
         {
             theRt.AnchorYTo(0, 0.4f).Ease(Ease.InOutSine).OnComplete(() =>
             {
-                // Where the framing would crowd the pet, the photo still grows a little to be seen.
-                if (this.Frame([theRt]) is null)
-                    theRt.ScaleTo(theRt.Scale.x * 1.2f, 0.3f).Ease(Ease.OutBack).OnComplete(() => this.Celebrate(theRt));
-                else
-                    this.Celebrate(theRt);
+                // The framing grows the photo where it lies, as far as it stays clear of the pet watching from the mat.
+                this.Frame([theRt]);
+                this.Celebrate(theRt);
             });
             Win();
         });

@@ -155,6 +155,61 @@ public sealed class EndingTests : ComponentGame
         Assert.True(subject.Scale.x > 1.2f, $"{subject.Scale.x}");
     }
 
+    [Theory]
+    [InlineData(true)]      // grandma watching: the photo grows where it is, clear of her
+    [InlineData(false)]     // a lamp of the level's: framing still declines
+    public void FramingGrowsTheSubjectInPlaceClearOfAWatcherOnTheStage(bool person)
+    {
+        var sheet = Sheet.FromText("""<symbol id="photo" viewBox="0 0 500 400"><rect width="500" height="400"/></symbol><symbol id="lamp" viewBox="0 0 500 900"><rect width="500" height="900"/></symbol>""");
+        // Low and to the right, so that the full framing would bring it to the middle, over whoever stands on the left.
+        var photo = Page.Image(sheet["photo"]).At(400, -700);
+        var watcher = person ? Page.Person("grandmaCalm", (-150, -1100)).Scaled(0.6f) : Page.Image(sheet["lamp"]).At(-150, -700);
+        Game.Step();
+        var before = Level.Bounds([photo]);
+        var near = Level.Bounds([watcher]);
+        var framed = Level.Frame([photo], seconds: 0.1f);
+        if (!person)
+        {
+            Assert.Null(framed);
+            return;
+        }
+        Assert.NotNull(framed);
+        Game.Run(0.3f);
+        var after = Level.Bounds([photo]);
+        Assert.True(after.width > before.width * 1.05f, $"{before} -> {after}");
+        Near(before.Center, after.Center);
+        Assert.True(OverlapArea(after, near) <= OverlapArea(before, near) + 0.05f * near.width * near.height + 1, $"{after} over {near}");
+    }
+
+    [Fact]
+    public void EachPosesHandPointsLieOnItsDrawnHandsAndFollowTheFigureWhereverItStands()
+    {
+        foreach (var sprite in People.Cast.SelectMany(person => People.Poses.Select(pose => person + pose)))
+        {
+            var someone = Page.Person(sprite, (0, 0));
+            var art = Sheet.Shared.Find(sprite)!;
+            foreach (bool onRight in (bool[])[false, true])
+            {
+                var hand = People.HandOf(someone, someone, onRight)!.Value;
+                var uv = (hand - someone.Rect.Min) / someone.Rect.Size;
+                Assert.True(art.AlphaAt(uv) > 0.5f, $"{sprite}'s {(onRight ? "right" : "left")} hand point {hand} lies on nothing drawn");
+            }
+            someone.Destroy();
+        }
+        // Grown, moved and mirrored: the right hand is still the one on the screen's right, and a Joy pose's is raised.
+        var grandma = Page.Person("grandmaCalm", (-300, -1100)).Scaled(0.6f).Mirrored();
+        var right = People.HandOf(grandma, Page, right: true)!.Value;
+        var left = People.HandOf(grandma, Page, right: false)!.Value;
+        var raised = People.HandOf(grandma, Page, right: true, pose: "Joy")!.Value;
+        Assert.True(right.x > -300 && left.x < -300, $"{left} {right}");
+        Assert.True(raised.y > right.y + 200, $"{raised} {right}");
+        Assert.InRange(right.y, -1100 + 200, -1100 + 1440 * 0.6f);
+        Assert.Null(People.HandOf(Page.Image("star"), Page, right: true));
+    }
+
+    static float OverlapArea(Rect a, Rect b) =>
+        MathF.Max(0, MathF.Min(a.xMax, b.xMax) - MathF.Max(a.xMin, b.xMin)) * MathF.Max(0, MathF.Min(a.yMax, b.yMax) - MathF.Max(a.yMin, b.yMin));
+
     [Fact]
     public void TheCheerKeepsClearOfASmallSubjectAndComesInFrontOfOneThatFillsTheScreen()
     {
@@ -220,6 +275,30 @@ public sealed class EndingTests : ComponentGame
         Game.Run(0.1f);
         Near((0, 800), burst.Anchored);
         Assert.Contains("wancheng", Mixer.Current.Played);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0.51f)]   // a hop that ends after the delay: the cheer waits for it
+    [InlineData(3, 1.21f)]       // a motion that goes on and on: the cheer comes at most a second after its delay
+    [InlineData(0, 0.21f)]       // nothing moving: on time
+    public void ACelebrationOnWinWaitsForTheSubjectsOwnWinMotionToSettle(float hop, float cheered)
+    {
+        var sheet = Sheet.FromText("""<symbol id="cat" viewBox="0 0 300 300"><rect width="300" height="300"/></symbol>""");
+        var cat = Page.Image(sheet["cat"]).At(0, -500).CelebratesOnWin(delay: 0.2f);
+        var paw = cat.Child("paw");
+        Game.Run(0.2f);
+        Level.Win();
+        // The level's own motion at the win, on a part of the subject; an endless wobble does not hold the cheer.
+        if (hop > 0)
+            paw.AnchorTo((0, 200), hop);
+        cat.ScaleTo(1.05f, 0.3f).Loops(-1, Loop.Yoyo);
+        float waited = 0;
+        while (Page.Find("celebration") is null && waited < 3)
+        {
+            Game.Step();
+            waited += Game.FrameSeconds;
+        }
+        Assert.InRange(waited, cheered - 0.04f, cheered + 0.04f);
     }
 
     [Fact]

@@ -70,6 +70,36 @@ public sealed class GuidanceTests : ComponentGame
     }
 
     [Fact]
+    public void AHintOverASetWaitsForTheFirstReadyOneAndFollowsIt()
+    {
+        // Two spots that come up later, the second first; the first stays hidden.
+        var spots = new[] { Page.Child("early").Sized(200, 200).At(-300, 0).Hide(), Page.Child("late").Sized(200, 200).At(300, -400).Hide() };
+        var hint = Page.FirstMoveHint(spots, by: (0, -300));
+        Game.Run(1);
+        Assert.False(hint.IsShowing);
+        spots[1].Show();
+        Game.Run(0.7f);
+        Assert.True(hint.IsShowing);
+        Assert.True(Vector2.Distance((300, -400), Page["hint"].Anchored) < 60, $"the hand is at {Page["hint"].Anchored}");
+        // It moves, and the pressing hand goes with it.
+        spots[1].At(100, -200);
+        Game.Step();
+        Game.Step();
+        Assert.True(Vector2.Distance((100, -200), Page["hint"].Anchored) < 80, $"the hand is at {Page["hint"].Anchored}");
+        // Once it has gone, the next showing waits for another; the first press ends it all.
+        spots[1].Hide();
+        Game.Run(6);
+        Assert.False(hint.IsShowing);
+        spots[0].Show();
+        Game.Run(0.5f);
+        Assert.True(hint.IsShowing);
+        Press((500, -900));
+        Release();
+        Game.Run(0.1f);
+        Assert.Null(Page.Find("hint"));
+    }
+
+    [Fact]
     public void ABadgePointsToAGoalOutOfViewFromTheNearestEdgeUntilItComesIntoViewOrTheWin()
     {
         var sheet = Sheet.FromText("""<symbol id="nut" viewBox="0 0 200 200"><circle cx="100" cy="100" r="90"/></symbol>""");

@@ -99,6 +99,58 @@ public sealed class LayoutAuditTests : ComponentGame
         staying.Hide();
     }
 
+    [Fact]
+    public void ArtFromAboveMayCrossTheTopBandOnlyWhenMarkedAndTakingNoPresses()
+    {
+        // A long sleeve hanging down from above the screen, the largest picture: unmarked it is warned of, marked it is let be.
+        var sleeve = Page.Image(Art["sleeve"]).Named("arm").At(0, 1000).NoHit();
+        Game.Step();
+        Assert.Contains(Workbench.LayoutAudit.Now(), line => line.StartsWith("arm (the largest picture): in the top band"));
+        sleeve.ReachesInFromEdge();
+        Game.Step();
+        Assert.DoesNotContain(Workbench.LayoutAudit.Now(), line => line.StartsWith("arm"));
+        // Marked, but wholly on the screen: it does not come from above, so the band is still kept.
+        sleeve.Scaled(0.5f).At(0, 800);
+        Game.Step();
+        Assert.Contains(Workbench.LayoutAudit.Now(), line => line.StartsWith("arm (the largest picture): in the top band"));
+        sleeve.Hide();
+    }
+
+    [Fact]
+    public void AThingDroppingInFromAboveIsLetInButNotOnceItRestsInTheBand()
+    {
+        var warnings = new List<string>();
+        var watch = new Workbench.LayoutWatch(warnings);
+        var coin = Page.Image(Art["hand"]).Named("coin").At(0, 1500).With<Pressable>();
+        // Coming down through the band in fits, as a body falling from rest does between physics steps.
+        for (float y = 1500; y >= 1050; y -= 50)
+        {
+            coin.At(0, y);
+            Game.Step();
+            watch.Look();
+            Game.Step();
+            watch.Look();
+        }
+        Assert.Empty(warnings);
+        // It stops there: now it is in the band.
+        Game.Run(0.4f);
+        watch.Look();
+        watch.Look();
+        Assert.Contains(warnings, line => line.StartsWith("coin: in the top band"));
+        // One that shows up in the band without coming from above is warned of at once.
+        var lid = Page.Image(Art["hand"]).Named("lid").At(300, 1100).With<Pressable>();
+        var fresh = new List<string>();
+        var second = new Workbench.LayoutWatch(fresh);
+        Game.Step();
+        second.Look();
+        lid.Y -= 20;
+        Game.Step();
+        second.Look();
+        Assert.Contains(fresh, line => line.StartsWith("lid: in the top band"));
+        coin.Hide();
+        lid.Hide();
+    }
+
     sealed class Pressable : Component
     {
         public override void OnPointerDown(PointerEvent e) { }

@@ -4,7 +4,9 @@ namespace Plinkaroo.Workbench;
 /// Looks at the screen as a player sees it and names what is badly placed: a thing to touch, or the level's largest picture,
 /// that the screen's edge cuts or that reaches into the band kept for the back button, and a thing to touch smaller than a fingertip.
 /// These are warnings: a level that has them still plays. What is marked as reaching in from the edge
-/// (<see cref="EdgeReach.ReachesInFromEdge"/>) is not called cut, but is still judged for the top band and its size.
+/// (<see cref="EdgeReach.ReachesInFromEdge"/>) is not called cut, but is still judged for the top band and its size, unless it is
+/// art that takes no presses and crosses the top edge (an arm from above must cross the band). With <see cref="Arrivals"/>, a
+/// thing that the rules drop in from above the screen is not judged for the top while it is still coming down.
 /// </summary>
 public static class LayoutAudit
 {
@@ -27,7 +29,7 @@ public static class LayoutAudit
     /// Things in a scrolling tray are cut by it on purpose, so only their size is judged, and that only with <paramref name="trays"/>:
     /// later in a level, what a tray holds may be finished work rather than something to touch.
     /// </summary>
-    public static List<string> Now(bool trays = true)
+    public static List<string> Now(bool trays = true, Arrivals? arrivals = null)
     {
         if (Services.Levels.CurrentPage is not { } open || Camera.Main is not { } camera)
             return [];
@@ -79,15 +81,17 @@ public static class LayoutAudit
         }
 
         var found = new List<string>();
+        var looked = new Dictionary<Node, (float Top, bool Entering, float Fell)>();
         foreach (var (node, (rect, seen, bounded, clipped)) in targets)
         {
             // A touch area that spans the screen is the level's own, not a thing to aim at.
             if (rect.width >= Screen.Width * BackdropShare || (clipped && !trays))
                 continue;
             string name = Name(page, node);
-            if (bounded is { } art && Cut(art) is { } edge && !clipped)
+            bool entering = arrivals?.Entering(node, (seen ?? rect).yMax, looked) ?? false;
+            if (bounded is { } art && Cut(art) is { } edge && !clipped && !(entering && edge.StartsWith("top", StringComparison.Ordinal)))
                 found.Add($"{name}: cut by the screen's {edge}");
-            if (seen is { } shown && InTopBand(shown) && !clipped)
+            if (seen is { } shown && InTopBand(shown) && !clipped && !entering)
                 found.Add($"{name}: in the top band kept for the back button (y above {Screen.Height / 2 - TopBand:0})");
             if (MathF.Min(rect.width, rect.height) < SmallestTarget - 0.5f)
                 found.Add($"{name}: a touch target of {rect.width:0} x {rect.height:0}, smaller than {SmallestTarget:0}");
@@ -97,10 +101,42 @@ public static class LayoutAudit
             string name = Name(page, subject.Node);
             if (!subject.Node.ReachesInFromAnEdge() && Cut(subject.Rect) is { } edge)
                 found.Add($"{name} (the largest picture): cut by the screen's {edge}");
-            if (InTopBand(subject.Rect))
+            // Art that reaches down from above the screen on purpose (an arm, a hanging lamp) cannot help crossing the band.
+            bool fromAbove = subject.Node.ReachesInFromAnEdge() && subject.Rect.yMax > Screen.Height + Slack;
+            bool entering = arrivals?.Entering(subject.Node, subject.Rect.yMax, looked) ?? false;
+            if (InTopBand(subject.Rect) && !fromAbove && !entering)
                 found.Add($"{name} (the largest picture): in the top band kept for the back button");
         }
+        arrivals?.Keep(looked);
         return found;
+    }
+
+    /// <summary>
+    /// What one look saw of each thing's top, so that the next can tell a thing coming down from above the screen (a coin that
+    /// drops in) from one that rests in the top band. A thing counts as entering from its first sighting with its top above the
+    /// screen, or falling as a body, until it rises or has not come down for <see cref="Still"/> seconds (a body falling from rest moves in fits at
+    /// first, between physics steps); one that rests there, or first shows on the screen, is judged as usual.
+    /// </summary>
+    public sealed class Arrivals
+    {
+        const float Still = 0.3f;
+
+        Dictionary<Node, (float Top, bool Entering, float Fell)> last = [];
+
+        internal bool Entering(Node node, float top, Dictionary<Node, (float Top, bool Entering, float Fell)> looked)
+        {
+            float now = Time.RealNow;
+            var seen = last.TryGetValue(node, out var before)
+                ? (top, before.Entering && top <= before.Top + 0.5f && (top < before.Top - 0.5f || now - before.Fell < Still), top < before.Top - 0.5f ? now : before.Fell)
+                : (top, top > Screen.Height + Slack || Falls(node), now);
+            looked[node] = seen;
+            return seen.Item2;
+        }
+
+        /// <summary>Whether the thing is a body dropping in: looks may be far apart, so that one is first seen on its way down.</summary>
+        static bool Falls(Node node) => node.InParentsOrNull<Body>() is { Type: BodyType.Dynamic, Velocity.y: < -1 };
+
+        internal void Keep(Dictionary<Node, (float Top, bool Entering, float Fell)> looked) => last = looked;
     }
 
     /// <summary>

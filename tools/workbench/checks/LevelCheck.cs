@@ -112,10 +112,11 @@ public sealed class LevelCheck(string page, Action<LogLevel, string>? log = null
 sealed class LayoutWatch(List<string> into)
 {
     HashSet<string> last = [];
+    readonly LayoutAudit.Arrivals arrivals = new();
 
     public void Look(bool trays = true)
     {
-        var now = LayoutAudit.Now(trays);
+        var now = LayoutAudit.Now(trays, arrivals);
         foreach (var line in now.Where(line => last.Contains(Fault(line)) && !into.Exists(known => Fault(known) == Fault(line))))
             into.Add(line);
         last = [.. now.Select(Fault)];
