@@ -67,6 +67,13 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         }
         // The hair on top hides the roots of the locks as they rise under it.
         part.Image("hairCap").Ordered(150).NoHit();
+        // Each lock blown up stays swept back over the top, where the next picture shows the whole fringe.
+        var tufts = part.Child("tufts").Ordered(155);
+        foreach (var (n, (x, _)) in Locks.Index())
+        {
+            var tuft = tufts.Image("tuft").At(x, 645 - MathF.Abs(x) / 10).Turned(-x / 12.5f).NoHit().Hide();
+            hairs[n].Get<BlowingBangsController>().tuft = tuft;
+        }
 
         var line = part.Child("line").Sized(300, 520).Pivoted(0.5f, 0).At(0, -120).Ordered(160).NoHit().Hide();
         foreach (var x in new float[] { -70, 0, 70 })
