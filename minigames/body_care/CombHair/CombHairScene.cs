@@ -53,8 +53,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        // Once the comb is clean its owner comes to fetch it, glad of it.
-        page.Cheer("kidBunches", (-430, -1230)).Scaled(0.75f);
+        // Its owner waits beside the bin for her comb, and is glad of it once it is clean.
+        page.Person("grandmaCalm", (-530, -1230)).Scaled(0.48f).SmilesOnWin();
         page.FirstMoveHint(page["hair3/p11"], page.Child("pullTo").At(page["hair3/p11"].Anchored + (0, -380)), delay: 0);
     }
 }
