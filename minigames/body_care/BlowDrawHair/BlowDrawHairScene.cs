@@ -23,7 +23,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         var head = person.Child("head").At(-Neck.x, -Neck.y);
         var home = new Vector2(Neck.x, Neck.y);
         head.Image("face").At(home).NoHit();
-        var hair = head.Image("hairWet0").Named("hair").At(home).NoHit();
+        var hair = head.Image("hairWet0").Named("hair").At(home).Tinted(BlowDrawHairPage.WetTint).NoHit();
         var poses = hair.Child("poses");
         foreach (var (n, set) in DropSets.Index())
         {
