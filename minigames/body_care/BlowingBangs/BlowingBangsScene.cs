@@ -24,6 +24,9 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
             boy1.Image($"lock{shape}").Pivoted(0.5f, 1).At(x, Hairline).NoHit();
         boy1.Image("hairCap").NoHit();
         boy1.Image("mouthSad").At(0, -140).NoHit();
+        // A faint puff from his mouth up to the fringe says what a tap on it will do.
+        foreach (var x in new float[] { -60, 60 })
+            boy1.Image("airStroke").Pivoted(0.5f, 0).At(x * 1.4f, -90).Turned(-x / 4).Scaled(0.85f).Faded(0.9f).NoHit();
 
         var part02 = root.Child("part02").Sized(Screen.Width, Screen.Height).Hide();
         BuildCloseUp(part02);
