@@ -30,7 +30,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, (x, hue)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            var line = hair.Child("line").NoHit().Rope(hue, 64);
+            // A lock of hair, thick at the knot and tapering to its loose end.
+            var line = hair.Child("line").NoHit().Rope(hue, 64).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
             List<Node> points = [];
             for (int i = 0; i < PointsPerHair; i++)
             {
