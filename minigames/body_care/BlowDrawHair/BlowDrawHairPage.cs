@@ -12,6 +12,9 @@ sealed class BlowDrawHairPage : UILevel
     /// <summary>Drops blown off the screen that leave the hair dry.</summary>
     public const int DryCount = 27;
 
+    /// <summary>The shade of her hair while soaked; it lightens to none as it dries.</summary>
+    public static readonly Color WetTint = new(0.62f, 0.5f, 0.55f);
+
     const float FrameSeconds = 0.1f, ReturnFrameSeconds = 0.05f;
 
     public HairDryerController dryCol = null!;
@@ -36,6 +39,8 @@ sealed class BlowDrawHairPage : UILevel
         set
         {
             _count = Math.Max(0, value);
+            // Her hair lightens from soaked to its own bright ginger as the drops go.
+            hairImg.ColorTo(Color.Lerp(WetTint, Color.White, _count / (float)DryCount), 0.4f);
             foreach (var (count, set) in NextSets)
                 if (_count == count)
                     SpawnDrops(set);

@@ -22,6 +22,9 @@ sealed class BlowingBangsController : Controller<BlowingBangsPage>
     public bool isLifting;
     public bool lockedAtTop;
 
+    /// <summary>The lock as it stays once blown up, swept back over the top of his head.</summary>
+    public Node? tuft;
+
     protected override void OnCreate()
     {
         shadow = Node[0];
@@ -53,6 +56,8 @@ sealed class BlowingBangsController : Controller<BlowingBangsPage>
         {
             lockedAtTop = true;
             Node.HitTarget = false;
+            tuft?.Show();
+            tuft?.PopIn();
             if (page.CheckWin())
                 SetShadow(false);
         }

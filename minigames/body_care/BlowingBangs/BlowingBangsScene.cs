@@ -24,6 +24,9 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
             boy1.Image($"lock{shape}").Pivoted(0.5f, 1).At(x, Hairline).NoHit();
         boy1.Image("hairCap").NoHit();
         boy1.Image("mouthSad").At(0, -140).NoHit();
+        // A faint puff from his mouth up to the fringe says what a tap on it will do.
+        foreach (var x in new float[] { -60, 60 })
+            boy1.Image("airStroke").Pivoted(0.5f, 0).At(x * 1.4f, -90).Turned(-x / 4).Scaled(0.85f).Faded(0.9f).NoHit();
 
         var part02 = root.Child("part02").Sized(Screen.Width, Screen.Height).Hide();
         BuildCloseUp(part02);
@@ -67,6 +70,13 @@ sealed class BlowingBangsScene : LevelScene<BlowingBangsPage>
         }
         // The hair on top hides the roots of the locks as they rise under it.
         part.Image("hairCap").Ordered(150).NoHit();
+        // Each lock blown up stays swept back over the top, where the next picture shows the whole fringe.
+        var tufts = part.Child("tufts").Ordered(155);
+        foreach (var (n, (x, _)) in Locks.Index())
+        {
+            var tuft = tufts.Image("tuft").At(x, 645 - MathF.Abs(x) / 10).Turned(-x / 12.5f).NoHit().Hide();
+            hairs[n].Get<BlowingBangsController>().tuft = tuft;
+        }
 
         var line = part.Child("line").Sized(300, 520).Pivoted(0.5f, 0).At(0, -120).Ordered(160).NoHit().Hide();
         foreach (var x in new float[] { -70, 0, 70 })

@@ -4,8 +4,8 @@ sealed class BlowingBangsWalkthrough : Walkthrough<BlowingBangsPage>
 {
     protected override void Play()
     {
-        // Come up close to his face.
-        Tap(Root["root/part01/people"]);
+        // Tap his fringe to come up close to his face.
+        Tap(((Spot)Root["root/part01/people"]).Offset((0, 150)));
         Until(() => page.index == 2);
         // Blow each lock up out of his eyes, one after the other, waiting out each puff.
         foreach (var hair in All<BlowingBangsController>().OrderBy(hair => hair.Node.X))

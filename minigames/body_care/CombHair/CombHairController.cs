@@ -61,7 +61,15 @@ sealed class CombHairController : Controller<CombHairPage>
             point.rb.Type = BodyType.Dynamic;
     }
 
-    void FlyOff() => Node.MoveTo((mousePos.Normalized * FlightDistance).WithZ(0), FlightSeconds).OnComplete(() => Node.Destroy());
+    /// <summary>Seconds over which a hair that has come free fades as it drops into the bin.</summary>
+    const float FadeSeconds = 0.6f;
+
+    void FlyOff()
+    {
+        Node.MoveTo((mousePos.Normalized * FlightDistance).WithZ(0), FlightSeconds).OnComplete(() => Node.Destroy());
+        Node["line"].FadeTo(0, FadeSeconds);
+        Node["p0/knot"].FadeTo(0, FadeSeconds);
+    }
 
     static Vector2 World(Vector2 screenPos) => Camera.Main.ScreenToWorld(screenPos).XY;
 

@@ -30,7 +30,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, (x, hue)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            var line = hair.Child("line").NoHit().Rope(hue, 64);
+            // A lock of hair, thick at the knot and tapering to its loose end.
+            var line = hair.Child("line").NoHit().Rope(hue, 64).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
             List<Node> points = [];
             for (int i = 0; i < PointsPerHair; i++)
             {
@@ -53,8 +54,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        // Once the comb is clean its owner comes to fetch it, glad of it.
-        page.Cheer("kidBunches", (-430, -1230)).Scaled(0.75f);
+        // Its owner waits beside the bin for her comb, and is glad of it once it is clean.
+        page.Person("grandmaCalm", (-530, -1230)).Scaled(0.48f).SmilesOnWin();
         page.FirstMoveHint(page["hair3/p11"], page.Child("pullTo").At(page["hair3/p11"].Anchored + (0, -380)));
     }
 }
