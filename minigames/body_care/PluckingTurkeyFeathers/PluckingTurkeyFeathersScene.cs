@@ -27,7 +27,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             bone.Child("staticPoint").At(0, -PivotBehind);
             bone.Image(sprite).Named($"feather{n + 1}").Pivoted(0.5f, QuillEnd / FeatherHeight).AlphaHit()
                 .Body(BodyType.Kinematic, gravity: 2, mass: 30).BoxCollider(120, 500, at: (0, 80))
-                .With<PluckingTurkeyFeathersArrowController>();
+                .With<PluckingTurkeyFeathersArrowController>().With<PluckedFeatherFades>();
         }
 
         var body = turkey.Bent("turkeyBody").Named("turkeyBoneRoot").At(0, -760).BoneChain((0, -300), (0, -40), (0, 220));
@@ -70,5 +70,26 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             normal.Mirrored();
             fever.Mirrored();
         }
+    }
+}
+
+/// <summary>A feather that has come out sails off and fades as it goes, so that none lies over the turkey.</summary>
+sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
+{
+    /// <summary>Seconds of flight before it fades, and of the fade.</summary>
+    const float Sail = 0.35f, Fade = 0.4f;
+
+    PluckingTurkeyFeathersArrowController feather = null!;
+    bool gone;
+
+    protected override void OnStart() => feather = Node.Get<PluckingTurkeyFeathersArrowController>();
+
+    protected override void OnFrame()
+    {
+        if (gone || !feather.isOut)
+            return;
+        gone = true;
+        Node.LeavesTheScreen();
+        Node.FadeTo(0, Fade).Delay(Sail);
     }
 }
