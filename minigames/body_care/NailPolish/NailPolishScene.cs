@@ -36,6 +36,8 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
         var bg = page.Child("BG").At(HandAt).Turned(HandTilt).NoHit();
         bg.Hand(Pose, Skin.Dark, Hue.Violet).Scaled(HandScale).NoHit();
+        // Her long sleeve, from the shoulder down to a white cuff at the wrist.
+        bg.Image("armSleeve").At(0, 470).NoHit();
         for (int i = 4, n = 1; i >= 0; i--, n++)
         {
             var tip = Hands.Point(Pose, $"tip{i}");
