@@ -11,6 +11,9 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
 
     const float QuillStart = 120, PivotBehind = 10;
 
+    /// <summary>The jar of plucked feathers, on the grass beside the turkey.</summary>
+    static readonly Vector2 JarAt = (545, -1010);
+
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 800, QuillEnd = 16;
 
@@ -40,6 +43,13 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         Brow(face, "rightEyeBrow", 84, true);
         var mouth = face.Bent("beakWattle").Named("mouth2").At(0, 170).BoneChain((0, 60), (0, 0), (0, -80));
         mouth["bone_1/bone_2"].Child("targetPoint").At(34, -74);
+
+        // A jar on the grass that the bright feathers go into, one by one.
+        var jar = page.Child("jar").At(JarAt).NoHit();
+        foreach (var (n, (_, sprite)) in Feathers.Index())
+            jar.Image(sprite).Named(sprite).Pivoted(0.5f, 0.12f).At(-56 + 28 * n, 70).Turned(28 - 14 * n).Scaled(0.42f).NoHit().Hide();
+        jar.Image("jar").NoHit();
+        jar.With<FeatherJar>();
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         tear.Image("tear").NoHit();
@@ -89,7 +99,28 @@ sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
         if (gone || !feather.isOut)
             return;
         gone = true;
+        page.Node["jar"].Get<FeatherJar>().Add(Node.Name);
         Node.LeavesTheScreen();
         Node.FadeTo(0, Fade).Delay(Sail);
+    }
+}
+
+/// <summary>Shows each plucked feather standing in the jar, with a little pop and a wobble of the jar.</summary>
+sealed class FeatherJar : Controller<PluckingTurkeyFeathersPage>
+{
+    /// <summary>Seconds after the pluck that the feather shows in the jar, as the flying one fades.</summary>
+    const float Arrive = 0.5f;
+
+    public void Add(string feather)
+    {
+        var shown = Node[feather];
+        float scale = shown.Scale.x;
+        Node.After(Arrive, () =>
+        {
+            shown.Scale = (0, 0, 1);
+            shown.Show();
+            shown.ScaleTo(scale, 0.25f).Ease(Ease.OutBack);
+            Node["jar"].Squash(1.08f, 0.1f, 0.15f);
+        });
     }
 }
