@@ -6,13 +6,13 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
     static readonly Vector2 Shoulder = (200, 470);
 
-    static readonly Vector2 Hanging = (440, -60);
+    static readonly Vector2 Hanging = (330, -300);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
 
     /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up over the shoulder to its button.</summary>
-    static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -300), (300, -300), (40, 0)];
+    static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -420), (300, -420), (40, 0)];
 
     /// <summary>The buttons on the bib, on the right of the screen, and where a fastened one is pulled to, in the person's units.</summary>
     static readonly Vector2 Button = (130, 250);
