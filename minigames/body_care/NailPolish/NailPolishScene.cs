@@ -7,17 +7,17 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>The hand's middle and tilt: the arm leans up to her right shoulder, on our left.</summary>
-    static readonly Vector2 HandAt = (-71, -358);
+    static readonly Vector2 HandAt = (-111, -433);
 
-    const float HandTilt = 20, HandScale = 1.1f;
+    const float HandTilt = 20, HandScale = 1f;
 
     /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
     const float NailScale = 0.85f;
 
     /// <summary>The girl's bust, its bottom on the table's edge.</summary>
-    static readonly Vector2 GirlAt = (0, 512);
+    static readonly Vector2 GirlAt = (0, 463);
 
-    const float GirlScale = 1.3f;
+    const float GirlScale = 1.4f;
 
     /// <summary>The open bottle on the towel, with the brush standing in it.</summary>
     static readonly Vector2 BottleAt = (-500, -930), BrushAt = (-500, -700);
@@ -37,7 +37,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         var bg = page.Child("BG").At(HandAt).Turned(HandTilt).NoHit();
         bg.Hand(Pose, Skin.Dark, Hue.Violet).Scaled(HandScale).NoHit();
         // Her long sleeve, from the shoulder down to a white cuff at the wrist.
-        bg.Image("armSleeve").At(0, 470).NoHit();
+        bg.Image("armSleeve").At(0, 440).NoHit();
         for (int i = 4, n = 1; i >= 0; i--, n++)
         {
             var tip = Hands.Point(Pose, $"tip{i}");
@@ -50,9 +50,9 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
             nail.Image("sparkle").Named("Par2").NoHit().At(36, -30).Scaled(0.45f).Faded(0);
         }
         // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
-        page.Image("shoulder").At(-300, 300).NoHit();
-        // The cheer goes round the painted fingers, clear of her face.
-        bg.Child("fingers").Sized(760, 560).At(70, -430).NoHit().CelebratesOnWin(0.2f);
+        page.Image("shoulder").At(-335, 240).NoHit();
+        // The cheer goes round her whole arm and hand.
+        bg.CelebratesOnWin(0.2f);
 
         Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
         var brush = page.Child("brush").Sized(180, 500).At(BrushAt);
