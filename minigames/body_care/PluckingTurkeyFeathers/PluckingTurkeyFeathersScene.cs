@@ -12,7 +12,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     const float QuillStart = 120, PivotBehind = 10;
 
     /// <summary>The jar of plucked feathers, on the grass beside the turkey.</summary>
-    static readonly Vector2 JarAt = (545, -1010);
+    static readonly Vector2 JarAt = (505, -990);
 
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 800, QuillEnd = 16;
@@ -45,9 +45,13 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         mouth["bone_1/bone_2"].Child("targetPoint").At(34, -74);
 
         // A jar on the grass that the bright feathers go into, one by one.
-        var jar = page.Child("jar").At(JarAt).NoHit();
+        var jar = page.Child("jar").At(JarAt).Scaled(1.15f).NoHit();
         foreach (var (n, (_, sprite)) in Feathers.Index())
-            jar.Image(sprite).Named(sprite).Pivoted(0.5f, 0.12f).At(-56 + 28 * n, 70).Turned(28 - 14 * n).Scaled(0.42f).NoHit().Hide();
+        {
+            // An empty place for each, so the jar says from the start which feathers it wants.
+            jar.Child($"{sprite}Place").WithImage(Art[sprite].EmptyPlace()).Pivoted(0.5f, 0.12f).At(-44 + 22 * n, 70).Turned(24 - 12 * n).Scaled(0.42f).NoHit();
+            jar.Image(sprite).Named(sprite).Pivoted(0.5f, 0.12f).At(-44 + 22 * n, 70).Turned(24 - 12 * n).Scaled(0.42f).NoHit().Hide();
+        }
         jar.Image("jar").NoHit();
         jar.With<FeatherJar>();
 
@@ -119,6 +123,7 @@ sealed class FeatherJar : Controller<PluckingTurkeyFeathersPage>
         {
             shown.Scale = (0, 0, 1);
             shown.Show();
+            Node[feather + "Place"].Hide();
             shown.ScaleTo(scale, 0.25f).Ease(Ease.OutBack);
             Node["jar"].Squash(1.08f, 0.1f, 0.15f);
         });
