@@ -6,7 +6,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
     static readonly Vector2 Shoulder = (200, 470);
 
-    static readonly Vector2 Hanging = (330, -300);
+    static readonly Vector2 Hanging = (310, -150);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
