@@ -29,6 +29,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // The person sways from the feet.
         var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1230).NoHit();
         human.Image("kidBody").NoHit();
+        // Arms up for joy once both straps are on.
+        human.Image("kidBodyJoy").NoHit().Hide();
+        human.With<OverallsArmsUpOnWin>();
         var overalls = human.Bent("overalls");
         // The person's left is on the right of the screen.
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
@@ -68,5 +71,20 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         button.Image("button").NoHit();
         button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
         return strap;
+    }
+}
+
+/// <summary>At the win the boy throws his arms up.</summary>
+sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node["kidBody"].Hide();
+        Node["kidBodyJoy"].Show();
     }
 }
