@@ -54,6 +54,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // The cheer goes round her whole arm and hand.
         bg.CelebratesOnWin(0.2f);
 
+        page.Image("cottonDish").At(480, -1050).Scaled(1.4f).NoHit();
         Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
         var brush = page.Child("brush").Sized(180, 500).At(BrushAt);
         brush.HitArea("grip", 180, 500);
