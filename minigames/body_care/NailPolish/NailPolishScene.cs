@@ -3,50 +3,83 @@ namespace Plinkaroo.Levels.NailPolish;
 [Template("NailPolishPage")]
 sealed class NailPolishScene : LevelScene<NailPolishPage>
 {
-    /// <summary>Her hand, lying on the table with its fingers towards us.</summary>
-    static readonly Vector2 HandAt = (0, -320);
+    /// <summary>Her right hand, held out to us across the table, fingers towards us.</summary>
+    const string Pose = "handSpreadDown";
 
-    /// <summary>Her hand is drawn large; this brings it to her size, just nearer to us.</summary>
-    const float HandScale = 0.82f;
+    /// <summary>The hand's middle and tilt: the arm leans up to her right shoulder, on our left.</summary>
+    static readonly Vector2 HandAt = (-111, -433);
 
-    /// <summary>Each nail's middle and tilt, from the little finger to the thumb.</summary>
-    static readonly (Vector2 at, float angle)[] Nails =
-    [
-        ((-260, -533), -4), ((-101, -615), -2), ((70, -648), 0), ((228, -590), 2), ((345, -357), 22),
-    ];
+    const float HandTilt = 20, HandScale = 1f;
+
+    /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
+    const float NailScale = 0.85f;
+
+    /// <summary>The girl's bust, its bottom on the table's edge.</summary>
+    static readonly Vector2 GirlAt = (0, 463);
+
+    const float GirlScale = 1.4f;
+
+    /// <summary>The open bottle on the towel, with the brush standing in it.</summary>
+    static readonly Vector2 BottleAt = (-500, -930), BrushAt = (-500, -700);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var girl = page.Child("girl").At(0, 470).Scaled(1.42f).NoHit();
+        var girl = page.Child("girl").At(GirlAt).Scaled(GirlScale).NoHit();
         girl.Image("girlBody").NoHit();
-        var faces = Page.faces = girl.Child("faces").At(0, 40).NoHit();
+        var faces = Page.faces = girl.Child("faces").At(0, 60).NoHit();
         faces.Image("faceCalm").Named("calm").NoHit();
         faces.Image("faceWow").Named("wow").NoHit().Hide();
         faces.Image("faceHappy").Named("happy").NoHit().Hide();
         faces.SmilesOnWin("happy");
-        page.Image("arm").NoHit().At(-150, 180);
 
-        var bg = page.Child("BG").NoHit();
-        bg.Image("hand").NoHit().At(HandAt).Scaled(HandScale);
-        foreach (var (i, (at, angle)) in Nails.Index())
+        // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
+        var bg = page.Child("BG").At(HandAt).Turned(HandTilt).NoHit();
+        bg.Hand(Pose, Skin.Dark, Hue.Violet).Scaled(HandScale).NoHit();
+        // Her long sleeve, from the shoulder down to a white cuff at the wrist.
+        bg.Image("armSleeve").At(0, 440).NoHit();
+        for (int i = 4, n = 1; i >= 0; i--, n++)
         {
-            var nail = bg.Image(i == 4 ? "thumbNail" : "nail").Named($"nail{i + 1}").NoHit().At(at).Turned(angle).Scaled(1.15f * HandScale);
+            var tip = Hands.Point(Pose, $"tip{i}");
+            var along = tip - Hands.Point(Pose, $"ring{i}");
+            var at = Hands.Point(Pose, $"nail{i}") * HandScale;
+            var nail = bg.Image(i == 0 ? "thumbNail" : "nail").Named($"nail{n}").NoHit().At(at)
+                .Turned(Vector2.SignedAngle((0, -1), along)).Scaled(NailScale * HandScale);
             nail.Dirt("polish").Named("polish").With<NailPolishNailController>();
             nail.Image("sparkle").Named("Par1").NoHit().At(-40, 50).Scaled(0.6f).Faded(0);
             nail.Image("sparkle").Named("Par2").NoHit().At(36, -30).Scaled(0.45f).Faded(0);
         }
+        // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
+        page.Image("shoulder").At(-335, 240).NoHit();
+        // The cheer goes round her whole arm and hand.
         bg.CelebratesOnWin(0.2f);
 
-        page.Image("bottle").NoHit().At(-500, -940).Scaled(1.3f);
+        page.Image("cottonDish").At(480, -1050).Scaled(1.4f).NoHit();
         Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
-        var brush = page.Child("brush").Sized(180, 500).At(490, -900);
+        var brush = page.Child("brush").Sized(180, 500).At(BrushAt);
         brush.HitArea("grip", 180, 500);
         brush.Image("brush").NoHit();
         var head = brush.Image("tip").Named("Head").NoHit().At(0, -200).Hide();
         brush.Depth(10);
         brush.Add(new NailPolishBrushController { head = head, uIDepth = brush.Get<UIDepth>() });
         brush.PutsAwayOnWin();
+        // The bottle is over the brush at rest, so that it stands in it, and again once it is put back.
+        page.Image("bottle").NoHit().At(BottleAt).Scaled(1.3f).Depth(15);
+        brush.With<NailPolishBrushBackInBottle>();
         page.FirstMoveHint(brush, bg["nail3"]);
+    }
+}
+
+/// <summary>At the win the brush goes back into its bottle, behind the glass again.</summary>
+sealed class NailPolishBrushBackInBottle : Controller<NailPolishPage>
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 10);
     }
 }

@@ -6,13 +6,13 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
     static readonly Vector2 Shoulder = (200, 470);
 
-    static readonly Vector2 Hanging = (440, -60);
+    static readonly Vector2 Hanging = (310, -150);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
 
     /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up over the shoulder to its button.</summary>
-    static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -300), (300, -300), (40, 0)];
+    static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -420), (300, -420), (40, 0)];
 
     /// <summary>The buttons on the bib, on the right of the screen, and where a fastened one is pulled to, in the person's units.</summary>
     static readonly Vector2 Button = (130, 250);
@@ -29,6 +29,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // The person sways from the feet.
         var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1230).NoHit();
         human.Image("kidBody").NoHit();
+        // Arms up for joy once both straps are on.
+        human.Image("kidBodyJoy").NoHit().Hide();
+        human.With<OverallsArmsUpOnWin>();
         var overalls = human.Bent("overalls");
         // The person's left is on the right of the screen.
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
@@ -68,5 +71,20 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         button.Image("button").NoHit();
         button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
         return strap;
+    }
+}
+
+/// <summary>At the win the boy throws his arms up.</summary>
+sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node["kidBody"].Hide();
+        Node["kidBodyJoy"].Show();
     }
 }

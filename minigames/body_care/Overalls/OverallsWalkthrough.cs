@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.Overalls;
 sealed class OverallsWalkthrough : Walkthrough<OverallsPage>
 {
     /// <summary>How far the finger pulls, in canvas units: the stretchy strap brings its buckle a good part of the way.</summary>
-    const float Pull = 950;
+    const float Pull = 850;
 
     protected override void Play()
     {

@@ -11,6 +11,9 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
 
     const float QuillStart = 120, PivotBehind = 10;
 
+    /// <summary>The jar of plucked feathers, on the grass beside the turkey.</summary>
+    static readonly Vector2 JarAt = (505, -990);
+
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 800, QuillEnd = 16;
 
@@ -27,7 +30,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             bone.Child("staticPoint").At(0, -PivotBehind);
             bone.Image(sprite).Named($"feather{n + 1}").Pivoted(0.5f, QuillEnd / FeatherHeight).AlphaHit()
                 .Body(BodyType.Kinematic, gravity: 2, mass: 30).BoxCollider(120, 500, at: (0, 80))
-                .With<PluckingTurkeyFeathersArrowController>();
+                .With<PluckingTurkeyFeathersArrowController>().With<PluckedFeatherFades>();
         }
 
         var body = turkey.Bent("turkeyBody").Named("turkeyBoneRoot").At(0, -760).BoneChain((0, -300), (0, -40), (0, 220));
@@ -40,6 +43,17 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         Brow(face, "rightEyeBrow", 84, true);
         var mouth = face.Bent("beakWattle").Named("mouth2").At(0, 170).BoneChain((0, 60), (0, 0), (0, -80));
         mouth["bone_1/bone_2"].Child("targetPoint").At(34, -74);
+
+        // A jar on the grass that the bright feathers go into, one by one.
+        var jar = page.Child("jar").At(JarAt).Scaled(1.15f).NoHit();
+        foreach (var (n, (_, sprite)) in Feathers.Index())
+        {
+            // An empty place for each, so the jar says from the start which feathers it wants.
+            jar.Child($"{sprite}Place").WithImage(Art[sprite].EmptyPlace()).Pivoted(0.5f, 0.12f).At(-44 + 22 * n, 70).Turned(24 - 12 * n).Scaled(0.42f).NoHit();
+            jar.Image(sprite).Named(sprite).Pivoted(0.5f, 0.12f).At(-44 + 22 * n, 70).Turned(24 - 12 * n).Scaled(0.42f).NoHit().Hide();
+        }
+        jar.Image("jar").NoHit();
+        jar.With<FeatherJar>();
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         tear.Image("tear").NoHit();
@@ -70,5 +84,48 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             normal.Mirrored();
             fever.Mirrored();
         }
+    }
+}
+
+/// <summary>A feather that has come out sails off and fades as it goes, so that none lies over the turkey.</summary>
+sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
+{
+    /// <summary>Seconds of flight before it fades, and of the fade.</summary>
+    const float Sail = 0.35f, Fade = 0.4f;
+
+    PluckingTurkeyFeathersArrowController feather = null!;
+    bool gone;
+
+    protected override void OnStart() => feather = Node.Get<PluckingTurkeyFeathersArrowController>();
+
+    protected override void OnFrame()
+    {
+        if (gone || !feather.isOut)
+            return;
+        gone = true;
+        page.Node["jar"].Get<FeatherJar>().Add(Node.Name);
+        Node.LeavesTheScreen();
+        Node.FadeTo(0, Fade).Delay(Sail);
+    }
+}
+
+/// <summary>Shows each plucked feather standing in the jar, with a little pop and a wobble of the jar.</summary>
+sealed class FeatherJar : Controller<PluckingTurkeyFeathersPage>
+{
+    /// <summary>Seconds after the pluck that the feather shows in the jar, as the flying one fades.</summary>
+    const float Arrive = 0.5f;
+
+    public void Add(string feather)
+    {
+        var shown = Node[feather];
+        float scale = shown.Scale.x;
+        Node.After(Arrive, () =>
+        {
+            shown.Scale = (0, 0, 1);
+            shown.Show();
+            Node[feather + "Place"].Hide();
+            shown.ScaleTo(scale, 0.25f).Ease(Ease.OutBack);
+            Node["jar"].Squash(1.08f, 0.1f, 0.15f);
+        });
     }
 }
