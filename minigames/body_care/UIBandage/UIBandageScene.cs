@@ -48,6 +48,19 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
             strips[i].Node.At(Plasters[i]).Scaled(PlasterScale);
         }
         (Page.bandage1, Page.bandage2, Page.bandage3) = (strips[0], strips[1], strips[2]);
+        // An arrow over the first plaster says which way it comes off, until it starts to.
+        page.Image("peelArrow").At(Plasters[0] + new Vector2(60, 170)).NoHit().With<PeelCue>()
+            .Clip("nudge", 0.9f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         page.FirstMoveHint(strips[0].Node.Child("hintFrom").At(-130, 0).NoHit(), strips[0].Node.Child("hintTo").At(330, 0).NoHit());
+    }
+}
+
+/// <summary>The opening's arrow, gone once a plaster starts to come off.</summary>
+sealed class PeelCue : Controller<UIBandagePage>
+{
+    protected override void OnFrame()
+    {
+        if (page.lastRatio > 0 || page.Count > 0)
+            Node.Hide();
     }
 }
