@@ -3,22 +3,24 @@ namespace Plinkaroo.Levels.UIBandage;
 [Template("UIBandagePage")]
 sealed class UIBandageScene : LevelScene<UIBandagePage>
 {
-    static readonly Vector2 HeadAt = (0, 600), ShirtAt = (0, -60), UpperArmAt = (-570, -45);
+    static readonly Vector2 HeadAt = (0, 600), ShirtAt = (0, -60);
 
-    /// <summary>His right arm laid across the desk, the elbow at the screen's left edge, his yellow sleeve pushed up to it.</summary>
-    static readonly Vector2 ArmAt = (-147, -440);
+    /// <summary>
+    /// His right arm: the sleeve runs down from his shoulder to the elbow on the desk, pushed up there, and the bare forearm
+    /// lies across the desk in front of him. His left arm hangs in its sleeve behind the desk.
+    /// </summary>
+    static readonly Vector2 UpperArmAt = (-470, -90), ArmAt = (-110, -440);
 
     const float ArmScale = 0.72f, PlasterScale = 0.75f;
 
     const float TableTop = -560;
 
-    /// <summary>The plasters: two along his forearm between the cuff (x -630) and the wrist (x 83), one over the wrist onto the back of his hand.</summary>
-    static readonly Vector2[] Plasters = [(-440, -432), (-150, -446), (150, -438)];
+    /// <summary>The plasters: two along his forearm between the elbow (x -590) and the wrist (x 120), one over the wrist onto the back of his hand.</summary>
+    static readonly Vector2[] Plasters = [(-340, -432), (-70, -446), (200, -438)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("upperArm").At(UpperArmAt).NoHit().ReachesInFromEdge();
         page.Image("shirt").At(ShirtAt).Scaled(1.15f).NoHit();
         var head = page.Image("head").At(HeadAt).Scaled(1.1f).NoHit();
         var faces = Page.faces = head.Child("faces").NoHit();
@@ -28,8 +30,14 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         page.Image("table").At(0, TableTop - 370).NoHit();
-        var arm = page.Hand("armFlatLeft", Skin.Brown, Hue.Yellow).At(ArmAt).Scaled(ArmScale).NoHit().ReachesInFromEdge();
+        var arm = page.Hand("armFlatLeft", Skin.Brown).At(ArmAt).Scaled(ArmScale).NoHit();
+        // The kit's sleeve runs straight off to the left; his own sleeve bends up to his shoulder instead.
+        arm["sleeve"].Hide();
         arm.CelebratesOnWin(0.5f);
+        // The grazes that the plasters cover, nearly healed.
+        foreach (var at in Plasters)
+            page.Image("scratch").At(at + new Vector2(10, 0)).NoHit();
+        page.Image("upperArm").At(UpperArmAt).NoHit();
         // The nurse's sticker for being brave, on his chest at the end.
         page.Cheer("braveStar", (-190, -20));
 
@@ -40,6 +48,19 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
             strips[i].Node.At(Plasters[i]).Scaled(PlasterScale);
         }
         (Page.bandage1, Page.bandage2, Page.bandage3) = (strips[0], strips[1], strips[2]);
+        // An arrow over the first plaster says which way it comes off, until it starts to.
+        page.Image("peelArrow").At(Plasters[0] + new Vector2(60, 170)).NoHit().With<PeelCue>()
+            .Clip("nudge", 0.9f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         page.FirstMoveHint(strips[0].Node.Child("hintFrom").At(-130, 0).NoHit(), strips[0].Node.Child("hintTo").At(330, 0).NoHit());
+    }
+}
+
+/// <summary>The opening's arrow, gone once a plaster starts to come off.</summary>
+sealed class PeelCue : Controller<UIBandagePage>
+{
+    protected override void OnFrame()
+    {
+        if (page.lastRatio > 0 || page.Count > 0)
+            Node.Hide();
     }
 }

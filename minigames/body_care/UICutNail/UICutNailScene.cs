@@ -3,13 +3,19 @@ namespace Plinkaroo.Levels.UICutNail;
 [Template("UICutNailPage")]
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
-    /// <summary>Her right hand held out over the towel, fingers towards us, from under her cape.</summary>
+    /// <summary>
+    /// Her right hand held out over the towel, fingers towards us: the arm comes from under the cape on her right (our left),
+    /// where it lifts the hem, and leans in towards the middle. Her left arm rests in her lap under the cape.
+    /// </summary>
     const string Pose = "handSpreadDown";
 
-    static readonly Vector2 HandAt = (-20, -300);
+    static readonly Vector2 HandAt = (-100, -420), ClientAt = (0, 480);
+
+    /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
+    const float HandLean = 14;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.9f, TipScale = 0.8f;
+    const float HandScale = 0.72f, TipScale = 0.72f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 26;
@@ -17,12 +23,13 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("handShadow").At(HandAt + new Vector2(0, -620)).NoHit();
+        // The cheer goes round the fingertips' shadow on the towel, low and clear of her face.
+        page.Image("handShadow").At(HandAt + new Vector2(90, -480)).NoHit().CelebratesOnWin(delay: 0.2f);
         // The hand lies under her, so that its sleeve runs up under her cape.
-        var hand = page.Child("hand").At(HandAt);
+        var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Hand(Pose, Skin.Light, Hue.Teal).Scaled(HandScale).NoHit();
         hand.Child("nail");
-        page.Image("client").At(0, 535).NoHit();
+        page.Image("client").At(ClientAt).NoHit();
         var faces = page.Child("faces").At(0, 550).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
@@ -38,7 +45,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             float reach = Art[$"tip{i}"].Size.y / 2 * TipScale;
             var tip = hand.Image($"tip{i}").Named($"nail{i}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(Vector2.SignedAngle((0, 1), -along)).NoHit();
-            tip.BoxCollider(110 / TipScale, 170 / TipScale).AsTrigger();
+            tip.BoxCollider(160 / TipScale, 200 / TipScale).AsTrigger();
             // The clippings are swept off the towel at the end, so the hand shows neat and clean.
             tip.ClearsOnWin(0.3f);
         }
@@ -49,8 +56,6 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         var clippers = page.Image("clippers").Named("nailclippers").At(-400, -1010).Scaled(1.25f);
         clippers.Child("jaws").At(-130, 10).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
-        // The cheer goes round the fingers, clear of her face.
-        hand.Child("fingers").Sized(620, 560).At(0, -300).NoHit().CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint(clippers, hand["nail3"]);
     }
 }

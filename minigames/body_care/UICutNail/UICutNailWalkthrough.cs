@@ -9,7 +9,8 @@ sealed class UICutNailWalkthrough : Walkthrough<UICutNailPage>
         for (int i = 3; i > 0; i--)
         {
             Until(() => clippers.newAllowDrag && !clippers.Node.IsTweening());
-            Carry(clippers, Root[$"hand/nail{i}"], tip: clippers.Node["jaws"]);
+            // Close on the nail where it leaves the finger, as a person would clip it.
+            Carry(clippers, ((Spot)Root[$"hand/nail{i}"]).Offset((-12, 50)), tip: clippers.Node["jaws"]);
             Until(() => clippers.Index < i && !clippers.newAllowDrag);
         }
     }
