@@ -50,6 +50,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // A ring round the nostril that a tap sniffs now.
         boy.Image("tapRing").Named("tapRing").At(-100, 170).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         page.With<SniffingRing>();
+        page.With<SniffingClearsUp>();
         boy["kid"].CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
     }
@@ -92,4 +93,10 @@ sealed class SniffingRing : Controller<sniffingPage>
         if (at is not null)
             ring.Anchored = at.Anchored + (0, -20);
     }
+}
+
+/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose shows clean.</summary>
+sealed class SniffingClearsUp : OnWinOnce
+{
+    protected override void Act() => Node["boy/snot"].Hide();
 }
