@@ -21,7 +21,8 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
             MoveTo(hair.HairPoint, tip: tweezers.TouchPoint, speed: 1400);
             Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
             Release();
-            Wait(0.4f);
+            // Let the tweezers drop back into their dish before taking them up again.
+            Wait(0.8f);
         }
     }
 }
