@@ -102,8 +102,14 @@ sealed class SniffingRing : Controller<sniffingPage>
     }
 }
 
-/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose shows clean.</summary>
+/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose shows clean, its cold redness gone.</summary>
 sealed class SniffingClearsUp : OnWinOnce
 {
-    protected override void Act() => Node["boy/snot"].Hide();
+    protected override void Act()
+    {
+        Node["boy/snot"].Hide();
+        foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
+            if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
+                nose.Sprite = sprite;
+    }
 }
