@@ -49,7 +49,11 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         }
         // A ring round the nostril that a tap sniffs now.
         boy.Image("tapRing").Named("tapRing").At(-100, 170).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        // Beside the left strand, an arrow up into the nose: tapping sniffs it up.
+        var cue = boy.Image("arrow").Named("sniffCue").At(-210, -80).Scaled(0.7f).NoHit();
+        cue.AnchorYTo(-10, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
+        page.With<SniffingClearsUp>();
         boy["kid"].CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
     }
@@ -75,12 +79,14 @@ sealed class SniffingScene : LevelScene<sniffingPage>
 sealed class SniffingRing : Controller<sniffingPage>
 {
     Node ring = null!;
+    Node cue = null!;
     sniffingController_L left = null!;
     sniffingController_R right = null!;
 
     protected override void OnStart()
     {
         ring = page.Named("tapRing");
+        cue = page.Named("sniffCue");
         left = page.Named("biziSmall_L").Get<sniffingController_L>();
         right = page.Named("biziSmall_R").Get<sniffingController_R>();
     }
@@ -89,7 +95,21 @@ sealed class SniffingRing : Controller<sniffingPage>
     {
         var at = !left.isOk ? left.Node : right.unlocked && !right.isOk ? right.Node : null;
         ring.Show(at is not null && !page.IsWin);
+        if (cue.Active && (left.pauseUpdate || left.isOk || page.IsWin))
+            cue.Hide();
         if (at is not null)
             ring.Anchored = at.Anchored + (0, -20);
+    }
+}
+
+/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose shows clean, its cold redness gone.</summary>
+sealed class SniffingClearsUp : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node["boy/snot"].Hide();
+        foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
+            if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
+                nose.Sprite = sprite;
     }
 }

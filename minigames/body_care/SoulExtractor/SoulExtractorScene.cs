@@ -47,6 +47,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         Page.cue.ScaleTo(0.7f, 0.9f, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.FirstMoveHint(tool["grip"], to: guy["pos_down"]);
         guy["head"].CelebratesOnWin(0.3f);
+        page.With<SoulExtractorBliss>();
     }
 
     void BuildHead(Node guy)
@@ -62,6 +63,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         brow.Image("browWorryL").Named("eyebrowL").At(-150, 120).NoHit();
         brow.Image("browWorryR").Named("eyebrowR").At(150, 120).NoHit();
         head.Image("happyEyebrow").At(0, 70).NoHit().Hide();
+        head.Image("eyesBliss").At(0, -70).NoHit().Hide();
         head.Image("mouth1").Named("mouth").At(0, -275).NoHit();
         Page.mouthSprites = [.. Enumerable.Range(0, 8).Select(i => Art[$"mouth{i}"])];
         Page.browSprites = [Art["browCalmL"], Art["browCalmR"]];
@@ -94,5 +96,24 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         tool.HitArea("grip", 240, 440).At(0, 150);
         tool.Add<SoulExtractorController>();
         return tool;
+    }
+}
+
+/// <summary>At the win he shuts his eyes in bliss, and the last of the little souls drift off at once.</summary>
+sealed class SoulExtractorBliss : OnWinOnce
+{
+    protected override void Act()
+    {
+        var guy = Node["guy"];
+        var head = guy["head"];
+        head["eyeL"].Hide();
+        head["eyeR"].Hide();
+        head["eyesBliss"].Show();
+        head["eyesBliss"].Pulse(1.1f, 0.12f, 0.18f);
+        foreach (var soul in guy.Children.Where(child => child.Name.StartsWith("soul", StringComparison.Ordinal) && child.Active).ToList())
+        {
+            soul.LeavesTheScreen();
+            soul.FadeTo(0, 0.25f).OnComplete(() => soul.Hide());
+        }
     }
 }

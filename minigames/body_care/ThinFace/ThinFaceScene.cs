@@ -24,8 +24,12 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         face.Image("hairBack").At(0, 260).NoHit();
         // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
         // round that centre from the top, so the fat goes down to the jowl and then away.
-        face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
-        face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
+        // What shows of each cheek is a copy inside it that is squeezed in towards her jaw as she slims, rather than cut away.
+        var faceL = face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit().Faded(0);
+        var faceR = face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit().Faded(0);
+        face.Image("cheekL").Named("jowlL").Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
+        face.Image("cheekR").Named("jowlR").Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
+        page.With<ThinFaceJowls>();
         face.Image("head").NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
@@ -47,6 +51,9 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var look in new[] { "dropA", "dropB", "dropC" })
             drop.Image(look).Scaled(1.8f).NoHit().Hide();
         page.FirstMoveHint(page["root/roller/grip"], to: root["heightPos"]);
+        // Up the cheeks: an arrow by the handle until the roller is first taken.
+        var cue = root.Image("arrow").Named("cue").At(0, RollersRestY - 230).Scaled(0.8f).NoHit();
+        cue.AnchorYTo(RollersRestY - 170, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
     }
 
     /// <summary>A gold handle with two arms, each carrying a knobbly rose roller on a cheek.</summary>
@@ -63,5 +70,45 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         roller.Image("handle").Pivoted(0.5f, 1).At(HubAt + new Vector2(0, 40)).NoHit();
         roller.HitArea("grip", 240, 520).At(HubAt + new Vector2(0, -230));
         roller.Add<ThinFaceToolController>();
+    }
+}
+
+/// <summary>
+/// Squeezes the cheeks in towards her jaw as she slims, and hides the arrow once the roller is taken. Once the finished roller has
+/// settled at its rest, it is put away, so that her new face shows whole.
+/// </summary>
+sealed class ThinFaceJowls : Controller<ThinFacePage>
+{
+    Node left = null!, right = null!, cue = null!;
+    ThinFaceToolController roller = null!;
+    float sinceWin = -1;
+
+    /// <summary>The roller's own glide back to rest, begun just before the win, has ended by now; it goes out of the frame then.</summary>
+    const float PutAwayAfter = 0.6f;
+
+    protected override void OnStart()
+    {
+        left = page.people["jowlL"];
+        right = page.people["jowlR"];
+        cue = page.Node["root/cue"];
+        roller = page.Node["root/roller"].Get<ThinFaceToolController>();
+    }
+
+    protected override void OnFrame()
+    {
+        float squeeze = Maths.Lerp(1, 0.45f, page.Ratio);
+        left.Scale = right.Scale = (squeeze, 1, 1);
+        left.Anchored = page.faceL.Anchored;
+        right.Anchored = page.faceR.Anchored;
+        if (cue.Active && (roller.isDown || roller.isok))
+        {
+            cue.KillTweens();
+            cue.Hide();
+        }
+        if (!page.IsWin || sinceWin >= PutAwayAfter)
+            return;
+        sinceWin = Math.Max(sinceWin, 0) + Time.Delta;
+        if (sinceWin >= PutAwayAfter)
+            roller.Node.PutAway();
     }
 }

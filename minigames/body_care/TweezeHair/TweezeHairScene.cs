@@ -59,12 +59,14 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         page.Child("throwedHairs");
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
-        var tweeze = page.Child("tweeze").Sized(220, 780).At(280, -1070).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
-        tweeze.HitArea("grip", 220, 780);
-        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -385).NoHit();
-        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -385).Mirrored().NoHit();
-        tweeze.Child("touchPoint").At(0, 357);
-        tweeze.Child("pinch").At(0, 120);
+        // A steel dish on the tray below him, where the tweezers rest between hairs.
+        page.Image("dish").At(280, -1120).NoHit();
+        var tweeze = page.Child("tweeze").Sized(200, 600).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
+        tweeze.HitArea("grip", 200, 600);
+        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(0.75f).NoHit();
+        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(-0.75f, 0.75f).NoHit();
+        tweeze.Child("touchPoint").At(0, 262);
+        tweeze.Child("pinch").At(0, 60);
         tweeze.PutsAwayOnWin();
 
         page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(62, -640));
@@ -85,6 +87,25 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         var hair = parent.Child(name).At(root).Line(HairHue, 14, points).NoHit();
         hair.Get<Line>().RoundCaps = true;
         hair.Child("hairPoint");
+        // A ring round the tip, a fingertip across, that says where the tweezers take it.
+        var mark = hair.Image("ring").Named("mark").At(points[^1]).Sized(170, 170).Tinted(Hue.Yellow).Faded(0.85f).NoHit();
+        mark.ScaleTo(1.12f, 0.6f).Yoyo(-1).Ease(Ease.InOutSine);
+        mark.Add<TweezeHairMark>();
         hair.Add(new TweezeHairLineController { _staticPoint = hair.Child("root") });
+    }
+}
+
+/// <summary>The ring round a hair's tip: it goes while the tweezers hold that hair, and for good once it is out.</summary>
+sealed class TweezeHairMark : Controller<TweezeHairPage>
+{
+    TweezeHairLineController hair = null!;
+
+    protected override void OnStart() => hair = Node.Parent!.Get<TweezeHairLineController>();
+
+    protected override void OnFrame()
+    {
+        bool show = !page.IsWin && page._hairList.Contains(hair) && page.Tweezers?.Held != hair;
+        if (Node.Get<Renderer>().Enabled != show)
+            Node.Get<Renderer>().Enabled = show;
     }
 }

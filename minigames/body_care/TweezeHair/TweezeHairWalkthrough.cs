@@ -10,12 +10,19 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
             // Bring the tweezers' tips to a hair's tip, and pull it away from where it grows until it comes out.
             var hair = page._hairList[^1];
             var away = (hair.HairPoint.Position - hair.Node.Position).XY.Normalized;
+            // A hair on the crown is drawn out slantwise over the head, so the tweezers stay clear of the top and the sides.
+            if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
+            {
+                float fromMiddle = (hair.Node.Position - page.Node.Position).x * Screen.UnitsPerWorldUnit;
+                away = new Vector2(fromMiddle < -100 ? 0.8f : fromMiddle > 100 ? -0.8f : 0.8f, 0.6f);
+            }
             Press(tweezers.Node["pinch"]);
             Wait(0.15f);
             MoveTo(hair.HairPoint, tip: tweezers.TouchPoint, speed: 1400);
             Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
             Release();
-            Wait(0.4f);
+            // Let the tweezers drop back into their dish before taking them up again.
+            Wait(0.8f);
         }
     }
 }
