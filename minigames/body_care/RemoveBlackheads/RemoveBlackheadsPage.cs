@@ -40,6 +40,8 @@ sealed class RemoveBlackheadsPage : UILevel
             {
                 yield return Rand.Float(0.2f, 0.6f);
                 pore.ShowBlackHead();
+                if (wave == 0)
+                    ShowFirstPull(pore);
             }
             int allow = picked.Count == 1 || wave == Waves.Length - 1 ? 0 : 1;
             yield return Wait.Until(() => picked.Count(pore => !pore.IsOk) + remainBlackHeads.Count(pore => !pore.IsOk) <= allow);
@@ -50,6 +52,16 @@ sealed class RemoveBlackheadsPage : UILevel
         Node["nose/shine"].Show();
         Node["nose/shine"].PopIn(1.1f, 0.2f, 0.1f);
         Win();
+    }
+
+    /// <summary>A hand shows the first blackhead pulled down and away from the nose until someone touches it.</summary>
+    void ShowFirstPull(RemoveBlackheadsController pore)
+    {
+        var to = Node.Child("firstPull");
+        to.Position = pore.BlackHead.Position;
+        float across = pore.BlackHead.ScreenPosition.x <= Screen.Width / 2 ? 1 : -1;
+        to.Anchored += new Vector2(across * 380, -380);
+        Node.FirstMoveHint(pore.BlackHead, to);
     }
 
     /// <summary>The nose twitches as a blackhead comes out.</summary>
