@@ -213,7 +213,7 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         float drop = GetScreen().Height;
         var clouds = Node["bg/cloudCollection"];
         clouds.KillTweens();
-        clouds.AnchorYTo(clouds.Y + 700, 0.7f).Ease(Ease.OutCubic);
+        clouds.AnchorYTo(clouds.Y + 1500, 0.7f).Ease(Ease.OutCubic);
         var ground = Node["bg/ground"];
         ground.AnchorYTo(ground.Y + drop, 0.7f).Ease(Ease.OutCubic);
         _rtBambooDragonFly.KillTweens();

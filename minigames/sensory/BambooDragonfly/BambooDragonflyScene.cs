@@ -18,8 +18,9 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 
         var toy = page.Child("bambooDragonfly").At(0, ToyY);
         // The twisted stick; only its upper 1327 units ever show the bright twist still to go above the rotor.
-        toy.Image("stick").At(0, 230).Scaled(1.6f, 1).NoHit();
-        toy.Image("mask").Named("mask").At(0, 5).NoHit().Filled(Fill.FromTop, 0.702f);
+        toy.Image("stick").At(0, 230).Scaled(2.2f, 1).NoHit();
+        toy.Image("mask").Named("mask").At(0, 5).Scaled(2.2f, 1).NoHit().Filled(Fill.FromTop, 0.702f);
+        toy.Image("knob").At(0, 960).NoHit();
         toy.Image("grip").At(0, -700).Scaled(1.3f).NoHit();
         // The child's own hand closes round the handle, the forearm running off the bottom corner.
         var holder = toy.Child("holder").At(0, -690).NoHit().ReachesInFromEdge();
