@@ -183,7 +183,7 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
 
     IEnumerator FireSuccessCoro()
     {
-        var copy = LooseRotor();
+        var copy = LooseRotor().LeavesTheScreen();
         var path = Node["path1"].Get<BambooDragonflyPathController>();
         copy["model"].TurnBy(new Vector3(0, 0, -720), 0.3f).Linear().Loops(-1, Loop.Incremental);
         StartRoutine(CloudAnim(3));
@@ -219,7 +219,8 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         _rtBambooDragonFly.KillTweens();
         _rtBambooDragonFly.LocalAngle = 0;
         float toyY = _rtBambooDragonFly.Y + drop;
-        _rtBambooDragonFly.Show().AnchorYTo(toyY, 0.7f).Ease(Ease.OutCubic);
+        _rtBambooDragonFly.Show().AnchorYTo(toyY, 0.7f).Ease(Ease.OutCubic)
+            .OnComplete(() => _rtBambooDragonFly.GetOrNull<LeavesTheScreen>()?.RemoveComponent());
         var seat = new Vector2(_rtBambooDragonFly.Anchored.x, toyY + _circleRange.x + 30);
         var caught = Node["caught"];
         caught.Anchored = rotorAt;
@@ -237,6 +238,7 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
     {
         _lastShakeTime = Time.Now + 1_000_000;
         _rtBambooDragonFly.KillTweens();
+        _rtBambooDragonFly.LeavesTheScreen();
         _rtBambooDragonFly.AnchorYTo(_rtBambooDragonFly.Y - GetScreen().Height, duration * 0.2f).Linear().OnComplete(() => _rtBambooDragonFly.Hide());
         // The meadow drops away with the toy, as the view follows the rotor up.
         var ground = Node["bg/ground"];
