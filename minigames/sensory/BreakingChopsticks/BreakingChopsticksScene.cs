@@ -43,6 +43,8 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         page.Image("trembleLines").Named("shakeWave1").At(-380, gripY + 40).NoHit().Hide();
         page.Image("trembleLines").Named("shakeWave2").At(380, gripY + 40).Mirrored().NoHit().Hide();
         page.FirstMoveHint(JoinAt + new Vector2(0, 250));
+        // How hard he is pulling: quick taps fill it, and at the top the pair snaps.
+        page.ProgressBar("pull", head: "crack", y: -1195).Follows(() => Page.PressRatio);
 
         // The split pair in his hand, lifting a slurp of noodles from the same bowl.
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
