@@ -38,6 +38,12 @@ sealed class RemoveBlackheadsController : Controller<RemoveBlackheadsPage>
 
     public Node BlackHead => _rtBlackHead;
 
+    /// <summary>A finger is pulling it.</summary>
+    public bool IsHeld => _pointerId >= 0;
+
+    /// <summary>The pulling finger's last point, in the world.</summary>
+    public Vector2 Finger { get; private set; }
+
     protected override void OnCreate()
     {
         _rt = Node;
@@ -76,6 +82,7 @@ sealed class RemoveBlackheadsController : Controller<RemoveBlackheadsPage>
             return;
         _pointerId = e.Id;
         _posDelta = e.World.XY;
+        Finger = e.World.XY;
         _rtBlackHead.KillTweens();
         _rtBlackHead.ScaleTo(2, 0.1f);
         _blackHeadLine!.SortingOrder = page.sortOrder++;
@@ -89,6 +96,7 @@ sealed class RemoveBlackheadsController : Controller<RemoveBlackheadsPage>
     {
         if (e.Id != _pointerId || IsOk)
             return;
+        Finger = e.World.XY;
         var d = e.World.XY - _posDelta;
         float k = Maths.Clamp01(_rt.VectorToLocal(d).XY.Length / FullFollowDrag);
         var origin = _rt.ToWorld(_originAnchorPos).XY;

@@ -11,7 +11,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         (-285, 20), (-95, 20), (95, 20), (285, 20),
         (-300, -140), (-100, -140), (100, -140), (300, -140),
         (-285, -300), (-95, -300), (95, -300), (285, -300),
-        (-190, -450), (0, -450), (190, -450),
+        (-170, -440), (0, -440), (170, -440),
     ];
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
@@ -44,6 +44,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         nose["noseSkin"].CelebratesOnWin(0.3f);
         // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
+
+        // The tweezers lie ready across his collar; they close on each blackhead that is pulled.
+        var tweezers = page.Child("tweezers").At(-110, -1160).Turned(-96).Depth(500).NoHit();
+        tweezers.Image("tweezers").At(0, 320).Scaled(1.1f).NoHit();
+        tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
     }
 
     static void Pore(Node holes, int index, Vector2 at, string kind, float turn)

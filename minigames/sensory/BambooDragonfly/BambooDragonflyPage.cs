@@ -32,6 +32,9 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
 
     public Node Cap => _rtCap;
 
+    /// <summary>The rotor on the stick, which a flight leaves behind, hidden.</summary>
+    public Node Rotor => _rtCircle;
+
     public Node GetScreen() => Node;
 
     protected override void OnStart()
@@ -180,7 +183,7 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
 
     IEnumerator FireSuccessCoro()
     {
-        var copy = LooseRotor();
+        var copy = LooseRotor().LeavesTheScreen();
         var path = Node["path1"].Get<BambooDragonflyPathController>();
         copy["model"].TurnBy(new Vector3(0, 0, -720), 0.3f).Linear().Loops(-1, Loop.Incremental);
         StartRoutine(CloudAnim(3));
@@ -202,30 +205,31 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
     }
 
     /// <summary>
-    /// After the win the view comes back down to the meadow, and the rotor floats down out of the clouds, still turning, to hover
-    /// over the boy's raised hands.
+    /// After the win the view comes back down to the meadow, and the rotor floats down out of the clouds, still turning, to settle
+    /// on the stick in the child's hand, ready to fly again.
     /// </summary>
     void LookBackDown(Vector2 rotorAt)
     {
         float drop = GetScreen().Height;
         var clouds = Node["bg/cloudCollection"];
         clouds.KillTweens();
-        clouds.AnchorYTo(clouds.Y + 700, 0.7f).Ease(Ease.OutCubic);
-        foreach (var below in new[] { Node["bg/ground"], Node["kid"] })
-            below.AnchorYTo(below.Y + drop, 0.7f).Ease(Ease.OutCubic);
+        clouds.AnchorYTo(clouds.Y + 1500, 0.7f).Ease(Ease.OutCubic);
+        var ground = Node["bg/ground"];
+        ground.AnchorYTo(ground.Y + drop, 0.7f).Ease(Ease.OutCubic);
         _rtBambooDragonFly.KillTweens();
         _rtBambooDragonFly.LocalAngle = 0;
-        _rtBambooDragonFly.Show().AnchorYTo(_rtBambooDragonFly.Y + drop, 0.7f).Ease(Ease.OutCubic);
-        var kid = Node["kid"];
-        var over = new Vector2(kid.Anchored.x + 70, kid.Anchored.y + drop + 820);
+        float toyY = _rtBambooDragonFly.Y + drop;
+        _rtBambooDragonFly.Show().AnchorYTo(toyY, 0.7f).Ease(Ease.OutCubic)
+            .OnComplete(() => _rtBambooDragonFly.GetOrNull<LeavesTheScreen>()?.RemoveComponent());
+        var seat = new Vector2(_rtBambooDragonFly.Anchored.x, toyY + _circleRange.x + 30);
         var caught = Node["caught"];
         caught.Anchored = rotorAt;
         caught.Show();
         caught.Rock(30, degrees: 4, vibrato: 40, fadeOut: false);
-        caught.AnchorTo(over, 0.7f).Ease(Ease.OutSine).OnComplete(() =>
+        caught.AnchorTo(seat + new Vector2(0, 260), 0.7f).Ease(Ease.OutSine).OnComplete(() =>
         {
-            caught.AnchorYTo(over.y + 30, 0.8f).Ease(Ease.InOutSine).Yoyo(-1);
-            this.Celebrate(Rect.Around(over + new Vector2(0, -250), (520, 700)));
+            caught.AnchorTo(seat, 0.4f).Ease(Ease.OutBack);
+            this.Celebrate(Rect.Around(new Vector2(seat.x, toyY + 200), (700, 1500)));
         });
     }
 
@@ -234,10 +238,11 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
     {
         _lastShakeTime = Time.Now + 1_000_000;
         _rtBambooDragonFly.KillTweens();
+        _rtBambooDragonFly.LeavesTheScreen();
         _rtBambooDragonFly.AnchorYTo(_rtBambooDragonFly.Y - GetScreen().Height, duration * 0.2f).Linear().OnComplete(() => _rtBambooDragonFly.Hide());
-        // The meadow and the boy drop away with the toy, as the view follows the rotor up.
-        foreach (var below in new[] { Node["bg/ground"], Node["kid"] })
-            below.AnchorYTo(below.Y - GetScreen().Height, duration * 0.2f).Linear();
+        // The meadow drops away with the toy, as the view follows the rotor up.
+        var ground = Node["bg/ground"];
+        ground.AnchorYTo(ground.Y - GetScreen().Height, duration * 0.2f).Linear();
         var clouds = Node["bg/cloudCollection"].Show();
         clouds.Anchored = (0, GetScreen().Height * 0.5f + clouds.Height * 0.51f);
         clouds.AnchorYTo(2500, duration).Ease(Ease.OutCubic);

@@ -205,8 +205,6 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
     void ShowNoodles()
     {
         var panel = Node["winPanel"];
-        var bite = panel["boy/bite"];
-        bite.LocalMoveTo(bite.LocalPosition + new Vector3(0, 30, 0), 0.4f).Ease(Ease.InOutSine).Yoyo(-1).Link(Node);
         panel["boy"].Squash(1.06f, 0.12f, 0.2f);
         this.Celebrate(panel["bowl"]);
     }
