@@ -17,8 +17,10 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
 
     public void Init()
     {
-        (visual, wantBubble) = (Node["visual"], Node["want"].Scaled(0));
-        Node.Show().X = page.OffStage;
+        // the first customer is already waiting at the counter with an order when the shop opens
+        bool first = Node.Name == "people01";
+        (visual, wantBubble) = (Node["visual"], Node["want"].Scaled(first ? 1 : 0));
+        Node.Show().X = first ? page.Node["targetPos"].X : page.OffStage;
         needNames = [.. wantBubble.Children.Select(wish => wish.Name)];
     }
 

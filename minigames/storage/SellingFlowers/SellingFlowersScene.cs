@@ -21,6 +21,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             regular.Cheers(0.15f * k);
         }
         page.Child("targetPos").At(320, 340);
+        // and buckets of the day's flowers stand out front, where the board was
+        page.Cheer("pails", at: (0, -1050), delay: 0.3f).Scaled(0.94f).NoHit();
         var table = page.Image("counter").Named("table").At(0, -450);
         page.Image("awning").At(0, 1130).NoHit();
         // a jar on the counter that takes a heart from every happy customer
