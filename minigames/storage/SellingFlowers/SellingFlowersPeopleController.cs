@@ -51,6 +51,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
                 pages["now1"].Hide();
                 pages["now2"].Show().Scaled(0).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
             }
+            Node.Find("more")?.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
             Ask();
             wantBubble.ScaleTo(1, 0.2f).Ease(Ease.OutBack).OnComplete(PulseBubble);
         });
@@ -64,6 +65,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
         visual.KillTweens();
         wantBubble.KillTweens();
         Node.Find("wantPages")?.ScaleTo(0, 0.2f);
+        Node.Find("more")?.ScaleTo(0, 0.2f);
         yield return wantBubble.ScaleTo(0, 0.2f);
         yield return paper.Change();
         yield return paper.DownAnim(visual, Node["flower_Pos"]);

@@ -70,6 +70,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
                 pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
             }
             pages.Scaled(0);
+            // and with the second handful a plus on the bubble says "these too, in the same bouquet"
+            customer.Image("moreBadge").Named("more").At(-940, 520).NoHit().Scaled(0);
         }
         customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
         customer.Add<SellingFlowersPeopleController>();
