@@ -8,6 +8,8 @@ sealed class FridgemagnetsScene : LevelScene<FridgemagnetsPage>
         var bg = page.Image("bgKitchen").Named("bg");
         // the fridge stands on the page, so that at the end it is framed whole with its magnets; it joins the kitchen as that settles
         Page.subject = page.Image("fridge").Named("fridge").At(0, 80).NoHit();
+        // at the opening both doors are rimmed and twinkle: that is where the magnets go; it fades once the first one is up
+        page.Image("doorZones").Named("doorZones").At(60, 100).NoHit();
         // the cat asleep on the fridge wakes up pleased once every magnet is on
         bg.Image("catAwake").Named("catAwake").At(-150, 1036).NoHit().Hide();
         Page.polygon01 = Door(bg.Child("polygon01"), bottom: 350, top: 950);
