@@ -12,7 +12,10 @@ sealed class ArcheologyScene : LevelScene<Archeologypage>
         DigSite(page.Child("part01"), shards);
 
         var bg = page.Child("bg").Hide();
-        Page.subject = bg.Image("plinth").At(0, -680);
+        // the shards are laid out on a dark display board, where their empty places stand out from the sand
+        // and at the end the board is shown whole, the vase on its plinth in front of it
+        Page.subject = bg.Image("alcove").At(VaseAt + (0, -110)).NoHit();
+        bg.Image("plinth").At(0, -680);
         var board = new StorageBuilder<ArcheologyPieceController>(page) { Marker = _ => null };
         foreach (var shard in shards)
         {

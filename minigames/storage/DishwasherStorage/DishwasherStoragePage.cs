@@ -3,6 +3,12 @@ namespace Plinkaroo.Levels.DishwasherStorage;
 /// <summary>Load the dishwasher; the two dinner plates fit either of their places. Won with the last dish.</summary>
 sealed class DishwasherStoragePage : NormalStoragePage
 {
+    protected override void OnStart()
+    {
+        base.OnStart();
+        this.CelebratesWith(Celebration.Bubbles);
+    }
+
     public override void CheckWin()
     {
         if (AllOk)

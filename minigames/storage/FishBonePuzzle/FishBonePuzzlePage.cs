@@ -5,6 +5,12 @@ sealed class FishBonePuzzlePage : NormalStoragePage
 {
     Node eye = null!;
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        this.CelebratesWith(Celebration.Bubbles);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -20,7 +26,16 @@ sealed class FishBonePuzzlePage : NormalStoragePage
         Node.After(0.3f, () => Settle(Node["bg"], y: 22).OnComplete(Win));
     }
 
-    void Wander() => eye["eyeball"].AnchorTo(Rand.InUnitCircle * 45, Rand.Float(0.1f, 0.3f)).Delay(Rand.Float(0.1f, 0.5f)).OnComplete(Wander);
+    // the pause between glances is a bare timer, not a tween on the eye, so the ending sees the fish at rest between looks and cheers on time
+    void Wander()
+    {
+        var pause = Rand.Float(0.1f, 0.5f);
+        Tween.After(pause, () =>
+        {
+            if (eye.IsAlive())
+                eye["eyeball"].AnchorTo(Rand.InUnitCircle * 45, Rand.Float(0.1f, 0.3f)).OnComplete(Wander);
+        });
+    }
 }
 
 sealed class FishBonePuzzleController : StorageItem

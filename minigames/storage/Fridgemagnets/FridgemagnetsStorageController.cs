@@ -24,6 +24,8 @@ sealed class FridgemagnetsStorageController : StorageItem
     protected override void OnOK()
     {
         (_lastValidAnchoredPos, isBeReal) = (Node.Anchored, true);
+        if (page.Node.Find("doorZones") is { Active: true } zones && !zones.IsTweening())
+            zones.FadeTo(0, 0.3f).OnComplete(() => zones.Hide());
         Feedback(Rand.Pick("fangxiabingxiangtie01", "fangxiabingxiangtie02", "fangxiabingxiangtie03"));
     }
 

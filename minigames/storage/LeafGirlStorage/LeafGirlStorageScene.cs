@@ -14,8 +14,9 @@ sealed class LeafGirlStorageScene : LevelScene<LeafGirlStoragePage>
         people.Image("joy").NoHit().Hide();
         Page.needStayDown = true;
         var board = new StorageBuilder<LeafGirlStorageController>(page);
-        // The leaves overlap in layers; a faint copy in each leaf's own colour tells them apart where rims would tangle.
-        board.Marker = sprite => sprite.Faint(0.35f);
+        // The leaves overlap in layers: each empty place is a pale, solid paper pattern of its leaf, so the front ones hide the
+        // ones behind instead of tangling with them, and a hint of each leaf's own colour tells them apart.
+        board.Marker = sprite => sprite.Washed(Color.White.WithAlpha(0.62f));
         foreach (string[] layer in (string[][])[["willow", "beech", "oak", "birch"], ["maple", "sleeveLeft", "sleeveRight", "ginkgo"], ["bodice", "clover"]])
         {
             board.Parts(waist, layer).ForEach(leaf => leaf.needPenetrate = true);

@@ -7,13 +7,11 @@ sealed class PorcelainScene : LevelScene<PorcelainPage>
     {
         page.Backdrop("bgRoom");
         var bg = page.Child("bg").At(0, 130);
-        bg.Image("stand").At(0, -870);
+        bg.Image("stand").At(0, -880).Scaled(1.2f, 1.1f);
         bg.Image("footShadow").Named("shadow").At(0, -780).Scaled(0);
         bg.Image("outline").Named("line");
         Page.needStayDown = true;
         var board = new StorageBuilder<PorcelainPieceController>(page);
-        // mum, whose vase it was, is over the moon to have it back
-        page.Cheer("mum", at: (-430, -1230)).Scaled(0.42f);
         board.Cut("vase", bg.Anchored, Cuts.Shards(17, seed: 6, jag: 12)).ForEach(shard => shard.needPenetrate = true);
     }
 }

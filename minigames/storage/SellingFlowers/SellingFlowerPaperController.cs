@@ -6,20 +6,24 @@ sealed class SellingFlowerPaperController : Controller<SellingFlowersPage>
     /// <summary>Where flowers may be dropped.</summary>
     public Node checkRT = null!;
 
+    /// <summary>Where a paper lies while its customer is served.</summary>
+    const float OnCounter = -113;
+
     /// <summary>The slots that are still free.</summary>
     List<Node> targetTranses = [];
 
     public void Init()
     {
         checkRT = Node["rect"];
-        Node.Show().X = page.OffStage;
+        // the first paper lies ready on the counter from the start
+        Node.Show().X = Node.Parent!.Children.First(paper => paper.Name == "paper") == Node ? OnCounter : page.OffStage;
         targetTranses = [.. Node["flowers"].Children];
     }
 
     public void InAnim()
     {
         _PlaySFX("zhi05");
-        Node.AnchorXTo(-113, 0.3f).OnComplete(() => page.currentPaper = this);
+        Node.AnchorXTo(OnCounter, 0.3f).OnComplete(() => page.currentPaper = this);
     }
 
     /// <summary>Takes a slot for a wanted flower and strikes its wish. A kind that is wanted once takes the first, wherever it was dropped.</summary>

@@ -17,8 +17,10 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
 
     public void Init()
     {
-        (visual, wantBubble) = (Node["visual"], Node["want"].Scaled(0));
-        Node.Show().X = page.OffStage;
+        // the first customer is already waiting at the counter with an order when the shop opens
+        bool first = Node.Name == "people01";
+        (visual, wantBubble) = (Node["visual"], Node["want"].Scaled(first ? 1 : 0));
+        Node.Show().X = first ? page.Node["targetPos"].X : page.OffStage;
         needNames = [.. wantBubble.Children.Select(wish => wish.Name)];
     }
 
@@ -49,6 +51,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
                 pages["now1"].Hide();
                 pages["now2"].Show().Scaled(0).ScaleTo(1, 0.2f).Ease(Ease.OutBack);
             }
+            Node.Find("more")?.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
             Ask();
             wantBubble.ScaleTo(1, 0.2f).Ease(Ease.OutBack).OnComplete(PulseBubble);
         });
@@ -62,6 +65,7 @@ sealed class SellingFlowersPeopleController : Controller<SellingFlowersPage>
         visual.KillTweens();
         wantBubble.KillTweens();
         Node.Find("wantPages")?.ScaleTo(0, 0.2f);
+        Node.Find("more")?.ScaleTo(0, 0.2f);
         yield return wantBubble.ScaleTo(0, 0.2f);
         yield return paper.Change();
         yield return paper.DownAnim(visual, Node["flower_Pos"]);

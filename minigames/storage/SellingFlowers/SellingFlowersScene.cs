@@ -21,6 +21,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             regular.Cheers(0.15f * k);
         }
         page.Child("targetPos").At(320, 340);
+        // and buckets of the day's flowers stand out front, where the board was
+        page.Cheer("pails", at: (0, -1050), delay: 0.3f).Scaled(0.94f).NoHit();
         var table = page.Image("counter").Named("table").At(0, -450);
         page.Image("awning").At(0, 1130).NoHit();
         // a jar on the counter that takes a heart from every happy customer
@@ -68,6 +70,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
                 pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
             }
             pages.Scaled(0);
+            // and with the second handful a plus on the bubble says "these too, in the same bouquet"
+            customer.Image("moreBadge").Named("more").At(-940, 520).NoHit().Scaled(0);
         }
         customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
         customer.Add<SellingFlowersPeopleController>();
