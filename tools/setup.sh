@@ -7,7 +7,7 @@ WINDOW_PACKAGES="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libx
 SCREEN_PACKAGES="xvfb xauth xdotool"
 
 # What the game is built from, apart from its levels.
-APP_SOURCES="Directory.Build.props Directory.Packages.props engine core levelplay online menus server app/startup"
+APP_SOURCES="Directory.Build.props Directory.Build.targets Directory.Packages.props engine core levelplay online menus server app/startup"
 
 if ! command -v dotnet >/dev/null; then
     echo "Plinkaroo needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2
