@@ -42,18 +42,19 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     void AddToast(Node page)
     {
         var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.08f)).Stretch().Depth(ToastOrder).Hide();
-        AddHand(panel.Child("handUp").At(0, 1900)).Scale = (1, -1, 1);
-        AddHand(panel.Child("handDown").At(0, -1900));
+        // Verov reaches over from across the table, the girl from our side
+        AddHand(panel.Child("handUp").At(0, 1900), "toastPaw").Scale = (1, -1, 1);
+        AddHand(panel.Child("handDown").At(0, -1900), "toastHandGirl");
         page.Image("star").Sized(420, 420).Scaled(0).Depth(ToastOrder + 1);
         page.Image("ring").Named("rippleCircle").Hide();
         page.Image("dropWhite").Named("water").Tinted(Hue.Wood).Hide();
     }
 
-    Node AddHand(Node hand)
+    Node AddHand(Node hand, string arm)
     {
         // The arm runs down the gap between the two guests, not over a face.
         Vector2 cup = (-120, 400);
-        hand.Image("toastHand").At(cup - (0, 320) + Art["toastHand"].Rect.Center * 0.8f).Scaled(0.8f);
+        hand.Image(arm).At(cup - (0, 320) + Art[arm].Rect.Center * 0.8f).Scaled(0.8f);
         hand.Image("circle").Named("mask").Sized(156, 156).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
