@@ -8,7 +8,7 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
     /// <summary>Makes the present's kick a toss of about a third of the screen.</summary>
     const float Mass = 2;
 
-    static readonly Vector2 InGift = (60, -760);
+    static readonly Vector2 InGift = (180, -760);
 
     protected override void Build(Node page)
     {
