@@ -18,16 +18,16 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop().Named("garden");
-        page.Image("girl").At(-350, 490);
-        page.Image("girlJoy").At(-350, 490).Hide();
-        page.Image("verovCalm").At(320, 400).Scaled(0.9f);
-        page.Image("verovJoy").At(320, 400).Scaled(0.9f).Hide();
+        page.Image("girl").At(-410, 490);
+        page.Image("girlJoy").At(-410, 490).Hide();
+        page.Image("verovCalm").At(360, 400).Scaled(0.9f);
+        page.Image("verovJoy").At(360, 400).Scaled(0.9f).Hide();
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
             puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.75f);
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.9f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)
@@ -42,18 +42,20 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     void AddToast(Node page)
     {
         var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.08f)).Stretch().Depth(ToastOrder).Hide();
-        AddHand(panel.Child("handUp").At(0, 1900)).Scale = (1, -1, 1);
-        AddHand(panel.Child("handDown").At(0, -1900));
+        // Verov reaches over from across the table, the girl from our side
+        AddHand(panel.Child("handUp").At(0, 1900), "toastPaw").Scale = (1, -1, 1);
+        AddHand(panel.Child("handDown").At(0, -1900), "toastHandGirl");
         page.Image("star").Sized(420, 420).Scaled(0).Depth(ToastOrder + 1);
         page.Image("ring").Named("rippleCircle").Hide();
         page.Image("dropWhite").Named("water").Tinted(Hue.Wood).Hide();
     }
 
-    Node AddHand(Node hand)
+    Node AddHand(Node hand, string arm)
     {
-        Vector2 cup = (0, 400);
-        hand.Image("toastHand").At(Art["toastHand"].Rect.Center);
-        hand.Image("circle").Named("mask").Sized(190, 190).At(cup).Masking(showPicture: false).Image("tea");
+        // The arm runs down the gap between the two guests, not over a face.
+        Vector2 cup = (-120, 400);
+        hand.Image(arm).At(cup - (0, 320) + Art[arm].Rect.Center * 0.8f).Scaled(0.8f);
+        hand.Image("circle").Named("mask").Sized(156, 156).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
     }

@@ -9,9 +9,11 @@ sealed class CookiePuzzleScene : LevelScene<CookiePuzzlePage>
         var tray = page.Image("tray").At(0, -120);
         var puzzle = new PuzzleBuilder<CookiePieceController>(page) { WholeAtWin = true };
         puzzle.Cut("cookie", at: tray.Anchored, Cuts.Shards(CookiePuzzlePage.PieceCount, seed: 3, jag: 22));
-        puzzle.KeepClear(tray);
+        // grandma waits by the tray for her cookie to be whole again
+        var grandma = page.Person("grandmaCalm", (-500, -1235)).Scaled(0.42f).NoHit();
+        grandma.SmilesOnWin();
+        puzzle.KeepClear(tray, grandma);
         puzzle.Scatter(tilt: 30);
-        page.Cheer("grandma", (0, -1240), delay: 0.2f).Scaled(0.46f);
 
         // The page looks for the pieces among its first children; their own sorting order keeps them in front.
         foreach (var piece in puzzle.Pieces.Reverse())

@@ -32,9 +32,9 @@ sealed class OrganizeLuggageBoxPage : NormalPuzzlePageTemplate
         {
             _PlaySFX("guanxiangzi");
             StartRoutine(ParticleCoroutine());
-            // the packed case comes down into the middle, ready to go; its empty places are all under the lid
+            // the packed case stands ready in the middle, with its traveller cheering on the sand below
             Node["slots"].Hide();
-            this.Present(packed, to: (0, -120), from: Node["case"].LocalPosition.XY);
+            this.Present(packed, to: (0, 160), scale: 0.8f, from: Node["case"].LocalPosition.XY);
             Win();
         });
     }

@@ -25,6 +25,7 @@ sealed class OrganizeLuggageBoxScene : LevelScene<OrganizeLuggageBoxPage>
             puzzle.Piece(clothes[i], place, name: $"Block0{i + 1}");
         puzzle.Scatter(Rect.Between((-700, -1200), (700, -390)), tilt: 22);
 
+        page.Cheer("mum", (-380, -1220)).Scaled(0.62f);
         page.Image("lid").Named("Cap").At(CaseCenter).Scaled(1.6f).Faded(0).NoHit().Depth(5000);
         foreach (var (i, hue) in new[] { Hue.Pink, Hue.Yellow, Hue.Sky }.Index())
             page.Image("confetti").Named($"Par0{i + 1}").Tinted(hue).NoHit().Depth(5001).Hide();

@@ -8,7 +8,7 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
     /// <summary>Makes the present's kick a toss of about a third of the screen.</summary>
     const float Mass = 2;
 
-    static readonly Vector2 InGift = (60, -760);
+    static readonly Vector2 InGift = (180, -760);
 
     protected override void Build(Node page)
     {
@@ -49,7 +49,7 @@ sealed class happyBirthdayRoomScene : LevelScene<happyBirthdayRoomPage>
         foreach (string name in new[] { "hua1", "hua2" })
         {
             var ghost = Art[name].Ghost();
-            vase.Image(ghost).Named("outline").At(vaseController.PlaceOf(name)).NoHit();
+            vase.Image(Art[name].EmptyPlace()).Named("outline").At(vaseController.PlaceOf(name)).NoHit();
             var flower = page.Image(name).HitMargin(PieceGrip.Margin).With<PieceGrip>().Depth(10);
             flower.Body(gravity: RoomPhysics.FallGravity, mass: Mass).With<flowerController>();
             flower.Image(ghost).Named("shadow").At(10, -10).NoHit().Depth(9);
