@@ -12,17 +12,8 @@ public class BlowBubblesTests
     {
         using var rehearsal = new Rehearsal("BlowBubblesPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (BlowBubblesPage)Services.Levels.CurrentPage!;
-        var spot = Screen.Center;
-
-        void Tap(float after)
-        {
-            game.Input.Press(0, spot);
-            game.Step();
-            game.Input.Release(0);
-            game.Run(after);
-        }
+        var page = rehearsal.Opened<BlowBubblesPage>();
+        void Tap(float after) => Mouse.Tap(Screen.Center, after);
 
         Tap(0.05f);
         Assert.Equal(1, page.index);

@@ -12,21 +12,15 @@ public class BlowManyBubblesTests
     {
         using var rehearsal = new Rehearsal("BlowManyBubblesPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (BlowManyBubblesPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<BlowManyBubblesPage>();
         var tool = page.Node["root/part01/tool"];
         var rest = tool.Anchored;
 
         var finger = Vector2.Zero;
         void DragTo(Vector2 screen)
         {
-            var from = finger;
+            Mouse.Slide(finger, screen, 10);
             finger = screen;
-            for (int i = 1; i <= 10; i++)
-            {
-                game.Input.Move(0, Vector2.Lerp(from, screen, i / 10f));
-                game.Step();
-            }
             game.Run(0.3f);
         }
 

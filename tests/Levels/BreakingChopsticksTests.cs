@@ -11,17 +11,8 @@ public class BreakingChopsticksTests
     {
         using var rehearsal = new Rehearsal("BreakingChopsticksPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (BreakingChopsticksPage)Services.Levels.CurrentPage!;
-        var spot = Screen.Center;
-
-        void Tap(float after)
-        {
-            game.Input.Press(0, spot);
-            game.Step();
-            game.Input.Release(0);
-            game.Run(after);
-        }
+        var page = rehearsal.Opened<BreakingChopsticksPage>();
+        void Tap(float after) => Mouse.Tap(Screen.Center, after);
 
         for (int i = 0; i < 8; i++)
             Tap(0.6f);

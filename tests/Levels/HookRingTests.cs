@@ -12,21 +12,15 @@ public class HookRingTests
     {
         using var rehearsal = new Rehearsal("HookRingPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (HookRingPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<HookRingPage>();
         var hook = page.Node["hook"];
         var at = hook.ScreenPosition;
 
         var finger = at;
         void Move(Vector2 by, int steps = 30)
         {
-            var from = finger;
+            Mouse.Slide(finger + by / steps, finger + by, steps);
             finger += by;
-            foreach (var point in Layout.Row(steps, from + by / steps, from + by))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
         }
 
         game.Input.Press(0, at);

@@ -36,6 +36,13 @@ static class Mouse
         Game.Input.Release(0, at);
     }
 
+    /// <summary>Taps at a screen point and lets the level run so many seconds after it.</summary>
+    public static void Tap(Vector2 at, float then)
+    {
+        Tap(at);
+        Game.Run(then);
+    }
+
     /// <summary>
     /// Presses at a screen point and moves the finger to another in so many frames, one step a frame; lets go there unless told
     /// to hold on. Returns where the finger ended.
