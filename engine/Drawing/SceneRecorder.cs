@@ -52,7 +52,11 @@ sealed class SceneRecorder
     /// <summary>The main camera's view, after the cameras that draw into textures have drawn.</summary>
     /// <param name="windowScale">The scale that a window keeps its sprites at; null for an exact picture, however long it takes.</param>
     /// <param name="cutBefore">A renderer before which to cut the picture in two, if nothing is open there: see <see cref="Cut"/>.</param>
-    public SKPicture RecordScreen(int width, int height, float? windowScale, Renderer? cutBefore = null)
+    /// <param name="waits">
+    /// Whether a window's picture waits for every sprite's own pixels, however long they take, rather than make do with what is ready:
+    /// the picture is then the same whenever it is drawn.
+    /// </param>
+    public SKPicture RecordScreen(int width, int height, float? windowScale, Renderer? cutBefore = null, bool waits = false)
     {
         foreach (var camera in TextureCameras)
         {
@@ -64,7 +68,7 @@ sealed class SceneRecorder
         seeking = true;
         try
         {
-            return Record(Camera.Main, width, height, windowScale, cutBefore);
+            return Record(Camera.Main, width, height, windowScale, cutBefore, waits);
         }
         finally
         {
@@ -95,13 +99,13 @@ sealed class SceneRecorder
         return painter.EndLook().Look;
     }
 
-    public SKPicture Record(Camera camera, int width, int height, float? windowScale, Renderer? cutBefore = null)
+    public SKPicture Record(Camera camera, int width, int height, float? windowScale, Renderer? cutBefore = null, bool waits = false)
     {
         DrawOrder.Collect(camera, items);
         var rasters = painter.Rasters;
         painter.View = new View(camera, width, height);
         rasters.BaseScale = windowScale ?? painter.View.Scale;
-        rasters.Patience = windowScale is null ? Patience.List : Patience.MakeDo;
+        rasters.Patience = windowScale is null || waits ? Patience.List : Patience.MakeDo;
         var picture = RecordItems(camera, cutBefore);
         if (rasters.Missing.Count > 0)
         {

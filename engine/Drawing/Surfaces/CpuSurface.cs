@@ -38,7 +38,10 @@ sealed class CpuSurface : WindowSurface
     /// <summary>Whether the last <see cref="Draw"/> laid what lies over the cut on pixels kept from under it.</summary>
     public bool DrewOverCut { get; private set; }
 
-    /// <summary>With <see cref="Draw"/>'s keepPicture, the picture that it drew, for the caller to dispose of.</summary>
+    /// <summary>
+    /// With <see cref="Draw"/>'s keepPicture, the picture that it recorded, for the caller to dispose of: also when it drew nothing, since
+    /// the pixels show it already.
+    /// </summary>
     public SKPicture? Picture { get; private set; }
 
     /// <param name="pixels">Blue, green, red and a fourth byte for each pixel, top row first.</param>
@@ -46,18 +49,19 @@ sealed class CpuSurface : WindowSurface
     public bool Draw(Game game, nint pixels, int width, int height, int rowBytes, bool keepPicture = false)
     {
         Picture = null;
-        var picture = DrawChanges(game, pixels, width, height, rowBytes);
+        var picture = DrawChanges(game, pixels, width, height, rowBytes, out bool drew);
         if (keepPicture)
             Picture = picture;
         else
             picture?.Dispose();
-        return picture is not null;
+        return drew;
     }
 
-    SKPicture? DrawChanges(Game game, nint pixels, int width, int height, int rowBytes)
+    SKPicture? DrawChanges(Game game, nint pixels, int width, int height, int rowBytes, out bool drew)
     {
         Changed.Clear();
         DrewOverCut = false;
+        drew = false;
         var area = Letterbox(width, height);
         if (area.Width < 1 || area.Height < 1)
             return null;
@@ -76,11 +80,11 @@ sealed class CpuSurface : WindowSurface
             {
                 // What was kept under a cut that is not made now may no longer be what lies under the next.
                 underKept &= cut is not null;
-                picture.Dispose();
-                return null;
+                return picture;
             }
             MoveCut(recorder, cut?.At ?? -1);
             Play(picture, cut, recorder.Drawn, (pixels, width, height, rowBytes), area);
+            drew = true;
             return picture;
         }
         finally

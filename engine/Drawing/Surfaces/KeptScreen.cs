@@ -4,11 +4,12 @@ namespace Plinkaroo.Engine;
 
 /// <summary>
 /// The screen drawn as a window on the processor draws it: into pixels kept from one picture to the next, drawing again only what changed.
-/// For telling that this shows the same as drawing every picture whole.
+/// For telling that this shows the same as drawing every picture whole. Each picture waits for its sprites' pixels, so that what it
+/// shows, and what it draws again, is the same however long they take to make.
 /// </summary>
 public sealed class KeptScreen : IDisposable
 {
-    readonly CpuSurface surface = new();
+    readonly CpuSurface surface = new() { WaitsForSprites = true };
     readonly SKBitmap kept;
     readonly SKBitmap whole;
 
@@ -56,9 +57,11 @@ public sealed class KeptScreen : IDisposable
             InPart++;
         if (!check)
             return null;
-        using var again = picture ?? game.Service<SceneRecorder>().RecordScreen(kept.Width, kept.Height, RasterCache.WindowScale);
+        // The very picture that the kept pixels were compared with, even when it changed nothing: recording it again could see other
+        // pixels of its sprites, made meanwhile.
         whole.Erase(SKColors.Transparent);
-        Bands.Play(again, whole.GetPixels(), whole.Width, whole.Height, whole.RowBytes);
+        if (picture is not null)
+            Bands.Play(picture, whole.GetPixels(), whole.Width, whole.Height, whole.RowBytes);
         return FirstDifference();
     }
 

@@ -14,6 +14,12 @@ abstract class WindowSurface
     int lastHeight;
     int framesAtHeight;
 
+    /// <summary>
+    /// Whether each picture waits for all its sprites' own pixels. A window would rather not, and makes do for a picture or two with
+    /// another scale of a sprite, or without it; but then what a picture shows hangs on how soon the pixels are made.
+    /// </summary>
+    public bool WaitsForSprites { get; init; }
+
     /// <summary>Where the screen lies in a window of so many pixels, y down.</summary>
     public static SKRectI Letterbox(int width, int height)
     {
@@ -29,6 +35,6 @@ abstract class WindowSurface
         if (scale == 0 || framesAtHeight == SettlingFrames)
             RasterCache.WindowScale = scale = area.Height / Screen.Height;
         game.MakeCurrent();
-        return game.Service<SceneRecorder>().RecordScreen(area.Width, area.Height, scale, cutBefore);
+        return game.Service<SceneRecorder>().RecordScreen(area.Width, area.Height, scale, cutBefore, WaitsForSprites);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Plinkaroo.Tests;
 
 /// <summary>Each change must redraw all that it touches, and a screen where nothing changes must draw nothing.</summary>
@@ -97,5 +99,37 @@ public sealed class KeptScreenTests : DrawingFixture
             Assert.Null(kept.Draw(game, check: true));
         }
         Assert.True(kept.OverCut > 30, $"{kept.OverCut} pictures were drawn over what was kept");
+    }
+
+    public static TheoryData<string> SlowSprites() => ["no pixels yet", "another scale ready"];
+
+    /// <summary>
+    /// A sprite whose pixels take longer to paint than a window waits for them is drawn all the same in the first picture, as a whole
+    /// drawing draws it, and does not appear, or sharpen, in a later one: what each picture shows must not hang on the time it takes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SlowSprites))]
+    public void A_sprite_slow_to_rasterise_is_drawn_in_the_first_picture(string start)
+    {
+        var slow = new PaintedSprite("slow", (400, 400), (canvas, scale) =>
+        {
+            if (scale > 0.1f)
+                Thread.Sleep(400);
+            canvas.Clear(SKColors.Green);
+        });
+        if (start == "another scale ready")
+            slow.RasterAt(0.0625f);
+        screen.Image(slow).At(0, 300);
+        using var kept = new KeptScreen(180, 320);
+        game.Step();
+        Assert.Null(kept.Draw(game, check: true));
+        Assert.Equal(1, kept.Whole);
+        for (int frame = 0; frame < 6; frame++)
+        {
+            Thread.Sleep(150);
+            Assert.Null(kept.Draw(game, check: true));
+        }
+        Assert.Equal(6, kept.Unchanged);
+        Assert.Equal("g", See(new Vector2(0, 300)));
     }
 }

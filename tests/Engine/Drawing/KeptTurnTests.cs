@@ -52,8 +52,6 @@ public sealed class KeptTurnTests : DrawingFixture
             }
         }
         Pulse();
-        // The sprite's pixels at each scale are made in the background meanwhile, and stood in for by others.
-        Thread.Sleep(300);
         Pulse();
         int once = turned.Count;
         Pulse();
