@@ -47,6 +47,16 @@ sealed class BubbleController : Controller<UIBubblePage>
 
     public bool isBomb;
 
+    /// <summary>The popped picture, and the bubble's own picture that shows it.</summary>
+    public Sprite bombBubble = null!;
+    public Node Icon = null!;
+
+    protected override void OnCreate()
+    {
+        bombBubble = Node.Art[BombSprite];
+        Icon = Node["Icon"];
+    }
+
     public override void OnPointerDown(PointerEvent e) => Bomb();
 
     public override void OnClick(PointerEvent e) => Bomb();
@@ -62,11 +72,10 @@ sealed class BubbleController : Controller<UIBubblePage>
         if (isBomb || IsGameLevelPaused)
             return;
         isBomb = true;
-        var icon = Node["Icon"];
-        icon.Sprite = Node.Art[BombSprite];
+        Icon.Sprite = bombBubble;
         Node["shine"].Hide();
-        icon.KillTweens();
-        icon.Scaled(1.15f).ScaleTo(1, 0.12f).Ease(Ease.OutBack);
+        Icon.KillTweens();
+        Icon.Scaled(1.15f).ScaleTo(1, 0.12f).Ease(Ease.OutBack);
         _PlayRandomSFX("paopao", "paopao1", "paopao2").SetPitch(Rand.Float(0.9f, 1.1f));
         ShakeScreen(page, 0.2f, (10, 10, 0), 30);
         Services.Plugin.Vibrate(15);
