@@ -85,12 +85,15 @@ sealed class UIButton1Page : UILevel
         }
     }
 
-    /// <summary>The lamp on the console comes on once the button is home.</summary>
+    /// <summary>The bulb on the wall comes on once the button is home.</summary>
     void LightUp()
     {
-        var lamp = land["lamp"];
-        lamp.Sprite = Node.Art["lampOn"];
+        var lamp = Node["lamp"];
+        lamp["off"].Hide();
+        lamp["on"].Show();
         lamp["rays"].Show().Scaled(0.3f).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
-        lamp.Squash(1.15f, 0.1f, 0.2f);
+        lamp["on"].Squash(1.15f, 0.1f, 0.2f);
+        // The finger lifts away so the pressed button shows.
+        finger.AnchorYTo(finger.Anchored.y + 1100, 0.5f).Delay(0.35f).Ease(Ease.InOutSine);
     }
 }

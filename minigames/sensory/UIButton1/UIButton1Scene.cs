@@ -18,8 +18,12 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         land.Image("landBack").NoHit();
         land.Image("button").Named("button").AnchoredTo(0.5f, 0).At(0, ButtonY).NoHit();
         land.Image("landFront").NoHit();
-        var lamp = land.Image("lampOff").Named("lamp").AnchoredTo(0.5f, 0).At(-470, 420).Scaled(1.4f).NoHit();
+        // The bulb on the wall that the button switches on.
+        var lamp = page.Child("lamp").At(430, 200).Scaled(2.2f);
         lamp.Image("lampRays").Named("rays").At(0, 40).NoHit().Hide();
+        lamp.Image("cord").At(0, 330).NoHit();
+        lamp.Image("lampOff").Named("off").NoHit();
+        lamp.Image("lampOn").Named("on").NoHit().Hide();
         float pressedButton = ButtonY + (100 - ButtonHeight);
         land.Child("buttonPos").AnchoredTo(0.5f, 0).At(0, pressedButton);
         land.Child("fingerPos").AnchoredTo(0.5f, 0).At(0, pressedButton + ButtonHeight / 2 + FingerHeight / 2);
@@ -30,6 +34,6 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         finger.Image("sleeve").At(-150, 330 + 560).NoHit().ReachesInFromEdge();
         finger.Image("handPoint").Scaled(1.5f).Turned(180).At(-81, -32).NoHit();
         page.FirstMoveHint(finger, land["button"]);
-        page.Cheer("kidCap", (490, -1250)).Scaled(0.5f);
+        page.Cheer("kidCap", (-470, -1250)).Scaled(0.58f);
     }
 }
