@@ -9,10 +9,10 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stump").At(-330, -780).NoHit();
-        var torch = page.Child("flashLight").At(-330, -430).Sized(760, 300);
-        var beam = torch.Child("light").Line(Near, 300, (370, 0), (1040, 0))
-            .Styled(line => (line.WidthCurve, line.RoundCaps) = (Curve.Linear(0.7f, 3.2f), false));
+        page.Image("stump").At(-225, -700).Scaled(1.3f).NoHit();
+        var torch = page.Child("flashLight").At(-225, -230).Sized(760, 300).Scaled(1.25f);
+        var beam = torch.Child("light").Line(Near, 300, (370, 0), (750, 0))
+            .Styled(line => (line.WidthCurve, line.RoundCaps) = (Curve.Linear(0.7f, 2.8f), false));
         PressFlashlightPage.SetLineAlpha(beam.Get<Line>(), 0);
         beam.Get<Line>().Colors = new Gradient((0f, Near.WithAlpha(0)), (1f, Far.WithAlpha(0)));
         torch.Image("torch").NoHit();
@@ -24,7 +24,7 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         var lever = torch.Image("lever").Named("button").Pivoted(0.12f, 0.12f).At(-260, 110).NoHit();
         lever.HitArea("grip", 240, 240).At(80, 120);
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
-        page.Cheer("kidBunches", (420, -1200)).Scaled(0.62f);
+        page.Cheer("kidBunches", (430, -1130)).Scaled(0.7f);
         page.FirstMoveHint(lever["grip"]);
     }
 }
