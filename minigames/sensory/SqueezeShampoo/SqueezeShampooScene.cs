@@ -18,13 +18,13 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         bottle.Image("shampoo").Named("shampoo").Pivoted(0.5f, 0).At(0, 800).NoHit();
         bottle.Image("puddle").Named("mask").Pivoted(0.5f, 0).At(0, 800).NoHit().Hide();
         // The column climbs the dip tube; its top, where the three dollops ride, is 2400 above its middle.
-        var column = bottle.Image("column").Named("fill").Sliced(40).Sized(90, 4800).At(0, -1632).NoHit();
+        var column = bottle.Image("column").Named("fill").Sized(90, 4800).At(0, -1632).NoHit();
         column.Image("dollop").Named("fill_01").At(0, 2400).NoHit();
         column.Image("dollop").Named("fill_02").At(0, 2356).NoHit();
         column.Image("dollop").Named("fill_03").At(0, 2430).NoHit();
         bottle.Child("otherFill").At(0, 1040);
         bottle.Image("bottleFront").At(0, 1700).NoHit();
-        var pump = bottle.HitArea("straw_up", 560, 760).At(0, 3330).Scaled(PumpScale);
+        var pump = bottle.HitArea("straw_up", 560, 760).At(0, 3420).Scaled(PumpScale);
         pump.Image("tube").Named("tube").Filled(Fill.FromBottom, 1).At(0, -105.5f).NoHit();
         pump.Image("collar").At(0, -330).NoHit();
         var head = pump.Child("handler").At(0, 105);
@@ -41,6 +41,7 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         var drop = page.Image("drop").Named("drop").Body(BodyType.Kinematic, gravity: 4, freezeRotation: true).CircleCollider(120).NoHit().Hide();
         drop.Get<Body>().Simulated = true;
         page.Image("bubbleSoap").Named("par").NoHit().Hide();
+        page.Cheer("grandpa", (540, -1100)).Scaled(0.42f);
         page.FirstMoveHint(pump, pump.Child("pressTo").At(0, -420));
     }
 }
