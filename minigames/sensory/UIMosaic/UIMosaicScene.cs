@@ -58,7 +58,8 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             if (start != ColourIndex(target) && hinted++ == 0)
                 page.FirstMoveHint(tile.Parent!);
         }
-        page.Cheer("verovJoy", (360, 690)).Scaled(0.5f).CelebratesOnWin(delay: 0.3f);
+        page.Cheer("verovJoy", (360, 700), delay: 0.3f).Scaled(0.5f);
+        node.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 
     static string ColourSprite(int i) => i switch { 1 => "img_mosaicpage_yellow", 2 => "img_mosaicpage_black", _ => "img_mosaicpage_blue" };
