@@ -20,7 +20,7 @@ sealed class UICactusScene : LevelScene<UICactusPage>
             thorn.Image(i % 3 == 0 ? "thornLong" : "thorn").NoHit();
         }
         page.Image("pot").At(0, -1080).NoHit();
-        page.Image("flower").Named("flower").At(0, 330).NoHit().Hide();
+        page.Image("flower").Named("flower").Sized(540, 476).At(0, 380).NoHit().Hide();
         page.Cheer("mum", (-470, -1250)).Scaled(0.42f);
         cactus.CelebratesOnWin(delay: 0.2f, kind: Celebration.Petals);
         page.FirstMoveHint([.. cactus.Children], by: (0, 300));
