@@ -25,6 +25,6 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
         }
         wrap.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
         page.Image("parcel").At(-420, -1090).Scaled(0.8f).NoHit();
-        page.Cheer("toddler", (380, -1240)).Scaled(0.45f);
+        page.Cheer("toddler", (420, -1250)).Scaled(0.58f);
     }
 }
