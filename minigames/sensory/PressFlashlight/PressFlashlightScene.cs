@@ -1,0 +1,30 @@
+namespace Plinkaroo.Levels.PressFlashlight;
+
+[Template("PressFlashlightPage")]
+sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
+{
+    /// <summary>The beam's colours at the lamp and at its far end; the rules change only their alpha.</summary>
+    static readonly Color Near = Color.Hex("fff3b0"), Far = Color.Hex("ffe066");
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("stump").At(-225, -700).Scaled(1.3f).NoHit();
+        var torch = page.Child("flashLight").At(-225, -230).Sized(760, 300).Scaled(1.25f);
+        var beam = torch.Child("light").Line(Near, 300, (370, 0), (750, 0))
+            .Styled(line => (line.WidthCurve, line.RoundCaps) = (Curve.Linear(0.7f, 2.8f), false));
+        PressFlashlightPage.SetLineAlpha(beam.Get<Line>(), 0);
+        beam.Get<Line>().Colors = new Gradient((0f, Near.WithAlpha(0)), (1f, Far.WithAlpha(0)));
+        torch.Image("torch").NoHit();
+        var bar = torch.Child("energyBar").At(-70, -40);
+        bar.Image("barTrack").NoHit();
+        bar.Image("barFill").Named("fill").Filled(Fill.FromLeft, 0).NoHit();
+        bar.Image("bolt").At(-230, 0).NoHit();
+        // The lever is hinged at the torch's back; a press swings its grip down onto the body.
+        var lever = torch.Image("lever").Named("button").Pivoted(0.12f, 0.12f).At(-260, 110).NoHit();
+        lever.HitArea("grip", 240, 240).At(80, 120);
+        torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
+        page.Cheer("kidBunches", (430, -1130)).Scaled(0.7f);
+        page.FirstMoveHint(lever["grip"]);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Plinkaroo.Levels.UIMosaic;
+
+[Template("UIMosaicPage")]
+sealed class UIMosaicScene : LevelScene<UIMosaicPage>
+{
+    /// <summary>The bee, row by row from the top: b blue, y yellow, k black.</summary>
+    static readonly string[] Bee =
+    [
+        "bkbbbbbkb",
+        "bbkbbbkbb",
+        "bbbkkkbbb",
+        "bbkkkkkbb",
+        "byyyyyyyb",
+        "bkkkkkkkb",
+        "byyyyyyyb",
+        "bkkkkkkkb",
+        "bbyyyyybb",
+        "bbbbkbbbb",
+    ];
+
+    const int Wide = 9;
+    const float Tile = 150;
+    static readonly Vector2 BoardAt = (0, -420);
+
+    static string Word(char c) => c switch { 'y' => "yellow", 'k' => "black", _ => "blue" };
+
+    static int ColourIndex(string word) => word switch { "yellow" => 1, "black" => 2, _ => 0 };
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("board").At(BoardAt).NoHit();
+        var card = page.Image("card").At(-380, 680).NoHit();
+        var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1700);
+        string[] words = [.. Bee.SelectMany(row => row).Select(Word)];
+
+        // The order under the board sets which tiles can change: the first ninety, and the first five of
+        // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy.
+        var frame = Perimeter(90, (1380, 1620));
+        for (int i = 0; i < 90; i++)
+            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], 56);
+        int changeable = 0, hinted = 0;
+        for (int index = 90; changeable < words.Length; index++)
+        {
+            if (index % 10 < 5)
+            {
+                int copy = (index - 90) / 10 * 5 + index % 10;
+                var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - copy / Wide) * 40f;
+                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -16), 38);
+                continue;
+            }
+            int k = changeable++;
+            string target = words[k];
+            // Each tile starts one, two or no steps away from its colour, the same every time.
+            int start = (ColourIndex(target) + (k * 7 + k / Wide) % 3) % 3;
+            var at = new Vector2(k % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - k / Wide) * Tile;
+            var tile = node.HitArea(target, 160, 160).At(at).With<MosaicController>().Image(ColourSprite(start)).Named("Icon").NoHit();
+            if (start != ColourIndex(target) && hinted++ == 0)
+                page.FirstMoveHint(tile.Parent!);
+        }
+        page.Cheer("verovJoy", (360, 700), delay: 0.3f).Scaled(0.5f);
+        node.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+    }
+
+    static string ColourSprite(int i) => i switch { 1 => "img_mosaicpage_yellow", 2 => "img_mosaicpage_black", _ => "img_mosaicpage_blue" };
+
+    static void Fixed(Node node, string word, Vector2 at, float size) =>
+        node.Image(ColourSprite(ColourIndex(word))).Named(word).At(at).Sized(size, size).NoHit().With<MosaicController>();
+
+    /// <summary>Points spread evenly round a rectangle, clockwise from its top left.</summary>
+    static List<Vector2> Perimeter(int count, Vector2 size)
+    {
+        float around = 2 * (size.x + size.y);
+        var points = new List<Vector2>();
+        for (int i = 0; i < count; i++)
+        {
+            float d = around * i / count;
+            var (w, h) = (size.x, size.y);
+            points.Add(d < w ? (-w / 2 + d, h / 2)
+                : d < w + h ? (w / 2, h / 2 - (d - w))
+                : d < 2 * w + h ? (w / 2 - (d - w - h), -h / 2)
+                : (-w / 2, -h / 2 + (d - 2 * w - h)));
+        }
+        return points;
+    }
+}
