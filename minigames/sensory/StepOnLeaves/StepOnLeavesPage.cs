@@ -42,10 +42,14 @@ sealed class StepOnLeavesPage : UILevel
         Win();
     }
 
+    /// <summary>Where the crushed template of each kind of leaf lies.</summary>
+    static readonly string[] PoolTemplates =
+        ["leaf1Pool/leaf1", "leaf2Pool/leaf2", "leaf3Pool/leaf3", "leaf4Pool/leaf4", "leaf5Pool/leaf5", "leaf6Pool/leaf6", "leaf7Pool/leaf7", "leaf8Pool/leaf8"];
+
     public void InitLeavePool()
     {
-        for (int i = 1; i <= 8; i++)
-            RigisterPool(Node[$"leaf{i}Pool/leaf{i}"]);
+        foreach (var path in PoolTemplates)
+            RigisterPool(Node[path]);
     }
 
     public void RigisterPool(Node template)
@@ -96,7 +100,7 @@ sealed class StepOnLeavesPage : UILevel
         }
         if (crushed == 0)
             return;
-        _PlaySFX($"caishuye0{Rand.Int(1, 5)}");
+        _PlaySFX(string.Format("caishuye0{0}", Rand.Int(1, 5)));
         Vibrate(20);
     }
 

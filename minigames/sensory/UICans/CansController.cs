@@ -32,8 +32,8 @@ sealed class CansController : Controller<UICansPage>
 
     protected override void OnCreate()
     {
-        bad_cans1 = Art[$"img_canspage_2{look}"];
-        bad_cans2 = Art[$"img_canspage_3{look}"];
+        bad_cans1 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_2" + look)!;
+        bad_cans2 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_3" + look)!;
         cansNode = Node.Parent!;
         legRect = page.Node["leg"];
         rig2D = Node.Get<Body>();
