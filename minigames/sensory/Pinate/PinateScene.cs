@@ -37,7 +37,7 @@ sealed class PinateScene : LevelScene<PinatePage>
         foreach (var (bit, i) in ((string[])["bitPink", "bitYellow", "bitTeal"]).Select((b, i) => (b, i)))
             page.Image(bit).Named($"Partical{i + 1}").NoHit().Body(BodyType.Dynamic, gravity: 3, mass: 1).Hide();
         foreach (var sweet in (string[])["sweetRed", "sweetLime", "lollipop"])
-            page.Image(sweet).Named("EndItem").NoHit().Body(BodyType.Dynamic, gravity: 2, mass: 8, angularDrag: 1)
+            page.Image(sweet).Named("EndItem").NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 8, angularDrag: 1)
                 .CircleCollider(60).Surface(friction: 0.6f, bounce: 0.3f).Hide();
         foreach (var scrap in (string[])["scrapPink", "scrapSky", "scrapYellow"])
             page.Image(scrap).Named("EndPar").NoHit().Body(BodyType.Dynamic, gravity: 0.5f, mass: 1, drag: 1).Hide();

@@ -38,8 +38,11 @@ sealed class UICansPage : UILevel
 
     public void CheckWin()
     {
-        if (count == CansToCrush)
-            Win();
+        if (count != CansToCrush)
+            return;
+        Win();
+        // The boot goes back up off the last flat can.
+        Leg.AnchorYTo(maxAnchorY, 0.5f);
     }
 
     public void Shake()
