@@ -67,6 +67,7 @@ sealed class PinateController : Controller<PinatePage>
 
     protected override void OnFrame()
     {
+        ShowCracks();
         var v = rb.Velocity;
         rb.Velocity = (Maths.Clamp(v.x, -TopSpeed, TopSpeed), Maths.Clamp(v.y, -TopSpeed, TopSpeed));
         if (isOK || mainClickCount < BurstHits)
@@ -78,6 +79,15 @@ sealed class PinateController : Controller<PinatePage>
         foreach (var piece in Node.Children.Where(child => child.Name != "Static_Piece").ToList())
             ExplodePiece(piece);
         page.Win();
+    }
+
+    /// <summary>The body's cracks follow the standing hits: they spread as hits pile up and close again as they drain.</summary>
+    void ShowCracks()
+    {
+        if (Node.Find("Main_Piece") is not { } body)
+            return;
+        for (int i = 0; i < body.ChildCount; i++)
+            body[i].Show(mainClickCount >= (i + 1) * BurstHits / 4);
     }
 
     /// <summary>The piece breaks off and flies away from the finger.</summary>

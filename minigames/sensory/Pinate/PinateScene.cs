@@ -26,7 +26,11 @@ sealed class PinateScene : LevelScene<PinatePage>
             Piece(pinata.Image(cones[i]).Named($"Cone{i + 1}").At(along).Turned(angle)).CircleCollider(90).AsTrigger();
         }
         Piece(pinata.Image("hanger").Named("Static_Piece").At(0, 300)).CircleCollider(70).AsTrigger();
-        Piece(pinata.Image("pinataBody").Named("Main_Piece")).CircleCollider(260).AsTrigger();
+        var body = Piece(pinata.Image("pinataBody").Named("Main_Piece"));
+        body.CircleCollider(260).AsTrigger();
+        // The body splits a little more with every few standing hits.
+        for (int i = 1; i <= 3; i++)
+            body.Image($"bodyCrack{i}").NoHit().Hide();
         var face = Piece(pinata.Child("Face").At(0, -10).Sized(300, 220));
         face.BoxCollider(300, 220).AsTrigger();
         face.Image("faceIdle").Named("Idle").AlphaHit(0.1f);
