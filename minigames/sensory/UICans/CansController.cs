@@ -1,0 +1,180 @@
+namespace Plinkaroo.Levels.UICans;
+
+/// <summary>An empty can: thrown in, dragged into the holder, squeezed by the boot and crushed flat.</summary>
+sealed class CansController : Controller<UICansPage>
+{
+    /// <summary>Height of a can crushed flat, and what the boot's height adds to the can it presses.</summary>
+    const float FlatHeight = 200;
+
+    /// <summary>Gravity of a loose can, and of a crushed one dropping out of the holder.</summary>
+    const float LooseGravity = 3, CrushedGravity = 9.8f;
+
+    public Sprite bad_cans1 = null!;
+    public Sprite bad_cans2 = null!;
+    public Node cansNode = null!;
+    public Node legRect = null!;
+    public int maxOrder = 170;
+    public Body rig2D = null!;
+    public Image image_cans = null!;
+    public BoxCollider boxcCollider2D = null!;
+    public UIDepth uidepth = null!;
+    public Node target = null!;
+    public bool isSquash;
+    public bool isTrigger;
+    public bool canSFX;
+    public bool IsDrag;
+    public Vector2 posDelta;
+    public bool isDown;
+    public float lastheight;
+
+    /// <summary>The can's own look: its dented and crushed pictures end with it.</summary>
+    public string look = "";
+
+    protected override void OnCreate()
+    {
+        bad_cans1 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_2" + look)!;
+        bad_cans2 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_3" + look)!;
+        cansNode = Node.Parent!;
+        legRect = page.Node["leg"];
+        rig2D = Node.Get<Body>();
+        image_cans = Node.Get<Image>();
+        boxcCollider2D = Node.Get<BoxCollider>();
+        uidepth = Node.Get<UIDepth>();
+        target = Node;
+        lastheight = target.Height;
+    }
+
+    public void PushOut()
+    {
+        rig2D.AddTorque(Rand.Int(-100, 100));
+        target.LocalAngle = Rand.Int(0, 360);
+        target.AnchorJumpTo((Rand.Int(-500, 500), target.Anchored.y + 300), Rand.Int(400, 800), 1, 0.6f).Linear();
+        Node.After(0.2f, () =>
+        {
+            canSFX = true;
+            _PlaySFX("guantouda02");
+        });
+    }
+
+    public override void OnPointerDown(PointerEvent e)
+    {
+        if (IsGameLevelPaused || isTrigger || page.IsWin)
+            return;
+        isDown = true;
+        IsDrag = true;
+        Services.Sounds.PlayEFF("jinshubeizi", 1, 1);
+        Vibrate(15);
+        rig2D.GravityScale = 0;
+        boxcCollider2D.IsTrigger = false;
+        target.LocalTurnTo(0, 0.2f).OnFixedStep();
+        rig2D.FreezeRotation = true;
+        uidepth.SetOrder(SortingLayer.GameUI, ++maxOrder);
+        posDelta = rig2D.Position - (Vector2)Input.World;
+    }
+
+    public override void OnDrag(PointerEvent e)
+    {
+        if (!IsDrag || IsGameLevelPaused || isTrigger || page.IsWin)
+            return;
+        rig2D.MovePosition((Vector2)Input.World + posDelta);
+        canSFX = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isDown)
+            rig2D.Velocity = Vector2.Zero;
+    }
+
+    public override void OnPointerUp(PointerEvent e)
+    {
+        isDown = false;
+        uidepth.SetOrder(SortingLayer.GameUI, 150);
+        rig2D.GravityScale = isTrigger ? 0 : LooseGravity;
+        rig2D.FreezeRotation = false;
+        IsDrag = false;
+        Vibrate(15);
+    }
+
+    protected override void OnCollisionEnter(Collision hit)
+    {
+        if (hit.Other.Node.Name != "land" || !canSFX)
+            return;
+        canSFX = false;
+        Services.Sounds.PlayEFF("jinshubeizi", 1, 1);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Name == "triggerNode")
+        {
+            if (IsDrag && !isSquash && !isTrigger)
+                TryPlace(other.Node);
+            return;
+        }
+        if (other.Node.Name == "leg" && isTrigger && page.allowDrag && !isSquash)
+        {
+            image_cans.Sprite = bad_cans1;
+            _CheckSFX("caiyilaguan", 1, 1);
+            Vibrate(18);
+        }
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other.Node.Name == "triggerNode")
+        {
+            // A can picked up where it already lay over the empty holder goes in as well, without being dragged out and back.
+            if (IsDrag && !isSquash && !isTrigger)
+                TryPlace(other.Node);
+            // A can in a holder moves on to another empty one it is dragged over, while the boot is held.
+            else if (isTrigger && IsDrag && page.allowDrag && !isSquash && other.Node != Node.Parent)
+                TryPlace(other.Node);
+            return;
+        }
+        if (other.Node.Name == "leg" && isTrigger && page.allowDrag && !isSquash)
+            Squeeze();
+    }
+
+    /// <summary>The can takes an empty holder and stands in it.</summary>
+    void TryPlace(Node slot)
+    {
+        if (slot.ChildCount > 0)
+            return;
+        isTrigger = true;
+        rig2D.GravityScale = 0;
+        boxcCollider2D.IsTrigger = true;
+        Node.SetParent(slot, keepWorldPose: true);
+        rig2D.MoveTo(slot.Position, 0.2f).OnComplete(() => rig2D.Velocity = Vector2.Zero);
+    }
+
+    /// <summary>The boot presses the can down to its own height, and at the bottom crushes it flat.</summary>
+    void Squeeze()
+    {
+        float h = page.Leg.Anchored.y + FlatHeight;
+        if (lastheight >= h)
+        {
+            target.Size = (target.Width, h);
+            boxcCollider2D.Offset -= new Vector2(0, lastheight - h);
+            lastheight = h;
+        }
+        if (page.Leg.Anchored.y != 0)
+            return;
+        _PlaySFX("caiyilaguan");
+        Vibrate(15);
+        page.Shake();
+        target.Size = (target.Width, FlatHeight);
+        boxcCollider2D.Size = target.Size;
+        boxcCollider2D.Offset = new Vector2(0, FlatHeight / 2);
+        image_cans.Sprite = bad_cans2;
+        Vibrate(20);
+        Node.SetParent(cansNode, keepWorldPose: true);
+        isSquash = true;
+        isTrigger = false;
+        page.count++;
+        page.CheckWin();
+        page.PushCans();
+        rig2D.GravityScale = CrushedGravity;
+        boxcCollider2D.IsTrigger = false;
+    }
+}

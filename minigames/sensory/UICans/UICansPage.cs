@@ -1,0 +1,83 @@
+namespace Plinkaroo.Levels.UICans;
+
+/// <summary>
+/// Drag an empty can into the holder under the big boot, then pull the boot down by dragging it: the can squeezes flatter
+/// as the boot comes down and is crushed flat when it reaches the bottom, and the next can tumbles in. Letting go of the
+/// boot springs it back up. Won with the <see cref="CansToCrush"/>th crushed can.
+/// </summary>
+sealed class UICansPage : UILevel
+{
+    public const int CansToCrush = 7;
+
+    public Node rt = null!;
+    public Node Leg = null!;
+    public CansController[] cans = [];
+    public float maxAnchorY;
+    public int count;
+    public bool allowDrag;
+    public Vector2 lastPos;
+
+    protected override void OnCreate()
+    {
+        rt = Node;
+        Leg = Node["leg"];
+        cans = [.. Node["cansNode"].Children.Select(can => can.Get<CansController>())];
+        maxAnchorY = Leg.Anchored.y;
+    }
+
+    protected override void OnStart() => Node.After(0.5f, PushCans);
+
+    /// <summary>Throws the next can in, if any is left.</summary>
+    public void PushCans()
+    {
+        if (count >= cans.Length)
+            return;
+        cans[count].Node.Show();
+        cans[count].PushOut();
+    }
+
+    public void CheckWin()
+    {
+        if (count != CansToCrush)
+            return;
+        Win();
+        // The boot goes back up off the last flat can.
+        Leg.AnchorYTo(maxAnchorY, 0.5f);
+    }
+
+    public void Shake()
+    {
+        rt.KillTweens();
+        rt.Anchored = Vector2.Zero;
+        rt.ShakePosition(0.05f, new Vector3(5, 20), 6, 90, snapping: false, fadeOut: true).OnFixedStep();
+    }
+
+    public override void OnBeginDrag(PointerEvent e)
+    {
+        if (IsGameLevelPaused)
+            return;
+        allowDrag = false;
+        lastPos = e.Position;
+        if (Input.HitsAt(e.Position).Any(hit => hit.Name == "leg"))
+        {
+            Leg.KillTweens();
+            allowDrag = true;
+        }
+    }
+
+    public override void OnDrag(PointerEvent e)
+    {
+        if (IsPausedOrWon)
+            return;
+        // Only a drag that took hold of the boot moves it.
+        if (allowDrag)
+            Leg.Anchored = Leg.Anchored with { y = Maths.Clamp(Leg.Anchored.y + (e.Position.y - lastPos.y), 0, maxAnchorY) };
+        lastPos = e.Position;
+    }
+
+    public override void OnEndDrag(PointerEvent e)
+    {
+        allowDrag = false;
+        Leg.AnchorYTo(maxAnchorY, 0.5f);
+    }
+}

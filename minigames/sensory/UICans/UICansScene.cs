@@ -1,0 +1,49 @@
+namespace Plinkaroo.Levels.UICans;
+
+[Template("UICansPage")]
+sealed class UICansScene : LevelScene<UICansPage>
+{
+    /// <summary>Cans in the pile: one more than the level needs.</summary>
+    const int Cans = 8;
+
+    /// <summary>Where the holder stands on the floor.</summary>
+    const float FloorY = -850;
+
+    /// <summary>The boot's sole, held at the top of its travel, above the holder.</summary>
+    const float LegRest = 560;
+
+    static readonly string[] Looks = ["", "Teal", "Lime"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("land").At(0, FloorY - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.6f, bounce: 0.2f);
+        page.Child("wallLeft").At(-800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+
+        // The holder's plate leans to the right, so that each flattened can slides off it towards the bin.
+        page.Image("holder").At(0, FloorY - 10).Turned(-8).NoHit();
+        page.Child("land").Named("land").At(0, FloorY - 20).Turned(-8).Sized(400, 40).Body(BodyType.Static).BoxCollider().Surface(friction: 0, bounce: 0);
+        var slot = page.Child("triggerNode").At(0, FloorY).Sized(10, 10).Body(BodyType.Kinematic).BoxCollider(300, 360, at: (0, 180)).AsTrigger();
+
+        var cans = page.Child("cansNode").Sized(Screen.Size);
+        for (int i = 0; i < Cans; i++)
+        {
+            string look = Looks[i % Looks.Length];
+            cans.Image($"img_canspage_1{look}").Named($"can{i + 1}").Pivoted(0.5f, 0).At(560, -300)
+                .Body(BodyType.Dynamic, gravity: 3, mass: 1, angularDrag: 1).BoxCollider(200, 360, at: (0, 180)).Surface(friction: 0.7f, bounce: 0.2f)
+                .Depth(150).With(new CansController { look = look }).Hide();
+        }
+
+        // The boot's hold is the boot itself; the trouser leg above it only shows where it comes from.
+        var leg = page.HitArea("leg", 420, 420).AnchoredTo(0.5f, (Screen.Height / 2 + FloorY + 200) / Screen.Height).Pivoted(0.5f, 0).At(0, LegRest);
+        leg.Body(BodyType.Kinematic).BoxCollider(300, 80, at: (0, 10)).AsTrigger();
+        leg.Depth(160);
+        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(20, 0).NoHit().ReachesInFromEdge();
+        page.Image("pushDown").At(330, 0).NoHit();
+
+        // She stands in front of the floor where the flattened cans lie.
+        page.Cheer("kidBunchesJoy", (-440, -1190), order: 200).Scaled(0.55f);
+        page.FirstMoveHint([.. cans.Children], to: slot);
+    }
+}
