@@ -25,7 +25,10 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
     public float dragFactor = 1;
     public Vector2 startPos;
     public Node center = null!;
-    public StretchPull pointes = null!;
+    public StretchPull stretch = null!;
+    /// <summary>The bending points, nearest the centre first, and their rest places.</summary>
+    public Node[] pointes = [];
+    public Vector2[] originPointsPos = [];
     public bool isok;
     public int count;
     public bool isDown;
@@ -50,7 +53,11 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
         page.cols.Add(this);
     }
 
-    protected override void OnStart() => pointes = new StretchPull(item, center);
+    protected override void OnStart()
+    {
+        stretch = new StretchPull(item, center);
+        (pointes, originPointsPos) = (stretch.Points, stretch.Rest);
+    }
 
     public override void OnPointerDown(PointerEvent e)
     {
@@ -61,7 +68,7 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
         startPos = e.World;
         page.hasObj = true;
         center.KillTweens();
-        pointes.Hold();
+        stretch.Hold();
         bone_3.KillTweens();
     }
 
@@ -79,7 +86,7 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
         float moveDistance = Vector2.Distance(finger, startPos);
         float full = dragMaxDistance * dragFactor;
         float s = MathF.Min(moveDistance, full * 0.5f);
-        var d = pointes.LocalDirection(finger - startPos);
+        var d = stretch.LocalDirection(finger - startPos);
         globalWeight = dragAnimCurve.Evaluate(Maths.Clamp01(s / full));
         if (!isShake)
         {
@@ -87,8 +94,8 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
             shakeTween = Node.ShakeRotation(0.03f, new Vector3(0, 0, 10), 20, 90).Link(Node).OnComplete(() => isShake = false);
         }
         page.ShakeBed();
-        int strongest = pointes.Bend(s, d, globalWeight, bone_3, originBone3Pos);
-        float r = Maths.Clamp01(pointes.ToWorld(Vector2.Distance(center.LocalPosition.XY, pointes.Rest[strongest])));
+        int strongest = stretch.Bend(s, d, globalWeight, bone_3, originBone3Pos);
+        float r = Maths.Clamp01(stretch.ToWorld(Vector2.Distance(center.LocalPosition.XY, originPointsPos[strongest])));
         float target = Maths.Lerp(1, maxDragDistance, r);
         dragMaxDistance = Maths.Lerp(dragMaxDistance, target, Maths.Clamp01(Time.Delta * Adapt));
         CheckOut(e, moveDistance, d);
@@ -122,7 +129,7 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
         Node.Body(BodyType.Dynamic, gravity: OutGravity, mass: OutMass);
         var body = Node.Get<Body>();
         body.Smooth = true;
-        body.AddImpulse(pointes.WorldDirection(moveDirection) * (OutImpulse * dragMaxDistance));
+        body.AddImpulse(stretch.WorldDirection(moveDirection) * (OutImpulse * dragMaxDistance));
         Tween.Value(0, OutDrag, 0.2f, v => body.Drag = v).Linear().Link(Node)
             .OnComplete(() => Tween.Value(OutDrag, 0, 0.2f, v => body.Drag = v).Linear().Link(Node));
         Node.LeavesTheScreen();
@@ -140,7 +147,7 @@ sealed class SleepPrincessPeaController : Controller<SleepPrincessPeaPage>
         isShake = false;
         page.SetUp();
         _StopSFX("zizizi02");
-        pointes.Relax(SpringBack);
+        stretch.Relax(SpringBack);
         bone_3.KillTweens();
         bone_3.LocalMoveTo(originBone3Pos.WithZ(0), SpringBack).Link(bone_3);
     }
