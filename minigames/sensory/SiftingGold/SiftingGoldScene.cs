@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SiftingGold;
 [Template("SiftingGoldPage")]
 sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
 {
-    static readonly Vector2 PanAt = (0, -250);
+    static readonly Vector2 PanAt = (0, -120);
     /// <summary>How far the pan may be shaken either way.</summary>
     static readonly Vector2 ShakeRange = (300, 160);
     /// <summary>The pan's inside, in its own units: the floor the stones lie on and its walls, which reach on up unseen so no
@@ -13,8 +13,8 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
     /// sits this far above the heap's origin, which keeps it on the pan's floor as it shrinks and rises.</summary>
     const float HeapUnit = 0.01f, HeapBase = 203, HeapHeight = 320;
     /// <summary>The stones in the sand, from the pan's middle.</summary>
-    static readonly Vector2[] Stones = [(-290, 115), (-100, 112), (100, 115), (290, 112), (-190, 240), (180, 238)];
-    const float StoneRadius = 72;
+    static readonly Vector2[] Stones = [(-300, 100), (-100, 98), (100, 100), (300, 98), (-200, 210), (190, 208)];
+    const float StoneRadius = 58, StoneScale = 0.8f;
     static readonly Vector2[] StarPlaces = [(-560, 220), (520, 300), (-380, -260), (420, -240), (0, 380), (600, -30)];
 
     protected override void Build(Node page)
@@ -30,11 +30,12 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
             stone.Body(BodyType.Kinematic, gravity: 1.5f).CircleCollider(StoneRadius);
             foreach (var (n, at) in new[] { (1, new Vector2(-28, 10)), (2, new Vector2(30, -14)) })
             {
-                var gold = stone.Image($"nugget{n}").Named($"golden{n}").At(at).NoHit().CircleCollider(30);
+                var gold = stone.Image($"nugget{n}").Named($"golden{n}").At(at * StoneScale).Scaled(StoneScale).NoHit().CircleCollider(30);
                 gold.Get<Collider>().Enabled = false;
             }
-            stone.Image($"rock{i % 3 + 1}").Named("stone").NoHit();
-            stone.Image("mud").Turned(i * 71).NoHit();
+            stone.Image($"rock{i % 3 + 1}").Named("stone").Scaled(StoneScale).NoHit();
+            // Sized rather than scaled: the washing sets its scale, from 1 down.
+            stone.Image("mud").Turned(i * 71).Sized(200 * StoneScale, 200 * StoneScale).NoHit();
         }
 
         var basin = page.Child("sieveBasin").Sized(0, 0).At(PanAt);
