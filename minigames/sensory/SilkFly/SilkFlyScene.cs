@@ -10,7 +10,7 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
         (0, 900), (700, 620), (720, -120), (700, -980), (0, -1250), (-700, -980), (-720, -120), (-700, 620),
     ];
     /// <summary>The three rings of knots, as shares of the way from the hub to each anchor.</summary>
-    static readonly float[] Rings = [0.3f, 0.56f, 0.8f];
+    static readonly float[] Rings = [0.3f, 0.56f, 0.77f];
     /// <summary>The knots that a bug is stuck on: the whole middle ring and three of the outer one, at the bottom.</summary>
     static readonly (int Ring, int Spoke)[] Stuck =
     [
@@ -19,7 +19,7 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
     static readonly string[] Looks = ["fly", "ladybug", "bee", "moth"];
     /// <summary>Finger travel that tears a bug free, in the web's units: a long, firm pull that still stays on the screen.</summary>
     const float BreakingPull = 600;
-    const float BugSize = 220;
+    const float BugSize = 250, BugScale = 1.12f;
 
     protected override void Build(Node page)
     {
@@ -63,7 +63,7 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
             var (r, s) = Stuck[i];
             var knot = knots[r, s];
             var bug = web.Child($"bug{i + 1}").Sized(BugSize, BugSize).At(knot.Anchored + new Vector2(0, -20));
-            var img = bug.Image(Looks[i % Looks.Length]).Named("Img").Turned((i * 37) % 40 - 20);
+            var img = bug.Image(Looks[i % Looks.Length]).Named("Img").Scaled(BugScale).Turned((i * 37) % 40 - 20);
             img.Child("LeftCry").At(-40, 10);
             img.Child("RightCry").At(40, 10);
             bug.Body(BodyType.Kinematic, gravity: 0).Depth(2);
