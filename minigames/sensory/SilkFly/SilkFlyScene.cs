@@ -71,6 +71,8 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
         }
 
         page.Cheer("grandmaJoy", (-430, -1200)).Scaled(0.5f);
+        // The freed bugs come back to say thank you, in the middle of the empty web.
+        page.Cheer("freed", Hub + new Vector2(0, 80));
         web.CelebratesOnWin(delay: 0.2f, kind: Celebration.Leaves);
         var first = web["bug1"];
         page.FirstMoveHint(first, to: page.Child("pullTo").At(first.Anchored + new Vector2(0, 360)));
