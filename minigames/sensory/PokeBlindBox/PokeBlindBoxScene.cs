@@ -58,8 +58,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
             burst.Image("scrap" + (s % 3 + 1)).Named("Stone" + s).Turned(s * 47).NoHit();
         burst.Hide();
 
-        page.Cheer("mumJoy", (470, -1230)).Scaled(0.48f);
-        basket.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        // His mum waits by the door and cheers as he hops off with his four toys.
+        page.Cheer("mumJoy", (470, -1230)).Scaled(0.48f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
 }
