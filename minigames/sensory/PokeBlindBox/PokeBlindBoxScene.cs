@@ -1,0 +1,65 @@
+namespace Plinkaroo.Levels.PokeBlindBox;
+
+[Template("PokeBlindBoxPage")]
+sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
+{
+    /// <summary>The wall of boxes is drawn at this share of its own units, and its top row's middle lies this high in them.</summary>
+    const float WallScale = 0.66f, TopRow = 1152, LeftColumn = -526.5f;
+    /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
+    static readonly Vector2 Feet = (-330, -1230);
+    const float KidScale = 0.6f, FaceAbove = 750, MouthBelowFace = 59;
+    static readonly Vector2 BubbleAt = (206, 528), BasketAt = (60, -1100);
+    /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
+    static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
+    [
+        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.14f), ("Earphone", (0, 204.5f), 0.18f),
+    ];
+    static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var prizes = page.Child("PrizeObjs").Scaled(WallScale);
+        foreach (var (name, at, _) in Prizes)
+            prizes.Image("prize" + name).Named(name).At(at).NoHit().Hide();
+
+        var wall = page.Child("Blindbox").Scaled(WallScale);
+        for (int i = 0; i < PokeBlindBoxPage.Rows * PokeBlindBoxPage.Columns; i++)
+        {
+            int r = i / PokeBlindBoxPage.Columns, c = i % PokeBlindBoxPage.Columns;
+            wall.Image(BoxLooks[(r + c) % BoxLooks.Length]).Named($"Box{i:00}")
+                .At(LeftColumn + c * PokeBlindBoxPage.PitchX, TopRow - r * PokeBlindBoxPage.PitchY)
+                .With<PokeBlindBoxBoxController>();
+        }
+        wall.Hide();
+
+        var child = page.Child("Child").At(Feet);
+        child.Image("kid").Scaled(KidScale).At(0, (1130f / 2 - 36) * KidScale).NoHit();
+        var face = new Vector2(0, FaceAbove * KidScale);
+        child.Image("kidEyes").Named("Eyes").Scaled(KidScale).At(face).NoHit();
+        var mouth = face - new Vector2(0, MouthBelowFace * KidScale);
+        child.Image("mouthHappy").Named("HappyMouth").At(mouth).Scaled(0.5f, 0.4f).NoHit().Hide();
+        child.Image("mouthCalm").Named("CalmMouth").Scaled(KidScale).At(mouth).NoHit();
+        var bubble = child.Image("thought").Named("WantBubble").At(BubbleAt).NoHit();
+        foreach (var (name, _, size) in Prizes)
+            bubble.Image("prize" + name).Named(name).At(20, 20).Scaled(size).NoHit().Hide();
+
+        var basket = page.Image("basket").Named("ChildBag").At(BasketAt).NoHit();
+        for (int p = 0; p < 4; p++)
+            basket.Child("Point" + p).Sized(0, 0).At(-120 + p * 80, 60 + p % 2 * 20);
+
+        var cracks = page.Child("Cracks");
+        foreach (var (side, look) in new[] { (0, "crackTop"), (1, "crackRight"), (2, "crackBottom"), (3, "crackLeft") })
+            cracks.Image(look).Named("Cracks" + side).NoHit().Hide();
+
+        var burst = page.Child("Boom");
+        for (int s = 0; s < 12; s++)
+            burst.Image("scrap" + (s % 3 + 1)).Named("Stone" + s).Turned(s * 47).NoHit();
+        burst.Hide();
+
+        // His mum waits by the door and cheers as he hops off with his four toys.
+        page.Cheer("mumJoy", (470, -1230)).Scaled(0.48f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
+    }
+}

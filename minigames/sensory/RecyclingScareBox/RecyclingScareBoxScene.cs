@@ -1,0 +1,76 @@
+namespace Plinkaroo.Levels.RecyclingScareBox;
+
+[Template("RecyclingScareBoxPage")]
+sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
+{
+    /// <summary>The spring's frame: the curve and the head count from here, and the head drops to (0, -1200) of it into the box.</summary>
+    static readonly Vector2 JackAt = (150, 170);
+    /// <summary>The curve's control points, from the box's mouth out to the head.</summary>
+    static readonly Vector2[] Curve = [(0, -900), (-940, -420), (860, 40), (-170, 520)];
+    static readonly Vector2 BoxAt = (150, -990);
+    const float BoxHalfWidth = 380, BoxTopAbove = 260, LidOpen = -100, HeadScale = 0.85f;
+    /// <summary>The googly eyes: where they sit on the head, how big the white is and how far a pupil may roll in it.</summary>
+    static readonly Vector2 LeftEye = (-95, 70);
+    const float SocketRadius = 64, PupilRadius = 30;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("boxBack").At(BoxAt + new Vector2(0, BoxTopAbove)).NoHit();
+
+        var jack = page.Child("jack").At(JackAt);
+        var points = jack.Child("pathPoints");
+        var holder = points.Child("anchor");
+        var control = new List<Node>();
+        for (int i = 0; i < Curve.Length; i++)
+        {
+            var point = points.Child($"point{i}").At(Curve[i]);
+            if (i is 2 or 3)
+                point.Add(new PositionConstraint { Sources = [(holder, 1)], Offset = Curve[i].WithZ(0) });
+            control.Add(point);
+        }
+        jack.Add(new RecyclingScareBoxPathController { _pathPoints = control });
+
+        jack.Child("sections").Image("coil").Named("sectionTemp").NoHit().Hide();
+
+        var head = jack.Child("theHead").Sized(0, 0);
+        var model = head.Child("model").Scaled(HeadScale);
+        model.Image("head").NoHit();
+        model.HitArea("grab", 460, 460);
+        foreach (var (side, x) in new[] { ("left", LeftEye.x), ("right", -LeftEye.x) })
+        {
+            var at = new Vector2(x, LeftEye.y);
+            model.Image("socket").Named(side + "White").At(at).NoHit();
+            model.Child(side + "Collider").At(at).ChainCollider(Ring(16, SocketRadius).Append(Ring(16, SocketRadius).First()));
+            model.Image("pupil").Named(side + "Eye").At(at + new Vector2(0, -20)).NoHit()
+                .Body(BodyType.Kinematic, gravity: 1.5f).CircleCollider(PupilRadius)
+                .Add(new GooglyPupil { socket = at, reach = SocketRadius - PupilRadius });
+        }
+        jack.Add<RecyclingScareBoxSectionsController>();
+
+        var box = page.Child("theBox").At(BoxAt);
+        box.Image("boxFront").NoHit();
+        box.Child("cover").At(BoxHalfWidth, BoxTopAbove).Turned(LidOpen).Image("lid").At(-BoxHalfWidth, 24).NoHit();
+
+        page.Person("grandpaCalm", (-450, -1230)).Scaled(0.45f).NoHit().SmilesOnWin();
+        box.CelebratesOnWin(delay: 0.1f);
+        page.FirstMoveHint(head, to: page.Child("pushTo").At(JackAt + Curve[1] * 0.5f + new Vector2(120, 0)));
+    }
+}
+
+/// <summary>A googly eye's pupil never rolls out of its white, however hard the head is shaken.</summary>
+sealed class GooglyPupil : Controller
+{
+    public Vector2 socket;
+    public float reach;
+
+    protected override void OnLateFrame()
+    {
+        var offset = Node.LocalPosition.XY - socket;
+        if (offset.Length <= reach)
+            return;
+        Node.LocalPosition = (socket + offset.Normalized * reach).WithZ(0);
+        if (Node.TryGet(out Body? body))
+            body.Velocity *= 0.5f;
+    }
+}

@@ -1,0 +1,54 @@
+namespace Plinkaroo.Levels.SleepPrincessPea;
+
+[Template("SleepPrincessPeaPage")]
+sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
+{
+    /// <summary>The bed stands on the floor here; its parts count from this point.</summary>
+    static readonly Vector2 Floor = (0, -1010);
+    /// <summary>The mattresses' middles above the floor, from the bottom up, and where each one's pea pokes out along its lower seam.</summary>
+    static readonly float[] MattressY = [200, 370, 540, 710, 880, 1050];
+    /// <summary>Mattresses without a pea have none here.</summary>
+    static readonly float?[] PeaX = [220, null, -300, 330, null, -200];
+    static readonly string[] Looks = ["mattress1", "mattress2", "mattress3", "mattress4", "mattress2", "mattress1"];
+    const float MattressHalf = 580, SeamBelow = 80;
+    /// <summary>The pea's bending points: a ring round its middle.</summary>
+    const int PeaPoints = 8;
+    const float PeaRadius = 66, PeaHit = 190;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var bed = page.Child("bed").At(Floor);
+        var frame = bed.Image("bedFrame").At(0, 800).NoHit();
+
+        for (int m = 0; m < MattressY.Length; m++)
+        {
+            var mattress = bed.Child($"mattress{m + 1}").At(0, MattressY[m]);
+            if (PeaX[m] is not float px)
+            {
+                mattress.Image(Looks[m]).NoHit();
+                continue;
+            }
+            // The third bone lies over the pea, so the mattress bulges where its pea is tugged.
+            mattress.Bent(Looks[m]).Named("Item").NoHit().Bones(
+                (-MattressHalf, 0), ((px - MattressHalf) / 2, 0), (px, -40), ((px + MattressHalf) / 2, 0), (MattressHalf, 0));
+            var pea = mattress.Child("pea").At(px, -SeamBelow);
+            var item = pea.Bent("pea").Named("Item");
+            item.Child("center");
+            var points = Ring(PeaPoints, PeaRadius).Select((p, i) => item.Child($"point{i + 1}").Sized(0, 0).At(p)).ToArray();
+            item.BoundTo(points);
+            pea.HitArea("grip", PeaHit, PeaHit);
+            pea.Add(new SleepPrincessPeaController { targetY = -30 });
+        }
+
+        var princess = bed.Child("princess").At(-20, 1340).Scaled(1.12f);
+        princess.Image("awake").Named("img01").NoHit();
+        princess.Image("asleep").Named("img02").NoHit().Hide();
+        princess.Image("cross").Named("line").At(-240, 180).NoHit().Hide();
+        princess.Image("zz").Named("zObject").At(-250, 200).Scaled(0.6f).NoHit().Hide();
+
+        // The frame holds the whole bed and keeps still while she breathes, so the cheer comes at once.
+        frame.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        page.FirstMoveHint(bed["mattress6/pea"], to: page.Child("pullTo").At(Floor + new Vector2(-200 - 380, MattressY[5] - SeamBelow - 120)));
+    }
+}
