@@ -86,6 +86,8 @@ sealed class WaterBabyController : Controller<WaterBabyPage>
         }
         _PlaySFX("naqizhuzi2");
         Vibrate(15);
+        // A soft bead gives under the finger.
+        Node[0].Squash(1.12f, 0.06f, 0.12f);
     }
 
     public override void OnDrag(PointerEvent e)

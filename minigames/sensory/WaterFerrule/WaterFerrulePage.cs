@@ -146,6 +146,7 @@ sealed class WaterFerruleButtonController : Controller
     public override void OnPointerDown(PointerEvent e)
     {
         image.Sprite = activeSprite;
+        Node.Squash(0.92f, 0.05f, 0.1f, rest: Node.Scale.XY);
         Services.Sounds.PlayEFF("taoquanshuisheng0" + Rand.Int(1, 3), 1, 1);
         Vibrate(40);
         var page = Node.Parent!.Parent!.Get<WaterFerrulePage>();
