@@ -31,8 +31,8 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
         // Low in each corner the jet lifts the rings up along the glass; high up it throws them in over the basket.
         Flow(detectors, (-470, -700), left: (2, 38), right: (2, 4));
         Flow(detectors, (470, -700), left: (-2, 4), right: (-2, 38));
-        Flow(detectors, (-470, 500), left: (10, 3), right: (0, 0));
-        Flow(detectors, (470, 500), left: (0, 0), right: (-10, 3));
+        Flow(detectors, (-470, 500), left: (6, 4), right: (0, 0));
+        Flow(detectors, (470, 500), left: (0, 0), right: (-6, 4));
 
         var exits = page.Child("WaterExit");
         exits.Child("LeftExit").At(-500, -740);
