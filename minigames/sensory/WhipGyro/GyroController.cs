@@ -82,11 +82,12 @@ sealed class GyroController : UILevel
         particle.Position = p.WithZ(0);
         particle.Angle = (Node.Position.XY - p).Angle + 90;
         particle.Active = true;
-        Node.After(0.1f, () =>
+        // Linked to the top but not its own tween: the next stroke's kill of the top's tweens must not keep the flash.
+        Tween.After(0.1f, () =>
         {
             depth.SetOrder(SortingLayer.GameUI, 10);
             Pool.Release(page.ContactPool, particle);
-        });
+        }).Link(Node);
     }
 
     protected override void OnFrame()

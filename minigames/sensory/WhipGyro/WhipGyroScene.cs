@@ -32,7 +32,6 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
             boost = (2, 200),
             decay = (1.5f, 60),
         });
-        top.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
         var contact = page.Child("parPool");
         contact.Image("hit").Named("par").NoHit().Hide();
@@ -44,21 +43,25 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         // The whip lies on the square, the lash pointing up from its handle.
         var whip = page.HitArea("whip", 220, 440).At(420, -980).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 185).Rope(Color.Hex("8a5a3c"), 18).PolygonCollider((0, 0), (1, 0), (0, 1));
+        var lash = handle.Child("lr").At(0, 185).Rope(Color.Hex("7a4a2c"), 24).PolygonCollider((0, 0), (1, 0), (0, 1));
         lash.Child("reach").At(0, 420);
+        lash.Image("tassel").NoHit().Add<LashTip>();
         whip.Add(new WhipBezierLineController { colliderWidth = 30 });
         page.FirstMoveHint(whip, to: top);
         page.Add(new TopWinShow { kid = kid, whip = whip });
     }
 }
 
-/// <summary>Once the top has won: the boy cheers, the whip is laid back where it lay, and the top grows where it rocks.</summary>
+/// <summary>Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
+/// square cheers round it once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
     public Node kid = null!;
     public Node whip = null!;
     /// <summary>How much bigger the top is shown once it roars.</summary>
     const float ShowScale = 1.35f;
+    /// <summary>The top's glide to the middle at the win.</summary>
+    const float GlideTime = 0.5f;
     bool done;
     Vector2 whipRest;
 
@@ -77,5 +80,20 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         var picture = page.gyroCol.Node;
         foreach (var part in new[] { picture[0], picture[1], picture[2], picture["fire"] })
             part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
+        Tween.After(GlideTime, () => page.Celebrate(picture, kind: Celebration.Shine)).Link(page.Node);
+    }
+}
+
+/// <summary>The tassel rides on the lash's last point.</summary>
+sealed class LashTip : Controller
+{
+    protected override void OnLateFrame()
+    {
+        var line = Node.Parent!.Get<Line>();
+        if (line.Count > 1)
+        {
+            Node.LocalPosition = line[line.Count - 1];
+            Node.LocalAngle = (line[line.Count - 1] - line[line.Count - 2]).XY.Angle - 90;
+        }
     }
 }
