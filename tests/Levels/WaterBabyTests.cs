@@ -26,4 +26,25 @@ public class WaterBabyTests
         Assert.False(bead.IsInBottle);
         Assert.InRange(bead.Node.Position.y, groundY - 0.2f, groundY + 0.2f);
     }
+
+    /// <summary>Beads dropped one at a time, each after the last has grown and floats, still all get in and grow: the floaters
+    /// never block the mouth, and the level is won.</summary>
+    [Fact]
+    public void GrownFloatersLeaveTheMouthClear()
+    {
+        using var rehearsal = new Rehearsal("WaterBabyPage");
+        var page = rehearsal.Opened<WaterBabyPage>();
+        Mouse.Tap(page.Node["cap"].ScreenPosition);
+        rehearsal.Game.Run(1);
+        Assert.False(page.IsGamePause);
+        foreach (var bead in page.Beads)
+        {
+            Mouse.Carry(bead.Node, page.DropZone.ScreenPosition);
+            rehearsal.Game.Run(7);
+            Assert.True(bead.IsInBottle);
+            Assert.True(bead.IsOk);
+        }
+        rehearsal.Game.Run(3);
+        Assert.True(page.IsWin);
+    }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.WaterBaby;
 [Template("WaterBabyPage")]
 sealed class WaterBabyScene : LevelScene<WaterBabyPage>
 {
-    /// <summary>The bottle's middle: its floor is at y -870 inside, its water's top at 300 and its mouth at 580.</summary>
+    /// <summary>The bottle's middle: its floor is at y -870 inside, its water's top at 100 and its mouth at 580.</summary>
     static readonly Vector2 BottleAt = (-23, -160);
     /// <summary>The beads' hues, each with a small and a grown picture.</summary>
     static readonly string[] Hues = ["Pink", "Lime", "Sky", "Yellow", "Violet"];
@@ -23,13 +23,16 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
         bottle.Image("bottleBack").NoHit();
         var model = bottle.Child("model").Stretch();
         model.Image("water").Named("waterMask1").Pivoted(0.5f, 0).At(0, -710).NoHit();
-        bottle.Child("topPoint").At(0, 460);
+        bottle.Child("topPoint").At(0, 260);
         bottle.Body(BodyType.Static)
             .PolygonCollider(
                 (-150, 740), (-150, 580), (-340, 410), (-340, -710), (340, -710), (340, 410), (150, 580), (150, 740),
                 (180, 740), (180, 595), (370, 425), (370, -740), (-370, -740), (-370, 425), (-180, 595), (-180, 740))
-            .BoxCollider(680, 1170, (0, -125))
-            .Effector(new BuoyancyEffector { Drag = 2, AngularDrag = 2 });
+            // The water's trigger fills the bottle up to the neck, so a bead is in as soon as it is through the mouth,
+            // however many float under it; the water itself stands well below the shoulders, where floaters keep the
+            // neck clear.
+            .BoxCollider(680, 1430, (0, 5))
+            .Effector(new BuoyancyEffector { Drag = 2, AngularDrag = 2, SurfaceLevel = 260 });
 
         var bubbles = page.Child("bubbleCollection").Stretch().With(new Canvas { SortingOrder = WaterBabyController.BottleOrder }).NoHit();
         bubbles.Image("bubble").Named("bubbleTemp").Sized(54, 54).NoHit().Body(BodyType.Dynamic, gravity: -0.8f, drag: 1).Hide();
