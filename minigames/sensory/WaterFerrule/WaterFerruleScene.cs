@@ -65,10 +65,33 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
                 button.Mirrored();
             button.Add(new WaterFerruleButtonController { image = button, activeSprite = Art["btnDown"], unactiveSprite = Art["btnUp"] });
         }
+        // A lamp on the toy's top for each ring in the basket.
+        var lamps = page.Child("lamps").At(0, 830);
+        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-300, 0), (300, 0)))
+            lamps.Image("lampOff").Named("lamp").At(spot).NoHit();
+        lamps.Add<GoalLamps>();
         page["Balls"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
         page.FirstMoveHint(buttons["BtnLeft"]);
     }
 
     static void Flow(Node parent, Vector2 at, Vector2 left, Vector2 right) =>
         parent.Child("flow").At(at).Add(new WaterFerruleDetectorController { leftVelocity = left, rightVelocity = right });
+}
+
+/// <summary>Lights one lamp for every ring now in the basket; all seven flash at the win.</summary>
+sealed class GoalLamps : Controller<WaterFerrulePage>
+{
+    int lit;
+
+    protected override void OnFrame()
+    {
+        int count = Math.Min(page.goal.Count, Node.ChildCount);
+        if (count == lit)
+            return;
+        for (int i = 0; i < Node.ChildCount; i++)
+            Node[i].Sprite = Node.Art[i < count ? "lampOn" : "lampOff"];
+        if (count > lit)
+            Node[count - 1].Pulse(1.25f, 0.08f, 0.12f);
+        lit = count;
+    }
 }
