@@ -14,7 +14,7 @@ public class WaterFerruleTests
         var near = page.balls[0].Get<Body>();
         var far = page.balls[1].Get<Body>();
         var flow = page.detectors[0];
-        var spec = flow.Get<WaterFerruleDetectorController>();
+        var pushes = flow.Get<WaterFerruleDetectorController>();
 
         // Half the reach from the first flow point and out of every other's: half its push.
         var at = flow.Position.XY + (0, page.threshold / 2);
@@ -27,12 +27,12 @@ public class WaterFerruleTests
 
         page.CalcForce(near.Node, 0);
         page.CalcForce(far.Node, 0);
-        Assert.Equal(spec.leftVelocity.x * 0.5f, near.Velocity.x, 3);
-        Assert.Equal(spec.leftVelocity.y * 0.5f, near.Velocity.y, 3);
+        Assert.Equal(pushes.leftVelocity.x * 0.5f, near.Velocity.x, 3);
+        Assert.Equal(pushes.leftVelocity.y * 0.5f, near.Velocity.y, 3);
         Assert.Equal(Vector2.Zero, far.Velocity);
 
         near.Velocity = Vector2.Zero;
         page.CalcForce(near.Node, 1);
-        Assert.Equal(spec.rightVelocity.y * 0.5f, near.Velocity.y, 3);
+        Assert.Equal(pushes.rightVelocity.y * 0.5f, near.Velocity.y, 3);
     }
 }
