@@ -1,0 +1,81 @@
+namespace Plinkaroo.Levels.WaterBaby;
+
+[Template("WaterBabyPage")]
+sealed class WaterBabyScene : LevelScene<WaterBabyPage>
+{
+    /// <summary>The bottle's middle: its floor is at y -870 inside, its water's top at 100 and its mouth at 580.</summary>
+    static readonly Vector2 BottleAt = (-23, -160);
+    /// <summary>The beads' hues, each with a small and a grown picture.</summary>
+    static readonly string[] Hues = ["Pink", "Lime", "Sky", "Yellow", "Violet"];
+    static readonly float[] BeadX = [-570, -300, -23, 250, 540];
+    /// <summary>Drawing orders: the glass's front lies over the beads in the bottle and under those on the ground.</summary>
+    const int FrontOrder = 9, GroundOrder = 10, CapOrder = 11;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var barriers = page.Child("barriers");
+        barriers.Child("ground").At(0, -1090).Sized(1440, 380).Body(BodyType.Static).BoxCollider();
+        barriers.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-770, 0)).BoxCollider(100, 2600, (770, 0));
+
+        // The bottle: its glass is a band round the inside, its water a trigger that carries the beads.
+        var bottle = page.Child("bottle").At(BottleAt).Sized(780, 1500);
+        bottle.Image("bottleBack").NoHit();
+        var model = bottle.Child("model").Stretch();
+        model.Image("water").Named("waterMask1").Pivoted(0.5f, 0).At(0, -710).NoHit();
+        bottle.Child("topPoint").At(0, 260);
+        bottle.Body(BodyType.Static)
+            .PolygonCollider(
+                (-150, 740), (-150, 580), (-340, 410), (-340, -710), (340, -710), (340, 410), (150, 580), (150, 740),
+                (180, 740), (180, 595), (370, 425), (370, -740), (-370, -740), (-370, 425), (-180, 595), (-180, 740))
+            // The water's trigger fills the bottle up to the neck, so a bead is in as soon as it is through the mouth,
+            // however many float under it; the water itself stands well below the shoulders, where floaters keep the
+            // neck clear.
+            .BoxCollider(680, 1430, (0, 5))
+            .Effector(new BuoyancyEffector { Drag = 2, AngularDrag = 2, SurfaceLevel = 260 });
+
+        var bubbles = page.Child("bubbleCollection").Stretch().With(new Canvas { SortingOrder = WaterBabyController.BottleOrder }).NoHit();
+        bubbles.Image("bubble").Named("bubbleTemp").Sized(54, 54).NoHit().Body(BodyType.Dynamic, gravity: -0.8f, drag: 1).Hide();
+
+        page.Image("bottleFront").At(BottleAt).NoHit().With(new Canvas { SortingOrder = FrontOrder });
+
+        var beads = page.Child("waterBabys").Stretch();
+        for (int i = 0; i < Hues.Length; i++)
+        {
+            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -820).Sized(160, 160)
+                .With(new Canvas { SortingOrder = GroundOrder })
+                .Body(BodyType.Dynamic, gravity: 2, drag: 0.3f, angularDrag: 1);
+            bead.Get<Body>().AutoMass = true;
+            var small = bead.Image("bead" + Hues[i]).Named("small").Shadowed(0, -12);
+            small.Get<Shadow>().Color = Color.Hex("5a2850").WithAlpha(0.2f);
+            small.CircleCollider(72).Get<Collider>().Density = 0.9f;
+            var grown = bead.Image("grown" + Hues[i]).Named("grown").NoHit();
+            grown.CircleCollider(72).Get<Collider>().Density = 0.8f;
+            grown.Hide();
+            bead.Add(new WaterBabyController { _bubbleGenRadius = 70 });
+        }
+
+        page.Image("cap").At(-23, 600).With(new Canvas { SortingOrder = CapOrder });
+        page.Child("bottomCheckRange").At(-23, 760).Sized(420, 360);
+        page.Image("dropCue").At(-23, 800).NoHit().With(new Canvas { SortingOrder = CapOrder }).Add<DropCue>();
+
+        bottle.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
+        page.FirstMoveHint(page["cap"]);
+    }
+}
+
+/// <summary>An arrow over the open mouth, bobbing, from when the cap is off until the last bead is in.</summary>
+sealed class DropCue : Controller<WaterBabyPage>
+{
+    protected override void OnStart()
+    {
+        Node.Alpha = 0;
+        Node.AnchorYTo(Node.Anchored.y - 40, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+    }
+
+    protected override void OnFrame()
+    {
+        bool wanted = !page.IsGamePause && page.Beads.Any(b => !b.IsInBottle);
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, wanted ? 1 : 0, Time.Delta * 4);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Plinkaroo.Levels.WaterBaby;
+
+sealed class WaterBabyWalkthrough : Walkthrough<WaterBabyPage>
+{
+    protected override void Play()
+    {
+        // Tap the cap off, then drop every bead into the bottle's mouth; they grow there by themselves.
+        Tap(Root["cap"]);
+        Until(() => !page.IsGamePause);
+        foreach (var bead in page.Beads)
+            Drag(bead, page.DropZone);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Plinkaroo.Levels.WhipGyro;
+
+[Template("WhipGyroPage")]
+sealed class WhipGyroScene : LevelScene<WhipGyroPage>
+{
+    /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
+    static readonly Vector2 ArenaAt = (0, -15);
+    static readonly Vector2 ArenaSize = (920, 1210);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
+
+        // A boy waits beside the ring to see the top roar.
+        var kid = page.Person("kidCapCalm", (-480, -1235)).Scaled(0.4f).NoHit();
+
+        var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
+            .CircleCollider(200).AsTrigger();
+        top.Image("topShadow").At(20, -30).NoHit();
+        top.Image("topRest").NoHit();
+        top.Image("topSpin").NoHit().Hide();
+        var fire = top.Child("fire").At(0, 30).Hide();
+        fire.Image("flame").Pivoted(0.5f, 0).NoHit();
+        top.Add(new GyroController
+        {
+            // Strokes and bounces feed the top far past the house ranges, up to the roar that wins.
+            speedRange = (1.5f, 40),
+            rotateRange = (180, 3000),
+            firstBoost = (6, 720),
+            firstDecay = (3, 90),
+            boost = (2, 200),
+            decay = (1.5f, 60),
+        });
+
+        var contact = page.Child("parPool");
+        contact.Image("hit").Named("par").NoHit().Hide();
+        var sparks = page.Child("parPool02");
+        var spark = sparks.Child("par").Sized(120, 120).Body(BodyType.Dynamic, gravity: -0.5f, mass: 1).NoHit().Hide();
+        foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
+            spark.Image(kind).NoHit().Hide();
+
+        // The whip lies on the square, the lash pointing up from its handle.
+        var whip = page.HitArea("whip", 220, 440).At(420, -980).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
+        var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
+        var lash = handle.Child("lr").At(0, 185).Rope(Color.Hex("7a4a2c"), 24).PolygonCollider((0, 0), (1, 0), (0, 1));
+        lash.Child("reach").At(0, 420);
+        lash.Image("tassel").NoHit().Add<LashTip>();
+        whip.Add(new WhipBezierLineController { colliderWidth = 30 });
+        page.FirstMoveHint(whip, to: top);
+        page.Add(new TopWinShow { kid = kid, whip = whip });
+    }
+}
+
+/// <summary>Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
+/// square cheers round it once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
+sealed class TopWinShow : Controller<WhipGyroPage>
+{
+    public Node kid = null!;
+    public Node whip = null!;
+    /// <summary>How much bigger the top is shown once it roars.</summary>
+    const float ShowScale = 1.35f;
+    /// <summary>The top's glide to the middle at the win.</summary>
+    const float GlideTime = 0.5f;
+    bool done;
+    Vector2 whipRest;
+
+    protected override void OnStart() => whipRest = whip.Anchored;
+
+    protected override void OnLateFrame()
+    {
+        if (done || page.gyroCol is not { IsWin: true })
+            return;
+        done = true;
+        kid.Rejoice();
+        var body = whip.Get<Body>();
+        body.Type = BodyType.Kinematic;
+        body.Stop();
+        whip.PutAway(whipRest, angle: 0);
+        var picture = page.gyroCol.Node;
+        foreach (var part in new[] { picture[0], picture[1], picture[2], picture["fire"] })
+            part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
+        Tween.After(GlideTime, () => page.Celebrate(picture, kind: Celebration.Shine)).Link(page.Node);
+    }
+}
+
+/// <summary>The tassel rides on the lash's last point.</summary>
+sealed class LashTip : Controller
+{
+    protected override void OnLateFrame()
+    {
+        var line = Node.Parent!.Get<Line>();
+        if (line.Count > 1)
+        {
+            Node.LocalPosition = line[line.Count - 1];
+            Node.LocalAngle = (line[line.Count - 1] - line[line.Count - 2]).XY.Angle - 90;
+        }
+    }
+}
