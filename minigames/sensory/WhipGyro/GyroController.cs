@@ -92,6 +92,19 @@ sealed class GyroController : UILevel
 
     protected override void OnFrame()
     {
+        if (!isok && Input.KeyDown(Key.A))
+        {
+            // Development shortcut: the top glides to the middle and wins.
+            speed = 0;
+            Node.MoveTo(Vector3.Zero.WithZ(Node.Position.z), 1).Link(Node).OnComplete(() =>
+            {
+                WinAnim();
+                page.HandleWin();
+            });
+            isok = true;
+            page.lineCol.HandleOK();
+            return;
+        }
         if (!hasSpeed)
             return;
         float dt = Time.Delta;
