@@ -1,0 +1,52 @@
+namespace Plinkaroo.Levels.PeelingSnakeSkin;
+
+[Template("PeelingSnakeSkinPage")]
+sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
+{
+    /// <summary>The patches from the bottom of the pile to the top: where each lies, which corner lifts, and its tilt.</summary>
+    static readonly (int Number, Vector2 At, Vector2 Corner, float Angle)[] Patches =
+    [
+        (7, (-370, -560), (-1, 1), 6),
+        (9, (60, -800), (1, -1), -4),
+        (8, (250, -540), (1, 1), -6),
+        (6, (-80, -300), (-1, 1), 4),
+        (5, (200, -60), (1, 1), -5),
+        (4, (-200, 120), (-1, 1), 5),
+        (3, (330, 190), (1, 1), -7),
+        (2, (-330, 360), (-1, 1), 7),
+        (1, (20, 420), (1, 1), -3),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
+        snake.Image("snakeBody").NoHit();
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit();
+        Eye(head, "leftEye", (-95, 20));
+        Eye(head, "rightEye", (95, 20));
+        var mouth = head.Child("mouth").At(0, -95);
+        mouth.Image("mouthShut").NoHit();
+        mouth.Image("mouthLaugh").NoHit().Hide();
+        snake.Ordered(1);
+        var pieces = snake.Child("pieces");
+        foreach (var (number, at, corner, angle) in Patches)
+        {
+            var piece = pieces.Image($"skin{(number % 3) + 1}").Named($"skinPiece{number}").At(at).Turned(angle)
+                .Body(BodyType.Kinematic, gravity: 3).OutlineCollider();
+            piece.Add(new PeelingSnakeSkinPieceController { corner = corner, temp = corner * -3 });
+            piece.HitTarget = number == 1;
+        }
+        snake.CelebratesOnWin(kind: Celebration.Leaves);
+        page.FirstMoveHint(pieces["skinPiece1"], to: page.Child("peelTo").At(-180, 220));
+    }
+
+    /// <summary>A shut eye: its white holds the sleepy line, the hidden eyeball and the lid that lifts.</summary>
+    static void Eye(Node head, string name, Vector2 at)
+    {
+        var eye = head.Image("eyeWhite").Named(name).At(at).Scaled(2.5f).Masking().NoHit();
+        eye.Image("eyeShut").NoHit();
+        eye.Image("eyeBall").NoHit().Hide();
+        eye.Image("eyeLid").Named("eyeLip").At(0, 13).NoHit();
+    }
+}
