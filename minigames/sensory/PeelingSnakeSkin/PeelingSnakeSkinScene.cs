@@ -4,17 +4,12 @@ namespace Plinkaroo.Levels.PeelingSnakeSkin;
 sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
 {
     /// <summary>The patches from the bottom of the pile to the top: where each lies, which corner lifts, and its tilt.</summary>
+    /// <summary>The patches from the bottom of the pile to the top, along the snake from its tail: where each lies, which corner lifts, and its turn.</summary>
     static readonly (int Number, Vector2 At, Vector2 Corner, float Angle)[] Patches =
     [
-        (7, (-370, -560), (-1, 1), 6),
-        (9, (60, -800), (1, -1), -4),
-        (8, (250, -540), (1, 1), -6),
-        (6, (-80, -300), (-1, 1), 4),
-        (5, (200, -60), (1, 1), -5),
-        (4, (-200, 120), (-1, 1), 5),
-        (3, (330, 190), (1, 1), -7),
-        (2, (-330, 360), (-1, 1), 7),
-        (1, (20, 420), (1, 1), -3),
+        (9, (-230, -772), (-1, 1), 15), (8, (51, -710), (1, 1), 13), (7, (315, -599), (1, 1), 41),
+        (6, (329, -347), (-1, 1), -42), (5, (63, -244), (1, 1), -13), (4, (-219, -175), (-1, 1), -19),
+        (3, (-401, 19), (1, 1), 90), (2, (-241, 242), (-1, 1), 29), (1, (17, 374), (1, 1), 35),
     ];
 
     protected override void Build(Node page)
