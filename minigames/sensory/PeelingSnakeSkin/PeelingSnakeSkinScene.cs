@@ -17,7 +17,7 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         page.Backdrop();
         var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
         snake.Image("snakeBody").NoHit();
-        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit();
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().CelebratesOnWin(kind: Celebration.Leaves);
         Eye(head, "leftEye", (-95, 20));
         Eye(head, "rightEye", (95, 20));
         var mouth = head.Child("mouth").At(0, -95);
@@ -32,16 +32,15 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
             piece.Add(new PeelingSnakeSkinPieceController { corner = corner, temp = corner * -3 });
             piece.HitTarget = number == 1;
         }
-        snake.CelebratesOnWin(kind: Celebration.Leaves);
         page.FirstMoveHint(pieces["skinPiece1"], to: page.Child("peelTo").At(-180, 220));
     }
 
     /// <summary>A shut eye: its white holds the sleepy line, the hidden eyeball and the lid that lifts.</summary>
     static void Eye(Node head, string name, Vector2 at)
     {
-        var eye = head.Image("eyeWhite").Named(name).At(at).Scaled(2.5f).Masking().NoHit();
+        var eye = head.Image("eyeWhite").Named(name).At(at).Scaled(3.2f).Masking().NoHit();
         eye.Image("eyeShut").NoHit();
         eye.Image("eyeBall").NoHit().Hide();
-        eye.Image("eyeLid").Named("eyeLip").At(0, 13).NoHit();
+        eye.Image("eyeLid").Named("eyeLip").At(0, 17).NoHit();
     }
 }
