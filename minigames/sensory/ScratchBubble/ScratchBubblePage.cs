@@ -158,6 +158,8 @@ sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePoi
         Node.MoveTo(Held(e).WithZ(0), 0.1f).Ease(Ease.InOutSine).OnUpdate(ClampPos);
         Node.LocalTurnTo(0, 0.1f).Ease(Ease.InOutSine);
         _rb2d.Type = BodyType.Static;
+        if (page.Node.Find("pullCue") is { Active: true } cue)
+            cue.FadeTo(0, 0.2f).OnComplete(() => cue.Hide());
         _PlaySFX("jinshuhuala");
         Vibrate(15);
         return true;

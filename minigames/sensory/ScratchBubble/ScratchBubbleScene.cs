@@ -34,6 +34,9 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         scraper.HitArea("checkRange", 520, 50).At(0, 110).NoHit();
         scraper.With<ScratchBubbleController>().With<UIItemPointerLocker>();
         scraper.PutsAwayOnWin();
+        // Down the glass: shown until the scraper is first taken.
+        var cue = page.Image("arrow").Named("pullCue").At(330, 250).Turned(180).Tinted(Hue.Orange).NoHit();
+        cue.AnchorTo((330, 150), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(scraper, to: page.Child("pullTo").At(-300, 100));
     }
 }
