@@ -6,7 +6,7 @@ sealed class TearTicketScene : LevelScene<TearTicketPage>
     /// <summary>The corner's travel, in world units, that tears a stub off.</summary>
     const float TearDistance = 10;
 
-    const float TicketY = 60;
+    const float TicketY = 160;
 
     protected override void Build(Node page)
     {
@@ -15,7 +15,7 @@ sealed class TearTicketScene : LevelScene<TearTicketPage>
         // The right stub peels from its top right corner towards the middle, the left one from its top left.
         Stub(page, "Piece1", "stubRight", (535, TicketY), (1, 1));
         Stub(page, "Piece2", "stubLeft", (-535, TicketY), (-1, 1));
-        page.Person("mumCalm", (430, -1220)).Named("mum").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (440, -1225)).Named("mum").Scaled(0.62f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["Piece1"], to: page.Child("tearTo").At(330, TicketY - 230));
     }
 
