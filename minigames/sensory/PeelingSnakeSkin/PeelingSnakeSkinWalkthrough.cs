@@ -8,11 +8,13 @@ sealed class PeelingSnakeSkinWalkthrough : Walkthrough<PeelingSnakeSkinPage>
         while (All<PeelingSnakeSkinPieceController>().Where(p => !p.isOk && p.Node.HitTarget).FirstOrDefault() is { } patch)
         {
             var pull = patch.Node.VectorToWorld(patch.Inwards).XY.Normalized;
-            var from = ((Spot)patch).Offset(-pull * 130);
+            var from = patch.Node.Anchored + patch.Node.Parent!.Anchored + patch.Node.Parent.Parent!.Anchored - pull * 130;
+            // One long sweep across the snake, kept on the screen; a patch not yet off takes another.
+            var to = Vector2.Clamp(from + pull * 840, (-660, -1200), (660, 900));
             while (!patch.isOk)
             {
                 Press(from);
-                MoveBy(pull * 420, speed: 1400);
+                MoveTo(to, speed: 1800);
                 Release();
             }
         }
