@@ -1,0 +1,33 @@
+namespace Plinkaroo.Levels.UIFoil;
+
+[Template("UIFoilPage")]
+sealed class UIFoilScene : LevelScene<UIFoilPage>
+{
+    /// <summary>The glass under the film, in the phone's units.</summary>
+    static readonly Vector2 ScreenSize = (900, 1640);
+
+    /// <summary>The trapped bubbles: where each sits on the glass, and how big it is.</summary>
+    static readonly (Vector2 At, float Size)[] Bubbles =
+    [
+        ((-190, 480), 250), ((190, 300), 210), ((-120, 60), 280), ((200, -150), 230),
+        ((-200, -380), 220), ((120, -560), 260), ((-20, 700), 200),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var phone = page.Image("phone").Named("phone").At(0, -110).CelebratesOnWin(kind: Celebration.Shine);
+        phone.Image("wallpaper").NoHit();
+        var sun = phone.Image("sunCalm").Named("sun").At(220, 540).NoHit();
+        sun.SmilesOnWin("sunJoy");
+        // The rim of the glass: a bubble pushed onto it squeezes out from under the film.
+        var (w, h) = (ScreenSize.x / 2, ScreenSize.y / 2);
+        phone.Body(BodyType.Static).ChainCollider((-w, -h), (w, -h), (w, h), (-w, h), (-w, -h));
+        var screen = phone.Box("screen", Color.White.WithAlpha(0)).Sized(ScreenSize.x, ScreenSize.y);
+        foreach (var (at, size) in Bubbles)
+            screen.Image("bubbleFilm").Named("bubble").At(at).Sized(size, size)
+                .Body(BodyType.Kinematic).CircleCollider(size / 2 * 0.9f).AsTrigger().Add<FoilController>();
+        phone.Image("phoneShine").NoHit();
+        page.FirstMoveHint(screen["bubble"]);
+    }
+}
