@@ -155,7 +155,7 @@ sealed class PullClothLableController : Controller<PullClothLablePage>
         Lable.KillTweens();
         Lable.AnchorTo(dir * 4000, 0.2f).Relative().OnComplete(() => Node.Hide());
         ClothShake();
-        _PlaySFX($"yifu{Rand.Int(2, 5)}");
+        _PlaySFX(string.Format("yifu{0}", Rand.Int(2, 5)));
         StopStretching();
     }
 
