@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PullColorFirecracker;
 sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
 {
     /// <summary>The popper's middle, and the ring's rest under it, in the popper's units.</summary>
-    static readonly Vector2 CrackerAt = (0, 150), RingAt = (0, -760);
+    static readonly Vector2 CrackerAt = (0, 170), RingAt = (0, -760);
     /// <summary>Where the string leaves the popper's foot, and where the paper peeps out of its mouth.</summary>
     static readonly Vector2 FootAt = (0, -400), MouthAt = (0, 290);
 
@@ -22,9 +22,9 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         visual.Image("popper").NoHit();
         var foot = visual.Child("foot").At(FootAt);
 
-        var ring = cracker.Image("ring").Named("pullObj").Pivoted(0.5f, 1).At(RingAt + new Vector2(0, 120))
+        var ring = cracker.Image("ring").Named("pullObj").Sized(196, 196).Pivoted(0.5f, 1).At(RingAt + new Vector2(0, 120))
             .HitMargin(30).With<PullColorFirecrackerController>();
-        var eye = ring.Child("eye").At(0, 110);
+        var eye = ring.Child("eye").At(0, 78);
         var line = page.SoftRope("string", foot, eye, Hue.Yellow, 0.3f * Screen.UnitsPerWorldUnit, 0.28f * Screen.UnitsPerWorldUnit);
         line.Node.SiblingIndex = cracker.SiblingIndex;
         cracker.Child("fireWorkPartical").At(MouthAt + new Vector2(0, 200)).Confetti().Tuned(p => p.Autoplay = false);
