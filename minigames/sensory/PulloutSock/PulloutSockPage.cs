@@ -147,6 +147,16 @@ sealed class PulloutSocksController : Controller<PulloutSockPage>
         }
     }
 
+    protected override void OnFrame()
+    {
+        // A shortcut for trying the drops.
+        if (Input.KeyDown(Key.Space) && Node["img"].ActiveInTree)
+        {
+            var at = Node["img/mask"].Position.XY;
+            page.BornTear((at.x + Rand.Float(-0.5f, 0.5f), at.y));
+        }
+    }
+
     public override void OnPointerDown(PointerEvent e)
     {
         if (canDrag)
