@@ -27,10 +27,10 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
             float x = -PostX + 2 * PostX * i / (segments - 1);
             float y = LineY - LineSag * (1 - x * x / (PostX * PostX));
             bool end = i == 0 || i == segments - 1;
-            var segment = rope.Child($"seg{i}").At(x, y).Body(end ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2, freezeRotation: true);
+            var segment = rope.Child($"seg{i}").At(x, y).Body(end ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 5, freezeRotation: true);
             segment.Child("line").NoHit().Rope(Hue.Cream, 16);
             if (previous != null)
-                segment.Joint(new DistanceJoint(), to: previous);
+                segment.Joint(new DistanceJoint { MaxDistanceOnly = true }, to: previous);
             if (!end)
                 socks.Add(BuildSock(segment, Looks[(i - 1) % Looks.Length]));
             previous = segment;
