@@ -44,7 +44,7 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
         holder.Image(tag.sprite).Named("lable").Pivoted(0.5f, 1).At(0, -TagDrop);
         foreach (var (name, side) in new[] { ("line1", -1), ("line2", 1) })
         {
-            Vector2[] sewn = [(ThreadApart, 0), (70, -15), (85, -40), (70, -62), (ThreadApart, -TagDrop)];
+            Vector2[] sewn = [(ThreadApart, 0), (58, -18), (64, -38), (54, -58), (ThreadApart, -TagDrop)];
             holder.Child(name).NoHit().Line(Hue.Red, 21, sewn.Select(p => new Vector2(p.x * side, p.y))).With<PullClothLableLineController>();
         }
         holder.Add(new PullClothLableController { _clothDragScale = tag.clothScale, _dragMoveOffset = tag.clothShift });
