@@ -35,7 +35,7 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
         box["Mask02/Num01"].Get<Label>().Text = "0";
 
         // The boy with the cold is glad of every tissue in the end.
-        page.Cheer("kidCap", (-550, -1240)).Scaled(0.45f);
+        page.Cheer("kidCap", (-470, -1240)).Scaled(0.5f);
         box.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(page.Child("tipSpot").At(0, 60), to: page.Child("pullTo").At(0, 640));
     }
