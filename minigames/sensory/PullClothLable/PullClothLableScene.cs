@@ -1,0 +1,52 @@
+namespace Plinkaroo.Levels.PullClothLable;
+
+[Template("PullClothLablePage")]
+sealed class PullClothLableScene : LevelScene<PullClothLablePage>
+{
+    /// <summary>Where the tag hangs from its stitches, and the threads' ends on the jumper and on the tag's top edge.</summary>
+    const float TagDrop = 70, ThreadApart = 35;
+
+    /// <summary>A tag: its picture, its stitches on the jumper (from the jumper's middle), the jumper's stretch and shift
+    /// at full pull, and the area its finger may roam, round the stitches.</summary>
+    record Tag(string sprite, Vector2 at, Vector2 clothScale, Vector2 clothShift, Vector2[] area);
+
+    static readonly Tag[] Tags =
+    [
+        new("tagCollar", (0, 470), (0.98f, 1.05f), (0, -30), [(-300, 40), (300, 40), (380, -560), (-380, -560)]),
+        new("tagCare", (-330, -330), (1.04f, 1.02f), (-25, -10), [(-460, 60), (120, 60), (60, -560), (-560, -420)]),
+        new("tagPrice", (500, -140), (1.04f, 0.99f), (25, -15), [(-120, 80), (320, 80), (320, -560), (-240, -560)]),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var cloth = page.Child("clothPanel").Sized(Screen.Width, Screen.Height);
+        cloth.Image("hanger").At(0, 800).NoHit();
+        var jumper = cloth.Image("jumper").Pivoted(0.5f, 1).At(0, 715).NoHit();
+        foreach (var tag in Tags)
+            BuildTag(jumper, tag);
+
+        var win = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
+        win.Image("hanger").At(-230, 620).Scaled(0.7f).NoHit();
+        var worn = win.Image("jumper").Pivoted(0.5f, 1).At(-230, 560).Scaled(0.7f).NoHit();
+        win.Person("toddlerJoy", (420, -1150)).Scaled(0.75f).NoHit();
+        win.Image("heart").At(380, 150).NoHit();
+        worn.CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
+
+        var first = jumper.Find(Tags[0].sprite)!;
+        page.FirstMoveHint(first["lable"], to: page.Child("pullTo").At(0, -250));
+    }
+
+    static void BuildTag(Node jumper, Tag tag)
+    {
+        var holder = jumper.Child(tag.sprite).At(tag.at);
+        holder.PolygonCollider(tag.area);
+        holder.Image(tag.sprite).Named("lable").Pivoted(0.5f, 1).At(0, -TagDrop);
+        foreach (var (name, side) in new[] { ("line1", -1), ("line2", 1) })
+        {
+            Vector2[] sewn = [(ThreadApart, 0), (58, -18), (64, -38), (54, -58), (ThreadApart, -TagDrop)];
+            holder.Child(name).NoHit().Line(Hue.Red, 21, sewn.Select(p => new Vector2(p.x * side, p.y))).With<PullClothLableLineController>();
+        }
+        holder.Add(new PullClothLableController { _clothDragScale = tag.clothScale, _dragMoveOffset = tag.clothShift });
+    }
+}

@@ -1,0 +1,68 @@
+namespace Plinkaroo.Levels.PullTheVerovOut;
+
+[Template("PullTheVerovOutPage")]
+sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
+{
+    /// <summary>The hole in the sand, where Verov starts; he is out once he has risen 600 from it.</summary>
+    static readonly Vector2 HoleAt = (-330, -1035);
+    const float ExitRise = 600;
+    /// <summary>The handle's rest, and the two pulleys on the beam that the rope runs over.</summary>
+    static readonly Vector2 HandleAt = (330, 250), PulleyL = (-330, 780), PulleyR = (330, 780);
+    const float VerovScale = 0.75f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+                page.Image("holeBack").At(HoleAt + new Vector2(0, 20)).NoHit();
+
+        page.Child("lrL").NoHit().Rope(Hue.Wood, 30).Styled(l => l.WorldSpace = true);
+        var well = page.Child("well").At(HoleAt);
+        var verov = BuildVerov(well.Child("verov").Scaled(VerovScale));
+        var knot = verov.Child("knot").At(0, 300);
+        page.Image("sandFront").At(0, -1135).NoHit();
+
+        var handle = page.Image("handle").Named("handler").At(HandleAt).BoxCollider(360, 240);
+        var eye = handle.Child("eye").At(0, 90);
+        page.Child("lrR").NoHit().Rope(Hue.Wood, 30).Styled(l => l.WorldSpace = true);
+        page.Child("rope").NoHit().Rope(Hue.Wood, 30).Through(knot, page.Child("pl").At(PulleyL), page.Child("pr").At(PulleyR), eye)
+            .Styled(l => l.Smooth = false);
+        page.Image("pulley").At(PulleyL + new Vector2(0, 10)).NoHit();
+        page.Image("pulley").At(PulleyR + new Vector2(0, 10)).NoHit();
+        handle.ToFront();
+        handle.Add<PullTheVerovRopeController>();
+        verov.Add<PullTheVerovRopeController>();
+        page.Child("checkPos").At(HoleAt + new Vector2(0, ExitRise));
+
+        verov.CelebratesOnWin(delay: 0.3f);
+        page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + new Vector2(0, -520)));
+    }
+
+    /// <summary>Verov from his parts, with eyes whose pupils can glance, stars round him and a happy face for the end.</summary>
+    static Node BuildVerov(Node verov)
+    {
+        foreach (int side in new[] { 1, -1 })
+        {
+            verov.Image("ear").Pivoted(0.88f, 0.5f).At(-163 * side, 185).Turned(-22 * side).Scale = (side, 1, 1);
+            verov.Image("arm").Pivoted(0.78f, 0.46f).At(-235 * side, 29).Turned(-40 * side).Scale = (side, 1, 1);
+        }
+        verov.Image("tuft").At(0, 331);
+        verov.Image("body");
+        verov.Image("belly").At(0, -166);
+        foreach (int side in new[] { 1, -1 })
+        {
+            verov.Image("foot").At(-147 * side, -262).Scale = (side, 1, 1);
+            verov.Image("brow").At(-95 * side, 193).Scale = (side, 1, 1);
+        }
+        var eyeL = verov.Image("eye").Named("eyeL").At(-91, 108);
+        eyeL.Image("pupil").At(7, -3);
+        var eyeR = verov.Image("eye").Named("eyeR").At(91, 108);
+        eyeR.Image("pupil").At(-7, -3);
+        var mouth = verov.Child("mouth").At(0, -25);
+        mouth.Image("mouthWow");
+        mouth.Image("mouthJoy").Named("joy").Hide();
+        mouth.SmilesOnWin("joy");
+        var stars = verov.StarRoot((-420, 260), (430, 120), (-380, -220), (400, -300), (0, 560)).Named("stars");
+        stars.Scale = (1.4f, 1.4f, 1);
+        return verov.NoHit();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.PullingLotusRoot;
+
+sealed class PullingLotusRootWalkthrough : Walkthrough<PullingLotusRootPage>
+{
+    protected override void Play()
+    {
+        // Take the upper half low and pull it up hard, as high as it goes, until no fibre holds; then let go.
+        while (!page.IsWin)
+        {
+            Press(((Spot)page.upRT).Offset((0, -180)));
+            MoveBy((0, 1150), speed: 900);
+            Release();
+        }
+    }
+}
