@@ -24,7 +24,9 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         face.Image("faceWow").Named("wow").Hide();
         balloon.HitArea("hit", 180, 220);
         balloon.Add<Button>();
-        var boom = BalloonBurst.Build(page, "skel_boom", "tatter", 1500).Node.At(Knot + (0, Size.y * 5.5f));
+        var boom = page.Child("skel_boom").At(Knot + (0, Size.y * 5.5f)).NoHit();
+        BalloonBurst.Build(boom, "tatter", 1500);
+        boom.Hide();
         boom.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         page.FirstMoveHint(balloon["hit"]);
     }
