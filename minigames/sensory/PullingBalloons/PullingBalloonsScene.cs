@@ -1,0 +1,96 @@
+namespace Plinkaroo.Levels.PullingBalloons;
+
+[Template("PullingBalloonsPage")]
+sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
+{
+    public const string BalloonLayer = "Balloon", StringLayer = "String", BabyLayer = "Baby";
+
+    const int Segments = 20;
+
+    /// <summary>Canvas units between two segments of a string.</summary>
+    const float Spacing = 46;
+
+    const float Ceiling = 960;
+
+    static readonly string[] Hues = ["red", "orange", "yellow", "lime", "sky", "violet", "pink"];
+
+    static readonly Vector2 Baby = (0, -800);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Physics.IgnoreLayers(StringLayer, StringLayer);
+        Physics.IgnoreLayers(StringLayer, BalloonLayer);
+        Physics.IgnoreLayers(StringLayer, "Default");
+        page.Child("ceiling").At(0, Ceiling + 60).Sized(1440, 120).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+
+        foreach (var (i, hue) in Hues.Index())
+        {
+            float x = -540 + i * 180;
+            float knotY = Ceiling - 130 - (i % 2) * 60;
+            BuildBalloon(page.Child($"balloonGroup{i + 1}"), hue, (x, knotY + 120), knotY);
+        }
+        BuildBaby(page.Child("child").At(Baby).Sized(760, 900));
+        BuildDrops(page.Child("tearDropCollection").NoHit());
+
+        var firstEnd = page["balloonGroup1"][Segments];
+        page.FirstMoveHint(firstEnd[0], to: page["child/hand"]);
+        page["child"].CelebratesOnWin(delay: 0.2f);
+    }
+
+    static void BuildBalloon(Node group, string hue, Vector2 at, float knotY)
+    {
+        var balloon = group.Child("balloon").At(at).Sized(220, 270);
+        balloon.Image($"balloon{Cap(hue)}").Named("look").NoHit();
+        balloon.Body(gravity: -1, mass: 1, drag: 0.8f, angularDrag: 2).CircleCollider(100, at: (0, 10)).OnLayer(BalloonLayer);
+        balloon.Line(Hue.Ink, 7, Vector2.Zero, Vector2.Zero);
+        balloon.Add<PullingBalloonsController>();
+        var previous = balloon;
+        for (int s = 0; s < Segments; s++)
+        {
+            var segment = group.Child($"segment{s + 1}").At(at.x, knotY - s * Spacing);
+            segment.HitArea("picture", 160, 160);
+            segment.Body(gravity: 1, mass: 0.05f, drag: 2, angularDrag: 2).BoxCollider(10, 1.2f * Spacing, at: (0, 0.6f * Spacing)).OnLayer(StringLayer);
+            segment.Hinge(to: previous);
+            segment.Line(Hue.Ink, 7, Vector2.Zero, Vector2.Zero);
+            segment.Add<PullingBalloonsNode>();
+            previous = segment;
+        }
+    }
+
+    static void BuildBaby(Node child)
+    {
+        child.BoxCollider(640, 720, at: (0, 40)).AsTrigger().OnLayer(BabyLayer);
+        child.Image("shadow").At(0, -420).Sized(700, 110).Tinted(Hue.Ink.WithAlpha(0.2f)).NoHit();
+        child.Image("babyBody").At(0, -130).NoHit();
+        child.Image("babyHead").At(0, 170).NoHit();
+        Eye(child, "leftEye", (-80, 200));
+        Eye(child, "rightEye", (80, 200));
+        child.Child("leftEyeBrow").At(-80, 270).Image("brow").Turned(10).NoHit();
+        child.Child("rightEyeBrow").At(80, 270).Image("brow").Turned(-10).Mirrored().NoHit();
+        var mouth = child.Child("mouth").At(0, 90).NoHit();
+        mouth.Image("mouthCry").Named("cry");
+        mouth.Image("mouthLaugh").Named("laugh").Hide();
+        child.Image("tearStream").Named("leftTear").Pivoted(0.5f, 1).At(-92, 168).NoHit().Hide();
+        child.Image("tearStream").Named("rightTear").Pivoted(0.5f, 1).At(92, 168).Mirrored().NoHit().Hide();
+        child.Child("hand").At(300, 120);
+        child.Image("babyHand").At(300, 120).NoHit();
+    }
+
+    static void Eye(Node child, string name, Vector2 at)
+    {
+        var eye = child.Child(name).At(at).NoHit();
+        eye.Image("eyeCry").Named("cry");
+        eye.Image("pupil").Named("pupil").Hide();
+    }
+
+    static void BuildDrops(Node collection)
+    {
+        collection.Image("dropWhite").Named("tearDropTemp").Tinted(Hue.Sky).Scaled(0.5f)
+            .Body(BodyType.Kinematic, gravity: 3).CircleCollider(20).OnLayer(StringLayer).NoHit().Hide();
+    }
+
+    static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
+}
