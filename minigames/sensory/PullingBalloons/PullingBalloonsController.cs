@@ -7,17 +7,25 @@ sealed class PullingBalloonsController : Controller
 
     const float ToHandSeconds = 0.3f, StraightenSeconds = 0.2f;
 
-    public int pointerId = Free;
-    public Node? _theRtHand;
+    /// <summary>How far apart <see cref="ControllerDis"/> lays the segments, in world units.</summary>
+    const float LaidSpacing = 0.6222f;
+
     public PullingBalloonsNode[] _nodes = [];
-    public Line _line = null!;
-    public Body _rb = null!;
+    public int pointerId = Free;
+    public Line _bubbleLine = null!;
+    public Body Rb { get; private set; } = null!;
+    public int _sectionCount = 20;
+    public float _noddleTotalLength = 2000;
+    public Node? _sectionPrefab;
+    public float witdh = 38;
+    public Vector3 _originPointOffset;
+    public Node? _theRtHand;
 
     protected override void OnStart()
     {
         _nodes = [.. Node.Parent!.Descendants().Select(node => node.GetOrNull<PullingBalloonsNode>()).OfType<PullingBalloonsNode>()];
-        _line = Node.Get<Line>();
-        _rb = Node.Get<Body>();
+        _bubbleLine = Node.Get<Line>();
+        Rb = Node.Get<Body>();
     }
 
     protected override void OnLateFrame() => UpdateNodes(_nodes);
@@ -27,15 +35,22 @@ sealed class PullingBalloonsController : Controller
     {
         if (noddles.Length == 0)
             return;
-        _line.SetPoints(Node.ToLocal(noddles[0].Node.Position), Vector2.Zero);
+        _bubbleLine.SetPoints(Node.ToLocal(noddles[0].Node.Position), Vector2.Zero);
         for (int i = 1; i < noddles.Length; i++)
-            noddles[i].Line.SetPoints(noddles[i].Node.ToLocal(noddles[i - 1].Node.Position), Vector2.Zero);
+            noddles[i].TheLineRender.SetPoints(noddles[i].Node.ToLocal(noddles[i - 1].Node.Position), Vector2.Zero);
+    }
+
+    /// <summary>The same over plain lines, taken in order with the balloon's first.</summary>
+    public void UpdateNodes(List<Line> noddles)
+    {
+        for (int i = 1; i < noddles.Count; i++)
+            noddles[i].SetPoints(noddles[i].Node.ToLocal(noddles[i - 1].Node.Position), Vector2.Zero);
     }
 
     public void UpdateMass(float mass)
     {
         if (_theRtHand != null)
-            _rb.Mass = mass;
+            Rb.Mass = mass;
     }
 
     /// <summary>Ties the string's free end to the hand; only a string that a finger is pulling, and only once.</summary>
@@ -48,7 +63,7 @@ sealed class PullingBalloonsController : Controller
         foreach (var segment in _nodes)
             segment.Lock();
         var end = _nodes[^1];
-        var body = end.Rb;
+        var body = end.Rb2d;
         Vector2 from = body.Position;
         float fromAngle = Maths.Wrap180(body.Angle);
         body.Type = BodyType.Kinematic;
@@ -69,64 +84,116 @@ sealed class PullingBalloonsController : Controller
         node.Node.LocalTurnTo(0, StraightenSeconds).Ease(Ease.InOutSine).OnFixedStep();
         while (true)
         {
-            node.Rb.MovePosition(_theRtHand!.Position.XY);
+            node.Rb2d.MovePosition(_theRtHand!.Position.XY);
             yield return Wait.FixedStep;
+        }
+    }
+
+    /// <summary>Builds the string: evenly spaced segments hanging from the balloon, each hinged to the one above.</summary>
+    public void GenNoddle()
+    {
+        ClearNoddle();
+        var group = Node.Parent!;
+        float a = _noddleTotalLength / (_sectionCount - 1);
+        Node previous = Node;
+        for (int i = 0; i < _sectionCount; i++)
+        {
+            var segment = _sectionPrefab!.Clone(group);
+            segment.Named($"segment{i + 1}").Show();
+            segment.LocalPosition = (Node.LocalPosition.x + _originPointOffset.x, Node.LocalPosition.y + _originPointOffset.y - i * a, 0);
+            segment.Joint(new HingeJoint { Anchor = i == 0 ? Vector2.Zero : (0, a) }, to: previous);
+            var body = segment.Get<Body>();
+            body.Type = BodyType.Kinematic;
+            var box = segment.Get<BoxCollider>();
+            box.Offset = (0, 0.6f * a);
+            box.Size = (witdh, 1.2f * a);
+            var line = segment.Get<Line>();
+            line.Width = witdh + 5;
+            segment[0].Sized(5 * box.Size.x, 2 * box.Size.y).At(box.Offset);
+            body.Type = BodyType.Dynamic;
+            previous = segment;
+        }
+        UpdateNodes([.. group.Children.Select(child => child.GetOrNull<Line>()).OfType<Line>()]);
+    }
+
+    /// <summary>Removes every segment, from the last up.</summary>
+    public void ClearNoddle()
+    {
+        var group = Node.Parent!;
+        for (int i = group.ChildCount - 1; i > 0; i--)
+            group[i].DestroyNow();
+    }
+
+    /// <summary>Lays the segments above this one out upwards, one after another; nothing in the level calls it.</summary>
+    public void ControllerDis(PullingBalloonsNode node)
+    {
+        int at = Array.IndexOf(_nodes, node);
+        for (int i = at - 1; i >= 0; i--)
+        {
+            var below = _nodes[i + 1].Node.Position;
+            var direction = (_nodes[i].Node.Position - below).XY.Normalized;
+            _nodes[i].Node.Position = below + (Vector3)(direction * LaidSpacing);
         }
     }
 }
 
-/// <summary>One segment of a balloon's string: any finger free of that string may take it and pull.</summary>
+/// <summary>One segment of a balloon's string: any finger may take it while no other pulls that string.</summary>
 sealed class PullingBalloonsNode : Controller
 {
-    public Body Rb { get; private set; } = null!;
-    public HingeJoint Joint { get; private set; } = null!;
-    public Collider Collider { get; private set; } = null!;
-    public Line Line { get; private set; } = null!;
-    public PullingBalloonsController Balloon { get; private set; } = null!;
+    public Body _rb2d = null!;
+    public HingeJoint _fixedJoint2D = null!;
+    public Collider _polygonCollider2d = null!;
+    public Line _theLineRender = null!;
+    public PullingBalloonsController _balloonsController = null!;
+    public Vector2 _posDelta;
+    public Vector2 _targetPos;
+    public bool _onDraging;
 
-    Vector2 _posDelta;
-    Vector2 _targetPos;
-    bool _onDraging;
+    public Body Rb2d => _rb2d;
+    public HingeJoint FixedJoint2d => _fixedJoint2D;
+    public Collider Collider => _polygonCollider2d;
+    public Line TheLineRender => _theLineRender;
+    public PullingBalloonsController BalloonControler => _balloonsController;
 
     protected override void OnCreate()
     {
-        Rb = Node.Get<Body>();
-        Joint = Node.Get<HingeJoint>();
-        Collider = Node.Get<Collider>();
-        Line = Node.Get<Line>();
-        Balloon = Node.Parent![0].Get<PullingBalloonsController>();
+        _rb2d = Node.Get<Body>();
+        _fixedJoint2D = Node.Get<HingeJoint>();
+        _polygonCollider2d = Node.Get<Collider>();
+        _theLineRender = Node.Get<Line>();
+        _balloonsController = Node.Parent![0].Get<PullingBalloonsController>();
     }
 
     public override void OnPointerDown(PointerEvent e)
     {
-        if (Balloon.pointerId != PullingBalloonsController.Free || !Collider.Enabled)
+        if (_balloonsController.pointerId != PullingBalloonsController.Free || !_polygonCollider2d.Enabled)
             return;
-        Balloon.pointerId = e.Id;
-        _posDelta = Rb.Position - e.World.XY;
-        _targetPos = Rb.Position;
+        _balloonsController.pointerId = e.Id;
+        _posDelta = _rb2d.Position - e.World.XY;
+        _targetPos = _rb2d.Position;
         _onDraging = true;
         Vibrate(15);
     }
 
     public override void OnDrag(PointerEvent e)
     {
-        if (_onDraging && Balloon.pointerId == e.Id)
+        if (_onDraging && _balloonsController.pointerId == e.Id)
             _targetPos = e.World.XY + _posDelta;
     }
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (!_onDraging || Balloon.pointerId != e.Id)
+        if (!_onDraging || _balloonsController.pointerId != e.Id)
             return;
-        Balloon.pointerId = PullingBalloonsController.Free;
+        _balloonsController.pointerId = PullingBalloonsController.Free;
         _onDraging = false;
-        Rb.Type = BodyType.Dynamic;
+        _rb2d.Type = BodyType.Dynamic;
     }
 
     protected override void OnFixedStep()
     {
         if (_onDraging)
-            Rb.MovePosition(_targetPos);
+            _rb2d.MovePosition(_targetPos);
     }
 
     /// <summary>Ends a drag for good: the segment takes no more presses.</summary>
@@ -134,6 +201,6 @@ sealed class PullingBalloonsNode : Controller
     {
         _onDraging = false;
         Node[0].HitTarget = false;
-        Collider.Enabled = false;
+        _polygonCollider2d.Enabled = false;
     }
 }

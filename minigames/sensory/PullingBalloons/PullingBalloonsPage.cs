@@ -18,11 +18,12 @@ sealed class PullingBalloonsPage : UILevel
     public int _curBubbleCount;
     public readonly List<PullingBalloonsController> _controllers = [];
 
-    public Node child = null!;
-    Node leftEye = null!, rightEye = null!, leftEyeBrow = null!, rightEyeBrow = null!, mouth = null!;
-    Node leftTear = null!, rightTear = null!;
+    public Node _rtChild = null!;
+    public Node _rtLeftBrow = null!, _rtRightBrow = null!, _rtLeftEye = null!, _rtRightEye = null!, _rtMouth = null!;
+    public Node _rtLeftTear = null!, _rtRightTear = null!;
+    public Collider _collChild = null!;
+    public Node _rtTearTemp = null!;
     Node drops = null!;
-    Node dropTemplate = null!;
 
     protected override void OnStart()
     {
@@ -32,23 +33,24 @@ sealed class PullingBalloonsPage : UILevel
 
     public void InitChild()
     {
-        child = Node["child"];
-        leftEye = child["leftEye"];
-        rightEye = child["rightEye"];
-        leftEyeBrow = child["leftEyeBrow"];
-        rightEyeBrow = child["rightEyeBrow"];
-        mouth = child["mouth"];
-        leftTear = child["leftTear"];
-        rightTear = child["rightTear"];
-        child.Add<PullingBalloonsChild>();
+        _rtChild = Node["child"];
+        _rtLeftEye = _rtChild["leftEye"];
+        _rtRightEye = _rtChild["rightEye"];
+        _rtLeftBrow = _rtChild["leftEyeBrow"];
+        _rtRightBrow = _rtChild["rightEyeBrow"];
+        _rtMouth = _rtChild["mouth"];
+        _rtLeftTear = _rtChild["leftTear"];
+        _rtRightTear = _rtChild["rightTear"];
+        _collChild = _rtChild.Get<Collider>();
+        _rtChild.Add<PullingBalloonsChild>();
         State0Anim();
         Node.After(0.5f, () => _PlaySFX("baobaoku03"));
     }
 
     public void InitTear()
     {
-        dropTemplate = Node["tearDropCollection/tearDropTemp"];
-        drops = Pool.Create(dropTemplate, size: 30, ResetAction);
+        _rtTearTemp = Node["tearDropCollection/tearDropTemp"];
+        drops = Pool.Create(_rtTearTemp, size: 30, ResetAction);
     }
 
     public static void ResetAction(Node drop) => drop.Hide();
@@ -79,34 +81,34 @@ sealed class PullingBalloonsPage : UILevel
 
     public void SetChildState(int stateId)
     {
-        leftEyeBrow.Show(stateId < 2);
-        rightEyeBrow.Show(stateId < 2);
-        foreach (var eye in new[] { leftEye, rightEye })
+        _rtLeftBrow.Show(stateId < 2);
+        _rtRightBrow.Show(stateId < 2);
+        foreach (var eye in new[] { _rtLeftEye, _rtRightEye })
         {
             eye[0].Show(stateId == 0);
             eye[1].Show(stateId > 0);
         }
-        mouth[0].Show(stateId < 2);
-        mouth[1].Show(stateId == 2);
+        _rtMouth[0].Show(stateId < 2);
+        _rtMouth[1].Show(stateId == 2);
     }
 
     public void State0Anim()
     {
         SetChildState(0);
-        leftEye[0].LocalMoveXTo(10, Beat).Ease(Ease.InOutSine).Yoyo(-1);
-        rightEye[0].LocalMoveXTo(-10, Beat).Ease(Ease.InOutSine).Yoyo(-1).OnLoop(TearNormalAnim);
-        leftEyeBrow[0].LocalMoveYTo(15, Beat).Ease(Ease.InOutSine).Yoyo(-1);
-        rightEyeBrow[0].LocalMoveYTo(15, Beat).Ease(Ease.InOutSine).Yoyo(-1);
-        mouth[0].ScaleTo(1.1f, Beat).Ease(Ease.InOutSine).Yoyo(-1);
+        _rtLeftEye[0].LocalMoveXTo(10, Beat).Ease(Ease.InOutSine).Yoyo(-1);
+        _rtRightEye[0].LocalMoveXTo(-10, Beat).Ease(Ease.InOutSine).Yoyo(-1).OnLoop(TearNormalAnim);
+        _rtLeftBrow[0].LocalMoveYTo(15, Beat).Ease(Ease.InOutSine).Yoyo(-1);
+        _rtRightBrow[0].LocalMoveYTo(15, Beat).Ease(Ease.InOutSine).Yoyo(-1);
+        _rtMouth[0].ScaleTo(1.1f, Beat).Ease(Ease.InOutSine).Yoyo(-1);
     }
 
     public void State1Anim()
     {
         SetChildState(1);
-        leftEye[0].KillTweens();
-        rightEye[0].KillTweens();
-        mouth[0].SizeTo(mouth[0].Size * 0.7f, 0.3f).Ease(Ease.InOutSine);
-        foreach (var tear in new[] { leftTear, rightTear })
+        _rtLeftEye[0].KillTweens();
+        _rtRightEye[0].KillTweens();
+        _rtMouth[0].SizeTo(_rtMouth[0].Size * 0.7f, 0.3f).Ease(Ease.InOutSine);
+        foreach (var tear in new[] { _rtLeftTear, _rtRightTear })
         {
             tear.Scale = Vector3.Zero;
             tear.Show();
@@ -116,19 +118,19 @@ sealed class PullingBalloonsPage : UILevel
 
     public void State2Anim()
     {
-        child.KillTweens();
-        child.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).OnComplete(() =>
+        _rtChild.KillTweens();
+        _rtChild.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).OnComplete(() =>
         {
             SetChildState(2);
-            mouth[0].KillTweens();
-            leftEyeBrow[0].KillTweens();
-            rightEyeBrow[0].KillTweens();
-            foreach (var tear in new[] { leftTear, rightTear })
+            _rtMouth[0].KillTweens();
+            _rtLeftBrow[0].KillTweens();
+            _rtRightBrow[0].KillTweens();
+            foreach (var tear in new[] { _rtLeftTear, _rtRightTear })
             {
                 tear.KillTweens();
                 tear.ScaleTo(0, 0.3f).Ease(Ease.InOutSine);
             }
-            child.ScaleTo(1, 0.1f);
+            _rtChild.ScaleTo(1, 0.1f);
             EyeAnim(true);
         });
     }
@@ -138,8 +140,8 @@ sealed class PullingBalloonsPage : UILevel
         Vector2 look = (Rand.Float(-20, 20), Rand.Float(-20, 20));
         float seconds = Rand.Float(0.2f, 0.3f);
         float delay = isFirst ? 0 : Rand.Float(0.8f, 1.4f);
-        leftEye[1].LocalMoveTo(look, seconds).Ease(Ease.InOutSine).Delay(delay);
-        rightEye[1].LocalMoveTo(look, seconds).Ease(Ease.InOutSine).Delay(delay).OnComplete(() => EyeAnim(false));
+        _rtLeftEye[1].LocalMoveTo(look, seconds).Ease(Ease.InOutSine).Delay(delay);
+        _rtRightEye[1].LocalMoveTo(look, seconds).Ease(Ease.InOutSine).Delay(delay).OnComplete(() => EyeAnim(false));
     }
 
     /// <summary>Tears spring from both eyes: more while most balloons are still up.</summary>
@@ -147,8 +149,8 @@ sealed class PullingBalloonsPage : UILevel
     {
         float t = Maths.Clamp01(_curBubbleCount / (_totalBubbleCount - 4));
         float factor = Maths.Lerp(3, 1, t);
-        WaterDropAnim1(leftTear.Position, (int)MathF.Ceiling(factor * Rand.Float(1, 2)), (-1, 1));
-        WaterDropAnim1(rightTear.Position, (int)MathF.Ceiling(factor * Rand.Float(1, 2)), (1, 1));
+        WaterDropAnim1(_rtLeftTear.Position, (int)MathF.Ceiling(factor * Rand.Float(1, 2)), (-1, 1));
+        WaterDropAnim1(_rtRightTear.Position, (int)MathF.Ceiling(factor * Rand.Float(1, 2)), (1, 1));
     }
 
     public void WaterDropAnim1(Vector2 centerPos, int count, Vector2 midDir)
@@ -171,7 +173,7 @@ sealed class PullingBalloonsPage : UILevel
         body.Type = BodyType.Dynamic;
         body.AddImpulse(dir * Rand.Float(8, 15));
         float s = Rand.Float(0.6f, 1);
-        var size = dropTemplate.Scale * s;
+        var size = _rtTearTemp.Scale * s;
         drop.ScaleTo(size.x, size.y, 0.2f).OnComplete(() => drop.ScaleTo(0, 0.1f).Delay(0.15f));
         for (float t = 0; t < 0.5f; t += Time.FixedStep)
         {
@@ -200,9 +202,9 @@ sealed class PullingBalloonsChild : Controller
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Node.GetOrNull<PullingBalloonsNode>() is not { } segment || !segment.Balloon.GiveTheChild(_rtHand))
+        if (other.Node.GetOrNull<PullingBalloonsNode>() is not { } segment || !segment.BalloonControler.GiveTheChild(_rtHand))
             return;
-        if (_page.PlayerScore(segment.Balloon))
+        if (_page.PlayerScore(segment.BalloonControler))
             return;
         Node.KillTweens();
         Node.ScaleTo(1.03f, 0.15f).Ease(Ease.InOutSine).Then(Node.ScaleTo(1, 0.15f).Ease(Ease.InOutSine));

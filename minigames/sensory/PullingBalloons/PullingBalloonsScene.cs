@@ -12,6 +12,8 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
 
     const float Ceiling = 960;
 
+    const float StringWidth = 12;
+
     static readonly string[] Hues = ["red", "orange", "yellow", "lime", "sky", "violet", "pink"];
 
     static readonly Vector2 Baby = (0, -800);
@@ -26,11 +28,12 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
         page.Child("wallLeft").At(-780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
 
+        var prefab = SegmentPrefab(page);
         foreach (var (i, hue) in Hues.Index())
         {
             float x = -540 + i * 180;
             float knotY = Ceiling - 130 - (i % 2) * 60;
-            BuildBalloon(page.Child($"balloonGroup{i + 1}"), hue, (x, knotY + 120), knotY);
+            BuildBalloon(prefab, page.Child($"balloonGroup{i + 1}"), hue, (x, knotY + 120), knotY);
         }
         BuildBaby(page.Child("child").At(Baby).Sized(760, 900));
         BuildDrops(page.Child("tearDropCollection").NoHit());
@@ -40,24 +43,34 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
         page["child"].CelebratesOnWin(delay: 0.2f);
     }
 
-    static void BuildBalloon(Node group, string hue, Vector2 at, float knotY)
+    static void BuildBalloon(Node prefab, Node group, string hue, Vector2 at, float knotY)
     {
         var balloon = group.Child("balloon").At(at).Sized(220, 270);
         balloon.Image($"balloon{Cap(hue)}").Named("look").NoHit();
         balloon.Body(gravity: -1, mass: 1, drag: 0.8f, angularDrag: 2).CircleCollider(100, at: (0, 10)).OnLayer(BalloonLayer);
-        balloon.Line(Hue.Ink, 7, Vector2.Zero, Vector2.Zero);
-        balloon.Add<PullingBalloonsController>();
-        var previous = balloon;
-        for (int s = 0; s < Segments; s++)
+        balloon.Line(Hue.Ink, StringWidth + 5, Vector2.Zero, Vector2.Zero);
+        var controller = balloon.Add(new PullingBalloonsController
         {
-            var segment = group.Child($"segment{s + 1}").At(at.x, knotY - s * Spacing);
-            segment.HitArea("picture", 160, 160);
-            segment.Body(gravity: 1, mass: 0.05f, drag: 2, angularDrag: 2).BoxCollider(10, 1.2f * Spacing, at: (0, 0.6f * Spacing)).OnLayer(StringLayer);
-            segment.Hinge(to: previous);
-            segment.Line(Hue.Ink, 7, Vector2.Zero, Vector2.Zero);
-            segment.Add<PullingBalloonsNode>();
-            previous = segment;
-        }
+            _sectionCount = Segments, _noddleTotalLength = Spacing * (Segments - 1), witdh = StringWidth,
+            _originPointOffset = (0, knotY - at.y), _sectionPrefab = prefab,
+        });
+        controller.GenNoddle();
+        // The first segment's own line is never redrawn; the balloon's line covers that stretch.
+        group[1].Get<Line>().Enabled = false;
+        // A thin string still takes a fingertip.
+        foreach (var segment in group.Children.Skip(1))
+            segment[0].HitMargin(50);
+    }
+
+    /// <summary>The template that each string's segments are copied from.</summary>
+    Node SegmentPrefab(Node page)
+    {
+        var segment = page.Prefab("segment");
+        segment.HitArea("picture", 1, 1);
+        segment.Body(gravity: 1, mass: 0.05f, drag: 2, angularDrag: 2).BoxCollider(1, 1).OnLayer(StringLayer);
+        segment.Line(Hue.Ink, 1, Vector2.Zero, Vector2.Zero);
+        segment.Add<PullingBalloonsNode>();
+        return segment;
     }
 
     static void BuildBaby(Node child)
