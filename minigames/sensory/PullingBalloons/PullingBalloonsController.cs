@@ -173,6 +173,9 @@ sealed class PullingBalloonsNode : Controller
         _targetPos = _rb2d.Position;
         _onDraging = true;
         Vibrate(15);
+        // The balloon at the other end bobs as its string is taken.
+        _PlaySFX("shengzi").SetVolume(0.5f);
+        _balloonsController.Node["look"].Squash(1.08f, 0.08f, 0.15f);
     }
 
     public override void OnDrag(PointerEvent e)

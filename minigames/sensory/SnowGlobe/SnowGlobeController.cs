@@ -53,6 +53,7 @@ sealed class SnowGlobeController : Controller<SnowGlobePage>
         posDelta = rt.Position.XY - e.World.XY;
         Vibrate(15);
         _PlaySFX("bolideng");
+        Node["inside"].Squash(1.04f, 0.05f, 0.1f);
     }
 
     public override void OnDrag(PointerEvent e)

@@ -35,6 +35,16 @@ sealed class ShearsController : STurnAroundComponent
         target = Node;
     }
 
+    /// <summary>Taking the handle: a little clink and a nudge.</summary>
+    public override void OnPointerDown(PointerEvent e)
+    {
+        if (IsPausedOrWon)
+            return;
+        _PlaySFX("chazinaqi").SetVolume(0.6f);
+        Vibrate();
+        ShearsRect.Squash(1.06f, 0.05f, 0.1f);
+    }
+
     public override void OnBeginDrag(PointerEvent e)
     {
         if (IsGameLevelPaused)

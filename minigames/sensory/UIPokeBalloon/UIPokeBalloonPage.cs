@@ -36,6 +36,16 @@ sealed class CatPawController : DragComponent
         maxX = target.Anchored.x;
     }
 
+    /// <summary>Picked up, the cat gives a mew and a wriggle.</summary>
+    public override void OnPointerDown(PointerEvent e)
+    {
+        if (IsPausedOrWon)
+            return;
+        _PlaySFX("maomi").SetVolume(0.6f);
+        Vibrate();
+        Node.Squash(1.08f, 0.06f, 0.12f);
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Node.Name != "skel_balloon")
