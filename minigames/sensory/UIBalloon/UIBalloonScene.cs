@@ -8,17 +8,17 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
 
     static readonly Vector2 Size = (150, 190);
 
-    static readonly Vector2 KidFeet = (-430, -1200);
+    static readonly Vector2 KidFeet = (-400, -1210);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var kid = page.Person("kidBunchesCalm", KidFeet).Scaled(0.62f).NoHit();
+        var kid = page.Person("kidBunchesCalm", KidFeet).Named("kid").Scaled(0.72f).NoHit();
         kid.SmilesOnWin();
         var hand = People.HandOf(kid, page, right: true) ?? KidFeet + (200, 400);
         page.Child("string").NoHit().Line(Hue.Ink, 7, hand, Knot);
         var balloon = page.Child("balloon").At(Knot).Sized(Size.x, Size.y).Pivoted(0.5f, 0);
-        balloon.Image("balloon").Named("look").NoHit();
+        balloon.Image("balloon").Named("look").Sized(Size.x, Size.y).NoHit();
         var face = balloon.Child("face").At(0, 18).NoHit();
         face.Image("faceCalm").Named("calm");
         face.Image("faceWow").Named("wow").Hide();
