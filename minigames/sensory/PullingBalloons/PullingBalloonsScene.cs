@@ -25,15 +25,16 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
         Physics.IgnoreLayers(StringLayer, BalloonLayer);
         Physics.IgnoreLayers(StringLayer, "Default");
         page.Child("ceiling").At(0, Ceiling + 60).Sized(1440, 120).Body(BodyType.Static).BoxCollider();
-        page.Child("wallLeft").At(-780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("wallRight").At(780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-770, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(770, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
 
         var prefab = SegmentPrefab(page);
         foreach (var (i, hue) in Hues.Index())
         {
             float x = -540 + i * 180;
-            float knotY = Ceiling - 130 - (i % 2) * 60;
-            BuildBalloon(prefab, page.Child($"balloonGroup{i + 1}"), hue, (x, knotY + 120), knotY);
+            // Each starts just clear of the ceiling, its string hanging from its knot.
+            float y = Ceiling - 130 - (i % 2) * 60;
+            BuildBalloon(prefab, page.Child($"balloonGroup{i + 1}"), hue, (x, y), y - 120);
         }
         BuildBaby(page.Child("child").At(Baby).Sized(760, 900));
         BuildDrops(page.Child("tearDropCollection").NoHit());
