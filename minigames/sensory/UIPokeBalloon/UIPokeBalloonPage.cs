@@ -12,8 +12,15 @@ sealed class UIPokeBalloonPage : UILevel
 
     public void CheckWin()
     {
-        if (!IsWin && !balloonNode.Children.Any(balloon => balloon.Active))
-            Win();
+        if (IsWin || balloonNode.Children.Any(balloon => balloon.Active))
+            return;
+        // Done, the cat bounds into the middle, pleased with itself.
+        var paw = Node.InChildren<CatPawController>();
+        paw.allowDrag = false;
+        paw.Node.KillTweens();
+        paw.Node.AnchorJumpTo((0, -520), 220, 1, 0.5f);
+        paw.Node.ScaleTo(1.1f, 0.5f);
+        Win();
     }
 }
 
