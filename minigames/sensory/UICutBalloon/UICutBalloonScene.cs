@@ -16,7 +16,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
     /// <summary>The balloons, from the hand that holds their strings.</summary>
     static readonly (string Sprite, Vector2 At)[] Balloons =
     [
-        ("balloonStar", (-840, 1180)), ("balloonHeart", (-650, 1420)), ("balloonRound", (-460, 1200)),
+        ("balloonStar", (-740, 1150)), ("balloonHeart", (-650, 1420)), ("balloonRound", (-460, 1200)),
         ("balloonHeartPink", (-270, 1460)), ("balloonRoundLime", (-90, 1230)),
     ];
 
