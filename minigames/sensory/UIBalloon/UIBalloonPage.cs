@@ -37,8 +37,6 @@ sealed class UIBalloonPage : UILevel
 
     public void OnBtnBalloonClick()
     {
-        if (!balloon.Active)
-            return;
         Services.Sounds.PlayEFF("daqi", 1, 1);
         Vibrate(15);
         balloon.Scale *= PumpFactor;
