@@ -41,7 +41,8 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
 
         var firstEnd = page["balloonGroup1"][Segments];
         page.FirstMoveHint(firstEnd[0], to: page["child/hand"]);
-        page["child"].CelebratesOnWin(delay: 0.2f);
+        // The cheer goes round the bunch that the baby now holds.
+        page.Child("bunch").At(150, -100).Sized(900, 1300).NoHit().CelebratesOnWin(delay: 0.2f);
     }
 
     static void BuildBalloon(Node prefab, Node group, string hue, Vector2 at, float knotY)
