@@ -12,12 +12,16 @@ sealed class PokeBubblesController : Controller<PokeBubblesPage>
 
     PressureGauge _curPress = new(_maxPress);
     bool isUpdatePress;
+
+    /// <summary>A finger was on the bubble last frame: the touch that starts a press gives a soft boop.</summary>
+    bool wasPressed;
     Cooldown tremble;
 
     protected override void OnLateFrame()
     {
         if (!_isok && !isUpdatePress)
             _curPress.Drain(DrainPerSecond * Time.Delta);
+        wasPressed = isUpdatePress;
         isUpdatePress = false;
     }
 
@@ -25,6 +29,7 @@ sealed class PokeBubblesController : Controller<PokeBubblesPage>
     public void Grow()
     {
         _isok = false;
+        wasPressed = false;
         _curPress.Value = 0;
         _model.At(0, 0).Scaled(1);
         float size = Rand.Float(1, 1.4f);
@@ -38,6 +43,8 @@ sealed class PokeBubblesController : Controller<PokeBubblesPage>
         if (_isok)
             return;
         isUpdatePress = true;
+        if (!wasPressed)
+            _PlaySFX("paopaomeng").SetVolume(0.5f).SetPitch(Rand.Float(0.9f, 1.2f));
         _curPress.Value += RaisePerSecond * Time.Delta;
         if (!_curPress.IsOverfull)
         {

@@ -10,7 +10,7 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         Seaweed(page, "kelpLight", (-230, -720), 0.6f);
         Seaweed(page, "kelpLight", (620, -520), 1.1f);
         Seaweed(page, "kelp", (250, -690), 0.7f);
-        page.Image("reef").At(0, -1050);
+        page.Image("reef").At(0, -1050).CelebratesOnWin(kind: Celebration.Bubbles);
         Anemone(page, 1, "anemonePink", (-440, -1120));
         Anemone(page, 2, "anemoneOrange", (0, -1200));
         Anemone(page, 3, "anemoneViolet", (440, -1120));

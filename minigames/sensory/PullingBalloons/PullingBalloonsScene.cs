@@ -1,0 +1,111 @@
+namespace Plinkaroo.Levels.PullingBalloons;
+
+[Template("PullingBalloonsPage")]
+sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
+{
+    public const string BalloonLayer = "Balloon", StringLayer = "String", BabyLayer = "Baby";
+
+    const int Segments = 20;
+
+    /// <summary>Canvas units between two segments of a string.</summary>
+    const float Spacing = 46;
+
+    const float Ceiling = 960;
+
+    const float StringWidth = 12;
+
+    static readonly string[] Hues = ["red", "orange", "yellow", "lime", "sky", "violet", "pink"];
+
+    static readonly Vector2 Baby = (0, -800);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Physics.IgnoreLayers(StringLayer, StringLayer);
+        Physics.IgnoreLayers(StringLayer, BalloonLayer);
+        Physics.IgnoreLayers(StringLayer, "Default");
+        page.Child("ceiling").At(0, Ceiling + 60).Sized(1440, 120).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-770, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(770, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+
+        var prefab = SegmentPrefab(page);
+        foreach (var (i, hue) in Hues.Index())
+        {
+            float x = -540 + i * 180;
+            // Each starts just clear of the ceiling, its string hanging from its knot.
+            float y = Ceiling - 130 - (i % 2) * 60;
+            BuildBalloon(prefab, page.Child($"balloonGroup{i + 1}"), hue, (x, y), y - 120);
+        }
+        BuildBaby(page.Child("child").At(Baby).Sized(760, 900));
+        BuildDrops(page.Child("tearDropCollection").NoHit());
+
+        var firstEnd = page["balloonGroup1"][Segments];
+        page.FirstMoveHint(firstEnd[0], to: page["child/hand"]);
+        // The cheer goes round the bunch that the baby now holds.
+        page.Child("bunch").At(150, -100).Sized(900, 1300).NoHit().CelebratesOnWin(delay: 0.2f);
+    }
+
+    static void BuildBalloon(Node prefab, Node group, string hue, Vector2 at, float knotY)
+    {
+        var balloon = group.Child("balloon").At(at).Sized(220, 270);
+        balloon.Image($"balloon{Cap(hue)}").Named("look").NoHit();
+        balloon.Body(gravity: -1, mass: 1, drag: 0.8f, angularDrag: 2).CircleCollider(100, at: (0, 10)).OnLayer(BalloonLayer);
+        balloon.Line(Hue.Ink, StringWidth + 5, Vector2.Zero, Vector2.Zero);
+        var controller = balloon.Add(new PullingBalloonsController
+        {
+            _sectionCount = Segments, _noddleTotalLength = Spacing * (Segments - 1), witdh = StringWidth,
+            _originPointOffset = (0, knotY - at.y), _sectionPrefab = prefab,
+        });
+        controller.GenNoddle();
+        // The first segment's own line is never redrawn; the balloon's line covers that stretch.
+        group[1].Get<Line>().Enabled = false;
+        // A thin string still takes a fingertip.
+        foreach (var segment in group.Children.Skip(1))
+            segment[0].HitMargin(50);
+    }
+
+    /// <summary>The template that each string's segments are copied from.</summary>
+    Node SegmentPrefab(Node page)
+    {
+        var segment = page.Prefab("segment");
+        segment.HitArea("picture", 1, 1);
+        segment.Body(gravity: 1, mass: 0.05f, drag: 2, angularDrag: 2).BoxCollider(1, 1).OnLayer(StringLayer);
+        segment.Line(Hue.Ink, 1, Vector2.Zero, Vector2.Zero);
+        segment.Add<PullingBalloonsNode>();
+        return segment;
+    }
+
+    static void BuildBaby(Node child)
+    {
+        child.BoxCollider(640, 720, at: (0, 40)).AsTrigger().OnLayer(BabyLayer);
+        child.Image("shadow").At(0, -420).Sized(700, 110).Tinted(Hue.Ink.WithAlpha(0.2f)).NoHit();
+        child.Image("babyBody").At(0, -130).NoHit();
+        child.Image("babyHead").At(0, 170).NoHit();
+        Eye(child, "leftEye", (-80, 200));
+        Eye(child, "rightEye", (80, 200));
+        child.Child("leftEyeBrow").At(-80, 270).Image("brow").Turned(10).NoHit();
+        child.Child("rightEyeBrow").At(80, 270).Image("brow").Turned(-10).Mirrored().NoHit();
+        var mouth = child.Child("mouth").At(0, 90).NoHit();
+        mouth.Image("mouthCry").Named("cry");
+        mouth.Image("mouthLaugh").Named("laugh").Hide();
+        child.Image("tearStream").Named("leftTear").Pivoted(0.5f, 1).At(-92, 168).NoHit().Hide();
+        child.Image("tearStream").Named("rightTear").Pivoted(0.5f, 1).At(92, 168).Mirrored().NoHit().Hide();
+        child.Child("hand").At(300, 120);
+        child.Image("babyHand").At(300, 120).NoHit();
+    }
+
+    static void Eye(Node child, string name, Vector2 at)
+    {
+        var eye = child.Child(name).At(at).NoHit();
+        eye.Image("eyeCry").Named("cry");
+        eye.Image("pupil").Named("pupil").Hide();
+    }
+
+    static void BuildDrops(Node collection)
+    {
+        collection.Image("dropWhite").Named("tearDropTemp").Tinted(Hue.Sky).Scaled(0.5f)
+            .Body(BodyType.Kinematic, gravity: 3).CircleCollider(20).OnLayer(StringLayer).NoHit().Hide();
+    }
+
+    static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
+}

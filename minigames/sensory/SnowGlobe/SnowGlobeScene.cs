@@ -1,0 +1,44 @@
+namespace Plinkaroo.Levels.SnowGlobe;
+
+[Template("SnowGlobePage")]
+sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
+{
+    /// <summary>The glass's middle and radius, in the globe's units.</summary>
+    static readonly Vector2 Glass = (0, 110);
+
+    const float GlassRadius = 400;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("table").At(0, -900).NoHit();
+        var toddler = page.Person("toddlerCalm", (-470, -1230)).Scaled(0.58f).NoHit();
+        toddler.SmilesOnWin();
+
+        var globe = page.Child("Globe").At(0, 0).Sized(940, 1180);
+        globe.Body(BodyType.Kinematic).PolygonCollider([.. Ring(32, GlassRadius - 30, Glass)]).AsTrigger();
+        globe.HitArea("hit", 940, 1180);
+        globe.Image("shadow").At(0, -560).Sized(820, 120).Tinted(Hue.Ink.WithAlpha(0.25f)).NoHit();
+        var inside = globe.Image("glassDisc").Named("inside").At(Glass).Masking(showPicture: true).NoHit();
+        inside.Image("village").NoHit();
+        inside.Image("villageWinter").Named("winter").Filled(Fill.FromTop, 0).NoHit();
+        inside.Image("water").Named("fill").NoHit();
+        globe.Image("glassFront").At(Glass).NoHit();
+        globe.Image("base").At(0, -440).NoHit();
+        globe.Child("pos").At(Glass + (0, GlassRadius - 110));
+        globe.Add<SnowGlobeController>();
+        globe.CelebratesOnWin(kind: Celebration.Snow);
+
+        var pool = page.Child("bubblePool").NoHit();
+        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(9).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).Hide();
+
+        page.Child("yuki").At(0, 1350).NoHit().Add(new Particles
+        {
+            Box = (1600, 10), Direction = -90, Spread = 25, Speed = (120, 260), Life = 9, Rate = 22, Size = (30, 70),
+            Spin = (-90, 90), Wander = 60, Sprites = [page.Art["flake"]], SortingOrder = 50,
+        });
+        var arrows = page.Image("shakeArrows").At(0, 760).NoHit();
+        arrows.Clip("sway", 0.8f).MoveX("", 0, -40, 40, 0).Autoplay();
+        page.FirstMoveHint(globe["hit"], to: page.Child("hintTo").At(-300, -60), until: () => Page.globeCol.pressure > 0);
+    }
+}
