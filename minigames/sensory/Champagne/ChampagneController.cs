@@ -19,6 +19,8 @@ sealed class ChampagneController : Controller<ChampagnePage>
     public Vector2 lastPos;
     public Vector3 targetPos;
     public Quaternion? targetRotation;
+    /// <summary>Kept with the bottle's state, though nothing reads it: the page decides when bubbles are born.</summary>
+    public bool bornBubble;
     public Node stopperTrans = null!;
     public bool isShaking;
     public Node stopperParent = null!;
