@@ -33,8 +33,12 @@ sealed class UIShredderPage : UILevel
     {
         bool first = !IsWin;
         base.Win();
-        if (first)
-            this.Celebrate(Node["shredder"], kind: Celebration.Party);
+        if (!first)
+            return;
+        // The full bin is the result: the shredder and its bin come forward to fill the screen.
+        var shredder = Node["shredder"];
+        this.Showcase(this.Bounds([shredder]));
+        shredder.CelebratesOnWin(kind: Celebration.Party);
     }
 }
 
@@ -75,7 +79,7 @@ sealed class Paper_ShredderController : Controller<UIShredderPage>
         collider2d = Node.Get<BoxCollider>();
         uIDepth = Node.Get<UIDepth>();
         targetPos = page.Node["shredder/Mask"].Position;
-        slotY = page.Node["shredder/entrance"].Anchored.y + page.Node["shredder"].Anchored.y;
+        slotY = page.Node.ToLocal(page.Node["shredder/entrance"].Position).y;
     }
 
     Vector2 Finger => Camera.Main.ScreenToWorld(Input.Position);
@@ -178,8 +182,9 @@ sealed class Paper_ShredderController : Controller<UIShredderPage>
     {
         if (!IsTrigger)
             return;
-        float top = page.Node.ToLocal(Node.Position).y + Node.Height / 2;
-        Node.FillAmount = Maths.Clamp01((top - slotY) / Node.Height);
+        float height = Node.Height * Node.Scale.y;
+        float top = page.Node.ToLocal(Node.Position).y + height / 2;
+        Node.FillAmount = Maths.Clamp01((top - slotY) / height);
     }
 
     public void Pause(int count, float time)
