@@ -13,7 +13,8 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         Rope(page, "right_rope", RopeX, RightStart, "handleBlue");
         page.Image("pulley").At(0, 1200).NoHit().ReachesInFromEdge();
         // The bell rings once the two ends are level; the cord between them shows how far off they are.
-        page.Image("bell").Named("bell").At(0, 700).NoHit();
+        page.Image("bellRope").Pivoted(0.5f, 1).At(0, 1130).NoHit();
+        page.Image("bell").Named("bell").At(0, 560).NoHit();
         page.Child("tie").Line(Hue.Red, 14, (0, 0), (0, 0)).NoHit();
         page.Cheer("kidCap", (0, -1240)).Scaled(0.55f);
         var grab = page["left_rope/left_rope_grab"];
@@ -27,7 +28,7 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         var art = rope.Image("rope").Named("art").Tiled().NoHit();
         art.AnchorMin = (0.5f, 0);
         art.AnchorMax = (0.5f, 1);
-        art.SizeDelta = (70, 0);
+        art.SizeDelta = (90, 0);
         art.Anchored = (0, 0);
         rope.ReachesInFromEdge();
         var grab = rope.HitArea(name + "_grab", 260, 760).AnchoredTo(0.5f, 0);
