@@ -75,6 +75,7 @@ sealed class UIProgressPage : UILevel
         if (!first)
             return;
         Node["laptop/done"].PopIn(1.15f, 0.2f, 0.1f);
+        Node["laptop/gameBox"].ScaleTo(1.35f, 0.3f).Ease(Ease.OutBack);
         Node["laptop/waiting"].Hide();
         this.Celebrate(Node["laptop"]);
     }

@@ -70,8 +70,10 @@ sealed class UISwitchPage : UILevel
     {
         bool first = !IsWin;
         base.Win();
-        if (first)
-            this.Celebrate(board);
+        if (!first)
+            return;
+        Node["glow"].FadeTo(SwitchDic[0] ? 0.8f : 0.3f, 0.4f);
+        this.Celebrate(board);
     }
 }
 

@@ -10,6 +10,8 @@ sealed class UISwitchScene : LevelScene<UISwitchPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // All the lamps alight at the end: the board glows.
+        page.Image("glow").Named("glow").At(0, -170).Sized(1700, 2000).Tinted(Hue.Yellow).Faded(0).NoHit();
         page.Image("panel").At(0, -170).NoHit();
         var board = page.Child("board").At(0, -170).Sized(Columns * Step, Rows * Step);
         foreach (var at in Grid(Columns, Rows, (Step, Step)))
@@ -26,7 +28,7 @@ sealed class UISwitchScene : LevelScene<UISwitchPage>
                 .Show("plate/off", true, true).Scale("plate/down", (1, 0.8f), (1, 1));
             s.Add<SwitchController>();
         }
-        page.Cheer("verovJoy", (0, -1110)).Scaled(0.42f);
+        page.Cheer("verovJoy", (0, -1090)).Scaled(0.46f);
         page.FirstMoveHint(board[0]);
     }
 }
