@@ -40,6 +40,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
             var body = sheet.Get<Body>();
             (body.FreezeX, body.FreezeY, body.FreezeRotation) = (true, true, true);
         }
+        page.Cheer("mum", (575, -1250)).Scaled(0.36f);
         page.FirstMoveHint(page["sheet4"], page.Child("slotHint").At(SlotX, SlotY + 300));
     }
 }
