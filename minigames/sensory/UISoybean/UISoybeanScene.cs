@@ -29,6 +29,8 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         hand.Body(BodyType.Kinematic).BoxCollider(640, 860, (0, -180));
         hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
+        // The happy sigh at the bottom of the sack.
+        page.Cheer("heart", (380, 420)).Scaled(1.2f);
         page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
     }
 }
