@@ -158,9 +158,6 @@ sealed class Paper_ShredderController : Controller<UIShredderPage>
                 {
                     IsOk = true;
                     page.isWorking = false;
-                    // It is gone into the shredder: no finger holds it any more, so the next sheet can be taken.
-                    IsDrag = false;
-                    page.CurrrentObj = null;
                     page.CheckWin();
                     Node.MoveYTo(targetPos.y, 0.2f);
                     collider2d.Size = Vector2.Zero;
