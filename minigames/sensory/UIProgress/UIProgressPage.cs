@@ -56,6 +56,9 @@ sealed class UIProgressPage : UILevel
         showvalue--;
         time = 0;
         SetProgress(Maths.Clamp(old - 1, HangFrom, Full));
+        // The slip shows: the figure gives a little shudder.
+        txt_progress.Node.KillTweens();
+        txt_progress.Node.Squash(0.88f, 0.05f, 0.1f);
     }
 
     /// <summary>Shows <paramref name="value"/> tenths of a percent: whole percent on the bar, one decimal on the label.</summary>
