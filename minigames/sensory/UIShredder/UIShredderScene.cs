@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.UIShredder;
+
+[Template("UIShredderPage")]
+sealed class UIShredderScene : LevelScene<UIShredderPage>
+{
+    /// <summary>The slot's middle on the page (at the world x the caught sheets keep) and its lip's height.</summary>
+    const float SlotX = 16.4f, SlotY = -60;
+
+    /// <summary>The shredder and its bin, drawn large.</summary>
+    const float Size = 1.2f;
+
+    /// <summary>The sheets: where they lie, how they are turned, their colour.</summary>
+    static readonly (Vector2 at, float turn, Color color)[] Sheets =
+    [
+        ((-330, 700), 6, Hue.Pink), ((350, 690), -5, Hue.Sky), ((-350, 265), -4, Hue.Yellow), ((340, 260), 5, Hue.Lime),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var shredder = page.Child("shredder").At(SlotX, SlotY).Scaled(Size);
+        shredder.Image("binBack").Named("bin").At(0, -630).Clipping().NoHit();
+        var bin = shredder["bin"];
+        bin.Image("heap").Named("heap").Pivoted(0.5f, 0).At(0, -330).Scaled(0.3f).NoHit();
+        bin.Child("launcher").At(0, 320).With(new LauncherComponent
+        {
+            sprites = [Art["shred1"], Art["shred2"], Art["shred3"]],
+            posXRange = (-210, 210),
+            posYRange = (-20, 20),
+        });
+        shredder.Image("binFront").At(0, -630).NoHit();
+        shredder.Image("head").At(0, -90).NoHit();
+        shredder.Child("entrance").Sized(520, 40).Body(BodyType.Static).BoxCollider().AsTrigger();
+        shredder.Child("Mask").At(0, -270);
+
+        foreach (var (i, (at, turn, color)) in Sheets.Index())
+        {
+            var sheet = page.Image("sheet").Named($"sheet{i + 1}").At(at).Turned(turn).Scaled(0.9f).Tinted(color).Filled(Fill.FromTop, 1)
+                .Depth(10 + i).Body(BodyType.Dynamic, gravity: 0).BoxCollider().AsTrigger().With<Paper_ShredderController>();
+            var body = sheet.Get<Body>();
+            (body.FreezeX, body.FreezeY, body.FreezeRotation) = (true, true, true);
+        }
+        page.Cheer("mum", (575, -1250)).Scaled(0.36f);
+        page.FirstMoveHint(page["sheet4"], page.Child("slotHint").At(SlotX, SlotY + 300));
+    }
+}

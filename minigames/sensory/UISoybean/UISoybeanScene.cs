@@ -1,0 +1,36 @@
+namespace Plinkaroo.Levels.UISoybean;
+
+[Template("UISoybeanPage")]
+sealed class UISoybeanScene : LevelScene<UISoybeanPage>
+{
+    /// <summary>The sack's inner sides and the top of its bottom.</summary>
+    const float SackSide = 560, SackBottom = -1220;
+
+    /// <summary>The hand's size on the page, and where it hangs over the sack at the start.</summary>
+    const float HandScale = 0.65f, HandY = 160;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("sackBack").Named("sack").At(0, -690).NoHit();
+        var walls = page.Child("walls");
+        walls.Child("left").At(-SackSide - 60, 0).Sized(120, 2800).Body(BodyType.Static).BoxCollider();
+        walls.Child("right").At(SackSide + 60, 0).Sized(120, 2800).Body(BodyType.Static).BoxCollider();
+        page.Child("downBoundary").At(0, SackBottom - 100).Sized(1400, 200).Body(BodyType.Static).BoxCollider();
+
+        // The first bean; the rest are poured in as copies of it.
+        var beans = page.Child("parent");
+        beans.Image("bean").At(0, SackBottom + 60).Scaled(1.2f).NoHit()
+            .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CircleCollider(44).Surface(friction: 0.5f, bounce: 0.05f);
+        page.Image("sackFront").At(0, -250).NoHit();
+
+        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Orange).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
+        hand.Image("sleeveLong").Tinted(Hue.Orange).At(0, 2800).NoHit().ToBack();
+        hand.Body(BodyType.Kinematic).BoxCollider(640, 860, (0, -180));
+        hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
+        hand.With<Hand_SoybeanController>();
+        // The happy sigh at the bottom of the sack.
+        page.Cheer("heart", (380, 420)).Scaled(1.2f);
+        page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
+    }
+}

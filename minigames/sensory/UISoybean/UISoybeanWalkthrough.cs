@@ -1,0 +1,11 @@
+namespace Plinkaroo.Levels.UISoybean;
+
+sealed class UISoybeanWalkthrough : Walkthrough<UISoybeanPage>
+{
+    protected override void Play()
+    {
+        // Let the beans pour in, then push the hand down into them, stroke by stroke, till the fingers touch the bottom.
+        Wait(1);
+        Repeat(() => DragBy(((Spot)page.hand).Offset((0, -60)), (0, -350), speed: 500), () => page.IsWin);
+    }
+}
