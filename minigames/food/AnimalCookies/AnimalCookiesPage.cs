@@ -34,7 +34,7 @@ sealed class AnimalCookiesPage : UILevel
 sealed class AnimalCookiesBagController : Controller<AnimalCookiesPage>
 {
     /// <summary>Pointer travel, in screen pixels across and up and down together, that shakes one cookie out.</summary>
-    public const float ShakeThreshold = 5000;
+    public const float shakeThreshold = 5000;
 
     /// <summary>The bag's angle, held, with its mouth turned down.</summary>
     const float TippedAngle = 110;
@@ -66,7 +66,7 @@ sealed class AnimalCookiesBagController : Controller<AnimalCookiesPage>
         shakeMagnitudeX += MathF.Abs(e.Position.x - lastMousePosition.x);
         shakeMagnitudeY += MathF.Abs(e.Position.y - lastMousePosition.y);
         lastMousePosition = e.Position;
-        if (shakeMagnitudeX + shakeMagnitudeY >= ShakeThreshold)
+        if (shakeMagnitudeX + shakeMagnitudeY >= shakeThreshold)
         {
             Log.Info("Mouse Shake Detected!");
             page.spawnCookies();

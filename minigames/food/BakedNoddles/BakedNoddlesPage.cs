@@ -12,7 +12,7 @@ sealed class BakedNoddlesPage : UILevel
     public const int PiecesToWin = 4;
 
     /// <summary>The largest squash and stretch of the dough under the pin.</summary>
-    const float StretchFactor = 1.2f;
+    const float stretchFactor = 1.2f;
 
     public BakedPuzzleController[] puzzles = [];
     public bool hasObj;
@@ -24,7 +24,7 @@ sealed class BakedNoddlesPage : UILevel
     float currentRatio;
 
     /// <summary>The scale that each of the first three dough pictures reaches at the end of its quarter.</summary>
-    static readonly float[] _targetScales = [1.3541f, 1.4801f, 1.347f];
+    static readonly float[] targetScales = [1.3541f, 1.4801f, 1.347f];
 
     public int curIndex = -1;
     Vector3 currentScale = Vector3.One, smoothVelocity;
@@ -96,7 +96,7 @@ sealed class BakedNoddlesPage : UILevel
         }
         if (i < 3)
         {
-            float s = Maths.Lerp(1, _targetScales[i], Maths.InverseLerp(i / 4f, (i + 1) / 4f, r));
+            float s = Maths.Lerp(1, targetScales[i], Maths.InverseLerp(i / 4f, (i + 1) / 4f, r));
             rects[i].Scale = (s, s, 1);
         }
     }
@@ -144,7 +144,7 @@ sealed class BakedNoddlesPage : UILevel
                 return;
         }
         float a = Maths.Clamp01(MathF.Abs(d) / (h / 2));
-        const float f = StretchFactor;
+        float f = stretchFactor;
         Vector3 aim = direction == StretchDir.Up
             ? new Vector3(1 + a * (1 / f - 1), 1 + a * (f - 1), 1)
             : new Vector3(1 + a * (f - 1), 1 + a * (1 / f - 1), 1);

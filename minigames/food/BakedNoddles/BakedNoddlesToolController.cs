@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.BakedNoddles;
 sealed class BakedNoddlesToolController : GrabController<BakedNoddlesPage>
 {
     /// <summary>Rolling over the dough, in canvas units, that makes one step of progress.</summary>
-    public const float RequiredTravelY = 30;
+    public const float requiredTravelY = 30;
 
     /// <summary>Progress of one step; the dough is done at three quarters.</summary>
-    public const float AddRatio = 0.01f;
+    public const float addRatio = 0.01f;
 
     /// <summary>For dough pictures 0 to 2, the share of the way to the finger taken each second over the dough and off it.</summary>
-    static readonly Vector2[] _speeds = [(1.5f, 15), (2.5f, 18), (3.5f, 25)];
+    static readonly Vector2[] speeds = [(1.5f, 15), (2.5f, 18), (3.5f, 25)];
 
     UIChildLoopTool loopTool = null!;
     Node heightestPos = null!;
@@ -76,7 +76,7 @@ sealed class BakedNoddlesToolController : GrabController<BakedNoddlesPage>
             return;
         isInArea = page.IsPointInsideCurrentRect(Node.Position);
         int index = page.curIndex;
-        float k = index is >= 0 and <= 2 ? (isInArea ? _speeds[index].x : _speeds[index].y) * Time.Delta : Time.Delta * 10;
+        float k = index is >= 0 and <= 2 ? (isInArea ? speeds[index].x : speeds[index].y) * Time.Delta : Time.Delta * 10;
         var at = Vector2.Lerp(Node.Position.XY, targetPos, Maths.Clamp01(k));
         Node.Position = at.WithZ(0);
         Node.Anchored = Node.ClampRectToCanvas(MainCanvas, 0, 150, 0, 0);
@@ -96,9 +96,9 @@ sealed class BakedNoddlesToolController : GrabController<BakedNoddlesPage>
                 // Rolling either way counts, so that going up and down over the dough grows it.
                 accumulatedTravelY += MathF.Abs(moved);
                 page.UpdateStretchByRelativePos(Node.Position);
-                if (accumulatedTravelY >= RequiredTravelY)
+                if (accumulatedTravelY >= requiredTravelY)
                 {
-                    progress = Maths.Clamp01(progress + AddRatio);
+                    progress = Maths.Clamp01(progress + addRatio);
                     page.ratio = progress;
                     accumulatedTravelY = 0;
                 }

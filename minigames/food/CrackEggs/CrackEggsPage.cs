@@ -7,13 +7,13 @@ namespace Plinkaroo.Levels.CrackEggs;
 sealed class CrackEggsPage : UILevel
 {
     /// <summary>Largest aiming error, in degrees, that still lands the egg on the rim.</summary>
-    public const float RotateMinAngleGap = 9;
+    public const float _rotateMinAngleGap = 9;
 
     /// <summary>Throw speed, canvas units a second.</summary>
-    public const float FireSpeed = 3000;
+    public const float _fireSpeed = 3000;
 
     /// <summary>The arrow's angle that aims at the middle of the pan.</summary>
-    public const float ArrowRightAngleZ = -148;
+    public const float _arrowRightAngleZ = -148;
 
     /// <summary>The swing's ends, from the right angle.</summary>
     static readonly Vector2 _rotateAngleRange = (-45, 45);
@@ -21,8 +21,8 @@ sealed class CrackEggsPage : UILevel
     /// <summary>The arrow's sweep time for each egg, by the eggs cracked so far; as many eggs as entries win.</summary>
     public readonly List<float> _rotateDurationList = [];
 
-    public static readonly Vector2 EggOriginLocalPos = (-481, 476);
-    const float EggOriginLocalRotation = -60;
+    public static readonly Vector2 _eggOriginLocalPos = (-481, 476);
+    const float _eggOriginLocalRotateion = -60;
 
     /// <summary>Ends of the stretch of the pan's rim that eggs land on.</summary>
     static readonly Vector2 _point1 = (-172, -227), _point2 = (-36, -112);
@@ -55,17 +55,28 @@ sealed class CrackEggsPage : UILevel
         _potController = _rtPot.GetOrAdd<CrackEggsPotController>();
         _imgFill = progress.Node["Fill"];
         _imgFill.FillAmount = 0;
-        _rtArrow = Node["arrow"];
-        _rtEggPrefab = Node["eggPool/eggTemp"];
-        _eggPool = Pool.Create(_rtEggPrefab, 2);
-        _normalAmb = _PlayAMB("huoxunhuan").SetVolume(0);
-        _normalAmb1 = _PlayAMB("pengren").SetVolume(0);
+        InitInput();
+        InitEgg();
+        InitFireAMB();
+        InitCookAMB();
         PlayFireAMB();
         _rotateDurationList.AddRange([0.7f, 0.5f, 0.56f, 0.46f, 0.46f]);
         _isGamePause = true;
         CheckGameResult();
         Node["fireRoot"].ScaleTo(1.25f, 1.8f, 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
     }
+
+    void InitInput() => _rtArrow = Node["arrow"];
+
+    void InitEgg()
+    {
+        _rtEggPrefab = Node["eggPool/eggTemp"];
+        _eggPool = Pool.Create(_rtEggPrefab, 2);
+    }
+
+    void InitFireAMB() => _normalAmb = _PlayAMB("huoxunhuan").SetVolume(0);
+
+    void InitCookAMB() => _normalAmb1 = _PlayAMB("pengren").SetVolume(0);
 
     void PlayFireAMB() { if (!_isPlaying) { _normalAmb?.SetVolume(1); _isPlaying = true; } }
     void StopFireAMB() { if (_isPlaying) { _normalAmb?.SetVolume(0); _isPlaying = false; } }
@@ -111,24 +122,24 @@ sealed class CrackEggsPage : UILevel
             mark.RemoveComponent();
         egg.Ordered(12);
         _curEgg = egg;
-        egg.LocalPosition = (-_rtScreen.Width / 2 - egg.Width / 2, EggOriginLocalPos.y);
+        egg.LocalPosition = (-_rtScreen.Width / 2 - egg.Width / 2, _eggOriginLocalPos.y);
         egg.LocalEuler = Vector3.Zero;
         egg.KillTweens();
-        egg.LocalMoveTo(EggOriginLocalPos, 0.3f).Ease(Ease.OutBack);
-        egg.LocalTurnTo(EggOriginLocalRotation, 0.3f).Ease(Ease.OutBack);
+        egg.LocalMoveTo(_eggOriginLocalPos, 0.3f).Ease(Ease.OutBack);
+        egg.LocalTurnTo(_eggOriginLocalRotateion, 0.3f).Ease(Ease.OutBack);
         return 0.3f;
     }
 
     void StartRotate(float duration)
     {
-        _rtArrow.LocalEuler = (0, 0, ArrowRightAngleZ + _rotateAngleRange.x);
+        _rtArrow.LocalEuler = (0, 0, _arrowRightAngleZ + _rotateAngleRange.x);
         _rtArrow.Show();
         _rtArrow.KillTweens();
-        _rtArrow.LocalTurnTo(ArrowRightAngleZ + _rotateAngleRange.y, duration).Linear().Yoyo(-1);
+        _rtArrow.LocalTurnTo(_arrowRightAngleZ + _rotateAngleRange.y, duration).Linear().Yoyo(-1);
     }
 
     /// <summary>Signed degrees from the arrow to the right angle, counter-clockwise positive.</summary>
-    public float AimError => Maths.DeltaAngle(_rtArrow.LocalEuler.z, ArrowRightAngleZ);
+    public float AimError => Maths.DeltaAngle(_rtArrow.LocalEuler.z, _arrowRightAngleZ);
 
     public override void OnPointerDown(PointerEvent e)
     {
@@ -144,8 +155,8 @@ sealed class CrackEggsPage : UILevel
             StopRoutine(running);
         _restartGameCoro = null;
         Vector2 direction = Vector2.FromAngle(90 + _rtArrow.LocalEuler.z);
-        if (MathF.Abs(error) <= RotateMinAngleGap)
-            ThrowEggSuccess(egg, 1 - (error / RotateMinAngleGap * 0.5f + 0.5f));
+        if (MathF.Abs(error) <= _rotateMinAngleGap)
+            ThrowEggSuccess(egg, 1 - (error / _rotateMinAngleGap * 0.5f + 0.5f));
         else
             ThrowEggFailure(egg, direction);
         Vibrate();
@@ -157,7 +168,7 @@ sealed class CrackEggsPage : UILevel
         var target = _point1 + (_point2 - _point1) * Maths.Clamp01(rightRatio);
         egg.Ordered(12);
         egg.KillTweens();
-        float seconds = Vector2.Distance(egg.LocalPosition.XY, target) / FireSpeed;
+        float seconds = Vector2.Distance(egg.LocalPosition.XY, target) / _fireSpeed;
         egg.LocalMoveTo(target, seconds).Linear().OnComplete(() => StartRoutine(CrackAndPour(egg)));
     }
 
@@ -210,6 +221,7 @@ sealed class CrackEggsPage : UILevel
             half.SetParent(Node);
             half.Ordered(12);
             half.LeavesTheScreen();
+            half.CircleCollider(70);
             half.Launch(toward.Normalized * Rand.Float(35, 50), gravity: 7);
         }
         Node.After(1.5f, () =>
@@ -217,6 +229,7 @@ sealed class CrackEggsPage : UILevel
             foreach (var (half, _, index) in halves)
             {
                 half.Get<Body>().RemoveComponent();
+                half.Get<CircleCollider>().RemoveComponent();
                 half.SetParent(egg, keepWorldPose: false);
                 half.SiblingIndex = index;
             }
@@ -240,7 +253,7 @@ sealed class CrackEggsPage : UILevel
     {
         var body = egg.Get<Body>();
         body.Type = BodyType.Dynamic;
-        body.Velocity = direction.Normalized * _ConvertUILocalToWorldLength(FireSpeed);
+        body.Velocity = direction.Normalized * _ConvertUILocalToWorldLength(_fireSpeed);
         _rtArrow.Hide();
         egg.Ordered(5);
         egg.LeavesTheScreen();
@@ -278,13 +291,15 @@ sealed class CrackEggsPage : UILevel
 sealed class CrackEggsPotController : Controller<CrackEggsPage>
 {
     float _lastShakeTime = 0.1f;
+    Node _rt = null!;
     Body _rb2d = null!;
 
     Node _shake = null!;
 
     protected override void OnStart()
     {
-        _rb2d = Node.Get<Body>();
+        _rt = Node;
+        _rb2d = _rt.Get<Body>();
         _shake = Node.Parent!.Child("potShake");
     }
 
@@ -320,5 +335,12 @@ sealed class CrackEggsPotController : Controller<CrackEggsPage>
     }
 }
 
-/// <summary>A thrown egg.</summary>
-sealed class CrackEggsEggController : Controller<CrackEggsPage>;
+/// <summary>A thrown egg: a shell half tumbling from the last one knocks on it.</summary>
+sealed class CrackEggsEggController : Controller<CrackEggsPage>
+{
+    protected override void OnCollisionEnter(Collision hit)
+    {
+        if (hit.Other.Node.Name == "top")
+            _PlaySFX("mutoudiaoluo");
+    }
+}

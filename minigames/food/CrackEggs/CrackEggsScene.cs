@@ -23,7 +23,7 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         }
         pan.NoHit();
 
-        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage.EggOriginLocalPos).Hide().NoHit();
+        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Hide().NoHit();
 
         var pool = page.Child("eggPool");
         var egg = pool.Child("eggTemp").Sized(240, 300).Hide();
@@ -41,6 +41,6 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 
         page.Image("thePlate").At(-60, 120).Hide().NoHit().CelebratesOnWin();
         page.Cheer("grandma", (400, -1190)).Scaled(0.62f);
-        page.FirstMoveHint(CrackEggsPage.EggOriginLocalPos + new Vector2(0, -40));
+        page.FirstMoveHint(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -40));
     }
 }
