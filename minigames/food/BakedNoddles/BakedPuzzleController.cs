@@ -49,8 +49,6 @@ sealed class BakedPuzzleController : DragController<BakedNoddlesPage>
         Vibrate();
     }
 
-    protected override Vector2 Limit(Vector2 wanted) => wanted;
-
     protected override void OnMove(PointerEvent e)
     {
         Node.Position = Node.Position.WithZ(-0.01f);
