@@ -79,6 +79,7 @@ sealed class AnimalCookiesBagController : Controller<AnimalCookiesPage>
     {
         Node.Get<BoxCollider>().Enabled = true;
         Node["bagMouth"].Show();
+        page.Node.FirstMoveHint(Node, Node.Parent!.Child("shakeTo").At(Node.Anchored + new Vector2(0, -300)), until: () => page.curIndex > 0);
         bagOpened = true;
         Node.Body(BodyType.Dynamic, gravity: 0);
         var body = Node.Get<Body>();

@@ -267,6 +267,7 @@ sealed class CrackEggsPage : UILevel
 
     void WinSequence()
     {
+        Node["aimZone"].FadeTo(0, 0.3f);
         float half = _rtScreen.Height / 2;
         foreach (var part in new[] { "bracket", "table", "fireRoot" })
             Node[part].LocalMoveYTo(Node[part].LocalPosition.y - half, 0.3f).Ease(Ease.InOutSine);

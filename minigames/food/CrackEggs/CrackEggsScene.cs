@@ -23,6 +23,8 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         }
         pan.NoHit();
 
+        // The band that the arrow must point into, so that the timing shows before the first tap.
+        page.Image("aimZone").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Turned(CrackEggsPage._arrowRightAngleZ).NoHit();
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Hide().NoHit();
 
         var pool = page.Child("eggPool");

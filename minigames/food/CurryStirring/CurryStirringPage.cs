@@ -86,6 +86,7 @@ sealed partial class CurryStirringPage : UILevel
 
         // Stirring.
         _ladleController.OpenInteractable();
+        Node.FirstMoveHint(ladle, _rtTopPot, until: () => _ladleController._isInPot);
         _rtProgress.Show();
         _progressCG.Alpha = 0;
         _progressCG.FadeTo(1, 0.3f).Ease(Ease.InOutSine);

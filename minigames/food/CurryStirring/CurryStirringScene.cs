@@ -43,6 +43,7 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
 
         var topPot = page.Image("stirPot").Named("topPot").At(0, 60).Hide().NoHit();
         topPot.Image("soup").Tinted(new Color(248 / 255f, 231 / 255f, 209 / 255f, 1)).NoHit();
+        topPot.Image("stirCue").NoHit();
         var vegPieces = topPot.Child("vegPieces");
         foreach (var (i, sprite) in SoupPieces.Index())
         {
@@ -59,8 +60,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         progress.Node.With<CanvasGroup>().Hide();
 
         var winPanel = page.Child("winPanel").Sized(1440, 1800).Hide();
-        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-70, 80).Scaled(1.1f).NoHit();
-        bowl.Child("steamSpawn").At(0, 220).Sized(600, 80);
+        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-60, -20).Scaled(1.1f).NoHit();
+        bowl.Child("steamSpawn").At(0, 200).Sized(600, 80);
         page.Cheer("kidCap", (420, -1210)).Scaled(0.62f);
         bowl.CelebratesOnWin();
 

@@ -12,6 +12,9 @@ sealed partial class CurryStirringPage
     /// <summary>Fastest stirring, degrees a second either way.</summary>
     const float MaxRotateSpeed = 360;
 
+    /// <summary>Stirring after which the arrows round the soup fade.</summary>
+    const float StirCueUntil = 150;
+
     /// <summary>Speed lost each second without stirring.</summary>
     const float Deceleration = 120;
 
@@ -97,6 +100,9 @@ sealed partial class CurryStirringPage
             if (_curPress >= _maxPress)
                 _isShakeCompelete = true;
         }
+        // The arrows round the soup say how to stir, until the stirring has got going.
+        if (_curPress > StirCueUntil && _rtTopPot["stirCue"] is { Active: true } cue && !cue.IsTweening())
+            cue.FadeTo(0, 0.4f).OnComplete(() => cue.Hide());
         foreach (var piece in _soupPieceList)
         {
             piece.useNoise = true;

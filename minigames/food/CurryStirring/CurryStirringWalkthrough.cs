@@ -22,7 +22,7 @@ sealed class CurryStirringWalkthrough : Walkthrough<CurryStirringPage>
         // Hold it by its bowl, which is what goes round.
         Press(ladle.Node.Position);
         // Briskly: slow stirring only keeps up with the soup settling.
-        Circle(page.RtTopPot, 220, () => page._isShakeCompelete, clockwise: false, speed: 3200);
+        Circle(page.RtTopPot, 220, () => page._isShakeCompelete, clockwise: true, speed: 3200);
         Release();
     }
 }
