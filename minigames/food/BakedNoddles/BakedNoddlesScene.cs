@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BakedNoddles;
 sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
 {
     /// <summary>The griddle's frying spots.</summary>
-    static readonly Vector2[] Spots = [(-290, 420), (290, 420), (-290, 60), (290, 60)];
+    static readonly Vector2[] Spots = [(-300, 430), (300, 430), (-300, 60), (300, 60)];
 
     static readonly Vector2[] Starts = [(-260, -640), (260, -640), (-260, -980), (260, -980)];
 
@@ -38,7 +38,7 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         bg.Image("doughTray").Named("mask").At(0, -810).NoHit();
         foreach (var (i, start) in Starts.Index())
         {
-            var piece = part2.Image($"piece{i + 1}").At(start).Scaled(1.52f).Turned(Rand.Float(-10, 10)).Depth(20);
+            var piece = part2.Image($"piece{i + 1}").At(start).Turned(Rand.Float(-10, 10)).Depth(20);
             piece.Image($"baked{i + 1}").Named("baked").Faded(0).NoHit();
             piece.Child("steam").At(0, 60).Steam().Tuned(p => p.Autoplay = false);
             piece.Find("steam")!.Hide();
