@@ -43,6 +43,6 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 
         page.Image("thePlate").At(-60, 120).Hide().NoHit().CelebratesOnWin();
         page.Cheer("grandma", (400, -1190)).Scaled(0.62f);
-        page.FirstMoveHint(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -40));
+        page.FirstMoveHint(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -110));
     }
 }
