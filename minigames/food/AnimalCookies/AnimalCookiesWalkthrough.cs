@@ -1,0 +1,22 @@
+namespace Plinkaroo.Levels.AnimalCookies;
+
+sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
+{
+    public override bool HasWinRule => false;
+
+    protected override void Play()
+    {
+        var bag = One<AnimalCookiesBagController>();
+        // Tear the strip off from its notch, all the way across.
+        Press(bag.Node["tearFrom"]);
+        MoveTo(((Spot)bag.Node["tearTo"]).Offset((330, 0)), speed: 900);
+        Release();
+        Until(() => bag.bagOpened);
+        // Tip the bag over the bowl and shake it until it is empty.
+        Press(bag);
+        MoveTo((110, -40));
+        Scrub((40, 260), () => page.AllOut);
+        Release();
+        Wait(1.5f);
+    }
+}

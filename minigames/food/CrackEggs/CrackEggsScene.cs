@@ -1,0 +1,48 @@
+namespace Plinkaroo.Levels.CrackEggs;
+
+[Template("CrackEggsPage")]
+sealed class CrackEggsScene : LevelScene<CrackEggsPage>
+{
+    /// <summary>Where each fried egg lies in the pan, from its middle.</summary>
+    static readonly Vector2[] FriedSpots = [(-190, 90), (40, 130), (250, 70), (-60, -20), (150, -30)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("table").At(260, -1050);
+        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(260, -1010);
+
+        var bracket = page.Image("bracket").At(260, -720).NoHit();
+        var pan = bracket.Image("pan").Named("pot").At(0, 340).Ordered(8);
+        pan.Body(BodyType.Kinematic).PolygonCollider((-430, 90), (430, 90), (360, -200), (-360, -200));
+        var eggs = pan.Child("eggs");
+        foreach (var spot in FriedSpots)
+        {
+            var fried = eggs.Image("friedEgg").At(spot).Turned(Rand.Float(-15, 15)).Hide();
+            fried.Image("friedRaw").Named("raw");
+        }
+        pan.NoHit();
+
+        // The band that the arrow must point into, so that the timing shows before the first tap.
+        page.Image("aimZone").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Turned(CrackEggsPage._arrowRightAngleZ).NoHit();
+        page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Hide().NoHit();
+
+        var pool = page.Child("eggPool");
+        var egg = pool.Child("eggTemp").Sized(240, 300).Hide();
+        egg.Image("eggLiquid").Hide();
+        egg.Image("eggBottom").Named("bottom");
+        egg.Image("eggTop").Named("top");
+        egg.Image("eggWhole").Named("whole");
+        egg.Image("eggCrack").Named("crack").Hide();
+        egg.Image("eggBurst").Named("exp").Hide();
+        egg.Body(BodyType.Static, gravity: 1).CircleCollider(100);
+        egg.NoHit();
+
+        Page.progress = page.ProgressBar(head: "friedEgg");
+        Page.progress.Node.Add(new CanvasGroup());
+
+        page.Image("thePlate").At(-60, 120).Hide().NoHit().CelebratesOnWin();
+        page.Cheer("grandma", (400, -1190)).Scaled(0.62f);
+        page.FirstMoveHint(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -110));
+    }
+}
