@@ -28,7 +28,10 @@ sealed class BornFireSliipFanController : DragController<BornFireSlipPage>
     protected override Vector2 Limit(Vector2 wanted) =>
         (Maths.Clamp(wanted.x, posL.Position.x, posR.Position.x), Maths.Clamp(wanted.y, posL.Position.y, posR.Position.y));
 
-    protected override void OnFrame()
+    protected override void OnFrame() => UpdateState();
+
+    /// <summary>Where the fan stands between its limits, its tilt there, and whether that swing counts.</summary>
+    void UpdateState()
     {
         ratio = Maths.Clamp01(Maths.InverseLerp(posR.Position.x, posL.Position.x, Node.Position.x));
         Node.LocalRotation = Quaternion.Slerp(Quaternion.Identity, LeftTilt, ratio);

@@ -197,7 +197,7 @@ sealed class CookingDumplingsPage : UILevel
         var tint = new Color(Maths.Clamp01(color.r), Maths.Clamp01(color.g), Maths.Clamp01(color.b), 1);
         for (int i = 0; i < n; i++)
         {
-            var drop = Pool.Get(dropPool);
+            var drop = GenPaintColorObj();
             drop.Color = tint;
             drop.Scale = Vector3.One * Rand.Float(0.3f, 0.5f);
             var body = drop.Get<Body>();
@@ -210,10 +210,14 @@ sealed class CookingDumplingsPage : UILevel
             body.AddForce(direction * 200);
             var scale = drop.Scale;
             drop.ScaleTo(1.4f * scale.x, 0.2f).Then(drop.ScaleTo(0, 0.1f).Delay(Rand.Float(0, 0.15f)))
-                .OnComplete(() => Pool.Release(dropPool, drop));
+                .OnComplete(() => ReleasePaintColorObj(drop));
         }
         yield return null;
     }
+
+    Node GenPaintColorObj() => Pool.Get(dropPool);
+
+    void ReleasePaintColorObj(Node drop) => Pool.Release(dropPool, drop);
 
     void WaterDropReset(Node drop)
     {
