@@ -76,6 +76,7 @@ sealed class BoliWaterPage : UILevel
             _PlaySFX("zhengqi");
             _PlaySFX("shuihu01");
             isFire = true;
+            kettle["body/spoutSteam"].Get<Particles>().Play();
             for (int i = 0; i < fires.ChildCount; i++)
             {
                 float o = originScale[i];

@@ -22,6 +22,7 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         body.Child("bornRect").Sized(360, 220).At(-30, -70);
         body.Child("bornL").At(-200, 250);
         body.Child("bornR").At(300, 130);
+        body.Child("spoutSteam").At(330, 190).Turned(-30).Steam(Color.Hex("ffffff"), "puff").Tuned(p => p.Autoplay = false);
         kettle.Child("checkPos").At(0, 120);
         Page.kettle = kettle;
         Page.fires = fires;

@@ -23,6 +23,7 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
 
         var pot = root.Child("pot").At(0, -271);
         var body = pot.Image("campPot").Named("body").Sized(560, 397).NoHit();
+        body.Image("stew").At(0, 150).NoHit();
         body.Image("potLid").Named("top").Sized(460, 120).At(0, 170).NoHit();
         body.Child("posL").At(-230, 160);
         body.Child("posR").At(230, 160);

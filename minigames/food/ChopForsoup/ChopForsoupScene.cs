@@ -29,6 +29,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
 
         // Hung from a point above its rim, so that it lies wholly out of view when it drops away.
         var pot = page.Image("soupPot").Named("pot").Pivoted(0.5f, 1.2f).At(0, 2600).NoHit();
+        pot.Image("soupInPot").At(0, 215).NoHit();
         pot.Image("soupLid").Named("top").At(0, 250).NoHit();
         pot.Child("bornL").At(-260, 260);
         pot.Child("bornR").At(260, 260);
