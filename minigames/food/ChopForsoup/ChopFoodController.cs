@@ -65,6 +65,9 @@ sealed class ChopFoodController : Controller<ChopForsoupPage>
         Vibrate();
         page.Jolt();
         count += 1;
+        var marks = Node["02/marks"];
+        if (count <= marks.ChildCount)
+            marks[(int)count - 1].Show(true);
         Vector2 at = Node.Position;
         if (Kinds() is var (cut, extra))
         {

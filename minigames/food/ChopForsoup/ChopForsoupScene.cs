@@ -62,7 +62,11 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             foreach (var (spot, turn) in new[] { ((Vector2)(-40, 60), 30f), ((Vector2)(-60, 0), 0f), ((Vector2)(-40, -60), -30f) })
                 top.Image("leaf").At(spot).Turned(turn).NoHit().Body(BodyType.Kinematic, gravity: 5);
         }
-        var whole = food.Image(sprite).Named("02").NoHit();
+        var whole = food.Image(sprite).Named("02").Masking().NoHit();
+        // A mark for every cut but the last, which splits it.
+        var marks = whole.Child("marks");
+        foreach (var spot in Row(ChopFoodController.CutsToFinish - 1, (-size.x * 0.34f, 0), (size.x * 0.34f, 0)))
+            marks.Image("cutMark").Sized(44, size.y * 0.62f).At(spot).Turned(8).NoHit().Hide();
         var clips = food.Child("clips").Hide();
         var picture = whole.Sprite!;
         float w = picture.Rect.Size.x, h = picture.Rect.Size.y;
