@@ -31,7 +31,7 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
         page.Child("targetPos").At(470, 640);
 
         var pool = root.Child("parPool");
-        Page.parObj = pool.Image("puff").Named("par").Tinted(Color.Hex("f4f1ff")).Depth(55).NoHit().Hide();
+        Page.parObj = pool.Image("puff").Named("par").Tinted(Color.Hex("dcd6ee")).Depth(55).NoHit().Hide();
         root.Child("PS").At(0, -90).Splash(Color.Hex("bfeeff"), "dropWhite").Tuned(p => p.Autoplay = false);
 
         BuildFan(root);

@@ -247,6 +247,13 @@ sealed class CookingDumplingsPage : UILevel
                 var panel = Node["winPage"];
                 panel.Scale = Vector3.Zero;
                 panel.Active = true;
+                // The served dish in the picture takes the place of the plate and its pile.
+                panel.After(0.15f, () =>
+                {
+                    Node["plate"].Hide();
+                    foreach (var dump in dumplingJumpOutSet)
+                        dump.Node.Hide();
+                });
                 panel.ScaleTo(1.05f, 0.952381f, 0.15f)
                     .Then(panel.ScaleTo(0.97087383f, 1.03f, 0.2f))
                     .Then(panel.ScaleTo(1, 1, 0.12f))

@@ -27,6 +27,7 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
             Autoplay = true, Rate = 7, Box = (760, 40), Spread = 8, Speed = (120, 220), Life = (0.6f, 1),
             Size = (30, 70), Sprites = [page.Art["bubble"]], Tints = [Color.Hex("dff7ff")],
         });
+        pot.Child("steam").At(0, 240).Steam(Color.Hex("ffffff"), "puff");
         var path = pot.Child("dumpMovePath");
         path.Child("from").At(0, 200);
         path.Child("plate").At(PlateAt + (0, 40) - (PotX, -480));
