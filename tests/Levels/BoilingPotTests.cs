@@ -64,6 +64,37 @@ public class BoilingPotTests
         game.Input.Release(0);
     }
 
+    /// <summary>The lid keeps still until the heat passes its threshold, then hops, and once the pot is done it hops no more.</summary>
+    [Fact]
+    public void TheLidHopsOnlyAboveItsThreshold()
+    {
+        using var rehearsal = new Rehearsal("BornFireSlipPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (BornFireSlipPage)Services.Levels.CurrentPage!;
+        var lid = page.Node["root/pot/body/top"];
+        float rest = lid.Y;
+
+        float HighestIn(float seconds)
+        {
+            float highest = float.NegativeInfinity;
+            for (int frame = 0; frame < seconds * 120; frame++)
+            {
+                game.Step();
+                highest = MathF.Max(highest, lid.Y);
+            }
+            return highest;
+        }
+
+        page.range = 0.85f;
+        Assert.Equal(rest, HighestIn(1), 1);
+        page.range = 1.25f;
+        Assert.True(HighestIn(1) > rest + 50);
+        page.isok = true;
+        game.Run(0.5f);
+        Assert.Equal(rest, HighestIn(1), 1);
+    }
+
     /// <summary>The key that shows the boil-over at once also finishes the level, so that it never leaves the pot dead.</summary>
     [Fact]
     public void TheBoilOverKeyEndsInTheWin()
