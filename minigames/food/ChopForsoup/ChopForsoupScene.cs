@@ -34,11 +34,11 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         pot.Child("bornL").At(-260, 260);
         pot.Child("bornR").At(260, 260);
 
-        var knife = page.Child("cutLit").At(430, -760);
+        var knife = page.Child("cutLit").At(200, -740);
         knife.Trail(Color.Hex("fff6c8"), 60, seconds: 0.25f);
         knife.Body(BodyType.Kinematic).CircleCollider(40);
         knife.Image("knife").Pivoted(0.12f, 0.2f).Turned(30).NoHit();
-        knife.PutsAwayOnWin();
+        knife.PutsAwayOnWin(outOfFrame: true);
 
         var panel = page.Child("winPage").Stretch().Hide();
         var bowl = panel.Image("soupBowl").At(0, 40);
