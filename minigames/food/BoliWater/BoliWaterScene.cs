@@ -1,0 +1,69 @@
+namespace Plinkaroo.Levels.BoliWater;
+
+[Template("BoliWaterPage")]
+sealed class BoliWaterScene : LevelScene<BoliWaterPage>
+{
+    static readonly Vector2 KettleAt = (290, -120);
+    static readonly Vector2 BellowsAt = (-440, -800);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("stove").At(KettleAt.x, -770).NoHit();
+
+        var fires = page.Child("fires").At(KettleAt.x, -520);
+        foreach (var (spot, i) in Row(5, (-210, 0), (210, 0)).Select((spot, i) => (spot, i)))
+            fires.Child($"fire{i + 1}").At(spot).Scaled(i % 2 == 0 ? 0.8f : 0.7f).Image("flame").Pivoted(0.5f, 0.1f).NoHit();
+
+        var kettle = page.Child("kettle").At(KettleAt);
+        var body = kettle.Image("kettleBody").Named("body").NoHit();
+        Page.top = body.Image("kettleLid").Named("top").At(-20, 300).NoHit();
+        body.Child("oilPos").At(-30, -190);
+        body.Child("bornRect").Sized(360, 220).At(-30, -70);
+        body.Child("bornL").At(-200, 250);
+        body.Child("bornR").At(300, 130);
+        body.Child("spoutSteam").At(330, 190).Turned(-30).Steam(Color.Hex("ffffff"), "puff").Tuned(p => p.Autoplay = false);
+        kettle.Child("checkPos").At(0, 120);
+        Page.kettle = kettle;
+        Page.fires = fires;
+
+        // The bubbles show only inside the water.
+        var pool = page.Image("waterMask").Named("parPool").At(KettleAt + (-20, -125)).Masking(showPicture: false).NoHit();
+        Page.parObj = pool.Image("bubble").Named("par").Sized(90, 90).Tinted(Color.Hex("7fd3f0")).NoHit()
+            .Body(BodyType.Dynamic, gravity: -1).CircleCollider().Hide();
+        Page.parObj.Get<Collider>().Enabled = false;
+
+        var pipe = page.Image("pipe").At(-110, -60).NoHit();
+        pipe.Child("walls").ChainCollider((-95, -760), (-95, 700), (95, 700), (95, -760));
+        pipe.Child("bornPos").At(0, -700);
+        Page.pipe = pipe;
+
+        BuildBellows(page.Child("bellows").At(BellowsAt));
+
+        var drop = page.Child("waterPar").Body(BodyType.Dynamic, gravity: 3).Hide();
+        drop.Image("drop").Sized(70, 95).Tinted(Color.Hex("bfeeff")).NoHit();
+        Page.waterPar = drop;
+
+        kettle.CelebratesOnWin(kind: Celebration.Bubbles);
+        page.Cheer("grandpa", (-470, -1230)).Scaled(0.55f);
+        page.ProgressBar("progress", head: "flame").Follows(() => Page.range / BoliWaterPage.BoilingHeat);
+        page.FirstMoveHint([page["bellows/handler/grip"]], by: (-60, -330));
+    }
+
+    void BuildBellows(Node bellows)
+    {
+        var mesh = bellows.Mesh("cloth", 1, 1).Named("fanMesh").NoHit();
+        bellows.Image("bellowsBase").At(-30, -40).NoHit();
+        bellows.Child("staticPosA").At(190, -10);
+        bellows.Child("staticPosB").At(-210, -20);
+        var handler = bellows.Child("handler").At(200, 0).Turned(BoilFanController.angleLimit.x);
+        handler.Image("bellowsHandle").Pivoted(0.93f, 0.5f).NoHit();
+        handler.HitArea("grip", 300, 200).At(-300, 0);
+        handler.Child("dynamicPosC").At(-400, -10);
+        bellows.Add(new BoilFanController
+        {
+            staticPosA = bellows["staticPosA"], staticPosB = bellows["staticPosB"], handler = handler,
+            dynamicPosC = handler["dynamicPosC"], mesh = mesh.Get<FlatMesh>(),
+        });
+    }
+}

@@ -1,0 +1,11 @@
+namespace Plinkaroo.Levels.BoliWater;
+
+sealed class BoliWaterWalkthrough : Walkthrough<BoliWaterPage>
+{
+    protected override void Play()
+    {
+        // Push the handle down, let it spring open, and again, until the kettle boils.
+        var grip = page.Node["bellows/handler/grip"];
+        Repeat(() => DragBy(grip, (-60, -330), speed: 1400), () => page.isOk);
+    }
+}

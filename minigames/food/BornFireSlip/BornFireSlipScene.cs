@@ -1,0 +1,57 @@
+namespace Plinkaroo.Levels.BornFireSlip;
+
+[Template("BornFireSlipPage")]
+sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
+{
+    static readonly Vector2 FireAt = (0, -640);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var root = page.Child("root").Stretch();
+        root.Image("logs").At(FireAt + (0, -90)).NoHit();
+        root.Image("grill").At(FireAt + (0, 170)).NoHit();
+
+        var fireParent = root.Child("fires").At(FireAt);
+        var stages = fireParent.Child("fires");
+        foreach (var stage in new[] { "fireSmall", "fireMid", "fireBig" })
+            stages.Child(stage).Image(stage).Pivoted(0.5f, 0.06f).NoHit();
+        var ring = fireParent.Child("otherfires").Hide();
+        foreach (var spot in Row(5, (-240, -10), (240, -10)))
+            ring.Child("flame").At(spot).Image("flameSide").Pivoted(0.5f, 0.05f).NoHit();
+        Page.fireParent = fireParent;
+
+        var pot = root.Child("pot").At(0, -271);
+        var body = pot.Image("campPot").Named("body").Sized(560, 397).NoHit();
+        body.Image("stew").At(0, 150).NoHit();
+        body.Image("potLid").Named("top").Sized(460, 120).At(0, 170).NoHit();
+        body.Child("posL").At(-230, 160);
+        body.Child("posR").At(230, 160);
+        root.Child("checkPos").At(FireAt + (0, 60));
+        page.Child("targetPos").At(470, 640);
+
+        var pool = root.Child("parPool");
+        Page.parObj = pool.Image("puff").Named("par").Tinted(Color.Hex("dcd6ee")).Depth(55).NoHit().Hide();
+        root.Child("PS").At(0, -90).Splash(Color.Hex("bfeeff"), "dropWhite").Tuned(p => p.Autoplay = false);
+
+        BuildFan(root);
+        page.ProgressBar("progress", head: "fireBig").Follows(() => Page.range / BornFireSlipPage.BoilOverHeat);
+        body.CelebratesOnWin(kind: Celebration.Shine);
+        page.Cheer("kidCap", (440, -1230)).Scaled(0.6f);
+        page.FirstMoveHint(page["root/fan"], page["root/posL"]);
+    }
+
+    static void BuildFan(Node root)
+    {
+        var posL = root.Child("posL").At(-390, -1020);
+        var posR = root.Child("posR").At(390, -990);
+        var fan = root.Image("fan").At(posR.Anchored).Shadowed(10, -10).Body(BodyType.Kinematic, gravity: 4);
+        var line = fan.Child("line").Hide();
+        foreach (float x in new[] { -60f, 0, 60 })
+            line.Child("wind").Line(Color.Hex("ffffff"), 16, (x, -100 + MathF.Abs(x)), (x, 160 - MathF.Abs(x)));
+        fan.Add(new BornFireSliipFanController
+        {
+            line = line, posL = posL, posR = posR, checkPos = root["checkPos"], shadow = fan.Get<Shadow>(),
+        });
+    }
+}

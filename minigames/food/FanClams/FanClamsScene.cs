@@ -1,0 +1,44 @@
+namespace Plinkaroo.Levels.FanClams;
+
+[Template("FanClamsPage")]
+sealed class FanClamsScene : LevelScene<FanClamsPage>
+{
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -560).NoHit();
+        var fires = cooktop.Child("fireCollection").At(0, 150);
+        foreach (var spot in Row(5, (-300, 0), (300, 0)))
+            fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).NoHit();
+
+        var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
+        // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
+        pan.Child("bowl").ChainCollider((-365, 600), (-357, 128), (-336, 34), (-272, -43), (-162, -89), (0, -102), (162, -89), (272, -43),
+            (336, 34), (357, 128), (365, 600), (-365, 600));
+        pan.Image("wok").Named("model").Sized(935, 357).At(110, -17);
+        pan.Add<FanClamsPanController>();
+
+        var clams = page.Child("clamCollection").At(FanClamsPage.PanHome);
+        foreach (var spot in Row(5, (-250, 10), (250, 10)))
+        {
+            var clam = clams.Child("clam").Sized(390, 375).At(spot).Turned(Rand.Float(-12, 12)).Depth(10)
+                .Body(BodyType.Dynamic, gravity: 6).CircleCollider(110).Hide();
+            clam.Image("clam1").Named("model").NoHit();
+            clam.Add<FanClamsController>();
+        }
+        var chillies = page.Child("chiliCollection").At(FanClamsPage.PanHome);
+        string[] rings = ["chiliRed", "chiliGreen", "chiliRed", "chiliRed", "chiliGreen", "chiliRed"];
+        foreach (var (spot, i) in Row(6, (-280, 130), (280, 130)).Select((spot, i) => (spot, i)))
+            chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 6).CircleCollider(34).Hide();
+        Page._clamStateSprites = [.. Art.Series("clam")];
+
+        var panel = page.Child("winPanel").Stretch().Hide();
+        panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
+        panel.Image("bgServed").Stretch();
+        var platter = panel.Image("platter").At(0, -60);
+        platter.CelebratesOnWin();
+        panel.Person("kidBunchesJoy", (-440, -1240)).Scaled(0.6f);
+
+        page.FirstMoveHint([pan["model"]], by: (380, 0));
+    }
+}
