@@ -36,7 +36,8 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(80, openTop: true);
         // The bar runs just over the seal that the hands are pulling apart.
         page.ReactionBar("reactionBar", y: 830).Node.ClearsOnWin();
-        page.Cheer("grandpa", (-545, -1230), order: 120).Scaled(0.44f);
+        // Grandpa waits by the bowl for the bag to open.
+        page.Person("grandpaCalm", (-545, -1230)).Named("grandpa").Scaled(0.44f).Ordered(120).NoHit().SmilesOnWin();
         page.With<UIItemPointerLocker>();
         page.FirstMoveHint(bag["bag1"]);
     }
