@@ -20,6 +20,8 @@ sealed class TearTicketScene : LevelScene<TearTicketPage>
         page.Person("mumCalm", (470, -1225)).Named("mum").Scaled(0.62f).NoHit().SmilesOnWin();
         page.Image("ticket").Named("ticket").At(0, TicketY).NoHit().CelebratesOnWin(kind: Celebration.Party);
         page.Image("peg").At(0, TicketY + 300).NoHit();
+        // With both stubs off, the ticket is stamped good for a ride.
+        page.Child("stamped").At(230, TicketY - 40).With<StampOnWin>().Image("stamp").Turned(-14).NoHit().Hide();
         // The right stub peels from its top right corner towards the middle, the left one from its top left.
         Stub(page, "Piece1", "stubRight", (StubX, TicketY), (1, 1), Color.Hex("#7cc2ec"));
         Stub(page, "Piece2", "stubLeft", (-StubX, TicketY), (-1, 1), Color.Hex("#a6d86a"));
@@ -59,5 +61,17 @@ sealed class StubsInBin : Controller<TearTicketPage>
                 lying.PunchScale((0.1f, 0.1f, 0), 0.25f);
             }
         }
+    }
+}
+
+/// <summary>Thumps the stamp onto the finished ticket at the win.</summary>
+sealed class StampOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        var stamp = Node["stamp"];
+        stamp.Show();
+        stamp.Scale = new Vector3(1.6f, 1.6f, 1);
+        stamp.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
     }
 }
