@@ -9,6 +9,7 @@ sealed class TearingPotatoChipBagWalkthrough : Walkthrough<TearingPotatoChipBagP
         MoveTo(bag);
         Until(() => !page._isGamePause && page.ReactionBar.isSuccess() && !page.ReactionBar.isPaused
             && MathF.Abs(page.ReactionBar.pointerTrans.X - page.ReactionBar.greenArea.X) < 50);
-        Tap(Pointer);
+        // The tap lands as the finger goes down; it stays on the bag while the crisps fly.
+        Hold(Pointer, 1.2f);
     }
 }
