@@ -28,7 +28,9 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
                 .Body(BodyType.Kinematic).CircleCollider(size / 2 * 0.9f).AsTrigger().Add<FoilController>();
         phone.Image("phoneShine").NoHit();
         // Clear glass catches the light once the last bubble is out.
-        phone.Image("gleam").NoHit().With<GleamOnWin>().Alpha = 0;
+        var gleam = phone.Image("gleam").NoHit().With<GleamOnWin>();
+        gleam.Alpha = 0;
+        gleam.Image("tick").Named("tick").At(0, 60).Sized(380, 380).NoHit().Hide();
         page.FirstMoveHint(screen["bubble"]);
     }
 }
@@ -39,6 +41,9 @@ sealed class GleamOnWin : OnWinOnce
     protected override void Act()
     {
         Node.FadeTo(1, 0.3f);
-        Node.PunchScale((0.03f, 0.03f, 0), 0.4f);
+        var tick = Node["tick"];
+        tick.Show();
+        tick.Scale = new Vector3(0.3f, 0.3f, 1);
+        tick.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
     }
 }
