@@ -37,6 +37,9 @@ sealed class TearTicketPieceController : CornerPeel<TearTicketPage>
 
     public readonly List<Collider> collList = [];
 
+    /// <summary>The colour of the stub's unprinted back, shown where it folds over.</summary>
+    public Color back = Color.Hex("#fff3dc");
+
     public Body rb = null!;
     public Vector2 point4SFX;
 
@@ -48,6 +51,7 @@ sealed class TearTicketPieceController : CornerPeel<TearTicketPage>
         // At rest the fold line lies wholly above the stub.
         material.K = 3;
         material.B = 3;
+        material.BackColor = back.WithAlpha(0.8f);
     }
 
     protected override bool CanGrab(PointerEvent e) => !isOk;

@@ -150,6 +150,9 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
         {
             for (int i = 0; i < count; i++)
                 ThrowChip(chips[next++].Get<Body>());
+            // With the last crisps out, the bag hangs slack and empty.
+            if (wave == Waves.Length - 1)
+                Node.After(0.3f, () => _rtBag2.Get<Image>().Sprite = Node.Art["bagEmpty"]);
             yield return wave < Waves.Length - 1 ? 0.22f : 1.5f;
         }
         float lastCrunch = Time.Now;

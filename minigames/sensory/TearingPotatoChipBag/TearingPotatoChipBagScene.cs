@@ -10,6 +10,8 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
 
     const float ArmScale = 0.5f;
 
+    static readonly Vector2 BowlAt = (70, -870);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -17,7 +19,7 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         var chips = page.Child("fallChipCollection");
         for (int i = 0; i < Chips; i++)
             chips.Image($"crisp{i % 3 + 1}").Named($"chip{i + 1}").Sized(100, 88).Turned(i * 47 % 360)
-                .Body(gravity: 1.5f, mass: 6, angularDrag: 1).CircleCollider(40).Surface(friction: 0.8f, bounce: 0.1f)
+                .Body(gravity: 2, mass: 7, angularDrag: 1).CircleCollider(40).Surface(friction: 0.8f, bounce: 0.1f)
                 .OnLayer("Chip").Ordered(5).Hide();
         var bag = page.Child("theBag").At(0, 0).Ordered(10);
         bag.Image("bagClosed").Named("bag1").NoHit();
@@ -27,9 +29,15 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         Arm(page, "leftHand", -1);
         Arm(page, "rightHand", 1);
         page.Child("table").At(0, -1040).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
+        // A bowl on the table for the crisps to land in.
+        page.Image("bowlBack").At(BowlAt).NoHit();
+        page.Child("bowl").At(BowlAt).Body(BodyType.Static).ChainCollider((-470, 150), (-330, 30), (330, 30), (470, 150));
+        page.Image("bowlFront").At(BowlAt).Ordered(110).NoHit();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(80, openTop: true);
-        page.ReactionBar("reactionBar", y: -760).Node.ClearsOnWin();
-        page.Cheer("grandpa", (-440, -1230), order: 120).Scaled(0.55f);
+        // The bar runs just over the seal that the hands are pulling apart.
+        page.ReactionBar("reactionBar", y: 830).Node.ClearsOnWin();
+        // Grandpa waits by the bowl for the bag to open.
+        page.Person("grandpaCalm", (-545, -1230)).Named("grandpa").Scaled(0.44f).Ordered(120).NoHit().SmilesOnWin();
         page.With<UIItemPointerLocker>();
         page.FirstMoveHint(bag["bag1"]);
     }
@@ -39,6 +47,10 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
     {
         var holder = page.Child(name).At(Corner.x * side, Corner.y).Ordered(20);
         var wave = holder.Child("shakeWave");
+        // An arrow over each hand says which way it pulls.
+        var pull = holder.Image("pull").At(side * 40, 150).NoHit();
+        if (side > 0)
+            pull.Mirrored();
         var tip = Hands.Point("armFlat", "tip2") * ArmScale;
         var arm = wave.Hand("armFlat", Skin.Light, Hue.Brown).Scaled(ArmScale).At(tip.x * side, -tip.y).NoHit();
         if (side > 0)

@@ -18,8 +18,7 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
         page.Backdrop();
         var phone = page.Image("phone").Named("phone").At(0, -110).CelebratesOnWin(kind: Celebration.Shine);
         phone.Image("wallpaper").NoHit();
-        var sun = phone.Image("sunCalm").Named("sun").At(220, 540).NoHit();
-        sun.SmilesOnWin("sunJoy");
+        phone.Image("moonCalm").Named("moon").At(250, 560).NoHit().SmilesOnWin("moonJoy");
         // The rim of the glass: a bubble pushed onto it squeezes out from under the film.
         var (w, h) = (ScreenSize.x / 2, ScreenSize.y / 2);
         phone.Body(BodyType.Static).ChainCollider((-w, -h), (w, -h), (w, h), (-w, h), (-w, -h));
@@ -28,6 +27,23 @@ sealed class UIFoilScene : LevelScene<UIFoilPage>
             screen.Image("bubbleFilm").Named("bubble").At(at).Sized(size, size)
                 .Body(BodyType.Kinematic).CircleCollider(size / 2 * 0.9f).AsTrigger().Add<FoilController>();
         phone.Image("phoneShine").NoHit();
+        // Clear glass catches the light once the last bubble is out.
+        var gleam = phone.Image("gleam").NoHit().With<GleamOnWin>();
+        gleam.Alpha = 0;
+        gleam.Image("tick").Named("tick").At(0, 60).Sized(380, 380).NoHit().Hide();
         page.FirstMoveHint(screen["bubble"]);
+    }
+}
+
+/// <summary>A sweep of light over the cleared screen at the win.</summary>
+sealed class GleamOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.FadeTo(1, 0.3f);
+        var tick = Node["tick"];
+        tick.Show();
+        tick.Scale = new Vector3(0.3f, 0.3f, 1);
+        tick.ScaleTo(1, 0.35f).Ease(Ease.OutBack);
     }
 }

@@ -56,6 +56,13 @@ sealed class LabelPageLabelController : CornerPeel<UILabelPage>
         dragDistance = TearDistance;
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        // The label's back is plain paper, so nothing of its print shows through the fold.
+        material.BackColor = Color.Hex("#f6ecd6").WithAlpha(0.93f);
+    }
+
     protected override bool CanGrab(PointerEvent e) => !isOk;
 
     protected override void OnGrab(PointerEvent e)
