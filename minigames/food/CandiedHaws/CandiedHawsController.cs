@@ -109,6 +109,8 @@ sealed class CandiedHawsController : GrabController<CandiedHawsPage>
         Node.SetParent(page.StartPoint.Parent!, keepWorldPose: true);
         Node.LocalMoveTo(page.StartPoint.LocalPosition.XY.WithZ(0), 0.1f).OnUpdate(UpdateHawthorn);
         page.InsertHawthorn(Node);
+        if (page._candiedHawList.Count == 1)
+            page.ShowSlideHint(Node);
         UpdateLayer2(page.onStickLayer++);
         _PlaySFX("ji");
         Vibrate(15);
@@ -165,7 +167,7 @@ sealed class CandiedHawsController : GrabController<CandiedHawsPage>
         CandiedHawsPage.ResetLine(strand);
         _vodoSticyList.Add(strand);
         _candiedHawsList.Add(new CandiedHawsInfo(targetPos, targetPos, Rand.Float(StrandMinSnap, StrandMaxSnap)));
-        UpdateStrandLayer(strand, _canvas.SortingOrder);
+        UpdateLayer(strand, _canvas.SortingOrder);
     }
 
     /// <summary>The hawthorn lands in the bowl with a squash.</summary>
@@ -223,10 +225,11 @@ sealed class CandiedHawsController : GrabController<CandiedHawsPage>
     {
         _canvas.SortingOrder = layer;
         foreach (var strand in _vodoSticyList)
-            UpdateStrandLayer(strand, layer);
+            UpdateLayer(strand, layer);
     }
 
     public static float GetDuration(float distance) => distance / FlySpeed;
 
-    static void UpdateStrandLayer(VodoStickyLineTool strand, int layer) => strand.lr_up.SortingOrder = strand.lr_down.SortingOrder = layer;
+    /// <summary>Both visible halves of a strand draw at this order.</summary>
+    static void UpdateLayer(VodoStickyLineTool strand, int layerId) => strand.lr_up.SortingOrder = strand.lr_down.SortingOrder = layerId;
 }

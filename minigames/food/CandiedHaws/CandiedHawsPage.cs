@@ -117,6 +117,9 @@ sealed class CandiedHawsPage : UILevel
 
     public void InsertHawthorn(Node hawthorn) => _candiedHawList.Add(hawthorn);
 
+    /// <summary>Sliding a threaded hawthorn down is a move of its own: a hand shows it until there is room at the tip.</summary>
+    public void ShowSlideHint(Node hawthorn) => Node.FirstMoveHint(hawthorn, to: EndPoint, until: () => CanInsert);
+
     public void PushHawthornDown(Node hawthorn)
     {
         var u = ((Vector2)(EndPoint.LocalPosition - StartPoint.LocalPosition)).Normalized;

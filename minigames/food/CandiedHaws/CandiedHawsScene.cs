@@ -60,7 +60,7 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
     {
         var from = new Node("pos01");
         var to = new Node("pos02");
-        var strand = pool.StickyRope("linePrefab", from, to, Color.Hex("f5a623").WithAlpha(0.85f), join: 2, tear: 2000, width: 26, thinnest: 6);
+        var strand = pool.StickyRope("linePrefab", from, to, Color.Hex("f5a623").WithAlpha(0.85f), join: 2, tear: 2000, width: 40, thinnest: 10);
         from.SetParent(strand.Node, keepWorldPose: false);
         to.SetParent(strand.Node, keepWorldPose: false);
         strand.isConnected = true;

@@ -47,7 +47,7 @@ sealed class FiredChickenLegProgressBarController : Controller<FiredChickenLegPa
         if (sum > 0)
             (grow, ok, burn) = (grow / sum, ok / sum, burn / sum);
         (growRatio, okRatio, burnRatio) = (grow, ok, burn);
-        Log.Info($"[FCL][比例] 生长={grow:F3}, 完成={ok:F3}, 损坏={burn:F3}");
+        Log.Info(string.Format("[FCL][比例] 生长={0:F3}, 完成={1:F3}, 损坏={2:F3}", grow, ok, burn));
     }
 
     public void SetProgressVisual(float progress01)
