@@ -50,10 +50,10 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
 
     static void BuildFrying(Node part)
     {
-        var bowl = part.Child("bowl").At(0, -700);
+        var bowl = part.Child("bowl").At(0, -620);
         bowl.Image("fryerBack").NoHit();
         bowl.HitArea("normalBornArea", 860, 260).At(0, -220).NoHit();
-        bowl.Child("checkPos").At(0, 250);
+        bowl.Child("checkPos").At(0, 180);
         var oil = part.Image("oilTop").Named("oil").At(0, -440).NoHit();
         oil.Child("oilParent").At(0, 152);
 
@@ -71,7 +71,7 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
         looks.Image("stickCharred").NoHit().Hide();
         drumstick.Add<FiredChickenLegPart02DrumstickController>();
         basket.Add<FiredChickenLegPart02BasketController>();
-        part.Image("fryerFront").At(0, -700).NoHit();
+        part.Image("fryerFront").At(0, -620).NoHit();
     }
 
     static void BuildServing(Node part)
