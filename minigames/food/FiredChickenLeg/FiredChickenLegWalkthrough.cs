@@ -11,8 +11,10 @@ sealed class FiredChickenLegWalkthrough : Walkthrough<FiredChickenLegPage>
 
         var basket = One<FiredChickenLegPart02BasketController>();
         Until(() => basket.drumstickCtrl is not null && !basket.isInAnim);
-        Tap(basket.drumstickRT!);
+        // A tap on the basket's rim, clear of the drumstick, so that its browning shows.
+        var rim = ((Spot)basket.Node).Offset((250, -200));
+        Tap(rim);
         Until(() => basket.drumstickCtrl!.InOkWindow && !basket.isInAnim);
-        Tap(basket.drumstickRT!);
+        Tap(rim);
     }
 }
