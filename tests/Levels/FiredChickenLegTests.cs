@@ -73,6 +73,7 @@ public class FiredChickenLegTests
         rehearsal.Game.Run(4);
         Assert.True(burnt.ended);
         Assert.True(burnt.Node.IsUnder(page.bucketRT));
+        Assert.True(page.bucketRT["bucket"].ContainsWorldPoint(burnt.Node.Position), $"{burnt.Node.ScreenPosition}");
         Assert.True(burnt.Node["visual/visual02"][2].Active);
         var fresh = basket.drumstickCtrl!;
         Assert.NotSame(burnt, fresh);
