@@ -50,7 +50,6 @@ sealed class FlameRoastedMeatPage : UILevel
         gunCol.Enabled = false;
         gunCol.rb.Type = BodyType.Dynamic;
         gunCol.Node["collider"].Hide();
-        gunCol.amb_huoxunhuan?.FadeVolumeTo(0, 0.1f);
         gunCol.Node.LeavesTheScreen();
     }
 
