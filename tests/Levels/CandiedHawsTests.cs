@@ -5,6 +5,25 @@ namespace Plinkaroo.Tests.Food;
 
 public class CandiedHawsTests
 {
+    static void Drag(Game game, Vector2 from, Vector2 to, int steps = 30)
+    {
+        game.Input.Press(0, from);
+        game.Step();
+        foreach (var point in Layout.Row(steps, from, to))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        game.Input.Release(0);
+        game.Run(0.3f);
+    }
+
+    static void Thread(Game game, CandiedHawsPage page, CandiedHawsController hawthorn) =>
+        Drag(game, hawthorn.Node.ScreenPosition, page._rtCheckRange.ScreenPosition);
+
+    static void SlideDown(Game game, CandiedHawsController hawthorn, float by) =>
+        Drag(game, hawthorn.Node.ScreenPosition, hawthorn.Node.ScreenPosition + new Vector2(0, -by), steps: (int)(by / 40));
+
     /// <summary>
     /// A hawthorn brought to the tip while the last one threaded still sits there is not threaded: let go, it hops back to
     /// its place in the bowl. Once the first is slid down the skewer, it goes on.
@@ -16,43 +35,41 @@ public class CandiedHawsTests
         var game = rehearsal.Game;
         game.Run(0.5f);
         var page = (CandiedHawsPage)Services.Levels.CurrentPage!;
-        var first = page._candiedHawsList[0];
-        var second = page._candiedHawsList[1];
+        var (first, second) = (page._candiedHawsList[0], page._candiedHawsList[1]);
 
-        void Drag(Vector2 from, Vector2 to)
-        {
-            game.Input.Press(0, from);
-            game.Step();
-            foreach (var point in Layout.Row(30, from, to))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
-            game.Input.Release(0);
-            game.Run(0.3f);
-        }
-
-        Drag(first.Node.ScreenPosition, page._rtCheckRange.ScreenPosition);
+        Thread(game, page, first);
         Assert.True(first.OnStick);
 
-        var home = second.Node.LocalPosition;
-        Drag(second.Node.ScreenPosition, page._rtCheckRange.ScreenPosition);
+        var home = second.Node.LocalPosition.XY;
+        Thread(game, page, second);
         Assert.False(second.OnStick);
         game.Run(1.5f);
         Assert.True(second.OnGround);
-        Assert.Equal(home.XY, second.Node.LocalPosition.XY, new Vector2Comparer(1));
+        Assert.True(Vector2.Distance(home, second.Node.LocalPosition.XY) < 1);
 
-        Drag(first.Node.ScreenPosition, first.Node.ScreenPosition + new Vector2(0, -1300));
+        SlideDown(game, first, 1300);
         Assert.True(first.Ratio > 0.11f);
-        Drag(second.Node.ScreenPosition, page._rtCheckRange.ScreenPosition);
+        Thread(game, page, second);
         Assert.True(second.OnStick);
         Assert.Equal(2, page._candiedHawList.Count);
     }
 
-    sealed class Vector2Comparer(float within) : IEqualityComparer<Vector2>
+    /// <summary>Sliding a hawthorn down shoves the one ahead of it, which stops at the far end; the chain keeps its spacing.</summary>
+    [Fact]
+    public void ThePushedChainStopsAtTheFarEnd()
     {
-        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= within;
+        using var rehearsal = new Rehearsal("CandiedHawsPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (CandiedHawsPage)Services.Levels.CurrentPage!;
+        var (first, second) = (page._candiedHawsList[0], page._candiedHawsList[1]);
+        Thread(game, page, first);
+        SlideDown(game, first, 1300);
+        Thread(game, page, second);
 
-        public int GetHashCode(Vector2 v) => 0;
+        SlideDown(game, second, 9000);
+        Assert.True(Vector2.Distance(first.Node.LocalPosition.XY, page.EndPoint.LocalPosition.XY) < 1);
+        float gap = Vector2.Distance(first.Node.LocalPosition.XY, second.Node.LocalPosition.XY);
+        Assert.Equal(0.45f * (first.Node.Height + second.Node.Height), gap, 1);
     }
 }
