@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.CandiedHaws;
 [Template("CandiedHawsPage")]
 sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
 {
-    /// <summary>The hand is anchored so that its win move to (-450, -350) brings the skewer a little towards the middle.</summary>
-    static readonly Vector2 HandAnchor = (0.9861f, 0.3242f);
+    /// <summary>The hand is anchored so that its win move to (-450, -350) swings the finished skewer to the middle.</summary>
+    static readonly Vector2 HandAnchor = (0.8542f, 0.3242f);
 
     static readonly Vector2 HandAt = (420, -800);
 
@@ -30,8 +30,8 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
             hawthorns.Image("haw" + (i % 3 + 1)).Named($"haw{i + 1}").At(spot).Turned(i * 23 % 50 - 25).Ordered(51 + 2 * i)
                 .Add<CandiedHawsController>();
 
-        page.StarRoot((-60, 560), (560, 360), (-80, 40), (580, -160), (-60, -420), (600, 700));
-        page.Cheer("mum", (-380, -1230)).Scaled(0.62f);
+        page.StarRoot((-200, 620), (340, 420), (-230, 120), (360, -140), (-210, -420), (330, 760));
+        page.Cheer("mum", (-430, -1230)).Scaled(0.62f);
         var skewer = page["hand/stick"];
         skewer.CelebratesOnWin(delay: 0.4f);
         page.FirstMoveHint(hawthorns.Children.ToList(), to: page["hand/checkRange"]);
