@@ -31,7 +31,7 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
 
         var gun = BuildTorch(page);
         page.FirstMoveHint(gun, grill);
-        page.Cheer("kidCap", (-420, -1200)).Scaled(0.52f);
+        page.Cheer("kidCap", (-440, -1230)).Scaled(0.62f);
         grill.CelebratesOnWin();
     }
 
