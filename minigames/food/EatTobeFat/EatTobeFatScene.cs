@@ -12,24 +12,26 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var people = page.Child("people").At(0, 250).Sized(1000, 1200);
-        people.Image("chair").At(0, -120).NoHit();
+        var people = page.Child("people").At(0, -100).Sized(1000, 1200);
+        people.Image("chair").At(0, 230).NoHit();
         foreach (var (i, name) in new[] { "01", "02", "03", "04" }.Index())
-            people.Image($"body{i + 1}").Named(name).NoHit().Show(i == 0);
+            people.Image($"body{i + 1}").Named(name).At(0, 350).NoHit().Show(i == 0);
         foreach (var (name, x) in new[] { ("eyeL", -110f), ("eyeR", 110f) })
-            people.Image("eyeWhite").Named(name).At(x, 330).NoHit().Image("eyeball").Named("eyeball").NoHit();
-        var mouth = people.Child("mouth").At(0, 170);
+            people.Image("eyeWhite").Named(name).At(x, 680).NoHit().Image("eyeball").Named("eyeball").NoHit();
+        var mouth = people.Child("mouth").At(0, 520);
         foreach (var i in Enumerable.Range(0, 4))
             mouth.Image($"mouth{i}").Named($"pose{i}").NoHit();
         mouth.Child("eatMouth").Image("tongue").At(0, -10).NoHit();
-        people.Image("mouthFull").Named("endmouth").At(0, 170).NoHit().Hide();
-        people.Child("parPosL").At(-130, 170);
-        people.Child("parPosR").At(130, 170);
-        people.Child("checkPos").At(0, 170);
-        people.Child("targetPos").At(0, 10);
-        page.Image("table").At(0, -820).NoHit();
+        people.Image("mouthFull").Named("endmouth").At(0, 520).NoHit().Hide();
+        people.Child("parPosL").At(-130, 520);
+        people.Child("parPosR").At(130, 520);
+        people.Child("checkPos").At(0, 520);
+        people.Child("targetPos").At(0, 360);
+        page.Image("table").At(0, -960).NoHit();
         page.Child("par").WithImage("crumbA").NoHit().Body(gravity: 3).CircleCollider(20).AsTrigger().Hide();
-        var spots = Layout.Grid(5, 2, (270, 260), center: (0, -900)).ToList();
+        var spots = Layout.Grid(5, 2, (270, 270), center: (0, -900)).ToList();
+        foreach (var spot in spots)
+            page.Image("plate").At(spot + (0, -60)).NoHit();
         foreach (var (i, (sprite, hex)) in Foods.Index())
         {
             var food = page.Child($"food{i + 1}").At(spots[i]).Sized(240, 240).Depth(100);
@@ -39,7 +41,7 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
             food.Child("poses").Child("pose");
             food.Add<EatTobeFatFoodController>();
         }
-        var flow = page.Child("flow").At(-300, -500);
+        var flow = page.Child("flow").At(-420, -560);
         flow.Image("arrow").Turned(-20).NoHit();
         page.FirstMoveHint(page["food3"], to: people["checkPos"]);
         people.CelebratesOnWin(delay: 0.4f);
