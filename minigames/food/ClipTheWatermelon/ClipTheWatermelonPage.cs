@@ -140,8 +140,11 @@ sealed class ClipTheWatermelonKnifeController : DragController<ClipTheWatermelon
         TryClipNearest(e.World, lastDragPos);
         lastDragPos = e.World;
         if (page.IsWin)
-            Release();
+            PointUp();
     }
+
+    /// <summary>Lets the knife go, as a lifted finger does.</summary>
+    public void PointUp() => Release();
 
     /// <summary>Judges one stroke; true when it knocked a clip off.</summary>
     public bool TryClipNearest(Vector2 curPos, Vector2 lastPos)

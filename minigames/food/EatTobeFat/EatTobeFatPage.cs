@@ -11,6 +11,8 @@ sealed class EatTobeFatPage : UILevel
     public List<Node> mouth = [];
     public Node[] state = [];
     public Node people = null!, mouthTrans = null!, par = null!;
+    /// <summary>Crumb pictures, tinted with the food's colour.</summary>
+    public Sprite[] foodSprites = [];
     public int count;
     public bool canEat = true;
     public bool iseat;
@@ -105,7 +107,7 @@ sealed class EatTobeFatPage : UILevel
         {
             var crumb = par.Clone(Node, at.WithZ(0));
             crumb.Rotation = Quaternion.Identity;
-            crumb.Sprite = Rand.Pick("crumbA", "crumbB", "crumbC") is var name ? Art[name] : null;
+            crumb.Sprite = foodSprites[Rand.Int(0, foodSprites.Length)];
             crumb.Sized(crumb.Sprite!.Size).Tinted(color);
             var body = crumb.Get<Body>();
             body.Type = BodyType.Dynamic;

@@ -12,6 +12,7 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Page.foodSprites = [Art["crumbA"], Art["crumbB"], Art["crumbC"]];
         var people = page.Child("people").At(0, -100).Sized(1000, 1200);
         people.Image("chair").At(0, 230).NoHit();
         foreach (var (i, name) in new[] { "01", "02", "03", "04" }.Index())

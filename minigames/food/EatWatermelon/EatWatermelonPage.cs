@@ -212,8 +212,11 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     void ThrowOnRangeInLocal(Vector2 midDir, float angleOffsetRange, int count, Func<Vector3> getRandomPoint, Node parent)
     {
         for (int i = 0; i < count; i++)
-            WaterDropAnimInLocalPos(getRandomPoint(), midDir.Rotated(Rand.Float(-angleOffsetRange, angleOffsetRange)), parent);
+            WaterDropParSplashInLocal(getRandomPoint(), midDir, angleOffsetRange, parent);
     }
+
+    void WaterDropParSplashInLocal(Vector3 worldPos, Vector2 midDir, float randomRange, Node parent) =>
+        WaterDropAnimInLocalPos(worldPos, midDir.Rotated(Rand.Float(-randomRange, randomRange)), parent);
 
     void WaterDropAnimInLocalPos(Vector3 worldPos, Vector2 dir, Node parent)
     {
