@@ -36,6 +36,30 @@ sealed class BreadController : Controller<EatBreadPage>
         Bite(Input.TouchCount > 0 ? Input.Touch(0).Position : Input.Position);
     }
 
+    /// <summary>Width, in texels, of the toasted rim that a bite leaves on the crumb round it.</summary>
+    const int BiteRim = 14;
+
+    static readonly Color32 Bitten = new(226, 182, 120);
+
+    /// <summary>Browns the bread that borders a bite, so that each bite shows its mark.</summary>
+    void Toast(Vector2 centre)
+    {
+        float outer = pixelRange + BiteRim;
+        int left = Math.Max(0, (int)(centre.x - outer)), right = Math.Min(texWidth - 1, (int)(centre.x + outer));
+        int bottom = Math.Max(0, (int)(centre.y - outer)), top = Math.Min(texHeight - 1, (int)(centre.y + outer));
+        for (int i = left; i <= right; i++)
+            for (int j = bottom; j <= top; j++)
+            {
+                float d = Vector2.Distance((i + 0.5f, j + 0.5f), centre);
+                var pixel = activeTex[i, j];
+                if (d < pixelRange || d > outer || pixel.a == 0)
+                    continue;
+                activeTex[i, j] = new Color32(Mix(pixel.r, Bitten.r), Mix(pixel.g, Bitten.g), Mix(pixel.b, Bitten.b), pixel.a);
+            }
+    }
+
+    static byte Mix(byte from, byte to) => (byte)((from + to * 2) / 3);
+
     /// <summary>Bites round a screen point; returns the texels eaten.</summary>
     public int Bite(Vector2 screenPoint)
     {
@@ -46,9 +70,13 @@ sealed class BreadController : Controller<EatBreadPage>
         float m = pixelRange / 1.3f;
         float dx1 = Rand.Float(-m, m), dy1 = Rand.Float(-m, m), dx2 = Rand.Float(-m, m), dy2 = Rand.Float(-m, m);
         int eaten = 0;
-        foreach (var centre in new Vector2[] { (x, y), (x + dx1, y + dy1), (x + dx2, y + dy2) })
+        Vector2[] centres = [(x, y), (x + dx1, y + dy1), (x + dx2, y + dy2)];
+        foreach (var centre in centres)
             eaten += activeTex.Erase(centre, centre, pixelRange);
         currentPixelNum += eaten;
+        if (eaten > 0)
+            foreach (var centre in centres)
+                Toast(centre);
         if (eaten > 0)
         {
             Node.KillTweens();
