@@ -21,7 +21,7 @@ sealed class ClipTheWatermelonScene : LevelScene<ClipTheWatermelonPage>
         foreach (var (angle, sprite) in Pegs)
         {
             var at = Vector2.FromAngle(angle) * Rim;
-            clips.Image(sprite).Named("clip").At(at).Turned(angle - 90).Body(BodyType.Kinematic).BoxCollider(120, 240).AsTrigger().Depth(12);
+            clips.Image(sprite).Named("clip").At(at).Turned(angle - 90 + Rand.Float(-12, 12)).Scaled(Rand.Float(0.85f, 1.1f)).Body(BodyType.Kinematic).BoxCollider(120, 240).AsTrigger().Depth(12);
         }
         var pool = page.Child("parPool");
         var par = pool.Child("par").Body(BodyType.Kinematic).CircleCollider(30).Hide();

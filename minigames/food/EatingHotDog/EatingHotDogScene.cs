@@ -45,7 +45,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         human.Child("rightPoint").At(-HotDogLength / 2 + 60, 60);
         var expression = human.Child("expression");
         expression.Image("question").At(330, 560).NoHit().Hide();
-        expression.Image("nice").At(-380, 480).NoHit().Hide();
+        expression.Image("nice").At(-420, 420).NoHit().Hide();
         human.CelebratesOnWin(delay: 0.3f);
     }
 
