@@ -11,6 +11,9 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         page.Child("limitRange").At(0, -100).Sized(1300, 1700);
         BuildHuman(page.Child("human").At(160, 250).Sized(900, 1300));
         page.Image("counter").At(0, -1010).NoHit();
+        page.Image("plate").At(-80, -700).NoHit();
+        page.Image("ketchup").At(-560, -560).NoHit();
+        page.Image("mustard").At(560, -560).NoHit();
         page.Child("downCollider").At(0, -760).Body(BodyType.Static).BoxCollider(1440, 120);
         page.Child("leftDebrisCollection");
         BuildHotDog(page.Child("hotdog").At(-80, -560).Sized(HotDogLength, 260));
