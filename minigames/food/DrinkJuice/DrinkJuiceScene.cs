@@ -18,6 +18,8 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         var people = page.Child("People");
         people.Image("person").At(0, 540).Scaled(1.12f).NoHit();
         BuildFace(people);
+        // He stands behind the beach bar's counter.
+        people.Image("bar").At(0, -130).NoHit();
         people.Child("straw").Rope(Color.White, 86, Straw.SelectMany(p => p).Distinct()).NoHit();
         people.Image("glassBack").At(330, -790).NoHit();
         people.Image("juice").Named("Juice").At(330, -830).Filled(Fill.FromBottom, 1);
