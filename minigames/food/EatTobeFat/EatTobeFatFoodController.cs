@@ -10,6 +10,9 @@ sealed class EatTobeFatFoodController : Controller<EatTobeFatPage>
     const float DragStart = 0.1f;
 
     public string sfxName = "binggannaqi";
+
+    /// <summary>Crumbs on its plate, shown once it has been swallowed.</summary>
+    public Node? plateCrumbs;
     public Vector2 posDelta;
     public Vector2 originPos;
     public Node checkPos = null!, targetPos = null!, imgTrans = null!;

@@ -61,6 +61,7 @@ sealed class EatTobeFatPage : UILevel
         {
             canEat = true;
             food.Hide();
+            food.Get<EatTobeFatFoodController>().plateCrumbs?.Show();
             CheckWin();
         });
     }

@@ -31,8 +31,7 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
         page.Image("table").At(0, -960).NoHit();
         page.Child("par").WithImage("crumbA").NoHit().Body(gravity: 3).CircleCollider(20).AsTrigger().Hide();
         var spots = Layout.Grid(5, 2, (270, 270), center: (0, -900)).ToList();
-        foreach (var spot in spots)
-            page.Image("plate").At(spot + (0, -60)).NoHit();
+        var plates = spots.Select(spot => page.Image("plate").At(spot + (0, -60)).NoHit()).ToList();
         foreach (var (i, (sprite, hex)) in Foods.Index())
         {
             var food = page.Child($"food{i + 1}").At(spots[i]).Sized(240, 240).Depth(100);
@@ -40,7 +39,9 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
             food.Child("color").WithImage(sprite).Tinted(Color.Hex(hex)).Faded(0).NoHit();
             food.Child("mask").Hide();
             food.Child("poses").Child("pose");
-            food.Add<EatTobeFatFoodController>();
+            // What is left on the plate once it is eaten.
+            var left = plates[i].Image("plateCrumbs").NoHit().Hide();
+            food.Add(new EatTobeFatFoodController { plateCrumbs = left });
         }
         var flow = page.Child("flow").At(-420, -560);
         flow.Image("arrow").Turned(-20).NoHit();
