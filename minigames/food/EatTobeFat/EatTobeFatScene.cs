@@ -46,7 +46,7 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
         var flow = page.Child("flow").At(-420, -560);
         flow.Image("arrow").Turned(-20).NoHit();
         page.FirstMoveHint(page["food3"], to: people["checkPos"]);
-        people.CelebratesOnWin(delay: 0.4f);
+        people["04"].CelebratesOnWin();
     }
 }
 
