@@ -40,7 +40,7 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         page.Child("seedCollection");
         page.Child("juiceParPool").Image("juiceDrop").Named("juicePar").Scaled(0.5f).NoHit().Hide();
         page.FirstMoveHint(bundle["watermelon"], to: page.Child("hintTo").At(0, 300));
-        bundle.CelebratesOnWin(delay: 0.2f);
+        human["head"].CelebratesOnWin(delay: 0.2f);
     }
 
     void BuildSlice(Node slice)
