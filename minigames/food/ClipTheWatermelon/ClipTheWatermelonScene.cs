@@ -37,7 +37,8 @@ sealed class ClipTheWatermelonScene : LevelScene<ClipTheWatermelonPage>
         knife.PutsAwayOnWin();
         page.FirstMoveHint(knife, to: page.Child("hintTo").At(-300, 560));
         page.Cheer("kidBunchesJoy", (-420, -1160)).Scaled(0.55f);
-        melon.CelebratesOnWin(delay: 0.3f);
+        // The level makes no sound of its own, so its cheer rings no chime.
+        melon.CelebratesOnWin(delay: 0.3f, chime: false);
     }
 }
 

@@ -32,6 +32,9 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
     float originGravertyScale = 1;
     float lastDragTime;
     public bool onMouth, onRightPoint, isLock;
+
+    /// <summary>A swipe has pushed it in at least once.</summary>
+    public bool bitten;
     float lastX;
 
     /// <summary>How much of the hot dog shows as eaten, from 0 to 1.</summary>
@@ -110,6 +113,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
             Node.AnchorTo(page.RightPointPos, 0.3f).Ease(Ease.InOutSine).OnComplete(() =>
             {
                 onRightPoint = true;
+                page.Node.Find("swipeHint")?.Show();
                 Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 6);
                 isLock = false;
             });
@@ -143,6 +147,7 @@ sealed class EatingHotDogController : Controller<EatingHotDogPage>
         if (d <= BiteSwipe)
             return;
         float s = MathF.Max(0, d) * dragScale;
+        bitten = true;
         var before = Node.Anchored;
         Node.Anchored = (before.x + s, Maths.Lerp(before.y, page.RightPointPos.y, 0.1f));
         if (before.x + s - page.RightPointPos.x > maxMoveDistance)

@@ -20,6 +20,10 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         var crumbs = page.Child("debrisCollection");
         crumbs.Child("debrisTemp").WithImage("crumbBun").NoHit().Body(gravity: 4).CircleCollider(16).AsTrigger().Hide();
         page.FirstMoveHint(page["hotdog/grip"], to: page["human/rightPoint"]);
+        // Once it is in his mouth, a hand shows the swipe that pushes it in.
+        var dog = page["hotdog"].Get<EatingHotDogController>();
+        var swipe = page.Child("swipeHint").At(-260, 310).Sized(10, 10).Hide();
+        page.FirstMoveHint([swipe], by: (420, 0), until: () => dog.bitten);
     }
 
     static void BuildHuman(Node human)
