@@ -75,6 +75,6 @@ sealed class EatingHotDogWalkthrough : Walkthrough<EatingHotDogPage>
         Carry(dog, Root["human/rightPoint"]);
         Until(() => dog.onRightPoint);
         while (!page.IsWin)
-            DragBy(dog.Node["grip"], (540, 0));
+            DragBy(dog.Node["grip"], (480, 0));
     }
 }
