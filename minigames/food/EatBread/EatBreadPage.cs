@@ -1,0 +1,98 @@
+namespace Plinkaroo.Levels.EatBread;
+
+/// <summary>Tap the slice of bread to bite it. Won when enough of it has been eaten.</summary>
+sealed class EatBreadPage : UILevel
+{
+}
+
+/// <summary>The slice. Each tap on it bites three round holes out of its picture.</summary>
+sealed class BreadController : Controller<EatBreadPage>
+{
+    /// <summary>Bite radius, in texels.</summary>
+    public int pixelRange = 150;
+
+    /// <summary>Texels that must be eaten to win: more than this many.</summary>
+    public const int EatenToWin = 1_435_000;
+
+    public RawImage rawImg = null!;
+    public Vector3 originalPos;
+    public Texture activeTex = null!;
+    public int texWidth, texHeight;
+    public int currentPixelNum;
+
+    protected override void OnCreate()
+    {
+        rawImg = Node.Get<RawImage>();
+        originalPos = Node.Position;
+        activeTex = rawImg.Texture;
+        texWidth = activeTex.Width;
+        texHeight = activeTex.Height;
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsPausedOrWon || !Input.Down)
+            return;
+        Bite(Input.TouchCount > 0 ? Input.Touch(0).Position : Input.Position);
+    }
+
+    /// <summary>Width, in texels, of the toasted rim that a bite leaves on the crumb round it.</summary>
+    const int BiteRim = 14;
+
+    static readonly Color32 Bitten = new(226, 182, 120);
+
+    /// <summary>Browns the bread that borders a bite, so that each bite shows its mark.</summary>
+    void Toast(Vector2 centre)
+    {
+        float outer = pixelRange + BiteRim;
+        int left = Math.Max(0, (int)(centre.x - outer)), right = Math.Min(texWidth - 1, (int)(centre.x + outer));
+        int bottom = Math.Max(0, (int)(centre.y - outer)), top = Math.Min(texHeight - 1, (int)(centre.y + outer));
+        for (int i = left; i <= right; i++)
+            for (int j = bottom; j <= top; j++)
+            {
+                float d = Vector2.Distance((i + 0.5f, j + 0.5f), centre);
+                var pixel = activeTex[i, j];
+                if (d < pixelRange || d > outer || pixel.a == 0)
+                    continue;
+                activeTex[i, j] = new Color32(Mix(pixel.r, Bitten.r), Mix(pixel.g, Bitten.g), Mix(pixel.b, Bitten.b), pixel.a);
+            }
+    }
+
+    static byte Mix(byte from, byte to) => (byte)((from + to * 2) / 3);
+
+    /// <summary>Bites round a screen point; returns the texels eaten.</summary>
+    public int Bite(Vector2 screenPoint)
+    {
+        var p = Node.ScreenToLocal(screenPoint);
+        float x = p.x + activeTex.Width / 2, y = p.y + activeTex.Height / 2;
+        if (!(x > 0 && x < texWidth && y > 0 && y < texHeight))
+            return 0;
+        float m = pixelRange / 1.3f;
+        float dx1 = Rand.Float(-m, m), dy1 = Rand.Float(-m, m), dx2 = Rand.Float(-m, m), dy2 = Rand.Float(-m, m);
+        int eaten = 0;
+        Vector2[] centres = [(x, y), (x + dx1, y + dy1), (x + dx2, y + dy2)];
+        foreach (var centre in centres)
+            eaten += activeTex.Erase(centre, centre, pixelRange);
+        currentPixelNum += eaten;
+        if (eaten > 0)
+            foreach (var centre in centres)
+                Toast(centre);
+        if (eaten > 0)
+        {
+            Node.KillTweens();
+            Node.Anchored = (0, 0);
+            Node.Scale = (1, 1);
+            Node.ShakePosition(0.3f, 40, 6, 90, false, true);
+            Node.ShakeScale(0.3f, 0.1f, 4, 90, true);
+            Vibrate();
+            _PlaySFX("chi" + Rand.Int(1, 3));
+        }
+        if (currentPixelNum > EatenToWin)
+        {
+            _PlaySFX("dage");
+            page.Win();
+            Node.Hide();
+        }
+        return eaten;
+    }
+}

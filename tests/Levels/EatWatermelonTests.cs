@@ -1,0 +1,36 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.EatWatermelon;
+
+namespace Plinkaroo.Tests.Food;
+
+public class EatWatermelonTests
+{
+    /// <summary>Held still against his mouth, the slice is bitten once: the bitten circle leaves too little flesh in reach for another.</summary>
+    [Fact]
+    public void HoldingStillBitesOnce()
+    {
+        using var rehearsal = new Rehearsal("EatWatermelonPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (EatWatermelonPage)Services.Levels.CurrentPage!;
+        var flesh = page._eatWatermelon;
+        var slice = page.Node["humanBundle/watermelon"];
+        var mouth = page.Node["humanBundle/human/mouth/mouth2"];
+        // The slice follows at half the finger's travel: lift it until the middle of its flesh meets his mouth.
+        var from = slice.ScreenPosition;
+        var to = from + (mouth.ScreenPosition - flesh.Node.ScreenPosition) * 2;
+        game.Input.Press(0, from);
+        foreach (var point in Layout.Row(30, from, to))
+        {
+            game.Step();
+            game.Input.Move(0, point);
+        }
+        Mixer.Current.ClearPlayed();
+        int before = flesh.CurCleanPixelCount;
+        game.Run(1.5f);
+
+        Assert.Equal(1, Mixer.Current.Played.Count(clip => clip == "chixigua02"));
+        Assert.True(flesh.CurCleanPixelCount > before);
+        game.Input.Release(0);
+    }
+}
