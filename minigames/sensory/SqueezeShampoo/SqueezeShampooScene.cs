@@ -26,7 +26,8 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         bottle.Image("bottleFront").At(0, 1700).NoHit();
         var pump = bottle.HitArea("straw_up", 560, 760).At(0, 3420).Scaled(PumpScale);
         pump.Image("tube").Named("tube").Filled(Fill.FromBottom, 1).At(0, -105.5f).NoHit();
-        pump.Image("collar").At(0, -330).NoHit();
+        // The collar is screwed onto the bottle's neck; the tube runs down through it.
+        pump.Image("collar").At(0, -428).NoHit();
         var head = pump.Child("handler").At(0, 105);
         head.Image("pumpHead").At(110, 0).NoHit();
         head.Child("bornPos").At(430, -10);
@@ -41,7 +42,6 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         var drop = page.Image("drop").Named("drop").Body(BodyType.Kinematic, gravity: 4, freezeRotation: true).CircleCollider(120).NoHit().Hide();
         drop.Get<Body>().Simulated = true;
         page.Image("bubbleSoap").Named("par").NoHit().Hide();
-        page.Cheer("grandpa", (540, -1100)).Scaled(0.42f);
         page.FirstMoveHint(pump, pump.Child("pressTo").At(0, -420));
     }
 }
