@@ -28,6 +28,6 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         // A camper waits in the dark by the tent for the torch to come on, and stands in its light.
         page.Person("kidCapCalm", (470, -1010)).Scaled(0.62f).SmilesOnWin();
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
-        page.FirstMoveHint(lever["grip"]);
+        page.FirstMoveHint(lever["grip"], torch.Child("pushTo").At(170, 190));
     }
 }

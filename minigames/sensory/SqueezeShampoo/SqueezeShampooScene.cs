@@ -36,6 +36,8 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         var hand = page.Hand("handPalmUp", Skin.Light, Hue.Violet).Named("hand").Scaled(0.55f).At(150, -930).NoHit().ReachesInFromEdge();
         hand.Image("handFill").Named("handFill").Pivoted(0.5f, 0).At(-32, 10).Scaled(1, 0).NoHit();
         hand.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
+        // The three dollops are rubbed up into a heap of lather in the palm.
+        page.Cheer("lather", hand.Anchored + Hands.Point("handPalmUp", "palm") * 0.55f + (0, 70), delay: 0.2f);
         hand.Body(BodyType.Static).BoxCollider(520, 80, (-32, 20)).Surface(friction: 1, bounce: 0);
         hand.Child("CheckArea").At(-32, 90).Body(BodyType.Kinematic).BoxCollider(480, 160).AsTrigger();
 
