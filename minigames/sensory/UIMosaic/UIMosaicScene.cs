@@ -24,7 +24,7 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
 
     /// <summary>The card's small copy: the pitch of its tiles, and where it and the colour wheel hang.</summary>
     const float Mini = 42;
-    static readonly Vector2 CardAt = (-250, 715), WheelAt = (340, 715);
+    static readonly Vector2 CardAt = (-440, 715), WheelAt = (440, 715);
 
     static string Word(char c) => c switch { 'y' => "yellow", 'k' => "black", _ => "blue" };
 
@@ -36,7 +36,7 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
         var board = page.Image("board").At(BoardAt).NoHit();
         var card = page.Image("card").At(CardAt).NoHit();
         // Blue, yellow, black and round again: what each tap does, beside the card.
-        page.Image("wheel").At(WheelAt).NoHit();
+        page.Image("wheel").At(WheelAt).Scaled(0.8f).NoHit();
         var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1700);
         string[] words = [.. Bee.SelectMany(row => row).Select(Word)];
 
