@@ -34,6 +34,8 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         page.Image("counter").At(0, -1195).NoHit();
 
         var hand = page.Hand("handPalmUp", Skin.Light, Hue.Violet).Named("hand").Scaled(0.55f).At(150, -930).NoHit().ReachesInFromEdge();
+        // Creases and a cupped hollow say that the palm is turned up to the nozzle.
+        hand.Image("palmLines").At(Hands.Point("handPalmUp", "palm") + (0, 40)).NoHit();
         hand.Image("handFill").Named("handFill").Pivoted(0.5f, 0).At(-32, 10).Scaled(1, 0).NoHit();
         hand.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
         // The three dollops are rubbed up into a heap of lather in the palm.
