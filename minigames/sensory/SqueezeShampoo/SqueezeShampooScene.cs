@@ -26,22 +26,26 @@ sealed class SqueezeShampooScene : LevelScene<SqueezeShampooPage>
         bottle.Image("bottleFront").At(0, 1700).NoHit();
         var pump = bottle.HitArea("straw_up", 560, 760).At(0, 3420).Scaled(PumpScale);
         pump.Image("tube").Named("tube").Filled(Fill.FromBottom, 1).At(0, -105.5f).NoHit();
-        pump.Image("collar").At(0, -330).NoHit();
+        // The collar is screwed onto the bottle's neck; the tube runs down through it.
+        pump.Image("collar").At(0, -428).NoHit();
         var head = pump.Child("handler").At(0, 105);
         head.Image("pumpHead").At(110, 0).NoHit();
         head.Child("bornPos").At(430, -10);
         page.Image("counter").At(0, -1195).NoHit();
 
         var hand = page.Hand("handPalmUp", Skin.Light, Hue.Violet).Named("hand").Scaled(0.55f).At(150, -930).NoHit().ReachesInFromEdge();
+        // Creases and a cupped hollow say that the palm is turned up to the nozzle.
+        hand.Image("palmLines").At(Hands.Point("handPalmUp", "palm") + (0, 40)).NoHit();
         hand.Image("handFill").Named("handFill").Pivoted(0.5f, 0).At(-32, 10).Scaled(1, 0).NoHit();
         hand.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
+        // The three dollops are rubbed up into a heap of lather in the palm.
+        page.Cheer("lather", hand.Anchored + Hands.Point("handPalmUp", "palm") * 0.55f + (0, 70), delay: 0.2f);
         hand.Body(BodyType.Static).BoxCollider(520, 80, (-32, 20)).Surface(friction: 1, bounce: 0);
         hand.Child("CheckArea").At(-32, 90).Body(BodyType.Kinematic).BoxCollider(480, 160).AsTrigger();
 
         var drop = page.Image("drop").Named("drop").Body(BodyType.Kinematic, gravity: 4, freezeRotation: true).CircleCollider(120).NoHit().Hide();
         drop.Get<Body>().Simulated = true;
         page.Image("bubbleSoap").Named("par").NoHit().Hide();
-        page.Cheer("grandpa", (540, -1100)).Scaled(0.42f);
         page.FirstMoveHint(pump, pump.Child("pressTo").At(0, -420));
     }
 }

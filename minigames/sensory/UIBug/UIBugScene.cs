@@ -21,6 +21,7 @@ sealed class UIBugScene : LevelScene<UIBugPage>
     {
         page.Backdrop();
         page.Image("plate").At(AppleAt + (0, -560)).NoHit();
+        page.Image("leaf").Named("leaf").At(120, -1110).NoHit();
         var apple = page.Image("apple").Named("apple").At(AppleAt).NoHit().With<UISingleItemPointerScope>();
         // The skin is cut to the apple's width; what turns past its sides goes out of sight.
         var surface = apple.Image("skinMask").Named("surface").At(0, 290).Masking(showPicture: false)
@@ -28,6 +29,9 @@ sealed class UIBugScene : LevelScene<UIBugPage>
         var strip = surface.Child("dotScroller").At(0, -290).Sized(StripWidth, 800).With<UIChildLoopTool>();
         foreach (var (at, kind) in Specks)
             strip.Image($"speck{kind + 1}").At(at).NoHit();
+        // The worm's tunnel shows under the skin, leading round to where it hides; the hole heals to a pucker.
+        strip.Image("trail").At(HoleHome + 330, 40).NoHit();
+        strip.Image("scar").At(HoleHome, 60).NoHit();
         var hole = strip.Image("hole").Named("hole").At(HoleHome, 60).NoHit();
         var bug = hole.Image("wormBody").Named("theBug").Sliced(60).Pivoted(0.5f, 1).Sized(143, 167.83f).At(0, -96).Turned(180)
             .With(new CanvasGroup { BlocksHits = false }).With<UISingleItemPointerLocker>().With<BugController>();
@@ -40,7 +44,6 @@ sealed class UIBugScene : LevelScene<UIBugPage>
         hole.Image("lip").NoHit();
         apple.Image("appleShine").At(-300, 300).NoHit();
         apple.CelebratesOnWin(delay: 0.2f);
-        page.Cheer("grandma", (470, -1250)).Scaled(0.42f);
         page.FirstMoveHint(apple.Child("turnFrom").At(-450, 0), apple.Child("turnTo").At(450, 0));
     }
 }

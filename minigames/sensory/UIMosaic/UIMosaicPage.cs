@@ -18,6 +18,17 @@ sealed class UIMosaicPage : UILevel
             IsDown = false;
     }
 
+    /// <summary>The finished face gives a happy ripple, row by row from the top.</summary>
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        foreach (var child in parentNode.Children)
+            if (child.TryGet(out MosaicController? tile) && tile.canClick)
+                child.After(0.05f * ((child.SiblingIndex - 90) / 10), () => tile.image.Squash(1.14f, 0.08f, 0.16f));
+    }
+
     public void CheckWin()
     {
         foreach (var child in parentNode.Children)

@@ -3,24 +3,28 @@ namespace Plinkaroo.Levels.UIMosaic;
 [Template("UIMosaicPage")]
 sealed class UIMosaicScene : LevelScene<UIMosaicPage>
 {
-    /// <summary>The bee, row by row from the top: b blue, y yellow, k black.</summary>
+    /// <summary>The smiling face, row by row from the top: b blue, y yellow, k black.</summary>
     static readonly string[] Bee =
     [
-        "bkbbbbbkb",
-        "bbkbbbkbb",
-        "bbbkkkbbb",
-        "bbkkkkkbb",
-        "byyyyyyyb",
-        "bkkkkkkkb",
-        "byyyyyyyb",
-        "bkkkkkkkb",
-        "bbyyyyybb",
-        "bbbbkbbbb",
+        "bbyyyybb",
+        "byyyyyyb",
+        "yyyyyyyy",
+        "yykyykyy",
+        "yykyykyy",
+        "yyyyyyyy",
+        "ykyyyyky",
+        "yykkkkyy",
+        "byyyyyyb",
+        "bbyyyybb",
     ];
 
-    const int Wide = 9;
-    const float Tile = 150;
-    static readonly Vector2 BoardAt = (0, -420);
+    const int Wide = 8;
+    const float Tile = 160;
+    static readonly Vector2 BoardAt = (0, -405);
+
+    /// <summary>The card's small copy: the pitch of its tiles, and where it and the colour wheel hang.</summary>
+    const float Mini = 42;
+    static readonly Vector2 CardAt = (-440, 715), WheelAt = (440, 715);
 
     static string Word(char c) => c switch { 'y' => "yellow", 'k' => "black", _ => "blue" };
 
@@ -29,24 +33,26 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(BoardAt).NoHit();
-        var card = page.Image("card").At(-380, 680).NoHit();
+        var board = page.Image("board").At(BoardAt).NoHit();
+        var card = page.Image("card").At(CardAt).NoHit();
+        // Blue, yellow, black and round again: what each tap does, beside the card.
+        page.Image("wheel").At(WheelAt).Scaled(0.8f).NoHit();
         var node = page.Child("mosaicNode").At(BoardAt).Sized(1440, 1700);
         string[] words = [.. Bee.SelectMany(row => row).Select(Word)];
 
         // The order under the board sets which tiles can change: the first ninety, and the first five of
         // every later ten, are fixed. The fixed ones are the studs of the frame and the card's small copy.
-        var frame = Perimeter(90, (1380, 1620));
+        var frame = Perimeter(90, (1350, 1670));
         for (int i = 0; i < 90; i++)
-            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], 56);
+            Fixed(node, i % 3 == 0 ? "yellow" : "blue", frame[i], 44);
         int changeable = 0, hinted = 0;
         for (int index = 90; changeable < words.Length; index++)
         {
             if (index % 10 < 5)
             {
                 int copy = (index - 90) / 10 * 5 + index % 10;
-                var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - copy / Wide) * 40f;
-                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -16), 38);
+                var mini = new Vector2(copy % Wide - (Wide - 1) / 2f, (Bee.Length - 1) / 2f - copy / Wide) * Mini;
+                Fixed(node, words[copy], card.Anchored - BoardAt + mini + (0, -14), Mini);
                 continue;
             }
             int k = changeable++;
@@ -58,8 +64,9 @@ sealed class UIMosaicScene : LevelScene<UIMosaicPage>
             if (start != ColourIndex(target) && hinted++ == 0)
                 page.FirstMoveHint(tile.Parent!);
         }
-        page.Cheer("verovJoy", (360, 700), delay: 0.3f).Scaled(0.5f);
-        node.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        // The card is ticked off as matched, and the cheer is round the finished face.
+        page.Cheer("tick", CardAt + (150, -170), delay: 0.15f).Scaled(0.8f);
+        board.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 
     static string ColourSprite(int i) => i switch { 1 => "img_mosaicpage_yellow", 2 => "img_mosaicpage_black", _ => "img_mosaicpage_blue" };
