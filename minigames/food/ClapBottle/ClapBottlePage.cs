@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.ClapBottle;
 sealed class ClapBottlePage : UILevel
 {
     /// <summary>Bounds of a slap's push, the second excluded.</summary>
-    const int PushFrom = 20, PushTo = 151;
+    const int PushFrom = 20, PushTo = 150;
 
     public Node hand01 = null!;
     public Node hand02 = null!;
@@ -46,7 +46,7 @@ sealed class ClapBottlePage : UILevel
         foreach (var blob in objs)
             blob.ApplyImpulse(Rand.Int(PushFrom, PushTo));
         TomatoDownSFX();
-        _PlaySFX("paipingzi0" + Rand.Int(1, 5));
+        _PlaySFX("paipingzi0" + Rand.Int(1, 4));
         Vibrate();
     }
 
@@ -54,7 +54,7 @@ sealed class ClapBottlePage : UILevel
     {
         if (Time.Now - _lastTime <= 0)
             return;
-        _PlaySFX("fanqiejiang0" + Rand.Int(1, 4));
+        _PlaySFX("fanqiejiang0" + Rand.Int(1, 3));
         _lastTime = Time.Now;
     }
 

@@ -67,7 +67,7 @@ sealed class CornHaskingCornController : Controller<CornHaskingPage>
             uIDepth.SetOrder(SortingLayer.GameUI, LooseOrder);
             Vibrate(3);
             _StopSFX("zizi");
-            _CheckSFX($"bo0{Rand.Int(1, 5)}", 1, 1);
+            _CheckSFX($"bo0{Rand.Int(1, 4)}", 1, 1);
         }
         if (isOut)
         {

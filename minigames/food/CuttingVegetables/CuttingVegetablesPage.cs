@@ -6,7 +6,7 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
     public const int VegetableCount = 3;
 
     /// <summary>Chops between the head cut and the tail cut are drawn from this range, the upper end excluded.</summary>
-    const int MiddleCutsFrom = 17, MiddleCutsTo = 21;
+    const int MiddleCutsFrom = 17, MiddleCutsTo = 20;
 
     /// <summary>Rows of slices on the win panel, top and bottom.</summary>
     const float RowTop = 275;
