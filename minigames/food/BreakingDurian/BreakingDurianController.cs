@@ -74,9 +74,11 @@ sealed class BreakingDurianController : GrabController<BreakingDurianPage>
         var p = e.World;
         var c = _rtDurianShell.Position.XY;
         float a = Vector2.SignedAngle(_lastPointerDownWorldPos - c, p - c);
+        // A counter-clockwise move turns nothing, but the finger's place is kept: measured from the press, a long way round
+        // would come out as a clockwise half turn and open the shell.
+        _lastPointerDownWorldPos = p;
         if (a > 0)
             return;
-        _lastPointerDownWorldPos = p;
         _curAngle = Maths.Clamp(_curAngle + TwistGain * a, _angleClamp.x, _angleClamp.y);
         _rtDurianShell.LocalEuler = (0, 0, _curAngle);
 

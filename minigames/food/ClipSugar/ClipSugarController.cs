@@ -55,7 +55,7 @@ sealed class ClipSugarController : Controller<ClipSugarPage>
         body.GravityScale = 10;
         body.AddImpulse(Rand.Int(-10, 10), -2);
         Node.After(0.15f, () => body.AddAngularImpulse(Rand.Int(-10, 10)));
-        // A pooled slice comes back for another chop: its tumble ends when it goes back, or the next would spin it twice as fast.
+        // A pooled slice comes back for another chop: its tumble ends when it goes back, or every reuse would leave one more routine turning it.
         var tumble = StartRoutine(HandleOnePieceRollingAnim(slice));
         StartRoutine(CheckOutScreen(slice, tumble));
 
