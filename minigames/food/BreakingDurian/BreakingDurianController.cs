@@ -118,8 +118,10 @@ sealed class BreakingDurianController : GrabController<BreakingDurianPage>
         _PlayRandomSFX("baizhiwu01", "baizhiwu02");
     }
 
+    protected override void OnLateFrame() => UpdateBone();
+
     /// <summary>Bones not yet loose stay where they were on the durian while the shell turns, so the shell stretches between them.</summary>
-    protected override void OnLateFrame()
+    void UpdateBone()
     {
         for (int i = _index; i < _bones.Count; i++)
             _bones[i].bone.Position = Node.ToWorld(_bones[i].durianLocalPos);

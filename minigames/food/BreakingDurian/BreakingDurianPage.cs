@@ -99,7 +99,7 @@ sealed class BreakingDurianPage : UILevel
         var puff = Pool.Get(puffs);
         var size = source.Size;
         var local = new Vector2(Rand.Float(-size.x / 2, size.x / 2), Rand.Float(-size.y / 2, size.y / 2));
-        puff.Position = source.ToWorld(local + source.Rect.Center);
+        puff.Position = source.ToWorld(local);
         puff.Show();
         float d = Rand.Float(1, 1.5f);
         puff.KillTweens();
@@ -127,7 +127,7 @@ sealed class BreakingDurianPulpController : Controller<BreakingDurianPage>
             return;
         IsOk = true;
         _onJumpOutOfScreen?.Invoke(Node);
-        _PlaySFX($"bo0{Rand.Int(1, 4)}");
+        _PlaySFX(string.Format("bo0{0}", Rand.Int(1, 4)));
         Vibrate();
     }
 }

@@ -87,13 +87,12 @@ sealed class ClipSugarPage : UILevel
         {
             Node["winpanel"].FadeTo(0.6f, 0.6f);
             bottle.LocalJumpTo((0, 0), 300, 1, 0.4f).Delay(0.2f);
-            bottle.ScaleTo(1.05f, 0.952381f, 0.15f).Link(Node)
-                .Then(bottle.ScaleTo(0.97087383f, 1.03f, 0.2f).Link(Node)).OnComplete(() =>
-                {
-                    StarAnim();
-                    Win();
-                    bottle.ScaleTo(1, 0.12f).Link(Node);
-                });
+            bottle.ScaleTo(1.05f, 0.952381f, 0.15f).Link(Node).OnComplete(() =>
+            {
+                StarAnim();
+                Win();
+                bottle.ScaleTo(0.97087383f, 1.03f, 0.2f).Link(Node).Then(bottle.ScaleTo(1, 0.12f).Link(Node));
+            });
         });
     }
 

@@ -31,7 +31,7 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         page.FirstMoveHint(Page.knifeTrans["grip"]);
 
         page.Image("rays").Named("winpanel").Scaled(3.2f).Tinted(Hue.Yellow).Faded(0).NoHit();
-        var jar = page.Image("jar").Named("bottle").At(0, 1900).Sized(1030, 1320).NoHit();
+        var jar = page.Image("jar").Named("bottle").At(0, 2400).Sized(1000, 1280).NoHit().Hide();
         jar.CelebratesOnWin(delay: 0.3f);
         var stars = page.Child("stars");
         foreach (var spot in Ring(6, 560, (0, 40)))

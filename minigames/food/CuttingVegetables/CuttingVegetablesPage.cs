@@ -64,7 +64,7 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
                 _rtKitchenKnife2.KillTweens();
                 KnifeTo(Current.GetCurWorldPos(), 0.05f).Delay(0.05f).OnComplete(Play);
             }
-            sound = $"qie0{_curVegetableIndex + 1}";
+            sound = string.Format("qie0{0}", _curVegetableIndex + 1);
         }
         _PlaySFX(sound);
         Vibrate();
@@ -119,6 +119,7 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
         panel.Show();
         Node.After(0.25f, () => _PlaySFX("caipan"));
         Node.After(0.5f, Win);
+        _rtK2Model.KillTweens();
         _rtK2Model.LocalMoveTo((-w, 0), 0.5f).Relative().Ease(Ease.InOutSine);
         _rtK2Model.LeavesTheScreen();
     }

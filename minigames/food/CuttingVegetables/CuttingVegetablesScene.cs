@@ -24,7 +24,8 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
 
         var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -700);
         page.FirstMoveHint(knife1);
-        var knife2 = page.Child("kitchenKnife2").Hide();
+        // The chopping knife is taken up from where the knife lies.
+        var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
         knife2.Image("knife").Named("model").Pivoted(0.5f, 1).At(0, 680).NoHit();
 
         var panel = page.Child("winPanel").Hide();
