@@ -7,7 +7,7 @@ sealed class ClipSugarController : Controller<ClipSugarPage>
     public float offset = 33;
 
     /// <summary>Chops left on this stick: 29 slices, then the last slice and the stem together.</summary>
-    public float steps = 30;
+    public float steps = ClipSugarPage.ChopsPerStick;
 
     public Node hand = null!;
     public Node back = null!;

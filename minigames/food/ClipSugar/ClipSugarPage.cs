@@ -8,6 +8,9 @@ sealed class ClipSugarPage : UILevel
     /// <summary>How far the row of sticks moves left to bring the next one under the knife.</summary>
     public const float StickSpacing = 300;
 
+    /// <summary>Chops a stick takes: its slices, then the last slice and the stem together.</summary>
+    public const int ChopsPerStick = 30;
+
     const float KnifeDown = -12;
     const float KnifeUp = 10;
     const float KnifeLift = 0.1f;
@@ -26,7 +29,13 @@ sealed class ClipSugarPage : UILevel
     /// <summary>False while the knife is still coming back up.</summary>
     public bool canCut = true;
 
+    /// <summary>The slices in the bowl, rising with every chop.</summary>
+    public Node heap = null!;
+
     Node pool = null!;
+    float heapLow;
+    float heapHigh;
+    int chops;
 
     protected override void OnCreate()
     {
@@ -34,7 +43,13 @@ sealed class ClipSugarPage : UILevel
         UpdateCurrentSugar();
     }
 
-    protected override void OnStart() => pool = Pool.Create(sugarPiecePrefab, size: 5, ClipReset);
+    protected override void OnStart()
+    {
+        pool = Pool.Create(sugarPiecePrefab, size: 5, ClipReset);
+        heapHigh = heap.Y;
+        heapLow = heapHigh - heap.Height * 0.8f;
+        heap.Y = heapLow;
+    }
 
     public override void OnPointerDown(PointerEvent e)
     {
@@ -74,6 +89,9 @@ sealed class ClipSugarPage : UILevel
     void CutCurrentSugarPiece()
     {
         currentSugar.DownOnePiece();
+        chops++;
+        heap.KillTweens();
+        heap.AnchorYTo(Maths.Lerp(heapLow, heapHigh, Maths.Clamp01(chops / (float)(StickCount * ChopsPerStick))), 0.2f);
         _PlaySFX("qie").SetPitch(Rand.Float(0.9f, 1.1f)).SetVolume(Rand.Float(0.8f, 1));
         Vibrate();
     }

@@ -17,6 +17,9 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         foreach (var i in Enumerable.Range(0, ClipSugarPage.StickCount))
             BuildStick(Page.sugars, i);
 
+        // The slices heap up in the bowl as the chopping goes on.
+        Page.heap = page.Child("heapArea").Sized(1200, 700).At(0, -850).Clipping().Image("heap").At(0, 50).NoHit();
+        Page.heap.Parent!.ClearsOnWin();
         var pool = page.Child("clipPool");
         var clip = pool.Child("clip").Sized(200, 90).Body(BodyType.Kinematic).Hide();
         BuildSlice(clip.Child("01"), 0);
