@@ -18,6 +18,7 @@ sealed class BreakingDurianScene : LevelScene<BreakingDurianPage>
     {
         page.Backdrop();
         var durian = page.Child("durian").Sized(1100, 1300).At(BreakingDurianController.Home);
+        durian.Image("shadow").Sized(980, 170).At(Art0 + new Vector2(0, -600)).NoHit();
         durian.Image("durianBack").At(Art0).NoHit();
         var pulps = durian.Child("pulps").At(Art0);
         foreach (var (i, spot) in Pulps.Index())
