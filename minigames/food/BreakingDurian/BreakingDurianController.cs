@@ -101,8 +101,8 @@ sealed class BreakingDurianController : GrabController<BreakingDurianPage>
         {
             IsOk = true;
             Lock();
-            Node.After(0.2f, BreakShell);
-            Node.After(3, () => _rtDurianShell.Hide());
+            CallAfter(0.2f, BreakShell);
+            CallAfter(3, () => _rtDurianShell.Hide());
             _PlaySFX("zheduanka");
             Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         }

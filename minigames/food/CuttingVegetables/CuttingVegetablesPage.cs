@@ -56,7 +56,7 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
             if (done)
             {
                 _rtK2Model.ScaleYTo(1, 0.1f);
-                Node.After(0.5f, NextVegetable);
+                CallAfter(0.5f, NextVegetable);
             }
             else
             {
@@ -93,7 +93,7 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
         if (_curVegetableIndex == VegetableCount)
         {
             Pause();
-            Node.After(1, WinAnim);
+            CallAfter(1, WinAnim);
             return;
         }
         var next = Current;
@@ -117,8 +117,8 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
         panel.KillTweens();
         panel.LocalMoveTo((0, 0), 0.5f).Ease(Ease.InOutSine);
         panel.Show();
-        Node.After(0.25f, () => _PlaySFX("caipan"));
-        Node.After(0.5f, Win);
+        CallAfter(0.25f, () => _PlaySFX("caipan"));
+        CallAfter(0.5f, Win);
         _rtK2Model.KillTweens();
         _rtK2Model.LocalMoveTo((-w, 0), 0.5f).Relative().Ease(Ease.InOutSine);
         _rtK2Model.LeavesTheScreen();
