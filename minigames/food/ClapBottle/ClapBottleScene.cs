@@ -24,7 +24,7 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         var plate = page.Image("plate").At(0, -1000).NoHit().ClearsOnWin();
         Page.dollops = plate.Child("dollops");
         foreach (var (i, spot) in Row(Blobs.Length, (-300, 60), (300, 60)).Index())
-            Page.dollops.Image($"dollop{i % 3 + 1}").At(spot + new Vector2(0, i % 2 * 50 - 20)).NoHit().Hide();
+            Page.dollops.Image($"dollop{i % 3 + 1}").At(spot + new Vector2(0, i % 2 * 50 + 20)).NoHit().Hide();
 
         var root = page.Child("root");
         var hand = root.Child("hand").At(0, 150);
@@ -55,7 +55,7 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
 
     static void BuildHoldingHand(Node hand)
     {
-        var arm = hand.Child("arm").At(-190, 40).ReachesInFromEdge();
+        var arm = hand.Child("arm").At(-110, 40).ReachesInFromEdge();
         arm.Hand("handHold", Skin.Tan, Hue.Violet).Scaled(HandScale).Turned(-90).At(-150, 0).NoHit();
     }
 
