@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CuttingVegetables;
 sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
 {
     static readonly Vector2 Size = (900, 300);
-    static readonly Vector2 Stand = (0, -120);
+    static readonly Vector2 Stand = (0, -320);
 
     /// <summary>Each vegetable: its sprite, where its head and tail ends begin, and how big its slices are along it.</summary>
     static readonly (string Sprite, float Head, float Tail, Curve Slices)[] Vegetables =
@@ -22,7 +22,7 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
             BuildVegetable(page, i, sprite, head, tail, slices);
 
-        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -700);
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -900);
         page.FirstMoveHint(knife1);
         // The chopping knife is taken up from where the knife lies.
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
