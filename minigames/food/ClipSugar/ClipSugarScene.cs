@@ -26,7 +26,7 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         Page.sugarPiecePrefab = clip;
 
         var table = page.Child("table");
-        table.Image("stand").At(-560, CutY - 180).NoHit();
+        table.Image("stand").At(-560, CutY - 80).NoHit();
 
         page.Image("bowl").At(0, -1040).NoHit().ClearsOnWin();
         Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(-600, CutY + 174).Turned(10);
