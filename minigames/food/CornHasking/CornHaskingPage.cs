@@ -30,7 +30,7 @@ sealed class CornHaskingPage : UILevel
             return;
         Win();
         // The cob goes and the full bowl comes forward.
-        this.Present([bowl], to: (0, -160), scale: 1.2f);
+        this.Present([bowl], to: (0, 40), scale: 1.2f);
     }
 
     public void KernelDropped()
