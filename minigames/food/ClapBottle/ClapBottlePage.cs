@@ -40,6 +40,7 @@ sealed class ClapBottlePage : UILevel
         hand02.LocalTurnTo(3, 0.05f).Link(Node).OnComplete(() =>
         {
             bottle.ShakeRotation(0.1f, (0, 0, 4), 20, 90, fadeOut: true);
+            Smack();
             hand01.LocalTurnTo(-5, 0.05f).Then(hand01.LocalTurnTo(0, 0.05f));
             hand02.LocalTurnTo(-8, 0.1f).OnComplete(() => isInAnim = false);
         });
@@ -48,6 +49,15 @@ sealed class ClapBottlePage : UILevel
         TomatoDownSFX();
         _PlaySFX("paipingzi0" + Rand.Int(1, 4));
         Vibrate();
+    }
+
+    /// <summary>Lines flash where the palm meets the bottle.</summary>
+    void Smack()
+    {
+        var lines = Node["root/smack"];
+        lines.KillFades();
+        lines.Alpha = 1;
+        lines.FadeTo(0, 0.25f);
     }
 
     public void TomatoDownSFX()

@@ -44,6 +44,7 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         var slapper = root.Child("hand02").At(700, 420).ReachesInFromEdge();
         slapper.Hand("handSpread", Skin.Light, Sleeve).Scaled(HandScale).Turned(100).At(-300, -20).NoHit();
         var palm = slapper.HitArea("palm", 360, 300).At(-360, -40);
+        root.Image("smack").At(250, 620).Turned(-60).Faded(0).NoHit();
         page.FirstMoveHint(palm);
 
         var cheer = page.Child("winPage").At(0, -120).Hide();
