@@ -33,6 +33,15 @@ sealed class CornHaskingPage : UILevel
         this.Present([bowl], to: (0, 40), scale: 1.2f);
     }
 
+    /// <summary>Once the husk is off, a hint shows that the kernels are pulled down into the bowl.</summary>
+    public void LeafSnapped()
+    {
+        if (Node.Descendants().Select(n => n.GetOrNull<CornHaskingLeafController>()).OfType<CornHaskingLeafController>().Any(leaf => !leaf.isOk))
+            return;
+        if (cornCount == 0)
+            Node.FirstMoveHint(Node["kernels"].Children.Last(), bowl);
+    }
+
     public void KernelDropped()
     {
         cornCount++;
@@ -52,4 +61,6 @@ sealed class CornHaskingLeafController : SnappingLeaf<CornHaskingPage>
     protected override (int From, int To) DropImpulse => (-2, -5);
 
     protected override int BendSide => isToLeft ? 1 : -1;
+
+    protected override void OnSnapped() => page.LeafSnapped();
 }
