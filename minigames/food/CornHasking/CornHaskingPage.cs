@@ -46,7 +46,7 @@ sealed class CornHaskingPage : UILevel
     {
         cornCount++;
         heap.KillTweens();
-        heap.AnchorYTo(Maths.Lerp(heapBottom, heapTop, Maths.Clamp01(cornCount / (KernelsToLeave + 1f))), 0.4f).Delay(0.3f);
+        heap.AnchorYTo(Maths.Lerp(heapBottom, heapTop, Maths.Clamp01(cornCount / (KernelsToLeave + 1f))), 0.4f);
     }
 }
 
