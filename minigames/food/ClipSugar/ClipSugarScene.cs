@@ -1,0 +1,61 @@
+namespace Plinkaroo.Levels.ClipSugar;
+
+[Template("ClipSugarPage")]
+sealed class ClipSugarScene : LevelScene<ClipSugarPage>
+{
+    /// <summary>Where the knife's edge meets the bottom slice of the stick under it.</summary>
+    const float CutY = -330;
+
+    const float StemAbove = 990;
+
+    static readonly Color[] Candy = [Hue.Pink, Hue.Lime, Hue.Orange, Hue.Sky, Hue.Violet];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        Page.sugars = page.Child("sugars").At(0, CutY - 16).ReachesInFromEdge();
+        foreach (var i in Enumerable.Range(0, ClipSugarPage.StickCount))
+            BuildStick(Page.sugars, i);
+
+        // The slices heap up in the bowl as the chopping goes on.
+        Page.heap = page.Child("heapArea").Sized(1200, 700).At(0, -850).Clipping().Image("heap").At(0, 50).NoHit();
+        Page.heap.Parent!.ClearsOnWin();
+        var pool = page.Child("clipPool");
+        var clip = pool.Child("clip").Sized(200, 90).Body(BodyType.Kinematic).Hide();
+        BuildSlice(clip.Child("01"), 0);
+        Page.sugarPiecePrefab = clip;
+
+        var table = page.Child("table");
+        table.Image("stand").At(-560, CutY - 80).NoHit();
+
+        page.Image("bowl").At(0, -1040).NoHit().ClearsOnWin();
+        Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(-600, CutY + 174).Turned(10);
+        Page.knifeTrans.HitArea("grip", 300, 220).At(375, 0);
+        page.FirstMoveHint(Page.knifeTrans["grip"]);
+
+        page.Image("rays").Named("winpanel").Scaled(3.2f).Tinted(Hue.Yellow).Faded(0).NoHit();
+        var jar = page.Image("jar").Named("bottle").At(0, 2400).Sized(1000, 1280).NoHit().Hide();
+        jar.CelebratesOnWin(delay: 0.3f);
+        var stars = page.Child("stars");
+        foreach (var spot in Ring(6, 560, (0, 40)))
+            stars.Image("twinkle").At(spot).NoHit().Hide();
+        page.Cheer("kidCapJoy", (430, -1180)).Scaled(0.55f);
+    }
+
+    static void BuildStick(Node sugars, int i)
+    {
+        var stick = sugars.Child($"sugar{i + 1}").Sized(200, StemAbove + 200).At(ClipSugarPage.StickSpacing * (i + 1), 0);
+        var back = stick.Child("back").Sized(240, 200).At(0, StemAbove).Body(BodyType.Kinematic);
+        back.Image($"rope{i + 1}").Named("fill").Tiled().Pivoted(0.5f, 1).At(0, 0).Sized(190, StemAbove);
+        back.Image($"cap{i + 1}").Named("01");
+        var hand = stick.Child("hand").Sized(200, 90).Body(BodyType.Kinematic);
+        BuildSlice(hand.Child("01"), i);
+        stick.Add<ClipSugarController>();
+    }
+
+    static void BuildSlice(Node face, int i)
+    {
+        face.Image("sliceSide").Named("back").At(0, -14).Tinted(Candy[i]);
+        face.Image($"face{i + 1}").Named("front").At(0, 8);
+    }
+}

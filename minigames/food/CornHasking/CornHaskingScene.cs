@@ -1,0 +1,49 @@
+namespace Plinkaroo.Levels.CornHasking;
+
+[Template("CornHaskingPage")]
+sealed class CornHaskingScene : LevelScene<CornHaskingPage>
+{
+    const int Columns = 12;
+    const int Rows = 5;
+    const int HuskOrder = 40;
+    const int BowlOrder = 50;
+
+    static readonly Vector2 Cob = (0, -40);
+
+    /// <summary>Each husk leaf: its base by the stalk, its tilt, the way it bends and its sprite; the back ones first.</summary>
+    static readonly (Vector2 Base, float Tilt, bool ToLeft, string Sprite)[] Leaves =
+    [
+        ((560, 40), -9, false, "huskTop"),
+        ((560, -120), 9, true, "huskBottom"),
+        ((560, -40), 0, true, "huskFront"),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("cob").At(Cob).NoHit().ClearsOnWin();
+        var kernels = page.Child("kernels").At(Cob).With<ClearOnWin>();
+        var loose = Art["kernelLoose"];
+        foreach (var (i, spot) in Grid(Columns, Rows, (80, 98), (-40, 0)).Index())
+        {
+            kernels.Image("kernel").Named($"kernel{i + 1}").At(spot + new Vector2(i / Columns % 2 * 20, 0)).HitMargin(32)
+                .Body(BodyType.Kinematic, gravity: 3)
+                .Add(new CornHaskingCornController { outSprite = loose });
+        }
+        foreach (var (i, (at, tilt, toLeft, sprite)) in Leaves.Index())
+        {
+            var leaf = page.Child($"husk{i + 1}").At(at).Body(BodyType.Kinematic, gravity: 3).Depth(HuskOrder);
+            leaf.Image(sprite).Pivoted(0.96f, 0.5f).Turned(tilt).AlphaHit().Child("middle").At(-120, 0);
+            leaf.Add(new CornHaskingLeafController { basicDirection = Vector2.FromAngle(180 + tilt), isToLeft = toLeft });
+        }
+        page.Image("stalk").At(620, -40).Depth(HuskOrder + 1).NoHit().ClearsOnWin();
+
+        var bowl = Page.bowl = page.Child("bowl").At(160, -1010);
+        // The heap shows only above the bowl's bottom as it rises.
+        Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
+        bowl.Image("bowlFront").Depth(BowlOrder).NoHit();
+        Page.heap.CelebratesOnWin(delay: 0.3f);
+        page.FirstMoveHint(page["husk3"][0]["middle"], page.Child("bendTo").At(140, -500));
+        page.Cheer("grandpaJoy", (440, -1210)).Scaled(0.55f);
+    }
+}

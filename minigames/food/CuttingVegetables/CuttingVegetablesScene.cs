@@ -1,0 +1,57 @@
+namespace Plinkaroo.Levels.CuttingVegetables;
+
+[Template("CuttingVegetablesPage")]
+sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
+{
+    static readonly Vector2 Size = (900, 300);
+    static readonly Vector2 Stand = (0, -320);
+
+    /// <summary>Each vegetable: its sprite, where its head and tail ends begin, and how big its slices are along it.</summary>
+    static readonly (string Sprite, float Head, float Tail, Curve Slices)[] Vegetables =
+    [
+        ("carrot", 0.83f, 0.1f, new Curve((0, 0.35f), (0.85f, 1))),
+        ("cucumber", 0.9f, 0.08f, new Curve((0, 0.8f), (0.2f, 1), (0.9f, 0.95f))),
+        ("eggplant", 0.8f, 0.08f, new Curve((0, 0.7f), (0.3f, 1), (0.8f, 0.55f))),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<UIItemPointerLocker>();
+        page.Image("board").At(Stand + new Vector2(0, -60)).NoHit().ClearsOnWin();
+        foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
+            BuildVegetable(page, i, sprite, head, tail, slices);
+
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -900);
+        page.FirstMoveHint(knife1);
+        // The chopping knife is taken up from where the knife lies.
+        var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
+        knife2.Image("knife").Named("model").Pivoted(0.5f, 1).At(0, 680).NoHit();
+
+        var panel = page.Child("winPanel").Hide();
+        panel.Image("platter").At(-220, 0).NoHit();
+        panel.CelebratesOnWin(delay: 0.2f);
+        page.Cheer("mumJoy", (440, -1210)).Scaled(0.55f);
+    }
+
+    void BuildVegetable(Node page, int i, string sprite, float head, float tail, Curve slices)
+    {
+        var vegetable = page.Child($"vegetable{i + 1}").Sized(Size).At(Stand);
+        vegetable.Child("middle");
+        vegetable.Image(sprite).Named("model").Filled(Fill.FromLeft, 1).NoHit();
+        var whole = Art[sprite];
+        vegetable.Image(whole.Crop(Part(whole, head, 1))).Named("pieceHead").NoHit().Hide();
+        vegetable.Image(whole.Crop(Part(whole, 0, tail))).Named("pieceTail").NoHit().Hide();
+        vegetable.Image(sprite + "Slice").Named("piecePrefab").NoHit().Hide();
+        vegetable.Add(new CuttingVegetablesController { _headFillRatio = head, _tailFillRatio = tail, _scaleCurve = slices });
+        if (i > 0)
+            vegetable.Hide();
+    }
+
+    /// <summary>The stretch of the picture between two fill ratios.</summary>
+    static Rect Part(Sprite sprite, float from, float to)
+    {
+        var r = sprite.Rect;
+        return new Rect(r.x + r.width * from, r.y, r.width * (to - from), r.height);
+    }
+}
