@@ -13,11 +13,11 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
         // A boy waits beside the ring to see the top roar.
-        var kid = page.Person("kidCapCalm", (-480, -1235)).Scaled(0.4f).NoHit();
+        var kid = page.Person("kidCapCalm", (-470, -1225)).Scaled(0.5f).NoHit();
 
         var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
-        top.Image("topShadow").At(20, -30).NoHit();
+        top.Image("topBody").At(0, -60).NoHit();
         top.Image("topRest").NoHit();
         top.Image("topSpin").NoHit().Hide();
         var fire = top.Child("fire").At(0, 30).Hide();
@@ -41,9 +41,14 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
             spark.Image(kind).NoHit().Hide();
 
         // The whip lies on the square, the lash pointing up from its handle.
-        var whip = page.HitArea("whip", 220, 440).At(420, -980).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
+        var whip = page.HitArea("whip", 220, 440).At(430, -800).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 185).Rope(Color.Hex("7a4a2c"), 24).PolygonCollider((0, 0), (1, 0), (0, 1));
+        var lash = handle.Child("lr").At(0, 185).Rope(Color.White, 28).PolygonCollider((0, 0), (1, 0), (0, 1))
+            .Styled(line =>
+            {
+                line.Sprite = Art["lashBraid"];
+                line.Tiled = true;
+            });
         lash.Child("reach").At(0, 420);
         lash.Image("tassel").NoHit().Add<LashTip>();
         whip.Add(new WhipBezierLineController { colliderWidth = 30 });
