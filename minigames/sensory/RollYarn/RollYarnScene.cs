@@ -43,7 +43,7 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
         var basketFront = page.Image("basketFront").Named("basketFront").At(BasketAt).Scaled(BasketScale).NoHit();
         ball.With(new WoundBallShows { basket = [basketBack, basketFront] });
         basketFront.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
-        page.FirstMoveHint(ball, to: page.Child("hintTo").At(-200, -750), delay: 3.5f);
+        page.FirstMoveHint(ball, to: page.Child("hintTo").At(-150, -520), delay: 3.5f);
     }
 
     /// <summary>Evenly spaced points from the basket down the rows, ending where the ball lies.</summary>

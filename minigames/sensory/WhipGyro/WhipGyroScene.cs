@@ -6,6 +6,8 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
     /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
     static readonly Vector2 ArenaAt = (0, -15);
     static readonly Vector2 ArenaSize = (920, 1210);
+    /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
+    public const float WhipRestAngle = 16;
 
     protected override void Build(Node page)
     {
@@ -40,8 +42,8 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
             spark.Image(kind).NoHit().Hide();
 
-        // The whip lies on the square, the lash pointing up from its handle.
-        var whip = page.HitArea("whip", 220, 440).At(430, -800).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
+        // The whip lies on the square, the lash pointing up from its handle towards the top.
+        var whip = page.HitArea("whip", 220, 440).At(430, -800).Turned(WhipRestAngle).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
         var lash = handle.Child("lr").At(0, 185).Rope(Color.White, 28).PolygonCollider((0, 0), (1, 0), (0, 1))
             .Styled(line =>
@@ -81,7 +83,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         var body = whip.Get<Body>();
         body.Type = BodyType.Kinematic;
         body.Stop();
-        whip.PutAway(whipRest, angle: 0);
+        whip.PutAway(whipRest, angle: WhipGyroScene.WhipRestAngle);
         var picture = page.gyroCol.Node;
         foreach (var part in new[] { picture[0], picture[1], picture[2], picture["fire"] })
             part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
