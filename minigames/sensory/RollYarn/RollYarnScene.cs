@@ -14,7 +14,9 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
     static readonly Vector2 Tied = (-450, 790);
     /// <summary>Where grandma stands, on the floor below the rug, and her size.</summary>
     static readonly Vector2 GrandmaFeet = (-420, -1215);
-    const float GrandmaScale = 0.4f;
+    const float GrandmaScale = 0.46f;
+    /// <summary>The ball's picture at full size: it fits the basket once wound, and is a fingertip or more at half size.</summary>
+    const float BallSize = 340;
 
     protected override void Build(Node page)
     {
@@ -32,11 +34,11 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
             line.Tiled = true;
         });
 
-        var ball = page.Image("yarnBall").Named("Yarn").At(strand[RollYarnPage.OpeningPoints + 16])
-            .Body(BodyType.Dynamic, gravity: 0, drag: 8, freezeRotation: true).CircleCollider(200).Masking();
-        var wool = ball.RawImage("woolTex").Named("Line").Sized(440, 440).NoHit();
+        var ball = page.Image("yarnBall").Named("Yarn").Sized(BallSize, BallSize).At(strand[RollYarnPage.OpeningPoints + 16])
+            .Body(BodyType.Dynamic, gravity: 0, drag: 8, freezeRotation: true).CircleCollider(BallSize * 0.45f).Masking();
+        var wool = ball.RawImage("woolTex").Named("Line").Sized(BallSize, BallSize).NoHit();
         wool.Get<RawImage>().Wrap = Wrap.Repeat;
-        ball.Image("yarnShine").NoHit();
+        ball.Image("yarnShine").Sized(BallSize, BallSize).NoHit();
         ball.Add<YarnController>();
 
         // The basket's front is drawn over the ball, so that the wound ball drops into it.
@@ -90,9 +92,9 @@ sealed class WoundBallShows : OnWinOnce
 {
     /// <summary>Where the basket comes to rest, and how big it is shown.</summary>
     static readonly Vector2 ShowAt = (0, -120);
-    const float ShowScale = 1.7f;
+    const float ShowScale = 1.35f;
     /// <summary>The ball's size in the basket, against the basket's, and how high it sits over the basket's middle.</summary>
-    const float BallInBasket = 0.9f;
+    const float BallInBasket = 1.15f;
     const float BallRise = 105;
 
     public Node[] basket = [];
