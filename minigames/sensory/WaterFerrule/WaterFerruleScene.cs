@@ -81,13 +81,23 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
         parent.Child("flow").At(at).Add(new WaterFerruleDetectorController { leftVelocity = left, rightVelocity = right });
 }
 
-/// <summary>Lights one lamp for every ring now in the basket; all seven flash at the win.</summary>
+/// <summary>Lights one lamp for every ring now in the basket; at the win they pulse one after another along the row.</summary>
 sealed class GoalLamps : Controller<WaterFerrulePage>
 {
     int lit;
+    bool flashed;
 
     protected override void OnFrame()
     {
+        if (page.IsWin && !flashed)
+        {
+            flashed = true;
+            for (int i = 0; i < Node.ChildCount; i++)
+            {
+                var lamp = Node[i];
+                Tween.After(0.08f * i, () => lamp.Pulse(1.3f, 0.1f, 0.15f)).Link(Node);
+            }
+        }
         int count = Math.Min(page.goal.Count, Node.ChildCount);
         if (count == lit)
             return;
