@@ -59,7 +59,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
     }
 }
 
-/// <summary>Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
+/// <summary>The boy watches wide-eyed once the top spins. Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
 /// square cheers round it once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
@@ -70,12 +70,20 @@ sealed class TopWinShow : Controller<WhipGyroPage>
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
     bool done;
+    bool wowed;
     Vector2 whipRest;
 
     protected override void OnStart() => whipRest = whip.Anchored;
 
     protected override void OnLateFrame()
     {
+        // The boy's eyes go round once the top is whipped into a spin.
+        if (!wowed && page.gyroCol is { hasSpeed: true, IsWin: false })
+        {
+            wowed = true;
+            kid.Sprite = kid.Art["kidCapWow"];
+            kid.Squash(1.05f, 0.1f, 0.15f, rest: kid.Scale.XY);
+        }
         if (done || page.gyroCol is not { IsWin: true })
             return;
         done = true;
