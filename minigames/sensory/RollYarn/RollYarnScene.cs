@@ -6,32 +6,46 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
     /// <summary>Points of the strand as laid on the template, the first few of which the page drops.</summary>
     const int StrandPoints = 480;
     /// <summary>The strand's loops: rows across the rug, one below the other, joined by half turns at the ends.</summary>
-    static readonly float[] Rows = [700, 410, 120, -170, -460, -750];
-    const float RowLeft = -540, RowRight = 540;
-    /// <summary>Where the strand is tied, in the knitting basket.</summary>
-    static readonly Vector2 Tied = (-470, 860);
-    static readonly Color Wool = Color.Hex("e8536f");
+    static readonly float[] Rows = [560, 290, 20, -250, -520];
+    const float RowLeft = -380, RowRight = 380;
+    /// <summary>The knitting basket in the rug's corner, where the strand is tied, and its size there.</summary>
+    static readonly Vector2 BasketAt = (-450, 740);
+    const float BasketScale = 0.8f;
+    static readonly Vector2 Tied = (-450, 790);
+    /// <summary>Where grandma stands, on the floor below the rug, and her size.</summary>
+    static readonly Vector2 GrandmaFeet = (-420, -1215);
+    const float GrandmaScale = 0.46f;
+    /// <summary>The ball's picture at full size: it fits the basket once wound, and is a fingertip or more at half size.</summary>
+    const float BallSize = 340;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("basket").At(-470, 830).NoHit();
+        var basketBack = page.Image("basketBack").Named("basketBack").At(BasketAt).Scaled(BasketScale).NoHit();
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit();
+        grandma.SmilesOnWin();
 
         var strand = Strand();
         Page.segPosList = [.. strand.Select(p => (p / Screen.UnitsPerWorldUnit).WithZ(0))];
-        page.Child("YarnLine").NoHit().Rope(Wool, 30).Styled(line => line.WorldSpace = true);
+        page.Child("YarnLine").NoHit().Rope(Color.White, 40).Styled(line =>
+        {
+            line.WorldSpace = true;
+            line.Sprite = Art["woolStrand"];
+            line.Tiled = true;
+        });
 
-        var ball = page.Image("yarnBall").Named("Yarn").At(strand[RollYarnPage.OpeningPoints + 16])
-            .Body(BodyType.Dynamic, gravity: 0, drag: 8, freezeRotation: true).CircleCollider(200).Masking();
-        var wool = ball.RawImage("woolTex").Named("Line").Sized(440, 440).NoHit();
+        var ball = page.Image("yarnBall").Named("Yarn").Sized(BallSize, BallSize).At(strand[RollYarnPage.OpeningPoints + 16])
+            .Body(BodyType.Dynamic, gravity: 0, drag: 8, freezeRotation: true).CircleCollider(BallSize * 0.45f).Masking();
+        var wool = ball.RawImage("woolTex").Named("Line").Sized(BallSize, BallSize).NoHit();
         wool.Get<RawImage>().Wrap = Wrap.Repeat;
-        ball.Image("yarnShine").NoHit();
+        ball.Image("yarnShine").Sized(BallSize, BallSize).NoHit();
         ball.Add<YarnController>();
 
-        page.Cheer("mum", (420, -1250)).Scaled(0.6f);
-        ball.Add<WoundBallShows>();
-        ball.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
-        page.FirstMoveHint(ball, to: page.Child("hintTo").At(-200, -750), delay: 3.5f);
+        // The basket's front is drawn over the ball, so that the wound ball drops into it.
+        var basketFront = page.Image("basketFront").Named("basketFront").At(BasketAt).Scaled(BasketScale).NoHit();
+        ball.With(new WoundBallShows { basket = [basketBack, basketFront] });
+        basketFront.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        page.FirstMoveHint(ball, to: page.Child("hintTo").At(-150, -520), delay: 3.5f);
     }
 
     /// <summary>Evenly spaced points from the basket down the rows, ending where the ball lies.</summary>
@@ -73,12 +87,17 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
     }
 }
 
-/// <summary>The wound ball rolls to the middle of the rug and is shown big and whole.</summary>
+/// <summary>The wound ball drops into the knitting basket, and the basket comes to the middle of the rug, big, with the ball in it.</summary>
 sealed class WoundBallShows : OnWinOnce
 {
-    /// <summary>Where the finished ball comes to rest, and how big it is shown.</summary>
-    static readonly Vector2 ShowAt = (-80, 80);
-    const float ShowScale = 1.8f;
+    /// <summary>Where the basket comes to rest, and how big it is shown.</summary>
+    static readonly Vector2 ShowAt = (0, -120);
+    const float ShowScale = 1.35f;
+    /// <summary>The ball's size in the basket, against the basket's, and how high it sits over the basket's middle.</summary>
+    const float BallInBasket = 1.15f;
+    const float BallRise = 105;
+
+    public Node[] basket = [];
 
     protected override void Act()
     {
@@ -86,7 +105,16 @@ sealed class WoundBallShows : OnWinOnce
         body.Type = BodyType.Kinematic;
         body.Stop();
         Node.LetGoForGood();
-        Node.AnchorTo(ShowAt, 0.5f).Ease(Ease.InOutSine);
-        Node.ScaleTo(ShowScale, 0.5f).Ease(Ease.OutBack);
+        var at = basket[0].Anchored;
+        float scale = basket[0].Scale.x;
+        Node.AnchorTo(at + (0, BallRise * scale), 0.3f).Ease(Ease.InQuad);
+        Node.ScaleTo(BallInBasket * scale, 0.3f).Ease(Ease.InQuad);
+        foreach (var part in basket)
+        {
+            part.AnchorTo(ShowAt, 0.5f).Ease(Ease.InOutSine).Delay(0.35f);
+            part.ScaleTo(ShowScale, 0.5f).Ease(Ease.OutBack).Delay(0.35f);
+        }
+        Node.AnchorTo(ShowAt + (0, BallRise * ShowScale), 0.5f).Ease(Ease.InOutSine).Delay(0.35f);
+        Node.ScaleTo(BallInBasket * ShowScale, 0.5f).Ease(Ease.OutBack).Delay(0.35f);
     }
 }

@@ -15,7 +15,7 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
     {
         page.Backdrop();
         var barriers = page.Child("barriers");
-        barriers.Child("ground").At(0, -1090).Sized(1440, 380).Body(BodyType.Static).BoxCollider();
+        barriers.Child("ground").At(0, -1350).Sized(1440, 380).Body(BodyType.Static).BoxCollider();
         barriers.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-770, 0)).BoxCollider(100, 2600, (770, 0));
 
         // The bottle: its glass is a band round the inside, its water a trigger that carries the beads.
@@ -42,7 +42,7 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
         var beads = page.Child("waterBabys").Stretch();
         for (int i = 0; i < Hues.Length; i++)
         {
-            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -820).Sized(160, 160)
+            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -1075).Sized(160, 160)
                 .With(new Canvas { SortingOrder = GroundOrder })
                 .Body(BodyType.Dynamic, gravity: 2, drag: 0.3f, angularDrag: 1);
             bead.Get<Body>().AutoMass = true;

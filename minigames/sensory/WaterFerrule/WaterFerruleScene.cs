@@ -22,6 +22,8 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
             .PolygonCollider((-560, -790), (0, -530), (560, -790), (560, -840), (-560, -840))
             .BoxCollider(500, 30, (0, 105)).BoxCollider(30, 210, (-247, 200)).BoxCollider(30, 210, (247, 200))
             .Surface(friction: 0, bounce: 0.1f);
+        // A frog on a post holds the basket up, and is glad when it is full.
+        page.Image("frog").At(0, -190).NoHit().SmilesOnWin("frogJoy");
         page.Image("basket").At(0, 200).NoHit();
 
         // The basket's inside is the goal.
@@ -60,14 +62,15 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
         var buttons = page.Child("buttons");
         foreach (var (side, x) in new[] { ("Left", -330f), ("Right", 330f) })
         {
-            var button = buttons.Image("btnUp").Named("Btn" + side).At(x, -1070);
+            // Each button is the colour of the pipe and the outlet it pumps.
+            var button = buttons.Image("btnUp" + side).Named("Btn" + side).At(x, -1010);
             if (side == "Right")
                 button.Mirrored();
-            button.Add(new WaterFerruleButtonController { image = button, activeSprite = Art["btnDown"], unactiveSprite = Art["btnUp"] });
+            button.Add(new WaterFerruleButtonController { image = button, activeSprite = Art["btnDown" + side], unactiveSprite = Art["btnUp" + side] });
         }
         // A lamp on the toy's top for each ring in the basket.
         var lamps = page.Child("lamps").At(0, 830);
-        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-300, 0), (300, 0)))
+        foreach (var spot in Row(WaterFerrulePage.GoalCount, (-420, 0), (420, 0)))
             lamps.Image("lampOff").Named("lamp").At(spot).NoHit();
         lamps.Add<GoalLamps>();
         page["Balls"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
@@ -78,13 +81,23 @@ sealed class WaterFerruleScene : LevelScene<WaterFerrulePage>
         parent.Child("flow").At(at).Add(new WaterFerruleDetectorController { leftVelocity = left, rightVelocity = right });
 }
 
-/// <summary>Lights one lamp for every ring now in the basket; all seven flash at the win.</summary>
+/// <summary>Lights one lamp for every ring now in the basket; at the win they pulse one after another along the row.</summary>
 sealed class GoalLamps : Controller<WaterFerrulePage>
 {
     int lit;
+    bool flashed;
 
     protected override void OnFrame()
     {
+        if (page.IsWin && !flashed)
+        {
+            flashed = true;
+            for (int i = 0; i < Node.ChildCount; i++)
+            {
+                var lamp = Node[i];
+                Tween.After(0.08f * i, () => lamp.Pulse(1.3f, 0.1f, 0.15f)).Link(Node);
+            }
+        }
         int count = Math.Min(page.goal.Count, Node.ChildCount);
         if (count == lit)
             return;

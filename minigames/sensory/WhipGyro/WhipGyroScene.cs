@@ -6,6 +6,8 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
     /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
     static readonly Vector2 ArenaAt = (0, -15);
     static readonly Vector2 ArenaSize = (920, 1210);
+    /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
+    public const float WhipRestAngle = 16;
 
     protected override void Build(Node page)
     {
@@ -13,11 +15,11 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
         // A boy waits beside the ring to see the top roar.
-        var kid = page.Person("kidCapCalm", (-480, -1235)).Scaled(0.4f).NoHit();
+        var kid = page.Person("kidCapCalm", (-470, -1225)).Scaled(0.5f).NoHit();
 
         var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
-        top.Image("topShadow").At(20, -30).NoHit();
+        top.Image("topBody").At(0, -60).NoHit();
         top.Image("topRest").NoHit();
         top.Image("topSpin").NoHit().Hide();
         var fire = top.Child("fire").At(0, 30).Hide();
@@ -40,10 +42,15 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         foreach (var kind in new[] { "sparkStar", "sparkGleam", "sparkDot" })
             spark.Image(kind).NoHit().Hide();
 
-        // The whip lies on the square, the lash pointing up from its handle.
-        var whip = page.HitArea("whip", 220, 440).At(420, -980).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
+        // The whip lies on the square, the lash pointing up from its handle towards the top.
+        var whip = page.HitArea("whip", 220, 440).At(430, -800).Turned(WhipRestAngle).Body(BodyType.Dynamic, gravity: 0, drag: 3, angularDrag: 3).BoxCollider();
         var handle = whip.Image("handle").Named("obj").NoHit().Shadowed(10, -10);
-        var lash = handle.Child("lr").At(0, 185).Rope(Color.Hex("7a4a2c"), 24).PolygonCollider((0, 0), (1, 0), (0, 1));
+        var lash = handle.Child("lr").At(0, 185).Rope(Color.White, 28).PolygonCollider((0, 0), (1, 0), (0, 1))
+            .Styled(line =>
+            {
+                line.Sprite = Art["lashBraid"];
+                line.Tiled = true;
+            });
         lash.Child("reach").At(0, 420);
         lash.Image("tassel").NoHit().Add<LashTip>();
         whip.Add(new WhipBezierLineController { colliderWidth = 30 });
@@ -52,7 +59,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
     }
 }
 
-/// <summary>Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
+/// <summary>The boy watches wide-eyed once the top spins. Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
 /// square cheers round it once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
@@ -63,12 +70,20 @@ sealed class TopWinShow : Controller<WhipGyroPage>
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
     bool done;
+    bool wowed;
     Vector2 whipRest;
 
     protected override void OnStart() => whipRest = whip.Anchored;
 
     protected override void OnLateFrame()
     {
+        // The boy's eyes go round once the top is whipped into a spin.
+        if (!wowed && page.gyroCol is { hasSpeed: true, IsWin: false })
+        {
+            wowed = true;
+            kid.Sprite = kid.Art["kidCapWow"];
+            kid.Squash(1.05f, 0.1f, 0.15f, rest: kid.Scale.XY);
+        }
         if (done || page.gyroCol is not { IsWin: true })
             return;
         done = true;
@@ -76,7 +91,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         var body = whip.Get<Body>();
         body.Type = BodyType.Kinematic;
         body.Stop();
-        whip.PutAway(whipRest, angle: 0);
+        whip.PutAway(whipRest, angle: WhipGyroScene.WhipRestAngle);
         var picture = page.gyroCol.Node;
         foreach (var part in new[] { picture[0], picture[1], picture[2], picture["fire"] })
             part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
