@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SnowGlobe;
 sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
 {
     /// <summary>The glass's middle and radius, in the globe's units.</summary>
-    static readonly Vector2 Glass = (0, 110);
+    internal static readonly Vector2 Glass = (0, 110);
 
     const float GlassRadius = 400;
 
@@ -32,7 +32,7 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         globe.CelebratesOnWin(kind: Celebration.Shine);
 
         var pool = page.Child("bubblePool").NoHit();
-        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(9).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).Hide();
+        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(9).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).With<FlakeSwirl>().Hide();
 
         // The snowfall at the end falls inside the glass, over the village.
         inside.Child("yuki").At(0, 400).NoHit().Add(new Particles
