@@ -12,7 +12,7 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
     {
         page.Backdrop();
         page.Image("table").At(0, -900).NoHit();
-        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit();
+        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit().With<GlobeWatcher>();
         toddler.SmilesOnWin();
 
         var globe = page.Child("Globe").At(0, 0).Sized(940, 1180);
