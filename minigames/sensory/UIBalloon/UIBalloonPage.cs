@@ -25,7 +25,7 @@ sealed class UIBalloonPage : UILevel
     /// The picture grows as the scale to this power, so that the balloon starts big enough to take a finger and still
     /// fits the screen just before it bursts.
     /// </summary>
-    public const float LookGrowth = 0.6f;
+    public const float LookGrowth = 0.55f;
 
     public Node balloon = null!;
     public Skeleton skel_balloon = null!;

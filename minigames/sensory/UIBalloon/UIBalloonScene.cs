@@ -7,15 +7,15 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
     static readonly Vector2 Knot = (130, -700);
 
     /// <summary>The balloon's picture at rest, big enough to take a finger.</summary>
-    static readonly Vector2 Size = (280, 355);
+    static readonly Vector2 Size = (320, 405);
 
     static readonly Vector2 KidFeet = (-420, -1200);
 
     /// <summary>The sweets that the balloon was stuffed with, and where each lands on the sand.</summary>
     static readonly (string Sprite, Vector2 At, float Turn)[] Sweets =
     [
-        ("sweetPink", (-520, -1060), 20), ("sweetTeal", (-290, -1150), -15), ("lolly", (330, -1090), 30),
-        ("sweetYellow", (540, -1010), -25), ("sweetPink", (300, -1180), 10), ("lolly", (-560, -1170), -40),
+        ("sweetPink", (-500, -960), 20), ("sweetTeal", (-300, -1080), -15), ("lolly", (330, -1000), 30),
+        ("sweetYellow", (530, -940), -25), ("sweetPink", (290, -1110), 10), ("lolly", (-560, -1100), -40),
     ];
 
     protected override void Build(Node page)
@@ -37,7 +37,7 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         var sweets = page.Child("sweets").NoHit();
         foreach (var (i, (sprite, at, turn)) in Sweets.Index())
             sweets.Image(sprite).Named($"sweet{i + 1}").At(at).Turned(turn).Scaled(1.3f).NoHit().Hide();
-        var boom = page.Child("skel_boom").At(Knot + (0, Size.y * 2f)).NoHit();
+        var boom = page.Child("skel_boom").At(Knot + (0, Size.y * 1.8f)).NoHit();
         BalloonBurst.Build(boom, "tatter", 1100);
         boom.Hide();
         boom.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
