@@ -33,6 +33,8 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         face.Image("faceCalm").Named("calm");
         face.Image("faceWow").Named("wow").Hide();
         look.HitArea("hit", Size.x + 20, Size.y + 20);
+        // Low on the balloon, so that a finger there leaves its face in view.
+        look.Child("low").At(0, -Size.y * 0.28f).NoHit();
         balloon.Add<Button>();
         var sweets = page.Child("sweets").NoHit();
         foreach (var (i, (sprite, at, turn)) in Sweets.Index())
@@ -41,6 +43,6 @@ sealed class UIBalloonScene : LevelScene<UIBalloonPage>
         BalloonBurst.Build(boom, "tatter", 1100);
         boom.Hide();
         boom.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
-        page.FirstMoveHint(look["hit"]);
+        page.FirstMoveHint(look["low"]);
     }
 }
