@@ -28,6 +28,8 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         // The base's collar hugs the bottom of the glass, so that the two read as one toy however it tilts.
         globe.Image("collar").At(Glass).NoHit();
         globe.Child("pos").At(Glass + (0, GlassRadius - 110));
+        // Held by its base, the glass and the snow in it stay in view.
+        globe.Child("grip").At(0, -430).NoHit();
         globe.Add<SnowGlobeController>();
         globe.CelebratesOnWin(kind: Celebration.Shine);
 
@@ -42,6 +44,6 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         });
         var arrows = page.Image("shakeArrows").At(0, 760).NoHit();
         arrows.Clip("sway", 0.8f).MoveX("", 0, -40, 40, 0).Autoplay();
-        page.FirstMoveHint(globe["hit"], to: page.Child("hintTo").At(-300, -60), until: () => Page.globeCol.pressure > 0);
+        page.FirstMoveHint(globe["grip"], to: page.Child("hintTo").At(-300, -430), until: () => Page.globeCol.pressure > 0);
     }
 }
