@@ -15,7 +15,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
 
     static readonly Vector2 CheekSize = (360, 380);
 
-    static readonly string[] Titbits = ["seed", "peanut", "berry", "corn", "acorn", "seed", "cherry", "peanut"];
+    static readonly string[] Titbits = ["seed", "peanut", "carrot", "corn", "acorn", "seed", "cherry", "peanut"];
 
     protected override void Build(Node page)
     {
