@@ -13,7 +13,7 @@ public class UIBalloonTests
         var game = rehearsal.Game;
         game.Run(0.5f);
         var page = (UIBalloonPage)Services.Levels.CurrentPage!;
-        var at = Camera.Main.WorldToScreen(page.balloon["hit"].Position).XY;
+        var at = Camera.Main.WorldToScreen(page.balloon["grow/look/hit"].Position).XY;
         for (int i = 0; i < 12; i++)
         {
             game.Input.Press(0, at);

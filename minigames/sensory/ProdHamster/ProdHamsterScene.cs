@@ -15,7 +15,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
 
     static readonly Vector2 CheekSize = (360, 380);
 
-    static readonly string[] Titbits = ["seed", "peanut", "berry", "corn", "acorn", "seed", "cherry", "peanut"];
+    static readonly string[] Titbits = ["seed", "peanut", "carrot", "corn", "acorn", "seed", "cherry", "peanut"];
 
     protected override void Build(Node page)
     {
@@ -39,7 +39,7 @@ sealed class ProdHamsterScene : LevelScene<ProdHamsterPage>
         var items = page.Child("itemParent").NoHit();
         foreach (var (i, sprite) in Titbits.Index())
         {
-            var item = items.Child($"item{i + 1}").Sized(120, 120).Scaled(1.4f).NoHit().Hide();
+            var item = items.Child($"item{i + 1}").Sized(120, 120).Scaled(1.8f).NoHit().Hide();
             item.Image("shadow").Sized(110, 34).Tinted(Hue.Ink.WithAlpha(0.25f));
             item.Image(sprite).Named("look").Turned(i * 40);
             item.Add(new Canvas());

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SnowGlobe;
 /// <summary>
 /// Take the snow globe and shake it hard about the screen: quick shakes stir up snowflakes inside. When it is full of snow
 /// it settles in the middle with a bounce, the village inside turns white, the water sinks away and snow falls over the
-/// room. Won then.
+/// village. Won then.
 /// </summary>
 sealed class SnowGlobePage : UILevel
 {
@@ -104,10 +104,10 @@ sealed class SnowGlobePage : UILevel
         });
     }
 
-    /// <summary>Snow falls, the village inside turns white, the water sinks away, and the level is won.</summary>
+    /// <summary>Snow falls in the glass, the village inside turns white, the water sinks away, and the level is won.</summary>
     public void WinState02()
     {
-        var yuki = Node["yuki"].Get<Particles>();
+        var yuki = Node["Globe/inside/yuki"].Get<Particles>();
         Node.After(0.5f, yuki.Play);
         isOk = true;
         Node["Globe/inside/winter"].FillTo(1, 2).Delay(0.1f);

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SnowGlobe;
 sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
 {
     /// <summary>The glass's middle and radius, in the globe's units.</summary>
-    static readonly Vector2 Glass = (0, 110);
+    internal static readonly Vector2 Glass = (0, 110);
 
     const float GlassRadius = 400;
 
@@ -12,7 +12,7 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
     {
         page.Backdrop();
         page.Image("table").At(0, -900).NoHit();
-        var toddler = page.Person("toddlerCalm", (-470, -1230)).Scaled(0.58f).NoHit();
+        var toddler = page.Person("toddlerCalm", (-450, -1235)).Scaled(0.76f).NoHit().With<GlobeWatcher>();
         toddler.SmilesOnWin();
 
         var globe = page.Child("Globe").At(0, 0).Sized(940, 1180);
@@ -25,20 +25,25 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         inside.Image("water").Named("fill").NoHit();
         globe.Image("glassFront").At(Glass).NoHit();
         globe.Image("base").At(0, -440).NoHit();
+        // The base's collar hugs the bottom of the glass, so that the two read as one toy however it tilts.
+        globe.Image("collar").At(Glass).NoHit();
         globe.Child("pos").At(Glass + (0, GlassRadius - 110));
+        // Held by its base, the glass and the snow in it stay in view.
+        globe.Child("grip").At(0, -430).NoHit();
         globe.Add<SnowGlobeController>();
-        globe.CelebratesOnWin(kind: Celebration.Snow);
+        globe.CelebratesOnWin(kind: Celebration.Shine);
 
         var pool = page.Child("bubblePool").NoHit();
-        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(9).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).Hide();
+        pool.Image("flake").Named("par").Body(gravity: 1, drag: 2, angularDrag: 0.5f).CircleCollider(9).Surface(friction: 0.2f, bounce: 0.1f).OnLayer(SnowGlobePage.FlakeLayer).With<FlakeSwirl>().Hide();
 
-        page.Child("yuki").At(0, 1350).NoHit().Add(new Particles
+        // The snowfall at the end falls inside the glass, over the village.
+        inside.Child("yuki").At(0, 400).NoHit().Add(new Particles
         {
-            Box = (1600, 10), Direction = -90, Spread = 25, Speed = (120, 260), Life = 9, Rate = 22, Size = (30, 70),
-            Spin = (-90, 90), Wander = 60, Sprites = [page.Art["flake"]], SortingOrder = 50,
+            Box = (700, 10), Direction = -90, Spread = 25, Speed = (70, 140), Life = 9, Rate = 14, Size = (24, 48),
+            Spin = (-90, 90), Wander = 40, Sprites = [page.Art["flake"]],
         });
         var arrows = page.Image("shakeArrows").At(0, 760).NoHit();
         arrows.Clip("sway", 0.8f).MoveX("", 0, -40, 40, 0).Autoplay();
-        page.FirstMoveHint(globe["hit"], to: page.Child("hintTo").At(-300, -60), until: () => Page.globeCol.pressure > 0);
+        page.FirstMoveHint(globe["grip"], to: page.Child("hintTo").At(-300, -430), until: () => Page.globeCol.pressure > 0);
     }
 }

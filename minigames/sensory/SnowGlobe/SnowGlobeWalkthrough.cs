@@ -2,15 +2,15 @@ namespace Plinkaroo.Levels.SnowGlobe;
 
 sealed class SnowGlobeWalkthrough : Walkthrough<SnowGlobePage>
 {
-    /// <summary>Hold the globe and shake it hard from side to side until it is full of snow.</summary>
+    /// <summary>Hold the globe by its base and shake it hard from side to side until it is full of snow.</summary>
     protected override void Play()
     {
         var globe = One<SnowGlobeController>();
-        Press(globe.Node["hit"]);
+        Press(globe.Node["grip"]);
         Repeat(() =>
         {
-            MoveTo((-420, 60), speed: 9000);
-            MoveTo((420, -60), speed: 9000);
+            MoveTo((-260, -370), speed: 9000);
+            MoveTo((260, -490), speed: 9000);
         }, until: () => globe.isOk);
         Release();
     }

@@ -18,20 +18,28 @@ sealed class UIBalloonPage : UILevel
     /// <summary>From this scale on the balloon looks worried.</summary>
     const float WorriedScale = 5;
 
-    /// <summary>From this scale on the balloon is drawn from its large picture, so that it stays sharp and finely outlined.</summary>
-    const float LargeScale = 2.5f;
+    /// <summary>From this drawn size on the balloon is drawn from its large picture, so that it stays sharp and finely outlined.</summary>
+    const float LargeLook = 1.6f;
+
+    /// <summary>
+    /// The picture grows as the scale to this power, so that the balloon starts big enough to take a finger and still
+    /// fits the screen just before it bursts.
+    /// </summary>
+    public const float LookGrowth = 0.55f;
 
     public Node balloon = null!;
     public Skeleton skel_balloon = null!;
     public Node face = null!;
     Node look = null!;
+    Node grow = null!;
 
     protected override void OnCreate()
     {
         balloon = Node["balloon"];
         skel_balloon = Node["skel_boom"].Get<Skeleton>();
-        face = balloon["face"];
-        look = balloon["look"];
+        grow = balloon["grow"];
+        look = grow["look"];
+        face = look["face"];
         balloon.Get<Button>().Clicked += OnBtnBalloonClick;
     }
 
@@ -53,14 +61,26 @@ sealed class UIBalloonPage : UILevel
         ShakeScreen(Node, 0.5f, strength: 1, 10);
         Services.Sounds.PlayEFF("qiqiubaozha", 1, 1);
         skel_balloon.Play(BalloonBurst.Clip, loop: false);
-        // She hops into the middle, delighted with the bang.
+        // It was a surprise balloon: its sweets rain down round her, and she hops into the middle of them.
         var kid = Node["kid"];
         kid.AnchorJumpTo((0, kid.Anchored.y), 160, 1, 0.5f);
-        kid.ScaleTo(0.95f, 0.5f);
+        foreach (var sweet in Node["sweets"].Children)
+        {
+            var landing = sweet.Anchored;
+            sweet.Anchored = skel_balloon.Node.Anchored + (landing.x * 0.3f, 0);
+            sweet.Show();
+            sweet.AnchorJumpTo(landing, 260, 1, Rand.Float(0.55f, 0.75f));
+            sweet.TurnBy(Rand.Float(-240, 240), 0.6f);
+        }
         Win();
     }
 
-    void ShowSize() => look.Sprite = Node.Art[balloon.Scale.x > LargeScale ? "balloonLarge" : "balloon"];
+    void ShowSize()
+    {
+        float scale = balloon.Scale.x, drawn = MathF.Pow(scale, LookGrowth);
+        grow.Scale = Vector3.One * (drawn / scale);
+        look.Sprite = Node.Art[drawn > LargeLook ? "balloonLarge" : "balloon"];
+    }
 
     protected override void OnFrame()
     {

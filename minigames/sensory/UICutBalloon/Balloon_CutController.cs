@@ -51,5 +51,7 @@ sealed class Balloon_CutController : Controller
         disJoint2D.Enabled = false;
         Node.Get<Body>().GravityScale = FlyGravity;
         LineNode.Size = (LineNode.Width, defaultHeight);
+        // Cut loose, the string swings down to hang under the knot as the balloon rises.
+        LineNode.LocalTurnTo(0, 0.5f).Ease(Ease.OutBack);
     }
 }

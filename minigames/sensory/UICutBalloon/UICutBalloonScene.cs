@@ -37,7 +37,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
             balloon.Add<Balloon_CutController>();
         }
         kid.ToFront();
-        kid.SmilesOnWin();
+        // He lets them go gladly: he keeps his smile as they sail up over the fair, and hearts go up after them.
 
         var shears = page.Child("shears").At(Shears);
         shears.Image("bladeFixed").NoHit();
@@ -48,7 +48,7 @@ sealed class UICutBalloonScene : LevelScene<UICutBalloonPage>
         effect.Image("snip").Named("spark");
         effect.Clip("animation", 0.3f).Scale("spark", 0.3f, 1.2f, 0.6f).Fade("spark", 1, 1, 0);
         effect.Hide();
-        page.Child("sky").At(0, 600).Sized(1300, 700).NoHit().CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
+        page.Child("sky").At(0, 600).Sized(1300, 700).NoHit().CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         page.FirstMoveHint(blade, to: page.Child("hintTo").At(Shears + (120, 150)));
     }
 }
