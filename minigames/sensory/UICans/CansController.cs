@@ -60,6 +60,7 @@ sealed class CansController : Controller<UICansPage>
     {
         if (IsGameLevelPaused || isTrigger || page.IsWin)
             return;
+        target.KillTweens();
         isDown = true;
         IsDrag = true;
         Services.Sounds.PlayEFF("jinshubeizi", 1, 1);
@@ -176,5 +177,29 @@ sealed class CansController : Controller<UICansPage>
         page.PushCans();
         rig2D.GravityScale = CrushedGravity;
         boxcCollider2D.IsTrigger = false;
+        // Once it has dropped off the plate, the flat can is tossed into the bin.
+        Node.After(0.45f, IntoBin);
+    }
+
+    /// <summary>Scale of a flat can in the bin.</summary>
+    const float BinnedScale = 0.8f;
+
+    /// <summary>The flat can hops into the bin and lies there among the others.</summary>
+    void IntoBin()
+    {
+        if (isDown)
+            return;
+        rig2D.Stop();
+        rig2D.GravityScale = 0;
+        boxcCollider2D.IsTrigger = true;
+        var spot = page.NextBinSpot();
+        uidepth.SetOrder(SortingLayer.GameUI, 145);
+        target.LocalTurnTo(Rand.Int(-25, 25), 0.5f);
+        target.ScaleTo(Vector3.One * BinnedScale, 0.5f);
+        target.AnchorJumpTo(spot, 420, 1, 0.55f).OnComplete(() =>
+        {
+            rig2D.Stop();
+            _PlaySFX("guantouda02");
+        });
     }
 }

@@ -17,6 +17,16 @@ sealed class UICansPage : UILevel
     public bool allowDrag;
     public Vector2 lastPos;
 
+    /// <summary>The bin's bottom middle, and how many flat cans it holds.</summary>
+    public Vector2 binAt;
+    public int binned;
+
+    /// <summary>Where each flat can lies in the bin, from its bottom middle: the last ones show over its rim.</summary>
+    static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
+
+    /// <summary>Where the next flat can goes in the bin.</summary>
+    public Vector2 NextBinSpot() => binAt + BinSpots[Math.Min(binned++, BinSpots.Length - 1)];
+
     protected override void OnCreate()
     {
         rt = Node;
