@@ -40,6 +40,8 @@ sealed class StepOnLeavesPage : UILevel
         ShowLeaf();
         yield return Wait.Until(() => _leavesList.Count == 0);
         Win();
+        // The walker's own boots have cleared the way: the last leaves flutter down round them.
+        this.Celebrate(Rect.Between((-450, -1130), (450, -590)), kind: Celebration.Leaves);
     }
 
     /// <summary>Where the crushed template of each kind of leaf lies.</summary>
