@@ -52,7 +52,10 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
             .With<SmashingPlatesStoneController>().Hide();
         // The prize for clearing the stall comes out on the emptied shelves, and the stall keeper, who watches from the start, cheers.
         page.Cheer("teddy", (-60, 220)).CelebratesOnWin(delay: 0.2f);
-        page.Person("mumCalm", (480, -1200)).Scaled(0.5f).Depth(30).NoHit().SmilesOnWin();
+        // The broken plates pile up behind the trough along the counter; the stones wait in their bucket.
+        page.Image("trough").At(0, -960).Depth(190).NoHit();
+        page.Image("bucket").Pivoted(0.5f, 0).At(-560, -990).Depth(195).NoHit();
+        page.Person("mumCalm", (480, -1200)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin();
         page.FirstMoveHint(plates[0]);
     }
 }
