@@ -55,6 +55,11 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
             crushed.Hide();
         }
 
+        // Grandma's doorstep waits past the top of the screen, and comes into view when the last leaf is crushed; till then a
+        // badge at the top edge says that it is up the path.
+        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).NoHit().ReachesInFromEdge();
+        page.PointsTo(doorstep);
+
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var boot = page.Image(side < 0 ? "bootLeft" : "bootRight").At(BootAt.x * side, BootAt.y).Scaled(0.8f)
