@@ -18,7 +18,10 @@ public class WallCrashTests
         var game = rehearsal.Game;
         game.Run(0.5f);
         var page = (WallCrashPage)Services.Levels.CurrentPage!;
-        page._brickPrefabs = [page._brickPrefabs!.Single(brick => brick.Name.StartsWith("brick3_"))];
+        // Short bricks cut to a square, so that nine fill a row whatever width the scene gives them.
+        var half = page._brickPrefabs!.Single(brick => brick.Name.StartsWith("brick3_"));
+        half.Scale = half.Scale with { x = 115 };
+        page._brickPrefabs = [half];
         page._everRowHorzontalOffset = 0;
         page._totalBrickCount = 0;
         page._halfWidth.Clear();

@@ -19,7 +19,8 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         page.Image("puddle").At(0, -860).NoHit().Hide();
 
         var people = page.Image("grandpaWet").Named("people").At(0, -283).Scaled(0.85f).NoHit();
-        people.CelebratesOnWin(delay: 0.3f);
+        // Free and dry at last: he throws his arms up, glad.
+        people.SmilesOnWin("grandpaJoy").CelebratesOnWin(delay: 0.3f);
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -80), ("eyeR", 80)])
         {
             var eye = people.Image("eyeWhite").Named(name).At(x, 432).Scaled(3).NoHit();
@@ -43,7 +44,6 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         page.Child("water02").At(JarAt.x, JarAt.y - 560).Spray(Hue.Sky, "dropWhite")
             .Tuned(p => (p.Autoplay, p.Duration, p.Rate, p.Spread) = (false, 0.9f, 160, 150));
 
-        page.Cheer("kidCapJoy", (-450, -1190)).Scaled(0.5f);
         page.FirstMoveHint(jar);
     }
 
@@ -53,7 +53,7 @@ sealed class SmashWaterJarScene : LevelScene<SmashWaterJarPage>
         foreach (var outline in pieces)
         {
             var (shard, home) = picture.Cut([.. outline.Select(picture.Rect.PointAt)]);
-            part.Image(shard).Named("shard").At(home).NoHit().Body(BodyType.Kinematic, gravity: 6, mass: 1).Hide();
+            part.Image(shard).Named("shard").At(home).NoHit().Body(BodyType.Kinematic, gravity: 12, mass: 1).Hide();
         }
     }
 

@@ -40,7 +40,28 @@ sealed class SmashingPlatesPage : UILevel
         if (IsWin)
             return;
         if (EmptiedPlates() > PlatesToClear)
+        {
             Win();
+            BringDownTheRest();
+        }
+    }
+
+    /// <summary>At the win the plates still standing tumble off the shelves too, so that the stall ends bare.</summary>
+    void BringDownTheRest()
+    {
+        var pieces = Node.Children.Where(child => child.Name.StartsWith("Item") && child.ChildCount > 0)
+            .SelectMany(plate => plate.Children.ToList()).ToList();
+        foreach (var piece in pieces)
+        {
+            var body = piece.Get<Body>();
+            body.Type = BodyType.Dynamic;
+            piece.Layer = "Shard";
+            piece.SetParent(Node, keepWorldPose: true);
+            body.AddImpulse((Rand.Float(-30, 30), Rand.Float(10, 30)));
+            piece.Add<SmashingPlatesStoneController.ItemMono>();
+        }
+        if (pieces.Count > 0)
+            _PlayRandomSFX("panzisui", "bolisui");
     }
 
     public int EmptiedPlates() => Node.Children.Count(child => child.Name == "ItemOk" && child.ChildCount == 0);

@@ -40,7 +40,7 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
                 var plate = page.Child("Item").At(spot).Sized(picture.Size).Scaled(1.12f);
                 foreach (var outline in n % 3 == 1 ? TwoWay : ThreeWay)
                 {
-                    var (shape, home) = picture.Cut([.. outline.Select(picture.Rect.PointAt)], 4);
+                    var (shape, home) = picture.Cut([.. outline.Select(picture.Rect.PointAt)], 0);
                     plate.Image(shape).Named("ItemPiece").At(home).NoHit()
                         .OnLayer("Plate").Body(BodyType.Kinematic, gravity: 3, mass: 6).OutlineCollider().Surface(friction: 0.8f, bounce: 0.15f);
                 }
@@ -50,9 +50,12 @@ sealed class SmashingPlatesScene : LevelScene<SmashingPlatesPage>
 
         page.Image("stone").Named("Stone").Body(BodyType.Kinematic).CircleCollider(400).AsTrigger().NoHit()
             .With<SmashingPlatesStoneController>().Hide();
-        // The prize for clearing the stall comes out on the emptied shelves, and the stall keeper cheers.
+        // The prize for clearing the stall comes out on the emptied shelves, and the stall keeper, who watches from the start, cheers.
         page.Cheer("teddy", (-60, 220)).CelebratesOnWin(delay: 0.2f);
-        page.Cheer("mumJoy", (470, -1180)).Scaled(0.5f);
+        // The broken plates pile up behind the trough along the counter; the stones wait in their bucket.
+        page.Image("trough").At(0, -960).Depth(190).NoHit();
+        page.Image("bucket").Pivoted(0.5f, 0).At(-560, -990).Depth(195).NoHit();
+        page.Person("mumCalm", (480, -1200)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin();
         page.FirstMoveHint(plates[0]);
     }
 }

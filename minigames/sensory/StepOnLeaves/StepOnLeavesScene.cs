@@ -49,11 +49,16 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
             foreach (var outline in Bits)
             {
                 var (bit, home) = body.Cut([.. outline.Select(body.Rect.PointAt)], 6);
-                crushed.Image(bit).Named("bit").At(home / LeafScale).Sized(bit.Size / LeafScale).Tinted(Color.Hex("e6d2b4")).NoHit();
+                crushed.Image(bit).Named("bit").At(home / LeafScale).Sized(bit.Size / LeafScale).Tinted(Color.Hex("c9a476")).NoHit();
             }
             crushed.Image("stem").Named("branch").Sized(Art["stem"].Size / LeafScale).NoHit();
             crushed.Hide();
         }
+
+        // Grandma's doorstep waits past the top of the screen, and comes into view when the last leaf is crushed; till then a
+        // badge at the top edge says that it is up the path.
+        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).NoHit().ReachesInFromEdge();
+        page.PointsTo(doorstep);
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
@@ -61,7 +66,6 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
                 .With<UISingleItemPointerLocker>().With<StepOnLeavesFootController>();
             boot.Add(new SortingGroup { SortingOrder = 20 });
         }
-        page.Cheer("grandmaJoy", (0, -80)).Scaled(0.6f).CelebratesOnWin(kind: Celebration.Leaves);
         page.FirstMoveHint(page["bootLeft"], to: page.Child("hintTo").At(-BootAt.x, BootAt.y + 500));
     }
 }

@@ -30,6 +30,9 @@ sealed class CansController : Controller<UICansPage>
     /// <summary>The can's own look: its dented and crushed pictures end with it.</summary>
     public string look = "";
 
+    /// <summary>The flat can lies in the bin.</summary>
+    public bool inBin;
+
     protected override void OnCreate()
     {
         bad_cans1 = Services.Resources.Load<Sprite>("atles/ui/page/check/cansPage/img_canspage_2" + look)!;
@@ -60,6 +63,8 @@ sealed class CansController : Controller<UICansPage>
     {
         if (IsGameLevelPaused || isTrigger || page.IsWin)
             return;
+        target.KillTweens();
+        inBin = false;
         isDown = true;
         IsDrag = true;
         Services.Sounds.PlayEFF("jinshubeizi", 1, 1);
@@ -176,5 +181,32 @@ sealed class CansController : Controller<UICansPage>
         page.PushCans();
         rig2D.GravityScale = CrushedGravity;
         boxcCollider2D.IsTrigger = false;
+        // Once it has dropped off the plate, the flat can is tossed into the bin.
+        Node.After(0.3f, IntoBin);
+    }
+
+    /// <summary>Scale of a flat can in the bin.</summary>
+    const float BinnedScale = 0.8f;
+
+    /// <summary>The flat can hops into the bin and lies there among the others.</summary>
+    void IntoBin()
+    {
+        if (isDown)
+            return;
+        rig2D.Stop();
+        rig2D.GravityScale = 0;
+        boxcCollider2D.IsTrigger = true;
+        var spot = page.NextBinSpot();
+        uidepth.SetOrder(SortingLayer.GameUI, 145);
+        target.LocalTurnTo(Rand.Int(-25, 25), 0.4f);
+        target.ScaleTo(Vector3.One * BinnedScale, 0.4f);
+        target.AnchorJumpTo(spot, 420, 1, 0.45f).OnComplete(() =>
+        {
+            rig2D.Stop();
+            inBin = true;
+            _PlaySFX("guantouda02");
+            if (page.IsWin && page.binned == UICansPage.CansToCrush)
+                page.ShowFullBin();
+        });
     }
 }

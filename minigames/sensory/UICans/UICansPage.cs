@@ -17,6 +17,29 @@ sealed class UICansPage : UILevel
     public bool allowDrag;
     public Vector2 lastPos;
 
+    /// <summary>The bin's bottom middle, and how many flat cans it holds.</summary>
+    public Vector2 binAt;
+    public int binned;
+
+    /// <summary>Where each flat can lies in the bin, from its bottom middle: the last ones show over its rim.</summary>
+    static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
+
+    /// <summary>Where the full bin is shown at the end, by its bottom middle, and how much larger.</summary>
+    static readonly Vector2 ShowBinAt = (40, -930);
+    const float ShowBinScale = 1.35f;
+
+    /// <summary>Once the last flat can is in, the full bin comes forward to the middle of the floor and is cheered.</summary>
+    public void ShowFullBin()
+    {
+        var parts = new List<Node> { Node["binBack"], Node["binFront"] };
+        parts.AddRange(cans.Where(can => can.inBin).Select(can => can.Node));
+        var shown = this.Present(parts, ShowBinAt, ShowBinScale, from: binAt, seconds: 0.35f);
+        Node.After(0.35f, () => this.Celebrate(shown));
+    }
+
+    /// <summary>Where the next flat can goes in the bin.</summary>
+    public Vector2 NextBinSpot() => binAt + BinSpots[Math.Min(binned++, BinSpots.Length - 1)];
+
     protected override void OnCreate()
     {
         rt = Node;

@@ -3,8 +3,11 @@ namespace Plinkaroo.Levels.UICans;
 [Template("UICansPage")]
 sealed class UICansScene : LevelScene<UICansPage>
 {
-    /// <summary>Cans in the pile: one more than the level needs.</summary>
-    const int Cans = 8;
+    /// <summary>Cans thrown in: as many as the level needs, so that none is still flying when it is won.</summary>
+    const int Cans = UICansPage.CansToCrush;
+
+    /// <summary>Where the recycling bin stands, by its bottom middle.</summary>
+    static readonly Vector2 BinAt = (500, FloorY);
 
     /// <summary>Where the holder stands on the floor.</summary>
     const float FloorY = -850;
@@ -22,9 +25,16 @@ sealed class UICansScene : LevelScene<UICansPage>
         page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
 
         // The holder's plate leans to the right, so that each flattened can slides off it towards the bin.
-        page.Image("holder").At(0, FloorY - 10).Turned(-8).NoHit();
+        page.Image("holder").At(0, FloorY - 20).Turned(-8).NoHit();
+        // A dashed can on the plate says where a can goes.
+        page.Child("canPlace").WithImage(Art["img_canspage_1"].EmptyPlace()).Pivoted(0.5f, 0).At(0, FloorY + 10).NoHit().ClearsOnWin();
         page.Child("land").Named("land").At(0, FloorY - 20).Turned(-8).Sized(400, 40).Body(BodyType.Static).BoxCollider().Surface(friction: 0, bounce: 0);
         var slot = page.Child("triggerNode").At(0, FloorY).Sized(10, 10).Body(BodyType.Kinematic).BoxCollider(300, 360, at: (0, 180)).AsTrigger();
+
+        // The bin that the flat cans go into: the cans inside are drawn between its back and its front.
+        page.Image("binBack").Pivoted(0.5f, 0).At(BinAt).Depth(140).NoHit();
+        page.Image("binFront").Pivoted(0.5f, 0).At(BinAt).Depth(148).NoHit();
+        Page.binAt = BinAt;
 
         var cans = page.Child("cansNode").Sized(Screen.Size);
         for (int i = 0; i < Cans; i++)
@@ -42,8 +52,8 @@ sealed class UICansScene : LevelScene<UICansPage>
         leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(20, 0).NoHit().ReachesInFromEdge();
         page.Image("pushDown").At(330, 0).NoHit();
 
-        // She stands in front of the floor where the flattened cans lie.
-        page.Cheer("kidBunchesJoy", (-440, -1190), order: 200).Scaled(0.55f);
+        // She watches from the front of the floor, and is glad when the last can is in the bin.
+        page.Person("kidBunchesCalm", (-520, -1200)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin();
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }

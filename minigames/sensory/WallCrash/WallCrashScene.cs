@@ -8,7 +8,7 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
     [
         ("brick1_red", "brick1", (230, 115)),
         ("brick2_rust", "brick2", (230, 115)),
-        ("brick3_half", "brick3", (115, 115)),
+        ("brick3_short", "brick3", (172, 115)),
     ];
 
     protected override void Build(Node page)
@@ -21,6 +21,9 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
             clouds.Image("cloud").At(x, y).Scaled(size).NoHit();
         clouds.With<UIChildLoopTool>().ReachesInFromEdge();
 
+        // Verov waits on the path behind the wall, seen through the holes as they open, and is glad to be let through.
+        scene.Image("verovCalm").Named("friend").At(0, -560).Scaled(1.05f).NoHit().SmilesOnWin("verovJoy").CelebratesOnWin(delay: 0.2f);
+
         var range = scene.Child("genRange").At(0, -310).Sized(960, 1380);
         var wall = scene.Child("wall").Sized(Screen.Size);
         var templates = scene.Child("brickTemplates").Hide();
@@ -30,10 +33,12 @@ sealed class WallCrashScene : LevelScene<WallCrashPage>
         Page._wallParent = wall;
         Page._everRowHorzontalOffset = -115;
         scene.Image("wallFoot").At(0, -1010).NoHit();
+        // The rows are mortared into a post at each end, which is what holds them up over a hole.
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            scene.Image("post").Named(side < 0 ? "postLeft" : "postRight").Pivoted(0.5f, 0).At(side * 610, -1040).NoHit();
 
         page.Child("brickPool").Image("brick1").Named("flyingBrick").NoHit().Body(BodyType.Dynamic, gravity: 5, mass: 1).Hide();
         page.Child("bottomPoint").At(0, -1500);
-        page.Cheer("verovJoy", (0, -560)).Scaled(1.1f).CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint((0, -300));
     }
 }
