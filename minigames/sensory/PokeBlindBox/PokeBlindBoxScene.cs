@@ -8,13 +8,14 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
     static readonly Vector2 Feet = (-330, -1230);
     const float KidScale = 0.6f, FaceAbove = 750, MouthBelowFace = 59;
-    static readonly Vector2 BubbleAt = (206, 528), BasketAt = (40, -1060);
+    static readonly Vector2 BubbleAt = (190, 566), BasketAt = (40, -1060);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
         ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.14f), ("Earphone", (0, 204.5f), 0.18f),
     ];
     const float PrizeContainerScale = 1.1f, BasketScale = 1.35f;
+    const int BasketFrontOrder = 10;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
     protected override void Build(Node page)
@@ -52,7 +53,9 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
 
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
         for (int p = 0; p < 4; p++)
-            basket.Child("Point" + p).Sized(0, 0).At(-130 + p * 86, 70 + p % 2 * 20);
+            basket.Child("Point" + p).Sized(0, 0).At(-130 + p * 86, 100 + p % 2 * 20);
+        // The basket's front is drawn over the toys that have landed in it, so they sit inside.
+        basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
 
         var cracks = page.Child("Cracks");
         foreach (var (side, look) in new[] { (0, "crackTop"), (1, "crackRight"), (2, "crackBottom"), (3, "crackLeft") })
