@@ -57,6 +57,7 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
         // Grandpa starts back from the scary head, and beams once it is shut away.
         page.Person("grandpaWow", (-450, -1230)).Scaled(0.45f).NoHit().SmilesOnWin();
         page.Image("exclaim").At(-450, -520).Turned(-10).NoHit().With<GoesAtWin>();
+        page.Cheer("heart", (-450, -500)).Scaled(0.8f);
         box.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         // Push it back down: the arrow runs along the spring into the box and goes at the first touch.
         page.Image("pushArrow").At(-400, 60).Scaled(0.8f).NoHit().With<GoesAtFirstTouch>();
