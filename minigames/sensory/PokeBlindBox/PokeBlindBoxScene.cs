@@ -8,21 +8,27 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
     static readonly Vector2 Feet = (-330, -1230);
     const float KidScale = 0.6f, FaceAbove = 750, MouthBelowFace = 59;
-    static readonly Vector2 BubbleAt = (206, 528), BasketAt = (60, -1100);
+    static readonly Vector2 BubbleAt = (190, 566), BasketAt = (40, -1060);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
         ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.14f), ("Earphone", (0, 204.5f), 0.18f),
     ];
+    const float PrizeContainerScale = 1.1f, BasketScale = 1.35f;
+    const int BasketFrontOrder = 10;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var prizes = page.Child("PrizeObjs").Scaled(WallScale);
+        // The wall stands in a wooden cubby, so an opened box shows its back and not the room behind.
+        var cubby = page.Image("cubby").At(0, (TopRow - 2 * PokeBlindBoxPage.PitchY) * WallScale).Sized(1000 * WallScale * 1.44f, 1300 * WallScale * 1.5f).NoHit();
+        // The container keeps its scale of one and each toy takes the wall's own, so the toys that shrink into the basket stay
+        // big enough to see there.
+        var prizes = page.Child("PrizeObjs").Scaled(PrizeContainerScale);
         foreach (var (name, at, _) in Prizes)
-            prizes.Image("prize" + name).Named(name).At(at).NoHit().Hide();
+            prizes.Image("prize" + name).Named(name).At(at * WallScale / PrizeContainerScale).Scaled(WallScale / PrizeContainerScale).NoHit().Hide();
 
         var wall = page.Child("Blindbox").Scaled(WallScale);
         for (int i = 0; i < PokeBlindBoxPage.Rows * PokeBlindBoxPage.Columns; i++)
@@ -45,9 +51,11 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         foreach (var (name, _, size) in Prizes)
             bubble.Image("prize" + name).Named(name).At(20, 20).Scaled(size).NoHit().Hide();
 
-        var basket = page.Image("basket").Named("ChildBag").At(BasketAt).NoHit();
+        var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
         for (int p = 0; p < 4; p++)
-            basket.Child("Point" + p).Sized(0, 0).At(-120 + p * 80, 60 + p % 2 * 20);
+            basket.Child("Point" + p).Sized(0, 0).At(-130 + p * 86, 100 + p % 2 * 20);
+        // The basket's front is drawn over the toys that have landed in it, so they sit inside.
+        basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
 
         var cracks = page.Child("Cracks");
         foreach (var (side, look) in new[] { (0, "crackTop"), (1, "crackRight"), (2, "crackBottom"), (3, "crackLeft") })
@@ -58,8 +66,10 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
             burst.Image("scrap" + (s % 3 + 1)).Named("Stone" + s).Turned(s * 47).NoHit();
         burst.Hide();
 
-        // His mum waits by the door and cheers as he hops off with his four toys.
-        page.Cheer("mumJoy", (470, -1230)).Scaled(0.48f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        // His mum waits by the door from the start and cheers as he hops off home with his four toys.
+        page.Person("mumCalm", (500, -1230)).Scaled(0.52f).NoHit().SmilesOnWin();
+        // His thank-you: a big heart in the emptied cupboard where the toys were.
+        page.Cheer("heart", (0, 180)).Scaled(2.6f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
 }

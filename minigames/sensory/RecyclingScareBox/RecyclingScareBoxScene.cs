@@ -8,7 +8,7 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
     /// <summary>The curve's control points, from the box's mouth out to the head.</summary>
     static readonly Vector2[] Curve = [(0, -900), (-940, -420), (860, 40), (-170, 520)];
     static readonly Vector2 BoxAt = (150, -990);
-    const float BoxHalfWidth = 380, BoxTopAbove = 260, LidOpen = -100, HeadScale = 0.85f;
+    const float BoxHalfWidth = 380, BoxTopAbove = 260, LidOpen = -86, HeadScale = 0.85f;
     /// <summary>The googly eyes: where they sit on the head, how big the white is and how far a pupil may roll in it.</summary>
     static readonly Vector2 LeftEye = (-95, 70);
     const float SocketRadius = 64, PupilRadius = 30;
@@ -52,8 +52,15 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
         box.Image("boxFront").NoHit();
         box.Child("cover").At(BoxHalfWidth, BoxTopAbove).Turned(LidOpen).Image("lid").At(-BoxHalfWidth, 24).NoHit();
 
-        page.Person("grandpaCalm", (-450, -1230)).Scaled(0.45f).NoHit().SmilesOnWin();
-        box.CelebratesOnWin(delay: 0.1f);
+        box.Image("crank").At(BoxHalfWidth + 40, -60).NoHit();
+
+        // Grandpa starts back from the scary head, and beams once it is shut away.
+        page.Person("grandpaWow", (-450, -1230)).Scaled(0.45f).NoHit().SmilesOnWin();
+        page.Image("exclaim").At(-450, -520).Turned(-10).NoHit().With<GoesAtWin>();
+        page.Cheer("heart", (-450, -500)).Scaled(0.8f);
+        box.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        // Push it back down: the arrow runs along the spring into the box and goes at the first touch.
+        page.Image("pushArrow").At(-400, 60).Scaled(0.8f).NoHit().With<GoesAtFirstTouch>();
         page.FirstMoveHint(head, to: page.Child("pushTo").At(JackAt + Curve[1] * 0.5f + new Vector2(120, 0)));
     }
 }
@@ -72,5 +79,33 @@ sealed class GooglyPupil : Controller
         Node.LocalPosition = (socket + offset.Normalized * reach).WithZ(0);
         if (Node.TryGet(out Body? body))
             body.Velocity *= 0.5f;
+    }
+}
+
+/// <summary>A cue that pops away at the first press on the level.</summary>
+sealed class GoesAtFirstTouch : Controller
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !Input.Down)
+            return;
+        gone = true;
+        Node.PopOut(1.1f, 0.1f, 0.2f);
+    }
+}
+
+/// <summary>A fright mark that pops away once the box is shut.</summary>
+sealed class GoesAtWin : Controller<RecyclingScareBoxPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut(1.1f, 0.1f, 0.2f);
     }
 }

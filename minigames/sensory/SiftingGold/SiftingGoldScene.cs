@@ -14,7 +14,7 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
     const float HeapUnit = 0.01f, HeapBase = 203, HeapHeight = 320;
     /// <summary>The stones in the sand, from the pan's middle.</summary>
     static readonly Vector2[] Stones = [(-300, 100), (-100, 98), (100, 100), (300, 98), (-200, 210), (190, 208)];
-    const float StoneRadius = 58, StoneScale = 0.8f;
+    const float StoneRadius = 58, StoneScale = 0.95f, GoldScale = 1.2f, GoldRadius = 44;
     static readonly Vector2[] StarPlaces = [(-560, 220), (520, 300), (-380, -260), (420, -240), (0, 380), (600, -30)];
 
     protected override void Build(Node page)
@@ -28,9 +28,9 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
         {
             var stone = stones.Child($"stone{i + 1}").Sized(2 * StoneRadius, 2 * StoneRadius).At(PanAt + Stones[i]).Turned(i * 53 % 60 - 30);
             stone.Body(BodyType.Kinematic, gravity: 1.5f).CircleCollider(StoneRadius);
-            foreach (var (n, at) in new[] { (1, new Vector2(-28, 10)), (2, new Vector2(30, -14)) })
+            foreach (var (n, at) in new[] { (1, new Vector2(-26, 10)), (2, new Vector2(28, -12)) })
             {
-                var gold = stone.Image($"nugget{n}").Named($"golden{n}").At(at * StoneScale).Scaled(StoneScale).NoHit().CircleCollider(30);
+                var gold = stone.Image($"nugget{n}").Named($"golden{n}").At(at).Scaled(GoldScale).NoHit().CircleCollider(GoldRadius);
                 gold.Get<Collider>().Enabled = false;
             }
             stone.Image($"rock{i % 3 + 1}").Named("stone").Scaled(StoneScale).NoHit();
@@ -56,7 +56,26 @@ sealed class SiftingGoldScene : LevelScene<SiftingGoldPage>
         Page._tinySprites = [Art["grain1"], Art["grain2"], Art["grain3"]];
         page.StarRoot(StarPlaces);
 
-        page.Cheer("kidBunchesJoy", (-470, -1230)).Scaled(0.48f);
+        // The arrows say "shake me" until the first shake.
+        basin.Image("shakeArrows").At(0, -330).NoHit().With<ShowsUntilShaken>();
+
+        // She waits on the near bank with her pan in the river, and is glad of the gold.
+        page.Person("kidBunchesCalm", (-480, -1150)).Scaled(0.52f).NoHit().SmilesOnWin();
         page.FirstMoveHint(basin, to: page.Child("shakeTo").At(PanAt + new Vector2(300, 0)));
+    }
+}
+
+/// <summary>A cue that fades away once the pan has been shaken a little.</summary>
+sealed class ShowsUntilShaken : Controller<SiftingGoldPage>
+{
+    const float GoneAt = 0.04f;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || page.CurPorgress < GoneAt)
+            return;
+        gone = true;
+        Node.PopOut(1.1f, 0.1f, 0.2f);
     }
 }

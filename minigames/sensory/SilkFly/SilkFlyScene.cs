@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.SilkFly;
 sealed class SilkFlyScene : LevelScene<SilkFlyPage>
 {
     /// <summary>The web's hub, and where its eight spokes are tied to the branches round it.</summary>
-    static readonly Vector2 Hub = (0, -120);
+    static readonly Vector2 Hub = (0, 40);
     static readonly Vector2[] Anchors =
     [
-        (0, 900), (700, 620), (720, -120), (700, -980), (0, -1250), (-700, -980), (-720, -120), (-700, 620),
+        (0, 900), (700, 640), (720, 40), (700, -560), (0, -720), (-700, -560), (-720, 40), (-700, 640),
     ];
     /// <summary>The three rings of knots, as shares of the way from the hub to each anchor.</summary>
     static readonly float[] Rings = [0.3f, 0.56f, 0.77f];
@@ -46,7 +46,7 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
         var silk = web.Child("silk").Stretch();
         void Strand(string name, List<Node> points, bool loop)
         {
-            var line = silk.Child(name).Stretch().Line(Color.Hex("fffdf5"), 12).Inked(5);
+            var line = silk.Child(name).Stretch().Line(Color.Hex("fffdf5"), 16).Inked(6);
             line.Get<Line>().Loop = loop;
             line.Add(new SilkFlyLineController { points = points });
         }
@@ -70,9 +70,9 @@ sealed class SilkFlyScene : LevelScene<SilkFlyPage>
             bug.Add(new SilkFlyController { connectPoint = knot.Get<SilkFlyPointController>(), maxDistance = BreakingPull });
         }
 
-        page.Cheer("grandmaJoy", (-430, -1200)).Scaled(0.5f);
-        // The freed bugs come back to say thank you, in the middle of the empty web.
-        page.Cheer("freed", Hub + new Vector2(0, 80));
+        // Granny watches from the grass under the web, and the freed bugs come to rest on the flowers beside her.
+        page.Person("grandmaCalm", (-470, -1200)).Scaled(0.42f).NoHit().SmilesOnWin();
+        page.Cheer("freed", (150, -1010)).Scaled(1.15f);
         web.CelebratesOnWin(delay: 0.2f, kind: Celebration.Leaves);
         var first = web["bug1"];
         page.FirstMoveHint(first, to: page.Child("pullTo").At(first.Anchored + new Vector2(0, 360)));

@@ -4,7 +4,7 @@ sealed class SilkFlyWalkthrough : Walkthrough<SilkFlyPage>
 {
     /// <summary>A little more than the pull that tears a bug free, and the web's middle that the pull leads away from.</summary>
     const float Pull = 680;
-    static readonly Vector2 Middle = (0, -120);
+    static readonly Vector2 Middle = (0, 40);
 
     protected override void Play()
     {

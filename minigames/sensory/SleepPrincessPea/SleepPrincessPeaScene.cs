@@ -13,7 +13,7 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
     const float MattressHalf = 580, SeamBelow = 80;
     /// <summary>The pea's bending points: a ring round its middle.</summary>
     const int PeaPoints = 8;
-    const float PeaRadius = 66, PeaHit = 190;
+    const float PeaRadius = 80, PeaHit = 210;
 
     protected override void Build(Node page)
     {
@@ -47,8 +47,20 @@ sealed class SleepPrincessPeaScene : LevelScene<SleepPrincessPeaPage>
         princess.Image("cross").Named("line").At(-240, 180).NoHit().Hide();
         princess.Image("zz").Named("zObject").At(-250, 200).Scaled(0.6f).NoHit().Hide();
 
-        // The frame holds the whole bed and keeps still while she breathes, so the cheer comes at once.
-        frame.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        page.Add<SparklesRoundHer>();
         page.FirstMoveHint(bed["mattress6/pea"], to: page.Child("pullTo").At(Floor + new Vector2(-200 - 380, MattressY[5] - SeamBelow - 120)));
+    }
+}
+
+/// <summary>As she drops off, sparkles fly out from round her and the bed's top, never over her sleeping face.</summary>
+sealed class SparklesRoundHer : OnWinOnce
+{
+    const float After = 0.3f;
+
+    protected override void Act()
+    {
+        var page = Node.Get<SleepPrincessPeaPage>();
+        var her = page.Bounds([page.bed["princess/img02"]]);
+        Tween.After(After, () => page.Celebrate(her, Celebration.Shine)).Link(page.Node);
     }
 }
