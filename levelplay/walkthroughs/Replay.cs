@@ -9,8 +9,9 @@ public sealed class Replay(Recording recording)
     /// <summary>Seconds that the hand takes, after a lift, to drift to where the next press will be.</summary>
     const float Drift = 0.6f;
 
-    /// <summary>Seconds that the hand stays where the last lift left it, and then takes to fade, when no press follows.</summary>
-    const float Linger = 0.25f, Fade = 0.35f;
+    /// <summary>Seconds that the hand stays where the last lift left it, and then takes to fade, when no press follows: a quick fade, so that no
+    /// picture catches a pale hand left pointing at nothing.</summary>
+    const float Linger = 0.2f, Fade = 0.12f;
 
     Node? hand, pinnedHand;
     List<(int First, int Last)>? gestures;
