@@ -7,7 +7,7 @@ sealed class FoodDeliveryController : Controller<FoodDeliveryPage>, ISinglePoint
     const float StayDistance = 20;
 
     public Node _rtFood = null!;
-    public Canvas Canvas = null!;
+    public Canvas _canvas = null!;
     public Vector2 _foodOriginAnchorPos;
     public Vector2 _worldPosDelta;
     public bool _isDraged;
@@ -17,7 +17,7 @@ sealed class FoodDeliveryController : Controller<FoodDeliveryPage>, ISinglePoint
     protected override void OnCreate()
     {
         _rtFood = Node;
-        Canvas = Node.Get<Canvas>();
+        _canvas = Node.Get<Canvas>();
     }
 
     protected override void OnStart() => _foodOriginAnchorPos = Node.Anchored;
@@ -53,7 +53,7 @@ sealed class FoodDeliveryController : Controller<FoodDeliveryPage>, ISinglePoint
         Vibrate();
         if (page.TryGiveFood(this, out var slot))
         {
-            Canvas.ReceivesHits = false;
+            _canvas.ReceivesHits = false;
             Node.Get<UIItemPointerLocker>().Lock();
             Node.SetParent(slot!);
             Node.KillTweens();
@@ -76,7 +76,7 @@ sealed class FoodDeliveryController : Controller<FoodDeliveryPage>, ISinglePoint
         var curScale = slot.Scale;
         slot.KillTweens();
         slot.ScaleTo(curScale.x * 1.1f, curScale.y * 1.1f, 0.1f).OnComplete(() => slot.ScaleTo(curScale.x, curScale.y, 0.1f));
-        Canvas.OverrideSorting = false;
+        _canvas.OverrideSorting = false;
         Vibrate();
     }
 }

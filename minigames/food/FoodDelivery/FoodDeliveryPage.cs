@@ -40,8 +40,8 @@ sealed class FoodDeliveryPage : UILevel
         yield return null;
         while (_peopleQueue.Count > 0)
         {
-            var wave = _peopleQueue.Dequeue();
-            UpdateFood(wave);
+            var peopleList = _peopleQueue.Dequeue();
+            UpdateFood(peopleList);
             _isGamePause = true;
             _PlaySFX("fadongjiloop");
             yield return ExpresserEnterScene(null);
@@ -52,14 +52,14 @@ sealed class FoodDeliveryPage : UILevel
                 yield return 0.12f;
             }
             _isGamePause = false;
-            _curPeopleList = wave;
-            wave.Shuffle();
-            foreach (var people in wave)
+            _curPeopleList = peopleList;
+            peopleList.Shuffle();
+            foreach (var people in peopleList)
             {
                 people.Show();
                 yield return Rand.Float(0.7f, 1.2f);
             }
-            yield return Wait.Until(() => wave.All(p => p.IsOk));
+            yield return Wait.Until(() => peopleList.All(p => p.IsOk));
             _curPeopleList = null;
             _isGamePause = true;
             _PlaySFX("fadongjiloop");
@@ -148,7 +148,7 @@ sealed class FoodDeliveryPage : UILevel
             x += node.Width + gap;
             if (!node.Active)
                 node.Active = true;
-            food.Canvas.SortingOrder = order;
+            food._canvas.SortingOrder = order;
         }
     }
 

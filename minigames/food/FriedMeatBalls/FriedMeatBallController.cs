@@ -196,7 +196,7 @@ sealed class FriedMeatBallController : Controller<FriedMeatBallsPage>
         yield return 0.3f;
         obj_01.Active = false;
         var mat = Node["lr"].OwnMaterial<FillMaterial>();
-        Tween.Value(0, 1, 0.5f, v => mat.FillAmount = v).Link(Node);
+        Tween.Value(0, 1, 0.5f, v => mat.SetFloat("_FillAmount", v)).Link(Node);
         page.CheckWin();
     }
 }
