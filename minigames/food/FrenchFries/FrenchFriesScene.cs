@@ -5,9 +5,9 @@ sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
 {
     /// <summary>The box's middle and size; the fries stand 200 above its bottom.</summary>
     static readonly Vector2 BoxAt = (0, 260), BoxSize = (1040, 900);
-    /// <summary>Where each fry (by number) lies at the start, mixed up in a heap of four rows on the tray.</summary>
+    /// <summary>Where each fry (by number) lies at the start, mixed up in a heap on the left of the tray.</summary>
     static readonly (int fry, float x, int row)[] Heap =
-        [(9, -330, 0), (3, 250, 0), (4, -420, 1), (8, 250, 1), (7, -300, 2), (5, 330, 2), (2, -450, 3), (6, 30, 3), (1, 480, 3)];
+        [(9, -380, 0), (8, -390, 1), (7, -400, 2), (6, -420, 3), (1, 70, 3), (5, -440, 4), (2, 20, 4), (4, -460, 5), (3, -10, 5)];
     const float TrayTop = -960;
 
     protected override void Build(Node page)
@@ -32,6 +32,8 @@ sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
         }
 
         box.CelebratesOnWin(delay: 0.2f);
+        // Grandpa waits at the counter for his box, and beams once it is full and graded.
+        page.Person("grandpaCalm", (470, -1240)).Scaled(0.46f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["Piece01"], box.Child("dropIn").At(0, 250));
     }
 }
