@@ -34,7 +34,7 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("puff").Tinted(Color.Hex("ffffff").WithAlpha(0.8f)).NoHit();
 
         // The serving boat and its two octopus guests wait out of sight until the pan has gone.
-        page.Image("boat").Named("winPage").At(0, -300).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
+        page.Image("boat").Named("winPage").At(0, -250).Sized(1300, 888).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
         Octopus(page, "octopus01", "octopusPink", (-500, -1130));
         Octopus(page, "octopus02", "octopusOrange", (420, -1130));
 

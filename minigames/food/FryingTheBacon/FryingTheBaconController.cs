@@ -38,7 +38,21 @@ sealed class FryingTheBaconController : Controller<FryingTheBaconPage>
             Node[i].Active = i == stateId;
     }
 
-    public void StartFall() => _rb2d.Type = BodyType.Dynamic;
+    public void StartFall()
+    {
+        _rb2d.Type = BodyType.Dynamic;
+        Tongs(open: true);
+    }
+
+    /// <summary>The tongs above let go of the rasher, or close on a fresh one.</summary>
+    void Tongs(bool open)
+    {
+        var tongs = page.Node.Find("tongs");
+        if (tongs == null)
+            return;
+        tongs["open"].Active = open;
+        tongs["shut"].Active = !open;
+    }
 
     /// <summary>The rebound's turn from the pan's up, degrees, for a pan whose up is <paramref name="t"/> degrees off the world's.</summary>
     public static float Tilt(float t, float from) =>
@@ -95,7 +109,7 @@ sealed class FryingTheBaconController : Controller<FryingTheBaconPage>
             _rb2d.Type = BodyType.Static;
             Node.LocalPosition = (0, (page.Node.Height + Node.Height) / 2, 0);
             Node.Scale = (1, 1, 0);
-            Node.LocalMoveYTo(WaitY, 0.3f).Ease(Ease.InQuad);
+            Node.LocalMoveYTo(WaitY, 0.3f).Ease(Ease.InQuad).OnComplete(() => Tongs(open: false));
             _stateId = 0;
             SetBaconState(0);
         }).Link(Node);

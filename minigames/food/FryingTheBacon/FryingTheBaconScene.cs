@@ -34,7 +34,10 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
             bacon.Image("bacon" + i).NoHit();
         bacon.Body(BodyType.Static, gravity: BaconGravity, freezeRotation: true).BoxCollider(570, 90).Surface(friction: 0, bounce: 0);
         bacon.Add<FryingTheBaconController>();
-        page.Image("tongs").At(0, FryingTheBaconController.WaitY + 420).NoHit();
+        // The tongs hold the rasher until the first toss, and take each fresh one.
+        var tongs = page.Child("tongs").At(0, FryingTheBaconController.WaitY + 420).Sized(300, 720).NoHit();
+        tongs.Image("tongs").Named("shut").NoHit();
+        tongs.Image("tongsOpen").Named("open").NoHit().Hide();
 
         var pan = page.Child("panHandle").At(0, ArcCentre.y - ArcRadius).Scaled(PanScale);
         pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
