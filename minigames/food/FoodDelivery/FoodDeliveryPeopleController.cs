@@ -138,12 +138,11 @@ sealed class FoodDeliveryPeopleController : Controller<FoodDeliveryPage>
     }
 
     /// <summary>At the end every customer comes back to the window, laughing, with the order they were brought.</summary>
-    public void WaveOnWin() => StartRoutine(ComeBack());
-
-    IEnumerator ComeBack()
+    public void WaveOnWin()
     {
-        // One who is still closing the shutter finishes first.
-        yield return Wait.Until(() => !_rtPeople.Active);
+        // One who is still closing the shutter stops and comes straight back.
+        foreach (var part in new[] { _handle, _window, _rtPeople, _rtBubble })
+            part.KillTweens();
         _rtPeople.Active = true;
         _rtPeople["mouth02"].Active = true;
         _rtPeople["mouth01"].Active = false;
