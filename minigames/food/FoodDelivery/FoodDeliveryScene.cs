@@ -1,0 +1,91 @@
+namespace Plinkaroo.Levels.FoodDelivery;
+
+[Template("FoodDeliveryPage")]
+sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
+{
+    /// <summary>The windows of the block, four across and three up.</summary>
+    static readonly float[] WindowX = [-525, -175, 175, 525], WindowY = [560, 80, -400];
+    static readonly Vector2 WindowSize = (320, 440);
+    /// <summary>What each window's customer orders, by food number.</summary>
+    static readonly int[][] Orders =
+        [[6, 3], [2, 4], [7, 12], [1, 3], [5, 10], [6, 2], [4, 7], [12, 1], [10, 5], [3, 6], [2, 12], [7, 4]];
+    /// <summary>The busts drawn at half size in the customer's frame, which itself shows at three quarters.</summary>
+    const float BustScale = 0.4f;
+    static readonly Vector2 BustSize = (640 * BustScale, 773 * BustScale);
+    const int ForeOrder = 10, FoodOrder = 29;
+    /// <summary>The wanted foods show, and land, smaller in the bubble than on the van.</summary>
+    const float SlotScale = 0.75f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var windows = page.Child("windows").Sized(1400, 1400).At(0, 80);
+        for (int i = 0; i < Orders.Length; i++)
+            Window(windows, i, new Vector2(WindowX[i % 4], WindowY[i / 4] - 80));
+
+        var foods = page.Child("foods");
+        foreach (var order in Orders)
+            foreach (int kind in order)
+                foods.Image("food" + kind).Hide().HitMargin(30)
+                    .With(new Canvas { OverrideSorting = true, SortingOrder = FoodOrder })
+                    .With<UIItemPointerLocker>().With<FoodDeliveryController>();
+
+        // A long food truck: the whole load stands in one row along its open side.
+        var van = page.Child("theExpresser").Sized(1400, 640).At(0, -950);
+        van.Image("van").NoHit();
+        van.Image("wheel").Named("backWheel").At(-480, -230).NoHit();
+        van.Image("wheel").Named("forwardWheel").At(560, -230).NoHit();
+        var load = van.Child("foods").Sized(1400, 640);
+        load.Child("foodRange").At(-90, 10).Sized(1160, 380);
+        van.Anchored = (-1420, -950);
+
+        windows.CelebratesOnWin(delay: 0.9f);
+        page.FirstMoveHint(
+            [.. foods.Children],
+            by: (0, 700));
+    }
+
+    void Window(Node windows, int index, Vector2 at)
+    {
+        var window = windows.Child($"window{index + 1:00}").At(at).Sized(WindowSize);
+        window.Image("windowFrame").NoHit();
+        var people = window.Child("people").Pivoted(0.5f, 0).Sized(BustSize).At(FoodDeliveryPeopleController.PeopleX, -215)
+            .Scaled(0.5f).With(new Canvas { OverrideSorting = true, SortingOrder = FoodDeliveryPeopleController.HiddenOrder }).Hide();
+        people.Image("cust" + (index + 1)).Scaled(BustScale).NoHit();
+        people.Image("faceEyes").At(0, 2).Scaled(BustScale).NoHit();
+        people.Image("mouth01").At(0, -32).Scaled(BustScale).NoHit();
+        people.Image("mouth02").At(0, -32).Scaled(BustScale).NoHit().Hide();
+        var bubble = people.Image("bubble" + Orders[index].Length).Named("bubble").At(0, 280).NoHit();
+        var slots = Orders[index];
+        for (int s = 0; s < slots.Length; s++)
+        {
+            var sprite = Art["food" + slots[s]];
+            bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 190, 14).Sized(sprite.Size).Scaled(SlotScale).NoHit();
+        }
+        var fore = window.Child("fore").Stretch().With(new Canvas { OverrideSorting = true, SortingOrder = ForeOrder }).NoHit();
+        fore.Image("shutter").Named("window").Pivoted(0.5f, 1).At(0, 202).NoHit();
+        fore.Image("windowHandle").At(0, -178).NoHit();
+        fore.Image("windowSill").At(0, -212).NoHit();
+        window.Add<FoodDeliveryPeopleController>();
+    }
+}
+
+sealed class FoodDeliveryWalkthrough : Walkthrough<FoodDeliveryPage>
+{
+    protected override void Play()
+    {
+        // As each customer opens up, carry the foods in their bubble from the van onto the pictures.
+        while (!page.IsWin)
+        {
+            Until(() => page.IsWin || (!page._isGamePause && page._curPeopleList!.Any(p => p.IsWindowOpen && !p.IsOk)), seconds: 60);
+            if (page.IsWin)
+                return;
+            var wanted = page._curPeopleList!.Where(p => p.IsWindowOpen && !p.IsOk).SelectMany(p => p.FoodSlotList).ToList();
+            var (food, slot) = page._foodList
+                .Where(f => f.Node.ActiveInTree && !f.IsDelivered && f.Node.IsUnder(page._rtFoods))
+                .SelectMany(f => wanted.Where(s => s.Name == f.Node.Name).Select(s => (f, s)))
+                .First();
+            Carry(food, slot);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Plinkaroo.Levels.FrenchFries;
+
+sealed class FrenchFriesWalkthrough : Walkthrough<FrenchFriesPage>
+{
+    protected override void Play()
+    {
+        // Shortest first: lift each fry into the box and let it go at the right-hand end of the row.
+        for (int i = 1; i <= FrenchFriesPage.FriesToWin; i++)
+        {
+            var fry = All<FrenchFiresController>().First(f => f.Node.Name == $"Piece0{i}");
+            Until(() => fry.rb == null || fry.rb.Velocity.Length < 3);
+            Press(fry);
+            MoveTo((0, 900));
+            MoveTo((480, 900));
+            Release();
+        }
+    }
+}

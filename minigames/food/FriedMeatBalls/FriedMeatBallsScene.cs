@@ -1,0 +1,51 @@
+namespace Plinkaroo.Levels.FriedMeatBalls;
+
+[Template("FriedMeatBallsPage")]
+sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
+{
+    /// <summary>The pan's middle on the page; its cups lie four by three round it.</summary>
+    static readonly Vector2 PanAt = (0, -330);
+    const int BallOrder = 20;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("stove").At(0, -1010).NoHit();
+
+        var pan = page.Image("guo").At(PanAt);
+        pan.NoHit();
+        int n = 0;
+        foreach (var spot in Grid(4, 3, (300, 300), (0, -10)))
+        {
+            var ball = pan.HitArea($"ball{++n:00}", 250, 250).At(spot);
+            var oils = ball.Child("oils");
+            for (int i = 1; i <= 3; i++)
+                oils.Image("oil" + i).NoHit().Hide();
+            var obj = ball.Child("obj");
+            obj.Image("ballRaw").Named("01").NoHit().Depth(BallOrder);
+            obj.Image("ballDone").Named("03").NoHit().Scaled(0.8f).Hide();
+            ball.Child("lr").Line(Hue.Cream, 16, (-70, 40), (-30, 70), (0, 30), (40, 66), (76, 24))
+                .Styled(l => l.Ink = 6).WithMaterial(new FillMaterial { FillAmount = 0 });
+            ball.Add<FriedMeatBallController>();
+        }
+        Page.sprites = [Art["ballRaw"], Art["ballBrown"]];
+
+        var pool = page.Child("parPool");
+        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("puff").Tinted(Color.Hex("ffffff").WithAlpha(0.8f)).NoHit();
+
+        // The serving boat and its two octopus guests wait out of sight until the pan has gone.
+        page.Image("boat").Named("winPage").At(0, -250).Sized(1300, 888).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
+        Octopus(page, "octopus01", "octopusPink", (-500, -1130));
+        Octopus(page, "octopus02", "octopusOrange", (420, -1130));
+
+        page.FirstMoveHint(pan["ball01"]);
+    }
+
+    static void Octopus(Node page, string name, string sprite, Vector2 at)
+    {
+        // Its pivot is at its feet, where the shadow lies.
+        var octopus = page.Child(name).At(at).Sized(360, 360).Depth(45).Hide();
+        octopus.Image("shadow").Sized(300, 80).NoHit();
+        octopus.Image(sprite).Named("body").At(0, 160).NoHit();
+    }
+}

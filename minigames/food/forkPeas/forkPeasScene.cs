@@ -1,0 +1,77 @@
+namespace Plinkaroo.Levels.forkPeas;
+
+[Template("forkPeasPage")]
+sealed class forkPeasScene : LevelScene<forkPeasPage>
+{
+    /// <summary>The peas' frame on the page: their in-dish range and come-back point are counted from here.</summary>
+    static readonly Vector2 PeasFrame = (20, -900);
+    /// <summary>The glass bowl's inside, a line on the page from rim to rim.</summary>
+    static readonly Vector2[] Bowl =
+        [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (180, -1050), (360, -900), (465, -560), (490, -160)];
+    /// <summary>The bowl's middle, a little left so that the child waiting for the peas has room.</summary>
+    const float DishX = -80;
+    const int PeaCount = 15;
+    /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
+    const float TineX = 120, TipY = -810;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // The child waits behind the table for the peas, and beams once both tines are full.
+        page.Image("kidWait").At(490, -60).Scaled(0.6f).NoHit().SmilesOnWin("kidJoy");
+        page.Image("tableEdge").At(0, -250).NoHit();
+        page.Image("table").At(DishX, -1130).NoHit();
+        page.Image("dishBack").At(DishX, -640).NoHit();
+        page.Child("walls").Body(BodyType.Static).ChainCollider(Bowl).Surface(friction: 0.3f, bounce: 0.2f);
+        page.Child("areaLimit").Body(BodyType.Static).BoxCollider(2200, 3400).AsTrigger();
+
+        var peas = page.Child("peas").At(PeasFrame);
+        int n = 0;
+        foreach (var spot in Grid(5, 3, (150, 120), (-100, 10)))
+        {
+            if (++n > PeaCount)
+                break;
+            peas.Image("pea" + (n % 3 + 1)).Named("pea" + n).At(spot + new Vector2(n % 2 * 30, 0))
+                .Body(BodyType.Dynamic, gravity: 2, drag: 0.2f, angularDrag: 0.5f).CircleCollider(53).Surface(friction: 0.2f, bounce: 0.3f)
+                .NoHit().With<BeanPickedUp>();
+        }
+        page.Image("dishFront").At(DishX, -640).NoHit();
+
+        var fork = page.Image("fork").At(0, 100)
+            .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 4)
+            .BoxCollider(420, 100, (0, 0)).BoxCollider(40, 700, (-TineX, -430)).BoxCollider(40, 700, (TineX, -430))
+            .With<forkPeasController>();
+        Page.fork1 = Tine(fork, "fork1", -TineX);
+        Page.fork2 = Tine(fork, "fork2", TineX);
+        fork.CelebratesOnWin(delay: 0.2f);
+
+        page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
+    }
+
+    static fork1Controller Tine(Node fork, string name, float x)
+    {
+        var tip = fork.Child(name).At(x, TipY).CircleCollider(56).AsTrigger();
+        tip.Child("BeanPos");
+        return tip.Add<fork1Controller>();
+    }
+}
+
+sealed class forkPeasWalkthrough : Walkthrough<forkPeasPage>
+{
+    protected override void Play()
+    {
+        // Push the fork down into the peas and sweep it along the bottom of the dish until both tines are full.
+        var fork = One<forkPeasController>()!;
+        var tip = page.fork1.Node;
+        Press(fork);
+        MoveTo((-460, -900), tip: tip);
+        Repeat(() =>
+        {
+            MoveTo((-460, -985), tip: tip, speed: 700);
+            MoveTo((40, -985), tip: tip, speed: 700);
+            MoveTo((40, -800), tip: tip, speed: 900);
+            MoveTo((-460, -800), tip: tip, speed: 900);
+        }, () => page.fork1.isOk && page.fork2.isOk);
+        Release();
+    }
+}
