@@ -54,6 +54,8 @@ sealed class UIButton1Page : UILevel
             return;
         var p = finger.Anchored;
         finger.Anchored = (p.x, e.Position.y + offset.y);
+        if (Node.Find("arrow") is { Active: true } arrow && finger.Anchored.y < p.y)
+            arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
         float gap = finger.Anchored.y - finger.Height / 2 - (defaultBtnAnchorPos.y + button.Height / 2);
         float end = StaysOut - button.Height;
         if (gap < 0 && gap > end)
@@ -89,6 +91,7 @@ sealed class UIButton1Page : UILevel
     void LightUp()
     {
         var lamp = Node["lamp"];
+        Node["dim"].FadeTo(0, 0.3f);
         lamp["off"].Hide();
         lamp["on"].Show();
         lamp["rays"].Show().Scaled(0.3f).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
