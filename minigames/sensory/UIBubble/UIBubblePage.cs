@@ -10,6 +10,9 @@ sealed class UIBubblePage : UILevel
 
     public readonly List<BubbleController> bubbleList = [];
 
+    /// <summary>The little sparkle that flies from each popped bubble.</summary>
+    public Spawner pops = null!;
+
     /// <summary>The first finger, or the mouse button, is held.</summary>
     public bool down;
 
@@ -77,6 +80,7 @@ sealed class BubbleController : Controller<UIBubblePage>
         Icon.KillTweens();
         Icon.Scaled(1.15f).ScaleTo(1, 0.12f).Ease(Ease.OutBack);
         _PlayRandomSFX("paopao", "paopao1", "paopao2").SetPitch(Rand.Float(0.9f, 1.1f));
+        page.pops.Pop((Vector2)Node.Position, scale: Rand.Float(0.8f, 1.1f), grow: 0.12f, shrink: 0.18f);
         ShakeScreen(page, 0.2f, (10, 10, 0), 30);
         Services.Plugin.Vibrate(15);
         page.Check(this);
