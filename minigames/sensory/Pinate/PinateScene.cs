@@ -41,15 +41,16 @@ sealed class PinateScene : LevelScene<PinatePage>
         foreach (var (bit, i) in ((string[])["bitPink", "bitYellow", "bitTeal"]).Select((b, i) => (b, i)))
             page.Image(bit).Named($"Partical{i + 1}").NoHit().Body(BodyType.Dynamic, gravity: 3, mass: 1).Hide();
         foreach (var sweet in (string[])["sweetRed", "sweetLime", "lollipop"])
-            page.Image(sweet).Named("EndItem").NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 8, angularDrag: 1)
-                .CircleCollider(60).Surface(friction: 0.6f, bounce: 0.3f).Hide();
+            page.Image(sweet).Named("EndItem").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 8, angularDrag: 1)
+                .CircleCollider(46).Surface(friction: 0.25f, bounce: 0.35f).Hide();
         foreach (var scrap in (string[])["scrapPink", "scrapSky", "scrapYellow"])
             page.Image(scrap).Named("EndPar").NoHit().Body(BodyType.Dynamic, gravity: 0.5f, mass: 1, drag: 1).Hide();
 
-        page.Cheer("toddlerJoy", (480, -1150)).Scaled(0.75f);
+        // The toddler waits on the grass for the sweets.
+        page.Person("toddlerCalm", (470, -1190)).Scaled(0.7f).SmilesOnWin();
         page.FirstMoveHint(pinata["Main_Piece"]);
     }
 
-    /// <summary>A piece rides on the pinata and takes presses on its picture, until it breaks off; then it flies through everything.</summary>
-    static Node Piece(Node piece) => (piece.Has<Image>() ? piece.AlphaHit(0.1f) : piece).Body(BodyType.Kinematic, gravity: 3, mass: 2, simulated: false);
+    /// <summary>A piece rides on the pinata and takes presses on its picture, until it breaks off; then it flies through everything and drops out of the picture.</summary>
+    static Node Piece(Node piece) => (piece.Has<Image>() ? piece.AlphaHit(0.1f) : piece).Body(BodyType.Kinematic, gravity: 8, mass: 2, simulated: false);
 }
