@@ -18,7 +18,7 @@ sealed class UICactusScene : LevelScene<UICactusPage>
     {
         page.Backdrop();
         // She stands behind the table and watches her cactus lose its prickles.
-        page.Person("mumCalm", (-500, -1180)).Scaled(0.45f).SmilesOnWin();
+        page.Person("mumCalm", (-480, -1230)).Scaled(0.6f).SmilesOnWin();
         var cactus = page.Image("cactus").Named("cactus").At(CactusAt).NoHit();
         foreach (var (i, (at, lean)) in Thorns.Index())
         {
