@@ -31,7 +31,7 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
         float pressedButton = ButtonY + (100 - ButtonHeight);
         land.Child("buttonPos").AnchoredTo(0.5f, 0).At(0, pressedButton);
         land.Child("fingerPos").AnchoredTo(0.5f, 0).At(0, pressedButton + ButtonHeight / 2 + FingerHeight / 2);
-        land.CelebratesOnWin(delay: 0.2f);
+        land.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
         // The big foam finger hangs on its pole, its tip well above the button; an arrow says which way it goes.
         float fingerAt = Floor + ButtonY + ButtonHeight / 2 + 420 + FingerHeight / 2;
