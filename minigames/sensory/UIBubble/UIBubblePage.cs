@@ -80,7 +80,8 @@ sealed class BubbleController : Controller<UIBubblePage>
         Icon.KillTweens();
         Icon.Scaled(1.15f).ScaleTo(1, 0.12f).Ease(Ease.OutBack);
         _PlayRandomSFX("paopao", "paopao1", "paopao2").SetPitch(Rand.Float(0.9f, 1.1f));
-        page.pops.Pop((Vector2)Node.Position, scale: Rand.Float(0.8f, 1.1f), grow: 0.12f, shrink: 0.18f);
+        // A little star jumps out beside the finger.
+        page.pops.Pop((Vector2)Node.Position + new Vector2(Rand.Float(0.5f, 0.8f), Rand.Float(0.4f, 0.8f)), scale: Rand.Float(0.8f, 1.1f), grow: 0.1f, hold: 0.1f, shrink: 0.2f);
         ShakeScreen(page, 0.2f, (10, 10, 0), 30);
         Services.Plugin.Vibrate(15);
         page.Check(this);

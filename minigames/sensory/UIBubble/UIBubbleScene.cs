@@ -28,7 +28,7 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
             bubble.Image("shine").Sized(188, 188).NoHit();
         }
         wrap.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
-        Page.pops = page.Spawner("popPool", "sparkle", Hue.Sky, scale: 0.8f);
+        Page.pops = page.Spawner("popPool", "starWhite", Hue.Yellow, scale: 0.6f);
 
         // The teddy that the wrap came off waits in its parcel on the floor, and jumps up at the end.
         var parcelAt = new Vector2(-360, -1060);
