@@ -11,8 +11,8 @@ sealed class PinateScene : LevelScene<PinatePage>
     {
         page.Backdrop();
         page.Child("floor").At(0, -1080).Sized(1440, 120).Body(BodyType.Static).BoxCollider();
-        page.Child("wallLeft").At(-800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-740, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(740, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
 
         page.Image("rope").Named("Line").Pivoted(0.5f, 1).At(KnotAt).Tiled().NoHit();
         var pinata = page.Child("Pinate").At(PinataAt).Sized(900, 900)
@@ -36,6 +36,7 @@ sealed class PinateScene : LevelScene<PinatePage>
         face.Image("faceIdle").Named("Idle").AlphaHit(0.1f);
         face.Image("faceCry").Named("Cry").AlphaHit(0.1f).Hide();
         pinata.With<PinateController>();
+        pinata.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
         page.Image("knot").Named("Point").At(KnotAt).NoHit();
 
         foreach (var (bit, i) in ((string[])["bitPink", "bitYellow", "bitTeal"]).Select((b, i) => (b, i)))
@@ -47,7 +48,7 @@ sealed class PinateScene : LevelScene<PinatePage>
             page.Image(scrap).Named("EndPar").NoHit().Body(BodyType.Dynamic, gravity: 0.5f, mass: 1, drag: 1).Hide();
 
         // The toddler waits on the grass for the sweets.
-        page.Person("toddlerCalm", (470, -1190)).Scaled(0.7f).SmilesOnWin();
+        page.Person("toddlerCalm", (470, -1190)).Named("toddler").Scaled(0.7f).SmilesOnWin();
         page.FirstMoveHint(pinata["Main_Piece"]);
     }
 
