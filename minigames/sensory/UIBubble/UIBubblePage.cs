@@ -37,7 +37,12 @@ sealed class UIBubblePage : UILevel
     public void Check(BubbleController bubble)
     {
         if (!bubbleList.Contains(bubble))
+        {
             bubbleList.Add(bubble);
+            // Half way through the sheet the girl watching can hardly wait.
+            if (bubbleList.Count == BubbleCount / 2)
+                Node.Find("girl")?.Rejoice("kidBunchesWow");
+        }
         if (bubbleList.Count == BubbleCount)
             Win();
     }

@@ -35,6 +35,6 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
         page.Image("parcelBack").At(parcelAt).Scaled(0.85f).NoHit();
         page.Image("teddy").Named("teddy").At(parcelAt + new Vector2(10, 220)).Scaled(0.75f).NoHit().Cheers(0.3f);
         page.Image("parcel").At(parcelAt).Scaled(0.85f).NoHit();
-        page.Person("kidBunchesCalm", (400, -1230)).Scaled(0.5f).SmilesOnWin();
+        page.Person("kidBunchesCalm", (400, -1230)).Named("girl").Scaled(0.5f).SmilesOnWin();
     }
 }
