@@ -19,6 +19,9 @@ sealed class UIButton1Page : UILevel
     public Vector2 offset;
     public int lastHeight;
 
+    /// <summary>The boy has seen the button start to go down.</summary>
+    bool watched;
+
     protected override void OnCreate()
     {
         land = Node["land"];
@@ -60,6 +63,12 @@ sealed class UIButton1Page : UILevel
         float end = StaysOut - button.Height;
         if (gap < 0 && gap > end)
         {
+            // The boy gasps the first time the button gives.
+            if (!watched && Node.Find("boy") is { } boy)
+            {
+                watched = true;
+                boy.Rejoice("kidCapWow");
+            }
             isDown = true;
             button.Anchored = (defaultBtnAnchorPos.x, defaultBtnAnchorPos.y + gap);
             int step = (int)(gap / ClickStep);

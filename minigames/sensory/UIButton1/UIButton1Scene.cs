@@ -15,7 +15,7 @@ sealed class UIButton1Scene : LevelScene<UIButton1Page>
     {
         page.Backdrop();
         // The boy waits behind the box for the light to come on.
-        page.Person("kidCapCalm", (-480, -850)).Scaled(0.56f).SmilesOnWin();
+        page.Person("kidCapCalm", (-480, -850)).Named("boy").Scaled(0.56f).SmilesOnWin();
         var land = page.Child("land").At(0, Floor + 300).Sized(1300, 600);
         land.Image("landBack").NoHit();
         land.Image("button").Named("button").AnchoredTo(0.5f, 0).At(0, ButtonY).NoHit();
