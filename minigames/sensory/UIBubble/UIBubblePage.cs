@@ -44,7 +44,11 @@ sealed class UIBubblePage : UILevel
                 Node.Find("girl")?.Rejoice("kidBunchesWow");
         }
         if (bubbleList.Count == BubbleCount)
+        {
             Win();
+            var teddy = Node["teddy"];
+            teddy.AnchorYTo(teddy.Anchored.y + UIBubbleScene.TeddyRises, 0.35f).Ease(Ease.OutBack);
+        }
     }
 }
 

@@ -11,6 +11,9 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
     /// <summary>The sheet's middle, with room below it for the parcel and the girl.</summary>
     const float SheetY = 150;
 
+    /// <summary>How far the teddy jumps up out of its parcel at the end.</summary>
+    public const float TeddyRises = 110;
+
     /// <summary>Where the n-th bubble of the sheet sits, row by row from the top left.</summary>
     public static Vector2 Spot(int n) =>
         Centre + new Vector2((n % Columns - (Columns - 1) / 2f) * Step.x, ((Rows - 1) / 2f - n / Columns % Rows) * Step.y);
@@ -30,10 +33,10 @@ sealed class UIBubbleScene : LevelScene<UIBubblePage>
         wrap.CelebratesOnWin(delay: 0.2f, kind: Celebration.Party);
         Page.pops = page.Spawner("popPool", "starWhite", Hue.Yellow, scale: 0.6f);
 
-        // The teddy that the wrap came off waits in its parcel on the floor, and jumps up at the end.
+        // The teddy that the wrap came off peeps out of its parcel on the floor, and jumps up at the end.
         var parcelAt = new Vector2(-360, -1060);
         page.Image("parcelBack").At(parcelAt).Scaled(0.85f).NoHit();
-        page.Image("teddy").Named("teddy").At(parcelAt + new Vector2(10, 220)).Scaled(0.75f).NoHit().Cheers(0.3f);
+        page.Image("teddy").Named("teddy").At(parcelAt + new Vector2(10, 220 - TeddyRises)).Scaled(0.75f).NoHit();
         page.Image("parcel").At(parcelAt).Scaled(0.85f).NoHit();
         page.Person("kidBunchesCalm", (400, -1230)).Named("girl").Scaled(0.5f).SmilesOnWin();
     }
