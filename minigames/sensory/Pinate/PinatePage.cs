@@ -98,6 +98,8 @@ sealed class PinatePage : UILevel
             if (i % 2 == 0)
                 yield return null;
         }
+        // The toddler stands among the sweets rather than under them.
+        Node.Find("toddler")?.ToFront();
     }
 
     /// <summary>The rope runs from its knot on the branch to the swinging pinata.</summary>

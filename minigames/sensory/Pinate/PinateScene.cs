@@ -11,8 +11,8 @@ sealed class PinateScene : LevelScene<PinatePage>
     {
         page.Backdrop();
         page.Child("floor").At(0, -1080).Sized(1440, 120).Body(BodyType.Static).BoxCollider();
-        page.Child("wallLeft").At(-800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-740, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(740, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
 
         page.Image("rope").Named("Line").Pivoted(0.5f, 1).At(KnotAt).Tiled().NoHit();
         var pinata = page.Child("Pinate").At(PinataAt).Sized(900, 900)
@@ -36,20 +36,22 @@ sealed class PinateScene : LevelScene<PinatePage>
         face.Image("faceIdle").Named("Idle").AlphaHit(0.1f);
         face.Image("faceCry").Named("Cry").AlphaHit(0.1f).Hide();
         pinata.With<PinateController>();
+        pinata.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
         page.Image("knot").Named("Point").At(KnotAt).NoHit();
 
         foreach (var (bit, i) in ((string[])["bitPink", "bitYellow", "bitTeal"]).Select((b, i) => (b, i)))
             page.Image(bit).Named($"Partical{i + 1}").NoHit().Body(BodyType.Dynamic, gravity: 3, mass: 1).Hide();
         foreach (var sweet in (string[])["sweetRed", "sweetLime", "lollipop"])
-            page.Image(sweet).Named("EndItem").NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 8, angularDrag: 1)
-                .CircleCollider(60).Surface(friction: 0.6f, bounce: 0.3f).Hide();
+            page.Image(sweet).Named("EndItem").NoHit().Body(BodyType.Dynamic, gravity: 8, mass: 8, angularDrag: 1)
+                .CircleCollider(46).Surface(friction: 0.25f, bounce: 0.35f).Hide();
         foreach (var scrap in (string[])["scrapPink", "scrapSky", "scrapYellow"])
             page.Image(scrap).Named("EndPar").NoHit().Body(BodyType.Dynamic, gravity: 0.5f, mass: 1, drag: 1).Hide();
 
-        page.Cheer("toddlerJoy", (480, -1150)).Scaled(0.75f);
+        // The toddler waits on the grass for the sweets.
+        page.Person("toddlerCalm", (470, -1190)).Named("toddler").Scaled(0.7f).SmilesOnWin();
         page.FirstMoveHint(pinata["Main_Piece"]);
     }
 
-    /// <summary>A piece rides on the pinata and takes presses on its picture, until it breaks off; then it flies through everything.</summary>
-    static Node Piece(Node piece) => (piece.Has<Image>() ? piece.AlphaHit(0.1f) : piece).Body(BodyType.Kinematic, gravity: 3, mass: 2, simulated: false);
+    /// <summary>A piece rides on the pinata and takes presses on its picture, until it breaks off; then it flies through everything and drops out of the picture.</summary>
+    static Node Piece(Node piece) => (piece.Has<Image>() ? piece.AlphaHit(0.1f) : piece).Body(BodyType.Kinematic, gravity: 8, mass: 2, simulated: false);
 }

@@ -10,6 +10,9 @@ sealed class UIBubblePage : UILevel
 
     public readonly List<BubbleController> bubbleList = [];
 
+    /// <summary>The little sparkle that flies from each popped bubble.</summary>
+    public Spawner pops = null!;
+
     /// <summary>The first finger, or the mouse button, is held.</summary>
     public bool down;
 
@@ -34,9 +37,18 @@ sealed class UIBubblePage : UILevel
     public void Check(BubbleController bubble)
     {
         if (!bubbleList.Contains(bubble))
+        {
             bubbleList.Add(bubble);
+            // Half way through the sheet the girl watching can hardly wait.
+            if (bubbleList.Count == BubbleCount / 2)
+                Node.Find("girl")?.Rejoice("kidBunchesWow");
+        }
         if (bubbleList.Count == BubbleCount)
+        {
             Win();
+            var teddy = Node["teddy"];
+            teddy.AnchorYTo(teddy.Anchored.y + UIBubbleScene.TeddyRises, 0.35f).Ease(Ease.OutBack);
+        }
     }
 }
 
@@ -77,6 +89,8 @@ sealed class BubbleController : Controller<UIBubblePage>
         Icon.KillTweens();
         Icon.Scaled(1.15f).ScaleTo(1, 0.12f).Ease(Ease.OutBack);
         _PlayRandomSFX("paopao", "paopao1", "paopao2").SetPitch(Rand.Float(0.9f, 1.1f));
+        // A little star jumps out beside the finger.
+        page.pops.Pop((Vector2)Node.Position + new Vector2(Rand.Float(0.5f, 0.8f), Rand.Float(0.4f, 0.8f)), scale: Rand.Float(0.8f, 1.1f), grow: 0.1f, hold: 0.1f, shrink: 0.2f);
         ShakeScreen(page, 0.2f, (10, 10, 0), 30);
         Services.Plugin.Vibrate(15);
         page.Check(this);

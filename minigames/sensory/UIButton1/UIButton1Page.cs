@@ -19,6 +19,9 @@ sealed class UIButton1Page : UILevel
     public Vector2 offset;
     public int lastHeight;
 
+    /// <summary>The boy has seen the button start to go down.</summary>
+    bool watched;
+
     protected override void OnCreate()
     {
         land = Node["land"];
@@ -54,10 +57,18 @@ sealed class UIButton1Page : UILevel
             return;
         var p = finger.Anchored;
         finger.Anchored = (p.x, e.Position.y + offset.y);
+        if (Node.Find("arrow") is { Active: true } arrow && finger.Anchored.y < p.y)
+            arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
         float gap = finger.Anchored.y - finger.Height / 2 - (defaultBtnAnchorPos.y + button.Height / 2);
         float end = StaysOut - button.Height;
         if (gap < 0 && gap > end)
         {
+            // The boy gasps the first time the button gives.
+            if (!watched && Node.Find("boy") is { } boy)
+            {
+                watched = true;
+                boy.Rejoice("kidCapWow");
+            }
             isDown = true;
             button.Anchored = (defaultBtnAnchorPos.x, defaultBtnAnchorPos.y + gap);
             int step = (int)(gap / ClickStep);
@@ -89,11 +100,12 @@ sealed class UIButton1Page : UILevel
     void LightUp()
     {
         var lamp = Node["lamp"];
+        Node["dim"].FadeTo(0, 0.3f);
         lamp["off"].Hide();
         lamp["on"].Show();
         lamp["rays"].Show().Scaled(0.3f).ScaleTo(1, 0.3f).Ease(Ease.OutBack);
         lamp["on"].Squash(1.15f, 0.1f, 0.2f);
-        // The finger lifts away so the pressed button shows.
-        finger.AnchorYTo(finger.Anchored.y + 1100, 0.5f).Delay(0.35f).Ease(Ease.InOutSine);
+        // The finger lifts back up so the pressed button shows.
+        finger.AnchorYTo(finger.Anchored.y + 480, 0.5f).Delay(0.35f).Ease(Ease.InOutSine);
     }
 }

@@ -5,7 +5,22 @@ sealed class UICactusPage : UILevel
 {
     public Node cactus = null!;
 
+    /// <summary>Thorns already dropped into the cup on the table.</summary>
+    int kept;
+
     protected override void OnCreate() => cactus = Node["cactus"];
+
+    /// <summary>A fallen thorn turns up in the cup, and the cactus cheers up as it loses its prickles.</summary>
+    public void Keep()
+    {
+        var inCup = Node["cupThorns"];
+        if (kept < inCup.ChildCount)
+            inCup[kept++].Show().Scaled(0.3f).ScaleTo(0.7f, 0.2f).Ease(Ease.OutBack);
+        int left = cactus.Children.Count(thorn => thorn.Active);
+        var face = Node["face"];
+        if (left > 0)
+            face.ShowOnly(left * 2 > cactus.ChildCount ? "cross" : "calm");
+    }
 
     public void CheckWin()
     {
@@ -88,6 +103,7 @@ sealed class ThornController : DragComponent
         target.MoveYTo(FallTo, 0.5f).OnComplete(() =>
         {
             target.Hide();
+            page.Keep();
             page.CheckWin();
         });
     }
