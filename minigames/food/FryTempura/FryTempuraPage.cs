@@ -42,6 +42,8 @@ sealed class FryTempuraPage : UILevel
     public IAMB? youzhaAmb;
     public bool movingPlate;
 
+    public Vector3[] worldPosConor = new Vector3[4], waterPosConor = new Vector3[4];
+
     Node dropPool = null!, bubblePool = null!, topBubblePool = null!;
     bool ended;
 
@@ -339,8 +341,8 @@ sealed class FryTempuraPage : UILevel
 
     public void AddBubbleAnim(Node foodItem, int count)
     {
-        var corners = foodItem.WorldCorners();
-        Vector2 c0 = corners[0].XY, c2 = corners[2].XY;
+        worldPosConor = foodItem.WorldCorners();
+        Vector2 c0 = worldPosConor[0].XY, c2 = worldPosConor[2].XY;
         float a = Vector2.SignedAngle(Vector2.Up, foodItem.Up.XY);
         Vector2 extent = (c2 - c0).Rotated(-a);
         Vector2 center = (c0 + c2) / 2;
@@ -359,8 +361,8 @@ sealed class FryTempuraPage : UILevel
 
     public bool OutOfWater(Vector2 pos)
     {
-        var corners = rtWater.WorldCorners();
-        return pos.x < corners[0].x || pos.x > corners[2].x || pos.y > corners[2].y || pos.y < corners[0].y;
+        waterPosConor = rtWater.WorldCorners();
+        return pos.x < waterPosConor[0].x || pos.x > waterPosConor[2].x || pos.y > waterPosConor[2].y || pos.y < waterPosConor[0].y;
     }
 
     public void BubbleAnim(Node bubble)

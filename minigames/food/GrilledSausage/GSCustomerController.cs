@@ -100,7 +100,7 @@ sealed class GSCustomerController : Controller<GrilledSausagePage>
                 StartRoutine(nameof(MouthAnim));
                 want.ScaleTo(1, 0.2f).Linear().OnComplete(() =>
                 {
-                    StartRoutine(nameof(HandleRandomEyeAnim));
+                    HandleRandomEyeAnim();
                     customerCol.currentCustomer = this;
                     FloatAnim(want);
                 });
@@ -137,21 +137,9 @@ sealed class GSCustomerController : Controller<GrilledSausagePage>
         public void FloatAnim(Node target) =>
             target.ScaleTo(1.05f, 1.4f).Linear().OnComplete(() => target.ScaleTo(0.95f, 1.4f).Linear().OnComplete(() => FloatAnim(target)));
 
-        IEnumerator HandleRandomEyeAnim()
-        {
-            var eyeballs = new[] { Node["eyeL"][0], Node["eyeR"][0] };
-            while (true)
-            {
-                foreach (var eyeball in eyeballs)
-                    eyeball.KillTweens();
-                var p = Rand.InUnitCircle;
-                int k = Rand.Int(-20, 21);
-                float d = Rand.Float(0.1f, 0.5f), w = Rand.Float(1, 2);
-                foreach (var eyeball in eyeballs)
-                    eyeball.AnchorTo(p * k, d);
-                yield return d + w;
-            }
-        }
+        /// <summary>Both eyeballs glance together, now and then, anywhere within 20 of their rest.</summary>
+        public void HandleRandomEyeAnim() =>
+            Node.GetOrAdd<EyeWander>().glance = () => Rand.InUnitCircle * Rand.Int(-20, 21);
 
         IEnumerator MouthAnim()
         {
