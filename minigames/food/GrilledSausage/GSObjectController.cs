@@ -130,6 +130,7 @@ sealed class GSObjectController : Controller<GrilledSausagePage>
         {
             canClick = true;
             StartRoutine(nameof(BurnCoroutine));
+            page.HintOnce("pick", Node, null, () => !canClick);
         });
     }
 
@@ -289,6 +290,7 @@ sealed class GSObjectController : Controller<GrilledSausagePage>
             {
                 Node.Get<Collider>().Enabled = true;
                 OnBoard = true;
+                page.HintOnce("sleeve", page.Node["pocketStack"], targetOccupiedPos2.position, () => ispocketed);
             });
         });
     }

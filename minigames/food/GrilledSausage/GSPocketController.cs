@@ -153,6 +153,7 @@ sealed class GSPocketController : Controller<GrilledSausagePage>
                 {
                     sausage.canClick = true;
                     obj.HitTarget = true;
+                    page.HintOnce("serve", sausageNode, page.Node["servePoint"], () => sausage.isOut);
                 });
             });
         }

@@ -35,6 +35,15 @@ sealed class GrilledSausagePage : UILevel
 
     protected override void OnStart() => StartRoutine(nameof(FireParticleCoroutine));
 
+    readonly HashSet<string> hintsShown = [];
+
+    /// <summary>Each later step is shown by a hand the first time it can be taken.</summary>
+    public void HintOnce(string step, Node from, Node? to, Func<bool> until)
+    {
+        if (hintsShown.Add(step))
+            Node.FirstMoveHint(from, to: to, until: until);
+    }
+
     /// <summary>Counts a customer who has walked off served.</summary>
     public void CheckWin()
     {

@@ -39,7 +39,11 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
 
         // Served, the customers come back to the counter with their sausages and cheer.
         foreach (var (x, who) in new (float, string)[] { (-500, "grandma"), (-250, "kidCap"), (0, "mum"), (250, "kidBunches"), (500, "grandpa") })
-            page.Cheer(who, (x, QueueAt.y + 950)).Scaled(PersonScale * 0.85f);
+        {
+            var cheer = page.Cheer(who, (x, QueueAt.y + 950)).Scaled(PersonScale * 0.85f);
+            if (People.HandOf(cheer, cheer, right: x >= 0, pose: "Joy") is { } hand)
+                cheer.Image("wantIcon").Named("hotdog").At(hand - cheer.Rect.Center).Turned(x >= 0 ? 70 : -70).Scaled(1.6f).NoHit();
+        }
         board.CelebratesOnWin(delay: 0.3f, kind: Celebration.Coins);
         page.FirstMoveHint(page["tray"]);
     }
@@ -47,6 +51,8 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
     static void BuildCustomers(Node page)
     {
         var queue = page.Child("customers").At(QueueAt).Sized(0, 0);
+        // Where the customer at the counter takes a sausage, for the hand that shows the last step.
+        page.Child("servePoint").At(32, QueueAt.y + 950 + 560 * PersonScale);
         queue.Add(new GSCustomerController
         {
             normalMouths = [page.Art["mouthShut"], page.Art["mouthOpen"]],
