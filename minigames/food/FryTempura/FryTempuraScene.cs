@@ -35,6 +35,9 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         winPage.ToBack();
         page["bg"].ToBack();
 
+        // The little one waits by the counter for the tempura, and cheers when the basket is full.
+        page.Person("toddlerCalm", (480, -1200)).Scaled(0.7f).NoHit().SmilesOnWin();
+
         page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).ToList());
     }
 
