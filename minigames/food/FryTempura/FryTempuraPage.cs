@@ -68,6 +68,14 @@ sealed class FryTempuraPage : UILevel
 
     protected override void OnStart() => StartRoutine(StartUp());
 
+    /// <summary>A finger lost with the window's focus is a finger lifted: the pieces take taps again.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        base.OnFocus(focused);
+        if (!focused)
+            pointerId = PointerLocker.Free;
+    }
+
     IEnumerator StartUp()
     {
         _PlaySFX("huoyan");
