@@ -7,6 +7,9 @@ public sealed class EyeWander : Component
 {
     public float radius = 8;
 
+    /// <summary>Where each glance goes, from the eyes' rest; when unset, a point on the circle of <see cref="radius"/>.</summary>
+    public Func<Vector2>? glance;
+
     /// <summary>Seconds before the first glance.</summary>
     public float delay;
 
@@ -29,7 +32,7 @@ public sealed class EyeWander : Component
             yield return delay;
         while (true)
         {
-            var look = Rand.OnUnitCircle * radius;
+            var look = glance?.Invoke() ?? Rand.OnUnitCircle * radius;
             float seconds = Rand.Float(0.1f, 0.5f);
             Node["eyeL"][0].LocalMoveTo(look, seconds);
             Node["eyeR"][0].LocalMoveTo(look, seconds);

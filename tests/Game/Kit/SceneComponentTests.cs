@@ -142,4 +142,15 @@ public sealed class SceneComponentTests : ComponentGame
         Game.Run(5);
         Assert.True(stars.Children.Single().Active);
     }
+
+    [Fact]
+    public void EyesGlanceWhereTheirGlanceSends()
+    {
+        var face = Page.Child("face");
+        EyeWander.BuildEyes(face, (0, 0), apart: 100, size: 60);
+        face.Add(new EyeWander { glance = () => (0, 15) });
+        Game.Run(0.6f);
+        Assert.Equal(new Vector2(0, 15), face["eyeL"][0].LocalPosition.XY);
+        Assert.Equal(new Vector2(0, 15), face["eyeR"][0].LocalPosition.XY);
+    }
 }

@@ -1,0 +1,42 @@
+namespace Plinkaroo.Levels.GrilledSausage;
+
+sealed class GrilledSausageWalkthrough : Walkthrough<GrilledSausagePage>
+{
+    protected override void Play()
+    {
+        // Keep a few sausages grilling; move each browned one to the board, slip a sleeve on it and hand it up to the
+        // customer at the counter.
+        var tray = Root["tray"];
+        var stack = Root["pocketStack"];
+        var queue = Root["customers"].Get<GSCustomerController>();
+        while (!page.IsWin)
+        {
+            if (queue.index >= queue.customers.Count && queue.currentCustomer == null)
+            {
+                // Everyone has been served: wait for the last customer to walk off.
+                Wait(0.1f);
+                continue;
+            }
+            var sausages = All<GSObjectController>().Where(s => s.Node.ActiveInTree && !s.isOut && !s.IsBurnt).ToList();
+            var wrapped = sausages.FirstOrDefault(s => s.OnBoard && s.ispocketed && s.canClick);
+            var bare = sausages.FirstOrDefault(s => s.OnBoard && !s.ispocketed);
+            var cooked = sausages.FirstOrDefault(s => s.canClick && !s.OnBoard && !s.ispocketed);
+            int grilling = sausages.Count(s => s.Node.Parent == page.GSParentTrans && !s.OnBoard && !s.ispocketed);
+            int onBoard = page.ReadyTrans.Count(p => p.isOccupied);
+            if (wrapped != null && queue.currentCustomer is { } customer && customer.canGetGoods())
+            {
+                Press(wrapped);
+                MoveTo(customer.Node["main"]);
+                Release();
+            }
+            else if (bare != null)
+                Drag(stack, bare.targetOccupiedPos2.position);
+            else if (cooked != null && onBoard < 2)
+                Tap(cooked);
+            else if (grilling + onBoard < 4 && page.GSTargetTrans.Any(p => !p.isOccupied))
+                Tap(tray);
+            else
+                Wait(0.1f);
+        }
+    }
+}
