@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.PickOutXanthium;
 
 /// <summary>
-/// Prickly burs are stuck all over a shaggy dog's coat. Pull each one off: it stretches towards the finger like rubber and,
-/// far enough out, pops free with a crackle and flies away. Won the moment the last bur leaves the coat; stars pulse round him.
+/// Prickly burs are stuck all over a woolly sheep's fleece. Pull each one off: it stretches towards the finger like rubber and,
+/// far enough out, pops free with a crackle and flies away. Won the moment the last bur leaves the coat; stars pulse round her.
 /// </summary>
 sealed class PickOutXanthiumPage : UILevel
 {

@@ -26,5 +26,5 @@ sealed class PickOutXanthiumWalkthrough : Walkthrough<PickOutXanthiumPage>
             .OrderByDescending(way => Vector2.Dot(way, outward)).First();
     }
 
-    static bool Inside(Vector2 p) => MathF.Abs(p.x) < 660 && p.y > -1220 && p.y < 940;
+    static bool Inside(Vector2 p) => MathF.Abs(p.x) < 660 && p.y > -900 && p.y < 940;
 }
