@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PickOutXanthium;
 [Template("PickOutXanthiumPage")]
 sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
 {
-    static readonly Vector2 DogAt = (0, -230);
+    static readonly Vector2 SheepAt = (0, -230);
     /// <summary>Where the burs cling, and which of the three looks each has.</summary>
     static readonly (Vector2 At, int Look, float Turn)[] Burs =
     [
@@ -18,8 +18,8 @@ sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var dog = page.Image("dog").At(DogAt).NoHit();
-        dog.Image("dogFace").At(0, 290).NoHit().SmilesOnWin("dogFaceJoy");
+        var sheep = page.Image("sheep").At(SheepAt).NoHit();
+        sheep.Image("sheepFace").At(0, 290).NoHit().SmilesOnWin("sheepFaceJoy");
 
         var main = page.Child("Main");
         foreach (var (at, look, turn) in Burs)
@@ -35,7 +35,7 @@ sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
         foreach (var (name, at) in new[] { ("star1", new Vector2(-470, 640)), ("star2", new Vector2(480, 560)), ("star3", new Vector2(0, 800)) })
             page.Image("star").Named(name).At(at).Scaled(0).NoHit().Hide();
 
-        dog.CelebratesOnWin(delay: 0.4f, kind: Celebration.Hearts);
+        sheep.CelebratesOnWin(delay: 0.4f, kind: Celebration.Hearts);
         var first = main[0];
         page.FirstMoveHint(first, to: page.Child("pullTo").At(Burs[0].At + new Vector2(-300, 420)));
     }

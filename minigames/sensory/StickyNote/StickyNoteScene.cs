@@ -15,9 +15,9 @@ sealed class StickyNoteScene : LevelScene<StickyNotePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The tray on the desk where the torn notes end up, stacked.
-        page.Image("noteTray").Named("tray").At(-430, -860).NoHit();
         page.Image("monitorStand").At(0, -560).NoHit();
+        // The tray on the desk in front of the stand, where the torn notes end up, stacked.
+        page.Image("noteTray").Named("tray").At(-430, -860).NoHit();
         var screen = page.Image("monitor").Named("Screen").At(0, 280).NoHit().CelebratesOnWin(kind: Celebration.Petals);
         var color = screen.Image("screenFace").Named("ScreenColor").Tinted(Color.Hex("5b6b8c")).NoHit();
         var hole = color.Child("Hole").At(0, -230).Scaled(0);
