@@ -19,7 +19,8 @@ sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
     {
         page.Backdrop();
         var sheep = page.Image("sheep").At(SheepAt).NoHit();
-        sheep.Image("sheepFace").At(0, 290).NoHit().SmilesOnWin("sheepFaceJoy");
+        sheep.Image("sheepFace").At(0, 290).NoHit().SmilesOnWin("sheepFaceJoy")
+            .Add(new SheepMood { calmAt = Burs.Length / 2 });
 
         var main = page.Child("Main");
         foreach (var (at, look, turn) in Burs)
