@@ -122,7 +122,14 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
 
     public PeelingSnakeSkinPieceController() => dragDistance = TearDistance;
 
-    protected override void OnCreate() => rb = Node.Get<Body>();
+    /// <summary>The underside of the old skin, a shade deeper than its top, so that a folded patch still reads as skin.</summary>
+    static readonly Color Underside = Color.Hex("#c9a66b").WithAlpha(0.55f);
+
+    protected override void OnCreate()
+    {
+        rb = Node.Get<Body>();
+        material.BackColor = Underside;
+    }
 
     protected override bool CanGrab(PointerEvent e) => !isOk;
 
@@ -139,7 +146,8 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
     protected override void OnTear()
     {
         Node.SetParent(page.Node, keepWorldPose: true);
-        Node.ToFront();
+        // Over the snake, which has an order of its own, as it flies off.
+        Node.Ordered(100);
         page.PeelSnakeSkin(Node.Name);
         Node.HitTarget = false;
         Vibrate(18);

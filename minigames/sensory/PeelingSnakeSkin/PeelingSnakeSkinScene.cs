@@ -17,7 +17,7 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         page.Backdrop();
         var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
         snake.Image("snakeBody").NoHit();
-        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().CelebratesOnWin(kind: Celebration.Leaves);
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().CelebratesOnWin(kind: Celebration.Shine);
         Eye(head, "leftEye", (-95, 20));
         Eye(head, "rightEye", (95, 20));
         var mouth = head.Child("mouth").At(0, -95);
@@ -28,7 +28,7 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         foreach (var (number, at, corner, angle) in Patches)
         {
             var piece = pieces.Image($"skin{(number % 3) + 1}").Named($"skinPiece{number}").At(at).Turned(angle)
-                .Body(BodyType.Kinematic, gravity: 3).OutlineCollider();
+                .Body(BodyType.Kinematic, gravity: 9).OutlineCollider();
             piece.Add(new PeelingSnakeSkinPieceController { corner = corner, temp = corner * -3 });
             piece.HitTarget = number == 1;
         }
@@ -41,6 +41,6 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         var eye = head.Image("eyeWhite").Named(name).At(at).Scaled(3.2f).Masking().NoHit();
         eye.Image("eyeShut").NoHit();
         eye.Image("eyeBall").NoHit().Hide();
-        eye.Image("eyeLid").Named("eyeLip").At(0, 17).NoHit();
+        eye.Image("eyeLid").Named("eyeLip").At(0, 36).NoHit();
     }
 }

@@ -10,7 +10,7 @@ sealed class PeelingSnakeSkinWalkthrough : Walkthrough<PeelingSnakeSkinPage>
             var pull = patch.Node.VectorToWorld(patch.Inwards).XY.Normalized;
             var from = patch.Node.Anchored + patch.Node.Parent!.Anchored + patch.Node.Parent.Parent!.Anchored - pull * 130;
             // One long sweep across the snake, kept on the screen; a patch not yet off takes another.
-            var to = Vector2.Clamp(from + pull * 840, (-660, -1200), (660, 900));
+            var to = Vector2.Clamp(from + pull * 840, (-660, -950), (660, 900));
             while (!patch.isOk)
             {
                 Press(from);

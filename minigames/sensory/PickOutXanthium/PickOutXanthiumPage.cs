@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.PickOutXanthium;
 
 /// <summary>
-/// Prickly burs are stuck all over a shaggy dog's coat. Pull each one off: it stretches towards the finger like rubber and,
-/// far enough out, pops free with a crackle and flies away. Won the moment the last bur leaves the coat; stars pulse round him.
+/// Prickly burs are stuck all over a woolly sheep's fleece. Pull each one off: it stretches towards the finger like rubber and,
+/// far enough out, pops free with a crackle and flies away. Won the moment the last bur leaves the coat; stars pulse round her.
 /// </summary>
 sealed class PickOutXanthiumPage : UILevel
 {
@@ -34,4 +34,25 @@ sealed class PickOutXanthiumPage : UILevel
     public void ShineAnim(Node light) =>
         light.ScaleTo(StarSmall, StarShrink).Link(Node)
             .Then(light.ScaleTo(StarBig, StarGrow).Link(Node)).OnComplete(() => ShineAnim(light));
+}
+
+/// <summary>The sheep's face follows the picking: she cries while most burs cling, and is calmer once half of them are out.</summary>
+sealed class SheepMood : Controller<PickOutXanthiumPage>
+{
+    /// <summary>How many burs may still cling when she calms down.</summary>
+    public int calmAt;
+
+    bool calm;
+
+    protected override void OnFrame()
+    {
+        if (calm || page.main.ChildCount > calmAt)
+            return;
+        calm = true;
+        // At the win she smiles instead, and that face stays.
+        if (page.IsWin || Node.GetOrNull<Image>() is not { } image || Node.Art.Find("sheepFaceCalm") is not { } face)
+            return;
+        image.Sprite = face;
+        Node.Pulse(1.06f, 0.1f, 0.15f);
+    }
 }

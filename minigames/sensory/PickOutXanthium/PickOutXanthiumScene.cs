@@ -3,23 +3,24 @@ namespace Plinkaroo.Levels.PickOutXanthium;
 [Template("PickOutXanthiumPage")]
 sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
 {
-    static readonly Vector2 DogAt = (0, -230);
+    static readonly Vector2 SheepAt = (0, -230);
     /// <summary>Where the burs cling, and which of the three looks each has.</summary>
     static readonly (Vector2 At, int Look, float Turn)[] Burs =
     [
         ((-250, 330), 1, 10), ((290, 170), 2, -20), ((-390, -120), 3, 25), ((130, -80), 1, -35),
-        ((390, -420), 2, 15), ((-220, -560), 3, -10), ((120, -800), 1, 40),
+        ((390, -420), 2, 15), ((-220, -560), 3, -10), ((150, -690), 1, 40),
     ];
     const int BurPoints = 8;
-    const float BurRadius = 70, BurHit = 190;
+    const float BurRadius = 70, BurHit = 230;
     /// <summary>How much of the full stretch a bur takes before it lets go: enough to feel it cling, short enough for a thumb.</summary>
     const float BurFactor = 0.55f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var dog = page.Image("dog").At(DogAt).NoHit();
-        dog.Image("dogFace").At(0, 290).NoHit().SmilesOnWin("dogFaceJoy");
+        var sheep = page.Image("sheep").At(SheepAt).NoHit();
+        sheep.Image("sheepFace").At(0, 290).NoHit().SmilesOnWin("sheepFaceJoy")
+            .Add(new SheepMood { calmAt = Burs.Length / 2 });
 
         var main = page.Child("Main");
         foreach (var (at, look, turn) in Burs)
@@ -35,7 +36,7 @@ sealed class PickOutXanthiumScene : LevelScene<PickOutXanthiumPage>
         foreach (var (name, at) in new[] { ("star1", new Vector2(-470, 640)), ("star2", new Vector2(480, 560)), ("star3", new Vector2(0, 800)) })
             page.Image("star").Named(name).At(at).Scaled(0).NoHit().Hide();
 
-        dog.CelebratesOnWin(delay: 0.4f);
+        sheep.CelebratesOnWin(delay: 0.4f, kind: Celebration.Hearts);
         var first = main[0];
         page.FirstMoveHint(first, to: page.Child("pullTo").At(Burs[0].At + new Vector2(-300, 420)));
     }

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.PickOutXanthium;
 
 sealed class PickOutXanthiumWalkthrough : Walkthrough<PickOutXanthiumPage>
 {
-    /// <summary>How far the finger pulls each bur, and the dog's middle that it pulls away from.</summary>
+    /// <summary>How far the finger pulls each bur, and the sheep's middle that it pulls away from.</summary>
     const float Pull = 640;
     static readonly Vector2 Middle = (0, -150);
 
@@ -17,7 +17,7 @@ sealed class PickOutXanthiumWalkthrough : Walkthrough<PickOutXanthiumPage>
         }
     }
 
-    /// <summary>Straight out from the dog, turned as little as needed to keep the finger on the screen.</summary>
+    /// <summary>Straight out from the sheep, turned as little as needed to keep the finger on the screen.</summary>
     static Vector2 Away(Vector2 at)
     {
         var outward = (at - Middle).Normalized;
@@ -26,5 +26,5 @@ sealed class PickOutXanthiumWalkthrough : Walkthrough<PickOutXanthiumPage>
             .OrderByDescending(way => Vector2.Dot(way, outward)).First();
     }
 
-    static bool Inside(Vector2 p) => MathF.Abs(p.x) < 660 && p.y > -1220 && p.y < 940;
+    static bool Inside(Vector2 p) => MathF.Abs(p.x) < 660 && p.y > -900 && p.y < 940;
 }

@@ -102,6 +102,16 @@ sealed class ScratchBubblePage : UILevel
         return touched;
     }
 
+    /// <summary>A fading shine where the scraper's edge has just passed over the glass.</summary>
+    public void Streak(Node checkRange)
+    {
+        var content = _rtWindow["content"];
+        var streak = content.Image("streak").NoHit();
+        streak.Position = checkRange.Position.WithZ(0);
+        streak.LocalEuler = Vector3.Zero;
+        streak.FadeTo(0, 0.6f).Ease(Ease.InQuad).OnComplete(() => streak.Destroy());
+    }
+
     public void WindowContinueShake()
     {
         if (Time.Now - _lastAirConditionShakeTime < ShakeGap)
@@ -142,6 +152,7 @@ sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePoi
     float _lastPlayDragSFXTime = float.NegativeInfinity;
     public int _poliId;
     public int _poliInterval = 3;
+    Odometer shine;
 
     protected override void OnStart()
     {
@@ -170,6 +181,8 @@ sealed class ScratchBubbleController : Controller<ScratchBubblePage>, ISinglePoi
         Node.Position = Held(e).WithZ(0);
         ClampPos();
         var d = e.Delta;
+        if (d.y < 0 && shine.Passed(-d.y, every: 40))
+            page.Streak(_rtCheckRange);
         if (d.y < 0 && page.CleanBubble(_rtCheckRange, d))
             TryPlayMudAudioClip(-d.y);
     }

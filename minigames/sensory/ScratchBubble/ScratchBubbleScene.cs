@@ -20,6 +20,7 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         var window = page.Image("windowFrame").Named("window").At(0, 100).Scaled(0.85f).NoHit().CelebratesOnWin(kind: Celebration.Shine);
         var content = window.Box("content", Color.White.WithAlpha(0)).Sized(Glass.x, Glass.y).Clipping().NoHit();
         content.Image("view").NoHit();
+        content.Image("filmSheet").NoHit();
         content.Image("glint").Named("lights").At(0, 1250).NoHit();
         var bubbles = window.Child("bubbleCollection").Sized(Glass.x, Glass.y);
         foreach (var (at, size, look) in Bubbles)
@@ -28,7 +29,8 @@ sealed class ScratchBubbleScene : LevelScene<ScratchBubblePage>
         page.Child("barriers").Child("ground").At(0, -1130).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(100, openTop: true);
         page.Image("sill").At(0, -680).NoHit();
-        page.Cheer("toddler", (470, -1235)).Scaled(0.62f);
+        page.Image("filmRoll").Named("roll").At(-390, -570).NoHit();
+        page.Person("grandpaCalm", (500, -1215)).Named("grandpa").Scaled(0.45f).NoHit().SmilesOnWin();
         var scraper = page.Image("scraper").Named("scraper").At(-300, -1000).Turned(-8)
             .Body(gravity: 3, angularDrag: 2).BoxCollider(520, 300).Surface(friction: 0.8f, bounce: 0.1f);
         scraper.HitArea("checkRange", 520, 50).At(0, 110).NoHit();

@@ -12,11 +12,30 @@ sealed class StickyNotePage : UILevel
 
     public Node screen = null!;
 
+    /// <summary>Where the first torn note lies in the tray, and how much higher each next one lies.</summary>
+    static readonly Vector2 TrayAt = (-430, -800), StackStep = (4, 16);
+
+    /// <summary>The size of a note in the tray, against its size on the screen.</summary>
+    const float TrayScale = 0.8f;
+
+    int stowed;
+
     protected override void OnCreate()
     {
         screen = Node["Screen"];
         // A note that flies off passes the ones still stuck and lands on the desk.
         Physics.IgnoreLayers("Note", "Note");
+    }
+
+    /// <summary>A torn note that has come to rest is tidied onto the stack in the tray.</summary>
+    public void Stow(Node note)
+    {
+        int i = stowed++;
+        var at = TrayAt + StackStep * i;
+        note.ToFront();
+        note.AnchorTo(at, 0.35f).Ease(Ease.OutQuad);
+        note.LocalTurnTo(i % 2 == 0 ? -4 : 3, 0.35f).Ease(Ease.OutQuad);
+        note.ScaleTo(new Vector3(note.Scale.x < 0 ? -TrayScale : TrayScale, TrayScale, 1), 0.35f).Ease(Ease.OutQuad);
     }
 
     public void CheckWin()
@@ -146,7 +165,11 @@ sealed class StickyNoteController : Controller<StickyNotePage>
             rb.Type = BodyType.Dynamic;
             rb.AddImpulse(flingDir * Rand.Int(8, 15));
             rb.AddAngularImpulse(Rand.Int(-3, 3));
-            Node.After(FlySeconds, () => rb.Type = BodyType.Static);
+            Node.After(FlySeconds, () =>
+            {
+                rb.Type = BodyType.Static;
+                page.Stow(Node);
+            });
         });
         page.CheckWin();
         float s = Maths.Clamp01(Vector2.Distance(Node.Position.XY, page.Node.Position.XY) * 0.125f);

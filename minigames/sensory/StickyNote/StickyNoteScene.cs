@@ -7,7 +7,7 @@ sealed class StickyNoteScene : LevelScene<StickyNotePage>
     static readonly (Vector2 At, string Look, float Angle, bool Mirrored)[] Notes =
     [
         ((-380, 190), "noteYellow", 5, false), ((390, 200), "notePink", -4, true), ((0, 230), "noteSky", -2, false),
-        ((-370, -170), "noteLime", -5, false), ((380, -160), "noteOrange", 4, true), ((10, -140), "noteYellow", 3, false),
+        ((-370, -170), "noteOrange", -5, false), ((380, -160), "noteLime", 4, true), ((10, -140), "noteSecret", 3, false),
     ];
 
     const float NoteSize = 330;
@@ -16,6 +16,8 @@ sealed class StickyNoteScene : LevelScene<StickyNotePage>
     {
         page.Backdrop();
         page.Image("monitorStand").At(0, -560).NoHit();
+        // The tray on the desk in front of the stand, where the torn notes end up, stacked.
+        page.Image("noteTray").Named("tray").At(-430, -860).NoHit();
         var screen = page.Image("monitor").Named("Screen").At(0, 280).NoHit().CelebratesOnWin(kind: Celebration.Petals);
         var color = screen.Image("screenFace").Named("ScreenColor").Tinted(Color.Hex("5b6b8c")).NoHit();
         var hole = color.Child("Hole").At(0, -230).Scaled(0);
