@@ -43,6 +43,8 @@ sealed class ChopForsoupPage : UILevel
     {
         knife.Position = e.World.WithZ(0);
         eventPointerId = e.Id;
+        // The arrow across the first ingredient has said what to do.
+        Node["swipeCue"].Hide();
     }
 
     public override void OnDrag(PointerEvent e)
@@ -167,6 +169,9 @@ sealed class ChopForsoupPage : UILevel
         piece.Active = true;
         float d = Rand.Float(1, 2);
         piece.Get<Body>().Type = BodyType.Kinematic;
+        // Steam from a pot that has gone out of view would rise from under the floor: it is born unseen.
+        if (IsOutOfScreen(bornPos))
+            puff[0].Alpha = 0;
         puff[0].FadeTo(0, d).Delay(0.1f).OnComplete(() => Pool.Release(piecePool, piece));
         piece.LocalMoveTo((Rand.Int(-200, 200), Rand.Int(300, 600)), d).Additive();
     }
