@@ -11,7 +11,9 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
     {
         page.Backdrop();
         // The toddler sits behind the table, so the table's front hides the legs.
-        Page.eater = page.Person("toddlerCalm", (380, -870)).Named("eater").Scaled(1.22f).NoHit().SmilesOnWin();
+        // The chewing squashes the seat, not the toddler, so the toddler keeps its size.
+        Page.eater = page.Child("eater").At(380, -870);
+        Page.eater.Person("toddlerCalm", (0, 0)).Scaled(1.22f).NoHit().SmilesOnWin();
         page.Image("table").At(0, -920).NoHit();
         var plate = page.Image("plate").At(-210, -650).NoHit();
         // The crumbs on the plate stay when the slice is gone.
