@@ -53,7 +53,7 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
         var served = cheer.Image("plate").At(0, 80).Scaled(1.15f).NoHit();
         foreach (var dollop in Page.dollops.Children)
             served.Image(dollop.Sprite!).At(dollop.Anchored).NoHit();
-        page.Cheer("kidCapJoy", (-420, -1215)).Scaled(0.6f);
+        page.Cheer("kidCapJoy", (-400, -1215)).Scaled(0.72f);
         cheer.CelebratesOnWin(delay: 0.3f);
     }
 
