@@ -15,6 +15,8 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         foreach (var (spot, i) in Row(5, (-210, 0), (210, 0)).Select((spot, i) => (spot, i)))
             fires.Child($"fire{i + 1}").At(spot).Scaled(i % 2 == 0 ? 0.8f : 0.7f).Image("flame").Pivoted(0.5f, 0.1f).NoHit();
 
+        // The kettle stands on a grate over the flames.
+        page.Image("trivet").At(KettleAt.x, -505).NoHit();
         var kettle = page.Child("kettle").At(KettleAt);
         var body = kettle.Image("kettleBody").Named("body").NoHit();
         Page.top = body.Image("kettleLid").Named("top").At(-20, 300).NoHit();
@@ -22,7 +24,8 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         body.Child("bornRect").Sized(360, 220).At(-30, -70);
         body.Child("bornL").At(-200, 250);
         body.Child("bornR").At(300, 130);
-        body.Child("spoutSteam").At(330, 190).Turned(-30).Steam(Color.Hex("ffffff"), "puff").Tuned(p => p.Autoplay = false);
+        body.Child("spoutSteam").At(335, 200).Turned(15).Steam(Color.Hex("ffffff"), "puff")
+            .Tuned(p => { p.Autoplay = false; p.Rate = 22; p.Size = (140, 240); p.Speed = (320, 460); });
         kettle.Child("checkPos").At(0, 120);
         Page.kettle = kettle;
         Page.fires = fires;
@@ -33,19 +36,21 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
             .Body(BodyType.Dynamic, gravity: -1).CircleCollider().Hide();
         Page.parObj.Get<Collider>().Enabled = false;
 
-        var pipe = page.Image("pipe").At(-110, -60).NoHit();
+        // The puffs show only inside the glass: above it they have gone on into the pipe.
+        var pipe = page.Image("pipe").At(-110, -60).Masking().NoHit();
         pipe.Child("walls").ChainCollider((-95, -760), (-95, 700), (95, 700), (95, -760));
         pipe.Child("bornPos").At(0, -700);
         Page.pipe = pipe;
 
+        page.Image("hose").At(-190, -820).NoHit();
         BuildBellows(page.Child("bellows").At(BellowsAt));
 
         var drop = page.Child("waterPar").Body(BodyType.Dynamic, gravity: 3).Hide();
         drop.Image("drop").Sized(70, 95).Tinted(Color.Hex("bfeeff")).NoHit();
         Page.waterPar = drop;
 
-        kettle.CelebratesOnWin(kind: Celebration.Bubbles);
-        page.Cheer("grandpa", (-470, -1230)).Scaled(0.55f);
+        kettle.CelebratesOnWin(kind: Celebration.Shine);
+        page.Cheer("grandpa", (470, -1230)).Scaled(0.5f);
         page.ProgressBar("progress", head: "flame").Follows(() => Page.range / BoliWaterPage.BoilingHeat);
         page.FirstMoveHint([page["bellows/handler/grip"]], by: (-60, -330));
     }

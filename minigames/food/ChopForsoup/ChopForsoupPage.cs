@@ -43,6 +43,8 @@ sealed class ChopForsoupPage : UILevel
     {
         knife.Position = e.World.WithZ(0);
         eventPointerId = e.Id;
+        // The arrow across the first ingredient has said what to do.
+        Node["swipeCue"].Hide();
     }
 
     public override void OnDrag(PointerEvent e)
@@ -156,6 +158,9 @@ sealed class ChopForsoupPage : UILevel
         }
     }
 
+    /// <summary>The pot has boiled and is on its way out of view.</summary>
+    bool potLeaving;
+
     void BornSteam(Vector2 bornPos)
     {
         var piece = Pool.Get(piecePool);
@@ -167,6 +172,9 @@ sealed class ChopForsoupPage : UILevel
         piece.Active = true;
         float d = Rand.Float(1, 2);
         piece.Get<Body>().Type = BodyType.Kinematic;
+        // Steam from a pot that is dropping away would hang where it was, or rise from under the floor: it is born unseen.
+        if (potLeaving || IsOutOfScreen(bornPos))
+            puff[0].Alpha = 0;
         puff[0].FadeTo(0, d).Delay(0.1f).OnComplete(() => Pool.Release(piecePool, piece));
         piece.LocalMoveTo((Rand.Int(-200, 200), Rand.Int(300, 600)), d).Additive();
     }
@@ -176,6 +184,7 @@ sealed class ChopForsoupPage : UILevel
         _PlaySFX("shuihua");
         yield return 1.5f;
         StopRoutine(nameof(PotAnim));
+        potLeaving = true;
         Node["pot"].AnchorYTo(-1300, 0.5f);
         yield return 0.5f;
         WinAnim();

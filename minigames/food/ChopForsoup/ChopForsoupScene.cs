@@ -21,6 +21,8 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         for (int i = 0; i < Foods.Length; i++)
             BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
 
+        page.Image("swipeCue").At(FoodAt + (0, -30)).Scaled(1.15f).NoHit();
+
         var pool = page.Child("parPool");
         var piece = pool.Child("par").Body(BodyType.Dynamic).Hide();
         foreach (var kind in Pieces)
@@ -43,7 +45,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         var panel = page.Child("winPage").Stretch().Hide();
         var bowl = panel.Image("soupBowl").At(0, 40);
         bowl.Steam(Color.Hex("ffffff"), "puff");
-        page.Cheer("mum", (-470, -1240)).Scaled(0.5f);
+        page.Cheer("mum", (-460, -1235)).Scaled(0.6f);
         bowl.CelebratesOnWin(kind: Celebration.Hearts);
 
         page.Child("slashFrom").At(FoodAt + (-330, 0));
@@ -66,7 +68,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         // A mark for every cut but the last, which splits it.
         var marks = whole.Child("marks");
         foreach (var spot in Row(ChopFoodController.CutsToFinish - 1, (-size.x * 0.34f, 0), (size.x * 0.34f, 0)))
-            marks.Image("cutMark").Sized(44, size.y * 0.62f).At(spot).Turned(8).NoHit().Hide();
+            marks.Image("cutMark").Sized(56, size.y * 1.1f).At(spot).Turned(8).NoHit().Hide();
         var clips = food.Child("clips").Hide();
         var picture = whole.Sprite!;
         float w = picture.Rect.Size.x, h = picture.Rect.Size.y;

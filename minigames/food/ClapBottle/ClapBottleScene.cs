@@ -49,8 +49,11 @@ sealed class ClapBottleScene : LevelScene<ClapBottlePage>
 
         var cheer = page.Child("winPage").At(0, -120).Hide();
         cheer.Image("rays").Scaled(2.6f).Tinted(Hue.Yellow).Faded(0.5f).NoHit();
-        cheer.Image("friesDone").At(0, 160).NoHit();
-        page.Cheer("kidBunchesJoy", (-400, -1200)).Scaled(0.6f);
+        // The same tray of fries, every dollop on it, brought up close.
+        var served = cheer.Image("plate").At(0, 80).Scaled(1.15f).NoHit();
+        foreach (var dollop in Page.dollops.Children)
+            served.Image(dollop.Sprite!).At(dollop.Anchored).NoHit();
+        page.Cheer("kidCapJoy", (-400, -1215)).Scaled(0.72f);
         cheer.CelebratesOnWin(delay: 0.3f);
     }
 

@@ -3,6 +3,18 @@ namespace Plinkaroo.Levels.EatBread;
 /// <summary>Tap the slice of bread to bite it. Won when enough of it has been eaten.</summary>
 sealed class EatBreadPage : UILevel
 {
+    /// <summary>The one at the table who eats the slice.</summary>
+    public Node eater = null!;
+    public Spawner crumbs = null!;
+
+    /// <summary>A bite at a world point: crumbs fall from it and the eater chews.</summary>
+    public void Nibbled(Vector2 at)
+    {
+        for (int i = 0; i < 3; i++)
+            crumbs.Toss(at + (Rand.Float(-0.6f, 0.6f), Rand.Float(-0.4f, 0.4f)), (Rand.Float(-4, 4), Rand.Float(2, 6)),
+                spin: Rand.Float(-6, 6), gravity: 7, scale: Rand.Float(0.7f, 1.2f), seconds: 2.5f);
+        eater.ScaleThrough(((1.04f, 0.95f), 0.08f), ((0.98f, 1.03f), 0.08f), ((1, 1), 0.08f));
+    }
 }
 
 /// <summary>The slice. Each tap on it bites three round holes out of its picture.</summary>
@@ -86,6 +98,7 @@ sealed class BreadController : Controller<EatBreadPage>
             Node.ShakeScale(0.3f, 0.1f, 4, 90, true);
             Vibrate();
             _PlaySFX("chi" + Rand.Int(1, 3));
+            page.Nibbled(Camera.Main.ScreenToWorld(screenPoint));
         }
         if (currentPixelNum > EatenToWin)
         {

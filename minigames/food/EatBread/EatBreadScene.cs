@@ -3,33 +3,50 @@ namespace Plinkaroo.Levels.EatBread;
 [Template("EatBreadPage")]
 sealed class EatBreadScene : LevelScene<EatBreadPage>
 {
+    /// <summary>Where the slice stands on its plate, and how big it is drawn.</summary>
+    public static readonly Vector2 BreadAt = (-210, 30);
+    public const float BreadScale = 0.72f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(0, -520).NoHit();
-        var holder = page.Child("breadHolder").At(0, -150);
-        var bread = holder.RawImage("bread").Add<BreadController>();
+        // The toddler sits behind the table, so the table's front hides the legs.
+        // The chewing squashes the seat, not the toddler, so the toddler keeps its size.
+        Page.eater = page.Child("eater").At(380, -870);
+        Page.eater.Person("toddlerCalm", (0, 0)).Scaled(1.22f).NoHit().SmilesOnWin();
+        page.Image("table").At(0, -920).NoHit();
+        var plate = page.Image("plate").At(-210, -650).NoHit();
         // The crumbs on the plate stay when the slice is gone.
-        page.Image("crumbs").At(0, -1080).NoHit();
+        page.Image("crumbs").At(-210, -640).NoHit();
+        var holder = page.Child("breadHolder").At(BreadAt).Scaled(BreadScale);
+        var bread = holder.RawImage("bread").Add<BreadController>();
+        Page.crumbs = page.Spawner("parPool", t => t.Image("crumbBit"));
         page.FirstMoveHint(bread);
-        page.Cheer("grandpaJoy", (0, -1180)).Scaled(0.95f).CelebratesOnWin();
+        plate.CelebratesOnWin(kind: Celebration.Hearts);
     }
 }
 
 sealed class EatBreadWalkthrough : Walkthrough<EatBreadPage>
 {
+    /// <summary>Eats from the top down, as a person does, so that no bits are left hanging.</summary>
     protected override void Play()
     {
         var bread = One<BreadController>();
-        var spots = Layout.Grid(7, 10, (170, 170), center: (0, -150)).ToList();
-        foreach (var spot in spots)
+        var size = bread.activeTex.Size;
+        while (!page.IsWin)
         {
-            if (page.IsWin)
+            Vector2? top = null;
+            for (int j = (int)size.y - 1; j >= 0 && top == null; j -= 30)
+                for (int i = 0; i < size.x; i += 30)
+                    if (bread.activeTex[i, j].a > 128)
+                    {
+                        top = (i, j);
+                        break;
+                    }
+            if (top is not { } t)
                 return;
-            // Only where bread is left.
-            var texel = spot - bread.Node.Parent!.Anchored + bread.activeTex.Size / 2;
-            if (bread.activeTex[(int)texel.x, (int)texel.y].a > 128)
-                Tap(spot);
+            var texel = new Vector2(Math.Clamp(t.x + 60, 100, size.x - 100), Math.Max(t.y - 90, 100));
+            Tap(EatBreadScene.BreadAt + (texel - size / 2) * EatBreadScene.BreadScale);
         }
     }
 }
