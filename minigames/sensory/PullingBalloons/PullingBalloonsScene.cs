@@ -16,7 +16,7 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
 
     static readonly string[] Hues = ["red", "orange", "yellow", "lime", "sky", "violet", "pink"];
 
-    static readonly Vector2 Baby = (0, -800);
+    static readonly Vector2 Baby = (-130, -800);
 
     protected override void Build(Node page)
     {
@@ -25,8 +25,8 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
         Physics.IgnoreLayers(StringLayer, BalloonLayer);
         Physics.IgnoreLayers(StringLayer, "Default");
         page.Child("ceiling").At(0, Ceiling + 60).Sized(1440, 120).Body(BodyType.Static).BoxCollider();
-        page.Child("wallLeft").At(-770, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("wallRight").At(770, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-740, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(740, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
 
         var prefab = SegmentPrefab(page);
         foreach (var (i, hue) in Hues.Index())
@@ -41,8 +41,8 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
 
         var firstEnd = page["balloonGroup1"][Segments];
         page.FirstMoveHint(firstEnd[0], to: page["child/hand"]);
-        // The cheer goes round the bunch that the baby now holds.
-        page.Child("bunch").At(150, -100).Sized(900, 1300).NoHit().CelebratesOnWin(delay: 0.2f);
+        // The cheer goes round the baby, under the bunch that it now holds.
+        page.Child("cheer").At(Baby + new Vector2(0, 40)).Sized(700, 760).NoHit().CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 
     static void BuildBalloon(Node prefab, Node group, string hue, Vector2 at, float knotY)

@@ -40,7 +40,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 
         // The girl who does the washing is glad of a full basket.
         page.Cheer("kidBunches", (-470, -1240), order: 110).Scaled(0.5f);
-        basket.CelebratesOnWin(delay: 0.3f, kind: Celebration.Bubbles);
+        basket.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         page.FirstMoveHint(socks, by: (0, -450));
     }
 
@@ -64,9 +64,10 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
         img.Child("mask").Pivoted(0.5f, 1).Sized(SockSize + new Vector2(20, 20)).At(0, SockSize.y / 2).Clipping()
             .With<WetPatch>().Image(look + "Wet").NoHit();
 
-        root.Image(look).Named("dropObj").At(SockAt).NoHit().Body(BodyType.Dynamic, gravity: 3).BoxCollider(150, 400).Hide();
+        // It leaves the line leaning, so that it topples into the basket rather than standing on its toe.
+        root.Image(look).Named("dropObj").At(SockAt).Turned(look.Length % 2 == 0 ? 24 : -24).NoHit().Body(BodyType.Dynamic, gravity: 3).BoxCollider(150, 400).Hide();
         root.HitArea("grip", SockSize.x + 10, SockSize.y).At(SockAt);
-        root.Image("peg").At(0, -20).NoHit();
+        root.Image("peg").At(0, -20).Scaled(1.5f).NoHit();
         root.Add<PulloutSocksController>();
         return sock;
     }

@@ -34,8 +34,19 @@ sealed class TissueBoxScene : LevelScene<TissueBoxPage>
         }
         box["Mask02/Num01"].Get<Label>().Text = "0";
 
-        // The boy with the cold is glad of every tissue in the end.
-        page.Cheer("kidCap", (-470, -1240)).Scaled(0.5f);
+        // The boy with the cold stands by the box from the start and is glad of every tissue in the end.
+        page.Person("kidCapCalm", (-462, -1225)).Scaled(0.64f).SmilesOnWin();
+
+        // The bin by the box fills up, a crumpled tissue for every five pulled.
+        var bin = page.Child("bin").At(490, -1045).Scaled(0.85f).NoHit();
+        bin.Image("shadow").At(0, -200).Sized(380, 90).Tinted(Hue.Ink.WithAlpha(0.18f));
+        bin.Image("binBack");
+        var heap = bin.Child("heap").With<TissueHeap>();
+        string[] crumples = ["crumpleA", "crumpleB", "crumpleC", "crumpleD"];
+        Vector2[] heapAt = [(-95, 140), (85, 145), (0, 165), (-115, 215), (110, 222), (-35, 262), (60, 300), (-85, 345), (35, 390), (-10, 455)];
+        foreach (var (i, at) in heapAt.Index())
+            heap.Image(crumples[i % crumples.Length]).At(at).Turned(i * 47 % 60 - 30).Hide();
+        bin.Image("binFront");
         box.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(page.Child("tipSpot").At(0, 60), to: page.Child("pullTo").At(0, 640));
     }

@@ -13,7 +13,7 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
     static readonly (string Hue, Color Tint, float X, float Y)[] Balloons =
     [
         ("Red", Hue.Red, -220, -250), ("Yellow", Hue.Yellow, 100, 250), ("Sky", Hue.Sky, 160, -900),
-        ("Violet", Hue.Violet, -100, 700), ("Teal", Hue.Teal, -240, -1500), ("Pink", Hue.Pink, 40, 1300),
+        ("Violet", Hue.Violet, -100, 700), ("Teal", Hue.Teal, -240, -1500), ("Pink", Hue.Pink, 40, 1300), ("Orange", Hue.Orange, 180, 1800),
     ];
 
     protected override void Build(Node page)
@@ -34,7 +34,8 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
         cat.Child("paw").At(Paw);
         cat.Add<CatPawController>();
         cat.SmilesOnWin("catJoy");
-        page.Cheer("mum", (-470, -1240)).Scaled(0.5f);
+        // Mum watches the cat from the start, and laughs when the last balloon goes.
+        page.Person("mumCalm", (-480, -1235)).Scaled(0.5f).SmilesOnWin();
         cat.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.FirstMoveHint(cat, to: page.Child("hintTo").At(CatStart + (-300, 360)));
     }
