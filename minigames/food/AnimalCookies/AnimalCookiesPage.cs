@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.AnimalCookies;
 
 /// <summary>
-/// Tear the strip off the top of the bag, then grab the bag and shake the animal cookies out into the bowl. A toy: it has no win,
-/// and the toddler is delighted once the bag is empty.
+/// Tear the strip off the top of the bag, then grab the bag and shake the animal cookies out into the bowl. The toddler watching
+/// grows gladder as the bowl fills; won once the bag is empty and the last cookie has landed.
 /// </summary>
 sealed class AnimalCookiesPage : UILevel
 {
@@ -13,6 +13,9 @@ sealed class AnimalCookiesPage : UILevel
 
     public int CookieCount => cookies.ChildCount;
     public bool AllOut => curIndex >= CookieCount;
+
+    /// <summary>Seconds from the last cookie's drop to the win.</summary>
+    const float LandingSeconds = 1.6f;
 
     protected override void OnCreate() => spawnPos = Node["CookieBag/SpawnPoint"];
 
@@ -25,8 +28,13 @@ sealed class AnimalCookiesPage : UILevel
         cookie.Position = spawnPos.Position.XY;
         cookie.Show();
         cookie.Get<Body>().Simulated = true;
+        if (curIndex == 1)
+            toddler.Rejoice("toddlerWow");
+        else if (curIndex == CookieCount / 2)
+            toddler.Rejoice();
+        // The last cookie gets time to tumble into the heap before the bag is set down.
         if (AllOut)
-            CallAfter(0.8f, () => toddler.Rejoice());
+            CallAfter(LandingSeconds, Win);
     }
 }
 

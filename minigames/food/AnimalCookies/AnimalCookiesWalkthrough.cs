@@ -2,8 +2,6 @@ namespace Plinkaroo.Levels.AnimalCookies;
 
 sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
 {
-    public override bool HasWinRule => false;
-
     protected override void Play()
     {
         var bag = One<AnimalCookiesBagController>();
@@ -17,6 +15,5 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         MoveTo((110, -40));
         Scrub((40, 260), () => page.AllOut);
         Release();
-        Wait(1.5f);
     }
 }
