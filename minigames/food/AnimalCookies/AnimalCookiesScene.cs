@@ -17,7 +17,7 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
 
         // A deep bowl, so that the cookies heap up in it.
         var dish = page.Image("dishBack").At(-220, -830).NoHit();
-        dish.ChainCollider((-430, 160), (-410, 20), (-340, -100), (-200, -160), (200, -160), (340, -100), (410, 20), (430, 160)).Surface(friction: 0.7f, bounce: 0.1f);
+        dish.ChainCollider((-430, 170), (-410, 70), (-330, 0), (-200, -40), (200, -40), (330, 0), (410, 70), (430, 170)).Surface(friction: 0.7f, bounce: 0.1f);
 
         Page.toddler = page.Person("toddlerCalm", (480, -1200)).Scaled(0.7f).NoHit();
         Page.toddler.SmilesOnWin();
@@ -27,7 +27,8 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
             cookies.Image(animal).Scaled(1.3f).Turned(Rand.Float(-20, 20)).Hide()
                 .Body(BodyType.Dynamic, gravity: 3, simulated: false).CircleCollider(88).Surface(friction: 0.5f, bounce: 0.25f);
 
-        page.Image("dishFront").At(-220, -830).NoHit();
+        // The level makes no sound of its own, so its cheer rings no chime.
+        page.Image("dishFront").At(-220, -830).NoHit().CelebratesOnWin(delay: 0.2f, chime: false);
 
         var bag = page.Image("cookieBag").Named("CookieBag").At(40, 180)
             .BoxCollider(600, 760, at: (0, -80)).With<AnimalCookiesBagController>();
