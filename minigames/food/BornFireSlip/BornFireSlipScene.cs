@@ -39,7 +39,7 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
         page.ProgressBar("progress", head: "fireBig").Follows(() => Page.range / BornFireSlipPage.BoilOverHeat);
         body.CelebratesOnWin(kind: Celebration.Shine);
         // The camper waits by his tent for his supper, and is glad when it boils.
-        page.Person("kidCapCalm", (-500, -330)).Scaled(0.45f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (-500, -330)).Named("camper").Scaled(0.45f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["root/fan"], page["root/posL"]);
     }
 

@@ -40,6 +40,8 @@ sealed class ClipTheWatermelonScene : LevelScene<ClipTheWatermelonPage>
         knife.Body(gravity: 3).BoxCollider(160, 680).With<ClipTheWatermelonKnifeController>();
         knife.PutsAwayOnWin();
         page.FirstMoveHint(knife, to: page.Child("hintTo").At(-90, Counter + 1000));
+        // A girl waits at the counter for a slice, and is glad when it opens.
+        page.Person("kidBunchesCalm", (-470, -1236)).Scaled(0.6f).NoHit().SmilesOnWin();
         // With the last peg off, the melon falls open in two halves.
         melon.SmilesOnWin("melonOpen");
         // The level makes no sound of its own, so its cheer rings no chime.
