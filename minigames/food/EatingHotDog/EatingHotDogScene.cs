@@ -29,7 +29,8 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
 
     static void BuildHuman(Node human)
     {
-        human.Image("manBody").At(0, -210).NoHit();
+        // His body runs on down behind the counter.
+        human.Image("manBody").At(0, -430).NoHit();
         var face = human.Child("face").At(0, 250).Sized(640, 700);
         face.Image("manHead").NoHit();
         var eyes = face.Child("eye");
