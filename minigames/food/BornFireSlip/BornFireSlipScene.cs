@@ -9,16 +9,17 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
     {
         page.Backdrop();
         var root = page.Child("root").Stretch();
-        root.Image("logs").At(FireAt + (0, -90)).NoHit();
 
         var fireParent = root.Child("fires").At(FireAt);
         var stages = fireParent.Child("fires");
         foreach (var stage in new[] { "fireSmall", "fireMid", "fireBig" })
             stages.Child(stage).Image(stage).Pivoted(0.5f, 0.06f).NoHit();
         var ring = fireParent.Child("otherfires").Hide();
-        foreach (var spot in Row(5, (-240, -10), (240, -10)))
+        // Their feet lie among the logs, so that they rise out of the wood.
+        foreach (var spot in Row(5, (-240, -80), (240, -80)))
             ring.Child("flame").At(spot).Image("flameSide").Pivoted(0.5f, 0.05f).NoHit();
         Page.fireParent = fireParent;
+        root.Image("logs").At(FireAt + (0, -90)).NoHit();
         // The stand's legs reach the ground beside the logs, in front of the flames; the pot sits on its bar.
         root.Image("grill").At(FireAt + (0, 30)).NoHit();
 
