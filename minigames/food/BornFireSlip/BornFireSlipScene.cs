@@ -13,7 +13,7 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
         var fireParent = root.Child("fires").At(FireAt);
         var stages = fireParent.Child("fires");
         foreach (var stage in new[] { "fireSmall", "fireMid", "fireBig" })
-            stages.Child(stage).Image(stage).Pivoted(0.5f, 0.06f).NoHit();
+            stages.Child(stage).Image(stage).At(0, -70).Pivoted(0.5f, 0.06f).NoHit();
         var ring = fireParent.Child("otherfires").Hide();
         // Their feet lie among the logs, so that they rise out of the wood.
         foreach (var spot in Row(5, (-240, -80), (240, -80)))
