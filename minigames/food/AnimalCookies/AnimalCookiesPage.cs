@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.AnimalCookies;
 
 /// <summary>
 /// Tear the strip off the top of the bag, then grab the bag and shake the animal cookies out into the bowl. The toddler watching
-/// grows gladder as the bowl fills; won once the bag is empty and the last cookie has landed.
+/// grows gladder as the bowl fills and is delighted once the bag is empty. A toy: it has no win, and is left by skipping.
 /// </summary>
 sealed class AnimalCookiesPage : UILevel
 {
@@ -10,11 +10,12 @@ sealed class AnimalCookiesPage : UILevel
     public Node spawnPos = null!;
     public Node cookies = null!;
     public Node toddler = null!;
+    public Node dish = null!;
 
     public int CookieCount => cookies.ChildCount;
     public bool AllOut => curIndex >= CookieCount;
 
-    /// <summary>Seconds from the last cookie's drop to the win.</summary>
+    /// <summary>Seconds from the last cookie's drop to the toddler's delight, once it has landed.</summary>
     const float LandingSeconds = 1.6f;
 
     protected override void OnCreate() => spawnPos = Node["CookieBag/SpawnPoint"];
@@ -32,9 +33,13 @@ sealed class AnimalCookiesPage : UILevel
             toddler.Rejoice("toddlerWow");
         else if (curIndex == CookieCount / 2)
             toddler.Rejoice();
-        // The last cookie gets time to tumble into the heap before the bag is set down.
+        // The last cookie gets time to tumble into the heap before the bowl is cheered.
         if (AllOut)
-            CallAfter(LandingSeconds, Win);
+            CallAfter(LandingSeconds, () =>
+            {
+                toddler.Rejoice();
+                this.Celebrate(dish, chime: false);
+            });
     }
 }
 

@@ -20,7 +20,6 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         dish.ChainCollider((-430, 170), (-410, 70), (-330, 0), (-200, -40), (200, -40), (330, 0), (410, 70), (430, 170)).Surface(friction: 0.7f, bounce: 0.1f);
 
         Page.toddler = page.Person("toddlerCalm", (480, -1200)).Scaled(0.7f).NoHit();
-        Page.toddler.SmilesOnWin();
 
         var cookies = Page.cookies = page.Child("Cookies");
         foreach (var (i, animal) in Animals.Index())
@@ -28,12 +27,10 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
                 .Body(BodyType.Dynamic, gravity: 3, simulated: false).CircleCollider(88).Surface(friction: 0.5f, bounce: 0.25f);
 
         // The level makes no sound of its own, so its cheer rings no chime.
-        page.Image("dishFront").At(-220, -830).NoHit().CelebratesOnWin(delay: 0.2f, chime: false);
+        Page.dish = page.Image("dishFront").At(-220, -830).NoHit();
 
         var bag = page.Image("cookieBag").Named("CookieBag").At(40, 180)
             .BoxCollider(600, 760, at: (0, -80)).With<AnimalCookiesBagController>();
-        // Emptied, the bag is stood back upright on its shelf.
-        bag.PutsAwayOnWin();
         bag.Get<BoxCollider>().Enabled = false;
         bag.Image("bagMouth").At(0, 330).Hide().NoHit();
         bag.Child("SpawnPoint").At(0, 430);

@@ -2,6 +2,8 @@ namespace Plinkaroo.Levels.AnimalCookies;
 
 sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
 {
+    public override bool HasWinRule => false;
+
     protected override void Play()
     {
         var bag = One<AnimalCookiesBagController>();
@@ -15,5 +17,7 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         MoveTo((110, -40));
         Scrub((40, 260), () => page.AllOut);
         Release();
+        // A toy with no win: stay to see the last cookie land and the toddler's delight.
+        Wait(2.5f);
     }
 }
