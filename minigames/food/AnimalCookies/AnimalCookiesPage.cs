@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.AnimalCookies;
 
 /// <summary>
-/// Tear the strip off the top of the bag, then grab the bag and shake the animal cookies out into the bowl. A toy: it has no win,
-/// and the toddler is delighted once the bag is empty.
+/// Tear the strip off the top of the bag, then grab the bag and shake the animal cookies out into the bowl. The toddler watching
+/// grows gladder as the bowl fills and is delighted once the bag is empty. A toy: it has no win, and is left by skipping.
 /// </summary>
 sealed class AnimalCookiesPage : UILevel
 {
@@ -10,9 +10,13 @@ sealed class AnimalCookiesPage : UILevel
     public Node spawnPos = null!;
     public Node cookies = null!;
     public Node toddler = null!;
+    public Node dish = null!;
 
     public int CookieCount => cookies.ChildCount;
     public bool AllOut => curIndex >= CookieCount;
+
+    /// <summary>Seconds from the last cookie's drop to the toddler's delight, once it has landed.</summary>
+    const float LandingSeconds = 1.6f;
 
     protected override void OnCreate() => spawnPos = Node["CookieBag/SpawnPoint"];
 
@@ -25,8 +29,17 @@ sealed class AnimalCookiesPage : UILevel
         cookie.Position = spawnPos.Position.XY;
         cookie.Show();
         cookie.Get<Body>().Simulated = true;
+        if (curIndex == 1)
+            toddler.Rejoice("toddlerWow");
+        else if (curIndex == CookieCount / 2)
+            toddler.Rejoice();
+        // The last cookie gets time to tumble into the heap before the bowl is cheered.
         if (AllOut)
-            CallAfter(0.8f, () => toddler.Rejoice());
+            CallAfter(LandingSeconds, () =>
+            {
+                toddler.Rejoice();
+                this.Celebrate(dish, chime: false);
+            });
     }
 }
 

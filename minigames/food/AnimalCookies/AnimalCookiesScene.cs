@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.AnimalCookies;
 [Template("AnimalCookiesPage")]
 sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
 {
-    static readonly string[] Animals = ["cookieBear", "cookieElephant", "cookieRabbit", "cookieFish", "cookieLion", "cookieDuck"];
+    static readonly string[] Animals = ["cookieBear", "cookieElephant", "cookieRabbit", "cookieFish", "cookieLion", "cookieDuck", "cookieBear", "cookieRabbit"];
 
     /// <summary>Half the width of the strip's torn part.</summary>
     const float StripWidth = 520;
@@ -15,17 +15,19 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         page.Child("tableTop").At(0, -1010).ChainCollider((-720, 0), (720, 0)).Surface(friction: 0.6f, bounce: 0.2f);
         page.Child("sides").ChainCollider((-720, 1400), (-720, -1010)).ChainCollider((720, 1400), (720, -1010));
 
-        var dish = page.Image("dishBack").At(-220, -900).NoHit();
-        dish.ChainCollider((-450, 90), (-400, -10), (-300, -80), (300, -80), (400, -10), (450, 90)).Surface(friction: 0.6f, bounce: 0.1f);
+        // A deep bowl, so that the cookies heap up in it.
+        var dish = page.Image("dishBack").At(-220, -830).NoHit();
+        dish.ChainCollider((-430, 170), (-410, 70), (-330, 0), (-200, -40), (200, -40), (330, 0), (410, 70), (430, 170)).Surface(friction: 0.7f, bounce: 0.1f);
 
-        Page.toddler = page.Person("toddlerWow", (480, -1200)).Scaled(0.7f).NoHit();
+        Page.toddler = page.Person("toddlerCalm", (480, -1200)).Scaled(0.7f).NoHit();
 
         var cookies = Page.cookies = page.Child("Cookies");
         foreach (var (i, animal) in Animals.Index())
             cookies.Image(animal).Scaled(1.3f).Turned(Rand.Float(-20, 20)).Hide()
                 .Body(BodyType.Dynamic, gravity: 3, simulated: false).CircleCollider(88).Surface(friction: 0.5f, bounce: 0.25f);
 
-        page.Image("dishFront").At(-220, -900).NoHit();
+        // The level makes no sound of its own, so its cheer rings no chime.
+        Page.dish = page.Image("dishFront").At(-220, -830).NoHit();
 
         var bag = page.Image("cookieBag").Named("CookieBag").At(40, 180)
             .BoxCollider(600, 760, at: (0, -80)).With<AnimalCookiesBagController>();

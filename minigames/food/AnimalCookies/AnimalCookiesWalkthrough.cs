@@ -17,6 +17,7 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         MoveTo((110, -40));
         Scrub((40, 260), () => page.AllOut);
         Release();
-        Wait(1.5f);
+        // A toy with no win: stay to see the last cookie land and the toddler's delight.
+        Wait(2.5f);
     }
 }

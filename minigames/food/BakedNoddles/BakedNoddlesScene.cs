@@ -47,6 +47,8 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
 
         var winPage = root.Child("winPage").At(0, 180).Hide();
         winPage.Image("rays").Named("mask").Tinted(Hue.Yellow.WithAlpha(0.35f)).Scaled(0.6f).NoHit();
+        // The stove is done with: a cloth goes over the griddle and the plate is served on it.
+        winPage.Image("placemat").At(0, -260).NoHit();
         winPage.Image("noodlePlate").NoHit();
         winPage.CelebratesOnWin();
         page.Cheer("mum", (0, -1220)).Scaled(0.55f);

@@ -3,25 +3,27 @@ namespace Plinkaroo.Levels.BornFireSlip;
 [Template("BornFireSlipPage")]
 sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
 {
-    static readonly Vector2 FireAt = (0, -640);
+    static readonly Vector2 FireAt = (0, -460);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var root = page.Child("root").Stretch();
-        root.Image("logs").At(FireAt + (0, -90)).NoHit();
-        root.Image("grill").At(FireAt + (0, 170)).NoHit();
 
         var fireParent = root.Child("fires").At(FireAt);
         var stages = fireParent.Child("fires");
         foreach (var stage in new[] { "fireSmall", "fireMid", "fireBig" })
-            stages.Child(stage).Image(stage).Pivoted(0.5f, 0.06f).NoHit();
+            stages.Child(stage).Image(stage).At(0, -70).Pivoted(0.5f, 0.06f).NoHit();
         var ring = fireParent.Child("otherfires").Hide();
-        foreach (var spot in Row(5, (-240, -10), (240, -10)))
+        // Their feet lie among the logs, so that they rise out of the wood.
+        foreach (var spot in Row(5, (-240, -80), (240, -80)))
             ring.Child("flame").At(spot).Image("flameSide").Pivoted(0.5f, 0.05f).NoHit();
         Page.fireParent = fireParent;
+        root.Image("logs").At(FireAt + (0, -90)).NoHit();
+        // The stand's legs reach the ground beside the logs, in front of the flames; the pot sits on its bar.
+        root.Image("grill").At(FireAt + (0, 30)).NoHit();
 
-        var pot = root.Child("pot").At(0, -271);
+        var pot = root.Child("pot").At(0, FireAt.y + 400);
         var body = pot.Image("campPot").Named("body").Sized(560, 397).NoHit();
         body.Image("stew").At(0, 150).NoHit();
         body.Image("potLid").Named("top").Sized(460, 120).At(0, 170).NoHit();
@@ -32,19 +34,20 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
 
         var pool = root.Child("parPool");
         Page.parObj = pool.Image("puff").Named("par").Tinted(Color.Hex("dcd6ee")).Depth(55).NoHit().Hide();
-        root.Child("PS").At(0, -90).Splash(Color.Hex("bfeeff"), "dropWhite").Tuned(p => p.Autoplay = false);
+        root.Child("PS").At(0, FireAt.y + 560).Splash(Color.Hex("bfeeff"), "dropWhite").Tuned(p => p.Autoplay = false);
 
         BuildFan(root);
         page.ProgressBar("progress", head: "fireBig").Follows(() => Page.range / BornFireSlipPage.BoilOverHeat);
         body.CelebratesOnWin(kind: Celebration.Shine);
-        page.Cheer("kidCap", (440, -1230)).Scaled(0.6f);
+        // The camper waits by his tent for his supper, and is glad when it boils.
+        page.Person("kidCapCalm", (-500, -330)).Named("camper").Scaled(0.45f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["root/fan"], page["root/posL"]);
     }
 
     static void BuildFan(Node root)
     {
-        var posL = root.Child("posL").At(-390, -1020);
-        var posR = root.Child("posR").At(390, -990);
+        var posL = root.Child("posL").At(-390, -890);
+        var posR = root.Child("posR").At(390, -860);
         var fan = root.Image("fan").At(posR.Anchored).Shadowed(10, -10).Body(BodyType.Kinematic, gravity: 4);
         var line = fan.Child("line").Hide();
         foreach (float x in new[] { -60f, 0, 60 })

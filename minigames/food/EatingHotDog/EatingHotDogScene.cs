@@ -11,7 +11,8 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
         page.Child("limitRange").At(0, -100).Sized(1300, 1700);
         BuildHuman(page.Child("human").At(160, 250).Sized(900, 1300));
         page.Image("counter").At(0, -1010).NoHit();
-        page.Image("plate").At(-80, -700).NoHit();
+        // Emptied, the plate is cleared away.
+        page.Image("plate").At(-80, -700).NoHit().ClearsOnWin(delay: 0.4f);
         page.Image("ketchup").At(-560, -560).NoHit();
         page.Image("mustard").At(560, -560).NoHit();
         page.Child("downCollider").At(0, -760).Body(BodyType.Static).BoxCollider(1440, 120);
@@ -28,7 +29,8 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
 
     static void BuildHuman(Node human)
     {
-        human.Image("manBody").At(0, -210).NoHit();
+        // His body runs on down behind the counter.
+        human.Image("manBody").At(0, -430).NoHit();
         var face = human.Child("face").At(0, 250).Sized(640, 700);
         face.Image("manHead").NoHit();
         var eyes = face.Child("eye");
@@ -38,7 +40,7 @@ sealed class EatingHotDogScene : LevelScene<EatingHotDogPage>
             eye.Image("eyeOpen").Named("0").NoHit();
             eye.Image("eyeHappy").Named("1").NoHit();
         }
-        face.Image("nose").At(0, -50).NoHit();
+        face.Image("nose").At(0, -30).NoHit();
         // Over the hot dog, so that it goes in under it.
         face.Image("moustache").At(0, -150).NoHit().Depth(7);
         human.Image("mouthOpen").Named("mouth").At(0, 60).NoHit();
