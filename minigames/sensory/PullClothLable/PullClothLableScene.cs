@@ -7,7 +7,7 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
     const float TagDrop = 70, ThreadApart = 35;
     /// <summary>Where the jumper's new owner stands on the shop floor at the end, and his size there.</summary>
     static readonly Vector2 OwnerFeet = (0, -1170);
-    const float OwnerScale = 1.55f;
+    const float OwnerScale = 1.45f;
 
     /// <summary>A tag: its picture, its stitches on the jumper (from the jumper's middle), the jumper's stretch and shift
     /// at full pull, and the area its finger may roam, round the stitches.</summary>
