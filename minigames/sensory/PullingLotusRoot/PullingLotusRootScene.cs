@@ -16,13 +16,15 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     {
         page.Backdrop();
         // Grandma stands behind the table, by her soup pot; the root is for the soup.
-        var grandma = page.Person("grandmaCalm", (-470, -900)).Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (-470, -900)).Scaled(0.62f).NoHit().SmilesOnWin();
         page.Image("table").At(0, -1020).NoHit();
         page.Image("steam").At(PotAt + new Vector2(0, 300)).NoHit();
         page.Image("potBack").At(PotAt).NoHit();
-        page.Image("plate").At(0, -1120).NoHit();
-        page.Image("slice").At(-500, -1090).Turned(-12).NoHit();
-        page.Image("slice").At(-440, -1190).Scaled(0.85f).Turned(20).NoHit();
+        // Slices already cut on grandma's board show the holes that only a lotus root has.
+        page.Image("board").At(-480, -1110).Scaled(0.9f).NoHit();
+        page.Image("slice").At(-560, -1090).Scaled(0.85f).Turned(-12).NoHit();
+        page.Image("slice").At(-410, -1110).Scaled(0.85f).Turned(20).NoHit();
+        page.Image("plate").At(0, -1120).Scaled(0.8f).NoHit();
         var down = page.Image("down").At(0, -720).NoHit();
         var up = page.Image("up").At(UpAt);
         page.Child("heightestPos").At(UpAt + new Vector2(0, HighestLift));
