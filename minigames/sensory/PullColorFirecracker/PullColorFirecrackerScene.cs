@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PullColorFirecracker;
 sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
 {
     /// <summary>The popper's middle, and the ring's rest under it, in the popper's units.</summary>
-    static readonly Vector2 CrackerAt = (0, 340), RingAt = (0, -760);
+    static readonly Vector2 CrackerAt = (0, 340), RingAt = (0, -680);
     /// <summary>Where the string leaves the popper's foot, and where the paper peeps out of its mouth.</summary>
     static readonly Vector2 FootAt = (0, -400), MouthAt = (0, 290);
 
@@ -36,6 +36,6 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         // Mum waits by the stand for the bang, and cheers under the falling paper.
         page.Person("mumCalm", (450, -1150)).Scaled(0.5f).NoHit().SmilesOnWin();
         cracker.CelebratesOnWin(delay: 0.4f, kind: Celebration.Party);
-        page.FirstMoveHint(ring, to: page.Child("pullTo").At(0, -820));
+        page.FirstMoveHint(ring, to: page.Child("pullTo").At(0, -740));
     }
 }
