@@ -39,7 +39,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 
         page.Image("potFront").At(PotAt).NoHit();
         up.Add(new IntoThePotOnWin { potAt = PotAt });
-        up.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
+        down.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
         page.FirstMoveHint(up, to: page.Child("pullTo").At(UpAt + new Vector2(0, 700)));
     }
 }
