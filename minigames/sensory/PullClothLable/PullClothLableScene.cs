@@ -5,6 +5,9 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
 {
     /// <summary>Where the tag hangs from its stitches, and the threads' ends on the jumper and on the tag's top edge.</summary>
     const float TagDrop = 70, ThreadApart = 35;
+    /// <summary>Where the jumper's new owner stands on the shop floor at the end, and his size there.</summary>
+    static readonly Vector2 OwnerFeet = (0, -1170);
+    const float OwnerScale = 1.45f;
 
     /// <summary>A tag: its picture, its stitches on the jumper (from the jumper's middle), the jumper's stretch and shift
     /// at full pull, and the area its finger may roam, round the stitches.</summary>
@@ -20,18 +23,19 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The hanger stays on the rail when the jumper is taken off it.
+        page.Image("hanger").At(0, 800).NoHit();
         var cloth = page.Child("clothPanel").Sized(Screen.Width, Screen.Height);
-        cloth.Image("hanger").At(0, 800).NoHit();
         var jumper = cloth.Image("jumper").Pivoted(0.5f, 1).At(0, 715).NoHit();
         foreach (var tag in Tags)
             BuildTag(jumper, tag);
 
+        // Its new owner comes back in it: the boy, his tee and arms under the jumper, and his head over it again.
         var win = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
-        win.Image("hanger").At(-230, 620).Scaled(0.7f).NoHit();
-        var worn = win.Image("jumper").Pivoted(0.5f, 1).At(-230, 560).Scaled(0.7f).NoHit();
-        win.Person("toddlerJoy", (420, -1150)).Scaled(0.75f).NoHit();
-        win.Image("heart").At(380, 150).NoHit();
-        worn.CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
+        var boy = win.Person("kidCapJoy", OwnerFeet).Scaled(OwnerScale).NoHit();
+        boy.Image("jumperWorn").NoHit();
+        boy.Image("kidCapHead").NoHit();
+        boy.CelebratesOnWin(delay: 0.1f, kind: Celebration.Hearts);
 
         var first = jumper.Find(Tags[0].sprite)!;
         page.FirstMoveHint(first["lable"], to: page.Child("pullTo").At(0, -250));

@@ -4,13 +4,15 @@ namespace Plinkaroo.Levels.PullColorFirecracker;
 sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
 {
     /// <summary>The popper's middle, and the ring's rest under it, in the popper's units.</summary>
-    static readonly Vector2 CrackerAt = (0, 170), RingAt = (0, -760);
+    static readonly Vector2 CrackerAt = (0, 340), RingAt = (0, -680);
     /// <summary>Where the string leaves the popper's foot, and where the paper peeps out of its mouth.</summary>
     static readonly Vector2 FootAt = (0, -400), MouthAt = (0, 290);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The popper is clamped to a stand on the floor, so it stays put while the ring is pulled.
+        page.Image("stand").At(-300, -220).NoHit();
         var cracker = page.Child("cracker").Sized(600, 900).At(CrackerAt);
         var obj = cracker.Child("obj").Sized(600, 900);
         var visual = obj.Child("visual").Sized(600, 900);
@@ -29,9 +31,11 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         line.Node.SiblingIndex = cracker.SiblingIndex;
         cracker.Child("fireWorkPartical").At(MouthAt + new Vector2(0, 200)).Confetti().Tuned(p => p.Autoplay = false);
 
-        // Mum came for the bang, and cheers under the falling paper.
-        page.Cheer("mum", (-470, -1240)).Scaled(0.42f);
+        page.Image("clamp").At(-30, CrackerAt.y + 50).NoHit();
+
+        // Mum waits by the stand for the bang, and cheers under the falling paper.
+        page.Person("mumCalm", (450, -1150)).Scaled(0.5f).NoHit().SmilesOnWin();
         cracker.CelebratesOnWin(delay: 0.4f, kind: Celebration.Party);
-        page.FirstMoveHint(ring, to: page.Child("pullTo").At(0, -1000));
+        page.FirstMoveHint(ring, to: page.Child("pullTo").At(0, -740));
     }
 }

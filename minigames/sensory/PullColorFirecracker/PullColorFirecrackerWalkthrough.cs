@@ -4,12 +4,12 @@ sealed class PullColorFirecrackerWalkthrough : Walkthrough<PullColorFirecrackerP
 {
     protected override void Play()
     {
-        // Pull the ring down in long strokes; the last one, with the ring all the way down, pops it.
+        // Pull the ring down in strokes; the last one, with the ring all the way down, pops it: a short sharp tug is enough.
         var ring = One<PullColorFirecrackerController>();
         while (!page.isok)
         {
             Press(ring);
-            MoveBy((0, -520), speed: 900);
+            MoveBy((0, page.Ratio > 0.99f ? -260 : -340), speed: 900);
             Release();
         }
     }

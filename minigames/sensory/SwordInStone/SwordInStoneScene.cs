@@ -10,6 +10,10 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
     const float SwordAnchorY = 0.405f;
     /// <summary>The stone's middle; its mouth, where the sword goes in, is 400 above it, and chips spring from just over it.</summary>
     static readonly Vector2 StoneAt = (0, -1257);
+    /// <summary>Where the girl stands, on the grass before the stone's left side.</summary>
+    static readonly Vector2 GirlFeet = (-450, -1200);
+    /// <summary>The stone's flat top beside its mouth, on screen, where she climbs up at the end.</summary>
+    static readonly Vector2 StoneTop = (60, -640);
 
     protected override void Build(Node page)
     {
@@ -17,7 +21,7 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         var bg = page.Child("Bg").Sized(Screen.Width, Screen.Height).At(110, 0).Scaled(SceneScale);
 
         bg.Image("stoneBack").At(StoneAt).NoHit();
-        var sword = bg.Image("sword").Named("Sword").AnchoredTo(0.5f, SwordAnchorY).Pivoted(0.5f, 1).At(Page.originAnchorPos).Scaled(1.3f);
+        var sword = bg.Image("sword").Named("Sword").AnchoredTo(0.5f, SwordAnchorY).Pivoted(0.5f, 1).At(Page.originAnchorPos).Scaled(1.5f);
         (Vector2 at, float size)[] stars = [((-150, -120), 1), ((160, -260), 0.8f), ((-130, -460), 0.7f), ((150, -620), 1), ((-150, -800), 0.8f), ((140, -940), 0.7f)];
         for (int i = 0; i < stars.Length; i++)
             sword.Image("twinkleStar").Named($"Star{i + 1}").Pivoted(0.5f, 0.5f).At(stars[i].at + new Vector2(0, 500)).Sized(new Vector2(170, 200) * stars[i].size).NoHit().Hide();
@@ -25,9 +29,40 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         for (int i = 1; i <= 3; i++)
             bg.Image($"chip{i}").Named($"Par0{i}").NoHit().Body(BodyType.Dynamic, gravity: 6, simulated: false).Hide();
 
-        // A girl has come to see who can pull it out, and cheers when it flies.
-        page.Person("kidBunchesCalm", (-500, -1210)).Scaled(0.5f).NoHit().SmilesOnWin();
+        // A girl has come to see who can pull it out; when it flies, she catches it and holds it up high.
+        var girl = page.Person("kidBunchesCalm", GirlFeet).Scaled(0.72f).NoHit().SmilesOnWin();
+        sword.Add(new CaughtOnWin { girl = girl, onTop = StoneTop });
         sword.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
-        page.FirstMoveHint(sword);
+        // The guard's right end: a press there leaves the grip in view.
+        page.FirstMoveHint(sword.Child("guardEnd").At(125, 240));
+    }
+}
+
+/// <summary>Once the sword is out, the girl hops up onto the stone and it drops into her raised hand, turned blade up,
+/// so that she stands on top holding it high.</summary>
+sealed class CaughtOnWin : OnWinOnce
+{
+    /// <summary>The sword's size in her hand, and how far its grip lies below the pommel, in the sword's own units.</summary>
+    const float HeldScale = 0.9f, GripDepth = 165;
+
+    public Node girl = null!;
+    /// <summary>Where her feet land, on the stone's top, in the page's units.</summary>
+    public Vector2 onTop;
+
+    protected override void Act()
+    {
+        var page = girl.Parent!;
+        var hand = People.HandOf(girl, page, right: true, pose: "Joy") ?? girl.Anchored + new Vector2(150, 700);
+        hand += onTop - girl.Anchored;
+        girl.AnchorJumpTo(onTop, 160, 1, 0.4f);
+        Node.After(0.2f, () =>
+        {
+            Node.SetParent(page, keepWorldPose: true);
+            Node.SiblingIndex = girl.SiblingIndex + 1;
+            var to = page.ToWorld((hand - new Vector2(0, GripDepth * HeldScale)).WithZ(0));
+            Node.MoveTo(to, 0.45f).Ease(Ease.InOutSine);
+            Node.ScaleTo(HeldScale, 0.45f);
+            Node.LocalTurnTo(180, 0.45f).Ease(Ease.InOutSine);
+        });
     }
 }
