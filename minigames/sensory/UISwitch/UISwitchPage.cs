@@ -60,6 +60,22 @@ sealed class UISwitchPage : UILevel
         }
     }
 
+    /// <summary>Each switch's bulb on the string shows its state, and the room brightens as more of them are lit.</summary>
+    protected override void OnLateFrame()
+    {
+        var bulbs = Node["bulbs"];
+        int lit = 0;
+        foreach (var (i, up) in SwitchDic)
+        {
+            var bulb = bulbs["bulb" + i];
+            bulb["on"].Active = up;
+            bulb["off"].Active = !up;
+            if (up)
+                lit++;
+        }
+        Node["dim"].Alpha = 0.32f * (1 - lit / (float)Math.Max(1, SwitchDic.Count));
+    }
+
     public void CheckWin()
     {
         if (SwitchDic.Values.Distinct().Count() == 1)
