@@ -78,7 +78,12 @@ sealed class UIProgressPage : UILevel
         if (!first)
             return;
         Node["laptop/done"].PopIn(1.15f, 0.2f, 0.1f);
+        // The game is in: its rocket lifts off on a flame, up over the screen.
         Node["laptop/gameBox"].ScaleTo(1.35f, 0.3f).Ease(Ease.OutBack);
+        Node["laptop/gameBox"].AnchorTo((0, 330), 0.5f).Ease(Ease.OutBack);
+        var flame = Node["laptop/flame"];
+        flame.Show();
+        flame.AnchorTo((0, 110), 0.5f).Ease(Ease.OutBack);
         Node["laptop/waiting"].Hide();
         this.Celebrate(Node["laptop"]);
     }
