@@ -25,7 +25,7 @@ sealed class UIRopePage : UILevel
     float startLeft, wonAt = -1;
 
     /// <summary>The wheel's radius, so that it turns as far as the ropes run; and how far the bell leans per unit of unevenness.</summary>
-    const float WheelRadius = 250, LeanPerUnit = 0.015f;
+    const float WheelRadius = 250, LeanPerUnit = 0.01f;
 
     protected override void OnStart()
     {

@@ -6,6 +6,9 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
     /// <summary>Where the ropes leave the wheel (its axle's height), how far out they hang, and their starting lengths.</summary>
     const float TopY = 960, RopeX = 250, LeftStart = 1040, RightStart = 1800;
 
+    /// <summary>How far above a rope's end a hand takes it.</summary>
+    public const float HoldAbove = 330;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -21,8 +24,7 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         page.Image("bell").Named("bell").Pivoted(0.5f, 1 - 40 / 820f).At(0, TopY).NoHit();
         page.Child("tie").Line(Hue.Red, 14, (0, 0), (0, 0)).NoHit();
         page.Image("pullArrow").Named("pullArrow").At(-RopeX - 250, TopY - LeftStart - 120).NoHit();
-        var grab = page["left_rope/left_rope_grab"];
-        page.FirstMoveHint(grab, page.Child("pullTo").At(-RopeX, TopY - LeftStart - 400));
+        page.FirstMoveHint(page["left_rope/hold"], page.Child("pullTo").At(-RopeX, TopY - LeftStart + HoldAbove - 400));
     }
 
     /// <summary>A rope hanging from the pulley, as long as its height, with a handle at its end.</summary>
@@ -37,6 +39,9 @@ sealed class UIRopeScene : LevelScene<UIRopePage>
         rope.ReachesInFromEdge();
         var grab = rope.HitArea(name + "_grab", 340, 760).AnchoredTo(0.5f, 0);
         grab.Anchored = (0, 80);
+        // Where a hand takes the rope: above its handle, so that the handle stays in view.
+        var hold = rope.Child("hold").AnchoredTo(0.5f, 0);
+        hold.Anchored = (0, HoldAbove);
         var end = rope.Image(handle).Named("end").AnchoredTo(0.5f, 0).Pivoted(0.5f, 1).NoHit();
         end.Anchored = (0, 20);
     }
