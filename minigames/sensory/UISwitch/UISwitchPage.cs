@@ -89,6 +89,13 @@ sealed class UISwitchPage : UILevel
         if (!first)
             return;
         Node["glow"].FadeTo(SwitchDic[0] ? 0.8f : 0.3f, 0.4f);
+        // The string of bulbs answers with a wave from end to end.
+        var bulbs = Node["bulbs"];
+        for (int i = 0; i < bulbs.ChildCount; i++)
+        {
+            var bulb = bulbs[i];
+            CallAfter(0.05f * i, () => bulb.ScaleThrough(((1.3f, 1.3f), 0.12f), ((1, 1), 0.2f)));
+        }
         this.Celebrate(board);
     }
 }
