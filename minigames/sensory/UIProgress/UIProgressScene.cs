@@ -10,8 +10,9 @@ sealed class UIProgressScene : LevelScene<UIProgressPage>
 
         // The laptop with the download bar on its screen: a game coming in, the hourglass turning till it is there.
         var laptop = page.Image("laptop").Named("laptop").At(0, 180).NoHit();
-        laptop.Image("flame").Named("flame").At(0, 60).NoHit().Hide();
         laptop.Image("gameBox").At(0, 240).NoHit();
+        laptop.Image("flame").Named("flame").At(0, 60).NoHit().Hide();
+        laptop.Image("rocket").Named("rocket").At(0, 240).NoHit();
         var waiting = laptop.Image("hourglass").Named("waiting").At(380, 240).NoHit();
         waiting.TurnBy(180, 1.2f).Ease(Ease.InOutSine).Loops(-1, Loop.Incremental);
         laptop.Image("tick").Named("done").At(380, 240).NoHit().Hide();
