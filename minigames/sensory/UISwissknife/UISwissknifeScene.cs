@@ -20,7 +20,7 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
         page.Backdrop();
         page.Image("mat").At(0, 0).NoHit();
         page.Image("shadow").At(20, -40).Sized(560, 1760).Tinted(Hue.Ink).Faded(0.18f).NoHit();
-        var handle = page.Image("handle").Named("handle").At(0, 0).Scaled(1.15f).NoHit();
+        var handle = page.Image("handle").Named("handle").At(0, 0).Scaled(1.06f).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
             handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded).With<Item_SwissknifeController>();
         handle.CelebratesOnWin();
