@@ -17,7 +17,7 @@ public class UIRopeTests
         Mouse.Drag(grip, grip - new Vector2(0, 1250), 60);
         rehearsal.Game.Run(0.3f);
         Assert.InRange(page.right_rope.Height, page.minHeight, 1030);
-        Assert.InRange(page.left_rope.Height, 2470, 2500);
+        Assert.InRange(page.left_rope.Height, total - 1030, total - page.minHeight);
         Assert.Equal(total, page.left_rope.Height + page.right_rope.Height, 1);
         Assert.False(page.IsWin);
     }

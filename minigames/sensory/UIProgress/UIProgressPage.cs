@@ -78,7 +78,13 @@ sealed class UIProgressPage : UILevel
         if (!first)
             return;
         Node["laptop/done"].PopIn(1.15f, 0.2f, 0.1f);
-        Node["laptop/gameBox"].ScaleTo(1.35f, 0.3f).Ease(Ease.OutBack);
+        // The game is in: its rocket lifts off on a flame, up over the screen.
+        var rocket = Node["laptop/rocket"];
+        rocket.ScaleTo(1.4f, 0.3f).Ease(Ease.OutBack);
+        rocket.AnchorTo((0, 440), 0.6f).Ease(Ease.OutBack);
+        var flame = Node["laptop/flame"];
+        flame.Show();
+        flame.AnchorTo((0, 230), 0.6f).Ease(Ease.OutBack);
         Node["laptop/waiting"].Hide();
         this.Celebrate(Node["laptop"]);
     }

@@ -21,12 +21,21 @@ sealed class UIRopePage : UILevel
     public float lastHeight;
 
     Line tie = null!;
+    Node wheel = null!, bell = null!, arrow = null!;
+    float startLeft, wonAt = -1;
+
+    /// <summary>The wheel's radius, so that it turns as far as the ropes run; and how far the bell leans per unit of unevenness.</summary>
+    const float WheelRadius = 250, LeanPerUnit = 0.01f;
 
     protected override void OnStart()
     {
         left_rope = Node["left_rope"];
         right_rope = Node["right_rope"];
         tie = Node["tie"].Get<Line>();
+        wheel = Node["wheel"];
+        bell = Node["bell"];
+        arrow = Node["pullArrow"];
+        startLeft = left_rope.Height;
     }
 
     public override void OnBeginDrag(PointerEvent e)
@@ -87,6 +96,16 @@ sealed class UIRopePage : UILevel
         tie.SetPoints(Node.ToLocal(a), Node.ToLocal(b));
         bool even = MathF.Abs(right_rope.Height - left_rope.Height) <= EvenWithin;
         tie.Color = even ? Hue.Green : Hue.Red;
+        wheel.LocalAngle = left_rope.Height / WheelRadius * 180 / MathF.PI;
+        float lean = (right_rope.Height - left_rope.Height) * LeanPerUnit;
+        if (wonAt >= 0)
+        {
+            float t = Time.Now - wonAt;
+            lean += 20 * MathF.Sin(t * 7) * MathF.Exp(-t * 0.9f);
+        }
+        bell.LocalAngle = lean;
+        if (MathF.Abs(left_rope.Height - startLeft) > 20 && arrow.Active)
+            arrow.Active = false;
     }
 
     public override void Win()
@@ -95,8 +114,7 @@ sealed class UIRopePage : UILevel
         base.Win();
         if (!first)
             return;
-        var bell = Node["bell"];
-        bell.Rock(0.6f, degrees: 14);
+        wonAt = Time.Now;
         bell.CelebratesOnWin(kind: Celebration.Notes);
     }
 }

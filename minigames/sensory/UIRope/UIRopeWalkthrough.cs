@@ -9,7 +9,7 @@ sealed class UIRopeWalkthrough : Walkthrough<UIRopePage>
         {
             float gap = page.right_rope.Height - page.left_rope.Height;
             var rope = gap > 0 ? page.left_rope : page.right_rope;
-            DragBy(((Spot)rope[rope.Name + "_grab"]).Offset((0, -150)), (0, -MathF.Abs(gap) / 2), speed: 600);
+            DragBy(rope["hold"], (0, -MathF.Abs(gap) / 2), speed: 600);
         }
     }
 }

@@ -34,7 +34,7 @@ sealed class UISugarCookiesPage : UILevel
                 Vibrate(18);
                 Crumble(hit, e.World);
                 hit.KillTweens();
-                hit.ScaleTo(0, BreakSeconds).OnComplete(() =>
+                FlyOff(hit).OnComplete(() =>
                 {
                     hit.Hide();
                     CheckWin();
@@ -56,6 +56,16 @@ sealed class UISugarCookiesPage : UILevel
                 return;
             }
         }
+    }
+
+    /// <summary>A piece that cracks off is flung whole out of the frame, away from the star and tumbling.</summary>
+    Tween FlyOff(Node piece)
+    {
+        Vector2 middle = piece["middle"].Anchored;
+        Vector2 away = middle.Normalized * 1500 + (0, -900);
+        piece.LeavesTheScreen();
+        piece.TurnBy(middle.x >= 0 ? -200 : 200, BreakSeconds);
+        return piece.AnchorTo(piece.Anchored + away, BreakSeconds).Ease(Ease.InQuad);
     }
 
     /// <summary>Crumbs spring off where the cookie cracked.</summary>
@@ -88,8 +98,11 @@ sealed class UISugarCookiesPage : UILevel
         {
             foreach (var child in chipNode.Children)
             {
+                child.KillTweens();
                 child.Show();
                 child.Scale = Vector3.One;
+                child.Anchored = (0, 0);
+                child.LocalAngle = 0;
             }
             chipNode["star/cracks"].Hide();
             chipNode.Anchored = (-w, 0);

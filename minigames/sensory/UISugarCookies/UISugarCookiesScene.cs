@@ -21,9 +21,9 @@ sealed class UISugarCookiesScene : LevelScene<UISugarCookiesPage>
         }
         var star = chips.Image("star").AlphaHit();
         star.Image("starCracks").Named("cracks").NoHit().Hide();
-        page.Image("needle").At(560, -560).Turned(-30).NoHit();
         page.Spawner("crumbs", "crumb", Hue.Yellow, scale: 0.8f);
-        page.Cheer("kidBunches", (-430, -1240)).Scaled(0.62f);
+        // She waits at the counter for her star.
+        page.Person("kidBunchesCalm", (-430, -1240)).Scaled(0.62f).SmilesOnWin();
         page.FirstMoveHint(chips["chip1/middle"]);
     }
 }

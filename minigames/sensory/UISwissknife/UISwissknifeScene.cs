@@ -19,12 +19,14 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     {
         page.Backdrop();
         page.Image("mat").At(0, 0).NoHit();
-        var handle = page.Image("handle").Named("handle").At(0, 0).NoHit();
+        page.Image("shadow").At(20, -40).Sized(560, 1760).Tinted(Hue.Ink).Faded(0.18f).NoHit();
+        var handle = page.Image("handle").Named("handle").At(0, 0).Scaled(1.06f).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
             handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded).With<Item_SwissknifeController>();
         handle.CelebratesOnWin();
         var first = handle["rightup-1"];
-        page.FirstMoveHint(first, page.Child("openTo").At(-500, -510));
-        page.Cheer("grandma", (0, -1245)).Scaled(0.38f);
+        page.FirstMoveHint(first, page.Child("openTo").At(-560, -640));
+        // Her knife: she waits at the table's front edge to have it back, opened.
+        page.Person("grandmaCalm", (-470, -1250)).Scaled(0.3f).SmilesOnWin();
     }
 }

@@ -60,6 +60,22 @@ sealed class UISwitchPage : UILevel
         }
     }
 
+    /// <summary>Each switch's bulb on the string shows its state, and the room brightens as more of them are lit.</summary>
+    protected override void OnLateFrame()
+    {
+        var bulbs = Node["bulbs"];
+        int lit = 0;
+        foreach (var (i, up) in SwitchDic)
+        {
+            var bulb = bulbs["bulb" + i];
+            bulb["on"].Active = up;
+            bulb["off"].Active = !up;
+            if (up)
+                lit++;
+        }
+        Node["dim"].Alpha = 0.32f * (1 - lit / (float)Math.Max(1, SwitchDic.Count));
+    }
+
     public void CheckWin()
     {
         if (SwitchDic.Values.Distinct().Count() == 1)
@@ -73,6 +89,13 @@ sealed class UISwitchPage : UILevel
         if (!first)
             return;
         Node["glow"].FadeTo(SwitchDic[0] ? 0.8f : 0.3f, 0.4f);
+        // The string of bulbs answers with a wave from end to end.
+        var bulbs = Node["bulbs"];
+        for (int i = 0; i < bulbs.ChildCount; i++)
+        {
+            var bulb = bulbs[i];
+            CallAfter(0.05f * i, () => bulb.ScaleThrough(((1.3f, 1.3f), 0.12f), ((1, 1), 0.2f)));
+        }
         this.Celebrate(board);
     }
 }
