@@ -15,7 +15,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("desk").At(240, -1100).NoHit();
+        page.Image("desk").At(240, -1090).NoHit();
         page.Image("paper").Named("paper").At(PencilX, DeskY + 10).NoHit();
         page.Child("deskTop").At(240, DeskY - 30).Sized(1000, 60).Body(BodyType.Static).BoxCollider();
         page.Image("stand").At(PoleX - 160, -100).NoHit();
