@@ -7,7 +7,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
     const float SlotX = 16.4f, SlotY = -60;
 
     /// <summary>The shredder and its bin, drawn large.</summary>
-    const float Size = 0.95f;
+    const float Size = 1.05f;
 
     /// <summary>The sheets: where they lie, how they are turned, their colour.</summary>
     static readonly (Vector2 at, float turn, Color color)[] Sheets =
@@ -43,7 +43,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
             var body = sheet.Get<Body>();
             (body.FreezeX, body.FreezeY, body.FreezeRotation) = (true, true, true);
         }
-        page.Person("grandmaCalm", (500, -1225)).Named("grandma").Scaled(0.44f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (535, -1225)).Named("grandma").Scaled(0.44f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["sheet4"], page.Child("slotHint").At(SlotX, SlotY + 300));
     }
 }
