@@ -153,8 +153,8 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
         // The pulled paper is all on the floor: the heap swells up, the empty tube drops onto it, and the little one
         // cheers beside it.
         rtPaperMask.FadeTo(0, 0.2f);
-        heap.ScaleTo(1.1f, 0.4f).Ease(Ease.OutBack);
-        heap.AnchorTo((-180, -1220), 0.4f);
+        heap.ScaleTo(1.2f, 0.4f).Ease(Ease.OutBack);
+        heap.AnchorTo((-170, -1220), 0.4f);
         var tube = heap["emptyTube"];
         tube.Position = rtInnerMask.Position;
         tube.Show();

@@ -33,7 +33,7 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         // The pulled paper piles up on the floor; the empty tube lands on it at the end.
         var heap = page.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-200, -1220).NoHit();
         heap.Image("tube").Named("emptyTube").NoHit().Hide();
-        page.Person("toddlerCalm", (470, -1215)).Named("baby").Scaled(0.66f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", (500, -1215)).Named("baby").Scaled(0.66f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page.Child("pullFrom").At(PaperAt.x - 195.8f, 250), page.Child("pullTo").At(PaperAt.x - 195.8f, -450));
     }
 }
