@@ -150,10 +150,16 @@ sealed class UIPaperPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISing
         base.Win();
         if (!first)
             return;
-        // The pulled paper is all on the floor: the heap swells up and the little one cheers beside it.
+        // The pulled paper is all on the floor: the heap swells up, the empty tube drops onto it, and the little one
+        // cheers beside it.
         rtPaperMask.FadeTo(0, 0.2f);
-        heap.ScaleTo(1.25f, 0.4f).Ease(Ease.OutBack);
-        heap.AnchorTo((-130, -1220), 0.4f);
+        heap.ScaleTo(1.2f, 0.4f).Ease(Ease.OutBack);
+        heap.AnchorTo((-170, -1220), 0.4f);
+        var tube = heap["emptyTube"];
+        tube.Position = rtInnerMask.Position;
+        tube.Show();
+        tube.AnchorJumpTo((140, 240), 260, 1, 0.6f).Ease(Ease.InQuad);
+        tube.TurnTo(-18, 0.6f);
         heap.CelebratesOnWin();
     }
 

@@ -26,12 +26,14 @@ sealed class UIPaperScene : LevelScene<UIPaperPage>
         strip.Image("stripEnd").Named("patch").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).NoHit().Anchored = (0, 0);
 
         roll.Image("stripShade").Named("paperMask").Pivoted(0.5f, 1).At(-196.09f, 0).NoHit();
-        roll.Image("rollShadow").Named("topMask").KeepAspect().Filled(Fill.FromLeft, 0.53f).Pivoted(0.64f, 1.215f).Faded(0.35f).NoHit();
+        roll.Image("rollShadow").Named("topMask").KeepAspect().Filled(Fill.FromLeft, 0.53f).Pivoted(0.64f, 1.215f).Faded(0).NoHit();
         roll.Image("roll").Named("circle").At(RollAt).NoHit();
         roll.Image("core").Named("innerMask").At(RollAt).NoHit();
 
-        page.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-200, -1220).NoHit();
-        page.Cheer("toddler", (430, -1250)).Scaled(0.7f);
+        // The pulled paper piles up on the floor; the empty tube lands on it at the end.
+        var heap = page.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-200, -1220).NoHit();
+        heap.Image("tube").Named("emptyTube").NoHit().Hide();
+        page.Person("toddlerCalm", (500, -1215)).Named("baby").Scaled(0.66f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page.Child("pullFrom").At(PaperAt.x - 195.8f, 250), page.Child("pullTo").At(PaperAt.x - 195.8f, -450));
     }
 }

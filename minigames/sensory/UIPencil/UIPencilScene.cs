@@ -3,18 +3,24 @@ namespace Plinkaroo.Levels.UIPencil;
 [Template("UIPencilPage")]
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
-    /// <summary>The desk's top, the pencil's tip, and the top of the barrel where the button stands.</summary>
-    const float DeskY = -1000, TipY = -650, BarrelTop = 690;
+    /// <summary>The desk's top where the lead lands, the pencil's tip, and the top of the barrel where the button stands.</summary>
+    const float DeskY = -1040, TipY = -650, BarrelTop = 540;
+
+    /// <summary>Where the pencil hangs across the page, and where its stand's pole rises.</summary>
+    const float PencilX = 90, PoleX = 445;
+
+    /// <summary>How far the lead travels before it has left the tip's sleeve.</summary>
+    const float LeadTravel = 120;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("desk").At(0, DeskY - 270).NoHit();
-        page.Image("paper").Named("paper").At(0, DeskY + 10).NoHit();
-        page.Child("deskTop").At(0, DeskY - 30).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
-        page.Image("stand").At(260, -90).NoHit();
+        page.Image("desk").At(240, -1090).NoHit();
+        page.Image("paper").Named("paper").At(PencilX, DeskY + 10).NoHit();
+        page.Child("deskTop").At(240, DeskY - 30).Sized(1000, 60).Body(BodyType.Static).BoxCollider();
+        page.Image("stand").At(PoleX - 160, -100).NoHit();
 
-        var pencil = page.Child("pencil");
+        var pencil = page.Child("pencil").At(PencilX, 0);
         // The lead, inside the tip's sleeve until it has been pushed all the way out.
         pencil.Image("lead").Named("refill").At(0, TipY).NoHit()
             .Body(BodyType.Dynamic, gravity: 0).CapsuleCollider().AsTrigger().Surface(friction: 0.6f, bounce: 0.1f)
@@ -25,9 +31,12 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(150, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
-        page.Image("clamp").At(0, 150).NoHit();
+        page.Image("clamp").At(PoleX - 285, 250).NoHit();
 
-        page.Cheer("grandpa", (-510, -1250)).Scaled(0.5f);
+        // How far the lead is out of the tip, click by click.
+        var lead = pencil["refill"];
+        page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((TipY - lead.Anchored.y) / LeadTravel, 0, 1));
+        page.Person("grandpaCalm", (-450, -1215)).Named("grandpa").Scaled(0.6f).NoHit().SmilesOnWin();
         page.FirstMoveHint(btn["press"]);
     }
 }

@@ -11,20 +11,31 @@ sealed class UIShredderPage : UILevel
     public Node? CurrrentObj;
     public int SortNum = 10;
 
-    /// <summary>The heap of strips in the bin, which grows with every sheet shredded.</summary>
-    Node heap = null!;
+    /// <summary>Layers of strips that the bin's pile can show, one for each sheet.</summary>
+    public const int Layers = 4;
+
+    /// <summary>The pile of strips in the bin, a layer in the colour of each sheet shredded.</summary>
+    Node pile = null!;
+    LauncherComponent launcher = null!;
 
     protected override void OnCreate()
     {
         ctrls = [.. Node.InChildrenAll<Paper_ShredderController>(includeInactive: false)];
-        heap = Node["shredder/bin/heap"];
+        pile = Node["shredder/bin/pile"];
+        launcher = Node["shredder/bin/launcher"].Get<LauncherComponent>();
     }
 
     public void CheckWin()
     {
         int done = ctrls.Count(c => c.IsOk);
-        heap.KillTweens();
-        heap.ScaleTo(Maths.Lerp(0.3f, 1, done / (float)ctrls.Length), 0.3f).Ease(Ease.OutBack);
+        if (done is > 0 and <= Layers && pile[$"layer{done}"] is { Active: false } layer)
+        {
+            layer.Color = launcher.dyeing;
+            var full = layer.Scale;
+            layer.Show();
+            layer.Scale = (full.x, full.y * 0.2f, 1);
+            layer.ScaleTo(full.x, full.y, 0.35f).Ease(Ease.OutBack);
+        }
         if (done == ctrls.Length)
             Win();
     }

@@ -7,7 +7,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
     const float SlotX = 16.4f, SlotY = -60;
 
     /// <summary>The shredder and its bin, drawn large.</summary>
-    const float Size = 1.2f;
+    const float Size = 1.05f;
 
     /// <summary>The sheets: where they lie, how they are turned, their colour.</summary>
     static readonly (Vector2 at, float turn, Color color)[] Sheets =
@@ -21,13 +21,16 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
         var shredder = page.Child("shredder").At(SlotX, SlotY).Scaled(Size);
         shredder.Image("binBack").Named("bin").At(0, -630).Clipping().NoHit();
         var bin = shredder["bin"];
-        bin.Image("heap").Named("heap").Pivoted(0.5f, 0).At(0, -330).Scaled(0.3f).NoHit();
         bin.Child("launcher").At(0, 320).With(new LauncherComponent
         {
             sprites = [Art["shred1"], Art["shred2"], Art["shred3"]],
             posXRange = (-210, 210),
             posYRange = (-20, 20),
         });
+        // The strips land on a pile in front of them: a layer in the colour of each sheet shredded, the first at the bottom.
+        var pile = bin.Child("pile");
+        for (int i = UIShredderPage.Layers - 1; i >= 0; i--)
+            pile.Image("layer").Named($"layer{i + 1}").Pivoted(0.5f, 0).At(0, -366 + i * 170).Scaled(0.9f + 0.03f * i, 1.2f).NoHit().Hide();
         shredder.Image("binFront").At(0, -630).NoHit();
         shredder.Image("head").At(0, -90).NoHit();
         shredder.Child("entrance").Sized(520, 40).Body(BodyType.Static).BoxCollider().AsTrigger();
@@ -40,7 +43,7 @@ sealed class UIShredderScene : LevelScene<UIShredderPage>
             var body = sheet.Get<Body>();
             (body.FreezeX, body.FreezeY, body.FreezeRotation) = (true, true, true);
         }
-        page.Cheer("mum", (575, -1250)).Scaled(0.36f);
+        page.Person("grandmaCalm", (535, -1225)).Named("grandma").Scaled(0.44f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["sheet4"], page.Child("slotHint").At(SlotX, SlotY + 300));
     }
 }

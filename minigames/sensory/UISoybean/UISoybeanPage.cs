@@ -74,7 +74,8 @@ sealed class UISoybeanPage : UILevel
         bool first = !IsWin;
         base.Win();
         if (first)
-            Node["sack"].CelebratesOnWin(kind: Celebration.Hearts);
+            // Round the fingertips at the bottom of the sack, clear of the cat on the shelf.
+            this.Celebrate(Rect.Around((0, -950), (760, 560)), kind: Celebration.Hearts);
     }
 }
 
@@ -98,6 +99,51 @@ sealed class Hand_SoybeanController : Controller<UISoybeanPage>
                 return;
             Services.Sounds.PlayEFF("shuang", 1, 1);
             page.Win();
+        }
+    }
+}
+
+/// <summary>A falling bean trails a pale streak above it, so that a pour reads as falling; it fades as the bean comes to rest.</summary>
+sealed class BeanStreak : Controller<UISoybeanPage>
+{
+    /// <summary>Falling speeds, in world units a second, at which the streak starts to show and is full.</summary>
+    const float Faint = 3, Full = 12;
+
+    Body body = null!;
+    Node streak = null!;
+
+    protected override void OnCreate()
+    {
+        body = Node.Get<Body>();
+        streak = Node["streak"];
+    }
+
+    protected override void OnLateFrame()
+    {
+        float fall = -body.Velocity.y;
+        streak.Alpha = Maths.Clamp01((fall - Faint) / (Full - Faint));
+        streak.Angle = 0;
+        streak.Position = Node.Position + (0, _ConvertUILocalToWorldLength(100));
+    }
+}
+
+/// <summary>The arrow beside the hand that says "push down"; it goes once the hand is on its way.</summary>
+sealed class PushCue : Controller<UISoybeanPage>
+{
+    float startY;
+
+    protected override void OnStart()
+    {
+        startY = page.hand.Y;
+        Node.AnchorYTo(Node.Anchored.y - 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (page.hand.Y < startY - 150 || page.IsWin)
+        {
+            Node.KillTweens();
+            Node.Hide();
         }
     }
 }

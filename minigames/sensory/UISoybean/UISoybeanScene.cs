@@ -18,19 +18,24 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         walls.Child("right").At(SackSide + 60, 0).Sized(120, 2800).Body(BodyType.Static).BoxCollider();
         page.Child("downBoundary").At(0, SackBottom - 100).Sized(1400, 200).Body(BodyType.Static).BoxCollider();
 
-        // The first bean; the rest are poured in as copies of it.
-        var beans = page.Child("parent");
-        beans.Image("bean").At(0, SackBottom + 60).Scaled(1.2f).NoHit()
-            .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CircleCollider(44).Surface(friction: 0.5f, bounce: 0.05f);
-        page.Image("sackFront").At(0, -250).NoHit();
+        // The shop's cat watches from the shelf and beams when the fingers touch the bottom.
+        page.Image("verovCalm").Named("verov").At(460, 480).Scaled(0.42f).NoHit().SmilesOnWin("verovJoy");
 
+        // The hand goes in behind the beans, so that it sinks into them as it is pushed.
         var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Orange).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
         hand.Image("sleeveLong").Tinted(Hue.Orange).At(0, 2800).NoHit().ToBack();
         hand.Body(BodyType.Kinematic).BoxCollider(640, 860, (0, -180));
         hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
-        // The happy sigh at the bottom of the sack.
-        page.Cheer("heart", (380, 420)).Scaled(1.2f);
+
+        // The first bean; the rest are poured in as copies of it.
+        var beans = page.Child("parent");
+        var bean = beans.Image("bean").At(0, SackBottom + 60).Scaled(1.2f).NoHit()
+            .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CircleCollider(44).Surface(friction: 0.5f, bounce: 0.05f);
+        bean.Image("streak").Named("streak").At(0, 110).NoHit().ToBack();
+        bean.With<BeanStreak>();
+        page.Image("sackFront").At(0, -250).NoHit();
+        page.Image("arrow").Named("pushCue").At(330, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
     }
 }
