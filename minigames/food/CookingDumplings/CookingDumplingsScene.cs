@@ -61,7 +61,8 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         panel.Image("winTable").At(0, -790).NoHit();
         var feast = panel.Image("feast").At(60, -140);
         feast.CelebratesOnWin(kind: Celebration.Hearts);
-        page.Cheer("grandma", (-460, -1240), order: 120).Scaled(0.5f);
+        // Grandma waits by the stove from the start and beams once the dish is served.
+        page.Person("grandmaCalm", (545, -1240)).Named("grandma").Scaled(0.44f).Depth(120).SmilesOnWin();
 
         Page.targetDumplingSprite = page.Art["dumplingCooked"];
         Page.dumpMovePathRoot = path;
