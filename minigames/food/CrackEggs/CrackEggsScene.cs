@@ -30,7 +30,7 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         // The egg waits in a basket hung from the branch; its lip is drawn over the egg.
         page.Image("basketFront").At(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -150)).Ordered(13).NoHit();
         // Every throw is a press of this button: the arrow says where the egg goes.
-        page.Image("throwButton").Named("throwButton").At(-430, -800);
+        page.Image("throwButton").Named("throwButton").At(-300, -580);
 
         var pool = page.Child("eggPool");
         var egg = pool.Child("eggTemp").Sized(240, 300).Hide();
@@ -48,7 +48,8 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
 
         // The plate comes in on a camping table, its legs on the grass.
         page.Image("thePlate").At(-60, -130).Hide().NoHit().CelebratesOnWin();
-        page.Cheer("grandma", (400, -1190)).Scaled(0.62f);
+        // Grandma waits on the grass for her breakfast and beams when it comes.
+        page.Person("grandmaCalm", (-540, -1240)).Named("grandma").Scaled(0.42f).SmilesOnWin();
         page.FirstMoveHint(page["throwButton"]);
     }
 }
