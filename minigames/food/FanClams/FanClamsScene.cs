@@ -36,12 +36,15 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
             chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 6).CircleCollider(34).Hide();
         Page._clamStateSprites = [.. Art.Series("clam")];
 
+        // She waits at the stall for her clams.
+        page.Person("kidBunchesCalm", (500, -1240)).Scaled(0.5f);
+
         var panel = page.Child("winPanel").Stretch().Hide();
         panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
         panel.Image("bgServed").Stretch();
         var platter = panel.Image("platter").At(0, -60);
         platter.CelebratesOnWin();
-        panel.Person("kidBunchesJoy", (-440, -1240)).Scaled(0.6f);
+        panel.Person("kidBunchesJoy", (400, -1240)).Scaled(0.68f);
 
         page.FirstMoveHint([pan["model"]], by: (380, 0));
     }
