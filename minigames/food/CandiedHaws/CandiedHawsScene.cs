@@ -6,7 +6,7 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
     /// <summary>The hand is anchored so that its win move to (-450, -350) swings the finished skewer to the middle.</summary>
     static readonly Vector2 HandAnchor = (0.8542f, 0.3242f);
 
-    static readonly Vector2 HandAt = (420, -800);
+    static readonly Vector2 HandAt = (350, -800);
 
     /// <summary>Along the skewer, in the hand's units from the grip: the far end, where the first hawthorn stops, and the tip.</summary>
     const float EndY = 200, TipY = 1620;
@@ -19,8 +19,10 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var bowl = page.Image("syrupPot").Named("bowl").At(-190, -880).NoHit();
+        var bowl = page.Image("syrupPot").Named("bowl").At(-215, -880).Sized(990, 723).NoHit();
         bowl.HitArea("hawthornRandomRange", 840, 420).At(0, 40).NoHit();
+        // The pot's front lip, over the hawthorns, so that they lie in the syrup.
+        bowl.Image("syrupPotRim").Sized(990, 723).Ordered(70).NoHit();
 
         BuildHand(page);
         BuildStrand(page.Child("linePool"));
@@ -49,7 +51,7 @@ sealed class CandiedHawsScene : LevelScene<CandiedHawsPage>
         var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
         fist.At(-grip);
         var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(30, -10), cuff + new Vector2(300, -260), cuff + new Vector2(700, -700)).ToBack();
+        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(30, -10), cuff + new Vector2(300, -260), cuff + new Vector2(800, -800), cuff + new Vector2(1600, -1600)).ToBack();
         hand.Child("checkRange").Sized(440, 440).At(0, TipY - 60);
         hand.Child("startPoint").At(0, TipY);
         hand.Child("endPoint").At(0, EndY);

@@ -181,11 +181,25 @@ sealed class CookingDumplingsPage : UILevel
             Tween.Value(0, 1, 0.8f, t => node.Position = Services.Paths.Bezier(path, t).WithZ(0)).Ease(Ease.InOutSine).Link(node)
                 .OnComplete(() =>
                 {
-                    dumplingJumpOutSet.Add(dump);
+                    if (dumplingJumpOutSet.Add(dump))
+                        StackOnPlate(node, dumplingJumpOutSet.Count - 1);
                     CheckWin();
                 });
             node.ScaleTo(0.8f, 1.25f, 0.14f).Ease(Ease.InOutSine).Then(node.ScaleTo(1, 1, 0.07f).Ease(Ease.InOutSine));
         });
+    }
+
+    /// <summary>Where each landed dumpling settles on the plate, from the plate's middle: a pyramid of four, three, two and one.</summary>
+    static readonly Vector2[] PileSpots =
+        [(-195, 20), (-65, 20), (65, 20), (195, 20), (-130, 75), (0, 75), (130, 75), (-65, 125), (65, 125), (0, 170)];
+
+    /// <summary>A landed dumpling slides from the landing point into its place in the pile, a little smaller.</summary>
+    void StackOnPlate(Node node, int index)
+    {
+        var spot = (Vector2)Node["plate"].Anchored + PileSpots[index % PileSpots.Length];
+        node.AnchorTo(spot, 0.18f).Ease(Ease.OutQuad);
+        node.LocalTurnTo(Rand.Float(-8, 8), 0.18f);
+        node.ScaleTo(0.72f, 0.18f).Ease(Ease.OutQuad);
     }
 
     Vector2 GetRandomJumpOutPoint() => (Vector2)dumpMovePathRoot[1].Position + (0, Rand.Int(0, 3));
@@ -251,9 +265,14 @@ sealed class CookingDumplingsPage : UILevel
                 panel.After(0.15f, () =>
                 {
                     Node["plate"].Hide();
+                    Node["shelf"].Hide();
                     foreach (var dump in dumplingJumpOutSet)
                         dump.Node.Hide();
                 });
+                // Grandma steps up to the table to be served.
+                var grandma = Node["grandma"];
+                grandma.AnchorTo((430, -1240), 0.4f).Ease(Ease.InOutSine);
+                grandma.ScaleTo(0.6f, 0.4f).Ease(Ease.InOutSine);
                 panel.ScaleTo(1.05f, 0.952381f, 0.15f)
                     .Then(panel.ScaleTo(0.97087383f, 1.03f, 0.2f))
                     .Then(panel.ScaleTo(1, 1, 0.12f))

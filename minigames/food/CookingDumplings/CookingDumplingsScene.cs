@@ -14,7 +14,7 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
     {
         page.Backdrop();
         var table = page.Child("table").Stretch();
-        table.Image("stove").At(PotX, -1135).NoHit();
+        table.Image("stove").At(PotX, -1105).NoHit();
         var fires = table.Child("fireCollection").At(PotX, -990);
         foreach (var spot in Row(4, (-300, 0), (300, 0)))
             fires.Child("fire").At(spot).Image("flame").Pivoted(0.5f, 0.08f).NoHit();
@@ -40,13 +40,15 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         Page.rawImgWaterWave.Wrap = Wrap.Repeat;
         table.Image("potFront").At(PotX, -580).Depth(40).NoHit();
 
-        page.Image("plate").At(PlateAt).NoHit();
+        // The serving plate rests on a shelf on the wall, above the steam.
+        page.Image("shelf").At(PlateAt + (0, -110)).NoHit();
+        page.Image("plate").At(PlateAt).Scaled(1.25f).NoHit();
         Page.rtBoard = page.Image("board").At(0, 590).NoHit();
         int i = 0;
         foreach (var row in new[] { 680f, 490 })
             foreach (var spot in Row(5, (-520, row), (520, row)))
             {
-                var dumpling = page.Image("dumplingRaw").Named($"dumpling{++i}").Sized(220, 170).At(spot).Turned(Rand.Float(-8, 8))
+                var dumpling = page.Image("dumplingRaw").Named($"dumpling{++i}").Sized(250, 193).At(spot).Turned(Rand.Float(-8, 8))
                     .Body(BodyType.Dynamic, gravity: 0).CapsuleCollider(168.67f, 110.7f).OnLayer(CookingDumplingsPage.RawLayer).Depth(20);
                 dumpling.Image("flour").NoHit();
                 dumpling.Add<CookingDumplingsController>();
@@ -55,9 +57,12 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         page.Image("dropWhite").Named("waterDropTemp").Tinted(Color.Hex("bdeeff")).Depth(36).NoHit().Body(BodyType.Dynamic, gravity: 2.2f).Hide();
 
         var panel = page.Child("winPage").Stretch().Depth(100).Hide();
+        // The dish is served on the family table.
+        panel.Image("winTable").At(0, -790).NoHit();
         var feast = panel.Image("feast").At(60, -140);
         feast.CelebratesOnWin(kind: Celebration.Hearts);
-        page.Cheer("grandma", (-460, -1240)).Scaled(0.5f);
+        // Grandma waits by the stove from the start and beams once the dish is served.
+        page.Person("grandmaCalm", (545, -1240)).Named("grandma").Scaled(0.44f).Depth(120).SmilesOnWin();
 
         Page.targetDumplingSprite = page.Art["dumplingCooked"];
         Page.dumpMovePathRoot = path;

@@ -9,8 +9,8 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(260, -1050);
-        page.Image("fire").Named("fireRoot").Pivoted(0.5f, 0.05f).At(260, -1010);
+        page.Image("table").At(260, -1050).Sized(1040, 347);
+        page.Image("fire").Named("fireRoot").Sized(480, 400).Pivoted(0.5f, 0.05f).At(260, -1020);
 
         var bracket = page.Image("bracket").At(260, -720).NoHit();
         var pan = bracket.Image("pan").Named("pot").At(0, 340).Ordered(8);
@@ -27,6 +27,11 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         page.Image("aimZone").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Turned(CrackEggsPage._arrowRightAngleZ).NoHit();
         page.Image("aim").Named("arrow").Pivoted(0.5f, 0).At(CrackEggsPage._eggOriginLocalPos).Hide().NoHit();
 
+        // The egg waits in a basket hung from the branch; its lip is drawn over the egg.
+        page.Image("basketFront").At(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -150)).Ordered(13).NoHit();
+        // Every throw is a press of this button: the arrow says where the egg goes.
+        page.Image("throwButton").Named("throwButton").At(-300, -580);
+
         var pool = page.Child("eggPool");
         var egg = pool.Child("eggTemp").Sized(240, 300).Hide();
         egg.Image("eggLiquid").Hide();
@@ -41,8 +46,10 @@ sealed class CrackEggsScene : LevelScene<CrackEggsPage>
         Page.progress = page.ProgressBar(head: "friedEgg");
         Page.progress.Node.Add(new CanvasGroup());
 
-        page.Image("thePlate").At(-60, 120).Hide().NoHit().CelebratesOnWin();
-        page.Cheer("grandma", (400, -1190)).Scaled(0.62f);
-        page.FirstMoveHint(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -110));
+        // The plate comes in on a camping table, its legs on the grass.
+        page.Image("thePlate").At(-60, -130).Hide().NoHit().CelebratesOnWin();
+        // Grandma waits on the grass for her breakfast and beams when it comes.
+        page.Person("grandmaCalm", (-540, -1240)).Named("grandma").Scaled(0.42f).SmilesOnWin();
+        page.FirstMoveHint(page["throwButton"]);
     }
 }

@@ -4,8 +4,8 @@ sealed class CrackEggsWalkthrough : Walkthrough<CrackEggsPage>
 {
     protected override void Play()
     {
-        // Rest a finger by the egg and tap as the arrow comes round to the pan.
-        MoveTo(CrackEggsPage._eggOriginLocalPos + new Vector2(0, -110));
+        // Rest a finger on the throw button and press it as the arrow comes round to the pan.
+        MoveTo(page.Node["throwButton"]);
         while (page._crackEggCount < page.EggsToWin)
         {
             Until(() => !page._isGamePause && MathF.Abs(page.AimError) < 3);

@@ -39,6 +39,7 @@ sealed class FanClamsPage : UILevel
         CloseRigidbody(Node["clamCollection"]);
         CloseRigidbody(Node["chiliCollection"]);
         yield return 0.2f;
+        Node.After(0.4f, () => Node["bucket"].Sprite = Art["clamBucketEmpty"]);
         ClamEnter(Node["clamCollection"], (0.6f, 0.6f));
         yield return 0.5f;
         _PlaySFX("diaorugeli");

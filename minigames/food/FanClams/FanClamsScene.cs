@@ -6,10 +6,14 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -560).NoHit();
-        var fires = cooktop.Child("fireCollection").At(0, 150);
-        foreach (var spot in Row(5, (-300, 0), (300, 0)))
+        // A camping burner on the stall's counter, its prongs up under the pan's bottom.
+        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -510).NoHit();
+        var fires = cooktop.Child("fireCollection").At(0, 190);
+        foreach (var spot in Row(5, (-240, 0), (240, 0)))
             fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).NoHit();
+
+        // The day's catch waits in a beach bucket on the counter until it is tipped into the pan.
+        page.Image("clamBucket").Named("bucket").At(-470, -790).Scaled(0.85f).NoHit();
 
         var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
         // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
@@ -32,12 +36,15 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
             chillies.Image(rings[i]).At(spot).NoHit().Depth(30).Body(BodyType.Dynamic, gravity: 6).CircleCollider(34).Hide();
         Page._clamStateSprites = [.. Art.Series("clam")];
 
+        // She waits at the stall for her clams.
+        page.Person("kidBunchesCalm", (500, -1240)).Scaled(0.5f);
+
         var panel = page.Child("winPanel").Stretch().Hide();
         panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
         panel.Image("bgServed").Stretch();
         var platter = panel.Image("platter").At(0, -60);
         platter.CelebratesOnWin();
-        panel.Person("kidBunchesJoy", (-440, -1240)).Scaled(0.6f);
+        panel.Person("kidBunchesJoy", (400, -1240)).Scaled(0.68f);
 
         page.FirstMoveHint([pan["model"]], by: (380, 0));
     }

@@ -38,6 +38,8 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
     static Node BuildCoating(Node part)
     {
         part.Image("crumbTray").At(0, -180).NoHit();
+        // The fryer that the coated leg goes to next waits on the counter.
+        part.Image("fryerNext").At(420, 700).NoHit();
         part.HitArea("limitRT", 1100, 1100).At(0, -180).NoHit();
         var chicken = part.HitArea("chicken", 820, 820).At(0, -180);
         var visual = chicken.Image("rawLeg").Named("visual").Sized(LegSize).Turned(-45).Masking(showPicture: true);
@@ -47,6 +49,12 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
         chicken.Add<FiredChickenLegPart01ChickenController>();
         return chicken;
     }
+
+    /// <summary>The drumstick's size once fried; it starts at half of it.</summary>
+    static readonly Vector2 DrumSize = (820, 440);
+
+    /// <summary>The drumstick's pictures, larger than their sheet.</summary>
+    static readonly Vector2 DrumArt = (872, 450);
 
     static void BuildFrying(Node part)
     {
@@ -59,16 +67,16 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
 
         var basket = part.Image("basket").At(0, 700).NoHit().ReachesInFromEdge();
         // A fresh drumstick is raw and half its fried size.
-        var drumstick = basket.Child("drumstick").Sized(560, 300).Scaled(0.5f).Depth(20).Hide();
-        var visual = drumstick.Child("visual").Sized(560, 300);
-        var looks = visual.Child("visual02").Sized(560, 300);
-        var normal = looks.Child("normal").Sized(560, 300);
-        normal.Image("stickBone").NoHit();
-        normal.Image("stickMeat").Named("up").Tinted(new Color(0.945f, 0.824f, 0.741f, 1)).NoHit();
-        var extend = normal.Child("extend").Sized(560, 300);
-        extend.Image("stickCrumbs").NoHit();
-        looks.Image("stickGolden").NoHit().Hide();
-        looks.Image("stickCharred").NoHit().Hide();
+        var drumstick = basket.Child("drumstick").Sized(DrumSize).Scaled(0.5f).Depth(20).Hide();
+        var visual = drumstick.Child("visual").Sized(DrumSize);
+        var looks = visual.Child("visual02").Sized(DrumSize);
+        var normal = looks.Child("normal").Sized(DrumSize);
+        normal.Image("stickBone").Sized(DrumArt).NoHit();
+        normal.Image("stickMeat").Sized(DrumArt).Named("up").Tinted(new Color(0.945f, 0.824f, 0.741f, 1)).NoHit();
+        var extend = normal.Child("extend").Sized(DrumSize);
+        extend.Image("stickCrumbs").Sized(DrumArt).NoHit();
+        looks.Image("stickGolden").Sized(DrumArt).NoHit().Hide();
+        looks.Image("stickCharred").Sized(DrumArt).NoHit().Hide();
         drumstick.Add<FiredChickenLegPart02DrumstickController>();
         basket.Add<FiredChickenLegPart02BasketController>();
         part.Image("fryerFront").At(0, -620).NoHit();
@@ -76,10 +84,11 @@ sealed class FiredChickenLegScene : LevelScene<FiredChickenLegPage>
 
     static void BuildServing(Node part)
     {
-        part.Image("plate").At(0, 260).NoHit();
-        foreach (var (i, spot) in new Vector2[] { (-220, 330), (220, 330), (0, 140) }.Index())
-            part.Image("stickGolden").At(spot).Turned(70 + 40 * i).Scaled(1.05f).NoHit();
-        part.Cheer("grandma", (0, -1230)).Scaled(0.62f);
+        // The one drumstick, served on the kitchen table.
+        part.Image("serveTable").At(0, -660).NoHit();
+        part.Image("plate").At(60, 20).Scaled(0.85f).NoHit();
+        part.Image("stickGolden").At(40, 80).Turned(-20).Scaled(1.5f).NoHit();
+        part.Cheer("grandma", (-430, -1230)).Scaled(0.62f);
         part["plate"].CelebratesOnWin();
     }
 
