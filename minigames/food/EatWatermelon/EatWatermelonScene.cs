@@ -17,7 +17,8 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         // Sitting cross-legged on the cloth.
         human.Image("legs").At(0, -640).NoHit();
         human.Image("body").At(0, -170).NoHit();
-        human.Image("head").At(0, 520).NoHit();
+        // The cheer at the end keeps off his face.
+        human.Image("head").At(0, 520).NoHit().IsAFace(300);
         foreach (var (side, x) in new[] { ("leftEye", -115f), ("rightEye", 115f) })
         {
             var eye = human.Child(side).At(x, 560);
@@ -30,8 +31,8 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         mouth.Image("mouthChew").Named("mouth3").NoHit();
         mouth.Child("leftJuiceSpwanRange").At(-100, -10).Sized(80, 60);
         mouth.Child("rightJuiceSpwanRange").At(100, -10).Sized(80, 60);
-        // Seeds that stick land on his cheeks.
-        human.Child("faceItems").At(0, 200);
+        // Seeds that stick land on his cheeks, inside his face.
+        human.Child("faceItems").At(0, 130).Scaled(0.75f);
         foreach (var (side, sign) in new[] { ("left", -1f), ("right", 1f) })
         {
             Vector2 shoulder = (sign * 290, 70), elbow = (sign * 470, -330), wrist = SliceAt + (sign * 300, -130);
@@ -60,8 +61,9 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         content.Add(new EatWatermelonController { tmpTexPointCount = raw.Texture.CountOpaque(0.01f) });
         foreach (var (side, sign) in new[] { ("leftHand", -1f), ("rightHand", 1f) })
         {
-            var hand = slice.Image("handHoldTan").Named(side).At(sign * 340, -120).Scaled(sign * -0.4f, 0.4f).Turned(sign * -30).NoHit();
-            hand.Child("point1").At(Hands.Point("handHold", "wrist"));
+            // Fair hands like his face; the sleeve takes over at the cuff.
+            var hand = slice.Image("handHoldLight").Named(side).At(sign * 340, -120).Scaled(sign * -0.4f, 0.4f).Turned(sign * -30).NoHit();
+            hand.Child("point1").At(Hands.Point("handHold", "cuff") * 0.8f);
         }
     }
 }
