@@ -32,7 +32,8 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
 
         var gun = BuildTorch(page);
         page.FirstMoveHint(gun, grill);
-        page.Cheer("grandpa", (-430, -1230)).Scaled(0.5f);
+        // Grandpa waits by the barbecue for the food, and is glad of it at the end.
+        page.Person("grandpaCalm", (-440, -1230)).Scaled(0.5f).SmilesOnWin();
     }
 
     void BuildSkewer(Node page, string name, float y, (string name, string sprite, float x, Vector2 size)[] pieces)
