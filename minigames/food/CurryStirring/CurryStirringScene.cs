@@ -69,7 +69,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         // The curry and rice stand on the counter, the boy beside them.
         var bowl = winPanel.Image("curryBowl").Named("bowl").At(-170, -330).Scaled(0.95f).NoHit();
         bowl.Child("steamSpawn").At(0, 200).Sized(600, 80);
-        page.Cheer("kidCap", (470, -1210)).Scaled(0.62f);
+        // The boy waits by the stove for his dinner.
+        page.Person("kidCapCalm", (545, -1225)).Scaled(0.45f).SmilesOnWin();
         bowl.CelebratesOnWin();
 
         page.FirstMoveHint(board["carrot"]);
