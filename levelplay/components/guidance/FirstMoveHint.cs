@@ -58,7 +58,9 @@ public sealed class FirstMoveHint : Component
         if (holds > 0)
         {
             // Round the fingertip, which is 0.42 of the hand's height above its middle.
-            var ring = hand.Image("ring").Named("holdRing").At(0, 168).Sized(230, 230).Tinted(Hue.Yellow).NoHit();
+            // A dark track under a white ring, so that it reads on pale and bright ground alike.
+            hand.Image("ring").Named("holdTrack").At(0, 168).Sized(240, 240).Tinted(Hue.Ink.WithAlpha(0.35f)).NoHit();
+            var ring = hand.Image("ring").Named("holdRing").At(0, 168).Sized(240, 240).Tinted(Color.White).NoHit();
             var image = ring.Get<Image>();
             image.Fill = Fill.RadialFromTop;
             image.FillAmount = 0;
