@@ -4,7 +4,8 @@ namespace Plinkaroo.LevelPlay;
 
 /// <summary>
 /// Shows a player who has not yet touched the level what to do first: from the opening (or after a delay with no finger down),
-/// a hand presses on one thing, tapping twice, or drags it to another if one is given, again and again until the first
+/// a hand presses on one thing, tapping twice, holding it down while a ring round the fingertip fills (<see cref="holds"/>), or
+/// drags it to another if one is given, again and again until the first
 /// press anywhere, or, with <see cref="until"/>, until that holds: then a finger down only sends it away, and it comes back
 /// once the finger has been up for <see cref="again"/> seconds, so as not to nag a player who is trying.
 /// At the end, or the win, it goes for good. It takes no presses and changes nothing but its own hand.
@@ -32,6 +33,9 @@ public sealed class FirstMoveHint : Component
     /// <summary>When the player has made the move; null for the first press anywhere.</summary>
     public Func<bool>? until;
 
+    /// <summary>Seconds that the hand keeps pressing, with a ring filling round its fingertip, for a move that is a hold; 0 for a tap.</summary>
+    public float holds;
+
     /// <summary>Whether the hand takes <see cref="from"/> along on its drag, as a glove leans a stick's knob; it springs back after.</summary>
     public bool carries;
 
@@ -51,6 +55,16 @@ public sealed class FirstMoveHint : Component
     {
         hand = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).NoHit().Depth(HandOrder);
         hand.Get<Image>().Alpha = 0;
+        if (holds > 0)
+        {
+            // Round the fingertip, which is 0.42 of the hand's height above its middle.
+            // A dark track under a white ring, so that it reads on pale and bright ground alike.
+            hand.Image("ring").Named("holdTrack").At(0, 168).Sized(240, 240).Tinted(Hue.Ink.WithAlpha(0.35f)).NoHit();
+            var ring = hand.Image("ring").Named("holdRing").At(0, 168).Sized(240, 240).Tinted(Color.White).NoHit();
+            var image = ring.Get<Image>();
+            image.Fill = Fill.RadialFromTop;
+            image.FillAmount = 0;
+        }
     }
 
     protected override void OnFrame()
@@ -129,6 +143,19 @@ public sealed class FirstMoveHint : Component
         else if (by is { } shift)
         {
             yield return Glide(place, () => OnCanvas(target, shift), 0.9f, Ease.InOutSine);
+        }
+        else if (holds > 0 && hand.Find("holdRing") is { } ring)
+        {
+            // A hold is told by the ring that fills while the finger stays down.
+            var fill = ring.Get<Image>();
+            for (float t = 0; t < holds; t += Time.Delta)
+            {
+                fill.FillAmount = t / holds;
+                yield return null;
+            }
+            fill.FillAmount = 1;
+            yield return 0.15f;
+            fill.FillAmount = 0;
         }
         else
         {

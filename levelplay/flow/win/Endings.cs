@@ -317,6 +317,8 @@ public static class Endings
             .Select(i => around.Center + new Vector2(MathF.Cos(i * MathF.Tau / count + 0.4f) * half.x, MathF.Sin(i * MathF.Tau / count + 0.4f) * half.y))
             .Select(place => Vector2.Clamp(place, room.Min, room.Max))
             .ToArray();
+        var faces = FacesOnStage(page, page.Node);
+        places = [.. places.Select(place => OffFaces(place, faces))];
         var stars = page.Node.StarRoot(places).Named("twinkles").Depth(600);
         foreach (var (index, star) in stars.Children.Index())
         {
@@ -470,8 +472,24 @@ public static class Endings
                 faces.Add(face);
             (someone.Anchored, someone.Scale) = (anchored, scale);
         }
+        // A level's own drawn face, marked as one: a circle round the middle of its rectangle.
+        foreach (var marked in page.Node.InChildrenAll<FaceMark>().Where(mark => mark.Node.ActiveInTree))
+        {
+            var rect = marked.Node.Rect;
+            float reach = marked.reach > 0 ? marked.reach : MathF.Max(rect.width, rect.height) / 2;
+            var at = frame.ToLocal(marked.Node.ToWorld(rect.Center)).XY;
+            var edge = frame.ToLocal(marked.Node.ToWorld(rect.Center + new Vector2(reach, 0))).XY;
+            faces.Add((at, Vector2.Distance(at, edge)));
+        }
         return faces;
     }
+
+    /// <summary>
+    /// Marks a face that the level draws itself (a head of its own, not one of the shared people), so that no piece of a
+    /// celebration, nor a twinkling star, starts or lands on it. It is a circle round the middle of the object's rectangle, of
+    /// <paramref name="reach"/> (the parent's units), or half the rectangle's longer side.
+    /// </summary>
+    public static Node IsAFace(this Node face, float reach = 0) => face.With(new FaceMark { reach = reach });
 
     /// <summary>A piece's point moved out of any face it would lie on, away from that face's middle, and kept on the screen.</summary>
     static Vector2 OffFaces(Vector2 point, List<(Vector2 Middle, float Reach)> faces)

@@ -120,6 +120,13 @@ public sealed class CelebrateOnWin : OnWinOnce
     }
 }
 
+/// <summary>A face that the level draws itself, which celebrations keep clear of (see <see cref="Endings.IsAFace"/>).</summary>
+public sealed class FaceMark : Component
+{
+    /// <summary>The face's radius in the parent's units, or 0 for half the longer side of its rectangle.</summary>
+    public float reach;
+}
+
 /// <summary>The kind of cheer that a page ends on where none is named (<see cref="Endings.CelebratesWith"/>).</summary>
 public sealed class CelebrationKind : Component
 {

@@ -13,7 +13,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
 
     static readonly Vector2[] LandingPoints = [(-300, 250), (-200, 280), (-90, 300), (20, 290), (130, 300), (240, 270), (320, 240), (-360, 230)];
 
-    static readonly string[] SoupPieces = ["carrotSlice", "potatoChunk", "onionWedge", "meatChunk", "carrotSlice", "potatoChunk", "meatChunk", "onionWedge", "carrotSlice", "meatChunk"];
+    /// <summary>What floats in the stirring pot: just what was chopped on the board.</summary>
+    static readonly string[] SoupPieces = ["carrotSlice", "potatoChunk", "onionWedge", "carrotSlice", "potatoChunk", "onionWedge", "carrotSlice", "potatoChunk", "onionWedge", "carrotSlice"];
 
     protected override void Build(Node page)
     {
@@ -31,11 +32,16 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         pot.Image("potFront").Named("front").NoHit();
 
         var board = page.Image("board").At(0, 420);
+        var piecesLeft = new List<Node>();
         foreach (var (name, at, pieceSprite, pieces) in Vegetables)
         {
             var vegetable = board.Image(name).At(at).With<CurryStirringVegetableController>();
             foreach (var spot in pieces)
-                vegetable.Image(pieceSprite).At(spot).Turned(Rand.Float(-30, 30)).Hide();
+            {
+                var piece = vegetable.Image(pieceSprite).At(spot).Turned(Rand.Float(-30, 30)).Hide();
+                // Where the hint presses while the piece still waits on the board.
+                piecesLeft.Add(piece.Child("hintSpot"));
+            }
         }
 
         Page.cutMarks = page.Spawner("cutVfxPool", "cutMark");
@@ -60,11 +66,15 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         progress.Node.With<CanvasGroup>().Hide();
 
         var winPanel = page.Child("winPanel").Sized(1440, 1800).Hide();
-        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-60, -20).Scaled(1.1f).NoHit();
+        // The curry and rice stand on the counter, the boy beside them.
+        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-170, -330).Scaled(0.95f).NoHit();
         bowl.Child("steamSpawn").At(0, 200).Sized(600, 80);
-        page.Cheer("kidCap", (420, -1210)).Scaled(0.62f);
+        // The boy waits by the stove for his dinner.
+        page.Person("kidCapCalm", (545, -1225)).Scaled(0.45f).SmilesOnWin();
         bowl.CelebratesOnWin();
 
         page.FirstMoveHint(board["carrot"]);
+        // Once a vegetable is chopped, its pieces are tapped into the pot.
+        page.FirstMoveHint(piecesLeft, until: () => piecesLeft.All(spot => !spot.Active));
     }
 }

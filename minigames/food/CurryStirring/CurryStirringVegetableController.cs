@@ -79,6 +79,7 @@ sealed class CurryStirringVegetablePieceController : Controller<CurryStirringPag
         if (!Enabled || IsOk)
             return;
         IsOk = true;
+        Node["hintSpot"].Hide();
         var target = page.GetNextPoint();
         Node.SetParent(page.RtPot);
         // In the pot, behind its front lip.

@@ -6,10 +6,10 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
     /// <summary>The straw, piece by piece, from the bottom of the glass to his lips, in canvas units.</summary>
     static readonly Vector2[][] Straw =
     [
-        [(330, -900), (330, -200)],
-        [(330, -200), (-470, -200)],
-        [(-470, -200), (-470, 90), (420, 90)],
-        [(420, 90), (420, 300), (0, 300), (0, 400)],
+        [(330, -900), (330, -260)],
+        [(330, -260), (-480, -260)],
+        [(-480, -260), (-480, -40), (520, -40)],
+        [(520, -40), (520, 70), (0, 70), (0, 400)],
     ];
 
     protected override void Build(Node page)
@@ -20,7 +20,15 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         BuildFace(people);
         // He stands behind the beach bar's counter.
         people.Image("bar").At(0, -130).NoHit();
-        people.Child("straw").Rope(Color.White, 86, Straw.SelectMany(p => p).Distinct()).NoHit();
+        // A striped bendy straw with a dark rim, so that it reads on the pale counter and sky.
+        var path = Straw.SelectMany(p => p).Distinct().ToArray();
+        people.Child("strawRim").Rope(Hue.Ink, 104, path).NoHit();
+        people.Child("straw").Rope(Color.White, 86, path).NoHit();
+        var stripes = people.Child("strawStripes");
+        for (float share = 0.02f; share < 0.99f; share += 0.035f)
+            stripes.Image("strawStripe").At(Along(share)).Turned(Heading(share)).NoHit();
+        // The little table that the glass stands on.
+        people.Image("stand").At(330, -1225).NoHit();
         people.Image("glassBack").At(330, -790).NoHit();
         people.Image("juice").Named("Juice").At(330, -830).Filled(Fill.FromBottom, 1);
         var mask = people.Child("Mask");
@@ -35,21 +43,38 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         people.Image("glassFront").At(330, -790).NoHit();
         // His lips close over the straw's end.
         people["Mouse"].ToFront();
-        page.FirstMoveHint(people["Juice"], until: () => Page.fillRatio > 0.1f);
-        people["person"].CelebratesOnWin(delay: 0.2f);
+        // Press and hold: the hand stays down on the glass while its ring fills.
+        page.FirstMoveHint(people["Juice"], until: () => Page.fillRatio > 0.1f, holds: 1.6f);
+        people["Eyes"].SmilesOnWin("joy");
+        // Sparkles round the drained glass, kept off his glad face.
+        people.Child("face").At(0, 560).Sized(460, 460).IsAFace();
+        people["glassFront"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 
     static void BuildFace(Node people)
     {
         var eyes = people.Child("Eyes").At(0, 590);
+        // Shut with delight once the juice is drunk.
+        eyes.Image("eyesJoy").Named("joy").At(0, 0).NoHit().Hide();
         foreach (var (side, x) in new[] { ("Left", -88f), ("Right", 88f) })
         {
             eyes.Image("eyeWhite").Named(side).At(x, 0).Image("pupil").Named("Black");
             eyes.Child(side + "Brow").At(x, 70).Image("brow").Named(side + "EyeBrow").Scaled(x > 0 ? -1 : 1, 1);
         }
-        var bone = people.Child("Mouse").At(0, 420).Child("bone_1").Scaled(100).Child("bone_2");
+        var lips = people.Child("Mouse").At(0, 420);
+        // A wide, glad smile round the straw once the juice is drunk.
+        lips.Image("mouthJoy").Named("joy").At(0, -10).NoHit().Hide();
+        lips.SmilesOnWin("joy");
+        var bone = lips.Child("bone_1").Scaled(100).Child("bone_2");
         bone.Image("lipDown").Named("Down").At(0, -0.16f).Scaled(0.01f);
         bone.Image("lipUp").Named("Up").At(0, 0.16f).Scaled(0.01f);
+    }
+
+    /// <summary>The straw's direction at a share of its length, in degrees.</summary>
+    static float Heading(float share)
+    {
+        var (a, b) = (Along(share - 0.004f), Along(share + 0.004f));
+        return MathF.Atan2(b.y - a.y, b.x - a.x) * 180 / MathF.PI;
     }
 
     /// <summary>The point on the straw at a share of its length.</summary>

@@ -27,16 +27,17 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
         people.Child("parPosL").At(-130, 520);
         people.Child("parPosR").At(130, 520);
         people.Child("checkPos").At(0, 520);
-        people.Child("targetPos").At(0, 360);
+        // Swallowed foods go into his mouth.
+        people.Child("targetPos").At(0, 520);
         page.Image("table").At(0, -960).NoHit();
         page.Child("par").WithImage("crumbA").NoHit().Body(gravity: 3).CircleCollider(20).AsTrigger().Hide();
-        var spots = Layout.Grid(5, 2, (270, 270), center: (0, -900)).ToList();
-        var plates = spots.Select(spot => page.Image("plate").At(spot + (0, -60)).NoHit()).ToList();
+        var spots = Layout.Grid(5, 2, (280, 290), center: (0, -920)).ToList();
+        var plates = spots.Select(spot => page.Image("plate").At(spot + (0, -80)).Scaled(1.1f).NoHit()).ToList();
         foreach (var (i, (sprite, hex)) in Foods.Index())
         {
-            var food = page.Child($"food{i + 1}").At(spots[i]).Sized(240, 240).Depth(100);
-            food.Image(sprite).Named("img").Turned(Rand.Float(-10, 10));
-            food.Child("color").WithImage(sprite).Tinted(Color.Hex(hex)).Faded(0).NoHit();
+            var food = page.Child($"food{i + 1}").At(spots[i]).Sized(280, 280).Depth(100);
+            food.Image(sprite).Named("img").Sized(280, 280).Turned(Rand.Float(-10, 10));
+            food.Child("color").WithImage(sprite).Sized(280, 280).Tinted(Color.Hex(hex)).Faded(0).NoHit();
             food.Child("mask").Hide();
             food.Child("poses").Child("pose");
             // What is left on the plate once it is eaten.
@@ -46,7 +47,8 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
         var flow = page.Child("flow").At(-420, -560);
         flow.Image("arrow").Turned(-20).NoHit();
         page.FirstMoveHint(page["food3"], to: people["checkPos"]);
-        people["04"].CelebratesOnWin();
+        // The champion's cup comes up on the table beside the empty plates, and the sparkles go round it, clear of his face.
+        page.Cheer("trophy", (460, -420)).Scaled(1.3f).CelebratesOnWin(kind: Celebration.Shine);
     }
 }
 

@@ -75,6 +75,9 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
         _rtWatermelon.ScaleTo(1, 0.1f);
         _rtWatermelon.AnchorTo(restAt, 0.5f).Ease(Ease.InOutSine);
         ChangeState(3);
+        // Hearts rise at his sides, clear of his face.
+        yield return 0.4f;
+        this.Celebrate(Rect.Between((-440, -820), (440, 900)), Celebration.Hearts);
     }
 
     void InitExpression()

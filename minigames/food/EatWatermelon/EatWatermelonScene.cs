@@ -14,8 +14,11 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         page.Child("moveRange").PolygonCollider((-300, -360), (300, -360), (300, 600), (-300, 600)).AsTrigger();
         var bundle = page.Child("humanBundle");
         var human = bundle.Child("human");
+        // Sitting cross-legged on the cloth.
+        human.Image("legs").At(0, -640).NoHit();
         human.Image("body").At(0, -170).NoHit();
-        human.Image("head").At(0, 520).NoHit();
+        // The cheer at the end keeps off his face.
+        human.Image("head").At(0, 520).NoHit().IsAFace(300);
         foreach (var (side, x) in new[] { ("leftEye", -115f), ("rightEye", 115f) })
         {
             var eye = human.Child(side).At(x, 560);
@@ -28,19 +31,20 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         mouth.Image("mouthChew").Named("mouth3").NoHit();
         mouth.Child("leftJuiceSpwanRange").At(-100, -10).Sized(80, 60);
         mouth.Child("rightJuiceSpwanRange").At(100, -10).Sized(80, 60);
-        human.Child("faceItems");
+        // Seeds that stick land on his cheeks, inside his face.
+        human.Child("faceItems").At(0, 130).Scaled(0.75f);
         foreach (var (side, sign) in new[] { ("left", -1f), ("right", 1f) })
         {
             Vector2 shoulder = (sign * 290, 70), elbow = (sign * 470, -330), wrist = SliceAt + (sign * 300, -130);
-            var upper = human.Child(side + "UpperArm").Rope(Hue.Violet, 120, shoulder, elbow).NoHit();
+            var upper = human.Child(side + "UpperArm").Rope(Hue.Violet, 116, shoulder, elbow).NoHit();
             upper.Child("point2").At(elbow);
-            human.Child(side + "Forearm").Rope(Hue.Skin, 96, wrist, elbow).NoHit();
+            // Long sleeves of his jumper, right down to the hands.
+            human.Child(side + "Forearm").Rope(Hue.Violet, 104, wrist, elbow).NoHit();
         }
         BuildSlice(bundle.Child("watermelon").At(SliceAt).Sized(900, 480));
         page.Child("seedCollection");
         page.Child("juiceParPool").Image("juiceDrop").Named("juicePar").Scaled(0.5f).NoHit().Hide();
         page.FirstMoveHint(bundle["watermelon"], to: page.Child("hintTo").At(0, 300));
-        human["head"].CelebratesOnWin(delay: 0.2f);
     }
 
     void BuildSlice(Node slice)
@@ -57,8 +61,9 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         content.Add(new EatWatermelonController { tmpTexPointCount = raw.Texture.CountOpaque(0.01f) });
         foreach (var (side, sign) in new[] { ("leftHand", -1f), ("rightHand", 1f) })
         {
-            var hand = slice.Image("handHoldTan").Named(side).At(sign * 330, -130).Scaled(sign * -0.28f, 0.28f).Turned(sign * -30).NoHit();
-            hand.Child("point1").At(Hands.Point("handHold", "wrist"));
+            // Fair hands like his face; the sleeve takes over at the cuff.
+            var hand = slice.Image("handHoldLight").Named(side).At(sign * 340, -120).Scaled(sign * -0.4f, 0.4f).Turned(sign * -30).NoHit();
+            hand.Child("point1").At(Hands.Point("handHold", "cuff") * 0.8f);
         }
     }
 }

@@ -45,10 +45,14 @@ sealed class FlameRoastedMeatPage : UILevel
         if (!meats.All(meat => meat.isOk) || !corns.All(corn => corn.isOk))
             return;
         Win();
+        // The sparkles go round the rows of food, not over them.
+        this.Celebrate(Rect.Between((-690, -360), (690, 820)), Celebration.Shine);
         gunCol.isDown = false;
         gunCol.Node.KillTweens();
         gunCol.Enabled = false;
         gunCol.rb.Type = BodyType.Dynamic;
+        // It drops briskly out of the picture, so the end shows the food and not a torch on its way.
+        gunCol.rb.GravityScale = 10;
         gunCol.Node["collider"].Hide();
         gunCol.Node.LeavesTheScreen();
     }

@@ -16,7 +16,8 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("room").Sized(1440, 2560).Walls(openTop: true);
+        // The patio's edge is the floor the torch falls back to, whole above the screen's bottom.
+        page.Child("room").Sized(1440, 2440).At(0, 60).Walls(openTop: true);
         var grill = page.Image("grill").At(0, -30).NoHit();
 
         BuildSkewer(page, "Skewer01", 640, Skewer01);
@@ -31,8 +32,8 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
 
         var gun = BuildTorch(page);
         page.FirstMoveHint(gun, grill);
-        page.Cheer("kidCap", (-440, -1230)).Scaled(0.62f);
-        grill.CelebratesOnWin();
+        // Grandpa waits by the barbecue for the food, and is glad of it at the end.
+        page.Person("grandpaCalm", (-440, -1230)).Scaled(0.5f).SmilesOnWin();
     }
 
     void BuildSkewer(Node page, string name, float y, (string name, string sprite, float x, Vector2 size)[] pieces)
@@ -77,7 +78,7 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
     /// <summary>The torch stands on the table; its flame points up, a little to the left, and the flame's heat is the trigger named after it.</summary>
     static Node BuildTorch(Node page)
     {
-        var gun = page.Image("torch").Named("gun").At(470, -980).Body(BodyType.Dynamic, gravity: 2, angularDrag: 1);
+        var gun = page.Image("torch").Named("gun").At(470, -860).Body(BodyType.Dynamic, gravity: 4, angularDrag: 1);
         Vector2 tip = (-36, 266), head = tip + Vector2.FromAngle(110) * 170;
         gun.CircleCollider(140, at: head).AsTrigger();
         gun.Child("collider").BoxCollider(250, 420, at: (0, -80));

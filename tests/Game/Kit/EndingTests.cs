@@ -350,6 +350,27 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void ALevelsOwnMarkedFaceIsKeptClearOfTheCelebrationAndItsTwinkles()
+    {
+        // A drawn head just above a subject low on the stage, where the pieces that rise from it would go.
+        var sheet = Sheet.FromText("""<symbol id="glass" viewBox="0 0 600 800"><rect width="600" height="800"/></symbol>""");
+        var glass = Page.Image(sheet["glass"]).At(300, -800);
+        var face = new Vector2(0, 560);
+        Page.Child("head").At(face).Sized(420, 420).IsAFace();
+        Level.Win();
+        foreach (var kind in Enum.GetValues<Celebration>())
+        {
+            Level.Celebrate(glass, kind);
+            var pieces = Page["celebration"].Children.ToList();
+            Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 210, $"{kind}: {piece.Name} starts on the face, at {piece.Anchored}"));
+            Game.Run(0.9f);
+            Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) > 210, $"{kind}: {piece.Name} ends on the face, at {piece.Anchored}"));
+            Game.Run(0.3f);
+        }
+        Assert.All(Page["twinkles"].Children, star => Assert.True(Vector2.Distance(star.Anchored, face) > 210, $"a star twinkles on the face, at {star.Anchored}"));
+    }
+
+    [Fact]
     public void TheCheerRoundAnObjectKeepsClearOfItsBentPicturesToo()
     {
         var sheet = Sheet.FromText("""<symbol id="head" viewBox="0 0 300 100"><rect width="300" height="100"/></symbol><symbol id="strand" viewBox="0 0 200 600"><rect width="200" height="600"/></symbol>""");

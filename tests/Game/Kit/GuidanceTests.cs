@@ -70,6 +70,24 @@ public sealed class GuidanceTests : ComponentGame
     }
 
     [Fact]
+    public void AHoldingHintKeepsPressingWhileItsRingFills()
+    {
+        var glass = Page.Child("glass").Sized(300, 400).At(200, -500);
+        var hint = Page.FirstMoveHint(glass, holds: 1.5f);
+        Game.Step();
+        var hand = Page["hint"];
+        float Filled() => hand["holdRing"].Get<Image>().FillAmount;
+        Assert.Equal(0, Filled());
+        // Faded in and pressed down by 0.75 s; the ring fills over the next 1.5 s, under a pressed hand.
+        Game.Run(1.4f);
+        Assert.InRange(Filled(), 0.2f, 0.8f);
+        Assert.Equal("handPressed", hand.Get<Image>().Sprite!.Name);
+        Game.Run(1.5f);
+        Assert.Equal(0, Filled());
+        Assert.True(hint.IsShowing || hand.Get<Image>().Alpha < 0.05f);
+    }
+
+    [Fact]
     public void AHintOverASetWaitsForTheFirstReadyOneAndFollowsIt()
     {
         // Two spots that come up later, the second first; the first stays hidden.
