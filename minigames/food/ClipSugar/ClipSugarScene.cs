@@ -8,6 +8,9 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
 
     const float StemAbove = 990;
 
+    /// <summary>Underside of the rail in the backdrop that the sticks hang from.</summary>
+    const float RailY = 842;
+
     static readonly Color[] Candy = [Hue.Pink, Hue.Lime, Hue.Orange, Hue.Sky, Hue.Violet];
 
     protected override void Build(Node page)
@@ -18,7 +21,7 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
             BuildStick(Page.sugars, i);
 
         // The slices heap up in the bowl as the chopping goes on.
-        Page.heap = page.Child("heapArea").Sized(1200, 700).At(0, -850).Clipping().Image("heap").At(0, 50).NoHit();
+        Page.heap = page.Child("heapArea").Sized(1200, 700).At(0, -810).Clipping().Image("heap").At(0, 50).NoHit();
         Page.heap.Parent!.ClearsOnWin();
         var pool = page.Child("clipPool");
         var clip = pool.Child("clip").Sized(200, 90).Body(BodyType.Kinematic).Hide();
@@ -27,8 +30,10 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
 
         var table = page.Child("table");
         table.Image("stand").At(-560, CutY - 80).NoHit();
+        // The sticks still waiting stand on a ledge; the one under the knife hangs over the bowl.
+        table.Image("ledge").At(470, CutY - 110).NoHit();
 
-        page.Image("bowl").At(0, -1040).NoHit().ClearsOnWin();
+        page.Image("bowl").At(0, -1000).NoHit().ClearsOnWin();
         Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(-600, CutY + 174).Turned(10);
         Page.knifeTrans.HitArea("grip", 300, 220).At(375, 0);
         page.FirstMoveHint(Page.knifeTrans["grip"]);
@@ -46,6 +51,8 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
     {
         var stick = sugars.Child($"sugar{i + 1}").Sized(200, StemAbove + 200).At(ClipSugarPage.StickSpacing * (i + 1), 0);
         var back = stick.Child("back").Sized(240, 200).At(0, StemAbove).Body(BodyType.Kinematic);
+        // Each stick hangs by a string from the rail above, paid out a slice at a time.
+        back.Image("string").Pivoted(0.5f, 0).At(0, 70).Sized(40, RailY - (CutY - 16 + StemAbove + 70)).NoHit();
         back.Image($"rope{i + 1}").Named("fill").Tiled().Pivoted(0.5f, 1).At(0, 0).Sized(190, StemAbove);
         back.Image($"cap{i + 1}").Named("01");
         var hand = stick.Child("hand").Sized(200, 90).Body(BodyType.Kinematic);
