@@ -38,12 +38,12 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         }
         page.Image("stalk").At(620, -40).Depth(HuskOrder + 1).NoHit().ClearsOnWin();
 
-        var bowl = Page.bowl = page.Child("bowl").At(160, -1010);
+        var bowl = Page.bowl = page.Child("bowl").At(0, -1010);
         // The heap shows only above the bowl's bottom as it rises.
         Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
         bowl.Image("bowlFront").Depth(BowlOrder).NoHit();
         Page.heap.CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(page["husk3"][0]["middle"], page.Child("bendTo").At(140, -500));
-        page.Cheer("grandpaJoy", (440, -1210)).Scaled(0.55f);
+        page.Cheer("grandpaJoy", (480, -1230)).Scaled(0.5f);
     }
 }
