@@ -24,9 +24,9 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         page.Image("cob").At(Cob).NoHit().ClearsOnWin();
         var kernels = page.Child("kernels").At(Cob).With<ClearOnWin>();
         var loose = Art["kernelLoose"];
-        foreach (var (i, spot) in Grid(Columns, Rows, (80, 98), (-40, 0)).Index())
+        foreach (var (i, spot) in Grid(Columns, Rows, (88, 102), (-40, 0)).Index())
         {
-            kernels.Image("kernel").Named($"kernel{i + 1}").At(spot + new Vector2(i / Columns % 2 * 20, 0)).HitMargin(32)
+            kernels.Image("kernel").Named($"kernel{i + 1}").At(spot + new Vector2(i / Columns % 2 * 20, 0)).Scaled(1.14f).HitMargin(28)
                 .Body(BodyType.Kinematic, gravity: 3)
                 .Add(new CornHaskingCornController { outSprite = loose });
         }
