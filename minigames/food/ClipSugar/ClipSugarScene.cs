@@ -11,6 +11,9 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
     /// <summary>Underside of the rail in the backdrop that the sticks hang from.</summary>
     const float RailY = 842;
 
+    /// <summary>The bowl stands a little left of the knife's cut, leaving the boy room beside it.</summary>
+    const float BowlX = -130;
+
     static readonly Color[] Candy = [Hue.Pink, Hue.Lime, Hue.Orange, Hue.Sky, Hue.Violet];
 
     protected override void Build(Node page)
@@ -21,7 +24,7 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
             BuildStick(Page.sugars, i);
 
         // The slices heap up in the bowl as the chopping goes on.
-        Page.heap = page.Child("heapArea").Sized(1200, 700).At(0, -810).Clipping().Image("heap").At(0, 50).NoHit();
+        Page.heap = page.Child("heapArea").Sized(1200, 700).At(BowlX, -848).Scaled(0.8f).Clipping().Image("heap").At(0, 50).NoHit();
         Page.heap.Parent!.ClearsOnWin();
         var pool = page.Child("clipPool");
         var clip = pool.Child("clip").Sized(200, 90).Body(BodyType.Kinematic).Hide();
@@ -33,7 +36,7 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         // The sticks still waiting stand on a ledge; the one under the knife hangs over the bowl.
         table.Image("ledge").At(470, CutY - 110).NoHit();
 
-        page.Image("bowl").At(0, -1000).NoHit().ClearsOnWin();
+        page.Image("bowl").At(BowlX, -1000).Scaled(0.8f).NoHit().ClearsOnWin();
         Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(-600, CutY + 174).Turned(10);
         Page.knifeTrans.HitArea("grip", 300, 220).At(375, 0);
         page.FirstMoveHint(Page.knifeTrans["grip"]);
@@ -44,7 +47,8 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         var stars = page.Child("stars");
         foreach (var spot in Ring(6, 560, (0, 40)))
             stars.Image("twinkle").At(spot).NoHit().Hide();
-        page.Cheer("kidCapJoy", (430, -1180)).Scaled(0.55f);
+        // The boy waits by the bowl for his sweets.
+        page.Person("kidCapCalm", (480, -1230)).Scaled(0.48f).SmilesOnWin();
     }
 
     static void BuildStick(Node sugars, int i)
