@@ -20,7 +20,7 @@ sealed class CabbageScene : LevelScene<CabbagePage>
         var heart = page.Image("heart").At(0, 150).Scaled(1.15f).NoHit();
         heart.CelebratesOnWin(delay: 0.2f);
         // The snapped leaves drop behind the basket's front and heap up in it.
-        var basket = page.Child("basket").At(0, -1040);
+        var basket = page.Child("basket").At(0, -1010).Scaled(1.16f);
         basket.Image("basketBack").NoHit();
         var heap = basket.Child("heapArea").Sized(1100, 700).At(0, 150).Clipping().Image("leafHeap").NoHit();
         foreach (var (i, (at, angle, sprite)) in Leaves.Index())
@@ -30,12 +30,12 @@ sealed class CabbageScene : LevelScene<CabbagePage>
             leaf.Add(new CabbageController { basicDirection = Vector2.FromAngle(90 + angle) });
         }
         page.Image("stalk").At(0, -420).NoHit();
-        page.Image("basketFront").At(0, -1040).NoHit();
+        page.Image("basketFront").At(0, -1010).Scaled(1.16f).NoHit();
         basket.Add(new LeafBasket { heap = heap, head = heart });
         // The hint sweeps the front leaf round its base, the way it twists off.
         page.FirstMoveHint(page["leaf5"][0]["middle"], page.Child("twistTo").At(-420, -420));
         // Verov hops up onto the heap of leaves.
-        page.Cheer("verovJoy", (400, -850)).Scaled(0.38f);
+        page.Cheer("verovJoy", (400, -860)).Scaled(0.48f);
     }
 }
 
