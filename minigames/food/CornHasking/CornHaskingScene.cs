@@ -39,6 +39,7 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         page.Image("stalk").At(620, -40).Depth(HuskOrder + 1).NoHit().ClearsOnWin();
 
         var bowl = Page.bowl = page.Child("bowl").At(0, -1010);
+        bowl.Image("shadow").Sized(1000, 120).At(0, -225).NoHit();
         // The heap shows only above the bowl's bottom as it rises.
         Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
         bowl.Image("bowlFront").Depth(BowlOrder).NoHit();
