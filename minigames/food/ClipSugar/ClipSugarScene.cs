@@ -26,6 +26,8 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         // The slices heap up in the bowl as the chopping goes on.
         Page.heap = page.Child("heapArea").Sized(1200, 700).At(BowlX, -848).Scaled(0.8f).Clipping().Image("heap").At(0, 50).NoHit();
         Page.heap.Parent!.ClearsOnWin();
+        // Under the knife's cut, an arrow says where the slices go.
+        page.Image("arrow").Named("dropArrow").At(0, CutY - 250).Turned(180).Scaled(0.7f).Faded(0.85f).NoHit().ClearsOnWin();
         var pool = page.Child("clipPool");
         var clip = pool.Child("clip").Sized(200, 90).Body(BodyType.Kinematic).Hide();
         BuildSlice(clip.Child("01"), 0);
