@@ -35,11 +35,12 @@ sealed class BreakingDurianScene : LevelScene<BreakingDurianPage>
         durian.Add<BreakingDurianController>();
         page.FirstMoveHint(shellRoot["grip"], page.Child("twistTo").At(300, 300), until: () => Page._durianController.IsOk || Page._durianController._index > 0);
 
-        var panel = page.Image("plate").Named("winPanel").At(0, 60).Hide();
-        foreach (var (i, spot) in new Vector2[] { (-250, 60), (0, 90), (250, 60), (-120, -80), (130, -80) }.Index())
+        // The plate brings in the four pieces that were tapped out.
+        var panel = page.Image("plate").Named("winPanel").At(80, -200).Hide();
+        foreach (var (i, spot) in new Vector2[] { (-290, 30), (-100, 90), (100, 80), (290, 20) }.Index())
             panel.Image($"pulp{i % 2 + 1}").At(spot * 1.1f + new Vector2(0, 40)).Turned(i * 23 % 30 - 15).NoHit();
         panel.CelebratesOnWin(delay: 0.3f);
-        page.Cheer("grandmaJoy", (-400, -1210)).Scaled(0.6f);
+        page.Cheer("grandmaJoy", (-470, -1250)).Scaled(0.5f);
 
         page.Child("badSmells").Image("stink").Named("badSmellTemp").NoHit().Hide();
     }

@@ -37,6 +37,7 @@ sealed class ClipSugarController : Controller<ClipSugarPage>
             fillImg.SizeTo((0, 0), 0.1f);
             Node.After(0.1f, () =>
             {
+                back["string"].Hide();
                 Fall(back);
                 page.UpdateCurrentSugar();
             });
@@ -61,6 +62,8 @@ sealed class ClipSugarController : Controller<ClipSugarPage>
 
         hand.LocalMoveTo((0, offset), 0.1f).Relative().Additive();
         fillImg.SizeTo(fillImg.SizeDelta - new Vector2(0, offset), 0.1f);
+        var hanger = back["string"];
+        hanger.SizeTo(hanger.SizeDelta + new Vector2(0, offset), 0.1f);
         Node.LocalMoveTo((0, -offset), 0.1f).Relative().Additive();
     }
 

@@ -8,6 +8,12 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
 
     const float StemAbove = 990;
 
+    /// <summary>Underside of the rail in the backdrop that the sticks hang from.</summary>
+    const float RailY = 842;
+
+    /// <summary>The bowl stands a little left of the knife's cut, leaving the boy room beside it.</summary>
+    const float BowlX = -130;
+
     static readonly Color[] Candy = [Hue.Pink, Hue.Lime, Hue.Orange, Hue.Sky, Hue.Violet];
 
     protected override void Build(Node page)
@@ -18,8 +24,10 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
             BuildStick(Page.sugars, i);
 
         // The slices heap up in the bowl as the chopping goes on.
-        Page.heap = page.Child("heapArea").Sized(1200, 700).At(0, -850).Clipping().Image("heap").At(0, 50).NoHit();
+        Page.heap = page.Child("heapArea").Sized(1200, 700).At(BowlX, -848).Scaled(0.8f).Clipping().Image("heap").At(0, 50).NoHit();
         Page.heap.Parent!.ClearsOnWin();
+        // Under the knife's cut, an arrow says where the slices go.
+        page.Image("arrow").Named("dropArrow").At(0, CutY - 250).Turned(180).Scaled(0.7f).Faded(0.85f).NoHit().ClearsOnWin();
         var pool = page.Child("clipPool");
         var clip = pool.Child("clip").Sized(200, 90).Body(BodyType.Kinematic).Hide();
         BuildSlice(clip.Child("01"), 0);
@@ -27,8 +35,10 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
 
         var table = page.Child("table");
         table.Image("stand").At(-560, CutY - 80).NoHit();
+        // The sticks still waiting stand on a ledge; the one under the knife hangs over the bowl.
+        table.Image("ledge").At(470, CutY - 110).NoHit();
 
-        page.Image("bowl").At(0, -1040).NoHit().ClearsOnWin();
+        page.Image("bowl").At(BowlX, -1000).Scaled(0.8f).NoHit().ClearsOnWin();
         Page.knifeTrans = page.Image("knife").Named("knife").Pivoted(0.07f, 0.5f).At(-600, CutY + 174).Turned(10);
         Page.knifeTrans.HitArea("grip", 300, 220).At(375, 0);
         page.FirstMoveHint(Page.knifeTrans["grip"]);
@@ -39,13 +49,16 @@ sealed class ClipSugarScene : LevelScene<ClipSugarPage>
         var stars = page.Child("stars");
         foreach (var spot in Ring(6, 560, (0, 40)))
             stars.Image("twinkle").At(spot).NoHit().Hide();
-        page.Cheer("kidCapJoy", (430, -1180)).Scaled(0.55f);
+        // The boy waits by the bowl for his sweets.
+        page.Person("kidCapCalm", (480, -1230)).Scaled(0.48f).SmilesOnWin();
     }
 
     static void BuildStick(Node sugars, int i)
     {
         var stick = sugars.Child($"sugar{i + 1}").Sized(200, StemAbove + 200).At(ClipSugarPage.StickSpacing * (i + 1), 0);
         var back = stick.Child("back").Sized(240, 200).At(0, StemAbove).Body(BodyType.Kinematic);
+        // Each stick hangs by a string from the rail above, paid out a slice at a time.
+        back.Image("string").Pivoted(0.5f, 0).At(0, 70).Sized(40, RailY - (CutY - 16 + StemAbove + 70)).NoHit();
         back.Image($"rope{i + 1}").Named("fill").Tiled().Pivoted(0.5f, 1).At(0, 0).Sized(190, StemAbove);
         back.Image($"cap{i + 1}").Named("01");
         var hand = stick.Child("hand").Sized(200, 90).Body(BodyType.Kinematic);

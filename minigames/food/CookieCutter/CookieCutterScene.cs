@@ -22,7 +22,10 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         Page._rtCuttingBoard.Image("aimStar").Named("cutHint").At(0, 40).Scaled(1.2f).NoHit();
         BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
-        BuildPlate(page.Image("cookiePlate").Named("winPanel").At(0, -100).Hide());
+        var plate = page.Image("cookiePlate").Named("winPanel").At(0, -100).Hide();
+        BuildPlate(plate);
+        plate.CelebratesOnWin(delay: 0.2f);
+        page.Cheer("kidBunchesJoy", (430, -1240)).Scaled(0.5f);
     }
 
     /// <summary>A cutter with its shadow, and the templates of the cookie and the hole that it makes.</summary>

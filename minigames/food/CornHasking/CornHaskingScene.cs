@@ -24,9 +24,9 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         page.Image("cob").At(Cob).NoHit().ClearsOnWin();
         var kernels = page.Child("kernels").At(Cob).With<ClearOnWin>();
         var loose = Art["kernelLoose"];
-        foreach (var (i, spot) in Grid(Columns, Rows, (80, 98), (-40, 0)).Index())
+        foreach (var (i, spot) in Grid(Columns, Rows, (88, 102), (-40, 0)).Index())
         {
-            kernels.Image("kernel").Named($"kernel{i + 1}").At(spot + new Vector2(i / Columns % 2 * 20, 0)).HitMargin(32)
+            kernels.Image("kernel").Named($"kernel{i + 1}").At(spot + new Vector2(i / Columns % 2 * 20, 0)).Scaled(1.14f).HitMargin(28)
                 .Body(BodyType.Kinematic, gravity: 3)
                 .Add(new CornHaskingCornController { outSprite = loose });
         }
@@ -38,12 +38,13 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         }
         page.Image("stalk").At(620, -40).Depth(HuskOrder + 1).NoHit().ClearsOnWin();
 
-        var bowl = Page.bowl = page.Child("bowl").At(160, -1010);
+        var bowl = Page.bowl = page.Child("bowl").At(0, -1010);
+        bowl.Image("shadow").Sized(1000, 120).At(0, -225).NoHit();
         // The heap shows only above the bowl's bottom as it rises.
         Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
         bowl.Image("bowlFront").Depth(BowlOrder).NoHit();
         Page.heap.CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(page["husk3"][0]["middle"], page.Child("bendTo").At(140, -500));
-        page.Cheer("grandpaJoy", (440, -1210)).Scaled(0.55f);
+        page.Cheer("grandpaJoy", (480, -1230)).Scaled(0.5f);
     }
 }

@@ -29,7 +29,7 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         knife2.Image("knife").Named("model").Pivoted(0.5f, 1).At(0, 680).NoHit();
 
         var panel = page.Child("winPanel").Hide();
-        panel.Image("platter").At(-220, 0).NoHit();
+        panel.Image("platter").At(-200, 0).NoHit();
         panel.CelebratesOnWin(delay: 0.2f);
         page.Cheer("mumJoy", (440, -1210)).Scaled(0.55f);
     }
