@@ -187,6 +187,38 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
         });
     }
 
+    /// <summary>Where the crisps that missed the bowl heap up in it at the end, from the bowl's middle.</summary>
+    static readonly Rect BowlHeap = Rect.Between((-300, 70), (300, 190));
+
+    /// <summary>At the end every crisp is in the bowl, and the empty bag is tossed away off the screen.</summary>
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        var bowl = TearingPotatoChipBagScene.BowlAt;
+        foreach (var chip in Node["fallChipCollection"].Children.Where(c => c.Active))
+        {
+            var at = chip.Anchored - bowl;
+            if (at.x > -380 && at.x < 380 && at.y > -60 && at.y < 260)
+                continue;
+            var body = chip.Get<Body>();
+            body.Stop();
+            body.Type = BodyType.Kinematic;
+            chip.Get<Canvas>().SortingOrder = 100;
+            var spot = bowl + new Vector2(Rand.Float(BowlHeap.xMin, BowlHeap.xMax), Rand.Float(BowlHeap.yMin, BowlHeap.yMax));
+            chip.AnchorJumpTo(spot, Rand.Float(200, 400), 1, Rand.Float(0.35f, 0.5f));
+            chip.LocalTurnTo(Rand.Int(-40, 40), 0.4f);
+        }
+        _rtBag.KillTweens();
+        _rtBag.LeavesTheScreen();
+        _rtBag.LocalTurnTo(-40, 0.5f);
+        _rtBag.ScaleTo(Vector3.One * 0.6f, 0.5f);
+        _rtBag.AnchorJumpTo((1250, 700), 300, 1, 0.5f).Ease(Ease.InQuad).OnComplete(() => _rtBag.Hide());
+        // Once the heap has settled, the full bowl is cheered.
+        Node.After(0.6f, () => this.Celebrate(Node["bowlFront"], Celebration.Shine));
+    }
+
     public (Vector3 Position, Vector2 Direction) GetRandomPosAndDir()
     {
         float hx = _rtGenRange.Width / 2 * _rtGenRange.Scale.x, hy = _rtGenRange.Height / 2 * _rtGenRange.Scale.y;
