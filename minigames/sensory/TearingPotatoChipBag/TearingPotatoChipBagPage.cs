@@ -190,7 +190,11 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
     /// <summary>Where the crisps that missed the bowl heap up in it at the end, from the bowl's middle.</summary>
     static readonly Rect BowlHeap = Rect.Between((-300, 70), (300, 190));
 
-    /// <summary>At the end every crisp is in the bowl, and the empty bag is tossed away off the screen.</summary>
+    /// <summary>Where the empty bag stands on the table at the end, behind the bowl, and how large.</summary>
+    static readonly Vector2 EmptyBagAt = (190, -470);
+    const float EmptyBagScale = 0.84f;
+
+    /// <summary>At the end every crisp is in the bowl, and the empty bag stands behind it.</summary>
     public override void Win()
     {
         if (IsWin)
@@ -210,11 +214,11 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
             chip.AnchorJumpTo(spot, Rand.Float(200, 400), 1, Rand.Float(0.35f, 0.5f));
             chip.LocalTurnTo(Rand.Int(-40, 40), 0.4f);
         }
+        // The empty bag is set down on the table behind the bowl.
         _rtBag.KillTweens();
-        _rtBag.LeavesTheScreen();
-        _rtBag.LocalTurnTo(-40, 0.5f);
-        _rtBag.ScaleTo(Vector3.One * 0.6f, 0.5f);
-        _rtBag.AnchorJumpTo((1250, 700), 300, 1, 0.5f).Ease(Ease.InQuad).OnComplete(() => _rtBag.Hide());
+        _rtBag.LocalTurnTo(3, 0.5f);
+        _rtBag.ScaleTo(Vector3.One * EmptyBagScale, 0.5f);
+        _rtBag.AnchorJumpTo(EmptyBagAt, 120, 1, 0.5f);
         // Once the heap has settled, the full bowl is cheered.
         Node.After(0.6f, () => this.Celebrate(Node["bowlFront"], Celebration.Shine));
     }

@@ -33,7 +33,7 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         Arm(page, "rightHand", 1);
         page.Child("table").At(0, -1040).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
         // A bowl on the table for the crisps to land in.
-        page.Image("bowlBack").At(BowlAt).NoHit();
+        page.Image("bowlBack").At(BowlAt).Ordered(12).NoHit();
         page.Child("bowl").At(BowlAt).Body(BodyType.Static).ChainCollider((-470, 150), (-330, 30), (330, 30), (470, 150));
         page.Image("bowlFront").At(BowlAt).Ordered(110).NoHit();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(80, openTop: true);
