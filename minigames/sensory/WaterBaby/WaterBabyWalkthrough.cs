@@ -8,6 +8,6 @@ sealed class WaterBabyWalkthrough : Walkthrough<WaterBabyPage>
         Tap(Root["cap"]);
         Until(() => !page.IsGamePause);
         foreach (var bead in page.Beads)
-            Drag(((Spot)bead.Node).Offset((0, 50)), page.DropZone);
+            Drag(((Spot)bead.Node).Offset((0, 62)), page.DropZone);
     }
 }
