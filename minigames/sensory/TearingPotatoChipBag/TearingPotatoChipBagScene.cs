@@ -10,7 +10,10 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
 
     const float ArmScale = 0.5f;
 
-    static readonly Vector2 BowlAt = (70, -870);
+    /// <summary>The middle of the seal that the hands pull apart.</summary>
+    public static readonly Vector2 SealAt = (0, 560);
+
+    public static readonly Vector2 BowlAt = (110, -870);
 
     protected override void Build(Node page)
     {
@@ -30,16 +33,17 @@ sealed class TearingPotatoChipBagScene : LevelScene<TearingPotatoChipBagPage>
         Arm(page, "rightHand", 1);
         page.Child("table").At(0, -1040).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
         // A bowl on the table for the crisps to land in.
-        page.Image("bowlBack").At(BowlAt).NoHit();
+        page.Image("bowlBack").At(BowlAt).Ordered(12).NoHit();
         page.Child("bowl").At(BowlAt).Body(BodyType.Static).ChainCollider((-470, 150), (-330, 30), (330, 30), (470, 150));
         page.Image("bowlFront").At(BowlAt).Ordered(110).NoHit();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(80, openTop: true);
         // The bar runs just over the seal that the hands are pulling apart.
         page.ReactionBar("reactionBar", y: 830).Node.ClearsOnWin();
         // Grandpa waits by the bowl for the bag to open.
-        page.Person("grandpaCalm", (-545, -1230)).Named("grandpa").Scaled(0.44f).Ordered(120).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-545, -1230)).Named("grandpa").Scaled(0.56f).Ordered(120).NoHit().SmilesOnWin();
         page.With<UIItemPointerLocker>();
-        page.FirstMoveHint(bag["bag1"]);
+        // The tap goes on the seal between the hands, just under the bar that times it.
+        page.FirstMoveHint(SealAt);
     }
 
     /// <summary>An arm in from the screen's side, its fingers pinching the bag's top corner; side -1 is the left.</summary>

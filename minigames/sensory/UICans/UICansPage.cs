@@ -25,10 +25,10 @@ sealed class UICansPage : UILevel
     static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
 
     /// <summary>Where the full bin is shown at the end, by its bottom middle, and how much larger.</summary>
-    static readonly Vector2 ShowBinAt = (40, -930);
-    const float ShowBinScale = 1.35f;
+    static readonly Vector2 ShowBinAt = (80, -960);
+    const float ShowBinScale = 1.2f;
 
-    /// <summary>Once the last flat can is in, the full bin comes forward to the middle of the floor and is cheered.</summary>
+    /// <summary>Once the last flat can is in and the press is cleared away, the full bin comes forward to the middle of the floor and is cheered.</summary>
     public void ShowFullBin()
     {
         var parts = new List<Node> { Node["binBack"], Node["binFront"] };

@@ -7,7 +7,7 @@ sealed class UICansScene : LevelScene<UICansPage>
     const int Cans = UICansPage.CansToCrush;
 
     /// <summary>Where the recycling bin stands, by its bottom middle.</summary>
-    static readonly Vector2 BinAt = (500, FloorY);
+    static readonly Vector2 BinAt = (470, FloorY);
 
     /// <summary>Where the holder stands on the floor.</summary>
     const float FloorY = -850;
@@ -25,7 +25,9 @@ sealed class UICansScene : LevelScene<UICansPage>
         page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
 
         // The holder's plate leans to the right, so that each flattened can slides off it towards the bin.
-        page.Image("holder").At(0, FloorY - 20).Turned(-8).NoHit();
+        // The press's dark back plate stands behind the holder, so that the dashed can shows on it.
+        page.Image("pressBack").Pivoted(0.5f, 0).At(0, FloorY - 40).Scaled(0.85f).NoHit().ClearsOnWin();
+        page.Image("holder").At(0, FloorY - 20).Turned(-8).NoHit().ClearsOnWin();
         // A dashed can on the plate says where a can goes.
         page.Child("canPlace").WithImage(Art["img_canspage_1"].EmptyPlace()).Pivoted(0.5f, 0).At(0, FloorY + 10).NoHit().ClearsOnWin();
         page.Child("land").Named("land").At(0, FloorY - 20).Turned(-8).Sized(400, 40).Body(BodyType.Static).BoxCollider().Surface(friction: 0, bounce: 0);
@@ -50,10 +52,12 @@ sealed class UICansScene : LevelScene<UICansPage>
         leg.Body(BodyType.Kinematic).BoxCollider(300, 80, at: (0, 10)).AsTrigger();
         leg.Depth(160);
         leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(20, 0).NoHit().ReachesInFromEdge();
-        page.Image("pushDown").At(330, 0).NoHit();
+        page.Image("pushDown").At(-330, 40).NoHit().ClearsOnWin();
+        // The empty cans come out of the chute from the next room.
+        page.Image("chute").At(440, -160).Depth(152).NoHit().ReachesInFromEdge();
 
         // She watches from the front of the floor, and is glad when the last can is in the bin.
-        page.Person("kidBunchesCalm", (-520, -1200)).Scaled(0.5f).Depth(200).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", (-495, -1190)).Scaled(0.62f).Depth(200).NoHit().SmilesOnWin();
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }

@@ -3,11 +3,11 @@ namespace Plinkaroo.Levels.WaterBaby;
 [Template("WaterBabyPage")]
 sealed class WaterBabyScene : LevelScene<WaterBabyPage>
 {
-    /// <summary>The bottle's middle: its floor is at y -870 inside, its water's top at 100 and its mouth at 580.</summary>
+    /// <summary>The bottle's middle: its floor is at y -870 inside, its water is drawn up into the shoulders and its mouth is at 580.</summary>
     static readonly Vector2 BottleAt = (-23, -160);
     /// <summary>The beads' hues, each with a small and a grown picture.</summary>
     static readonly string[] Hues = ["Pink", "Lime", "Sky", "Yellow", "Violet"];
-    static readonly float[] BeadX = [-570, -300, -23, 250, 540];
+    static readonly float[] BeadX = [-590, -310, -23, 260, 560];
     /// <summary>Drawing orders: the glass's front lies over the beads in the bottle and under those on the ground.</summary>
     const int FrontOrder = 9, GroundOrder = 10, CapOrder = 11;
 
@@ -15,7 +15,7 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
     {
         page.Backdrop();
         var barriers = page.Child("barriers");
-        barriers.Child("ground").At(0, -1350).Sized(1440, 380).Body(BodyType.Static).BoxCollider();
+        barriers.Child("ground").At(0, -1240).Sized(1440, 380).Body(BodyType.Static).BoxCollider();
         barriers.Child("walls").Body(BodyType.Static).BoxCollider(100, 2600, (-770, 0)).BoxCollider(100, 2600, (770, 0));
 
         // The bottle: its glass is a band round the inside, its water a trigger that carries the beads.
@@ -42,7 +42,7 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
         var beads = page.Child("waterBabys").Stretch();
         for (int i = 0; i < Hues.Length; i++)
         {
-            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -1075).Sized(160, 160)
+            var bead = beads.Child($"waterBaby{i + 1}").At(BeadX[i], -978).Sized(160, 160)
                 .With(new Canvas { SortingOrder = GroundOrder })
                 .Body(BodyType.Dynamic, gravity: 2, drag: 0.3f, angularDrag: 1);
             bead.Get<Body>().AutoMass = true;
@@ -59,7 +59,7 @@ sealed class WaterBabyScene : LevelScene<WaterBabyPage>
         page.Child("bottomCheckRange").At(-23, 760).Sized(420, 360);
         page.Image("dropCue").At(-23, 800).NoHit().With(new Canvas { SortingOrder = CapOrder }).Add<DropCue>();
 
-        bottle.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
+        bottle.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         page.FirstMoveHint(page["cap"]);
     }
 }

@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.WhipGyro;
 sealed class WhipGyroScene : LevelScene<WhipGyroPage>
 {
     /// <summary>The chalk ring on the square: the top's centre stays inside it.</summary>
-    static readonly Vector2 ArenaAt = (0, -15);
-    static readonly Vector2 ArenaSize = (920, 1210);
+    static readonly Vector2 ArenaAt = (0, 20);
+    static readonly Vector2 ArenaSize = (920, 1140);
     /// <summary>The whip lies slanted on the ground, its lash towards the top.</summary>
     public const float WhipRestAngle = 16;
 
@@ -15,7 +15,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
         // A boy waits beside the ring to see the top roar.
-        var kid = page.Person("kidCapCalm", (-470, -1225)).Scaled(0.5f).NoHit();
+        var kid = page.Person("kidCapCalm", (-480, -1225)).Scaled(0.46f).NoHit();
 
         var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
