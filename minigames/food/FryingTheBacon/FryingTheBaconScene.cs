@@ -22,6 +22,9 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         page.Backdrop();
         Page._centerPos = ArcCentre;
         Page._radius = ArcRadius;
+        // A girl peeks over the stove, waiting for her breakfast.
+        page.Person("kidBunchesCalm", (-410, -850)).Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Image("stoveFront").At(0, -880).NoHit();
         page.Image("burner").At(0, -760).NoHit();
         page.Child("panHandleLeftPoint").At(-PanReach, ArcCentre.y - ArcRadius);
         page.Child("panHandleRightPoint").At(PanReach, ArcCentre.y - ArcRadius);
