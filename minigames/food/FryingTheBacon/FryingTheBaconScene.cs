@@ -53,7 +53,7 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
         var hand = pan.Child("hand").At(HandAt);
         var panArt = hand.Image("pan").At(-HandAt.x, -150 - HandAt.y);
-        var bowl = panArt.Child("bowl").At(0, 165);
+        var bowl = panArt.Child("bowl").At(0, 205);
         var holder = hand.Child("holder").At(-HandAt.x, -330 - HandAt.y).ReachesInFromEdge();
         var fist = holder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(90).NoHit();
         var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
