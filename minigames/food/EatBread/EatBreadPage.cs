@@ -6,6 +6,10 @@ sealed class EatBreadPage : UILevel
     /// <summary>The one at the table who eats the slice.</summary>
     public Node eater = null!;
     public Spawner crumbs = null!;
+    /// <summary>The eater's mouth, where each bite goes.</summary>
+    public Node mouth = null!;
+    /// <summary>The crumbs on the plate, shown from the first bite.</summary>
+    public Node plateCrumbs = null!;
 
     /// <summary>A bite at a world point: crumbs fall from it and the eater chews.</summary>
     public void Nibbled(Vector2 at)
@@ -13,6 +17,11 @@ sealed class EatBreadPage : UILevel
         for (int i = 0; i < 3; i++)
             crumbs.Toss(at + (Rand.Float(-0.6f, 0.6f), Rand.Float(-0.4f, 0.4f)), (Rand.Float(-4, 4), Rand.Float(2, 6)),
                 spin: Rand.Float(-6, 6), gravity: 7, scale: Rand.Float(0.7f, 1.2f), seconds: 2.5f);
+        // The bite itself goes to the eater's mouth.
+        var bite = crumbs.Spawn(at, 2.2f);
+        crumbs.ReleaseAfter(bite, bite.MoveTo(mouth.Position, 0.3f).Ease(Ease.InQuad));
+        if (!plateCrumbs.Active)
+            plateCrumbs.PopIn(1.1f, 0.2f, 0.1f);
         eater.ScaleThrough(((1.04f, 0.95f), 0.08f), ((0.98f, 1.03f), 0.08f), ((1, 1), 0.08f));
     }
 }

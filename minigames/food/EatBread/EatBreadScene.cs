@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.EatBread;
 sealed class EatBreadScene : LevelScene<EatBreadPage>
 {
     /// <summary>Where the slice stands on its plate, and how big it is drawn.</summary>
-    public static readonly Vector2 BreadAt = (-210, 30);
-    public const float BreadScale = 0.72f;
+    public static readonly Vector2 BreadAt = (-250, -100);
+    public const float BreadScale = 0.56f;
 
     protected override void Build(Node page)
     {
@@ -14,10 +14,11 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
         // The chewing squashes the seat, not the toddler, so the toddler keeps its size.
         Page.eater = page.Child("eater").At(380, -870);
         Page.eater.Person("toddlerCalm", (0, 0)).Scaled(1.22f).NoHit().SmilesOnWin();
+        Page.mouth = Page.eater.Child("mouth").At(0, 560);
         page.Image("table").At(0, -920).NoHit();
         var plate = page.Image("plate").At(-210, -650).NoHit();
         // The crumbs on the plate stay when the slice is gone.
-        page.Image("crumbs").At(-210, -640).NoHit();
+        Page.plateCrumbs = page.Image("crumbs").At(-210, -640).NoHit().Hide();
         var holder = page.Child("breadHolder").At(BreadAt).Scaled(BreadScale);
         var bread = holder.RawImage("bread").Add<BreadController>();
         Page.crumbs = page.Spawner("parPool", t => t.Image("crumbBit"));

@@ -70,6 +70,8 @@ sealed class FoodDeliveryPage : UILevel
             yield return 0.5f;
         }
         Win();
+        // The driver brings the empty van back to the kerb to see everyone fed.
+        ExpresserEnterScene(null);
         foreach (var people in _peopleList.Take(Waves * CustomersPerWave))
             people.WaveOnWin();
     }

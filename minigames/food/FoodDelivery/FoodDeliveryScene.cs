@@ -13,8 +13,10 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
     const float BustScale = 0.4f;
     static readonly Vector2 BustSize = (640 * BustScale, 773 * BustScale);
     const int ForeOrder = 10, FoodOrder = 29;
-    /// <summary>The wanted foods show, and land, smaller in the bubble than on the van.</summary>
-    const float SlotScale = 0.75f;
+    /// <summary>Each flat has its own colour of shutter.</summary>
+    static readonly string[] Shutters = ["shutter", "shutterPink", "shutterSky", "shutterLime", "shutterSky", "shutter"];
+    /// <summary>The wanted foods show, and land, in the bubble at the customer's scale.</summary>
+    const float SlotScale = 1f;
 
     protected override void Build(Node page)
     {
@@ -39,7 +41,8 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         load.Child("foodRange").At(-90, 10).Sized(1160, 380);
         van.Anchored = (-1420, -950);
 
-        windows.CelebratesOnWin(delay: 0.9f);
+        // Hearts rise from the block as everyone is fed.
+        page.Child("cheer").At(0, 80).Sized(640, 400).NoHit().CelebratesOnWin(delay: 0.9f, kind: Celebration.Hearts);
         page.FirstMoveHint(
             [.. foods.Children],
             by: (0, 700));
@@ -60,12 +63,14 @@ sealed class FoodDeliveryScene : LevelScene<FoodDeliveryPage>
         for (int s = 0; s < slots.Length; s++)
         {
             var sprite = Art["food" + slots[s]];
-            bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 190, 14).Sized(sprite.Size).Scaled(SlotScale).NoHit();
+            bubble.Image(sprite.EmptyPlace()).Named("food" + slots[s]).At(slots.Length == 1 ? 0 : (s - 0.5f) * 225, 18).Sized(sprite.Size).Scaled(SlotScale).NoHit();
         }
         var fore = window.Child("fore").Stretch().With(new Canvas { OverrideSorting = true, SortingOrder = ForeOrder }).NoHit();
-        fore.Image("shutter").Named("window").Pivoted(0.5f, 1).At(0, 202).NoHit();
+        fore.Image(Shutters[index % Shutters.Length]).Named("window").Pivoted(0.5f, 1).At(0, 202).NoHit();
         fore.Image("windowHandle").At(0, -178).NoHit();
         fore.Image("windowSill").At(0, -212).NoHit();
+        if (index % 3 == 1)
+            fore.Image("flowerBox").At(index % 2 == 0 ? -70 : 70, -200).Scaled(0.6f).NoHit();
         window.Add<FoodDeliveryPeopleController>();
     }
 }

@@ -22,6 +22,9 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         page.Backdrop();
         Page._centerPos = ArcCentre;
         Page._radius = ArcRadius;
+        // A girl peeks over the stove, waiting for her breakfast.
+        page.Person("kidBunchesCalm", (-410, -850)).Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Image("stoveFront").At(0, -880).NoHit();
         page.Image("burner").At(0, -760).NoHit();
         page.Child("panHandleLeftPoint").At(-PanReach, ArcCentre.y - ArcRadius);
         page.Child("panHandleRightPoint").At(PanReach, ArcCentre.y - ArcRadius);
@@ -38,11 +41,19 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         var tongs = page.Child("tongs").At(0, FryingTheBaconController.WaitY + 420).Sized(300, 720).NoHit();
         tongs.Image("tongs").Named("shut").NoHit();
         tongs.Image("tongsOpen").Named("open").NoHit().Hide();
+        // The cook's other hand holds the tongs from above, so the rasher hangs from someone.
+        var tongHolder = tongs.Child("tongHand").At(0, 10).NoHit().ReachesInFromEdge();
+        var tongFist = tongHolder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(90).NoHit();
+        var tongGrip = Turn90(Hands.Point("handHold", "grip") * HandScale);
+        tongFist.At(-tongGrip);
+        var tongCuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - tongGrip;
+        tongHolder.Child("forearm").Rope(Sleeve, 230, tongCuff + new Vector2(20, 0), tongCuff + new Vector2(260, 160), tongCuff + new Vector2(500, 700)).ToBack();
 
         var pan = page.Child("panHandle").At(0, ArcCentre.y - ArcRadius).Scaled(PanScale);
         pan.Body(BodyType.Kinematic).BoxCollider(560, 60, (0, -30));
         var hand = pan.Child("hand").At(HandAt);
-        hand.Image("pan").At(-HandAt.x, -150 - HandAt.y);
+        var panArt = hand.Image("pan").At(-HandAt.x, -150 - HandAt.y);
+        var bowl = panArt.Child("bowl").At(0, 205);
         var holder = hand.Child("holder").At(-HandAt.x, -330 - HandAt.y).ReachesInFromEdge();
         var fist = holder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(90).NoHit();
         var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
@@ -52,7 +63,7 @@ sealed class FryingTheBaconScene : LevelScene<FryingTheBaconPage>
         pan.With<FryingTheBaconHandleController>().CelebratesOnWin(delay: 0.6f);
 
         page.Child("bottomCheckRange").At(0, -1600).Body(BodyType.Static).BoxCollider(6000, 300).AsTrigger();
-        page.FirstMoveHint(hand["pan"], page.Child("slideTo").At(300, -560));
+        page.FirstMoveHint(bowl, page.Child("slideTo").At(300, -420));
     }
 
     static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
@@ -65,7 +76,7 @@ sealed class FryingTheBaconWalkthrough : Walkthrough<FryingTheBaconPage>
         // Hold the pan, nudge it to let the rasher drop, then keep the pan under it wherever it will come down.
         var bacon = One<FryingTheBaconController>()!;
         var pan = page.Node["panHandle"];
-        Press(pan["hand/pan"]);
+        Press(pan["hand/pan/bowl"]);
         MoveBy((30, 0));
         Repeat(() => Steer((LandingX(bacon, pan) + Pointer.x - pan.Anchored.x, Pointer.y)), () => bacon._isWin);
         Release();

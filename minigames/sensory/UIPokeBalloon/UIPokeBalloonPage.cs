@@ -7,6 +7,8 @@ namespace Plinkaroo.Levels.UIPokeBalloon;
 sealed class UIPokeBalloonPage : UILevel
 {
     public Node balloonNode = null!;
+    /// <summary>Mum, who watches from the fence and gives a little hop at each burst.</summary>
+    public Node? watcher;
 
     protected override void OnCreate() => balloonNode = Node["balloonNode"];
 
@@ -67,6 +69,7 @@ sealed class CatPawController : DragComponent
         Vibrate(20);
         ShakeScreen(page, 0.5f, strength: 1, 10);
         Node.Squash(1.08f, 0.06f, 0.12f);
+        page.watcher?.Squash(0.92f, 0.08f, 0.14f, rest: (0.5f, 0.5f));
         balloon["skel_line"].AnchorYTo(-Screen.Height, 1).OnComplete(() =>
         {
             balloon.Hide();

@@ -12,14 +12,15 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
 
     static readonly (string Hue, Color Tint, float X, float Y)[] Balloons =
     [
-        ("Red", Hue.Red, -220, -250), ("Yellow", Hue.Yellow, 100, 250), ("Sky", Hue.Sky, 160, -900),
-        ("Violet", Hue.Violet, -100, 700), ("Teal", Hue.Teal, -240, -1500), ("Pink", Hue.Pink, 40, 1300), ("Orange", Hue.Orange, 180, 1800),
+        ("Red", Hue.Red, -220, -380), ("Yellow", Hue.Yellow, 160, -60), ("Sky", Hue.Sky, -60, 180),
+        ("Violet", Hue.Violet, 200, -380), ("Teal", Hue.Teal, -250, -80), ("Pink", Hue.Pink, 60, -1150), ("Orange", Hue.Orange, -150, -1550),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var balloons = page.Child("balloonNode").Stretch().NoHit();
+        Node? first = null;
         foreach (var (hue, tint, x, y) in Balloons)
         {
             var balloon = balloons.Child("skel_balloon").At(x, y).Sized(220, 280).ReachesInFromEdge();
@@ -28,6 +29,7 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
             balloon.CircleCollider(108, at: (0, 20));
             BalloonBurst.Build(balloon, "tatter", 280, hides: "look", tint: tint);
             balloon.Add<PokeBalloonController>();
+            first ??= balloon;
         }
         page.Image("fence").At(0, -1020).NoHit();
         var cat = page.Image("cat").At(CatStart).Scaled(0.8f).Body(BodyType.Kinematic).CircleCollider(PawRadius, at: Paw).AsTrigger();
@@ -35,8 +37,8 @@ sealed class UIPokeBalloonScene : LevelScene<UIPokeBalloonPage>
         cat.Add<CatPawController>();
         cat.SmilesOnWin("catJoy");
         // Mum watches the cat from the start, and laughs when the last balloon goes.
-        page.Person("mumCalm", (-480, -1235)).Scaled(0.5f).SmilesOnWin();
+        Page.watcher = page.Person("mumCalm", (-445, -1235)).Scaled(0.5f).SmilesOnWin();
         cat.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
-        page.FirstMoveHint(cat, to: page.Child("hintTo").At(CatStart + (-300, 360)));
+        page.FirstMoveHint(cat, to: first!);
     }
 }

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UIPokeBalloon;
 
 sealed class UIPokeBalloonWalkthrough : Walkthrough<UIPokeBalloonPage>
 {
-    /// <summary>Hold the cat and chase the paw into whichever whole balloon is nearest, until none is left.</summary>
+    /// <summary>Hold the cat and chase the paw into the highest whole balloon, before it floats away, until none is left.</summary>
     protected override void Play()
     {
         var cat = One<CatPawController>();
@@ -11,8 +11,8 @@ sealed class UIPokeBalloonWalkthrough : Walkthrough<UIPokeBalloonPage>
         {
             var paw = cat.Node["paw"];
             var target = Root["balloonNode"].Children
-                .Where(balloon => balloon.Get<Collider>().Enabled && balloon.Anchored.y is > -900 and < 700)
-                .MinBy(balloon => Vector2.Distance(balloon.Position, paw.Position));
+                .Where(balloon => balloon.Get<Collider>().Enabled && balloon.Anchored.y is > -950 and < 850)
+                .MaxBy(balloon => balloon.Anchored.y);
             if (target != null)
                 Steer(target, tip: paw);
             else
