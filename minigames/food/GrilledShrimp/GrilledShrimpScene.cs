@@ -1,0 +1,62 @@
+namespace Plinkaroo.Levels.GrilledShrimp;
+
+[Template("GrilledShrimpPage")]
+sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
+{
+    /// <summary>The griddle's middle, and its seven places in two rows.</summary>
+    static readonly Vector2 PotAt = (0, -360);
+    static readonly Vector2[] Places = [(-450, -110), (-150, -110), (150, -110), (450, -110), (-300, -560), (0, -560), (300, -560)];
+    /// <summary>The plate: its places run from x = -450 to 350 about this point, so its picture sits 50 to the left.</summary>
+    static readonly Vector2 PlateAt = (50, 500);
+    /// <summary>The shrimp's picture in its place, drawn a little larger than its sheet.</summary>
+    const float StageScale = 1.2f;
+    static readonly Vector2 SpatulaRest = (1200, -300);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var pot = page.Child("Pot").At(PotAt);
+        pot.Image("griddle").NoHit();
+        var hot = pot.Image("hot").Named("Hot").NoHit().Faded(0);
+        for (int i = 1; i <= 3; i++)
+            hot.Image($"flame{i}").Named($"Par0{i}").NoHit().Hide();
+
+        foreach (var (i, at) in Places.Index())
+            page.Child($"ShrimpPos0{i + 1}").At(at);
+
+        var plant = page.Child("Plant").At(PlateAt);
+        plant.Image("plate").At(-50, 0).NoHit();
+        // Ten places on the platter show the goal; each shrimp served lies over one.
+        for (int n = 0; n < GrilledShrimpPage.PlateShrimps; n++)
+        {
+            float x = GrilledShrimpPage.PlateFirstX + GrilledShrimpPage.PlateStep * (n % GrilledShrimpPage.RowLength);
+            float y = n < GrilledShrimpPage.RowLength ? GrilledShrimpPage.PlateRowY : -GrilledShrimpPage.PlateRowY;
+            plant.Image(page.Art["shrimpCooked"].EmptyPlace()).Named($"place{n + 1}").At(x, y).Turned(90).Scaled(StageScale).NoHit();
+        }
+        plant.CelebratesOnWin(delay: 0.2f);
+
+        var shrimp = page.Child("Shrimp").Sized(280, 200).Depth(GrilledShrimpPage.ShrimpOrder);
+        shrimp.Image("readyGlow").Named("Ready").NoHit().Hide();
+        var stage = shrimp.Image("shrimpRaw").Named("Stage").Scaled(StageScale);
+        stage.HitTarget = false;
+        stage.Image("shrimpPink").Named("Doneness").NoHit().Faded(0);
+        shrimp.Add<GrilledShrimpController>();
+        shrimp.Hide();
+
+        for (int i = 1; i <= 4; i++)
+            page.Image($"oil{i}").Named($"OilPar0{i}").Depth(GrilledShrimpPage.OilOrder)
+                .Body(BodyType.Dynamic, gravity: 5).NoHit().Hide();
+
+        var spatula = page.Child("Spatula").At(SpatulaRest).Depth(GrilledShrimpPage.SpatulaOrder).ReachesInFromEdge();
+        spatula.Image("spatula").At(140, -280).NoHit();
+
+        // She waits in front of the stall for her shrimps, and cheers when the plate is full.
+        page.Person("kidBunchesCalm", (-500, -1235)).Scaled(0.52f).NoHit().SmilesOnWin();
+
+        Page.shrimpOkSprite = page.Art["shrimpCooked"];
+        Page.shrimpNoSprites = [page.Art["shrimpBurnt1"], page.Art["shrimpBurnt2"]];
+        Page.readyGlows.Add(shrimp["Ready"]);
+        page.FirstMoveHint(Page.readyGlows, until: () => Page.foodCount > 0);
+    }
+}

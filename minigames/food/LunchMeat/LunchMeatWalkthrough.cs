@@ -1,0 +1,13 @@
+namespace Plinkaroo.Levels.LunchMeat;
+
+sealed class LunchMeatWalkthrough : Walkthrough<LunchMeatPage>
+{
+    protected override void Play()
+    {
+        // Grab the can and shake it hard from side to side until the meat drops out, then let go.
+        var can = One<LunchMeatCanController>();
+        Press(can);
+        Scrub((320, 0), () => can.isOk, speed: 4500);
+        Release();
+    }
+}
