@@ -16,7 +16,7 @@ sealed class MakeTeaInteractableWater2D : Controller<MakeTeaPage>
 
     public int _numOfXVertices = 50;
     float _width, _height;
-    public FlatMesh Mesh = null!;
+    public FlatMesh Mat = null!;
     Vector3[] _vertices = [];
     int[] _topVerticesIndex = [];
     public float _spriteConstant = 1.4f;
@@ -32,7 +32,7 @@ sealed class MakeTeaInteractableWater2D : Controller<MakeTeaPage>
     {
         _width = Node.Width;
         _height = Node.Height;
-        Mesh = Node.Get<FlatMesh>();
+        Mat = Node.Get<FlatMesh>();
         GenerateMesh();
         GenerateWaterPoints();
     }
@@ -59,10 +59,10 @@ sealed class MakeTeaInteractableWater2D : Controller<MakeTeaPage>
             triangles[t++] = i; triangles[t++] = i + n; triangles[t++] = i + 1;
             triangles[t++] = i + 1; triangles[t++] = i + n; triangles[t++] = i + n + 1;
         }
-        Mesh.Vertices = _vertices;
-        Mesh.Uvs = uvs;
-        Mesh.Triangles = triangles;
-        Mesh.Colors = [];
+        Mat.Vertices = _vertices;
+        Mat.Uvs = uvs;
+        Mat.Triangles = triangles;
+        Mat.Colors = [];
     }
 
     public void GenerateWaterPoints()
@@ -92,7 +92,7 @@ sealed class MakeTeaInteractableWater2D : Controller<MakeTeaPage>
                 _waterPoints[i - 1].velocity += dt * _spread * (_waterPoints[i].pos - _waterPoints[i - 1].pos);
                 _waterPoints[i + 1].velocity += dt * _spread * (_waterPoints[i].pos - _waterPoints[i + 1].pos);
             }
-        Mesh.Vertices = _vertices;
+        Mat.Vertices = _vertices;
     }
 
     /// <summary>Pushes the surface points inside a circle round a world point.</summary>

@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.MakeTea;
 sealed partial class MakeTeaPage : UILevel, ISinglePointerDragHandler, ISinglePointerUpHandler
 {
     /// <summary>Lowest and highest anchored y of the bag.</summary>
-    public static readonly Vector2 BagRange = (-185, 480);
+    public static readonly Vector2 _teaBagClampAnchorPosY = (-185, 480);
 
     /// <summary>Anchored y above which the bag drips.</summary>
     public const float DripsAbove = 250;
@@ -117,7 +117,7 @@ sealed partial class MakeTeaPage : UILevel, ISinglePointerDragHandler, ISinglePo
 
     public void OnSingleDrag(PointerEvent eventData)
     {
-        _curAnchorPos.y = Maths.Clamp(_curAnchorPos.y + eventData.Delta.y / MainCanvasScale, BagRange.x, BagRange.y);
+        _curAnchorPos.y = Maths.Clamp(_curAnchorPos.y + eventData.Delta.y / MainCanvasScale, _teaBagClampAnchorPosY.x, _teaBagClampAnchorPosY.y);
         _targetWorldPos = Node.ToWorld(new Vector3(_curAnchorPos.x, _curAnchorPos.y, 0)).XY;
     }
 
@@ -164,7 +164,7 @@ sealed partial class MakeTeaPage : UILevel, ISinglePointerDragHandler, ISinglePo
         if (_isGamePause)
             return;
         int i = _curGameIndex;
-        var mat = _water2d.Mesh;
+        var mat = _water2d.Mat;
         mat.KillTweens();
         if (i + 1 < _maxStage)
         {

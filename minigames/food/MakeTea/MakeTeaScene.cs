@@ -21,7 +21,7 @@ sealed class MakeTeaScene : LevelScene<MakeTeaPage>
         cup.Image("cupFront").NoHit();
         cup.Child("steamLineGenRange").Sized(500, 120).At(-20, 380);
 
-        var bag = page.Child("teaBag").Sized(340, 760).At(0, MakeTeaPage.BagRange.y)
+        var bag = page.Child("teaBag").Sized(340, 760).At(0, MakeTeaPage._teaBagClampAnchorPosY.y)
             .Body(BodyType.Kinematic).BoxCollider(280, 360, at: (0, 178.776f)).AsTrigger();
         var model = bag.Child("mainModel").Sized(300, 400).At(0, 178.776f);
         var inner = model.Image("bagInner").Named("leafBcg");
