@@ -1,0 +1,52 @@
+namespace Plinkaroo.Levels.MakeDumplings;
+
+[Template("MakeDumplingsPage")]
+sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
+{
+    static readonly Vector2 SpotAt = (0, 300);
+    static readonly Vector2 StackAt = (-390, -660);
+    static readonly Vector2 BowlAt = (390, -700);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
+        page.Child("MakePoint").At(SpotAt);
+
+        var bowl = page.Image("bowl").Named("Bowl").At(BowlAt).NoHit().With<MakeDumplingsBowlController>();
+        for (int i = 1; i <= 4; i++)
+        {
+            var portion = bowl.Image("meatHeap" + i).Named("Meat0" + i).At(0, 80).NoHit();
+            if (i > 1)
+                portion.Hide();
+        }
+        bowl.Image("bowlFront").NoHit();
+        bowl.Child("Point").At(60, 250);
+
+        page.Image("stackShadow").At(StackAt.x, StackAt.y - 40).NoHit();
+        var wrappers = page.Child("Wrappers").At(StackAt).With<MakeDumplingsGetController>();
+        for (int i = 1; i <= MakeDumplingsPage.Dumplings; i++)
+        {
+            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(0, (i - 1) * 18).Depth(i);
+            var state01 = wrapper.Child("State01").Stretch();
+            state01.Image("wrapper");
+            state01.RawImage("filling").Named("Meat").NoHit().Hide();
+            var state02 = wrapper.Image("wrapperOpen").Named("State02").Filled(Fill.FromBottom, 1).Faded(0).Shadowed(0, -14).Hide();
+            state02.Child("flip").Sized(600, 600).Scaled(1, -1).Image("flap").Named("Fill").Filled(Fill.FromTop, 0).NoHit();
+            wrapper.Image("dumpling").Named("State03").NoHit().Hide();
+            wrapper.With<MakeDumplingsController>();
+        }
+
+        var spoon = page.Image("spoon").Named("Spoon").At(BowlAt + (60, 250)).Depth(20).With<MakeDumplingsSpoonController>();
+        spoon.Image("spoonMeat").Named("Meat").At(0, -170).NoHit();
+        spoon.Child("Point").At(0, -170);
+
+        var color = page.Child("Color").At(0, 200).Depth(40).Hide();
+        var platter = color.Image("steamer").NoHit();
+        foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
+            color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
+        platter.CelebratesOnWin();
+
+        page.FirstMoveHint(wrappers["Wrapper4"], page["MakePoint"]);
+    }
+}

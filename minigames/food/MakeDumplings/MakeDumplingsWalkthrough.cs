@@ -1,0 +1,28 @@
+namespace Plinkaroo.Levels.MakeDumplings;
+
+sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
+{
+    protected override void Play()
+    {
+        for (int made = 0; made < MakeDumplingsPage.Dumplings; made++)
+        {
+            // Lay the top wrapper on the board.
+            var wrapper = All<MakeDumplingsController>().First(w => w.canMove && w.currentState == 1);
+            Drag(wrapper, page.makePoint);
+            Until(() => page.currentWrapper == wrapper && wrapper.isStarted);
+
+            // Spread the filling over it with the spoon.
+            var spoon = page._spoonController;
+            Press(spoon.Node);
+            Rub(wrapper.rawImg.Node, () => wrapper.currentState != 1, tip: spoon.paintPoint);
+            Release();
+
+            // Fold it shut with an upward drag.
+            Until(() => wrapper.currentState == 2 && wrapper.isStarted);
+            Wait(0.6f);
+            DragBy(wrapper, (0, 700));
+            int done = made + 1;
+            Until(() => page.completeCount >= done);
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Plinkaroo.Levels.MakeSteamedBuns;
+
+[Template("MakeSteamedBunsPage")]
+sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
+{
+    /// <summary>Where the buns sit in the open steamer.</summary>
+    static readonly Vector2[] BunSpots = [(-280, 60), (0, 90), (280, 60), (-150, -70), (150, -70)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var board = page.Image("board").At(-90, 20).NoHit();
+        var dough = board.Child("dough").At(0, 30).Sized(600, 500)
+            .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
+        dough.Image("dough0").Named("img");
+
+        var steamer = page.Image("steamerBody").Named("steamer").At(0, -2500).With<BunSteamerController>().Hide();
+        var buns = steamer.Child("buns").At(0, 120);
+        foreach (var spot in BunSpots)
+        {
+            var obj = buns.Child("bun").At(spot).Child("obj").Sized(300, 260);
+            obj.Image("bunRaw").Named("01").NoHit();
+            obj.Image("bunSteamed").Named("02").NoHit().Hide();
+        }
+        steamer.Image("steamerRim").At(0, 0).NoHit();
+        var cover = steamer.Image("steamerLid").Named("cover").At(0, 200);
+        steamer.Child("pos01").At(0, 470);
+        steamer.Child("pos02").At(-460, 230);
+        steamer.Child("pos03").At(460, 230);
+        steamer.CelebratesOnWin();
+
+        var pool = page.Child("parPool");
+        var par = pool.Child("par").Sized(240, 220).Depth(100).Hide();
+        par.Image("puff").Tinted(Color.White.WithAlpha(0.85f)).NoHit();
+
+        page.Person("mumCalm", (500, -1220)).Scaled(0.5f).SmilesOnWin();
+        page.FirstMoveHint(dough);
+        _ = cover;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Plinkaroo.Levels.MakeSteamedBuns;
+
+sealed class MakeSteamedBunsWalkthrough : Walkthrough<MakeSteamedBunsPage>
+{
+    protected override void Play()
+    {
+        // Knead: tap the dough, letting each squash finish, until it is a smooth bun.
+        var dough = One<BunsDoughController>();
+        Repeat(() => Tap(dough, pause: 0.5f), () => dough.isOk);
+
+        // Then tap the steamer's lid once it has come up.
+        var steamer = One<BunSteamerController>();
+        Until(() => steamer.Node.ActiveInTree && !steamer.Node.IsMoving());
+        Tap(steamer.Node["cover"]);
+    }
+}
