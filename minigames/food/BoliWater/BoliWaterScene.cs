@@ -67,8 +67,11 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         handler.Child("dynamicPosC").At(-400, -10);
         bellows.Add(new BoilFanController
         {
-            staticPosA = bellows["staticPosA"], staticPosB = bellows["staticPosB"], handler = handler,
-            dynamicPosC = handler["dynamicPosC"], mesh = mesh.Get<FlatMesh>(),
+            staticPosA = bellows["staticPosA"],
+            staticPosB = bellows["staticPosB"],
+            handler = handler,
+            dynamicPosC = handler["dynamicPosC"],
+            mesh = mesh.Get<FlatMesh>(),
         });
     }
 }

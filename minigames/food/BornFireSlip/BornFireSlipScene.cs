@@ -54,7 +54,11 @@ sealed class BornFireSlipScene : LevelScene<BornFireSlipPage>
             line.Child("wind").Line(Color.Hex("ffffff"), 16, (x, -100 + MathF.Abs(x)), (x, 160 - MathF.Abs(x)));
         fan.Add(new BornFireSliipFanController
         {
-            line = line, posL = posL, posR = posR, checkPos = root["checkPos"], shadow = fan.Get<Shadow>(),
+            line = line,
+            posL = posL,
+            posR = posR,
+            checkPos = root["checkPos"],
+            shadow = fan.Get<Shadow>(),
         });
     }
 }

@@ -24,8 +24,15 @@ sealed class CookingDumplingsScene : LevelScene<CookingDumplingsPage>
         pot.Child("walls").ChainCollider((-450, 260), (-440, -250), (440, -250), (450, 260));
         var bubbles = pot.Child("bubblePartical").At(0, -120).Add(new Particles
         {
-            Autoplay = true, Rate = 7, Box = (760, 40), Spread = 8, Speed = (120, 220), Life = (0.6f, 1),
-            Size = (30, 70), Sprites = [page.Art["bubble"]], Tints = [Color.Hex("dff7ff")],
+            Autoplay = true,
+            Rate = 7,
+            Box = (760, 40),
+            Spread = 8,
+            Speed = (120, 220),
+            Life = (0.6f, 1),
+            Size = (30, 70),
+            Sprites = [page.Art["bubble"]],
+            Tints = [Color.Hex("dff7ff")],
         });
         pot.Child("steam").At(0, 240).Steam(Color.Hex("ffffff"), "puff");
         var path = pot.Child("dumpMovePath");

@@ -13,7 +13,7 @@ sealed class PullTheVerovOutScene : LevelScene<PullTheVerovOutPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-                page.Image("holeBack").At(HoleAt + new Vector2(0, 20)).NoHit();
+        page.Image("holeBack").At(HoleAt + new Vector2(0, 20)).NoHit();
 
         page.Child("lrL").NoHit().Rope(Hue.Wood, 30).Styled(l => l.WorldSpace = true);
         var well = page.Child("well").At(HoleAt);

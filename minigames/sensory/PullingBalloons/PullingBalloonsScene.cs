@@ -53,8 +53,11 @@ sealed class PullingBalloonsScene : LevelScene<PullingBalloonsPage>
         balloon.Line(Hue.Ink, StringWidth + 5, Vector2.Zero, Vector2.Zero);
         var controller = balloon.Add(new PullingBalloonsController
         {
-            _sectionCount = Segments, _noddleTotalLength = Spacing * (Segments - 1), witdh = StringWidth,
-            _originPointOffset = (0, knotY - at.y), _sectionPrefab = prefab,
+            _sectionCount = Segments,
+            _noddleTotalLength = Spacing * (Segments - 1),
+            witdh = StringWidth,
+            _originPointOffset = (0, knotY - at.y),
+            _sectionPrefab = prefab,
         });
         controller.GenNoddle();
         // The first segment's own line is never redrawn; the balloon's line covers that stretch.

@@ -39,8 +39,16 @@ sealed class SnowGlobeScene : LevelScene<SnowGlobePage>
         // The snowfall at the end falls inside the glass, over the village.
         inside.Child("yuki").At(0, 400).NoHit().Add(new Particles
         {
-            Box = (700, 10), Direction = -90, Spread = 25, Speed = (70, 140), Life = 9, Rate = 14, Size = (24, 48),
-            Spin = (-90, 90), Wander = 40, Sprites = [page.Art["flake"]],
+            Box = (700, 10),
+            Direction = -90,
+            Spread = 25,
+            Speed = (70, 140),
+            Life = 9,
+            Rate = 14,
+            Size = (24, 48),
+            Spin = (-90, 90),
+            Wander = 40,
+            Sprites = [page.Art["flake"]],
         });
         var arrows = page.Image("shakeArrows").At(0, 760).NoHit();
         arrows.Clip("sway", 0.8f).MoveX("", 0, -40, 40, 0).Autoplay();

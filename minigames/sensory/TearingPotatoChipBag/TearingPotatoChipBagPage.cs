@@ -156,7 +156,7 @@ sealed class TearingPotatoChipBagPage : UILevel, ISinglePointerDownHandler
             yield return wave < Waves.Length - 1 ? 0.22f : 1.5f;
         }
         float lastCrunch = Time.Now;
-        for (float end = Time.Now + 0.8f; Time.Now < end; )
+        for (float end = Time.Now + 0.8f; Time.Now < end;)
         {
             if (Time.Now - lastCrunch > 0.1f)
             {
