@@ -44,12 +44,20 @@ sealed class MarblesSodaFigerController : Controller<MarblesSodaPage>
         _rtMarbles = page.InnerPage["bottle/marbles"];
         _rtTipPoint = Node["tipPoint"];
         _rt = Node;
+        InitFigerState();
+        InitBottleShake();
+        StartRoutine(PressSFX());
+    }
+
+    /// <summary>Finds the straight and bent pictures and the fever glow on the bent one.</summary>
+    void InitFigerState()
+    {
         _rtNormalFiger = Node["normalFiger"];
         _rtBentFiger = Node["bentFiger"];
         _imgFeverFiger = _rtBentFiger[0].Get<Image>();
-        _rtBottle = page.InnerPage["bottle"];
-        StartRoutine(PressSFX());
     }
+
+    void InitBottleShake() => _rtBottle = page.InnerPage["bottle"];
 
     /// <summary>The squeak hums while pushes keep coming and dies away a moment after the last.</summary>
     IEnumerator PressSFX()
