@@ -11,7 +11,7 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
         page.Backdrop();
         // The straw's tip is its pivot; the hand holds it near the top.
         var straw = page.Image("straw").Pivoted(0.5f, 0).At(-90, -20).NoHit();
-        straw.Body(BodyType.Kinematic).BoxCollider(60, 80, at: (0, -440)).AsTrigger();
+        straw.Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).BoxCollider(60, 200, at: (0, -400)).AsTrigger();
         straw.Add(new MilkyTeaStrawController { okSpr = page.Art["straw"], faliedSpr = page.Art["strawBent"] });
         var holder = straw.Child("holder").At(0, 300).ReachesInFromEdge();
         var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit();
@@ -24,7 +24,7 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
         var cup = page.Child("cup").At(-90, -640);
         cup.Image("cupBack").NoHit();
         // The seal: a jab stops on it; a stab goes through.
-        cup.Child("cupdown").At(0, 400).Body(BodyType.Static).BoxCollider(440, 100).AsTrigger();
+        cup.Child("cupdown").At(0, 420).Body(BodyType.Static).BoxCollider(440, 120).AsTrigger();
         cup.Image("cupFront").NoHit();
 
         page.ReactionBar(y: -1170);
