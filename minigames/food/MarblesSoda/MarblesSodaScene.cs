@@ -1,0 +1,59 @@
+namespace Plinkaroo.Levels.MarblesSoda;
+
+[Template("MarblesSodaPage")]
+sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
+{
+    /// <summary>Where the bottle stands in the inner scene, and its marble in the bottle.</summary>
+    const float BottleY = 500, MarbleY = 1000;
+    /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
+    const float CloseUpY = -1600;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var inner = page.Child("innerPage").At(0, CloseUpY);
+
+        inner.Image("table").At(0, BottleY - 1650 - 120).NoHit();
+        inner.Person("kidCapCalm", (1000, -1831)).Scaled(1.3f).NoHit().SmilesOnWin();
+
+        var bottle = inner.Child("bottle").At(0, BottleY);
+        bottle.Image("bottleBack").At(0, -200).NoHit();
+        var range = bottle.Child("bubbleGenRange").At(0, -1150).Sized(560, 500);
+        bottle.Image("marble").Named("marbles").At(0, MarbleY).NoHit();
+        bottle.Image("sodaFoam").Named("sodaTop").At(0, 1150).NoHit().WithMaterial(new FillMaterial { Vertical = true, FillAmount = 0 });
+        bottle.Image("bottleFront").At(0, -200).NoHit();
+        bottle.Image("spray").Named("sodaVFX").Pivoted(0.5f, 0).At(0, 1250).Scaled(1, 0).NoHit();
+        bottle.Image("burst").Named("sodaVFX2").Pivoted(0.5f, 0).At(0, 1230).NoHit().Hide();
+
+        var paths = inner.Child("sodaPath");
+        var drops = inner.Child("sodaDropCollection");
+        Vector2 mouth = (0, BottleY + 1260);
+        foreach (var side in new[] { -1, 1 })
+            foreach (var (reach, rise) in new[] { (360f, 500f), (520f, 360f), (660f, 160f) })
+            {
+                var path = paths.Child("path").With<MarblesSodaPathController>();
+                path.Child("p0").At(mouth);
+                path.Child("p1").At(side * reach * 0.3f, mouth.y + rise + 300);
+                path.Child("p2").At(side * reach * 1.1f, mouth.y + rise - 200);
+                // Each splash lands on the tablecloth beside the bottle.
+                path.Child("p3").At(side * reach, BottleY - 1650 - 40);
+                drops.Image("sodaDrop").Hide().NoHit();
+            }
+
+        var bubbles = page.Child("bubbleCollection");
+        bubbles.Image("fizz").Named("bubbleTemp").Hide().NoHit();
+
+        // In the close-up, the finger's frame and the bottle's coincide, so that the finger and the marble compare heights.
+        var frame = page.Child("fingerFrame").At(0, CloseUpY + BottleY);
+        var finger = frame.Child("finger").Sized(340, 1000).At(0, MarbleY + 100 + 300 + 480);
+        finger.Image("fingerStraight").Named("normalFiger").NoHit();
+        var bent = finger.Image("fingerBent").Named("bentFiger").NoHit().Hide();
+        bent.Image("fingerFever").Faded(0).NoHit();
+        finger.Child("tipPoint").At(0, -480);
+        var tip = finger.HitArea("press", 300, 420).At(0, -290);
+        finger.ReachesInFromEdge();
+        finger.Add<MarblesSodaFigerController>();
+
+        page.FirstMoveHint(tip, bottle["marbles"]);
+    }
+}
