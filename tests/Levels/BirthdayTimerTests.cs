@@ -12,8 +12,7 @@ public class BirthdayTimerTests
     {
         using var rehearsal = new Rehearsal("BirthdayTimerPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (BirthdayTimerPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<BirthdayTimerPage>();
         var first = page.papers[0];
         var corner = first.Node["Item/bone_2/bone_3"];
         var rest = corner.Position;

@@ -5,24 +5,17 @@ namespace Plinkaroo.Tests.Food;
 
 public class CandiedHawsTests
 {
-    static void Drag(Game game, Vector2 from, Vector2 to, int steps = 30)
+    static void DragAndSettle(Vector2 from, Vector2 to, int steps = 30)
     {
-        game.Input.Press(0, from);
-        game.Step();
-        foreach (var point in Layout.Row(steps, from, to))
-        {
-            game.Input.Move(0, point);
-            game.Step();
-        }
-        game.Input.Release(0);
-        game.Run(0.3f);
+        Mouse.Drag(from, to, steps);
+        Game.Current.Run(0.3f);
     }
 
-    static void Thread(Game game, CandiedHawsPage page, CandiedHawsController hawthorn) =>
-        Drag(game, hawthorn.Node.ScreenPosition, page._rtCheckRange.ScreenPosition);
+    static void Thread(CandiedHawsPage page, CandiedHawsController hawthorn) =>
+        DragAndSettle(hawthorn.Node.ScreenPosition, page._rtCheckRange.ScreenPosition);
 
-    static void SlideDown(Game game, CandiedHawsController hawthorn, float by) =>
-        Drag(game, hawthorn.Node.ScreenPosition, hawthorn.Node.ScreenPosition + new Vector2(0, -by), steps: (int)(by / 40));
+    static void SlideDown(CandiedHawsController hawthorn, float by) =>
+        DragAndSettle(hawthorn.Node.ScreenPosition, hawthorn.Node.ScreenPosition + new Vector2(0, -by), steps: (int)(by / 40));
 
     /// <summary>
     /// A hawthorn brought to the tip while the last one threaded still sits there is not threaded: let go, it hops back to
@@ -33,23 +26,22 @@ public class CandiedHawsTests
     {
         using var rehearsal = new Rehearsal("CandiedHawsPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (CandiedHawsPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<CandiedHawsPage>();
         var (first, second) = (page._candiedHawsList[0], page._candiedHawsList[1]);
 
-        Thread(game, page, first);
+        Thread(page, first);
         Assert.True(first.OnStick);
 
         var home = second.Node.LocalPosition.XY;
-        Thread(game, page, second);
+        Thread(page, second);
         Assert.False(second.OnStick);
         game.Run(1.5f);
         Assert.True(second.OnGround);
         Assert.True(Vector2.Distance(home, second.Node.LocalPosition.XY) < 1);
 
-        SlideDown(game, first, 1300);
+        SlideDown(first, 1300);
         Assert.True(first.Ratio > 0.11f);
-        Thread(game, page, second);
+        Thread(page, second);
         Assert.True(second.OnStick);
         Assert.Equal(2, page._candiedHawList.Count);
     }
@@ -59,15 +51,13 @@ public class CandiedHawsTests
     public void ThePushedChainStopsAtTheFarEnd()
     {
         using var rehearsal = new Rehearsal("CandiedHawsPage");
-        var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (CandiedHawsPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<CandiedHawsPage>();
         var (first, second) = (page._candiedHawsList[0], page._candiedHawsList[1]);
-        Thread(game, page, first);
-        SlideDown(game, first, 1300);
-        Thread(game, page, second);
+        Thread(page, first);
+        SlideDown(first, 1300);
+        Thread(page, second);
 
-        SlideDown(game, second, 9000);
+        SlideDown(second, 9000);
         Assert.True(Vector2.Distance(first.Node.LocalPosition.XY, page.EndPoint.LocalPosition.XY) < 1);
         float gap = Vector2.Distance(first.Node.LocalPosition.XY, second.Node.LocalPosition.XY);
         Assert.Equal(0.45f * (first.Node.Height + second.Node.Height), gap, 1);

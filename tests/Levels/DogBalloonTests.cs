@@ -14,15 +14,12 @@ public class DogBalloonTests
     {
         using var rehearsal = new Rehearsal("DogBalloonPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (DogBalloonPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<DogBalloonPage>();
         var tail = page.Node["bubbleDog/tail"].Get<DogBalloonController>();
 
         void Tap()
         {
-            game.Input.Press(0, tail.Node["hit"].ScreenPosition);
-            game.Step();
-            game.Input.Release(0);
+            Mouse.Tap(tail.Node["hit"].ScreenPosition);
             game.Step();
         }
 

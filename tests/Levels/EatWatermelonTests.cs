@@ -11,20 +11,14 @@ public class EatWatermelonTests
     {
         using var rehearsal = new Rehearsal("EatWatermelonPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (EatWatermelonPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<EatWatermelonPage>();
         var flesh = page._eatWatermelon;
         var slice = page.Node["humanBundle/watermelon"];
         var mouth = page.Node["humanBundle/human/mouth/mouth2"];
         // The slice follows at half the finger's travel: lift it until the middle of its flesh meets his mouth.
         var from = slice.ScreenPosition;
         var to = from + (mouth.ScreenPosition - flesh.Node.ScreenPosition) * 2;
-        game.Input.Press(0, from);
-        foreach (var point in Layout.Row(30, from, to))
-        {
-            game.Step();
-            game.Input.Move(0, point);
-        }
+        Mouse.Drag(from, to, steps: 30, release: false);
         Mixer.Current.ClearPlayed();
         int before = flesh.CurCleanPixelCount;
         game.Run(1.5f);

@@ -14,8 +14,7 @@ public class FlameRoastedMeatTests
     {
         using var rehearsal = new Rehearsal("FlameRoastedMeatPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (FlameRoastedMeatPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<FlameRoastedMeatPage>();
         var gun = page.gunCol;
         var head = gun.Node["head"];
 

@@ -12,16 +12,13 @@ public class MilkyTeaTests
     {
         using var rehearsal = new Rehearsal("MilkyTeaPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (MilkyTeaPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<MilkyTeaPage>();
         var bar = page.barController;
         var tap = page.Node.ScreenPosition + new Vector2(0, 300);
 
         void Tap()
         {
-            game.Input.Press(0, tap);
-            game.Step();
-            game.Input.Release(0);
+            Mouse.Tap(tap);
             game.Step();
         }
 

@@ -11,18 +11,14 @@ public class MouseEatingCheeseTests
     {
         using var rehearsal = new Rehearsal("MouseEatingCheesePage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (MouseEatingCheesePage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<MouseEatingCheesePage>();
         var mouse = page.Node["mouse"].Get<MouseEatingController>();
         void TapMouse()
         {
             // Pressed away from the cheese, so that the press itself eats nothing.
             mouse.Node.Anchored = (-560, -1100);
             game.Step();
-            game.Input.Press(0, mouse.Node.ScreenPosition);
-            game.Step();
-            game.Input.Release(0);
-            game.Run(0.2f);
+            Mouse.Tap(mouse.Node.ScreenPosition, then: 0.2f);
         }
 
         mouse.erasedPixels = (int)(mouse.totalPixels * MouseEatingController.EatenAbove);

@@ -14,8 +14,7 @@ public class UICansTests
     {
         using var rehearsal = new Rehearsal("UICansPage");
         var game = rehearsal.Game;
-        game.Run(3);
-        var page = (UICansPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UICansPage>(3);
         var can = page.cans[0];
         var slot = page.Node["triggerNode"];
         can.Node.Position = slot.Position;
@@ -34,12 +33,7 @@ public class UICansTests
 
         var boot = page.Leg.ScreenPosition + new Vector2(0, 150);
         float down = page.maxAnchorY - 100;
-        game.Input.Press(0, boot);
-        foreach (var point in Layout.Row(20, boot, boot - new Vector2(0, down)))
-        {
-            game.Step();
-            game.Input.Move(0, point);
-        }
+        Mouse.Drag(boot, boot - new Vector2(0, down), steps: 20, release: false);
         game.Run(0.2f);
         float lowest = page.Leg.Anchored.y;
         Assert.InRange(lowest, 50, 200);

@@ -13,23 +13,14 @@ public class WearSocksTests
     {
         using var rehearsal = new Rehearsal("WearSocksPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (WearSocksPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<WearSocksPage>();
         var leg = page.legLCol;
         var from = leg.Node.ScreenPosition + new Vector2(0, 200);
         void Stroke(Vector2 by, bool release = true)
         {
-            game.Input.Press(0, from);
-            foreach (var point in Layout.Row(40, from, from + by))
-            {
-                game.Step();
-                game.Input.Move(0, point);
-            }
+            Mouse.Drag(from, from + by, steps: 40, release);
             if (release)
-            {
-                game.Input.Release(0);
                 game.Run(0.3f);
-            }
         }
 
         float cuff = leg.maskRT.Anchored.y;
