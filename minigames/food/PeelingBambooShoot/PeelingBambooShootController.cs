@@ -15,6 +15,7 @@ sealed class PeelingBambooShootController : Controller<PeelingBambooShootPage>
 
     public Vector3 originPos;
     public Body rb = null!;
+    public Collider coll = null!;
     public Quaternion originLocalRotation;
     public float fallAngle = 40;
     public float currentAngle;
@@ -27,6 +28,7 @@ sealed class PeelingBambooShootController : Controller<PeelingBambooShootPage>
     {
         originPos = Node.Position;
         rb = Node.Get<Body>();
+        coll = Node.Get<Collider>();
         originLocalRotation = Node.LocalRotation;
     }
 
