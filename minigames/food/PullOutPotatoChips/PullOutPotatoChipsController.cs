@@ -17,13 +17,14 @@ sealed class PullOutPotatoChipsController : Controller<PullOutPotatoChipsPage>, 
 
     PullOutPotatoChipsPage _page => page;
 
-    UIDepth depth => Node.Get<UIDepth>();
+    public UIDepth _canvas = null!;
 
     protected override void OnCreate()
     {
         _rt = Node;
         _anchorPos = Node.Anchored;
-        _sortingOrder = depth.order;
+        _canvas = Node.Get<UIDepth>();
+        _sortingOrder = _canvas.order;
     }
 
     public void EnableInteraction() => Node.HitTarget = true;
@@ -35,7 +36,7 @@ sealed class PullOutPotatoChipsController : Controller<PullOutPotatoChipsPage>, 
         _worldDelta = Node.Position.XY - e.World.XY;
         _rt.KillTweens();
         _rt.ScaleTo(1.1f, 0.1f);
-        depth.SetOrder(SortingLayer.GameUI, 100);
+        _canvas.SetOrder(SortingLayer.GameUI, 100);
         _playerDragedOnLastOperate = false;
         _PlayRandomSFX("huashengsui01", "huashengsui03");
         return true;
@@ -67,7 +68,7 @@ sealed class PullOutPotatoChipsController : Controller<PullOutPotatoChipsPage>, 
                 hand.ScaleTo(0.95f, 0.1f).Ease(Ease.InOutSine).Then(hand.ScaleTo(1, 0.1f).Ease(Ease.InOutSine))
                     .OnComplete(() => _page.HandBack(hand));
             });
-            depth.SetOrder(SortingLayer.GameUI, _sortingOrder);
+            _canvas.SetOrder(SortingLayer.GameUI, _sortingOrder);
             return;
         }
         _rt.KillTweens();
@@ -76,13 +77,13 @@ sealed class PullOutPotatoChipsController : Controller<PullOutPotatoChipsPage>, 
         {
             _rt.AnchorTo(_anchorPos + new Vector2(0, Hop), 0.1f).OnComplete(() =>
             {
-                depth.SetOrder(SortingLayer.GameUI, _sortingOrder);
+                _canvas.SetOrder(SortingLayer.GameUI, _sortingOrder);
                 _rt.AnchorTo(_anchorPos, 0.15f);
             });
         }
         else
         {
-            depth.SetOrder(SortingLayer.GameUI, _sortingOrder);
+            _canvas.SetOrder(SortingLayer.GameUI, _sortingOrder);
         }
     }
 }

@@ -11,7 +11,9 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
 
     public Vector2 _BRange = (1, 0);
     public float _dragAngle = 180;
+    public Image _rawImg = null!;
     public PeelMaterial _mat = null!;
+    public UIDepth _canvas = null!;
     public Node _rt = null!;
     public BoxCollider _boxCollider2D = null!;
     public Vector2 _lastPointerDown;
@@ -36,6 +38,8 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
     protected override void OnCreate()
     {
         _rt = Node;
+        _rawImg = Node.Get<Image>();
+        _canvas = Node.Get<UIDepth>();
         _mat = Node.OwnMaterial<PeelMaterial>();
         _mat.B = _BRange.x;
         _p1 = Node["p1"];
@@ -56,7 +60,7 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
         _lastPointerDown = e.LocalIn(Node);
         _baseDis = DragDistance * _ratio;
         _lastRatio = _ratio;
-        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 20);
+        _canvas.SetOrder(SortingLayer.GameUI, 20);
         Vibrate();
         return true;
     }
@@ -89,7 +93,7 @@ sealed class PullOutPotatoChipsFoilSealController : Controller<PullOutPotatoChip
         var impulse = GetDragDir.Rotated(Rand.Float(-10, 10)) * Rand.Float(20, 30);
         _rb2d.AddImpulse(impulse.x, impulse.y);
         _rb2d.AddAngularImpulse(Maths.Sign(-impulse.x) * Rand.Float(1, 3));
-        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 4);
+        _canvas.SetOrder(SortingLayer.GameUI, 4);
         StopAudio();
         _page.BottleShake(1);
         IsOk = true;

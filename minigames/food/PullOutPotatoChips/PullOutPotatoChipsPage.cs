@@ -47,10 +47,8 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
     {
         _rtChipCan = Node["chipCan"];
         _rtScene = Node;
-        _rtChipPusher = _rtChipCan["chipPusher"];
-        _locker = Node.Get<UIItemPointerLocker>();
-        _handList.Add(Node["leftHand"]);
-        _handList.Add(Node["rightHand"]);
+        InitChipPusher();
+        InitHand();
         _stagesList =
         [
             [_rtChipCan["lid"].Get<PullOutPotatoChipsLidController>()],
@@ -72,6 +70,18 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
         }
         yield return 0.3f;
         Win();
+    }
+
+    public void InitChipPusher()
+    {
+        _rtChipPusher = _rtChipCan["chipPusher"];
+        _locker = Node.Get<UIItemPointerLocker>();
+    }
+
+    public void InitHand()
+    {
+        _handList.Add(Node["leftHand"]);
+        _handList.Add(Node["rightHand"]);
     }
 
     public void EnableInteraction() => pusherOn = true;
@@ -149,7 +159,7 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
             return;
         _dragAmount = 0;
         _lastPlayDragSFXTime = Time.Now;
-        _PlaySFX($"sizhika{Rand.Int(1, 6)}");
+        _PlaySFX(string.Format("sizhika{0}", Rand.Int(1, 6)));
     }
 
     float HiddenY(Node hand) => _rtScene.Height * 0.5f + hand.Pivot.y * hand.Height;
