@@ -90,6 +90,12 @@ sealed class PeelingBambooShootPage : UILevel
     {
         while (true)
         {
+            // A crumb at rest has no way to point along.
+            if (rb2d.Velocity.Length < 0.001f)
+            {
+                yield return Wait.FixedStep;
+                continue;
+            }
             var back = -rb2d.Velocity.Normalized;
             float target = Vector2.SignedAngle(Vector2.Up, back);
             rb2d.MoveRotation(Maths.LerpAngle(rb2d.Angle, target, 0.4f));

@@ -36,8 +36,8 @@ sealed class PeelingBambooShootScene : LevelScene<PeelingBambooShootPage>
         var crumbs = page.Child("parCollection");
         crumbs.Image("crumb1").Named("parTemp").NoHit().Body(BodyType.Dynamic, gravity: 4).Hide();
 
-        Page.dirController1 = new PeelingBambooShootDirController { transform = mouthL, centerRotateAngle = -45, rotateAngle = 50 };
-        Page.dirController2 = new PeelingBambooShootDirController { transform = mouthR, centerRotateAngle = 45, rotateAngle = 50 };
+        Page.dirController1 = new PeelingBambooShootDirController { transform = mouthL, centerRotateAngle = -80, rotateAngle = 40 };
+        Page.dirController2 = new PeelingBambooShootDirController { transform = mouthR, centerRotateAngle = 80, rotateAngle = 40 };
 
         var first = shoot["leave5"];
         page.FirstMoveHint(first.Child("grip").At(0, 380), first.Child("bentTo").At(260, 280));
