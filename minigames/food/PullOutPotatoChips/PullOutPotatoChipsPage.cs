@@ -70,6 +70,18 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
         }
         yield return 0.3f;
         Win();
+
+        // Once both hands are up, the friends show off their bitten chips.
+        yield return 0.5f;
+        foreach (var hand in new[] { Node["leftHand"], Node["rightHand"] })
+        {
+            foreach (var eaten in hand["chipPoint"].Children)
+                eaten.Hide();
+            hand["treat"].Show();
+            if (!hand.Active || hand.Y > HAND_ORIGIN_ANCHOR_Y + 1)
+                HandShow(hand, () => { });
+        }
+        _PlaySFX("chicao02");
     }
 
     public void InitChipPusher()

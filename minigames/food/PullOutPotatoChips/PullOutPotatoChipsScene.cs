@@ -54,6 +54,7 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
             var cuff = Hands.Point("handSpreadDown", "cuff") * HandScale;
             holder.Child("arm").Rope(sleeve, 190, cuff, cuff + new Vector2(0, 900)).ToBack();
             holder.Child("chipPoint").At(0, -120);
+            holder.Image("chipBitten").Named("treat").At(0, -120).Turned(mirrored ? 14 : -14).Depth(14).NoHit().Hide();
         }
 
         page.FirstMoveHint(lid, lid.Child("pullTo").At(0, 1100));
