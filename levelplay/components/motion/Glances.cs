@@ -5,13 +5,13 @@ namespace Plinkaroo.LevelPlay;
 /// <summary>The wandering look of a face with nothing to do.</summary>
 public static class Glances
 {
-    /// <summary>An endless routine for a face with "eyeL/eyeball" and "eyeR/eyeball".</summary>
-    public static IEnumerator HandleRandomEyeAnim(Node face)
+    /// <summary>An endless routine for a face with "eyeL/eyeball" and "eyeR/eyeball"; a look goes at most <paramref name="reach"/> units.</summary>
+    public static IEnumerator HandleRandomEyeAnim(Node face, int reach = 20)
     {
         Node[] eyeballs = [face["eyeL/eyeball"], face["eyeR/eyeball"]];
         while (true)
         {
-            var look = Rand.InUnitCircle * Rand.Int(-20, 20);
+            var look = Rand.InUnitCircle * Rand.Int(-reach, reach);
             float seconds = Rand.Float(0.1f, 0.5f);
             foreach (var eyeball in eyeballs)
             {

@@ -153,4 +153,23 @@ public sealed class SceneComponentTests : ComponentGame
         Assert.Equal(new Vector2(0, 15), face["eyeL"][0].LocalPosition.XY);
         Assert.Equal(new Vector2(0, 15), face["eyeR"][0].LocalPosition.XY);
     }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(10)]
+    public void GlancesStayWithinTheirReach(int reach)
+    {
+        var face = Page.Child("face");
+        Glances.AddEyes(face, (60, 0));
+        var eyeball = face["eyeR/eyeball"];
+        var routine = Glances.HandleRandomEyeAnim(face, reach);
+        float farthest = 0;
+        for (int look = 0; look < 200; look++)
+        {
+            routine.MoveNext();
+            eyeball.KillTweens(complete: true);
+            farthest = MathF.Max(farthest, eyeball.Anchored.Length);
+        }
+        Assert.InRange(farthest, reach * 0.5f, reach);
+    }
 }

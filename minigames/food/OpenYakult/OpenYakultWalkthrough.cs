@@ -1,0 +1,13 @@
+namespace Plinkaroo.Levels.OpenYakult;
+
+sealed class OpenYakultWalkthrough : Walkthrough<OpenYakultPage>
+{
+    protected override void Play()
+    {
+        // Take the seal by its tab and pull it down over the front until it tears away.
+        var seal = page.Node["bottle/caps/seal"];
+        Press(((Spot)seal).Offset((0, 100)));
+        MoveBy((0, -900));
+        Release();
+    }
+}

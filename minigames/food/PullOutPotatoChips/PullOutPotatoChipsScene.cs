@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.PullOutPotatoChips;
+
+[Template("PullOutPotatoChipsPage")]
+sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
+{
+    const float HandScale = 0.45f;
+
+    /// <summary>The chips standing on the pusher: sprite, place over the pusher, turn.</summary>
+    static readonly (string sprite, Vector2 at, float turn)[] Chips =
+    [
+        ("chipA", (-160, 170), 24),
+        ("chipB", (160, 180), -22),
+        ("chipC", (-70, 250), 8),
+        ("chipB", (80, 260), -8),
+        ("chipA", (0, 190), 2),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<UIItemPointerLocker>();
+        page.Image("shadow").Sized(720, 120).At(0, -1200).NoHit();
+
+        var can = page.Child("chipCan").Sized(620, 1100).At(0, -650);
+        can.Image("canBack").NoHit();
+        var pusher = can.Image("pusher").Named("chipPusher").AnchoredTo(0.5f, 0).At(0, PullOutPotatoChipsPage.PusherBottom).Depth(12);
+        foreach (var (sprite, at, turn) in Chips)
+        {
+            var chip = pusher.Image(sprite).At(at).Turned(turn).Depth(10).With<UIItemPointerLocker>();
+            chip.Add<PullOutPotatoChipsController>();
+            chip.HitTarget = false;
+        }
+        can.Image("canFront").NoHit().Depth(11);
+
+        var seal = can.Image("foilSeal").At(0, 530).WithMaterial(new PeelMaterial { BackColor = Hue.Steel }).Depth(12)
+            .BoxCollider(200, 110, at: (0, 60)).Body(BodyType.Kinematic, simulated: false).With<UIItemPointerLocker>();
+        seal.Child("p1").At(0, 80);
+        seal.Child("p2").At(0, -80);
+        seal.Add(new PullOutPotatoChipsFoilSealController { _BRange = (1, 0), _dragAngle = 180 });
+        seal.HitTarget = false;
+
+        var lid = can.Image("lid").Pivoted(0.5f, 0.1f).At(0, 520).Depth(13).Body(BodyType.Kinematic, simulated: false).BoxCollider()
+            .With<UIItemPointerLocker>();
+        lid.Add<PullOutPotatoChipsLidController>();
+        lid.HitTarget = false;
+
+        // Two friends' hands reach down from above for the chips.
+        foreach (var (name, x, skin, sleeve, mirrored) in new[] { ("leftHand", -330f, Skin.Light, Hue.Orange, true), ("rightHand", 330f, Skin.Brown, Hue.Teal, false) })
+        {
+            var holder = page.Child(name).Sized(896 * HandScale, 1440 * HandScale).At(x, Screen.Height / 2f + 720).ReachesInFromEdge().Hide();
+            var hand = holder.Hand("handSpreadDown", skin, sleeve).Scaled(HandScale).NoHit();
+            if (mirrored)
+                hand.Mirrored();
+            var cuff = Hands.Point("handSpreadDown", "cuff") * HandScale;
+            holder.Child("arm").Rope(sleeve, 190, cuff, cuff + new Vector2(0, 900)).ToBack();
+            holder.Child("chipPoint").At(0, -120);
+            holder.Image("chipBitten").Named("treat").At(0, -120).Turned(mirrored ? 14 : -14).Depth(14).NoHit().Hide();
+        }
+
+        page.FirstMoveHint(lid, lid.Child("pullTo").At(0, 1100));
+        can.CelebratesOnWin();
+    }
+}
