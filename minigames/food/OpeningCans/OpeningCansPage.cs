@@ -51,6 +51,18 @@ sealed class OpeningCansPage : UILevel
         amb_qishuiqipao01.SetVolume(0);
     }
 
+    protected override void OnFrame()
+    {
+        // Shortcuts for trying the level at a desk.
+        string[] routines = [nameof(FailAnim), nameof(IdleAnim), nameof(SuccessAnim)];
+        Key[] keys = [Key.Digit1, Key.Digit2, Key.Digit3];
+        for (int k = 0; k < keys.Length; k++)
+            if (Input.KeyDown(keys[k]))
+                StartRoutine(routines[k]);
+        if (Input.KeyDown(Key.Space))
+            BornBubble();
+    }
+
     public override void OnPointerDown(PointerEvent e)
     {
         if (isInAnim || IsPausedOrWon)
