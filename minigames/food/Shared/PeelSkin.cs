@@ -9,7 +9,7 @@ namespace Plinkaroo.Levels;
 /// The skin is done when enough points of the grid of every third pixel, across and up, are bare, the art's own bare pixels
 /// among them. That count is turned into the share of the skin to peel once the picture is known.
 /// </remarks>
-public abstract class PeelSkin<TPage> : TextureErase<TPage> where TPage : class
+public abstract class PeelSkin<TPage> : Erasable where TPage : class
 {
     /// <summary>The blade's radius, in the skin's pixels.</summary>
     public const int BrushRadius = 24;
@@ -22,7 +22,12 @@ public abstract class PeelSkin<TPage> : TextureErase<TPage> where TPage : class
 
     public int brushRadius = BrushRadius;
 
-    protected PeelSkin() => brush = BrushShape.Disc(BrushRadius);
+    /// <summary>The blade, in the units of the skin's rectangle.</summary>
+    public BrushShape brush = BrushShape.Disc(BrushRadius);
+
+    protected PeelSkin() => (fadeSeconds, fadeEase) = (0.1f, Ease.OutQuad);
+
+    public TPage page => field ??= FindPage<TPage>();
 
     /// <summary>Bare points of the grid that make the skin done.</summary>
     protected abstract int BareSamples { get; }
