@@ -13,7 +13,11 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
     static readonly Vector2 BowlAt = (140, -1000);
 
     /// <summary>The heap in the bowl, from the bottom up: grapes in each row, and how high it lies over the bowl's middle.</summary>
-    static readonly (int Count, float Y)[] Heap = [(6, 90), (7, 128), (8, 166), (7, 204), (6, 242)];
+    static readonly (int Count, float Y)[] Heap = [(8, 90), (8, 135), (7, 180), (6, 222), (5, 262)];
+
+    /// <summary>Small differences of height and size from grape to grape.</summary>
+    static readonly float[] Jitter = [0, 12, -8, 6, -12, 9, -4];
+    static readonly float[] Sizes = [1, 0.94f, 1.05f, 0.97f, 1.08f];
 
     const int BonesRound = 8;
     const float BoneRadius = 78;
@@ -34,7 +38,10 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
             {
                 float x = (i - (count - 1) / 2f) * Spacing;
                 n++;
-                Grape(beam, n, new Vector2(x, y) - HangAt, beam, hang);
+                // The rows sag a little at their ends, and no two neighbours are quite alike.
+                float sag = MathF.Abs(x) * 0.12f;
+                var grape = Grape(beam, n, new Vector2(x, y - sag + Jitter[n % Jitter.Length]) - HangAt, beam, hang);
+                grape.Scale = Vector3.One * Sizes[n % Sizes.Length];
             }
         }
 
@@ -59,7 +66,7 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
         page.FirstMoveHint(first, to: page.Child("pullTo").At(-84, -760));
     }
 
-    static void Grape(Node beam, int number, Vector2 at, Node stem, Node hang)
+    static Node Grape(Node beam, int number, Vector2 at, Node stem, Node hang)
     {
         var node = beam.Child($"grape{number}").At(at).Sized(190, 210);
         var grape = node.Child("grape").At(0, 95);
@@ -69,5 +76,6 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
         node.HitArea("grip", 180, 200);
         node.Body(BodyType.Kinematic, gravity: 5, freezeRotation: true);
         node.Add(new PickOffGrapeController { beam = stem, globalStaticPos = hang });
+        return node;
     }
 }
