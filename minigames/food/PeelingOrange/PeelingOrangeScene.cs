@@ -21,10 +21,10 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     ];
 
     /// <summary>Each piece starts with its corner lifted this share of its size, so that the fold shows where to pull.</summary>
-    const float Lifted = 0.06f;
+    const float Lifted = 0.14f;
 
     /// <summary>A piece tears off once its corner has travelled this share of its diagonal.</summary>
-    const float TearShare = 0.9f;
+    const float TearShare = 1.4f;
 
     protected override void Build(Node page)
     {
