@@ -9,8 +9,8 @@ sealed class PickOffGrapePage : UILevel
     /// <summary>Grapes to pick: the level is won when the count goes past one less.</summary>
     public const int GrapesToPick = 34;
 
-    /// <summary>Seconds a grape takes to fall from the bunch to the bowl, where it then shows.</summary>
-    const float FallToBowl = 0.4f;
+    /// <summary>Seconds after which a grape that missed the bowl shows in it all the same.</summary>
+    const float MissedBowl = 1.2f;
 
     /// <summary>The drawing order of the next grape touched, so that the last touched lies on top.</summary>
     public int sortID = 30;
@@ -37,18 +37,24 @@ sealed class PickOffGrapePage : UILevel
         return position.y < mouth.y && MathF.Abs(position.x - mouth.x) < bowl.ConvertLocalToWorldLength(MouthHalfWidth);
     }
 
-    public void Picked()
+    /// <summary>Counts a popped grape and gives its place in the bowl, which it fills as it drops in, or a moment later if it
+    /// misses. The last one wins.</summary>
+    public Node? Picked()
     {
-        if (count < inBowl.Count)
-        {
-            var grape = inBowl[count];
-            grape.After(FallToBowl, () => grape.PopIn(1.1f, 0.12f, 0.08f));
-        }
+        var place = count < inBowl.Count ? inBowl[count] : null;
+        place?.After(MissedBowl, () => FillPlace(place));
         if (++count > GrapesToPick - 1)
         {
             Win();
             this.Present(bowlParts, BowlShownAt, BowlShownScale, seconds: 0.6f);
         }
+        return place;
+    }
+
+    public static void FillPlace(Node place)
+    {
+        if (!place.Active)
+            place.PopIn(1.1f, 0.12f, 0.08f);
     }
 
     /// <summary>One grape more; the last one wins. Offered to the template, which calls neither.</summary>
@@ -171,7 +177,7 @@ sealed class PickOffGrapeController : Controller<PickOffGrapePage>
         Vibrate(20);
         _PlaySFX($"bo0{Rand.Int(1, 4)}");
         _StopSFX("zizi");
-        page.Picked();
+        var place = page.Picked();
         Node.Depth(page.sortID + 100);
         Node.Position = (w.x, w.y, 0);
         StopRoutine(nameof(ShakeCor));
@@ -192,15 +198,17 @@ sealed class PickOffGrapeController : Controller<PickOffGrapePage>
         item.LocalTurnTo(Rand.Coin ? FallSpin : -FallSpin, SpinSeconds);
         stretch.Relax(0.1f);
         Node.Destroy(Lifetime);
-        StartRoutine(LandInBowl());
+        StartRoutine(LandInBowl(place));
     }
 
     /// <summary>A grape that drops through the bowl's mouth joins the heap there.</summary>
-    IEnumerator LandInBowl()
+    IEnumerator LandInBowl(Node? place)
     {
         while (!page.IsInBowl(Node.Position))
             yield return null;
         Node.Hide();
+        if (place is not null)
+            PickOffGrapePage.FillPlace(place);
     }
 
     /// <summary>While pulled hard enough the grape trembles, a degree or three each way.</summary>
