@@ -1,4 +1,4 @@
-namespace Plinkaroo.Levels;
+namespace Plinkaroo.LevelPlay;
 
 /// <summary>
 /// A rubbery thing pulled by a finger: the points that bend its picture lean towards the pull, those on the side of the

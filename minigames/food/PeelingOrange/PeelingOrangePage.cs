@@ -1,0 +1,205 @@
+namespace Plinkaroo.Levels.PeelingOrange;
+
+/// <summary>
+/// An orange wears ten overlapping pieces of peel. Peel them one at a time by pulling a lifted corner across: the corner folds
+/// back after the finger and a tearing sound follows its speed; pulled far enough, the piece snaps off and flies away, and the
+/// orange wobbles. A piece that lies under others takes no finger until every piece over it is off. Half a second after the
+/// last piece, the orange gives a little bounce: won.
+/// </summary>
+sealed class PeelingOrangePage : UILevel
+{
+    /// <summary>Seconds between the last piece coming off and the win.</summary>
+    const float WinDelay = 0.5f;
+
+    /// <summary>The tearing sound starts only once its eased loudness is above this.</summary>
+    const float LeastVolume = 0.1f;
+
+    /// <summary>How fast the tearing sound's loudness follows the finger, a second.</summary>
+    const float VolumeEasing = 15;
+
+    /// <summary>The orange's squash as a piece comes off, and the seconds of each step.</summary>
+    const float Squash = 1.03f, SquashStep = 0.07f;
+
+    public readonly List<PeelingOrangeInfo> _orangeInfoList = [];
+    public Node _rtOrange = null!;
+
+    /// <summary>The loudness that the tearing sound should reach, set by the piece being pulled.</summary>
+    public float targetVolume;
+    public float currentVolume;
+    public bool isPlayedSFX;
+
+    [Transient] ISFX? sfx;
+
+    /// <summary>Entries of the table still waiting for pieces to come off.</summary>
+    public int CurOrangeCount => _orangeInfoList.Count;
+
+    public void SetTargetVolume(float volume) => targetVolume = volume;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _rtOrange = Node["orange"];
+        InitOrangeInfo();
+    }
+
+    protected override void OnStart() => StartRoutine(nameof(AMBCoroutine));
+
+    protected override void OnDestroy()
+    {
+        sfx?.Stop();
+        base.OnDestroy();
+    }
+
+    /// <summary>Which pieces cover which: a covered piece takes no finger until all that cover it are off.</summary>
+    public void InitOrangeInfo()
+    {
+        _orangeInfoList.Add(new(["item1"], "item2"));
+        _orangeInfoList.Add(new(["item2"], "item3"));
+        _orangeInfoList.Add(new(["item2"], "item4"));
+        _orangeInfoList.Add(new(["item4"], "item5"));
+        _orangeInfoList.Add(new(["item3"], "item6"));
+        _orangeInfoList.Add(new(["item6", "item3"], "item7"));
+        _orangeInfoList.Add(new(["item4", "item2", "item7"], "item8"));
+        _orangeInfoList.Add(new(["item7", "item6"], "item9"));
+        _orangeInfoList.Add(new(["item8"], "item10"));
+        foreach (var info in _orangeInfoList)
+            _rtOrange[info.TargetOrangeName].HitTarget = false;
+    }
+
+    /// <summary>A piece has come off: free what it covered, wobble the orange, and after the last one win.</summary>
+    public void PeelOrange(string orangeName)
+    {
+        for (int i = _orangeInfoList.Count - 1; i >= 0; i--)
+        {
+            var info = _orangeInfoList[i];
+            info.OrangeNameList.Remove(orangeName);
+            if (info.OrangeNameList.Count > 0)
+                continue;
+            _orangeInfoList.RemoveAt(i);
+            // A piece freed already through another's list may have come off before.
+            if (_rtOrange.Find(info.TargetOrangeName) is { } covered)
+                covered.HitTarget = true;
+        }
+        _rtOrange.KillTweens();
+        _rtOrange.Scale = Vector3.One;
+        _rtOrange.LocalEuler = Vector3.Zero;
+        _rtOrange.ShakeRotation(0.1f, Rand.Float(6, 12), vibrato: 10, randomness: 90, fadeOut: true);
+        _rtOrange.ScaleTo(new Vector3(Squash, 1 / Squash, Squash), SquashStep).Ease(Ease.InOutSine)
+            .Then(_rtOrange.ScaleTo(new Vector3(1 / Squash, Squash, Squash), SquashStep).Ease(Ease.InOutSine))
+            .Then(_rtOrange.ScaleTo(Vector3.One, SquashStep).Ease(Ease.InOutSine));
+        if (_rtOrange.ChildCount == 0)
+            Node.After(WinDelay, Pop);
+    }
+
+    void Pop()
+    {
+        _rtOrange.KillTweens();
+        _rtOrange.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).Then(_rtOrange.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
+        Win();
+    }
+
+    /// <summary>The tearing sound: clip after clip while the finger moves fast, fading as it slows.</summary>
+    IEnumerator AMBCoroutine()
+    {
+        while (true)
+        {
+            if (!isPlayedSFX && currentVolume > LeastVolume)
+            {
+                isPlayedSFX = true;
+                sfx = _PlaySFX($"boguopi0{Rand.Int(1, 4)}").OnEnd(() => (isPlayedSFX, sfx) = (false, null)).SetVolume(currentVolume);
+            }
+            currentVolume = Maths.Lerp(currentVolume, targetVolume, Time.Delta * VolumeEasing);
+            sfx?.SetVolume(currentVolume).SetPitch(1.1f);
+            yield return null;
+        }
+    }
+}
+
+/// <summary>The pieces that still cover a piece, and the piece they cover.</summary>
+sealed record PeelingOrangeInfo(List<string> OrangeNameList, string TargetOrangeName);
+
+/// <summary>A piece of peel, folded back from one corner over any number of pulls; torn off, it flies the way it was pulled.</summary>
+sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
+{
+    /// <summary>World units a second at which a torn piece leaves.</summary>
+    const float FlySpeed = 30;
+
+    /// <summary>The smoothed finger speed, in screen pixels a step, that makes the tearing sound loudest.</summary>
+    const float LoudestSpeed = 10;
+
+    /// <summary>The white inside of the peel, which shows where it folds back.</summary>
+    static readonly Color Pith = Color.Hex("#fff3dc");
+
+    public Body rb = null!;
+
+    /// <summary>The pieces beneath that this one frees when it comes off.</summary>
+    public List<Node> collList = [];
+
+    public bool isDown;
+    public float velocity;
+    Vector2 lastPos;
+
+    protected override void OnCreate() => material.BackColor = Pith;
+
+    protected override bool CanGrab(PointerEvent e) => !isOk;
+
+    protected override void OnGrab(PointerEvent e)
+    {
+        base.OnGrab(e);
+        isDown = true;
+        lastPos = Input.Position;
+    }
+
+    protected override void OnMove(PointerEvent e)
+    {
+        Vibrate(Rand.Int(7, 13));
+        base.OnMove(e);
+    }
+
+    protected override void OnRelease()
+    {
+        isDown = false;
+        page.targetVolume = 0;
+        Vibrate(15);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (!isDown)
+            return;
+        velocity = (velocity + Vector2.Distance(lastPos, Input.Position)) / 2;
+        page.targetVolume = Maths.Clamp01(velocity / LoudestSpeed);
+        lastPos = Input.Position;
+    }
+
+    protected override void OnTear()
+    {
+        isDown = false;
+        page.targetVolume = 0;
+        _PlaySFX("zhaishuyeka").SetPitch(Maths.Lerp(1, 0.4f, page.CurOrangeCount / 10f) + Rand.Float(-0.15f, 0.15f));
+        Vibrate(18);
+        Node.SetParent(page.Node, keepWorldPose: true);
+        Node.HitTarget = false;
+        page.PeelOrange(Node.Name);
+        rb.Type = BodyType.Dynamic;
+        rb.Simulated = true;
+        rb.Velocity = Node.VectorToWorld(temp).Normalized * FlySpeed;
+        StartRoutine(nameof(BCoroutine));
+        foreach (var piece in collList)
+            piece.HitTarget = true;
+        Node.LeavesTheScreen();
+        Node.Destroy(3);
+    }
+
+    /// <summary>The torn piece springs flat as it flies.</summary>
+    IEnumerator BCoroutine()
+    {
+        float start = material.B;
+        for (float t = 0; t < 1;)
+        {
+            yield return null;
+            t = MathF.Min(1, t + 5 * Time.Delta);
+            material.B = Maths.Lerp(start, 0, t);
+        }
+    }
+}

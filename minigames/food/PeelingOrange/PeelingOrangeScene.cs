@@ -1,0 +1,53 @@
+namespace Plinkaroo.Levels.PeelingOrange;
+
+[Template("PeelingOrangePage")]
+sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
+{
+    static readonly Vector2 OrangeAt = (0, 220);
+
+    /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
+    static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
+    [
+        (1, (0, 40), (416, 360), (-1, 1)),
+        (2, (3, 168), (495, 604), (1, 1)),
+        (3, (-185, 230), (517, 476), (-1, 1)),
+        (4, (211, 199), (500, 539), (1, 1)),
+        (5, (286, -80), (367, 496), (1, -1)),
+        (6, (-290, 14), (359, 460), (-1, 1)),
+        (7, (-166, -167), (536, 546), (-1, -1)),
+        (8, (158, -200), (490, 484), (1, -1)),
+        (9, (-240, -257), (415, 389), (-1, -1)),
+        (10, (32, -319), (463, 302), (1, -1)),
+    ];
+
+    /// <summary>Each piece starts with its corner lifted this share of its size, so that the fold shows where to pull.</summary>
+    const float Lifted = 0.14f;
+
+    /// <summary>A piece tears off once its corner has travelled this share of its diagonal.</summary>
+    const float TearShare = 1.4f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("plate").At(0, OrangeAt.y - 420).NoHit();
+        var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt);
+        orange.HitTarget = false;
+        // From the bottom of the pile up, so that each piece lies over those it covers.
+        foreach (var (number, at, size, corner) in Pieces.Reverse())
+        {
+            var piece = orange.Image($"peel{number}").Named($"item{number}").At(at)
+                .Body(BodyType.Kinematic, gravity: 5).OutlineCollider();
+            piece.Add(new PeelingOrangeController
+            {
+                rb = piece.Get<Body>(),
+                corner = corner,
+                temp = -corner * size * Lifted,
+                dragDistance = TearShare * size.Length / Screen.UnitsPerWorldUnit,
+            });
+        }
+        orange.CelebratesOnWin(delay: 0.1f);
+        page.Person("toddlerCalm", (-440, -1190)).Scaled(0.8f).NoHit().SmilesOnWin();
+        var first = orange["item1"];
+        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (150, -160)));
+    }
+}

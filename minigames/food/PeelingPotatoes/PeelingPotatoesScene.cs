@@ -1,0 +1,85 @@
+namespace Plinkaroo.Levels.PeelingPotatoes;
+
+[Template("PeelingPotatoesPage")]
+sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
+{
+    static readonly Vector2 PotatoAt = (0, 330), PotatoSize = (1120, 800);
+
+    /// <summary>The spot on the potato, from its middle, where the bug hides.</summary>
+    static readonly Vector2 SpotAt = (230, 110);
+
+    static readonly Vector2 PeelerRest = (80, -530);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("board").At(PotatoAt.x, PotatoAt.y - 40).NoHit();
+
+        var potato = page.Child("potato").At(PotatoAt).Sized(PotatoSize);
+        potato.Image("potatoFlesh").NoHit();
+        var skin01 = potato.RawImage("potatoSkin").Named("skin01").NoHit().Add<PeelingPotatoObjController>();
+        potato.Image("potatoRim").NoHit();
+        var hole = potato.Child("hole").At(SpotAt).Sized(300, 260);
+        hole.Image("spot").NoHit();
+        var skin02 = hole.RawImage("spotSkin").Named("skin02").NoHit().Add<PeelingPotatoObjController>();
+        hole.CircleCollider(110);
+        var arrow = potato.Image("strokeArrow").At(-250, 0).NoHit();
+
+        var insect = potato.Child("insect").At(SpotAt).Sized(240, 220).Scaled(0);
+        insect.Image("bugRoot").Named("insectRoot").NoHit().CircleCollider(70).Hide();
+        insect.Image("bug").NoHit();
+        EyeWander.BuildEyes(insect, (0, 10), 90, 70);
+        insect.CircleCollider(120).Body(BodyType.Kinematic, gravity: 3, mass: 0.25f);
+        insect.Get<Collider>().Enabled = false;
+        insect["insectRoot"].Get<Collider>().Enabled = false;
+
+        page.Person("mumCalm", (-460, -1230)).Scaled(0.6f).NoHit().SmilesOnWin();
+
+        var peeler = page.Child("peeler").At(PeelerRest).Sized(240, 640);
+        var down = peeler.Image("peeler").Named("down").Shadowed(10, -10);
+        var head = peeler.Child("head").At(0, 250);
+        peeler.Body(BodyType.Kinematic, gravity: 8).CircleCollider(70, at: (0, 250)).AsTrigger();
+        peeler.Add(new PeelingScraperController
+        {
+            rb = peeler.Get<Body>(),
+            brushHead = head,
+            potato = potato,
+            hole = hole,
+            insect = insect,
+            shadow = down,
+            skin01 = skin01,
+            skin02 = skin02,
+        });
+        peeler.Scale = (0.9f, 0.9f, 1);
+        potato.CelebratesOnWin();
+
+        var pars = page.Child("parPool").Child("pars").Sized(150, 110);
+        for (int i = 1; i <= 5; i++)
+            pars.Image($"shaving{i}").NoHit().Hide();
+        for (int i = 1; i <= 3; i++)
+            pars.Image($"spotBit{i}").NoHit().Hide();
+        pars.Body(BodyType.Kinematic, gravity: 4, mass: 4);
+        pars.Hide();
+
+        Page.parObj = pars;
+        Page.skin01 = skin01;
+        Page.skin02 = skin02;
+        page.FirstMoveHint(peeler, to: potato.Child("hintTo").At(-250, 260));
+        // The arrow tells which way the blade scrapes, and goes with the first shaving.
+        arrow.Add<FadesOnFirstScrape>().skin = skin01;
+    }
+}
+
+/// <summary>Fades once the skin has first been scraped.</summary>
+sealed class FadesOnFirstScrape : Controller
+{
+    public PeelingPotatoObjController skin = null!;
+
+    protected override void OnFrame()
+    {
+        if (skin.CurCleanPixelCount == 0)
+            return;
+        Node.FadeTo(0, 0.4f);
+        Enabled = false;
+    }
+}
