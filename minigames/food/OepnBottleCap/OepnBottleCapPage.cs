@@ -98,6 +98,8 @@ sealed class OepnBottleCapPage : UILevel
             .Then(_rtBottle.AnchorYTo(y0 + 100, 0.1f))
             .Then(_rtBottle.AnchorYTo(y0, 0.1f));
         _rtBottle.ShakeRotation(0.3f, (0, 0, 10), 30, 90, fadeOut: true);
+        // The soda froths up over the neck and stays heaped there.
+        _rtBottle["foamHead"].PopIn(1.15f, 0.25f, 0.1f);
         _startGen = true;
         _invervalRange = FizzInterval;
         Node.After(0.5f, () => _isGamePause = true);

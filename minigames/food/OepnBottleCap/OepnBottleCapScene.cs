@@ -20,6 +20,7 @@ sealed class OepnBottleCapScene : LevelScene<OepnBottleCapPage>
         bottle.Child("bubbles");
         bottle.Image("bottleFront").NoHit();
         bottle.Child("bubbleGenRange2").At(0, CapOnBottle.y + 40).Sized(120, 40);
+        bottle.Image("foamHead").At(CapOnBottle + new Vector2(0, 90)).NoHit().Hide();
         var cap = bottle.Image("cap").At(CapOnBottle).NoHit();
         cap.Child("bottleOpener");
 
@@ -33,8 +34,9 @@ sealed class OepnBottleCapScene : LevelScene<OepnBottleCapPage>
         page.Child("expParCollection").Image("droplet").Named("expPar").NoHit().Hide()
             .Body(BodyType.Dynamic, gravity: 1);
 
-        var panel = page.Image("winRays").Named("winPanel").NoHit().Hide();
-        panel.Image("capBig").NoHit();
+        // The popped cap takes its place in the middle of the cap collection.
+        var panel = page.Image("capBoard").Named("winPanel").NoHit().Hide();
+        panel.Image("capBig").Sized(330, 330).NoHit();
         panel.CelebratesOnWin(kind: Celebration.Shine);
 
         page.FirstMoveHint(opener, cap);
