@@ -16,7 +16,8 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         page.Child("wallL").At(-830, 0).Body(BodyType.Static).BoxCollider(120, 2560);
         page.Child("wallR").At(830, 0).Body(BodyType.Static).BoxCollider(120, 2560);
 
-        var verov = page.Image("verovCalm").Named("verov").At(-430, -930).Scaled(0.55f).NoHit();
+        // Verov waits at the table for his corn.
+        var verov = page.Image("verovCalm").Named("verov").At(-400, -900).Scaled(0.72f).NoHit().IsAFace(330);
         verov.SmilesOnWin("verovJoy");
 
         var canobj = page.Child("canobj").At(0, -200).Sized(760, 1000);
@@ -34,7 +35,7 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         can.Image("lidRim").Named("out").At(LidAt).NoHit();
         can.CelebratesOnWin(delay: 0.3f);
 
-        var opener = page.Child("opener").Sized(260, 440).Pivoted(0.5f, 0.14f).At(560, -1500)
+        var opener = page.Child("opener").Sized(260, 440).Pivoted(0.5f, 0.14f).At(560, -1900)
             .Body(BodyType.Kinematic, gravity: 3);
         opener.Image("openerRest").Named("tool01");
         var gripped = opener.Image("openerGrip").Named("tool02").Hide();
