@@ -19,6 +19,7 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
 
         var puppy = page.Image("puppyCalm").Named("puppy").At(497, 358).Scaled(0.7f).NoHit().ReachesInFromEdge();
         puppy.SmilesOnWin("puppyJoy");
+        puppy.Child("face").At(-60, 480).Sized(560, 560).IsAFace(300);
 
         var obj = page.Child("obj").At(ObjAt);
         var hand = obj.Child("hand");
