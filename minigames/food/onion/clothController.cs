@@ -56,7 +56,8 @@ sealed class clothController : Controller<onionPage>
             return;
         var p = rt.Position;
         rt.Position = (Input.World.x + posDelta.x, p.y, p.z);
-        float halfW = Screen.Width / 2f / MainCanvas.Scale.x, halfH = Screen.Height / 2f / MainCanvas.Scale.x;
+        // The main canvas draws a unit to a pixel, so the screen's half sizes are the canvas's.
+        float halfW = Screen.Width / 2f, halfH = Screen.Height / 2f;
         var size = rt.Size;
         rt.Anchored = (Maths.Clamp(rt.Anchored.x, startX, halfW - size.x / 2), Maths.Clamp(rt.Anchored.y, -halfH + size.y / 2, halfH - size.y / 2));
         lastPos = rt.Position;
