@@ -36,7 +36,7 @@ sealed class OepnBottleCapScene : LevelScene<OepnBottleCapPage>
 
         // The popped cap takes its place in the middle of the cap collection.
         var panel = page.Image("capBoard").Named("winPanel").NoHit().Hide();
-        panel.Image("capBig").Sized(330, 330).NoHit();
+        panel.Image("capBig").Sized(330, 330).Turned(-40).NoHit();
         panel.CelebratesOnWin(kind: Celebration.Shine);
 
         page.FirstMoveHint(opener, cap);
