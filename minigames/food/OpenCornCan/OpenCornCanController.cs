@@ -89,6 +89,8 @@ sealed class OpenCornCanController : Controller<OpenCornCanPage>
             isadAnim = false;
             isad = true;
             lastTouchPos = Input.Position;
+            // Once it is on, show that rubbing cranks it, until the first notch is cut.
+            page.Node.FirstMoveHint(rt, page.Node["canobj/can/rubMark"], until: () => page.count > 0);
         });
     }
 

@@ -32,6 +32,7 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
             notch.Image("cut").Named("line").At(0, 290).NoHit().Hide();
         }
         can.Child("pos01").At(LidAt + new Vector2(17, 285));
+        can.Child("rubMark").At(LidAt + new Vector2(300, 285));
         can.Image("lidRim").Named("out").At(LidAt).NoHit();
         can.CelebratesOnWin(delay: 0.3f);
 
