@@ -23,8 +23,10 @@ sealed class OepnBottleCapScene : LevelScene<OepnBottleCapPage>
         bottle.Image("foamHead").At(CapOnBottle + new Vector2(0, 90)).NoHit().Hide();
         var cap = bottle.Image("cap").At(CapOnBottle).NoHit();
         cap.Child("bottleOpener");
+        cap.Child("pryTo").At(Vector2.FromAngle(70, 380));
 
         var opener = page.Image("opener").Pivoted(0.5f + Hook.x / 720, 0.5f).At(100, -1070).Turned(-4);
+        opener.Child("handleEnd").At(Hook + new Vector2(380, 0));
         opener.Image("capEdge").At(Hook).NoHit().Hide();
         opener.Image("cap").Named("theCap").At(Hook).NoHit().Hide();
         opener.Add<OpenBottleCapBottleOpener>();

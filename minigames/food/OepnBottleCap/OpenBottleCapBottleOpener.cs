@@ -99,6 +99,8 @@ sealed class OpenBottleCapBottleOpener : Controller<OepnBottleCapPage>
         {
             _rtCapEdge.Show();
             _pointerId = Free;
+            // Now it sits on the cap, show that the handle is swung up round the hook, until the first step.
+            _page.Node.FirstMoveHint(Node["handleEnd"], _page.BottleCap["pryTo"], until: () => !_isFristPry);
         });
         _PlaySFX("matitie02");
         Vibrate();
