@@ -38,7 +38,9 @@ sealed class OpenCornCanController : Controller<OpenCornCanPage>
     public void HandleIn()
     {
         _PlaySFX("dingzichuxian");
-        rt.LocalJumpTo((65, -1052, 0), 100, 1, 0.4f);
+        // Once it has landed, show where it goes, until it is on the rim.
+        rt.LocalJumpTo((65, -1052, 0), 100, 1, 0.4f)
+            .OnComplete(() => page.Node.FirstMoveHint(rt, pos01, until: () => isad || isadAnim));
         rt.LocalTurnTo((0, 0, -20), 0.5f);
     }
 
