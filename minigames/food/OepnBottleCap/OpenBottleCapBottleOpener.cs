@@ -179,20 +179,25 @@ sealed class OpenBottleCapBottleOpener : Controller<OepnBottleCapPage>
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (e.Id != _pointerId)
-            return;
+        if (e.Id == _pointerId)
+            LetGo();
+    }
+
+    /// <summary>Losing focus lets go as a lifted finger does.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        if (!focused && _pointerId >= -9)
+            LetGo();
+    }
+
+    void LetGo()
+    {
         _pointerId = Free;
         if (!_isOpening)
         {
             _rt.KillTweens();
             _rt.ScaleTo(1, 0.1f);
         }
-    }
-
-    protected override void OnFocus(bool focused)
-    {
-        if (!focused && _pointerId >= -9)
-            _pointerId = Free;
     }
 
     protected override void OnLateFrame()
