@@ -1,0 +1,66 @@
+namespace Plinkaroo.Levels.LickingIceCream;
+
+[Template("LickingIceCreamPage")]
+sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
+{
+    /// <summary>The ice cream, held out towards the puppy.</summary>
+    static readonly Vector2 ObjAt = (-230, 60);
+    /// <summary>The puppy's mouth, where the tongue grows from, and how far the tongue pokes out at rest.</summary>
+    static readonly Vector2 Mouth = (345, 592);
+    const float TongueRest = 90, TongueThickness = 110;
+    /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
+    const float IceUnit = 100;
+    const float HandScale = 0.8f;
+    static readonly Color Sleeve = Hue.Yellow;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var puppy = page.Image("puppyCalm").Named("puppy").At(497, 358).Scaled(0.7f).NoHit().ReachesInFromEdge();
+        puppy.SmilesOnWin("puppyJoy");
+        puppy.Child("face").At(-60, 480).Sized(560, 560).IsAFace(300);
+
+        var obj = page.Child("obj").At(ObjAt);
+        var hand = obj.Child("hand");
+        var art = hand.Child("art").ReachesInFromEdge();
+        art.Image("cone").At(0, -380).NoHit();
+        var fist = art.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(-90).NoHit();
+        var grip = TurnClockwise(Hands.Point("handHold", "grip") * HandScale);
+        fist.At(new Vector2(0, -430) - grip);
+
+        var ice = hand.Child("Ice").Scaled(IceUnit);
+        ice.Child("bone_L").At(-3.905f, 4.69f);
+        ice.Child("bone_R").At(3.905f, 4.69f);
+        ice.Child("bone_center").At(0, 3);
+        ice.Child("bone_baseL").At(-4.2f, 0.3f);
+        ice.Child("bone_baseR").At(4.2f, 0.3f);
+        ice.Child("bornPos").At(0, 0.4f);
+        ice.Bent("scoop").At(0, 3.4f).Scaled(1 / IceUnit)
+            .BoundTo(ice["bone_L"], ice["bone_R"], ice["bone_center"], ice["bone_baseL"], ice["bone_baseR"]);
+        ice.BoxCollider(8.8f, 6.2f, at: (0, 3.3f)).AsTrigger();
+        ice.Add<LickingIceController>();
+        obj.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+
+        var pool = page.Child("parPool");
+        var par = pool.Child("par").Sized(120, 120).Hide().Body(BodyType.Dynamic).CircleCollider(55).AsTrigger();
+        par.Get<CircleCollider>().Enabled = false;
+        par.Image("drip").NoHit();
+        foreach (var splat in new[] { "splat1", "splat2", "splat3" })
+            par.Image(splat).NoHit().Hide();
+        par.Add<LickingIceController>();
+
+        var tongue = page.Child("Tongue").Sized(TongueRest, TongueThickness).Pivoted(1, 0.5f).At(Mouth);
+        tongue.Image("tongue").Stretch().NoHit();
+        tongue.Child("pos").AnchoredTo(1, 0.5f).At(-TongueRest, 0);
+        tongue.Child("checkPos").AnchoredTo(0, 0.5f).At(45, 0)
+            .Body(BodyType.Kinematic).CircleCollider(50).AsTrigger()
+            .With<LickingIceCreamPage.TongueCheckCollider>();
+        tongue.Add<LickingTongueController>();
+        page.Child("ChangePos").At(Mouth.x - TongueRest, Mouth.y);
+
+        page.FirstMoveHint(ice["bone_center"], ice["bone_L"]);
+    }
+
+    static Vector2 TurnClockwise(Vector2 v) => (v.y, -v.x);
+}
