@@ -6,13 +6,13 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
     /// <summary>The outlines of the four body pieces, from the head to the tail, in the shrimp's picture.</summary>
     static readonly Vector2[][] BodyShells =
     [
-        [(-226, 124), (-64, 109), (-64, -146), (-226, -164)],
-        [(-76, 109), (86, 94), (86, -128), (-76, -146)],
-        [(74, 94), (236, 79), (236, -110), (74, -128)],
-        [(224, 79), (386, 64), (386, -92), (224, -110)],
+        [(-231, 59), (-177, 75), (-121, 85), (-66, 90), (-57, 17), (-49, -55), (-41, -128), (-73, -138), (-105, -152), (-134, -168), (-166, -92), (-199, -17)],
+        [(-78, 88), (-22, 89), (32, 84), (86, 74), (76, 11), (67, -52), (57, -114), (21, -116), (-14, -121), (-48, -129), (-58, -56), (-68, 16)],
+        [(74, 76), (126, 62), (177, 43), (225, 20), (203, -30), (180, -79), (158, -128), (122, -120), (85, -115), (49, -113), (57, -50), (66, 13)],
+        [(214, 25), (260, -2), (302, -33), (341, -67), (313, -102), (284, -136), (256, -171), (222, -152), (187, -137), (151, -125), (172, -75), (193, -25)],
     ];
 
-    static readonly Vector2[] HeadShell = [(-180, 130), (-300, 160), (-420, 120), (-505, 40), (-510, -30), (-440, -120), (-320, -170), (-180, -165)];
+    static readonly Vector2[] HeadShell = [(-187, 81), (-252, 70), (-316, 51), (-361, 0), (-399, -54), (-405, -108), (-405, -162), (-382, -182), (-360, -202), (-313, -206), (-268, -214), (-224, -204), (-181, -199), (-146, -177), (-107, -159), (-147, -39)];
 
     /// <summary>Degrees from each body piece's up that it flies off along, and the head's.</summary>
     static readonly float[] BodyFireAngles = [-15, -5, 10, 25];
@@ -34,7 +34,7 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
         panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
         panel.Person("mumJoy", (-440, -1200)).Scaled(0.55f).NoHit();
-        panel.Image("dish").At(180, -400).Scaled(1.15f).NoHit().CelebratesOnWin();
+        panel.Image("dish").At(150, -400).Scaled(1.1f).NoHit().CelebratesOnWin();
 
         page.FirstMoveHint(page["shrimpCollection1"].Children.Select(shrimp => shrimp["shell2"]).ToList());
     }
@@ -45,7 +45,7 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
         int n = 0;
         foreach (var (at, mirrored) in shrimps)
         {
-            var shrimp = group.Child("shrimp" + ++n).At(at).Sized(1100, 480);
+            var shrimp = group.Child("shrimp" + ++n).At(at).Sized(1210, 570);
             if (mirrored)
                 shrimp.Mirrored();
             shrimp.Image("meat").NoHit();
