@@ -43,8 +43,9 @@ sealed class PeelingPeanutScene : LevelScene<PeelingPeanutPage>
                 firsts.Add(peanut["out"]);
         }
 
-        // The heaped bowl that the kernels make, brought out at the win.
-        page.Image("bowlFull").At(0, -150).NoHit().Hide().Depth(900).CelebratesOnWin();
+        // Verov waits at the near edge of the table for his peanuts, and the heaped bowl is set before him at the win.
+        page.Image("verovCalm").Named("verov").At(0, -1000).Scaled(0.62f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("bowlFull").At(0, -230).Scaled(0.9f).NoHit().Hide().Depth(900).CelebratesOnWin();
 
         Page.progressCtrl = page.ProgressBar("CommonProgress", head: "bowlHead");
         page.FirstMoveHint(firsts);
