@@ -53,4 +53,23 @@ public class PeelingMelonSeedTests
         Assert.True(Landing(600) < Landing(0));
         Assert.Equal(table.yMin, Landing(-540 + 2000 + 100), 0.01f);
     }
+
+    /// <summary>A seed held while the window loses focus is put down, so that the shared finger is free for the next seed.</summary>
+    [Fact]
+    public void LosingFocusPutsACarriedSeedDown()
+    {
+        using var rehearsal = new Rehearsal("PeelingMelonSeedPage");
+        var game = rehearsal.Game;
+        var page = rehearsal.Opened<PeelingMelonSeedPage>();
+        var seed = page._seeds2[0];
+
+        Mouse.Drag(seed.Rt.ScreenPosition, seed.Rt.ScreenPosition + new Vector2(0, 200), 10, release: false);
+        Assert.NotEqual(-1000, page.pointerId);
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        game.Run(0.5f);
+        Assert.Equal(-1000, page.pointerId);
+        Assert.True(page.CheckOnGround(seed.Rt.Position));
+    }
 }
