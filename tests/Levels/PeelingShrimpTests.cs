@@ -49,4 +49,24 @@ public class PeelingShrimpTests
         Assert.Same(shrimp, headShell.Node.Parent);
         Assert.Equal(0, headShell.psC.playerDownCount);
     }
+
+    /// <summary>A finger held on a piece until the flown piece is gone no longer counts as pressing the shrimp.</summary>
+    [Fact]
+    public void AFingerOnAPieceThatIsGoneLetsTheShrimpGo()
+    {
+        using var rehearsal = new Rehearsal("PeelingShrimpPage");
+        var game = rehearsal.Game;
+        var page = rehearsal.Opened<PeelingShrimpPage>(settle: 1);
+        var shrimp = page.Node["shrimpCollection1/shrimp1"].Get<PeelingShrimpController>();
+        var at = Camera.Main.WorldToScreen(shrimp.Node["shell2"].Get<Collider>().Bounds.Center).XY;
+
+        game.Input.Press(0, at);
+        game.Step();
+        Assert.Equal(1, shrimp.playerDownCount);
+        game.Run(5.2f);
+        Assert.Equal(0, shrimp.playerDownCount);
+        game.Input.Release(0, at);
+        game.Step();
+        Assert.Equal(0, shrimp.playerDownCount);
+    }
 }

@@ -130,6 +130,15 @@ sealed class PeelingShrimpShellController : Controller<PeelingShrimpPage>, IHitF
         psC.PlayerUp();
     }
 
+    /// <summary>A flown piece that is gone before its finger lifts lets the shrimp go, so that hovering alone never peels.</summary>
+    protected override void OnDestroy()
+    {
+        if (pointerId == -1000 || !psC.IsAlive())
+            return;
+        pointerId = -1000;
+        psC.PlayerUp();
+    }
+
     public override void OnPointerEnter(PointerEvent e)
     {
         if (psC.IsPointerDown && operatorCount == 0 && !IsHead)
