@@ -10,14 +10,20 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
         ((-520, -980), -85), ((-260, -930), 100), ((0, -990), -110), ((260, -940), 85), ((520, -990), -95),
     ];
 
+    /// <summary>The machine stands right of the middle, leaving the girl room.</summary>
+    const float MachineX = 150;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The girl who waits for the kernels stands behind the table.
+        page.Person("kidBunchesCalm", (-445, -470)).Scaled(0.75f).NoHit().SmilesOnWin();
+        page.Image("table").At(0, -800).NoHit();
         page.Child("groundRange").At(0, -820).Sized(1300, 560);
         page.Child("seedClampRange").Sized(1320, 2300);
 
         // The machine: the hopper's back, the slot that a seed drops into, then its front and face over the seed.
-        var machine = page.Child("machine").At(0, 300).Sized(760, 1000).Ordered(14);
+        var machine = page.Child("machine").At(MachineX, 300).Sized(760, 1000).Ordered(14);
         machine.Body(BodyType.Kinematic);
         machine.Image("machineBack").NoHit();
         machine.Child("point1").At(0, 330);
@@ -33,7 +39,7 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
         machine.Image("nose").At(0, -150).NoHit().Ordered(22);
 
         // The bowl under the spout catches the kernels and the shells.
-        var bowl = page.Child("bowl").At(0, -300).Sized(760, 300);
+        var bowl = page.Child("bowl").At(MachineX, -300).Sized(760, 300);
         bowl.Image("bowlBack").NoHit().Ordered(24);
         bowl.Body(BodyType.Static).ChainCollider((-360, 160), (-330, -90), (-160, -125), (160, -125), (330, -90), (360, 160));
         var pieces = page.Child("seedShellCollection").Ordered(25);
@@ -51,10 +57,9 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
             seed.With<PeelingMelonSeedController>();
         }
 
+        // The bowl of kernels that is served once the machine has gone, set down over the one that caught them.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide().Ordered(200);
-        panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
-        panel.Person("kidBunchesJoy", (-430, -1200)).Scaled(0.7f).NoHit();
-        panel.Image("kernelBowl").At(200, -380).NoHit().CelebratesOnWin();
+        panel.Image("kernelBowl").At(MachineX, -250).NoHit().CelebratesOnWin();
 
         page.FirstMoveHint(seeds["seed3"], machine["checkRange"]);
     }

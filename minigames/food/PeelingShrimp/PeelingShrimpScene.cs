@@ -34,7 +34,7 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
         panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
         panel.Person("mumJoy", (-440, -1200)).Scaled(0.55f).NoHit();
-        panel.Image("dish").At(150, -400).Scaled(1.1f).NoHit().CelebratesOnWin();
+        panel.Image("dish").At(110, -400).Scaled(1.05f).NoHit().CelebratesOnWin();
 
         page.FirstMoveHint(page["shrimpCollection1"].Children.Select(shrimp => shrimp["shell2"]).ToList());
     }
