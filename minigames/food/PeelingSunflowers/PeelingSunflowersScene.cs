@@ -14,7 +14,7 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
         page.Backdrop();
         page.Person("grandpaCalm", (-500, -1225)).Scaled(0.45f).NoHit();
 
-        var stem = page.Bent("stem").Named("gan").At(40, -440).BoneChain((0, -560), (0, -160), (0, 240));
+        var stem = page.Bent("stem").Named("gan").At(40, -315).BoneChain((0, -460), (0, -100), (0, 115));
         var sun = stem["bone_1/bone_2/bone_3"].Image("head").Named("sun").At(0, 380).NoHit();
         sun.Child("disc").Sized(720, 720);
         var seeds = sun.Child("seedCollection");
@@ -40,7 +40,7 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
         panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
         panel.Person("grandpaJoy", (-420, -1190)).Scaled(0.6f).NoHit();
-        panel.Image("seedBowl").At(200, -330).NoHit().CelebratesOnWin();
+        panel.Image("seedBowl").At(140, -330).NoHit().CelebratesOnWin();
 
         page.FirstMoveHint(sun.Find("fluffCollection/fluff3")!, sun.Find("fluffCollection/fluff6"));
     }
