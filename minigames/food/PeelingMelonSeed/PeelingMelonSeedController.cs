@@ -36,11 +36,12 @@ sealed class PeelingMelonSeedController : Controller<PeelingMelonSeedPage>
         _rtModel = Node["model"];
     }
 
-    bool Ignores(PointerEvent e) => _isLocket || page.CheckSeed(this);
+    /// <summary>A seed takes no touch while it drops into the slot, once it is cracked, or while another sits in the slot.</summary>
+    bool Ignores => _isLocket || page.CheckSeed(this);
 
     public override void OnPointerDown(PointerEvent e)
     {
-        if (page.pointerId != -1000 || Ignores(e))
+        if (page.pointerId != -1000 || Ignores)
             return;
         page.pointerId = e.Id;
         if (_isPushing)
@@ -61,7 +62,7 @@ sealed class PeelingMelonSeedController : Controller<PeelingMelonSeedPage>
 
     public override void OnDrag(PointerEvent e)
     {
-        if (e.Id != page.pointerId || Ignores(e))
+        if (e.Id != page.pointerId || Ignores)
             return;
         _lastDragTime = Time.Now;
         if (!_isPushing)
