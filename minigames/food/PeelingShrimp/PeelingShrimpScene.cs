@@ -24,8 +24,10 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Group(page, "shrimpCollection1", [((60, 560), false), ((-70, -70), true), ((70, -700), false)]);
-        Group(page, "shrimpCollection2", [((-70, 560), true), ((70, -60), false), ((-60, -690), true)]);
+        // Mum waits by the counter for the shrimps to be peeled, and serves them at the end.
+        page.Person("mumCalm", (-450, -1230)).Scaled(0.48f).NoHit();
+        Group(page, "shrimpCollection1", [((60, 470), false), ((-60, -240), true)]);
+        Group(page, "shrimpCollection2", [((-60, 470), true), ((60, -240), false)]);
 
         var drops = page.Child("waterDropCollection").Ordered(60);
         drops.Image("dropWhite").Named("waterDropTemp").Sized(56, 80).Tinted(Hue.Sky).NoHit()
@@ -33,7 +35,7 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
 
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
         panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
-        panel.Person("mumJoy", (-440, -1200)).Scaled(0.55f).NoHit();
+        panel.Person("mumJoy", (-450, -1230)).Scaled(0.55f).NoHit();
         panel.Image("dish").At(110, -400).Scaled(1.05f).NoHit().CelebratesOnWin();
 
         page.FirstMoveHint(page["shrimpCollection1"].Children.Select(shrimp => shrimp["shell2"]).ToList());
