@@ -1,0 +1,32 @@
+namespace Plinkaroo.Levels.PeelingPeanut;
+
+sealed class PeelingPeanutWalkthrough : Walkthrough<PeelingPeanutPage>
+{
+    protected override void Play()
+    {
+        // Crack a peanut, pick up every kernel that shows, and crack the next one when none is left to pick.
+        while (page.curGetherPeanutCount < page.totalNeedGetherPeanutCount)
+        {
+            Until(() => NextKernel() is not null || NextPeanut() is not null);
+            if (NextKernel() is { } kernel)
+                Tap(kernel);
+            else if (NextPeanut() is { } peanut)
+                Tap(peanut);
+        }
+    }
+
+    /// <summary>A kernel that takes a tap: one that has settled on the table or in its open shell.</summary>
+    Node? NextKernel() =>
+        Root["peanuts1"].Children.Concat(Root["peanuts2"].Children).Where(peanut => peanut.ActiveInTree)
+            .SelectMany(peanut => peanut.Descendants())
+            .Where(node => node.Name == "kernel" && node.Get<Canvas>().ReceivesHits && !node.IsTweening())
+            .Where(node => node.Parent!.Name != "inner" || node.Parent.Get<CanvasGroup>().BlocksHits)
+            .Select(node => node["seedRaycaster"])
+            .FirstOrDefault();
+
+    /// <summary>A closed peanut that has landed on the table.</summary>
+    Node? NextPeanut() =>
+        page.sencePeanutSet.Where(peanut => peanut.IsAlive() && peanut.ActiveInTree && !peanut.IsTweening())
+            .Select(peanut => peanut["out"])
+            .FirstOrDefault(shell => shell.HitTarget && shell.Get<Canvas>().ReceivesHits);
+}
