@@ -6,7 +6,8 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
     const float HandScale = 0.55f;
     static readonly Color Sleeve = Hue.Orange;
     static readonly Vector2 CupAt = (-190, -600);
-    /// <summary>The straw's tip lies this far below its pivot, so that the stab ends deep in the pearls.</summary>
+    /// <summary>The straw's tip lies this far below its pivot, so that the stab ends deep in the pearls. Its collider, placed from
+    /// the pivot, covers the tip, so that a jab stops where the tip meets the seal.</summary>
     const float TipBelowPivot = 560;
     const float StrawLength = 1100, TipInset = 20;
 
@@ -18,7 +19,7 @@ sealed class MilkyTeaScene : LevelScene<MilkyTeaPage>
 
         // The straw turns on a point above its tip; the hand holds it near the top.
         var straw = page.Image("straw").Pivoted(0.5f, (TipBelowPivot + TipInset) / StrawLength).At(CupAt.x, 420).NoHit();
-        straw.Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).BoxCollider(60, 180, at: (0, -440)).AsTrigger();
+        straw.Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).BoxCollider(60, 180, at: (0, 90 - TipBelowPivot)).AsTrigger();
         straw.Add(new MilkyTeaStrawController { okSpr = page.Art["straw"], faliedSpr = page.Art["strawBent"] });
         var holder = straw.Child("holder").At(0, 330).ReachesInFromEdge();
         var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit();
