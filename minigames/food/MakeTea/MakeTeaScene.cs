@@ -27,7 +27,8 @@ sealed class MakeTeaScene : LevelScene<MakeTeaPage>
         // Grandpa waits behind the table for his tea.
         page.Person("grandpaCalm", (350, -1140)).Scaled(0.9f).NoHit().SmilesOnWin();
         page.Image("table").At(0, TableTop - 390).NoHit();
-        page.Image("treats").At(-560, TableTop + 50).Scaled(0.7f).NoHit();
+        page.Image("treats").At(-440, TableTop - 150).NoHit();
+        page.Image("biscuits").At(330, TableTop - 170).NoHit();
 
         var cup = page.Child("theCup").Sized(1000, 1000).At(CupAt);
         cup.Image("cupBack").At(0, -Drop).NoHit();
