@@ -32,7 +32,7 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         }
         // Each segment hangs from the one above it on a short spring, so the block sways as a soft chain.
         for (int i = 0; i < 9; i++)
-            segments[i].Joint(new SpringJoint { Frequency = 10, Damping = 1 }, to: segments[i + 1]);
+            segments[i].Joint(new SpringJoint { Frequency = 25, Damping = 1 }, to: segments[i + 1]);
 
         var can = page.Image("can").At(CanAt).Body(BodyType.Kinematic).With<LunchMeatCanController>();
         // The lid, peeled back on its key, hangs from the open end.
