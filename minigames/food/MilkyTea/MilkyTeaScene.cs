@@ -71,6 +71,6 @@ sealed class LetsGoOnWin : OnWinOnce
     protected override void Act()
     {
         Node.LeavesTheScreen();
-        Node.LocalMoveTo(Node.LocalPosition + new Vector3(900, 900, 0), 0.5f).Ease(Ease.InSine);
+        Node.LocalMoveTo(Node.LocalPosition + new Vector3(1300, 1300, 0), 0.4f).Ease(Ease.InSine);
     }
 }
