@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.LunchMeat;
 [Template("LunchMeatPage")]
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
-    static readonly Vector2 CanAt = (200, 480);
+    static readonly Vector2 CanAt = (150, 480);
     /// <summary>The meat's ten segments, the outermost at the can's mouth, each this far above the last.</summary>
     const float SegmentStep = 70, MouthY = 130;
     /// <summary>The plate stands on the worktop, whose top is at <see cref="WorktopY"/>.</summary>
