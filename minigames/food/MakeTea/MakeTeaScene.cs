@@ -65,6 +65,8 @@ sealed class MakeTeaScene : LevelScene<MakeTeaPage>
         var chart = card.Add<BrewChart>();
         for (int stage = 0; stage <= MakeTeaPage.Stages; stage++)
             chart.swatches.Add(card.Image("swatch").At(0, -330 + stage * 150).Tinted(MakeTeaPage.BrewColour(stage)).Faded(BrewChart.NotYet));
+        // The darkest shade is the one to brew to.
+        card.Image("star").At(52, 318).Sized(90, 90).NoHit();
 
         cup.CelebratesOnWin();
         page.FirstMoveHint(tag, hintTo);
@@ -101,7 +103,7 @@ sealed class GoesOnceDunked : Controller<MakeTeaPage>
 sealed class BrewChart : Controller<MakeTeaPage>
 {
     /// <summary>How faint a shade stays until the tea reaches it.</summary>
-    public const float NotYet = 0.25f;
+    public const float NotYet = 0.45f;
 
     public List<Node> swatches = [];
     int lit;
