@@ -48,6 +48,9 @@ public abstract partial class Walkthrough
         }
         catch (LevelWon)
         {
+            // A player lifts the finger once the level is won, and what the level does on that release belongs to its ending.
+            if (poses[^1] is { IsDown: true } or { Pinned: not null })
+                poses.Add(new HandPose(poses[^1].Position));
             return new Recording(poses, Won: true, Failure: null);
         }
         catch (Exception error)

@@ -3,34 +3,96 @@ namespace Plinkaroo.Levels.LunchMeat;
 [Template("LunchMeatPage")]
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
-    static readonly Vector2 CanAt = (0, 480);
+    static readonly Vector2 CanAt = (150, 480);
     /// <summary>The meat's ten segments, the outermost at the can's mouth, each this far above the last.</summary>
     const float SegmentStep = 70, MouthY = 130;
-    static readonly Vector2 PlateAt = (0, -1010);
+    /// <summary>The plate stands on the worktop, whose top is at <see cref="WorktopY"/>.</summary>
+    static readonly Vector2 PlateAt = (230, -410);
+    const float WorktopY = -480;
+    /// <summary>Where the whole block sits on the plate, over its middle.</summary>
+    public const float BlockOnPlate = 150;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(PlateAt).NoHit().CelebratesOnWin(delay: 0.8f);
-        page.Child("plateTop").At(PlateAt + (0, -130)).Sized(820, 260).Body(BodyType.Static).BoxCollider();
+        var plate = page.Image("plate").At(PlateAt).NoHit();
+        var served = plate.Image("meatBlock").At(0, BlockOnPlate).NoHit().Hide();
+        page.Child("plateTop").At(PlateAt + (0, -20)).Sized(660, 70).Body(BodyType.Static).BoxCollider();
+        // Meat that misses the plate lands on the worktop.
+        page.Child("worktop").At(0, WorktopY - 50).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
 
         var meat = page.Child("Meat");
         var segments = new List<Node>();
         for (int i = 0; i < 10; i++)
         {
-            var bone = meat.Image(i == 0 ? "meatEnd" : "meatSlab").Named($"bone{i}").At(0, MouthY + i * SegmentStep)
+            var bone = meat.Image(i == 0 ? "meatEnd" : "meatSlab").Named($"bone{i}").At(CanAt.x, MouthY + i * SegmentStep)
                 .Body(BodyType.Kinematic, gravity: 3, mass: 2.5f, freezeRotation: true).CircleCollider(30).NoHit();
             bone.Get<Body>().Continuous = true;
             segments.Add(bone);
         }
         // Each segment hangs from the one above it on a short spring, so the block sways as a soft chain.
         for (int i = 0; i < 9; i++)
-            segments[i].Joint(new SpringJoint { Frequency = 10, Damping = 1 }, to: segments[i + 1]);
+            segments[i].Joint(new SpringJoint { Frequency = 25, Damping = 1 }, to: segments[i + 1]);
 
-        page.Image("can").At(CanAt).Body(BodyType.Kinematic).With<LunchMeatCanController>();
-        page.Image("shakeArrows").At(CanAt + (0, 30)).NoHit().ClearsOnWin();
+        var can = page.Image("can").At(CanAt).Body(BodyType.Kinematic).With<LunchMeatCanController>();
+        // The lid, peeled back on its key, hangs from the open end.
+        can.Image("canLid").At(170, -430).Turned(-28).NoHit();
+        foreach (int side in new[] { -1, 1 })
+            can.Image("shakeMarks").At(side * 360, 40).Scaled(side, 1).NoHit().With<ShakeMarks>();
 
-        page.Person("mumCalm", (560, -1235)).Scaled(0.38f).NoHit().SmilesOnWin();
-        page.FirstMoveHint(page["can"], to: page.Child("hintTo").At(CanAt + (260, 0)));
+        plate.Add(new MeatServed { meat = meat, block = served }).Node.CelebratesOnWin(delay: 0.5f);
+        page.Person("mumCalm", (-380, -1200)).Scaled(0.85f).NoHit().SmilesOnWin();
+        page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (260, 0)));
+    }
+}
+
+/// <summary>Lines either side of the can that say "shake it"; they go once the meat starts to move.</summary>
+sealed class ShakeMarks : Controller<LunchMeatPage>
+{
+    LunchMeatCanController can = null!;
+    bool gone;
+
+    protected override void OnStart()
+    {
+        can = Node.Parent!.Get<LunchMeatCanController>();
+        Node.Rock(1.2f, degrees: 8, vibrato: 3, fadeOut: false).Loops(-1, Loop.Restart);
+    }
+
+    protected override void OnFrame()
+    {
+        if (gone || can.ratio >= 1)
+            return;
+        gone = true;
+        Node.KillTweens();
+        Node.PopOut(1.1f, 0.1f, 0.2f);
+    }
+}
+
+/// <summary>Once the dropped meat has landed, it settles on the plate as the whole block it came out as, ridged by the can.</summary>
+sealed class MeatServed : OnWinOnce
+{
+    /// <summary>Seconds after the win that the fallen segments take to land.</summary>
+    const float Landed = 0.6f;
+    /// <summary>How far from the plate's middle the block may sit, in the plate's units.</summary>
+    const float OnPlate = 60;
+
+    /// <summary>The block is drawn a little larger than the segments, so that it reads as the whole of them.</summary>
+    const float BlockScale = 1.15f;
+
+    public Node meat = null!, block = null!;
+
+    protected override void Act() => Tween.After(Landed, Serve).Link(Node);
+
+    void Serve()
+    {
+        var pile = meat.Children.Where(c => c.Active).Select(c => Node.ToLocal(c.Position)).ToList();
+        if (pile.Count == 0)
+            return;
+        var landed = new Vector2(pile.Average(p => p.x), pile.Min(p => p.y) + 60);
+        foreach (var segment in meat.Children)
+            segment.Hide();
+        block.At(landed).Scaled(BlockScale).Show();
+        block.AnchorTo((Maths.Clamp(landed.x, -OnPlate, OnPlate), LunchMeatScene.BlockOnPlate), 0.25f).Ease(Ease.OutQuad)
+            .OnComplete(() => block.Squash(1.08f, 0.08f, 0.15f, rest: (BlockScale, BlockScale)));
     }
 }

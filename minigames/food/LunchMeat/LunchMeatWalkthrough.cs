@@ -7,7 +7,7 @@ sealed class LunchMeatWalkthrough : Walkthrough<LunchMeatPage>
         // Grab the can and shake it hard from side to side until the meat drops out, then let go.
         var can = One<LunchMeatCanController>();
         Press(can);
-        Scrub((320, 0), () => can.isOk, speed: 4500);
+        Scrub((240, 0), () => can.isOk, speed: 4500);
         Release();
     }
 }

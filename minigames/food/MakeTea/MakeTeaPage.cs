@@ -33,7 +33,13 @@ sealed partial class MakeTeaPage : UILevel, ISinglePointerDragHandler, ISinglePo
     Node _rtTeaBagTouchPoint = null!;
     MakeTeaInteractableWater2D _water2d = null!;
     public int _curGameIndex = -1;
-    public readonly int _maxStage = 4;
+    public readonly int _maxStage = Stages;
+
+    /// <summary>Times the bag comes out before the brew is done; after the n-th time out the tea is <see cref="BrewColour"/>(n - 1).</summary>
+    public const int Stages = 4;
+
+    /// <summary>The shade of the tea after a stage, from 0 (the palest) to <see cref="Stages"/> (brewed).</summary>
+    public static Color BrewColour(int stage) => Color.Lerp(_teaBagFromColor, _teaBagToColor, stage / (float)Stages);
     static readonly Color _teaBagFromColor = new(247 / 255f, 198 / 255f, 172 / 255f, 1);
     static readonly Color _teaBagToColor = new(201 / 255f, 125 / 255f, 85 / 255f, 1);
     static readonly Color _teaLeafFromColor = new(200 / 255f, 123 / 255f, 94 / 255f, 1);

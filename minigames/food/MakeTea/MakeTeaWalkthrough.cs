@@ -4,8 +4,8 @@ sealed class MakeTeaWalkthrough : Walkthrough<MakeTeaPage>
 {
     protected override void Play()
     {
-        // Hold the bag and dunk it, down into the water and back up out of it, until the tea is dark.
-        Press(page._rtTeaBag["mainModel"]);
+        // Hold the bag by its tag and dunk it, down into the water and back up out of it, until the tea is dark.
+        Press(page._rtTeaBag["tag"]);
         Repeat(() =>
         {
             MoveBy((0, -665));

@@ -4,10 +4,10 @@ sealed class MilkyTeaWalkthrough : Walkthrough<MilkyTeaPage>
 {
     protected override void Play()
     {
-        // Wait over the bar until the marker runs into the green zone, then tap.
+        // Wait over the bar until the marker runs into the green zone, then tap, and watch the straw go in.
         var bar = page.barController;
         MoveTo(bar.greenArea);
         Until(() => !page.isAnim && bar.isSuccess());
-        Tap(Pointer);
+        Hold(Pointer, 0.9f);
     }
 }
