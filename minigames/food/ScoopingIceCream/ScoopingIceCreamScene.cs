@@ -34,7 +34,7 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         scoop.PutsAwayOnWin();
         page.FirstMoveHint(scoop, to: ice.Child("pullTo").At(-380, 0));
 
-        var wants = new[] { (1, Skin.Light, Hue.Pink), (2, Skin.Brown, Hue.Lime), (2, Skin.Dark, Hue.Violet) };
+        var wants = new[] { (1, Skin.Light, Hue.Pink), (2, Skin.Tan, Hue.Lime), (2, Skin.Brown, Hue.Yellow) };
         var hands = new List<Node>();
         for (int i = 0; i < wants.Length; i++)
         {
@@ -43,6 +43,13 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         }
         Page.hands = [.. hands];
         tub.CelebratesOnWin();
+
+        // The last customer comes round the counter with the double scoop and cheers.
+        var feet = new Vector2(-300, -1190);
+        const float KidScale = 0.78f;
+        var kid = page.Cheer("kidCap", feet).Scaled(KidScale);
+        var held = People.HandOf(kid, page, right: true, pose: "Joy") ?? feet + (200, 700);
+        kid.Image("coneTreat").AnchoredTo(kid.Pivot.x, kid.Pivot.y).At((held - feet) / KidScale + (0, 60)).Scaled(0.7f / KidScale).Turned(-12).NoHit();
     }
 
     static Node Customer(Node page, string name, int scoops, Skin skin, Color sleeve)
