@@ -18,6 +18,25 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         foreach (var animal in new[] { "bear", "pig", "frog" })
             Customer(humans, animal);
 
+        // At the end the customers come back to the stall with their skewers and cheer.
+        var fans = page.Child("fans").At(Street);
+        var kinds = new[] { ("bear", new[] { 0, 3, 1 }), ("pig", new[] { 2, 2, 3 }), ("frog", new[] { 1, 0, 2 }) };
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            var (animal, skewer) = kinds[i];
+            var fan = fans.Child(animal).At(-440 + 440 * i, 0).Scaled(0.72f);
+            fan.Image(animal).NoHit();
+            var (eyeX, eyeY) = EyesOf(animal);
+            foreach (var x in new[] { -eyeX, eyeX })
+                fan.Image("pupil").At(x, eyeY).NoHit();
+            var paw = fan.Child("hand").At(260, -80).Turned(8);
+            paw.Image("stickArt").Pivoted(0.5f, 0).At(0, 20).NoHit();
+            for (int b = 0; b < skewer.Length; b++)
+                paw.Image(Balls[skewer[b]]).At(0, 120 + 140 * b).Scaled(0.7f).NoHit();
+            paw.Image(animal + "Paw").NoHit();
+            fan.Cheers(0.1f + 0.15f * i);
+        }
+
         page.Image("counter").At(0, -660).NoHit();
         var table = page.Child("table").At(0, -500);
         table.Image("tray").At(0, -10).NoHit();
@@ -33,12 +52,14 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         page.FirstMoveHint(box);
     }
 
+    /// <summary>Where the eyes sit from the middle of a customer; the frog's are up on its head.</summary>
+    static (float X, float Y) EyesOf(string animal) => animal == "frog" ? (110, 290) : (80, 160);
+
     static void Customer(Node humans, string animal)
     {
         var human = humans.Child(animal).Sized(620, 800).At(-1150, 0);
         human.Image(animal).Named("body").NoHit();
-        // The frog's eyes sit up on its head.
-        var (eyeX, eyeY) = animal == "frog" ? (110f, 290f) : (80f, 160f);
+        var (eyeX, eyeY) = EyesOf(animal);
         foreach (var (eye, x) in new[] { ("leftEyeBall", -eyeX), ("rightEyeBall", eyeX) })
             human.Child(eye).At(x, eyeY).Image("pupil").Named("ball").NoHit();
         var hand = human.Child("hand").At(260, -80);
