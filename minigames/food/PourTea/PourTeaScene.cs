@@ -15,7 +15,7 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         page.Backdrop();
         page.Person("grandpaCalm", (470, -1150)).Scaled(0.62f).NoHit().SmilesOnWin();
         page.Image("table").At(-200, TableTop - 230).NoHit();
-        page.Image("shelf").At(-90, 20).NoHit();
+        page.Image("shelf").At(-90, 120).NoHit();
 
         // The pot pours from a spout on its left, so the cups stand where the whole pot can reach them.
         var cupsAt = Row(3, (-540, TableTop + 160), (80, TableTop + 160));
@@ -25,7 +25,8 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         var pool = page.Child("parPool");
         pool.Image("steam").Named("par").NoHit().Body(BodyType.Dynamic, gravity: 0).Hide();
 
-        var pot = page.Child("pot").At(-90, 190).Scaled(PotScale);
+        // At rest on the shelf the point under the spout stays clear of the cups.
+        var pot = page.Child("pot").At(-90, 290).Scaled(PotScale);
         var visual = pot.Image("teapot").Named("visual");
         visual.Child("startPos").At(Spout);
         pot.Child("refPos").At(UnderSpout);
