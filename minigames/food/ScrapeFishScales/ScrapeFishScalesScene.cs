@@ -31,7 +31,9 @@ sealed class ScrapeFishScalesScene : LevelScene<ScrapeFishScalesPage>
         for (int row = 0; row < RowCounts.Length; row++)
         {
             float y = RowTop - row * RowStep;
-            var line = body.Child("row" + (row + 1)).At(60, y).Depth(34 - 2 * row);
+            // Alternate rows sit half a scale apart, as scales lie.
+            float shift = row % 2 == 0 ? -ScaleStep / 4 : ScaleStep / 4;
+            var line = body.Child("row" + (row + 1)).At(100 + shift, y).Depth(34 - 2 * row);
             Page.scrapesTrans.Add(line);
             int count = RowCounts[row];
             foreach (var spot in Row(count, (-(count - 1) * ScaleStep / 2, 0), ((count - 1) * ScaleStep / 2, 0)))
