@@ -38,10 +38,10 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
         var circle = winpage.Image("sunCircle").Named("circle");
         var picture = circle.Child("teaTime").Scaled(1 / WinGrowth);
         picture.Image("winFloor").At(0, -880).NoHit();
-        picture.Person("grandpaJoy", (400, -1000)).Scaled(0.58f).NoHit();
-        picture.Image("table").At(-270, -700).Scaled(0.9f).NoHit();
-        foreach (var spot in Row(3, (-540, -300), (0, -300)))
-            picture.Image("cupFull").At(spot).Scaled(0.95f).NoHit();
+        picture.Person("grandpaJoy", (0, -860)).Scaled(0.85f).NoHit();
+        picture.Image("table").At(0, -980).Scaled(1.4f).NoHit();
+        foreach (var spot in Row(3, (-440, -470), (440, -470)))
+            picture.Image("cupFull").At(spot).Scaled(1.45f).NoHit();
         var clouds = winpage.Child("clouds").At(0, 760).Sized(1440, 400).NoHit();
         clouds.Image("cloud").At(-500, 40).NoHit();
         clouds.Image("cloud").At(160, -60).Scaled(0.8f).NoHit();
