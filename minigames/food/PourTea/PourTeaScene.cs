@@ -13,7 +13,7 @@ sealed class PourTeaScene : LevelScene<PourTeaPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", (470, -1150)).Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (470, -1150)).Named("grandpa").Scaled(0.62f).NoHit().SmilesOnWin();
         page.Image("table").At(-200, TableTop - 230).NoHit();
         page.Image("shelf").At(-90, 120).NoHit();
 
