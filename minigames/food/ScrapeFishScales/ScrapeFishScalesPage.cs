@@ -37,6 +37,9 @@ sealed class ScrapeFishScalesPage : UILevel
         set
         {
             _hitCount = value;
+            // The cat sits up, all eyes, once half the scales are off.
+            if (_hitCount == ScalesToWin / 2)
+                Node["cat"].Sprite = Art["catWow"];
             if (_hitCount > ScalesToWin - 1 && !isOk)
             {
                 isOk = true;

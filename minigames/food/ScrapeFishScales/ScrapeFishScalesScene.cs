@@ -16,7 +16,7 @@ sealed class ScrapeFishScalesScene : LevelScene<ScrapeFishScalesPage>
         page.Backdrop();
         page.Image("board").At(0, -40).NoHit();
         // The cat waits on the floor for the fish.
-        page.Image("catCalm").At(-400, -900).NoHit().SmilesOnWin("catJoy");
+        page.Image("catCalm").Named("cat").At(-400, -900).NoHit().SmilesOnWin("catJoy");
         var fish = page.Child("fish").Scaled(FishSize);
         var body = fish.Child("body").At(BodyMiddle);
         body.Image("tail").Pivoted(0.1f, 0.5f).At(540, 10).NoHit();
