@@ -37,6 +37,7 @@ sealed class DirtPixels
     readonly byte[] owed;
 
     readonly bool reveals;
+    readonly int faint;
     BrushPrint lastHead;
     byte[]? unsprayed;
     bool[]? touched;
@@ -45,10 +46,10 @@ sealed class DirtPixels
     /// <param name="reveals">The picture starts invisible, and rubbing brings it in.</param>
     public DirtPixels(Texture texture, float faintAlpha, bool reveals)
     {
-        (Texture, this.reveals) = (texture, reveals);
+        (Texture, this.reveals, faint) = (texture, reveals, (int)(faintAlpha * 255));
         dirt = new byte[texture.Pixels.Length];
         owed = new byte[dirt.Length];
-        Total = Survey((int)(faintAlpha * 255));
+        Total = Survey(faint);
         laid = (byte[])dirt.Clone();
         if (reveals)
             texture.SetPixels(Array.ConvertAll(texture.GetPixels(), pixel => pixel with { a = 0 }));
@@ -157,6 +158,20 @@ sealed class DirtPixels
             row.Clear();
         }
         return Sprayed - before;
+    }
+
+    /// <summary>Lays every pixel back as it was first laid, and starts the tallies again.</summary>
+    public void Refill()
+    {
+        var pixels = Texture.GetPixels();
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            dirt[i] = laid[i];
+            owed[i] = laid[i] > faint ? (byte)1 : (byte)0;
+            pixels[i].a = reveals ? (byte)0 : laid[i];
+        }
+        Texture.SetPixels(pixels);
+        (Cleaned, Sprayed, unsprayed, touched) = (0, 0, null, null);
     }
 
     /// <summary>Rubs off all that is left.</summary>

@@ -130,6 +130,14 @@ public abstract class Erasable : Controller
         Cleaned?.Invoke();
     }
 
+    /// <summary>Lays the whole picture back as it started, uncounted and not yet clean, and ends the stroke.</summary>
+    public void Refill()
+    {
+        Pixels.Refill();
+        IsOk = false;
+        lastPoint = null;
+    }
+
     public Tween HideImage(float seconds = 0.35f) => rawImage.FadeTo(0, seconds).Ease(Ease.InOutSine);
 
     /// <summary>The alpha of the dirt under a place on the screen.</summary>

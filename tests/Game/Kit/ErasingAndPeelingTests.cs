@@ -138,6 +138,22 @@ public sealed class ErasingAndPeelingTests : CoreGame
     }
 
     [Fact]
+    public void ARefilledCoverIsWholeAgainAndCountsFromNothing()
+    {
+        var cover = Lay(new TextureErase { okPrecent = 0.1f });
+        Assert.True(cover.Stamp(Screen.Center, BrushShape.Box(200, 200)));
+        Assert.True(cover.CheckOk());
+        int total = cover.TotelDirtyPixelCount;
+        cover.Refill();
+        Assert.Equal((0, false, total), (cover.CurCleanPixelCount, cover.IsOk, cover.TotelDirtyPixelCount));
+        Assert.Equal(1, cover.DirtAt(Screen.Center));
+        Assert.Equal(400 * 400, cover.ActiveTexture.CountOpaque(0.99f));
+        // It wipes and tallies as it did the first time.
+        Assert.True(cover.Stamp(Screen.Center, BrushShape.Box(200, 200)));
+        Assert.InRange(cover.CurCleanPixelCount, 200 * 200, 220 * 220);
+    }
+
+    [Fact]
     public void DirtKeepsToTheShapeAndOffItsOutline()
     {
         var ball = page.Child("ball").Sized(400, 400);

@@ -1,0 +1,42 @@
+namespace Plinkaroo.Levels.ServingFood;
+
+[Template("ServingFoodPage")]
+sealed class ServingFoodScene : LevelScene<ServingFoodPage>
+{
+    /// <summary>The table's middle; the first dish, set down at the bottom, lies this far from it.</summary>
+    static readonly Vector2 TableAt = (0, 20);
+    /// <summary>Where a dish sits on the waiter's palm, over the hand's own origin.</summary>
+    static readonly Vector2 DishInHand = (0, 480);
+    const float HandScale = 0.62f;
+    /// <summary>Size of a dish waiting on the trolley.</summary>
+    public const float OnCart = 0.5f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("table").At(TableAt).NoHit().Hide();
+
+        // The place marker that each of the six places copies.
+        page.Image("plate").Named("Image").WithImage(page.Art["plate"].EmptyPlace()).NoHit().Hide();
+
+        var hand = page.Child("handTrans").At(0, ServingFoodPage.HandAway).NoHit().ReachesInFromEdge();
+        var palm = Hands.Point("handPalmUp", "palm") * HandScale;
+        var cuff = Hands.Point("handPalmUp", "cuff") * HandScale;
+        var handArt = hand.Child("arm").At(DishInHand - palm);
+        handArt.Image("sleeveLong").Pivoted(0.5f, 1).At(cuff + (0, 60)).NoHit();
+        handArt.Hand("handPalmUp", Skin.Tan).Scaled(HandScale).NoHit();
+        hand.Child("foodPos").At(DishInHand);
+
+        // The dishes wait on a trolley beside the waiter; each is fetched into the hand out of view.
+        var cart = page.Image("cart").At(520, -1010).NoHit();
+        cart.ClearsOnWin();
+        var foods = page.Child("foods").At(cart.Anchored).NoHit();
+        var dishes = new[] { "dishPizza", "dishNoodles", "dishDumplings", "dishChicken", "dishFish", "dishSalad" };
+        var spots = Grid(2, 3, (180, 165), (0, -10));
+        for (int i = 0; i < dishes.Length; i++)
+            foods.Image(dishes[i]).At(spots[i]).Scaled(OnCart).NoHit().Depth(11);
+
+        page.FirstMoveHint(hand["foodPos"]);
+        page["table"].CelebratesOnWin(delay: 0.3f);
+    }
+}
