@@ -19,7 +19,7 @@ sealed class PopsicleForTwoPage : UILevel, ISinglePointerDownHandler
     public LevelUIReactionBarController _reactionBar = null!;
     public Node _rtPeople = null!, _rtSuccessLp = null!, _rtSuccessRp = null!, _rtFailLp = null!, _rtFailRp = null!;
     public Vector2 _peopleOriginAnchorPos, _failLPOriginAnchorPos, _failRpOriginAnchorPos;
-    public Spawner _icePar = null!;
+    public Spawner _rtIcePar = null!;
     IAMB? _ziziziAMB;
     public bool _isGamePause;
     Node _girl = null!, _boy = null!;
@@ -36,7 +36,7 @@ sealed class PopsicleForTwoPage : UILevel, ISinglePointerDownHandler
         _rtSuccessRp = _rtPeople["successRP"];
         _rtFailLp = _rtPeople["failLp"];
         _rtFailRp = _rtPeople["failRp"];
-        _icePar = Node["iceParCollection"].Get<Spawner>();
+        _rtIcePar = Node["iceParCollection"].Get<Spawner>();
         _girl = _rtPeople["kidBunchesWow"];
         _boy = _rtPeople["kidCapWow"];
         (_girlX, _boyX) = (_girl.X, _boy.X);
@@ -196,7 +196,7 @@ sealed class PopsicleForTwoPage : UILevel, ISinglePointerDownHandler
     {
         chipsThrown++;
         float hold = Rand.Float(0.6f, 1.2f);
-        _icePar.Throw(
+        _rtIcePar.Throw(
             at, direction, Rand.Float(10, 15) * forceScale, (Rand.Float(0.2f, 0.5f), Rand.Float(0.2f, 0.5f)),
             grow: 0.1f, hold: hold, shrink: 0.1f, lifetime: hold + 0.25f, spin: direction.x >= 0 ? -6 : 6);
     }
