@@ -25,7 +25,7 @@ sealed class PoundJuicePage : UILevel
     /// <summary>World units a second at which a new stream runs down to the glass.</summary>
     const float StreamSpeed = 20;
 
-    static readonly Vector2 ServeAt = (230, -420);
+    static readonly Vector2 ServeAt = (60, -330);
     const float ServeScale = 2;
 
     public List<PoundJuiceFruitController> fruits = [];

@@ -11,6 +11,9 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
+    /// <summary>The glass is drawn over the jar and the pestle, so that it stands in front when it is brought forward.</summary>
+    const int GlassOrder = 30;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -45,7 +48,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
 
         var mask = machine.Child("mask").At(In((JarLeft + JarRight) / 2, (JarBottom + JarTop) / 2)).Sized(JarRight - JarLeft - 10, JarTop - JarBottom).With<RectMask>();
         var water = mask.Child("water").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).Sized(JarRight - JarLeft - 10, 10);
-        water.RawImage("juiceTile").Named("RawImage").Stretch().Faded(0.75f).NoHit();
+        water.RawImage("juiceTile").Named("RawImage").Stretch().Faded(0.9f).NoHit();
         machine.Image("cabinet").At(In(40, -898)).NoHit();
         machine.Image("faucet").At(In(335, -470)).Pivoted(0.2f, 0.6f).NoHit();
         var lines = machine.Child("linesPool").At(In(425, -520));
@@ -55,7 +58,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         stream.Child("pos02");
         stream.Add<PoundJuiceLineController>();
 
-        var glass = machine.Child("glass").At(In(470, -760));
+        var glass = machine.Child("glass").At(In(470, -760)).Ordered(GlassOrder);
         glass.Image("glassBack").NoHit();
         var fill = glass.Image("glassFill").Named("fill").Pivoted(0.5f, 0).At(0, -175).Sized(196, 0).NoHit();
         fill.Child("waterPos").AnchoredTo(0.5f, 1);
@@ -68,7 +71,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, 220, at: (0, -70)).AsTrigger();
         pestle.Child("collider").BoxCollider(150, 620);
         pestle.Add<PoundJuiceToolController>();
-        pestle.PutsAwayOnWin();
+        pestle.PutsAwayOnWin(aside: true);
         Box(page.Child("toolMoveLimitArea"), JarLeft + 90, JarRight - 90, JarBottom + 10, 300, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
         toolBounds.Body(BodyType.Static).ChainCollider((JarLeft - 10, 400), (JarLeft - 10, JarBottom - 10), (JarRight + 10, JarBottom - 10), (JarRight + 10, 400));
