@@ -6,8 +6,8 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
     /// <summary>Drawing orders: grains on the back of an ear lie behind its stem, the others in front.</summary>
     const int BackOrder = 12, StemOrder = 20, FrontOrder = 30;
 
-    /// <summary>Where the stalks rise from, behind the bowl.</summary>
-    static readonly Vector2 Root = (-20, -760);
+    /// <summary>Where the stalks rise from the paddy, behind the bowl.</summary>
+    static readonly Vector2 Root = (-20, -700);
 
     /// <summary>The ear's stem in its sprite: from where it hangs, bending down to its tip (a quadratic curve, y down).</summary>
     static readonly Vector2 StemTop = (30, 30), StemBend = (330, 0), StemTip = (520, 600);
@@ -24,6 +24,8 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
         page.Backdrop();
         var cluster = page.Child("cluster");
         cluster.ClearsOnWin();
+        // The plant stands in the flooded paddy behind the table.
+        cluster.Image("clump").At(Root + new Vector2(0, -10)).NoHit();
         Stalk(cluster, (-170, 760));
         Stalk(cluster, (30, 830));
         Stalk(cluster, (-40, 520));
@@ -33,7 +35,7 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
         Ear(cluster, "beam02", (30, 830), 1, mirrored: false, back: [1, 4, 6]);
         Ear(cluster, "beam03", (-40, 520), 0.8f, mirrored: false, back: [3]);
 
-        var bowl = page.Image("bowl").At(0, -990).NoHit();
+        var bowl = page.Image("bowl").At(0, -1015).NoHit();
         bowl.Child("bowl").Body(BodyType.Static).ChainCollider((-560, 330), (-540, 200), (-400, 120), (0, 90), (400, 120), (540, 200), (560, 330));
         bowl.CelebratesOnWin();
         page.FirstMoveHint(cluster["beam02"].Children.First(), cluster["beam02"].Children.Last());
