@@ -32,7 +32,7 @@ sealed class OystersScene : LevelScene<OystersPage>
         // The served oyster, waiting off to the right until the counter slides away.
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
         panel.Image("bg").NoHit();
-        var plate = panel.Image("served").At(0, 170).NoHit();
+        var plate = panel.Image("served").At(70, -60).NoHit();
         plate.CelebratesOnWin();
         panel.Person("grandmaCalm", Watcher).Scaled(WatcherScale).NoHit().SmilesOnWin();
 
