@@ -81,6 +81,8 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         splash.Image("juiceDrop").Named("a").Tinted(Juice).Scaled(0.6f).NoHit().Hide();
         splash.Image("juiceDrop").Named("b").Tinted(Juice).Scaled(0.45f, 0.7f).NoHit().Hide();
 
+        // Grandpa waits by the juicer for his glass.
+        page.Person("grandpaCalm", (-440, -1235)).Scaled(0.5f).NoHit().SmilesOnWin();
         page.FirstMoveHint(pestle, page.Child("strikeTo").At(-100, -300));
     }
 
