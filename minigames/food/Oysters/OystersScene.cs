@@ -33,7 +33,8 @@ sealed class OystersScene : LevelScene<OystersPage>
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
         panel.Image("bg").NoHit();
         var plate = panel.Image("served").At(70, -60).NoHit();
-        plate.CelebratesOnWin();
+        // The shucking itself is silent, and so is its cheer.
+        plate.CelebratesOnWin(chime: false);
         panel.Person("grandmaCalm", Watcher).Scaled(WatcherScale).NoHit().SmilesOnWin();
 
         // Grandma watches from the counter's end, and is served when it is done.
