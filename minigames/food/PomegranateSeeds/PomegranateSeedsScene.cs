@@ -1,0 +1,51 @@
+namespace Plinkaroo.Levels.PomegranateSeeds;
+
+[Template("PomegranateSeedsPage")]
+sealed class PomegranateSeedsScene : LevelScene<PomegranateSeedsPage>
+{
+    /// <summary>Where the opened fruit lies on the table, and how far each half's middle is from the split.</summary>
+    static readonly Vector2 Fruit = (0, 140);
+    const float HalfApart = 320;
+
+    /// <summary>The seed face of a half, as a polygon round its middle.</summary>
+    const float FaceRx = 235, FaceRy = 330;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var bowl = page.Child("bowl").At(0, -985);
+        bowl.Image("bowlBack").NoHit();
+        bowl.Image("heap").Pivoted(0.5f, 0).At(0, -60).NoHit().Scaled(1, 0.15f);
+
+        page.Image("rindL").At(Fruit + new Vector2(-HalfApart, 0)).NoHit().ClearsOnWin();
+        page.Image("rindL").Named("rindR").At(Fruit + new Vector2(HalfApart, 0)).Mirrored().NoHit().ClearsOnWin();
+        Face(page, "Area01", Fruit + new Vector2(-HalfApart, 0));
+        Face(page, "Area02", Fruit + new Vector2(HalfApart, 0));
+
+        page.Image("seed1").Named("seed").NoHit().Hide();
+        Page.seedSprites = [page.Art["seed1"], page.Art["seed2"], page.Art["seed3"], page.Art["seed4"]];
+        var pool = page.Child("seedDownPool").NoHit();
+        pool.Image("seed1").Named("downSeed").NoHit().Body(BodyType.Dynamic, gravity: 10, simulated: false).Hide();
+
+        // The bowl's rim lies over the seeds that drop in.
+        page.Image("bowlFront").At(bowl.Anchored).NoHit();
+        bowl.CelebratesOnWin();
+
+        // The rind cap over both halves: it is twisted off by its leafy crown edge.
+        var cover = page.Image("cap").Named("cover").At(Fruit).Body(BodyType.Kinematic, gravity: 0);
+        cover.HitArea("tab", 260, 260).At(470, -40);
+        page.FirstMoveHint(cover["tab"], page.Child("twistTo").At(Fruit + new Vector2(420, -300)));
+    }
+
+    static void Face(Node page, string name, Vector2 at)
+    {
+        var face = page.Child(name).At(at).Sized(2 * FaceRx + 40, 2 * FaceRy + 40);
+        var points = Enumerable.Range(0, 16).Select(i =>
+        {
+            float a = i * MathF.PI / 8;
+            return new Vector2(FaceRx * MathF.Cos(a), FaceRy * MathF.Sin(a));
+        }).ToArray();
+        face.PolygonCollider(points).AsTrigger();
+        face.ClearsOnWin();
+    }
+}

@@ -1,0 +1,53 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.PoundJuice;
+
+namespace Plinkaroo.Tests.Food;
+
+public class PoundJuiceTests
+{
+    /// <summary>A stroke that meets no fruit still drops the lowest fruit and adds its share to the glass, but squashes nothing:
+    /// no juice and no drops; a slow press never strikes at all.</summary>
+    [Fact]
+    public void AStrokeInTheAirDropsTheLowestFruitWithoutJuice()
+    {
+        using var rehearsal = new Rehearsal("PoundJuicePage");
+        var game = rehearsal.Game;
+        game.Run(1.5f);
+        var page = (PoundJuicePage)Services.Levels.CurrentPage!;
+        var tool = page.Node["tool"];
+        var start = tool.ScreenPosition + new Vector2(0, 200);
+
+        // Lift the pestle to the top of its reach, slowly, and lower it a little, slowly: no stroke.
+        game.Input.Press(0, start);
+        game.Step();
+        var high = start + new Vector2(0, 800);
+        foreach (var point in Layout.Row(60, start, high))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        foreach (var point in Layout.Row(30, high, high - new Vector2(0, 60)))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        Assert.Equal(0, page.num);
+
+        // A quick stroke in the air, well above the fruit.
+        var lowest = page.fruits.OrderBy(fruit => fruit.Node.Position.y).First();
+        int left = page.fruits.Count;
+        var from = high - new Vector2(0, 60);
+        foreach (var point in Layout.Row(4, from, from - new Vector2(0, 120)))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        Assert.Equal(1, page.num);
+        Assert.Equal(0.05f, page.targetRatio, 4);
+        Assert.Equal(left - 1, page.fruits.Count);
+        Assert.True(lowest.needDown);
+        Assert.Equal(0, page.count);
+        Assert.Equal(0, page.ratio);
+        game.Input.Release(0);
+    }
+}
