@@ -50,12 +50,7 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         body.Child("head").At(-270, 90);
 
         var lines = page.Child("linesPool");
-        var stream = lines.Child("linePrefab");
-        stream.Rope(Color.Hex("e6f6ff"), 44, (0, 0), (0, 0)).Styled(l => l.RoundCaps = true).NoHit();
-        stream.Child("point1");
-        stream.Child("point2");
-        stream.Add<PouringStream>();
-        stream.Hide();
+        lines.PouringLine("linePrefab", Color.Hex("e6f6ff"), 44).Add<PouringStream>();
 
         var puffs = page.Child("parPool");
         puffs.Child("par").Hide().Image("steam").NoHit();
