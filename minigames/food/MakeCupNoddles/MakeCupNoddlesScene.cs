@@ -14,6 +14,7 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         page.Child("walls").Stretch().Walls(openTop: true);
 
         var cup = page.Child("cup").At(CupAt);
+        cup.Image("mat").At(0, -720).NoHit();
         // The lid, once peeled, stands up behind the rim.
         cup.Image("cover02").Named("cover02").At(-40, 300).Turned(8).NoHit().Hide();
         cup.Image("cupInside").At(0, 110).NoHit();
@@ -22,9 +23,14 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var noddles = block.Image("noddles").Named("noddles").At(0, -209).NoHit();
         var refs = noddles.Child("pars_ref");
         noddles.Child("pars_pos_new");
+        // Dropped in at the win, a bite of noodles lifted over the rim.
+        cup.Image("chopsticks").Named("chopsticks").At(150, 260).Turned(-8).NoHit().Hide();
         cup.Image("cupFront").At(0, -300).NoHit();
         cup.Image("cupRim").At(0, 110).NoHit();
-        cup.Image("cover01").Named("cover01").At(0, 110).NoHit();
+        cup.Image("cover01").Named("cover01").At(0, 60).NoHit();
+        // The lid's pull tab, and where a peel would take it.
+        cup.Child("tab").At(290, -40);
+        cup.Child("peelTo").At(-120, 380);
         cup.Child("checkPos").At(0, 90);
 
         var pocket = page.Child("pocket").At(-249, -1700).Turned(-90);
@@ -56,7 +62,7 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         puffs.Child("par").Hide().Image("steam").NoHit();
 
         page.Child("dropTo").At(0, 0);
-        page.FirstMoveHint(cup, until: () => Page.Stage > 0);
+        page.FirstMoveHint(cup["tab"], cup["peelTo"], until: () => Page.Stage > 0);
         cup.CelebratesOnWin(delay: 0.3f);
     }
 }

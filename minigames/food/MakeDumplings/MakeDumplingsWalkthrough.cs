@@ -20,7 +20,8 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             // Fold it shut with an upward drag.
             Until(() => wrapper.currentState == 2 && wrapper.isStarted);
             Wait(0.6f);
-            DragBy(wrapper, (0, 700));
+            // From its near edge, so that the fold stays in view above the finger.
+            DragBy(((Spot)wrapper.Node).Offset((0, -210)), (0, 700));
             int done = made + 1;
             Until(() => page.completeCount >= done);
         }
