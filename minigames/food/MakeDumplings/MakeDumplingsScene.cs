@@ -46,7 +46,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         spoon.ClearsOnWin();
 
         // The dumplings hop off to the right, into the steamer that slides in with them at the end and stands on the table.
-        var color = page.Child("Color").At(0, -640).Scaled(0.75f).Depth(40).Hide();
+        var color = page.Child("Color").At(0, -700).Scaled(0.88f).Depth(40).Hide();
         var platter = color.Image("steamer").NoHit();
         foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();

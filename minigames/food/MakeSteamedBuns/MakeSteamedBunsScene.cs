@@ -14,6 +14,9 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         var dough = board.Child("dough").At(0, 30).Sized(600, 500)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
+        // How far the kneading has come, with the bun it makes at its end; it leaves with the board.
+        var knead = dough.Get<BunsDoughController>();
+        board.ProgressBar("knead", head: "bunSteamed", y: 676).Follows(() => knead.ratio);
 
         // Pivoted high, so that where it comes to rest it stands on the hob that the board covered.
         var steamer = page.Image("steamerBody").Named("steamer").Pivoted(0.5f, 0.75f).At(0, -2500).With<BunSteamerController>().Hide();
