@@ -61,6 +61,9 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var puffs = page.Child("parPool");
         puffs.Child("par").Hide().Image("steam").NoHit();
 
+        // How full the cup is: the kettle is held until the bar reaches the cup of noodles at its end.
+        page.ProgressBar("fill", head: "icon").Follows(() => Page.Ratio);
+
         page.Child("dropTo").At(0, 0);
         page.FirstMoveHint(cup["tab"], cup["peelTo"], until: () => Page.Stage > 0);
         cup.CelebratesOnWin(delay: 0.3f);
