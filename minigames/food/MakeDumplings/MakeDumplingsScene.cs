@@ -51,6 +51,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
         platter.CelebratesOnWin();
+        color.With(new ServedSteam { puffs = color.Spawner("steam", "puff", Color.White, scale: 1.3f) });
 
         page.FirstMoveHint(wrappers["Wrapper4"], page["MakePoint"]);
         // Then take the spoon, and fold the covered wrapper upwards.
@@ -86,5 +87,35 @@ sealed class DumplingCue : Controller<MakeDumplingsPage>
         arrow.PopIn();
         float lean = arrow.LocalAngle > 90 ? -50 : 50;
         arrow.AnchorYTo(lean, 0.45f).Ease(Ease.InOutSine).Yoyo(-1).Link(arrow);
+    }
+}
+
+/// <summary>Once the steamer is served, steam keeps rising from among its dumplings.</summary>
+sealed class ServedSteam : Controller<MakeDumplingsPage>
+{
+    /// <summary>Seconds between puffs.</summary>
+    const float Every = 0.2f;
+
+    public Spawner puffs = null!;
+    Cooldown puff;
+
+    /// <summary>The lid has just come off: a first cloud at once.</summary>
+    protected override void OnStart()
+    {
+        for (int i = 0; i < 6; i++)
+            Rise();
+    }
+
+    protected override void OnFrame()
+    {
+        if (puff.Ready(Every))
+            Rise();
+    }
+
+    void Rise()
+    {
+        var spread = Node.ConvertLocalToWorldLength(380);
+        var at = (Vector2)Node.Position + new Vector2(Rand.Float(-spread, spread), Rand.Float(0, spread) * 0.5f);
+        puffs.Puff(at, drift: (Rand.Float(-80, 80), 700), scale: Rand.Float(0.9f, 1.3f), seconds: 2, from: 0.4f, fadeDelay: 1);
     }
 }
