@@ -10,7 +10,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
+        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit().ClearsOnWin();
         page.Child("MakePoint").At(SpotAt);
 
         var bowl = page.Image("bowl").Named("Bowl").At(BowlAt).NoHit().With<MakeDumplingsBowlController>();
@@ -45,8 +45,8 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         bowl.ClearsOnWin();
         spoon.ClearsOnWin();
 
-        // The dumplings hop off to the right, into the steamer that slides in with them at the end and stands on the table.
-        var color = page.Child("Color").At(0, -700).Scaled(0.88f).Depth(40).Hide();
+        // The dumplings hop off to the right, into the steamer that slides in with them at the end, when the work is cleared away.
+        var color = page.Child("Color").At(0, -300).Scaled(1.08f).Depth(40).Hide();
         var platter = color.Image("steamer").NoHit();
         foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
