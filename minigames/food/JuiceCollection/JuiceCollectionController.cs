@@ -184,7 +184,7 @@ sealed class JuiceCollectionController : Controller<JuiceCollectionPage>
 /// <summary>One stream of juice from the jug's lip.</summary>
 sealed class JuiceCollectionLineController : PouringStream
 {
-    public Line _theJuice => stream;
+    public VodoStickyLineTool _theJuice => stream;
 
     public Node _rtJuicePoint1 => tail;
 

@@ -33,12 +33,7 @@ sealed class JuiceCollectionScene : LevelScene<JuiceCollectionPage>
         // Children are placed from the picture's middle, which lies up and left of the pivot.
         var middle = new Vector2((0.5f - JugPivot.x) * handle.Width, (0.5f - JugPivot.y) * handle.Height);
         handle.Child("grip").At(Grip - middle);
-        var line = jug.Child("juiceLine").At(Rotated(Spout, -30) + (0, -10));
-        line.Rope(Hue.Orange, 46, (0, 0), (0, 0)).Styled(l => l.RoundCaps = true).NoHit();
-        line.Child("point1");
-        line.Child("point2");
-        line.Add(new JuiceCollectionLineController { rate = PourRate });
-        line.Hide();
+        jug.PouringLine("juiceLine", Hue.Orange, 46).At(Rotated(Spout, -30) + (0, -10)).Add(new JuiceCollectionLineController { rate = PourRate });
         page.Child("tiltTo").At(JugAt + Rotated(Grip, -52));
 
         var targets = page.Child("cupTargetPointCollection");

@@ -33,12 +33,7 @@ sealed class LatteArtScene : LevelScene<LatteArtPage>
         Stroke(latter, "lr04", Arc((0, -40), 310, 300, 60, -70));
 
         var pool = page.Child("linesPool");
-        var stream = pool.Child("linePrefab");
-        stream.Rope(Milk, 40, (0, 0), (0, 0)).Styled(l => l.RoundCaps = true).NoHit();
-        stream.Child("point1");
-        stream.Child("point2");
-        stream.Add<PouringStream>();
-        stream.Hide();
+        pool.PouringLine("linePrefab", Milk, 40).Add<PouringStream>();
 
         var jug = page.Child("jug").At(JugAt).With<LatteArtCupController>();
         var hand = jug.Child("hand");

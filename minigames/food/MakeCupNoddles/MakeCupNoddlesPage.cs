@@ -247,5 +247,15 @@ sealed class MakeCupNoddlesPage : UILevel
         cup.ScaleTo(1.3f, 0.769231f, 0.2f).Link(Node)
             .Then(cup.ScaleTo(0.952381f, 1.05f, 0.15f).Link(Node))
             .Then(cup.ScaleTo(1, 1, 0.1f).Link(Node));
+        // Ready to eat: the peeled lid is tossed away and a pair of chopsticks lifts the first bite.
+        var lid = cup["cover02"];
+        lid.LeavesTheScreen();
+        lid.LocalMoveTo((-1500, 700, 0), 0.5f).Relative().Additive().Ease(Ease.InQuad);
+        lid.LocalTurnTo(-60, 0.5f);
+        var sticks = cup["chopsticks"];
+        var rest = sticks.Anchored;
+        sticks.Anchored = rest + new Vector2(0, 900);
+        sticks.Show(true);
+        sticks.AnchorTo(rest, 0.35f).Delay(0.25f).Ease(Ease.OutBack).Link(Node);
     }
 }

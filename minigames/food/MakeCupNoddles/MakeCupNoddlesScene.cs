@@ -14,6 +14,7 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         page.Child("walls").Stretch().Walls(openTop: true);
 
         var cup = page.Child("cup").At(CupAt);
+        cup.Image("mat").At(0, -720).NoHit();
         // The lid, once peeled, stands up behind the rim.
         cup.Image("cover02").Named("cover02").At(-40, 300).Turned(8).NoHit().Hide();
         cup.Image("cupInside").At(0, 110).NoHit();
@@ -22,9 +23,14 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         var noddles = block.Image("noddles").Named("noddles").At(0, -209).NoHit();
         var refs = noddles.Child("pars_ref");
         noddles.Child("pars_pos_new");
+        // Dropped in at the win, a bite of noodles lifted over the rim.
+        cup.Image("chopsticks").Named("chopsticks").At(150, 260).Turned(-8).NoHit().Hide();
         cup.Image("cupFront").At(0, -300).NoHit();
         cup.Image("cupRim").At(0, 110).NoHit();
-        cup.Image("cover01").Named("cover01").At(0, 110).NoHit();
+        cup.Image("cover01").Named("cover01").At(0, 60).NoHit();
+        // The lid's pull tab, and where a peel would take it.
+        cup.Child("tab").At(290, -40);
+        cup.Child("peelTo").At(-120, 380);
         cup.Child("checkPos").At(0, 90);
 
         var pocket = page.Child("pocket").At(-249, -1700).Turned(-90);
@@ -50,18 +56,16 @@ sealed class MakeCupNoddlesScene : LevelScene<MakeCupNoddlesPage>
         body.Child("head").At(-270, 90);
 
         var lines = page.Child("linesPool");
-        var stream = lines.Child("linePrefab");
-        stream.Rope(Color.Hex("e6f6ff"), 44, (0, 0), (0, 0)).Styled(l => l.RoundCaps = true).NoHit();
-        stream.Child("point1");
-        stream.Child("point2");
-        stream.Add<PouringStream>();
-        stream.Hide();
+        lines.PouringLine("linePrefab", Color.Hex("e6f6ff"), 44).Add<PouringStream>();
 
         var puffs = page.Child("parPool");
         puffs.Child("par").Hide().Image("steam").NoHit();
 
+        // How full the cup is: the kettle is held until the bar reaches the cup of noodles at its end.
+        page.ProgressBar("fill", head: "icon").Follows(() => Page.Ratio);
+
         page.Child("dropTo").At(0, 0);
-        page.FirstMoveHint(cup, until: () => Page.Stage > 0);
+        page.FirstMoveHint(cup["tab"], cup["peelTo"], until: () => Page.Stage > 0);
         cup.CelebratesOnWin(delay: 0.3f);
     }
 }

@@ -4,7 +4,7 @@ sealed class MakeCupNoddlesWalkthrough : Walkthrough<MakeCupNoddlesPage>
 {
     protected override void Play()
     {
-        Tap(Root["cup/cupFront"]);
+        Drag(Root["cup/tab"], Root["cup/peelTo"], speed: 1200);
         Until(() => !page.pocket.Node.IsTweening());
         Drag(page.pocket, Root["dropTo"], speed: 900);
         Until(() => page.kettle.Node.X < 400 && !page.kettle.Node.IsTweening());

@@ -10,7 +10,7 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
+        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit().ClearsOnWin();
         page.Child("MakePoint").At(SpotAt);
 
         var bowl = page.Image("bowl").Named("Bowl").At(BowlAt).NoHit().With<MakeDumplingsBowlController>();
@@ -23,11 +23,12 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         bowl.Image("bowlFront").NoHit();
         bowl.Child("Point").At(60, 250);
 
-        page.Image("stackShadow").At(StackAt.x, StackAt.y - 40).NoHit();
+        // The wrappers are stacked on a plate, which is left empty once the last is taken.
+        page.Image("stackShadow").At(StackAt.x, StackAt.y - 60).NoHit().ClearsOnWin();
         var wrappers = page.Child("Wrappers").At(StackAt).With<MakeDumplingsGetController>();
         for (int i = 1; i <= MakeDumplingsPage.Dumplings; i++)
         {
-            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(0, (i - 1) * 18).Depth(i);
+            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(0, (i - 1) * 26).Depth(i);
             var state01 = wrapper.Child("State01").Stretch();
             state01.Image("wrapper");
             state01.RawImage("filling").Named("Meat").NoHit().Hide();
@@ -41,12 +42,80 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         spoon.Image("spoonMeat").Named("Meat").At(0, -170).NoHit();
         spoon.Child("Point").At(0, -170);
 
-        var color = page.Child("Color").At(0, 200).Depth(40).Hide();
+        bowl.ClearsOnWin();
+        spoon.ClearsOnWin();
+
+        // The dumplings hop off to the right, into the steamer that slides in with them at the end, when the work is cleared away.
+        var color = page.Child("Color").At(0, -300).Scaled(1.08f).Depth(40).Hide();
         var platter = color.Image("steamer").NoHit();
         foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
         platter.CelebratesOnWin();
+        color.With(new ServedSteam { puffs = color.Spawner("steam", "puff", Color.White, scale: 1.3f) });
 
         page.FirstMoveHint(wrappers["Wrapper4"], page["MakePoint"]);
+        // Then take the spoon, and fold the covered wrapper upwards.
+        Cue(page, "spoonCue", BowlAt + (60, 520), 180, () => Page._spoonController.canUse && !Page._spoonController.IsHeld);
+        Cue(page, "foldCue", SpotAt + (0, -120), 0,
+            () => Page.currentWrapper is { currentState: 2, isStarted: true, fillRatio: >= 0.94f } && !Page.currentWrapper.IsHeld);
+    }
+
+    static void Cue(Node page, string name, Vector2 at, float turn, Func<bool> when) =>
+        page.Child(name).At(at).Depth(30).With(new DumplingCue { when = when }).Image("arrow").Turned(turn).NoHit().Hide();
+}
+
+/// <summary>A bobbing arrow that shows the next move while its condition holds.</summary>
+sealed class DumplingCue : Controller<MakeDumplingsPage>
+{
+    public Func<bool> when = () => false;
+    bool showing;
+
+    protected override void OnFrame()
+    {
+        bool show = when() && !page.IsWin;
+        if (show == showing)
+            return;
+        showing = show;
+        var arrow = Node[0];
+        arrow.KillTweens();
+        arrow.Anchored = Vector2.Zero;
+        if (!show)
+        {
+            arrow.Hide();
+            return;
+        }
+        arrow.PopIn();
+        float lean = arrow.LocalAngle > 90 ? -50 : 50;
+        arrow.AnchorYTo(lean, 0.45f).Ease(Ease.InOutSine).Yoyo(-1).Link(arrow);
+    }
+}
+
+/// <summary>Once the steamer is served, steam keeps rising from among its dumplings.</summary>
+sealed class ServedSteam : Controller<MakeDumplingsPage>
+{
+    /// <summary>Seconds between puffs.</summary>
+    const float Every = 0.2f;
+
+    public Spawner puffs = null!;
+    Cooldown puff;
+
+    /// <summary>The lid has just come off: a first cloud at once.</summary>
+    protected override void OnStart()
+    {
+        for (int i = 0; i < 6; i++)
+            Rise();
+    }
+
+    protected override void OnFrame()
+    {
+        if (puff.Ready(Every))
+            Rise();
+    }
+
+    void Rise()
+    {
+        var spread = Node.ConvertLocalToWorldLength(380);
+        var at = (Vector2)Node.Position + new Vector2(Rand.Float(-spread, spread), Rand.Float(0, spread) * 0.5f);
+        puffs.Puff(at, drift: (Rand.Float(-80, 80), 700), scale: Rand.Float(0.9f, 1.3f), seconds: 2, from: 0.4f, fadeDelay: 1);
     }
 }

@@ -14,13 +14,23 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
             // Spread the filling over it with the spoon.
             var spoon = page._spoonController;
             Press(spoon.Node);
-            Rub(wrapper.rawImg.Node, () => wrapper.currentState != 1, tip: spoon.paintPoint);
+            // Round and round from the middle outwards, so that the filling spreads as a growing dollop.
+            var reach = Pointer - (spoon.paintPoint.ScreenPosition - Screen.Center);
+            var middle = ((Spot)wrapper.rawImg.Node).Offset(reach);
+            foreach (float radius in (float[])[40, 120, 200])
+            {
+                int turns = 0;
+                Circle(middle, radius, () => wrapper.currentState != 1 || ++turns > 26);
+            }
+            if (wrapper.currentState == 1)
+                Rub(wrapper.rawImg.Node, () => wrapper.currentState != 1, tip: spoon.paintPoint);
             Release();
 
             // Fold it shut with an upward drag.
             Until(() => wrapper.currentState == 2 && wrapper.isStarted);
             Wait(0.6f);
-            DragBy(wrapper, (0, 700));
+            // From its near edge, so that the fold stays in view above the finger.
+            DragBy(((Spot)wrapper.Node).Offset((0, -210)), (0, 700));
             int done = made + 1;
             Until(() => page.completeCount >= done);
         }

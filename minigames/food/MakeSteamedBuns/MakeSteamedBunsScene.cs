@@ -3,25 +3,29 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 [Template("MakeSteamedBunsPage")]
 sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 {
-    /// <summary>Where the buns sit in the open steamer.</summary>
-    static readonly Vector2[] BunSpots = [(-280, 60), (0, 90), (280, 60), (-150, -70), (150, -70)];
+    /// <summary>Where the bun sits in the open steamer: the one that was kneaded, alone in the middle.</summary>
+    static readonly Vector2[] BunSpots = [(0, 10)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var board = page.Image("board").At(-90, 20).NoHit();
+        var board = page.Image("board").At(-60, 240).NoHit();
         var dough = board.Child("dough").At(0, 30).Sized(600, 500)
             .With(new BunsDoughController { doughSprites = [.. Enumerable.Range(0, 5).Select(i => page.Art["dough" + i])] });
         dough.Image("dough0").Named("img");
+        // How far the kneading has come, with the bun it makes at its end; it leaves with the board.
+        var knead = dough.Get<BunsDoughController>();
+        board.ProgressBar("knead", head: "bunSteamed", y: 676).Follows(() => knead.ratio);
 
-        var steamer = page.Image("steamerBody").Named("steamer").At(0, -2500).With<BunSteamerController>().Hide();
+        // Pivoted high, so that where it comes to rest it stands on the hob that the board covered.
+        var steamer = page.Image("steamerBody").Named("steamer").Pivoted(0.5f, 0.75f).At(0, -2500).With<BunSteamerController>().Hide();
         var buns = steamer.Child("buns").At(0, 120);
         foreach (var spot in BunSpots)
         {
-            var obj = buns.Child("bun").At(spot).Child("obj").Sized(300, 260);
-            obj.Image("bunRaw").Named("01").NoHit();
-            obj.Image("bunSteamed").Named("02").NoHit().Hide();
+            var obj = buns.Child("bun").At(spot).Child("obj").Sized(510, 442);
+            obj.Image("bunRaw").Named("01").Scaled(1.7f).NoHit();
+            obj.Image("bunSteamed").Named("02").Scaled(1.7f).NoHit().Hide();
         }
         steamer.Image("steamerRim").At(0, 0).NoHit();
         var cover = steamer.Image("steamerLid").Named("cover").At(0, 200);

@@ -13,14 +13,19 @@ public interface IPourTarget
 }
 
 /// <summary>
-/// A stream poured from a tilted vessel: a line on its own object from its tail (child "point1", at the lip) to its head
-/// (child "point2"), in the object's units. Started, the head falls to where the stream lands and from then on follows it
-/// and pours while it flows; stopped, the tail falls after the head, still pouring at half the rate until it lands.
+/// A stream poured from a tilted vessel: a sticky line on its own object whose ends are its tail (child "point1", at the
+/// lip) and its head (child "point2"), in the object's units. Started, the head falls to where the stream lands and from
+/// then on follows it and pours while it flows; stopped, the tail falls after the head, still pouring at half the rate
+/// until it lands.
 /// </summary>
 public class PouringStream : Controller
 {
-    public Line stream = null!;
-    public Node tail = null!, head = null!;
+    public VodoStickyLineTool stream = null!;
+
+    /// <summary>The stream's ends: the line runs from the tail to the head.</summary>
+    public Node tail => stream.pos01;
+
+    public Node head => stream.pos02;
 
     /// <summary>Amount poured a second while the stream flows.</summary>
     public float rate = 60;
@@ -33,24 +38,16 @@ public class PouringStream : Controller
 
     public bool isStopping;
 
-    protected override void OnCreate()
-    {
-        stream = Node.Get<Line>();
-        tail = Node["point1"];
-        head = Node["point2"];
-    }
+    protected override void OnCreate() => stream = Node["line"].Get<VodoStickyLineTool>();
 
-    protected override void OnLateFrame()
-    {
-        stream.SetPoints(tail.LocalPosition, head.LocalPosition);
-    }
-
-    /// <summary>Both ends back on the lip.</summary>
+    /// <summary>Both ends back on the lip, and the line with them at once.</summary>
     public void ResetStream()
     {
         tail.LocalPosition = Vector3.Zero;
         head.LocalPosition = Vector3.Zero;
-        stream.SetPoints(Vector3.Zero, Vector3.Zero);
+        stream.InitLineRenderer();
+        if (stream.upPositions.Count + stream.downPositions.Count == stream.tailSegments + 1)
+            stream.UpdateUpAndDownLines();
     }
 
     public void StartPouring(IPourTarget target)
@@ -96,5 +93,25 @@ public class PouringStream : Controller
             ResetStream();
             onComplete?.Invoke();
         });
+    }
+}
+
+/// <summary>Builds the stream objects that <see cref="PouringStream"/> pours with.</summary>
+public static class PouringStreams
+{
+    /// <summary>
+    /// Adds a hidden stream: children "point1" and "point2", the ends, and "line", a sticky line between them that joins at
+    /// once, never tears or thins, and is drawn as an outlined rope with round ends.
+    /// </summary>
+    public static Node PouringLine(this Node parent, string name, Color color, float width)
+    {
+        var node = parent.Child(name);
+        var tail = node.Child("point1");
+        var head = node.Child("point2");
+        var line = node.StickyRope("line", tail, head, color, join: float.MaxValue, tear: float.MaxValue, width, thinnest: width);
+        line.smoothing = 600;
+        foreach (var half in new[] { line.Node["up"], line.Node["down"] })
+            half.Inked(MathF.Min(10, 3 + width / 4)).Styled(l => (l.RoundCaps, l.Shine) = (true, width >= 14));
+        return node.NoHit().Hide();
     }
 }
