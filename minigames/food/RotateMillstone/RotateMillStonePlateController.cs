@@ -102,6 +102,11 @@ sealed class RotateMillStonePlateController : Controller<RotateMillstonePage>
         if (pointerId != NoFinger)
             return;
         pointerId = e.Id;
+        OnPathPointerDown(e);
+    }
+
+    void OnPathPointerDown(PointerEvent e)
+    {
         _lastPointerPos = e.World;
         _lastRotateTime = Time.Now;
         Services.Plugin.Vibrate(15, 0, 0.8f, Rand.Float(0.3f, 0.7f));
@@ -109,8 +114,12 @@ sealed class RotateMillStonePlateController : Controller<RotateMillstonePage>
 
     public override void OnDrag(PointerEvent e)
     {
-        if (e.Id != pointerId)
-            return;
+        if (e.Id == pointerId)
+            OnPathDrag(e);
+    }
+
+    void OnPathDrag(PointerEvent e)
+    {
         var p = (Vector2)e.World;
         var c = (Vector2)Node.Position;
         float a = Follow * Vector2.SignedAngle(_lastPointerPos - c, p - c);
@@ -130,7 +139,7 @@ sealed class RotateMillStonePlateController : Controller<RotateMillstonePage>
             _StopSFX("shimo1");
             _StopSFX("shimo2");
             _StopSFX("shimo3");
-            _PlaySFX($"shimo{id % 3 + 1}").SetVolume(Rand.Float(0.5f, 1));
+            _PlaySFX(string.Format("shimo{0}", id % 3 + 1)).SetVolume(Rand.Float(0.5f, 1));
             Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         }
     }
