@@ -126,9 +126,7 @@ sealed class RotateMillStonePlateController : Controller<RotateMillstonePage>
         Node.LocalEuler = (0, 0, Maths.Repeat(Node.LocalAngle + a, 360));
         _lastPointerPos = p;
         _lastDragTime = Time.Now;
-        // A drag in the same frame as the press has no time behind it: it gives no press rather than an endless one.
-        float dt = Time.Now - _lastRotateTime;
-        AddPress(_curBeanList, dt > 0 ? MathF.Abs(a) / dt * PressPerSpeed : 0);
+        AddPress(_curBeanList, MathF.Abs(a) / (Time.Now - _lastRotateTime) * PressPerSpeed);
         MillStoneShake();
         _rotateAmount += MathF.Abs(a);
         if (_rotateAmount > SoundEvery && Time.Now - _lastPlaySfxTime > SoundGap)
