@@ -15,7 +15,10 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
         var dish = shake.Child("Dise").At(0, -880).Sized(1240, 560);
         dish.Image("bowlBack").NoHit();
         dish.Child("Collider").Body(BodyType.Static)
-            .ChainCollider((-560, 200), (-500, -80), (-330, -200), (0, -230), (330, -200), (500, -80), (560, 200));
+            .ChainCollider((-600, 700), (-600, 265), (-590, 187), (-570, 117), (-538, 54), (-494, -1), (-440, -48), (-374, -87), (-298, -118),
+                (-210, -141), (-110, -157), (0, -165), (110, -157), (210, -141), (298, -118), (374, -87), (440, -48), (494, -1),
+                (538, 54), (570, 117), (590, 187), (600, 265), (600, 700))
+            .BoxCollider(700, 160, at: (0, -240));
         shake.Image("bowlFront").At(0, -880).NoHit();
 
         var grater = shake.Child("grater").At(0, BladeY).NoHit();
