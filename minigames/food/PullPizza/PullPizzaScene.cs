@@ -6,6 +6,8 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
     static readonly Vector2 PizzaAt = (0, 420);
     /// <summary>The slice's place in the pizza: the highest it may go.</summary>
     static readonly Vector2 SliceAt = (0, 140);
+    /// <summary>The plate the slice is pulled down onto.</summary>
+    public static readonly Vector2 PlateAt = (200, -930);
     /// <summary>Strand ends along the slice's two cut edges, and the stretch (world units) at which each snaps.</summary>
     static readonly (Vector2 at, float limit)[] Strands =
     [
@@ -18,7 +20,8 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(0, -930).NoHit();
+        page.Image("plate").At(PlateAt).NoHit();
+        page.Image("dogCalm").At(-470, -960).Scaled(0.8f).NoHit().SmilesOnWin("dogJoy");
         page.Image("board").At(PizzaAt + (0, -40)).NoHit();
         var pizza = page.Image("pizza").Named("pizzaStatic").At(PizzaAt).NoHit();
         pizza.Child("pos").At(SliceAt - PizzaAt);
@@ -31,7 +34,7 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
         }
         slice.Add<PizzaClipController>();
 
-        page.FirstMoveHint(slice, to: page.Child("hintTo").At(0, -700));
+        page.FirstMoveHint(slice, to: page.Child("hintTo").At(PlateAt.x, -700));
         slice.CelebratesOnWin(0.3f);
     }
 

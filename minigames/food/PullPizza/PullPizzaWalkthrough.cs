@@ -9,7 +9,7 @@ sealed class PullPizzaWalkthrough : Walkthrough<PullPizzaPage>
         while (!page.IsWin)
         {
             Press(((Spot)slice).Offset((0, -120)));
-            MoveTo((40, -1220), speed: 700);
+            MoveTo((PullPizzaScene.PlateAt.x, -1220), speed: 700);
             Release();
         }
     }
