@@ -17,6 +17,7 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("flourStream").At(0, -790).NoHit().Hide();
         page.Image("bowl").At(0, -1010).NoHit();
         var heap = page.Image("flour").At(0, -930).Pivoted(0.5f, 0.1f).Scaled(0.25f).NoHit();
         page.Image("bowlFront").At(0, -1010).NoHit();
@@ -64,6 +65,8 @@ sealed class RotateMillstoneFlourHeap : Controller
 
     protected override void OnFrame()
     {
+        // Flour runs from the spout while the dust puffs.
+        Node.Parent!["flourStream"].Show(plate._powderPar.IsPlaying);
         float target = 0.25f + 0.75f * Maths.Clamp01(plate.ground / (float)AllBeans);
         float s = Maths.MoveTowards(Node.Scale.x, target, Time.Delta * 0.5f);
         Node.Scale = (s, s, 1);
