@@ -70,7 +70,7 @@ sealed class PizzaClipController : Controller<PullPizzaPage>
     {
         get
         {
-            float s = MainCanvas.Scale.x, w = rt.Width, p = rt.Pivot.x;
+            float s = Services.UI.UIScale, w = rt.Width, p = rt.Pivot.x;
             return (-Screen.Width / s * 0.5f + w * p, Screen.Width / s * 0.5f - w * (1 - p));
         }
     }

@@ -46,7 +46,7 @@ sealed class RemoveFishboneController : Controller<RemoveFishbonePage>
     public void Drag(PointerEvent e, Action onThrow)
     {
         var axis = _targetLocalPos - _originLocalPos;
-        var step = e.Delta / MainCanvas.Scale.x * Maths.Lerp(FirstGive, LastGive, _curRatio);
+        var step = e.Delta / Services.UI.UIScale * Maths.Lerp(FirstGive, LastGive, _curRatio);
         float ratio = Maths.Clamp01(Vector2.Dot(Node.Anchored + step - _originLocalPos, axis.Normalized) / axis.Length);
         Node.Anchored = _originLocalPos + axis * ratio;
 
