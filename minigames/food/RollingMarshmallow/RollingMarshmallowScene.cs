@@ -31,10 +31,10 @@ sealed class RollingMarshmallowScene : LevelScene<RollingMarshmallowPage>
         var winner = win.Person("grandmaJoy", WinnerFeet).Scaled(WinnerScale).NoHit();
         var hand = People.HandOf(winner, win, right: false, pose: "Joy") ?? new Vector2(0, -200);
         var treat = win.Image("stick").Pivoted(0.5f, 0.1f).At(hand).Turned(8).NoHit();
-        treat.Image("candy").At(0, 340).Sized(900, 972).NoHit();
+        var candy = treat.Image("candy").At(0, 340).Sized(900, 972).NoHit();
         winner.ToFront();
         win.Hide();
-        win.CelebratesOnWin(0.2f);
+        candy.CelebratesOnWin(0.2f);
 
         page.FirstMoveHint(stick, to: page.Child("hintTo").At(-150, -560));
     }
