@@ -21,6 +21,7 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
         page.Image("bowl").At(0, -1010).NoHit();
         var heap = page.Image("flour").At(0, -930).Pivoted(0.5f, 0.1f).Scaled(0.25f).NoHit();
         page.Image("bowlFront").At(0, -1010).NoHit();
+        page.Image("chickCalm").At(-555, -1010).Scaled(0.7f).NoHit().SmilesOnWin("chickJoy").IsAFace(170);
 
         var mill = page.Image("millBase").Named("millstone").At(MillAt).NoHit();
         mill.Child("powderPar").Steam(Color.Hex("fff6e4"), "puff").Tuned(p =>
