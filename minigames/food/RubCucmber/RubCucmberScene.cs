@@ -40,6 +40,9 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
         cucumber.Add<RubCucmberController>();
         cucumber.Image("cutFace").At(0, -CucumberHeight / 2).NoHit().Add<RubCucmberCutFace>();
 
+        // A bunny who loves cucumber comes up beside the full bowl.
+        page.Cheer("bunnyJoy", (400, -900));
+
         page.FirstMoveHint(cucumber, to: cucumber.Child("hintTo").At(-480, 0));
         grater.ClearsOnWin(0.2f);
         dish.CelebratesOnWin(0.4f);
