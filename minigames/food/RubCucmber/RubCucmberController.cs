@@ -31,6 +31,8 @@ sealed class RubCucmberController : Controller<RubCucmberPage>
     public float lastGeneratedFillAmount = 1;
 
     BoxCollider box = null!;
+    /// <summary>The last tenth is going: the stub takes no more strokes.</summary>
+    bool finished;
 
     public float Fill => img_Cucumber.FillAmount;
 
@@ -82,6 +84,8 @@ sealed class RubCucmberController : Controller<RubCucmberPage>
 
     void Grate(Node tool)
     {
+        if (finished)
+            return;
         if (firstSound)
         {
             shakePage.ShakePosition(0.1f, new Vector3(7, 5, 0), 15, 90, false, true)
@@ -102,6 +106,7 @@ sealed class RubCucmberController : Controller<RubCucmberPage>
         }
         if (fill <= DoneAt)
         {
+            finished = true;
             img_Cucumber.FillTo(0, 0.2f);
             Node.After(0.3f, page.Win);
         }

@@ -15,10 +15,14 @@ sealed class RubCucmberPage : UILevel
         if (IsWin)
             return;
         base.Win();
-        // The slices stop where they lie, so that the bowl carries them as it comes forward.
+        // The slices stop where they lie and become part of the bowl's picture, so that it carries them as it comes forward.
         var dish = Node["ShakePage/Dise"];
         foreach (var body in dish.InChildrenAll<Body>(includeInactive: false))
-            body.Simulated = false;
+        {
+            body.Node.KillTweens();
+            body.Stop();
+            body.RemoveComponent();
+        }
         this.Present([dish, Node["ShakePage/bowlFront"]], ServedAt, ServedScale, from: dish.Anchored + (0, -100));
     }
 }
