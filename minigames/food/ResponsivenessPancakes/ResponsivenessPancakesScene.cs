@@ -1,0 +1,53 @@
+namespace Plinkaroo.Levels.ResponsivenessPancakes;
+
+[Template("ResponsivenessPancakesPage")]
+sealed class ResponsivenessPancakesScene : LevelScene<ResponsivenessPancakesPage>
+{
+    /// <summary>The pancake's cooking states, from wet batter to golden brown.</summary>
+    const int States = 5;
+    const float BarWidth = 1100, ZoneWidth = 240;
+    static readonly Vector2 PanAt = (70, 390);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("oven").At(30, -420).NoHit();
+
+        var cooktop = page.Child("cooktop").At(0, 220).NoHit();
+        cooktop.Image("hob").NoHit();
+        var fires = cooktop.Child("fireCollection");
+        foreach (var x in new float[] { -420, -300, -160, 160, 300, 420 })
+            fires.Image("flame").Pivoted(0.5f, 0).At(x, -60 + MathF.Abs(x) * 0.12f).NoHit();
+
+        page.Image("pan").Named("fryingPan").At(PanAt).NoHit();
+
+        var pancake = page.Child("pancake").At(0, ResponsivenessPancakesPage.PancakeRestY).Sized(800, 460).NoHit();
+        for (int i = 1; i <= States; i++)
+        {
+            var state = pancake.Image($"pancake{i}").Shadowed(0, 0).With<ResponsivenessPancakesBingController>();
+            state.Image("burnt").Named("black").NoHit().Hide();
+            state.NoHit().Hide();
+        }
+
+        var onions = page.Child("onionCollection").At(0, ResponsivenessPancakesPage.PancakeRestY).NoHit();
+        for (int i = 0; i < 18; i++)
+        {
+            float a = i * 2.4f, r = MathF.Sqrt((i + 0.5f) / 18);
+            onions.Image(i % 3 == 0 ? "scallionB" : "scallion").At(MathF.Cos(a) * 290 * r, MathF.Sin(a) * 130 * r).Turned(i * 37).NoHit().Hide();
+        }
+
+        var bar = page.Image("barTrack").Named("progress").At(0, 830).Sized(BarWidth, 118).NoHit();
+        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 102).NoHit();
+        bar.Image("marker").Named("pivot").AnchoredTo(0, 0.5f).At(0, 36).Pivoted(0.5f, 0.5f).NoHit();
+
+        var parts = page.Child("fireParCollection").At(0, 220).NoHit();
+        parts.Image("spark").Named("parTemp").NoHit().Hide();
+        Page.fireParArray = [page.Art["spark"], page.Art["sparkle"]];
+
+        page.Image("verovCalm").At(-440, -880).Scaled(0.6f).NoHit().SmilesOnWin("verovJoy");
+
+        page.StarRoot((-420, 620), (430, 600), (-470, 200), (480, 180), (0, 680));
+        pancake.CelebratesOnWin(delay: 0.2f);
+        page.FirstMoveHint((0, 300));
+    }
+}

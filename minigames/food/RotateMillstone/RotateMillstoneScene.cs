@@ -1,0 +1,75 @@
+namespace Plinkaroo.Levels.RotateMillstone;
+
+[Template("RotateMillstonePage")]
+sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
+{
+    static readonly Vector2 MillAt = (0, 40);
+    /// <summary>Beans on the stone, at least seventeen: where each starts (radius, degrees) and how many hops it takes in.</summary>
+    static readonly (float radius, float angle, int hops)[] Beans =
+    [
+        (300, 20, 3), (360, 75, 4), (420, 130, 5), (320, 170, 3), (400, 215, 5), (350, 265, 4), (430, 310, 5), (300, 350, 3),
+        (380, 40, 4), (430, 100, 5), (300, 145, 3), (370, 195, 4), (310, 240, 3), (420, 285, 5), (330, 330, 4), (250, 110, 2),
+        (250, 290, 2),
+    ];
+    /// <summary>Radius of the last stop before the hole.</summary>
+    const float LastStop = 95;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("flourStream").At(0, -790).NoHit().Hide();
+        page.Image("bowl").At(0, -1010).NoHit();
+        var heap = page.Image("flour").At(0, -930).Pivoted(0.5f, 0.1f).Scaled(0.25f).NoHit();
+        page.Image("bowlFront").At(0, -1010).NoHit();
+        page.Image("chickCalm").At(-555, -1010).Scaled(0.7f).NoHit().SmilesOnWin("chickJoy").IsAFace(170);
+
+        var mill = page.Image("millBase").Named("millstone").At(MillAt).NoHit();
+        mill.Child("powderPar").Steam(Color.Hex("fff6e4"), "puff").Tuned(p =>
+        {
+            (p.Autoplay, p.Rate, p.Radius, p.Spread) = (false, 70, 520, 180);
+            (p.Speed, p.Size, p.Life) = ((120, 260), (90, 170), (0.6f, 1.1f));
+        });
+
+        var plate = mill.Image("upperStone").At(0, 30);
+        plate.Child("hole");
+        var beans = plate.Child("beans");
+        var paths = plate.Child("beanPath");
+        foreach (var (i, (radius, angle, hops)) in Beans.Index())
+        {
+            var way = new List<Vector2>();
+            for (int k = 0; k <= hops; k++)
+            {
+                float r = radius - (radius - LastStop) * k / hops, a = (angle + k * 14) * Maths.Deg2Rad;
+                way.Add(new Vector2(MathF.Cos(a), MathF.Sin(a)) * r);
+            }
+            way.Add(Vector2.Zero);
+            paths.Child($"path{i}").Line(Hue.Cream, 4, [.. way]).Get<Line>().Enabled = false;
+            beans.Image(i % 3 == 0 ? "beanB" : "bean").At(way[0]).Turned(i * 47).NoHit().Hide();
+        }
+        plate.Add<RotateMillStonePlateController>();
+        heap.Add<RotateMillstoneFlourHeap>();
+
+        page.FirstMoveHint(page.Child("hintFrom").At(MillAt + (420, 120)), to: page.Child("hintTo").At(MillAt + (60, 460)));
+        heap.CelebratesOnWin(0.2f);
+    }
+}
+
+/// <summary>The flour in the bowl under the spout, growing with every bean ground.</summary>
+sealed class RotateMillstoneFlourHeap : Controller
+{
+    /// <summary>Beans of all three batches.</summary>
+    const int AllBeans = 27;
+
+    RotateMillStonePlateController plate = null!;
+
+    protected override void OnStart() => plate = Node.Parent!.InChildren<RotateMillStonePlateController>();
+
+    protected override void OnFrame()
+    {
+        // Flour runs from the spout while the dust puffs.
+        Node.Parent!["flourStream"].Show(plate._powderPar.IsPlaying);
+        float target = 0.25f + 0.75f * Maths.Clamp01(plate.ground / (float)AllBeans);
+        float s = Maths.MoveTowards(Node.Scale.x, target, Time.Delta * 0.5f);
+        Node.Scale = (s, s, 1);
+    }
+}

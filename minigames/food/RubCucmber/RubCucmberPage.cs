@@ -1,0 +1,28 @@
+namespace Plinkaroo.Levels.RubCucmber;
+
+/// <summary>
+/// Rub the cucumber quickly to the left across the grater's blade: each stroke wears it down and throws slices into the bowl.
+/// Won when only a tenth of the cucumber is left: the stub goes, the grater is taken away and the bowl of slices is served.
+/// </summary>
+sealed class RubCucmberPage : UILevel
+{
+    /// <summary>Where the full bowl is brought at the win, and how much it grows.</summary>
+    static readonly Vector2 ServedAt = (0, -300);
+    const float ServedScale = 1.1f;
+
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        // The slices stop where they lie and become part of the bowl's picture, so that it carries them as it comes forward.
+        var dish = Node["ShakePage/Dise"];
+        foreach (var body in dish.InChildrenAll<Body>(includeInactive: false))
+        {
+            body.Node.KillTweens();
+            body.Stop();
+            body.RemoveComponent();
+        }
+        this.Present([dish, Node["ShakePage/bowlFront"]], ServedAt, ServedScale, from: dish.Anchored + (0, -100));
+    }
+}

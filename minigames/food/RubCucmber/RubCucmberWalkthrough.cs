@@ -1,0 +1,27 @@
+namespace Plinkaroo.Levels.RubCucmber;
+
+sealed class RubCucmberWalkthrough : Walkthrough<RubCucmberPage>
+{
+    protected override void Play()
+    {
+        // Hold the cucumber with its cut end on the grater and rub it quickly to the left, again and again, pressing it down
+        // as it wears.
+        var cucumber = One<RubCucmberController>();
+        var tool = Root["ShakePage/grater/Tool"];
+        Press(cucumber);
+        while (!page.IsWin)
+        {
+            MoveTo(Stroke(cucumber, tool, 320), speed: 1800);
+            MoveTo(Stroke(cucumber, tool, -320), speed: 2600);
+        }
+    }
+
+    /// <summary>Where the finger goes so that the cucumber's worn end rests on the blade at this x.</summary>
+    Vector2 Stroke(RubCucmberController cucumber, Node tool, float x)
+    {
+        // From the cucumber's middle down to its worn end, in canvas units.
+        float end = (cucumber.Fill - 0.5f) * cucumber.Node.Height;
+        var toBlade = (Vector2)(tool.Position - cucumber.Node.Position) * Screen.UnitsPerWorldUnit;
+        return Pointer + toBlade + new Vector2(x, end - 10);
+    }
+}
