@@ -58,9 +58,28 @@ sealed class ManualJucingScene : LevelScene<ManualJucingPage>
         page.Image("pulp").Named("par").Scaled(0.8f).Hide().NoHit()
             .Body(BodyType.Dynamic, gravity: 10, drag: 14).CircleCollider(24).Surface(friction: 0.3f, bounce: 0.1f);
 
+        // The finished drink gets a lemon wheel on its rim as the straw goes in.
+        page.Image("lemonWheel").At(GlassX + GlassScale * 250, cupY + GlassScale * (GlassRim + 20)).Scaled(GlassScale).Turned(-10).NoHit()
+            .Cheers(0.5f);
         page.Person("grandpaCalm", (400, -1200)).Scaled(0.75f).NoHit().SmilesOnWin();
         cup.CelebratesOnWin();
 
+        // Arrows over the lemon say to twist it from side to side; they go at the first touch.
+        page.Image("twist").At(GlassX, PressedFace - LemonFace + 206 + 250).NoHit().With<TwistCue>();
         page.FirstMoveHint(lemon, press.Child("rubTo").At(260, 855));
+    }
+}
+
+/// <summary>The arrows that show the twist, until the lemon is first rubbed.</summary>
+sealed class TwistCue : Controller<ManualJucingPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !(page.lemonCol.isDown || page.IsWin))
+            return;
+        gone = true;
+        Node.PopOut();
     }
 }
