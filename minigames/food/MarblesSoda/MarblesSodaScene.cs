@@ -58,6 +58,26 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         finger.ReachesInFromEdge();
         finger.Add<MarblesSodaFigerController>();
 
+        // An arrow beside the neck says which way the marble must go, until the finger first moves.
+        page.Image("arrow").At(270, CloseUpY + BottleY + MarbleY - 60).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
         page.FirstMoveHint(grip, bottle["marbles"]);
+    }
+}
+
+/// <summary>The arrow that shows the push, until the finger is first moved.</summary>
+sealed class PushCue : Controller<MarblesSodaPage>
+{
+    public Node finger = null!;
+    float startY;
+    bool gone;
+
+    protected override void OnStart() => startY = finger.Anchored.y;
+
+    protected override void OnFrame()
+    {
+        if (gone || MathF.Abs(finger.Anchored.y - startY) < 5 && !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut();
     }
 }
