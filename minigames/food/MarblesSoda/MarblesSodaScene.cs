@@ -47,7 +47,7 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 
         // In the close-up, the finger's frame and the bottle's coincide, so that the finger and the marble compare heights.
         var frame = page.Child("fingerFrame").At(0, CloseUpY + BottleY);
-        var finger = frame.Child("finger").Sized(340, 1000).At(0, MarbleY + 100 + 300 + 480);
+        var finger = frame.Child("finger").Sized(340, 1000).At(0, MarbleY + 145 + 300 + 480);
         finger.Image("fingerStraight").Named("normalFiger").NoHit();
         var bent = finger.Image("fingerBent").Named("bentFiger").NoHit().Hide();
         bent.Image("fingerFever").Faded(0).NoHit();
