@@ -55,7 +55,7 @@ sealed class ManualJucingScene : LevelScene<ManualJucingPage>
         drop.NoHit().Add<ManualDropCpntroller>();
 
         // Heavy drag keeps the pulp from diving through the juice, so that it hangs where it falls in.
-        page.Image("pulp").Named("par").Scaled(0.8f).Hide().NoHit()
+        page.Image("pulp").Named("par").Scaled(0.7f).Hide().NoHit()
             .Body(BodyType.Dynamic, gravity: 10, drag: 14).CircleCollider(24).Surface(friction: 0.3f, bounce: 0.1f);
 
         // The finished drink gets a lemon wheel on its rim as the straw goes in.
