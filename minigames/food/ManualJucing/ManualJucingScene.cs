@@ -61,7 +61,8 @@ sealed class ManualJucingScene : LevelScene<ManualJucingPage>
         // The finished drink gets a lemon wheel on its rim as the straw goes in.
         page.Image("lemonWheel").At(GlassX + GlassScale * 250, cupY + GlassScale * (GlassRim + 20)).Scaled(GlassScale).Turned(-10).NoHit()
             .Cheers(0.5f);
-        page.Person("grandpaCalm", (400, -1200)).Scaled(0.75f).NoHit().SmilesOnWin();
+        // Grandpa waits for his lemonade, grows eager once the glass is half full, and cheers when it is done.
+        page.Person("grandpaCalm", (400, -1200)).Scaled(0.75f).NoHit().SmilesOnWin().With<EagerWatcher>();
         cup.CelebratesOnWin();
 
         // Arrows over the lemon say to twist it from side to side; they go at the first touch.
@@ -81,5 +82,23 @@ sealed class TwistCue : Controller<ManualJucingPage>
             return;
         gone = true;
         Node.PopOut();
+    }
+}
+
+/// <summary>Grandpa leans in, hands out, once the glass is half full.</summary>
+sealed class EagerWatcher : Controller<ManualJucingPage>
+{
+    /// <summary>The share of the glass from which he is eager.</summary>
+    const float EagerFrom = 0.5f;
+
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || page.IsWin || page.Ratio < EagerFrom)
+            return;
+        eager = true;
+        Node.Get<Image>().Sprite = Art["grandpaWow"];
+        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }
