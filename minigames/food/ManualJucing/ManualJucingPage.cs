@@ -70,6 +70,8 @@ sealed class ManualJucingPage : UILevel
         waterRt.SizeTo((waterRt.Width, h), 0.05f);
         float ratio = h / FullJuice;
         lemonCol.UpdateLemonPosition(ratio);
+        // The juice below the lowest lies under the glass's foot; its surface shows once there is more.
+        waterRt["surface"].Show(h > LowestJuice);
         if (waterRt.TryGet(out BoxCollider? box))
         {
             // The pulp floats in the trigger; while the juice is still shallow it is kept a sliver rather than turned inside out.

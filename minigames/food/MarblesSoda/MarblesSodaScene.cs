@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.MarblesSoda;
 sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 {
     /// <summary>Where the bottle stands in the inner scene, and its marble in the bottle.</summary>
-    const float BottleY = 500, MarbleY = 1000;
+    const float BottleY = 500, MarbleY = 1120;
     /// <summary>Where the close-up puts the inner scene's origin on the page.</summary>
     const float CloseUpY = -1600;
 
@@ -13,7 +13,9 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
         page.Backdrop();
         var inner = page.Child("innerPage").At(0, CloseUpY);
 
-        inner.Image("table").At(0, BottleY - 1650 - 120).NoHit();
+        // The stall's table reaches down to the boards that the boy stands on.
+        inner.Image("table").At(0, BottleY - 1650 - 330).NoHit();
+        inner.Image("cooler").At(-1000, BottleY - 1620 + 280).NoHit();
         inner.Person("kidCapCalm", (1000, -1831)).Scaled(1.3f).NoHit().SmilesOnWin();
 
         var bottle = inner.Child("bottle").At(0, BottleY);
@@ -45,15 +47,37 @@ sealed class MarblesSodaScene : LevelScene<MarblesSodaPage>
 
         // In the close-up, the finger's frame and the bottle's coincide, so that the finger and the marble compare heights.
         var frame = page.Child("fingerFrame").At(0, CloseUpY + BottleY);
-        var finger = frame.Child("finger").Sized(340, 1000).At(0, MarbleY + 100 + 300 + 480);
+        var finger = frame.Child("finger").Sized(340, 1000).At(0, MarbleY + 145 + 300 + 480);
         finger.Image("fingerStraight").Named("normalFiger").NoHit();
         var bent = finger.Image("fingerBent").Named("bentFiger").NoHit().Hide();
         bent.Image("fingerFever").Faded(0).NoHit();
         finger.Child("tipPoint").At(0, -480);
-        var tip = finger.HitArea("press", 300, 420).At(0, -290);
+        // The whole hand takes the press, so that the player can push it down by its back as well as by the finger.
+        finger.HitArea("press", 340, 720).At(0, -110);
+        var grip = finger.Child("grip").At(0, 40);
         finger.ReachesInFromEdge();
         finger.Add<MarblesSodaFigerController>();
 
-        page.FirstMoveHint(tip, bottle["marbles"]);
+        // An arrow beside the neck says which way the marble must go, until the finger first moves.
+        page.Image("arrow").At(270, CloseUpY + BottleY + MarbleY - 60).Turned(180).Scaled(0.7f).NoHit().With(new PushCue { finger = finger });
+        page.FirstMoveHint(grip, bottle["marbles"]);
+    }
+}
+
+/// <summary>The arrow that shows the push, until the finger is first moved.</summary>
+sealed class PushCue : Controller<MarblesSodaPage>
+{
+    public Node finger = null!;
+    float startY;
+    bool gone;
+
+    protected override void OnStart() => startY = finger.Anchored.y;
+
+    protected override void OnFrame()
+    {
+        if (gone || MathF.Abs(finger.Anchored.y - startY) < 5 && !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut();
     }
 }

@@ -6,7 +6,8 @@ sealed class MouseEatingCheeseWalkthrough : Walkthrough<MouseEatingCheesePage>
     {
         // Take the mouse and sweep its mouth back and forth over the cheese until nearly all of it is eaten; then let go.
         var mouse = One<MouseEatingController>();
-        Press(mouse);
+        // Held by its back, so that its head and the bites stay in view.
+        Press(mouse.Node["back"]);
         Rub(mouse.cheeseRawImg.Node, () => mouse.GetEraseCompletionRatio() > MouseEatingController.EatenAbove, tip: mouse.pos);
         Release();
     }
