@@ -59,6 +59,12 @@ sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
         pars.Body(BodyType.Kinematic, gravity: 4, mass: 4);
         pars.Hide();
 
+        // The peel piles up in a bowl at the back of the worktop as the apple is peeled.
+        var bowl = page.Child("peelBowl").At(-470, -240).Sized(400, 320).Scaled(1.2f);
+        var heaps = Enumerable.Range(1, 3).Select(i => bowl.Image($"peelHeap{i}").NoHit().Hide()).ToArray();
+        bowl.Image("peelBowl").NoHit();
+        bowl.Add(new PeelHeap { peel = peel, heaps = heaps });
+
         // Grandma waits by the worktop for her apple, in front of the flying peel.
         page.Person("grandmaCalm", (400, -1225)).Scaled(0.84f).NoHit().SmilesOnWin();
 
@@ -77,5 +83,26 @@ sealed class PeelingAppleScene : LevelScene<PeelingApplePage>
         raw.UvRect = new Rect(0, 0, PeelWindow, 1);
         raw.Wrap = Wrap.Repeat;
         return skin;
+    }
+}
+
+/// <summary>The heap of peel in the bowl, which grows with the share of the apple that is peeled.</summary>
+sealed class PeelHeap : Controller
+{
+    public PeelingAppleObjController peel = null!;
+    public Node[] heaps = [];
+
+    protected override void OnFrame()
+    {
+        float share = peel.okPrecent > 0 ? peel.CurPrecent / peel.okPrecent : 0;
+        int shown = peel.isok ? heaps.Length : (int)MathF.Floor(share * (heaps.Length + 1));
+        for (int i = 0; i < heaps.Length; i++)
+        {
+            bool show = i == shown - 1;
+            if (show && !heaps[i].Active)
+                heaps[i].PopIn(1.1f, 0.12f, 0.08f);
+            else if (!show && heaps[i].Active)
+                heaps[i].Hide();
+        }
     }
 }
