@@ -24,8 +24,11 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         (10, (32, -319), (463, 302), (1, -1)),
     ];
 
-    /// <summary>Each piece starts with its corner lifted this share of its size, so that the fold shows where to pull.</summary>
-    const float Lifted = 0.14f;
+    /// <summary>
+    /// The piece that can be pulled first starts with its corner lifted this share of its size, so that the fold shows where to
+    /// pull; the others are lifted a little less, just enough to show where they will lift.
+    /// </summary>
+    const float Lifted = 0.14f, LiftedUnder = 0.07f;
 
     /// <summary>A piece tears off once its corner has travelled this share of its diagonal.</summary>
     const float TearShare = 1.4f;
@@ -45,11 +48,11 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
             {
                 rb = piece.Get<Body>(),
                 corner = corner,
-                temp = -corner * size * Lifted,
+                temp = -corner * size * (number == 1 ? Lifted : LiftedUnder),
                 dragDistance = TearShare * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
-        orange.CelebratesOnWin(delay: 0.1f);
+        orange.CelebratesOnWin(delay: 0.3f);
         // The baby waits on the blanket, and gets the peeled orange to hold up.
         var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
         baby.Depth(20);
