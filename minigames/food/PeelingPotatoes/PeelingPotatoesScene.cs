@@ -65,7 +65,7 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
         pars.Hide();
 
         // Mum waits in front of the flying shavings for her potato.
-        page.Person("mumCalm", (-400, -1230)).Scaled(0.72f).NoHit().SmilesOnWin().Depth(20);
+        page.Person("mumCalm", (-390, -1230)).Scaled(0.8f).NoHit().SmilesOnWin().Depth(20);
 
         Page.parObj = pars;
         Page.skin01 = skin01;
