@@ -3,7 +3,11 @@ namespace Plinkaroo.Levels.PeelingOrange;
 [Template("PeelingOrangePage")]
 sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 {
-    static readonly Vector2 OrangeAt = (0, 220);
+    static readonly Vector2 OrangeAt = (0, 260);
+
+    /// <summary>Where the baby stands on the blanket, and how big.</summary>
+    static readonly Vector2 BabyFeet = (-330, -1210);
+    const float BabyScale = 1.2f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -20,8 +24,11 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         (10, (32, -319), (463, 302), (1, -1)),
     ];
 
-    /// <summary>Each piece starts with its corner lifted this share of its size, so that the fold shows where to pull.</summary>
-    const float Lifted = 0.14f;
+    /// <summary>
+    /// The piece that can be pulled first starts with its corner lifted this share of its size, so that the fold shows where to
+    /// pull; the others are lifted a little less, just enough to show where they will lift.
+    /// </summary>
+    const float Lifted = 0.14f, LiftedUnder = 0.07f;
 
     /// <summary>A piece tears off once its corner has travelled this share of its diagonal.</summary>
     const float TearShare = 1.4f;
@@ -29,7 +36,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(0, OrangeAt.y - 420).NoHit();
+        page.Image("plate").Named("plate").At(0, OrangeAt.y - 420).NoHit();
         var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt);
         orange.HitTarget = false;
         // From the bottom of the pile up, so that each piece lies over those it covers.
@@ -41,13 +48,51 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
             {
                 rb = piece.Get<Body>(),
                 corner = corner,
-                temp = -corner * size * Lifted,
+                temp = -corner * size * (number == 1 ? Lifted : LiftedUnder),
                 dragDistance = TearShare * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
-        orange.CelebratesOnWin(delay: 0.1f);
-        page.Person("toddlerCalm", (-440, -1190)).Scaled(0.8f).NoHit().SmilesOnWin();
+        orange.CelebratesOnWin(delay: 0.3f);
+        // The baby waits on the blanket, and gets the peeled orange to hold up.
+        var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
+        baby.Depth(20);
+        orange.Add(new HandedToBaby { baby = baby, plate = page["plate"] });
         var first = orange["item1"];
         page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (150, -160)));
+    }
+}
+
+/// <summary>
+/// Once the orange is won, the baby steps up to the middle of the blanket and the orange hops off the plate into the baby's
+/// raised hands; the empty plate is taken away.
+/// </summary>
+sealed class HandedToBaby : OnWinOnce
+{
+    /// <summary>How big the orange is in the baby's hands, and how long the hop takes.</summary>
+    const float HeldScale = 0.74f, HopSeconds = 0.45f;
+
+    /// <summary>Seconds after the win before it hops, so that its bounce shows first.</summary>
+    const float Wait = 0.25f;
+
+    /// <summary>How far the held orange's middle lies above the baby's raised hands.</summary>
+    const float AboveHands = 330;
+
+    public Node baby = null!, plate = null!;
+
+    protected override void Act()
+    {
+        var frame = Node.Parent!;
+        var step = new Vector2(-baby.Anchored.x, 0);
+        var right = People.HandOf(baby, frame, right: true, pose: "Joy") ?? baby.Anchored + new Vector2(250, 700);
+        var left = People.HandOf(baby, frame, right: false, pose: "Joy") ?? baby.Anchored + new Vector2(-250, 700);
+        var held = (right + left) / 2 + step + new Vector2(0, AboveHands);
+        baby.AnchorXTo(0, HopSeconds).Ease(Ease.InOutSine);
+        Node.After(Wait, () =>
+        {
+            Node.KillTweens();
+            Node.AnchorJumpTo(held, 240, 1, HopSeconds).Ease(Ease.OutQuad);
+            Node.ScaleTo(HeldScale, HopSeconds).Ease(Ease.OutQuad);
+            frame.InParents<PeelingOrangePage>()?.ClearAway([plate]);
+        });
     }
 }

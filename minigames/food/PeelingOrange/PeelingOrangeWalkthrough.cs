@@ -8,7 +8,11 @@ sealed class PeelingOrangeWalkthrough : Walkthrough<PeelingOrangePage>
         while (All<PeelingOrangeController>().FirstOrDefault(p => !p.isOk && p.Node.HitTarget) is { } piece)
         {
             var pull = piece.Node.VectorToWorld(piece.Inwards).XY.Normalized;
+            var middle = Root["orange"].ScreenPosition - Screen.Center;
             var from = piece.Node.ScreenPosition - Screen.Center - pull * 90;
+            // The peel is round: keep the press on the orange.
+            if ((from - middle).Length > 340)
+                from = middle + (from - middle).Normalized * 340;
             var to = Vector2.Clamp(from + pull * 600, (-640, -1000), (640, 900));
             while (!piece.isOk)
             {

@@ -3,10 +3,13 @@ namespace Plinkaroo.Levels.PeelingPotatoes;
 [Template("PeelingPotatoesPage")]
 sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
 {
-    static readonly Vector2 PotatoAt = (0, 330), PotatoSize = (1120, 800);
+    /// <summary>The potato is drawn a little smaller than its picture, so that it sits well beside mum.</summary>
+    const float PotatoScale = 0.84f;
+
+    static readonly Vector2 PotatoAt = (0, 330), PotatoSize = new Vector2(1120, 800) * PotatoScale;
 
     /// <summary>The spot on the potato, from its middle, where the bug hides.</summary>
-    static readonly Vector2 SpotAt = (230, 110);
+    static readonly Vector2 SpotAt = new Vector2(230, 110) * PotatoScale;
 
     static readonly Vector2 PeelerRest = (80, -530);
 
@@ -16,14 +19,15 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
         page.Image("board").At(PotatoAt.x, PotatoAt.y - 40).NoHit();
 
         var potato = page.Child("potato").At(PotatoAt).Sized(PotatoSize);
-        potato.Image("potatoFlesh").NoHit();
-        var skin01 = potato.RawImage("potatoSkin").Named("skin01").NoHit().Add<PeelingPotatoObjController>();
-        potato.Image("potatoRim").NoHit();
-        var hole = potato.Child("hole").At(SpotAt).Sized(300, 260);
-        hole.Image("spot").NoHit();
-        var skin02 = hole.RawImage("spotSkin").Named("skin02").NoHit().Add<PeelingPotatoObjController>();
-        hole.CircleCollider(110);
-        var arrow = potato.Image("strokeArrow").At(-250, 0).NoHit();
+        potato.Image("potatoFlesh").Sized(PotatoSize).NoHit();
+        var skin01 = potato.RawImage("potatoSkin").Sized(PotatoSize).Named("skin01").NoHit().Add<PeelingPotatoObjController>();
+        potato.Image("potatoRim").Sized(PotatoSize).NoHit();
+        var spotSize = new Vector2(300, 260) * PotatoScale;
+        var hole = potato.Child("hole").At(SpotAt).Sized(spotSize);
+        hole.Image("spot").Sized(spotSize).NoHit();
+        var skin02 = hole.RawImage("spotSkin").Sized(spotSize).Named("skin02").NoHit().Add<PeelingPotatoObjController>();
+        hole.CircleCollider(110 * PotatoScale);
+        var arrow = potato.Image("strokeArrow").At(-210, 0).NoHit();
 
         var insect = potato.Child("insect").At(SpotAt).Sized(240, 220).Scaled(0);
         insect.Image("bugRoot").Named("insectRoot").NoHit().CircleCollider(70).Hide();
@@ -33,7 +37,6 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
         insect.Get<Collider>().Enabled = false;
         insect["insectRoot"].Get<Collider>().Enabled = false;
 
-        page.Person("mumCalm", (-460, -1230)).Scaled(0.6f).NoHit().SmilesOnWin();
 
         var peeler = page.Child("peeler").At(PeelerRest).Sized(240, 640);
         var down = peeler.Image("peeler").Named("down").Shadowed(10, -10);
@@ -61,10 +64,13 @@ sealed class PeelingPotatoesScene : LevelScene<PeelingPotatoesPage>
         pars.Body(BodyType.Kinematic, gravity: 4, mass: 4);
         pars.Hide();
 
+        // Mum waits in front of the flying shavings for her potato.
+        page.Person("mumCalm", (-390, -1230)).Scaled(0.8f).NoHit().SmilesOnWin().Depth(20);
+
         Page.parObj = pars;
         Page.skin01 = skin01;
         Page.skin02 = skin02;
-        page.FirstMoveHint(peeler, to: potato.Child("hintTo").At(-250, 260));
+        page.FirstMoveHint(peeler, to: potato.Child("hintTo").At(-210, 220));
         // The arrow tells which way the blade scrapes, and goes with the first shaving.
         arrow.Add<FadesOnFirstScrape>().skin = skin01;
     }

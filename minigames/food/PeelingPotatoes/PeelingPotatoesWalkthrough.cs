@@ -13,7 +13,7 @@ sealed class PeelingPotatoesWalkthrough : Walkthrough<PeelingPotatoesPage>
         while (!skin.isok)
         {
             Press(peeler);
-            for (float x = -480; x <= 480 && skin.CurPrecent <= skin.okPrecent; x += 60)
+            for (float x = -400; x <= 400 && skin.CurPrecent <= skin.okPrecent; x += 50)
             {
                 MoveTo(((Spot)potato).Offset((x, top)), tip: head);
                 MoveTo(((Spot)potato).Offset((x, -top)), tip: head, speed: 1400);
