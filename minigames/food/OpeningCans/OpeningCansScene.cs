@@ -50,7 +50,7 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         page.Child("limitRt").At(40, -200).Sized(520, 240);
 
         // The meter on the counter's front: a tick in the green zone says where the needle must be for the tap.
-        var bar = page.ReactionBar(y: -1010);
+        var bar = page.ReactionBar(y: -1110);
         bar.greenArea.Image("tick").Sized(90, 90).At(0, 0).NoHit();
         bar.Node.ClearsOnWin(0.3f);
         page.FirstMoveHint(ring);
