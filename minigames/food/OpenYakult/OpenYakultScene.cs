@@ -3,6 +3,9 @@ namespace Plinkaroo.Levels.OpenYakult;
 [Template("OpenYakultPage")]
 sealed class OpenYakultScene : LevelScene<OpenYakultPage>
 {
+    /// <summary>The bright silver underside of the foil, seen as it curls over.</summary>
+    static readonly Color FoilBack = Color.Hex("#dfe5f0");
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -15,7 +18,7 @@ sealed class OpenYakultScene : LevelScene<OpenYakultPage>
         bottle.Image("milk").NoHit();
         bottle.Image("bottleFront").NoHit();
         var caps = bottle.Child("caps").Sized(644, 960);
-        var seal = caps.Image("seal").At(0, 380).WithMaterial(new PeelMaterial { BackColor = Hue.Steel }).Depth(15)
+        var seal = caps.Image("seal").At(0, 380).WithMaterial(new PeelMaterial { BackColor = FoilBack }).Depth(15)
             .PolygonCollider((-60, 60), (60, 60), (60, 140), (-60, 140));
         seal.Child("p1").At(0, 140);
         seal.Child("p2").At(0, -10);
