@@ -21,6 +21,9 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
 
         var puppy = page.Image("puppyCalm").Named("puppy").At(PuppyAt).Scaled(0.7f).NoHit();
         puppy.SmilesOnWin("puppyJoy");
+        // The tail wags the whole time, from its root at the back of the haunch.
+        var tail = puppy.Image("puppyTail").Pivoted(0.8f, 0.147f).At(210, -600).NoHit();
+        tail.LocalTurnTo(-14, 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         puppy.Child("face").At(-60, 440).Sized(520, 520).IsAFace(280);
 
         // The cone is held out over the beach towel, where the drops land.
