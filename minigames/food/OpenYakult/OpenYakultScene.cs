@@ -10,7 +10,7 @@ sealed class OpenYakultScene : LevelScene<OpenYakultPage>
     {
         page.Backdrop();
         // Grandma waits beside the bottle; once it is open a bendy straw stands in it, bent over to her lips.
-        var grandma = page.Person("grandmaCalm", (-350, -1180)).Scaled(0.92f).NoHit();
+        var grandma = page.Person("grandmaCalm", (-335, -1180)).NoHit();
         grandma.SmilesOnWin();
 
         page.Image("shadow").Sized(620, 110).At(330, -1170).NoHit();
@@ -24,8 +24,8 @@ sealed class OpenYakultScene : LevelScene<OpenYakultPage>
         seal.Child("p2").At(0, -10);
         seal.Add(new OpenYakultController { _BRange = (1, 0), _dragAngle = 180 });
 
-        // Drawn in page units, from the bottom of the bottle up out of its neck and over to her mouth.
-        page.Image("straw").At(0, -340).NoHit().Hide();
+        // Drawn in page units, from low in the bottle up out of its neck and across to her mouth.
+        page.Image("straw").At(0, -260).NoHit().Hide();
         page.FirstMoveHint(seal, seal.Child("pullTo").At(0, -500));
         bottle.CelebratesOnWin();
     }
