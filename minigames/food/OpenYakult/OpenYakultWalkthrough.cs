@@ -7,7 +7,7 @@ sealed class OpenYakultWalkthrough : Walkthrough<OpenYakultPage>
         // Take the seal by its tab and pull it down over the front until it tears away.
         var seal = page.Node["bottle/caps/seal"];
         Press(((Spot)seal).Offset((0, 100)));
-        MoveBy((0, -900), speed: 900);
+        MoveBy((0, -650), speed: 800);
         Release();
     }
 }
