@@ -19,7 +19,7 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var body = root.Image("canBody").Named("body").Pivoted(0.5f, 0).At(0, -1000).NoHit();
         body.Image("canRim").Named("bottleNeck_front").NoHit().Depth(12);
         // Soda foam that wells up out of the opening once the ring is off.
-        body.Image("straw").At(150, 700).Turned(-8).NoHit().Cheers(0.35f);
+        body.Image("straw").At(187, 729).Turned(-14).NoHit().Cheers(0.35f);
         body.Image("foam").At(70, 430).Scaled(1.5f).NoHit().Cheers(0.15f);
         var ringBody = root.Image("tabPlate").Named("ringBody").At(50, -100).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").NoHit().Hide();
