@@ -3,10 +3,12 @@ namespace Plinkaroo.Levels.LickingIceCream;
 [Template("LickingIceCreamPage")]
 sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
 {
-    /// <summary>The ice cream, held out towards the puppy.</summary>
-    static readonly Vector2 ObjAt = (-230, 60);
-    /// <summary>The puppy's mouth, where the tongue grows from, and how far the tongue pokes out at rest.</summary>
-    static readonly Vector2 Mouth = (345, 592);
+    /// <summary>The ice cream, held out towards the puppy, and the size it is shown at.</summary>
+    static readonly Vector2 ObjAt = (-200, 0);
+    const float ObjScale = 0.8f;
+    /// <summary>Where the puppy sits, and its mouth, where the tongue grows from, and how far the tongue pokes out at rest.</summary>
+    static readonly Vector2 PuppyAt = (460, 140);
+    static readonly Vector2 Mouth = (318, 337);
     const float TongueRest = 90, TongueThickness = 110;
     /// <summary>The ice is built at a hundredth of its size and shown at a scale of 100, which the licks shrink.</summary>
     const float IceUnit = 100;
@@ -17,11 +19,15 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
     {
         page.Backdrop();
 
-        var puppy = page.Image("puppyCalm").Named("puppy").At(497, 358).Scaled(0.7f).NoHit().ReachesInFromEdge();
+        var puppy = page.Image("puppyCalm").Named("puppy").At(PuppyAt).Scaled(0.7f).NoHit();
         puppy.SmilesOnWin("puppyJoy");
-        puppy.Child("face").At(-60, 480).Sized(560, 560).IsAFace(300);
+        // The tail wags the whole time, from its root at the back of the haunch.
+        var tail = puppy.Image("puppyTail").Pivoted(0.8f, 0.147f).At(210, -600).NoHit();
+        tail.LocalTurnTo(-14, 0.3f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        puppy.Child("face").At(-60, 440).Sized(520, 520).IsAFace(280);
 
-        var obj = page.Child("obj").At(ObjAt);
+        // The cone is held out over the beach towel, where the drops land.
+        var obj = page.Child("obj").At(ObjAt).Scaled(ObjScale);
         var hand = obj.Child("hand");
         var art = hand.Child("art").ReachesInFromEdge();
         art.Image("cone").At(0, -380).NoHit();
@@ -59,7 +65,8 @@ sealed class LickingIceCreamScene : LevelScene<LickingIceCreamPage>
         tongue.Add<LickingTongueController>();
         page.Child("ChangePos").At(Mouth.x - TongueRest, Mouth.y);
 
-        page.FirstMoveHint(ice["bone_center"], ice["bone_L"]);
+        // The glove takes the puppy's tongue by its tip and draws it onto the ice.
+        page.FirstMoveHint(tongue["pos"], ice["bone_center"]);
     }
 
     static Vector2 TurnClockwise(Vector2 v) => (v.y, -v.x);

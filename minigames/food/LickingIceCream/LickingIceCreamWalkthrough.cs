@@ -8,7 +8,9 @@ sealed class LickingIceCreamWalkthrough : Walkthrough<LickingIceCreamPage>
     protected override void Play()
     {
         var ice = page.iceCol;
-        Press(FingerFor(IceMiddle()));
+        // Take the tongue by its tip and bring it over to the ice.
+        Press(page.TongueCol.pos);
+        MoveTo(FingerFor(IceMiddle()), speed: 1500);
         // Lick side to side over what is left of the ice.
         int side = 1;
         Repeat(() =>

@@ -5,19 +5,30 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
 {
     const float HandScale = 0.45f;
     static readonly Color Sleeve = Hue.Sky;
+    /// <summary>Height of the can's lid above the middle of the page; the can's foot stands on the counter 1000 below.</summary>
+    const float CanTop = 180;
+    static readonly Vector2 BackdropSize = (1470, 2820);
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        // The page jolts by up to 100 when the ring comes away, so the kitchen runs on well past the screen's edges.
+        page.Backdrop().Sized(BackdropSize);
 
-        // The can stands on the counter; its lid lies where the ring rests, below the middle of the page.
-        var root = page.Child("Root").Sized(900, 1000);
+        // The can stands on the counter; its lid lies where the ring rests, a little above the middle of the page.
+        var root = page.Child("Root").Sized(900, 1000).At(0, CanTop);
         var body = root.Image("canBody").Named("body").Pivoted(0.5f, 0).At(0, -1000).NoHit();
         body.Image("canRim").Named("bottleNeck_front").NoHit().Depth(12);
+        // Soda foam that wells up out of the opening once the ring is off.
+        body.Image("straw").At(187, 729).Turned(-14).NoHit().Cheers(0.35f);
+        body.Image("foam").At(70, 430).Scaled(1.5f).NoHit().Cheers(0.15f);
         var ringBody = root.Image("tabPlate").Named("ringBody").At(50, -100).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").NoHit().Hide();
+        // An arrow over the tab says what a good tap does; it goes with the tab.
+        var lift = ringBody.Image("arrow").Sized(110, 143).At(40, 150).Tinted(Hue.Yellow).NoHit();
+        lift.AnchorYTo(175, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         var ring = root.Image("ring").At(90, -124).NoHit();
         var held = ring.Child("ring_Win").ReachesInFromEdge().Hide();
+        held.Image("tabPlate").At(-30, -64).Turned(-10).NoHit().ToBack();
         var hand = held.Hand("handPinch", Skin.Tan, Sleeve).Scaled(HandScale).Turned(180).NoHit();
         var grip = -Hands.Point("handPinch", "grip") * HandScale;
         hand.At(-grip + new Vector2(60, 10));
@@ -38,8 +49,11 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
             bo.Image("fizzBit").At(Vector2.FromAngle(angle + 90) * 70).Turned(angle).Filled(Fill.FromBottom, 1).NoHit();
         page.Child("limitRt").At(40, -200).Sized(520, 240);
 
-        var bar = page.ReactionBar(y: -1170);
-        page.FirstMoveHint(bar.greenArea);
+        // The meter on the counter's front: a tick in the green zone says where the needle must be for the tap.
+        var bar = page.ReactionBar(y: -1110);
+        bar.greenArea.Image("tick").Sized(90, 90).At(0, 0).NoHit();
+        bar.Node.ClearsOnWin(0.3f);
+        page.FirstMoveHint(ring);
         root.CelebratesOnWin(kind: Celebration.Bubbles);
 
         page.Box("mask", new Color(0.16f, 0.08f, 0.2f, 1)).Stretch().Faded(0).NoHit();

@@ -4,9 +4,9 @@ sealed class OpeningCansWalkthrough : Walkthrough<OpeningCansPage>
 {
     protected override void Play()
     {
-        // Wait over the bar until the marker runs into the green zone, then tap.
+        // Wait over the ring until the needle runs into the green zone, then tap.
         var bar = page.reactionBar;
-        MoveTo(bar.greenArea);
+        MoveTo(page.ring);
         Until(() => !page.isInAnim && bar.isSuccess());
         Tap(Pointer);
     }
