@@ -10,11 +10,15 @@ public sealed class FilmMomentTests
         new([.. Enumerable.Range(0, frames).Select(frame => presses.Any(press => frame >= press.From && frame < press.To) ? new HandPose((700, 900), Finger: 0) : HandPose.Resting)], true, null);
 
     [Fact]
-    public void AOneTapPlayShowsTheTapAndWhatItDidOnceEach()
+    public void AOneTapPlayShowsTheTapWhatItDidAndHowTheLevelPlaysItOut()
     {
         var moments = FilmCommand.Moments(Play(600, (200, 212)), 4).ToList();
         int settled = 211 + (int)(0.6f * Game.FrameRate);
-        Assert.Equal([Game.FrameRate / 2, 211, settled, 600], moments);
+        Assert.Equal([Game.FrameRate / 2, 211, settled, settled + (600 - settled) / 3, settled + 2 * (600 - settled) / 3, 600], moments);
+
+        // A win soon after the tap leaves no room for more.
+        int soon = 211 + (int)(0.6f * Game.FrameRate) + 20;
+        Assert.Equal(4, FilmCommand.Moments(Play(soon, (200, 212)), 4).Count());
     }
 
     [Fact]

@@ -117,7 +117,8 @@ static class FilmCommand
     /// <summary>
     /// The opening, moments spread over the time that the button is down and the time its effect takes to play out after each
     /// release, and the end. A moment in the wake of a release is taken when that has played out (or just before the next press),
-    /// so that a level of taps shows what each did; the same moment is taken once.
+    /// so that a level of taps shows what each did; the same moment is taken once. Moments that the presses leave over are spread
+    /// over what the level goes on to play before the win, so that a level won by one tap still shows how it plays out.
     /// </summary>
     internal static IEnumerable<int> Moments(Recording recording, int count)
     {
@@ -138,7 +139,12 @@ static class FilmCommand
         }
         if (busy.Count == 0)
             busy = [.. Enumerable.Range(1, total)];
-        var middle = Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)]).Where(frame => frame < total).Distinct();
+        var middle = Enumerable.Range(0, count).Select(i => busy[(int)((i + 0.5f) / count * busy.Count)]).Where(frame => frame < total).Distinct().ToList();
+        // Few presses leave moments over: they go to what the level plays out between the last of them and the win.
+        // They are kept at least a settling time apart, from each other and from the last press's and the win's.
+        int from = middle.Count > 0 ? middle.Max() : Game.FrameRate / 2;
+        int spare = Math.Min(count - middle.Count, (int)((total - from) / (Settle * Game.FrameRate)) - 1);
+        middle.AddRange(Enumerable.Range(1, Math.Max(0, spare)).Select(k => from + k * (total - from) / (spare + 1)));
         return [Game.FrameRate / 2, .. middle, total];
     }
 
