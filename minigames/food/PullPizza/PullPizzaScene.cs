@@ -49,7 +49,7 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
     }
 }
 
-/// <summary>The trail to the plate, shown until the slice first leaves the pizza.</summary>
+/// <summary>The trail to the plate, shown until the slice first leaves the pizza; the puppy looks on eagerly once it has.</summary>
 sealed class PullPizzaTrail : Controller<PullPizzaPage>
 {
     PizzaClipController slice = null!;
@@ -68,5 +68,7 @@ sealed class PullPizzaTrail : Controller<PullPizzaPage>
             return;
         gone = true;
         Node.ScaleTo(0, 0.2f).OnComplete(() => Node.Hide());
+        if (!page.IsWin)
+            page.Node["puppy"].Sprite = Art["dogWow"];
     }
 }
