@@ -41,8 +41,27 @@ sealed class PizzaClipController : Controller<PullPizzaPage>
     /// <summary>The limit point's height in the slice's parent.</summary>
     float LimitY => Node.Parent!.ScreenToLocal(LimitPos.ScreenPosition).y;
 
+    /// <summary>Laid on the plate after the win: it no longer springs back.</summary>
+    bool served;
+
+    /// <summary>Carries the freed slice onto the plate, to rest there.</summary>
+    public void Serve(Vector2 onPlate)
+    {
+        served = true;
+        Node.KillTweens();
+        Node.AnchorTo(onPlate, 0.45f).Ease(Ease.InOutSine).OnComplete(() =>
+        {
+            Node.Squash(1.06f, 0.08f, 0.15f);
+            // The puppy hops for joy at its dinner.
+            var puppy = page.Node["puppy"];
+            puppy.AnchorYTo(puppy.Anchored.y + 70, 0.15f).Ease(Ease.OutQuad).Then(puppy.AnchorYTo(puppy.Anchored.y, 0.2f).Ease(Ease.InQuad));
+        });
+    }
+
     public override void OnPointerDown(PointerEvent e)
     {
+        if (served)
+            return;
         Node.KillTweens();
         initialPointerPos = e.Position;
         currentPos = Node.LocalPosition;
@@ -84,6 +103,8 @@ sealed class PizzaClipController : Controller<PullPizzaPage>
     public override void OnPointerUp(PointerEvent e)
     {
         Services.Sounds.StopEFF("zizizi");
+        if (served)
+            return;
         float l = Maths.Lerp(maxReboundDistance, minReboundDistance, page.IsWin ? WonFollow : sensitivity);
         var n = direction.Normalized;
         if (l * n.y > 0)

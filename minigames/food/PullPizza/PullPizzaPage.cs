@@ -15,5 +15,7 @@ sealed class PullPizzaPage : UILevel
         Services.Sounds.StopEFF("zizizi");
         Services.Sounds.PlayEFF("chaxiguan", 1, 0.8f);
         Win();
+        // The freed slice is laid down on the plate for the puppy.
+        Node.After(0.2f, () => Node.InChildren<PizzaClipController>().Serve(PullPizzaScene.PlateAt + (0, 50)));
     }
 }

@@ -7,7 +7,7 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
     /// <summary>The slice's place in the pizza: the highest it may go.</summary>
     static readonly Vector2 SliceAt = (0, 140);
     /// <summary>The plate the slice is pulled down onto.</summary>
-    public static readonly Vector2 PlateAt = (200, -930);
+    public static readonly Vector2 PlateAt = (250, -880);
     /// <summary>Strand ends along the slice's two cut edges, and the stretch (world units) at which each snaps.</summary>
     static readonly (Vector2 at, float limit)[] Strands =
     [
@@ -20,8 +20,8 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(PlateAt).NoHit();
-        page.Image("dogCalm").At(-470, -960).Scaled(0.8f).NoHit().SmilesOnWin("dogJoy");
+        page.Image("plate").At(PlateAt).Scaled(0.95f).NoHit();
+        page.Image("dogCalm").Named("puppy").At(-430, -990).NoHit().SmilesOnWin("dogJoy").IsAFace(180);
         page.Image("board").At(PizzaAt + (0, -40)).NoHit();
         var pizza = page.Image("pizza").Named("pizzaStatic").At(PizzaAt).NoHit();
         pizza.Child("pos").At(SliceAt - PizzaAt);
@@ -34,6 +34,8 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
         }
         slice.Add<PizzaClipController>();
 
+        // A dashed trail from the slice down to the empty plate says where it goes, until the first pull.
+        page.Image("pullTrail").At(115, -420).NoHit().With<PullPizzaTrail>();
         page.FirstMoveHint(slice, to: page.Child("hintTo").At(PlateAt.x, -700));
         slice.CelebratesOnWin(0.3f);
     }
@@ -44,5 +46,29 @@ sealed class PullPizzaScene : LevelScene<PullPizzaPage>
         end.Get<Line>().Ink = 4;
         end.CircleCollider(20).AsTrigger();
         end.Add(new ViscosityController { targetLimit = limit, maxWidth = StrandWidth });
+    }
+}
+
+/// <summary>The trail to the plate, shown until the slice first leaves the pizza; the puppy looks on eagerly once it has.</summary>
+sealed class PullPizzaTrail : Controller<PullPizzaPage>
+{
+    PizzaClipController slice = null!;
+    float home;
+    bool gone;
+
+    protected override void OnStart()
+    {
+        slice = page.Node.InChildren<PizzaClipController>();
+        home = slice.Node.Anchored.y;
+    }
+
+    protected override void OnFrame()
+    {
+        if (gone || !(page.IsWin || slice.Node.Anchored.y < home - 60))
+            return;
+        gone = true;
+        Node.ScaleTo(0, 0.2f).OnComplete(() => Node.Hide());
+        if (!page.IsWin)
+            page.Node["puppy"].Sprite = Art["dogWow"];
     }
 }

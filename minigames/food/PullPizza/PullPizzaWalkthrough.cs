@@ -9,7 +9,7 @@ sealed class PullPizzaWalkthrough : Walkthrough<PullPizzaPage>
         while (!page.IsWin)
         {
             Press(((Spot)slice).Offset((0, -120)));
-            MoveTo((PullPizzaScene.PlateAt.x * 2, -1220), speed: 700);
+            MoveTo((PullPizzaScene.PlateAt.x * 1.6f, -900), speed: 700);
             Release();
         }
     }

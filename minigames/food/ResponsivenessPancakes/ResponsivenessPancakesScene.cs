@@ -36,18 +36,56 @@ sealed class ResponsivenessPancakesScene : LevelScene<ResponsivenessPancakesPage
             onions.Image(i % 3 == 0 ? "scallionB" : "scallion").At(MathF.Cos(a) * 290 * r, MathF.Sin(a) * 130 * r).Turned(i * 37).NoHit().Hide();
         }
 
-        var bar = page.Image("barTrack").Named("progress").At(0, 830).Sized(BarWidth, 118).NoHit();
-        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 102).NoHit();
+        var bar = page.Image("barTrack").Named("progress").At(0, 790).Sized(BarWidth, 150).NoHit();
+        bar.Image("zone").Named("tag").AnchoredTo(0, 0.5f).At(BarWidth / 2, 0).Sized(ZoneWidth, 130).NoHit();
         bar.Image("marker").Named("pivot").AnchoredTo(0, 0.5f).At(0, 36).Pivoted(0.5f, 0.5f).NoHit();
 
         var parts = page.Child("fireParCollection").At(0, 220).NoHit();
         parts.Image("spark").Named("parTemp").NoHit().Hide();
         Page.fireParArray = [page.Art["spark"], page.Art["sparkle"]];
 
-        page.Image("verovCalm").At(-440, -880).Scaled(0.6f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("scallionBowl").At(-560, 640).NoHit();
+        page.Image("verovCalm").Named("cook").At(-440, -880).Scaled(0.6f).NoHit().SmilesOnWin("verovJoy").With<ResponsivenessPancakesWatcher>();
 
         page.StarRoot((-420, 620), (430, 600), (-470, 200), (480, 180), (0, 680));
         pancake.CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint((0, 300));
+    }
+}
+
+/// <summary>Verov follows the cooking: wide-eyed at each toss, sad when one burns, and back to calm between.</summary>
+sealed class ResponsivenessPancakesWatcher : Controller<ResponsivenessPancakesPage>
+{
+    /// <summary>Seconds that a toss or a burn shows on his face.</summary>
+    const float Shows = 0.7f;
+
+    int lastState = -1;
+    float until;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int state = page.pancakeStateId;
+        if (state != lastState)
+        {
+            bool tossed = state > lastState && state > 0;
+            lastState = state;
+            if (tossed)
+                Look("verovWow");
+        }
+        else if (state >= 0 && page.rtPancake[state]["black"].Active && until < Time.Now)
+            Look("verovSad");
+        else if (until > 0 && Time.Now > until)
+        {
+            until = 0;
+            Node.Sprite = Art["verovCalm"];
+        }
+    }
+
+    void Look(string face)
+    {
+        Node.Sprite = Art[face];
+        until = Time.Now + Shows;
     }
 }

@@ -10,8 +10,8 @@ sealed class ResponsivenessPancakesWalkthrough : Walkthrough<ResponsivenessPanca
         while (!page.IsWin && page.pancakeStateId < page.rtPancake.ChildCount - 1)
         {
             Until(() => !page.isGamePause && InZone());
-            Tap(Pointer);
-            Until(() => page.isGamePause);
+            // Keep the finger down a moment, so the stopped marker shows in the zone while the pancake turns.
+            Hold(Pointer, 0.3f);
         }
     }
 

@@ -13,15 +13,18 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
     ];
     /// <summary>Radius of the last stop before the hole.</summary>
     const float LastStop = 95;
+    /// <summary>The wooden handle on the upper stone, from the mill's centre.</summary>
+    static readonly Vector2 Handle = (247, 277);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("flourStream").At(0, -790).NoHit().Hide();
-        page.Image("bowl").At(0, -1010).NoHit();
-        var heap = page.Image("flour").At(0, -930).Pivoted(0.5f, 0.1f).Scaled(0.25f).NoHit();
-        page.Image("bowlFront").At(0, -1010).NoHit();
-        page.Image("chickCalm").At(-555, -1010).Scaled(0.7f).NoHit().SmilesOnWin("chickJoy").IsAFace(170);
+        page.Image("bowl").At(60, -1010).Scaled(0.85f).NoHit();
+        // The bowl is empty until the first grain is ground.
+        var heap = page.Image("flour").At(60, -945).Pivoted(0.5f, 0.1f).Scaled(0).NoHit();
+        page.Image("bowlFront").At(60, -1010).Scaled(0.85f).NoHit();
+        page.Person("grandmaCalm", (-555, -1235)).Named("baker").Scaled(0.44f).NoHit().SmilesOnWin();
 
         var mill = page.Image("millBase").Named("millstone").At(MillAt).NoHit();
         mill.Child("powderPar").Steam(Color.Hex("fff6e4"), "puff").Tuned(p =>
@@ -49,26 +52,41 @@ sealed class RotateMillstoneScene : LevelScene<RotateMillstonePage>
         plate.Add<RotateMillStonePlateController>();
         heap.Add<RotateMillstoneFlourHeap>();
 
-        page.FirstMoveHint(page.Child("hintFrom").At(MillAt + (420, 120)), to: page.Child("hintTo").At(MillAt + (60, 460)));
+        // The hint takes the handle and carries it a quarter turn round.
+        page.FirstMoveHint(page.Child("hintFrom").At(MillAt + Handle), to: page.Child("hintTo").At(MillAt + (-Handle.x, Handle.y)));
         heap.CelebratesOnWin(0.2f);
     }
 }
 
-/// <summary>The flour in the bowl under the spout, growing with every bean ground.</summary>
-sealed class RotateMillstoneFlourHeap : Controller
+/// <summary>
+/// The flour in the bowl under the spout, growing with every bean ground; the baker watches it come, wide-eyed while it pours.
+/// </summary>
+sealed class RotateMillstoneFlourHeap : Controller<RotateMillstonePage>
 {
     /// <summary>Beans of all three batches.</summary>
     const int AllBeans = 27;
 
     RotateMillStonePlateController plate = null!;
+    Node baker = null!;
+    bool pouring;
 
-    protected override void OnStart() => plate = Node.Parent!.InChildren<RotateMillStonePlateController>();
+    protected override void OnStart()
+    {
+        plate = Node.Parent!.InChildren<RotateMillStonePlateController>();
+        baker = Node.Parent!["baker"];
+    }
 
     protected override void OnFrame()
     {
         // Flour runs from the spout while the dust puffs.
-        Node.Parent!["flourStream"].Show(plate._powderPar.IsPlaying);
-        float target = 0.25f + 0.75f * Maths.Clamp01(plate.ground / (float)AllBeans);
+        bool flowing = plate._powderPar.IsPlaying;
+        Node.Parent!["flourStream"].Show(flowing);
+        if (flowing != pouring && !page.IsWin)
+        {
+            pouring = flowing;
+            baker.Sprite = Art[flowing ? "grandmaWow" : "grandmaCalm"];
+        }
+        float target = plate.ground == 0 ? 0 : 0.15f + 0.85f * Maths.Clamp01(plate.ground / (float)AllBeans);
         float s = Maths.MoveTowards(Node.Scale.x, target, Time.Delta * 0.5f);
         Node.Scale = (s, s, 1);
     }
