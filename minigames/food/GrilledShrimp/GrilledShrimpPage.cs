@@ -22,9 +22,8 @@ sealed class GrilledShrimpPage : UILevel
 
     /// <summary>A tapped shrimp's flight to the plate.</summary>
     public const float ServeSeconds = 0.5f;
-    /// <summary>Where the full plate is shown at the end, and how large.</summary>
-    static readonly Vector2 PresentAt = (0, 120);
-    const float PresentScale = 1.1f;
+    /// <summary>How much the full plate grows where it rests on the counter at the end.</summary>
+    const float PresentScale = 1.08f;
 
     /// <summary>Drawing orders: shrimps on the griddle, on the plate, the one being scraped, the spatula over it, spatters.</summary>
     public const int ShrimpOrder = 12, PlateOrder = 16, ScrapedOrder = 21, SpatulaOrder = 22, OilOrder = 25;
@@ -92,8 +91,8 @@ sealed class GrilledShrimpPage : UILevel
         {
             Win();
             StopAllRoutines();
-            // Once the last shrimp has landed, the full plate comes forward for the little diner.
-            Node.After(ServeSeconds + 0.1f, () => this.Present([plantRt], PresentAt, PresentScale));
+            // Once the last shrimp has landed, the full plate swells a little where it rests, for the little diner.
+            Node.After(ServeSeconds + 0.1f, () => this.Present([plantRt], plantRt.Anchored, PresentScale));
         }
         return (x, -PlateRowY);
     }
