@@ -20,6 +20,12 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
 
     const float SeedStickChance = 0.3f;
 
+    /// <summary>The length of his upper arm and of his forearm, in canvas units: the elbow bends out to keep them.</summary>
+    const float ArmPart = 310;
+
+    /// <summary>How far out from the shoulder his elbow stays at the least.</summary>
+    const float ElbowOut = 50;
+
     Node _rtHumanBundle = null!, _rtWatermelon = null!, _rtInnerWatermelon = null!, _rtHuman = null!;
     public EatWatermelonController _eatWatermelon = null!;
     Collider _moveRange = null!;
@@ -289,8 +295,30 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     {
         if (!ready)
             return;
+        BendElbow(_leftUpperArmLine, _rtLeftPoint1, _rtLeftPoint2, -1);
+        BendElbow(_rightUpperArmLine, _rtRightPoint1, _rtRightPoint2, 1);
         FitArm(_leftForearmLine, _leftUpperArmLine, _rtLeftPoint1, _rtLeftPoint2, _leftPointOffset);
         FitArm(_rightForearmLine, _rightUpperArmLine, _rtRightPoint1, _rtRightPoint2, _rightPointOffset);
+    }
+
+    /// <summary>
+    /// Puts the elbow where an arm of two equal parts from the shoulder to the hand would bend it, out to the side and down,
+    /// so that the arm folds as the slice comes up and straightens as it goes back to his lap.
+    /// </summary>
+    static void BendElbow(Line upperArm, Node hand, Node elbow, float side)
+    {
+        var shoulder = (Vector2)upperArm[0];
+        var reach = (Vector2)upperArm.Node.ToLocal(hand.Position) - shoulder;
+        float d = MathF.Min(reach.Length, ArmPart * 2 * 0.999f);
+        var along = reach.Normalized;
+        var across = new Vector2(along.y, -along.x);
+        if (across.x * side - across.y * 0.6f < 0)
+            across = -across;
+        var bend = shoulder + along * (d / 2) + across * MathF.Sqrt(ArmPart * ArmPart - d * d / 4);
+        // With the hand in front of his chest the elbow would fold in across him: it stays at his side instead.
+        if (bend.x * side < MathF.Abs(shoulder.x) + ElbowOut)
+            bend.x = side * (MathF.Abs(shoulder.x) + ElbowOut);
+        elbow.LocalPosition = ((Vector3)bend).WithZ(0);
     }
 
     static void FitArm(Line forearm, Line upperArm, Node hand, Node elbow, Vector3 offset)
