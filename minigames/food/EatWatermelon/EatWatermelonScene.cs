@@ -6,6 +6,9 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
     /// <summary>The flesh picture has a pixel for every two canvas units.</summary>
     const int PixelsPerUnit = 2;
 
+    /// <summary>The seeds are drawn small, so that none overhangs the bitten edge of the flesh.</summary>
+    const float SeedScale = 0.75f;
+
     /// <summary>Where the slice rests in his lap.</summary>
     static readonly Vector2 SliceAt = (0, -300);
 
@@ -73,7 +76,7 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         var raw = content.Get<RawImage>();
         raw.Texture = fleshArt.ToTexture((int)(fleshArt.Size.x / PixelsPerUnit), (int)(fleshArt.Size.y / PixelsPerUnit));
         foreach (var (i, at) in new Vector2[] { (-260, 120), (-120, 150), (20, 110), (160, 150), (290, 110), (-180, 20), (-40, 40), (100, 20), (230, 30), (-90, -70), (60, -80), (0, -150) }.Index())
-            content.Image("seed").At(at).Turned(Rand.Float(-30, 30)).NoHit();
+            content.Image("seed").At(at).Turned(Rand.Float(-30, 30)).Scaled(SeedScale).NoHit();
         content.Add(new EatWatermelonController { tmpTexPointCount = raw.Texture.CountOpaque(0.01f) });
         foreach (var (side, sign) in new[] { ("leftHand", -1f), ("rightHand", 1f) })
         {
@@ -86,6 +89,12 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
 
 sealed class EatWatermelonWalkthrough : Walkthrough<EatWatermelonPage>
 {
+    /// <summary>Canvas units in a world unit: the screen is 1440 across and 17.55 world units wide.</summary>
+    const float CanvasPerWorld = 1440 / 17.55f;
+
+    /// <summary>How far along the rind either way the finger may take the slice.</summary>
+    const float GripReach = 380;
+
     protected override void Play()
     {
         var flesh = page._eatWatermelon;
@@ -106,10 +115,12 @@ sealed class EatWatermelonWalkthrough : Walkthrough<EatWatermelonPage>
             if (best is not { } pixel)
                 break;
             var local = new Vector2((pixel.x + 0.5f) / tex.Width * flesh.Node.Width - flesh.Node.Width / 2, (pixel.y + 0.5f) / tex.Height * flesh.Node.Height - flesh.Node.Height / 2);
-            Vector2 shift = ((Vector2)mouth.Position - (Vector2)flesh.Node.ToWorld(local)) * Screen.UnitsPerWorldUnit;
-            // Take it afresh by the rind for each mouthful, so the finger stays on the slice and off his face.
-            Press(grip);
-            MoveBy(shift * 2, speed: 900);
+            Vector2 move = (Vector2)mouth.Position - (Vector2)flesh.Node.ToWorld(local);
+            // Take it afresh by the rind for each mouthful, on the side away from where it goes (the finger travels twice as
+            // far as the slice), so that the finger stays on the slice and off his face.
+            float across = Maths.Clamp(-move.x * CanvasPerWorld, -GripReach, GripReach);
+            Press(((Spot)grip).Offset((across, 0)));
+            MoveBy(move * Screen.UnitsPerWorldUnit * 2, speed: 900);
             Wait(0.35f);
             Release();
         }

@@ -37,6 +37,8 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
             plant.Image("leafBed").Named($"place{n + 1}").At(x, y).NoHit();
         }
         plant.CelebratesOnWin(delay: 0.2f);
+        // A chalk board beside the tray tells the cooking from the opening: grey, then glowing orange to take, then burnt.
+        page.Image("legend").At(-612, 600).NoHit();
 
         var shrimp = page.Child("Shrimp").Sized(280, 200).Depth(GrilledShrimpPage.ShrimpOrder);
         shrimp.Image("readyGlow").Named("Ready").NoHit().Hide();
