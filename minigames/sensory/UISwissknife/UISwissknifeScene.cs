@@ -15,6 +15,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// <summary>The rivet's height in a tool's picture, as a share of it from the bottom.</summary>
     const float RivetAt = 60f / 560;
 
+    /// <summary>The knife's size on the cloth: larger, and the cheer at the end would have no room round it.</summary>
+    const float KnifeScale = 1;
+
     /// <summary>The dashed swing drawn beside the first tool: its centre, from that tool's rivet.</summary>
     static readonly Vector2 SwingFromRivet = (-220, 200);
 
@@ -22,14 +25,14 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     {
         page.Backdrop();
         page.Image("shadow").At(24, -40).Sized(600, 1800).Tinted(Hue.Ink).Faded(0.25f).NoHit();
-        page.Image("ring").At(0, -770).NoHit();
+        page.Image("ring").At(0, -770 * KnifeScale).Scaled(KnifeScale).NoHit();
         // Until the first tool is out, a dashed arc beside it shows that the tools swing out sideways.
-        page.Image("swing").At(Tools[0].rivet + SwingFromRivet).NoHit().With<SwingCue>();
-        var handle = page.Image("handle").Named("handle").At(0, 0).NoHit();
+        page.Image("swing").At(Tools[0].rivet * KnifeScale + SwingFromRivet).Scaled(KnifeScale).NoHit().With<SwingCue>();
+        var handle = page.Image("handle").Named("handle").At(0, 0).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
             handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
-        handle.CelebratesOnWin();
+        handle.CelebratesOnWin(kind: Celebration.Shine);
         var first = handle["rightup-1"];
         page.FirstMoveHint(first, page.Child("openTo").At(-560, -640));
     }
