@@ -8,7 +8,7 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
     const float PotScale = 0.88f;
     static readonly Vector2[] Places = [(-400, 30), (-133, 30), (133, 30), (400, 30), (-266, -400), (0, -400), (266, -400)];
     /// <summary>The plate, on the back counter: its places run from x = -450 to 350 about this point, so its picture sits 50 to the left.</summary>
-    static readonly Vector2 PlateAt = (43, 600);
+    static readonly Vector2 PlateAt = (93, 600);
     const float PlateScale = 0.85f;
     /// <summary>The shrimp's picture in its place, drawn a little larger than its sheet.</summary>
     const float StageScale = 1.3f;
@@ -38,7 +38,7 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
         }
         plant.CelebratesOnWin(delay: 0.2f);
         // A chalk board beside the tray tells the cooking from the opening: grey, then glowing orange to take, then burnt.
-        page.Image("legend").At(-612, 600).NoHit();
+        page.Image("legend").At(-588, 610).NoHit();
 
         var shrimp = page.Child("Shrimp").Sized(280, 200).Depth(GrilledShrimpPage.ShrimpOrder);
         shrimp.Image("readyGlow").Named("Ready").NoHit().Hide();
