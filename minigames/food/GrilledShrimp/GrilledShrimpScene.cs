@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.GrilledShrimp;
 sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
 {
     /// <summary>The griddle's middle, and its seven places in two rows.</summary>
-    static readonly Vector2 PotAt = (0, -190);
+    static readonly Vector2 PotAt = (0, -205);
     const float PotScale = 0.88f;
-    static readonly Vector2[] Places = [(-400, 30), (-133, 30), (133, 30), (400, 30), (-266, -400), (0, -400), (266, -400)];
+    static readonly Vector2[] Places = [(-400, 60), (-133, 60), (133, 60), (400, 60), (-266, -350), (0, -350), (266, -350)];
     /// <summary>The plate, on the back counter: its places run from x = -450 to 350 about this point, so its picture sits 50 to the left.</summary>
     static readonly Vector2 PlateAt = (93, 600);
     const float PlateScale = 0.85f;
