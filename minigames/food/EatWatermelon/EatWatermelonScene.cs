@@ -68,7 +68,7 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
     {
         slice.Child("touchRange").Sized(1000, 620);
         // The near edge of the rind, where a finger takes the slice without hiding what is eaten.
-        slice.Child("grip").At(0, -190);
+        slice.Child("grip").At(0, -160);
         var inner = slice.Child("innerWatermelon");
         inner.Image("rind").NoHit();
         var fleshArt = Art["flesh"];
