@@ -26,11 +26,16 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     /// <summary>How far out from the shoulder his elbow stays at the least.</summary>
     const float ElbowOut = 50;
 
+    /// <summary>How far, in degrees, a hand turns on the rind to keep its cuff in line with the forearm.</summary>
+    const float HandTurn = 35;
+
     Node _rtHumanBundle = null!, _rtWatermelon = null!, _rtInnerWatermelon = null!, _rtHuman = null!;
     public EatWatermelonController _eatWatermelon = null!;
     Collider _moveRange = null!;
     Line _leftUpperArmLine = null!, _leftForearmLine = null!, _rightUpperArmLine = null!, _rightForearmLine = null!;
+    Node _rtLeftHand = null!, _rtRightHand = null!;
     Node _rtLeftPoint1 = null!, _rtRightPoint1 = null!, _rtLeftPoint2 = null!, _rtRightPoint2 = null!;
+    float _leftHandRest, _rightHandRest;
     Vector3 _leftPointOffset, _rightPointOffset;
     UIItemPointerLocker _locker = null!;
     Node _rtTouchRange = null!;
@@ -55,8 +60,11 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
         _leftForearmLine = _rtHuman["leftForearm"].Get<Line>();
         _rightUpperArmLine = _rtHuman["rightUpperArm"].Get<Line>();
         _rightForearmLine = _rtHuman["rightForearm"].Get<Line>();
-        _rtLeftPoint1 = _rtWatermelon["leftHand/point1"];
-        _rtRightPoint1 = _rtWatermelon["rightHand/point1"];
+        _rtLeftHand = _rtWatermelon["leftHand"];
+        _rtRightHand = _rtWatermelon["rightHand"];
+        _rtLeftPoint1 = _rtLeftHand["point1"];
+        _rtRightPoint1 = _rtRightHand["point1"];
+        (_leftHandRest, _rightHandRest) = (Maths.Wrap180(_rtLeftHand.LocalAngle), Maths.Wrap180(_rtRightHand.LocalAngle));
         _rtLeftPoint2 = _rtHuman["leftUpperArm/point2"];
         _rtRightPoint2 = _rtHuman["rightUpperArm/point2"];
         _locker = Node.Get<UIItemPointerLocker>();
@@ -295,10 +303,22 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     {
         if (!ready)
             return;
+        TurnHand(_rtLeftHand, _rtLeftPoint2, _leftHandRest);
+        TurnHand(_rtRightHand, _rtRightPoint2, _rightHandRest);
         BendElbow(_leftUpperArmLine, _rtLeftPoint1, _rtLeftPoint2, -1);
         BendElbow(_rightUpperArmLine, _rtRightPoint1, _rtRightPoint2, 1);
         FitArm(_leftForearmLine, _leftUpperArmLine, _rtLeftPoint1, _rtLeftPoint2, _leftPointOffset);
         FitArm(_rightForearmLine, _rightUpperArmLine, _rtRightPoint1, _rtRightPoint2, _rightPointOffset);
+    }
+
+    /// <summary>Turns a hand about its grip, within reach of how it first held the rind, so that its cuff points at the elbow.</summary>
+    static void TurnHand(Node hand, Node elbow, float rest)
+    {
+        var toElbow = (Vector2)hand.Parent!.ToLocal(elbow.Position) - (Vector2)hand.LocalPosition;
+        if (toElbow.Length < 1)
+            return;
+        float wanted = Vector2.SignedAngle(Vector2.Down, toElbow.Normalized);
+        hand.LocalAngle = rest + Maths.Clamp(Maths.Wrap180(wanted - rest), -HandTurn, HandTurn);
     }
 
     /// <summary>
@@ -312,7 +332,7 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
         float d = MathF.Min(reach.Length, ArmPart * 2 * 0.999f);
         var along = reach.Normalized;
         var across = new Vector2(along.y, -along.x);
-        if (across.x * side - across.y * 0.6f < 0)
+        if (across.x * side * 0.5f - across.y < 0)
             across = -across;
         var bend = shoulder + along * (d / 2) + across * MathF.Sqrt(ArmPart * ArmPart - d * d / 4);
         // With the hand in front of his chest the elbow would fold in across him: it stays at his side instead.

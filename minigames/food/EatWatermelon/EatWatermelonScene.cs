@@ -23,6 +23,9 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
     static readonly Vector2 Grip = (340, -120);
     const float HandScale = 0.46f;
 
+    /// <summary>How far past the cuff, in the hand's art units, the sleeve of his arm runs in under the jumper's cuff.</summary>
+    const float SleeveIn = 120;
+
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
@@ -80,9 +83,9 @@ sealed class EatWatermelonScene : LevelScene<EatWatermelonPage>
         content.Add(new EatWatermelonController { tmpTexPointCount = raw.Texture.CountOpaque(0.01f) });
         foreach (var (side, sign) in new[] { ("leftHand", -1f), ("rightHand", 1f) })
         {
-            // Fair hands like his face; the sleeve takes over at the cuff.
-            var hand = slice.Image("handHoldLight").Named(side).At(Grip * (sign, 1)).Scaled(sign * -HandScale, HandScale).Turned(sign * 20).NoHit();
-            hand.Child("point1").At(Hands.Point("handHold", "cuff") * 0.8f);
+            // Fair hands like his face, in the cuffs of his jumper; the sleeve takes over from there.
+            var hand = slice.Hand("handHold", Skin.Light, Hue.Violet).Named(side).At(Grip * (sign, 1)).Scaled(sign * -HandScale, HandScale).Turned(sign * 20).NoHit();
+            hand.Child("point1").At(Hands.Point("handHold", "cuff") + (0, -SleeveIn));
         }
     }
 }
