@@ -22,6 +22,8 @@ sealed class GrilledShrimpPage : UILevel
 
     /// <summary>A tapped shrimp's flight to the plate.</summary>
     public const float ServeSeconds = 0.5f;
+    /// <summary>How long the griddle's glow takes to die down at the win.</summary>
+    const float CoolSeconds = 0.8f;
     /// <summary>How much the full plate grows where it rests on the counter at the end.</summary>
     const float PresentScale = 1.08f;
 
@@ -91,6 +93,10 @@ sealed class GrilledShrimpPage : UILevel
         {
             Win();
             StopAllRoutines();
+            // Cooking is done: the griddle's glow dies down and the fire goes quiet.
+            hotImg.KillTweens();
+            hotImg.FadeTo(0, CoolSeconds);
+            _StopSFX("huoxunhuan");
             // Once the last shrimp has landed, the full plate swells a little where it rests, for the little diner.
             Node.After(ServeSeconds + 0.1f, () => this.Present([plantRt], plantRt.Anchored, PresentScale));
         }
