@@ -18,6 +18,9 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// <summary>The knife's size on the cloth: larger, and the cheer at the end would have no room round it.</summary>
     const float KnifeScale = 1;
 
+    /// <summary>The apple on the table, at the cloth's near corner.</summary>
+    static readonly Vector2 AppleAt = (-470, -1075);
+
     /// <summary>The dashed swing drawn beside the first tool: its centre, from that tool's rivet.</summary>
     static readonly Vector2 SwingFromRivet = (-220, 200);
 
@@ -33,6 +36,8 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
             handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
                 .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
         handle.CelebratesOnWin(kind: Celebration.Shine);
+        // The apple waiting at the cloth's edge is the knife's first job: with every tool out it lies cut in two.
+        page.Image("apple").At(AppleAt).Scaled(1.15f).NoHit().SmilesOnWin("appleCut");
         var first = handle["rightup-1"];
         page.FirstMoveHint(first, page.Child("openTo").At(-560, -640));
     }
