@@ -46,6 +46,9 @@ sealed class GrilledShrimpPage : UILevel
     public bool isSpatulaing;
     public int foodCount;
 
+    /// <summary>The girl waiting for the shrimps: she grows eager once the first row is full, and cheers at the end.</summary>
+    public Node diner = null!;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -86,6 +89,8 @@ sealed class GrilledShrimpPage : UILevel
     public Vector2 PutTheFood()
     {
         int n = ++foodCount;
+        if (n == RowLength)
+            diner.Rejoice("kidBunchesWow");
         float x = PlateFirstX + PlateStep * ((n - 1) % RowLength);
         if (n <= RowLength)
             return (x, PlateRowY);

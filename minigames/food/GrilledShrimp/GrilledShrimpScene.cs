@@ -56,7 +56,7 @@ sealed class GrilledShrimpScene : LevelScene<GrilledShrimpPage>
         spatula.Image("spatula").At(140, -280).NoHit();
 
         // She waits in front of the stall for her shrimps, and cheers when the plate is full.
-        page.Person("kidBunchesCalm", (-500, -1235)).Scaled(0.48f).NoHit().SmilesOnWin();
+        Page.diner = page.Person("kidBunchesCalm", (-500, -1235)).Scaled(0.48f).NoHit().SmilesOnWin();
 
         Page.shrimpOkSprite = page.Art["shrimpCooked"];
         Page.shrimpNoSprites = [page.Art["shrimpBurnt1"], page.Art["shrimpBurnt2"]];
