@@ -20,11 +20,22 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
 
     const float SeedStickChance = 0.3f;
 
+    /// <summary>The length of his upper arm and of his forearm, in canvas units: the elbow bends out to keep them.</summary>
+    const float ArmPart = 310;
+
+    /// <summary>How far out from the shoulder his elbow stays at the least.</summary>
+    const float ElbowOut = 50;
+
+    /// <summary>How far, in degrees, a hand turns on the rind to keep its cuff in line with the forearm.</summary>
+    const float HandTurn = 35;
+
     Node _rtHumanBundle = null!, _rtWatermelon = null!, _rtInnerWatermelon = null!, _rtHuman = null!;
     public EatWatermelonController _eatWatermelon = null!;
     Collider _moveRange = null!;
     Line _leftUpperArmLine = null!, _leftForearmLine = null!, _rightUpperArmLine = null!, _rightForearmLine = null!;
+    Node _rtLeftHand = null!, _rtRightHand = null!;
     Node _rtLeftPoint1 = null!, _rtRightPoint1 = null!, _rtLeftPoint2 = null!, _rtRightPoint2 = null!;
+    float _leftHandRest, _rightHandRest;
     Vector3 _leftPointOffset, _rightPointOffset;
     UIItemPointerLocker _locker = null!;
     Node _rtTouchRange = null!;
@@ -49,8 +60,11 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
         _leftForearmLine = _rtHuman["leftForearm"].Get<Line>();
         _rightUpperArmLine = _rtHuman["rightUpperArm"].Get<Line>();
         _rightForearmLine = _rtHuman["rightForearm"].Get<Line>();
-        _rtLeftPoint1 = _rtWatermelon["leftHand/point1"];
-        _rtRightPoint1 = _rtWatermelon["rightHand/point1"];
+        _rtLeftHand = _rtWatermelon["leftHand"];
+        _rtRightHand = _rtWatermelon["rightHand"];
+        _rtLeftPoint1 = _rtLeftHand["point1"];
+        _rtRightPoint1 = _rtRightHand["point1"];
+        (_leftHandRest, _rightHandRest) = (Maths.Wrap180(_rtLeftHand.LocalAngle), Maths.Wrap180(_rtRightHand.LocalAngle));
         _rtLeftPoint2 = _rtHuman["leftUpperArm/point2"];
         _rtRightPoint2 = _rtHuman["rightUpperArm/point2"];
         _locker = Node.Get<UIItemPointerLocker>();
@@ -289,8 +303,42 @@ sealed class EatWatermelonPage : UILevel, IHitFilter, ISinglePointerDownHandler,
     {
         if (!ready)
             return;
+        TurnHand(_rtLeftHand, _rtLeftPoint2, _leftHandRest);
+        TurnHand(_rtRightHand, _rtRightPoint2, _rightHandRest);
+        BendElbow(_leftUpperArmLine, _rtLeftPoint1, _rtLeftPoint2, -1);
+        BendElbow(_rightUpperArmLine, _rtRightPoint1, _rtRightPoint2, 1);
         FitArm(_leftForearmLine, _leftUpperArmLine, _rtLeftPoint1, _rtLeftPoint2, _leftPointOffset);
         FitArm(_rightForearmLine, _rightUpperArmLine, _rtRightPoint1, _rtRightPoint2, _rightPointOffset);
+    }
+
+    /// <summary>Turns a hand about its grip, within reach of how it first held the rind, so that its cuff points at the elbow.</summary>
+    static void TurnHand(Node hand, Node elbow, float rest)
+    {
+        var toElbow = (Vector2)hand.Parent!.ToLocal(elbow.Position) - (Vector2)hand.LocalPosition;
+        if (toElbow.Length < 1)
+            return;
+        float wanted = Vector2.SignedAngle(Vector2.Down, toElbow.Normalized);
+        hand.LocalAngle = rest + Maths.Clamp(Maths.Wrap180(wanted - rest), -HandTurn, HandTurn);
+    }
+
+    /// <summary>
+    /// Puts the elbow where an arm of two equal parts from the shoulder to the hand would bend it, out to the side and down,
+    /// so that the arm folds as the slice comes up and straightens as it goes back to his lap.
+    /// </summary>
+    static void BendElbow(Line upperArm, Node hand, Node elbow, float side)
+    {
+        var shoulder = (Vector2)upperArm[0];
+        var reach = (Vector2)upperArm.Node.ToLocal(hand.Position) - shoulder;
+        float d = MathF.Min(reach.Length, ArmPart * 2 * 0.999f);
+        var along = reach.Normalized;
+        var across = new Vector2(along.y, -along.x);
+        if (across.x * side * 0.5f - across.y < 0)
+            across = -across;
+        var bend = shoulder + along * (d / 2) + across * MathF.Sqrt(ArmPart * ArmPart - d * d / 4);
+        // With the hand in front of his chest the elbow would fold in across him: it stays at his side instead.
+        if (bend.x * side < MathF.Abs(shoulder.x) + ElbowOut)
+            bend.x = side * (MathF.Abs(shoulder.x) + ElbowOut);
+        elbow.LocalPosition = ((Vector3)bend).WithZ(0);
     }
 
     static void FitArm(Line forearm, Line upperArm, Node hand, Node elbow, Vector3 offset)

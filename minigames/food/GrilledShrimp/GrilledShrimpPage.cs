@@ -22,9 +22,10 @@ sealed class GrilledShrimpPage : UILevel
 
     /// <summary>A tapped shrimp's flight to the plate.</summary>
     public const float ServeSeconds = 0.5f;
-    /// <summary>Where the full plate is shown at the end, and how large.</summary>
-    static readonly Vector2 PresentAt = (0, 120);
-    const float PresentScale = 1.1f;
+    /// <summary>How long the griddle's glow takes to die down at the win.</summary>
+    const float CoolSeconds = 0.8f;
+    /// <summary>How much the full plate grows where it rests on the counter at the end.</summary>
+    const float PresentScale = 1.08f;
 
     /// <summary>Drawing orders: shrimps on the griddle, on the plate, the one being scraped, the spatula over it, spatters.</summary>
     public const int ShrimpOrder = 12, PlateOrder = 16, ScrapedOrder = 21, SpatulaOrder = 22, OilOrder = 25;
@@ -44,6 +45,9 @@ sealed class GrilledShrimpPage : UILevel
     public List<Node> oilParList = [];
     public bool isSpatulaing;
     public int foodCount;
+
+    /// <summary>The girl waiting for the shrimps: she grows eager once the first row is full, and cheers at the end.</summary>
+    public Node diner = null!;
 
     protected override void OnCreate()
     {
@@ -85,6 +89,8 @@ sealed class GrilledShrimpPage : UILevel
     public Vector2 PutTheFood()
     {
         int n = ++foodCount;
+        if (n == RowLength)
+            diner.Rejoice("kidBunchesWow");
         float x = PlateFirstX + PlateStep * ((n - 1) % RowLength);
         if (n <= RowLength)
             return (x, PlateRowY);
@@ -92,8 +98,12 @@ sealed class GrilledShrimpPage : UILevel
         {
             Win();
             StopAllRoutines();
-            // Once the last shrimp has landed, the full plate comes forward for the little diner.
-            Node.After(ServeSeconds + 0.1f, () => this.Present([plantRt], PresentAt, PresentScale));
+            // Cooking is done: the griddle's glow dies down and the fire goes quiet.
+            hotImg.KillTweens();
+            hotImg.FadeTo(0, CoolSeconds);
+            _StopSFX("huoxunhuan");
+            // Once the last shrimp has landed, the full plate swells a little where it rests, for the little diner.
+            Node.After(ServeSeconds + 0.1f, () => this.Present([plantRt], plantRt.Anchored, PresentScale));
         }
         return (x, -PlateRowY);
     }

@@ -15,18 +15,44 @@ sealed class UISwissknifeScene : LevelScene<UISwissknifePage>
     /// <summary>The rivet's height in a tool's picture, as a share of it from the bottom.</summary>
     const float RivetAt = 60f / 560;
 
+    /// <summary>The knife's size on the cloth: larger, and the cheer at the end would have no room round it.</summary>
+    const float KnifeScale = 1;
+
+    /// <summary>The apple on the table, at the cloth's near corner.</summary>
+    static readonly Vector2 AppleAt = (-470, -1075);
+
+    /// <summary>The dashed swing drawn beside the first tool: its centre, from that tool's rivet.</summary>
+    static readonly Vector2 SwingFromRivet = (-220, 200);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("mat").At(0, 0).NoHit();
-        page.Image("shadow").At(20, -40).Sized(560, 1760).Tinted(Hue.Ink).Faded(0.18f).NoHit();
-        var handle = page.Image("handle").Named("handle").At(0, 0).Scaled(1.06f).NoHit();
+        page.Image("shadow").At(24, -40).Sized(600, 1800).Tinted(Hue.Ink).Faded(0.25f).NoHit();
+        page.Image("ring").At(0, -770 * KnifeScale).Scaled(KnifeScale).NoHit();
+        // Until the first tool is out, a dashed arc beside it shows that the tools swing out sideways.
+        page.Image("swing").At(Tools[0].rivet * KnifeScale + SwingFromRivet).Scaled(KnifeScale).NoHit().With<SwingCue>();
+        var handle = page.Image("handle").Named("handle").At(0, 0).Scaled(KnifeScale).NoHit();
         foreach (var (name, sprite, rivet, folded) in Tools)
-            handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded).With<Item_SwissknifeController>();
-        handle.CelebratesOnWin();
+            handle.Image(sprite).Named(name).Pivoted(0.5f, RivetAt).At(rivet).Turned(folded)
+                .With<Item_SwissknifeController>().SmilesOnWin(sprite + "Shine");
+        handle.CelebratesOnWin(kind: Celebration.Shine);
+        // The apple waiting at the cloth's edge is the knife's first job: with every tool out it lies cut in two.
+        page.Image("apple").At(AppleAt).Scaled(1.15f).NoHit().SmilesOnWin("appleCut");
         var first = handle["rightup-1"];
         page.FirstMoveHint(first, page.Child("openTo").At(-560, -640));
-        // Her knife: she waits at the table's front edge to have it back, opened.
-        page.Person("grandmaCalm", (-470, -1250)).Scaled(0.3f).SmilesOnWin();
+    }
+}
+
+/// <summary>The swing arc beside the first tool, gone once a tool is open.</summary>
+sealed class SwingCue : Controller<UISwissknifePage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || page.Count == 0)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.3f).OnComplete(() => Node.Hide());
     }
 }
