@@ -10,8 +10,9 @@ sealed class FrenchFriesWalkthrough : Walkthrough<FrenchFriesPage>
             var fry = All<FrenchFiresController>().First(f => f.Node.Name == $"Piece0{i}");
             Until(() => fry.rb == null || fry.rb.Velocity.Length < 3);
             Press(fry);
-            MoveTo((0, 900));
-            MoveTo((480, 900));
+            // High enough to drop in, then down into the box, clear of the buttons.
+            MoveTo((0, 560));
+            MoveTo((430, 240));
             Release();
         }
     }
