@@ -27,6 +27,8 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         page.Image("kidWait").At(KidAt).Scaled(0.8f).NoHit().SmilesOnWin("kidJoy");
         page.Image("tableEdge").At(0, -60).NoHit();
         page.Image("table").At(DishX, -1130).NoHit();
+        // A pea pod on the cloth says what rolls in the bowl.
+        page.Image("pod").At(470, -1170).Turned(8).NoHit();
         page.Image("dishBack").At(DishX, DishY).NoHit();
         page.Child("walls").Body(BodyType.Static).ChainCollider(Bowl).Surface(friction: 0.3f, bounce: 0.2f);
         page.Child("areaLimit").Body(BodyType.Static).BoxCollider(2200, 3400).AsTrigger();
