@@ -26,6 +26,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         // The child waits behind the table for the peas, and beams once both tines are full.
         page.Image("kidWait").At(KidAt).Scaled(0.8f).NoHit().SmilesOnWin("kidJoy");
         page.Image("tableEdge").At(0, -60).NoHit();
+        page.Image("kidArms").At(KidAt).Scaled(0.8f).NoHit();
         page.Image("table").At(DishX, -1130).NoHit();
         // A pea pod on the cloth says what rolls in the bowl.
         page.Image("pod").At(470, -1170).Turned(8).NoHit();
