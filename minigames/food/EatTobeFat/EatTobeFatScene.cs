@@ -51,8 +51,9 @@ sealed class EatTobeFatScene : LevelScene<EatTobeFatPage>
             var left = plates[i].Image("plateCrumbs").NoHit().Hide();
             food.Add(new EatTobeFatFoodController { plateCrumbs = left });
         }
-        var flow = page.Child("flow").At(-420, -560);
-        flow.Image("arrow").Turned(-20).NoHit();
+        // The opening's arrow, from the foods towards his mouth; it drifts that way and fades.
+        var flow = page.Child("flow").At(-440, -380);
+        flow.Image("arrow").Turned(-30).Scaled(1.3f).NoHit();
         page.FirstMoveHint(page["food3"], to: people["checkPos"]);
         // The empty plates are stacked at the table's ends and the champion's cup comes up between them; the sparkles go round him.
         page.Cheer("trophy", (0, -1000), delay: 0.45f).Scaled(1.3f);
