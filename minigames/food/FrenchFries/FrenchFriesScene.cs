@@ -5,11 +5,13 @@ sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
 {
     /// <summary>The box's middle and size; the fries stand 200 above its bottom.</summary>
     static readonly Vector2 BoxAt = (0, 100), BoxSize = (1100, 720);
-    /// <summary>Where each fry (by number) lies at the start: rows on the counter, long and short mixed, from the bottom up.</summary>
-    static readonly int[][] Rows = [[6, 3], [9], [5, 2], [8, 1], [7], [4]];
+    /// <summary>Where each fry (by number) lies at the start: full rows on the counter, long and short mixed, from the bottom up.</summary>
+    static readonly int[][] Rows = [[1, 9], [8, 2], [3, 7], [6, 4], [5]];
     /// <summary>The counter's left end for the rows, the gap between two fries of a row, and a lying fry's thickness.</summary>
     const float RowLeft = -680, RowGap = 16, RowHeight = 120;
-    const float TrayTop = -960;
+    const float TrayTop = -1000;
+    /// <summary>Loose fries draw over the box's face, so one lifted past it is seen going over its rim; once in, they drop behind it.</summary>
+    const int LooseOrder = 40;
 
     protected override void Build(Node page)
     {
@@ -32,9 +34,9 @@ sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
             {
                 var fry = page.Image("fry" + i).Named($"Piece0{i}");
                 float length = fry.Height;
-                fry.At(x + length / 2, TrayTop + RowHeight / 2 + row * RowHeight).Turned(90).Depth(15);
+                fry.At(x + length / 2, TrayTop + RowHeight / 2 + row * RowHeight).Turned(90).Depth(LooseOrder);
                 x += length + RowGap;
-                fry.Body(BodyType.Dynamic, gravity: 5, angularDrag: 2).CapsuleCollider().Surface(friction: 0.6f, bounce: 0);
+                fry.Body(BodyType.Dynamic, gravity: 5, angularDrag: 8).CapsuleCollider().Surface(friction: 0.8f, bounce: 0);
                 fry.HitMargin(40);
                 fry.Add<FrenchFiresController>();
             }
@@ -42,7 +44,7 @@ sealed class FrenchFriesScene : LevelScene<FrenchFriesPage>
 
         box.CelebratesOnWin(delay: 0.2f);
         // Grandpa waits at the counter for his box, and beams once it is full and graded.
-        page.Person("grandpaCalm", (450, -1230)).Scaled(0.62f).NoHit().SmilesOnWin();
-        page.FirstMoveHint(page["Piece01"], box.Child("dropIn").At(0, 250));
+        page.Person("grandpaCalm", (450, -1230)).Scaled(0.62f).Depth(LooseOrder + 10).NoHit().SmilesOnWin();
+        page.FirstMoveHint(page["Piece05"], box.Child("dropIn").At(0, 250));
     }
 }
