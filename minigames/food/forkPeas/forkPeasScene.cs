@@ -73,7 +73,10 @@ sealed class OfferOnWin : OnWinOnce
 
     protected override void Act()
     {
-        Node.Get<forkPeasController>().isDragging = false;
+        // A finger still on the fork no longer steers it.
+        var steering = Node.Get<forkPeasController>();
+        steering.isDragging = false;
+        steering.Enabled = false;
         var body = Node.Get<Body>();
         body.Stop();
         body.Type = BodyType.Kinematic;
