@@ -4,15 +4,30 @@ sealed class FrenchFriesWalkthrough : Walkthrough<FrenchFriesPage>
 {
     protected override void Play()
     {
-        // Shortest first: lift each fry into the box and let it go at the right-hand end of the row.
-        for (int i = 1; i <= FrenchFriesPage.FriesToWin; i++)
+        // Off the top of the pile each time, so that the rest stays put; each goes into the row beside its next shorter one.
+        for (int n = 0; n < FrenchFriesPage.FriesToWin; n++)
         {
-            var fry = All<FrenchFiresController>().First(f => f.Node.Name == $"Piece0{i}");
+            var fry = All<FrenchFiresController>().Where(f => !f.isIn).MaxBy(f => f.Node.Anchored.y)!;
             Until(() => fry.rb == null || fry.rb.Velocity.Length < 3);
             Press(fry);
-            MoveTo((0, 900));
-            MoveTo((480, 900));
+            // High enough to drop in, then down into the box at its place, clear of the buttons.
+            MoveTo((0, 560), tip: fry.Node);
+            MoveTo((PlaceFor(fry), 240), tip: fry.Node);
             Release();
         }
     }
+
+    /// <summary>Just right of the next shorter fry in the box, or just left of the next longer one.</summary>
+    float PlaceFor(FrenchFiresController fry)
+    {
+        int length = Number(fry);
+        var inBox = page.pieces.Where(p => p != fry).ToList();
+        if (inBox.Where(p => Number(p) < length).MaxBy(Number) is { } shorter)
+            return shorter.Node.Anchored.x + 20;
+        if (inBox.Where(p => Number(p) > length).MinBy(Number) is { } longer)
+            return longer.Node.Anchored.x - 20;
+        return 0;
+    }
+
+    static int Number(FrenchFiresController fry) => fry.Node.Name[^1] - '0';
 }

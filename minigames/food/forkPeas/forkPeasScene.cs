@@ -10,6 +10,12 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (180, -1050), (360, -900), (465, -560), (490, -160)];
     /// <summary>The bowl's middle, a little left so that the child waiting for the peas has room.</summary>
     const float DishX = -80;
+    /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
+    const float DishY = -610;
+    /// <summary>The child at the table, and where the full fork is held out to her at the end.</summary>
+    static readonly Vector2 KidAt = (460, 215), ForkOffered = (-150, -545);
+    /// <summary>How the full fork lies at the end: tines up at her mouth, its neck on the bowl's rim, its handle on the table.</summary>
+    const float ForkOfferedAngle = 144.6f;
     const int PeaCount = 15;
     /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
     const float TineX = 120, TipY = -810;
@@ -18,10 +24,13 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     {
         page.Backdrop();
         // The child waits behind the table for the peas, and beams once both tines are full.
-        page.Image("kidWait").At(490, -60).Scaled(0.6f).NoHit().SmilesOnWin("kidJoy");
-        page.Image("tableEdge").At(0, -250).NoHit();
+        page.Image("kidWait").At(KidAt).Scaled(0.8f).NoHit().SmilesOnWin("kidJoy");
+        page.Image("tableEdge").At(0, -60).NoHit();
+        page.Image("kidArms").At(KidAt).Scaled(0.8f).NoHit();
         page.Image("table").At(DishX, -1130).NoHit();
-        page.Image("dishBack").At(DishX, -640).NoHit();
+        // A pea pod on the cloth says what rolls in the bowl.
+        page.Image("pod").At(470, -1170).Turned(8).NoHit();
+        page.Image("dishBack").At(DishX, DishY).NoHit();
         page.Child("walls").Body(BodyType.Static).ChainCollider(Bowl).Surface(friction: 0.3f, bounce: 0.2f);
         page.Child("areaLimit").Body(BodyType.Static).BoxCollider(2200, 3400).AsTrigger();
 
@@ -32,10 +41,10 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
             if (++n > PeaCount)
                 break;
             peas.Image("pea" + (n % 3 + 1)).Named("pea" + n).At(spot + new Vector2(n % 2 * 30, 0))
-                .Body(BodyType.Dynamic, gravity: 2, drag: 0.2f, angularDrag: 0.5f).CircleCollider(53).Surface(friction: 0.2f, bounce: 0.3f)
+                .Body(BodyType.Dynamic, gravity: 2, drag: 0.2f, angularDrag: 0.5f).CircleCollider(57).Surface(friction: 0.2f, bounce: 0.3f)
                 .NoHit().With<BeanPickedUp>();
         }
-        page.Image("dishFront").At(DishX, -640).NoHit();
+        page.Image("dishFront").At(DishX, DishY).NoHit();
 
         var fork = page.Image("fork").At(0, 100)
             .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 4)
@@ -43,7 +52,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
             .With<forkPeasController>();
         Page.fork1 = Tine(fork, "fork1", -TineX);
         Page.fork2 = Tine(fork, "fork2", TineX);
-        fork.CelebratesOnWin(delay: 0.2f);
+        fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
 
         page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
     }
@@ -53,6 +62,25 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         var tip = fork.Child(name).At(x, TipY).CircleCollider(56).AsTrigger();
         tip.Child("BeanPos");
         return tip.Add<fork1Controller>();
+    }
+}
+
+/// <summary>Once both tines are full the fork is leant on the bowl with its peas at the child's mouth.</summary>
+sealed class OfferOnWin : OnWinOnce
+{
+    public Vector2 rest;
+    public float angle;
+
+    protected override void Act()
+    {
+        // A finger still on the fork no longer steers it.
+        var steering = Node.Get<forkPeasController>();
+        steering.isDragging = false;
+        steering.Enabled = false;
+        var body = Node.Get<Body>();
+        body.Stop();
+        body.Type = BodyType.Kinematic;
+        Node.PutAway(rest, 0.6f, angle: angle);
     }
 }
 
