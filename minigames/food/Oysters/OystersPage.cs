@@ -12,7 +12,8 @@ sealed class OystersPage : UILevel
 
     /// <summary>Where the loose top shell flies to before it drops off the counter, and how far it drops.</summary>
     static readonly Vector2 ShellFlight = (-562, 987);
-    const float ShellDrop = 2900;
+    /// <summary>How the loose shell lies in the bowl at the back of the counter: its size against the sheet's, and its turn.</summary>
+    public const float ShellInBowl = 0.44f, ShellInBowlTurn = 18;
 
     /// <summary>Where the freed meat lands, and its tilt there.</summary>
     static readonly Vector2 MeatLanding = (-2, -67);
@@ -96,13 +97,17 @@ sealed class OystersPage : UILevel
             shell.ScaleTo(1, 0.1f).Ease(Ease.InQuad).OnComplete(() =>
                 shell.ScaleTo(1.2f, 0.1f).Ease(Ease.InOutSine).Yoyo(2).OnComplete(() => DropAway(shell))));
         ScreenShake();
+        Node["grandma"].Sprite = Art["grandmaJoy"];
     }
 
-    /// <summary>The loose shell tumbles off the counter and out of sight.</summary>
+    /// <summary>The loose shell drops into the bowl at the back of the counter and stays there.</summary>
     static void DropAway(Node shell)
     {
-        shell.AnchorYTo(shell.Y - ShellDrop, 0.6f).Ease(Ease.InQuad);
-        shell.LocalTurnTo(shell.LocalAngle + 120, 0.6f, beyond360: true).Ease(Ease.InQuad);
+        var model = shell["model"];
+        float shrink = ShellInBowl / (model.Width / 1000);
+        shell.AnchorTo(OystersScene.ShellBowl + OystersScene.InBowl, 0.45f).Ease(Ease.InQuad);
+        shell.ScaleTo(shrink, 0.45f).Ease(Ease.InQuad);
+        shell.LocalTurnTo(ShellInBowlTurn, 0.45f).Ease(Ease.InOutSine);
     }
 
     void OnPlayVFXTopShell(OystersRoundObj obj, int count) =>
