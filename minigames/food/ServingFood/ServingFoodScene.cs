@@ -17,6 +17,9 @@ sealed class ServingFoodScene : LevelScene<ServingFoodPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Two guests wait at the far side of the table, their shoulders behind its rim, and beam once the feast is laid.
+        foreach (var (guest, x) in new[] { ("dinerA", -160f), ("dinerB", 160f) })
+            page.Image(guest).At(x, 668).Scaled(0.7f).NoHit().IsAFace(260).SmilesOnWin(guest + "Joy");
         page.Image("table").At(TableAt).NoHit().Hide();
 
         // The place marker that each of the six places copies.
@@ -40,6 +43,6 @@ sealed class ServingFoodScene : LevelScene<ServingFoodPage>
 
         // A tap anywhere sends the hand out: the hint taps the near rim of the table, under where the dish will go.
         page.FirstMoveHint(NearRim);
-        page["table"].CelebratesOnWin(delay: 0.3f);
+        page["table"].CelebratesOnWin(delay: 0.3f, kind: Celebration.Petals);
     }
 }
