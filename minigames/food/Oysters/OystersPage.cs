@@ -97,7 +97,6 @@ sealed class OystersPage : UILevel
             shell.ScaleTo(1, 0.1f).Ease(Ease.InQuad).OnComplete(() =>
                 shell.ScaleTo(1.2f, 0.1f).Ease(Ease.InOutSine).Yoyo(2).OnComplete(() => DropAway(shell))));
         ScreenShake();
-        Node["grandma"].Sprite = Art["grandmaJoy"];
     }
 
     /// <summary>The loose shell drops into the bowl at the back of the counter and stays there.</summary>

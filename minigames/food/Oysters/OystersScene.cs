@@ -45,11 +45,11 @@ sealed class OystersScene : LevelScene<OystersPage>
         panel.Image("knife").At(430, -640).Turned(-30).NoHit();
         panel.Image("shellTop").At(ShellBowl + InBowl).Sized(1000 * OystersPage.ShellInBowl, 800 * OystersPage.ShellInBowl).Turned(OystersPage.ShellInBowlTurn).NoHit();
         panel.Image("bowlFront").At(ShellBowl + (0, -40)).NoHit();
-        // The shucking itself is silent, and so is its cheer.
-        plate.CelebratesOnWin(chime: false);
+        // The shucking itself is silent, and so is its cheer, which waits for the plate to slide in.
+        plate.CelebratesOnWin(delay: 0.35f, chime: false);
         panel.Person("grandmaCalm", Watcher).Scaled(WatcherScale).NoHit().SmilesOnWin();
 
-        // Grandma waits at the counter's end, glad once the shell is off, and is served when it is done.
+        // Grandma waits calmly at the counter's end, and is served when it is done.
         page.Person("grandmaCalm", Watcher).Named("grandma").Scaled(WatcherScale).NoHit();
         page.FirstMoveHint(knife, oysters["targetPoint1"]);
     }
