@@ -10,7 +10,7 @@ sealed class OystersPage : UILevel
     /// <summary>How near the knife's tip must come to the place it pries at, in canvas units.</summary>
     const float SnapReach = 450;
 
-    /// <summary>Where the loose top shell flies to before it drops off the counter, and how far it drops.</summary>
+    /// <summary>Where the loose top shell flies to before it drops into the bowl.</summary>
     static readonly Vector2 ShellFlight = (-562, 987);
     /// <summary>How the loose shell lies in the bowl at the back of the counter: its size against the sheet's, and its turn.</summary>
     public const float ShellInBowl = 0.44f, ShellInBowlTurn = 18;
