@@ -10,9 +10,10 @@ sealed class OystersPage : UILevel
     /// <summary>How near the knife's tip must come to the place it pries at, in canvas units.</summary>
     const float SnapReach = 450;
 
-    /// <summary>Where the loose top shell flies to before it drops off the counter, and how far it drops.</summary>
+    /// <summary>Where the loose top shell flies to before it drops into the bowl.</summary>
     static readonly Vector2 ShellFlight = (-562, 987);
-    const float ShellDrop = 2900;
+    /// <summary>How the loose shell lies in the bowl at the back of the counter: its size against the sheet's, and its turn.</summary>
+    public const float ShellInBowl = 0.44f, ShellInBowlTurn = 18;
 
     /// <summary>Where the freed meat lands, and its tilt there.</summary>
     static readonly Vector2 MeatLanding = (-2, -67);
@@ -98,11 +99,14 @@ sealed class OystersPage : UILevel
         ScreenShake();
     }
 
-    /// <summary>The loose shell tumbles off the counter and out of sight.</summary>
+    /// <summary>The loose shell drops into the bowl at the back of the counter and stays there.</summary>
     static void DropAway(Node shell)
     {
-        shell.AnchorYTo(shell.Y - ShellDrop, 0.6f).Ease(Ease.InQuad);
-        shell.LocalTurnTo(shell.LocalAngle + 120, 0.6f, beyond360: true).Ease(Ease.InQuad);
+        var model = shell["model"];
+        float shrink = ShellInBowl / (model.Width / 1000);
+        shell.AnchorTo(OystersScene.ShellBowl + OystersScene.InBowl, 0.45f).Ease(Ease.InQuad);
+        shell.ScaleTo(shrink, 0.45f).Ease(Ease.InQuad);
+        shell.LocalTurnTo(ShellInBowlTurn, 0.45f).Ease(Ease.InOutSine);
     }
 
     void OnPlayVFXTopShell(OystersRoundObj obj, int count) =>

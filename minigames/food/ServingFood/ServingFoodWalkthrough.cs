@@ -4,19 +4,26 @@ sealed class ServingFoodWalkthrough : Walkthrough<ServingFoodPage>
 {
     protected override void Play()
     {
-        var dish = page.foodTransInHand;
+        // A tap anywhere sends the hand out; press the table's near rim, under the place where the dish goes down, and stay
+        // down while the hand sets it there.
+        var place = ServingFoodScene.NearRim;
         // The first dish goes down wherever the hand is.
-        Until(() => page.canServe);
-        Tap(dish);
+        Until(() => page.canServe && HandReady());
+        Hold(place, Serving);
         while (page.currentFoodIndex < ServingFoodPage.DishCount)
         {
-            // Wait with the finger over the dish until a free place turns in front of the hand, then tap.
-            MoveTo(dish);
-            Until(() => page.canServe && FreePlaceComing());
-            Tap(Pointer);
-            Until(() => !page.canServe || page.IsWin);
+            // Wait for the next dish in the hand and a free place turning in front of it, then tap.
+            MoveTo(place);
+            Until(() => page.canServe && HandReady() && FreePlaceComing());
+            Hold(Pointer, Serving);
         }
     }
+
+    /// <summary>How long a press stays down: the hand reaches in and sets the dish down meanwhile.</summary>
+    const float Serving = 0.45f;
+
+    /// <summary>The hand is up at the table's edge with its dish, not still bringing it.</summary>
+    bool HandReady() => MathF.Abs(page.handTrans.Anchored.y - ServingFoodPage.HandReady) < 1;
 
     /// <summary>A free marker a little ahead of the hand, which the turning table brings to it as the hand reaches in.</summary>
     bool FreePlaceComing()
