@@ -26,8 +26,8 @@ sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
         var girl = Child(people, "kidBunchesWow", KidSize / Frame, (-Hold.x, Hold.y), right: true);
         Child(people, "kidCapWow", KidSize / Frame * 626 / 666, Hold, right: false);
         // The pop is held up between them, each child's inner fist closed round a stick.
-        Piece(people, "successLP", "popL", (-Hold.x, Hold.y), 0.5f, "fistLight");
-        Piece(people, "successRP", "popL", Hold, 0.5f, "fistBrown").Mirrored();
+        Piece(people, "successLP", "popL", (-Hold.x, Hold.y), 0.5f, "fistLight").With<BittenOnWin>();
+        Piece(people, "successRP", "popL", Hold, 0.5f, "fistBrown").Mirrored().With<BittenOnWin>();
         Piece(people, "failLp", "popBigL", (-Hold.x, Hold.y), 210f / 760, "fistLight").Parent!.Hide();
         Piece(people, "failRp", "popStubR", Hold, 0.5f, "fistBrown").Parent!.Hide();
         people.At(0, Sand - girl.Y * Frame);
@@ -56,4 +56,13 @@ sealed class PopsicleForTwoScene : LevelScene<PopsicleForTwoPage>
         piece.Image(fist).At(0, 20).Scaled(KidSize / Frame).NoHit();
         return picture;
     }
+}
+
+/// <summary>Once the halves are raised, each child has had the first bite of theirs.</summary>
+sealed class BittenOnWin : OnWinOnce
+{
+    /// <summary>Seconds after the win: once the halves are up in their hands.</summary>
+    const float Delay = 0.45f;
+
+    protected override void Act() => Node.After(Delay, () => Node.Get<Image>().Sprite = Node.Art["popLBite"]);
 }
