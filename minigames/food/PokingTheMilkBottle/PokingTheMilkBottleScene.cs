@@ -35,8 +35,8 @@ sealed class PokingTheMilkBottleScene : LevelScene<PokingTheMilkBottlePage>
             .Shadowed(12, -16).With<PokingTheMilkStrawController>();
         straw.Image("strawMilk").Sized(200 * Size, 640 * Size).Filled(Fill.FromBottom, 0).NoHit().With<MilkUpTheStraw>();
 
-        // The toddler waits for the drink beside the table.
-        page.Person("toddlerCalm", (-400, -1230)).NoHit().SmilesOnWin();
+        // The toddler waits for the drink beside the table, and reaches out for it once the straw stands in the lid.
+        page.Person("toddlerCalm", (-400, -1230)).NoHit().SmilesOnWin().With<EagerForTheMilk>();
         bottle.CelebratesOnWin();
         page.FirstMoveHint(straw, bottle["strawRef_start"]);
     }
@@ -46,4 +46,18 @@ sealed class PokingTheMilkBottleScene : LevelScene<PokingTheMilkBottlePage>
 sealed class MilkUpTheStraw : OnWinOnce
 {
     protected override void Act() => Node.FillTo(0.92f, 0.6f).Ease(Ease.OutSine);
+}
+
+/// <summary>The toddler's look: calm while the straw lies on the table, eager once it stands on the lid.</summary>
+sealed class EagerForTheMilk : Controller<PokingTheMilkBottlePage>
+{
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || page.IsWin || page.bottle.Find("straw")?.Get<PokingTheMilkStrawController>() is not { isAttached: true })
+            return;
+        eager = true;
+        Node.Get<Image>().Sprite = Art["toddlerWow"];
+    }
 }
