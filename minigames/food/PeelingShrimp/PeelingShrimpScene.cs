@@ -18,25 +18,36 @@ sealed class PeelingShrimpScene : LevelScene<PeelingShrimpPage>
     static readonly float[] BodyFireAngles = [-15, -5, 10, 25];
     const float HeadFireAngle = -40;
 
+    /// <summary>Where the peeled shrimps lie on the serving plate, and how each is turned.</summary>
+    static readonly Vector2[] PlateSpots = [(-330, 10), (-110, -10), (110, 10), (330, -10)];
+    static readonly float[] PlateTurns = [10, -6, 8, -10];
+
     /// <summary>Weight of a drop, which sets how far its throw carries it.</summary>
     const float DropMass = 4;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Mum waits by the counter for the shrimps to be peeled, and serves them at the end.
-        page.Person("mumCalm", (-450, -1230)).Scaled(0.48f).NoHit();
         Group(page, "shrimpCollection1", [((60, 470), false), ((-60, -240), true)]);
         Group(page, "shrimpCollection2", [((-60, 470), true), ((60, -240), false)]);
+
+        // The serving plate on the counter: each shrimp that is bare takes its place on it.
+        var plate = page.Image("plate").Named("plate").At(0, -1010).NoHit();
+        foreach (var (spot, i) in PlateSpots.Select((spot, i) => (spot, i)))
+        {
+            plate.Image(page.Art["plated"].EmptyPlace()).Named("place" + (i + 1)).At(spot).Turned(PlateTurns[i]).NoHit();
+            plate.Image("plated").Named("plated" + (i + 1)).At(spot).Turned(PlateTurns[i]).NoHit().Hide();
+        }
 
         var drops = page.Child("waterDropCollection").Ordered(60);
         drops.Image("dropWhite").Named("waterDropTemp").Sized(56, 80).Tinted(Hue.Sky).NoHit()
             .Body(BodyType.Dynamic, gravity: 8, mass: DropMass).Hide();
 
+        // The dish is served on the kitchen counter, and Mum comes to the counter to enjoy it.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide();
         panel.Image("winBg").Sized(Screen.Size + new Vector2(80, 142)).NoHit();
-        panel.Person("mumJoy", (-450, -1230)).Scaled(0.55f).NoHit();
-        panel.Image("dish").At(110, -400).Scaled(1.05f).NoHit().CelebratesOnWin();
+        panel.Person("mumJoy", (-450, -1230)).Scaled(0.68f).NoHit();
+        panel.Image("dish").At(215, -390).Scaled(0.85f).NoHit().CelebratesOnWin();
 
         page.FirstMoveHint(page["shrimpCollection1"].Children.Select(shrimp => shrimp["shell2"]).ToList());
     }

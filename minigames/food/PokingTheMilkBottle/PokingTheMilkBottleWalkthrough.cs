@@ -4,9 +4,13 @@ sealed class PokingTheMilkBottleWalkthrough : Walkthrough<PokingTheMilkBottlePag
 {
     protected override void Play()
     {
-        // Carry the straw's tip onto the foil, let it stand up, then push it down hard through the foil.
+        // Lift the straw up beside the bottle, bring its tip over the foil to stand it up, then push it down hard through the foil.
         var straw = One<PokingTheMilkStrawController>();
-        Carry(straw, page.bottle["strawRef_start"]);
+        var lid = page.bottle["strawRef_start"];
+        Press(straw);
+        MoveTo(((Spot)lid).Offset((400, 0)), tip: straw);
+        MoveTo(lid, tip: straw);
+        Release();
         Until(() => straw.isAttached && !straw.isInAnim);
         DragBy(straw, (0, -420), speed: 500);
     }

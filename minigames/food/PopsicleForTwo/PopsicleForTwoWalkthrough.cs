@@ -4,9 +4,10 @@ sealed class PopsicleForTwoWalkthrough : Walkthrough<PopsicleForTwoPage>
 {
     protected override void Play()
     {
-        // Wait over the bar until the marker runs into the green zone, then tap to snap the pop in two.
+        // Rest a finger on the pop where the halves meet, watch the marker run into the green zone, then tap to snap it in two.
         var bar = page._reactionBar;
-        MoveTo(bar.greenArea);
+        MoveTo(page._rtSuccessRp["seam"]);
+        Wait(1);
         Until(() => !page._isGamePause && bar.isSuccess());
         Tap(Pointer);
     }
