@@ -53,6 +53,26 @@ sealed class GrindingCoffeePage : UILevel
     {
         if (!isOk)
             LimitCoffeePos();
+        FollowFloorWithHeap();
+    }
+
+    /// <summary>The packed beans below the loose ones reach up to the floor, so the hopper empties as the jar fills.</summary>
+    void FollowFloorWithHeap()
+    {
+        var heap = Node["blenderUp/heap"];
+        float h = downLimitTrans.LocalPosition.y - GrindingCoffeeScene.HopperBottom;
+        heap.Active = h > 1;
+        if (heap.Active)
+            heap.Size = (heap.Width, h);
+    }
+
+    /// <summary>Grandpa's cup fills with fresh coffee, steaming.</summary>
+    void PourCup()
+    {
+        var cup = Node["cup"];
+        cup.Sprite = Art["cupFull"];
+        cup.Squash(1.1f, 0.1f, 0.2f, rest: cup.Scale.XY);
+        cup["steam"].PopIn(1.1f, 0.3f, 0.1f);
     }
 
     /// <summary>The rattle of the beans quietens as the jar fills.</summary>
@@ -180,6 +200,7 @@ sealed class GrindingCoffeePage : UILevel
         beanArray.Clear();
         coffeeRt.KillTweens();
         coffeeRt.SizeTo((coffeeRt.Width, PileTopUp), 0.5f);
+        PourCup();
         Win();
     }
 
