@@ -55,7 +55,7 @@ sealed class GrindPepperScene : LevelScene<GrindPepperPage>
         tool.Image("twistArrows").At(0, 470).Scaled(0.7f / MillScale).NoHit();
 
         // The seasoned steak is served on a plate on the counter where it was peppered.
-        var winPage = page.Child("winPage").At(TableAt.x - 10, -405);
+        var winPage = page.Child("winPage").At(TableAt.x - 10, -390);
         winPage.Image("rays").Named("circle").Sized(400, 400).Tinted(Color.Hex("ffd04a").WithAlpha(0.5f)).Scaled(0.3f).NoHit();
         winPage.Image("served").NoHit();
         winPage.CelebratesOnWin(delay: 0.1f);
