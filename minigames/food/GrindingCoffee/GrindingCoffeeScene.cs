@@ -71,7 +71,7 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         joystick.Image("hub").NoHit();
 
         // Grandpa waits by the grinder for his coffee; his cup stands ready on the grinder's base.
-        page.Person("grandpaCalm", (560, -1250)).Scaled(0.38f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin();
         var cup = page.Image("cupEmpty").Named("cup").At(CupAt).Scaled(1.15f).NoHit();
         cup.Image("steam").Named("steam").At(-10, 190).NoHit().Hide();
         // The cheer rises round the emptied hopper, clear of grandpa and his cup below.
