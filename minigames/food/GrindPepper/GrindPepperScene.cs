@@ -3,7 +3,11 @@ namespace Plinkaroo.Levels.GrindPepper;
 [Template("GrindPepperPage")]
 sealed class GrindPepperScene : LevelScene<GrindPepperPage>
 {
-    static readonly Vector2 MillAt = (0, 260), TableAt = (0, -1010);
+    static readonly Vector2 MillAt = (110, 330), TableAt = (110, -574);
+    /// <summary>The mill and the board are drawn larger than they stand; these bring them to the kitchen's scale.</summary>
+    const float MillScale = 0.55f, TableScale = 0.8f;
+    /// <summary>Where the boy who waits for his steak stands, on the kitchen floor.</summary>
+    static readonly Vector2 BoyAt = (-505, -1240);
     /// <summary>The steak's peppered part: an oval round its middle.</summary>
     static readonly Vector2 SpotOval = (320, 140);
     /// <summary>The ridges round the mill's head, and their spacing.</summary>
@@ -14,21 +18,21 @@ sealed class GrindPepperScene : LevelScene<GrindPepperPage>
     {
         page.Backdrop();
 
-        var table = page.Child("table").At(TableAt).Sized(1440, 540);
+        var table = page.Child("table").At(TableAt).Sized(1440, 540).Scaled(TableScale);
         table.Image("board").At(0, -20).NoHit();
         var meat = table.Child("meat").At(0, 10).Sized(900, 440);
         meat.Image("steak").NoHit();
         foreach (var (i, spot) in Spots().Index())
             meat.Child($"spot{i + 1}").At(spot);
 
-        page.Child("pos01").At(0, TableAt.y + 130);
-        page.Child("pos02").At(0, TableAt.y - 60);
+        page.Child("pos01").At(0, TableAt.y + 130 * TableScale);
+        page.Child("pos02").At(0, TableAt.y - 60 * TableScale);
         Page.thresholdYOffset = 0;
 
         var pool = page.Child("parPool");
         pool.Image("grain").Named("par").Scaled(GrindPepperPage.GrainScale).NoHit().With<GrindPepperParticleController>().Hide();
 
-        var tool = page.Child("tool").At(MillAt).Sized(460, 1780);
+        var tool = page.Child("tool").At(MillAt).Sized(460, 1780).Scaled(MillScale);
         tool.Image("pepperFill").Named("downCollider").Pivoted(0.5f, 1).At(0, -440);
         var peppers = tool.Child("peppers");
         foreach (var (x, y) in new (float, float)[] { (-90, -470), (-20, -480), (60, -466), (110, -490), (-120, -500) })
@@ -47,13 +51,17 @@ sealed class GrindPepperScene : LevelScene<GrindPepperPage>
         up.Image("millCap").At(0, 170).NoHit();
         var grip = up.HitArea("grip", 460, 420).At(0, 60);
         tool.Add<GrindPepperToolController>();
-        page.Image("twistArrows").At(MillAt + (0, 470)).NoHit().ClearsOnWin();
+        // The arrows ride with the mill, so that they leave with it once the steak is done.
+        tool.Image("twistArrows").At(0, 470).Scaled(0.7f / MillScale).NoHit();
 
-        var winPage = page.Child("winPage").At(0, -80);
+        // The seasoned steak is served on a plate on the counter where it was peppered.
+        var winPage = page.Child("winPage").At(TableAt.x - 10, -390);
         winPage.Image("rays").Named("circle").Sized(400, 400).Tinted(Color.Hex("ffd04a").WithAlpha(0.5f)).Scaled(0.3f).NoHit();
         winPage.Image("served").NoHit();
         winPage.CelebratesOnWin(delay: 0.1f);
         winPage.Hide();
+
+        page.Person("kidCapCalm", BoyAt).Scaled(0.58f).NoHit().SmilesOnWin();
 
         page.FirstMoveHint(grip.Child("from").At(-150, 0), to: grip.Child("to").At(150, 0));
     }

@@ -3,22 +3,31 @@ namespace Plinkaroo.Levels.GrindingCoffee;
 [Template("GrindingCoffeePage")]
 sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
 {
-    static readonly Vector2 HopperAt = (0, 700), BurrsAt = (0, -215), CrankAt = (470, -215), PoolAt = (0, -400);
+    static readonly Vector2 HopperAt = (-100, 700), BurrsAt = (-100, -215), CrankAt = (350, -215), PoolAt = (-100, -400);
     /// <summary>The jar: its middle, and the scale at which its 1400 x 1100 inside is drawn.</summary>
-    static readonly Vector2 JarAt = (0, -965);
+    static readonly Vector2 JarAt = (-100, -965);
+    /// <summary>Grandpa's cup, beside the jar on the grinder's base.</summary>
+    static readonly Vector2 CupAt = (250, -1090);
     const float JarScale = 0.52f;
     static readonly Vector2 JarInside = (1400, 1100);
+    /// <summary>The inside bottom of the hopper, in its units, where the heap of beans rests.</summary>
+    public const float HopperBottom = -820;
     /// <summary>Reach of the crank's knob from its axle.</summary>
-    const float CrankRadius = 180;
+    const float CrankRadius = 140;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stand").At(0, -700).NoHit();
+        page.Image("stand").At(-100, -700).NoHit();
 
         var hopper = page.Child("blenderUp").At(HopperAt);
         hopper.Image("hopperBack").At(0, -290).NoHit();
         hopper.Child("downLimit").At(0, -132);
+        // The heap of beans under the loose ones on top; its top follows the floor down as they are ground.
+        var heap = hopper.Child("heap").Pivoted(0.5f, 0).At(0, HopperBottom).Sized(660, 720).Clipping();
+        var heapArt = heap.Image("beanHeap").Pivoted(0.5f, 0).NoHit();
+        heapArt.AnchorMin = heapArt.AnchorMax = (0.5f, 0);
+        heapArt.Anchored = (0, 0);
         // The glass walls hold the beans as they are kicked about; the outline below puts back any that get past.
         hopper.Child("walls").Body(BodyType.Static).ChainCollider((-340, 240), (-340, -820)).ChainCollider((340, 240), (340, -820));
         hopper.Child("globalPolygonLimit").PolygonCollider((-330, 220), (330, 220), (330, -800), (-330, -800)).AsTrigger();
@@ -28,11 +37,11 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         foreach (var (r, row) in new[] { 620f, 720f, 820f }.Index())
             for (int i = 0; i < 6; i++)
             {
-                float x = -270 + i * 108 + (r == 1 ? 40 : 0);
+                float x = HopperAt.x - 270 + i * 108 + (r == 1 ? 40 : 0);
                 beans.Image(b % 3 == 0 ? "beanDark" : "bean").Named($"bean{++b}").At(x, row).Turned(b * 47 % 180).Scaled(1.35f)
                     .Body(BodyType.Dynamic, gravity: 4, mass: 3, drag: 1).CircleCollider(36).NoHit();
             }
-        page.Image("hopperFront").At(HopperAt + (0, -290)).NoHit();
+        page.Image("hopperFront").Named("hopperGlass").At(HopperAt + (0, -290)).NoHit();
 
         var coffeePool = page.Child("coffeePool").At(PoolAt);
         coffeePool.Image("grain1").Named("coffeeObj").Body(BodyType.Kinematic).CircleCollider(8).AsTrigger().NoHit().Hide();
@@ -61,9 +70,12 @@ sealed class GrindingCoffeeScene : LevelScene<GrindingCoffeePage>
         handler.Add<GrindingCoffeeJoystickController>();
         joystick.Image("hub").NoHit();
 
-        // Grandpa waits by the grinder with his cup for the coffee.
-        page.Person("grandpaCalm", (-560, -1240)).Scaled(0.34f).NoHit().SmilesOnWin();
-        page["mask"].CelebratesOnWin(delay: 0.3f);
+        // Grandpa waits by the grinder for his coffee; his cup stands ready on the grinder's base.
+        page.Person("grandpaCalm", (560, -1250)).Named("grandpa").Scaled(0.38f).NoHit().SmilesOnWin();
+        var cup = page.Image("cupEmpty").Named("cup").At(CupAt).Scaled(1.15f).NoHit();
+        cup.Image("steam").Named("steam").At(-10, 190).NoHit().Hide();
+        // The cheer rises round the emptied hopper, clear of grandpa and his cup below.
+        page["hopperGlass"].CelebratesOnWin(delay: 0.3f);
 
         page.FirstMoveHint(knob, to: joystick.Child("hintTo").At(CrankRadius, 0));
     }

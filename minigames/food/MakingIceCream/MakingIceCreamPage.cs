@@ -179,8 +179,8 @@ sealed class MakingIceCreamPage : UILevel
         cherry.Position = rest + new Vector2(0, 4);
         cherry.Show();
         cherry.ToFront();
-        cherry.MoveTo(rest, 0.45f).Ease(Ease.OutBounce)
-            .OnComplete(() => this.Showcase(this.Subject([cone, creamRoot, cherry])));
+        // The cone stays where it was filled, under the nozzle, with the girl beside it: no zoom that would crop her.
+        cherry.MoveTo(rest, 0.45f).Ease(Ease.OutBounce);
         buttonFace.Hide();
         Node["machine/Touch"].Get<Image>().Sprite = Art["buttonDone"];
     }
@@ -237,5 +237,54 @@ sealed class BoneMono : Controller<MakingIceCreamPage>
             collider.Enabled = false;
         sweet.KillTweens();
         page.Caught();
+    }
+}
+
+/// <summary>
+/// The smooth skin of the soft serve: it covers the cream that has come to rest on the cone, sized to that heap, so that the
+/// settled pieces read as one swirl while the fresh ones still tumble out of the nozzle.
+/// </summary>
+sealed class CreamSwirl : Controller<MakingIceCreamPage>
+{
+    /// <summary>Slower than this, in world units a second, a piece has come to rest.</summary>
+    const float RestSpeed = 1.5f;
+    /// <summary>The skin's narrowest width and its margin round the heap, in canvas units.</summary>
+    const float MouthWidth = 360, Margin = 70;
+    /// <summary>How far beside the cone's middle, in canvas units, a piece still counts as on it rather than spilt.</summary>
+    const float OnCone = 240;
+    /// <summary>Below this height the skin stays hidden.</summary>
+    const float Shown = 60;
+
+    /// <summary>Seconds a piece must stay slow to count as resting.</summary>
+    const float RestSeconds = 0.3f;
+
+    Vector2 size;
+    readonly Dictionary<Node, float> restedFor = [];
+
+    protected override void OnFrame()
+    {
+        Vector2 mouth = Node.Position.XY;
+        float top = 0, side = 0;
+        foreach (var piece in page.creamRoot.Descendants().Where(n => n.Has<BoneMono>()))
+        {
+            var body = piece.GetOrNull<Body>();
+            if (body is null)
+                continue;
+            // A piece just out of the nozzle is slow too: it counts once it has stayed slow a while.
+            bool slow = body.Type == BodyType.Static || body.Velocity.Length <= RestSpeed;
+            restedFor[piece] = slow ? restedFor.GetValueOrDefault(piece) + Time.Delta : 0;
+            if (restedFor[piece] < RestSeconds)
+                continue;
+            float dx = _ConvertWorldToUILocalLength(piece.Position.x - mouth.x);
+            float dy = _ConvertWorldToUILocalLength(piece.Position.y - mouth.y);
+            if (MathF.Abs(dx) > OnCone || dy < 0)
+                continue;
+            top = MathF.Max(top, dy);
+            side = MathF.Max(side, MathF.Abs(dx));
+        }
+        var wanted = new Vector2(MathF.Max(MouthWidth, 2 * side + Margin), top + Margin);
+        size = Vector2.Lerp(size, wanted, MathF.Min(1, Time.Delta * 8));
+        // Kept active so that it goes on measuring; below its least height it is drawn at no size.
+        Node.Size = size.y > Shown ? size : Vector2.Zero;
     }
 }

@@ -7,13 +7,19 @@ sealed class MakingIceCreamScene : LevelScene<MakingIceCreamPage>
     static readonly Vector2 ConeAt = (-150, -560);
     /// <summary>The counter's top, where the stand and the machine rest.</summary>
     const float CounterTop = -820;
+    /// <summary>The middle of the cone's holder, whose ring hugs the cone halfway down.</summary>
+    const float HolderAt = -660;
     /// <summary>A piece of cream's solid radius, and the reach of its sticky skin.</summary>
     const float PieceRadius = 13, SkinRadius = 46;
+    /// <summary>A piece's picture is drawn large over its small body, so that the heap reads as one smooth swirl.</summary>
+    const float PieceArt = 1.3f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Child("counter").At(0, CounterTop).ChainCollider((-720, 0), (260, 0)).Surface(friction: 0.9f, bounce: 0.05f);
+        // The sides of the machine's bay keep spilt sprinkles and cream on its drip tray.
+        page.Child("bay").At(0, CounterTop).ChainCollider((-460, 900), (-460, 0)).ChainCollider((160, 900), (160, 0));
 
         var machine = page.Image("machine").At(-150, CounterTop + 890).NoHit();
         machine.Child("Generator").At(0, 330);
@@ -22,8 +28,12 @@ sealed class MakingIceCreamScene : LevelScene<MakingIceCreamPage>
 
         // The swirls land here, behind the cone's front, so that the cream in the cone hides inside it.
         Page.creamRoot = page.Child("creamRoot");
-        page.Image("coneStand").At(ConeAt.x, CounterTop + 120).NoHit();
+        // The swirl's skin over the cream that has settled, its foot tucked into the cone's mouth.
+        page.Image("swirl").Pivoted(0.5f, 0).At(ConeAt + (0, 236 - 40)).Sized(0, 0).NoHit().With<CreamSwirl>();
+        // A steel holder on the drip tray keeps the cone upright under the nozzle.
+        page.Image("coneStand").At(ConeAt.x, HolderAt).NoHit();
         var cone = page.Image("cone").At(ConeAt).NoHit();
+        page.Image("coneRing").At(ConeAt.x, HolderAt).NoHit();
         cone.ChainCollider((-200, 250), (-180, 200), (0, -235), (180, 200), (200, 250)).Surface(friction: 1, bounce: 0);
         // The cream sits on the cone's mouth, and a mould the shape of a swirled top gathers it while it comes out; the mould
         // goes when the cone is full, so that the sprinkles land on the cream.
@@ -37,10 +47,10 @@ sealed class MakingIceCreamScene : LevelScene<MakingIceCreamPage>
             var swirl = page.Child($"Cream0{i + 1}").Hide();
             swirl.Add<IceCreamController>();
             foreach (var (k, spot) in Ring(piecesOf[i], 20 + 4 * i, (0, 0)).Index())
-                swirl.Image($"cream{k % 3 + 1}").Named($"piece{k}").At(spot).Scaled(0.95f).NoHit()
+                swirl.Image($"cream{k % 3 + 1}").Named($"piece{k}").At(spot).Scaled(PieceArt).NoHit()
                     .Body(BodyType.Dynamic, gravity: 1.6f, mass: 20, angularDrag: 5, freezeRotation: true)
-                    .CircleCollider(PieceRadius / 0.95f).Surface(friction: 0.3f, bounce: 0)
-                    .CircleCollider(SkinRadius / 0.95f).AsTrigger();
+                    .CircleCollider(PieceRadius / PieceArt).Surface(friction: 0.3f, bounce: 0)
+                    .CircleCollider(SkinRadius / PieceArt).AsTrigger();
         }
 
         string[] hues = ["sprinkleRed", "sprinkleSky", "sprinkleYellow", "sprinkleLime"];
