@@ -50,10 +50,9 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         page.FirstMoveHint(people["Juice"], until: () => Page.fillRatio > 0.1f, holds: 1.6f);
         people["Eyes"].SmilesOnWin("joy");
         people.With<Eagerness>();
-        // Sparkles round the drained glass, kept off his glad face.
+        // Hearts round the drained glass, kept off his glad face.
         people.Child("face").At(0, 560).Sized(460, 460).IsAFace();
-        people["glassFront"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
-        people["person"].CelebratesOnWin(delay: 0.4f, chime: false, kind: Celebration.Hearts);
+        people["glassFront"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
     }
 
     static void BuildFace(Node people)
