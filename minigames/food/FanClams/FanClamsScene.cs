@@ -9,6 +9,10 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         // A camping burner on the stall's counter, its prongs up under the pan's bottom.
         var cooktop = page.Image("cooktop").Named("cooktop").At(0, -420).NoHit();
         var fires = cooktop.Child("fireCollection").At(0, 190);
+        // The burner's little screen counts the clams that are done, one golden shell each.
+        var gauge = cooktop.Child("gauge").At(-130, -85).With<DoneGauge>();
+        foreach (var spot in Row(5, (-170, 0), (170, 0)))
+            gauge.Image("doneDim").At(spot).NoHit();
         foreach (var spot in Row(5, (-240, 0), (240, 0)))
             fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).Scaled(0.8f).NoHit();
 
@@ -45,7 +49,9 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         var panel = page.Child("winPanel").Stretch().Hide();
         panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
         panel.Image("bgServed").Stretch();
-        panel.Image("cooktop").At(0, -420);
+        var servedTop = panel.Image("cooktop").At(0, -420);
+        foreach (var spot in Row(5, (-300, -85), (40, -85)))
+            servedTop.Image("doneLit").At(spot);
         panel.Image("wokEmpty").Sized(935, 357).At(FanClamsPage.PanHome + (110, -17));
         panel.Image("clamBucketEmpty").At(-470, -790).Scaled(0.85f);
         var platter = panel.Image("platter").At(-110, -900).Scaled(0.85f);
@@ -53,5 +59,22 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         panel.Person("kidBunchesJoy", (490, -1240)).Scaled(0.55f);
 
         page.FirstMoveHint([handle], by: (380, 0));
+    }
+}
+
+/// <summary>Lights one shell on the burner's screen for every clam that is done.</summary>
+sealed class DoneGauge : Controller<FanClamsPage>
+{
+    int lit;
+
+    protected override void OnFrame()
+    {
+        int done = page.ClamControllers.Count(clam => clam.IsOk);
+        for (; lit < done && lit < Node.Children.Count; lit++)
+        {
+            var shell = Node.Children[lit];
+            shell.Sprite = Art["doneLit"];
+            shell.PopIn(1.3f, 0.12f, 0.1f);
+        }
     }
 }
