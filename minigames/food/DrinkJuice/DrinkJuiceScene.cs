@@ -6,7 +6,7 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
     /// <summary>The straw, piece by piece, from the bottom of the glass to his lips, in canvas units.</summary>
     static readonly Vector2[][] Straw =
     [
-        [(330, -900), (330, -260)],
+        [(330, -750), (330, -260)],
         [(330, -260), (-480, -260)],
         [(-480, -260), (-480, -40), (520, -40)],
         [(520, -40), (520, 70), (0, 70), (0, 400)],
@@ -18,6 +18,9 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         var people = page.Child("People");
         people.Image("person").At(0, 540).Scaled(1.12f).NoHit();
         BuildFace(people);
+        // What the juice bar sells, on its counter either side of him.
+        people.Image("jug").At(-560, 300).NoHit();
+        people.Image("oranges").At(560, 230).NoHit();
         // He stands behind the beach bar's counter.
         people.Image("bar").At(0, -130).NoHit();
         // A striped bendy straw with a dark rim, so that it reads on the pale counter and sky.
@@ -28,9 +31,9 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         for (float share = 0.02f; share < 0.99f; share += 0.035f)
             stripes.Image("strawStripe").At(Along(share)).Turned(Heading(share)).NoHit();
         // The little table that the glass stands on.
-        people.Image("stand").At(330, -1225).NoHit();
-        people.Image("glassBack").At(330, -790).NoHit();
-        people.Image("juice").Named("Juice").At(330, -830).Filled(Fill.FromBottom, 1);
+        people.Image("stand").At(330, -1110).NoHit();
+        people.Image("glassBack").At(330, -640).NoHit();
+        people.Image("juice").Named("Juice").At(330, -680).Filled(Fill.FromBottom, 1);
         var mask = people.Child("Mask");
         foreach (var (i, piece) in Straw.Index())
         {
@@ -40,19 +43,23 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
         }
         foreach (var (k, share) in DrinkJuicePage.MarkAt.Index())
             mask.Image("mark").Named($"Point{k + 1}").At(Along(share)).NoHit();
-        people.Image("glassFront").At(330, -790).NoHit();
+        people.Image("glassFront").At(330, -640).NoHit();
         // His lips close over the straw's end.
         people["Mouse"].ToFront();
         // Press and hold: the hand stays down on the glass while its ring fills.
         page.FirstMoveHint(people["Juice"], until: () => Page.fillRatio > 0.1f, holds: 1.6f);
         people["Eyes"].SmilesOnWin("joy");
-        // Sparkles round the drained glass, kept off his glad face.
+        people.With<Eagerness>();
+        // Hearts round the drained glass, kept off his glad face.
         people.Child("face").At(0, 560).Sized(460, 460).IsAFace();
-        people["glassFront"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        people["glassFront"].CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
     }
 
     static void BuildFace(Node people)
     {
+        // His cheeks glow and his eyes grow rounder the nearer the juice comes.
+        foreach (var x in new[] { -150f, 150f })
+            people.Image("cheek").At(x, 470).NoHit().Faded(0);
         var eyes = people.Child("Eyes").At(0, 590);
         // Shut with delight once the juice is drunk.
         eyes.Image("eyesJoy").Named("joy").At(0, 0).NoHit().Hide();
@@ -93,6 +100,27 @@ sealed class DrinkJuiceScene : LevelScene<DrinkJuicePage>
             left -= step;
         }
         return all[^1];
+    }
+}
+
+/// <summary>The drinker's face follows the juice up the straw: cheeks glow and eyes widen as it nears his lips.</summary>
+sealed class Eagerness : Controller<DrinkJuicePage>
+{
+    Node[] cheeks = [], whites = [];
+
+    protected override void OnStart()
+    {
+        cheeks = [.. Node.Children.Where(child => child.Name == "cheek")];
+        whites = [Node["Eyes/Left"], Node["Eyes/Right"]];
+    }
+
+    protected override void OnFrame()
+    {
+        float near = Maths.Clamp01(page.fillRatio);
+        foreach (var cheek in cheeks)
+            cheek.Alpha = near;
+        foreach (var white in whites)
+            white.Scale = Vector3.One * (1 + 0.18f * near);
     }
 }
 

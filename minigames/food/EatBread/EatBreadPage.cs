@@ -10,6 +10,24 @@ sealed class EatBreadPage : UILevel
     public Node mouth = null!;
     /// <summary>The crumbs on the plate, shown from the first bite.</summary>
     public Node plateCrumbs = null!;
+    /// <summary>The open mouth that flashes over the eater's face as each bite goes in.</summary>
+    public Node chomp = null!;
+    public Spawner bites = null!;
+    /// <summary>The plate and what is on it, drawn to the middle in front of the eater at the end.</summary>
+    public Node plate = null!;
+
+    public override void Win()
+    {
+        if (IsWin)
+            return;
+        base.Win();
+        chomp.Hide();
+        // The empty plate comes to the middle of the table, right in front of the one who ate from it.
+        eater.AnchorTo((0, eater.Anchored.y), 0.5f).Ease(Ease.OutBack);
+        eater.ScaleTo(1.12f, 0.5f).Ease(Ease.OutBack);
+        plate.AnchorTo((0, plate.Anchored.y), 0.5f).Ease(Ease.OutBack);
+        plateCrumbs.AnchorTo((0, plateCrumbs.Anchored.y), 0.5f).Ease(Ease.OutBack);
+    }
 
     /// <summary>A bite at a world point: crumbs fall from it and the eater chews.</summary>
     public void Nibbled(Vector2 at)
@@ -17,9 +35,14 @@ sealed class EatBreadPage : UILevel
         for (int i = 0; i < 3; i++)
             crumbs.Toss(at + (Rand.Float(-0.6f, 0.6f), Rand.Float(-0.4f, 0.4f)), (Rand.Float(-4, 4), Rand.Float(2, 6)),
                 spin: Rand.Float(-6, 6), gravity: 7, scale: Rand.Float(0.7f, 1.2f), seconds: 2.5f);
-        // The bite itself goes to the eater's mouth.
-        var bite = crumbs.Spawn(at, 2.2f);
-        crumbs.ReleaseAfter(bite, bite.MoveTo(mouth.Position, 0.3f).Ease(Ease.InQuad));
+        // The bite itself, a jammy chunk, goes into the eater's open mouth and is gone.
+        var bite = bites.Spawn(at, 1.4f);
+        bite.ScaleTo(0.5f, 0.3f).Ease(Ease.InQuad);
+        bites.ReleaseAfter(bite, bite.MoveTo(mouth.Position, 0.3f).Ease(Ease.InQuad));
+        chomp.KillTweens();
+        chomp.Show();
+        chomp.Scale = Vector3.One;
+        chomp.After(0.34f, () => chomp.ScaleThrough(((1.2f, 0.35f), 0.08f), ((1, 0.2f), 0.06f)).OnComplete(() => chomp.Hide()));
         if (!plateCrumbs.Active)
             plateCrumbs.PopIn(1.1f, 0.2f, 0.1f);
         eater.ScaleThrough(((1.04f, 0.95f), 0.08f), ((0.98f, 1.03f), 0.08f), ((1, 1), 0.08f));

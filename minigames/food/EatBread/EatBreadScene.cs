@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.EatBread;
 sealed class EatBreadScene : LevelScene<EatBreadPage>
 {
     /// <summary>Where the slice stands on its plate, and how big it is drawn.</summary>
-    public static readonly Vector2 BreadAt = (-250, -100);
-    public const float BreadScale = 0.56f;
+    public static readonly Vector2 BreadAt = (-220, -130);
+    public const float BreadScale = 0.5f;
 
     protected override void Build(Node page)
     {
@@ -15,13 +15,16 @@ sealed class EatBreadScene : LevelScene<EatBreadPage>
         Page.eater = page.Child("eater").At(380, -870);
         Page.eater.Person("toddlerCalm", (0, 0)).Scaled(1.22f).NoHit().SmilesOnWin();
         Page.mouth = Page.eater.Child("mouth").At(0, 560);
+        // Wide open for each bite, shut again as it goes in.
+        Page.chomp = Page.mouth.Image("chomp").NoHit().Hide();
         page.Image("table").At(0, -920).NoHit();
-        var plate = page.Image("plate").At(-210, -650).NoHit();
+        var plate = Page.plate = page.Image("plate").At(-210, -650).NoHit();
         // The crumbs on the plate stay when the slice is gone.
         Page.plateCrumbs = page.Image("crumbs").At(-210, -640).NoHit().Hide();
         var holder = page.Child("breadHolder").At(BreadAt).Scaled(BreadScale);
         var bread = holder.RawImage("bread").Add<BreadController>();
         Page.crumbs = page.Spawner("parPool", t => t.Image("crumbBit"));
+        Page.bites = page.Spawner("bitePool", t => t.Image("biteBit"));
         page.FirstMoveHint(bread);
         plate.CelebratesOnWin(kind: Celebration.Hearts);
     }

@@ -7,10 +7,14 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
     {
         page.Backdrop();
         // A camping burner on the stall's counter, its prongs up under the pan's bottom.
-        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -510).NoHit();
+        var cooktop = page.Image("cooktop").Named("cooktop").At(0, -420).NoHit();
         var fires = cooktop.Child("fireCollection").At(0, 190);
+        // The burner's little screen counts the clams that are done, one golden shell each.
+        var gauge = cooktop.Child("gauge").At(-130, -85).With<DoneGauge>();
+        foreach (var spot in Row(5, (-170, 0), (170, 0)))
+            gauge.Image("doneDim").At(spot).NoHit();
         foreach (var spot in Row(5, (-240, 0), (240, 0)))
-            fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).NoHit();
+            fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).Scaled(0.8f).NoHit();
 
         // The day's catch waits in a beach bucket on the counter until it is tipped into the pan.
         page.Image("clamBucket").Named("bucket").At(-470, -790).Scaled(0.85f).NoHit();
@@ -19,7 +23,9 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
         pan.Child("bowl").ChainCollider((-365, 600), (-357, 128), (-336, 34), (-272, -43), (-162, -89), (0, -102), (162, -89), (272, -43),
             (336, 34), (357, 128), (365, 600), (-365, 600));
-        pan.Image("wok").Named("model").Sized(935, 357).At(110, -17);
+        var wok = pan.Image("wok").Named("model").Sized(935, 357).At(110, -17);
+        // Where a cook takes hold of it: the end of the wooden handle.
+        var handle = wok.Child("handle").At(348, 119);
         pan.Add<FanClamsPanController>();
 
         var clams = page.Child("clamCollection").At(FanClamsPage.PanHome);
@@ -37,15 +43,38 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         Page._clamStateSprites = [.. Art.Series("clam")];
 
         // She waits at the stall for her clams.
-        page.Person("kidBunchesCalm", (500, -1240)).Scaled(0.5f);
+        page.Person("kidBunchesCalm", (500, -1240)).Scaled(0.55f);
 
+        // The same stall once the cooking is done: the burner out, the wok empty on it and the clams served in front of it.
         var panel = page.Child("winPanel").Stretch().Hide();
         panel.Child("PS").At(0, 150).Sparkle().Tuned(p => (p.Autoplay, p.SortingOrder) = (false, 200));
         panel.Image("bgServed").Stretch();
-        var platter = panel.Image("platter").At(0, -60);
+        var servedTop = panel.Image("cooktop").At(0, -420);
+        foreach (var spot in Row(5, (-300, -85), (40, -85)))
+            servedTop.Image("doneLit").At(spot);
+        panel.Image("wokEmpty").Sized(935, 357).At(FanClamsPage.PanHome + (110, -17));
+        panel.Image("clamBucketEmpty").At(-470, -790).Scaled(0.85f);
+        var platter = panel.Image("platter").At(-110, -900).Scaled(0.85f);
         platter.CelebratesOnWin();
-        panel.Person("kidBunchesJoy", (400, -1240)).Scaled(0.68f);
+        panel.Person("kidBunchesJoy", (490, -1240)).Scaled(0.55f);
 
-        page.FirstMoveHint([pan["model"]], by: (380, 0));
+        page.FirstMoveHint([handle], by: (380, 0));
+    }
+}
+
+/// <summary>Lights one shell on the burner's screen for every clam that is done.</summary>
+sealed class DoneGauge : Controller<FanClamsPage>
+{
+    int lit;
+
+    protected override void OnFrame()
+    {
+        int done = page.ClamControllers.Count(clam => clam.IsOk);
+        for (; lit < done && lit < Node.Children.Count; lit++)
+        {
+            var shell = Node.Children[lit];
+            shell.Sprite = Art["doneLit"];
+            shell.PopIn(1.3f, 0.12f, 0.1f);
+        }
     }
 }

@@ -4,9 +4,9 @@ sealed class FanClamsWalkthrough : Walkthrough<FanClamsPage>
 {
     protected override void Play()
     {
-        // Once the clams are in, hold the pan and shake it hard from side to side until every clam is done.
+        // Once the clams are in, hold the pan by its handle and shake it hard from side to side until every clam is done.
         Until(() => !page.isGamePause);
-        Press(page.Node["pan/model"]);
+        Press(page.Node["pan/model/handle"]);
         MoveBy((-250, 0), speed: 1700);
         Repeat(() =>
         {
