@@ -22,7 +22,13 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
             BuildVegetable(page, i, sprite, head, tail, slices);
 
-        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -900);
+        // The cut-off ends are tipped in here; a lip in front keeps them inside.
+        var scraps = page.Child("scraps").At(-440, -1130);
+        scraps.Image("scrapBowl").NoHit();
+        scraps.Child("inside").At(0, 60);
+        scraps.Image("scrapBowlFront").NoHit();
+
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-110, -880);
         page.FirstMoveHint(knife1);
         // The chopping knife is taken up from where the knife lies.
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
@@ -31,7 +37,8 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         var panel = page.Child("winPanel").Hide();
         panel.Image("platter").At(-200, 0).NoHit();
         panel.CelebratesOnWin(delay: 0.2f);
-        page.Cheer("mumJoy", (440, -1210)).Scaled(0.55f);
+        // Mum waits at the counter for the slices.
+        page.Person("mumCalm", (500, -1235)).Scaled(0.42f).SmilesOnWin();
     }
 
     void BuildVegetable(Node page, int i, string sprite, float head, float tail, Curve slices)
