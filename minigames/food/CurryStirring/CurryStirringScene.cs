@@ -66,11 +66,13 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         progress.Node.With<CanvasGroup>().Hide();
 
         var winPanel = page.Child("winPanel").Sized(1440, 1800).Hide();
-        // The curry and rice stand on the counter, the boy beside them.
-        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-170, -330).Scaled(0.95f).NoHit();
+        // The curry and rice are served on the stove top where they cooked, on a wooden mat, the spoon beside them.
+        winPanel.Image("trivet").At(-130, -950).Scaled(1.05f).NoHit();
+        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-130, -590).Scaled(1f).NoHit();
         bowl.Child("steamSpawn").At(0, 200).Sized(600, 80);
-        // The boy waits by the stove for his dinner.
-        page.Person("kidCapCalm", (545, -1225)).Scaled(0.45f).SmilesOnWin();
+        winPanel.Image("spoon").At(-400, -1160).Turned(-8).NoHit();
+        // Grandpa waits by the stove for his dinner.
+        page.Person("grandpaCalm", (530, -1225)).Scaled(0.42f).SmilesOnWin();
         bowl.CelebratesOnWin();
 
         page.FirstMoveHint(board["carrot"]);
