@@ -30,6 +30,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
             points.Child("point").At(point);
         pot.Child("spwanSteamRange").At(0, 300).Sized(700, 80);
         pot.Image("potFront").Named("front").NoHit();
+        // Says from the start where the chopped pieces go: down into the pot.
+        pot.Image("arrow").Named("toPot").At(0, 500).Turned(180).NoHit();
 
         var board = page.Image("board").At(0, 420);
         var piecesLeft = new List<Node>();
