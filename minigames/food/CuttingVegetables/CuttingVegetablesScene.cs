@@ -11,7 +11,7 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
     [
         ("carrot", 0.83f, 0.1f, new Curve((0, 0.35f), (0.85f, 1))),
         ("cucumber", 0.9f, 0.08f, new Curve((0, 0.8f), (0.2f, 1), (0.9f, 0.95f))),
-        ("eggplant", 0.8f, 0.08f, new Curve((0, 0.7f), (0.3f, 1), (0.8f, 0.55f))),
+        ("eggplant", 0.86f, 0.08f, new Curve((0, 0.7f), (0.3f, 1), (0.8f, 0.55f))),
     ];
 
     protected override void Build(Node page)
