@@ -49,7 +49,12 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         Page.cutMarks = page.Spawner("cutVfxPool", "cutMark");
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
 
+        // The stirring pot stands on a burner of its own, whose flames show below it.
+        var burner = page.Child("burner");
+        foreach (var x in new[] { -260f, 0, 260 })
+            burner.Image("flame").Pivoted(0.5f, 0.05f).At(x, 0).NoHit();
         var topPot = page.Image("stirPot").Named("topPot").At(0, 60).Hide().NoHit();
+        page.Child("stove").Add(new CurryStirringStove { pot = topPot, flames = burner, offset = (0, -1010) });
         topPot.Image("soup").Tinted(new Color(248 / 255f, 231 / 255f, 209 / 255f, 1)).NoHit();
         topPot.Image("stirCue").NoHit();
         var vegPieces = topPot.Child("vegPieces");
