@@ -28,7 +28,15 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         scraps.Child("inside").At(0, 60);
         scraps.Image("scrapBowlFront").NoHit();
 
-        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-110, -880);
+        // The vegetables still to cut wait in a basket on the counter.
+        var basket = page.Child("basket").At(40, -1090);
+        basket.Image("basketBack").NoHit();
+        var waiting = basket.Add<CuttingVegetablesBasket>();
+        foreach (var (turn, spot, angle) in new[] { (2, new Vector2(30, 70), -12f), (1, new Vector2(-10, 30), 10f) })
+            waiting.waiting.Add((turn, basket.Image(Vegetables[turn].Sprite).At(spot).Scaled(0.42f).Turned(angle).NoHit()));
+        basket.Image("basketFront").NoHit();
+
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-130, -850);
         page.FirstMoveHint(knife1);
         // The chopping knife is taken up from where the knife lies.
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
