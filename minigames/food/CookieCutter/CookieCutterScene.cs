@@ -25,7 +25,7 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         var plate = page.Image("cookiePlate").Named("winPanel").At(-40, 20).Scaled(0.9f).Hide();
         BuildPlate(plate);
         // A glass of milk to go with them.
-        plate.Image("milk").At(-540, -720).Scaled(1.4f).NoHit();
+        plate.Image("milk").At(-490, -730).Scaled(1.4f).NoHit();
         plate.CelebratesOnWin(delay: 0.2f);
         page.Cheer("kidBunchesJoy", (400, -1230)).Scaled(0.68f);
     }
