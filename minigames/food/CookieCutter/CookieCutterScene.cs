@@ -22,15 +22,19 @@ sealed class CookieCutterScene : LevelScene<CookieCutterPage>
         Page._rtCuttingBoard.Image("aimStar").Named("cutHint").At(0, 40).Scaled(1.2f).NoHit();
         BuildOven(Page._rtOven = page.Image("oven").At(0, -100).Hide());
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
-        var plate = page.Image("cookiePlate").Named("winPanel").At(0, -100).Hide();
+        var plate = page.Image("cookiePlate").Named("winPanel").At(-40, 20).Scaled(0.9f).Hide();
         BuildPlate(plate);
+        // A glass of milk to go with them.
+        plate.Image("milk").At(-490, -730).Scaled(1.4f).NoHit();
         plate.CelebratesOnWin(delay: 0.2f);
-        page.Cheer("kidBunchesJoy", (430, -1240)).Scaled(0.5f);
+        page.Cheer("kidBunchesJoy", (400, -1230)).Scaled(0.68f);
     }
 
     /// <summary>A cutter with its shadow, and the templates of the cookie and the hole that it makes.</summary>
     void BuildMold(Node page, string name, string shape, Vector2 at)
     {
+        // Its place in the tray shows while it is away.
+        page["moldBoard"].Image(page.Art["cutter" + shape].EmptyPlace()).Named(name + "_place").At(at).NoHit();
         // A dark dashed shape under the held cutter, where it will cut.
         var shadow = page["moldBoard"].Image("aim" + shape).Named(name + "_shadow").At(at).Tinted(Color.Black).Faded(0).NoHit();
         var hole = Page._cutoutPrefabs.Image("hole" + shape).Named(name + "_cutout").Hide();

@@ -30,6 +30,8 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
             points.Child("point").At(point);
         pot.Child("spwanSteamRange").At(0, 300).Sized(700, 80);
         pot.Image("potFront").Named("front").NoHit();
+        // Says from the start where the chopped pieces go: down into the pot.
+        pot.Image("arrow").Named("toPot").At(0, 500).Turned(180).NoHit();
 
         var board = page.Image("board").At(0, 420);
         var piecesLeft = new List<Node>();
@@ -47,7 +49,12 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         Page.cutMarks = page.Spawner("cutVfxPool", "cutMark");
         Page.steam = page.Spawner("steamPool", "puff", Color.White.WithAlpha(0.7f));
 
+        // The stirring pot stands on a burner of its own, whose flames show below it.
+        var burner = page.Child("burner");
+        foreach (var x in new[] { -260f, 0, 260 })
+            burner.Image("flame").Pivoted(0.5f, 0.05f).At(x, 0).NoHit();
         var topPot = page.Image("stirPot").Named("topPot").At(0, 60).Hide().NoHit();
+        page.Child("stove").Add(new CurryStirringStove { pot = topPot, flames = burner, offset = (0, -1010) });
         topPot.Image("soup").Tinted(new Color(248 / 255f, 231 / 255f, 209 / 255f, 1)).NoHit();
         topPot.Image("stirCue").NoHit();
         var vegPieces = topPot.Child("vegPieces");
@@ -66,11 +73,13 @@ sealed class CurryStirringScene : LevelScene<CurryStirringPage>
         progress.Node.With<CanvasGroup>().Hide();
 
         var winPanel = page.Child("winPanel").Sized(1440, 1800).Hide();
-        // The curry and rice stand on the counter, the boy beside them.
-        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-170, -330).Scaled(0.95f).NoHit();
+        // The curry and rice are served on the stove top where they cooked, on a wooden mat, the spoon beside them.
+        winPanel.Image("trivet").At(-130, -950).Scaled(1.05f).NoHit();
+        var bowl = winPanel.Image("curryBowl").Named("bowl").At(-130, -590).Scaled(1f).NoHit();
         bowl.Child("steamSpawn").At(0, 200).Sized(600, 80);
-        // The boy waits by the stove for his dinner.
-        page.Person("kidCapCalm", (545, -1225)).Scaled(0.45f).SmilesOnWin();
+        winPanel.Image("spoon").At(-400, -1160).Turned(-8).NoHit();
+        // Grandpa waits by the stove for his dinner.
+        page.Person("grandpaCalm", (530, -1225)).Scaled(0.42f).SmilesOnWin();
         bowl.CelebratesOnWin();
 
         page.FirstMoveHint(board["carrot"]);

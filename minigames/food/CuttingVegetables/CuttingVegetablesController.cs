@@ -34,6 +34,21 @@ sealed class CuttingVegetablesController : Component
     public float TailFillRatio => _tailFillRatio;
     public Node Middle => _rtMiddle;
 
+    /// <summary>Once it is cut through, the two ends are tipped into the scraps bowl, where they stay.</summary>
+    public void DropEnds(Node bowl, params Vector2[] spots)
+    {
+        foreach (var (end, spot) in new[] { _rtHead, _rtTail }.Zip(spots))
+        {
+            if (!end.Active)
+                continue;
+            end.KillTweens();
+            end.SetParent(bowl);
+            end.LocalJumpTo(spot, 260, 1, 0.45f);
+            end.ScaleTo(0.55f, 0.45f).Ease(Ease.InOutSine);
+            end.TurnTo(Rand.Float(-40, 40), 0.45f);
+        }
+    }
+
     protected override void OnCreate() => Init();
 
     public void Init()

@@ -88,6 +88,9 @@ sealed class CuttingVegetablesPage : UILevel, ISinglePointerDownHandler
     void NextVegetable()
     {
         float w = Node.Width;
+        // Two places in the bowl for each vegetable's ends, the later ones on top.
+        float x = 90 * (_curVegetableIndex - 1);
+        Current._ctrl.DropEnds(Node["scraps/inside"], (x - 50, 10 + 12 * _curVegetableIndex), (x + 50, 20 + 12 * _curVegetableIndex));
         Current.LeaveScene((0.5f * w, 0), 0.5f);
         _curVegetableIndex++;
         if (_curVegetableIndex == VegetableCount)

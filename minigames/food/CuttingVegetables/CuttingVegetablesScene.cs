@@ -11,7 +11,7 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
     [
         ("carrot", 0.83f, 0.1f, new Curve((0, 0.35f), (0.85f, 1))),
         ("cucumber", 0.9f, 0.08f, new Curve((0, 0.8f), (0.2f, 1), (0.9f, 0.95f))),
-        ("eggplant", 0.8f, 0.08f, new Curve((0, 0.7f), (0.3f, 1), (0.8f, 0.55f))),
+        ("eggplant", 0.86f, 0.08f, new Curve((0, 0.7f), (0.3f, 1), (0.8f, 0.55f))),
     ];
 
     protected override void Build(Node page)
@@ -22,7 +22,21 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         foreach (var (i, (sprite, head, tail, slices)) in Vegetables.Index())
             BuildVegetable(page, i, sprite, head, tail, slices);
 
-        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(0, -900);
+        // The cut-off ends are tipped in here; a lip in front keeps them inside.
+        var scraps = page.Child("scraps").At(-440, -1130);
+        scraps.Image("scrapBowl").NoHit();
+        scraps.Child("inside").At(0, 60);
+        scraps.Image("scrapBowlFront").NoHit();
+
+        // The vegetables still to cut wait in a basket on the counter.
+        var basket = page.Child("basket").At(40, -1090);
+        basket.Image("basketBack").NoHit();
+        var waiting = basket.Add<CuttingVegetablesBasket>();
+        foreach (var (turn, spot, angle) in new[] { (2, new Vector2(30, 70), -12f), (1, new Vector2(-10, 30), 10f) })
+            waiting.waiting.Add((turn, basket.Image(Vegetables[turn].Sprite).At(spot).Scaled(0.42f).Turned(angle).NoHit()));
+        basket.Image("basketFront").NoHit();
+
+        var knife1 = page.Image("knifeLying").Named("kitchenKnife1").At(-130, -850);
         page.FirstMoveHint(knife1);
         // The chopping knife is taken up from where the knife lies.
         var knife2 = page.Child("kitchenKnife2").At(knife1.Anchored).Hide();
@@ -31,7 +45,8 @@ sealed class CuttingVegetablesScene : LevelScene<CuttingVegetablesPage>
         var panel = page.Child("winPanel").Hide();
         panel.Image("platter").At(-200, 0).NoHit();
         panel.CelebratesOnWin(delay: 0.2f);
-        page.Cheer("mumJoy", (440, -1210)).Scaled(0.55f);
+        // Mum waits at the counter for the slices.
+        page.Person("mumCalm", (500, -1235)).Scaled(0.42f).SmilesOnWin();
     }
 
     void BuildVegetable(Node page, int i, string sprite, float head, float tail, Curve slices)
