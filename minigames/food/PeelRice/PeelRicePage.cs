@@ -101,6 +101,7 @@ sealed class PeelRicePage : UILevel
         {
             body.Smooth = false;
             grain.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 100);
+            GrowHeap();
             CheckWin();
         });
         Node.After(SweepAfter, () => SweepIn(grain));
@@ -125,7 +126,7 @@ sealed class PeelRicePage : UILevel
     const float BowlHalfWidth = 470, BowlFloor = 60, BowlTop = 360;
 
     /// <summary>How big the grains lie on the heap at the end, against their size on the ear.</summary>
-    const float HeapGrainScale = 0.6f;
+    const float HeapGrainScale = 0.4f;
 
     /// <summary>A grain that bounced out onto the table or the paddy hops back into the bowl, so that none is left lying about.</summary>
     void SweepIn(Node grain)
@@ -148,6 +149,18 @@ sealed class PeelRicePage : UILevel
         });
     }
 
+    /// <summary>The heap in the bowl grows with each grain husked: wider a little, and taller in step.</summary>
+    void GrowHeap()
+    {
+        if (IsWin)
+            return;
+        float share = allRices.Keys.Count(grain => grain.Name == "ok") / (float)allRices.Count;
+        var heap = Node["bowl"]["heap"];
+        heap.Show();
+        heap.KillTweens();
+        heap.ScaleTo((0.6f + 0.4f * share, 0.1f + 0.9f * share, 1), 0.2f).Ease(Ease.OutQuad);
+    }
+
     public void CheckWin()
     {
         if (IsWin || !allRices.Keys.All(grain => grain.Name == "ok"))
@@ -156,7 +169,9 @@ sealed class PeelRicePage : UILevel
         // The heap of husked rice rises in the bowl on the table, and every grain settles onto it, loose ones too.
         var bowl = Node["bowl"];
         var heap = bowl["heap"];
-        heap.PopIn(1.08f, 0.25f, 0.15f);
+        heap.Show();
+        heap.KillTweens();
+        heap.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
         var grains = allRices.Keys.ToList();
         for (int i = 0; i < grains.Count; i++)
         {
@@ -167,10 +182,11 @@ sealed class PeelRicePage : UILevel
             rice.KillTweens();
             rice.SetParent(bowl);
             rice.Color = Color.White;
+            rice.Get<Image>().Sprite = Node.Art["grainHeap"];
             // Spread over the dome: golden-angle steps across its width, each kept under its curve.
             float across = ((i * 0.618f) % 1) * 2 - 1;
             float height = MathF.Sqrt(1 - across * across) * (0.2f + 0.7f * ((i * 0.382f + 0.5f) % 1));
-            rice.LocalMoveTo((across * 430, 130 + height * 170, 0), 0.3f).Ease(Ease.OutQuad);
+            rice.LocalMoveTo((across * 430, 130 + height * 150, 0), 0.3f).Ease(Ease.OutQuad);
             rice.LocalTurnTo(Rand.Float(-70, 70), 0.3f);
             rice.ScaleTo(HeapGrainScale, 0.3f);
         }

@@ -7,7 +7,7 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
     const int BackOrder = 12, StemOrder = 20, FrontOrder = 30;
 
     /// <summary>Where the stalks rise from the paddy, behind the bowl.</summary>
-    static readonly Vector2 Root = (-20, -700);
+    static readonly Vector2 Root = (-20, -560);
 
     /// <summary>The ear's stem in its sprite: from where it hangs, bending down to its tip (a quadratic curve, y down).</summary>
     static readonly Vector2 StemTop = (30, 30), StemBend = (330, 0), StemTip = (520, 600);
@@ -36,7 +36,8 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
 
         // A wide bowl on the table, under every ear, so that the grains drop into it.
         var bowl = page.Image("bowl").At(0, -985).Scaled(1.14f).NoHit();
-        bowl.Image("heap").Named("heap").At(0, 290).NoHit().Hide();
+        // The rice heaps up in it as the grains come, growing from its floor.
+        bowl.Image("heap").Named("heap").Pivoted(0.5f, 0.16f).At(0, 100).Scaled(0.6f, 0.1f).NoHit().Hide();
         bowl.Child("bowl").Body(BodyType.Static).ChainCollider((-560, 330), (-540, 200), (-400, 120), (0, 90), (400, 120), (540, 200), (560, 330));
         bowl.CelebratesOnWin();
         page.FirstMoveHint(cluster["beam02"].Children.First(), cluster["beam02"].Children.Last());
