@@ -9,7 +9,7 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
     /// <summary>The rings of florets that cover them.</summary>
     static readonly (float Radius, int Count)[] FluffRings = [(0, 1), (110, 7), (220, 13), (330, 19)];
 
-    static readonly Vector2 StemAt = (40, -315), HeadOnStem = (0, 495), BedAt = (40, -900), GrandpaFeet = (-510, -1215), TubAt = (220, -950);
+    static readonly Vector2 StemAt = (40, -315), HeadOnStem = (0, 495), BedAt = (40, -900), GrandpaFeet = (-510, -1215), TubAt = (230, -900);
     const float GrandpaScale = 0.5f;
 
     protected override void Build(Node page)
@@ -50,7 +50,7 @@ sealed class PeelingSunflowersScene : LevelScene<PeelingSunflowersPage>
         // The cheer goes round the emptied head, clear of grandpa and the tub below.
         panel.Image("head").At(StemAt + HeadOnStem).NoHit().CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
         panel.Image("bed").At(BedAt).NoHit();
-        panel.Image("tub").At(TubAt).Scaled(0.9f).NoHit();
+        panel.Image("tub").At(TubAt).Scaled(1.1f).NoHit();
 
         // Rub across the head: the hint sweeps from its left edge to its right.
         var florets = sun.Find("fluffCollection")!.Children;
