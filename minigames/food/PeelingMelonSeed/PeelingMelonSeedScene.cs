@@ -78,6 +78,8 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
             eye.Image("eyeShut").NoHit();
         }
         glad.Image("nose").At(0, -150).NoHit();
+        // The shells go in a dish of their own on the mat.
+        panel.Image("shellDish").At(-350, -1010).NoHit();
         // Served in front of the girl, on the table, heaped with every kernel.
         panel.Image("kernelBowl").At(130, -500).Scaled(1.1f).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
