@@ -101,8 +101,10 @@ sealed class PeelRicePage : UILevel
         {
             body.Smooth = false;
             grain.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 100);
+            GrowHeap();
             CheckWin();
         });
+        Node.After(SweepAfter, () => SweepIn(grain));
         Fling(l, Rand.Int(0, 5), (Rand.Int(5, 10), Rand.Int(6, 10)));
         Fling(r, Rand.Int(-5, 0), (Rand.Int(-10, -5), Rand.Int(6, 10)));
     }
@@ -117,37 +119,77 @@ sealed class PeelRicePage : UILevel
         StartRoutine(CheckOutScreen(half));
     }
 
-    static readonly Vector2 ServeAt = (0, -420);
-    const float ServeScale = 1.2f;
+    /// <summary>Seconds after a grain drops before one that missed the bowl is swept into it.</summary>
+    const float SweepAfter = 1.2f;
 
-    /// <summary>The heap of husked grains in the bowl: grains to its bottom row, their spacing, and the bottom row's height.</summary>
-    const int HeapRow = 10;
-    const float HeapStep = 90, HeapBase = 110;
+    /// <summary>The inside of the bowl, in its own units: half its width, and the heights of its floor and its rim.</summary>
+    const float BowlHalfWidth = 470, BowlFloor = 60, BowlTop = 360;
+
+    /// <summary>How big the grains lie on the heap at the end, against their size on the ear.</summary>
+    const float HeapGrainScale = 0.4f;
+
+    /// <summary>A grain that bounced out onto the table or the paddy hops back into the bowl, so that none is left lying about.</summary>
+    void SweepIn(Node grain)
+    {
+        if (IsWin || !grain.Active || grain.Parent == Node["bowl"])
+            return;
+        var bowl = Node["bowl"];
+        var local = bowl.ToLocal(grain.Position);
+        if (MathF.Abs(local.x) <= BowlHalfWidth && local.y >= BowlFloor && local.y <= BowlTop)
+            return;
+        var body = grain.Get<Body>();
+        body.Stop();
+        body.Type = BodyType.Kinematic;
+        var spot = bowl.ToWorld(new Vector3(Rand.Float(-300, 300), BowlFloor + 60, 0));
+        grain.JumpTo(spot, 1.2f, 1, 0.45f).Ease(Ease.OutQuad).OnComplete(() =>
+        {
+            if (IsWin)
+                return;
+            body.Type = BodyType.Dynamic;
+        });
+    }
+
+    /// <summary>The heap in the bowl grows with each grain husked: wider a little, and taller in step.</summary>
+    void GrowHeap()
+    {
+        if (IsWin)
+            return;
+        float share = allRices.Keys.Count(grain => grain.Name == "ok") / (float)allRices.Count;
+        var heap = Node["bowl"]["heap"];
+        heap.Show();
+        heap.KillTweens();
+        heap.ScaleTo((0.6f + 0.4f * share, 0.1f + 0.9f * share, 1), 0.2f).Ease(Ease.OutQuad);
+    }
 
     public void CheckWin()
     {
         if (IsWin || !allRices.Keys.All(grain => grain.Name == "ok"))
             return;
         Win();
-        // The bowl of husked rice is brought forward, its grains with it.
-        // Any grain still bouncing is gathered onto the heap in the bowl.
+        // The heap of husked rice rises in the bowl on the table, and every grain settles onto it, loose ones too.
         var bowl = Node["bowl"];
-        int i = 0;
-        foreach (var grain in allRices.Keys)
+        var heap = bowl["heap"];
+        heap.Show();
+        heap.KillTweens();
+        heap.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+        var grains = allRices.Keys.ToList();
+        for (int i = 0; i < grains.Count; i++)
         {
-            var rice = grain["rice"];
+            var rice = grains[i]["rice"];
             var body = rice.Get<Body>();
             body.Stop();
             body.Type = BodyType.Kinematic;
+            rice.KillTweens();
             rice.SetParent(bowl);
             rice.Color = Color.White;
-            int row = i / HeapRow, column = i % HeapRow;
-            float width = (HeapRow - 1 - row) * HeapStep;
-            rice.LocalMoveTo((-width / 2 + column * HeapStep * (HeapRow - 1 - row) / (HeapRow - 1f), HeapBase + row * 40, 0), 0.25f);
-            rice.LocalTurnTo(Rand.Float(-30, 30), 0.25f);
-            i++;
+            rice.Get<Image>().Sprite = Node.Art["grainHeap"];
+            // Spread over the dome: golden-angle steps across its width, each kept under its curve.
+            float across = ((i * 0.618f) % 1) * 2 - 1;
+            float height = MathF.Sqrt(1 - across * across) * (0.2f + 0.7f * ((i * 0.382f + 0.5f) % 1));
+            rice.LocalMoveTo((across * 430, 130 + height * 150, 0), 0.3f).Ease(Ease.OutQuad);
+            rice.LocalTurnTo(Rand.Float(-70, 70), 0.3f);
+            rice.ScaleTo(HeapGrainScale, 0.3f);
         }
-        this.Present([bowl], ServeAt, ServeScale);
     }
 
     public static bool IsOutOfScreen(Vector3 position)

@@ -7,7 +7,7 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
     const int BackOrder = 12, StemOrder = 20, FrontOrder = 30;
 
     /// <summary>Where the stalks rise from the paddy, behind the bowl.</summary>
-    static readonly Vector2 Root = (-20, -700);
+    static readonly Vector2 Root = (-20, -560);
 
     /// <summary>The ear's stem in its sprite: from where it hangs, bending down to its tip (a quadratic curve, y down).</summary>
     static readonly Vector2 StemTop = (30, 30), StemBend = (330, 0), StemTip = (520, 600);
@@ -23,19 +23,21 @@ sealed class PeelRiceScene : LevelScene<PeelRicePage>
     {
         page.Backdrop();
         var cluster = page.Child("cluster");
-        cluster.ClearsOnWin();
         // The plant stands in the flooded paddy behind the table.
         cluster.Image("clump").At(Root + new Vector2(0, -10)).NoHit();
-        Stalk(cluster, (-170, 760));
-        Stalk(cluster, (30, 830));
+        Stalk(cluster, (-70, 760));
+        Stalk(cluster, (20, 830));
         Stalk(cluster, (-40, 520));
         cluster.Image("leaf").Named("leafUp").Pivoted(0.5f, 0.02f).At(Root).Turned(28).NoHit();
         cluster.Image("leaf").Named("leafDown").Pivoted(0.5f, 0.02f).At(Root).Turned(-40).Mirrored().NoHit();
-        Ear(cluster, "beam01", (-170, 760), 1, mirrored: true, back: [2, 5]);
-        Ear(cluster, "beam02", (30, 830), 1, mirrored: false, back: [1, 4, 6]);
-        Ear(cluster, "beam03", (-40, 520), 0.8f, mirrored: false, back: [3]);
+        Ear(cluster, "beam01", (-70, 760), 0.85f, mirrored: true, back: [2, 5]);
+        Ear(cluster, "beam02", (20, 830), 0.85f, mirrored: false, back: [1, 4, 6]);
+        Ear(cluster, "beam03", (-40, 520), 0.7f, mirrored: false, back: [3]);
 
-        var bowl = page.Image("bowl").At(0, -1015).NoHit();
+        // A wide bowl on the table, under every ear, so that the grains drop into it.
+        var bowl = page.Image("bowl").At(0, -985).Scaled(1.14f).NoHit();
+        // The rice heaps up in it as the grains come, growing from its floor.
+        bowl.Image("heap").Named("heap").Pivoted(0.5f, 0.16f).At(0, 100).Scaled(0.6f, 0.1f).NoHit().Hide();
         bowl.Child("bowl").Body(BodyType.Static).ChainCollider((-560, 330), (-540, 200), (-400, 120), (0, 90), (400, 120), (540, 200), (560, 330));
         bowl.CelebratesOnWin();
         page.FirstMoveHint(cluster["beam02"].Children.First(), cluster["beam02"].Children.Last());

@@ -4,20 +4,26 @@ namespace Plinkaroo.Levels.PeelingMelonSeed;
 sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
 {
     /// <summary>Where the seeds lie on the table, and how each is turned.</summary>
-    static readonly (Vector2 At, float Angle)[] Seeds =
+    static readonly (Vector2 At, float Angle, float Scale)[] Seeds =
     [
-        ((-520, -650), 80), ((-260, -700), -100), ((0, -640), 110), ((260, -690), -80), ((520, -650), 95),
-        ((-520, -980), -85), ((-260, -930), 100), ((0, -990), -110), ((260, -940), 85), ((520, -990), -95),
+        ((-540, -640), 75, 0.9f), ((-290, -770), -110, 0.85f), ((-40, -650), 140, 0.95f), ((250, -730), -70, 0.9f), ((530, -610), 100, 0.85f),
+        ((-560, -970), -95, 0.95f), ((-290, -1020), 120, 0.9f), ((20, -920), -130, 0.85f), ((300, -1010), 80, 0.95f), ((550, -900), -100, 0.9f),
     ];
+
+    /// <summary>The three kinds of seed on the table: a black one with a pale rim, a striped one and a pale one.</summary>
+    static readonly string[] Kinds = ["seedA", "seedB", "seedC"];
 
     /// <summary>The machine stands right of the middle, leaving the girl room.</summary>
     const float MachineX = 150;
+
+    static readonly Vector2 GirlFeet = (-445, -470);
+    const float GirlScale = 0.75f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The girl who waits for the kernels stands behind the table.
-        page.Person("kidBunchesCalm", (-445, -470)).Scaled(0.75f).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", GirlFeet).Scaled(GirlScale).NoHit().With<GirlWatches>().SmilesOnWin();
         page.Image("table").At(0, -800).NoHit();
         page.Child("groundRange").At(0, -820).Sized(1300, 560);
         page.Child("seedClampRange").Sized(1320, 2300);
@@ -26,7 +32,10 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
         var machine = page.Child("machine").At(MachineX, 300).Sized(760, 1000).Ordered(14);
         machine.Body(BodyType.Kinematic);
         machine.Image("machineBack").NoHit();
-        machine.Child("point1").At(0, 330);
+        var slot = machine.Child("point1").At(0, 330);
+        // While the slot is empty, a dashed seed in the hopper shows where a seed goes.
+        machine.Image(page.Art["seedA"].EmptyPlace()).Named("slotCue").At(0, 330).Scaled(0.9f).NoHit().Ordered(15);
+        machine.With<SlotCues>();
         machine.Image("machineFront").NoHit().Ordered(20);
         machine.Child("checkRange").At(0, 420).Sized(460, 300);
         machine.Child("genSeedPoint").At(0, -430);
@@ -50,21 +59,72 @@ sealed class PeelingMelonSeedScene : LevelScene<PeelingMelonSeedPage>
 
         var seeds = page.Child("seeds");
         int n = 0;
-        foreach (var (at, angle) in Seeds)
+        foreach (var (at, angle, scale) in Seeds)
         {
-            var seed = seeds.Child("seed" + ++n).At(at).Sized(170, 240).Turned(angle).Scaled(0.9f).Ordered(40);
-            seed.Image(n % 2 == 0 ? "seedB" : "seedA").Named("model");
+            var seed = seeds.Child("seed" + ++n).At(at).Sized(170, 240).Turned(angle).Scaled(scale).Ordered(40);
+            seed.Image(Kinds[n % Kinds.Length]).Named("model");
             seed.With<PeelingMelonSeedController>();
         }
 
-        // The bowl of kernels that is served once the machine has gone, set down over the one that caught them.
+        // The machine rolls back in, glad, with the bowl heaped with kernels under its spout.
         var panel = page.Child("winPanel").Sized(Screen.Size).Hide().Ordered(200);
-        panel.Image("kernelBowl").At(MachineX, -250).NoHit().CelebratesOnWin();
+        var glad = panel.Child("gladMachine").At(MachineX, 300).Sized(760, 1000);
+        glad.Child("face").At(0, -60).Sized(460, 300).IsAFace();
+        glad.Image("machineBack").NoHit();
+        glad.Image("machineFront").NoHit();
+        foreach (var x in new[] { -150f, 150f })
+        {
+            var eye = glad.Image("eyeWhite").At(x, -30).NoHit();
+            eye.Image("eyeShut").NoHit();
+        }
+        glad.Image("nose").At(0, -150).NoHit();
+        // The shells go in a dish of their own on the mat.
+        panel.Image("shellDish").At(-350, -1010).NoHit();
+        // Served in front of the girl, on the table, heaped with every kernel.
+        panel.Image("kernelBowl").At(130, -500).Scaled(1.1f).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
         page.FirstMoveHint(seeds["seed3"], machine["checkRange"]);
+        // Once a seed sits in the slot, the hint pushes it down until the first one cracks.
+        var push = slot.Child("pushCue").Sized(170, 240).Hide();
+        page.FirstMoveHint([push], by: (0, -320), until: () => Page.count > 0);
     }
 
     /// <summary>A hidden piece to copy when a seed cracks: it falls into the bowl.</summary>
     static void Piece(Node parent, string sprite, string name) =>
         parent.Image(sprite).Named(name).NoHit().Hide().Body(BodyType.Kinematic, gravity: 3, mass: 5).CapsuleCollider();
+}
+
+/// <summary>
+/// The slot's two cues: the dashed seed in the hopper while the slot is empty and seeds are left, and the mark that the push hint
+/// presses while a seed sits there.
+/// </summary>
+sealed class SlotCues : Controller<PeelingMelonSeedPage>
+{
+    protected override void OnFrame()
+    {
+        bool sitting = page._curDragingSeed is not null;
+        Toggle(Node["slotCue"], !sitting && !page.IsWin && page._seeds2.Any(seed => !seed.IsOk));
+        Toggle(Node["point1/pushCue"], sitting && !page.IsWin);
+    }
+
+    static void Toggle(Node cue, bool wanted)
+    {
+        if (cue.Active != wanted)
+            cue.Active = wanted;
+    }
+}
+
+/// <summary>The girl opens her eyes wide at the first kernel.</summary>
+sealed class GirlWatches : Controller<PeelingMelonSeedPage>
+{
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || page.IsWin || page.count == 0)
+            return;
+        eager = true;
+        Node.Get<Image>().Sprite = Node.Art["kidBunchesWow"];
+        Node.PunchScale((0.06f, 0.06f, 0), 0.3f);
+    }
 }

@@ -12,12 +12,12 @@ sealed class PeelingMelonSeedWalkthrough : Walkthrough<PeelingMelonSeedPage>
             MoveTo(((Spot)mouth).Offset((0, 300)), tip: seed);
             MoveTo(mouth, tip: seed, speed: 900);
             Release();
-            // Then push it down in short strokes until it cracks.
+            // Then push it down from its top in short strokes until it cracks, the finger staying on the hopper above the face.
             while (!seed.IsOk)
             {
                 Until(() => !seed.IsLocked);
-                Press(seed.Rt["model"]);
-                MoveBy((0, -480));
+                Press(((Spot)seed.Rt["model"]).Offset((0, 70)));
+                MoveBy((0, -300));
                 Release();
             }
         }
