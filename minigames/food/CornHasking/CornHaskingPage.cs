@@ -28,9 +28,8 @@ sealed class CornHaskingPage : UILevel
     {
         if (IsWin || cornCount <= KernelsToLeave)
             return;
+        // The bare cob stays on its bench and the full bowl on the grass beside grandpa.
         Win();
-        // The cob goes and the full bowl comes forward, still on the grass, beside grandpa.
-        this.Present([bowl], to: (-120, -540), scale: 0.9f);
     }
 
     /// <summary>Once the husk is off, a hint shows that the kernels are pulled down into the bowl.</summary>
