@@ -33,6 +33,8 @@ sealed class BreakingDurianPage : UILevel
             pulp.Init(OnPulpJumOutOfScreen);
             _smallPointList.Add(pulp);
         }
+        // Open, the pulp is taken out a piece at a time: a hand taps the first piece until one is out.
+        Node.FirstMoveHint([.. _smallPointList.Select(pulp => pulp.Node)], until: () => _smallPointList.Any(pulp => pulp.IsOk));
         yield return Wait.Until(() => _smallPointList.All(pulp => pulp.IsOk));
         yield return 0.5f;
 
