@@ -56,7 +56,10 @@ sealed class LeafBasket : Controller<CabbagePage>
     const float Curled = 0.45f;
 
     /// <summary>Half the width of the basket's mouth, in page units, that a falling leaf's base keeps within.</summary>
-    const float MouthHalf = 300;
+    const float MouthHalf = 240;
+
+    /// <summary>World speed at which a leaf past the mouth's side drifts back over it.</summary>
+    const float DriftBack = 4;
 
     /// <summary>Depth below the rim, in page units, at which a leaf's base is in the basket.</summary>
     const float Inside = 170;
@@ -89,8 +92,11 @@ sealed class LeafBasket : Controller<CabbagePage>
                 leaf.Node[0].ScaleTo(Curled, 0.25f).Ease(Ease.OutSine);
             var at = leaf.Node.Anchored;
             var v = leaf.rb.Velocity;
-            if (at.x < middle - MouthHalf && v.x < 0 || at.x > middle + MouthHalf && v.x > 0)
-                leaf.rb.Velocity = (0, v.y);
+            // Past the mouth's side, a leaf drifts back in over the basket rather than out of the screen.
+            if (at.x < middle - MouthHalf)
+                leaf.rb.Velocity = (MathF.Max(v.x, DriftBack), v.y);
+            else if (at.x > middle + MouthHalf)
+                leaf.rb.Velocity = (MathF.Min(v.x, -DriftBack), v.y);
             if (at.y < rim - Inside)
                 leaf.Node.Hide();
         }
