@@ -26,6 +26,12 @@ sealed class CornHaskingPage : UILevel
 
     protected override void OnFrame()
     {
+        // A dropped kernel that has fallen into the bowl, behind its front, is in the heap from then on.
+        foreach (var kernel in Node["kernels"].Children)
+        {
+            if (kernel.Active && kernel.Get<CornHaskingCornController>().isOk && kernel.Position.y < bowl.Position.y)
+                kernel.Hide();
+        }
         if (IsWin || cornCount <= KernelsToLeave)
             return;
         // The bare cob stays on its bench and the full bowl on the grass beside grandpa.

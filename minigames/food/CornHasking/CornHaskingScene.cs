@@ -40,7 +40,7 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         }
         page.Image("stalk").At(570, -40).Depth(HuskOrder + 1).NoHit();
 
-        var bowl = Page.bowl = page.Child("bowl").At(-130, -1010);
+        var bowl = Page.bowl = page.Child("bowl").At(-100, -1025).Scaled(0.88f);
         bowl.Image("shadow").Sized(1000, 120).At(0, -225).NoHit();
         // The heap shows only above the bowl's bottom as it rises.
         Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
