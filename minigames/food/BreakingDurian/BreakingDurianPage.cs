@@ -25,7 +25,10 @@ sealed class BreakingDurianPage : UILevel
         _rtWinPanel = Node["winPanel"];
         _durianController = Node["durian"].Get<BreakingDurianController>();
         InitBadSmell();
+        var arrow = _durianController.Node["durianShell/twistArrow"];
         yield return Wait.Until(() => _durianController.IsOk);
+        // The twist is done: its arrow goes before the shell falls away.
+        arrow.PopOut();
 
         foreach (var piece in _durianController.Node["pulps"].Children)
         {
