@@ -43,7 +43,7 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         var bowl = Page.bowl = page.Child("bowl").At(-100, -1025).Scaled(0.88f);
         bowl.Image("shadow").Sized(1000, 120).At(0, -225).NoHit();
         // The heap shows only above the bowl's bottom as it rises.
-        Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
+        Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 30).Scaled(1.25f).NoHit();
         bowl.Image("bowlFront").Depth(BowlOrder).NoHit();
         Page.heap.CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(page["husk3"][0]["middle"], page.Child("bendTo").At(140, -500));
