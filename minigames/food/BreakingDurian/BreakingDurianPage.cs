@@ -25,7 +25,10 @@ sealed class BreakingDurianPage : UILevel
         _rtWinPanel = Node["winPanel"];
         _durianController = Node["durian"].Get<BreakingDurianController>();
         InitBadSmell();
+        var arrow = _durianController.Node["durianShell/twistArrow"];
         yield return Wait.Until(() => _durianController.IsOk);
+        // The twist is done: its arrow goes before the shell falls away.
+        arrow.PopOut();
 
         foreach (var piece in _durianController.Node["pulps"].Children)
         {
@@ -33,6 +36,8 @@ sealed class BreakingDurianPage : UILevel
             pulp.Init(OnPulpJumOutOfScreen);
             _smallPointList.Add(pulp);
         }
+        // Open, the pulp is taken out a piece at a time: a hand taps the first piece until one is out.
+        Node.FirstMoveHint([.. _smallPointList.Select(pulp => pulp.Node)], until: () => _smallPointList.Any(pulp => pulp.IsOk));
         yield return Wait.Until(() => _smallPointList.All(pulp => pulp.IsOk));
         yield return 0.5f;
 

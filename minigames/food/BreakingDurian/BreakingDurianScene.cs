@@ -36,11 +36,14 @@ sealed class BreakingDurianScene : LevelScene<BreakingDurianPage>
         page.FirstMoveHint(shellRoot["grip"], page.Child("twistTo").At(300, 300), until: () => Page._durianController.IsOk || Page._durianController._index > 0);
 
         // The plate brings in the four pieces that were tapped out.
-        var panel = page.Image("plate").Named("winPanel").At(80, -200).Hide();
-        foreach (var (i, spot) in new Vector2[] { (-290, 30), (-100, 90), (100, 80), (290, 20) }.Index())
-            panel.Image($"pulp{i % 2 + 1}").At(spot * 1.1f + new Vector2(0, 40)).Turned(i * 23 % 30 - 15).NoHit();
+        // It comes to rest on the stall's counter, where the durian lay, in front of grandma.
+        var panel = page.Image("plate").Named("winPanel").At(-100, -565).Scaled(0.9f).Hide();
+        // Heaped: two at the back, two leaning in front of them.
+        foreach (var (i, spot) in new Vector2[] { (-170, 150), (170, 160), (-300, 20), (300, 30) }.Index())
+            panel.Image($"pulp{i % 2 + 1}").At(spot + new Vector2(0, 40)).Turned(i * 23 % 30 - 15).NoHit();
         panel.CelebratesOnWin(delay: 0.3f);
-        page.Cheer("grandmaJoy", (-470, -1250)).Scaled(0.5f);
+        // Grandma waits at the stall for the durian to be opened.
+        page.Person("grandmaCalm", (505, -1245)).Named("grandma").Scaled(0.56f).NoHit().Depth(70).SmilesOnWin();
 
         page.Child("badSmells").Image("stink").Named("badSmellTemp").NoHit().Hide();
     }

@@ -26,11 +26,16 @@ sealed class CornHaskingPage : UILevel
 
     protected override void OnFrame()
     {
+        // A dropped kernel that has fallen into the bowl, behind its front, is in the heap from then on.
+        foreach (var kernel in Node["kernels"].Children)
+        {
+            if (kernel.Active && kernel.Get<CornHaskingCornController>().isOk && kernel.Position.y < bowl.Position.y)
+                kernel.Hide();
+        }
         if (IsWin || cornCount <= KernelsToLeave)
             return;
+        // The bare cob stays on its bench and the full bowl on the grass beside grandpa.
         Win();
-        // The cob goes and the full bowl comes forward, still on the grass, beside grandpa.
-        this.Present([bowl], to: (-120, -540), scale: 0.9f);
     }
 
     /// <summary>Once the husk is off, a hint shows that the kernels are pulled down into the bowl.</summary>

@@ -8,21 +8,23 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
     const int HuskOrder = 40;
     const int BowlOrder = 50;
 
-    static readonly Vector2 Cob = (0, -40);
+    static readonly Vector2 Cob = (-50, -40);
 
     /// <summary>Each husk leaf: its base by the stalk, its tilt, the way it bends and its sprite; the back ones first.</summary>
     static readonly (Vector2 Base, float Tilt, bool ToLeft, string Sprite)[] Leaves =
     [
-        ((560, 40), -9, false, "huskTop"),
-        ((560, -120), 9, true, "huskBottom"),
-        ((560, -40), 0, true, "huskFront"),
+        ((510, 40), -9, false, "huskTop"),
+        ((510, -120), 9, true, "huskBottom"),
+        ((510, -40), 0, true, "huskFront"),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("cob").At(Cob).NoHit().ClearsOnWin();
-        var kernels = page.Child("kernels").At(Cob).With<ClearOnWin>();
+        // The ear lies on a trestle bench out in the yard, with the bowl on the grass in front to catch the kernels.
+        page.Image("bench").At(-60, -500).NoHit();
+        page.Image("cob").At(Cob).NoHit();
+        var kernels = page.Child("kernels").At(Cob);
         var loose = Art["kernelLoose"];
         foreach (var (i, spot) in Grid(Columns, Rows, (88, 102), (-40, 0)).Index())
         {
@@ -33,18 +35,19 @@ sealed class CornHaskingScene : LevelScene<CornHaskingPage>
         foreach (var (i, (at, tilt, toLeft, sprite)) in Leaves.Index())
         {
             var leaf = page.Child($"husk{i + 1}").At(at).Body(BodyType.Kinematic, gravity: 3).Depth(HuskOrder);
-            leaf.Image(sprite).Pivoted(0.96f, 0.5f).Turned(tilt).AlphaHit().Child("middle").At(-120, 0);
+            leaf.Image(sprite).Pivoted(0.96f, 0.5f).Turned(tilt).AlphaHit().Child("middle").At(200, 0);
             leaf.Add(new CornHaskingLeafController { basicDirection = Vector2.FromAngle(180 + tilt), isToLeft = toLeft });
         }
-        page.Image("stalk").At(620, -40).Depth(HuskOrder + 1).NoHit().ClearsOnWin();
+        page.Image("stalk").At(570, -40).Depth(HuskOrder + 1).NoHit();
 
-        var bowl = Page.bowl = page.Child("bowl").At(0, -1010);
+        var bowl = Page.bowl = page.Child("bowl").At(-100, -1025).Scaled(0.88f);
         bowl.Image("shadow").Sized(1000, 120).At(0, -225).NoHit();
         // The heap shows only above the bowl's bottom as it rises.
-        Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 0).Scaled(1.1f).NoHit();
+        Page.heap = bowl.Child("heapArea").Sized(1000, 500).At(0, 230).Clipping().Image("heap").At(0, 30).Scaled(1.25f).NoHit();
         bowl.Image("bowlFront").Depth(BowlOrder).NoHit();
         Page.heap.CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(page["husk3"][0]["middle"], page.Child("bendTo").At(140, -500));
-        page.Cheer("grandpaJoy", (480, -1230)).Scaled(0.5f);
+        // Grandpa waits beside the bowl for his corn.
+        page.Person("grandpaCalm", (490, -1235)).Named("grandpa").Scaled(0.58f).NoHit().Depth(BowlOrder + 1).SmilesOnWin();
     }
 }
