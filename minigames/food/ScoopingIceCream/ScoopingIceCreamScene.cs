@@ -33,8 +33,10 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         scoop.Add<ScoopingIceCreamToolController>();
         scoop.PutsAwayOnWin();
         page.FirstMoveHint(scoop, to: ice.Child("pullTo").At(-380, 0));
+        // Until the first ball lands, dots lead from the tub down to the cone that is held out for it.
+        page.Image("toCone").Named("toCone").At(-120, -250).NoHit();
 
-        var wants = new[] { (1, Skin.Light, Hue.Pink), (2, Skin.Tan, Hue.Lime), (2, Skin.Brown, Hue.Yellow) };
+        var wants = new[] { (1, Skin.Light, Hue.Violet), (2, Skin.Tan, Hue.Red), (2, Skin.Brown, Hue.Yellow) };
         var hands = new List<Node>();
         for (int i = 0; i < wants.Length; i++)
         {
@@ -44,12 +46,18 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         Page.hands = [.. hands];
         tub.CelebratesOnWin();
 
-        // The last customer comes round the counter with the double scoop and cheers.
-        var feet = new Vector2(-300, -1190);
-        const float KidScale = 0.78f;
-        var kid = page.Cheer("kidCap", feet).Scaled(KidScale);
-        var held = People.HandOf(kid, page, right: true, pose: "Joy") ?? feet + (200, 700);
-        kid.Image("coneTreat").AnchoredTo(kid.Pivot.x, kid.Pivot.y).At((held - feet) / KidScale + (0, 60)).Scaled(0.7f / KidScale).Turned(-12).NoHit();
+        // At the end the three customers come round the counter with their cones and cheer, each in the colours of
+        // the sleeve that held the cone out.
+        Fan(page, "kidBunches", (-460, -1190), 0.72f, "coneSingle");
+        Fan(page, "mum", (20, -1190), 0.6f, "coneTreat");
+        Fan(page, "kidCap", (440, -1190), 0.72f, "coneTreat", inward: 70);
+    }
+
+    static void Fan(Node page, string person, Vector2 feet, float scale, string cone, float inward = 0)
+    {
+        var fan = page.Cheer(person, feet).Scaled(scale);
+        var held = People.HandOf(fan, page, right: true, pose: "Joy") ?? feet + (200, 700);
+        fan.Image(cone).AnchoredTo(fan.Pivot.x, fan.Pivot.y).At((held - feet) / scale + (-inward, 60)).Scaled(0.8f / scale).Turned(-12).NoHit();
     }
 
     static Node Customer(Node page, string name, int scoops, Skin skin, Color sleeve)
