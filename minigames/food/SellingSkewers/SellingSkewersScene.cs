@@ -28,7 +28,7 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         for (int i = 0; i < kinds.Length; i++)
         {
             var (animal, skewer) = kinds[i];
-            var fan = fans.Child(animal).At(-440 + 440 * i, 0).Scaled(0.72f);
+            var fan = fans.Child(animal).At(-400 + 400 * i, 0).Scaled(0.7f);
             fan.Image(animal).NoHit();
             var (eyeX, eyeY) = EyesOf(animal);
             foreach (var x in new[] { -eyeX, eyeX })
