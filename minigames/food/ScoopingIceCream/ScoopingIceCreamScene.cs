@@ -9,6 +9,8 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
     /// <summary>The ice fills the tub's opening, over the dug-out bed that a cut shows.</summary>
     static readonly Vector2 IceAt = (-60, 410);
     const float HandScale = 0.5f;
+    /// <summary>Where a customer stands, from the left edge at the height of the held cones.</summary>
+    static readonly Vector2 CustomerAt = (240, 61);
 
     protected override void Build(Node page)
     {
@@ -36,13 +38,15 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         // Until the first ball lands, dots lead from the tub down to the cone that is held out for it.
         page.Image("toCone").Named("toCone").At(-120, -250).NoHit();
 
-        var wants = new[] { (1, Skin.Light, Hue.Violet), (2, Skin.Tan, Hue.Red), (2, Skin.Brown, Hue.Yellow) };
+        var wants = new[] { (1, Skin.Light, Hue.Violet, "custBunches"), (2, Skin.Tan, Hue.Red, "custBob"), (2, Skin.Brown, Hue.Yellow, "custCap") };
         var hands = new List<Node>();
         for (int i = 0; i < wants.Length; i++)
         {
-            var (scoops, skin, sleeve) = wants[i];
-            hands.Add(Customer(page, "hand" + (i + 1), scoops, skin, sleeve));
+            var (scoops, skin, sleeve, who) = wants[i];
+            hands.Add(Customer(page, "hand" + (i + 1), scoops, skin, sleeve, who));
         }
+        // The customers stand behind the freezer, which hides them below the chest.
+        page.Image("displayCase").At(0, -1050).NoHit();
         Page.hands = [.. hands];
         tub.CelebratesOnWin();
 
@@ -60,7 +64,7 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         fan.Image(cone).AnchoredTo(fan.Pivot.x, fan.Pivot.y).At((held - feet) / scale + (-inward, 60)).Scaled(0.8f / scale).Turned(-12).NoHit();
     }
 
-    static Node Customer(Node page, string name, int scoops, Skin skin, Color sleeve)
+    static Node Customer(Node page, string name, int scoops, Skin skin, Color sleeve, string who)
     {
         var hand = page.Child(name).At(-720, HandY).ReachesInFromEdge().Hide();
         var pos = hand.Child("pos").At(720, 0);
@@ -71,6 +75,8 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         var fist = pos.Child("fist").At(0, -110);
         fist.Image("sleeveLong").Pivoted(1, 0.5f).At(cuff.y - grip.y + 20, 0).Tinted(sleeve).NoHit();
         fist.Hand("handHold", skin, sleeve).Scaled(HandScale).Turned(-90).At(-grip.y, 0).NoHit();
+        // Whose hand it is: the customer, from the chest up, holds the cone out from the right shoulder.
+        hand.Image(who).At(CustomerAt).Scaled(0.8f).NoHit();
         pos.Child("ball_1_pos").At(0, 150).Depth(20);
         pos.Child("ball_2_pos").At(0, 300).Depth(21);
         var bubble = pos.Image("bubble").At(360, 300).Scaled(0).NoHit();
