@@ -60,6 +60,8 @@ sealed class ScoopingIceCreamPage : UILevel
 
     public void OnBallLanded()
     {
+        if (Node["toCone"] is { Active: true } dots)
+            dots.FadeTo(0, 0.3f).OnComplete(() => dots.Hide());
         deliveredCount++;
         if (deliveredCount >= iceCount[index_])
             HandleHandOut();

@@ -9,6 +9,8 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
     /// <summary>The ice fills the tub's opening, over the dug-out bed that a cut shows.</summary>
     static readonly Vector2 IceAt = (-60, 410);
     const float HandScale = 0.5f;
+    /// <summary>Where a customer stands, from the left edge at the height of the held cones.</summary>
+    static readonly Vector2 CustomerAt = (240, 61);
 
     protected override void Build(Node page)
     {
@@ -33,26 +35,36 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         scoop.Add<ScoopingIceCreamToolController>();
         scoop.PutsAwayOnWin();
         page.FirstMoveHint(scoop, to: ice.Child("pullTo").At(-380, 0));
+        // Until the first ball lands, dots lead from the tub down to the cone that is held out for it.
+        page.Image("toCone").Named("toCone").At(-120, -250).NoHit();
 
-        var wants = new[] { (1, Skin.Light, Hue.Pink), (2, Skin.Tan, Hue.Lime), (2, Skin.Brown, Hue.Yellow) };
+        var wants = new[] { (1, Skin.Light, Hue.Violet, "custBunches"), (2, Skin.Tan, Hue.Red, "custBob"), (2, Skin.Brown, Hue.Yellow, "custCap") };
         var hands = new List<Node>();
         for (int i = 0; i < wants.Length; i++)
         {
-            var (scoops, skin, sleeve) = wants[i];
-            hands.Add(Customer(page, "hand" + (i + 1), scoops, skin, sleeve));
+            var (scoops, skin, sleeve, who) = wants[i];
+            hands.Add(Customer(page, "hand" + (i + 1), scoops, skin, sleeve, who));
         }
+        // The customers stand behind the freezer, which hides them below the chest.
+        page.Image("displayCase").At(0, -1050).NoHit();
         Page.hands = [.. hands];
         tub.CelebratesOnWin();
 
-        // The last customer comes round the counter with the double scoop and cheers.
-        var feet = new Vector2(-300, -1190);
-        const float KidScale = 0.78f;
-        var kid = page.Cheer("kidCap", feet).Scaled(KidScale);
-        var held = People.HandOf(kid, page, right: true, pose: "Joy") ?? feet + (200, 700);
-        kid.Image("coneTreat").AnchoredTo(kid.Pivot.x, kid.Pivot.y).At((held - feet) / KidScale + (0, 60)).Scaled(0.7f / KidScale).Turned(-12).NoHit();
+        // At the end the three customers come round the counter with their cones and cheer, each in the colours of
+        // the sleeve that held the cone out.
+        Fan(page, "kidBunches", (-460, -1190), 0.72f, "coneSingle");
+        Fan(page, "mum", (20, -1190), 0.6f, "coneTreat");
+        Fan(page, "kidCap", (440, -1190), 0.72f, "coneTreat", inward: 70);
     }
 
-    static Node Customer(Node page, string name, int scoops, Skin skin, Color sleeve)
+    static void Fan(Node page, string person, Vector2 feet, float scale, string cone, float inward = 0)
+    {
+        var fan = page.Cheer(person, feet).Scaled(scale);
+        var held = People.HandOf(fan, page, right: true, pose: "Joy") ?? feet + (200, 700);
+        fan.Image(cone).AnchoredTo(fan.Pivot.x, fan.Pivot.y).At((held - feet) / scale + (-inward, 60)).Scaled(0.8f / scale).Turned(-12).NoHit();
+    }
+
+    static Node Customer(Node page, string name, int scoops, Skin skin, Color sleeve, string who)
     {
         var hand = page.Child(name).At(-720, HandY).ReachesInFromEdge().Hide();
         var pos = hand.Child("pos").At(720, 0);
@@ -63,6 +75,8 @@ sealed class ScoopingIceCreamScene : LevelScene<ScoopingIceCreamPage>
         var fist = pos.Child("fist").At(0, -110);
         fist.Image("sleeveLong").Pivoted(1, 0.5f).At(cuff.y - grip.y + 20, 0).Tinted(sleeve).NoHit();
         fist.Hand("handHold", skin, sleeve).Scaled(HandScale).Turned(-90).At(-grip.y, 0).NoHit();
+        // Whose hand it is: the customer, from the chest up, holds the cone out from the right shoulder.
+        hand.Image(who).At(CustomerAt).Scaled(0.8f).NoHit();
         pos.Child("ball_1_pos").At(0, 150).Depth(20);
         pos.Child("ball_2_pos").At(0, 300).Depth(21);
         var bubble = pos.Image("bubble").At(360, 300).Scaled(0).NoHit();

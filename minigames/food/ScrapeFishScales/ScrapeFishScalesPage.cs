@@ -19,6 +19,8 @@ sealed class ScrapeFishScalesPage : UILevel
     const float RaspBelow = 803;
     /// <summary>Depth of the knife over the rows, and while it lies on top of them.</summary>
     const int OnTop = 100, BelowAllRows = 9;
+    /// <summary>Where the cat sits once the fish is clean: right below the board.</summary>
+    static readonly Vector2 CatAtWin = (-330, -760);
 
     public List<Node> scrapesTrans = [];
     public Node knifeRT = null!, knifeCheckAreaRect = null!;
@@ -30,6 +32,9 @@ sealed class ScrapeFishScalesPage : UILevel
     public bool isScreenShaking;
     int _hitCount;
     public bool isOk;
+    /// <summary>The scaler lying on its towel while no finger holds it, and its size there.</summary>
+    Node knifeRest = null!;
+    Vector2 restScale;
 
     public int hitCount
     {
@@ -61,6 +66,8 @@ sealed class ScrapeFishScalesPage : UILevel
         fishFin = Node["fish/body/fin"];
         fishMouth = Node["fish/body/mouth"];
         eyeball = Node["fish/body/eye/eyeball"];
+        knifeRest = Node["knifeRest"];
+        restScale = knifeRest.Scale;
     }
 
     protected override void OnStart() => StartRoutine(nameof(HandleRandomEyeAnim));
@@ -72,6 +79,9 @@ sealed class ScrapeFishScalesPage : UILevel
         if (isOk || IsPausedOrWon)
             return;
         isDown = true;
+        // The finger takes the scaler from its towel.
+        knifeRest.KillTweens();
+        knifeRest.Active = false;
         knifeRT.KillTweens();
         knifeRT.Position = e.World.WithZ(0);
         lastPos = e.World;
@@ -99,6 +109,8 @@ sealed class ScrapeFishScalesPage : UILevel
         isDown = false;
         knifeRT.KillTweens();
         knifeRT.AnchorTo(knifeRT.Anchored.WithX(KnifeRestX), 0.15f).Linear();
+        if (!knifeRest.Active)
+            knifeRest.After(0.15f, () => knifeRest.PopIn(1.1f, 0.15f, 0.1f, restScale));
     }
 
     protected override void OnFrame()
@@ -190,6 +202,8 @@ sealed class ScrapeFishScalesPage : UILevel
     void BornShineAnim()
     {
         Win();
+        // The cat comes up to the board, licking its lips.
+        Node["cat"].AnchorJumpTo(CatAtWin, 140, 1, 0.45f);
         var star1 = Node["star1"];
         var star2 = Node["star2"];
         foreach (var star in new[] { star1, star2 })

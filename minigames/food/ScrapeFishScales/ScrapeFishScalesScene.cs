@@ -10,6 +10,8 @@ sealed class ScrapeFishScalesScene : LevelScene<ScrapeFishScalesPage>
     static readonly Vector2 BodyMiddle = (-40, 0);
     /// <summary>The whole fish, nose to tail, fits the board at this size.</summary>
     const float FishSize = 0.85f;
+    /// <summary>The scaler's picture in the knife, so that it stays clear of the screen while the knife rests off it.</summary>
+    const float KnifeArt = 0.8f;
 
     protected override void Build(Node page)
     {
@@ -46,13 +48,18 @@ sealed class ScrapeFishScalesScene : LevelScene<ScrapeFishScalesPage>
         }
 
         var knife = fish.Child("knife").At(0, -300);
-        knife.Image("knife").NoHit();
+        // The finger holds the scaler by the neck: the toothed head reaches left over the blade, the handle right.
+        knife.Image("knife").At(56, 16).Scaled(KnifeArt).NoHit();
         knife.Child("checkArea").At(-90, -10).Sized(260, 50);
         knife.Depth(100);
 
         page.Image("sparkle").Named("star1").At(-240, 260).Tinted(Hue.Yellow).Faded(0).Scaled(0).NoHit();
         page.Image("sparkle").Named("star2").At(330, -180).Tinted(Hue.Yellow).Faded(0).Scaled(0).NoHit();
-        page.FirstMoveHint(fish.Child("hintFrom").At(0, -330), to: fish.Child("hintTo").At(0, 330));
+        // The scaler lies on a towel below the board while no finger holds it.
+        page.Image("towel").At(260, -650).NoHit();
+        page.Image("knife").Named("knifeRest").At(260, -640).Scaled(FishSize * KnifeArt).Turned(-6).NoHit();
+        page.FirstMoveHint(page["knifeRest"], to: fish.Child("hintTo").At(0, 330));
+        page.Cheer("heart", (-110, -520)).Scaled(0.7f);
         body.CelebratesOnWin(delay: 0.3f);
     }
 }

@@ -138,8 +138,19 @@ sealed class SellingSkewersPage : UILevel
         {
             next.SetWant(GetRandomBall());
             next.ShowWant();
+            MarkWantedBall(next);
             next.Hello(() => curHuman = next);
         });
+    }
+
+    /// <summary>Puts the opening hint's mark on a ball in the box that the customer wants first.</summary>
+    void MarkWantedBall(SellingSkewersHumanController human)
+    {
+        var mark = Node["wantedBall"];
+        if (ballList.FirstOrDefault(ball => ball.Name == human.rtWant[0].Name) is not { } wanted)
+            return;
+        mark.Position = wanted.Position;
+        mark.Show();
     }
 
     Tween PeopleMove(Node peopleRt, Vector2 targetPoint)

@@ -12,11 +12,15 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         Page.ballSpriteArray = [.. Balls.Select(name => page.Art[name])];
 
         var humans = page.Child("humanCollection").At(Street).Sized(1440, 800);
-        humans.Child("humanEnterPoint").At(-1150, 0);
+        // Customers step out from behind the stall's left post and leave behind its right one.
+        humans.Child("humanEnterPoint").At(-900, 0);
         humans.Child("humanTargetPoint").At(0, 0);
         humans.Child("humanExitPoint").At(1150, 0);
         foreach (var animal in new[] { "bear", "pig", "frog" })
             Customer(humans, animal);
+
+        page.Image("postLeft").At(-620, 420).NoHit();
+        page.Image("postRight").At(620, 420).NoHit();
 
         // At the end the customers come back to the stall with their skewers and cheer.
         var fans = page.Child("fans").At(Street);
@@ -24,7 +28,7 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         for (int i = 0; i < kinds.Length; i++)
         {
             var (animal, skewer) = kinds[i];
-            var fan = fans.Child(animal).At(-440 + 440 * i, 0).Scaled(0.72f);
+            var fan = fans.Child(animal).At(-400 + 400 * i, 0).Scaled(0.7f);
             fan.Image(animal).NoHit();
             var (eyeX, eyeY) = EyesOf(animal);
             foreach (var x in new[] { -eyeX, eyeX })
@@ -38,6 +42,8 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         }
 
         page.Image("counter").At(0, -660).NoHit();
+        // The coins land in the till dish at the back of the counter.
+        page.Image("coinDish").At(0, -175).NoHit();
         var table = page.Child("table").At(0, -500);
         table.Image("tray").At(0, -10).NoHit();
         var box = table.Child("box");
@@ -49,7 +55,8 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
         coins.Image("coin").Named("coinTemp").HitMargin(20).Add<SellingSkewersCoinController>().Node.Hide();
         page.Child("coinNewCollection").Sized(1440, 2560);
         page.ProgressBar("CommonProgress", head: "coin");
-        page.FirstMoveHint(box);
+        // The opening hint presses the first ball of the first order once it is shown.
+        page.FirstMoveHint([page.Child("wantedBall").Sized(200, 200).Hide()]);
     }
 
     /// <summary>Where the eyes sit from the middle of a customer; the frog's are up on its head.</summary>
@@ -57,7 +64,7 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
 
     static void Customer(Node humans, string animal)
     {
-        var human = humans.Child(animal).Sized(620, 800).At(-1150, 0);
+        var human = humans.Child(animal).Sized(620, 800).At(-900, 0);
         human.Image(animal).Named("body").NoHit();
         var (eyeX, eyeY) = EyesOf(animal);
         foreach (var (eye, x) in new[] { ("leftEyeBall", -eyeX), ("rightEyeBall", eyeX) })
@@ -69,7 +76,7 @@ sealed class SellingSkewersScene : LevelScene<SellingSkewersPage>
             stick.Child("slot").At(0, y).Sized(140, 140);
         stick.Child("top").At(0, 470);
         hand.Image(animal + "Paw").NoHit();
-        var want = human.Image("want").At(-330, 350).NoHit().Hide();
+        var want = human.Image("want").At(-300, 360).NoHit().Hide();
         foreach (var spot in Row(3, (-165, 18), (165, 18)))
             want.Image("ballMeat").At(spot).Scaled(0.7f).NoHit();
         human.Add<SellingSkewersHumanController>();
