@@ -145,8 +145,8 @@ sealed class PomegranateSeedsPage : UILevel
         this.Present([Node["bowl"], Node["bowlFront"]], ServeAt, ServeScale);
     }
 
-    static readonly Vector2 ServeAt = (0, -250);
-    const float ServeScale = 1.35f;
+    static readonly Vector2 ServeAt = (0, -180);
+    const float ServeScale = 1;
 
     IEnumerator CheckOutScreen(Node seed)
     {
@@ -226,6 +226,8 @@ sealed class PomegranateSeedsPage : UILevel
             rb.AngularVelocity = Rand.Int(10, 50) * Maths.Sign(currentAngle);
             rb.AddImpulse(currentAngle > 0 ? (-5, -10) : (5, -10));
             rb.MoveTo((e.World.x, Node.Position.y - 3), 0.1f);
+            // It drops off the table's far side, so it looks smaller as it tumbles away behind the bowl.
+            Node.ScaleTo(0.5f, 0.4f).Ease(Ease.InSine);
             Node.LeavesTheScreen();
             page.coverOut = true;
         }
