@@ -26,7 +26,7 @@ sealed class PoundJuicePage : UILevel
     const float StreamSpeed = 20;
 
     /// <summary>How much larger the full glass shows at the end, standing where it was filled; and its foot, below its middle.</summary>
-    const float ServeScale = 1.35f, GlassFoot = 186;
+    const float ServeScale = 1.25f, GlassFoot = 186;
 
     public List<PoundJuiceFruitController> fruits = [];
     public List<PoundWaterParController> waterPars = [];

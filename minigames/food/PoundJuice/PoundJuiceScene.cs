@@ -10,13 +10,16 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     const float Shift = -120;
 
     /// <summary>The inside of the jar, in the layout's units.</summary>
-    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 160;
+    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 420;
 
-    /// <summary>The highest the pestle's foot is lifted: its head then still reaches down into the jar.</summary>
-    const float LiftTop = 40;
+    /// <summary>The jar's picture is centred this high, in the layout's units.</summary>
+    const float JarMiddle = -40;
+
+    /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, with its head still in the jar.</summary>
+    const float LiftTop = 230;
 
     /// <summary>Grandpa stands on the floor behind the glass's stand, waiting for his juice.</summary>
-    static readonly Vector2 GrandpaFeet = (385, -1150);
+    static readonly Vector2 GrandpaFeet = (385, -1060);
     const float GrandpaScale = 0.74f;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
@@ -30,7 +33,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         // Grandpa behind the stand, seen from the knees up.
         page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin();
         var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
-        machine.Image("jarBack").At(In(-100, -170)).NoHit();
+        machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
         machine.Child("pos").At(In(-100, -250));
 
         var bounds = machine.Child("bounds");
@@ -38,7 +41,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         Cup(bounds.Child("boundsForWater"));
         var limits = machine.Child("limits");
         // Fruit is kept below the rim, so none pops up out of the jar.
-        Box(limits.Child("fruitLimitArea"), JarLeft + 60, JarRight - 60, JarBottom + 60, JarTop - 120, Machine);
+        Box(limits.Child("fruitLimitArea"), JarLeft + 60, JarRight - 60, JarBottom + 60, JarTop - 80, Machine);
         Box(limits.Child("waterParLimitArea"), JarLeft + 30, JarRight - 30, JarBottom + 30, JarTop - 20, Machine);
 
         // The mash at the jar's foot grows with every stroke.
@@ -89,7 +92,7 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         pestle.Child("grip").At(0, 60);
         pestle.Add<PoundJuiceToolController>();
         pestle.PutsAwayOnWin();
-        page.Image("jarFront").At(-100 + Shift, -170).NoHit();
+        page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit();
         Box(page.Child("toolMoveLimitArea"), JarLeft + 90 + Shift, JarRight - 90 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
         toolBounds.Body(BodyType.Static).ChainCollider((JarLeft - 10 + Shift, 400), (JarLeft - 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, 400));
