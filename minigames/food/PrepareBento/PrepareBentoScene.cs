@@ -28,6 +28,7 @@ sealed class PrepareBentoScene : LevelScene<PrepareBentoPage>
 
         // The basket they came out of, and the food laid out on the blanket beside it.
         page.Image("basket").At(-400, -1040).NoHit();
+        page.Image("cup").At(20, -1100).NoHit();
         Piece(page, "onigiri", "onigiri1", (-480, -370), rice, "shiwunaqi");
         Piece(page, "eggRoll", "eggRoll", (-160, -380), mains, "shiwunaqi");
         Piece(page, "tomato", "tomato", (150, -370), greens, "fanqie");
