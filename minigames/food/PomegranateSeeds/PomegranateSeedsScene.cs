@@ -16,8 +16,8 @@ sealed class PomegranateSeedsScene : LevelScene<PomegranateSeedsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("rindL").At(Fruit + new Vector2(-HalfApart, 0)).NoHit().ClearsOnWin();
-        page.Image("rindL").Named("rindR").At(Fruit + new Vector2(HalfApart, 0)).Mirrored().NoHit().ClearsOnWin();
+        page.Image("rindL").At(Fruit + new Vector2(-HalfApart, 0)).NoHit();
+        page.Image("rindL").Named("rindR").At(Fruit + new Vector2(HalfApart, 0)).Mirrored().NoHit();
         Face(page, "Area01", Fruit + new Vector2(-HalfApart, 0));
         Face(page, "Area02", Fruit + new Vector2(HalfApart, 0));
 
