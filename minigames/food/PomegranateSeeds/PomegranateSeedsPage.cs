@@ -143,10 +143,20 @@ sealed class PomegranateSeedsPage : UILevel
             return;
         Win();
         this.Present([Node["bowl"], Node["bowlFront"]], ServeAt, ServeScale);
+        // The emptied rinds are set down on the table in front of the bowl.
+        foreach (var (rind, at, angle) in new[] { (Node["rindL"], new Vector2(-330, -960), 14f), (Node["rindR"], new Vector2(330, -960), -14f) })
+        {
+            rind.AnchorTo(at, 0.4f).Ease(Ease.InOutSine);
+            rind.ScaleTo(rind.Scale.x * RindScale, RindScale, 0.4f).Ease(Ease.InOutSine);
+            rind.TurnTo(angle, 0.4f);
+        }
     }
 
-    static readonly Vector2 ServeAt = (0, -250);
-    const float ServeScale = 1.35f;
+    /// <summary>How small the emptied rinds show on the table at the end.</summary>
+    const float RindScale = 0.55f;
+
+    static readonly Vector2 ServeAt = (0, -180);
+    const float ServeScale = 1;
 
     IEnumerator CheckOutScreen(Node seed)
     {
@@ -226,6 +236,8 @@ sealed class PomegranateSeedsPage : UILevel
             rb.AngularVelocity = Rand.Int(10, 50) * Maths.Sign(currentAngle);
             rb.AddImpulse(currentAngle > 0 ? (-5, -10) : (5, -10));
             rb.MoveTo((e.World.x, Node.Position.y - 3), 0.1f);
+            // It drops off the table's far side, so it looks smaller as it tumbles away behind the bowl.
+            Node.ScaleTo(0.5f, 0.4f).Ease(Ease.InSine);
             Node.LeavesTheScreen();
             page.coverOut = true;
         }

@@ -30,6 +30,7 @@ sealed class PoundJuiceToolController : Controller<PoundJuicePage>
 
     public override void OnPointerDown(PointerEvent e)
     {
+        page.Node.Find("pumpCue")?.Hide();
         _PlaySFX("suliaokala");
         Vibrate();
         eventPointerId = e.Id;

@@ -25,8 +25,8 @@ sealed class PoundJuicePage : UILevel
     /// <summary>World units a second at which a new stream runs down to the glass.</summary>
     const float StreamSpeed = 20;
 
-    static readonly Vector2 ServeAt = (60, -330);
-    const float ServeScale = 2;
+    /// <summary>How much larger the full glass shows at the end, standing where it was filled; and its foot, below its middle.</summary>
+    const float ServeScale = 1.25f, GlassFoot = 186;
 
     public List<PoundJuiceFruitController> fruits = [];
     public List<PoundWaterParController> waterPars = [];
@@ -41,7 +41,7 @@ sealed class PoundJuicePage : UILevel
     public bool canUpdateGlass;
     public float speed = 1.5f;
     public int num;
-    Node _parPool = null!;
+    Node _parPool = null!, _mash = null!;
 
     protected override void OnCreate()
     {
@@ -52,6 +52,7 @@ sealed class PoundJuicePage : UILevel
         waterFill = machine["glass/fill"];
         glassPos = machine["glass/fill/waterPos"];
         par = Node["drop"];
+        _mash = machine["mash"];
         InitColliderRule(false);
         foreach (var fruit in machine["fruits"].Children)
             fruits.Add(fruit.Get<PoundJuiceFruitController>());
@@ -215,8 +216,10 @@ sealed class PoundJuicePage : UILevel
         if (!isok && glassRatio >= FullGlass)
         {
             Win();
-            // The full glass is brought forward.
-            this.Present([machine["glass"]], ServeAt, ServeScale);
+            // The full glass grows where it stands on its stand under the faucet, for grandpa.
+            var glass = machine["glass"];
+            var foot = Node.ToLocal(glass.Position).XY - new Vector2(0, GlassFoot);
+            this.Present([glass], foot, ServeScale, from: foot);
             Node.After(0.15f, GenerateJuiceLine);
             isok = true;
             Tween.Value(ratio, 0, 0.3f, v => ratio = v).Link(Node);
@@ -232,6 +235,7 @@ sealed class PoundJuicePage : UILevel
         float k = 10 * Time.Delta;
         waterRect.Height = Maths.Lerp(waterRect.Height, Maths.Lerp(JarLow, JarHigh, ratio), k);
         waterFill.Height = Maths.Lerp(waterFill.Height, Maths.Lerp(0, GlassHeight, glassRatio), k);
+        _mash.Scale = (1, Maths.Lerp(_mash.Scale.y, Maths.Lerp(0.2f, 1, num * PerFruit), k), 1);
     }
 
     IEnumerator WaterAnim()

@@ -3,11 +3,24 @@ namespace Plinkaroo.Levels.PoundJuice;
 [Template("PoundJuicePage")]
 sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
 {
-    /// <summary>The machine stands on the middle of the jar's floor; its parts are placed from there.</summary>
+    /// <summary>The machine's parts are laid out from the middle of the jar's floor, <see cref="Machine"/>.</summary>
     static readonly Vector2 Machine = (-100, -560);
 
-    /// <summary>The inside of the jar, in page units.</summary>
-    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 160;
+    /// <summary>How far the whole machine stands left of that layout, so that its glass and stand keep clear of the right edge.</summary>
+    const float Shift = -120;
+
+    /// <summary>The inside of the jar, in the layout's units.</summary>
+    const float JarLeft = -460, JarRight = 260, JarBottom = -540, JarTop = 420;
+
+    /// <summary>The jar's picture is centred this high, in the layout's units.</summary>
+    const float JarMiddle = -40;
+
+    /// <summary>The highest the pestle's foot is lifted: a stroke's length above the fruit, with its head still in the jar.</summary>
+    const float LiftTop = 230;
+
+    /// <summary>Grandpa stands on the floor behind the glass's stand, waiting for his juice.</summary>
+    static readonly Vector2 GrandpaFeet = (385, -1060);
+    const float GrandpaScale = 0.74f;
 
     static readonly Color Juice = new(1, 0.6392157f, 0.47843137f, 1);
 
@@ -17,17 +30,22 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var machine = page.Child("machine").At(Machine);
-        machine.Image("jarBack").At(In(-100, -170)).NoHit();
+        // Grandpa behind the stand, seen from the knees up.
+        page.Person("grandpaCalm", GrandpaFeet).Named("grandpa").Scaled(GrandpaScale).NoHit().SmilesOnWin();
+        var machine = page.Child("machine").At(Machine + new Vector2(Shift, 0));
+        machine.Image("jarBack").At(In(-100, JarMiddle)).NoHit();
         machine.Child("pos").At(In(-100, -250));
 
         var bounds = machine.Child("bounds");
         Cup(bounds.Child("boundsForFruit"));
         Cup(bounds.Child("boundsForWater"));
         var limits = machine.Child("limits");
-        Box(limits.Child("fruitLimitArea"), JarLeft + 60, JarRight - 60, JarBottom + 60, JarTop - 20, Machine);
+        // Fruit is kept below the rim, so none pops up out of the jar.
+        Box(limits.Child("fruitLimitArea"), JarLeft + 60, JarRight - 60, JarBottom + 60, JarTop - 80, Machine);
         Box(limits.Child("waterParLimitArea"), JarLeft + 30, JarRight - 30, JarBottom + 30, JarTop - 20, Machine);
 
+        // The mash at the jar's foot grows with every stroke.
+        machine.Image("mash").Pivoted(0.5f, 0).At(In((JarLeft + JarRight) / 2, JarBottom - 10)).Scaled(1, 0.2f).NoHit();
         var sprites = new[] { "orange", "peach", "mango" };
         var fruits = machine.Child("fruits");
         int n = 0;
@@ -65,25 +83,35 @@ sealed class PoundJuiceScene : LevelScene<PoundJuicePage>
         glass.Image("glassFront").NoHit();
         glass.CelebratesOnWin();
 
-        page.Image("jarFront").At(-100, -170).NoHit();
-        // The pestle's striking face reaches a little below its end, so a quick stroke from just above the fruit lands on it.
-        var pestle = page.Image("pestle").Named("tool").Pivoted(0.5f, 0.03f).At(-100, -520);
+        // The pestle's striking face reaches a little below its end, so a quick stroke from just above the fruit lands on it. It
+        // works inside the jar, behind its glass front.
+        var pestle = page.Image("pestle").Named("tool").Pivoted(0.5f, 0.03f).At(-100 + Shift, -520);
         pestle.Body(BodyType.Dynamic, freezeRotation: true).BoxCollider(200, 220, at: (0, -70)).AsTrigger();
         pestle.Child("collider").BoxCollider(150, 620);
+        pestle.Child("foot").At(0, -305);
+        pestle.Child("grip").At(0, 60);
         pestle.Add<PoundJuiceToolController>();
-        pestle.PutsAwayOnWin(aside: true);
-        Box(page.Child("toolMoveLimitArea"), JarLeft + 90, JarRight - 90, JarBottom + 10, 300, Vector2.Zero);
+        pestle.PutsAwayOnWin();
+        page.Image("jarFront").At(-100 + Shift, JarMiddle).NoHit();
+        Box(page.Child("toolMoveLimitArea"), JarLeft + 90 + Shift, JarRight - 90 + Shift, JarBottom + 10, LiftTop, Vector2.Zero);
         var toolBounds = page.Child("boundsForTool");
-        toolBounds.Body(BodyType.Static).ChainCollider((JarLeft - 10, 400), (JarLeft - 10, JarBottom - 10), (JarRight + 10, JarBottom - 10), (JarRight + 10, 400));
+        toolBounds.Body(BodyType.Static).ChainCollider((JarLeft - 10 + Shift, 400), (JarLeft - 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, JarBottom - 10), (JarRight + 10 + Shift, 400));
+
+        // Up and down arrows beside the handle say how the pestle is worked, until it is first taken.
+        var cue = page.Child("pumpCue").At(-100 + Shift + 190, 250).NoHit();
+        cue.Image("arrow").Named("up").At(0, 120).Scaled(0.6f).NoHit();
+        cue.Image("arrow").Named("down").At(0, -120).Scaled(0.6f).Turned(180).NoHit();
+        cue["up"].AnchorYTo(150, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+        cue["down"].AnchorYTo(-150, 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
 
         var splash = page.Child("drop").Depth(1000).Hide();
         splash.Body(BodyType.Dynamic);
         splash.Image("juiceDrop").Named("a").Tinted(Juice).Scaled(0.6f).NoHit().Hide();
         splash.Image("juiceDrop").Named("b").Tinted(Juice).Scaled(0.45f, 0.7f).NoHit().Hide();
 
-        // Grandpa waits by the juicer for his glass.
-        page.Person("grandpaCalm", (-440, -1235)).Scaled(0.5f).NoHit().SmilesOnWin();
-        page.FirstMoveHint(pestle, page.Child("strikeTo").At(-100, -300));
+        // Where the pestle's foot is lifted to, and where its grip then is.
+        page.Child("strikeTo").At(-100 + Shift, LiftTop - 20);
+        page.FirstMoveHint(pestle["grip"], page.Child("gripLifted").At(-100 + Shift, LiftTop - 20 + 365));
     }
 
     static Vector2 In(float x, float y) => new Vector2(x, y) - Machine;

@@ -34,9 +34,18 @@ sealed class PrepareBentoPage : UILevel
             packed.Add(piece.Node);
         }
         this.Present(packed, ServeAt);
+        // Once it rests there, the see-through lid comes down over the food and its ribbon is tied.
+        var lid = Node["box"]["lid"];
+        lid.Anchored = (0, 260);
+        lid.Faded(0).Show();
+        Node.After(0.45f, () =>
+        {
+            lid.FadeTo(1, 0.25f);
+            lid.AnchorTo((0, 0), 0.3f).OnComplete(() => lid.Squash(1.04f, 0.08f, 0.14f));
+        });
     }
 
-    static readonly Vector2 ServeAt = (0, -100);
+    static readonly Vector2 ServeAt = (0, -60);
 
     /// <summary>Slides a released piece into the first compartment that holds its middle, if it fits there.</summary>
     public void CheckEnterArea(PrepareBentoPieceController piece)

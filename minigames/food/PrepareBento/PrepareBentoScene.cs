@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PrepareBento;
 sealed class PrepareBentoScene : LevelScene<PrepareBentoPage>
 {
     /// <summary>Where the plum must rest on the rice, and how near its middle must come, in world units.</summary>
-    static readonly Vector2 PlumSpot = (-305, 420);
+    static readonly Vector2 PlumSpot = (-305, 110);
     const float PlumReach = 1.2f;
 
     protected override void Build(Node page)
@@ -16,8 +16,9 @@ sealed class PrepareBentoScene : LevelScene<PrepareBentoPage>
         var greens = Area(page, "Area03", (315, 80), (560, 390));
 
         // Faint places show what goes where.
-        Place(page, "onigiri", (-305, 620 - 125 - 20));
-        Place(page, "onigiri", (-305, 70));
+        // Two rice balls side by side at the top, and a bed of rice below for the plum.
+        Place(page, "onigiri", (-450, 540));
+        Place(page, "onigiri", (-160, 540));
         Place(page, "eggRoll", (190, 480));
         Place(page, "karaage", (450, 480));
         Place(page, "broccoli", (180, 80));
@@ -25,18 +26,22 @@ sealed class PrepareBentoScene : LevelScene<PrepareBentoPage>
         var spot = Place(page, "plum", PlumSpot).Named("plumSpot");
         spot.Body(BodyType.Kinematic, gravity: 0).CircleCollider(60).AsTrigger();
 
-        Piece(page, "onigiri", "onigiri1", (-470, -430), rice, "shiwunaqi");
-        Piece(page, "eggRoll", "eggRoll", (-130, -440), mains, "shiwunaqi");
-        Piece(page, "tomato", "tomato", (190, -430), greens, "fanqie");
-        Piece(page, "broccoli", "broccoli", (480, -440), greens, "yezicila");
-        Piece(page, "karaage", "karaage", (-460, -820), mains, "binggannaqi");
-        Piece(page, "onigiri", "onigiri2", (-120, -810), rice, "shiwunaqi");
-        var plum = Piece(page, "plum", "plum", (110, -820), null, "shiwunaqi");
+        // The basket they came out of, and the food laid out on the blanket beside it.
+        page.Image("basket").At(-400, -1040).NoHit();
+        page.Image("cup").At(20, -1100).NoHit();
+        Piece(page, "onigiri", "onigiri1", (-480, -370), rice, "shiwunaqi");
+        Piece(page, "eggRoll", "eggRoll", (-160, -380), mains, "shiwunaqi");
+        Piece(page, "tomato", "tomato", (150, -370), greens, "fanqie");
+        Piece(page, "broccoli", "broccoli", (470, -360), greens, "yezicila");
+        Piece(page, "karaage", "karaage", (-100, -700), mains, "binggannaqi");
+        Piece(page, "onigiri", "onigiri2", (-460, -690), rice, "shiwunaqi");
+        var plum = Piece(page, "plum", "plum", (200, -700), null, "shiwunaqi");
         plum.triggerObjs.Add(spot);
         plum.triggerDistance = PlumReach;
 
         // A little one waits on the mat for lunch.
-        page.Person("toddlerCalm", (470, -1225)).Scaled(0.7f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", (400, -1225)).Scaled(0.7f).NoHit().SmilesOnWin();
+        box.Image("lid").Named("lid").NoHit().Hide();
         box.CelebratesOnWin();
         page.FirstMoveHint(page["onigiri1"], page["onigiriPlace"]);
     }

@@ -7,8 +7,8 @@ sealed class PrepareBentoWalkthrough : Walkthrough<PrepareBentoPage>
         // Carry each piece into its compartment; the plum goes on its spot on the rice.
         var places = new Dictionary<string, Vector2>
         {
-            ["onigiri1"] = (-305, 475),
-            ["onigiri2"] = (-305, 70),
+            ["onigiri1"] = (-450, 540),
+            ["onigiri2"] = (-160, 540),
             ["eggRoll"] = (190, 480),
             ["karaage"] = (450, 480),
             ["broccoli"] = (180, 80),
