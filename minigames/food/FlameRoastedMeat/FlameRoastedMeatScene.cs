@@ -51,11 +51,12 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
     {
         var meat = skewer.Image(sprite).Named(name).At(x, 0).BoxCollider(size.x, size.y).AsTrigger();
         var points = meat.Image(sprite + "Mask").Named("points").Masking(showPicture: false).NoHit();
-        // Four marks, one to a quarter: grown to full size they reach every corner of the piece.
+        // Four marks, one to a quarter: grown to full size they reach every corner of the piece. Beef is done when they
+        // cover it, so its marks are seared in lines that cross as they turn.
         float reach = (size / 4).Length / 1.5f + 10;
         foreach (var (i, corner) in new Vector2[] { (-1, 1), (1, 1), (-1, -1), (1, -1) }.Index())
         {
-            var mark = points.Image("scorch" + (i % 3 + 1)).At(corner * size / 4).Turned(90 * i).NoHit().CircleCollider(reach).AsTrigger();
+            var mark = points.Image(sprite == "beef" ? "beefSear" : "scorch" + (i % 3 + 1)).At(corner * size / 4).Turned(90 * i).NoHit().CircleCollider(reach).AsTrigger();
             mark.Scale = (0.01f, 0.01f, 1);
         }
         meat.Image("gloss").Named("shadow").NoHit();
