@@ -7,7 +7,7 @@ sealed class MarkingRiceCakeScene : LevelScene<MarkingRiceCakePage>
     static readonly Vector2 Feet = (-440, -1000);
     const float MumScale = 0.7f;
     /// <summary>The mallet's size, and its reach from the grip to the middle of its head in the drawing, with its head's half height.</summary>
-    const float MalletScale = 0.6f, Reach = 640, HeadHalf = 160;
+    const float MalletScale = 0.75f, Reach = 640, HeadHalf = 160;
     /// <summary>The mallet's angle when its face rests on the rice; matches the page's swing.</summary>
     const float StrikeAngle = -15;
 
