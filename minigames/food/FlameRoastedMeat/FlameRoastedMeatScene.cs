@@ -11,17 +11,21 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
         [("04", "lamb", -340, (320, 280)), ("05", "beef", 0, (310, 280)), ("06", "meatball", 340, (290, 290))];
 
     static readonly (string name, string sprite, Vector2 at, float scale)[] Corns =
-        [("07", "corn", (-380, -190), 0.85f), ("08", "bread", (0, -190), 1), ("09", "mushroom", (380, -190), 0.9f)];
+        [("07", "corn", (-380, CornRow), 0.85f), ("08", "bread", (0, CornRow), 1), ("09", "mushroom", (380, CornRow), 0.9f)];
+
+    /// <summary>The height of the third skewer, which holds the corn, the bread and the mushroom.</summary>
+    const float CornRow = -20;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The patio's edge is the floor the torch falls back to, whole above the screen's bottom.
         page.Child("room").Sized(1440, 2440).At(0, 60).Walls(openTop: true);
-        var grill = page.Image("grill").At(0, -30).NoHit();
+        var grill = page.Image("grill").At(0, -20).NoHit();
 
-        BuildSkewer(page, "Skewer01", 640, Skewer01);
-        BuildSkewer(page, "Skewer02", 220, Skewer02);
+        BuildSkewer(page, "Skewer01", 700, Skewer01);
+        BuildSkewer(page, "Skewer02", 340, Skewer02);
+        page.Image("skewer").Named("vegSkewer").At(0, CornRow - 20).NoHit();
         foreach (var (name, sprite, at, scale) in Corns)
             BuildCorn(page, name, sprite, at, scale);
 
@@ -33,7 +37,7 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
         var gun = BuildTorch(page);
         page.FirstMoveHint(gun, grill);
         // Grandpa waits by the barbecue for the food, and is glad of it at the end.
-        page.Person("grandpaCalm", (-440, -1230)).Scaled(0.5f).SmilesOnWin();
+        page.Person("grandpaCalm", (-505, -1040)).Scaled(0.66f).SmilesOnWin();
     }
 
     void BuildSkewer(Node page, string name, float y, (string name, string sprite, float x, Vector2 size)[] pieces)
@@ -47,11 +51,12 @@ sealed class FlameRoastedMeatScene : LevelScene<FlameRoastedMeatPage>
     {
         var meat = skewer.Image(sprite).Named(name).At(x, 0).BoxCollider(size.x, size.y).AsTrigger();
         var points = meat.Image(sprite + "Mask").Named("points").Masking(showPicture: false).NoHit();
-        // Four marks, one to a quarter: grown to full size they reach every corner of the piece.
+        // Four marks, one to a quarter: grown to full size they reach every corner of the piece. Beef is done when they
+        // cover it, so its marks are seared in lines that cross as they turn.
         float reach = (size / 4).Length / 1.5f + 10;
         foreach (var (i, corner) in new Vector2[] { (-1, 1), (1, 1), (-1, -1), (1, -1) }.Index())
         {
-            var mark = points.Image("scorch" + (i % 3 + 1)).At(corner * size / 4).Turned(90 * i).NoHit().CircleCollider(reach).AsTrigger();
+            var mark = points.Image(sprite == "beef" ? "beefSear" : "scorch" + (i % 3 + 1)).At(corner * size / 4).Turned(90 * i).NoHit().CircleCollider(reach).AsTrigger();
             mark.Scale = (0.01f, 0.01f, 1);
         }
         meat.Image("gloss").Named("shadow").NoHit();

@@ -22,7 +22,9 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(0, -790).NoHit().ClearsOnWin();
+        // The hot dog is served on this plate once it is filled; the emptied board is taken away.
+        page.Image("plate").At(0, -40).NoHit();
+        page.Image("board").At(0, -790).NoHit().With<HotdogBoardController>();
 
         var bread = page.Child("bread").At(BunAt).Sized(BunSize);
         bread.Image("bunClosed").Named("closed");
@@ -55,7 +57,7 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
         }
 
         // Someone comes up to the counter for it once it is done.
-        page.Cheer("kidCap", (0, -1240)).Scaled(0.6f);
+        page.Cheer("kidCap", (0, -1220)).Scaled(0.62f);
         page.StarRoot((-600, 260), (600, 240), (-620, -220), (610, -200), (-250, 320), (260, -330), (0, -360));
         page.FirstMoveHint(bread["closed"]);
     }
@@ -65,5 +67,20 @@ sealed class HotdogMakingScene : LevelScene<HotdogMakingPage>
     {
         for (int i = 0; i <= 10; i++)
             yield return (-440 + i * 88, y + ((i + phase) % 2 == 0 ? 38 : -38));
+    }
+}
+
+/// <summary>Slides the board away once every topping is in the bun, so the hot dog has the counter to itself.</summary>
+sealed class HotdogBoardController : Controller<HotdogMakingPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || page.Node["toppings"].ChildCount > 0)
+            return;
+        gone = true;
+        Node.LeavesTheScreen();
+        Node.SlideOut(by: (0, -1100), seconds: 0.5f);
     }
 }

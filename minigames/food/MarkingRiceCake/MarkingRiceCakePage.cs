@@ -9,7 +9,7 @@ sealed class MarkingRiceCakePage : UILevel
 {
     /// <summary>Blows after which the rice takes its next look; the last finishes the cake.</summary>
     static readonly int[] StageAfter = [7, 15, 23, 31, 39];
-    const int FinishedAfter = 47;
+    public const int FinishedAfter = 47;
     /// <summary>The mallet's angle on the rice, and raised.</summary>
     const float DownAngle = -15, UpAngle = 70;
     /// <summary>How much the rice spreads under a blow: more in the sticky middle stages.</summary>

@@ -4,12 +4,12 @@ sealed class MarkingRiceCakeWalkthrough : Walkthrough<MarkingRiceCakePage>
 {
     protected override void Play()
     {
-        // Tap on the rice, blow after blow, until the cake is smooth.
-        var rice = page.rice;
+        // Tap the mortar's front, blow after blow, so the rice stays in sight as it grows smooth.
+        var front = ((Spot)page.bowl).Offset((0, -40));
         Repeat(() =>
         {
             Until(() => !page.isInAnim);
-            Tap(rice);
+            Tap(front);
         }, () => page.isOK);
     }
 }
