@@ -22,7 +22,7 @@ sealed class OpenCornCanScene : LevelScene<OpenCornCanPage>
         var verov = page.Image("verovCalm").Named("verov").At(-420, -850).Scaled(0.72f).NoHit().IsAFace(330);
         verov.SmilesOnWin("verovJoy");
         // His bowl waits empty in front of him and is full of corn once the can is open.
-        page.Image("bowl").At(-400, -1130).NoHit().SmilesOnWin("bowlFull");
+        page.Image("bowl").At(-400, -1110).Scaled(1.25f).NoHit().SmilesOnWin("bowlFull");
 
         var canobj = page.Child("canobj").At(0, -200).Sized(760, 1000);
         canobj.Image("canClosed").Named("can01").NoHit();
