@@ -38,6 +38,8 @@ sealed class OpenCornCanController : Controller<OpenCornCanPage>
     public void HandleIn()
     {
         _PlaySFX("dingzichuxian");
+        tool01.HitTarget = true;
+        tool02.HitTarget = true;
         // Once it has landed, show where it goes, until it is on the rim.
         rt.LocalJumpTo((65, -1052, 0), 100, 1, 0.4f)
             .OnComplete(() => page.Node.FirstMoveHint(rt, pos01, until: () => isad || isadAnim));

@@ -10,7 +10,9 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
     {
         page.Backdrop();
         page.Image("rays").Named("effect").Tinted(Hue.Yellow.WithAlpha(0.7f)).Sized(1300, 1300).At(0, 0).Scaled(0).NoHit();
-        page.Image("bowl").At(430, -930).NoHit();
+        // The bowl under the chestnut takes the shell: pieces drop in behind its front rim.
+        page.Image("bowl").At(0, -1000).NoHit();
+        page.Image("bowlFront").At(0, -1000).NoHit().Depth(30);
 
         // The chestnut is drawn a little small for the screen, so its pictures lie in a grown frame.
         var nut = page.Child("nut").Sized(910, 990).At(0, 40).Child("frame").Sized(700, 760).Scaled(1.3f);
@@ -37,9 +39,9 @@ sealed class PeelChestNutsScene : LevelScene<PeelChestNutsPage>
         // The three pieces of shell, each where it lies in the frame, and where it lands in the bowl.
         (string name, Vector2 at, Vector2 rest)[] shells =
         [
-            ("upShell", InFrame(350, 185), (380, -880)),
-            ("downShell", InFrame(350, 655), (470, -900)),
-            ("middle", InFrame(575, 455), (420, -850)),
+            ("upShell", InFrame(350, 185), (-150, -930)),
+            ("downShell", InFrame(350, 655), (140, -950)),
+            ("middle", InFrame(575, 455), (10, -910)),
         ];
         foreach (var (name, at, rest) in shells)
             nut.Image(name).At(at).AlphaHit(0.5f).Depth(11).Add(new ChestNutShellController { restAt = rest });
