@@ -51,6 +51,6 @@ sealed class PeelingBambooShootScene : LevelScene<PeelingBambooShootPage>
 
         var first = shoot["leave5"];
         page.FirstMoveHint(first.Child("grip").At(0, 60), first.Child("bentTo").At(300, -80));
-        panda.CelebratesOnWin(delay: 0.3f, kind: Celebration.Leaves);
+        shoot.CelebratesOnWin(kind: Celebration.Leaves);
     }
 }
