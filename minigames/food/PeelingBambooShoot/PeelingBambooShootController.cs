@@ -103,7 +103,7 @@ sealed class PeelingBambooShootController : Controller<PeelingBambooShootPage>
         var (at, angle) = page.RestOnBasket(left);
         Node.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
         Node.LocalTurnTo(angle, 0.3f);
-        Node.ScaleTo(RestScale, 0.3f);
+        Node.ScaleTo(RestScale, 0.15f);
     }
 
     public override void OnPointerUp(PointerEvent e)
