@@ -12,6 +12,8 @@ sealed class PeelingBambooShootController : Controller<PeelingBambooShootPage>
     const float StiffBeyond = 5;
     /// <summary>Bend at which the sheath creaks, once a drag.</summary>
     const float CreakAngle = 2.5f;
+    /// <summary>Seconds a sheath falls before it is laid on its basket, and its size there.</summary>
+    const float DropSeconds = 0.12f, RestScale = 0.42f;
 
     public Vector3 originPos;
     public Body rb = null!;
@@ -88,8 +90,20 @@ sealed class PeelingBambooShootController : Controller<PeelingBambooShootPage>
         rb.AddImpulse(currentAngle > 0 ? -push : push, Rand.Int(-14, -9));
         rb.MoveTo((e.World.x, Node.Position.y - 3), 0.1f);
         Node.HitTarget = false;
-        Node.LeavesTheScreen();
+        StartRoutine(LandInBasket(currentAngle > 0));
         page.CheckWin();
+    }
+
+    /// <summary>Once it has dropped a little, the sheath is laid across the basket on the side it was bent to.</summary>
+    IEnumerator LandInBasket(bool left)
+    {
+        yield return DropSeconds;
+        rb.Simulated = false;
+        rb.Type = BodyType.Kinematic;
+        var (at, angle) = page.RestOnBasket(left);
+        Node.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
+        Node.LocalTurnTo(angle, 0.3f);
+        Node.ScaleTo(RestScale, 0.15f);
     }
 
     public override void OnPointerUp(PointerEvent e)

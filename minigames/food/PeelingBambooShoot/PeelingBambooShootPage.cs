@@ -19,6 +19,18 @@ sealed class PeelingBambooShootPage : UILevel
 
     Node crumbs = null!;
 
+    /// <summary>Sheaths laid on each basket so far, left and right.</summary>
+    int onLeft, onRight;
+
+    /// <summary>Where a fallen sheath comes to rest across the basket on its side, in page units, and how it is turned;
+    /// each one more lies a little higher on the pile.</summary>
+    public (Vector2 at, float angle) RestOnBasket(bool left)
+    {
+        int n = left ? onLeft++ : onRight++;
+        float side = left ? -1 : 1;
+        return ((side * (PeelingBambooShootScene.BasketX - 170 + n * 18), PeelingBambooShootScene.BasketY + 90 + n * 22), side * -(86 - n * 4));
+    }
+
     protected override void OnStart()
     {
         pointerId = -1000;
@@ -40,9 +52,30 @@ sealed class PeelingBambooShootPage : UILevel
             return;
         rtPanda.KillTweens();
         _PlaySFX("nanhuh");
+        TakeToMouth();
         PandaAnim();
         Win();
     }
+
+    /// <summary>The panda takes the bare shoot in both paws and bites into its tip; from now on it chews with the panda.</summary>
+    void TakeToMouth()
+    {
+        var shoot = rtLevelCollection;
+        shoot.KillTweens();
+        shoot["shadow"].Hide();
+        shoot["shootCore"].Get<Image>().Sprite = Node.Art["shootBitten"];
+        rtPanda["arms"].Hide();
+        shoot.SetParent(rtPanda, keepWorldPose: true);
+        var hold = rtPanda["hold"];
+        hold.SetParent(rtPanda, keepWorldPose: true);
+        hold.Show();
+        shoot.AnchorTo(HeldAt, 0.35f).Ease(Ease.OutBack);
+        shoot.ScaleTo(HeldScale, 0.35f);
+    }
+
+    /// <summary>Where the shoot is held, in the panda's units (its tip at the mouth), and how large.</summary>
+    static readonly Vector2 HeldAt = (0, -390);
+    const float HeldScale = 1;
 
     public void Shake()
     {

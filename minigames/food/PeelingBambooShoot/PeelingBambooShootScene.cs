@@ -13,11 +13,14 @@ sealed class PeelingBambooShootScene : LevelScene<PeelingBambooShootPage>
         ("sheathShort", (110, 0), -16),
     ];
 
+    public const float BasketX = 450, BasketY = -1110;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
 
         var panda = page.Image("panda").Pivoted(0.5f, 0).At(0, -720).NoHit();
+        panda.Image("pandaArms").Named("arms").NoHit();
         panda.Image("pandaFace").Named("face").At(0, 370).NoHit().IsAFace(300).SmilesOnWin("pandaFaceJoy");
         var mouthL = panda.Child("mouthL").At(-50, 290);
         var mouthR = panda.Child("mouthR").At(50, 290);
@@ -33,6 +36,13 @@ sealed class PeelingBambooShootScene : LevelScene<PeelingBambooShootPage>
                 .Add<PeelingBambooShootController>();
         }
 
+        // The peeled sheaths are laid across a basket on the side they were bent to.
+        foreach (var side in new[] { -1, 1 })
+        {
+            page.Image("basket").Named(side < 0 ? "basketL" : "basketR").At(side * BasketX, BasketY).Scaled(0.9f).NoHit();
+        }
+        panda.Image("pandaHold").Named("hold").NoHit().Hide();
+
         var crumbs = page.Child("parCollection");
         crumbs.Image("crumb1").Named("parTemp").NoHit().Body(BodyType.Dynamic, gravity: 4).Hide();
 
@@ -40,7 +50,7 @@ sealed class PeelingBambooShootScene : LevelScene<PeelingBambooShootPage>
         Page.dirController2 = new PeelingBambooShootDirController { transform = mouthR, centerRotateAngle = 80, rotateAngle = 40 };
 
         var first = shoot["leave5"];
-        page.FirstMoveHint(first.Child("grip").At(0, 380), first.Child("bentTo").At(260, 280));
+        page.FirstMoveHint(first.Child("grip").At(0, 60), first.Child("bentTo").At(300, -80));
         shoot.CelebratesOnWin(kind: Celebration.Leaves);
     }
 }

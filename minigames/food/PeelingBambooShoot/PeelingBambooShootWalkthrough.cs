@@ -9,9 +9,9 @@ sealed class PeelingBambooShootWalkthrough : Walkthrough<PeelingBambooShootPage>
         {
             var node = sheath.Node;
             var dir = sheath.GetBasicsDir();
-            var at = node.Position + (Vector3)(dir * (520 / Screen.UnitsPerWorldUnit));
+            var at = node.Position + (Vector3)(dir * (420 / Screen.UnitsPerWorldUnit));
             Press(at);
-            Turn(node.Position, node.Name == "leave1" || dir.x < 0 ? 100 : -100);
+            Turn(node.Position, node.Name == "leave1" || dir.x < 0 ? 75 : -75);
             Release();
         }
     }

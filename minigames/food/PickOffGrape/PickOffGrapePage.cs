@@ -23,9 +23,6 @@ sealed class PickOffGrapePage : UILevel
     public Node bowl = null!;
     public List<Node> bowlParts = [];
 
-    /// <summary>The full bowl comes to the middle, this much larger.</summary>
-    static readonly Vector2 BowlShownAt = (0, -250);
-    const float BowlShownScale = 1.5f;
 
     /// <summary>Half the width of the bowl's mouth, and its height over the bowl's middle, in the bowl's units.</summary>
     const float MouthHalfWidth = 330, MouthHeight = 70;
@@ -46,7 +43,8 @@ sealed class PickOffGrapePage : UILevel
         if (++count > GrapesToPick - 1)
         {
             Win();
-            this.Present(bowlParts, BowlShownAt, BowlShownScale, seconds: 0.6f);
+            // The full bowl stays on the grass where it was filled, beside the one who eats it.
+            this.Present(bowlParts, bowlParts[0].Anchored);
         }
         return place;
     }

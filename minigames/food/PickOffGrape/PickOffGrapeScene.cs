@@ -10,14 +10,21 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
     static readonly (int Count, float Y)[] Rows = [(7, 590), (7, 445), (6, 300), (5, 155), (4, 10), (3, -135), (2, -280)];
     const float Spacing = 168;
 
-    static readonly Vector2 BowlAt = (140, -1000);
+    /// <summary>The middle of the stalk's picture: it hangs from the pergola and branches down to every row.</summary>
+    static readonly Vector2 StemMiddle = (0, 330);
+
+    static readonly Vector2 BowlAt = (200, -1010);
+    const float BowlScale = 1.12f;
 
     /// <summary>The heap in the bowl, from the bottom up: grapes in each row, and how high it lies over the bowl's middle.</summary>
-    static readonly (int Count, float Y)[] Heap = [(8, 90), (8, 135), (7, 180), (6, 222), (5, 262)];
+    static readonly (int Count, float Y)[] Heap = [(6, 80), (5, 128), (6, 176), (5, 224), (5, 272), (4, 320), (3, 368)];
 
     /// <summary>Small differences of height and size from grape to grape.</summary>
     static readonly float[] Jitter = [0, 12, -8, 6, -12, 9, -4];
     static readonly float[] Sizes = [1, 0.94f, 1.05f, 0.97f, 1.08f];
+
+    /// <summary>The grapes in the bowl are drawn about as big as those on the bunch.</summary>
+    const float HeapSpacing = 106, HeapBerry = 1.65f;
 
     const int BonesRound = 8;
     const float BoneRadius = 78;
@@ -27,7 +34,7 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
         page.Backdrop();
         var root = page.Child("Root").Sized(1440, 2560);
         var beam = root.Child("beam").At(HangAt);
-        beam.Image("stem").At(0, -170).NoHit();
+        beam.Image("stem").At(StemMiddle - HangAt).NoHit();
         var hang = page.Child("staticPos").At(HangAt);
 
         int n = 0;
@@ -45,22 +52,22 @@ sealed class PickOffGrapeScene : LevelScene<PickOffGrapePage>
             }
         }
 
-        var back = page.Image("bowlBack").At(BowlAt).NoHit().Depth(280);
-        var heap = page.Child("heap").At(BowlAt).Depth(290);
+        var back = page.Image("bowlBack").At(BowlAt).Scaled(BowlScale).NoHit().Depth(280);
+        var heap = page.Child("heap").At(BowlAt).Scaled(BowlScale).Depth(290);
         foreach (var (count, y) in Heap)
         {
             for (int i = 0; i < count; i++)
             {
-                var berry = heap.Image(i % 3 == 0 ? "berrySmall2" : "berrySmall").At((i - (count - 1) / 2f) * 66, y - 140).NoHit().Hide();
+                var berry = heap.Image(i % 3 == 0 ? "berrySmall2" : "berrySmall").At((i - (count - 1) / 2f) * HeapSpacing, y - 140 + Jitter[(i + count) % Jitter.Length]).Scaled(HeapBerry).NoHit().Hide();
                 Page.inBowl.Add(berry);
             }
         }
-        var front = page.Image("bowlFront").At(BowlAt).NoHit().Depth(300);
+        var front = page.Image("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit().Depth(300);
         front.CelebratesOnWin(delay: 0.3f);
         Page.bowl = front;
         Page.bowlParts.AddRange([back, heap, front]);
 
-        page.Image("verovCalm").At(-455, -1000).Scaled(0.5f).NoHit().Depth(310).SmilesOnWin("verovJoy");
+        page.Image("verovCalm").At(-440, -990).Scaled(0.6f).NoHit().Depth(310).IsAFace(230).SmilesOnWin("verovJoy");
 
         var first = beam.Children.Last(child => child.Has<PickOffGrapeController>());
         page.FirstMoveHint(first, to: page.Child("pullTo").At(-84, -760));

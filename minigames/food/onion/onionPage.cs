@@ -9,8 +9,9 @@ sealed class onionPage : UILevel
 {
     /// <summary>Layers, each with its own zip.</summary>
     public const int Layers = 7;
-    /// <summary>How big the onion's heart grows when it is uncovered at last.</summary>
-    const float CoreGrowth = 2.4f;
+    /// <summary>How big the onion's heart grows when it is uncovered at last: a little, so that it still reads as what lay
+    /// inside the last layer.</summary>
+    const float CoreGrowth = onionScene.CoreScale * 1.4f;
 
     public Node[] onionsUp = [];
     public Node[] oniongDown = [];

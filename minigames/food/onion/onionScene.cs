@@ -8,10 +8,12 @@ sealed class onionScene : LevelScene<onionPage>
     /// <summary>A layer's lower and upper halves, as shares of its width.</summary>
     const float LowerDepth = 0.52f, UpperHeight = 0.72f;
     /// <summary>The outer layer's width, and how much narrower each next one is.</summary>
-    const float OuterWidth = 1160, Narrower = 120;
+    const float OuterWidth = 1200, Narrower = 110;
     /// <summary>Teeth, alternately upper and lower, this far apart along the seam.</summary>
     const float ToothStep = 56;
     /// <summary>The tooth groups are laid out in world units, so that their heights read the same locally and in the world.</summary>
+    /// <summary>The onion's heart, sized to sit inside the innermost layer.</summary>
+    public const float CoreScale = 1.15f;
     static readonly float Units = Screen.UnitsPerWorldUnit;
 
     protected override void Build(Node page)
@@ -19,7 +21,7 @@ sealed class onionScene : LevelScene<onionPage>
         page.Backdrop();
         page.Image("board").At(0, -840).NoHit();
 
-        var core = page.Image("babyCalm").Named("overmod").Pivoted(0.5f, 0.06f).At(0, BoardTop + 6).NoHit().Hide();
+        var core = page.Image("babyCalm").Named("overmod").Pivoted(0.5f, 0.06f).At(0, BoardTop + 6).Scaled(CoreScale).NoHit().Hide();
         core.SmilesOnWin("babyJoy");
         core.CelebratesOnWin(delay: 0.2f);
 
@@ -60,7 +62,7 @@ sealed class onionScene : LevelScene<onionPage>
         for (int i = 0; i < n; i++)
         {
             float half = (OuterWidth - Narrower * i) / 2 - 90;
-            pulls[i] = page.Image("pull").Named("pull" + i).Pivoted(0.5f, 0.78f).At(-half - 30, Seam(i)).BoxCollider(190, 260, at: (0, -60));
+            pulls[i] = page.Image("pull").Named("pull" + i).Pivoted(0.5f, 0.78f).At(-half - 30, Seam(i)).Scaled(1.2f).BoxCollider(190, 260, at: (0, -60));
             pulls[i].Add(zips[i]);
             if (i > 0)
             {
