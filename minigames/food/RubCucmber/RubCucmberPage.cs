@@ -27,12 +27,11 @@ sealed class RubCucmberPage : UILevel
         }
         var grater = Node["ShakePage/grater"];
         grater.AnchorTo(GraterRest, 0.45f).Ease(Ease.InOutSine);
-        grater.ScaleTo(0.45f, 0.45f).Ease(Ease.InOutSine);
+        grater.ScaleTo(0.55f, 0.45f).Ease(Ease.InOutSine);
         var bunny = Node["bunny"];
         bunny.Sprite = Art["bunnyJoy"];
         bunny.ToFront();
-        bunny.AnchorJumpTo(BunnyEnd, 260, 1, 0.5f);
-        bunny.IsAFace(340);
+        bunny.AnchorJumpTo(BunnyEnd, 240, 1, 0.35f);
         this.Present([dish, Node["ShakePage/bowlFront"]], ServedAt, ServedScale, from: dish.Anchored + (0, -100));
     }
 }

@@ -12,7 +12,7 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
     {
         page.Backdrop();
         // The bunny who loves cucumber waits on the counter; at the win it hops down beside the full bowl.
-        page.Image("bunnyCalm").Named("bunny").At(BunnyAt).NoHit();
+        page.Image("bunnyCalm").Named("bunny").At(BunnyAt).NoHit().IsAFace();
 
         var shake = page.Child("ShakePage").Stretch().NoHit();
         var dish = shake.Child("Dise").At(0, -880).Sized(1240, 560);
@@ -45,7 +45,7 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
 
 
         page.FirstMoveHint(cucumber, to: cucumber.Child("hintTo").At(-480, 0));
-        dish.CelebratesOnWin(0.4f);
+        dish.CelebratesOnWin(0.6f);
     }
 }
 
