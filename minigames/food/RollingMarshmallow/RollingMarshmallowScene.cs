@@ -6,8 +6,8 @@ sealed class RollingMarshmallowScene : LevelScene<RollingMarshmallowPage>
     static readonly Vector2 MachineAt = (0, -430);
     static readonly Vector2 StickAt = (430, -640);
     /// <summary>Where the stall keeper stands behind the machine, and at the end with the candy.</summary>
-    static readonly Vector2 KeeperFeet = (440, -220), WinnerFeet = (300, -1180);
-    const float KeeperScale = 0.7f, WinnerScale = 0.85f;
+    static readonly Vector2 KeeperFeet = (-470, -170), WinnerFeet = (420, -1180);
+    const float KeeperScale = 0.62f, WinnerScale = 0.85f;
 
     protected override void Build(Node page)
     {
@@ -31,7 +31,7 @@ sealed class RollingMarshmallowScene : LevelScene<RollingMarshmallowPage>
         var winner = win.Person("grandmaJoy", WinnerFeet).Scaled(WinnerScale).NoHit();
         var hand = People.HandOf(winner, win, right: false, pose: "Joy") ?? new Vector2(0, -200);
         var treat = win.Image("stick").Pivoted(0.5f, 0.1f).At(hand).Turned(8).NoHit();
-        var candy = treat.Image("candy").At(0, 340).Sized(900, 972).NoHit();
+        var candy = treat.Image("candy").At(0, 480).Sized(780, 842).NoHit();
         winner.ToFront();
         win.Hide();
         candy.CelebratesOnWin(0.2f);

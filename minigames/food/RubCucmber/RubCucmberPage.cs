@@ -9,6 +9,8 @@ sealed class RubCucmberPage : UILevel
     /// <summary>Where the full bowl is brought at the win, and how much it grows.</summary>
     static readonly Vector2 ServedAt = (0, -300);
     const float ServedScale = 1.1f;
+    /// <summary>Where the grater is laid down beside the bowl, and where the bunny comes to stand.</summary>
+    static readonly Vector2 GraterRest = (-440, -1000), BunnyEnd = (440, -880);
 
     public override void Win()
     {
@@ -23,6 +25,13 @@ sealed class RubCucmberPage : UILevel
             body.Stop();
             body.RemoveComponent();
         }
+        var grater = Node["ShakePage/grater"];
+        grater.AnchorTo(GraterRest, 0.45f).Ease(Ease.InOutSine);
+        grater.ScaleTo(0.55f, 0.45f).Ease(Ease.InOutSine);
+        var bunny = Node["bunny"];
+        bunny.Sprite = Art["bunnyJoy"];
+        bunny.ToFront();
+        bunny.AnchorJumpTo(BunnyEnd, 240, 1, 0.35f);
         this.Present([dish, Node["ShakePage/bowlFront"]], ServedAt, ServedScale, from: dish.Anchored + (0, -100));
     }
 }

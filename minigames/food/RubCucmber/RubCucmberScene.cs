@@ -5,11 +5,14 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
 {
     /// <summary>The blade's line across the grater, and the cucumber standing on it at the start.</summary>
     const float BladeY = -420, CucumberHeight = 1000;
+    public static readonly Vector2 BunnyAt = (-470, 200);
     static readonly Vector2 CucumberAt = (260, BladeY + CucumberHeight / 2 - 20);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The bunny who loves cucumber waits on the counter; at the win it hops down beside the full bowl.
+        page.Image("bunnyCalm").Named("bunny").At(BunnyAt).NoHit().IsAFace();
 
         var shake = page.Child("ShakePage").Stretch().NoHit();
         var dish = shake.Child("Dise").At(0, -880).Sized(1240, 560);
@@ -40,12 +43,9 @@ sealed class RubCucmberScene : LevelScene<RubCucmberPage>
         cucumber.Add<RubCucmberController>();
         cucumber.Image("cutFace").At(0, -CucumberHeight / 2).NoHit().Add<RubCucmberCutFace>();
 
-        // A bunny who loves cucumber comes up beside the full bowl.
-        page.Cheer("bunnyJoy", (400, -900));
 
         page.FirstMoveHint(cucumber, to: cucumber.Child("hintTo").At(-480, 0));
-        grater.ClearsOnWin(0.2f);
-        dish.CelebratesOnWin(0.4f);
+        dish.CelebratesOnWin(0.6f);
     }
 }
 

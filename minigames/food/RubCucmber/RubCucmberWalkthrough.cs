@@ -9,8 +9,17 @@ sealed class RubCucmberWalkthrough : Walkthrough<RubCucmberPage>
         var cucumber = One<RubCucmberController>();
         var tool = Root["ShakePage/grater/Tool"];
         Press(cucumber);
+        float heldAt = 0;
         while (!page.IsWin)
         {
+            // Take a new hold on what is left once the finger is no longer on it.
+            float left = cucumber.Fill * cucumber.Node.Height, middle = (0.5f - cucumber.Fill / 2) * cucumber.Node.Height;
+            if (MathF.Abs(middle - heldAt) > left / 2 - 40 && left > 160)
+            {
+                Release();
+                heldAt = middle;
+                Press(((Spot)cucumber.Node).Offset((0, heldAt)));
+            }
             MoveTo(Stroke(cucumber, tool, 320), speed: 1800);
             MoveTo(Stroke(cucumber, tool, -320), speed: 2600);
         }
