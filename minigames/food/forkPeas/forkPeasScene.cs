@@ -7,13 +7,13 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     static readonly Vector2 PeasFrame = (20, -900);
     /// <summary>The glass bowl's inside, a line on the page from rim to rim.</summary>
     static readonly Vector2[] Bowl =
-        [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (180, -1050), (360, -900), (465, -560), (490, -160)];
+        [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (-80, -1066), (180, -1050), (360, -900), (465, -560), (490, -160)];
     /// <summary>The bowl's middle, a little left so that the child waiting for the peas has room.</summary>
     const float DishX = -80;
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
     const float DishY = -610;
     /// <summary>The child at the table, and where the full fork is held out to her at the end.</summary>
-    static readonly Vector2 KidAt = (395, 250), ForkOffered = (-170, -200);
+    static readonly Vector2 KidAt = (395, 250), ForkOffered = (-170, -420);
     /// <summary>How the full fork stands at the end: its handle on the bottom of the bowl, leant on the rim, the full tines up beside her.</summary>
     const float ForkOfferedAngle = 170;
     const float KidScale = 0.95f;
@@ -62,6 +62,8 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     {
         var tip = fork.Child(name).At(x, TipY).CircleCollider(56).AsTrigger();
         tip.Child("BeanPos");
+        // The tine runs through the peas it holds, so that they read as skewered.
+        tip.Image("tineOver").Pivoted(0.5f, 0).At(0, -56).NoHit();
         return tip.Add<fork1Controller>();
     }
 }
