@@ -22,7 +22,7 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         // Once the can is open a straw drops in from above, into the opening.
         var straw = body.Image("straw").At(187, 729).Turned(-14).NoHit().Hide();
         body.Add(new DropsIn { straw = straw });
-        body.Image("foam").At(70, 430).Scaled(1.5f).NoHit().Cheers(0.15f);
+        body.Image("foam").At(40, 470).Scaled(2.1f).NoHit().Cheers(0.15f);
         var ringBody = root.Image("tabPlate").Named("ringBody").At(50, -100).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").NoHit().Hide();
         // An arrow over the tab says what a good tap does; it goes with the tab.
