@@ -7,8 +7,10 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     /// <summary>The meat's ten segments, the outermost at the can's mouth, each this far above the last.</summary>
     const float SegmentStep = 70, MouthY = 130;
     /// <summary>The plate stands on the worktop, whose top is at <see cref="WorktopY"/>.</summary>
-    static readonly Vector2 PlateAt = (230, -410);
+    static readonly Vector2 PlateAt = (170, -410);
     const float WorktopY = -480;
+    const float HandScale = 0.55f;
+    static readonly Vector2 SlabSize = (390, 130);
     /// <summary>Where the whole block sits on the plate, over its middle.</summary>
     public const float BlockOnPlate = 150;
 
@@ -25,8 +27,9 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         var segments = new List<Node>();
         for (int i = 0; i < 10; i++)
         {
-            var bone = meat.Image(i == 0 ? "meatEnd" : "meatSlab").Named($"bone{i}").At(CanAt.x, MouthY + i * SegmentStep)
-                .Body(BodyType.Kinematic, gravity: 3, mass: 2.5f, freezeRotation: true).CircleCollider(30).NoHit();
+            // The segments are the meat's bones: the block is drawn whole over them, so it slides out as one.
+            var bone = meat.Child($"bone{i}").Sized(SlabSize).At(CanAt.x, MouthY + i * SegmentStep)
+                .Body(BodyType.Kinematic, gravity: 3, mass: 2.5f, freezeRotation: true).CircleCollider(30);
             bone.Get<Body>().Continuous = true;
             segments.Add(bone);
         }
@@ -34,14 +37,24 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         for (int i = 0; i < 9; i++)
             segments[i].Joint(new SpringJoint { Frequency = 25, Damping = 1 }, to: segments[i + 1]);
 
+        // Behind the can, so the part still inside is hidden by it.
+        var log = page.Image("meatLog").NoHit().Add(new MeatLog { meat = meat }).Node;
         var can = page.Image("can").At(CanAt).Body(BodyType.Kinematic).With<LunchMeatCanController>();
+        // The cook's hand holds the can upside down by its closed end, the sleeve running up out of the picture.
+        var held = can.Child("held").ReachesInFromEdge();
+        var hand = held.Hand("handHold", Skin.Dark, Hue.Violet).Scaled(HandScale).Turned(180).NoHit();
+        var grip = -Hands.Point("handHold", "grip") * HandScale;
+        hand.At(-grip + new Vector2(0, 330));
+        var cuff = -Hands.Point("handHold", "cuff") * HandScale - grip + new Vector2(0, 330);
+        held.Child("forearm").Rope(Hue.Violet, 170, cuff - new Vector2(0, 20), cuff + new Vector2(10, 700), cuff + new Vector2(20, 1600)).ToBack();
         // The lid, peeled back on its key, hangs from the open end.
         can.Image("canLid").At(170, -430).Turned(-28).NoHit();
         foreach (int side in new[] { -1, 1 })
             can.Image("shakeMarks").At(side * 360, 40).Scaled(side, 1).NoHit().With<ShakeMarks>();
 
-        plate.Add(new MeatServed { meat = meat, block = served }).Node.CelebratesOnWin(delay: 0.5f);
-        page.Person("mumCalm", (-380, -1200)).Scaled(0.85f).NoHit().SmilesOnWin();
+        plate.Add(new MeatServed { meat = meat, block = served, log = log }).Node.CelebratesOnWin(delay: 0.5f);
+        // The boy waits by the counter for his lunch: wide-eyed once the meat starts to come, beaming when it lands.
+        page.Person("kidCapCalm", (-420, -1200)).Scaled(0.9f).NoHit().With<Watches>().SmilesOnWin();
         page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (260, 0)));
     }
 }
@@ -79,7 +92,7 @@ sealed class MeatServed : OnWinOnce
     /// <summary>The block is drawn a little larger than the segments, so that it reads as the whole of them.</summary>
     const float BlockScale = 1.15f;
 
-    public Node meat = null!, block = null!;
+    public Node meat = null!, block = null!, log = null!;
 
     protected override void Act() => Tween.After(Landed, Serve).Link(Node);
 
@@ -91,8 +104,55 @@ sealed class MeatServed : OnWinOnce
         var landed = new Vector2(pile.Average(p => p.x), pile.Min(p => p.y) + 60);
         foreach (var segment in meat.Children)
             segment.Hide();
+        log.Hide();
         block.At(landed).Scaled(BlockScale).Show();
         block.AnchorTo((Maths.Clamp(landed.x, -OnPlate, OnPlate), LunchMeatScene.BlockOnPlate), 0.25f).Ease(Ease.OutQuad)
             .OnComplete(() => block.Squash(1.08f, 0.08f, 0.15f, rest: (BlockScale, BlockScale)));
+    }
+}
+
+/// <summary>The boy's face follows the meat: he stares as it slides out.</summary>
+sealed class Watches : Controller<LunchMeatPage>
+{
+    /// <summary>Share still in the can below which he is wide-eyed.</summary>
+    const float StaresBelow = 0.8f;
+
+    LunchMeatCanController can = null!;
+    bool staring;
+
+    protected override void OnStart() => can = page.Node.Find("can")!.Get<LunchMeatCanController>();
+
+    protected override void OnFrame()
+    {
+        if (staring || page.IsWin || can.ratio >= StaresBelow)
+            return;
+        staring = true;
+        Node.Get<Image>().Sprite = Node.Art["kidCapWow"];
+        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
+}
+
+/// <summary>
+/// The block of meat as one ridged log: its leading end rides on the outermost segment, so that it slides out of the can as
+/// they hang free, and it follows them down when it drops.
+/// </summary>
+sealed class MeatLog : Controller<LunchMeatPage>
+{
+    /// <summary>Half a segment's height and half the log's, in canvas units.</summary>
+    const float HalfSegment = 65, HalfLog = 350;
+
+    public Node meat = null!;
+    LunchMeatCanController can = null!;
+
+    protected override void OnStart() => can = page.Node["can"].Get<LunchMeatCanController>();
+
+    protected override void OnLateFrame()
+    {
+        var end = meat.Children[0];
+        if (!end.Active)
+            return;
+        float up = _ConvertUILocalToWorldLength(HalfLog - HalfSegment);
+        float x = can.isOk ? end.Position.x : can.Node.Position.x;
+        Node.Position = (x, end.Position.y + up, Node.Position.z);
     }
 }

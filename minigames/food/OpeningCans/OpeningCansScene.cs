@@ -19,8 +19,10 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         var body = root.Image("canBody").Named("body").Pivoted(0.5f, 0).At(0, -1000).NoHit();
         body.Image("canRim").Named("bottleNeck_front").NoHit().Depth(12);
         // Soda foam that wells up out of the opening once the ring is off.
-        body.Image("straw").At(187, 729).Turned(-14).NoHit().Cheers(0.35f);
-        body.Image("foam").At(70, 430).Scaled(1.5f).NoHit().Cheers(0.15f);
+        // Once the can is open a straw drops in from above, into the opening.
+        var straw = body.Image("straw").At(187, 729).Turned(-14).NoHit().Hide();
+        body.Add(new DropsIn { straw = straw });
+        body.Image("foam").At(40, 470).Scaled(2.1f).NoHit().Cheers(0.15f);
         var ringBody = root.Image("tabPlate").Named("ringBody").At(50, -100).NoHit();
         ringBody.Image("tabBroken").Named("ring_Prick").NoHit().Hide();
         // An arrow over the tab says what a good tap does; it goes with the tab.
@@ -34,6 +36,8 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
         hand.At(-grip + new Vector2(60, 10));
         var cuff = -Hands.Point("handPinch", "cuff") * HandScale - grip + new Vector2(60, 10);
         held.Child("forearm").Rope(Sleeve, 190, cuff - new Vector2(0, 20), cuff + new Vector2(20, 600), cuff + new Vector2(40, 1400)).ToBack();
+        // The hand carries the pulled ring away up out of the picture, leaving the open can.
+        ring.With<CarriedOff>();
         root.Child("bornPos").At(60, -110);
 
         // Broken bits of the tab, thrown out on a miss.
@@ -58,4 +62,36 @@ sealed class OpeningCansScene : LevelScene<OpeningCansPage>
 
         page.Box("mask", new Color(0.16f, 0.08f, 0.2f, 1)).Stretch().Faded(0).NoHit();
     }
+}
+
+/// <summary>The straw, hidden until the can is open, then dropped in from above the screen.</summary>
+sealed class DropsIn : OnWinOnce
+{
+    /// <summary>Seconds after the win, height it falls from and time it takes.</summary>
+    const float Delay = 0.35f, From = 1500, Seconds = 0.45f;
+
+    public Node straw = null!;
+
+    protected override void Act()
+    {
+        var rest = straw.Anchored;
+        straw.Anchored = rest + new Vector2(0, From);
+        Node.After(Delay, () =>
+        {
+            straw.Show();
+            straw.AnchorTo(rest, Seconds).Ease(Ease.OutBack);
+        });
+    }
+}
+
+/// <summary>Once it has sunk back, the pulled ring is lifted off the screen whole by the hand that holds it.</summary>
+sealed class CarriedOff : OnWinOnce
+{
+    const float Delay = 0.45f, Rise = 2000, Seconds = 0.5f;
+
+    protected override void Act() => Tween.After(Delay, () =>
+    {
+        Node.LeavesTheScreen();
+        Node.AnchorYTo(Node.Anchored.y + Rise, Seconds).Ease(Ease.InSine);
+    }).Link(Node);
 }

@@ -7,15 +7,16 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     static readonly Vector2 PeasFrame = (20, -900);
     /// <summary>The glass bowl's inside, a line on the page from rim to rim.</summary>
     static readonly Vector2[] Bowl =
-        [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (180, -1050), (360, -900), (465, -560), (490, -160)];
+        [(-650, -160), (-625, -560), (-520, -900), (-340, -1050), (-80, -1066), (180, -1050), (360, -900), (465, -560), (490, -160)];
     /// <summary>The bowl's middle, a little left so that the child waiting for the peas has room.</summary>
     const float DishX = -80;
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
     const float DishY = -610;
     /// <summary>The child at the table, and where the full fork is held out to her at the end.</summary>
-    static readonly Vector2 KidAt = (460, 215), ForkOffered = (-150, -545);
-    /// <summary>How the full fork lies at the end: tines up at her mouth, its neck on the bowl's rim, its handle on the table.</summary>
-    const float ForkOfferedAngle = 144.6f;
+    static readonly Vector2 KidAt = (395, 250), ForkOffered = (-170, -420);
+    /// <summary>How the full fork stands at the end: its handle on the bottom of the bowl, leant on the rim, the full tines up beside her.</summary>
+    const float ForkOfferedAngle = 170;
+    const float KidScale = 0.95f;
     const int PeaCount = 15;
     /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
     const float TineX = 120, TipY = -810;
@@ -24,9 +25,9 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     {
         page.Backdrop();
         // The child waits behind the table for the peas, and beams once both tines are full.
-        page.Image("kidWait").At(KidAt).Scaled(0.8f).NoHit().SmilesOnWin("kidJoy");
+        page.Image("kidWait").At(KidAt).Scaled(KidScale).NoHit().With<Watches>().SmilesOnWin("kidJoy");
         page.Image("tableEdge").At(0, -60).NoHit();
-        page.Image("kidArms").At(KidAt).Scaled(0.8f).NoHit();
+        page.Image("kidArms").At(KidAt).Scaled(KidScale).NoHit();
         page.Image("table").At(DishX, -1130).NoHit();
         // A pea pod on the cloth says what rolls in the bowl.
         page.Image("pod").At(470, -1170).Turned(8).NoHit();
@@ -41,7 +42,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
             if (++n > PeaCount)
                 break;
             peas.Image("pea" + (n % 3 + 1)).Named("pea" + n).At(spot + new Vector2(n % 2 * 30, 0))
-                .Body(BodyType.Dynamic, gravity: 2, drag: 0.2f, angularDrag: 0.5f).CircleCollider(57).Surface(friction: 0.2f, bounce: 0.3f)
+                .Body(BodyType.Dynamic, gravity: 7, drag: 0.2f, angularDrag: 0.5f).CircleCollider(57).Surface(friction: 0.2f, bounce: 0.1f)
                 .NoHit().With<BeanPickedUp>();
         }
         page.Image("dishFront").At(DishX, DishY).NoHit();
@@ -52,7 +53,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
             .With<forkPeasController>();
         Page.fork1 = Tine(fork, "fork1", -TineX);
         Page.fork2 = Tine(fork, "fork2", TineX);
-        fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f);
 
         page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
     }
@@ -61,7 +62,27 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     {
         var tip = fork.Child(name).At(x, TipY).CircleCollider(56).AsTrigger();
         tip.Child("BeanPos");
+        // The tine runs through the peas it holds, so that they read as skewered.
+        tip.Image("tineOver").Pivoted(0.5f, 0).At(0, -56).NoHit();
         return tip.Add<fork1Controller>();
+    }
+}
+
+/// <summary>The child's face follows the fork: she smiles once a tine holds a few peas.</summary>
+sealed class Watches : Controller<forkPeasPage>
+{
+    /// <summary>Peas on the fullest tine at which she starts to smile.</summary>
+    const int SmilesAt = 3;
+
+    bool glad;
+
+    protected override void OnFrame()
+    {
+        if (glad || page.IsWin || page.fork1 is null || Math.Max(page.fork1.pickedBeans.Count, page.fork2.pickedBeans.Count) < SmilesAt)
+            return;
+        glad = true;
+        Node.Get<Image>().Sprite = Node.Art["kidGlad"];
+        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }
 
