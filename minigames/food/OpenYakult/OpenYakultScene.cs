@@ -4,17 +4,17 @@ namespace Plinkaroo.Levels.OpenYakult;
 sealed class OpenYakultScene : LevelScene<OpenYakultPage>
 {
     /// <summary>The bright silver underside of the foil, seen as it curls over.</summary>
-    static readonly Color FoilBack = Color.Hex("#dfe5f0");
+    static readonly Color FoilBack = Color.Hex("#a3aec0");
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // Grandma waits beside the bottle; once it is open a bendy straw stands in it, bent over to her lips.
-        var grandma = page.Person("grandmaCalm", (-335, -1180)).NoHit();
+        var grandma = page.Person("grandmaCalm", (-250, -1180)).NoHit();
         grandma.SmilesOnWin();
 
-        page.Image("shadow").Sized(620, 110).At(330, -1170).NoHit();
-        var bottle = page.Image("bottleBack").Named("bottle").At(330, -700).Masking(showPicture: true).NoHit();
+        page.Image("shadow").Sized(620, 110).At(260, -1170).NoHit();
+        var bottle = page.Image("bottleBack").Named("bottle").At(260, -700).Masking(showPicture: true).NoHit();
         bottle.Image("milk").NoHit();
         bottle.Image("bottleFront").NoHit();
         var caps = bottle.Child("caps").Sized(644, 960);
