@@ -6,8 +6,8 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     static readonly Vector2 OrangeAt = (0, 260);
 
     /// <summary>Where the baby stands on the blanket, and how big.</summary>
-    static readonly Vector2 BabyFeet = (-330, -1210);
-    const float BabyScale = 1.2f;
+    static readonly Vector2 BabyFeet = (-310, -1220);
+    const float BabyScale = 1.32f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -56,7 +56,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         // The baby waits on the blanket, and gets the peeled orange to hold up.
         var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
         baby.Depth(20);
-        orange.Add(new HandedToBaby { baby = baby, plate = page["plate"] });
+        orange.Add(new HandedToBaby { baby = baby });
         var first = orange["item1"];
         page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (150, -160)));
     }
@@ -64,20 +64,20 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 
 /// <summary>
 /// Once the orange is won, the baby steps up to the middle of the blanket and the orange hops off the plate into the baby's
-/// raised hands; the empty plate is taken away.
+/// raised right hand, held up in front at a size a baby can hold; the empty plate stays on the blanket.
 /// </summary>
 sealed class HandedToBaby : OnWinOnce
 {
     /// <summary>How big the orange is in the baby's hands, and how long the hop takes.</summary>
-    const float HeldScale = 0.74f, HopSeconds = 0.45f;
+    const float HeldScale = 0.42f, HopSeconds = 0.45f;
 
     /// <summary>Seconds after the win before it hops, so that its bounce shows first.</summary>
     const float Wait = 0.25f;
 
-    /// <summary>How far the held orange's middle lies above the baby's raised hands.</summary>
-    const float AboveHands = 330;
+    /// <summary>How far the held orange's middle lies above the baby's raised right hand, which holds it up beside the head.</summary>
+    const float AboveHands = 100;
 
-    public Node baby = null!, plate = null!;
+    public Node baby = null!;
 
     protected override void Act()
     {
@@ -85,14 +85,14 @@ sealed class HandedToBaby : OnWinOnce
         var step = new Vector2(-baby.Anchored.x, 0);
         var right = People.HandOf(baby, frame, right: true, pose: "Joy") ?? baby.Anchored + new Vector2(250, 700);
         var left = People.HandOf(baby, frame, right: false, pose: "Joy") ?? baby.Anchored + new Vector2(-250, 700);
-        var held = (right + left) / 2 + step + new Vector2(0, AboveHands);
+        var held = right + step + new Vector2(0, AboveHands);
         baby.AnchorXTo(0, HopSeconds).Ease(Ease.InOutSine);
         Node.After(Wait, () =>
         {
             Node.KillTweens();
             Node.AnchorJumpTo(held, 240, 1, HopSeconds).Ease(Ease.OutQuad);
             Node.ScaleTo(HeldScale, HopSeconds).Ease(Ease.OutQuad);
-            frame.InParents<PeelingOrangePage>()?.ClearAway([plate]);
+            Node.Depth(30);
         });
     }
 }
