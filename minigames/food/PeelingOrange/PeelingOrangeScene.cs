@@ -3,11 +3,14 @@ namespace Plinkaroo.Levels.PeelingOrange;
 [Template("PeelingOrangePage")]
 sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 {
-    static readonly Vector2 OrangeAt = (0, 260);
+    static readonly Vector2 OrangeAt = (0, 330);
+
+    /// <summary>The orange is drawn a little smaller than its sheet, so that it is not bigger than the baby.</summary>
+    const float OrangeScale = 0.86f;
 
     /// <summary>Where the baby stands on the blanket, and how big.</summary>
-    static readonly Vector2 BabyFeet = (-310, -1220);
-    const float BabyScale = 1.32f;
+    static readonly Vector2 BabyFeet = (-300, -1230);
+    const float BabyScale = 1.45f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -36,8 +39,8 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").Named("plate").At(0, OrangeAt.y - 420).NoHit();
-        var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt);
+        page.Image("plate").Named("plate").At(0, OrangeAt.y - 420 * OrangeScale).Scaled(0.9f).NoHit();
+        var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt).Scaled(OrangeScale);
         orange.HitTarget = false;
         // From the bottom of the pile up, so that each piece lies over those it covers.
         foreach (var (number, at, size, corner) in Pieces.Reverse())
@@ -49,7 +52,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
                 rb = piece.Get<Body>(),
                 corner = corner,
                 temp = -corner * size * (number == 1 ? Lifted : LiftedUnder),
-                dragDistance = TearShare * size.Length / Screen.UnitsPerWorldUnit,
+                dragDistance = TearShare * OrangeScale * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
         orange.CelebratesOnWin(delay: 0.3f);
@@ -58,7 +61,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         baby.Depth(20);
         orange.Add(new HandedToBaby { baby = baby });
         var first = orange["item1"];
-        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (150, -160)));
+        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (130, -140)));
     }
 }
 
