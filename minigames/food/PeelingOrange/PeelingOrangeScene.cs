@@ -55,10 +55,11 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
                 dragDistance = TearShare * OrangeScale * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
-        orange.CelebratesOnWin(delay: 0.3f);
         // The baby waits on the blanket, and gets the peeled orange to hold up.
         var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
         baby.Depth(20);
+        // The cheer goes round the baby and the orange held up, keeping off the baby's face.
+        baby.CelebratesOnWin(delay: 0.3f);
         orange.Add(new HandedToBaby { baby = baby });
         var first = orange["item1"];
         page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (130, -140)));
@@ -72,13 +73,13 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 sealed class HandedToBaby : OnWinOnce
 {
     /// <summary>How big the orange is in the baby's hands, and how long the hop takes.</summary>
-    const float HeldScale = 0.42f, HopSeconds = 0.45f;
+    const float HeldScale = 0.5f, HopSeconds = 0.45f;
 
     /// <summary>Seconds after the win before it hops, so that its bounce shows first.</summary>
     const float Wait = 0.25f;
 
     /// <summary>How far the held orange's middle lies above the baby's raised right hand, which holds it up beside the head.</summary>
-    const float AboveHands = 100;
+    const float AboveHands = 160;
 
     public Node baby = null!;
 
