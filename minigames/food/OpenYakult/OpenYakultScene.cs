@@ -32,7 +32,23 @@ sealed class OpenYakultScene : LevelScene<OpenYakultPage>
 
         // Drawn in page units, from low in the bottle up out of its neck and across to her mouth.
         page.Image("straw").At(0, -260).NoHit().Hide();
+        grandma.Add(new EagerOnceOpen { caps = caps });
         page.FirstMoveHint(seal, seal.Child("pullTo").At(0, -310));
         bottle.CelebratesOnWin();
+    }
+}
+
+/// <summary>Grandma's face lights up, hands out, the moment the bottle is open; she cheers once it is drunk.</summary>
+sealed class EagerOnceOpen : Controller
+{
+    public Node caps = null!;
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || caps.ChildCount > 0)
+            return;
+        eager = true;
+        Node.Rejoice("grandmaWow");
     }
 }
