@@ -61,6 +61,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
         // The cheer goes round the baby and the orange held up, keeping off the baby's face.
         baby.CelebratesOnWin(delay: 0.3f);
         orange.Add(new HandedToBaby { baby = baby });
+        baby.Add(new WatchesThePeeling { orange = orange });
         var first = orange["item1"];
         page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (130, -140)));
     }
@@ -98,5 +99,23 @@ sealed class HandedToBaby : OnWinOnce
             Node.ScaleTo(HeldScale, HopSeconds).Ease(Ease.OutQuad);
             Node.Depth(30);
         });
+    }
+}
+
+/// <summary>The baby watches the peel come off: once half of it is gone, round eyes and hands out for the orange.</summary>
+sealed class WatchesThePeeling : Controller
+{
+    /// <summary>Pieces still on the orange when the baby begins to reach for it.</summary>
+    const int EagerAt = 5;
+
+    public Node orange = null!;
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || orange.Children.Count(c => c.Name.StartsWith("item")) > EagerAt)
+            return;
+        eager = true;
+        Node.Rejoice("toddlerWow");
     }
 }
