@@ -6,7 +6,7 @@ sealed class OpenYakultWalkthrough : Walkthrough<OpenYakultPage>
     {
         // Take the seal by its tab and pull it down over the front and off to the side until it tears away.
         var seal = page.Node["bottle/caps/seal"];
-        Press(((Spot)seal).Offset((0, 100)));
+        Press(((Spot)seal).Offset((0, 60)));
         MoveBy((260, -650), speed: 800);
         Release();
     }

@@ -128,7 +128,7 @@ sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
     const float LoudestSpeed = 10;
 
     /// <summary>The white inside of the peel, which shows where it folds back.</summary>
-    static readonly Color Pith = Color.Hex("#fff3dc");
+    static readonly Color Pith = Color.Hex("#ffe2b4");
 
     public Body rb = null!;
 

@@ -3,11 +3,14 @@ namespace Plinkaroo.Levels.PeelingOrange;
 [Template("PeelingOrangePage")]
 sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 {
-    static readonly Vector2 OrangeAt = (0, 260);
+    static readonly Vector2 OrangeAt = (0, 330);
+
+    /// <summary>The orange is drawn a little smaller than its sheet, so that it is not bigger than the baby.</summary>
+    const float OrangeScale = 0.86f;
 
     /// <summary>Where the baby stands on the blanket, and how big.</summary>
-    static readonly Vector2 BabyFeet = (-330, -1210);
-    const float BabyScale = 1.2f;
+    static readonly Vector2 BabyFeet = (-300, -1230);
+    const float BabyScale = 1.45f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -36,8 +39,8 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").Named("plate").At(0, OrangeAt.y - 420).NoHit();
-        var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt);
+        page.Image("plate").Named("plate").At(0, OrangeAt.y - 420 * OrangeScale).Scaled(0.9f).NoHit();
+        var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt).Scaled(OrangeScale);
         orange.HitTarget = false;
         // From the bottom of the pile up, so that each piece lies over those it covers.
         foreach (var (number, at, size, corner) in Pieces.Reverse())
@@ -49,35 +52,37 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
                 rb = piece.Get<Body>(),
                 corner = corner,
                 temp = -corner * size * (number == 1 ? Lifted : LiftedUnder),
-                dragDistance = TearShare * size.Length / Screen.UnitsPerWorldUnit,
+                dragDistance = TearShare * OrangeScale * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
-        orange.CelebratesOnWin(delay: 0.3f);
         // The baby waits on the blanket, and gets the peeled orange to hold up.
         var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
         baby.Depth(20);
-        orange.Add(new HandedToBaby { baby = baby, plate = page["plate"] });
+        // The cheer goes round the baby and the orange held up, keeping off the baby's face.
+        baby.CelebratesOnWin(delay: 0.3f);
+        orange.Add(new HandedToBaby { baby = baby });
+        baby.Add(new WatchesThePeeling { orange = orange });
         var first = orange["item1"];
-        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (150, -160)));
+        page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (130, -140)));
     }
 }
 
 /// <summary>
 /// Once the orange is won, the baby steps up to the middle of the blanket and the orange hops off the plate into the baby's
-/// raised hands; the empty plate is taken away.
+/// raised right hand, held up in front at a size a baby can hold; the empty plate stays on the blanket.
 /// </summary>
 sealed class HandedToBaby : OnWinOnce
 {
     /// <summary>How big the orange is in the baby's hands, and how long the hop takes.</summary>
-    const float HeldScale = 0.74f, HopSeconds = 0.45f;
+    const float HeldScale = 0.5f, HopSeconds = 0.45f;
 
     /// <summary>Seconds after the win before it hops, so that its bounce shows first.</summary>
     const float Wait = 0.25f;
 
-    /// <summary>How far the held orange's middle lies above the baby's raised hands.</summary>
-    const float AboveHands = 330;
+    /// <summary>How far the held orange's middle lies above the baby's raised right hand, which holds it up beside the head.</summary>
+    const float AboveHands = 160;
 
-    public Node baby = null!, plate = null!;
+    public Node baby = null!;
 
     protected override void Act()
     {
@@ -85,14 +90,32 @@ sealed class HandedToBaby : OnWinOnce
         var step = new Vector2(-baby.Anchored.x, 0);
         var right = People.HandOf(baby, frame, right: true, pose: "Joy") ?? baby.Anchored + new Vector2(250, 700);
         var left = People.HandOf(baby, frame, right: false, pose: "Joy") ?? baby.Anchored + new Vector2(-250, 700);
-        var held = (right + left) / 2 + step + new Vector2(0, AboveHands);
+        var held = right + step + new Vector2(0, AboveHands);
         baby.AnchorXTo(0, HopSeconds).Ease(Ease.InOutSine);
         Node.After(Wait, () =>
         {
             Node.KillTweens();
             Node.AnchorJumpTo(held, 240, 1, HopSeconds).Ease(Ease.OutQuad);
             Node.ScaleTo(HeldScale, HopSeconds).Ease(Ease.OutQuad);
-            frame.InParents<PeelingOrangePage>()?.ClearAway([plate]);
+            Node.Depth(30);
         });
+    }
+}
+
+/// <summary>The baby watches the peel come off: once half of it is gone, round eyes and hands out for the orange.</summary>
+sealed class WatchesThePeeling : Controller
+{
+    /// <summary>Pieces still on the orange when the baby begins to reach for it.</summary>
+    const int EagerAt = 5;
+
+    public Node orange = null!;
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || orange.Children.Count(c => c.Name.StartsWith("item")) > EagerAt)
+            return;
+        eager = true;
+        Node.Rejoice("toddlerWow");
     }
 }

@@ -9,10 +9,11 @@ sealed class PeelingOrangeWalkthrough : Walkthrough<PeelingOrangePage>
         {
             var pull = piece.Node.VectorToWorld(piece.Inwards).XY.Normalized;
             var middle = Root["orange"].ScreenPosition - Screen.Center;
+            var reach = 340 * Root["orange"].Scale.x;
             var from = piece.Node.ScreenPosition - Screen.Center - pull * 90;
             // The peel is round: keep the press on the orange.
-            if ((from - middle).Length > 340)
-                from = middle + (from - middle).Normalized * 340;
+            if ((from - middle).Length > reach)
+                from = middle + (from - middle).Normalized * reach;
             var to = Vector2.Clamp(from + pull * 600, (-640, -1000), (640, 900));
             while (!piece.isOk)
             {
