@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 {
     /// <summary>Where the bun sits in the open steamer: the one that was kneaded, alone in the middle.</summary>
-    static readonly Vector2[] BunSpots = [(0, 10)];
+    static readonly Vector2[] BunSpots = [(0, -10)];
 
     protected override void Build(Node page)
     {
@@ -24,8 +24,8 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         foreach (var spot in BunSpots)
         {
             var obj = buns.Child("bun").At(spot).Child("obj").Sized(510, 442);
-            obj.Image("bunRaw").Named("01").Scaled(1.7f).NoHit();
-            obj.Image("bunSteamed").Named("02").Scaled(1.7f).NoHit().Hide();
+            obj.Image("bunRaw").Named("01").Scaled(1.4f).NoHit();
+            obj.Image("bunSteamed").Named("02").Scaled(1.4f).NoHit().Hide();
         }
         steamer.Image("steamerRim").At(0, 0).NoHit();
         var cover = steamer.Image("steamerLid").Named("cover").At(0, 200);
