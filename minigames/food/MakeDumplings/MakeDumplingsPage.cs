@@ -65,7 +65,7 @@ sealed class MakeDumplingsPage : UILevel
         {
             var color = Node["Color"];
             color.Show();
-            color.PopIn();
+            color.PopIn(rest: Vector2.One * 0.86f);
             Win();
             foreach (var dumpling in color.Children.Where(child => child.Name.StartsWith("Dumplings")))
                 dumpling.ScaleTo(0.9f, 0.1f).Then(dumpling.ScaleTo(0.8f, 0.1f));

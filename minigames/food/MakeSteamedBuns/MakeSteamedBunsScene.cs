@@ -38,8 +38,22 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         var par = pool.Child("par").Sized(240, 220).Depth(100).Hide();
         par.Image("puff").Tinted(Color.White.WithAlpha(0.85f)).NoHit();
 
-        page.Person("mumCalm", (500, -1220)).Scaled(0.5f).SmilesOnWin();
+        page.Person("mumCalm", (500, -1220)).Scaled(0.5f).With<MumWatches>().SmilesOnWin();
         page.FirstMoveHint(dough);
         _ = cover;
+    }
+}
+
+/// <summary>Mum looks up in wonder once the steamer is on the hob and rattling.</summary>
+sealed class MumWatches : Controller<MakeSteamedBunsPage>
+{
+    bool wondering;
+
+    protected override void OnFrame()
+    {
+        if (wondering || page.IsWin || !page.Node["steamer"].ActiveInTree)
+            return;
+        wondering = true;
+        Node.Get<Image>().Sprite = Art["mumWow"];
     }
 }
