@@ -64,7 +64,8 @@ sealed class MakeDumplingsPage : UILevel
         Node.After(1.3f, () =>
         {
             var color = Node["Color"];
-            color.SlideIn(from: (1440, 0));
+            color.Show();
+            color.PopIn(rest: Vector2.One * 0.86f);
             Win();
             foreach (var dumpling in color.Children.Where(child => child.Name.StartsWith("Dumplings")))
                 dumpling.ScaleTo(0.9f, 0.1f).Then(dumpling.ScaleTo(0.8f, 0.1f));

@@ -10,7 +10,16 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit().ClearsOnWin();
+        page.Image("board").At(SpotAt.x, SpotAt.y - 20).NoHit();
+
+        // The finished dumplings are lined up on a bamboo tray above the board, one more at each fold.
+        var tray = page.Image("tray").Named("Tray").At(0, 850).NoHit().ClearsOnWin();
+        foreach (var (spot, i) in Row(MakeDumplingsPage.Dumplings, (-405, 0), (405, 0)).Select((p, i) => (p, i)))
+        {
+            tray.Image(page.Art["trayDumpling"].EmptyPlace()).At(spot + (0, 10)).Scaled(0.5f).NoHit();
+            tray.Image("trayDumpling").Named("Made" + (i + 1)).At(spot + (0, 10)).Scaled(0.5f).NoHit().Hide();
+        }
+        tray.With<DumplingTally>();
         page.Child("MakePoint").At(SpotAt);
 
         var bowl = page.Image("bowl").Named("Bowl").At(BowlAt).NoHit().With<MakeDumplingsBowlController>();
@@ -24,11 +33,11 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         bowl.Child("Point").At(60, 250);
 
         // The wrappers are stacked on a plate, which is left empty once the last is taken.
-        page.Image("stackShadow").At(StackAt.x, StackAt.y - 60).NoHit().ClearsOnWin();
+        page.Image("stackShadow").At(StackAt.x, StackAt.y - 60).NoHit();
         var wrappers = page.Child("Wrappers").At(StackAt).With<MakeDumplingsGetController>();
         for (int i = 1; i <= MakeDumplingsPage.Dumplings; i++)
         {
-            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(0, (i - 1) * 26).Depth(i);
+            var wrapper = wrappers.Child("Wrapper" + i).Sized(600, 600).At(0, (i - 1) * 34).Depth(i);
             var state01 = wrapper.Child("State01").Stretch();
             state01.Image("wrapper");
             state01.RawImage("filling").Named("Meat").NoHit().Hide();
@@ -42,11 +51,8 @@ sealed class MakeDumplingsScene : LevelScene<MakeDumplingsPage>
         spoon.Image("spoonMeat").Named("Meat").At(0, -170).NoHit();
         spoon.Child("Point").At(0, -170);
 
-        bowl.ClearsOnWin();
-        spoon.ClearsOnWin();
-
-        // The dumplings hop off to the right, into the steamer that slides in with them at the end, when the work is cleared away.
-        var color = page.Child("Color").At(0, -300).Scaled(1.08f).Depth(40).Hide();
+        // At the end the four are steamed and served in a basket on the board where they were made.
+        var color = page.Child("Color").At(SpotAt.x, SpotAt.y - 20).Scaled(0.86f).Depth(40).Hide();
         var platter = color.Image("steamer").NoHit();
         foreach (var (spot, i) in new Vector2[] { (-250, 150), (250, 150), (-250, -170), (250, -170) }.Select((p, i) => (p, i)))
             color.Image("dumplingServed").Named("Dumplings" + (i + 1)).At(spot).NoHit();
@@ -87,6 +93,23 @@ sealed class DumplingCue : Controller<MakeDumplingsPage>
         arrow.PopIn();
         float lean = arrow.LocalAngle > 90 ? -50 : 50;
         arrow.AnchorYTo(lean, 0.45f).Ease(Ease.InOutSine).Yoyo(-1).Link(arrow);
+    }
+}
+
+/// <summary>The tray of finished dumplings: a dumpling takes the next place once the last one has hopped off the board.</summary>
+sealed class DumplingTally : Controller<MakeDumplingsPage>
+{
+    /// <summary>Seconds from a fold to its dumpling on the tray.</summary>
+    const float Lands = 0.9f;
+
+    int shown;
+
+    protected override void OnFrame()
+    {
+        if (page.completeCount <= shown || shown >= MakeDumplingsPage.Dumplings)
+            return;
+        var made = Node["Made" + ++shown];
+        Node.After(Lands, () => made.PopIn(rest: Vector2.One * 0.5f));
     }
 }
 

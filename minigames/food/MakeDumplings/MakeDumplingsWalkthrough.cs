@@ -13,7 +13,8 @@ sealed class MakeDumplingsWalkthrough : Walkthrough<MakeDumplingsPage>
 
             // Spread the filling over it with the spoon.
             var spoon = page._spoonController;
-            Press(spoon.Node);
+            // By the top of its handle, so that the filling stays in view below the finger.
+            Press(((Spot)spoon.Node).Offset((0, 200)));
             // Round and round from the middle outwards, so that the filling spreads as a growing dollop.
             var reach = Pointer - (spoon.paintPoint.ScreenPosition - Screen.Center);
             var middle = ((Spot)wrapper.rawImg.Node).Offset(reach);

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.MakeSteamedBuns;
 sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
 {
     /// <summary>Where the bun sits in the open steamer: the one that was kneaded, alone in the middle.</summary>
-    static readonly Vector2[] BunSpots = [(0, 10)];
+    static readonly Vector2[] BunSpots = [(0, -10)];
 
     protected override void Build(Node page)
     {
@@ -24,8 +24,8 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         foreach (var spot in BunSpots)
         {
             var obj = buns.Child("bun").At(spot).Child("obj").Sized(510, 442);
-            obj.Image("bunRaw").Named("01").Scaled(1.7f).NoHit();
-            obj.Image("bunSteamed").Named("02").Scaled(1.7f).NoHit().Hide();
+            obj.Image("bunRaw").Named("01").Scaled(1.4f).NoHit();
+            obj.Image("bunSteamed").Named("02").Scaled(1.4f).NoHit().Hide();
         }
         steamer.Image("steamerRim").At(0, 0).NoHit();
         var cover = steamer.Image("steamerLid").Named("cover").At(0, 200);
@@ -38,8 +38,22 @@ sealed class MakeSteamedBunsScene : LevelScene<MakeSteamedBunsPage>
         var par = pool.Child("par").Sized(240, 220).Depth(100).Hide();
         par.Image("puff").Tinted(Color.White.WithAlpha(0.85f)).NoHit();
 
-        page.Person("mumCalm", (500, -1220)).Scaled(0.5f).SmilesOnWin();
+        page.Person("mumCalm", (500, -1220)).Scaled(0.5f).With<MumWatches>().SmilesOnWin();
         page.FirstMoveHint(dough);
         _ = cover;
+    }
+}
+
+/// <summary>Mum looks up in wonder once the steamer is on the hob and rattling.</summary>
+sealed class MumWatches : Controller<MakeSteamedBunsPage>
+{
+    bool wondering;
+
+    protected override void OnFrame()
+    {
+        if (wondering || page.IsWin || !page.Node["steamer"].ActiveInTree)
+            return;
+        wondering = true;
+        Node.Get<Image>().Sprite = Art["mumWow"];
     }
 }

@@ -6,8 +6,8 @@ sealed class MakeSteamedBunsWalkthrough : Walkthrough<MakeSteamedBunsPage>
     {
         // Knead: tap the dough, letting each squash finish, until it is a smooth bun.
         var dough = One<BunsDoughController>();
-        // Its near edge, so that each change shows above the finger.
-        Repeat(() => Tap(((Spot)dough.Node).Offset((0, -110)), pause: 0.5f), () => dough.isOk);
+        // Its near right edge, so that each change shows beside the finger.
+        Repeat(() => Tap(((Spot)dough.Node).Offset((200 * dough.Node.Scale.x, -170 * dough.Node.Scale.y)), pause: 0.5f), () => dough.isOk);
 
         // Then tap the steamer's lid once it has come up.
         var steamer = One<BunSteamerController>();
