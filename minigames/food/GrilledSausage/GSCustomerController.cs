@@ -139,7 +139,7 @@ sealed class GSCustomerController : Controller<GrilledSausagePage>
 
         /// <summary>Both eyeballs glance together, now and then, anywhere within 20 of their rest.</summary>
         public void HandleRandomEyeAnim() =>
-            Node.GetOrAdd<EyeWander>().glance = () => Rand.InUnitCircle * Rand.Int(-20, 21);
+            Node.GetOrAdd<EyeWander>().glance = () => Rand.InUnitCircle * Rand.Int(-20, 20);
 
         IEnumerator MouthAnim()
         {

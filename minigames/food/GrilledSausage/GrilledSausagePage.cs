@@ -92,11 +92,11 @@ sealed class GrilledSausagePage : UILevel
             var template = fireParList[Rand.Int(0, fireParList.Count)];
             var flame = template.Clone(template.Parent!);
             flame.Active = true;
-            flame.LocalPosition = (Rand.Int(-588, 589), Rand.Int(-216, 325), 0);
-            flame.LocalMoveTo((0, Rand.Int(100, 301), 0), 3).Relative().Additive().Delay(Rand.Float(0.1f, 0.3f));
+            flame.LocalPosition = (Rand.Int(-588, 588), Rand.Int(-216, 324), 0);
+            flame.LocalMoveTo((0, Rand.Int(100, 300), 0), 3).Relative().Additive().Delay(Rand.Float(0.1f, 0.3f));
             flame.ScaleTo(Rand.Float(0.5f, 0.8f), 0.3f).Delay(Rand.Float(0.1f, 0.3f))
                 .OnComplete(() => flame.ScaleTo(0, Rand.Float(0.1f, 1)).Delay(Rand.Float(0.5f, 0.8f)));
-            flame.LocalTurnTo(Rand.Int(-180, 181), 3).Linear();
+            flame.LocalTurnTo(Rand.Int(-180, 180), 3).Linear();
             flame.FadeTo(1, 0.1f).Delay(1.8f).OnComplete(() => flame.Destroy());
             yield return Rand.Float(0.1f, 0.3f);
         }

@@ -138,7 +138,7 @@ sealed class LatteArtCupController : Controller<LatteArtPage>
             pos0.Position = headPos.Position;
             shakeAngle += Time.Delta * shakeSpeed;
             pos1.Position = center + shakeRadius * new Vector2(MathF.Cos(shakeAngle), MathF.Sin(shakeAngle));
-            Vibrate(Rand.Int(8, 16));
+            Vibrate(Rand.Int(8, 15));
             yield return null;
         }
         float moveTime = 0.2f;

@@ -97,7 +97,7 @@ sealed class MakeCrepesBeamController : GrabController<MakeCrepesPage>
         {
             page.Ratio = Maths.Clamp01(page.Ratio + sameDirectionAccumAngle * ratioIncreaseFactor);
             sameDirectionAccumAngle = 0;
-            Vibrate(Rand.Int(5, 16));
+            Vibrate(Rand.Int(5, 15));
             if (!isInShake)
             {
                 isInShake = true;
@@ -115,7 +115,7 @@ sealed class MakeCrepesBeamController : GrabController<MakeCrepesPage>
         }
 
         initialVec = v;
-        Vibrate(Rand.Int(5, 16));
+        Vibrate(Rand.Int(5, 15));
     }
 
     protected override void OnRelease() => PointUp();

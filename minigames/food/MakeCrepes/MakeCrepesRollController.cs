@@ -81,7 +81,7 @@ sealed class MakeCrepesRollController : GrabController<MakeCrepesPage>
         }
         ratio = Maths.Clamp01(ratio - (e.Position.x - lastDragPos.x) * dragSensitivity);
         lastDragPos = e.Position;
-        Vibrate(Rand.Int(5, 16));
+        Vibrate(Rand.Int(5, 15));
     }
 
     protected override void OnRelease() => PointUp();
