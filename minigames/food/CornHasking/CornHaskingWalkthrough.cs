@@ -12,12 +12,12 @@ sealed class CornHaskingWalkthrough : Walkthrough<CornHaskingPage>
             Release();
             Wait(0.2f);
         }
-        // The topmost kernel first; each is pulled down over the bowl and let go.
-        foreach (var kernel in Enumerable.Reverse(All<CornHaskingCornController>()))
+        // The topmost kernel first; each is pulled down over the bowl and let go there.
+        var bowl = page.bowl.Position.x;
+        while (!page.IsWin && Enumerable.Reverse(All<CornHaskingCornController>()).FirstOrDefault(k => !k.isOk) is { } kernel)
         {
-            if (page.IsWin)
-                break;
-            DragBy(kernel, (0, -260));
+            float over = Maths.Clamp(kernel.Node.Position.x - bowl, -3.5f, 3.5f) + bowl;
+            Drag(kernel, new Vector3(over, kernel.Node.Position.y - 3.2f, 0));
         }
     }
 }
