@@ -17,7 +17,7 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
             fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).Scaled(0.8f).NoHit();
 
         // The day's catch waits in a beach bucket on the counter until it is tipped into the pan.
-        page.Image("clamBucket").Named("bucket").At(-470, -790).Scaled(0.85f).NoHit();
+        page.Image("clamBucket").Named("bucket").At(-540, -770).Scaled(0.8f).NoHit();
 
         var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
         // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
@@ -43,7 +43,7 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         Page._clamStateSprites = [.. Art.Series("clam")];
 
         // She waits at the stall for her clams.
-        page.Person("kidBunchesCalm", (500, -1240)).Scaled(0.55f);
+        page.Person("kidBunchesCalm", (520, -1240)).Scaled(0.6f);
 
         // The same stall once the cooking is done: the burner out, the wok empty on it and the clams served in front of it.
         var panel = page.Child("winPanel").Stretch().Hide();
@@ -53,10 +53,10 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         foreach (var spot in Row(5, (-300, -85), (40, -85)))
             servedTop.Image("doneLit").At(spot);
         panel.Image("wokEmpty").Sized(935, 357).At(FanClamsPage.PanHome + (110, -17));
-        panel.Image("clamBucketEmpty").At(-470, -790).Scaled(0.85f);
-        var platter = panel.Image("platter").At(-110, -900).Scaled(0.85f);
+        panel.Image("clamBucketEmpty").At(-540, -770).Scaled(0.8f);
+        var platter = panel.Image("platter").At(-60, -990).Scaled(0.7f);
         platter.CelebratesOnWin();
-        panel.Person("kidBunchesJoy", (490, -1240)).Scaled(0.55f);
+        panel.Person("kidBunchesJoy", (520, -1240)).Scaled(0.6f);
 
         page.FirstMoveHint([handle], by: (380, 0));
     }
