@@ -17,7 +17,7 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
             fires.Child("fire").At(spot).Scaled(0).Image("flame").Pivoted(0.5f, 0.08f).Scaled(0.8f).NoHit();
 
         // The day's catch waits in a beach bucket on the counter until it is tipped into the pan.
-        page.Image("clamBucket").Named("bucket").At(-540, -770).Scaled(0.8f).NoHit();
+        page.Image("clamBucket").Named("bucket").At(-510, -800).Scaled(0.9f).NoHit();
 
         var pan = page.Child("pan").At(FanClamsPage.PanHome).Body(BodyType.Kinematic);
         // The bowl, walled on up out of sight so that a hard shake never throws a clam out.
@@ -53,8 +53,8 @@ sealed class FanClamsScene : LevelScene<FanClamsPage>
         foreach (var spot in Row(5, (-300, -85), (40, -85)))
             servedTop.Image("doneLit").At(spot);
         panel.Image("wokEmpty").Sized(935, 357).At(FanClamsPage.PanHome + (110, -17));
-        panel.Image("clamBucketEmpty").At(-540, -770).Scaled(0.8f);
-        var platter = panel.Image("platter").At(-60, -990).Scaled(0.7f);
+        panel.Image("clamBucketEmpty").At(-510, -800).Scaled(0.9f);
+        var platter = panel.Image("platter").At(40, -1020).Scaled(0.64f);
         platter.CelebratesOnWin();
         panel.Person("kidBunchesJoy", (520, -1240)).Scaled(0.6f);
 
