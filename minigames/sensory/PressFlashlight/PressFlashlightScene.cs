@@ -27,6 +27,8 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         lever.HitArea("grip", 240, 240).At(80, 120);
         // The beam falls on the tent's door; the camper waits on the grass in front of it for the torch to come on.
         page.Person("kidCapCalm", (480, -1180)).Scaled(0.5f).SmilesOnWin();
+        // The full beam shows who lives in the tent: a bunny peeks out of its door.
+        page.Cheer("bunny", (400, -400), delay: 0.2f).Scaled(1.5f);
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         page.FirstMoveHint(lever["grip"], torch.Child("pushTo").At(170, 190));
     }
