@@ -9,15 +9,15 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stump").At(-300, -770).Scaled(0.85f).NoHit();
-        var torch = page.Child("flashLight").At(-300, -520).Sized(760, 300).Scaled(0.95f);
-        var beam = torch.Child("light").Line(Near, 300, (370, 0), (750, 0))
-            .Styled(line => (line.WidthCurve, line.RoundCaps) = (Curve.Linear(0.7f, 2.8f), false));
+        page.Image("stump").At(-300, -670).NoHit();
+        var torch = page.Child("flashLight").At(-300, -380).Sized(760, 300).Scaled(0.95f);
+        var beam = torch.Child("light").Line(Near, 300, (370, 0), (680, 0))
+            .Styled(line => (line.WidthCurve, line.RoundCaps) = (Curve.Linear(0.6f, 1.3f), false));
         PressFlashlightPage.SetLineAlpha(beam.Get<Line>(), 0);
         beam.Get<Line>().Colors = new Gradient((0f, Near.WithAlpha(0)), (1f, Far.WithAlpha(0)));
         torch.Image("torch").NoHit();
         // Push the grip down: each push charges the bar.
-        torch.Image("pushArrow").At(150, 300).NoHit();
+        torch.Image("pushArrow").At(150, 300).NoHit().ClearsOnWin();
         var bar = torch.Child("energyBar").At(-70, -40);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("fill").Filled(Fill.FromLeft, 0).NoHit();
@@ -25,8 +25,10 @@ sealed class PressFlashlightScene : LevelScene<PressFlashlightPage>
         // The lever is hinged at the torch's back; a press swings its grip down onto the body.
         var lever = torch.Image("lever").Named("button").Pivoted(0.12f, 0.12f).At(-260, 110).NoHit();
         lever.HitArea("grip", 240, 240).At(80, 120);
-        // A camper waits in the dark by the tent for the torch to come on, and stands in its light.
-        page.Person("kidCapCalm", (470, -1010)).Scaled(0.62f).SmilesOnWin();
+        // The beam falls on the tent's door; the camper waits on the grass in front of it for the torch to come on.
+        page.Person("kidCapCalm", (480, -1180)).Scaled(0.5f).SmilesOnWin();
+        // The full beam shows who lives in the tent: a bunny peeks out of its door.
+        page.Cheer("bunny", (400, -400), delay: 0.2f).Scaled(1.5f);
         torch.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         page.FirstMoveHint(lever["grip"], torch.Child("pushTo").At(170, 190));
     }

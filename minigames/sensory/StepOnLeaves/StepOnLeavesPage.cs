@@ -17,7 +17,7 @@ sealed class StepOnLeavesPage : UILevel
     const float RecycleBelow = 150;
 
     /// <summary>Where the doorstep at the path's end waits above the screen, and where it comes to rest at the win.</summary>
-    public static readonly Vector2 DoorstepOut = (0, 1700), DoorstepIn = (0, 640);
+    public static readonly Vector2 DoorstepOut = (0, 1700), DoorstepIn = (0, 260);
 
     /// <summary>Crushed copies kept ready for each kind of leaf.</summary>
     const int PoolSize = 4;
@@ -43,10 +43,10 @@ sealed class StepOnLeavesPage : UILevel
         ShowLeaf();
         yield return Wait.Until(() => _leavesList.Count == 0);
         Win();
-        // The way is clear up to the doorstep: it comes into view, and the last leaves flutter down over the path.
+        // The way is clear up to the doorstep: it comes into view, and the walker is cheered at the door.
         var doorstep = Node["doorstep"];
         doorstep.AnchorTo(DoorstepIn, 0.5f).Ease(Ease.OutSine);
-        Node.After(0.5f, () => this.Celebrate(Rect.Between((-500, -1130), (500, 960)), kind: Celebration.Leaves));
+        Node.After(0.5f, () => this.Celebrate(Rect.Between((-600, -200), (600, 960)), kind: Celebration.Party));
     }
 
     /// <summary>Where the crushed template of each kind of leaf lies.</summary>

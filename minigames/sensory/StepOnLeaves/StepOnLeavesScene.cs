@@ -49,21 +49,27 @@ sealed class StepOnLeavesScene : LevelScene<StepOnLeavesPage>
             foreach (var outline in Bits)
             {
                 var (bit, home) = body.Cut([.. outline.Select(body.Rect.PointAt)], 6);
-                crushed.Image(bit).Named("bit").At(home / LeafScale).Sized(bit.Size / LeafScale).Tinted(Color.Hex("c9a476")).NoHit();
+                crushed.Image(bit).Named("bit").At(home / LeafScale).Sized(bit.Size / LeafScale).Tinted(Color.Hex("ead6b4")).NoHit();
             }
             crushed.Image("stem").Named("branch").Sized(Art["stem"].Size / LeafScale).NoHit();
             crushed.Hide();
         }
 
-        // Grandma's doorstep waits past the top of the screen, and comes into view when the last leaf is crushed; till then a
+        // Grandpa's doorstep waits past the top of the screen, and comes into view when the last leaf is crushed; till then a
         // badge at the top edge says that it is up the path.
-        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).NoHit().ReachesInFromEdge();
+        // The trees along the path lean over its top: the leaves ahead come out from under them.
+        page.Image("canopy").At(0, 1100).NoHit().ReachesInFromEdge();
+        var doorstep = page.Image("doorstep").At(StepOnLeavesPage.DoorstepOut).Scaled(1.3f).NoHit().ReachesInFromEdge();
         page.PointsTo(doorstep);
+        // Grandpa waits at his door, and waves as the walker gets there.
+        page.Cheer("grandpa", (-250, 10), delay: 0.7f).Scaled(0.5f);
 
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             var boot = page.Image(side < 0 ? "bootLeft" : "bootRight").At(BootAt.x * side, BootAt.y).Scaled(0.8f)
                 .With<UISingleItemPointerLocker>().With<StepOnLeavesFootController>();
+            // The walker's own jeans come up from below the screen to each boot.
+            boot.Image("leg").Named("leg").At(0, -780).NoHit().ReachesInFromEdge();
             boot.Add(new SortingGroup { SortingOrder = 20 });
         }
         page.FirstMoveHint(page["bootLeft"], to: page.Child("hintTo").At(-BootAt.x, BootAt.y + 500));
