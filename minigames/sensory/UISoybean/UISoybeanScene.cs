@@ -22,8 +22,8 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         page.Image("verovCalm").Named("verov").At(460, 480).Scaled(0.42f).NoHit().SmilesOnWin("verovJoy");
 
         // The hand goes in behind the beans, so that it sinks into them as it is pushed.
-        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Orange).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
-        hand.Image("sleeveLong").Tinted(Hue.Orange).At(0, 2800).NoHit().ToBack();
+        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Sky).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
+        hand.Image("sleeveLong").Tinted(Hue.Sky).At(0, 2800).NoHit().ToBack();
         hand.Body(BodyType.Kinematic).BoxCollider(640, 860, (0, -180));
         hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
