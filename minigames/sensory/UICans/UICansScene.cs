@@ -51,14 +51,14 @@ sealed class UICansScene : LevelScene<UICansPage>
         var leg = page.HitArea("leg", 420, 420).AnchoredTo(0.5f, (Screen.Height / 2 + FloorY + 200) / Screen.Height).Pivoted(0.5f, 0).At(0, LegRest);
         leg.Body(BodyType.Kinematic).BoxCollider(300, 80, at: (0, 10)).AsTrigger();
         leg.Depth(160);
-        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(20, 0).NoHit().ReachesInFromEdge();
+        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(16, 0).Scaled(0.85f).NoHit().ReachesInFromEdge();
         page.Image("pushDown").At(-330, 40).NoHit().ClearsOnWin();
         // The empty cans come out of the chute from the next room.
         page.Image("chute").At(440, -160).Depth(152).NoHit().ReachesInFromEdge();
 
         // She watches from the front of the floor, and is glad when the last can is in the bin; a can that bounces her way
         // rolls in front of her, so that it can still be seen and picked up.
-        page.Person("kidBunchesCalm", (-495, -1190)).Scaled(0.62f).Depth(100).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", (-455, -1200)).Scaled(0.74f).Depth(100).NoHit().SmilesOnWin();
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }
