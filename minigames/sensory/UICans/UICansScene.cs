@@ -52,6 +52,8 @@ sealed class UICansScene : LevelScene<UICansPage>
         leg.Body(BodyType.Kinematic).BoxCollider(300, 80, at: (0, 10)).AsTrigger();
         leg.Depth(160);
         leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(16, 0).Scaled(0.85f).NoHit().ReachesInFromEdge();
+        // The leg stamps down through a collar in the ceiling from the room upstairs.
+        page.Image("ceiling").Pivoted(0.5f, 1).At(0, Screen.Height / 2 + 60).Depth(162).NoHit().ReachesInFromEdge();
         page.Image("pushDown").At(-330, 40).NoHit().ClearsOnWin();
         // The empty cans come out of the chute from the next room.
         page.Image("chute").At(440, -160).Depth(152).NoHit().ReachesInFromEdge();
