@@ -34,6 +34,8 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
             .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CircleCollider(44).Surface(friction: 0.5f, bounce: 0.05f);
         bean.Image("streak").Named("streak").At(0, 110).NoHit().ToBack();
         bean.With<BeanStreak>();
+        // The sack is woven open like a net, so the beans and the buried hand show through its face.
+        page.Image("sackNet").At(0, -690).NoHit();
         page.Image("sackFront").At(0, -250).NoHit();
         page.Image("arrow").Named("pushCue").At(330, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
