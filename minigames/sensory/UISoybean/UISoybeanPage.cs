@@ -112,10 +112,14 @@ sealed class BeanStreak : Controller<UISoybeanPage>
     Body body = null!;
     Node streak = null!;
 
+    /// <summary>Three looks of bean, taken in turn down the pile, so that the sack is not one bean copied.</summary>
+    static readonly string[] Looks = ["bean", "bean2", "bean3"];
+
     protected override void OnCreate()
     {
         body = Node.Get<Body>();
         streak = Node["streak"];
+        Node.Sprite = Node.Art[Looks[Node.SiblingIndex % Looks.Length]];
     }
 
     protected override void OnLateFrame()
