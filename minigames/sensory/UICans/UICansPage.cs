@@ -24,16 +24,15 @@ sealed class UICansPage : UILevel
     /// <summary>Where each flat can lies in the bin, from its bottom middle: the last ones show over its rim.</summary>
     static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
 
-    /// <summary>Where the full bin is shown at the end, by its bottom middle, and how much larger.</summary>
-    static readonly Vector2 ShowBinAt = (80, -960);
-    const float ShowBinScale = 1.2f;
+    /// <summary>How much the full bin swells where it stands at the end, beside the press.</summary>
+    const float ShowBinScale = 1.08f;
 
-    /// <summary>Once the last flat can is in and the press is cleared away, the full bin comes forward to the middle of the floor and is cheered.</summary>
+    /// <summary>Once the last flat can is in, the full bin swells a little where it stands, beside the press that did the work, and is cheered.</summary>
     public void ShowFullBin()
     {
         var parts = new List<Node> { Node["binBack"], Node["binFront"] };
         parts.AddRange(cans.Where(can => can.inBin).Select(can => can.Node));
-        var shown = this.Present(parts, ShowBinAt, ShowBinScale, from: binAt, seconds: 0.35f);
+        var shown = this.Present(parts, binAt, ShowBinScale, from: binAt, seconds: 0.35f);
         Node.After(0.35f, () => this.Celebrate(shown));
     }
 

@@ -25,9 +25,9 @@ sealed class UICansScene : LevelScene<UICansPage>
         page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
 
         // The holder's plate leans to the right, so that each flattened can slides off it towards the bin.
-        // The press's dark back plate stands behind the holder, so that the dashed can shows on it.
-        page.Image("pressBack").Pivoted(0.5f, 0).At(0, FloorY - 40).Scaled(0.85f).NoHit().ClearsOnWin();
-        page.Image("holder").At(0, FloorY - 20).Turned(-8).NoHit().ClearsOnWin();
+        // The press's deep back plate stands behind the holder, so that the dashed can shows on it.
+        page.Image("pressBack").Pivoted(0.5f, 0).At(0, FloorY - 40).Scaled(0.85f).NoHit();
+        page.Image("holder").At(0, FloorY - 20).Turned(-8).NoHit();
         // A dashed can on the plate says where a can goes.
         page.Child("canPlace").WithImage(Art["img_canspage_1"].EmptyPlace()).Pivoted(0.5f, 0).At(0, FloorY + 10).NoHit().ClearsOnWin();
         page.Child("land").Named("land").At(0, FloorY - 20).Turned(-8).Sized(400, 40).Body(BodyType.Static).BoxCollider().Surface(friction: 0, bounce: 0);
@@ -51,13 +51,16 @@ sealed class UICansScene : LevelScene<UICansPage>
         var leg = page.HitArea("leg", 420, 420).AnchoredTo(0.5f, (Screen.Height / 2 + FloorY + 200) / Screen.Height).Pivoted(0.5f, 0).At(0, LegRest);
         leg.Body(BodyType.Kinematic).BoxCollider(300, 80, at: (0, 10)).AsTrigger();
         leg.Depth(160);
-        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(20, 0).NoHit().ReachesInFromEdge();
+        leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(16, 0).Scaled(0.85f).NoHit().ReachesInFromEdge();
+        // The leg stamps down through a collar in the ceiling from the room upstairs.
+        page.Image("ceiling").Pivoted(0.5f, 1).At(0, Screen.Height / 2 + 60).Depth(162).NoHit().ReachesInFromEdge();
         page.Image("pushDown").At(-330, 40).NoHit().ClearsOnWin();
         // The empty cans come out of the chute from the next room.
         page.Image("chute").At(440, -160).Depth(152).NoHit().ReachesInFromEdge();
 
-        // She watches from the front of the floor, and is glad when the last can is in the bin.
-        page.Person("kidBunchesCalm", (-495, -1190)).Scaled(0.62f).Depth(200).NoHit().SmilesOnWin();
+        // She watches from the front of the floor, and is glad when the last can is in the bin; a can that bounces her way
+        // rolls in front of her, so that it can still be seen and picked up.
+        page.Person("kidBunchesCalm", (-455, -1200)).Scaled(0.74f).Depth(100).NoHit().SmilesOnWin();
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }

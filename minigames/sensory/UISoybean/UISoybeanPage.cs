@@ -74,8 +74,8 @@ sealed class UISoybeanPage : UILevel
         bool first = !IsWin;
         base.Win();
         if (first)
-            // Round the fingertips at the bottom of the sack, clear of the cat on the shelf.
-            this.Celebrate(Rect.Around((0, -950), (760, 560)), kind: Celebration.Hearts);
+            // Over the shelves beside the cat, who beams at it, so that the arm buried in the beans and the cat stay in view.
+            this.Celebrate(Rect.Around((-260, 330), (640, 440)), kind: Celebration.Hearts);
     }
 }
 
@@ -112,10 +112,14 @@ sealed class BeanStreak : Controller<UISoybeanPage>
     Body body = null!;
     Node streak = null!;
 
+    /// <summary>Three looks of bean, taken in turn down the pile, so that the sack is not one bean copied.</summary>
+    static readonly string[] Looks = ["bean", "bean2", "bean3"];
+
     protected override void OnCreate()
     {
         body = Node.Get<Body>();
         streak = Node["streak"];
+        Node.Sprite = Node.Art[Looks[Node.SiblingIndex % Looks.Length]];
     }
 
     protected override void OnLateFrame()

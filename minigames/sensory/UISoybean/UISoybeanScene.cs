@@ -22,8 +22,8 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         page.Image("verovCalm").Named("verov").At(460, 480).Scaled(0.42f).NoHit().SmilesOnWin("verovJoy");
 
         // The hand goes in behind the beans, so that it sinks into them as it is pushed.
-        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Orange).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
-        hand.Image("sleeveLong").Tinted(Hue.Orange).At(0, 2800).NoHit().ToBack();
+        var hand = page.Hand("handSpreadDown", Skin.Tan, Hue.Sky).Named("hand").Scaled(HandScale).At(0, HandY).ReachesInFromEdge();
+        hand.Image("sleeveLong").Tinted(Hue.Sky).At(0, 2800).NoHit().ToBack();
         hand.Body(BodyType.Kinematic).BoxCollider(640, 860, (0, -180));
         hand.Child("Trigger").At(Hands.Point("handSpreadDown", "tip2") + (0, 30)).Sized(480, 140).BoxCollider().AsTrigger();
         hand.With<Hand_SoybeanController>();
@@ -34,6 +34,8 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
             .Body(BodyType.Dynamic, gravity: 3, mass: 0.2f, angularDrag: 1).CircleCollider(44).Surface(friction: 0.5f, bounce: 0.05f);
         bean.Image("streak").Named("streak").At(0, 110).NoHit().ToBack();
         bean.With<BeanStreak>();
+        // The sack is woven open like a net, so the beans and the buried hand show through its face.
+        page.Image("sackNet").At(0, -690).NoHit();
         page.Image("sackFront").At(0, -250).NoHit();
         page.Image("arrow").Named("pushCue").At(330, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Yellow).NoHit().With<PushCue>();
         page.FirstMoveHint(hand, page.Child("pushTo").At(0, -700));
