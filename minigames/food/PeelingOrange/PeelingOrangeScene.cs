@@ -6,7 +6,7 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     static readonly Vector2 OrangeAt = (0, 330);
 
     /// <summary>The orange is drawn a little smaller than its sheet, so that it is not bigger than the baby.</summary>
-    const float OrangeScale = 0.68f;
+    const float OrangeScale = 0.62f;
 
     /// <summary>Where the baby stands on the blanket, and how big.</summary>
     static readonly Vector2 BabyFeet = (-250, -1250);
@@ -40,9 +40,9 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     {
         page.Backdrop();
         var plateAt = new Vector2(0, OrangeAt.y - 420 * OrangeScale);
-        page.Image("plate").Named("plate").At(plateAt).Scaled(0.9f).NoHit();
+        page.Image("plate").Named("plate").At(plateAt).Scaled(0.8f).NoHit();
         // The torn peel lands in a heap on the plate's right rim, beside the orange.
-        Page.PeelPile = plateAt + new Vector2(440, -10);
+        Page.PeelPile = plateAt + new Vector2(390, -10);
         var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt).Scaled(OrangeScale);
         orange.HitTarget = false;
         // From the bottom of the pile up, so that each piece lies over those it covers.
