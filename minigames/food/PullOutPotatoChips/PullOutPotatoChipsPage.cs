@@ -26,7 +26,7 @@ sealed class PullOutPotatoChipsPage : UILevel, ISinglePointerDownHandler, ISingl
     /// <summary>How far the friends walk in from the side at the end, and in how long.</summary>
     const float FriendWalk = 700, FriendSeconds = 0.6f;
     /// <summary>The empty can's size beside the friends at the end.</summary>
-    const float EmptyCanScale = 0.8f;
+    const float EmptyCanScale = 0.75f;
 
     public Node _rtChipCan = null!;
     public Node _rtScene = null!;

@@ -6,7 +6,7 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
     const float HandScale = 0.45f;
 
     /// <summary>Where the two friends stand on the floor either side of the can at the end, and how big.</summary>
-    public const float FriendX = 410, FriendFeet = -1235, FriendScale = 0.7f;
+    public const float FriendX = 400, FriendFeet = -1235, FriendScale = 0.8f;
 
     /// <summary>The chips standing on the pusher: sprite, place over the pusher, turn.</summary>
     static readonly (string sprite, Vector2 at, float turn)[] Chips =
@@ -66,7 +66,7 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
         {
             var friend = page.Person(sprite, (x, FriendFeet)).Named(name).Scaled(FriendScale).NoHit().Depth(22).Hide();
             var hand = People.HandOf(friend, page, right: x < 0, pose: "Joy") ?? new Vector2(x, FriendFeet + 600);
-            page.Image("chipBitten").Named(name + "Chip").At(hand + new Vector2(0, 60)).Scaled(0.8f).Turned(x > 0 ? 14 : -14)
+            page.Image("chipBitten").Named(name + "Chip").At(hand + new Vector2(0, 60)).Scaled(1f).Turned(x > 0 ? 14 : -14)
                 .NoHit().Depth(23).Hide();
         }
 
