@@ -23,6 +23,13 @@ sealed class PeelingOrangePage : UILevel
     public readonly List<PeelingOrangeInfo> _orangeInfoList = [];
     public Node _rtOrange = null!;
 
+    /// <summary>Where the torn peel lands, on the plate's rim, and how many pieces lie there.</summary>
+    public Vector2 PeelPile;
+    public int peelsLanded;
+
+    /// <summary>The orange's size as laid out, which each wobble returns to.</summary>
+    float restScale = 1;
+
     /// <summary>The loudness that the tearing sound should reach, set by the piece being pulled.</summary>
     public float targetVolume;
     public float currentVolume;
@@ -39,6 +46,7 @@ sealed class PeelingOrangePage : UILevel
     {
         base.OnCreate();
         _rtOrange = Node["orange"];
+        restScale = _rtOrange.Scale.x;
         InitOrangeInfo();
     }
 
@@ -81,12 +89,13 @@ sealed class PeelingOrangePage : UILevel
                 covered.HitTarget = true;
         }
         _rtOrange.KillTweens();
-        _rtOrange.Scale = Vector3.One;
+        var rest = Vector3.One * restScale;
+        _rtOrange.Scale = rest;
         _rtOrange.LocalEuler = Vector3.Zero;
         _rtOrange.ShakeRotation(0.1f, Rand.Float(6, 12), vibrato: 10, randomness: 90, fadeOut: true);
-        _rtOrange.ScaleTo(new Vector3(Squash, 1 / Squash, Squash), SquashStep).Ease(Ease.InOutSine)
-            .Then(_rtOrange.ScaleTo(new Vector3(1 / Squash, Squash, Squash), SquashStep).Ease(Ease.InOutSine))
-            .Then(_rtOrange.ScaleTo(Vector3.One, SquashStep).Ease(Ease.InOutSine));
+        _rtOrange.ScaleTo(new Vector3(Squash, 1 / Squash, Squash) * restScale, SquashStep).Ease(Ease.InOutSine)
+            .Then(_rtOrange.ScaleTo(new Vector3(1 / Squash, Squash, Squash) * restScale, SquashStep).Ease(Ease.InOutSine))
+            .Then(_rtOrange.ScaleTo(rest, SquashStep).Ease(Ease.InOutSine));
         if (_rtOrange.ChildCount == 0)
             Node.After(WinDelay, Pop);
     }
@@ -94,7 +103,7 @@ sealed class PeelingOrangePage : UILevel
     void Pop()
     {
         _rtOrange.KillTweens();
-        _rtOrange.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).Then(_rtOrange.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
+        _rtOrange.ScaleTo(1.1f * restScale, 0.1f).Ease(Ease.InOutSine).Then(_rtOrange.ScaleTo(restScale, 0.1f).Ease(Ease.InOutSine));
         Win();
     }
 
@@ -121,8 +130,8 @@ sealed record PeelingOrangeInfo(List<string> OrangeNameList, string TargetOrange
 /// <summary>A piece of peel, folded back from one corner over any number of pulls; torn off, it flies the way it was pulled.</summary>
 sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
 {
-    /// <summary>World units a second at which a torn piece leaves.</summary>
-    const float FlySpeed = 30;
+    /// <summary>Seconds that a torn piece takes to land on the pile, and its size there.</summary>
+    const float LandSeconds = 0.55f, PileScale = 0.34f;
 
     /// <summary>The smoothed finger speed, in screen pixels a step, that makes the tearing sound loudest.</summary>
     const float LoudestSpeed = 10;
@@ -181,25 +190,30 @@ sealed class PeelingOrangeController : CornerPeel<PeelingOrangePage>
         Node.SetParent(page.Node, keepWorldPose: true);
         Node.HitTarget = false;
         page.PeelOrange(Node.Name);
-        rb.Type = BodyType.Dynamic;
-        rb.Simulated = true;
-        rb.Velocity = Node.VectorToWorld(temp).Normalized * FlySpeed;
+        // It springs flat as it flies off the orange and lands on the peel pile at the plate's rim.
+        rb.Simulated = false;
         StartRoutine(nameof(BCoroutine));
         foreach (var piece in collList)
             piece.HitTarget = true;
-        Node.LeavesTheScreen();
-        Node.Destroy(3);
+        var landed = page.peelsLanded++;
+        var spot = page.PeelPile + new Vector2((landed % 3 - 1) * 70 + Rand.Float(-20, 20), landed / 3 * 34);
+        Node.Depth(10 + landed);
+        Node.AnchorJumpTo(spot, 320, 1, LandSeconds).Ease(Ease.OutQuad);
+        Node.ScaleTo(PileScale, LandSeconds).Ease(Ease.OutQuad);
+        Node.LocalTurnTo(new Vector3(0, 0, Rand.Float(-40, 40)), LandSeconds);
     }
 
-    /// <summary>The torn piece springs flat as it flies.</summary>
+    /// <summary>The torn piece springs flat as it flies: its corner unfolds back to where it lay, so that it lands peel side up.</summary>
     IEnumerator BCoroutine()
     {
-        float start = material.B;
+        var corner = Node.Rect.Center + Node.Size / 2 * this.corner;
+        var travel = temp * gain;
         for (float t = 0; t < 1;)
         {
             yield return null;
             t = MathF.Min(1, t + 5 * Time.Delta);
-            material.B = Maths.Lerp(start, 0, t);
+            material.FoldOver(Node.Rect, corner, travel * (1 - t));
         }
+        (material.K, material.B, material.NeedReverse) = (0, 1, 1);
     }
 }

@@ -6,11 +6,11 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     static readonly Vector2 OrangeAt = (0, 330);
 
     /// <summary>The orange is drawn a little smaller than its sheet, so that it is not bigger than the baby.</summary>
-    const float OrangeScale = 0.86f;
+    const float OrangeScale = 0.62f;
 
     /// <summary>Where the baby stands on the blanket, and how big.</summary>
-    static readonly Vector2 BabyFeet = (-300, -1230);
-    const float BabyScale = 1.45f;
+    static readonly Vector2 BabyFeet = (-250, -1250);
+    const float BabyScale = 1.62f;
 
     /// <summary>The pieces: where each lies on the orange, its size, and the corner that lifts, from the outside in.</summary>
     static readonly (int Number, Vector2 At, Vector2 Size, Vector2 Corner)[] Pieces =
@@ -39,7 +39,10 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").Named("plate").At(0, OrangeAt.y - 420 * OrangeScale).Scaled(0.9f).NoHit();
+        var plateAt = new Vector2(0, OrangeAt.y - 420 * OrangeScale);
+        page.Image("plate").Named("plate").At(plateAt).Scaled(0.8f).NoHit();
+        // The torn peel lands in a heap on the plate's right rim, beside the orange.
+        Page.PeelPile = plateAt + new Vector2(390, -10);
         var orange = page.Image("orangeFruit").Named("orange").At(OrangeAt).Scaled(OrangeScale);
         orange.HitTarget = false;
         // From the bottom of the pile up, so that each piece lies over those it covers.
@@ -69,18 +72,18 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
 
 /// <summary>
 /// Once the orange is won, the baby steps up to the middle of the blanket and the orange hops off the plate into the baby's
-/// raised right hand, held up in front at a size a baby can hold; the empty plate stays on the blanket.
+/// raised right hand, held up beside the head (not over it) at a size a baby can hold; the plate stays with its heap of peel.
 /// </summary>
 sealed class HandedToBaby : OnWinOnce
 {
     /// <summary>How big the orange is in the baby's hands, and how long the hop takes.</summary>
-    const float HeldScale = 0.5f, HopSeconds = 0.45f;
+    const float HeldScale = 0.4f, HopSeconds = 0.45f;
 
     /// <summary>Seconds after the win before it hops, so that its bounce shows first.</summary>
     const float Wait = 0.25f;
 
-    /// <summary>How far the held orange's middle lies above the baby's raised right hand, which holds it up beside the head.</summary>
-    const float AboveHands = 160;
+    /// <summary>Where the held orange's middle lies from the baby's raised right hand, which holds it from below, clear of the head.</summary>
+    static readonly Vector2 FromHand = (50, 150);
 
     public Node baby = null!;
 
@@ -89,8 +92,7 @@ sealed class HandedToBaby : OnWinOnce
         var frame = Node.Parent!;
         var step = new Vector2(-baby.Anchored.x, 0);
         var right = People.HandOf(baby, frame, right: true, pose: "Joy") ?? baby.Anchored + new Vector2(250, 700);
-        var left = People.HandOf(baby, frame, right: false, pose: "Joy") ?? baby.Anchored + new Vector2(-250, 700);
-        var held = right + step + new Vector2(0, AboveHands);
+        var held = right + step + FromHand;
         baby.AnchorXTo(0, HopSeconds).Ease(Ease.InOutSine);
         Node.After(Wait, () =>
         {

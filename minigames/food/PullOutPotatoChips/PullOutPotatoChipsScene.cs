@@ -5,6 +5,9 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
 {
     const float HandScale = 0.45f;
 
+    /// <summary>Where the two friends stand on the floor either side of the can at the end, and how big.</summary>
+    public const float FriendX = 400, FriendFeet = -1235, FriendScale = 0.8f;
+
     /// <summary>The chips standing on the pusher: sprite, place over the pusher, turn.</summary>
     static readonly (string sprite, Vector2 at, float turn)[] Chips =
     [
@@ -45,7 +48,7 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
         lid.HitTarget = false;
 
         // Two friends' hands reach down from above for the chips.
-        foreach (var (name, x, skin, sleeve, mirrored) in new[] { ("leftHand", -330f, Skin.Light, Hue.Orange, true), ("rightHand", 330f, Skin.Brown, Hue.Teal, false) })
+        foreach (var (name, x, skin, sleeve, mirrored) in new[] { ("leftHand", -330f, Skin.Light, Hue.Violet, true), ("rightHand", 330f, Skin.Brown, Hue.Yellow, false) })
         {
             var holder = page.Child(name).Sized(896 * HandScale, 1440 * HandScale).At(x, Screen.Height / 2f + 720).ReachesInFromEdge().Hide();
             var hand = holder.Hand("handSpreadDown", skin, sleeve).Scaled(HandScale).NoHit();
@@ -55,6 +58,16 @@ sealed class PullOutPotatoChipsScene : LevelScene<PullOutPotatoChipsPage>
             holder.Child("arm").Rope(sleeve, 190, cuff, cuff + new Vector2(0, 900)).ToBack();
             holder.Child("chipPoint").At(0, -120);
             holder.Image("chipBitten").Named("treat").At(0, -120).Turned(mirrored ? 14 : -14).Depth(14).NoHit().Hide();
+        }
+
+        // Whose hands they are: the two friends, the girl in violet and the boy in yellow, who come down to the floor
+        // beside the can once every chip is handed out, each holding up a bitten one in the hand nearer the can.
+        foreach (var (name, sprite, x) in new[] { ("girl", "kidBunchesJoy", -FriendX), ("boy", "kidCapJoy", FriendX) })
+        {
+            var friend = page.Person(sprite, (x, FriendFeet)).Named(name).Scaled(FriendScale).NoHit().Depth(22).Hide();
+            var hand = People.HandOf(friend, page, right: x < 0, pose: "Joy") ?? new Vector2(x, FriendFeet + 600);
+            page.Image("chipBitten").Named(name + "Chip").At(hand + new Vector2(0, 60)).Scaled(1f).Turned(x > 0 ? 14 : -14)
+                .NoHit().Depth(23).Hide();
         }
 
         page.FirstMoveHint(lid, lid.Child("pullTo").At(0, 1100));
