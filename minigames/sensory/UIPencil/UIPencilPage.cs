@@ -42,7 +42,7 @@ sealed class UIPencilPage : UILevel
         bool first = !IsWin;
         base.Win();
         if (first)
-            refillRect.CelebratesOnWin();
+            pencil.CelebratesOnWin();
     }
 }
 
