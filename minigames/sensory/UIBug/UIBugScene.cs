@@ -30,7 +30,7 @@ sealed class UIBugScene : LevelScene<UIBugPage>
         foreach (var (at, kind) in Specks)
             strip.Image($"speck{kind + 1}").At(at).NoHit();
         // The worm's tunnel shows under the skin, leading round to where it hides; the hole heals to a pucker.
-        strip.Image("trail").At(HoleHome + 330, 40).NoHit();
+        strip.Image("trail").At(HoleHome + 370, 40).NoHit();
         strip.Image("scar").At(HoleHome, 60).NoHit();
         var hole = strip.Image("hole").Named("hole").At(HoleHome, 60).NoHit();
         var bug = hole.Image("wormBody").Named("theBug").Sliced(60).Pivoted(0.5f, 1).Sized(143, 167.83f).At(0, -96).Turned(180)
