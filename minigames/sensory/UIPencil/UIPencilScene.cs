@@ -28,7 +28,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         pencil.Child("sleeve").At(0, TipY + 100).Sized(60, 200).Body(BodyType.Static).BoxCollider().AsTrigger();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(125, BarrelTop - 10).NoHit();
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(150, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
+        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(176, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
         page.Image("clamp").At(PoleX - 285, 250).NoHit();
