@@ -20,9 +20,9 @@ public class UIBugTests
 
         void Turn(float by)
         {
-            game.Input.Press(0, apple + new Vector2(-480, -150));
+            game.Input.Press(0, apple + new Vector2(-380, -150));
             game.Step();
-            foreach (var point in Layout.Row(20, apple + new Vector2(-480, -150), apple + new Vector2(-480 + by, -150)))
+            foreach (var point in Layout.Row(20, apple + new Vector2(-380, -150), apple + new Vector2(-380 + by, -150)))
             {
                 game.Input.Move(0, point);
                 game.Step();

@@ -4,7 +4,8 @@ namespace Plinkaroo.Levels.UIBug;
 sealed class UIBugScene : LevelScene<UIBugPage>
 {
     /// <summary>The apple's middle on the page, and the width of its skin's endless strip.</summary>
-    static readonly Vector2 AppleAt = (0, -330);
+    static readonly Vector2 AppleAt = (150, -330);
+    const float AppleScale = 0.8f;
     const float StripWidth = 2600;
 
     /// <summary>Where the hole sits on the strip: turned away at the opening, in front after a turn of about 950.</summary>
@@ -20,9 +21,11 @@ sealed class UIBugScene : LevelScene<UIBugPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("plate").At(AppleAt + (0, -560)).NoHit();
-        page.Image("leaf").Named("leaf").At(120, -1110).NoHit();
-        var apple = page.Image("apple").Named("apple").At(AppleAt).NoHit().With<UISingleItemPointerScope>();
+        page.Image("plate").At(AppleAt + (0, -560 * AppleScale)).Scaled(AppleScale).NoHit();
+        page.Image("leaf").Named("leaf").At(230, -1110).NoHit();
+        // The little one watches from the floor, and laughs when the worm is out.
+        page.Person("toddlerWow", (-480, -1215)).Named("toddler").Scaled(0.62f).NoHit().SmilesOnWin();
+        var apple = page.Image("apple").Named("apple").At(AppleAt).Scaled(AppleScale).NoHit().With<UISingleItemPointerScope>();
         // The skin is cut to the apple's width; what turns past its sides goes out of sight.
         var surface = apple.Image("skinMask").Named("surface").At(0, 290).Masking(showPicture: false)
             .With<UISingleItemPointerLocker>().With<DragMask_BugController>();
@@ -30,7 +33,7 @@ sealed class UIBugScene : LevelScene<UIBugPage>
         foreach (var (at, kind) in Specks)
             strip.Image($"speck{kind + 1}").At(at).NoHit();
         // The worm's tunnel shows under the skin, leading round to where it hides; the hole heals to a pucker.
-        strip.Image("trail").At(HoleHome + 330, 40).NoHit();
+        strip.Image("trail").At(HoleHome + 370, 40).NoHit();
         strip.Image("scar").At(HoleHome, 60).NoHit();
         var hole = strip.Image("hole").Named("hole").At(HoleHome, 60).NoHit();
         var bug = hole.Image("wormBody").Named("theBug").Sliced(60).Pivoted(0.5f, 1).Sized(143, 167.83f).At(0, -96).Turned(180)

@@ -35,14 +35,19 @@ sealed class UIPencilPage : UILevel
 
     public void OnPointerUpButton() => btn.Node.Height = RaisedHeight;
 
-    public void WillWin() => willWin = true;
+    public void WillWin()
+    {
+        willWin = true;
+        // Grandpa gasps as the lead slides free; he laughs once it has landed.
+        Node["grandpa"].Get<Image>().Sprite = Node.Art["grandpaWow"];
+    }
 
     public override void Win()
     {
         bool first = !IsWin;
         base.Win();
         if (first)
-            refillRect.CelebratesOnWin();
+            pencil.CelebratesOnWin();
     }
 }
 

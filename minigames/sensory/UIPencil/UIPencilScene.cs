@@ -15,9 +15,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("desk").At(240, -1090).NoHit();
+        page.Image("desk").At(PencilX + 10, -1090).NoHit();
         page.Image("paper").Named("paper").At(PencilX, DeskY + 10).NoHit();
-        page.Child("deskTop").At(240, DeskY - 30).Sized(1000, 60).Body(BodyType.Static).BoxCollider();
+        page.Child("deskTop").At(PencilX + 10, DeskY - 30).Sized(1000, 60).Body(BodyType.Static).BoxCollider();
         page.Image("stand").At(PoleX - 160, -100).NoHit();
 
         var pencil = page.Child("pencil").At(PencilX, 0);
@@ -28,7 +28,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         pencil.Child("sleeve").At(0, TipY + 100).Sized(60, 200).Body(BodyType.Static).BoxCollider().AsTrigger();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(125, BarrelTop - 10).NoHit();
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(150, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
+        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(176, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
         page.Image("clamp").At(PoleX - 285, 250).NoHit();
@@ -36,7 +36,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // How far the lead is out of the tip, click by click.
         var lead = pencil["refill"];
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((TipY - lead.Anchored.y) / LeadTravel, 0, 1));
-        page.Person("grandpaCalm", (-450, -1215)).Named("grandpa").Scaled(0.6f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-505, -1215)).Named("grandpa").Scaled(0.52f).NoHit().SmilesOnWin();
         page.FirstMoveHint(btn["press"]);
     }
 }
