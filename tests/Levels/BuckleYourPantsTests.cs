@@ -12,8 +12,7 @@ public class BuckleYourPantsTests
     {
         using var rehearsal = new Rehearsal("BuckleYourPantsPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (BuckleYourPantsPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<BuckleYourPantsPage>();
         var button = page.Node.InChildren<BuckleYourPantsController>()!;
         var from = button.Node.ScreenPosition;
 

@@ -12,8 +12,7 @@ public class RotateMillstoneTests
     {
         using var rehearsal = new Rehearsal("RotateMillstonePage");
         var game = rehearsal.Game;
-        game.Run(0.3f);
-        var page = (RotateMillstonePage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<RotateMillstonePage>(0.3f);
         var plate = page.Node.InChildren<RotateMillStonePlateController>()!;
         var centre = plate.Node.ScreenPosition;
         var handle = page.Node["hintFrom"].ScreenPosition;

@@ -97,18 +97,12 @@ sealed class OpenYakultPage : UILevel
     public void PlayHeAudio()
     {
         Vibrate(Rand.Int(8, 15));
-        if (_lastAudioClipIndex >= 0 && Time.Now - _lastAudioClipTime < _audioClipDuration[_lastAudioClipIndex])
-            return;
-        _lastAudioClipIndex = 0;
-        _lastAudioClipTime = Time.Now;
-        _PlaySFX(_audioClipName[0]);
+        this.PlayNext(_audioClipName, _audioClipDuration, ref _lastAudioClipIndex, ref _lastAudioClipTime);
     }
 
     public void StopAudio()
     {
-        if (_lastAudioClipIndex >= 0)
-            _StopSFX(_audioClipName[_lastAudioClipIndex]);
-        _lastAudioClipIndex = -1;
+        this.StopTurn(_audioClipName, ref _lastAudioClipIndex);
     }
 }
 

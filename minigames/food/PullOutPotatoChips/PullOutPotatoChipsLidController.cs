@@ -92,18 +92,12 @@ sealed class PullOutPotatoChipsLidController : Controller<PullOutPotatoChipsPage
     {
         _lastDragTime = Time.Now;
         Vibrate(Rand.Int(8, 15));
-        if (_lastAudioClipIndex >= 0 && Time.Now - _lastAudioClipTime < _audioClipDuration[_lastAudioClipIndex])
-            return;
-        _lastAudioClipIndex = Rand.Int(0, _audioClipName.Length);
-        _lastAudioClipTime = Time.Now;
-        _PlaySFX(_audioClipName[_lastAudioClipIndex]);
+        this.PlayNext(_audioClipName, _audioClipDuration, ref _lastAudioClipIndex, ref _lastAudioClipTime);
     }
 
     public void StopAudio()
     {
-        if (_lastAudioClipIndex >= 0)
-            _StopSFX(_audioClipName[_lastAudioClipIndex]);
-        _lastAudioClipIndex = -1;
+        this.StopTurn(_audioClipName, ref _lastAudioClipIndex);
     }
 
     protected override void OnLateFrame()
