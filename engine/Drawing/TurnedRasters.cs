@@ -12,6 +12,9 @@ sealed class TurnedRasters
     /// <summary>Rows of a strip of what is laid: each piece costs a little to lay, and a taller strip takes in more clear pixels.</summary>
     const int StripRows = 8;
 
+    /// <summary>Rows of a piece of what is laid, a few strips: a screen played in bands of rows lays in each only the pieces that it crosses.</summary>
+    const int PieceRows = 2 * StripRows;
+
     /// <summary>Flat columns fewer than this are laid blended with what lies beside them, rather than as a piece of their own.</summary>
     const int ShortestRun = 8;
 
@@ -28,6 +31,9 @@ sealed class TurnedRasters
     const float SameTurn = 1f / 8192;
 
     const float KeptSteps = 256;
+
+    /// <summary>A size that moves no pixel of a turned raster by more than this is its own.</summary>
+    const float SamePlace = 1f / 16;
 
     readonly Dictionary<Key, Turned> turned = [];
     readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
@@ -94,8 +100,11 @@ sealed class TurnedRasters
         raster.LastUsed = pictures;
         // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at kept × turn × p less the origin.
         float laid = scale / kept;
-        var upright = SKMatrix.CreateScaleTranslation(laid, laid, placed.TransX + laid * raster.Origin.X, placed.TransY + laid * raster.Origin.Y);
-        return (raster, upright);
+        var (x, y) = (placed.TransX + laid * raster.Origin.X, placed.TransY + laid * raster.Origin.Y);
+        // Laid at its own size, as at the largest it is drawn at, it is put on whole pixels, where its pixels are copied rather than blended.
+        if (MathF.Abs(laid - 1) * MathF.Max(raster.Bounds.Width, raster.Bounds.Height) < SamePlace)
+            (laid, x, y) = (1, MathF.Round(x), MathF.Round(y));
+        return (raster, SKMatrix.CreateScaleTranslation(laid, laid, x, y));
     }
 
     static int Step(float value) => (int)MathF.Round(value / SameTurn);
@@ -104,7 +113,8 @@ sealed class TurnedRasters
     /// Draws the image turned, and keeps only the part that holds anything, with a clear pixel round it for the sampling to fade into.
     /// What is laid of it is cut into strips of rows, each as wide as what its rows and their neighbours hold, since a turned shape
     /// leaves much of its square clear; and where a strip's pixels are each the same as all eight round them, as inside a flat fill,
-    /// blending four of them gives just the nearest, which costs a fifth as much to take.
+    /// they are all one colour, and blending any of them gives just that colour: such runs are filled with it, which costs a small
+    /// part of taking pixels, and clear ones are not laid at all.
     /// </summary>
     static unsafe Turned Make(SKImage image, SKMatrix turn, bool smooth)
     {
@@ -122,12 +132,31 @@ sealed class TurnedRasters
         var pixels = new ReadOnlySpan<uint>((void*)pixmap.GetPixels(), width * height);
         var (rows, inked) = Inked(pixels, width, height);
         var flat = Flat(pixels, width, height);
-        using var blended = new SKPathBuilder();
-        using var nearest = new SKPathBuilder();
-        void Add(SKPathBuilder path, int left, int top, int right, int bottom) =>
+        var pieces = new List<Piece>();
+        var blended = new SKPathBuilder();
+        bool anyBlended = false;
+        var fills = new Dictionary<uint, SKPathBuilder>();
+        void Add(SKPathBuilder path, int left, int top, int right, int bottom)
+        {
             path.AddRect(new SKRect(left - inked.Left, top - inked.Top, right - inked.Left, bottom - inked.Top));
+            anyBlended |= path == blended;
+        }
+        void EndPiece()
+        {
+            if (anyBlended)
+                pieces.Add(new Piece(blended.Detach(), null));
+            anyBlended = false;
+            foreach (var (colour, path) in fills)
+            {
+                pieces.Add(new Piece(path.Detach(), Unpremultiplied(colour)));
+                path.Dispose();
+            }
+            fills.Clear();
+        }
         for (int top = inked.Top; top < inked.Bottom; top += StripRows)
         {
+            if (top > inked.Top && (top - inked.Top) % PieceRows == 0)
+                EndPiece();
             int bottom = Math.Min(top + StripRows, inked.Bottom);
             var (first, end) = (inked.Right, inked.Left);
             for (int y = Math.Max(top - 1, 0); y < Math.Min(bottom + 1, height); y++)
@@ -143,7 +172,14 @@ sealed class TurnedRasters
                 {
                     if (x > from)
                         Add(blended, from, top, x, bottom);
-                    Add(nearest, x, top, run, bottom);
+                    // A flat pixel is the colour of all round it, so the whole run is one colour.
+                    uint colour = pixels[top * width + x];
+                    if (colour >> 24 != 0)
+                    {
+                        if (!fills.TryGetValue(colour, out var fill))
+                            fills[colour] = fill = new SKPathBuilder();
+                        Add(fill, x, top, run, bottom);
+                    }
                     from = run;
                 }
                 x = Math.Max(run, x + 1);
@@ -151,7 +187,17 @@ sealed class TurnedRasters
             if (end > from)
                 Add(blended, from, top, end, bottom);
         }
-        return new Turned(surface.Snapshot(inked), blended.Detach(), nearest.Detach(), new SKPoint(origin.X + inked.Left, origin.Y + inked.Top));
+        EndPiece();
+        blended.Dispose();
+        return new Turned(surface.Snapshot(inked), pieces, new SKPoint(origin.X + inked.Left, origin.Y + inked.Top));
+    }
+
+    /// <summary>A premultiplied blue, green, red and alpha pixel as the colour that a paint takes.</summary>
+    static SKColorF Unpremultiplied(uint pixel)
+    {
+        float alpha = (pixel >> 24) / 255f;
+        float Channel(int shift) => ((pixel >> shift) & 0xff) / 255f / alpha;
+        return new SKColorF(Channel(16), Channel(8), Channel(0), alpha);
     }
 
     /// <summary>The inked columns of each row, from the first to one past the last (empty where a row holds nothing), and their bounds with a clear pixel round them.</summary>
@@ -208,14 +254,18 @@ sealed class TurnedRasters
 
     readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth, float Kept);
 
-    public sealed class Turned(SKImage image, SKPath blended, SKPath nearest, SKPoint origin) : IDisposable
+    /// <summary>A part of what is laid: blended from the pixels, or, where they are flat, filled with their one colour.</summary>
+    public sealed record Piece(SKPath Path, SKColorF? Fill);
+
+    public sealed class Turned(SKImage image, IReadOnlyList<Piece> pieces, SKPoint origin) : IDisposable
     {
         public SKImage Image { get; } = image;
 
-        /// <summary>The parts of <see cref="Image"/> to lay blending its pixels, and those to lay taking the nearest.</summary>
-        public SKPath Blended { get; } = blended;
-
-        public SKPath Nearest { get; } = nearest;
+        /// <summary>
+        /// What is laid of <see cref="Image"/>, in pieces of a few strips each: a band of the screen that plays the picture lays only
+        /// the pieces that it crosses, and the others cost it next to nothing.
+        /// </summary>
+        public IReadOnlyList<Piece> Pieces { get; } = pieces;
 
         public SKRect Bounds { get; } = SKRect.Create(image.Width, image.Height);
 
@@ -227,24 +277,32 @@ sealed class TurnedRasters
         /// <summary>Lays the pixels on a canvas whose matrix is the upright placement, with a paint for the colour.</summary>
         public void Lay(SKCanvas canvas, SKPaint paint)
         {
-            using (var blending = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Linear))
+            var colour = paint.ColorF;
+            using var blending = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Linear);
+            foreach (var piece in Pieces)
             {
-                paint.Shader = blending;
-                canvas.DrawPath(Blended, paint);
-            }
-            using (var nearest = Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Nearest))
-            {
-                paint.Shader = nearest;
-                canvas.DrawPath(Nearest, paint);
+                if (piece.Fill is { } fill)
+                {
+                    paint.Shader = null;
+                    // The paint's own colour only fades what it lays, as it fades a shader's pixels.
+                    paint.ColorF = new SKColorF(fill.Red, fill.Green, fill.Blue, fill.Alpha * colour.Alpha);
+                }
+                else
+                {
+                    paint.Shader = blending;
+                    paint.ColorF = colour;
+                }
+                canvas.DrawPath(piece.Path, paint);
             }
             paint.Shader = null;
+            paint.ColorF = colour;
         }
 
         public void Dispose()
         {
             Image.Dispose();
-            Blended.Dispose();
-            Nearest.Dispose();
+            foreach (var piece in Pieces)
+                piece.Path.Dispose();
         }
     }
 }

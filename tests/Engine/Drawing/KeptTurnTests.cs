@@ -74,14 +74,15 @@ public sealed class KeptTurnTests : DrawingFixture
     }
 
     /// <summary>
-    /// Flat parts are laid from their nearest pixels, the rest blended: the pixels must be those of blending every piece, and all
-    /// of the picture must be laid, but for the few steps of a shade that blending moves by where a row begins in another place.
+    /// Flat parts are filled with their one colour, clear ones not laid, the rest blended: the pixels must be those of blending every
+    /// piece, and all of the picture must be laid, but for the few steps of a shade that blending moves by where a row begins in
+    /// another place.
     /// </summary>
     [Theory]
     [InlineData(0.6f, 10.25f, 3.7f)]
     [InlineData(1, 0.5f, 0.5f)]
     [InlineData(1.7f, 33.9f, 12.1f)]
-    public void Laying_flat_parts_from_their_nearest_pixels_changes_none(float scale, float x, float y)
+    public void Filling_flat_parts_with_their_colour_changes_none(float scale, float x, float y)
     {
         using var sprite = new SKBitmap(Skia.Info(120, 90));
         using (var canvas = new SKCanvas(sprite))
@@ -97,15 +98,15 @@ public sealed class KeptTurnTests : DrawingFixture
         using var image = SKImage.FromBitmap(sprite);
         var placed = SKMatrix.CreateRotationDegrees(50).PostConcat(SKMatrix.CreateScaleTranslation(scale, scale, 100 + x, 40 + y));
         var (turned, upright) = new TurnedRasters().Turn(image, placed, largest: 1, smooth: false);
-        Assert.False(turned.Nearest.IsEmpty, "nothing was found flat");
+        Assert.Contains(turned.Pieces, piece => piece.Fill is not null);
 
         using var laid = Drawn(upright, canvas => turned.Lay(canvas, new SKPaint()));
         using var piecesBlended = Drawn(upright, canvas =>
         {
             using var blending = turned.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Linear);
             using var paint = new SKPaint { Shader = blending };
-            canvas.DrawPath(turned.Blended, paint);
-            canvas.DrawPath(turned.Nearest, paint);
+            foreach (var piece in turned.Pieces)
+                canvas.DrawPath(piece.Path, paint);
         });
         using var whole = Drawn(upright, canvas => canvas.DrawImage(turned.Image, 0, 0, Skia.Linear));
         Assert.Equal(piecesBlended.Pixels, laid.Pixels);
