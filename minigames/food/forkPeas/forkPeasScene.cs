@@ -12,11 +12,11 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     const float DishX = -80;
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
     const float DishY = -610;
-    /// <summary>The child at the table, and where the full fork is held out to her at the end.</summary>
-    static readonly Vector2 KidAt = (395, 250), ForkOffered = (-170, -420);
-    /// <summary>How the full fork stands at the end: its handle on the bottom of the bowl, leant on the rim, the full tines up beside her.</summary>
-    const float ForkOfferedAngle = 170;
-    const float KidScale = 0.95f;
+    /// <summary>The child at the table, and where the full fork is laid at the end: across the bowl's rim, its tines towards her.</summary>
+    static readonly Vector2 KidAt = (370, 290), ForkOffered = (-240, -90);
+    /// <summary>How the full fork lies at the end: on its side, the tines pointing at her.</summary>
+    const float ForkOfferedAngle = 90;
+    const float KidScale = 1.05f;
     const int PeaCount = 15;
     /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
     const float TineX = 120, TipY = -810;
@@ -55,6 +55,8 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         Page.fork2 = Tine(fork, "fork2", TineX);
         fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f);
 
+        // An arrow beside the fork says "push it down into the peas"; it goes once a pea is on.
+        page.Image("arrow").Named("pushCue").At(-420, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
         page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
     }
 
@@ -83,6 +85,21 @@ sealed class Watches : Controller<forkPeasPage>
         glad = true;
         Node.Get<Image>().Sprite = Node.Art["kidGlad"];
         Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
+}
+
+/// <summary>The arrow that says "push down"; it bobs until the first pea is skewered.</summary>
+sealed class PushCue : Controller<forkPeasPage>
+{
+    protected override void OnStart() => Node.AnchorYTo(Node.Anchored.y - 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+
+    protected override void OnFrame()
+    {
+        if (page.fork1.pickedBeans.Count + page.fork2.pickedBeans.Count == 0 && !page.IsWin)
+            return;
+        Node.KillTweens();
+        Node.Hide();
+        Enabled = false;
     }
 }
 
