@@ -13,7 +13,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
     const float DishY = -610;
     /// <summary>The child at the table, and where the full fork is laid at the end: across the bowl's rim, its tines towards her.</summary>
-    static readonly Vector2 KidAt = (370, 290), ForkOffered = (-240, -90);
+    static readonly Vector2 KidAt = (370, 290), ForkOffered = (-210, -90);
     /// <summary>How the full fork lies at the end: on its side, the tines pointing at her.</summary>
     const float ForkOfferedAngle = 90;
     const float KidScale = 1.05f;
@@ -118,6 +118,9 @@ sealed class OfferOnWin : OnWinOnce
         var body = Node.Get<Body>();
         body.Stop();
         body.Type = BodyType.Kinematic;
+        // It is lifted out through the peas left in the bowl, which stay where they lie rather than ride up on it.
+        foreach (var collider in Node.Components.OfType<Collider>())
+            collider.Enabled = false;
         Node.PutAway(rest, 0.6f, angle: angle);
     }
 }
