@@ -47,7 +47,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         }
         page.Image("dishFront").At(DishX, DishY).NoHit();
 
-        var fork = page.Image("fork").At(0, 100)
+        var fork = page.Image("fork").At(0, 180)
             .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 4)
             .BoxCollider(420, 100, (0, 0)).BoxCollider(40, 700, (-TineX, -430)).BoxCollider(40, 700, (TineX, -430))
             .With<forkPeasController>();
@@ -56,7 +56,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f);
 
         // An arrow beside the fork says "push it down into the peas"; it goes once a pea is on.
-        page.Image("arrow").Named("pushCue").At(-420, -40).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
+        page.Image("arrow").Named("pushCue").At(-330, -20).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
         page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
     }
 
