@@ -71,6 +71,27 @@ sealed class UISoybeanPage : UILevel
 
 }
 
+/// <summary>The cat on the shelf stares once the hand is well down among the beans.</summary>
+sealed class VerovWatches : Controller<UISoybeanPage>
+{
+    /// <summary>How far the hand is pushed in before he stares, in canvas units.</summary>
+    const float StaresAfter = 450;
+
+    float startY;
+    bool staring;
+
+    protected override void OnStart() => startY = page.hand.Y;
+
+    protected override void OnFrame()
+    {
+        if (staring || page.IsWin || page.hand.Y > startY - StaresAfter)
+            return;
+        staring = true;
+        Node.Get<Image>().Sprite = Node.Art["verovWow"];
+        Node.Pulse(1.06f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
+}
+
 /// <summary>The star on the sack's bottom: it twinkles as the goal, and shines out once the fingertips touch it.</summary>
 sealed class GoalStar : Controller<UISoybeanPage>
 {

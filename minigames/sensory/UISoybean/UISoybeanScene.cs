@@ -19,7 +19,7 @@ sealed class UISoybeanScene : LevelScene<UISoybeanPage>
         page.Child("downBoundary").At(0, SackBottom - 100).Sized(1400, 200).Body(BodyType.Static).BoxCollider();
 
         // The shop's cat watches from the shelf and beams when the fingers touch the bottom.
-        page.Image("verovCalm").Named("verov").At(450, 500).Scaled(0.5f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("verovCalm").Named("verov").At(450, 500).Scaled(0.5f).NoHit().IsAFace().With<VerovWatches>().SmilesOnWin("verovJoy");
         // The sack's bottom is marked with a star: the fingers are to reach it, and it lights up when they do.
 
         // The hand goes in behind the beans, so that it sinks into them as it is pushed.
