@@ -48,7 +48,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         page.Image("dishFront").At(DishX, DishY).NoHit();
 
         var fork = page.Image("fork").At(0, 180)
-            .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 4)
+            .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 30)
             .BoxCollider(420, 100, (0, 0)).BoxCollider(40, 700, (-TineX, -430)).BoxCollider(40, 700, (TineX, -430))
             .With<forkPeasController>();
         Page.fork1 = Tine(fork, "fork1", -TineX);
@@ -133,13 +133,14 @@ sealed class forkPeasWalkthrough : Walkthrough<forkPeasPage>
         var fork = One<forkPeasController>()!;
         var tip = page.fork1.Node;
         Press(fork);
-        MoveTo((-460, -900), tip: tip);
+        // Both tines stay clear of the glass, so that the fork is not knocked askew.
+        MoveTo((-400, -900), tip: tip);
         Repeat(() =>
         {
-            MoveTo((-460, -985), tip: tip, speed: 700);
-            MoveTo((40, -985), tip: tip, speed: 700);
-            MoveTo((40, -800), tip: tip, speed: 900);
-            MoveTo((-460, -800), tip: tip, speed: 900);
+            MoveTo((-400, -985), tip: tip, speed: 700);
+            MoveTo((-20, -985), tip: tip, speed: 700);
+            MoveTo((-20, -800), tip: tip, speed: 900);
+            MoveTo((-400, -800), tip: tip, speed: 900);
         }, () => page.fork1.isOk && page.fork2.isOk);
         Release();
     }
