@@ -3,16 +3,21 @@ namespace Plinkaroo.Levels.LunchMeat;
 [Template("LunchMeatPage")]
 sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 {
-    static readonly Vector2 CanAt = (150, 480);
+    static readonly Vector2 CanAt = (120, 470);
+    /// <summary>The can is drawn large, so that its label reads; its open end is then at y 10.</summary>
+    const float CanScale = 1.15f;
     /// <summary>The meat's ten segments, the outermost at the can's mouth, each this far above the last.</summary>
-    const float SegmentStep = 70, MouthY = 130;
+    const float SegmentStep = 70, MouthY = 60;
     /// <summary>The plate stands on the worktop, whose top is at <see cref="WorktopY"/>.</summary>
-    static readonly Vector2 PlateAt = (170, -410);
+    static readonly Vector2 PlateAt = (120, -410);
     const float WorktopY = -480;
     const float HandScale = 0.55f;
     static readonly Vector2 SlabSize = (390, 130);
     /// <summary>Where the whole block sits on the plate, over its middle.</summary>
     public const float BlockOnPlate = 150;
+
+    /// <summary>The share still in the can at which the meat drops out; the bar is full there.</summary>
+    const float OutAt = 2f / 9;
 
     protected override void Build(Node page)
     {
@@ -39,7 +44,7 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
 
         // Behind the can, so the part still inside is hidden by it.
         var log = page.Image("meatLog").NoHit().Add(new MeatLog { meat = meat }).Node;
-        var can = page.Image("can").At(CanAt).Body(BodyType.Kinematic).With<LunchMeatCanController>();
+        var can = page.Image("can").At(CanAt).Scaled(CanScale).Body(BodyType.Kinematic).With<LunchMeatCanController>();
         // The cook's hand holds the can upside down by its closed end, the sleeve running up out of the picture.
         var held = can.Child("held").ReachesInFromEdge();
         var hand = held.Hand("handHold", Skin.Dark, Hue.Violet).Scaled(HandScale).Turned(180).NoHit();
@@ -52,9 +57,13 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         foreach (int side in new[] { -1, 1 })
             can.Image("shakeMarks").At(side * 360, 40).Scaled(side, 1).NoHit().With<ShakeMarks>();
 
+        // A bar on the cupboards, beside the little one, fills as the meat slides out, so that every shake shows.
+        var shaker = can.Get<LunchMeatCanController>();
+        page.ProgressBar("meatOut", head: "meatIcon").Follows(() => Math.Clamp((1 - shaker.ratio) / (1 - OutAt), 0, 1))
+            .Node.At(310, -640).Scaled(0.7f);
         plate.Add(new MeatServed { meat = meat, block = served, log = log }).Node.CelebratesOnWin(delay: 0.5f);
-        // The boy waits by the counter for his lunch: wide-eyed once the meat starts to come, beaming when it lands.
-        page.Person("kidCapCalm", (-420, -1200)).Scaled(0.9f).NoHit().With<Watches>().SmilesOnWin();
+        // The little one waits by the counter for his lunch: wide-eyed once the meat starts to come, beaming when it lands.
+        page.Person("toddlerCalm", (-380, -1200)).Scaled(1.1f).NoHit().With<Watches>().SmilesOnWin();
         page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (260, 0)));
     }
 }
@@ -111,7 +120,7 @@ sealed class MeatServed : OnWinOnce
     }
 }
 
-/// <summary>The boy's face follows the meat: he stares as it slides out.</summary>
+/// <summary>The little one's face follows the meat: he stares as it slides out.</summary>
 sealed class Watches : Controller<LunchMeatPage>
 {
     /// <summary>Share still in the can below which he is wide-eyed.</summary>
@@ -127,7 +136,7 @@ sealed class Watches : Controller<LunchMeatPage>
         if (staring || page.IsWin || can.ratio >= StaresBelow)
             return;
         staring = true;
-        Node.Get<Image>().Sprite = Node.Art["kidCapWow"];
+        Node.Get<Image>().Sprite = Node.Art["toddlerWow"];
         Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }

@@ -12,11 +12,11 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     const float DishX = -80;
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
     const float DishY = -610;
-    /// <summary>The child at the table, and where the full fork is held out to her at the end.</summary>
-    static readonly Vector2 KidAt = (395, 250), ForkOffered = (-170, -420);
-    /// <summary>How the full fork stands at the end: its handle on the bottom of the bowl, leant on the rim, the full tines up beside her.</summary>
-    const float ForkOfferedAngle = 170;
-    const float KidScale = 0.95f;
+    /// <summary>The child at the table, and where the full fork is laid at the end: across the bowl's rim, its tines towards her.</summary>
+    static readonly Vector2 KidAt = (370, 290), ForkOffered = (-210, -90);
+    /// <summary>How the full fork lies at the end: on its side, the tines pointing at her.</summary>
+    const float ForkOfferedAngle = 90;
+    const float KidScale = 1.05f;
     const int PeaCount = 15;
     /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
     const float TineX = 120, TipY = -810;
@@ -47,14 +47,16 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
         }
         page.Image("dishFront").At(DishX, DishY).NoHit();
 
-        var fork = page.Image("fork").At(0, 100)
-            .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 4)
+        var fork = page.Image("fork").At(0, 180)
+            .Body(BodyType.Dynamic, gravity: 0, mass: 20, angularDrag: 30)
             .BoxCollider(420, 100, (0, 0)).BoxCollider(40, 700, (-TineX, -430)).BoxCollider(40, 700, (TineX, -430))
             .With<forkPeasController>();
         Page.fork1 = Tine(fork, "fork1", -TineX);
         Page.fork2 = Tine(fork, "fork2", TineX);
         fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f);
 
+        // An arrow beside the fork says "push it down into the peas"; it goes once a pea is on.
+        page.Image("arrow").Named("pushCue").At(-330, -20).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
         page.FirstMoveHint(fork, page.Child("firstPeas").At(-180, -700));
     }
 
@@ -86,6 +88,21 @@ sealed class Watches : Controller<forkPeasPage>
     }
 }
 
+/// <summary>The arrow that says "push down"; it bobs until the first pea is skewered.</summary>
+sealed class PushCue : Controller<forkPeasPage>
+{
+    protected override void OnStart() => Node.AnchorYTo(Node.Anchored.y - 40, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+
+    protected override void OnFrame()
+    {
+        if (page.fork1.pickedBeans.Count + page.fork2.pickedBeans.Count == 0 && !page.IsWin)
+            return;
+        Node.KillTweens();
+        Node.Hide();
+        Enabled = false;
+    }
+}
+
 /// <summary>Once both tines are full the fork is leant on the bowl with its peas at the child's mouth.</summary>
 sealed class OfferOnWin : OnWinOnce
 {
@@ -101,6 +118,9 @@ sealed class OfferOnWin : OnWinOnce
         var body = Node.Get<Body>();
         body.Stop();
         body.Type = BodyType.Kinematic;
+        // It is lifted out through the peas left in the bowl, which stay where they lie rather than ride up on it.
+        foreach (var collider in Node.Components.OfType<Collider>())
+            collider.Enabled = false;
         Node.PutAway(rest, 0.6f, angle: angle);
     }
 }
@@ -113,13 +133,14 @@ sealed class forkPeasWalkthrough : Walkthrough<forkPeasPage>
         var fork = One<forkPeasController>()!;
         var tip = page.fork1.Node;
         Press(fork);
-        MoveTo((-460, -900), tip: tip);
+        // Both tines stay clear of the glass, so that the fork is not knocked askew.
+        MoveTo((-400, -900), tip: tip);
         Repeat(() =>
         {
-            MoveTo((-460, -985), tip: tip, speed: 700);
-            MoveTo((40, -985), tip: tip, speed: 700);
-            MoveTo((40, -800), tip: tip, speed: 900);
-            MoveTo((-460, -800), tip: tip, speed: 900);
+            MoveTo((-400, -985), tip: tip, speed: 700);
+            MoveTo((-20, -985), tip: tip, speed: 700);
+            MoveTo((-20, -800), tip: tip, speed: 900);
+            MoveTo((-400, -800), tip: tip, speed: 900);
         }, () => page.fork1.isOk && page.fork2.isOk);
         Release();
     }

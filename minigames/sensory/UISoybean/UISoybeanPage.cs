@@ -69,13 +69,44 @@ sealed class UISoybeanPage : UILevel
         lastPos = e.Position;
     }
 
-    public override void Win()
+}
+
+/// <summary>The cat on the shelf stares once the hand is well down among the beans.</summary>
+sealed class VerovWatches : Controller<UISoybeanPage>
+{
+    /// <summary>How far the hand is pushed in before he stares, in canvas units.</summary>
+    const float StaresAfter = 450;
+
+    float startY;
+    bool staring;
+
+    protected override void OnStart() => startY = page.hand.Y;
+
+    protected override void OnFrame()
     {
-        bool first = !IsWin;
-        base.Win();
-        if (first)
-            // Over the shelves beside the cat, who beams at it, so that the arm buried in the beans and the cat stay in view.
-            this.Celebrate(Rect.Around((-260, 330), (640, 440)), kind: Celebration.Hearts);
+        if (staring || page.IsWin || page.hand.Y > startY - StaresAfter)
+            return;
+        staring = true;
+        Node.Get<Image>().Sprite = Node.Art["verovWow"];
+        Node.Pulse(1.06f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
+}
+
+/// <summary>The star on the sack's bottom: it twinkles as the goal, and shines out once the fingertips touch it.</summary>
+sealed class GoalStar : Controller<UISoybeanPage>
+{
+    bool lit;
+
+    protected override void OnStart() => Node.ScaleTo(1.1f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+
+    protected override void OnFrame()
+    {
+        if (lit || !page.IsWin)
+            return;
+        lit = true;
+        Node.KillTweens();
+        Node.Sprite = Node.Art["goalStarLit"];
+        Node.ScaleThrough(((1.5f, 1.5f), 0.15f), ((1.25f, 1.25f), 0.2f));
     }
 }
 
