@@ -1,0 +1,35 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.UIWatermelon;
+
+namespace Plinkaroo.Tests.Food;
+
+public class UIWatermelonTests
+{
+    /// <summary>A short pull sideways only tilts a seed, and no further than its limit, and leaves it in the melon when let go.</summary>
+    [Fact]
+    public void AShortPullLeavesTheSeedStuckAndTilted()
+    {
+        using var rehearsal = new Rehearsal("UIWatermelonPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (UIWatermelonPage)Services.Levels.CurrentPage!;
+        var seed = page.parent.Children.First();
+        var at = seed.ScreenPosition;
+
+        game.Input.Press(0, at);
+        game.Step();
+        foreach (var point in Layout.Row(10, at, at + new Vector2(28, -2)))
+        {
+            game.Input.Move(0, point);
+            game.Step();
+        }
+        game.Input.Release(0);
+        game.Run(1);
+
+        Assert.Same(page.parent, seed.Parent);
+        Assert.True(seed.Active);
+        // The finger went off to the right, a quarter turn from the seed's tip: the lean stops at the limit.
+        Assert.Equal(-30, Maths.Wrap180(seed.Angle), 1);
+        Assert.False(page.IsWin);
+    }
+}
