@@ -1,3 +1,4 @@
+using Plinkaroo.App;
 using Plinkaroo.Levels.SoakOatmeal;
 
 namespace Plinkaroo.Tests.Food;
@@ -25,5 +26,52 @@ public class SoakOatmealTests
             Log.WorkerSink = before;
         }
         Assert.Equal(error is null ? [] : [error], logged);
+    }
+}
+
+public class SoakOatmealBagTests
+{
+    /// <summary>Circling the strip clockwise tears nothing; counter-clockwise it comes off; then six taps pour six pieces and
+    /// a seventh pours none.</summary>
+    [Fact]
+    public void OnlyCounterClockwiseTearsAndABagPoursSix()
+    {
+        using var rehearsal = new Rehearsal("SoakOatmealPage");
+        var game = rehearsal.Game;
+        game.Run(1.5f);
+        var page = (SoakOatmealPage)Services.Levels.CurrentPage!;
+        var bag = page._oatmealController[0];
+        var pivot = bag.Node["handle"].ScreenPosition;
+        var grip = bag.Node["handle/grip"].ScreenPosition;
+
+        void Circle(float degrees)
+        {
+            game.Input.Press(0, grip);
+            game.Step();
+            for (int i = 1; i <= 30; i++)
+            {
+                game.Input.Move(0, pivot + (grip - pivot).Rotated(degrees * i / 30));
+                game.Step();
+            }
+            game.Input.Release(0);
+            game.Run(0.3f);
+        }
+
+        Circle(-70);
+        Assert.False(bag.IsTorn);
+        Circle(70);
+        Assert.True(bag.IsTorn);
+
+        int Poured() => page.Node["oatmeals"].Children.Count(piece => piece.Active);
+        var label = bag.Node.ScreenPosition;
+        for (int tap = 1; tap <= 7; tap++)
+        {
+            game.Input.Press(0, label);
+            game.Step();
+            game.Input.Release(0);
+            game.Run(0.2f);
+            Assert.Equal(Math.Min(tap, SoakOatmealController.Pours), Poured());
+        }
+        Assert.True(bag.IsOk);
     }
 }

@@ -337,18 +337,30 @@ sealed class SoakOatmealPage : UILevel
             body.GravityScale = _bubbleRb.GravityScale * PhysicsFactor;
             bubble.Scale = Vector3.Zero;
             bubble.KillTweens();
+            // The bubble goes back once: when it rises out of the milk, or when its time is up.
+            bool gone = false;
+            Tween? wait = null;
+            void Gone()
+            {
+                if (gone)
+                    return;
+                gone = true;
+                bubble.KillTweens();
+                wait?.Kill();
+                Pool.Release(bubblePool, bubble);
+            }
             void PopAtSurface()
             {
-                if (bubble.Active && bubble.Position.y > ceiling)
-                {
-                    bubble.KillTweens();
-                    Pool.Release(bubblePool, bubble);
-                }
+                if (bubble.Position.y > ceiling)
+                    Gone();
             }
             bubble.ScaleTo(Rand.Float(0.7f, 1.13f), Rand.Float(0.2f, 0.4f)).Ease(Ease.InOutSine).OnFixedStep()
                 .OnUpdate(PopAtSurface)
-                .OnComplete(() => Tween.Value(0, 1, Rand.Float(0.3f, 0.5f), _ => PopAtSurface()).OnFixedStep().Link(bubble)
-                    .OnComplete(() => Pool.Release(bubblePool, bubble)));
+                .OnComplete(() =>
+                {
+                    if (!gone)
+                        wait = Tween.Value(0, 1, Rand.Float(0.3f, 0.5f), _ => PopAtSurface()).OnFixedStep().Link(Node).OnComplete(Gone);
+                });
         }
     }
 
