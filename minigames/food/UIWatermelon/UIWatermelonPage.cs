@@ -32,10 +32,24 @@ sealed class WatermelonController : Controller<UIWatermelonPage>
     Vector2 beginPos;
     bool isFirst = true;
 
+    /// <summary>How the melon and its shadow lie at rest, which every wobble starts from and ends on.</summary>
+    Quaternion melonRest, shadowRest;
+
     protected override void OnStart()
     {
         if (!shadow.IsAlive())
             shadow = page.Node["shadow"];
+        melonRest = page.parent.LocalRotation;
+        shadowRest = shadow!.LocalRotation;
+    }
+
+    /// <summary>A wobble that starts while the last one still swings begins from the rest, and each lays the melon back at rest
+    /// when it ends, so that the melon never ends askew.</summary>
+    static Node FromRest(Node node, Quaternion rest)
+    {
+        node.KillTweens();
+        node.LocalRotation = rest;
+        return node;
     }
 
     protected override void OnPress()
@@ -82,13 +96,18 @@ sealed class WatermelonController : Controller<UIWatermelonPage>
     public void OnCanDrag()
     {
         var holder = Node.Parent!;
-        holder.ShakeRotation(0.5f, 0.5f, 10, 90, fadeOut: true);
+        FromRest(holder, melonRest).ShakeRotation(0.5f, 0.5f, 10, 90, fadeOut: true).OnComplete(() => holder.LocalRotation = melonRest);
         Node.SetParent(page.Node, keepWorldPose: true);
         Node.LeavesTheScreen();
         Services.Sounds.PlayEFF("kouguazi", 1, 1);
         if (shadow.IsAlive())
-            shadow!.ShakeRotation(shakeTime, shakeStrength, 10, 90, fadeOut: true);
-        page.parent.ShakeRotation(shakeTime, shakeStrength, 15, 120, fadeOut: true);
+        {
+            var under = shadow!;
+            FromRest(under, shadowRest).ShakeRotation(shakeTime, shakeStrength, 10, 90, fadeOut: true).OnComplete(() => under.LocalRotation = shadowRest);
+        }
+        // Two wobbles swing the melon at once; whichever ends last lays it back at rest.
+        var melon = page.parent;
+        melon.ShakeRotation(shakeTime, shakeStrength, 15, 120, fadeOut: true).OnComplete(() => melon.LocalRotation = melonRest);
     }
 
     /// <summary>The dropped seed is gone: it goes back to the melon's list, switched off, and the page counts what is left.</summary>
