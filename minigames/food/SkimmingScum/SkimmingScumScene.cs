@@ -6,7 +6,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
     static readonly Vector2 PotAt = (0, -40), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.9f;
+    const float PotScale = 0.9f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
     static readonly Vector2[] Ribs = [(-300, 40), (290, 60), (-40, -60), (40, 110)];
@@ -38,7 +38,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
             rib.Image("ribRaw").NoHit();
             rib.Image("ribCooked").NoHit().Hide();
         }
-        pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y);
+        // Scum lies flat on the water too, squashed a little less so that each piece still shows its shape.
+        pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
         pot.Image("potFront").At(0, -210).NoHit();
 
         // The burner's ring of flames licks up in front of the pot's base.
