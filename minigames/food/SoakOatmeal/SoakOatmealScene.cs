@@ -10,7 +10,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// canvas units. Its surface points, from the left, and its two bottom corners.</summary>
     static readonly float MilkUnit = Screen.UnitsPerWorldUnit;
     static readonly Vector2 MilkAt = (0, 80);
-    const float MilkHalfWidth = 6.6f, MilkSurface = 0.9f, MilkBottom = -3.2f;
+    const float MilkHalfWidth = 6.6f, MilkSurface = 0.9f, MilkBottom = -2.6f, MilkBottomHalfWidth = 4.2f;
     const int SurfacePoints = 9;
 
     /// <summary>The milk's surface in the bowl's units, where pieces land and bubbles pop.</summary>
@@ -46,7 +46,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         var bowl = page.Child("bowl").At(BowlAt).Sized(1200, 640);
         bowl.Image("bowlBack").NoHit();
         var milk = bowl.Child("millk").At(MilkAt).Scaled(MilkUnit);
-        var outline = new List<Vector2> { (MilkHalfWidth, MilkBottom), (-MilkHalfWidth, MilkBottom) };
+        var outline = new List<Vector2> { (MilkBottomHalfWidth, MilkBottom), (-MilkBottomHalfWidth, MilkBottom) };
         outline.AddRange(Layout.Row(SurfacePoints, (-MilkHalfWidth, MilkSurface), (MilkHalfWidth, MilkSurface)));
         milk.Spline(Color.Hex("fffaf0"), outline).Rounded([.. Enumerable.Range(2, SurfacePoints)]);
         milk.BoxCollider(MilkHalfWidth * 2, MilkSurface - MilkBottom, at: (0, (MilkSurface + MilkBottom) / 2))
@@ -85,7 +85,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
-        page.Person("toddlerCalm", (-560, -1232)).Scaled(0.5f).NoHit().Depth(40).SmilesOnWin();
+        page.Person("toddlerCalm", (-530, -1232)).Scaled(0.56f).NoHit().Depth(40).SmilesOnWin();
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
