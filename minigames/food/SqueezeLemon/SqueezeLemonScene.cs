@@ -14,7 +14,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     static readonly Vector2 FingerFromRoot = (0, -180);
 
     static readonly Vector2 MeatAt = (0, -80);
-    const float MeatScale = 1.25f;
+    const float MeatScale = 1.25f, StainSpeck = 0.05f;
 
     /// <summary>The leaf lies turned as it comes in and straightens as it falls.</summary>
     const float LeafTurn = 70;
@@ -27,8 +27,8 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         meat.Image("plate").At(0, -20).NoHit();
         var center = meat.Child("center");
         var visual = center.Image("steak").Named("visual").Masking(showPicture: true).NoHit();
-        // The juice stain starts as a spot a tenth of its full size in the middle of the steak.
-        visual.Image("stain").Named("mask").NoHit();
+        // The juice stain waits as a speck in the middle of the steak, too small to see, until the juice lands and spreads it.
+        visual.Image("stain").Named("mask").Scaled(StainSpeck).NoHit();
 
         var hand = page.Child("hand").At(HandAt).Sized(600, 1000).ReachesInFromEdge();
         hand.Image("palm").At(0, 100).NoHit();
