@@ -7,7 +7,8 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
     static readonly Vector2 MelonAt = (0, 160);
     static readonly Vector2 BoardAt = (0, -240);
 
-    /// <summary>The seeds on the red face, from the melon's middle: three rows that narrow towards the rind.</summary>
+    /// <summary>The seeds on the red face, from the melon's middle: three rows that narrow towards the rind. The melon's picture
+    /// has a little pit under each, which shows once the seed is out.</summary>
     static readonly Vector2[] Seeds =
     [
         (-330, 200), (-165, 215), (0, 220), (165, 215), (330, 200),
