@@ -65,7 +65,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
         spoon.Child("touchRange").At(0, 290).Sized(300, 300);
-        pot.CelebratesOnWin(delay: 0.2f);
+        // The level makes no sound of its own, so its cheer rings no chime either.
+        pot.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, -520));
     }
 }
