@@ -40,7 +40,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         }
         // Scum lies flat on the water too, squashed a little less so that each piece still shows its shape.
         pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
-        pot.Image("potFront").At(0, -210).NoHit();
+        var front = pot.Image("potFront").At(0, -210).NoHit();
 
         // The burner's ring of flames licks up in front of the pot's base.
         var fires = page.Child("fires");
@@ -65,8 +65,9 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
         spoon.Child("touchRange").At(0, 290).Sized(300, 300);
-        // The level makes no sound of its own, so its cheer rings no chime either.
-        pot.CelebratesOnWin(delay: 0.2f, chime: false);
+        // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
+        // of its own, so its cheer rings no chime either.
+        front.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, -520));
     }
 }
