@@ -1,0 +1,73 @@
+namespace Plinkaroo.Levels.SkimmingScum;
+
+[Template("SkimmingScumPage")]
+sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
+{
+    /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
+    static readonly Vector2 PotAt = (0, -40), SurfaceAt = (0, 130);
+    static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
+    const float PotScale = 0.9f, ScumSquash = 0.5f;
+
+    /// <summary>The ribs in the broth, from the surface's middle.</summary>
+    static readonly Vector2[] Ribs = [(-300, 40), (290, 60), (-40, -60), (40, 110)];
+    static readonly float[] RibTurns = [12, -16, 6, -8];
+
+    /// <summary>The garnish lands here in the broth, and the green onion over it.</summary>
+    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("tomato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
+    static readonly Vector2[] Onions = [(-260, 60), (-90, -70), (120, 80), (320, -50), (0, 20), (-380, 90), (220, 100)];
+
+    static readonly float[] FlamesX = [-400, -240, -80, 80, 240, 400];
+    const float FlameFoot = -690;
+
+    /// <summary>The spoon lies on its rest across the oven door, turned on its side.</summary>
+    static readonly Vector2 SpoonRest = (240, -990);
+    const float SpoonRestTurn = 90;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
+        pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
+        var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
+        water.Color = new Color(138 / 255f, 191 / 255f, 217 / 255f, 120 / 255f);
+        var foods = pot.Child("foods").At(SurfaceAt);
+        for (int i = 0; i < Ribs.Length; i++)
+        {
+            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Turned(RibTurns[i]);
+            rib.Image("ribRaw").NoHit();
+            rib.Image("ribCooked").NoHit().Hide();
+        }
+        // Scum lies flat on the water too, squashed a little less so that each piece still shows its shape.
+        pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
+        var front = pot.Image("potFront").At(0, -210).NoHit();
+
+        // The burner's ring of flames licks up in front of the pot's base.
+        var fires = page.Child("fires");
+        foreach (var x in FlamesX)
+            fires.Image("flame").Pivoted(0.5f, 0).At(x, FlameFoot).NoHit();
+
+        var complete = page.Child("completeFoods").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(30);
+        foreach (var (sprite, at) in Garnish)
+            complete.Image(sprite).At(at).NoHit().Hide();
+        var onions = page.Child("greenOnion").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(31);
+        foreach (var at in Onions)
+            onions.Image("onion").At(at).NoHit().Hide();
+
+        var scumPool = page.Child("scumPool");
+        scumPool.WorldSprite("scum1", 25).Named("scumPrefab").Hide();
+        Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
+        page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
+        page.Child("steamPool").Depth(40).Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
+
+        page.Person("grandpaCalm", (-470, -1230)).Scaled(0.6f).NoHit().SmilesOnWin();
+
+        var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
+            .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
+        spoon.Child("touchRange").At(0, 290).Sized(300, 300);
+        // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
+        // of its own, so its cheer rings no chime either.
+        front.CelebratesOnWin(delay: 0.2f, chime: false);
+        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, -520));
+    }
+}

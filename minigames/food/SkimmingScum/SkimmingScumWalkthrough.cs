@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.SkimmingScum;
+
+sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
+{
+    protected override void Play()
+    {
+        // Take the spoon by the end of its handle and chase the scum with its strainer until the broth is clear.
+        var spoon = One<SkimmingScumToolController>().Node;
+        var scoop = spoon["touchRange"];
+        Press(spoon.ToWorld(new Vector2(0, -360)));
+        Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => !spoon.ActiveInTree || page.IsWin);
+        Release();
+    }
+
+    /// <summary>The floating piece nearest the strainer, or the broth's middle while none floats.</summary>
+    Spot NextScum(Node scoop)
+    {
+        var near = page._scumSet.Select(r => r.rt).OrderBy(p => Vector2.Distance(p.Position.XY, scoop.Position.XY)).FirstOrDefault();
+        return near is not null ? near : page._rtPot["water"];
+    }
+}

@@ -1,0 +1,93 @@
+namespace Plinkaroo.Levels.SoakOatmeal;
+
+[Template("SoakOatmealPage")]
+sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
+{
+    /// <summary>The bowl of milk on its mat at the bottom of the table.</summary>
+    static readonly Vector2 BowlAt = (0, -560);
+
+    /// <summary>The milk's outline is laid out in world units, like the physics that acts on it: one of its units is this many
+    /// canvas units. Its surface points, from the left, and its two bottom corners.</summary>
+    static readonly float MilkUnit = Screen.UnitsPerWorldUnit;
+    static readonly Vector2 MilkAt = (0, 80);
+    const float MilkHalfWidth = 6.6f, MilkSurface = 0.9f, MilkBottom = -2.6f, MilkBottomHalfWidth = 4.2f;
+    const int SurfacePoints = 9;
+
+    /// <summary>The milk's surface in the bowl's units, where pieces land and bubbles pop.</summary>
+    static readonly Vector2 FallRangeAt = MilkAt + (0, MilkSurface * Screen.UnitsPerWorldUnit);
+    const float FallRangeWidth = 1000;
+
+    /// <summary>The inside of the bowl that holds the pieces, in the bowl's units.</summary>
+    static readonly Vector2[] BowlInside = [(-560, 420), (-530, 80), (-400, -180), (0, -250), (400, -180), (530, 80), (560, 420)];
+
+    /// <summary>Each bag's rest on the table's far side, turned so that its open top leans towards the bowl.</summary>
+    static readonly Vector2 BagRest = (270, 330);
+    const float BagTurn = 28;
+    static readonly (string Sprite, Color Cereal)[] Bags = [("bag1", Color.Hex("f7cf5e")), ("bag2", Color.Hex("b9794a")), ("bag3", Color.Hex("f597bd"))];
+
+    /// <summary>The strip turns about its left end; its joints run along it from there.</summary>
+    public static readonly Vector2 StripPivot = (-240, 330);
+    const float StripLength = 480;
+
+    /// <summary>The open top that shows once the strip is off.</summary>
+    static readonly Vector2 MouthAt = (0, 318);
+
+    /// <summary>The spout, just under the strip, from which pieces start.</summary>
+    static readonly Vector2 SpoutAt = (-40, 270);
+
+    /// <summary>The finished dish comes down from here to its place.</summary>
+    static readonly Vector2 DishFrom = (0, -200);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("mat").Named("bottom").At(BowlAt + (0, -260)).NoHit();
+
+        var bowl = page.Child("bowl").At(BowlAt).Sized(1200, 640);
+        bowl.Image("bowlBack").NoHit();
+        var milk = bowl.Child("millk").At(MilkAt).Scaled(MilkUnit);
+        var outline = new List<Vector2> { (MilkBottomHalfWidth, MilkBottom), (-MilkBottomHalfWidth, MilkBottom) };
+        outline.AddRange(Layout.Row(SurfacePoints, (-MilkHalfWidth, MilkSurface), (MilkHalfWidth, MilkSurface)));
+        milk.Spline(Color.Hex("fffaf0"), outline).Rounded([.. Enumerable.Range(2, SurfacePoints)]);
+        milk.BoxCollider(MilkHalfWidth * 2, MilkSurface - MilkBottom, at: (0, (MilkSurface + MilkBottom) / 2))
+            .Effector(new BuoyancyEffector { Drag = 2, AngularDrag = 2, Density = 0.9f });
+        bowl.Child("fallRange").At(FallRangeAt).Sized(FallRangeWidth, 10);
+        bowl.Child("walls").Body(BodyType.Static).ChainCollider(BowlInside);
+        bowl.Image("bowlFront").NoHit().With(new Canvas { SortingOrder = 8 });
+
+        var oatmeals = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
+        var oat = oatmeals.Child("oatmealTemp").Sized(140, 140).Scaled(0.6f).OnLayer("Oat")
+            .Body(BodyType.Dynamic, gravity: 2, drag: 0, angularDrag: 0.5f);
+        oat.Image("cereal").Named("model").NoHit();
+        oat.CircleCollider(56).Get<Collider>().Density = 0.5f;
+        oat.Get<Body>().AutoMass = true;
+        oat.Hide();
+
+        var bubbles = page.Child("bubbleCollection").Stretch().With(new Canvas { SortingOrder = 6 }).NoHit();
+        bubbles.Image("milkBubble").Named("bubbleTemp").NoHit().Body(BodyType.Dynamic, gravity: -0.4f).Hide();
+        var drops = page.Child("waterDropCollection").Stretch().With(new Canvas { SortingOrder = 7 }).NoHit();
+        drops.Image("milkDrop").Named("waterDropTemp").NoHit().Body(BodyType.Dynamic, gravity: 4).Hide();
+
+        var bagsRoot = page.Child("oatmealBag");
+        foreach (var (sprite, cereal) in Bags)
+        {
+            var bag = bagsRoot.Image(sprite).At(BagRest).Turned(BagTurn).With(new Canvas { SortingOrder = 20 });
+            bag.HitTarget = false;
+            bag.Image("bagMouth").Named("mouth").At(MouthAt).NoHit().Hide();
+            var handle = bag.Child("handle").At(StripPivot).Sized(0, 0).Body(BodyType.Kinematic, gravity: 4);
+            var strip = handle.Bent("strip").Named("sprite").At(StripLength / 2, 0);
+            strip.BoundTo(Enumerable.Range(1, 9).Select(k => strip.Child($"bone_{k}").Sized(0, 0).At(-StripLength / 2 + 30 + (k - 1) * (StripLength - 60) / 8, 0)));
+            handle.HitArea("grip", StripLength, 170).At(StripLength / 2, 0);
+            bag.Child("genRange").At(SpoutAt).Sized(220, 10);
+            bag.Add(new SoakOatmealController { _oatmealColor = cereal });
+            bag.Hide();
+        }
+
+        var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
+        dish.CelebratesOnWin(delay: 0.3f);
+        page.Person("toddlerCalm", (-530, -1232)).Scaled(0.56f).NoHit().Depth(40).SmilesOnWin();
+
+        var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
+        page.FirstMoveHint(grips, by: (-60, 300));
+    }
+}
