@@ -25,7 +25,7 @@ sealed class UICansPage : UILevel
     static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
 
     /// <summary>How much the full bin swells where it stands at the end, beside the press.</summary>
-    const float ShowBinScale = 1.08f;
+    const float ShowBinScale = 1;
 
     /// <summary>Once the last flat can is in, the full bin swells a little where it stands, beside the press that did the work, and is cheered.</summary>
     public void ShowFullBin()
@@ -63,6 +63,8 @@ sealed class UICansPage : UILevel
         if (count != CansToCrush)
             return;
         Win();
+        // No can is wanted any more: the dashed place on the bed fades.
+        Node["canPlace"].FadeTo(0, 0.3f);
         // The boot goes back up off the last flat can.
         Leg.AnchorYTo(maxAnchorY, 0.5f);
     }
