@@ -47,7 +47,7 @@ sealed class UIPencilPage : UILevel
         bool first = !IsWin;
         base.Win();
         if (first)
-            pencil.CelebratesOnWin();
+            pencil.CelebratesOnWin(kind: Celebration.Shine);
     }
 }
 
