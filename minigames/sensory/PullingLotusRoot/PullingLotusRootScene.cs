@@ -13,7 +13,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     /// <summary>Grandma's soup pot, on the table at the right.</summary>
     static readonly Vector2 PotAt = (440, -840);
     /// <summary>The fibres across the break, each with the gap at which it snaps: the outer ones go first.</summary>
-    static readonly (float x, float snap)[] Fibres = [(-200, 100), (200, 170), (-120, 240), (120, 310), (-40, 380), (40, 440)];
+    static readonly (float x, float snap)[] Fibres = [(-150, 100), (150, 170), (-90, 240), (90, 310), (-30, 380), (30, 440)];
 
     protected override void Build(Node page)
     {
