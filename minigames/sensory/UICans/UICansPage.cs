@@ -22,7 +22,7 @@ sealed class UICansPage : UILevel
     public int binned;
 
     /// <summary>Where each flat can lies in the bin, from its bottom middle: the last ones show over its rim.</summary>
-    static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
+    static readonly Vector2[] BinSpots = [(-70, 150), (70, 170), (-65, 240), (70, 260), (-60, 330), (65, 345), (0, 400)];
 
     /// <summary>How much the full bin swells where it stands at the end, beside the press.</summary>
     const float ShowBinScale = 1;
