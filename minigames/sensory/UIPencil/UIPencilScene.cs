@@ -9,6 +9,10 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// <summary>Where the pencil hangs across the page, and where its stand's pole rises.</summary>
     const float PencilX = 180, PoleX = 480;
 
+    /// <summary>The floor of the glass jar under the tip that the lead drops into, and how far its walls stand from the lead's
+    /// middle, so that it lands upright among the others.</summary>
+    const float JarFloor = -1000, JarWall = 48;
+
     /// <summary>How far the lead travels before it has left the tip's sleeve.</summary>
     const float LeadTravel = 120;
 
@@ -16,9 +20,16 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     {
         page.Backdrop();
         page.Image("desk").At(230, -1090).Scaled(0.95f).NoHit();
-        page.Image("paper").Named("paper").At(PencilX, DeskY + 10).NoHit();
+        page.Image("paper").Named("paper").At(-120, DeskY + 20).Scaled(0.75f).NoHit();
         page.Child("deskTop").At(PencilX + 10, DeskY - 30).Sized(1000, 60).Body(BodyType.Static).BoxCollider();
         page.Image("stand").Pivoted(0.5f, 0).At(PoleX, DeskY + 10).NoHit();
+
+        // Grandpa's jar of leads stands under the tip, with a place kept among them for this one.
+        page.Image("jarBack").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).NoHit();
+        page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX, JarFloor + 106).NoHit();
+        page.Child("jarFloor").At(PencilX, JarFloor - 20).Sized(200, 40).Body(BodyType.Static).BoxCollider();
+        foreach (float side in (float[])[-1, 1])
+            page.Child("jarWall").At(PencilX + side * (JarWall + 10), JarFloor + 150).Sized(20, 300).Body(BodyType.Static).BoxCollider();
 
         var pencil = page.Child("pencil").At(PencilX, 0);
         // The lead, inside the tip's sleeve until it has been pushed all the way out.
@@ -33,6 +44,11 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         btn.Add<UIButton>();
         // The clamp grips the barrel and is screwed to the stand's pole.
         page.Image("clamp").At(PencilX + 100, -120).NoHit();
+
+        page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).NoHit();
+
+        // The cheer goes round the pencil and the lead it has dropped into the jar.
+        pencil.CelebratesOnWin(kind: Celebration.Shine);
 
         // How far the lead is out of the tip, click by click.
         var lead = pencil["refill"];
