@@ -11,7 +11,7 @@ sealed class UICansScene : LevelScene<UICansPage>
 
     /// <summary>How large the bin stands, and where the hatch that lets the cans in is set in the wall.</summary>
     const float BinScale = 0.82f;
-    static readonly Vector2 HatchAt = (-500, -60);
+    static readonly Vector2 HatchAt = (-460, -60);
 
     /// <summary>The bottom of the motor housing, just above the boot at rest.</summary>
     const float HeadBottom = 200;
@@ -70,7 +70,7 @@ sealed class UICansScene : LevelScene<UICansPage>
 
         // She watches from the front of the floor, and is glad when the last can is in the bin; a can that bounces her way
         // rolls in front of her, so that it can still be seen and picked up.
-        page.Person("kidBunchesCalm", (-455, -1200)).Scaled(0.74f).Depth(100).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", (-430, -1200)).Scaled(0.72f).Depth(100).NoHit().SmilesOnWin();
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }
