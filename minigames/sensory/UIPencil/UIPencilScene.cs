@@ -11,7 +11,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
 
     /// <summary>The floor of the glass jar under the tip that the lead drops into, and how far its walls stand from the lead's
     /// middle, so that it lands upright among the others.</summary>
-    const float JarFloor = -1000, JarWall = 48;
+    const float JarFloor = -1000, JarWall = 48, JarScale = 1.15f;
 
     /// <summary>How far the lead travels before it has left the tip's sleeve.</summary>
     const float LeadTravel = 120;
@@ -25,7 +25,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         page.Image("stand").Pivoted(0.5f, 0).At(PoleX, DeskY + 10).NoHit();
 
         // Grandpa's jar of leads stands under the tip, with a place kept among them for this one.
-        page.Image("jarBack").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).NoHit();
+        page.Image("jarBack").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).Scaled(JarScale).NoHit();
         page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX, JarFloor + 106).NoHit();
         page.Child("jarFloor").At(PencilX, JarFloor - 20).Sized(200, 40).Body(BodyType.Static).BoxCollider();
         foreach (float side in (float[])[-1, 1])
@@ -45,7 +45,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // The clamp grips the barrel and is screwed to the stand's pole.
         page.Image("clamp").At(PencilX + 100, -120).NoHit();
 
-        page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).NoHit();
+        page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).Scaled(JarScale).NoHit();
 
         // The cheer goes round the pencil and the lead it has dropped into the jar.
         pencil.CelebratesOnWin(kind: Celebration.Shine);
