@@ -66,6 +66,8 @@ sealed class UICansScene : LevelScene<UICansPage>
         leg.Depth(160);
         leg.Image("legArt").Pivoted(0.5f, 0).AnchoredTo(0.5f, 0).At(16, 0).Scaled(0.7f).NoHit();
         page.Image("pressHead").Pivoted(0.5f, 0).At(0, HeadBottom).Scaled(0.85f).Depth(162).NoHit();
+        // Its green lamp lights up once the job is done.
+        page.Image("lampOff").At(136, HeadBottom + 323).Scaled(0.85f).Depth(163).NoHit().SmilesOnWin("lampOn");
         page.Image("pushDown").At(330, 10).Scaled(0.8f).Depth(163).NoHit().ClearsOnWin();
 
         // She watches from the front of the floor, and is glad when the last can is in the bin; a can that bounces her way
