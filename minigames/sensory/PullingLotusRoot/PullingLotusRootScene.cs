@@ -19,7 +19,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     {
         page.Backdrop();
         // Grandma stands behind the table, by her soup pot; the root is for the soup.
-        page.Person("grandmaCalm", (-430, -900)).Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (-405, -900)).Scaled(0.8f).NoHit().SmilesOnWin().With<WatchesThePull>();
         page.Image("table").At(0, -1020).NoHit();
         page.Image("steam").At(PotAt + new Vector2(0, 300)).NoHit();
         page.Image("potBack").At(PotAt).NoHit();
@@ -61,5 +61,28 @@ sealed class IntoThePotOnWin : OnWinOnce
         Node.ScaleTo(scale, 0.6f);
         Node.LocalTurnTo(28, 0.6f);
         Node.After(0.6f, () => Node.Squash(1.08f, 0.08f, 0.15f, rest: new Vector2(scale, scale)));
+    }
+}
+
+/// <summary>Grandma gasps while the upper half is pulled well clear of the lower one, and calms again as it drops back.</summary>
+sealed class WatchesThePull : Controller<PullingLotusRootPage>
+{
+    /// <summary>How far above its rest the upper half is lifted before she gasps.</summary>
+    const float GaspAt = 220;
+
+    Image face = null!;
+    bool gasping;
+
+    protected override void OnCreate() => face = Node.Get<Image>();
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        bool wants = page.upRT.Anchored.y - page.originUpLocal.y > GaspAt;
+        if (wants == gasping)
+            return;
+        gasping = wants;
+        face.Sprite = Node.Art[gasping ? "grandmaWow" : "grandmaCalm"];
     }
 }
