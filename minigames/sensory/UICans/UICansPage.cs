@@ -61,12 +61,29 @@ sealed class UICansPage : UILevel
     public void CheckWin()
     {
         if (count != CansToCrush)
+        {
+            GirlCheersBriefly();
             return;
+        }
         Win();
         // No can is wanted any more: the dashed place on the bed fades.
         Node["canPlace"].FadeTo(0, 0.3f);
         // The boot goes back up off the last flat can.
         Leg.AnchorYTo(maxAnchorY, 0.5f);
+    }
+
+    /// <summary>The girl throws her arms up at each flattened can, and waits for the next.</summary>
+    void GirlCheersBriefly()
+    {
+        var girl = Node["girl"];
+        var image = girl.Get<Image>();
+        image.Sprite = Node.Art["kidBunchesJoy"];
+        girl.KillTweens();
+        girl.After(0.7f, () =>
+        {
+            if (!IsWin)
+                image.Sprite = Node.Art["kidBunchesCalm"];
+        });
     }
 
     public void Shake()

@@ -72,7 +72,7 @@ sealed class UICansScene : LevelScene<UICansPage>
 
         // She watches from the front of the floor, and is glad when the last can is in the bin; a can that bounces her way
         // rolls in front of her, so that it can still be seen and picked up.
-        page.Person("kidBunchesCalm", (-430, -1200)).Scaled(0.72f).Depth(100).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", (-430, -1200)).Named("girl").Scaled(0.72f).Depth(100).NoHit().SmilesOnWin();
         page.FirstMoveHint([.. cans.Children], to: slot);
     }
 }
