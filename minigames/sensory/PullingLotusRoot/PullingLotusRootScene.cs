@@ -3,20 +3,23 @@ namespace Plinkaroo.Levels.PullingLotusRoot;
 [Template("PullingLotusRootPage")]
 sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 {
-    /// <summary>The break between the halves, and how far above its rest the upper half can be lifted.</summary>
-    const float BreakY = -330, HighestLift = 600;
-    /// <summary>The upper half's middle at rest.</summary>
-    static readonly Vector2 UpAt = (0, 0);
+    /// <summary>The break across each half's own picture (the upper half's bottom, the lower half's top), and how far above
+    /// its rest the upper half can be lifted.</summary>
+    const float UpBreak = -330, DownBreak = 390, HighestLift = 600;
+    /// <summary>How large the root is drawn: a little smaller than grandma, who stands behind it.</summary>
+    const float RootScale = 0.8f;
+    /// <summary>The upper half's middle at rest, and the lower half's, standing on the plate.</summary>
+    static readonly Vector2 UpAt = (0, -230), DownAt = (0, -806);
     /// <summary>Grandma's soup pot, on the table at the right.</summary>
-    static readonly Vector2 PotAt = (480, -830);
+    static readonly Vector2 PotAt = (440, -840);
     /// <summary>The fibres across the break, each with the gap at which it snaps: the outer ones go first.</summary>
-    static readonly (float x, float snap)[] Fibres = [(-200, 100), (200, 170), (-120, 240), (120, 310), (-40, 380), (40, 440)];
+    static readonly (float x, float snap)[] Fibres = [(-150, 100), (150, 170), (-90, 240), (90, 310), (-30, 380), (30, 440)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // Grandma stands behind the table, by her soup pot; the root is for the soup.
-        page.Person("grandmaCalm", (-470, -900)).Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (-405, -900)).Scaled(0.8f).NoHit().SmilesOnWin().With<WatchesThePull>();
         page.Image("table").At(0, -1020).NoHit();
         page.Image("steam").At(PotAt + new Vector2(0, 300)).NoHit();
         page.Image("potBack").At(PotAt).NoHit();
@@ -25,20 +28,20 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         page.Image("slice").At(-560, -1090).Scaled(0.85f).Turned(-12).NoHit();
         page.Image("slice").At(-410, -1110).Scaled(0.85f).Turned(20).NoHit();
         page.Image("plate").At(0, -1120).Scaled(0.8f).NoHit();
-        var down = page.Image("down").At(0, -720).NoHit();
-        var up = page.Image("up").At(UpAt);
+        var down = page.Image("down").At(DownAt).Scaled(RootScale).NoHit();
+        var up = page.Image("up").At(UpAt).Scaled(RootScale);
         page.Child("heightestPos").At(UpAt + new Vector2(0, HighestLift));
 
         foreach (var (index, (x, snap)) in Fibres.Index())
         {
             string name = $"fibre{index + 1}";
-            var top = up.Child("pos_" + name).At(x, BreakY - UpAt.y);
-            var bottom = down.Child("pos_" + name).At(x, BreakY + 720);
+            var top = up.Child("pos_" + name).At(x, UpBreak);
+            var bottom = down.Child("pos_" + name).At(x, DownBreak);
             page.StickyRope(name, top, bottom, Color.White, join: 2, tear: snap, width: 30, thinnest: 8).Node.With<LotusRootLineController>();
         }
 
         page.Image("potFront").At(PotAt).NoHit();
-        up.Add(new IntoThePotOnWin { potAt = PotAt });
+        up.Add(new IntoThePotOnWin { potAt = PotAt, scale = RootScale * 0.5f });
         down.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
         page.FirstMoveHint(up, to: page.Child("pullTo").At(UpAt + new Vector2(0, 700)));
     }
@@ -48,13 +51,38 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 sealed class IntoThePotOnWin : OnWinOnce
 {
     public Vector2 potAt;
+    public float scale;
 
     protected override void Act()
     {
         Node.KillTweens();
-        Node.AnchorJumpTo(potAt + new Vector2(0, 200), 260, 1, 0.6f).Ease(Ease.InOutSine);
-        Node.ScaleTo(0.55f, 0.6f);
-        Node.LocalTurnTo(-14, 0.6f);
-        Node.After(0.6f, () => Node.Squash(1.08f, 0.08f, 0.15f, rest: new Vector2(0.55f, 0.55f)));
+        // It lies tipped over in the soup, its broken end in, the cut end with its holes showing over the rim.
+        Node.AnchorJumpTo(potAt + new Vector2(-20, 110), 300, 1, 0.6f).Ease(Ease.InOutSine);
+        Node.ScaleTo(scale, 0.6f);
+        Node.LocalTurnTo(28, 0.6f);
+        Node.After(0.6f, () => Node.Squash(1.08f, 0.08f, 0.15f, rest: new Vector2(scale, scale)));
+    }
+}
+
+/// <summary>Grandma gasps while the upper half is pulled well clear of the lower one, and calms again as it drops back.</summary>
+sealed class WatchesThePull : Controller<PullingLotusRootPage>
+{
+    /// <summary>How far above its rest the upper half is lifted before she gasps.</summary>
+    const float GaspAt = 220;
+
+    Image face = null!;
+    bool gasping;
+
+    protected override void OnCreate() => face = Node.Get<Image>();
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        bool wants = page.upRT.Anchored.y - page.originUpLocal.y > GaspAt;
+        if (wants == gasping)
+            return;
+        gasping = wants;
+        face.Sprite = Node.Art[gasping ? "grandmaWow" : "grandmaCalm"];
     }
 }

@@ -22,10 +22,10 @@ sealed class UICansPage : UILevel
     public int binned;
 
     /// <summary>Where each flat can lies in the bin, from its bottom middle: the last ones show over its rim.</summary>
-    static readonly Vector2[] BinSpots = [(-85, 180), (85, 200), (-80, 280), (85, 300), (-70, 360), (80, 380), (0, 420)];
+    static readonly Vector2[] BinSpots = [(-70, 150), (70, 170), (-65, 240), (70, 260), (-60, 330), (65, 345), (0, 400)];
 
     /// <summary>How much the full bin swells where it stands at the end, beside the press.</summary>
-    const float ShowBinScale = 1.08f;
+    const float ShowBinScale = 1;
 
     /// <summary>Once the last flat can is in, the full bin swells a little where it stands, beside the press that did the work, and is cheered.</summary>
     public void ShowFullBin()
@@ -61,10 +61,29 @@ sealed class UICansPage : UILevel
     public void CheckWin()
     {
         if (count != CansToCrush)
+        {
+            GirlCheersBriefly();
             return;
+        }
         Win();
+        // No can is wanted any more: the dashed place on the bed fades.
+        Node["canPlace"].FadeTo(0, 0.3f);
         // The boot goes back up off the last flat can.
         Leg.AnchorYTo(maxAnchorY, 0.5f);
+    }
+
+    /// <summary>The girl throws her arms up at each flattened can, and waits for the next.</summary>
+    void GirlCheersBriefly()
+    {
+        var girl = Node["girl"];
+        var image = girl.Get<Image>();
+        image.Sprite = Node.Art["kidBunchesJoy"];
+        girl.KillTweens();
+        girl.After(0.7f, () =>
+        {
+            if (!IsWin)
+                image.Sprite = Node.Art["kidBunchesCalm"];
+        });
     }
 
     public void Shake()

@@ -16,9 +16,11 @@ sealed class UICansWalkthrough : Walkthrough<UICansPage>
             if (!can.isTrigger)
                 Carry(can, slot);
             Wait(0.3f);
-            Press(leg);
-            MoveBy((0, -700));
-            Wait(0.15f);
+            // Take the boot by its toe, so that the can under it stays in view.
+            Press(((Spot)leg).Offset((150, 60)));
+            // Bring it down steadily, so that the can is seen squeezing, and rest on the flat can a moment.
+            MoveBy((0, -700), speed: 1000);
+            Wait(0.4f);
             Release();
             Wait(0.3f);
         }, () => page.IsWin);

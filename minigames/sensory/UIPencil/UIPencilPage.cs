@@ -46,8 +46,10 @@ sealed class UIPencilPage : UILevel
     {
         bool first = !IsWin;
         base.Win();
-        if (first)
-            pencil.CelebratesOnWin();
+        if (!first)
+            return;
+        // The lead stands in its place in the jar: the dashed place is filled.
+        Node["leadPlace"].FadeTo(0, 0.3f);
     }
 }
 

@@ -4,10 +4,14 @@ namespace Plinkaroo.Levels.UIPencil;
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
     /// <summary>The desk's top where the lead lands, the pencil's tip, and the top of the barrel where the button stands.</summary>
-    const float DeskY = -1040, TipY = -650, BarrelTop = 540;
+    const float DeskY = -1040, TipY = -650, BarrelTop = 150;
 
     /// <summary>Where the pencil hangs across the page, and where its stand's pole rises.</summary>
-    const float PencilX = 90, PoleX = 445;
+    const float PencilX = 180, PoleX = 480;
+
+    /// <summary>The floor of the glass jar under the tip that the lead drops into, and how far its walls stand from the lead's
+    /// middle, so that it lands upright among the others.</summary>
+    const float JarFloor = -1000, JarWall = 48, JarScale = 1.15f;
 
     /// <summary>How far the lead travels before it has left the tip's sleeve.</summary>
     const float LeadTravel = 120;
@@ -15,10 +19,17 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("desk").At(PencilX + 10, -1090).NoHit();
-        page.Image("paper").Named("paper").At(PencilX, DeskY + 10).NoHit();
+        page.Image("desk").At(230, -1090).Scaled(0.95f).NoHit();
+        page.Image("paper").Named("paper").At(-120, DeskY + 20).Scaled(0.75f).NoHit();
         page.Child("deskTop").At(PencilX + 10, DeskY - 30).Sized(1000, 60).Body(BodyType.Static).BoxCollider();
-        page.Image("stand").At(PoleX - 160, -100).NoHit();
+        page.Image("stand").Pivoted(0.5f, 0).At(PoleX, DeskY + 10).NoHit();
+
+        // Grandpa's jar of leads stands under the tip, with a place kept among them for this one.
+        page.Image("jarBack").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).Scaled(JarScale).NoHit();
+        page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX, JarFloor + 106).NoHit();
+        page.Child("jarFloor").At(PencilX, JarFloor - 20).Sized(200, 40).Body(BodyType.Static).BoxCollider();
+        foreach (float side in (float[])[-1, 1])
+            page.Child("jarWall").At(PencilX + side * (JarWall + 10), JarFloor + 150).Sized(20, 300).Body(BodyType.Static).BoxCollider();
 
         var pencil = page.Child("pencil").At(PencilX, 0);
         // The lead, inside the tip's sleeve until it has been pushed all the way out.
@@ -28,15 +39,21 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         pencil.Child("sleeve").At(0, TipY + 100).Sized(60, 200).Body(BodyType.Static).BoxCollider().AsTrigger();
         pencil.Image("pencilBody").Pivoted(0.5f, 0).At(0, TipY).NoHit();
         pencil.Image("clip").Pivoted(0.5f, 1).At(125, BarrelTop - 10).NoHit();
-        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(176, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
+        var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(210, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
-        page.Image("clamp").At(PoleX - 285, 250).NoHit();
+        // The clamp grips the barrel and is screwed to the stand's pole.
+        page.Image("clamp").At(PencilX + 100, -120).NoHit();
+
+        page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).Scaled(JarScale).NoHit();
+
+        // The cheer goes round the pencil and the lead it has dropped into the jar.
+        pencil.CelebratesOnWin(kind: Celebration.Shine);
 
         // How far the lead is out of the tip, click by click.
         var lead = pencil["refill"];
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((TipY - lead.Anchored.y) / LeadTravel, 0, 1));
-        page.Person("grandpaCalm", (-505, -1215)).Named("grandpa").Scaled(0.52f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-385, -1235)).Named("grandpa").Scaled(0.85f).NoHit().SmilesOnWin();
         page.FirstMoveHint(btn["press"]);
     }
 }
