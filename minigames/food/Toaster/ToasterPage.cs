@@ -123,7 +123,7 @@ sealed class ToasterPage : UILevel
         while (Time.Now - start < druation)
         {
             tick = tick % 5 + 1;
-            _PlaySFX("shizhong" + tick);
+            _PlaySFX(string.Format("shizhong{0}", tick));
             yield return 0.3f;
         }
     }
