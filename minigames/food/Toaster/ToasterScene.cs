@@ -41,9 +41,13 @@ sealed class ToasterScene : LevelScene<ToasterPage>
         {
             var bread = page.Image("slice").Named("bread" + (index + 1)).At(x, CounterTop + 150).Ordered(30);
             bread.Image("toastBrown").Named("overlay").Faded(0).NoHit();
-            bread.Body(BodyType.Dynamic, gravity: 7, freezeRotation: true).BoxCollider(200, 280);
+            bread.Body(BodyType.Dynamic, gravity: 7, angularDrag: 2, freezeRotation: true).BoxCollider(200, 280).Surface(friction: 1, bounce: 0);
             bread.Add<ToasterBreadController>();
         }
+
+        // The plate in front of the toaster, where the toast lands when it pops.
+        var plate = page.Image("plate").At(MachineAt.x + 200, CounterTop + 40).NoHit().Ordered(60);
+        plate.Child("rim").Body(BodyType.Static).ChainCollider((-330, 60), (-290, 10), (290, 10), (330, 60)).Surface(friction: 1, bounce: 0);
 
         machine["body"].CelebratesOnWin(0.3f);
         page.FirstMoveHint(page["bread1"], machine["in/rest"]);
