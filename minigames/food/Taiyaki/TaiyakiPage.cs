@@ -71,6 +71,8 @@ sealed class TaiyakiPage : UILevel
         var vent = Node[left ? "maker/pos01" : "maker/pos02"];
         var at = vent.Position.XY + Rand.InUnitCircle.Normalized * _ConvertUILocalToWorldLength(Rand.Float(4, 6));
         var puff = puffs.Spawn(at, 0.5f);
+        // A puff back from the pool lies over everything again, as a fresh one does.
+        puff.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 500);
         puff.Alpha = 0.6f;
         puff.ScaleTo(puffs.template.Scale * 4, Rand.Float(0.5f, 1));
         float d = Rand.Float(1, 2);

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Taiyaki;
 sealed class TaiyakiScene : LevelScene<TaiyakiPage>
 {
     /// <summary>The middle of the fish hollow in the mould, on the page.</summary>
-    static readonly Vector2 MakerAt = (-60, -640);
+    static readonly Vector2 MakerAt = (-120, -640);
 
     /// <summary>The size of the batter before it is grown by the squeezes.</summary>
     static readonly Vector2 BatterSeed = new Vector2(560, 310) / TaiyakiPage.FullBatterScale;
@@ -35,7 +35,7 @@ sealed class TaiyakiScene : LevelScene<TaiyakiPage>
 
         Page.puffs = page.Spawner("parPool", t => t.WithImage("puff").Sized(110, 100).Faded(0.5f).Depth(500));
 
-        page.Person("mumCalm", (545, -1205)).Scaled(0.4f).SmilesOnWin();
+        page.Person("mumCalm", (505, -1210)).Scaled(0.52f).SmilesOnWin();
         maker.CelebratesOnWin();
         page.FirstMoveHint(bag, until: () => Page.isPippingOk);
     }
