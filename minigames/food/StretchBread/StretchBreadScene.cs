@@ -26,6 +26,8 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
 
         var factory = page.Child("factory").At(FactoryAt).Scaled(FactoryScale);
         var belt = factory.RawImage("belt").Named("Belt").At(BeltAt).Sized(BeltSize).NoHit();
+        // A bread that tips off its box comes to rest on the belt, and is judged there.
+        belt.Body(BodyType.Static).BoxCollider();
         var beltImage = belt.Get<RawImage>();
         beltImage.Wrap = Wrap.Repeat;
         beltImage.UvRect = new Rect(0, 0, BeltSize.x / 240, 1);
