@@ -49,6 +49,8 @@ sealed class ToasterScene : LevelScene<ToasterPage>
         var plate = page.Image("plate").At(MachineAt.x + 200, CounterTop + 40).NoHit().Ordered(60);
         plate.Child("rim").Body(BodyType.Static).ChainCollider((-330, 60), (-290, 10), (290, 10), (330, 60)).Surface(friction: 1, bounce: 0);
 
+        // The little one who waits for breakfast stands on the kitchen floor by the cupboards.
+        page.Person("toddlerCalm", (-400, -1232)).Scaled(0.62f).SmilesOnWin();
         machine["body"].CelebratesOnWin(0.3f);
         page.FirstMoveHint(page["bread1"], machine["in/rest"]);
     }
