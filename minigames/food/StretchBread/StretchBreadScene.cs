@@ -46,6 +46,8 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
             box.Image("boxLid").Named("Lid").At(0, size.y / 2 + 30).Sized(size.x + 40, 90).NoHit().Hide();
         }
 
+        // The bay under the machine's mouth, where a new bread hangs while it is stretched.
+        factory.Image("bay").At(MachineAt + WindowAt + (0, 60)).NoHit();
         var bread = factory.Image("bread").Named("Bread").At(MachineAt + (0, -300)).Sized(450, 350).NoHit().Hide();
         bread.Image("breadShine").Named("Image").Stretch().NoHit();
         bread.Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(380, 280);
