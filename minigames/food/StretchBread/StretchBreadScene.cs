@@ -1,0 +1,92 @@
+namespace Plinkaroo.Levels.StretchBread;
+
+[Template("StretchBreadPage")]
+sealed class StretchBreadScene : LevelScene<StretchBreadPage>
+{
+    /// <summary>The machine, belt and boxes are drawn smaller than their own units, so the biggest bread and box fit the screen.</summary>
+    const float FactoryScale = 0.75f;
+
+    static readonly Vector2 FactoryAt = (0, -80);
+
+    /// <summary>In the factory's units: the belt's middle and size, the machine's middle, and where a new bread comes out.</summary>
+    static readonly Vector2 BeltAt = (0, -1240), BeltSize = (1920, 160), MachineAt = (0, 1000), WindowAt = (0, -770);
+
+    /// <summary>Where a box waits, off to the right, before the belt brings it.</summary>
+    const float BoxWaitsAt = 1700;
+
+    /// <summary>The boxes, in the order the belt brings them; each wants its own bread.</summary>
+    static readonly Vector2[] BoxSizes = [(700, 550), (950, 500), (650, 760), (850, 700), (600, 450), (1000, 780)];
+
+    /// <summary>How much bigger a packed box stands in the final stack than on the shelf.</summary>
+    const float StackScale = 1.5f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var factory = page.Child("factory").At(FactoryAt).Scaled(FactoryScale);
+        var belt = factory.RawImage("belt").Named("Belt").At(BeltAt).Sized(BeltSize).NoHit();
+        // A bread that tips off its box comes to rest on the belt, and is judged there.
+        belt.Body(BodyType.Static).BoxCollider();
+        var beltImage = belt.Get<RawImage>();
+        beltImage.Wrap = Wrap.Repeat;
+        beltImage.UvRect = new Rect(0, 0, BeltSize.x / 240, 1);
+        factory.Image("beltFrame").At(BeltAt + (0, -40)).NoHit();
+
+        foreach (var (index, size) in BoxSizes.Index())
+        {
+            var box = factory.Image("boxBack").Named("Box0" + index).At(BoxWaitsAt, 0).Sized(size).NoHit().Hide();
+            box.Body(BodyType.Kinematic);
+            var place = box.Image("bread").Named("place").At(0, StretchBreadPage.RestAbove)
+                .Sized(size - (StretchBreadPage.WidthMargin, StretchBreadPage.HeightMargin)).NoHit();
+            place.Sprite = Art["bread"].EmptyPlace();
+            box.Child("floor").At(0, -size.y / 2 + 60).BoxCollider(size.x, 40);
+            box.Child("wallL").At(-size.x / 2 + 15, 40).BoxCollider(30, size.y - 80);
+            box.Child("wallR").At(size.x / 2 - 15, 40).BoxCollider(30, size.y - 80);
+            box.Image("boxLid").Named("Lid").At(0, size.y / 2 + 30).Sized(size.x + 40, 90).NoHit().Hide();
+        }
+
+        // The bay under the machine's mouth, where a new bread hangs while it is stretched.
+        factory.Image("bay").At(MachineAt + WindowAt + (0, 60)).NoHit();
+        var bread = factory.Image("bread").Named("Bread").At(MachineAt + (0, -300)).Sized(450, 350).NoHit().Hide();
+        bread.Image("breadShine").Named("Image").Stretch().NoHit();
+        bread.Body(BodyType.Kinematic, gravity: 3, angularDrag: 2).BoxCollider(380, 280);
+        factory.Image("puff").Named("Smoke").Sized(300, 275).NoHit().Hide();
+
+        var machine = factory.Image("machine").Named("Machine").At(MachineAt).NoHit();
+        machine.Child("Window").At(WindowAt);
+
+        var packed = page.Child("packed").At(-575, 0);
+        foreach (var (index, spot) in Row(StretchBreadPage.Boxes, (0, 420), (0, -580)).Index())
+        {
+            var slot = packed.Image("shelfBox").Named("slot" + index).At(spot).NoHit();
+            slot.Sprite = Art["shelfBox"].EmptyPlace();
+            slot.Image("shelfBox").Named("full").NoHit().Hide();
+        }
+        page.Image("shelf").At(-575, -80).NoHit().ToBack();
+        page["bg"].ToBack();
+
+        Slider(page, "HSlider", "sliderWide", (-190, -1165), 900, 0);
+        Slider(page, "VSlider", "sliderTall", (610, -20), 700, 90);
+
+        var button = page.Image("buttonBase").Named("FallButton").At(555, -1150);
+        button.Image("buttonCap").Named("Button").At(0, 30).NoHit();
+        button.Add<StretchBreadButtonController>();
+
+        // Where the packed boxes stand at the end: three, two and one, on the belt under the machine.
+        var stack = page.Child("stack").At(0, -700);
+        foreach (var spot in new Vector2[] { (-320, -138), (0, -138), (320, -138), (-160, 87), (160, 87), (0, 312) })
+            stack.Child("place").At(spot).Scaled(StackScale);
+        stack.CelebratesOnWin(0.2f);
+        page.FirstMoveHint(page["HSlider/Handle"], page["HSlider"].Child("hintTo").At(100, 0));
+    }
+
+    /// <summary>A slider whose handle runs from its left end (its bottom, when turned) along its length.</summary>
+    static void Slider(Node page, string name, string track, Vector2 at, float length, float turn)
+    {
+        var slider = page.Image(track).Named(name).At(at).Sized(length, 170).Turned(turn);
+        slider.Image(track + "Fill").Named("Fill").Stretch().Filled(Fill.FromLeft, 0).NoHit();
+        slider.Image("sliderKnob").Named("Handle").AnchoredTo(0, 0.5f).At(0, 0).Turned(-turn);
+        slider.Add<StretchBreadSliderController>();
+    }
+}

@@ -1,0 +1,27 @@
+namespace Plinkaroo.Levels.StretchBread;
+
+sealed class StretchBreadWalkthrough : Walkthrough<StretchBreadPage>
+{
+    protected override void Play()
+    {
+        while (page.passNum < StretchBreadPage.Boxes)
+        {
+            Until(() => page.hSlider.isActive && page.curBoxRt is { } box && !box.IsMoving());
+            var size = page.curBoxRt!.Size;
+            int packed = page.passNum;
+
+            // Stretch the bread to the dashed loaf in the box: its width first, then its height, and drop it.
+            SlideTo(page.hSlider, (size.x - StretchBreadPage.WidthMargin - StretchBreadPage.MinWidth) / StretchBreadPage.WidthRange);
+            SlideTo(page.vSlider, (size.y - StretchBreadPage.HeightMargin - StretchBreadPage.MinHeight) / StretchBreadPage.HeightRange);
+            Tap(page.btnFall);
+            Until(() => page.passNum > packed || page.hSlider.isActive);
+        }
+    }
+
+    void SlideTo(StretchBreadSliderController slider, float ratio)
+    {
+        var track = slider.Node;
+        var to = track.ToWorld(new Vector2(-slider.width / 2 + slider.width * Maths.Clamp01(ratio), 0));
+        Drag(slider.handleRt, to, speed: 900);
+    }
+}
