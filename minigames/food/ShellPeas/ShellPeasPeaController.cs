@@ -19,6 +19,9 @@ sealed class ShellPeasPeaController : Controller<ShellPeasPage>
 
     const float ShortestSqueeze = 0.8f, LongestSqueeze = 1.2f;
 
+    /// <summary>A pea in the pod floats where the fingers squeeze it; only once shot does it fall.</summary>
+    const float ShotGravity = 6;
+
     public Node shadow = null!;
     public Node shadowUp = null!;
 
@@ -95,6 +98,8 @@ sealed class ShellPeasPeaController : Controller<ShellPeasPage>
     void Shoot()
     {
         rb.Type = BodyType.Dynamic;
+        rb.GravityScale = ShotGravity;
+        rb.Stop();
         rb.AddImpulse(rt.Up * Rand.Int(60, 80));
         isShoot = true;
         page.shootCount++;

@@ -35,7 +35,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
                 var shadow = shadows.Image("peaShadow").At(place + new Vector2(-7, -11)).NoHit();
                 var shine = shines.Image("peaShine").At(place).Turned(angle).NoHit();
                 peas.Image("pea" + (n++ % 3 + 1)).Named("pea").At(place).Turned(angle)
-                    .Body(BodyType.Static, gravity: 3, mass: 4, drag: 0.1f, angularDrag: 0.5f)
+                    .Body(BodyType.Static, gravity: 0, mass: 5, drag: 0.1f, angularDrag: 0.5f)
                     .CircleCollider(PeaRadius).Surface(friction: 0.3f, bounce: 0.35f)
                     .With(new ShellPeasPeaController { shadow = shadow, shadowUp = shine });
             }
