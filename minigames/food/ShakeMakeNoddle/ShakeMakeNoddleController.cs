@@ -101,10 +101,15 @@ sealed class ShakeMakeNoddleController : Controller<ShakeMakeNoddlePage>
     }
 }
 
-/// <summary>A piece of a noodle, hinged to the one above it.</summary>
+/// <summary>A piece of a noodle, hinged to the one above it. The noodle's rope is drawn through the pieces by the noodle itself.</summary>
 sealed class ShakeMakeNoddleSectionController : Component
 {
-    public Body Rb2d => Node.Get<Body>();
-    public FixedJoint FixedJoint2d => Node.Get<FixedJoint>();
-    public Collider Polyon => Node.Get<Collider>();
+    Body? _rb2d;
+    FixedJoint? _fixedJoint2D;
+    Collider? _polygonCollider2d;
+
+    // Looked up on first use: the noodle sets a piece up before the piece is first switched on.
+    public Body Rb2d => _rb2d ??= Node.Get<Body>();
+    public FixedJoint FixedJoint2d => _fixedJoint2D ??= Node.Get<FixedJoint>();
+    public Collider Polyon => _polygonCollider2d ??= Node.Get<Collider>();
 }
