@@ -21,7 +21,7 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         int n = 0;
         foreach (var (at, angle) in Pods)
             BuildPod(page.HitArea("pod", 690, 280).At(at).Turned(angle), BulgeX.Length, ref n);
-        page.Person("kidBunchesCalm", (0, -1240)).Named("kid").Scaled(0.6f).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", (0, -1240)).Named("kid").Scaled(0.7f).NoHit().SmilesOnWin();
         page.ProgressBar("progress", head: "beanBowl");
         var first = page[1];
         page.FirstMoveHint(first["startPos"], first["endPos"]);
