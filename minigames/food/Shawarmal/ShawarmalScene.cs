@@ -14,6 +14,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
         var meat = page.Image("meatCone").Named("meat").At(MeatAt).Masking()
             .PolygonCollider((-230, 250), (230, 250), (160, -250), (-160, -250));
         meat.Image("meatSurface").NoHit();
+        meat.Image("meatCut").NoHit().Faded(0).With<ShavedFace>();
         meat.Image("meatShine").NoHit();
         page.Image("spitTop").At(MeatAt.x, MeatAt.y + 295).NoHit();
         page.Image("spitBase").At(MeatAt.x, MeatAt.y - 300).NoHit();
