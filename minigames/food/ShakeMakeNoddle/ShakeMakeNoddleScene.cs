@@ -38,6 +38,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         bowl.CelebratesOnWin();
 
         var machine = page.Child("machine").At(MachineAt);
+        machine.Image("dough").Pivoted(0.5f, 0.1f).At(0, 250).NoHit().With<DoughInHopper>();
         machine.Image("machine").Named("model");
         machine.Child("bottom").At(0, OutletY - MachineAt.y);
         var handle = machine.Image("crank").Named("handle").Pivoted(0.5f, 0.17f).At(AxleAt);
