@@ -1,0 +1,79 @@
+namespace Plinkaroo.Levels.ShakeMakeNoddle;
+
+[Template("ShakeMakeNoddlePage")]
+sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
+{
+    /// <summary>The machine's middle, and its outlet below it.</summary>
+    static readonly Vector2 MachineAt = (-90, 520);
+
+    const float OutletY = 200;
+
+    /// <summary>The crank's axle on the machine's side, from the machine's middle.</summary>
+    static readonly Vector2 AxleAt = (345, 30);
+
+    const float BowlY = -800;
+
+    static readonly Vector2 BowlAt = (-120, BowlY);
+
+    /// <summary>The bowl's rim, where the noodles go out of sight into it.</summary>
+    const float RimY = BowlY + 190;
+
+    const int Strands = 6;
+
+    /// <summary>Each noodle's length: seven whole turns of the crank push it out.</summary>
+    const float NoodleLength = 1400;
+
+    const int Pieces = 20;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var bowlBack = page.Image("bowlBack").At(BowlAt).NoHit();
+        BuildNoodles(page);
+        var bowl = page.Child("bowl").At(BowlAt);
+        // The heap stands on its foot, so that at its lowest it lies wholly inside the bowl.
+        bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.04f).At(0, -163.6f).NoHit();
+        bowl.Image("bowlFront").NoHit();
+        bowlBack.TurnsWith(bowl);
+        bowl.CelebratesOnWin();
+
+        var machine = page.Child("machine").At(MachineAt);
+        machine.Image("dough").Pivoted(0.5f, 0.1f).At(0, 250).NoHit().With<DoughInHopper>();
+        machine.Image("machine").Named("model");
+        machine.Child("bottom").At(0, OutletY - MachineAt.y);
+        var handle = machine.Image("crank").Named("handle").Pivoted(0.5f, 0.17f).At(AxleAt);
+        handle.Image("crankKnob").Named("knob").At(0, 300 - handle.Height * 0.33f).HitMargin(30);
+        machine.Image("axle").At(AxleAt).NoHit();
+        machine.Add<ShakeMakeNoddleMachineController>();
+
+        page.Person("mumCalm", (525, -1240)).Named("mum").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
+    }
+
+    /// <summary>The noodles are longer than the machine is tall: they show only between its outlet and the bowl's rim.</summary>
+    void BuildNoodles(Node page)
+    {
+        const float Top = OutletY + 60;
+        var window = page.Child("allNoddle").At(0, Top).Sized(1440, Top - RimY).Pivoted(0.5f, 1).Clipping();
+        // A shaft under the bowl's mouth keeps the hanging noodles from swinging out beside it.
+        page.Child("bowlWalls").ChainCollider((-560, RimY + 150), (-390, RimY - 200), (-390, -3400), (150, -3400), (150, RimY - 200), (320, RimY + 150)).Surface(friction: 0);
+
+        float spacing = NoodleLength / (Pieces - 1);
+        var section = BuildSection(page.Child("section").Hide(), spacing);
+        for (int i = 0; i < Strands; i++)
+        {
+            float y = OutletY + NoodleLength - 20 * (i % 3);
+            var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x - 175 + 70 * i, y - Top);
+            noodle.Rope(Color.Hex("fbe3a0"), 40).Styled(line => line.Smooth = true);
+            noodle.Add(new ShakeMakeNoddleController { _sectionPrefab = section, _sectionCount = Pieces, _noddleTotalLength = NoodleLength });
+        }
+    }
+
+    /// <summary>The hinge carries the piece, and the soft fixed joint keeps the noodle from kinking.</summary>
+    static Node BuildSection(Node section, float spacing)
+    {
+        Vector2 top = (0, spacing);
+        return section.Body(BodyType.Kinematic, gravity: 2, drag: 1).CapsuleCollider(36, top.y, at: top / 2).OnLayer(ShakeMakeNoddlePage.NoodleLayer)
+            .Hinge(anchor: top).Joint(new FixedJoint { Anchor = top, Frequency = 4, Damping = 1 }).With<ShakeMakeNoddleSectionController>();
+    }
+}

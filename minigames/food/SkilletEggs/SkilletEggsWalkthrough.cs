@@ -1,0 +1,16 @@
+namespace Plinkaroo.Levels.SkilletEggs;
+
+sealed class SkilletEggsWalkthrough : Walkthrough<SkilletEggsPage>
+{
+    protected override void Play()
+    {
+        // Once the egg has landed, tap its shell until it bursts.
+        var shell = Root["eggShell"];
+        Until(() => !page.pointerId.IsLocked);
+        Repeat(() => Tap(shell), () => page.clickCount >= SkilletEggsPage.TapsToBreak);
+        // Then take the pan by its handle and shake it from side to side until the egg is fried.
+        Until(() => !page.Pan.PointerId.IsLocked);
+        Press(page.Pan.Node["handle"]);
+        Scrub((220, 40), () => page.IsWin);
+    }
+}
