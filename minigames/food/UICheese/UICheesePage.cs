@@ -159,7 +159,7 @@ sealed class CheeseChipController : Controller<UICheesePage>
         var spot = heap.Position + new Vector3(Rand.Float(-0.55f, 0.55f) * heap.Width * heap.WorldScale.x / Screen.UnitsPerWorldUnit,
             Rand.Float(-0.05f, 0.25f) * heap.Height * heap.WorldScale.y / Screen.UnitsPerWorldUnit, 0);
         Node.LocalAngle = Rand.Float(0, 360);
-        Node.TurnBy((0, 0, Rand.Float(-200, 200)), 0.5f);
+        Node.TurnBy(Rand.Float(-200, 200), 0.5f);
         Node.MoveTo(spot, 0.5f).Ease(Ease.InQuad).OnComplete(Land);
     }
 
