@@ -155,9 +155,10 @@ sealed class CheeseChipController : Controller<UICheesePage>
 {
     protected override void OnStart()
     {
+        // Somewhere on the heap as it now stands.
         var heap = page.heap;
-        var spot = heap.Position + new Vector3(Rand.Float(-0.55f, 0.55f) * heap.Width * heap.WorldScale.x / Screen.UnitsPerWorldUnit,
-            Rand.Float(-0.05f, 0.25f) * heap.Height * heap.WorldScale.y / Screen.UnitsPerWorldUnit, 0);
+        float grown = heap["mound"].Scale.x;
+        var spot = heap.ToWorld((Rand.Float(-0.4f, 0.4f) * heap.Width * grown, -heap.Height / 2 + Rand.Float(0.1f, 0.6f) * heap.Height * grown));
         Node.LocalAngle = Rand.Float(0, 360);
         Node.TurnBy(Rand.Float(-200, 200), 0.5f);
         Node.MoveTo(spot, 0.5f).Ease(Ease.InQuad).OnComplete(Land);

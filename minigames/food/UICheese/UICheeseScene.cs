@@ -6,7 +6,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
     const float CounterTop = -420;
 
-    static readonly Vector2 PlateAt = (-450, CounterTop + 40), CheeseSize = (380, 250);
+    static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (0, CounterTop + 70);
 
     /// <summary>The grater's middle; its blade is its left face.</summary>
     static readonly Vector2 GraterAt = (330, 215);
@@ -19,8 +19,6 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page.Backdrop();
         page.Image("board").At(60, CounterTop + 10).NoHit();
 
-        var heap = page.Child("heap").At(-40, CounterTop + 20).Sized(440, 200);
-        heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0.2f).NoHit();
 
         var tool = page.Child("tool").At(GraterAt.x - ToolLeftOfGrater, GraterAt.y).Sized(ToolWidth, 1260);
         tool.Image("grater").At(ToolLeftOfGrater, 0).NoHit();
@@ -29,12 +27,16 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         chip.Image("crumb1").NoHit();
         chip.Add<CheeseChipController>();
         chip.Hide();
+        // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows.
+        page.Image("pasta").At(PastaAt).NoHit();
+        var heap = page.Child("heap").At(PastaAt.x, PastaAt.y + 80).Sized(440, 200);
+        heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0.2f).NoHit();
         Page.toolRect = tool;
         Page.cheeseChip = chip;
         Page.heap = heap;
 
-        var plate = page.Image("plate").Named("plateArt").At(PlateAt).NoHit();
-        page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(440, 40).BoxCollider();
+        var plate = page.Image("plate").Named("plateArt").At(PlateAt).Scaled(0.8f).NoHit();
+        page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(360, 40).BoxCollider();
         page.Child("Bound").At(PlateAt.x, PlateAt.y + 220).Sized(560, 520).BoxCollider().AsTrigger();
 
         var cheese = page.Child("cheese").At(PlateAt.x, PlateAt.y + 40 + CheeseSize.y / 2 + 4).Sized(CheeseSize);
