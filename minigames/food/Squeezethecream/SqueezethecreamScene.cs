@@ -11,10 +11,10 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
 
     static readonly Vector2 HeartSize = (380, 344);
 
-    /// <summary>The bag stands on its pivot, which lies this far below the nozzle's tip.</summary>
+    /// <summary>The bag's pivot lies this far below the nozzle's tip.</summary>
     const float BelowNozzle = 100;
 
-    static readonly Vector2 BagRest = (340, -600), BagArt = (240, 480), BagSize = (240, 480 + BelowNozzle);
+    static readonly Vector2 BagRest = (340, -520), BagArt = (240, 480), BagFrame = (240, 2 * BelowNozzle);
 
     protected override void Build(Node page)
     {
@@ -50,13 +50,12 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
 
         page.Image("verovCalm").Named("verov").At(-470, -1030).Scaled(0.55f).NoHit().SmilesOnWin("verovJoy");
 
-        var bag = page.Child("creamer").At(BagRest).Sized(BagSize).Pivoted(0.5f, 0);
-        // The shadow moves as one with the bag's own frame, so its place at rest is the bag's pivot.
-        var shadow = bag.Child("shadow").Sized(BagSize).Pivoted(0.5f, 0);
-        shadow.LocalPosition = Vector3.Zero;
-        shadow.Image("bagShadow").Sized(BagArt).At(0, BelowNozzle / 2).NoHit();
-        bag.Image("bag").Sized(BagArt).At(0, BelowNozzle / 2);
-        var head = bag.Child("head").At(0, BelowNozzle - BagSize.y / 2);
+        // The bag's own frame is the small box round its nozzle, which the screen's edges hold; the bag's picture rises above it.
+        var bag = page.Child("creamer").At(BagRest).Sized(BagFrame);
+        var shadow = bag.Child("shadow").Sized(BagFrame);
+        shadow.Image("bagShadow").Sized(BagArt).At(0, BelowNozzle + BagArt.y / 2).NoHit();
+        bag.Image("bag").Sized(BagArt).At(0, BelowNozzle + BagArt.y / 2);
+        var head = bag.Child("head").At(0, BelowNozzle);
         bag.CircleCollider(30, at: (0, BelowNozzle)).Body(BodyType.Kinematic);
         var creamer = bag.Add(new CreamerController
         {
