@@ -287,3 +287,22 @@ sealed class SaltBottleController : Controller<SprinkleSaltPage>
         coverTrans.LocalTurnTo((0, 0, 360), 0.2f, beyond360: true).Delay(0.1f);
     }
 }
+
+/// <summary>Once the packet is open, the capped jar rocks now and then, to say that its cap comes off next.</summary>
+sealed class CapNudge : Controller<SprinkleSaltPage>
+{
+    /// <summary>Seconds between two rocks.</summary>
+    const float Every = 1.4f;
+
+    float wait;
+
+    protected override void OnFrame()
+    {
+        if (!page.pocketCol.allowWin || !page.bottleCol.hasCover || page.startDownSalt)
+            return;
+        if ((wait -= Time.Delta) > 0)
+            return;
+        wait = Every;
+        Node.Rock(0.4f, degrees: 6);
+    }
+}

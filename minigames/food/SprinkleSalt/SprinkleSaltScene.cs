@@ -39,7 +39,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         lid.Hide();
         var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
         jar.Image("jarFront").NoHit().Depth(30);
-        var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31);
+        var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
         var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
 
