@@ -30,7 +30,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows.
         page.Image("pasta").At(PastaAt).NoHit();
         var heap = page.Child("heap").At(PastaAt.x, PastaAt.y + 80).Sized(440, 200);
-        heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0.2f).NoHit();
+        heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0).NoHit();
         Page.toolRect = tool;
         Page.cheeseChip = chip;
         Page.heap = heap;
@@ -55,7 +55,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page["board"].ToBack();
         page["bg"].ToBack();
 
-        page.Person("mumCalm", (-420, -1235)).Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (-420, -1235)).Scaled(0.62f).NoHit().SmilesOnWin();
         heap.CelebratesOnWin(delay: 0.2f);
 
         page.FirstMoveHint(cheese, to: tool.Child("hintTo").At(ToolLeftOfGrater - 400, 380));
