@@ -46,15 +46,36 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
             firstSpoon = first,
         });
         spoonCtrl.loopController = loopCtrl;
+        // Arrows on the coffee say which way to stir, from the opening until the stirring gets going.
+        cup.Image("stirArrows").At(CoffeeAt).NoHit().Depth(310).Add(new FadesOnceStirring { loop = loopCtrl });
+
         foreach (var sugar in sugars)
             sugar.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
 
         page.Person("grandmaCalm", (490, -1240)).Scaled(0.5f).NoHit().SmilesOnWin();
-        cup.CelebratesOnWin(delay: 0.6f);
+        // Cheered round the saucer, which the spoon flying off does not hold back.
+        page["saucer"].CelebratesOnWin();
 
         page.FirstMoveHint(spoon, to: cup);
     }
 
     static Vector2[] Ellipse(Vector2 reach, int points) =>
         [.. Enumerable.Range(0, points).Select(i => Vector2.FromAngle(90 - 360f * i / points) * reach)];
+}
+
+/// <summary>Fades once the stirring has got going.</summary>
+sealed class FadesOnceStirring : Controller
+{
+    /// <summary>The stirring speed at which the arrows have done their work.</summary>
+    const float Going = 3;
+
+    public StirSugarLoopController loop = null!;
+
+    protected override void OnFrame()
+    {
+        if (loop.stirSpeed < Going)
+            return;
+        Node.FadeTo(0, 0.5f);
+        Enabled = false;
+    }
 }
