@@ -58,6 +58,23 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page.Person("kidCapCalm", (-420, -1235)).Scaled(0.62f).NoHit().SmilesOnWin();
         heap.CelebratesOnWin(delay: 0.2f);
 
+        // The arrow beside the blade says which way to rub, and goes with the first shaving.
+        page.Image("strokeArrow").At(GraterAt.x - 400, GraterAt.y + 200).NoHit().Add(new FadesOnFirstShaving { block = block });
+
         page.FirstMoveHint(cheese, to: tool.Child("hintTo").At(ToolLeftOfGrater - 400, 380));
+    }
+}
+
+/// <summary>Fades once the block has first been shaved.</summary>
+sealed class FadesOnFirstShaving : Controller
+{
+    public Node block = null!;
+
+    protected override void OnFrame()
+    {
+        if (block.FillAmount >= 1)
+            return;
+        Node.FadeTo(0, 0.4f);
+        Enabled = false;
     }
 }
