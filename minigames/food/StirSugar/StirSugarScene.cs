@@ -17,6 +17,8 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The bowl the cubes came from.
+        page.Image("sugarBowl").At(-60, -930).NoHit();
         page.Image("saucer").At(CupAt.x, CupAt.y - 150).NoHit();
 
         var cup = page.Child("Cup").At(CupAt).Sized(1000, 760);
