@@ -48,7 +48,7 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
         berry.Add<SqueezethecreamPage.IchiGoController>();
         berry.Hide();
 
-        page.Image("verovCalm").Named("verov").At(-470, -1030).Scaled(0.55f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("verovCalm").Named("verov").At(-400, -990).Scaled(0.68f).NoHit().SmilesOnWin("verovJoy");
 
         // The bag's own frame is the small box round its nozzle, which the screen's edges hold; the bag's picture rises above it.
         var bag = page.Child("creamer").At(BagRest).Sized(BagFrame);
