@@ -3,7 +3,10 @@ namespace Plinkaroo.Levels.SpreadJam;
 [Template("SpreadJamPage")]
 sealed class SpreadJamScene : LevelScene<SpreadJamPage>
 {
-    static readonly Vector2 PlateAt = (-333, 250), BreadAt = (-20, -330), BreadSize = (820, 820);
+    static readonly Vector2 PlateAt = (-333, 250), BreadAt = (-30, -300), BreadSize = (820, 820);
+
+    /// <summary>The slice is drawn a little smaller than its picture, so that it sits well beside the toddler.</summary>
+    const float BreadScale = 0.86f;
 
     /// <summary>Where the knife's blade works and where it touches the plate, from the knife's middle.</summary>
     static readonly Vector2 BladeAt = (-150, -6), TipAt = (-240, 0);
@@ -27,8 +30,9 @@ sealed class SpreadJamScene : LevelScene<SpreadJamPage>
         var heap = plate.Image("jamHeap").Named("jam").At(10, 20).NoHit();
         plate.HitTarget = false;
 
-        page.Image("board").At(BreadAt.x, BreadAt.y - 30).NoHit();
-        var bread = page.Child("bread").At(BreadAt).Sized(BreadSize);
+        page.Image("board").At(BreadAt.x, BreadAt.y - 30 * BreadScale).Scaled(BreadScale).NoHit();
+        // The slice wobbles and pops at its own scale of 1, inside a smaller holder.
+        var bread = page.Child("breadHolder").At(BreadAt).Sized(BreadSize).Scaled(BreadScale).Child("bread").Sized(BreadSize);
         bread.Image("breadBase").NoHit();
         var bits = bread.Child("liCollection");
         foreach (var (i, at) in Bits.Index())
@@ -58,7 +62,7 @@ sealed class SpreadJamScene : LevelScene<SpreadJamPage>
         Page._rtBread = bread;
         Page._jamController = jam;
 
-        page.Person("toddlerCalm", (470, -1240)).Scaled(0.55f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", (470, -1240)).Scaled(0.74f).NoHit().SmilesOnWin();
         bread.CelebratesOnWin(delay: 0.3f);
         knifeCtrl.Node.PutsAwayOnWin();
 
