@@ -1,0 +1,57 @@
+namespace Plinkaroo.Levels.SprinkleSalt;
+
+[Template("SprinkleSaltPage")]
+sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
+{
+    /// <summary>The packet hangs from the rail with its tear-off strip along its lower edge, where the salt comes out.</summary>
+    static readonly Vector2 PocketAt = (0, 730);
+
+    /// <summary>The strip's place on the packet.</summary>
+    const float StripY = -215;
+
+    /// <summary>Grains start this far above the pool's middle, so the pool sits this far below the packet's open edge.</summary>
+    const float GrainStart = 900;
+
+    static readonly Vector2 JarAt = (0, -640);
+
+    /// <summary>The jar's inside, where grains are caught, from its middle.</summary>
+    static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
+        var pool = pocket.Child("saltPool").At(0, StripY - GrainStart);
+        var salt = pool.Image("salt1").Named("salt").NoHit();
+        salt.CircleCollider(21).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
+        salt.Hide();
+        pocket.Image("pocketImg").NoHit();
+        var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
+        strip.Node.At(0, StripY);
+
+        var jar = page.Child("bottle").At(JarAt).Sized(560, 700);
+        var imgs = jar.Child("imgs");
+        imgs.Image("jarBack").NoHit();
+        var walls = imgs.Child("walls");
+        walls.ChainCollider((-215, 250), (-215, -300), (215, -300), (215, 250));
+        var lid = imgs.Child("lastCollider").At(0, 270).Sized(460, 30).BoxCollider();
+        lid.Hide();
+        var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
+        jar.Image("jarFront").NoHit().Depth(30);
+        var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
+        jar.HitArea("grip", 560, 760).At(0, 20);
+        var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
+
+        Page.saltSprites = [page.Art["salt1"], page.Art["salt2"], page.Art["salt3"]];
+        Page.saltObj = salt;
+        Page.pocketImg = pocket["pocketImg"];
+        Page.checkArea = area;
+        Page.lastCollider = lid;
+        Page.pocketCol = strip;
+        Page.bottleCol = bottle;
+
+        jar.CelebratesOnWin(delay: 0.5f);
+        page.FirstMoveHint(strip.Node.Child("from").At(-420, 0), to: strip.Node.Child("to").At(420, 0));
+    }
+}

@@ -1,0 +1,83 @@
+namespace Plinkaroo.Levels.StirSugar;
+
+[Template("StirSugarPage")]
+sealed class StirSugarScene : LevelScene<StirSugarPage>
+{
+    static readonly Vector2 CupAt = (-70, -160), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+
+    /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
+    static readonly Vector2 LoopReach = (240, 110), SpoonReach = (330, 160);
+
+    static readonly Vector2 SpoonRest = (-400, -690);
+
+    /// <summary>The upright spoon's picture, and how far up it its bowl lies.</summary>
+    static readonly Vector2 UprightSize = (170, 720);
+    const float BowlAt = 0.08f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // The bowl the cubes came from.
+        page.Image("sugarBowl").At(-60, -930).NoHit();
+        page.Image("saucer").At(CupAt.x, CupAt.y - 150).NoHit();
+
+        var cup = page.Child("Cup").At(CupAt).Sized(1000, 760);
+        cup.Image("cup").NoHit();
+        var coffee = cup.Image("coffee").Named("Coffee").At(CoffeeAt).NoHit().WithMaterial(new ColorMaterial());
+
+        var loop = cup.Child("SugarLoop").At(CoffeeAt).Sized(CoffeeSize);
+        loop.PolygonCollider(Ellipse(SpoonReach, 28)).AsTrigger();
+        var guide = loop.Child("guide").Line(Color.Hex("fff3df").WithAlpha(0.35f), 14, [.. Ellipse(LoopReach, 48), Ellipse(LoopReach, 48)[0]]);
+        var sugars = Enumerable.Range(1, 4).Select(i => loop.Image($"sugar{(i - 1) % 2 + 1}").Named($"Sugar0{i}").NoHit()).ToArray();
+
+        var spoonIn = loop.Image("spoonV").Named("SpoonIn").Pivoted(0.5f, BowlAt).At(190, -30).Filled(Fill.FromTop, StirSugarFirstSpoonController.AboveCoffee);
+        spoonIn.Alpha = 0;
+        spoonIn.HitTarget = false;
+        var spoonCtrl = spoonIn.Add(new StirSugarSpoonInController { coll = loop.Get<Collider>() });
+
+        var spoon = page.Image("spoonLying").Named("spoon").At(SpoonRest).Turned(-10);
+        var upright = spoon.Image("spoonV").Named("Spoon_V").Sized(UprightSize).At(40, 165).Filled(Fill.FromTop).NoHit().Hide();
+        var first = spoon.Add(new StirSugarFirstSpoonController { img = spoon, v_img = upright });
+
+        var loopCtrl = loop.Add(new StirSugarLoopController
+        {
+            aceLr = guide.Get<Line>(),
+            sugars = sugars,
+            spoonRt = spoonIn,
+            coffee = coffee,
+            firstSpoon = first,
+        });
+        spoonCtrl.loopController = loopCtrl;
+        // Arrows on the coffee say which way to stir, from the opening until the stirring gets going.
+        cup.Image("stirArrows").At(CoffeeAt).NoHit().Depth(310).Add(new FadesOnceStirring { loop = loopCtrl });
+
+        foreach (var sugar in sugars)
+            sugar.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
+
+        page.Person("grandmaCalm", (490, -1240)).Scaled(0.5f).NoHit().SmilesOnWin();
+        // Cheered round the saucer, which the spoon flying off does not hold back.
+        page["saucer"].CelebratesOnWin();
+
+        page.FirstMoveHint(spoon, to: cup);
+    }
+
+    static Vector2[] Ellipse(Vector2 reach, int points) =>
+        [.. Enumerable.Range(0, points).Select(i => Vector2.FromAngle(90 - 360f * i / points) * reach)];
+}
+
+/// <summary>Fades once the stirring has got going.</summary>
+sealed class FadesOnceStirring : Controller
+{
+    /// <summary>The stirring speed at which the arrows have done their work.</summary>
+    const float Going = 3;
+
+    public StirSugarLoopController loop = null!;
+
+    protected override void OnFrame()
+    {
+        if (loop.stirSpeed < Going)
+            return;
+        Node.FadeTo(0, 0.5f);
+        Enabled = false;
+    }
+}

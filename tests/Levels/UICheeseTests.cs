@@ -1,0 +1,28 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.UICheese;
+
+namespace Plinkaroo.Tests.Food;
+
+public class UICheeseTests
+{
+    /// <summary>Only a downward stroke on the blade shaves the block, and once lifted off the plate it can't go below the middle of the screen.</summary>
+    [Fact]
+    public void OnlyDownwardStrokesShave()
+    {
+        using var rehearsal = new Rehearsal("UICheesePage");
+        var page = rehearsal.Opened<UICheesePage>();
+        var cheese = page.Node.InChildren<CheeseController>()!;
+        var blade = page.toolRect.Get<BoxCollider>();
+        float bladeLeft = Camera.Main.WorldToScreen(blade.Node.ToWorld(blade.Offset - new Vector2(blade.Size.x / 2, 0))).x;
+        float x = bladeLeft + 30 - cheese.img_cheese.Width / 2;
+        float top = Screen.Center.y + 560;
+
+        var at = Mouse.Drag(cheese.Node.ScreenPosition, (x, top), 60, release: false);
+        Mouse.Slide(at, (x, top + 150), 30);
+        Assert.Equal(1, cheese.img_cheese.FillAmount, 3);
+
+        Mouse.Slide((x, top + 150), (x, Screen.Center.y - 400), 60);
+        Assert.True(cheese.img_cheese.FillAmount < 0.99f);
+        Assert.True(cheese.Node.Position.y >= -0.01f);
+    }
+}
