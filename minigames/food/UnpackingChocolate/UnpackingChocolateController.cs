@@ -11,6 +11,7 @@ sealed class UnpackingChocolateController : Controller<UnpackingChocolatePage>, 
 
     public int _stateId;
     public UIItemPointerLocker _locker = null!;
+    public Canvas _canvas = null!;
     public Node _rtChocolate = null!;
     public UnpackingChocolateStickerController _stickerController = null!;
     public UnpackingChocolatePaperShellMgr _paperShellMgr = null!;
@@ -24,6 +25,7 @@ sealed class UnpackingChocolateController : Controller<UnpackingChocolatePage>, 
     protected override void OnStart()
     {
         _locker = Node.Get<UIItemPointerLocker>();
+        _canvas = Node.Get<Canvas>();
         _rtChocolate = Node;
         _stickerController = Model2["outSticker"].Get<UnpackingChocolateStickerController>();
         _paperShellMgr = Model2["paperShell"].Get<UnpackingChocolatePaperShellMgr>();
@@ -51,7 +53,7 @@ sealed class UnpackingChocolateController : Controller<UnpackingChocolatePage>, 
             case 0:
                 CloseInteractable();
                 _stateId = 1;
-                Node.Ordered(5);
+                _canvas.SortingOrder = 5;
                 return false;
             case 1:
                 return true;

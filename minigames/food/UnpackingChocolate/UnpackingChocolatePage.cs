@@ -146,6 +146,7 @@ sealed class UnpackingChocolateKnifeController : Controller<UnpackingChocolatePa
 
     public int _stateId;
     public Node _rtKinft = null!;
+    public Canvas _kniftCanvas = null!;
     public UIItemPointerLocker _locker = null!;
     public Node _rtTargetKnift = null!;
     public float _fromAnchorPosY;
@@ -154,6 +155,7 @@ sealed class UnpackingChocolateKnifeController : Controller<UnpackingChocolatePa
     protected override void OnStart()
     {
         _rtKinft = Node;
+        _kniftCanvas = Node.Get<Canvas>();
         _locker = Node.Get<UIItemPointerLocker>();
     }
 
@@ -198,7 +200,7 @@ sealed class UnpackingChocolateKnifeController : Controller<UnpackingChocolatePa
                 _locker.UnLock();
                 page.BoxHardShake();
             });
-            _rtKinft.Ordered(18);
+            _kniftCanvas.SortingOrder = 18;
         });
         _rtTargetKnift = page.ClosedBox["knifeTargetPoint"];
         _stateId = 1;

@@ -30,7 +30,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         var bubbles = open.Child("bubbles");
         foreach (var (spot, size) in new (Vector2, float)[] { ((-380, 420), 1), ((390, 330), 0.8f), ((-400, -300), 0.9f), ((380, -420), 1.1f), ((-160, 600), 0.7f), ((220, -620), 0.8f) })
             bubbles.Image("bubbleShine").At(spot).Scaled(size).NoHit();
-        BuildBar(open.Child("chocolate").Sized(900, 1400).Scaled(0.55f));
+        BuildBar(open.Child("chocolate").Sized(900, 1400).Scaled(0.55f).Ordered(4));
 
         var knife = page.Image("knife").Pivoted(0.5f, 0.06f).At(470, -760).Turned(8).Ordered(15);
         knife.Body(BodyType.Kinematic, gravity: 4).With<UIItemPointerLocker>().With<UnpackingChocolateKnifeController>();

@@ -18,6 +18,12 @@ sealed class UnpackingChocolateStickerController : FlapPeel<UnpackingChocolatePa
 
     protected override bool CanGrab() => open && !IsOk;
 
+    protected override void OnPeelStart()
+    {
+        base.OnPeelStart();
+        Vibrate(15);
+    }
+
     protected override void OnPeelOff(Vector2 direction)
     {
         Vibrate(15);
