@@ -41,6 +41,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         var chew = mouth.Image("verovJoy").Named("02").At(0, VerovOverMouth).Scaled(VerovScale).NoHit().Hide();
         chew.Image("yum").At(300, 60).Scaled(0.6f).NoHit();
         chew.IsAFace(260);
+        chew.CelebratesOnWin(kind: Celebration.Hearts);
 
         page.FirstMoveHint(knife, page["knifeFromPoint"], until: () => page["closeBox"].Find("knife") is not null || !page["closeBox"].Active);
     }
@@ -69,7 +70,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
     static void Foil(Node stickers, int number, string sprite, Vector2 at)
     {
         var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("b7c3d6") });
-        foil.Body(BodyType.Kinematic, gravity: 2).BoxCollider(foil.Width, 110, at: (0, foil.Height / 2 - 55))
+        foil.Body(BodyType.Kinematic, gravity: 2, mass: 1).BoxCollider(foil.Width, 110, at: (0, foil.Height / 2 - 55))
             .With(new UnpackingChocolatePaperController { _BRange = (1, -0.1f), _dragAngle = 180, dragDistance = foil.Height });
     }
 }
