@@ -65,7 +65,6 @@ sealed class UIDrinkPage : UILevel
         var straw = component.Node;
         straw.LeavesTheScreen();
         straw.Body(BodyType.Dynamic, gravity: 3);
-        straw.Get<Body>().AngularVelocity = 40;
         skel_down.TimeScale = 1;
         skel_down.ResetPose();
         skel_down.PlayAnimation("smile");
