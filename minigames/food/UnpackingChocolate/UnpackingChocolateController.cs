@@ -96,6 +96,7 @@ sealed class UnpackingChocolateController : Controller<UnpackingChocolatePage>, 
     {
         _stateId = 0;
         SetRaycast(true);
+        page.Node.FirstMoveHint(Node, until: () => _stateId >= 1);
         yield return Wait.Until(() => _stateId == 1);
 
         page.OpenBoxLeaveScene();
@@ -112,16 +113,20 @@ sealed class UnpackingChocolateController : Controller<UnpackingChocolatePage>, 
         yield return Node.ScaleTo(1, 0.3f).Ease(Ease.InOutSine);
 
         _stickerController.OpenInteractable();
+        page.Node.FirstMoveHint(_stickerController.Node, Model2["sealPullTo"], until: () => _stickerController.IsOk);
         yield return Wait.Until(() => _stickerController.IsOk);
 
         HardShake();
         yield return _paperShellMgr.StartRoutine(_paperShellMgr.OpenAnim());
 
         _paperShellMgr.OpenInteractable();
+        page.Node.FirstMoveHint(_paperShellMgr.Node, Model2["sleevePullTo"], until: () => _paperShellMgr.IsOk);
         yield return Wait.Until(() => _paperShellMgr.IsOk);
         yield return 0.5f;
 
         InitPeelChocolate();
+        var first = _chocolateInnerStickers["pieceSticker1"];
+        page.Node.FirstMoveHint(first, first["peelTo"], until: () => !first.IsAlive() || first.Get<UnpackingChocolatePaperController>().IsOk);
         yield return Wait.Until(() => _chocolateInnerStickers.ChildCount == 0);
         yield return 0.5f;
 
@@ -132,6 +137,7 @@ sealed class UnpackingChocolateController : Controller<UnpackingChocolatePage>, 
 
         _locker.UnLock();
         SetRaycast(true);
+        page.Node.FirstMoveHint(Node, page.Node["mouth"], until: () => _stateId > 1);
         yield return Wait.Until(() => _stateId > 1);
 
         Node.KillTweens();

@@ -199,6 +199,7 @@ sealed class UnpackingChocolateKnifeController : Controller<UnpackingChocolatePa
                 _fromAnchorPosY = _rtKinft.Anchored.y;
                 _locker.UnLock();
                 page.BoxHardShake();
+                page.Node.FirstMoveHint(Node, _rtTargetKnift, until: () => page._isOpenBox);
             });
             _kniftCanvas.SortingOrder = 18;
         });

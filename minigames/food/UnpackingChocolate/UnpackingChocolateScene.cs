@@ -62,6 +62,8 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         shell.Image("sleeveFlap").Named("leftPaperShell").At(-400, 0).NoHit().With<UnpackingChocolatePaperShellController>();
         shell.Body(BodyType.Kinematic, gravity: 3).With<UIItemPointerLocker>().With<UnpackingChocolatePaperShellMgr>();
 
+        model2.Child("sealPullTo").At(260, -220);
+        model2.Child("sleevePullTo").At(0, -700);
         var seal = model2.RawImage("seal").Named("outSticker").At(0, 40).WithMaterial(new PeelMaterial { BackColor = Color.Hex("f0dab4") });
         seal.Body(BodyType.Kinematic, gravity: 2).CircleCollider()
             .With(new UnpackingChocolateStickerController { basicDragDistance = 60, setDragDistance = 60 });
@@ -70,6 +72,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
     static void Foil(Node stickers, int number, string sprite, Vector2 at)
     {
         var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("b7c3d6") });
+        foil.Child("peelTo").At(0, -foil.Height / 2);
         foil.Body(BodyType.Kinematic, gravity: 2, mass: 1).BoxCollider(foil.Width, 110, at: (0, foil.Height / 2 - 55))
             .With(new UnpackingChocolatePaperController { _BRange = (1, -0.1f), _dragAngle = 180, dragDistance = foil.Height });
     }
