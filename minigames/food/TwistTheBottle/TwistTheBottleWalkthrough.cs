@@ -1,0 +1,17 @@
+namespace Plinkaroo.Levels.TwistTheBottle;
+
+sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
+{
+    protected override void Play()
+    {
+        // Take the cap by its left side and swipe right across it, again and again, lifting the finger to come back.
+        while (!page.isOk)
+        {
+            var cap = page.bottleCap;
+            Press(((Spot)cap).Offset((-60, 0)));
+            MoveBy((40, 0));
+            MoveBy((900, 0), speed: 6000);
+            Release();
+        }
+    }
+}

@@ -1,0 +1,13 @@
+namespace Plinkaroo.Levels.UIDrink;
+
+sealed class UIDrinkWalkthrough : Walkthrough<UIDrinkPage>
+{
+    protected override void Play()
+    {
+        // Take the straw's top end and pull it up to the boy's lips.
+        var top = All<DuctController>().First(end => end.IsUpDuct);
+        Press(top);
+        MoveBy((0, 260), speed: 600);
+        Release();
+    }
+}

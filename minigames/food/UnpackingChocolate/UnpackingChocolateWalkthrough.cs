@@ -1,0 +1,64 @@
+namespace Plinkaroo.Levels.UnpackingChocolate;
+
+sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
+{
+    protected override void Play()
+    {
+        // Carry the knife to the top of the slit, where it snaps in; then draw it down the slit.
+        var knife = One<UnpackingChocolateKnifeController>();
+        Carry(knife, Root["knifeFromPoint"]);
+        Until(() => knife._stateId == 1 && !knife._locker.IsLocked);
+        while (!page._isOpenBox)
+        {
+            Press(((Spot)knife).Offset((0, 300)));
+            MoveBy((0, -800), speed: 1500);
+            Release();
+        }
+
+        // Tap the bar to take it out of the box.
+        var bar = One<UnpackingChocolateController>();
+        Until(() => bar.Node[0].HitTarget);
+        Tap(bar);
+
+        // Peel the round seal off the wrapper.
+        var seal = bar._stickerController;
+        Until(() => seal.Node.HitTarget);
+        Press(seal);
+        MoveBy((260, -260), speed: 900);
+        Release();
+
+        // Slide the paper wrapper down off the bar.
+        var sleeve = bar._paperShellMgr;
+        Until(() => sleeve.Node.HitTarget);
+        while (!sleeve.IsOk)
+        {
+            Press(((Spot)sleeve).Offset((200, 340)));
+            MoveBy((0, -860), speed: 2400);
+            Release();
+        }
+
+        // Peel the foil off each piece in turn, from the top edge of the bar across.
+        Until(() => bar._chocolateInnerStickers is not null);
+        for (int number = 1; number <= 13; number++)
+        {
+            var foil = bar._chocolateInnerStickers[$"pieceSticker{number}"].Get<UnpackingChocolatePaperController>();
+            Until(() => foil.Node.HitTarget);
+            while (!foil.IsOk)
+            {
+                Press(((Spot)foil).Offset((0, foil.Node.Height / 2 - 50)));
+                MoveBy((0, -foil.Node.Height - 80), speed: 1400);
+                Release();
+            }
+        }
+
+        // Push the bar up into the mouth.
+        Until(() => bar._stateId == 1 && bar.Node[1].HitTarget && !bar.Node.IsTweening());
+        while (bar._stateId == 1)
+        {
+            // Take it low down, where the screen leaves the longest push.
+            Press(new Vector2(0, MathF.Max(bar.Node.Anchored.y - 500, -1150)));
+            MoveBy((0, 1100), speed: 2000);
+            Release();
+        }
+    }
+}

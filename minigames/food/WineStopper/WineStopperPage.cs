@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.WineStopper;
+
+/// <summary>
+/// Take the cork and pull it up out of the bottle: it stretches and squeaks after the finger, and springs back when let go.
+/// Pulled far enough it pops and flies off spinning, the wine sprays up for a moment and the level is won 1.5 s after the pop.
+/// </summary>
+sealed class WineStopperPage : UILevel
+{
+    public Node stopper = null!;
+    public Node stopperRt = null!;
+    public List<Node> pars = [];
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        stopper = stopperRt = Node["stopper"];
+    }
+
+    /// <summary>The glass on the table fills, and the one who waits for it is glad.</summary>
+    public void Poured()
+    {
+        Node["glass/wine"].FillTo(1, 1.2f).Ease(Ease.InOutSine).Delay(0.2f);
+        Node["grandpa"].Get<Image>().Sprite = Art["grandpaWow"];
+    }
+}
