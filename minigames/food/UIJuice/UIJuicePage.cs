@@ -25,6 +25,7 @@ sealed class UIJuicePage : UILevel
     const float StrawGravity = 9.8f;
 
     public bool isTrigger, isExit, isPlaying;
+    /// <summary>Where the jug and the surface stood at the start, in their parents' units.</summary>
     public float cupOriginalX;
     public Vector3 skelwaterDefaultPos;
 
@@ -37,8 +38,9 @@ sealed class UIJuicePage : UILevel
         col = Node.InChildren<Cup_JuiceController>();
         hand = Node["handbg"];
         straw = hand["straw"].Get<Body>();
-        cupOriginalX = cup.Position.x;
-        skelwaterDefaultPos = skel_water.Position;
+        // Kept in the page's own units: the page may still be sliding into place while it is made.
+        cupOriginalX = cup.LocalPosition.x;
+        skelwaterDefaultPos = skel_water.LocalPosition;
     }
 
     /// <summary>One frame of pouring into the glass.</summary>
@@ -106,8 +108,8 @@ sealed class UIJuicePage : UILevel
                 Juice.LocalPosition = (-2000, 0, 0);
                 Juice.LocalMoveXTo(0, 0.5f).OnComplete(() =>
                 {
-                    skel_water.Position = skelwaterDefaultPos;
-                    cup.MoveXTo(cupOriginalX, 0.3f).OnComplete(() => col.Enabled = true);
+                    skel_water.LocalPosition = skelwaterDefaultPos;
+                    cup.LocalMoveXTo(cupOriginalX, 0.3f).OnComplete(() => col.Enabled = true);
                 });
             }));
         }

@@ -38,10 +38,11 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         var mask = back.Image("glassInside").Named("mask").Masking(showPicture: false).NoHit();
         mask.Image(Sprite.White).Named("water").Tinted(JuiceColour).Pivoted(0.5f, 0).At(0, -PictureCentre).Sized(InsideWidth + 60, 0).NoHit();
         var surface = mask.RawImage("ripple").Named("skel_water").At(0, SurfaceStart - PictureCentre).NoHit();
-        surface.Body(BodyType.Kinematic).BoxCollider(InsideWidth, SurfaceThickness).AsTrigger();
+        // Its trigger keeps to the middle of the glass, clear of the walls that catch the straw: it meets only the band.
+        surface.Body(BodyType.Kinematic).BoxCollider(InsideWidth / 2, SurfaceThickness).AsTrigger();
         surface.Add<Water_JuiceController>();
         surface.Hide();
-        glass.Child("band").At(0, (BandBottom + BandTop) / 2).BoxCollider(InsideWidth, BandTop - BandBottom).AsTrigger();
+        glass.Child("band").At(0, (BandBottom + BandTop) / 2).BoxCollider(InsideWidth / 2, BandTop - BandBottom).AsTrigger();
         glass.Child("catch").At(0, InsideHeight / 2).Sized(InsideWidth - 40, InsideHeight).Body(BodyType.Static).Walls(thickness: 60, openTop: true);
         glass.Image("glassFront").At(0, PictureCentre).NoHit();
 
