@@ -76,7 +76,7 @@ sealed class WalnutSandwichPage : UILevel
             _PlaySFX("jingshu");
             _rtMainSeedPiece.Sprite = Rand.Pick(_wainutSeedSprite);
             _PlaySFX("zheduan02");
-            WalnutSUI(_piece2, Node[$"pieces2Pos{Rand.Int(1, 4)}"]);
+            WalnutSUI(_piece2, Node[string.Format("pieces2Pos{0}", Rand.Int(1, 4))]);
             ThrowShell(_piece1, _rtWalnut.Position);
             ThrowShell(_piece3, _rtWalnut.Position);
             ResetWalnut();
@@ -320,7 +320,10 @@ sealed class WalnutSandwichHandleController : Controller<WalnutSandwichPage>, IH
         CenterPoint = Node["centerPoint"];
     }
 
-    public bool AdmitsHit(Vector2 screenPoint) => _coll.Contains(Camera.Main.ScreenToWorld(screenPoint));
+    /// <summary>Only a press on the handle's own outline takes it, not one on the corners of its picture.</summary>
+    public bool IsRaycastLocationValid(Vector2 screenPoint, Camera eventCamera) => _coll.Contains(eventCamera.ScreenToWorld(screenPoint));
+
+    public bool AdmitsHit(Vector2 screenPoint) => IsRaycastLocationValid(screenPoint, Camera.Main);
 
     public void Reset()
     {
