@@ -4,17 +4,19 @@ namespace Plinkaroo.Levels.WeighingSugar;
 sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 {
     /// <summary>The scale stands on the counter in the middle; its plate rests this high on it, its dial below.</summary>
-    static readonly Vector2 ScaleAt = (0, -200), PlateRest = (0, 50), DialAt = (0, -170);
+    static readonly Vector2 ScaleAt = (0, -110), PlateRest = (0, 50), DialAt = (0, -170);
     const float CounterTop = -520;
     const float DialRadius = 130;
+    /// <summary>The scale is drawn larger than its own units, so that the dial reads from across the shop.</summary>
+    const float ScaleSize = 1.3f;
     /// <summary>The sack hangs from the shopkeeper's hand by its top, its mouth towards the scale.</summary>
     static readonly Vector2 SackPivot = (0.19f, 1), SackSize = (600, 800), Sugers = (-61, 157);
     const float CustomerScale = 0.9f;
     /// <summary>The customers, in the order they come: sprite, name, feet (grown-ups stand lower, children on the step).</summary>
     static readonly (string sprite, string name, float feet)[] Customers =
     [
-        ("grandmaCalm", "grandma", -900), ("grandpaCalm", "man_grandpa", -880), ("kidBunchesCalm", "kidBunches", -690),
-        ("mumCalm", "mum", -920), ("kidCapCalm", "man_kidCap", -700),
+        ("grandmaCalm", "grandma", -760), ("grandpaCalm", "man_grandpa", -740), ("kidBunchesCalm", "kidBunches", -520),
+        ("mumCalm", "mum", -780), ("kidCapCalm", "man_kidCap", -540),
     ];
     /// <summary>A speech bubble above each customer's head, in its own picture's units from the middle.</summary>
     static readonly Vector2 BubbleAbove = (330, 130);
@@ -38,9 +40,9 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 
         page.Image("counter").At(0, CounterTop - 380).NoHit();
         for (int i = 0; i < 5; i++)
-            page.Image("servedBag").Named("served" + (i + 1)).At(-440 + i * 220, CounterTop - 330).Scaled(0.7f).NoHit().With<ServedMark>();
+            page.Image("servedBag").Named("served" + (i + 1)).At(-480 + i * 240, CounterTop - 330).NoHit().With<ServedMark>();
 
-        var scale = page.Child("theScale").At(ScaleAt);
+        var scale = page.Child("theScale").At(ScaleAt).Scaled(ScaleSize);
         scale.Image("scaleBody").At(0, -150).NoHit();
         for (int k = 0; k < 5; k++)
         {
@@ -91,6 +93,6 @@ sealed class ServedMark : Controller<WeighingSugarPage>
             return;
         filled = true;
         Node.Sprite = Art["servedBag"];
-        Node.Squash(1.15f, 0.1f, 0.2f, rest: Vector2.One * 0.7f);
+        Node.Squash(1.15f, 0.1f, 0.2f);
     }
 }
