@@ -17,7 +17,10 @@ sealed class UIPopcornScene : LevelScene<UIPopcornPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", ToddlerFeet).Named("toddler").Scaled(ToddlerScale).NoHit().SmilesOnWin();
+        // The toddler waits with an empty bucket, which is heaped with popcorn once the machine is full.
+        var hand = People.HandOf(toddler, page, right: false) ?? ToddlerFeet + (-120, 250);
+        page.Image("bucket").At(hand + (0, -60)).Scaled(0.75f).NoHit().SmilesOnWin("bucketFull");
 
         var box = page.Child("box").At(BoxAt);
         box.Image("machineBack").At(MachineAt).NoHit();
