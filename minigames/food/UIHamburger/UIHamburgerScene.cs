@@ -46,7 +46,7 @@ sealed class UIHamburgerScene : LevelScene<UIHamburgerPage>
         page.Child("Area");
 
         page.FirstMoveHint(tray["down"], to: page.Child("hintTo").At(0, -200));
-        page["plate"].CelebratesOnWin(1);
+        page["plate"].CelebratesOnWin(0.5f);
     }
 
     /// <summary>The card on the wall with the burger drawn in its order, so that the stack's rule shows from the start.</summary>
