@@ -60,6 +60,9 @@ sealed class WalnutSandwichPage : UILevel
         yield return 0.5f;
         for (int i = 0; i < Walnuts; i++)
         {
+            // The walnut drops in from the bowl.
+            if (Node.Find("nuts") is { } nuts && nuts.ChildCount > Walnuts - i)
+                nuts[Walnuts - 1 - i].Hide();
             WalnutFallScene();
             yield return 0.5f;
             _machineModelGR.ReceivesHits = true;
@@ -85,6 +88,9 @@ sealed class WalnutSandwichPage : UILevel
                 yield return 1f;
                 _piece2.LocalMoveYTo(-_rtScreen.Height, 0.5f).Relative().Ease(Ease.InQuad);
                 yield return 0.5f;
+                // The kernel has fallen to the squirrel's dish.
+                if (Node.Find("dish") is { } dish && dish.ChildCount > i)
+                    dish[i].PopIn(1.1f, 0.15f, 0.1f);
                 ResetWainutPiece(_piece1);
                 ResetWainutPiece(_piece2);
                 ResetWainutPiece(_piece3);

@@ -25,7 +25,14 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
     {
         page.Backdrop();
         page.Image("table").At(0, -1020).NoHit();
-        page.Image("bowl").At(-470, -960).NoHit();
+        // The bowl holds the walnuts still to crack; the squirrel's dish takes each kernel that falls.
+        var nuts = page.Child("nuts").At(-470, -940);
+        foreach (var (at, n) in new[] { ((-90, 30), 1), ((-20, 40), 2), ((50, 30), 3), ((-55, 75), 1), ((15, 80), 2) })
+            nuts.Image("walnut" + n).At(at).Scaled(0.5f).NoHit();
+        nuts.Image("bowl").At(0, -20).NoHit();
+        var dish = page.Image("dish").At(290, -1030).NoHit();
+        foreach (var (at, n) in new[] { ((-50, 14), 1), ((40, 16), 2), ((-5, 34), 3), ((55, 40), 1) })
+            dish.Image("kernel" + n).At(at).Scaled(0.36f).NoHit().Hide();
         page.Image("squirrelCalm").Named("squirrel").At(545, -925).NoHit().SmilesOnWin("squirrelJoy").IsAFace(120);
 
         var machine = page.Child("machine");
