@@ -27,7 +27,7 @@ sealed class UIPizzaPage : UILevel
     public Vector3[] wordPosition = new Vector3[6];
 
     /// <summary>The halves tilt apart a little as the cutter goes through, then part by this much.</summary>
-    const float Tilt = 1, TiltDelay = 0.2f, TiltSeconds = 1, SettleSeconds = 0.2f, Part = 20;
+    const float Tilt = 1, TiltDelay = 0.2f, TiltSeconds = 1, SettleSeconds = 0.2f, Apart = 20;
     const float SlideSeconds = 0.8f, SlideBeyond = 800;
     const float TakeEvery = 0.2f, ReachSeconds = 0.5f, CarrySeconds = 0.5f;
 
@@ -49,11 +49,11 @@ sealed class UIPizzaPage : UILevel
             startPositons[i] = saved[i].LocalPosition;
     }
 
-    public void FirstCut() => Cut(left1, right1, [l1, l2, l3], [r1, r2, r3], -Tilt, (-Part, 0), (Part, 0));
+    public void FirstCut() => Cut(left1, right1, [l1, l2, l3], [r1, r2, r3], -Tilt, (-Apart, 0), (Apart, 0));
 
-    public void SecondCut() => Cut(left2, right2, [l2, l3, r3], [l1, r1, r2], Tilt, (-Part, -Part), (Part, Part));
+    public void SecondCut() => Cut(left2, right2, [l2, l3, r3], [l1, r1, r2], Tilt, (-Apart, -Apart), (Apart, Apart));
 
-    public void ThirdCut() => Cut(left3, right3, [l1, l2, r1], [l3, r2, r3], Tilt, (-Part, Part), (Part, -Part));
+    public void ThirdCut() => Cut(left3, right3, [l1, l2, r1], [l3, r2, r3], Tilt, (-Apart, Apart), (Apart, -Apart));
 
     public void BadCut() => isbad = true;
 
