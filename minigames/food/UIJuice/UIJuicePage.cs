@@ -1,0 +1,216 @@
+using System.Collections;
+
+namespace Plinkaroo.Levels.UIJuice;
+
+/// <summary>
+/// Tip the jug until juice runs into the glass, and let go while the juice stands inside the band painted on the glass: a
+/// hand drops in a straw. Poured past the band, the glass is taken away and an empty one brought to try again.
+/// </summary>
+sealed class UIJuicePage : UILevel
+{
+    public Node Juice = null!, skel_water = null!, cup = null!, hand = null!;
+    public Image water = null!;
+    public Cup_JuiceController col = null!;
+    public Body straw = null!;
+
+    /// <summary>The juice height that ends a pour by itself.</summary>
+    public float maxHeight = 1256;
+
+    /// <summary>Juice added each frame while the stream runs.</summary>
+    public float speed = 8;
+
+    /// <summary>Depth from which the rippling surface shows and rises with the juice.</summary>
+    const float SurfaceDepth = 100;
+
+    const float StrawGravity = 9.8f;
+
+    public bool isTrigger, isExit, isPlaying;
+    /// <summary>Where the jug and the surface stood at the start, in their parents' units.</summary>
+    public float cupOriginalX;
+    public Vector3 skelwaterDefaultPos;
+
+    protected override void OnCreate()
+    {
+        Juice = Node["Juice"];
+        water = Juice["cupbg/mask/water"].Get<Image>();
+        skel_water = Juice["cupbg/mask/skel_water"];
+        cup = Node["cup"];
+        col = Node.InChildren<Cup_JuiceController>();
+        hand = Node["handbg"];
+        straw = hand["straw"].Get<Body>();
+        // Kept in the page's own units: the page may still be sliding into place while it is made.
+        cupOriginalX = cup.LocalPosition.x;
+        skelwaterDefaultPos = skel_water.LocalPosition;
+    }
+
+    /// <summary>One frame of pouring into the glass.</summary>
+    public void AddJuice()
+    {
+        _CheckSFX("daoshui", 1, 1);
+        float before = water.Node.Height;
+        float h = Maths.Clamp(before + speed, 0, maxHeight);
+        water.Node.Size = (water.Node.Width, h);
+        if (h > SurfaceDepth)
+            PlayAnimation(h - before);
+        if (h == maxHeight)
+            col.AutoEnd();
+    }
+
+    /// <summary>Shows the surface the first time, and raises it with the juice.</summary>
+    public void PlayAnimation(float rise)
+    {
+        if (!isPlaying)
+        {
+            isPlaying = true;
+            skel_water.Show();
+        }
+        skel_water.Anchored += (0, rise);
+    }
+
+    public void EnterTrigger() => isTrigger = true;
+
+    public void ExitTrigger()
+    {
+        isTrigger = false;
+        isExit = true;
+    }
+
+    /// <summary>The stream has run dry: the straw when the juice is in the band, a new glass when it went past it.</summary>
+    public void StopJuice()
+    {
+        _StopSFX("daoshui");
+        if (isTrigger)
+        {
+            cup.Hide();
+            hand.Show();
+            hand.Anchored = (0, 4000);
+            hand.AnchorYTo(600, 1).OnComplete(() =>
+            {
+                straw.Node.SetParent(Node, keepWorldPose: true);
+                straw.Simulated = true;
+                straw.GravityScale = StrawGravity;
+                hand.MoveTo((5, 0, 0), 0.2f).Relative().Additive().Link(Node).OnComplete(() => hand.Hide());
+                Win();
+            });
+        }
+        else if (isExit)
+        {
+            Log.Info($"juice {water.Node.Size}");
+            Services.Sounds.PlayEFF("cuowu", 1, 1);
+            isPlaying = false;
+            cup.MoveXTo(20, 0.3f);
+            col.Enabled = false;
+            Node.After(0.5f, () => Juice.LocalMoveXTo(2000, 0.5f).OnComplete(() =>
+            {
+                isExit = false;
+                water.Node.Size = (water.Node.Width, 0);
+                skel_water.Hide();
+                Juice.LocalPosition = (-2000, 0, 0);
+                Juice.LocalMoveXTo(0, 0.5f).OnComplete(() =>
+                {
+                    skel_water.LocalPosition = skelwaterDefaultPos;
+                    cup.LocalMoveXTo(cupOriginalX, 0.3f).OnComplete(() => col.Enabled = true);
+                });
+            }));
+        }
+    }
+}
+
+/// <summary>The jug: it turns towards the finger, pours while it lies past the level and tips back when let go.</summary>
+sealed class Cup_JuiceController : LookAtComponent
+{
+    /// <summary>Past this turn the jug pours.</summary>
+    const float PourAngle = 90;
+
+    /// <summary>How much of the stream appears or drains each frame.</summary>
+    const float StreamStep = 0.05f;
+
+    public UIJuicePage page = null!;
+    public Image water = null!;
+
+    public Cup_JuiceController() => min = -180;
+
+    protected override void OnCreate()
+    {
+        page = Node.InParents<UIJuicePage>();
+        water = Node["water"].Get<Image>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsGameLevelPaused)
+            return;
+        water.Node.Angle = 0;
+        if (Node.LocalAngle > PourAngle)
+        {
+            water.Fill = Fill.FromTop;
+            water.FillAmount += StreamStep;
+            if (water.FillAmount >= 1)
+                page.AddJuice();
+        }
+        else
+        {
+            water.Fill = Fill.FromBottom;
+            water.FillAmount -= StreamStep;
+            if (water.FillAmount <= 0)
+                page.StopJuice();
+        }
+    }
+
+    public override void OnBeginDrag(PointerEvent e)
+    {
+        if (!IsGameLevelPaused)
+            base.OnBeginDrag(e);
+    }
+
+    public override void OnEndDrag(PointerEvent e)
+    {
+        base.OnEndDrag(e);
+        TipBack();
+    }
+
+    /// <summary>The glass is full: the jug tips back by itself.</summary>
+    public void AutoEnd()
+    {
+        Node.KillTweens();
+        TipBack();
+    }
+
+    void TipBack() => Node.LocalTurnTo((0, 0, min), 0.2f);
+}
+
+/// <summary>The juice's surface: its ripples run along it, and it tells the page when it enters or leaves the band.</summary>
+sealed class Water_JuiceController : Controller<UIJuicePage>
+{
+    /// <summary>How fast the ripples run, in widths of the picture a second.</summary>
+    const float RippleSpeed = 0.5f;
+
+    public Routine? waterAnimCoro;
+
+    protected override void OnEnable()
+    {
+        waterAnimCoro ??= StartRoutine(WaterAnim());
+    }
+
+    protected override void OnDisable()
+    {
+        if (waterAnimCoro is not null)
+            StopRoutine(waterAnimCoro);
+        waterAnimCoro = null;
+    }
+
+    IEnumerator WaterAnim()
+    {
+        var raw = Node.Get<RawImage>();
+        while (true)
+        {
+            var uv = raw.UvRect;
+            raw.UvRect = new Rect(Maths.Repeat(uv.xMin + RippleSpeed * Time.Delta, 1), uv.yMin, uv.width, uv.height);
+            yield return null;
+        }
+    }
+
+    protected override void OnTriggerEnter(Collider other) => page.EnterTrigger();
+
+    protected override void OnTriggerExit(Collider other) => page.ExitTrigger();
+}

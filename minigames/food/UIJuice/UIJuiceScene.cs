@@ -1,0 +1,60 @@
+namespace Plinkaroo.Levels.UIJuice;
+
+[Template("UIJuicePage")]
+sealed class UIJuiceScene : LevelScene<UIJuicePage>
+{
+    /// <summary>The glass stands on the counter in the middle, drawn at this scale; its inside is measured in its own units.</summary>
+    static readonly Vector2 GlassAt = (0, -1150);
+    const float GlassScale = 0.65f;
+    /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
+    const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
+    /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
+    const float BandBottom = 950, BandTop = 1120;
+    /// <summary>The surface's own trigger, and the juice height at which it first shows.</summary>
+    const float SurfaceThickness = 40, SurfaceStart = 96;
+    static readonly Color JuiceColour = Color.Hex("ffa424");
+
+    /// <summary>The jug stands on the shelf by its foot, the point it turns about; its spout is at its top left.</summary>
+    static readonly Vector2 JugFoot = (250, 300), Spout = (-165, 200);
+    const float JugMax = 150;
+    const float StreamLength = 1300;
+    static readonly Vector2 GirlFeet = (480, -1290);
+    const float GirlScale = 0.62f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Person("kidBunchesCalm", GirlFeet).Named("girl").Scaled(GirlScale).NoHit().SmilesOnWin();
+
+        var jug = page.Image("jug").Named("cup").Pivoted(0.5f, 0).At(JugFoot);
+        var stream = jug.Image("stream").Named("water").Pivoted(0.5f, 1).At(Spout).Filled(Fill.FromTop, 0).NoHit();
+        stream.ToBack();
+        jug.Add(new Cup_JuiceController { min = 0, max = JugMax });
+
+        page.Image("counter").At(0, -1215).NoHit();
+
+        var glass = page.Child("Juice").At(GlassAt).Scaled(GlassScale);
+        var back = glass.Image("glassBack").Named("cupbg").At(0, PictureCentre).NoHit();
+        var mask = back.Image("glassInside").Named("mask").Masking(showPicture: false).NoHit();
+        mask.Image(Sprite.White).Named("water").Tinted(JuiceColour).Pivoted(0.5f, 0).At(0, -PictureCentre).Sized(InsideWidth + 60, 0).NoHit();
+        var surface = mask.RawImage("ripple").Named("skel_water").At(0, SurfaceStart - PictureCentre).NoHit();
+        // Its trigger keeps to the middle of the glass, clear of the walls that catch the straw: it meets only the band.
+        surface.Body(BodyType.Kinematic).BoxCollider(InsideWidth / 2, SurfaceThickness).AsTrigger();
+        surface.Add<Water_JuiceController>();
+        surface.Hide();
+        glass.Child("band").At(0, (BandBottom + BandTop) / 2).BoxCollider(InsideWidth / 2, BandTop - BandBottom).AsTrigger();
+        glass.Child("catch").At(0, InsideHeight / 2).Sized(InsideWidth - 40, InsideHeight).Body(BodyType.Static).Walls(thickness: 60, openTop: true);
+        glass.Image("glassFront").At(0, PictureCentre).NoHit();
+
+        // The hand that brings the straw comes down from above once the glass is right.
+        var hand = page.Child("handbg").Sized(300, 300).ReachesInFromEdge();
+        hand.Image("armStraw").At(0, 650).NoHit();
+        var straw = hand.Image("straw").At(0, -380).NoHit();
+        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(50, 980);
+        straw.ToBack();
+        hand.Hide();
+
+        page.FirstMoveHint(jug, to: page.Child("hintTo").At(-40, 160));
+        glass.CelebratesOnWin(0.8f);
+    }
+}

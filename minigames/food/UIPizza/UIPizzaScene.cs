@@ -1,0 +1,64 @@
+namespace Plinkaroo.Levels.UIPizza;
+
+[Template("UIPizzaPage")]
+sealed class UIPizzaScene : LevelScene<UIPizzaPage>
+{
+    /// <summary>The pizza's middle on the board, and its radius.</summary>
+    static readonly Vector2 PizzaAt = (0, 180);
+    const float Radius = 400;
+    /// <summary>The slices, each drawn round itself: their middles from the pizza's.</summary>
+    static readonly (string name, Vector2 at)[] Slices =
+        [("l1", (-173, 200)), ("l2", (-200, 0)), ("l3", (-173, -200)), ("r1", (173, 200)), ("r2", (200, 0)), ("r3", (173, -200))];
+    /// <summary>The three cut lines through the middle: upright, then turned a sixth of a turn either way.</summary>
+    static readonly float[] CutAngles = [0, 60, -60];
+    /// <summary>How far the cutter may be turned from its line either way.</summary>
+    const float CutterReach = 70;
+    const float RollSeconds = 1.2f;
+    static readonly Color[] Sleeves = [Hue.Sky, Hue.Violet, Hue.Green, Hue.Yellow, Hue.Teal, Hue.Pink];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var area = page.Child("Area");
+        var board = area.Image("board").At(PizzaAt).NoHit();
+        board.Image("crumbs").NoHit().Hide();
+        board.CelebratesOnWin(0.6f, kind: Celebration.Hearts);
+        var pizza = area.Child("pizza").At(PizzaAt);
+        foreach (var side in new[] { "left1", "right1", "left2", "right2", "left3", "right3" })
+            pizza.Child(side);
+        foreach (var (name, at) in Slices)
+            pizza.Image(name).At(at).NoHit();
+
+        Knife_PizzaController? knife = null;
+        for (int i = 0; i < 3; i++)
+        {
+            var cut = area.Child("cutpoint" + (i + 1)).At(PizzaAt).Turned(CutAngles[i]);
+            var mask = cut.Child("mask");
+            mask.Image("cutMark").Named("line").NoHit();
+            mask.Hide();
+            cut.Image("guide").NoHit().Show(i == 0);
+            if (i == 0)
+                knife = Cutter(cut);
+        }
+
+        var hand = page.Child("righthand").Sized(10, 10);
+        var arm = hand.Image("armTake").Named("arm").At(0, -520).NoHit();
+        arm.Image("sleeveTake").Named("sleeve").NoHit().Tinted(Hue.Sky);
+        hand.Hide();
+        Page.sleeves = Sleeves;
+
+        page.FirstMoveHint(knife!.Node["blade/grip"], to: page.Child("hintTo").At(PizzaAt + (0, -Radius - 360)));
+    }
+
+    /// <summary>The cutter stands with its wheel on the pizza's near edge, its handle towards the player.</summary>
+    static Knife_PizzaController Cutter(Node cut)
+    {
+        var knife = cut.Child("skel_knife").Sized(200, 2 * Radius).At(0, -Radius).Turned(20);
+        var blade = knife.Image("knifeBlade").Named("blade").AlphaHit(0.5f);
+        blade.HitArea("grip", 180, 280).At(0, -170);
+        blade.Image("knifeWheel").Named("wheel").NoHit();
+        knife.Clip("idle", 1.6f).Turn("blade/wheel", 0, 12, 0).MoveY("blade", 0, 8, 0).Autoplay();
+        knife.Clip("move", RollSeconds).Times(0, 0.5f, 1).MoveY("blade", 0, 2 * Radius, 0).Turn("blade/wheel", 0, -360, -720);
+        return knife.Add(new Knife_PizzaController { min = -CutterReach, max = CutterReach, isBack = true });
+    }
+}

@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.UIPizza;
+
+sealed class UIPizzaWalkthrough : Walkthrough<UIPizzaPage>
+{
+    protected override void Play()
+    {
+        // Take the cutter by its handle, swing the handle round until the cutter lies along the dashed line, and let go.
+        for (int cut = 0; cut < 3; cut++)
+        {
+            var knife = page.knife;
+            var line = knife.Node.Parent!;
+            var wheel = knife.Node.Position;
+            Press(knife.Node["blade/grip"]);
+            Vector3 along = line.Up * (320 / Screen.UnitsPerWorldUnit);
+            MoveTo(wheel - along, speed: 600);
+            Wait(0.2f);
+            Release();
+            Until(() => !knife.cutting);
+        }
+    }
+}

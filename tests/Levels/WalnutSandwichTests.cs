@@ -1,0 +1,47 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.WalnutSandwich;
+
+namespace Plinkaroo.Tests.Food;
+
+public class WalnutSandwichTests
+{
+    /// <summary>Letting go of the handles halfway through a squeeze keeps the pressure where it was while they spring open,
+    /// and squeezing again carries on from there until the shell bursts.</summary>
+    [Fact]
+    public void PressureHoldsWhileTheHandlesAreOpen()
+    {
+        using var rehearsal = new Rehearsal("WalnutSandwichPage");
+        var game = rehearsal.Game;
+        game.Run(1.6f);
+        var page = (WalnutSandwichPage)Services.Levels.CurrentPage!;
+        var handle = page.RightHandle;
+        var hinge = handle.Node.ScreenPosition;
+        var grip = handle.Node["grip"].ScreenPosition;
+
+        void Squeeze(float seconds)
+        {
+            game.Input.Press(0, grip);
+            game.Step();
+            foreach (var point in Layout.Row(20, grip, hinge + (grip - hinge).Rotated(-20)))
+            {
+                game.Input.Move(0, point);
+                game.Step();
+            }
+            game.Run(seconds);
+            game.Input.Release(0);
+            game.Step();
+        }
+
+        Squeeze(0.6f);
+        float held = page._curPress;
+        Assert.InRange(held, 10, 90);
+        game.Run(1);
+        Assert.Equal(held, page._curPress);
+        Assert.Equal(0, handle.CurAngle, 2);
+        Assert.True(page._rtWalnut.Active);
+
+        Squeeze(2);
+        Assert.Equal(0, page._curPress);
+        Assert.False(page._rtWalnut.Active);
+    }
+}
