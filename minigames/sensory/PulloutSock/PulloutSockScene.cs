@@ -40,9 +40,8 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
             previous = segment;
         }
         rope.Add<PuloutSockRopeController>();
-        basket.Image("basketFront").Named("front").At(0, -70).NoHit();
+        basket.Image("basketFront").Named("front").At(0, -70).NoHit().CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
 
-        basket.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         page.FirstMoveHint(socks, by: (0, -450));
     }
 
