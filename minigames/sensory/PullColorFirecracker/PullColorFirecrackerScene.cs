@@ -44,7 +44,7 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         // Beside it, a meter of how far the ring has come: it fills to the bang at its top.
         var meter = page.Child("meter").At(420, 120);
         meter.Image("meterBack").NoHit();
-        meter.Image("meterFill").Named("fill").NoHit().Filled(Fill.FromBottom, 0);
+        meter.Image("meterFill").Named("fill").NoHit().Filled(Fill.FromBottom, 54f / 900);
         meter.Image("meterFront").NoHit();
         meter.Add<PullMeter>();
 
@@ -61,9 +61,12 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
 /// <summary>Fills the meter beside the popper with the pull so far.</summary>
 sealed class PullMeter : Controller<PullColorFirecrackerPage>
 {
+    /// <summary>The tube's bottom and top, as shares of the meter's picture from its bottom.</summary>
+    const float Empty = 54f / 900, Full = 686f / 900;
+
     Image fill = null!;
 
     protected override void OnStart() => fill = Node["fill"].Get<Image>();
 
-    protected override void OnFrame() => fill.FillAmount = page.isok ? 1 : page.Ratio;
+    protected override void OnFrame() => fill.FillAmount = Maths.Lerp(Empty, Full, page.isok ? 1 : page.Ratio);
 }
