@@ -48,8 +48,8 @@ sealed class PullColorFirecrackerScene : LevelScene<PullColorFirecrackerPage>
         meter.Image("meterFront").NoHit();
         meter.Add<PullMeter>();
 
-        // Mum waits on the floor for the bang, and cheers under the falling paper.
-        page.Person("mumCalm", (-430, -1150)).Scaled(0.6f).NoHit().SmilesOnWin();
+        // Mum waits on the floor for the bang, all eyes once the pull is past half way, and cheers under the falling paper.
+        page.Person("mumCalm", (-430, -1150)).Scaled(0.6f).NoHit().SmilesOnWin().With<MumWatches>();
         cracker.CelebratesOnWin(delay: 0.4f, kind: Celebration.Party);
         page.FirstMoveHint(ring, to: page.Child("pullTo").At(0, -660));
     }
@@ -69,4 +69,19 @@ sealed class PullMeter : Controller<PullColorFirecrackerPage>
     protected override void OnStart() => fill = Node["fill"].Get<Image>();
 
     protected override void OnFrame() => fill.FillAmount = Maths.Lerp(Empty, Full, page.isok ? 1 : page.Ratio);
+}
+
+/// <summary>Mum's round eyes and open hands once the pull is past half way: the bang is coming.</summary>
+sealed class MumWatches : Controller<PullColorFirecrackerPage>
+{
+    bool keen;
+
+    protected override void OnFrame()
+    {
+        if (keen || page.isok || page.Ratio < 0.5f)
+            return;
+        keen = true;
+        Node.Get<Image>().Sprite = Node.Art.Find("mumWow")!;
+        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
 }

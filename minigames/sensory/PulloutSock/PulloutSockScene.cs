@@ -20,7 +20,7 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
         basket.Image("basketBack").Named("back").At(0, -70).NoHit();
         basket.Image("basketInside").Named("ground").At(0, -50).Sized(1420, 280).NoHit().Body(BodyType.Static).Walls(thickness: 60, openTop: true);
         // The girl who does the washing waits behind it on the lawn, and is glad of it full.
-        page.Person("kidBunchesCalm", (-430, -880)).Scaled(0.82f).Depth(6).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", (-430, -880)).Scaled(0.82f).Depth(6).NoHit().SmilesOnWin().With<GirlWatches>();
 
         var rope = page.Child("rope");
         Node? previous = null;
@@ -74,6 +74,21 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
         root.Image("sparkle").Named("dry").At(SockAt + new Vector2(60, 120)).Tinted(Hue.Yellow).NoHit().Hide();
         root.Add<PulloutSocksController>().Node.With<DryTwinkle>();
         return sock;
+    }
+}
+
+/// <summary>The girl opens her hands, round-eyed, once half the socks are in the basket.</summary>
+sealed class GirlWatches : Controller<PulloutSockPage>
+{
+    bool keen;
+
+    protected override void OnFrame()
+    {
+        if (keen || page.IsWin || page.count < PulloutSockPage.SockCount / 2)
+            return;
+        keen = true;
+        Node.Get<Image>().Sprite = Node.Art.Find("kidBunchesWow")!;
+        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }
 
