@@ -6,8 +6,8 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
     /// <summary>Where the tag hangs from its stitches, and the threads' ends on the jumper and on the tag's top edge.</summary>
     const float TagDrop = 70, ThreadApart = 35;
     /// <summary>Where the jumper's new owner stands on the shop floor at the end, and his size there.</summary>
-    static readonly Vector2 OwnerFeet = (0, -1170);
-    const float OwnerScale = 1.45f;
+    static readonly Vector2 OwnerFeet = (0, -1150);
+    const float OwnerScale = 1.2f;
 
     /// <summary>A tag: its picture, its stitches on the jumper (from the jumper's middle), the jumper's stretch and shift
     /// at full pull, and the area its finger may roam, round the stitches.</summary>
@@ -23,9 +23,9 @@ sealed class PullClothLableScene : LevelScene<PullClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The hanger stays on the rail when the jumper is taken off it.
-        page.Image("hanger").At(0, 800).NoHit();
+        // The jumper hangs on its hanger, whose hook comes out of the neck; the two go along the rail together.
         var cloth = page.Child("clothPanel").Sized(Screen.Width, Screen.Height);
+        cloth.Image("hanger").At(0, 660).NoHit();
         var jumper = cloth.Image("jumper").Pivoted(0.5f, 1).At(0, 715).NoHit();
         foreach (var tag in Tags)
             BuildTag(jumper, tag);

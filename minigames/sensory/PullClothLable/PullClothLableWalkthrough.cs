@@ -8,7 +8,10 @@ sealed class PullClothLableWalkthrough : Walkthrough<PullClothLablePage>
         foreach (var tag in All<PullClothLableController>().ToList())
         {
             float outwards = tag.Node.Anchored.x switch { < -100 => -60, > 100 => 60, _ => 0 };
-            DragBy(tag.Lable, (outwards, -420), speed: 900);
+            // Pull only till it snaps, so the finger lifts by the jumper.
+            Press(tag.Lable);
+            Repeat(() => MoveBy((outwards / 10, -30), speed: 900), () => tag.IsOk);
+            Release();
         }
     }
 }

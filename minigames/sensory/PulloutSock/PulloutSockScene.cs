@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PulloutSock;
 sealed class PulloutSockScene : LevelScene<PulloutSockPage>
 {
     /// <summary>The line runs between two posts at the screen's edges, sagging a little in the middle.</summary>
-    const float LineY = 700, LineSag = 60, PostX = 720;
+    const float LineY = 700, LineSag = 60, PostX = 690;
     /// <summary>A sock's middle, under its peg, and its size.</summary>
     static readonly Vector2 SockAt = (0, -250), SockSize = (180, 440);
     static readonly string[] Looks = ["sockRed", "sockBlue", "sockLime", "sockViolet"];
@@ -14,9 +14,13 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
         page.Backdrop();
         page.Child("dropPool").Image("drop").NoHit().Scaled(0.6f).Body(BodyType.Dynamic, gravity: 3).Hide();
 
-        var basket = page.Child("basket").At(0, -1010);
-        basket.Image("basketBack").Named("back").NoHit();
-        basket.Image("basketInside").Named("ground").At(0, -20).NoHit().Body(BodyType.Static).Walls(thickness: 60, openTop: true);
+        // The laundry basket stands whole on the grass: its far rim and inside behind the socks, its near rim low in front, so
+        // that the pile shows as it grows.
+        var basket = page.Child("basket").At(0, -900);
+        basket.Image("basketBack").Named("back").At(0, -70).NoHit();
+        basket.Image("basketInside").Named("ground").At(0, -50).Sized(1420, 280).NoHit().Body(BodyType.Static).Walls(thickness: 60, openTop: true);
+        // The girl who does the washing waits behind it on the lawn, and is glad of it full.
+        page.Person("kidBunchesCalm", (-430, -880)).Scaled(0.82f).Depth(6).NoHit().SmilesOnWin().With<GirlWatches>();
 
         var rope = page.Child("rope");
         Node? previous = null;
@@ -36,11 +40,8 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
             previous = segment;
         }
         rope.Add<PuloutSockRopeController>();
-        basket.Image("basketFront").Named("front").At(0, -60).NoHit();
+        basket.Image("basketFront").Named("front").At(0, -70).NoHit().CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
 
-        // The girl who does the washing is glad of a full basket.
-        page.Cheer("kidBunches", (-470, -1240), order: 110).Scaled(0.5f);
-        basket.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
         page.FirstMoveHint(socks, by: (0, -450));
     }
 
@@ -64,12 +65,49 @@ sealed class PulloutSockScene : LevelScene<PulloutSockPage>
         img.Child("mask").Pivoted(0.5f, 1).Sized(SockSize + new Vector2(20, 20)).At(0, SockSize.y / 2).Clipping()
             .With<WetPatch>().Image(look + "Wet").NoHit();
 
-        // It leaves the line leaning, so that it topples into the basket rather than standing on its toe.
-        root.Image(look).Named("dropObj").At(SockAt).Turned(look.Length % 2 == 0 ? 24 : -24).NoHit().Body(BodyType.Dynamic, gravity: 3).BoxCollider(150, 400).Hide();
+        // It leaves the line leaning in towards the middle, so that it topples into the basket rather than standing on its toe
+        // or catching the basket's side.
+        root.Image(look).Named("dropObj").At(SockAt).Turned(segment.Anchored.x < 0 ? -30 : 30).NoHit().Body(BodyType.Dynamic, gravity: 3).BoxCollider(150, 400).Hide();
         root.HitArea("grip", SockSize.x + 10, SockSize.y).At(SockAt);
-        root.Image("peg").At(0, -20).Scaled(1.5f).NoHit();
-        root.Add<PulloutSocksController>();
+        root.Image("peg").At(0, -10).Scaled(1.9f).NoHit();
+        // A twinkle says when a sock is dry and ready to take.
+        root.Image("sparkle").Named("dry").At(SockAt + new Vector2(60, 120)).Tinted(Hue.Yellow).NoHit().Hide();
+        root.Add<PulloutSocksController>().Node.With<DryTwinkle>();
         return sock;
+    }
+}
+
+/// <summary>The girl opens her hands, round-eyed, once half the socks are in the basket.</summary>
+sealed class GirlWatches : Controller<PulloutSockPage>
+{
+    bool keen;
+
+    protected override void OnFrame()
+    {
+        if (keen || page.IsWin || page.count < PulloutSockPage.SockCount / 2)
+            return;
+        keen = true;
+        Node.Get<Image>().Sprite = Node.Art.Find("kidBunchesWow")!;
+        Node.Pulse(1.05f, 0.1f, 0.15f, rest: Node.Scale.XY);
+    }
+}
+
+/// <summary>Twinkles once over a sock when it has drained and can be taken.</summary>
+sealed class DryTwinkle : Controller<PulloutSockPage>
+{
+    PulloutSocksController sock = null!;
+    bool shown;
+
+    protected override void OnStart() => sock = Node.Get<PulloutSocksController>();
+
+    protected override void OnFrame()
+    {
+        if (shown || !sock.canDrag || sock.isOut)
+            return;
+        shown = true;
+        var dry = Node["dry"];
+        dry.PopIn(1.3f, 0.2f, 0.1f);
+        dry.After(0.7f, () => dry.PopOut());
     }
 }
 
