@@ -3,7 +3,6 @@ namespace Plinkaroo.Levels.PeelingSnakeSkin;
 [Template("PeelingSnakeSkinPage")]
 sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
 {
-    /// <summary>The patches from the bottom of the pile to the top: where each lies, which corner lifts, and its tilt.</summary>
     /// <summary>The patches from the bottom of the pile to the top, along the snake from its tail: where each lies, which corner lifts, and its turn.</summary>
     static readonly (int Number, Vector2 At, Vector2 Corner, float Angle)[] Patches =
     [
@@ -17,7 +16,7 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         page.Backdrop();
         var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
         snake.Image("snakeBody").NoHit();
-        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().IsAFace().CelebratesOnWin(kind: Celebration.Shine);
         Eye(head, "leftEye", (-95, 20));
         Eye(head, "rightEye", (95, 20));
         var mouth = head.Child("mouth").At(0, -95);
