@@ -152,6 +152,9 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
         page.PeelSnakeSkin(Node.Name);
         Node.HitTarget = false;
         Vibrate(18);
+        // It passes over the patches still on the snake rather than landing on them, and falls away off the screen.
+        foreach (var collider in Node.InChildrenAll<Collider>())
+            collider.IsTrigger = true;
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
         rb.Velocity = Node.VectorToWorld(temp).Normalized * FlySpeed;
