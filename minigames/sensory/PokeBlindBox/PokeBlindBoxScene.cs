@@ -72,6 +72,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         // His thank-you: a big heart in the emptied cupboard where the toys were.
         page.Cheer("heart", (0, 180)).Scaled(2.6f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.Add<OpensTheRestAtWin>();
+        page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
     }
 }
@@ -108,5 +109,33 @@ sealed class OpensTheRestAtWin : Controller<PokeBlindBoxPage>
         // The torn edges go with the boxes they belonged to.
         foreach (var crack in wall.Children.Where(c => !c.Name.StartsWith("Box")).ToList())
             crack.Hide();
+    }
+}
+
+/// <summary>Left a while without a poke, the boxes over the toy he wants rattle, as if it were knocking inside.</summary>
+sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
+{
+    /// <summary>Seconds without a press before a rattle, and between two rattles.</summary>
+    const float Idle = 3;
+    /// <summary>How long a box rocks, and how far.</summary>
+    const float Seconds = 0.4f, Degrees = 7;
+
+    float idle;
+
+    protected override void OnFrame()
+    {
+        idle += Time.Delta;
+        if (Input.Down || !page.canMouseDown || page.IsWin)
+            idle = 0;
+        if (idle < Idle)
+            return;
+        idle = 0;
+        var mask = page.MaskOf(page.loopNumber);
+        for (int i = 0; i < page.boxs.Length; i++)
+        {
+            int r = i / PokeBlindBoxPage.Columns, c = i % PokeBlindBoxPage.Columns;
+            if (mask[r, c] == 1 && page.map[r, c] == 0 && page.boxs[i].Active)
+                page.boxs[i].Rock(Seconds, Degrees);
+        }
     }
 }
