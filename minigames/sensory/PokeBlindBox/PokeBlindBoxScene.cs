@@ -68,7 +68,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         burst.Hide();
 
         // His mum waits by the door from the start and cheers as he hops off home with his four toys.
-        page.Person("mumCalm", (470, -1236)).Scaled(0.66f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
         // His thank-you: a big heart in the emptied cupboard where the toys were.
         page.Cheer("heart", (0, 180)).Scaled(2.6f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.Add<OpensTheRestAtWin>();
