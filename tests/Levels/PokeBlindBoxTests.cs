@@ -38,4 +38,27 @@ public class PokeBlindBoxTests
         Assert.Equal(sounds, Pokes());
         Assert.Equal(6, Cracks().Length);
     }
+
+    /// <summary>Left alone, the shut boxes over the wanted toy rattle, and no others: neither the open ones nor those beside it.</summary>
+    [Fact]
+    public void OnlyTheShutBoxesOverTheToyRattle()
+    {
+        using var rehearsal = new Rehearsal("PokeBlindBoxPage");
+        var game = rehearsal.Game;
+        var page = (PokeBlindBoxPage)Services.Levels.CurrentPage!;
+        game.Run(2);
+        game.Input.Press(0, page.boxs[1].ScreenPosition);
+        game.Step();
+        game.Input.Release(0);
+        var rocked = new bool[page.boxs.Length];
+        for (int frame = 0; frame < 600; frame++)
+        {
+            game.Step();
+            for (int i = 0; i < rocked.Length; i++)
+                rocked[i] |= MathF.Abs(Maths.DeltaAngle(0, page.boxs[i].LocalAngle)) > 1;
+        }
+        var mask = page.MaskOf(0);
+        var expected = Enumerable.Range(0, rocked.Length).Select(i => i != 1 && mask[i / PokeBlindBoxPage.Columns, i % PokeBlindBoxPage.Columns] == 1);
+        Assert.Equal(expected, rocked);
+    }
 }

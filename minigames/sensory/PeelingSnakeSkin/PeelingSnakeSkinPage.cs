@@ -122,8 +122,9 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
 
     public PeelingSnakeSkinPieceController() => dragDistance = TearDistance;
 
-    /// <summary>The underside of the old skin, a shade deeper than its top, so that a folded patch still reads as skin.</summary>
-    static readonly Color Underside = Color.Hex("#c9a66b").WithAlpha(0.55f);
+    /// <summary>The underside of the old skin, a shade deeper than its top, with the outline and scales just showing through, so
+    /// that a folded or flying patch still reads as a whole piece of skin.</summary>
+    static readonly Color Underside = Color.Hex("#dcc08a").WithAlpha(0.72f);
 
     protected override void OnCreate()
     {
@@ -151,6 +152,9 @@ sealed class PeelingSnakeSkinPieceController : CornerPeel<PeelingSnakeSkinPage>
         page.PeelSnakeSkin(Node.Name);
         Node.HitTarget = false;
         Vibrate(18);
+        // It passes over the patches still on the snake rather than landing on them, and falls away off the screen.
+        foreach (var collider in Node.InChildrenAll<Collider>())
+            collider.IsTrigger = true;
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
         rb.Velocity = Node.VectorToWorld(temp).Normalized * FlySpeed;

@@ -3,7 +3,6 @@ namespace Plinkaroo.Levels.PeelingSnakeSkin;
 [Template("PeelingSnakeSkinPage")]
 sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
 {
-    /// <summary>The patches from the bottom of the pile to the top: where each lies, which corner lifts, and its tilt.</summary>
     /// <summary>The patches from the bottom of the pile to the top, along the snake from its tail: where each lies, which corner lifts, and its turn.</summary>
     static readonly (int Number, Vector2 At, Vector2 Corner, float Angle)[] Patches =
     [
@@ -17,7 +16,10 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         page.Backdrop();
         var snake = page.Child("theSnake").At(0, -20).Sized(1300, 2000);
         snake.Image("snakeBody").NoHit();
-        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        // The new skin underneath gleams once the old is all off.
+        var gleam = snake.Image("snakeShine").NoHit().Hide();
+        snake.Add(new GleamsOnWin { gleam = gleam });
+        var head = snake.Image("snakeHead").Named("head").At(120, 780).NoHit().IsAFace().CelebratesOnWin(kind: Celebration.Shine);
         Eye(head, "leftEye", (-95, 20));
         Eye(head, "rightEye", (95, 20));
         var mouth = head.Child("mouth").At(0, -95);
@@ -42,5 +44,24 @@ sealed class PeelingSnakeSkinScene : LevelScene<PeelingSnakeSkinPage>
         eye.Image("eyeShut").NoHit();
         eye.Image("eyeBall").NoHit().Hide();
         eye.Image("eyeLid").Named("eyeLip").At(0, 36).NoHit();
+    }
+}
+
+/// <summary>At the win the snake's fresh skin gleams: its shine fades in over the body.</summary>
+sealed class GleamsOnWin : Controller<PeelingSnakeSkinPage>
+{
+    const float FadeSeconds = 0.4f;
+
+    public Node gleam = null!;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin)
+            return;
+        shown = true;
+        gleam.Show();
+        gleam.Get<Renderer>().Alpha = 0;
+        gleam.FadeTo(1, FadeSeconds);
     }
 }

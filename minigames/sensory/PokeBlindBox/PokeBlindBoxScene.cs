@@ -14,7 +14,7 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     [
         ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.14f), ("Earphone", (0, 204.5f), 0.18f),
     ];
-    const float PrizeContainerScale = 1.1f, BasketScale = 1.35f;
+    const float PrizeContainerScale = 1.45f, BasketScale = 1.35f;
     const int BasketFrontOrder = 10;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
@@ -52,8 +52,9 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
             bubble.Image("prize" + name).Named(name).At(20, 20).Scaled(size).NoHit().Hide();
 
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
-        for (int p = 0; p < 4; p++)
-            basket.Child("Point" + p).Sized(0, 0).At(-130 + p * 86, 100 + p % 2 * 20);
+        // Where each toy lands, in the order they come: the long water gun at the far end, clear of his face.
+        foreach (var (p, at) in new Vector2[] { (90, 110), (-120, 100), (-30, 120), (50, 100) }.Select((at, p) => (p, at)))
+            basket.Child("Point" + p).Sized(0, 0).At(at);
         // The basket's front is drawn over the toys that have landed in it, so they sit inside.
         basket.Image("basketFront").NoHit().Depth(BasketFrontOrder);
 
@@ -67,9 +68,74 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         burst.Hide();
 
         // His mum waits by the door from the start and cheers as he hops off home with his four toys.
-        page.Person("mumCalm", (500, -1230)).Scaled(0.52f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
         // His thank-you: a big heart in the emptied cupboard where the toys were.
         page.Cheer("heart", (0, 180)).Scaled(2.6f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        page.Add<OpensTheRestAtWin>();
+        page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
+    }
+}
+
+/// <summary>At the thank-you, the boxes still shut on the last wall burst open one after another, so the cupboard stands open
+/// round its heart.</summary>
+sealed class OpensTheRestAtWin : Controller<PokeBlindBoxPage>
+{
+    /// <summary>Seconds between two boxes bursting.</summary>
+    const float Stagger = 0.05f;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin || page.newBox is not { } wall)
+            return;
+        done = true;
+        float delay = 0;
+        for (int i = 0; i < page.boxs.Length; i++)
+        {
+            if (page.map[i / PokeBlindBoxPage.Columns, i % PokeBlindBoxPage.Columns] == 1 || !page.boxs[i].Active)
+                continue;
+            int index = i;
+            page.CallAfter(delay, () =>
+            {
+                page.Boom(index);
+                page.boxs[index].Hide();
+                if (index % 3 == 0)
+                    _CheckSFX("zhipo0" + (1 + index % 2), 1, 0.6f);
+            });
+            delay += Stagger;
+        }
+        // The torn edges go with the boxes they belonged to.
+        foreach (var crack in wall.Children.Where(c => !c.Name.StartsWith("Box")).ToList())
+            crack.Hide();
+    }
+}
+
+/// <summary>Left a while without a poke, the boxes over the toy he wants rattle, as if it were knocking inside.</summary>
+sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
+{
+    /// <summary>Seconds without a press before a rattle, and between two rattles.</summary>
+    const float Idle = 3;
+    /// <summary>How long a box rocks, and how far.</summary>
+    const float Seconds = 0.4f, Degrees = 7;
+
+    float idle;
+
+    protected override void OnFrame()
+    {
+        idle += Time.Delta;
+        if (Input.Down || !page.canMouseDown || page.IsWin)
+            idle = 0;
+        if (idle < Idle)
+            return;
+        idle = 0;
+        var mask = page.MaskOf(page.loopNumber);
+        for (int i = 0; i < page.boxs.Length; i++)
+        {
+            int r = i / PokeBlindBoxPage.Columns, c = i % PokeBlindBoxPage.Columns;
+            if (mask[r, c] == 1 && page.map[r, c] == 0 && page.boxs[i].Active)
+                page.boxs[i].Rock(Seconds, Degrees);
+        }
     }
 }

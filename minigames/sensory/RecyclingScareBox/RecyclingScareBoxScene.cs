@@ -4,11 +4,16 @@ namespace Plinkaroo.Levels.RecyclingScareBox;
 sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
 {
     /// <summary>The spring's frame: the curve and the head count from here, and the head drops to (0, -1200) of it into the box.</summary>
-    static readonly Vector2 JackAt = (150, 170);
+    static readonly Vector2 JackAt = (190, 230);
     /// <summary>The curve's control points, from the box's mouth out to the head.</summary>
-    static readonly Vector2[] Curve = [(0, -900), (-940, -420), (860, 40), (-170, 520)];
-    static readonly Vector2 BoxAt = (150, -990);
-    const float BoxHalfWidth = 380, BoxTopAbove = 260, LidOpen = -86, HeadScale = 0.85f;
+    static readonly Vector2[] Curve = [(0, -960), (-940, -480), (860, -20), (-170, 460)];
+    static readonly Vector2 BoxAt = (190, -959);
+    const float BoxHalfWidth = 380, BoxTopAbove = 260, LidOpen = -86, HeadScale = 0.75f;
+    /// <summary>The box's art is drawn at this share, inside a box object of its own size, whose bounce is a scale of one and back.</summary>
+    const float BoxArt = 0.88f;
+    /// <summary>Grandpa stands near, in front of the box, at a size beside which the head on its spring is a toy.</summary>
+    static readonly Vector2 GrandpaFeet = (-425, -1236);
+    const float GrandpaScale = 0.72f;
     /// <summary>The googly eyes: where they sit on the head, how big the white is and how far a pupil may roll in it.</summary>
     static readonly Vector2 LeftEye = (-95, 70);
     const float SocketRadius = 64, PupilRadius = 30;
@@ -16,7 +21,7 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("boxBack").At(BoxAt + new Vector2(0, BoxTopAbove)).NoHit();
+        page.Image("boxBack").At(BoxAt + new Vector2(0, BoxTopAbove * BoxArt)).Scaled(BoxArt).NoHit();
 
         var jack = page.Child("jack").At(JackAt);
         var points = jack.Child("pathPoints");
@@ -49,15 +54,18 @@ sealed class RecyclingScareBoxScene : LevelScene<RecyclingScareBoxPage>
         jack.Add<RecyclingScareBoxSectionsController>();
 
         var box = page.Child("theBox").At(BoxAt);
-        box.Image("boxFront").NoHit();
-        box.Child("cover").At(BoxHalfWidth, BoxTopAbove).Turned(LidOpen).Image("lid").At(-BoxHalfWidth, 24).NoHit();
+        box.Image("boxFront").Scaled(BoxArt).NoHit();
+        box.Child("cover").At(BoxHalfWidth * BoxArt, BoxTopAbove * BoxArt).Turned(LidOpen).Scaled(BoxArt).Image("lid").At(-BoxHalfWidth, 24).NoHit();
 
-        box.Image("crank").At(BoxHalfWidth + 40, -60).NoHit();
+        box.Image("crank").At((BoxHalfWidth + 40) * BoxArt, -60 * BoxArt).Scaled(BoxArt).NoHit();
 
-        // Grandpa starts back from the scary head, and beams once it is shut away.
-        page.Person("grandpaWow", (-450, -1230)).Scaled(0.45f).NoHit().SmilesOnWin();
-        page.Image("exclaim").At(-450, -520).Turned(-10).NoHit().With<GoesAtWin>();
-        page.Cheer("heart", (-450, -500)).Scaled(0.8f);
+        // Grandpa starts back from the scary head, calms as it goes down, and beams once it is shut away.
+        var fright = page.Image("exclaim").At(GrandpaFeet + new Vector2(-195, 1010)).Turned(-14).NoHit();
+        page.Person("grandpaWow", GrandpaFeet).Scaled(GrandpaScale).NoHit().SmilesOnWin()
+            .Add(new GrandpaWatches { fright = fright });
+        page.Cheer("heart", GrandpaFeet + new Vector2(0, 1120)).Scaled(1.2f);
+        // Shut for good: a bow is tied on the lid, and the box is a present.
+        page.Cheer("bow", BoxAt + new Vector2(0, (BoxTopAbove + 150) * BoxArt), order: 30).Scaled(0.92f);
         box.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         // Push it back down: the arrow runs along the spring into the box and goes at the first touch.
         page.Image("pushArrow").At(-400, 60).Scaled(0.8f).NoHit().With<GoesAtFirstTouch>();
@@ -96,16 +104,33 @@ sealed class GoesAtFirstTouch : Controller
     }
 }
 
-/// <summary>A fright mark that pops away once the box is shut.</summary>
-sealed class GoesAtWin : Controller<RecyclingScareBoxPage>
+/// <summary>Grandpa's fright follows the spring: wide-eyed with his "!" while the head is well out, calmer once it is mostly down.</summary>
+sealed class GrandpaWatches : Controller<RecyclingScareBoxPage>
 {
-    bool gone;
+    /// <summary>The shares of the spring's travel still out below which he calms, and above which he takes fright again.</summary>
+    const float Calms = 0.45f, Frightened = 0.6f;
+
+    public Node fright = null!;
+    RecyclingScareBoxSectionsController spring = null!;
+    bool scared = true;
+
+    protected override void OnStart() => spring = page.Node.InChildren<RecyclingScareBoxSectionsController>();
 
     protected override void OnFrame()
     {
-        if (gone || !page.IsWin)
+        if (page.IsWin)
             return;
-        gone = true;
-        Node.PopOut(1.1f, 0.1f, 0.2f);
+        float travel = spring._pathOriginTotalDistance - spring._pathMinTotalDistance;
+        float share = travel > 0 ? (spring._curDragDistance - spring._pathMinTotalDistance) / travel : 1;
+        bool now = !spring.IsClosed && share > (scared ? Calms : Frightened);
+        if (now == scared)
+            return;
+        scared = now;
+        Node.Get<Image>().Sprite = Art[now ? "grandpaWow" : "grandpaCalm"];
+        Node.Squash(1.04f, 0.08f, 0.12f, rest: Node.Scale.XY);
+        if (now)
+            fright.PopIn(1.1f, 0.2f, 0.1f);
+        else
+            fright.PopOut(1.1f, 0.1f, 0.2f);
     }
 }
