@@ -29,6 +29,9 @@ sealed class ToasterScene : LevelScene<ToasterPage>
             place.Sprite = Art["slice"].EmptyPlace();
         }
         machine.Image("toasterBody").Named("body").At(240, -80).NoHit().Ordered(45);
+        // While it heats, the lamp glows and heat shimmers over the slots.
+        machine.Image("heatFront").Named("heatLamp").At(240, -80).Faded(0).NoHit().Ordered(46);
+        machine.Image("heatWaves").Named("heatWaves").At(200, 520).Faded(0).NoHit().Ordered(46);
         machine.Child("steamPar").At(200, 330).Steam(Color.White.WithAlpha(0.8f)).Tuned(p => (p.Rate, p.Autoplay) = (0, false));
 
         var lever = new ToasterHandleController();
