@@ -202,6 +202,8 @@ sealed class StretchBreadPage : UILevel
             full.ScaleTo(1, 0.3f).OnComplete(() => _PlaySFX("bo01"));
             yield return 0.05f;
         }
+        // The shelf has handed over all its boxes: it goes, so no empty places stay behind.
+        this.ClearAway([Node["shelf"], Node["packed"]]);
     }
 
     void SmokeBread(Node bread)
