@@ -71,6 +71,7 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         Slider(page, "HSlider", "sliderWide", (-140, -1150), 780, 0);
         Slider(page, "VSlider", "sliderTall", (-600, -20), 700, 90);
 
+        page.Image("buttonGlow").Named("FallGlow").At(555, -1120).NoHit().Hide();
         var button = page.Image("buttonBase").Named("FallButton").At(555, -1150);
         button.Image("buttonCap").Named("Button").At(0, 30).NoHit();
         button.Add<StretchBreadButtonController>();
