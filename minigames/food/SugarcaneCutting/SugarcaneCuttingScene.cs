@@ -45,7 +45,7 @@ sealed class SugarcaneCuttingScene : LevelScene<SugarcaneCuttingPage>
         barriers.Child("bottom").At(210, TableTop - 100).Sized(1020, 200).Body(BodyType.Static).BoxCollider();
         barriers.Child("ground").At(0, GroundY - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
 
-        page.Person("kidCapCalm", (-520, GroundY)).Scaled(0.5f).SmilesOnWin();
+        page.Person("kidCapCalm", (-505, GroundY)).Scaled(0.6f).SmilesOnWin();
         // The reward: once the knife is put away, a glass of cane juice and a chunk of cane stand on the table in its place.
         page.Cheer("juice", (420, TableTop + 200));
         page.StarRoot((-300, 640), (280, 520), (-320, 40), (300, -120), (0, 820), (-260, -520));
