@@ -18,7 +18,7 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
     static readonly Vector2[] BoxSizes = [(700, 550), (950, 500), (650, 760), (850, 700), (600, 450), (1000, 780)];
 
     /// <summary>How much bigger a packed box stands in the final stack than on the shelf.</summary>
-    const float StackScale = 1.5f;
+    const float StackScale = 1.75f;
 
     protected override void Build(Node page)
     {
@@ -78,7 +78,7 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
 
         // Where the packed boxes stand at the end: three, two and one, on the belt under the machine.
         var stack = page.Child("stack").At(0, -700);
-        foreach (var spot in new Vector2[] { (-320, -138), (0, -138), (320, -138), (-160, 87), (160, 87), (0, 312) })
+        foreach (var spot in new Vector2[] { (-370, -118), (0, -118), (370, -118), (-185, 144), (185, 144), (0, 406) })
             stack.Child("place").At(spot).Scaled(StackScale);
         stack.CelebratesOnWin(0.2f);
         page.FirstMoveHint(page["VSlider/Handle"], page["VSlider"].Child("hintTo").At(100, 0));
