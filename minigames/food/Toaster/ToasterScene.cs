@@ -44,6 +44,8 @@ sealed class ToasterScene : LevelScene<ToasterPage>
         {
             var bread = page.Image("slice").Named("bread" + (index + 1)).At(x, CounterTop + 150).Ordered(30);
             bread.Image("toastBrown").Named("overlay").Faded(0).NoHit();
+            // Once the toast is served, a pat of butter melts on it.
+            bread.Image("butter").Named("butter").At(0, 10).NoHit().Cheers(0.2f + 0.1f * index);
             bread.Body(BodyType.Dynamic, gravity: 7, angularDrag: 2, freezeRotation: true).BoxCollider(200, 280).Surface(friction: 1, bounce: 0);
             bread.Add<ToasterBreadController>();
         }
