@@ -40,6 +40,9 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
 
     /// <summary>The ragged lip along the top of the casing still on; shown only while it runs across the half's full width.</summary>
     Node edge = null!;
+
+    /// <summary>The ragged end of the torn strip; shown only while it falls within the strip's drawing.</summary>
+    Node lip = null!;
     public bool isok;
 
     static KeyframeData[] Build((float X, float Y, float RotZ)[] poses) =>
@@ -54,6 +57,7 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
         imgTrans = Node["img"];
         maskTrans = Node["mask"];
         edge = Node["edge"];
+        lip = maskTrans["lip"];
         UpdateHeadUpState();
     }
 
@@ -155,5 +159,7 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
         maskTrans.LocalEuler = new Vector3(0, 0, k.MaskLocalRotateZ);
         edge.Anchored = (imgTrans.Anchored.x, imgTrans.Anchored.y + (k.FillAmount - 0.5f) * imgTrans.Height);
         edge.Show(k.FillAmount is > 0.27f and < 0.99f);
+        lip.Anchored = (0, (0.5f - k.MaskAmount) * maskTrans.Height);
+        lip.Show(k.MaskAmount is > 0.03f and < 0.4f);
     }
 }

@@ -42,6 +42,8 @@ sealed class TearHamSausageScene : LevelScene<TearHamSausagePage>
             strip.Image("tearEdge").Named("edge").At(CasingAt).Sized(CasingSize.x, 240).NoHit().Hide();
             var torn = strip.Image("torn" + side).Named("mask").At(CasingAt).Sized(CasingSize).Filled(Fill.FromTop, 0);
             // The pull tab rides on the tear line as it runs down.
+            // The ragged end of the torn strip, where it still comes away from the casing.
+            torn.Image("peelEdge").Named("lip").Sized(CasingSize.x, 240).NoHit().Hide();
             torn.Image("pullTab").At(x > 0 ? 150 : -150, CasingSize.y / 2 + 60).Sized(700, 640).NoHit();
             strip.Child("posUp").At(0, 3600);
             strip.Child("posDown").At(0, 2600);
