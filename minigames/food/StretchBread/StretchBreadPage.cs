@@ -137,9 +137,16 @@ sealed class StretchBreadPage : UILevel
 
     /// <summary>Whether a bread of this size, lying here, fits a box of that size lying there.</summary>
     public static bool Fits(Vector2 boxAt, Vector2 boxSize, Vector2 breadAt, Vector2 breadSize) =>
-        Vector2.Distance(boxAt + (0, RestAbove), breadAt) < CentreTolerance
-        && MathF.Abs(boxSize.y - HeightMargin - breadSize.y) < SizeTolerance
+        Vector2.Distance(boxAt + (0, RestAbove), breadAt) < CentreTolerance && SizeFits(boxSize, breadSize);
+
+    /// <summary>Whether a bread of this size would fit a box of that size, wherever it lies.</summary>
+    public static bool SizeFits(Vector2 boxSize, Vector2 breadSize) =>
+        MathF.Abs(boxSize.y - HeightMargin - breadSize.y) < SizeTolerance
         && MathF.Abs(boxSize.x - WidthMargin - breadSize.x) < SizeTolerance;
+
+    /// <summary>The button glows while the bread in the window has the size of the dashed loaf, ready to drop.</summary>
+    protected override void OnFrame() =>
+        Node["FallGlow"].Show(btnFall.isActive && curBoxRt != null && curBreadImg != null && SizeFits(curBoxRt.Size, curBreadImg.Size));
 
     void CheckPass()
     {
@@ -202,6 +209,8 @@ sealed class StretchBreadPage : UILevel
             full.ScaleTo(1, 0.3f).OnComplete(() => _PlaySFX("bo01"));
             yield return 0.05f;
         }
+        // The shelf has handed over all its boxes: it goes, so no empty places stay behind.
+        this.ClearAway([Node["shelf"], Node["packed"]]);
     }
 
     void SmokeBread(Node bread)

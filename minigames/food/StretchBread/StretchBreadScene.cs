@@ -18,7 +18,7 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
     static readonly Vector2[] BoxSizes = [(700, 550), (950, 500), (650, 760), (850, 700), (600, 450), (1000, 780)];
 
     /// <summary>How much bigger a packed box stands in the final stack than on the shelf.</summary>
-    const float StackScale = 1.5f;
+    const float StackScale = 1.75f;
 
     protected override void Build(Node page)
     {
@@ -55,30 +55,33 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
 
         var machine = factory.Image("machine").Named("Machine").At(MachineAt).NoHit();
         machine.Child("Window").At(WindowAt);
+        // The window's glass, with its shine over the bread inside.
+        factory.Image("bayGlass").At(MachineAt + WindowAt + (0, 60)).NoHit();
 
-        var packed = page.Child("packed").At(-575, 0);
+        var packed = page.Child("packed").At(575, 0);
         foreach (var (index, spot) in Row(StretchBreadPage.Boxes, (0, 420), (0, -580)).Index())
         {
             var slot = packed.Image("shelfBox").Named("slot" + index).At(spot).NoHit();
             slot.Sprite = Art["shelfBox"].EmptyPlace();
             slot.Image("shelfBox").Named("full").NoHit().Hide();
         }
-        page.Image("shelf").At(-575, -80).NoHit().ToBack();
+        page.Image("shelf").At(575, -80).NoHit().ToBack();
         page["bg"].ToBack();
 
-        Slider(page, "HSlider", "sliderWide", (-190, -1165), 900, 0);
-        Slider(page, "VSlider", "sliderTall", (610, -20), 700, 90);
+        Slider(page, "HSlider", "sliderWide", (-140, -1150), 780, 0);
+        Slider(page, "VSlider", "sliderTall", (-600, -20), 700, 90);
 
+        page.Image("buttonGlow").Named("FallGlow").At(555, -1120).NoHit().Hide();
         var button = page.Image("buttonBase").Named("FallButton").At(555, -1150);
         button.Image("buttonCap").Named("Button").At(0, 30).NoHit();
         button.Add<StretchBreadButtonController>();
 
         // Where the packed boxes stand at the end: three, two and one, on the belt under the machine.
         var stack = page.Child("stack").At(0, -700);
-        foreach (var spot in new Vector2[] { (-320, -138), (0, -138), (320, -138), (-160, 87), (160, 87), (0, 312) })
+        foreach (var spot in new Vector2[] { (-370, -118), (0, -118), (370, -118), (-185, 144), (185, 144), (0, 406) })
             stack.Child("place").At(spot).Scaled(StackScale);
         stack.CelebratesOnWin(0.2f);
-        page.FirstMoveHint(page["HSlider/Handle"], page["HSlider"].Child("hintTo").At(100, 0));
+        page.FirstMoveHint(page["VSlider/Handle"], page["VSlider"].Child("hintTo").At(100, 0));
     }
 
     /// <summary>A slider whose handle runs from its left end (its bottom, when turned) along its length.</summary>

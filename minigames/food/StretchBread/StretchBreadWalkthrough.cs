@@ -18,10 +18,12 @@ sealed class StretchBreadWalkthrough : Walkthrough<StretchBreadPage>
         }
     }
 
+    /// <summary>Slides a knob by its upper rim, across its track, so that the hand stays on the screen over the low slider.</summary>
     void SlideTo(StretchBreadSliderController slider, float ratio)
     {
         var track = slider.Node;
-        var to = track.ToWorld(new Vector2(-slider.width / 2 + slider.width * Maths.Clamp01(ratio), 0));
-        Drag(slider.handleRt, to, speed: 900);
+        var rim = new Vector2(0, 50);
+        var to = track.ToWorld(new Vector2(-slider.width / 2 + slider.width * Maths.Clamp01(ratio), 0) + rim);
+        Drag(((Spot)slider.handleRt).Offset(slider == page.hSlider ? rim : Vector2.Zero), to, speed: 900);
     }
 }

@@ -14,6 +14,13 @@ sealed class SugarcaneCuttingPage : UILevel
 
     protected override void OnStart() => StartRoutine(Play());
 
+    /// <summary>A strip shows its guide arrow only while it is whole.</summary>
+    protected override void OnFrame()
+    {
+        foreach (var husk in _sugarcaneHuskList)
+            husk.rtHusk["guide"].Show(husk.imgMask.FillAmount >= 0.999f);
+    }
+
     IEnumerator Play()
     {
         yield return Wait.EndOfFrame;

@@ -37,6 +37,12 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
     public float ratio;
     public int currentSoundIndex = 1;
     public Node posUp = null!, posDown = null!, imgTrans = null!, maskTrans = null!;
+
+    /// <summary>The ragged lip along the top of the casing still on; shown only while it runs across the half's full width.</summary>
+    Node edge = null!;
+
+    /// <summary>The ragged end of the torn strip; shown only while it falls within the strip's drawing.</summary>
+    Node lip = null!;
     public bool isok;
 
     static KeyframeData[] Build((float X, float Y, float RotZ)[] poses) =>
@@ -50,6 +56,8 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
         posDown = Node["posDown"];
         imgTrans = Node["img"];
         maskTrans = Node["mask"];
+        edge = Node["edge"];
+        lip = maskTrans["lip"];
         UpdateHeadUpState();
     }
 
@@ -149,5 +157,9 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
         maskTrans.FillAmount = k.MaskAmount;
         maskTrans.Anchored = (k.MaskLocalPosX, k.MaskLocalPosY);
         maskTrans.LocalEuler = new Vector3(0, 0, k.MaskLocalRotateZ);
+        edge.Anchored = (imgTrans.Anchored.x, imgTrans.Anchored.y + (k.FillAmount - 0.5f) * imgTrans.Height);
+        edge.Show(k.FillAmount is > 0.27f and < 0.99f);
+        lip.Anchored = (0, (0.5f - k.MaskAmount) * maskTrans.Height);
+        lip.Show(k.MaskAmount is > 0.03f and < 0.4f);
     }
 }

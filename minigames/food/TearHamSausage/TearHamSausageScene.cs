@@ -38,9 +38,13 @@ sealed class TearHamSausageScene : LevelScene<TearHamSausagePage>
         {
             var strip = ham.Child("pocket" + side).At(x, -640).Scaled(StripScale);
             strip.Image("casing" + side).Named("img").At(CasingAt).Sized(CasingSize).Filled(Fill.FromBottom, 1);
+            // The torn lip of the casing that is still on, riding down as the strip tears.
+            strip.Image("tearEdge").Named("edge").At(CasingAt).Sized(CasingSize.x, 240).NoHit().Hide();
             var torn = strip.Image("torn" + side).Named("mask").At(CasingAt).Sized(CasingSize).Filled(Fill.FromTop, 0);
             // The pull tab rides on the tear line as it runs down.
-            torn.Image("pullTab").At(x > 0 ? 150 : -150, CasingSize.y / 2 + 60).Sized(440, 400).NoHit();
+            // The ragged end of the torn strip, where it still comes away from the casing.
+            torn.Image("peelEdge").Named("lip").Sized(CasingSize.x, 240).NoHit().Hide();
+            torn.Image("pullTab").At(x > 0 ? 150 : -150, CasingSize.y / 2 + 60).Sized(700, 640).NoHit();
             strip.Child("posUp").At(0, 3600);
             strip.Child("posDown").At(0, 2600);
             strip.Child("tab").At(x > 0 ? 150 : -150, 3950);

@@ -109,7 +109,8 @@ sealed class ToasterPage : UILevel
         _fire.FadeVolumeTo(1.5f, 1);
         Tween.Value(0, 10, druation, SetSteamRateOverTime).Linear().Link(Node);
         // The slots glow while the toaster heats.
-        _rtMachine["heat"].FadeTo(1, 1).Link(Node);
+        foreach (var glow in new[] { "heat", "heatLamp", "heatWaves" })
+            _rtMachine[glow].FadeTo(1, 1).Link(Node);
         _rtMachine.KillTweens();
         _rtMachine.ShakeRotation(0.1f, new Vector3(0, 0, 0.6f), 10, 90, fadeOut: true).Loops((int)(druation / 0.1f), Loop.Yoyo).Linear();
         StartRoutine(ShizhongSFX(druation));
@@ -132,7 +133,8 @@ sealed class ToasterPage : UILevel
     {
         _fire?.FadeVolumeTo(0, 0.2f);
         Tween.Value(10, 0, 0.1f, SetSteamRateOverTime).Linear().Link(Node);
-        _rtMachine["heat"].FadeTo(0, 0.5f).Link(Node);
+        foreach (var glow in new[] { "heat", "heatLamp", "heatWaves" })
+            _rtMachine[glow].FadeTo(0, 0.5f).Link(Node);
         var b1 = _rtBreadController1.Node;
         var b2 = _rtBreadController2.Node;
         b1.KillTweens();

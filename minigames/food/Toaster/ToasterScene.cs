@@ -29,6 +29,9 @@ sealed class ToasterScene : LevelScene<ToasterPage>
             place.Sprite = Art["slice"].EmptyPlace();
         }
         machine.Image("toasterBody").Named("body").At(240, -80).NoHit().Ordered(45);
+        // While it heats, the lamp glows and heat shimmers over the slots.
+        machine.Image("heatFront").Named("heatLamp").At(240, -80).Faded(0).NoHit().Ordered(46);
+        machine.Image("heatWaves").Named("heatWaves").At(200, 520).Faded(0).NoHit().Ordered(46);
         machine.Child("steamPar").At(200, 330).Steam(Color.White.WithAlpha(0.8f)).Tuned(p => (p.Rate, p.Autoplay) = (0, false));
 
         var lever = new ToasterHandleController();
@@ -41,6 +44,8 @@ sealed class ToasterScene : LevelScene<ToasterPage>
         {
             var bread = page.Image("slice").Named("bread" + (index + 1)).At(x, CounterTop + 150).Ordered(30);
             bread.Image("toastBrown").Named("overlay").Faded(0).NoHit();
+            // Once the toast is served, a pat of butter melts on it.
+            bread.Image("butter").Named("butter").At(0, 10).NoHit().Cheers(0.2f + 0.1f * index);
             bread.Body(BodyType.Dynamic, gravity: 7, angularDrag: 2, freezeRotation: true).BoxCollider(200, 280).Surface(friction: 1, bounce: 0);
             bread.Add<ToasterBreadController>();
         }
