@@ -13,6 +13,9 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
     /// <summary>The bowl on the cloth that the beans jump into; it fills as they land.</summary>
     static readonly Vector2 BowlAt = (-250, -550);
 
+    /// <summary>The basket on the grass for the empty pods.</summary>
+    public static readonly Vector2 BasketAt = (-440, -1020);
+
     /// <summary>The middles of a pod's bulges, one over each bean.</summary>
     static readonly float[] BulgeX = [-180, 0, 180];
 
@@ -24,12 +27,15 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("basketBack").At(BasketAt).NoHit();
         int n = 0;
         foreach (var (at, angle) in Pods)
             BuildPod(page.HitArea("pod", 690, 280).At(at).Turned(angle), BulgeX.Length, PodTints[n / BulgeX.Length], ref n);
         BuildBowl(page);
+        // The basket for the empty pods, in front of them so that they drop into it at the end.
+        page.Image("basketFront").At(BasketAt).NoHit();
         page.Person("kidBunchesCalm", (400, -1240)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin();
-        var first = page[1];
+        var first = page.Children.First(child => child.GetOrNull<SlidePeelingPocketController>() is not null);
         page.FirstMoveHint(first["startPos"], first["endPos"]);
     }
 
@@ -44,6 +50,7 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         mouth.Image("sparkle").Named("Head").Sized(80, 86).At(250, 40).Tinted(Hue.Yellow);
         mouth.Image("tick").Named("trueObj").Sized(150, 150).At(330, -60).Scaled(0);
         bowl.NoHit().Add<LevelUIProgressCtrl>();
+        bowl.Add<TidiesUpOnWin>();
     }
 
     static void BuildPod(Node pod, int beans, Color tint, ref int n)
@@ -79,5 +86,35 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         pod.Child("endPos").At(SlideReach, 0);
         pod.Image("marker").Named("colPos").At(-SlideReach, 0).NoHit();
         pod.Add<SlidePeelingPocketController>();
+    }
+}
+
+/// <summary>At the end the empty pods go into the basket, and the full bowl comes forward into the middle of the cloth.</summary>
+sealed class TidiesUpOnWin : OnWinOnce
+{
+    const float Gap = 0.04f, Flight = 0.3f, InBasket = 0.34f;
+
+    static readonly Vector2 BowlServed = (-40, 20);
+
+    const float BowlGrows = 1.6f;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<SlidePeelingPage>();
+        var pods = page.Node.Children.Where(child => child.GetOrNull<SlidePeelingPocketController>() is not null).ToList();
+        for (int i = 0; i < pods.Count; i++)
+        {
+            var pod = pods[i];
+            Vector2 spot = SlidePeelingScene.BasketAt + new Vector2(-120 + 48 * i, 40 + 14 * (i % 2));
+            float angle = (i % 2 == 0 ? 1 : -1) * (10 + 4 * i);
+            pod.KillTweens();
+            pod.After(Gap * i, () =>
+            {
+                pod.AnchorTo(spot, Flight).Ease(Ease.InOutSine);
+                pod.ScaleTo(InBasket, Flight).Ease(Ease.InOutSine);
+                pod.LocalTurnTo(angle, Flight).Ease(Ease.InOutSine);
+            });
+        }
+        page.Present([page.Node["bowlBack"], Node], BowlServed, BowlGrows);
     }
 }
