@@ -21,7 +21,10 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
     /// <summary>The bowl's rim, where the noodles go out of sight into it.</summary>
     const float RimY = BowlY + 190 * BowlScale;
 
-    const int Strands = 6;
+    const int Strands = 8;
+
+    /// <summary>Where each strand leaves the cutter, from the machine's middle: close together, and not quite even, like a bunch of noodles.</summary>
+    static readonly float[] StrandX = [-168, -122, -80, -34, 8, 54, 98, 146];
 
     /// <summary>Each noodle's length: seven whole turns of the crank push it out.</summary>
     const float NoodleLength = 1400;
@@ -67,9 +70,9 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         for (int i = 0; i < Strands; i++)
         {
             // Each noodle starts wholly inside the machine, its end just above the outlet.
-            float y = OutletY + NoodleLength + 20 + 15 * (i % 3);
-            var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x - 175 + 70 * i, y - Top);
-            noodle.Rope(Color.Hex("fbe3a0"), 40).Styled(line => line.Smooth = true);
+            float y = OutletY + NoodleLength + 80 + 15 * (i * 5 % 3);
+            var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x + StrandX[i], y - Top);
+            noodle.Rope(Color.Hex("f7d56e"), 40).Styled(line => line.Smooth = true);
             noodle.Add(new ShakeMakeNoddleController { _sectionPrefab = section, _sectionCount = Pieces, _noddleTotalLength = NoodleLength });
         }
     }
