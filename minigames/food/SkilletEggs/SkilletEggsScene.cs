@@ -63,17 +63,17 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         var white = egg.Child("eggWhite").Sized(240, 220);
         white.Image("eggWhitePic").Named("eggWhite").Faded(0.55f).NoHit().Image("crispEdge").Faded(0).NoHit();
         var yolk = egg.Child("yolk").Sized(110, 110);
-        yolk.Image("yolkPic").Named("yolk").Tinted(Color.Hex("ffb070")).NoHit();
+        yolk.Image("yolkPic").Named("yolk").Sized(110, 110).Tinted(Color.Hex("ffb070")).NoHit();
         foreach (var (name, x) in new[] { ("leftEye", -20f), ("rightEye", 20f) })
         {
             var eye = yolk.Child(name).At(x, 10).Sized(40, 40);
-            eye.Image("eyeWhitePic").Named("eyeWhite").NoHit();
+            eye.Image("eyeWhitePic").Named("eyeWhite").Sized(40, 40).NoHit();
             eye.Image("eyeBallPic").Named("eyeBall").Sized(30, 30).NoHit();
-            eye.Image("eyeLid").Named("shadow").At(0, -30).NoHit().Hide();
+            eye.Image("eyeLid").Named("shadow").At(0, -24).NoHit().Hide();
         }
         yolk.Image("mouthSmile").Named("mouth1").At(0, -26).NoHit();
         yolk.Image("mouthOpen").Named("mouth2").At(0, -26).NoHit().Hide();
-        yolk.Image("yolkJoy").Named("joy").NoHit().Hide();
+        yolk.Image("yolkJoy").Named("joy").Sized(110, 110).NoHit().Hide();
         egg.HitArea("grab", 240, 220);
         egg.Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 1.2f, freezeRotation: true).CircleCollider(EggRadius).Surface(friction: 0.1f, bounce: 0.5f);
         egg.Get<Body>().Continuous = true;
