@@ -16,7 +16,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
     static readonly Vector2 BowlAt = (-150, BowlY);
 
     /// <summary>The bowl is drawn smaller than its sheet, so that it sits beside the cook at a true size.</summary>
-    const float BowlScale = 0.84f;
+    const float BowlScale = 0.72f;
 
     /// <summary>The bowl's rim, where the noodles go out of sight into it.</summary>
     const float RimY = BowlY + 190 * BowlScale;
@@ -53,7 +53,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         machine.Image("axle").At(AxleAt).NoHit();
         machine.Add<ShakeMakeNoddleMachineController>();
 
-        page.Person("mumCalm", (480, -1240)).Named("mum").Scaled(0.68f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (450, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
         page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
     }
 
