@@ -84,7 +84,7 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         pod.Image("podStem").At(310, 8).Tinted(tint).NoHit();
         pod.Child("startPos").At(-SlideReach, 0);
         pod.Child("endPos").At(SlideReach, 0);
-        pod.Image("marker").Named("colPos").At(-SlideReach, 0).NoHit();
+        pod.Image("marker").Named("colPos").At(-SlideReach, 0).NoHit().With<MarkerFades>();
         pod.Add<SlidePeelingPocketController>();
     }
 }
@@ -116,5 +116,17 @@ sealed class TidiesUpOnWin : OnWinOnce
             });
         }
         page.Present([page.Node["bowlBack"], Node], BowlServed, BowlGrows);
+    }
+}
+
+/// <summary>The slide marker fades once its pod lies wide open, so that only pods still to split show an arrow.</summary>
+sealed class MarkerFades : Controller<SlidePeelingPage>
+{
+    const float Seconds = 0.3f;
+
+    protected override void OnFrame()
+    {
+        if (Node.Parent!.Get<SlidePeelingPocketController>().Stage >= 4)
+            Node.Alpha = MathF.Max(0, Node.Alpha - Time.Delta / Seconds);
     }
 }
