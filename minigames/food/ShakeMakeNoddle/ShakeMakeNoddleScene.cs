@@ -24,7 +24,7 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
     const int Strands = 8;
 
     /// <summary>Where each strand leaves the cutter, from the machine's middle: close together, and not quite even, like a bunch of noodles.</summary>
-    static readonly float[] StrandX = [-168, -122, -80, -34, 8, 54, 98, 146];
+    static readonly float[] StrandX = [-182, -128, -80, -24, 26, 80, 126, 180];
 
     /// <summary>Each noodle's length: seven whole turns of the crank push it out.</summary>
     const float NoodleLength = 1400;
