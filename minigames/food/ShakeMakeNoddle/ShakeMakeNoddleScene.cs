@@ -13,12 +13,18 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
 
     const float BowlY = -800;
 
-    static readonly Vector2 BowlAt = (-120, BowlY);
+    static readonly Vector2 BowlAt = (-150, BowlY);
+
+    /// <summary>The bowl is drawn smaller than its sheet, so that it sits beside the cook at a true size.</summary>
+    const float BowlScale = 0.72f;
 
     /// <summary>The bowl's rim, where the noodles go out of sight into it.</summary>
-    const float RimY = BowlY + 190;
+    const float RimY = BowlY + 190 * BowlScale;
 
-    const int Strands = 6;
+    const int Strands = 8;
+
+    /// <summary>Where each strand leaves the cutter, from the machine's middle: close together, and not quite even, like a bunch of noodles.</summary>
+    static readonly float[] StrandX = [-182, -128, -80, -24, 26, 80, 126, 180];
 
     /// <summary>Each noodle's length: seven whole turns of the crank push it out.</summary>
     const float NoodleLength = 1400;
@@ -28,9 +34,9 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var bowlBack = page.Image("bowlBack").At(BowlAt).NoHit();
+        var bowlBack = page.Image("bowlBack").At(BowlAt).Scaled(BowlScale).NoHit();
         BuildNoodles(page);
-        var bowl = page.Child("bowl").At(BowlAt);
+        var bowl = page.Child("bowl").At(BowlAt).Scaled(BowlScale);
         // The heap stands on its foot, so that at its lowest it lies wholly inside the bowl.
         bowl.Image("heap").Named("noddle").Pivoted(0.5f, 0.04f).At(0, -163.6f).NoHit();
         bowl.Image("bowlFront").NoHit();
@@ -41,12 +47,13 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         machine.Image("dough").Pivoted(0.5f, 0.1f).At(0, 250).NoHit().With<DoughInHopper>();
         machine.Image("machine").Named("model");
         machine.Child("bottom").At(0, OutletY - MachineAt.y);
+        machine.Image("turnCue").At(AxleAt).NoHit().With<TurnCue>();
         var handle = machine.Image("crank").Named("handle").Pivoted(0.5f, 0.17f).At(AxleAt);
         handle.Image("crankKnob").Named("knob").At(0, 300 - handle.Height * 0.33f).HitMargin(30);
         machine.Image("axle").At(AxleAt).NoHit();
         machine.Add<ShakeMakeNoddleMachineController>();
 
-        page.Person("mumCalm", (525, -1240)).Named("mum").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (450, -1240)).Named("mum").Scaled(0.8f).NoHit().SmilesOnWin();
         page.FirstMoveHint(handle["knob"], page.Child("turnTo").At(MachineAt + AxleAt + new Vector2(290, -40)));
     }
 
@@ -62,9 +69,10 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         var section = BuildSection(page.Child("section").Hide(), spacing);
         for (int i = 0; i < Strands; i++)
         {
-            float y = OutletY + NoodleLength - 20 * (i % 3);
-            var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x - 175 + 70 * i, y - Top);
-            noodle.Rope(Color.Hex("fbe3a0"), 40).Styled(line => line.Smooth = true);
+            // Each noodle starts wholly inside the machine, its end just above the outlet.
+            float y = OutletY + NoodleLength + 80 + 15 * (i * 5 % 3);
+            var noodle = window.Child("noodle").AnchoredTo(0.5f, 1).At(MachineAt.x + StrandX[i], y - Top);
+            noodle.Rope(Color.Hex("f7d56e"), 40).Styled(line => line.Smooth = true);
             noodle.Add(new ShakeMakeNoddleController { _sectionPrefab = section, _sectionCount = Pieces, _noddleTotalLength = NoodleLength });
         }
     }
@@ -75,5 +83,15 @@ sealed class ShakeMakeNoddleScene : LevelScene<ShakeMakeNoddlePage>
         Vector2 top = (0, spacing);
         return section.Body(BodyType.Kinematic, gravity: 2, drag: 1).CapsuleCollider(36, top.y, at: top / 2).OnLayer(ShakeMakeNoddlePage.NoodleLayer)
             .Hinge(anchor: top).Joint(new FixedJoint { Anchor = top, Frequency = 4, Damping = 1 }).With<ShakeMakeNoddleSectionController>();
+    }
+}
+
+/// <summary>A dashed arrow round the crank's path that shows which way to turn it, until the first noodle comes out.</summary>
+sealed class TurnCue : Controller<ShakeMakeNoddlePage>
+{
+    protected override void OnFrame()
+    {
+        if (page._curDownAmount > 0)
+            Node.Hide();
     }
 }

@@ -7,14 +7,24 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     const float PanInside = 400;
 
     /// <summary>Where the flames lick out round the pan.</summary>
-    const float FlameRing = 430;
+    const float FlameRing = 440;
+
+    /// <summary>Small tongues all round read as a gas ring, not as spikes.</summary>
+    const int Flames = 16;
 
     /// <summary>The spark template sits this far above its parent's middle, so that a place found in its frame lies round the flames.</summary>
     const float SparkLift = 647.79f;
 
+    /// <summary>The egg's body is as wide as its white, so that even fried it keeps inside the pan's wall.</summary>
+    const float EggRadius = 86;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The egg comes from the box beside the stove, and the boy who will eat it waits by it.
+        var carton = page.Image("carton").At(-430, -900).NoHit();
+        carton.Image("cartonEgg").NoHit().With<CartonEgg>();
+        page.Person("kidCapCalm", (470, -1240)).Named("kid").Scaled(0.62f).NoHit().SmilesOnWin();
         var pan = BuildPan(page.Child("fryingPan").Sized(1000, 1000));
         page.Image("eggShadowPic").Named("eggShadow").At(0, -20).NoHit();
         BuildEgg(page.Child("skilletEggsController").Sized(240, 220));
@@ -24,7 +34,6 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         sparks.Image("spark1").Named("parTemp").At(0, SparkLift).NoHit().Hide();
         Page.fireParArray = [.. Art.Series("spark")];
 
-        page.Person("kidCapCalm", (525, -1240)).Named("kid").Scaled(0.45f).NoHit().SmilesOnWin();
         var shell = page["eggShell"];
         page.FirstMoveHint([shell], until: () => Page.clickCount >= SkilletEggsPage.TapsToBreak);
         page.FirstMoveHint([pan["handle/shakeCue"]], by: (260, 60), until: () => Page.Pan.dragDistance > 3000);
@@ -34,14 +43,14 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     static Node BuildPan(Node pan)
     {
         var flames = pan.Child("fireCollection");
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < Flames; i++)
         {
-            float angle = 22.5f + 45 * i;
+            float angle = 11.25f + 360f / Flames * i;
             flames.Image("flame" + (i % 2 + 1)).Pivoted(0.5f, 0.05f).At(Vector2.FromAngle(angle, FlameRing)).Turned(angle - 90).Scaled(1, 0.5f).NoHit();
         }
         pan.Image("panBody").NoHit();
         var handle = pan.Image("handle").At(0, -700);
-        handle.Child("shakeCue").At(0, -60).Hide();
+        handle.Image("shakeArrows").Named("shakeCue").At(0, -60).NoHit().Hide().With<ShakeCue>();
         pan.Child("checkCollider").At(0, -720).Sized(230, 520).BoxCollider().AsTrigger();
         var rim = Enumerable.Range(0, 33).Select(i => Vector2.FromAngle(i * 360 / 32f, PanInside)).ToArray();
         pan.Body(BodyType.Kinematic).ChainCollider(rim).Surface(friction: 0.1f, bounce: 0.4f);
@@ -54,20 +63,22 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         var white = egg.Child("eggWhite").Sized(240, 220);
         white.Image("eggWhitePic").Named("eggWhite").Faded(0.55f).NoHit().Image("crispEdge").Faded(0).NoHit();
         var yolk = egg.Child("yolk").Sized(110, 110);
-        yolk.Image("yolkPic").Named("yolk").Tinted(Color.Hex("ffb070")).NoHit();
+        yolk.Image("yolkPic").Named("yolk").Sized(110, 110).Tinted(Color.Hex("ffb070")).NoHit();
         foreach (var (name, x) in new[] { ("leftEye", -20f), ("rightEye", 20f) })
         {
             var eye = yolk.Child(name).At(x, 10).Sized(40, 40);
-            eye.Image("eyeWhitePic").Named("eyeWhite").NoHit();
+            eye.Image("eyeWhitePic").Named("eyeWhite").Sized(40, 40).NoHit();
             eye.Image("eyeBallPic").Named("eyeBall").Sized(30, 30).NoHit();
-            eye.Image("eyeLid").Named("shadow").At(0, 10).NoHit().Hide();
+            eye.Image("eyeLid").Named("shadow").At(0, -24).NoHit().Hide();
         }
         yolk.Image("mouthSmile").Named("mouth1").At(0, -26).NoHit();
         yolk.Image("mouthOpen").Named("mouth2").At(0, -26).NoHit().Hide();
+        yolk.Image("yolkJoy").Named("joy").Sized(110, 110).NoHit().Hide();
         egg.HitArea("grab", 240, 220);
-        egg.Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 1.2f, freezeRotation: true).CircleCollider(70).Surface(friction: 0.1f, bounce: 0.5f);
+        egg.Body(BodyType.Dynamic, gravity: 0, mass: 1, drag: 1.2f, freezeRotation: true).CircleCollider(EggRadius).Surface(friction: 0.1f, bounce: 0.5f);
         egg.Get<Body>().Continuous = true;
         egg.Add<SkilletEggsEggController>();
+        egg.Add<EggBeamsOnWin>();
     }
 
     void BuildShell(Node shell)
@@ -80,5 +91,42 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         pieces.Image("shellLeft").At(-70, -60).Body(BodyType.Kinematic, gravity: 3);
         pieces.Image("shellRight").At(70, -60).Body(BodyType.Kinematic, gravity: 3);
         pieces.NoHit();
+    }
+}
+
+/// <summary>The last egg in the box, which is the one that drops into the pan.</summary>
+sealed class CartonEgg : Controller<SkilletEggsPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.Node["eggShell"].Active)
+            Node.Hide();
+    }
+}
+
+/// <summary>Two arrows either side of the handle that sway to say "shake", until the shaking has begun in earnest.</summary>
+sealed class ShakeCue : Controller<SkilletEggsPage>
+{
+    const float GoneAfter = 3000;
+
+    float swing;
+
+    protected override void OnFrame()
+    {
+        swing += Time.Delta;
+        Node.Anchored = (MathF.Sin(swing * 9) * 24, Node.Anchored.y);
+        if (page.Pan.dragDistance > GoneAfter || page.IsWin)
+            Node.Hide();
+    }
+}
+
+/// <summary>The cooked egg beams at the win: eyes shut with joy and a wide smile.</summary>
+sealed class EggBeamsOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        var joy = Node["yolk/joy"];
+        joy.Show();
+        joy.PopIn(1.15f, 0.15f, 0.1f);
     }
 }

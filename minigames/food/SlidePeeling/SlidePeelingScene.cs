@@ -5,7 +5,16 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
 {
     /// <summary>The pods on the cloth and how each lies; with three beans each, eighteen in all.</summary>
     static readonly (Vector2 at, float angle)[] Pods =
-        [((-345, 600), 4), ((345, 560), -3), ((-345, 190), -2), ((345, 150), 3), ((-345, -220), 3), ((345, -260), -4)];
+        [((-345, 530), 6), ((345, 500), -4), ((-345, 180), -3), ((345, 150), 7), ((-345, -170), 4), ((345, -200), -6)];
+
+    /// <summary>No two pods of a row are quite the same shade.</summary>
+    static readonly Color[] PodTints = [Color.White, Color.Hex("fff0ec"), Color.Hex("f2ffe6"), Color.Hex("fffbe0"), Color.Hex("ecfff2"), Color.Hex("fff4f8")];
+
+    /// <summary>The bowl on the cloth that the beans jump into; it fills as they land.</summary>
+    static readonly Vector2 BowlAt = (-250, -550);
+
+    /// <summary>The basket on the grass for the empty pods.</summary>
+    public static readonly Vector2 BasketAt = (-440, -1020);
 
     /// <summary>The middles of a pod's bulges, one over each bean.</summary>
     static readonly float[] BulgeX = [-180, 0, 180];
@@ -18,28 +27,45 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("basketBack").At(BasketAt).NoHit();
         int n = 0;
         foreach (var (at, angle) in Pods)
-            BuildPod(page.HitArea("pod", 690, 280).At(at).Turned(angle), BulgeX.Length, ref n);
-        page.Person("kidBunchesCalm", (0, -1240)).Named("kid").Scaled(0.7f).NoHit().SmilesOnWin();
-        page.ProgressBar("progress", head: "beanBowl");
-        var first = page[1];
+            BuildPod(page.HitArea("pod", 690, 280).At(at).Turned(angle), BulgeX.Length, PodTints[n / BulgeX.Length], ref n);
+        BuildBowl(page);
+        // The basket for the empty pods, in front of them so that they drop into it at the end.
+        page.Image("basketFront").At(BasketAt).NoHit();
+        page.Person("kidBunchesCalm", (400, -1240)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin();
+        var first = page.Children.First(child => child.GetOrNull<SlidePeelingPocketController>() is not null);
         page.FirstMoveHint(first["startPos"], first["endPos"]);
     }
 
-    static void BuildPod(Node pod, int beans, ref int n)
+    /// <summary>The bean count is shown by the bowl itself: its heap of beans rises from the bottom as the fill, and the beans land in its mouth.</summary>
+    static void BuildBowl(Node page)
+    {
+        page.Image("bowlBack").At(BowlAt).NoHit();
+        var bowl = page.Child("progress").At(BowlAt).Sized(640, 420);
+        bowl.Image("beanHeap").Named("Fill").At(0, 160).Filled(Fill.FromBottom, 0);
+        bowl.Image("bowlFront").Named("front");
+        var mouth = bowl.Child("Icon").At(0, 90).Sized(300, 120);
+        mouth.Image("sparkle").Named("Head").Sized(80, 86).At(250, 40).Tinted(Hue.Yellow);
+        mouth.Image("tick").Named("trueObj").Sized(150, 150).At(330, -60).Scaled(0);
+        bowl.NoHit().Add<LevelUIProgressCtrl>();
+        bowl.Add<TidiesUpOnWin>();
+    }
+
+    static void BuildPod(Node pod, int beans, Color tint, ref int n)
     {
         pod.Image("podShadow").At(0, -24).NoHit();
-        pod.Image("podInside").NoHit();
+        pod.Image("podInside").Tinted(tint).NoHit();
         var peels = pod.Child("peels");
         for (int i = 0; i < beans; i++)
-            peels.Image("bean" + (n++ % 3 + 1)).Named("peel").At(BulgeX[i], 0).Turned(i % 2 == 0 ? 4 : -5).HitMargin(22);
+            peels.Image("bean" + (n++ % 3 + 1)).Named("peel").At(BulgeX[i], 0).Turned(i % 2 == 0 ? 4 : -5).HitMargin(30);
         var top = pod.Child("L");
         var bottom = pod.Child("R");
         for (int i = 0; i < BulgeX.Length; i++)
         {
-            top.Image("podTop" + (i + 1)).At(BulgeX[i], ClosedGap).NoHit();
-            bottom.Image("podBottom" + (i + 1)).At(BulgeX[i], -ClosedGap).NoHit();
+            top.Image("podTop" + ((i + n) % 3 + 1)).At(BulgeX[i], ClosedGap).Tinted(tint).NoHit();
+            bottom.Image("podBottom" + ((i + n + 1) % 3 + 1)).At(BulgeX[i], -ClosedGap).Tinted(tint).NoHit();
         }
         var targetLs = pod.Child("targetLs");
         var targetRs = pod.Child("targetRs");
@@ -54,11 +80,53 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
                 rs.Child("part").At(BulgeX[i], -gap);
             }
         }
-        pod.Image("podTip").At(-300, 0).NoHit();
-        pod.Image("podStem").At(310, 8).NoHit();
+        pod.Image("podTip").At(-300, 0).Tinted(tint).NoHit();
+        pod.Image("podStem").At(310, 8).Tinted(tint).NoHit();
         pod.Child("startPos").At(-SlideReach, 0);
         pod.Child("endPos").At(SlideReach, 0);
-        pod.Image("marker").Named("colPos").At(-SlideReach, 0).NoHit();
+        pod.Image("marker").Named("colPos").At(-SlideReach, 0).NoHit().With<MarkerFades>();
         pod.Add<SlidePeelingPocketController>();
+    }
+}
+
+/// <summary>At the end the empty pods go into the basket, and the full bowl comes forward into the middle of the cloth.</summary>
+sealed class TidiesUpOnWin : OnWinOnce
+{
+    const float Gap = 0.04f, Flight = 0.3f, InBasket = 0.34f;
+
+    static readonly Vector2 BowlServed = (-40, 20);
+
+    const float BowlGrows = 1.6f;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<SlidePeelingPage>();
+        var pods = page.Node.Children.Where(child => child.GetOrNull<SlidePeelingPocketController>() is not null).ToList();
+        for (int i = 0; i < pods.Count; i++)
+        {
+            var pod = pods[i];
+            Vector2 spot = SlidePeelingScene.BasketAt + new Vector2(-120 + 48 * i, 40 + 14 * (i % 2));
+            float angle = (i % 2 == 0 ? 1 : -1) * (10 + 4 * i);
+            pod.KillTweens();
+            pod.After(Gap * i, () =>
+            {
+                pod.AnchorTo(spot, Flight).Ease(Ease.InOutSine);
+                pod.ScaleTo(InBasket, Flight).Ease(Ease.InOutSine);
+                pod.LocalTurnTo(angle, Flight).Ease(Ease.InOutSine);
+            });
+        }
+        page.Present([page.Node["bowlBack"], Node], BowlServed, BowlGrows);
+    }
+}
+
+/// <summary>The slide marker fades once its pod lies wide open, so that only pods still to split show an arrow.</summary>
+sealed class MarkerFades : Controller<SlidePeelingPage>
+{
+    const float Seconds = 0.3f;
+
+    protected override void OnFrame()
+    {
+        if (Node.Parent!.Get<SlidePeelingPocketController>().Stage >= 4)
+            Node.Alpha = MathF.Max(0, Node.Alpha - Time.Delta / Seconds);
     }
 }
