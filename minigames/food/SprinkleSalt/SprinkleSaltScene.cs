@@ -9,8 +9,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     /// <summary>The strip's place on the packet.</summary>
     const float StripY = -215;
 
-    /// <summary>Grains start this far above the pool's middle, so the pool sits this far below the packet's open edge.</summary>
-    const float GrainStart = 900;
+    /// <summary>Grains start this far above the pool's middle: just inside the packet, behind its picture, so each one drops out of the open edge.</summary>
+    const float GrainStart = 760;
 
     static readonly Vector2 JarAt = (0, -640);
 
@@ -41,6 +41,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         jar.Image("jarFront").NoHit().Depth(30);
         var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
+        // Under the jar on the cupboard front: it slides along the counter.
+        jar.Image("slideArrows").Named("slide").At(0, -420).NoHit().ClearsOnWin();
         var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
 
         Page.saltSprites = [page.Art["salt1"], page.Art["salt2"], page.Art["salt3"]];
@@ -52,6 +54,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         Page.bottleCol = bottle;
 
         jar.CelebratesOnWin(delay: 0.5f);
+        // The cook who asked for the salt comes to the counter for the full jar.
+        page.Cheer("mumJoy", (-490, -1225)).Scaled(0.66f);
         page.FirstMoveHint(strip.Node.Child("from").At(-420, 0), to: strip.Node.Child("to").At(420, 0));
     }
 }
