@@ -53,7 +53,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         Page.pocketCol = strip;
         Page.bottleCol = bottle;
 
-        jar.CelebratesOnWin(delay: 0.5f);
+        jar.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
         // The cook who asked for the salt comes to the counter for the full jar.
         page.Cheer("mumJoy", (-490, -1225)).Scaled(0.66f);
         page.FirstMoveHint(strip.Node.Child("from").At(-420, 0), to: strip.Node.Child("to").At(420, 0));
