@@ -9,7 +9,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (0, CounterTop + 70);
 
     /// <summary>The grater is drawn at this share of its frame, so that it stands on the counter at a boy's scale.</summary>
-    const float GraterScale = 0.72f;
+    const float GraterScale = 0.62f;
 
     /// <summary>The grater's middle, its foot on the counter; its blade is its left face.</summary>
     static readonly Vector2 GraterAt = (330, CounterTop + 630 * GraterScale);

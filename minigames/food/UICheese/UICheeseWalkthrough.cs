@@ -8,7 +8,7 @@ sealed class UICheeseWalkthrough : Walkthrough<UICheesePage>
         var blade = Root["tool"].Get<BoxCollider>();
         // Hold the block by the lower edge of its far end, so the hand hangs below it and the block stays in view; lift it to the top
         // of the blade, then rub it down the grater with its cut end pressed to the blade, stroke after stroke.
-        Press(((Spot)cheese).Offset((-150, -100)));
+        Press(((Spot)cheese).Offset((-160, -114)));
         var grip = Pointer - Root.ToLocal(cheese.Node.Position).XY;
         var (top, bottom) = Heights(blade);
         float high = top - 0.2f * (top - bottom), low = top - 0.64f * (top - bottom);
