@@ -45,6 +45,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         jar.Image("slideArrows").Named("slide").At(0, -420).NoHit().ClearsOnWin();
         var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
 
+        Page.pops = page.Spawner("popPool", "puff", Hue.Cream, scale: 0.8f);
+        Page.pops.Node.Depth(40);
         Page.saltSprites = [page.Art["salt1"], page.Art["salt2"], page.Art["salt3"]];
         Page.saltObj = salt;
         Page.pocketImg = pocket["pocketImg"];
