@@ -52,7 +52,7 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
         berry.Add<SqueezethecreamPage.IchiGoController>();
         berry.Hide();
 
-        page.Image("verovCalm").Named("verov").At(-370, -950).Scaled(0.8f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("verovCalm").Named("verov").At(-335, -930).Scaled(0.88f).NoHit().SmilesOnWin("verovJoy");
 
         // The bag's own frame is the small box round its nozzle, which the screen's edges hold; the bag's picture rises above it.
         var bag = page.Child("creamer").At(BagRest).Sized(BagFrame);
