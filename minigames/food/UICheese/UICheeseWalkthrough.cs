@@ -11,7 +11,7 @@ sealed class UICheeseWalkthrough : Walkthrough<UICheesePage>
         Press(((Spot)cheese).Offset((-160, -114)));
         var grip = Pointer - Root.ToLocal(cheese.Node.Position).XY;
         var (top, bottom) = Heights(blade);
-        float high = top - 0.2f * (top - bottom), low = top - 0.64f * (top - bottom);
+        float high = top - 0.12f * (top - bottom), low = top - 0.52f * (top - bottom);
         MoveTo(At(cheese, blade, high) + grip, speed: 1400);
         while (!page.IsWin)
         {
