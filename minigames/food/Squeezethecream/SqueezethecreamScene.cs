@@ -16,7 +16,7 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
 
     static readonly Vector2 TrayAt = (340, -1000);
 
-    static readonly Vector2 BagRest = (340, -520), BagArt = (240, 480), BagFrame = (240, 2 * BelowNozzle);
+    static readonly Vector2 BagRest = (370, -270), BagArt = (240, 480), BagFrame = (240, 2 * BelowNozzle);
 
     protected override void Build(Node page)
     {
