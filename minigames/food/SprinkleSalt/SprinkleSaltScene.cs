@@ -12,7 +12,11 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     /// <summary>Grains start this far above the pool's middle: just inside the packet, behind its picture, so each one drops out of the open edge.</summary>
     const float GrainStart = 760;
 
-    static readonly Vector2 JarAt = (0, -640);
+    /// <summary>The jar is drawn at this share of its frame, so that it stays a kitchen jar beside the cook.</summary>
+    const float JarScale = 0.82f;
+
+    /// <summary>The jar's middle: its foot stands on the counter.</summary>
+    static readonly Vector2 JarAt = (0, -990 + 350 * JarScale);
 
     /// <summary>The jar's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
@@ -30,7 +34,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
-        var jar = page.Child("bottle").At(JarAt).Sized(560, 700);
+        var jar = page.Child("bottle").At(JarAt).Sized(560, 700).Scaled(JarScale);
         var imgs = jar.Child("imgs");
         imgs.Image("jarBack").NoHit();
         var walls = imgs.Child("walls");
