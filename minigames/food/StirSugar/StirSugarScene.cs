@@ -9,7 +9,7 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     static readonly Vector2 CupAt = (-150, -200), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
-    static readonly Vector2 LoopReach = (240, 110), SpoonReach = (330, 160);
+    static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
     static readonly Vector2 SpoonRest = (-400, -690);
 
