@@ -19,8 +19,10 @@ public class SqueezethecreamTests
         var middle = love.ScreenPosition;
 
         // Round below the marks and in between two of them, to the empty corner below the left lobe.
-        var at = Mouse.Drag(grip, middle + new Vector2(-364, -334) + nozzleToGrip, 60, release: false);
-        Mouse.Slide(at, middle + new Vector2(-165, -150) + nozzleToGrip, 30);
+        var below = middle + new Vector2(bag.headTrans.ScreenPosition.x - middle.x, -460) + nozzleToGrip;
+        var at = Mouse.Drag(grip, below, 30, release: false);
+        Mouse.Slide(at, middle + new Vector2(-364, -334) + nozzleToGrip, 60);
+        Mouse.Slide(middle + new Vector2(-364, -334) + nozzleToGrip, middle + new Vector2(-165, -150) + nozzleToGrip, 30);
         Mouse.Slide(middle + new Vector2(-165, -150) + nozzleToGrip, middle + new Vector2(-150, -165) + nozzleToGrip, 10);
         Assert.Equal(0, cream.CurCleanPixelCount);
         Assert.False(bag.triggerPaint);

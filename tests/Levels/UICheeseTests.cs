@@ -15,7 +15,8 @@ public class UICheeseTests
         var blade = page.toolRect.Get<BoxCollider>();
         float bladeLeft = Camera.Main.WorldToScreen(blade.Node.ToWorld(blade.Offset - new Vector2(blade.Size.x / 2, 0))).x;
         float x = bladeLeft + 30 - cheese.img_cheese.Width / 2;
-        float top = Screen.Center.y + 560;
+        // Beside the upper part of the blade, below its top, so the block rubs its face rather than resting on it.
+        float top = Camera.Main.WorldToScreen(blade.Node.ToWorld(blade.Offset + new Vector2(0, blade.Size.y / 2))).y - 250;
 
         var at = Mouse.Drag(cheese.Node.ScreenPosition, (x, top), 60, release: false);
         Mouse.Slide(at, (x, top + 150), 30);

@@ -20,6 +20,10 @@ sealed class SprinkleSaltPage : UILevel
     public Node saltObj = null!, pocketImg = null!, checkArea = null!, lastCollider = null!;
     public SprinkPocketController pocketCol = null!;
     public SaltBottleController bottleCol = null!;
+
+    /// <summary>The puff where the cap pops off the jar.</summary>
+    public Spawner pops = null!;
+
     public bool startDownSalt;
 
     [Transient] Node? pool;
@@ -269,6 +273,7 @@ sealed class SaltBottleController : Controller<SprinkleSaltPage>
     {
         Vibrate(15);
         Services.Sounds.PlayEFF("bo01", 1, 1);
+        page.pops.Pop(coverTrans.Position.XY, scale: 1.2f, grow: 0.12f, hold: 0.08f, shrink: 0.3f);
         hasCover = false;
         coverTrans.SetParent(page.Node, keepWorldPose: true);
         coverTrans.KillTweens();

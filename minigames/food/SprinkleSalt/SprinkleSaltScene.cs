@@ -9,10 +9,14 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     /// <summary>The strip's place on the packet.</summary>
     const float StripY = -215;
 
-    /// <summary>Grains start this far above the pool's middle, so the pool sits this far below the packet's open edge.</summary>
-    const float GrainStart = 900;
+    /// <summary>Grains start this far above the pool's middle: just inside the packet, behind its picture, so each one drops out of the open edge.</summary>
+    const float GrainStart = 760;
 
-    static readonly Vector2 JarAt = (0, -640);
+    /// <summary>The jar is drawn at this share of its frame, so that it stays a kitchen jar beside the cook.</summary>
+    const float JarScale = 0.82f;
+
+    /// <summary>The jar's middle: its foot stands on the counter.</summary>
+    static readonly Vector2 JarAt = (0, -990 + 350 * JarScale);
 
     /// <summary>The jar's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
@@ -30,7 +34,7 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
-        var jar = page.Child("bottle").At(JarAt).Sized(560, 700);
+        var jar = page.Child("bottle").At(JarAt).Sized(560, 700).Scaled(JarScale);
         var imgs = jar.Child("imgs");
         imgs.Image("jarBack").NoHit();
         var walls = imgs.Child("walls");
@@ -41,8 +45,12 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         jar.Image("jarFront").NoHit().Depth(30);
         var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
+        // Under the jar on the cupboard front: it slides along the counter.
+        jar.Image("slideArrows").Named("slide").At(0, -420).NoHit().ClearsOnWin();
         var bottle = jar.Add(new SaltBottleController { coverTrans = cover });
 
+        Page.pops = page.Spawner("popPool", "puff", Hue.Cream, scale: 0.8f);
+        Page.pops.Node.Depth(40);
         Page.saltSprites = [page.Art["salt1"], page.Art["salt2"], page.Art["salt3"]];
         Page.saltObj = salt;
         Page.pocketImg = pocket["pocketImg"];
@@ -51,7 +59,9 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         Page.pocketCol = strip;
         Page.bottleCol = bottle;
 
-        jar.CelebratesOnWin(delay: 0.5f);
+        jar.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
+        // The cook who asked for the salt comes to the counter for the full jar.
+        page.Cheer("mumJoy", (-490, -1225)).Scaled(0.66f);
         page.FirstMoveHint(strip.Node.Child("from").At(-420, 0), to: strip.Node.Child("to").At(420, 0));
     }
 }

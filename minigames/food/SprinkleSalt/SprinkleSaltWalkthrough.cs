@@ -9,17 +9,24 @@ sealed class SprinkleSaltWalkthrough : Walkthrough<SprinkleSaltPage>
         Drag(((Spot)strip).Offset((-460, 0)), ((Spot)strip).Offset((500, 0)), speed: 1200);
         var jar = page.bottleCol;
         // Held by its foot, so that the salt piling up inside stays in view.
-        Press(((Spot)jar).Offset((0, -300)));
+        Press(((Spot)jar).Offset((-110, -230)));
         Repeat(() => Steer(Catching(jar), tip: jar, speed: 3000), () => page.hitCount >= SprinkleSaltPage.GrainsToWin, seconds: 150);
         Release();
     }
 
-    /// <summary>Below the grain that will land first, at the jar's height; where the jar is when none falls.</summary>
+    /// <summary>Where across the jar's floor the next grain is let fall, so the salt spreads into a heap rather than a stack.</summary>
+    static readonly float[] Across = [0, -120, 90, -60, 140, -150, 40, 110, -30, -100];
+
+    /// <summary>Below the grain that will land first, at the jar's height, shifted so it falls on another part of the floor; where the jar is when none falls.</summary>
     Vector2 Catching(SaltBottleController jar)
     {
         var mouth = page.checkArea.WorldCorners()[1].y;
         var falling = All<SaltController>().Where(s => !s.isIn && s.Node.Position.y > mouth).OrderBy(s => s.Node.Position.y).FirstOrDefault();
-        var at = falling?.Node ?? jar.Node;
-        return (Root.ToLocal(at.Position).x, jar.Node.Y);
+        if (falling == null)
+            return (jar.Node.X, jar.Node.Y);
+        // No further than the jar can slide, so the finger stays on it.
+        float reach = 720 - jar.Node.Width * 0.5f;
+        float x = Root.ToLocal(falling.Node.Position).x - Across[page.hitCount % Across.Length];
+        return (Maths.Clamp(x, -reach, reach), jar.Node.Y);
     }
 }

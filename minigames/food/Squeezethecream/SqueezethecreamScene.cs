@@ -14,7 +14,9 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
     /// <summary>The bag's pivot lies this far below the nozzle's tip.</summary>
     const float BelowNozzle = 100;
 
-    static readonly Vector2 BagRest = (340, -520), BagArt = (240, 480), BagFrame = (240, 2 * BelowNozzle);
+    static readonly Vector2 TrayAt = (340, -1000);
+
+    static readonly Vector2 BagRest = (370, -270), BagArt = (240, 480), BagFrame = (240, 2 * BelowNozzle);
 
     protected override void Build(Node page)
     {
@@ -36,8 +38,10 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
             spot.CircleCollider(50).AsTrigger();
             spot.Add<SqueezethecreamPage.TargetPosController>();
         }
-        var areaUp = page.Child("centerArea01").At(0, 110).Sized(460, 120);
-        var areaDown = page.Child("centerArea02").At(0, -110).Sized(460, 120);
+        // The strawberries tumble into a bowl on the table, beside the cake, and wait there from the opening.
+        var tray = page.Image("tray").Named("berryTray").At(TrayAt).NoHit();
+        var areaUp = page.Child("centerArea01").At(TrayAt + (0, 80)).Sized(400, 70);
+        var areaDown = page.Child("centerArea02").At(TrayAt + (0, -10)).Sized(400, 70);
 
         var creamObj = page.Image("dollop").Named("creamObj").NoHit().Hide();
 
@@ -48,13 +52,13 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
         berry.Add<SqueezethecreamPage.IchiGoController>();
         berry.Hide();
 
-        page.Image("verovCalm").Named("verov").At(-400, -990).Scaled(0.68f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("verovCalm").Named("verov").At(-335, -930).Scaled(0.88f).NoHit().SmilesOnWin("verovJoy");
 
         // The bag's own frame is the small box round its nozzle, which the screen's edges hold; the bag's picture rises above it.
         var bag = page.Child("creamer").At(BagRest).Sized(BagFrame);
         var shadow = bag.Child("shadow").Sized(BagFrame);
         shadow.Image("bagShadow").Sized(BagArt).At(0, BelowNozzle + BagArt.y / 2).NoHit();
-        bag.Image("bag").Sized(BagArt).At(0, BelowNozzle + BagArt.y / 2);
+        var bagArt = bag.Image("bag").Sized(BagArt).At(0, BelowNozzle + BagArt.y / 2);
         var head = bag.Child("head").At(0, BelowNozzle);
         bag.CircleCollider(30, at: (0, BelowNozzle)).Body(BodyType.Kinematic);
         var creamer = bag.Add(new CreamerController
@@ -72,6 +76,8 @@ sealed class SqueezethecreamScene : LevelScene<SqueezethecreamPage>
         Page.centerArea02 = areaDown;
 
         cake.CelebratesOnWin(delay: 0.3f);
-        page.FirstMoveHint(bag, to: love);
+        // The first move: the bag, by its body, onto the nearest mark.
+        var firstMark = poses.Children.OrderBy(m => Vector2.Distance((Vector2)m.Anchored + (0, -220), BagRest)).First();
+        page.FirstMoveHint(bagArt, to: firstMark);
     }
 }

@@ -3,10 +3,13 @@ namespace Plinkaroo.Levels.StirSugar;
 [Template("StirSugarPage")]
 sealed class StirSugarScene : LevelScene<StirSugarPage>
 {
-    static readonly Vector2 CupAt = (-70, -160), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+    /// <summary>The cup is drawn a little smaller than its frame, so that it stays a cup beside Grandma.</summary>
+    const float CupScale = 0.84f;
+
+    static readonly Vector2 CupAt = (-150, -200), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
-    static readonly Vector2 LoopReach = (240, 110), SpoonReach = (330, 160);
+    static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
 
     static readonly Vector2 SpoonRest = (-400, -690);
 
@@ -17,11 +20,11 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bowl the cubes came from.
-        page.Image("sugarBowl").At(-60, -930).NoHit();
-        page.Image("saucer").At(CupAt.x, CupAt.y - 150).NoHit();
+        page.Image("saucer").At(CupAt.x, CupAt.y - 150 * CupScale).Scaled(CupScale).NoHit();
 
-        var cup = page.Child("Cup").At(CupAt).Sized(1000, 760);
+        var cup = page.Child("Cup").At(CupAt).Sized(1000, 760).Scaled(CupScale);
+        // The coffee is hot: steam rises off it the whole time.
+        cup.Image("steam").At(CoffeeAt + (0, 380)).NoHit();
         cup.Image("cup").NoHit();
         var coffee = cup.Image("coffee").Named("Coffee").At(CoffeeAt).NoHit().WithMaterial(new ColorMaterial());
 
@@ -30,7 +33,7 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         var guide = loop.Child("guide").Line(Color.Hex("fff3df").WithAlpha(0.35f), 14, [.. Ellipse(LoopReach, 48), Ellipse(LoopReach, 48)[0]]);
         var sugars = Enumerable.Range(1, 4).Select(i => loop.Image($"sugar{(i - 1) % 2 + 1}").Named($"Sugar0{i}").NoHit()).ToArray();
 
-        var spoonIn = loop.Image("spoonV").Named("SpoonIn").Pivoted(0.5f, BowlAt).At(190, -30).Filled(Fill.FromTop, StirSugarFirstSpoonController.AboveCoffee);
+        var spoonIn = loop.Image("spoonStir").Named("SpoonIn").Pivoted(0.5f, BowlAt).At(190, -30);
         spoonIn.Alpha = 0;
         spoonIn.HitTarget = false;
         var spoonCtrl = spoonIn.Add(new StirSugarSpoonInController { coll = loop.Get<Collider>() });
@@ -54,7 +57,7 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         foreach (var sugar in sugars)
             sugar.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
 
-        page.Person("grandmaCalm", (490, -1240)).Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (455, -1240)).Scaled(0.74f).NoHit().SmilesOnWin();
         // Cheered round the saucer, which the spoon flying off does not hold back.
         page["saucer"].CelebratesOnWin();
 

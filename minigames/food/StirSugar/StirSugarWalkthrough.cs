@@ -10,9 +10,11 @@ sealed class StirSugarWalkthrough : Walkthrough<StirSugarPage>
         Drag(spoon, loop);
         var spoonIn = One<StirSugarSpoonInController>();
         Until(() => spoonIn.Node.HitTarget);
-        Press(spoonIn);
+        // Held up the handle, so the spoon's bowl and the cubes stay in view round the finger.
+        Press(((Spot)spoonIn).Offset((0, 300)));
         // Circle round the middle of the coffee, held where the spoon was pressed.
-        var middle = Pointer - (Vector2)spoonIn.Node.Anchored;
+        var grip = Pointer - Root.ToLocal(spoonIn.Node.Position).XY;
+        var middle = Root.ToLocal(loop.Position).XY + grip;
         Circle(middle, 240, () => page.IsWin, clockwise: true);
         Release();
     }

@@ -8,8 +8,11 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
 
     static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (0, CounterTop + 70);
 
-    /// <summary>The grater's middle; its blade is its left face.</summary>
-    static readonly Vector2 GraterAt = (330, 215);
+    /// <summary>The grater is drawn at this share of its frame, so that it stands on the counter at a boy's scale.</summary>
+    const float GraterScale = 0.62f;
+
+    /// <summary>The grater's middle, its foot on the counter; its blade is its left face.</summary>
+    static readonly Vector2 GraterAt = (330, CounterTop + 630 * GraterScale);
 
     /// <summary>The tool's rectangle reaches left of the grater, so that crumbs leave the blade where the block rubs it.</summary>
     const float ToolWidth = 760, ToolLeftOfGrater = 230;
@@ -20,7 +23,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page.Image("board").At(60, CounterTop + 10).NoHit();
 
 
-        var tool = page.Child("tool").At(GraterAt.x - ToolLeftOfGrater, GraterAt.y).Sized(ToolWidth, 1260);
+        var tool = page.Child("tool").At(GraterAt.x - ToolLeftOfGrater * GraterScale, GraterAt.y).Sized(ToolWidth, 1260).Scaled(GraterScale);
         tool.Image("grater").At(ToolLeftOfGrater, 0).NoHit();
         tool.BoxCollider(420, 1180, at: (ToolLeftOfGrater + 10, 0));
         var chip = tool.Child("cheesechip").At(0, -190).Sized(70, 60);
@@ -55,13 +58,20 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         page["board"].ToBack();
         page["bg"].ToBack();
 
-        page.Person("kidCapCalm", (-420, -1235)).Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (-400, -1235)).Scaled(0.8f).NoHit().SmilesOnWin();
+        // The plate the block came from goes once the cheese is all grated.
+        plate.ClearsOnWin();
         heap.CelebratesOnWin(delay: 0.2f);
 
-        // The arrow beside the blade says which way to rub, and goes with the first shaving.
-        page.Image("strokeArrow").At(GraterAt.x - 400, GraterAt.y + 200).NoHit().Add(new FadesOnFirstShaving { block = block });
+        // Where the block goes first, against the top of the blade, and the arrow down the blade that says which way to rub: both
+        // go with the first shaving.
+        float bladeLeft = GraterAt.x - 200 * GraterScale, bladeTop = GraterAt.y + 590 * GraterScale;
+        var place = page.Image("cheese").Named("cheesePlace").At(bladeLeft - CheeseSize.x / 2 + 20, bladeTop - CheeseSize.y / 2 - 20).Sized(CheeseSize).NoHit();
+        place.Sprite = page.Art["cheese"].EmptyPlace();
+        place.Add(new FadesOnFirstShaving { block = block });
+        page.Image("strokeArrow").At(bladeLeft - 90, bladeTop - 470).Scaled(0.8f).NoHit().Add(new FadesOnFirstShaving { block = block });
 
-        page.FirstMoveHint(cheese, to: tool.Child("hintTo").At(ToolLeftOfGrater - 400, 380));
+        page.FirstMoveHint(cheese, to: place);
     }
 }
 

@@ -6,17 +6,26 @@ sealed class UICheeseWalkthrough : Walkthrough<UICheesePage>
     {
         var cheese = One<CheeseController>();
         var blade = Root["tool"].Get<BoxCollider>();
-        // Hold the block by its far end, lift it to the top of the blade, then rub it down the grater with its cut end pressed to the
-        // blade, stroke after stroke.
-        Press(((Spot)cheese).Offset((-120, 0)));
+        // Hold the block by the lower edge of its far end, so the hand hangs below it and the block stays in view; lift it to the top
+        // of the blade, then rub it down the grater with its cut end pressed to the blade, stroke after stroke.
+        Press(((Spot)cheese).Offset((-160, -114)));
         var grip = Pointer - Root.ToLocal(cheese.Node.Position).XY;
-        MoveTo(At(cheese, blade, 560) + grip, speed: 1400);
+        var (top, bottom) = Heights(blade);
+        float high = top - 0.12f * (top - bottom), low = top - 0.52f * (top - bottom);
+        MoveTo(At(cheese, blade, high) + grip, speed: 1400);
         while (!page.IsWin)
         {
-            MoveTo(At(cheese, blade, 560) + grip, speed: 1400);
-            MoveTo(At(cheese, blade, 40) + grip, speed: 900);
+            MoveTo(At(cheese, blade, high) + grip, speed: 1400);
+            MoveTo(At(cheese, blade, low) + grip, speed: 900);
         }
         Release();
+    }
+
+    /// <summary>The blade's top and foot on the page.</summary>
+    (float top, float bottom) Heights(BoxCollider blade)
+    {
+        float Y(float side) => page.Node.ToLocal(blade.Node.ToWorld(blade.Offset + new Vector2(0, side * blade.Size.y / 2))).y;
+        return (Y(1), Y(-1));
     }
 
     /// <summary>Where the block's middle goes so that its cut end presses a little into the blade, at this height of the page.</summary>
