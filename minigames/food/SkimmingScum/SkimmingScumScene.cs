@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (0, -40), SurfaceAt = (0, 130);
+    static readonly Vector2 PotAt = (0, -80), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.9f, ScumSquash = 0.5f;
+    const float PotScale = 0.8f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
     static readonly Vector2[] Ribs = [(-300, 40), (290, 60), (-40, -60), (40, 110)];
@@ -19,8 +19,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly float[] FlamesX = [-400, -240, -80, 80, 240, 400];
     const float FlameFoot = -690;
 
-    /// <summary>The spoon lies on its rest across the oven door, turned on its side.</summary>
-    static readonly Vector2 SpoonRest = (240, -990);
+    /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
+    static readonly Vector2 SpoonRest = (300, -800);
     const float SpoonRestTurn = 90;
 
     protected override void Build(Node page)
@@ -60,14 +60,14 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
         page.Child("steamPool").Depth(40).Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
 
-        page.Person("grandpaCalm", (-470, -1230)).Scaled(0.6f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-450, -1236)).Scaled(0.74f).NoHit().SmilesOnWin();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
-        spoon.Child("touchRange").At(0, 290).Sized(300, 300);
+        spoon.Child("touchRange").At(0, -160).Sized(300, 300);
         // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
-        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, -520));
+        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, 250));
     }
 }

@@ -7,7 +7,7 @@ sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
         // Take the spoon by the end of its handle and chase the scum with its strainer until the broth is clear.
         var spoon = One<SkimmingScumToolController>().Node;
         var scoop = spoon["touchRange"];
-        Press(spoon.ToWorld(new Vector2(0, -360)));
+        Press(spoon.ToWorld(new Vector2(0, 240)));
         Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => !spoon.ActiveInTree || page.IsWin);
         Release();
     }
