@@ -9,8 +9,9 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     const float PotScale = 0.8f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
-    static readonly Vector2[] Ribs = [(-300, 40), (290, 60), (-40, -60), (40, 110)];
+    static readonly Vector2[] Ribs = [(-300, 50), (300, 60), (-60, -60), (60, 130)];
     static readonly float[] RibTurns = [12, -16, 6, -8];
+    const float RibScale = 1.3f;
 
     /// <summary>The garnish lands here in the broth, and the green onion over it.</summary>
     static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("tomato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
@@ -34,7 +35,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         var foods = pot.Child("foods").At(SurfaceAt);
         for (int i = 0; i < Ribs.Length; i++)
         {
-            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Turned(RibTurns[i]);
+            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Scaled(RibScale).Turned(RibTurns[i]);
             rib.Image("ribRaw").NoHit();
             rib.Image("ribCooked").NoHit().Hide();
         }
