@@ -7,17 +7,18 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     static readonly Vector2 HandAt = (0, 560);
     static readonly Vector2 ThumbRoot = (-230, 40), FingerRoot = (190, 40), LemonAt = (-10, -300);
 
-    /// <summary>A finger's picture hangs from its root, which is where it turns.</summary>
-    /// <summary>Where on the hand the squeeze is shown, over the back of the palm.</summary>
-    public static readonly Vector2 PressAt = (0, 170);
+    /// <summary>Where on the hand a squeeze is shown: the lemon's lower half, so that the finger leaves the lemon and the
+    /// fingers round it in view.</summary>
+    public static readonly Vector2 PressAt = LemonAt + (0, -90);
 
+    /// <summary>A finger's picture hangs from its root, which is where it turns.</summary>
     static readonly Vector2 FingerFromRoot = (0, -180);
 
     static readonly Vector2 MeatAt = (0, -100);
     const float MeatScale = 0.85f, StainSpeck = 0.05f;
 
     /// <summary>The stain's own size: grown to its full spread it glazes the middle of the steak and leaves the grill marks round it.</summary>
-    static readonly Vector2 StainSize = (38, 26);
+    static readonly Vector2 StainSize = (48, 32);
 
     /// <summary>The leaf lies turned as it comes in and straightens as it falls.</summary>
     const float LeafTurn = 70;
@@ -52,7 +53,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
 
         page.Person("kidBunchesCalm", (440, -1236)).Scaled(0.8f).NoHit().SmilesOnWin();
         meat.CelebratesOnWin(delay: 0.1f);
-        // A tap anywhere squeezes; the hint presses the back of the hand, clear of the lemon.
+        // A tap anywhere squeezes; the hint taps the lemon itself.
         page.FirstMoveHint(HandAt + PressAt);
     }
 }
