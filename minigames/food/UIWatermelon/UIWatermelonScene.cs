@@ -26,8 +26,8 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
     /// <summary>The bowl on the sand that the pulled seeds drop into, and where they heap inside its rim.</summary>
     static readonly Vector2 BowlAt = (380, -1090);
     const float BowlScale = 1.3f, MelonScale = 0.9f;
-    static readonly Vector2[] Heap = [(-100, 30), (0, 34), (100, 30), (-50, 40), (50, 40), (-140, 44), (140, 44), (-90, 54), (90, 54), (0, 58), (-30, 70)];
-    static readonly float[] HeapTurns = [30, -10, -40, 70, -60, 15, -25, 50, -80, 5, 100];
+    static readonly Vector2[] Heap = [(-100, 34), (0, 38), (100, 34), (-50, 52), (50, 52), (-140, 44), (140, 44), (-80, 70), (80, 70), (0, 84), (-20, 104)];
+    static readonly float[] HeapTurns = [30, -10, -40, 70, -60, 15, -25, 50, -80, 5, -20];
 
     protected override void Build(Node page)
     {
