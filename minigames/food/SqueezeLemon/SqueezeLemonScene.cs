@@ -46,7 +46,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         hand.Image("sleeve").At(0, 620).NoHit();
 
         var lemonAt = HandAt + LemonAt;
-        page.Image("juice").Named("drop").At(lemonAt + (0, -130)).NoHit().Hide();
+        page.Image("juice").Named("drop").At(lemonAt + (0, -150)).Scaled(1.5f).NoHit().Hide();
         page.Image("pulp").Named("par01").At(lemonAt + (-80, 0)).NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
         page.Image("pulp").Named("par02").At(lemonAt + (80, 0)).Mirrored().NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
         page.Image("leaf").Turned(LeafTurn).NoHit().Hide();
