@@ -56,7 +56,8 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
         bowl.Image("bowlFront").NoHit().Depth(20);
         bowl.Add(new SeedHeap { heap = heap });
 
-        melon.CelebratesOnWin(delay: 0.2f);
+        // Clean of seeds, the melon is cut into wedges, ready to share.
+        melon.SmilesOnWin("melonCut").CelebratesOnWin(delay: 0.2f);
         page.Person("kidCapCalm", (-410, -1236)).Scaled(0.85f).NoHit().SmilesOnWin();
         page.FirstMoveHint(melon.Children.ToList(), to: page.Child("hintTo").At(BowlAt + (0, 150)));
     }
