@@ -20,6 +20,9 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly float[] FlamesX = [-400, -240, -80, 80, 240, 400];
     const float FlameFoot = -690;
 
+    /// <summary>The recipe card on the wall between the shelf and the utensil rail.</summary>
+    static readonly Vector2 RecipeAt = (-40, 560);
+
     /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
     static readonly Vector2 SpoonRest = (300, -800);
     const float SpoonRestTurn = 90;
@@ -27,6 +30,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The recipe card pinned over the stove shows the job: skim the froth off, and the broth comes out clear and golden.
+        page.Image("recipe").At(RecipeAt).NoHit();
 
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
