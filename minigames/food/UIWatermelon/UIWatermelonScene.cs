@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.UIWatermelon;
 sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
 {
     /// <summary>The melon's middle on the page; it rests on a cutting board on a beach towel.</summary>
-    static readonly Vector2 MelonAt = (0, 64);
+    static readonly Vector2 MelonAt = (0, 40);
     static readonly Vector2 BoardAt = (0, -250), ShadowAt = (0, -222);
 
     /// <summary>The pits on the red face, from the melon's middle: three rows that narrow towards the rind. The melon's picture
@@ -25,7 +25,7 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
 
     /// <summary>The bowl on the sand that the pulled seeds drop into, and where they heap inside its rim.</summary>
     static readonly Vector2 BowlAt = (380, -1090);
-    const float BowlScale = 1.3f, MelonScale = 0.9f;
+    const float BowlScale = 1.3f, MelonScale = 0.82f;
     static readonly Vector2[] Heap = [(-100, 34), (0, 38), (100, 34), (-50, 52), (50, 52), (-140, 44), (140, 44), (-80, 70), (80, 70), (0, 84), (-20, 104)];
     static readonly float[] HeapTurns = [30, -10, -40, 70, -60, 15, -25, 50, -80, 5, -20];
 
@@ -33,7 +33,7 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
     {
         page.Backdrop();
         page.Image("board").At(BoardAt).NoHit();
-        page.Image("shadow").Named("shadow").At(ShadowAt).Sized(900, 80).Faded(0.5f).NoHit();
+        page.Image("shadow").Named("shadow").At(ShadowAt).Sized(820, 76).Faded(0.5f).NoHit();
         var melon = page.Image("melon").Named("parnet").At(MelonAt).Scaled(MelonScale);
         melon.HitTarget = false;
         Page.parent = melon;
@@ -43,7 +43,7 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
             var grip = Seeds[i] - new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * SeedAboveGrip;
             var seed = melon.Child($"seed{i + 1}").At(grip).Sized(160, 160).Turned(Leans[i]);
             seed.Image("seed").At(0, SeedAboveGrip).NoHit();
-            seed.CircleCollider(90, at: (0, SeedAboveGrip));
+            seed.CircleCollider(98, at: (0, SeedAboveGrip));
             seed.Add(new WatermelonController { shakeStrength = 2 });
         }
 
@@ -58,7 +58,7 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
 
         // Clean of seeds, the melon is cut into wedges, ready to share.
         melon.SmilesOnWin("melonCut").CelebratesOnWin(delay: 0.2f);
-        page.Person("kidCapCalm", (-410, -1236)).Scaled(0.85f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (-400, -1236)).Scaled(0.92f).NoHit().SmilesOnWin();
         page.FirstMoveHint(melon.Children.ToList(), to: page.Child("hintTo").At(BowlAt + (0, 150)));
     }
 }
