@@ -86,7 +86,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
-        page.Person("toddlerCalm", (-470, -1236)).Scaled(0.8f).NoHit().Depth(40).SmilesOnWin();
+        page.Person("toddlerCalm", (-480, -1236)).Scaled(0.92f).NoHit().Depth(40).SmilesOnWin();
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
