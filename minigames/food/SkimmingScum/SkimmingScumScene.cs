@@ -4,13 +4,14 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (0, -40), SurfaceAt = (0, 130);
+    static readonly Vector2 PotAt = (0, -80), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.9f, ScumSquash = 0.5f;
+    const float PotScale = 0.8f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
-    static readonly Vector2[] Ribs = [(-300, 40), (290, 60), (-40, -60), (40, 110)];
+    static readonly Vector2[] Ribs = [(-300, 50), (300, 60), (-60, -60), (60, 130)];
     static readonly float[] RibTurns = [12, -16, 6, -8];
+    const float RibScale = 1.3f;
 
     /// <summary>The garnish lands here in the broth, and the green onion over it.</summary>
     static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("tomato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
@@ -19,13 +20,18 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly float[] FlamesX = [-400, -240, -80, 80, 240, 400];
     const float FlameFoot = -690;
 
-    /// <summary>The spoon lies on its rest across the oven door, turned on its side.</summary>
-    static readonly Vector2 SpoonRest = (240, -990);
+    /// <summary>The recipe card on the wall between the shelf and the utensil rail.</summary>
+    static readonly Vector2 RecipeAt = (-40, 560);
+
+    /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
+    static readonly Vector2 SpoonRest = (300, -800);
     const float SpoonRestTurn = 90;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The recipe card pinned over the stove shows the job: skim the froth off, and the broth comes out clear and golden.
+        page.Image("recipe").At(RecipeAt).NoHit();
 
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
@@ -34,7 +40,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         var foods = pot.Child("foods").At(SurfaceAt);
         for (int i = 0; i < Ribs.Length; i++)
         {
-            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Turned(RibTurns[i]);
+            var rib = foods.Child($"rib{i + 1}").At(Ribs[i]).Sized(340, 200).Scaled(RibScale).Turned(RibTurns[i]);
             rib.Image("ribRaw").NoHit();
             rib.Image("ribCooked").NoHit().Hide();
         }
@@ -60,14 +66,14 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
         page.Child("steamPool").Depth(40).Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
 
-        page.Person("grandpaCalm", (-470, -1230)).Scaled(0.6f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-450, -1236)).Scaled(0.74f).NoHit().SmilesOnWin();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
-        spoon.Child("touchRange").At(0, 290).Sized(300, 300);
+        spoon.Child("touchRange").At(0, -160).Sized(300, 300);
         // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
-        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, -520));
+        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, 250));
     }
 }

@@ -4,13 +4,16 @@ sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
 {
     protected override void Play()
     {
-        // Take the spoon by the end of its handle and chase the scum with its strainer until the broth is clear.
+        // Take the spoon by the end of its handle and chase the scum with its strainer until the broth is clear, then let go.
         var spoon = One<SkimmingScumToolController>().Node;
         var scoop = spoon["touchRange"];
-        Press(spoon.ToWorld(new Vector2(0, -360)));
-        Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => !spoon.ActiveInTree || page.IsWin);
+        Press(spoon.ToWorld(new Vector2(0, 240)));
+        Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || !spoon.ActiveInTree || page.IsWin);
         Release();
     }
+
+    /// <summary>Every piece that will ever rise is in the spoon: the spoon can be let go over the clear broth.</summary>
+    bool AllCaught => page._getScumCount >= page._spwanScumTotalCount;
 
     /// <summary>The floating piece nearest the strainer, or the broth's middle while none floats.</summary>
     Spot NextScum(Node scoop)

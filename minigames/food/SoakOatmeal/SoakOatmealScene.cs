@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SoakOatmeal;
 sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 {
     /// <summary>The bowl of milk on its mat at the bottom of the table.</summary>
-    static readonly Vector2 BowlAt = (0, -560);
+    static readonly Vector2 BowlAt = (0, -420);
 
     /// <summary>The milk's outline is laid out in world units, like the physics that acts on it: one of its units is this many
     /// canvas units. Its surface points, from the left, and its two bottom corners.</summary>
@@ -35,8 +35,9 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// <summary>The spout, just under the strip, from which pieces start.</summary>
     static readonly Vector2 SpoutAt = (-40, 270);
 
-    /// <summary>The finished dish comes down from here to its place.</summary>
-    static readonly Vector2 DishFrom = (0, -200);
+    /// <summary>The finished dish, drawn as this bowl on this mat heaped full, settles from here to its place, where its bowl and
+    /// mat lie just where these did.</summary>
+    static readonly Vector2 DishFrom = (0, -440);
 
     protected override void Build(Node page)
     {
@@ -56,10 +57,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         bowl.Image("bowlFront").NoHit().With(new Canvas { SortingOrder = 8 });
 
         var oatmeals = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
-        var oat = oatmeals.Child("oatmealTemp").Sized(140, 140).Scaled(0.6f).OnLayer("Oat")
+        var oat = oatmeals.Child("oatmealTemp").Sized(170, 170).Scaled(0.7f).OnLayer("Oat")
             .Body(BodyType.Dynamic, gravity: 2, drag: 0, angularDrag: 0.5f);
-        oat.Image("cereal").Named("model").NoHit();
-        oat.CircleCollider(56).Get<Collider>().Density = 0.5f;
+        oat.Image("cereal").Named("model").Sized(170, 170).NoHit();
+        oat.CircleCollider(68).Get<Collider>().Density = 0.5f;
         oat.Get<Body>().AutoMass = true;
         oat.Hide();
 
@@ -85,7 +86,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
-        page.Person("toddlerCalm", (-530, -1232)).Scaled(0.56f).NoHit().Depth(40).SmilesOnWin();
+        page.Person("toddlerCalm", (-480, -1236)).Scaled(0.92f).NoHit().Depth(40).SmilesOnWin();
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));

@@ -14,9 +14,9 @@ sealed class SoakOatmealWalkthrough : Walkthrough<SoakOatmealPage>
             Press(((Spot)grip).Offset((150, 0)));
             Circle(pivot, 380, () => bag.IsTorn, clockwise: false);
             Release();
-            // Then six taps on the bag's label, each shaking out one piece.
+            // Then six taps low on the bag, under its label, each shaking out one piece.
             while (!bag.IsOk)
-                Tap(bag, pause: 0.25f);
+                Tap(node.ToWorld(new Vector2(0, -270)), pause: 0.25f);
             Until(() => !node.ActiveInTree);
         }
     }

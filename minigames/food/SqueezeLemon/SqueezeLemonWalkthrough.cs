@@ -4,7 +4,7 @@ sealed class SqueezeLemonWalkthrough : Walkthrough<SqueezeLemonPage>
 {
     protected override void Play()
     {
-        // One tap on the back of the hand for each squeeze, waiting for the fingers to settle, and one more to burst it.
+        // One tap on the lemon for each squeeze, waiting for the fingers to settle, and one more to burst it.
         var hand = ((Spot)page.hand).Offset(SqueezeLemonScene.PressAt);
         while (!page.isok)
         {

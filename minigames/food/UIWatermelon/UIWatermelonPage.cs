@@ -118,3 +118,20 @@ sealed class WatermelonController : Controller<UIWatermelonPage>
         page.CheckWin();
     }
 }
+
+/// <summary>The seeds in the bowl: one more shows for every seed that has left the melon and dropped.</summary>
+sealed class SeedHeap : Controller<UIWatermelonPage>
+{
+    public Node heap = null!;
+
+    protected override void OnFrame()
+    {
+        int landed = page.parent.Children.Count(seed => !seed.Active);
+        for (int i = 0; i < heap.Children.Count; i++)
+        {
+            var piece = heap.Children[i];
+            if (i < landed && !piece.Active)
+                piece.PopIn(1.2f, 0.12f, 0.1f);
+        }
+    }
+}

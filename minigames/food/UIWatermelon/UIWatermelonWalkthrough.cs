@@ -4,8 +4,9 @@ sealed class UIWatermelonWalkthrough : Walkthrough<UIWatermelonPage>
 {
     protected override void Play()
     {
-        // Each seed still in the melon, from the top row down, pulled out and down towards the bottom of the screen.
+        // Each seed still in the melon, from the top row down, pulled out and let go over the bowl on the sand.
+        var bowl = ((Spot)page.Node["bowl"]).Offset((0, 150));
         foreach (var seed in page.parent.Children.Where(seed => seed.Active).ToList())
-            DragBy(seed, (120, -520));
+            Drag(seed, bowl);
     }
 }
