@@ -58,7 +58,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         page.Child("slope").OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
             .ChainCollider((450, -560), (720, -380)).Surface(friction: 0);
 
-        page.Person("grandmaCalm", (550, -1235)).Named("grandma").Scaled(0.42f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (540, -1235)).Named("grandma").Scaled(0.52f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["peas"][0], holds: 1.5f);
     }
 }
