@@ -31,6 +31,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         var shadows = page.Child("shadows").Stretch();
         var peas = page.Child("peas").Stretch();
         var shines = page.Child("shines").Stretch();
+        var controllers = new List<ShellPeasPeaController>();
         int n = 0;
         foreach (var (_, at, angle, spots) in Pods)
         {
@@ -40,10 +41,12 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
                 var place = at + spot.Rotated(angle);
                 var shadow = shadows.Image("peaShadow").At(place + new Vector2(-7, -11)).Scaled(size).NoHit();
                 var shine = shines.Image("peaShine").At(place).Turned(angle).Scaled(size).NoHit();
+                var pea = new ShellPeasPeaController { shadow = shadow, shadowUp = shine };
                 peas.Image("pea" + (n++ % 3 + 1)).Named("pea").At(place).Turned(angle).Scaled(size)
                     .Body(BodyType.Static, gravity: 0, mass: 5, drag: 0.1f, angularDrag: 0.5f)
                     .CircleCollider(PeaRadius).Surface(friction: 0.3f, bounce: 0.35f)
-                    .With(new ShellPeasPeaController { shadow = shadow, shadowUp = shine });
+                    .With(pea);
+                controllers.Add(pea);
             }
         }
         page.Image("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit().CelebratesOnWin();
@@ -54,9 +57,15 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         page.Child("walls").Stretch().OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static).Walls(openTop: false);
         page.Child("bowlInside").At(BowlAt).Scaled(BowlScale).OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
             .ChainCollider((-590, 360), (-575, 140), (-480, 30), (-250, -10), (0, -15), (250, -10), (480, 30), (575, 140), (590, 360)).Surface(friction: 0.6f, bounce: 0.1f);
-        // A slope over the child's head sends a pea that falls beside the bowl back into it.
+        // A slope over grandma's head sends a pea that falls beside the bowl back into it.
         page.Child("slope").OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
             .ChainCollider((450, -560), (720, -380)).Surface(friction: 0);
+
+        // The ring that fills round a pea while it is squeezed, over the pods and under the hand.
+        var ring = page.Child("squeezeRing").Sized(320, 320);
+        ring.Image("squeezeTrack").Named("track").NoHit();
+        ring.Image("squeezeFill").Named("fill").Filled(Fill.RadialFromTop, 0).NoHit();
+        page.Add(new ShellPeasSqueezeRing { ring = ring, peas = controllers });
 
         page.Person("grandmaCalm", (540, -1235)).Named("grandma").Scaled(0.52f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["peas"][0], holds: 1.5f);
