@@ -5,7 +5,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
 {
     static readonly Vector2 MeatAt = (-180, 610);
     static readonly Vector2 KnifeAt = (440, 600);
-    static readonly Vector2 WrapAt = (-90, -560);
+    static readonly Vector2 WrapAt = (-130, -560);
 
     protected override void Build(Node page)
     {
@@ -28,7 +28,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
         page.Image("knife").At(KnifeAt).Body(BodyType.Kinematic)
             .PolygonCollider((-30, 30), (30, -30), (-190, -250), (-250, -190)).AsTrigger();
 
-        page.Person("grandpaCalm", (545, -1240)).Named("grandpa").Scaled(0.45f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (560, -1240)).Named("grandpa").Scaled(0.5f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["knife"], page.Child("cutFrom").At(MeatAt + new Vector2(330, 120)));
     }
 

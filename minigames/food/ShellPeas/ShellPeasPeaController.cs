@@ -34,6 +34,9 @@ sealed class ShellPeasPeaController : Controller<ShellPeasPage>
     bool startTimer;
     public bool isShoot;
 
+    /// <summary>A finger is on the pea and it has not yet shot out.</summary>
+    public bool IsHeld => isDown && !isShoot;
+
     protected override void OnCreate()
     {
         rt = Node;

@@ -3,13 +3,18 @@ namespace Plinkaroo.Levels.ShellPeas;
 [Template("ShellPeasPage")]
 sealed class ShellPeasScene : LevelScene<ShellPeasPage>
 {
-    /// <summary>The open pods on the table, and how much each is tilted: the peas leave along the tilt, towards the bowl.</summary>
-    static readonly (Vector2 at, float angle)[] Pods = [((10, 700), 9), ((-20, 310), 7), ((20, -80), 10)];
+    /// <summary>The open pods on the table, how much each is tilted (the peas leave along the tilt, towards the bowl) and where its peas lie, from its middle.</summary>
+    static readonly (string sprite, Vector2 at, float angle, Vector2[] peas)[] Pods =
+    [
+        ("pod", (10, 700), 9, [(-285, 18), (-95, 24), (95, 22), (285, 16)]),
+        ("pod2", (-20, 310), 5, [(-360, 6), (-180, 12), (0, 14), (180, 12), (360, 4)]),
+        ("pod3", (20, -80), 10, [(-200, -2), (0, 4), (200, 4)]),
+    ];
 
-    /// <summary>Where the peas lie in a pod, from its middle.</summary>
-    static readonly Vector2[] PeaSpots = [(-290, 18), (-97, 22), (97, 22), (290, 18)];
+    /// <summary>No two peas alike: each is drawn a little bigger or smaller than the last.</summary>
+    static readonly float[] PeaSizes = [1, 0.96f, 1.04f, 0.98f, 1.02f];
 
-    const float PeaRadius = 85;
+    const float PeaRadius = 90;
 
     /// <summary>The bowl on the floor in front of the table.</summary>
     static readonly Vector2 BowlAt = (-110, -975);
@@ -19,25 +24,29 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        foreach (var (at, angle) in Pods)
-            page.Image("pod").At(at).Turned(angle).NoHit();
+        foreach (var (sprite, at, angle, _) in Pods)
+            page.Image(sprite).At(at).Turned(angle).NoHit();
 
         var bowlBack = page.Image("bowlBack").At(BowlAt).Scaled(BowlScale).NoHit();
         var shadows = page.Child("shadows").Stretch();
         var peas = page.Child("peas").Stretch();
         var shines = page.Child("shines").Stretch();
+        var controllers = new List<ShellPeasPeaController>();
         int n = 0;
-        foreach (var (at, angle) in Pods)
+        foreach (var (_, at, angle, spots) in Pods)
         {
-            foreach (var spot in PeaSpots)
+            foreach (var spot in spots)
             {
+                float size = PeaSizes[n % PeaSizes.Length];
                 var place = at + spot.Rotated(angle);
-                var shadow = shadows.Image("peaShadow").At(place + new Vector2(-7, -11)).NoHit();
-                var shine = shines.Image("peaShine").At(place).Turned(angle).NoHit();
-                peas.Image("pea" + (n++ % 3 + 1)).Named("pea").At(place).Turned(angle)
+                var shadow = shadows.Image("peaShadow").At(place + new Vector2(-7, -11)).Scaled(size).NoHit();
+                var shine = shines.Image("peaShine").At(place).Turned(angle).Scaled(size).NoHit();
+                var pea = new ShellPeasPeaController { shadow = shadow, shadowUp = shine };
+                peas.Image("pea" + (n++ % 3 + 1)).Named("pea").At(place).Turned(angle).Scaled(size)
                     .Body(BodyType.Static, gravity: 0, mass: 5, drag: 0.1f, angularDrag: 0.5f)
                     .CircleCollider(PeaRadius).Surface(friction: 0.3f, bounce: 0.35f)
-                    .With(new ShellPeasPeaController { shadow = shadow, shadowUp = shine });
+                    .With(pea);
+                controllers.Add(pea);
             }
         }
         page.Image("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit().CelebratesOnWin();
@@ -47,12 +56,18 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         // The screen's sides and top keep the shot peas in play, and the bowl's inside catches them.
         page.Child("walls").Stretch().OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static).Walls(openTop: false);
         page.Child("bowlInside").At(BowlAt).Scaled(BowlScale).OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
-            .ChainCollider((-590, 420), (-560, 200), (-420, 120), (0, 100), (420, 120), (560, 200), (590, 420)).Surface(friction: 0.6f, bounce: 0.1f);
-        // A slope over the child's head sends a pea that falls beside the bowl back into it.
+            .ChainCollider((-590, 360), (-575, 140), (-480, 30), (-250, -10), (0, -15), (250, -10), (480, 30), (575, 140), (590, 360)).Surface(friction: 0.6f, bounce: 0.1f);
+        // A slope over grandma's head sends a pea that falls beside the bowl back into it.
         page.Child("slope").OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
             .ChainCollider((450, -560), (720, -380)).Surface(friction: 0);
 
-        page.Person("toddlerCalm", (565, -1235)).Named("toddler").Scaled(0.62f).NoHit().SmilesOnWin();
+        // The ring that fills round a pea while it is squeezed, over the pods and under the hand.
+        var ring = page.Child("squeezeRing").Sized(320, 320);
+        ring.Image("squeezeTrack").Named("track").NoHit();
+        ring.Image("squeezeFill").Named("fill").Filled(Fill.RadialFromTop, 0).NoHit();
+        page.Add(new ShellPeasSqueezeRing { ring = ring, peas = controllers });
+
+        page.Person("grandmaCalm", (540, -1235)).Named("grandma").Scaled(0.52f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["peas"][0], holds: 1.5f);
     }
 }

@@ -25,6 +25,12 @@ sealed class SpreadJamScene : LevelScene<SpreadJamPage>
     {
         page.Backdrop();
 
+        // The open jar that the jam was spooned out of, behind the plate, and the rest of the toddler's breakfast.
+        page.Image("jar").At(PlateAt.x - 205, PlateAt.y + 200).NoHit();
+        page.Image("lid").At(PlateAt.x + 10, PlateAt.y + 170).NoHit();
+        page.Image("cup").At(530, -170).Scaled(1.1f).NoHit();
+        page.Image("banana").At(-480, -830).Turned(-10).Scaled(1.3f).NoHit();
+
         var plate = page.Image("plate").At(PlateAt);
         plate.BoxCollider(460, 200).AsTrigger();
         var heap = plate.Image("jamHeap").Named("jam").At(10, 20).NoHit();
@@ -40,13 +46,14 @@ sealed class SpreadJamScene : LevelScene<SpreadJamPage>
         var cover = bread.RawImage("breadTop").Named("jam").NoHit();
         var jam = cover.Add(new SpreadJamJamController { liCollection = bits });
 
-        var knife = page.Child("knife").At(SpreadJamKnifeController.Rest).Sized(640, 150).Scaled(0.9f);
-        knife.Image("knifeArt").Sized(640, 150).NoHit();
+        var knife = page.Child("knife").At(SpreadJamKnifeController.Rest).Sized(640, 190).Scaled(0.9f);
+        knife.Image("knifeArt").Sized(640, 190).NoHit();
         var dollop = knife.Image("dollop").Named("jam").At(BladeAt.x - 10, 42).NoHit().Hide();
         var tip = knife.Child("touchPoint").At(TipAt).Sized(100, 100);
         tip.CircleCollider(50).AsTrigger().Body(BodyType.Kinematic);
         var swip = knife.Child("swipPoint").At(BladeAt).Sized(230, 90);
-        knife.HitArea("grip", 640, 180);
+        knife.HitArea("grip", 640, 200);
+        var handle = knife.Child("handle").At(170, 0).Sized(260, 130);
         var knifeCtrl = knife.Add(new SpreadJamKnifeController
         {
             _brush = Blade,
@@ -66,6 +73,6 @@ sealed class SpreadJamScene : LevelScene<SpreadJamPage>
         bread.CelebratesOnWin(delay: 0.3f);
         knifeCtrl.Node.PutsAwayOnWin();
 
-        page.FirstMoveHint(knife, to: plate);
+        page.FirstMoveHint(handle, to: plate);
     }
 }

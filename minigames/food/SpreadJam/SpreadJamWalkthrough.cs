@@ -4,9 +4,9 @@ sealed class SpreadJamWalkthrough : Walkthrough<SpreadJamPage>
 {
     protected override void Play()
     {
-        // Touch the heap of jam with the knife's tip; once it comes up loaded, spread the dollop over the bread; again, until it is covered.
+        // Take the knife by its handle and touch the heap of jam with the knife's tip; once it comes up loaded, spread the dollop over the bread; again, until it is covered.
         var knife = page._knifeController;
-        Press(knife);
+        Press(knife.Node["handle"]);
         while (!page.Jam.IsOk)
         {
             MoveTo(page._rtPlateJam, tip: knife._touchCollider.Node);
