@@ -31,6 +31,7 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 
         var verov = page.Image("verovCalm").Named("verov").At(445, Counter + 270).Scaled(0.68f).NoHit();
         verov.SmilesOnWin("verovJoy");
+        verov.IsAFace(230);
 
         var plate = page.Image("plate").At(OrangeAt.x, Counter + 60).NoHit();
         plate.Image("peelCurl").At(-330, 60).NoHit();
