@@ -41,6 +41,7 @@ sealed class UIDrinkPage : UILevel
     public void CheckWin()
     {
         willWin = true;
+        Node.Find("goal")?.FadeTo(0, 0.2f);
         skel_down.ResetPose();
         skel_up.Node.Show();
         skel_up.PlayAnimation("xi");

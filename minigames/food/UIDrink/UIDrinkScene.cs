@@ -36,6 +36,9 @@ sealed class UIDrinkScene : LevelScene<UIDrinkPage>
         juice.Child("wallL").At(-150, 0).Sized(20, 360).Body(BodyType.Static).BoxCollider();
         juice.Child("wallR").At(150, 0).Sized(20, 360).Body(BodyType.Static).BoxCollider();
 
+        // Where the straw reaches once it is pulled out to its full length: up to his lips.
+        page.Image(page.Art["strawGhost"].EmptyPlace()).Named("goal").Pivoted(0.5f, 0).At(StrawFoot).NoHit();
+
         var straw = page.Child("duct").Pivoted(0.5f, 0).At(StrawFoot).Sized(160, 0)
             .With(new DuctComponent { ExpandSprite = page.Art["strawOpen"], FoldSprite = page.Art["strawFold"] });
         straw.Image("strawTop").Named("up").NoHit().With<DuctController>();
