@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.TwistTheBottle;
 sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
 {
     /// <summary>The counter top that the bottle and the glass stand on; mum stands behind it.</summary>
-    const float Counter = -860;
+    const float Counter = -700;
     /// <summary>The bottle is drawn at this scale, so that its cap is a good fingertip wide and still pops below the top band.</summary>
     const float BottleScale = 0.9f;
     /// <summary>The bottle's sole lies this far below the middle of its frame, in its own units.</summary>
@@ -53,7 +53,7 @@ sealed class TwistTheBottleScene : LevelScene<TwistTheBottlePage>
         page.Image("pourArc").Named("pour").At(neck + new Vector2((250 - 440) * PourScale, -(280 - 262) * PourScale))
             .Scaled(PourScale).NoHit().Filled(Fill.FromRight, 0).Depth(12);
 
-        page.Image("counterFront").At(0, Counter - 55 - 210).NoHit().Depth(30);
+        page.Image("counterFront").At(0, Counter - 55 - 270).NoHit().Depth(30);
 
         var pool = page.Child("parPool");
         pool.Image("foamBubble").Named("par").NoHit().Hide()
