@@ -148,7 +148,6 @@ sealed class TearOrangeShredsController : Controller<TearOrangeShredsPage>, IHit
         pointerId = NoFinger;
         rt.SetParent(page.Node, keepWorldPose: true);
         LetGoWhole();
-        rt.LeavesTheScreen();
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
         rb.GravityScale = 5;
