@@ -122,6 +122,18 @@ sealed class TearOrangeShredsController : Controller<TearOrangeShredsPage>, IHit
         }
     }
 
+    /// <summary>
+    /// Peeled all but a little, the strand hangs folded down from its foot. Once it is free it falls as the whole strand it is:
+    /// laid out straight where the fold hung, so that it lands and lies whole.
+    /// </summary>
+    void LetGoWhole()
+    {
+        float a = rt.LocalEuler.z * Maths.Deg2Rad;
+        float length = rt.ConvertLocalToWorldLength(rt.Height);
+        rt.Position += new Vector3(MathF.Sin(a), -MathF.Cos(a), 0) * length;
+        (material.K, material.B) = (Slope, WholeB);
+    }
+
     void TearSound()
     {
         string clip = "boguopi0" + Rand.Int(1, 4);
@@ -135,11 +147,16 @@ sealed class TearOrangeShredsController : Controller<TearOrangeShredsPage>, IHit
         isOk = true;
         pointerId = NoFinger;
         rt.SetParent(page.Node, keepWorldPose: true);
-        rt.LeavesTheScreen();
+        LetGoWhole();
         rb.Type = BodyType.Dynamic;
         rb.Simulated = true;
         rb.GravityScale = 5;
         rb.AddImpulse(0, -20);
+        // The grab was a wide trigger; falling, the strand is a solid as thin as its picture, so that it lands on the plate and lies there.
+        coll.Enabled = false;
+        rt.BoxCollider(70, rt.Height - 40);
+        rb.Continuous = true;
+        rb.AngularVelocity = rt.LocalEuler.z < 0 ? -30 : 30;
         page.OrangeNormalShake();
         rawImage.HitTarget = false;
         _PlaySFX("sixia").SetPitch(Rand.Float(0.8f, 1));

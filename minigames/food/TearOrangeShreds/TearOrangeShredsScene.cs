@@ -5,17 +5,23 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 {
     /// <summary>The counter top that the plate and Verov stand on.</summary>
     const float Counter = -480;
-    static readonly Vector2 OrangeAt = (-110, -20);
+    /// <summary>The floor that the bin stands on.</summary>
+    const float BinFloor = -1250;
+    /// <summary>The orange is drawn at this scale, so that it is a big orange beside Verov and not a pumpkin.</summary>
+    const float OrangeScale = 0.9f;
+    static readonly Vector2 OrangeAt = (-150, Counter + 40 + 330 * OrangeScale);
 
     /// <summary>Each strand: where it lies on the orange, its turn following the orange's curve, and its picture.</summary>
     static readonly (Vector2 At, float Angle, string Sprite)[] Strands =
     [
-        ((-240, 10), 16, "strandA"),
-        ((-115, 50), 7, "strandB"),
-        ((15, 60), -2, "strandC"),
-        ((140, 40), -10, "strandB"),
-        ((250, -10), -18, "strandA"),
+        ((-215, 0), 14, "strandA"),
+        ((-70, 40), 5, "strandB"),
+        ((75, 30), -4, "strandD"),
+        ((220, -10), -13, "strandC"),
     ];
+
+    /// <summary>The width of a strand's grab, in the orange's units: a fingertip once the orange is scaled.</summary>
+    const float GrabWidth = 180;
 
     protected override void Build(Node page)
     {
@@ -23,20 +29,31 @@ sealed class TearOrangeShredsScene : LevelScene<TearOrangeShredsPage>
 
         page.Image("counter").At(0, Counter - 460).NoHit();
 
-        var verov = page.Image("verovCalm").Named("verov").At(470, Counter + 190).Scaled(0.5f).NoHit();
+        var verov = page.Image("verovCalm").Named("verov").At(445, Counter + 270).Scaled(0.68f).NoHit();
         verov.SmilesOnWin("verovJoy");
+        verov.IsAFace(230);
 
         var plate = page.Image("plate").At(OrangeAt.x, Counter + 60).NoHit();
+        plate.Image("peelCurl").At(-330, 60).NoHit();
+        plate.Image("peelBits").At(340, 40).NoHit();
 
-        var orange = page.Image("orange").At(OrangeAt).NoHit();
+        var orange = page.Image("orange").At(OrangeAt).Scaled(OrangeScale).NoHit();
         foreach (var (at, angle, sprite) in Strands)
         {
             var strand = orange.RawImage(sprite).At(at).Turned(angle).WithMaterial(new PeelMaterial());
-            strand.Body(BodyType.Kinematic).BoxCollider(110, strand.Height - 20).With<TearOrangeShredsController>();
+            strand.Body(BodyType.Kinematic).BoxCollider(GrabWidth, strand.Height - 20).AsTrigger().With<TearOrangeShredsController>();
         }
 
-        var first = orange.Children[2];
-        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt + new Vector2(15, -560)));
-        plate.CelebratesOnWin(kind: Celebration.Leaves);
+        // Strands that drop off fall into the bin on the floor below, and lean in it: the bin shows how many are off.
+        var bin = page.Child("bin").At(OrangeAt.x, BinFloor + 190).Sized(760, 380);
+        bin.Image("binBack").NoHit();
+        bin.Child("floor").At(0, -200).Sized(640, 220).Body(BodyType.Static).BoxCollider();
+        bin.Child("wallL").At(-400, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
+        bin.Child("wallR").At(400, -40).Sized(160, 440).Body(BodyType.Static).BoxCollider();
+        bin.Image("binFront").NoHit().Depth(30);
+
+        var first = orange.Children[1];
+        page.FirstMoveHint(first, page.Child("pullTo").At(OrangeAt + new Vector2(-60, -460)));
+        plate.CelebratesOnWin(kind: Celebration.Shine);
     }
 }

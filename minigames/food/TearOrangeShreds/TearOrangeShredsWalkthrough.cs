@@ -4,13 +4,13 @@ sealed class TearOrangeShredsWalkthrough : Walkthrough<TearOrangeShredsPage>
 {
     protected override void Play()
     {
-        // Take each strand near its top and pull it straight down, past the plate, until it drops off.
+        // Take each strand near its top and pull it down along the orange, in strokes, until it drops off onto the plate.
         foreach (var strand in All<TearOrangeShredsController>().ToList())
         {
             while (!strand.isOk)
             {
-                Press(((Spot)strand).Offset((0, strand.rt.Height / 2 - 90)));
-                MoveBy((0, -1300), speed: 1600);
+                Press(((Spot)strand).Offset((0, strand.rt.Height * 0.45f - 90)));
+                MoveBy((0, -520), speed: 1400);
                 Release();
             }
         }

@@ -4,13 +4,13 @@ sealed class TwistTheBottleWalkthrough : Walkthrough<TwistTheBottlePage>
 {
     protected override void Play()
     {
-        // Take the cap by its left side and swipe right across it, again and again, lifting the finger to come back.
+        // Take the cap by its lower right side and swipe left across it, again and again, lifting the finger to come back.
         while (!page.isOk)
         {
             var cap = page.bottleCap;
-            Press(((Spot)cap).Offset((-60, 0)));
-            MoveBy((40, 0));
-            MoveBy((900, 0), speed: 6000);
+            Press(((Spot)cap).Offset((70, -40)));
+            MoveBy((-40, 0));
+            MoveBy((-340, 0), speed: 6000);
             Release();
         }
     }

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UIDrink;
 
 /// <summary>
 /// Pull either end of the folded bendy straw to stretch it: its sections snap open one by one with a click. At full length the
-/// boy sips the glass empty, the straw drops away, he smiles, and the level is won.
+/// boy sips the glass empty, the straw drops down into the empty glass, he smiles, and the level is won.
 /// </summary>
 sealed class UIDrinkPage : UILevel
 {
@@ -32,6 +32,7 @@ sealed class UIDrinkPage : UILevel
 
     void OnIndexChanged()
     {
+        Node.Find("arrow")?.FadeTo(0, 0.3f);
         Services.Sounds.PlayEFF("xiguanda" + Rand.Int(1, 3), 1, 1);
         Vibrate(15);
     }
@@ -40,6 +41,7 @@ sealed class UIDrinkPage : UILevel
     public void CheckWin()
     {
         willWin = true;
+        Node.Find("goal")?.FadeTo(0, 0.2f);
         skel_down.ResetPose();
         skel_up.Node.Show();
         skel_up.PlayAnimation("xi");
@@ -63,8 +65,8 @@ sealed class UIDrinkPage : UILevel
         }
         skel_up.Node.Hide();
         var straw = component.Node;
-        straw.LeavesTheScreen();
-        straw.Body(BodyType.Dynamic, gravity: 3);
+        // It tips as it drops, to lean on the glass's rim once he lets go.
+        straw.Body(BodyType.Dynamic, gravity: 3).BoxCollider().Launch((0, 0), spin: -40);
         skel_down.TimeScale = 1;
         skel_down.ResetPose();
         skel_down.PlayAnimation("smile");

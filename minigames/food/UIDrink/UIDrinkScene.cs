@@ -5,6 +5,8 @@ sealed class UIDrinkScene : LevelScene<UIDrinkPage>
 {
     /// <summary>The table top that the glass stands on.</summary>
     const float Table = -450;
+    /// <summary>The glass is drawn this much larger, to sit well in the boy's hands' reach.</summary>
+    const float GlassScale = 1.2f;
     /// <summary>Where the straw's bottom end rests in the glass; it grows upward from there to the boy's lips.</summary>
     static readonly Vector2 StrawFoot = (0, -380);
     /// <summary>The boy stands behind the table; his lips are this high over his soles, in his picture's units.</summary>
@@ -26,11 +28,18 @@ sealed class UIDrinkScene : LevelScene<UIDrinkPage>
 
         page.Image("table").At(0, (Table - 1280) / 2).NoHit();
 
-        var juice = page.Child("Juice").At(0, Table + 170).Sized(380, 360);
+        var juice = page.Child("Juice").At(0, Table + 170 * GlassScale).Sized(380, 360).Scaled(GlassScale);
         juice.Image("glassBack").NoHit();
         juice.Image("glassJuice").Named("water").NoHit().Filled(Fill.FromBottom, 1);
+        // The glass's bottom inside: the straw, let go once the juice is gone, drops onto it and stands in the empty glass.
+        juice.Child("bottom").At(0, -164).Sized(300, 20).Body(BodyType.Static).BoxCollider();
+        juice.Child("wallL").At(-150, 0).Sized(20, 360).Body(BodyType.Static).BoxCollider();
+        juice.Child("wallR").At(150, 0).Sized(20, 360).Body(BodyType.Static).BoxCollider();
 
-        var straw = page.Child("duct").Pivoted(0.5f, 0).At(StrawFoot).Sized(100, 0)
+        // Where the straw reaches once it is pulled out to its full length: up to his lips.
+        page.Image(page.Art["strawGhost"].EmptyPlace()).Named("goal").Pivoted(0.5f, 0).At(StrawFoot).NoHit();
+
+        var straw = page.Child("duct").Pivoted(0.5f, 0).At(StrawFoot).Sized(160, 0)
             .With(new DuctComponent { ExpandSprite = page.Art["strawOpen"], FoldSprite = page.Art["strawFold"] });
         straw.Image("strawTop").Named("up").NoHit().With<DuctController>();
         straw.Image("strawFold").Named("center").NoHit();
@@ -38,7 +47,8 @@ sealed class UIDrinkScene : LevelScene<UIDrinkPage>
 
         juice.Image("glassFront").Named("front").NoHit().Depth(5);
 
+        page.Image("pullArrow").Named("arrow").At(190, StrawFoot.y + 330).NoHit();
         page.FirstMoveHint(straw["up"], page.Child("pullTo").At(0, StrawFoot.y + 520));
-        juice.CelebratesOnWin(kind: Celebration.Bubbles);
+        juice.CelebratesOnWin(kind: Celebration.Hearts);
     }
 }
