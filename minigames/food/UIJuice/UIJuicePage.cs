@@ -24,6 +24,9 @@ sealed class UIJuicePage : UILevel
 
     const float StrawGravity = 9.8f;
 
+    /// <summary>Time for the straw to land before the cheer.</summary>
+    const float CheerDelay = 0.8f;
+
     public bool isTrigger, isExit, isPlaying;
     /// <summary>Where the jug and the surface stood at the start, in their parents' units.</summary>
     public float cupOriginalX;
@@ -82,6 +85,8 @@ sealed class UIJuicePage : UILevel
         if (isTrigger)
         {
             cup.Hide();
+            // The jug is set down on the counter beside the glass, so nothing is left floating where it was.
+            Node["jugRest"].PopIn();
             hand.Show();
             hand.Anchored = (0, 4000);
             hand.AnchorYTo(600, 1).OnComplete(() =>
@@ -91,6 +96,8 @@ sealed class UIJuicePage : UILevel
                 straw.GravityScale = StrawGravity;
                 hand.MoveTo((5, 0, 0), 0.2f).Relative().Additive().Link(Node).OnComplete(() => hand.Hide());
                 Win();
+                // The cheer goes round the glass and the girl together, so that none of it lands on her face.
+                Node.After(CheerDelay, () => this.Celebrate(this.Bounds([Juice, Node["girl"]])));
             });
         }
         else if (isExit)
