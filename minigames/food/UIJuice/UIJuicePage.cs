@@ -24,9 +24,6 @@ sealed class UIJuicePage : UILevel
 
     const float StrawGravity = 9.8f;
 
-    /// <summary>Time for the straw to land before the cheer.</summary>
-    const float CheerDelay = 0.8f;
-
     public bool isTrigger, isExit, isPlaying;
     /// <summary>Where the jug and the surface stood at the start, in their parents' units.</summary>
     public float cupOriginalX;
@@ -96,8 +93,6 @@ sealed class UIJuicePage : UILevel
                 straw.GravityScale = StrawGravity;
                 hand.MoveTo((5, 0, 0), 0.2f).Relative().Additive().Link(Node).OnComplete(() => hand.Hide());
                 Win();
-                // The cheer goes round the glass and the girl together, so that none of it lands on her face.
-                Node.After(CheerDelay, () => this.Celebrate(this.Bounds([Juice, Node["girl"]])));
             });
         }
         else if (isExit)

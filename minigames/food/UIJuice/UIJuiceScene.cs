@@ -20,7 +20,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float JugScale = 1.35f;
     const float JugMax = 150;
     /// <summary>Where the emptied jug is stood on the counter once the straw is in, beside the glass.</summary>
-    static readonly Vector2 JugRestFoot = (-460, -1190);
+    static readonly Vector2 JugRestFoot = (-500, -1190);
     /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
     const float StreamLength = 1600;
     static readonly Vector2 GirlFeet = (480, -1290);
@@ -61,5 +61,6 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         hand.Hide();
 
         page.FirstMoveHint(jug, to: page.Child("hintTo").At(-33, 442));
+        glass.CelebratesOnWin(0.8f);
     }
 }
