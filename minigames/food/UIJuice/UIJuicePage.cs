@@ -24,6 +24,10 @@ sealed class UIJuicePage : UILevel
 
     const float StrawGravity = 9.8f;
 
+    /// <summary>How much of the jug's picture, from its foot, its juice fills when full, and how much of that a full glass takes:
+    /// the jug set down at the end shows what was poured.</summary>
+    public const float JugFull = 0.66f, JugPoured = 0.45f;
+
     public bool isTrigger, isExit, isPlaying;
     /// <summary>Where the jug and the surface stood at the start, in their parents' units.</summary>
     public float cupOriginalX;
@@ -83,7 +87,9 @@ sealed class UIJuicePage : UILevel
         {
             cup.Hide();
             // The jug is set down on the counter beside the glass, so nothing is left floating where it was.
-            Node["jugRest"].PopIn();
+            var rest = Node["jugRest"];
+            rest["juice"].Get<Image>().FillAmount = JugFull - JugPoured * water.Node.Height / maxHeight;
+            rest.PopIn();
             hand.Show();
             hand.Anchored = (0, 4000);
             hand.AnchorYTo(600, 1).OnComplete(() =>

@@ -26,6 +26,14 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     static readonly Vector2 GirlFeet = (480, -1290);
     const float GirlScale = 0.62f;
 
+    /// <summary>The juice inside a jug, and the jug's rim and shine over it.</summary>
+    static Node JugParts(Node jug)
+    {
+        jug.Image("jugJuice").Named("juice").Filled(Fill.FromBottom, UIJuicePage.JugFull).NoHit();
+        jug.Image("jugFront").NoHit();
+        return jug;
+    }
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -34,10 +42,11 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         var jug = page.Image("jug").Named("cup").At(JugAt).Scaled(JugScale);
         var stream = jug.Image("stream").Named("water").Pivoted(0.5f, 1).At(Spout).Sized(90, StreamLength).Scaled(1 / JugScale).Filled(Fill.FromTop, 0).NoHit();
         stream.ToBack();
+        JugParts(jug);
         jug.Add(new Cup_JuiceController { min = 0, max = JugMax });
 
         page.Image("counter").At(0, -1215).NoHit();
-        page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).NoHit().Hide();
+        JugParts(page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).NoHit()).Hide();
 
         var glass = page.Child("Juice").At(GlassAt).Scaled(GlassScale);
         var back = glass.Image("glassBack").Named("cupbg").At(0, PictureCentre).NoHit();
