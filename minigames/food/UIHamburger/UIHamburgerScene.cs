@@ -9,7 +9,7 @@ sealed class UIHamburgerScene : LevelScene<UIHamburgerPage>
     static readonly Vector2 BoardAt = (0, -725);
     /// <summary>The board's trigger: a piece dropped inside it stays put on the board.</summary>
     static readonly Rect Board = Rect.Around((0, -755), (1420, 650));
-    static readonly Vector2 CookFeet = (430, -560);
+    static readonly Vector2 CookFeet = (475, -560);
     const float CookScale = 0.78f;
     static readonly Vector2 RecipeAt = (-400, 560);
     const float RecipeScale = 0.55f;
