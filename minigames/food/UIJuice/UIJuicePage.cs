@@ -222,3 +222,23 @@ sealed class Water_JuiceController : Controller<UIJuicePage>
 
     protected override void OnTriggerExit(Collider other) => page.ExitTrigger();
 }
+
+/// <summary>Where the stream meets the juice (or the empty glass's floor), a splash shows for as long as the stream runs full.</summary>
+sealed class JuiceSplash : Controller<UIJuicePage>
+{
+    Node splash = null!;
+
+    protected override void OnCreate() => splash = Node["splash"];
+
+    protected override void OnFrame()
+    {
+        var stream = page.col.water;
+        bool pouring = page.cup.ActiveInTree && stream.FillAmount >= 1;
+        if (splash.ActiveInTree != pouring)
+            splash.Show(pouring);
+        if (!pouring)
+            return;
+        var top = page.water.Node.ToWorld(new Vector3(0, page.water.Node.Height, 0));
+        Node.Position = new Vector3(stream.Node.Position.x, top.y, Node.Position.z);
+    }
+}

@@ -60,6 +60,10 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         glass.Child("band").At(0, (BandBottom + BandTop) / 2).BoxCollider(InsideWidth / 2, BandTop - BandBottom).AsTrigger();
         glass.Child("catch").At(0, InsideHeight / 2).Sized(InsideWidth - 40, InsideHeight).Body(BodyType.Static).Walls(thickness: 60, openTop: true);
         glass.Image("glassFront").At(0, PictureCentre).NoHit();
+        // The splash is drawn over the glass, at the surface where the stream lands.
+        var splash = page.Child("splashAt").Sized(10, 10);
+        splash.Image("splash").Pivoted(0.5f, 0.3f).NoHit().Hide();
+        splash.Add<JuiceSplash>();
 
         // The hand that brings the straw comes down from above once the glass is right.
         var hand = page.Child("handbg").Sized(300, 300).ReachesInFromEdge();
