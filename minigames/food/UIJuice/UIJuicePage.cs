@@ -242,3 +242,25 @@ sealed class JuiceSplash : Controller<UIJuicePage>
         Node.Position = new Vector3(stream.Node.Position.x, top.y, Node.Position.z);
     }
 }
+
+/// <summary>The juice in the jug runs to its mouth once the jug is tipped well over, as juice does.</summary>
+sealed class JugJuiceLevel : Controller
+{
+    /// <summary>How far the jug turns, either way, before its juice is drawn lying towards the mouth.</summary>
+    const float TippedAngle = 60;
+
+    Node upright = null!, tipped = null!;
+
+    protected override void OnCreate() => (upright, tipped) = (Node["juice"], Node["juiceTipped"]);
+
+    protected override void OnFrame()
+    {
+        float angle = Node.LocalAngle;
+        bool over = angle > TippedAngle && angle < 360 - TippedAngle;
+        if (tipped.ActiveInTree != over)
+        {
+            tipped.Show(over);
+            upright.Show(!over);
+        }
+    }
+}

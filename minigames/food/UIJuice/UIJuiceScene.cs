@@ -30,6 +30,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     static Node JugParts(Node jug)
     {
         jug.Image("jugJuice").Named("juice").Filled(Fill.FromBottom, UIJuicePage.JugFull).NoHit();
+        jug.Image("jugJuiceTipped").Named("juiceTipped").NoHit().Hide();
         jug.Image("jugFront").NoHit();
         return jug;
     }
@@ -44,6 +45,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         stream.ToBack();
         JugParts(jug);
         jug.Add(new Cup_JuiceController { min = 0, max = JugMax });
+        jug.Add<JugJuiceLevel>();
 
         page.Image("counter").At(0, -1215).NoHit();
         JugParts(page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).NoHit()).Hide();
