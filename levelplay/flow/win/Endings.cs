@@ -388,6 +388,9 @@ public static class Endings
         foreach (var (i, start, end, turn) in CelebrationPaths(around, look.Lift))
         {
             var (from, to) = (OffFaces(start, faces), OffFaces(end, faces));
+            // A piece flies straight from its start to where it lands: one whose way crosses a face would hide it on the way.
+            if (CrossesAFace(from, to, faces))
+                continue;
             var (sprite, scale) = look.Pieces[i % look.Pieces.Length];
             // Rising and falling pieces stay upright, give or take a sway; a burst's pieces are turned every way.
             float angle = look.Lift != 0 ? (i % 5 - 2) * 9 : turn;
@@ -490,6 +493,10 @@ public static class Endings
     /// <paramref name="reach"/> (the parent's units), or half the rectangle's longer side.
     /// </summary>
     public static Node IsAFace(this Node face, float reach = 0) => face.With(new FaceMark { reach = reach });
+
+    /// <summary>Whether a piece flying straight from one point to the other would pass over any of the faces.</summary>
+    static bool CrossesAFace(Vector2 from, Vector2 to, List<(Vector2 Middle, float Reach)> faces) =>
+        faces.Any(face => Vector2.DistanceToSegment(face.Middle, from, to) < face.Reach + PieceHalf);
 
     /// <summary>A piece's point moved out of any face it would lie on, away from that face's middle, and kept on the screen.</summary>
     static Vector2 OffFaces(Vector2 point, List<(Vector2 Middle, float Reach)> faces)

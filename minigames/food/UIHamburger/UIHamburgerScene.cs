@@ -4,25 +4,25 @@ namespace Plinkaroo.Levels.UIHamburger;
 sealed class UIHamburgerScene : LevelScene<UIHamburgerPage>
 {
     /// <summary>The plate stands at the middle, where the finished stack slides to.</summary>
-    static readonly Vector2 PlateAt = (0, -500);
-    const float PlateTop = -485, CounterTop = -545;
-    static readonly Vector2 BoardAt = (0, -925);
+    static readonly Vector2 PlateAt = (0, -300);
+    const float PlateTop = -285, CounterTop = -345;
+    static readonly Vector2 BoardAt = (0, -725);
     /// <summary>The board's trigger: a piece dropped inside it stays put on the board.</summary>
-    static readonly Rect Board = Rect.Around((0, -955), (1420, 650));
-    static readonly Vector2 CookFeet = (470, -800);
-    const float CookScale = 0.56f;
+    static readonly Rect Board = Rect.Around((0, -755), (1420, 650));
+    static readonly Vector2 CookFeet = (475, -560);
+    const float CookScale = 0.78f;
     static readonly Vector2 RecipeAt = (-400, 560);
     const float RecipeScale = 0.55f;
 
     /// <summary>Each ingredient: where it lies on the board, and the solid part of its picture (size, centre).</summary>
     static readonly (string name, Vector2 at, Vector2 size, Vector2 centre)[] Pieces =
     [
-        ("pork", (-465, -790), (400, 104), (0, 0)),
-        ("up", (0, -770), (410, 200), (0, 0)),
-        ("tomato", (465, -790), (380, 60), (0, 0)),
-        ("cucumber", (-465, -1080), (380, 50), (0, 0)),
-        ("down", (0, -1070), (400, 105), (0, -8)),
-        ("cheese", (465, -1080), (420, 46), (0, 0)),
+        ("pork", (-465, -880), (400, 104), (0, 0)),
+        ("down", (0, -580), (400, 105), (0, -8)),
+        ("tomato", (465, -580), (380, 100), (0, 0)),
+        ("cucumber", (-465, -590), (380, 80), (0, 0)),
+        ("up", (0, -860), (410, 200), (0, 0)),
+        ("cheese", (465, -880), (420, 80), (0, 10)),
     ];
 
     protected override void Build(Node page)
@@ -31,7 +31,7 @@ sealed class UIHamburgerScene : LevelScene<UIHamburgerPage>
         Recipe(page);
         page.Person("kidCapCalm", CookFeet).Named("cook").Scaled(CookScale).NoHit().SmilesOnWin();
         // The counter's top edge is the floor beside the plate.
-        page.Image("counter").At(0, CounterTop - 380).NoHit().Body(BodyType.Static).BoxCollider(1440, 40, at: (0, 360));
+        page.Image("counter").At(0, CounterTop - 480).NoHit().Body(BodyType.Static).BoxCollider(1440, 40, at: (0, 460));
         page.Image("plate").At(PlateAt).NoHit().Body(BodyType.Static).BoxCollider(580, 30);
         page.Child("sides").Sized(1440, 2560).Walls(thickness: 200, openTop: true);
 

@@ -8,7 +8,7 @@ sealed class UIHamburgerWalkthrough : Walkthrough<UIHamburgerPage>
         foreach (var name in UIHamburgerPage.Order)
         {
             var piece = All<hamburgerController>().First(p => p.Node.Name == name);
-            Drag(piece, (0, 150), speed: 1400);
+            Drag(piece, (0, 450), speed: 1400);
             Wait(0.4f);
         }
     }

@@ -24,6 +24,10 @@ sealed class UIJuicePage : UILevel
 
     const float StrawGravity = 9.8f;
 
+    /// <summary>How much of the jug's picture, from its foot, its juice fills when full, and how much of that a full glass takes:
+    /// the jug set down at the end shows what was poured.</summary>
+    public const float JugFull = 0.66f, JugPoured = 0.45f;
+
     public bool isTrigger, isExit, isPlaying;
     /// <summary>Where the jug and the surface stood at the start, in their parents' units.</summary>
     public float cupOriginalX;
@@ -82,6 +86,10 @@ sealed class UIJuicePage : UILevel
         if (isTrigger)
         {
             cup.Hide();
+            // The jug is set down on the counter beside the glass, so nothing is left floating where it was.
+            var rest = Node["jugRest"];
+            rest["juice"].Get<Image>().FillAmount = JugFull - JugPoured * water.Node.Height / maxHeight;
+            rest.PopIn();
             hand.Show();
             hand.Anchored = (0, 4000);
             hand.AnchorYTo(600, 1).OnComplete(() =>
@@ -213,4 +221,46 @@ sealed class Water_JuiceController : Controller<UIJuicePage>
     protected override void OnTriggerEnter(Collider other) => page.EnterTrigger();
 
     protected override void OnTriggerExit(Collider other) => page.ExitTrigger();
+}
+
+/// <summary>Where the stream meets the juice (or the empty glass's floor), a splash shows for as long as the stream runs full.</summary>
+sealed class JuiceSplash : Controller<UIJuicePage>
+{
+    Node splash = null!;
+
+    protected override void OnCreate() => splash = Node["splash"];
+
+    protected override void OnFrame()
+    {
+        var stream = page.col.water;
+        bool pouring = page.cup.ActiveInTree && stream.FillAmount >= 1;
+        if (splash.ActiveInTree != pouring)
+            splash.Show(pouring);
+        if (!pouring)
+            return;
+        var top = page.water.Node.ToWorld(new Vector3(0, page.water.Node.Height, 0));
+        Node.Position = new Vector3(stream.Node.Position.x, top.y, Node.Position.z);
+    }
+}
+
+/// <summary>The juice in the jug runs to its mouth once the jug is tipped well over, as juice does.</summary>
+sealed class JugJuiceLevel : Controller
+{
+    /// <summary>How far the jug turns, either way, before its juice is drawn lying towards the mouth.</summary>
+    const float TippedAngle = 60;
+
+    Node upright = null!, tipped = null!;
+
+    protected override void OnCreate() => (upright, tipped) = (Node["juice"], Node["juiceTipped"]);
+
+    protected override void OnFrame()
+    {
+        float angle = Node.LocalAngle;
+        bool over = angle > TippedAngle && angle < 360 - TippedAngle;
+        if (tipped.ActiveInTree != over)
+        {
+            tipped.Show(over);
+            upright.Show(!over);
+        }
+    }
 }

@@ -5,7 +5,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
 {
     /// <summary>The glass stands on the counter in the middle, drawn at this scale; its inside is measured in its own units.</summary>
     static readonly Vector2 GlassAt = (0, -1150);
-    const float GlassScale = 0.65f;
+    const float GlassScale = 0.6f;
     /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
     const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
     /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
@@ -14,24 +14,41 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float SurfaceThickness = 40, SurfaceStart = 96;
     static readonly Color JuiceColour = Color.Hex("ffa424");
 
-    /// <summary>The jug stands on the shelf by its foot, the point it turns about; its spout is at its top left.</summary>
-    static readonly Vector2 JugFoot = (250, 300), Spout = (-165, 200);
+    /// <summary>The jug stands on the shelf and turns about its middle, held by its handle; its spout is at its top left.</summary>
+    static readonly Vector2 JugAt = (106, 540), Spout = (-165, 200);
+    /// <summary>The jug is drawn bigger than the glass, as a jug that fills it would be; its stream keeps its own length.</summary>
+    const float JugScale = 1.35f;
     const float JugMax = 150;
-    const float StreamLength = 1300;
+    /// <summary>Where the emptied jug is stood on the counter once the straw is in, beside the glass.</summary>
+    static readonly Vector2 JugRestFoot = (-500, -1190);
+    /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
+    const float StreamLength = 1600;
     static readonly Vector2 GirlFeet = (480, -1290);
     const float GirlScale = 0.62f;
+
+    /// <summary>The juice inside a jug, and the jug's rim and shine over it.</summary>
+    static Node JugParts(Node jug)
+    {
+        jug.Image("jugJuice").Named("juice").Filled(Fill.FromBottom, UIJuicePage.JugFull).NoHit();
+        jug.Image("jugJuiceTipped").Named("juiceTipped").NoHit().Hide();
+        jug.Image("jugFront").NoHit();
+        return jug;
+    }
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Person("kidBunchesCalm", GirlFeet).Named("girl").Scaled(GirlScale).NoHit().SmilesOnWin();
 
-        var jug = page.Image("jug").Named("cup").Pivoted(0.5f, 0).At(JugFoot);
-        var stream = jug.Image("stream").Named("water").Pivoted(0.5f, 1).At(Spout).Filled(Fill.FromTop, 0).NoHit();
+        var jug = page.Image("jug").Named("cup").At(JugAt).Scaled(JugScale);
+        var stream = jug.Image("stream").Named("water").Pivoted(0.5f, 1).At(Spout).Sized(90, StreamLength).Scaled(1 / JugScale).Filled(Fill.FromTop, 0).NoHit();
         stream.ToBack();
+        JugParts(jug);
         jug.Add(new Cup_JuiceController { min = 0, max = JugMax });
+        jug.Add<JugJuiceLevel>();
 
         page.Image("counter").At(0, -1215).NoHit();
+        JugParts(page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).NoHit()).Hide();
 
         var glass = page.Child("Juice").At(GlassAt).Scaled(GlassScale);
         var back = glass.Image("glassBack").Named("cupbg").At(0, PictureCentre).NoHit();
@@ -45,6 +62,10 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         glass.Child("band").At(0, (BandBottom + BandTop) / 2).BoxCollider(InsideWidth / 2, BandTop - BandBottom).AsTrigger();
         glass.Child("catch").At(0, InsideHeight / 2).Sized(InsideWidth - 40, InsideHeight).Body(BodyType.Static).Walls(thickness: 60, openTop: true);
         glass.Image("glassFront").At(0, PictureCentre).NoHit();
+        // The splash is drawn over the glass, at the surface where the stream lands.
+        var splash = page.Child("splashAt").Sized(10, 10);
+        splash.Image("splash").Pivoted(0.5f, 0.3f).NoHit().Hide();
+        splash.Add<JuiceSplash>();
 
         // The hand that brings the straw comes down from above once the glass is right.
         var hand = page.Child("handbg").Sized(300, 300).ReachesInFromEdge();
@@ -54,7 +75,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         straw.ToBack();
         hand.Hide();
 
-        page.FirstMoveHint(jug, to: page.Child("hintTo").At(-40, 160));
+        page.FirstMoveHint(jug, to: page.Child("hintTo").At(-33, 442));
         glass.CelebratesOnWin(0.8f);
     }
 }

@@ -350,6 +350,31 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void NoPieceOfTheCelebrationCrossesTheFaceOfSomeoneBesideTheSubjectOnItsWay()
+    {
+        // A tall glass on the counter and a girl standing just beside it, her face level with its middle, where the pieces that fly
+        // out to that side would pass.
+        var sheet = Sheet.FromText("""<symbol id="glass" viewBox="0 0 460 840"><rect width="460" height="840"/></symbol>""");
+        var glass = Page.Image(sheet["glass"]).At(0, -760);
+        var girl = Page.Person("kidBunchesCalm", (480, -1290)).Scaled(0.62f);
+        Game.Step();
+        var (face, reach) = People.FaceOf(girl, Page)!.Value;
+        Level.Win();
+        foreach (var kind in Enum.GetValues<Celebration>())
+        {
+            Level.Celebrate(glass, kind);
+            var pieces = Page["celebration"].Children.ToList();
+            Assert.NotEmpty(pieces);
+            for (int step = 0; step < 12; step++)
+            {
+                Assert.All(pieces, piece => Assert.True(Vector2.Distance(piece.Anchored, face) >= reach, $"{kind}: {piece.Name} passes over the face, at {piece.Anchored}"));
+                Game.Run(0.08f);
+            }
+            Game.Run(0.3f);
+        }
+    }
+
+    [Fact]
     public void ALevelsOwnMarkedFaceIsKeptClearOfTheCelebrationAndItsTwinkles()
     {
         // A drawn head just above a subject low on the stage, where the pieces that rise from it would go.
