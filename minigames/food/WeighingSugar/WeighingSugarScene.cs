@@ -11,6 +11,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
     const float ScaleSize = 1.3f;
     /// <summary>The sack hangs from the shopkeeper's hand by its top, its mouth towards the scale.</summary>
     static readonly Vector2 SackPivot = (0.19f, 1), SackSize = (600, 800), Sugers = (-61, 157);
+    /// <summary>The spout's mouth, from the middle of the sack's picture.</summary>
+    static readonly Vector2 Spout = (262, -392);
     const float CustomerScale = 0.9f;
     /// <summary>The customers, in the order they come: sprite, name, feet (grown-ups stand lower, children on the step).</summary>
     static readonly (string sprite, string name, float feet)[] Customers =
@@ -40,10 +42,12 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 
         page.Image("counter").At(0, CounterTop - 380).NoHit();
         for (int i = 0; i < 5; i++)
-            page.Image("servedBag").Named("served" + (i + 1)).At(-480 + i * 240, CounterTop - 330).NoHit().With<ServedMark>();
+            page.Image("servedBag").Named("served" + (i + 1)).At(-520 + i * 260, CounterTop - 330).Sized(230, 276).NoHit().With<ServedMark>();
 
         var scale = page.Child("theScale").At(ScaleAt).Scaled(ScaleSize);
         scale.Image("scaleBody").At(0, -150).NoHit();
+        // The green mark shows where the needle must come to for the order asked.
+        scale.Image("target").At(DialAt).NoHit();
         for (int k = 0; k < 5; k++)
         {
             float a = Maths.Deg2Rad * 72 * k;
@@ -58,6 +62,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 
         var sack = page.Image("sack").Named("sugarBag").Pivoted(SackPivot.x, SackPivot.y).At(-605, 959).Sized(SackSize).ReachesInFromEdge();
         sack.Child("sugers").At(Sugers);
+        // A sprinkle of sugar shaken out of the spout at each tap.
+        sack.Image("sprinkle").At(Spout + (0, -170)).NoHit().Hide();
 
         var bag = page.Child("theBag").Sized(260, 320).With(new Canvas { OverrideSorting = false });
         bag.Image("paperBag").Named("empty").NoHit();
