@@ -20,6 +20,10 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         ("grandmaCalm", "grandma", -760), ("grandpaCalm", "man_grandpa", -740), ("kidBunchesCalm", "kidBunches", -520),
         ("mumCalm", "mum", -780), ("kidCapCalm", "man_kidCap", -540),
     ];
+    /// <summary>The served customers cheering at the end, left and right of the scale.</summary>
+    static readonly (string sprite, float x)[] Crowd =
+        [("grandmaJoy", -545), ("mumJoy", -380), ("grandpaJoy", 430), ("kidBunchesJoy", -470), ("kidCapJoy", 565)];
+    const float CrowdScale = 0.5f;
     /// <summary>A speech bubble above each customer's head, in its own picture's units from the middle.</summary>
     static readonly Vector2 BubbleAbove = (330, 130);
 
@@ -38,6 +42,17 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
             var hand = People.HandOf(customer, customer, right: false) ?? (-250, 0);
             customer.Child("theBagPoint").LocalPosition = hand + (0, 40);
             customer.Hide();
+        }
+
+        // At the end the five customers come back behind the counter, each holding up the sugar it bought.
+        var crowd = page.Child("crowd");
+        for (int i = 0; i < Crowd.Length; i++)
+        {
+            var (sprite, x) = Crowd[i];
+            var fan = crowd.Person(sprite, (x, CounterTop - 220)).Scaled(CrowdScale).NoHit();
+            if (People.HandOf(fan, fan, right: x < 0, pose: "Joy") is { } hand)
+                fan.Image("paperBagFull").Named("bought").Sized(260 * 0.9f, 320 * 0.9f).NoHit().LocalPosition = hand + (0, 90);
+            fan.Cheers(0.1f + 0.12f * i);
         }
 
         page.Image("counter").At(0, CounterTop - 380).NoHit();
@@ -85,7 +100,7 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 sealed class ServedMark : Controller<WeighingSugarPage>
 {
     int number;
-    bool filled;
+    bool filled, cheered;
 
     protected override void OnStart()
     {
@@ -95,6 +110,12 @@ sealed class ServedMark : Controller<WeighingSugarPage>
 
     protected override void OnFrame()
     {
+        // At the end the five filled bags hop along the counter, one after another.
+        if (page.IsWin && !cheered)
+        {
+            cheered = true;
+            Node.After(0.12f * number, () => Node.Squash(0.8f, 0.12f, 0.2f));
+        }
         if (filled || 5 - page._buySugerCountQueue.Count < number)
             return;
         filled = true;
