@@ -7,6 +7,7 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
     static readonly Vector2 Hinge = (-120, 330);
     /// <summary>The nutcracker is drawn large and shown at this share, so that it stands on the table beside the squirrel.</summary>
     const float K = 0.75f;
+    const float KernelShare = 0.72f;
     /// <summary>Each handle's picture, and where the hinge lies in it (the right one's; the left is its mirror).</summary>
     static readonly Vector2 HandleSize = (500, 1400), HingeInHandle = (60, 60);
     /// <summary>Where the right jaw holds the nut, from the middle of the handle's picture.</summary>
@@ -57,8 +58,12 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         Shell(page, "pieces1", "shellL", LeftShell);
         Shell(page, "pieces3", "shellR", RightShell);
         var kernel = page.Child("pieces2").With(new Canvas { SortingOrder = 12 });
+        // The kernel is drawn smaller than the shell it comes out of.
         foreach (var (sprite, at) in Kernel)
-            kernel.Image(sprite).At(Nut + at * K).NoHit().Hide();
+        {
+            var piece = kernel.Image(sprite).At(Nut + at * K).NoHit().Hide();
+            piece.Sized(piece.Size * KernelShare);
+        }
         for (int n = 0; n < Layouts.Length; n++)
         {
             var layout = page.Child($"pieces2Pos{n + 1}");
