@@ -30,6 +30,8 @@ sealed class UIPizzaPage : UILevel
     const float Tilt = 1, TiltDelay = 0.2f, TiltSeconds = 1, SettleSeconds = 0.2f, Apart = 20;
     const float SlideSeconds = 0.8f, SlideBeyond = 800;
     const float TakeEvery = 0.2f, ReachSeconds = 0.5f, CarrySeconds = 0.5f;
+    /// <summary>Once a slice is on its plate, the friend's arm goes back out this many reaches from it.</summary>
+    const float WithdrawReach = 2.6f, WithdrawDelay = 0.15f, WithdrawSeconds = 0.45f;
 
     Node[] Slices => [l1, l2, l3, r1, r2, r3];
 
@@ -122,6 +124,7 @@ sealed class UIPizzaPage : UILevel
             var slice = chips[i];
             var hand = righthand.Clone(null);
             hand.Show();
+            hand.ReachesInFromEdge();
             if (sleeves.Length > i)
                 hand["arm/sleeve"].Color = sleeves[i];
             hand.SetParent(slice, keepWorldPose: true);
@@ -132,11 +135,12 @@ sealed class UIPizzaPage : UILevel
             int n = i;
             hand.AnchorTo((0, 0), ReachSeconds).OnComplete(() =>
             {
-                slice.LeavesTheScreen();
                 slice.MoveTo(wordPosition[n], CarrySeconds).OnComplete(() =>
                 {
                     if (n == 0)
                         Win();
+                    hand.LeavesTheScreen();
+                    hand.AnchorTo(positions[n] * WithdrawReach, WithdrawSeconds).Delay(WithdrawDelay).OnComplete(() => hand.Hide());
                 });
             });
             yield return TakeEvery;

@@ -4,8 +4,15 @@ namespace Plinkaroo.Levels.UIPizza;
 sealed class UIPizzaScene : LevelScene<UIPizzaPage>
 {
     /// <summary>The pizza's middle on the board, and its radius.</summary>
-    static readonly Vector2 PizzaAt = (0, 180);
-    const float Radius = 400;
+    static readonly Vector2 PizzaAt = (0, 40);
+    const float Radius = 300;
+    /// <summary>The slices are drawn for a pizza of 400 and shown at this share of it.</summary>
+    const float Drawn = Radius / 400f;
+    /// <summary>
+    /// Each slice is laid at this scale with its picture grown to match, so that a friend's reach, counted in the slice's own
+    /// units, ends on the plate beside the board.
+    /// </summary>
+    const float SliceScale = 0.3f;
     /// <summary>The slices, each drawn round itself: their middles from the pizza's.</summary>
     static readonly (string name, Vector2 at)[] Slices =
         [("l1", (-173, 200)), ("l2", (-200, 0)), ("l3", (-173, -200)), ("r1", (173, 200)), ("r2", (200, 0)), ("r3", (173, -200))];
@@ -21,13 +28,16 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
         page.Backdrop();
         var area = page.Child("Area");
         var board = area.Image("board").At(PizzaAt).NoHit();
-        board.Image("crumbs").NoHit().Hide();
-        board.CelebratesOnWin(0.6f, kind: Celebration.Hearts);
+        board.Image("crumbs").Sized(520, 520).NoHit().Hide();
+        board.CelebratesOnWin(0.6f, kind: Celebration.Shine);
         var pizza = area.Child("pizza").At(PizzaAt);
         foreach (var side in new[] { "left1", "right1", "left2", "right2", "left3", "right3" })
             pizza.Child(side);
         foreach (var (name, at) in Slices)
-            pizza.Image(name).At(at).NoHit();
+        {
+            var slice = pizza.Image(name).At(at * Drawn).NoHit();
+            slice.Sized(slice.Size * (Drawn / SliceScale)).Scaled(SliceScale);
+        }
 
         Knife_PizzaController? knife = null;
         for (int i = 0; i < 3; i++)
@@ -42,7 +52,7 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
         }
 
         var hand = page.Child("righthand").Sized(10, 10);
-        var arm = hand.Image("armTake").Named("arm").At(0, -520).NoHit();
+        var arm = hand.Image("armTake").Named("arm").At(0, -270 / SliceScale * 0.75f).Scaled(0.75f / SliceScale).NoHit();
         arm.Image("sleeveTake").Named("sleeve").NoHit().Tinted(Hue.Sky);
         hand.Hide();
         Page.sleeves = Sleeves;
@@ -53,9 +63,9 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
     /// <summary>The cutter stands with its wheel on the pizza's near edge, its handle towards the player.</summary>
     static Knife_PizzaController Cutter(Node cut)
     {
-        var knife = cut.Child("skel_knife").Sized(200, 2 * Radius).At(0, -Radius).Turned(20);
-        var blade = knife.Image("knifeBlade").Named("blade").AlphaHit(0.5f);
-        blade.HitArea("grip", 180, 280).At(0, -170);
+        var knife = cut.Child("skel_knife").Sized(2 * Radius / 4, 2 * Radius).At(0, -Radius).Turned(20);
+        var blade = knife.Image("knifeBlade").Named("blade").Scaled(Drawn).AlphaHit(0.5f);
+        blade.HitArea("grip", 220, 300).At(0, -170);
         blade.Image("knifeWheel").Named("wheel").NoHit();
         knife.Clip("idle", 1.6f).Turn("blade/wheel", 0, 12, 0).MoveY("blade", 0, 8, 0).Autoplay();
         knife.Clip("move", RollSeconds).Times(0, 0.5f, 1).MoveY("blade", 0, 2 * Radius, 0).Turn("blade/wheel", 0, -360, -720);

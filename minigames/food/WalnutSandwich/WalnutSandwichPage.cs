@@ -60,8 +60,8 @@ sealed class WalnutSandwichPage : UILevel
         yield return 0.5f;
         for (int i = 0; i < Walnuts; i++)
         {
-            // The walnut drops in from the bowl.
-            if (Node.Find("nuts") is { } nuts && nuts.ChildCount > Walnuts - i)
+            // The first walnut waits in the jaws from the start; each later one comes from the bowl.
+            if (i > 0 && Node.Find("nuts") is { } nuts && nuts.ChildCount > Walnuts - 1 - i)
                 nuts[Walnuts - 1 - i].Hide();
             WalnutFallScene();
             yield return 0.5f;
@@ -98,6 +98,22 @@ sealed class WalnutSandwichPage : UILevel
         }
         yield return 0.5f;
         Win();
+        ServeLastKernel();
+    }
+
+    /// <summary>The last kernel stays: its pieces hop onto the squirrel's dish, on top of the others.</summary>
+    void ServeLastKernel()
+    {
+        if (Node.Find("dish") is not { } dish)
+            return;
+        for (int k = 0; k < _piece2.ChildCount; k++)
+        {
+            var piece = _piece2[k];
+            var to = dish.Position + (Vector3)(new Vector2(-70 + 45 * k, 60 + 12 * (k % 2)) / Screen.UnitsPerWorldUnit);
+            piece.KillTweens();
+            piece.MoveTo(to, 0.45f).Ease(Ease.InOutSine);
+            piece.ScaleTo(k == 0 ? 0.8f : 0.7f, 0.45f);
+        }
     }
 
     static void LightBuzz() => Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));

@@ -4,12 +4,15 @@ namespace Plinkaroo.Levels.WalnutSandwich;
 sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
 {
     /// <summary>The hinge at the top of the nutcracker, which both handles turn about; the walnut sits this far below it.</summary>
-    static readonly Vector2 Hinge = (0, 560);
+    static readonly Vector2 Hinge = (-120, 330);
+    /// <summary>The nutcracker is drawn large and shown at this share, so that it stands on the table beside the squirrel.</summary>
+    const float K = 0.75f;
+    const float KernelShare = 0.72f;
     /// <summary>Each handle's picture, and where the hinge lies in it (the right one's; the left is its mirror).</summary>
     static readonly Vector2 HandleSize = (500, 1400), HingeInHandle = (60, 60);
     /// <summary>Where the right jaw holds the nut, from the middle of the handle's picture.</summary>
     static readonly Vector2 JawPoint = (-80, 380);
-    static readonly Vector2 Nut = (0, 300);
+    static readonly Vector2 Nut = Hinge + new Vector2(0, -260 * K);
     /// <summary>The shell halves and the kernel pieces, from the nut's middle.</summary>
     static readonly Vector2[] LeftShell = [(-55, 40), (-55, -40)], RightShell = [(55, 40), (55, -40)];
     static readonly (string sprite, Vector2 at)[] Kernel = [("kernel1", (0, 0)), ("bit1", (-30, 20)), ("bit2", (30, 10)), ("bit3", (0, -30))];
@@ -24,16 +27,19 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(0, -1020).NoHit();
+        page.Image("table").At(0, -830).NoHit();
         // The bowl holds the walnuts still to crack; the squirrel's dish takes each kernel that falls.
-        var nuts = page.Child("nuts").At(-470, -940);
-        foreach (var (at, n) in new[] { ((-90, 30), 1), ((-20, 40), 2), ((50, 30), 3), ((-55, 75), 1), ((15, 80), 2) })
-            nuts.Image("walnut" + n).At(at).Scaled(0.5f).NoHit();
+        // The first walnut already sits in the jaws; the bowl holds the other four.
+        var nuts = page.Child("nuts").At(-470, -960);
+        foreach (var (at, n) in new[] { ((-80, 40), 1), ((10, 44), 2), ((-40, 90), 3), ((50, 92), 1) })
+            nuts.Image("walnut" + n).At(at).Scaled(0.6f).NoHit();
         nuts.Image("bowl").At(0, -20).NoHit();
-        var dish = page.Image("dish").At(290, -1030).NoHit();
-        foreach (var (at, n) in new[] { ((-50, 14), 1), ((40, 16), 2), ((-5, 34), 3), ((55, 40), 1) })
-            dish.Image("kernel" + n).At(at).Scaled(0.36f).NoHit().Hide();
-        page.Image("squirrelCalm").Named("squirrel").At(545, -925).NoHit().SmilesOnWin("squirrelJoy").IsAFace(120);
+        var dish = page.Image("dish").At(200, -1010).NoHit();
+        foreach (var (at, n) in new[] { ((-70, 16), 1), ((55, 18), 2), ((-10, 44), 3), ((80, 48), 1) })
+            dish.Image("kernel" + n).At(at).Sized(120, 98).NoHit().Hide();
+        var squirrel = page.Image("squirrelCalm").Named("squirrel").At(480, -590).Sized(450, 540).NoHit();
+        squirrel.SmilesOnWin("squirrelJoy").IsAFace(180);
+        squirrel.CelebratesOnWin(0.3f, kind: Celebration.Leaves);
 
         var machine = page.Child("machine");
         var model = machine.Child("model").With(new Canvas { SortingOrder = 8 });
@@ -45,33 +51,37 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         var cracks = shell.Child("crackCollection");
         foreach (var crack in Art.Series("crack"))
             cracks.Image(crack).NoHit().Hide();
-        walnut.Hide();
+
         Page._wainutShellSprite = [Art["walnut1"], Art["walnut2"], Art["walnut3"]];
         Page._wainutSeedSprite = [Art["kernel1"], Art["kernel2"], Art["kernel3"]];
 
         Shell(page, "pieces1", "shellL", LeftShell);
         Shell(page, "pieces3", "shellR", RightShell);
         var kernel = page.Child("pieces2").With(new Canvas { SortingOrder = 12 });
+        // The kernel is drawn smaller than the shell it comes out of.
         foreach (var (sprite, at) in Kernel)
-            kernel.Image(sprite).At(Nut + at).NoHit().Hide();
+        {
+            var piece = kernel.Image(sprite).At(Nut + at * K).NoHit().Hide();
+            piece.Sized(piece.Size * KernelShare);
+        }
         for (int n = 0; n < Layouts.Length; n++)
         {
             var layout = page.Child($"pieces2Pos{n + 1}");
             foreach (var at in Layouts[n])
-                layout.Child("spot").At(Nut + at);
+                layout.Child("spot").At(Nut + at * K);
         }
-        page.Child("randomRange").At(Nut).Sized(700, 700);
+        page.Child("randomRange").At(Nut).Sized(700 * K, 700 * K);
 
-        page.FirstMoveHint(model["rightHandle/grip"], to: page.Child("hintTo").At(Hinge + (150, -1200)));
-        page["pieces2"].CelebratesOnWin(0.3f);
+        page.FirstMoveHint(model["rightHandle/grip"], to: page.Child("hintTo").At(Hinge + new Vector2(150, -1200) * K));
     }
 
     static void Handle(Node model, string name, string sprite, float pivotX, Vector2 jaw)
     {
-        var handle = model.Image(sprite).Named(name).Pivoted(pivotX, 1 - HingeInHandle.y / HandleSize.y).At(Hinge).OutlineCollider();
-        handle.Child("centerPoint").At(jaw);
+        var handle = model.Image(sprite).Named(name).Sized(HandleSize * K).Pivoted(pivotX, 1 - HingeInHandle.y / HandleSize.y).At(Hinge)
+            .OutlineCollider();
+        handle.Child("centerPoint").At(jaw * K);
         // Where a finger takes the handle: low down on its grip.
-        handle.Child("grip").At(jaw.x < 0 ? 130 : -130, -350);
+        handle.Child("grip").At(new Vector2(jaw.x < 0 ? 130 : -130, -350) * K);
         handle.Add<WalnutSandwichHandleController>();
     }
 
@@ -79,6 +89,6 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
     {
         var root = page.Child(name).With(new Canvas { SortingOrder = 12 });
         for (int i = 0; i < spots.Length; i++)
-            root.Image(sprite + (i + 1)).At(Nut + spots[i]).NoHit().Body(BodyType.Kinematic).CircleCollider(40).Hide();
+            root.Image(sprite + (i + 1)).At(Nut + spots[i] * K).NoHit().Body(BodyType.Kinematic).CircleCollider(40).Hide();
     }
 }

@@ -99,6 +99,7 @@ sealed class WeighingSugarPage : UILevel
     {
         var customer = _coustomerQueue.Peek();
         int count = _buySugerCountQueue.Peek();
+        AimTarget(count);
         customer.Show();
         customer.Anchored = (HalfScreen + 0.6f * customer.Width, customer.Anchored.y);
         customer.KillTweens();
@@ -122,6 +123,13 @@ sealed class WeighingSugarPage : UILevel
                 customer.After(every, Step);
         }
         customer.After(every, Step);
+    }
+
+    /// <summary>Turns the dial's green mark to where the needle will stand with this many lumps on the plate.</summary>
+    void AimTarget(int lumps)
+    {
+        if (_rtTheScale.Find("target") is { } target)
+            target.LocalEuler = (0, 0, DegreesPerLump * lumps);
     }
 
     public void ShowBubble(float targetKg)
@@ -173,6 +181,18 @@ sealed class WeighingSugarPage : UILevel
         _PlaySFX("sisuliaodai01").SetVolume(Rand.Float(0.7f, 1)).SetPitch(Rand.Float(0.9f, 1));
         Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         ShakeSuger();
+        Sprinkle();
+    }
+
+    /// <summary>A little sugar dusts out of the spout with the shake.</summary>
+    void Sprinkle()
+    {
+        if (_rtSugerbag.Find("sprinkle") is not { } sprinkle)
+            return;
+        sprinkle.KillTweens();
+        sprinkle.Show();
+        sprinkle.Scale = Vector3.One;
+        sprinkle.After(0.25f, () => sprinkle.Hide());
     }
 
     static float SpoutAngle() => Rand.Float(-30, 0) + SpoutTurn;
@@ -263,6 +283,8 @@ sealed class WeighingSugarPage : UILevel
         });
         float target = DegreesPerLump * n;
         SwingNeedle(target, -7.2f);
+        if (n == _customerBuySugerCount && _rtTheScale.Find("target") is { } mark)
+            mark.After(0.55f, () => mark.Pulse(1.15f, 0.12f, 0.12f));
     }
 
     public void PlateBack()

@@ -11,6 +11,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
     const float ScaleSize = 1.3f;
     /// <summary>The sack hangs from the shopkeeper's hand by its top, its mouth towards the scale.</summary>
     static readonly Vector2 SackPivot = (0.19f, 1), SackSize = (600, 800), Sugers = (-61, 157);
+    /// <summary>The spout's mouth, from the middle of the sack's picture.</summary>
+    static readonly Vector2 Spout = (262, -392);
     const float CustomerScale = 0.9f;
     /// <summary>The customers, in the order they come: sprite, name, feet (grown-ups stand lower, children on the step).</summary>
     static readonly (string sprite, string name, float feet)[] Customers =
@@ -18,6 +20,10 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         ("grandmaCalm", "grandma", -760), ("grandpaCalm", "man_grandpa", -740), ("kidBunchesCalm", "kidBunches", -520),
         ("mumCalm", "mum", -780), ("kidCapCalm", "man_kidCap", -540),
     ];
+    /// <summary>The served customers cheering at the end, left and right of the scale.</summary>
+    static readonly (string sprite, float x)[] Crowd =
+        [("grandmaJoy", -545), ("mumJoy", -380), ("grandpaJoy", 430), ("kidBunchesJoy", -470), ("kidCapJoy", 565)];
+    const float CrowdScale = 0.5f;
     /// <summary>A speech bubble above each customer's head, in its own picture's units from the middle.</summary>
     static readonly Vector2 BubbleAbove = (330, 130);
 
@@ -38,12 +44,25 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
             customer.Hide();
         }
 
+        // At the end the five customers come back behind the counter, each holding up the sugar it bought.
+        var crowd = page.Child("crowd");
+        for (int i = 0; i < Crowd.Length; i++)
+        {
+            var (sprite, x) = Crowd[i];
+            var fan = crowd.Person(sprite, (x, CounterTop - 220)).Scaled(CrowdScale).NoHit();
+            if (People.HandOf(fan, fan, right: x < 0, pose: "Joy") is { } hand)
+                fan.Image("paperBagFull").Named("bought").Sized(260 * 0.9f, 320 * 0.9f).NoHit().LocalPosition = hand + (0, 90);
+            fan.Cheers(0.1f + 0.12f * i);
+        }
+
         page.Image("counter").At(0, CounterTop - 380).NoHit();
         for (int i = 0; i < 5; i++)
-            page.Image("servedBag").Named("served" + (i + 1)).At(-480 + i * 240, CounterTop - 330).NoHit().With<ServedMark>();
+            page.Image("servedBag").Named("served" + (i + 1)).At(-520 + i * 260, CounterTop - 330).Sized(230, 276).NoHit().With<ServedMark>();
 
         var scale = page.Child("theScale").At(ScaleAt).Scaled(ScaleSize);
         scale.Image("scaleBody").At(0, -150).NoHit();
+        // The green mark shows where the needle must come to for the order asked.
+        scale.Image("target").At(DialAt).NoHit();
         for (int k = 0; k < 5; k++)
         {
             float a = Maths.Deg2Rad * 72 * k;
@@ -58,6 +77,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 
         var sack = page.Image("sack").Named("sugarBag").Pivoted(SackPivot.x, SackPivot.y).At(-605, 959).Sized(SackSize).ReachesInFromEdge();
         sack.Child("sugers").At(Sugers);
+        // A sprinkle of sugar shaken out of the spout at each tap.
+        sack.Image("sprinkle").At(Spout + (0, -170)).NoHit().Hide();
 
         var bag = page.Child("theBag").Sized(260, 320).With(new Canvas { OverrideSorting = false });
         bag.Image("paperBag").Named("empty").NoHit();
@@ -79,7 +100,7 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
 sealed class ServedMark : Controller<WeighingSugarPage>
 {
     int number;
-    bool filled;
+    bool filled, cheered;
 
     protected override void OnStart()
     {
@@ -89,6 +110,12 @@ sealed class ServedMark : Controller<WeighingSugarPage>
 
     protected override void OnFrame()
     {
+        // At the end the five filled bags hop along the counter, one after another.
+        if (page.IsWin && !cheered)
+        {
+            cheered = true;
+            Node.After(0.12f * number, () => Node.Squash(0.8f, 0.12f, 0.2f));
+        }
         if (filled || 5 - page._buySugerCountQueue.Count < number)
             return;
         filled = true;
