@@ -19,6 +19,7 @@ sealed class WineStopperPage : UILevel
     /// <summary>The wine gushes over into the glass on the table, which fills, and the one who waits for it is glad.</summary>
     public void Poured()
     {
+        Node["pullCue"].PopOut(1.1f, 0.1f, 0.2f);
         var gush = Node["gush"];
         gush.FillTo(1, 0.3f).Ease(Ease.OutQuad).Delay(0.1f);
         gush.FadeTo(0, 0.3f).Delay(1.3f);

@@ -39,6 +39,10 @@ sealed class WineStopperScene : LevelScene<WineStopperPage>
             page.Image("drop" + name[^1]).Named(name).NoHit().Hide()
                 .Body(BodyType.Dynamic, gravity: 17, mass: 1.5f).With(new UIDepth { order = 5 }).With<TrailingTip>();
 
+        // An arrow beside the cork says which way it comes out; it goes once the cork pops.
+        var cue = page.Image("arrow").Named("pullCue").At(-200, 340).NoHit();
+        cue.LocalMoveYTo(cue.LocalPosition.y + 40, 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+
         page.FirstMoveHint(cork, page.Child("pullTo").At(0, 720));
         glass.CelebratesOnWin(kind: Celebration.Shine);
     }
