@@ -32,7 +32,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
             bubbles.Image("bubbleShine").At(spot).Scaled(size).NoHit();
         BuildBar(open.Child("chocolate").Sized(900, 1400).Scaled(0.55f).Ordered(4));
 
-        var knife = page.Image("knife").Pivoted(0.5f, 0.06f).At(470, -760).Turned(8).Ordered(15);
+        var knife = page.Image("knife").Pivoted(0.5f, 0.054f).At(470, -760).Turned(8).Ordered(15);
         knife.Body(BodyType.Kinematic, gravity: 4).With<UIItemPointerLocker>().With<UnpackingChocolateKnifeController>();
 
         // Verov leans in from above, mouth wide open, and chews happily once the bar is in.
@@ -73,7 +73,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
 
     static void Foil(Node stickers, int number, string sprite, Vector2 at)
     {
-        var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("f3d77e") });
+        var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("e9bd4c") });
         foil.Child("peelTo").At(0, -foil.Height / 2);
         foil.Body(BodyType.Kinematic, gravity: 2, mass: 1).BoxCollider(foil.Width, 110, at: (0, foil.Height / 2 - 55))
             .With(new UnpackingChocolatePaperController { _BRange = (1, -0.1f), _dragAngle = 180, dragDistance = foil.Height });
