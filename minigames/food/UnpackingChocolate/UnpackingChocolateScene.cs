@@ -40,10 +40,10 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         mouth.Image("verovWow").Named("01").At(0, VerovOverMouth).Scaled(VerovScale).NoHit();
         var chew = mouth.Image("verovJoy").Named("02").At(0, VerovOverMouth).Scaled(VerovScale).NoHit().Hide();
         chew.Image("yum").At(300, 60).Scaled(0.6f).NoHit();
-        // What is left of the bar, held in his paws while he chews.
-        chew.Image("barBitten").Named("rest").At(0, -200).Scaled(1.1f).Turned(-6).NoHit();
+        // What is left of the bar, set down on the mat before him while he chews.
+        mouth.Image("barBitten").Named("rest").At(90, VerovOverMouth - 470 * VerovScale).Scaled(VerovScale * 0.85f).Turned(-8).NoHit().Hide();
         chew.IsAFace(260);
-        chew.CelebratesOnWin(kind: Celebration.Hearts);
+        mouth.CelebratesOnWin(kind: Celebration.Hearts);
 
         page.FirstMoveHint(knife, page["knifeFromPoint"], until: () => page["closeBox"].Find("knife") is not null || !page["closeBox"].Active);
     }
