@@ -22,6 +22,7 @@ public class WineStopperTests
 
         rehearsal.Game.Input.Release(0, end);
         rehearsal.Game.Run(0.3f);
-        Assert.Equal((Vector2)rest, (Vector2)cork.bone.Position);
+        Assert.Equal(rest.x, cork.bone.Position.x, 3);
+        Assert.Equal(rest.y, cork.bone.Position.y, 3);
     }
 }

@@ -12,12 +12,25 @@ sealed class UISushiPage : UILevel
     /// <summary>The sorting order of the piece that was picked up last.</summary>
     public int maxOrder = 160;
 
+    /// <summary>Where the tea and soup that go with the box come in from, off the right of the belt, and where they stop, in the middle.</summary>
+    public const float TreatsFrom = 1100, TreatsTo = 0;
+
     public void CheckWin()
     {
         if (++Count != Pieces)
             return;
+        var treats = Node["treats"];
+        treats.Show();
+        treats.AnchorXTo(TreatsTo, 2).Ease(Ease.OutSine);
         skel_box.Node.Show();
-        skel_box.Play("animation").OnEvent("shut", () => _PlaySFX("gaigai")).OnComplete(Win);
+        skel_box.Play("animation").OnEvent("shut", () => _PlaySFX("gaigai")).OnComplete(() =>
+        {
+            Win();
+            // The packed box, under its clear lid, comes to the middle to be admired.
+            var box = Node["box"];
+            if (this.Frame([box]) is null)
+                this.Showcase(this.Bounds([box]));
+        });
     }
 
     /// <summary>The slats keep pace with the pieces.</summary>

@@ -11,7 +11,9 @@ sealed class UISushiScene : LevelScene<UISushiPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        BuildBox(page.Image("box").At(0, -400));
+        var box = page.Image("box").At(0, -400);
+        BuildBox(box);
+        box.CelebratesOnWin(kind: Celebration.Party);
         var range = page.RawImage("slat").Named("range").Pivoted(0, 0.5f).At(-Screen.Width / 2f, BeltY);
         Page.belt = range.Get<RawImage>();
         Page.belt.UvRect = new Rect(0, 0, BeltLength / range.Width, 1);
@@ -19,6 +21,11 @@ sealed class UISushiScene : LevelScene<UISushiPage>
         range.Sized(BeltLength, range.Height).HitTarget = true;
         foreach (var (i, number) in BeltOrder.Index())
             AddPiece(range, number, (i + 0.5f) * BeltLength / BeltOrder.Length);
+
+        // Tea and soup to go with the box: they ride in on the belt once it is packed.
+        var treats = page.Child("treats").At(UISushiPage.TreatsFrom, BeltY).Depth(105).ReachesInFromEdge().Hide();
+        treats.Image("tea").At(-190, 0).NoHit();
+        treats.Image("miso").At(190, 0).NoHit();
     }
 
     void BuildBox(Node box)
@@ -42,5 +49,7 @@ sealed class UISushiScene : LevelScene<UISushiPage>
         piece.Body(gravity: 0, drag: 20, freezeRotation: true).BoxCollider(300, 1200).Depth(110);
         piece.Get<Body>().Smooth = false;
         piece.Add(new SushiController { page = Page, rangeRect = range });
+        // The belt carries pieces in at one side and out at the other.
+        piece.ReachesInFromEdge();
     }
 }

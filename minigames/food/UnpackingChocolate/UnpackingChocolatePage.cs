@@ -12,6 +12,8 @@ sealed class UnpackingChocolatePage : UILevel
     public const float ShakeTravel = 25, ShakeEvery = 0.1f;
     /// <summary>Where the mouth stops when it comes down.</summary>
     const float MouthY = 669;
+    /// <summary>Once he bites, Verov comes down to the middle of the mat, at this scale, to enjoy it.</summary>
+    const float FeastY = 120, FeastScale = 1;
 
     public Node _rtTopPoint = null!;
     public Node ClosedBox { get; private set; } = null!;
@@ -128,9 +130,12 @@ sealed class UnpackingChocolatePage : UILevel
         {
             open.Hide();
             chewing.Show();
+            mouth["rest"].Show();
             chewing[0].ScaleTo(1.6f, 0.2f);
             _PlaySFX("chicuidongxi");
             chewing.LocalMoveYTo(chewing.LocalPosition.y + 30, 0.2f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+            mouth.LocalMoveYTo(FeastY, 0.45f).Ease(Ease.OutBack);
+            mouth.ScaleTo(FeastScale, 0.45f).Ease(Ease.OutBack);
         });
         CallAfter(0.2f, Win);
     }

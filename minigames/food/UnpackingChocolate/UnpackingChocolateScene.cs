@@ -5,8 +5,8 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
 {
     /// <summary>The slit runs down the middle of the box between these heights.</summary>
     const float SlitTop = 450, SlitBottom = -550;
-    /// <summary>Verov's picture stands this far above his mouth, at this scale, so that he reaches in across the top edge.</summary>
-    const float VerovOverMouth = 60, VerovScale = 1.55f;
+    /// <summary>Verov's picture stands this far above his mouth, at this scale, so that he comes down whole, ears and all.</summary>
+    const float VerovOverMouth = 40, VerovScale = 1.22f;
     /// <summary>The bar's pieces: three across, four down, and a long one at the foot, numbered in the order the foil opens.</summary>
     static readonly (int Number, Vector2 At)[] Pieces =
     [
@@ -32,7 +32,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
             bubbles.Image("bubbleShine").At(spot).Scaled(size).NoHit();
         BuildBar(open.Child("chocolate").Sized(900, 1400).Scaled(0.55f).Ordered(4));
 
-        var knife = page.Image("knife").Pivoted(0.5f, 0.06f).At(470, -760).Turned(8).Ordered(15);
+        var knife = page.Image("knife").Pivoted(0.5f, 0.054f).At(470, -760).Turned(8).Ordered(15);
         knife.Body(BodyType.Kinematic, gravity: 4).With<UIItemPointerLocker>().With<UnpackingChocolateKnifeController>();
 
         // Verov leans in from above, mouth wide open, and chews happily once the bar is in.
@@ -40,8 +40,10 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         mouth.Image("verovWow").Named("01").At(0, VerovOverMouth).Scaled(VerovScale).NoHit();
         var chew = mouth.Image("verovJoy").Named("02").At(0, VerovOverMouth).Scaled(VerovScale).NoHit().Hide();
         chew.Image("yum").At(300, 60).Scaled(0.6f).NoHit();
+        // What is left of the bar, set down on the mat before him while he chews.
+        mouth.Image("barBitten").Named("rest").At(90, VerovOverMouth - 470 * VerovScale).Scaled(VerovScale * 0.85f).Turned(-8).NoHit().Hide();
         chew.IsAFace(260);
-        chew.CelebratesOnWin(kind: Celebration.Hearts);
+        mouth.CelebratesOnWin(kind: Celebration.Hearts);
 
         page.FirstMoveHint(knife, page["knifeFromPoint"], until: () => page["closeBox"].Find("knife") is not null || !page["closeBox"].Active);
     }
@@ -71,7 +73,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
 
     static void Foil(Node stickers, int number, string sprite, Vector2 at)
     {
-        var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("b7c3d6") });
+        var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("e9bd4c") });
         foil.Child("peelTo").At(0, -foil.Height / 2);
         foil.Body(BodyType.Kinematic, gravity: 2, mass: 1).BoxCollider(foil.Width, 110, at: (0, foil.Height / 2 - 55))
             .With(new UnpackingChocolatePaperController { _BRange = (1, -0.1f), _dragAngle = 180, dragDistance = foil.Height });

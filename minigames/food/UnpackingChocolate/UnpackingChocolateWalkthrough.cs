@@ -55,9 +55,11 @@ sealed class UnpackingChocolateWalkthrough : Walkthrough<UnpackingChocolatePage>
         Until(() => bar._stateId == 1 && bar.Node[1].HitTarget && !bar.Node.IsTweening());
         while (bar._stateId == 1)
         {
-            // Take it low down, where the screen leaves the longest push.
-            Press(new Vector2(0, MathF.Max(bar.Node.Anchored.y - 500, -1150)));
-            MoveBy((0, 1100), speed: 2000);
+            // Take it by the part that shows, well up from the bottom edge, and push as far as the screen allows.
+            float y = bar.Node.Anchored.y;
+            float from = Maths.Clamp(y + (y < -500 ? 500 : -400), -800, 600);
+            Press(new Vector2(0, from));
+            MoveBy((0, 1150 - from), speed: 2000);
             Release();
         }
     }

@@ -16,10 +16,14 @@ sealed class WineStopperPage : UILevel
         stopper = stopperRt = Node["stopper"];
     }
 
-    /// <summary>The glass on the table fills, and the one who waits for it is glad.</summary>
+    /// <summary>The wine gushes over into the glass on the table, which fills, and the one who waits for it is glad.</summary>
     public void Poured()
     {
-        Node["glass/wine"].FillTo(1, 1.2f).Ease(Ease.InOutSine).Delay(0.2f);
+        Node["pullCue"].PopOut(1.1f, 0.1f, 0.2f);
+        var gush = Node["gush"];
+        gush.FillTo(1, 0.3f).Ease(Ease.OutQuad).Delay(0.1f);
+        gush.FadeTo(0, 0.3f).Delay(1.3f);
+        Node["glass/wine"].FillTo(1, 1.1f).Ease(Ease.InOutSine).Delay(0.35f);
         Node["grandpa"].Get<Image>().Sprite = Art["grandpaWow"];
     }
 }
