@@ -4,12 +4,15 @@ namespace Plinkaroo.Levels.SqueezeLemon;
 sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
 {
     /// <summary>The hand hangs in from the top with the lemon between thumb and finger, right over the steak.</summary>
-    static readonly Vector2 HandAt = (0, 560);
+    static readonly Vector2 HandAt = (0, 600);
+
+    /// <summary>The hand is drawn a little under life size, so that the arm leaves room round the steak.</summary>
+    const float HandScale = 0.85f;
     static readonly Vector2 ThumbRoot = (-230, 40), FingerRoot = (190, 40), LemonAt = (-10, -300);
 
     /// <summary>Where on the hand a squeeze is shown: the fingertip on the lemon's right side, so that the glove lies beside
     /// the falling juice and the steak stays in view.</summary>
-    public static readonly Vector2 PressAt = LemonAt + (200, -40);
+    public static readonly Vector2 PressAt = (LemonAt + (230, -40)) * HandScale;
 
     /// <summary>A finger's picture hangs from its root, which is where it turns.</summary>
     static readonly Vector2 FingerFromRoot = (0, -180);
@@ -41,7 +44,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
             spots.Image("spot").At(DripSpots[i]).Turned(i * 37).NoHit().Hide();
         visual.Image("stain").Named("mask").Sized(StainSize).Scaled(StainSpeck).NoHit();
 
-        var hand = page.Child("hand").At(HandAt).Sized(600, 1000).ReachesInFromEdge();
+        var hand = page.Child("hand").At(HandAt).Sized(600, 1000).Scaled(HandScale).ReachesInFromEdge();
         // The lemon hangs between the thumb and the first finger, whose roots tuck under the back of the hand; the other
         // fingers curl under it.
         var lemon = hand.Child("lemon").At(LemonAt).Sized(360, 270);
@@ -52,7 +55,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         hand.Image("palm").At(0, 110).NoHit();
         hand.Image("sleeve").At(0, 620).NoHit();
 
-        var lemonAt = HandAt + LemonAt;
+        var lemonAt = HandAt + LemonAt * HandScale;
         page.Image("juice").Named("drop").At(lemonAt + (0, -150)).Scaled(1.5f).NoHit().Hide();
         // One drip falls from the lemon onto the steak at each squeeze.
         var drips = page.Child("drips");
