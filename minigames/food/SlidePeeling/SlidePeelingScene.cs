@@ -98,7 +98,7 @@ sealed class TidiesUpOnWin : OnWinOnce
 {
     const float Gap = 0.04f, Flight = 0.3f, InBasket = 0.34f;
 
-    static readonly Vector2 BowlServed = (-40, 20);
+    static readonly Vector2 BowlServed = (-40, -120);
 
     const float BowlGrows = 1.3f;
 
