@@ -5,14 +5,14 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
 {
     /// <summary>The pods on the cloth and how each lies; with three beans each, eighteen in all.</summary>
     static readonly (Vector2 at, float angle)[] Pods =
-        [((-350, 420), 8), ((350, 380), -5), ((-345, 90), -3), ((350, 60), 9), ((-350, -240), 5), ((345, -270), -7)];
+        [((-340, 420), 8), ((340, 380), -5), ((-335, 90), -3), ((340, 60), 9), ((-340, -240), 5), ((335, -270), -7)];
 
     /// <summary>No two pods are quite the same: each its own shade of green and its own length.</summary>
     static readonly Color[] PodTints = [Color.White, Color.Hex("e8ffd8"), Color.Hex("f4ffe0"), Color.Hex("fffbe6"), Color.Hex("e0f8d0"), Color.Hex("f0fff0")];
-    static readonly float[] PodScales = [1, 0.94f, 0.97f, 1.03f, 0.95f, 1];
+    static readonly float[] PodScales = [0.94f, 0.88f, 0.91f, 0.96f, 0.89f, 0.93f];
 
     /// <summary>The bowl on the blanket that the beans jump into, below the pods so that no jump leaves the screen; it fills as they land.</summary>
-    static readonly Vector2 BowlAt = (-60, -740);
+    static readonly Vector2 BowlAt = (-130, -740);
 
     /// <summary>The basket on the blanket's corner for the empty pods.</summary>
     public static readonly Vector2 BasketAt = (-470, -1060);
