@@ -5,16 +5,17 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
 {
     /// <summary>The pods on the cloth and how each lies; with three beans each, eighteen in all.</summary>
     static readonly (Vector2 at, float angle)[] Pods =
-        [((-345, 530), 6), ((345, 500), -4), ((-345, 180), -3), ((345, 150), 7), ((-345, -170), 4), ((345, -200), -6)];
+        [((-340, 420), 8), ((340, 380), -5), ((-335, 90), -3), ((340, 60), 9), ((-340, -240), 5), ((335, -270), -7)];
 
-    /// <summary>No two pods of a row are quite the same shade.</summary>
-    static readonly Color[] PodTints = [Color.White, Color.Hex("fff0ec"), Color.Hex("f2ffe6"), Color.Hex("fffbe0"), Color.Hex("ecfff2"), Color.Hex("fff4f8")];
+    /// <summary>No two pods are quite the same: each its own shade of green and its own length.</summary>
+    static readonly Color[] PodTints = [Color.White, Color.Hex("e8ffd8"), Color.Hex("f4ffe0"), Color.Hex("fffbe6"), Color.Hex("e0f8d0"), Color.Hex("f0fff0")];
+    static readonly float[] PodScales = [0.94f, 0.88f, 0.91f, 0.96f, 0.89f, 0.93f];
 
-    /// <summary>The bowl on the cloth that the beans jump into; it fills as they land.</summary>
-    static readonly Vector2 BowlAt = (-250, -550);
+    /// <summary>The bowl on the blanket that the beans jump into, below the pods so that no jump leaves the screen; it fills as they land.</summary>
+    static readonly Vector2 BowlAt = (-130, -740);
 
-    /// <summary>The basket on the grass for the empty pods.</summary>
-    public static readonly Vector2 BasketAt = (-440, -1020);
+    /// <summary>The basket on the blanket's corner for the empty pods.</summary>
+    public static readonly Vector2 BasketAt = (-470, -1060);
 
     /// <summary>The middles of a pod's bulges, one over each bean.</summary>
     static readonly float[] BulgeX = [-180, 0, 180];
@@ -30,11 +31,14 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         page.Image("basketBack").At(BasketAt).NoHit();
         int n = 0;
         foreach (var (at, angle) in Pods)
-            BuildPod(page.HitArea("pod", 690, 280).At(at).Turned(angle), BulgeX.Length, PodTints[n / BulgeX.Length], ref n);
+        {
+            int k = n / BulgeX.Length;
+            BuildPod(page.HitArea("pod", 690, 280).At(at).Turned(angle).Scaled(PodScales[k]), BulgeX.Length, PodTints[k], ref n);
+        }
         BuildBowl(page);
         // The basket for the empty pods, in front of them so that they drop into it at the end.
         page.Image("basketFront").At(BasketAt).NoHit();
-        page.Person("kidBunchesCalm", (400, -1240)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", (470, -1250)).Named("kid").Scaled(0.82f).NoHit().SmilesOnWin();
         var first = page.Children.First(child => child.GetOrNull<SlidePeelingPocketController>() is not null);
         page.FirstMoveHint(first["startPos"], first["endPos"]);
     }
@@ -94,9 +98,9 @@ sealed class TidiesUpOnWin : OnWinOnce
 {
     const float Gap = 0.04f, Flight = 0.3f, InBasket = 0.34f;
 
-    static readonly Vector2 BowlServed = (-40, 20);
+    static readonly Vector2 BowlServed = (-40, -120);
 
-    const float BowlGrows = 1.6f;
+    const float BowlGrows = 1.3f;
 
     protected override void Act()
     {

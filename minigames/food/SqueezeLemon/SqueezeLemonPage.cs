@@ -66,6 +66,8 @@ sealed class SqueezeLemonPage : UILevel
         var over = new Vector3(flat.x * 0.97f, flat.y * 1.03f, 1);
         PlayOvershootScale(lemon01, over, flat, SqueezeLeg, SqueezeLeg, () => isInAnim = false);
 
+        Drip(count - 1);
+
         hand.ShakeRotation(0.15f, 1, 10, 90, fadeOut: true);
         hand.LocalMoveTo((0, -20, 0), 0.1f).Additive().Link(Node)
             .Then(hand.LocalMoveTo((0, 20, 0), 0.1f).Additive().Link(Node));
@@ -79,6 +81,24 @@ sealed class SqueezeLemonPage : UILevel
         }
         _PlaySFX("jiningmeng");
         Vibrate(15);
+    }
+
+    /// <summary>A drip of juice falls from the lemon and leaves a wet spot on the steak, so that every squeeze shows on the meat.</summary>
+    void Drip(int i)
+    {
+        var drips = Node["drips"];
+        var spots = Node["meat/center/visual/spots"];
+        if (drips == null || spots == null || i >= drips.ChildCount || i >= spots.ChildCount)
+            return;
+        var drop = drips[i];
+        var spot = spots[i];
+        drop.Position = lemon01.Position with { x = spot.Position.x, y = lemon01.Position.y - _ConvertUILocalToWorldLength(110) };
+        drop.Show();
+        drop.MoveYTo(spot.Position.y, 0.3f).Ease(Ease.InQuad).Link(Node).OnComplete(() =>
+        {
+            drop.Hide();
+            spot.PopIn(1.3f, 0.12f, 0.1f);
+        });
     }
 
     /// <summary>Turns past the target, then springs back onto it.</summary>
@@ -143,7 +163,7 @@ sealed class SqueezeLemonPage : UILevel
             .Then(visual.ScaleTo(1, 0.1f).Link(Node));
 
     /// <summary>How much the served steak grows at the win.</summary>
-    const float ServedGrowth = 1.35f;
+    const float ServedGrowth = 1.3f;
 
     /// <summary>The hand leaves by the top, the meat comes to the middle and a leaf drops onto it.</summary>
     public void MoveAndShowLeaf(Node meat, Node mask)

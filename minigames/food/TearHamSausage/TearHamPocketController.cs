@@ -115,6 +115,8 @@ sealed class TearHamPocketController : Controller<TearHamSausagePage>
             }
             else if (IsLeft)
                 page.WinAnim();
+            // The badge stays with the casing no longer: the strip falls away bare.
+            maskTrans["pullTab"]?.Hide();
             Node.LeavesTheScreen();
             Node.LocalMoveTo(Node.LocalPosition + new Vector3(0, -2000, 0), 1);
         }

@@ -44,7 +44,7 @@ sealed class TearHamSausageScene : LevelScene<TearHamSausagePage>
             // The pull tab rides on the tear line as it runs down.
             // The ragged end of the torn strip, where it still comes away from the casing.
             torn.Image("peelEdge").Named("lip").Sized(CasingSize.x, 240).NoHit().Hide();
-            torn.Image("pullTab").At(x > 0 ? 150 : -150, CasingSize.y / 2 + 60).Sized(700, 640).NoHit();
+            torn.Image("pullTab").At(x > 0 ? 150 : -150, CasingSize.y / 2 + 80).Sized(880, 800).NoHit();
             strip.Child("posUp").At(0, 3600);
             strip.Child("posDown").At(0, 2600);
             strip.Child("tab").At(x > 0 ? 150 : -150, 3950);
