@@ -15,23 +15,26 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     /// <summary>The jar is drawn at this share of its frame, so that it stays a kitchen jar beside the cook.</summary>
     const float JarScale = 0.82f;
 
+    /// <summary>The counter's top, at the cook's waist.</summary>
+    const float CounterTop = -720;
+
     /// <summary>The jar's middle: its foot stands on the counter.</summary>
-    static readonly Vector2 JarAt = (0, -990 + 350 * JarScale);
+    static readonly Vector2 JarAt = (0, CounterTop + 350 * JarScale);
 
     /// <summary>The jar's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
     /// <summary>Where the cook stands behind the counter, and his size beside the jar.</summary>
-    static readonly Vector2 CookFeet = (-500, -1190);
+    static readonly Vector2 CookFeet = (-450, -1245);
 
-    const float CookScale = 0.72f;
+    const float CookScale = 0.9f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The cook waits behind the counter for his salt.
         page.Person("grandpaCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin();
-        page.Image("counter").At(0, -1135).NoHit();
+        page.Image("counter").At(0, CounterTop - 280).NoHit();
 
         var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
         var pool = pocket.Child("saltPool").At(0, StripY - GrainStart);
