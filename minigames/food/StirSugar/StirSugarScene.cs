@@ -30,8 +30,8 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         page.Image("saucer").At(CupAt.x, CupAt.y - 150 * CupScale).Scaled(CupScale).NoHit();
 
         var cup = page.Child("Cup").At(CupAt).Sized(1000, 760).Scaled(CupScale);
-        // The coffee is hot: steam rises off it the whole time.
-        cup.Image("steam").At(CoffeeAt + (0, 380)).NoHit();
+        // The coffee is hot: steam rises off it the whole time, and curls into a heart once it is sweet.
+        cup.Image("steam").At(CoffeeAt + (0, 380)).NoHit().SmilesOnWin("steamHeart");
         cup.Image("cupHandle").At(560, 0).NoHit();
         cup.Image("cup").NoHit();
         var coffee = cup.Image("coffee").Named("Coffee").At(CoffeeAt).NoHit().WithMaterial(new ColorMaterial());
