@@ -25,9 +25,9 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
     /// <summary>Where the cook stands behind the counter, and his size beside the jar.</summary>
-    static readonly Vector2 CookFeet = (-450, -1245);
+    static readonly Vector2 CookFeet = (-400, -1230);
 
-    const float CookScale = 0.9f;
+    const float CookScale = 0.85f;
 
     protected override void Build(Node page)
     {
