@@ -89,6 +89,8 @@ sealed class SprinkleSaltPage : UILevel
         Services.Sounds.PlayEFF("lingshinaqi", 1, 1);
         int x0 = Rand.Int(-BurstReach, BurstReach);
         pocketImg.ShakePosition(0.3f, (0, 20, 0), 10, 90, fadeOut: true);
+        // A little salt dust where the burst leaves the open edge.
+        pops.Puff(pocketImg.ToWorld((x0, -215)).XY, drift: (0, -140), scale: 0.35f, seconds: 0.45f);
         int count = hitCount switch
         {
             <= 5 => 1,
@@ -309,5 +311,22 @@ sealed class CapNudge : Controller<SprinkleSaltPage>
             return;
         wait = Every;
         Node.Rock(0.4f, degrees: 6);
+    }
+}
+
+/// <summary>The salt seen through the packet's window: it runs low as the jar fills.</summary>
+sealed class SaltLeft : Controller<SprinkleSaltPage>
+{
+    static readonly string[] Stages = ["saltFull", "saltHalf", "saltLow"];
+
+    int shown;
+
+    protected override void OnFrame()
+    {
+        int stage = Math.Min(Stages.Length - 1, page.hitCount * Stages.Length / SprinkleSaltPage.GrainsToWin);
+        if (stage == shown)
+            return;
+        shown = stage;
+        Node.Sprite = Art[Stages[stage]];
     }
 }

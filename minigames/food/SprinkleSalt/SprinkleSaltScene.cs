@@ -15,22 +15,36 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
     /// <summary>The jar is drawn at this share of its frame, so that it stays a kitchen jar beside the cook.</summary>
     const float JarScale = 0.82f;
 
+    /// <summary>The counter's top, at the cook's waist.</summary>
+    const float CounterTop = -720;
+
     /// <summary>The jar's middle: its foot stands on the counter.</summary>
-    static readonly Vector2 JarAt = (0, -990 + 350 * JarScale);
+    static readonly Vector2 JarAt = (0, CounterTop + 350 * JarScale);
 
     /// <summary>The jar's inside, where grains are caught, from its middle.</summary>
     static readonly Vector2 InsideSize = (420, 520), InsideAt = (0, -40);
 
+    /// <summary>Where the cook stands behind the counter, and his size beside the jar.</summary>
+    static readonly Vector2 CookFeet = (-400, -1230);
+
+    const float CookScale = 0.85f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The cook waits behind the counter for his salt.
+        page.Person("grandpaCalm", CookFeet).Scaled(CookScale).NoHit().SmilesOnWin();
+        page.Image("counter").At(0, CounterTop - 280).NoHit();
 
         var pocket = page.Child("pocket").At(PocketAt).Sized(1200, 500);
         var pool = pocket.Child("saltPool").At(0, StripY - GrainStart);
         var salt = pool.Image("salt1").Named("salt").NoHit();
         salt.CircleCollider(21).Body(BodyType.Kinematic, gravity: 1.5f, mass: 0.05f);
         salt.Hide();
-        pocket.Image("pocketImg").NoHit();
+        var packet = pocket.Image("pocketImg").NoHit();
+        // The salt left in the packet, seen through its window, runs low as the jar fills.
+        packet.Image("saltFull").Named("saltLeft").NoHit().With<SaltLeft>();
+        packet.Image("packetWindow").NoHit();
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
@@ -60,8 +74,6 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         Page.bottleCol = bottle;
 
         jar.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
-        // The cook who asked for the salt comes to the counter for the full jar.
-        page.Cheer("mumJoy", (-490, -1225)).Scaled(0.66f);
         page.FirstMoveHint(strip.Node.Child("from").At(-420, 0), to: strip.Node.Child("to").At(420, 0));
     }
 }

@@ -3,10 +3,15 @@ namespace Plinkaroo.Levels.StirSugar;
 [Template("StirSugarPage")]
 sealed class StirSugarScene : LevelScene<StirSugarPage>
 {
-    /// <summary>The cup is drawn a little smaller than its frame, so that it stays a cup beside Grandma.</summary>
-    const float CupScale = 0.84f;
+    /// <summary>The cup is drawn smaller than its frame, so that it stays a cup beside Grandma.</summary>
+    const float CupScale = 0.7f;
 
-    static readonly Vector2 CupAt = (-150, -200), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
+    /// <summary>Grandma stands at the far side of the table, behind her cup, at its scale.</summary>
+    static readonly Vector2 GrandmaFeet = (360, -300);
+
+    const float GrandmaScale = 0.86f;
+
+    static readonly Vector2 CupAt = (-170, -260), CoffeeAt = (0, 70), CoffeeSize = (780, 430);
 
     /// <summary>The loop the cubes ride, and the edge of the coffee that holds the spoon's bowl, as half-axes of ellipses.</summary>
     static readonly Vector2 LoopReach = (240, 110), SpoonReach = (325, 140);
@@ -20,13 +25,18 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Person("grandmaCalm", GrandmaFeet).Scaled(GrandmaScale).NoHit().SmilesOnWin();
+        page.Image("table").At(0, -420).NoHit();
         page.Image("saucer").At(CupAt.x, CupAt.y - 150 * CupScale).Scaled(CupScale).NoHit();
 
         var cup = page.Child("Cup").At(CupAt).Sized(1000, 760).Scaled(CupScale);
-        // The coffee is hot: steam rises off it the whole time.
-        cup.Image("steam").At(CoffeeAt + (0, 380)).NoHit();
+        // The coffee is hot: steam rises off it the whole time, and curls into a heart once it is sweet.
+        cup.Image("steam").At(CoffeeAt + (0, 380)).NoHit().SmilesOnWin("steamHeart");
+        cup.Image("cupHandle").At(560, 0).NoHit();
         cup.Image("cup").NoHit();
         var coffee = cup.Image("coffee").Named("Coffee").At(CoffeeAt).NoHit().WithMaterial(new ColorMaterial());
+        // The shine on the coffee's surface stays bright however dark the coffee is.
+        cup.Image("coffeeShine").At(CoffeeAt).NoHit();
 
         var loop = cup.Child("SugarLoop").At(CoffeeAt).Sized(CoffeeSize);
         loop.PolygonCollider(Ellipse(SpoonReach, 28)).AsTrigger();
@@ -57,9 +67,8 @@ sealed class StirSugarScene : LevelScene<StirSugarPage>
         foreach (var sugar in sugars)
             sugar.GetOrAdd<UIDepth>().SetOrder(SortingLayer.GameUI, 200);
 
-        page.Person("grandmaCalm", (455, -1240)).Scaled(0.74f).NoHit().SmilesOnWin();
         // Cheered round the saucer, which the spoon flying off does not hold back.
-        page["saucer"].CelebratesOnWin();
+        page["saucer"].CelebratesOnWin(kind: Celebration.Shine);
 
         page.FirstMoveHint(spoon, to: cup);
     }

@@ -153,6 +153,9 @@ sealed class CheeseController : Controller<UICheesePage>
 /// <summary>A crumb: it tumbles out of the grater and settles on the heap, which grows with it.</summary>
 sealed class CheeseChipController : Controller<UICheesePage>
 {
+    /// <summary>The heap's size once the cheese is grated: a rim of spaghetti still shows round it.</summary>
+    const float FullHeap = 0.85f;
+
     protected override void OnStart()
     {
         // Somewhere on the heap as it now stands.
@@ -168,7 +171,7 @@ sealed class CheeseChipController : Controller<UICheesePage>
     {
         Node.SetParent(page.heap, keepWorldPose: true);
         page.landed++;
-        var grown = Maths.Lerp(0.2f, 1, Maths.Clamp01(page.landed / 55f));
+        var grown = Maths.Lerp(0.2f, FullHeap, Maths.Clamp01(page.landed / 55f));
         page.heap["mound"].ScaleTo(grown, 0.15f);
     }
 }

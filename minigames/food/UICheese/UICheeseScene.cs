@@ -6,13 +6,18 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     /// <summary>The counter's top, where the plate, the board and the grater stand.</summary>
     const float CounterTop = -420;
 
-    static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (0, CounterTop + 70);
+    static readonly Vector2 PlateAt = (-505, CounterTop + 40), CheeseSize = (360, 240), PastaAt = (-75, CounterTop + 56);
 
-    /// <summary>The grater is drawn at this share of its frame, so that it stands on the counter at a boy's scale.</summary>
-    const float GraterScale = 0.62f;
+    /// <summary>The grater is drawn at this share of its frame, so that it stands in the pasta at a boy's scale.</summary>
+    const float GraterScale = 0.5f;
 
-    /// <summary>The grater's middle, its foot on the counter; its blade is its left face.</summary>
-    static readonly Vector2 GraterAt = (330, CounterTop + 630 * GraterScale);
+    /// <summary>The grater's middle, its foot in the plate of pasta, so that what it grates falls onto the pasta; its blade is its left face.</summary>
+    static readonly Vector2 GraterAt = (120, CounterTop + 40 + 630 * GraterScale);
+
+    /// <summary>The boy who waits for his pasta stands behind the counter, beside the grater, at its scale.</summary>
+    static readonly Vector2 BoyFeet = (440, -640);
+
+    const float BoyScale = 0.88f;
 
     /// <summary>The tool's rectangle reaches left of the grater, so that crumbs leave the blade where the block rubs it.</summary>
     const float ToolWidth = 760, ToolLeftOfGrater = 230;
@@ -20,6 +25,8 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var boy = page.Person("kidCapWow", BoyFeet).Scaled(BoyScale).NoHit().SmilesOnWin();
+        var counter = page.Image("counter").At(0, CounterTop - 305).NoHit();
         page.Image("board").At(60, CounterTop + 10).NoHit();
 
 
@@ -30,9 +37,9 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         chip.Image("crumb1").NoHit();
         chip.Add<CheeseChipController>();
         chip.Hide();
-        // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows.
-        page.Image("pasta").At(PastaAt).NoHit();
-        var heap = page.Child("heap").At(PastaAt.x, PastaAt.y + 80).Sized(440, 200);
+        // The cheese falls onto a plate of spaghetti at the grater's foot, and the heap on it grows against the blade.
+        var pasta = page.Image("pasta").At(PastaAt).Scaled(0.9f).NoHit();
+        var heap = page.Child("heap").At(PastaAt.x - 10, PastaAt.y + 90).Sized(440, 200);
         heap.Image("mound").Pivoted(0.5f, 0).At(0, -100).Scaled(0).NoHit();
         Page.toolRect = tool;
         Page.cheeseChip = chip;
@@ -40,7 +47,7 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
 
         var plate = page.Image("plate").Named("plateArt").At(PlateAt).Scaled(0.8f).NoHit();
         page.Child("plate").At(PlateAt.x, PlateAt.y + 20).Sized(360, 40).BoxCollider();
-        page.Child("Bound").At(PlateAt.x, PlateAt.y + 220).Sized(560, 520).BoxCollider().AsTrigger();
+        page.Child("Bound").At(PlateAt.x - 40, PlateAt.y + 220).Sized(320, 520).BoxCollider().AsTrigger();
 
         var cheese = page.Child("cheese").At(PlateAt.x, PlateAt.y + 40 + CheeseSize.y / 2 + 4).Sized(CheeseSize);
         var shadow = cheese.Image("cheeseShadow").Named("shadow").At(10, -14).Sized(CheeseSize).Filled(Fill.FromLeft).NoHit();
@@ -54,14 +61,19 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
             boxCollider = cheese.Get<BoxCollider>(),
             rig2D = cheese.Get<Body>(),
         });
+        // Back to front: the kitchen, the boy, the counter, the board, the plates and the heap, then the grater and the cheese.
+        heap.ToBack();
+        pasta.ToBack();
         plate.ToBack();
         page["board"].ToBack();
+        counter.ToBack();
+        boy.ToBack();
         page["bg"].ToBack();
-
-        page.Person("kidCapCalm", (-400, -1235)).Scaled(0.8f).NoHit().SmilesOnWin();
         // The plate the block came from goes once the cheese is all grated.
         plate.ClearsOnWin();
         heap.CelebratesOnWin(delay: 0.2f);
+        // The served plate, its grater and the boy come forward together.
+        page.Add(new ShowsPlateOnWin { parts = [pasta, heap, tool, boy] });
 
         // Where the block goes first, against the top of the blade, and the arrow down the blade that says which way to rub: both
         // go with the first shaving.
@@ -69,8 +81,10 @@ sealed class UICheeseScene : LevelScene<UICheesePage>
         var place = page.Image("cheese").Named("cheesePlace").At(bladeLeft - CheeseSize.x / 2 + 20, bladeTop - CheeseSize.y / 2 - 20).Sized(CheeseSize).NoHit();
         place.Sprite = page.Art["cheese"].EmptyPlace();
         place.Add(new FadesOnFirstShaving { block = block });
-        page.Image("strokeArrow").At(bladeLeft - 90, bladeTop - 470).Scaled(0.8f).NoHit().Add(new FadesOnFirstShaving { block = block });
+        page.Image("strokeArrow").At(bladeLeft - CheeseSize.x - 60, bladeTop - 160).Scaled(0.7f).NoHit().Add(new FadesOnFirstShaving { block = block });
 
+        // The block goes over its own place once taken.
+        cheese.ToFront();
         page.FirstMoveHint(cheese, to: place);
     }
 }
@@ -86,5 +100,17 @@ sealed class FadesOnFirstShaving : Controller
             return;
         Node.FadeTo(0, 0.4f);
         Enabled = false;
+    }
+}
+
+/// <summary>At the win, brings the plate of pasta, the grater standing in it and the boy beside them forward on the page.</summary>
+sealed class ShowsPlateOnWin : OnWinOnce
+{
+    public Node[] parts = [];
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        Tween.After(0.25f, () => page.Showcase(page.Bounds(parts))).Link(page.Node);
     }
 }
