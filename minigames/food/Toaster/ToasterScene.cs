@@ -59,8 +59,8 @@ sealed class ToasterScene : LevelScene<ToasterPage>
         plate.Child("toast1").At(-62, 150).Turned(9);
         plate.Child("toast2").At(70, 146).Turned(-8);
 
-        // The little one who waits for breakfast stands on the kitchen floor by the counter, just below the plate.
-        page.Person("toddlerCalm", (-430, -1236)).Named("toddler").Scaled(0.78f).NoHit().SmilesOnWin();
+        // The little one who waits for breakfast stands on the kitchen floor by the counter, between the plate and the toaster.
+        page.Person("toddlerCalm", (-130, -1236)).Named("toddler").Scaled(0.78f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["bread1"], machine["in/rest"]);
     }
 }
