@@ -111,6 +111,9 @@ sealed class ToasterPage : UILevel
         // The slots glow while the toaster heats.
         foreach (var glow in new[] { "heat", "heatLamp", "heatWaves" })
             _rtMachine[glow].FadeTo(1, 1).Link(Node);
+        // The little one watches the toaster, wide-eyed, while it hums.
+        if (Node["toddler"] is { } toddler)
+            toddler.Sprite = Art["toddlerWow"];
         _rtMachine.KillTweens();
         _rtMachine.ShakeRotation(0.1f, new Vector3(0, 0, 0.6f), 10, 90, fadeOut: true).Loops((int)(druation / 0.1f), Loop.Yoyo).Linear();
         StartRoutine(ShizhongSFX(druation));
@@ -161,5 +164,32 @@ sealed class ToasterPage : UILevel
                 bread.Tumble();
         });
         Node.After(0.5f, Win);
+        Node.After(0.5f, Serve);
     }
+
+    /// <summary>Seconds the popped toast takes to come down onto the plate.</summary>
+    const float ServeSeconds = 0.55f;
+
+    /// <summary>The toast that flew out of the slots comes down onto the plate beside the toaster, the two slices leaning
+    /// together, and stays there.</summary>
+    void Serve()
+    {
+        var plate = Node["plate"];
+        foreach (var (bread, spot) in new[] { (_rtBreadController1, plate["toast1"]), (_rtBreadController2, plate["toast2"]) })
+        {
+            var body = bread.Rb2d;
+            body.Type = BodyType.Kinematic;
+            body.Simulated = false;
+            var toast = bread.Node;
+            toast.KillTweens();
+            toast.SetParent(plate, keepWorldPose: true);
+            toast.AnchorTo(spot.Anchored, ServeSeconds).Ease(Ease.OutQuad);
+            toast.TurnTo(spot.LocalEuler.z, ServeSeconds);
+        }
+        // Once it rests, the breakfast is cheered: round the toaster and the plate together, so that nothing covers either.
+        Node.After(ServeSeconds + 0.1f, () => this.Celebrate(Rect.Between(BreakfastFrom, BreakfastTo)));
+    }
+
+    /// <summary>The corners, in page units, of the plate and the toaster on the counter.</summary>
+    static readonly Vector2 BreakfastFrom = (-710, -610), BreakfastTo = (640, 330);
 }

@@ -9,6 +9,9 @@ sealed class ToasterScene : LevelScene<ToasterPage>
     /// <summary>The counter's top, where the slices lie and the toast lands.</summary>
     const float CounterTop = -600;
 
+    /// <summary>The plate on the counter, left of the toaster.</summary>
+    static readonly Vector2 PlateAt = (-470, CounterTop + 40);
+
     /// <summary>In a slot: where a slice rests, and where it sits with the lever all the way down.</summary>
     static readonly Vector2 RestPoint = (0, 340), DownPoint = (0, 170);
 
@@ -40,9 +43,9 @@ sealed class ToasterScene : LevelScene<ToasterPage>
         handle.Add(lever);
         machine.Child("leverDown").At(lever._targetPos);
 
-        foreach (var (index, x) in new[] { -600f, -360f }.Index())
+        foreach (var (index, x) in new[] { -578f, -362f }.Index())
         {
-            var bread = page.Image("slice").Named("bread" + (index + 1)).At(x, CounterTop + 150).Ordered(30);
+            var bread = page.Image("slice").Named("bread" + (index + 1)).At(x, CounterTop + 230).Ordered(30);
             bread.Image("toastBrown").Named("overlay").Faded(0).NoHit();
             // Once the toast is served, a pat of butter melts on it.
             bread.Image("butter").Named("butter").At(0, 10).NoHit().Cheers(0.2f + 0.1f * index);
@@ -50,13 +53,14 @@ sealed class ToasterScene : LevelScene<ToasterPage>
             bread.Add<ToasterBreadController>();
         }
 
-        // The plate in front of the toaster, where the toast lands when it pops.
-        var plate = page.Image("plate").At(MachineAt.x + 200, CounterTop + 40).NoHit().Ordered(60);
-        plate.Child("rim").Body(BodyType.Static).ChainCollider((-330, 60), (-290, 10), (290, 10), (330, 60)).Surface(friction: 1, bounce: 0);
+        // The plate beside the toaster: the bread waits on it, and the toast is served back onto it, leaning together.
+        var plate = page.Image("plate").Named("plate").At(PlateAt).NoHit().Ordered(60);
+        plate.Child("rim").Body(BodyType.Static).ChainCollider((-228, 34), (-200, 10), (200, 10), (228, 34)).Surface(friction: 1, bounce: 0);
+        plate.Child("toast1").At(-62, 150).Turned(9);
+        plate.Child("toast2").At(70, 146).Turned(-8);
 
-        // The little one who waits for breakfast stands on the kitchen floor by the cupboards.
-        page.Person("toddlerCalm", (-400, -1232)).Scaled(0.62f).SmilesOnWin();
-        machine["body"].CelebratesOnWin(0.3f);
+        // The little one who waits for breakfast stands on the kitchen floor by the counter, between the plate and the toaster.
+        page.Person("toddlerCalm", (-130, -1236)).Named("toddler").Scaled(0.78f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["bread1"], machine["in/rest"]);
     }
 }

@@ -3,37 +3,38 @@ namespace Plinkaroo.Levels.UIWatermelon;
 [Template("UIWatermelonPage")]
 sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
 {
-    /// <summary>The melon's middle on the page; it rests on a cutting board on a beach towel.</summary>
-    static readonly Vector2 MelonAt = (0, 40);
-    static readonly Vector2 BoardAt = (0, -250), ShadowAt = (0, -222);
+    /// <summary>The melon's middle on the page; it stands on a cutting board laid on a beach towel, its rind resting on the
+    /// board's top.</summary>
+    static readonly Vector2 MelonAt = (40, 48);
+    static readonly Vector2 BoardAt = (0, -262), ShadowAt = (40, -204);
 
     /// <summary>The pits on the red face, from the melon's middle: three rows that narrow towards the rind. The melon's picture
     /// has a little pit at each, which shows once the seed is out.</summary>
     static readonly Vector2[] Seeds =
     [
-        (-330, 200), (-165, 215), (0, 220), (165, 215), (330, 200),
-        (-250, 30), (-85, 40), (85, 40), (250, 30),
-        (-90, -130), (90, -130),
+        (-375, 180), (-125, 180), (125, 180), (375, 180),
+        (-250, 15), (0, 15), (250, 15),
+        (-125, -125), (125, -125),
     ];
 
     /// <summary>How each seed leans as it sits in the flesh, in degrees, from its row's slope.</summary>
-    static readonly float[] Leans = [18, 9, 0, -9, -18, 14, 5, -5, -14, 8, -8];
+    static readonly float[] Leans = [18, 6, -6, -18, 10, 0, -10, 5, -5];
 
     /// <summary>A seed's picture sits this far up its own length from where it is held, so that a carried seed shows above
     /// the fingertip instead of under it.</summary>
-    const float SeedAboveGrip = 40;
+    const float SeedAboveGrip = 80;
 
     /// <summary>The bowl on the sand that the pulled seeds drop into, and where they heap inside its rim.</summary>
-    static readonly Vector2 BowlAt = (380, -1090);
-    const float BowlScale = 1.3f, MelonScale = 0.82f;
-    static readonly Vector2[] Heap = [(-100, 34), (0, 38), (100, 34), (-50, 52), (50, 52), (-140, 44), (140, 44), (-80, 70), (80, 70), (0, 84), (-20, 104)];
-    static readonly float[] HeapTurns = [30, -10, -40, 70, -60, 15, -25, 50, -80, 5, -20];
+    static readonly Vector2 BowlAt = (390, -1075);
+    const float BowlScale = 1.2f, MelonScale = 0.8f;
+    static readonly Vector2[] Heap = [(-110, 28), (0, 34), (110, 28), (-160, 44), (160, 44), (-55, 62), (55, 62), (0, 92), (-25, 120)];
+    static readonly float[] HeapTurns = [30, -10, -40, 70, -60, 15, -25, 50, -80];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("board").At(BoardAt).NoHit();
-        page.Image("shadow").Named("shadow").At(ShadowAt).Sized(820, 76).Faded(0.5f).NoHit();
+        page.Image("shadow").Named("shadow").At(ShadowAt).Sized(760, 60).Faded(0.6f).NoHit();
         var melon = page.Image("melon").Named("parnet").At(MelonAt).Scaled(MelonScale);
         melon.HitTarget = false;
         Page.parent = melon;
@@ -43,7 +44,7 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
             var grip = Seeds[i] - new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * SeedAboveGrip;
             var seed = melon.Child($"seed{i + 1}").At(grip).Sized(160, 160).Turned(Leans[i]);
             seed.Image("seed").At(0, SeedAboveGrip).NoHit();
-            seed.CircleCollider(98, at: (0, SeedAboveGrip));
+            seed.CircleCollider(106, at: (0, SeedAboveGrip));
             seed.Add(new WatermelonController { shakeStrength = 2 });
         }
 
@@ -58,7 +59,11 @@ sealed class UIWatermelonScene : LevelScene<UIWatermelonPage>
 
         // Clean of seeds, the melon is cut into wedges, ready to share.
         melon.SmilesOnWin("melonCut").CelebratesOnWin(delay: 0.2f);
-        page.Person("kidCapCalm", (-400, -1236)).Scaled(0.92f).NoHit().SmilesOnWin();
+        // Grandpa waits on the towel for his share, close by the board, so that he and the melon are of one size.
+        var grandpa = page.Person("grandpaCalm", (-445, -1238)).Scaled(0.86f).NoHit().SmilesOnWin();
+        // He holds up the first wedge, the one missing from the cut melon.
+        if (People.HandOf(grandpa, page, right: true, pose: "Joy") is { } hand)
+            page.Image("wedge").At(hand + (10, 140)).Scaled(1.35f).Turned(-12).NoHit().Cheers(0.15f);
         page.FirstMoveHint(melon.Children.ToList(), to: page.Child("hintTo").At(BowlAt + (0, 150)));
     }
 }
