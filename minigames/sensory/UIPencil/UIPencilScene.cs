@@ -13,6 +13,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// middle, so that it lands upright among the others.</summary>
     const float JarFloor = -1000, JarWall = 48, JarScale = 1.15f;
 
+    /// <summary>The height of the clamp's jaws, round the pencil's metal collar.</summary>
+    const float ClampY = -280;
+
     /// <summary>How far the lead travels before it has left the tip's sleeve.</summary>
     const float LeadTravel = 120;
 
@@ -42,8 +45,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var btn = pencil.Image("button").Named("btn").Sliced(50).Sized(210, UIPencilPage.RaisedHeight).Pivoted(0.5f, 0).At(0, BarrelTop);
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
-        // The clamp grips the barrel and is screwed to the stand's pole.
-        page.Image("clamp").At(PencilX + 100, -120).NoHit();
+        // The clamp grips the pencil low, at its metal collar, so the whole yellow barrel shows; its arm is screwed to the pole.
+        page.Image("clamp").At(PencilX + 100, ClampY).NoHit();
 
         page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).Scaled(JarScale).NoHit();
 
@@ -55,5 +58,25 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((TipY - lead.Anchored.y) / LeadTravel, 0, 1));
         page.Person("grandpaCalm", (-385, -1235)).Named("grandpa").Scaled(0.85f).NoHit().SmilesOnWin();
         page.FirstMoveHint(btn["press"]);
+        btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
+    }
+}
+
+/// <summary>Every click flashes a spark on each side of the button, so each press shows, and the top of the tip glints.</summary>
+sealed class ClickSparks : Controller<UIPencilPage>
+{
+    /// <summary>Where the sparks flash, beside the button's top, in its own units.</summary>
+    static readonly Vector2[] Beside = [(-170, 150), (170, 150)];
+
+    public Spawner sparks = null!;
+
+    protected override void OnStart() => page.btn.OnPointerDownButton += Flash;
+
+    void Flash()
+    {
+        if (page.willWin)
+            return;
+        foreach (var at in Beside)
+            sparks.Pop((Vector2)Node.ToWorld(at), scale: 1, grow: 0.08f, hold: 0.05f, shrink: 0.15f);
     }
 }
