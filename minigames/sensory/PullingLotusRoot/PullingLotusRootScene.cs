@@ -12,7 +12,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     static readonly Vector2 UpAt = (0, -345), DownAt = (0, -838.5f);
     /// <summary>Grandma's soup pot, on the table at the right, and her chopping board at the front left, where the pulled half
     /// is laid to be sliced.</summary>
-    static readonly Vector2 PotAt = (440, -840), BoardAt = (-330, -1140);
+    static readonly Vector2 PotAt = (440, -840), BoardAt = (-440, -1150);
     /// <summary>The fibres across the break, each with the gap at which it snaps: the outer ones go first.</summary>
     static readonly (float x, float snap)[] Fibres = [(-150, 100), (150, 170), (-90, 240), (90, 310), (-30, 380), (30, 440)];
 
@@ -25,7 +25,7 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         page.Image("steam").At(PotAt + new Vector2(0, 300)).NoHit();
         page.Image("potBack").At(PotAt).NoHit();
         // Slices already cut, by the pot, show the holes that only a lotus root has.
-        page.Image("board").At(BoardAt).Scaled(0.78f).NoHit();
+        page.Image("board").At(BoardAt).Scaled(0.7f).NoHit();
         page.Image("slice").At(330, -1175).Scaled(0.85f).Turned(-12).NoHit();
         page.Image("slice").At(500, -1195).Scaled(0.85f).Turned(20).NoHit();
         page.Image("slice").At(420, -1120).Scaled(0.8f).Turned(50).NoHit();
@@ -49,18 +49,20 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     }
 }
 
-/// <summary>Once it has come apart, the upper half hops over and lies down on grandma's chopping board, its broken end,
-/// with the last threads on it, towards the half it came from.</summary>
+/// <summary>Once it has come apart, the upper half hops over and stands on grandma's chopping board, ready to be sliced, its
+/// holed cut end up.</summary>
 sealed class OntoTheBoardOnWin : OnWinOnce
 {
+    /// <summary>How far above the board's middle the half's middle stands, its broken end on the board's top.</summary>
+    const float OnTheBoard = 290;
+
     public Vector2 boardAt;
 
     protected override void Act()
     {
         Node.KillTweens();
         var rest = Node.Scale.XY;
-        Node.AnchorJumpTo(boardAt + new Vector2(0, 170), 260, 1, 0.6f).Ease(Ease.InOutSine);
-        Node.LocalTurnTo(90, 0.6f);
+        Node.AnchorJumpTo(boardAt + new Vector2(-10, OnTheBoard), 260, 1, 0.6f).Ease(Ease.InOutSine);
         Node.After(0.6f, () => Node.Squash(1.06f, 0.08f, 0.15f, rest: rest));
     }
 }
