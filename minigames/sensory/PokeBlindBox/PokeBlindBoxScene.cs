@@ -10,11 +10,11 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     const float KidScale = 0.6f, FaceAbove = 750, MouthBelowFace = 59;
     /// <summary>The thought bubble is drawn large, so the toy he wants reads at a glance.</summary>
     const float BubbleScale = 1.25f;
-    static readonly Vector2 BubbleAt = (290, 610), BasketAt = (40, -1060);
+    static readonly Vector2 BubbleAt = (275, 612), BasketAt = (40, -1060);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
-        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.14f), ("Earphone", (0, 204.5f), 0.18f),
+        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.13f), ("Earphone", (0, 204.5f), 0.18f),
     ];
     const float PrizeContainerScale = 1.8f, BasketScale = 1.5f;
     const int BasketFrontOrder = 10;
