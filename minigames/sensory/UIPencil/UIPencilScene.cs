@@ -56,7 +56,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         // How far the lead is out of the tip, click by click.
         var lead = pencil["refill"];
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((TipY - lead.Anchored.y) / LeadTravel, 0, 1));
-        page.Person("grandpaCalm", (-385, -1235)).Named("grandpa").Scaled(0.85f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-385, -1235)).Named("grandpa").Scaled(0.85f).NoHit().SmilesOnWin()
+            .Add(new WatchesTheLead { lead = lead, tipY = TipY, travel = LeadTravel });
         page.FirstMoveHint(btn["press"]);
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
@@ -78,5 +79,25 @@ sealed class ClickSparks : Controller<UIPencilPage>
             return;
         foreach (var at in Beside)
             sparks.Pop((Vector2)Node.ToWorld(at), scale: 1, grow: 0.08f, hold: 0.05f, shrink: 0.15f);
+    }
+}
+
+/// <summary>Grandpa watches the lead creep out: once it is halfway he leans in, amazed.</summary>
+sealed class WatchesTheLead : Controller<UIPencilPage>
+{
+    /// <summary>The share of the lead's way out at which he gasps.</summary>
+    const float GaspAt = 0.5f;
+
+    public Node lead = null!;
+    public float tipY, travel;
+    bool gasping;
+
+    protected override void OnFrame()
+    {
+        if (gasping || page.IsWin || (tipY - lead.Anchored.y) / travel < GaspAt)
+            return;
+        gasping = true;
+        Node.Get<Image>().Sprite = Node.Art["grandpaWow"];
+        Node.Squash(1.04f, 0.08f, 0.15f, rest: Node.Scale.XY);
     }
 }
