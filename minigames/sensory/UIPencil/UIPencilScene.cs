@@ -13,8 +13,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     /// middle, so that it lands upright among the others.</summary>
     const float JarFloor = -1000, JarWall = 48, JarScale = 1.15f;
 
-    /// <summary>The height of the clamp's jaws, round the pencil's metal collar.</summary>
-    const float ClampY = -280;
+    /// <summary>The height of the clamp's jaws, round the pencil's metal collar, and how high the pencil hangs: its tip well over
+    /// the jar's rim, so the lead shows against the wall as it creeps out.</summary>
+    const float ClampY = -280, PencilLift = 150;
 
     /// <summary>How far the lead travels before it has left the tip's sleeve.</summary>
     const float LeadTravel = 120;
@@ -34,7 +35,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         foreach (float side in (float[])[-1, 1])
             page.Child("jarWall").At(PencilX + side * (JarWall + 10), JarFloor + 150).Sized(20, 300).Body(BodyType.Static).BoxCollider();
 
-        var pencil = page.Child("pencil").At(PencilX, 0);
+        var pencil = page.Child("pencil").At(PencilX, PencilLift);
         // The lead, inside the tip's sleeve until it has been pushed all the way out.
         pencil.Image("lead").Named("refill").At(0, TipY).NoHit()
             .Body(BodyType.Dynamic, gravity: 0).CapsuleCollider().AsTrigger().Surface(friction: 0.6f, bounce: 0.1f)
@@ -46,7 +47,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
         // The clamp grips the pencil low, at its metal collar, so the whole yellow barrel shows; its arm is screwed to the pole.
-        page.Image("clamp").At(PencilX + 100, ClampY).NoHit();
+        page.Image("clamp").At(PencilX + 100, ClampY + PencilLift).NoHit();
 
         page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, JarFloor - 30).Scaled(JarScale).NoHit();
 
