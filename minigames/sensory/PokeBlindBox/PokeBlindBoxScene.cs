@@ -114,7 +114,8 @@ sealed class OpensTheRestAtWin : Controller<PokeBlindBoxPage>
     }
 }
 
-/// <summary>Left a while without a poke, the boxes over the toy he wants rattle, as if it were knocking inside.</summary>
+/// <summary>As soon as he has asked, and again whenever he is left a while without a poke, the boxes over the toy he wants
+/// rattle, as if it were knocking inside.</summary>
 sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
 {
     /// <summary>Seconds without a press before a rattle, and between two rattles.</summary>
@@ -123,13 +124,16 @@ sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
     const float Seconds = 0.4f, Degrees = 7;
 
     float idle;
+    bool couldPoke;
 
     protected override void OnFrame()
     {
+        bool asked = page.canMouseDown && !couldPoke;
+        couldPoke = page.canMouseDown;
         idle += Time.Delta;
         if (Input.Down || !page.canMouseDown || page.IsWin)
             idle = 0;
-        if (idle < Idle)
+        if (idle < Idle && !asked)
             return;
         idle = 0;
         var mask = page.MaskOf(page.loopNumber);
