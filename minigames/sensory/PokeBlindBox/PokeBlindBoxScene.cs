@@ -14,10 +14,10 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
-        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.13f), ("Earphone", (0, 204.5f), 0.18f),
+        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.15f), ("Earphone", (0, 204.5f), 0.18f),
     ];
     const float PrizeContainerScale = 1.8f, BasketScale = 1.5f;
-    const int BasketFrontOrder = 10;
+    const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
     protected override void Build(Node page)
@@ -49,7 +49,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         var mouth = face - new Vector2(0, MouthBelowFace * KidScale);
         child.Image("mouthHappy").Named("HappyMouth").At(mouth).Scaled(0.5f, 0.4f).NoHit().Hide();
         child.Image("mouthCalm").Named("CalmMouth").Scaled(KidScale).At(mouth).NoHit();
-        var bubble = child.Image("thought").Named("WantBubble").At(BubbleAt).NoHit();
+        // The bubble floats in front of the toys in the basket and of his mum, under a toy on its way to the basket.
+        var bubble = child.Image("thought").Named("WantBubble").At(BubbleAt).NoHit().Depth(BubbleOrder);
         foreach (var (name, _, size) in Prizes)
             bubble.Image("prize" + name).Named(name).At(new Vector2(20, 20) * BubbleScale).Scaled(size * BubbleScale).NoHit().Hide();
 
