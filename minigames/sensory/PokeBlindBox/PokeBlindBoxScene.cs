@@ -8,14 +8,16 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
     /// <summary>Where the boy stands, his size, and his face above his soles in his own art.</summary>
     static readonly Vector2 Feet = (-330, -1230);
     const float KidScale = 0.6f, FaceAbove = 750, MouthBelowFace = 59;
-    static readonly Vector2 BubbleAt = (190, 566), BasketAt = (40, -1060);
+    /// <summary>The thought bubble is drawn large, so the toy he wants reads at a glance.</summary>
+    const float BubbleScale = 1.25f;
+    static readonly Vector2 BubbleAt = (275, 612), BasketAt = (40, -1060);
     /// <summary>Where each toy lies behind the wall (the middle of the boxes over it), and its size in the thought bubble.</summary>
     static readonly (string Name, Vector2 At, float InBubble)[] Prizes =
     [
-        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.14f), ("Earphone", (0, 204.5f), 0.18f),
+        ("WaterGun", (0, 583.5f), 0.18f), ("TapeDrive", (0, 15), 0.22f), ("Giraffe", (0, 394), 0.15f), ("Earphone", (0, 204.5f), 0.18f),
     ];
-    const float PrizeContainerScale = 1.45f, BasketScale = 1.35f;
-    const int BasketFrontOrder = 10;
+    const float PrizeContainerScale = 1.8f, BasketScale = 1.5f;
+    const int BasketFrontOrder = 10, BubbleOrder = 40;
     static readonly string[] BoxLooks = ["box1", "box2", "box3", "box4"];
 
     protected override void Build(Node page)
@@ -47,9 +49,10 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
         var mouth = face - new Vector2(0, MouthBelowFace * KidScale);
         child.Image("mouthHappy").Named("HappyMouth").At(mouth).Scaled(0.5f, 0.4f).NoHit().Hide();
         child.Image("mouthCalm").Named("CalmMouth").Scaled(KidScale).At(mouth).NoHit();
-        var bubble = child.Image("thought").Named("WantBubble").At(BubbleAt).NoHit();
+        // The bubble floats in front of the toys in the basket and of his mum, under a toy on its way to the basket.
+        var bubble = child.Image("thought").Named("WantBubble").At(BubbleAt).NoHit().Depth(BubbleOrder);
         foreach (var (name, _, size) in Prizes)
-            bubble.Image("prize" + name).Named(name).At(20, 20).Scaled(size).NoHit().Hide();
+            bubble.Image("prize" + name).Named(name).At(new Vector2(20, 20) * BubbleScale).Scaled(size * BubbleScale).NoHit().Hide();
 
         var basket = page.Image("basket").Named("ChildBag").At(BasketAt).Scaled(BasketScale).NoHit();
         // Where each toy lands, in the order they come: the long water gun at the far end, clear of his face.
@@ -69,8 +72,8 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
 
         // His mum waits by the door from the start and cheers as he hops off home with his four toys.
         page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
-        // His thank-you: a big heart in the emptied cupboard where the toys were.
-        page.Cheer("heart", (0, 180)).Scaled(2.6f).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        // His thank-you: a card he drew of the four toys, pinned up in the emptied cupboard where they were.
+        page.Cheer("thankCard", (0, 200)).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
         page.Add<OpensTheRestAtWin>();
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
@@ -112,7 +115,8 @@ sealed class OpensTheRestAtWin : Controller<PokeBlindBoxPage>
     }
 }
 
-/// <summary>Left a while without a poke, the boxes over the toy he wants rattle, as if it were knocking inside.</summary>
+/// <summary>As soon as he has asked, and again whenever he is left a while without a poke, the boxes over the toy he wants
+/// rattle, as if it were knocking inside.</summary>
 sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
 {
     /// <summary>Seconds without a press before a rattle, and between two rattles.</summary>
@@ -121,13 +125,16 @@ sealed class RattlesWhenIdle : Controller<PokeBlindBoxPage>
     const float Seconds = 0.4f, Degrees = 7;
 
     float idle;
+    bool couldPoke;
 
     protected override void OnFrame()
     {
+        bool asked = page.canMouseDown && !couldPoke;
+        couldPoke = page.canMouseDown;
         idle += Time.Delta;
         if (Input.Down || !page.canMouseDown || page.IsWin)
             idle = 0;
-        if (idle < Idle)
+        if (idle < Idle && !asked)
             return;
         idle = 0;
         var mask = page.MaskOf(page.loopNumber);

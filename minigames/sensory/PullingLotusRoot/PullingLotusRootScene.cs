@@ -5,13 +5,14 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
 {
     /// <summary>The break across each half's own picture (the upper half's bottom, the lower half's top), and how far above
     /// its rest the upper half can be lifted.</summary>
-    const float UpBreak = -330, DownBreak = 390, HighestLift = 600;
-    /// <summary>How large the root is drawn: a little smaller than grandma, who stands behind it.</summary>
-    const float RootScale = 0.8f;
+    const float UpBreak = -330, DownBreak = 375, HighestLift = 600;
+    /// <summary>How large the root is drawn: a good deal shorter than grandma, who stands behind it.</summary>
+    const float RootScale = 0.7f;
     /// <summary>The upper half's middle at rest, and the lower half's, standing on the plate.</summary>
-    static readonly Vector2 UpAt = (0, -230), DownAt = (0, -806);
-    /// <summary>Grandma's soup pot, on the table at the right.</summary>
-    static readonly Vector2 PotAt = (440, -840);
+    static readonly Vector2 UpAt = (0, -345), DownAt = (0, -838.5f);
+    /// <summary>Grandma's soup pot, on the table at the right, and her chopping board at the front left, where the pulled half
+    /// is laid to be sliced.</summary>
+    static readonly Vector2 PotAt = (440, -840), BoardAt = (-440, -1150);
     /// <summary>The fibres across the break, each with the gap at which it snaps: the outer ones go first.</summary>
     static readonly (float x, float snap)[] Fibres = [(-150, 100), (150, 170), (-90, 240), (90, 310), (-30, 380), (30, 440)];
 
@@ -19,14 +20,15 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
     {
         page.Backdrop();
         // Grandma stands behind the table, by her soup pot; the root is for the soup.
-        page.Person("grandmaCalm", (-405, -900)).Scaled(0.8f).NoHit().SmilesOnWin().With<WatchesThePull>();
+        page.Person("grandmaCalm", (-405, -900)).Scaled(0.85f).NoHit().SmilesOnWin().With<WatchesThePull>();
         page.Image("table").At(0, -1020).NoHit();
         page.Image("steam").At(PotAt + new Vector2(0, 300)).NoHit();
         page.Image("potBack").At(PotAt).NoHit();
-        // Slices already cut on grandma's board show the holes that only a lotus root has.
-        page.Image("board").At(-480, -1110).Scaled(0.9f).NoHit();
-        page.Image("slice").At(-560, -1090).Scaled(0.85f).Turned(-12).NoHit();
-        page.Image("slice").At(-410, -1110).Scaled(0.85f).Turned(20).NoHit();
+        // Slices already cut, by the pot, show the holes that only a lotus root has.
+        page.Image("board").At(BoardAt).Scaled(0.7f).NoHit();
+        page.Image("slice").At(330, -1175).Scaled(0.85f).Turned(-12).NoHit();
+        page.Image("slice").At(500, -1195).Scaled(0.85f).Turned(20).NoHit();
+        page.Image("slice").At(420, -1120).Scaled(0.8f).Turned(50).NoHit();
         page.Image("plate").At(0, -1120).Scaled(0.8f).NoHit();
         var down = page.Image("down").At(DownAt).Scaled(RootScale).NoHit();
         var up = page.Image("up").At(UpAt).Scaled(RootScale);
@@ -41,26 +43,27 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         }
 
         page.Image("potFront").At(PotAt).NoHit();
-        up.Add(new IntoThePotOnWin { potAt = PotAt, scale = RootScale * 0.5f });
-        down.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
+        up.Add(new OntoTheBoardOnWin { boardAt = BoardAt });
+        up.CelebratesOnWin(kind: Celebration.Shine);
         page.FirstMoveHint(up, to: page.Child("pullTo").At(UpAt + new Vector2(0, 700)));
     }
 }
 
-/// <summary>Once it has come apart, the upper half hops over into grandma's soup pot.</summary>
-sealed class IntoThePotOnWin : OnWinOnce
+/// <summary>Once it has come apart, the upper half hops over and stands on grandma's chopping board, ready to be sliced, its
+/// holed cut end up.</summary>
+sealed class OntoTheBoardOnWin : OnWinOnce
 {
-    public Vector2 potAt;
-    public float scale;
+    /// <summary>How far above the board's middle the half's middle stands, its broken end on the board's top.</summary>
+    const float OnTheBoard = 290;
+
+    public Vector2 boardAt;
 
     protected override void Act()
     {
         Node.KillTweens();
-        // It lies tipped over in the soup, its broken end in, the cut end with its holes showing over the rim.
-        Node.AnchorJumpTo(potAt + new Vector2(-20, 110), 300, 1, 0.6f).Ease(Ease.InOutSine);
-        Node.ScaleTo(scale, 0.6f);
-        Node.LocalTurnTo(28, 0.6f);
-        Node.After(0.6f, () => Node.Squash(1.08f, 0.08f, 0.15f, rest: new Vector2(scale, scale)));
+        var rest = Node.Scale.XY;
+        Node.AnchorJumpTo(boardAt + new Vector2(-10, OnTheBoard), 260, 1, 0.6f).Ease(Ease.InOutSine);
+        Node.After(0.6f, () => Node.Squash(1.06f, 0.08f, 0.15f, rest: rest));
     }
 }
 

@@ -4,10 +4,10 @@ sealed class PullingLotusRootWalkthrough : Walkthrough<PullingLotusRootPage>
 {
     protected override void Play()
     {
-        // Take the upper half low and pull it up hard, as high as it goes, until no fibre holds; then let go.
+        // Take the upper half by its side, clear of the threads, and pull it up hard, as high as it goes, until no fibre holds; then let go.
         while (!page.IsWin)
         {
-            Press(((Spot)page.upRT).Offset((0, -180)));
+            Press(((Spot)page.upRT).Offset((150, 60)));
             MoveBy((0, 1150), speed: 900);
             Release();
         }
