@@ -77,21 +77,34 @@ public sealed partial class Texture
         for (int y = bottom; y < top; y++)
         {
             var (left, right) = RowSpan(from, along, radius + 1, y);
-            for (int x = left; x < right; x++)
+            // A dab, as from a tap, covers the middle of each row wholly: that run, a pixel short at each end, needs no measuring.
+            var (solidLeft, solidRight) = (right, right);
+            if (perLength == 0 && solidSquared - (y + 0.5f - from.y) * (y + 0.5f - from.y) is > 0 and var reach && MathF.Sqrt(reach) - 1 is > 0 and var half)
             {
-                var (dx, dy) = (x + 0.5f - from.x, y + 0.5f - from.y);
-                float t = Math.Clamp((dx * along.x + dy * along.y) * perLength, 0, 1);
-                (dx, dy) = (dx - along.x * t, dy - along.y * t);
-                float squared = dx * dx + dy * dy;
-                if (squared > beyondSquared)
-                    continue;
-                int cover = squared < solidSquared ? 255 : (int)Math.Min(255, (radius + 0.5f - MathF.Sqrt(squared)) * coverPerPixel);
-                crossed += Ink(x, y, cover, ink);
+                solidLeft = Math.Clamp((int)MathF.Ceiling(from.x - half), left, right);
+                solidRight = Math.Clamp((int)MathF.Floor(from.x + half), solidLeft, right);
             }
+            for (int x = left; x < solidLeft; x++)
+                crossed += Ink(x, y, CoverAt(x, y), ink);
+            for (int x = solidLeft; x < solidRight; x++)
+                crossed += Ink(x, y, 255, ink);
+            for (int x = solidRight; x < right; x++)
+                crossed += Ink(x, y, CoverAt(x, y), ink);
             if (left < right)
                 Changed(left, y, right, y + 1);
         }
         return crossed;
+
+        int CoverAt(int x, int y)
+        {
+            var (dx, dy) = (x + 0.5f - from.x, y + 0.5f - from.y);
+            float t = Math.Clamp((dx * along.x + dy * along.y) * perLength, 0, 1);
+            (dx, dy) = (dx - along.x * t, dy - along.y * t);
+            float squared = dx * dx + dy * dy;
+            if (squared > beyondSquared)
+                return 0;
+            return squared < solidSquared ? 255 : (int)Math.Min(255, (radius + 0.5f - MathF.Sqrt(squared)) * coverPerPixel);
+        }
     }
 
     /// <summary>The columns of a row that a stroke can reach.</summary>

@@ -37,6 +37,9 @@ public sealed class TextureTests : DrawingFixture
     [InlineData(10, 70, 12.5f, 0.001f)]
     [InlineData(-5, 90, 30, 2)]
     [InlineData(60, 60, 0.3f, 1)]
+    [InlineData(55, 30, 24, 1)]
+    [InlineData(55, 30, 1.7f, 0.5f)]
+    [InlineData(55, 30, 40, 6)]
     public void A_stroke_fades_its_rim_by_the_distance_from_its_line(float fromX, float toY, float radius, float softness)
     {
         var (from, to) = (new Vector2(fromX, 30), new Vector2(55, toY));
