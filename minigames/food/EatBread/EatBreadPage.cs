@@ -98,6 +98,9 @@ sealed class BreadController : Controller<EatBreadPage>
             float reach = MathF.Sqrt(MathF.Max(0, outer * outer - dy * dy)) + 1;
             float hollow = dy * dy < pixelRange * pixelRange ? MathF.Sqrt(pixelRange * pixelRange - dy * dy) - 1 : 0;
             int left = Math.Max(0, (int)MathF.Floor(centre.x - reach)), right = Math.Min(texWidth - 1, (int)MathF.Ceiling(centre.x + reach));
+            if (left > right)
+                continue;
+            var row = activeTex.RowToChange(j, left, right + 1);
             for (int i = left; i <= right; i++)
             {
                 if (hollow > 0 && MathF.Abs(i + 0.5f - centre.x) < hollow)
@@ -106,10 +109,10 @@ sealed class BreadController : Controller<EatBreadPage>
                     continue;
                 }
                 float d = Vector2.Distance((i + 0.5f, j + 0.5f), centre);
-                var pixel = activeTex[i, j];
+                ref var pixel = ref row[i - left];
                 if (d < pixelRange || d > outer || pixel.a == 0)
                     continue;
-                activeTex[i, j] = new Color32(Mix(pixel.r, Bitten.r), Mix(pixel.g, Bitten.g), Mix(pixel.b, Bitten.b), pixel.a);
+                pixel = new Color32(Mix(pixel.r, Bitten.r), Mix(pixel.g, Bitten.g), Mix(pixel.b, Bitten.b), pixel.a);
             }
         }
     }
