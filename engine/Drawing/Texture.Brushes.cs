@@ -58,28 +58,53 @@ public sealed partial class Texture
         return alpha == 0 ? under : new Color32(Mix(ink.r, under.r), Mix(ink.g, under.g), Mix(ink.b, under.b), (byte)total);
     }
 
+    /// <summary>Pixels by which the quick tests of a stroke keep clear of the brush's rim and of the inner edge of its fade.</summary>
+    const float Margin = 0.01f;
+
     int Stroke<T>(Vector2 from, Vector2 to, float radius, float softness, T ink) where T : struct, IInk
     {
         var area = Rect.Between(from, to).Grown(radius + 1);
         var (bottom, top) = (Math.Max(0, (int)area.yMin), (int)MathF.Min(Height, area.yMax));
         var along = to - from;
         float perLength = Maths.SafeDivide(1, along.SqrLength);
-        float coverPerPixel = 255 / MathF.Max(softness, 0.01f);
+        float edge = MathF.Max(softness, 0.01f);
+        float coverPerPixel = 255 / edge;
+        // Most pixels lie well inside the brush or beyond its rim, and the square of their distance settles them without a root.
+        // The margins keep every pixel near either boundary on the exact reckoning.
+        float solid = radius + 0.5f - edge - Margin, beyond = radius + 0.5f + Margin;
+        float solidSquared = solid > 0 ? solid * solid : -1, beyondSquared = beyond * beyond;
         int crossed = 0;
         for (int y = bottom; y < top; y++)
         {
             var (left, right) = RowSpan(from, along, radius + 1, y);
-            for (int x = left; x < right; x++)
+            // A dab, as from a tap, covers the middle of each row wholly: that run, a pixel short at each end, needs no measuring.
+            var (solidLeft, solidRight) = (right, right);
+            if (perLength == 0 && solidSquared - (y + 0.5f - from.y) * (y + 0.5f - from.y) is > 0 and var reach && MathF.Sqrt(reach) - 1 is > 0 and var half)
             {
-                var (dx, dy) = (x + 0.5f - from.x, y + 0.5f - from.y);
-                float t = Math.Clamp((dx * along.x + dy * along.y) * perLength, 0, 1);
-                (dx, dy) = (dx - along.x * t, dy - along.y * t);
-                crossed += Ink(x, y, (int)Math.Min(255, (radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy)) * coverPerPixel), ink);
+                solidLeft = Math.Clamp((int)MathF.Ceiling(from.x - half), left, right);
+                solidRight = Math.Clamp((int)MathF.Floor(from.x + half), solidLeft, right);
             }
+            for (int x = left; x < solidLeft; x++)
+                crossed += Ink(x, y, CoverAt(x, y), ink);
+            for (int x = solidLeft; x < solidRight; x++)
+                crossed += Ink(x, y, 255, ink);
+            for (int x = solidRight; x < right; x++)
+                crossed += Ink(x, y, CoverAt(x, y), ink);
             if (left < right)
                 Changed(left, y, right, y + 1);
         }
         return crossed;
+
+        int CoverAt(int x, int y)
+        {
+            var (dx, dy) = (x + 0.5f - from.x, y + 0.5f - from.y);
+            float t = Math.Clamp((dx * along.x + dy * along.y) * perLength, 0, 1);
+            (dx, dy) = (dx - along.x * t, dy - along.y * t);
+            float squared = dx * dx + dy * dy;
+            if (squared > beyondSquared)
+                return 0;
+            return squared < solidSquared ? 255 : (int)Math.Min(255, (radius + 0.5f - MathF.Sqrt(squared)) * coverPerPixel);
+        }
     }
 
     /// <summary>The columns of a row that a stroke can reach.</summary>

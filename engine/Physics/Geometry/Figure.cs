@@ -138,6 +138,6 @@ sealed class Figure
         return count;
     }
 
-    static bool BoxesMeet(Vector2 minA, Vector2 maxA, Vector2 minB, Vector2 maxB, float margin) =>
+    internal static bool BoxesMeet(Vector2 minA, Vector2 maxA, Vector2 minB, Vector2 maxB, float margin) =>
         minA.y <= maxB.y + margin && minB.y <= maxA.y + margin && minA.x <= maxB.x + margin && minB.x <= maxA.x + margin;
 }

@@ -27,7 +27,9 @@ sealed class TriggerSweep
             for (int j = i + 1; j < sorted.Length && sorted[j].Left <= a.Figure.Max.x + Skin; j++)
             {
                 ref var b = ref sorted[j];
-                if ((a.IsTrigger || b.IsTrigger) && a.Body != b.Body && a.Figure.Overlaps(b.Figure, Skin) && rules.Allow(a.Collider, b.Collider))
+                // The cheap tests first: the rules hash layer names, and the shapes are only compared where their boxes meet.
+                if ((a.IsTrigger || b.IsTrigger) && a.Body != b.Body && Figure.BoxesMeet(a.Figure.Min, a.Figure.Max, b.Figure.Min, b.Figure.Max, Skin)
+                    && rules.Allow(a.Collider, b.Collider) && a.Figure.Overlaps(b.Figure, Skin))
                     found.Add(new Collision(a.Collider, b.Collider, default, default, default, 0));
             }
         }

@@ -89,17 +89,32 @@ sealed class BreadController : Controller<EatBreadPage>
     void Toast(Vector2 centre)
     {
         float outer = pixelRange + BiteRim;
-        int left = Math.Max(0, (int)(centre.x - outer)), right = Math.Min(texWidth - 1, (int)(centre.x + outer));
         int bottom = Math.Max(0, (int)(centre.y - outer)), top = Math.Min(texHeight - 1, (int)(centre.y + outer));
-        for (int i = left; i <= right; i++)
-            for (int j = bottom; j <= top; j++)
+        for (int j = bottom; j <= top; j++)
+        {
+            // Only the ring is visited: each row's reach of the outer circle, less what lies well inside the bite. A texel of
+            // margin on each side leaves the exact test below to decide the edges.
+            float dy = j + 0.5f - centre.y;
+            float reach = MathF.Sqrt(MathF.Max(0, outer * outer - dy * dy)) + 1;
+            float hollow = dy * dy < pixelRange * pixelRange ? MathF.Sqrt(pixelRange * pixelRange - dy * dy) - 1 : 0;
+            int left = Math.Max(0, (int)MathF.Floor(centre.x - reach)), right = Math.Min(texWidth - 1, (int)MathF.Ceiling(centre.x + reach));
+            if (left > right)
+                continue;
+            var row = activeTex.RowToChange(j, left, right + 1);
+            for (int i = left; i <= right; i++)
             {
+                if (hollow > 0 && MathF.Abs(i + 0.5f - centre.x) < hollow)
+                {
+                    i = Math.Max(i, (int)MathF.Floor(centre.x + hollow - 0.5f));
+                    continue;
+                }
                 float d = Vector2.Distance((i + 0.5f, j + 0.5f), centre);
-                var pixel = activeTex[i, j];
+                ref var pixel = ref row[i - left];
                 if (d < pixelRange || d > outer || pixel.a == 0)
                     continue;
-                activeTex[i, j] = new Color32(Mix(pixel.r, Bitten.r), Mix(pixel.g, Bitten.g), Mix(pixel.b, Bitten.b), pixel.a);
+                pixel = new Color32(Mix(pixel.r, Bitten.r), Mix(pixel.g, Bitten.g), Mix(pixel.b, Bitten.b), pixel.a);
             }
+        }
     }
 
     static byte Mix(byte from, byte to) => (byte)((from + to * 2) / 3);

@@ -20,6 +20,9 @@ sealed class MakingIceCreamPage : UILevel
     /// <summary>Seconds a sprinkle lives unless it sticks.</summary>
     const float SprinkleLife = 4;
 
+    /// <summary>The pieces of cream, and their sticky skins, which need meet nothing but the sprinkles.</summary>
+    public const string CreamLayer = "Cream", SkinLayer = "CreamSkin";
+
     public int iceValue;
     public List<Node> iceCreams = [];
     public List<Node> sweets = [];
@@ -47,6 +50,12 @@ sealed class MakingIceCreamPage : UILevel
         sweetGenerator = Node["machine/SweetGenerator"];
         cherry = Node["Cherry"];
         Node["machine/Touch"].Add<TouchMono>();
+    }
+
+    protected override void OnStart()
+    {
+        Physics.IgnoreLayers(SkinLayer, SkinLayer);
+        Physics.IgnoreLayers(SkinLayer, CreamLayer);
     }
 
     /// <summary>One swirl of cream out of the nozzle: a bigger swirl counts more.</summary>
@@ -265,26 +274,30 @@ sealed class CreamSwirl : Controller<MakingIceCreamPage>
     {
         Vector2 mouth = Node.Position.XY;
         float top = 0, side = 0;
-        foreach (var piece in page.creamRoot.Descendants().Where(n => n.Has<BoneMono>()))
-        {
-            var body = piece.GetOrNull<Body>();
-            if (body is null)
-                continue;
-            // A piece just out of the nozzle is slow too: it counts once it has stayed slow a while.
-            bool slow = body.Type == BodyType.Static || body.Velocity.Length <= RestSpeed;
-            restedFor[piece] = slow ? restedFor.GetValueOrDefault(piece) + Time.Delta : 0;
-            if (restedFor[piece] < RestSeconds)
-                continue;
-            float dx = _ConvertWorldToUILocalLength(piece.Position.x - mouth.x);
-            float dy = _ConvertWorldToUILocalLength(piece.Position.y - mouth.y);
-            if (MathF.Abs(dx) > OnCone || dy < 0)
-                continue;
-            top = MathF.Max(top, dy);
-            side = MathF.Max(side, MathF.Abs(dx));
-        }
+        // The pieces are the children of the swirls under the cream's root.
+        foreach (var swirl in page.creamRoot.Children)
+            foreach (var piece in swirl.Children)
+                Measure(piece);
         var wanted = new Vector2(MathF.Max(MouthWidth, 2 * side + Margin), top + Margin);
         size = Vector2.Lerp(size, wanted, MathF.Min(1, Time.Delta * 8));
         // Kept active so that it goes on measuring; below its least height it is drawn at no size.
         Node.Size = size.y > Shown ? size : Vector2.Zero;
+
+        void Measure(Node piece)
+        {
+            if (!piece.Has<BoneMono>() || piece.GetOrNull<Body>() is not { } body)
+                return;
+            // A piece just out of the nozzle is slow too: it counts once it has stayed slow a while.
+            bool slow = body.Type == BodyType.Static || body.Velocity.Length <= RestSpeed;
+            restedFor[piece] = slow ? restedFor.GetValueOrDefault(piece) + Time.Delta : 0;
+            if (restedFor[piece] < RestSeconds)
+                return;
+            float dx = _ConvertWorldToUILocalLength(piece.Position.x - mouth.x);
+            float dy = _ConvertWorldToUILocalLength(piece.Position.y - mouth.y);
+            if (MathF.Abs(dx) > OnCone || dy < 0)
+                return;
+            top = MathF.Max(top, dy);
+            side = MathF.Max(side, MathF.Abs(dx));
+        }
     }
 }

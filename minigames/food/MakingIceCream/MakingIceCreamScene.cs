@@ -47,10 +47,13 @@ sealed class MakingIceCreamScene : LevelScene<MakingIceCreamPage>
             var swirl = page.Child($"Cream0{i + 1}").Hide();
             swirl.Add<IceCreamController>();
             foreach (var (k, spot) in Ring(piecesOf[i], 20 + 4 * i, (0, 0)).Index())
-                swirl.Image($"cream{k % 3 + 1}").Named($"piece{k}").At(spot).Scaled(PieceArt).NoHit()
+            {
+                var piece = swirl.Image($"cream{k % 3 + 1}").Named($"piece{k}").At(spot).Scaled(PieceArt).NoHit().OnLayer(MakingIceCreamPage.CreamLayer)
                     .Body(BodyType.Dynamic, gravity: 1.6f, mass: 20, angularDrag: 5, freezeRotation: true)
-                    .CircleCollider(PieceRadius / PieceArt).Surface(friction: 0.3f, bounce: 0)
-                    .CircleCollider(SkinRadius / PieceArt).AsTrigger();
+                    .CircleCollider(PieceRadius / PieceArt).Surface(friction: 0.3f, bounce: 0);
+                // The skin only ever catches sprinkles, so it is kept on a layer of its own that passes through the cream.
+                piece.Child("skin").OnLayer(MakingIceCreamPage.SkinLayer).CircleCollider(SkinRadius / PieceArt).AsTrigger();
+            }
         }
 
         string[] hues = ["sprinkleRed", "sprinkleSky", "sprinkleYellow", "sprinkleLime"];

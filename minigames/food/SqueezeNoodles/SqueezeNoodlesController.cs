@@ -34,6 +34,9 @@ sealed class SqueezeNoodlesController : Controller<SqueezeNoodlesPage>
             _PlaySFX("zheduanka").SetPitch(Rand.Float(0.8f, 1));
     }
 
+    /// <summary>Takes the noodle out of the simulation, as it hangs now.</summary>
+    public void Rest() => _theSections.ForEach(section => section.Rb2d.Simulated = false);
+
     /// <summary>Asks for a move, in world units, that the next physics step makes.</summary>
     public void MoveDown(Vector2 deltaMove) => _deltaMoveAmount += deltaMove;
 

@@ -88,6 +88,9 @@ sealed class SqueezeNoodlesPage : UILevel
 
     IEnumerator Serve()
     {
+        // The noodles hang still in the press as it slides away: carried along while simulated, every section would be moved
+        // by hand in each step of the slide.
+        _noodlesControllers.ForEach(noodle => noodle.Rest());
         _rtGame2.SlideOut((Node.Width, 0));
         yield return 0.25f;
         yield return _rtGame3.SlideIn((Node.Width, 0));

@@ -31,6 +31,32 @@ public sealed class TextureTests : DrawingFixture
         Assert.Equal(100 * 40 + MathF.PI * 400, area, tolerance: 30f);
     }
 
+    [Theory]
+    [InlineData(40, 40, 0, 1)]
+    [InlineData(40, 40, 0, 3)]
+    [InlineData(10, 70, 12.5f, 0.001f)]
+    [InlineData(-5, 90, 30, 2)]
+    [InlineData(60, 60, 0.3f, 1)]
+    [InlineData(55, 30, 24, 1)]
+    [InlineData(55, 30, 1.7f, 0.5f)]
+    [InlineData(55, 30, 40, 6)]
+    public void A_stroke_fades_its_rim_by_the_distance_from_its_line(float fromX, float toY, float radius, float softness)
+    {
+        var (from, to) = (new Vector2(fromX, 30), new Vector2(55, toY));
+        var wiped = new Texture(90, 100, Color.Red);
+        wiped.Erase(from, to, radius, softness);
+        for (int y = 0; y < wiped.Height; y++)
+        {
+            for (int x = 0; x < wiped.Width; x++)
+            {
+                var centre = new Vector2(x + 0.5f, y + 0.5f);
+                float distance = Vector2.Distance(centre, from == to ? from : Vector2.Lerp(from, to, Maths.Clamp01(Vector2.Dot(centre - from, to - from) / (to - from).SqrLength)));
+                int cover = Math.Clamp((int)((radius + 0.5f - distance) * 255 / MathF.Max(softness, 0.01f)), 0, 255);
+                Assert.True(Math.Abs(255 - cover - wiped[x, y].a) <= 1, $"({x}, {y}) at {distance} has alpha {wiped[x, y].a}, not {255 - cover}");
+            }
+        }
+    }
+
     [Fact]
     public void Copies_keep_their_way_up()
     {
