@@ -10,7 +10,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     const float FlameRing = 440;
 
     /// <summary>Small tongues all round read as a gas ring, not as spikes.</summary>
-    const int Flames = 16;
+    const int Flames = 20;
 
     /// <summary>The spark template sits this far above its parent's middle, so that a place found in its frame lies round the flames.</summary>
     const float SparkLift = 647.79f;
@@ -22,9 +22,9 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     {
         page.Backdrop();
         // The egg comes from the box beside the stove, and the boy who will eat it waits by it.
-        var carton = page.Image("carton").At(-430, -900).NoHit();
+        var carton = page.Image("carton").At(-410, -890).Scaled(1.25f).NoHit();
         carton.Image("cartonEgg").NoHit().With<CartonEgg>();
-        page.Person("kidCapCalm", (470, -1240)).Named("kid").Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (450, -1240)).Named("kid").Scaled(0.78f).NoHit().SmilesOnWin();
         var pan = BuildPan(page.Child("fryingPan").Sized(1000, 1000));
         page.Image("eggShadowPic").Named("eggShadow").At(0, -20).NoHit();
         BuildEgg(page.Child("skilletEggsController").Sized(240, 220));
@@ -45,7 +45,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         var flames = pan.Child("fireCollection");
         for (int i = 0; i < Flames; i++)
         {
-            float angle = 11.25f + 360f / Flames * i;
+            float angle = 9f + 360f / Flames * i;
             flames.Image("flame" + (i % 2 + 1)).Pivoted(0.5f, 0.05f).At(Vector2.FromAngle(angle, FlameRing)).Turned(angle - 90).Scaled(1, 0.5f).NoHit();
         }
         pan.Image("panBody").NoHit();

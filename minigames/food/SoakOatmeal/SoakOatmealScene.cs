@@ -39,6 +39,9 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// mat lie just where these did.</summary>
     static readonly Vector2 DishFrom = (0, -440);
 
+    /// <summary>The saucer of toppings on the table's near right corner, clear of the bowl and the baby.</summary>
+    static readonly Vector2 SaucerAt = (420, -900);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -86,9 +89,17 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
+        // The strawberries and the spoon wait on a saucer by the bowl; at the end they are on the dish and the saucer is bare.
+        page.Image("saucer").At(SaucerAt).Scaled(1.2f).NoHit().Image("berries").NoHit().With<ToppingsGoOnWin>();
         page.Person("toddlerCalm", (-480, -1236)).Scaled(0.92f).NoHit().Depth(40).SmilesOnWin();
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
     }
+}
+
+/// <summary>The toppings have gone onto the finished dish.</summary>
+sealed class ToppingsGoOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Hide();
 }
