@@ -22,8 +22,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     const float FlameFoot = -690;
 
     /// <summary>The recipe card pinned under the vegetable shelf, out of the spoon's way.</summary>
-    static readonly Vector2 RecipeAt = (-480, 410);
-    const float RecipeScale = 0.66f;
+    static readonly Vector2 RecipeAt = (-460, 430);
+    const float RecipeScale = 0.8f;
 
     /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
     static readonly Vector2 SpoonRest = (300, -800);

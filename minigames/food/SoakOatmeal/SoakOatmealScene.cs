@@ -39,6 +39,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// mat lie just where these did.</summary>
     static readonly Vector2 DishFrom = (0, -440);
 
+    /// <summary>The small copies of the bags on the shelf under the window, from the left.</summary>
+    static readonly Vector2 ShelfAt = (-520, 112);
+    const float ShelfGap = 180, ShelfScale = 0.32f;
+
     /// <summary>The saucer of toppings on the table's near right corner, clear of the bowl and the baby.</summary>
     static readonly Vector2 SaucerAt = (420, -900);
 
@@ -87,6 +91,12 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
             bag.Hide();
         }
 
+        // The bags wait on the shelf under the window, and each leaves it as it comes in to pour.
+        var bags = bagsRoot.Children.ToList();
+        for (int i = 0; i < bags.Count; i++)
+            page.Image(Bags[i].Sprite).Named($"shelfBag{i + 1}").At(ShelfAt + (i * ShelfGap, 0)).Scaled(ShelfScale).Turned(4 - 4 * i).NoHit()
+                .Add(new LeavesShelf { bag = bags[i] });
+
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
         // The strawberries and the spoon wait on a saucer by the bowl; at the end they are on the dish and the saucer is bare.
@@ -102,4 +112,16 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
 sealed class ToppingsGoOnWin : OnWinOnce
 {
     protected override void Act() => Node.Hide();
+}
+
+/// <summary>A bag waiting on the shelf, gone from it once its bag comes in.</summary>
+sealed class LeavesShelf : Controller<SoakOatmealPage>
+{
+    public Node? bag;
+
+    protected override void OnFrame()
+    {
+        if (bag is { ActiveInTree: true } && Node.Active)
+            Node.Hide();
+    }
 }
