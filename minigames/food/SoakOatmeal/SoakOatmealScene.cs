@@ -101,7 +101,7 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         dish.CelebratesOnWin(delay: 0.3f);
         // The strawberries and the spoon wait on a saucer by the bowl; at the end they are on the dish and the saucer is bare.
         page.Image("saucer").At(SaucerAt).Scaled(1.2f).NoHit().Image("berries").NoHit().With<ToppingsGoOnWin>();
-        page.Person("toddlerCalm", (-480, -1236)).Scaled(0.92f).NoHit().Depth(40).SmilesOnWin();
+        page.Person("toddlerCalm", (-470, -1240)).Scaled(1.1f).NoHit().Depth(40).SmilesOnWin();
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
