@@ -16,7 +16,10 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     const float SparkLift = 647.79f;
 
     /// <summary>The egg's body is as wide as its white, so that even fried it keeps inside the pan's wall.</summary>
-    const float EggRadius = 86;
+    const float EggRadius = 100;
+
+    /// <summary>The white is drawn a little larger than the egg's frame, so that raw it is more than a coin and fried it fills the pan.</summary>
+    static readonly Vector2 WhiteSize = (288, 264);
 
     protected override void Build(Node page)
     {
@@ -61,7 +64,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     static void BuildEgg(Node egg)
     {
         var white = egg.Child("eggWhite").Sized(240, 220);
-        white.Image("eggWhitePic").Named("eggWhite").Faded(0.55f).NoHit().Image("crispEdge").Faded(0).NoHit();
+        white.Image("eggWhitePic").Named("eggWhite").Sized(WhiteSize).Faded(0.55f).NoHit().Image("crispEdge").Sized(WhiteSize).Faded(0).NoHit();
         var yolk = egg.Child("yolk").Sized(110, 110);
         yolk.Image("yolkPic").Named("yolk").Sized(110, 110).Tinted(Color.Hex("ffb070")).NoHit();
         foreach (var (name, x) in new[] { ("leftEye", -20f), ("rightEye", 20f) })

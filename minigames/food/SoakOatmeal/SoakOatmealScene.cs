@@ -64,10 +64,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         bowl.Image("bowlFront").NoHit().With(new Canvas { SortingOrder = 8 });
 
         var oatmeals = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
-        var oat = oatmeals.Child("oatmealTemp").Sized(170, 170).Scaled(0.7f).OnLayer("Oat")
+        var oat = oatmeals.Child("oatmealTemp").Sized(200, 200).Scaled(0.7f).OnLayer("Oat")
             .Body(BodyType.Dynamic, gravity: 2, drag: 0, angularDrag: 0.5f);
-        oat.Image("cereal").Named("model").Sized(170, 170).NoHit();
-        oat.CircleCollider(68).Get<Collider>().Density = 0.5f;
+        oat.Image("cereal").Named("model").Sized(200, 200).NoHit();
+        oat.CircleCollider(80).Get<Collider>().Density = 0.5f;
         oat.Get<Body>().AutoMass = true;
         oat.Hide();
 
