@@ -35,6 +35,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The recipe card pinned over the stove shows the job: skim the froth off, and the broth comes out clear and golden.
         page.Image("recipe").At(RecipeAt).Scaled(RecipeScale).NoHit();
 
+        // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
+        page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
@@ -66,7 +68,6 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         scumPool.WorldSprite("scum1", 25).Named("scumPrefab").Hide();
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
-        page.Child("steamPool").Depth(40).Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
 
         page.Person("grandpaCalm", (-470, -1236)).Scaled(0.74f).NoHit().SmilesOnWin();
 
