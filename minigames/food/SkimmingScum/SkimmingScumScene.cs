@@ -25,6 +25,9 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2 RecipeAt = (-460, 430);
     const float RecipeScale = 0.8f;
 
+    /// <summary>The bowl of chopped vegetables on the shelf right of the hood, over the pot's far side.</summary>
+    static readonly Vector2 VegBowlAt = (520, 388);
+
     /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
     static readonly Vector2 SpoonRest = (300, -800);
     const float SpoonRestTurn = 90;
@@ -37,6 +40,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 
         // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
+        // The chopped vegetables wait in a bowl on the shelf; once they are in the soup the bowl stands empty.
+        page.Image("vegBowl").At(VegBowlAt).NoHit().Image("vegHeap").NoHit().With<VegetablesGoIn>();
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
@@ -78,5 +83,15 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(PotAt.x, 180));
+    }
+}
+
+/// <summary>The heap of chopped vegetables in the bowl, gone from it once they fly into the soup.</summary>
+sealed class VegetablesGoIn : Controller<SkimmingScumPage>
+{
+    protected override void OnFrame()
+    {
+        if (Node.Active && page.Node["completeFoods"].Children.Any(piece => piece.Active))
+            Node.Hide();
     }
 }
