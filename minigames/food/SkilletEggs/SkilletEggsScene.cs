@@ -10,21 +10,24 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     const float FlameRing = 440;
 
     /// <summary>Small tongues all round read as a gas ring, not as spikes.</summary>
-    const int Flames = 16;
+    const int Flames = 20;
 
     /// <summary>The spark template sits this far above its parent's middle, so that a place found in its frame lies round the flames.</summary>
     const float SparkLift = 647.79f;
 
     /// <summary>The egg's body is as wide as its white, so that even fried it keeps inside the pan's wall.</summary>
-    const float EggRadius = 86;
+    const float EggRadius = 100;
+
+    /// <summary>The white is drawn a little larger than the egg's frame, so that raw it is more than a coin and fried it fills the pan.</summary>
+    static readonly Vector2 WhiteSize = (288, 264);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The egg comes from the box beside the stove, and the boy who will eat it waits by it.
-        var carton = page.Image("carton").At(-430, -900).NoHit();
+        var carton = page.Image("carton").At(-410, -890).Scaled(1.25f).NoHit();
         carton.Image("cartonEgg").NoHit().With<CartonEgg>();
-        page.Person("kidCapCalm", (470, -1240)).Named("kid").Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (450, -1240)).Named("kid").Scaled(0.78f).NoHit().SmilesOnWin();
         var pan = BuildPan(page.Child("fryingPan").Sized(1000, 1000));
         page.Image("eggShadowPic").Named("eggShadow").At(0, -20).NoHit();
         BuildEgg(page.Child("skilletEggsController").Sized(240, 220));
@@ -45,7 +48,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
         var flames = pan.Child("fireCollection");
         for (int i = 0; i < Flames; i++)
         {
-            float angle = 11.25f + 360f / Flames * i;
+            float angle = 9f + 360f / Flames * i;
             flames.Image("flame" + (i % 2 + 1)).Pivoted(0.5f, 0.05f).At(Vector2.FromAngle(angle, FlameRing)).Turned(angle - 90).Scaled(1, 0.5f).NoHit();
         }
         pan.Image("panBody").NoHit();
@@ -61,7 +64,7 @@ sealed class SkilletEggsScene : LevelScene<SkilletEggsPage>
     static void BuildEgg(Node egg)
     {
         var white = egg.Child("eggWhite").Sized(240, 220);
-        white.Image("eggWhitePic").Named("eggWhite").Faded(0.55f).NoHit().Image("crispEdge").Faded(0).NoHit();
+        white.Image("eggWhitePic").Named("eggWhite").Sized(WhiteSize).Faded(0.55f).NoHit().Image("crispEdge").Sized(WhiteSize).Faded(0).NoHit();
         var yolk = egg.Child("yolk").Sized(110, 110);
         yolk.Image("yolkPic").Named("yolk").Sized(110, 110).Tinted(Color.Hex("ffb070")).NoHit();
         foreach (var (name, x) in new[] { ("leftEye", -20f), ("rightEye", 20f) })

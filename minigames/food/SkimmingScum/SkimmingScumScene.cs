@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (0, -80), SurfaceAt = (0, 130);
+    static readonly Vector2 PotAt = (130, -150), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.8f, ScumSquash = 0.5f;
+    const float PotScale = 0.7f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
     static readonly Vector2[] Ribs = [(-300, 50), (300, 60), (-60, -60), (60, 130)];
@@ -17,11 +17,16 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("tomato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
     static readonly Vector2[] Onions = [(-260, 60), (-90, -70), (120, 80), (320, -50), (0, 20), (-380, 90), (220, 100)];
 
-    static readonly float[] FlamesX = [-400, -240, -80, 80, 240, 400];
+    /// <summary>The flames under the pot, from its middle.</summary>
+    static readonly float[] FlamesX = [-330, -200, -66, 66, 200, 330];
     const float FlameFoot = -690;
 
-    /// <summary>The recipe card on the wall between the shelf and the utensil rail.</summary>
-    static readonly Vector2 RecipeAt = (-40, 560);
+    /// <summary>The recipe card pinned under the vegetable shelf, out of the spoon's way.</summary>
+    static readonly Vector2 RecipeAt = (-460, 430);
+    const float RecipeScale = 0.8f;
+
+    /// <summary>The bowl of chopped vegetables on the shelf right of the hood, over the pot's far side.</summary>
+    static readonly Vector2 VegBowlAt = (520, 388);
 
     /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
     static readonly Vector2 SpoonRest = (300, -800);
@@ -31,8 +36,12 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     {
         page.Backdrop();
         // The recipe card pinned over the stove shows the job: skim the froth off, and the broth comes out clear and golden.
-        page.Image("recipe").At(RecipeAt).NoHit();
+        page.Image("recipe").At(RecipeAt).Scaled(RecipeScale).NoHit();
 
+        // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
+        page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
+        // The chopped vegetables wait in a bowl on the shelf; once they are in the soup the bowl stands empty.
+        page.Image("vegBowl").At(VegBowlAt).NoHit().Image("vegHeap").NoHit().With<VegetablesGoIn>();
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
@@ -51,7 +60,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The burner's ring of flames licks up in front of the pot's base.
         var fires = page.Child("fires");
         foreach (var x in FlamesX)
-            fires.Image("flame").Pivoted(0.5f, 0).At(x, FlameFoot).NoHit();
+            fires.Image("flame").Pivoted(0.5f, 0).At(PotAt.x + x, FlameFoot).Scaled(0.9f).NoHit();
 
         var complete = page.Child("completeFoods").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(30);
         foreach (var (sprite, at) in Garnish)
@@ -64,9 +73,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         scumPool.WorldSprite("scum1", 25).Named("scumPrefab").Hide();
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
-        page.Child("steamPool").Depth(40).Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
 
-        page.Person("grandpaCalm", (-450, -1236)).Scaled(0.74f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-470, -1236)).Scaled(0.74f).NoHit().SmilesOnWin();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
@@ -74,6 +82,16 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
-        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(0, 250));
+        page.FirstMoveHint(spoon, to: page.Child("hintTo").At(PotAt.x, 180));
+    }
+}
+
+/// <summary>The heap of chopped vegetables in the bowl, gone from it once they fly into the soup.</summary>
+sealed class VegetablesGoIn : Controller<SkimmingScumPage>
+{
+    protected override void OnFrame()
+    {
+        if (Node.Active && page.Node["completeFoods"].Children.Any(piece => piece.Active))
+            Node.Hide();
     }
 }

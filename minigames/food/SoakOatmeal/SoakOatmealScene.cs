@@ -39,6 +39,13 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
     /// mat lie just where these did.</summary>
     static readonly Vector2 DishFrom = (0, -440);
 
+    /// <summary>The small copies of the bags on the shelf under the window, from the left.</summary>
+    static readonly Vector2 ShelfAt = (-520, 112);
+    const float ShelfGap = 180, ShelfScale = 0.32f;
+
+    /// <summary>The saucer of toppings on the table's near right corner, clear of the bowl and the baby.</summary>
+    static readonly Vector2 SaucerAt = (420, -900);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -57,10 +64,10 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
         bowl.Image("bowlFront").NoHit().With(new Canvas { SortingOrder = 8 });
 
         var oatmeals = page.Child("oatmeals").Stretch().With(new Canvas { SortingOrder = 5 }).NoHit();
-        var oat = oatmeals.Child("oatmealTemp").Sized(170, 170).Scaled(0.7f).OnLayer("Oat")
+        var oat = oatmeals.Child("oatmealTemp").Sized(200, 200).Scaled(0.7f).OnLayer("Oat")
             .Body(BodyType.Dynamic, gravity: 2, drag: 0, angularDrag: 0.5f);
-        oat.Image("cereal").Named("model").Sized(170, 170).NoHit();
-        oat.CircleCollider(68).Get<Collider>().Density = 0.5f;
+        oat.Image("cereal").Named("model").Sized(200, 200).NoHit();
+        oat.CircleCollider(80).Get<Collider>().Density = 0.5f;
         oat.Get<Body>().AutoMass = true;
         oat.Hide();
 
@@ -84,11 +91,37 @@ sealed class SoakOatmealScene : LevelScene<SoakOatmealPage>
             bag.Hide();
         }
 
+        // The bags wait on the shelf under the window, and each leaves it as it comes in to pour.
+        var bags = bagsRoot.Children.ToList();
+        for (int i = 0; i < bags.Count; i++)
+            page.Image(Bags[i].Sprite).Named($"shelfBag{i + 1}").At(ShelfAt + (i * ShelfGap, 0)).Scaled(ShelfScale).Turned(4 - 4 * i).NoHit()
+                .Add(new LeavesShelf { bag = bags[i] });
+
         var dish = page.Image("dish").Named("winPanel").At(DishFrom).NoHit().With(new Canvas { SortingOrder = 30 }).Hide();
         dish.CelebratesOnWin(delay: 0.3f);
-        page.Person("toddlerCalm", (-480, -1236)).Scaled(0.92f).NoHit().Depth(40).SmilesOnWin();
+        // The strawberries and the spoon wait on a saucer by the bowl; at the end they are on the dish and the saucer is bare.
+        page.Image("saucer").At(SaucerAt).Scaled(1.2f).NoHit().Image("berries").NoHit().With<ToppingsGoOnWin>();
+        page.Person("toddlerCalm", (-470, -1240)).Scaled(1.1f).NoHit().Depth(40).SmilesOnWin();
 
         var grips = bagsRoot.Children.Select(bag => bag["handle/grip"]).ToList();
         page.FirstMoveHint(grips, by: (-60, 300));
+    }
+}
+
+/// <summary>The toppings have gone onto the finished dish.</summary>
+sealed class ToppingsGoOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Hide();
+}
+
+/// <summary>A bag waiting on the shelf, gone from it once its bag comes in.</summary>
+sealed class LeavesShelf : Controller<SoakOatmealPage>
+{
+    public Node? bag;
+
+    protected override void OnFrame()
+    {
+        if (bag is { ActiveInTree: true } && Node.Active)
+            Node.Hide();
     }
 }
