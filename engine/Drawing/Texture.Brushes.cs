@@ -77,6 +77,9 @@ public sealed partial class Texture
         for (int y = bottom; y < top; y++)
         {
             var (left, right) = RowSpan(from, along, radius + 1, y);
+            // A stroke that passes beside the picture reaches none of this row.
+            if (left >= right)
+                continue;
             // A dab, as from a tap, covers the middle of each row wholly: that run, a pixel short at each end, needs no measuring.
             var (solidLeft, solidRight) = (right, right);
             if (perLength == 0 && solidSquared - (y + 0.5f - from.y) * (y + 0.5f - from.y) is > 0 and var reach && MathF.Sqrt(reach) - 1 is > 0 and var half)
@@ -90,8 +93,7 @@ public sealed partial class Texture
                 crossed += Ink(x, y, 255, ink);
             for (int x = solidRight; x < right; x++)
                 crossed += Ink(x, y, CoverAt(x, y), ink);
-            if (left < right)
-                Changed(left, y, right, y + 1);
+            Changed(left, y, right, y + 1);
         }
         return crossed;
 

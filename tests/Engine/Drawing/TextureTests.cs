@@ -31,6 +31,19 @@ public sealed class TextureTests : DrawingFixture
         Assert.Equal(100 * 40 + MathF.PI * 400, area, tolerance: 30f);
     }
 
+    /// <summary>A tap just beside the picture, as a finger slipping off a tool, reaches into it by the brush's rim or not at all.</summary>
+    [Theory]
+    [InlineData(130, 30)]
+    [InlineData(-40, 30)]
+    [InlineData(50, 110)]
+    [InlineData(50, -40)]
+    public void A_dab_beside_the_picture_wipes_nothing(float x, float y)
+    {
+        var dirt = new Texture(101, 67, Color.Red);
+        Assert.Equal(0, dirt.Erase((x, y), (x, y), 12, softness: 2));
+        Assert.Equal(101 * 67, dirt.CountOpaque());
+    }
+
     [Theory]
     [InlineData(40, 40, 0, 1)]
     [InlineData(40, 40, 0, 3)]
