@@ -78,6 +78,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         hand.Hide();
 
         page.FirstMoveHint(jug, to: page.Child("hintTo").At(UIJuiceWalkthrough.PourAt));
-        glass.CelebratesOnWin(0.8f);
+        // Golden gleams round the full glass: small enough to leave the girl's face and the jug set down in view.
+        glass.CelebratesOnWin(0.8f, kind: Celebration.Shine);
     }
 }

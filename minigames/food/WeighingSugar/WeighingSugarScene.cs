@@ -21,10 +21,11 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         ("mumCalm", "mum", -780), ("kidCapCalm", "man_kidCap", -540),
     ];
     /// <summary>The served customers cheering at the end, left and right of the scale.</summary>
-    /// <summary>The children stand on the step in front, so that their heads show over the counter.</summary>
-    static readonly (string sprite, float x, float feet)[] Crowd =
-        [("grandmaJoy", -545, -220), ("mumJoy", -380, -220), ("grandpaJoy", 430, -220), ("kidBunchesJoy", -470, -90), ("kidCapJoy", 565, -90)];
-    const float CrowdScale = 0.5f;
+    /// <summary>The grown-ups stand further back, a little smaller, their heads over the children's; the children stand on the
+    /// step in front, so that their heads show over the counter.</summary>
+    static readonly (string sprite, float x, float feet, float scale)[] Crowd =
+        [("grandmaJoy", -530, -40, 0.48f), ("mumJoy", 380, -40, 0.48f), ("grandpaJoy", 552, -40, 0.48f),
+        ("kidBunchesJoy", -400, -170, 0.56f), ("kidCapJoy", 450, -170, 0.56f)];
     /// <summary>A speech bubble above each customer's head, in its own picture's units from the middle.</summary>
     static readonly Vector2 BubbleAbove = (330, 130);
 
@@ -49,8 +50,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         var crowd = page.Child("crowd");
         for (int i = 0; i < Crowd.Length; i++)
         {
-            var (sprite, x, feet) = Crowd[i];
-            var fan = crowd.Person(sprite, (x, CounterTop + feet)).Scaled(CrowdScale).NoHit();
+            var (sprite, x, feet, size) = Crowd[i];
+            var fan = crowd.Person(sprite, (x, CounterTop + feet)).Scaled(size).NoHit();
             if (People.HandOf(fan, fan, right: x < 0, pose: "Joy") is { } hand)
                 fan.Image("paperBagFull").Named("bought").Sized(260 * 0.9f, 320 * 0.9f).NoHit().LocalPosition = hand + (0, 90);
             fan.Cheers(0.1f + 0.12f * i);
