@@ -5,7 +5,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
 {
     /// <summary>The glass stands on the counter in the middle, drawn at this scale; its inside is measured in its own units.</summary>
     static readonly Vector2 GlassAt = (0, -1150);
-    const float GlassScale = 0.6f;
+    const float GlassScale = 0.5f;
     /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
     const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
     /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
@@ -20,11 +20,13 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float JugScale = 1.35f;
     const float JugMax = 150;
     /// <summary>Where the emptied jug is stood on the counter once the straw is in, beside the glass.</summary>
-    static readonly Vector2 JugRestFoot = (-500, -1190);
+    static readonly Vector2 JugRestFoot = (-445, -1190);
+    /// <summary>The jug set down is the same jug, seen a little further off on the counter.</summary>
+    const float JugRestScale = 1.15f;
     /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
     const float StreamLength = 1600;
-    static readonly Vector2 GirlFeet = (480, -1290);
-    const float GirlScale = 0.62f;
+    static readonly Vector2 GirlFeet = (458, -1262);
+    const float GirlScale = 0.72f;
 
     /// <summary>The juice inside a jug, and the jug's rim and shine over it.</summary>
     static Node JugParts(Node jug)
@@ -48,7 +50,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         jug.Add<JugJuiceLevel>();
 
         page.Image("counter").At(0, -1215).NoHit();
-        JugParts(page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).NoHit()).Hide();
+        JugParts(page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).Scaled(JugRestScale).NoHit()).Hide();
 
         var glass = page.Child("Juice").At(GlassAt).Scaled(GlassScale);
         var back = glass.Image("glassBack").Named("cupbg").At(0, PictureCentre).NoHit();
@@ -70,12 +72,13 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         // The hand that brings the straw comes down from above once the glass is right.
         var hand = page.Child("handbg").Sized(300, 300).ReachesInFromEdge();
         hand.Image("armStraw").At(0, 650).NoHit();
-        var straw = hand.Image("straw").At(0, -380).NoHit();
-        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(50, 980);
+        var straw = hand.Image("straw").At(0, -300).Sized(60, 820).NoHit();
+        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 800);
         straw.ToBack();
         hand.Hide();
 
-        page.FirstMoveHint(jug, to: page.Child("hintTo").At(-33, 442));
-        glass.CelebratesOnWin(0.8f);
+        page.FirstMoveHint(jug, to: page.Child("hintTo").At(UIJuiceWalkthrough.PourAt));
+        // Golden gleams round the full glass: small enough to leave the girl's face and the jug set down in view.
+        glass.CelebratesOnWin(0.8f, kind: Celebration.Shine);
     }
 }

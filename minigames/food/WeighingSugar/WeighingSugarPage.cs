@@ -353,7 +353,11 @@ sealed class WeighingSugarPage : UILevel
         yield return 0.15f;
         yield return CustomerLeaveScene(null);
         if (_buySugerCountQueue.Count == 0)
+        {
+            // Nothing more is asked for: the dial's mark goes with the last order.
+            _rtTheScale.Find("target")?.Hide();
             Win();
+        }
         else
             CustomerEnterScene(() =>
             {

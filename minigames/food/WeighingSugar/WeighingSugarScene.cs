@@ -12,7 +12,7 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
     /// <summary>The sack hangs from the shopkeeper's hand by its top, its mouth towards the scale.</summary>
     static readonly Vector2 SackPivot = (0.19f, 1), SackSize = (600, 800), Sugers = (-61, 157);
     /// <summary>The spout's mouth, from the middle of the sack's picture.</summary>
-    static readonly Vector2 Spout = (262, -392);
+    static readonly Vector2 Spout = (248, -380);
     const float CustomerScale = 0.9f;
     /// <summary>The customers, in the order they come: sprite, name, feet (grown-ups stand lower, children on the step).</summary>
     static readonly (string sprite, string name, float feet)[] Customers =
@@ -21,9 +21,11 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         ("mumCalm", "mum", -780), ("kidCapCalm", "man_kidCap", -540),
     ];
     /// <summary>The served customers cheering at the end, left and right of the scale.</summary>
-    static readonly (string sprite, float x)[] Crowd =
-        [("grandmaJoy", -545), ("mumJoy", -380), ("grandpaJoy", 430), ("kidBunchesJoy", -470), ("kidCapJoy", 565)];
-    const float CrowdScale = 0.5f;
+    /// <summary>The grown-ups stand further back, a little smaller, their heads over the children's; the children stand on the
+    /// step in front, so that their heads show over the counter.</summary>
+    static readonly (string sprite, float x, float feet, float scale)[] Crowd =
+        [("grandmaJoy", -530, -40, 0.48f), ("mumJoy", 380, -40, 0.48f), ("grandpaJoy", 552, -40, 0.48f),
+        ("kidBunchesJoy", -400, -170, 0.56f), ("kidCapJoy", 450, -170, 0.56f)];
     /// <summary>A speech bubble above each customer's head, in its own picture's units from the middle.</summary>
     static readonly Vector2 BubbleAbove = (330, 130);
 
@@ -48,8 +50,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         var crowd = page.Child("crowd");
         for (int i = 0; i < Crowd.Length; i++)
         {
-            var (sprite, x) = Crowd[i];
-            var fan = crowd.Person(sprite, (x, CounterTop - 220)).Scaled(CrowdScale).NoHit();
+            var (sprite, x, feet, size) = Crowd[i];
+            var fan = crowd.Person(sprite, (x, CounterTop + feet)).Scaled(size).NoHit();
             if (People.HandOf(fan, fan, right: x < 0, pose: "Joy") is { } hand)
                 fan.Image("paperBagFull").Named("bought").Sized(260 * 0.9f, 320 * 0.9f).NoHit().LocalPosition = hand + (0, 90);
             fan.Cheers(0.1f + 0.12f * i);
@@ -92,7 +94,8 @@ sealed class WeighingSugarScene : LevelScene<WeighingSugarPage>
         Page._spriteArray = [Art["lump1"], Art["lump2"], Art["lump3"]];
 
         page.FirstMoveHint(sack);
-        scale.CelebratesOnWin(0.2f, kind: Celebration.Coins);
+        // The takings spring out over the shop, above the scale, clear of the bags on the counter.
+        page.Child("till").At(0, 260).Sized(1000, 700).CelebratesOnWin(0.2f, kind: Celebration.Coins);
     }
 }
 
