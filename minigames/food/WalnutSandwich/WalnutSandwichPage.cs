@@ -109,10 +109,10 @@ sealed class WalnutSandwichPage : UILevel
         for (int k = 0; k < _piece2.ChildCount; k++)
         {
             var piece = _piece2[k];
-            var to = dish.Position + (Vector3)(new Vector2(-70 + 45 * k, 60 + 12 * (k % 2)) / Screen.UnitsPerWorldUnit);
+            var to = dish.Position + (Vector3)(new Vector2(-90 + 60 * k, 70 + 14 * (k % 2)) / Screen.UnitsPerWorldUnit);
             piece.KillTweens();
             piece.MoveTo(to, 0.45f).Ease(Ease.InOutSine);
-            piece.ScaleTo(k == 0 ? 0.8f : 0.7f, 0.45f);
+            piece.ScaleTo(k == 0 ? 1.1f : 1, 0.45f);
         }
     }
 

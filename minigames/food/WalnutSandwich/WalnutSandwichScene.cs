@@ -4,14 +4,16 @@ namespace Plinkaroo.Levels.WalnutSandwich;
 sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
 {
     /// <summary>The hinge at the top of the nutcracker, which both handles turn about; the walnut sits this far below it.</summary>
-    static readonly Vector2 Hinge = (-120, 330);
+    static readonly Vector2 Hinge = (-190, 300);
     /// <summary>The nutcracker is drawn large and shown at this share, so that it stands on the table beside the squirrel.</summary>
-    const float K = 0.75f;
-    const float KernelShare = 0.72f;
+    const float K = 0.62f;
+    /// <summary>The kernel is drawn smaller than the shell it comes out of; the nut is drawn large enough to fill the jaws.</summary>
+    const float KernelShare = 0.5f, NutShare = 1.2f;
     /// <summary>Each handle's picture, and where the hinge lies in it (the right one's; the left is its mirror).</summary>
     static readonly Vector2 HandleSize = (500, 1400), HingeInHandle = (60, 60);
     /// <summary>Where the right jaw holds the nut, from the middle of the handle's picture.</summary>
     static readonly Vector2 JawPoint = (-80, 380);
+    const float StandShare = 0.94f;
     static readonly Vector2 Nut = Hinge + new Vector2(0, -260 * K);
     /// <summary>The shell halves and the kernel pieces, from the nut's middle.</summary>
     static readonly Vector2[] LeftShell = [(-55, 40), (-55, -40)], RightShell = [(55, 40), (55, -40)];
@@ -34,12 +36,15 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         foreach (var (at, n) in new[] { ((-80, 40), 1), ((10, 44), 2), ((-40, 90), 3), ((50, 92), 1) })
             nuts.Image("walnut" + n).At(at).Scaled(0.6f).NoHit();
         nuts.Image("bowl").At(0, -20).NoHit();
-        var dish = page.Image("dish").At(200, -1010).NoHit();
-        foreach (var (at, n) in new[] { ((-70, 16), 1), ((55, 18), 2), ((-10, 44), 3), ((80, 48), 1) })
-            dish.Image("kernel" + n).At(at).Sized(120, 98).NoHit().Hide();
-        var squirrel = page.Image("squirrelCalm").Named("squirrel").At(480, -590).Sized(450, 540).NoHit();
-        squirrel.SmilesOnWin("squirrelJoy").IsAFace(180);
+        // The nutcracker is held up by its hinge on a brass post with a wooden foot.
+        page.Image("stand").At(Hinge.x, Hinge.y - (630 - 60) * StandShare).Sized(420 * StandShare, 1260 * StandShare).NoHit();
+        var squirrel = page.Image("squirrelCalm").Named("squirrel").At(400, -580).Sized(560, 640).NoHit();
+        squirrel.SmilesOnWin("squirrelJoy").IsAFace(200);
         squirrel.CelebratesOnWin(0.3f, kind: Celebration.Leaves);
+        // The squirrel's dish sits in front of it, where each kernel lands.
+        var dish = page.Image("dish").At(300, -960).Sized(520, 202).NoHit();
+        foreach (var (at, n) in new[] { ((-110, 20), 1), ((0, 14), 2), ((110, 22), 3), ((-50, 56), 3) })
+            dish.Image("kernel" + n).At(at).Sized(104, 98).NoHit().Hide();
 
         var machine = page.Child("machine");
         var model = machine.Child("model").With(new Canvas { SortingOrder = 8 });
@@ -47,7 +52,7 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         Handle(model, "leftHandle", "handleL", 1 - HingeInHandle.x / HandleSize.x, (-JawPoint.x, JawPoint.y));
 
         var walnut = machine.Child("walnut").At(Nut).With(new Canvas { SortingOrder = 10 });
-        var shell = walnut.Image("walnut1").Named("model").NoHit();
+        var shell = walnut.Image("walnut1").Named("model").Scaled(NutShare).NoHit();
         var cracks = shell.Child("crackCollection");
         foreach (var crack in Art.Series("crack"))
             cracks.Image(crack).NoHit().Hide();
