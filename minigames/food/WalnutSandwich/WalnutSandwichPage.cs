@@ -90,7 +90,15 @@ sealed class WalnutSandwichPage : UILevel
                 yield return 0.5f;
                 // The kernel has fallen to the squirrel's dish.
                 if (Node.Find("dish") is { } dish && dish.ChildCount > i)
+                {
                     dish[i].PopIn(1.1f, 0.15f, 0.1f);
+                    // The squirrel brightens at the first kernel on its dish and gives a little hop at each.
+                    if (Node.Find("squirrel") is { } squirrel)
+                    {
+                        squirrel.Get<Image>().Sprite = Art["squirrelGlad"];
+                        squirrel.Squash(1.06f, 0.1f, 0.15f);
+                    }
+                }
                 ResetWainutPiece(_piece1);
                 ResetWainutPiece(_piece2);
                 ResetWainutPiece(_piece3);

@@ -8,7 +8,7 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
     /// <summary>The nutcracker is drawn large and shown at this share, so that it stands on the table beside the squirrel.</summary>
     const float K = 0.62f;
     /// <summary>The kernel is drawn smaller than the shell it comes out of; the nut is drawn large enough to fill the jaws.</summary>
-    const float KernelShare = 0.5f, NutShare = 1.2f;
+    const float KernelShare = 0.62f, NutShare = 1.2f, ShellSize = 136;
     /// <summary>Each handle's picture, and where the hinge lies in it (the right one's; the left is its mirror).</summary>
     static readonly Vector2 HandleSize = (500, 1400), HingeInHandle = (60, 60);
     /// <summary>Where the right jaw holds the nut, from the middle of the handle's picture.</summary>
@@ -94,6 +94,6 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
     {
         var root = page.Child(name).With(new Canvas { SortingOrder = 12 });
         for (int i = 0; i < spots.Length; i++)
-            root.Image(sprite + (i + 1)).At(Nut + spots[i] * K).NoHit().Body(BodyType.Kinematic).CircleCollider(40).Hide();
+            root.Image(sprite + (i + 1)).At(Nut + spots[i] * K).Sized(ShellSize, ShellSize).NoHit().Body(BodyType.Kinematic).CircleCollider(40).Hide();
     }
 }
