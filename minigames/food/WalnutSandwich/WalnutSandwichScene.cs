@@ -32,7 +32,8 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         page.Image("table").At(0, -830).NoHit();
         // The bowl holds the walnuts still to crack; the squirrel's dish takes each kernel that falls.
         // The first walnut already sits in the jaws; the bowl holds the other four.
-        var nuts = page.Child("nuts").At(-470, -960);
+        // Drawn at about the size of the nut in the jaws.
+        var nuts = page.Child("nuts").At(-420, -950).Scaled(1.3f);
         foreach (var (at, n) in new[] { ((-80, 40), 1), ((10, 44), 2), ((-40, 90), 3), ((50, 92), 1) })
             nuts.Image("walnut" + n).At(at).Scaled(0.6f).NoHit();
         nuts.Image("bowl").At(0, -20).NoHit();
