@@ -78,7 +78,8 @@ sealed class WalnutSandwichScene : LevelScene<WalnutSandwichPage>
         }
         page.Child("randomRange").At(Nut).Sized(700 * K, 700 * K);
 
-        page.FirstMoveHint(model["rightHandle/grip"], to: page.Child("hintTo").At(Hinge + new Vector2(150, -1200) * K));
+        // Swing the handle in and keep it there: the ring at the end says the squeeze is held.
+        page.FirstMoveHint(model["rightHandle/grip"], to: page.Child("hintTo").At(Hinge + new Vector2(150, -1200) * K), holds: 1.5f);
     }
 
     static void Handle(Node model, string name, string sprite, float pivotX, Vector2 jaw)
