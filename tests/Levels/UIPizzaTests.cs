@@ -44,6 +44,7 @@ public class UIPizzaTests
         Assert.Equal(0, knife.cutCount);
         Assert.Same(page.cutpoint1, knife.Node.Parent);
         Assert.Equal(whole, page.l1.Position);
+        Assert.True(page.pizza["pizzaBase"].Active);
         Assert.Equal(0, page.Area.Anchored.x, 1);
 
         Cut(0);

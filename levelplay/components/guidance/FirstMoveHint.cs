@@ -144,9 +144,9 @@ public sealed class FirstMoveHint : Component
         {
             yield return Glide(place, () => OnCanvas(target, shift), 0.9f, Ease.InOutSine);
         }
-        else if (holds > 0 && hand.Find("holdRing") is { } ring)
+        if (holds > 0 && hand.Find("holdRing") is { } ring)
         {
-            // A hold is told by the ring that fills while the finger stays down.
+            // A hold is told by the ring that fills while the finger stays down (after the drag, for a squeeze that is held).
             var fill = ring.Get<Image>();
             for (float t = 0; t < holds; t += Time.Delta)
             {
@@ -157,7 +157,7 @@ public sealed class FirstMoveHint : Component
             yield return 0.15f;
             fill.FillAmount = 0;
         }
-        else
+        else if ((to is null || !to.IsAlive()) && by is null)
         {
             // A tap is told by its rhythm: two of them.
             image.Sprite = Art["handUp"];

@@ -51,7 +51,11 @@ sealed class UIPizzaPage : UILevel
             startPositons[i] = saved[i].LocalPosition;
     }
 
-    public void FirstCut() => Cut(left1, right1, [l1, l2, l3], [r1, r2, r3], -Tilt, (-Apart, 0), (Apart, 0));
+    public void FirstCut()
+    {
+        pizza["pizzaBase"].Hide();
+        Cut(left1, right1, [l1, l2, l3], [r1, r2, r3], -Tilt, (-Apart, 0), (Apart, 0));
+    }
 
     public void SecondCut() => Cut(left2, right2, [l2, l3, r3], [l1, r1, r2], Tilt, (-Apart, -Apart), (Apart, Apart));
 
@@ -109,6 +113,7 @@ sealed class UIPizzaPage : UILevel
             saved[i].LocalPosition = startPositons[i];
         foreach (var cut in new[] { cutpoint1, cutpoint2, cutpoint3 })
             cut[0].Hide();
+        pizza["pizzaBase"].Show();
     }
 
     public void WinCoroutine() => StartRoutine(PlayTakePizzaAnimation());
@@ -119,6 +124,7 @@ sealed class UIPizzaPage : UILevel
         chips = [l1, l2, l3, r1, r2, r3];
         // What the friends leave on the board.
         Area["board/crumbs"].Show();
+        Area["board/cutterRest"].Show();
         for (int i = 0; i < 6; i++)
         {
             var slice = chips[i];

@@ -21,6 +21,10 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
     /// <summary>How far the cutter may be turned from its line either way.</summary>
     const float CutterReach = 70;
     const float RollSeconds = 1.2f;
+    /// <summary>The cutter is drawn a little larger than the pizza's share, so that its wheel and grip fill a fingertip.</summary>
+    const float CutterGrow = 1.25f;
+    /// <summary>How far down the handle, from the wheel, a finger takes the cutter.</summary>
+    public const float GripReach = 170;
     static readonly Color[] Sleeves = [Hue.Sky, Hue.Violet, Hue.Green, Hue.Yellow, Hue.Teal, Hue.Pink];
 
     protected override void Build(Node page)
@@ -29,8 +33,12 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
         var area = page.Child("Area");
         var board = area.Image("board").At(PizzaAt).NoHit();
         board.Image("crumbs").Sized(520, 520).NoHit().Hide();
+        // Once the slices are out, the cutter that made them lies across the emptied board.
+        board.Image("cutterRest").At(20, -30).Turned(-18).NoHit().Hide();
         board.CelebratesOnWin(0.6f, kind: Celebration.Shine);
         var pizza = area.Child("pizza").At(PizzaAt);
+        // Under the slices the pizza is whole, so that no seams show before the first cut.
+        pizza.Image("pizzaBase").Sized(800 * Drawn, 800 * Drawn).NoHit();
         foreach (var side in new[] { "left1", "right1", "left2", "right2", "left3", "right3" })
             pizza.Child(side);
         foreach (var (name, at) in Slices)
@@ -57,15 +65,15 @@ sealed class UIPizzaScene : LevelScene<UIPizzaPage>
         hand.Hide();
         Page.sleeves = Sleeves;
 
-        page.FirstMoveHint(knife!.Node["blade/grip"], to: page.Child("hintTo").At(PizzaAt + (0, -Radius - 360)));
+        page.FirstMoveHint(knife!.Node["blade/grip"], to: page.Child("hintTo").At(PizzaAt + (0, -Radius - GripReach)));
     }
 
     /// <summary>The cutter stands with its wheel on the pizza's near edge, its handle towards the player.</summary>
     static Knife_PizzaController Cutter(Node cut)
     {
         var knife = cut.Child("skel_knife").Sized(2 * Radius / 4, 2 * Radius).At(0, -Radius).Turned(20);
-        var blade = knife.Image("knifeBlade").Named("blade").Scaled(Drawn).AlphaHit(0.5f);
-        blade.HitArea("grip", 220, 300).At(0, -170);
+        var blade = knife.Image("knifeBlade").Named("blade").Scaled(Drawn * CutterGrow).AlphaHit(0.5f);
+        blade.HitArea("grip", 220, 300).At(0, -GripReach / (Drawn * CutterGrow));
         blade.Image("knifeWheel").Named("wheel").NoHit();
         knife.Clip("idle", 1.6f).Turn("blade/wheel", 0, 12, 0).MoveY("blade", 0, 8, 0).Autoplay();
         knife.Clip("move", RollSeconds).Times(0, 0.5f, 1).MoveY("blade", 0, 2 * Radius, 0).Turn("blade/wheel", 0, -360, -720);

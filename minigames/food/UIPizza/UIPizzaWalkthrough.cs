@@ -11,7 +11,7 @@ sealed class UIPizzaWalkthrough : Walkthrough<UIPizzaPage>
             var line = knife.Node.Parent!;
             var wheel = knife.Node.Position;
             Press(knife.Node["blade/grip"]);
-            Vector3 along = line.Up * (320 / Screen.UnitsPerWorldUnit);
+            Vector3 along = line.Up * (UIPizzaScene.GripReach / Screen.UnitsPerWorldUnit);
             MoveTo(wheel - along, speed: 600);
             Wait(0.2f);
             Release();

@@ -90,7 +90,15 @@ sealed class WalnutSandwichPage : UILevel
                 yield return 0.5f;
                 // The kernel has fallen to the squirrel's dish.
                 if (Node.Find("dish") is { } dish && dish.ChildCount > i)
+                {
                     dish[i].PopIn(1.1f, 0.15f, 0.1f);
+                    // The squirrel brightens at the first kernel on its dish and gives a little hop at each.
+                    if (Node.Find("squirrel") is { } squirrel)
+                    {
+                        squirrel.Get<Image>().Sprite = Art["squirrelGlad"];
+                        squirrel.Squash(1.06f, 0.1f, 0.15f);
+                    }
+                }
                 ResetWainutPiece(_piece1);
                 ResetWainutPiece(_piece2);
                 ResetWainutPiece(_piece3);
@@ -109,10 +117,10 @@ sealed class WalnutSandwichPage : UILevel
         for (int k = 0; k < _piece2.ChildCount; k++)
         {
             var piece = _piece2[k];
-            var to = dish.Position + (Vector3)(new Vector2(-70 + 45 * k, 60 + 12 * (k % 2)) / Screen.UnitsPerWorldUnit);
+            var to = dish.Position + (Vector3)(new Vector2(-90 + 60 * k, 70 + 14 * (k % 2)) / Screen.UnitsPerWorldUnit);
             piece.KillTweens();
             piece.MoveTo(to, 0.45f).Ease(Ease.InOutSine);
-            piece.ScaleTo(k == 0 ? 0.8f : 0.7f, 0.45f);
+            piece.ScaleTo(k == 0 ? 1.1f : 1, 0.45f);
         }
     }
 

@@ -88,6 +88,22 @@ public sealed class GuidanceTests : ComponentGame
     }
 
     [Fact]
+    public void ADragThatIsHeldEndsPressingWhileItsRingFills()
+    {
+        var handle = Page.Child("handle").Sized(200, 300).At(200, -500);
+        var to = Page.Child("closed").At(-100, -700);
+        Page.FirstMoveHint(handle, to: to, holds: 1.5f);
+        Game.Step();
+        var hand = Page["hint"];
+        float Filled() => hand["holdRing"].Get<Image>().FillAmount;
+        // Pressed by 0.75 s and dragged by 1.65 s; then it stays down at the end of the drag while the ring fills.
+        Game.Run(2.4f);
+        Assert.InRange(Filled(), 0.2f, 0.8f);
+        Assert.Equal("handPressed", hand.Get<Image>().Sprite!.Name);
+        Assert.Equal(to.ScreenPosition.x, hand.ScreenPosition.x, 2f);
+    }
+
+    [Fact]
     public void AHintOverASetWaitsForTheFirstReadyOneAndFollowsIt()
     {
         // Two spots that come up later, the second first; the first stays hidden.
