@@ -107,7 +107,8 @@ sealed class ShellPeasPeaController : Controller<ShellPeasPage>
         isShoot = true;
         page.shootCount++;
         rt.Layer = ShellPeasPage.ShotLayer;
-        rt.ToFront();
+        // Out of its pod, it flies in front of every pod's near wall.
+        rt.SetParent(page.Node["flying"], keepWorldPose: true);
         Services.Sounds.PlayEFF("wandoufashe" + Rand.Int(1, 3), Rand.Float(0.8f, 1.2f), 1);
     }
 

@@ -19,7 +19,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
     /// <summary>The bowl on the floor in front of the table.</summary>
     static readonly Vector2 BowlAt = (-110, -975);
 
-    const float BowlScale = 0.95f;
+    const float BowlScale = 0.86f;
 
     protected override void Build(Node page)
     {
@@ -49,6 +49,11 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
                 controllers.Add(pea);
             }
         }
+        // The pods' near walls, over the lower half of their peas, so that the peas lie in the pods until they are squeezed out.
+        var lips = page.Child("lips").Stretch();
+        foreach (var (sprite, at, angle, _) in Pods)
+            lips.Image(sprite + "Lip").At(at).Turned(angle).NoHit();
+        page.Child("flying").Stretch();
         page.Image("bowlFront").At(BowlAt).Scaled(BowlScale).NoHit().CelebratesOnWin();
         bowlBack.ToBack();
         page["bg"].ToBack();
@@ -56,7 +61,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         // The screen's sides and top keep the shot peas in play, and the bowl's inside catches them.
         page.Child("walls").Stretch().OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static).Walls(openTop: false);
         page.Child("bowlInside").At(BowlAt).Scaled(BowlScale).OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
-            .ChainCollider((-590, 360), (-575, 140), (-480, 30), (-250, -10), (0, -15), (250, -10), (480, 30), (575, 140), (590, 360)).Surface(friction: 0.6f, bounce: 0.1f);
+            .ChainCollider((-590, 360), (-575, 140), (-520, 40), (-400, -70), (-200, -110), (0, -120), (200, -110), (400, -70), (520, 40), (575, 140), (590, 360)).Surface(friction: 0.6f, bounce: 0.1f);
         // A slope over grandma's head sends a pea that falls beside the bowl back into it.
         page.Child("slope").OnLayer(ShellPeasPage.WallLayer).Body(BodyType.Static)
             .ChainCollider((450, -560), (720, -380)).Surface(friction: 0);
@@ -67,7 +72,7 @@ sealed class ShellPeasScene : LevelScene<ShellPeasPage>
         ring.Image("squeezeFill").Named("fill").Filled(Fill.RadialFromTop, 0).NoHit();
         page.Add(new ShellPeasSqueezeRing { ring = ring, peas = controllers });
 
-        page.Person("grandmaCalm", (540, -1235)).Named("grandma").Scaled(0.52f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (560, -1235)).Named("grandma").Scaled(0.64f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["peas"][0], holds: 1.5f);
     }
 }

@@ -13,7 +13,7 @@ sealed class UnpackingChocolatePage : UILevel
     /// <summary>Where the mouth stops when it comes down.</summary>
     const float MouthY = 669;
     /// <summary>Once he bites, Verov comes down to the middle of the mat, at this scale, to enjoy it.</summary>
-    const float FeastY = 120, FeastScale = 1;
+    const float FeastY = -40, FeastScale = 1.1f;
 
     public Node _rtTopPoint = null!;
     public Node ClosedBox { get; private set; } = null!;

@@ -41,7 +41,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
         var chew = mouth.Image("verovJoy").Named("02").At(0, VerovOverMouth).Scaled(VerovScale).NoHit().Hide();
         chew.Image("yum").At(300, 60).Scaled(0.6f).NoHit();
         // What is left of the bar, set down on the mat before him while he chews.
-        mouth.Image("barBitten").Named("rest").At(90, VerovOverMouth - 470 * VerovScale).Scaled(VerovScale * 0.85f).Turned(-8).NoHit().Hide();
+        mouth.Image("barBitten").Named("rest").At(20, VerovOverMouth - 500 * VerovScale).Scaled(VerovScale * 1.05f).Turned(-8).NoHit().Hide();
         chew.IsAFace(260);
         mouth.CelebratesOnWin(kind: Celebration.Hearts);
 
@@ -73,7 +73,7 @@ sealed class UnpackingChocolateScene : LevelScene<UnpackingChocolatePage>
 
     static void Foil(Node stickers, int number, string sprite, Vector2 at)
     {
-        var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("e9bd4c") });
+        var foil = stickers.RawImage(sprite).Named($"pieceSticker{number}").At(at).WithMaterial(new PeelMaterial { K = 0.1f, BackColor = Color.Hex("f5cf5a") });
         foil.Child("peelTo").At(0, -foil.Height / 2);
         foil.Body(BodyType.Kinematic, gravity: 2, mass: 1).BoxCollider(foil.Width, 110, at: (0, foil.Height / 2 - 55))
             .With(new UnpackingChocolatePaperController { _BRange = (1, -0.1f), _dragAngle = 180, dragDistance = foil.Height });
