@@ -5,7 +5,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
 {
     static readonly Vector2 MeatAt = (-180, 610);
     static readonly Vector2 KnifeAt = (440, 600);
-    static readonly Vector2 WrapAt = (-170, -560);
+    static readonly Vector2 WrapAt = (-175, -560);
 
     protected override void Build(Node page)
     {
@@ -30,7 +30,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
         page.Image("knife").At(KnifeAt).Body(BodyType.Kinematic)
             .PolygonCollider((-30, 30), (30, -30), (-190, -250), (-250, -190)).AsTrigger();
 
-        page.Person("grandpaWow", (500, -1240)).Named("grandpa").Scaled(0.56f).NoHit().SmilesOnWin();
+        page.Person("grandpaWow", (525, -1240)).Named("grandpa").Scaled(0.52f).NoHit().SmilesOnWin();
         page.FirstMoveHint(page["knife"], page.Child("cutFrom").At(MeatAt + new Vector2(300, -200)));
     }
 
