@@ -25,7 +25,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
 
         var slices = page.Child("pieces").Stretch();
         foreach (var sprite in Art.Series("slice"))
-            slices.Image(sprite.Name).NoHit().Hide();
+            slices.Image(sprite.Name).Scaled(1.3f).NoHit().Hide();
 
         page.Image("knife").At(KnifeAt).Body(BodyType.Kinematic)
             .PolygonCollider((-30, 30), (30, -30), (-190, -250), (-250, -190)).AsTrigger();
