@@ -47,6 +47,7 @@ sealed class ShawarmalPage : UILevel
     {
         isOk = true;
         _PlaySFX("so");
+        Node["dropArrow"].Hide();
         var knife = knifeCol.Node;
         knife.KillTweens();
         knifeCol.Enabled = false;

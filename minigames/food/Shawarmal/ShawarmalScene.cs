@@ -5,7 +5,7 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
 {
     static readonly Vector2 MeatAt = (-180, 610);
     static readonly Vector2 KnifeAt = (440, 600);
-    static readonly Vector2 WrapAt = (-130, -560);
+    static readonly Vector2 WrapAt = (-175, -560);
 
     protected override void Build(Node page)
     {
@@ -19,17 +19,19 @@ sealed class ShawarmalScene : LevelScene<ShawarmalPage>
         page.Image("spitTop").At(MeatAt.x, MeatAt.y + 295).NoHit();
         page.Image("spitBase").At(MeatAt.x, MeatAt.y - 300).NoHit();
 
+        // Cut slices drop from the spit straight onto the bread below.
+        page.Image("dropArrow").Named("dropArrow").At(MeatAt.x, 70).NoHit();
         BuildWrap(page.Child("bur").At(WrapAt));
 
         var slices = page.Child("pieces").Stretch();
         foreach (var sprite in Art.Series("slice"))
-            slices.Image(sprite.Name).NoHit().Hide();
+            slices.Image(sprite.Name).Scaled(1.3f).NoHit().Hide();
 
         page.Image("knife").At(KnifeAt).Body(BodyType.Kinematic)
             .PolygonCollider((-30, 30), (30, -30), (-190, -250), (-250, -190)).AsTrigger();
 
-        page.Person("grandpaCalm", (560, -1240)).Named("grandpa").Scaled(0.5f).NoHit().SmilesOnWin();
-        page.FirstMoveHint(page["knife"], page.Child("cutFrom").At(MeatAt + new Vector2(330, 120)));
+        page.Person("grandpaWow", (525, -1240)).Named("grandpa").Scaled(0.52f).NoHit().SmilesOnWin();
+        page.FirstMoveHint(page["knife"], page.Child("cutFrom").At(MeatAt + new Vector2(300, -200)));
     }
 
     static void BuildWrap(Node bur)

@@ -205,12 +205,15 @@ sealed class StretchBreadPage : UILevel
         {
             var full = Node["packed"][index]["full"];
             full.SetParent(place, keepWorldPose: true);
+            // The box has left its shelf place: no empty dashed rim is left behind it.
+            Node["packed"][index].Get<Image>().Enabled = false;
             full.LocalJumpTo(Vector3.Zero, 120, 1, 0.3f);
             full.ScaleTo(1, 0.3f).OnComplete(() => _PlaySFX("bo01"));
             yield return 0.05f;
         }
-        // The shelf has handed over all its boxes: it goes, so no empty places stay behind.
-        this.ClearAway([Node["shelf"], Node["packed"]]);
+        // The shelf has handed over all its boxes: it goes, so no empty places stay behind, and the drop button
+        // makes room for the stack.
+        this.ClearAway([Node["shelf"], Node["packed"], Node["FallButton"]]);
     }
 
     void SmokeBread(Node bread)

@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.StretchBread;
 sealed class StretchBreadScene : LevelScene<StretchBreadPage>
 {
     /// <summary>The machine, belt and boxes are drawn smaller than their own units, so the biggest bread and box fit the screen.</summary>
-    const float FactoryScale = 0.75f;
+    const float FactoryScale = 0.7f;
 
-    static readonly Vector2 FactoryAt = (0, -80);
+    static readonly Vector2 FactoryAt = (0, 0);
 
     /// <summary>In the factory's units: the belt's middle and size, the machine's middle, and where a new bread comes out.</summary>
     static readonly Vector2 BeltAt = (0, -1240), BeltSize = (1920, 160), MachineAt = (0, 1000), WindowAt = (0, -770);
@@ -58,26 +58,27 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
         // The window's glass, with its shine over the bread inside.
         factory.Image("bayGlass").At(MachineAt + WindowAt + (0, 60)).NoHit();
 
-        var packed = page.Child("packed").At(575, 0);
+        var packed = page.Child("packed").At(560, 70);
         foreach (var (index, spot) in Row(StretchBreadPage.Boxes, (0, 420), (0, -580)).Index())
         {
             var slot = packed.Image("shelfBox").Named("slot" + index).At(spot).NoHit();
             slot.Sprite = Art["shelfBox"].EmptyPlace();
             slot.Image("shelfBox").Named("full").NoHit().Hide();
         }
-        page.Image("shelf").At(575, -80).NoHit().ToBack();
+        page.Image("shelf").At(560, -10).NoHit().ToBack();
         page["bg"].ToBack();
 
-        Slider(page, "HSlider", "sliderWide", (-140, -1150), 780, 0);
+        Slider(page, "HSlider", "sliderWide", (-60, -1010), 780, 0);
         Slider(page, "VSlider", "sliderTall", (-600, -20), 700, 90);
 
-        page.Image("buttonGlow").Named("FallGlow").At(555, -1120).NoHit().Hide();
-        var button = page.Image("buttonBase").Named("FallButton").At(555, -1150);
+        page.Image("buttonGlow").Named("FallGlow").At(555, -695).NoHit().Hide();
+        // The drop button stands on the belt beside the box that it drops the bread into.
+        var button = page.Image("buttonBase").Named("FallButton").At(555, -735);
         button.Image("buttonCap").Named("Button").At(0, 30).NoHit();
         button.Add<StretchBreadButtonController>();
 
         // Where the packed boxes stand at the end: three, two and one, on the belt under the machine.
-        var stack = page.Child("stack").At(0, -700);
+        var stack = page.Child("stack").At(0, -585);
         foreach (var spot in new Vector2[] { (-370, -118), (0, -118), (370, -118), (-185, 144), (185, 144), (0, 406) })
             stack.Child("place").At(spot).Scaled(StackScale);
         stack.CelebratesOnWin(0.2f);
@@ -87,6 +88,8 @@ sealed class StretchBreadScene : LevelScene<StretchBreadPage>
     /// <summary>A slider whose handle runs from its left end (its bottom, when turned) along its length.</summary>
     static void Slider(Node page, string name, string track, Vector2 at, float length, float turn)
     {
+        // The bar runs on past both ends of the knob's travel, so the knob always rests on it.
+        page.Image(track + "Bar").At(at).Sized(length + 220, 170).Turned(turn).NoHit();
         var slider = page.Image(track).Named(name).At(at).Sized(length, 170).Turned(turn);
         slider.Image(track + "Fill").Named("Fill").Stretch().Filled(Fill.FromLeft, 0).NoHit();
         slider.Image("sliderKnob").Named("Handle").AnchoredTo(0, 0.5f).At(0, 0).Turned(-turn);

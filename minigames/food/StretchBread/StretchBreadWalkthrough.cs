@@ -22,7 +22,7 @@ sealed class StretchBreadWalkthrough : Walkthrough<StretchBreadPage>
     void SlideTo(StretchBreadSliderController slider, float ratio)
     {
         var track = slider.Node;
-        var rim = new Vector2(0, 50);
+        var rim = new Vector2(0, 85);
         var to = track.ToWorld(new Vector2(-slider.width / 2 + slider.width * Maths.Clamp01(ratio), 0) + rim);
         Drag(((Spot)slider.handleRt).Offset(slider == page.hSlider ? rim : Vector2.Zero), to, speed: 900);
     }
