@@ -56,6 +56,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var lid = imgs.Child("lastCollider").At(0, 270).Sized(460, 30).BoxCollider();
         lid.Hide();
         var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
+        // The caught salt settles into a white bed in front of the loose grains, rising as the jar fills.
+        jar.Image("saltBed").Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29).With<SaltBed>();
         jar.Image("jarFront").NoHit().Depth(30);
         var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);
