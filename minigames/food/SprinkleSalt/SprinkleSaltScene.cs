@@ -45,6 +45,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         // The salt left in the packet, seen through its window, runs low as the jar fills.
         packet.Image("saltFull").Named("saltLeft").NoHit().With<SaltLeft>();
         packet.Image("packetWindow").NoHit();
+        // The packet says what it holds in big letters across its top, so it reads as a bag of salt at a glance.
+        packet.Label("SALT", 120, Hue.Blue, bold: true).At(0, 118).TextOutline(8, Hue.Cream);
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
