@@ -74,7 +74,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
 
-        page.Person("grandpaCalm", (-470, -1236)).Scaled(0.74f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-515, -1236)).Scaled(0.7f).NoHit().SmilesOnWin();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();

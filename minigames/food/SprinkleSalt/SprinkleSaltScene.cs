@@ -45,6 +45,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         // The salt left in the packet, seen through its window, runs low as the jar fills.
         packet.Image("saltFull").Named("saltLeft").NoHit().With<SaltLeft>();
         packet.Image("packetWindow").NoHit();
+        // The packet says what it holds in big letters across its top, so it reads as a bag of salt at a glance.
+        packet.Label("SALT", 120, Hue.Blue, bold: true).At(0, 118).TextOutline(8, Hue.Cream);
         var strip = pocket.PeelStrip("strip", "strip", StickerDirection.Left, new SprinkPocketController(), back: "stripBack");
         strip.Node.At(0, StripY);
 
@@ -56,6 +58,8 @@ sealed class SprinkleSaltScene : LevelScene<SprinkleSaltPage>
         var lid = imgs.Child("lastCollider").At(0, 270).Sized(460, 30).BoxCollider();
         lid.Hide();
         var area = jar.Child("checkArea").At(InsideAt).Sized(InsideSize);
+        // The caught salt settles into a white bed in front of the loose grains, rising as the jar fills.
+        jar.Image("saltBed").Pivoted(0.5f, 0).At(0, -300).NoHit().Depth(29).With<SaltBed>();
         jar.Image("jarFront").NoHit().Depth(30);
         var cover = jar.Image("cap").Named("cover").At(0, 310).NoHit().Depth(31).With<CapNudge>();
         jar.HitArea("grip", 560, 760).At(0, 20);

@@ -10,15 +10,15 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
     const float HandScale = 0.85f;
     static readonly Vector2 ThumbRoot = (-230, 40), FingerRoot = (190, 40), LemonAt = (-10, -300);
 
-    /// <summary>Where on the hand a squeeze is shown: the fingertip on the lemon's right side, so that the glove lies beside
-    /// the falling juice and the steak stays in view.</summary>
-    public static readonly Vector2 PressAt = (LemonAt + (230, -40)) * HandScale;
+    /// <summary>Where a squeeze is shown: on the lemon's right cheek, so that the press lands on the fruit and the steak below
+    /// stays in view.</summary>
+    public static readonly Vector2 PressAt = (LemonAt + (150, 0)) * HandScale;
 
     /// <summary>A finger's picture hangs from its root, which is where it turns.</summary>
     static readonly Vector2 FingerFromRoot = (0, -180);
 
     static readonly Vector2 MeatAt = (0, -100);
-    const float MeatScale = 0.75f, StainSpeck = 0.05f;
+    const float MeatScale = 0.85f, StainSpeck = 0.05f;
 
     /// <summary>The stain's own size: a tenth of the steak's, so that grown to its full spread it lies exactly over the steak, a wet
     /// glaze with the grill marks still showing through it.</summary>
@@ -65,7 +65,7 @@ sealed class SqueezeLemonScene : LevelScene<SqueezeLemonPage>
         page.Image("pulp").Named("par02").At(lemonAt + (80, 0)).Mirrored().NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 5).Hide();
         page.Image("leaf").Turned(LeafTurn).NoHit().Hide();
 
-        page.Person("kidCapCalm", (480, -1236)).Scaled(0.78f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (470, -1225)).Scaled(0.74f).NoHit().SmilesOnWin();
         meat.CelebratesOnWin(delay: 0.1f);
         // A tap anywhere squeezes; the hint taps the lemon itself.
         page.FirstMoveHint(HandAt + PressAt);
