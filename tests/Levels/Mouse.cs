@@ -57,6 +57,15 @@ static class Mouse
         return to;
     }
 
+    /// <summary>Drags from one screen point to another in so many frames, holds there for so many seconds, and lets go.</summary>
+    public static void DragAndHold(Vector2 from, Vector2 to, int steps, float seconds)
+    {
+        Drag(from, to, steps, release: false);
+        Game.Run(seconds);
+        Game.Input.Release(0, to);
+        Game.Step();
+    }
+
     /// <summary>Moves a finger that is already down from one screen point to another in so many frames.</summary>
     public static void Slide(Vector2 from, Vector2 to, int steps)
     {

@@ -10,21 +10,12 @@ public class SmashWaterJarTests
     public void AStoneInACrackWidensIt()
     {
         using var rehearsal = new Rehearsal("SmashWaterJarPage");
-        var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (SmashWaterJarPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<SmashWaterJarPage>();
         var middle = page.jar.ScreenPosition;
 
-        void Throw(Vector2 at)
-        {
-            game.Input.Press(0, at);
-            game.Step();
-            game.Input.Release(0);
-            game.Run(0.4f);
-        }
-        Throw(middle);
-        Throw(middle);
-        Throw(new Vector2(80, 2000));
+        Mouse.Tap(middle, then: 0.4f);
+        Mouse.Tap(middle, then: 0.4f);
+        Mouse.Tap(new Vector2(80, 2000), then: 0.4f);
 
         var crack = Assert.Single(page.activeMasks);
         Assert.Equal(1.1f, crack.Scale.x, 3);

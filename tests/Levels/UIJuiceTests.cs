@@ -12,20 +12,12 @@ public class UIJuiceTests
     {
         using var rehearsal = new Rehearsal("UIJuicePage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UIJuicePage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UIJuicePage>();
         var foot = page.cup.ScreenPosition;
 
         void PourUntil(float height)
         {
-            var from = foot + new Vector2(0, 300);
-            game.Input.Press(0, from);
-            game.Step();
-            foreach (var point in Layout.Row(20, from, foot + new Vector2(-260, -150)))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
+            Mouse.Drag(foot + new Vector2(0, 300), foot + new Vector2(-260, -150), 20, release: false);
             for (int i = 0; i < 2000 && page.water.Node.Height < height; i++)
                 game.Step();
             game.Input.Release(0);

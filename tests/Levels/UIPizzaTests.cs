@@ -12,8 +12,7 @@ public class UIPizzaTests
     {
         using var rehearsal = new Rehearsal("UIPizzaPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UIPizzaPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UIPizzaPage>();
         var knife = page.knife;
         var whole = page.l1.Position;
 
@@ -23,16 +22,7 @@ public class UIPizzaTests
             var grip = knife.Node["blade/grip"].ScreenPosition;
             var line = knife.Node.Parent!;
             var along = ((Vector2)line.Up).Rotated(degreesOff) * 320;
-            game.Input.Press(0, grip);
-            game.Step();
-            foreach (var point in Layout.Row(20, grip, wheel - along))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
-            game.Run(0.2f);
-            game.Input.Release(0);
-            game.Step();
+            Mouse.DragAndHold(grip, wheel - along, 20, 0.2f);
             for (int i = 0; i < 1000 && knife.cutting; i++)
                 game.Step();
         }

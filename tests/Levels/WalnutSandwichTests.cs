@@ -12,25 +12,12 @@ public class WalnutSandwichTests
     {
         using var rehearsal = new Rehearsal("WalnutSandwichPage");
         var game = rehearsal.Game;
-        game.Run(1.6f);
-        var page = (WalnutSandwichPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<WalnutSandwichPage>(settle: 1.6f);
         var handle = page.RightHandle;
         var hinge = handle.Node.ScreenPosition;
         var grip = handle.Node["grip"].ScreenPosition;
 
-        void Squeeze(float seconds)
-        {
-            game.Input.Press(0, grip);
-            game.Step();
-            foreach (var point in Layout.Row(20, grip, hinge + (grip - hinge).Rotated(-20)))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
-            game.Run(seconds);
-            game.Input.Release(0);
-            game.Step();
-        }
+        void Squeeze(float seconds) => Mouse.DragAndHold(grip, hinge + (grip - hinge).Rotated(-20), 20, seconds);
 
         Squeeze(0.6f);
         float held = page._curPress;
