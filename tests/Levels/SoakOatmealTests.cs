@@ -38,8 +38,7 @@ public class SoakOatmealBagTests
     {
         using var rehearsal = new Rehearsal("SoakOatmealPage");
         var game = rehearsal.Game;
-        game.Run(1.5f);
-        var page = (SoakOatmealPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<SoakOatmealPage>(settle: 1.5f);
         var bag = page._oatmealController[0];
         var pivot = bag.Node["handle"].ScreenPosition;
         var grip = bag.Node["handle/grip"].ScreenPosition;

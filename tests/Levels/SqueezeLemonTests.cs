@@ -12,8 +12,7 @@ public class SqueezeLemonTests
     {
         using var rehearsal = new Rehearsal("SqueezeLemonPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (SqueezeLemonPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<SqueezeLemonPage>();
         var at = page.hand.ScreenPosition;
 
         void Tap()

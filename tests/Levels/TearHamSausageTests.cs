@@ -11,8 +11,7 @@ public class TearHamSausageTests
     {
         using var rehearsal = new Rehearsal("TearHamSausagePage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (TearHamSausagePage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<TearHamSausagePage>();
         var right = page.ham["pocketR"].Get<TearHamPocketController>();
         var left = page.ham["pocketL"].Get<TearHamPocketController>();
 

@@ -12,8 +12,7 @@ public class ToasterTests
     {
         using var rehearsal = new Rehearsal("ToasterPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (ToasterPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<ToasterPage>();
         var bread = page._rtBreadController2;
         var lever = page._rtHandle.Get<ToasterHandleController>();
 

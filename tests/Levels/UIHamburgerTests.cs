@@ -14,8 +14,7 @@ public class UIHamburgerTests
     {
         using var rehearsal = new Rehearsal("UIHamburgerPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UIHamburgerPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UIHamburgerPage>();
         var overPlate = page.Node["plate"].ScreenPosition + new Vector2(0, 650);
         var onBoard = page.AreaDown.ScreenPosition;
 

@@ -11,8 +11,7 @@ public class UIWatermelonTests
     {
         using var rehearsal = new Rehearsal("UIWatermelonPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UIWatermelonPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UIWatermelonPage>();
         var seed = page.parent.Children.First();
         var at = seed.ScreenPosition;
 
@@ -40,8 +39,7 @@ public class UIWatermelonTests
     {
         using var rehearsal = new Rehearsal("UIWatermelonPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (UIWatermelonPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<UIWatermelonPage>();
         var shadow = page.Node["shadow"];
         float melonRest = page.parent.Angle, shadowRest = shadow.Angle;
 
