@@ -40,7 +40,7 @@ sealed class UIJuicePage : UILevel
         skel_water = Juice["cupbg/mask/skel_water"];
         cup = Node["cup"];
         col = Node.InChildren<Cup_JuiceController>();
-        hand = Node["handbg"];
+        hand = Node["handRig/handbg"];
         straw = hand["straw"].Get<Body>();
         // Kept in the page's own units: the page may still be sliding into place while it is made.
         cupOriginalX = cup.LocalPosition.x;

@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.UIJuice;
 sealed class UIJuiceScene : LevelScene<UIJuicePage>
 {
     /// <summary>The glass stands on the counter in the middle, drawn at this scale; its inside is measured in its own units.</summary>
-    static readonly Vector2 GlassAt = (0, -1150);
-    const float GlassScale = 0.5f;
+    static readonly Vector2 GlassAt = (-80, -860);
+    const float GlassScale = 0.42f;
     /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
     const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
     /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
@@ -15,18 +15,20 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     static readonly Color JuiceColour = Color.Hex("ffa424");
 
     /// <summary>The jug stands on the shelf and turns about its middle, held by its handle; its spout is at its top left.</summary>
-    static readonly Vector2 JugAt = (106, 540), Spout = (-165, 200);
+    static readonly Vector2 JugAt = (147, 540), Spout = (-165, 200);
     /// <summary>The jug is drawn bigger than the glass, as a jug that fills it would be; its stream keeps its own length.</summary>
     const float JugScale = 1.35f;
     const float JugMax = 150;
     /// <summary>Where the emptied jug is stood on the counter once the straw is in, beside the glass.</summary>
-    static readonly Vector2 JugRestFoot = (-445, -1190);
+    static readonly Vector2 JugRestFoot = (-520, -880);
     /// <summary>The jug set down is the same jug, seen a little further off on the counter.</summary>
-    const float JugRestScale = 1.15f;
+    const float JugRestScale = 1f;
     /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
     const float StreamLength = 1600;
-    static readonly Vector2 GirlFeet = (458, -1262);
-    const float GirlScale = 0.72f;
+    /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl stands on the floor in front of it.</summary>
+    const float CounterTop = -850;
+    static readonly Vector2 GirlFeet = (390, -1250);
+    const float GirlScale = 0.9f;
 
     /// <summary>The juice inside a jug, and the jug's rim and shine over it.</summary>
     static Node JugParts(Node jug)
@@ -49,7 +51,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         jug.Add(new Cup_JuiceController { min = 0, max = JugMax });
         jug.Add<JugJuiceLevel>();
 
-        page.Image("counter").At(0, -1215).NoHit();
+        page.Image("counter").At(0, CounterTop - 235).NoHit();
         JugParts(page.Image("jug").Named("jugRest").Pivoted(0.5f, 0).At(JugRestFoot).Scaled(JugRestScale).NoHit()).Hide();
 
         var glass = page.Child("Juice").At(GlassAt).Scaled(GlassScale);
@@ -70,7 +72,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         splash.Add<JuiceSplash>();
 
         // The hand that brings the straw comes down from above once the glass is right.
-        var hand = page.Child("handbg").Sized(300, 300).ReachesInFromEdge();
+        var hand = page.Child("handRig").At(GlassAt.x, 0).Child("handbg").Sized(300, 300).ReachesInFromEdge();
         hand.Image("armStraw").At(0, 650).NoHit();
         var straw = hand.Image("straw").At(0, -300).Sized(60, 820).NoHit();
         straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 800);
