@@ -35,12 +35,7 @@ sealed class UIPencilPage : UILevel
 
     public void OnPointerUpButton() => btn.Node.Height = RaisedHeight;
 
-    public void WillWin()
-    {
-        willWin = true;
-        // Grandpa gasps as the lead slides free; he laughs once it has landed.
-        Node["grandpa"].Get<Image>().Sprite = Node.Art["grandpaWow"];
-    }
+    public void WillWin() => willWin = true;
 
     public override void Win()
     {
