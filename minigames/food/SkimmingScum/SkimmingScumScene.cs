@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (130, -150), SurfaceAt = (0, 130);
+    static readonly Vector2 PotAt = (150, -150), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
     const float PotScale = 0.7f, ScumSquash = 0.5f;
 
@@ -14,7 +14,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     const float RibScale = 1.3f;
 
     /// <summary>The garnish lands here in the broth, and the green onion over it.</summary>
-    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("tomato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
+    static readonly (string Sprite, Vector2 At)[] Garnish = [("corn", (-170, -10)), ("carrot", (180, 0)), ("potato", (-420, -20)), ("carrot", (440, -10)), ("corn", (60, 70))];
     static readonly Vector2[] Onions = [(-260, 60), (-90, -70), (120, 80), (320, -50), (0, 20), (-380, 90), (220, 100)];
 
     /// <summary>The flames under the pot, from its middle.</summary>
@@ -36,7 +36,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     {
         page.Backdrop();
         // The recipe card pinned over the stove shows the job: skim the froth off, and the broth comes out clear and golden.
-        page.Image("recipe").At(RecipeAt).Scaled(RecipeScale).NoHit();
+        page.Image("recipe").At(RecipeAt).Scaled(RecipeScale).NoHit().ClearsOnWin();
 
         // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
@@ -46,6 +46,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
         water.Color = new Color(138 / 255f, 191 / 255f, 217 / 255f, 120 / 255f);
+        // Grey froth rings the broth at first; it thins as the scum is skimmed off, and is gone once the broth is clear.
+        pot.Image("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit().With<FrothThins>();
         var foods = pot.Child("foods").At(SurfaceAt);
         for (int i = 0; i < Ribs.Length; i++)
         {
@@ -74,7 +76,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
 
-        page.Person("grandpaCalm", (-515, -1236)).Scaled(0.7f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-462, -1236)).Scaled(0.66f).NoHit().SmilesOnWin().With<GrandpaWatches>();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
@@ -93,5 +95,33 @@ sealed class VegetablesGoIn : Controller<SkimmingScumPage>
     {
         if (Node.Active && page.Node["completeFoods"].Children.Any(piece => piece.Active))
             Node.Hide();
+    }
+}
+
+/// <summary>The froth round the broth's edge: as thick as the scum still to be caught, and gone once it all is.</summary>
+sealed class FrothThins : Controller<SkimmingScumPage>
+{
+    protected override void OnFrame()
+    {
+        float left = 1 - Math.Clamp(page._getScumCount / (float)Math.Max(1, page._spwanScumTotalCount), 0, 1);
+        Node.Get<Image>().Color = Color.White.WithAlpha(left);
+    }
+}
+
+/// <summary>Grandpa looks on: once half the scum is off and the broth is turning golden, he leans in, delighted.</summary>
+sealed class GrandpaWatches : Controller<SkimmingScumPage>
+{
+    /// <summary>The share of the scum caught at which he brightens.</summary>
+    const float BrightensAt = 0.5f;
+
+    bool bright;
+
+    protected override void OnFrame()
+    {
+        if (bright || page.IsWin || page._spwanScumTotalCount == 0 || page._getScumCount < BrightensAt * page._spwanScumTotalCount)
+            return;
+        bright = true;
+        Node.Get<Image>().Sprite = Node.Art["grandpaWow"];
+        Node.Squash(1.04f, 0.08f, 0.15f, rest: Node.Scale.XY);
     }
 }
