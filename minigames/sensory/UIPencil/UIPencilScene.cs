@@ -50,7 +50,7 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         btn.HitArea("press", 260, 300).AnchoredTo(0.5f, 0).Anchored = (0, 120);
         btn.Add<UIButton>();
         // The clamp grips the pencil at its metal collar, so the whole yellow barrel shows; its arm is screwed to the pole.
-        float collarY = pencilY + PencilScale * (TipY + 800 - 430);
+        float collarY = pencilY + PencilScale * (TipY + 800 - 470);
         page.Image("clamp").At(PoleX - 300 + 100, collarY).NoHit();
 
         page.Image("jarFront").Pivoted(0.5f, 0).At(PencilX, DeskY - 14).Scaled(JarScale).NoHit();
