@@ -29,7 +29,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2 VegBowlAt = (520, 388);
 
     /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
-    static readonly Vector2 SpoonRest = (300, -800);
+    static readonly Vector2 SpoonRest = (230, -800);
     const float SpoonRestTurn = 90;
 
     protected override void Build(Node page)
@@ -80,7 +80,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
-        spoon.Child("touchRange").At(0, -160).Sized(300, 300);
+        spoon.Child("touchRange").At(0, -295).Sized(300, 300);
         // The cheer goes round the pot's body, which stands still while the broth bubbles on for good. The level makes no sound
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);

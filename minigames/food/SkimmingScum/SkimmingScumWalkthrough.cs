@@ -7,7 +7,7 @@ sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
         // Take the spoon by the end of its handle and chase the scum with its strainer until the broth is clear, then let go.
         var spoon = One<SkimmingScumToolController>().Node;
         var scoop = spoon["touchRange"];
-        Press(spoon.ToWorld(new Vector2(0, 240)));
+        Press(spoon.ToWorld(new Vector2(0, 390)));
         Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || !spoon.ActiveInTree || page.IsWin);
         Release();
     }
