@@ -62,6 +62,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var lead = pencil["refill"];
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((LeadStart - lead.Anchored.y) / LeadTravel, 0, 1));
         page.FirstMoveHint(btn["press"]);
+        // Beside the tip, an arrow says where the lead is going: down into the jar. It goes with the first click.
+        page.Image("arrow").Named("goal").At(PencilX - 120, (TipAt + DeskY + 330 * JarScale) / 2).Scaled(0.7f).Turned(180)
+            .Tinted(Hue.Orange).NoHit().With<GoesAtFirstClick>();
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
 }
@@ -82,5 +85,17 @@ sealed class ClickSparks : Controller<UIPencilPage>
             return;
         foreach (var at in Beside)
             sparks.Pop((Vector2)Node.ToWorld(at), scale: 1, grow: 0.08f, hold: 0.05f, shrink: 0.15f);
+    }
+}
+
+/// <summary>A pointer that the first click sends away.</summary>
+sealed class GoesAtFirstClick : Controller<UIPencilPage>
+{
+    protected override void OnStart() => page.btn.OnPointerDownButton += Go;
+
+    void Go()
+    {
+        page.btn.OnPointerDownButton -= Go;
+        Node.FadeTo(0, 0.3f);
     }
 }
