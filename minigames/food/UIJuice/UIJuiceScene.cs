@@ -42,7 +42,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("kidBunchesCalm", GirlFeet).Named("girl").Scaled(GirlScale).NoHit().SmilesOnWin();
+        page.Person("kidBunchesCalm", GirlFeet).Named("girl").Scaled(GirlScale).NoHit().SmilesOnWin().With<GirlWatches>();
 
         var jug = page.Image("jug").Named("cup").At(JugAt).Scaled(JugScale);
         var stream = jug.Image("stream").Named("water").Pivoted(0.5f, 1).At(Spout).Sized(90, StreamLength).Scaled(1 / JugScale).Filled(Fill.FromTop, 0).NoHit();
@@ -82,5 +82,27 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         page.FirstMoveHint(jug, to: page.Child("hintTo").At(UIJuiceWalkthrough.PourAt));
         // Golden gleams round the full glass: small enough to leave the girl's face and the jug set down in view.
         glass.CelebratesOnWin(0.8f, kind: Celebration.Shine);
+    }
+}
+
+/// <summary>The girl watches her glass: wide-eyed once the juice is well on its way up, calm again if the glass is taken away.</summary>
+sealed class GirlWatches : Controller<UIJuicePage>
+{
+    /// <summary>The juice height, in the glass's units, from which she is excited.</summary>
+    const float ExcitedFrom = 350;
+
+    bool excited;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        bool now = page.water.Node.Height >= ExcitedFrom;
+        if (now == excited)
+            return;
+        excited = now;
+        Node.Get<Image>().Sprite = Node.Art[now ? "kidBunchesWow" : "kidBunchesCalm"];
+        if (now)
+            Node.Squash(1.04f, 0.08f, 0.15f, rest: Node.Scale.XY);
     }
 }
