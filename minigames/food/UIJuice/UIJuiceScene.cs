@@ -3,9 +3,9 @@ namespace Plinkaroo.Levels.UIJuice;
 [Template("UIJuicePage")]
 sealed class UIJuiceScene : LevelScene<UIJuicePage>
 {
-    /// <summary>The glass stands on the counter in the middle, drawn at this scale; its inside is measured in its own units.</summary>
+    /// <summary>The glass stands on the counter left of the girl, drawn at this scale; its inside is measured in its own units.</summary>
     static readonly Vector2 GlassAt = (-80, -860);
-    const float GlassScale = 0.42f;
+    const float GlassScale = 0.38f;
     /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
     const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
     /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
@@ -27,8 +27,8 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float StreamLength = 1600;
     /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl stands on the floor in front of it.</summary>
     const float CounterTop = -850;
-    static readonly Vector2 GirlFeet = (390, -1250);
-    const float GirlScale = 0.9f;
+    static readonly Vector2 GirlFeet = (392, -1250);
+    const float GirlScale = 0.93f;
 
     /// <summary>The juice inside a jug, and the jug's rim and shine over it.</summary>
     static Node JugParts(Node jug)
@@ -74,8 +74,8 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         // The hand that brings the straw comes down from above once the glass is right.
         var hand = page.Child("handRig").At(GlassAt.x, 0).Child("handbg").Sized(300, 300).ReachesInFromEdge();
         hand.Image("armStraw").At(0, 650).NoHit();
-        var straw = hand.Image("straw").At(0, -300).Sized(60, 820).NoHit();
-        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 800);
+        var straw = hand.Image("straw").At(0, -240).Sized(60, 700).NoHit();
+        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 680);
         straw.ToBack();
         hand.Hide();
 
