@@ -14,7 +14,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float SurfaceThickness = 40, SurfaceStart = 96;
     static readonly Color JuiceColour = Color.Hex("ffa424");
 
-    /// <summary>The jug stands on the shelf and turns about its middle, held by its handle; its spout is at its top left.</summary>
+    /// <summary>The jug stands on the shelf over the glass and turns about its middle; its spout is at its top left.</summary>
     static readonly Vector2 JugAt = (147, 540), Spout = (-165, 200);
     /// <summary>The jug is drawn bigger than the glass, as a jug that fills it would be; its stream keeps its own length.</summary>
     const float JugScale = 1.35f;
@@ -25,7 +25,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float JugRestScale = 1f;
     /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
     const float StreamLength = 1600;
-    /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl stands on the floor in front of it.</summary>
+    /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl waits behind it.</summary>
     const float CounterTop = -850;
     static readonly Vector2 GirlFeet = (392, -1250);
     const float GirlScale = 0.93f;
