@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIPencil;
 [Template("UIPencilPage")]
 sealed class UIPencilScene : LevelScene<UIPencilPage>
 {
-    /// <summary>The desk's top, the pencil's tip and the top of its barrel where the button stands, in the pencil's units.</summary>
+    /// <summary>The desk's top on the page, and the pencil's tip and the top of its barrel where the button stands, in the pencil's own units.</summary>
     const float DeskY = -900, TipY = -650, BarrelTop = 150;
 
     /// <summary>The pencil is seen close up, bigger than life, so that every click's push of the lead shows.</summary>
