@@ -7,17 +7,17 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     const float DeskY = -900, TipY = -650, BarrelTop = 150;
 
     /// <summary>The pencil is seen close up, bigger than life, so that every click's push of the lead shows.</summary>
-    const float PencilX = 40, PencilScale = 1.15f;
+    const float PencilX = 40, PencilScale = 1.1f;
 
     /// <summary>Where the pencil's tip hangs: well over the jar's rim, so the lead shows against the wall as it creeps out.</summary>
-    const float TipAt = -340;
+    const float TipAt = -300;
 
     /// <summary>The stand's pole, beside the pencil, reached by the clamp's arm.</summary>
     const float PoleX = PencilX + 300;
 
     /// <summary>The jar of spare leads on the desk under the tip: its inside floor, and how far its walls stand from the lead's
     /// middle, so that it lands upright in the gap kept among the others.</summary>
-    const float JarScale = 1.2f, JarFloor = DeskY + 30, JarWall = 52;
+    const float JarScale = 1.35f, JarFloor = DeskY + 30, JarWall = 52;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
     const float LeadTravel = 240, LeadStart = TipY + 14 + LeadTravel / 2;
