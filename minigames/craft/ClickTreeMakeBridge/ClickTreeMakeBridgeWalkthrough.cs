@@ -1,0 +1,21 @@
+namespace Plinkaroo.Levels.ClickTreeMakeBridge;
+
+sealed class ClickTreeMakeBridgeWalkthrough : Walkthrough<ClickTreeMakeBridgePage>
+{
+    protected override void Play()
+    {
+        foreach (var tree in All<ClickTreeMakeBridgeTreeController>())
+        {
+            var trunk = ((Spot)tree.Node["treeModel"]).Offset((0, -200));
+            while (!tree.HasFallen)
+                Tap(trunk, pause: 0.2f);
+            Wait(0.4f);
+            // The top board of the stack first, as it lies over the others.
+            foreach (var board in tree.Boards.Reverse())
+            {
+                if (page.FilledSlots < page.SlotCount)
+                    Tap(board, pause: 0.3f);
+            }
+        }
+    }
+}
