@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.Gundam;
 [Template("GundamPage")]
 sealed class GundamScene : LevelScene<GundamPage>
 {
-    /// <summary>Where the head waits on the shelf and the upper arm on the screen's left on its peg, and the sockets they slide into.
-    /// The robot faces us, so its own left is on the screen's right.</summary>
+    /// <summary>Where the head waits on the shelf and the upper arm on the screen's right on its peg, and the sockets they slide into.
+    /// A side of -1 is the screen's right.</summary>
     static readonly Vector2 HeadFrom = (430, 360), HeadAt = (0, 470);
     static readonly Vector2 ArmFrom = (-500, 380), ArmAt = (-290, 280);
 
@@ -26,7 +26,7 @@ sealed class GundamScene : LevelScene<GundamPage>
         {
             var place = gundam.Image("upperArm").Named("armPlace").At(ArmAt.x * side, ArmAt.y - 115).NoHit();
             place.Sprite = Art["upperArm"].EmptyPlace();
-            if (side > 0)
+            if (side < 0)
                 place.Mirrored();
             Arm(gundam, side, place);
             Leg(gundam, side);
@@ -62,19 +62,19 @@ sealed class GundamScene : LevelScene<GundamPage>
 
     void Arm(Node gundam, int side, Node place)
     {
-        var arm = Part(gundam, side > 0 ? "leftUpperArm" : "rightUpperArm", "upperArm", (ArmFrom.x * side, ArmFrom.y), 7, side > 0);
+        var arm = Part(gundam, side > 0 ? "leftUpperArm" : "rightUpperArm", "upperArm", (ArmFrom.x * side, ArmFrom.y), 7, side < 0);
         arm.Add(new GundamDragMoveController { _targetLocalPos = (ArmAt.x * side, ArmAt.y), place = place });
         // Bent up across the chest, to be swung down.
-        var forearm = Part(arm, "forearm", "forearm", (0, MiddleBelowJoint("upperArm") - Elbow), 8, side > 0);
+        var forearm = Part(arm, "forearm", "forearm", (0, MiddleBelowJoint("upperArm") - Elbow), 8, side < 0);
         Bend(forearm, side > 0, range: 150, start: 140);
     }
 
     void Leg(Node gundam, int side)
     {
         // Splayed out at the hip and at the knee, to be turned straight.
-        var thigh = Part(gundam, side > 0 ? "leftThigh" : "rightThigh", "thigh", (Hip.x * side, Hip.y), 3, side > 0);
+        var thigh = Part(gundam, side > 0 ? "leftThigh" : "rightThigh", "thigh", (Hip.x * side, Hip.y), 3, side < 0);
         Bend(thigh, side < 0, range: 40, start: 35);
-        var calf = Part(thigh, "calf", "calf", (0, MiddleBelowJoint("thigh") - Knee), 4, side > 0);
+        var calf = Part(thigh, "calf", "calf", (0, MiddleBelowJoint("thigh") - Knee), 4, side < 0);
         Bend(calf, side < 0, range: 70, start: 65);
     }
 
