@@ -80,7 +80,12 @@ sealed class ClickTreeMakeBridgePage : UILevel
             rtBoard.ScaleTo(1, 0.1f);
             rtBoard.LocalTurnTo(0, BoardFlight);
             rtBoard.SizeTo(slot.SizeDelta, BoardFlight);
-            rtBoard.AnchorJumpTo(slot.Anchored, BoardJump, 1, BoardFlight).Linear().Link(Node).OnComplete(() => Landed(index, isLast));
+            rtBoard.AnchorJumpTo(slot.Anchored, BoardJump, 1, BoardFlight).Linear().Link(Node).OnComplete(() =>
+            {
+                // The board covers its gap: the gap's dashed outline goes.
+                slot.Hide();
+                Landed(index, isLast);
+            });
             _PlaySFX("ding");
         });
     }

@@ -43,7 +43,7 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         var model = human.Child("model").At(0, -94.2f);
         model.Person("grandpaWow", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
         model.Person("grandpaCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin();
-        var bubble = human.Child("bubble").At(0, 700).Hide();
+        var bubble = human.Child("bubble").At(150, 730).Hide();
         bubble.Image("bubbleHelp").NoHit();
         bubble.Image("bubbleHappy").NoHit();
 
@@ -55,11 +55,11 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
     static void Rotten(Node bridge, string name, string sprite, float y, float tilt) =>
         bridge.Image(sprite).Named(name).At(0, y).Turned(tilt).Add<CanvasGroup>();
 
-    /// <summary>A tree with its stump behind it and its boards hidden in its trunk, each a little askew.</summary>
+    /// <summary>A tree with its boards hidden in its trunk, each a little askew, and the stump that it leaves.</summary>
     void Tree(Node page, string name, string sprite, Vector2 at, (float x, float tilt)[] boards)
     {
         var tree = page.Child(name).Sized(TreeSize).At(at).Ordered(10);
-        tree.Image("stump").At(0, -TreeSize.y / 2 + 90).NoHit();
+        tree.Image("stump").At(0, -TreeSize.y / 2 + 90).NoHit().Hide();
         var model = tree.Image(sprite).Named("treeModel");
         model.Image(Art[sprite].Silhouette()).Named("flash").NoHit().Hide();
         tree.Child("leafRange").Sized(380, 300).At(0, 180);

@@ -87,10 +87,11 @@ sealed class ClickTreeMakeBridgeTreeController : Controller<ClickTreeMakeBridgeP
         _rtTreeModel.ShakePosition(ShakeSeconds, Rand.Float(-10, 10), 30, 90, snapping: false, fadeOut: true);
     }
 
-    /// <summary>The tree is gone, and its boards drop in a stack where it stood.</summary>
+    /// <summary>The tree is gone but for its stump, and its boards drop in a stack where it stood.</summary>
     void Fall()
     {
         _rtTreeModel.Hide();
+        Node["stump"].Show();
         float h = Node.Height;
         for (int i = 0; i < _boardList.Count; i++)
             _boardList[i].Fall(h / 2 - FirstBoardUp - BoardStack * i);

@@ -7,6 +7,9 @@ sealed class GundamPage : UILevel
     /// <summary>Where the robot hangs in its stand, which every jolt starts from.</summary>
     public static readonly Vector2 RestAt = (0, 228);
 
+    /// <summary>The room the dancing robot takes, about its middle below where it hangs.</summary>
+    static readonly Vector2 DancingMiddle = (0, -20), DancingSize = (760, 1340);
+
     const float DanceLeg = 0.35f;
     const int DanceSwings = 5;
 
@@ -49,6 +52,8 @@ sealed class GundamPage : UILevel
         yield return 0.5f;
         _PlaySFX("jiqiren01");
         Win();
+        // With the dance, round the whole robot from head to feet.
+        this.Celebrate(Rect.Around(RestAt + DancingMiddle, DancingSize));
     }
 
     void InitGundam()

@@ -18,7 +18,6 @@ sealed class GundamScene : LevelScene<GundamPage>
         page.Backdrop();
         page.Image("stand").At(0, -120).NoHit();
         var gundam = page.Child("gundam").Sized(1200, 1400).At(GundamPage.RestAt).Ordered(5);
-        gundam.CelebratesOnWin();
         gundam.Image("torso").At(0, 80).NoHit();
         var headPlace = gundam.Image("head").Named("headPlace").At(HeadAt).NoHit();
         headPlace.Sprite = Art["head"].EmptyPlace();
