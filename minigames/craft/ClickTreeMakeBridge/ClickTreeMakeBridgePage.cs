@@ -265,7 +265,7 @@ sealed class ClickTreeMakeBridgePage : UILevel
         _rtDamageBridge2 = _rtBridge["damage2"];
     }
 
-    /// <summary>A rotten plank is knocked off the bridge: it jumps, then drops into the river.</summary>
+    /// <summary>A rotten plank is knocked off the bridge: it jumps, then drops into the river with a splash.</summary>
     void HideDamageBridge(Node rtDamageBridge)
     {
         var group = rtDamageBridge.Get<CanvasGroup>();
@@ -273,7 +273,12 @@ sealed class ClickTreeMakeBridgePage : UILevel
         rtDamageBridge.ScaleTo(1.1f, 0.1f).Ease(Ease.InSine).OnComplete(() =>
         {
             rtDamageBridge.ScaleTo(0.7f, 0.1f).Ease(Ease.InSine);
-            group.FadeTo(0, 0.1f).Ease(Ease.InSine).OnComplete(() => rtDamageBridge.Hide());
+            group.FadeTo(0, 0.1f).Ease(Ease.InSine).OnComplete(() =>
+            {
+                rtDamageBridge.Hide();
+                // It splashes into the river through the gap it leaves.
+                Node.Ripple(Node.ToLocal(rtDamageBridge.Position).XY).Node.Ordered(13);
+            });
         });
     }
 }
