@@ -276,8 +276,8 @@ sealed class ClickTreeMakeBridgePage : UILevel
             group.FadeTo(0, 0.1f).Ease(Ease.InSine).OnComplete(() =>
             {
                 rtDamageBridge.Hide();
-                // It splashes into the river through the gap it leaves.
-                Node.Ripple(Node.ToLocal(rtDamageBridge.Position).XY).Node.Ordered(13);
+                // It splashes into the river under the bridge.
+                Node.Ripple(Node.ToLocal(rtDamageBridge.Position).XY).Node.Ordered(11);
             });
         });
     }

@@ -11,39 +11,46 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
     static readonly Vector2 TreeSize = (520, 820);
 
     /// <summary>Where the man waits for his bridge, between the two trees at the foot of the path.</summary>
-    static readonly Vector2 WaitAt = (0, -1150);
+    static readonly Vector2 WaitAt = (0, -1170);
+
+    /// <summary>The middle of the river, and how much larger than its units the bridge is drawn.</summary>
+    static readonly Vector2 RiverAt = (0, 70);
+
+    const float RiverScale = 1.15f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var waves = page.Child("waveCollection").Sized(1840, 700).At(0, 0).ReachesInFromEdge();
-        foreach (var (i, spot) in new Vector2[] { (-820, 250), (-420, 120), (-40, 270), (330, 90), (700, 240), (-640, -120), (-200, -250), (180, -90), (560, -230), (880, -60) }.Index())
+        var waves = page.Child("waveCollection").Sized(1840, 1000).At(RiverAt).ReachesInFromEdge();
+        foreach (var (i, spot) in new Vector2[] { (-820, 340), (-420, 160), (-40, 370), (330, 120), (700, 330), (-640, -160), (-200, -340), (180, -120), (560, -320), (880, -80) }.Index())
             waves.Image(i % 2 == 0 ? "wave" : "waveSmall").At(spot).NoHit();
 
-        var bridge = page.Child("river").Stretch().Child("bridge").Sized(560, 900).At(0, 0).Ordered(12);
+        // The river and its bridge are drawn a little larger than the bridge's own units, so that the bridge fills the middle.
+        var river = page.Child("river").Stretch().Scaled(RiverScale);
+        var bridge = river.Child("bridge").Sized(560, 900).At(RiverAt / RiverScale).Ordered(12);
         bridge.Image("beams").NoHit();
         foreach (var (i, y) in Gaps.Index())
             bridge.Image("plank").Named($"board{i + 1}").Sized(GapSize).At(0, y).NoHit().Sprite = Art["plank"].EmptyPlace();
         Rotten(bridge, "damage1", "rotten1", Gaps[0], -3);
         Rotten(bridge, "damage2", "rotten2", Gaps[^1], 4);
 
-        Tree(page, "tree1", "oak", (-450, -640), [(-20, -4), (10, 3), (-10, -2)]);
-        Tree(page, "tree2", "birch", (450, -640), [(15, 3), (-10, -3)]);
+        Tree(page, "tree1", "oak", (-460, -700), [(-20, -4), (10, 3), (-10, -2)]);
+        Tree(page, "tree2", "birch", (460, -700), [(15, 3), (-10, -3)]);
 
         var leaves = page.Child("leaveCollection");
         leaves.Image("leaf").Named("leafTemp").NoHit().Ordered(10).Hide();
 
         page.Child("humanStartPoint").At(-920, WaitAt.y);
         var path = page.Child("bridgePath");
-        foreach (var point in new Vector2[] { WaitAt, (0, -640), (0, -420), (0, -100), (0, 250) })
+        foreach (var point in new Vector2[] { WaitAt, (0, -680), (0, -500), (0, -120), (0, 300) })
             path.Child("point").At(point);
-        page.Child("humanEndPoint").At(0, 560);
+        page.Child("humanEndPoint").At(0, 700);
 
         var human = page.Child("human").At(WaitAt).Ordered(14);
         var model = human.Child("model").At(0, -94.2f);
         model.Person("grandpaWow", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
         model.Person("grandpaCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin();
-        var bubble = human.Child("bubble").At(150, 730).Hide();
+        var bubble = human.Child("bubble").At(170, 680).Hide();
         bubble.Image("bubbleHelp").NoHit();
         bubble.Image("bubbleHappy").NoHit();
 
