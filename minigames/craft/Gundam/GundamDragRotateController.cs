@@ -8,6 +8,9 @@ sealed class GundamDragRotateController : GundamJoint
 
     public Vector2 _angleClamp = (-16.5f, 16.5f);
 
+    /// <summary>The arrow at the part's end that shows which way it turns home; it goes once the part is in.</summary>
+    public Node? cue;
+
     float _curAngle;
     float _targetAngle;
     Vector2 _lastPointerDownLocalPos;
@@ -89,6 +92,7 @@ sealed class GundamDragRotateController : GundamJoint
         TakesTouches = false;
         _pointerId = Locked;
         IsOk = true;
+        cue?.Hide();
         float s = _curAngle - _targetAngle >= 0 ? 1 : -1;
         Node.KillTweens();
         Node.LocalTurnTo(_targetAngle - Overshoot * s, 0.1f).Ease(Ease.InOutSine).OnComplete(() =>

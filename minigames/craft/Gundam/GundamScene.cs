@@ -78,9 +78,21 @@ sealed class GundamScene : LevelScene<GundamPage>
     }
 
     /// <summary>Starts a turning part <paramref name="start"/> degrees from straight; it turns between straight and <paramref name="range"/>.</summary>
-    static void Bend(Node part, bool counterClockwise, float range, float start)
+    void Bend(Node part, bool counterClockwise, float range, float start)
     {
         part.LocalAngle = counterClockwise ? start : -start;
-        part.Add(new GundamDragRotateController { _angleClamp = counterClockwise ? (0, range) : (-range, 0) });
+        // Turning home runs the other way, so the arrow at its end points to where its end will swing.
+        var cue = part.Image("turnCue").At(0, MiddleBelowJoint(part["art"].Sprite!.Name) - Reach(part.Name)).NoHit();
+        if (counterClockwise)
+            cue.Mirrored();
+        part.Add(new GundamDragRotateController { _angleClamp = counterClockwise ? (0, range) : (-range, 0), cue = cue });
     }
+
+    /// <summary>How far from its joint the arrow lies on a turning part: at its hand or its foot, or its knee.</summary>
+    static float Reach(string name) => name switch
+    {
+        "forearm" => 250,
+        "calf" => 290,
+        _ => 230,
+    };
 }
