@@ -12,7 +12,7 @@ sealed class FoldingPaperScene : LevelScene<FoldingPaperPage>
     {
         page.Backdrop();
         page.Image("card").At(440, -930).Turned(4).NoHit();
-        page.Box("Black", Color.Hex("3b2a55")).Stretch().Faded(0).NoHit();
+        page.Box("Black", Color.Hex("5b3566")).Stretch().Faded(0).NoHit();
         page.Person("kidBunchesCalm", (-500, -1235)).Scaled(0.5f).NoHit().Ordered(20).SmilesOnWin();
 
         var paper = page.Child("Paper").Sized(2 * Half, 2 * Half).At(0, 150).Turned(-5);
