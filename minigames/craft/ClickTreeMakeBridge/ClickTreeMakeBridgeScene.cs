@@ -68,6 +68,8 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         var tree = page.Child(name).Sized(TreeSize).At(at).Ordered(10);
         tree.Image("stump").At(0, -TreeSize.y / 2 + 90).NoHit().Hide();
         var model = tree.Image(sprite).Named("treeModel");
+        // The cut in the trunk, which deepens with every chop.
+        model.Image("notch").At(-20, -290).Scaled(0).NoHit();
         model.Image(Art[sprite].Silhouette()).Named("flash").NoHit().Hide();
         tree.Child("leafRange").Sized(380, 300).At(0, 180);
         foreach (var (i, (x, tilt)) in boards.Index())

@@ -55,6 +55,7 @@ sealed class ClickTreeMakeBridgeTreeController : Controller<ClickTreeMakeBridgeP
             return;
         bool felling = ++_clickCount == needClickCount;
         Shake();
+        _rtTreeModel["notch"].Scale = Vector3.One * (0.4f + 0.6f * _clickCount / needClickCount);
         _imgTreeFlash.Show();
         _imgTreeFlash.Alpha = 0;
         _imgTreeFlash.FadeTo(1, 0.05f).Ease(Ease.OutQuad).OnComplete(() =>

@@ -6,9 +6,10 @@ sealed class ClickTreeMakeBridgeWalkthrough : Walkthrough<ClickTreeMakeBridgePag
     {
         foreach (var tree in All<ClickTreeMakeBridgeTreeController>())
         {
-            var trunk = ((Spot)tree.Node["treeModel"]).Offset((0, -200));
+            // On the crown, so that the cut in the trunk stays in view as it deepens.
+            var crown = ((Spot)tree.Node["treeModel"]).Offset((40, 170));
             while (!tree.HasFallen)
-                Tap(trunk, pause: 0.2f);
+                Tap(crown, pause: 0.2f);
             Wait(0.4f);
             // The top board of the stack first, as it lies over the others.
             foreach (var board in tree.Boards.Reverse())
