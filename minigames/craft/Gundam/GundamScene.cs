@@ -1,0 +1,98 @@
+namespace Plinkaroo.Levels.Gundam;
+
+[Template("GundamPage")]
+sealed class GundamScene : LevelScene<GundamPage>
+{
+    /// <summary>Where the head waits on the shelf and the upper arm on the screen's right on its peg, and the sockets they slide into.
+    /// A side of -1 is the screen's right.</summary>
+    static readonly Vector2 HeadFrom = (430, 360), HeadAt = (0, 470);
+    static readonly Vector2 ArmFrom = (-500, 380), ArmAt = (-290, 280);
+
+    static readonly Vector2 Hip = (-110, -160);
+
+    /// <summary>How far below the shoulder the elbow lies, and below the hip the knee.</summary>
+    const float Elbow = 200, Knee = 215;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("stand").At(0, -120).NoHit();
+        var gundam = page.Child("gundam").Sized(1200, 1400).At(GundamPage.RestAt).Ordered(5);
+        gundam.Image("torso").At(0, 80).NoHit();
+        var headPlace = gundam.Image("head").Named("headPlace").At(HeadAt).NoHit();
+        headPlace.Sprite = Art["head"].EmptyPlace();
+        foreach (int side in new[] { -1, 1 })
+        {
+            var place = gundam.Image("upperArm").Named("armPlace").At(ArmAt.x * side, ArmAt.y - 115).NoHit();
+            place.Sprite = Art["upperArm"].EmptyPlace();
+            if (side < 0)
+                place.Mirrored();
+            Arm(gundam, side, place);
+            Leg(gundam, side);
+        }
+        var head = Part(gundam, "head", "head", HeadFrom, 6, false);
+        head.Add(new GundamDragMoveController { _targetLocalPos = HeadAt, place = headPlace });
+
+        page.Person("kidCapCalm", (480, -1240)).Scaled(0.6f).NoHit().Ordered(20).SmilesOnWin();
+        page.FirstMoveHint(head, gundam.Child("neck").At(HeadAt));
+    }
+
+    /// <summary>A part of the robot, pivoted on its joint, with a canvas of its own so that it can stop taking touches.</summary>
+    /// <remarks>Its sprite's view box has its origin on the joint: the part's rectangle is the sprite's, pivoted there.</remarks>
+    Node Part(Node parent, string name, string sprite, Vector2 at, int order, bool mirrored)
+    {
+        var size = Art[sprite].Size;
+        float pivotY = (size.y / 2 + MiddleBelowJoint(sprite)) / size.y;
+        var part = parent.Child(name).Sized(size).Pivoted(0.5f, pivotY).At(at).Ordered(order);
+        var art = part.Image(sprite).Named("art");
+        if (mirrored)
+            art.Mirrored();
+        return part;
+    }
+
+    /// <summary>How far below its joint a part's picture has its middle, from the view box: the head's joint is its middle.</summary>
+    static float MiddleBelowJoint(string sprite) => sprite switch
+    {
+        "upperArm" or "forearm" => 115,
+        "thigh" => 120,
+        "calf" => 125,
+        _ => 0,
+    };
+
+    void Arm(Node gundam, int side, Node place)
+    {
+        var arm = Part(gundam, side > 0 ? "leftUpperArm" : "rightUpperArm", "upperArm", (ArmFrom.x * side, ArmFrom.y), 7, side < 0);
+        arm.Add(new GundamDragMoveController { _targetLocalPos = (ArmAt.x * side, ArmAt.y), place = place });
+        // Bent up across the chest, to be swung down.
+        var forearm = Part(arm, "forearm", "forearm", (0, MiddleBelowJoint("upperArm") - Elbow), 8, side < 0);
+        Bend(forearm, side > 0, range: 150, start: 140);
+    }
+
+    void Leg(Node gundam, int side)
+    {
+        // Splayed out at the hip and at the knee, to be turned straight.
+        var thigh = Part(gundam, side > 0 ? "leftThigh" : "rightThigh", "thigh", (Hip.x * side, Hip.y), 3, side < 0);
+        Bend(thigh, side < 0, range: 40, start: 35);
+        var calf = Part(thigh, "calf", "calf", (0, MiddleBelowJoint("thigh") - Knee), 4, side < 0);
+        Bend(calf, side < 0, range: 70, start: 65);
+    }
+
+    /// <summary>Starts a turning part <paramref name="start"/> degrees from straight; it turns between straight and <paramref name="range"/>.</summary>
+    void Bend(Node part, bool counterClockwise, float range, float start)
+    {
+        part.LocalAngle = counterClockwise ? start : -start;
+        // Turning home runs the other way, so the arrow at its end points to where its end will swing.
+        var cue = part.Image("turnCue").At(0, MiddleBelowJoint(part["art"].Sprite!.Name) - Reach(part.Name)).NoHit();
+        if (counterClockwise)
+            cue.Mirrored();
+        part.Add(new GundamDragRotateController { _angleClamp = counterClockwise ? (0, range) : (-range, 0), cue = cue });
+    }
+
+    /// <summary>How far from its joint the arrow lies on a turning part: at its hand or its foot, or its knee.</summary>
+    static float Reach(string name) => name switch
+    {
+        "forearm" => 250,
+        "calf" => 290,
+        _ => 230,
+    };
+}
