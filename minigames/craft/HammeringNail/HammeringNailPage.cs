@@ -75,7 +75,8 @@ sealed class HammeringNailPage : UILevel
         if (isOk)
             return;
         effectObj.Show();
-        Node.After(0.1f, () => effectObj.Hide());
+        // Bound to the flash itself: the page's shake below kills the page's own timers.
+        effectObj.After(0.1f, () => effectObj.Hide());
         ratio += HitStep;
         if (ratio > 1)
         {

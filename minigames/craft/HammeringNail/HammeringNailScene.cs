@@ -12,13 +12,16 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
     /// <summary>The nail's head, in its own units, from its middle.</summary>
     public const float NailHeadY = 294;
 
+    /// <summary>Where the birdhouse stands across the bench.</summary>
+    const float SteadyX = -130;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("bench").At(0, BenchTop - 240).NoHit();
 
         // The base stays; the roof ("brickH") sinks onto it as the nail goes in. The birdhouse is drawn over the nail's point.
-        var steady = page.Child("steady").At(-100, -143);
+        var steady = page.Child("steady").At(SteadyX, -143);
         var roof = steady.Child("brickH").At(0, HammeringNailPage.RoofOutY);
         var nail = roof.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
         nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
@@ -29,15 +32,15 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         var house = steady.Image("house").At(0, -337).NoHit();
         steady.CelebratesOnWin(delay: 0.3f);
 
-        Page.bird = page.Image("bird").At(-560, BenchTop + 110).NoHit();
+        Page.bird = page.Image("bird").At(-575, BenchTop + 110).NoHit();
 
-        var hammer = page.Child("hammer").At(610, BenchTop + 140).With<HammeringNailController>();
+        var hammer = page.Child("hammer").At(585, BenchTop + 140).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
         hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
 
         // Hold the hammer by its grip just right of the nail's head, and it swings onto it.
-        var strike = page.Child("strikeAt").At(-100 + HeadReach, -143 + HammeringNailPage.RoofOutY + HammeringNailPage.NailOutY + NailHeadY + 115);
+        var strike = page.Child("strikeAt").At(SteadyX + HeadReach, -143 + HammeringNailPage.RoofOutY + HammeringNailPage.NailOutY + NailHeadY + 115);
         page.FirstMoveHint(hammer, to: strike, holds: 1.5f);
     }
 }
