@@ -94,7 +94,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         pump.With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpController>();
 
         var handle = pump.Child("handle").Sized(340, 120).At(0, BicycleTireRepairAirPumpController.HandleLow);
-        handle.Image("handle").At(0, -261);
+        handle.Image("handle").At(0, -261).NoHit();
+        // The T-bar is what the hand takes.
+        handle.HitArea("grip", 360, 170);
         pump.Image("pumpBody").At(0, -306).NoHit();
         pump.Image("needle").At(0, -206).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);

@@ -19,11 +19,13 @@ sealed class BicycleTireRepairWalkthrough : Walkthrough<BicycleTireRepairPage>
         Carry(mouth, Root["frame/wheel1/mouthPoint"]);
         Until(() => mouth.isConnected);
         // Full strokes of the handle, up and down again, until the tyre is hard.
-        Press(Root["airPump/handle"]);
+        var handle = Root["airPump/handle"];
+        Vector3 rest = handle.Position, up = rest + new Vector3(0, 480 / Screen.UnitsPerWorldUnit, 0);
+        Press(handle);
         Repeat(() =>
         {
-            MoveBy((0, 480));
-            MoveBy((0, -480));
+            MoveTo(up, speed: 1200);
+            MoveTo(rest, speed: 1200);
         }, () => page.Ratio >= 1 || page.IsWin);
         Release();
     }
