@@ -10,6 +10,10 @@ sealed class CrewTheBulbPage : UILevel
     public CrewTheBulbController[] cols = [];
     public Node point0 = null!, point1 = null!, point2 = null!;
 
+    /// <summary>The darkness's three light holes: where each is, and how wide.</summary>
+    static readonly string[] MaskWorldPos = ["_MaskWorldPos0", "_MaskWorldPos1", "_MaskWorldPos2"];
+    static readonly string[] MaskScale = ["_MaskScale0", "_MaskScale1", "_MaskScale2"];
+
     Node[] Points => [point0, point1, point2];
 
     protected override void OnCreate()
@@ -18,7 +22,7 @@ sealed class CrewTheBulbPage : UILevel
         cols = [.. new[] { "01", "02", "03" }.Select(lamp => Node[$"{lamp}/root/obj"].Get<CrewTheBulbController>())];
         (point0, point1, point2) = (cols[0].Node["lightPos"], cols[1].Node["lightPos"], cols[2].Node["lightPos"]);
         foreach (var (i, point) in Points.Index())
-            material.SetHole(i, point.Position, Vector2.Zero);
+            SetHole(i, point.Position, Vector2.Zero);
     }
 
     protected override void OnFrame()
@@ -26,7 +30,13 @@ sealed class CrewTheBulbPage : UILevel
         if (material is null || point0 is null || point1 is null || point2 is null)
             return;
         foreach (var (i, point) in Points.Index())
-            material.SetHole(i, point.Position, point.Scale.XY);
+            SetHole(i, point.Position, point.Scale.XY);
+    }
+
+    void SetHole(int i, Vector3 worldPosition, Vector2 scale)
+    {
+        material.SetVector(MaskWorldPos[i], worldPosition);
+        material.SetVector(MaskScale[i], scale);
     }
 
     public bool CheckWin() => cols.All(bulb => bulb.isOK);
