@@ -90,6 +90,9 @@ sealed class CrewTheBulbController : Controller<CrewTheBulbPage>
             page.WinAnim();
         }
         else
+        {
             lightPos.ScaleTo(LightScale, 0.15f).Ease(Ease.OutBack).OnComplete(() => _PlaySFX("dengpaoliang"));
+            page.Cheered();
+        }
     }
 }

@@ -39,6 +39,14 @@ sealed class CrewTheBulbPage : UILevel
         material.SetVector(MaskScale[i], scale);
     }
 
+    /// <summary>Verov looks less worried with each bulb that lights before the last.</summary>
+    public void Cheered()
+    {
+        var mouth = Node["stand/people/mouth"];
+        mouth.ShowOnly(cols.Count(bulb => bulb.isOK) == 1 ? "mouthCalm" : "mouthWow");
+        Node["stand/people"].Squash(1.06f, 0.1f, 0.15f);
+    }
+
     public bool CheckWin() => cols.All(bulb => bulb.isOK);
 
     /// <summary>Verov jumps for joy with a shout, and looks round the lit room.</summary>

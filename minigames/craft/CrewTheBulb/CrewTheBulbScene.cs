@@ -80,7 +80,10 @@ sealed class CrewTheBulbScene : LevelScene<CrewTheBulbPage>
         verov.Image("eye").Named("eyeL").At(-91, 108).Image("pupil");
         verov.Image("eye").Named("eyeR").At(91, 108).Image("pupil");
         var mouth = verov.Child("mouth").At(0, -25);
+        // Worried in the dark, calmer with each light, glad at the end.
         mouth.Image("mouthSad");
+        mouth.Image("mouthCalm").Hide();
+        mouth.Image("mouthWow").Hide();
         mouth.Image("mouthJoy").Named("joy").Hide();
         mouth.SmilesOnWin("joy");
         return verov.NoHit();
