@@ -25,8 +25,8 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        page.Person("kidCapCalm", (420, -1215)).Scaled(0.75f).NoHit().SmilesOnWin();
-        page.Image("bucket").At(90, -1110).NoHit();
+        page.Image("bucket").At(-560, -1130).NoHit();
+        page.Person("kidCapCalm", (360, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
 
         var frame = page.Child("frame").Sized(1440, 1000);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
@@ -37,7 +37,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame["wheel1"].CelebratesOnWin(delay: 0.1f);
         frame.Image("bike").NoHit().Ordered(12);
 
-        page.Image("patchBox").At(-80, -740);
+        page.Image("patchBox").At(-250, -760);
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
