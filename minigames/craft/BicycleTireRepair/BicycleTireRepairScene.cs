@@ -7,7 +7,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     const float TyreUnit = 250 / BicycleTireRepairController.FullRadius;
 
     /// <summary>Where the tyre's bones rest before it sags: soft already, and squashed where it meets the floor.</summary>
-    const float RestRadius = 7.3f, SquashedTo = -6.6f;
+    const float RestRadius = 7.0f, SquashedTo = -6.3f;
 
     const int Bones = 20;
 
