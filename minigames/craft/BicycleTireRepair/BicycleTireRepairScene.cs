@@ -1,0 +1,110 @@
+namespace Plinkaroo.Levels.BicycleTireRepair;
+
+[Template("BicycleTireRepairPage")]
+sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
+{
+    /// <summary>Canvas units to one of the tyre's own units: its full radius of 8.4 is 250 on screen.</summary>
+    const float TyreUnit = 250 / BicycleTireRepairController.FullRadius;
+
+    /// <summary>Where the tyre's bones rest before it sags: soft already, and squashed where it meets the floor.</summary>
+    const float RestRadius = 7.0f, SquashedTo = -6.3f;
+
+    const int Bones = 20;
+
+    /// <summary>The bones, counted round from the right, that have a hole.</summary>
+    static readonly int[] HoleBones = [4, 8, 12, 16];
+
+    /// <summary>The back wheel's hub within the bicycle, whose middle is at (0, 250) on the page.</summary>
+    static readonly Vector2 Hub = (-380, 0);
+
+    /// <summary>The valve, on the rim, and the way it points: out from the hub.</summary>
+    const float ValveRadius = 168, ValveAngle = -120;
+
+    static readonly Vector2 PumpAt = (-430, -660);
+
+    protected override void Build(Node page)
+    {
+        page.With<UIItemPointerLocker>().Backdrop();
+        page.Image("bucket").At(-560, -1130).NoHit();
+        page.Person("kidCapCalm", (360, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
+
+        var frame = page.Child("frame").Sized(1440, 1000);
+        frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
+        // The rest position is measured from the page's left side; its middle lands at (0, 250).
+        frame.Pivot = (0.5f + (BicycleTireRepairPage.FrameRest.x - 720) / 1440, 0.5f - 434f / 1000);
+        frame.Anchored = BicycleTireRepairPage.FrameRest;
+        BuildWheel(frame);
+        frame["wheel1"].CelebratesOnWin(delay: 0.1f);
+        frame.Image("bike").NoHit().Ordered(12);
+
+        page.Image("patchBox").At(-250, -760);
+        page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
+        page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
+        BuildPump(page);
+
+        var stars = page.StarRoot((-720, 520), (-60, 560), (-760, 0), (-40, 20), (-400, 640), (-420, -110));
+        stars.Ordered(40);
+
+        var firstHole = page.Find("frame/wheel1/tire")!.Descendants().First(node => node.Has<BicycleTireRepairHoleController>());
+        page.FirstMoveHint(page["patchBox"], to: firstHole);
+        Page._maskable = new ColorMaterial { V = 0.85f };
+    }
+
+    static void BuildWheel(Node frame)
+    {
+        var wheel = frame.Child("wheel1").Sized(620, 620).At(Hub).Ordered(10)
+            .With<UIItemPointerLocker>().With<BicycleTireRepairWheelController>();
+        wheel.HitArea("grip", 620, 620);
+
+        var tire = wheel.Child("tire").Scaled(TyreUnit).With<BicycleTireRepairController>();
+        var center = tire.Child("centerBone");
+        var bones = Enumerable.Range(0, Bones).Select(i => tire.Child($"bone{i + 1}").At(RestAt(360f * i / Bones))).ToList();
+        center.Child("rubber").Rope(Hue.Slate, 90 / TyreUnit).Through(bones).Styled(line => line.Loop = true).Inked(10 / TyreUnit);
+        foreach (int i in HoleBones)
+        {
+            float angle = 360f * i / Bones;
+            var holder = bones[i].Child("holeAt").Scaled(1 / TyreUnit).Turned(angle - 90).Ordered(14);
+            var hole = holder.Image($"hole{1 + Array.IndexOf(HoleBones, i) % 2}").Named("hole").With<BicycleTireRepairHoleController>().NoHit();
+            hole.Image("airPuff").Named("gas").At(0, 80).Scaled(0.7f).NoHit().Image("swirl").NoHit();
+            hole.Image("mend").NoHit().Hide();
+        }
+
+        wheel.Image("rim").NoHit();
+        var valve = wheel.Child("mouthPoint").At(Vector2.FromAngle(ValveAngle) * ValveRadius).Turned(ValveAngle);
+        valve.Image("valve").At(16, 0).NoHit();
+        wheel.Image("tyreNew").Named("newWheel").NoHit().Hide();
+    }
+
+    static Vector2 RestAt(float angle)
+    {
+        var at = Vector2.FromAngle(angle) * RestRadius;
+        return at.y < SquashedTo ? (at.x * 1.08f, SquashedTo) : at;
+    }
+
+    static void BuildPump(Node page)
+    {
+        var pump = page.Child("airPump").Sized(420, 1200).At(PumpAt).Ordered(30);
+        pump.Rope(Hue.Slate, 44).Add(new ACELineRenderer
+        {
+            points = [new() { mode = ACELineRenderer.TangentMode.Free }, new() { mode = ACELineRenderer.TangentMode.Free }],
+            resolution = 16,
+        });
+        pump.Styled(line => line.WorldSpace = false);
+        pump.PolygonCollider((-300, -600), (720, -600), (720, 1260), (-300, 1260));
+        pump.With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpController>();
+
+        var handle = pump.Child("handle").Sized(340, 120).At(0, BicycleTireRepairAirPumpController.HandleLow);
+        handle.Image("handle").At(0, -261).NoHit();
+        // The T-bar is what the hand takes.
+        handle.HitArea("grip", 360, 170);
+        pump.Image("pumpBody").At(0, -306).NoHit();
+        pump.Image("needle").At(0, -206).NoHit().Turned(120);
+        pump.Child("endPoint").At(150, -540).Turned(-90);
+
+        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Ordered(31)
+            .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
+        mouth.HitMargin(30);
+        mouth.Child("startPoint").At(-80, 0).Turned(90);
+        pump.Hide();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.HammeringNail;
+
+[Template("HammeringNailPage")]
+sealed class HammeringNailScene : LevelScene<HammeringNailPage>
+{
+    /// <summary>The bench's top, where the birdhouse, the hammer and the bird stand.</summary>
+    const float BenchTop = -760;
+
+    /// <summary>From the grip, where the finger holds the hammer, to the middle of its head.</summary>
+    public const float HeadReach = 351;
+
+    /// <summary>The nail's head, in its own units, from its middle.</summary>
+    public const float NailHeadY = 294;
+
+    /// <summary>Where the birdhouse stands across the bench.</summary>
+    const float SteadyX = -130;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("bench").At(0, BenchTop - 240).NoHit();
+
+        // The base stays; the roof ("brickH") sinks onto it as the nail goes in. The birdhouse is drawn over the nail's point.
+        var steady = page.Child("steady").At(SteadyX, -143);
+        var roof = steady.Child("brickH").At(0, HammeringNailPage.RoofOutY);
+        var nail = roof.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
+        nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
+        nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
+        roof.Image("plank").NoHit();
+        // Where the bird settles once its home is shut.
+        roof.Child("perch").At(270, 160);
+        var house = steady.Image("house").At(0, -337).NoHit();
+        steady.CelebratesOnWin(delay: 0.3f);
+
+        Page.bird = page.Image("bird").At(-575, BenchTop + 110).NoHit();
+
+        var hammer = page.Child("hammer").At(585, BenchTop + 140).With<HammeringNailController>();
+        hammer.Image("hammer").At(-171, 0).NoHit();
+        hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
+            .With<hammerCollisionController>();
+
+        // Hold the hammer by its grip just right of the nail's head, and it swings onto it.
+        var strike = page.Child("strikeAt").At(SteadyX + HeadReach, -143 + HammeringNailPage.RoofOutY + HammeringNailPage.NailOutY + NailHeadY + 115);
+        page.FirstMoveHint(hammer, to: strike, holds: 1.5f);
+    }
+}

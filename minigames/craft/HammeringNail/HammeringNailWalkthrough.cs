@@ -1,0 +1,15 @@
+namespace Plinkaroo.Levels.HammeringNail;
+
+sealed class HammeringNailWalkthrough : Walkthrough<HammeringNailPage>
+{
+    protected override void Play()
+    {
+        var hammer = One<HammeringNailController>();
+        // The grip held just right of the nail's head, a little below where the head's face strikes, following the nail down.
+        var strike = ((Spot)page.nailTrans).Offset((HammeringNailScene.HeadReach, HammeringNailScene.NailHeadY + 115));
+        Press(hammer);
+        MoveTo(strike);
+        Repeat(() => Steer(strike), () => page.isOk);
+        Release();
+    }
+}
