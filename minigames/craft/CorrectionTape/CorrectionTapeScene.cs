@@ -33,7 +33,7 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
         page.Cheer("goldStar", PaperAt + new Vector2(400, 640), delay: 0.3f).Turned(-12);
-        paper.CelebratesOnWin(0.35f, kind: Celebration.Shine);
+        paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);
         var up = roller.Image("rollerUp").Named("up");

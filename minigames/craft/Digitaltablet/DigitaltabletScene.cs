@@ -8,6 +8,9 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
 
     static readonly Vector2 DrawingAreaSize = (760, 598);
 
+    /// <summary>The stand that the pen rests in, beside the tablet.</summary>
+    static readonly Vector2 PenStandAt = (590, -275);
+
     /// <summary>Where the pen's tip and the middle of its barrel lie in its pictures.</summary>
     static readonly Vector2 PenTip = (-83, -309), PenGrip = (30, 110);
 
@@ -36,6 +39,7 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var up = pen.Image("penUp").Named("up");
         var down = pen.Image("penDown").Named("down").Hide();
         var tip = down.Child("pos").Sized(10, 10).At(PenTip).NoHit();
+        tablet.Image("penStand").At(PenStandAt).Scaled(1.15f).NoHit();
         var grip = pen.Child("grip").Sized(10, 10).At(PenGrip).NoHit();
         pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip });
 
