@@ -32,7 +32,7 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             mark.Image("tick").Scaled(0.55f).NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        page.Cheer("goldStar", PaperAt + new Vector2(400, 640), delay: 0.3f).Turned(-12);
+        page.Cheer("goldStar", PaperAt + new Vector2(330, -630), delay: 0.3f).Scaled(0.9f).Turned(-12);
         paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);
