@@ -53,6 +53,7 @@ sealed class DrawPencilVerovsPage : UILevel
             Vibrate(15);
             hasRebound = true;
             rb.AddForce(Rebound);
+            page.Node["medalShadow"].Show().Faded(0).FadeTo(1, 0.2f);
             Node.After(SettlesAfter, () =>
             {
                 rb.Type = BodyType.Static;

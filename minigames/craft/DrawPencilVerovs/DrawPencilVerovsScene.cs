@@ -19,6 +19,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
         page.Backdrop();
         page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(0.55f).NoHit().SmilesOnWin();
 
+        page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).NoHit().Hide();
         var coin = page.Child("coin").Sized(2 * MedalRadius, 2 * MedalRadius).At(PaperAt)
             .Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).CircleCollider(MedalRadius);
         coin.Image("medal").Sized(2 * MedalRadius, 2 * MedalRadius).NoHit();
