@@ -22,7 +22,7 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
     ];
 
     /// <summary>Where the numbers of the coloured parts are printed; the white parts' numbers lie over the paint.</summary>
-    static readonly (string Number, Vector2 At)[] PrintedNumbers = [("2", (-40, 225)), ("3", (-320, -350)), ("4", (290, -450)), ("5", (290, 310))];
+    static readonly (string Number, Vector2 At)[] PrintedNumbers = [("2", (-40, 225)), ("3", (-320, -350)), ("4", (290, -440)), ("5", (290, 310))];
 
     static readonly (string Name, Vector2 At)[] WhiteNumbers = [("ColorNum1", (-280, 310)), ("ColorNum01", (235, -30)), ("ColorNum001", (-40, -100))];
 

@@ -75,15 +75,7 @@ sealed class DrawVerovsPencilController : Controller<DrawPencilVerovsPage>
         MoveLimit();
     }
 
-    public override void OnPointerUp(PointerEvent e) => PointUp();
-
-    protected override void OnFocus(bool focused)
-    {
-        if (!focused)
-            PointUp();
-    }
-
-    void PointUp()
+    public override void OnPointerUp(PointerEvent e)
     {
         if (!isHeld)
             return;
@@ -114,7 +106,6 @@ sealed class DrawVerovsPencilController : Controller<DrawPencilVerovsPage>
         if (!IsRubbedEnough)
             yield break;
         isok = true;
-        pencilPaintRawImg.Complete();
         Node.Get<Body>().Type = BodyType.Dynamic;
         Node.LeavesTheScreen();
         pencilCheckImg.FadeTo(1, 0.6f);
