@@ -96,6 +96,9 @@ sealed class ColoredVerovPage : UILevel
     /// <summary>The blob flies to the middle of the part and swells until the part is full, and older paint there goes.</summary>
     void Flood(Node drop, Node region)
     {
+        // Spread flat, the paint loses the rim and the shine of a blob.
+        drop["rim"].Hide();
+        drop["shine"].Hide();
         drop.SetParent(region, keepWorldPose: true);
         drop.AnchorTo(Vector2.Zero, FlySeconds).Linear();
         drop.Name += "_";

@@ -59,7 +59,9 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
             jar.Image("potPaint").Tinted(color).NoHit();
             jar.Label($"{i + 1}", 70, Hue.Ink).At(0, -40).NoHit();
         }
-        page.Image("blob").Named("Color").Hide();
+        var blob = page.Image("blob").Named("Color").Hide();
+        blob.Image("blobRim").Named("rim").NoHit();
+        blob.Image("blobShine").Named("shine").NoHit();
         page.FirstMoveHint(page["UseColor02"], lines["Color02"]);
     }
 }
