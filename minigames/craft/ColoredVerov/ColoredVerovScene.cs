@@ -32,7 +32,7 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("kidBunchesCalm", PainterFeet).Named("painter").Scaled(0.55f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", PainterFeet).Named("painter").Scaled(0.66f).NoHit().SmilesOnWin();
 
         var board = page.Child("PaintBoard").At(BoardAt);
         board.Image("board").NoHit();
