@@ -4,9 +4,12 @@ namespace Plinkaroo.Levels.Digitaltablet;
 sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
 {
     /// <summary>The computer stands at the back of the desk; the tablet lies in front of it, with the pen beside it.</summary>
-    static readonly Vector2 ComputerAt = (0, 440), TabletAt = (-90, -610), DrawingAreaAt = (40, 0), PenAt = (675, 20);
+    static readonly Vector2 ComputerAt = (0, 400), TabletAt = (-90, -610), DrawingAreaAt = (40, 0), PenAt = (675, 20);
 
     static readonly Vector2 DrawingAreaSize = (760, 598);
+
+    /// <summary>The computer is shown larger than its own units, so that the picture fills more of the screen.</summary>
+    const float ComputerScale = 1.12f;
 
     /// <summary>The stand that the pen rests in, beside the tablet.</summary>
     static readonly Vector2 PenStandAt = (590, -275);
@@ -18,7 +21,7 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
     {
         page.Backdrop();
 
-        var computer = page.Child("Screen01").At(ComputerAt);
+        var computer = page.Child("Screen01").At(ComputerAt).Scaled(ComputerScale);
         var pc = computer.Image("monitor").Named("PC").NoHit();
         var screenArea = DigitaltabletRawImageController.CanvasAt;
         var picture = pc.Image("picture").At(screenArea).NoHit();
