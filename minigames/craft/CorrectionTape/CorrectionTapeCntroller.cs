@@ -19,7 +19,7 @@ sealed class CorrectionTapeCntroller : Controller<CorrectionTapePage>
 
     public Node upObj = null!, downObj = null!, brushHead = null!;
 
-    /// <summary>The middle of the case, where a hand takes the roller.</summary>
+    /// <summary>The ridged back of the case, where a hand takes the roller.</summary>
     public Node grip = null!;
 
     public bool isDown, isOK, isInArea;

@@ -13,8 +13,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     /// <summary>Where the marks stand, in the margin.</summary>
     const float MarginX = -478;
 
-    /// <summary>Where the head lies in the roller's pictures, and where a hand takes it.</summary>
-    static readonly Vector2 HeadAt = (-214, -130), GripAt = (52, 26);
+    /// <summary>Where the head lies in the roller's pictures, and the ridges where a hand takes it.</summary>
+    static readonly Vector2 HeadAt = (-214, -130), GripAt = (165, 15);
 
     protected override void Build(Node page)
     {
