@@ -20,6 +20,9 @@ sealed class DigitaltabletPenController : DragController<DigitaltabletPage>
     /// <summary>The middle of the barrel, where a hand takes the pen.</summary>
     public Node grip = null!;
 
+    /// <summary>The glow that the tablet shows under the tip of a pen that it feels.</summary>
+    public Node hover = null!;
+
     public bool isok;
 
     Vector2 originPos, lastPos;
@@ -83,5 +86,8 @@ sealed class DigitaltabletPenController : DragController<DigitaltabletPage>
                 lastSfxTime = Time.Now;
         }
         lastPos = position;
+        hover.Show(IsHeld && onTablet);
+        if (hover.Active)
+            hover.Position = page.Screen02_point.Position.XY.WithZ(0);
     }
 }

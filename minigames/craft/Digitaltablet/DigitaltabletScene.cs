@@ -37,6 +37,7 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var tablet = page.Child("Screen02").At(TabletAt);
         tablet.Image("tablet").NoHit();
         var drawingArea = tablet.Child("rect").Sized(DrawingAreaSize).At(DrawingAreaAt).NoHit();
+        var hover = tablet.Image("hover").NoHit().Hide();
 
         var pen = tablet.Child("pen").Sized(Art["penUp"].Size).At(PenAt);
         var up = pen.Image("penUp").Named("up");
@@ -44,7 +45,7 @@ sealed class DigitaltabletScene : LevelScene<DigitaltabletPage>
         var tip = down.Child("pos").Sized(10, 10).At(PenTip).NoHit();
         tablet.Image("penStand").At(PenStandAt).Scaled(1.15f).NoHit();
         var grip = pen.Child("grip").Sized(10, 10).At(PenGrip).NoHit();
-        pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip });
+        pen.Add(new DigitaltabletPenController { downVisual = down, upVisual = up, grip = grip, hover = hover });
 
         Page.Screen01Rect = screenRect;
         Page.Screen02Rect = drawingArea;
