@@ -1,0 +1,67 @@
+namespace Plinkaroo.Levels.ColoredVerov;
+
+[Template("ColoredVerovPage")]
+sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
+{
+    /// <summary>The picture on its easel, and the row of pots on the garden table below it.</summary>
+    static readonly Vector2 BoardAt = (0, 360);
+    const float PotsY = -400, PotSpacing = 240;
+
+    static readonly Vector2 PainterFeet = (-470, -1230);
+
+    /// <summary>The parts of the picture, each at the middle of its own picture in the picture's frame, and its number.</summary>
+    static readonly (string Name, string Sprite, Vector2 At)[] Regions =
+    [
+        ("Color02", "region1", (-40, 103)),
+        ("Color03", "region2", (0, -320)),
+        ("Color04", "region3", (290, -433)),
+        ("Color05", "region4", (290, 310)),
+        ("Color0_1", "region5", (-275, 337)),
+        ("Color0_01", "region6", (235, -20)),
+        ("Color0_001", "region7", (-40, -80)),
+    ];
+
+    /// <summary>Where the numbers of the coloured parts are printed; the white parts' numbers lie over the paint.</summary>
+    static readonly (string Number, Vector2 At)[] PrintedNumbers = [("2", (-40, 225)), ("3", (-320, -350)), ("4", (290, -440)), ("5", (290, 310))];
+
+    static readonly (string Name, Vector2 At)[] WhiteNumbers = [("ColorNum1", (-280, 310)), ("ColorNum01", (235, -30)), ("ColorNum001", (-40, -100))];
+
+    static readonly Vector2 SunAt = (290, 310);
+    const float RayBase = 128, LongRay = 80, ShortRay = 55, RayWidth = 44;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Person("toddlerCalm", PainterFeet).Named("painter").Scaled(0.66f).NoHit().SmilesOnWin();
+
+        var board = page.Child("PaintBoard").At(BoardAt);
+        board.Image("board").NoHit();
+        var numbers = board.Child("numbers").Sized(1000, 1000).NoHit();
+        foreach (var (number, at) in PrintedNumbers)
+            numbers.Label(number, 72, Hue.Ink).At(at);
+        var lines = board.Child("Lines").Sized(1000, 1000);
+        foreach (var (name, sprite, at) in Regions)
+            lines.Image(sprite).Named(name).At(at).Masking(showPicture: false).OutlineCollider();
+        foreach (var (name, at) in WhiteNumbers)
+            lines.Label("1", 72, Hue.Ink).Named(name).At(at);
+        for (int i = 0; i < 8; i++)
+        {
+            float length = i % 2 == 0 ? LongRay : ShortRay;
+            var direction = Vector2.FromAngle(45 * i);
+            lines.Image("ray").Named($"SunLight_{length}").Pivoted(0.5f, 0).At(SunAt + direction * RayBase).Turned(45 * i - 90).Sized(RayWidth, 0).NoHit();
+        }
+        lines.Image("ink").NoHit();
+        lines["Color02"].CelebratesOnWin(0.2f, kind: Celebration.Party);
+
+        foreach (var (i, (pot, _, color)) in ColoredVerovPage.Colors.Index())
+        {
+            var jar = page.Image("pot").Named(pot).At((i - 2) * PotSpacing, PotsY).Scaled(1.15f);
+            jar.Image("potPaint").Tinted(color).NoHit();
+            jar.Label($"{i + 1}", 70, Hue.Ink).At(0, -40).NoHit();
+        }
+        var blob = page.Image("blob").Named("Color").Hide();
+        blob.Image("blobRim").Named("rim").NoHit();
+        blob.Image("blobShine").Named("shine").NoHit();
+        page.FirstMoveHint(page["UseColor02"], lines["Color02"]);
+    }
+}

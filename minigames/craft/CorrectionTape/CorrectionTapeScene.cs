@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.CorrectionTape;
+
+[Template("CorrectionTapePage")]
+sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
+{
+    static readonly Vector2 PaperAt = (0, -150), RollerAt = (-260, -1080);
+
+    /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines.</summary>
+    static readonly (Vector2 At, float Width)[] Mistakes = [((40, 455), 560), ((-95, 65), 600), ((20, -325), 480)];
+
+    const float RowHeight = 110, AreaHeight = 170, AreaMargin = 20;
+
+    /// <summary>Where the marks stand, in the margin.</summary>
+    const float MarginX = -478;
+
+    /// <summary>Where the head lies in the roller's pictures, and the ridges where a hand takes it.</summary>
+    static readonly Vector2 HeadAt = (-214, -130), GripAt = (165, 15);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var paper = page.Image("paper").Named("paper").At(PaperAt).NoHit();
+        foreach (var (i, (at, width)) in Mistakes.Index())
+        {
+            var spot = paper.Child($"mistake{i + 1}").Sized(width, RowHeight).At(at);
+            spot.Image($"tape{i + 1}").Named("tape").NoHit();
+            spot.Image($"answer{i + 1}").Named("answer").NoHit().Faded(0);
+            spot.RawImage($"mistake{i + 1}").Named("mask").NoHit();
+            spot.Child("rect").Sized(width + 2 * AreaMargin, AreaHeight).NoHit();
+            var mark = spot.Child("mark").Sized(120, 120).At(MarginX - at.x, 0).NoHit();
+            mark.Image("cross").Scaled(0.5f).NoHit();
+            mark.Image("tick").Scaled(0.55f).NoHit().Hide();
+            spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
+        }
+        page.Cheer("goldStar", PaperAt + new Vector2(330, -630), delay: 0.3f).Scaled(0.9f).Turned(-12);
+        paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
+
+        var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);
+        var up = roller.Image("rollerUp").Named("up");
+        var down = roller.Image("rollerDown").Named("down").Shadowed(0, -10).Hide();
+        var head = roller.Child("brushHead").Sized(10, 10).At(HeadAt).NoHit();
+        var grip = roller.Child("grip").Sized(10, 10).At(GripAt).NoHit();
+        roller.Add(new CorrectionTapeCntroller { upObj = up, downObj = down, brushHead = head, grip = grip });
+        page.FirstMoveHint(grip, paper["mistake1/rect"]);
+    }
+}
