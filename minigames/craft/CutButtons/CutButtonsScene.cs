@@ -1,0 +1,48 @@
+namespace Plinkaroo.Levels.CutButtons;
+
+[Template("CutButtonsPage")]
+sealed class CutButtonsScene : LevelScene<CutButtonsPage>
+{
+    static readonly Vector2 JacketAt = (0, -90);
+
+    /// <summary>Where the buttons are sewn, from the jacket's middle: down the front, then the two pockets.</summary>
+    static readonly Vector2[] Spots = [(40, 330), (40, 110), (40, -110), (40, -330), (40, -550), (-280, 200), (280, 200)];
+
+    static readonly float[] Tilts = [12, -20, 35, -8, 24, -30, 6];
+
+    public static readonly Vector2 CutterRest = (500, -940);
+    static readonly Vector2 CutterSize = (320, 620);
+
+    /// <summary>The rivet of the snips, from their middle; the blades turn about it.</summary>
+    static readonly Vector2 Rivet = (0, 52);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var jacket = page.Image("jacket").At(JacketAt).NoHit();
+        var threads = jacket.Child("threads");
+        foreach (var (i, spot) in Spots.Index())
+            threads.Image("threadEnds").Named($"Button{i + 1:00}").At(spot).Turned(Tilts[i] * 3).NoHit().Hide();
+        foreach (var (i, spot) in Spots.Index())
+            page.Image($"oldButton{i % 4 + 1}").Named($"Button{i + 1:00}").At(JacketAt + spot).Turned(Tilts[i]).NoHit();
+        var fresh = jacket.Child("newButtons");
+        foreach (var (i, spot) in Spots.Index())
+            fresh.Image("newButton").Named($"Button{i + 1:00}").At(spot).NoHit().Hide();
+        jacket.CelebratesOnWin(delay: 0.3f);
+
+        page.Child("PositionTemp").At(CutterRest);
+        var shadow = page.Child("Shadow").Sized(CutterSize).At(CutterRest - (10, 10)).NoHit();
+        Blade(shadow, Art["bladeA"].Ghost(), "Shadow01");
+        Blade(shadow, Art["bladeB"].Ghost(), "Shadow02");
+        var cutter = page.HitArea("Cutter", CutterSize.x, CutterSize.y).At(CutterRest);
+        Blade(cutter, Art["bladeA"], "Cutter01");
+        Blade(cutter, Art["bladeB"], "Cutter02");
+        cutter.Child("grip").Sized(160, 160).At(0, -200);
+        cutter.Add<CutButtonsCutterController>();
+        cutter.PutsAwayOnWin();
+        page.FirstMoveHint(cutter["grip"], page["Button05"]);
+    }
+
+    static void Blade(Node tool, Sprite picture, string name) =>
+        tool.Image(picture).Named(name).Pivoted(0.5f, 0.5f + Rivet.y / CutterSize.y).At(Rivet).NoHit();
+}
