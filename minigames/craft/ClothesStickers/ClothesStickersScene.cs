@@ -1,0 +1,45 @@
+namespace Plinkaroo.Levels.ClothesStickers;
+
+[Template("ClothesStickersPage")]
+sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
+{
+    /// <summary>Each T-shirt, the stickers that belong on it and where, from its middle at its own size.</summary>
+    static readonly (string Shirt, (string Sticker, Vector2 At)[] Slots)[] Shirts =
+    [
+        ("tshirtSky", [("rocket", (-104, 96)), ("bolt", (108, -150))]),
+        ("tshirtPink", [("cherry", (108, 84)), ("donut", (-100, -136))]),
+        ("tshirtLime", [("crown", (0, 124)), ("fish", (0, -150))]),
+    ];
+
+    static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
+
+    /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
+    static readonly (Vector2 At, float Tilt)[] Places = [((-290, 480), 8), ((290, 20), -7), ((-210, -450), 4)];
+
+    static readonly Vector2 ShirtAt = (0, 340);
+    static readonly Vector2 ShirtSize = (800, 747);
+    const float WorkScale = 1.5f;
+
+    /// <summary>The stickers are drawn big enough to read on a T-shirt laid out on the bed.</summary>
+    const float StickerScale = 1.25f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        foreach (var (i, (at, tilt)) in Places.Index())
+            page.Child($"cloth{i + 1}").At(at).Turned(tilt);
+        foreach (var (i, (shirt, slots)) in Shirts.Index())
+        {
+            var ts = page.Image(shirt).Named($"t-shirt{i + 1}").Sized(ShirtSize).At(ShirtAt).NoHit().Hide();
+            var bcg = ts.Child("bcg");
+            foreach (var (sticker, at) in slots)
+                bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit();
+        }
+        var board = page.Image("board").At(0, -850);
+        board.Child("boardCheckRange").Sized(1300, 660);
+        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (430, 320), center: (0, -10))))
+            board.Image(name).At(spot).Scaled(StickerScale).Turned(spot.x / 60).Ordered(20).OutlineCollider().With<ClothesStickersController>();
+        page.Child("clampRange").Sized(1440, 2000).Pivoted(0.5f, 0).At(0, -1280);
+        page.FirstMoveHint(board["rocket"], page["t-shirt1/bcg/rocket"]);
+    }
+}
