@@ -4,14 +4,15 @@ namespace Plinkaroo.Levels.DesignSkirt;
 sealed class DesignSkirtSlotController : Controller<DesignSkirtPage>
 {
     Node _rtPattern = null!, _rtPattenPrefab = null!;
-    Vector2[] _outline = [], _pointArray = [];
+    PolygonCollider _polygon = null!;
+    Vector2[] _pointArray = [];
     readonly List<DesignSkirtSlotDragController> _slots = [];
 
     protected override void OnStart()
     {
         _rtPattern = Node["pattern"];
-        _outline = _rtPattern.Get<PolygonCollider>().Points;
-        _pointArray = new Vector2[_outline.Length];
+        _polygon = _rtPattern.Get<PolygonCollider>();
+        _pointArray = new Vector2[_polygon.Points.Length];
         _rtPattenPrefab = Node["patternPrefab"];
         // It breathes, so that it asks to be taken.
         Node.KillTweens();
@@ -60,7 +61,7 @@ sealed class DesignSkirtSlotController : Controller<DesignSkirtPage>
     {
         _slots.Remove(record);
         var copy = record.rtPattern;
-        if (page.CheckOnSkirtRange(copy, _outline, _pointArray))
+        if (page.CheckOnSkirtRange(copy, _polygon.Points, _pointArray))
         {
             copy.KillTweens();
             copy.SetParent(page.RtSkirt, keepWorldPose: true);
