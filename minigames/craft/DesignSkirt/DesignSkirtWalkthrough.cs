@@ -9,6 +9,6 @@ sealed class DesignSkirtWalkthrough : Walkthrough<DesignSkirtPage>
     {
         var swatches = All<DesignSkirtSlotController>().ToList();
         foreach (var (i, place) in Places.Index())
-            Drag(swatches[i % swatches.Count], DesignSkirtScene.SkirtAt + place, speed: 1500);
+            Drag(swatches[i % swatches.Count], DesignSkirtScene.SkirtAt + place * DesignSkirtScene.SkirtScale, speed: 1500);
     }
 }
