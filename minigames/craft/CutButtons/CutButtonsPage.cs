@@ -71,7 +71,7 @@ sealed class CutButtonsPage : UILevel
         var fresh = Node["jacket/newButtons"].Children.ToList();
         foreach (var (i, button) in fresh.Index())
         {
-            Node.After(0.25f + 0.12f * i, () =>
+            Node.After(0.1f + 0.07f * i, () =>
             {
                 Node[$"jacket/threads/{button.Name}"].Hide();
                 button.PopIn(1.2f, 0.15f, 0.1f);

@@ -7,9 +7,9 @@ sealed class CutButtonsWalkthrough : Walkthrough<CutButtonsPage>
         // Held by the handles, the snips run up the front of the jacket, then across to each pocket.
         var cutter = One<CutButtonsCutterController>();
         var grip = cutter.Node["grip"];
-        var reach = grip.Anchored;
+        var reach = grip.ScreenPosition - cutter.Node.ScreenPosition;
         Press(grip);
-        foreach (Vector2 blades in new Vector2[] { (40, -980), (40, 320), (-240, 120), (320, 110) })
+        foreach (Vector2 blades in new Vector2[] { (45, -980), (45, 340), (-270, 150), (360, 140) })
         {
             MoveTo(blades + reach, speed: 700);
             Until(() => Vector2.Distance(cutter.Node.Anchored, cutter.targetAnchorPos) < 20);
