@@ -6,18 +6,18 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     /// <summary>Each T-shirt, the stickers that belong on it and where, from its middle at its own size.</summary>
     static readonly (string Shirt, (string Sticker, Vector2 At)[] Slots)[] Shirts =
     [
-        ("tshirtSky", [("rocket", (-104, 96)), ("bolt", (108, -150))]),
-        ("tshirtPink", [("cherry", (108, 84)), ("donut", (-100, -136))]),
-        ("tshirtLime", [("crown", (0, 124)), ("fish", (0, -150))]),
+        ("tshirtSky", [("rocket", (-117, 108)), ("bolt", (121, -168))]),
+        ("tshirtPink", [("cherry", (121, 94)), ("donut", (-112, -153))]),
+        ("tshirtLime", [("crown", (0, 140)), ("fish", (0, -168))]),
     ];
 
     static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
 
     /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
-    static readonly (Vector2 At, float Tilt)[] Places = [((-290, 480), 8), ((290, 20), -7), ((-210, -450), 4)];
+    static readonly (Vector2 At, float Tilt)[] Places = [((-300, 500), 8), ((300, 20), -7), ((-200, -460), 4)];
 
-    static readonly Vector2 ShirtAt = (0, 340);
-    static readonly Vector2 ShirtSize = (800, 747);
+    static readonly Vector2 ShirtAt = (0, 330);
+    static readonly Vector2 ShirtSize = (900, 840);
     const float WorkScale = 1.5f;
 
     /// <summary>The stickers are drawn big enough to read on a T-shirt laid out on the bed.</summary>
