@@ -15,7 +15,8 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
             if (Ready() is not { } seal)
                 return;
             var outline = page.currentPaper!.Children.First(child => child.Name == seal.Node.Name && child.Has<Collider>());
-            Press(seal);
+            // Taken by its knob.
+            Press(((Spot)seal.Node).Offset((0, 80)));
             Wait(0.15f);
             var grip = Canvas(seal.Node) - Pointer;
             MoveTo(Canvas(outline) - (0, PreviewLift) - grip, speed: 1400);
