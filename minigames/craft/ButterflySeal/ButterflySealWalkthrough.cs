@@ -15,8 +15,7 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
             if (Ready() is not { } seal)
                 return;
             var outline = page.currentPaper!.Children.First(child => child.Name == seal.Node.Name && child.Has<Collider>());
-            // Taken by its knob.
-            Press(((Spot)seal.Node).Offset((0, 80)));
+            Press(seal);
             Wait(0.15f);
             var grip = Canvas(seal.Node) - Pointer;
             MoveTo(Canvas(outline) - (0, PreviewLift) - grip, speed: 1400);
