@@ -42,7 +42,7 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
         var cutter = page.HitArea("Cutter", CutterSize.x, CutterSize.y).At(CutterRest).Turned(CutterRestAngle);
         Blade(cutter, Art["bladeA"], "Cutter01");
         Blade(cutter, Art["bladeB"], "Cutter02");
-        cutter.Child("grip").Sized(160, 160).At(0, -200);
+        cutter.Child("grip").Sized(160, 160).At(0, -140);
         cutter.Add<CutButtonsCutterController>();
         cutter.PutsAwayOnWin();
         page.FirstMoveHint(cutter["grip"], page["Button05"]);
