@@ -58,4 +58,26 @@ public class ButterflySealTests
         Assert.Equal(children, sheet.ChildCount);
         Assert.False(seal.isInAnim);
     }
+
+    /// <summary>A stamp held as the window loses the focus is put down, so the desk takes the next press.</summary>
+    [Fact]
+    public void LosingTheFocusPutsTheHeldStampDown()
+    {
+        using var rehearsal = new Rehearsal("ButterflySealPage");
+        var page = Started(rehearsal);
+        var game = rehearsal.Game;
+        var seals = page.seals.Where(seal => seal.isOnField && !seal.isInAnim).ToList();
+        var held = seals[0];
+
+        Mouse.Drag(held.Node.ScreenPosition, held.Node.ScreenPosition + new Vector2(60, 60), 10, release: false);
+        Assert.True(page.hasObj);
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        game.Input.Release(0);
+        game.Run(0.3f);
+
+        Assert.False(page.hasObj);
+        Assert.False(held.isInAnim);
+    }
 }

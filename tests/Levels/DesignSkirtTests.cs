@@ -1,3 +1,4 @@
+using Plinkaroo.App;
 using Plinkaroo.Levels.DesignSkirt;
 
 namespace Plinkaroo.Tests.Craft;
@@ -23,5 +24,27 @@ public class DesignSkirtTests
         var patch = Shifted(Square, (x, y), scale);
         Assert.True(DesignSkirtPage.IsPolygonIntersect(Square, patch) == overlaps, how);
         Assert.True(DesignSkirtPage.IsPolygonIntersect(patch, Square) == overlaps, how);
+    }
+
+    /// <summary>A patch being dragged as the window loses the focus is let go as if lifted, and shrinks away off the skirt.</summary>
+    [Fact]
+    public void LosingTheFocusLetsThePatchGo()
+    {
+        using var rehearsal = new Rehearsal("DesignSkirtPage");
+        var page = rehearsal.Opened<DesignSkirtPage>();
+        var game = rehearsal.Game;
+        var swatch = page.Node["slots/flower"];
+        int Copies() => page.Node.Children.Count(child => child.Name.StartsWith("patternPrefab"));
+
+        Mouse.Drag(swatch.ScreenPosition, swatch.ScreenPosition + new Vector2(0, -150), 10, release: false);
+        Assert.Equal(1, Copies());
+        game.SetFocus(false);
+        game.Run(0.4f);
+        game.SetFocus(true);
+        game.Input.Release(0);
+        game.Run(0.1f);
+
+        Assert.Equal(0, Copies());
+        Assert.Equal(0, page.RtSkirt.ChildCount);
     }
 }

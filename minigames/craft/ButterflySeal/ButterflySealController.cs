@@ -27,6 +27,9 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
     Vector2 bornPos, posDelta;
 
     public bool isOnField, isInAnim, isDown;
+
+    /// <summary>A finger holds it now.</summary>
+    bool isHeld;
     public int count;
     int currentPointerId = -1;
 
@@ -88,6 +91,7 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
         if (!CanPlay || page.isInPaperAnim || isInAnim || page.hasObj)
             return;
         currentPointerId = e.Id;
+        isHeld = true;
         page.hasObj = true;
         isDown = true;
         page.SortOnTop(this);
@@ -118,6 +122,7 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
         if (e.Id != currentPointerId || !CanPlay || isInAnim || !isDown)
             return;
         page.hasObj = false;
+        isHeld = false;
         isInAnim = true;
         // Where the butterfly shows as the finger lifts, not where it settles.
         bool overSheet = shadowTrans.Position.y > pos.Position.y;
@@ -138,7 +143,7 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
     // A stamp held as the focus goes is put down where it is.
     protected override void OnFocus(bool focused)
     {
-        if (!focused && page.hasObj && isDown && !isInAnim)
+        if (!focused && isHeld)
             OnPointerUp(new PointerEvent { Id = currentPointerId, Position = Node.ScreenPosition });
     }
 
