@@ -25,10 +25,7 @@ sealed class ClothesStickersController : FlapPeel<ClothesStickersPage>
         (material.NeedReverse, material.K, material.B) = (1, 0, 1);
     }
 
-    /// <summary>It went away on a finished T-shirt.</summary>
-    public bool isFixed;
-
-    protected override bool CanGrab() => page.HaveTshirt && !isFixed;
+    protected override bool CanGrab() => page.HaveTshirt;
 
     protected override void OnGrab()
     {

@@ -90,7 +90,6 @@ sealed class ClothesStickersPage : UILevel
             foreach (var sticker in _onShirtStickerList)
             {
                 sticker.Node.Get<Canvas>().OverrideSorting = false;
-                sticker.isFixed = true;
                 _stickerList.Remove(sticker);
             }
             _curTShirt = null;
