@@ -15,6 +15,13 @@ sealed class ButterflySealPage : UILevel
 
     const float SheetChangeSeconds = 0.3f;
 
+    /// <summary>Where the real butterfly comes from, on the page.</summary>
+    public static readonly Vector2 VisitorFrom = (900, 200);
+
+    /// <summary>The finished sheet comes to the middle of the desk, this much bigger.</summary>
+    static readonly Vector2 ShownAt = (0, -110);
+    const float ShownScale = 1.06f;
+
     /// <summary>Where a spoilt sheet slides to.</summary>
     const float SpoiltSheetX = -2171;
 
@@ -56,6 +63,8 @@ sealed class ButterflySealPage : UILevel
             for (int i = FirstOutline; i <= LastOutline && i < sheet.ChildCount; i++)
                 sheet[i].FadeTo(0, 0.3f);
             Win();
+            this.Present([sheet], ShownAt, ShownScale);
+            FlyIn(sheet);
             return;
         }
         for (int tried = 0; tried < seals.Count; tried++)
@@ -67,6 +76,20 @@ sealed class ButterflySealPage : UILevel
             seal.HandleSealIn();
             return;
         }
+    }
+
+    /// <summary>A real butterfly flutters in over the finished sheet and settles on its corner.</summary>
+    void FlyIn(Node sheet)
+    {
+        var visitor = Node["visitor"].Show().Ordered(sortID + 10);
+        visitor.SetParent(sheet, keepWorldPose: true);
+        visitor.ScaleXTo(0.3f, 0.075f).Ease(Ease.InOutSine).Yoyo(8);
+        // In the sheet's own frame, so that it lands on the corner wherever the sheet is brought.
+        visitor.FollowPath(new Vector3[] { (150, 60, 0), (320, 380, 0), (470, 540, 0) }, 0.6f, PathKind.CatmullRom, local: true).OnComplete(() =>
+        {
+            visitor.ScaleTo(0.8f, 0.15f);
+            visitor.TurnTo(-14, 0.15f);
+        });
     }
 
     /// <summary>Takes the next sorting orders for a stamp and its shadow.</summary>

@@ -30,7 +30,8 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         page.Child("pos").At(0, -330);
         // Where the shown stamp is taken so that it prints on the first outline of its kind.
         page.Child("targetPos").At(SheetAt + spots[Array.IndexOf(OutlineKinds, 2)] - (0, 250));
-        paper.CelebratesOnWin(delay: 0.3f);
+        paper.CelebratesOnWin();
+        page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.8f).NoHit().Hide();
 
         for (int kind = 1; kind <= Stamps; kind++)
         {
