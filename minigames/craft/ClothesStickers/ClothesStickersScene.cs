@@ -35,6 +35,7 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
             foreach (var (sticker, at) in slots)
                 bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit();
         }
+        page.Image("teddy").At(360, -800).Turned(-8).NoHit().SmilesOnWin("teddyJoy");
         var board = page.Image("board").At(0, -850);
         board.Child("boardCheckRange").Sized(1300, 660);
         foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (430, 320), center: (0, -10))))
