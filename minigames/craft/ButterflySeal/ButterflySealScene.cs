@@ -1,0 +1,47 @@
+namespace Plinkaroo.Levels.ButterflySeal;
+
+[Template("ButterflySealPage")]
+sealed class ButterflySealScene : LevelScene<ButterflySealPage>
+{
+    public const int Stamps = 6;
+
+    static readonly Vector2 SheetAt = (0, 330);
+
+    /// <summary>Which stamp each outline of the sheet is for, row by row from the top left.</summary>
+    static readonly int[] OutlineKinds = [1, 2, 3, 4, 5, 6, 1, 2, 3, 4, 5, 6];
+
+    static readonly string[] Doodles = ["clip", "doodleSun", "doodleHeart"];
+    static readonly Vector2[] DoodleSpots = [(-500, 540), (520, -500), (-520, -520)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var spots = Grid(columns: 4, rows: 3, step: (290, 330), center: (0, 0)).ToArray();
+        var paper = page.Image("sheet").Named("paper").At(SheetAt).NoHit();
+        foreach (var (i, kind) in OutlineKinds.Index())
+            paper.Child($"{kind:00}").Sized(120, 120).At(spots[i]).BoxCollider().AsTrigger();
+        foreach (var (doodle, spot) in Doodles.Zip(DoodleSpots))
+            paper.Image(doodle).At(spot).NoHit();
+        foreach (var (i, kind) in OutlineKinds.Index())
+            paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).NoHit();
+        paper.Hide();
+        page.Image("print1").Named("seal").Depth(2).NoHit().Hide();
+        page.Child("limitArea").Sized(1000, 240).At(0, -860);
+        page.Child("pos").At(0, -330);
+        // Where the shown stamp is taken so that it prints on the first outline of its kind.
+        page.Child("targetPos").At(SheetAt + spots[Array.IndexOf(OutlineKinds, 2)] - (0, 250));
+        paper.CelebratesOnWin();
+        page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.8f).NoHit().Hide();
+
+        for (int kind = 1; kind <= Stamps; kind++)
+        {
+            var stamp = page.HitArea($"{kind:00}", 240, 300).Depth(20);
+            var shadow = stamp.Child("shadow").Depth(19);
+            shadow.Image("stampShadow").Named("shadow01").At(0, -172).NoHit();
+            shadow.Image($"print{kind}").Named("shadow02").NoHit().Hide();
+            shadow.Body(BodyType.Kinematic, gravity: 0).BoxCollider(80, 80).AsTrigger().Add<ButterflySealShadowController>();
+            stamp.Image($"stamp{kind}").Named("img").NoHit();
+            stamp.Add<ButterflySealController>();
+        }
+    }
+}

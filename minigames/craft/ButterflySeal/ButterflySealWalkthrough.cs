@@ -1,0 +1,32 @@
+namespace Plinkaroo.Levels.ButterflySeal;
+
+sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
+{
+    /// <summary>How far above the stamp its butterfly shows while it is held.</summary>
+    const float PreviewLift = 250;
+
+    protected override void Play()
+    {
+        // The hand shows the first print; then each stamp on the desk goes to an outline of its own.
+        Until(() => page.isStart);
+        while (!page.IsWin)
+        {
+            Until(() => page.IsWin || Ready() is not null);
+            if (Ready() is not { } seal)
+                return;
+            var outline = page.currentPaper!.Children.First(child => child.Name == seal.Node.Name && child.Has<Collider>());
+            Press(seal);
+            Wait(0.15f);
+            var grip = Canvas(seal.Node) - Pointer;
+            MoveTo(Canvas(outline) - (0, PreviewLift) - grip, speed: 1400);
+            Wait(0.1f);
+            Release();
+            Until(() => seal.count == ButterflySealPage.PrintsEach || !seal.isInAnim);
+        }
+    }
+
+    ButterflySealController? Ready() =>
+        page.isInPaperAnim || page.hasObj ? null : page.seals.FirstOrDefault(seal => seal.isOnField && !seal.isInAnim && seal.count < ButterflySealPage.PrintsEach);
+
+    static Vector2 Canvas(Node node) => node.ScreenPosition - Screen.Center;
+}

@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.ClothesStickers;
+
+[Template("ClothesStickersPage")]
+sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
+{
+    /// <summary>Each T-shirt, the stickers that belong on it and where, from its middle at its own size.</summary>
+    static readonly (string Shirt, (string Sticker, Vector2 At)[] Slots)[] Shirts =
+    [
+        ("tshirtSky", [("rocket", (-117, 108)), ("bolt", (121, -168))]),
+        ("tshirtPink", [("cherry", (121, 94)), ("donut", (-112, -153))]),
+        ("tshirtLime", [("crown", (0, 140)), ("fish", (0, -168))]),
+    ];
+
+    static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
+
+    /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
+    static readonly (Vector2 At, float Tilt)[] Places = [((-300, 500), 8), ((300, 20), -7), ((-200, -460), 4)];
+
+    static readonly Vector2 ShirtAt = (0, 330);
+    static readonly Vector2 ShirtSize = (900, 840);
+    const float WorkScale = 1.5f;
+
+    /// <summary>The stickers are drawn big enough to read on a T-shirt laid out on the bed.</summary>
+    const float StickerScale = 1.25f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        foreach (var (i, (at, tilt)) in Places.Index())
+            page.Child($"cloth{i + 1}").At(at).Turned(tilt);
+        foreach (var (i, (shirt, slots)) in Shirts.Index())
+        {
+            var ts = page.Image(shirt).Named($"t-shirt{i + 1}").Sized(ShirtSize).At(ShirtAt).NoHit().Hide();
+            var bcg = ts.Child("bcg");
+            foreach (var (sticker, at) in slots)
+                bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit();
+        }
+        page.Image("teddy").At(360, -800).Turned(-8).NoHit().SmilesOnWin("teddyJoy");
+        var board = page.Image("board").At(0, -850);
+        board.Child("boardCheckRange").Sized(1300, 660);
+        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (430, 320), center: (0, -10))))
+            board.Image(name).At(spot).Scaled(StickerScale).Turned(spot.x / 60).Ordered(20).OutlineCollider().With<ClothesStickersController>();
+        page.Child("clampRange").Sized(1440, 2000).Pivoted(0.5f, 0).At(0, -1280);
+        page.FirstMoveHint(board["rocket"], page["t-shirt1/bcg/rocket"]);
+    }
+}
