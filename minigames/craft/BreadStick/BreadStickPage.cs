@@ -1,0 +1,34 @@
+namespace Plinkaroo.Levels.BreadStick;
+
+/// <summary>
+/// Peel the stickers off their sheet and stick them on the bread bag. Won at a release when every sticker lies on the bag's
+/// front and none touches another.
+/// </summary>
+sealed class BreadStickPage : UILevel
+{
+    /// <summary>Depth of the sticker pressed last: each press goes one nearer, so the newest lies on top.</summary>
+    public int ZDepth = -3;
+
+    public Node bread = null!;
+
+    public void CheckWin()
+    {
+        if (IsWin)
+            return;
+        // Only the stickers that lie straight on the page count.
+        foreach (var child in Node.Children)
+            if (child.GetOrNull<BreadStickerController>() is { isOk: false })
+                return;
+        Win();
+        Cheer();
+    }
+
+    /// <summary>The decorated bag hops on the counter and the baker's crumbs of sparkle come up round it.</summary>
+    void Cheer()
+    {
+        bread.Pulse(1.05f, 0.15f);
+        Node["cheer"].Show().Scaled(0.6f).ScaleTo(1, 0.35f).Ease(Ease.OutBack);
+    }
+
+    public void ShakeLuggage() => bread.ShakePosition(0.1f, 18, vibrato: 60, randomness: 90);
+}
