@@ -6,7 +6,7 @@ sealed class BreadStickWalkthrough : Walkthrough<BreadStickPage>
     {
         // Each is lifted by a corner, carried up and laid on the bag's front, clear of the others.
         var front = BreadStickScene.Front.Center;
-        Vector2[] places = [(-290, 170), (0, 190), (290, 160), (-280, -160), (10, -150), (290, -170)];
+        Vector2[] places = [(-280, 250), (10, 270), (290, 240), (-270, -270), (20, -290), (290, -280)];
         foreach (var (sticker, place) in All<BreadStickerController>().Zip(places))
         {
             Press(sticker);
