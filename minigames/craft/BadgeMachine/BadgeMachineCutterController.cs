@@ -96,6 +96,7 @@ sealed class BadgeMachineCutterController : Controller<BadgeMachinePage>, ISingl
         Node.LocalTurnTo(0, 0.1f);
         Node.MoveTo(centre.WithZ(Node.Position.z), 0.15f).Ease(Ease.OutBack).OnComplete(() => Node.SetParent(img.Node, keepWorldPose: true));
         page.PlayPutSfx("onto_machine");
+        Node["turnHint"].Show();
         _stateId = 1;
         _curBadgeImg = img;
     }
@@ -169,6 +170,7 @@ sealed class BadgeMachineCutterController : Controller<BadgeMachinePage>, ISingl
     /// <summary>Lifts off the cut picture and slides away to the right; then the offcut comes off.</summary>
     void LeaveScene()
     {
+        Node["turnHint"].Hide();
         Node.SetParent(page.Node, keepWorldPose: true);
         Node.KillTweens();
         Node.ScaleTo(1.2f, 0.15f).Ease(Ease.InOutSine);

@@ -31,6 +31,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             Bundle(page, i, picture);
 
         var cutter = page.Image("cutterBase").Named("paperCutter").At(CutterAt).Ordered(20).With<UIItemPointerLocker>();
+        cutter.Image("turnArrow").Named("turnHint").NoHit().Hide();
         cutter.Image("cutterHandle").Named("handle").AlphaHit();
         cutter.Add<BadgeMachineCutterController>();
 
@@ -86,9 +87,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static void BuildWinPanel(Node page)
     {
         var panel = page.Image("jacket").Named("winPanel").At(0, -180).NoHit().Hide();
-        Vector2[] pins = [(-250, 260), (230, 300), (-10, -120)];
+        Vector2[] pins = [(-250, 250), (240, 290), (-10, -160)];
         foreach (var (i, picture) in Pictures.Index())
-            panel.Image($"{picture}Badge").At(pins[i]).Turned(-10 + 10 * i).Hide();
+            panel.Image($"{picture}Badge").Sized(390, 390).At(pins[i]).Turned(-10 + 10 * i).Hide();
         panel.CelebratesOnWin(delay: 0.6f);
     }
 }

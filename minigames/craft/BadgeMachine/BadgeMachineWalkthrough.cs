@@ -11,7 +11,9 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
             Until(() => picture.Node.Active && !picture.Node.IsMoving() && cutter.State == 0 && !cutter.Node.IsMoving());
             // The square picture to the middle of the mat, then the cutter on it.
             Carry(picture, page.Node);
-            Carry(cutter, page.Node);
+            Press(cutter.Handle.ToWorld((0, BadgeMachineScene.CutterKnob)));
+            MoveTo(page.Node, tip: cutter);
+            Release();
             Wait(0.3f);
             // Its handle's knob goes round clockwise until the circle is cut.
             Press(cutter.Handle.ToWorld((0, BadgeMachineScene.CutterKnob)));
