@@ -38,6 +38,9 @@ sealed class BuildHousePage : UILevel
         }
         Services.Sounds.PlayEFF("Win_04", 1, 1);
         Win();
+        // The finished house comes to the middle of the mat, a little bigger.
+        var blocks = Node.Children.Where(child => child.GetOrNull<BuildHousePieceController>() is { isOk: true }).ToList();
+        this.Present(blocks, to: (0, 330), scale: 1.1f, from: (-200, 330));
     }
 
     public IEnumerator ShowVirtualCoroutine(Node img)

@@ -31,7 +31,6 @@ sealed class BuildHouseScene : LevelScene<BuildHousePage>
         page.Image("mat").At(0, -130).NoHit();
         page.Person("kidBunchesCalm", (-470, -1230)).Scaled(0.6f).NoHit().SmilesOnWin("kidBunchesJoy");
 
-        page.Child("house").Sized(960, 1150).At(-200, 330).NoHit().CelebratesOnWin();
         var triggers = page.Child("triggers");
         foreach (var (name, sprite, place, _) in Blocks)
         {
