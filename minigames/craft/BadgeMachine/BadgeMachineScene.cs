@@ -7,7 +7,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-330, -790), CutterAt = (370, -820), ShellAt = (-350, -800), FilmAt = (360, -800);
+    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (90, -830), ShellAt = (-380, -800), FilmAt = (390, 440);
 
     /// <summary>The press, and its parts in its own units.</summary>
     static readonly Vector2 MachineAt = (-102, 200), LeverPivot = (320, 390), SlotAt = (102, -230);
@@ -19,13 +19,16 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public const float CutterKnob = 218;
 
     /// <summary>Where the made badges wait for the press.</summary>
-    static readonly Vector2[] BadgeRow = [(-420, -830), (0, -860), (420, -830)];
+    static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         page.Image("mat").At(0, -280).NoHit();
+
+        // The boy who will wear the badges waits at the end of the bench.
+        page.Person("kidCapCalm", (505, -1245)).Scaled(0.55f).NoHit().SmilesOnWin("kidCapJoy");
 
         foreach (var (i, picture) in Pictures.Index())
             Bundle(page, i, picture);
@@ -61,7 +64,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static void BuildPress(Node page)
     {
         var game2 = page.Child("game2").Stretch().Hide();
-        game2.Image("badgeTray").At(0, -845).NoHit();
+        game2.Image("badgeTray").At(-150, -855).NoHit();
         var machine = game2.Image("machine").Named("machine").At(MachineAt).With<UIItemPointerLocker>();
         machine.Image("anvil").At(SlotAt + (0, -220)).NoHit();
         machine.Child("items").At(SlotAt);
@@ -86,7 +89,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     /// <summary>The jacket that the pressed badges are pinned on at the end.</summary>
     static void BuildWinPanel(Node page)
     {
-        var panel = page.Image("jacket").Named("winPanel").At(0, -180).NoHit().Hide();
+        var panel = page.Image("jacket").Named("winPanel").At(-150, -120).Scaled(0.85f).NoHit().Hide();
         Vector2[] pins = [(-250, 250), (240, 290), (-10, -160)];
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Sized(390, 390).At(pins[i]).Turned(-10 + 10 * i).Hide();
