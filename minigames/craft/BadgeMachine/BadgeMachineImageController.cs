@@ -69,7 +69,7 @@ sealed class BadgeMachineImageController : BadgeMachinePart
         if (GetClostetSlot(_connectItemParent, Node) is { } shell)
         {
             SeatInto(shell, behind: true);
-            shell.Get<BadgeMachinePart>().RemoveChildRef(Node);
+            shell.Get<IBadgeMachineItem>().RemoveChildRef(Node);
             page.PlayPutSfx("cover_on");
             CloseInteractable();
             IsOk2 = true;

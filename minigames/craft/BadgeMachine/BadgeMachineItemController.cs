@@ -30,7 +30,7 @@ sealed class BadgeMachineItemController : BadgeMachinePart
         {
             SeatInto(slot, behind: false);
             page.PlayPutSfx("cover_on");
-            slot.Get<BadgeMachinePart>().RemoveChildRef(Node);
+            slot.Get<IBadgeMachineItem>().RemoveChildRef(Node);
             CloseInteractable();
             _connectItemParent!.Remove(slot);
             return;
