@@ -156,6 +156,8 @@ sealed class BadgeMachinePage : UILevel
         });
         foreach (var badge in _badgeList)
             badge.Node.Show();
+        // Once the first badge has landed, a hand shows where the badges go.
+        Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
         yield break;
     }
 

@@ -61,12 +61,13 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             image.Hide();
     }
 
-    static void BuildPress(Node page)
+    void BuildPress(Node page)
     {
         var game2 = page.Child("game2").Stretch().Hide();
         game2.Image("badgeTray").At(-150, -855).NoHit();
         var machine = game2.Image("machine").Named("machine").At(MachineAt).With<UIItemPointerLocker>();
         machine.Image("anvil").At(SlotAt + (0, -220)).NoHit();
+        machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["catBadge"].EmptyPlace();
         machine.Child("items").At(SlotAt);
         var rays = machine.Child("completeVfx").At(SlotAt).NoHit();
         foreach (var (k, spot) in Ring(8, 250).Index())
