@@ -23,11 +23,14 @@ sealed class BreadStickPage : UILevel
         Cheer();
     }
 
-    /// <summary>The decorated bag hops on the counter and the baker's crumbs of sparkle come up round it.</summary>
+    /// <summary>The decorated bag stays on the counter beside the baker, and sparkles come up round it.</summary>
     void Cheer()
     {
-        bread.Pulse(1.05f, 0.15f);
-        Node["cheer"].Show().Scaled(0.6f).ScaleTo(1, 0.35f).Ease(Ease.OutBack);
+        var stickers = Node.Children.Where(child => child.Has<BreadStickerController>());
+        this.Present([bread, .. stickers], to: bread.Anchored, from: bread.Anchored);
+        var cheer = Node["cheer"];
+        float size = cheer.Scale.x;
+        cheer.Show().Scaled(size * 0.6f).ScaleTo(size, 0.35f).Ease(Ease.OutBack);
     }
 
     public void ShakeLuggage() => bread.ShakePosition(0.1f, 18, vibrato: 60, randomness: 90);
