@@ -8,6 +8,9 @@ namespace Plinkaroo.Levels.BuildHouse;
 /// </summary>
 sealed class BuildHousePage : UILevel
 {
+    /// <summary>From this outline on, the roof goes up, and the girl watching is amazed.</summary>
+    const int RoofOutline = 5;
+
     /// <summary>How long a new outline takes to come up to full white.</summary>
     const float OutlineFadeSeconds = 1;
 
@@ -33,6 +36,8 @@ sealed class BuildHousePage : UILevel
         if (currentIndex < triggers.ChildCount - 1)
         {
             var outline = triggers[++currentIndex].Show();
+            if (currentIndex == RoofOutline)
+                Node["kid"].Sprite = Art["kidBunchesWow"];
             StartRoutine(ShowVirtualCoroutine(outline));
             return;
         }

@@ -29,7 +29,7 @@ sealed class BuildHouseScene : LevelScene<BuildHousePage>
     {
         page.Backdrop();
         page.Image("mat").At(0, -130).NoHit();
-        page.Person("kidBunchesCalm", (-470, -1230)).Scaled(0.6f).NoHit().SmilesOnWin("kidBunchesJoy");
+        page.Person("kidBunchesCalm", (-470, -1230)).Named("kid").Scaled(0.6f).NoHit().SmilesOnWin("kidBunchesJoy");
 
         var triggers = page.Child("triggers");
         foreach (var (name, sprite, place, _) in Blocks)
