@@ -140,6 +140,8 @@ sealed class BadgeMachinePage : UILevel
     {
         _cutter.Node.Hide();
         _rtGame2.Show();
+        // The boy is amazed at the press.
+        Node["kid"].Sprite = Art["kidCapWow"];
         var first = _badgeList[0].Node;
         var target = first.LocalPosition;
         first.LocalPosition = (-W * 0.5f - 600, target.y, 0);

@@ -28,7 +28,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Image("mat").At(0, -280).NoHit();
 
         // The boy who will wear the badges waits at the end of the bench.
-        page.Person("kidCapCalm", (505, -1245)).Scaled(0.55f).NoHit().SmilesOnWin("kidCapJoy");
+        page.Person("kidCapCalm", (505, -1245)).Named("kid").Scaled(0.55f).NoHit().SmilesOnWin("kidCapJoy");
 
         foreach (var (i, picture) in Pictures.Index())
             Bundle(page, i, picture);

@@ -11,10 +11,15 @@ sealed class BreadStickPage : UILevel
 
     public Node bread = null!;
 
+    /// <summary>Once this many stickers are on the bag, the baker is delighted.</summary>
+    const int DelightsAt = 3;
+
     public void CheckWin()
     {
         if (IsWin)
             return;
+        if (Node.InChildrenAll<BreadStickerController>().Count(sticker => sticker.isLimit) >= DelightsAt)
+            Node["baker"].Sprite = Art["grandmaWow"];
         // Only the stickers that lie straight on the page count.
         foreach (var child in Node.Children)
             if (child.GetOrNull<BreadStickerController>() is { isOk: false })

@@ -14,7 +14,7 @@ sealed class BreadStickScene : LevelScene<BreadStickPage>
     {
         page.Backdrop();
         // The baker who baked the bread waits behind her counter for the bag.
-        page.Person("grandmaCalm", (430, -720)).Scaled(0.75f).NoHit().SmilesOnWin("grandmaJoy");
+        page.Person("grandmaCalm", (430, -720)).Named("baker").Scaled(0.75f).NoHit().SmilesOnWin("grandmaJoy");
         Page.bread = page.Image("bag").Named("Bread").At(-170, 200).Scaled(0.9f);
         page.Image("counter").At(0, -860).NoHit();
         page.Image("sheet").At(-230, -870);
