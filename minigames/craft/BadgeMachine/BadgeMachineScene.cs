@@ -1,0 +1,99 @@
+namespace Plinkaroo.Levels.BadgeMachine;
+
+[Template("BadgeMachinePage")]
+sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
+{
+    /// <summary>The three badges' pictures, in the order they are made.</summary>
+    public static readonly string[] Pictures = ["cat", "rocket", "flower"];
+
+    /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
+    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (90, -830), ShellAt = (-380, -800), FilmAt = (390, 440);
+
+    /// <summary>The press, and its parts in its own units.</summary>
+    static readonly Vector2 MachineAt = (-102, 200), LeverPivot = (320, 390), SlotAt = (102, -230);
+
+    /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
+    public const float LeverPivotInArt = 50, LeverKnob = 335;
+
+    /// <summary>How far the cutter's knob is from its hub.</summary>
+    public const float CutterKnob = 218;
+
+    /// <summary>Where the made badges wait for the press.</summary>
+    static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<UISingleItemPointerScope>();
+        page.Image("mat").At(0, -280).NoHit();
+
+        // The boy who will wear the badges waits at the end of the bench.
+        page.Person("kidCapCalm", (505, -1245)).Named("kid").Scaled(0.55f).NoHit().SmilesOnWin("kidCapJoy");
+
+        foreach (var (i, picture) in Pictures.Index())
+            Bundle(page, i, picture);
+
+        var cutter = page.Image("cutterBase").Named("paperCutter").At(CutterAt).Ordered(20).With<UIItemPointerLocker>();
+        cutter.Image("turnArrow").Named("turnHint").NoHit().Hide();
+        cutter.Image("cutterHandle").Named("handle").AlphaHit();
+        cutter.Add<BadgeMachineCutterController>();
+
+        BuildPress(page);
+        BuildWinPanel(page);
+
+        page.FirstMoveHint(page["badge1/badgeQuadImage"], to: page.Child("hintTo").At(0, 0));
+    }
+
+    static void Bundle(Node page, int i, string picture)
+    {
+        var bundle = page.Child($"badge{i + 1}");
+        var shell = bundle.Image("shell").Named("badgeShell").At(ShellAt).Ordered(12).With<UISingleItemPointerLocker>().Hide();
+        shell.Add<BadgeMachineItemController>();
+        var film = bundle.Image("film").Named("badgeFilm").At(FilmAt).Ordered(13).With<UISingleItemPointerLocker>().Hide();
+        film.Add<BadgeMachineItemController>();
+
+        var image = bundle.Image(picture).Named("badgeQuadImage").At(PictureAt).Turned(-6 + 4 * i).Ordered(10).With<UISingleItemPointerLocker>();
+        image.Image($"{picture}Paper").Named("circleMask");
+        image.Image("cutGuide").Named("circleImg").NoHit().Hide();
+        image.Image("cutLine").Named("cutCircle").Filled(Fill.RadialFromTop, 0).NoHit();
+        image.Add<BadgeMachineImageController>();
+        if (i > 0)
+            image.Hide();
+    }
+
+    void BuildPress(Node page)
+    {
+        var game2 = page.Child("game2").Stretch().Hide();
+        game2.Image("badgeTray").At(-150, -855).NoHit();
+        var machine = game2.Image("machine").Named("machine").At(MachineAt).With<UIItemPointerLocker>();
+        machine.Image("anvil").At(SlotAt + (0, -220)).NoHit();
+        machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["catBadge"].EmptyPlace();
+        machine.Child("items").At(SlotAt);
+        var rays = machine.Child("completeVfx").At(SlotAt).NoHit();
+        foreach (var (k, spot) in Ring(8, 250).Index())
+            rays.Image("ray").At(spot).Turned(spot.Angle - 90).Scaled(1, 0).NoHit();
+        machine.Image("ram").Named("press").At(102, 311).NoHit();
+        machine.Image("collar").At(102, 385).NoHit();
+        machine.Image("lever").Named("handle").Pivoted(LeverPivotInArt / 480, 0.5f).At(LeverPivot).Turned(50);
+        machine.Image("leverHub").At(LeverPivot).NoHit();
+        machine.Add<BadgeMachineController>();
+
+        foreach (var (i, picture) in Pictures.Index())
+        {
+            var badge = game2.Child($"badge{i + 1}").Sized(300, 300).At(BadgeRow[i]).Ordered(12).With<UISingleItemPointerLocker>();
+            badge.Image($"{picture}Loose").Named("plain");
+            badge.Image($"{picture}Badge").Named("pressed").Hide();
+            badge.Add<BadgeMachineBadgeController>();
+        }
+    }
+
+    /// <summary>The jacket that the pressed badges are pinned on at the end.</summary>
+    static void BuildWinPanel(Node page)
+    {
+        var panel = page.Image("jacket").Named("winPanel").At(-150, -120).Scaled(0.85f).NoHit().Hide();
+        Vector2[] pins = [(-250, 250), (240, 290), (-10, -160)];
+        foreach (var (i, picture) in Pictures.Index())
+            panel.Image($"{picture}Badge").Sized(390, 390).At(pins[i]).Turned(-10 + 10 * i).Hide();
+        panel.CelebratesOnWin(delay: 0.6f);
+    }
+}
