@@ -25,7 +25,10 @@ sealed class ForgingSwordPage : UILevel
     const float SnapDistance = 0.5f;
     const float SnapAngle = 0.5f;
 
+    /// <summary>The lit stretches of the inner edge: stretch k joins points k + 1 and k + 2.</summary>
     public List<Node> lineObjs = [];
+
+    Node lineObjsParent = null!;
 
     Node effectObj = null!;
     Node particlePrefab = null!;
@@ -53,7 +56,8 @@ sealed class ForgingSwordPage : UILevel
         var points = Node.InChildrenAll<forgingSwordPointController>(true).ToArray();
         checkPoints = [.. points.Where(p => p.pointNumber is >= 1 and <= 20).OrderBy(p => p.pointNumber)];
         allPoints = [.. points.Where(p => p.Node.Parent?.Name == "InSide")];
-        lineObjs.AddRange(Node["lineObjs"].Children);
+        lineObjsParent = Node["lineObjs"];
+        lineObjs.AddRange(lineObjsParent.Children);
     }
 
     /// <summary>The outer edge does not count for the win; once the blade is true, what is left of its bend eases out with the cooling.</summary>
@@ -128,8 +132,7 @@ sealed class ForgingSwordPage : UILevel
             if (Vector2.Distance(parent.ToLocal(clickPosition).XY, local) > influenceRange)
                 continue;
             var home = parent.ToLocal(t.Position).XY;
-            // A point already home has no way to go (and no direction to normalise).
-            var u = home == local ? Vector2.Zero : (home - local).Normalized;
+            var u = (home - local).Normalized;
             float d = Vector2.Distance(local, t.LocalPosition.XY);
             float turn = Maths.DeltaAngle(p.Angle, t.Angle);
             float step = restoreProgressPerClick * 180;

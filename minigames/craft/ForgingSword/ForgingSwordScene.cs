@@ -26,7 +26,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("anvil").At(Middle + Vector2.FromAngle(Heading) * 40).Turned(Heading).NoHit();
+        page.Image("anvil").At(Middle + Vector2.FromAngle(Heading) * 60).Turned(Heading - 90).NoHit();
 
         var blade = page.Child("blade").At(Middle).Turned(Heading);
         var steel = blade.Mesh("bladeSteel", Points, 2).Named("steel").Get<FlatMesh>();
