@@ -39,9 +39,10 @@ sealed class RollingNumberController : Controller
             if (Node.Find(string.Format("MaskPos0{0}", k)) is not { } place)
                 continue;
             var slot = new DigitSlot { obj01 = place["01"], obj02 = place["02"] };
+            (slot.img01, slot.img02) = (slot.obj01.Get<Image>(), slot.obj02.Get<Image>());
             slot.obj01.Anchored = (0, 0);
             slot.obj02.Anchored = (0, digitHeight);
-            slot.obj01.Sprite = slot.obj02.Sprite = icons[0];
+            slot.img01.Sprite = slot.img02.Sprite = icons[0];
             slots[k - 1] = slot;
         }
         ForceUpdateAllDigits(CurrentNumber);
@@ -56,7 +57,7 @@ sealed class RollingNumberController : Controller
             if (slots[k] is not { } slot)
                 continue;
             int d = DigitOf(val, k);
-            slot.obj01.Sprite = slot.obj02.Sprite = icons[d];
+            slot.img01.Sprite = slot.img02.Sprite = icons[d];
             slot.obj01.Anchored = (0, 0);
             slot.obj02.Anchored = (0, MathF.Abs(digitHeight));
             slot.currentDigit = d;
@@ -76,12 +77,12 @@ sealed class RollingNumberController : Controller
             slot.activeTween01?.Kill();
             slot.activeTween02?.Kill();
             slot.currentDigit = d;
-            var (entering, leaving) = slot.isTopFirst ? (slot.obj02, slot.obj01) : (slot.obj01, slot.obj02);
+            var (entering, image, leaving) = slot.isTopFirst ? (slot.obj02, slot.img02, slot.obj01) : (slot.obj01, slot.img01, slot.obj02);
             float o = MathF.Abs(digitHeight);
             entering.Anchored = (0, o);
             leaving.Anchored = (0, 0);
-            entering.Sprite = icons[d];
-            entering.Size = icons[d].Size;
+            image.Sprite = icons[d];
+            image.SetNativeSize();
             slot.activeTween01 = entering.AnchorTo((0, 0), rollDuration);
             slot.activeTween02 = leaving.AnchorTo((0, -o), rollDuration).OnComplete(() => leaving.Anchored = (0, o));
             slot.isTopFirst = !slot.isTopFirst;
@@ -92,6 +93,8 @@ sealed class RollingNumberController : Controller
     {
         public Node obj01 = null!;
         public Node obj02 = null!;
+        public Image img01 = null!;
+        public Image img02 = null!;
         public bool isTopFirst = true;
         public int currentDigit = -1;
         public Tween? activeTween01;
