@@ -45,7 +45,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         page.StarRoot((-400, 560), (420, 640), (-470, 40), (470, -60), (-360, -560), (400, -520), (0, 860)).Ordered(50);
 
         var pieces = page.Child("stonePieceCollection");
-        pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 4, mass: 6).Hide();
+        pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 9, mass: 6).Hide();
         Page.stoneSpriteArray = [.. Art.Series("chip")];
 
         var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();

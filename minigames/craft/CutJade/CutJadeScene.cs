@@ -72,7 +72,7 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         counter.Image("board").NoHit();
         for (int k = 0; k < 7; k++)
         {
-            var window = counter.Child($"MaskPos0{k + 1}").Sized(90, 110).At(360 - k * 105, -6).Clipping().NoHit();
+            var window = counter.Child($"MaskPos0{k + 1}").Sized(90, 96).At(360 - k * 105, -6).Clipping().NoHit();
             window.Image("digit0").Named("01").NoHit();
             window.Image("digit0").Named("02").NoHit();
         }
