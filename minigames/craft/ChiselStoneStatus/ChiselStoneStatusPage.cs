@@ -20,6 +20,7 @@ sealed class ChiselStoneStatusPage : UILevel
     static readonly Vector2 StrikerAt = (132.3903f, -200.0562f);
 
     Node chipPool = null!;
+    Tween? strike;
 
     protected override void OnStart()
     {
@@ -47,20 +48,23 @@ sealed class ChiselStoneStatusPage : UILevel
         flash.Show();
         flash.KillTweens();
         flash.Scaled(0).Turned(Rand.Float(0, 360));
-        flash.ScaleTo(Rand.Float(0.8f, 1.4f), 0.02f).Ease(Ease.OutBack).Then(flash.After(0.06f, () => flash.Hide()));
+        flash.ScaleTo(Rand.Float(0.8f, 1.4f), 0.02f).Ease(Ease.OutBack).OnComplete(() => flash.After(0.06f, () => flash.Hide()));
 
+        // The mallet strikes, jars in the hand, and swings back up out of sight.
         var striker = rtChisel[1];
         striker.LocalAngle = -15;
+        strike?.Kill();
         striker.KillTweens();
         striker.Show();
-        striker.TurnTo(13, 0.02f).Ease(Ease.OutBack).OnComplete(() =>
-        {
-            striker.Scaled(1);
-            striker.ShakeScale(0.1f, 0.1f, 10, 50, fadeOut: true);
-            striker.Anchored = StrikerAt;
-            striker.ShakePosition(0.1f, (10, 10), 10, 90, snapping: false, fadeOut: true);
-            striker.TurnTo(-15, 0.2f).Ease(Ease.OutBack).OnComplete(() => striker.Hide());
-        });
+        strike = Tween.Sequence()
+            .Append(striker.TurnTo(13, 0.02f).Ease(Ease.OutBack))
+            .AppendCallback(() => striker.Scaled(1))
+            .Append(striker.ShakeScale(0.1f, 0.1f, 10, 50, fadeOut: true))
+            .AppendCallback(() => striker.Anchored = StrikerAt)
+            .Append(striker.ShakePosition(0.1f, (10, 10), 10, 90, snapping: false, fadeOut: true))
+            .Append(striker.TurnTo(-15, 0.2f).Ease(Ease.OutBack))
+            .AppendCallback(() => striker.Hide())
+            .Link(striker);
     }
 
     public void StoneStatusShake()

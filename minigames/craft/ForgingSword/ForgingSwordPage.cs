@@ -107,8 +107,17 @@ sealed class ForgingSwordPage : UILevel
         lightRect.Parent!.Show();
         lightRect.AnchorTo((353, 593), 0.8f);
         SettleOuterEdge();
-        Node["blade/hot"].FadeTo(0, 0.8f);
+        Cool();
         Win();
+    }
+
+    /// <summary>The true blade loses its glow in a breath of steam.</summary>
+    void Cool()
+    {
+        Node["blade/hot"].FadeTo(0, 0.8f);
+        var steam = Node["steam"].Children.Select(puff => puff.Get<Particles>()).ToList();
+        steam.ForEach(puff => puff.Play());
+        Node.After(1, () => steam.ForEach(puff => puff.Stop(clear: false)));
     }
 
     void HandleClick(Vector2 screenPosition)

@@ -46,6 +46,10 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
         mask.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
         mask.Hide();
 
+        var steam = page.Child("steam").NoHit();
+        foreach (float along in new[] { -420f, 0, 420 })
+            steam.Child("puff").At(Middle + Vector2.FromAngle(Heading) * along).Steam(Color.White).Tuned(puff => (puff.Autoplay, puff.Rate) = (false, 16));
+
         page.Image("impact").Named("effect").NoHit().Hide();
         page.Image("spark").Named("particlePrefab").NoHit().Hide();
 
