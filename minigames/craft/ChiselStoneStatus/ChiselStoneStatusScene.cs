@@ -50,7 +50,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
 
         var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();
         chisel.Image("flash").At(TipAt).NoHit().Hide();
-        chisel.Child("striker").Sized(520, 1000).Pivoted(0.5f, 0.05f).At(132.3903f, -200.0562f).Image("mallet").NoHit();
+        chisel.Child("striker").Sized(520, 2200).Pivoted(0.5f, 0.568f).At(132.3903f, -200.0562f).Image("mallet").NoHit();
         chisel["striker"].Hide();
         chisel.Child("targetPoint").At(TipAt).Child("dustParticleSystem").Splash(Hue.Cream, "puff").Tuned(dust =>
             (dust.Autoplay, dust.Burst, dust.Speed, dust.Size, dust.Life) = (false, 14, (200, 520), (90, 200), (0.5f, 0.9f)));
