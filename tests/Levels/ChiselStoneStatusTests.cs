@@ -33,4 +33,27 @@ public class ChiselStoneStatusTests
         Assert.Equal([false, true, false, false], cracks.Children.Select(stage => stage.Active));
         Assert.Equal(-1000, page.mouthId);
     }
+
+    /// <summary>A finger held on a lump when focus is lost does not keep every lump from taking blows afterwards.</summary>
+    [Fact]
+    public void LosingFocusFreesTheStrike()
+    {
+        using var rehearsal = new Rehearsal("ChiselStoneStatusPage");
+        var game = rehearsal.Game;
+        var page = rehearsal.Opened<ChiselStoneStatusPage>();
+        var (first, second) = (page.allStones[0], page.allStones[3]);
+
+        game.Input.Press(0, first.Node.ScreenPosition);
+        game.Step();
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        game.Run(0.2f);
+        game.Input.Press(1, second.Node.ScreenPosition);
+        game.Step();
+        game.Input.Release(1);
+        game.Run(0.2f);
+
+        Assert.Equal(2, second.curPressVal);
+    }
 }

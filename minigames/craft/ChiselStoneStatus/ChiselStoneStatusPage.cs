@@ -34,6 +34,14 @@ sealed class ChiselStoneStatusPage : UILevel
         rtChisel.Hide();
     }
 
+    /// <summary>A finger that was down when the game lost focus will never be lifted here, so it no longer holds the strike.</summary>
+    protected override void OnFocus(bool focused)
+    {
+        base.OnFocus(focused);
+        if (!focused)
+            mouthId = -1000;
+    }
+
     public void ClickStone(Vector2 screenPos)
     {
         var world = Camera.Main.ScreenToWorld(screenPos).WithZ(0);
