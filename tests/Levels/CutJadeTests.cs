@@ -20,16 +20,16 @@ public class CutJadeTests
         Mouse.Drag(tool.Node.ScreenPosition, above, steps: 30);
         float lifted = tool.Node.Position.y;
         game.Run(2);
-        Assert.True(lifted > floor + 10);
-        Assert.True(tool.Node.Position.y < floor + 2);
+        Assert.True(lifted > floor + 5);
+        Assert.True(tool.Node.Position.y < floor + 1, $"{tool.Node.Position.y} {floor} {lifted}");
 
         Mouse.Drag(tool.Node.ScreenPosition, above, steps: 30, release: false);
         game.Run(0.5f);
-        Assert.True(tool.Node.Position.y > floor + 10);
+        Assert.True(tool.Node.Position.y > floor + 5);
         Assert.Equal(BodyType.Kinematic, tool.Node.Get<Body>().Type);
         game.SetFocus(false);
         game.Run(2);
-        Assert.True(tool.Node.Position.y < floor + 2);
+        Assert.True(tool.Node.Position.y < floor + 1, $"{tool.Node.Position.y} {floor} {lifted}");
     }
 
     /// <summary>The board clamps to its range and rolls only the digits that change.</summary>

@@ -52,7 +52,7 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
 
         page.Person("grandmaCalm", (480, -1235)).Scaled(0.52f).NoHit().SmilesOnWin();
 
-        var tool = page.Child("tool").Sized(300, 640).At(-430, -760).Body(BodyType.Dynamic, gravity: 3, mass: 2);
+        var tool = page.Child("tool").Sized(300, 640).At(-130, -760).Body(BodyType.Dynamic, gravity: 3, mass: 2);
         tool.BoxCollider(240, 620);
         var art = tool.Image("grinder").Named("visual");
         art.Image("disc").Named("gear").At(DiscAt).NoHit();
