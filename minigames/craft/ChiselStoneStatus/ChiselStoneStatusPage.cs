@@ -181,14 +181,14 @@ sealed class ChiselStoneStatusStoneController : Controller<ChiselStoneStatusPage
 
     public bool IsOk => isOk;
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
         coll2d = Node.Get<Collider>();
         crackCollection = Node["crackCollection"];
         piece = Node.Find("concave");
     }
 
-    public bool AdmitsHit(Vector2 screenPoint) => Node.Get<Collider>().Contains(Camera.Main.ScreenToWorld(screenPoint));
+    public bool AdmitsHit(Vector2 screenPoint) => coll2d.Contains(Camera.Main.ScreenToWorld(screenPoint));
 
     public override void OnPointerDown(PointerEvent e)
     {
