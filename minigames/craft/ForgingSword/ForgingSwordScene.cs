@@ -39,7 +39,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
 
         var lines = page.Child("lineObjs").At(Middle).Turned(Heading).NoHit();
         for (int k = 0; k < Points - 1; k++)
-            lines.Child($"line{k + 1}").Line(Color.Hex("fff6c8"), 16, Edge(k, -1) + (0, 14), Edge(k + 1, -1) + (0, 14)).Styled(line => line.RoundCaps = true).Hide();
+            lines.Child($"line{k + 1}").Line(Color.White, 22, Edge(k, -1) + (0, 18), Edge(k + 1, -1) + (0, 18)).Styled(line => line.RoundCaps = true).Hide();
 
         var mask = page.Image("bladeMask").Named("mask").At(Middle).Masking(showPicture: false).NoHit();
         mask.Image("gleam").Named("light").Turned(Heading).NoHit();
