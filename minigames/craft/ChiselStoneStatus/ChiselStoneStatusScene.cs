@@ -26,7 +26,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
     {
         page.Backdrop();
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
-        page.Person("kidCapCalm", (-530, -1210)).Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (-530, -1210)).Named("kid").Scaled(0.5f).NoHit().SmilesOnWin();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
         statue.CelebratesOnWin(delay: 0.3f);

@@ -50,7 +50,7 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         page.Child("wallLeft").At(-760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
 
-        page.Person("grandmaCalm", (480, -1235)).Scaled(0.52f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (480, -1235)).Named("carver").Scaled(0.52f).NoHit().SmilesOnWin();
 
         var tool = page.Child("tool").Sized(300, 640).At(-130, -760).Body(BodyType.Dynamic, gravity: 3, mass: 2);
         tool.BoxCollider(240, 620);

@@ -187,6 +187,9 @@ sealed class CutJadeToolController : Controller<CutJadePage>
         int n = (int)(1_000_000 * Maths.Clamp01(r));
         if (n != lastNumber)
             rolCol.CurrentNumber = n;
+        // Half way, the old carver sees how fine the jade is and stares.
+        if (n >= 500_000 && lastNumber < 500_000)
+            page.Node["carver"].Get<Image>().Sprite = page.Node.Art["grandmaWow"];
         if (r >= FinishShare)
         {
             rawImage_mask.rawImage.FadeTo(0, 0.1f);
