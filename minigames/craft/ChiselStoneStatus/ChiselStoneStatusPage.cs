@@ -150,9 +150,9 @@ sealed class ChiselStoneStatusPage : UILevel
     public void CheckWin()
     {
         dustParticleSystem.Play();
-        // Once half the lumps are off, the boy can see the lion coming and stares.
+        // Once half the lumps are off, she can see the lion coming and stares.
         if (allStones.Count(stone => stone.IsOk) * 2 >= allStones.Length)
-            Node["kid"].Get<Image>().Sprite = Node.Art["kidCapWow"];
+            Node["watcher"].Get<Image>().Sprite = Node.Art["mumWow"];
         if (allStones.Any(stone => !stone.IsOk))
             return;
         rtStoneStatus.TurnTo(0, 0.1f);

@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.ChiselStoneStatus;
 
-/// <summary>A stone lion on its plinth in the mason's yard, still wearing six rough lumps; the boy who will have it by his gate looks on.</summary>
+/// <summary>A stone lion on its plinth in the mason's yard, still wearing six rough lumps; the mother who will have it by her gate looks on.</summary>
 [Template("ChiselStoneStatusPage")]
 sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
 {
@@ -26,7 +26,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
     {
         page.Backdrop();
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
-        page.Person("kidCapCalm", (-530, -1210)).Named("kid").Scaled(0.5f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
         statue.CelebratesOnWin(delay: 0.3f);
