@@ -1,0 +1,61 @@
+namespace Plinkaroo.Levels.ChiselStoneStatus;
+
+/// <summary>A stone lion on its plinth in the mason's yard, still wearing six rough lumps; the mother who will have it by her gate looks on.</summary>
+[Template("ChiselStoneStatusPage")]
+sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
+{
+    static readonly Vector2 StatueAt = (40, -120);
+
+    const float ArtScale = 1.12f;
+
+    /// <summary>From the chisel's middle to its tip, as drawn.</summary>
+    static readonly Vector2 TipAt = (-200, 940);
+
+    /// <summary>Each lump: its sprite, its place on the statue, its turn and the size of its cracks.</summary>
+    static readonly (string sprite, Vector2 at, float turn, float cracks)[] Lumps =
+    [
+        ("lumpA", (-10, 470), 0, 1.1f),
+        ("lumpB", (-300, 250), 8, 0.9f),
+        ("lumpC", (290, 210), -6, 0.9f),
+        ("lumpD", (10, -60), 0, 1),
+        ("lumpB", (-170, -330), -164, 0.85f),
+        ("lumpC", (180, -340), 172, 0.85f),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
+        page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
+
+        var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
+        statue.CelebratesOnWin(delay: 0.3f);
+        var art = statue.Child("carving").Sized(960, 1360).Scaled(ArtScale);
+        art.Image("statue").NoHit();
+        foreach (var (index, (sprite, at, turn, cracks)) in Lumps.Index())
+        {
+            var lump = art.Image(sprite).Named($"lump{index + 1}").At(at).Turned(turn);
+            lump.OutlineCollider();
+            var stages = lump.Child("crackCollection").Turned(-turn).Scaled(cracks).NoHit();
+            foreach (var stage in Art.Series("crack"))
+                stages.Image(stage).Hide();
+            lump.Add<ChiselStoneStatusStoneController>();
+        }
+
+        page.StarRoot((-400, 560), (420, 640), (-470, 40), (470, -60), (-360, -560), (400, -520), (0, 860)).Ordered(50);
+
+        var pieces = page.Child("stonePieceCollection");
+        pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 9, mass: 6).Hide();
+        Page.stoneSpriteArray = [.. Art.Series("chip")];
+
+        var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();
+        chisel.Image("flash").At(TipAt).NoHit().Hide();
+        chisel.Child("striker").Sized(520, 2200).Pivoted(0.5f, 0.568f).At(132.3903f, -200.0562f).Image("mallet").NoHit();
+        chisel["striker"].Hide();
+        chisel.Child("targetPoint").At(TipAt).Child("dustParticleSystem").Splash(Hue.Cream, "puff").Tuned(dust =>
+            (dust.Autoplay, dust.Burst, dust.Speed, dust.Size, dust.Life) = (false, 14, (200, 520), (90, 200), (0.5f, 0.9f)));
+        chisel.PutsAwayOnWin(outOfFrame: true);
+
+        page.FirstMoveHint(art["lump4"]);
+    }
+}

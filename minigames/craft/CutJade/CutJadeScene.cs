@@ -1,0 +1,81 @@
+namespace Plinkaroo.Levels.CutJade;
+
+/// <summary>
+/// The jade cutter's bench: a rough boulder on it, the value board above, the grinder on the floor in front and the old
+/// carver beside it. Under the boulder's rock lies a skin, and under that the jade; one pixel of each layer is one unit of "visual".
+/// </summary>
+[Template("CutJadePage")]
+sealed class CutJadeScene : LevelScene<CutJadePage>
+{
+    static readonly Vector2 StoneAt = (0, 70);
+
+    /// <summary>The stone's pictures are shown this much larger than their pixels.</summary>
+    const float StoneScale = 1.4f;
+
+    /// <summary>From the grinder's middle to its disc's hub, and from the hub to the rim where it bites, as drawn.</summary>
+    static readonly Vector2 DiscAt = (0, -190);
+    const float DiscReach = 100;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("bench").At(0, -700).NoHit();
+        page.Image("stoneShadow").At(StoneAt.x, StoneAt.y - 400).NoHit();
+
+        var winpage = page.Child("winpage").At(StoneAt).NoHit();
+        winpage.Image("rays").Tinted(Hue.Yellow).Faded(0.35f).Scaled(1.6f).NoHit();
+        winpage.Image("ring").Named("circle").NoHit();
+        winpage.StarRoot((-520, 380), (540, 300), (-600, -60), (600, -120), (-330, 560), (360, 600)).Named("stars");
+        winpage.Hide();
+
+        var root = page.Child("root").At(StoneAt);
+        var visual = root.Child("visual").Sized(760, 600).Scaled(StoneScale);
+        visual.Image("jade").Named("stone").NoHit();
+        visual.RawImage("jadeSkin").Named("RawImage_mask").NoHit().Add<CutJadeRawImageController>();
+        visual.RawImage("rock").Named("RawImage_cover").NoHit().Add<CutJadeRawImageController>();
+        root.CelebratesOnWin(delay: 0.4f, kind: Celebration.Gems);
+
+        BuildCounter(page.Child("counter").At(0, 800));
+
+        var chip = page.Child("parPool").Child("par").Sized(140, 140).Body(BodyType.Kinematic, gravity: 3).NoHit();
+        foreach (var look in new[] { "chip1", "chip2", "chip3", "dust" })
+            chip.Image(look).NoHit().Hide();
+        chip.Hide();
+        var spark = page.Child("firePool").Child("par").Sized(90, 30).NoHit();
+        foreach (var look in new[] { "spark1", "spark2", "spark3" })
+            spark.Image(look).NoHit().Hide();
+        spark.Hide();
+
+        page.Child("floor").At(0, -1100).Sized(1600, 40).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
+
+        page.Person("grandmaCalm", (480, -1235)).Named("carver").Scaled(0.52f).NoHit().SmilesOnWin();
+
+        var tool = page.Child("tool").Sized(300, 640).At(-130, -760).Body(BodyType.Dynamic, gravity: 3, mass: 2);
+        tool.BoxCollider(240, 620);
+        var art = tool.Image("grinder").Named("visual");
+        art.Image("disc").Named("gear").At(DiscAt).NoHit();
+        art.Image("guard").At(DiscAt).NoHit();
+        art.Child("checkPos").At(DiscAt + (0, -DiscReach));
+        var flare = art.Child("par").At(DiscAt + (0, -DiscReach)).NoHit();
+        flare.Image("flare1").NoHit().Hide();
+        flare.Image("flare2").NoHit().Hide();
+        tool.Add<CutJadeToolController>();
+
+        page.FirstMoveHint(tool, to: root);
+    }
+
+    /// <summary>The value board: seven windows, the ones on the right, each with two digits that take turns.</summary>
+    void BuildCounter(Node counter)
+    {
+        counter.Image("board").NoHit();
+        for (int k = 0; k < 7; k++)
+        {
+            var window = counter.Child($"MaskPos0{k + 1}").Sized(90, 96).At(360 - k * 105, -6).Clipping().NoHit();
+            window.Image("digit0").Named("01").NoHit();
+            window.Image("digit0").Named("02").NoHit();
+        }
+        counter.Add(new RollingNumberController { icons = [.. Enumerable.Range(0, 10).Select(d => counter.Art[$"digit{d}"])] });
+    }
+}
