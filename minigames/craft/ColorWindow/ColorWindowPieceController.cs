@@ -14,10 +14,15 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
     Node originParent = null!;
     float originScale;
     Vector2 posDelta;
+
+    /// <summary>Screen pixels to a canvas unit.</summary>
+    float scaleFactor;
     Node? targetObj;
 
     protected override void OnCreate()
     {
+        // The main canvas draws a unit to a screen pixel.
+        scaleFactor = 1;
         uIDepth = Node.Get<UIDepth>();
         originParent = Node.Parent!;
         originScale = Node.Scale.x;
@@ -44,9 +49,9 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
         if (!IsDragged || isOk || IsPausedOrWon)
             return;
         Node.Position = (e.World.XY + posDelta).WithZ(0);
-        var half = MainCanvas.Size / 2;
-        var size = Node.Size / 2;
-        Node.Anchored = (Maths.Clamp(Node.Anchored.x, -half.x + size.x, half.x - size.x), Maths.Clamp(Node.Anchored.y, -half.y + size.y, half.y - size.y));
+        var screen = new Vector2(Screen.Width, Screen.Height) / scaleFactor / 2;
+        var half = Node.Size / 2;
+        Node.Anchored = (Maths.Clamp(Node.Anchored.x, -screen.x + half.x, screen.x - half.x), Maths.Clamp(Node.Anchored.y, -screen.y + half.y, screen.y - half.y));
     }
 
     public override void OnPointerUp(PointerEvent e)

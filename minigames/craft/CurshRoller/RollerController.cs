@@ -29,6 +29,9 @@ sealed class RollerController : Controller<CurshRollerPage>
     RawImage rollerStripeRawImg = null!;
     Vector2 lastPos;
     Vector2 posDelta;
+
+    /// <summary>Screen pixels to a canvas unit.</summary>
+    float scaleFactor;
     bool isSFXBrushed;
     /// <summary>The wall pixel of the last print, or none since the finger came down.</summary>
     Vector2? lastPrint;
@@ -38,6 +41,8 @@ sealed class RollerController : Controller<CurshRollerPage>
 
     protected override void OnCreate()
     {
+        // The main canvas draws a unit to a screen pixel.
+        scaleFactor = 1;
         board = page.Node["Board"];
         rollerStripeRawImg = Node["RollerBoard/RollerMain/RollerStripe"].Get<RawImage>();
     }
@@ -74,9 +79,9 @@ sealed class RollerController : Controller<CurshRollerPage>
         if (IsPausedOrWon)
             return;
         Node.Position = (e.World.XY + posDelta).WithZ(0);
-        var canvas = MainCanvas.Size;
+        var screen = new Vector2(Screen.Width, Screen.Height) / scaleFactor / 2;
         var half = Node.Size / 2;
-        Node.Anchored = (Maths.Clamp(Node.Anchored.x, -canvas.x / 2 + half.x, canvas.x / 2 - half.x), Maths.Clamp(Node.Anchored.y, -canvas.y / 2, canvas.y / 2 - half.y));
+        Node.Anchored = (Maths.Clamp(Node.Anchored.x, -screen.x + half.x, screen.x - half.x), Maths.Clamp(Node.Anchored.y, -screen.y, screen.y - half.y));
 
         var uv = rollerStripeRawImg.UvRect;
         rollerStripeRawImg.UvRect = new Rect(uv.x, uv.y + (e.World.y - lastPos.y) * -0.5f, uv.width, uv.height);
