@@ -71,7 +71,8 @@ sealed class RollerController : Controller<CurshRollerPage>
         posDelta = Node.Position.XY - e.World.XY;
         lastPos = e.World.XY;
         isSFXBrushed = false;
-        lastPrint = null;
+        // The stroke starts where the head came down, so the first quick move leaves no gap behind it.
+        lastPrint = HeadPixel();
     }
 
     public override void OnDrag(PointerEvent e)
