@@ -13,10 +13,10 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var head = page.Image("head").At(HeadAt).NoHit();
+        var head = Page.head = page.Image("head").At(HeadAt).NoHit();
         Page.mouth = head.Image("mouth").At(0, -300).NoHit();
         Page.mouth.SmilesOnWin("mouthJoy");
-        head.CelebratesOnWin(0.2f);
+        head.IsAFace(480).CelebratesOnWin(0.2f);
         page.Image("bench").At(0, -1000).NoHit();
         page.Child("benchTop").At(0, -880).Sized(1360, 100).Body(BodyType.Static).BoxCollider();
         page.Image("pots").At(-110, -620).NoHit();
