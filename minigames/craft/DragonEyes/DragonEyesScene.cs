@@ -13,7 +13,7 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var head = Page.head = page.Image("head").At(HeadAt).NoHit();
+        var head = page.Image("head").At(HeadAt).NoHit();
         Page.mouth = head.Image("mouth").At(0, -300).NoHit();
         Page.mouth.SmilesOnWin("mouthJoy");
         head.IsAFace(480).CelebratesOnWin(0.2f);
