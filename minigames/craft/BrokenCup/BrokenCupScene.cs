@@ -38,7 +38,10 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
             foreach (var (i, outline) in outlines.Index())
             {
                 var (hole, home) = glaze.Cut(outline, 0);
-                holes.Image(hole.Silhouette(Color.Hex("70422f"))).Named($"Piece{i + 1}").At(home).NoHit();
+                // The cracks that run out from the hole go with it when the piece is back in.
+                var gone = holes.Child($"Piece{i + 1}").At(home);
+                gone.Image("crack").Turned(i * 77).NoHit();
+                gone.Image(hole.Silhouette(Color.Hex("70422f"))).NoHit();
                 var gap = area.Image(hole).Named($"Piece{i + 1}").At(home).NoHit().CircleCollider(90).AsTrigger();
                 gap.Get<Image>().Enabled = false;
             }
