@@ -9,8 +9,6 @@ sealed class BrokenCupPage : UILevel
     /// <summary>Width of one copy of the bowl's surface: once round it.</summary>
     public const float AreaWidth = 1188;
 
-    public Node rim = null!;
-
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -47,8 +47,7 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
             }
         }
         mask.Image("bowlShade").NoHit();
-        Page.rim = page.Image("rim").At(BowlAt.x, BowlAt.y + BowlSize.y / 2 + 10).NoHit();
-        Page.rim.SmilesOnWin("rimTea");
+        page.Image("rim").At(BowlAt.x, BowlAt.y + BowlSize.y / 2 + 10).NoHit();
         mask.CelebratesOnWin(0.3f);
 
         page.Child("tableFront").At(0, -1050).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
