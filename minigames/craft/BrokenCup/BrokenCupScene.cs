@@ -54,7 +54,7 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         page.Child("wallLeft").At(-770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         // The one whose tea bowl it is waits by the table.
-        page.Person("grandmaCalm", (540, -1228)).Scaled(0.58f).SmilesOnWin();
+        page.Person("grandmaCalm", (505, -1228)).Scaled(0.58f).SmilesOnWin();
         foreach (var (i, outline) in outlines.Index())
         {
             var (shard, _) = glaze.Cut(outline);
