@@ -21,7 +21,7 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         var roller = page.Image("roller").Named("Roller").At(430, -990);
         var head = roller.Child("RollerBoard").At(0, 120);
         var main = head.Image("rollerHead").Named("RollerMain");
-        var stripe = main.RawImage("rollerSkin").Named("RollerStripe").Sized(372, 90);
+        var stripe = main.RawImage("rollerSkin").Named("RollerStripe").Sized(334, 90);
         var skin = stripe.Get<RawImage>();
         (skin.Wrap, skin.UvRect) = (Wrap.Repeat, new Rect(0, 0, 0.93f, 0.45f));
         main.Image("rollerShine");

@@ -11,8 +11,8 @@ sealed class CurshRollerWalkthrough : Walkthrough<CurshRollerPage>
         bool leftwards = true;
         for (float y = 930; y > -920; y -= 108)
         {
-            rows.Add(new Vector2(leftwards ? 500 : -500, y));
-            rows.Add(new Vector2(leftwards ? -500 : 500, y));
+            rows.Add(new Vector2(leftwards ? 540 : -540, y));
+            rows.Add(new Vector2(leftwards ? -540 : 540, y));
             leftwards = !leftwards;
         }
         Press(((Spot)roller).Offset((0, -85)));
