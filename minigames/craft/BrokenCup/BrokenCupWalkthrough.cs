@@ -17,7 +17,10 @@ sealed class BrokenCupWalkthrough : Walkthrough<BrokenCupPage>
                 Wait(0.3f);
                 gap = NearestGap(mask, shard.Node.Name);
             }
-            Carry(shard.Node, gap);
+            // Held by its edge, so that its pattern shows as it goes in.
+            Press(((Spot)shard.Node).Offset((40, -50)));
+            MoveTo(gap, tip: shard.Node);
+            Release();
             Wait(0.5f);
         }
     }
