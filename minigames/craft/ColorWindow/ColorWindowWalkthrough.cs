@@ -9,7 +9,10 @@ sealed class ColorWindowWalkthrough : Walkthrough<ColorWindowPage>
         while (page.contentRt.Children.FirstOrDefault(holder => holder.Scale.x > 0.9f) is { } holder)
         {
             var piece = holder.Children.First(child => child.Has<ColorWindowPieceController>());
-            Carry(piece, openings[piece.Name]);
+            // Held near its lower edge, so that its colours show on the way.
+            Press(((Spot)piece).Offset((30, -50)));
+            MoveTo(openings[piece.Name], tip: piece);
+            Release();
             Wait(0.5f);
         }
     }
