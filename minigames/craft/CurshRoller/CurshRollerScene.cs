@@ -3,10 +3,8 @@ namespace Plinkaroo.Levels.CurshRoller;
 [Template("CurshRollerPage")]
 sealed class CurshRollerScene : LevelScene<CurshRollerPage>
 {
-    /// <summary>The wall, a pixel per unit: large enough that one sample in nine passes the win count.</summary>
-    public static readonly Vector2 WallSize = (1400, 2240);
-
-    /// <summary>The wall's middle, keeping its top below the buttons' band.</summary>
+    /// <summary>The wall's middle, keeping its top below the buttons' band. Its picture is 1400 x 2240, a pixel per unit: large
+    /// enough that one sample in nine passes the win count.</summary>
     public static readonly Vector2 WallAt = (0, -146);
 
     protected override void Build(Node page)
