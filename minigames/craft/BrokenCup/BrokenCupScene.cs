@@ -58,7 +58,7 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         foreach (var (i, outline) in outlines.Index())
         {
             var (shard, _) = glaze.Cut(outline);
-            page.Image(shard).Named($"Piece{i + 1}").At(Lying[i]).Turned(i % 2 == 0 ? 14 : -18).Depth(10)
+            page.Image(shard).Named($"Piece{i + 1}").At(Lying[i]).Turned(i % 2 == 0 ? 14 : -18).Shadowed(8, -12).Depth(10)
                 .Body(gravity: 3, angularDrag: 2).OutlineCollider().With<BrokenCupPieceController>();
         }
         page.FirstMoveHint(page["Piece1"], mask["Area01"]["Piece1"]);
