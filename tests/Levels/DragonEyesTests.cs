@@ -1,0 +1,35 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.DragonEyes;
+
+namespace Plinkaroo.Tests.Craft;
+
+public class DragonEyesTests
+{
+    static int TimesPlayed(string clip) => Mixer.Current.Played.Count(name => name == clip);
+
+    /// <summary>An eye let go over its socket but off its middle falls away; let go on the middle it stays, and only the
+    /// second eye to settle rings the chime.</summary>
+    [Fact]
+    public void AnEyeSettlesOnlyOnItsSocketsMiddle()
+    {
+        using var rehearsal = new Rehearsal("DragonEyesPage");
+        var page = rehearsal.Opened<DragonEyesPage>();
+        var eyes = page.Node.Children.Where(child => child.Has<DragonEyesController>()).ToList();
+        Node SocketOf(Node eye) => page.Node.Children.First(child => child.Name == eye.Name && !child.Has<DragonEyesController>());
+
+        var first = eyes[0];
+        Mouse.Carry(first, SocketOf(first).ScreenPosition + new Vector2(80, 0));
+        rehearsal.Game.Run(1);
+        Assert.False(first.Get<DragonEyesController>().isOk);
+        Assert.True(first.ScreenPosition.y < SocketOf(first).ScreenPosition.y - 300);
+
+        Mouse.Carry(first, SocketOf(first).ScreenPosition);
+        Assert.True(first.Get<DragonEyesController>().isOk);
+        Assert.Equal(0, TimesPlayed("longyanding"));
+        Assert.False(page.IsWin);
+
+        Mouse.Carry(eyes[1], SocketOf(eyes[1]).ScreenPosition);
+        Assert.Equal(1, TimesPlayed("longyanding"));
+        Assert.True(page.IsWin);
+    }
+}
