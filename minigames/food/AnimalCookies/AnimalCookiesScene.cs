@@ -21,7 +21,7 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
 
         // A deep bowl, so that the cookies heap up in it.
         var dish = page.Image("dishBack").At(-250, -770).NoHit();
-        dish.ChainCollider((-440, 190), (-430, 40), (-370, -90), (-260, -180), (-130, -220), (130, -220), (260, -180), (370, -90), (430, 40), (440, 190))
+        dish.ChainCollider((-440, 200), (-410, 40), (-340, -70), (-230, -140), (-110, -160), (110, -160), (230, -140), (340, -70), (410, 40), (440, 200))
             .Surface(friction: 0.45f, bounce: 0.05f);
 
         Page.toddler = page.Person("toddlerCalm", (450, -1210)).Scaled(0.72f).NoHit();
@@ -29,7 +29,7 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         var cookies = Page.cookies = page.Child("Cookies");
         foreach (var (i, animal) in Animals.Index())
             cookies.Image(animal).Scaled(Rand.Float(1.05f, 1.2f)).Turned(Rand.Float(-20, 20)).Hide()
-                .Body(BodyType.Dynamic, gravity: 3, simulated: false).CircleCollider(88).Surface(friction: 0.5f, bounce: 0.25f);
+                .Body(BodyType.Dynamic, gravity: 3, simulated: false).CircleCollider(74).Surface(friction: 0.3f, bounce: 0.1f);
 
         // The level makes no sound of its own, so its cheer rings no chime.
         Page.dish = page.Image("dishFront").At(-250, -770).NoHit();

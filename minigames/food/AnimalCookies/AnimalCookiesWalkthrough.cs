@@ -18,6 +18,6 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         Scrub((30, 200), () => page.AllOut);
         Release();
         // A toy with no win: stay to see the last cookie land and the toddler's delight.
-        Wait(2.5f);
+        Wait(3.5f);
     }
 }
