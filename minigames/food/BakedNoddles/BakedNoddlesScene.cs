@@ -46,10 +46,11 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         }
 
         // The buns are served on the counter in front of the stove that fried them.
-        var winPage = root.Child("winPage").At(0, -960).Hide();
-        winPage.Image("rays").Named("mask").At(-170, 150).Tinted(Hue.Yellow.WithAlpha(0.12f)).Scaled(0.35f).NoHit();
-        winPage.Image("placemat").At(0, -250).NoHit();
-        winPage.Image("noodlePlate").At(-170, 110).Scaled(0.7f).NoHit();
+        var winPage = root.Child("winPage").At(0, -900).Hide();
+        // The glow behind the plate stays faint as it spreads, so that the stove behind is not dimmed.
+        winPage.Image("glow").Named("mask").At(-190, 250).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
+        winPage.Image("placemat").At(0, -150).NoHit();
+        winPage.Image("noodlePlate").At(-190, 250).Scaled(0.85f).NoHit();
         winPage.CelebratesOnWin();
         page.Cheer("grandma", (480, -1240)).Scaled(0.5f);
     }

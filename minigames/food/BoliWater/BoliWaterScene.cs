@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BoliWater;
 sealed class BoliWaterScene : LevelScene<BoliWaterPage>
 {
     static readonly Vector2 KettleAt = (290, -120);
-    static readonly Vector2 BellowsAt = (-440, -800);
+    static readonly Vector2 BellowsAt = (-405, -800);
 
     protected override void Build(Node page)
     {
