@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.ChopForsoup;
 [Template("ChopForsoupPage")]
 sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
 {
-    static readonly Vector2 FoodAt = (-50, -240);
-    static readonly Vector2 BowlAt = (520, -400);
+    static readonly Vector2 FoodAt = (-20, -240);
+    static readonly Vector2 BowlAt = (545, -420);
 
     /// <summary>The pictures of the ingredients, in the order they come, with their sizes.</summary>
     static readonly (string sprite, Vector2 size)[] Foods =
@@ -18,9 +18,9 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(-110, -330).Scaled(0.8f).NoHit();
+        page.Image("board").At(-90, -330).Scaled(0.8f).NoHit();
         // What has been chopped waits in a bowl beside the board until the pot comes.
-        var prep = page.Child("prep").At(BowlAt).Scaled(0.85f).With<PrepBowl>();
+        var prep = page.Child("prep").At(BowlAt).Scaled(0.75f).With<PrepBowl>();
         prep.Image("prepBack").NoHit();
         foreach (var i in Enumerable.Range(1, 5))
             prep.Image($"pile{i}").NoHit().Hide();
@@ -69,7 +69,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         if (name == "food01")
         {
             // The leafy top, which flies off in its three leaves.
-            var top = food.Image("carrotTop").Named("01").At(-size.x / 2 - 60, 20).NoHit();
+            var top = food.Image("carrotTop").Named("01").At(-size.x / 2 - 30, 20).NoHit();
             foreach (var (spot, turn) in new[] { ((Vector2)(-40, 60), 30f), ((Vector2)(-60, 0), 0f), ((Vector2)(-40, -60), -30f) })
                 top.Image("leaf").At(spot).Turned(turn).NoHit().Body(BodyType.Kinematic, gravity: 5);
         }
