@@ -24,7 +24,7 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         body.Child("bornRect").Sized(360, 220).At(-30, -70);
         body.Child("bornL").At(-200, 250);
         body.Child("bornR").At(300, 130);
-        body.Child("spoutSteam").At(335, 200).Turned(15).Steam(Color.Hex("ffffff"), "puff")
+        body.Child("spoutSteam").At(335, 200).Turned(30).Steam(Color.Hex("ffffff"), "puff")
             .Tuned(p => { p.Autoplay = false; p.Rate = 30; p.Size = (200, 340); p.Speed = (320, 460); });
         kettle.Child("checkPos").At(0, 120);
         Page.kettle = kettle;
