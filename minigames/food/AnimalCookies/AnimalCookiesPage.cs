@@ -20,6 +20,22 @@ sealed class AnimalCookiesPage : UILevel
 
     protected override void OnCreate() => spawnPos = Node["CookieBag/SpawnPoint"];
 
+    /// <summary>The emptied bag stands back up on its shelf, slack, so that nothing is left hanging over the bowl.</summary>
+    void PutBagBack()
+    {
+        var bag = Node["CookieBag"];
+        bag["bagEmpty"].Show();
+        bag.PutAway(bagRest, seconds: 0.5f, angle: 0);
+    }
+
+    Vector2 bagRest;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        bagRest = Node["CookieBag"].Anchored;
+    }
+
     /// <summary>Drops the next cookie out of the bag's mouth.</summary>
     public void spawnCookies()
     {
@@ -38,7 +54,8 @@ sealed class AnimalCookiesPage : UILevel
             CallAfter(LandingSeconds, () =>
             {
                 toddler.Rejoice();
-                this.Celebrate(dish, chime: false);
+                PutBagBack();
+                this.Celebrate(dish, chime: false, kind: Celebration.Hearts);
             });
     }
 }

@@ -14,10 +14,10 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         Until(() => bag.bagOpened);
         // Tip the bag over the bowl and shake it until it is empty.
         Press(bag);
-        MoveTo((110, -40));
-        Scrub((40, 260), () => page.AllOut);
+        MoveTo((190, 20));
+        Scrub((30, 200), () => page.AllOut);
         Release();
         // A toy with no win: stay to see the last cookie land and the toddler's delight.
-        Wait(2.5f);
+        Wait(3.5f);
     }
 }

@@ -45,12 +45,13 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
             piece.Add<BakedPuzzleController>();
         }
 
-        var winPage = root.Child("winPage").At(0, 180).Hide();
-        winPage.Image("rays").Named("mask").Tinted(Hue.Yellow.WithAlpha(0.35f)).Scaled(0.6f).NoHit();
-        // The stove is done with: a cloth goes over the griddle and the plate is served on it.
-        winPage.Image("placemat").At(0, -260).NoHit();
-        winPage.Image("noodlePlate").NoHit();
+        // The buns are served on the counter in front of the stove that fried them.
+        var winPage = root.Child("winPage").At(0, -900).Hide();
+        // The glow behind the plate stays faint as it spreads, so that the stove behind is not dimmed.
+        winPage.Image("glow").Named("mask").At(-190, 250).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
+        winPage.Image("placemat").At(0, -150).NoHit();
+        winPage.Image("noodlePlate").At(-190, 250).Scaled(0.85f).NoHit();
         winPage.CelebratesOnWin();
-        page.Cheer("mum", (0, -1220)).Scaled(0.55f);
+        page.Cheer("grandma", (480, -1240)).Scaled(0.5f);
     }
 }

@@ -105,6 +105,7 @@ sealed class BoliWaterPage : UILevel
         puff.Position = pipe["bornPos"].Position;
         puff.SetParent(pipe, keepWorldPose: true);
         puff.Scale = Vector3.One * Rand.Float(1.2f, 1.8f);
+        puff.Tinted(AirTint);
         puff.Get<Collider>().Enabled = true;
         puff.Get<Body>().GravityScale = Rand.Int(-2, 0);
         puff.Active = true;
@@ -230,8 +231,12 @@ sealed class BoliWaterPage : UILevel
         drop[0].FadeTo(0, 0.3f).Delay(0.2f).OnComplete(() => drop.Destroy());
     }
 
+    /// <summary>Air in the flue is pale; the same bubbles in the kettle are water blue.</summary>
+    static readonly Color AirTint = Color.Hex("f4f8fb"), WaterTint = Color.Hex("7fd3f0");
+
     void parReset(Node obj)
     {
+        obj.Tinted(WaterTint);
         obj.Active = false;
         obj.Get<Body>().Stop();
         obj.Scale = Vector3.One;

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.BoliWater;
 sealed class BoliWaterScene : LevelScene<BoliWaterPage>
 {
     static readonly Vector2 KettleAt = (290, -120);
-    static readonly Vector2 BellowsAt = (-440, -800);
+    static readonly Vector2 BellowsAt = (-405, -800);
 
     protected override void Build(Node page)
     {
@@ -24,8 +24,8 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         body.Child("bornRect").Sized(360, 220).At(-30, -70);
         body.Child("bornL").At(-200, 250);
         body.Child("bornR").At(300, 130);
-        body.Child("spoutSteam").At(335, 200).Turned(15).Steam(Color.Hex("ffffff"), "puff")
-            .Tuned(p => { p.Autoplay = false; p.Rate = 22; p.Size = (140, 240); p.Speed = (320, 460); });
+        body.Child("spoutSteam").At(335, 200).Turned(30).Steam(Color.Hex("ffffff"), "puff")
+            .Tuned(p => { p.Autoplay = false; p.Rate = 30; p.Size = (200, 340); p.Speed = (320, 460); });
         kettle.Child("checkPos").At(0, 120);
         Page.kettle = kettle;
         Page.fires = fires;
@@ -42,7 +42,9 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         pipe.Child("bornPos").At(0, -700);
         Page.pipe = pipe;
 
-        page.Image("hose").At(-190, -820).NoHit();
+        page.Image("hose").At(-130, -820).NoHit();
+        // Grandpa waits behind the bellows for his tea, and is glad once the kettle boils.
+        page.Person("grandpaCalm", (-520, -790)).Scaled(0.48f).SmilesOnWin().NoHit();
         BuildBellows(page.Child("bellows").At(BellowsAt));
 
         var drop = page.Child("waterPar").Body(BodyType.Dynamic, gravity: 3).Hide();
@@ -50,7 +52,6 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         Page.waterPar = drop;
 
         kettle.CelebratesOnWin(kind: Celebration.Shine);
-        page.Cheer("grandpa", (470, -1230)).Scaled(0.5f);
         page.ProgressBar("progress", head: "flame").Follows(() => Page.range / BoliWaterPage.BoilingHeat);
         page.FirstMoveHint([page["bellows/handler/grip"]], by: (-60, -330));
     }

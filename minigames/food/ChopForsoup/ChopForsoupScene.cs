@@ -3,7 +3,8 @@ namespace Plinkaroo.Levels.ChopForsoup;
 [Template("ChopForsoupPage")]
 sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
 {
-    static readonly Vector2 FoodAt = (0, -220);
+    static readonly Vector2 FoodAt = (-20, -240);
+    static readonly Vector2 BowlAt = (545, -420);
 
     /// <summary>The pictures of the ingredients, in the order they come, with their sizes.</summary>
     static readonly (string sprite, Vector2 size)[] Foods =
@@ -17,7 +18,15 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("board").At(0, -300).NoHit();
+        page.Image("board").At(-90, -330).Scaled(0.8f).NoHit();
+        // What has been chopped waits in a bowl beside the board until the pot comes.
+        var prep = page.Child("prep").At(BowlAt).Scaled(0.75f).With<PrepBowl>();
+        prep.Image("prepBack").NoHit();
+        foreach (var i in Enumerable.Range(1, 5))
+            prep.Image($"pile{i}").NoHit().Hide();
+        prep.Image("prepFront").NoHit();
+        // Mum waits on the floor for her soup.
+        page.Person("mumCalm", (-520, -1240)).Scaled(0.42f).SmilesOnWin().NoHit();
         for (int i = 0; i < Foods.Length; i++)
             BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
 
@@ -36,17 +45,17 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         pot.Child("bornL").At(-260, 260);
         pot.Child("bornR").At(260, 260);
 
-        var knife = page.Child("cutLit").At(200, -740);
+        var knife = page.Child("cutLit").At(120, -700);
         knife.Trail(Color.Hex("fff6c8"), 60, seconds: 0.25f);
         knife.Body(BodyType.Kinematic).CircleCollider(40);
         knife.Image("knife").Pivoted(0.12f, 0.2f).Turned(30).NoHit();
         knife.PutsAwayOnWin(outOfFrame: true);
 
         var panel = page.Child("winPage").Stretch().Hide();
-        var bowl = panel.Image("soupBowl").At(0, 40);
+        // The soup is served on the board where its vegetables were chopped.
+        var bowl = panel.Image("soupBowl").At(FoodAt + (0, -60)).Scaled(0.66f);
         bowl.Steam(Color.Hex("ffffff"), "puff");
-        page.Cheer("mum", (-460, -1235)).Scaled(0.6f);
-        bowl.CelebratesOnWin(kind: Celebration.Hearts);
+        bowl.CelebratesOnWin(kind: Celebration.Shine);
 
         page.Child("slashFrom").At(FoodAt + (-330, 0));
         page.Child("slashTo").At(FoodAt + (330, 0));
@@ -60,7 +69,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         if (name == "food01")
         {
             // The leafy top, which flies off in its three leaves.
-            var top = food.Image("carrotTop").Named("01").At(-size.x / 2 - 60, 20).NoHit();
+            var top = food.Image("carrotTop").Named("01").At(-size.x / 2 - 30, 20).NoHit();
             foreach (var (spot, turn) in new[] { ((Vector2)(-40, 60), 30f), ((Vector2)(-60, 0), 0f), ((Vector2)(-40, -60), -30f) })
                 top.Image("leaf").At(spot).Turned(turn).NoHit().Body(BodyType.Kinematic, gravity: 5);
         }
@@ -86,5 +95,20 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             clips.Image(chunk).Named($"clip{i + 1}").At(home * (whole.Width / w)).NoHit().Body(BodyType.Kinematic, gravity: 4);
         }
         food.Add<ChopFoodController>();
+    }
+}
+
+/// <summary>The bowl beside the board: a layer for each ingredient chopped, emptied into the pot when it comes.</summary>
+sealed class PrepBowl : Controller<ChopForsoupPage>
+{
+    /// <summary>The pot's height, on its way down, at which it is in view.</summary>
+    const float PotInView = 1200;
+
+    protected override void OnFrame()
+    {
+        // Once the pot has come down into view, the vegetables are in it.
+        int done = page.Node["pot"].Anchored.y < PotInView ? 0 : page.foods.Count(food => food.isok);
+        for (int i = 0; i < ChopForsoupPage.Ingredients; i++)
+            Node[i + 1].Active = i < done;
     }
 }
