@@ -15,7 +15,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     static readonly Color JuiceColour = Color.Hex("ffa424");
 
     /// <summary>The jug stands on the shelf over the glass and turns about its middle; its spout is at its top left.</summary>
-    static readonly Vector2 JugAt = (147, 540), Spout = (-165, 200);
+    static readonly Vector2 JugAt = (147, 240), Spout = (-165, 200);
     /// <summary>The jug is drawn bigger than the glass, as a jug that fills it would be; its stream keeps its own length.</summary>
     const float JugScale = 1.35f;
     const float JugMax = 150;
