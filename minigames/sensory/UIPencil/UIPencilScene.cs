@@ -53,9 +53,9 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var cuff = TurnBack(Hands.Point("handHold", "cuff") * HandScale) - grip;
         holder.Child("forearm").Rope(Sleeve, 150, cuff + new Vector2(-10, 0), cuff + new Vector2(-300, -60), cuff + new Vector2(-700, -160)).ToBack();
 
-        // At the win the close-up is on the tip and the lead lying on the book, with the cheer round them.
+        // At the win the close-up is on the tip and the lead lying on the book, with the cheer round the book.
         Page.closeUp = Rect.Around((PencilX, (TipAt + PageY) / 2 - 80), (820, 760));
-        page["pencil/refill"].CelebratesOnWin(delay: 0.7f, kind: Celebration.Shine);
+        book.CelebratesOnWin(delay: 0.7f, kind: Celebration.Shine);
 
         // How far the lead is out of the tip, click by click.
         var lead = pencil["refill"];
