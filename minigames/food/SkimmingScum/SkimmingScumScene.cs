@@ -76,7 +76,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The spoon keeps a small heap, so that what it has caught stays the size of its strainer.
         Page._screenMaxScumCount = 7;
 
-        page.Person("grandpaCalm", (-462, -1236)).Scaled(0.66f).NoHit().SmilesOnWin().With<GrandpaWatches>();
+        page.Person("grandpaCalm", (-420, -1240)).Scaled(0.74f).NoHit().SmilesOnWin().With<GrandpaWatches>();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
