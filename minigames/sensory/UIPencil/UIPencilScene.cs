@@ -11,10 +11,11 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
     const float TipY = -314, BarrelTop = 226, ButtonSunk = 70;
 
     /// <summary>The pencil is seen close up, bigger than life, so that every click's push of the lead shows.</summary>
-    const float PencilX = 90, PencilScale = 1.8f;
+    const float PencilX = 90, PencilScale = 1.6f;
 
-    /// <summary>Where the pencil's tip is held: over the book, so the dark lead shows against the pale wall as it creeps out.</summary>
-    const float TipAt = -380;
+    /// <summary>Where the pencil's tip is held: over the book, so the dark lead shows against the pale wall as it creeps out, and
+    /// low enough that the raised button stands clear of the gauge.</summary>
+    const float TipAt = -420;
 
     /// <summary>The lead starts with its point at the tip and has left the tip's sleeve once it has travelled its own length.</summary>
     const float LeadTravel = 152, LeadStart = TipY + 14 + LeadTravel / 2;
