@@ -44,8 +44,11 @@ sealed class UIPencilPage : UILevel
     {
         bool first = !IsWin;
         base.Win();
-        if (first)
-            CallAfter(0.25f, () => this.Showcase(closeUp));
+        if (!first)
+            return;
+        // The lead lies on the book: the dashed place it was meant for goes.
+        Node["leadPlace"].FadeTo(0, 0.3f);
+        CallAfter(0.25f, () => this.Showcase(closeUp));
     }
 }
 

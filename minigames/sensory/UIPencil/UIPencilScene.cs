@@ -30,6 +30,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         page.Backdrop();
         var book = page.Image("book").At(0, BookY).NoHit();
         page.Child("bookPage").At(0, PageY - 40).Sized(1200, 80).Body(BodyType.Static).BoxCollider();
+        // A dashed lead lies on the page under the tip: that is where this one is going.
+        page.Child("leadPlace").WithImage(Art["lead"].EmptyPlace()).At(PencilX - 60, PageY + 70).Turned(55).Scaled(PencilScale).NoHit();
         float pencilY = TipAt - PencilScale * (TipY + 14);
 
         var pencil = page.Child("pencil").At(PencilX, pencilY).Scaled(PencilScale);
@@ -62,8 +64,8 @@ sealed class UIPencilScene : LevelScene<UIPencilPage>
         var lead = pencil["refill"];
         page.ProgressBar("leadOut", head: "leadIcon").Follows(() => Math.Clamp((LeadStart - lead.Anchored.y) / LeadTravel, 0, 1));
         page.FirstMoveHint(btn["press"]);
-        // Under the tip, an arrow says where the lead is going: down onto the book. It goes with the first click.
-        page.Image("arrow").Named("goal").At(PencilX + 170, (TipAt + PageY) / 2 + 30).Scaled(0.6f).Turned(180)
+        // Beside the tip, an arrow points down at the dashed place on the book. It goes with the first click.
+        page.Image("arrow").Named("goal").At(PencilX - 110, (TipAt + PageY) / 2 + 30).Scaled(0.6f).Turned(180)
             .Tinted(Hue.Orange).NoHit().With<GoesAtFirstClick>();
         btn.Add(new ClickSparks { sparks = page.Spawner("clickSparks", "sparkle", Hue.Yellow, scale: 0.55f) });
     }
