@@ -19,10 +19,9 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     /// <summary>The jug is drawn bigger than the glass, as a jug that fills it would be; its stream keeps its own length.</summary>
     const float JugScale = 1.35f;
     const float JugMax = 150;
-    /// <summary>Where the emptied jug is stood on the counter once the straw is in, beside the glass.</summary>
-    static readonly Vector2 JugRestFoot = (-520, -880);
-    /// <summary>The jug set down is the same jug, seen a little further off on the counter.</summary>
-    const float JugRestScale = 1f;
+    /// <summary>Once the straw is in, the emptier jug stands back on its shelf, where it was taken from, at its own size.</summary>
+    static readonly Vector2 JugRestFoot = JugAt - new Vector2(0, 250 * JugScale);
+    const float JugRestScale = JugScale;
     /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
     const float StreamLength = 1600;
     /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl waits behind it.</summary>
