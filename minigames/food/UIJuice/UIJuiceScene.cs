@@ -5,7 +5,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
 {
     /// <summary>The glass stands on the counter left of the girl, drawn at this scale; its inside is measured in its own units.</summary>
     static readonly Vector2 GlassAt = (-80, -860);
-    const float GlassScale = 0.38f;
+    const float GlassScale = 0.33f;
     /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
     const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
     /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
