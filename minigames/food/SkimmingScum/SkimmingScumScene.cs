@@ -25,9 +25,6 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2 RecipeAt = (-460, 430);
     const float RecipeScale = 0.8f;
 
-    /// <summary>The bowl of chopped vegetables on the shelf right of the hood, over the pot's far side.</summary>
-    static readonly Vector2 VegBowlAt = (520, 388);
-
     /// <summary>The spoon hangs along the oven door's rail, turned on its side, clear of grandpa.</summary>
     static readonly Vector2 SpoonRest = (230, -800);
     const float SpoonRestTurn = 90;
@@ -40,8 +37,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 
         // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
-        // The chopped vegetables wait in a bowl on the shelf; once they are in the soup the bowl stands empty.
-        page.Image("vegBowl").At(VegBowlAt).NoHit().Image("vegHeap").NoHit().With<VegetablesGoIn>();
+        // A clean bowl waits on the shelf for the soup.
+        page.Image("vegBowl").At(520, 388).NoHit();
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
@@ -76,7 +73,10 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         Page._scumSprites = [Art["scum1"], Art["scum2"], Art["scum3"]];
         page.Child("bubblePool").WorldSprite("bubble", 4).Named("bubblePrefab").Hide();
 
-        page.Person("grandpaCalm", (-462, -1236)).Scaled(0.66f).NoHit().SmilesOnWin().With<GrandpaWatches>();
+        // The spoon keeps a small heap, so that what it has caught stays the size of its strainer.
+        Page._screenMaxScumCount = 7;
+
+        page.Person("grandpaCalm", (-420, -1240)).Scaled(0.74f).NoHit().SmilesOnWin().With<GrandpaWatches>();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
@@ -85,16 +85,6 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // of its own, so its cheer rings no chime either.
         front.CelebratesOnWin(delay: 0.2f, chime: false);
         page.FirstMoveHint(spoon, to: page.Child("hintTo").At(PotAt.x, 180));
-    }
-}
-
-/// <summary>The heap of chopped vegetables in the bowl, gone from it once they fly into the soup.</summary>
-sealed class VegetablesGoIn : Controller<SkimmingScumPage>
-{
-    protected override void OnFrame()
-    {
-        if (Node.Active && page.Node["completeFoods"].Children.Any(piece => piece.Active))
-            Node.Hide();
     }
 }
 

@@ -86,7 +86,7 @@ sealed class UIJuicePage : UILevel
         if (isTrigger)
         {
             cup.Hide();
-            // The jug is set down on the counter beside the glass, so nothing is left floating where it was.
+            // The jug is stood back on its shelf, with what is left in it, so nothing is left floating where it was.
             var rest = Node["jugRest"];
             rest["juice"].Get<Image>().FillAmount = JugFull - JugPoured * water.Node.Height / maxHeight;
             rest.PopIn();

@@ -5,7 +5,7 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
 {
     /// <summary>The glass stands on the counter left of the girl, drawn at this scale; its inside is measured in its own units.</summary>
     static readonly Vector2 GlassAt = (-80, -860);
-    const float GlassScale = 0.38f;
+    const float GlassScale = 0.33f;
     /// <summary>The glass's picture, whose inside starts at the glass's foot and is this tall and wide.</summary>
     const float PictureCentre = 660, InsideHeight = 1300, InsideWidth = 640;
     /// <summary>The painted band that the juice must stop in, in the glass's units.</summary>
@@ -15,14 +15,13 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     static readonly Color JuiceColour = Color.Hex("ffa424");
 
     /// <summary>The jug stands on the shelf over the glass and turns about its middle; its spout is at its top left.</summary>
-    static readonly Vector2 JugAt = (147, 540), Spout = (-165, 200);
+    static readonly Vector2 JugAt = (147, 240), Spout = (-165, 200);
     /// <summary>The jug is drawn bigger than the glass, as a jug that fills it would be; its stream keeps its own length.</summary>
     const float JugScale = 1.35f;
     const float JugMax = 150;
-    /// <summary>Where the emptied jug is stood on the counter once the straw is in, beside the glass.</summary>
-    static readonly Vector2 JugRestFoot = (-520, -880);
-    /// <summary>The jug set down is the same jug, seen a little further off on the counter.</summary>
-    const float JugRestScale = 1f;
+    /// <summary>Once the straw is in, the emptier jug stands back on its shelf, where it was taken from, at its own size.</summary>
+    static readonly Vector2 JugRestFoot = JugAt - new Vector2(0, 250 * JugScale);
+    const float JugRestScale = JugScale;
     /// <summary>Long enough to reach the glass's foot from the spout at any pouring turn.</summary>
     const float StreamLength = 1600;
     /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl waits behind it.</summary>

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIJuice;
 sealed class UIJuiceWalkthrough : Walkthrough<UIJuicePage>
 {
     /// <summary>Where the finger draws the jug over to: on the jug's belly, turned just past lying flat, so the finger stays on the jug and clear of the stream.</summary>
-    public static readonly Vector2 PourAt = (48, 523);
+    public static readonly Vector2 PourAt = (48, 223);
 
     protected override void Play()
     {
