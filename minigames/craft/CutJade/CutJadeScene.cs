@@ -66,7 +66,7 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         page.FirstMoveHint(tool, to: root);
     }
 
-    /// <summary>The value board: seven windows, the ones on the right, each with two digits that take turns.</summary>
+    /// <summary>The value board: what the jade is worth, in seven drums, the ones on the right, each with two digits that take turns.</summary>
     void BuildCounter(Node counter)
     {
         counter.Image("board").NoHit();
@@ -75,6 +75,8 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
             var window = counter.Child($"MaskPos0{k + 1}").Sized(90, 96).At(360 - k * 105, -6).Clipping().NoHit();
             window.Image("digit0").Named("01").NoHit();
             window.Image("digit0").Named("02").NoHit();
+            // The drum's curve: its digits darken as they roll over the top and under the bottom.
+            counter.Image("drum").At(360 - k * 105, -6).NoHit();
         }
         counter.Add(new RollingNumberController { icons = [.. Enumerable.Range(0, 10).Select(d => counter.Art[$"digit{d}"])] });
     }
