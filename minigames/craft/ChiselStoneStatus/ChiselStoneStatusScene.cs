@@ -9,7 +9,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
     const float ArtScale = 1.12f;
 
     /// <summary>From the chisel's middle to its tip, as drawn.</summary>
-    static readonly Vector2 TipAt = (-335, 31);
+    static readonly Vector2 TipAt = (-421, 11);
 
     /// <summary>Each lump: its sprite, its place on the statue, its turn and the size of its cracks.</summary>
     static readonly (string sprite, Vector2 at, float turn, float cracks)[] Lumps =

@@ -20,11 +20,11 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
     {
         page.Backdrop();
         page.Image("bench").At(0, -700).NoHit();
-        page.Image("stoneShadow").At(StoneAt.x, StoneAt.y - 400).NoHit();
+        page.Image("stoneShadow").At(StoneAt.x, StoneAt.y - 435).Scaled(0.8f, 1).NoHit();
 
         var winpage = page.Child("winpage").At(StoneAt).NoHit();
         winpage.Image("rays").Tinted(Hue.Yellow).Faded(0.35f).Scaled(1.6f).NoHit();
-        winpage.Image("ring").Named("circle").NoHit();
+        winpage.Image("ring").Named("circle").Faded(0.6f).NoHit();
         winpage.StarRoot((-520, 380), (540, 300), (-600, -60), (600, -120), (-330, 560), (360, 600)).Named("stars");
         winpage.Hide();
 
@@ -34,6 +34,8 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         visual.RawImage("jadeSkin").Named("RawImage_mask").NoHit().Add<CutJadeRawImageController>();
         visual.RawImage("rock").Named("RawImage_cover").NoHit().Add<CutJadeRawImageController>();
         root.CelebratesOnWin(delay: 0.4f, kind: Celebration.Gems);
+        // The jade's own stand, that it will sit in once the rock is off.
+        page.Image("stand").At(StoneAt.x, StoneAt.y - 355).NoHit();
 
         BuildCounter(page.Child("counter").At(0, 800));
 
