@@ -27,7 +27,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         page.Backdrop();
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
         // The chisel and mallet wait on the cut blocks until the first blow.
-        page.Image("toolRest").Named("toolRest").At(-490, -50).NoHit();
+        page.Image("toolRest").Named("toolRest").At(-525, -82).Scaled(0.9f).NoHit();
         page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
