@@ -51,6 +51,7 @@ sealed class ChiselStoneStatusPage : UILevel
         var tip = rtChisel[2];
         rtChisel.Anchored = Node.ToLocal(world).XY - tip.Anchored;
         rtChisel.Show();
+        Node["toolRest"].Hide();
 
         var flash = rtChisel[0];
         flash.Show();
@@ -155,6 +156,8 @@ sealed class ChiselStoneStatusPage : UILevel
             Node["watcher"].Get<Image>().Sprite = Node.Art["mumWow"];
         if (allStones.Any(stone => !stone.IsOk))
             return;
+        // The tools go back to the blocks they were taken from.
+        Node.After(0.35f, () => Node["toolRest"].Show());
         rtStoneStatus.TurnTo(0, 0.1f);
         Node.After(0.15f, () => rtStoneStatus.ScaleTo(1.1f, 0.1f).OnComplete(() =>
         {

@@ -9,7 +9,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
     const float ArtScale = 1.12f;
 
     /// <summary>From the chisel's middle to its tip, as drawn.</summary>
-    static readonly Vector2 TipAt = (-200, 940);
+    static readonly Vector2 TipAt = (-421, 11);
 
     /// <summary>Each lump: its sprite, its place on the statue, its turn and the size of its cracks.</summary>
     static readonly (string sprite, Vector2 at, float turn, float cracks)[] Lumps =
@@ -26,6 +26,8 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
     {
         page.Backdrop();
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
+        // The chisel and mallet wait on the cut blocks until the first blow.
+        page.Image("toolRest").Named("toolRest").At(-525, -82).Scaled(0.9f).NoHit();
         page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);

@@ -73,7 +73,13 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
             isOk = true;
             Services.Plugin.Vibrate(15, 0, 1, 1);
             page.RefreshBar(originParent);
-            Node.MoveTo(targetObj.Position.XY.WithZ(Node.Position.z), 0.3f).Ease(Ease.OutExpo).OnComplete(page.AddCount);
+            // Once the glass is in, its opening's dashed rim goes, so that no trace of the empty frame is left.
+            var opening = targetObj;
+            Node.MoveTo(opening.Position.XY.WithZ(Node.Position.z), 0.3f).Ease(Ease.OutExpo).OnComplete(() =>
+            {
+                opening.FadeTo(0, 0.2f);
+                page.AddCount();
+            });
         }
         _PlaySFX("bolidingling");
     }

@@ -12,6 +12,7 @@ sealed class ColorWindowWalkthrough : Walkthrough<ColorWindowPage>
             // Held near its lower edge, so that its colours show on the way.
             Press(((Spot)piece).Offset((30, -50)));
             MoveTo(openings[piece.Name], tip: piece);
+            Wait(0.3f);
             Release();
             Wait(0.5f);
         }

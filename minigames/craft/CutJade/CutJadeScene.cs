@@ -20,11 +20,11 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
     {
         page.Backdrop();
         page.Image("bench").At(0, -700).NoHit();
-        page.Image("stoneShadow").At(StoneAt.x, StoneAt.y - 400).NoHit();
+        page.Image("stoneShadow").At(StoneAt.x, StoneAt.y - 435).Scaled(0.8f, 1).NoHit();
 
         var winpage = page.Child("winpage").At(StoneAt).NoHit();
         winpage.Image("rays").Tinted(Hue.Yellow).Faded(0.35f).Scaled(1.6f).NoHit();
-        winpage.Image("ring").Named("circle").NoHit();
+        winpage.Image("ring").Named("circle").Faded(0.6f).NoHit();
         winpage.StarRoot((-520, 380), (540, 300), (-600, -60), (600, -120), (-330, 560), (360, 600)).Named("stars");
         winpage.Hide();
 
@@ -34,6 +34,8 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         visual.RawImage("jadeSkin").Named("RawImage_mask").NoHit().Add<CutJadeRawImageController>();
         visual.RawImage("rock").Named("RawImage_cover").NoHit().Add<CutJadeRawImageController>();
         root.CelebratesOnWin(delay: 0.4f, kind: Celebration.Gems);
+        // The jade's own stand, that it will sit in once the rock is off.
+        page.Image("stand").At(StoneAt.x, StoneAt.y - 355).NoHit();
 
         BuildCounter(page.Child("counter").At(0, 800));
 
@@ -66,7 +68,7 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         page.FirstMoveHint(tool, to: root);
     }
 
-    /// <summary>The value board: seven windows, the ones on the right, each with two digits that take turns.</summary>
+    /// <summary>The value board: what the jade is worth, in seven drums, the ones on the right, each with two digits that take turns.</summary>
     void BuildCounter(Node counter)
     {
         counter.Image("board").NoHit();
@@ -75,6 +77,8 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
             var window = counter.Child($"MaskPos0{k + 1}").Sized(90, 96).At(360 - k * 105, -6).Clipping().NoHit();
             window.Image("digit0").Named("01").NoHit();
             window.Image("digit0").Named("02").NoHit();
+            // The drum's curve: its digits darken as they roll over the top and under the bottom.
+            counter.Image("drum").At(360 - k * 105, -6).NoHit();
         }
         counter.Add(new RollingNumberController { icons = [.. Enumerable.Range(0, 10).Select(d => counter.Art[$"digit{d}"])] });
     }
