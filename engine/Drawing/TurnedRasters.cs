@@ -12,8 +12,12 @@ sealed class TurnedRasters
     /// <summary>Rows of a strip of what is laid: each piece costs a little to lay, and a taller strip takes in more clear pixels.</summary>
     const int StripRows = 8;
 
-    /// <summary>Rows of a piece of what is laid, a few strips: a screen played in bands of rows lays in each only the pieces that it crosses.</summary>
-    const int PieceRows = 2 * StripRows;
+    /// <summary>
+    /// Rows of a piece of what is laid, a few strips: a screen played in bands of rows lays in each only the pieces that it crosses.
+    /// Each piece laid costs its own setting up, more than its rows cost to walk where a band cuts them off, so pieces about as tall as
+    /// a band are cheapest; the pixels are the same however the strips are grouped, since none overlaps another.
+    /// </summary>
+    const int PieceRows = 8 * StripRows;
 
     /// <summary>Flat columns fewer than this are laid blended with what lies beside them, rather than as a piece of their own.</summary>
     const int ShortestRun = 8;

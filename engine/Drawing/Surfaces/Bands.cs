@@ -49,9 +49,9 @@ static class Bands
     /// <param name="only">The rectangles to draw, made of whole bands; null for all the picture. The other pixels are left as they are.</param>
     /// <param name="under">Pixels of the same size to copy into each band before the picture is played over them.</param>
     /// <param name="reach">
-    /// With <paramref name="under"/>, all that the picture may draw on and all that changed: in each band, only the columns that these
-    /// cross are copied from under. The picture is still played over the whole band, as only that gives its very pixels, so it must
-    /// draw nothing beyond them, where the pixels of the picture before are left.
+    /// With <paramref name="under"/>, all that the picture may draw on and all that changed: in each row of a band, only the columns
+    /// that these cross are copied from under. The picture is still played over the whole band, as only that gives its very pixels, so
+    /// it must draw nothing beyond them, where the pixels of the picture before are left.
     /// </param>
     public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null,
         SKBitmap? under = null, IReadOnlyList<SKRectI>? reach = null)
@@ -66,10 +66,16 @@ static class Bands
             var (top, bottom) = (height * band / count, height * (band + 1) / count);
             if (only is not null && !Touches(only, top, bottom))
                 return;
-            if (under is not null)
+            if (under is not null && reach is null)
+                CopyRows(under, pixels, rowBytes, 0, width, top, bottom);
+            else if (under is not null)
             {
-                var (left, right) = reach is null ? (0, width) : Columns(reach, width, top, bottom);
-                CopyRows(under, pixels, rowBytes, left, right, top, bottom);
+                // Row by row: a band is rounded out from what changed, and most of its rows may hold nothing that did.
+                for (int row = top; row < bottom; row++)
+                {
+                    var (left, right) = Columns(reach!, width, row, row + 1);
+                    CopyRows(under, pixels, rowBytes, left, right, row, row + 1);
+                }
             }
             using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
@@ -87,7 +93,7 @@ static class Bands
         return false;
     }
 
-    /// <summary>The columns from the first to one past the last that the rectangles cover in the rows, on whole steps.</summary>
+    /// <summary>The columns from the first to one past the last that the rectangles cover in the rows, on whole steps; none if they miss the rows.</summary>
     static (int Left, int Right) Columns(IReadOnlyList<SKRectI> rects, int width, int top, int bottom)
     {
         var (left, right) = (width, 0);
@@ -103,6 +109,8 @@ static class Bands
 
     static unsafe void CopyRows(SKBitmap from, nint pixels, int rowBytes, int left, int right, int top, int bottom)
     {
+        if (right <= left)
+            return;
         var start = from.GetPixels();
         for (int row = top; row < bottom; row++)
         {

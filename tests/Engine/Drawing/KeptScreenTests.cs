@@ -78,27 +78,31 @@ public sealed class KeptScreenTests : DrawingFixture
     }
 
     /// <summary>
-    /// Only the columns that change, or that what lies over the cut covers, are copied from what is kept: a thing over the cut beside
-    /// the pulse, in the same rows, must be laid on what lies under it, not once more over itself, and its leaving must show.
+    /// Only the pixels that change, or that what lies over the cut covers, are copied from what is kept: a thing over the cut beside
+    /// the pulse, in the same rows, or below it in the same band of rows, must be laid on what lies under it, not once more over
+    /// itself, and its moving and leaving must show.
     /// </summary>
-    [Fact]
-    public void What_lies_over_a_pulse_beside_it_is_laid_once()
+    [Theory]
+    [InlineData("beside", -400, 200, 200, 400, 150)]
+    [InlineData("below in its band", 0, -300, 64, 20, -460)]
+    public void What_lies_over_a_pulse_beside_it_is_laid_once(string where, float pulseX, float pulseY, float size, float x, float y)
     {
+        Square(screen, Color.Red, 600).At(-100, -380);
         Square(screen, Color.Red).At(-100, 300);
-        var pulse = Square(screen, Color.Blue.WithAlpha(0.6f), 200).At(-400, 200);
-        var beside = Square(screen, Color.Green.WithAlpha(0.5f), 200).At(400, 150);
+        var pulse = Square(screen, Color.Blue.WithAlpha(0.6f), size).At(pulseX, pulseY);
+        var beside = Square(screen, Color.Green.WithAlpha(0.5f), size).At(x, y);
         using var kept = new KeptScreen(180, 320);
         for (int frame = 0; frame < 40; frame++)
         {
             pulse.Scaled(1 + frame % 4 * 0.1f);
             if (frame == 30)
-                beside.X -= 1;
+                (beside.X, beside.Y) = (beside.X - 1, beside.Y - 9);
             if (frame == 36)
                 beside.Hide();
             game.Step();
             Assert.Null(kept.Draw(game, check: true));
         }
-        Assert.True(kept.OverCut > 30, $"{kept.OverCut} pictures were drawn over what was kept");
+        Assert.True(kept.OverCut > 30, $"{where}: {kept.OverCut} pictures were drawn over what was kept");
     }
 
     public static TheoryData<string> SlowSprites() => ["no pixels yet", "another scale ready"];

@@ -84,18 +84,7 @@ public sealed class KeptTurnTests : DrawingFixture
     [InlineData(1.7f, 33.9f, 12.1f)]
     public void Filling_flat_parts_with_their_colour_changes_none(float scale, float x, float y)
     {
-        using var sprite = new SKBitmap(Skia.Info(120, 90));
-        using (var canvas = new SKCanvas(sprite))
-        {
-            canvas.Clear(SKColors.Transparent);
-            using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(250, 240, 200) };
-            canvas.DrawRoundRect(5, 5, 110, 80, 20, 20, fill);
-            using var shade = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 90), [SKColors.Teal, SKColors.Transparent], SKShaderTileMode.Clamp) };
-            canvas.DrawCircle(80, 40, 25, shade);
-            using var line = new SKPaint { IsAntialias = true, Color = SKColors.Black, IsStroke = true, StrokeWidth = 3 };
-            canvas.DrawLine(20, 20, 60, 70, line);
-        }
-        using var image = SKImage.FromBitmap(sprite);
+        using var image = Shapes(120, 90);
         var placed = SKMatrix.CreateRotationDegrees(50).PostConcat(SKMatrix.CreateScaleTranslation(scale, scale, 100 + x, 40 + y));
         var (turned, upright) = new TurnedRasters().Turn(image, placed, largest: 1, smooth: false);
         Assert.Contains(turned.Pieces, piece => piece.Fill is not null);
@@ -114,6 +103,92 @@ public sealed class KeptTurnTests : DrawingFixture
         foreach (var (a, b) in whole.Pixels.Zip(laid.Pixels))
             worst = Math.Max(worst, Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
         Assert.True(worst <= 8, $"a pixel is {worst} off");
+    }
+
+    /// <summary>
+    /// A screen lays what is turned in bands of rows, each cutting the pieces that cross its edges: the bands together must show just
+    /// what laying it whole shows, and so must laying every rectangle of every piece on its own, however the strips are grouped.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 0, 0, 32)]
+    [InlineData(0.67f, 10.4f, 3.3f, 64)]
+    [InlineData(0.81f, 0.5f, 20.7f, 17)]
+    public void Laying_in_bands_or_rectangle_by_rectangle_changes_none(float laid, float x, float y, int bandRows)
+    {
+        using var image = Shapes(300, 260);
+        var placed = SKMatrix.CreateRotationDegrees(35).PostConcat(SKMatrix.CreateTranslation(150, 20));
+        var (turned, _) = new TurnedRasters().Turn(image, placed, largest: 1, smooth: false);
+        Assert.True(turned.Bounds.Height > 200, $"{turned.Bounds.Height} rows are few for pieces that bands cut");
+        var upright = SKMatrix.CreateScaleTranslation(laid, laid, x, y);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(230) };
+
+        using var whole = Drawn(upright, canvas => turned.Lay(canvas, paint));
+        using var banded = Drawn(upright, canvas =>
+        {
+            for (int top = 0; top < 400; top += bandRows)
+            {
+                canvas.Save();
+                canvas.ResetMatrix();
+                canvas.ClipRect(SKRect.Create(0, top, 400, bandRows));
+                canvas.SetMatrix(in upright);
+                turned.Lay(canvas, paint);
+                canvas.Restore();
+            }
+        });
+        using var rectByRect = Drawn(upright, canvas =>
+        {
+            using var blending = turned.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Skia.Linear);
+            using var each = new SKPaint();
+            foreach (var piece in turned.Pieces)
+            {
+                each.Shader = piece.Fill is null ? blending : null;
+                each.ColorF = piece.Fill is { } fill ? new SKColorF(fill.Red, fill.Green, fill.Blue, fill.Alpha * paint.ColorF.Alpha) : paint.ColorF;
+                foreach (var rect in Rectangles(piece.Path))
+                {
+                    using var builder = new SKPathBuilder();
+                    builder.AddRect(rect);
+                    using var path = builder.Detach();
+                    canvas.DrawPath(path, each);
+                }
+            }
+        });
+        Assert.Equal(whole.Pixels, banded.Pixels);
+        Assert.Equal(whole.Pixels, rectByRect.Pixels);
+    }
+
+    static IEnumerable<SKRect> Rectangles(SKPath path)
+    {
+        using var iterator = path.CreateRawIterator();
+        var points = new SKPoint[4];
+        var corners = new List<SKPoint>();
+        SKPathVerb verb;
+        while ((verb = iterator.Next(points)) != SKPathVerb.Done)
+        {
+            if (verb == SKPathVerb.Move)
+                corners.Clear();
+            if (verb is SKPathVerb.Move or SKPathVerb.Line)
+                corners.Add(points[verb == SKPathVerb.Move ? 0 : 1]);
+            if (verb == SKPathVerb.Close)
+                yield return new SKRect(corners.Min(p => p.X), corners.Min(p => p.Y), corners.Max(p => p.X), corners.Max(p => p.Y));
+        }
+    }
+
+    /// <summary>A round-cornered fill with a shaded disc and a dark line across: flat parts, shades and clear corners.</summary>
+    static SKImage Shapes(int width, int height)
+    {
+        using var sprite = new SKBitmap(Skia.Info(width, height));
+        using (var canvas = new SKCanvas(sprite))
+        {
+            canvas.Scale(width / 120f, height / 90f);
+            canvas.Clear(SKColors.Transparent);
+            using var fill = new SKPaint { IsAntialias = true, Color = new SKColor(250, 240, 200) };
+            canvas.DrawRoundRect(5, 5, 110, 80, 20, 20, fill);
+            using var shade = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new(0, 0), new(0, 90), [SKColors.Teal, SKColors.Transparent], SKShaderTileMode.Clamp) };
+            canvas.DrawCircle(80, 40, 25, shade);
+            using var line = new SKPaint { IsAntialias = true, Color = SKColors.Black, IsStroke = true, StrokeWidth = 3 };
+            canvas.DrawLine(20, 20, 60, 70, line);
+        }
+        return SKImage.FromBitmap(sprite);
     }
 
     static SKBitmap Drawn(SKMatrix upright, Action<SKCanvas> draw)
