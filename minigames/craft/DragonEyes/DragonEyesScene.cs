@@ -13,6 +13,8 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The rest of the puppet: its cloth body on two poles, trailing off behind the head.
+        page.Image("body").At(0, -420).NoHit();
         var head = page.Image("head").At(HeadAt).NoHit();
         Page.mouth = head.Image("mouth").At(0, -300).NoHit();
         Page.mouth.SmilesOnWin("mouthJoy");
@@ -38,6 +40,8 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
         }
         eyes[0].anotherEye = eyes[1];
         eyes[1].anotherEye = eyes[0];
-        page.FirstMoveHint(page.Children.First(c => c.Has<DragonEyesController>()), page[names[0]]);
+        // The hint takes the first eye by its lower rim, so that the eye itself stays in view.
+        var grip = page.Children.First(c => c.Has<DragonEyesController>()).Child("grip").At(70, -80);
+        page.FirstMoveHint(grip, page[names[0]]);
     }
 }
