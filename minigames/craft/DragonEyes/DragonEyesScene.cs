@@ -22,6 +22,8 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
         page.Image("bench").At(0, -1000).NoHit();
         page.Child("benchTop").At(0, -880).Sized(1360, 100).Body(BodyType.Static).BoxCollider();
         page.Image("pots").At(-110, -620).NoHit();
+        // Under the bench, the rolls of cloth and gold braid the head was made from.
+        page.Image("basket").At(-250, -1090).NoHit();
         // The old craftsman who built the head waits by the bench to see it wake.
         page.Person("grandpaCalm", (480, -1215)).Scaled(0.56f).SmilesOnWin();
 
