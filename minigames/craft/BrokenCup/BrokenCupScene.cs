@@ -9,8 +9,8 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
     /// <summary>Where each gap lies on the surface, once round the bowl; the last is on the far side at the start.</summary>
     static readonly Vector2[] Gaps = [(-148, 110), (148, -120), (445, 100), (-445, -10)];
 
-    /// <summary>How far the bowl is turned at the start: the last gap faces away.</summary>
-    const float Turned = -150;
+    /// <summary>How far the bowl is turned at the start: the last gap faces away, its edge just showing at the side, so that the bowl asks to be turned.</summary>
+    const float Turned = -110;
 
     /// <summary>How far from its middle each corner of a break lies, going round; every shard has its own outline.</summary>
     static readonly float[][] Breaks =
