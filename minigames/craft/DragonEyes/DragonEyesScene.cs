@@ -24,8 +24,8 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
         page.Image("pots").At(-110, -620).NoHit();
         // Under the bench, the rolls of cloth and gold braid the head was made from.
         page.Image("basket").At(-250, -1090).NoHit();
-        // The old craftsman who built the head waits by the bench to see it wake.
-        page.Person("grandpaCalm", (480, -1215)).Scaled(0.56f).SmilesOnWin();
+        // The boy who helped build the head waits by the bench to see it wake.
+        page.Person("kidCapCalm", (480, -1215)).Scaled(0.66f).SmilesOnWin();
 
         string[] names = ["eyeLeft", "eyeRight"];
         var eyes = new DragonEyesController[2];
