@@ -40,10 +40,29 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
             var pupil = eye.Image("pupil").Named("Black").At(i == 0 ? (20, -40) : (-30, -40)).NoHit().Body(gravity: 3).CircleCollider(PupilRadius);
             eyes[i] = eye.Add(new DragonEyesController { clampRange = RimRadius - PupilRadius + 8 });
         }
+        // With its first eye in, the dragon starts to grin; the second wakes it with a roar.
+        Page.mouth.Add(new WakingMouth { eyes = eyes });
         eyes[0].anotherEye = eyes[1];
         eyes[1].anotherEye = eyes[0];
         // The hint takes the first eye by its lower rim, so that the eye itself stays in view.
         var grip = page.Children.First(c => c.Has<DragonEyesController>()).Child("grip").At(70, -80);
         page.FirstMoveHint(grip, page[names[0]]);
+    }
+}
+
+/// <summary>The dragon's mouth grins as soon as one eye is in, before the win opens it wide.</summary>
+sealed class WakingMouth : Controller<DragonEyesPage>
+{
+    public DragonEyesController[] eyes = [];
+
+    bool grinning;
+
+    protected override void OnFrame()
+    {
+        if (grinning || page.IsWin || !eyes.Any(eye => eye.isOk))
+            return;
+        grinning = true;
+        Node.Get<Image>().Sprite = Art["mouthGrin"];
+        Node.Squash(1.12f, 0.1f, 0.2f);
     }
 }
