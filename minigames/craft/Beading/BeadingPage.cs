@@ -87,7 +87,7 @@ sealed class BeadingPage : UILevel
         Win();
     }
 
-    /// <summary>The finished strings sway on their bar, one bead after another.</summary>
+    /// <summary>The finished strings sway on their bar, one bead after another, and each wins a prize ribbon.</summary>
     void Rejoice()
     {
         float delay = 0;
@@ -99,6 +99,8 @@ sealed class BeadingPage : UILevel
                 delay += 0.04f;
             }
         }
+        foreach (var (i, name) in new[] { "Rosette1", "Rosette2", "Rosette3" }.Index())
+            CallAfter(0.15f + i * 0.15f, () => Node[name].PopIn(1.2f, 0.2f, 0.1f));
         CallAfter(0.3f, () => this.Celebrate(Rect.Around((0, 90), (1200, 1260))));
     }
 }

@@ -4,9 +4,15 @@ namespace Plinkaroo.Levels.Beading;
 sealed class BeadingScene : LevelScene<BeadingPage>
 {
     /// <summary>Where each string hangs; the first, on its sample card, is tied fast and shows the pattern.</summary>
-    static readonly float[] StringX = [-420, 0, 420];
+    static readonly float[] StringX = [-440, 0, 440];
 
-    const float StringY = 90;
+    const float StringY = 150;
+
+    /// <summary>A bead's height on its string, and where the top one sits.</summary>
+    const float BeadHeight = 250, TopBead = StringY + 2 * BeadHeight;
+
+    /// <summary>Where a finger takes a bead: its lower right, so that the charm stays in view round the fingertip.</summary>
+    public static readonly Vector2 Grip = (90, -80);
 
     static readonly string[][] Strings =
     [
@@ -18,25 +24,60 @@ sealed class BeadingScene : LevelScene<BeadingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("card").At(StringX[0], StringY - 20).NoHit();
+        page.Image("card").At(StringX[0], StringY).NoHit();
         foreach (var x in StringX)
-            page.Image("cord").At(x, 130).NoHit();
-        page.Image("bar").At(0, 818).NoHit();
+            page.Image("cord").At(x, 94).NoHit();
+        page.Image("bar").At(0, 880).NoHit();
         Node? firstLoose = null;
         foreach (var (i, beads) in Strings.Index())
         {
             var line = page.Child($"Line0{i + 1}").At(StringX[i], StringY);
             foreach (var (slot, kind) in beads.Index())
             {
-                var bead = line.Image(kind).Named(kind).At(0, 440 - slot * 220).Depth(10);
+                var bead = line.Image(kind).Named(kind).At(0, TopBead - StringY - slot * BeadHeight).Depth(10);
                 bead.Add(new BeadingController { canMove = i > 0 });
                 if (i == 1 && slot == 2)
                     firstLoose = bead;
             }
         }
-        // A girl waits on the boards for her bracelets.
-        page.Person("kidBunchesCalm", (430, -1205)).Scaled(0.62f).SmilesOnWin();
+        // Between the strings, an arrow from the card says "make this one the same"; it turns to a tick once it is.
+        foreach (var (i, x) in new[] { -220f, 220f }.Index())
+        {
+            var cue = page.Child($"Cue0{i + 2}").At(x, TopBead);
+            cue.Image("copyArrow").Named("arrow").Scaled(0.85f).NoHit();
+            cue.Image("tick").Named("tick").Sized(150, 150).NoHit().Hide();
+            cue.Add(new MatchCue { line = i + 2 });
+        }
+        // Prize ribbons wait hidden at the strings' ends, pinned on once all three match.
+        foreach (var (i, x) in StringX.Index())
+            page.Image("rosette").Named($"Rosette{i + 1}").At(x, -650).NoHit().Hide();
+        // The stall keeper waits on the boards, between the strings, to hang them up.
+        page.Person("mumCalm", (220, -1225)).Scaled(0.5f).SmilesOnWin();
         // The star goes to the top of the middle string, as on the card.
-        page.FirstMoveHint(firstLoose!, page.Child("hintTo").At(StringX[1], StringY + 470));
+        var grip = firstLoose!.Child("grip").At(Grip);
+        page.FirstMoveHint(grip, page.Child("hintTo").At(StringX[1] + Grip.x, TopBead + 30 + Grip.y));
+    }
+}
+
+/// <summary>The arrow between a loose string and the card: it turns to a tick while the string reads as the card does.</summary>
+sealed class MatchCue : Controller<BeadingPage>
+{
+    /// <summary>The string it watches, 2 or 3.</summary>
+    public int line;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        var beads = line == 2 ? page.line02 : page.line03;
+        bool same = beads.Count == page.line01.Count && beads.Select(b => b.Name).SequenceEqual(page.line01.Select(b => b.Name));
+        if (same == shown)
+            return;
+        shown = same;
+        Node["arrow"].Show(!same);
+        if (same)
+            Node["tick"].PopIn(1.2f, 0.15f, 0.1f);
+        else
+            Node["tick"].Hide();
     }
 }

@@ -11,10 +11,11 @@ sealed class BeadingWalkthrough : Walkthrough<BeadingPage>
                 string wanted = page.line01[slot].Name;
                 if (line[slot].Name == wanted)
                     continue;
-                // Lift the right bead up the string to just above the one in its slot, so that the others slide down.
+                // Lift the right bead up the string to just above the one in its slot, so that the others slide down;
+                // held by its lower right, so that the charm shows as it goes.
                 var bead = line.First(b => b.Name == wanted);
                 var into = line[slot];
-                Drag(bead, into.Parent!.Anchored + into.Anchored + new Vector2(0, 40), speed: 900);
+                Drag(((Spot)bead).Offset(BeadingScene.Grip), into.Parent!.Anchored + into.Anchored + new Vector2(0, 40) + BeadingScene.Grip, speed: 900);
                 Wait(0.3f);
             }
         }

@@ -9,8 +9,8 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
     /// <summary>Where each gap lies on the surface, once round the bowl; the last is on the far side at the start.</summary>
     static readonly Vector2[] Gaps = [(-148, 110), (148, -120), (445, 100), (-445, -10)];
 
-    /// <summary>How far the bowl is turned at the start: the last gap faces away.</summary>
-    const float Turned = -150;
+    /// <summary>How far the bowl is turned at the start: the last gap faces away, its edge just showing at the side, so that the bowl asks to be turned.</summary>
+    const float Turned = -110;
 
     /// <summary>How far from its middle each corner of a break lies, going round; every shard has its own outline.</summary>
     static readonly float[][] Breaks =
@@ -21,7 +21,7 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         [100, 128, 112, 134, 96, 120, 138, 106],
     ];
 
-    static readonly Vector2[] Lying = [(-590, -860), (-370, -870), (-150, -860), (70, -870)];
+    static readonly Vector2[] Lying = [(-540, -860), (-330, -870), (-120, -860), (90, -870)];
 
     protected override void Build(Node page)
     {
@@ -41,7 +41,9 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
                 // The cracks that run out from the hole go with it when the piece is back in.
                 var gone = holes.Child($"Piece{i + 1}").At(home);
                 gone.Image("crack").Turned(i * 77).NoHit();
-                gone.Image(hole.Silhouette(Color.Hex("70422f"))).NoHit();
+                // A gap, not a patch: its dark edge, and through it the lit inside of the far wall.
+                gone.Image(hole.Silhouette(Color.Hex("4b2f3f"))).NoHit();
+                gone.Image(hole.Silhouette(Color.Hex("d9c9a8"))).At(12, -16).Scaled(0.74f).NoHit();
                 var gap = area.Image(hole).Named($"Piece{i + 1}").At(home).NoHit().CircleCollider(90).AsTrigger();
                 gap.Get<Image>().Enabled = false;
             }
@@ -53,8 +55,10 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         page.Child("tableFront").At(0, -1050).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("wallLeft").At(-770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
+        // A low lip on the table keeps a rolling shard from ending up behind granny's skirt.
+        page.Child("stop").At(280, -960).Sized(60, 240).Body(BodyType.Static).BoxCollider();
         // The one whose tea bowl it is waits by the table.
-        page.Person("grandmaCalm", (505, -1228)).Scaled(0.58f).SmilesOnWin();
+        page.Person("grandmaCalm", (480, -1228)).Scaled(0.66f).SmilesOnWin();
         foreach (var (i, outline) in outlines.Index())
         {
             var (shard, _) = glaze.Cut(outline);

@@ -6,18 +6,19 @@ sealed class CurshRollerWalkthrough : Walkthrough<CurshRollerPage>
     {
         var roller = Root["Roller"];
         var head = roller["RollerBoard"];
-        // Row by row across the wall, from the top down, each row overlapping the last.
-        var rows = new List<Spot>();
-        bool leftwards = true;
-        for (float y = 930; y > -920; y -= 108)
+        // Strip by strip, as wallpaper is hung: up the first from the bucket, then along the top and down the next.
+        float[] strips = [520, 175, -175, -520];
+        const float Top = 930, Bottom = -920;
+        var path = new List<Spot>();
+        foreach (var (i, x) in strips.Index())
         {
-            rows.Add(new Vector2(leftwards ? 540 : -540, y));
-            rows.Add(new Vector2(leftwards ? -540 : 540, y));
-            leftwards = !leftwards;
+            bool up = i % 2 == 0;
+            path.Add(new Vector2(x, up ? Bottom : Top));
+            path.Add(new Vector2(x, up ? Top : Bottom));
         }
         Press(((Spot)roller).Offset((0, -85)));
-        MoveTo(rows[0], tip: head);
-        Trace(rows, tip: head);
+        MoveTo(path[0], tip: head);
+        Trace(path, tip: head);
         // Back up over the finished wall before letting go, so that the roller rests whole on screen.
         MoveTo(new Vector2(100, -400), tip: head);
         Release();

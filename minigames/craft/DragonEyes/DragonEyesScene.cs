@@ -13,6 +13,8 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The rest of the puppet: its cloth body on two poles, trailing off behind the head.
+        page.Image("body").At(0, -420).NoHit();
         var head = page.Image("head").At(HeadAt).NoHit();
         Page.mouth = head.Image("mouth").At(0, -300).NoHit();
         Page.mouth.SmilesOnWin("mouthJoy");
@@ -20,8 +22,10 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
         page.Image("bench").At(0, -1000).NoHit();
         page.Child("benchTop").At(0, -880).Sized(1360, 100).Body(BodyType.Static).BoxCollider();
         page.Image("pots").At(-110, -620).NoHit();
-        // The old craftsman who built the head waits by the bench to see it wake.
-        page.Person("grandpaCalm", (480, -1215)).Scaled(0.56f).SmilesOnWin();
+        // Under the bench, the rolls of cloth and gold braid the head was made from.
+        page.Image("basket").At(-250, -1090).NoHit();
+        // The boy who helped build the head waits by the bench to see it wake.
+        page.Person("kidCapCalm", (480, -1215)).Scaled(0.66f).SmilesOnWin();
 
         string[] names = ["eyeLeft", "eyeRight"];
         var eyes = new DragonEyesController[2];
@@ -36,8 +40,29 @@ sealed class DragonEyesScene : LevelScene<DragonEyesPage>
             var pupil = eye.Image("pupil").Named("Black").At(i == 0 ? (20, -40) : (-30, -40)).NoHit().Body(gravity: 3).CircleCollider(PupilRadius);
             eyes[i] = eye.Add(new DragonEyesController { clampRange = RimRadius - PupilRadius + 8 });
         }
+        // With its first eye in, the dragon starts to grin; the second wakes it with a roar.
+        Page.mouth.Add(new WakingMouth { eyes = eyes });
         eyes[0].anotherEye = eyes[1];
         eyes[1].anotherEye = eyes[0];
-        page.FirstMoveHint(page.Children.First(c => c.Has<DragonEyesController>()), page[names[0]]);
+        // The hint takes the first eye by its lower rim, so that the eye itself stays in view.
+        var grip = page.Children.First(c => c.Has<DragonEyesController>()).Child("grip").At(70, -80);
+        page.FirstMoveHint(grip, page[names[0]]);
+    }
+}
+
+/// <summary>The dragon's mouth grins as soon as one eye is in, before the win opens it wide.</summary>
+sealed class WakingMouth : Controller<DragonEyesPage>
+{
+    public DragonEyesController[] eyes = [];
+
+    bool grinning;
+
+    protected override void OnFrame()
+    {
+        if (grinning || page.IsWin || !eyes.Any(eye => eye.isOk))
+            return;
+        grinning = true;
+        Node.Get<Image>().Sprite = Art["mouthGrin"];
+        Node.Squash(1.12f, 0.1f, 0.2f);
     }
 }
