@@ -111,13 +111,11 @@ sealed class ForgingSwordPage : UILevel
         Win();
     }
 
-    /// <summary>The true blade loses its glow in a breath of steam.</summary>
+    /// <summary>The true blade cools to bright steel, and the hammer is laid back on the anvil.</summary>
     void Cool()
     {
         Node["blade/hot"].FadeTo(0, 0.8f);
-        var steam = Node["steam"].Children.Select(puff => puff.Get<Particles>()).ToList();
-        steam.ForEach(puff => puff.Play());
-        Node.After(1, () => steam.ForEach(puff => puff.Stop(clear: false)));
+        Node["rest"].Show();
     }
 
     void HandleClick(Vector2 screenPosition)
@@ -126,6 +124,7 @@ sealed class ForgingSwordPage : UILevel
         RestoreDeformedPoints(c, InsidedeformedToTargetMap);
         RestoreDeformedPoints(c, OutsidedeformedToTargetMap);
         hammerParent.Position = c;
+        Node["rest"].Hide();
         SwordShowAndChange(c);
         Node.ShakePosition(0.15f, 20, 40, 90, snapping: false, fadeOut: true);
         Vibrate(20);
