@@ -66,11 +66,12 @@ sealed class CutButtonsPage : UILevel
     /// <summary>The glints that flash on each new button as it is sewn on.</summary>
     public Spawner glints = null!;
 
-    /// <summary>The cut button lies in the basket, on the heap of those before it.</summary>
+    /// <summary>The cut button has dropped into the basket: it lies there on the heap of those before it.</summary>
     void Land(Node button)
     {
         if (!button.IsAlive())
             return;
+        button.Hide();
         int n = fallen++;
         var heap = Node["fallen"];
         var spot = new Vector2(-280 + 95 * n, 36 * (n % 2) - 10);
@@ -92,11 +93,11 @@ sealed class CutButtonsPage : UILevel
         foreach (var (i, button) in fresh.Index())
         {
             var spare = button.Get<CutButtonsSpare>();
-            Node.After(0.05f + 0.1f * i, () =>
+            Node.After(0.05f + 0.07f * i, () =>
             {
-                button.LocalMoveTo(spare.home.WithZ(0), 0.3f);
-                button.LocalTurnTo(0, 0.3f);
-                button.ScaleTo(spare.size, 0.3f).OnComplete(() =>
+                button.LocalMoveTo(spare.home.WithZ(0), 0.25f);
+                button.LocalTurnTo(0, 0.25f);
+                button.ScaleTo(spare.size, 0.25f).OnComplete(() =>
                 {
                     Node[$"jacket/threads/{button.Name}"].Hide();
                     button.Squash(1.12f, 0.06f, 0.1f, rest: (spare.size, spare.size));
