@@ -124,6 +124,8 @@ sealed class ForgingSwordPage : UILevel
         RestoreDeformedPoints(c, InsidedeformedToTargetMap);
         RestoreDeformedPoints(c, OutsidedeformedToTargetMap);
         hammerParent.Position = c;
+        // The handle reaches back over the nearer half of the forge, so the hammer stays on the screen.
+        hammerParent.Scale = (Node.ToLocal(c).x > 0 ? -1 : 1, 1, 1);
         Node["rest"].Hide();
         SwordShowAndChange(c);
         Node.ShakePosition(0.15f, 20, 40, 90, snapping: false, fadeOut: true);
