@@ -118,6 +118,17 @@ sealed class BadgeMachinePage : UILevel
         rt.Get<UISingleItemPointerLocker>().TryFreeControl();
     }
 
+    bool _cutterShown;
+
+    /// <summary>The first time a picture lies in the middle, a hand shows the cutter going onto it if the player waits.</summary>
+    public void PictureCentred(Node picture)
+    {
+        if (_cutterShown)
+            return;
+        _cutterShown = true;
+        Node.FirstMoveHint(_cutter.Node, to: picture, delay: 0.8f, again: 2.5f, until: () => _cutter.State != 0);
+    }
+
     int _made;
 
     /// <summary>The badge just made hangs on the pegboard beside those before it.</summary>
