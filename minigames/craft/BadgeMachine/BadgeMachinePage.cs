@@ -140,6 +140,29 @@ sealed class BadgeMachinePage : UILevel
         _PlaySFX("jinshuding").SetPitch(1.1f).SetVolume(0.4f);
     }
 
+    /// <summary>The later badges fly from their pegs to their places in the tray; the first jumps in by itself.</summary>
+    void BringDownMade()
+    {
+        var made = Node["made"];
+        foreach (var place in made.Children.Where(child => child.Name.StartsWith("place")))
+            place.Hide();
+        made[$"badge1"].Hide();
+        for (int i = 1; i < _badgeList.Count; i++)
+        {
+            var copy = made[$"badge{i + 1}"];
+            var plain = _badgeList[i].Node[0];
+            plain.Hide();
+            float grow = _badgeList[i].Node.Width / copy.Width;
+            copy.MoveTo(plain.Position, 0.4f).Ease(Ease.InOutSine).Delay(0.1f * i);
+            copy.LocalTurnTo(0, 0.4f).Delay(0.1f * i);
+            copy.ScaleTo(grow, 0.4f).Ease(Ease.InOutSine).Delay(0.1f * i).OnComplete(() =>
+            {
+                copy.Hide();
+                plain.Show();
+            });
+        }
+    }
+
     static Tween Squash(Node rt, float delay = 0) => rt.ScaleTo(1.1f, 0.9090909f, 0.15f).Ease(Ease.InOutSine).Delay(delay);
 
     void InitCutPaper()
@@ -167,7 +190,7 @@ sealed class BadgeMachinePage : UILevel
         _cutter.Node.Hide();
         _rtGame2.Show();
         // The badges come down off the pegboard into the tray, and the press comes forward off its shelf.
-        Node["made"].Hide();
+        BringDownMade();
         var waiting = Node["waitingPress"];
         var home = _rtMachine.Position;
         _rtMachine.Position = waiting.Position;
