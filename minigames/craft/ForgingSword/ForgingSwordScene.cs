@@ -27,7 +27,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.42f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.52f).NoHit().SmilesOnWin();
         page.Image("anvil").At(AnvilAt).NoHit();
         page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.42f).NoHit();
 
@@ -63,7 +63,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     const float GripOffset = 600, GripAt = 760 / 900f;
 
     /// <summary>The anvil stands on its stump under the blade's middle, the smith on the floor behind it and the hammer resting on the anvil's heel.</summary>
-    static readonly Vector2 AnvilAt = (-140, -560), SmithFeet = (545, -330), HammerRest = (340, -60);
+    static readonly Vector2 AnvilAt = (-140, -560), SmithFeet = (505, -330), HammerRest = (340, -60);
 
     /// <summary>The true place of an edge point, in the blade's frame: the edges narrow to the point at the tip.</summary>
     static Vector2 Edge(int i, int side)
