@@ -59,6 +59,7 @@ sealed class BadgeMachineImageController : BadgeMachinePart
                 Node.LocalTurnTo(0, 0.1f);
                 Node.MoveTo(centre.WithZ(Node.Position.z), 0.15f).Ease(Ease.OutBack);
                 Node["circleImg"].Show();
+                page.PictureCentred(Node);
             }
             else
                 BounceBack();

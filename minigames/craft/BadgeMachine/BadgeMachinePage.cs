@@ -107,11 +107,60 @@ sealed class BadgeMachinePage : UILevel
         Squash(rt, 0.25f).OnComplete(() =>
         {
             rt.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
-            rt.LocalJumpTo((W * 0.5f + 600, rt.LocalPosition.y, 0), 500, 1, 0.4f).Link(Node).OnComplete(() => rt.Hide());
+            rt.LocalJumpTo((W * 0.5f + 600, rt.LocalPosition.y, 0), 500, 1, 0.4f).Link(Node).OnComplete(() =>
+            {
+                rt.Hide();
+                HangUp();
+            });
             _PlaySFX("so");
         });
         rt.Get<Canvas>().ReceivesHits = false;
         rt.Get<UISingleItemPointerLocker>().TryFreeControl();
+    }
+
+    bool _cutterShown;
+
+    /// <summary>The first time a picture lies in the middle, a hand shows the cutter going onto it if the player waits.</summary>
+    public void PictureCentred(Node picture)
+    {
+        if (_cutterShown)
+            return;
+        _cutterShown = true;
+        Node.FirstMoveHint(_cutter.Node, to: picture, delay: 0.8f, again: 2.5f, until: () => _cutter.State != 0);
+    }
+
+    int _made;
+
+    /// <summary>The badge just made hangs on the pegboard beside those before it.</summary>
+    void HangUp()
+    {
+        int n = ++_made;
+        Node["made"][$"place{n}"].Hide();
+        Node["made"][$"badge{n}"].Show().PopIn(1.15f, 0.12f, 0.1f);
+        _PlaySFX("jinshuding").SetPitch(1.1f).SetVolume(0.4f);
+    }
+
+    /// <summary>The later badges fly from their pegs to their places in the tray; the first jumps in by itself.</summary>
+    void BringDownMade()
+    {
+        var made = Node["made"];
+        foreach (var place in made.Children.Where(child => child.Name.StartsWith("place")))
+            place.Hide();
+        made[$"badge1"].Hide();
+        for (int i = 1; i < _badgeList.Count; i++)
+        {
+            var copy = made[$"badge{i + 1}"];
+            var plain = _badgeList[i].Node[0];
+            plain.Hide();
+            float grow = _badgeList[i].Node.Width / copy.Width;
+            copy.MoveTo(plain.Position, 0.4f).Ease(Ease.InOutSine).Delay(0.1f * i);
+            copy.LocalTurnTo(0, 0.4f).Delay(0.1f * i);
+            copy.ScaleTo(grow, 0.4f).Ease(Ease.InOutSine).Delay(0.1f * i).OnComplete(() =>
+            {
+                copy.Hide();
+                plain.Show();
+            });
+        }
     }
 
     static Tween Squash(Node rt, float delay = 0) => rt.ScaleTo(1.1f, 0.9090909f, 0.15f).Ease(Ease.InOutSine).Delay(delay);
@@ -140,8 +189,17 @@ sealed class BadgeMachinePage : UILevel
     {
         _cutter.Node.Hide();
         _rtGame2.Show();
-        // The boy is amazed at the press.
-        Node["kid"].Sprite = Art["kidCapWow"];
+        // The badges come down off the pegboard into the tray, and the press comes forward off its shelf.
+        BringDownMade();
+        var waiting = Node["waitingPress"];
+        var home = _rtMachine.Position;
+        _rtMachine.Position = waiting.Position;
+        _rtMachine.Scale = waiting.Scale;
+        waiting.Hide();
+        _rtMachine.MoveTo(home, 0.45f).Ease(Ease.OutBack);
+        _rtMachine.ScaleTo(1, 0.45f).Ease(Ease.OutBack);
+        // The little one is amazed at the press.
+        Node["kid"].Sprite = Art["toddlerWow"];
         var first = _badgeList[0].Node;
         var target = first.LocalPosition;
         first.LocalPosition = (-W * 0.5f - 600, target.y, 0);

@@ -18,6 +18,14 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     /// <summary>How far the cutter's knob is from its hub.</summary>
     public const float CutterKnob = 218;
 
+    /// <summary>The press waits small on the shelf of the pegboard until the badges are ready for it.</summary>
+    static readonly Vector2 PressWaitsAt = (-470, 563);
+    const float PressWaitsScale = 0.3f;
+
+    /// <summary>Where each badge hangs on the pegboard once it is put together, and how big.</summary>
+    static readonly Vector2[] MadeAt = [(280, 790), (440, 800), (600, 790)];
+    const float MadeSize = 170;
+
     /// <summary>Where the made badges wait for the press.</summary>
     static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
 
@@ -27,8 +35,17 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.With<UISingleItemPointerScope>();
         page.Image("mat").At(0, -280).NoHit();
 
-        // The boy who will wear the badges waits at the end of the bench.
-        page.Person("kidCapCalm", (505, -1245)).Named("kid").Scaled(0.55f).NoHit().SmilesOnWin("kidCapJoy");
+        // The little one who will wear the badges waits at the end of the bench.
+        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
+
+        var waiting = page.Child("waitingPress").At(PressWaitsAt).Scaled(PressWaitsScale).NoHit();
+        PressArt(waiting);
+        var made = page.Child("made").NoHit();
+        foreach (var (i, picture) in Pictures.Index())
+        {
+            made.Image($"{picture}Loose").Named($"place{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).NoHit().Sprite = Art[$"{picture}Loose"].EmptyPlace();
+            made.Image($"{picture}Loose").Named($"badge{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).Turned(8 - 8 * i).NoHit().Hide();
+        }
 
         foreach (var (i, picture) in Pictures.Index())
             Bundle(page, i, picture);
@@ -87,6 +104,17 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         }
     }
 
+    /// <summary>The press's pictures alone, as it waits on the shelf.</summary>
+    static void PressArt(Node press)
+    {
+        press.Image("machine").NoHit();
+        press.Image("anvil").At(SlotAt + (0, -220)).NoHit();
+        press.Image("ram").At(102, 311).NoHit();
+        press.Image("collar").At(102, 385).NoHit();
+        press.Image("lever").Pivoted(LeverPivotInArt / 480, 0.5f).At(LeverPivot).Turned(50).NoHit();
+        press.Image("leverHub").At(LeverPivot).NoHit();
+    }
+
     /// <summary>The jacket that the pressed badges are pinned on at the end.</summary>
     static void BuildWinPanel(Node page)
     {
@@ -94,6 +122,6 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         Vector2[] pins = [(-250, 250), (240, 290), (-10, -160)];
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Sized(390, 390).At(pins[i]).Turned(-10 + 10 * i).Hide();
-        panel.CelebratesOnWin(delay: 0.6f);
+        panel.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
     }
 }

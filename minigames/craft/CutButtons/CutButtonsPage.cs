@@ -53,8 +53,29 @@ sealed class CutButtonsPage : UILevel
         int kick = Rand.Int(-5, 5);
         body.AddImpulse(kick, Rand.Int(15, 19));
         button.LeavesTheScreen().Destroy(2);
+        Node.After(FallIntoBasket, () => Land(button));
         Vibrate();
         Services.Sounds.PlayEFF("jiandaokacha", 1, 1.8f);
+    }
+
+    /// <summary>Seconds from the snip until a cut button has dropped past the table's edge into the basket.</summary>
+    const float FallIntoBasket = 0.7f;
+
+    int fallen;
+
+    /// <summary>The glints that flash on each new button as it is sewn on.</summary>
+    public Spawner glints = null!;
+
+    /// <summary>The cut button has dropped into the basket: it lies there on the heap of those before it.</summary>
+    void Land(Node button)
+    {
+        if (!button.IsAlive())
+            return;
+        button.Hide();
+        int n = fallen++;
+        var heap = Node["fallen"];
+        var spot = new Vector2(-280 + 95 * n, 36 * (n % 2) - 10);
+        heap.Image(button.Get<ISpriteHolder>().Sprite!).At(spot).Turned(40 * n - 60).NoHit().PopIn(1.1f, 0.1f, 0.1f);
     }
 
     public override void Win()
@@ -65,17 +86,24 @@ sealed class CutButtonsPage : UILevel
         SewNewButtons();
     }
 
-    /// <summary>The new brass buttons go on where the old ones were, one after another down the jacket.</summary>
+    /// <summary>The new brass buttons hop from the saucer onto the thread ends of the old ones, one after another down the coat.</summary>
     void SewNewButtons()
     {
         var fresh = Node["jacket/newButtons"].Children.ToList();
         foreach (var (i, button) in fresh.Index())
         {
-            Node.After(0.1f + 0.07f * i, () =>
+            var spare = button.Get<CutButtonsSpare>();
+            Node.After(0.05f + 0.07f * i, () =>
             {
-                Node[$"jacket/threads/{button.Name}"].Hide();
-                button.PopIn(1.2f, 0.15f, 0.1f);
-                _PlaySFX("ding").SetPitch(1 + 0.06f * i).SetVolume(0.6f);
+                button.LocalMoveTo(spare.home.WithZ(0), 0.25f);
+                button.LocalTurnTo(0, 0.25f);
+                button.ScaleTo(spare.size, 0.25f).OnComplete(() =>
+                {
+                    Node[$"jacket/threads/{button.Name}"].Hide();
+                    button.Squash(1.12f, 0.06f, 0.1f, rest: (spare.size, spare.size));
+                    glints.Pop(button.Position.XY + new Vector2(0.6f, 0.6f), scale: 1, grow: 0.15f, hold: 0.5f, shrink: 0.3f);
+                    _PlaySFX("ding").SetPitch(1 + 0.06f * i).SetVolume(0.6f);
+                });
             });
         }
     }

@@ -3,19 +3,32 @@ namespace Plinkaroo.Levels.CutButtons;
 [Template("CutButtonsPage")]
 sealed class CutButtonsScene : LevelScene<CutButtonsPage>
 {
-    static readonly Vector2 JacketAt = (0, -90);
+    static readonly Vector2 JacketAt = (0, -20);
 
-    /// <summary>The jacket lies a little bigger than drawn, to fill the mat.</summary>
-    const float JacketScale = 1.12f;
+    /// <summary>The coat lies as drawn, leaving the table's near edge for the snips and the basket.</summary>
+    const float JacketScale = 1;
+
+    /// <summary>The buttons, old and new, are drawn a little bigger than their sprites, to be seen round a fingertip.</summary>
+    const float ButtonScale = 1.25f;
+
+    /// <summary>The new brass buttons wait in a saucer by the coat's shoulder, smaller there than sewn on.</summary>
+    static readonly Vector2 SaucerAt = (480, 820);
+    const float SpareScale = 0.5f;
+
+    /// <summary>The sewing basket stands at the table's near edge; the old buttons that fall off the table land in it.</summary>
+    static readonly Vector2 BasketAt = (-300, -1160);
 
     /// <summary>Where the buttons are sewn, from the jacket's middle: down the front, then the two pockets.</summary>
     static readonly Vector2[] Spots = [(40, 330), (40, 110), (40, -110), (40, -330), (40, -550), (-280, 200), (280, 200)];
 
     static readonly float[] Tilts = [12, -20, 35, -8, 24, -30, 6];
 
-    /// <summary>The snips stand by the jacket's hem, blades up, handles on the tape measure.</summary>
-    static readonly Vector2 CutterRest = (545, -960);
-    const float CutterRestAngle = -8;
+    /// <summary>Where each new button lies in the saucer, from its middle.</summary>
+    static readonly Vector2[] Spares = [(-80, 30), (0, 50), (80, 30), (-100, -30), (-20, -20), (60, -30), (110, 10)];
+
+    /// <summary>The snips lie on the tape measure below the coat's hem, blades towards the basket.</summary>
+    static readonly Vector2 CutterRest = (380, -930);
+    const float CutterRestAngle = 100;
     static readonly Vector2 CutterSize = (320, 620);
 
     /// <summary>The rivet of the snips, from their middle; the blades turn about it.</summary>
@@ -24,16 +37,24 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("basketBack").Named("basket").At(BasketAt).NoHit().ReachesInFromEdge();
+        page.Child("fallen").At(BasketAt + (0, 95)).NoHit();
+        page.Image("basketFront").At(BasketAt - (0, 10)).NoHit().ReachesInFromEdge();
+        page.Image("saucer").At(SaucerAt).NoHit();
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
         var threads = jacket.Child("threads");
         foreach (var (i, spot) in Spots.Index())
             threads.Image("threadEnds").Named($"Button{i + 1:00}").At(spot).Turned(Tilts[i] * 3).NoHit().Hide();
         foreach (var (i, spot) in Spots.Index())
-            page.Image($"oldButton{i % 4 + 1}").Named($"Button{i + 1:00}").At(JacketAt + spot * JacketScale).Turned(Tilts[i]).NoHit();
+            page.Image($"oldButton{i % 4 + 1}").Named($"Button{i + 1:00}").At(JacketAt + spot * JacketScale).Scaled(ButtonScale).Turned(Tilts[i]).NoHit();
         var fresh = jacket.Child("newButtons");
         foreach (var (i, spot) in Spots.Index())
-            fresh.Image("newButton").Named($"Button{i + 1:00}").At(spot).NoHit().Hide();
-        jacket.CelebratesOnWin();
+        {
+            var waiting = SaucerAt + Spares[i] - JacketAt;
+            fresh.Image("newButton").Named($"Button{i + 1:00}").At(waiting / JacketScale).Scaled(SpareScale).Turned(Tilts[i] * 2).NoHit()
+                .Add(new CutButtonsSpare { home = spot, size = ButtonScale });
+        }
+        jacket.CelebratesOnWin(kind: Celebration.Shine);
 
         page.Child("PositionTemp").At(CutterRest);
         var shadow = page.Child("Shadow").Sized(CutterSize).At(CutterRest - (10, 10)).Turned(CutterRestAngle).NoHit();
@@ -45,9 +66,17 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
         cutter.Child("grip").Sized(160, 160).At(0, -140);
         cutter.Add<CutButtonsCutterController>();
         cutter.PutsAwayOnWin();
+        Page.glints = page.Spawner("glints", "sparkle", Hue.Yellow);
         page.FirstMoveHint(cutter["grip"], page["Button05"]);
     }
 
     static void Blade(Node tool, Sprite picture, string name) =>
         tool.Image(picture).Named(name).Pivoted(0.5f, 0.5f + Rivet.y / CutterSize.y).At(Rivet).NoHit();
+}
+
+/// <summary>A new button waiting in the saucer, and the place on the coat, in the coat's frame, that it is sewn on at the end.</summary>
+sealed class CutButtonsSpare : Controller
+{
+    public Vector2 home;
+    public float size = 1;
 }

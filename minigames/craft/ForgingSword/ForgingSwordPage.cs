@@ -111,13 +111,11 @@ sealed class ForgingSwordPage : UILevel
         Win();
     }
 
-    /// <summary>The true blade loses its glow in a breath of steam.</summary>
+    /// <summary>The true blade cools to bright steel, and the hammer is laid back on the anvil.</summary>
     void Cool()
     {
         Node["blade/hot"].FadeTo(0, 0.8f);
-        var steam = Node["steam"].Children.Select(puff => puff.Get<Particles>()).ToList();
-        steam.ForEach(puff => puff.Play());
-        Node.After(1, () => steam.ForEach(puff => puff.Stop(clear: false)));
+        Node["rest"].Show();
     }
 
     void HandleClick(Vector2 screenPosition)
@@ -126,6 +124,9 @@ sealed class ForgingSwordPage : UILevel
         RestoreDeformedPoints(c, InsidedeformedToTargetMap);
         RestoreDeformedPoints(c, OutsidedeformedToTargetMap);
         hammerParent.Position = c;
+        // The handle reaches back over the nearer half of the forge, so the hammer stays on the screen.
+        hammerParent.Scale = (Node.ToLocal(c).x > 0 ? -1 : 1, 1, 1);
+        Node["rest"].Hide();
         SwordShowAndChange(c);
         Node.ShakePosition(0.15f, 20, 40, 90, snapping: false, fadeOut: true);
         Vibrate(20);

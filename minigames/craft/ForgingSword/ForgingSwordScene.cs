@@ -1,7 +1,8 @@
 namespace Plinkaroo.Levels.ForgingSword;
 
 /// <summary>
-/// Seen from above: a bent, glowing blank across the anvil, the hearth's coals at the top and the quenching tub below.
+/// The smithy, seen a little from above: a bent, glowing blank across the anvil's face, the forge's fire on the wall behind,
+/// the smith at the back watching and his hammer laid on the anvil.
 /// The outline's points and their true places share one frame, lying along the blade.
 /// </summary>
 [Template("ForgingSwordPage")]
@@ -26,7 +27,9 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("anvil").At(Middle + Vector2.FromAngle(Heading) * 60).Turned(Heading - 90).NoHit();
+        page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.52f).NoHit().SmilesOnWin();
+        page.Image("anvil").At(AnvilAt).NoHit();
+        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.42f).NoHit();
 
         var blade = page.Child("blade").At(Middle).Turned(Heading);
         var steel = blade.Mesh("bladeSteel", Points, 2).Named("steel").Get<FlatMesh>();
@@ -46,22 +49,21 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
         mask.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
         mask.Hide();
 
-        var steam = page.Child("steam").NoHit();
-        foreach (float along in new[] { -420f, 0, 420 })
-            steam.Child("puff").At(Middle + Vector2.FromAngle(Heading) * along).Steam(Color.White).Tuned(puff => (puff.Autoplay, puff.Rate) = (false, 16));
-
         page.Image("impact").Named("effect").NoHit().Hide();
         page.Image("spark").Named("particlePrefab").NoHit().Hide();
 
         var hammer = page.Child("hammer").ReachesInFromEdge();
         foreach (var sprite in new[] { "hammerDown", "hammerDown", "hammerUp" })
-            hammer.Image(sprite).Pivoted(0.263f, 0.5f).At(GripOffset, 0).NoHit().Hide();
+            hammer.Image(sprite).Pivoted(GripAt, 0.5f).At(GripOffset, 0).NoHit().Hide();
 
         page.FirstMoveHint(inner[6]);
     }
 
-    /// <summary>From the hammer's head to the fist on its handle, as drawn.</summary>
-    const float GripOffset = 350;
+    /// <summary>From the hammer's head to where its handle is held, as drawn, and that grip across the picture: the swing turns about it.</summary>
+    const float GripOffset = 600, GripAt = 760 / 900f;
+
+    /// <summary>The anvil stands on its stump under the blade's middle, the smith on the floor behind it and the hammer resting on the anvil's heel.</summary>
+    static readonly Vector2 AnvilAt = (-140, -560), SmithFeet = (505, -330), HammerRest = (340, -60);
 
     /// <summary>The true place of an edge point, in the blade's frame: the edges narrow to the point at the tip.</summary>
     static Vector2 Edge(int i, int side)
