@@ -26,6 +26,8 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         var nail = roof.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
         nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
         nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
+        // The gable wall under the roof's eaves: it slides down behind the birdhouse's front as the roof goes home.
+        roof.Image("roofWall").At(0, -125).NoHit();
         roof.Image("plank").NoHit();
         // Where the bird settles once its home is shut.
         roof.Child("perch").At(270, 160);
