@@ -12,7 +12,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     static readonly Vector2 FloorAt = (0, -1010), CuratorFeet = (-440, -1060);
 
     /// <summary>Where the pencil's tip and the middle of its barrel lie in its pictures.</summary>
-    static readonly Vector2 TipAt = (-185, 215), GripAt = (47, -61);
+    static readonly Vector2 TipAt = (-190, 225), GripAt = (42, -51);
 
     protected override void Build(Node page)
     {
