@@ -36,7 +36,7 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
 
         Page.bird = page.Image("bird").At(-575, BenchTop + 110).NoHit();
 
-        var hammer = page.Child("hammer").At(585, BenchTop + 140).With<HammeringNailController>();
+        var hammer = page.Child("hammer").At(612, BenchTop + 140).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
         hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
