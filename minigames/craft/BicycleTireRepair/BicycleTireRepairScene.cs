@@ -11,6 +11,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
     const int Bones = 20;
 
+    /// <summary>The middle of the rubber, from the hub, once the tyre is full.</summary>
+    const float FullAt = 250;
+
     /// <summary>The bones, counted round from the right, that have a hole.</summary>
     static readonly int[] HoleBones = [4, 8, 12, 16];
 
@@ -26,6 +29,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("bucket").At(-560, -1130).NoHit();
+        page.Image("toolbox").At(-10, -1110).NoHit();
         page.Person("kidCapCalm", (360, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
 
         var frame = page.Child("frame").Sized(1440, 1000);
@@ -72,7 +76,13 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         wheel.Image("rim").NoHit();
         var valve = wheel.Child("mouthPoint").At(Vector2.FromAngle(ValveAngle) * ValveRadius).Turned(ValveAngle);
         valve.Image("valve").At(16, 0).NoHit();
-        wheel.Image("tyreNew").Named("newWheel").NoHit().Hide();
+        var newWheel = wheel.Image("tyreNew").Named("newWheel").NoHit().Hide();
+        // The pumped tyre keeps its patches where the holes were.
+        foreach (int i in HoleBones)
+        {
+            float angle = 360f * i / Bones;
+            newWheel.Image("mend").Named($"mend{i}").At(Vector2.FromAngle(angle) * FullAt).Turned(angle - 90).NoHit();
+        }
     }
 
     static Vector2 RestAt(float angle)
@@ -101,7 +111,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         pump.Image("needle").At(0, -206).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);
 
-        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Ordered(31)
+        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Scaled(1.4f).Ordered(31)
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
         mouth.HitMargin(30);
         mouth.Child("startPoint").At(-80, 0).Turned(90);

@@ -32,8 +32,9 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             mark.Image("tick").Scaled(0.55f).NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        page.Cheer("goldStar", PaperAt + new Vector2(330, -630), delay: 0.3f).Scaled(0.9f).Turned(-12);
-        paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
+        // The sparkle bursts round the star sticker at the foot of the page, clear of the corrected lines.
+        page.Cheer("goldStar", PaperAt + new Vector2(350, -690), delay: 0.3f).Scaled(0.9f).Turned(-12)
+            .CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);
         var up = roller.Image("rollerUp").Named("up");

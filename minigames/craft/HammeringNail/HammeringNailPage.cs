@@ -88,6 +88,8 @@ sealed class HammeringNailPage : UILevel
             ShakeScreen(Node, 0.1f, (10, 14), 40);
             Services.Sounds.PlayEFF("dingdingzi01", 1, 2);
             nailTrans.LocalPosition = nailTrans.LocalPosition.WithY(NailHomeY);
+            // Driven home, the nail's head lies flush on the roof.
+            brickHorizontal["plank"].Sprite = Art["plankNailed"];
             hammerCol.StopAnim();
             hammerCol.Node.KillTweens();
             hammerCol.Node.LocalTurnTo(-90, 0.25f).Ease(Ease.OutQuad).Delay(0.08f).OnComplete(hammerCol.LayDown);

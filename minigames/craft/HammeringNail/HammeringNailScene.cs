@@ -26,6 +26,8 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         var nail = roof.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
         nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
         nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
+        // The gable wall under the roof's eaves: it slides down behind the birdhouse's front as the roof goes home.
+        roof.Image("roofWall").At(0, -125).NoHit();
         roof.Image("plank").NoHit();
         // Where the bird settles once its home is shut.
         roof.Child("perch").At(270, 160);
@@ -34,7 +36,7 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
 
         Page.bird = page.Image("bird").At(-575, BenchTop + 110).NoHit();
 
-        var hammer = page.Child("hammer").At(585, BenchTop + 140).With<HammeringNailController>();
+        var hammer = page.Child("hammer").At(612, BenchTop + 140).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
         hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
