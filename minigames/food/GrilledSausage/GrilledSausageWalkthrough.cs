@@ -30,11 +30,12 @@ sealed class GrilledSausageWalkthrough : Walkthrough<GrilledSausagePage>
                 Release();
             }
             else if (bare != null)
-                Drag(stack, bare.targetOccupiedPos2.position);
+                // Take the top of the stack, so the glove stays on screen; the sleeve keeps that grip all the way.
+                Drag(((Spot)stack).Offset((0, 130)), ((Spot)bare.targetOccupiedPos2.position).Offset((0, 130)));
             else if (cooked != null && onBoard < 2)
                 Tap(cooked);
             else if (grilling + onBoard < 4 && page.GSTargetTrans.Any(p => !p.isOccupied))
-                Tap(tray);
+                Tap(((Spot)tray).Offset((0, 130)));
             else
                 Wait(0.1f);
         }
