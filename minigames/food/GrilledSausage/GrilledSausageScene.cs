@@ -54,7 +54,7 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
         var queue = page.Child("customers").At(QueueAt).Sized(0, 0);
         // Where the customer at the counter takes a sausage, for the hand that shows the last step.
         page.Child("servePoint").At(32, QueueAt.y + 950 + 560 * PersonScale);
-        queue.Add(new GSCustomerController
+        var line = queue.Add(new GSCustomerController
         {
             normalMouths = [page.Art["mouthShut"], page.Art["mouthOpen"]],
             girlMouths = [page.Art["mouthShut"], page.Art["mouthOpen"]],
@@ -70,8 +70,9 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
             if (body == "gpBody")
                 person.Image("tashGrandpa").Named("tash").At(0, art.Size.y / 2 - People.Feet).NoHit();
             person.Child("main").At(0, 560);
-            // The order hangs over the customer's head, its tail pointing down at them.
-            var want = person.Image("bubble").Named("want").At(0, face + 560).NoHit();
+            // The order hangs over the customer's head, its tail pointing down at them, just wide enough for it.
+            int wants = line.wantCountArray[i % line.wantCountArray.Length];
+            var want = person.Image(wants switch { 1 => "bubble1", 2 => "bubble2", _ => "bubble" }).Named("want").At(0, face + 560).NoHit();
             want.Scale = Vector3.Zero;
             want.Child("grid").At(0, 50).Sized(1100, 280).AsRow(30).Image("wantIcon").Hide();
         }
