@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.FriedMeatBalls;
 sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
 {
     /// <summary>The pan's middle on the page; its cups lie four by three round it.</summary>
-    static readonly Vector2 PanAt = (0, -215);
+    static readonly Vector2 PanAt = (0, -250);
     const int BallOrder = 20;
 
     protected override void Build(Node page)
@@ -15,7 +15,7 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         page.Image("jug").At(-540, -1040).Scaled(0.8f).NoHit();
         page.Image("sauce").At(570, -1050).Scaled(0.8f).NoHit();
 
-        var pan = page.Image("guo").At(PanAt);
+        var pan = page.Image("guo").At(PanAt).Scaled(0.9f);
         pan.NoHit();
         int n = 0;
         foreach (var spot in Grid(4, 3, (300, 300), (0, -10)))
