@@ -24,6 +24,7 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
             var oils = ball.Child("oils");
             for (int i = 1; i <= 3; i++)
                 oils.Image("oil" + i).NoHit().Hide();
+            ball.Image("batterStream").Named("pour").Pivoted(0.5f, 1).At(0, 250).NoHit().Depth(BallOrder + 1).Hide();
             var obj = ball.Child("obj");
             obj.Image("ballRaw").Named("01").NoHit().Depth(BallOrder);
             obj.Image("ballDone").Named("03").NoHit().Scaled(0.8f).Hide();
