@@ -74,6 +74,7 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
             int wants = line.wantCountArray[i % line.wantCountArray.Length];
             var want = person.Image(wants switch { 1 => "bubble1", 2 => "bubble2", _ => "bubble" }).Named("want").At(0, face + 560).NoHit();
             want.Scale = Vector3.Zero;
+            want.Image("tick").Named("done").At(0, 50).NoHit().Hide();
             want.Child("grid").At(0, 50).Sized(1100, 280).AsRow(30).Image("wantIcon").Hide();
         }
     }
