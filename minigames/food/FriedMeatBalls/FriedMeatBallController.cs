@@ -56,6 +56,7 @@ sealed class FriedMeatBallController : Controller<FriedMeatBallsPage>
         switch (state)
         {
             case 0:
+                Pour();
                 StartRoutine(nameof(State01));
                 _PlaySFX("youzha3");
                 Vibrate();
@@ -73,6 +74,27 @@ sealed class FriedMeatBallController : Controller<FriedMeatBallsPage>
                 page.RemoveSFX();
                 break;
         }
+    }
+
+    /// <summary>A stream of batter runs down into the cup, and its tail follows it in.</summary>
+    void Pour()
+    {
+        if (Node.Find("pour") is not { } stream)
+            return;
+        var top = stream.LocalPosition;
+        float length = stream.Size.y;
+        stream.KillTweens();
+        stream.Scale = (1, 0, 1);
+        stream.Show();
+        stream.ScaleTo(1, 1, 0.1f).OnComplete(() =>
+        {
+            stream.LocalMoveTo(top - new Vector3(0, length, 0), 0.2f).Delay(0.3f);
+            stream.ScaleTo(1, 0, 0.2f).Delay(0.3f).OnComplete(() =>
+            {
+                stream.Hide();
+                stream.LocalPosition = top;
+            });
+        });
     }
 
     IEnumerator SteamCoroutine()

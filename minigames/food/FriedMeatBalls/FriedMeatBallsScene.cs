@@ -4,15 +4,18 @@ namespace Plinkaroo.Levels.FriedMeatBalls;
 sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
 {
     /// <summary>The pan's middle on the page; its cups lie four by three round it.</summary>
-    static readonly Vector2 PanAt = (0, -330);
+    static readonly Vector2 PanAt = (0, -250);
     const int BallOrder = 20;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stove").At(0, -1010).NoHit();
+        page.Image("stove").At(0, -930).NoHit();
+        // The batter jug and the sauce wait on the front ledge, either side of the stove's knobs.
+        page.Image("jug").At(-540, -1040).Scaled(0.8f).NoHit();
+        page.Image("sauce").At(570, -1050).Scaled(0.8f).NoHit();
 
-        var pan = page.Image("guo").At(PanAt);
+        var pan = page.Image("guo").At(PanAt).Scaled(0.9f);
         pan.NoHit();
         int n = 0;
         foreach (var spot in Grid(4, 3, (300, 300), (0, -10)))
@@ -21,6 +24,7 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
             var oils = ball.Child("oils");
             for (int i = 1; i <= 3; i++)
                 oils.Image("oil" + i).NoHit().Hide();
+            ball.Image("batterStream").Named("pour").Pivoted(0.5f, 1).At(0, 250).NoHit().Depth(BallOrder + 1).Hide();
             var obj = ball.Child("obj");
             obj.Image("ballRaw").Named("01").NoHit().Depth(BallOrder);
             obj.Image("ballDone").Named("03").NoHit().Scaled(0.8f).Hide();
@@ -31,12 +35,13 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         Page.sprites = [Art["ballRaw"], Art["ballBrown"]];
 
         var pool = page.Child("parPool");
-        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("puff").Tinted(Color.Hex("ffffff").WithAlpha(0.8f)).NoHit();
+        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("steamWisp").Tinted(Color.Hex("ffffff").WithAlpha(0.8f)).NoHit();
 
-        // The serving boat and its two octopus guests wait out of sight until the pan has gone.
-        page.Image("boat").Named("winPage").At(0, -250).Sized(1300, 888).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
-        Octopus(page, "octopus01", "octopusPink", (-500, -1130));
-        Octopus(page, "octopus02", "octopusOrange", (420, -1130));
+        // The serving boat waits out of sight until the pan has gone, then rests on the counter where the pan stood,
+        // with its two octopus guests on the ledge below it.
+        page.Image("boat").Named("winPage").At(0, -410).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
+        Octopus(page, "octopus01", "octopusPink", (-290, -1210));
+        Octopus(page, "octopus02", "octopusOrange", (290, -1210));
 
         page.FirstMoveHint(pan["ball01"]);
     }

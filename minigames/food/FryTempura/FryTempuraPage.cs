@@ -16,8 +16,8 @@ sealed class FryTempuraPage : UILevel
     /// <summary>The oil's pull on the pieces swings between these densities and back, 0.7 s each way.</summary>
     const float DensityLow = 2, DensityHigh = 3, DensitySwing = 0.7f;
 
-    static readonly Vector2 WinBasketAt = (0, -120);
-    const float WinBasketScale = 2.1f;
+    static readonly Vector2 WinBasketAt = (320, -320);
+    const float WinBasketScale = 1.6f;
 
     public int pointerId = PointerLocker.Free;
     public Node rtBoard = null!;
@@ -235,6 +235,7 @@ sealed class FryTempuraPage : UILevel
         if (servedCount >= pile.ChildCount)
             return;
         var spot = pile[servedCount++];
+        Node["basket/goal"].Hide();
         spot.Sprite = dump.Rt["fried"].Sprite;
         spot.Show(true);
         spot.Squash(1.15f, 0.08f, 0.12f);
@@ -270,7 +271,7 @@ sealed class FryTempuraPage : UILevel
 
     void ShowWinPage()
     {
-        // The full basket comes to the middle of the kitchen, where the win badge opens behind it.
+        // The full basket grows where it stands on the counter beside the cold stove, and the win badge opens behind it.
         this.Present([Node["basket"]], to: WinBasketAt, scale: WinBasketScale, twinkle: false);
         _PlaySFX("boliliang");
         Vibrate(20);

@@ -30,7 +30,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var tops = page.Child("topOilBubbleCollection").Stretch().With(new Canvas { SortingOrder = BubbleOrder }).NoHit();
         tops.Image("oilBubble").Named("topBubble").Sized(30, 30).NoHit().Hide();
 
-        var winPage = page.Child("winPage").At(0, -120).NoHit().Hide();
+        var winPage = page.Child("winPage").At(320, -200).NoHit().Hide();
         winPage.Image("rays").Sized(1300, 1300).Tinted(Color.Hex("ffd04a").WithAlpha(0.55f)).NoHit();
         winPage.ToBack();
         page["bg"].ToBack();
@@ -68,8 +68,9 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     static void BuildTable(Node page)
     {
+        // The stove stays on the counter when the pot is carried off at the end; the pot and its flames go.
+        page.Image("stove").At(PotX, -655).NoHit();
         var table = page.Child("table").Stretch();
-        table.Image("stove").At(PotX, -655).NoHit();
         var fires = table.Child("fireCollection");
         foreach (var x in new float[] { -270, -135, 0, 135, 270 })
             fires.Image("flame").At(PotX + x * 0.8f, -610).Pivoted(0.5f, 0).NoHit();
@@ -77,7 +78,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var pot = table.Image("potBack").Named("pot").At(PotX, -120).NoHit();
         var path = pot.Child("dumpMovePath");
         path.Child("start").At(0, 200);
-        path.Child("takeOut").At(640, -120);
+        path.Child("takeOut").At(620, -260);
 
         var oilTop = OilAt.y + OilSize.y / 2;
         var walls = table.Child("potWalls").Body(BodyType.Static)
@@ -110,8 +111,11 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     static void BuildBasket(Node page)
     {
-        var basket = page.Child("basket").At(500, -420).Sized(400, 340);
+        var basket = page.Child("basket").At(470, -440).Sized(400, 340);
         basket.Image("basketBack").NoHit();
+        // Until the first piece lands, a dashed shrimp in the basket says where the fried ones go.
+        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 90).Scaled(0.8f)
+            .With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         var pile = basket.Child("pile").With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         foreach (var (i, spot) in PileSpots.Index())
             pile.Image("shrimpFried").Named($"served{i + 1}").At(spot).Scaled(0.62f).Turned(i * 37 % 60 - 30).NoHit().Hide();

@@ -116,6 +116,9 @@ sealed class GSCustomerController : Controller<GrilledSausagePage>
             index++;
             if (index >= wantCount)
             {
+                // The emptied bubble shows a tick, not a blank, until it closes.
+                if (want.Find("done") is { } done)
+                    done.PopIn(1.1f, 0.15f, 0.1f);
                 customerCol.currentCustomer = null;
                 Node.After(0.1f, customerCol.ShowNextPeople);
                 Node.After(0.2f, () =>

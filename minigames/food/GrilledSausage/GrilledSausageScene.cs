@@ -13,7 +13,7 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
     static readonly Vector2[] GrillPlaces = [(-270, 230), (270, 230), (-270, -30), (270, -30)];
 
     static readonly Vector2 BoardAt = (0, -90);
-    static readonly Vector2 TrayAt = (-390, -1065), StackAt = (420, -1060);
+    static readonly Vector2 TrayAt = (-390, -960), StackAt = (420, -975);
 
     /// <summary>A person of the cast, drawn without eyes and mouth: body sprite, face height above the feet, face scale.</summary>
     static readonly (string body, float face, float faceScale)[] Cast =
@@ -42,10 +42,11 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
         {
             var cheer = page.Cheer(who, (x, QueueAt.y + 950)).Scaled(PersonScale * 0.85f);
             if (People.HandOf(cheer, cheer, right: x >= 0, pose: "Joy") is { } hand)
-                cheer.Image("wantIcon").Named("hotdog").At(hand - cheer.Rect.Center).Turned(x >= 0 ? 70 : -70).Scaled(1.6f).NoHit();
+                cheer.Image("wantIcon").Named("hotdog").At(hand - cheer.Rect.Center).Turned(x >= 0 ? 70 : -70).Scaled(1.15f).NoHit();
         }
         board.CelebratesOnWin(delay: 0.3f, kind: Celebration.Coins);
-        page.FirstMoveHint(page["tray"]);
+        // The hint presses the sausages at the top of the tub, so the glove stays on screen.
+        page.FirstMoveHint(TrayAt + new Vector2(0, 120));
     }
 
     static void BuildCustomers(Node page)
@@ -53,7 +54,7 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
         var queue = page.Child("customers").At(QueueAt).Sized(0, 0);
         // Where the customer at the counter takes a sausage, for the hand that shows the last step.
         page.Child("servePoint").At(32, QueueAt.y + 950 + 560 * PersonScale);
-        queue.Add(new GSCustomerController
+        var line = queue.Add(new GSCustomerController
         {
             normalMouths = [page.Art["mouthShut"], page.Art["mouthOpen"]],
             girlMouths = [page.Art["mouthShut"], page.Art["mouthOpen"]],
@@ -69,9 +70,12 @@ sealed class GrilledSausageScene : LevelScene<GrilledSausagePage>
             if (body == "gpBody")
                 person.Image("tashGrandpa").Named("tash").At(0, art.Size.y / 2 - People.Feet).NoHit();
             person.Child("main").At(0, 560);
-            var want = person.Image("bubble").Named("want").At(640, face + 100).NoHit();
+            // The order hangs over the customer's head, its tail pointing down at them, just wide enough for it.
+            int wants = line.wantCountArray[i % line.wantCountArray.Length];
+            var want = person.Image(wants switch { 1 => "bubble1", 2 => "bubble2", _ => "bubble" }).Named("want").At(0, face + 560).NoHit();
             want.Scale = Vector3.Zero;
-            want.Child("grid").At(30, 10).Sized(840, 260).AsRow(24).Image("wantIcon").Hide();
+            want.Image("tick").Named("done").At(0, 50).NoHit().Hide();
+            want.Child("grid").At(0, 50).Sized(1100, 280).AsRow(30).Image("wantIcon").Hide();
         }
     }
 

@@ -23,6 +23,8 @@ sealed class GrilledSausageWalkthrough : Walkthrough<GrilledSausagePage>
             var cooked = sausages.FirstOrDefault(s => s.canClick && !s.OnBoard && !s.ispocketed);
             int grilling = sausages.Count(s => s.Node.Parent == page.GSParentTrans && !s.OnBoard && !s.ispocketed);
             int onBoard = page.ReadyTrans.Count(p => p.isOccupied);
+            // Grill no more than the queue still wants, so none is left to burn at the end.
+            int wanted = queue.customers.Sum(c => c.wantCount - c.index);
             if (wrapped != null && queue.currentCustomer is { } customer && customer.canGetGoods())
             {
                 Press(wrapped);
@@ -30,11 +32,12 @@ sealed class GrilledSausageWalkthrough : Walkthrough<GrilledSausagePage>
                 Release();
             }
             else if (bare != null)
-                Drag(stack, bare.targetOccupiedPos2.position);
+                // Take the top of the stack, so the glove stays on screen; the sleeve keeps that grip all the way.
+                Drag(((Spot)stack).Offset((0, 130)), ((Spot)bare.targetOccupiedPos2.position).Offset((0, 130)));
             else if (cooked != null && onBoard < 2)
                 Tap(cooked);
-            else if (grilling + onBoard < 4 && page.GSTargetTrans.Any(p => !p.isOccupied))
-                Tap(tray);
+            else if (grilling + onBoard < Math.Min(4, wanted) && page.GSTargetTrans.Any(p => !p.isOccupied))
+                Tap(((Spot)tray).Offset((0, 130)));
             else
                 Wait(0.1f);
         }
