@@ -3,13 +3,15 @@ namespace Plinkaroo.Levels.BoliWater;
 [Template("BoliWaterPage")]
 sealed class BoliWaterScene : LevelScene<BoliWaterPage>
 {
-    static readonly Vector2 KettleAt = (290, -120);
-    static readonly Vector2 BellowsAt = (-405, -800);
+    static readonly Vector2 KettleAt = (300, -165);
+    static readonly Vector2 BellowsAt = (-350, -1110);
+    static readonly Vector2 PipeAt = (-100, -250);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stove").At(KettleAt.x, -770).NoHit();
+        page.Image("stove").At(KettleAt.x, -790).NoHit();
+        page.Image("burner").At(KettleAt.x, -548).NoHit();
 
         var fires = page.Child("fires").At(KettleAt.x, -520);
         foreach (var (spot, i) in Row(5, (-210, 0), (210, 0)).Select((spot, i) => (spot, i)))
@@ -37,15 +39,15 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         Page.parObj.Get<Collider>().Enabled = false;
 
         // The puffs show only inside the glass: above it they have gone on into the pipe.
-        var pipe = page.Image("pipe").At(-110, -60).Masking().NoHit();
+        var pipe = page.Image("pipe").At(PipeAt).Masking().NoHit();
         pipe.Child("walls").ChainCollider((-95, -760), (-95, 700), (95, 700), (95, -760));
         pipe.Child("bornPos").At(0, -700);
         Page.pipe = pipe;
 
-        page.Image("hose").At(-130, -820).NoHit();
-        // Grandpa waits behind the bellows for his tea, and is glad once the kettle boils.
-        page.Person("grandpaCalm", (-520, -790)).Scaled(0.48f).SmilesOnWin().NoHit();
-        BuildBellows(page.Child("bellows").At(BellowsAt));
+        page.Image("hose").At(-110, -1090).NoHit();
+        // Grandpa waits by the wall for his tea, and is glad once the kettle boils.
+        page.Person("grandpaCalm", (-500, -770)).Scaled(0.6f).SmilesOnWin().NoHit();
+        BuildBellows(page.Child("bellows").At(BellowsAt).Scaled(1.15f));
 
         var drop = page.Child("waterPar").Body(BodyType.Dynamic, gravity: 3).Hide();
         drop.Image("drop").Sized(70, 95).Tinted(Color.Hex("bfeeff")).NoHit();
@@ -53,7 +55,7 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
 
         kettle.CelebratesOnWin(kind: Celebration.Shine);
         page.ProgressBar("progress", head: "flame").Follows(() => Page.range / BoliWaterPage.BoilingHeat);
-        page.FirstMoveHint([page["bellows/handler/grip"]], by: (-60, -330));
+        page.FirstMoveHint([page["bellows/handler/grip"]], by: (-40, -240));
     }
 
     void BuildBellows(Node bellows)
