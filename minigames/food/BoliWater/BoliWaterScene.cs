@@ -13,9 +13,10 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         page.Image("stove").At(KettleAt.x, -790).NoHit();
         page.Image("burner").At(KettleAt.x, -548).NoHit();
 
+        // Low flames at first: the bellows fan them up to twice their size.
         var fires = page.Child("fires").At(KettleAt.x, -520);
         foreach (var (spot, i) in Row(5, (-210, 0), (210, 0)).Select((spot, i) => (spot, i)))
-            fires.Child($"fire{i + 1}").At(spot).Scaled(i % 2 == 0 ? 0.8f : 0.7f).Image("flame").Pivoted(0.5f, 0.1f).NoHit();
+            fires.Child($"fire{i + 1}").At(spot).Scaled(i % 2 == 0 ? 0.5f : 0.44f).Image("flame").Pivoted(0.5f, 0.1f).NoHit();
 
         // The kettle stands on a grate over the flames.
         page.Image("trivet").At(KettleAt.x, -505).NoHit();
