@@ -48,9 +48,9 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         // The buns are served on the counter in front of the stove that fried them.
         var winPage = root.Child("winPage").At(0, -900).Hide();
         // The glow behind the plate stays faint as it spreads, so that the stove behind is not dimmed.
-        winPage.Image("glow").Named("mask").At(-190, 60).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
+        winPage.Image("glow").Named("mask").At(-170, 80).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
         winPage.Image("placemat").At(0, -150).NoHit();
-        winPage.Image("noodlePlate").At(-190, 60).Scaled(0.66f).NoHit();
+        winPage.Image("noodlePlate").At(-170, 80).Scaled(0.8f).NoHit();
         winPage.CelebratesOnWin();
         page.Cheer("grandma", (460, -1230)).Scaled(0.66f);
     }
