@@ -50,8 +50,7 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         // The glow behind the plate stays faint as it spreads, so that the stove behind is not dimmed.
         winPage.Image("glow").Named("mask").At(-170, 80).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
         winPage.Image("placemat").At(0, -150).NoHit();
-        winPage.Image("noodlePlate").At(-170, 80).Scaled(0.8f).NoHit();
-        winPage.CelebratesOnWin();
+        winPage.Image("noodlePlate").At(-170, 80).Scaled(0.8f).NoHit().CelebratesOnWin();
         page.Cheer("grandma", (460, -1230)).Scaled(0.66f);
     }
 }
