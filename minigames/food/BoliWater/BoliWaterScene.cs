@@ -11,6 +11,8 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
     {
         page.Backdrop();
         page.Image("stove").At(KettleAt.x, -790).NoHit();
+        // The air pipe feeds the burner through a branch at the flames' height; above it the pipe goes on up as a flue.
+        page.Image("pipeBranch").At(PipeAt.x + 130, -548).NoHit();
         page.Image("burner").At(KettleAt.x, -548).NoHit();
 
         // Low flames at first: the bellows fan them up to twice their size.
@@ -29,7 +31,7 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
         body.Child("bornR").At(300, 130);
         body.Child("spoutSteam").At(335, 200).Turned(30).Steam(Color.Hex("ffffff"), "puff")
             .Tuned(p => { p.Autoplay = false; p.Rate = 30; p.Size = (200, 340); p.Speed = (320, 460); });
-        kettle.Child("checkPos").At(0, 120);
+        kettle.Child("checkPos").At(0, -383);
         Page.kettle = kettle;
         Page.fires = fires;
 
