@@ -22,9 +22,9 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         page.Child("tableTop").At(0, -1010).ChainCollider((-720, 0), (720, 0)).Surface(friction: 0.6f, bounce: 0.2f);
         page.Child("sides").ChainCollider((-720, 1400), (-720, -1010)).ChainCollider((720, 1400), (720, -1010));
 
-        // A deep bowl, so that the cookies heap up in it.
+        // A deep bowl, already half full of cookies out of sight, so that the new ones heap up over its rim.
         var dish = page.Image("dishBack").At(DishAt).Scaled(DishScale).NoHit();
-        dish.ChainCollider((-300, -250), (-440, 200), (-410, 40), (-340, -70), (-230, -140), (-110, -160), (110, -160), (230, -140), (340, -70), (410, 40), (440, 200), (300, -250))
+        dish.ChainCollider((-300, -250), (-440, 200), (-410, 90), (-340, 30), (-230, -10), (-110, -30), (110, -30), (230, -10), (340, 30), (410, 90), (440, 200), (300, -250))
             .Surface(friction: 0.45f, bounce: 0.05f);
 
         Page.toddler = page.Person("toddlerCalm", (430, -1190)).Scaled(0.9f).NoHit();
