@@ -49,7 +49,10 @@ sealed class BoliWaterScene : LevelScene<BoliWaterPage>
 
         page.Image("hose").At(-110, -1090).NoHit();
         // Grandpa waits by the wall for his tea, and is glad once the kettle boils.
-        page.Person("grandpaCalm", (-500, -770)).Scaled(0.6f).SmilesOnWin().NoHit();
+        var grandpa = page.Person("grandpaCalm", (-500, -770)).Scaled(0.6f).SmilesOnWin().NoHit();
+        // At the boil he raises his tea mug, ready to fill it.
+        var hand = People.HandOf(grandpa, page, right: true, pose: "Joy") ?? new Vector2(-330, -200);
+        page.Image("teaMug").At(hand + new Vector2(20, 40)).NoHit().Cheers();
         BuildBellows(page.Child("bellows").At(BellowsAt).Scaled(1.15f));
 
         var drop = page.Child("waterPar").Body(BodyType.Dynamic, gravity: 3).Hide();
