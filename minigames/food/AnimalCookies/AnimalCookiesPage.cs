@@ -25,6 +25,7 @@ sealed class AnimalCookiesPage : UILevel
     {
         var bag = Node["CookieBag"];
         bag["bagEmpty"].Show();
+        bag["holder"].Hide();
         bag.PutAway(bagRest, seconds: 0.5f, angle: 0);
     }
 
@@ -84,7 +85,8 @@ sealed class AnimalCookiesBagController : Controller<AnimalCookiesPage>
         Log.Info("down");
         pointDown = true;
         posDelta = Node.Position.XY - e.World.XY;
-        Node.TurnTo(TippedAngle, 0.5f);
+        // Once tipped, it is plainly held: a hand has it by the bottom seam.
+        Node.TurnTo(TippedAngle, 0.5f).OnComplete(() => { if (!page.AllOut) Node["holder"].Show(); });
     }
 
     public override void OnDrag(PointerEvent e)

@@ -12,6 +12,9 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
     /// <summary>Half the width of the strip's torn part.</summary>
     const float StripWidth = 520;
 
+    static readonly Vector2 DishAt = (-230, -800);
+    const float DishScale = 0.82f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -19,20 +22,20 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         page.Child("tableTop").At(0, -1010).ChainCollider((-720, 0), (720, 0)).Surface(friction: 0.6f, bounce: 0.2f);
         page.Child("sides").ChainCollider((-720, 1400), (-720, -1010)).ChainCollider((720, 1400), (720, -1010));
 
-        // A deep bowl, so that the cookies heap up in it.
-        var dish = page.Image("dishBack").At(-250, -770).NoHit();
-        dish.ChainCollider((-440, 200), (-410, 40), (-340, -70), (-230, -140), (-110, -160), (110, -160), (230, -140), (340, -70), (410, 40), (440, 200))
+        // A deep bowl, already half full of cookies out of sight, so that the new ones heap up over its rim.
+        var dish = page.Image("dishBack").At(DishAt).Scaled(DishScale).NoHit();
+        dish.ChainCollider((-300, -250), (-440, 200), (-410, 90), (-340, 30), (-230, -10), (-110, -30), (110, -30), (230, -10), (340, 30), (410, 90), (440, 200), (300, -250))
             .Surface(friction: 0.45f, bounce: 0.05f);
 
-        Page.toddler = page.Person("toddlerCalm", (450, -1210)).Scaled(0.72f).NoHit();
+        Page.toddler = page.Person("toddlerCalm", (430, -1190)).Scaled(0.9f).NoHit();
 
         var cookies = Page.cookies = page.Child("Cookies");
         foreach (var (i, animal) in Animals.Index())
-            cookies.Image(animal).Scaled(Rand.Float(1.05f, 1.2f)).Turned(Rand.Float(-20, 20)).Hide()
+            cookies.Image(animal).Scaled(Rand.Float(0.9f, 1.02f)).Turned(Rand.Float(-20, 20)).Hide()
                 .Body(BodyType.Dynamic, gravity: 3, simulated: false).CircleCollider(74).Surface(friction: 0.3f, bounce: 0.1f);
 
         // The level makes no sound of its own, so its cheer rings no chime.
-        Page.dish = page.Image("dishFront").At(-250, -770).NoHit();
+        Page.dish = page.Image("dishFront").At(DishAt).Scaled(DishScale).NoHit();
 
         var bag = page.Image("cookieBag").Named("CookieBag").At(40, 180)
             .BoxCollider(600, 760, at: (0, -80)).With<AnimalCookiesBagController>();
@@ -40,6 +43,9 @@ sealed class AnimalCookiesScene : LevelScene<AnimalCookiesPage>
         bag.Image("bagMouth").At(0, 310).Hide().NoHit();
         bag.Image("bagEmpty").Hide().NoHit();
         bag.Child("SpawnPoint").At(0, 430);
+        // Mum's hand takes the bag by its bottom seam once it is open, her arm reaching in from beyond the screen.
+        var hand = bag.Child("holder").At(0, -440).ReachesInFromEdge().Hide();
+        hand.Hand("handHold", Skin.Tan, Hue.Orange).Scaled(0.62f).At(-Hands.Point("handHold", "grip") * 0.62f).NoHit();
         var strip = bag.Child("tear").At(0, 390).Sized(StripWidth, 120).BoxCollider(StripWidth + 80, 200).With<AnimalCookiesBagTearController>();
         strip.Image("stripMain").Named("Main").Filled(Fill.FromRight, 1).NoHit();
         strip.Image("stripBack").Named("Back").At(-StripWidth, 0).Filled(Fill.FromLeft, 0).NoHit();

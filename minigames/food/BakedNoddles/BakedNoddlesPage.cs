@@ -196,6 +196,8 @@ sealed class BakedNoddlesPage : UILevel
         bg["mask"].LocalMoveYTo(-3076, 0.5f);
         var winPage = Node["root/winPage"].Scaled(0).Show();
         _StopAMB("huoxunhuan");
+        // The burner is turned off with its sound: the buns are served beside a cold stove.
+        bg["fire"].FadeTo(0, 0.4f).Link(Node);
         winPage["mask"].ScaleTo(10, 3);
         winPage.ScaleTo(1.2f, 0.3f).Link(Node).OnComplete(() =>
         {

@@ -30,7 +30,7 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         var part2 = root.Child("part2").Stretch();
         // Taller than the screen, so that the stove still fills it when it sinks at the end.
         var bg = part2.Image("stove").Named("bg").Sized(1440, 3200).NoHit();
-        bg.Image("fire").At(0, -330).Pivoted(0.5f, 0.1f).NoHit();
+        bg.Image("fire").At(0, -300).Pivoted(0.5f, 0.1f).NoHit();
         bg.Image("griddle").At(0, 250).NoHit();
         var triggers = bg.Child("triggers");
         foreach (var (i, spot) in Spots.Index())
@@ -48,10 +48,9 @@ sealed class BakedNoddlesScene : LevelScene<BakedNoddlesPage>
         // The buns are served on the counter in front of the stove that fried them.
         var winPage = root.Child("winPage").At(0, -900).Hide();
         // The glow behind the plate stays faint as it spreads, so that the stove behind is not dimmed.
-        winPage.Image("glow").Named("mask").At(-190, 250).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
+        winPage.Image("glow").Named("mask").At(-170, 80).Tinted(Hue.Yellow.WithAlpha(0.05f)).Scaled(0.25f).NoHit();
         winPage.Image("placemat").At(0, -150).NoHit();
-        winPage.Image("noodlePlate").At(-190, 250).Scaled(0.85f).NoHit();
-        winPage.CelebratesOnWin();
-        page.Cheer("grandma", (480, -1240)).Scaled(0.5f);
+        winPage.Image("noodlePlate").At(-170, 80).Scaled(0.8f).NoHit().CelebratesOnWin();
+        page.Cheer("grandma", (460, -1230)).Scaled(0.66f);
     }
 }
