@@ -44,7 +44,7 @@ sealed class TurnedRasters
     const float SamePlace = 1f / 16;
 
     /// <summary>
-    /// Pictures in a row that a turn is drawn at the same size smaller than its largest before it is turned at that size too: turning
+    /// Pictures in a row that a turn is drawn at the same size, not its largest, before it is turned at that size too: turning
     /// costs about as much as laying it scaled twenty times, so a size that is only passed through, as in a pulse, or held for a few
     /// pictures, is not turned for; one that a hand is dragged at is.
     /// </summary>
@@ -88,11 +88,13 @@ sealed class TurnedRasters
     /// <summary>
     /// The scale to pick a turned sprite's pixels for: the finest that it has been drawn at, unless that is more than twice this. A hint
     /// that pulses is then turned once, from the pixels of its largest size, rather than again each time it crosses from one to the next.
+    /// A sprite that grows by less than a 256th is laid from the pixels it has, a little enlarged: the slow end of a growth is turned
+    /// anew only every few pictures.
     /// </summary>
     public float Finest(Sprite sprite, float scale)
     {
         var kept = finest.GetOrAdd(sprite, _ => new StrongBox<float>(scale));
-        if (scale > kept.Value || scale * 2 < kept.Value)
+        if (scale > kept.Value * (1 + 1f / 256) || scale * 2 < kept.Value)
             kept.Value = scale;
         return kept.Value;
     }
@@ -119,10 +121,10 @@ sealed class TurnedRasters
         // Laid at its own size, as at the largest it is drawn at, it is put on whole pixels, where its pixels are copied rather than blended.
         if (MathF.Abs(laid - 1) * MathF.Max(raster.Bounds.Width, raster.Bounds.Height) < SamePlace)
             return (raster, SKMatrix.CreateTranslation(MathF.Round(x), MathF.Round(y)));
-        // Drawn smaller than its largest, as a hint hand that presses and then moves, every picture would sample it anew: once it
-        // stays at one size for a few pictures it is turned at that size as well, and from then on its pixels are only copied.
+        // Drawn at another size than its largest, as a hint hand that presses and then moves, every picture would sample it anew:
+        // once it stays at one size for a few pictures it is turned at that size as well, and from then on its pixels are only copied.
         float own = MathF.Round(scale * KeptSteps) / KeptSteps;
-        if (own < kept && own >= 1f / KeptSteps && IsSteady(key with { Kept = 0 }, own))
+        if (own is >= 1f / KeptSteps and <= 1 && IsSteady(key with { Kept = 0 }, own))
         {
             var atOwnSize = Held(key with { Kept = own }, image, own, turn, smooth);
             var origin = atOwnSize.Origin;
