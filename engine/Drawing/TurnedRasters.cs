@@ -34,14 +34,27 @@ sealed class TurnedRasters
     /// <summary>Turns closer than this, in each entry of the matrix, share their pixels: a shift of a twentieth of a pixel on a large sprite.</summary>
     const float SameTurn = 1f / 8192;
 
-    const float KeptSteps = 256;
+    /// <summary>
+    /// Steps of the size that turned pixels are kept at: fine enough that pixels turned at the size they are drawn at, which need not
+    /// be a round one, are laid on whole pixels without moving any by more than a hundredth.
+    /// </summary>
+    const float KeptSteps = 65536;
 
     /// <summary>A size that moves no pixel of a turned raster by more than this is its own.</summary>
     const float SamePlace = 1f / 16;
 
+    /// <summary>
+    /// Pictures in a row that a turn is drawn at the same size, not its largest, before it is turned at that size too: turning
+    /// costs about as much as laying it scaled twenty times, so a size that is only passed through, as in a pulse, or held for a few
+    /// pictures, is not turned for; one that a hand is dragged at is.
+    /// </summary>
+    const int SteadyPictures = 10;
+
     readonly Dictionary<Key, Turned> turned = [];
     readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
     readonly List<Key> unused = [];
+    readonly Dictionary<Key, Steady> steady = [];
+    readonly List<Key> passed = [];
     int pictures;
 
     /// <summary>Turned rasters that are held now.</summary>
@@ -62,16 +75,26 @@ sealed class TurnedRasters
             turned[key].Dispose();
             turned.Remove(key);
         }
+        passed.Clear();
+        foreach (var (key, size) in steady)
+        {
+            if (size.Seen < pictures - 1)
+                passed.Add(key);
+        }
+        foreach (var key in passed)
+            steady.Remove(key);
     }
 
     /// <summary>
     /// The scale to pick a turned sprite's pixels for: the finest that it has been drawn at, unless that is more than twice this. A hint
     /// that pulses is then turned once, from the pixels of its largest size, rather than again each time it crosses from one to the next.
+    /// A sprite that grows by less than a 256th is laid from the pixels it has, a little enlarged: the slow end of a growth is turned
+    /// anew only every few pictures.
     /// </summary>
     public float Finest(Sprite sprite, float scale)
     {
         var kept = finest.GetOrAdd(sprite, _ => new StrongBox<float>(scale));
-        if (scale > kept.Value || scale * 2 < kept.Value)
+        if (scale > kept.Value * (1 + 1f / 256) || scale * 2 < kept.Value)
             kept.Value = scale;
         return kept.Value;
     }
@@ -87,10 +110,32 @@ sealed class TurnedRasters
     public (Turned Raster, SKMatrix Upright) Turn(SKImage image, in SKMatrix placed, float largest, bool smooth)
     {
         float scale = MathF.Sqrt(MathF.Abs(placed.ScaleX * placed.ScaleY - placed.SkewX * placed.SkewY));
-        // Kept in steps of a 256th, so that the same largest size keeps the same pixels from one picture to the next; never enlarged.
+        // Kept in steps, so that the same largest size keeps the same pixels from one picture to the next; never enlarged.
         float kept = Math.Clamp(MathF.Round(scale * largest * KeptSteps) / KeptSteps, 1f / KeptSteps, 1);
         var turn = new SKMatrix(placed.ScaleX / scale, placed.SkewX / scale, 0, placed.SkewY / scale, placed.ScaleY / scale, 0, 0, 0, 1);
         var key = new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth, kept);
+        var raster = Held(key, image, kept, turn, smooth);
+        // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at kept × turn × p less the origin.
+        float laid = scale / kept;
+        var (x, y) = (placed.TransX + laid * raster.Origin.X, placed.TransY + laid * raster.Origin.Y);
+        // Laid at its own size, as at the largest it is drawn at, it is put on whole pixels, where its pixels are copied rather than blended.
+        if (MathF.Abs(laid - 1) * MathF.Max(raster.Bounds.Width, raster.Bounds.Height) < SamePlace)
+            return (raster, SKMatrix.CreateTranslation(MathF.Round(x), MathF.Round(y)));
+        // Drawn at another size than its largest, as a hint hand that presses and then moves, every picture would sample it anew:
+        // once it stays at one size for a few pictures it is turned at that size as well, and from then on its pixels are only copied.
+        float own = MathF.Round(scale * KeptSteps) / KeptSteps;
+        if (own is >= 1f / KeptSteps and <= 1 && IsSteady(key with { Kept = 0 }, own))
+        {
+            var atOwnSize = Held(key with { Kept = own }, image, own, turn, smooth);
+            var origin = atOwnSize.Origin;
+            return (atOwnSize, SKMatrix.CreateTranslation(MathF.Round(placed.TransX + origin.X), MathF.Round(placed.TransY + origin.Y)));
+        }
+        return (raster, SKMatrix.CreateScaleTranslation(laid, laid, x, y));
+    }
+
+    /// <summary>The turned raster for the key, made if it is not held: the one drawn longest ago goes if too many are.</summary>
+    Turned Held(Key key, SKImage image, float kept, in SKMatrix turn, bool smooth)
+    {
         if (!turned.TryGetValue(key, out var raster))
         {
             if (turned.Count >= MostHeld)
@@ -102,13 +147,19 @@ sealed class TurnedRasters
             turned[key] = raster = Make(image, SKMatrix.CreateScale(kept, kept).PreConcat(turn), smooth);
         }
         raster.LastUsed = pictures;
-        // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at kept × turn × p less the origin.
-        float laid = scale / kept;
-        var (x, y) = (placed.TransX + laid * raster.Origin.X, placed.TransY + laid * raster.Origin.Y);
-        // Laid at its own size, as at the largest it is drawn at, it is put on whole pixels, where its pixels are copied rather than blended.
-        if (MathF.Abs(laid - 1) * MathF.Max(raster.Bounds.Width, raster.Bounds.Height) < SamePlace)
-            (laid, x, y) = (1, MathF.Round(x), MathF.Round(y));
-        return (raster, SKMatrix.CreateScaleTranslation(laid, laid, x, y));
+        return raster;
+    }
+
+    /// <summary>
+    /// Whether the turn has been drawn at this size in enough pictures in a row to be turned at it, or is held at it already. Each
+    /// turn is followed only while it is drawn: one drawn at two sizes in one picture is at neither for long.
+    /// </summary>
+    bool IsSteady(Key turn, float size)
+    {
+        if (!steady.TryGetValue(turn, out var seen) || seen.Size != size || seen.Seen < pictures - 1)
+            seen = new Steady(size, pictures, pictures);
+        steady[turn] = seen with { Seen = pictures };
+        return pictures - seen.Since >= SteadyPictures - 1 || turned.ContainsKey(turn with { Kept = size });
     }
 
     static int Step(float value) => (int)MathF.Round(value / SameTurn);
@@ -257,6 +308,9 @@ sealed class TurnedRasters
     }
 
     readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth, float Kept);
+
+    /// <summary>The size a turn was drawn at in the pictures from one to another.</summary>
+    readonly record struct Steady(float Size, int Since, int Seen);
 
     /// <summary>A part of what is laid: blended from the pixels, or, where they are flat, filled with their one colour.</summary>
     public sealed record Piece(SKPath Path, SKColorF? Fill);

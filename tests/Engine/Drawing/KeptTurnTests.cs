@@ -74,6 +74,52 @@ public sealed class KeptTurnTests : DrawingFixture
     }
 
     /// <summary>
+    /// A hand that presses and then slides, held smaller than it was drawn: once it stays at that size it is turned at it too, and
+    /// from then on only copied as it moves, laid where one turned each time lies, drawn in part as a whole drawing draws it.
+    /// </summary>
+    [Fact]
+    public void A_hand_held_smaller_as_it_moves_is_turned_once_more_at_that_size()
+    {
+        Square(screen, Color.Red).At(-100, 0);
+        var hand = screen.Image(Art["flag"]).Sized(200, 200).At(60.4f, 300.2f).Turned(50);
+        var turnedEachTime = Quarters();
+        hand.Get<Image>().KeepsTurn = true;
+        var turned = game.Service<SceneRecorder>().Turned;
+        using var kept = new KeptScreen(180, 320);
+        void Picture(bool check = true)
+        {
+            game.Step();
+            Assert.Null(kept.Draw(game, check));
+        }
+        hand.Scaled(1.5f);
+        Picture();
+        Assert.Equal(1, turned.Count);
+        hand.Scaled(1);
+        for (int frame = 0; frame < 40; frame++)
+        {
+            hand.X += 0.7f;
+            Picture();
+        }
+        Assert.Equal(2, turned.Count);
+        // Pressed again in every picture, it is laid scaled from the pixels of its largest size and turned no more.
+        for (int frame = 0; frame < 20; frame++)
+        {
+            hand.Scaled(1 + frame * 0.02f);
+            Picture();
+        }
+        Assert.Equal(2, turned.Count);
+
+        hand.Scaled(1).X -= 40 * 0.7f;
+        var turnedOnce = Quarters();
+        foreach (char colour in "rgby")
+        {
+            var (count, middle) = turnedEachTime[colour];
+            Assert.InRange(turnedOnce[colour].Count, count * 0.97, count * 1.03);
+            Assert.True(Vector2.Distance(turnedOnce[colour].Middle, middle) < 0.5f, $"{colour}: {turnedOnce[colour].Middle} where turned each time {middle}");
+        }
+    }
+
+    /// <summary>
     /// Flat parts are filled with their one colour, clear ones not laid, the rest blended: the pixels must be those of blending every
     /// piece, and all of the picture must be laid, but for the few steps of a shade that blending moves by where a row begins in
     /// another place.
