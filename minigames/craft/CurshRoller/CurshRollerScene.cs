@@ -13,6 +13,8 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         // The finished wall waits under the bare one and shows whole when the bare one fades.
         page.Image("pattern").At(WallAt).NoHit().CelebratesOnWin(0.2f);
         page.RawImage("wall").Named("Board").At(WallAt).NoHit();
+        page.Image("window").At(-330, 420).NoHit();
+        page.Image("teddy").At(-170, -1150).NoHit();
         page.Image("bucket").At(430, -1150).NoHit();
         page.Image("rolls").At(90, -1160).NoHit();
         // The little one whose room it is waits in the corner for the new wall, clear of the strips being rolled.
