@@ -19,8 +19,9 @@ sealed class ChiselStoneStatusPage : UILevel
     /// <summary>Where the striking model rests on the chisel's art.</summary>
     static readonly Vector2 StrikerAt = (132.3903f, -200.0562f);
 
-    /// <summary>Taps right of this line, in page units, hold the chisel mirrored, its handle to the left.</summary>
-    const float ChiselFlipsPast = 120;
+    /// <summary>Taps right of this line, in page units, hold the chisel mirrored, its handle and mallet to the left, so that
+    /// both stay on screen wherever the tap lands.</summary>
+    const float ChiselFlipsPast = 0;
 
     Node chipPool = null!;
     Tween? strike;
