@@ -43,8 +43,11 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
                 var gone = holes.Child($"Piece{i + 1}").At(home);
                 gone.Image("crack").Turned(i * 77).NoHit();
                 // A gap, not a patch: its dark edge, and through it the lit inside of the far wall.
+                // The broken edge of the glaze shows the white body of the clay round it.
+                gone.Image(hole.Silhouette(Color.Hex("ffffff"))).Scaled(1.08f).NoHit();
                 gone.Image(hole.Silhouette(Color.Hex("4b2f3f"))).NoHit();
-                gone.Image(hole.Silhouette(Color.Hex("d9c9a8"))).At(12, -16).Scaled(0.74f).NoHit();
+                gone.Image(hole.Silhouette(Color.Hex("a8926e"))).At(12, -14).Scaled(0.84f).NoHit();
+                gone.Image(hole.Silhouette(Color.Hex("d9c9a8"))).At(16, -20).Scaled(0.64f).NoHit();
                 var gap = area.Image(hole).Named($"Piece{i + 1}").At(home).NoHit().CircleCollider(90).AsTrigger();
                 gap.Get<Image>().Enabled = false;
             }
