@@ -30,4 +30,29 @@ public class CurshRollerTests
         Assert.False(page.IsWin);
         Assert.Equal(1, page.Node["Board"].Alpha);
     }
+
+    /// <summary>The roller leaves alone a bare pixel whose hue and saturation already pass for the pattern's there, so no colour of the bare
+    /// wall may do that while looking otherwise: a grey of an outline's hue would stay grey through every stroke, a trace of the old wall
+    /// on the new paper. A stray pixel at the soft edge of a leaf is no trace; a patch of them is.</summary>
+    [Fact]
+    public void NoBareColourPassesForThePatternOverIt()
+    {
+        const int Cell = 50;
+        using var rehearsal = new Rehearsal("CurshRollerPage");
+        var page = rehearsal.Opened<CurshRollerPage>();
+        var roller = page.Node["Roller"].Get<RollerController>();
+        var wall = page.Node["Board"].Get<RawImage>().Texture;
+        var pattern = roller.checkSprite.ToTexture(wall.Width, wall.Height);
+
+        var kept = new Dictionary<(int, int), int>();
+        for (int y = 0; y < wall.Height; y++)
+            for (int x = 0; x < wall.Width; x++)
+            {
+                Color32 bare = wall[x, y], paper = pattern[x, y];
+                int apart = Math.Max(Math.Abs(bare.r - paper.r), Math.Max(Math.Abs(bare.g - paper.g), Math.Abs(bare.b - paper.b)));
+                if (apart > 90 && RollerController.AreColorsSimilarHSV(bare, paper, 0.3f))
+                    kept[(x / Cell, y / Cell)] = kept.GetValueOrDefault((x / Cell, y / Cell)) + 1;
+            }
+        Assert.DoesNotContain(kept, cell => cell.Value > 100);
+    }
 }

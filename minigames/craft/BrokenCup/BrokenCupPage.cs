@@ -9,6 +9,11 @@ sealed class BrokenCupPage : UILevel
     /// <summary>Width of one copy of the bowl's surface: once round it.</summary>
     public const float AreaWidth = 1188;
 
+    /// <summary>Where the middle of the mended bowl is shown at the win, and how much larger.</summary>
+    static readonly Vector2 ShownAt = (0, 230);
+
+    const float ShownScale = 1.14f;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -23,7 +28,11 @@ sealed class BrokenCupPage : UILevel
         if (IsWin)
             return;
         if (!Node.Children.Any(child => child.Name.StartsWith("Piece", StringComparison.Ordinal)))
+        {
             Win();
+            // The mended bowl comes down off the shelf's line on its stand and is shown big, over the empty cloth.
+            this.Present([Node["Mask"], Node["wheel"], Node["foot"], Node["rim"]], ShownAt, ShownScale);
+        }
     }
 
     /// <summary>Shows the mended part in both copies of the surface, so that the bowl is whole however it is turned.</summary>

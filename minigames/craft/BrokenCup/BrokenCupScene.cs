@@ -26,9 +26,10 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("wheel").At(0, -10).NoHit();
-        page.Image("foot").At(BowlAt.x, BowlAt.y - BowlSize.y / 2 - 20).NoHit();
+        page.Image("wheel").Named("wheel").At(0, -10).NoHit();
+        page.Image("foot").Named("foot").At(BowlAt.x, BowlAt.y - BowlSize.y / 2 - 20).NoHit();
         var mask = page.Image("bowl").Named("Mask").At(BowlAt).Masking().BoxCollider(BowlSize.x, BowlSize.y).AsTrigger();
+        mask.Image("glazeBands").NoHit();
         var glaze = Art["glaze"];
         var outlines = Gaps.Select((gap, i) => Outline(gap, Breaks[i])).ToArray();
         foreach (var (k, name) in new[] { "Area01", "Area02" }.Index())
@@ -42,14 +43,19 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
                 var gone = holes.Child($"Piece{i + 1}").At(home);
                 gone.Image("crack").Turned(i * 77).NoHit();
                 // A gap, not a patch: its dark edge, and through it the lit inside of the far wall.
+                // The broken edge of the glaze shows the white body of the clay round it.
+                gone.Image(hole.Silhouette(Color.Hex("ffffff"))).Scaled(1.08f).NoHit();
                 gone.Image(hole.Silhouette(Color.Hex("4b2f3f"))).NoHit();
-                gone.Image(hole.Silhouette(Color.Hex("d9c9a8"))).At(12, -16).Scaled(0.74f).NoHit();
+                gone.Image(hole.Silhouette(Color.Hex("a8926e"))).At(12, -14).Scaled(0.84f).NoHit();
+                gone.Image(hole.Silhouette(Color.Hex("d9c9a8"))).At(16, -20).Scaled(0.64f).NoHit();
                 var gap = area.Image(hole).Named($"Piece{i + 1}").At(home).NoHit().CircleCollider(90).AsTrigger();
                 gap.Get<Image>().Enabled = false;
             }
         }
         mask.Image("bowlShade").NoHit();
-        page.Image("rim").At(BowlAt.x, BowlAt.y + BowlSize.y / 2 + 10).NoHit();
+        page.Image("rim").Named("rim").At(BowlAt.x, BowlAt.y + BowlSize.y / 2 + 10).NoHit();
+        page.Image("turnCue").At(BowlAt.x, BowlAt.y - 60).NoHit().ClearsOnWin();
+        page.Image("glue").At(-430, -470).NoHit();
         mask.CelebratesOnWin(0.3f);
 
         page.Child("tableFront").At(0, -1050).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
@@ -58,7 +64,7 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         // A low lip on the table keeps a rolling shard from ending up behind granny's skirt.
         page.Child("stop").At(280, -960).Sized(60, 240).Body(BodyType.Static).BoxCollider();
         // The one whose tea bowl it is waits by the table.
-        page.Person("grandmaCalm", (480, -1228)).Scaled(0.66f).SmilesOnWin();
+        page.Person("grandmaCalm", (480, -1232)).Scaled(0.76f).SmilesOnWin();
         foreach (var (i, outline) in outlines.Index())
         {
             var (shard, _) = glaze.Cut(outline);

@@ -16,7 +16,7 @@ sealed class BrokenCupWalkthrough : Walkthrough<BrokenCupPage>
             float off = mask.Anchored.x - (mask.Anchored.x + gap.Parent!.Anchored.x + gap.Anchored.x);
             if (MathF.Abs(off) > 400)
             {
-                var from = mask.Anchored + new Vector2(-off / 2, -150);
+                var from = mask.Anchored + new Vector2(-off / 2, -20);
                 Drag(from, from + new Vector2(off, 0), speed: 900);
                 Wait(0.3f);
                 gap = NearestGap(mask, shard.Node.Name);

@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.ChiselStoneStatus;
 
-/// <summary>A stone lion on its plinth in the mason's yard, still wearing six rough lumps; the mother who will have it by her gate looks on.</summary>
+/// <summary>A stone lion on its plinth in the mason's yard, still wearing seven rough lumps; the mother who will have it by her gate looks on.</summary>
 [Template("ChiselStoneStatusPage")]
 sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
 {
@@ -11,15 +11,17 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
     /// <summary>From the chisel's middle to its tip, as drawn.</summary>
     static readonly Vector2 TipAt = (-421, 11);
 
-    /// <summary>Each lump: its sprite, its place on the statue, its turn and the size of its cracks.</summary>
+    /// <summary>Each lump: its sprite, its place on the statue, its turn and the size of its cracks. Face, ears and chest start
+    /// hidden; only tufts of mane peek out, so the lion is found as it is freed.</summary>
     static readonly (string sprite, Vector2 at, float turn, float cracks)[] Lumps =
     [
-        ("lumpA", (-10, 470), 0, 1.1f),
-        ("lumpB", (-300, 250), 8, 0.9f),
-        ("lumpC", (290, 210), -6, 0.9f),
-        ("lumpD", (10, -60), 0, 1),
-        ("lumpB", (-170, -330), -164, 0.85f),
-        ("lumpC", (180, -340), 172, 0.85f),
+        ("lumpE", (0, 560), 4, 1.1f),
+        ("lumpA", (0, 250), 0, 1.1f),
+        ("lumpB", (-300, 230), 8, 0.9f),
+        ("lumpF", (300, 200), -6, 0.9f),
+        ("lumpD", (10, -110), 0, 1),
+        ("lumpC", (-180, -370), -164, 0.85f),
+        ("lumpF", (200, -370), 150, 0.85f),
     ];
 
     protected override void Build(Node page)
@@ -28,7 +30,6 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         page.Image("floorShadow").At(StatueAt.x, StatueAt.y - 740).NoHit();
         // The chisel and mallet wait on the cut blocks until the first blow.
         page.Image("toolRest").Named("toolRest").At(-525, -82).Scaled(0.9f).NoHit();
-        page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
 
         var statue = page.Child("stoneStatus").Sized(1080, 1520).At(StatueAt);
         statue.CelebratesOnWin(delay: 0.3f);
@@ -49,6 +50,8 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         var pieces = page.Child("stonePieceCollection");
         pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 9, mass: 6).Hide();
         Page.stoneSpriteArray = [.. Art.Series("chip")];
+        // She stands in the front of the yard: what flies off the statue passes behind her.
+        page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
 
         var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();
         chisel.Image("flash").At(TipAt).NoHit().Hide();
@@ -58,6 +61,6 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
             (dust.Autoplay, dust.Burst, dust.Speed, dust.Size, dust.Life) = (false, 14, (200, 520), (90, 200), (0.5f, 0.9f)));
         chisel.PutsAwayOnWin(outOfFrame: true);
 
-        page.FirstMoveHint(art["lump4"]);
+        page.FirstMoveHint(art["lump1"]);
     }
 }

@@ -13,9 +13,12 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         // The finished wall waits under the bare one and shows whole when the bare one fades.
         page.Image("pattern").At(WallAt).NoHit().CelebratesOnWin(0.2f);
         page.RawImage("wall").Named("Board").At(WallAt).NoHit();
+        page.Image("window").At(-330, 420).NoHit();
+        page.Image("teddy").At(-170, -1150).NoHit();
         page.Image("bucket").At(430, -1150).NoHit();
-        // The little one whose room it is waits on the floor for the new wall.
-        page.Person("toddlerCalm", (-400, -1225)).Scaled(0.8f).SmilesOnWin();
+        page.Image("rolls").At(90, -1160).NoHit();
+        // The little one whose room it is waits in the corner for the new wall, clear of the strips being rolled.
+        page.Person("toddlerCalm", (-520, -1235)).Scaled(0.72f).SmilesOnWin();
         var roller = page.Image("roller").Named("Roller").At(430, -990);
         var head = roller.Child("RollerBoard").At(0, 120);
         var main = head.Image("rollerHead").Named("RollerMain");
@@ -25,6 +28,7 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         main.Image("rollerShine");
         roller.Add(new RollerController { brushSprite = Art["rollerBrush"], checkSprite = Art["pattern"] });
         roller.PutsAwayOnWin();
-        page.FirstMoveHint(roller, page.Child("hintTo").At(-300, -300));
+        // Straight up the first strip, as the pencil lines run.
+        page.FirstMoveHint(roller, page.Child("hintTo").At(520, 500));
     }
 }

@@ -6,15 +6,17 @@ sealed class CurshRollerWalkthrough : Walkthrough<CurshRollerPage>
     {
         var roller = Root["Roller"];
         var head = roller["RollerBoard"];
-        // Strip by strip, as wallpaper is hung: up the first from the bucket, then along the top and down the next.
+        // Strip by strip between the pencil lines, as wallpaper is hung: each from the skirting to the ceiling, so that its
+        // edges run straight. The last one stops above the little one's head rather than roll over her.
         float[] strips = [520, 175, -175, -520];
-        const float Top = 930, Bottom = -920;
+        const float Top = 930, Bottom = -1030, AboveBaby = -540;
         var path = new List<Spot>();
         foreach (var (i, x) in strips.Index())
         {
             bool up = i % 2 == 0;
-            path.Add(new Vector2(x, up ? Bottom : Top));
-            path.Add(new Vector2(x, up ? Top : Bottom));
+            float low = i == strips.Length - 1 ? AboveBaby : Bottom;
+            path.Add(new Vector2(x, up ? low : Top));
+            path.Add(new Vector2(x, up ? Top : low));
         }
         Press(((Spot)roller).Offset((0, -85)));
         MoveTo(path[0], tip: head);
