@@ -13,18 +13,18 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 MachineAt = (-102, 200), LeverPivot = (320, 390), SlotAt = (102, -230);
 
     /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
-    public const float LeverPivotInArt = 50, LeverKnob = 335;
+    public const float LeverPivotInArt = 50, LeverKnob = 328;
 
     /// <summary>How far the cutter's knob is from its hub.</summary>
     public const float CutterKnob = 218;
 
-    /// <summary>The press waits small on the shelf of the pegboard until the badges are ready for it.</summary>
-    static readonly Vector2 PressWaitsAt = (-470, 563);
-    const float PressWaitsScale = 0.3f;
+    /// <summary>The press stands at the back of the bench, at its own size, behind the cutting, until the badges are ready for it;
+    /// then it is drawn forward over the middle.</summary>
+    static readonly Vector2 PressWaitsAt = MachineAt + (0, 160);
 
-    /// <summary>Where each badge hangs on the pegboard once it is put together, and how big.</summary>
-    static readonly Vector2[] MadeAt = [(280, 790), (440, 800), (600, 790)];
-    const float MadeSize = 170;
+    /// <summary>Where each badge waits on the pegboard beside the press once it is put together, not yet pressed, and how big.</summary>
+    static readonly Vector2[] MadeAt = [(475, 860), (630, 860), (552, 705)];
+    const float MadeSize = 150;
 
     /// <summary>Where the made badges wait for the press.</summary>
     static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
@@ -38,7 +38,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         // The little one who will wear the badges waits at the end of the bench.
         page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
 
-        var waiting = page.Child("waitingPress").At(PressWaitsAt).Scaled(PressWaitsScale).NoHit();
+        var waiting = page.Child("waitingPress").At(PressWaitsAt).NoHit();
         PressArt(waiting);
         var made = page.Child("made").NoHit();
         foreach (var (i, picture) in Pictures.Index())
