@@ -22,7 +22,7 @@ sealed class ForgingSwordPage : UILevel
     public float restoreProgressPerClick = 0.25f;
 
     /// <summary>The turn of the hammer held ready between blows, its head just over the last blow and its handle raised clear of the blade, in degrees.</summary>
-    public const float HeldAngle = 55;
+    public const float HeldAngle = 65;
 
     static readonly Color SteelShine = Color.Hex("#eef3fa");
 
