@@ -33,7 +33,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
         page.Backdrop();
         page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.74f).NoHit().SmilesOnWin();
         page.Image("anvil").At(AnvilAt).NoHit();
-        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.6f).NoHit().Hide();
+        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.45f).NoHit().Hide();
         page.Image("bladeShadow").At(Middle + (-30, -70)).NoHit();
 
         var blade = page.Child("blade").At(Middle).Turned(Heading);
@@ -71,7 +71,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     const float GripOffset = 600, GripAt = 760 / 900f, HeadAt = 160 / 900f;
 
     /// <summary>The anvil stands on its stump under the blade's middle, the smith on the floor behind it and the hammer resting on the anvil's heel.</summary>
-    static readonly Vector2 AnvilAt = (40, -470), SmithFeet = (480, -250), HammerRest = (-90, -1040);
+    static readonly Vector2 AnvilAt = (40, -470), SmithFeet = (480, -250), HammerRest = (330, -640);
 
     /// <summary>The true place of an edge point, in the blade's frame: the edges narrow to the point at the tip.</summary>
     static Vector2 Edge(int i, int side)
