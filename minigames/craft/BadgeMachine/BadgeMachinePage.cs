@@ -271,6 +271,8 @@ sealed class BadgeMachinePage : UILevel
         front.badgeFilmItem.EnterScene();
         front.badgeShellItem.EnterScene();
         curImageSortingOrder = 15;
+        // The back that comes up is taken from the tin.
+        Node["tin"].Children.FirstOrDefault(back => back.Name.StartsWith("back") && back.Active)?.Hide();
     }
 
     public bool TryPlaceBadgeSlot(Vector3 worldPos, out Node? badge)

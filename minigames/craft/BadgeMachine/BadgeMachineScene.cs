@@ -34,6 +34,11 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         page.Image("mat").At(0, -280).NoHit();
+        // The backs come up one by one out of their tin at the near edge of the bench.
+        var tin = page.Child("tin").At(-390, -1130).NoHit();
+        foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
+            tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
+        tin.Image("shellTin").NoHit();
 
         // The little one who will wear the badges waits at the end of the bench.
         page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
