@@ -31,7 +31,8 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.74f).NoHit().SmilesOnWin();
+        var smith = page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.74f).NoHit().SmilesOnWin();
+        smith.Image("apron").NoHit();
         page.Image("anvil").At(AnvilAt).NoHit();
         page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.45f).NoHit().Hide();
         page.Image("bladeShadow").At(Middle + (-30, -70)).NoHit();
