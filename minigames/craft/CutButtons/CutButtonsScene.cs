@@ -41,6 +41,8 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
         page.Child("fallen").At(BasketAt + (0, 120)).NoHit();
         page.Image("basketFront").At(BasketAt - (0, 10)).NoHit();
         page.Image("saucer").At(SaucerAt).NoHit();
+        // The sketch of the coat with its new buttons, pinned up across from the saucer.
+        page.Image("goalCard").At(-470, 835).Turned(-4).NoHit();
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
         var threads = jacket.Child("threads");
         foreach (var (i, spot) in Spots.Index())
