@@ -225,6 +225,8 @@ sealed class BadgeMachinePage : UILevel
     void DropWinPanel()
     {
         var panel = Node["winPanel"].Show();
+        // The jacket hangs where the pictures were cut: the cutting mark is not wanted any more.
+        Node["matTarget"].Hide();
         for (int i = 0; i < panel.ChildCount; i++)
         {
             var child = panel[i];

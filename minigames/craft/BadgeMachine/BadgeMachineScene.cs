@@ -34,6 +34,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         page.Image("mat").At(0, -280).NoHit();
+        page.Image("matTarget").At(0, -280).NoHit();
         // The backs come up one by one out of their tin at the near edge of the bench.
         var tin = page.Child("tin").At(-390, -1130).NoHit();
         foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
