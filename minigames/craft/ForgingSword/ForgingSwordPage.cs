@@ -22,7 +22,11 @@ sealed class ForgingSwordPage : UILevel
     public float restoreProgressPerClick = 0.25f;
 
     /// <summary>The turn of the hammer held ready between blows, its head just over the last blow and its handle raised clear of the blade, in degrees.</summary>
-    public const float HeldAngle = 65;
+    public const float HeldAngle = 50;
+
+    /// <summary>The held hammer's handle leans back to the left, away from the smith at the right, except over the hilt end,
+    /// where it would leave the screen; in page units.</summary>
+    public const float HeldLeansRightBelow = -250;
 
     static readonly Color SteelShine = Color.Hex("#eef3fa");
 
@@ -142,8 +146,13 @@ sealed class ForgingSwordPage : UILevel
         RestoreDeformedPoints(c, OutsidedeformedToTargetMap);
         hammerParent.Position = c;
         // The handle reaches back over the nearer half of the forge, so the hammer stays on the screen.
-        hammerParent.Scale = (Node.ToLocal(c).x > 0 ? -1 : 1, 1, 1);
+        float x = Node.ToLocal(c).x, side = x > 0 ? -1 : 1;
+        hammerParent.Scale = (side, 1, 1);
         held.Hide();
+        // Mirrored in its own frame, the held picture turns the other way to keep its handle raised.
+        float own = (x > HeldLeansRightBelow ? -1 : 1) * side;
+        held.Scale = (own, 1, 1);
+        held.LocalAngle = own * HeldAngle;
         SwordShowAndChange(c);
         Node.ShakePosition(0.15f, 20, 40, 90, snapping: false, fadeOut: true);
         Vibrate(20);

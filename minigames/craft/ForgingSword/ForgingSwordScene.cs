@@ -62,7 +62,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
         foreach (var sprite in new[] { "hammerDown", "hammerDown", "hammerUp" })
             hammer.Image(sprite).Pivoted(GripAt, 0.5f).At(GripOffset, 0).NoHit().Hide();
         // Between blows the hammer is held up just over the last blow, ready for the next.
-        hammer.Image("hammerUp").Named("held").Pivoted(HeadAt, 0.5f).At(0, 170).Turned(ForgingSwordPage.HeldAngle).NoHit();
+        hammer.Image("hammerUp").Named("held").Pivoted(HeadAt, 0.5f).At(0, 170).Scaled(-1, 1).Turned(-ForgingSwordPage.HeldAngle).NoHit();
         hammer.At(Middle + (Edge(6, 1).x, 0));
 
         page.FirstMoveHint(inner[6]);
