@@ -71,7 +71,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     /// <summary>From the hammer's head to where its handle is held, as drawn, and that grip across the picture: the swing turns about it.</summary>
     const float GripOffset = 600, GripAt = 760 / 900f, HeadAt = 160 / 900f;
 
-    /// <summary>The anvil stands on its stump under the blade's middle, the smith on the floor behind it and the hammer resting on the anvil's heel.</summary>
+    /// <summary>The anvil stands on its stump under the blade, the smith on the floor behind it, and the hammer is laid on the stump beside the anvil once the work is done.</summary>
     static readonly Vector2 AnvilAt = (40, -470), SmithFeet = (480, -250), HammerRest = (330, -640);
 
     /// <summary>The true place of an edge point, in the blade's frame: the edges narrow to the point at the tip.</summary>
