@@ -23,8 +23,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 PressWaitsAt = MachineAt + (0, 160);
 
     /// <summary>Where each badge waits on the pegboard beside the press once it is put together, not yet pressed, and how big.</summary>
-    static readonly Vector2[] MadeAt = [(475, 860), (630, 860), (552, 705)];
-    const float MadeSize = 150;
+    static readonly Vector2[] MadeAt = [(460, 850), (625, 850), (545, 690)];
+    const float MadeSize = 170;
 
     /// <summary>Where the made badges wait for the press.</summary>
     static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
