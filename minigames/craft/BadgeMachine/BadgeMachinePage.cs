@@ -225,6 +225,8 @@ sealed class BadgeMachinePage : UILevel
     void DropWinPanel()
     {
         var panel = Node["winPanel"].Show();
+        // The jacket hangs where the pictures were cut: the cutting mark is not wanted any more.
+        Node["matTarget"].Hide();
         for (int i = 0; i < panel.ChildCount; i++)
         {
             var child = panel[i];
@@ -271,6 +273,8 @@ sealed class BadgeMachinePage : UILevel
         front.badgeFilmItem.EnterScene();
         front.badgeShellItem.EnterScene();
         curImageSortingOrder = 15;
+        // The back that comes up is taken from the tin.
+        Node["tin"].Children.FirstOrDefault(back => back.Name.StartsWith("back") && back.Active)?.Hide();
     }
 
     public bool TryPlaceBadgeSlot(Vector3 worldPos, out Node? badge)

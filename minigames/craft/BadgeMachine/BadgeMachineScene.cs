@@ -13,17 +13,17 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 MachineAt = (-102, 200), LeverPivot = (320, 390), SlotAt = (102, -230);
 
     /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
-    public const float LeverPivotInArt = 50, LeverKnob = 335;
+    public const float LeverPivotInArt = 50, LeverKnob = 328;
 
     /// <summary>How far the cutter's knob is from its hub.</summary>
     public const float CutterKnob = 218;
 
-    /// <summary>The press waits small on the shelf of the pegboard until the badges are ready for it.</summary>
-    static readonly Vector2 PressWaitsAt = (-470, 563);
-    const float PressWaitsScale = 0.3f;
+    /// <summary>The press stands at the back of the bench, at its own size, behind the cutting, until the badges are ready for it;
+    /// then it is drawn forward over the middle.</summary>
+    static readonly Vector2 PressWaitsAt = MachineAt + (0, 160);
 
-    /// <summary>Where each badge hangs on the pegboard once it is put together, and how big.</summary>
-    static readonly Vector2[] MadeAt = [(280, 790), (440, 800), (600, 790)];
+    /// <summary>Where each badge waits on the pegboard beside the press once it is put together, not yet pressed, and how big.</summary>
+    static readonly Vector2[] MadeAt = [(460, 850), (625, 850), (545, 690)];
     const float MadeSize = 170;
 
     /// <summary>Where the made badges wait for the press.</summary>
@@ -34,11 +34,17 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         page.Image("mat").At(0, -280).NoHit();
+        page.Image("matTarget").At(0, -280).NoHit();
+        // The backs come up one by one out of their tin at the near edge of the bench.
+        var tin = page.Child("tin").At(-390, -1130).NoHit();
+        foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
+            tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
+        tin.Image("shellTin").NoHit();
 
         // The little one who will wear the badges waits at the end of the bench.
         page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
 
-        var waiting = page.Child("waitingPress").At(PressWaitsAt).Scaled(PressWaitsScale).NoHit();
+        var waiting = page.Child("waitingPress").At(PressWaitsAt).NoHit();
         PressArt(waiting);
         var made = page.Child("made").NoHit();
         foreach (var (i, picture) in Pictures.Index())

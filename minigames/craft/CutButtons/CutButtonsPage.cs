@@ -86,20 +86,27 @@ sealed class CutButtonsPage : UILevel
         SewNewButtons();
     }
 
-    /// <summary>The new brass buttons hop from the saucer onto the thread ends of the old ones, one after another down the coat.</summary>
+    /// <summary>Seconds between one new button and the next, and that each takes to hop from the saucer onto the coat.</summary>
+    const float SewEvery = 0.1f, SewHop = 0.25f;
+
+    /// <summary>The new brass buttons hop from the saucer onto the thread ends of the old ones, one after another down the coat,
+    /// and the needle goes through each as it lands, staying in the last.</summary>
     void SewNewButtons()
     {
         var fresh = Node["jacket/newButtons"].Children.ToList();
+        var needle = Node["needle"];
         foreach (var (i, button) in fresh.Index())
         {
             var spare = button.Get<CutButtonsSpare>();
-            Node.After(0.05f + 0.07f * i, () =>
+            Node.After(0.05f + SewEvery * i, () =>
             {
-                button.LocalMoveTo(spare.home.WithZ(0), 0.25f);
-                button.LocalTurnTo(0, 0.25f);
-                button.ScaleTo(spare.size, 0.25f).OnComplete(() =>
+                button.LocalMoveTo(spare.home.WithZ(0), SewHop);
+                button.LocalTurnTo(0, SewHop);
+                button.ScaleTo(spare.size, SewHop).OnComplete(() =>
                 {
                     Node[$"jacket/threads/{button.Name}"].Hide();
+                    needle.KillTweens();
+                    needle.MoveTo(button.Position, SewEvery * 0.8f).Ease(Ease.OutQuad);
                     button.Squash(1.12f, 0.06f, 0.1f, rest: (spare.size, spare.size));
                     glints.Pop(button.Position.XY + new Vector2(0.6f, 0.6f), scale: 1, grow: 0.15f, hold: 0.5f, shrink: 0.3f);
                     _PlaySFX("ding").SetPitch(1 + 0.06f * i).SetVolume(0.6f);

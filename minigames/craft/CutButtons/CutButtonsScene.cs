@@ -16,7 +16,7 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     const float SpareScale = 0.5f;
 
     /// <summary>The sewing basket stands at the table's near edge; the old buttons that fall off the table land in it.</summary>
-    static readonly Vector2 BasketAt = (-300, -1160);
+    static readonly Vector2 BasketAt = (-280, -1110);
 
     /// <summary>Where the buttons are sewn, from the jacket's middle: down the front, then the two pockets.</summary>
     static readonly Vector2[] Spots = [(40, 330), (40, 110), (40, -110), (40, -330), (40, -550), (-280, 200), (280, 200)];
@@ -37,10 +37,12 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("basketBack").Named("basket").At(BasketAt).NoHit().ReachesInFromEdge();
-        page.Child("fallen").At(BasketAt + (0, 95)).NoHit();
-        page.Image("basketFront").At(BasketAt - (0, 10)).NoHit().ReachesInFromEdge();
+        page.Image("basketBack").Named("basket").At(BasketAt).NoHit();
+        page.Child("fallen").At(BasketAt + (0, 120)).NoHit();
+        page.Image("basketFront").At(BasketAt - (0, 10)).NoHit();
         page.Image("saucer").At(SaucerAt).NoHit();
+        // The sketch of the coat with its new buttons, pinned up across from the saucer.
+        page.Image("goalCard").At(-470, 835).Turned(-4).NoHit();
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
         var threads = jacket.Child("threads");
         foreach (var (i, spot) in Spots.Index())
@@ -55,6 +57,9 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
                 .Add(new CutButtonsSpare { home = spot, size = ButtonScale });
         }
         jacket.CelebratesOnWin(kind: Celebration.Shine);
+        // The needle, threaded, lies ready in the saucer beside the new buttons; its eye end is drawn at the picture's middle,
+        // so that at the end it stands with its point through the last button sewn on.
+        page.Image("needle").Named("needle").At(SaucerAt + (-110, -70)).Turned(12).NoHit();
 
         page.Child("PositionTemp").At(CutterRest);
         var shadow = page.Child("Shadow").Sized(CutterSize).At(CutterRest - (10, 10)).Turned(CutterRestAngle).NoHit();

@@ -9,9 +9,10 @@ sealed class CutButtonsWalkthrough : Walkthrough<CutButtonsPage>
         var grip = cutter.Node["grip"];
         var reach = grip.ScreenPosition - cutter.Node.ScreenPosition;
         Press(grip);
-        foreach (Vector2 blades in new Vector2[] { (45, -980), (45, 340), (-270, 150), (360, 140) })
+        // Briskly under the hem first, then up the front and across at a steady pace, so that each snip can be followed.
+        foreach (var (blades, speed) in new (Vector2, float)[] { ((45, -980), 1400), ((45, 340), 700), ((-270, 150), 700), ((360, 140), 700) })
         {
-            MoveTo(blades + reach, speed: 700);
+            MoveTo(blades + reach, speed: speed);
             Until(() => Vector2.Distance(cutter.Node.Anchored, cutter.targetAnchorPos) < 20);
         }
         Release();

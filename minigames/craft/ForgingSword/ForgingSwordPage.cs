@@ -21,6 +21,15 @@ sealed class ForgingSwordPage : UILevel
     /// <summary>The share of the way home that a point goes at each blow; it turns by this share of half a turn.</summary>
     public float restoreProgressPerClick = 0.25f;
 
+    /// <summary>The turn of the hammer held ready between blows, its head just over the last blow and its handle raised clear of the blade, in degrees.</summary>
+    public const float HeldAngle = 50;
+
+    /// <summary>The held hammer's handle leans back to the left, away from the smith at the right, except over the hilt end,
+    /// where it would leave the screen; in page units.</summary>
+    public const float HeldLeansRightBelow = -250;
+
+    static readonly Color SteelShine = Color.Hex("#eef3fa");
+
     /// <summary>A point nearer its place than this, in world units and degrees, snaps onto it.</summary>
     const float SnapDistance = 0.5f;
     const float SnapAngle = 0.5f;
@@ -36,6 +45,7 @@ sealed class ForgingSwordPage : UILevel
     Node hammer1 = null!;
     Node hammer2 = null!;
     Node hammer3 = null!;
+    Node held = null!;
     Node lightRect = null!;
     readonly List<(Node point, Node target)> InsidedeformedToTargetMap = [];
     readonly List<(Node point, Node target)> OutsidedeformedToTargetMap = [];
@@ -50,6 +60,7 @@ sealed class ForgingSwordPage : UILevel
         particlePrefab = Node["particlePrefab"];
         hammerParent = Node["hammer"];
         (hammer1, hammer2, hammer3) = (hammerParent[0], hammerParent[1], hammerParent[2]);
+        held = hammerParent["held"];
         lightRect = Node["mask/light"];
         InitializeDeformedToTargetMap(Node["InSide"], Node["targetInSide"], InsidedeformedToTargetMap);
         InitializeDeformedToTargetMap(Node["OutSide"], Node["targetOutSide"], OutsidedeformedToTargetMap);
@@ -111,11 +122,21 @@ sealed class ForgingSwordPage : UILevel
         Win();
     }
 
-    /// <summary>The true blade cools to bright steel, and the hammer is laid back on the anvil.</summary>
+    /// <summary>The true blade cools to bright steel, and the hammer is laid down on the stump.</summary>
     void Cool()
     {
         Node["blade/hot"].FadeTo(0, 0.8f);
-        Node["rest"].Show();
+        // The glowing straightened stretches cool with the rest of the blade, to the steel's own shine.
+        foreach (var line in lineObjs)
+            line.ColorTo(SteelShine, 0.8f);
+        held.Hide();
+        // The winning blow finishes its swing before the hammer is put down.
+        CallAfter(0.2f, () =>
+        {
+            hammer1.Hide();
+            hammer3.Hide();
+            Node["rest"].Show();
+        });
     }
 
     void HandleClick(Vector2 screenPosition)
@@ -125,8 +146,13 @@ sealed class ForgingSwordPage : UILevel
         RestoreDeformedPoints(c, OutsidedeformedToTargetMap);
         hammerParent.Position = c;
         // The handle reaches back over the nearer half of the forge, so the hammer stays on the screen.
-        hammerParent.Scale = (Node.ToLocal(c).x > 0 ? -1 : 1, 1, 1);
-        Node["rest"].Hide();
+        float x = Node.ToLocal(c).x, side = x > 0 ? -1 : 1;
+        hammerParent.Scale = (side, 1, 1);
+        held.Hide();
+        // Mirrored in its own frame, the held picture turns the other way to keep its handle raised.
+        float own = (x > HeldLeansRightBelow ? -1 : 1) * side;
+        held.Scale = (own, 1, 1);
+        held.LocalAngle = own * HeldAngle;
         SwordShowAndChange(c);
         Node.ShakePosition(0.15f, 20, 40, 90, snapping: false, fadeOut: true);
         Vibrate(20);
@@ -190,7 +216,12 @@ sealed class ForgingSwordPage : UILevel
         {
             hammer3.Hide();
             hammer1.Show();
-            hammer1.LocalTurnTo(0, 0.08f).OnComplete(() => hammer1.Hide());
+            hammer1.LocalTurnTo(0, 0.08f).OnComplete(() =>
+            {
+                hammer1.Hide();
+                if (!IsWin)
+                    held.Show();
+            });
         });
     }
 

@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.ForgingSword;
 
 /// <summary>
-/// The smithy, seen a little from above: a bent, glowing blank across the anvil's face, the forge's fire on the wall behind,
-/// the smith at the back watching and his hammer laid on the anvil.
+/// The smithy, seen a little from above: a bent, glowing blank lying along the anvil's face, the forge's fire on the wall behind,
+/// the smith at the back watching and his hammer poised over the blade, ready for the first blow.
 /// The outline's points and their true places share one frame, lying along the blade.
 /// </summary>
 [Template("ForgingSwordPage")]
@@ -10,31 +10,37 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
 {
     public const int Points = 20;
 
-    static readonly Vector2 Middle = (0, -80);
+    static readonly Vector2 Middle = (110, -170);
 
-    /// <summary>The blade's heading, from hilt to tip; the gleam runs the same way.</summary>
-    static readonly float Heading = new Vector2(799, 1370).Angle;
+    /// <summary>The blade lies along the anvil's face, from the hilt on the left to the tip over the horn.</summary>
+    const float Heading = 0;
+
+    /// <summary>The gleam's sweep is drawn along this heading; the mask is turned from it onto the blade and shrunk to its length.</summary>
+    static readonly float GleamHeading = new Vector2(799, 1370).Angle;
+    const float GleamScale = 0.8f;
 
     /// <summary>Canvas units in one unit of the outline's frame.</summary>
     const float OutlineUnit = 100;
 
     /// <summary>Where the blade starts and ends along its heading, and its half width, in canvas units.</summary>
-    const float BladeFrom = -700, BladeTo = 780, HalfWidth = 80;
+    const float BladeFrom = -470, BladeTo = 500, HalfWidth = 90;
 
     /// <summary>The bend of the blank across the blade, in the outline's units, and how far its points are turned, in degrees.</summary>
-    const float Bend = 0.85f, Twist = 12;
+    const float Bend = 0.7f, Twist = 12;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.52f).NoHit().SmilesOnWin();
+        var smith = page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.74f).NoHit().SmilesOnWin();
+        smith.Image("apron").NoHit();
         page.Image("anvil").At(AnvilAt).NoHit();
-        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.42f).NoHit();
+        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.45f).NoHit().Hide();
+        page.Image("bladeShadow").At(Middle + (-30, -70)).NoHit();
 
         var blade = page.Child("blade").At(Middle).Turned(Heading);
         var steel = blade.Mesh("bladeSteel", Points, 2).Named("steel").Get<FlatMesh>();
         var hot = blade.Mesh("bladeHot", Points, 2).Named("hot").Get<FlatMesh>();
-        var hilt = page.Image("hilt").Pivoted(0.95f, 0.5f).NoHit();
+        var hilt = page.Image("hilt").Pivoted(0.95f, 0.5f).Scaled(0.72f).NoHit();
 
         var inner = Outline(page, "InSide", "targetInSide", -1, numbered: true);
         var outer = Outline(page, "OutSide", "targetOutSide", 1, numbered: false);
@@ -42,10 +48,10 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
 
         var lines = page.Child("lineObjs").At(Middle).Turned(Heading).NoHit();
         for (int k = 0; k < Points - 1; k++)
-            lines.Child($"line{k + 1}").Line(Color.White, 22, Edge(k, -1) + (0, 18), Edge(k + 1, -1) + (0, 18)).Styled(line => line.RoundCaps = true).Hide();
+            lines.Child($"line{k + 1}").Line(Color.Hex("#fff6b8"), 56, Edge(k, -1) + (0, 50), Edge(k + 1, -1) + (0, 50)).Styled(line => line.RoundCaps = true).Hide();
 
-        var mask = page.Image("bladeMask").Named("mask").At(Middle).Masking(showPicture: false).NoHit();
-        mask.Image("gleam").Named("light").Turned(Heading).NoHit();
+        var mask = page.Image("bladeMask").Named("mask").At(Middle).Turned(Heading - GleamHeading).Scaled(GleamScale).Masking(showPicture: false).NoHit();
+        mask.Image("gleam").Named("light").Turned(GleamHeading).NoHit();
         mask.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
         mask.Hide();
 
@@ -55,15 +61,18 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
         var hammer = page.Child("hammer").ReachesInFromEdge();
         foreach (var sprite in new[] { "hammerDown", "hammerDown", "hammerUp" })
             hammer.Image(sprite).Pivoted(GripAt, 0.5f).At(GripOffset, 0).NoHit().Hide();
+        // Between blows the hammer is held up just over the last blow, ready for the next.
+        hammer.Image("hammerUp").Named("held").Pivoted(HeadAt, 0.5f).At(0, 170).Scaled(-1, 1).Turned(-ForgingSwordPage.HeldAngle).NoHit();
+        hammer.At(Middle + (Edge(6, 1).x, 0));
 
         page.FirstMoveHint(inner[6]);
     }
 
     /// <summary>From the hammer's head to where its handle is held, as drawn, and that grip across the picture: the swing turns about it.</summary>
-    const float GripOffset = 600, GripAt = 760 / 900f;
+    const float GripOffset = 600, GripAt = 760 / 900f, HeadAt = 160 / 900f;
 
-    /// <summary>The anvil stands on its stump under the blade's middle, the smith on the floor behind it and the hammer resting on the anvil's heel.</summary>
-    static readonly Vector2 AnvilAt = (-140, -560), SmithFeet = (505, -330), HammerRest = (340, -60);
+    /// <summary>The anvil stands on its stump under the blade, the smith on the floor behind it, and the hammer is laid on the stump beside the anvil once the work is done.</summary>
+    static readonly Vector2 AnvilAt = (40, -470), SmithFeet = (480, -250), HammerRest = (330, -640);
 
     /// <summary>The true place of an edge point, in the blade's frame: the edges narrow to the point at the tip.</summary>
     static Vector2 Edge(int i, int side)
