@@ -10,10 +10,11 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stove").At(0, -930).NoHit();
-        // The batter jug and the sauce wait on the front ledge, either side of the stove's knobs.
-        page.Image("jug").At(-540, -1040).Scaled(0.8f).NoHit();
-        page.Image("sauce").At(570, -1050).Scaled(0.8f).NoHit();
+        // The stove stands under the pan: its grate carries the pan and its flames lick up round the pan's foot.
+        page.Image("stove").At(0, -770).NoHit();
+        // The batter jug and the sauce wait on the stall's floor boards, either side of the stove's knobs.
+        page.Image("jug").At(-560, -1090).Scaled(0.9f).NoHit();
+        page.Image("sauce").At(580, -1080).Scaled(0.9f).NoHit();
 
         var pan = page.Image("guo").At(PanAt).Scaled(0.9f);
         pan.NoHit();
@@ -35,13 +36,13 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         Page.sprites = [Art["ballRaw"], Art["ballBrown"]];
 
         var pool = page.Child("parPool");
-        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("steamWisp").Tinted(Color.Hex("ffffff").WithAlpha(0.8f)).NoHit();
+        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("steamWisp").Sized(150, 140).Tinted(Color.Hex("ffffff").WithAlpha(0.45f)).NoHit();
 
-        // The serving boat waits out of sight until the pan has gone, then rests on the counter where the pan stood,
-        // with its two octopus guests on the ledge below it.
-        page.Image("boat").Named("winPage").At(0, -410).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
-        Octopus(page, "octopus01", "octopusPink", (-290, -1210));
-        Octopus(page, "octopus02", "octopusOrange", (290, -1210));
+        // The serving boat waits out of sight until the pan has gone, then rests on the stove's grate where the pan stood,
+        // with its two octopus guests on the boards below it.
+        page.Image("boat").Named("winPage").At(0, -280).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
+        Octopus(page, "octopus01", "octopusPink", (-290, -1250));
+        Octopus(page, "octopus02", "octopusOrange", (290, -1250));
 
         page.FirstMoveHint(pan["ball01"]);
     }
