@@ -11,7 +11,9 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
     {
         page.Backdrop();
         // The stove stands under the pan: its grate carries the pan and its flames lick up round the pan's foot.
-        page.Image("stove").At(0, -770).NoHit();
+        var stove = page.Image("stove").At(0, -770).NoHit();
+        // Turned off once the pan is lifted away, so the boat is served on a cold stove.
+        stove.Image("stoveFlames").NoHit().With<FlamesOutOnWin>();
         // The batter jug and the sauce wait on the stall's floor boards, either side of the stove's knobs.
         page.Image("jug").At(-560, -1090).Scaled(0.9f).NoHit();
         page.Image("sauce").At(580, -1080).Scaled(0.9f).NoHit();
@@ -40,7 +42,7 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
 
         // The serving boat waits out of sight until the pan has gone, then rests on the stove's grate where the pan stood,
         // with its two octopus guests on the boards below it.
-        page.Image("boat").Named("winPage").At(0, -280).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
+        page.Image("boat").Named("winPage").At(0, -300).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
         Octopus(page, "octopus01", "octopusPink", (-290, -1250));
         Octopus(page, "octopus02", "octopusOrange", (290, -1250));
 
@@ -54,4 +56,12 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         octopus.Image("shadow").Sized(300, 80).NoHit();
         octopus.Image(sprite).Named("body").At(0, 160).NoHit();
     }
+}
+
+/// <summary>The stove's flames shrink away at the win: the cooking is done.</summary>
+sealed class FlamesOutOnWin : OnWinOnce
+{
+    const float Seconds = 0.4f;
+
+    protected override void Act() => Node.ScaleTo(0, Seconds).Link(Node);
 }
