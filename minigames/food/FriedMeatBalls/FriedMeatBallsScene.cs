@@ -6,6 +6,8 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
     /// <summary>The pan's middle on the page; its cups lie four by three round it.</summary>
     static readonly Vector2 PanAt = (0, -250);
     const int BallOrder = 20;
+    /// <summary>Where the pouring jug's middle sits over a cup, so that its spout lies at the top of the stream.</summary>
+    static readonly Vector2 PourJugAt = (150, 316);
 
     protected override void Build(Node page)
     {
@@ -15,7 +17,7 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         // Turned off once the pan is lifted away, so the boat is served on a cold stove.
         stove.Image("stoveFlames").NoHit().With<FlamesOutOnWin>();
         // The batter jug and the sauce wait on the stall's floor boards, either side of the stove's knobs.
-        page.Image("jug").At(-560, -1090).Scaled(0.9f).NoHit();
+        page.Image("jug").Named("jugRest").At(-560, -1090).Scaled(0.9f).NoHit();
         page.Image("sauce").At(580, -1080).Scaled(0.9f).NoHit();
 
         var pan = page.Image("guo").At(PanAt).Scaled(0.9f);
@@ -36,6 +38,8 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
             ball.Add<FriedMeatBallController>();
         }
         Page.sprites = [Art["ballRaw"], Art["ballBrown"]];
+        // One jug of batter, tipped over whichever cup is being filled, for as long as a stream runs.
+        pan.Image("jug").Named("pourJug").Scaled(0.75f).Turned(70).NoHit().Depth(BallOrder + 2).With(new PourJug { offset = PourJugAt }).Hide();
 
         var pool = page.Child("parPool");
         pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("steamWisp").Sized(150, 140).Tinted(Color.Hex("ffffff").WithAlpha(0.45f)).NoHit();
@@ -64,4 +68,34 @@ sealed class FlamesOutOnWin : OnWinOnce
     const float Seconds = 0.4f;
 
     protected override void Act() => Node.ScaleTo(0, Seconds).Link(Node);
+}
+
+/// <summary>The batter jug: it is taken from the floor to the cup that is poured last, and set back once every stream has run in.</summary>
+sealed class PourJug : Controller
+{
+    /// <summary>Where its middle sits from the cup's, in the pan's units.</summary>
+    public Vector2 offset;
+
+    int pouring;
+    Node? rest;
+
+    protected override void OnCreate() => rest = Node.InParents<Level>()?.Node.Find("jugRest");
+
+    public void Begin(Node cup)
+    {
+        pouring++;
+        Node.LocalPosition = cup.LocalPosition + (Vector3)offset;
+        Node.Show();
+        rest?.Hide();
+    }
+
+    public void End()
+    {
+        if (--pouring <= 0)
+        {
+            pouring = 0;
+            Node.Hide();
+            rest?.Show();
+        }
+    }
 }
