@@ -114,7 +114,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var basket = page.Child("basket").At(440, -440).Sized(400, 340);
         basket.Image("basketBack").NoHit();
         // Until the first piece lands, a dashed shrimp in the basket says where the fried ones go.
-        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 90).Scaled(0.8f)
+        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 100).Scaled(0.95f)
             .With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         var pile = basket.Child("pile").With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         foreach (var (i, spot) in PileSpots.Index())
