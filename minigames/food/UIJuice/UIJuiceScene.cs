@@ -76,8 +76,8 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         // It stops low enough that the straw it holds hangs whole on screen, just over the glass's rim.
         var hand = page.Child("handRig").At(GlassAt.x, HandRigY).Child("handbg").Sized(300, 300).ReachesInFromEdge();
         hand.Image("armStraw").At(0, 650).NoHit();
-        var straw = hand.Image("straw").At(0, -240).Sized(60, 700).NoHit();
-        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 680);
+        var straw = hand.Image("straw").At(0, -170).Sized(60, 560).NoHit();
+        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 540);
         straw.ToBack();
         hand.Hide();
 
