@@ -76,13 +76,15 @@ sealed class FriedMeatBallController : Controller<FriedMeatBallsPage>
         }
     }
 
-    /// <summary>A stream of batter runs down into the cup, and its tail follows it in.</summary>
+    /// <summary>A stream of batter runs down from the tipped jug into the cup, and its tail follows it in.</summary>
     void Pour()
     {
         if (Node.Find("pour") is not { } stream)
             return;
         var top = stream.LocalPosition;
         float length = stream.Size.y;
+        var jug = Node.Parent?.Find("pourJug")?.Get<PourJug>();
+        jug?.Begin(Node);
         stream.KillTweens();
         stream.Scale = (1, 0, 1);
         stream.Show();
@@ -93,6 +95,7 @@ sealed class FriedMeatBallController : Controller<FriedMeatBallsPage>
             {
                 stream.Hide();
                 stream.LocalPosition = top;
+                jug?.End();
             });
         });
     }

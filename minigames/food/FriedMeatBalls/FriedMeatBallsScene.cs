@@ -6,14 +6,19 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
     /// <summary>The pan's middle on the page; its cups lie four by three round it.</summary>
     static readonly Vector2 PanAt = (0, -250);
     const int BallOrder = 20;
+    /// <summary>Where the pouring jug's middle sits over a cup, so that its spout lies at the top of the stream.</summary>
+    static readonly Vector2 PourJugAt = (150, 316);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stove").At(0, -930).NoHit();
-        // The batter jug and the sauce wait on the front ledge, either side of the stove's knobs.
-        page.Image("jug").At(-540, -1040).Scaled(0.8f).NoHit();
-        page.Image("sauce").At(570, -1050).Scaled(0.8f).NoHit();
+        // The stove stands under the pan: its grate carries the pan and its flames lick up round the pan's foot.
+        var stove = page.Image("stove").At(0, -770).NoHit();
+        // Turned off once the pan is lifted away, so the boat is served on a cold stove.
+        stove.Image("stoveFlames").NoHit().With<FlamesOutOnWin>();
+        // The batter jug and the sauce wait on the stall's floor boards, either side of the stove's knobs.
+        page.Image("jug").Named("jugRest").At(-560, -1090).Scaled(0.9f).NoHit();
+        page.Image("sauce").At(580, -1080).Scaled(0.9f).NoHit();
 
         var pan = page.Image("guo").At(PanAt).Scaled(0.9f);
         pan.NoHit();
@@ -33,15 +38,17 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
             ball.Add<FriedMeatBallController>();
         }
         Page.sprites = [Art["ballRaw"], Art["ballBrown"]];
+        // One jug of batter, tipped over whichever cup is being filled, for as long as a stream runs.
+        pan.Image("jug").Named("pourJug").Scaled(0.75f).Turned(70).NoHit().Depth(BallOrder + 2).With(new PourJug { offset = PourJugAt }).Hide();
 
         var pool = page.Child("parPool");
-        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("steamWisp").Tinted(Color.Hex("ffffff").WithAlpha(0.8f)).NoHit();
+        pool.Child("par").Sized(240, 220).Depth(500).Hide().Image("steamWisp").Sized(150, 140).Tinted(Color.Hex("ffffff").WithAlpha(0.45f)).NoHit();
 
-        // The serving boat waits out of sight until the pan has gone, then rests on the counter where the pan stood,
-        // with its two octopus guests on the ledge below it.
-        page.Image("boat").Named("winPage").At(0, -410).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
-        Octopus(page, "octopus01", "octopusPink", (-290, -1210));
-        Octopus(page, "octopus02", "octopusOrange", (290, -1210));
+        // The serving boat waits out of sight until the pan has gone, then rests on the stove's grate where the pan stood,
+        // with its two octopus guests on the boards below it.
+        page.Image("boat").Named("winPage").At(0, -300).Sized(1200, 820).NoHit().Depth(40).Hide().CelebratesOnWin(delay: 0.3f);
+        Octopus(page, "octopus01", "octopusPink", (-290, -1250));
+        Octopus(page, "octopus02", "octopusOrange", (290, -1250));
 
         page.FirstMoveHint(pan["ball01"]);
     }
@@ -52,5 +59,43 @@ sealed class FriedMeatBallsScene : LevelScene<FriedMeatBallsPage>
         var octopus = page.Child(name).At(at).Sized(360, 360).Depth(45).Hide();
         octopus.Image("shadow").Sized(300, 80).NoHit();
         octopus.Image(sprite).Named("body").At(0, 160).NoHit();
+    }
+}
+
+/// <summary>The stove's flames shrink away at the win: the cooking is done.</summary>
+sealed class FlamesOutOnWin : OnWinOnce
+{
+    const float Seconds = 0.4f;
+
+    protected override void Act() => Node.ScaleTo(0, Seconds).Link(Node);
+}
+
+/// <summary>The batter jug: it is taken from the floor to the cup that is poured last, and set back once every stream has run in.</summary>
+sealed class PourJug : Controller
+{
+    /// <summary>Where its middle sits from the cup's, in the pan's units.</summary>
+    public Vector2 offset;
+
+    int pouring;
+    Node? rest;
+
+    protected override void OnCreate() => rest = Node.InParents<Level>()?.Node.Find("jugRest");
+
+    public void Begin(Node cup)
+    {
+        pouring++;
+        Node.LocalPosition = cup.LocalPosition + (Vector3)offset;
+        Node.Show();
+        rest?.Hide();
+    }
+
+    public void End()
+    {
+        if (--pouring <= 0)
+        {
+            pouring = 0;
+            Node.Hide();
+            rest?.Show();
+        }
     }
 }

@@ -16,7 +16,8 @@ sealed class FryTempuraPage : UILevel
     /// <summary>The oil's pull on the pieces swings between these densities and back, 0.7 s each way.</summary>
     const float DensityLow = 2, DensityHigh = 3, DensitySwing = 0.7f;
 
-    static readonly Vector2 WinBasketAt = (320, -320);
+    /// <summary>At the end the full basket is set on the cold stove's grate, where the pot stood, and shown bigger.</summary>
+    static readonly Vector2 WinBasketAt = (-150, -225);
     const float WinBasketScale = 1.6f;
 
     public int pointerId = PointerLocker.Free;
@@ -271,7 +272,7 @@ sealed class FryTempuraPage : UILevel
 
     void ShowWinPage()
     {
-        // The full basket grows where it stands on the counter beside the cold stove, and the win badge opens behind it.
+        // The full basket is set on the cold stove where the pot stood, and the win badge opens behind it.
         this.Present([Node["basket"]], to: WinBasketAt, scale: WinBasketScale, twinkle: false);
         _PlaySFX("boliliang");
         Vibrate(20);

@@ -13,7 +13,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     static readonly string[][] Plates = [["shrimp", "potato", "shrimp"], ["leaf", "shrimp", "potato"], ["shrimp", "leaf", "shrimp"]];
     static readonly float[] PieceX = [-250, 0, 250];
 
-    static readonly Vector2[] PileSpots = [(-100, -40), (60, -50), (-10, 0), (110, 10), (-120, 40), (20, 60), (-60, 100), (90, 90), (0, 140)];
+    static readonly Vector2[] PileSpots = [(-80, -40), (50, -50), (-10, 0), (85, 10), (-95, 40), (15, 60), (-50, 95), (70, 90), (0, 130)];
 
     protected override void Build(Node page)
     {
@@ -30,13 +30,13 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var tops = page.Child("topOilBubbleCollection").Stretch().With(new Canvas { SortingOrder = BubbleOrder }).NoHit();
         tops.Image("oilBubble").Named("topBubble").Sized(30, 30).NoHit().Hide();
 
-        var winPage = page.Child("winPage").At(320, -200).NoHit().Hide();
+        var winPage = page.Child("winPage").At(PotX, -150).NoHit().Hide();
         winPage.Image("rays").Sized(1300, 1300).Tinted(Color.Hex("ffd04a").WithAlpha(0.55f)).NoHit();
         winPage.ToBack();
         page["bg"].ToBack();
 
-        // The little one waits by the counter for the tempura, and cheers when the basket is full.
-        page.Person("toddlerCalm", (480, -1200)).Scaled(0.7f).NoHit().SmilesOnWin();
+        // The boy waits by the counter, well away from the hot pot, for the tempura, and cheers when the basket is full.
+        page.Person("kidCapCalm", (500, -1200)).Scaled(0.53f).NoHit().SmilesOnWin();
 
         page.FirstMoveHint(page["plateCollection"].Descendants().Where(n => n.Has<FryTempuraController>()).ToList());
     }
@@ -69,7 +69,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
     static void BuildTable(Node page)
     {
         // The stove stays on the counter when the pot is carried off at the end; the pot and its flames go.
-        page.Image("stove").At(PotX, -655).NoHit();
+        page.Image("stove").At(PotX, -656).Scaled(1.15f).NoHit();
         var table = page.Child("table").Stretch();
         var fires = table.Child("fireCollection");
         foreach (var x in new float[] { -270, -135, 0, 135, 270 })
@@ -78,7 +78,7 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
         var pot = table.Image("potBack").Named("pot").At(PotX, -120).NoHit();
         var path = pot.Child("dumpMovePath");
         path.Child("start").At(0, 200);
-        path.Child("takeOut").At(620, -260);
+        path.Child("takeOut").At(590, -260);
 
         var oilTop = OilAt.y + OilSize.y / 2;
         var walls = table.Child("potWalls").Body(BodyType.Static)
@@ -111,14 +111,14 @@ sealed class FryTempuraScene : LevelScene<FryTempuraPage>
 
     static void BuildBasket(Node page)
     {
-        var basket = page.Child("basket").At(470, -440).Sized(400, 340);
+        var basket = page.Child("basket").At(440, -440).Sized(400, 340);
         basket.Image("basketBack").NoHit();
         // Until the first piece lands, a dashed shrimp in the basket says where the fried ones go.
-        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 90).Scaled(0.8f)
+        basket.Image(page.Art["shrimpFried"].EmptyPlace()).Named("goal").At(0, 100).Scaled(0.95f)
             .With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         var pile = basket.Child("pile").With(new Canvas { SortingOrder = BasketOrder }).NoHit();
         foreach (var (i, spot) in PileSpots.Index())
-            pile.Image("shrimpFried").Named($"served{i + 1}").At(spot).Scaled(0.62f).Turned(i * 37 % 60 - 30).NoHit().Hide();
+            pile.Image("shrimpFried").Named($"served{i + 1}").At(spot).Scaled(0.56f).Turned(i * 37 % 60 - 30).NoHit().Hide();
         basket.Image("basketFront").With(new Canvas { SortingOrder = BasketOrder + 1 }).NoHit();
         basket.CelebratesOnWin(delay: 0.1f);
     }

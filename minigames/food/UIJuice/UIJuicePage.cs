@@ -243,15 +243,27 @@ sealed class JuiceSplash : Controller<UIJuicePage>
     }
 }
 
-/// <summary>The juice in the jug runs to its mouth once the jug is tipped well over, as juice does.</summary>
+/// <summary>The juice in the jug runs to its mouth once the jug is tipped well over, as juice does, and goes down as the
+/// glass fills: what is in the glass has left the jug.</summary>
 sealed class JugJuiceLevel : Controller
 {
     /// <summary>How far the jug turns, either way, before its juice is drawn lying towards the mouth.</summary>
     const float TippedAngle = 60;
 
-    Node upright = null!, tipped = null!;
+    /// <summary>How much of the tipped picture's width, from the jug's low wall, the juice takes when full, and how much of
+    /// that a full glass takes away.</summary>
+    const float TippedFull = 0.76f, TippedPoured = 0.4f;
 
-    protected override void OnCreate() => (upright, tipped) = (Node["juice"], Node["juiceTipped"]);
+    Node upright = null!, tipped = null!;
+    Image uprightJuice = null!, tippedJuice = null!;
+    UIJuicePage page = null!;
+
+    protected override void OnCreate()
+    {
+        (upright, tipped) = (Node["juice"], Node["juiceTipped"]);
+        (uprightJuice, tippedJuice) = (upright.Get<Image>(), tipped.Get<Image>());
+        page = Node.InParents<UIJuicePage>();
+    }
 
     protected override void OnFrame()
     {
@@ -262,5 +274,8 @@ sealed class JugJuiceLevel : Controller
             tipped.Show(over);
             upright.Show(!over);
         }
+        float poured = page.water.Node.Height / page.maxHeight;
+        uprightJuice.FillAmount = UIJuicePage.JugFull - UIJuicePage.JugPoured * poured;
+        tippedJuice.FillAmount = TippedFull - TippedPoured * poured;
     }
 }

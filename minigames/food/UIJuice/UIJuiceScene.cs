@@ -26,14 +26,16 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
     const float StreamLength = 1600;
     /// <summary>The top of the kitchen counter that the glass and the jug stand on; the girl waits behind it.</summary>
     const float CounterTop = -850;
-    static readonly Vector2 GirlFeet = (392, -1250);
-    const float GirlScale = 0.93f;
+    static readonly Vector2 GirlFeet = (330, -1278);
+    const float GirlScale = 1.12f;
+    /// <summary>The height the straw's hand is measured from.</summary>
+    const float HandRigY = -280;
 
     /// <summary>The juice inside a jug, and the jug's rim and shine over it.</summary>
     static Node JugParts(Node jug)
     {
         jug.Image("jugJuice").Named("juice").Filled(Fill.FromBottom, UIJuicePage.JugFull).NoHit();
-        jug.Image("jugJuiceTipped").Named("juiceTipped").NoHit().Hide();
+        jug.Image("jugJuiceTipped").Named("juiceTipped").Filled(Fill.FromLeft, 0.76f).NoHit().Hide();
         jug.Image("jugFront").NoHit();
         return jug;
     }
@@ -71,10 +73,11 @@ sealed class UIJuiceScene : LevelScene<UIJuicePage>
         splash.Add<JuiceSplash>();
 
         // The hand that brings the straw comes down from above once the glass is right.
-        var hand = page.Child("handRig").At(GlassAt.x, 0).Child("handbg").Sized(300, 300).ReachesInFromEdge();
+        // It stops low enough that the straw it holds hangs whole on screen, just over the glass's rim.
+        var hand = page.Child("handRig").At(GlassAt.x, HandRigY).Child("handbg").Sized(300, 300).ReachesInFromEdge();
         hand.Image("armStraw").At(0, 650).NoHit();
-        var straw = hand.Image("straw").At(0, -240).Sized(60, 700).NoHit();
-        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 680);
+        var straw = hand.Image("straw").At(0, -170).Sized(60, 560).NoHit();
+        straw.Body(BodyType.Dynamic, gravity: 0, simulated: false).BoxCollider(46, 540);
         straw.ToBack();
         hand.Hide();
 
