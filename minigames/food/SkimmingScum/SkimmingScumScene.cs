@@ -18,7 +18,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2[] Onions = [(-260, 60), (-90, -70), (120, 80), (320, -50), (0, 20), (-380, 90), (220, 100)];
 
     /// <summary>The flames under the pot, from its middle.</summary>
-    static readonly float[] FlamesX = [-330, -200, -66, 66, 200, 330];
+    static readonly float[] FlamesX = [-300, -182, -60, 60, 182, 300];
     const float FlameFoot = -690;
 
     /// <summary>The recipe card pinned under the vegetable shelf, out of the spoon's way.</summary>
@@ -37,14 +37,10 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 
         // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
-        // A clean bowl waits on the shelf for the soup.
-        page.Image("vegBowl").At(520, 388).NoHit();
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
         water.Color = new Color(138 / 255f, 191 / 255f, 217 / 255f, 120 / 255f);
-        // Grey froth rings the broth at first; it thins as the scum is skimmed off, and is gone once the broth is clear.
-        pot.Image("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit().With<FrothThins>();
         var foods = pot.Child("foods").At(SurfaceAt);
         for (int i = 0; i < Ribs.Length; i++)
         {
@@ -52,6 +48,8 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
             rib.Image("ribRaw").NoHit();
             rib.Image("ribCooked").NoHit().Hide();
         }
+        // Muddy froth floats over the broth and the meat at first; it thins as the scum is skimmed off, and is gone once the broth is clear.
+        pot.Image("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit().With<FrothThins>();
         // Scum lies flat on the water too, squashed a little less so that each piece still shows its shape.
         pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
         var front = pot.Image("potFront").At(0, -210).NoHit();
