@@ -26,7 +26,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             prep.Image($"pile{i}").NoHit().Hide();
         prep.Image("prepFront").NoHit();
         // Mum waits on the floor for her soup.
-        page.Person("mumCalm", (-520, -1240)).Scaled(0.42f).SmilesOnWin().NoHit();
+        page.Person("mumCalm", (-500, -1240)).Scaled(0.56f).SmilesOnWin().NoHit();
         for (int i = 0; i < Foods.Length; i++)
             BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
 
@@ -53,7 +53,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
 
         var panel = page.Child("winPage").Stretch().Hide();
         // The soup is served on the board where its vegetables were chopped.
-        var bowl = panel.Image("soupBowl").At(FoodAt + (0, -60)).Scaled(0.66f);
+        var bowl = panel.Image("soupBowl").At(FoodAt + (0, -80)).Scaled(0.56f);
         bowl.Steam(Color.Hex("ffffff"), "puff");
         bowl.CelebratesOnWin(kind: Celebration.Shine);
 
