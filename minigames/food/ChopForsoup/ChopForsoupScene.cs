@@ -26,7 +26,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             prep.Image($"pile{i}").NoHit().Hide();
         prep.Image("prepFront").NoHit();
         // Mum waits on the floor for her soup.
-        page.Person("mumCalm", (-500, -1240)).Scaled(0.56f).SmilesOnWin().NoHit();
+        page.Person("mumCalm", (-500, -1240)).Scaled(0.56f).SmilesOnWin().NoHit().With<MumWatches>();
         for (int i = 0; i < Foods.Length; i++)
             BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
 
@@ -110,5 +110,23 @@ sealed class PrepBowl : Controller<ChopForsoupPage>
         int done = page.Node["pot"].Anchored.y < PotInView ? 0 : page.foods.Count(food => food.isok);
         for (int i = 0; i < ChopForsoupPage.Ingredients; i++)
             Node[i + 1].Active = i < done;
+    }
+}
+
+/// <summary>Mum looks on: once two vegetables are chopped and the soup is on its way, she brightens.</summary>
+sealed class MumWatches : Controller<ChopForsoupPage>
+{
+    /// <summary>How many vegetables are chopped when she brightens.</summary>
+    const int BrightensAt = 2;
+
+    bool bright;
+
+    protected override void OnFrame()
+    {
+        if (bright || page.IsWin || page.foods.Count(food => food.isok) < BrightensAt)
+            return;
+        bright = true;
+        Node.Get<Image>().Sprite = Node.Art["mumWow"];
+        Node.Squash(1.04f, 0.08f, 0.15f, rest: Node.Scale.XY);
     }
 }

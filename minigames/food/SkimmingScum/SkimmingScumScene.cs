@@ -57,7 +57,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The burner's ring of flames licks up in front of the pot's base.
         var fires = page.Child("fires");
         foreach (var x in FlamesX)
-            fires.Image("flame").Pivoted(0.5f, 0).At(PotAt.x + x, FlameFoot).Scaled(0.9f).NoHit();
+            fires.Image("flame").Pivoted(0.5f, 0).At(PotAt.x + x, FlameFoot).Scaled(0.8f).NoHit();
 
         var complete = page.Child("completeFoods").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(30);
         foreach (var (sprite, at) in Garnish)
@@ -74,7 +74,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The spoon keeps a small heap, so that what it has caught stays the size of its strainer.
         Page._screenMaxScumCount = 7;
 
-        page.Person("grandpaCalm", (-420, -1240)).Scaled(0.74f).NoHit().SmilesOnWin().With<GrandpaWatches>();
+        page.Person("grandpaCalm", (-430, -1240)).Scaled(0.74f).NoHit().SmilesOnWin().With<GrandpaWatches>();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
