@@ -54,8 +54,10 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         var panel = page.Child("winPage").Stretch().Hide();
         // The soup is served on the board where its vegetables were chopped.
         var bowl = panel.Image("soupBowl").At(FoodAt + (0, -80)).Scaled(0.56f);
-        bowl.Steam(Color.Hex("ffffff"), "puff");
-        bowl.CelebratesOnWin(kind: Celebration.Shine);
+        // Hot soup steams from its surface, in puffs that show against the tiles.
+        bowl.Child("steam").At(0, 180).Steam(Color.White, "puff").Tuned(p => (p.Rate, p.Size, p.Speed, p.Autoplay) = (6, (220, 340), (220, 340), true));
+        // The cheer waits for the panel to finish popping up, so that it rings the bowl at its resting size and keeps off mum's face.
+        bowl.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
         page.Child("slashFrom").At(FoodAt + (-330, 0));
         page.Child("slashTo").At(FoodAt + (330, 0));
