@@ -26,7 +26,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             prep.Image($"pile{i}").NoHit().Hide();
         prep.Image("prepFront").NoHit();
         // Mum waits on the floor for her soup.
-        page.Person("mumCalm", (-500, -1240)).Scaled(0.56f).SmilesOnWin().NoHit().With<MumWatches>();
+        page.Person("mumCalm", (-480, -1240)).Scaled(0.62f).SmilesOnWin().NoHit().With<MumWatches>();
         for (int i = 0; i < Foods.Length; i++)
             BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
 
