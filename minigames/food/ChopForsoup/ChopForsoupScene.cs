@@ -78,8 +78,10 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         var whole = food.Image(sprite).Named("02").Masking().NoHit();
         // A mark for every cut but the last, which splits it.
         var marks = whole.Child("marks");
+        // Narrow slits on a small vegetable, so that its cut slices still read as slices rather than a row of slats.
+        float slit = MathF.Min(56, size.x * 0.68f / (ChopFoodController.CutsToFinish - 2) * 0.5f);
         foreach (var spot in Row(ChopFoodController.CutsToFinish - 1, (-size.x * 0.34f, 0), (size.x * 0.34f, 0)))
-            marks.Image("cutMark").Sized(56, size.y * 1.1f).At(spot).Turned(8).NoHit().Hide();
+            marks.Image("cutMark").Sized(slit, size.y * 1.1f).At(spot).Turned(8).NoHit().Hide();
         var clips = food.Child("clips").Hide();
         var picture = whole.Sprite!;
         float w = picture.Rect.Size.x, h = picture.Rect.Size.y;
