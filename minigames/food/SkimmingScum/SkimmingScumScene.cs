@@ -96,11 +96,11 @@ sealed class FrothThins : Controller<SkimmingScumPage>
     }
 }
 
-/// <summary>Grandpa looks on: once half the scum is off and the broth is turning golden, he leans in, delighted.</summary>
+/// <summary>Grandpa looks on: once a third of the scum is off and the broth starts turning golden, he leans in, delighted.</summary>
 sealed class GrandpaWatches : Controller<SkimmingScumPage>
 {
     /// <summary>The share of the scum caught at which he brightens.</summary>
-    const float BrightensAt = 0.5f;
+    const float BrightensAt = 0.35f;
 
     bool bright;
 
