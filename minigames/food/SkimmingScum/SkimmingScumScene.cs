@@ -49,7 +49,10 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
             rib.Image("ribCooked").NoHit().Hide();
         }
         // Muddy froth floats over the broth and the meat at first; it thins as the scum is skimmed off, and is gone once the broth is clear.
-        pot.Image("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit().With<FrothThins>();
+        var froth = pot.Child("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).With<FrothThins>();
+        froth.Image("froth").NoHit();
+        for (int i = 1; i <= FrothThins.Patches; i++)
+            froth.Image($"froth{i}").NoHit();
         // Scum lies flat on the water too, squashed a little less so that each piece still shows its shape.
         pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
         var front = pot.Image("potFront").At(0, -210).NoHit();
@@ -86,13 +89,22 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     }
 }
 
-/// <summary>The froth round the broth's edge: as thick as the scum still to be caught, and gone once it all is.</summary>
+/// <summary>
+/// The froth on the broth: patches that go one by one as the scum is caught, and the ring at the pot's edge, which goes with the
+/// last of it, so that the broth is clear once every piece is in the spoon.
+/// </summary>
 sealed class FrothThins : Controller<SkimmingScumPage>
 {
+    /// <summary>The patches of froth over the broth and the meat, besides the ring.</summary>
+    public const int Patches = 9;
+
     protected override void OnFrame()
     {
         float left = 1 - Math.Clamp(page._getScumCount / (float)Math.Max(1, page._spwanScumTotalCount), 0, 1);
-        Node.Get<Image>().Color = Color.White.WithAlpha(left);
+        int patches = (int)MathF.Ceiling(left * Patches);
+        Node[0].Active = left > 0;
+        for (int i = 1; i <= Patches; i++)
+            Node[i].Active = i <= patches;
     }
 }
 
