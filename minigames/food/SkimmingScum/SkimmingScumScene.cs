@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (185, -150), SurfaceAt = (0, 130);
+    static readonly Vector2 PotAt = (180, -185), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.7f, ScumSquash = 0.5f;
+    const float PotScale = 0.64f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
     static readonly Vector2[] Ribs = [(-300, 50), (300, 60), (-60, -60), (60, 130)];
