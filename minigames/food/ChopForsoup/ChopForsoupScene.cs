@@ -26,7 +26,7 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
             prep.Image($"pile{i}").NoHit().Hide();
         prep.Image("prepFront").NoHit();
         // Mum waits on the floor for her soup.
-        page.Person("mumCalm", (-520, -1240)).Scaled(0.42f).SmilesOnWin().NoHit();
+        page.Person("mumCalm", (-480, -1240)).Scaled(0.62f).SmilesOnWin().NoHit().With<MumWatches>();
         for (int i = 0; i < Foods.Length; i++)
             BuildFood(page, $"food0{i + 1}", Foods[i].sprite, Foods[i].size);
 
@@ -53,9 +53,11 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
 
         var panel = page.Child("winPage").Stretch().Hide();
         // The soup is served on the board where its vegetables were chopped.
-        var bowl = panel.Image("soupBowl").At(FoodAt + (0, -60)).Scaled(0.66f);
-        bowl.Steam(Color.Hex("ffffff"), "puff");
-        bowl.CelebratesOnWin(kind: Celebration.Shine);
+        var bowl = panel.Image("soupBowl").At(FoodAt + (0, -80)).Scaled(0.56f);
+        // Hot soup steams from its surface, in puffs that show against the tiles.
+        bowl.Child("steam").At(0, 180).Steam(Color.White, "puff").Tuned(p => (p.Rate, p.Size, p.Speed, p.Autoplay) = (6, (220, 340), (220, 340), true));
+        // The cheer waits for the panel to finish popping up, so that it rings the bowl at its resting size and keeps off mum's face.
+        bowl.CelebratesOnWin(delay: 0.5f, kind: Celebration.Shine);
 
         page.Child("slashFrom").At(FoodAt + (-330, 0));
         page.Child("slashTo").At(FoodAt + (330, 0));
@@ -76,8 +78,10 @@ sealed class ChopForsoupScene : LevelScene<ChopForsoupPage>
         var whole = food.Image(sprite).Named("02").Masking().NoHit();
         // A mark for every cut but the last, which splits it.
         var marks = whole.Child("marks");
+        // Narrow slits on a small vegetable, so that its cut slices still read as slices rather than a row of slats.
+        float slit = MathF.Min(56, size.x * 0.68f / (ChopFoodController.CutsToFinish - 2) * 0.5f);
         foreach (var spot in Row(ChopFoodController.CutsToFinish - 1, (-size.x * 0.34f, 0), (size.x * 0.34f, 0)))
-            marks.Image("cutMark").Sized(56, size.y * 1.1f).At(spot).Turned(8).NoHit().Hide();
+            marks.Image("cutMark").Sized(slit, size.y * 1.1f).At(spot).Turned(8).NoHit().Hide();
         var clips = food.Child("clips").Hide();
         var picture = whole.Sprite!;
         float w = picture.Rect.Size.x, h = picture.Rect.Size.y;
@@ -110,5 +114,23 @@ sealed class PrepBowl : Controller<ChopForsoupPage>
         int done = page.Node["pot"].Anchored.y < PotInView ? 0 : page.foods.Count(food => food.isok);
         for (int i = 0; i < ChopForsoupPage.Ingredients; i++)
             Node[i + 1].Active = i < done;
+    }
+}
+
+/// <summary>Mum looks on: once two vegetables are chopped and the soup is on its way, she brightens.</summary>
+sealed class MumWatches : Controller<ChopForsoupPage>
+{
+    /// <summary>How many vegetables are chopped when she brightens.</summary>
+    const int BrightensAt = 2;
+
+    bool bright;
+
+    protected override void OnFrame()
+    {
+        if (bright || page.IsWin || page.foods.Count(food => food.isok) < BrightensAt)
+            return;
+        bright = true;
+        Node.Get<Image>().Sprite = Node.Art["mumWow"];
+        Node.Squash(1.04f, 0.08f, 0.15f, rest: Node.Scale.XY);
     }
 }

@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.SkimmingScum;
 sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 {
     /// <summary>The pot stands on the stove; the broth's surface is seen from a little above, squashed to an ellipse.</summary>
-    static readonly Vector2 PotAt = (150, -150), SurfaceAt = (0, 130);
+    static readonly Vector2 PotAt = (180, -185), SurfaceAt = (0, 130);
     static readonly Vector2 SurfaceSquash = (0.96f, 0.33f);
-    const float PotScale = 0.7f, ScumSquash = 0.5f;
+    const float PotScale = 0.64f, ScumSquash = 0.5f;
 
     /// <summary>The ribs in the broth, from the surface's middle.</summary>
     static readonly Vector2[] Ribs = [(-300, 50), (300, 60), (-60, -60), (60, 130)];
@@ -18,7 +18,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     static readonly Vector2[] Onions = [(-260, 60), (-90, -70), (120, 80), (320, -50), (0, 20), (-380, 90), (220, 100)];
 
     /// <summary>The flames under the pot, from its middle.</summary>
-    static readonly float[] FlamesX = [-330, -200, -66, 66, 200, 330];
+    static readonly float[] FlamesX = [-300, -182, -60, 60, 182, 300];
     const float FlameFoot = -690;
 
     /// <summary>The recipe card pinned under the vegetable shelf, out of the spoon's way.</summary>
@@ -37,14 +37,10 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
 
         // Steam rises from behind the pot's rim: puffs that drift low stay hidden by the pot rather than smoking over the stove.
         page.Child("steamPool").Image("puff").Named("steamPrefab").Tinted(Color.White.WithAlpha(0.8f)).NoHit().Hide();
-        // A clean bowl waits on the shelf for the soup.
-        page.Image("vegBowl").At(520, 388).NoHit();
         var pot = page.Child("pot").At(PotAt).Sized(1340, 1100).Scaled(PotScale);
         pot.Image("potBack").At(SurfaceAt + (0, 0)).NoHit();
         var water = pot.Image("water").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit();
         water.Color = new Color(138 / 255f, 191 / 255f, 217 / 255f, 120 / 255f);
-        // Grey froth rings the broth at first; it thins as the scum is skimmed off, and is gone once the broth is clear.
-        pot.Image("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).NoHit().With<FrothThins>();
         var foods = pot.Child("foods").At(SurfaceAt);
         for (int i = 0; i < Ribs.Length; i++)
         {
@@ -52,6 +48,11 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
             rib.Image("ribRaw").NoHit();
             rib.Image("ribCooked").NoHit().Hide();
         }
+        // Muddy froth floats over the broth and the meat at first; it thins as the scum is skimmed off, and is gone once the broth is clear.
+        var froth = pot.Child("froth").At(SurfaceAt).Scaled(SurfaceSquash.x, SurfaceSquash.y).With<FrothThins>();
+        froth.Image("froth").NoHit();
+        for (int i = 1; i <= FrothThins.Patches; i++)
+            froth.Image($"froth{i}").NoHit();
         // Scum lies flat on the water too, squashed a little less so that each piece still shows its shape.
         pot.Child("scums").At(SurfaceAt).Scaled(SurfaceSquash.x, ScumSquash);
         var front = pot.Image("potFront").At(0, -210).NoHit();
@@ -59,7 +60,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The burner's ring of flames licks up in front of the pot's base.
         var fires = page.Child("fires");
         foreach (var x in FlamesX)
-            fires.Image("flame").Pivoted(0.5f, 0).At(PotAt.x + x, FlameFoot).Scaled(0.9f).NoHit();
+            fires.Image("flame").Pivoted(0.5f, 0).At(PotAt.x + x, FlameFoot).Scaled(0.8f).NoHit();
 
         var complete = page.Child("completeFoods").At(PotAt + SurfaceAt * PotScale).Scaled(PotScale).Depth(30);
         foreach (var (sprite, at) in Garnish)
@@ -76,7 +77,7 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
         // The spoon keeps a small heap, so that what it has caught stays the size of its strainer.
         Page._screenMaxScumCount = 7;
 
-        page.Person("grandpaCalm", (-420, -1240)).Scaled(0.74f).NoHit().SmilesOnWin().With<GrandpaWatches>();
+        page.Person("grandpaCalm", (-430, -1240)).Scaled(0.74f).NoHit().SmilesOnWin().With<GrandpaWatches>();
 
         var spoon = page.Image("spoon").Named("strainerSpoon").At(SpoonRest).Turned(SpoonRestTurn)
             .With(new Canvas { SortingOrder = 20 }).With<UIItemPointerLocker>().With<SkimmingScumToolController>();
@@ -88,21 +89,30 @@ sealed class SkimmingScumScene : LevelScene<SkimmingScumPage>
     }
 }
 
-/// <summary>The froth round the broth's edge: as thick as the scum still to be caught, and gone once it all is.</summary>
+/// <summary>
+/// The froth on the broth: patches that go one by one as the scum is caught, and the ring at the pot's edge, which goes with the
+/// last of it, so that the broth is clear once every piece is in the spoon.
+/// </summary>
 sealed class FrothThins : Controller<SkimmingScumPage>
 {
+    /// <summary>The patches of froth over the broth and the meat, besides the ring.</summary>
+    public const int Patches = 9;
+
     protected override void OnFrame()
     {
         float left = 1 - Math.Clamp(page._getScumCount / (float)Math.Max(1, page._spwanScumTotalCount), 0, 1);
-        Node.Get<Image>().Color = Color.White.WithAlpha(left);
+        int patches = (int)MathF.Ceiling(left * Patches);
+        Node[0].Active = left > 0;
+        for (int i = 1; i <= Patches; i++)
+            Node[i].Active = i <= patches;
     }
 }
 
-/// <summary>Grandpa looks on: once half the scum is off and the broth is turning golden, he leans in, delighted.</summary>
+/// <summary>Grandpa looks on: once a third of the scum is off and the broth starts turning golden, he leans in, delighted.</summary>
 sealed class GrandpaWatches : Controller<SkimmingScumPage>
 {
     /// <summary>The share of the scum caught at which he brightens.</summary>
-    const float BrightensAt = 0.5f;
+    const float BrightensAt = 0.35f;
 
     bool bright;
 

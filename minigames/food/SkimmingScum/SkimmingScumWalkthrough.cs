@@ -4,10 +4,10 @@ sealed class SkimmingScumWalkthrough : Walkthrough<SkimmingScumPage>
 {
     protected override void Play()
     {
-        // Take the spoon by the end of its handle and chase the scum with its strainer until the broth is clear, then let go.
+        // Take the spoon by its handle, low enough that the hand stays clear of the card, and chase the scum with its strainer until the broth is clear, then let go.
         var spoon = One<SkimmingScumToolController>().Node;
         var scoop = spoon["touchRange"];
-        Press(spoon.ToWorld(new Vector2(0, 390)));
+        Press(spoon.ToWorld(new Vector2(0, 170)));
         Repeat(() => Steer(NextScum(scoop), tip: scoop, speed: 1400), () => AllCaught || !spoon.ActiveInTree || page.IsWin);
         Release();
     }
