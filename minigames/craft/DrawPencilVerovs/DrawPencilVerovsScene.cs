@@ -9,7 +9,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     const float MedalRadius = 190;
 
     /// <summary>The floor that the medal lands on, and where the curator stands on it.</summary>
-    static readonly Vector2 FloorAt = (0, -1010), CuratorFeet = (-440, -1060);
+    static readonly Vector2 FloorAt = (0, -1010), CuratorFeet = (-450, -1060);
 
     /// <summary>Where the pencil's tip and the middle of its barrel lie in its pictures.</summary>
     static readonly Vector2 TipAt = (-190, 225), GripAt = (42, -51);
