@@ -32,7 +32,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         page.Image("toolbox").At(500, -1110).NoHit();
         page.Person("kidCapCalm", (170, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
 
-        var frame = page.Child("frame").Sized(1440, 1000);
+        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.94f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
         // The rest position is measured from the page's left side; its middle lands at (0, 250).
         frame.Pivot = (0.5f + (BicycleTireRepairPage.FrameRest.x - 720) / 1440, 0.5f - 434f / 1000);
