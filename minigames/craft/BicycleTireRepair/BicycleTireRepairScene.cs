@@ -29,16 +29,16 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("bucket").At(-560, -1130).NoHit();
-        page.Image("toolbox").At(-10, -1110).NoHit();
-        page.Person("kidCapCalm", (360, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
+        page.Image("toolbox").At(500, -1110).NoHit();
+        page.Person("kidCapCalm", (170, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
 
-        var frame = page.Child("frame").Sized(1440, 1000);
+        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.94f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
         // The rest position is measured from the page's left side; its middle lands at (0, 250).
         frame.Pivot = (0.5f + (BicycleTireRepairPage.FrameRest.x - 720) / 1440, 0.5f - 434f / 1000);
         frame.Anchored = BicycleTireRepairPage.FrameRest;
         BuildWheel(frame);
-        frame["wheel1"].CelebratesOnWin(delay: 0.1f);
+        frame["wheel1"].CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
         frame.Image("bike").NoHit().Ordered(12);
 
         page.Image("patchBox").At(-250, -760);
@@ -111,7 +111,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         pump.Image("needle").At(0, -206).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);
 
-        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Scaled(1.4f).Ordered(31)
+        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Scaled(1.8f).Ordered(31)
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
         mouth.HitMargin(30);
         mouth.Child("startPoint").At(-80, 0).Turned(90);

@@ -6,10 +6,10 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     /// <summary>The paper on the easel, the medal behind it, and the pencil standing in its pot on the floor.</summary>
     static readonly Vector2 PaperAt = (40, 420), PencilAt = (328, -640), CupAt = (480, -790);
 
-    const float MedalRadius = 240;
+    const float MedalRadius = 190;
 
     /// <summary>The floor that the medal lands on, and where the curator stands on it.</summary>
-    static readonly Vector2 FloorAt = (0, -1010), CuratorFeet = (-440, -1060);
+    static readonly Vector2 FloorAt = (0, -1010), CuratorFeet = (-450, -1060);
 
     /// <summary>Where the pencil's tip and the middle of its barrel lie in its pictures.</summary>
     static readonly Vector2 TipAt = (-190, 225), GripAt = (42, -51);
@@ -17,9 +17,9 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(0.78f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(0.88f).NoHit().SmilesOnWin();
 
-        page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.85f).NoHit().Hide();
+        page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.68f).NoHit().Hide();
         var coin = page.Child("coin").Sized(2 * MedalRadius, 2 * MedalRadius).At(PaperAt)
             .Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).CircleCollider(MedalRadius);
         coin.Image("medal").Sized(2 * MedalRadius, 2 * MedalRadius).NoHit();

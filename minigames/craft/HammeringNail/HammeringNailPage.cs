@@ -103,10 +103,10 @@ sealed class HammeringNailPage : UILevel
         UpdateNailPosition(ratio);
     }
 
-    /// <summary>The bird that has waited on the bench hops onto its new home's perch.</summary>
+    /// <summary>The bird that has waited on the bench hops onto the peg at its new home's door.</summary>
     void MoveIn()
     {
-        var perch = brickHorizontal["perch"];
+        var perch = Node["steady/house/perch"];
         bird.Sprite = Art["birdJoy"];
         bird.JumpTo(perch.Position, _ConvertUILocalToWorldLength(260), 1, 0.6f).Delay(0.4f).OnComplete(() =>
         {

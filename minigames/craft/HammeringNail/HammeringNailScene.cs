@@ -13,7 +13,7 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
     public const float NailHeadY = 294;
 
     /// <summary>Where the birdhouse stands across the bench.</summary>
-    const float SteadyX = -130;
+    const float SteadyX = -200;
 
     protected override void Build(Node page)
     {
@@ -29,14 +29,14 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         // The gable wall under the roof's eaves: it slides down behind the birdhouse's front as the roof goes home.
         roof.Image("roofWall").At(0, -125).NoHit();
         roof.Image("plank").NoHit();
-        // Where the bird settles once its home is shut.
-        roof.Child("perch").At(270, 160);
         var house = steady.Image("house").At(0, -337).NoHit();
+        // Where the bird settles once its home is shut: on the peg at its door.
+        house.Child("perch").At(24, 12);
         steady.CelebratesOnWin(delay: 0.3f);
 
-        Page.bird = page.Image("bird").At(-575, BenchTop + 110).NoHit();
+        Page.bird = page.Image("bird").At(-565, BenchTop + 110).NoHit();
 
-        var hammer = page.Child("hammer").At(612, BenchTop + 140).With<HammeringNailController>();
+        var hammer = page.Child("hammer").At(540, BenchTop + 140).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
         hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
