@@ -16,7 +16,7 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
         ("Color03", "region2", (0, -320)),
         ("Color04", "region3", (290, -433)),
         ("Color05", "region4", (290, 310)),
-        ("Color0_1", "region5", (-275, 337)),
+        ("Color0_1", "region5", (-305, 387)),
         ("Color0_01", "region6", (235, -20)),
         ("Color0_001", "region7", (-40, -80)),
     ];
@@ -24,7 +24,7 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
     /// <summary>Where the numbers of the coloured parts are printed; the white parts' numbers lie over the paint.</summary>
     static readonly (string Number, Vector2 At)[] PrintedNumbers = [("2", (-40, 225)), ("3", (-320, -350)), ("4", (290, -440)), ("5", (290, 310))];
 
-    static readonly (string Name, Vector2 At)[] WhiteNumbers = [("ColorNum1", (-280, 310)), ("ColorNum01", (235, -30)), ("ColorNum001", (-40, -100))];
+    static readonly (string Name, Vector2 At)[] WhiteNumbers = [("ColorNum1", (-310, 360)), ("ColorNum01", (235, -30)), ("ColorNum001", (-40, -100))];
 
     static readonly Vector2 SunAt = (290, 310);
     const float RayBase = 128, LongRay = 80, ShortRay = 55, RayWidth = 44;
@@ -32,7 +32,7 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("toddlerCalm", PainterFeet).Named("painter").Scaled(0.66f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", PainterFeet).Named("painter").Scaled(0.8f).NoHit().SmilesOnWin();
 
         var board = page.Child("PaintBoard").At(BoardAt);
         board.Image("board").NoHit();
