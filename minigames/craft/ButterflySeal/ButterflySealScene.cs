@@ -10,6 +10,9 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
     /// <summary>Which stamp each outline of the sheet is for, row by row from the top left.</summary>
     static readonly int[] OutlineKinds = [1, 2, 3, 4, 5, 6, 1, 2, 3, 4, 5, 6];
 
+    /// <summary>Each outline is washed in its stamp's ink, so that the stamp's knob and band point to it.</summary>
+    static readonly Color[] Inks = [Hue.Red, Hue.Orange, Hue.Green, Hue.Teal, Hue.Blue, Hue.Violet];
+
     static readonly string[] Doodles = ["clip", "doodleSun", "doodleHeart"];
     static readonly Vector2[] DoodleSpots = [(-500, 540), (520, -500), (-520, -520)];
 
@@ -23,7 +26,7 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         foreach (var (doodle, spot) in Doodles.Zip(DoodleSpots))
             paper.Image(doodle).At(spot).NoHit();
         foreach (var (i, kind) in OutlineKinds.Index())
-            paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).NoHit();
+            paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).Tinted(Inks[kind - 1]).NoHit();
         paper.Hide();
         page.Image("print1").Named("seal").Depth(2).NoHit().Hide();
         page.Child("limitArea").Sized(1000, 240).At(0, -860);

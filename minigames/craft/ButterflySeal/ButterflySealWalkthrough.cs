@@ -15,6 +15,8 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
             if (Ready() is not { } seal)
                 return;
             var outline = page.currentPaper!.Children.First(child => child.Name == seal.Node.Name && child.Has<Collider>());
+            // Let it land on the mat first, so the hand takes it where it rests.
+            Wait(0.55f);
             Press(seal);
             Wait(0.15f);
             var grip = Canvas(seal.Node) - Pointer;
