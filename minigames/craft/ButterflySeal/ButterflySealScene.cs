@@ -26,7 +26,7 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         foreach (var (doodle, spot) in Doodles.Zip(DoodleSpots))
             paper.Image(doodle).At(spot).NoHit();
         foreach (var (i, kind) in OutlineKinds.Index())
-            paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).Tinted(Inks[kind - 1]).NoHit();
+            paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).Tinted(Color.Lerp(Inks[kind - 1], Color.White, 0.3f)).NoHit();
         paper.Hide();
         page.Image("print1").Named("seal").Depth(2).NoHit().Hide();
         page.Child("limitArea").Sized(1000, 240).At(0, -860);
