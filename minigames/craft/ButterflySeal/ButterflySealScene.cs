@@ -29,7 +29,7 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
             paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).Tinted(Color.Lerp(Inks[kind - 1], Color.White, 0.3f)).NoHit();
         paper.Hide();
         page.Image("print1").Named("seal").Depth(2).NoHit().Hide();
-        page.Child("limitArea").Sized(1000, 240).At(0, -860);
+        page.Child("limitArea").Sized(1000, 380).At(0, -860);
         page.Child("pos").At(0, -330);
         // Where the shown stamp is taken so that it prints on the first outline of its kind.
         page.Child("targetPos").At(SheetAt + spots[Array.IndexOf(OutlineKinds, 2)] - (0, 250));
