@@ -1,0 +1,38 @@
+namespace Plinkaroo.Levels.PhoneFilm;
+
+[Template("PhoneFilmPage")]
+sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
+{
+    static readonly Vector2 PhoneAt = (300, -90);
+
+    /// <summary>The middle of the screen within the phone's picture.</summary>
+    static readonly Vector2 ScreenAt = (0, 0);
+
+    /// <summary>Where the new film waits, inside its packet below the mat's edge.</summary>
+    static readonly Vector2 FilmInPacket = (-415, -1800);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var phone = page.Image("phone").Named("phone").At(PhoneAt).NoHit();
+        var black = phone.Image("screen").Named("black").At(ScreenAt).Clipping().NoHit();
+        // The screen is off: the photo opens from a line when the new film is on.
+        black.Image("photo").Named("photo").Scaled(1, 0).NoHit();
+        black.Image("glare").Named("light").At(560, 1100).Turned(-8).NoHit();
+        phone.Child("rightPos").At(ScreenAt);
+        phone.Child("centerpos").At(ScreenAt);
+
+        var shards = CutPiece.All(Art["oldFilm"], Cuts.Shards(PhoneFilmPage.ClipTotal, seed: 5, jag: 10)).ToList();
+        foreach (var (i, shard) in shards.Index())
+        {
+            page.Image(shard.Sprite).Named($"clip{i + 1:00}").At(PhoneAt + ScreenAt + shard.Home)
+                .Body(BodyType.Dynamic, gravity: 0, mass: 1).OutlineCollider().AsTrigger().With<phoneFlimsClipController>();
+        }
+
+        page.Image("newFilm").Named("film").At(FilmInPacket).With<FullFilmController>().ReachesInFromEdge();
+        // The packet's front covers the film until it jumps out, so it cannot be taken before the old one is off.
+        page.Image("packet").Named("packet").At(-415, -1010).ReachesInFromEdge().ClearsOnWin();
+        phone.CelebratesOnWin(0.4f);
+        page.FirstMoveHint(page["clip01"]);
+    }
+}
