@@ -1,0 +1,71 @@
+namespace Plinkaroo.Levels.MondVerov;
+
+[Template("MondVerovPage")]
+sealed class MondVerovScene : LevelScene<MondVerovPage>
+{
+    static readonly Vector2 PictureAt = (0, 330);
+
+    /// <summary>The blocks of the picture, back to front, each named with its colour's digit last, and its middle in the picture.</summary>
+    public static readonly (string Name, Vector2 At)[] Blocks =
+    [
+        ("sideLeft_3", (-385f, 150f)),
+        ("earLeft_4", (-200f, 350f)),
+        ("sky_1", (0f, 350f)),
+        ("tuft_2", (0f, 250f)),
+        ("earRight_4", (200f, 350f)),
+        ("sideRight_2", (385f, 150f)),
+        ("head_4", (0f, 0f)),
+        ("extraMask2_6", (-160f, 40f)),
+        ("eyeRight_6", (160f, 40f)),
+        ("mouth_3", (0f, -120f)),
+        ("cornerLeft_5", (-420f, -350f)),
+        ("armLeft_4", (-260f, -350f)),
+        ("belly_1", (0f, -350f)),
+        ("armRight_4", (260f, -350f)),
+        ("cornerRight_5", (420f, -350f)),
+    ];
+
+    /// <summary>The palette's colours in the order they lie on it, with the tint of each dab.</summary>
+    static readonly (string Name, Color Colour, Vector2 At)[] Paints =
+    [
+        ("white", Color.Hex("ffffff"), (-480, -700)),
+        ("yellow", Color.Hex("ffd04a"), (-250, -600)),
+        ("red", Color.Hex("f2594f"), (-10, -590)),
+        ("blue", Color.Hex("5585e0"), (220, -650)),
+        ("green", Color.Hex("5cbb6a"), (-40, -830)),
+        ("black", Color.Hex("4b2f3f"), (-300, -880)),
+    ];
+
+    /// <summary>How strongly a bare block shows its colour, as a hint of what goes there.</summary>
+    const float BareTint = 0.2f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        var panel = page.Image("canvas").Named("drawPanel").At(PictureAt).NoHit();
+        var slots = panel.Child("slotPanel").Sized(1000, 1000);
+        foreach (var (name, at) in Blocks)
+        {
+            var colour = Paints[name[^1] - '1'].Colour;
+            slots.Image(name.Split('_')[0]).Named(name).At(at).Tinted(Color.Lerp(Color.Hex("ffffff"), colour, BareTint))
+                .Masking().OutlineCollider().AsTrigger().Get<Mask>().Enabled = false;
+        }
+        panel.Image("bars").NoHit();
+        page.Image("card").Named("card").At(545, -330).Scaled(0.25f).Turned(4).NoHit();
+
+        page.Image("palette").Named("palette").At(-150, -740).NoHit();
+        var table = page.Child("drawTable").At(0, 0);
+        foreach (var (name, colour, at) in Paints)
+        {
+            var blob = table.HitArea(name, 180, 170).At(at).CircleCollider(95).AsTrigger();
+            blob.Image("dab").Tinted(colour).NoHit();
+        }
+
+        page.Child("colorTempRoot").Image("blob").Named("colorTemp").Scaled(0.8f).NoHit().Hide();
+        page.Child("paintDropTempRoot").Image("drop").Named("paintDropTemp").NoHit().Body(gravity: 2.2f, mass: 1).Hide();
+
+        page.Person("kidBunchesCalm", (500, -1235)).Scaled(0.56f).SmilesOnWin();
+        panel.CelebratesOnWin(0.3f);
+        page.FirstMoveHint(table["yellow"], slots["tuft_2"]);
+    }
+}
