@@ -1,0 +1,80 @@
+namespace Plinkaroo.Levels.RecorderPunching;
+
+[Template("RecorderPunchingPage")]
+sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
+{
+    static readonly Vector2 BlankAt = (-330, 60);
+
+    /// <summary>The marked holes down the blank, from the top, in the blank's units; a wider gap parts the two hands.</summary>
+    static readonly float[] HoleHeights = [440, 290, 140, -70, -220, -370];
+
+    /// <summary>Half the blank's width: the drill's tip is set against its side.</summary>
+    const float BlankSide = 120;
+
+    /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
+    static readonly Vector2 Tip = (-360, 105);
+
+    static readonly Vector2 DrillRest = (250, -780);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var blank = page.Image("blank").Named("Recorder").At(BlankAt).NoHit().Depth(6);
+        foreach (var (i, y) in HoleHeights.Index())
+        {
+            var hole = blank.Child($"hole{i + 1}").At(0, y).Sized(120, 120).CircleCollider(60).AsTrigger();
+            hole.Child("pos").At(BlankSide - Tip.x, -Tip.y);
+            hole.Image("bored").Named("fill").NoHit().Hide();
+            // The mark, with an arrow beside the blank that says which way to push.
+            hole.Image("mark").Named("line").NoHit();
+        }
+
+        var drill = page.HitArea("Drill", 640, 440).At(DrillRest).Turned(-20).Depth(10)
+            .Body(BodyType.Kinematic).CircleCollider(40, Tip + new Vector2(30, 0)).AsTrigger();
+        var body = drill.Child("body").Sized(640, 440);
+        var bit = body.Child("drill").Depth(5);
+        var beam = bit.RawImage("bitTwist").Named("beam").At(-250, Tip.y).Sized(48, 130).Turned(-90).NoHit();
+        beam.Get<RawImage>().Wrap = Wrap.Repeat;
+        bit.Image("bitTip").At(Tip.x + 30, Tip.y).NoHit();
+        var head = bit.Child("head").At(-150, Tip.y).Sized(90, 130);
+        head.Image("chuck").NoHit();
+        var loop = head.Child("loop").Sized(70, 100).Clipping();
+        foreach (float y in new[] { -33f, 0, 33 })
+            loop.Image("groove").At(0, y).NoHit();
+        loop.Add(new UIChildLoopTool { IsVertical = true });
+        body.Image("drill").Named("casing").NoHit();
+        drill.Child("parPos").At(Tip + new Vector2(60, 0));
+        drill.Child("tip").At(Tip + new Vector2(30, 0));
+        drill.Add<RecorderPunchController>();
+
+        var pool = page.Child("parPool");
+        pool.Image("chip1").Named("par").NoHit().Depth(8).Body(gravity: 3, mass: 1).Hide();
+        Page.parSprites = [Art["chip1"], Art["chip2"], Art["chip3"], Art["chip4"]];
+
+        var stage = page.Child("page_2").Sized(1440, 2560);
+        var recorderBody = Piece(stage, "recorder_body", "rbody", (40, -80), -6);
+        recorderBody.Child("head").At(0, 520).Sized(240, 240).BoxCollider().AsTrigger();
+        recorderBody.Child("down").At(0, -500).Sized(240, 240).BoxCollider().AsTrigger();
+        recorderBody.Child("posL").At(-100, 550);
+        recorderBody.Child("posR").At(100, 550);
+        Piece(stage, "recorder_head", "rhead", (-400, 430), 12);
+        Piece(stage, "recorder_down", "rfoot", (420, -620), -14);
+
+        var notes = page.Child("notes");
+        Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Hide())];
+
+        // The little one who will play it waits by the bench.
+        page.Person("toddlerCalm", (-470, -1235)).Scaled(0.68f).SmilesOnWin();
+        recorderBody.CelebratesOnWin(0.3f);
+        page.FirstMoveHint(drill, blank["hole1"]);
+    }
+
+    Node Piece(Node stage, string name, string sprite, Vector2 at, float angle)
+    {
+        var piece = stage.Child(name).At(at).Turned(angle).Sized(Art[sprite].Size);
+        piece.Image(Art[sprite].Ghost()).Named("shadow").NoHit();
+        piece.Image(sprite).Named("art");
+        return piece.Body(BodyType.Kinematic).BoxCollider().AsTrigger().With<RecorderPartController>().Hide();
+    }
+}
