@@ -36,8 +36,11 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         ("black", Color.Hex("4b2f3f"), (-300, -880)),
     ];
 
-    /// <summary>How strongly a bare block shows its colour, as a hint of what goes there.</summary>
-    const float BareTint = 0.2f;
+    /// <summary>How strongly a bare block shows its colour over the unpainted canvas, as a hint of what goes there.</summary>
+    const float BareTint = 0.3f;
+
+    /// <summary>The unpainted canvas, a shade off white so that white paint shows too.</summary>
+    static readonly Color Bare = Color.Hex("e6dccb");
 
     protected override void Build(Node page)
     {
@@ -47,7 +50,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         foreach (var (name, at) in Blocks)
         {
             var colour = Paints[name[^1] - '1'].Colour;
-            slots.Image(name.Split('_')[0]).Named(name).At(at).Tinted(Color.Lerp(Color.Hex("ffffff"), colour, BareTint))
+            slots.Image(name.Split('_')[0]).Named(name).At(at).Tinted(Color.Lerp(Bare, colour, BareTint))
                 .Masking().OutlineCollider().AsTrigger().Get<Mask>().Enabled = false;
         }
         panel.Image("bars").NoHit();
@@ -61,7 +64,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
             blob.Image("dab").Tinted(colour).NoHit();
         }
 
-        page.Child("colorTempRoot").Image("blob").Named("colorTemp").Scaled(0.8f).NoHit().Hide();
+        page.Child("colorTempRoot").Image("blob").Named("colorTemp").NoHit().Hide();
         page.Child("paintDropTempRoot").Image("drop").Named("paintDropTemp").NoHit().Body(gravity: 2.2f, mass: 1).Hide();
 
         page.Person("kidBunchesCalm", (500, -1235)).Scaled(0.56f).SmilesOnWin();
