@@ -67,7 +67,7 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         // The little one who will play it waits by the bench.
         page.Person("toddlerCalm", (-470, -1235)).Scaled(0.68f).SmilesOnWin();
         recorderBody.CelebratesOnWin(0.3f);
-        page.FirstMoveHint(drill, blank["hole1"]);
+        page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
     Node Piece(Node stage, string name, string sprite, Vector2 at, float angle)
