@@ -33,11 +33,11 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
         // The pattern to copy: the puppy, square by square, on a card taped to the desk.
         page.Image("card").Named("card").At(-470, -860).Turned(4).NoHit();
 
-        page.Image("tray").At(250, -960).NoHit();
+        page.Image("tray").At(240, -960).Sized(900, 380).NoHit();
         var table = page.Child("colorTable").At(0, 0);
         foreach (var (k, (name, color)) in PencilColors.Index())
         {
-            var pencil = table.Image("pencil").Named(name).At(-110 + k * 180, PencilY).Tinted(color);
+            var pencil = table.Image("pencil").Named(name).At(-120 + k * 180, PencilY).Tinted(color);
             pencil.Image("pencilWood").NoHit();
             pencil.Image("pencilLead").Tinted(color).NoHit();
         }
