@@ -16,6 +16,9 @@ sealed class RemoveDoorScrewsScene : LevelScene<RemoveDoorScrewsPage>
     /// <summary>Where the friend stands in the doorway in the photo; the picture slides in from the right to there.</summary>
     const float PeopleAnchorX = 0.5f + 495f / 1440f;
 
+    /// <summary>The floor of the doorway, where the friend stands.</summary>
+    const float FloorY = -700;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -40,7 +43,7 @@ sealed class RemoveDoorScrewsScene : LevelScene<RemoveDoorScrewsPage>
         winPanel.Image("winBg").Stretch().NoHit();
         var people = winPanel.Child("people").AnchoredTo(PeopleAnchorX, 0.5f).At(500, 0);
         people.Image("glow").Named("flash").Sized(3400, 3400).Tinted(Color.White).Faded(0).NoHit();
-        people.Image("kidBunchesJoy").At(0, -760 + 550 - 36).NoHit();
+        people.Image("kidBunchesJoy").At(0, FloorY + 550 - 36).NoHit();
         winPanel.Child("photo").At(0, 250).Sized(1000, 1500).CelebratesOnWin(0.2f);
         winPanel.Hide();
 
