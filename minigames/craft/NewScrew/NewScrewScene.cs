@@ -1,0 +1,46 @@
+namespace Plinkaroo.Levels.NewScrew;
+
+[Template("NewScrewPage")]
+sealed class NewScrewScene : LevelScene<NewScrewPage>
+{
+    const float BeamHeight = 500, FloorHeight = 300;
+
+    /// <summary>Where each screw hangs, and how far it hangs below the beam at the start.</summary>
+    static readonly (float X, float Hang, string Head)[] Screws =
+    [
+        (-390, 330, "head"), (-130, 430, "headBrass"), (130, 380, "head"), (390, 300, "headBrass"),
+    ];
+
+    const float ScrewHeight = 520;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        float top = Screen.Height / 2f - BeamHeight;
+        foreach (var (i, (x, hang, head)) in Screws.Index())
+        {
+            var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(100, ScrewHeight);
+            screw.RawImage("thread").Named("Center").At(0, 35).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
+            screw.Image(head).Named("Head").At(0, -ScrewHeight / 2 + 40).NoHit();
+            screw.Add<NewScrewController>();
+        }
+        // The beam lies over the screws, so that a shaft disappears into it as it is driven.
+        page.Image("beam").Named("Top").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).NoHit().Depth(5);
+        page.Image("floor").Named("Under").AnchoredTo(0.5f, 0).Pivoted(0.5f, 0).NoHit()
+            .Body(BodyType.Static).BoxCollider(Screen.Width, FloorHeight - 14, at: (0, -7));
+        page.Child("wallLeft").At(-Screen.Width / 2 - 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(Screen.Width / 2 + 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
+
+        // The driver lies on the floor, bit to the left.
+        var driver = page.Image("drill").Named("ScrewDriver").At(0, -Screen.Height / 2f + FloorHeight + 262)
+            .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(880, 500, at: (-90, 0)).Depth(10);
+        driver.RawImage("bitTex").Named("Center").At(-380, 0).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
+        driver.Child("tip").At(-525, 0);
+        driver.Child("grip").At(180, -130);
+        driver.Add<NewScrewDirverController>();
+        // The one who asked for the strap to go up watches from the floor.
+        page.Person("grandpaCalm", (560, -Screen.Height / 2f + FloorHeight - 20)).Scaled(0.45f).SmilesOnWin();
+        page.Child("work").At(0, top - 200).Sized(1000, 400).CelebratesOnWin(0.3f);
+        page.FirstMoveHint(driver["grip"], page["screw1/Head"]);
+    }
+}

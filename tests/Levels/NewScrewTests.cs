@@ -1,0 +1,52 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.NewScrew;
+
+namespace Plinkaroo.Tests.Craft;
+
+public class NewScrewTests
+{
+    /// <summary>A finger lifted while the bit drives a screw leaves that screw half in and drops the driver; picked up again and
+    /// brought back, the driver carries on from where the screw stopped.</summary>
+    [Fact]
+    public void LiftingTheFingerLeavesTheScrewHalfIn()
+    {
+        using var rehearsal = new Rehearsal("NewScrewPage");
+        var page = rehearsal.Opened<NewScrewPage>();
+        var game = rehearsal.Game;
+        var driver = page.Node["ScrewDriver"].Get<NewScrewDirverController>();
+        var screw = page.screwControllers[0];
+        float start = screw.Node.Anchored.y;
+
+        void BringTipToHead()
+        {
+            var grip = driver.Node["grip"].ScreenPosition;
+            game.Input.Press(0, grip);
+            game.Run(0.3f);
+            var finger = grip;
+            for (int i = 0; i < 120 && driver.targetScrew == null; i++)
+            {
+                var gap = screw.Node["Head"].ScreenPosition - new Vector2(0, 40) - driver.Node["tip"].ScreenPosition;
+                finger += gap.ClampLength(30);
+                game.Input.Move(0, finger);
+                game.Step();
+            }
+            Assert.Same(screw, driver.targetScrew);
+        }
+
+        BringTipToHead();
+        game.Run(1);
+        game.Input.Release(0);
+        game.Step();
+        float reached = screw.Node.Anchored.y;
+        Assert.True(reached > start + 40);
+        Assert.Null(driver.targetScrew);
+        Assert.Equal(4, driver.Node.Get<Body>().GravityScale);
+        game.Run(1);
+        Assert.Equal(reached, screw.Node.Anchored.y);
+        Assert.False(screw.isOk);
+
+        BringTipToHead();
+        game.Run(0.5f);
+        Assert.True(screw.Node.Anchored.y > reached);
+    }
+}
