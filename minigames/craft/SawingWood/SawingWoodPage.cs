@@ -110,7 +110,7 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         float p = Progress;
         _rtSaw.LocalPosition = (x, Maths.Lerp(_sawYRange.x, _sawYRange.y, p), 0);
         PlaceEmitters(p);
-        heap?.Scaled(Maths.Lerp(0.2f, 1, p));
+        heap?.Scaled(Maths.Lerp(0.2f, 1.2f, p));
 
         var d = new Vector2(5 * m.x, m.y).Normalized;
         PlayerShake(a, 30 * d);

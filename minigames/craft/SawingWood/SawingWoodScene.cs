@@ -9,14 +9,14 @@ namespace Plinkaroo.Levels.SawingWood;
 sealed class SawingWoodScene : LevelScene<SawingWoodPage>
 {
     /// <summary>Where the panel's origin stands on the page, and how large its units are drawn.</summary>
-    static readonly Vector2 StageAt = (0, -520);
+    static readonly Vector2 StageAt = (0, -590);
     const float StageScale = 0.9f;
 
     /// <summary>The log's middle in the panel: its top lies where the saw's teeth start.</summary>
     static readonly Vector2 LogAt = (-172, 216);
 
     /// <summary>The worm's hole in the log's fresh face.</summary>
-    static readonly Vector2 HoleAt = (40, -35);
+    static readonly Vector2 HoleAt = (20, -50);
 
     /// <summary>The saw's picture, and its pivot on the teeth under the middle of its stroke.</summary>
     static readonly Vector2 SawSize = (1200, 340), SawPivot = (780, 40);
@@ -29,7 +29,6 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         page.With<UIItemPointerLocker>().Backdrop();
         var floorY = StageAt.y + StageScale * (LogAt.y - SawingWoodPage.LogRadius);
         var logX = StageAt.x + StageScale * LogAt.x;
-        page.Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).At(logX, floorY - 40).Scaled(0.2f).NoHit();
         page.Image("chock").At(logX - 260, floorY + 30).NoHit();
         page.Image("chock").At(logX + 260, floorY + 30).Mirrored().NoHit();
 
@@ -37,10 +36,10 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         var wood = panel.Child("wood").At(LogAt);
         var inWood = wood.Image("logBack").Named("inWood").NoHit();
         var hole = inWood.Child("hole").At(HoleAt);
-        var worm = hole.Child("worm").Sized(260, 250).Pivoted(0.5f, 0.2f).Scaled(1.3f).NoHit();
+        var worm = hole.Child("worm").Sized(260, 250).Pivoted(0.5f, 0.2f).Scaled(1.7f).NoHit();
         worm.Image("wormSleep").NoHit();
         worm.Image("wormAwake").NoHit().Hide();
-        hole.Image("startle").Named("vfx").At(0, 260).Scaled(0).NoHit();
+        hole.Image("startle").Named("vfx").At(0, 330).Scaled(0).NoHit();
         inWood.CelebratesOnWin(delay: 0.3f, kind: Celebration.Leaves);
 
         var saw = panel.Child("saw").Sized(SawSize).Pivoted(SawPivot.x / SawSize.x, SawPivot.y / SawSize.y)
@@ -54,6 +53,8 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         emitters.Child("leftRange").Sized(60, 40);
         emitters.Child("rightRange").Sized(60, 40);
 
+        // The sawdust heaps up in front of the log's foot.
+        page.Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).At(logX, floorY - 50).Scaled(0.2f).Depth(21).NoHit();
         page.Child("woodParPool").Depth(30).Image("sawdust").Named("woodParTemp").Body(BodyType.Kinematic, mass: 1).NoHit().Hide();
 
         var holeOnPage = StageAt + StageScale * (LogAt + HoleAt) + new Vector2(60, 120);
