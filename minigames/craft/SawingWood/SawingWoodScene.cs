@@ -60,6 +60,9 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         var holeOnPage = StageAt + StageScale * (LogAt + HoleAt) + new Vector2(60, 120);
         page.Image("zMark").Named("zObject").At(holeOnPage).Depth(25).NoHit().Hide();
 
+        // A girl from the hut watches from the lawn, clear of the saw's stroke, and is glad when the worm pops up.
+        page.Person("kidBunchesCalm", (-470, -1230)).Named("watcher").Scaled(0.42f).NoHit().SmilesOnWin();
+
         page.FirstMoveHint(grip, page.Child("gripTo").At(StageAt + StageScale * (new Vector2(0, 574) + GripAt)));
     }
 }
