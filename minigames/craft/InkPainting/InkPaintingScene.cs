@@ -13,7 +13,7 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
     static readonly Vector2 ScrollSize = (1160, 2000);
 
     /// <summary>The lower roller's place while rolled up, from the top of the scroll.</summary>
-    const float RolledBottomY = -110;
+    const float RolledBottomY = -140;
 
     /// <summary>The paper's size on the scroll, and its cover's pixels per unit.</summary>
     static readonly Vector2 PaperSize = (920, 1340);
@@ -40,7 +40,8 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
         var cover = page.Art["paper"].ToTexture((int)(PaperSize.x * CoverResolution), (int)(PaperSize.y * CoverResolution));
         painting.Child("erasable").Sized(PaperSize).With(new RawImage { Sprite = cover }).NoHit().Add<InkPaintingErasable>();
         bottom.Image("rollerBottom").NoHit();
-        scroll.Image("rollerTop").AnchoredTo(0.5f, 1).At(0, -60).NoHit();
+        // The upper roller runs along the top edge of the scroll's window, which hides the paper still rolled up.
+        scroll.Image("rollerTop").AnchoredTo(0.5f, 1).At(0, -36).NoHit();
         scroll.CelebratesOnWin(delay: 0.1f);
 
         page.Image("brushRack").At(BrushAt.x - 20, BrushAt.y - 70).NoHit();
