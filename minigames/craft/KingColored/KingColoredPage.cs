@@ -89,6 +89,17 @@ sealed class KingColoredPage : UILevel
             dab.ScaleTo(0, 0.2f).OnComplete(() => Pool.Release(colorObj.Parent!, dab));
     }
 
+    /// <summary>The portrait is finished: its ticks fade, so that the painting shows whole.</summary>
+    public override void Win()
+    {
+        if (!IsWin)
+        {
+            foreach (var area in areas.Children)
+                area.Find("True")?.FadeTo(0, 0.4f).Delay(0.3f);
+        }
+        base.Win();
+    }
+
     /// <summary>Takes a drop of the swatch's colour from the pool.</summary>
     public Node GetColorPoint(Node colorParent)
     {

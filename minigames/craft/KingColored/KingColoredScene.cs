@@ -37,7 +37,7 @@ sealed class KingColoredScene : LevelScene<KingColoredPage>
             var area = holder.Image(name).Named($"Color0{number}");
             area.Image(name).Named("mask").WithMaterial(new StencilMaskMaterial(i + 1)).NoHit();
             area.Image(name + "Lines").NoHit();
-            area.Label($"{number}", 96, bold: true).Named("num").At(numberAt).TextOutline(9, Color.White);
+            area.Label($"{number}", 110, bold: true).Named("num").At(numberAt).TextOutline(9, Color.White);
             area.Image("tick").Named("True").At(numberAt).Scaled(0.55f).Faded(0).NoHit();
             materials.Add(new MaskableMaterial(i + 1));
         }
