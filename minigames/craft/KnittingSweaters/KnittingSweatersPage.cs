@@ -125,6 +125,9 @@ sealed class KnittingSweatersPage : UILevel
         float h = Node.Height;
         // Off the needles it leaves the window it was knitted through, and shows whole.
         _rtSweater.SetParent(Node, keepWorldPose: true);
+        // The wool stays with the sweater, not with the needles that fly off.
+        if (Node.Find("yarn")?.GetOrNull<Line>() is { Knots: [.. var from, _] } yarn && _rtSweaterModel.Find("yarnEnd") is { } end)
+            yarn.Knots = [.. from, end];
         _rtSweater.KillTweens();
         _rtSweater.LocalMoveYTo(-800, 0.4f)
             .Then(_rtSweater.LocalMoveTo(Vector3.Zero, 0.5f).Ease(Ease.InOutSine))

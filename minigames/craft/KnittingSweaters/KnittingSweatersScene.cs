@@ -23,14 +23,18 @@ sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
         page.With<UISingleItemPointerScope>().Backdrop();
         page.Image("rug").At(0, -1010).NoHit();
         page.Image("basket").At(-430, -860).NoHit();
+        var yarn = page.Child("yarn").NoHit();
 
         var window = page.Child("knitWindow").At(WindowAt).Sized(1440, 2560).WithImage("knitMask").Masking(showPicture: false).NoHit();
         var sweater = window.Child("sweater").Sized(860, 800).At(0, 450).NoHit();
-        sweater.Image("sweater").Named("model").NoHit();
+        sweater.Image("sweater").Named("model").NoHit().Child("yarnEnd").At(-300, 250);
 
         Holder(page, "left", LeftHookAt, mirrored: false);
         Holder(page, "right", (-LeftHookAt.x, LeftHookAt.y), mirrored: true);
         Page._animCurve = new Curve((0, TiltStart), (1, TiltEnd));
+        // The wool runs from the teal ball in the basket, sagging past the window, up to the stitches at the needle's point.
+        yarn.Rope(Hue.Teal, 16, (0, 0), (0, 0), (0, 0))
+            .Through(page.Child("yarnFrom").At(-520, -800), page.Child("yarnSag").At(-600, -120), page["right/straightNeedle/tip"]);
 
         page.StarRoot((-520, 640), (520, 560), (-600, 140), (600, 60), (-380, -160), (400, -200)).At(WindowAt);
         page.Image("verovCalm").At(380, -800).Scaled(0.72f).NoHit().SmilesOnWin("verovJoy");
