@@ -66,4 +66,28 @@ public class KingColoredTests
         game.Input.Release(1);
         game.Input.Release(0);
     }
+
+    /// <summary>Paint carried while the window loses focus is let go, and the next finger can take paint again.</summary>
+    [Fact]
+    public void LosingFocusLetsGoOfThePaint()
+    {
+        using var rehearsal = new Rehearsal("KingColoredPage");
+        var page = rehearsal.Opened<KingColoredPage>();
+        var game = rehearsal.Game;
+        var swatch = Root["Palette/Use_Color01"].ScreenPosition;
+
+        Mouse.Drag(swatch, swatch + new Vector2(0, 400), 10, release: false);
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        game.Run(0.5f);
+        Assert.Null(page.currentColor);
+        Assert.Equal(-1000, page.curClickId);
+        game.Input.Release(0);
+        game.Step();
+
+        var cape = page.areas.Children.First();
+        Drop(cape.Name, cape["num"].ScreenPosition);
+        Assert.Single(cape["mask"].Children);
+    }
 }

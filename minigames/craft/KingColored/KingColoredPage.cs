@@ -100,6 +100,22 @@ sealed class KingColoredPage : UILevel
         base.Win();
     }
 
+    /// <summary>
+    /// A finger that was down when the window lost focus never reports its lift, and would hold the gesture for good: it counts as
+    /// lifted where no area is, so the drop it carried shrinks back into the pool.
+    /// </summary>
+    protected override void OnFocus(bool focused)
+    {
+        base.OnFocus(focused);
+        if (focused || curClickId == NoFinger)
+            return;
+        curClickId = NoFinger;
+        if (isSelected && currentColor is { } dab)
+            dab.ScaleTo(0, 0.2f).OnComplete(() => Pool.Release(colorObj.Parent!, dab));
+        isSelected = false;
+        currentColor = null;
+    }
+
     /// <summary>Takes a drop of the swatch's colour from the pool.</summary>
     public Node GetColorPoint(Node colorParent)
     {
