@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.InkPainting;
 
 /// <summary>
 /// A tea-house study at dusk: a rolled scroll hangs on the plaster wall and the calligraphy brush lies across its rest on the
-/// low desk, beside the ink stone. The scroll's picture, ink mountains, a pine and a crane, hides under blank paper of the same
+/// low desk, beside the ink stone; the house cat sits at the desk's end to watch. The scroll's picture, ink mountains, a pine and a crane, hides under blank paper of the same
 /// colour, one cover pixel to two units.
 /// </summary>
 [Template("InkPaintingPage")]
@@ -29,7 +29,7 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
     {
         page.Backdrop();
         page.Image("desk").At(0, -1110).NoHit();
-        page.Image("inkStone").At(470, -990).NoHit();
+        page.Image("inkStone").At(-520, -990).NoHit();
 
         var scroll = page.Child("scrollPainting").At(ScrollAt).Sized(ScrollSize).Clipping().NoHit();
         var bottom = scroll.Child("bottom").AnchoredTo(0.5f, 1).At(0, RolledBottomY).Sized(1160, 100);
@@ -45,6 +45,7 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
         scroll.CelebratesOnWin(delay: 0.1f);
 
         page.Image("brushRack").At(BrushAt.x - 20, BrushAt.y - 70).NoHit();
+        page.Image("cat").At(560, -800).NoHit().SmilesOnWin("catJoy");
 
         var brush = page.HitArea("calligraphyBrush", 440, 170).At(BrushAt).With(new Canvas { SortingOrder = 40 });
         brush.Image("brush").Named("model").NoHit();
