@@ -1,0 +1,146 @@
+namespace Plinkaroo.Levels.KnittingSweaters;
+
+/// <summary>
+/// Rock either knitting needle to and fro; the other one mirrors it. Every 10° of rocking knits a stitch: the sweater slides
+/// further down out of the needles and the holders lean in a little more. Won one stitch after the sweater is whole (the stitch
+/// count passes 100): it drops, swings back to the middle, the needles fly up and the stars come out.
+/// </summary>
+sealed class KnittingSweatersPage : UILevel
+{
+    /// <summary>Degrees of rocking that knit one stitch.</summary>
+    const float StitchAngle = 10;
+
+    /// <summary>What one stitch adds to the count, and the count that finishes the sweater.</summary>
+    const float StitchPress = 0.5f, FullPress = 100;
+
+    /// <summary>The sweater's height at no progress and how far it has come down when it is done.</summary>
+    const float SweaterTopY = 450, SweaterTravel = 735;
+
+    /// <summary>Least gaps between two wobbles of the sweater and between two stitch sounds, in seconds.</summary>
+    const float ShakeGap = 0.23f, SfxGap = 0.1f;
+
+    /// <summary>The holders' tilt in degrees against the progress ratio, from 0 to 1.</summary>
+    public Curve _animCurve = Curve.Linear(0, 0);
+
+    Node _rtLeft = null!, _rtRight = null!;
+    KnittingSweatersController[] _straightNeedles = [];
+    Node _rtSweater = null!, _rtSweaterModel = null!;
+
+    readonly string[] _audioClipName = ["bumoca01", "bumoca02"];
+
+    float _rotateAmount;
+    float _press;
+    float _curRatio;
+    float _lastAddProgressTime, _lastPlaySfxTime;
+    bool _isGamePause;
+    Tween? _progressTween;
+
+    /// <summary>The stitch count, 0.5 a stitch.</summary>
+    public float Press => _press;
+
+    public bool IsKnitted => _isGamePause;
+
+    protected override void OnStart()
+    {
+        InitStraightNeedle();
+        InitSweater();
+    }
+
+    void InitStraightNeedle()
+    {
+        _rtLeft = Node["left"];
+        _rtRight = Node["right"];
+        _straightNeedles = [_rtLeft["straightNeedle"].Get<KnittingSweatersController>(), _rtRight["straightNeedle"].Get<KnittingSweatersController>()];
+    }
+
+    void InitSweater()
+    {
+        _rtSweater = Node["knitWindow/sweater"];
+        _rtSweaterModel = _rtSweater["model"];
+    }
+
+    /// <summary>Makes the other needle turn the opposite way to the one that moved.</summary>
+    public void SyncOtherStraightNeedle(KnittingSweatersController controller)
+    {
+        foreach (var needle in _straightNeedles)
+        {
+            if (needle != controller)
+                needle.SyncDrag(-controller.Node.LocalAngle);
+        }
+    }
+
+    /// <summary>A needle turned by so many degrees in one drag step.</summary>
+    public void AddProgress(float rotateAngleDelta)
+    {
+        if (_isGamePause)
+            return;
+        _rotateAmount += rotateAngleDelta;
+        if (_rotateAmount <= StitchAngle)
+            return;
+        _press += StitchPress;
+        _rotateAmount = 0;
+        _progressTween?.Kill();
+        _progressTween = Tween.Value(_curRatio, Maths.Clamp01(_press / FullPress), 0.1f, UpdateRatio).Link(Node);
+        if (Time.Now - _lastAddProgressTime > ShakeGap)
+        {
+            _lastAddProgressTime = Time.Now;
+            SweaterShake();
+        }
+        if (Time.Now - _lastPlaySfxTime > SfxGap)
+        {
+            _lastPlaySfxTime = Time.Now;
+            _PlaySFX(_audioClipName[Rand.Int(0, _audioClipName.Length)]);
+        }
+        if (_press > FullPress)
+        {
+            _isGamePause = true;
+            WinAnim();
+        }
+    }
+
+    void UpdateRatio(float ratio)
+    {
+        _curRatio = ratio;
+        UpdateNeddleRotate(ratio);
+        _rtSweater.Anchored = new Vector2(0, SweaterTopY - SweaterTravel * Maths.Clamp01(ratio));
+    }
+
+    void UpdateNeddleRotate(float ratio)
+    {
+        float a = _animCurve.Evaluate(ratio);
+        _rtLeft.LocalAngle = a;
+        _rtRight.LocalAngle = -a;
+    }
+
+    void SweaterShake()
+    {
+        _rtSweaterModel.KillTweens();
+        _rtSweaterModel.Scale = Vector3.One;
+        _rtSweaterModel.ShakeScale(0.3f, (0.025f, 0.08f, 0), 2, 90, fadeOut: false, harmonic: true);
+    }
+
+    /// <summary>The sweater drops off the needles and swings back to the middle; the needles fly up and the stars come out.</summary>
+    void WinAnim()
+    {
+        float h = Node.Height;
+        // Off the needles it leaves the window it was knitted through, and shows whole.
+        _rtSweater.SetParent(Node, keepWorldPose: true);
+        // The wool stays with the sweater, not with the needles that fly off.
+        if (Node.Find("yarn")?.GetOrNull<Line>() is { Knots: [.. var from, _] } yarn && _rtSweaterModel.Find("yarnEnd") is { } end)
+            yarn.Knots = [.. from, end];
+        _rtSweater.KillTweens();
+        _rtSweater.LocalMoveYTo(-800, 0.4f)
+            .Then(_rtSweater.LocalMoveTo(Vector3.Zero, 0.5f).Ease(Ease.InOutSine))
+            .OnComplete(() => StarAnim(Node["starRoot"], 0.4f, -1));
+        foreach (var holder in new[] { _rtLeft, _rtRight })
+        {
+            holder.KillTweens();
+            holder.LocalMoveYTo(h, h / 3000).Relative();
+        }
+        Node.Get<UISingleItemPointerScope>().ForceLockPointer();
+        Node.After(0.8f, () => _PlaySFX("xingxing"));
+        CallAfter(1.2f, Win);
+    }
+
+    void StarAnim(Node starRoot, float time, int loopCount) => starRoot.StarAnim(time, loopCount, Node);
+}

@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.KnittingSweaters;
+
+/// <summary>
+/// A log cabin in winter: two carved holders hang from the roof beam, each clamping a knitting needle, and the needles cross
+/// over the sweater that grows down out of them. Verov sits shivering on the rug by the yarn basket, waiting for it.
+/// </summary>
+[Template("KnittingSweatersPage")]
+sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
+{
+    /// <summary>Where each holder hangs from the beam, the length down to its clamp, and its tilt at no progress and when done.</summary>
+    static readonly Vector2 LeftHookAt = (-590, 1300);
+    const float HolderLength = 950;
+    const float TiltStart = 14, TiltEnd = 22;
+
+    /// <summary>The needle's length, and how far its knob end reaches back past the clamp.</summary>
+    const float NeedleLength = 860, NeedleBehind = 90;
+
+    /// <summary>The middle of the window the sweater comes down through; its mask shows nothing above the needles (y 450).</summary>
+    static readonly Vector2 WindowAt = (0, 300);
+
+    protected override void Build(Node page)
+    {
+        page.With<UISingleItemPointerScope>().Backdrop();
+        page.Image("rug").At(0, -1010).NoHit();
+        page.Image("basket").At(-430, -860).NoHit();
+        var yarn = page.Child("yarn").NoHit();
+
+        var window = page.Child("knitWindow").At(WindowAt).Sized(1440, 2560).WithImage("knitMask").Masking(showPicture: false).NoHit();
+        var sweater = window.Child("sweater").Sized(860, 800).At(0, 450).NoHit();
+        sweater.Image("sweater").Named("model").NoHit().Child("yarnEnd").At(-300, 250);
+
+        Holder(page, "left", LeftHookAt, mirrored: false);
+        Holder(page, "right", (-LeftHookAt.x, LeftHookAt.y), mirrored: true);
+        Page._animCurve = new Curve((0, TiltStart), (1, TiltEnd));
+        // The wool runs from the teal ball in the basket, sagging past the window, up to the stitches at the needle's point.
+        yarn.Rope(Hue.Teal, 16, (0, 0), (0, 0), (0, 0))
+            .Through(page.Child("yarnFrom").At(-520, -800), page.Child("yarnSag").At(-600, -120), page["right/straightNeedle/tip"]);
+
+        page.StarRoot((-520, 640), (520, 560), (-600, 140), (600, 60), (-380, -160), (400, -200)).At(WindowAt);
+        page.Image("verovCalm").At(380, -800).Scaled(0.72f).NoHit().SmilesOnWin("verovJoy");
+
+        page.FirstMoveHint(page["right/straightNeedle/tip"], to: page["right/straightNeedle/rock"]);
+    }
+
+    static void Holder(Node page, string name, Vector2 hook, bool mirrored)
+    {
+        var holder = page.Child(name).Sized(180, HolderLength).Pivoted(0.5f, 1).At(hook).Turned(mirrored ? -TiltStart : TiltStart).ReachesInFromEdge();
+        var arm = holder.Image("holder").At(0, 0).NoHit();
+        if (mirrored)
+            arm.Mirrored();
+        // The clamp at the holder's foot is the needle's pivot.
+        float pivot = NeedleBehind / NeedleLength;
+        var needle = holder.HitArea("straightNeedle", NeedleLength, 170).Pivoted(mirrored ? 1 - pivot : pivot, 0.5f).At(0, -HolderLength / 2 + 50);
+        var art = needle.Image("needle").NoHit();
+        if (mirrored)
+            art.Mirrored();
+        float reach = (NeedleLength - NeedleBehind) * (mirrored ? -1 : 1);
+        needle.Child("tip").At(reach * 0.72f - (mirrored ? -1 : 1) * (NeedleLength / 2 - NeedleBehind), 0);
+        needle.Child("rock").At(reach * 0.72f - (mirrored ? -1 : 1) * (NeedleLength / 2 - NeedleBehind), 160);
+        needle.With<UISingleItemPointerLocker>().With<KnittingSweatersController>();
+        holder.Image("clamp").At(0, -HolderLength / 2 + 50).NoHit();
+    }
+}
