@@ -401,6 +401,8 @@ sealed class PoundingMedicinePage : UILevel
             return;
         IsGamePause = true;
         Win();
+        // The three full bottles come forward on the table.
+        this.Present([_rtBottles], (-110, -975), 1.45f, from: (-300, -1010));
     }
 
     List<string> GetEmptyBottleName() => [.. _theBottleList.Select(bottle => bottle.Name)];
