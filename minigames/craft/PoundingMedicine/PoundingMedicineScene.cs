@@ -1,0 +1,137 @@
+namespace Plinkaroo.Levels.PoundingMedicine;
+
+/// <summary>
+/// The herbalist's cottage: on the windowsill three potted flowers, blue, red and yellow; on the table below, the stone crucible
+/// with its pestle standing in a holder beside it, and three empty bottles in front, each labelled with the two flowers of its
+/// potion.
+/// </summary>
+[Template("PoundingMedicinePage")]
+sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
+{
+    /// <summary>Where the crucible stands, in page units. Its picture is drawn with the bowl up and to the left of its middle.</summary>
+    static readonly Vector2 CrucibleAt = (185, -530);
+
+    /// <summary>The bowl's inside, its mouth and the ledge of crushed flowers, from the crucible's middle.</summary>
+    static readonly Vector2 Bowl = (-85, 50);
+    const float MouthRise = 230, HalfMouth = 200, Rim = 270;
+
+    /// <summary>The plants' heads at rest; each plant's stem rises from its pot on the sill.</summary>
+    static readonly float[] PlantX = [-430, 0, 430];
+    const float HeadY = 740, SoilY = 340;
+
+    static readonly float[] BottleX = [-540, -300, -60];
+    const float BottleY = -1010;
+
+    /// <summary>The table's back edge, where things that miss the crucible come to rest.</summary>
+    const float TableY = -770;
+
+    static readonly string[] Blooms = ["bloomBlue", "bloomRed", "bloomYellow"];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Child("floor").ChainCollider((-720, 1400), (-720, TableY), (720, TableY), (720, 1400));
+
+        for (int i = 0; i < 3; i++)
+            page.Image("pot").At(PlantX[i], SoilY - 110).NoHit();
+        for (int i = 0; i < 3; i++)
+            Plant(page, i);
+
+        var rest = page.Image("pestle").Named("pestleRest").At(PestleStand).Turned(PestleLean).NoHit();
+        page.Image("holder").At(PestleStand + (0, -240)).NoHit();
+
+        var crucible = Crucible(page);
+        page.Child("flowerCheckRange").At(CrucibleAt + Bowl + (0, 325)).Sized(500, 350);
+
+        // The crushed bits are strewn on the potion's face, 616 below their parent.
+        var bits = page.Child("parCollection").At(CrucibleAt + Bowl + (0, 206 + 616));
+        bits.Image("bit").Named("parTemp").Body(BodyType.Dynamic, gravity: 1).CircleCollider(12).OnLayer("Bits").NoHit().Hide();
+
+        var fallFlowers = page.Child("fallFlowers");
+        for (int i = 0; i < 3; i++)
+        {
+            var loose = fallFlowers.Child($"flower{i + 1}").Sized(200, 200).Body(BodyType.Static, gravity: 4).CircleCollider(62).OnLayer("Flower");
+            loose.Child("inverse").Sized(200, 200).Image(Blooms[i]).Named("model");
+            loose.Add<PoundingMedicineFallFlowerController>();
+            loose.Hide();
+        }
+
+        var bottles = page.Child("bottles");
+        for (int i = 0; i < 3; i++)
+        {
+            var bottle = bottles.Child($"bottle{i + 1}").At(BottleX[i], BottleY)
+                .Line(Color.White, 150, (0, -120), (0, 40)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
+            bottle.Image($"bottleGlass{i + 1}").Named("glass").NoHit();
+        }
+        bottles.CelebratesOnWin(delay: 0.2f);
+
+        page.Child("stoneStickOriginPoint").At(PestleStand).Turned(PestleLean);
+        page.Child("stoneStickFinalPoint").At(CrucibleAt + Bowl + (20, 500)).Turned(-6);
+        var stick = page.Image("pestle").Named("stoneStick").At(PestleStand).Turned(PestleLean)
+            .Body(BodyType.Static, gravity: 4, freezeRotation: true).CircleCollider(30, (0, -PestleTip)).OnLayer("Pestle");
+        stick.Child("bottom").At(0, -PestleTip);
+        stick.Add<PoundingMedicineStoneStickController>();
+        stick.Hide();
+        rest.Add(new PoundingMedicineRestingPestle { pestle = stick });
+
+        page.FirstMoveHint(page["flower1/theFlower"], crucible["upCheckRange"]);
+    }
+
+    /// <summary>The pestle's holder stands on the table at the crucible's right; the pestle leans in it.</summary>
+    static readonly Vector2 PestleStand = (590, -470);
+    const float PestleLean = 8;
+
+    /// <summary>From the pestle's middle to its rounded tip, in its own units.</summary>
+    const float PestleTip = 250;
+
+    static Node Crucible(Node page)
+    {
+        var mouth = Bowl + (0, MouthRise);
+        // The ledge that flowers, bits and the pestle rest on: the potion's face, rising to the rim.
+        var crucible = page.Image("crucibleBack").Named("crucible").At(CrucibleAt).NoHit()
+            .ChainCollider(mouth + (-Rim - 30, 60), mouth + (-HalfMouth, -5), mouth + (-100, -30), mouth + (0, -35), mouth + (100, -30), mouth + (HalfMouth, -5), mouth + (Rim + 30, 60));
+        crucible.Image("crucibleShadow").Named("shadow").At(Bowl + (0, -315)).NoHit();
+        // The liquid turns about a point well below and right of its picture, so that as the crucible tips it stays in the bowl.
+        var liquid = crucible.Image("liquid").NoHit().Filled(Fill.FromBottom, 0).Pivoted(0.5f + 293 / 400f, 0.5f - 411 / 267f);
+        liquid.At(Bowl + (0, 146) + (293, -411));
+        crucible.Image("crucibleFront").Named("front").NoHit();
+        var lip = mouth + (-Rim - 85, 0);
+        crucible.Image("spill").Named("theBottomMask").At(lip + (30, 0)).NoHit().Hide();
+        crucible.Image("stream").Named("theWater").Pivoted(1, 0.5f).At(lip).Filled(Fill.FromRight, 0).NoHit();
+        crucible.Child("topLimitRange").PolygonCollider(mouth + (-150, 10), mouth + (150, 10), mouth + (150, 210), mouth + (-150, 210)).AsTrigger();
+        // Let go over the mouth, a flower stays in; carried, it stays within the room between the sill and the table.
+        var drop = crucible.Child("upCheckRange").At(mouth + (0, 140)).Sized(520, 320);
+        var roomCentre = new Vector2(0, 120) - (CrucibleAt + mouth + (0, 140));
+        drop.BoxCollider(1320, 1640, roomCentre).AsTrigger();
+        return crucible;
+    }
+
+    static void Plant(Node page, int i)
+    {
+        var plant = page.Child($"flower{i + 1}").At(PlantX[i], HeadY);
+        float sway = i == 1 ? 60 : -70 * MathF.Sign(PlantX[i]);
+        var start = plant.Child("startPoint").At(0, SoilY - HeadY);
+        var control = plant.Child("controlPoint").At(sway, (SoilY - HeadY) * 0.45f);
+        var end = plant.Child("endPoint").At(0, -40);
+        plant.Rope(Hue.Green, 28, (0, SoilY - HeadY), (0, -40));
+        plant.BoxCollider(320, 480, (0, -100)).AsTrigger();
+        var leaves = plant.Child("leaves");
+        leaves.Image("leafLeft").At(-70 + sway * 0.3f, -230).NoHit();
+        leaves.Image("leafRight").At(60 + sway * 0.3f, -300).NoHit();
+        var head = plant.Image(Blooms[i]).Named("theFlower");
+        end.Follows(head, (0, -40, 0)).Get<PositionConstraint>().Enabled = false;
+        plant.Add(new PoundingMedicineFlowerController { startPoint = start, controlPoint = control, endPoint = end });
+    }
+}
+
+/// <summary>The pestle as it stands in its holder, shown whenever the pestle itself is away from the table.</summary>
+sealed class PoundingMedicineRestingPestle : Component
+{
+    public Node pestle = null!;
+
+    protected override void OnLateFrame()
+    {
+        var image = Node.Get<Image>();
+        image.Enabled = !pestle.Active;
+    }
+}
