@@ -44,6 +44,8 @@ sealed class HorseHoofRepairHammer1Controller : GrabController<HorseHoofRepairPa
         _rtTopPoint = Node["topPoint"];
     }
 
+    protected override void OnFrame() => Node["turnHint"].Show(IsPrying && _screwCount == 0 && !page.IsWin);
+
     protected override bool CanGrab(PointerEvent e) => !_isLocket;
 
     protected override void OnGrab(PointerEvent e)

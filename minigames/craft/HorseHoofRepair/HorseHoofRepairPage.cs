@@ -109,7 +109,10 @@ sealed class HorseHoofRepairPage : UILevel
         _rtHoof.Hide();
         _rtLeftLeg.Show();
         _PlaySFX("yifu4");
-        _rtHorseModel["mouth"].LocalRotation = Quaternion.Identity;
+        var mouth = _rtHorseModel["mouth"];
+        mouth.LocalRotation = Quaternion.Identity;
+        // Shod again, the horse grins as it goes.
+        mouth.Sprite = Art["mouthJoy"];
         yield return _rtHorse.ScaleTo(1, 0.1f).Ease(Ease.InOutSine);
         yield return 0.2f;
         yield return HumanMove(_rtHorse, (-W / 2 - _rtHorse.Width, StandAt.y));
@@ -192,6 +195,11 @@ sealed class HorseHoofRepairPage : UILevel
         yield return _rtKnife.AnchorXTo(0, 0.3f).Ease(Ease.InOutSine);
         Receiver(_rtKnife).ReceivesHits = true;
         knife.originAnchorPos = _rtKnife.Anchored;
+        var hint = Node["scrapeHint"];
+        int untouched = _rtDirtyPiece1.ChildCount + _rtDirtyPiece2.ChildCount;
+        hint.Show();
+        hint.ScaleTo(1.15f, 0.4f).Yoyo(-1).Link(hint);
+        StartRoutine(HideWhen(hint, () => _rtDirtyPiece1.ChildCount + _rtDirtyPiece2.ChildCount < untouched));
         yield return CleanDirty12();
         yield return CleanDirty3();
         yield return 0.2f;
@@ -241,6 +249,13 @@ sealed class HorseHoofRepairPage : UILevel
             piece.Get<Collider>().Enabled = false;
             ThrowDirtPiece(piece.Get<Body>());
         }
+    }
+
+    static IEnumerator HideWhen(Node hint, Func<bool> done)
+    {
+        yield return Wait.Until(done);
+        hint.KillTweens();
+        hint.Hide();
     }
 
     /// <summary>The new shoe slides in; done once it sits on the hoof.</summary>

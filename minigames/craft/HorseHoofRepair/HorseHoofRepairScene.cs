@@ -72,12 +72,16 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         head.Image("clawHammer").At(0, -240).NoHit();
         head.Child("targetPoint").At(-120, -10);
         clawHammer.Child("topPoint").At(0, -260);
+        // Shown while the claw is hooked on the first nail: the handle goes round the head clockwise.
+        clawHammer.Image("turnArrow").Named("turnHint").At(-170, -170).NoHit().Hide();
         clawHammer.Add<HorseHoofRepairHammer1Controller>();
 
         var knife = Tool(page.HitArea("knife", 580, 200), 9).Body(BodyType.Kinematic).BoxCollider(220, 130, at: (-170, 0)).AsTrigger();
         knife.Image("hoofKnife").Named("model").NoHit();
         knife.Child("checkRange").Sized(220, 130).At(-170, 0);
         knife.Add<HorseHoofRepairKnifeController>();
+        // Shown beside the sole until the first chunk is cut: the knife scrapes drawn to the left.
+        page.Image("arrow").Named("scrapeHint").At(SoleAt + (330, 0)).Turned(90).NoHit().Hide();
 
         Tool(page.Image("newShoe").Named("newHoofIron"), 9).Add<HorseHoofRepairNewHoofIronController>();
 

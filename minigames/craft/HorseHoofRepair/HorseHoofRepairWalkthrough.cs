@@ -10,7 +10,9 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         // Hook the claw on each old nail and lever the handle round the head until the nail comes out.
         var clawHammer = Root["hammer1"];
         Until(() => clawHammer.Get<Canvas>().ReceivesHits);
+        // Lift it off the bench by the handle first, so that it stands upright before the claw meets a nail.
         Press(clawHammer["topPoint"]);
+        MoveBy((0, 320), speed: 900);
         var claw = clawHammer["hammerModel/targetPoint"];
         var head = clawHammer["hammerModel"];
         var lever = clawHammer.Get<HorseHoofRepairHammer1Controller>();
