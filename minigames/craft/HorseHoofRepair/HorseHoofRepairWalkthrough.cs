@@ -1,0 +1,73 @@
+namespace Plinkaroo.Levels.HorseHoofRepair;
+
+sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
+{
+    protected override void Play()
+    {
+        var hoof = Root["horse/hoof"];
+        var holes = hoof["screwCollection"].Children.ToList();
+
+        // Hook the claw on each old nail and lever the handle round the head until the nail comes out.
+        var clawHammer = Root["hammer1"];
+        Until(() => clawHammer.Get<Canvas>().ReceivesHits);
+        // Lift it off the bench by the handle first, so that it stands upright before the claw meets a nail.
+        Press(clawHammer["topPoint"]);
+        MoveBy((0, 320), speed: 900);
+        var claw = clawHammer["hammerModel/targetPoint"];
+        var head = clawHammer["hammerModel"];
+        var lever = clawHammer.Get<HorseHoofRepairHammer1Controller>();
+        int Left() => holes.Count(hole => hole.ChildCount > 0);
+        while (Left() > 0)
+        {
+            int left = Left();
+            var nail = holes.First(hole => hole.ChildCount > 0)[0];
+            Repeat(() => Steer(nail, tip: claw, speed: 1200), () => lever.IsPrying, seconds: 20);
+            Repeat(() => Turn(head, -15, speed: 900), () => Left() < left, seconds: 20);
+            Wait(0.15f);
+        }
+        Release();
+
+        // Knock the old shoe off.
+        var oldShoe = hoof["hoofIron/oldHoofIron"];
+        Until(() => oldShoe.Has<HorseHoofRepairResponseable>());
+        Tap(oldShoe);
+
+        // Scrape the dirt off with the knife, drawing it to the left across the sole.
+        var knife = Root["knife"];
+        Until(() => knife.Get<Canvas>().ReceivesHits);
+        Press(knife);
+        Rub(hoof["dirty"], () => !knife.Get<Canvas>().ReceivesHits, tip: knife["checkRange"], step: 70);
+        Release();
+
+        // Fit the new shoe.
+        var shoe = Root["newHoofIron"];
+        Until(() => shoe.Get<Canvas>().ReceivesHits);
+        Press(shoe);
+        MoveTo(hoof["hoofIron"], tip: shoe);
+        Release();
+
+        // Set a nail in every hole.
+        var tray = Root["newScrewCollection"];
+        Until(() => tray.ActiveInTree && !tray.IsMoving());
+        foreach (var hole in holes)
+        {
+            var nail = tray[0];
+            Press(nail);
+            MoveTo(hole, tip: nail, speed: 1400);
+            Release();
+            Wait(0.1f);
+        }
+
+        // Hold the hammer over each nail until it is driven home.
+        var hammer = Root["hammer2"];
+        Until(() => hammer.Get<Canvas>().ReceivesHits);
+        Press(hammer["model"]);
+        foreach (var hole in holes)
+        {
+            var nail = hole[0].Get<HorseHoofRepairNewScrewCollection>();
+            MoveTo(hole, tip: hammer["flash"]);
+            Until(() => nail.IsIn);
+        }
+        Release();
+    }
+}

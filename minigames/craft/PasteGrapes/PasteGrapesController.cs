@@ -1,0 +1,61 @@
+namespace Plinkaroo.Levels.PasteGrapes;
+
+/// <summary>
+/// One grape sticker. It peels behind the finger, comes off and is carried; let go, it lies flat where it was dropped. Resting on
+/// the place whose name its own name begins with, nearer than <see cref="checkDistance"/>, it counts as stuck.
+/// </summary>
+sealed class PasteGrapesController : FlapPeel<PasteGrapesPage>
+{
+    /// <summary>The largest distance, in world units, between the sticker and its place at which it sticks.</summary>
+    public float checkDistance;
+
+    /// <summary>It lies on its place.</summary>
+    public bool isOk;
+
+    Body rb => Node.Get<Body>();
+
+    UIDepth uIDepth => Node.Get<UIDepth>();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        (material.NeedReverse, material.K, material.B) = (1, 0, 1);
+    }
+
+    protected override void OnGrab()
+    {
+        rb.Type = BodyType.Static;
+        isOk = false;
+        var at = Node.LocalPosition;
+        Node.LocalPosition = new Vector3(at.x, at.y, page.zDepth--);
+        uIDepth.SetOrder(SortingLayer.GameUI, page.SortID++);
+    }
+
+    protected override void OnPeelOff(Vector2 direction)
+    {
+        _PlaySFX("tiezhijieshu");
+        Vibrate();
+    }
+
+    protected override void OnRelease(bool wasCarried)
+    {
+        rb.Type = BodyType.Dynamic;
+        base.OnRelease(wasCarried);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (page.IsWin || isDown || !Node.Name.StartsWith(other.Node.Name))
+            return;
+        if (Vector2.Distance(Node.Position, other.Node.Position) >= checkDistance)
+        {
+            isOk = false;
+            return;
+        }
+        if (isOk)
+            return;
+        isOk = true;
+        page.CheckWin();
+        _PlaySFX("ding");
+    }
+}

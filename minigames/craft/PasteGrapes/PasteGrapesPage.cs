@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.PasteGrapes;
+
+/// <summary>
+/// Peel each bunch of grapes off the sticker sheet and lay it on its place on the vine in the picture. A bunch counts once it
+/// lies, let go, on the place of its own shape; the level is won when every bunch on the page lies on its place.
+/// </summary>
+sealed class PasteGrapesPage : UILevel
+{
+    /// <summary>The z of the next sticker picked up: each one lies in front of the last.</summary>
+    public int zDepth = -10;
+
+    /// <summary>The sorting order of the next sticker picked up.</summary>
+    public int SortID = 10;
+
+    /// <summary>Called by a sticker each time it settles on its place. The first sticker still off its place ends the check.</summary>
+    public void CheckWin()
+    {
+        foreach (var child in Node.Children)
+        {
+            if (child.TryGet(out PasteGrapesController? sticker) && !sticker.isOk)
+                return;
+        }
+        Win();
+    }
+}
