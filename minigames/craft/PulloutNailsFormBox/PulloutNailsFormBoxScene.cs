@@ -8,7 +8,10 @@ namespace Plinkaroo.Levels.PulloutNailsFormBox;
 sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 {
     /// <summary>The crate's middle, and the lawn's line on which the legs, the pincers and the ducks rest.</summary>
-    static readonly Vector2 BoxAt = (0, 300);
+    static readonly Vector2 BoxAt = (0, 420);
+
+    /// <summary>The crate is drawn a little smaller than it stands.</summary>
+    const float BoxScale = 1.15f;
     const float Lawn = -900;
 
     /// <summary>The board's middle under the crate, and the nails' row along it, in the crate's units.</summary>
@@ -23,13 +26,14 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("kidBunchesCalm", (548, -1150)).Named("girl").Scaled(0.48f).NoHit().SmilesOnWin();
+        // She stands nearer than the crate, in front of its leg.
+        page.Person("kidBunchesCalm", (520, -1150)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
 
         page.Child("floor").At(0, Lawn - 60).Sized(1600, 120).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f, bounce: 0.1f);
         page.Child("wallLeft").At(-780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
 
-        var box = page.Child("box").At(BoxAt).Depth(5);
+        var box = page.Child("box").At(BoxAt).Scaled(BoxScale).Depth(5);
         box.Image("gap").At(0, BoardY).NoHit();
         for (int i = 0; i < PulloutNailsFormBoxPage.NailCount; i++)
         {
@@ -44,7 +48,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         box.Image("crate").At(0, -420).NoHit();
         box.Image("cover").At(0, BoardY).NoHit();
 
-        var ducks = page.Child("ducks").At(BoxAt).Depth(3);
+        var ducks = page.Child("ducks").At(BoxAt).Scaled(BoxScale).Depth(3);
         (string look, Vector2 at, float turn)[] inside =
         [
             ("duckYellow", (-190, -150), 8), ("duckOrange", (10, -170), -6), ("duckBlue", (200, -150), 12),
