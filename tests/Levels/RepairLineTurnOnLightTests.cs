@@ -51,6 +51,8 @@ public class RepairLineTurnOnLightTests
         game.Run(0.5f);
         var page = (RepairLineTurnOnLightPage)Services.Levels.CurrentPage!;
         var finger = new Finger(game);
+        // On the standard screen the wires keep the bends they were given.
+        Assert.Equal(1, page.GetCurScaleFactorWithStandScreen, 2);
         RepairLineTurnOnLightController Left(string name) => page.Node[$"leftPipe/lines/{name}"].Get<RepairLineTurnOnLightController>();
         Node Right(string name) => page.Node[$"rightPipe/lines/{name}/lineHead"];
 

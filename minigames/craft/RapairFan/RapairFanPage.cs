@@ -31,12 +31,12 @@ sealed class RapairFanPage : UILevel
 
         var rtFanShell = Node["itemCollection/fanShell"];
         var rest = rtFanShell.Anchored;
-        var turn = rtFanShell.LocalRotation;
+        var turn = rtFanShell.LocalEuler;
         rtFanShell.Anchored = (Node.Width * 0.5f + rtFanShell.Width * 0.6f, rest.y);
         rtFanShell.LocalRotation = Quaternion.Identity;
         rtFanShell.Show();
         rtFanShell.KillTweens();
-        rtFanShell.TurnTo(turn, 0.5f).Ease(Ease.InOutSine);
+        rtFanShell.LocalTurnTo(turn, 0.5f).Ease(Ease.InOutSine);
         rtFanShell.AnchorJumpTo(rest, 300, 1, 0.5f).Linear().Link(Node).OnComplete(() =>
         {
             rtFanShell.Get<Canvas>().ReceivesHits = true;

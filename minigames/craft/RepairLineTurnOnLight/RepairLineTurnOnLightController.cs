@@ -26,7 +26,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
     public int _pointerId = -1000;
     public Vector3 _worldDeltaPos;
     public Vector2 _rtHeadOriginLocalPos;
-    public Quaternion _rtHeadOriginLocalRotation;
+    public Vector3 _rtHeadOriginLocalRotation;
     public RepairLineTurnOnLightSlot? _slot;
     public Vector2 _centerLocalPoint;
     public Vector2 _slotHeadOriginWorldPos, _headOriginWorldPos;
@@ -42,7 +42,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         _clampColl = Node.Get<PolygonCollider>();
         _page = page;
         _rtHeadOriginLocalPos = _rtHead.LocalPosition.XY;
-        _rtHeadOriginLocalRotation = _rtHead.LocalRotation;
+        _rtHeadOriginLocalRotation = _rtHead.LocalEuler;
 
         // Two wires of the bundle were bent by hand to lie clear of the others.
         if (Node.Name == "line4")
@@ -121,7 +121,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         _pointerId = -1000;
         _rtHead.KillTweens();
         _rtHead.LocalMoveTo(_rtHeadOriginLocalPos.WithZ(0), 0.2f).Ease(Ease.InOutSine);
-        _rtHead.TurnTo(_rtHeadOriginLocalRotation, 0.2f).Ease(Ease.InOutSine);
+        _rtHead.LocalTurnTo(_rtHeadOriginLocalRotation, 0.2f).Ease(Ease.InOutSine);
     }
 
     void Join(RepairLineTurnOnLightSlot slot)
