@@ -59,9 +59,9 @@ sealed class RapairFanPage : UILevel
         StartRoutine(FanRotateAnim(_rtFanBlade, FullSpeed));
         yield return 0.5f;
         Win();
-        // The empty box is cleared away, and the running fan is brought forward.
+        // The empty box is cleared away, and the running fan is brought forward with Verov enjoying its breeze.
         yield return 0.4f;
-        this.Showcase(this.Bounds([_rtFan]));
+        this.Showcase(this.Bounds([_rtFan, Node["verov"]]));
     }
 
     public void InitFan()

@@ -36,6 +36,9 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
     {
         page.Backdrop();
         page.Image("tray").At(0, -880).NoHit().ClearsOnWin();
+        // Verov sits on the table beside the fan, wilting in the heat, until it blows again.
+        page.Image("shadow").At(450, -260).Scaled(0.9f, 0.6f).NoHit();
+        page.Image("verovSad").Named("verov").At(450, -90).Scaled(0.45f).NoHit().SmilesOnWin("verovJoy");
 
         var fan = page.Child("fan").At(FanAt).Scaled(FanScale);
         fan.Image("fanBody").At(0, -85).NoHit();
