@@ -75,4 +75,41 @@ public class PulloutNailsFormBoxTests
         Assert.Equal(coverY - 5, cover.Y, 2);
         Assert.False(page.IsWin);
     }
+
+    /// <summary>Pincers dropped from above onto a nail's head bite on it and stay there, leaving the nail in the board.</summary>
+    [Fact]
+    public void PincersDroppedOntoANailStayOnIt()
+    {
+        using var rehearsal = new Rehearsal("PulloutNailsFormBoxPage");
+        var game = rehearsal.Game;
+        game.Run(1);
+        var page = (PulloutNailsFormBoxPage)Services.Levels.CurrentPage!;
+        var tool = page.Node["pincers"].Get<PulloutNailsToolController>();
+        var nail = page.Node["box/nail4"];
+        float nailY = nail.Y;
+
+        var finger = tool.Node.ScreenPosition;
+        game.Input.Press(0, finger);
+        game.Run(0.2f);
+        // Round the crate's leg and up over the board, well clear of the nails' heads, then across above the middle nail.
+        foreach (var (x, y) in new (float? x, float? y)[] { (-560, null), (null, 400), (0, null) })
+        {
+            var at = page.Node.ToLocal(tool.Node.Position).XY;
+            var to = finger + new Vector2((x ?? at.x) - at.x, (y ?? at.y) - at.y);
+            for (int i = 1; i <= 30; i++)
+            {
+                game.Input.Move(0, Vector2.Lerp(finger, to, i / 30f));
+                game.Step();
+            }
+            finger = to;
+        }
+        Assert.Null(tool.currentNail);
+        game.Input.Release(0);
+        game.Run(1);
+
+        Assert.Same(nail, tool.currentNail);
+        Assert.InRange(nail.Y, nailY - 3, nailY + 3);
+        Assert.True(Vector2.Distance(tool.pos.Position.XY, nail["pos"].Position.XY) < 0.1f);
+        Assert.True(tool.canDrag);
+    }
 }
