@@ -71,7 +71,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         tool.Image("pincersR").Named("R").Pivoted(0.5f, 0.6875f).At(0, 120);
         tool.Child("pos").At(0, 276);
         var controller = pincers.Add<PulloutNailsToolController>();
-        page.Image("arrow").Named("pullCue").Turned(180).Scaled(0.7f).NoHit().Depth(40).Add(new PulloutNailsPullCue { tool = controller }).Node.Hide();
+        page.Image("arrow").Named("pullCue").Turned(180).Scaled(0.9f).NoHit().Faded(0).Depth(40).Add(new PulloutNailsPullCue { tool = controller });
 
         page.FirstMoveHint(pincers, to: box["nail4/pos"]);
     }

@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.PulloutNailsFormBox;
 sealed class PulloutNailsPullCue : Controller<PulloutNailsFormBoxPage>
 {
     /// <summary>Where the arrow waits beside the pincers' handles, in page units.</summary>
-    static readonly Vector2 Beside = (230, -330);
+    static readonly Vector2 Beside = (260, -330);
 
     public PulloutNailsToolController tool = null!;
 
     protected override void OnFrame()
     {
         bool waiting = tool.canDrag && !tool.isDown && !page.IsWin;
-        Node.Show(waiting);
+        Node.Alpha = waiting ? 1 : 0;
         if (!waiting)
             return;
         var at = page.Node.ToLocal(tool.Node.Position).XY;
