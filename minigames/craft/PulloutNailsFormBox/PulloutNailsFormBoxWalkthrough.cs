@@ -1,0 +1,26 @@
+namespace Plinkaroo.Levels.PulloutNailsFormBox;
+
+sealed class PulloutNailsFormBoxWalkthrough : Walkthrough<PulloutNailsFormBoxPage>
+{
+    protected override void Play()
+    {
+        var tool = One<PulloutNailsToolController>();
+        var nails = Root["box"].Children.Where(n => n.Name.StartsWith("nail")).OrderBy(n => n.X).ToList();
+        foreach (var nail in nails)
+        {
+            int before = tool.count;
+            // The pincers' jaws are carried up to the nail's head; they bite on it by themselves.
+            Carry(tool, nail["pos"], tip: tool.pos);
+            Until(() => tool.canDrag);
+            // Then the handles are pulled down in long strokes, the finger going back up between them.
+            Press(tool);
+            Repeat(() =>
+            {
+                MoveBy((0, -600));
+                MoveBy((0, 600));
+            }, () => tool.count > before);
+            Release();
+            Wait(0.8f);
+        }
+    }
+}

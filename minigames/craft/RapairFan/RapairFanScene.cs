@@ -1,0 +1,86 @@
+namespace Plinkaroo.Levels.RapairFan;
+
+/// <summary>
+/// A stuffy sitting room: the broken desk fan stands on the table, its grille dented, a blade snapped, the handle and both
+/// switches cracked; the box of new parts lies open in front of it.
+/// </summary>
+[Template("RapairFanPage")]
+sealed class RapairFanScene : LevelScene<RapairFanPage>
+{
+    /// <summary>The fan's parts are drawn at the size they lie in the box; the fan stands this much larger.</summary>
+    const float FanScale = 1.9f;
+
+    static readonly Vector2 FanAt = (0, 200);
+
+    /// <summary>The places on the fan, in its own units, back to front: name, middle, size, worn look, sorting order.</summary>
+    static readonly (string name, Vector2 at, Vector2 size, string old, int order)[] Places =
+    [
+        ("handle", (0, 330), (260, 150), "handleOld", 5),
+        ("fanBlade", (0, 60), (400, 400), "bladeOld", 6),
+        ("button1", (-85, -245), (160, 100), "buttonOld", 7),
+        ("button2", (85, -245), (160, 100), "buttonOld", 7),
+        ("fanShell", (0, 60), (480, 480), "shellOld", 8),
+    ];
+
+    /// <summary>The new parts in the box, in page units: name, sprite, where, turn. The grille's place stays free until it leaps in.</summary>
+    static readonly (string name, string look, Vector2 at, float turn)[] Parts =
+    [
+        ("fanBlade", "bladeNew", (-380, -890), 10),
+        ("handle", "handleNew", (-20, -760), -8),
+        ("button1", "button1", (-60, -1000), 6),
+        ("button2", "button2", (130, -1010), -10),
+        ("fanShell", "shellNew", (370, -890), -6),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("tray").At(0, -880).NoHit().ClearsOnWin();
+        // Verov sits on the table beside the fan, wilting in the heat, until it blows again.
+        page.Image("shadow").At(450, -260).Scaled(0.9f, 0.6f).NoHit();
+        page.Image("verovSad").Named("verov").At(450, -90).Scaled(0.45f).NoHit().SmilesOnWin("verovJoy");
+
+        var fan = page.Child("fan").At(FanAt).Scaled(FanScale);
+        fan.Image("fanBody").At(0, -85).NoHit();
+        var model = fan.Child("model");
+        foreach (var (name, at, size, old, order) in Places)
+        {
+            var marker = model.Image(page.Art[Look(name)].EmptyPlace()).Named(name + "Place").At(at).NoHit();
+            var slot = model.Child(name).At(at).Sized(size).Ordered(order);
+            var worn = slot.Image(old).Named("old");
+            if (name.StartsWith("button"))
+                worn.HitMargin(10);
+            var controller = slot.Add<RapairFanSlotController>();
+            marker.Add(new RapairFanPlaceMarker { slot = controller });
+        }
+        // The places are drawn before their slots so that the worn parts and the new ones lie over them.
+        foreach (var (name, _, _, _, _) in Places)
+            model[name].ToFront();
+
+        var items = page.Child("itemCollection");
+        foreach (var (name, look, at, turn) in Parts)
+        {
+            var part = items.Image(look).Named(name).At(at).Turned(turn).Ordered(20);
+            part.Image(look).Named("shadow").At(10, -10).Ordered(19).NoHit().Sprite = page.Art[look].Ghost();
+            part["shadow"].ToBack();
+            if (name.StartsWith("button"))
+                part.HitMargin(40).Shadowed(0, -24);
+            part.Add<RapairFanNewItemController>();
+        }
+        var shell = items["fanShell"];
+        shell.Get<Canvas>().ReceivesHits = false;
+        shell.Hide();
+
+        page.Child("oldCollection").Sized(1440, 2560).NoHit();
+        page.FirstMoveHint(fan["model/fanShell"]);
+        fan.CelebratesOnWin(delay: 0.2f);
+    }
+
+    static string Look(string name) => name switch
+    {
+        "handle" => "handleNew",
+        "fanBlade" => "bladeNew",
+        "fanShell" => "shellNew",
+        _ => name,
+    };
+}

@@ -1,0 +1,115 @@
+using Plinkaroo.App;
+using Plinkaroo.Levels.PulloutNailsFormBox;
+
+namespace Plinkaroo.Tests.Craft;
+
+public class PulloutNailsFormBoxTests
+{
+    /// <summary>On a nail the pincers stay put when let go and ignore upward pulls; a downward pull that keeps going through
+    /// the last jerk frees that one nail only once, and the board sags just once for it.</summary>
+    [Fact]
+    public void ANailComesOutOnceAndOnlyByPullingDown()
+    {
+        using var rehearsal = new Rehearsal("PulloutNailsFormBoxPage");
+        var game = rehearsal.Game;
+        game.Run(1);
+        var page = (PulloutNailsFormBoxPage)Services.Levels.CurrentPage!;
+        var tool = page.Node["pincers"].Get<PulloutNailsToolController>();
+        var nail = page.Node["box/nail4"];
+        var cover = page.Node["box/cover"];
+
+        var finger = Vector2.Zero;
+        void Press(Vector2 at)
+        {
+            finger = at;
+            game.Input.Press(0, at);
+            game.Step();
+        }
+        void MoveBy(Vector2 by, int steps = 20)
+        {
+            for (int i = 1; i <= steps; i++)
+            {
+                game.Input.Move(0, finger + by * i / steps);
+                game.Step();
+            }
+            finger += by;
+        }
+
+        bool MoveUp()
+        {
+            MoveBy((0, 500), 10);
+            return true;
+        }
+
+        // Carry the jaws up to the nail's head.
+        Press(tool.Node.ScreenPosition);
+        game.Run(0.2f);
+        MoveBy(nail["pos"].ScreenPosition - tool.pos.ScreenPosition, 40);
+        game.Input.Release(0);
+        game.Run(0.3f);
+        Assert.True(tool.canDrag);
+        Assert.Same(nail, tool.currentNail);
+        Assert.True(tool.rb.IsKinematic);
+
+        float nailY = nail.Y, coverY = cover.Y;
+        Press(tool.Node.ScreenPosition);
+        MoveBy((0, 300));
+        // Only the lean of the pincers towards the finger moves the nail, by a unit or two; a pull of 300 would draw it 30.
+        Assert.InRange(nail.Y, nailY - 3, nailY + 3);
+
+        // Down until the pull-out is asked for, then on through the jerk.
+        float stroke = 0;
+        while (!tool.IsPullingOut)
+        {
+            if (stroke > 500)
+                (stroke, _) = (0, MoveUp());
+            MoveBy((0, -30), 1);
+            stroke += 30;
+        }
+        MoveBy((0, -60), 6);
+        game.Input.Release(0);
+        game.Run(0.5f);
+        Assert.Equal(1, tool.count);
+        Assert.Null(tool.currentNail);
+        Assert.False(tool.rb.IsKinematic);
+        Assert.Equal(coverY - 5, cover.Y, 2);
+        Assert.False(page.IsWin);
+    }
+
+    /// <summary>Pincers dropped from above onto a nail's head bite on it and stay there, leaving the nail in the board.</summary>
+    [Fact]
+    public void PincersDroppedOntoANailStayOnIt()
+    {
+        using var rehearsal = new Rehearsal("PulloutNailsFormBoxPage");
+        var game = rehearsal.Game;
+        game.Run(1);
+        var page = (PulloutNailsFormBoxPage)Services.Levels.CurrentPage!;
+        var tool = page.Node["pincers"].Get<PulloutNailsToolController>();
+        var nail = page.Node["box/nail4"];
+        float nailY = nail.Y;
+
+        var finger = tool.Node.ScreenPosition;
+        game.Input.Press(0, finger);
+        game.Run(0.2f);
+        // Round the crate's leg and up over the board, well clear of the nails' heads, then across above the middle nail.
+        foreach (var (x, y) in new (float? x, float? y)[] { (-560, null), (null, 400), (0, null) })
+        {
+            var at = page.Node.ToLocal(tool.Node.Position).XY;
+            var to = finger + new Vector2((x ?? at.x) - at.x, (y ?? at.y) - at.y);
+            for (int i = 1; i <= 30; i++)
+            {
+                game.Input.Move(0, Vector2.Lerp(finger, to, i / 30f));
+                game.Step();
+            }
+            finger = to;
+        }
+        Assert.Null(tool.currentNail);
+        game.Input.Release(0);
+        game.Run(1);
+
+        Assert.Same(nail, tool.currentNail);
+        Assert.InRange(nail.Y, nailY - 3, nailY + 3);
+        Assert.True(Vector2.Distance(tool.pos.Position.XY, nail["pos"].Position.XY) < 0.1f);
+        Assert.True(tool.canDrag);
+    }
+}
