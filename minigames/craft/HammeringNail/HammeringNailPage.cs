@@ -35,7 +35,7 @@ sealed class HammeringNailPage : UILevel
         base.OnCreate();
         hammerCol = Node.InChildren<HammeringNailController>()!;
         brickHorizontal = Node["steady/brickH"];
-        nailTrans = brickHorizontal["nail"];
+        nailTrans = brickHorizontal["shank/nail"];
         effectObj = nailTrans[0];
         UpdateNailPosition(ratio);
     }
