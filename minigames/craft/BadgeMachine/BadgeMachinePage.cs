@@ -187,7 +187,8 @@ sealed class BadgeMachinePage : UILevel
     /// <summary>The cutting table goes; the press comes up and the first badge jumps in from the left.</summary>
     IEnumerator StartPress()
     {
-        _cutter.Node.Hide();
+        // The cutter is done with and is put away off the bench.
+        _cutter.Node.PutAway();
         _rtGame2.Show();
         // The badges come down off the pegboard into the tray, and the press comes forward off its shelf.
         BringDownMade();

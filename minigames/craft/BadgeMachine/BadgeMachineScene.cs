@@ -18,13 +18,17 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     /// <summary>How far the cutter's knob is from its hub.</summary>
     public const float CutterKnob = 218;
 
-    /// <summary>The press stands at the back of the bench, at its own size, behind the cutting, until the badges are ready for it;
-    /// then it is drawn forward over the middle.</summary>
-    static readonly Vector2 PressWaitsAt = MachineAt + (0, 160);
+    /// <summary>The press stands far back at the bench's left corner, clear of the cutting in the middle, until the badges are
+    /// ready for it; then it is drawn forward over the middle and grows to its own size.</summary>
+    static readonly Vector2 PressWaitsAt = (-390, 610);
+    const float PressWaitScale = 0.55f;
 
-    /// <summary>Where each badge waits on the pegboard beside the press once it is put together, not yet pressed, and how big.</summary>
-    static readonly Vector2[] MadeAt = [(460, 850), (625, 850), (545, 690)];
-    const float MadeSize = 170;
+    /// <summary>Where each badge waits on the felt board beside the press once it is put together, not yet pressed, and how big.</summary>
+    static readonly Vector2[] MadeAt = [(400, 825), (560, 825), (480, 675)];
+    const float MadeSize = 160;
+
+    /// <summary>The felt board the made badges hang on, on the pegboard.</summary>
+    static readonly Vector2 BoardAt = (480, 775);
 
     /// <summary>Where the made badges wait for the press.</summary>
     static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
@@ -44,8 +48,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         // The little one who will wear the badges waits at the end of the bench.
         page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
 
-        var waiting = page.Child("waitingPress").At(PressWaitsAt).NoHit();
+        var waiting = page.Child("waitingPress").At(PressWaitsAt).Scaled(PressWaitScale).NoHit();
         PressArt(waiting);
+        page.Image("badgeBoard").At(BoardAt).NoHit();
         var made = page.Child("made").NoHit();
         foreach (var (i, picture) in Pictures.Index())
         {
@@ -90,7 +95,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         game2.Image("badgeTray").At(-150, -855).NoHit();
         var machine = game2.Image("machine").Named("machine").At(MachineAt).With<UIItemPointerLocker>();
         machine.Image("anvil").At(SlotAt + (0, -220)).NoHit();
-        machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["catBadge"].EmptyPlace();
+        // The slot's mark is a plain badge back: any of the three goes in.
+        machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["shell"].EmptyPlace();
         machine.Child("items").At(SlotAt);
         var rays = machine.Child("completeVfx").At(SlotAt).NoHit();
         foreach (var (k, spot) in Ring(8, 250).Index())

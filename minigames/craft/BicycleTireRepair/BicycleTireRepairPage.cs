@@ -32,6 +32,8 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
     BicycleTireRepairController _repairController = null!;
     readonly List<BicycleTireRepairHoleController> _holeControllers = [];
     float _fallRatio;
+    /// <summary>The tin's resting scale, which its squashes return to.</summary>
+    float _boxRest = 1;
     bool _repairedTheTire;
     IAMB? _louqiAMb;
     Node? _curDraingPatch;
@@ -68,6 +70,7 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         _rtFrame = Node["frame"];
         _rtWheel1 = _rtFrame["wheel1"];
         _rtPatchBox = Node["patchBox"];
+        _boxRest = _rtPatchBox.Scale.x;
         _repairController = _rtWheel1["tire"].Get<BicycleTireRepairController>();
         _rtMouth = _rtWheel1["mouthPoint"];
         _patchPrefab = Node["patchPool/patchPrefab"];
@@ -76,6 +79,8 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         InitPatch();
         InitHole();
         InitBall();
+        // The pump waits by the wheel, taking no touch until every hole is patched.
+        AirPump.CloseInteractable();
         _louqiAMb = _PlayAMB("qitixielou01");
         yield return null;
 
@@ -99,16 +104,11 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         Locker.Lock();
         yield return 0.3f;
 
+        // The tin is done with; the pump's turn comes, and it bobs to say so.
         _rtPatchBox.KillTweens();
-        _rtPatchBox.LeavesTheScreen();
-        yield return _rtPatchBox.LocalMoveXTo(_rtScreen.Width, 0.5f).Ease(Ease.InOutSine);
-
-        float width = _rtScreen.Width, rightX = width * 0.5f + 400;
-        var target = _rtAirPump.Anchored;
-        AirPump.CloseInteractable();
-        _rtAirPump.Anchored = (-width * 0.5f - 1000, target.y);
-        _rtAirPump.Show();
-        yield return _rtAirPump.LocalMoveTo((target.x, target.y, 0), 0.5f).Ease(Ease.InOutSine);
+        _rtPatchBox.ScaleTo(1.05f * _boxRest, 0.95f * _boxRest, 0.12f).Then(_rtPatchBox.ScaleTo(_boxRest, 0.12f).Ease(Ease.InOutSine));
+        _rtAirPump.KillTweens();
+        yield return _rtAirPump.ScaleTo(0.94f, 1.06f, 0.15f).Then(_rtAirPump.ScaleTo(1, 0.2f).Ease(Ease.OutBack));
 
         AirPump.OpenInteractable();
         PumpReady = true;
@@ -136,9 +136,6 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
 
         AirPump.MouthBack();
         yield return 0.3f;
-
-        _rtAirPump.LeavesTheScreen();
-        yield return _rtAirPump.LocalMoveTo((rightX, target.y, 0), 0.5f).Ease(Ease.InOutSine);
 
         StarAnim(Node["starRoot"], 0.4f, -1);
         yield return 0.2f;
@@ -319,13 +316,13 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
     void BoxDownAnim()
     {
         _rtPatchBox.KillTweens();
-        _rtPatchBox.ScaleTo(0.95f, 1.05f, 0.12f).Then(_rtPatchBox.ScaleTo(1, 0.12f).Ease(Ease.InOutSine));
+        _rtPatchBox.ScaleTo(0.95f * _boxRest, 1.05f * _boxRest, 0.12f).Then(_rtPatchBox.ScaleTo(_boxRest, 0.12f).Ease(Ease.InOutSine));
     }
 
     void BoxUpAnim()
     {
         _rtPatchBox.KillTweens();
-        _rtPatchBox.ScaleTo(1.1f, 0.9f, 0.12f).Then(_rtPatchBox.ScaleTo(1, 0.12f).Ease(Ease.InOutSine));
+        _rtPatchBox.ScaleTo(1.1f * _boxRest, 0.9f * _boxRest, 0.12f).Then(_rtPatchBox.ScaleTo(_boxRest, 0.12f).Ease(Ease.InOutSine));
     }
 
     void StarAnim(Node starRoot, float time, int loopCount) => starRoot.StarAnim(time, loopCount, Node);

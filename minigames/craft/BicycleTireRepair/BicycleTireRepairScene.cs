@@ -28,11 +28,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        page.Image("bucket").At(-560, -1130).NoHit();
-        page.Image("toolbox").At(500, -1110).NoHit();
-        page.Person("kidCapCalm", (170, -1230)).Named("kid").Scaled(0.95f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (0, -1230)).Named("kid").Scaled(0.88f).NoHit().SmilesOnWin();
 
-        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.94f);
+        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.86f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
         // The rest position is measured from the page's left side; its middle lands at (0, 250).
         frame.Pivot = (0.5f + (BicycleTireRepairPage.FrameRest.x - 720) / 1440, 0.5f - 434f / 1000);
@@ -41,7 +39,8 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame["wheel1"].CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
         frame.Image("bike").NoHit().Ordered(12);
 
-        page.Image("patchBox").At(-250, -760);
+        // The tin of patches waits open on the floor beside the boy; the pump stands ready by the back wheel from the start.
+        page.Image("patchBox").At(455, -1040).Scaled(0.95f);
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
@@ -111,10 +110,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         pump.Image("needle").At(0, -206).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);
 
-        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Scaled(1.8f).Ordered(31)
+        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Scaled(0.9f).Ordered(31)
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
         mouth.HitMargin(30);
         mouth.Child("startPoint").At(-80, 0).Turned(90);
-        pump.Hide();
     }
 }

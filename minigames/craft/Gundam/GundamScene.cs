@@ -3,10 +3,10 @@ namespace Plinkaroo.Levels.Gundam;
 [Template("GundamPage")]
 sealed class GundamScene : LevelScene<GundamPage>
 {
-    /// <summary>Where the head waits on the shelf and the upper arm on the screen's right on its peg, and the sockets they slide into.
+    /// <summary>Where the head waits on the shelf at the right, clear of the body, and the upper arm on the screen's right on its peg high at the board's edge, and the sockets they slide into.
     /// A side of -1 is the screen's right.</summary>
-    static readonly Vector2 HeadFrom = (430, 360), HeadAt = (0, 470);
-    static readonly Vector2 ArmFrom = (-500, 380), ArmAt = (-290, 280);
+    static readonly Vector2 HeadFrom = (565, 45), HeadAt = (0, 470);
+    static readonly Vector2 ArmFrom = (-580, 480), ArmAt = (-290, 280);
 
     static readonly Vector2 Hip = (-110, -160);
 
@@ -33,7 +33,7 @@ sealed class GundamScene : LevelScene<GundamPage>
         var head = Part(gundam, "head", "head", HeadFrom, 6, false);
         head.Add(new GundamDragMoveController { _targetLocalPos = HeadAt, place = headPlace });
 
-        page.Person("kidCapCalm", (480, -1240)).Scaled(0.6f).NoHit().Ordered(20).SmilesOnWin();
+        page.Person("kidBunchesCalm", (480, -1240)).Scaled(0.6f).NoHit().Ordered(20).SmilesOnWin();
         page.FirstMoveHint(head, gundam.Child("neck").At(HeadAt));
     }
 

@@ -35,7 +35,7 @@ sealed class HammeringNailPage : UILevel
         base.OnCreate();
         hammerCol = Node.InChildren<HammeringNailController>()!;
         brickHorizontal = Node["steady/brickH"];
-        nailTrans = brickHorizontal["nail"];
+        nailTrans = brickHorizontal["shank/nail"];
         effectObj = nailTrans[0];
         UpdateNailPosition(ratio);
     }
@@ -101,6 +101,15 @@ sealed class HammeringNailPage : UILevel
         ShakeScreen(Node, 0.1f, (10, 14), 40);
         Services.Sounds.PlayEFF("dingzixialuo", 1, 1);
         UpdateNailPosition(ratio);
+        Cheered();
+    }
+
+    /// <summary>The bird stretches up at every hit, and once the nail is half in it is glad of its nearly finished home.</summary>
+    void Cheered()
+    {
+        if (ratio >= 0.5f)
+            bird.Sprite = Art["birdJoy"];
+        bird.Squash(0.92f, 0.08f, 0.12f);
     }
 
     /// <summary>The bird that has waited on the bench hops onto the peg at its new home's door.</summary>

@@ -12,6 +12,10 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
     /// <summary>The nail's head, in its own units, from its middle.</summary>
     public const float NailHeadY = 294;
 
+    /// <summary>The nail and the hammer are drawn at this share of their sheet size, so that both are at the birdhouse's scale.
+    /// Both take the same share, so the nail's own units still measure the hammer's reach.</summary>
+    public const float ToolScale = 0.55f;
+
     /// <summary>Where the birdhouse stands across the bench.</summary>
     const float SteadyX = -200;
 
@@ -23,7 +27,9 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         // The base stays; the roof ("brickH") sinks onto it as the nail goes in. The birdhouse is drawn over the nail's point.
         var steady = page.Child("steady").At(SteadyX, -143);
         var roof = steady.Child("brickH").At(0, HammeringNailPage.RoofOutY);
-        var nail = roof.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
+        // The nail's travel is measured in the shank's units; the shank is lifted so that the head, driven home, lies on the ridge.
+        var shank = roof.Child("shank").At(0, (HammeringNailPage.NailHomeY + NailHeadY) * (1 - ToolScale)).Scaled(ToolScale);
+        var nail = shank.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
         nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
         nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
         // The gable wall under the roof's eaves: it slides down behind the birdhouse's front as the roof goes home.
@@ -36,13 +42,13 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
 
         Page.bird = page.Image("bird").At(-565, BenchTop + 110).NoHit();
 
-        var hammer = page.Child("hammer").At(540, BenchTop + 140).With<HammeringNailController>();
+        var hammer = page.Child("hammer").At(500, BenchTop + 140 * ToolScale).Scaled(ToolScale).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
         hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
 
         // Hold the hammer by its grip just right of the nail's head, and it swings onto it.
-        var strike = page.Child("strikeAt").At(SteadyX + HeadReach, -143 + HammeringNailPage.RoofOutY + HammeringNailPage.NailOutY + NailHeadY + 115);
+        var strike = shank.Child("strikeAt").At(HeadReach, HammeringNailPage.NailOutY + NailHeadY + 115);
         page.FirstMoveHint(hammer, to: strike, holds: 1.5f);
     }
 }
