@@ -3,18 +3,18 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (0, -150), RollerAt = (-260, -1080);
+    static readonly Vector2 PaperAt = (-60, 0), RollerAt = (-300, -880);
 
     /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines.</summary>
-    static readonly (Vector2 At, float Width)[] Mistakes = [((40, 455), 560), ((-95, 65), 600), ((20, -325), 480)];
+    static readonly (Vector2 At, float Width)[] Mistakes = [((-45, 460), 660), ((0, 20), 750), ((-65, -420), 620)];
 
-    const float RowHeight = 110, AreaHeight = 170, AreaMargin = 20;
+    const float RowHeight = 165, AreaHeight = 230, AreaMargin = 30;
 
     /// <summary>Where the marks stand, in the margin.</summary>
     const float MarginX = -478;
 
     /// <summary>Where the head lies in the roller's pictures, and the ridges where a hand takes it.</summary>
-    static readonly Vector2 HeadAt = (-214, -130), GripAt = (165, 15);
+    static readonly Vector2 HeadAt = (-171, -104), GripAt = (140, 50);
 
     protected override void Build(Node page)
     {
@@ -32,8 +32,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             mark.Image("tick").Scaled(0.55f).NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        // The sparkle bursts round the star sticker at the foot of the page, clear of the corrected lines.
-        page.Cheer("goldStar", PaperAt + new Vector2(350, -690), delay: 0.3f).Scaled(0.9f).Turned(-12)
+        // All right at last: a gold star sticker lands on the heading, and the sparkle bursts round it.
+        page.Cheer("goldStar", PaperAt + new Vector2(390, 640), delay: 0.3f).Scaled(0.8f).Turned(-12)
             .CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);

@@ -3,32 +3,41 @@ namespace Plinkaroo.Levels.CutButtons;
 [Template("CutButtonsPage")]
 sealed class CutButtonsScene : LevelScene<CutButtonsPage>
 {
-    static readonly Vector2 JacketAt = (0, -20);
+    static readonly Vector2 JacketAt = (0, 120);
 
-    /// <summary>The coat lies as drawn, leaving the table's near edge for the snips and the basket.</summary>
-    const float JacketScale = 1;
+    /// <summary>The shirt lies as drawn, leaving the table's near edge for the basket, the snips and the boy.</summary>
+    const float JacketScale = 1.1f;
 
-    /// <summary>The buttons, old and new, are drawn a little bigger than their sprites, to be seen round a fingertip.</summary>
-    const float ButtonScale = 1.25f;
+    /// <summary>The buttons, old and new, are shirt buttons a little apart down the placket.</summary>
+    const float ButtonScale = 0.95f;
 
     /// <summary>The new brass buttons wait in a saucer by the coat's shoulder, smaller there than sewn on.</summary>
     static readonly Vector2 SaucerAt = (480, 820);
     const float SpareScale = 0.5f;
 
     /// <summary>The sewing basket stands at the table's near edge; the old buttons that fall off the table land in it.</summary>
-    static readonly Vector2 BasketAt = (-280, -1110);
+    static readonly Vector2 BasketAt = (-390, -1070);
 
-    /// <summary>Where the buttons are sewn, from the jacket's middle: down the front, then the two pockets.</summary>
-    static readonly Vector2[] Spots = [(40, 330), (40, 110), (40, -110), (40, -330), (40, -550), (-280, 200), (280, 200)];
+    /// <summary>The heap in the basket lies a little smaller than the buttons were sewn on.</summary>
+    const float HeapScale = 0.75f;
+
+    /// <summary>The boy whose shirt it is waits at the table's corner.</summary>
+    static readonly Vector2 OwnerFeet = (460, -1250);
+
+    /// <summary>Where the buttons are sewn, from the shirt's middle: down the front, then the two pocket flaps.</summary>
+    static readonly Vector2[] Spots = [(40, 260), (40, 90), (40, -80), (40, -250), (40, -420), (-276, 60), (276, 60)];
+
+    /// <summary>Which old button is sewn at each spot: no two alike side by side.</summary>
+    static readonly int[] Kinds = [1, 2, 3, 4, 1, 3, 4];
 
     static readonly float[] Tilts = [12, -20, 35, -8, 24, -30, 6];
 
     /// <summary>Where each new button lies in the saucer, from its middle.</summary>
     static readonly Vector2[] Spares = [(-80, 30), (0, 50), (80, 30), (-100, -30), (-20, -20), (60, -30), (110, 10)];
 
-    /// <summary>The snips lie on the tape measure below the coat's hem, blades towards the basket.</summary>
-    static readonly Vector2 CutterRest = (380, -930);
-    const float CutterRestAngle = 100;
+    /// <summary>The snips lie below the shirt's hem between the basket and the boy.</summary>
+    static readonly Vector2 CutterRest = (30, -880);
+    const float CutterRestAngle = 14;
     static readonly Vector2 CutterSize = (320, 620);
 
     /// <summary>The rivet of the snips, from their middle; the blades turn about it.</summary>
@@ -38,23 +47,24 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     {
         page.Backdrop();
         page.Image("basketBack").Named("basket").At(BasketAt).NoHit();
-        page.Child("fallen").At(BasketAt + (0, 120)).NoHit();
+        page.Child("fallen").At(BasketAt + (0, 80)).Scaled(HeapScale).NoHit();
         page.Image("basketFront").At(BasketAt - (0, 10)).NoHit();
         page.Image("saucer").At(SaucerAt).NoHit();
         // The sketch of the coat with its new buttons, pinned up across from the saucer.
-        page.Image("goalCard").At(-470, 835).Turned(-4).NoHit();
+        page.Image("goalCard").At(-480, 840).Scaled(1.2f).Turned(-4).NoHit();
+        page.Person("kidCapCalm", OwnerFeet).Named("owner").Scaled(0.65f).NoHit().SmilesOnWin();
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
         var threads = jacket.Child("threads");
         foreach (var (i, spot) in Spots.Index())
             threads.Image("threadEnds").Named($"Button{i + 1:00}").At(spot).Turned(Tilts[i] * 3).NoHit().Hide();
         foreach (var (i, spot) in Spots.Index())
-            page.Image($"oldButton{i % 4 + 1}").Named($"Button{i + 1:00}").At(JacketAt + spot * JacketScale).Scaled(ButtonScale).Turned(Tilts[i]).NoHit();
+            page.Image($"oldButton{Kinds[i]}").Named($"Button{i + 1:00}").At(JacketAt + spot * JacketScale).Scaled(ButtonScale).Turned(Tilts[i]).NoHit();
         var fresh = jacket.Child("newButtons");
         foreach (var (i, spot) in Spots.Index())
         {
             var waiting = SaucerAt + Spares[i] - JacketAt;
-            fresh.Image("newButton").Named($"Button{i + 1:00}").At(waiting / JacketScale).Scaled(SpareScale).Turned(Tilts[i] * 2).NoHit()
-                .Add(new CutButtonsSpare { home = spot, size = ButtonScale });
+            fresh.Image("newButton").Named($"Button{i + 1:00}").At(waiting / JacketScale).Scaled(SpareScale / JacketScale).Turned(Tilts[i] * 2).NoHit()
+                .Add(new CutButtonsSpare { home = spot, size = ButtonScale / JacketScale });
         }
         jacket.CelebratesOnWin(kind: Celebration.Shine);
         // The needle, threaded, lies ready in the saucer beside the new buttons; its eye end is drawn at the picture's middle,
