@@ -15,8 +15,8 @@ sealed class ButterflySealPage : UILevel
 
     const float SheetChangeSeconds = 0.3f;
 
-    /// <summary>Where the real butterfly comes from, on the page.</summary>
-    public static readonly Vector2 VisitorFrom = (900, 200);
+    /// <summary>Where the real butterfly rests until the page is done: on the daisies in their pot.</summary>
+    public static readonly Vector2 VisitorFrom = (-585, -235);
 
     /// <summary>The finished sheet comes to the middle of the desk, this much bigger.</summary>
     static readonly Vector2 ShownAt = (0, -110);
