@@ -20,7 +20,7 @@ sealed class ClothesStickersPage : UILevel
     const float WorkScale = 1.5f;
 
     /// <summary>The scale a finished T-shirt lies at on the bed.</summary>
-    const float ShownScale = 0.74f;
+    const float ShownScale = 0.8f;
 
     Node _rtScreen = null!, _rtBoard = null!, _rtBoardCheckRange = null!, _rtClampRange = null!;
     readonly Queue<ClothesStickersTShirt> _tshirtQueue = new();

@@ -14,7 +14,7 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
 
     /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
-    static readonly (Vector2 At, float Tilt)[] Places = [((-250, 560), 8), ((250, 20), -7), ((-200, -560), 4)];
+    static readonly (Vector2 At, float Tilt)[] Places = [((-250, 590), 8), ((260, 50), -7), ((-200, -560), 4)];
 
     static readonly Vector2 ShirtAt = (0, 330);
     static readonly Vector2 ShirtSize = (900, 840);

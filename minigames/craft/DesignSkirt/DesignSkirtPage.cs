@@ -24,8 +24,8 @@ sealed class DesignSkirtPage : UILevel
     }
 
     /// <summary>Where the skirt sits on mum, from her feet, and its size there: at her waist, down to her shoes.</summary>
-    static readonly Vector2 WornAt = (0, 330);
-    const float WornScale = 0.52f;
+    static readonly Vector2 WornAt = (0, 340);
+    const float WornScale = 0.56f;
 
     /// <summary>Mum starts to marvel at her skirt once it wears this many.</summary>
     const int Marvels = 5;
