@@ -83,7 +83,7 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
         });
     }
 
-    /// <summary>Hops to a free spot of the desk; the returned tween is its turn.</summary>
+    /// <summary>Hops to a free spot of the tray; the returned tween is its turn.</summary>
     Tween JumpToField()
     {
         Node.KillTweens();

@@ -7,7 +7,7 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
 
     protected override void Play()
     {
-        // The hand shows the first print; then each stamp on the desk goes to an outline of its own.
+        // The hand shows the first print; then each stamp on the tray goes to an outline of its own.
         Until(() => page.isStart);
         while (!page.IsWin)
         {
