@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.ButterflySeal;
 
 /// <summary>
-/// Pick up a stamp from the desk, bring its butterfly over an outline of its own on the sheet and let go to print it.
+/// Pick up a stamp from the tray, bring its butterfly over an outline of its own on the sheet and let go to print it.
 /// Every stamp prints twice, then leaves and the next comes in. A print off its outline spoils the sheet: a blank one
 /// comes and every stamp starts again. Won once every stamp has printed twice.
 /// </summary>
@@ -15,10 +15,10 @@ sealed class ButterflySealPage : UILevel
 
     const float SheetChangeSeconds = 0.3f;
 
-    /// <summary>Where the real butterfly comes from, on the page.</summary>
-    public static readonly Vector2 VisitorFrom = (900, 200);
+    /// <summary>Where the real butterfly rests until the page is done: on the daisies in their pot.</summary>
+    public static readonly Vector2 VisitorFrom = (-585, -235);
 
-    /// <summary>The finished sheet comes to the middle of the desk, this much bigger.</summary>
+    /// <summary>The finished sheet comes to the middle of the table, this much bigger.</summary>
     static readonly Vector2 ShownAt = (0, -110);
     const float ShownScale = 1.06f;
 
@@ -54,7 +54,7 @@ sealed class ButterflySealPage : UILevel
         Services.Tutorials.RemoveTutorial(TutorialKey.ButterflySealTutorial);
     }
 
-    /// <summary>Brings the next stamp that still owes prints onto the desk, or finishes the sheet.</summary>
+    /// <summary>Brings the next stamp that still owes prints onto the tray, or finishes the sheet.</summary>
     public void ShowNextSeal()
     {
         if (seals.All(seal => seal.count == PrintsEach))
@@ -137,7 +137,7 @@ sealed class ButterflySealPage : UILevel
         var insert = Node["targetPos"];
         if (Services.Tutorials.GenerateClickTutorial<ClickTutorial>(TutorialKey.ButterflySealTutorial, Node) is not { } tutorial)
         {
-            // With no hand to show it, the desk is the player's at once.
+            // With no hand to show it, the table is the player's at once.
             isStart = true;
             return;
         }

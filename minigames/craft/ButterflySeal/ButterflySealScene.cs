@@ -11,10 +11,13 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
     static readonly int[] OutlineKinds = [1, 2, 3, 4, 5, 6, 1, 2, 3, 4, 5, 6];
 
     /// <summary>Each outline is washed in its stamp's ink, so that the stamp's knob and band point to it.</summary>
-    static readonly Color[] Inks = [Hue.Red, Hue.Orange, Hue.Green, Hue.Teal, Hue.Blue, Hue.Violet];
+    static readonly Color[] Inks = [Hue.Red, Hue.Orange, Hue.Yellow, Hue.Green, Hue.Blue, Hue.Pink];
 
-    static readonly string[] Doodles = ["clip", "doodleSun", "doodleHeart"];
-    static readonly Vector2[] DoodleSpots = [(-500, 540), (520, -500), (-520, -520)];
+    static readonly string[] Doodles = ["doodleLeaf", "doodleSun", "doodleHeart"];
+    static readonly Vector2[] DoodleSpots = [(-520, 470), (520, -500), (-520, -520)];
+
+    /// <summary>The stamps are drawn larger than their hit areas, so that they read on the tray.</summary>
+    public const float StampLook = 1.3f;
 
     protected override void Build(Node page)
     {
@@ -34,16 +37,19 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         // Where the shown stamp is taken so that it prints on the first outline of its kind.
         page.Child("targetPos").At(SheetAt + spots[Array.IndexOf(OutlineKinds, 2)] - (0, 250));
         paper.CelebratesOnWin();
-        page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.8f).NoHit().Hide();
+        // The garden's butterfly rests on the daisies, and comes to see the finished page.
+        page.Image("pot").At(-590, -400).NoHit();
+        page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.95f).Turned(-10).NoHit();
 
         for (int kind = 1; kind <= Stamps; kind++)
         {
             var stamp = page.HitArea($"{kind:00}", 240, 300).Depth(20);
             var shadow = stamp.Child("shadow").Depth(19);
-            shadow.Image("stampShadow").Named("shadow01").At(0, -172).NoHit();
-            shadow.Image($"print{kind}").Named("shadow02").NoHit().Hide();
+            shadow.Image("stampShadow").Named("shadow01").At(0, -172 * StampLook).Scaled(StampLook).NoHit();
+            // Where it will print, shown faintly while it is held.
+            shadow.Image($"print{kind}").Named("shadow02").Tinted(new Color(1, 1, 1, 0.5f)).NoHit().Hide();
             shadow.Body(BodyType.Kinematic, gravity: 0).BoxCollider(80, 80).AsTrigger().Add<ButterflySealShadowController>();
-            stamp.Image($"stamp{kind}").Named("img").NoHit();
+            stamp.Image($"stamp{kind}").Named("img").Scaled(StampLook).NoHit();
             stamp.Add<ButterflySealController>();
         }
     }

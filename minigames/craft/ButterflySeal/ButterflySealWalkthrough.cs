@@ -7,7 +7,7 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
 
     protected override void Play()
     {
-        // The hand shows the first print; then each stamp on the desk goes to an outline of its own.
+        // The hand shows the first print; then each stamp on the tray goes to an outline of its own.
         Until(() => page.isStart);
         while (!page.IsWin)
         {
@@ -15,7 +15,8 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
             if (Ready() is not { } seal)
                 return;
             var outline = page.currentPaper!.Children.First(child => child.Name == seal.Node.Name && child.Has<Collider>());
-            // Let it land on the mat first, so the hand takes it where it rests.
+            last = seal;
+            // Let it land on the tray first, so the hand takes it where it rests.
             Wait(0.55f);
             Press(seal);
             Wait(0.15f);
@@ -27,8 +28,16 @@ sealed class ButterflySealWalkthrough : Walkthrough<ButterflySealPage>
         }
     }
 
-    ButterflySealController? Ready() =>
-        page.isInPaperAnim || page.hasObj ? null : page.seals.FirstOrDefault(seal => seal.isOnField && !seal.isInAnim && seal.count < ButterflySealPage.PrintsEach);
+    /// <summary>The stamp used last: the other one, which has lain still on the tray the while, goes next.</summary>
+    ButterflySealController? last;
+
+    ButterflySealController? Ready()
+    {
+        if (page.isInPaperAnim || page.hasObj)
+            return null;
+        var ready = page.seals.Where(seal => seal.isOnField && !seal.isInAnim && seal.count < ButterflySealPage.PrintsEach).ToList();
+        return ready.FirstOrDefault(seal => seal != last) ?? ready.FirstOrDefault();
+    }
 
     static Vector2 Canvas(Node node) => node.ScreenPosition - Screen.Center;
 }

@@ -20,7 +20,7 @@ sealed class ClothesStickersPage : UILevel
     const float WorkScale = 1.5f;
 
     /// <summary>The scale a finished T-shirt lies at on the bed.</summary>
-    const float ShownScale = 0.6f;
+    const float ShownScale = 0.8f;
 
     Node _rtScreen = null!, _rtBoard = null!, _rtBoardCheckRange = null!, _rtClampRange = null!;
     readonly Queue<ClothesStickersTShirt> _tshirtQueue = new();
@@ -94,9 +94,15 @@ sealed class ClothesStickersPage : UILevel
             }
             _curTShirt = null;
             float gone = -screenWidth / 2 - ts.Width * 0.6f * ts.Scale.x;
+            Kid("Wow");
             yield return 0.3f;
+            // The last one stays until they all land on the bed.
+            if (_tshirtQueue.Count == 0)
+                break;
             ts.KillTweens();
-            yield return ts.LocalMoveXTo(gone, 0.3f).Ease(Ease.InOutSine);
+            // The next T-shirt comes in as this one goes, so the bed is never bare in between.
+            ts.LocalMoveXTo(gone, 0.3f).Ease(Ease.InOutSine);
+            Node.After(0.3f, () => Kid("Calm"));
         }
 
         _rtBoard.KillTweens();
@@ -115,9 +121,17 @@ sealed class ClothesStickersPage : UILevel
             });
         }
         yield return 0.2f;
+        Kid("Calm");
         Win();
         yield return 0.6f;
         this.Celebrate(Endings.BoundsIn(Node, _tshirts));
+    }
+
+    /// <summary>The boy whose T-shirts they are looks on: amazed at each finished one.</summary>
+    void Kid(string pose)
+    {
+        if (Node.Find("kid") is { } kid && !IsWin)
+            kid.Sprite = Art[$"kidCap{pose}"];
     }
 
     /// <summary>Carried stickers may go no higher than the top of the T-shirt, nor into the top band.</summary>

@@ -14,14 +14,14 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
 
     /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
-    static readonly (Vector2 At, float Tilt)[] Places = [((-300, 500), 8), ((300, 20), -7), ((-200, -460), 4)];
+    static readonly (Vector2 At, float Tilt)[] Places = [((-250, 590), 8), ((260, 50), -7), ((-200, -560), 4)];
 
     static readonly Vector2 ShirtAt = (0, 330);
     static readonly Vector2 ShirtSize = (900, 840);
     const float WorkScale = 1.5f;
 
     /// <summary>The stickers are drawn big enough to read on a T-shirt laid out on the bed.</summary>
-    const float StickerScale = 1.25f;
+    const float StickerScale = 1.2f;
 
     protected override void Build(Node page)
     {
@@ -35,10 +35,11 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
             foreach (var (sticker, at) in slots)
                 bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit();
         }
-        page.Image("teddy").At(360, -800).Turned(-8).NoHit().SmilesOnWin("teddyJoy");
-        var board = page.Image("board").At(0, -850);
-        board.Child("boardCheckRange").Sized(1300, 660);
-        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (430, 320), center: (0, -10))))
+        // The boy whose T-shirts they are waits at the foot of his bed.
+        page.Person("kidCapCalm", (552, -1205)).Named("kid").Scaled(0.45f).NoHit().SmilesOnWin();
+        var board = page.Image("board").At(-156, -860).Turned(-2);
+        board.Child("boardCheckRange").Sized(1060, 660);
+        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (340, 310), center: (0, 0))))
             board.Image(name).At(spot).Scaled(StickerScale).Turned(spot.x / 60).Ordered(20).OutlineCollider().With<ClothesStickersController>();
         page.Child("clampRange").Sized(1440, 2000).Pivoted(0.5f, 0).At(0, -1280);
         page.FirstMoveHint(board["rocket"], page["t-shirt1/bcg/rocket"]);

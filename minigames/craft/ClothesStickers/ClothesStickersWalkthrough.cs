@@ -11,10 +11,10 @@ sealed class ClothesStickersWalkthrough : Walkthrough<ClothesStickersPage>
             foreach (var mark in shirt["bcg"].Children.ToList())
             {
                 var sticker = All<ClothesStickersController>().First(s => s.Node.Name == mark.Name);
-                // Lift a corner, pull it free, and lay it on its mark.
-                Press(sticker);
-                MoveBy((40, 40), speed: 160);
-                MoveTo(mark);
+                // Lift it by its lower edge, so the patch shows above the hand, pull it free, and lay it on its mark.
+                Press(((Spot)sticker).Offset((0, -55)));
+                MoveBy((40, 40), speed: 320);
+                MoveTo(mark, speed: 900);
                 Wait(0.1f);
                 Release();
             }

@@ -23,11 +23,57 @@ sealed class DesignSkirtPage : UILevel
         StartRoutine(StageRoutine());
     }
 
+    /// <summary>Where the skirt sits on mum, from her feet, and its size there: at her waist, down to her shoes.</summary>
+    static readonly Vector2 WornAt = (0, 340);
+    const float WornScale = 0.56f;
+
+    /// <summary>Mum starts to marvel at her skirt once it wears this many.</summary>
+    const int Marvels = 5;
+
+    /// <summary>Mum steps forward to show it off: her feet, and her size, at the end.</summary>
+    static readonly Vector2 ShowFeet = (0, -1170);
+    const float ShowScale = 1.28f;
+
     IEnumerator StageRoutine()
     {
         InitSlot();
-        yield return Wait.Until(() => _rtSkirtModel.ChildCount > PatchesBeforeDone);
+        while (_rtSkirtModel.ChildCount <= PatchesBeforeDone)
+        {
+            ShowCount();
+            yield return null;
+        }
+        ShowCount();
         Win();
+        Wear();
+    }
+
+    /// <summary>Fills a dot of the price tag for each patch on the skirt.</summary>
+    void ShowCount()
+    {
+        for (int i = 0; i <= PatchesBeforeDone; i++)
+        {
+            var dot = _coatHanger["tag"][$"dot{i}"];
+            if (i < _rtSkirtModel.ChildCount && !dot.Active)
+                dot.Show().PopIn(1.2f, 0.15f, 0.1f);
+        }
+        if (_rtSkirtModel.ChildCount == Marvels)
+            Node["mum"].Sprite = Art["mumWow"];
+    }
+
+    /// <summary>The finished skirt comes off its hanger onto mum, who steps forward in it, delighted.</summary>
+    void Wear()
+    {
+        var mum = Node["mum"];
+        this.ClearAway([Node["slots"], Node["trimBox"]]);
+        mum.ToFront();
+        mum.Sprite = Art["mumJoy"];
+        _rtSkirt.KillTweens();
+        _rtSkirt.SetParent(mum, keepWorldPose: true);
+        _rtSkirt.LocalMoveTo(WornAt.WithZ(0), 0.5f).Ease(Ease.InOutSine);
+        _rtSkirt.ScaleTo(WornScale, 0.5f).Ease(Ease.InOutSine);
+        _rtSkirt.TurnTo(0, 0.5f);
+        mum.LocalMoveTo(ShowFeet.WithZ(0), 0.5f).Ease(Ease.InOutSine);
+        mum.ScaleTo(ShowScale, 0.5f).Ease(Ease.InOutSine);
     }
 
     public void InitSlot()

@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.DesignSkirt;
 
 sealed class DesignSkirtWalkthrough : Walkthrough<DesignSkirtPage>
 {
-    /// <summary>Where the patches go, from the skirt's middle: spread from the waist to the hem.</summary>
-    static readonly Vector2[] Places = [(-150, 260), (130, 240), (-260, 20), (20, 60), (280, 0), (-380, -260), (-120, -200), (150, -240), (390, -310), (0, -410)];
+    /// <summary>Where the patches go, from the skirt's middle: spread from the waist to the hem, each wholly on the cloth.</summary>
+    static readonly Vector2[] Places = [(-110, 290), (110, 270), (-200, 70), (0, 100), (200, 50), (-270, -170), (-70, -120), (140, -180), (310, -330), (-40, -350)];
 
     protected override void Play()
     {
