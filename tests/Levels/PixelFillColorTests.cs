@@ -28,4 +28,22 @@ public class PixelFillColorTests
         Mouse.Tap(first.ScreenPosition, 0.4f);
         Assert.Equal(["white3"], first.Children.Select(c => c.Name));
     }
+
+    /// <summary>The dark pencil paints in its own plum ink, never in pure black.</summary>
+    [Fact]
+    public void TheDarkPencilPaintsInItsOwnInk()
+    {
+        using var rehearsal = new Rehearsal("PixelFillColorPage");
+        var page = rehearsal.Opened<PixelFillColorPage>();
+        var pencil = page.Node["colorTable/black"];
+        var cell = page.Node["paperRoot/paper/slotGroup/cell023"];
+
+        Mouse.Tap(pencil.ScreenPosition, 0.3f);
+        Mouse.Tap(cell.ScreenPosition, 0.4f);
+
+        var fill = Assert.Single(cell.Children);
+        Assert.Equal("black4", fill.Name);
+        Assert.Equal(pencil.Color, fill.Color);
+        Assert.NotEqual(Color.Black, fill.Color);
+    }
 }

@@ -17,6 +17,9 @@ sealed class NewScrewDirverController : Controller<NewScrewPage>
 
     const int RestOrder = 10, DrivingOrder = 1;
 
+    /// <summary>How far from the middle of the driver's picture the tip of its bit lies, in the picture's units.</summary>
+    const float TipAlong = 525;
+
     Body rb = null!;
     Collider coll = null!;
     Node rt = null!;
@@ -38,7 +41,8 @@ sealed class NewScrewDirverController : Controller<NewScrewPage>
         rt = Node;
         rawImg = Node["Center"].Get<RawImage>();
         uIDepth = Node.Get<UIDepth>();
-        headYDelta = 525;
+        // The tip lies this far along the picture; the driver is drawn smaller than its picture.
+        headYDelta = TipAlong * Node.Scale.y;
     }
 
     protected override void OnStart() => StartRoutine(DragCoroutine());

@@ -2,7 +2,8 @@ namespace Plinkaroo.Levels.NewScrew;
 
 /// <summary>
 /// Screws hang head down from the beam. Pick up the power screwdriver and bring the tip of its bit to a screw's head: while the
-/// finger stays down it drives the screw up into the beam until only the head shows. Won when every screw is in; the driver drops.
+/// finger stays down it drives the screw up into the beam until only the head shows. Won when every screw is in; the driver drops,
+/// and grandpa's plant shelf goes up on the strap that the screws now hold.
 /// </summary>
 sealed class NewScrewPage : UILevel
 {
@@ -57,15 +58,20 @@ sealed class NewScrewPage : UILevel
         return null;
     }
 
-    /// <summary>With the last screw in, the driver drops and the level is won.</summary>
+    /// <summary>Grandpa marvels once half the screws are in; with the last, the driver drops, the level is won and his shelf goes up.</summary>
     public void CheckWin()
     {
+        if (screwControllers.Count(screw => screw.isOk) == screwControllers.Count / 2)
+            Node["grandpa"].Rejoice("grandpaWow");
         if (!screwControllers.All(screw => screw.isOk))
             return;
         var driver = Node["ScrewDriver"];
         driver.Get<Body>().GravityScale = 4;
         driver.Get<Collider>().Enabled = true;
         Win();
+        var rack = Node["rack"];
+        rack.TurnTo(0, 0.5f);
+        this.Present([rack], NewScrewScene.RackHung, 1 / NewScrewScene.RackFloorScale, seconds: 0.5f);
     }
 }
 

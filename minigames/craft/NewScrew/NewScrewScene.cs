@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.NewScrew;
 [Template("NewScrewPage")]
 sealed class NewScrewScene : LevelScene<NewScrewPage>
 {
-    const float BeamHeight = 500, FloorHeight = 300;
+    const float BeamHeight = 500, FloorHeight = 460;
 
     /// <summary>Where each screw hangs, and how far it hangs below the beam at the start.</summary>
     static readonly (float X, float Hang, string Head)[] Screws =
@@ -12,6 +12,14 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
     ];
 
     const float ScrewHeight = 520;
+
+    /// <summary>How large the driver is drawn beside grandpa, and where and how large his shelf lies before it goes up.</summary>
+    public const float DrillScale = 0.45f, RackFloorScale = 0.55f;
+
+    static readonly Vector2 RackOnFloor = (-400, -700);
+
+    /// <summary>Where the shelf hangs from the strap's hooks, at its full size.</summary>
+    public static readonly Vector2 RackHung = (0, 500);
 
     protected override void Build(Node page)
     {
@@ -31,16 +39,18 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         page.Child("wallLeft").At(-Screen.Width / 2 - 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(Screen.Width / 2 + 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
 
-        // The driver lies on the floor, bit to the left.
-        var driver = page.Image("drill").Named("ScrewDriver").At(0, -Screen.Height / 2f + FloorHeight + 262)
+        // Grandpa's plant shelf waits on the floor by the wall, to go up on the strap's hooks once the strap is screwed fast.
+        page.Image("rack").Named("rack").At(RackOnFloor).Scaled(RackFloorScale).Turned(4).NoHit().CelebratesOnWin(0.3f);
+
+        // The driver lies on the floor in front of it, bit to the left, at a size for grandpa's hands.
+        var driver = page.Image("drill").Named("ScrewDriver").At(40, -700).Scaled(DrillScale)
             .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(880, 500, at: (-90, 0)).Depth(10);
         driver.RawImage("bitTex").Named("Center").At(-380, 0).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
         driver.Child("tip").At(-525, 0);
-        driver.Child("grip").At(180, -130);
+        driver.Child("grip").At(140, 100);
         driver.Add<NewScrewDirverController>();
-        // The one who asked for the strap to go up watches from the floor.
-        page.Person("grandpaCalm", (560, -Screen.Height / 2f + FloorHeight - 20)).Scaled(0.45f).SmilesOnWin();
-        page.Child("work").At(0, top - 200).Sized(1000, 400).CelebratesOnWin(0.3f);
-        page.FirstMoveHint(driver["grip"], page["screw1/Head"]);
+        // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
+        page.Person("grandpaCalm", (430, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin();
+        page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
     }
 }

@@ -2,7 +2,8 @@ namespace Plinkaroo.Levels.PaperCutting;
 
 /// <summary>
 /// Drag the snipping scissors over the red sheet: every marked piece under their blades comes loose and flies off, opening the
-/// lace of the paper cut. Won on the cut that leaves three pieces or fewer; those last ones drop at once.
+/// lace of the paper cut. Won on the cut that leaves three pieces or fewer; those last ones drop at once, and the finished lace
+/// goes up on the window pane, where the light comes through its holes.
 /// </summary>
 sealed class PaperCuttingPage : UILevel
 {
@@ -13,6 +14,14 @@ sealed class PaperCuttingPage : UILevel
     const int LastPieces = 3;
 
     public Layers cutMask = "Paper";
+
+    /// <summary>Where the middle of the window pane lies on the page, and how large the lace hangs on it.</summary>
+    static readonly Vector2 PaneAt = (0, 380);
+
+    const float OnPaneScale = 0.86f;
+
+    int startPieces;
+    bool marvelled;
 
     Node rtMainBody = null!, rtPieceCollection = null!, dropPieceCollection = null!;
     readonly Vector3[] conerCacheArray = new Vector3[4];
@@ -25,6 +34,7 @@ sealed class PaperCuttingPage : UILevel
         rtMainBody = Node["mainBody"];
         rtPieceCollection = Node["mainBody/pieceCollection"];
         dropPieceCollection = Node["dropPieceCollection"];
+        startPieces = rtPieceCollection.ChildCount;
     }
 
     /// <summary>Frees every piece under the cutting rectangle; returns how many came loose.</summary>
@@ -61,6 +71,13 @@ sealed class PaperCuttingPage : UILevel
             {
                 Log.Error(ex.Message);
             }
+            // After this cut's own shake: the mat goes, and the lace is lifted onto the pane.
+            CallAfter(0.2f, HangInWindow);
+        }
+        else if (!marvelled && rtPieceCollection.ChildCount * 2 <= startPieces)
+        {
+            marvelled = true;
+            Node["mum"].Rejoice("mumWow");
         }
         if (n <= 0)
             return n;
@@ -75,6 +92,13 @@ sealed class PaperCuttingPage : UILevel
             lastPlayZhixieAudioClipTime = Time.Now;
         }
         return n;
+    }
+
+    void HangInWindow()
+    {
+        rtMainBody.KillTweens();
+        this.ClearAway([Node["mat"]]);
+        this.Present([rtMainBody], PaneAt, OnPaneScale, seconds: 0.5f);
     }
 
     /// <summary>Lets one piece go: it leaves the sheet, is flung out of the cone of throws spinning, and goes once off the screen.</summary>

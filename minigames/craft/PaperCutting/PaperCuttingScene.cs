@@ -48,7 +48,7 @@ sealed class PaperCuttingScene : LevelScene<PaperCuttingPage>
     {
         page.Backdrop();
         // The sheet rests at its anchor, a little above the middle, so that the scissors lie clear of it below.
-        page.Image("mat").AnchoredTo(0.5f, SheetAnchor).NoHit();
+        page.Image("mat").Named("mat").AnchoredTo(0.5f, SheetAnchor).NoHit();
         var sheet = page.Image("sheet").Named("mainBody").AnchoredTo(0.5f, SheetAnchor).NoHit();
         var pieces = sheet.Child("pieceCollection").Sized(sheet.Size);
         foreach (var (i, home) in Pieces.Index())
@@ -59,8 +59,8 @@ sealed class PaperCuttingScene : LevelScene<PaperCuttingPage>
         sheet.CelebratesOnWin(0.3f);
         page.Child("dropPieceCollection");
 
-        // The one who will hang the paper cut in the window waits by the table.
-        page.Person("mumCalm", (-440, -1240)).Scaled(0.55f).SmilesOnWin();
+        // The one who will hang the paper cut in the window waits by the table, and marvels as the lace opens.
+        page.Person("mumCalm", (-450, -1240)).Named("mum").Scaled(0.6f).SmilesOnWin();
 
         var throwDir = page.Child("throwDir");
         var scissors = page.Child("scissors").At(380, -900).Sized(320, 680);
@@ -72,7 +72,7 @@ sealed class PaperCuttingScene : LevelScene<PaperCuttingPage>
         {
             dirController = new PaperCuttingDirController { transform = throwDir, centerRotateAngle = 0, rotateAngle = 140 },
         });
-        scissors.PutsAwayOnWin(aside: true);
+        scissors.PutsAwayOnWin();
         page.FirstMoveHint(scissors, sheet);
     }
 }

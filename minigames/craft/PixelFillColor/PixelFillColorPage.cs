@@ -6,7 +6,7 @@ namespace Plinkaroo.Levels.PixelFillColor;
 /// </summary>
 sealed class PixelFillColorPage : UILevel
 {
-    /// <summary>The picture, one digit a square, rows of ten from the top: 1 blue, 2 brown, 3 white, 4 black, 5 dark brown.</summary>
+    /// <summary>The picture, one digit a square, rows of ten from the top: 1 blue, 2 brown, 3 white, 4 black (the ink pencil), 5 dark brown.</summary>
     public const string answerStr = "1122222221125525522212342234221234223422155552222255555524425555552222555555422255444422221222222222";
 
     /// <summary>How far apart the squares lie, and the size a fill grows to: a hair less, so the grid lines show between.</summary>
@@ -22,6 +22,9 @@ sealed class PixelFillColorPage : UILevel
     ];
 
     const string White = "white3";
+
+    /// <summary>Where the middle of the puppy's head lies from the middle of its picture.</summary>
+    static readonly Vector2 PuppyHead = (0, 260);
 
     Node rt = null!, imgColorTemp = null!, paintDropTemp = null!, rtSlotRoot = null!, dropPool = null!;
     Node[] slotArray = [];
@@ -80,8 +83,7 @@ sealed class PixelFillColorPage : UILevel
         pencil.KillTweens();
         pencil.AnchorYTo(originPosY + Raise, 0.1f);
         curSlectColorName = name;
-        // The black paint is pure black, whatever the pencil's own shade.
-        curColor = name == "black4" ? Color.Black : pencil.Color;
+        curColor = pencil.Color;
         Services.Sounds.PlayEFF("qianbifangxia", 1, 1);
         Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
@@ -111,6 +113,9 @@ sealed class PixelFillColorPage : UILevel
             Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         });
         Win();
+        // The puppy loves its portrait: hearts burst round its head, below the picture's face.
+        var head = Node["puppy"].Anchored + PuppyHead;
+        CallAfter(0.3f, () => this.Celebrate(Rect.Around(head, (360, 300)), Celebration.Hearts));
     }
 
     /// <summary>Paints the square under a screen point with the chosen colour.</summary>

@@ -3,22 +3,25 @@ namespace Plinkaroo.Levels.PixelFillColor;
 [Template("PixelFillColorPage")]
 sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 {
-    static readonly Vector2 PaperAt = (0, 250);
+    static readonly Vector2 PaperAt = (0, 292);
 
     /// <summary>Where the pencils lie in their tray: the blue one's height is the resting height of them all.</summary>
     const float PencilY = -930;
 
+    static readonly Vector2 PuppyAt = (-430, -760), TrayAt = (275, -1020);
+
     static readonly (string Name, Color Color)[] PencilColors =
     [
-        ("blue", Hue.Blue), ("brown", Color.Hex("c07a4e")), ("white", Color.White), ("black", Color.Hex("3a3340")), ("darkBrown", Color.Hex("6b3b26")),
+        ("blue", Hue.Blue), ("brown", Color.Hex("c48a62")), ("white", Color.White), ("black", Color.Hex("4b2f3f")), ("darkBrown", Color.Hex("70422f")),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var paper = page.Child("paperRoot").At(PaperAt).Image("paper").Named("paper");
+        // Drawn a little larger than the sheet, so that the squares are as big as the screen allows.
+        var paper = page.Child("paperRoot").At(PaperAt).Scaled(1.05f).Image("paper").Named("paper");
         // The group's own picture is the printed grid; the hundred squares are its only children, row by row from the top left.
-        var group = paper.Image("gridLines").Named("slotGroup").At(0, -10);
+        var group = paper.Image("gridLines").Named("slotGroup");
         float half = PixelFillColorPage.CellStep * 4.5f;
         for (int row = 0; row < 10; row++)
         {
@@ -28,19 +31,21 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
                     .Sized(PixelFillColorPage.FillSize, PixelFillColorPage.FillSize);
             }
         }
-        paper.CelebratesOnWin(0.3f);
 
-        // The pattern to copy: the puppy, square by square, on a card taped to the desk.
-        page.Image("card").Named("card").At(-470, -860).Turned(4).NoHit();
+        // The pattern to copy: the puppy, square by square, on a card that the puppy itself holds up under the frame.
+        page.Image("puppy").Named("puppy").At(PuppyAt).NoHit().SmilesOnWin("puppyJoy");
+        page.Image("card").Named("card").At(PuppyAt + new Vector2(0, -120)).Scaled(1.1f).Turned(-3).NoHit();
+        page.Image("puppyPaws").At(PuppyAt).NoHit();
 
-        page.Image("tray").At(240, -960).Sized(900, 380).NoHit();
+        page.Image("tray").At(TrayAt).Sized(800, 380).NoHit();
         var table = page.Child("colorTable").At(0, 0);
         foreach (var (k, (name, color)) in PencilColors.Index())
         {
-            var pencil = table.Image("pencil").Named(name).At(-120 + k * 180, PencilY).Tinted(color);
+            var pencil = table.Image("pencil").Named(name).At(-25 + k * 150, PencilY).Tinted(color);
             pencil.Image("pencilWood").NoHit();
             pencil.Image("pencilLead").Tinted(color).NoHit();
         }
+        page.Image("trayFront").At(TrayAt).Sized(800, 380).NoHit();
 
         page.Box("colorTemp", Color.White).Sized(24, 24).NoHit().Hide();
         page.Image("paintDrop").Named("paintDropTemp").Body(gravity: 2.2f).NoHit().Hide();

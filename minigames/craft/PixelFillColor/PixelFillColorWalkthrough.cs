@@ -2,6 +2,12 @@ namespace Plinkaroo.Levels.PixelFillColor;
 
 sealed class PixelFillColorWalkthrough : Walkthrough<PixelFillColorPage>
 {
+    /// <summary>Squares on the right are pressed a little left of their middles, as a right hand does, so that it stays on the screen.</summary>
+    static Spot Square(Node group, int row, int column) => ((Spot)group[row * 10 + column]).Offset(column < 5 ? Vector2.Zero : (-50, 0));
+
+    /// <summary>Where a pencil is taken: up its shaft, above the tin.</summary>
+    static readonly Vector2 OnTheShaft = (-45, 150);
+
     protected override void Play()
     {
         var group = Root["paperRoot/paper/slotGroup"];
@@ -11,7 +17,7 @@ sealed class PixelFillColorWalkthrough : Walkthrough<PixelFillColorPage>
         foreach (var (digit, pencil) in new[] { ('2', "brown"), ('5', "darkBrown"), ('1', "blue"), ('4', "black") })
         {
             if (page.curSlectColorName[^1] != digit)
-                Tap(Root["colorTable/" + pencil]);
+                Tap(((Spot)Root["colorTable/" + pencil]).Offset(OnTheShaft));
             for (int row = 0; row < 10; row++)
             {
                 int column = 0;
@@ -25,11 +31,11 @@ sealed class PixelFillColorWalkthrough : Walkthrough<PixelFillColorPage>
                     int end = column;
                     while (end + 1 < 10 && card[row * 10 + end + 1] == digit)
                         end++;
-                    var first = group[row * 10 + column];
+                    var first = Square(group, row, column);
                     if (end == column)
                         Tap(first);
                     else
-                        Drag(first, group[row * 10 + end], speed: 1400);
+                        Drag(first, Square(group, row, end), speed: 1400);
                     column = end + 1;
                 }
             }
