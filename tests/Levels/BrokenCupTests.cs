@@ -30,4 +30,28 @@ public class BrokenCupTests
         }
         Assert.False(page.IsWin);
     }
+
+    /// <summary>A shard pressed while the level is paused is not taken: when play goes on under the same finger, it neither
+    /// follows the finger nor spins when the finger lifts.</summary>
+    [Fact]
+    public void AShardPressedDuringAPauseIsNotCarriedLater()
+    {
+        using var rehearsal = new Rehearsal("BrokenCupPage");
+        var page = rehearsal.Opened<BrokenCupPage>(settle: 2);
+        var game = rehearsal.Game;
+        var shard = page.Node["Piece1"];
+        var (rest, restAngle) = (shard.Position, shard.Angle);
+
+        Services.Levels.PauseLevel();
+        game.Input.Press(0, shard.ScreenPosition);
+        game.Run(0.1f);
+        Services.Levels.ResumeLevel();
+        Mouse.Slide(shard.ScreenPosition, Screen.Center, 20);
+        game.Input.Release(0);
+        game.Run(0.5f);
+
+        Assert.True(Vector2.Distance(rest.XY, shard.Position.XY) < 0.2f, $"the shard moved from {rest} to {shard.Position}");
+        Assert.True(MathF.Abs(Maths.DeltaAngle(restAngle, shard.Angle)) < 2, $"the shard turned from {restAngle} to {shard.Angle}");
+        Assert.True(page.Node["Mask"].HitTarget);
+    }
 }

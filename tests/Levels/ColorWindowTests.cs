@@ -29,4 +29,41 @@ public class ColorWindowTests
         Assert.Equal(ColorWindowPage.HolderWidth / 2, page.contentRt.Children.First().Anchored.x, 1);
         Assert.Equal(ColorWindowPage.HolderWidth * (holders - 1), page.contentRt.Width, 1);
     }
+
+    /// <summary>Another finger on the piece being dragged neither moves it nor lets it go, and picks up no piece of its own;
+    /// the piece stays with the finger that took it until that finger lifts.</summary>
+    [Fact]
+    public void OnlyTheFingerThatTookAPieceMovesOrDropsIt()
+    {
+        using var rehearsal = new Rehearsal("ColorWindowPage");
+        var page = rehearsal.Opened<ColorWindowPage>();
+        var game = rehearsal.Game;
+        var pieces = page.contentRt.Children.Select(holder => holder.Children.First(child => child.Has<ColorWindowPieceController>())).ToList();
+        var held = pieces[0];
+        var to = Mouse.Drag(held.ScreenPosition, held.ScreenPosition + new Vector2(0, 700), 20, release: false);
+        var heldAt = held.ScreenPosition;
+
+        foreach (var other in new[] { held, pieces[1] })
+        {
+            var at = other.ScreenPosition;
+            game.Input.Press(1, at);
+            game.Step();
+            foreach (var point in Layout.Row(15, at, at + new Vector2(300, 200)))
+            {
+                game.Input.Move(1, point);
+                game.Step();
+            }
+            game.Input.Release(1);
+            game.Run(0.2f);
+            Assert.Same(held, page.currentObj);
+            Assert.True(Vector2.Distance(heldAt, held.ScreenPosition) < 1, $"the held piece went from {heldAt} to {held.ScreenPosition}");
+        }
+        Assert.Same(page.contentRt.Children.ElementAt(1), pieces[1].Parent);
+
+        Mouse.Slide(to, to + new Vector2(200, 0), 10);
+        Assert.True(Vector2.Distance(heldAt + new Vector2(200, 0), held.ScreenPosition) < 1, $"the held piece went from {heldAt} to {held.ScreenPosition}");
+        game.Input.Release(0);
+        game.Run(0.5f);
+        Assert.Null(page.currentObj);
+    }
 }

@@ -45,4 +45,41 @@ public class FoldingPaperTests
         Assert.Equal(depth + 8, page.depth);
         Assert.True(page.IsWin);
     }
+
+    /// <summary>A flap tapped while the sheet still opens out after a wrong order folds back in, rather than opening the rest of
+    /// the way and counting as folded.</summary>
+    [Fact]
+    public void AFlapTappedAsItOpensOutFoldsBackIn()
+    {
+        using var rehearsal = new Rehearsal("FoldingPaperPage");
+        var page = rehearsal.Opened<FoldingPaperPage>();
+        var top = page.Node["Paper/Piece01"].Get<FoldingPaperController>();
+        foreach (var name in new[] { "Piece01", "Piece02", "Piece03", "Piece04" })
+            Fold(page, name);
+        for (int frames = 0; top.isFliped && frames < 240; frames++)
+            rehearsal.Game.Step();
+        Assert.False(top.isFliped);
+        Assert.True(top.Node.Scale.y < 0);
+
+        Mouse.Tap(TipOf(top), 0.7f);
+        Assert.True(top.Node.Scale.y < -0.99f, $"the flap stands at {top.Node.Scale.y}");
+        Assert.True(top.Node["Main"].Active);
+        Assert.Equal([top], page.flipedPieces);
+    }
+
+    /// <summary>A tap on the sheet while the level is paused folds nothing, then or after play goes on.</summary>
+    [Fact]
+    public void AFlapTakesNoTapWhileTheLevelIsPaused()
+    {
+        using var rehearsal = new Rehearsal("FoldingPaperPage");
+        var page = rehearsal.Opened<FoldingPaperPage>();
+        var side = page.Node["Paper/Piece03"].Get<FoldingPaperController>();
+        Services.Levels.PauseLevel();
+        Mouse.Tap(TipOf(side), 0.1f);
+        Services.Levels.ResumeLevel();
+        rehearsal.Game.Run(0.7f);
+        Assert.False(side.isFliped);
+        Assert.True(side.Node.Scale.x > 0);
+        Assert.Empty(page.flipedPieces);
+    }
 }

@@ -37,16 +37,17 @@ sealed class BrokenCupPieceController : Controller<BrokenCupPage>
         _PlaySFX("huapingyidong" + Rand.Int(1, 3));
     }
 
+    // A press turned down (snapped, or made while paused) leaves the shard alone as the finger moves and lifts.
     protected override void OnPressDrag()
     {
-        if (isOk || IsGameLevelPaused)
+        if (isOk || !isDown || IsGameLevelPaused)
             return;
         rb.MovePosition(Input.World.XY + posDelta);
     }
 
     protected override void OnPressRelease()
     {
-        if (isOk)
+        if (isOk || !isDown)
             return;
         rb.FreezeRotation = false;
         isDown = false;

@@ -5,6 +5,9 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
 {
     const int HeldOrder = 20, RestOrder = 10;
 
+    /// <summary>No finger holds the piece.</summary>
+    const int NoFinger = -1000;
+
     /// <summary>How near its opening, in world units, the piece's middle must be when it is let go.</summary>
     const float Reach = 1;
 
@@ -19,22 +22,25 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
     float scaleFactor;
     Node? targetObj;
 
+    /// <summary>The finger that took the piece: another finger on it neither moves nor drops it.</summary>
+    int pointerId = NoFinger;
+
     protected override void OnCreate()
     {
-        // The main canvas draws a unit to a screen pixel.
-        scaleFactor = 1;
+        scaleFactor = Services.UI.UIScale;
         uIDepth = Node.Get<UIDepth>();
         originParent = Node.Parent!;
         originScale = Node.Scale.x;
     }
 
-    bool IsDragged => page.currentObj == Node;
+    bool IsDraggedBy(PointerEvent e) => page.currentObj == Node && e.Id == pointerId;
 
     public override void OnPointerDown(PointerEvent e)
     {
         if (isOk || IsPausedOrWon || page.currentObj is not null)
             return;
         page.currentObj = Node;
+        pointerId = e.Id;
         Node.SetParent(page.Node);
         Node.KillTweens();
         Node.ScaleTo(1, 0.2f);
@@ -46,7 +52,7 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
 
     public override void OnDrag(PointerEvent e)
     {
-        if (!IsDragged || isOk || IsPausedOrWon)
+        if (!IsDraggedBy(e) || isOk || IsPausedOrWon)
             return;
         Node.Position = (e.World.XY + posDelta).WithZ(0);
         var screen = new Vector2(Screen.Width, Screen.Height) / scaleFactor / 2;
@@ -56,9 +62,10 @@ sealed class ColorWindowPieceController : Controller<ColorWindowPage>
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (!IsDragged || isOk || page.IsWin)
+        if (!IsDraggedBy(e) || isOk || page.IsWin)
             return;
         page.currentObj = null;
+        pointerId = NoFinger;
         uIDepth.SetOrder(SortingLayer.GameUI, RestOrder);
         Node.KillTweens();
         if (targetObj is null)

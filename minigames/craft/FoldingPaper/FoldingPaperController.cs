@@ -16,6 +16,10 @@ sealed class FoldingPaperController : Controller<FoldingPaperPage>
 
     Node main = null!;
 
+    /// <summary>The flap's own fold or unfold while it runs, and the sign of the scale it is heading for.</summary>
+    Tween? fold;
+    float heading;
+
     /// <summary>The side corners fold across the sheet (mirrored left to right); the bottom and top fold up and down.</summary>
     public static bool FoldsAcross(string name) => name is "Piece03" or "Piece04";
 
@@ -30,30 +34,37 @@ sealed class FoldingPaperController : Controller<FoldingPaperPage>
         AjustColor();
     }
 
+    // The pause panel does not stand between the finger and the sheet, so a tap while paused is turned down here.
     protected override void OnPress()
     {
-        if (isFliped)
+        if (isFliped || IsGameLevelPaused)
             return;
         isFliped = true;
         if (Name is "Piece01" or "Piece02" or "Piece03" or "Piece04")
             Flip(FoldsAcross(Name), () => page.Fliped(this));
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0, 0.9f, 0.5f);
     }
 
     public void Flip(bool flipX, Action? onComplete)
     {
         page.depth += 2;
-        Tween fold;
+        // A flap tapped while it still opens out turns back from where it is: it counts as the side it was heading for, so the
+        // tap folds it in again instead of letting it open the rest of the way.
+        bool turning = fold is { IsActive: true };
+        fold?.Kill();
+        effectRenderer01?.KillTweens();
+        effectRenderer02?.KillTweens();
+        float s;
         if (flipX)
         {
-            float s = SignOf(Node.Scale.x);
+            s = turning ? heading : SignOf(Node.Scale.x);
             fold = Node.ScaleXTo(-s, FoldSeconds);
             if (Name is "Piece03" or "Piece04")
                 effectRenderer01?.ScaleXTo(-s, FoldSeconds);
         }
         else
         {
-            float s = SignOf(Node.Scale.y);
+            s = turning ? heading : SignOf(Node.Scale.y);
             fold = Node.ScaleYTo(-s, FoldSeconds);
             if (Name == "Piece02")
             {
@@ -61,6 +72,7 @@ sealed class FoldingPaperController : Controller<FoldingPaperPage>
                 effectRenderer02?.ScaleYTo(-s, FoldSeconds);
             }
         }
+        heading = -s;
         fold.OnUpdate(AjustColor).Link(Node);
         if (onComplete is not null)
             fold.OnComplete(onComplete);
