@@ -116,6 +116,9 @@ sealed class HorseHoofRepairPage : UILevel
         yield return _rtHorse.ScaleTo(1, 0.1f).Ease(Ease.InOutSine);
         yield return 0.2f;
         yield return HumanMove(_rtHorse, (-W / 2 - _rtHorse.Width, StandAt.y));
+        // The tools go back into their box, ready for the next horse.
+        foreach (var picture in Node["toolBox"].Children.Where(picture => !picture.Active))
+            picture.PopIn(rest: (Vector2)picture.Scale);
         yield return 0.4f;
         Win();
     }
@@ -132,6 +135,7 @@ sealed class HorseHoofRepairPage : UILevel
         yield return 0.2f;
 
         var hammer = _rtHammer1.Get<HorseHoofRepairHammer1Controller>();
+        TakeFromBox("inBoxHammer1");
         SlideIn(_rtHammer1, _rtHammer1.Width, 0.2f);
         _rtHammer1.LocalTurnTo(-120, 0.2f).Ease(Ease.InOutSine);
         _PlaySFX("chuiziluodi02");
@@ -189,6 +193,7 @@ sealed class HorseHoofRepairPage : UILevel
     {
         var knife = _rtKnife.Get<HorseHoofRepairKnifeController>();
         Receiver(_rtKnife).ReceivesHits = false;
+        TakeFromBox("inBoxKnife");
         _rtKnife.Show();
         _rtKnife.Anchored = (W + _rtKnife.Height, _rtTable.LocalPosition.y);
         _PlaySFX("jingshu");
@@ -264,6 +269,7 @@ sealed class HorseHoofRepairPage : UILevel
         yield return null;
         var shoe = _rtNewHoofIron.Get<HorseHoofRepairNewHoofIronController>();
         Receiver(_rtNewHoofIron).ReceivesHits = false;
+        TakeFromBox("inBoxShoe");
         SlideIn(_rtNewHoofIron, _rtNewHoofIron.Width, 0.2f);
         _rtNewHoofIron.LocalTurnTo(90, 0.2f).Ease(Ease.InOutSine);
         yield return 0.2f;
@@ -272,6 +278,8 @@ sealed class HorseHoofRepairPage : UILevel
         while (!shoe.IsRight)
             yield return null;
         Receiver(_rtNewHoofIron).ReceivesHits = false;
+        // The owner sees the bright new shoe on.
+        Node["owner"].Sprite = Art["kidBunchesWow"];
         yield return 0.2f;
     }
 
@@ -280,6 +288,8 @@ sealed class HorseHoofRepairPage : UILevel
     {
         _rtNewScrewCollection.LocalPosition = (W / 2 + _rtNewScrewCollection.Width, _rtTable.LocalPosition.y, 0);
         _rtNewScrewCollection.Show();
+        foreach (var nail in new[] { "inBoxNail1", "inBoxNail2", "inBoxNail3" })
+            TakeFromBox(nail);
         _PlaySFX("dingzichuxian");
         yield return _rtNewScrewCollection.AnchorXTo(0, 0.2f).Ease(Ease.InOutSine);
         while (_rtNewScrewCollection.ChildCount > 0)
@@ -296,6 +306,7 @@ sealed class HorseHoofRepairPage : UILevel
 
         var hammer = _rtHammer2.Get<HorseHoorRepairHammer2Controller>();
         _rtHammer2.Anchored = (W / 2 + _rtHammer2.Height, _rtTable.LocalPosition.y);
+        TakeFromBox("inBoxHammer2");
         _rtHammer2.Show();
         Receiver(_rtHammer2).ReceivesHits = false;
         _PlaySFX("chuiziluodi02");
@@ -320,6 +331,9 @@ sealed class HorseHoofRepairPage : UILevel
         tool.Anchored = (W / 2 + width, _rtTable.LocalPosition.y);
         tool.AnchorXTo(0, seconds).Ease(Ease.InOutSine);
     }
+
+    /// <summary>The tool's picture in the farrier's box goes as the tool itself comes onto the bench.</summary>
+    void TakeFromBox(string picture) => Node["toolBox"][picture].Hide();
 
     static Canvas Receiver(Node tool) => tool.Get<Canvas>();
 

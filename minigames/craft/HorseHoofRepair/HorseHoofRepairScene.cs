@@ -1,8 +1,10 @@
 namespace Plinkaroo.Levels.HorseHoofRepair;
 
 /// <summary>
-/// A stable, seen across the farrier's bench: the horse hops in behind the bench and lays its hoof on it, sole to us, old
-/// shoe, nails and packed dirt and all. Its owner watches from the left. Each tool comes onto the bench in its turn.
+/// A stable, seen across the farrier's bench: the big carthorse hops in through the stable and holds a front hoof out over the
+/// bench, sole to us, old shoe, nails and packed dirt and all. Its owner stands beside it from the start. The farrier's tools wait
+/// in the red box on the bench and each comes onto the mat in its turn. Once the horse has gone, it is seen out in the paddock
+/// through the open door, trotting on its new shoes, with the old shoe hung over the door for luck.
 /// </summary>
 [Template("HorseHoofRepairPage")]
 sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
@@ -33,20 +35,26 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("kidBunchesCalm", (-490, -700)).Scaled(0.6f).NoHit().SmilesOnWin().CelebratesOnWin(delay: 0.1f);
+        page.Image("hayBale").At(560, -106).NoHit();
+        // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
+        page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(0.95f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+        page.Image("luckyShoe").Named("luckyShoe").At(0, 850).NoHit().Cheers(0.4f);
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
-        horse.Image("legStand").Named("leftLeg").At(OnHorse((170, -470))).NoHit();
-        var model = horse.Child("horseModel").At(OnHorse((0, 330)));
-        model.Image("legStand").Named("rightLeg").At(-170, -800).NoHit();
+        horse.Image("legStand").Named("leftLeg").At(OnHorse((150, -330))).NoHit();
+        var model = horse.Child("horseModel").At(OnHorse((0, 160)));
+        model.Image("legStand").Named("rightLeg").At(-190, -490).NoHit();
         model.Image("horseBody").NoHit();
-        model.Child("leftEye").At(-110, 250).Image("pupil").NoHit();
-        model.Child("rightEye").At(110, 250).Image("pupil").NoHit();
-        model.Image("mouth").At(0, -120).NoHit();
+        model.Child("leftEye").At(-115, 550).Image("pupil").NoHit();
+        model.Child("rightEye").At(95, 550).Image("pupil").NoHit();
+        model.Image("mouth").At(-10, 272).NoHit();
+
+        // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
+        page.Person("kidBunchesCalm", (-436, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
-        hoof.Image("hoofLeg").At(40, 250).NoHit();
+        hoof.Image("hoofLeg").At(0, 290).NoHit();
         hoof.Image("sole").NoHit();
         var dirty = hoof.Child("dirty");
         dirty.Child("dirtyCollection2").At(PackedLayerAt).Image("mudPacked").Named("state1").NoHit();
@@ -61,6 +69,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         page.Image("bench").Named("table").At(0, BenchY).NoHit();
+        ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
         Chunks(page, "dirtyPiece1", SoleAt + TopLayerAt, TopChunks1, "chunk", 3);
@@ -96,11 +105,25 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         var hammer = Tool(page.HitArea("hammer2", 560, 220), 30);
-        hammer.Child("model").At(200, 0).Image("hammer").At(-250, 0).NoHit();
+        hammer.Child("model").At(60, 0).Image("hammer").At(-110, 0).NoHit();
         hammer.Image("flash").At(-215, -150).NoHit().Hide();
         hammer.Add<HorseHoorRepairHammer2Controller>();
 
         page.FirstMoveHint(new[] { clawHammer }, to: holes["hole1/oldNail"]);
+    }
+
+    /// <summary>The farrier's box at the bench's end, with a picture of every tool that the work will take; each goes as its tool comes out.</summary>
+    static void ToolBox(Node page)
+    {
+        var box = page.Child("toolBox").Sized(460, 420).At(490, -1060);
+        box.Image("toolBoxBack").NoHit();
+        box.Image("clawHammer").Named("inBoxHammer1").At(-140, 90).Scaled(0.42f).Turned(8).NoHit();
+        box.Image("hoofKnife").Named("inBoxKnife").At(-40, 70).Scaled(0.42f).Turned(-78).NoHit();
+        box.Image("newShoe").Named("inBoxShoe").At(60, 40).Scaled(0.36f).Turned(-6).NoHit();
+        foreach (var (i, x) in new[] { 110, 140, 170 }.Index())
+            box.Image("nailStand").Named($"inBoxNail{i + 1}").At(x, 40 + 6 * i).Scaled(0.5f).Turned(-10 + 10 * i).NoHit();
+        box.Image("hammer").Named("inBoxHammer2").At(165, 100).Scaled(0.42f).Turned(-76).NoHit();
+        box.Image("toolBoxFront").NoHit();
     }
 
     /// <summary>A tool on a canvas of its own, resting on the bench out of sight until its stage, deaf to the finger until then.</summary>

@@ -10,22 +10,24 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         // Hook the claw on each old nail and lever the handle round the head until the nail comes out.
         var clawHammer = Root["hammer1"];
         Until(() => clawHammer.Get<Canvas>().ReceivesHits);
-        // Lift it off the bench by the handle first, so that it stands upright before the claw meets a nail.
-        Press(clawHammer["topPoint"]);
-        MoveBy((0, 320), speed: 900);
         var claw = clawHammer["hammerModel/targetPoint"];
         var head = clawHammer["hammerModel"];
         var lever = clawHammer.Get<HorseHoofRepairHammer1Controller>();
         int Left() => holes.Count(hole => hole.ChildCount > 0);
         while (Left() > 0)
         {
+            // Lift it off the bench by the handle, towards the hoof, so that it stands upright before the claw meets a nail;
+            // lay it down again once the nail is out.
             int left = Left();
             var nail = holes.First(hole => hole.ChildCount > 0)[0];
+            Until(() => !clawHammer.IsMoving());
+            Press(clawHammer["topPoint"]);
+            MoveBy((260, 320), speed: 900);
             Repeat(() => Steer(nail, tip: claw, speed: 1200), () => lever.IsPrying, seconds: 20);
             Repeat(() => Turn(head, -15, speed: 900), () => Left() < left, seconds: 20);
             Wait(0.15f);
+            Release();
         }
-        Release();
 
         // Knock the old shoe off.
         var oldShoe = hoof["hoofIron/oldHoofIron"];

@@ -3,7 +3,8 @@ namespace Plinkaroo.Levels.SawingWood;
 /// <summary>
 /// Hold the saw and drag it to and fro: every stroke cuts deeper, and the longer the saw is held the further it runs per
 /// stroke. Once the cut is more than <see cref="CutThrough"/> of the way through, the end of the log falls away and shows
-/// a worm asleep in its hole; it snores for a while, wakes with a start, and the level is won.
+/// a worm asleep in its hole; it snores for a while, wakes with a start, and the level is won. The cut-off round comes to
+/// rest on the grass beside the log and the saw is laid down in front of it.
 /// </summary>
 sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISinglePointerDragHandler, ISinglePointerUpHandler
 {
@@ -56,6 +57,26 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
     /// <summary>The heap of sawdust under the log, which grows with the cut.</summary>
     Node? heap;
 
+    /// <summary>The dark cut behind the log's end, shown from the top down to the saw's teeth.</summary>
+    Node? kerf;
+
+    /// <summary>The double arrow over the saw that tells its stroke, until the first one.</summary>
+    Node? strokeHint;
+
+    /// <summary>The girl who watches, and whether she has begun to marvel at the cut.</summary>
+    Node? watcher;
+    bool watcherAmazed;
+
+    /// <summary>Where the cut-off round comes to rest, lying on the grass in front of the log, and where the saw is laid back on top
+    /// of the log, in page units.</summary>
+    static readonly Vector2 RoundRest = (230, -640), SawRest = (205, 100);
+
+    /// <summary>How flat the fallen round is drawn, lying on the grass, of its height standing.</summary>
+    const float LyingFlat = 0.38f;
+
+    /// <summary>The snores still drifting up out of the hole.</summary>
+    readonly List<Node> snores = [];
+
     /// <summary>The cut's share of the way through the log.</summary>
     public float Progress => Maths.Clamp01(_dragDistance / FullCut);
 
@@ -74,7 +95,11 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         _rtSaw.LocalPosition = (Maths.Lerp(_sawXRange.x, _sawXRange.y, 0.5f), _rtSaw.LocalPosition.y, 0);
         InitWaterPar();
         _locker = Node.Get<UIItemPointerLocker>();
-        heap = Node.Find("heap");
+        heap = Node.Find("heapSpot/heap");
+        kerf = _rtWood.Find("kerf");
+        strokeHint = Node.Find("strokeHint");
+        strokeHint?.ScaleTo(1.12f, 0.45f).Ease(Ease.InOutSine).Yoyo(-1).Link(strokeHint);
+        watcher = Node.Find("watcher");
         PlaceEmitters(Progress);
     }
 
@@ -111,6 +136,7 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         _rtSaw.LocalPosition = (x, Maths.Lerp(_sawYRange.x, _sawYRange.y, p), 0);
         PlaceEmitters(p);
         heap?.Scaled(Maths.Lerp(0.2f, 1.2f, p));
+        ShowCut(p);
 
         var d = new Vector2(5 * m.x, m.y).Normalized;
         PlayerShake(a, 30 * d);
@@ -124,6 +150,28 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         _rtSaw.ScaleTo(1, 0.1f).Ease(Ease.InOutSine);
     }
 
+    /// <summary>The cut shows down to the saw's teeth (its pivot); the girl marvels once it is halfway through.</summary>
+    void ShowCut(float p)
+    {
+        if (strokeHint is { Active: true } && p > 0)
+        {
+            strokeHint.KillTweens();
+            strokeHint.Hide();
+        }
+        if (kerf is not null)
+        {
+            // The saw's pivot is on its teeth, in the panel's units; the cut's picture is centred on the log's middle.
+            float teeth = 0.5f - (_rtSaw.LocalPosition.y - _rtWood.Anchored.y) / kerf.Height;
+            kerf.FillAmount = Maths.Clamp01(teeth) * Maths.Clamp01(p * 10);
+        }
+        if (watcher is not null && !watcherAmazed && p > 0.5f)
+        {
+            watcherAmazed = true;
+            watcher.Sprite = Art["kidBunchesWow"];
+            watcher.Squash(1.06f, 0.1f, 0.15f, rest: (Vector2)watcher.Scale);
+        }
+    }
+
     /// <summary>The sawdust comes out where the cut meets the bark: a chord of the log's round face at the cut's height.</summary>
     void PlaceEmitters(float p)
     {
@@ -135,7 +183,10 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         _rightParRange.LocalPosition = (w + 50, 0, 0);
     }
 
-    /// <summary>The end of the log comes off to the side of the last stroke, the saw drops and the worm inside shows.</summary>
+    /// <summary>
+    /// The end of the log comes off: the round topples over onto the grass in front of the log, the saw is laid back on top of
+    /// the log, and the worm inside shows.
+    /// </summary>
     void CutOff(Vector2 d)
     {
         isCut = true;
@@ -143,12 +194,17 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
         {
             _PlaySFX("mutoudiaoluo");
             _outWood.SetParent(Node, keepWorldPose: true);
-            var body = _outWood.Get<Body>();
-            body.Type = BodyType.Dynamic;
-            body.AddImpulse(new Vector2(Maths.Sign(d.x), -1).Normalized * Rand.Float(25, 30));
-            _outWood.LeavesTheScreen();
-            _rtSaw.Get<Body>().Type = BodyType.Dynamic;
-            _rtSaw.LeavesTheScreen();
+            kerf?.Hide();
+            var standing = _outWood.Scale;
+            _outWood.AnchorJumpTo(RoundRest, 80, 1, 0.45f).Ease(Ease.InQuad);
+            _outWood.ScaleTo(new Vector3(standing.x, standing.y * LyingFlat, 1), 0.45f).Ease(Ease.InQuad);
+            _outWood.LocalTurnTo(-4, 0.45f).Ease(Ease.InOutSine);
+            _rtSaw.SetParent(Node, keepWorldPose: true);
+            _rtSaw.KillTweens();
+            float sawScale = _rtShakePanel.Parent!.Scale.x;
+            _rtSaw.AnchorJumpTo(SawRest, 60, 1, 0.4f).Ease(Ease.InOutSine);
+            _rtSaw.LocalTurnTo(0, 0.4f).Ease(Ease.InOutSine);
+            _rtSaw.ScaleTo(new Vector3(sawScale, sawScale, 1), 0.1f);
             _rtShakePanel.KillTweens();
             _rtShakePanel.LocalPosition = Vector3.Zero;
             _rtShakePanel.ShakePosition(0.13f, (50, 50), 20, 90, snapping: false, fadeOut: true);
@@ -256,6 +312,12 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
             yield return 0.4f;
         }
         _StopAMB("dahulu02");
+        // Awake with a start: the snores are gone at once.
+        foreach (var z in snores.Where(z => z.IsAlive()))
+        {
+            z.KillTweens();
+            z.ScaleTo(0, 0.12f).OnComplete(() => z.Destroy());
+        }
         worm[0].Hide();
         worm[1].Show();
         worm.KillTweens();
@@ -271,6 +333,7 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
     void ZZZAnim()
     {
         var z = _zObject.Clone(Node);
+        snores.Add(z);
         z.Anchored += Rand.InUnitCircle * 5;
         z.Scaled(1).Show();
         var c = Rand.InUnitCircle;

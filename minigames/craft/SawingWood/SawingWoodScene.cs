@@ -1,16 +1,17 @@
 namespace Plinkaroo.Levels.SawingWood;
 
 /// <summary>
-/// A log lies end on in a clearing, on two chocks, with a hand saw resting on top. The saw and the log sit in
-/// "shakePanel", which is jolted by the strokes; the log's weathered end ("outWood") is drawn over the saw, so that the
-/// blade sinks in behind it, and under it waits the fresh face with the worm's hole ("inWood").
+/// A big log lies end on in a summer clearing, on two chocks, with a hand saw resting on top. The saw and the log sit in
+/// "shakePanel", which is jolted by the strokes; the round that the cut takes off the log's end ("outWood") is drawn over
+/// the saw, so that the blade sinks in behind it, into a dark cut that deepens with it ("kerf"), and under it waits the
+/// fresh face with the worm's hole ("inWood"). A girl from the hut watches from the grass.
 /// </summary>
 [Template("SawingWoodPage")]
 sealed class SawingWoodScene : LevelScene<SawingWoodPage>
 {
     /// <summary>Where the panel's origin stands on the page, and how large its units are drawn.</summary>
-    static readonly Vector2 StageAt = (0, -590);
-    const float StageScale = 0.9f;
+    static readonly Vector2 StageAt = (94, -348);
+    const float StageScale = 0.78f;
 
     /// <summary>The log's middle in the panel: its top lies where the saw's teeth start.</summary>
     static readonly Vector2 LogAt = (-172, 216);
@@ -29,39 +30,46 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         page.With<UIItemPointerLocker>().Backdrop();
         var floorY = StageAt.y + StageScale * (LogAt.y - SawingWoodPage.LogRadius);
         var logX = StageAt.x + StageScale * LogAt.x;
-        page.Image("chock").At(logX - 260, floorY + 30).NoHit();
-        page.Image("chock").At(logX + 260, floorY + 30).Mirrored().NoHit();
+        page.Image("chock").At(logX - 215, floorY + 70).NoHit();
+        page.Image("chock").At(logX + 215, floorY + 70).Mirrored().NoHit();
 
         var panel = page.Child("stage").At(StageAt).Scaled(StageScale).Child("shakePanel");
         var wood = panel.Child("wood").At(LogAt);
         var inWood = wood.Image("logBack").Named("inWood").NoHit();
         var hole = inWood.Child("hole").At(HoleAt);
+        // The cut opens behind the log's end from the top down, and the blade shows in it.
+        wood.Image("kerf").Filled(Fill.FromTop, 0).NoHit();
         var worm = hole.Child("worm").Sized(260, 250).Pivoted(0.5f, 0.2f).Scaled(1.7f).NoHit();
         worm.Image("wormSleep").NoHit();
         worm.Image("wormAwake").NoHit().Hide();
         hole.Image("startle").Named("vfx").At(0, 330).Scaled(0).NoHit();
-        inWood.CelebratesOnWin(delay: 0.3f, kind: Celebration.Leaves);
+        inWood.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
 
         var saw = panel.Child("saw").Sized(SawSize).Pivoted(SawPivot.x / SawSize.x, SawPivot.y / SawSize.y)
             .At(142.25f, 574).Body(BodyType.Kinematic, gravity: 3, mass: 1);
         saw.Image("saw").NoHit();
         var grip = saw.Child("grip").At(GripAt - (SawSize / 2 - SawPivot)).NoHit();
 
-        var outWood = wood.Child("outWood").Sized(760, 760).Body(BodyType.Kinematic, gravity: 3, mass: 1).Depth(20);
+
+        var outWood = wood.Child("outWood").Sized(840, 840).Body(BodyType.Kinematic, gravity: 3, mass: 1).Depth(20);
         outWood.Image("logFace").NoHit();
         var emitters = outWood.Child("parRoot");
         emitters.Child("leftRange").Sized(60, 40);
         emitters.Child("rightRange").Sized(60, 40);
 
         // The sawdust heaps up in front of the log's foot.
-        page.Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).At(logX, floorY - 50).Scaled(0.2f).Depth(21).NoHit();
+        page.Child("heapSpot").At(logX, floorY - 30).Scaled(StageScale)
+            .Image("dustHeap").Named("heap").Pivoted(0.5f, 0.1f).Scaled(0.2f).Depth(21).NoHit();
         page.Child("woodParPool").Depth(30).Image("sawdust").Named("woodParTemp").Body(BodyType.Kinematic, mass: 1).NoHit().Hide();
 
         var holeOnPage = StageAt + StageScale * (LogAt + HoleAt) + new Vector2(60, 120);
         page.Image("zMark").Named("zObject").At(holeOnPage).Depth(25).NoHit().Hide();
 
-        // A girl from the hut watches from the lawn, clear of the saw's stroke, and is glad when the worm pops up.
-        page.Person("kidBunchesCalm", (-470, -1230)).Named("watcher").Scaled(0.42f).NoHit().SmilesOnWin();
+        // A girl from the hut watches from the grass in front, clear of the saw's stroke, and is glad when the worm pops up.
+        page.Person("kidBunchesCalm", (-390, -1200)).Named("watcher").Scaled(0.62f).NoHit().SmilesOnWin();
+
+        // To and fro: shown over the saw until the first stroke.
+        page.Image("hintArrows").Named("strokeHint").At(150, 420).NoHit();
 
         page.FirstMoveHint(grip, page.Child("gripTo").At(StageAt + StageScale * (new Vector2(0, 574) + GripAt)));
     }

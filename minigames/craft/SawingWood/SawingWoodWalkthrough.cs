@@ -10,8 +10,8 @@ sealed class SawingWoodWalkthrough : Walkthrough<SawingWoodPage>
         // The finger keeps to the grip as the saw sinks; the saw runs only part of the way with each stroke.
         while (!page.isCut)
         {
-            MoveTo(grip.Offset((-280, 0)), speed: 2600);
-            MoveTo(grip.Offset((280, 0)), speed: 2600);
+            MoveTo(grip.Offset((-300, 0)), speed: 2600);
+            MoveTo(grip.Offset((200, 0)), speed: 2600);
         }
         Release();
     }
