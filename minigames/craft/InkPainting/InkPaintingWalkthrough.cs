@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.InkPainting;
 
 sealed class InkPaintingWalkthrough : Walkthrough<InkPaintingPage>
 {
+    /// <summary>Rows of strokes down the paper, and points along each.</summary>
+    const int Rows = 7, PointsPerRow = 12;
+
     protected override void Play()
     {
         var brush = One<InkPaintingController>();
@@ -9,8 +12,28 @@ sealed class InkPaintingWalkthrough : Walkthrough<InkPaintingPage>
         Press(((Spot)brush).Offset((90, 0)));
         MoveBy((0, 400));
         Until(() => page.CanPaint);
-        // Then brush the whole sheet, row under row, until the picture is out.
-        Rub(page.Erasable, () => page.Erasable.IsOk, tip: brush.DrawPoint, step: 150);
+        // Then paint the sheet in gently waving strokes, row under row, each pass between the rows of the last, until the
+        // picture is out.
+        int pass = 0;
+        Repeat(() => Trace(Strokes(page.Erasable.Node.WorldRect, pass++), brush.DrawPoint, speed: 1400), () => page.Erasable.IsOk);
         Release();
+    }
+
+    /// <summary>A waving line back and forth across the paper, a little inside its edges, in world points.</summary>
+    static IEnumerable<Spot> Strokes(Rect paper, int pass)
+    {
+        float inset = 0.06f;
+        for (int row = 0; row < Rows; row++)
+        {
+            float down = inset + (1 - 2 * inset) * (row + (pass % 2 == 0 ? 0 : 0.5f)) / (Rows - 0.5f);
+            for (int i = 0; i < PointsPerRow; i++)
+            {
+                float along = inset + (1 - 2 * inset) * i / (PointsPerRow - 1);
+                if (row % 2 == 1)
+                    along = 1 - along;
+                float wave = 0.025f * MathF.Sin(i * 1.3f + row);
+                yield return new Vector3(paper.xMin + along * paper.width, paper.yMax - (down + wave) * paper.height, 0);
+            }
+        }
     }
 }

@@ -13,7 +13,7 @@ sealed class KingColoredPage : UILevel
     const string Growing = "_";
 
     /// <summary>The colour of the numbers on the pale areas.</summary>
-    static readonly Color NumberBrown = new(0.3921f, 0.196f, 0.0078f, 1);
+    public static readonly Color NumberBrown = new(0.3921f, 0.196f, 0.0078f, 1);
 
     /// <summary>The paintable areas, under "obj/RefColors".</summary>
     public Node areas = null!;

@@ -93,13 +93,15 @@ sealed class RepairSolesPage : UILevel
         });
     }
 
-    /// <summary>The worn-out sole flies off over the side of the bench.</summary>
+    /// <summary>The worn-out sole flies off into the bin, where it stays sticking out of the top.</summary>
     void ThrowOldSole()
     {
         var old = Node["oldSole"];
+        var bin = Node["bin"].Anchored;
         old.Show();
-        old.LeavesTheScreen();
-        old.Launch((-9, 16), spin: 4, gravity: 5);
+        old.LocalJumpTo((bin.x, bin.y + 90, 0), 700, 1, 0.6f).Link(Node);
+        old.ScaleTo(0.42f, 0.6f);
+        old.LocalTurnTo(-200, 0.6f);
     }
 
     public void ShoePunch()
@@ -150,5 +152,10 @@ sealed class RepairSolesPage : UILevel
         shoe.ScaleTo(1.1f, 0.9090909f, 0.15f);
         shoe.ScaleTo(0.9090909f, 1.1f, 0.15f).Delay(0.15f);
         shoe.ScaleTo(1, 0.15f).Delay(0.3f);
+        // Its partner hops down from the shelf and stands on the bench below it: the pair is whole again.
+        var partner = Node["partner"];
+        var below = partner.LocalPosition + (shoe.Anchored + new Vector2(20, -800) - partner.Anchored).WithZ(0);
+        partner.LocalJumpTo(below, 500, 1, 0.5f).Delay(0.2f).Link(Node);
+        partner.ScaleTo(1.35f, 0.5f).Delay(0.2f);
     }
 }

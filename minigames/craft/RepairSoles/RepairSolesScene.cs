@@ -1,24 +1,30 @@
 namespace Plinkaroo.Levels.RepairSoles;
 
 /// <summary>
-/// A cobbler's stall seen from above: an upturned shoe with a worn-out sole on the green mat, the new sole and the glue
-/// tube lying on the bench below it, the spray can standing at the side. The shoe's bottom is covered, in order, by the
-/// bare insole over a coat of glue ("01"), the glue line, and the new sole once it is pressed on.
+/// A cobbler's stall at the market: a shoe sits upside down on its iron last with its worn-out sole up, the new sole and the
+/// glue tube lie on the bench below it, the spray can stands at the side and a tin bin waits for the old sole. Its partner,
+/// mended already, stands on the shelf behind. The shoe's bottom is covered, in order, by the bare insole over a coat of glue
+/// ("01"), the glue line, and the new sole once it is pressed on.
 /// </summary>
 [Template("RepairSolesPage")]
 sealed class RepairSolesScene : LevelScene<RepairSolesPage>
 {
-    static readonly Vector2 ShoeAt = (0, 150);
+    static readonly Vector2 ShoeAt = (-40, 40);
 
     /// <summary>Where the new sole lies on the bench at the start, in the shoe's units, as it lies once it hops in.</summary>
-    static readonly Vector2 SoleRest = (-112, -841);
+    static readonly Vector2 SoleRest = (-90, -900);
 
     /// <summary>Where the glue tube lies and where the spray can stands at the start.</summary>
-    static readonly Vector2 GlueRest = (500, -730), CanRest = (540, 330);
+    static readonly Vector2 GlueRest = (520, -690), CanRest = (540, 250);
+
+    /// <summary>Where the bin for the worn sole stands, and where the partner shoe stands on the shelf.</summary>
+    static readonly Vector2 BinAt = (500, -1100), PartnerAt = (330, 790);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("partner").At(PartnerAt).NoHit();
+        page.Image("last").At(ShoeAt + new Vector2(0, -560)).NoHit();
         var shoe = page.Child("shoe").At(ShoeAt).Sized(560, 1040);
         shoe.Image("shoe01").Shadowed(1, -40);
         shoe.Image("shoe02").Shadowed(1, -40).Hide();
@@ -35,8 +41,10 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         sole.Add(new RepairSolesObjController { brush = BrushShape.Disc(30) });
         sole.Add<RepairBrushController>();
 
-        // The worn sole, which flies off as it pops.
+        // The worn sole, which flies off into the bin as it pops.
+        page.Image("binBack").Named("bin").At(BinAt).NoHit();
         page.Image("wornSole").Named("oldSole").At(ShoeAt).NoHit().Hide();
+        page.Image("binFront").At(BinAt).NoHit();
 
         var drops = page.Child("parPool");
         drops.Image("paintDrop").Named("par").NoHit().Hide();
@@ -53,8 +61,8 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         paint.Child("targetPoint").At(-330, 120);
         paint.Add<RepairBrushController>();
 
-        page.StarRoot(ShoeAt + new Vector2(-420, 380), ShoeAt + new Vector2(420, 300), ShoeAt + new Vector2(-440, -120),
-            ShoeAt + new Vector2(430, -260), ShoeAt + new Vector2(-300, 700), ShoeAt + new Vector2(320, 680)).Named("stars");
+        page.StarRoot(ShoeAt + new Vector2(-420, 420), ShoeAt + new Vector2(460, 360), ShoeAt + new Vector2(-440, -100),
+            ShoeAt + new Vector2(470, -240), ShoeAt + new Vector2(-330, 640), ShoeAt + new Vector2(-100, 660)).Named("stars");
         page.FirstMoveHint(shoe);
         shoe.CelebratesOnWin(delay: 0.3f);
     }
