@@ -69,14 +69,7 @@ static class Bands
             if (under is not null && reach is null)
                 CopyRows(under, pixels, rowBytes, 0, width, top, bottom);
             else if (under is not null)
-            {
-                // Row by row: a band is rounded out from what changed, and most of its rows may hold nothing that did.
-                for (int row = top; row < bottom; row++)
-                {
-                    var (left, right) = Columns(reach!, width, row, row + 1);
-                    CopyRows(under, pixels, rowBytes, left, right, row, row + 1);
-                }
-            }
+                CopyReached(under, pixels, rowBytes, reach!, width, top, bottom);
             using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
             surface.Canvas.Translate(0, -top);
             surface.Canvas.DrawPicture(picture);
@@ -93,8 +86,40 @@ static class Bands
         return false;
     }
 
+    /// <summary>
+    /// Copies, in each row of a band, the columns that the rectangles cross there: a band is rounded out from what changed, and most of
+    /// its rows may hold nothing that did. Rows between two edges of the rectangles cross the same ones, so they are copied together.
+    /// </summary>
+    static void CopyReached(SKBitmap under, nint pixels, int rowBytes, IReadOnlyList<SKRectI> reach, int width, int top, int bottom)
+    {
+        Span<SKRectI> crossing = reach.Count <= 64 ? stackalloc SKRectI[reach.Count] : new SKRectI[reach.Count];
+        int count = 0;
+        for (int i = 0; i < reach.Count; i++)
+        {
+            var rect = reach[i];
+            if (rect.Top < bottom && rect.Bottom > top && rect.Right > rect.Left)
+                crossing[count++] = rect;
+        }
+        crossing = crossing[..count];
+        for (int row = top; row < bottom;)
+        {
+            // The rows up to the next edge that begins or ends a rectangle.
+            int end = bottom;
+            foreach (var rect in crossing)
+            {
+                if (rect.Top > row && rect.Top < end)
+                    end = rect.Top;
+                if (rect.Bottom > row && rect.Bottom < end)
+                    end = rect.Bottom;
+            }
+            var (left, right) = Columns(crossing, width, row, end);
+            CopyRows(under, pixels, rowBytes, left, right, row, end);
+            row = end;
+        }
+    }
+
     /// <summary>The columns from the first to one past the last that the rectangles cover in the rows, on whole steps; none if they miss the rows.</summary>
-    static (int Left, int Right) Columns(IReadOnlyList<SKRectI> rects, int width, int top, int bottom)
+    static (int Left, int Right) Columns(ReadOnlySpan<SKRectI> rects, int width, int top, int bottom)
     {
         var (left, right) = (width, 0);
         foreach (var rect in rects)
