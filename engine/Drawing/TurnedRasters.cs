@@ -19,8 +19,12 @@ sealed class TurnedRasters
     /// </summary>
     const int PieceRows = 8 * StripRows;
 
-    /// <summary>Flat columns fewer than this are laid blended with what lies beside them, rather than as a piece of their own.</summary>
-    const int ShortestRun = 8;
+    /// <summary>
+    /// Flat columns fewer than this are laid blended with what lies beside them, rather than as a piece of their own. Each run that
+    /// is filled cuts a row of what is blended in two, and starting a row of either costs about as much as blending forty pixels: the
+    /// thick dark outline of a hand and the short gaps between its fingers are blended, only its broad flat middle is filled.
+    /// </summary>
+    const int ShortestRun = 64;
 
     /// <summary>Pictures recorded without a turned raster before it is let go: a hint's pause and its pulse take a few seconds.</summary>
     const int UnusedPictures = 600;
@@ -171,6 +175,9 @@ sealed class TurnedRasters
     /// they are all one colour, and blending any of them gives just that colour: such runs are filled with it, which costs a small
     /// part of taking pixels, and clear ones are not laid at all.
     /// </summary>
+    // Made once, in the picture that a hint first shows in: its walks over every pixel are compiled optimised from the start, as
+    // otherwise they would run unoptimised just then.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static unsafe Turned Make(SKImage image, SKMatrix turn, bool smooth)
     {
         var reach = turn.MapRect(SKRect.Create(image.Width, image.Height));
@@ -256,6 +263,7 @@ sealed class TurnedRasters
     }
 
     /// <summary>The inked columns of each row, from the first to one past the last (empty where a row holds nothing), and their bounds with a clear pixel round them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static ((int First, int End)[] Rows, SKRectI Inked) Inked(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var rows = new (int First, int End)[height];
@@ -278,6 +286,7 @@ sealed class TurnedRasters
     }
 
     /// <summary>Whether each pixel is the same as the eight round it: the edge of the picture counts as different.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool[] Flat(ReadOnlySpan<uint> pixels, int width, int height)
     {
         var flat = new bool[width * height];
@@ -297,6 +306,7 @@ sealed class TurnedRasters
         return flat;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool IsFlatColumn(bool[] flat, int width, int x, int top, int bottom)
     {
         for (int y = top; y < bottom; y++)

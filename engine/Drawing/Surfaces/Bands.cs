@@ -53,11 +53,13 @@ static class Bands
     /// that these cross are copied from under. The picture is still played over the whole band, as only that gives its very pixels, so
     /// it must draw nothing beyond them, where the pixels of the picture before are left.
     /// </param>
+    /// <param name="kept">The surfaces over these pixels' bands, kept from the last time they were drawn; null to make them anew.</param>
     public static void Play(SKPicture picture, nint pixels, int width, int height, int rowBytes, IReadOnlyList<SKRectI>? only = null,
-        SKBitmap? under = null, IReadOnlyList<SKRectI>? reach = null)
+        SKBitmap? under = null, IReadOnlyList<SKRectI>? reach = null, KeptBands? kept = null)
     {
         // Twice as many slices as threads, since the middle of the screen is the busiest.
         int count = CountFor(height);
+        kept?.Over(pixels, width, height, rowBytes, count);
         int drawn = only is null ? count : Enumerable.Range(0, count).Count(band => Touches(only, height * band / count, height * (band + 1) / count));
         int threads = only is null ? drawn / BandsAThreadWhole : (drawn + BandsAThreadInPart / 2) / BandsAThreadInPart;
         threads = Math.Clamp(threads, 1, Environment.ProcessorCount);
@@ -69,18 +71,54 @@ static class Bands
             if (under is not null && reach is null)
                 CopyRows(under, pixels, rowBytes, 0, width, top, bottom);
             else if (under is not null)
+                CopyReached(under, pixels, rowBytes, reach!, width, top, bottom);
+            if (kept is null)
             {
-                // Row by row: a band is rounded out from what changed, and most of its rows may hold nothing that did.
-                for (int row = top; row < bottom; row++)
-                {
-                    var (left, right) = Columns(reach!, width, row, row + 1);
-                    CopyRows(under, pixels, rowBytes, left, right, row, row + 1);
-                }
+                using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
+                surface.Canvas.Translate(0, -top);
+                surface.Canvas.DrawPicture(picture);
+                return;
             }
-            using var surface = SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
-            surface.Canvas.Translate(0, -top);
-            surface.Canvas.DrawPicture(picture);
+            var canvas = kept.Band(band, top, bottom).Canvas;
+            canvas.Save();
+            try
+            {
+                canvas.Translate(0, -top);
+                canvas.DrawPicture(picture);
+            }
+            finally
+            {
+                canvas.RestoreToCount(1);
+            }
         });
+    }
+
+    /// <summary>
+    /// Surfaces over the bands of pixels that are drawn into again and again, as a window's: making a band's surface costs more than
+    /// drawing a small change into it.
+    /// </summary>
+    public sealed class KeptBands
+    {
+        (nint Pixels, int Width, int Height, int RowBytes) over;
+        SKSurface?[] bands = [];
+
+        /// <summary>Makes ready for these pixels, cut in so many bands: surfaces over any others are let go.</summary>
+        internal void Over(nint pixels, int width, int height, int rowBytes, int count)
+        {
+            if (over == (pixels, width, height, rowBytes) && bands.Length == count)
+                return;
+            foreach (var band in bands)
+                band?.Dispose();
+            over = (pixels, width, height, rowBytes);
+            bands = new SKSurface?[count];
+        }
+
+        /// <summary>The band's surface, its canvas as made: each drawing saves and restores it. Each band is drawn by one thread at a time.</summary>
+        internal SKSurface Band(int band, int top, int bottom)
+        {
+            var (pixels, width, _, rowBytes) = over;
+            return bands[band] ??= SKSurface.Create(Skia.Info(width, bottom - top), pixels + (nint)top * rowBytes, rowBytes);
+        }
     }
 
     static bool Touches(IReadOnlyList<SKRectI> rects, int top, int bottom)
@@ -93,8 +131,40 @@ static class Bands
         return false;
     }
 
+    /// <summary>
+    /// Copies, in each row of a band, the columns that the rectangles cross there: a band is rounded out from what changed, and most of
+    /// its rows may hold nothing that did. Rows between two edges of the rectangles cross the same ones, so they are copied together.
+    /// </summary>
+    static void CopyReached(SKBitmap under, nint pixels, int rowBytes, IReadOnlyList<SKRectI> reach, int width, int top, int bottom)
+    {
+        Span<SKRectI> crossing = reach.Count <= 64 ? stackalloc SKRectI[reach.Count] : new SKRectI[reach.Count];
+        int count = 0;
+        for (int i = 0; i < reach.Count; i++)
+        {
+            var rect = reach[i];
+            if (rect.Top < bottom && rect.Bottom > top && rect.Right > rect.Left)
+                crossing[count++] = rect;
+        }
+        crossing = crossing[..count];
+        for (int row = top; row < bottom;)
+        {
+            // The rows up to the next edge that begins or ends a rectangle.
+            int end = bottom;
+            foreach (var rect in crossing)
+            {
+                if (rect.Top > row && rect.Top < end)
+                    end = rect.Top;
+                if (rect.Bottom > row && rect.Bottom < end)
+                    end = rect.Bottom;
+            }
+            var (left, right) = Columns(crossing, width, row, end);
+            CopyRows(under, pixels, rowBytes, left, right, row, end);
+            row = end;
+        }
+    }
+
     /// <summary>The columns from the first to one past the last that the rectangles cover in the rows, on whole steps; none if they miss the rows.</summary>
-    static (int Left, int Right) Columns(IReadOnlyList<SKRectI> rects, int width, int top, int bottom)
+    static (int Left, int Right) Columns(ReadOnlySpan<SKRectI> rects, int width, int top, int bottom)
     {
         var (left, right) = (width, 0);
         foreach (var rect in rects)

@@ -17,6 +17,7 @@ sealed class CpuSurface : WindowSurface
     const int SettledFrames = 30;
 
     readonly Damage damage = new();
+    readonly Bands.KeptBands targetBands = new(), underBands = new();
     readonly List<SKRectI> reach = [];
     (nint Pixels, int Width, int Height, int RowBytes) target;
 
@@ -115,7 +116,7 @@ sealed class CpuSurface : WindowSurface
                 underKept = false;
             }
             if (!underKept || damage.ChangedUnderCut)
-                Bands.Play(lower, under.GetPixels(), area.Width, area.Height, under.RowBytes, underKept ? only : null);
+                Bands.Play(lower, under.GetPixels(), area.Width, area.Height, under.RowBytes, underKept ? only : null, kept: underBands);
             underKept = true;
             DrewOverCut = true;
         }
@@ -139,9 +140,9 @@ sealed class CpuSurface : WindowSurface
                 Changed.Add(SKRectI.Create(rect.Left + area.Left, rect.Top + area.Top, rect.Width, rect.Height));
         }
         if (cut is var (_, over, at))
-            Bands.Play(over, start, area.Width, area.Height, rowBytes, only, under, damage.Whole ? null : Reach(drawn, at));
+            Bands.Play(over, start, area.Width, area.Height, rowBytes, only, under, damage.Whole ? null : Reach(drawn, at), targetBands);
         else
-            Bands.Play(picture, start, area.Width, area.Height, rowBytes, only);
+            Bands.Play(picture, start, area.Width, area.Height, rowBytes, only, kept: targetBands);
     }
 
     /// <summary>What changed, and all that is drawn over the cut: beyond them, what a band shows already is what it would show again.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Plinkaroo.Tests;
@@ -135,5 +136,33 @@ public sealed class KeptScreenTests : DrawingFixture
         }
         Assert.Equal(6, kept.Unchanged);
         Assert.Equal("g", See(new Vector2(0, 300)));
+    }
+
+    /// <summary>
+    /// A window keeps the surfaces over its pixels' bands from one picture to the next: given other pixels, or pixels of another size,
+    /// it draws into those, and leaves the ones it drew into before alone.
+    /// </summary>
+    [Fact]
+    public void A_surface_given_other_pixels_draws_into_them_alone()
+    {
+        Square(screen, Color.Red).Stretch();
+        var surface = new CpuSurface();
+        uint[] first = GC.AllocateArray<uint>(180 * 320, pinned: true), second = GC.AllocateArray<uint>(90 * 160, pinned: true);
+        void Draw(uint[] pixels, int width, int height)
+        {
+            game.Step();
+            surface.Draw(game, Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, width * 4);
+        }
+        const uint Red = 0xFFFF0000, Mark = 0xFF123456;
+        Draw(first, 180, 320);
+        Assert.All(first, pixel => Assert.Equal(Red, pixel));
+        Array.Fill(first, Mark);
+        Draw(second, 90, 160);
+        Assert.All(second, pixel => Assert.Equal(Red, pixel));
+        Assert.All(first, pixel => Assert.Equal(Mark, pixel));
+        Array.Fill(second, Mark);
+        Draw(first, 180, 320);
+        Assert.All(first, pixel => Assert.Equal(Red, pixel));
+        Assert.All(second, pixel => Assert.Equal(Mark, pixel));
     }
 }

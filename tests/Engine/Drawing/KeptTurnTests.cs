@@ -130,7 +130,8 @@ public sealed class KeptTurnTests : DrawingFixture
     [InlineData(1.7f, 33.9f, 12.1f)]
     public void Filling_flat_parts_with_their_colour_changes_none(float scale, float x, float y)
     {
-        using var image = Shapes(120, 90);
+        // Large enough to hold flat runs long enough to be filled.
+        using var image = Shapes(320, 240);
         var placed = SKMatrix.CreateRotationDegrees(50).PostConcat(SKMatrix.CreateScaleTranslation(scale, scale, 100 + x, 40 + y));
         var (turned, upright) = new TurnedRasters().Turn(image, placed, largest: 1, smooth: false);
         Assert.Contains(turned.Pieces, piece => piece.Fill is not null);
