@@ -63,7 +63,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
                 .Line(Color.White, 150, (0, -120), (0, 40)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
             bottle.Image($"bottleGlass{i + 1}").Named("glass").NoHit();
         }
-        bottles.CelebratesOnWin(delay: 0.2f);
+        bottles.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
 
         page.Child("stoneStickOriginPoint").At(PestleStand).Turned(PestleLean);
         page.Child("stoneStickFinalPoint").At(CrucibleAt + Bowl + (20, 500)).Turned(-6);
