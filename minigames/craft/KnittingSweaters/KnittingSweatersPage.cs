@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.KnittingSweaters;
 /// <summary>
 /// Rock either knitting needle to and fro; the other one mirrors it. Every 10° of rocking knits a stitch: the sweater slides
 /// further down out of the needles and the holders lean in a little more. Won one stitch after the sweater is whole (the stitch
-/// count passes 100): it drops, swings back to the middle, the needles fly up and the stars come out.
+/// count passes 100): it drops off the needles onto Verov, who comes forward wearing it, and the stars come out.
 /// </summary>
 sealed class KnittingSweatersPage : UILevel
 {
@@ -19,6 +19,13 @@ sealed class KnittingSweatersPage : UILevel
     /// <summary>Least gaps between two wobbles of the sweater and between two stitch sounds, in seconds.</summary>
     const float ShakeGap = 0.23f, SfxGap = 0.1f;
 
+    /// <summary>The sweater's size on Verov against its size on the needles, and how far below his middle it sits, in his units.</summary>
+    const float WornSize = 0.62f, WornDrop = 220;
+
+    /// <summary>Where Verov sits, wearing the sweater, at the end, and how big.</summary>
+    static readonly Vector2 VerovAtEnd = (60, -600);
+    const float VerovScaleAtEnd = 1.3f;
+
     /// <summary>The holders' tilt in degrees against the progress ratio, from 0 to 1.</summary>
     public Curve _animCurve = Curve.Linear(0, 0);
 
@@ -32,7 +39,7 @@ sealed class KnittingSweatersPage : UILevel
     float _press;
     float _curRatio;
     float _lastAddProgressTime, _lastPlaySfxTime;
-    bool _isGamePause;
+    bool _isGamePause, _verovWatching;
     Tween? _progressTween;
 
     /// <summary>The stitch count, 0.5 a stitch.</summary>
@@ -103,6 +110,12 @@ sealed class KnittingSweatersPage : UILevel
         _curRatio = ratio;
         UpdateNeddleRotate(ratio);
         _rtSweater.Anchored = new Vector2(0, SweaterTopY - SweaterTravel * Maths.Clamp01(ratio));
+        // Verov perks up once he can see it is a sweater.
+        if (ratio >= 0.5f && !_verovWatching)
+        {
+            _verovWatching = true;
+            Node["verov"].Rejoice("verovWow");
+        }
     }
 
     void UpdateNeddleRotate(float ratio)
@@ -119,24 +132,26 @@ sealed class KnittingSweatersPage : UILevel
         _rtSweaterModel.ShakeScale(0.3f, (0.025f, 0.08f, 0), 2, 90, fadeOut: false, harmonic: true);
     }
 
-    /// <summary>The sweater drops off the needles and swings back to the middle; the needles fly up and the stars come out.</summary>
+    /// <summary>The sweater drops off the needles onto Verov; wearing it, he comes forward onto the middle of the rug and the stars come out.</summary>
     void WinAnim()
     {
-        float h = Node.Height;
         // Off the needles it leaves the window it was knitted through, and shows whole.
         _rtSweater.SetParent(Node, keepWorldPose: true);
-        // The wool stays with the sweater, not with the needles that fly off.
-        if (Node.Find("yarn")?.GetOrNull<Line>() is { Knots: [.. var from, _] } yarn && _rtSweaterModel.Find("yarnEnd") is { } end)
-            yarn.Knots = [.. from, end];
         _rtSweater.KillTweens();
-        _rtSweater.LocalMoveYTo(-800, 0.4f)
-            .Then(_rtSweater.LocalMoveTo(Vector3.Zero, 0.5f).Ease(Ease.InOutSine))
-            .OnComplete(() => StarAnim(Node["starRoot"], 0.4f, -1));
-        foreach (var holder in new[] { _rtLeft, _rtRight })
-        {
-            holder.KillTweens();
-            holder.LocalMoveYTo(h, h / 3000).Relative();
-        }
+        var verov = Node["verov"];
+        float scale = verov.Scale.x;
+        var chest = verov.Anchored + new Vector2(0, -WornDrop * scale);
+        _rtSweater.LocalMoveYTo(_rtSweater.Anchored.y - 120, 0.2f)
+            .Then(_rtSweater.LocalMoveTo(new Vector3(chest.x, chest.y, 0), 0.35f).Ease(Ease.InSine))
+            .OnComplete(() =>
+            {
+                _rtSweater.Hide();
+                verov.Rejoice("verovSweater");
+                verov.LocalMoveTo(new Vector3(VerovAtEnd.x, VerovAtEnd.y, 0), 0.5f).Ease(Ease.OutBack);
+                verov.ScaleTo(VerovScaleAtEnd, 0.5f).Ease(Ease.OutBack)
+                    .OnComplete(() => StarAnim(Node["starRoot"], 0.4f, -1));
+            });
+        _rtSweater.ScaleTo(WornSize * scale, 0.55f).Ease(Ease.InSine);
         Node.Get<UISingleItemPointerScope>().ForceLockPointer();
         Node.After(0.8f, () => _PlaySFX("xingxing"));
         CallAfter(1.2f, Win);

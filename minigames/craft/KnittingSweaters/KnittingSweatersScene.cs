@@ -1,15 +1,16 @@
 namespace Plinkaroo.Levels.KnittingSweaters;
 
 /// <summary>
-/// A log cabin in winter: two carved holders hang from the roof beam, each clamping a knitting needle, and the needles cross
-/// over the sweater that grows down out of them. Verov sits shivering on the rug by the yarn basket, waiting for it.
+/// A log cabin in winter: a wooden knitting stand stands on the floor, and from its crossbar two carved arms hang, each
+/// clamping a knitting needle; the needles cross over the sweater that grows down out of them. Verov sits on the rug by the
+/// yarn basket, waiting for it.
 /// </summary>
 [Template("KnittingSweatersPage")]
 sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
 {
-    /// <summary>Where each holder hangs from the beam, the length down to its clamp, and its tilt at no progress and when done.</summary>
-    static readonly Vector2 LeftHookAt = (-590, 1300);
-    const float HolderLength = 950;
+    /// <summary>Where each arm hangs from the stand's crossbar, the length down to its clamp, and its tilt at no progress and when done.</summary>
+    static readonly Vector2 LeftHookAt = (-470, 872);
+    const float HolderLength = 520;
     const float TiltStart = 14, TiltEnd = 22;
 
     /// <summary>The needle's length, and how far its knob end reaches back past the clamp.</summary>
@@ -21,6 +22,7 @@ sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
     protected override void Build(Node page)
     {
         page.With<UISingleItemPointerScope>().Backdrop();
+        page.Image("stand").At(0, 100).NoHit();
         page.Image("rug").At(0, -1010).NoHit();
         page.Image("basket").At(-430, -860).NoHit();
         var yarn = page.Child("yarn").NoHit();
@@ -36,15 +38,15 @@ sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
         yarn.Rope(Hue.Teal, 16, (0, 0), (0, 0), (0, 0))
             .Through(page.Child("yarnFrom").At(-520, -800), page.Child("yarnSag").At(-600, -120), page["right/straightNeedle/tip"]);
 
-        page.StarRoot((-520, 640), (520, 560), (-600, 140), (600, 60), (-380, -160), (400, -200)).At(WindowAt);
-        page.Image("verovCalm").At(380, -800).Scaled(0.72f).NoHit().SmilesOnWin("verovJoy");
+        page.StarRoot((-560, 240), (560, 180), (-600, -260), (600, -320), (-420, 560), (420, 520));
+        page.Image("verovCalm").Named("verov").At(380, -800).Scaled(0.72f).NoHit();
 
         page.FirstMoveHint(page["right/straightNeedle/tip"], to: page["right/straightNeedle/rock"]);
     }
 
     static void Holder(Node page, string name, Vector2 hook, bool mirrored)
     {
-        var holder = page.Child(name).Sized(180, HolderLength).Pivoted(0.5f, 1).At(hook).Turned(mirrored ? -TiltStart : TiltStart).ReachesInFromEdge();
+        var holder = page.Child(name).Sized(180, HolderLength).Pivoted(0.5f, 1).At(hook).Turned(mirrored ? -TiltStart : TiltStart);
         var arm = holder.Image("holder").At(0, 0).NoHit();
         if (mirrored)
             arm.Mirrored();

@@ -27,7 +27,7 @@ sealed class PoundingMedicinePage : UILevel
     {
         ["bottle1"] = Color.Hex("#F38D4E"),
         ["bottle2"] = Color.Hex("#A053CF"),
-        ["bottle3"] = Color.Hex("#6FA053"),
+        ["bottle3"] = Color.Hex("#3FBF5A"),
     };
 
     /// <summary>The finger that holds one of the plants, shared by all three; -1000 for none.</summary>
@@ -208,7 +208,7 @@ sealed class PoundingMedicinePage : UILevel
         if (Has("flower2") && Has("flower3"))
             return (Color.Hex("#F38D4E"), "bottle1");
         if (Has("flower1") && Has("flower3"))
-            return (Color.Hex("#6FA053"), "bottle3");
+            return (Color.Hex("#3FBF5A"), "bottle3");
         return (Color.White, "");
     }
 
@@ -401,6 +401,9 @@ sealed class PoundingMedicinePage : UILevel
             return;
         IsGamePause = true;
         Win();
+        // With every potion brewed, all three plants flower again on the sill.
+        foreach (var plant in new[] { _rtTheFlower1, _rtTheFlower2, _rtTheFlower3 })
+            plant.GrowNewFlower();
         // The three full bottles come forward on the table.
         this.Present([_rtBottles], (-110, -975), 1.45f, from: (-300, -1010));
     }

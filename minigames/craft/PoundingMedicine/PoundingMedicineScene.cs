@@ -63,7 +63,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
                 .Line(Color.White, 150, (0, -120), (0, 40)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
             bottle.Image($"bottleGlass{i + 1}").Named("glass").NoHit();
         }
-        bottles.CelebratesOnWin(delay: 0.2f);
+        bottles.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
 
         page.Child("stoneStickOriginPoint").At(PestleStand).Turned(PestleLean);
         page.Child("stoneStickFinalPoint").At(CrucibleAt + Bowl + (20, 500)).Turned(-6);
@@ -74,7 +74,8 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         stick.Hide();
         rest.Add(new PoundingMedicineRestingPestle { pestle = stick });
 
-        page.FirstMoveHint(page["flower1/theFlower"], crucible["upCheckRange"]);
+        // The hint takes the blue flower by its stem, so that the glove leaves the flower itself in view.
+        page.FirstMoveHint(page["flower1"].Child("stem").At(0, -190), crucible["upCheckRange"]);
     }
 
     /// <summary>The pestle's holder stands on the table at the crucible's right; the pestle leans in it.</summary>
@@ -118,7 +119,8 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         var leaves = plant.Child("leaves");
         leaves.Image("leafLeft").At(-70 + sway * 0.3f, -230).NoHit();
         leaves.Image("leafRight").At(60 + sway * 0.3f, -300).NoHit();
-        var head = plant.Image(Blooms[i]).Named("theFlower");
+        // The cheer at the end keeps off the heads, which have flowered again by then.
+        var head = plant.Image(Blooms[i]).Named("theFlower").IsAFace(40);
         end.Follows(head, (0, -40, 0)).Get<PositionConstraint>().Enabled = false;
         plant.Add(new PoundingMedicineFlowerController { startPoint = start, controlPoint = control, endPoint = end });
     }

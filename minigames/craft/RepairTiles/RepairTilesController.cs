@@ -162,11 +162,7 @@ sealed class RepairTilesController : Controller<RepairTilesPage>
         }
         var target = targetTrans!;
         rt.SetParent(target.Parent!, keepWorldPose: true);
-        rt.After(0.2f, () =>
-        {
-            page.ShakeHouse();
-            target.Parent!["black"].ColorTo(new Color(107 / 255f, 68 / 255f, 40 / 255f, 1), 0.1f);
-        });
+        rt.After(0.2f, page.ShakeHouse);
         _PlaySFX(upSFX);
         Vibrate(15);
         BounceToTarget(rt, target.LocalPosition, 0, 5, 0.2f, 0.15f, page.CheckWin);

@@ -2,7 +2,8 @@ namespace Plinkaroo.Levels.RepairTiles;
 
 /// <summary>
 /// Tap the broken tiles, windows and door off the house, then drag each new piece from the builder's rack onto a free
-/// place of its kind. Won once the rack is empty: the door opens, Verov hops out and smiles.
+/// place of its kind. Won once the rack is empty: the rack is carried off, the door opens, and Verov hops out and down the
+/// path, smiling.
 /// </summary>
 sealed class RepairTilesPage : UILevel
 {
@@ -25,6 +26,16 @@ sealed class RepairTilesPage : UILevel
     bool isDown;
     bool isShake;
 
+    /// <summary>Seconds between two nudges of a broken part that is still waiting to be knocked off.</summary>
+    const float NudgeGap = 1.6f;
+
+    /// <summary>Where Verov comes to stand on the path at the end, and how much bigger he is there, nearer to us.</summary>
+    static readonly Vector3 VerovOnPath = (-160, -760, 0);
+    const float VerovNearer = 1.7f;
+
+    /// <summary>Broken parts already knocked loose, which no nudge may touch.</summary>
+    readonly HashSet<Node> knocked = [];
+
     /// <summary>Set when the ending starts, so that two placements finishing together open the door only once.</summary>
     bool isEnding;
 
@@ -33,6 +44,22 @@ sealed class RepairTilesPage : UILevel
         house = Node["house"];
         objsParent = Node["objs"];
         cloundTool = Node["clouds"].Get<UIChildLoopTool>();
+    }
+
+    protected override void OnStart() => StartRoutine(NudgeBrokenParts());
+
+    /// <summary>While any broken part is left on the house, one of them rocks now and then: knock these off first.</summary>
+    IEnumerator NudgeBrokenParts()
+    {
+        int turn = 0;
+        while (!isEnding)
+        {
+            yield return NudgeGap;
+            var waiting = house.Descendants().Where(n => n.Name.StartsWith("bad_", StringComparison.Ordinal) && !knocked.Contains(n)).ToList();
+            if (waiting.Count == 0)
+                yield break;
+            waiting[turn++ % waiting.Count].Rock(0.4f, degrees: 8, vibrato: 6);
+        }
     }
 
     protected override void OnFrame() => cloundTool.LoopValue += cloudSpeed * Time.Delta;
@@ -74,6 +101,9 @@ sealed class RepairTilesPage : UILevel
         else if (obj.Name.StartsWith("bad_door", StringComparison.Ordinal) || obj.Name.StartsWith("bad_win", StringComparison.Ordinal))
             _PlaySFX("mutouka");
         Vibrate(15);
+        knocked.Add(obj);
+        obj.KillTweens();
+        obj.LocalAngle = 0;
         obj.Get<UIDepth>().SetOrder(SortingLayer.GameUI, sortID);
         sortID += 2;
         obj.ScaleTo(1.1f, 0.9090909f, 0.05f).OnComplete(() =>
@@ -109,6 +139,7 @@ sealed class RepairTilesPage : UILevel
         if (isEnding)
             return;
         isEnding = true;
+        this.ClearAway([Node["rack"]]);
         _PlaySFX("kaimumen2");
         house["door/door"][0].ScaleXTo(0.3f, 0.3f).Link(Node).OnComplete(() =>
         {
@@ -120,7 +151,8 @@ sealed class RepairTilesPage : UILevel
                 rtVerov["shadow"].ScaleTo(new Vector3(2.9125f, 1, 1), 0.1f).Link(Node);
                 foreach (var delay in new[] { 0, 0.15f, 0.3f, 0.45f })
                     Node.After(delay, () => _PlaySFX("walk04"));
-                rtVerov.LocalMoveTo((-102, -556, 0), 0.7f).Ease(Ease.InOutSine).Link(Node).OnComplete(() =>
+                rtVerov.ScaleTo(VerovNearer, 0.9f).Ease(Ease.InOutSine).Link(Node);
+                rtVerov.LocalMoveTo(VerovOnPath, 0.9f).Ease(Ease.InOutSine).Link(Node).OnComplete(() =>
                 {
                     _PlaySFX("nvhaiweixiao");
                     img.Find("mouth")?.Rejoice("mouthJoy");

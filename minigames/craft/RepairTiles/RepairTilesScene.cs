@@ -11,14 +11,14 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
     static readonly Vector2 HouseBase = (0, -380), HouseSize = (1100, 1300);
 
     /// <summary>How much smaller a tile or a brick lies in the roof or the wall than on the rack.</summary>
-    const float TileScale = 130f / 190, BrickScale = 0.71f;
+    const float TileScale = 160f / 190, BrickScale = 0.71f;
 
     /// <summary>The places, in the cottage's frame: roof tiles and bricks on the grid its picture is drawn on, the door and windows.</summary>
     static readonly (string Name, Vector2 At, string Hole, string? Broken, float Turn)[] Places =
     [
-        ("tile01", (-195, 150), "holeTile", "badTile1", 0),
-        ("tile02", (130, 240), "holeTile", "badTile2", 0),
-        ("tile03", (-65, 330), "holeTile", null, 0),
+        ("tile01", (-320, 170), "holeTile", "badTile1", 0),
+        ("tile02", (240, 280), "holeTile", "badTile2", 0),
+        ("tile03", (0, 390), "holeTile", null, 0),
         ("brick01", (-245, -162.5f), "holeBrick", null, 0),
         ("brick02", (130, -537.5f), "holeBrick", null, 0),
         ("door", (-271, -485), "holeDoor", "badDoor", 0),
@@ -45,9 +45,7 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
         foreach (var (name, at, hole, broken, _) in Places)
         {
             var place = house.Child(name).At(at);
-            var black = place.Image(hole).Named("black").NoHit();
-            if (name is "door" or "window1" or "window2")
-                black.Tinted(Color.Hex("3a2c3c"));
+            place.Image(hole).Named("black").NoHit();
             var target = place.Child("target");
             if (name.StartsWith("tile", StringComparison.Ordinal))
                 target.Scaled(TileScale);
@@ -96,7 +94,7 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
     static void BuildVerov(Node verov)
     {
         verov.Image("shadow").Named("shadow").At(0, -140).Sized(80, 30).NoHit();
-        var img = verov.Child("img").Scaled(0.42f);
+        var img = verov.Child("img").Scaled(0.42f).IsAFace();
         img.Image("ear").Pivoted(0.88f, 0.5f).At(-163, 185).Turned(-22).NoHit();
         img.Image("ear").Pivoted(0.88f, 0.5f).At(163, 185).Turned(22).Mirrored().NoHit();
         img.Image("arm").Pivoted(0.78f, 0.46f).At(-235, -29).Turned(32).NoHit();
