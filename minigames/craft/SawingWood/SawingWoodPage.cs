@@ -3,8 +3,9 @@ namespace Plinkaroo.Levels.SawingWood;
 /// <summary>
 /// Hold the saw and drag it to and fro: every stroke cuts deeper, and the longer the saw is held the further it runs per
 /// stroke. Once the cut is more than <see cref="CutThrough"/> of the way through, the end of the log falls away and shows
-/// a worm asleep in its hole; it snores for a while, wakes with a start, and the level is won. The cut-off round comes to
-/// rest on the grass beside the log and the saw is laid down in front of it.
+/// a worm asleep in its hole; it snores for a while, wakes with a start, and the level is won. The cut-off round is knocked
+/// off to the side of the last stroke and rolls over the grass in front of the log until the side of the screen stops it;
+/// the saw drops out of the cut and lies on the grass in front of the log.
 /// </summary>
 sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, ISinglePointerDragHandler, ISinglePointerUpHandler
 {
@@ -66,13 +67,6 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
     /// <summary>The girl who watches, and whether she has begun to marvel at the cut.</summary>
     Node? watcher;
     bool watcherAmazed;
-
-    /// <summary>Where the cut-off round comes to rest, lying on the grass in front of the log, and where the saw is laid back on top
-    /// of the log, in page units.</summary>
-    static readonly Vector2 RoundRest = (230, -640), SawRest = (205, 100);
-
-    /// <summary>How flat the fallen round is drawn, lying on the grass, of its height standing.</summary>
-    const float LyingFlat = 0.38f;
 
     /// <summary>The snores still drifting up out of the hole.</summary>
     readonly List<Node> snores = [];
@@ -184,8 +178,8 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
     }
 
     /// <summary>
-    /// The end of the log comes off: the round topples over onto the grass in front of the log, the saw is laid back on top of
-    /// the log, and the worm inside shows.
+    /// The end of the log comes off and falls away to the side of the last stroke, the saw drops out of the cut, and the worm
+    /// inside shows.
     /// </summary>
     void CutOff(Vector2 d)
     {
@@ -195,16 +189,10 @@ sealed class SawingWoodPage : UILevel, IHitFilter, ISinglePointerDownHandler, IS
             _PlaySFX("mutoudiaoluo");
             _outWood.SetParent(Node, keepWorldPose: true);
             kerf?.Hide();
-            var standing = _outWood.Scale;
-            _outWood.AnchorJumpTo(RoundRest, 80, 1, 0.45f).Ease(Ease.InQuad);
-            _outWood.ScaleTo(new Vector3(standing.x, standing.y * LyingFlat, 1), 0.45f).Ease(Ease.InQuad);
-            _outWood.LocalTurnTo(-4, 0.45f).Ease(Ease.InOutSine);
-            _rtSaw.SetParent(Node, keepWorldPose: true);
-            _rtSaw.KillTweens();
-            float sawScale = _rtShakePanel.Parent!.Scale.x;
-            _rtSaw.AnchorJumpTo(SawRest, 60, 1, 0.4f).Ease(Ease.InOutSine);
-            _rtSaw.LocalTurnTo(0, 0.4f).Ease(Ease.InOutSine);
-            _rtSaw.ScaleTo(new Vector3(sawScale, sawScale, 1), 0.1f);
+            var body = _outWood.Get<Body>();
+            body.Type = BodyType.Dynamic;
+            body.AddImpulse(new Vector2(Maths.Sign(d.x), -1).Normalized * Rand.Float(25, 30));
+            _rtSaw.Get<Body>().Type = BodyType.Dynamic;
             _rtShakePanel.KillTweens();
             _rtShakePanel.LocalPosition = Vector3.Zero;
             _rtShakePanel.ShakePosition(0.13f, (50, 50), 20, 90, snapping: false, fadeOut: true);

@@ -25,9 +25,24 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
     /// <summary>The grip, from the saw's pivot.</summary>
     static readonly Vector2 GripAt = (250, 125);
 
+    /// <summary>What the saw lands on, from its pivot: the middle of the blade and the grip, short enough that its ends stay clear
+    /// of the grass while it leans in the cut.</summary>
+    static readonly Vector2 SawBoxSize = (700, 340), SawBoxAt = (50, 130);
+
+    /// <summary>The grass line in front of the log, on the page, where the cut-off round and the dropped saw come to rest.</summary>
+    public const float GroundY = -585;
+
+    /// <summary>The round and the saw pass through each other: the blade is still in the cut, behind the round, when both fall.</summary>
+    const string RoundLayer = "Round", SawLayer = "Saw";
+
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
+        Physics.IgnoreLayers(RoundLayer, SawLayer);
+        // The grass that the round and the saw fall onto, and the screen's sides, which keep the round from rolling away.
+        page.Child("ground").At(0, GroundY - 100).Sized(1840, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.9f);
+        page.Child("wallLeft").At(-820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider();
         var floorY = StageAt.y + StageScale * (LogAt.y - SawingWoodPage.LogRadius);
         var logX = StageAt.x + StageScale * LogAt.x;
         page.Image("chock").At(logX - 215, floorY + 70).NoHit();
@@ -46,12 +61,14 @@ sealed class SawingWoodScene : LevelScene<SawingWoodPage>
         inWood.CelebratesOnWin(delay: 0.3f, kind: Celebration.Shine);
 
         var saw = panel.Child("saw").Sized(SawSize).Pivoted(SawPivot.x / SawSize.x, SawPivot.y / SawSize.y)
-            .At(142.25f, 574).Body(BodyType.Kinematic, gravity: 3, mass: 1);
+            .At(142.25f, 574).Body(BodyType.Kinematic, gravity: 3, mass: 1, angularDrag: 1)
+            .BoxCollider(SawBoxSize.x, SawBoxSize.y, SawBoxAt).Surface(friction: 0.9f).OnLayer(SawLayer);
         saw.Image("saw").NoHit();
         var grip = saw.Child("grip").At(GripAt - (SawSize / 2 - SawPivot)).NoHit();
 
-
-        var outWood = wood.Child("outWood").Sized(840, 840).Body(BodyType.Kinematic, gravity: 3, mass: 1).Depth(20);
+        // The round's face, inside its bark; it rolls until it comes up against the side of the screen, and then it stays.
+        var outWood = wood.Child("outWood").Sized(840, 840).Body(BodyType.Kinematic, gravity: 3, mass: 1, angularDrag: 1)
+            .CircleCollider(358).Surface(friction: 0.9f).OnLayer(RoundLayer).Depth(20);
         outWood.Image("logFace").NoHit();
         var emitters = outWood.Child("parRoot");
         emitters.Child("leftRange").Sized(60, 40);
