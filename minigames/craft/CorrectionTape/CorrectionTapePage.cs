@@ -29,7 +29,7 @@ sealed class CorrectionTapePage : UILevel
             PaperAnim();
             return false;
         }
-        paper.SquashAndStretch(1.1f, 0.1f);
+        paper.SquashAndStretch(1.1f, 0.1f, rest: paper.Scale.XY);
         paper.ShakeRotation(0.15f, 8, vibrato: 20, randomness: 90, fadeOut: true);
         var roller = Node.InChildren<CorrectionTapeCntroller>();
         roller.HandleOK();

@@ -3,7 +3,10 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (-60, 0), RollerAt = (-300, -880);
+    static readonly Vector2 PaperAt = (-30, 40), RollerAt = (-300, -1010);
+
+    /// <summary>The homework is drawn large, so that each row is bigger than a fingertip.</summary>
+    const float PaperScale = 1.06f;
 
     /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines.</summary>
     static readonly (Vector2 At, float Width)[] Mistakes = [((-45, 460), 660), ((0, 20), 750), ((-65, -420), 620)];
@@ -19,7 +22,7 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var paper = page.Image("paper").Named("paper").At(PaperAt).NoHit();
+        var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
             var spot = paper.Child($"mistake{i + 1}").Sized(width, RowHeight).At(at);
@@ -32,8 +35,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             mark.Image("tick").Scaled(0.55f).NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        // All right at last: a gold star sticker lands on the heading, and the sparkle bursts round it.
-        page.Cheer("goldStar", PaperAt + new Vector2(390, 640), delay: 0.3f).Scaled(0.8f).Turned(-12)
+        // All right at last: a gold star sticker lands on the sheet's corner under the last sum, and the sparkle bursts round it.
+        page.Cheer("goldStar", PaperAt + new Vector2(500, -800), delay: 0.3f).Scaled(0.85f).Turned(-12)
             .CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);

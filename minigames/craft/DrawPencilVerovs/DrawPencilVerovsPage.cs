@@ -58,6 +58,7 @@ sealed class DrawPencilVerovsPage : UILevel
             {
                 rb.Type = BodyType.Static;
                 page.Win();
+                page.Celebrate(Rect.Around(DrawPencilVerovsScene.ResultMiddle, DrawPencilVerovsScene.ResultSize), kind: Celebration.Shine);
             });
         }
     }

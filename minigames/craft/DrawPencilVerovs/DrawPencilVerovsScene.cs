@@ -3,37 +3,43 @@ namespace Plinkaroo.Levels.DrawPencilVerovs;
 [Template("DrawPencilVerovsPage")]
 sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
 {
-    /// <summary>The paper on the easel, the medal behind it, and the pencil standing in its pot on the floor.</summary>
-    static readonly Vector2 PaperAt = (120, 500), PencilAt = (358, -714), CupAt = (480, -790);
+    /// <summary>The paper clipped to the drawing board on grandpa's desk, the medal under it, and the pencil standing in its cup on the desk.</summary>
+    static readonly Vector2 PaperAt = (40, 430), PencilAt = (545, -40), CupAt = (585, -130);
 
-    /// <summary>The paper, its rubbing and the finished rubbing share one size on the easel.</summary>
+    /// <summary>The paper, its rubbing and the finished rubbing share one size on the board.</summary>
     const float PaperScale = 0.88f;
 
     const float MedalRadius = 150;
 
-    /// <summary>The floor that the medal lands on, and where the curator stands on it, clear of the paper.</summary>
-    static readonly Vector2 FloorAt = (0, -1010), CuratorFeet = (-380, -1180);
+    /// <summary>The ledge at the foot of the board that the medal lands on, and where grandpa stands at the desk, clear of the paper.</summary>
+    static readonly Vector2 FloorAt = (0, -360), CuratorFeet = (-440, -1210);
+
+    const float CuratorScale = 0.78f;
+
+    /// <summary>The finished rubbing and the medal on the ledge below it, which the cheer keeps clear of.</summary>
+    public static readonly Vector2 ResultMiddle = (40, 240), ResultSize = (840, 1220);
 
     /// <summary>Where the pencil's tip and the middle of its barrel lie in its pictures.</summary>
-    static readonly Vector2 TipAt = (-112, 131), GripAt = (0, -3);
+    static readonly Vector2 TipAt = (-45, 230), GripAt = (0, -10);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(0.85f).NoHit().SmilesOnWin();
+        page.Image("ledge").At(PaperAt.x, FloorAt.y - 10).NoHit();
+        page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(CuratorScale).NoHit().SmilesOnWin();
 
         page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.54f).NoHit().Hide();
         var coin = page.Child("coin").Sized(2 * MedalRadius, 2 * MedalRadius).At(PaperAt)
             .Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).CircleCollider(MedalRadius);
         coin.Image("medal").Sized(2 * MedalRadius, 2 * MedalRadius).NoHit();
-        page.Child("collider").Sized(1440, 40).At(FloorAt).Body(BodyType.Static).BoxCollider();
+        page.Child("collider").Sized(960, 40).At(PaperAt.x, FloorAt.y).Body(BodyType.Static).BoxCollider();
 
         var paper = page.Image("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         var rubbing = page.RawImage("rubbing").Named("pencilPaintRawImg").At(PaperAt).Scaled(PaperScale).NoHit()
             .Add(new TextureErase { reveals = true, brush = BrushShape.Of(Art["lead"]) });
         var finished = page.Image("rubbingDone").Named("pencilCheckImg").At(PaperAt).Scaled(PaperScale).NoHit().Faded(0);
+        page.Image("clip").At(PaperAt.x, PaperAt.y + 400).NoHit();
         page.Image("rubCue").At(PaperAt.x, PaperAt.y - 10).NoHit().Add(new RubCue { rubbing = rubbing });
-        paper.CelebratesOnWin(0.2f);
 
         var pencil = page.Child("pencil").Sized(Art["pencil"].Size).At(PencilAt).Body(BodyType.Kinematic, gravity: 3);
         pencil.Image("pencilShadow").Named("shadow").NoHit();

@@ -31,6 +31,9 @@ sealed class DrawVerovsPencilController : Controller<DrawPencilVerovsPage>
 
     public bool isSFXBrushed, isok;
 
+    /// <summary>Whether grandpa has seen the bunny come through yet.</summary>
+    bool curatorAmazed;
+
     Vector2 posDelta;
     bool isHeld;
 
@@ -71,6 +74,7 @@ sealed class DrawVerovsPencilController : Controller<DrawPencilVerovsPage>
         Node.Position = (posDelta + e.World.XY).WithZ(0);
         pencilPaintRawImg.Stroke(pencilHand.ScreenPosition, pencilPaintRawImg.brush);
         isSFXBrushed = true;
+        AmazeCurator();
         Vibrate(15);
         MoveLimit();
     }
@@ -86,6 +90,17 @@ sealed class DrawVerovsPencilController : Controller<DrawPencilVerovsPage>
         Node[1].KillTweens();
         Node[1].LocalMoveTo(Vector3.Zero, 0.15f);
         _PlaySFX("bingganfangxia");
+    }
+
+    /// <summary>Once half the bunny shows, grandpa leans in with round eyes.</summary>
+    void AmazeCurator()
+    {
+        if (curatorAmazed || pencilPaintRawImg.CurCleanPixelCount * 2 < pencilPaintRawImg.TotelDirtyPixelCount)
+            return;
+        curatorAmazed = true;
+        var curator = page.Node["curator"];
+        curator.Sprite = Art["grandpaWow"];
+        curator.Squash(0.95f, 0.1f, 0.15f, rest: curator.Scale.XY);
     }
 
     public void MoveLimit()

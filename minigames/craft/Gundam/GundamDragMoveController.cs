@@ -14,6 +14,9 @@ sealed class GundamDragMoveController : GundamJoint
     /// <summary>The dashed outline of the socket, which the part covers once it is home.</summary>
     public Node? place;
 
+    /// <summary>The arrow that shows where the part goes; it goes once the part is in.</summary>
+    public Node? cue;
+
     Vector2 _originLocalPos;
 
     protected override void OnStart() => _originLocalPos = Node.LocalPosition.XY;
@@ -62,6 +65,7 @@ sealed class GundamDragMoveController : GundamJoint
         {
             Node.LocalMoveTo(_targetLocalPos, 0.1f).Ease(Ease.InOutSine);
             place?.Hide();
+            cue?.FadeTo(0, 0.15f);
             page.GundamPosShake();
             Vibrate(20);
             PlayClick();

@@ -53,6 +53,7 @@ sealed class GundamDragRotateController : GundamJoint
             return;
         _pointerId = NoFinger;
         TakesTouches = true;
+        cue?.PopIn();
     }
 
     public override void OnPointerDown(PointerEvent e)

@@ -10,6 +10,9 @@ sealed class GundamPage : UILevel
     /// <summary>The room the dancing robot takes, about its middle below where it hangs.</summary>
     static readonly Vector2 DancingMiddle = (0, -20), DancingSize = (760, 1340);
 
+    /// <summary>The girl's size beside the robot.</summary>
+    public static readonly Vector2 KidScale = (0.6f, 0.6f);
+
     const float DanceLeg = 0.35f;
     const int DanceSwings = 5;
 
@@ -93,6 +96,7 @@ sealed class GundamPage : UILevel
     /// <summary>The jolt of a part that slides home: the robot bobs in its stand.</summary>
     public void GundamPosShake()
     {
+        Hop();
         _rtGundam.KillTweens();
         _rtGundam.Anchored = RestAt;
         _rtGundam.ShakePosition(0.15f, new Vector3(5, 30), 5, 90, snapping: false, fadeOut: true).Ease(Ease.InOutSine);
@@ -101,9 +105,18 @@ sealed class GundamPage : UILevel
     /// <summary>The jolt of a part that turns home: the robot rocks.</summary>
     public void GundamShake()
     {
+        Hop();
         _rtGundam.KillTweens();
         _rtGundam.LocalAngle = 0;
         _rtGundam.ShakeRotation(0.15f, new Vector3(0, 0, 5), 5, 90, fadeOut: true).Ease(Ease.InOutSine);
+    }
+
+    /// <summary>The girl watching bobs up on her toes at every click.</summary>
+    void Hop()
+    {
+        var kid = Node["kid"];
+        kid.KillTweens();
+        kid.Squash(0.94f, 0.1f, 0.15f, rest: KidScale);
     }
 
     /// <summary>Swings the arms and legs and bobs the robot up and down; the head keeps still.</summary>

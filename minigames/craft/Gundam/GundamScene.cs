@@ -3,9 +3,9 @@ namespace Plinkaroo.Levels.Gundam;
 [Template("GundamPage")]
 sealed class GundamScene : LevelScene<GundamPage>
 {
-    /// <summary>Where the head waits on the shelf at the right, clear of the body, and the upper arm on the screen's right on its peg high at the board's edge, and the sockets they slide into.
+    /// <summary>Where the head hangs on its hook at the right, clear of the body, and the upper arm on the screen's right on its peg high at the board's edge, and the sockets they slide into.
     /// A side of -1 is the screen's right.</summary>
-    static readonly Vector2 HeadFrom = (565, 45), HeadAt = (0, 470);
+    static readonly Vector2 HeadFrom = (520, 45), HeadAt = (0, 470);
     static readonly Vector2 ArmFrom = (-580, 480), ArmAt = (-290, 280);
 
     static readonly Vector2 Hip = (-110, -160);
@@ -31,9 +31,10 @@ sealed class GundamScene : LevelScene<GundamPage>
             Leg(gundam, side);
         }
         var head = Part(gundam, "head", "head", HeadFrom, 6, false);
+        head["art"].IsAFace(140);
         head.Add(new GundamDragMoveController { _targetLocalPos = HeadAt, place = headPlace });
 
-        page.Person("kidBunchesCalm", (480, -1240)).Scaled(0.6f).NoHit().Ordered(20).SmilesOnWin();
+        page.Person("kidBunchesCalm", (480, -1240)).Named("kid").Scaled(GundamPage.KidScale.x).NoHit().Ordered(20).SmilesOnWin();
         page.FirstMoveHint(head, gundam.Child("neck").At(HeadAt));
     }
 
@@ -62,19 +63,28 @@ sealed class GundamScene : LevelScene<GundamPage>
     void Arm(Node gundam, int side, Node place)
     {
         var arm = Part(gundam, side > 0 ? "leftUpperArm" : "rightUpperArm", "upperArm", (ArmFrom.x * side, ArmFrom.y), 7, side < 0);
-        arm.Add(new GundamDragMoveController { _targetLocalPos = (ArmAt.x * side, ArmAt.y), place = place });
+        var cue = CarryCue(gundam, (-560 * side, 350), (-330 * side, 190));
+        arm.Add(new GundamDragMoveController { _targetLocalPos = (ArmAt.x * side, ArmAt.y), place = place, cue = cue });
         // Bent up across the chest, to be swung down.
         var forearm = Part(arm, "forearm", "forearm", (0, MiddleBelowJoint("upperArm") - Elbow), 8, side < 0);
         Bend(forearm, side > 0, range: 150, start: 140);
     }
 
+    /// <summary>A straight dashed arrow on the board from a loose arm towards its socket, until the arm is in; the head has the first-move hand.</summary>
+    static Node CarryCue(Node gundam, Vector2 from, Vector2 to)
+    {
+        var way = to - from;
+        return gundam.Image("carryCue").Named("carryCue").Sized(MathF.Max(way.Length, 200), 120).At((from + to) / 2)
+            .Turned(MathF.Atan2(way.y, way.x) * 180 / MathF.PI).NoHit().Ordered(9);
+    }
+
     void Leg(Node gundam, int side)
     {
-        // Splayed out at the hip and at the knee, to be turned straight.
+        // Splayed out at the hip and bent back in at the knee, so the shin hangs down under a crooked knee, to be turned straight.
         var thigh = Part(gundam, side > 0 ? "leftThigh" : "rightThigh", "thigh", (Hip.x * side, Hip.y), 3, side < 0);
         Bend(thigh, side < 0, range: 40, start: 35);
         var calf = Part(thigh, "calf", "calf", (0, MiddleBelowJoint("thigh") - Knee), 4, side < 0);
-        Bend(calf, side < 0, range: 70, start: 65);
+        Bend(calf, side > 0, range: 70, start: 65);
     }
 
     /// <summary>Starts a turning part <paramref name="start"/> degrees from straight; it turns between straight and <paramref name="range"/>.</summary>
@@ -85,6 +95,9 @@ sealed class GundamScene : LevelScene<GundamPage>
         var cue = part.Image("turnCue").At(0, MiddleBelowJoint(part["art"].Sprite!.Name) - Reach(part.Name)).NoHit();
         if (counterClockwise)
             cue.Mirrored();
+        // A lower part's arrow waits until the part above it is in and it can turn.
+        if (part.Name is "forearm" or "calf")
+            cue.Hide();
         part.Add(new GundamDragRotateController { _angleClamp = counterClockwise ? (0, range) : (-range, 0), cue = cue });
     }
 
