@@ -83,11 +83,11 @@ sealed class PulloutNailsFormBoxPage : UILevel
             body.AddAngularImpulse(Rand.Int(-5, 5));
         }
         Win();
-        CallAfter(0.35f, IntoThePool);
+        CallAfter(0.2f, IntoThePool);
     }
 
     /// <summary>Where the ducks float in the pool, in page units: three behind, two in front.</summary>
-    static readonly Vector2[] Floats = [(-330, -1035), (-10, -1025), (300, -1040), (-180, -1110), (150, -1115)];
+    static readonly Vector2[] Floats = [(-290, -1050), (20, -1040), (310, -1055), (-140, -1120), (170, -1125)];
 
     /// <summary>As they tumble out under the crate, the ducks hop into the paddling pool, upright, and bob on the water.</summary>
     void IntoThePool()
@@ -104,11 +104,15 @@ sealed class PulloutNailsFormBoxPage : UILevel
             var spot = ducks.ToLocal(Node.ToWorld(Floats[i % Floats.Length].WithZ(0))).XY;
             float delay = 0.08f * i++;
             duck.KillTweens();
-            duck.LocalTurnTo(0, 0.4f);
-            duck.After(delay, () => duck.AnchorJumpTo(spot, 120, 1, 0.45f).OnComplete(() =>
+            duck.LocalTurnTo(0, 0.35f);
+            bool last = i == ducks.ChildCount;
+            duck.After(delay, () => duck.AnchorJumpTo(spot, 120, 1, 0.4f).OnComplete(() =>
             {
                 _PlaySFX("suliaowuxialuo01");
                 duck.AnchorTo(spot + new Vector2(0, 10), 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
+                // With the last one afloat, the pool of ducks is cheered.
+                if (last)
+                    this.Celebrate(ducks, Celebration.Hearts);
             }));
         }
     }

@@ -27,8 +27,12 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     /// <summary>How far each nail's bare shank stands out under the board, in the crate's units, and its lean in degrees.</summary>
     static readonly (float stick, float lean)[] Nails = [(75, 3), (79, -2), (75, -4), (67, 2), (75, 4), (79, -3), (73, 1)];
 
+    /// <summary>Where the pincers lie on the lawn at the start, and their turn.</summary>
+    static readonly Vector2 PincersAt = (-290, Lawn + 60);
+    const float PincersTurn = -84;
+
     /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
-    static readonly Vector2 PoolAt = (20, -1100), TinAt = (-560, -700);
+    static readonly Vector2 PoolAt = (30, -1120), TinAt = (-560, -700);
 
     /// <summary>The ducks in the crate, in the crate's units: two peep over the top rim, the others show between the slats.</summary>
     static readonly (string look, Vector2 at, float turn)[] Inside =
@@ -46,8 +50,8 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         page.Backdrop().Sized(1576, 2800);
         // She stands at the pool's edge, nearer than the crate, in front of its leg, waiting for the ducks.
         page.Person("kidBunchesWow", (545, -960)).Named("girl").Scaled(0.45f).NoHit().Depth(6).SmilesOnWin();
-        page.Image("poolBack").At(PoolAt).NoHit().Depth(2);
-        page.Image("poolFront").At(PoolAt).NoHit().Depth(4);
+        page.Image("poolBack").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(2);
+        page.Image("poolFront").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(4);
         page.Image("tin").At(TinAt).NoHit().Depth(7);
         page.Child("tinNails").At(TinAt + new Vector2(0, 90)).Depth(8);
         page.Image("tinFront").At(TinAt).NoHit().Depth(9);
@@ -77,14 +81,13 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         // The ducks wait in the crate without bodies, so that nothing dropped over the crate comes to rest on them.
         foreach (var (look, at, turn) in Inside)
             ducks.Image(look).At(at).Turned(turn).Scaled(DuckScale).NoHit();
-        ducks.CelebratesOnWin(delay: 0.9f, kind: Celebration.Hearts);
 
         var par = page.Child("parPool").Child("par").Sized(100, 100).NoHit().Body(BodyType.Kinematic, gravity: 3).Depth(8);
         foreach (var look in new[] { "chip1", "chip2", "chip3", "chip4", "chip1" })
             par.Image(look).NoHit().Hide();
         par.Hide();
 
-        var pincers = page.Child("pincers").Sized(300, 640).At(-290, Lawn + 60).Turned(-84)
+        var pincers = page.Child("pincers").Sized(300, 640).At(PincersAt).Turned(PincersTurn)
             .Body(BodyType.Dynamic, gravity: 2).BoxCollider(90, 600).Surface(friction: 0.8f, bounce: 0.1f).Depth(30);
         var tool = pincers.Child("tool").Sized(340, 640);
         tool.Image("pincersL").Named("L").Pivoted(0.5f, 0.6875f).At(0, 120);
