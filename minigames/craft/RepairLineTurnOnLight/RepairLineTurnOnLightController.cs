@@ -165,7 +165,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         var spark = Node["spark"];
         spark.Position = meeting;
         spark.Show();
-        spark.PopOut(1.6f, 0.1f, 0.3f);
+        spark.PopOut(1.3f, 0.12f, 0.35f, rest: (2.2f, 2.2f));
         var splice = Node["splice"];
         splice.Position = meeting;
         splice.LocalRotation = Quaternion.AboutZ(_completeAngle);

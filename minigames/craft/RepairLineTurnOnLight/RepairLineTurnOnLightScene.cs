@@ -59,7 +59,7 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
             var wire = Wire(leftLines, name, color, look, frame, end, LeftEnds[i], LeaveBend, 20);
             // The finished join: tape over the twisted ends, and the spark that jumps as they meet.
             wire.Image("splice").Named("splice").Scaled(HeadScale).Ordered(30).NoHit().Hide();
-            wire.Image("sparkle").Named("spark").Tinted(Hue.Yellow).Ordered(31).NoHit().Hide();
+            wire.Image("sparkle").Named("spark").Tinted(Hue.Orange).Ordered(31).NoHit().Hide();
             wire.Child("centerPoint").At(end + new Vector2(40, 0) - frame);
             wire.PolygonCollider(Reach(name).Select(p => p - frame));
             wire.Add<RepairLineTurnOnLightController>();
