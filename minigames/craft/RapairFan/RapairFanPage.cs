@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.RapairFan;
 
 /// <summary>
 /// Tap each worn part off the broken desk fan, then drag the new part of the same name from the box onto its free place.
-/// Once every other part is in, the new grille leaps up in the box and may be taken; with the grille on too, the two
-/// switches press themselves, the fan hums into life, and the level is won half a second later.
+/// Once every other part is in, the new grille leaps in from the right to its place in the box; with the grille on too, the
+/// two switches press themselves, the fan hums into life, and the level is won half a second later.
 /// </summary>
 sealed class RapairFanPage : UILevel
 {
@@ -37,17 +37,21 @@ sealed class RapairFanPage : UILevel
         InitSlot();
         yield return Wait.Until(() => _itemList.Count(item => item.IsOk) == _itemList.Length - 1);
 
-        // The grille hops up in the box: now it may be taken.
+        // The new grille leaps in from just beyond the right edge to its place in the box: now it may be taken.
         var rtFanShell = Node["itemCollection/fanShell"];
         var rest = rtFanShell.Anchored;
+        var turn = rtFanShell.LocalEuler;
+        rtFanShell.Anchored = (Node.Width * 0.5f + rtFanShell.Width * 0.6f, rest.y);
+        rtFanShell.LocalRotation = Quaternion.Identity;
+        rtFanShell.Show();
         rtFanShell.KillTweens();
-        rtFanShell.AnchorJumpTo(rest, 160, 1, 0.5f).Linear().Link(Node).OnComplete(() =>
+        rtFanShell.LocalTurnTo(turn, 0.5f).Ease(Ease.InOutSine);
+        rtFanShell.AnchorJumpTo(rest, 300, 1, 0.5f).Linear().Link(Node).OnComplete(() =>
         {
             rtFanShell.Get<Canvas>().ReceivesHits = true;
             rtFanShell.Get<RapairFanNewItemController>().UpdateOriginPos();
             shellFree = true;
         });
-        _PlaySFX("fengshan01");
         yield return Wait.Until(() => _itemList.All(item => item.IsOk));
         yield return 0.5f;
 

@@ -78,8 +78,9 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
                 part.HitMargin(40).Shadowed(0, -24);
             part.Add(new RapairFanNewItemController { restScale = scale });
         }
-        // The new grille lies in the box from the start, but can't be taken before the parts behind it are in.
+        // The new grille's place in the box waits empty: it leaps in once the parts behind it are in.
         items["fanShell"].Get<Canvas>().ReceivesHits = false;
+        items["fanShell"].Hide();
 
         page.Image("breeze").Named("breeze").At(370, -260).Scaled(1.05f).Turned(-20).Ordered(30).NoHit().Hide();
 
