@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PulloutNailsFormBox;
 /// <summary>
 /// Carry the pincers onto a nail under the duck crate; they bite on it, and each downward pull draws the nail out a little,
 /// until it pops out in a burst of splinters. Seven nails hold the crate's bottom board: with the last one out the board drops
-/// away, the rubber ducks tumble out onto the lawn and the level is won.
+/// away, the rubber ducks tumble out onto the lawn and the level is won; then they hop into the paddling pool and bob there.
 /// </summary>
 sealed class PulloutNailsFormBoxPage : UILevel
 {
@@ -77,11 +77,43 @@ sealed class PulloutNailsFormBoxPage : UILevel
         ducks.Show();
         foreach (var duck in ducks.Children)
         {
+            duck.Body(BodyType.Dynamic).CircleCollider(90).Surface(friction: 0.6f, bounce: 0.3f);
             var body = duck.Get<Body>();
-            body.IsKinematic = false;
             body.GravityScale = Rand.Int(3, 6);
             body.AddAngularImpulse(Rand.Int(-5, 5));
         }
         Win();
+        CallAfter(0.2f, IntoThePool);
+    }
+
+    /// <summary>Where the ducks float in the pool, in page units: three behind, two in front.</summary>
+    static readonly Vector2[] Floats = [(-290, -1050), (20, -1040), (310, -1055), (-140, -1120), (170, -1125)];
+
+    /// <summary>As they tumble out under the crate, the ducks hop into the paddling pool, upright, and bob on the water.</summary>
+    void IntoThePool()
+    {
+        var ducks = Node["ducks"];
+        int i = 0;
+        foreach (var duck in ducks.Children)
+        {
+            var body = duck.Get<Body>();
+            body.Stop();
+            body.IsKinematic = true;
+            foreach (var collider in body.Colliders())
+                collider.Enabled = false;
+            var spot = ducks.ToLocal(Node.ToWorld(Floats[i % Floats.Length].WithZ(0))).XY;
+            float delay = 0.08f * i++;
+            duck.KillTweens();
+            duck.LocalTurnTo(0, 0.35f);
+            bool last = i == ducks.ChildCount;
+            duck.After(delay, () => duck.AnchorJumpTo(spot, 120, 1, 0.4f).OnComplete(() =>
+            {
+                _PlaySFX("suliaowuxialuo01");
+                duck.AnchorTo(spot + new Vector2(0, 10), 0.7f).Ease(Ease.InOutSine).Yoyo(-1);
+                // With the last one afloat, the pool of ducks is cheered.
+                if (last)
+                    this.Celebrate(ducks, Celebration.Hearts);
+            }));
+        }
     }
 }

@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.PulloutNailsFormBox;
 
 /// <summary>
-/// A back garden: the duck crate stands on its legs in the middle of the lawn, its bottom board held up by seven nails whose
-/// heads show under it. The pincers lie on the grass at the left; the girl who is waiting for the ducks stands at the right.
+/// A back garden: the duck crate stands on its legs in the middle of the lawn, the rubber ducks peeping out between its slats,
+/// its bottom board held up by seven nails that stand out under it. The pincers lie on the grass at the left by the nail tin;
+/// the paddling pool waits in front, and the girl who wants the ducks in it stands at its edge.
 /// </summary>
 [Template("PulloutNailsFormBoxPage")]
 sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
@@ -15,19 +16,46 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     const float Lawn = -900;
 
     /// <summary>The board's middle under the crate, and the nails' row along it, in the crate's units.</summary>
-    const float BoardY = -290, NailStep = 95;
+    const float BoardY = -215, NailStep = 95;
 
     /// <summary>The nails are drawn larger than their sheet, so that their heads show well under the board.</summary>
     const float NailScale = 1.3f;
 
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
-    const float HeadY = -110, HeadTop = -94;
+    const float HeadY = -83, HeadTop = -62;
+
+    /// <summary>How far each nail's bare shank stands out under the board, in the crate's units, and its lean in degrees.</summary>
+    static readonly (float stick, float lean)[] Nails = [(75, 3), (79, -2), (75, -4), (67, 2), (75, 4), (79, -3), (73, 1)];
+
+    /// <summary>Where the pincers lie on the lawn at the start, and their turn.</summary>
+    static readonly Vector2 PincersAt = (-290, Lawn + 60);
+    const float PincersTurn = -84;
+
+    /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
+    static readonly Vector2 PoolAt = (30, -1120), TinAt = (-560, -700);
+
+    /// <summary>The ducks in the crate, in the crate's units: two peep over the top rim, the others show between the slats.</summary>
+    static readonly (string look, Vector2 at, float turn)[] Inside =
+    [
+        ("duckYellow", (-170, 360), 6), ("duckOrange", (160, 345), -6), ("duckBlue", (-210, 10), 10),
+        ("duckYellow", (20, 0), -8), ("duckBlue", (230, 0), -12),
+    ];
+
+    /// <summary>The ducks are drawn a little smaller than their sheet, to fit the crate.</summary>
+    const float DuckScale = 0.9f;
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
-        // She stands nearer than the crate, in front of its leg.
-        page.Person("kidBunchesCalm", (520, -1150)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
+        // The garden reaches past the screen's edges, so that no edge shows when the page shakes as a nail comes out.
+        page.Backdrop().Sized(1576, 2800);
+        // She stands at the pool's edge, nearer than the crate, in front of its leg, waiting for the ducks.
+        page.Person("kidBunchesWow", (545, -960)).Named("girl").Scaled(0.45f).NoHit().Depth(6).SmilesOnWin();
+        page.Image("poolBack").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(2);
+        page.Image("poolFront").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(4);
+        page.Image("tin").At(TinAt).NoHit().Depth(7);
+        page.Child("tinNails").At(TinAt + new Vector2(0, 90)).Depth(8);
+        page.Image("tinFront").At(TinAt).NoHit().Depth(9);
+        page.Image("crateBack").At(BoxAt + new Vector2(0, -420 * BoxScale)).Scaled(BoxScale).NoHit().Depth(2);
 
         page.Child("floor").At(0, Lawn - 60).Sized(1600, 120).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f, bounce: 0.1f);
         page.Child("wallLeft").At(-780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
@@ -37,34 +65,29 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         box.Image("gap").At(0, BoardY).NoHit();
         for (int i = 0; i < PulloutNailsFormBoxPage.NailCount; i++)
         {
-            // Each head sits just under the board.
-            float y = BoardY - 30 - HeadTop * NailScale;
-            var nail = box.Image("nail").Named($"nail{i + 1}").At((i - 3) * NailStep, y).Scaled(NailScale).NoHit();
+            // Each head stands out under the board on its bare length of shank.
+            var (stick, lean) = Nails[i];
+            float y = BoardY - 30 - stick - HeadTop * NailScale;
+            var nail = box.Image("nail").Named($"nail{i + 1}").At((i - 3) * NailStep, y).Turned(lean).Scaled(NailScale).NoHit();
             nail.Body(BodyType.Kinematic).BoxCollider(50, 50, at: (0, HeadY)).AsTrigger();
             nail.Child("pos").At(0, HeadY);
             // Where the nail leaves the board once it has been drawn out its full length.
-            nail.Child("end").At(0, HeadTop + PulloutNailsToolController.PullOutLength / NailScale);
+            nail.Child("end").At(0, HeadTop + (stick + PulloutNailsToolController.PullOutLength) / NailScale);
         }
         box.Image("crate").At(0, -420).NoHit();
         box.Image("cover").At(0, BoardY).NoHit();
 
         var ducks = page.Child("ducks").At(BoxAt).Scaled(BoxScale).Depth(3);
-        (string look, Vector2 at, float turn)[] inside =
-        [
-            ("duckYellow", (-190, -150), 8), ("duckOrange", (10, -170), -6), ("duckBlue", (200, -150), 12),
-            ("duckBlue", (-110, 60), -14), ("duckYellow", (130, 70), -4),
-        ];
-        foreach (var (look, at, turn) in inside)
-            ducks.Image(look).At(at).Turned(turn).NoHit().Body(BodyType.Kinematic).CircleCollider(90).Surface(friction: 0.6f, bounce: 0.3f);
-        ducks.CelebratesOnWin(delay: 0.9f, kind: Celebration.Bubbles);
-        ducks.Hide();
+        // The ducks wait in the crate without bodies, so that nothing dropped over the crate comes to rest on them.
+        foreach (var (look, at, turn) in Inside)
+            ducks.Image(look).At(at).Turned(turn).Scaled(DuckScale).NoHit();
 
         var par = page.Child("parPool").Child("par").Sized(100, 100).NoHit().Body(BodyType.Kinematic, gravity: 3).Depth(8);
         foreach (var look in new[] { "chip1", "chip2", "chip3", "chip4", "chip1" })
             par.Image(look).NoHit().Hide();
         par.Hide();
 
-        var pincers = page.Child("pincers").Sized(300, 640).At(-290, Lawn + 60).Turned(-84)
+        var pincers = page.Child("pincers").Sized(300, 640).At(PincersAt).Turned(PincersTurn)
             .Body(BodyType.Dynamic, gravity: 2).BoxCollider(90, 600).Surface(friction: 0.8f, bounce: 0.1f).Depth(30);
         var tool = pincers.Child("tool").Sized(340, 640);
         tool.Image("pincersL").Named("L").Pivoted(0.5f, 0.6875f).At(0, 120);

@@ -12,8 +12,8 @@ sealed class PulloutNailsFormBoxWalkthrough : Walkthrough<PulloutNailsFormBoxPag
             // The pincers' jaws are carried up to the nail's head; they bite on it by themselves.
             Carry(tool, nail["pos"], tip: tool.pos);
             Until(() => tool.canDrag);
-            // Then the handles are pulled down in long strokes, the finger going back up between them.
-            Press(tool);
+            // Then the handles are taken and pulled down in long strokes, the finger going back up between them.
+            Press(((Spot)tool.Node).Offset((0, -220)));
             Repeat(() =>
             {
                 MoveBy((0, -600));

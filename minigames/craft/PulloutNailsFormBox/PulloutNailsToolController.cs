@@ -159,13 +159,9 @@ sealed class PulloutNailsToolController : Controller<PulloutNailsFormBoxPage>
 
         currentNail = null;
         pullingOut = null;
-        nail.SetParent(page.Node, keepWorldPose: true);
         foreach (var collider in nail.Get<Body>().Colliders())
             collider.Enabled = false;
-        var nailBody = nail.Get<Body>();
-        nailBody.IsKinematic = false;
-        nailBody.AddAngularImpulse(Rand.Int(-5, 5));
-        nail.LeavesTheScreen();
+        DropInTin(nail);
 
         isInArea = false;
         canDrag = false;
@@ -182,8 +178,23 @@ sealed class PulloutNailsToolController : Controller<PulloutNailsFormBoxPage>
         }
         _PlaySFX("mutoudiaoluo");
         Node.After(0.3f, FinalStep);
+        // The board swings down and away out of the picture, clear of the ducks.
         cover.LeavesTheScreen();
-        cover.MoveOutWithPhysics(Vector2.Zero, -2, 2);
+        cover.MoveOutWithPhysics((-6, 2), -3, 2);
+    }
+
+    /// <summary>Where each pulled nail lands in the tin, across its mouth, and how it leans there.</summary>
+    static readonly (float x, float lean)[] InTin = [(-40, 12), (20, -8), (-10, 4), (45, -14), (-55, 18), (5, -2), (30, 10)];
+
+    /// <summary>The pulled nail flies over into the tin and stands in it, head up.</summary>
+    void DropInTin(Node nail)
+    {
+        var tin = page.Node["tinNails"];
+        nail.SetParent(tin, keepWorldPose: true);
+        var (x, lean) = InTin[count % InTin.Length];
+        nail.KillTweens();
+        nail.LocalTurnTo(180 + lean, 0.5f);
+        nail.AnchorJumpTo((x, 20), 300, 1, 0.5f).Linear();
     }
 
     void FinalStep()

@@ -11,6 +11,9 @@ sealed class RapairFanNewItemController : Controller<RapairFanPage>
     public RapairFanPage _page = null!;
     public Node _shadow = null!;
 
+    /// <summary>The part's size while it lies in the box.</summary>
+    public float restScale = 1;
+
     public bool IsOk { get; private set; }
 
     protected override void OnStart()
@@ -34,7 +37,7 @@ sealed class RapairFanNewItemController : Controller<RapairFanPage>
             shade.SortingOrder = 34;
         _lastPointerDownLocalPos = Node.ToLocal(e.World.WithZ(0));
         Node.KillTweens();
-        Node.ScaleTo(Node.Name.Contains("fanShell") ? 1.1f : 1.5f, 0.1f);
+        Node.ScaleTo(Node.Name.Contains("fanShell") ? 1.1f : MathF.Max(1.5f, restScale * 1.1f), 0.1f);
         _page.PlayPickSound(Node.Name);
         Vibrate();
         _shadow.KillTweens();
@@ -99,7 +102,7 @@ sealed class RapairFanNewItemController : Controller<RapairFanPage>
         Node.KillTweens();
         Node.AnchorTo(_originAnchorPos, 0.1f);
         _shadow.AnchorTo((10, -10), 0.1f);
-        Node.ScaleTo(1, 0.1f).OnComplete(() =>
+        Node.ScaleTo(restScale, 0.1f).OnComplete(() =>
         {
             _canvas.SortingOrder = 20;
             if (_shadow.TryGet(out Canvas? shade))

@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.RapairFan;
 
 /// <summary>
 /// Tap each worn part off the broken desk fan, then drag the new part of the same name from the box onto its free place.
-/// Once every other part is in, the new grille leaps in from the right; with the grille on too, the two switches press
-/// themselves, the fan hums into life, and the level is won half a second later.
+/// Once every other part is in, the new grille leaps in from the right to its place in the box; with the grille on too, the
+/// two switches press themselves, the fan hums into life, and the level is won half a second later.
 /// </summary>
 sealed class RapairFanPage : UILevel
 {
@@ -21,6 +21,14 @@ sealed class RapairFanPage : UILevel
     public Node _rtBtnOneState = null!;
     public RapairFanSlotController[] _slots = [];
 
+    /// <summary>The new grille may be taken: every part behind it is in.</summary>
+    public bool shellFree;
+
+    /// <summary>Where the running fan and Verov are brought forward to at the end, in page units, and their sizes.</summary>
+    static readonly Vector2 FanShownAt = (-120, -216), VerovShownAt = (450, -810);
+
+    const float FanShownScale = 2.1f, VerovShownScale = 0.6f;
+
     protected override void OnStart() => StartRoutine(Stages());
 
     IEnumerator Stages()
@@ -29,6 +37,7 @@ sealed class RapairFanPage : UILevel
         InitSlot();
         yield return Wait.Until(() => _itemList.Count(item => item.IsOk) == _itemList.Length - 1);
 
+        // The new grille leaps in from just beyond the right edge to its place in the box: now it may be taken.
         var rtFanShell = Node["itemCollection/fanShell"];
         var rest = rtFanShell.Anchored;
         var turn = rtFanShell.LocalEuler;
@@ -41,6 +50,7 @@ sealed class RapairFanPage : UILevel
         {
             rtFanShell.Get<Canvas>().ReceivesHits = true;
             rtFanShell.Get<RapairFanNewItemController>().UpdateOriginPos();
+            shellFree = true;
         });
         yield return Wait.Until(() => _itemList.All(item => item.IsOk));
         yield return 0.5f;
@@ -57,11 +67,38 @@ sealed class RapairFanPage : UILevel
         _rtFan.ShakeRotation(0.15f, new Vector3(0, 0, 0.35f), 10, 90, fadeOut: true).Loops(-1);
         _PlayAMB("fengshanzhuan").SetVolume(0).FadeVolumeTo(1, 1);
         StartRoutine(FanRotateAnim(_rtFanBlade, FullSpeed));
+        StartRoutine(FanRotateAnim(_rtFanModel["bladeBlur"], FullSpeed * 0.25f));
+        var blur = _rtFanModel["bladeBlur"];
+        blur.Alpha = 0;
+        blur.Show();
+        Tween.To(() => blur.Alpha, a => blur.Alpha = a, 1, 0.6f).Targeting(blur).Link(Node);
         yield return 0.5f;
         Win();
+        Cools();
         // The empty box is cleared away, and the running fan is brought forward with Verov enjoying its breeze.
         yield return 0.4f;
-        this.Showcase(this.Bounds([_rtFan, Node["verov"]]));
+        _rtFan.AnchorTo(FanShownAt, 0.5f).Ease(Ease.InOutSine);
+        _rtFan.ScaleTo(FanShownScale, 0.5f).Ease(Ease.InOutSine);
+        var verov = Node["verov"];
+        verov.AnchorTo(VerovShownAt, 0.5f).Ease(Ease.InOutSine);
+        Node["verovShadow"].AnchorTo(VerovShownAt + new Vector2(0, -227), 0.5f).Ease(Ease.InOutSine);
+        Node["verovShadow"].ScaleTo(1.2f, 0.8f, 0.5f);
+        verov.ScaleTo(VerovShownScale, 0.5f).Ease(Ease.InOutSine).OnComplete(() =>
+            verov.LocalTurnTo(-5, 0.4f).Ease(Ease.InOutSine).Yoyo(-1));
+        var breeze = Node["breeze"];
+        breeze.Alpha = 0;
+        breeze.Show();
+        Tween.To(() => breeze.Alpha, a => breeze.Alpha = a, 1, 0.3f).Targeting(breeze).Link(Node);
+        breeze.AnchorTo(breeze.Anchored + new Vector2(20, -240), 0.5f).Ease(Ease.InOutSine).OnComplete(() =>
+            breeze.AnchorTo(breeze.Anchored + new Vector2(40, -20), 0.5f).Ease(Ease.InOutSine).Yoyo(-1));
+    }
+
+    /// <summary>The room cools: the thermometer's column sinks and turns from red to blue.</summary>
+    void Cools()
+    {
+        Node["thermoColumn"].ScaleYTo(0.35f, 1.2f).Ease(Ease.OutSine);
+        Node["thermoColumn"].ColorTo(Hue.Sky, 1.2f);
+        Node["thermoBulb"].ColorTo(Hue.Sky, 1.2f);
     }
 
     public void InitFan()

@@ -5,5 +5,8 @@ sealed class RapairFanPlaceMarker : Controller<RapairFanPage>
 {
     public RapairFanSlotController slot = null!;
 
-    protected override void OnLateFrame() => Node.Alpha = slot.HaveRoom ? 1 : 0;
+    /// <summary>A place whose part waits in the box until the others are in: drawn only once that part may be taken.</summary>
+    public bool waits;
+
+    protected override void OnLateFrame() => Node.Alpha = slot.HaveRoom && (!waits || page.shellFree) ? 1 : 0;
 }

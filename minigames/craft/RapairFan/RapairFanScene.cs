@@ -22,23 +22,31 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
         ("fanShell", (0, 60), (480, 480), "shellOld", 8),
     ];
 
-    /// <summary>The new parts in the box, in page units: name, sprite, where, turn. The grille's place stays free until it leaps in.</summary>
-    static readonly (string name, string look, Vector2 at, float turn)[] Parts =
+    /// <summary>The new parts in the box, in page units: name, sprite, where, turn, size. The switches lie larger in the box
+    /// than at their own scale, so that a fingertip finds them; the grille waits at the box's right until it is wanted.</summary>
+    static readonly (string name, string look, Vector2 at, float turn, float scale)[] Parts =
     [
-        ("fanBlade", "bladeNew", (-380, -890), 10),
-        ("handle", "handleNew", (-20, -760), -8),
-        ("button1", "button1", (-60, -1000), 6),
-        ("button2", "button2", (130, -1010), -10),
-        ("fanShell", "shellNew", (370, -890), -6),
+        ("fanBlade", "bladeNew", (-390, -880), 10, 1),
+        ("handle", "handleNew", (-20, -720), -8, 1),
+        ("button1", "button1", (-130, -1010), 6, 1.7f),
+        ("button2", "button2", (110, -1005), -8, 1.7f),
+        ("fanShell", "shellNew", (400, -880), -6, 1),
     ];
+
+    /// <summary>The wall thermometer, in page units: where the tube stands, the foot of its column and its bulb.</summary>
+    static readonly Vector2 ThermoAt = (520, 620), ColumnFoot = (520, 485), BulbAt = (520, 440);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("tray").At(0, -880).NoHit().ClearsOnWin();
+        // The heat shows on the wall: the column stands high and red until the fan blows.
+        page.Image("thermo").At(ThermoAt).NoHit();
+        page.Image("thermoColumn").Named("thermoColumn").Pivoted(0.5f, 0.02f).At(ColumnFoot).Tinted(Hue.Red).NoHit();
+        page.Image("thermoBulb").Named("thermoBulb").At(BulbAt).Tinted(Hue.Red).NoHit();
         // Verov sits on the table beside the fan, wilting in the heat, until it blows again.
-        page.Image("shadow").At(450, -260).Scaled(0.9f, 0.6f).NoHit();
-        page.Image("verovSad").Named("verov").At(450, -90).Scaled(0.45f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("shadow").Named("verovShadow").At(450, -260).Scaled(0.9f, 0.6f).NoHit();
+        page.Image("verovSad").Named("verov").At(450, -90).Scaled(0.45f).NoHit().IsAFace().SmilesOnWin("verovJoy");
 
         var fan = page.Child("fan").At(FanAt).Scaled(FanScale);
         fan.Image("fanBody").At(0, -85).NoHit();
@@ -46,34 +54,39 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
         foreach (var (name, at, size, old, order) in Places)
         {
             var marker = model.Image(page.Art[Look(name)].EmptyPlace()).Named(name + "Place").At(at).NoHit();
+            if (name == "fanBlade")
+                model.Image("bladeBlur").Named("bladeBlur").At(at).Ordered(order).NoHit().Hide();
             var slot = model.Child(name).At(at).Sized(size).Ordered(order);
             var worn = slot.Image(old).Named("old");
             if (name.StartsWith("button"))
                 worn.HitMargin(10);
             var controller = slot.Add<RapairFanSlotController>();
-            marker.Add(new RapairFanPlaceMarker { slot = controller });
+            // The grille's place is only drawn once the new grille may be taken, so that the places don't tangle.
+            marker.Add(new RapairFanPlaceMarker { slot = controller, waits = name == "fanShell" });
         }
         // The places are drawn before their slots so that the worn parts and the new ones lie over them.
         foreach (var (name, _, _, _, _) in Places)
             model[name].ToFront();
 
         var items = page.Child("itemCollection");
-        foreach (var (name, look, at, turn) in Parts)
+        foreach (var (name, look, at, turn, scale) in Parts)
         {
-            var part = items.Image(look).Named(name).At(at).Turned(turn).Ordered(20);
+            var part = items.Image(look).Named(name).At(at).Turned(turn).Scaled(scale).Ordered(20);
             part.Image(look).Named("shadow").At(10, -10).Ordered(19).NoHit().Sprite = page.Art[look].Ghost();
             part["shadow"].ToBack();
             if (name.StartsWith("button"))
                 part.HitMargin(40).Shadowed(0, -24);
-            part.Add<RapairFanNewItemController>();
+            part.Add(new RapairFanNewItemController { restScale = scale });
         }
-        var shell = items["fanShell"];
-        shell.Get<Canvas>().ReceivesHits = false;
-        shell.Hide();
+        // The new grille's place in the box waits empty: it leaps in once the parts behind it are in.
+        items["fanShell"].Get<Canvas>().ReceivesHits = false;
+        items["fanShell"].Hide();
+
+        page.Image("breeze").Named("breeze").At(370, -260).Scaled(1.05f).Turned(-20).Ordered(30).NoHit().Hide();
 
         page.Child("oldCollection").Sized(1440, 2560).NoHit();
         page.FirstMoveHint(fan["model/fanShell"]);
-        fan.CelebratesOnWin(delay: 0.2f);
+        fan.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
     }
 
     static string Look(string name) => name switch

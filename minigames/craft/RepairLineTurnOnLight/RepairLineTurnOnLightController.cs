@@ -18,8 +18,8 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
 
     /// <summary>The turn of the joined ends, in degrees, and how much the two curves bow out as they twist.</summary>
     public float _completeAngle = 30;
-    public float _completeInTangentScale = 1.5f;
-    public float _completeOutTangentScale = 3;
+    public float _completeInTangentScale = 1;
+    public float _completeOutTangentScale = 1;
 
     public bool IsOk { get; private set; }
 
@@ -44,9 +44,9 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         _rtHeadOriginLocalPos = _rtHead.LocalPosition.XY;
         _rtHeadOriginLocalRotation = _rtHead.LocalEuler;
 
-        // Two wires of the bundle were bent by hand to lie clear of the others.
+        // Two wires of the bundle were bent by hand to lie clear of the others; each still leaves by the pipe's mouth.
         if (Node.Name == "line4")
-            _aceLine.points[0].tangentOutOffset = new Vector3(-3.082666f, 0.9361725f, 0);
+            _aceLine.points[0].tangentOutOffset = new Vector3(1.2f, -2.4f, 0);
         if (Node.Name == "line1")
             _aceLine.points[1].tangentInOffset = new Vector3(1.831711f, -0.3514273f, 0);
         float factor = _page.GetCurScaleFactorWithStandScreen;
@@ -156,6 +156,23 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         _PlayRandomSFX("dianliu01", "dianliu02");
         Vibrate(20);
         UpdateDepth();
+        Spliced(meeting);
+    }
+
+    /// <summary>A spark jumps where the ends meet, and a wrap of tape covers the twist.</summary>
+    void Spliced(Vector3 meeting)
+    {
+        var spark = Node["spark"];
+        spark.Position = meeting;
+        spark.Show();
+        spark.PopOut(1.3f, 0.12f, 0.35f, rest: (2.2f, 2.2f));
+        var splice = Node["splice"];
+        splice.Position = meeting;
+        splice.LocalRotation = Quaternion.AboutZ(_completeAngle);
+        var size = splice.Scale;
+        splice.Scale = Vector3.Zero;
+        splice.Show();
+        splice.ScaleTo(size * 1.15f, 0.15f).OnComplete(() => splice.ScaleTo(size, 0.1f));
     }
 
     public void UpdateDepth()

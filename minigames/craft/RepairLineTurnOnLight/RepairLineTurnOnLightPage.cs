@@ -10,6 +10,9 @@ sealed class RepairLineTurnOnLightPage : UILevel
     /// <summary>How near the partner's end a dragged end must come to join, in page units.</summary>
     public const float JoinReach = 200;
 
+    /// <summary>How dark the bedroom's night lies over it with the lamp off, and the light's strength once it is full on.</summary>
+    public const float NightDark = 0.6f, FullLight = 0.3f;
+
     /// <summary>The main canvas's scale on the screen the wires were shaped for.</summary>
     const float StandardCanvasScale = 0.0121875f;
 
@@ -37,6 +40,18 @@ sealed class RepairLineTurnOnLightPage : UILevel
     {
         foreach (var slot in _lineSlotDic.Values)
             slot.UpdateLine();
+        Lights();
+    }
+
+    /// <summary>The room follows the lamp: as its light flickers up, the night over the room fades and the bulb glows.</summary>
+    void Lights()
+    {
+        var panel = Node["nextPanel"];
+        if (!panel.Active)
+            return;
+        float light = Maths.Clamp01(panel["lumen"].Get<SplineShape>().Color.a / FullLight);
+        panel["night"].Alpha = NightDark * (1 - light);
+        panel["glow"].Alpha = light;
     }
 
     IEnumerator Stages()
@@ -45,14 +60,17 @@ sealed class RepairLineTurnOnLightPage : UILevel
         yield return Wait.Until(() => _lines.All(line => line.IsOk));
         yield return 0.5f;
 
-        _leftPipe.Hide();
-        _rightPipe.Hide();
+        // Up the cable to the bedroom: the room comes down over the cellar.
         var panel = Node["nextPanel"];
         var mask = panel.Descendants().First(n => n.Name == "mask" && n.Parent?.Name == "light");
         mask.Anchored = (-3622.03f, 613.4801f);
         mask.SizeDelta = (78.32f, 486.35f);
+        panel.Get<CanvasGroup>().Alpha = 1;
+        panel.Anchored = (0, panel.Height);
         panel.Show();
-        yield return panel.Get<CanvasGroup>().FadeTo(1, 0.2f).Ease(Ease.InOutSine);
+        yield return panel.AnchorTo(Vector2.Zero, 0.6f).Ease(Ease.InOutSine);
+        _leftPipe.Hide();
+        _rightPipe.Hide();
 
         var handle = panel["lineHandle"].Get<RepairLineTurnOnLightHandleController>();
         handle.CanReactable();

@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.RepairLineTurnOnLight;
 
 /// <summary>
-/// A cellar in a power cut: a cable cut between two pipes, four coloured wires hanging from each mouth in a different order.
-/// Once they are joined, the bedroom upstairs shows, dark, its lamp waiting for a pull on its cord.
+/// A cellar in a power cut, lit by a torch on the floor: a cable cut between two pipes, four coloured plugs hanging from the
+/// left mouth and four sockets from the right, in a different order. Above the cellar ceiling the little one sits up in bed in
+/// the dark, under the lamp that the cable feeds. Once the wires are joined, that bedroom shows, its lamp waiting for a pull.
 /// </summary>
 [Template("RepairLineTurnOnLightPage")]
 sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
@@ -14,11 +15,13 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
     const float LeaveBend = 2.5f, EndBend = 1.8f;
 
     /// <summary>The wires' ends are drawn larger than their sheet, to be taken with a fingertip.</summary>
-    const float HeadScale = 1.3f;
+    const float HeadScale = 1.6f;
 
-    static readonly (string name, Color color, string look)[] Wires =
+    /// <summary>Each wire's colour, the plug on its loose left end and the socket on its right end.</summary>
+    static readonly (string name, Color color, string look, string socket)[] Wires =
     [
-        ("line1", Hue.Red, "headRed"), ("line2", Hue.Yellow, "headYellow"), ("line3", Hue.Blue, "headBlue"), ("line4", Hue.Green, "headGreen"),
+        ("line1", Hue.Red, "headRed", "sockRed"), ("line2", Hue.Yellow, "headYellow", "sockYellow"),
+        ("line3", Hue.Blue, "headBlue", "sockBlue"), ("line4", Hue.Green, "headGreen", "sockGreen"),
     ];
 
     /// <summary>Where each left wire's end hangs, and where its wire's frame lies: two wires have an area of their own shape.</summary>
@@ -27,7 +30,7 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
 
     /// <summary>The right pipe's wires, top to bottom, and where their ends hang.</summary>
     static readonly string[] RightOrder = ["line3", "line1", "line4", "line2"];
-    static readonly Vector2[] RightEnds = [(240, 20), (330, -200), (230, -420), (330, -640)];
+    static readonly Vector2[] RightEnds = [(220, 30), (370, -190), (220, -420), (370, -650)];
 
     /// <summary>The area that a left wire's end may be dragged in, in page units.</summary>
     static Vector2[] Reach(string name) => name switch
@@ -40,15 +43,23 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Upstairs, above the cellar ceiling: the little one sits up in bed, frightened of the dark.
+        page.Person("toddlerWow", (-400, 700)).Named("upstairs").Scaled(0.32f).NoHit();
+        page.Image("blanket").At(-400, 770).Scaled(0.55f).NoHit();
+        page.Image("toolbox").At(-470, -1040).NoHit();
+        page.Image("torch").At(400, -1000).Turned(-28).NoHit();
 
         var left = page.Child("leftPipe").ReachesInFromEdge();
         var leftLines = left.Child("lines");
         for (int i = 0; i < Wires.Length; i++)
         {
-            var (name, color, look) = Wires[i];
+            var (name, color, look, _) = Wires[i];
             var frame = LeftFrames[i];
             var end = new Vector2(-MouthX - 30, MouthY + 45 - 30 * i);
             var wire = Wire(leftLines, name, color, look, frame, end, LeftEnds[i], LeaveBend, 20);
+            // The finished join: tape over the twisted ends, and the spark that jumps as they meet.
+            wire.Image("splice").Named("splice").Scaled(HeadScale).Ordered(30).NoHit().Hide();
+            wire.Image("sparkle").Named("spark").Tinted(Hue.Orange).Ordered(31).NoHit().Hide();
             wire.Child("centerPoint").At(end + new Vector2(40, 0) - frame);
             wire.PolygonCollider(Reach(name).Select(p => p - frame));
             wire.Add<RepairLineTurnOnLightController>();
@@ -59,7 +70,7 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
         var rightLines = right.Child("lines");
         for (int i = 0; i < RightOrder.Length; i++)
         {
-            var (name, color, look) = Wires.First(w => w.name == RightOrder[i]);
+            var (name, color, _, look) = Wires.First(w => w.name == RightOrder[i]);
             var end = new Vector2(MouthX + 30, MouthY + 45 - 30 * i);
             Wire(rightLines, name, color, look, Vector2.Zero, end, RightEnds[i], -LeaveBend, 16);
         }
@@ -97,6 +108,10 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
         panel.Image("bedroom").NoHit();
         panel.Child("light").Child("mask").Sized(78.32f, 486.35f).NoHit();
         panel.Person("toddlerWow", (400, -1030)).Named("child").Scaled(0.85f).NoHit().SmilesOnWin();
+        panel.Image("blanket").At(390, -900).NoHit();
+        // The room lies in the dark until the lamp comes on; its glow and the night follow the light's strength.
+        panel.Image("night").Named("night").NoHit().Alpha = RepairLineTurnOnLightPage.NightDark;
+        panel.Image("glow").Named("glow").At(-100, 560).Scaled(1.6f).Tinted(Hue.Yellow).NoHit().Alpha = 0;
         panel.Child("lumen").NoHit()
             .Spline(Color.Hex("fff2a8").WithAlpha(0), (-250, 565), (50, 565), (560, -1000), (-760, -1000))
             .Get<SplineShape>().SortingOrder = 61;
