@@ -9,8 +9,11 @@ sealed class PhoneFilmPage : UILevel
     /// <summary>Knocks that bring the new film in: one for each shard of the old one.</summary>
     public const int ClipTotal = 19;
 
-    /// <summary>Where the new film lands beside the phone, in the page's units.</summary>
-    public static readonly Vector3 FilmInView = (-415, -50, 0);
+    /// <summary>Where the new film lands, standing half out of its packet below the phone, in the page's units.</summary>
+    public static readonly Vector3 FilmInView = (0, -560, 0);
+
+    /// <summary>Seconds the new film waits after the last knock, so that the last shard has fallen off the screen first.</summary>
+    const float FilmWaitsForShards = 0.8f;
 
     public Node fullFilmTrans = null!, phoneTrans = null!, photoTrans = null!, lightTrans = null!;
 
@@ -39,7 +42,7 @@ sealed class PhoneFilmPage : UILevel
         if (clipCount != ClipTotal)
             return;
         Services.Sounds.PlayEFF("panziyidong", 1, 1);
-        BringFilm(0.3f, 0.15f);
+        BringFilm(0.3f, FilmWaitsForShards);
     }
 
     void BringFilm(float seconds, float delay)
@@ -49,9 +52,13 @@ sealed class PhoneFilmPage : UILevel
             .OnComplete(() => fullFilmTrans.TurnBy(-5, 0.2f));
     }
 
-    /// <summary>The mended phone: it pulses, its photo opens and a glare sweeps off the new film.</summary>
+    /// <summary>The mended phone: its film's pull tab comes away, it pulses, its photo opens and a glare sweeps off the new film.</summary>
     public void HandlePhotoShow()
     {
+        var tab = fullFilmTrans["tab"];
+        tab.LeavesTheScreen();
+        tab.LocalJumpTo((1500, -1700, 0), 300, 1, 0.5f);
+        tab.LocalTurnTo(-60, 0.5f);
         phoneTrans.KillTweens();
         phoneTrans.ScaleTo(1.05f, 0.13f).Ease(Ease.Flash).Then(phoneTrans.ScaleTo(1, 0.13f).Ease(Ease.Flash));
         photoTrans.ScaleYTo(1, 0.06f).Ease(Ease.Flash);
