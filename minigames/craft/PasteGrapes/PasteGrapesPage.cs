@@ -21,5 +21,16 @@ sealed class PasteGrapesPage : UILevel
                 return;
         }
         Win();
+        Harvest();
+    }
+
+    /// <summary>The basket comes down onto the lawn where the sheet lay, heaped with the grapes.</summary>
+    void Harvest()
+    {
+        var basket = Node["basket"];
+        basket.Sprite = Art["basketFull"];
+        basket.ScaleTo(1.35f, 0.5f).Delay(0.35f);
+        basket.LocalJumpTo((-270, -960, 0), 220, 1, 0.5f).Delay(0.35f)
+            .OnComplete(() => basket.Squash(1.08f, 0.1f, 0.15f, rest: (1.35f, 1.35f)));
     }
 }
