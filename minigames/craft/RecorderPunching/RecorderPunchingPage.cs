@@ -77,10 +77,9 @@ sealed class RecorderPunchingPage : UILevel
         par.Size = par.Sprite!.Size;
         par.Show();
         var body = par.Get<Body>();
-        var direction = Rand.InUnitCircle.Normalized;
-        if (direction == Vector2.Zero)
-            direction = Vector2.Up;
-        body.Velocity = direction * Rand.Int(10, 20);
+        // Chips spray back out of the bore towards the drill, low, and fall to the bench.
+        var direction = new Vector2(Rand.Float(0.3f, 1), Rand.Float(-0.8f, 0.5f)).Normalized;
+        body.Velocity = direction * Rand.Int(6, 12);
         body.AddAngularImpulse(Rand.Int(-10, 10));
         StartRoutine(CheckOutScreen(par));
     }
@@ -92,7 +91,9 @@ sealed class RecorderPunchingPage : UILevel
         isok = true;
         _PlaySFX("muxiangyidong");
         var blank = Node["Recorder"];
-        blank.LocalMoveTo((-1000, 0, 0), 0.3f).Relative().OnComplete(PopPieces);
+        // The vice lets go, and the bored blank is lifted out of it.
+        Node["vice"].Sprite = Art["viceOpen"];
+        blank.LocalMoveTo((-1000, 0, 0), 0.3f).Relative().Delay(0.15f).OnComplete(PopPieces);
         blank.LeavesTheScreen();
     }
 
@@ -132,7 +133,8 @@ sealed class RecorderPunchingPage : UILevel
         note.Scale = (size, size, size);
         note.Show();
         note.LeavesTheScreen();
-        float x = Rand.Int(500, 1000), y = Rand.Int(800, 1000);
+        // The notes drift out and shrink away inside the screen and below the buttons.
+        float x = Rand.Int(320, 560), y = Rand.Int(560, 820);
         if (isLeft)
         {
             y = Rand.Int(100, 300);

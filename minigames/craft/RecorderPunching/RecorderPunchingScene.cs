@@ -3,32 +3,41 @@ namespace Plinkaroo.Levels.RecorderPunching;
 [Template("RecorderPunchingPage")]
 sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
 {
-    static readonly Vector2 BlankAt = (-330, 60);
+    static readonly Vector2 BlankAt = (-200, 150);
+
+    /// <summary>The blank is drawn 260 across and stands larger in the vice, so that its marks are a fingertip wide.</summary>
+    const float BlankScale = 1.25f;
+
+    static readonly Vector2 ViceAt = (-200, -660);
 
     /// <summary>The marked holes down the blank, from the top, in the blank's units; a wider gap parts the two hands.</summary>
     static readonly float[] HoleHeights = [440, 290, 140, -70, -220, -370];
 
-    /// <summary>Half the blank's width: the drill's tip is set against its side.</summary>
+    /// <summary>Half the blank's width, as drawn: the drill's tip is set against its side.</summary>
     const float BlankSide = 120;
 
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
-    static readonly Vector2 DrillRest = (250, -780);
+    static readonly Vector2 DrillRest = (300, -620);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var blank = page.Image("blank").Named("Recorder").At(BlankAt).NoHit().Depth(6);
+        var blank = page.Image("blank").Named("Recorder").At(BlankAt).Scaled(BlankScale).NoHit().Depth(6);
         foreach (var (i, y) in HoleHeights.Index())
         {
             var hole = blank.Child($"hole{i + 1}").At(0, y).Sized(120, 120).CircleCollider(60).AsTrigger();
-            hole.Child("pos").At(BlankSide - Tip.x, -Tip.y);
+            // Where the drill's middle sits, in the blank's units, so that its tip (in the drill's own units) meets the side.
+            hole.Child("pos").At(BlankSide - Tip.x / BlankScale, -Tip.y / BlankScale);
             hole.Image("bored").Named("fill").NoHit().Hide();
             // The mark, with an arrow beside the blank that says which way to push.
             hole.Image("mark").Named("line").NoHit();
         }
+
+        // The vice's jaws grip the blank's foot, over it, and open when the blank is taken out.
+        page.Image("vice").Named("vice").At(ViceAt).NoHit().Depth(7);
 
         var drill = page.HitArea("Drill", 640, 440).At(DrillRest).Turned(-20).Depth(10)
             .Body(BodyType.Kinematic).CircleCollider(40, Tip + new Vector2(30, 0)).AsTrigger();
@@ -65,7 +74,7 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Hide())];
 
         // The little one who will play it waits by the bench.
-        page.Person("toddlerCalm", (-470, -1235)).Scaled(0.68f).SmilesOnWin();
+        page.Person("toddlerCalm", (-500, -1235)).Scaled(0.62f).SmilesOnWin();
         recorderBody.CelebratesOnWin(0.3f);
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
