@@ -71,11 +71,11 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         Piece(stage, "recorder_down", "rfoot", (420, -620), -14);
 
         var notes = page.Child("notes");
-        Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Hide())];
+        Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Depth(12).Hide())];
 
         // The little one who will play it waits by the bench.
-        page.Person("toddlerCalm", (-500, -1235)).Scaled(0.62f).SmilesOnWin();
-        recorderBody.CelebratesOnWin(0.3f);
+        var kid = page.Person("toddlerCalm", (-500, -1235)).Named("kid").Scaled(0.62f).NoHit().Depth(9);
+        kid.CelebratesOnWin(0.6f);
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
