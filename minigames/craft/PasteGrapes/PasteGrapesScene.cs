@@ -44,8 +44,10 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
         var basket = page.Image("basket").Named("basket").At(0, -300).NoHit();
         basket.CelebratesOnWin(kind: Celebration.Leaves);
 
+        // The boy who picks them waits at the far end of the lawn, by the wall.
+        page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin();
+
         page.Image("sheet").Named("sheet").At(0, -850).NoHit().ClearsOnWin();
-        page.Cheer("kidCap", (320, -1235)).Scaled(0.7f);
         Physics.IgnoreLayers(StickerLayer, StickerLayer);
         foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (410, 330), center: (0, -845))).Index())
         {
