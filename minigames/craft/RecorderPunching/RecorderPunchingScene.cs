@@ -13,9 +13,6 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
     /// <summary>The marked holes down the blank, from the top, in the blank's units; a wider gap parts the two hands.</summary>
     static readonly float[] HoleHeights = [440, 290, 140, -70, -220, -370];
 
-    /// <summary>Half the blank's width, as drawn: the drill's tip is set against its side.</summary>
-    const float BlankSide = 120;
-
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
@@ -29,8 +26,8 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         foreach (var (i, y) in HoleHeights.Index())
         {
             var hole = blank.Child($"hole{i + 1}").At(0, y).Sized(120, 120).CircleCollider(60).AsTrigger();
-            // Where the drill's middle sits, in the blank's units, so that its tip (in the drill's own units) meets the side.
-            hole.Child("pos").At(BlankSide - Tip.x / BlankScale, -Tip.y / BlankScale);
+            // Where the drill's middle sits, in the blank's units, so that its tip (in the drill's own units) is on the mark.
+            hole.Child("pos").At(-Tip.x / BlankScale, -Tip.y / BlankScale);
             hole.Image("bored").Named("fill").NoHit().Hide();
             // The mark, with an arrow beside the blank that says which way to push.
             hole.Image("mark").Named("line").NoHit();
@@ -42,10 +39,11 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         var drill = page.HitArea("Drill", 640, 440).At(DrillRest).Turned(-20).Depth(10)
             .Body(BodyType.Kinematic).CircleCollider(40, Tip + new Vector2(30, 0)).AsTrigger();
         var body = drill.Child("body").Sized(640, 440);
-        var bit = body.Child("drill").Depth(5);
+        // The bit lies over the blank, its tip on the mark; it sinks into the wood as the drill is pushed.
+        var bit = body.Child("drill").Depth(9);
         var beam = bit.RawImage("bitTwist").Named("beam").At(-250, Tip.y).Sized(48, 130).Turned(-90).NoHit();
         beam.Get<RawImage>().Wrap = Wrap.Repeat;
-        bit.Image("bitTip").At(Tip.x + 30, Tip.y).NoHit();
+        bit.Image("bitTip").Named("bitTip").At(Tip.x + 30, Tip.y).NoHit();
         var head = bit.Child("head").At(-150, Tip.y).Sized(90, 130);
         head.Image("chuck").NoHit();
         var loop = head.Child("loop").Sized(70, 100).Clipping();
