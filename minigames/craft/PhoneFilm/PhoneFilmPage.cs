@@ -9,11 +9,8 @@ sealed class PhoneFilmPage : UILevel
     /// <summary>Knocks that bring the new film in: one for each shard of the old one.</summary>
     public const int ClipTotal = 19;
 
-    /// <summary>Where the new film lands, standing half out of its packet below the phone, in the page's units.</summary>
-    public static readonly Vector3 FilmInView = (0, -560, 0);
-
-    /// <summary>Seconds the new film waits after the last knock, so that the last shard has fallen off the screen first.</summary>
-    const float FilmWaitsForShards = 0.8f;
+    /// <summary>Where the new film's jump lands, in its holder's units.</summary>
+    public static readonly Vector3 FilmInView = (-415, -50, 0);
 
     public Node fullFilmTrans = null!, phoneTrans = null!, photoTrans = null!, lightTrans = null!;
 
@@ -42,7 +39,7 @@ sealed class PhoneFilmPage : UILevel
         if (clipCount != ClipTotal)
             return;
         Services.Sounds.PlayEFF("panziyidong", 1, 1);
-        BringFilm(0.3f, FilmWaitsForShards);
+        BringFilm(0.3f, 0.15f);
     }
 
     void BringFilm(float seconds, float delay)

@@ -16,6 +16,9 @@ sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
     /// <summary>Where the new film waits, lying on its side wholly inside its packet.</summary>
     static readonly Vector2 FilmInPacket = (0, -965);
 
+    /// <summary>Where the new film stands once it has jumped, half out of its packet below the phone, in the page's units.</summary>
+    static readonly Vector2 FilmStandsOut = (0, -560);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -35,7 +38,10 @@ sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
         }
 
         page.Image("packetBack").Named("packetBack").At(PacketAt).NoHit().ClearsOnWin();
-        var film = page.Image("newFilm").Named("film").At(FilmInPacket).Scaled(PhoneScale).Turned(90).With<FullFilmController>();
+        // The film's jump lands at its holder's local (-415, -50): the holder is placed so that this is half out of the packet.
+        var holder = page.Child("filmHolder").At(FilmStandsOut - PhoneFilmPage.FilmInView.XY).NoHit();
+        var film = holder.Image("newFilm").Named("film").At(FilmInPacket - holder.Anchored).Scaled(PhoneScale).Turned(90)
+            .With<FullFilmController>();
         film.Image("filmTab").Named("tab").NoHit();
         // The packet's front covers the film until it jumps out, so it cannot be taken before the old one is off.
         page.Image("packet").Named("packet").At(PacketAt).ClearsOnWin();
