@@ -21,12 +21,12 @@ public class PhoneFilmTests
         Assert.Equal(inPacket, film.LocalPosition);
 
         page.CheckClips();
-        rehearsal.Game.Run(0.8f);
+        rehearsal.Game.Run(1.4f);
         Assert.Equal(PhoneFilmPage.FilmInView.XY, film.LocalPosition.XY);
         float angle = film.LocalAngle;
 
         page.CheckClips();
-        rehearsal.Game.Run(0.8f);
+        rehearsal.Game.Run(1.4f);
         Assert.Equal(PhoneFilmPage.FilmInView.XY, film.LocalPosition.XY);
         Assert.Equal(angle, film.LocalAngle, 0.01f);
     }
@@ -39,7 +39,7 @@ public class PhoneFilmTests
         var page = rehearsal.Opened<PhoneFilmPage>();
         for (int i = 0; i < PhoneFilmPage.ClipTotal; i++)
             page.CheckClips();
-        rehearsal.Game.Run(0.8f);
+        rehearsal.Game.Run(1.4f);
         var film = page.fullFilmTrans;
         var place = page.Node["phone/rightPos"];
         var off = Camera.Main.WorldToScreen(place.Position + new Vector3(1.5f, 0, 0));

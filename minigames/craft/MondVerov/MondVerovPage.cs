@@ -121,6 +121,8 @@ sealed class MondVerovPage : UILevel
             isGamePause = true;
             Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
             Win();
+            // Once the last paint has spread, the picture gets its frame.
+            Node.After(0.55f, () => Node["drawPanel/frame"].PopIn(1.04f, 0.25f, 0.1f));
         }
     }
 

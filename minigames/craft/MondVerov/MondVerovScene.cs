@@ -3,7 +3,17 @@ namespace Plinkaroo.Levels.MondVerov;
 [Template("MondVerovPage")]
 sealed class MondVerovScene : LevelScene<MondVerovPage>
 {
-    static readonly Vector2 PictureAt = (0, 330);
+    static readonly Vector2 PictureAt = (0, 340);
+
+    /// <summary>The canvas is drawn at 1120 across and stands a little larger on the easel.</summary>
+    const float PictureScale = 1.12f;
+
+    /// <summary>Where the palette lies and how large, beside the girl; the dabs keep their places on it.</summary>
+    static readonly Vector2 PaletteAt = (-215, -800);
+    const float PaletteScale = 0.78f;
+
+    /// <summary>Where the palette was first laid out, which the dabs' places below count from.</summary>
+    static readonly Vector2 PaletteDrawnAt = (-150, -740);
 
     /// <summary>The blocks of the picture, back to front, each named with its colour's digit last, and its middle in the picture.</summary>
     public static readonly (string Name, Vector2 At)[] Blocks =
@@ -28,7 +38,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
     /// <summary>The palette's colours in the order they lie on it, with the tint of each dab.</summary>
     static readonly (string Name, Color Colour, Vector2 At)[] Paints =
     [
-        ("white", Color.Hex("ffffff"), (-480, -700)),
+        ("white", Color.Hex("ffffff"), (-450, -640)),
         ("yellow", Color.Hex("ffd04a"), (-250, -600)),
         ("red", Color.Hex("f2594f"), (-10, -590)),
         ("blue", Color.Hex("5585e0"), (220, -650)),
@@ -45,7 +55,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var panel = page.Image("canvas").Named("drawPanel").At(PictureAt).NoHit();
+        var panel = page.Image("canvas").Named("drawPanel").At(PictureAt).Scaled(PictureScale).NoHit();
         var slots = panel.Child("slotPanel").Sized(1000, 1000);
         foreach (var (name, at) in Blocks)
         {
@@ -54,20 +64,22 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
                 .Masking().OutlineCollider().AsTrigger().Get<Mask>().Enabled = false;
         }
         panel.Image("bars").NoHit();
-        page.Image("card").Named("card").At(545, -330).Scaled(0.25f).Turned(4).NoHit();
+        // Hidden until the picture is done: then it is framed where it stands.
+        panel.Image("frame").Named("frame").NoHit().Hide();
+        page.Image("card").Named("card").At(-560, -380).Scaled(0.25f).Turned(-5).NoHit();
 
-        page.Image("palette").Named("palette").At(-150, -740).NoHit();
+        page.Image("palette").Named("palette").At(PaletteAt).Scaled(PaletteScale).NoHit();
         var table = page.Child("drawTable").At(0, 0);
         foreach (var (name, colour, at) in Paints)
         {
-            var blob = table.HitArea(name, 180, 170).At(at).CircleCollider(95).AsTrigger();
-            blob.Image("dab").Tinted(colour).NoHit();
+            var blob = table.HitArea(name, 180, 170).At(PaletteAt + (at - PaletteDrawnAt) * PaletteScale).CircleCollider(95).AsTrigger();
+            blob.Image("dab").Scaled(0.85f).Tinted(colour).NoHit();
         }
 
         page.Child("colorTempRoot").Image("blob").Named("colorTemp").NoHit().Hide();
         page.Child("paintDropTempRoot").Image("drop").Named("paintDropTemp").NoHit().Body(gravity: 2.2f, mass: 1).Hide();
 
-        page.Person("kidBunchesCalm", (500, -1235)).Scaled(0.56f).SmilesOnWin();
+        page.Person("kidBunchesCalm", (440, -1235)).Scaled(0.7f).SmilesOnWin();
         panel.CelebratesOnWin(0.3f);
         page.FirstMoveHint(table["yellow"], slots["tuft_2"]);
     }

@@ -1,8 +1,8 @@
 namespace Plinkaroo.Levels.PasteGrapes;
 
 /// <summary>
-/// A picture of a vine on its frame, propped on a table in a vineyard, with a dashed place under each branch where a bunch
-/// hangs; the sticker sheet with the six bunches lies on the table in front of it.
+/// A vine trained on a trellis against a garden wall, with a dashed place hanging from each of its stalks where a bunch grows;
+/// the sticker sheet with the six bunches lies on the lawn below, and the picking basket waits at the foot of the vine.
 /// </summary>
 [Template("PasteGrapesPage")]
 sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
@@ -10,8 +10,8 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     /// <summary>Each bunch's place on the picture, in page units. A bunch's name begins with its place's name.</summary>
     public static readonly (string Place, Vector2 At)[] Places =
     [
-        ("violet", (-390, 450)), ("lime", (0, 440)), ("red", (390, 450)),
-        ("blue", (-390, 10)), ("pink", (0, 0)), ("green", (390, 10)),
+        ("violet", (-390, 700)), ("lime", (0, 690)), ("red", (390, 700)),
+        ("blue", (-390, 260)), ("pink", (0, 250)), ("green", (390, 260)),
     ];
 
     /// <summary>Each place is washed faintly in its bunch's colour, so that its shape and hue both say which bunch it takes.</summary>
@@ -33,17 +33,21 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var picture = page.Image("picture").At(0, 300).NoHit();
+        var vine = page.Image("picture").Named("vine").At(0, 250).NoHit();
         foreach (var (place, at) in Places)
         {
             // Only the middle of a place takes a bunch, so one laid over two places sticks on neither by chance.
             var bunch = Art[place + "Grapes"];
             var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().CircleCollider(60).AsTrigger();
-            spot.Image(bunch.Silhouette()).Named("wash").Tinted(Hues[place]).Faded(0.4f).Scaled(0.9f).NoHit();
+            spot.Image(bunch.Silhouette()).Named("wash").Tinted(Hues[place]).Faded(0.65f).Scaled(0.9f).NoHit();
         }
-        picture.CelebratesOnWin(delay: 0.2f);
+        var basket = page.Image("basket").Named("basket").At(0, -300).NoHit();
+        basket.CelebratesOnWin(kind: Celebration.Leaves);
 
-        page.Image("sheet").At(0, -850).NoHit();
+        // The boy who picks them waits at the far end of the lawn, by the wall.
+        page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin();
+
+        page.Image("sheet").Named("sheet").At(0, -850).NoHit().ClearsOnWin();
         Physics.IgnoreLayers(StickerLayer, StickerLayer);
         foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (410, 330), center: (0, -845))).Index())
         {
@@ -52,6 +56,7 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
                 .Body(BodyType.Kinematic, gravity: 0, drag: 20, freezeRotation: true).OutlineCollider()
                 .Add(new PasteGrapesController { checkDistance = 1.2f, basicDragDistance = 48, setDragDistance = 48 });
         }
-        page.FirstMoveHint(page["violetGrapes"], page["violet"]);
+        // A bunch of the sheet's lower row, so that the hand shows the move without hiding another bunch.
+        page.FirstMoveHint(page["limeGrapes"], page["lime"]);
     }
 }

@@ -56,10 +56,12 @@ sealed class FullFilmController : Controller<PhoneFilmPage>
         Node.MoveTo((past.x, past.y, 0), 0.07f).Then(Node.MoveTo((target.x, target.y, 0), 0.2f)).OnComplete(() =>
         {
             Node.Position = (target.x, target.y, 0);
+            // Fitted, the film is part of the phone and goes wherever the phone goes.
+            Node.SetParent(page.phoneTrans);
             page.HandlePhotoShow();
             page.Win();
             // Once its pulse is over, the mended phone and its film come to the middle, big.
-            page.Node.After(0.3f, () => page.Present([page.phoneTrans, Node], (0, -40), 1.2f));
+            page.Node.After(0.3f, () => page.Present([page.phoneTrans], (0, -40), 1.4f));
         });
     }
 }

@@ -9,7 +9,7 @@ sealed class PhoneFilmPage : UILevel
     /// <summary>Knocks that bring the new film in: one for each shard of the old one.</summary>
     public const int ClipTotal = 19;
 
-    /// <summary>Where the new film lands beside the phone, in the page's units.</summary>
+    /// <summary>Where the new film's jump lands, in its holder's units.</summary>
     public static readonly Vector3 FilmInView = (-415, -50, 0);
 
     public Node fullFilmTrans = null!, phoneTrans = null!, photoTrans = null!, lightTrans = null!;
@@ -49,9 +49,13 @@ sealed class PhoneFilmPage : UILevel
             .OnComplete(() => fullFilmTrans.TurnBy(-5, 0.2f));
     }
 
-    /// <summary>The mended phone: it pulses, its photo opens and a glare sweeps off the new film.</summary>
+    /// <summary>The mended phone: its film's pull tab comes away, it pulses, its photo opens and a glare sweeps off the new film.</summary>
     public void HandlePhotoShow()
     {
+        var tab = fullFilmTrans["tab"];
+        tab.LeavesTheScreen();
+        tab.LocalJumpTo((1500, -1700, 0), 300, 1, 0.5f);
+        tab.LocalTurnTo(-60, 0.5f);
         phoneTrans.KillTweens();
         phoneTrans.ScaleTo(1.05f, 0.13f).Ease(Ease.Flash).Then(phoneTrans.ScaleTo(1, 0.13f).Ease(Ease.Flash));
         photoTrans.ScaleYTo(1, 0.06f).Ease(Ease.Flash);

@@ -3,18 +3,26 @@ namespace Plinkaroo.Levels.PhoneFilm;
 [Template("PhoneFilmPage")]
 sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
 {
-    static readonly Vector2 PhoneAt = (300, -90);
+    /// <summary>The phone and its films are drawn at full size and laid on the mat smaller.</summary>
+    const float PhoneScale = 0.8f;
+
+    static readonly Vector2 PhoneAt = (0, 330);
 
     /// <summary>The middle of the screen within the phone's picture.</summary>
     static readonly Vector2 ScreenAt = (0, 0);
 
-    /// <summary>Where the new film waits, inside its packet below the mat's edge.</summary>
-    static readonly Vector2 FilmInPacket = (-415, -1800);
+    static readonly Vector2 PacketAt = (0, -925);
+
+    /// <summary>Where the new film waits, lying on its side wholly inside its packet.</summary>
+    static readonly Vector2 FilmInPacket = (0, -965);
+
+    /// <summary>Where the new film stands once it has jumped, half out of its packet below the phone, in the page's units.</summary>
+    static readonly Vector2 FilmStandsOut = (0, -560);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var phone = page.Image("phone").Named("phone").At(PhoneAt).NoHit();
+        var phone = page.Image("phone").Named("phone").At(PhoneAt).Scaled(PhoneScale).NoHit();
         var black = phone.Image("screen").Named("black").At(ScreenAt).Clipping().NoHit();
         // The screen is off: the photo opens from a line when the new film is on.
         black.Image("photo").Named("photo").Scaled(1, 0).NoHit();
@@ -25,13 +33,18 @@ sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
         var shards = CutPiece.All(Art["oldFilm"], Cuts.Shards(PhoneFilmPage.ClipTotal, seed: 5, jag: 10)).ToList();
         foreach (var (i, shard) in shards.Index())
         {
-            page.Image(shard.Sprite).Named($"clip{i + 1:00}").At(PhoneAt + ScreenAt + shard.Home)
+            page.Image(shard.Sprite).Named($"clip{i + 1:00}").At(PhoneAt + (ScreenAt + shard.Home) * PhoneScale).Scaled(PhoneScale)
                 .Body(BodyType.Dynamic, gravity: 0, mass: 1).OutlineCollider().AsTrigger().With<phoneFlimsClipController>();
         }
 
-        page.Image("newFilm").Named("film").At(FilmInPacket).With<FullFilmController>().ReachesInFromEdge();
+        page.Image("packetBack").Named("packetBack").At(PacketAt).NoHit().ClearsOnWin();
+        // The film's jump lands at its holder's local (-415, -50): the holder is placed so that this is half out of the packet.
+        var holder = page.Child("filmHolder").At(FilmStandsOut - PhoneFilmPage.FilmInView.XY).NoHit();
+        var film = holder.Image("newFilm").Named("film").At(FilmInPacket - holder.Anchored).Scaled(PhoneScale).Turned(90)
+            .With<FullFilmController>();
+        film.Image("filmTab").Named("tab").NoHit();
         // The packet's front covers the film until it jumps out, so it cannot be taken before the old one is off.
-        page.Image("packet").Named("packet").At(-415, -1010).ReachesInFromEdge().ClearsOnWin();
+        page.Image("packet").Named("packet").At(PacketAt).ClearsOnWin();
         phone.CelebratesOnWin(0.4f);
         page.FirstMoveHint(page["clip01"]);
     }

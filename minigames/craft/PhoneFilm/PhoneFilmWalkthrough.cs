@@ -11,7 +11,8 @@ sealed class PhoneFilmWalkthrough : Walkthrough<PhoneFilmPage>
             Wait(0.15f);
         }
         var film = One<FullFilmController>();
-        Until(() => page.clipCount >= PhoneFilmPage.ClipTotal && !film.Node.IsTweening());
+        // The film is taken once it stands out of its packet.
+        Until(() => Vector2.Distance(film.Node.LocalPosition.XY, PhoneFilmPage.FilmInView.XY) < 1 && !film.Node.IsTweening());
         Carry(film, Root["phone/rightPos"]);
     }
 }

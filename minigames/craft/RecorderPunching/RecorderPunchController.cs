@@ -30,8 +30,16 @@ sealed class RecorderPunchController : Controller<RecorderPunchingPage>
     /// <summary>The move that seats the drill in its hole, while it runs.</summary>
     Tween? seating;
 
+    /// <summary>The bit's twist, from the chuck to the tip's base, in the drill's units, as drawn.</summary>
+    const float ChuckEdge = -185, BitEnd = -360, TwistLength = 130;
+
+    Node beam = null!, bitTip = null!;
+    Rect twistUv;
+
     protected override void OnCreate()
     {
+        beam = Node["body/drill/beam"];
+        bitTip = Node["body/drill/bitTip"];
         canvasRt = MainCanvas;
         rt = Node;
         originPos = Node.Position.XY;
@@ -110,11 +118,13 @@ sealed class RecorderPunchController : Controller<RecorderPunchingPage>
     {
         if (!canDrag)
         {
+            SinkBit(0);
             if (amb_dianzuanxuanhuan.GetVolume() > 0)
                 amb_dianzuanxuanhuan.FadeVolumeTo(0, 0.1f);
             return;
         }
         float ratio = Maths.Clamp01((startX - Node.LocalPosition.x) / BoreDepth);
+        SinkBit(ratio * BoreDepth);
         page.canShake = isDown && ratio > lastRatio;
         if (MathF.Floor(ratio * BoreDepth) > MathF.Floor(lastRatio * BoreDepth))
             page.BornPar();
@@ -169,6 +179,28 @@ sealed class RecorderPunchController : Controller<RecorderPunchingPage>
         canDrag = false;
         isok = false;
         currentHole = null;
+    }
+
+    /// <summary>
+    /// Shows the bit gone <paramref name="depth"/> into the wood: its tip stays in the hole while the drill comes nearer, so only
+    /// the twist between the hole and the chuck shows.
+    /// </summary>
+    void SinkBit(float depth)
+    {
+        var twist = beam.Get<RawImage>();
+        if (twistUv.height == 0)
+            twistUv = twist.UvRect;
+        bool outside = depth <= 1;
+        bitTip.Show(outside);
+        // Out of the wood, the twist runs to the tip's base; in it, from the hole to the chuck.
+        float left = outside ? ChuckEdge - TwistLength : BitEnd + depth;
+        float length = ChuckEdge - left;
+        beam.Show(length > 4);
+        if (length <= 4)
+            return;
+        beam.SizeDelta = (beam.SizeDelta.x, length);
+        beam.LocalPosition = new Vector3((left + ChuckEdge) / 2, beam.LocalPosition.y, beam.LocalPosition.z);
+        twist.UvRect = new Rect(twist.UvRect.x, twist.UvRect.y, twistUv.width, twistUv.height * length / TwistLength);
     }
 
     /// <summary>While the drill is held its bit streams and its chuck turns.</summary>

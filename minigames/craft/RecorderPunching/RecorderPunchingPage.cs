@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.RecorderPunching;
 /// <summary>
 /// Drag the drill onto each of the six marked holes of the recorder blank and pull it left to bore them while chips fly. Then the
 /// blank slides away and the body, head and foot of the recorder drop onto the bench: fit the head and the foot onto the body.
-/// Won 0.3 s after the second piece is fitted; the recorder then plays and sways.
+/// Won 0.3 s after the second piece is fitted; the toddler then takes the recorder and plays it, swaying.
 /// </summary>
 sealed class RecorderPunchingPage : UILevel
 {
@@ -77,10 +77,9 @@ sealed class RecorderPunchingPage : UILevel
         par.Size = par.Sprite!.Size;
         par.Show();
         var body = par.Get<Body>();
-        var direction = Rand.InUnitCircle.Normalized;
-        if (direction == Vector2.Zero)
-            direction = Vector2.Up;
-        body.Velocity = direction * Rand.Int(10, 20);
+        // Chips spray back out of the bore towards the drill, low, and fall to the bench.
+        var direction = new Vector2(Rand.Float(0.3f, 1), Rand.Float(-0.8f, 0.5f)).Normalized;
+        body.Velocity = direction * Rand.Int(6, 12);
         body.AddAngularImpulse(Rand.Int(-10, 10));
         StartRoutine(CheckOutScreen(par));
     }
@@ -92,7 +91,9 @@ sealed class RecorderPunchingPage : UILevel
         isok = true;
         _PlaySFX("muxiangyidong");
         var blank = Node["Recorder"];
-        blank.LocalMoveTo((-1000, 0, 0), 0.3f).Relative().OnComplete(PopPieces);
+        // The vice lets go, and the bored blank is lifted out of it.
+        Node["vice"].Sprite = Art["viceOpen"];
+        blank.LocalMoveTo((-1000, 0, 0), 0.3f).Relative().Delay(0.15f).OnComplete(PopPieces);
         blank.LeavesTheScreen();
     }
 
@@ -105,16 +106,45 @@ sealed class RecorderPunchingPage : UILevel
         Node.After(0.3f, () => WinStep(body));
     }
 
-    /// <summary>The recorder is whole: it plays, and goes on playing and swaying.</summary>
+    /// <summary>How large the toddler stands once he plays, and where, in front of the bench beside the open vice.</summary>
+    const float PlayerScale = 1.8f;
+
+    static readonly Vector3 PlayerFeet = (60, -1235, 0);
+
+    /// <summary>Where the recorder lies in his hands, from his feet, in his own art units; it is as long as he draws it there.</summary>
+    static readonly Vector2 RecorderInHands = (87, 221);
+
+    const float RecorderInHandsLength = 464;
+
+    /// <summary>The fitted recorder from the top of its head to the bottom of its foot, and its middle, in the body's units.</summary>
+    const float RecorderLength = 1380;
+
+    static readonly Vector2 RecorderMiddle = (0, 30);
+
+    /// <summary>The recorder is whole: the toddler comes to the middle, takes it, and plays it, swaying, for good.</summary>
     void WinStep(Node body)
     {
         _PlaySFX("chuidizi");
         Win();
         isWin = true;
-        body.LocalMoveTo((77, -28, 0), 0.3f);
-        body.LocalTurnTo(-10, 0.3f);
-        StartRoutine(nameof(WinCoroutine));
-        StartRoutine(nameof(RotateGuitar));
+        var kid = Node["kid"];
+        var stage = Node["page_2"];
+        float k = RecorderInHandsLength * PlayerScale / RecorderLength;
+        var hands = PlayerFeet.XY + RecorderInHands * PlayerScale;
+        var middle = body.LocalPosition.XY + RecorderMiddle;
+        kid.LocalMoveTo(PlayerFeet, 0.4f).Ease(Ease.InOutSine);
+        kid.ScaleTo(PlayerScale, 0.4f).Ease(Ease.InOutSine);
+        // Leaning as he holds it, its foot away from him.
+        body.LocalTurnTo(22, 0.4f);
+        stage.ScaleTo(k, 0.4f).Ease(Ease.InOutSine);
+        var to = hands - middle * k;
+        stage.LocalMoveTo((to.x, to.y, 0), 0.4f).Ease(Ease.InOutSine).OnComplete(() =>
+        {
+            stage.Hide();
+            kid.Sprite = Art["toddlerPlays"];
+            StartRoutine(nameof(WinCoroutine));
+            StartRoutine(nameof(Sway));
+        });
     }
 
     public bool IsOutOfScreen(Vector2 position)
@@ -132,7 +162,8 @@ sealed class RecorderPunchingPage : UILevel
         note.Scale = (size, size, size);
         note.Show();
         note.LeavesTheScreen();
-        float x = Rand.Int(500, 1000), y = Rand.Int(800, 1000);
+        // The notes drift out and shrink away inside the screen and below the buttons.
+        float x = Rand.Int(320, 560), y = Rand.Int(560, 820);
         if (isLeft)
         {
             y = Rand.Int(100, 300);
@@ -203,19 +234,15 @@ sealed class RecorderPunchingPage : UILevel
         }
     }
 
-    IEnumerator RotateGuitar()
+    /// <summary>The player rocks on his feet in time with the tune.</summary>
+    IEnumerator Sway()
     {
-        var stage = Node["page_2"];
-        var body = Node["page_2/recorder_body"];
-        stage.ScaleTo(0.95f, 0.1f);
-        yield return 0.2f;
+        var kid = Node["kid"];
         while (true)
         {
-            stage.LocalTurnTo(6, 0.5f).Ease(Ease.InOutSine);
-            body.ScaleTo(1.05f, 0.98f, 0.5f);
+            kid.LocalTurnTo(4, 0.5f).Ease(Ease.InOutSine);
             yield return 0.5f;
-            stage.LocalTurnTo(-10, 0.5f).Ease(Ease.InOutSine);
-            body.ScaleTo(1, 1.02f, 0.5f);
+            kid.LocalTurnTo(-4, 0.5f).Ease(Ease.InOutSine);
             yield return 0.5f;
         }
     }

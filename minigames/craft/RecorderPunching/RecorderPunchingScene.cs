@@ -3,40 +3,47 @@ namespace Plinkaroo.Levels.RecorderPunching;
 [Template("RecorderPunchingPage")]
 sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
 {
-    static readonly Vector2 BlankAt = (-330, 60);
+    static readonly Vector2 BlankAt = (-200, 150);
+
+    /// <summary>The blank is drawn 260 across and stands larger in the vice, so that its marks are a fingertip wide.</summary>
+    const float BlankScale = 1.25f;
+
+    static readonly Vector2 ViceAt = (-200, -660);
 
     /// <summary>The marked holes down the blank, from the top, in the blank's units; a wider gap parts the two hands.</summary>
     static readonly float[] HoleHeights = [440, 290, 140, -70, -220, -370];
 
-    /// <summary>Half the blank's width: the drill's tip is set against its side.</summary>
-    const float BlankSide = 120;
-
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
-    static readonly Vector2 DrillRest = (250, -780);
+    static readonly Vector2 DrillRest = (300, -620);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
 
-        var blank = page.Image("blank").Named("Recorder").At(BlankAt).NoHit().Depth(6);
+        var blank = page.Image("blank").Named("Recorder").At(BlankAt).Scaled(BlankScale).NoHit().Depth(6);
         foreach (var (i, y) in HoleHeights.Index())
         {
             var hole = blank.Child($"hole{i + 1}").At(0, y).Sized(120, 120).CircleCollider(60).AsTrigger();
-            hole.Child("pos").At(BlankSide - Tip.x, -Tip.y);
+            // Where the drill's middle sits, in the blank's units, so that its tip (in the drill's own units) is on the mark.
+            hole.Child("pos").At(-Tip.x / BlankScale, -Tip.y / BlankScale);
             hole.Image("bored").Named("fill").NoHit().Hide();
             // The mark, with an arrow beside the blank that says which way to push.
             hole.Image("mark").Named("line").NoHit();
         }
 
+        // The vice's jaws grip the blank's foot, over it, and open when the blank is taken out.
+        page.Image("vice").Named("vice").At(ViceAt).NoHit().Depth(7);
+
         var drill = page.HitArea("Drill", 640, 440).At(DrillRest).Turned(-20).Depth(10)
             .Body(BodyType.Kinematic).CircleCollider(40, Tip + new Vector2(30, 0)).AsTrigger();
         var body = drill.Child("body").Sized(640, 440);
-        var bit = body.Child("drill").Depth(5);
+        // The bit lies over the blank, its tip on the mark; it sinks into the wood as the drill is pushed.
+        var bit = body.Child("drill").Depth(9);
         var beam = bit.RawImage("bitTwist").Named("beam").At(-250, Tip.y).Sized(48, 130).Turned(-90).NoHit();
         beam.Get<RawImage>().Wrap = Wrap.Repeat;
-        bit.Image("bitTip").At(Tip.x + 30, Tip.y).NoHit();
+        bit.Image("bitTip").Named("bitTip").At(Tip.x + 30, Tip.y).NoHit();
         var head = bit.Child("head").At(-150, Tip.y).Sized(90, 130);
         head.Image("chuck").NoHit();
         var loop = head.Child("loop").Sized(70, 100).Clipping();
@@ -62,11 +69,11 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         Piece(stage, "recorder_down", "rfoot", (420, -620), -14);
 
         var notes = page.Child("notes");
-        Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Hide())];
+        Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Depth(12).Hide())];
 
         // The little one who will play it waits by the bench.
-        page.Person("toddlerCalm", (-470, -1235)).Scaled(0.68f).SmilesOnWin();
-        recorderBody.CelebratesOnWin(0.3f);
+        var kid = page.Person("toddlerCalm", (-500, -1235)).Named("kid").Scaled(0.62f).NoHit().Depth(9);
+        kid.CelebratesOnWin(0.6f);
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
