@@ -42,7 +42,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame.Image("bike").NoHit().Ordered(12);
 
         // The tin of patches waits open on the floor beside the boy; the pump stands ready by the back wheel from the start.
-        page.Image("patchBox").At(40, -1050).Scaled(1.12f);
+        page.Image("patchBox").At(40, -910).Scaled(1.12f);
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
