@@ -86,7 +86,9 @@ sealed class BadgeMachinePage : UILevel
                     yield return 0.6f;
                     var next = _bundleQueue.Peek();
                     next.badgeQuadImage.Init();
-                    next.badgeQuadImage.EnterScene();
+                    // The next picture is the top of the pile under the first.
+                    var pile = Node[$"pile{++_taken + 1}"].Hide();
+                    next.badgeQuadImage.EnterScene(pile.LocalPosition.XY);
                     _cutter.ResetMessage();
                     _cutter.EnterScene();
                 }
@@ -120,6 +122,9 @@ sealed class BadgeMachinePage : UILevel
         rt.Get<Canvas>().ReceivesHits = false;
         rt.Get<UISingleItemPointerLocker>().TryFreeControl();
     }
+
+    /// <summary>How many pictures have been taken off the pile.</summary>
+    int _taken;
 
     bool _cutterShown;
 

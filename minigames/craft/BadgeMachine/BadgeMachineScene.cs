@@ -7,7 +7,10 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (100, -840), ShellAt = (-380, -800), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
+
+    /// <summary>How far each picture in the pile lies from the one above it.</summary>
+    static readonly Vector2 PileStep = (26, -24);
 
     /// <summary>The press's parts in its own units.</summary>
     static readonly Vector2 LeverPivot = (320, 390), SlotAt = (102, -300);
@@ -59,6 +62,12 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             made.Image($"{picture}Loose").Named($"badge{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).Turned(8 - 8 * i).NoHit().Hide();
         }
 
+        // The pictures still to come wait in a pile under the first, the next on top.
+        for (int i = Pictures.Length - 1; i > 0; i--)
+        {
+            var card = page.Image(Pictures[i]).Named($"pile{i + 1}").At(PictureAt + PileStep * i).Turned(-6 + 4 * i).NoHit();
+            card.Image($"{Pictures[i]}Paper").NoHit();
+        }
         foreach (var (i, picture) in Pictures.Index())
             Bundle(page, i, picture);
 
