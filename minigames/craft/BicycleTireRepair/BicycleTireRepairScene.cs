@@ -32,7 +32,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         // The boy waits on the far side of his bike from the pump, so that the hose runs clear of him.
         page.Person("kidCapCalm", (450, -1230)).Named("kid").Scaled(0.76f).NoHit().SmilesOnWin();
 
-        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.82f);
+        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
         // The rest position is measured from the page's left side; its middle lands at (0, 250).
         frame.Pivot = (0.5f + (BicycleTireRepairPage.FrameRest.x - 720) / 1440, 0.5f - 434f / 1000);
