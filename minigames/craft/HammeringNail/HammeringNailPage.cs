@@ -19,6 +19,9 @@ sealed class HammeringNailPage : UILevel
     /// <summary>Where the nail and the roof end when the nail is home.</summary>
     public const float NailHomeY = -234, RoofHomeY = 3;
 
+    /// <summary>How far, in degrees, the loose roof's picture leans before the first hit.</summary>
+    const float LooseTilt = 5;
+
     public HammeringNailController hammerCol = null!;
     public Node brickHorizontal = null!;
 
@@ -48,6 +51,8 @@ sealed class HammeringNailPage : UILevel
     {
         nailTrans.LocalPosition = nailTrans.LocalPosition.WithY(Maths.Lerp(NailOutY, NailInY, r));
         SetRoofY(Maths.Lerp(RoofOutY, RoofInY, r));
+        // The loose roof sits askew, its right corner up, and straightens as the nail pulls it down.
+        roof.LocalAngle = Maths.Lerp(LooseTilt, 0, Maths.Clamp01(r));
     }
 
     void SetRoofY(float y)
@@ -94,6 +99,7 @@ sealed class HammeringNailPage : UILevel
             brickHorizontal.KillTweens();
             nailTrans.KillTweens();
             SetRoofY(RoofHomeY);
+            roof.LocalAngle = 0;
             Vibrate(25);
             ShakeScreen(Node, 0.1f, (10, 14), 40);
             Services.Sounds.PlayEFF("dingdingzi01", 1, 2);
