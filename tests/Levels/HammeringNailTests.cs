@@ -14,7 +14,7 @@ public class HammeringNailTests
         var page = rehearsal.Opened<HammeringNailPage>();
         var game = rehearsal.Game;
         Vector2 GripAt(float above) =>
-            Camera.Main.WorldToScreen(page.nailTrans.ToWorld((HammeringNailScene.HeadReach, HammeringNailScene.NailHeadY + above))).XY;
+            Camera.Main.WorldToScreen(page.nailTrans.ToWorld((HammeringNailScene.ReachAcross / HammeringNailScene.ToolScale, HammeringNailScene.NailHeadY + above))).XY;
 
         game.Input.Press(0, GripAt(-400));
         game.Run(2);
@@ -22,7 +22,7 @@ public class HammeringNailTests
         Assert.Equal(0, page.ratio);
         Assert.Contains("so", Mixer.Current.Played);
 
-        game.Input.Press(0, GripAt(115));
+        game.Input.Press(0, GripAt(HammeringNailScene.GripLift));
         game.Run(2);
         game.Input.Release(0);
         Assert.InRange(page.ratio, 0.1f, 0.95f);

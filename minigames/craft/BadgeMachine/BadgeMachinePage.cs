@@ -18,6 +18,9 @@ sealed class BadgeMachinePage : UILevel
     /// <summary>A badge cannot go in once the lever is pulled this share of its travel.</summary>
     const float LeverBlocksSlot = 0.7f;
 
+    /// <summary>Where each pressed badge is pinned on the jacket, in the jacket's units.</summary>
+    public static readonly Vector2[] Pins = [(-250, 250), (240, 290), (-10, -160)];
+
     /// <summary>Sorting order that the next piece picked up takes; each pick-up draws over the last.</summary>
     public int curImageSortingOrder = 10;
 
@@ -31,8 +34,6 @@ sealed class BadgeMachinePage : UILevel
     List<Vector2>? _lightLineAnchorPos;
 
     public Node RtScreen => _rtScreen;
-
-    float W => _rtScreen.Width;
 
     /// <summary>The pieces of one badge, and which may be put into or onto which.</summary>
     public sealed class BadgeBundle
@@ -85,7 +86,9 @@ sealed class BadgeMachinePage : UILevel
                     yield return 0.6f;
                     var next = _bundleQueue.Peek();
                     next.badgeQuadImage.Init();
-                    next.badgeQuadImage.EnterScene();
+                    // The next picture is the top of the pile under the first.
+                    var pile = Node[$"pile{++_taken + 1}"].Hide();
+                    next.badgeQuadImage.EnterScene(pile.LocalPosition.XY);
                     _cutter.ResetMessage();
                     _cutter.EnterScene();
                 }
@@ -95,19 +98,21 @@ sealed class BadgeMachinePage : UILevel
         yield return StartPress();
         yield return Wait.Until(() => _badgeList.All(badge => !badge.Node.Active));
         yield return 0.3f;
-        _rtGame2.Hide();
+        // The press stays where it stood, done with.
+        _rtMachine.Get<UIItemPointerLocker>().Lock();
         DropWinPanel();
     }
 
-    /// <summary>The finished badge squashes and jumps off to the right.</summary>
+    /// <summary>The made badge squashes and jumps into its place in the tray beside the press.</summary>
     void SendAway(BadgeMachineItemController shell)
     {
         var rt = shell.Node;
+        var place = Node["made"][$"place{_made + 1}"];
         rt.KillTweens();
         Squash(rt, 0.25f).OnComplete(() =>
         {
-            rt.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
-            rt.LocalJumpTo((W * 0.5f + 600, rt.LocalPosition.y, 0), 500, 1, 0.4f).Link(Node).OnComplete(() =>
+            rt.ScaleTo(place.Width / rt.Width, 0.4f).Ease(Ease.InOutSine);
+            rt.JumpTo(place.Position, _ConvertUILocalToWorldLength(200), 1, 0.4f).Link(Node).OnComplete(() =>
             {
                 rt.Hide();
                 HangUp();
@@ -117,6 +122,9 @@ sealed class BadgeMachinePage : UILevel
         rt.Get<Canvas>().ReceivesHits = false;
         rt.Get<UISingleItemPointerLocker>().TryFreeControl();
     }
+
+    /// <summary>How many pictures have been taken off the pile.</summary>
+    int _taken;
 
     bool _cutterShown;
 
@@ -140,27 +148,12 @@ sealed class BadgeMachinePage : UILevel
         _PlaySFX("jinshuding").SetPitch(1.1f).SetVolume(0.4f);
     }
 
-    /// <summary>The later badges fly from their pegs to their places in the tray; the first jumps in by itself.</summary>
+    /// <summary>The made badges in the tray become the ones the press takes, in the same places.</summary>
     void BringDownMade()
     {
         var made = Node["made"];
-        foreach (var place in made.Children.Where(child => child.Name.StartsWith("place")))
-            place.Hide();
-        made[$"badge1"].Hide();
-        for (int i = 1; i < _badgeList.Count; i++)
-        {
-            var copy = made[$"badge{i + 1}"];
-            var plain = _badgeList[i].Node[0];
-            plain.Hide();
-            float grow = _badgeList[i].Node.Width / copy.Width;
-            copy.MoveTo(plain.Position, 0.4f).Ease(Ease.InOutSine).Delay(0.1f * i);
-            copy.LocalTurnTo(0, 0.4f).Delay(0.1f * i);
-            copy.ScaleTo(grow, 0.4f).Ease(Ease.InOutSine).Delay(0.1f * i).OnComplete(() =>
-            {
-                copy.Hide();
-                plain.Show();
-            });
-        }
+        foreach (var child in made.Children)
+            child.Hide();
     }
 
     static Tween Squash(Node rt, float delay = 0) => rt.ScaleTo(1.1f, 0.9090909f, 0.15f).Ease(Ease.InOutSine).Delay(delay);
@@ -190,59 +183,50 @@ sealed class BadgeMachinePage : UILevel
         // The cutter is done with and is put away off the bench.
         _cutter.Node.PutAway();
         _rtGame2.Show();
-        // The badges come down off the pegboard into the tray, and the press comes forward off its shelf.
+        // The made badges are taken up from the tray by the press's own badges, and the jacket comes out on its stand.
         BringDownMade();
-        var waiting = Node["waitingPress"];
-        var home = _rtMachine.Position;
-        _rtMachine.Position = waiting.Position;
-        _rtMachine.Scale = waiting.Scale;
-        waiting.Hide();
-        _rtMachine.MoveTo(home, 0.45f).Ease(Ease.OutBack);
-        _rtMachine.ScaleTo(1, 0.45f).Ease(Ease.OutBack);
-        // The little one is amazed at the press.
-        Node["kid"].Sprite = Art["toddlerWow"];
-        var first = _badgeList[0].Node;
-        var target = first.LocalPosition;
-        first.LocalPosition = (-W * 0.5f - 600, target.y, 0);
-        first.KillTweens();
-        Squash(first).OnComplete(() =>
-        {
-            first.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
-            first.LocalJumpTo(target, 500, 1, 0.4f).Link(Node).OnComplete(() =>
-            {
-                _PlaySFX("jinshuding").SetPitch(0.8f).SetVolume(0.5f);
-                first.LocalMoveYTo(first.LocalPosition.y + 30, 0.1f).Ease(Ease.InOutSine).Yoyo(2);
-                Node.After(0.1f, () => _PlaySFX("jinshuding").SetPitch(0.8f).SetVolume(0.2f));
-            });
-        });
         foreach (var badge in _badgeList)
             badge.Node.Show();
-        // Once the first badge has landed, a hand shows where the badges go.
+        Node["winPanel"].Show().SlideIn(from: (0, -1400));
+        Node["waitingPress"].Hide();
+        // The little one is amazed at the press.
+        Node["kid"].Sprite = Art["toddlerWow"];
+        // A hand shows where the badges go.
         Node.FirstMoveHint([.. _badgeList.Select(badge => badge.Node)], to: _rtItems, delay: 1);
         yield break;
     }
 
-    /// <summary>The badges drop onto the jacket one after another, each bigger the later it comes.</summary>
+    /// <summary>All three are pinned on the jacket: the cutting mark is not wanted any more.</summary>
     void DropWinPanel()
     {
-        var panel = Node["winPanel"].Show();
-        // The jacket hangs where the pictures were cut: the cutting mark is not wanted any more.
         Node["matTarget"].Hide();
-        for (int i = 0; i < panel.ChildCount; i++)
-        {
-            var child = panel[i];
-            child.Scaled(i + 3).Show();
-            child.ScaleTo(1, 0.28f + 0.06f * i).Ease(Ease.InQuad).OnComplete(() =>
-            {
-                child.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).Yoyo(2);
-                float s = Rand.Float(0, 1) >= 0.5f ? 1 : -1;
-                child.TurnBy(s * Rand.Float(30, 40), 0.25f).Ease(Ease.InOutSine);
-                float pitch = Rand.Float(0.8f, 1);
-                _CheckSFX("jinshuhuala", pitch, Rand.Float(0.8f, 1));
-            });
-        }
         Win();
     }
+
+    /// <summary>A pressed badge flies from the press onto its place on the jacket and is pinned there.</summary>
+    void PinOnJacket(Node badge, int index)
+    {
+        var panel = Node["winPanel"];
+        var pin = panel[EmptyPins + index];
+        float s = badge.Scale.x;
+        badge.ScaleTo(1.1f * s, 0.9090909f * s, 0.15f).Ease(Ease.InOutSine).OnComplete(() =>
+        {
+            float landed = pin.Width * panel.Scale.x * pin.Scale.x / badge.Width;
+            badge.ScaleTo(landed, 0.5f).Ease(Ease.InOutSine);
+            badge.LocalTurnTo(pin.LocalAngle, 0.5f);
+            badge.JumpTo(pin.Position, _ConvertUILocalToWorldLength(350), 1, 0.5f).OnComplete(() =>
+            {
+                badge.Hide();
+                panel[$"pin{index + 1}"].Hide();
+                pin.Show();
+                pin.ScaleTo(1.1f, 0.1f).Ease(Ease.InOutSine).Yoyo(2);
+                _CheckSFX("jinshuhuala", Rand.Float(0.8f, 1), Rand.Float(0.8f, 1));
+            });
+        });
+    }
+
+    /// <summary>The jacket's first children are the three empty places; the pinned badges follow them.</summary>
+    const int EmptyPins = 3;
 
     bool Near(Vector3 worldPos, Node target, float reach) => Vector2.Distance(worldPos, target.Position) < _ConvertUILocalToWorldLength(reach);
 
@@ -302,11 +286,7 @@ sealed class BadgeMachinePage : UILevel
             badge.Get<Canvas>().OverrideSorting = true;
             badge.KillTweens();
             badge.SetParent(_rtGame2, keepWorldPose: true);
-            Squash(badge).OnComplete(() =>
-            {
-                badge.ScaleTo(1, 0.15f).Ease(Ease.InOutSine);
-                badge.LocalJumpTo((W * 0.5f + 500, badge.LocalPosition.y, 0), 350, 1, 0.5f).Linear().OnComplete(() => badge.Hide());
-            });
+            PinOnJacket(badge, _badgeList.FindIndex(made => made.Node == badge));
             _rtCurBadge = null;
             machineBackCallback?.Invoke();
         });

@@ -7,10 +7,13 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (90, -830), ShellAt = (-380, -800), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
 
-    /// <summary>The press, and its parts in its own units.</summary>
-    static readonly Vector2 MachineAt = (-102, 200), LeverPivot = (320, 390), SlotAt = (102, -230);
+    /// <summary>How far each picture in the pile lies from the one above it.</summary>
+    static readonly Vector2 PileStep = (26, -24);
+
+    /// <summary>The press's parts in its own units.</summary>
+    static readonly Vector2 LeverPivot = (320, 390), SlotAt = (102, -300);
 
     /// <summary>Where the lever turns, and where its knob is, from its left end in its art.</summary>
     public const float LeverPivotInArt = 50, LeverKnob = 328;
@@ -18,20 +21,21 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     /// <summary>How far the cutter's knob is from its hub.</summary>
     public const float CutterKnob = 218;
 
-    /// <summary>The press stands far back at the bench's left corner, clear of the cutting in the middle, until the badges are
-    /// ready for it; then it is drawn forward over the middle and grows to its own size.</summary>
-    static readonly Vector2 PressWaitsAt = (-390, 610);
-    const float PressWaitScale = 0.55f;
+    /// <summary>The press stands at the mat's far left corner, clear of the cutting in the middle, at this share of its drawn
+    /// size, from the opening to the end.</summary>
+    static readonly Vector2 PressAt = (-380, 440);
+    public const float PressScale = 0.68f;
 
-    /// <summary>Where each badge waits on the felt board beside the press once it is put together, not yet pressed, and how big.</summary>
-    static readonly Vector2[] MadeAt = [(400, 825), (560, 825), (480, 675)];
-    const float MadeSize = 160;
+    /// <summary>Where each badge waits in the clear tray beside the press once it is put together, not yet pressed, and how big.</summary>
+    static readonly Vector2[] MadeAt = [(380, 835), (560, 835), (470, 650)];
+    public const float MadeSize = 170;
 
-    /// <summary>The felt board the made badges hang on, on the pegboard.</summary>
-    static readonly Vector2 BoardAt = (480, 775);
+    /// <summary>The clear tray the made badges wait in, on the pegboard.</summary>
+    static readonly Vector2 BoardAt = (470, 745);
 
-    /// <summary>Where the made badges wait for the press.</summary>
-    static readonly Vector2[] BadgeRow = [(-470, -840), (-150, -870), (170, -840)];
+    /// <summary>The jacket, on its stand, waiting for the pressed badges, and its size.</summary>
+    static readonly Vector2 JacketAt = (-110, -420);
+    const float JacketScale = 0.6f;
 
     protected override void Build(Node page)
     {
@@ -48,7 +52,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         // The little one who will wear the badges waits at the end of the bench.
         page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
 
-        var waiting = page.Child("waitingPress").At(PressWaitsAt).Scaled(PressWaitScale).NoHit();
+        var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
         page.Image("badgeBoard").At(BoardAt).NoHit();
         var made = page.Child("made").NoHit();
@@ -58,6 +62,12 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             made.Image($"{picture}Loose").Named($"badge{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).Turned(8 - 8 * i).NoHit().Hide();
         }
 
+        // The pictures still to come wait in a pile under the first, the next on top.
+        for (int i = Pictures.Length - 1; i > 0; i--)
+        {
+            var card = page.Image(Pictures[i]).Named($"pile{i + 1}").At(PictureAt + PileStep * i).Turned(-6 + 4 * i).NoHit();
+            card.Image($"{Pictures[i]}Paper").NoHit();
+        }
         foreach (var (i, picture) in Pictures.Index())
             Bundle(page, i, picture);
 
@@ -92,9 +102,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     void BuildPress(Node page)
     {
         var game2 = page.Child("game2").Stretch().Hide();
-        game2.Image("badgeTray").At(-150, -855).NoHit();
-        var machine = game2.Image("machine").Named("machine").At(MachineAt).With<UIItemPointerLocker>();
-        machine.Image("anvil").At(SlotAt + (0, -220)).NoHit();
+        // The press that works is the one that has stood in the corner all along, at its place and size.
+        var machine = game2.Image("machine").Named("machine").At(PressAt).Scaled(PressScale).With<UIItemPointerLocker>();
+        machine.Image("anvil").At(SlotAt + (0, -150)).NoHit();
         // The slot's mark is a plain badge back: any of the three goes in.
         machine.Image("catBadge").Named("slotMark").At(SlotAt).NoHit().Sprite = Art["shell"].EmptyPlace();
         machine.Child("items").At(SlotAt);
@@ -109,7 +119,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
         foreach (var (i, picture) in Pictures.Index())
         {
-            var badge = game2.Child($"badge{i + 1}").Sized(300, 300).At(BadgeRow[i]).Ordered(12).With<UISingleItemPointerLocker>();
+            // Each waits in the tray where it was put when it was made.
+            var badge = game2.Child($"badge{i + 1}").Sized(300, 300).At(MadeAt[i]).Scaled(MadeSize / 300).Turned(8 - 8 * i).Ordered(12).With<UISingleItemPointerLocker>();
             badge.Image($"{picture}Loose").Named("plain");
             badge.Image($"{picture}Badge").Named("pressed").Hide();
             badge.Add<BadgeMachineBadgeController>();
@@ -120,20 +131,21 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static void PressArt(Node press)
     {
         press.Image("machine").NoHit();
-        press.Image("anvil").At(SlotAt + (0, -220)).NoHit();
+        press.Image("anvil").At(SlotAt + (0, -150)).NoHit();
         press.Image("ram").At(102, 311).NoHit();
         press.Image("collar").At(102, 385).NoHit();
         press.Image("lever").Pivoted(LeverPivotInArt / 480, 0.5f).At(LeverPivot).Turned(50).NoHit();
         press.Image("leverHub").At(LeverPivot).NoHit();
     }
 
-    /// <summary>The jacket that the pressed badges are pinned on at the end.</summary>
-    static void BuildWinPanel(Node page)
+    /// <summary>The jacket on its stand that the pressed badges are pinned on: it comes out once the press is ready.</summary>
+    void BuildWinPanel(Node page)
     {
-        var panel = page.Image("jacket").Named("winPanel").At(-150, -120).Scaled(0.85f).NoHit().Hide();
-        Vector2[] pins = [(-250, 250), (240, 290), (-10, -160)];
+        var panel = page.Image("jacket").Named("winPanel").At(JacketAt).Scaled(JacketScale).NoHit().Hide();
         foreach (var (i, picture) in Pictures.Index())
-            panel.Image($"{picture}Badge").Sized(390, 390).At(pins[i]).Turned(-10 + 10 * i).Hide();
+            panel.Image($"{picture}Badge").Named($"pin{i + 1}").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
+        foreach (var (i, picture) in Pictures.Index())
+            panel.Image($"{picture}Badge").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
         panel.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
     }
 }

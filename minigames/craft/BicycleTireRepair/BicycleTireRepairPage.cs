@@ -8,7 +8,7 @@ namespace Plinkaroo.Levels.BicycleTireRepair;
 sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISinglePointerUpHandler, ISinglePointerDragHandler, IHitFilter
 {
     /// <summary>Where the bicycle rests, anchored to the page's left side.</summary>
-    public static readonly Vector2 FrameRest = (1351, -184);
+    public static readonly Vector2 FrameRest = (720, -184);
 
     /// <summary>How near a hole a patch must be let go, and how near the valve the hose's end must come.</summary>
     const float PatchReach = 200, ValveReach = 150;

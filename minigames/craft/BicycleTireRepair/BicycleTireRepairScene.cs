@@ -6,8 +6,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     /// <summary>Canvas units to one of the tyre's own units: its full radius of 8.4 is 250 on screen.</summary>
     const float TyreUnit = 250 / BicycleTireRepairController.FullRadius;
 
-    /// <summary>Where the tyre's bones rest before it sags: soft already, and squashed where it meets the floor.</summary>
-    const float RestRadius = 7.0f, SquashedTo = -6.3f;
+    /// <summary>Where the tyre's bones rest before it sags, in its own units: soft already round the top, and squashed flat where
+    /// it meets the floor, bulging out at the sides of the flat.</summary>
+    const float RestRadius = 7.2f, FloorAt = -8.3f, BulgeRadius = 8.9f;
 
     const int Bones = 20;
 
@@ -28,9 +29,10 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        page.Person("kidCapCalm", (0, -1230)).Named("kid").Scaled(0.88f).NoHit().SmilesOnWin();
+        // The boy waits on the far side of his bike from the pump, so that the hose runs clear of him.
+        page.Person("kidCapCalm", (450, -1230)).Named("kid").Scaled(0.76f).NoHit().SmilesOnWin();
 
-        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.86f);
+        var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
         // The rest position is measured from the page's left side; its middle lands at (0, 250).
         frame.Pivot = (0.5f + (BicycleTireRepairPage.FrameRest.x - 720) / 1440, 0.5f - 434f / 1000);
@@ -40,7 +42,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame.Image("bike").NoHit().Ordered(12);
 
         // The tin of patches waits open on the floor beside the boy; the pump stands ready by the back wheel from the start.
-        page.Image("patchBox").At(455, -1040).Scaled(0.95f);
+        page.Image("patchBox").At(40, -910).Scaled(1.12f);
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
@@ -86,8 +88,11 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
     static Vector2 RestAt(float angle)
     {
-        var at = Vector2.FromAngle(angle) * RestRadius;
-        return at.y < SquashedTo ? (at.x * 1.08f, SquashedTo) : at;
+        var way = Vector2.FromAngle(angle);
+        // Round the top the rubber sags onto the rim; low down it bulges, and under the hub it lies flat on the floor.
+        float low = Maths.Clamp01(-way.y);
+        var at = way * Maths.Lerp(RestRadius, BulgeRadius, low * low);
+        return at.y < FloorAt ? (at.x * 1.15f, FloorAt) : at;
     }
 
     static void BuildPump(Node page)
@@ -107,12 +112,12 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         // The T-bar is what the hand takes.
         handle.HitArea("grip", 360, 170);
         pump.Image("pumpBody").At(0, -306).NoHit();
-        pump.Image("needle").At(0, -206).NoHit().Turned(120);
+        pump.Image("needle").At(0, -406).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);
 
-        var mouth = pump.Image("nozzle").Named("mouth").At(210, -390).Turned(80).Scaled(0.9f).Ordered(31)
+        var mouth = pump.Image("nozzle").Named("mouth").At(200, -400).Turned(80).Scaled(0.6f).Ordered(31)
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
-        mouth.HitMargin(30);
+        mouth.HitMargin(50);
         mouth.Child("startPoint").At(-80, 0).Turned(90);
     }
 }

@@ -4,12 +4,12 @@ sealed class BicycleTireRepairWalkthrough : Walkthrough<BicycleTireRepairPage>
 {
     protected override void Play()
     {
-        var box = Root["patchBox"];
-        // A patch from the tin onto each hole in turn.
+        // A patch taken from the row in the open tin onto each hole in turn.
+        var patches = ((Spot)Root["patchBox"]).Offset((0, 40));
         while (page.Holes.Count > 0)
         {
             var hole = page.Holes[^1];
-            Press(box);
+            Press(patches);
             MoveTo(hole);
             Release();
             Wait(0.2f);

@@ -19,8 +19,14 @@ sealed class HammeringNailPage : UILevel
     /// <summary>Where the nail and the roof end when the nail is home.</summary>
     public const float NailHomeY = -234, RoofHomeY = 3;
 
+    /// <summary>How far, in degrees, the loose roof's picture leans before the first hit.</summary>
+    const float LooseTilt = 5;
+
     public HammeringNailController hammerCol = null!;
     public Node brickHorizontal = null!;
+
+    /// <summary>The roof's picture, drawn over the house, which sinks with the loose roof.</summary>
+    public Node roof = null!;
     public Node nailTrans = null!;
     public Node effectObj = null!;
     public Node bird = null!;
@@ -35,6 +41,7 @@ sealed class HammeringNailPage : UILevel
         base.OnCreate();
         hammerCol = Node.InChildren<HammeringNailController>()!;
         brickHorizontal = Node["steady/brickH"];
+        roof = Node["steady/roof"];
         nailTrans = brickHorizontal["shank/nail"];
         effectObj = nailTrans[0];
         UpdateNailPosition(ratio);
@@ -43,7 +50,15 @@ sealed class HammeringNailPage : UILevel
     public void UpdateNailPosition(float r)
     {
         nailTrans.LocalPosition = nailTrans.LocalPosition.WithY(Maths.Lerp(NailOutY, NailInY, r));
-        brickHorizontal.LocalPosition = brickHorizontal.LocalPosition.WithY(Maths.Lerp(RoofOutY, RoofInY, r));
+        SetRoofY(Maths.Lerp(RoofOutY, RoofInY, r));
+        // The loose roof sits askew, its right corner up, and straightens as the nail pulls it down.
+        roof.LocalAngle = Maths.Lerp(LooseTilt, 0, Maths.Clamp01(r));
+    }
+
+    void SetRoofY(float y)
+    {
+        brickHorizontal.LocalPosition = brickHorizontal.LocalPosition.WithY(y);
+        roof.LocalPosition = roof.LocalPosition.WithY(y);
     }
 
     public override void OnPointerDown(PointerEvent e)
@@ -83,13 +98,14 @@ sealed class HammeringNailPage : UILevel
             isOk = true;
             brickHorizontal.KillTweens();
             nailTrans.KillTweens();
-            brickHorizontal.LocalPosition = brickHorizontal.LocalPosition.WithY(RoofHomeY);
+            SetRoofY(RoofHomeY);
+            roof.LocalAngle = 0;
             Vibrate(25);
             ShakeScreen(Node, 0.1f, (10, 14), 40);
             Services.Sounds.PlayEFF("dingdingzi01", 1, 2);
             nailTrans.LocalPosition = nailTrans.LocalPosition.WithY(NailHomeY);
             // Driven home, the nail's head lies flush on the roof.
-            brickHorizontal["plank"].Sprite = Art["plankNailed"];
+            roof["plank"].Sprite = Art["plankNailed"];
             hammerCol.StopAnim();
             hammerCol.Node.KillTweens();
             hammerCol.Node.LocalTurnTo(-90, 0.25f).Ease(Ease.OutQuad).Delay(0.08f).OnComplete(hammerCol.LayDown);

@@ -12,43 +12,51 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
     /// <summary>The nail's head, in its own units, from its middle.</summary>
     public const float NailHeadY = 294;
 
-    /// <summary>The nail and the hammer are drawn at this share of their sheet size, so that both are at the birdhouse's scale.
-    /// Both take the same share, so the nail's own units still measure the hammer's reach.</summary>
+    /// <summary>The nail is drawn at this share of its sheet size, at the birdhouse's scale; its travel is counted in its own units.</summary>
     public const float ToolScale = 0.55f;
 
+    /// <summary>The hammer is drawn at this share of its sheet size: a real hammer beside a small nail, longer than a hand.</summary>
+    public const float HammerScale = 0.72f;
+
+    /// <summary>From the grip to the middle of the hammer's head, and from the grip down to its face, in canvas units.</summary>
+    public const float ReachAcross = HeadReach * HammerScale, FaceBelowGrip = 140 * HammerScale;
+
+    /// <summary>How far, in the nail's own units, the grip is held above the nail's head so that the face comes down on it.</summary>
+    public const float GripLift = (FaceBelowGrip - 14) / ToolScale;
+
     /// <summary>Where the birdhouse stands across the bench.</summary>
-    const float SteadyX = -200;
+    const float SteadyX = -130;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("bench").At(0, BenchTop - 240).NoHit();
 
-        // The base stays; the roof ("brickH") sinks onto it as the nail goes in. The birdhouse is drawn over the nail's point.
+        // The house stays; the loose roof sinks onto its gable as the nail goes in. The nail passes behind the house's front,
+        // so only what stands above the roof shows, and the roof is drawn over the house so that its eaves overhang.
         var steady = page.Child("steady").At(SteadyX, -143);
-        var roof = steady.Child("brickH").At(0, HammeringNailPage.RoofOutY);
+        var loose = steady.Child("brickH").At(0, HammeringNailPage.RoofOutY);
         // The nail's travel is measured in the shank's units; the shank is lifted so that the head, driven home, lies on the ridge.
-        var shank = roof.Child("shank").At(0, (HammeringNailPage.NailHomeY + NailHeadY) * (1 - ToolScale)).Scaled(ToolScale);
+        var shank = loose.Child("shank").At(0, (HammeringNailPage.NailHomeY + NailHeadY) * (1 - ToolScale)).Scaled(ToolScale);
         var nail = shank.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
         nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
         nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
-        // The gable wall under the roof's eaves: it slides down behind the birdhouse's front as the roof goes home.
-        roof.Image("roofWall").At(0, -125).NoHit();
-        roof.Image("plank").NoHit();
-        var house = steady.Image("house").At(0, -337).NoHit();
-        // Where the bird settles once its home is shut: on the peg at its door.
-        house.Child("perch").At(24, 12);
+        var house = steady.Image("house").At(0, -330).NoHit();
+        steady.Child("roof").At(0, HammeringNailPage.RoofOutY).Image("plank").At(0, -130).NoHit();
+        // Where the bird settles once its home is shut: on the peg under its door.
+        house.Child("perch").At(0, -40);
         steady.CelebratesOnWin(delay: 0.3f);
 
-        Page.bird = page.Image("bird").At(-565, BenchTop + 110).NoHit();
+        // The bird waits on the window sill, watching its home being finished.
+        Page.bird = page.Image("bird").At(-440, 462).NoHit();
 
-        var hammer = page.Child("hammer").At(500, BenchTop + 140 * ToolScale).Scaled(ToolScale).With<HammeringNailController>();
+        var hammer = page.Child("hammer").At(560, BenchTop + FaceBelowGrip + 6).Scaled(HammerScale).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
         hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
 
         // Hold the hammer by its grip just right of the nail's head, and it swings onto it.
-        var strike = shank.Child("strikeAt").At(HeadReach, HammeringNailPage.NailOutY + NailHeadY + 115);
+        var strike = shank.Child("strikeAt").At(ReachAcross / ToolScale, HammeringNailPage.NailOutY + NailHeadY + GripLift);
         page.FirstMoveHint(hammer, to: strike, holds: 1.5f);
     }
 }

@@ -6,7 +6,7 @@ sealed class HammeringNailWalkthrough : Walkthrough<HammeringNailPage>
     {
         var hammer = One<HammeringNailController>();
         // The grip held just right of the nail's head, a little below where the head's face strikes, following the nail down.
-        var strike = ((Spot)page.nailTrans).Offset(new Vector2(HammeringNailScene.HeadReach, HammeringNailScene.NailHeadY + 115) * HammeringNailScene.ToolScale);
+        var strike = ((Spot)page.nailTrans).Offset(new Vector2(HammeringNailScene.ReachAcross, (HammeringNailScene.NailHeadY + HammeringNailScene.GripLift) * HammeringNailScene.ToolScale));
         Press(hammer);
         MoveTo(strike);
         Repeat(() => Steer(strike), () => page.isOk);
