@@ -33,4 +33,28 @@ public class BuildHouseTests
         Assert.True(Block("3").isOk);
         Assert.Equal(5, page.currentIndex);
     }
+
+    /// <summary>A block pressed while the level is paused is not taken, so lifting the finger after play goes on drops nothing:
+    /// no drop sound, and the block is not held.</summary>
+    [Fact]
+    public void APressTurnedDownDuringAPauseDropsNothing()
+    {
+        using var rehearsal = new Rehearsal("BuildHousePage");
+        var game = rehearsal.Game;
+        var page = rehearsal.Opened<BuildHousePage>();
+        game.Run(3.5f);
+        var block = page.Node["4"].Get<BuildHousePieceController>();
+
+        Services.Levels.PauseLevel();
+        game.Input.Press(0, block.Node.ScreenPosition);
+        game.Run(0.1f);
+        Services.Levels.ResumeLevel();
+        game.Run(0.1f);
+        game.Input.Release(0);
+        game.Run(0.2f);
+
+        Assert.False(block.isDown);
+        Assert.DoesNotContain("suliaokala", Mixer.Current.Played);
+    }
 }
+

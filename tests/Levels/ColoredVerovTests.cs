@@ -42,4 +42,30 @@ public class ColoredVerovTests
         Assert.Equal(copies, page.Node.ChildCount);
         Assert.False(page.IsWin);
     }
+
+    /// <summary>A second finger dragged over the picture while a blob is held neither carries the blob nor lets it go on the
+    /// part under it: the blob stays with the finger that took it, and floods the part that finger lets go on.</summary>
+    [Fact]
+    public void OnlyTheFingerThatTookABlobMovesOrDropsIt()
+    {
+        using var rehearsal = new Rehearsal("ColoredVerovPage");
+        var page = rehearsal.Opened<ColoredVerovPage>();
+        var lines = page.Node["PaintBoard/Lines"];
+        var (belly, sun) = (lines["Color0_001"], lines["Color05"]);
+        var pot = page.Node["UseColor01"].ScreenPosition;
+        var held = Mouse.Drag(pot, Vector2.Lerp(pot, belly.ScreenPosition, 0.5f), 10, release: false);
+        var blob = page.currentColor!;
+        var heldAt = blob.ScreenPosition;
+
+        Mouse.OtherFinger(belly.ScreenPosition, sun.ScreenPosition);
+        Assert.Same(blob, page.currentColor);
+        Assert.True(Vector2.Distance(heldAt, blob.ScreenPosition) < 1, $"the blob went from {heldAt} to {blob.ScreenPosition}");
+        Assert.DoesNotContain(sun.Children, layer => layer.Name.StartsWith("NewColor01"));
+
+        Mouse.Slide(held, belly.ScreenPosition, 10);
+        rehearsal.Game.Input.Release(0);
+        rehearsal.Game.Run(1.3f);
+        Assert.Equal(["NewColor01"], belly.Children.Select(layer => layer.Name));
+    }
 }
+

@@ -55,4 +55,27 @@ public class CurshRollerTests
             }
         Assert.DoesNotContain(kept, cell => cell.Value > 100);
     }
+
+    /// <summary>A second finger on the roller mid-stroke neither rolls it away nor ends the stroke: the roller stays with the
+    /// finger that took it, and rolls on with it.</summary>
+    [Fact]
+    public void OnlyTheFingerThatTookTheRollerRollsIt()
+    {
+        using var rehearsal = new Rehearsal("CurshRollerPage");
+        var page = rehearsal.Opened<CurshRollerPage>();
+        var roller = page.Node["Roller"];
+        var grip = roller.ScreenPosition - new Vector2(0, 85);
+        var held = Mouse.Drag(grip, grip + new Vector2(0, 300), 10, release: false);
+        var heldAt = roller.ScreenPosition;
+
+        Mouse.OtherFinger(roller.ScreenPosition, roller.ScreenPosition + new Vector2(-400, 200));
+        Assert.True(Vector2.Distance(heldAt, roller.ScreenPosition) < 1, $"the roller went from {heldAt} to {roller.ScreenPosition}");
+
+        Mouse.Slide(held, held + new Vector2(0, 200), 10);
+        Assert.True(Vector2.Distance(heldAt + new Vector2(0, 200), roller.ScreenPosition) < 1, $"the roller went from {heldAt} to {roller.ScreenPosition}");
+        rehearsal.Game.Input.Release(0);
+        rehearsal.Game.Run(0.5f);
+        Assert.False(page.IsWin);
+    }
 }
+

@@ -32,4 +32,25 @@ public class DragonEyesTests
         Assert.Equal(1, TimesPlayed("longyanding"));
         Assert.True(page.IsWin);
     }
+
+    /// <summary>A second finger on the held eye neither carries it off nor lets it fall: it stays with the finger that took it.</summary>
+    [Fact]
+    public void OnlyTheFingerThatTookAnEyeMovesOrDropsIt()
+    {
+        using var rehearsal = new Rehearsal("DragonEyesPage");
+        var page = rehearsal.Opened<DragonEyesPage>();
+        var eye = page.Node.Children.First(child => child.Has<DragonEyesController>());
+        var held = Mouse.Drag(eye.ScreenPosition, eye.ScreenPosition + new Vector2(0, 300), 20, release: false);
+        rehearsal.Game.Run(0.2f);
+        var heldAt = eye.ScreenPosition;
+
+        Mouse.OtherFinger(eye.ScreenPosition + new Vector2(20, 20), eye.ScreenPosition + new Vector2(400, -400));
+        rehearsal.Game.Run(0.3f);
+        Assert.True(eye.Get<DragonEyesController>().isDown);
+        Assert.True(Vector2.Distance(heldAt, eye.ScreenPosition) < 2, $"the held eye went from {heldAt} to {eye.ScreenPosition}");
+
+        rehearsal.Game.Input.Release(0, held);
+        rehearsal.Game.Run(0.2f);
+        Assert.False(eye.Get<DragonEyesController>().isDown);
+    }
 }

@@ -75,4 +75,18 @@ static class Mouse
             Game.Step();
         }
     }
+
+    /// <summary>While the first finger stays down, a second one presses at a screen point, drags to another and lifts.</summary>
+    public static void OtherFinger(Vector2 from, Vector2 to, int steps = 15)
+    {
+        Game.Input.Press(1, from);
+        Game.Step();
+        foreach (var point in Layout.Row(steps, from, to))
+        {
+            Game.Input.Move(1, point);
+            Game.Step();
+        }
+        Game.Input.Release(1);
+        Game.Run(0.2f);
+    }
 }

@@ -50,9 +50,10 @@ sealed class BuildHousePieceController : Controller<BuildHousePage>
         Node.Position = (Input.World + posDelta).WithZ(0);
     }
 
+    // Only a press that took the block ends in a drop: one turned down, as during a pause, lets go of nothing.
     protected override void OnPressRelease()
     {
-        if (isOk || !page.canStart)
+        if (isOk || !isDown || !page.canStart)
             return;
         Services.Sounds.PlayEFF("suliaokala", 1, 1);
         Node.KillTweens();

@@ -14,6 +14,9 @@ sealed class ColoredVerovPage : UILevel
 
     const float FloodScale = 5;
 
+    /// <summary>No finger holds a blob.</summary>
+    const int NoFinger = -1000;
+
     /// <summary>The pots, the blobs they give and the colours.</summary>
     public static readonly (string Pot, string Drop, Color Color)[] Colors =
     [
@@ -27,6 +30,9 @@ sealed class ColoredVerovPage : UILevel
     public Node colorObj = null!;
     public bool isSelected;
     public Node? currentColor;
+
+    /// <summary>The finger that took the blob: another finger neither moves nor drops it.</summary>
+    int pointerId = NoFinger;
 
     Node Lines => Node["PaintBoard/Lines"];
 
@@ -66,6 +72,7 @@ sealed class ColoredVerovPage : UILevel
         if (pot < 0)
             return;
         isSelected = true;
+        pointerId = e.Id;
         currentColor = GetColorPoint(Colors[pot].Color);
         currentColor.Position = e.World.XY.WithZ(0);
         currentColor.Name = Colors[pot].Drop;
@@ -73,14 +80,15 @@ sealed class ColoredVerovPage : UILevel
 
     public override void OnDrag(PointerEvent e)
     {
-        if (isSelected && !IsWin && currentColor is { } drop)
+        if (isSelected && e.Id == pointerId && !IsWin && currentColor is { } drop)
             drop.Position = e.World.XY.WithZ(0);
     }
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (!isSelected || currentColor is not { } drop)
+        if (!isSelected || e.Id != pointerId || currentColor is not { } drop)
             return;
+        pointerId = NoFinger;
         isSelected = false;
         currentColor = null;
         var hits = Physics.OverlapPointAll(e.World.XY);

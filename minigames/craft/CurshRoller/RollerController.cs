@@ -18,6 +18,9 @@ sealed class RollerController : Controller<CurshRollerPage>
     /// <summary>Painted points along a fast stroke lie no farther apart than this, in wall pixels.</summary>
     const float StrokeSpacing = 24;
 
+    /// <summary>No finger holds the roller.</summary>
+    const int NoFinger = -1000;
+
     /// <summary>The roller's footprint: its colours are the paint, its alpha the shape.</summary>
     public Sprite brushSprite = null!;
 
@@ -35,6 +38,9 @@ sealed class RollerController : Controller<CurshRollerPage>
     bool isSFXBrushed;
     /// <summary>The wall pixel of the last print, or none since the finger came down.</summary>
     Vector2? lastPrint;
+
+    /// <summary>The finger that took the roller: another finger neither rolls it nor ends its stroke.</summary>
+    int pointerId = NoFinger;
 
     /// <summary>The last count of matching samples, after a release.</summary>
     public int LastCount { get; private set; }
@@ -65,8 +71,9 @@ sealed class RollerController : Controller<CurshRollerPage>
 
     public override void OnPointerDown(PointerEvent e)
     {
-        if (IsPausedOrWon)
+        if (IsPausedOrWon || pointerId != NoFinger)
             return;
+        pointerId = e.Id;
         StopRoutine(nameof(CalcCountCoroutine));
         posDelta = Node.Position.XY - e.World.XY;
         lastPos = e.World.XY;
@@ -77,7 +84,7 @@ sealed class RollerController : Controller<CurshRollerPage>
 
     public override void OnDrag(PointerEvent e)
     {
-        if (IsPausedOrWon)
+        if (IsPausedOrWon || e.Id != pointerId)
             return;
         Node.Position = (e.World.XY + posDelta).WithZ(0);
         var screen = new Vector2(Screen.Width, Screen.Height) / scaleFactor / 2;
@@ -103,6 +110,9 @@ sealed class RollerController : Controller<CurshRollerPage>
 
     public override void OnPointerUp(PointerEvent e)
     {
+        if (e.Id != pointerId)
+            return;
+        pointerId = NoFinger;
         lastPrint = null;
         if (!page.IsWin)
             StartRoutine(nameof(CalcCountCoroutine));

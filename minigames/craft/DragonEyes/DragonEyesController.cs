@@ -9,6 +9,9 @@ sealed class DragonEyesController : Controller<DragonEyesPage>
     /// <summary>How near its socket, in world units, a let-go eye must be to settle.</summary>
     const float SettleDistance = 0.5f;
 
+    /// <summary>No finger holds the eye.</summary>
+    const int NoFinger = -1000;
+
     public DragonEyesController anotherEye = null!;
 
     /// <summary>How far the pupil may roll from the eye's middle, along either axis.</summary>
@@ -23,6 +26,10 @@ sealed class DragonEyesController : Controller<DragonEyesPage>
     bool canCheck;
 
     Vector2 posDelta;
+
+    /// <summary>The finger that took the eye, and where it last was in the world: another finger neither moves nor drops it.</summary>
+    int pointerId = NoFinger;
+    Vector2 finger;
 
     protected override void OnCreate()
     {
@@ -41,26 +48,41 @@ sealed class DragonEyesController : Controller<DragonEyesPage>
         Node.Anchored = Node.ClampRectToCanvas(MainCanvas);
         if (isDown && !isOk)
         {
-            rb.MovePosition(Input.World.XY + posDelta);
+            rb.MovePosition(HoldingFinger() + posDelta);
             rb.Velocity = Vector2.Zero;
         }
     }
 
     public override void OnPointerDown(PointerEvent e)
     {
-        if (isOk || IsGameLevelPaused)
+        if (isOk || isDown || IsGameLevelPaused)
             return;
-        posDelta = Node.Position.XY - e.World.XY;
+        pointerId = e.Id;
+        finger = e.World.XY;
+        posDelta = Node.Position.XY - finger;
         rb.GravityScale = 0;
         isDown = true;
     }
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (isOk)
+        if (isOk || !isDown || e.Id != pointerId)
             return;
+        pointerId = NoFinger;
         rb.GravityScale = LooseGravity;
         isDown = false;
+    }
+
+    /// <summary>The world point of the finger that holds the eye, which need not be the first finger down.</summary>
+    Vector2 HoldingFinger()
+    {
+        for (int i = 0; i < Input.TouchCount; i++)
+        {
+            var touch = Input.Touch(i);
+            if (touch.Id == pointerId)
+                finger = Camera.Main.ScreenToWorld(touch.Position).XY;
+        }
+        return finger;
     }
 
     protected override void OnTriggerStay(Collider other)
