@@ -20,6 +20,25 @@ public class ButterflySealTests
         Game.Current.Run(1.6f);
     }
 
+    /// <summary>Each outline on the sheet is drawn as the butterfly of the stamp that it takes, in that stamp's ink.</summary>
+    [Fact]
+    public void EveryOutlineShowsTheButterflyOfItsOwnStamp()
+    {
+        using var rehearsal = new Rehearsal("ButterflySealPage");
+        var page = rehearsal.Opened<ButterflySealPage>();
+        var sheet = page.currentPaper!;
+        var places = sheet.Children.Where(child => child.Has<Collider>()).ToList();
+        Assert.Equal(12, places.Count);
+
+        foreach (var place in places)
+        {
+            var stamp = page.seals.Single(seal => seal.Node.Name == place.Name);
+            string print = stamp.Node["shadow"]["shadow02"].Sprite!.Name;
+            var outline = sheet.Children.Single(child => child.Name.StartsWith("outline") && Vector2.Distance(child.Anchored, place.Anchored) < 1);
+            Assert.Equal(print.Replace("print", "outline"), outline.Sprite!.Name);
+        }
+    }
+
     /// <summary>A print on an outline of another stamp spoils the sheet: a blank one slides in with fresh outlines, and
     /// every stamp owes both its prints again, the one shown by the hand too.</summary>
     [Fact]

@@ -15,8 +15,8 @@ sealed class ButterflySealPage : UILevel
 
     const float SheetChangeSeconds = 0.3f;
 
-    /// <summary>Where the real butterfly rests until the page is done: on the daisies in their pot.</summary>
-    public static readonly Vector2 VisitorFrom = (-585, -235);
+    /// <summary>Where the real butterfly rests until the page is done: on the daisies in their pot, at the tray's end.</summary>
+    public static readonly Vector2 VisitorFrom = (545, -915);
 
     /// <summary>The finished sheet comes to the middle of the table, this much bigger.</summary>
     static readonly Vector2 ShownAt = (0, -110);

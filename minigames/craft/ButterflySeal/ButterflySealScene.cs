@@ -10,9 +10,6 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
     /// <summary>Which stamp each outline of the sheet is for, row by row from the top left.</summary>
     static readonly int[] OutlineKinds = [1, 2, 3, 4, 5, 6, 1, 2, 3, 4, 5, 6];
 
-    /// <summary>Each outline is washed in its stamp's ink, so that the stamp's knob and band point to it.</summary>
-    static readonly Color[] Inks = [Hue.Red, Hue.Orange, Hue.Yellow, Hue.Green, Hue.Blue, Hue.Pink];
-
     static readonly string[] Doodles = ["doodleLeaf", "doodleSun", "doodleHeart"];
     static readonly Vector2[] DoodleSpots = [(-520, 470), (520, -500), (-520, -520)];
 
@@ -29,16 +26,17 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         foreach (var (doodle, spot) in Doodles.Zip(DoodleSpots))
             paper.Image(doodle).At(spot).NoHit();
         foreach (var (i, kind) in OutlineKinds.Index())
-            paper.Image(Art[$"print{kind}"].EmptyPlace()).Named($"outline{i + 1}").At(spots[i]).Tinted(Color.Lerp(Inks[kind - 1], Color.White, 0.3f)).NoHit();
+            paper.Image($"outline{kind}").Named($"outline{i + 1}").At(spots[i]).NoHit();
         paper.Hide();
         page.Image("print1").Named("seal").Depth(2).NoHit().Hide();
-        page.Child("limitArea").Sized(1000, 380).At(0, -860);
+        // The tray's right end holds the daisies, so the stamps land left of them.
+        page.Child("limitArea").Sized(820, 380).At(-90, -860);
         page.Child("pos").At(0, -330);
         // Where the shown stamp is taken so that it prints on the first outline of its kind.
         page.Child("targetPos").At(SheetAt + spots[Array.IndexOf(OutlineKinds, 2)] - (0, 250));
         paper.CelebratesOnWin();
         // The garden's butterfly rests on the daisies, and comes to see the finished page.
-        page.Image("pot").At(-590, -400).NoHit();
+        page.Image("pot").At(ButterflySealPage.VisitorFrom + (-5, -165)).NoHit();
         page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.95f).Turned(-10).NoHit();
 
         for (int kind = 1; kind <= Stamps; kind++)

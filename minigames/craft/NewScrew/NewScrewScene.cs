@@ -13,25 +13,38 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
 
     const float ScrewHeight = 520;
 
-    /// <summary>How large the driver is drawn beside grandpa, and where and how large his shelf lies before it goes up.</summary>
-    public const float DrillScale = 0.45f, RackFloorScale = 0.55f;
+    /// <summary>How far above the lower end of a screw the middle of its head lies.</summary>
+    const float HeadMiddle = 50;
 
-    static readonly Vector2 RackOnFloor = (-400, -700);
+    /// <summary>How large the driver is drawn beside grandpa.</summary>
+    public const float DrillScale = 0.45f;
 
-    /// <summary>Where the shelf hangs from the strap's hooks, at its full size.</summary>
-    public static readonly Vector2 RackHung = (0, 500);
+    /// <summary>Where the driver is dropped onto the floor, clear of grandpa.</summary>
+    static readonly Vector2 DrillRest = (-330, -700);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         float top = Screen.Height / 2f - BeamHeight;
+        // Grandpa's shelf hangs from the screws by its chains from the start, crooked while they hang loose.
+        var chains = page.Child("chains");
+        var shelf = page.Image("shelf").Named("shelf").NoHit();
+        var hanging = shelf.Add<NewScrewShelf>();
         foreach (var (i, (x, hang, head)) in Screws.Index())
         {
-            var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(100, ScrewHeight);
+            var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(120, ScrewHeight);
             screw.RawImage("thread").Named("Center").At(0, 35).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
-            screw.Image(head).Named("Head").At(0, -ScrewHeight / 2 + 40).NoHit();
+            screw.Image(head).Named("Head").At(0, -ScrewHeight / 2 + HeadMiddle).NoHit();
+            var eye = screw.Child("eye").At(NewScrewShelf.EyeOn(x, -ScrewHeight / 2 + HeadMiddle));
+            var bolt = shelf.Child($"bolt{i + 1}").At(NewScrewShelf.BoltsX[i], NewScrewShelf.BoltsY);
+            var sag = page.Child($"sag{i + 1}").At(x, 0);
+            chains.Child($"chain{i + 1}").Rope(Hue.Slate, 16).Through(eye, sag, bolt);
+            hanging.eyes.Add(eye);
+            hanging.bolts.Add(bolt);
+            hanging.sags.Add(sag);
             screw.Add<NewScrewController>();
         }
+        shelf.CelebratesOnWin(0.3f);
         // The beam lies over the screws, so that a shaft disappears into it as it is driven.
         page.Image("beam").Named("Top").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).NoHit().Depth(5);
         page.Image("floor").Named("Under").AnchoredTo(0.5f, 0).Pivoted(0.5f, 0).NoHit()
@@ -39,11 +52,8 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         page.Child("wallLeft").At(-Screen.Width / 2 - 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(Screen.Width / 2 + 50, 0).Sized(100, Screen.Height).Body(BodyType.Static).BoxCollider();
 
-        // Grandpa's plant shelf waits on the floor by the wall, to go up on the strap's hooks once the strap is screwed fast.
-        page.Image("rack").Named("rack").At(RackOnFloor).Scaled(RackFloorScale).Turned(4).NoHit().CelebratesOnWin(0.3f);
-
-        // The driver lies on the floor in front of it, bit to the left, at a size for grandpa's hands.
-        var driver = page.Image("drill").Named("ScrewDriver").At(40, -700).Scaled(DrillScale)
+        // The driver lies on the floor, bit to the left, at a size for grandpa's hands.
+        var driver = page.Image("drill").Named("ScrewDriver").At(DrillRest).Scaled(DrillScale)
             .Body(gravity: 4, mass: 2, angularDrag: 1).BoxCollider(880, 500, at: (-90, 0)).Depth(10);
         driver.RawImage("bitTex").Named("Center").At(-380, 0).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
         driver.Child("tip").At(-525, 0);

@@ -63,7 +63,8 @@ sealed class PaperCuttingScene : LevelScene<PaperCuttingPage>
         page.Person("mumCalm", (-450, -1240)).Named("mum").Scaled(0.6f).SmilesOnWin();
 
         var throwDir = page.Child("throwDir");
-        var scissors = page.Child("scissors").At(380, -900).Sized(320, 680);
+        // The scissors lie on their side on the floor, by her feet, until they are taken up.
+        var scissors = page.Child("scissors").At(330, -1080).Sized(320, 680).Turned(90);
         scissors.Image("bladeRight").Named("right").Image("scrap").Named("paperPiece").NoHit();
         scissors.Image("bladeLeft").Named("left");
         scissors.Image("rivet").NoHit();

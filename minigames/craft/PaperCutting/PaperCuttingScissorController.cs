@@ -39,9 +39,11 @@ sealed class PaperCuttingScissorController : Controller<PaperCuttingPage>, IGrab
         if (pointerId != NoFinger)
             return;
         pointerId = e.Id;
-        posDelta = Node.Position.XY - e.World.XY;
+        // Taken up, they stand upright in the hand, turning about the finger.
+        posDelta = (Node.Position.XY - e.World.XY).Rotated(-Node.Angle);
         Node.KillTweens();
         Node.ScaleTo(1.1f, 0.1f);
+        Node.TurnTo(0, 0.1f);
         StartAnim();
         _PlayAMB("jiandaoyidong");
     }
