@@ -13,8 +13,23 @@ public sealed class Replay(Recording recording)
     /// picture catches a pale hand left pointing at nothing.</summary>
     const float Linger = 0.2f, Fade = 0.12f;
 
+    /// <summary>Degrees a second, at most, that a shown hand turns to a new lean: it swings over where it must change sides, rather than jump.</summary>
+    const float Swing = 3600;
+
+    /// <summary>A lean, in degrees, small enough that the hand need not yet choose its side by the room it has.</summary>
+    const float SmallLean = 30;
+
+    /// <summary>Degrees of an outward lean over which the hand hands over to leaning the other way, rather than lie on its back.</summary>
+    const float LyingDown = 100, UpsideDown = 160;
+
     Node? hand, pinnedHand;
     List<(int First, int Last)>? gestures;
+
+    /// <summary>The outermost painted points of either picture of the hand, in the overlay's units about the fingertip, upright and unmirrored.</summary>
+    Vector2[] rim = [];
+
+    /// <summary>The overlay's rectangle, which is the whole screen.</summary>
+    Rect screen;
 
     /// <summary>The number of frames fed so far.</summary>
     public int Frame { get; private set; }
@@ -55,17 +70,101 @@ public sealed class Replay(Recording recording)
         var overlay = Canvas.CreateScreen("Hand", SortingLayer.GlobalUI, short.MaxValue).Node;
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
+        screen = new Rect(Vector2.Zero, overlay.Size);
+        rim = Rim([.. new[] { "handUp", "handPressed" }.SelectMany(name => Painted(hand, hand.Art[name]))]);
         return this;
+    }
+
+    /// <summary>The edge of what is painted of a picture, as an image the size of <paramref name="image"/> shows it.</summary>
+    static IEnumerable<Vector2> Painted(Node image, Sprite picture) =>
+        picture.Outline().SelectMany(island => island).Select(point => image.Rect.PointAt(picture.Rect.UvOf(point)));
+
+    /// <summary>The corners of the convex hull of the points: all that needs to be on the screen for the rest to be.</summary>
+    static Vector2[] Rim(Vector2[] points)
+    {
+        var sorted = points.Distinct().OrderBy(point => point.x).ThenBy(point => point.y).ToList();
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            int start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Vector2.Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return [.. hull];
     }
 
     void PlaceHands()
     {
         var pose = recording.Poses[Frame - 1];
         var (at, alpha) = HandShown(Frame - 1);
-        hand!.At(at - Screen.Center).Show(alpha > 0).Sprite = hand!.Art[pose.IsDown ? "handPressed" : "handUp"];
+        Place(hand!, at, Lean(at), alpha > 0).Sprite = hand!.Art[pose.IsDown ? "handPressed" : "handUp"];
         hand.Alpha = alpha;
-        pinnedHand!.At((pose.Pinned ?? default) - Screen.Center).Show(pose.Pinned is not null);
+        var pinned = pose.Pinned ?? Screen.Center;
+        Place(pinnedHand!, pinned, Lean(pinned, mirrored: true), pose.Pinned is not null);
     }
+
+    /// <summary>Puts a hand's fingertip on a screen point and turns it towards a lean, at once if it was not shown.</summary>
+    static Node Place(Node image, Vector2 fingertip, float lean, bool shown)
+    {
+        float turn = image.Active ? Maths.MoveTowardsAngle(image.LocalAngle, lean, Swing * Game.FrameSeconds) : lean;
+        return image.At(fingertip - Screen.Center).Turned(turn).Show(shown);
+    }
+
+    /// <summary>
+    /// The turn about the fingertip, in degrees counter-clockwise, that keeps the whole hand on the screen with its fingertip at a
+    /// screen point: none where it fits upright. Otherwise the right hand swings its body out to the right, the least that keeps
+    /// it in, while there is room for that, and to the left where the right edge is in the way; from one to the other, near a
+    /// bottom corner, it comes round from above, so that it never jumps as the point moves. The left hand does the same, mirrored.
+    /// A fingertip closer to an edge than the finger is thick keeps as much of the hand as can be kept.
+    /// </summary>
+    public float Lean(Vector2 fingertip, bool mirrored = false)
+    {
+        var point = fingertip * screen.Size / Screen.Size;
+        if (mirrored)
+            return -Lean((screen.width - point.x, point.y) * Screen.Size / screen.Size);
+        float upright = Overflow(point, 0);
+        float least = upright == 0 ? 0 : Enumerable.Range(0, 360).Min(degrees => Overflow(point, degrees));
+        if (upright <= least)
+            return 0;
+        float outward = LeastTurn(point, 1, least), inward = LeastTurn(point, -1, least);
+        // It goes round the other way once the outward lean would bring it against the right edge, or have it nearly upside down,
+        // but not while a small lean either way would do: just below where it fits upright.
+        float reach = rim.Max(corner => corner.Length);
+        float room = screen.xMax - rim.Max(corner => point.x + corner.Rotated(outward).x);
+        float crowded = Maths.InverseLerp(reach / 2, 0, room) * Maths.InverseLerp(0, SmallLean, MathF.Min(outward, inward));
+        float share = Maths.SmoothStep(0, 1, MathF.Max(crowded, Maths.InverseLerp(LyingDown, UpsideDown, outward)));
+        return Maths.Wrap180(outward + share * (360 - inward - outward));
+    }
+
+    /// <summary>The least turn one way (+1 counter-clockwise, -1 clockwise) at which the hand sticks out no more than it must.</summary>
+    float LeastTurn(Vector2 point, int way, float least)
+    {
+        bool fits(float degrees) => Overflow(point, way * degrees) <= least + 0.01f;
+        int first = Enumerable.Range(1, 359).First(degrees => fits(degrees));
+        // Down to a small share of a degree, so that the lean follows the point smoothly.
+        float outside = first - 1, inside = first;
+        for (int step = 0; step < 12; step++)
+        {
+            float middle = (outside + inside) / 2;
+            if (fits(middle))
+                inside = middle;
+            else
+                outside = middle;
+        }
+        return inside;
+    }
+
+    /// <summary>How far the hand, turned about its fingertip at a point of the overlay, sticks out of the screen at most.</summary>
+    float Overflow(Vector2 point, float turn) => rim.Max(corner =>
+    {
+        var at = point + corner.Rotated(turn);
+        return Math.Max(Math.Max(screen.xMin - at.x, at.x - screen.xMax), Math.Max(Math.Max(screen.yMin - at.y, at.y - screen.yMax), 0));
+    });
 
     /// <summary>
     /// Where the shown hand is in a frame, in screen pixels, and how opaque. It follows the recorded pointer, but once a finger

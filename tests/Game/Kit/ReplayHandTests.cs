@@ -51,3 +51,77 @@ public sealed class ReplayHandTests
         Assert.Equal(0, moving.HandShown(179 + Game.FrameRate).Alpha);
     }
 }
+
+/// <summary>The hand over a replay stays whole on the screen wherever it presses, its fingertip on the recorded point.</summary>
+public sealed class ReplayHandOnScreenTests : ComponentGame
+{
+    /// <summary>Bottom middle, low and very low; bottom corners; sides; the middle.</summary>
+    static readonly Vector2[] Presses = [(720, 150), (720, 40), (60, 60), (1380, 60), (40, 1300), (1400, 1300), (720, 1280)];
+
+    /// <summary>Where the painted part of a shown hand lies on the screen.</summary>
+    static IEnumerable<Vector2> PaintedOnScreen(Node hand)
+    {
+        var picture = hand.Get<Image>().Sprite!;
+        return picture.Outline().SelectMany(island => island)
+            .Select(point => Camera.Main.WorldToScreen(hand.ToWorld(hand.Rect.PointAt(picture.Rect.UvOf(point)))).XY);
+    }
+
+    [Fact]
+    public void BothHandsStayWholeOnTheScreenWithTheirFingertipsOnThePoint()
+    {
+        // Each held a while, for the hand to swing over when it leans the other way from the last.
+        var poses = Presses.SelectMany(point => new[] { new HandPose(point), new HandPose(point, Finger: 1, Pinned: point) }).ToList();
+        var replay = new Replay(new Recording([.. poses.SelectMany(pose => Enumerable.Repeat(pose, Game.FrameRate / 2))], Won: true, Failure: null)).WithHand();
+        foreach (var pose in poses)
+        {
+            replay.RunTo(replay.Frame + Game.FrameRate / 2);
+            string where = $"{pose.Position} {(pose.IsDown ? "pressed" : "up")}";
+            foreach (var hand in new[] { Node.FindInScene("Hand/handUp")!, pose.Pinned is null ? null : Node.FindInScene("Hand/handPressed") })
+            {
+                if (hand is null)
+                    continue;
+                Assert.True(Vector2.Distance(hand.ScreenPosition, pose.Position) < 0.01f, $"{where}: fingertip at {hand.ScreenPosition}");
+                var outside = PaintedOnScreen(hand).Where(point => !Screen.Rect.Grown(0.5f).Contains(point)).ToList();
+                Assert.True(outside.Count == 0, $"{where} {hand.Name} turned {hand.LocalAngle}: {string.Join(", ", outside.Take(3))}");
+            }
+        }
+        // In the middle it stands upright, as always.
+        Assert.Equal((0f, 0f), (replay.Lean(Screen.Center), replay.Lean(Screen.Center, mirrored: true)));
+        Assert.Equal(0, Node.FindInScene("Hand/handUp")!.LocalAngle);
+    }
+
+    [Fact]
+    public void AShownHandSwingsOverRatherThanJumpWhereItMustLeanTheOtherWay()
+    {
+        // Past the point where the right hand stops fitting upright, near the bottom right: it leans right just above, left just below.
+        var poses = Enumerable.Range(0, 40).Select(i => new HandPose(Vector2.Lerp((1085, 380), (1175, 240), Math.Min(i / 6f, 1)))).ToList();
+        var replay = new Replay(new Recording(poses, Won: true, Failure: null)).WithHand();
+        var turns = poses.Select(_ =>
+        {
+            replay.Feed();
+            return Node.FindInScene("Hand/handUp")!.LocalAngle;
+        }).ToList();
+        Assert.All(turns.Zip(turns.Skip(1)), step => Assert.True(MathF.Abs(Maths.DeltaAngle(step.First, step.Second)) < 30.01f, $"{step}"));
+        Assert.Equal(replay.Lean(poses[^1].Position), Maths.Wrap180(turns[^1]), 0.01f);
+    }
+
+    [Fact]
+    public void TheLeanChangesSmoothlyAsTheFingertipMoves()
+    {
+        var replay = new Replay(new Recording([new HandPose(Screen.Center)], Won: true, Failure: null)).WithHand();
+        // Along the bottom at a few heights, up and down both sides, and across the bottom of the sides.
+        IEnumerable<Vector2> Path(Vector2 from, Vector2 to) => Enumerable.Range(0, 301).Select(i => Vector2.Lerp(from, to, i / 300f));
+        Vector2[][] paths = [[.. Path((30, 20), (1410, 20))], [.. Path((30, 120), (1410, 120))], [.. Path((30, 300), (1410, 300))],
+            [.. Path((1410, 10), (1410, 800))], [.. Path((30, 10), (30, 800))], [.. Path((1300, 10), (1410, 200))], [.. Path((1050, 420), (1250, 200))]];
+        foreach (bool mirrored in new[] { false, true })
+        {
+            foreach (var path in paths)
+            {
+                var turns = path.Select(point => replay.Lean(point, mirrored)).ToList();
+                var jump = Enumerable.Range(1, turns.Count - 1).MaxBy(i => MathF.Abs(Maths.DeltaAngle(turns[i - 1], turns[i])));
+                Assert.True(MathF.Abs(Maths.DeltaAngle(turns[jump - 1], turns[jump])) < 10,
+                    $"{(mirrored ? "left" : "right")} hand jumps from {turns[jump - 1]} to {turns[jump]} at {path[jump]}");
+            }
+        }
+    }
+}
