@@ -24,8 +24,8 @@ sealed class DesignSkirtPage : UILevel
     }
 
     /// <summary>Where the skirt sits on mum, from her feet, and its size there: at her waist, down to her shoes.</summary>
-    static readonly Vector2 WornAt = (0, 430);
-    const float WornScale = 0.40f;
+    static readonly Vector2 WornAt = (0, 335);
+    const float WornScale = 0.46f;
 
     /// <summary>Mum starts to marvel at her skirt once it wears this many.</summary>
     const int Marvels = 5;
