@@ -112,6 +112,9 @@ sealed class PixelFillColorPage : UILevel
         Win();
         // The puppy loves its portrait: it beams, and its own hearts rise over its head, under the frame, never over the picture.
         Services.Sounds.PlayEFF("wancheng", 1, 1);
+        // The last pencil goes back down into the tin with the others.
+        curSelectColor?.KillTweens();
+        curSelectColor?.AnchorYTo(originPosY, 0.2f);
         CallAfter(0.2f, () => Node["namePlate"].PopIn(1.1f, 0.2f, 0.1f));
         foreach (var (k, heart) in Node.Children.Where(child => child.Name == "puppyHeart").Index())
         {

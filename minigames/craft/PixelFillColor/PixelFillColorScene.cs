@@ -16,7 +16,7 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 
     static readonly (string Name, Color Color)[] PencilColors =
     [
-        ("blue", Hue.Blue), ("brown", Color.Hex("c48a62")), ("white", Color.White), ("black", Color.Hex("4b2f3f")), ("darkBrown", Color.Hex("70422f")),
+        ("blue", Hue.Blue), ("brown", Color.Hex("c48a62")), ("darkBrown", Color.Hex("70422f")), ("black", Color.Hex("4b2f3f")), ("white", Color.White),
     ];
 
     protected override void Build(Node page)
@@ -45,7 +45,7 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
         page.Image("namePlate").Named("namePlate").At(0, -425).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
         page.Image("bowl").At(CardAt.x, -1150).NoHit();
         foreach (var (dx, dy, turn) in new[] { (-60f, 430f, 12f), (50f, 500f, -10f), (-10f, 590f, 4f) })
-            page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Scaled(0.42f).Turned(turn).NoHit().Hide();
+            page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Sized(96, 96).Turned(turn).NoHit().Hide();
 
         page.Image("tray").At(TrayAt).Sized(640, 270).NoHit();
         var table = page.Child("colorTable").At(0, 0);
