@@ -17,10 +17,10 @@ sealed class ClothesStickersPage : UILevel
     const float FreedSlotAlpha = 80 / 255f;
 
     /// <summary>The scale a T-shirt is decorated at.</summary>
-    const float WorkScale = 1.5f;
+    const float WorkScale = 1.25f;
 
     /// <summary>The scale a finished T-shirt lies at on the bed.</summary>
-    const float ShownScale = 0.8f;
+    const float ShownScale = 0.95f;
 
     Node _rtScreen = null!, _rtBoard = null!, _rtBoardCheckRange = null!, _rtClampRange = null!;
     readonly Queue<ClothesStickersTShirt> _tshirtQueue = new();
@@ -66,12 +66,13 @@ sealed class ClothesStickersPage : UILevel
             var shirt = _tshirtQueue.Dequeue();
             var ts = shirt.ts;
             var home = ts.LocalPosition;
-            ts.LocalPosition = (0, screenHeight / 2 + ts.Height / 2, 0);
+            // Each comes in at the size it is worked at, so that every shirt looks the same on the bed.
+            ts.LocalPosition = (0, screenHeight / 2 + ts.Height * WorkScale / 2, 0);
             ts.KillTweens();
-            ts.Scale = Vector3.One;
+            ts.Scale = Vector3.One * WorkScale;
             ts.Show();
             yield return ts.LocalMoveTo((home.x, home.y, 0), 0.3f).Ease(Ease.InOutSine);
-            yield return ts.ScaleTo(1.6f, 0.2f).Delay(0.1f).Ease(Ease.InOutSine);
+            yield return ts.ScaleTo(WorkScale * 1.06f, 0.2f).Delay(0.1f).Ease(Ease.InOutSine);
             yield return ts.ScaleTo(WorkScale, 0.1f).Ease(Ease.InOutSine);
 
             _curTShirt = shirt;
@@ -123,8 +124,10 @@ sealed class ClothesStickersPage : UILevel
         yield return 0.2f;
         Kid("Calm");
         Win();
+        // The shirts themselves are the reward: a chime and a few twinkles round them, no burst over the patches.
         yield return 0.6f;
-        this.Celebrate(Endings.BoundsIn(Node, _tshirts));
+        Services.Sounds.PlayEFF("wancheng", 1, 1);
+        this.Twinkle(Endings.BoundsIn(Node, _tshirts), count: 5);
     }
 
     /// <summary>The boy whose T-shirts they are looks on: amazed at each finished one.</summary>

@@ -14,14 +14,17 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
 
     /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
-    static readonly (Vector2 At, float Tilt)[] Places = [((-250, 590), 8), ((260, 50), -7), ((-200, -560), 4)];
+    static readonly (Vector2 At, float Tilt)[] Places = [((150, 500), 6), ((-170, -40), -6), ((170, -600), 4)];
 
     static readonly Vector2 ShirtAt = (0, 330);
     static readonly Vector2 ShirtSize = (900, 840);
-    const float WorkScale = 1.5f;
+    const float WorkScale = 1.25f;
 
     /// <summary>The stickers are drawn big enough to read on a T-shirt laid out on the bed.</summary>
-    const float StickerScale = 1.2f;
+    const float StickerScale = 1.1f;
+
+    /// <summary>The denim card at the right under the T-shirt, and the boy at its left, at the foot of his bed.</summary>
+    static readonly Vector2 BoardAt = (212, -640), BoardSize = (960, 650), KidFeet = (-480, -1232);
 
     protected override void Build(Node page)
     {
@@ -33,13 +36,17 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
             var ts = page.Image(shirt).Named($"t-shirt{i + 1}").Sized(ShirtSize).At(ShirtAt).NoHit().Hide();
             var bcg = ts.Child("bcg");
             foreach (var (sticker, at) in slots)
-                bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit();
+            {
+                // A dark chalk ring round each mark, so that it shows on any colour of shirt; it fades with its mark.
+                var mark = bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit().With<CanvasGroup>();
+                mark.Image("markRim").NoHit();
+            }
         }
         // The boy whose T-shirts they are waits at the foot of his bed.
-        page.Person("kidCapCalm", (552, -1205)).Named("kid").Scaled(0.45f).NoHit().SmilesOnWin();
-        var board = page.Image("board").At(-156, -860).Turned(-2);
-        board.Child("boardCheckRange").Sized(1060, 660);
-        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (340, 310), center: (0, 0))))
+        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(0.6f).NoHit().SmilesOnWin();
+        var board = page.Image("board").Sized(BoardSize).At(BoardAt).Turned(-2);
+        board.Child("boardCheckRange").Sized(BoardSize - new Vector2(40, 40));
+        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (300, 290), center: (0, 0))))
             board.Image(name).At(spot).Scaled(StickerScale).Turned(spot.x / 60).Ordered(20).OutlineCollider().With<ClothesStickersController>();
         page.Child("clampRange").Sized(1440, 2000).Pivoted(0.5f, 0).At(0, -1280);
         page.FirstMoveHint(board["rocket"], page["t-shirt1/bcg/rocket"]);

@@ -24,15 +24,15 @@ sealed class DesignSkirtPage : UILevel
     }
 
     /// <summary>Where the skirt sits on mum, from her feet, and its size there: at her waist, down to her shoes.</summary>
-    static readonly Vector2 WornAt = (0, 340);
-    const float WornScale = 0.56f;
+    static readonly Vector2 WornAt = (0, 335);
+    const float WornScale = 0.46f;
 
     /// <summary>Mum starts to marvel at her skirt once it wears this many.</summary>
     const int Marvels = 5;
 
     /// <summary>Mum steps forward to show it off: her feet, and her size, at the end.</summary>
     static readonly Vector2 ShowFeet = (0, -1170);
-    const float ShowScale = 1.28f;
+    const float ShowScale = 1.2f;
 
     IEnumerator StageRoutine()
     {
@@ -133,6 +133,17 @@ sealed class DesignSkirtPage : UILevel
     }
 
     public static float Cross(Vector2 a, Vector2 b) => a.x * b.y - a.y * b.x;
+
+    /// <summary>A patch sewn on takes up the chalked place nearest to it, so that the places left count the patches still wanted.</summary>
+    public void CoverPlace(Node patch)
+    {
+        var at = (Vector2)_rtSkirt.ToLocal(patch.Position);
+        var open = _rtSkirt["spots"].Children.Where(spot => spot.Active).ToList();
+        if (open.Count == 0)
+            return;
+        var nearest = open.MinBy(spot => (spot.Anchored - at).Length)!;
+        nearest.Hide();
+    }
 
     /// <summary>The skirt wobbles on its hanger as a patch goes on.</summary>
     public void SkirtShake()

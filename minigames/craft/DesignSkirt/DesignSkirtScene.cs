@@ -8,12 +8,19 @@ sealed class DesignSkirtScene : LevelScene<DesignSkirtPage>
 
     static readonly string[] Patches = ["flower", "star", "heart", "leaf", "bow"];
 
-    static readonly Vector2 HangerAt = (-90, 800);
+    /// <summary>The hanger's hook rests on the rail at the left; mum stands at the right, at the skirt's own scale.</summary>
+    static readonly Vector2 HangerAt = (-230, 376), MumFeet = (320, -600);
 
-    /// <summary>The skirt hangs a little smaller than drawn, so that mum has room beside it.</summary>
-    public const float SkirtScale = 0.92f;
+    const float MumScale = 1.05f;
+
+    /// <summary>The skirt is drawn big and hangs at a size that would fit mum.</summary>
+    public const float SkirtScale = 0.55f;
 
     public static readonly Vector2 SkirtAt = HangerAt + new Vector2(0, 160 - 800) * SkirtScale;
+
+    /// <summary>The ten places marked on the cloth, from the skirt's middle in its own units, waist to hem, each wholly on it,
+    /// with the patch drawn faintly in each.</summary>
+    public static readonly Vector2[] Places = [(-110, 290), (110, 270), (-200, 70), (0, 100), (200, 50), (-270, -170), (-70, -120), (140, -180), (310, -330), (-40, -350)];
 
     protected override void Build(Node page)
     {
@@ -21,18 +28,22 @@ sealed class DesignSkirtScene : LevelScene<DesignSkirtPage>
         var hanger = page.Image("hanger").Named("coatHanger").At(HangerAt).Scaled(SkirtScale).NoHit();
         var skirt = hanger.Image("skirt").At(0, 160 - 800).WithMaterial(new StencilMaskMaterial(ClothStencil) { ShowsPicture = true }).NoHit();
         skirt.OutlineCollider();
+        // Faint chalked places for the ten patches; one goes as each patch is sewn on.
+        var spots = skirt.Child("spots");
+        foreach (var (i, place) in Places.Index())
+            spots.Image(page.Art[Patches[i % Patches.Length]].EmptyPlace()).Named($"{Patches[i % Patches.Length]}Place{i}").At(place).NoHit();
         skirt.Child("model");
         hanger.Image("clips").NoHit();
         Page._patternMat = new MaskableMaterial(ClothStencil);
         // The price tag counts the patches: a dot for each, ten in all.
-        var tag = hanger.Image("tag").Named("tag").At(440, -150).NoHit();
+        var tag = hanger.Image("tag").Named("tag").At(-560, -190).Scaled(1.4f).NoHit();
         foreach (var (i, spot) in Grid(columns: 2, rows: 5, step: (80, 48), center: (0, -60)).Index())
         {
             tag.Image("tagDot").At(spot).Scaled(0.7f).NoHit();
             tag.Image("tagDotOn").Named($"dot{i}").At(spot).Scaled(0.7f).NoHit().Hide();
         }
         // Mum waits beside the rail for her skirt.
-        var mum = page.Person("mumCalm", (545, -600)).Named("mum").Scaled(0.42f).NoHit();
+        var mum = page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit();
         mum.CelebratesOnWin();
 
         page.Image("trimBox").Named("trimBox").At(0, -880).NoHit();
@@ -44,9 +55,10 @@ sealed class DesignSkirtScene : LevelScene<DesignSkirtPage>
             swatch.Image(name).At(-18, -6).Scaled(0.7f).Turned(-14 + 6 * i).NoHit();
             swatch.Image(name).At(20, 14).Scaled(0.7f).Turned(12 - 5 * i).NoHit();
             swatch.Image(name).Named("pattern").At(0, 0).Scaled(0.8f).NoHit().OutlineCollider();
-            swatch.Image(name).Named("patternPrefab").Scaled(0.85f).Ordered(50).NoHit().Hide();
+            // Drawn out at the size it will have on the skirt.
+            swatch.Image(name).Named("patternPrefab").Scaled(SkirtScale).Ordered(50).NoHit().Hide();
             swatch.Add<DesignSkirtSlotController>();
         }
-        page.FirstMoveHint(slots["flower"], skirt);
+        page.FirstMoveHint(slots["flower"], spots["flowerPlace0"]);
     }
 }

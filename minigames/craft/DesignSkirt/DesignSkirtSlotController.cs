@@ -68,6 +68,7 @@ sealed class DesignSkirtSlotController : Controller<DesignSkirtPage>
             copy.Scale = Vector3.One;
             copy.Get<Canvas>().OverrideSorting = false;
             copy.Get<Image>().Material = page._patternMat;
+            page.CoverPlace(copy);
             _PlaySFX($"tiezhi{Rand.Int(1, 3)}");
             Vibrate();
             page.SkirtShake();

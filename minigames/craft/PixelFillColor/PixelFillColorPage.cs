@@ -23,9 +23,6 @@ sealed class PixelFillColorPage : UILevel
 
     const string White = "white3";
 
-    /// <summary>Where the middle of the puppy's head lies from the middle of its picture.</summary>
-    static readonly Vector2 PuppyHead = (0, 260);
-
     Node rt = null!, imgColorTemp = null!, paintDropTemp = null!, rtSlotRoot = null!, dropPool = null!;
     Node[] slotArray = [];
     Node? curSelectColor;
@@ -113,9 +110,21 @@ sealed class PixelFillColorPage : UILevel
             Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         });
         Win();
-        // The puppy loves its portrait: hearts burst round its head, below the picture's face.
-        var head = Node["puppy"].Anchored + PuppyHead;
-        CallAfter(0.3f, () => this.Celebrate(Rect.Around(head, (360, 300)), Celebration.Hearts));
+        // The puppy loves its portrait: it beams, and its own hearts rise over its head, under the frame, never over the picture.
+        Services.Sounds.PlayEFF("wancheng", 1, 1);
+        // The last pencil goes back down into the tin with the others.
+        curSelectColor?.KillTweens();
+        curSelectColor?.AnchorYTo(originPosY, 0.2f);
+        CallAfter(0.2f, () => Node["namePlate"].PopIn(1.1f, 0.2f, 0.1f));
+        foreach (var (k, heart) in Node.Children.Where(child => child.Name == "puppyHeart").Index())
+        {
+            float delay = 0.25f + 0.2f * k;
+            CallAfter(delay, () =>
+            {
+                heart.PopIn(1.15f, 0.2f, 0.1f);
+                heart.AnchorYTo(heart.Anchored.y + 90, 1.2f);
+            });
+        }
     }
 
     /// <summary>Paints the square under a screen point with the chosen colour.</summary>

@@ -5,14 +5,18 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 {
     static readonly Vector2 PaperAt = (0, 292);
 
-    /// <summary>Where the pencils lie in their tray: the blue one's height is the resting height of them all.</summary>
-    const float PencilY = -930;
+    /// <summary>Where the pencils stand in their tin: the blue one's height is the resting height of them all.</summary>
+    const float PencilY = -925;
 
-    static readonly Vector2 PuppyAt = (-430, -760), TrayAt = (275, -1020);
+    /// <summary>How far apart the pencils stand, and how big they are drawn: fat enough for a fingertip, all five in the tin.</summary>
+    const float PencilStep = 126, PencilScale = 0.9f;
+
+    /// <summary>The card under the frame at the left, the puppy sitting beside it, the tin of pencils at the right.</summary>
+    static readonly Vector2 CardAt = (-455, -662), PuppyFeet = (-70, -1240), TrayAt = (393, -1045);
 
     static readonly (string Name, Color Color)[] PencilColors =
     [
-        ("blue", Hue.Blue), ("brown", Color.Hex("c48a62")), ("white", Color.White), ("black", Color.Hex("4b2f3f")), ("darkBrown", Color.Hex("70422f")),
+        ("blue", Hue.Blue), ("brown", Color.Hex("c48a62")), ("darkBrown", Color.Hex("70422f")), ("black", Color.Hex("4b2f3f")), ("white", Color.White),
     ];
 
     protected override void Build(Node page)
@@ -32,20 +36,26 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
             }
         }
 
-        // The pattern to copy: the puppy, square by square, on a card that the puppy itself holds up under the frame.
-        page.Image("puppy").Named("puppy").At(PuppyAt).NoHit().SmilesOnWin("puppyJoy");
-        page.Image("card").Named("card").At(PuppyAt + new Vector2(0, -120)).Scaled(1.1f).Turned(-3).NoHit();
-        page.Image("puppyPaws").At(PuppyAt).NoHit();
+        // The pattern to copy: the puppy, square by square, on a small twin of the big frame, propped right under it;
+        // the puppy sits beside its pattern and watches its portrait grow.
+        page.Image("card").Named("card").At(CardAt).Scaled(0.9f).Turned(-2).NoHit();
+        var puppy = page.Image("puppy").Named("puppy").NoHit().SmilesOnWin("puppyJoy");
+        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.46f);
+        // The name plate that goes on the frame once the portrait is done.
+        page.Image("namePlate").Named("namePlate").At(0, -425).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
+        page.Image("bowl").At(CardAt.x, -1150).NoHit();
+        foreach (var (dx, dy, turn) in new[] { (-60f, 430f, 12f), (50f, 500f, -10f), (-10f, 590f, 4f) })
+            page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Sized(96, 96).Turned(turn).NoHit().Hide();
 
-        page.Image("tray").At(TrayAt).Sized(800, 380).NoHit();
+        page.Image("tray").At(TrayAt).Sized(640, 270).NoHit();
         var table = page.Child("colorTable").At(0, 0);
         foreach (var (k, (name, color)) in PencilColors.Index())
         {
-            var pencil = table.Image("pencil").Named(name).At(-25 + k * 150, PencilY).Tinted(color);
+            var pencil = table.Image("pencil").Named(name).At(TrayAt.x - 2 * PencilStep + k * PencilStep, PencilY).Scaled(PencilScale).Tinted(color);
             pencil.Image("pencilWood").NoHit();
             pencil.Image("pencilLead").Tinted(color).NoHit();
         }
-        page.Image("trayFront").At(TrayAt).Sized(800, 380).NoHit();
+        page.Image("trayFront").At(TrayAt).Sized(640, 270).NoHit();
 
         page.Box("colorTemp", Color.White).Sized(24, 24).NoHit().Hide();
         page.Image("paintDrop").Named("paintDropTemp").Body(gravity: 2.2f).NoHit().Hide();
