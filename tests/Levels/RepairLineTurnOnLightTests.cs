@@ -74,6 +74,30 @@ public class RepairLineTurnOnLightTests
         Assert.Equal((13, 12), (Right("line2").Get<Canvas>().SortingOrder, Right("line2").Parent!.Get<Line>().SortingOrder));
     }
 
+    /// <summary>An end taken again while it is still swinging back, and joined at once, stays joined where the two ends met.</summary>
+    [Fact]
+    public void AnEndRetakenOnItsWayBackStaysJoined()
+    {
+        using var rehearsal = new Rehearsal("RepairLineTurnOnLightPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (RepairLineTurnOnLightPage)Services.Levels.CurrentPage!;
+        var finger = new Finger(game);
+        var red = page.Node["leftPipe/lines/line1"].Get<RepairLineTurnOnLightController>();
+        var socket = page.Node["rightPipe/lines/line1/lineHead"];
+
+        finger.Press(red._rtHead.ScreenPosition);
+        finger.MoveTo(Vector2.Lerp(red._rtHead.ScreenPosition, socket.ScreenPosition, 0.5f));
+        game.Input.Release(0);
+        game.Step();
+        finger.Press(red._rtHead.ScreenPosition);
+        finger.MoveTo(socket.ScreenPosition, steps: 4);
+        Assert.True(red.IsOk);
+        game.Input.Release(0);
+        game.Run(0.5f);
+        Assert.True(Vector2.Distance(red._rtHead.Position.XY, socket.Position.XY) < 0.05f);
+    }
+
     /// <summary>The cord's bead cannot be pushed more than 100 above its rest; a short pull let go leaves the lamp dark; a long one
     /// lights it and wins.</summary>
     [Fact]

@@ -127,7 +127,7 @@ sealed class InsertHoleShoeNailController : Controller<InsertHoleShoePage>
             RtHandle.ScaleYTo(0, 0.1f).Ease(Ease.InOutSine);
         });
         rt.ScaleTo(1.45f, 0.1f).Ease(Ease.InOutSine).OnComplete(() => Settle(isRight));
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         _PlaySFX(string.Format("bo0{0}", Rand.Int(1, 4)));
         if (!isRight)
             return;
@@ -153,7 +153,7 @@ sealed class InsertHoleShoeNailController : Controller<InsertHoleShoePage>
     void Reject()
     {
         _PlaySFX("cuowu");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         ItemUp();
         page.ShoeShake().Delay(0.05f);
         rt.AnchorYTo(Hover, 0.1f).Relative().Ease(Ease.InOutSine).OnComplete(() =>

@@ -18,8 +18,8 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
 
     /// <summary>The turn of the joined ends, in degrees, and how much the two curves bow out as they twist.</summary>
     public float _completeAngle = 30;
-    public float _completeInTangentScale = 1;
-    public float _completeOutTangentScale = 1;
+    public float _completeInTangentScale = 1.5f;
+    public float _completeOutTangentScale = 3;
 
     public bool IsOk { get; private set; }
 
@@ -46,7 +46,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
 
         // Two wires of the bundle were bent by hand to lie clear of the others; each still leaves by the pipe's mouth.
         if (Node.Name == "line4")
-            _aceLine.points[0].tangentOutOffset = new Vector3(1.2f, -2.4f, 0);
+            _aceLine.points[0].tangentOutOffset = new Vector3(-3.082666f, 0.9361725f, 0);
         if (Node.Name == "line1")
             _aceLine.points[1].tangentInOffset = new Vector3(1.831711f, -0.3514273f, 0);
         float factor = _page.GetCurScaleFactorWithStandScreen;
@@ -85,6 +85,8 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         if (_pointerId != -1000)
             return;
         _pointerId = e.Id;
+        // Taken again on its way back: the swing home stops, or it would pull the end out of the finger and out of a join.
+        _rtHead.KillTweens();
         _worldDeltaPos = _rtHead.Position - e.World.WithZ(0);
     }
 
@@ -154,7 +156,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
         }).Link(Node);
 
         _PlayRandomSFX("dianliu01", "dianliu02");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
         UpdateDepth();
         Spliced(meeting);
     }
@@ -187,7 +189,7 @@ sealed class RepairLineTurnOnLightController : Controller<RepairLineTurnOnLightP
 
     public void TryPlayMudAudioClip(float amountDelta)
     {
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         _dragAmount += amountDelta;
         if (_dragAmount <= RustleEvery || Time.Now - _lastPlayDragSFXTime < 0.1f)
             return;

@@ -41,7 +41,7 @@ sealed class RepairLineTurnOnLightHandleController : Controller<RepairLineTurnOn
         _pointerId = e.Id;
         Node.KillTweens();
         Node.ScaleTo(1.1f, 0.1f);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public override void OnPointerUp(PointerEvent e)

@@ -60,17 +60,15 @@ sealed class RepairLineTurnOnLightPage : UILevel
         yield return Wait.Until(() => _lines.All(line => line.IsOk));
         yield return 0.5f;
 
-        // Up the cable to the bedroom: the room comes down over the cellar.
+        // Up the cable to the bedroom: the cellar goes and the room fades in.
+        _leftPipe.Hide();
+        _rightPipe.Hide();
         var panel = Node["nextPanel"];
         var mask = panel.Descendants().First(n => n.Name == "mask" && n.Parent?.Name == "light");
         mask.Anchored = (-3622.03f, 613.4801f);
         mask.SizeDelta = (78.32f, 486.35f);
-        panel.Get<CanvasGroup>().Alpha = 1;
-        panel.Anchored = (0, panel.Height);
         panel.Show();
-        yield return panel.AnchorTo(Vector2.Zero, 0.6f).Ease(Ease.InOutSine);
-        _leftPipe.Hide();
-        _rightPipe.Hide();
+        yield return panel.Get<CanvasGroup>().FadeTo(1, 0.2f).Ease(Ease.InOutSine);
 
         var handle = panel["lineHandle"].Get<RepairLineTurnOnLightHandleController>();
         handle.CanReactable();
