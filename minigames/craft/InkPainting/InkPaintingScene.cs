@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.InkPainting;
 
 /// <summary>
-/// A painter's study: a rolled scroll hangs by its cord on the pale plaster wall, and on the low desk below the big calligraphy
-/// brush lies across its rest beside the ink stone. The old painter stands at the desk's end and the house cat sits at the
-/// other to watch. The scroll's picture, ink mountains, a pine and a crane, hides under blank paper of the same colour, one
+/// A painter's study: a rolled scroll hangs by its cord on the pale plaster wall, and on the desk below the big calligraphy brush
+/// hangs upright from its stand beside the ink stone and a little finished sample of the picture. The old painter stands at the
+/// desk's end, the desk at his waist, and the house cat sits on the mat below to watch. The scroll's picture, ink mountains, a pine and a crane, hides under blank paper of the same colour, one
 /// cover pixel to two units.
 /// </summary>
 [Template("InkPaintingPage")]
@@ -28,12 +28,17 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
     /// <summary>The paper's middle above the lower roller.</summary>
     const float PaperAbove = 795;
 
-    /// <summary>Where the brush lies on its rest.</summary>
-    static readonly Vector2 BrushAt = (50, -1050);
+    /// <summary>The hook on the wall that the scroll's cord hangs from.</summary>
+    const float HookY = 952;
+
+    /// <summary>Where the brush hangs from its stand, and its turn there: upright, its point down.</summary>
+    static readonly Vector2 BrushAt = (-170, -560);
+    const float HangingAngle = 90;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var cord = page.Image("cord").Pivoted(0.5f, 1).At(0, HookY).NoHit();
         var scroll = page.Child("scrollPainting").Sized(ScrollSize).Pivoted(0.5f, 1).At(ScrollAt).Scaled(ScrollScale).Clipping().NoHit();
         var bottom = scroll.Child("bottom").AnchoredTo(0.5f, 1).At(0, RolledBottomY).Sized(1160, 100);
         // The silk mounting runs from the lower roller up under the upper one; the paper sits in it.
@@ -46,18 +51,41 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
         // The upper roller runs along the top edge of the scroll's window, which hides the paper still rolled up.
         scroll.Image("rollerTop").AnchoredTo(0.5f, 1).At(0, -36).NoHit();
         scroll.CelebratesOnWin(delay: 0.1f, kind: Celebration.Petals);
+        cord.With(new ScrollCord { scroll = scroll });
 
-        page.Image("desk").At(0, -1130).NoHit();
-        page.Image("inkStone").At(-200, -1010).NoHit();
-        page.Person("grandpaCalm", (-545, -1250)).Scaled(0.4f).NoHit().SmilesOnWin();
-        page.Image("cat").At(570, -1050).Scaled(0.7f).NoHit().SmilesOnWin("catJoy").IsAFace();
+        page.Image("desk").At(150, -1070).NoHit();
+        page.Image("inkStone").At(130, -905).Scaled(0.7f).NoHit();
+        page.Image("sample").At(592, -715).Scaled(0.76f).NoHit();
+        page.Person("grandpaCalm", (-560, -1250)).Scaled(0.55f).NoHit().SmilesOnWin();
+        page.Image("cat").At(560, -1160).Scaled(0.5f).NoHit().SmilesOnWin("catJoy").IsAFace();
 
-        page.Image("brushRack").At(BrushAt.x + 10, BrushAt.y - 80).NoHit();
-        var brush = page.HitArea("calligraphyBrush", 560, 200).At(BrushAt).With(new Canvas { SortingOrder = 40 });
+        page.Image("brushRack").At(BrushAt.x, -550).NoHit();
+        var brush = page.HitArea("calligraphyBrush", 560, 200).At(BrushAt).Turned(HangingAngle).With(new Canvas { SortingOrder = 40 });
         brush.Image("brush").Named("model").NoHit();
         brush.Child("drawPoint").At(-262, 0);
         brush.With<UIItemPointerLocker>().With<InkPaintingController>();
 
         page.FirstMoveHint(brush, to: page.Child("hintTo").At(0, 100));
+    }
+}
+
+/// <summary>
+/// Keeps the cord's ends on the ends of the scroll's upper roller while its knot stays on the hook: it stretches as the scroll
+/// drops in and draws in as the scroll is pulled up.
+/// </summary>
+sealed class ScrollCord : Component
+{
+    /// <summary>How far below the scroll's top edge the cord meets the roller, in the page's units.</summary>
+    const float MeetsRollerBelow = 24;
+
+    public Node scroll = null!;
+    float length;
+
+    protected override void OnCreate() => length = Node.Height;
+
+    protected override void OnLateFrame()
+    {
+        float drop = Node.Anchored.y - (scroll.Anchored.y - MeetsRollerBelow);
+        Node.Scale = new Vector3(1, Math.Max(drop, 0) / length, 1);
     }
 }

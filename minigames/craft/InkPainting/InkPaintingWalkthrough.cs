@@ -8,8 +8,8 @@ sealed class InkPaintingWalkthrough : Walkthrough<InkPaintingPage>
     protected override void Play()
     {
         var brush = One<InkPaintingController>();
-        // Take the brush by its handle; the scroll drops in and opens while it is held.
-        Press(((Spot)brush).Offset((90, 0)));
+        // Take the brush high on its handle, so that its point shows below the finger; the scroll drops in and opens while it is held.
+        Press(((Spot)brush).Offset((0, 200)));
         MoveBy((0, 400));
         Until(() => page.CanPaint);
         // Then paint the sheet in gently waving strokes, row under row, each pass between the rows of the last, until the
