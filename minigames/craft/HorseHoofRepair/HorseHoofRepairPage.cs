@@ -10,6 +10,12 @@ sealed class HorseHoofRepairPage : UILevel
     /// <summary>Where the horse stands at the bench, in page units.</summary>
     static readonly Vector2 StandAt = (597, 335.1f);
 
+    /// <summary>Where the farrier's box stands on the bench at the end, with every tool back in it.</summary>
+    static readonly Vector2 BoxAtEnd = (40, -990);
+
+    /// <summary>How far right of its place at the bench the horse starts its walk in.</summary>
+    const float WalkIn = 520;
+
     /// <summary>A chunk group is done once no more than this many of its chunks are left; the rest fall off together.</summary>
     const int DirtLeft = 5;
 
@@ -97,7 +103,8 @@ sealed class HorseHoofRepairPage : UILevel
 
     IEnumerator GameLogic()
     {
-        _rtHorse.Anchored = (W / 2 + _rtHorse.Width, StandAt.y);
+        // It comes in from just past the right edge, so that it soon stands whole at the bench.
+        _rtHorse.Anchored = (StandAt.x + WalkIn, StandAt.y);
         yield return HumanMove(_rtHorse, StandAt);
         yield return GameLogicState1();
         yield return GameLogicState2();
@@ -107,7 +114,12 @@ sealed class HorseHoofRepairPage : UILevel
         yield return GameLogicState6();
         yield return _rtHorse.ScaleTo(1.1f, 0.2f).Ease(Ease.InOutSine);
         _rtHoof.Hide();
+        // It stands square on its new shoe now.
+        _rtLeftLeg.Sprite = Art["legStand"];
+        _rtLeftLeg.LocalAngle = 0;
+        _rtLeftLeg.Anchored -= new Vector2(0, 70);
         _rtLeftLeg.Show();
+        _rtHorseModel["brows"].Hide();
         _PlaySFX("yifu4");
         var mouth = _rtHorseModel["mouth"];
         mouth.LocalRotation = Quaternion.Identity;
@@ -115,10 +127,17 @@ sealed class HorseHoofRepairPage : UILevel
         mouth.Sprite = Art["mouthJoy"];
         yield return _rtHorse.ScaleTo(1, 0.1f).Ease(Ease.InOutSine);
         yield return 0.2f;
+        // It leaves the prints of its new shoes in the straw as it goes.
+        Node["prints"].Show();
+        Node["prints"].Color = Color.White.WithAlpha(0);
+        Node["prints"].FadeTo(1, 0.6f);
         yield return HumanMove(_rtHorse, (-W / 2 - _rtHorse.Width, StandAt.y));
-        // The tools go back into their box, ready for the next horse.
-        foreach (var picture in Node["toolBox"].Children.Where(picture => !picture.Active))
+        // The tools go back into their box, ready for the next horse, and the box comes to the middle of the bench.
+        var box = Node["toolBox"];
+        foreach (var picture in box.Children.Where(picture => !picture.Active))
             picture.PopIn(rest: (Vector2)picture.Scale);
+        box.AnchorTo(BoxAtEnd, 0.4f).Ease(Ease.OutBack);
+        box.ScaleTo(1.3f, 0.4f);
         yield return 0.4f;
         Win();
     }
@@ -151,15 +170,16 @@ sealed class HorseHoofRepairPage : UILevel
         _PlaySFX("chuiziluodi02");
         yield return 0.4f;
 
-        // Sweep the pulled nails and the hammer off the bench together.
+        // Sweep the pulled nails into the tin and the hammer off the bench.
         float d = 2 * _rtGetherCollection.Width;
         float t = Maths.Clamp(d / 1000 * 0.2f, 0.3f, 1);
         _PlaySFX("so");
         var gathered = _rtGetherCollection.Children.ToList();
+        var tin = Node["nailTin"];
         foreach (var screw in gathered)
         {
-            screw.AnchorXTo(-d, t).Relative().Ease(Ease.InOutSine);
-            screw.LeavesTheScreen();
+            screw.AnchorJumpTo(tin.Anchored + new Vector2(Rand.Float(-40, 40), 60), 200, 1, t).Ease(Ease.InOutSine);
+            screw.ScaleTo(0.6f, t);
         }
         _rtHammer1.LocalMoveXTo(-d, t).Relative().Ease(Ease.InOutSine);
         _rtHammer1.LeavesTheScreen();
@@ -167,6 +187,7 @@ sealed class HorseHoofRepairPage : UILevel
         {
             foreach (var screw in gathered)
                 screw.Destroy();
+            tin["nails"].Show();
             _rtHammer1.Destroy();
         });
     }
@@ -180,12 +201,13 @@ sealed class HorseHoofRepairPage : UILevel
         _PlaySFX("matitie01");
         _rtOldHoof.SetParent(Node, keepWorldPose: true);
         _rtOldHoof.ShakeScale(0.2f, 0.1f, 10, 90, fadeOut: true, harmonic: true);
-        var from = _rtOldHoof.LocalPosition;
-        _rtOldHoof.AnchorJumpTo((from.x + W, from.y), 500, 1, 0.3f).Linear();
-        _rtOldHoof.LeavesTheScreen();
+        // It flies up over the door and hangs there for luck.
+        _rtOldHoof.AnchorJumpTo(HorseHoofRepairScene.LuckyAt, 300, 1, 0.4f).Linear();
+        _rtOldHoof.ScaleTo(0.4f, 0.4f);
         LightHorseShake1(onFixedStep: false);
-        yield return 0.3f;
+        yield return 0.4f;
         _rtOldHoof.Destroy();
+        Node["luckyShoe"].Show();
     }
 
     /// <summary>The knife scrapes off the top layer of dirt, then the packed layer under it.</summary>

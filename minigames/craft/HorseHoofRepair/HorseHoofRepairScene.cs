@@ -15,6 +15,12 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     /// <summary>The hoof's sole, in page units, while the horse stands at the bench.</summary>
     static readonly Vector2 SoleAt = (100, -540);
 
+    /// <summary>Where the tin for the old nails stands.</summary>
+    static readonly Vector2 TinAt = (-600, -1150);
+
+    /// <summary>Where the old shoe hangs over the door for luck once it is knocked off.</summary>
+    public static readonly Vector2 LuckyAt = (-280, 850);
+
     /// <summary>The bench's middle, where every tool rests.</summary>
     const float BenchY = -975;
 
@@ -36,19 +42,22 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     {
         page.Backdrop();
         page.Image("hayBale").At(560, -106).NoHit();
+        page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
-        page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(0.95f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
-        page.Image("luckyShoe").Named("luckyShoe").At(0, 850).NoHit().Cheers(0.4f);
+        page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(1.05f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+        page.Image("luckyShoe").Named("luckyShoe").At(LuckyAt).NoHit().Hide();
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
-        horse.Image("legStand").Named("leftLeg").At(OnHorse((150, -330))).NoHit();
+        // The sore leg, its old shoe cracked and a nail working loose: the horse holds it a little off the floor until it is shod.
+        horse.Image("legSore").Named("leftLeg").At(OnHorse((150, -260))).Turned(4).NoHit();
         var model = horse.Child("horseModel").At(OnHorse((0, 160)));
         model.Image("legStand").Named("rightLeg").At(-190, -490).NoHit();
         model.Image("horseBody").NoHit();
         model.Child("leftEye").At(-115, 550).Image("pupil").NoHit();
         model.Child("rightEye").At(95, 550).Image("pupil").NoHit();
         model.Image("mouth").At(-10, 272).NoHit();
+        model.Image("browsSad").Named("brows").At(-10, 612).NoHit();
 
         // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
         page.Person("kidBunchesCalm", (-436, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
@@ -69,6 +78,9 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         page.Image("bench").Named("table").At(0, BenchY).NoHit();
+        // The tin on the bench's end that takes the old nails.
+        var tin = page.Image("nailTin").At(TinAt).Scaled(0.75f).NoHit();
+        tin.Image("tinNails").Named("nails").At(0, 40).NoHit().Hide();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
