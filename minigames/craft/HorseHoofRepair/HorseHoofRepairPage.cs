@@ -108,7 +108,10 @@ sealed class HorseHoofRepairPage : UILevel
         yield return HumanMove(_rtHorse, StandAt);
         yield return GameLogicState1();
         yield return GameLogicState2();
+        // The bad shoe is off: the horse stops fretting.
+        _rtHorseModel["brows"].Hide();
         yield return GameLogicState3();
+        _rtHorseModel["mouth"].Sprite = Art["mouthCalm"];
         yield return GameLogicState4();
         yield return GameLogicState5();
         yield return GameLogicState6();
