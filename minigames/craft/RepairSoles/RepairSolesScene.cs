@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.RepairSoles;
 /// <summary>
 /// A cobbler's stall at the market: a shoe sits upside down on its iron last with its worn-out sole up, the new sole and the
 /// glue tube lie on the bench below it, the spray can stands at the side and a tin bin waits for the old sole. Its partner,
-/// mended already, waits on the bench; a sample pair stands on the shelf behind. At the end the mended shoe comes off the last
+/// mended already, waits on the bench; the stall's sample stands on the shelf behind. At the end the mended shoe comes off the last
 /// the right way up and stands with its partner in the middle of the bench. The shoe's bottom is covered, in order, by the bare insole over a coat of glue
 /// ("01"), the glue line, and the new sole once it is pressed on.
 /// </summary>
@@ -30,7 +30,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("partner").Named("sample").At(SampleAt).NoHit();
+        page.Image("sample").At(SampleAt).NoHit();
         page.Image("last").At(ShoeAt + new Vector2(0, -560)).NoHit();
         // The pair: the mended shoe the right way up, shown as it comes off the last at the end, and its partner, which waits
         // on the bench till then; the cheer goes round the two.
