@@ -41,7 +41,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("hayBale").At(560, -106).NoHit();
+        page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
         page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(1.05f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
