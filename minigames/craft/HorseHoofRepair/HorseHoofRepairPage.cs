@@ -13,9 +13,6 @@ sealed class HorseHoofRepairPage : UILevel
     /// <summary>Where the farrier's box stands on the bench at the end, with every tool back in it.</summary>
     static readonly Vector2 BoxAtEnd = (40, -990);
 
-    /// <summary>How far right of its place at the bench the horse starts its walk in.</summary>
-    const float WalkIn = 520;
-
     /// <summary>A chunk group is done once no more than this many of its chunks are left; the rest fall off together.</summary>
     const int DirtLeft = 5;
 
@@ -103,8 +100,7 @@ sealed class HorseHoofRepairPage : UILevel
 
     IEnumerator GameLogic()
     {
-        // It comes in from just past the right edge, so that it soon stands whole at the bench.
-        _rtHorse.Anchored = (StandAt.x + WalkIn, StandAt.y);
+        _rtHorse.Anchored = (W / 2 + _rtHorse.Width, StandAt.y);
         yield return HumanMove(_rtHorse, StandAt);
         yield return GameLogicState1();
         yield return GameLogicState2();
@@ -173,16 +169,15 @@ sealed class HorseHoofRepairPage : UILevel
         _PlaySFX("chuiziluodi02");
         yield return 0.4f;
 
-        // Sweep the pulled nails into the tin and the hammer off the bench.
+        // Sweep the pulled nails and the hammer off the bench together.
         float d = 2 * _rtGetherCollection.Width;
         float t = Maths.Clamp(d / 1000 * 0.2f, 0.3f, 1);
         _PlaySFX("so");
         var gathered = _rtGetherCollection.Children.ToList();
-        var tin = Node["nailTin"];
         foreach (var screw in gathered)
         {
-            screw.AnchorJumpTo(tin.Anchored + new Vector2(Rand.Float(-40, 40), 60), 200, 1, t).Ease(Ease.InOutSine);
-            screw.ScaleTo(0.6f, t);
+            screw.AnchorXTo(-d, t).Relative().Ease(Ease.InOutSine);
+            screw.LeavesTheScreen();
         }
         _rtHammer1.LocalMoveXTo(-d, t).Relative().Ease(Ease.InOutSine);
         _rtHammer1.LeavesTheScreen();
@@ -190,7 +185,6 @@ sealed class HorseHoofRepairPage : UILevel
         {
             foreach (var screw in gathered)
                 screw.Destroy();
-            tin["nails"].Show();
             _rtHammer1.Destroy();
         });
     }
@@ -204,13 +198,12 @@ sealed class HorseHoofRepairPage : UILevel
         _PlaySFX("matitie01");
         _rtOldHoof.SetParent(Node, keepWorldPose: true);
         _rtOldHoof.ShakeScale(0.2f, 0.1f, 10, 90, fadeOut: true, harmonic: true);
-        // It flies up over the door and hangs there for luck.
-        _rtOldHoof.AnchorJumpTo(HorseHoofRepairScene.LuckyAt, 300, 1, 0.4f).Linear();
-        _rtOldHoof.ScaleTo(0.4f, 0.4f);
+        var from = _rtOldHoof.LocalPosition;
+        _rtOldHoof.AnchorJumpTo((from.x + W, from.y), 500, 1, 0.3f).Linear();
+        _rtOldHoof.LeavesTheScreen();
         LightHorseShake1(onFixedStep: false);
-        yield return 0.4f;
+        yield return 0.3f;
         _rtOldHoof.Destroy();
-        Node["luckyShoe"].Show();
     }
 
     /// <summary>The knife scrapes off the top layer of dirt, then the packed layer under it.</summary>

@@ -15,11 +15,6 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     /// <summary>The hoof's sole, in page units, while the horse stands at the bench.</summary>
     static readonly Vector2 SoleAt = (100, -540);
 
-    /// <summary>Where the tin for the old nails stands.</summary>
-    static readonly Vector2 TinAt = (-600, -1150);
-
-    /// <summary>Where the old shoe hangs over the door for luck once it is knocked off.</summary>
-    public static readonly Vector2 LuckyAt = (-280, 850);
 
     /// <summary>The bench's middle, where every tool rests.</summary>
     const float BenchY = -975;
@@ -45,7 +40,6 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
         page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(1.05f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
-        page.Image("luckyShoe").Named("luckyShoe").At(LuckyAt).NoHit().Hide();
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
@@ -78,9 +72,6 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         page.Image("bench").Named("table").At(0, BenchY).NoHit();
-        // The tin on the bench's end that takes the old nails.
-        var tin = page.Image("nailTin").At(TinAt).Scaled(0.75f).NoHit();
-        tin.Image("tinNails").Named("nails").At(0, 40).NoHit().Hide();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
