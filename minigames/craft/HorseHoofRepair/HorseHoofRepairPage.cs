@@ -10,6 +10,9 @@ sealed class HorseHoofRepairPage : UILevel
     /// <summary>Where the horse stands at the bench, in page units.</summary>
     static readonly Vector2 StandAt = (597, 335.1f);
 
+    /// <summary>Where the farrier's box stands on the bench at the end, with every tool back in it.</summary>
+    static readonly Vector2 BoxAtEnd = (40, -990);
+
     /// <summary>A chunk group is done once no more than this many of its chunks are left; the rest fall off together.</summary>
     const int DirtLeft = 5;
 
@@ -101,13 +104,21 @@ sealed class HorseHoofRepairPage : UILevel
         yield return HumanMove(_rtHorse, StandAt);
         yield return GameLogicState1();
         yield return GameLogicState2();
+        // The bad shoe is off: the horse stops fretting.
+        _rtHorseModel["brows"].Hide();
         yield return GameLogicState3();
+        _rtHorseModel["mouth"].Sprite = Art["mouthCalm"];
         yield return GameLogicState4();
         yield return GameLogicState5();
         yield return GameLogicState6();
         yield return _rtHorse.ScaleTo(1.1f, 0.2f).Ease(Ease.InOutSine);
         _rtHoof.Hide();
+        // It stands square on its new shoe now.
+        _rtLeftLeg.Sprite = Art["legStand"];
+        _rtLeftLeg.LocalAngle = 0;
+        _rtLeftLeg.Anchored -= new Vector2(0, 70);
         _rtLeftLeg.Show();
+        _rtHorseModel["brows"].Hide();
         _PlaySFX("yifu4");
         var mouth = _rtHorseModel["mouth"];
         mouth.LocalRotation = Quaternion.Identity;
@@ -115,10 +126,17 @@ sealed class HorseHoofRepairPage : UILevel
         mouth.Sprite = Art["mouthJoy"];
         yield return _rtHorse.ScaleTo(1, 0.1f).Ease(Ease.InOutSine);
         yield return 0.2f;
+        // It leaves the prints of its new shoes in the straw as it goes.
+        Node["prints"].Show();
+        Node["prints"].Color = Color.White.WithAlpha(0);
+        Node["prints"].FadeTo(1, 0.6f);
         yield return HumanMove(_rtHorse, (-W / 2 - _rtHorse.Width, StandAt.y));
-        // The tools go back into their box, ready for the next horse.
-        foreach (var picture in Node["toolBox"].Children.Where(picture => !picture.Active))
+        // The tools go back into their box, ready for the next horse, and the box comes to the middle of the bench.
+        var box = Node["toolBox"];
+        foreach (var picture in box.Children.Where(picture => !picture.Active))
             picture.PopIn(rest: (Vector2)picture.Scale);
+        box.AnchorTo(BoxAtEnd, 0.4f).Ease(Ease.OutBack);
+        box.ScaleTo(1.3f, 0.4f);
         yield return 0.4f;
         Win();
     }

@@ -15,6 +15,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     /// <summary>The hoof's sole, in page units, while the horse stands at the bench.</summary>
     static readonly Vector2 SoleAt = (100, -540);
 
+
     /// <summary>The bench's middle, where every tool rests.</summary>
     const float BenchY = -975;
 
@@ -35,20 +36,22 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("hayBale").At(560, -106).NoHit();
+        page.Image("hayBale").At(530, -106).NoHit();
+        page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
-        page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(0.95f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
-        page.Image("luckyShoe").Named("luckyShoe").At(0, 850).NoHit().Cheers(0.4f);
+        page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(1.05f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
-        horse.Image("legStand").Named("leftLeg").At(OnHorse((150, -330))).NoHit();
+        // The sore leg, its old shoe cracked and a nail working loose: the horse holds it a little off the floor until it is shod.
+        horse.Image("legSore").Named("leftLeg").At(OnHorse((150, -260))).Turned(4).NoHit();
         var model = horse.Child("horseModel").At(OnHorse((0, 160)));
         model.Image("legStand").Named("rightLeg").At(-190, -490).NoHit();
         model.Image("horseBody").NoHit();
         model.Child("leftEye").At(-115, 550).Image("pupil").NoHit();
         model.Child("rightEye").At(95, 550).Image("pupil").NoHit();
         model.Image("mouth").At(-10, 272).NoHit();
+        model.Image("browsSad").Named("brows").At(-10, 612).NoHit();
 
         // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
         page.Person("kidBunchesCalm", (-436, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();

@@ -41,11 +41,11 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         Rub(hoof["dirty"], () => !knife.Get<Canvas>().ReceivesHits, tip: knife["checkRange"], step: 70);
         Release();
 
-        // Fit the new shoe.
+        // Slide the new shoe up onto the hoof.
         var shoe = Root["newHoofIron"];
         Until(() => shoe.Get<Canvas>().ReceivesHits);
         Press(shoe);
-        MoveTo(hoof["hoofIron"], tip: shoe);
+        MoveTo(hoof["hoofIron"], tip: shoe, speed: 700);
         Release();
 
         // Set a nail in every hole.
@@ -53,8 +53,9 @@ sealed class HorseHoofRepairWalkthrough : Walkthrough<HorseHoofRepairPage>
         Until(() => tray.ActiveInTree && !tray.IsMoving());
         foreach (var hole in holes)
         {
+            // Take each nail by its head, so that the box stays in view under the hand.
             var nail = tray[0];
-            Press(nail);
+            Press(((Spot)nail).Offset((0, 60)));
             MoveTo(hole, tip: nail, speed: 1400);
             Release();
             Wait(0.1f);

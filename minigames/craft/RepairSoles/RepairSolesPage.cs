@@ -142,20 +142,24 @@ sealed class RepairSolesPage : UILevel
         }
     }
 
-    /// <summary>Won at once: stars come out round the shoe and it gives a happy squash and stretch.</summary>
+    /// <summary>
+    /// Won at once: the mended shoe comes off its last the right way up and stands on the bench with its partner, and stars come
+    /// out round the pair.
+    /// </summary>
     public void WinAnim()
     {
         Win();
         _PlaySFX("xingxing");
         Node["stars"].StarAnim(0.4f, -1, Node);
         shoe.KillTweens();
-        shoe.ScaleTo(1.1f, 0.9090909f, 0.15f);
-        shoe.ScaleTo(0.9090909f, 1.1f, 0.15f).Delay(0.15f);
-        shoe.ScaleTo(1, 0.15f).Delay(0.3f);
-        // Its partner hops down from the shelf and stands on the bench below it: the pair is whole again.
-        var partner = Node["partner"];
-        var below = partner.LocalPosition + (shoe.Anchored + new Vector2(20, -800) - partner.Anchored).WithZ(0);
-        partner.LocalJumpTo(below, 500, 1, 0.5f).Delay(0.2f).Link(Node);
-        partner.ScaleTo(1.35f, 0.5f).Delay(0.2f);
+        shoe.Hide();
+        var mended = Node["pair/mended"];
+        mended.Show();
+        mended.Scale = Vector3.One * 0.9f;
+        mended.LocalJumpTo(mended.LocalPosition + (RepairSolesScene.MendedEnd - mended.Anchored).WithZ(0), 400, 1, 0.5f).Link(Node);
+        mended.ScaleTo(RepairSolesScene.PairScale, 0.5f);
+        var partner = Node["pair/partner"];
+        partner.LocalJumpTo(partner.LocalPosition + (RepairSolesScene.PartnerEnd - partner.Anchored).WithZ(0), 300, 1, 0.5f).Delay(0.2f).Link(Node);
+        partner.ScaleTo(RepairSolesScene.PairScale, 0.5f).Delay(0.2f);
     }
 }

@@ -3,7 +3,8 @@ namespace Plinkaroo.Levels.RepairSoles;
 /// <summary>
 /// A cobbler's stall at the market: a shoe sits upside down on its iron last with its worn-out sole up, the new sole and the
 /// glue tube lie on the bench below it, the spray can stands at the side and a tin bin waits for the old sole. Its partner,
-/// mended already, stands on the shelf behind. The shoe's bottom is covered, in order, by the bare insole over a coat of glue
+/// mended already, waits on the bench; the stall's sample stands on the shelf behind. At the end the mended shoe comes off the last
+/// the right way up and stands with its partner in the middle of the bench. The shoe's bottom is covered, in order, by the bare insole over a coat of glue
 /// ("01"), the glue line, and the new sole once it is pressed on.
 /// </summary>
 [Template("RepairSolesPage")]
@@ -12,19 +13,31 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
     static readonly Vector2 ShoeAt = (-40, 40);
 
     /// <summary>Where the new sole lies on the bench at the start, in the shoe's units, as it lies once it hops in.</summary>
-    static readonly Vector2 SoleRest = (-90, -900);
+    static readonly Vector2 SoleRest = (-90, -860);
 
     /// <summary>Where the glue tube lies and where the spray can stands at the start.</summary>
-    static readonly Vector2 GlueRest = (520, -690), CanRest = (540, 250);
+    static readonly Vector2 GlueRest = (520, -690), CanRest = (470, 250);
 
-    /// <summary>Where the bin for the worn sole stands, and where the partner shoe stands on the shelf.</summary>
-    static readonly Vector2 BinAt = (500, -1100), PartnerAt = (330, 790);
+    /// <summary>Where the bin for the worn sole stands, the shop's sample on the shelf, and the partner shoe on the bench.</summary>
+    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (-400, -1130);
+
+    /// <summary>Where the pair stands at the end: the mended shoe behind, its partner in front.</summary>
+    public static readonly Vector2 MendedEnd = (170, -200), PartnerEnd = (-150, -470);
+
+    /// <summary>The pair's size at the end.</summary>
+    public const float PairScale = 1.7f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("partner").At(PartnerAt).NoHit();
+        page.Image("sample").At(SampleAt).NoHit();
         page.Image("last").At(ShoeAt + new Vector2(0, -560)).NoHit();
+        // The pair: the mended shoe the right way up, shown as it comes off the last at the end, and its partner, which waits
+        // on the bench till then; the cheer goes round the two.
+        var pair = page.Child("pair").NoHit();
+        pair.Image("mended").At(ShoeAt).NoHit().Hide();
+        pair.Image("partner").At(PartnerAt).Scaled(0.8f).NoHit();
+        pair.CelebratesOnWin(delay: 0.3f);
         var shoe = page.Child("shoe").At(ShoeAt).Sized(560, 1040);
         shoe.Image("shoe01").Shadowed(1, -40);
         shoe.Image("shoe02").Shadowed(1, -40).Hide();
@@ -46,6 +59,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         page.Image("wornSole").Named("oldSole").At(ShoeAt).NoHit().Hide();
         page.Image("binFront").At(BinAt).NoHit();
 
+
         var drops = page.Child("parPool");
         drops.Image("paintDrop").Named("par").NoHit().Hide();
 
@@ -61,9 +75,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         paint.Child("targetPoint").At(-330, 120);
         paint.Add<RepairBrushController>();
 
-        page.StarRoot(ShoeAt + new Vector2(-420, 420), ShoeAt + new Vector2(460, 360), ShoeAt + new Vector2(-440, -100),
-            ShoeAt + new Vector2(470, -240), ShoeAt + new Vector2(-330, 640), ShoeAt + new Vector2(-100, 660)).Named("stars");
+        page.StarRoot((-520, 420), (480, 380), (-560, -900), (-100, 560), (300, -900), (250, 680)).Named("stars");
         page.FirstMoveHint(shoe);
-        shoe.CelebratesOnWin(delay: 0.3f);
     }
 }
