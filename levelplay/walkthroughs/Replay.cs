@@ -71,9 +71,15 @@ public sealed class Replay(Recording recording)
         pinnedHand = overlay.Image("handPressed").Pivoted(Fingertip.x, Fingertip.y).Mirrored().NoHit().Hide();
         hand = overlay.Image("handUp").Pivoted(Fingertip.x, Fingertip.y).NoHit().Hide();
         screen = new Rect(Vector2.Zero, overlay.Size);
-        rim = Rim([.. new[] { "handUp", "handPressed" }.SelectMany(name => Painted(hand, hand.Art[name]))]);
+        rim = HandRim(hand);
         return this;
     }
+
+    /// <summary>
+    /// The outermost painted points of either picture of the pointing hand, as an image of it shows them: in the image's units
+    /// about its pivot, which is the fingertip, upright and unmirrored.
+    /// </summary>
+    public static Vector2[] HandRim(Node image) => Rim([.. new[] { "handUp", "handPressed" }.SelectMany(name => Painted(image, image.Art[name]))]);
 
     /// <summary>The edge of what is painted of a picture, as an image the size of <paramref name="image"/> shows it.</summary>
     static IEnumerable<Vector2> Painted(Node image, Sprite picture) =>
@@ -111,27 +117,35 @@ public sealed class Replay(Recording recording)
     /// <summary>Puts a hand's fingertip on a screen point and turns it towards a lean, at once if it was not shown.</summary>
     static Node Place(Node image, Vector2 fingertip, float lean, bool shown)
     {
-        float turn = image.Active ? Maths.MoveTowardsAngle(image.LocalAngle, lean, Swing * Game.FrameSeconds) : lean;
-        return image.At(fingertip - Screen.Center).Turned(turn).Show(shown);
+        TurnTowards(image, lean, seen: image.Active);
+        return image.At(fingertip - Screen.Center).Show(shown);
     }
 
+    /// <summary>Turns a hand towards a lean: by a frame's swing at most while it is to be seen, and at once while it is not.</summary>
+    public static void TurnTowards(Node image, float lean, bool seen) =>
+        image.LocalAngle = seen ? Maths.MoveTowardsAngle(image.LocalAngle, lean, Swing * Game.FrameSeconds) : lean;
+
+    /// <summary>The lean of this replay's hands, at a screen point: see <see cref="Lean(Vector2, Vector2[], Rect, bool)"/>.</summary>
+    public float Lean(Vector2 fingertip, bool mirrored = false) => Lean(fingertip * screen.Size / Screen.Size, rim, screen, mirrored);
+
     /// <summary>
-    /// The turn about the fingertip, in degrees counter-clockwise, that keeps the whole hand on the screen with its fingertip at a
-    /// screen point: none where it fits upright. Otherwise the right hand swings its body out to the right, the least that keeps
-    /// it in, while there is room for that, and to the left where the right edge is in the way; from one to the other, near a
-    /// bottom corner, it comes round from above, so that it never jumps as the point moves. The left hand does the same, mirrored.
+    /// The turn about the fingertip, in degrees counter-clockwise, that keeps the whole hand (of which <see cref="HandRim"/> gives the
+    /// rim) on the screen with its fingertip at a point, the point and the screen in the rim's units: none where it fits upright.
+    /// Otherwise the right hand swings its body out to the right, the least that keeps it in, while there is room for that, and to
+    /// the left where the right edge is in the way; from one to the other, near a bottom corner, it comes round from above, so that
+    /// it never jumps as the point moves. The left hand does the same, mirrored.
     /// A fingertip closer to an edge than the finger is thick keeps as much of the hand as can be kept.
     /// </summary>
-    public float Lean(Vector2 fingertip, bool mirrored = false)
+    public static float Lean(Vector2 point, Vector2[] rim, Rect screen, bool mirrored = false)
     {
-        var point = fingertip * screen.Size / Screen.Size;
         if (mirrored)
-            return -Lean((screen.width - point.x, point.y) * Screen.Size / screen.Size);
-        float upright = Overflow(point, 0);
-        float least = upright == 0 ? 0 : Enumerable.Range(0, 360).Min(degrees => Overflow(point, degrees));
+            return -Lean((screen.xMin + screen.xMax - point.x, point.y), rim, screen);
+        float overflow(float turn) => Overflow(point, turn, rim, screen);
+        float upright = overflow(0);
+        float least = upright == 0 ? 0 : Enumerable.Range(0, 360).Min(degrees => overflow(degrees));
         if (upright <= least)
             return 0;
-        float outward = LeastTurn(point, 1, least), inward = LeastTurn(point, -1, least);
+        float outward = LeastTurn(overflow, 1, least), inward = LeastTurn(overflow, -1, least);
         // It goes round the other way once the outward lean would bring it against the right edge, or have it nearly upside down,
         // but not while a small lean either way would do: just below where it fits upright.
         float reach = rim.Max(corner => corner.Length);
@@ -142,9 +156,9 @@ public sealed class Replay(Recording recording)
     }
 
     /// <summary>The least turn one way (+1 counter-clockwise, -1 clockwise) at which the hand sticks out no more than it must.</summary>
-    float LeastTurn(Vector2 point, int way, float least)
+    static float LeastTurn(Func<float, float> overflow, int way, float least)
     {
-        bool fits(float degrees) => Overflow(point, way * degrees) <= least + 0.01f;
+        bool fits(float degrees) => overflow(way * degrees) <= least + 0.01f;
         int first = Enumerable.Range(1, 359).First(degrees => fits(degrees));
         // Down to a small share of a degree, so that the lean follows the point smoothly.
         float outside = first - 1, inside = first;
@@ -159,8 +173,8 @@ public sealed class Replay(Recording recording)
         return inside;
     }
 
-    /// <summary>How far the hand, turned about its fingertip at a point of the overlay, sticks out of the screen at most.</summary>
-    float Overflow(Vector2 point, float turn) => rim.Max(corner =>
+    /// <summary>How far the hand, turned about its fingertip at a point, sticks out of the screen at most.</summary>
+    static float Overflow(Vector2 point, float turn, Vector2[] rim, Rect screen) => rim.Max(corner =>
     {
         var at = point + corner.Rotated(turn);
         return Math.Max(Math.Max(screen.xMin - at.x, at.x - screen.xMax), Math.Max(Math.Max(screen.yMin - at.y, at.y - screen.yMax), 0));

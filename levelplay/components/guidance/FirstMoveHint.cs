@@ -11,7 +11,7 @@ namespace Plinkaroo.LevelPlay;
 /// At the end, or the win, it goes for good. It takes no presses and changes nothing but its own hand.
 /// Given a set (<see cref="among"/>), it presses on the first of them that is ready, shown and switched on, when a showing
 /// begins, waiting while none is: for a first target that comes up later or in a random place. It follows what it presses as
-/// that moves.
+/// that moves. Near an edge of the screen its hand leans about its fingertip, as the hand of a tip does, so as to stay whole.
 /// </summary>
 public sealed class FirstMoveHint : Component
 {
@@ -43,6 +43,8 @@ public sealed class FirstMoveHint : Component
     Vector2? home;
 
     Node hand = null!;
+    /// <summary>The outermost painted points of the hand's pictures, in its own units about the fingertip.</summary>
+    Vector2[] rim = [];
     /// <summary>Where the hand is to be in this frame, kept up in the late hook, so that it follows what it presses.</summary>
     Func<Vector3>? place;
     float waited;
@@ -55,6 +57,7 @@ public sealed class FirstMoveHint : Component
     {
         hand = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).NoHit().Depth(HandOrder);
         hand.Get<Image>().Alpha = 0;
+        rim = Replay.HandRim(hand);
         if (holds > 0)
         {
             // Round the fingertip, which is 0.42 of the hand's height above its middle.
@@ -90,7 +93,24 @@ public sealed class FirstMoveHint : Component
     protected override void OnLateFrame()
     {
         if (place is not null && hand.IsAlive())
-            hand.Position = place();
+            Follow(swing: true);
+    }
+
+    /// <summary>
+    /// Puts the hand where it is to be in this frame, turned about its fingertip so that it is whole on the screen: towards that
+    /// lean by a shown hand's swing, or at once at the start of a showing.
+    /// </summary>
+    void Follow(bool swing)
+    {
+        hand.Position = place!();
+        var camera = Camera.Main;
+        var fingertip = camera.WorldToScreen(hand.Position).XY;
+        // Screen pixels in one of the hand's own units, as it stands unpressed: the lean is found in those units.
+        float pixels = Vector2.Distance(fingertip, camera.WorldToScreen(hand.Parent!.ToWorld(hand.LocalPosition + Vector3.Right)).XY);
+        if (pixels <= 0)
+            return;
+        float lean = Replay.Lean(fingertip / pixels, rim, new Rect(Vector2.Zero, Screen.Size / pixels));
+        Replay.TurnTowards(hand, lean, seen: swing);
     }
 
     /// <summary>What this showing presses: the one thing, or the first of the set that is ready; false while none is.</summary>
@@ -126,6 +146,7 @@ public sealed class FirstMoveHint : Component
         var image = hand.Get<Image>();
         var target = from;
         place = () => OnCanvas(target, (90, -150));
+        Follow(swing: false);
         yield return image.FadeTo(1, 0.25f);
         yield return Glide(place, () => OnCanvas(target), 0.35f);
         image.Sprite = Art["handPressed"];

@@ -59,7 +59,7 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
     static readonly Vector2[] Presses = [(720, 150), (720, 40), (60, 60), (1380, 60), (40, 1300), (1400, 1300), (720, 1280)];
 
     /// <summary>Where the painted part of a shown hand lies on the screen.</summary>
-    static IEnumerable<Vector2> PaintedOnScreen(Node hand)
+    internal static IEnumerable<Vector2> PaintedOnScreen(Node hand)
     {
         var picture = hand.Get<Image>().Sprite!;
         return picture.Outline().SelectMany(island => island)
@@ -123,5 +123,39 @@ public sealed class ReplayHandOnScreenTests : ComponentGame
                     $"{(mirrored ? "left" : "right")} hand jumps from {turns[jump - 1]} to {turns[jump]} at {path[jump]}");
             }
         }
+    }
+}
+
+/// <summary>The first-move hint's hand leans as the replay's does: whole on the screen where it presses and where it drags to.</summary>
+public sealed class HintHandOnScreenTests : ComponentGame
+{
+    [Theory]
+    [InlineData(0, -1240, null, null)]      // a tap at the bottom middle
+    [InlineData(-660, -1220, null, null)]   // and in a bottom corner
+    [InlineData(0, 300, 660f, -1220f)]      // a drag into the other bottom corner
+    [InlineData(0, 0, null, null)]          // in the middle: upright, as always
+    public void TheHandStaysWholeOnTheScreenWithItsFingertipWhereItPresses(float x, float y, float? toX, float? toY)
+    {
+        var from = Page.Child("first").Sized(160, 160).At(x, y);
+        var to = toX is { } goalX && toY is { } goalY ? Page.Child("goal").At(goalX, goalY) : null;
+        Page.FirstMoveHint(from, to);
+        Game.Step();
+        var hand = Page["hint"];
+        var image = hand.Get<Image>();
+        var pressed = new List<Vector2>();
+        for (int frame = 0; frame < 3 * Game.FrameRate; frame++)
+        {
+            Game.Step();
+            if (y == 0)
+                Assert.Equal(0, hand.LocalAngle);
+            if (image.Sprite!.Name != "handPressed" || image.Alpha == 0)
+                continue;
+            pressed.Add(hand.ScreenPosition);
+            var outside = ReplayHandOnScreenTests.PaintedOnScreen(hand).Where(point => !Screen.Rect.Grown(0.5f).Contains(point)).ToList();
+            Assert.True(outside.Count == 0, $"pressed at {hand.ScreenPosition}, turned {hand.LocalAngle}: {string.Join(", ", outside.Take(3))}");
+        }
+        // The fingertip presses right on the thing, and lets go right on where it goes.
+        Assert.True(Vector2.Distance(pressed[0], from.ScreenPosition) < 0.05f, $"pressed at {pressed[0]}");
+        Assert.True(Vector2.Distance(pressed[^1], (to ?? from).ScreenPosition) < 0.05f, $"let go at {pressed[^1]}");
     }
 }
