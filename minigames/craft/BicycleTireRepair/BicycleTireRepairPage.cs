@@ -114,7 +114,12 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         PumpReady = true;
         var mouth = _rtAirPump.InChildren<BicycleTireRepairAirPumpMouthController>()!;
         FirstMoveHint(mouth.Node, to: _rtMouth, until: () => _isConnectMouth);
+        var glow = _rtMouth["valveGlow"].Show();
+        glow.Scale = Vector3.One * 0.9f;
+        glow.ScaleTo(1.1f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         yield return Wait.Until(() => _isConnectMouth);
+        glow.KillTweens();
+        glow.Hide();
 
         var handle = _rtAirPump["handle"];
         FirstMoveHint(handle, to: _rtAirPump.Child("strokeTo").At(0, -200), until: () => Ratio > 0.35f);
@@ -134,7 +139,8 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         newWheel.ScaleTo(1.04f, 0.1f).Then(newWheel.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
         yield return 0.3f;
 
-        AirPump.MouthBack();
+        // The hose stays on the valve; only the handle comes back to rest.
+        AirPump.Rest();
         yield return 0.3f;
 
         StarAnim(Node["starRoot"], 0.4f, -1);

@@ -76,7 +76,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
         wheel.Image("rim").NoHit();
         var valve = wheel.Child("mouthPoint").At(Vector2.FromAngle(ValveAngle) * ValveRadius).Turned(ValveAngle);
-        valve.Image("valve").At(16, 0).NoHit();
+        valve.Image("valve").NoHit();
+        // A ring round the valve cap glows once the hose is wanted there.
+        valve.Image("valveGlow").Named("valveGlow").NoHit().Hide();
         var newWheel = wheel.Image("tyreNew").Named("newWheel").NoHit().Hide();
         // The pumped tyre keeps its patches where the holes were.
         foreach (int i in HoleBones)
