@@ -180,14 +180,13 @@ sealed class BadgeMachinePage : UILevel
     /// <summary>The cutting table goes; the press comes up and the first badge jumps in from the left.</summary>
     IEnumerator StartPress()
     {
-        // The cutter is done with and is put away off the bench.
-        _cutter.Node.PutAway();
+        // The cutter is done with and stays where it waited aside on the mat.
+        _cutter.Node.PutAway(BadgeMachineScene.CutterAside, scale: Vector3.One * BadgeMachineScene.CutterAsideScale);
         _rtGame2.Show();
         // The made badges are taken up from the tray by the press's own badges, and the jacket comes out on its stand.
         BringDownMade();
         foreach (var badge in _badgeList)
             badge.Node.Show();
-        Node["winPanel"].Show().SlideIn(from: (0, -1400));
         Node["waitingPress"].Hide();
         // The little one is amazed at the press.
         Node["kid"].Sprite = Art["toddlerWow"];
@@ -196,10 +195,13 @@ sealed class BadgeMachinePage : UILevel
         yield break;
     }
 
-    /// <summary>All three are pinned on the jacket: the cutting mark is not wanted any more.</summary>
+    /// <summary>All three are pinned on the jacket: the cutting mark and the press's empty slot are not wanted any more, and the
+    /// jacket is held up in the middle for the little one to see.</summary>
     void DropWinPanel()
     {
         Node["matTarget"].Hide();
+        _rtMachine["slotMark"].Hide();
+        this.Present([Node["winPanel"]], to: (0, -300), scale: 1.7f);
         Win();
     }
 
