@@ -117,9 +117,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         pump.Image("needle").At(0, -406).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);
 
-        var mouth = pump.Image("nozzle").Named("mouth").At(200, -400).Turned(80).Scaled(0.6f).Ordered(31)
+        var mouth = pump.Image("nozzle").Named("mouth").At(200, -60).Turned(90).Scaled(0.6f).Ordered(31)
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
-        mouth.HitMargin(50);
+        mouth.HitMargin(70);
         mouth.Child("startPoint").At(-80, 0).Turned(90);
     }
 }
