@@ -175,12 +175,7 @@ sealed class BadgeMachineCutterController : Controller<BadgeMachinePage>, ISingl
         Node.KillTweens();
         Node.ScaleTo(1.2f, 0.15f).Ease(Ease.InOutSine);
         var img = _curBadgeImg;
-        // It waits aside on the mat, still in view, while the badge is put together.
-        Node.After(0.1f, () =>
-        {
-            Node.ScaleTo(BadgeMachineScene.CutterAsideScale, 0.3f).Ease(Ease.InOutSine);
-            Node.LocalMoveTo(BadgeMachineScene.CutterAside, 0.3f).Ease(Ease.InOutSine).OnComplete(() => img?.RemoveImgMask());
-        });
+        Node.After(0.1f, () => Node.LocalMoveXTo(page.RtScreen.Width * 0.5f + 1000, 0.3f).Ease(Ease.InOutSine).OnComplete(() => img?.RemoveImgMask()));
         StopAudio();
         for (int i = 0; i < 3; i++)
             _StopSFX("gezhi");

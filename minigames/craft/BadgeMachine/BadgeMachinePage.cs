@@ -180,8 +180,8 @@ sealed class BadgeMachinePage : UILevel
     /// <summary>The cutting table goes; the press comes up and the first badge jumps in from the left.</summary>
     IEnumerator StartPress()
     {
-        // The cutter is done with and stays where it waited aside on the mat.
-        _cutter.Node.PutAway(BadgeMachineScene.CutterAside, scale: Vector3.One * BadgeMachineScene.CutterAsideScale);
+        // The cutter is done with and is put away off the bench.
+        _cutter.Node.PutAway();
         _rtGame2.Show();
         // The made badges are taken up from the tray by the press's own badges, and the jacket comes out on its stand.
         BringDownMade();

@@ -38,10 +38,6 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 JacketAt = (490, -250);
     const float JacketScale = 0.28f;
 
-    /// <summary>Where the cutter waits aside while a badge is put together, and its size there.</summary>
-    public static readonly Vector2 CutterAside = (-480, -240);
-    public const float CutterAsideScale = 0.62f;
-
     protected override void Build(Node page)
     {
         page.Backdrop();

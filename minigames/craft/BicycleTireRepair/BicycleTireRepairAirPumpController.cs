@@ -37,9 +37,10 @@ sealed class BicycleTireRepairAirPumpController : Controller<BicycleTireRepairPa
         Node.Get<Canvas>().ReceivesHits = false;
     }
 
-    /// <summary>The handle back down and the pump done with, leaving the hose where it is.</summary>
-    public void Rest()
+    public void MouthBack()
     {
+        _mouthController.isConnected = false;
+        _mouthController.RestoreLine();
         _rtHandle.AnchorTo((0, HandleLow), 0.3f);
         CloseInteractable();
     }

@@ -139,8 +139,7 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         newWheel.ScaleTo(1.04f, 0.1f).Then(newWheel.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
         yield return 0.3f;
 
-        // The hose stays on the valve; only the handle comes back to rest.
-        AirPump.Rest();
+        AirPump.MouthBack();
         yield return 0.3f;
 
         StarAnim(Node["starRoot"], 0.4f, -1);

@@ -35,12 +35,12 @@ sealed class HammeringNailController : Controller<HammeringNailPage>
         upTween = Node.LocalTurnTo(UpAngle, SwingSeconds).Ease(Ease.OutQuad).OnComplete(StartRotateDown);
     }
 
-    /// <summary>A hit: the face lands square on the nail's head, and the hammer bounces straight back up.</summary>
+    /// <summary>A hit: the hammer bounces straight back up.</summary>
     public void StopDownAndUp()
     {
         if (downTween is { IsActive: true })
             downTween.Kill();
-        downTween = Node.LocalTurnTo(DownAngle, 0.04f).OnComplete(StartRotateUp);
+        StartRotateUp();
     }
 
     /// <summary>Freezes the hammer at its angle.</summary>
