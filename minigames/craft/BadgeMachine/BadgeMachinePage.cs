@@ -187,7 +187,6 @@ sealed class BadgeMachinePage : UILevel
         BringDownMade();
         foreach (var badge in _badgeList)
             badge.Node.Show();
-        Node["winPanel"].Show().SlideIn(from: (0, -1400));
         Node["waitingPress"].Hide();
         // The little one is amazed at the press.
         Node["kid"].Sprite = Art["toddlerWow"];
@@ -196,10 +195,13 @@ sealed class BadgeMachinePage : UILevel
         yield break;
     }
 
-    /// <summary>All three are pinned on the jacket: the cutting mark is not wanted any more.</summary>
+    /// <summary>All three are pinned on the jacket: the cutting mark and the press's empty slot are not wanted any more, and the
+    /// jacket is held up in the middle for the little one to see.</summary>
     void DropWinPanel()
     {
         Node["matTarget"].Hide();
+        _rtMachine["slotMark"].Hide();
+        this.Present([Node["winPanel"]], to: (0, -300), scale: 1.7f);
         Win();
     }
 

@@ -27,15 +27,16 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public const float PressScale = 0.68f;
 
     /// <summary>Where each badge waits in the clear tray beside the press once it is put together, not yet pressed, and how big.</summary>
-    static readonly Vector2[] MadeAt = [(380, 835), (560, 835), (470, 650)];
-    public const float MadeSize = 170;
+    static readonly Vector2[] MadeAt = [(375, 761), (565, 761), (470, 596)];
+    public const float MadeSize = 160;
 
-    /// <summary>The clear tray the made badges wait in, on the pegboard.</summary>
-    static readonly Vector2 BoardAt = (470, 745);
+    /// <summary>The board the made badges wait on, hung on the wall, and its size.</summary>
+    static readonly Vector2 BoardAt = (470, 720);
+    const float BoardScale = 1.1f;
 
-    /// <summary>The jacket, on its stand, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (-110, -420);
-    const float JacketScale = 0.6f;
+    /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
+    static readonly Vector2 JacketAt = (490, -250);
+    const float JacketScale = 0.28f;
 
     protected override void Build(Node page)
     {
@@ -44,7 +45,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Image("mat").At(0, -280).NoHit();
         page.Image("matTarget").At(0, -280).NoHit();
         // The backs come up one by one out of their tin at the near edge of the bench.
-        var tin = page.Child("tin").At(-390, -1130).NoHit();
+        var tin = page.Child("tin").At(-390, -1130).Ordered(11).NoHit();
         foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
             tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
         tin.Image("shellTin").NoHit();
@@ -54,7 +55,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
-        page.Image("badgeBoard").At(BoardAt).NoHit();
+        page.Image("badgeBoard").At(BoardAt).Scaled(BoardScale).NoHit();
         var made = page.Child("made").NoHit();
         foreach (var (i, picture) in Pictures.Index())
         {
@@ -138,10 +139,10 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         press.Image("leverHub").At(LeverPivot).NoHit();
     }
 
-    /// <summary>The jacket on its stand that the pressed badges are pinned on: it comes out once the press is ready.</summary>
+    /// <summary>The jacket on its stand that the pressed badges are pinned on: it waits beside the bench from the opening.</summary>
     void BuildWinPanel(Node page)
     {
-        var panel = page.Image("jacket").Named("winPanel").At(JacketAt).Scaled(JacketScale).NoHit().Hide();
+        var panel = page.Image("jacket").Named("winPanel").At(JacketAt).Scaled(JacketScale).NoHit();
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Named($"pin{i + 1}").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
         foreach (var (i, picture) in Pictures.Index())

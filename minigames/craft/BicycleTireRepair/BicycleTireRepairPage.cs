@@ -114,7 +114,12 @@ sealed class BicycleTireRepairPage : UILevel, ISinglePointerDownHandler, ISingle
         PumpReady = true;
         var mouth = _rtAirPump.InChildren<BicycleTireRepairAirPumpMouthController>()!;
         FirstMoveHint(mouth.Node, to: _rtMouth, until: () => _isConnectMouth);
+        var glow = _rtMouth["valveGlow"].Show();
+        glow.Scale = Vector3.One * 0.9f;
+        glow.ScaleTo(1.1f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         yield return Wait.Until(() => _isConnectMouth);
+        glow.KillTweens();
+        glow.Hide();
 
         var handle = _rtAirPump["handle"];
         FirstMoveHint(handle, to: _rtAirPump.Child("strokeTo").At(0, -200), until: () => Ratio > 0.35f);

@@ -76,7 +76,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
         wheel.Image("rim").NoHit();
         var valve = wheel.Child("mouthPoint").At(Vector2.FromAngle(ValveAngle) * ValveRadius).Turned(ValveAngle);
-        valve.Image("valve").At(16, 0).NoHit();
+        valve.Image("valve").NoHit();
+        // A ring round the valve cap glows once the hose is wanted there.
+        valve.Image("valveGlow").Named("valveGlow").NoHit().Hide();
         var newWheel = wheel.Image("tyreNew").Named("newWheel").NoHit().Hide();
         // The pumped tyre keeps its patches where the holes were.
         foreach (int i in HoleBones)
@@ -115,9 +117,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         pump.Image("needle").At(0, -406).NoHit().Turned(120);
         pump.Child("endPoint").At(150, -540).Turned(-90);
 
-        var mouth = pump.Image("nozzle").Named("mouth").At(200, -400).Turned(80).Scaled(0.6f).Ordered(31)
+        var mouth = pump.Image("nozzle").Named("mouth").At(200, -60).Turned(90).Scaled(0.6f).Ordered(31)
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
-        mouth.HitMargin(50);
+        mouth.HitMargin(70);
         mouth.Child("startPoint").At(-80, 0).Turned(90);
     }
 }

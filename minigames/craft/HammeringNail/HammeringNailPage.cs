@@ -20,7 +20,7 @@ sealed class HammeringNailPage : UILevel
     public const float NailHomeY = -234, RoofHomeY = 3;
 
     /// <summary>How far, in degrees, the loose roof's picture leans before the first hit.</summary>
-    const float LooseTilt = 5;
+    const float LooseTilt = 9;
 
     public HammeringNailController hammerCol = null!;
     public Node brickHorizontal = null!;
@@ -30,6 +30,12 @@ sealed class HammeringNailPage : UILevel
     public Node nailTrans = null!;
     public Node effectObj = null!;
     public Node bird = null!;
+
+    /// <summary>The bird's size beside its house: small enough to sit on the peg at its door.</summary>
+    public const float BirdScale = 0.6f;
+
+    /// <summary>The shadow in the gap under the loose roof, which closes as the roof comes down.</summary>
+    public Node gap = null!;
 
     /// <summary>How far the nail is in: 0 out, above 1 home.</summary>
     public float ratio;
@@ -44,6 +50,7 @@ sealed class HammeringNailPage : UILevel
         roof = Node["steady/roof"];
         nailTrans = brickHorizontal["shank/nail"];
         effectObj = nailTrans[0];
+        gap = Node["steady/gap"];
         UpdateNailPosition(ratio);
     }
 
@@ -53,6 +60,7 @@ sealed class HammeringNailPage : UILevel
         SetRoofY(Maths.Lerp(RoofOutY, RoofInY, r));
         // The loose roof sits askew, its right corner up, and straightens as the nail pulls it down.
         roof.LocalAngle = Maths.Lerp(LooseTilt, 0, Maths.Clamp01(r));
+        gap.Faded(1 - Maths.Clamp01(r));
     }
 
     void SetRoofY(float y)
@@ -100,6 +108,7 @@ sealed class HammeringNailPage : UILevel
             nailTrans.KillTweens();
             SetRoofY(RoofHomeY);
             roof.LocalAngle = 0;
+            gap.Hide();
             Vibrate(25);
             ShakeScreen(Node, 0.1f, (10, 14), 40);
             Services.Sounds.PlayEFF("dingdingzi01", 1, 2);
@@ -125,7 +134,7 @@ sealed class HammeringNailPage : UILevel
     {
         if (ratio >= 0.5f)
             bird.Sprite = Art["birdJoy"];
-        bird.Squash(0.92f, 0.08f, 0.12f);
+        bird.Squash(0.92f, 0.08f, 0.12f, rest: (BirdScale, BirdScale));
     }
 
     /// <summary>The bird that has waited on the bench hops onto the peg at its new home's door.</summary>
@@ -136,7 +145,7 @@ sealed class HammeringNailPage : UILevel
         bird.JumpTo(perch.Position, _ConvertUILocalToWorldLength(260), 1, 0.6f).Delay(0.4f).OnComplete(() =>
         {
             _PlaySFX("niaojiao");
-            bird.Squash(1.12f, 0.1f, 0.15f);
+            bird.Squash(1.12f, 0.1f, 0.15f, rest: (BirdScale, BirdScale));
         });
     }
 }

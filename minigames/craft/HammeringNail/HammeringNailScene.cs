@@ -42,13 +42,15 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
         nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
         var house = steady.Image("house").At(0, -330).NoHit();
+        // The shadow of the roof where it should sit, seen through the gap while the roof stands loose.
+        steady.Image("gap").Named("gap").At(0, -130 + HammeringNailPage.RoofHomeY).NoHit();
         steady.Child("roof").At(0, HammeringNailPage.RoofOutY).Image("plank").At(0, -130).NoHit();
         // Where the bird settles once its home is shut: on the peg under its door.
-        house.Child("perch").At(0, -40);
+        house.Child("perch").At(0, -52);
         steady.CelebratesOnWin(delay: 0.3f);
 
         // The bird waits on the window sill, watching its home being finished.
-        Page.bird = page.Image("bird").At(-440, 462).NoHit();
+        Page.bird = page.Image("bird").At(-440, 440).Scaled(HammeringNailPage.BirdScale).NoHit();
 
         var hammer = page.Child("hammer").At(560, BenchTop + FaceBelowGrip + 6).Scaled(HammerScale).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
