@@ -30,8 +30,8 @@ sealed class RepairTilesPage : UILevel
     const float NudgeGap = 1.6f;
 
     /// <summary>Where Verov comes to stand on the path at the end, and how much bigger he is there, nearer to us.</summary>
-    static readonly Vector3 VerovOnPath = (-160, -760, 0);
-    const float VerovNearer = 1.7f;
+    static readonly Vector3 VerovOnPath = (-40, -820, 0);
+    const float VerovNearer = 2.1f;
 
     /// <summary>Broken parts already knocked loose, which no nudge may touch.</summary>
     readonly HashSet<Node> knocked = [];
