@@ -74,9 +74,9 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
         Piece(objs, "window2", "window", (-70, ShelfTop));
         Piece(objs, "brick", "brick", (170, ShelfTop));
         Piece(objs, "brick", "brick", (420, ShelfTop));
-        Piece(objs, "tile", "tile", (-420, GroundTop));
-        Piece(objs, "tile", "tile", (-140, GroundTop));
-        Piece(objs, "tile", "tile", (160, GroundTop));
+        // The spare tiles lie edge to edge, a row just like the roof's.
+        foreach (float x in new[] { -330f, -170f, -10f })
+            Piece(objs, "tile", "tile", (x, GroundTop));
     }
 
     /// <summary>A piece standing on the rack with its bottom on <paramref name="restsOn"/>. The door's leaf turns on its left edge.</summary>
