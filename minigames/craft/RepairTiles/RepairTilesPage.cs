@@ -156,6 +156,7 @@ sealed class RepairTilesPage : UILevel
                 {
                     _PlaySFX("nvhaiweixiao");
                     img.Find("mouth")?.Rejoice("mouthJoy");
+                    img["can"].PopIn(1.1f, 0.2f, 0.1f);
                 });
             });
             img.LocalMoveYTo(50, 0.15f).Ease(Ease.InOutSine).Yoyo(8).Link(Node).OnComplete(() =>

@@ -111,5 +111,7 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
         img.Image("eye").Named("eyeL").At(-91, 108).NoHit().Image("pupil").At(0, 0).NoHit();
         img.Image("eye").Named("eyeR").At(91, 108).NoHit().Image("pupil").At(0, 0).NoHit();
         img.Image("mouthCalm").Named("mouth").At(0, -25).NoHit();
+        // The watering can he brings out for the flowers, in his right hand.
+        img.Image("can").Named("can").At(390, -90).NoHit().Hide();
     }
 }
