@@ -23,7 +23,7 @@ sealed class KnittingSweatersPage : UILevel
     const float WornSize = 0.6f, WornDrop = 220;
 
     /// <summary>Where Verov stands, wearing the sweater, at the end: one step nearer, so a touch bigger than he sat.</summary>
-    static readonly Vector2 VerovAtEnd = (40, -760);
+    static readonly Vector2 VerovAtEnd = (20, -680);
     const float VerovStepNearer = 1.08f;
 
     /// <summary>The holders' tilt in degrees against the progress ratio, from 0 to 1.</summary>
