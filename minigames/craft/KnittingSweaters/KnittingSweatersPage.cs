@@ -152,8 +152,7 @@ sealed class KnittingSweatersPage : UILevel
                 verov.ScaleTo(scale * VerovStepNearer, 0.5f).Ease(Ease.OutBack)
                     .OnComplete(() =>
                     {
-                        // Close in on him in his sweater, the cabin and the empty needles round him.
-                        this.Showcase(this.Bounds([verov]));
+                        this.Celebrate(verov, chime: false, kind: Celebration.Hearts);
                         StarAnim(Node["starRoot"], 0.4f, -1);
                     });
             });
