@@ -234,29 +234,19 @@ sealed class PoundingMedicineFlowerController : Controller<PoundingMedicinePage>
     }
 
     /// <summary>A new head pops out of a bare stem and bobs into place.</summary>
-    /// <summary>A new head grows on the stem: slowly from a bud during play, or <paramref name="quick"/>ly in full bloom once every potion is made.</summary>
-    public void GrowNewFlower(bool quick = false)
+    public void GrowNewFlower()
     {
         if (_rtTheFlower.Active)
             return;
         _PlaySFX("kaihua").SetPitch(Rand.Float(0.9f, 1.1f)).SetVolume(Rand.Float(0.8f, 1));
         _rtTheFlower.KillTweens();
-        // A green bud on the stem that swells slowly, then opens into the full head.
-        _rtTheFlower.Anchored = _theFlowerOriginPos;
-        _rtTheFlower.Scale = Vector3.One * (quick ? 0.15f : 0.3f);
         _rtTheFlower.Show();
-        var bud = _rtTheFlower["bud"];
-        bud.KillTweens();
-        bud.Scale = Vector3.One;
-        bud.Show(!quick);
         var grow = Tween.Sequence();
-        if (!quick)
-        {
-            grow.Append(_rtTheFlower.ScaleTo(0.65f, 1.1f).OnFixedStep().Ease(Ease.InOutSine));
-            grow.AppendCallback(() => bud.PopOut(1.1f, 0.1f, 0.25f));
-        }
-        grow.Append(_rtTheFlower.ScaleTo(1.15f, 0.45f).OnFixedStep().Ease(Ease.OutSine));
-        grow.Append(_rtTheFlower.ScaleTo(1, 0.12f).OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.ScaleTo(1.1f, 0.1f).OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.ScaleTo(1, 0.1f).OnFixedStep());
+        grow.Join(_rtTheFlower.AnchorTo((0, -40), 0.1f).Relative().OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.AnchorTo((0, 60), 0.1f).Relative().OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.AnchorTo(_theFlowerOriginPos, 0.1f).OnFixedStep().Ease(Ease.InOutSine));
         grow.Link(Node);
     }
 }

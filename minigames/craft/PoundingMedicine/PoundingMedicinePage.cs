@@ -403,7 +403,7 @@ sealed class PoundingMedicinePage : UILevel
         Win();
         // With every potion brewed, all three plants flower again on the sill.
         foreach (var plant in new[] { _rtTheFlower1, _rtTheFlower2, _rtTheFlower3 })
-            plant.GrowNewFlower(quick: true);
+            plant.GrowNewFlower();
         // The three full bottles come forward on the cloth, each glowing in its potion's colour.
         var glows = Node["glows"];
         foreach (var bottle in _rtBottles.Children)
