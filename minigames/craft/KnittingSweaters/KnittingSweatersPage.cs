@@ -14,17 +14,17 @@ sealed class KnittingSweatersPage : UILevel
     const float StitchPress = 0.5f, FullPress = 100;
 
     /// <summary>The sweater's height at no progress and how far it has come down when it is done.</summary>
-    const float SweaterTopY = 450, SweaterTravel = 735;
+    public const float SweaterTopY = 503, SweaterTravel = 735;
 
     /// <summary>Least gaps between two wobbles of the sweater and between two stitch sounds, in seconds.</summary>
     const float ShakeGap = 0.23f, SfxGap = 0.1f;
 
     /// <summary>The sweater's size on Verov against its size on the needles, and how far below his middle it sits, in his units.</summary>
-    const float WornSize = 0.62f, WornDrop = 220;
+    const float WornSize = 0.6f, WornDrop = 220;
 
-    /// <summary>Where Verov sits, wearing the sweater, at the end, and how big.</summary>
-    static readonly Vector2 VerovAtEnd = (60, -600);
-    const float VerovScaleAtEnd = 1.3f;
+    /// <summary>Where Verov stands, wearing the sweater, at the end: one step nearer, so a touch bigger than he sat.</summary>
+    static readonly Vector2 VerovAtEnd = (20, -680);
+    const float VerovStepNearer = 1.08f;
 
     /// <summary>The holders' tilt in degrees against the progress ratio, from 0 to 1.</summary>
     public Curve _animCurve = Curve.Linear(0, 0);
@@ -141,6 +141,7 @@ sealed class KnittingSweatersPage : UILevel
         var verov = Node["verov"];
         float scale = verov.Scale.x;
         var chest = verov.Anchored + new Vector2(0, -WornDrop * scale);
+        CastOff();
         _rtSweater.LocalMoveYTo(_rtSweater.Anchored.y - 120, 0.2f)
             .Then(_rtSweater.LocalMoveTo(new Vector3(chest.x, chest.y, 0), 0.35f).Ease(Ease.InSine))
             .OnComplete(() =>
@@ -148,13 +149,26 @@ sealed class KnittingSweatersPage : UILevel
                 _rtSweater.Hide();
                 verov.Rejoice("verovSweater");
                 verov.LocalMoveTo(new Vector3(VerovAtEnd.x, VerovAtEnd.y, 0), 0.5f).Ease(Ease.OutBack);
-                verov.ScaleTo(VerovScaleAtEnd, 0.5f).Ease(Ease.OutBack)
-                    .OnComplete(() => StarAnim(Node["starRoot"], 0.4f, -1));
+                verov.ScaleTo(scale * VerovStepNearer, 0.5f).Ease(Ease.OutBack)
+                    .OnComplete(() =>
+                    {
+                        this.Celebrate(verov, chime: false, kind: Celebration.Hearts);
+                        StarAnim(Node["starRoot"], 0.4f, -1);
+                    });
             });
         _rtSweater.ScaleTo(WornSize * scale, 0.55f).Ease(Ease.InSine);
         Node.Get<UISingleItemPointerScope>().ForceLockPointer();
         Node.After(0.8f, () => _PlaySFX("xingxing"));
         CallAfter(1.2f, Win);
+    }
+
+    /// <summary>The last row comes off the needles with the sweater: the needles are left bare and the wool is snipped.</summary>
+    void CastOff()
+    {
+        foreach (var side in new[] { _rtLeft, _rtRight })
+            side["straightNeedle/needle"].Get<Image>().Sprite = Node.Art["needleBare"];
+        Node["stitchRow"].Hide();
+        Node["yarn"].Hide();
     }
 
     void StarAnim(Node starRoot, float time, int loopCount) => starRoot.StarAnim(time, loopCount, Node);

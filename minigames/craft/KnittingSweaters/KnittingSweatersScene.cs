@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.KnittingSweaters;
 
 /// <summary>
 /// A log cabin in winter: a wooden knitting stand stands on the floor, and from its crossbar two carved arms hang, each
-/// clamping a knitting needle; the needles cross over the sweater that grows down out of them. Verov sits on the rug by the
-/// yarn basket, waiting for it.
+/// clamping a knitting needle; the needles cross over the sweater that grows down out of them, held to them by its newest row
+/// of stitches. Verov sits on the rug by the yarn basket and the sleeping cat, waiting for it.
 /// </summary>
 [Template("KnittingSweatersPage")]
 sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
@@ -16,8 +16,14 @@ sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
     /// <summary>The needle's length, and how far its knob end reaches back past the clamp.</summary>
     const float NeedleLength = 860, NeedleBehind = 90;
 
-    /// <summary>The middle of the window the sweater comes down through; its mask shows nothing above the needles (y 450).</summary>
-    static readonly Vector2 WindowAt = (0, 300);
+    /// <summary>The middle of the window the sweater comes down through; its mask shows nothing above the needles (y 490).</summary>
+    static readonly Vector2 WindowAt = (0, 340);
+
+    /// <summary>The sweater's drawn size: as tall as its whole way down plus the first rows, so its top row reaches the needles at the end.</summary>
+    static readonly Vector2 SweaterSize = (912, 848);
+
+    /// <summary>Where the newest row of stitches rises from the top of the knitting into the needles.</summary>
+    static readonly Vector2 StitchRowAt = (0, 555);
 
     protected override void Build(Node page)
     {
@@ -28,8 +34,9 @@ sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
         var yarn = page.Child("yarn").NoHit();
 
         var window = page.Child("knitWindow").At(WindowAt).Sized(1440, 2560).WithImage("knitMask").Masking(showPicture: false).NoHit();
-        var sweater = window.Child("sweater").Sized(860, 800).At(0, 450).NoHit();
-        sweater.Image("sweater").Named("model").NoHit().Child("yarnEnd").At(-300, 250);
+        var sweater = window.Child("sweater").Sized(SweaterSize).At(0, KnittingSweatersPage.SweaterTopY).NoHit();
+        sweater.Image("sweater").Sized(SweaterSize).Named("model").NoHit().Child("yarnEnd").At(-300, 250);
+        page.Image("stitchRow").At(StitchRowAt).NoHit();
 
         Holder(page, "left", LeftHookAt, mirrored: false);
         Holder(page, "right", (-LeftHookAt.x, LeftHookAt.y), mirrored: true);
@@ -39,7 +46,8 @@ sealed class KnittingSweatersScene : LevelScene<KnittingSweatersPage>
             .Through(page.Child("yarnFrom").At(-520, -800), page.Child("yarnSag").At(-600, -120), page["right/straightNeedle/tip"]);
 
         page.StarRoot((-560, 240), (560, 180), (-600, -260), (600, -320), (-420, 560), (420, 520));
-        page.Image("verovCalm").Named("verov").At(380, -800).Scaled(0.72f).NoHit();
+        page.Image("verovCalm").Named("verov").At(290, -820).Scaled(0.95f).NoHit();
+        page.Image("cat").At(-200, -1120).NoHit();
 
         page.FirstMoveHint(page["right/straightNeedle/tip"], to: page["right/straightNeedle/rock"]);
     }

@@ -240,13 +240,13 @@ sealed class PoundingMedicineFlowerController : Controller<PoundingMedicinePage>
             return;
         _PlaySFX("kaihua").SetPitch(Rand.Float(0.9f, 1.1f)).SetVolume(Rand.Float(0.8f, 1));
         _rtTheFlower.KillTweens();
-        // A bud on the stem that swells and opens into the full head.
-        _rtTheFlower.Anchored = _theFlowerOriginPos;
-        _rtTheFlower.Scale = Vector3.One * 0.15f;
         _rtTheFlower.Show();
         var grow = Tween.Sequence();
-        grow.Append(_rtTheFlower.ScaleTo(1.15f, 0.45f).OnFixedStep().Ease(Ease.OutSine));
-        grow.Append(_rtTheFlower.ScaleTo(1, 0.12f).OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.ScaleTo(1.1f, 0.1f).OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.ScaleTo(1, 0.1f).OnFixedStep());
+        grow.Join(_rtTheFlower.AnchorTo((0, -40), 0.1f).Relative().OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.AnchorTo((0, 60), 0.1f).Relative().OnFixedStep().Ease(Ease.InOutSine));
+        grow.Append(_rtTheFlower.AnchorTo(_theFlowerOriginPos, 0.1f).OnFixedStep().Ease(Ease.InOutSine));
         grow.Link(Node);
     }
 }

@@ -404,8 +404,13 @@ sealed class PoundingMedicinePage : UILevel
         // With every potion brewed, all three plants flower again on the sill.
         foreach (var plant in new[] { _rtTheFlower1, _rtTheFlower2, _rtTheFlower3 })
             plant.GrowNewFlower();
-        // The three full bottles come forward on the table.
-        this.Present([_rtBottles], (-110, -975), 1.45f, from: (-300, -1010));
+        // The three full bottles come forward on the cloth, each glowing in its potion's colour.
+        var glows = Node["glows"];
+        foreach (var bottle in _rtBottles.Children)
+        {
+            glows["glow" + bottle.Name[^1]].PopIn(1.1f, 0.25f, 0.1f);
+        }
+        this.Present([_rtBottles, glows], (-80, -960), 1.2f, from: (-262, -1010));
     }
 
     List<string> GetEmptyBottleName() => [.. _theBottleList.Select(bottle => bottle.Name)];

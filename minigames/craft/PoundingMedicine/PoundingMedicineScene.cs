@@ -19,13 +19,17 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
     static readonly float[] PlantX = [-430, 0, 430];
     const float HeadY = 740, SoilY = 340;
 
-    static readonly float[] BottleX = [-540, -300, -60];
+    static readonly float[] BottleX = [-545, -262, 21];
     const float BottleY = -1010;
 
     /// <summary>The table's back edge, where things that miss the crucible come to rest.</summary>
     const float TableY = -770;
 
     static readonly string[] Blooms = ["bloomBlue", "bloomRed", "bloomYellow"];
+    static readonly string[] Buds = ["budBlue", "budRed", "budYellow"];
+
+    /// <summary>The glow of each full bottle: orange, purple and green potions.</summary>
+    static readonly Color[] GlowHues = [Hue.Orange, Hue.Violet, Hue.Green];
 
     protected override void Build(Node page)
     {
@@ -56,12 +60,16 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
             loose.Hide();
         }
 
+        // Each full bottle glows in its potion's colour at the end.
+        var glows = page.Child("glows");
+        for (int i = 0; i < 3; i++)
+            glows.Image("glow").Named($"glow{i + 1}").At(BottleX[i], BottleY - 20).Sized(520, 520).Tinted(GlowHues[i]).NoHit().Hide();
         var bottles = page.Child("bottles");
         for (int i = 0; i < 3; i++)
         {
             var bottle = bottles.Child($"bottle{i + 1}").At(BottleX[i], BottleY)
-                .Line(Color.White, 150, (0, -120), (0, 40)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
-            bottle.Image($"bottleGlass{i + 1}").Named("glass").NoHit();
+                .Line(Color.White, 180, (0, -144), (0, 48)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
+            bottle.Image($"bottleGlass{i + 1}").Sized(312, 432).Named("glass").NoHit();
         }
         bottles.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
 
@@ -121,6 +129,7 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         leaves.Image("leafRight").At(60 + sway * 0.3f, -300).NoHit();
         // The cheer at the end keeps off the heads, which have flowered again by then.
         var head = plant.Image(Blooms[i]).Named("theFlower").IsAFace(40);
+        head.Image(Buds[i]).Named("bud").NoHit().Hide();
         end.Follows(head, (0, -40, 0)).Get<PositionConstraint>().Enabled = false;
         plant.Add(new PoundingMedicineFlowerController { startPoint = start, controlPoint = control, endPoint = end });
     }

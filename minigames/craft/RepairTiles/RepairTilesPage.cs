@@ -30,8 +30,8 @@ sealed class RepairTilesPage : UILevel
     const float NudgeGap = 1.6f;
 
     /// <summary>Where Verov comes to stand on the path at the end, and how much bigger he is there, nearer to us.</summary>
-    static readonly Vector3 VerovOnPath = (-160, -760, 0);
-    const float VerovNearer = 1.7f;
+    static readonly Vector3 VerovOnPath = (-40, -820, 0);
+    const float VerovNearer = 2.1f;
 
     /// <summary>Broken parts already knocked loose, which no nudge may touch.</summary>
     readonly HashSet<Node> knocked = [];
@@ -156,6 +156,7 @@ sealed class RepairTilesPage : UILevel
                 {
                     _PlaySFX("nvhaiweixiao");
                     img.Find("mouth")?.Rejoice("mouthJoy");
+                    img["can"].PopIn(1.1f, 0.2f, 0.1f);
                 });
             });
             img.LocalMoveYTo(50, 0.15f).Ease(Ease.InOutSine).Yoyo(8).Link(Node).OnComplete(() =>

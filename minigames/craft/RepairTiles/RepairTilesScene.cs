@@ -10,8 +10,8 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
     /// <summary>The cottage stands with its base here; its pictures count from the middle of its 1100 x 1300 frame.</summary>
     static readonly Vector2 HouseBase = (0, -380), HouseSize = (1100, 1300);
 
-    /// <summary>How much smaller a tile or a brick lies in the roof or the wall than on the rack.</summary>
-    const float TileScale = 160f / 190, BrickScale = 0.71f;
+    /// <summary>How a tile or a brick lies in the roof or the wall against its size on the rack: a tile just as it is.</summary>
+    const float TileScale = 1, BrickScale = 200f / 212;
 
     /// <summary>The places, in the cottage's frame: roof tiles and bricks on the grid its picture is drawn on, the door and windows.</summary>
     static readonly (string Name, Vector2 At, string Hole, string? Broken, float Turn)[] Places =
@@ -19,8 +19,8 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
         ("tile01", (-320, 170), "holeTile", "badTile1", 0),
         ("tile02", (240, 280), "holeTile", "badTile2", 0),
         ("tile03", (0, 390), "holeTile", null, 0),
-        ("brick01", (-245, -162.5f), "holeBrick", null, 0),
-        ("brick02", (130, -537.5f), "holeBrick", null, 0),
+        ("brick01", (-170, -200), "holeBrick", null, 0),
+        ("brick02", (130, -500), "holeBrick", null, 0),
         ("door", (-271, -485), "holeDoor", "badDoor", 0),
         ("window1", (60, -260), "holeWindow", "badWindow", 0),
         ("window2", (330, -260), "holeWindow", "badWindow", 0),
@@ -64,15 +64,19 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
         page.Child("ground").At(0, GroundTop - 40).Sized(1800, 80).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls(40, openTop: true);
 
+        // Flowers that open in front of the mended cottage.
+        page.Cheer("flowers", (-500, -1110));
+        page.Cheer("flowers", (500, -1110)).Mirrored();
+
         var objs = page.Child("objs");
         Piece(objs, "door", "doorLeaf", (-540, ShelfTop), hinge: true);
         Piece(objs, "window1", "window", (-300, ShelfTop));
         Piece(objs, "window2", "window", (-70, ShelfTop));
         Piece(objs, "brick", "brick", (170, ShelfTop));
         Piece(objs, "brick", "brick", (420, ShelfTop));
-        Piece(objs, "tile", "tile", (-420, GroundTop));
-        Piece(objs, "tile", "tile", (-140, GroundTop));
-        Piece(objs, "tile", "tile", (160, GroundTop));
+        // The spare tiles lie edge to edge, a row just like the roof's.
+        foreach (float x in new[] { -330f, -170f, -10f })
+            Piece(objs, "tile", "tile", (x, GroundTop));
     }
 
     /// <summary>A piece standing on the rack with its bottom on <paramref name="restsOn"/>. The door's leaf turns on its left edge.</summary>
@@ -107,5 +111,7 @@ sealed class RepairTilesScene : LevelScene<RepairTilesPage>
         img.Image("eye").Named("eyeL").At(-91, 108).NoHit().Image("pupil").At(0, 0).NoHit();
         img.Image("eye").Named("eyeR").At(91, 108).NoHit().Image("pupil").At(0, 0).NoHit();
         img.Image("mouthCalm").Named("mouth").At(0, -25).NoHit();
+        // The watering can he brings out for the flowers, in his right hand.
+        img.Image("can").Named("can").At(390, -90).NoHit().Hide();
     }
 }
