@@ -24,10 +24,10 @@ public class PaperCuttingTests
         Assert.False(scissors["right/paperPiece"].Active);
     }
 
-    /// <summary>The pieces still on the sheet when it is done, and those still flying from the last cuts, fall away: none of them
-    /// is left over the finished lace where it is shown.</summary>
+    /// <summary>A cut that leaves three pieces or fewer wins and throws the last ones off the sheet at once, each with its own
+    /// push; they are not counted as cut by it.</summary>
     [Fact]
-    public void TheLastPiecesLeaveTheFinishedLace()
+    public void TheLastPiecesFlyOffAtTheWin()
     {
         using var rehearsal = new Rehearsal("PaperCuttingPage");
         var page = rehearsal.Opened<PaperCuttingPage>();
@@ -36,14 +36,18 @@ public class PaperCuttingTests
         var throws = new PaperCuttingDirController { transform = page.Node["throwDir"], rotateAngle = 140 };
         foreach (var piece in pieces.Children.Skip(3).ToList())
             page.DropPaperPiece(piece.Get<Collider>(), throws);
+        var last = pieces.Children.ToList();
         var nowhere = page.Node.Child("nowhere").At(0, -1200).Sized(10, 10);
 
-        page.CutPaper(nowhere, throws);
-        rehearsal.Game.Run(0.6f);
+        Assert.Equal(0, page.CutPaper(nowhere, throws));
 
         Assert.True(page.IsWin);
         Assert.Empty(pieces.Children);
-        var lace = Endings.BoundsIn(page.Node, [sheet]);
-        Assert.All(page.Node["dropPieceCollection"].Children, piece => Assert.False(piece.Active && lace.Overlaps(Endings.BoundsIn(page.Node, [piece])), piece.Name));
+        Assert.All(last, piece =>
+        {
+            Assert.Same(page.Node["dropPieceCollection"], piece.Parent);
+            Assert.Equal(BodyType.Dynamic, piece.Get<Body>().Type);
+            Assert.NotEqual(Vector2.Zero, piece.Get<Body>().Velocity);
+        });
     }
 }

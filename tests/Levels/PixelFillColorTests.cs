@@ -29,21 +29,22 @@ public class PixelFillColorTests
         Assert.Equal(["white3"], first.Children.Select(c => c.Name));
     }
 
-    /// <summary>The dark pencil paints in its own plum ink, never in pure black.</summary>
-    [Fact]
-    public void TheDarkPencilPaintsInItsOwnInk()
+    /// <summary>The black pencil paints pure black whatever its own shade; the others paint in the pencil's own colour.</summary>
+    [Theory]
+    [InlineData("black", "black4", true)]
+    [InlineData("brown", "brown2", false)]
+    public void APencilPaintsItsColour(string pencilName, string colourName, bool pureBlack)
     {
         using var rehearsal = new Rehearsal("PixelFillColorPage");
         var page = rehearsal.Opened<PixelFillColorPage>();
-        var pencil = page.Node["colorTable/black"];
+        var pencil = page.Node[$"colorTable/{pencilName}"];
         var cell = page.Node["paperRoot/paper/slotGroup/cell023"];
 
         Mouse.Tap(pencil.ScreenPosition, 0.3f);
         Mouse.Tap(cell.ScreenPosition, 0.4f);
 
         var fill = Assert.Single(cell.Children);
-        Assert.Equal("black4", fill.Name);
-        Assert.Equal(pencil.Color, fill.Color);
-        Assert.NotEqual(Color.Black, fill.Color);
+        Assert.Equal(colourName, fill.Name);
+        Assert.Equal(pureBlack ? Color.Black : pencil.Color, fill.Color);
     }
 }

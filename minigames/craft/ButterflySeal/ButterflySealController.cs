@@ -19,12 +19,6 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
     const float TopMargin = 280;
 
     const float HeldScale = 1.5f;
-
-    /// <summary>The stamp's size at rest, as drawn on the tray.</summary>
-    const float Rest = ButterflySealScene.StampLook;
-
-    /// <summary>How far below its middle, at rest and in canvas units, the stamp's rubber lies: it comes down with that on the print.</summary>
-    const float RubberDrop = 108 * Rest;
     const float JumpPower = 5, JumpSeconds = 0.5f;
 
     Node shadowTrans = null!, img = null!, shadow01 = null!, shadow02 = null!, sealObj = null!, limitRt = null!, pos = null!;
@@ -143,7 +137,7 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
         shadow01.Show();
         shadow02.Hide();
         img.KillTweens();
-        img.ScaleTo(Rest, 0.1f).OnComplete(() => isInAnim = false);
+        img.ScaleTo(1, 0.1f).OnComplete(() => isInAnim = false);
     }
 
     // A stamp held as the focus goes is put down where it is.
@@ -165,19 +159,18 @@ sealed class ButterflySealController : Controller<ButterflySealPage>
         imprint.Get<UIDepth>().SetOrder(SortingLayer.GameUI, PrintOrder);
         imprint.Hide();
         Node.KillTweens();
-        // It comes down with its rubber on the print, so the print shows under it as it lifts.
-        Node.MoveTo((at.x, at.y + _ConvertUILocalToWorldLength(RubberDrop), 0), 0.1f);
+        Node.MoveTo((at.x, at.y, 0), 0.1f);
         img.KillTweens();
-        img.ScaleTo(Rest, 0.1f).OnComplete(() =>
+        img.ScaleTo(1, 0.1f).OnComplete(() =>
         {
             shadow01.Hide();
             shadow02.Hide();
             imprint.Show();
-            img.ScaleTo(Rest * 1.1f, Rest * 0.9f, 0.15f).Delay(0.15f);
-            img.ScaleTo(Rest * 0.9f, Rest * 1.1f, 0.15f).Delay(0.3f).OnComplete(() =>
+            img.ScaleTo(1.1f, 0.9f, 0.15f).Delay(0.15f);
+            img.ScaleTo(0.9f, 1.1f, 0.15f).Delay(0.3f).OnComplete(() =>
             {
                 shadow01.Show();
-                img.ScaleTo(Rest, 0.1f);
+                img.ScaleTo(1, 0.1f);
                 if (count == ButterflySealPage.PrintsEach)
                 {
                     HandleSealOut();

@@ -42,10 +42,6 @@ sealed class ClothesStickersController : FlapPeel<ClothesStickersPage>
     protected override void OnPeelOff(Vector2 direction)
     {
         base.OnPeelOff(direction);
-        // Off the card it lies flat again, so its picture shows while it is carried.
-        var (slope, height) = (material.K, material.B);
-        float flat = material.NeedReverse < 0 ? -0.5f : 1;
-        Tween.Value(0, 1, 0.12f, t => (material.K, material.B) = (Maths.Lerp(slope, 0, t), Maths.Lerp(height, flat, t))).Link(Node);
         _canvas.SortingOrder = CarriedOrder;
         page.StickerUp(this);
         Node.SetParent(page.Node, keepWorldPose: true);

@@ -17,10 +17,10 @@ sealed class ClothesStickersPage : UILevel
     const float FreedSlotAlpha = 80 / 255f;
 
     /// <summary>The scale a T-shirt is decorated at.</summary>
-    const float WorkScale = 1.25f;
+    const float WorkScale = 1.5f;
 
     /// <summary>The scale a finished T-shirt lies at on the bed.</summary>
-    const float ShownScale = 0.95f;
+    const float ShownScale = 0.6f;
 
     Node _rtScreen = null!, _rtBoard = null!, _rtBoardCheckRange = null!, _rtClampRange = null!;
     readonly Queue<ClothesStickersTShirt> _tshirtQueue = new();
@@ -66,13 +66,12 @@ sealed class ClothesStickersPage : UILevel
             var shirt = _tshirtQueue.Dequeue();
             var ts = shirt.ts;
             var home = ts.LocalPosition;
-            // Each comes in at the size it is worked at, so that every shirt looks the same on the bed.
-            ts.LocalPosition = (0, screenHeight / 2 + ts.Height * WorkScale / 2, 0);
+            ts.LocalPosition = (0, screenHeight / 2 + ts.Height / 2, 0);
             ts.KillTweens();
-            ts.Scale = Vector3.One * WorkScale;
+            ts.Scale = Vector3.One;
             ts.Show();
             yield return ts.LocalMoveTo((home.x, home.y, 0), 0.3f).Ease(Ease.InOutSine);
-            yield return ts.ScaleTo(WorkScale * 1.06f, 0.2f).Delay(0.1f).Ease(Ease.InOutSine);
+            yield return ts.ScaleTo(1.6f, 0.2f).Delay(0.1f).Ease(Ease.InOutSine);
             yield return ts.ScaleTo(WorkScale, 0.1f).Ease(Ease.InOutSine);
 
             _curTShirt = shirt;
@@ -97,13 +96,9 @@ sealed class ClothesStickersPage : UILevel
             float gone = -screenWidth / 2 - ts.Width * 0.6f * ts.Scale.x;
             Kid("Wow");
             yield return 0.3f;
-            // The last one stays until they all land on the bed.
-            if (_tshirtQueue.Count == 0)
-                break;
             ts.KillTweens();
-            // The next T-shirt comes in as this one goes, so the bed is never bare in between.
-            ts.LocalMoveXTo(gone, 0.3f).Ease(Ease.InOutSine);
-            Node.After(0.3f, () => Kid("Calm"));
+            yield return ts.LocalMoveXTo(gone, 0.3f).Ease(Ease.InOutSine);
+            Kid("Calm");
         }
 
         _rtBoard.KillTweens();
@@ -117,7 +112,7 @@ sealed class ClothesStickersPage : UILevel
             ts.Hide();
             ts.ScaleTo(ShownScale, Rand.Float(0.2f, 0.4f)).Ease(Ease.OutQuad).Delay(0.1f * i).OnStart(() => ts.Show()).OnComplete(() =>
             {
-                ts.ScaleTo(ShownScale * 1.1f, 0.15f).Ease(Ease.OutQuad).Then(ts.ScaleTo(ShownScale, 0.15f).Ease(Ease.InQuad));
+                ts.ScaleTo(0.66f, 0.15f).Ease(Ease.OutQuad).Then(ts.ScaleTo(ShownScale, 0.15f).Ease(Ease.InQuad));
                 _PlaySFX("bufangxia_01").SetVolume(Rand.Float(0.6f, 1)).SetPitch(Rand.Float(0.7f, 1));
             });
         }

@@ -43,6 +43,7 @@ sealed class InkPaintingPage : UILevel
 
         var home = _rtScrollPainting.Anchored;
         _rtScrollPainting.Anchored = new Vector2(home.x, 0.5f * hs + 0.6f * _rtScrollPainting.Height);
+        _rtScrollPainting.Scale = Vector3.One;
         _rtScrollPainting.AnchorTo(home, 0.3f).Ease(Ease.OutBack);
         _PlaySFX("juanzhou");
         yield return 0.3f;

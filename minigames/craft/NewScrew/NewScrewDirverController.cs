@@ -30,9 +30,6 @@ sealed class NewScrewDirverController : Controller<NewScrewPage>
     public float headYDelta;
 
     Vector3 targetPos;
-
-    /// <summary>Where it lay on the floor before it was first picked up: it is laid there again once the work is done.</summary>
-    public Vector3? restAt;
     bool isTightenStarted;
     public bool isDown;
     public NewScrewController? targetScrew;
@@ -54,7 +51,6 @@ sealed class NewScrewDirverController : Controller<NewScrewPage>
     {
         if (IsPausedOrWon)
             return;
-        restAt ??= Node.Position;
         isDown = true;
         targetPos = e.World;
         rb.GravityScale = 0;

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.NewScrew;
 /// <summary>
 /// Screws hang head down from the beam. Pick up the power screwdriver and bring the tip of its bit to a screw's head: while the
 /// finger stays down it drives the screw up into the beam until only the head shows, lifting the chain of grandpa's plant shelf that
-/// hangs from it. Won when every screw is in; the driver is laid down and the shelf hangs level.
+/// hangs from it. Won when every screw is in; the driver drops and the shelf hangs level.
 /// </summary>
 sealed class NewScrewPage : UILevel
 {
@@ -58,27 +58,17 @@ sealed class NewScrewPage : UILevel
         return null;
     }
 
-    /// <summary>Grandpa marvels once half the screws are in; with the last, the level is won and the driver is laid on the floor.</summary>
+    /// <summary>Grandpa marvels once half the screws are in; with the last, the driver drops and the level is won.</summary>
     public void CheckWin()
     {
         if (screwControllers.Count(screw => screw.isOk) == screwControllers.Count / 2)
             Node["grandpa"].Rejoice("grandpaWow");
         if (!screwControllers.All(screw => screw.isOk))
             return;
+        var driver = Node["ScrewDriver"];
+        driver.Get<Body>().GravityScale = 4;
+        driver.Get<Collider>().Enabled = true;
         Win();
-        LayDown(Node["ScrewDriver"]);
-    }
-
-    /// <summary>The driver goes back to where it lay on its side on the floor, clear of grandpa.</summary>
-    static void LayDown(Node driver)
-    {
-        var body = driver.Get<Body>();
-        body.Type = BodyType.Kinematic;
-        body.Stop();
-        driver.Get<Collider>().Enabled = false;
-        if (driver.Get<NewScrewDirverController>().restAt is { } rest)
-            driver.MoveTo(rest, 0.5f).Ease(Ease.InOutSine);
-        driver.TurnTo(0, 0.5f);
     }
 }
 

@@ -13,10 +13,6 @@ sealed class PaperCuttingPage : UILevel
     /// <summary>A sheet with no more pieces than this left is done.</summary>
     const int LastPieces = 3;
 
-    /// <summary>How fast, in world units a second, the scraps still in the air fall away once the lace is done, so that none
-    /// crosses it as it goes up on the pane.</summary>
-    const float FallAway = 45;
-
     public Layers cutMask = "Paper";
 
     /// <summary>Where the middle of the window pane lies on the page, and how large the lace hangs on it.</summary>
@@ -64,10 +60,9 @@ sealed class PaperCuttingPage : UILevel
 
         if (rtPieceCollection.ChildCount <= LastPieces)
         {
-            n += rtPieceCollection.ChildCount;
             foreach (var shape in rtPieceCollection.Children.Select(child => child.Get<Collider>()).ToList())
                 DropPaperPiece(shape, dropDirController);
-            FlyingScrapsFallAway();
+            n += rtPieceCollection.ChildCount;
             try
             {
                 Win();
@@ -97,12 +92,6 @@ sealed class PaperCuttingPage : UILevel
             lastPlayZhixieAudioClipTime = Time.Now;
         }
         return n;
-    }
-
-    void FlyingScrapsFallAway()
-    {
-        foreach (var body in dropPieceCollection.InChildrenAll<Body>())
-            body.Velocity = (body.Velocity.x * 0.5f, -FallAway);
     }
 
     void HangInWindow()

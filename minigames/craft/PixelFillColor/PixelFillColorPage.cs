@@ -80,7 +80,8 @@ sealed class PixelFillColorPage : UILevel
         pencil.KillTweens();
         pencil.AnchorYTo(originPosY + Raise, 0.1f);
         curSlectColorName = name;
-        curColor = pencil.Color;
+        // The black paint is pure black, whatever the pencil's own shade.
+        curColor = name == "black4" ? Color.Black : pencil.Color;
         Services.Sounds.PlayEFF("qianbifangxia", 1, 1);
         Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }

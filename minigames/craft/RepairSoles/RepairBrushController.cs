@@ -28,9 +28,6 @@ sealed class RepairBrushController : Controller<RepairSolesPage>
 
     public bool isDown;
     public bool isOk;
-
-    /// <summary>Where the tool lies on the bench, in its parent's units; it hops there when its turn comes.</summary>
-    Vector3 rest;
     Vector2 posDelta;
     Tween? shadowTween;
     public readonly List<Vector3> points = [];
@@ -68,17 +65,22 @@ sealed class RepairBrushController : Controller<RepairSolesPage>
             brushHead = Node[0];
         }
         lastPos = Node.Position.XY;
-        rest = Node.LocalPosition;
     }
 
-    /// <summary>The tool hops where it lies, to say that its turn has come, and becomes touchable once it lands.</summary>
+    /// <summary>The tool hops into its working place and becomes touchable once it lands.</summary>
     public void HandleIn()
     {
+        Vector2 target = Node.Name switch
+        {
+            "glue" => (500, -730),
+            "raw_02" => (-112, -841),
+            _ => (463, -740),
+        };
         if (IsSole)
             Node.LocalTurnTo(-80, 0.3f);
         else if (IsPaint)
             Node.LocalTurnTo(-10, 0.3f);
-        Node.LocalJumpTo(rest, 300, 1, 0.3f).Link(Node).OnComplete(() => Face.HitTarget = true);
+        Node.LocalJumpTo(target.WithZ(0), 300, 1, 0.3f).Link(Node).OnComplete(() => Face.HitTarget = true);
     }
 
     /// <summary>The finished tool hops out of the frame on its own side.</summary>

@@ -143,8 +143,8 @@ sealed class RepairSolesPage : UILevel
     }
 
     /// <summary>
-    /// Won at once: the mended shoe comes off its last the right way up and stands on the bench with its partner, and stars come
-    /// out round the pair.
+    /// Won at once: stars come out round the shoe and it gives a happy squash and stretch; then the mended shoe comes off its last
+    /// the right way up and stands on the bench with its partner.
     /// </summary>
     public void WinAnim()
     {
@@ -152,6 +152,15 @@ sealed class RepairSolesPage : UILevel
         _PlaySFX("xingxing");
         Node["stars"].StarAnim(0.4f, -1, Node);
         shoe.KillTweens();
+        shoe.ScaleTo(1.1f, 0.9090909f, 0.15f);
+        shoe.ScaleTo(0.9090909f, 1.1f, 0.15f).Delay(0.15f);
+        shoe.ScaleTo(1, 0.15f).Delay(0.3f);
+        CallAfter(0.45f, StandThePair);
+    }
+
+    /// <summary>The shoe leaves its last and stands with its partner.</summary>
+    void StandThePair()
+    {
         shoe.Hide();
         var mended = Node["pair/mended"];
         mended.Show();
