@@ -6,7 +6,8 @@ namespace Plinkaroo.Tests.Craft;
 public class PasteGrapesTests
 {
     /// <summary>A bunch held over its place does not count, nor does one picked up off its place again; the level is won
-    /// only once the last bunch is let go on its place.</summary>
+    /// only once the last bunch is let go on its place. A bunch on its place hides the place's rim, which shows again once it
+    /// is picked up.</summary>
     [Fact]
     public void OnlyABunchLetGoOnItsPlaceCounts()
     {
@@ -21,12 +22,15 @@ public class PasteGrapesTests
         Assert.All(stickers.SkipLast(1), sticker => Assert.True(sticker.isOk));
 
         var placed = stickers[0];
+        Assert.Equal(0, PlaceOf(placed).Alpha);
         game.Input.Press(0, placed.Node.ScreenPosition);
         game.Run(0.2f);
         Assert.False(placed.isOk);
+        Assert.Equal(1, PlaceOf(placed).Alpha);
         game.Input.Release(0);
         game.Run(0.2f);
         Assert.True(placed.isOk);
+        Assert.Equal(0, PlaceOf(placed).Alpha);
 
         var last = stickers[^1];
         var place = PlaceOf(last).ScreenPosition;

@@ -18,21 +18,21 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
     /// <summary>The blocks of the picture, back to front, each named with its colour's digit last, and its middle in the picture.</summary>
     public static readonly (string Name, Vector2 At)[] Blocks =
     [
-        ("sideLeft_3", (-385f, 150f)),
-        ("earLeft_4", (-200f, 350f)),
-        ("sky_1", (0f, 350f)),
-        ("tuft_2", (0f, 250f)),
-        ("earRight_4", (200f, 350f)),
-        ("sideRight_2", (385f, 150f)),
-        ("head_4", (0f, 0f)),
-        ("extraMask2_6", (-160f, 40f)),
-        ("eyeRight_6", (160f, 40f)),
-        ("mouth_3", (0f, -120f)),
-        ("cornerLeft_5", (-420f, -350f)),
-        ("armLeft_4", (-260f, -350f)),
+        ("sideLeft_3", (-420f, 150f)),
+        ("earLeft_4", (-190f, 335f)),
+        ("sky_1", (0f, 310f)),
+        ("tuft_2", (0f, 305f)),
+        ("earRight_4", (190f, 335f)),
+        ("sideRight_2", (420f, 150f)),
+        ("head_4", (0f, 5f)),
+        ("extraMask2_6", (-170f, 20f)),
+        ("eyeRight_6", (170f, 20f)),
+        ("mouth_3", (0f, -130f)),
+        ("cornerLeft_5", (-340f, -350f)),
+        ("armLeft_4", (-260f, -340f)),
         ("belly_1", (0f, -350f)),
-        ("armRight_4", (260f, -350f)),
-        ("cornerRight_5", (420f, -350f)),
+        ("armRight_4", (260f, -340f)),
+        ("cornerRight_5", (340f, -350f)),
     ];
 
     /// <summary>The palette's colours in the order they lie on it, with the tint of each dab.</summary>
@@ -43,14 +43,14 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         ("red", Color.Hex("f2594f"), (-10, -590)),
         ("blue", Color.Hex("5585e0"), (220, -650)),
         ("green", Color.Hex("5cbb6a"), (-40, -830)),
-        ("black", Color.Hex("4b2f3f"), (-300, -880)),
+        ("black", Color.Hex("4b2f3f"), (-350, -845)),
     ];
 
     /// <summary>How strongly a bare block shows its colour over the unpainted canvas, as a hint of what goes there.</summary>
     const float BareTint = 0.3f;
 
-    /// <summary>The unpainted canvas, a shade off white so that white paint shows too.</summary>
-    static readonly Color Bare = Color.Hex("e6dccb");
+    /// <summary>The unpainted canvas, a light grey, so that white paint shows plainly too.</summary>
+    static readonly Color Bare = Color.Hex("c9ccd3");
 
     protected override void Build(Node page)
     {
@@ -73,7 +73,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         foreach (var (name, colour, at) in Paints)
         {
             var blob = table.HitArea(name, 180, 170).At(PaletteAt + (at - PaletteDrawnAt) * PaletteScale).CircleCollider(95).AsTrigger();
-            blob.Image("dab").Scaled(0.85f).Tinted(colour).NoHit();
+            blob.Image("dab").Scaled(0.95f).Tinted(colour).NoHit();
         }
 
         page.Child("colorTempRoot").Image("blob").Named("colorTemp").NoHit().Hide();

@@ -26,6 +26,7 @@ sealed class PasteGrapesController : FlapPeel<PasteGrapesPage>
     {
         rb.Type = BodyType.Static;
         isOk = false;
+        Hang(null);
         var at = Node.LocalPosition;
         Node.LocalPosition = new Vector3(at.x, at.y, page.zDepth--);
         uIDepth.SetOrder(SortingLayer.GameUI, page.SortID++);
@@ -50,12 +51,40 @@ sealed class PasteGrapesController : FlapPeel<PasteGrapesPage>
         if (Vector2.Distance(Node.Position, other.Node.Position) >= checkDistance)
         {
             isOk = false;
+            Hang(null);
             return;
         }
         if (isOk)
             return;
         isOk = true;
+        Hang(other.Node);
+        page.BunchHung();
         page.CheckWin();
         _PlaySFX("ding");
+    }
+
+    [Transient] Node? hungOn;
+
+    /// <summary>
+    /// Stuck on its place, the sticker becomes the bunch itself, hanging from its stalk: its white backing goes, and so does the
+    /// place's dashed rim and wash. Lifted off again, it is a sticker once more and the place shows.
+    /// </summary>
+    void Hang(Node? place)
+    {
+        if (place == hungOn)
+            return;
+        if (hungOn is { } old)
+            Show(old, 1);
+        hungOn = place;
+        var name = Node.Name[..Node.Name.IndexOf("Grapes", StringComparison.Ordinal)];
+        Node.Sprite = Art[name + (place is null ? "Grapes" : "Hung")];
+        if (place is not null)
+            Show(place, 0);
+    }
+
+    static void Show(Node place, float alpha)
+    {
+        place.Alpha = alpha;
+        place["wash"].Alpha = alpha;
     }
 }

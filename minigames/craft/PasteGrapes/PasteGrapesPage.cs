@@ -24,25 +24,31 @@ sealed class PasteGrapesPage : UILevel
         Harvest();
     }
 
-    /// <summary>Where the boy waits by the wall, small with distance, and where he comes to once the grapes are all up.</summary>
-    public static readonly Vector2 PickerWaits = (560, -470);
+    /// <summary>Where the boy waits on the lawn by the wall, watching the vine, and where he runs to once the grapes are all up.</summary>
+    public static readonly Vector2 PickerWaits = (500, -470);
 
-    public const float PickerFar = 0.35f;
+    public const float PickerFar = 0.46f;
 
-    static readonly Vector3 PickerNear = (320, -1235, 0);
+    static readonly Vector3 PickerNear = (0, -1190, 0);
 
-    const float PickerNearScale = 0.7f;
+    const float PickerNearScale = 0.78f;
 
-    /// <summary>The basket comes down onto the lawn where the sheet lay, heaped with the grapes, and the boy runs up to it.</summary>
+    /// <summary>The boy perks up at each bunch that goes up, and hops.</summary>
+    public void BunchHung()
+    {
+        if (!IsWin)
+        {
+            var picker = Node["picker"];
+            picker.Sprite = Art["kidCapWow"];
+            picker.Squash(0.92f, 0.1f, 0.15f, rest: (PickerFar, PickerFar));
+        }
+    }
+
+    /// <summary>The sheet is used up, and the boy runs down the lawn to stand under the full vine.</summary>
     void Harvest()
     {
         var picker = Node["picker"];
         picker.LocalMoveTo(PickerNear, 0.5f).Delay(0.35f).Ease(Ease.InOutSine);
         picker.ScaleTo(PickerNearScale, 0.5f).Delay(0.35f).Ease(Ease.InOutSine);
-        var basket = Node["basket"];
-        basket.Sprite = Art["basketFull"];
-        basket.ScaleTo(1.35f, 0.5f).Delay(0.35f);
-        basket.LocalJumpTo((-270, -960, 0), 220, 1, 0.5f).Delay(0.35f)
-            .OnComplete(() => basket.Squash(1.08f, 0.1f, 0.15f, rest: (1.35f, 1.35f)));
     }
 }

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.PasteGrapes;
 
 /// <summary>
 /// A vine trained on a trellis against a garden wall, with a dashed place hanging from each of its stalks where a bunch grows;
-/// the sticker sheet with the six bunches lies on the lawn below, and the picking basket waits at the foot of the vine.
+/// the sticker sheet with the six bunches lies on the lawn below, and a boy waits by the wall to see the vine full.
 /// </summary>
 [Template("PasteGrapesPage")]
 sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
@@ -41,11 +41,10 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
             var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().CircleCollider(60).AsTrigger();
             spot.Image(bunch.Silhouette()).Named("wash").Tinted(Hues[place]).Faded(0.65f).Scaled(0.9f).NoHit();
         }
-        var basket = page.Image("basket").Named("basket").At(0, -300).NoHit();
-        basket.CelebratesOnWin(kind: Celebration.Leaves);
 
-        // The boy who picks them waits at the far end of the lawn, by the wall.
-        page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin();
+        // The boy waits at the far end of the lawn, by the wall.
+        page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
+            .CelebratesOnWin(kind: Celebration.Shine);
 
         page.Image("sheet").Named("sheet").At(0, -850).NoHit().ClearsOnWin();
         Physics.IgnoreLayers(StickerLayer, StickerLayer);

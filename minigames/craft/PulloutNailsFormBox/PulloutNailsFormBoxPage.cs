@@ -87,7 +87,7 @@ sealed class PulloutNailsFormBoxPage : UILevel
     }
 
     /// <summary>Where the ducks float in the pool, in page units: three behind, two in front.</summary>
-    static readonly Vector2[] Floats = [(-290, -1050), (20, -1040), (310, -1055), (-140, -1120), (170, -1125)];
+    static readonly Vector2[] Floats = [(-320, -1010), (-10, -1000), (300, -1015), (-170, -1080), (140, -1085)];
 
     /// <summary>As they tumble out under the crate, the ducks hop into the paddling pool, upright, and bob on the water.</summary>
     void IntoThePool()

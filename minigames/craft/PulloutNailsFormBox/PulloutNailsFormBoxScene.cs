@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.PulloutNailsFormBox;
 
 /// <summary>
-/// A back garden: the duck crate stands on its legs in the middle of the lawn, the rubber ducks peeping out between its slats,
-/// its bottom board held up by seven nails that stand out under it. The pincers lie on the grass at the left by the nail tin;
-/// the paddling pool waits in front, and the girl who wants the ducks in it stands at its edge.
+/// A back garden: the duck crate stands on its legs across the lawn, the rubber ducks shut in it peeping out between its slats,
+/// sitting on its floor board, which seven nails hold up from under it. The pincers lie on the grass at the left by the nail
+/// tin; the paddling pool waits right under the crate, and the girl who wants the ducks in it stands at its edge.
 /// </summary>
 [Template("PulloutNailsFormBoxPage")]
 sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
@@ -12,14 +12,14 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     static readonly Vector2 BoxAt = (0, 420);
 
     /// <summary>The crate is drawn a little smaller than it stands.</summary>
-    const float BoxScale = 1.15f;
+    const float BoxScale = 1.1f;
     const float Lawn = -900;
 
     /// <summary>The board's middle under the crate, and the nails' row along it, in the crate's units.</summary>
-    const float BoardY = -215, NailStep = 95;
+    const float BoardY = -215, NailStep = 160;
 
-    /// <summary>The nails are drawn larger than their sheet, so that their heads show well under the board.</summary>
-    const float NailScale = 1.3f;
+    /// <summary>The nails are drawn larger than their sheet, so that their heads are near a fingertip under the board.</summary>
+    const float NailScale = 1.5f;
 
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
     const float HeadY = -83, HeadTop = -62;
@@ -31,14 +31,17 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     static readonly Vector2 PincersAt = (-290, Lawn + 60);
     const float PincersTurn = -84;
 
-    /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
-    static readonly Vector2 PoolAt = (30, -1120), TinAt = (-560, -700);
+    const float PincersSize = 0.62f;
 
-    /// <summary>The ducks in the crate, in the crate's units: two peep over the top rim, the others show between the slats.</summary>
+    /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
+    static readonly Vector2 PoolAt = (0, -1080), TinAt = (-560, -700);
+
+    /// <summary>The ducks shut in the crate, in the crate's units: two perched on the middle slat peep through the upper gap, three
+    /// sit on the floor board and show through the lower gaps.</summary>
     static readonly (string look, Vector2 at, float turn)[] Inside =
     [
-        ("duckYellow", (-170, 360), 6), ("duckOrange", (160, 345), -6), ("duckBlue", (-210, 10), 10),
-        ("duckYellow", (20, 0), -8), ("duckBlue", (230, 0), -12),
+        ("duckYellow", (-260, 175), 6), ("duckOrange", (240, 180), -6), ("duckBlue", (-330, -75), 4),
+        ("duckYellow", (0, -85), -4), ("duckBlue", (330, -75), -6),
     ];
 
     /// <summary>The ducks are drawn a little smaller than their sheet, to fit the crate.</summary>
@@ -49,7 +52,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         // The garden reaches past the screen's edges, so that no edge shows when the page shakes as a nail comes out.
         page.Backdrop().Sized(1576, 2800);
         // She stands at the pool's edge, nearer than the crate, in front of its leg, waiting for the ducks.
-        page.Person("kidBunchesWow", (545, -960)).Named("girl").Scaled(0.45f).NoHit().Depth(6).SmilesOnWin();
+        page.Person("kidBunchesWow", (520, -960)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
         page.Image("poolBack").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(2);
         page.Image("poolFront").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(4);
         page.Image("tin").At(TinAt).NoHit().Depth(7);
@@ -87,9 +90,10 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
             par.Image(look).NoHit().Hide();
         par.Hide();
 
-        var pincers = page.Child("pincers").Sized(300, 640).At(PincersAt).Turned(PincersTurn)
-            .Body(BodyType.Dynamic, gravity: 2).BoxCollider(90, 600).Surface(friction: 0.8f, bounce: 0.1f).Depth(30);
-        var tool = pincers.Child("tool").Sized(340, 640);
+        var pincers = page.Child("pincers").Sized(340 * PincersSize, 640 * PincersSize).At(PincersAt).Turned(PincersTurn)
+            .Body(BodyType.Dynamic, gravity: 2).BoxCollider(90, 600 * PincersSize).Surface(friction: 0.8f, bounce: 0.1f).Depth(30);
+        // The pincers are drawn at a hand tool's size, smaller than the girl's arm.
+        var tool = pincers.Child("tool").Sized(340, 640).Scaled(PincersSize);
         tool.Image("pincersL").Named("L").Pivoted(0.5f, 0.6875f).At(0, 120);
         tool.Image("pincersR").Named("R").Pivoted(0.5f, 0.6875f).At(0, 120);
         tool.Child("pos").At(0, 276);

@@ -180,7 +180,7 @@ sealed class PulloutNailsToolController : Controller<PulloutNailsFormBoxPage>
         Node.After(0.3f, FinalStep);
         // The board swings down and away out of the picture, clear of the ducks.
         cover.LeavesTheScreen();
-        cover.MoveOutWithPhysics((-6, 2), -3, 2);
+        cover.MoveOutWithPhysics((0, 0), -2, 2);
     }
 
     /// <summary>Where each pulled nail lands in the tin, across its mouth, and how it leans there.</summary>

@@ -106,10 +106,10 @@ sealed class RecorderPunchingPage : UILevel
         Node.After(0.3f, () => WinStep(body));
     }
 
-    /// <summary>How large the toddler stands once he plays, and where, in front of the bench beside the open vice.</summary>
-    const float PlayerScale = 1.8f;
+    /// <summary>How large the toddler stands once he plays, and where: in the middle, in front of the bench, the vice put away.</summary>
+    const float PlayerScale = 2.1f;
 
-    static readonly Vector3 PlayerFeet = (60, -1235, 0);
+    static readonly Vector3 PlayerFeet = (-40, -1100, 0);
 
     /// <summary>Where the recorder lies in his hands, from his feet, in his own art units; it is as long as he draws it there.</summary>
     static readonly Vector2 RecorderInHands = (87, 221);
@@ -144,6 +144,8 @@ sealed class RecorderPunchingPage : UILevel
             kid.Sprite = Art["toddlerPlays"];
             StartRoutine(nameof(WinCoroutine));
             StartRoutine(nameof(Sway));
+            // His tune is cheered with notes round him as soon as he plays.
+            this.Celebrate(kid, Celebration.Notes);
         });
     }
 

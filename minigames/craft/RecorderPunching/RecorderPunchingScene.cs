@@ -34,7 +34,7 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         }
 
         // The vice's jaws grip the blank's foot, over it, and open when the blank is taken out.
-        page.Image("vice").Named("vice").At(ViceAt).NoHit().Depth(7);
+        page.Image("vice").Named("vice").At(ViceAt).NoHit().Depth(7).ClearsOnWin();
 
         var drill = page.HitArea("Drill", 640, 440).At(DrillRest).Turned(-20).Depth(10)
             .Body(BodyType.Kinematic).CircleCollider(40, Tip + new Vector2(30, 0)).AsTrigger();
@@ -73,7 +73,6 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
 
         // The little one who will play it waits by the bench.
         var kid = page.Person("toddlerCalm", (-500, -1235)).Named("kid").Scaled(0.62f).NoHit().Depth(9);
-        kid.CelebratesOnWin(0.6f);
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
