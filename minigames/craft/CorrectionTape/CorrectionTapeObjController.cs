@@ -11,9 +11,6 @@ sealed class CorrectionTapeObjController : TextureErase<CorrectionTapePage>
 
     public bool isok;
 
-    /// <summary>The tick's size against the cross that it replaces.</summary>
-    const float TickForCross = 1.1f;
-
     public CorrectionTapeObjController() => (okPrecent, fadeSeconds) = (CoveredShare, 0);
 
     /// <summary>Lays tape at a place on the screen, joined to nothing, and judges the mistake.</summary>
@@ -40,13 +37,10 @@ sealed class CorrectionTapeObjController : TextureErase<CorrectionTapePage>
         var mark = Node["mark"];
         mark.ScaleTo(1.1f, 0.15f).Link(Node).OnComplete(() =>
         {
-            // The tick grows to the size that the cross had, like the ticks of the sums that were right.
-            var tick = mark[1];
-            float size = mark[0].Scale.x * TickForCross;
-            tick.Scale = (0, 0, 1);
-            tick.Show();
+            mark[1].Scale = (0, 0, 1);
+            mark[1].Show();
             mark[0].ScaleTo(0, 0.1f);
-            tick.ScaleTo(size, 0.1f);
+            mark[1].ScaleTo(1, 0.1f);
             mark.ScaleTo(1, 0.15f);
             Node["answer"].FadeTo(1, 0.3f);
         });

@@ -40,7 +40,10 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             spot.Child("rect").Sized(width + 2 * AreaMargin, AreaHeight).NoHit();
             var mark = spot.Child("mark").Sized(120, 120).At(MarginX - at.x, 0).NoHit();
             mark.Image("cross").Scaled(0.5f).NoHit();
-            mark.Image("tick").Scaled(0.55f).NoHit().Hide();
+            // The tick is drawn inside a holder, so that the holder's growth to full size shows it as big as the other ticks.
+            var tick = mark.Child("tick").Sized(120, 120);
+            tick.Image("tick").Scaled(0.55f).NoHit();
+            tick.NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
         // All right at last: a gold star sticker lands in the sheet's top corner, beside the apples, and the sparkle bursts
