@@ -3,13 +3,19 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (-30, 40), RollerAt = (-300, -1010);
+    static readonly Vector2 PaperAt = (0, -132), RollerAt = (-260, -1085);
+
+    /// <summary>Where the homework's owner stands, behind the desk: the sheet on the desk hides all below the chest.</summary>
+    static readonly Vector2 OwnerFeet = (0, 42);
+
+    const float OwnerScale = 0.85f;
 
     /// <summary>The homework is drawn large, so that each row is bigger than a fingertip.</summary>
-    const float PaperScale = 1.06f;
+    const float PaperScale = 0.85f;
 
-    /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines.</summary>
-    static readonly (Vector2 At, float Width)[] Mistakes = [((-45, 460), 660), ((0, 20), 750), ((-65, -420), 620)];
+    /// <summary>The mistakes, in the paper's units: each fills the row between two of its lines, and every strip of tape
+    /// is of one length.</summary>
+    static readonly (Vector2 At, float Width)[] Mistakes = [((0, 460), 750), ((0, 20), 750), ((0, -420), 750)];
 
     const float RowHeight = 165, AreaHeight = 230, AreaMargin = 30;
 
@@ -22,6 +28,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // She sits across the desk, watching her sums come right.
+        page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin();
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
@@ -32,12 +40,16 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
             spot.Child("rect").Sized(width + 2 * AreaMargin, AreaHeight).NoHit();
             var mark = spot.Child("mark").Sized(120, 120).At(MarginX - at.x, 0).NoHit();
             mark.Image("cross").Scaled(0.5f).NoHit();
-            mark.Image("tick").Scaled(0.55f).NoHit().Hide();
+            // The tick is drawn inside a holder, so that the holder's growth to full size shows it as big as the other ticks.
+            var tick = mark.Child("tick").Sized(120, 120);
+            tick.Image("tick").Scaled(0.55f).NoHit();
+            tick.NoHit().Hide();
             spot.Add(new CorrectionTapeObjController { brush = BrushShape.Of(Art["tapeBrush"]), brushScale = 1 });
         }
-        // All right at last: a gold star sticker lands on the sheet's corner under the last sum, and the sparkle bursts round it.
-        page.Cheer("goldStar", PaperAt + new Vector2(500, -800), delay: 0.3f).Scaled(0.85f).Turned(-12)
-            .CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
+        // All right at last: a gold star sticker lands in the sheet's top corner, beside the apples, and the sparkle bursts
+        // round the whole sheet.
+        page.Cheer("goldStar", PaperAt + new Vector2(358, 566), delay: 0.3f).Scaled(0.6f).Turned(-12);
+        paper.CelebratesOnWin(0.35f, chime: false, kind: Celebration.Shine);
 
         var roller = page.Child("roller").Sized(Art["rollerUp"].Size).At(RollerAt);
         var up = roller.Image("rollerUp").Named("up");

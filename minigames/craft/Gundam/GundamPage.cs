@@ -119,9 +119,11 @@ sealed class GundamPage : UILevel
         kid.Squash(0.94f, 0.1f, 0.15f, rest: KidScale);
     }
 
-    /// <summary>Swings the arms and legs and bobs the robot up and down; the head keeps still.</summary>
+    /// <summary>Lights its eyes and chest, swings the arms and legs and bobs the robot up and down; the head keeps still.</summary>
     void WinAnim()
     {
+        foreach (var light in _rtGundam.Descendants().Where(node => node.Name is "eyeLight" or "coreLight"))
+            light.PopIn(1.2f, 0.2f, 0.1f);
         foreach (var (path, first, second) in Dance)
         {
             var part = _rtGundam[path];

@@ -32,9 +32,13 @@ sealed class GundamScene : LevelScene<GundamPage>
         }
         var head = Part(gundam, "head", "head", HeadFrom, 6, false);
         head["art"].IsAFace(140);
+        // Its eyes and the core in its chest, dark until it is whole.
+        foreach (int side in new[] { -1, 1 })
+            head.Image("glow").Named("eyeLight").Sized(120, 120).At(44 * side, 10).Tinted(Hue.Yellow).Faded(0.85f).NoHit().Hide();
+        gundam.Image("glow").Named("coreLight").Sized(300, 300).At(0, 196).Tinted(Hue.Sky).Faded(0.9f).NoHit().Hide();
         head.Add(new GundamDragMoveController { _targetLocalPos = HeadAt, place = headPlace });
 
-        page.Person("kidBunchesCalm", (480, -1240)).Named("kid").Scaled(GundamPage.KidScale.x).NoHit().Ordered(20).SmilesOnWin();
+        page.Person("kidCapCalm", (480, -1240)).Named("kid").Scaled(GundamPage.KidScale.x).NoHit().Ordered(20).SmilesOnWin();
         page.FirstMoveHint(head, gundam.Child("neck").At(HeadAt));
     }
 
@@ -80,11 +84,12 @@ sealed class GundamScene : LevelScene<GundamPage>
 
     void Leg(Node gundam, int side)
     {
-        // Splayed out at the hip and bent back in at the knee, so the shin hangs down under a crooked knee, to be turned straight.
+        // Splayed out at the hip and kicked further out at the knee, so that the leg is plainly crooked and neither shin
+        // crosses the stand's pole, before or after its thigh is turned straight.
         var thigh = Part(gundam, side > 0 ? "leftThigh" : "rightThigh", "thigh", (Hip.x * side, Hip.y), 3, side < 0);
         Bend(thigh, side < 0, range: 40, start: 35);
         var calf = Part(thigh, "calf", "calf", (0, MiddleBelowJoint("thigh") - Knee), 4, side < 0);
-        Bend(calf, side > 0, range: 70, start: 65);
+        Bend(calf, side < 0, range: 70, start: 65);
     }
 
     /// <summary>Starts a turning part <paramref name="start"/> degrees from straight; it turns between straight and <paramref name="range"/>.</summary>

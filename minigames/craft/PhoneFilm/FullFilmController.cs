@@ -61,7 +61,7 @@ sealed class FullFilmController : Controller<PhoneFilmPage>
             page.HandlePhotoShow();
             page.Win();
             // Once its pulse is over, the mended phone and its film come to the middle, big.
-            page.Node.After(0.3f, () => page.Present([page.phoneTrans], (0, -40), 1.4f));
+            page.Node.After(0.3f, () => page.Present([page.phoneTrans], (0, -40), 1.1f));
         });
     }
 }

@@ -39,6 +39,10 @@ sealed class PhoneFilmPage : UILevel
         if (clipCount != ClipTotal)
             return;
         Services.Sounds.PlayEFF("panziyidong", 1, 1);
+        // A shard knocked twice counts twice, so one may still sit on the screen, and the last ones are still in the air: they
+        // all drop off now, before the new film comes.
+        foreach (var shard in Node.InChildrenAll<phoneFlimsClipController>())
+            shard.HurryOff();
         BringFilm(0.3f, 0.15f);
     }
 

@@ -4,9 +4,9 @@ namespace Plinkaroo.Levels.PhoneFilm;
 sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
 {
     /// <summary>The phone and its films are drawn at full size and laid on the mat smaller.</summary>
-    const float PhoneScale = 0.8f;
+    const float PhoneScale = 0.95f;
 
-    static readonly Vector2 PhoneAt = (0, 330);
+    static readonly Vector2 PhoneAt = (0, 290);
 
     /// <summary>The middle of the screen within the phone's picture.</summary>
     static readonly Vector2 ScreenAt = (0, 0);
@@ -45,7 +45,7 @@ sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
         film.Image("filmTab").Named("tab").NoHit();
         // The packet's front covers the film until it jumps out, so it cannot be taken before the old one is off.
         page.Image("packet").Named("packet").At(PacketAt).ClearsOnWin();
-        phone.CelebratesOnWin(0.4f);
+        phone.CelebratesOnWin(0.4f, kind: Celebration.Shine);
         page.FirstMoveHint(page["clip01"]);
     }
 }
