@@ -19,9 +19,9 @@ sealed class DesignSkirtScene : LevelScene<DesignSkirtPage>
 
     public static readonly Vector2 SkirtAt = HangerAt + new Vector2(0, 160 - 800) * SkirtScale;
 
-    /// <summary>The ten places marked on the cloth, from the skirt's middle in its own units, waist to hem, each wholly on it,
+    /// <summary>The ten places marked on the cloth, from the skirt's middle in its own units, waist to hem in four rows, each wholly on it and clear of the others,
     /// with the patch drawn faintly in each.</summary>
-    public static readonly Vector2[] Places = [(-110, 290), (110, 270), (-200, 70), (0, 100), (200, 50), (-270, -170), (-70, -120), (140, -180), (310, -330), (-40, -350)];
+    public static readonly Vector2[] Places = [(-115, 270), (115, 270), (-215, 50), (0, 60), (215, 50), (-250, -160), (0, -150), (250, -160), (-170, -360), (170, -360)];
 
     protected override void Build(Node page)
     {
