@@ -16,7 +16,8 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
     static readonly (Vector2 At, float Tilt)[] Places = [((150, 500), 6), ((-170, -40), -6), ((170, -600), 4)];
 
-    static readonly Vector2 ShirtAt = (0, 330);
+    /// <summary>Each T-shirt is laid out flat on the quilt, below the pillow, to be decorated.</summary>
+    static readonly Vector2 ShirtAt = (0, 200);
     static readonly Vector2 ShirtSize = (900, 840);
     const float WorkScale = 1.25f;
 
@@ -24,7 +25,7 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     const float StickerScale = 1.1f;
 
     /// <summary>The denim card at the right under the T-shirt, and the boy at its left, at the foot of his bed.</summary>
-    static readonly Vector2 BoardAt = (212, -640), BoardSize = (960, 650), KidFeet = (-480, -1232);
+    static readonly Vector2 BoardAt = (212, -690), BoardSize = (960, 650), KidFeet = (-500, -1232);
 
     protected override void Build(Node page)
     {
@@ -43,7 +44,7 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
             }
         }
         // The boy whose T-shirts they are waits at the foot of his bed.
-        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(0.6f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(0.8f).NoHit().SmilesOnWin();
         var board = page.Image("board").Sized(BoardSize).At(BoardAt).Turned(-2);
         board.Child("boardCheckRange").Sized(BoardSize - new Vector2(40, 40));
         foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (300, 290), center: (0, 0))))

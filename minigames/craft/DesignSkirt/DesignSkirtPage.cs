@@ -23,16 +23,16 @@ sealed class DesignSkirtPage : UILevel
         StartRoutine(StageRoutine());
     }
 
-    /// <summary>Where the skirt sits on mum, from her feet, and its size there: at her waist, down to her shoes.</summary>
-    static readonly Vector2 WornAt = (0, 335);
-    const float WornScale = 0.46f;
+    /// <summary>Where the skirt sits on mum, from her feet, and its size there: its waistband over the hem of her top,
+    /// wide enough for her hips, and long enough to fall to her shoes.</summary>
+    static readonly Vector2 WornAt = (0, 291);
+    static readonly Vector2 WornScale = (0.74f, 0.46f);
 
     /// <summary>Mum starts to marvel at her skirt once it wears this many.</summary>
     const int Marvels = 5;
 
-    /// <summary>Mum steps forward to show it off: her feet, and her size, at the end.</summary>
-    static readonly Vector2 ShowFeet = (0, -1170);
-    const float ShowScale = 1.2f;
+    /// <summary>Mum steps into the middle of the shop floor to show it off, at her own size.</summary>
+    static readonly Vector2 ShowFeet = (0, -590);
 
     IEnumerator StageRoutine()
     {
@@ -70,10 +70,12 @@ sealed class DesignSkirtPage : UILevel
         _rtSkirt.KillTweens();
         _rtSkirt.SetParent(mum, keepWorldPose: true);
         _rtSkirt.LocalMoveTo(WornAt.WithZ(0), 0.5f).Ease(Ease.InOutSine);
-        _rtSkirt.ScaleTo(WornScale, 0.5f).Ease(Ease.InOutSine);
+        _rtSkirt.ScaleTo(WornScale.x, WornScale.y, 0.5f).Ease(Ease.InOutSine);
+        // The cloth stretches to fit her; the patches on it keep their shapes.
+        foreach (var patch in _rtSkirtModel.Children)
+            patch.ScaleTo(1, WornScale.x / WornScale.y, 0.5f).Ease(Ease.InOutSine);
         _rtSkirt.TurnTo(0, 0.5f);
         mum.LocalMoveTo(ShowFeet.WithZ(0), 0.5f).Ease(Ease.InOutSine);
-        mum.ScaleTo(ShowScale, 0.5f).Ease(Ease.InOutSine);
     }
 
     public void InitSlot()

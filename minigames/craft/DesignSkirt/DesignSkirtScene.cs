@@ -8,43 +8,48 @@ sealed class DesignSkirtScene : LevelScene<DesignSkirtPage>
 
     static readonly string[] Patches = ["flower", "star", "heart", "leaf", "bow"];
 
-    /// <summary>The hanger's hook rests on the rail at the left; mum stands at the right, at the skirt's own scale.</summary>
-    static readonly Vector2 HangerAt = (-230, 376), MumFeet = (320, -600);
+    /// <summary>The hanger's hook rests on the rail, a little left of the middle; mum stands on the floor at the right.</summary>
+    static readonly Vector2 HangerAt = (-150, 340), MumFeet = (328, -590);
 
-    const float MumScale = 1.05f;
+    /// <summary>Mum's size, the same through play and at the end.</summary>
+    public const float MumScale = 1.06f;
 
-    /// <summary>The skirt is drawn big and hangs at a size that would fit mum.</summary>
-    public const float SkirtScale = 0.55f;
+    /// <summary>The skirt is the subject: it hangs big, near the front, across most of the shop.</summary>
+    public const float SkirtScale = 0.86f;
 
     public static readonly Vector2 SkirtAt = HangerAt + new Vector2(0, 160 - 800) * SkirtScale;
 
-    /// <summary>The ten places marked on the cloth, from the skirt's middle in its own units, waist to hem, each wholly on it,
+    /// <summary>The ten places marked on the cloth, from the skirt's middle in its own units, waist to hem in four rows, each wholly on it and clear of the others,
     /// with the patch drawn faintly in each.</summary>
-    public static readonly Vector2[] Places = [(-110, 290), (110, 270), (-200, 70), (0, 100), (200, 50), (-270, -170), (-70, -120), (140, -180), (310, -330), (-40, -350)];
+    public static readonly Vector2[] Places = [(-115, 270), (115, 270), (-215, 50), (0, 60), (215, 50), (-250, -160), (0, -150), (250, -160), (-170, -360), (170, -360)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Mum waits beside the rail for her skirt, a step behind it.
+        var mum = page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit();
+        mum.CelebratesOnWin();
         var hanger = page.Image("hanger").Named("coatHanger").At(HangerAt).Scaled(SkirtScale).NoHit();
         var skirt = hanger.Image("skirt").At(0, 160 - 800).WithMaterial(new StencilMaskMaterial(ClothStencil) { ShowsPicture = true }).NoHit();
         skirt.OutlineCollider();
         // Faint chalked places for the ten patches; one goes as each patch is sewn on.
         var spots = skirt.Child("spots");
         foreach (var (i, place) in Places.Index())
-            spots.Image(page.Art[Patches[i % Patches.Length]].EmptyPlace()).Named($"{Patches[i % Patches.Length]}Place{i}").At(place).NoHit();
+        {
+            var spot = spots.Image(page.Art[Patches[i % Patches.Length]].EmptyPlace()).Named($"{Patches[i % Patches.Length]}Place{i}").At(place).NoHit();
+            // A chalk ring in white and dark plum, so that the place stands out on the teal cloth.
+            spot.Image("placeRing").NoHit();
+        }
         skirt.Child("model");
         hanger.Image("clips").NoHit();
         Page._patternMat = new MaskableMaterial(ClothStencil);
         // The price tag counts the patches: a dot for each, ten in all.
-        var tag = hanger.Image("tag").Named("tag").At(-560, -190).Scaled(1.4f).NoHit();
+        var tag = hanger.Image("tag").Named("tag").At(-470, -170).Scaled(1.3f).NoHit();
         foreach (var (i, spot) in Grid(columns: 2, rows: 5, step: (80, 48), center: (0, -60)).Index())
         {
             tag.Image("tagDot").At(spot).Scaled(0.7f).NoHit();
             tag.Image("tagDotOn").Named($"dot{i}").At(spot).Scaled(0.7f).NoHit().Hide();
         }
-        // Mum waits beside the rail for her skirt.
-        var mum = page.Person("mumCalm", MumFeet).Named("mum").Scaled(MumScale).NoHit();
-        mum.CelebratesOnWin();
 
         page.Image("trimBox").Named("trimBox").At(0, -880).NoHit();
         var slots = page.Child("slots").At(0, -860);
