@@ -35,11 +35,12 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        // The stable overhangs every edge, so that the hammer's jolts never show past it.
+        page.Backdrop().Sized(1600, 2844);
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
-        page.Image("horseTrot").Named("paddockHorse").At(10, 130).Scaled(1.05f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+        page.Image("horseTrot").Named("paddockHorse").At(0, 150).Scaled(1.2f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
@@ -71,7 +72,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
             nail.Image("nailOld").Named("state2").Turned(-30).NoHit().Hide();
         }
 
-        page.Image("bench").Named("table").At(0, BenchY).NoHit();
+        page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 

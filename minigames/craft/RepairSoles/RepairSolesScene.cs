@@ -19,7 +19,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
     static readonly Vector2 GlueRest = (520, -690), CanRest = (470, 250);
 
     /// <summary>Where the bin for the worn sole stands, the shop's sample on the shelf, and the partner shoe on the bench.</summary>
-    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (-400, -1130);
+    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (-390, -1095);
 
     /// <summary>Where the pair stands at the end: the mended shoe behind, its partner in front.</summary>
     public static readonly Vector2 MendedEnd = (170, -200), PartnerEnd = (-150, -470);
@@ -36,7 +36,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         // on the bench till then; the cheer goes round the two.
         var pair = page.Child("pair").NoHit();
         pair.Image("mended").At(ShoeAt).NoHit().Hide();
-        pair.Image("partner").At(PartnerAt).Scaled(0.8f).NoHit();
+        pair.Image("partner").At(PartnerAt).Scaled(1.1f).NoHit();
         pair.CelebratesOnWin(delay: 0.3f);
         var shoe = page.Child("shoe").At(ShoeAt).Sized(560, 1040);
         shoe.Image("shoe01").Shadowed(1, -40);
@@ -48,7 +48,8 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         shoe.Child("limitRt").Sized(440, 920).NoHit();
         shoe.Child("raw_02_pos");
 
-        var sole = shoe.Child("raw_02").Sized(440, 920).At(SoleRest).Turned(-80);
+        // It lies flat on the bench, seen edge-on, and comes up to face us once it is picked up.
+        var sole = shoe.Child("raw_02").Sized(440, 920).At(SoleRest).Turned(-80).Scaled(0.42f, 1);
         sole.Image("soleColor").Shadowed(10, -10).NoHit();
         sole.RawImage("soleRaw").NoHit();
         sole.Add(new RepairSolesObjController { brush = BrushShape.Disc(30) });
