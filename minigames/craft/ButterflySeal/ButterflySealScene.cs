@@ -14,7 +14,10 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
     static readonly Vector2[] DoodleSpots = [(-520, 470), (520, -500), (-520, -520)];
 
     /// <summary>The stamps are drawn larger than their hit areas, so that they read on the tray.</summary>
-    public const float StampLook = 1.3f;
+    const float StampLook = 1.3f;
+
+    /// <summary>How far below its middle, as drawn, a stamp's rubber lies.</summary>
+    const float RubberBelow = 108;
 
     protected override void Build(Node page)
     {
@@ -42,13 +45,29 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         for (int kind = 1; kind <= Stamps; kind++)
         {
             var stamp = page.HitArea($"{kind:00}", 240, 300).Depth(20);
+            var depth = stamp.Get<UIDepth>();
             var shadow = stamp.Child("shadow").Depth(19);
-            shadow.Image("stampShadow").Named("shadow01").At(0, -172 * StampLook).Scaled(StampLook).NoHit();
-            // Where it will print, shown faintly while it is held.
+            shadow.Image("stampShadow").Named("shadow01").At(0, -(172 - RubberBelow) * StampLook).Scaled(StampLook).NoHit();
+            // Where it will print, shown faintly while it is held, over the raised stamp.
             shadow.Image($"print{kind}").Named("shadow02").Tinted(new Color(1, 1, 1, 0.5f)).NoHit().Hide();
             shadow.Body(BodyType.Kinematic, gravity: 0).BoxCollider(80, 80).AsTrigger().Add<ButterflySealShadowController>();
-            stamp.Image($"stamp{kind}").Named("img").Scaled(StampLook).NoHit();
+            // The picture sits in a holder at its full size, with the rubber on the stamp's own place: it comes down with its
+            // rubber on the print, and squashes about it.
+            var img = stamp.Child("img").Sized(240 * StampLook, 300 * StampLook).NoHit();
+            img.Image($"stamp{kind}").At(0, RubberBelow * StampLook).Scaled(StampLook).NoHit();
             stamp.Add<ButterflySealController>();
+            stamp["shadow/shadow02"].With(new OverStamp { stamp = depth });
         }
     }
+}
+
+/// <summary>
+/// Keeps the faint print of a held stamp just above the stamp itself: the stamp is held up with its rubber below the print, and
+/// grows as it is taken, so it would otherwise hide where it will print.
+/// </summary>
+sealed class OverStamp : Component
+{
+    public UIDepth stamp = null!;
+
+    protected override void OnLateFrame() => Node.Ordered(stamp.order + 1, stamp.layer);
 }

@@ -10,16 +10,21 @@ namespace Plinkaroo.Levels.InkPainting;
 sealed class InkPaintingScene : LevelScene<InkPaintingPage>
 {
     /// <summary>
-    /// The top of the scroll as it hangs, its size from the top of the upper roller to below the open lower one, and its scale:
-    /// hung from its top and a little smaller than its drawing, so that the finished picture drawn up at the end stays whole under
-    /// the buttons, with the desk below it.
+    /// The top of the scroll as it hangs, and its window from the top of the upper roller to below the open lower one. The scroll
+    /// hangs at its own size, but its rollers, mounting and paper are drawn at <see cref="ArtScale"/> of their sprites, so that the
+    /// finished picture drawn up at the end stays whole under the buttons, with the desk below it.
     /// </summary>
     static readonly Vector2 ScrollAt = (0, 600);
-    static readonly Vector2 ScrollSize = (1160, 2000);
-    const float ScrollScale = 0.8f;
+    const float ArtScale = 0.8f;
+    static readonly Vector2 ScrollSize = (1160 * ArtScale, 2000 * ArtScale);
 
-    /// <summary>The lower roller's place while rolled up, from the top of the scroll.</summary>
-    const float RolledBottomY = -140;
+    /// <summary>
+    /// The lower roller's place while rolled up and once open, from the top of the scroll, as drawn (before <see cref="ArtScale"/>).
+    /// The page unrolls it to the drawn open place but in the scroll's own units, so its anchor sits above the top of the scroll
+    /// by the difference, and it comes to rest where the drawing has it.
+    /// </summary>
+    const float RolledBottomY = -140, UnrolledBottomY = -1865;
+    const float BottomAnchorAbove = (ArtScale - 1) * UnrolledBottomY;
 
     /// <summary>The paper's size on the scroll, and its cover's pixels per unit.</summary>
     static readonly Vector2 PaperSize = (920, 1340);
@@ -39,8 +44,9 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
     {
         page.Backdrop();
         var cord = page.Image("cord").Pivoted(0.5f, 1).At(0, HookY).NoHit();
-        var scroll = page.Child("scrollPainting").Sized(ScrollSize).Pivoted(0.5f, 1).At(ScrollAt).Scaled(ScrollScale).Clipping().NoHit();
-        var bottom = scroll.Child("bottom").AnchoredTo(0.5f, 1).At(0, RolledBottomY).Sized(1160, 100);
+        var scroll = page.Child("scrollPainting").Sized(ScrollSize).Pivoted(0.5f, 1).At(ScrollAt).Clipping().NoHit();
+        var bottom = scroll.Child("bottom").AnchoredTo(0.5f, 1 + BottomAnchorAbove / ScrollSize.y)
+            .At(0, ArtScale * RolledBottomY - BottomAnchorAbove).Sized(1160, 100).Scaled(ArtScale);
         // The silk mounting runs from the lower roller up under the upper one; the paper sits in it.
         bottom.Image("mount").At(0, 950).NoHit();
         var painting = bottom.Child("painting").At(0, PaperAbove).Sized(PaperSize);
@@ -49,7 +55,7 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
         painting.Child("erasable").Sized(PaperSize).With(new RawImage { Sprite = cover }).NoHit().Add<InkPaintingErasable>();
         bottom.Image("rollerBottom").NoHit();
         // The upper roller runs along the top edge of the scroll's window, which hides the paper still rolled up.
-        scroll.Image("rollerTop").AnchoredTo(0.5f, 1).At(0, -36).NoHit();
+        scroll.Image("rollerTop").AnchoredTo(0.5f, 1).At(0, -36 * ArtScale).Scaled(ArtScale).NoHit();
         scroll.CelebratesOnWin(delay: 0.1f, kind: Celebration.Petals);
         cord.With(new ScrollCord { scroll = scroll });
 
