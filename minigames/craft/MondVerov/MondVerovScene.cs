@@ -46,11 +46,9 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         ("black", Color.Hex("4b2f3f"), (-350, -845)),
     ];
 
-    /// <summary>How strongly a bare block shows its colour over the unpainted canvas, as a hint of what goes there.</summary>
-    const float BareTint = 0.3f;
-
-    /// <summary>The unpainted canvas, a light grey, so that white paint shows plainly too.</summary>
-    static readonly Color Bare = Color.Hex("c9ccd3");
+    /// <summary>The unpainted canvas: blank paper with only the pencil lines on it, a shade under white so that white paint
+    /// shows too. The card says what goes where.</summary>
+    static readonly Color Bare = Color.Hex("e6dfd2");
 
     protected override void Build(Node page)
     {
@@ -59,8 +57,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         var slots = panel.Child("slotPanel").Sized(1000, 1000);
         foreach (var (name, at) in Blocks)
         {
-            var colour = Paints[name[^1] - '1'].Colour;
-            slots.Image(name.Split('_')[0]).Named(name).At(at).Tinted(Color.Lerp(Bare, colour, BareTint))
+            slots.Image(name.Split('_')[0]).Named(name).At(at).Tinted(Bare)
                 .Masking().OutlineCollider().AsTrigger().Get<Mask>().Enabled = false;
         }
         panel.Image("bars").NoHit();
@@ -79,8 +76,25 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         page.Child("colorTempRoot").Image("blob").Named("colorTemp").NoHit().Hide();
         page.Child("paintDropTempRoot").Image("drop").Named("paintDropTemp").NoHit().Body(gravity: 2.2f, mass: 1).Hide();
 
-        page.Person("kidBunchesCalm", (440, -1235)).Scaled(0.7f).SmilesOnWin();
+        page.Person("kidBunchesCalm", (440, -1235)).Named("girl").Scaled(0.7f).SmilesOnWin().With<GirlWatches>();
         panel.CelebratesOnWin(0.3f);
         page.FirstMoveHint(table["yellow"], slots["tuft_2"]);
+    }
+}
+
+/// <summary>The girl watching the picture: once half its blocks wear their own colour she can hardly wait.</summary>
+sealed class GirlWatches : Component
+{
+    bool eager;
+
+    protected override void OnFrame()
+    {
+        if (eager || Node.Parent?.Find("drawPanel/slotPanel") is not { } slots)
+            return;
+        int done = slots.Children.Count(block => block.ChildCount > 0 && block.Name[^1] == block[block.ChildCount - 1].Name[^1]);
+        if (done * 2 < slots.ChildCount)
+            return;
+        eager = true;
+        Node.Rejoice("kidBunchesWow");
     }
 }

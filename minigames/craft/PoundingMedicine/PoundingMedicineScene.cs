@@ -60,6 +60,9 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
             loose.Hide();
         }
 
+        // The bowl's near wall, drawn again over the flowers dropped in, so that they lie inside its mouth.
+        page.Image("crucibleFront").Named("nearWall").NoHit().Add(new PoundingMedicineNearWall { wall = crucible["front"] });
+
         // Each full bottle glows in its potion's colour at the end.
         var glows = page.Child("glows");
         for (int i = 0; i < 3; i++)
@@ -69,7 +72,8 @@ sealed class PoundingMedicineScene : LevelScene<PoundingMedicinePage>
         {
             var bottle = bottles.Child($"bottle{i + 1}").At(BottleX[i], BottleY)
                 .Line(Color.White, 180, (0, -144), (0, 48)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial { FillAmount = 0 });
-            bottle.Image($"bottleGlass{i + 1}").Sized(312, 432).Named("glass").NoHit();
+            // Marked as faces, so that the bubbles at the end keep off the bottles and their recipe tags.
+            bottle.Image($"bottleGlass{i + 1}").Sized(312, 432).Named("glass").NoHit().IsAFace(20);
         }
         bottles.CelebratesOnWin(delay: 0.2f, kind: Celebration.Bubbles);
 
@@ -144,5 +148,21 @@ sealed class PoundingMedicineRestingPestle : Component
     {
         var image = Node.Get<Image>();
         image.Enabled = !pestle.Active;
+    }
+}
+
+/// <summary>Keeps the copy of the bowl's near wall on the bowl, as it stands or tips to pour; the bowl's own copy is not drawn.</summary>
+sealed class PoundingMedicineNearWall : Component
+{
+    public Node wall = null!;
+
+    protected override void OnStart() => wall.Get<Image>().Enabled = false;
+
+    protected override void OnLateFrame()
+    {
+        Node.Position = wall.Position;
+        Node.Rotation = wall.Rotation;
+        Node.Scale = wall.Parent!.Scale;
+        Node.Get<Image>().Enabled = wall.ActiveInTree;
     }
 }
