@@ -11,7 +11,7 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
     /// </summary>
     static readonly (float X, float Hang)[] Screws =
     [
-        (-390, 360), (-130, 320), (130, 340), (390, 200),
+        (-390, 320), (-130, 280), (130, 300), (390, 150),
     ];
 
     const float ScrewHeight = 520;
