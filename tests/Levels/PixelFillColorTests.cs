@@ -5,8 +5,8 @@ namespace Plinkaroo.Tests.Craft;
 
 public class PixelFillColorTests
 {
-    /// <summary>A second touch in the chosen colour adds nothing; white lays a white fill on the tinted paper of a blank square,
-    /// and over a coloured square one that, once grown, is all the square keeps; the pencil tap itself paints nothing.</summary>
+    /// <summary>White on a blank square leaves it blank, a second touch in the chosen colour adds nothing, and white over a
+    /// coloured square lays a white fill that, once grown, is all the square keeps; the pencil tap itself paints nothing.</summary>
     [Fact]
     public void OnlyAChangeOfColourLaysAFill()
     {
@@ -24,9 +24,7 @@ public class PixelFillColorTests
         Assert.Equal("white3", page.curSlectColorName);
         Assert.DoesNotContain(group.Children.SelectMany(c => c.Children), c => c.Name == "white3");
         Mouse.Tap(second.ScreenPosition, 0.4f);
-        Assert.Equal(["white3"], second.Children.Select(c => c.Name));
-        Mouse.Tap(second.ScreenPosition, 0.4f);
-        Assert.Single(second.Children);
+        Assert.Empty(second.Children);
         Mouse.Tap(first.ScreenPosition, 0.4f);
         Assert.Equal(["white3"], first.Children.Select(c => c.Name));
     }

@@ -144,7 +144,7 @@ sealed class PixelFillColorPage : UILevel
         }
         var cell = slotArray[i];
         string current = cell.ChildCount > 0 ? cell[cell.ChildCount - 1].Name : White;
-        if (cell.ChildCount > 0 && current == curSlectColorName)
+        if ((cell.ChildCount == 0 && curSlectColorName == White) || (cell.ChildCount > 0 && current == curSlectColorName))
             return;
         runningSet[cell] = runningSet.GetValueOrDefault(cell) + 1;
         if (Time.Now - lastPlayAudioClipTime > 0.1f)
