@@ -5,10 +5,13 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
 {
     const float BeamHeight = 500, FloorHeight = 460;
 
-    /// <summary>Where each screw hangs, and how far it hangs below the beam at the start.</summary>
-    static readonly (float X, float Hang, string Head)[] Screws =
+    /// <summary>
+    /// Where each screw hangs, and how far it hangs below the beam at the start. The longest hangs at the left, so the shelf starts
+    /// low on that side; driven longest first, the first screw on each side brings it nearer level, and it hangs level from then on.
+    /// </summary>
+    static readonly (float X, float Hang)[] Screws =
     [
-        (-390, 330, "head"), (-130, 430, "headBrass"), (130, 380, "head"), (390, 300, "headBrass"),
+        (-390, 320), (-130, 280), (130, 300), (390, 150),
     ];
 
     const float ScrewHeight = 520;
@@ -28,13 +31,14 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         float top = Screen.Height / 2f - BeamHeight;
         // Grandpa's shelf hangs from the screws by its chains from the start, crooked while they hang loose.
         var chains = page.Child("chains");
-        var shelf = page.Image("shelf").Named("shelf").NoHit();
+        // The shelf and its pots lie in front of the driver, so a pot is never hidden behind it.
+        var shelf = page.Image("shelf").Named("shelf").NoHit().Depth(12);
         var hanging = shelf.Add<NewScrewShelf>();
-        foreach (var (i, (x, hang, head)) in Screws.Index())
+        foreach (var (i, (x, hang)) in Screws.Index())
         {
             var screw = page.Child($"screw{i + 1}").At(x, top - hang + ScrewHeight / 2).Sized(120, ScrewHeight);
             screw.RawImage("thread").Named("Center").At(0, 35).NoHit().Get<RawImage>().Wrap = Wrap.Repeat;
-            screw.Image(head).Named("Head").At(0, -ScrewHeight / 2 + HeadMiddle).NoHit();
+            screw.Image("head").Named("Head").At(0, -ScrewHeight / 2 + HeadMiddle).NoHit();
             var eye = screw.Child("eye").At(NewScrewShelf.EyeOn(x, -ScrewHeight / 2 + HeadMiddle));
             var bolt = shelf.Child($"bolt{i + 1}").At(NewScrewShelf.BoltsX[i], NewScrewShelf.BoltsY);
             var sag = page.Child($"sag{i + 1}").At(x, 0);
@@ -44,7 +48,6 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
             hanging.sags.Add(sag);
             screw.Add<NewScrewController>();
         }
-        shelf.CelebratesOnWin(0.3f);
         // The beam lies over the screws, so that a shaft disappears into it as it is driven.
         page.Image("beam").Named("Top").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).NoHit().Depth(5);
         page.Image("floor").Named("Under").AnchoredTo(0.5f, 0).Pivoted(0.5f, 0).NoHit()
@@ -60,7 +63,7 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         driver.Child("grip").At(140, 100);
         driver.Add<NewScrewDirverController>();
         // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
-        page.Person("grandpaCalm", (430, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin();
+        page.Person("grandpaCalm", (430, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().CelebratesOnWin(0.3f);
         page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
     }
 }

@@ -6,14 +6,20 @@ sealed class NewScrewWalkthrough : Walkthrough<NewScrewPage>
     {
         var driver = Root["ScrewDriver"];
         var tip = driver["tip"];
-        // Picked up by the grip and held upright, the bit goes from screw to screw along the beam.
+        // Picked up by the grip and held upright, the bit goes to the lowest-hanging screw first, then the next lowest.
         Press(driver["grip"]);
         Wait(0.3f);
-        foreach (var screw in All<NewScrewController>().OrderBy(s => s.Node.Anchored.x))
+        var order = All<NewScrewController>().OrderBy(s => s.GetHeadAnchorPos().y).ToList();
+        var first = order[0];
+        foreach (var screw in order)
         {
-            var head = ((Spot)screw.Node["Head"]).Offset((0, -40));
+            // From below, so that the bit passes under the other heads and takes none of them on its way.
+            if (screw != first)
+                MoveBy((0, -260));
+            MoveTo(screw.GetHeadAnchorPos() + new Vector2(0, -260), tip);
+            // The bit goes just inside the head's lower rim; the shelf's pots stand in front and may hide the head itself.
             var held = driver.Get<NewScrewDirverController>();
-            Repeat(() => Steer(head, tip), () => held.targetScrew == screw);
+            Repeat(() => Steer(screw.GetHeadAnchorPos() + new Vector2(0, 10), tip), () => held.targetScrew == screw);
             Until(() => screw.isOk);
         }
         Release();

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PixelFillColor;
 [Template("PixelFillColorPage")]
 sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 {
-    static readonly Vector2 PaperAt = (0, 292);
+    static readonly Vector2 PaperAt = (0, 258);
 
     /// <summary>Where the pencils stand in their tin: the blue one's height is the resting height of them all.</summary>
     const float PencilY = -925;
@@ -11,8 +11,8 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
     /// <summary>How far apart the pencils stand, and how big they are drawn: fat enough for a fingertip, all five in the tin.</summary>
     const float PencilStep = 126, PencilScale = 0.9f;
 
-    /// <summary>The card under the frame at the left, the puppy sitting beside it, the tin of pencils at the right.</summary>
-    static readonly Vector2 CardAt = (-455, -662), PuppyFeet = (-70, -1240), TrayAt = (393, -1045);
+    /// <summary>The card under the frame at the left, Pip sitting beside it, the tin of pencils at the right.</summary>
+    static readonly Vector2 CardAt = (-515, -760), PuppyFeet = (-115, -1255), TrayAt = (393, -1045);
 
     static readonly (string Name, Color Color)[] PencilColors =
     [
@@ -38,13 +38,13 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
 
         // The pattern to copy: the puppy, square by square, on a small twin of the big frame, propped right under it;
         // the puppy sits beside its pattern and watches its portrait grow.
-        page.Image("card").Named("card").At(CardAt).Scaled(0.9f).Turned(-2).NoHit();
+        page.Image("card").Named("card").At(CardAt).Scaled(0.72f).Turned(-2).NoHit();
         var puppy = page.Image("puppy").Named("puppy").NoHit().SmilesOnWin("puppyJoy");
-        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.46f);
+        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.7f);
         // The name plate that goes on the frame once the portrait is done.
-        page.Image("namePlate").Named("namePlate").At(0, -425).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
+        page.Image("namePlate").Named("namePlate").At(0, -440).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
         page.Image("bowl").At(CardAt.x, -1150).NoHit();
-        foreach (var (dx, dy, turn) in new[] { (-60f, 430f, 12f), (50f, 500f, -10f), (-10f, 590f, 4f) })
+        foreach (var (dx, dy, turn) in new[] { (-120f, 640f, -8f), (240f, 580f, -10f), (370f, 660f, 10f), (110f, 680f, 4f) })
             page.Image("heart").Named("puppyHeart").At(PuppyFeet + new Vector2(dx, dy)).Sized(96, 96).Turned(turn).NoHit().Hide();
 
         page.Image("tray").At(TrayAt).Sized(640, 270).NoHit();
