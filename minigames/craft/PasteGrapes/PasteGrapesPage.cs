@@ -29,9 +29,9 @@ sealed class PasteGrapesPage : UILevel
 
     public const float PickerFar = 0.46f;
 
-    static readonly Vector3 PickerNear = (0, -1190, 0);
+    static readonly Vector3 PickerNear = (0, -1080, 0);
 
-    const float PickerNearScale = 0.78f;
+    const float PickerNearScale = 0.54f;
 
     /// <summary>The boy perks up at each bunch that goes up, and hops.</summary>
     public void BunchHung()

@@ -14,15 +14,16 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
         ("blue", (-390, 260)), ("pink", (0, 250)), ("green", (390, 260)),
     ];
 
-    /// <summary>Each place is washed faintly in its bunch's colour, so that its shape and hue both say which bunch it takes.</summary>
-    static readonly Dictionary<string, Color> Hues = new()
+    /// <summary>Each place is its bunch's own outline, filled in a clear colour of its own with a darker rim, so that its shape
+    /// and hue both say which bunch it takes, and no two places look alike.</summary>
+    static readonly Dictionary<string, (Color Fill, Color Rim)> Hues = new()
     {
-        ["violet"] = Hue.Violet,
-        ["lime"] = Hue.Lime,
-        ["red"] = Hue.Red,
-        ["blue"] = Hue.Blue,
-        ["pink"] = Hue.Pink,
-        ["green"] = Hue.Green,
+        ["violet"] = (Color.Hex("#a45ee0"), Color.Hex("#5e2a96")),
+        ["lime"] = (Color.Hex("#d8ee4a"), Color.Hex("#8aa61a")),
+        ["red"] = (Color.Hex("#e8262e"), Color.Hex("#8e1016")),
+        ["blue"] = (Color.Hex("#2f86f2"), Color.Hex("#14468e")),
+        ["pink"] = (Color.Hex("#ff7ccc"), Color.Hex("#b83486")),
+        ["green"] = (Color.Hex("#28a050"), Color.Hex("#0f5a28")),
     };
 
     /// <summary>The order the bunches lie in on the sheet, so that none lies under its own place.</summary>
@@ -39,16 +40,18 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
             // Only the middle of a place takes a bunch, so one laid over two places sticks on neither by chance.
             var bunch = Art[place + "Grapes"];
             var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().CircleCollider(60).AsTrigger();
-            spot.Image(bunch.Silhouette()).Named("wash").Tinted(Hues[place]).Faded(0.65f).Scaled(0.9f).NoHit();
+            var (fill, rim) = Hues[place];
+            spot.Image(bunch.Silhouette()).Named("rim").Tinted(rim).Faded(0.9f).Scaled(0.96f).NoHit();
+            spot.Image(bunch.Silhouette()).Named("wash").Tinted(fill).Faded(0.9f).Scaled(0.85f).NoHit();
         }
 
         // The boy waits at the far end of the lawn, by the wall.
         page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
             .CelebratesOnWin(kind: Celebration.Shine);
 
-        page.Image("sheet").Named("sheet").At(0, -850).NoHit().ClearsOnWin();
+        page.Image("sheet").Named("sheet").At(0, -860).Scaled(0.86f).NoHit().ClearsOnWin();
         Physics.IgnoreLayers(StickerLayer, StickerLayer);
-        foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (410, 330), center: (0, -845))).Index())
+        foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (360, 300), center: (0, -860))).Index())
         {
             float tilt = i % 2 == 0 ? -6 : 5;
             page.Image(name + "Grapes").At(spot).Turned(tilt).Depth(10).OnLayer(StickerLayer)

@@ -1,8 +1,7 @@
 namespace Plinkaroo.Levels.PulloutNailsFormBox;
 
 /// <summary>
-/// A back garden: the duck crate stands on its legs across the lawn, the rubber ducks shut in it peeping out between its slats,
-/// sitting on its floor board, which seven nails hold up from under it. The pincers lie on the grass at the left by the nail
+/// A back garden: the duck crate stands on its legs across the lawn, the rubber ducks shut in it sitting in a row on its floor board, which seven nails hold up from under it. The pincers lie on the grass at the left by the nail
 /// tin; the paddling pool waits right under the crate, and the girl who wants the ducks in it stands at its edge.
 /// </summary>
 [Template("PulloutNailsFormBoxPage")]
@@ -36,12 +35,12 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
     static readonly Vector2 PoolAt = (0, -1080), TinAt = (-560, -700);
 
-    /// <summary>The ducks shut in the crate, in the crate's units: two perched on the middle slat peep through the upper gap, three
-    /// sit on the floor board and show through the lower gaps.</summary>
+    /// <summary>The ducks shut in the crate, in the crate's units: all five sit in a row on its bottom board, seen through its wide
+    /// lower gap.</summary>
     static readonly (string look, Vector2 at, float turn)[] Inside =
     [
-        ("duckYellow", (-260, 175), 6), ("duckOrange", (240, 180), -6), ("duckBlue", (-330, -75), 4),
-        ("duckYellow", (0, -85), -4), ("duckBlue", (330, -75), -6),
+        ("duckYellow", (-400, -85), 4), ("duckBlue", (-200, -85), -3), ("duckOrange", (0, -85), 2),
+        ("duckYellow", (200, -85), -4), ("duckBlue", (400, -85), 3),
     ];
 
     /// <summary>The ducks are drawn a little smaller than their sheet, to fit the crate.</summary>
