@@ -12,40 +12,26 @@ public class CalendarStickersTests
     {
         using var rehearsal = new Rehearsal("CalendarStickersPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (CalendarStickersPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<CalendarStickersPage>();
         var sticker = page.Node["Num01"].Get<CalendarNumsController>();
         var own = page.Node["calendar/Num01"];
         var other = page.Node["calendar/Num02"];
         var fold = sticker.Node.Get<Graphic>().Material as PeelMaterial;
 
-        void Slide(Vector2 from, Vector2 to)
-        {
-            foreach (var point in Layout.Row(20, from, to))
-            {
-                game.Input.Move(0, point);
-                game.Step();
-            }
-        }
-
         var grip = sticker.Node.ScreenPosition;
-        game.Input.Press(0, grip);
-        game.Step();
-        Slide(grip, grip + new Vector2(30, 30));
+        Mouse.Drag(grip, grip + new Vector2(30, 30), 20, release: false);
         Assert.False(sticker.canMove);
         Assert.NotNull(fold);
         Assert.NotEqual(1, fold!.B, 2);
-        Slide(grip + new Vector2(30, 30), grip + new Vector2(200, 200));
+        Mouse.Slide(grip + new Vector2(30, 30), grip + new Vector2(200, 200), 20);
         Assert.True(sticker.canMove);
-        Slide(grip + new Vector2(200, 200), other.ScreenPosition);
+        Mouse.Slide(grip + new Vector2(200, 200), other.ScreenPosition, 20);
         game.Input.Release(0);
         game.Run(0.5f);
         Assert.False(sticker.isOk);
 
-        game.Input.Press(0, sticker.Node.ScreenPosition);
-        game.Step();
-        Slide(sticker.Node.ScreenPosition, sticker.Node.ScreenPosition + new Vector2(250, 250));
-        Slide(sticker.Node.ScreenPosition, own.ScreenPosition);
+        Mouse.Drag(sticker.Node.ScreenPosition, sticker.Node.ScreenPosition + new Vector2(250, 250), 20, release: false);
+        Mouse.Slide(sticker.Node.ScreenPosition, own.ScreenPosition, 20);
         game.Input.Release(0);
         game.Run(0.5f);
         Assert.True(sticker.isOk);

@@ -12,8 +12,7 @@ public class PulloutNailsFormBoxTests
     {
         using var rehearsal = new Rehearsal("PulloutNailsFormBoxPage");
         var game = rehearsal.Game;
-        game.Run(1);
-        var page = (PulloutNailsFormBoxPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<PulloutNailsFormBoxPage>(settle: 1);
         var tool = page.Node["pincers"].Get<PulloutNailsToolController>();
         var nail = page.Node["box/nail4"];
         var cover = page.Node["box/cover"];
@@ -25,13 +24,10 @@ public class PulloutNailsFormBoxTests
             game.Input.Press(0, at);
             game.Step();
         }
+        // Steps of by / steps, the first one step away from the finger.
         void MoveBy(Vector2 by, int steps = 20)
         {
-            for (int i = 1; i <= steps; i++)
-            {
-                game.Input.Move(0, finger + by * i / steps);
-                game.Step();
-            }
+            Mouse.Slide(finger + by / steps, finger + by, steps);
             finger += by;
         }
 
@@ -82,8 +78,7 @@ public class PulloutNailsFormBoxTests
     {
         using var rehearsal = new Rehearsal("PulloutNailsFormBoxPage");
         var game = rehearsal.Game;
-        game.Run(1);
-        var page = (PulloutNailsFormBoxPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<PulloutNailsFormBoxPage>(settle: 1);
         var tool = page.Node["pincers"].Get<PulloutNailsToolController>();
         var nail = page.Node["box/nail4"];
         float nailY = nail.Y;
