@@ -1,8 +1,10 @@
 namespace Plinkaroo.Levels.PulloutNailsFormBox;
 
 /// <summary>
-/// A back garden: the duck crate stands on its legs across the lawn, the rubber ducks shut in it sitting in a row on its floor board, which seven nails hold up from under it. The pincers lie on the grass at the left by the nail
-/// tin; the paddling pool waits right under the crate, and the girl who wants the ducks in it stands at its edge.
+/// A back garden: the duck crate stands on its legs across the lawn, one low box with slats across its front, the rubber ducks
+/// shut in it sitting in a row on its bottom board; seven nails hold that board up from under it, only their flat heads showing.
+/// The pincers lie on the grass at the left by the nail tin; the paddling pool waits right under the crate, and the girl who
+/// wants the ducks in it stands at its edge and looks up each time a nail comes out.
 /// </summary>
 [Template("PulloutNailsFormBoxPage")]
 sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
@@ -14,8 +16,9 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     const float BoxScale = 1.1f;
     const float Lawn = -900;
 
-    /// <summary>The board's middle under the crate, and the nails' row along it, in the crate's units.</summary>
-    const float BoardY = -215, NailStep = 160;
+    /// <summary>The board's middle under the crate, and the nails' row along it, in the crate's units: the heads stand well apart
+    /// and clear of the legs.</summary>
+    const float BoardY = -215, NailStep = 150;
 
     /// <summary>The nails are drawn larger than their sheet, so that their heads are near a fingertip under the board.</summary>
     const float NailScale = 1.5f;
@@ -23,8 +26,9 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
     const float HeadY = -83, HeadTop = -62;
 
-    /// <summary>How far each nail's bare shank stands out under the board, in the crate's units, and its lean in degrees.</summary>
-    static readonly (float stick, float lean)[] Nails = [(75, 3), (79, -2), (75, -4), (67, 2), (75, 4), (79, -3), (73, 1)];
+    /// <summary>Each nail is driven home: its head lies flat against the board's underside, and its shank is hidden in the board
+    /// until it is drawn. Each leans a little, in degrees.</summary>
+    static readonly float[] Leans = [1.5f, -1, -2, 1, 2, -1.5f, 0.5f];
 
     /// <summary>Where the pincers lie on the lawn at the start, and their turn.</summary>
     static readonly Vector2 PincersAt = (-290, Lawn + 60);
@@ -35,23 +39,22 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
     static readonly Vector2 PoolAt = (0, -1080), TinAt = (-560, -700);
 
-    /// <summary>The ducks shut in the crate, in the crate's units: all five sit in a row on its bottom board, seen through its wide
-    /// lower gap.</summary>
+    /// <summary>The ducks shut in the crate, in the crate's units: all five sit in a row on its bottom board, between the slats.</summary>
     static readonly (string look, Vector2 at, float turn)[] Inside =
     [
-        ("duckYellow", (-400, -85), 4), ("duckBlue", (-200, -85), -3), ("duckOrange", (0, -85), 2),
-        ("duckYellow", (200, -85), -4), ("duckBlue", (400, -85), 3),
+        ("duckYellow", (-400, -103), 4), ("duckBlue", (-200, -117), -3), ("duckOrange", (0, -92), 2),
+        ("duckYellow", (200, -103), -4), ("duckBlue", (400, -117), 3),
     ];
 
-    /// <summary>The ducks are drawn a little smaller than their sheet, to fit the crate.</summary>
-    const float DuckScale = 0.9f;
+    /// <summary>The ducks are drawn smaller than their sheet, as toys beside the girl.</summary>
+    const float DuckScale = 0.75f;
 
     protected override void Build(Node page)
     {
         // The garden reaches past the screen's edges, so that no edge shows when the page shakes as a nail comes out.
         page.Backdrop().Sized(1576, 2800);
         // She stands at the pool's edge, nearer than the crate, in front of its leg, waiting for the ducks.
-        page.Person("kidBunchesWow", (520, -960)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
+        var girl = page.Person("kidBunchesCalm", (520, -960)).Named("girl").Scaled(0.55f).NoHit().Depth(6).SmilesOnWin();
         page.Image("poolBack").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(2);
         page.Image("poolFront").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(4);
         page.Image("tin").At(TinAt).NoHit().Depth(7);
@@ -64,22 +67,25 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         page.Child("wallRight").At(780, 0).Sized(120, 2560).Body(BodyType.Static).BoxCollider();
 
         var box = page.Child("box").At(BoxAt).Scaled(BoxScale).Depth(5);
-        box.Image("gap").At(0, BoardY).NoHit();
         for (int i = 0; i < PulloutNailsFormBoxPage.NailCount; i++)
         {
-            // Each head stands out under the board on its bare length of shank.
-            var (stick, lean) = Nails[i];
-            float y = BoardY - 30 - stick - HeadTop * NailScale;
-            var nail = box.Image("nail").Named($"nail{i + 1}").At((i - 3) * NailStep, y).Turned(lean).Scaled(NailScale).NoHit();
+            // Each head lies flat against the board's underside; the shank runs up into the board, behind the crate's back, and
+            // shows only as the nail is drawn down.
+            float y = BoardY - 30 - HeadTop * NailScale;
+            var nail = box.Image("nail").Named($"nail{i + 1}").At((i - 3) * NailStep, y).Turned(Leans[i]).Scaled(NailScale).NoHit()
+                .Depth(1).With<PulloutNailsNailDepth>();
             nail.Body(BodyType.Kinematic).BoxCollider(50, 50, at: (0, HeadY)).AsTrigger();
             nail.Child("pos").At(0, HeadY);
             // Where the nail leaves the board once it has been drawn out its full length.
-            nail.Child("end").At(0, HeadTop + (stick + PulloutNailsToolController.PullOutLength) / NailScale);
+            nail.Child("end").At(0, HeadTop + PulloutNailsToolController.PullOutLength / NailScale);
         }
         box.Image("crate").At(0, -420).NoHit();
-        box.Image("cover").At(0, BoardY).NoHit();
+        // The board falls onto the lawn and lies there.
+        box.Image("cover").At(0, BoardY).NoHit().With<PulloutNailsBoardLands>();
+        page.Image("crateFront").At(BoxAt + new Vector2(0, -420 * BoxScale)).Scaled(BoxScale).NoHit().Depth(7);
 
-        var ducks = page.Child("ducks").At(BoxAt).Scaled(BoxScale).Depth(3);
+        // In front of the crate's legs and board, behind its slats: once out they sit in the pool in front of the fallen board.
+        var ducks = page.Child("ducks").At(BoxAt).Scaled(BoxScale).Depth(6);
         // The ducks wait in the crate without bodies, so that nothing dropped over the crate comes to rest on them.
         foreach (var (look, at, turn) in Inside)
             ducks.Image(look).At(at).Turned(turn).Scaled(DuckScale).NoHit();
@@ -100,5 +106,67 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         page.Image("arrow").Named("pullCue").Turned(180).Scaled(0.9f).NoHit().Faded(0).Depth(40).Add(new PulloutNailsPullCue { tool = controller });
 
         page.FirstMoveHint(pincers, to: box["nail4/pos"]);
+        girl.Add(new PulloutNailsGirlLooks { tool = controller });
+    }
+}
+
+/// <summary>A nail sits behind the crate's back so that its shank is hidden; once pulled and in the tin it shows over the tin.</summary>
+sealed class PulloutNailsNailDepth : Controller<PulloutNailsFormBoxPage>
+{
+    bool inTin;
+
+    protected override void OnFrame()
+    {
+        if (inTin || Node.Parent?.Name != "tinNails")
+            return;
+        inTin = true;
+        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 8);
+    }
+}
+
+/// <summary>The bottom board, once it drops, lands on the lawn instead of falling through it.</summary>
+sealed class PulloutNailsBoardLands : Controller<PulloutNailsFormBoxPage>
+{
+    bool landing;
+
+    protected override void OnFrame()
+    {
+        if (landing || Node.GetOrNull<Body>() is not { IsKinematic: false } body)
+            return;
+        landing = true;
+        // A heavy plank: it drops quickly and comes to rest on the grass while the ducks splash down.
+        body.GravityScale = 4;
+        Node.BoxCollider(1040, 60).Surface(friction: 0.9f, bounce: 0.1f);
+    }
+}
+
+/// <summary>The girl waits calmly, looks up amazed for a moment as each nail comes out, and cheers at the end.</summary>
+sealed class PulloutNailsGirlLooks : Controller<PulloutNailsFormBoxPage>
+{
+    const float Amazed = 0.7f;
+
+    public PulloutNailsToolController tool = null!;
+    int seen;
+    float until;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (tool.count > seen)
+        {
+            seen = tool.count;
+            // The last nail brings the cheer itself.
+            if (seen < PulloutNailsFormBoxPage.NailCount)
+            {
+                Node.Rejoice("kidBunchesWow");
+                until = Time.Now + Amazed;
+            }
+        }
+        else if (until > 0 && Time.Now > until)
+        {
+            until = 0;
+            Node.Rejoice("kidBunchesCalm");
+        }
     }
 }
