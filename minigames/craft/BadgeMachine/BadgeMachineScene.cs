@@ -7,7 +7,10 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -790), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -720), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
+
+    /// <summary>The tin of badge backs on the near edge of the bench.</summary>
+    static readonly Vector2 TinAt = (-420, -1150);
 
     /// <summary>How far each picture in the pile lies from the one above it.</summary>
     static readonly Vector2 PileStep = (26, -24);
@@ -45,13 +48,14 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Image("mat").At(0, -280).NoHit();
         page.Image("matTarget").At(0, -280).NoHit();
         // The backs come up one by one out of their tin at the near edge of the bench.
-        var tin = page.Child("tin").At(-390, -1130).Ordered(11).NoHit();
+        // It sits in the bench's near corner, below the pile of pictures, so that its backs are seen whole.
+        var tin = page.Child("tin").At(TinAt).Scaled(0.8f).Ordered(11).NoHit();
         foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
             tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
         tin.Image("shellTin").NoHit();
 
         // The little one who will wear the badges waits at the end of the bench.
-        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy");
+        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy").With<BadgeMachineKidCalms>();
 
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
@@ -148,5 +152,28 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
         panel.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
+    }
+}
+
+/// <summary>The little one's amazement at the press is a moment: then back to calm watching until the jacket is done.</summary>
+sealed class BadgeMachineKidCalms : Controller<BadgeMachinePage>
+{
+    const float Amazed = 1;
+
+    float since = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (Node.Sprite?.Name != "toddlerWow")
+        {
+            since = -1;
+            return;
+        }
+        if (since < 0)
+            since = Time.Now;
+        else if (Time.Now - since > Amazed)
+            Node.Sprite = Art["toddlerCalm"];
     }
 }
