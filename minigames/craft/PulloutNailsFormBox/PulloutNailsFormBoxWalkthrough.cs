@@ -13,7 +13,7 @@ sealed class PulloutNailsFormBoxWalkthrough : Walkthrough<PulloutNailsFormBoxPag
             Carry(tool, nail["pos"], tip: tool.pos);
             Until(() => tool.canDrag);
             // Then the handles are taken and pulled down in long strokes, the finger going back up between them.
-            Press(((Spot)tool.Node).Offset((0, -140)));
+            Press(((Spot)tool.Node).Offset((0, -60)));
             Repeat(() =>
             {
                 MoveBy((0, -600));
