@@ -7,7 +7,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -720), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
 
     /// <summary>The tin of badge backs on the near edge of the bench.</summary>
     static readonly Vector2 TinAt = (-420, -1150);
@@ -59,7 +59,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
-        page.Image("badgeBoard").At(BoardAt).Scaled(BoardScale).NoHit();
+        // Once its badges are all on the jacket, the empty board is taken down.
+        page.Image("badgeBoard").At(BoardAt).Scaled(BoardScale).NoHit().ClearsOnWin();
         var made = page.Child("made").NoHit();
         foreach (var (i, picture) in Pictures.Index())
         {
