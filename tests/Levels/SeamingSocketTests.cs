@@ -58,4 +58,29 @@ public class SeamingSocketTests
             Assert.Equal(drawn[i].LeftTangent, shape[i].LeftTangent);
         }
     }
+
+    /// <summary>A needle held when the window loses focus is let go, so the next press takes it again.</summary>
+    [Fact]
+    public void LosingTheFocusLetsGoOfTheNeedle()
+    {
+        using var rehearsal = new Rehearsal("SeamingSocketPage");
+        var (page, _) = Open(rehearsal);
+        var game = rehearsal.Game;
+        var needle = page.Node["lineController"].Get<SeamingSocketLineController>();
+        var at = needle.Node.ScreenPosition;
+
+        game.Input.Press(0, at);
+        game.Step();
+        game.Input.Move(0, at + new Vector2(-60, 40));
+        game.Step();
+        Assert.NotEqual(-1000, needle._pointerId);
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        Assert.Equal(-1000, needle._pointerId);
+
+        game.Input.Press(1, needle.Node.ScreenPosition);
+        game.Step();
+        Assert.Equal(1, needle._pointerId);
+    }
 }
