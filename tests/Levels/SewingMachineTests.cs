@@ -47,4 +47,34 @@ public class SewingMachineTests
         Assert.Equal(scarfAt - SewingMachinePage.StitchLength, page._rtScarf.Y, 1f);
         game.Input.Release(0);
     }
+
+    /// <summary>A wheel held as the window loses focus is let go, so the next press turns it again.</summary>
+    [Fact]
+    public void LosingTheFocusLetsGoOfTheWheel()
+    {
+        using var rehearsal = new Rehearsal("SewingMachinePage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (SewingMachinePage)Services.Levels.CurrentPage!;
+        var wheel = page._scrollController;
+        var at = wheel.Node.ScreenPosition;
+
+        game.Input.Press(0, at);
+        game.Step();
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        Assert.Equal(-1000, wheel._pointerId);
+
+        float scarfAt = page._rtScarf.Y;
+        game.Input.Press(1, at + new Vector2(0, 120));
+        game.Step();
+        foreach (var point in Layout.Row(30, at + new Vector2(0, 120), at + new Vector2(0, -200)))
+        {
+            game.Input.Move(1, point);
+            game.Step();
+        }
+        game.Input.Release(1);
+        Assert.True(page._rtScarf.Y < scarfAt);
+    }
 }

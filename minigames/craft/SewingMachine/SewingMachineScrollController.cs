@@ -81,6 +81,16 @@ sealed class SewingMachineScrollController : Controller<SewingMachinePage>
         Node.ScaleTo(1, 0.1f);
     }
 
+    // A finger held when the window loses focus is let go, or the wheel would wait for a lift that never comes.
+    protected override void OnFocus(bool focused)
+    {
+        if (focused || _pointerId == NoFinger || _pointerId == Finished)
+            return;
+        _pointerId = NoFinger;
+        Node.KillTweens();
+        Node.ScaleTo(1, 0.1f);
+    }
+
     /// <summary>Too far back: the machine knocks and the wheel is thrown 300 forward, without sewing.</summary>
     void Block()
     {
