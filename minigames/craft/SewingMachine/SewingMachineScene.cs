@@ -1,0 +1,51 @@
+namespace Plinkaroo.Levels.SewingMachine;
+
+[Template("SewingMachinePage")]
+sealed class SewingMachineScene : LevelScene<SewingMachinePage>
+{
+    static readonly Vector2 MachineAt = (80, 420);
+
+    /// <summary>The needle's x in the machine: the seam runs down the middle of the scarf under it.</summary>
+    const float NeedleX = -373.2f;
+
+    /// <summary>The top of the machine's bed, in the machine, where the sewn scarf comes out from under it.</summary>
+    const float BedTop = -330;
+
+    /// <summary>Stitches that sew the scarf to its end.</summary>
+    const int Stitches = 12;
+
+    const float ScarfHeight = 1500;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        float seamX = MachineAt.x + NeedleX;
+        float bed = MachineAt.y + BedTop;
+
+        // The sewn scarf hangs behind the machine and shows below its bed; the anchored y is 150 above its top edge.
+        page.Image("scarf").Named("scarf").Sized(300, ScarfHeight).Pivoted(0.5f, 1.1f)
+            .At(seamX, SewingMachinePage.SewnY + Stitches * SewingMachinePage.StitchLength).NoHit().ReachesInFromEdge();
+        // The two loose halves lie over it in the machine's opening, meeting at the needle.
+        page.Image("clothL").Named("scarf_L").Pivoted(1, 0).At(seamX, bed).NoHit();
+        page.Image("clothR").Named("scarf_R").Pivoted(0, 0).At(seamX, bed).NoHit();
+
+        var machine = page.Child("machine").At(MachineAt);
+        machine.Image("needle").Named("needle").At(NeedleX, -183.9f).NoHit();
+        var model = machine.Child("model");
+        model.Image("machine").NoHit();
+        var wheel = model.Image("wheelFace").Named("scroll").At(470, 160).Clipping();
+        foreach (var y in new float[] { -140, -70, 0, 70, 140 })
+            wheel.Image("wheelRidge").At(0, y).NoHit();
+        wheel.Add(new UIChildLoopTool { IsVertical = true });
+        wheel.Add<SewingMachineScrollController>();
+        model.Image("wheelRim").At(470, 160).NoHit();
+
+        var panel = page.Child("winPanel").Stretch();
+        panel.Image("bg").Stretch().NoHit();
+        var form = panel.Image("dressForm").At(0, -150).NoHit();
+        form.CelebratesOnWin(delay: 0.3f);
+        panel.Active = false;
+
+        page.FirstMoveHint(wheel, to: page.Child("hintTo").At(MachineAt + new Vector2(470, -200)));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Plinkaroo.Levels.TextileMachine;
+
+[Template("TextileMachinePage")]
+sealed class TextileMachineScene : LevelScene<TextileMachinePage>
+{
+    static readonly Vector2 MachineAt = (170, 250);
+    static readonly Vector2 SpoolAt = (-380, -560);
+
+    /// <summary>The radius of the reel's hub, where the thread winds on.</summary>
+    const float HubRadius = 120;
+
+    /// <summary>Where the crank's knob sits on the reel, and where a finger turns it.</summary>
+    const float KnobRadius = 235;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        var spool = page.Child("line").Sized(520, 620).At(SpoolAt);
+        var drum = spool.Image("drum").Named("rect").Sized(460, 470).Clipping().NoHit();
+        foreach (var x in new float[] { -180, -90, 0, 90, 180 })
+            drum.Image("grain").At(x, 0).NoHit();
+        drum.Add(new UIChildLoopTool());
+        spool.Image("yarn").Named("lineBall").Sized(360, 420).NoHit();
+        spool.Image("spoolTop").At(0, 255).NoHit();
+        var stand = spool.Image("spoolBase").Named("base").Pivoted(0.5f, 0).At(0, -330).NoHit();
+        foreach (var (i, (x, turn)) in new (float, float)[] { (-190, 20), (-120, -10), (-50, 15), (30, -20), (100, 10), (170, -15) }.Index())
+            stand.Image(i % 2 == 0 ? "strand" : "strandCurl").At(x, 80).Turned(turn).NoHit();
+        spool.Child("pos01").At(0, 270);
+        spool.Add<TextileMachineLineController>();
+
+        var machine = page.Child("machine").At(MachineAt);
+        machine.Image("winder").At(0, -570).NoHit();
+        var reel = machine.Image("reel").Named("gear");
+        reel.Image("knob").At(0, KnobRadius).NoHit();
+        reel.Image("hub").NoHit();
+        var ring = reel.Child("gear");
+        foreach (var point in Layout.Ring(16, HubRadius, (0, 0)))
+            ring.Child("point").At(point);
+        reel.Child("pos02").At(-HubRadius, 0);
+        reel.Add<TextileMachineGearController>();
+        machine.Child("lr").NoHit().Rope(Hue.Pink, 12).Styled(l => l.Loop = false);
+        // The thread bends towards the guide without quite reaching it, so the eyelet hangs a little towards the thread.
+        machine.Child("pos00").At(-420, -300).Image("guide").At(150, 150).NoHit();
+        machine.Add<TextileMachineController>();
+
+        page.Child("lr").NoHit().Rope(Hue.Pink, 12).Styled(l => l.WorldSpace = true);
+
+        reel.CelebratesOnWin(delay: 0.4f);
+        var knob = reel["knob"];
+        page.FirstMoveHint(knob, to: page.Child("hintTo").At(MachineAt + new Vector2(KnobRadius, 0)));
+    }
+}

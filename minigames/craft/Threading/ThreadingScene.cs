@@ -1,0 +1,60 @@
+namespace Plinkaroo.Levels.Threading;
+
+[Template("ThreadingPage")]
+sealed class ThreadingScene : LevelScene<ThreadingPage>
+{
+    /// <summary>The needle's anchored x; the hand's middle keeps 1200 to the right of it.</summary>
+    const float NeedleX = -460;
+
+    /// <summary>The eye's middle in the needle's picture, 360 above the picture's middle.</summary>
+    static readonly Vector2 EyeInNeedle = (0, 360);
+
+    /// <summary>Where the fingers pinch the thread, from the hand's middle.</summary>
+    static readonly Vector2 Pinch = (-420, -100);
+
+    /// <summary>The eye lies where the straight thread runs once the hand has lifted to its threaded height.</summary>
+    static readonly float EyeY = ThreadingPage.ThreadedHandY + Pinch.y;
+
+    const int BoneCount = 12;
+    const float BoneStep = 70;
+    const float HandScale = 0.75f;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+
+        // The thread runs behind the needle, so that it shows through the eye once it is through.
+        var thread = page.Child("thread").NoHit().Rope(Hue.Red, 20);
+
+        var needle = page.Image("needle").Named("Needle").At(NeedleX, EyeY - EyeInNeedle.y).NoHit();
+        needle.Child("Cross").At(EyeInNeedle + new Vector2(110, 0)).Sized(120, 460).BoxCollider().AsTrigger();
+        needle.Child("Win").At(EyeInNeedle).Sized(26, 150).BoxCollider().AsTrigger();
+        needle.Child("head").At(EyeInNeedle + new Vector2(0, 115)).Sized(64, 80).BoxCollider();
+        needle.Child("shaft").At(EyeInNeedle + new Vector2(0, -440)).Sized(60, 730).BoxCollider();
+        page.Image("pincushion").At(NeedleX + 20, -470).NoHit();
+
+        page.Child("Touch").Sized(10, 10).NoHit();
+
+        var hand = page.Child("Hand").Sized(440, 300).At(1000, 250).Body(BodyType.Static).ReachesInFromEdge();
+        var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(-25);
+        hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(-25).At(Pinch - grip);
+        var pinch = hand.Child("pinch").At(Pinch);
+        var line = hand.Child("Line").At(Pinch);
+        var knots = new List<Node> { pinch };
+        Node before = hand;
+        for (int i = 0; i < BoneCount; i++)
+        {
+            var bone = line.Child($"bone_{i}").At(-(i + 1) * BoneStep, 0).Body(gravity: 0.8f, mass: 0.05f, drag: 1.5f, angularDrag: 3)
+                .Hinge(to: before, anchor: (BoneStep, 0), limits: (-3, 3))
+                .Joint(new DistanceJoint(), to: before);
+            knots.Add(bone);
+            before = bone;
+        }
+        before.CircleCollider(14);
+        thread.Through(knots);
+        hand.Add<ThreadingController>();
+
+        needle.CelebratesOnWin(delay: 0.6f);
+        page.FirstMoveHint(hand.Find("handPinch")!, to: page.Child("hintTo").At(760, 760));
+    }
+}
