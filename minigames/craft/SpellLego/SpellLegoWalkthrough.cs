@@ -1,0 +1,23 @@
+namespace Plinkaroo.Levels.SpellLego;
+
+sealed class SpellLegoWalkthrough : Walkthrough<SpellLegoPage>
+{
+    static readonly (string Brick, string Place)[] Order = [("BlueLego (1)", "Blue"), ("YellowLego (2)", "Yellow"), ("RoofLego (3)", "Roof")];
+
+    protected override void Play()
+    {
+        // The hand shows the red brick first; then each brick down out of the rack, over its place and pressed on.
+        Until(() => page.canMove);
+        foreach (var (name, placeName) in Order)
+        {
+            var brick = Root[name];
+            var place = Root[placeName];
+            Press(brick);
+            MoveBy((0, -260));
+            MoveTo(((Spot)place).Offset((0, 120)));
+            MoveBy((0, -260), speed: 600);
+            Release();
+            Wait(0.3f);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace Plinkaroo.Levels.Stapler;
+
+/// <summary>
+/// The comic club's worktable: a big red stapler stands on it with its top raised, and the boy who drew the comics waits behind
+/// the table. Each booklet in turn slides in from the right until its left edge lies under the stapler's head.
+/// </summary>
+[Template("StaplerPage")]
+sealed class StaplerScene : LevelScene<StaplerPage>
+{
+    /// <summary>The stapler's base, and its hinge pin in the base's own frame.</summary>
+    static readonly Vector2 StaplerAt = (-175, -385), Hinge = (-305, 85);
+
+    /// <summary>From the top's middle to its hinge pin, and from the pin to the nose of the head, as drawn.</summary>
+    static readonly Vector2 TopMiddleFromHinge = (320, -20), NoseFromHinge = (640, -70);
+
+    /// <summary>Where a booklet lies while it is stapled, and its size.</summary>
+    static readonly Vector2 BookAt = (400, -375), BookSize = (560, 90);
+
+    /// <summary>How far in from the booklet's left edge the head comes down.</summary>
+    const float StapleIn = 40;
+
+    const float CoverHeight = 16;
+
+    /// <summary>Each booklet's stapling angle of the top, in degrees: the thicker the comic, the sooner it is through.</summary>
+    static readonly float[] TargetAngles = [1, 0.5f, 1.5f];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Person("kidCapCalm", (420, -660)).Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Image("desk").At(0, -870).NoHit();
+
+        var stapler = page.Child("stapler").At(StaplerAt).Sized(810, 220);
+        stapler.Image("staplerBase").NoHit();
+        var top = stapler.Image("staplerTop").Named("top").Pivoted(60 / 760f, 0.6f).At(Hinge).Turned(Page._angleClamp.y).NoHit();
+        top.Child("checkPoint").At(NoseFromHinge - TopMiddleFromHinge);
+
+        foreach (var (i, angle) in TargetAngles.Index())
+        {
+            var book = page.Child($"book{i + 1}").At(BookAt).Sized(BookSize).Show(i == 0);
+            book.Image("bookPage").Named("page").Sized(BookSize).NoHit().Add(new StaplerBookController { _targetAngle = angle });
+            var cover = book.Image($"cover{i + 1}").Named("top").Sized(BookSize.x, CoverHeight).Pivoted(1, 0).At(BookSize / 2).NoHit();
+            cover.Image("staple").Named("nail").Sized(72, 48).Pivoted(0.5f, 0.3f).At(StapleIn - BookSize.x / 2, CoverHeight / 2).NoHit();
+        }
+        // The stapled comics land one by one on the pile at the front of the table.
+        var done = page.Child("done").At(-80, -760).Sized(420, 320);
+        foreach (int i in Enumerable.Range(0, TargetAngles.Length))
+            done.Image($"comic{i + 1}").At(i * 24 - 24, i * 22 - 20).Turned(8 - i * 9).NoHit().Hide();
+        done.CelebratesOnWin(0.1f);
+
+        var press = page.Child("pressAt").At(StaplerAt + Hinge + NoseFromHinge + (-40, 150));
+        page.FirstMoveHint(press, to: page.Child("pressTo").At(StaplerAt + Hinge + NoseFromHinge + (-40, -250)));
+    }
+}
