@@ -18,6 +18,15 @@ sealed class UIPaintingPage : UILevel
     /// <summary>Seconds that a peel may rest before its tearing sound stops.</summary>
     const float TearHold = 0.1f;
 
+    /// <summary>Each strip's clean look, its end lifted for a fingernail, in the order up, down, left, right.</summary>
+    static readonly string[] PeelableLooks =
+    [
+        "atles/ui/page/check/paintingPage/img_paintingpage_up1",
+        "atles/ui/page/check/paintingPage/img_paintingpage_down1",
+        "atles/ui/page/check/paintingPage/img_paintingpage_left1",
+        "atles/ui/page/check/paintingPage/img_paintingpage_right1",
+    ];
+
     public Sprite brush = null!;
 
     /// <summary>The soft dusting brush, whose bristles follow the finger while it brushes, and its place in the jar.</summary>
@@ -169,9 +178,9 @@ sealed class UIPaintingPage : UILevel
     /// <summary>The dust is gone: the tape shows its lifted ends and can be peeled.</summary>
     public void OnEeaserEndEvent()
     {
-        foreach (var (strip, look) in Strips.Zip((string[])["up", "down", "left", "right"]))
+        foreach (var (strip, look) in Strips.Zip(PeelableLooks))
         {
-            var sprite = Services.Resources.Load<Sprite>($"atles/ui/page/check/paintingPage/img_paintingpage_{look}1")!;
+            var sprite = Services.Resources.Load<Sprite>(look)!;
             strip.mainImage.Sprite = sprite;
             strip.backImage.Sprite = sprite.Washed(Hue.Cream.WithAlpha(0.6f));
         }
