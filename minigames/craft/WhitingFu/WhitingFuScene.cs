@@ -24,7 +24,8 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
         inkstone.Image("inkPool").At(0, 40).NoHit();
         inkstone.Image("inkstoneRim").NoHit();
 
-        page.Image("brushPot").At(375, -830).NoHit();
+        // The brush's pot belongs to the desk, and stays on it with the paper at the end.
+        bcg.Image("brushPot").At(new Vector2(375, -830) - PaperAt).NoHit();
         var brush = page.Child("writingBrush").Sized(160, 160).AnchoredTo(0.5f, 0);
         brush.Anchored = WhitingFuBrushController.RestAt;
         var model = brush.Image("brush").Named("model").At(0, 527).Mirrored();
