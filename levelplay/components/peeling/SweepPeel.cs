@@ -31,7 +31,7 @@ public abstract class SweepPeel<TPage> : GrabController<TPage>, IHitFilter where
     [Transient] PeelMaterial? ownMaterial;
 
     /// <summary>The share that is peeled.</summary>
-    public float Ratio { get; private set; }
+    public float Ratio { get; protected set; }
 
     public bool IsOk { get; private set; }
 
