@@ -6,8 +6,8 @@ namespace Plinkaroo.Tests.Craft;
 public class TransferStickersTests
 {
     /// <summary>
-    /// Before the rubbing is done a press on the paper only rubs. After it, a pull across or back along the paper peels nothing,
-    /// and a pull up peels it; rubbing then changes nothing more.
+    /// Before the rubbing is done a press on the paper only rubs. After it, its edge lifts; a pull across keeps that, a pull back
+    /// lays it flat and no further, and a pull up peels it; rubbing then changes nothing more.
     /// </summary>
     [Fact]
     public void ThePaperPeelsOnlyUpAndOnlyOnceRubbed()
@@ -28,7 +28,10 @@ public class TransferStickersTests
         game.Run(0.5f);
         int rubbed = page.Mask.curCleanPixelCount;
 
+        // The edge lifted by itself stays lifted across a pull sideways, and goes flat, no further, under a pull back.
+        Assert.Equal(0.08f, sticker.Ratio, 3);
         Mouse.Drag(at + new Vector2(-150, -180), at + new Vector2(250, -180), 10);
+        Assert.Equal(0.08f, sticker.Ratio, 3);
         Mouse.Drag(at + new Vector2(0, -180), at + new Vector2(0, -480), 10);
         Assert.Equal(0, sticker.Ratio);
 

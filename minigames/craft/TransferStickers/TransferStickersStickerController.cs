@@ -43,8 +43,12 @@ sealed class TransferStickersStickerController : SweepPeel<TransferStickersPage>
         _mat2.B = material.B;
     }
 
-    /// <summary>Sets the fold on the paper and on its printed rim.</summary>
-    public void SetB(float b) => material.B = _mat2.B = b;
+    /// <summary>Sets the fold on the paper and on its printed rim, and the share peeled that it shows.</summary>
+    public void SetB(float b)
+    {
+        material.B = _mat2.B = b;
+        Ratio = (b - _BRange.x) / MathF.Abs(_BRange.x - _BRange.y);
+    }
 
     public Tween DoB(float from, float targetRatio, float duration) =>
         Tween.Value(Maths.Lerp(_BRange.x, _BRange.y, from), Maths.Lerp(_BRange.x, _BRange.y, targetRatio), duration, SetB).Link(Node);
