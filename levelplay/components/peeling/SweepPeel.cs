@@ -6,7 +6,11 @@ public abstract class SweepPeel<TPage> : GrabController<TPage>, IHitFilter where
     /// <summary>Until this much is peeled, a foil with colliders can be taken only by them: its tab.</summary>
     protected const float TabRatio = 0.15f;
 
-    const float OffRatio = 0.85f;
+    /// <summary>The share beyond which the foil comes off.</summary>
+    protected virtual float OffRatio => 0.85f;
+
+    /// <summary>The tearing clips, one drawn at random whenever the last has played out.</summary>
+    protected virtual string[] TearingClips => ["sikai01", "sikai02"];
 
     /// <summary>The material's B with nothing peeled, and with all.</summary>
     public Vector2 _BRange = (1, 0);
@@ -27,7 +31,7 @@ public abstract class SweepPeel<TPage> : GrabController<TPage>, IHitFilter where
     [Transient] PeelMaterial? ownMaterial;
 
     /// <summary>The share that is peeled.</summary>
-    public float Ratio { get; private set; }
+    public float Ratio { get; protected set; }
 
     public bool IsOk { get; private set; }
 
@@ -50,7 +54,7 @@ public abstract class SweepPeel<TPage> : GrabController<TPage>, IHitFilter where
     {
         float quiet = Time.Now - _lastSiTime;
         if (quiet < 0.1f && tearing is null)
-            _PlaySFX(tearing = Rand.Pick("sikai01", "sikai02")).OnEnd(() => tearing = null);
+            _PlaySFX(tearing = Rand.Pick(TearingClips)).OnEnd(() => tearing = null);
         else if (quiet > 0.2f)
             StopTearing();
     }
