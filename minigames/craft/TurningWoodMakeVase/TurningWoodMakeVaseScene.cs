@@ -43,7 +43,8 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
         for (int i = 0; i < 12; i++)
             rope.Image("beltLink").At(0, -330 + i * 60).NoHit();
         rope.Add(new UIChildLoopTool { IsVertical = true });
-        rope.Image("chuck").At(0, -300).NoHit();
+        // The chuck rides with the belt but is not one of its looping links.
+        page.Image("chuck").At(0, 620).NoHit().Follows(rope, (0, -300));
 
         var wood = page.RawImage("woodGrain").Named("wood").Sized(WoodWidth, WoodHeight).At(0, 0).NoHit();
         wood.Get<RawImage>().Wrap = Wrap.Repeat;
