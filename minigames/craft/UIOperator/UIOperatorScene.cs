@@ -8,7 +8,7 @@ namespace Plinkaroo.Levels.UIOperator;
 sealed class UIOperatorScene : LevelScene<UIOperatorPage>
 {
     /// <summary>The middle of the box, and the size of its inside.</summary>
-    static readonly Vector2 BoxAt = (60, 40), Inside = (960, 1160);
+    static readonly Vector2 BoxAt = (60, -260), Inside = (960, 1160);
 
     /// <summary>The lid's screws from its middle, in screw order: top left, top right, bottom left, bottom right.</summary>
     static readonly Vector2[] ScrewSpots = [(-405, 505), (405, 505), (-405, -505), (405, -505)];
@@ -16,16 +16,16 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
     /// <summary>The sockets on the panel, by colour, two of each and mixed so that the cables cross.</summary>
     static readonly (string Colour, Vector2 At)[] Sockets =
     [
-        ("red", (-200, 470)), ("blue", (60, 470)), ("yellow", (320, 470)),
-        ("yellow", (-200, 250)), ("red", (60, 250)), ("blue", (320, 250)),
+        ("red", (-200, 170)), ("blue", (60, 170)), ("yellow", (320, 170)),
+        ("yellow", (-200, -50)), ("red", (60, -50)), ("blue", (320, -50)),
     ];
 
     /// <summary>Each cable: its colour, its hue and where its two plugs lie on the floor of the box.</summary>
     static readonly (string Colour, string Hue, Vector2 Head1, Vector2 Head2)[] Wires =
     [
-        ("yellow", "ffcf3d", (-290, -220), (250, -400)),
-        ("red", "ef5a55", (-90, -410), (430, -210)),
-        ("blue", "4f8fe6", (110, -190), (-320, -440)),
+        ("yellow", "ffcf3d", (-290, -520), (250, -700)),
+        ("red", "ef5a55", (-90, -710), (430, -510)),
+        ("blue", "4f8fe6", (110, -490), (-320, -740)),
     ];
 
     /// <summary>Sorting orders: sockets and seated plugs over the cables, loose plugs over the sockets, and the lid over it all.</summary>
@@ -34,10 +34,10 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("lampOff").Named("lamp").At(-560, 80).Scaled(0.85f).NoHit().SmilesOnWin("lampOn");
+        page.Image("lampOff").Named("lamp").At(-540, 300).Scaled(0.72f).NoHit().SmilesOnWin("lampOn");
         var cabinet = page.Image("cabinet").At(BoxAt + (0, -30)).NoHit();
         page.Image("back").At(BoxAt).NoHit();
-        page.Image("panel").At(BoxAt.x + 60, 360).NoHit();
+        page.Image("panel").At(BoxAt.x + 60, 60).NoHit();
 
         var sockets = page.Child("interface").With(new Canvas { SortingOrder = SocketOrder });
         foreach (var (colour, at) in Sockets)
@@ -56,9 +56,9 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
         }
 
         var inner = page.Child("inner").With(new Canvas { SortingOrder = InnerSparkOrder }).NoHit();
-        Spark(inner, "sparkIn1", (-330, 360), 1.1f);
-        Spark(inner, "sparkIn2", (470, 120), 1);
-        Spark(inner, "sparkIn3", (-360, -80), 0.9f);
+        Spark(inner, "sparkIn1", (-330, 60), 1.1f);
+        Spark(inner, "sparkIn2", (470, -180), 1);
+        Spark(inner, "sparkIn3", (-360, -380), 0.9f);
 
         var cover = page.Child("cover").With(new Canvas { SortingOrder = CoverOrder });
         var lid = cover.Image("lid").At(BoxAt).Body(BodyType.Dynamic, gravity: 3, angularDrag: 0.6f).BoxCollider().AsTrigger();
