@@ -65,7 +65,7 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
         foreach (var spot in ScrewSpots)
             lid.Hinge(anchor: spot);
         foreach (var spot in ScrewSpots)
-            lid.Joint(new DistanceJoint { Anchor = spot, MaxDistanceOnly = true, Distance = 0.3f });
+            lid.Joint(new DistanceJoint { Anchor = spot });
         foreach (var (k, spot) in ScrewSpots.Index())
         {
             cover.Image("screwShadow").Named($"shadow{k + 1}").At(BoxAt + spot + (10, -16)).NoHit();
