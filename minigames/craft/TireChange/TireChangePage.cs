@@ -60,7 +60,10 @@ sealed class TireChangePage : UILevel
         var oldWheel = _rtCar["wheel"];
         var tap = oldWheel.GetOrAdd<TireRepairItemController>();
         tap.ResetItem();
+        var wobble = StartRoutine(Wobble(oldWheel));
         yield return Wait.Until(() => tap.IsClick);
+        StopRoutine(wobble);
+        oldWheel.KillTweens();
 
         oldWheel.SetParent(Node, keepWorldPose: true);
         StageShake((15, 50));
@@ -94,6 +97,16 @@ sealed class TireChangePage : UILevel
         _rtCar.Find("backWheel")?.TurnBy(-d / RimLength * 360, 1.5f).Ease(Ease.InSine);
         _rtCar.LeavesTheScreen();
         Win();
+    }
+
+    /// <summary>The bare wheel rocks on its hub now and then, to show that it is loose and waits for a knock.</summary>
+    static IEnumerator Wobble(Node wheel)
+    {
+        while (true)
+        {
+            yield return 1.2f;
+            wheel.ShakeRotation(0.4f, 5, 8);
+        }
     }
 
     public void InitScrewWheel()
