@@ -67,6 +67,7 @@ sealed class UITyreScene : LevelScene<UITyrePage>
 
         var pump = tire.Child("inflator").At(PumpAt);
         pump.Image("pumpShadow").At(0, -500).NoHit();
+        pump.Image("pumpArrows").At(-230, HandleRest + 130).NoHit().ClearsOnWin();
         pump.Child("handle").At(0, HandleRest).Sized(HandleSize).Image("pumpHandle").NoHit();
         pump.Child("hose").Rope(Color.Hex("3c3f58"), 34).Styled(line => line.WorldSpace = true);
         pump.Image("pumpBarrel").At(0, -200).NoHit();
