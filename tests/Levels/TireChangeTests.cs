@@ -70,4 +70,26 @@ public class TireChangeTests
         Assert.NotSame(holes[0], nuts[1].Node.Parent);
         Assert.Contains(nuts[1].Node.Parent!, holes.Children);
     }
+    /// <summary>A nut held when the window loses focus is let go: it stops turning and takes the next press.</summary>
+    [Fact]
+    public void LosingFocusLetsGoOfANut()
+    {
+        using var rehearsal = new Rehearsal("TireChangePage");
+        var game = rehearsal.Game;
+        var (_, nuts) = Opened(rehearsal);
+        var nut = nuts[0].Node;
+        game.Input.Press(0, nut.ScreenPosition);
+        game.Run(0.2f);
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        float scale = nut.Scale.x;
+        game.Run(0.5f);
+        Assert.Equal(scale, nut.Scale.x);
+        game.Input.Release(0);
+        game.Step();
+
+        Hold(rehearsal, nut, () => nuts[0].IsFall);
+        Assert.True(nuts[0].IsFall);
+    }
 }
