@@ -11,8 +11,10 @@ public sealed class DistanceJoint : LinkJoint
     /// <summary>A rope: the ends may come closer.</summary>
     public bool MaxDistanceOnly { get; set => Rebuild(ref field, value); }
 
+    // Ends tied at one point are held as by the shortest rope: a rod there has no direction to push along, and beside a
+    // hinge on the same point its solver comes to divide by nothing.
     private protected override AetherJoint CreateLink(AetherBody own, AetherBody other) =>
-        MaxDistanceOnly ? new RopeJoint(own, other, AetherVector.Zero, AetherVector.Zero) : base.CreateLink(own, other);
+        MaxDistanceOnly || Distance <= Shortest ? new RopeJoint(own, other, AetherVector.Zero, AetherVector.Zero) : base.CreateLink(own, other);
 
     private protected override void Configure(AetherJoint joint, AetherVector anchor, AetherVector otherAnchor)
     {

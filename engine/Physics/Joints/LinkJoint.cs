@@ -5,7 +5,7 @@ namespace Plinkaroo.Engine;
 /// <summary>A joint that spans a distance. Unless told otherwise it holds the other body by its pivot.</summary>
 public abstract class LinkJoint : Joint
 {
-    const float Shortest = 0.005f;
+    private protected const float Shortest = 0.005f;
 
     [Transient] float? measuredDistance;
     float? distance;

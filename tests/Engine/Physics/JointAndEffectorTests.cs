@@ -65,6 +65,28 @@ public sealed class JointAndEffectorTests : PhysicsRig
         Assert.InRange(Vector2.Distance(lower.Position, upper.Position), 0, 1.05f);
     }
 
+    /// <summary>A lid pinned at its four corners by a hinge and a rod each stays put, and swings and drops as the pins come out
+    /// one by one, never flung off by the rods that tie two points at one place.</summary>
+    [Fact]
+    public void ALidPinnedByHingesAndRodsAtTheSamePointsSwingsFreeAsThePinsComeOut()
+    {
+        var lid = Thing("lid", 0, 0, 12, 14).Body(gravity: 3, angularDrag: 0.6f);
+        Vector2[] corners = [(-405, 505), (405, 505), (-405, -505), (405, -505)];
+        foreach (var corner in corners)
+            lid.Hinge(anchor: corner);
+        foreach (var corner in corners)
+            lid.Joint(new DistanceJoint { Anchor = corner });
+        game.Run(0.7f);
+        Near(Vector2.Zero, lid.Position, 0.05f);
+        for (int k = 0; k < corners.Length; k++)
+        {
+            lid.GetAll<HingeJoint>()[k].Enabled = false;
+            lid.GetAll<DistanceJoint>()[k].Enabled = false;
+            game.Run(0.7f);
+        }
+        Assert.True(lid.Position.y < -5, $"{lid.Position}");
+    }
+
     [Fact]
     public void ABoxOfHalfTheDensityFloatsHalfUnder()
     {

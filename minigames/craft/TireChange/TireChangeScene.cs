@@ -1,0 +1,71 @@
+namespace Plinkaroo.Levels.TireChange;
+
+/// <summary>
+/// The corner garage: a red jeep stands with its nose jacked up and its worn front wheel held by four nuts. Once the old wheel
+/// is knocked away, a new one bounces in from the left and waits leaning on the jeep; the floor catches the nuts and the wheel.
+/// </summary>
+[Template("TireChangePage")]
+sealed class TireChangeScene : LevelScene<TireChangePage>
+{
+    /// <summary>The top of the garage floor: the ground that nuts and wheels come to rest on.</summary>
+    const float Floor = -900;
+
+    /// <summary>The front hub, and the wheels' radius, in page units.</summary>
+    static readonly Vector2 Hub = (350, -600);
+    const float WheelRadius = 230;
+
+    /// <summary>Where the nuts sit round the hub, and their scale on the old wheel: below 1, so each takes a little holding.</summary>
+    const float NutRing = 120, NutStartScale = 0.7f;
+
+    /// <summary>A nut's touch square at full size, and its collider's radius.</summary>
+    const float NutSize = 250, NutRadius = 62;
+
+    /// <summary>Sorting orders: the new wheel, and a loose nut (over it).</summary>
+    const int NewWheelOrder = 2, LooseNutOrder = 4;
+
+    /// <summary>Where the new wheel lands from its jump, over the floor on the left; from there it drops and leans on the jeep.</summary>
+    static readonly Vector2 NewWheelAt = (-330, -300);
+
+    static readonly Vector2[] NutSpots = [.. Enumerable.Range(0, 4).Select(i => Vector2.FromAngle(45 + 90 * i) * NutRing)];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("jack").At(Hub.x - 300, Floor + 120).Scaled(1, 1.2f).NoHit();
+
+        var car = page.Child("car").ReachesInFromEdge();
+        car.Image("carBody").At(-240, -340).NoHit();
+        car.Image("tyreBack").Named("backWheel").At(-860, Floor + WheelRadius).NoHit();
+        var oldWheel = car.Image("oldTyre").Named("wheel").At(Hub);
+        foreach (var (i, spot) in NutSpots.Index())
+            Nut(oldWheel, $"nut{i + 1}", spot);
+        car.Child("newWheelSlot").At(Hub);
+
+        var barriers = page.Child("barriers").NoHit();
+        barriers.Child("ground").At(0, Floor - 200).Sized(1600, 400).Body(BodyType.Static).BoxCollider();
+        barriers.Child("left").At(-820, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
+        barriers.Child("right").At(820, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
+
+        var wheel = page.Image("newTyre").Named("newWheel").At(NewWheelAt)
+            .With(new Canvas { SortingOrder = NewWheelOrder })
+            .Body(BodyType.Kinematic, gravity: 3).CircleCollider(WheelRadius - 6)
+            .With<TireChangeWheelController>();
+        var holes = wheel.Child("screwNutSlots");
+        foreach (var (i, spot) in NutSpots.Index())
+            holes.Child($"hole{i + 1}").At(spot);
+        wheel.Hide();
+
+        page.Cheer("kidCap", (-300, -1220)).Scaled(0.6f);
+        page.FirstMoveHint(oldWheel["nut1"], holds: 0.6f);
+    }
+
+    static void Nut(Node wheel, string name, Vector2 at)
+    {
+        var nut = wheel.HitArea(name, NutSize, NutSize).At(at).Scaled(NutStartScale)
+            .With(new Canvas { SortingOrder = LooseNutOrder })
+            .Body(BodyType.Kinematic, gravity: 3).CircleCollider(NutRadius)
+            .With<TireChangeScrewNutController>();
+        nut.Get<Collider>().Enabled = false;
+        nut.Image("nut").Named("model").Turned(at.Angle).NoHit();
+    }
+}

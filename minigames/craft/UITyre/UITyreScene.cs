@@ -1,0 +1,90 @@
+namespace Plinkaroo.Levels.UITyre;
+
+/// <summary>
+/// A lay-by on a country lane: the family's little car has a flat front tyre and leans towards it. A foot pump stands on the
+/// verge with its nozzle lying in the grass beside it, and the little one waits to drive on.
+/// </summary>
+[Template("UITyrePage")]
+sealed class UITyreScene : LevelScene<UITyrePage>
+{
+    /// <summary>Seconds of the tyre's swelling, from flat to full.</summary>
+    const float SwellSeconds = 1.2f;
+
+    /// <summary>The front hub rises this far, in canvas units, while the tyre swells: as fast as the nozzle rides up the valve.</summary>
+    const float Rise = 48.743904f * SwellSeconds;
+
+    /// <summary>Hubs of the full tyres, and the car's lean towards the flat one, about the back hub.</summary>
+    static readonly Vector2 BackHub = (-430, 130), FrontHub = (250, 130);
+    static readonly float Lean = MathF.Atan2(Rise, FrontHub.x - BackHub.x) * 180 / MathF.PI;
+
+    /// <summary>The valve stands on the rim, low towards the pump.</summary>
+    static readonly Vector2 ValveOnRim = (96, -58);
+
+    /// <summary>How far the car rolls on when it drives off.</summary>
+    const float DriveOff = 200;
+
+    static readonly Vector2 PumpAt = (430, -720), NozzleRest = (-210, -380), ChildFeet = (-390, -1150);
+
+    /// <summary>The handle's rectangle: its rest is the bottom of its travel, which is the rectangle's height less 200.</summary>
+    static readonly Vector2 HandleSize = (300, 520);
+    const float HandleRest = 100;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Person("toddlerCalm", ChildFeet).Scaled(0.95f).NoHit().SmilesOnWin();
+
+        var tire = page.Child("tire");
+        var skel = tire.Child("skel_tire");
+        var car = skel.Child("car").At(BackHub).Turned(-Lean);
+        car.Image("carBody").At(330, 190).NoHit();
+        var back = skel.Child("wheelBack").At(BackHub);
+        back.Image("tyreFull").Named("tyre").NoHit();
+        var front = skel.Child("wheel").At(FrontHub - (0, Rise));
+        front.Image("tyreFull").Named("full").NoHit();
+        front.Image("tyreFlat").Named("flat").NoHit();
+        skel.Image("valve").Named("triggerArea").At(FrontHub - (0, Rise) + ValveOnRim);
+        skel.Image("exhaust").At(BackHub + (-300, -40)).NoHit().Hide();
+
+        skel.Clip("idle", 0.05f).Fade("wheel/full", 0, 0).Fade("wheel/flat", 1, 1).Autoplay(loop: false);
+        skel.Clip("chongqi", SwellSeconds).Linear()
+            .Move("wheel", (0, 0), (0, Rise))
+            .Turn("car", 0, Lean)
+            .Fade("wheel/full", 0, 1)
+            .Fade("wheel/flat", 1, 0);
+        var rolled = new Vector3(DriveOff, 0);
+        skel.Clip("move", 1.4f)
+            .Fade("wheel/full", 1, 1).Fade("wheel/flat", 0, 0)
+            .Turn("car", Lean, Lean + 1.5f, Lean, Lean - 1, Lean, Lean, Lean)
+            .Show("exhaust", true, true, true, true, false)
+            .Scale("exhaust", (0.6f, 0.6f), (1.2f, 1.2f), (0.8f, 0.8f), (1.3f, 1.3f), (1, 1))
+            .During(0.3f, 1.4f)
+            .Move("car", Vector3.Zero, rolled)
+            .Move("wheel", (0, Rise), rolled + (0, Rise))
+            .Move("wheelBack", Vector3.Zero, rolled)
+            .Turn("wheel", 0, -DriveOff / 190 * 180 / MathF.PI)
+            .Turn("wheelBack", 0, -DriveOff / 190 * 180 / MathF.PI);
+
+        var pump = tire.Child("inflator").At(PumpAt);
+        pump.Image("pumpShadow").At(0, -500).NoHit();
+        pump.Image("pumpArrows").At(-230, HandleRest + 130).NoHit().ClearsOnWin();
+        pump.Child("handle").At(0, HandleRest).Sized(HandleSize).Image("pumpHandle").NoHit();
+        pump.Child("hose").Rope(Color.Hex("3c3f58"), 34).Styled(line => line.WorldSpace = true);
+        pump.Image("pumpBarrel").At(0, -200).NoHit();
+        var start = pump.Child("start").At(-70, -420);
+        pump.Child("middle").At(-330, -560);
+        var kick = pump.Child("skel_inflator").At(start.Anchored + (-40, 20));
+        kick.Image("whoosh").NoHit();
+        kick.Clip("animation2", 0.35f).Scale("whoosh", (0.5f, 0.5f), (1.15f, 1.15f), (1, 1)).Fade("whoosh", 1, 1, 0);
+        kick.Hide();
+        pump.Image("airPuff").Named("air").NoHit().Hide();
+
+        var nozzle = pump.Child("pipe").WithImage("nozzle").Pivoted(0.5f, 0.86f).At(NozzleRest - PumpAt);
+        nozzle.Child("middle2").At(0, -320);
+        nozzle.Child("end").At(0, -150);
+        nozzle.Add<Pipe_TyreController>();
+
+        tire.CelebratesOnWin(delay: 0.2f);
+        page.FirstMoveHint(nozzle, skel["triggerArea"]);
+    }
+}
