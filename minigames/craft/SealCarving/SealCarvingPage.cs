@@ -11,7 +11,7 @@ sealed class SealCarvingPage : UILevel
     const int ChipsLeftAtEnd = 5;
 
     /// <summary>Where the scroll's top rod hangs once it has dropped in.</summary>
-    const float ScrollHangsAt = 1095;
+    public const float ScrollHangsAt = 1095;
 
     Node _rtScreen = null!;
     Node _rtSeal = null!;

@@ -35,8 +35,8 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
         knife.Hide();
 
         // The scroll hangs from its rod on the screen, a little below the top of the room so that the rod stays clear of the
-        // buttons; its paper shows down to the roller, which the player pulls.
-        var scroll = page.Child("wall").Stretch().At(0, -200).Child("scrollPainting").Sized(1160, 2400).Pivoted(0.5f, 1).Ordered(20).With<UIItemPointerLocker>();
+        // buttons, and comes back there when it is let go; its paper shows down to the roller, which the player pulls.
+        var scroll = page.Child("wall").Stretch().At(0, -200).Child("scrollPainting").Sized(1160, 2400).Pivoted(0.5f, 1).At(0, SealCarvingPage.ScrollHangsAt).Ordered(20).With<UIItemPointerLocker>();
         var paper = scroll.Child("paper").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).Sized(1000, -SealCarvingScrollPaintingController.Rolled).At(0, 0).Clipping();
         paper.Image("painting").Named("art").AnchoredTo(0.5f, 1).Pivoted(0.5f, 1).At(0, 0).NoHit();
         scroll.Image("rod").AnchoredTo(0.5f, 1).At(0, 20).NoHit();
