@@ -66,6 +66,12 @@ sealed class TurnedRasters
     /// </summary>
     const long MostLaidBytes = 48L << 20;
 
+    /// <summary>
+    /// Steps of a laid size, and of a place within a whole pixel, that share what was laid: no pixel of a raster a thousand pixels
+    /// wide moves by more than a fortieth of one.
+    /// </summary>
+    const float ScaleSteps = 32768, PlaceSteps = 64;
+
     readonly Dictionary<Key, Turned> turned = [];
     readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
     readonly List<Key> unused = [];
@@ -187,8 +193,10 @@ sealed class TurnedRasters
             return null;
         var reach = upright.MapRect(raster.Bounds);
         var at = new SKPointI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top));
-        // Its place within the whole pixel, with its size and colour, makes all its pixels, and a pulse comes back to the very same.
-        var key = new LaidKey(upright.ScaleX, upright.ScaleY, upright.TransX - at.X, upright.TransY - at.Y, (uint)paint.Color);
+        // Its place within the whole pixel, with its size and colour, makes all its pixels. A pulse comes back to the same, or so near
+        // that no pixel would move by a fortieth: the second press of a hint, timed a little apart from the first.
+        var key = new LaidKey(Step(upright.ScaleX, ScaleSteps), Step(upright.ScaleY, ScaleSteps), Step(upright.TransX - at.X, PlaceSteps),
+            Step(upright.TransY - at.Y, PlaceSteps), (uint)paint.Color);
         if (!raster.Laid.TryGetValue(key, out var laid))
         {
             var (width, height) = ((int)MathF.Ceiling(reach.Right) - at.X, (int)MathF.Ceiling(reach.Bottom) - at.Y);
@@ -221,6 +229,8 @@ sealed class TurnedRasters
     }
 
     static int Step(float value) => (int)MathF.Round(value / SameTurn);
+
+    static int Step(float value, float steps) => (int)MathF.Round(value * steps);
 
     /// <summary>
     /// Draws the image turned, and keeps only the part that holds anything, with a clear pixel round it for the sampling to fade into.
@@ -376,7 +386,7 @@ sealed class TurnedRasters
     readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth, float Kept);
 
     /// <summary>How a turned raster is laid scaled: its scale, its place within a whole pixel, and the paint's colour.</summary>
-    internal readonly record struct LaidKey(float ScaleX, float ScaleY, float X, float Y, uint Colour);
+    internal readonly record struct LaidKey(int ScaleX, int ScaleY, int X, int Y, uint Colour);
 
     /// <summary>A turned raster laid at one size and place, in pixels of its own.</summary>
     internal sealed class LaidPicture(SKImage image, long bytes)

@@ -252,8 +252,11 @@ public sealed class KeptTurnTests : DrawingFixture
         using var copied = Drawn(SKMatrix.CreateTranslation(at.X, at.Y), canvas => canvas.DrawImage(picture, 0, 0, Skia.Nearest));
         Assert.Equal(direct.Pixels, copied.Pixels);
 
-        // Again, and moved by whole pixels, it is the same picture; a fraction of a pixel away, or fainter, another.
+        // Again, moved by whole pixels, or nearer the middle of its step of a sixty-fourth, it is the same picture; a quarter of a
+        // pixel away, or fainter, another.
         Assert.Equal(picture.UniqueId, turns.Laid(turned, upright, paint)?.Picture.UniqueId);
+        float within = x - MathF.Floor(x), nearer = (MathF.Round(within * 64) / 64 - within) / 2;
+        Assert.Equal(picture.UniqueId, turns.Laid(turned, upright.PostConcat(SKMatrix.CreateTranslation(nearer, 0)), paint)?.Picture.UniqueId);
         var moved = turns.Laid(turned, upright.PostConcat(SKMatrix.CreateTranslation(7, -3)), paint);
         Assert.Equal((picture.UniqueId, at.X + 7, at.Y - 3), (moved?.Picture.UniqueId, moved?.At.X, moved?.At.Y));
         Assert.NotEqual(picture.UniqueId, turns.Laid(turned, upright.PostConcat(SKMatrix.CreateTranslation(0.25f, 0)), paint)?.Picture.UniqueId);
