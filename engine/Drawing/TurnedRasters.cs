@@ -413,7 +413,7 @@ sealed class TurnedRasters
         /// <summary>How many of its pixels are blended when it is laid, rather than filled or left out.</summary>
         public long BlendedPixels { get; } = blendedPixels;
 
-        /// <summary>It laid at the sizes and places that it is laid at again and again.</summary>
+        /// <summary>The pictures it was laid as, by size and place, kept to be copied when it is laid so again: see <see cref="TurnedRasters.Laid"/>.</summary>
         internal Dictionary<LaidKey, LaidPicture> Laid { get; } = [];
 
         internal long LaidBytes => Laid.Values.Sum(laid => laid.Bytes);
