@@ -149,7 +149,18 @@ public sealed partial class Painter
         Canvas.SetMatrix(in upright);
         Mix(turned.Image.UniqueId);
         Drawing(15, turned.Bounds);
-        turned.Lay(Canvas, paint);
+        bool scaled = upright.ScaleX != 1 || upright.ScaleY != 1;
+        if (scaled && Turned.Laid(turned, upright, paint) is var (laid, at))
+        {
+            // Laid before at this size and place: its pixels are copied on whole pixels, as they were laid.
+            Canvas.SetMatrix(SKMatrix.CreateTranslation(at.X, at.Y));
+            paint.Reset();
+            Canvas.DrawImage(laid, 0, 0, Skia.Nearest, paint);
+        }
+        else
+        {
+            turned.Lay(Canvas, paint);
+        }
         Canvas.SetMatrix(in matrix);
     }
 

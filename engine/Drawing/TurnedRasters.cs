@@ -54,15 +54,37 @@ sealed class TurnedRasters
     /// </summary>
     const int SteadyPictures = 10;
 
+    /// <summary>
+    /// Pictures recorded without a laid picture before it is let go: a pulse comes round again in a few seconds, and a sprite that
+    /// is laid at ever new sizes does not hold its memory for long.
+    /// </summary>
+    const int UnusedLaidPictures = 300;
+
+    /// <summary>
+    /// Bytes of laid pictures held at most, over all turned rasters: a hint hand keeps one for each size of its pulse, a few dozen
+    /// megabytes at the window's full size. Beyond it, sizes not kept are laid anew each time, as without any.
+    /// </summary>
+    const long MostLaidBytes = 48L << 20;
+
+    /// <summary>
+    /// Steps of a laid size, and of a place within a whole pixel, that share what was laid: no pixel of a raster a thousand pixels
+    /// wide moves by more than a fortieth of one.
+    /// </summary>
+    const float ScaleSteps = 32768, PlaceSteps = 64;
+
     readonly Dictionary<Key, Turned> turned = [];
     readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
     readonly List<Key> unused = [];
     readonly Dictionary<Key, Steady> steady = [];
     readonly List<Key> passed = [];
     int pictures;
+    long laidBytes;
 
     /// <summary>Turned rasters that are held now.</summary>
     public int Count => turned.Count;
+
+    /// <summary>Laid pictures held now, over all turned rasters.</summary>
+    public int LaidCount => turned.Values.Sum(raster => raster.Laid.Count);
 
     /// <summary>A picture begins: what has not been drawn for a while is let go.</summary>
     public void NextPicture()
@@ -75,10 +97,9 @@ sealed class TurnedRasters
                 unused.Add(key);
         }
         foreach (var key in unused)
-        {
-            turned[key].Dispose();
-            turned.Remove(key);
-        }
+            Drop(key);
+        foreach (var raster in turned.Values)
+            laidBytes -= raster.ForgetLaid(pictures - UnusedLaidPictures);
         passed.Clear();
         foreach (var (key, size) in steady)
         {
@@ -143,15 +164,56 @@ sealed class TurnedRasters
         if (!turned.TryGetValue(key, out var raster))
         {
             if (turned.Count >= MostHeld)
-            {
-                var oldest = turned.MinBy(pair => pair.Value.LastUsed).Key;
-                turned[oldest].Dispose();
-                turned.Remove(oldest);
-            }
+                Drop(turned.MinBy(pair => pair.Value.LastUsed).Key);
             turned[key] = raster = Make(image, SKMatrix.CreateScale(kept, kept).PreConcat(turn), smooth);
         }
         raster.LastUsed = pictures;
         return raster;
+    }
+
+    void Drop(Key key)
+    {
+        var raster = turned[key];
+        laidBytes -= raster.LaidBytes;
+        raster.Dispose();
+        turned.Remove(key);
+    }
+
+    /// <summary>
+    /// The raster as <paramref name="upright"/> lays it scaled with the paint, kept from a picture that laid it so before, and the
+    /// whole pixel where that picture's top left corner goes; null where it is to be laid anew. A hint that pulses passes through
+    /// the same sizes at the same places each time round, and laying its pixels scaled samples each of its edge pixels from four,
+    /// which costs several times copying them: so each size is laid once, into a picture of its own, and then only copied, which
+    /// gives what laying it would. A raster whose pixels are mostly flat fills, as a shadow's, is laid anew: it costs little to lay,
+    /// and as much memory to keep.
+    /// </summary>
+    public (SKImage Picture, SKPointI At)? Laid(Turned raster, in SKMatrix upright, SKPaint paint)
+    {
+        if (paint.ColorFilter is not null || paint.Shader is not null || raster.BlendedPixels * 4 < raster.Bounds.Width * raster.Bounds.Height)
+            return null;
+        var reach = upright.MapRect(raster.Bounds);
+        var at = new SKPointI((int)MathF.Floor(reach.Left), (int)MathF.Floor(reach.Top));
+        // Its place within the whole pixel, with its size and colour, makes all its pixels. A pulse comes back to the same, or so near
+        // that no pixel would move by a fortieth: the second press of a hint, timed a little apart from the first.
+        var key = new LaidKey(Step(upright.ScaleX, ScaleSteps), Step(upright.ScaleY, ScaleSteps), Step(upright.TransX - at.X, PlaceSteps),
+            Step(upright.TransY - at.Y, PlaceSteps), (uint)paint.Color);
+        if (!raster.Laid.TryGetValue(key, out var laid))
+        {
+            var (width, height) = ((int)MathF.Ceiling(reach.Right) - at.X, (int)MathF.Ceiling(reach.Bottom) - at.Y);
+            long bytes = 4L * width * height;
+            if (width < 1 || height < 1 || laidBytes + bytes > MostLaidBytes)
+                return null;
+            using var surface = SKSurface.Create(Skia.Info(width, height));
+            if (surface is null)
+                return null;
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.SetMatrix(SKMatrix.CreateTranslation(-at.X, -at.Y).PreConcat(upright));
+            raster.Lay(surface.Canvas, paint);
+            raster.Laid[key] = laid = new LaidPicture(surface.Snapshot(), bytes);
+            laidBytes += bytes;
+        }
+        laid.LastUsed = pictures;
+        return (laid.Image, at);
     }
 
     /// <summary>
@@ -167,6 +229,8 @@ sealed class TurnedRasters
     }
 
     static int Step(float value) => (int)MathF.Round(value / SameTurn);
+
+    static int Step(float value, float steps) => (int)MathF.Round(value * steps);
 
     /// <summary>
     /// Draws the image turned, and keeps only the part that holds anything, with a clear pixel round it for the sampling to fade into.
@@ -198,10 +262,12 @@ sealed class TurnedRasters
         var blended = new SKPathBuilder();
         bool anyBlended = false;
         var fills = new Dictionary<uint, SKPathBuilder>();
+        long blendedPixels = 0;
         void Add(SKPathBuilder path, int left, int top, int right, int bottom)
         {
             path.AddRect(new SKRect(left - inked.Left, top - inked.Top, right - inked.Left, bottom - inked.Top));
-            anyBlended |= path == blended;
+            if (path == blended)
+                (anyBlended, blendedPixels) = (true, blendedPixels + (long)(right - left) * (bottom - top));
         }
         void EndPiece()
         {
@@ -251,7 +317,7 @@ sealed class TurnedRasters
         }
         EndPiece();
         blended.Dispose();
-        return new Turned(surface.Snapshot(inked), pieces, new SKPoint(origin.X + inked.Left, origin.Y + inked.Top));
+        return new Turned(surface.Snapshot(inked), pieces, new SKPoint(origin.X + inked.Left, origin.Y + inked.Top), blendedPixels);
     }
 
     /// <summary>A premultiplied blue, green, red and alpha pixel as the colour that a paint takes.</summary>
@@ -319,15 +385,57 @@ sealed class TurnedRasters
 
     readonly record struct Key(uint Image, int ScaleX, int SkewX, int SkewY, int ScaleY, bool Smooth, float Kept);
 
+    /// <summary>How a turned raster is laid scaled: its scale, its place within a whole pixel, and the paint's colour.</summary>
+    internal readonly record struct LaidKey(int ScaleX, int ScaleY, int X, int Y, uint Colour);
+
+    /// <summary>A turned raster laid at one size and place, in pixels of its own.</summary>
+    internal sealed class LaidPicture(SKImage image, long bytes)
+    {
+        public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = bytes;
+
+        public int LastUsed { get; set; }
+    }
+
     /// <summary>The size a turn was drawn at in the pictures from one to another.</summary>
     readonly record struct Steady(float Size, int Since, int Seen);
 
     /// <summary>A part of what is laid: blended from the pixels, or, where they are flat, filled with their one colour.</summary>
     public sealed record Piece(SKPath Path, SKColorF? Fill);
 
-    public sealed class Turned(SKImage image, IReadOnlyList<Piece> pieces, SKPoint origin) : IDisposable
+    public sealed class Turned(SKImage image, IReadOnlyList<Piece> pieces, SKPoint origin, long blendedPixels) : IDisposable
     {
+        readonly List<LaidKey> forgotten = [];
+
         public SKImage Image { get; } = image;
+
+        /// <summary>How many of its pixels are blended when it is laid, rather than filled or left out.</summary>
+        public long BlendedPixels { get; } = blendedPixels;
+
+        /// <summary>The pictures it was laid as, by size and place, kept to be copied when it is laid so again: see <see cref="TurnedRasters.Laid"/>.</summary>
+        internal Dictionary<LaidKey, LaidPicture> Laid { get; } = [];
+
+        internal long LaidBytes => Laid.Values.Sum(laid => laid.Bytes);
+
+        /// <summary>Lets go of what it laid that has not been drawn since that picture, and says how many bytes that held.</summary>
+        internal long ForgetLaid(int before)
+        {
+            long bytes = 0;
+            forgotten.Clear();
+            foreach (var (key, laid) in Laid)
+            {
+                if (laid.LastUsed < before)
+                    forgotten.Add(key);
+            }
+            foreach (var key in forgotten)
+            {
+                bytes += Laid[key].Bytes;
+                Laid[key].Image.Dispose();
+                Laid.Remove(key);
+            }
+            return bytes;
+        }
 
         /// <summary>
         /// What is laid of <see cref="Image"/>, in pieces of a few strips each: a band of the screen that plays the picture lays only
@@ -368,6 +476,7 @@ sealed class TurnedRasters
 
         public void Dispose()
         {
+            ForgetLaid(int.MaxValue);
             Image.Dispose();
             foreach (var piece in Pieces)
                 piece.Path.Dispose();

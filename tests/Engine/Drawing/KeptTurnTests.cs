@@ -73,6 +73,33 @@ public sealed class KeptTurnTests : DrawingFixture
         Assert.InRange(turned.Count, 1, 8);
     }
 
+    /// <summary>A pulse that comes round again copies what it laid the first time, drawn in part as a whole drawing draws it.</summary>
+    [Fact]
+    public void A_pulse_that_comes_round_again_is_copied_from_what_it_laid()
+    {
+        Square(screen, Color.Red).At(-100, 0);
+        var hand = screen.Image(Art["flag"]).Sized(200, 200).At(60.4f, 300.2f).Turned(50);
+        hand.Get<Image>().KeepsTurn = true;
+        var turned = game.Service<SceneRecorder>().Turned;
+        using var kept = new KeptScreen(180, 320);
+        void Pulse()
+        {
+            for (int frame = 0; frame < 12; frame++)
+            {
+                hand.Scaled(1.5f - frame * 0.04f);
+                game.Step();
+                Assert.Null(kept.Draw(game, check: true));
+            }
+        }
+        Pulse();
+        // The largest size is copied from the turned pixels themselves; each smaller one is laid once.
+        int laid = turned.LaidCount;
+        Assert.Equal(11, laid);
+        Pulse();
+        Assert.Equal(laid, turned.LaidCount);
+        Assert.True(kept.OverCut > 12, $"{kept.OverCut} pictures were drawn over what was kept");
+    }
+
     /// <summary>
     /// A hand that presses and then slides, held smaller than it was drawn: once it stays at that size it is turned at it too, and
     /// from then on only copied as it moves, laid where one turned each time lies, drawn in part as a whole drawing draws it.
@@ -201,6 +228,61 @@ public sealed class KeptTurnTests : DrawingFixture
         });
         Assert.Equal(whole.Pixels, banded.Pixels);
         Assert.Equal(whole.Pixels, rectByRect.Pixels);
+    }
+
+    /// <summary>
+    /// A pulse passes through the same sizes at the same places each time round: what was laid at one is kept and copied on whole
+    /// pixels, and must give the very pixels that laying it anew gives, wherever the whole pixels put it.
+    /// </summary>
+    [Theory]
+    [InlineData(0.67f, 10.4f, 3.3f, 255)]
+    [InlineData(0.93f, 0.5f, 20.7f, 230)]
+    [InlineData(0.5f, 31.02f, 7.61f, 255)]
+    public void A_size_laid_again_is_copied_from_what_it_laid_with_the_pixels_of_laying_it(float laid, float x, float y, byte alpha)
+    {
+        // Small, so that its runs are too short to fill and most of it is blended.
+        using var image = Shapes(150, 110);
+        var turns = new TurnedRasters();
+        var (turned, _) = turns.Turn(image, SKMatrix.CreateRotationDegrees(35).PostConcat(SKMatrix.CreateTranslation(150, 20)), largest: 1, smooth: false);
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha(alpha) };
+        var upright = SKMatrix.CreateScaleTranslation(laid, laid, x, y);
+        using var direct = Drawn(upright, canvas => turned.Lay(canvas, paint));
+
+        var (picture, at) = turns.Laid(turned, upright, paint) ?? throw new InvalidOperationException("nothing kept");
+        using var copied = Drawn(SKMatrix.CreateTranslation(at.X, at.Y), canvas => canvas.DrawImage(picture, 0, 0, Skia.Nearest));
+        Assert.Equal(direct.Pixels, copied.Pixels);
+
+        // Again, moved by whole pixels, or nearer the middle of its step of a sixty-fourth, it is the same picture; a quarter of a
+        // pixel away, or fainter, another.
+        Assert.Equal(picture.UniqueId, turns.Laid(turned, upright, paint)?.Picture.UniqueId);
+        float within = x - MathF.Floor(x), nearer = (MathF.Round(within * 64) / 64 - within) / 2;
+        Assert.Equal(picture.UniqueId, turns.Laid(turned, upright.PostConcat(SKMatrix.CreateTranslation(nearer, 0)), paint)?.Picture.UniqueId);
+        var moved = turns.Laid(turned, upright.PostConcat(SKMatrix.CreateTranslation(7, -3)), paint);
+        Assert.Equal((picture.UniqueId, at.X + 7, at.Y - 3), (moved?.Picture.UniqueId, moved?.At.X, moved?.At.Y));
+        Assert.NotEqual(picture.UniqueId, turns.Laid(turned, upright.PostConcat(SKMatrix.CreateTranslation(0.25f, 0)), paint)?.Picture.UniqueId);
+        paint.Color = SKColors.White.WithAlpha((byte)(alpha - 20));
+        Assert.NotEqual(picture.UniqueId, turns.Laid(turned, upright, paint)?.Picture.UniqueId);
+        Assert.Equal(3, turns.LaidCount);
+    }
+
+    /// <summary>A raster that is mostly filled costs little to lay anew and as much to keep; a colour filter is not part of what is kept.</summary>
+    [Fact]
+    public void What_costs_little_to_lay_or_is_filtered_is_laid_anew()
+    {
+        var turns = new TurnedRasters();
+        var placed = SKMatrix.CreateRotationDegrees(35).PostConcat(SKMatrix.CreateTranslation(150, 20));
+        var upright = SKMatrix.CreateScaleTranslation(0.7f, 0.7f, 3.3f, 4.4f);
+        using var large = Shapes(800, 600);
+        var (flat, _) = turns.Turn(large, placed, largest: 1, smooth: false);
+        Assert.True(flat.BlendedPixels * 4 < flat.Bounds.Width * flat.Bounds.Height, $"{flat.BlendedPixels} pixels of {flat.Bounds} blended");
+        using var plain = new SKPaint();
+        Assert.Null(turns.Laid(flat, upright, plain));
+
+        using var small = Shapes(150, 110);
+        var (blended, _) = turns.Turn(small, placed, largest: 1, smooth: false);
+        using var tinted = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Red, SKBlendMode.Modulate) };
+        Assert.Null(turns.Laid(blended, upright, tinted));
+        Assert.NotNull(turns.Laid(blended, upright, plain));
     }
 
     static IEnumerable<SKRect> Rectangles(SKPath path)
