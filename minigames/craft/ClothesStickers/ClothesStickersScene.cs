@@ -14,7 +14,7 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
 
     /// <summary>Where the finished T-shirts lie spread over the quilt, and how they are turned.</summary>
-    static readonly (Vector2 At, float Tilt)[] Places = [((-300, 430), -5), ((300, 570), 6), ((270, -210), -3)];
+    static readonly (Vector2 At, float Tilt)[] Places = [((-310, 490), -3), ((320, 470), 4), ((280, -340), -2)];
 
     /// <summary>Each T-shirt is laid out flat on the quilt, below the pillow, to be decorated.</summary>
     static readonly Vector2 ShirtAt = (0, 150);
