@@ -29,8 +29,8 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        // The boy waits on the far side of his bike from the pump, so that the hose runs clear of him.
-        page.Person("kidCapCalm", (450, -1230)).Named("kid").Scaled(0.76f).NoHit().SmilesOnWin();
+        // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him.
+        page.Person("grandpaCalm", (440, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin();
 
         var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
@@ -41,7 +41,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame["wheel1"].CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
         frame.Image("bike").NoHit().Ordered(12);
 
-        // The tin of patches waits open on the floor beside the boy; the pump stands ready by the back wheel from the start.
+        // The tin of patches waits open on the floor beside grandpa; the pump stands ready by the back wheel from the start.
         page.Image("patchBox").At(40, -910).Scaled(1.12f);
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();

@@ -6,26 +6,26 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
     /// <summary>Each T-shirt, the stickers that belong on it and where, from its middle at its own size.</summary>
     static readonly (string Shirt, (string Sticker, Vector2 At)[] Slots)[] Shirts =
     [
-        ("tshirtSky", [("rocket", (-117, 108)), ("bolt", (121, -168))]),
-        ("tshirtPink", [("cherry", (121, 94)), ("donut", (-112, -153))]),
-        ("tshirtLime", [("crown", (0, 140)), ("fish", (0, -168))]),
+        ("tshirtSky", [("rocket", (-104, 96)), ("bolt", (108, -150))]),
+        ("tshirtPink", [("cherry", (108, 84)), ("donut", (-100, -136))]),
+        ("tshirtLime", [("crown", (0, 124)), ("fish", (0, -150))]),
     ];
 
     static readonly string[] BoardOrder = ["donut", "rocket", "fish", "bolt", "crown", "cherry"];
 
-    /// <summary>Where the finished T-shirts lie on the bed, and how they are turned.</summary>
-    static readonly (Vector2 At, float Tilt)[] Places = [((150, 500), 6), ((-170, -40), -6), ((170, -600), 4)];
+    /// <summary>Where the finished T-shirts lie spread over the quilt, and how they are turned.</summary>
+    static readonly (Vector2 At, float Tilt)[] Places = [((-310, 490), -3), ((320, 470), 4), ((280, -340), -2)];
 
     /// <summary>Each T-shirt is laid out flat on the quilt, below the pillow, to be decorated.</summary>
-    static readonly Vector2 ShirtAt = (0, 200);
-    static readonly Vector2 ShirtSize = (900, 840);
+    static readonly Vector2 ShirtAt = (0, 150);
+    static readonly Vector2 ShirtSize = (800, 746);
     const float WorkScale = 1.25f;
 
     /// <summary>The stickers are drawn big enough to read on a T-shirt laid out on the bed.</summary>
     const float StickerScale = 1.1f;
 
     /// <summary>The denim card at the right under the T-shirt, and the boy at its left, at the foot of his bed.</summary>
-    static readonly Vector2 BoardAt = (212, -690), BoardSize = (960, 650), KidFeet = (-500, -1232);
+    static readonly Vector2 BoardAt = (250, -720), BoardSize = (880, 600), KidFeet = (-450, -1232);
 
     protected override void Build(Node page)
     {
@@ -44,10 +44,10 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
             }
         }
         // The boy whose T-shirts they are waits at the foot of his bed.
-        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", KidFeet).Named("kid").Scaled(1f).NoHit().SmilesOnWin();
         var board = page.Image("board").Sized(BoardSize).At(BoardAt).Turned(-2);
         board.Child("boardCheckRange").Sized(BoardSize - new Vector2(40, 40));
-        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (300, 290), center: (0, 0))))
+        foreach (var (name, spot) in BoardOrder.Zip(Grid(columns: 3, rows: 2, step: (270, 260), center: (0, 0))))
             board.Image(name).At(spot).Scaled(StickerScale).Turned(spot.x / 60).Ordered(20).OutlineCollider().With<ClothesStickersController>();
         page.Child("clampRange").Sized(1440, 2000).Pivoted(0.5f, 0).At(0, -1280);
         page.FirstMoveHint(board["rocket"], page["t-shirt1/bcg/rocket"]);

@@ -8,6 +8,8 @@ sealed class ClothesStickersWalkthrough : Walkthrough<ClothesStickersPage>
         {
             Until(() => page.HaveTshirt);
             var shirt = page.CurrentTShirt!;
+            // Take a look at the new T-shirt's marks before reaching for the board.
+            Wait(0.4f);
             foreach (var mark in shirt["bcg"].Children.ToList())
             {
                 var sticker = All<ClothesStickersController>().First(s => s.Node.Name == mark.Name);

@@ -19,10 +19,10 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
     static readonly Vector2 GlueRest = (520, -690), CanRest = (470, 250);
 
     /// <summary>Where the bin for the worn sole stands, the shop's sample on the shelf, and the partner shoe on the bench.</summary>
-    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (-390, -1095);
+    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (-370, -1075);
 
     /// <summary>Where the pair stands at the end: the mended shoe behind, its partner in front.</summary>
-    public static readonly Vector2 MendedEnd = (170, -200), PartnerEnd = (-150, -470);
+    public static readonly Vector2 MendedEnd = (170, -80), PartnerEnd = (-160, -400);
 
     /// <summary>The pair's size at the end.</summary>
     public const float PairScale = 1.7f;
@@ -31,13 +31,13 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
     {
         page.Backdrop();
         page.Image("sample").At(SampleAt).NoHit();
-        page.Image("last").At(ShoeAt + new Vector2(0, -560)).NoHit();
+        // The last is cleared off the bench once the mended shoe has come off it, so the pair stands on the bench itself.
+        page.Image("last").At(ShoeAt + new Vector2(0, -560)).NoHit().ClearsOnWin(delay: 0.45f);
         // The pair: the mended shoe the right way up, shown as it comes off the last at the end, and its partner, which waits
-        // on the bench till then; the cheer goes round the two.
+        // on the bench till then; the cheer goes round the mended one once it has landed.
         var pair = page.Child("pair").NoHit();
-        pair.Image("mended").At(ShoeAt).NoHit().Hide();
-        pair.Image("partner").At(PartnerAt).Scaled(1.1f).NoHit();
-        pair.CelebratesOnWin(delay: 0.3f);
+        pair.Image("mended").At(ShoeAt).NoHit().Hide().CelebratesOnWin(delay: 0.5f);
+        pair.Image("partner").At(PartnerAt).Scaled(1.25f).NoHit();
         var shoe = page.Child("shoe").At(ShoeAt).Sized(560, 1040);
         shoe.Image("shoe01").Shadowed(1, -40);
         shoe.Image("shoe02").Shadowed(1, -40).Hide();
@@ -76,7 +76,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         paint.Child("targetPoint").At(-330, 120);
         paint.Add<RepairBrushController>();
 
-        page.StarRoot((-520, 420), (480, 380), (-560, -900), (-100, 560), (300, -900), (250, 680)).Named("stars");
+        page.StarRoot((-560, 380), (560, 320), (-620, -150), (620, -500), (-200, 520), (-420, -900)).Named("stars");
         page.FirstMoveHint(shoe);
     }
 }
