@@ -7,7 +7,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (250, -540), ShellAt = (40, -880), FilmAt = (390, 440);
 
     /// <summary>The tin of badge backs on the near edge of the bench.</summary>
     static readonly Vector2 TinAt = (-420, -1150);
@@ -38,7 +38,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     const float BoardScale = 1.1f;
 
     /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (490, -250);
+    static readonly Vector2 JacketAt = (490, -160);
     const float JacketScale = 0.32f;
 
     protected override void Build(Node page)
