@@ -37,8 +37,11 @@ sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
         var shards = CutPiece.All(Art["oldFilm"], Cuts.Shards(PhoneFilmPage.ClipTotal, seed: 5, jag: 10)).ToList();
         foreach (var (i, shard) in shards.Index())
         {
-            page.Image(shard.Sprite).Named($"clip{i + 1:00}").At(PhoneAt + (ScreenAt + shard.Home) * PhoneScale).Scaled(PhoneScale)
+            var clip = page.Image(shard.Sprite).Named($"clip{i + 1:00}").At(PhoneAt + (ScreenAt + shard.Home) * PhoneScale).Scaled(PhoneScale)
                 .Body(BodyType.Dynamic, gravity: 0, mass: 1).OutlineCollider().AsTrigger().With<phoneFlimsClipController>();
+            // A few chips have come loose and lie on the cracked film; each goes with the piece it lies on.
+            if (i % 6 == 2)
+                clip.Image("looseChip").Turned(40 * i).NoHit();
         }
 
         page.Image("packetBack").Named("packetBack").At(PacketAt).NoHit().ClearsOnWin();
