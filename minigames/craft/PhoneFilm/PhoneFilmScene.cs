@@ -12,10 +12,10 @@ sealed class PhoneFilmScene : LevelScene<PhoneFilmPage>
     /// <summary>The middle of the screen within the phone's picture.</summary>
     static readonly Vector2 ScreenAt = (0, 0);
 
-    static readonly Vector2 PacketAt = (355, -400);
+    static readonly Vector2 PacketAt = (355, -330);
 
     /// <summary>Where the new film waits, standing wholly inside its packet.</summary>
-    static readonly Vector2 FilmInPacket = (355, -440);
+    static readonly Vector2 FilmInPacket = (355, -370);
 
     /// <summary>Where the new film stands once it has jumped, mostly out of the top of its packet, in the page's units.</summary>
     static readonly Vector2 FilmStandsOut = (355, 350);
