@@ -7,7 +7,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     public static readonly string[] Pictures = ["cat", "rocket", "flower"];
 
     /// <summary>Where the pieces of each badge wait on the table, in page units.</summary>
-    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (100, -840), ShellAt = (60, -800), FilmAt = (390, 440);
+    static readonly Vector2 PictureAt = (-360, -670), CutterAt = (250, -540), ShellAt = (40, -880), FilmAt = (390, 440);
 
     /// <summary>The tin of badge backs on the near edge of the bench.</summary>
     static readonly Vector2 TinAt = (-420, -1150);
@@ -26,7 +26,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
     /// <summary>The press stands at the mat's far left corner, clear of the cutting in the middle, at this share of its drawn
     /// size, from the opening to the end.</summary>
-    static readonly Vector2 PressAt = (-380, 440);
+    static readonly Vector2 PressAt = (-400, 470);
     public const float PressScale = 0.68f;
 
     /// <summary>Where each badge waits in the clear tray beside the press once it is put together, not yet pressed, and how big.</summary>
@@ -38,15 +38,15 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     const float BoardScale = 1.1f;
 
     /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
-    static readonly Vector2 JacketAt = (490, -250);
-    const float JacketScale = 0.28f;
+    static readonly Vector2 JacketAt = (490, -160);
+    const float JacketScale = 0.32f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         page.Image("mat").At(0, -280).NoHit();
-        page.Image("matTarget").At(0, -280).NoHit();
+        page.Image("matTarget").At(0, -280).NoHit().With<BadgeMachineMarkGoes>();
         // The backs come up one by one out of their tin at the near edge of the bench.
         // It sits in the bench's near corner, below the pile of pictures, so that its backs are seen whole.
         var tin = page.Child("tin").At(TinAt).Scaled(0.8f).Ordered(11).NoHit();
@@ -64,7 +64,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         var made = page.Child("made").NoHit();
         foreach (var (i, picture) in Pictures.Index())
         {
-            made.Image($"{picture}Loose").Named($"place{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).NoHit().Sprite = Art[$"{picture}Loose"].EmptyPlace();
+            var place = made.Image($"{picture}Loose").Named($"place{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).NoHit();
+            place.Sprite = Art[$"{picture}Loose"].EmptyPlace();
+            place.Image("placeRing").Stretch().NoHit();
             made.Image($"{picture}Loose").Named($"badge{i + 1}").Sized(MadeSize, MadeSize).At(MadeAt[i]).Turned(8 - 8 * i).NoHit().Hide();
         }
 
@@ -148,8 +150,14 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     void BuildWinPanel(Node page)
     {
         var panel = page.Image("jacket").Named("winPanel").At(JacketAt).Scaled(JacketScale).NoHit();
+        // Each place on the denim is a pale round with a dark dashed rim, so that it shows on the blue.
         foreach (var (i, picture) in Pictures.Index())
-            panel.Image($"{picture}Badge").Named($"pin{i + 1}").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
+        {
+            var pin = panel.Child($"pin{i + 1}").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit();
+            pin.Image("placeDisc").Stretch().NoHit();
+            pin.Image($"{picture}Badge").Stretch().NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
+            pin.Image("placeRing").Stretch().NoHit();
+        }
         foreach (var (i, picture) in Pictures.Index())
             panel.Image($"{picture}Badge").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
         panel.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
@@ -176,5 +184,15 @@ sealed class BadgeMachineKidCalms : Controller<BadgeMachinePage>
             since = Time.Now;
         else if (Time.Now - since > Amazed)
             Node.Sprite = Art["toddlerCalm"];
+    }
+}
+
+/// <summary>The cutting mark is only for the cutting: once the press is in use it is not wanted on the mat.</summary>
+sealed class BadgeMachineMarkGoes : Controller<BadgeMachinePage>
+{
+    protected override void OnFrame()
+    {
+        if (Node.Active && page.Node["game2"].Active)
+            Node.Hide();
     }
 }

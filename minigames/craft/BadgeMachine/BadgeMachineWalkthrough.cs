@@ -17,7 +17,8 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
             Wait(0.3f);
             // Its handle's knob goes round clockwise until the circle is cut.
             Press(cutter.Handle.ToWorld((0, BadgeMachineScene.CutterKnob)));
-            Circle(cutter.Handle, BadgeMachineScene.CutterKnob, () => cutter.Ratio >= 1);
+            // Slowly, so that the cutter is seen turning on the picture.
+            Circle(cutter.Handle, BadgeMachineScene.CutterKnob, () => cutter.Ratio >= 1, speed: 900);
             Release();
             Until(() => picture.State == 2 && !bundle.badgeShellItem.Node.IsMoving() && !bundle.badgeFilmItem.Node.IsMoving());
             // The round picture into its shell, and the film over it.
@@ -34,9 +35,12 @@ sealed class BadgeMachineWalkthrough : Walkthrough<BadgeMachinePage>
             Wait(0.3f);
             // Down with the lever by its knob.
             Press(machine.Handle.ToWorld((BadgeMachineScene.LeverKnob, 0)));
-            Turn(machine.Handle.Position, -110);
+            Turn(machine.Handle.Position, -110, speed: 1000);
+            // Held down a moment over the badge, then let go.
+            Wait(0.4f);
             Release();
             Until(() => !badge.Node.Active);
+            Wait(0.4f);
         }
     }
 }

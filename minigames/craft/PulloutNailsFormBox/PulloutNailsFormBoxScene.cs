@@ -14,20 +14,23 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 
     /// <summary>The crate is drawn a little smaller than it stands.</summary>
     const float BoxScale = 1.1f;
-    const float Lawn = -900;
+    const float Lawn = -960;
 
-    /// <summary>The board's middle under the crate, and the nails' row along it, in the crate's units: the heads stand well apart
-    /// and clear of the legs.</summary>
-    const float BoardY = -215, NailStep = 150;
+    /// <summary>The board's middle under the crate, its half thickness, and the nails' row along it, in the crate's units: the
+    /// heads stand apart and clear of the legs.</summary>
+    const float BoardY = -255, BoardHalf = 65, NailStep = 155;
+
+    /// <summary>How much of each loose nail's shank shows between the board and its head, in the crate's units.</summary>
+    const float ShankShows = 55;
 
     /// <summary>The nails are drawn larger than their sheet, so that their heads are near a fingertip under the board.</summary>
     const float NailScale = 1.5f;
 
     /// <summary>The nail's head and the top of it, in the nail's own units.</summary>
-    const float HeadY = -83, HeadTop = -62;
+    const float HeadY = -81, HeadTop = -66;
 
-    /// <summary>Each nail is driven home: its head lies flat against the board's underside, and its shank is hidden in the board
-    /// until it is drawn. Each leans a little, in degrees.</summary>
+    /// <summary>Each nail has worked loose: a little of its shank shows under the board, the rest is hidden in the board until it
+    /// is drawn. Each leans a little, in degrees.</summary>
     static readonly float[] Leans = [1.5f, -1, -2, 1, 2, -1.5f, 0.5f];
 
     /// <summary>Where the pincers lie on the lawn at the start, and their turn.</summary>
@@ -37,7 +40,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     const float PincersSize = 0.62f;
 
     /// <summary>The paddling pool's middle, and the nail tin's, in page units.</summary>
-    static readonly Vector2 PoolAt = (0, -1080), TinAt = (-560, -700);
+    static readonly Vector2 PoolAt = (0, -1100), TinAt = (-560, -640);
 
     /// <summary>The ducks shut in the crate, in the crate's units: all five sit in a row on its bottom board, between the slats.</summary>
     static readonly (string look, Vector2 at, float turn)[] Inside =
@@ -54,9 +57,11 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         // The garden reaches past the screen's edges, so that no edge shows when the page shakes as a nail comes out.
         page.Backdrop().Sized(1576, 2800);
         // She stands at the pool's edge, nearer than the crate, in front of its leg, waiting for the ducks.
-        var girl = page.Person("kidBunchesCalm", (520, -960)).Named("girl").Scaled(0.55f).NoHit().Depth(6).SmilesOnWin();
-        page.Image("poolBack").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(2);
-        page.Image("poolFront").At(PoolAt).Scaled(0.9f, 0.8f).NoHit().Depth(4);
+        // She stands behind where the board will fall, clear of its landing, and watches the crate.
+        var girl = page.Person("kidBunchesCalm", (580, -790)).Named("girl").Scaled(0.5f).NoHit().Depth(6).SmilesOnWin();
+        // The pool is wide enough for every duck; its front rim is drawn over them, so that they sit in the water.
+        page.Image("poolBack").At(PoolAt).Scaled(1.1f, 0.8f).NoHit().Depth(2);
+        page.Image("poolFront").At(PoolAt).Scaled(1.1f, 0.8f).NoHit().Depth(7);
         page.Image("tin").At(TinAt).NoHit().Depth(7);
         page.Child("tinNails").At(TinAt + new Vector2(0, 90)).Depth(8);
         page.Image("tinFront").At(TinAt).NoHit().Depth(9);
@@ -69,9 +74,9 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         var box = page.Child("box").At(BoxAt).Scaled(BoxScale).Depth(5);
         for (int i = 0; i < PulloutNailsFormBoxPage.NailCount; i++)
         {
-            // Each head lies flat against the board's underside; the shank runs up into the board, behind the crate's back, and
-            // shows only as the nail is drawn down.
-            float y = BoardY - 30 - HeadTop * NailScale;
+            // Each head hangs a little below the board's underside; the rest of the shank runs up into the board and shows only
+            // as the nail is drawn down.
+            float y = BoardY - BoardHalf - ShankShows - HeadTop * NailScale;
             var nail = box.Image("nail").Named($"nail{i + 1}").At((i - 3) * NailStep, y).Turned(Leans[i]).Scaled(NailScale).NoHit()
                 .Depth(1).With<PulloutNailsNailDepth>();
             nail.Body(BodyType.Kinematic).BoxCollider(50, 50, at: (0, HeadY)).AsTrigger();
@@ -81,7 +86,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         }
         box.Image("crate").At(0, -420).NoHit();
         // The board falls onto the lawn and lies there.
-        box.Image("cover").At(0, BoardY).NoHit().With<PulloutNailsBoardLands>();
+        box.Image("cover").At(0, BoardY).NoHit().Depth(2).With<PulloutNailsBoardLands>();
         page.Image("crateFront").At(BoxAt + new Vector2(0, -420 * BoxScale)).Scaled(BoxScale).NoHit().Depth(7);
 
         // In front of the crate's legs and board, behind its slats: once out they sit in the pool in front of the fallen board.
@@ -111,9 +116,13 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     }
 }
 
-/// <summary>A nail sits behind the crate's back so that its shank is hidden; once pulled and in the tin it shows over the tin.</summary>
+/// <summary>A nail sits behind the crate's board so that its shank is hidden; once pulled it shows over the tin, and shrinks a little
+/// on its way in so that it fits the tin.</summary>
 sealed class PulloutNailsNailDepth : Controller<PulloutNailsFormBoxPage>
 {
+    /// <summary>Its size in the tin, as a share of its size in the board.</summary>
+    const float InTin = 0.7f;
+
     bool inTin;
 
     protected override void OnFrame()
@@ -122,6 +131,7 @@ sealed class PulloutNailsNailDepth : Controller<PulloutNailsFormBoxPage>
             return;
         inTin = true;
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 8);
+        Node.ScaleTo(Node.Scale.x * InTin, 0.4f);
     }
 }
 
@@ -137,7 +147,7 @@ sealed class PulloutNailsBoardLands : Controller<PulloutNailsFormBoxPage>
         landing = true;
         // A heavy plank: it drops quickly and comes to rest on the grass while the ducks splash down.
         body.GravityScale = 4;
-        Node.BoxCollider(1040, 60).Surface(friction: 0.9f, bounce: 0.1f);
+        Node.BoxCollider(1080, 130).Surface(friction: 0.9f, bounce: 0.1f);
     }
 }
 

@@ -19,8 +19,8 @@ sealed class PulloutNailsFormBoxWalkthrough : Walkthrough<PulloutNailsFormBoxPag
                 MoveBy((0, -600));
                 MoveBy((0, 600));
             }, () => tool.count > before);
+            // The pincers are taken straight on to the next nail.
             Release();
-            Wait(0.8f);
         }
     }
 }
