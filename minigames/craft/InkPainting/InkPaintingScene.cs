@@ -62,7 +62,7 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
         page.Image("desk").At(150, -1070).NoHit();
         page.Image("inkStone").At(130, -905).Scaled(0.7f).NoHit();
         page.Image("sample").At(592, -715).Scaled(0.76f).NoHit();
-        page.Person("grandpaCalm", (-560, -1250)).Scaled(0.55f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-550, -1250)).Scaled(0.55f).NoHit().SmilesOnWin();
         page.Image("cat").At(560, -1160).Scaled(0.5f).NoHit().SmilesOnWin("catJoy").IsAFace();
 
         page.Image("brushRack").At(BrushAt.x, -550).NoHit();
