@@ -62,7 +62,7 @@ sealed class InkPaintingScene : LevelScene<InkPaintingPage>
         page.Image("desk").At(150, -1070).NoHit();
         page.Image("inkStone").At(130, -905).Scaled(0.7f).NoHit();
         page.Image("sample").At(592, -715).Scaled(0.76f).NoHit();
-        page.Person("grandpaCalm", (-560, -1250)).Scaled(0.55f).NoHit().SmilesOnWin();
+        page.Person("grandpaCalm", (-550, -1250)).Scaled(0.55f).NoHit().SmilesOnWin().Add<WatchesThePicture>();
         page.Image("cat").At(560, -1160).Scaled(0.5f).NoHit().SmilesOnWin("catJoy").IsAFace();
 
         page.Image("brushRack").At(BrushAt.x, -550).NoHit();
@@ -93,5 +93,36 @@ sealed class ScrollCord : Component
     {
         float drop = Node.Anchored.y - (scroll.Anchored.y - MeetsRollerBelow);
         Node.Scale = new Vector3(1, Math.Max(drop, 0) / length, 1);
+    }
+}
+
+/// <summary>
+/// The old painter watches his picture come out: each time another third of it shows he gasps for a moment, then goes back to
+/// watching, until he cheers at the end.
+/// </summary>
+sealed class WatchesThePicture : Controller<InkPaintingPage>
+{
+    /// <summary>Seconds a gasp shows.</summary>
+    const float Gasp = 0.8f;
+
+    Sprite? calm;
+    int thirds;
+    float gaspLeft;
+
+    protected override void OnStart() => calm = Node.Sprite;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (gaspLeft > 0 && (gaspLeft -= Time.Delta) <= 0)
+            Node.Sprite = calm;
+        int shown = (int)(3 * page.Erasable.GetCurPrecent);
+        if (shown <= thirds || shown >= 3)
+            return;
+        thirds = shown;
+        gaspLeft = Gasp;
+        Node.Sprite = Node.Art["grandpaWow"];
+        Node.Squash(0.94f, 0.1f, 0.15f, rest: (Node.Scale.x, Node.Scale.y));
     }
 }

@@ -6,12 +6,13 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
     const float BeamHeight = 500, FloorHeight = 460;
 
     /// <summary>
-    /// Where each screw hangs, and how far it hangs below the beam at the start. The longest hangs at the left, so the shelf starts
-    /// low on that side; driven longest first, the first screw on each side brings it nearer level, and it hangs level from then on.
+    /// Where each screw hangs, and how far it hangs below the beam at the start. The two at the left hang longest, so the shelf starts
+    /// low on that side, well away from grandpa at the right; the longest driven first brings it nearly level, and the shortest at
+    /// the right then levels it.
     /// </summary>
     static readonly (float X, float Hang)[] Screws =
     [
-        (-390, 320), (-130, 280), (130, 300), (390, 150),
+        (-390, 260), (-130, 230), (130, 130), (390, 170),
     ];
 
     const float ScrewHeight = 520;
@@ -32,7 +33,7 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         // Grandpa's shelf hangs from the screws by its chains from the start, crooked while they hang loose.
         var chains = page.Child("chains");
         // The shelf and its pots lie in front of the driver, so a pot is never hidden behind it.
-        var shelf = page.Image("shelf").Named("shelf").NoHit().Depth(12);
+        var shelf = page.Image("shelf").Named("shelf").NoHit().Depth(12).CelebratesOnWin(0.3f, kind: Celebration.Shine);
         var hanging = shelf.Add<NewScrewShelf>();
         foreach (var (i, (x, hang)) in Screws.Index())
         {
@@ -63,7 +64,31 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         driver.Child("grip").At(140, 100);
         driver.Add<NewScrewDirverController>();
         // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
-        page.Person("grandpaCalm", (430, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().CelebratesOnWin(0.3f);
+        page.Person("grandpaCalm", (360, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().Add<GaspsThenWatches>();
         page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
+    }
+}
+
+/// <summary>Grandpa's surprise at his shelf coming level shows for a moment; then he goes back to watching, until he cheers.</summary>
+sealed class GaspsThenWatches : Controller<NewScrewPage>
+{
+    /// <summary>Seconds the surprise shows.</summary>
+    const float Gasp = 0.9f;
+
+    Sprite? calm;
+    float since;
+
+    protected override void OnStart() => calm = Node.Sprite;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || Node.Sprite == calm)
+        {
+            since = 0;
+            return;
+        }
+        since += Time.Delta;
+        if (since > Gasp)
+            Node.Sprite = calm;
     }
 }

@@ -6,16 +6,17 @@ sealed class NewScrewWalkthrough : Walkthrough<NewScrewPage>
     {
         var driver = Root["ScrewDriver"];
         var tip = driver["tip"];
-        // Picked up by the grip and held upright, the bit goes to the lowest-hanging screw first, then the next lowest.
+        // Picked up by the grip and held upright, the bit goes to the longest screw first, which lifts the low end of the shelf;
+        // then the shortest, right of the middle, which levels it, and the other two, which draw their chains taut.
         Press(driver["grip"]);
         Wait(0.3f);
-        var order = All<NewScrewController>().OrderBy(s => s.GetHeadAnchorPos().y).ToList();
+        var order = new[] { 1, 3, 4, 2 }.Select(n => Root[$"screw{n}"].Get<NewScrewController>()).ToList();
         var first = order[0];
         foreach (var screw in order)
         {
             // From below, so that the bit passes under the other heads and takes none of them on its way.
             if (screw != first)
-                MoveBy((0, -260));
+                MoveBy((0, -400));
             MoveTo(screw.GetHeadAnchorPos() + new Vector2(0, -260), tip);
             // The bit goes just inside the head's lower rim; the shelf's pots stand in front and may hide the head itself.
             var held = driver.Get<NewScrewDirverController>();

@@ -19,9 +19,9 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     static readonly Dictionary<string, (Color Fill, Color Rim)> Hues = new()
     {
         ["violet"] = (Color.Hex("#a45ee0"), Color.Hex("#5e2a96")),
-        ["lime"] = (Color.Hex("#d8ee4a"), Color.Hex("#8aa61a")),
+        ["lime"] = (Color.Hex("#a8d83a"), Color.Hex("#5f8a12")),
         ["red"] = (Color.Hex("#e8262e"), Color.Hex("#8e1016")),
-        ["blue"] = (Color.Hex("#2f86f2"), Color.Hex("#14468e")),
+        ["blue"] = (Color.Hex("#3b5fd6"), Color.Hex("#1a2a7a")),
         ["pink"] = (Color.Hex("#ff7ccc"), Color.Hex("#b83486")),
         ["green"] = (Color.Hex("#28a050"), Color.Hex("#0f5a28")),
     };
@@ -38,18 +38,21 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
         foreach (var (place, at) in Places)
         {
             // Only the middle of a place takes a bunch, so one laid over two places sticks on neither by chance.
-            var bunch = Art[place + "Grapes"];
-            var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().CircleCollider(60).AsTrigger();
+            // Drawn from the bare bunch, not the sticker with its backing, so that the place is the very size and shape of the
+            // grapes that hang there. The group fades the place with its rim as a whole once its bunch is up.
+            var bunch = Art[place + "Hung"];
+            var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().With(new CanvasGroup { BlocksHits = false })
+                .CircleCollider(60).AsTrigger();
             var (fill, rim) = Hues[place];
-            spot.Image(bunch.Silhouette()).Named("rim").Tinted(rim).Faded(0.9f).Scaled(0.96f).NoHit();
-            spot.Image(bunch.Silhouette()).Named("wash").Tinted(fill).Faded(0.9f).Scaled(0.85f).NoHit();
+            spot.Image(bunch.Silhouette()).Named("rim").Tinted(rim).Faded(0.85f).NoHit();
+            spot.Image(bunch.Silhouette()).Named("wash").Tinted(fill).Faded(0.8f).Scaled(0.88f).NoHit();
         }
 
         // The boy waits at the far end of the lawn, by the wall.
         page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
-            .CelebratesOnWin(kind: Celebration.Shine);
+            .CelebratesOnWin(kind: Celebration.Shine).Add<CalmsDown>();
 
-        page.Image("sheet").Named("sheet").At(0, -860).Scaled(0.86f).NoHit().ClearsOnWin();
+        page.Image("sheet").Named("sheet").At(0, -860).Scaled(0.86f).NoHit().ClearsOnWin().Add<SheetGoesWhenEmpty>();
         Physics.IgnoreLayers(StickerLayer, StickerLayer);
         foreach (var (i, (name, spot)) in SheetOrder.Zip(Grid(columns: 3, rows: 2, step: (360, 300), center: (0, -860))).Index())
         {
@@ -60,5 +63,56 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
         }
         // A bunch of the sheet's lower row, so that the hand shows the move without hiding another bunch.
         page.FirstMoveHint(page["limeGrapes"], page["lime"]);
+    }
+}
+
+/// <summary>The boy gasps for a moment at each bunch that goes up, then goes back to watching.</summary>
+sealed class CalmsDown : Controller<PasteGrapesPage>
+{
+    /// <summary>Seconds the surprise shows.</summary>
+    const float Gasp = 0.7f;
+
+    Sprite? calm;
+    float since;
+
+    protected override void OnStart() => calm = Node.Sprite;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || Node.Sprite == calm)
+        {
+            since = 0;
+            return;
+        }
+        since += Time.Delta;
+        if (since > Gasp)
+            Node.Sprite = calm;
+    }
+}
+
+/// <summary>
+/// The sheet slides down off the lawn once the last bunch has been peeled from it, so that no bare sheet is left lying about
+/// while that bunch is carried up.
+/// </summary>
+sealed class SheetGoesWhenEmpty : Controller<PasteGrapesPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone)
+            return;
+        var sheet = Node.WorldRect;
+        foreach (var sticker in page.Node.Children)
+        {
+            if (!sticker.TryGet(out PasteGrapesController? bunch) || bunch!.isOk)
+                continue;
+            bool carried = bunch.isDown && bunch.canMove;
+            if (!carried && sheet.Contains(sticker.Position.XY))
+                return;
+        }
+        gone = true;
+        Node.LeavesTheScreen();
+        Node.AnchorYTo(Node.Anchored.y - 900, 0.5f).Ease(Ease.InSine);
     }
 }

@@ -40,7 +40,7 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
         // the puppy sits beside its pattern and watches its portrait grow.
         page.Image("card").Named("card").At(CardAt).Scaled(0.72f).Turned(-2).NoHit();
         var puppy = page.Image("puppy").Named("puppy").NoHit().SmilesOnWin("puppyJoy");
-        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.7f);
+        puppy.Pivoted(0.5f, 0).At(PuppyFeet).Scaled(0.7f).Add<WagsAtHisPortrait>();
         // The name plate that goes on the frame once the portrait is done.
         page.Image("namePlate").Named("namePlate").At(0, -440).NoHit().Hide().Label("Pip", 60, Hue.Ink, bold: true).At(0, 4);
         page.Image("bowl").At(CardAt.x, -1150).NoHit();
@@ -60,5 +60,28 @@ sealed class PixelFillColorScene : LevelScene<PixelFillColorPage>
         page.Box("colorTemp", Color.White).Sized(24, 24).NoHit().Hide();
         page.Image("paintDrop").Named("paintDropTemp").Body(gravity: 2.2f).NoHit().Hide();
         page.FirstMoveHint(group["cell001"]);
+    }
+}
+
+/// <summary>Pip bobs on the spot each time another ten squares of his portrait are coloured, watching it grow.</summary>
+sealed class WagsAtHisPortrait : Controller<PixelFillColorPage>
+{
+    /// <summary>Coloured squares between two bobs.</summary>
+    const int Every = 10;
+
+    Node squares = null!;
+    int bobs;
+
+    protected override void OnStart() => squares = page.Node["paperRoot/paper/slotGroup"];
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int coloured = squares.Children.Count(cell => cell.ChildCount > 0);
+        if (coloured / Every <= bobs)
+            return;
+        bobs = coloured / Every;
+        Node.Squash(0.9f, 0.1f, 0.15f, rest: (Node.Scale.x, Node.Scale.y));
     }
 }
