@@ -5,7 +5,18 @@ sealed class UIPaintingWalkthrough : Walkthrough<UIPaintingPage>
     protected override void Play()
     {
         var cover = page.paintRawImg;
-        // Brushed in rows until well over what the count asks, then let go so that it counts.
+        // Brushed to and fro in rows down the painting, then over what is left until well over what the count asks, and let go so
+        // that it counts.
+        var (left, right) = (cover.Node.Anchored.x - cover.Node.Width / 2 + 60, cover.Node.Anchored.x + cover.Node.Width / 2 - 60);
+        float top = cover.Node.Anchored.y + cover.Node.Height / 2 - 60;
+        var rows = new List<Spot>();
+        for (int row = 0; row * 130 < cover.Node.Height - 100; row++)
+        {
+            float y = top - row * 130;
+            rows.AddRange(row % 2 == 0 ? [(Vector2)(left, y), (Vector2)(right, y)] : [(Vector2)(right, y), (Vector2)(left, y)]);
+        }
+        Press(rows[0]);
+        Trace(rows.Skip(1).ToList());
         Rub(cover.Node, () => cover.CurPrecent > cover.okPrecent + 0.05f, step: 120);
         Release();
         Until(() => page.isPaintOk);
