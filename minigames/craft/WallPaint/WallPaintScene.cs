@@ -31,6 +31,7 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
 
         // The open tin of the new colour and the tray with its roller wait on the floor, in front of the plaster falling at the
         // wall's foot; mum, whose stairwell it is, stands nearest of all and watches the wall change behind her.
+        page.Image("paintingLeaning").Named("waiting").At(500, -880).NoHit().Depth(40);
         page.Image("tin").At(480, -1120).NoHit().Depth(40);
         var tray = page.Image("tray").At(180, -1180).NoHit().Depth(40);
         tray.Image("trayRoller").Named("roller").NoHit();
@@ -62,7 +63,7 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
 
 /// <summary>
 /// Mum looks up in surprise at each piece that comes away and is glad once half the wall is painted. The roller in the tray is the
-/// one that comes down to the wall once it is bare.
+/// one that comes down to the wall once it is bare, and the picture leaning by the tin is the one hung on the new coat.
 /// </summary>
 sealed class MumWatches : Controller<WallPaintPage>
 {
@@ -83,6 +84,8 @@ sealed class MumWatches : Controller<WallPaintPage>
         piecesSeen = left;
         if (page.Node["scroller"].Active)
             page.Node["tray/roller"].Active = false;
+        if (page.Node["painting"].Active)
+            page.Node["waiting"].Active = false;
         bool glad = page.Wall is { } wall && wall.CurPrecent > 0.5f;
         Show(Time.Now < surprisedUntil ? "mumWow" : glad ? "mumJoy" : "mumCalm");
     }
