@@ -13,7 +13,9 @@ sealed class UIPaintingWalkthrough : Walkthrough<UIPaintingPage>
         for (int row = 0; row * 130 < cover.Node.Height - 100; row++)
         {
             float y = top - row * 130;
-            rows.AddRange(row % 2 == 0 ? [(Vector2)(left, y), (Vector2)(right, y)] : [(Vector2)(right, y), (Vector2)(left, y)]);
+            // A hand sweeps in slight waves, not ruled lines.
+            var sweep = new[] { 0f, 0.33f, 0.66f, 1f }.Select(share => (Spot)(Vector2)(Maths.Lerp(left, right, share), y + (share is > 0 and < 1 ? (share < 0.5f ? 30 : -30) : 0)));
+            rows.AddRange(row % 2 == 0 ? sweep : sweep.Reverse());
         }
         Press(rows[0]);
         Trace(rows.Skip(1).ToList());
