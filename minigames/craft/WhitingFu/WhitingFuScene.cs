@@ -13,10 +13,11 @@ sealed class WhitingFuScene : LevelScene<WhitingFuPage>
     {
         var bcg = page.Child("bcg").At(PaperAt);
         bcg.Image("bg").At(BackdropAt).NoHit();
-        // The felt, the paper weighted at its side corners and the plate of mandarins belong to the desk, and stay with the
+        // The felt, the paper weighted at its side corners, the plate of mandarins and the red envelope belong to the desk, and stay with the
         // paper at the end.
         bcg.Image("mat").NoHit();
         bcg.Image("oranges").At(new Vector2(-440, -1110) - PaperAt).NoHit();
+        bcg.Image("envelope").At(new Vector2(260, -1120) - PaperAt).Turned(-8).NoHit();
         var paper = bcg.Image("paper").NoHit();
         bcg.Image("weight").At(-430, 0).NoHit();
         bcg.Image("weight").At(430, 0).NoHit();
