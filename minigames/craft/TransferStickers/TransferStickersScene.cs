@@ -27,11 +27,24 @@ sealed class TransferStickersScene : LevelScene<TransferStickersPage>
         sticker.Child("p2").At(0, 0);
         sticker.RawImage("paperDry").Named("mask").NoHit().Add<TransferStickersMaskController>();
         sticker.Add<TransferStickersStickerController>();
+        // The paper, thrown off, is gone by the time she looks at her hand.
+        sticker.With<GoneAtTheEnd>();
 
-        // A strip of the other transfers waits on the towel beside her, where this one came from.
-        page.Image("sheet").At(-420, -1060).Turned(8).NoHit();
+        // A starfish and a shell on the sand, clear of the arm at both its angles.
+        page.Image("starfish").At(470, -560).Turned(-12).NoHit();
+        page.Image("shell").At(-540, 250).Turned(10).NoHit();
         hand.CelebratesOnWin(0.3f, kind: Celebration.Bubbles);
         Page._brush = Art["rubBrush"];
         page.FirstMoveHint(sticker, page.Child("hintTo").At(backOfHand + new Vector2(160, 0)).NoHit());
+    }
+}
+
+/// <summary>Hides the thrown paper once the level is won, so that none of it lingers at the screen's edge.</summary>
+sealed class GoneAtTheEnd : Controller<TransferStickersPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            Node.Active = false;
     }
 }

@@ -12,7 +12,8 @@ sealed class UIPaintingScene : LevelScene<UIPaintingPage>
     {
         page.Backdrop();
         page.Image("easel").At(0, -440).NoHit();
-        page.Image("painting").At(PaintingAt).NoHit();
+        // The cheer at the end keeps off the painting, so that the sunflowers stay in view.
+        page.Image("painting").At(PaintingAt).NoHit().IsAFace();
         var cover = page.RawImage("cover").Named("rawframe").At(PaintingAt).NoHit();
         Page.paintRawImg = cover.Add<UIPaintingCover>();
 
@@ -33,7 +34,8 @@ sealed class UIPaintingScene : LevelScene<UIPaintingPage>
         page.Image("jar").At(480, -1090).NoHit();
         Page.duster = duster;
         duster.PutsAwayOnWin();
-        page.Person("grandpaCalm", (-470, -1240)).Scaled(0.45f).NoHit().SmilesOnWin();
+        // Grandpa, a head taller than the easel's ledge, looks on.
+        page.Person("grandpaCalm", (-450, -1250)).Scaled(0.6f).NoHit().With<GrandpaWatches>().SmilesOnWin();
         Page.brush = Art["brushPrint"];
         page.FirstMoveHint(duster, page.Child("hintTo").At(-100, 300).NoHit());
     }
@@ -43,5 +45,34 @@ sealed class UIPaintingScene : LevelScene<UIPaintingPage>
         var strip = tape.PeelStrip(name, sprite, direction, new StickerComponent { IsReal = true }, back: sprite + "Back");
         strip.Node.At(at);
         frame.Image(sprite + "Dust").Named(name).At(at);
+    }
+}
+
+/// <summary>Grandpa looks up in surprise as each strip of tape comes away.</summary>
+sealed class GrandpaWatches : Controller<UIPaintingPage>
+{
+    /// <summary>Seconds that his surprise lasts.</summary>
+    const float SurpriseFor = 0.8f;
+
+    int peeled;
+    float surprisedUntil;
+    string shown = "grandpaCalm";
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (page.Count > peeled || page.isPaintOk && peeled == 0 && surprisedUntil == 0)
+            surprisedUntil = Time.Now + SurpriseFor;
+        peeled = page.Count;
+        Show(Time.Now < surprisedUntil ? "grandpaWow" : "grandpaCalm");
+    }
+
+    void Show(string pose)
+    {
+        if (pose == shown)
+            return;
+        shown = pose;
+        Node.Get<Image>().Sprite = Node.Art.Find(pose)!;
     }
 }

@@ -3,34 +3,39 @@ namespace Plinkaroo.Levels.WallPaint;
 [Template("WallPaintPage")]
 sealed class WallPaintScene : LevelScene<WallPaintPage>
 {
-    /// <summary>The wall's middle. Its pictures are 1300 x 1780, a pixel per unit, and run from just above the skirting to just
-    /// below the buttons' band.</summary>
-    static readonly Vector2 WallAt = (0, 60);
+    /// <summary>The wall's middle. Its pictures are 1040 x 1550, a pixel per unit, and run from the top of the wooden panelling,
+    /// over mum's head, to just below the buttons' band, with the side walls turning away on either hand and the roller whole on screen at its edges.</summary>
+    static readonly Vector2 WallAt = (0, 175);
 
     /// <summary>The top of the floor boards, where the roller lands.</summary>
     const float FloorTop = -1010;
 
     static readonly (string Sprite, Vector2 At)[] Pieces =
     [
-        ("piece1", (-360, 640)), ("piece2", (330, 520)), ("piece3", (-300, 80)), ("piece4", (370, -200)), ("piece5", (-60, -560)),
+        ("piece1", (-300, 700)), ("piece2", (290, 520)), ("piece3", (-270, 150)), ("piece4", (300, -150)), ("piece5", (-30, -400)),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var wall = page.Child("bound").At(WallAt).Sized(1300, 1780).NoHit();
+        var wall = page.Child("bound").At(WallAt).Sized(1040, 1550).NoHit();
         wall.Image("wallBare").NoHit();
         wall.RawImage("wallPaint").Named("paint").NoHit();
         wall.Image("wallPaint").Named("completeImage").NoHit().Hide();
         wall.Add<WallPaintWallController>();
+        page.Image("rail").At(0, 950).NoHit();
 
         var pieces = page.Child("wallPieces");
         foreach (var (sprite, at) in Pieces)
             pieces.Image(sprite).At(at);
 
-        // The open tin of the new colour waits on the floor, and grandma, whose stairwell it is, waits beside it.
-        page.Image("tin").At(470, -1130).NoHit();
-        page.Person("grandmaCalm", (-500, -1235)).Scaled(0.28f).NoHit().SmilesOnWin();
+        // The open tin of the new colour and the tray with its roller wait on the floor, in front of the plaster falling at the
+        // wall's foot; mum, whose stairwell it is, stands nearest of all and watches the wall change behind her.
+        page.Image("paintingLeaning").Named("waiting").At(500, -880).NoHit().Depth(40);
+        page.Image("tin").At(480, -1120).NoHit().Depth(40);
+        var tray = page.Image("tray").At(180, -1180).NoHit().Depth(40);
+        tray.Image("trayRoller").Named("roller").NoHit();
+        page.Person("mumCalm", (-440, -1240)).Scaled(0.46f).NoHit().Depth(50).With<MumWatches>().SmilesOnWin();
 
         var barriers = page.Child("barriers");
         barriers.Child("bottom").At(0, FloorTop - 100).Sized(2400, 200).Body(BodyType.Static).BoxCollider();
@@ -45,6 +50,7 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
         roller.Child("range").At(0, 190);
         roller.Child("checkPoint").At(0, 120);
         roller.Hide();
+        roller.Depth(45);
         roller.PutsAwayOnWin(outOfFrame: true);
 
         var painting = page.Image("painting").Pivoted(0.5f, 0.93f).Scaled(0.85f).NoHit().Hide();
@@ -52,5 +58,43 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
 
         Page._brushTemp = Art["rollerBrush"];
         page.FirstMoveHint(pieces[Pieces.Length - 1]);
+    }
+}
+
+/// <summary>
+/// Mum looks up in surprise at each piece that comes away and is glad once half the wall is painted. The roller in the tray is the
+/// one that comes down to the wall once it is bare, and the picture leaning by the tin is the one hung on the new coat.
+/// </summary>
+sealed class MumWatches : Controller<WallPaintPage>
+{
+    /// <summary>Seconds that her surprise lasts.</summary>
+    const float SurpriseFor = 0.8f;
+
+    int piecesSeen;
+    float surprisedUntil;
+    string shown = "mumCalm";
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int left = page.WallPieces.Count;
+        if (left < piecesSeen)
+            surprisedUntil = Time.Now + SurpriseFor;
+        piecesSeen = left;
+        if (page.Node["scroller"].Active)
+            page.Node["tray/roller"].Active = false;
+        if (page.Node["painting"].Active)
+            page.Node["waiting"].Active = false;
+        bool glad = page.Wall is { } wall && wall.CurPrecent > 0.5f;
+        Show(Time.Now < surprisedUntil ? "mumWow" : glad ? "mumJoy" : "mumCalm");
+    }
+
+    void Show(string pose)
+    {
+        if (pose == shown)
+            return;
+        shown = pose;
+        Node.Get<Image>().Sprite = Node.Art.Find(pose)!;
     }
 }

@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.WallPaint;
 
 sealed class WallPaintWalkthrough : Walkthrough<WallPaintPage>
 {
+    /// <summary>Lanes of the roller, across the wall from its left edge, as shares of its width.</summary>
+    static readonly float[] Lanes = [0.1f, 0.26f, 0.42f, 0.58f, 0.74f, 0.9f];
+
     protected override void Play()
     {
         // From the top piece down, as they come to hand.
@@ -10,7 +13,19 @@ sealed class WallPaintWalkthrough : Walkthrough<WallPaintPage>
         var roller = One<WallPaintController>();
         Until(() => roller.Node.ActiveInTree && !roller.Node.IsMoving() && roller.Node.Get<Body>().Velocity.Length < 0.05f);
         Press(roller);
-        Rub(page.Wall.Node, () => page.Wall.IsOk, tip: roller.Node["range"], step: 90);
+        // Up and down the wall, lane by lane, as a roller is worked, then over whatever is still bare.
+        var wall = page.Wall.Node;
+        var (left, width) = (wall.Anchored.x - wall.Width / 2, wall.Width);
+        var (top, bottom) = (wall.Anchored.y + wall.Height / 2 - 60, wall.Anchored.y - wall.Height / 2 + 55);
+        var tip = roller.Node["range"];
+        for (int i = 0; i < Lanes.Length; i++)
+        {
+            float x = left + Lanes[i] * width;
+            var (from, to) = i % 2 == 0 ? (top, bottom) : (bottom, top);
+            MoveTo((x, from), tip);
+            Trace([(x + 20, Maths.Lerp(from, to, 0.33f)), (x - 20, Maths.Lerp(from, to, 0.66f)), (x, to)], tip);
+        }
+        Rub(wall, () => page.Wall.IsOk, tip: tip, step: 90);
         Release();
     }
 }
