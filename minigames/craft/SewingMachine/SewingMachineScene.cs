@@ -17,7 +17,7 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
     const float ScarfHeight = 1500;
 
     /// <summary>Where the dress form stands in front of the table, waiting for the scarf.</summary>
-    static readonly Vector2 FormAt = (350, -540);
+    static readonly Vector2 FormAt = (300, -540);
 
     protected override void Build(Node page)
     {
@@ -63,7 +63,7 @@ sealed class SewingMachineScene : LevelScene<SewingMachinePage>
 }
 
 /// <summary>The win empties the page for its panel: the room, the machine and the basket come back on that frame and the
-/// dressed form pops up where the bare one stood, so the finished scarf is seen where it was sewn.</summary>
+/// dressed form stands where the bare one stood, with a little bounce, so the finished scarf is seen where it was sewn.</summary>
 sealed class KeepsTheRoom : Controller<SewingMachinePage>
 {
     public string[] kept = [];
@@ -75,6 +75,8 @@ sealed class KeepsTheRoom : Controller<SewingMachinePage>
             return;
         foreach (var name in kept)
             page.Node[name].Active = true;
-        page.Node[dressed].PopIn(1.1f, 0.2f, 0.1f);
+        var form = page.Node[dressed];
+        form.Active = true;
+        form.Pulse(1.06f, 0.15f, 0.15f);
     }
 }
