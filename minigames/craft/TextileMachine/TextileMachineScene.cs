@@ -3,7 +3,10 @@ namespace Plinkaroo.Levels.TextileMachine;
 [Template("TextileMachinePage")]
 sealed class TextileMachineScene : LevelScene<TextileMachinePage>
 {
-    static readonly Vector2 MachineAt = (170, 250);
+    static readonly Vector2 MachineAt = (170, 330);
+
+    /// <summary>The winder is drawn a quarter bigger than its parts' figures, so the wheel fills the room.</summary>
+    const float MachineScale = 1.25f;
     static readonly Vector2 SpoolAt = (-380, -560);
 
     /// <summary>The radius of the reel's hub, where the thread winds on.</summary>
@@ -29,7 +32,7 @@ sealed class TextileMachineScene : LevelScene<TextileMachinePage>
         spool.Child("pos01").At(0, 270);
         spool.Add<TextileMachineLineController>();
 
-        var machine = page.Child("machine").At(MachineAt);
+        var machine = page.Child("machine").At(MachineAt).Scaled(MachineScale);
         machine.Image("winder").At(0, -570).NoHit();
         // Arrows round the wheel show that it winds round and round; they go once the spool is empty.
         var arrows = machine.Image("turnRing").Named("turnRing").NoHit();
@@ -56,7 +59,7 @@ sealed class TextileMachineScene : LevelScene<TextileMachinePage>
 
         reel.CelebratesOnWin(delay: 0.4f);
         var knob = reel["knob"];
-        page.FirstMoveHint(knob, to: page.Child("hintTo").At(MachineAt + new Vector2(KnobRadius, 0)));
+        page.FirstMoveHint(knob, to: page.Child("hintTo").At(MachineAt + new Vector2(KnobRadius * MachineScale, 0)));
     }
 }
 
