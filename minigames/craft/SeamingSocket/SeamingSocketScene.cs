@@ -13,8 +13,8 @@ sealed class SeamingSocketScene : LevelScene<SeamingSocketPage>
     static readonly (string Name, Vector2 At, float Turn, float EndHalf, float MidHalf, float HalfHeight)[] Holes =
     [
         ("hole2", (-90, 380), 8, 50, 92, 100),
-        ("hole3", (-160, -270), -35, 44, 80, 88),
-        ("hole1", (330, -430), 70, 40, 74, 80),
+        ("hole3", (-130, -260), -35, 44, 80, 88),
+        ("hole1", (290, -410), 70, 40, 74, 80),
     ];
 
     protected override void Build(Node page)
@@ -24,30 +24,36 @@ sealed class SeamingSocketScene : LevelScene<SeamingSocketPage>
         var sock = socket.Image("sock").Named("socket").NoHit();
         // The knit round each hole is worn thin and frayed; its darn covers that too.
         foreach (var hole in Holes)
-            sock.Image("fray").Sized((hole.MidHalf + 50) * 2, (hole.HalfHeight + 50) * 2).At(hole.At).Turned(hole.Turn).NoHit();
+            sock.Image("fray").Sized((hole.MidHalf + 40) * 2, (hole.HalfHeight + 40) * 2).At(hole.At).Turned(hole.Turn).NoHit();
         var darns = sock.Child("mask2");
         foreach (var hole in Holes)
         {
-            float w = (hole.MidHalf + 80) * 2;
-            float h = (hole.HalfHeight + 80) * 2;
+            float w = (hole.MidHalf + 56) * 2;
+            float h = (hole.HalfHeight + 56) * 2;
             darns.Image("darn").Named(hole.Name + "_mask").Sized(w, h).At(hole.At).Turned(hole.Turn).NoHit().Hide();
         }
         foreach (var hole in Holes)
             Hole(socket, hole.Name, hole.At, hole.Turn, hole.EndHalf, hole.MidHalf, hole.HalfHeight);
 
         var needle = page.Child("lineController").Sized(200, 200).At(300, -500).With(new Canvas { ReceivesHits = true });
-        needle.Image("needle").At(-86, 123).Turned(35);
+        // Drawn half as big again about its point, which stays where the thread is caught.
+        needle.Image("needle").At(-140, 200).Turned(35).Scaled(1.5f);
+        // At the end it goes back into the ball of yarn.
+        needle.PutsAwayOnWin(rest: (400, -1000));
         needle.Add<SeamingSocketLineController>();
 
         page.Child("startLine").At(330, -820).NoHit()
-            .Rope(Yarn, 25, (0, 0), (60, -120), (-20, -260), (70, -400), (0, -540), (50, -680), (0, -900))
+            .Rope(Yarn, 25, (0, 0), (24, -50), (6, -100), (24, -150), (0, -200), (10, -240), (0, -270))
             .ReachesInFromEdge();
+        // The thread comes up from the ball of yarn in its bowl and goes back into it at the end.
+        page.Image("yarnBowl").At(330, -1130).NoHit();
         needle.ToFront();
 
         var stars = page.Child("starRoot");
         foreach (var (x, y) in new Vector2[] { (-520, 760), (430, 700), (520, 120), (-540, 80), (-380, -700), (520, -760) })
             stars.Image("star").At(x, y).Scaled(0.5f).NoHit().Hide();
 
+        sock.CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint(needle, to: socket.Find("hole2/p0")!);
     }
 

@@ -3,7 +3,10 @@ namespace Plinkaroo.Levels.TextileMachine;
 [Template("TextileMachinePage")]
 sealed class TextileMachineScene : LevelScene<TextileMachinePage>
 {
-    static readonly Vector2 MachineAt = (170, 250);
+    static readonly Vector2 MachineAt = (170, 330);
+
+    /// <summary>The winder is drawn a quarter bigger than its parts' figures, so the wheel fills the room.</summary>
+    const float MachineScale = 1.25f;
     static readonly Vector2 SpoolAt = (-380, -560);
 
     /// <summary>The radius of the reel's hub, where the thread winds on.</summary>
@@ -29,8 +32,11 @@ sealed class TextileMachineScene : LevelScene<TextileMachinePage>
         spool.Child("pos01").At(0, 270);
         spool.Add<TextileMachineLineController>();
 
-        var machine = page.Child("machine").At(MachineAt);
+        var machine = page.Child("machine").At(MachineAt).Scaled(MachineScale);
         machine.Image("winder").At(0, -570).NoHit();
+        // Arrows round the wheel show that it winds round and round; they go once the spool is empty.
+        var arrows = machine.Image("turnRing").Named("turnRing").NoHit();
+        machine.Child("arrowsKeeper").With(new ArrowsGoOnWin { arrows = arrows });
         var reel = machine.Image("reel").Named("gear");
         reel.Image("knob").At(0, KnobRadius).NoHit();
         reel.Image("hub").NoHit();
@@ -41,13 +47,33 @@ sealed class TextileMachineScene : LevelScene<TextileMachinePage>
         reel.Add<TextileMachineGearController>();
         machine.Child("lr").NoHit().Rope(Hue.Pink, 12).Styled(l => l.Loop = false);
         // The thread bends towards the guide without quite reaching it, so the eyelet hangs a little towards the thread.
-        machine.Child("pos00").At(-420, -300).Image("guide").At(150, 150).NoHit();
+        // The guide is fixed to the frame where the bend lies at the start; the bend springs away from it at the end.
+        machine.Child("pos00").At(-420, -300);
+        machine.Image("guide").At(-270, -150).NoHit();
         machine.Add<TextileMachineController>();
 
         page.Child("lr").NoHit().Rope(Hue.Pink, 12).Styled(l => l.WorldSpace = true);
 
+        // Grandma's pink thread: she waits beside the winder and is glad of the full reel.
+        page.Person("grandmaCalm", (510, -1190)).Scaled(0.5f).SmilesOnWin();
+
         reel.CelebratesOnWin(delay: 0.4f);
         var knob = reel["knob"];
-        page.FirstMoveHint(knob, to: page.Child("hintTo").At(MachineAt + new Vector2(KnobRadius, 0)));
+        page.FirstMoveHint(knob, to: page.Child("hintTo").At(MachineAt + new Vector2(KnobRadius * MachineScale, 0)));
+    }
+}
+
+/// <summary>Takes the winding arrows away once the spool is empty.</summary>
+sealed class ArrowsGoOnWin : Controller<TextileMachinePage>
+{
+    public Node arrows = null!;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        arrows.FadeTo(0, 0.3f);
     }
 }

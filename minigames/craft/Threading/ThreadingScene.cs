@@ -19,9 +19,17 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
     const float BoneStep = 70;
     const float HandScale = 0.75f;
 
+    /// <summary>The hand leans so that its fingers point at the needle and its sleeve runs off the right edge.</summary>
+    const float HandTurn = 0;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+
+        // A gold ring round the eye shows where the thread's end goes; it goes once the thread is through.
+        var aim = page.Image("aim").Named("aim").At(NeedleX, EyeY).NoHit();
+        aim.Pulse(1.08f, 0.5f, 0.5f).Loops(-1);
+        page.Child("aimKeeper").With(new AimGoesOnWin { aim = aim });
 
         // The thread runs behind the needle, so that it shows through the eye once it is through.
         var thread = page.Child("thread").NoHit().Rope(Hue.Red, 20);
@@ -33,11 +41,15 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         needle.Child("shaft").At(EyeInNeedle + new Vector2(0, -440)).Sized(60, 730).BoxCollider();
         page.Image("pincushion").At(NeedleX + 20, -470).NoHit();
 
+
         page.Child("Touch").Sized(10, 10).NoHit();
 
         var hand = page.Child("Hand").Sized(440, 300).At(1000, 250).Body(BodyType.Static).ReachesInFromEdge();
-        var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(-25);
-        hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(-25).At(Pinch - grip);
+        var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(HandTurn);
+        // The sleeve runs on from the cuff down off the screen, to the arm it belongs to.
+        var cuff = (Hands.Point("handPinch", "cuff") * HandScale).Rotated(HandTurn);
+        hand.Image("sleeve").Pivoted(0.5f, 1).Turned(HandTurn).At(Pinch - grip + cuff + new Vector2(0, 60).Rotated(HandTurn)).NoHit();
+        hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(HandTurn).At(Pinch - grip);
         var pinch = hand.Child("pinch").At(Pinch);
         var line = hand.Child("Line").At(Pinch);
         var knots = new List<Node> { pinch };
@@ -56,5 +68,21 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
 
         needle.CelebratesOnWin(delay: 0.6f);
         page.FirstMoveHint(hand.Find("handPinch")!, to: page.Child("hintTo").At(760, 760));
+    }
+}
+
+/// <summary>Takes the ring off the eye as the thread goes through.</summary>
+sealed class AimGoesOnWin : Controller<ThreadingPage>
+{
+    public Node aim = null!;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        aim.KillTweens();
+        aim.PopOut(1.1f, 0.1f, 0.2f);
     }
 }
