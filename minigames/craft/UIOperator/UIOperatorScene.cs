@@ -38,7 +38,7 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
         var cabinet = page.Image("cabinet").At(BoxAt + (0, -30)).NoHit();
         // The lamp stands on the pavement beside the box, its head above it; lit, its light falls over the box and the pavement.
         page.Image("lampOff").Named("lamp").At(-540, -101).Scaled(0.9f).NoHit().SmilesOnWin("lampOn");
-        page.Image("verovSad").Named("verov").At(-545, -1105).Scaled(0.36f).NoHit().SmilesOnWin("verovJoy");
+        page.Image("verovSad").Named("verov").At(-545, -1105).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin("verovJoy");
         page.Image("back").At(BoxAt).NoHit();
         page.Image("panel").At(BoxAt.x + 60, 60).NoHit();
         // The lamp's light, which falls over the box and the pavement once it is lit.
