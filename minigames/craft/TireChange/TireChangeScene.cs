@@ -32,7 +32,8 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("jack").At(Hub.x - 420, Floor + 120).Scaled(1, 1.2f).NoHit();
+        // Once the jeep has driven off on its new wheel, the cheer goes up over the empty jack where it stood.
+        page.Image("jack").At(Hub.x - 420, Floor + 120).Scaled(1, 1.2f).NoHit().CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
 
         var car = page.Child("car");
         car.Image("carShadow").At(-30, Floor).NoHit();
@@ -58,8 +59,7 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
             holes.Child($"hole{i + 1}").At(spot);
         wheel.Hide();
 
-        var owner = page.Person("kidCapCalm", (-540, -1230)).Scaled(0.5f).NoHit().SmilesOnWin();
-        owner.CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
+        page.Person("kidCapCalm", (-540, -1230)).Scaled(0.5f).NoHit().SmilesOnWin();
         page.FirstMoveHint(oldWheel["nut1"], holds: 0.6f);
     }
 
