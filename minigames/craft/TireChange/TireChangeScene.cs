@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.TireChange;
 
 /// <summary>
-/// The corner garage: a red jeep stands with its nose jacked up and its worn front wheel held by four nuts. Once the old wheel
-/// is knocked away, a new one bounces in from the left and waits leaning on the jeep; the floor catches the nuts and the wheel.
+/// The corner garage: a red jeep stands whole with its nose jacked up and its worn front wheel, cracked, rusty and with a nail
+/// in it, held by four nuts; the boy whose jeep it is waits by it. Behind the wheel is the hub with its studs. Once the old
+/// wheel is knocked away, a new one bounces in from the left and waits on the floor; the floor catches the nuts and the wheel.
 /// </summary>
 [Template("TireChangePage")]
 sealed class TireChangeScene : LevelScene<TireChangePage>
@@ -31,11 +32,14 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("jack").At(Hub.x - 300, Floor + 120).Scaled(1, 1.2f).NoHit();
+        // Once the jeep has driven off on its new wheel, the cheer goes up over the empty jack where it stood.
+        page.Image("jack").At(Hub.x - 420, Floor + 120).Scaled(1, 1.2f).NoHit().CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
 
-        var car = page.Child("car").ReachesInFromEdge();
-        car.Image("carBody").At(-240, -340).NoHit();
-        car.Image("tyreBack").Named("backWheel").At(-860, Floor + WheelRadius).NoHit();
+        var car = page.Child("car");
+        car.Image("carShadow").At(-30, Floor).NoHit();
+        car.Image("carBody").At(-22, -340).NoHit();
+        car.Image("tyreBack").Named("backWheel").At(-460, Floor + WheelRadius).NoHit();
+        car.Image("hubDisc").At(Hub).NoHit();
         var oldWheel = car.Image("oldTyre").Named("wheel").At(Hub);
         foreach (var (i, spot) in NutSpots.Index())
             Nut(oldWheel, $"nut{i + 1}", spot);
@@ -44,7 +48,7 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
         var barriers = page.Child("barriers").NoHit();
         barriers.Child("ground").At(0, Floor - 200).Sized(1600, 400).Body(BodyType.Static).BoxCollider();
         barriers.Child("left").At(-820, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
-        barriers.Child("right").At(820, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
+        barriers.Child("right").At(790, 0).Sized(200, 3000).Body(BodyType.Static).BoxCollider();
 
         var wheel = page.Image("newTyre").Named("newWheel").At(NewWheelAt)
             .With(new Canvas { SortingOrder = NewWheelOrder })
@@ -55,7 +59,7 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
             holes.Child($"hole{i + 1}").At(spot);
         wheel.Hide();
 
-        page.Cheer("kidCap", (-300, -1220)).Scaled(0.6f);
+        page.Person("kidCapCalm", (-540, -1230)).Scaled(0.5f).NoHit().SmilesOnWin();
         page.FirstMoveHint(oldWheel["nut1"], holds: 0.6f);
     }
 

@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.UIOperator;
 
 /// <summary>
-/// A street corner at dusk: the green junction box that feeds the street lamp is sparking at its seams, its lid held by four
-/// screws. Under the lid, three cables hang loose over the floor of the box below a panel of six coloured sockets.
+/// A street corner at night: the street lamp is dark, Verov sits sadly at its foot, and the green junction box that feeds it is
+/// sooty and sparking at its seams, its lid held by four screws. Under the lid, three cables hang loose over the floor of the box
+/// below a panel of six coloured sockets, a row of breakers and a cable trough.
 /// </summary>
 [Template("UIOperatorPage")]
 sealed class UIOperatorScene : LevelScene<UIOperatorPage>
@@ -25,7 +26,7 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
     [
         ("yellow", "ffcf3d", (-290, -520), (250, -700)),
         ("red", "ef5a55", (-90, -710), (430, -510)),
-        ("blue", "4f8fe6", (110, -490), (-320, -740)),
+        ("blue", "4f8fe6", (110, -490), (-190, -800)),
     ];
 
     /// <summary>Sorting orders: sockets and seated plugs over the cables, loose plugs over the sockets, and the lid over it all.</summary>
@@ -34,10 +35,14 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("lampOff").Named("lamp").At(-540, 300).Scaled(0.72f).NoHit().SmilesOnWin("lampOn");
         var cabinet = page.Image("cabinet").At(BoxAt + (0, -30)).NoHit();
+        // The lamp stands on the pavement beside the box, its head above it; lit, its light falls over the box and the pavement.
+        page.Image("lampOff").Named("lamp").At(-540, -101).Scaled(0.9f).NoHit().SmilesOnWin("lampOn");
+        page.Image("verovSad").Named("verov").At(-545, -1105).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin("verovJoy");
         page.Image("back").At(BoxAt).NoHit();
         page.Image("panel").At(BoxAt.x + 60, 60).NoHit();
+        // The lamp's light, which falls over the box and the pavement once it is lit.
+        page.Image("lampLightOff").Named("lampLight").At(-240, -250).NoHit().SmilesOnWin("lampLight");
 
         var sockets = page.Child("interface").With(new Canvas { SortingOrder = SocketOrder });
         foreach (var (colour, at) in Sockets)
@@ -66,10 +71,11 @@ sealed class UIOperatorScene : LevelScene<UIOperatorPage>
             lid.Hinge(anchor: spot);
         foreach (var spot in ScrewSpots)
             lid.Joint(new DistanceJoint { Anchor = spot });
+        // A freed screw drops clear of the ones still in, down and out of the picture.
         foreach (var (k, spot) in ScrewSpots.Index())
         {
             cover.Image("screwShadow").Named($"shadow{k + 1}").At(BoxAt + spot + (10, -16)).NoHit();
-            cover.Image("screw").Named($"screw{k + 1}").At(BoxAt + spot).Turned(17 * k).Body(BodyType.Kinematic).CircleCollider(80);
+            cover.Image("screw").Named($"screw{k + 1}").At(BoxAt + spot).Turned(17 * k).Body(BodyType.Kinematic).CircleCollider(80).AsTrigger();
         }
         Spark(cover, "spark1", BoxAt + (500, 260), 1.2f);
         Spark(cover, "spark2", BoxAt + (-490, -300), 1);

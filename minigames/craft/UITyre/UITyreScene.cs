@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UITyre;
 
 /// <summary>
 /// A lay-by on a country lane: the family's little car has a flat front tyre and leans towards it. A foot pump stands on the
-/// verge with its nozzle lying in the grass beside it, and the little one waits to drive on.
+/// verge with its nozzle hung on its barrel, and the little one waits to drive on.
 /// </summary>
 [Template("UITyrePage")]
 sealed class UITyreScene : LevelScene<UITyrePage>
@@ -14,7 +14,7 @@ sealed class UITyreScene : LevelScene<UITyrePage>
     const float Rise = 48.743904f * SwellSeconds;
 
     /// <summary>Hubs of the full tyres, and the car's lean towards the flat one, about the back hub.</summary>
-    static readonly Vector2 BackHub = (-430, 130), FrontHub = (250, 130);
+    static readonly Vector2 BackHub = (-480, 130), FrontHub = (200, 130);
     static readonly float Lean = MathF.Atan2(Rise, FrontHub.x - BackHub.x) * 180 / MathF.PI;
 
     /// <summary>The valve stands on the rim, low towards the pump.</summary>
@@ -23,7 +23,7 @@ sealed class UITyreScene : LevelScene<UITyrePage>
     /// <summary>How far the car rolls on when it drives off.</summary>
     const float DriveOff = 200;
 
-    static readonly Vector2 PumpAt = (430, -720), NozzleRest = (-210, -380), ChildFeet = (-390, -1150);
+    static readonly Vector2 PumpAt = (430, -720), NozzleRest = (560, -700), ChildFeet = (-390, -1150);
 
     /// <summary>The handle's rectangle: its rest is the bottom of its travel, which is the rectangle's height less 200.</summary>
     static readonly Vector2 HandleSize = (300, 520);
@@ -41,20 +41,19 @@ sealed class UITyreScene : LevelScene<UITyrePage>
         var back = skel.Child("wheelBack").At(BackHub);
         back.Image("tyreFull").Named("tyre").NoHit();
         var front = skel.Child("wheel").At(FrontHub - (0, Rise));
-        front.Image("tyreFull").Named("full").NoHit();
-        front.Image("tyreFlat").Named("flat").NoHit();
+        // One tyre that swells through its stages, so that nothing behind it shows through.
+        front.Image("tyreFlat").Named("full").NoHit();
         skel.Image("valve").Named("triggerArea").At(FrontHub - (0, Rise) + ValveOnRim);
-        skel.Image("exhaust").At(BackHub + (-300, -40)).NoHit().Hide();
+        skel.Image("exhaust").At(BackHub + (-110, -70)).NoHit().Hide();
 
-        skel.Clip("idle", 0.05f).Fade("wheel/full", 0, 0).Fade("wheel/flat", 1, 1).Autoplay(loop: false);
+        skel.Clip("idle", 0.05f).Sprites("wheel/full", "tyreFlat", "tyreFlat").Autoplay(loop: false);
         skel.Clip("chongqi", SwellSeconds).Linear()
             .Move("wheel", (0, 0), (0, Rise))
             .Turn("car", 0, Lean)
-            .Fade("wheel/full", 0, 1)
-            .Fade("wheel/flat", 1, 0);
+            .Sprites("wheel/full", "tyreFlat", "tyreSoft", "tyreFirm", "tyreFullValve", "tyreFullValve");
         var rolled = new Vector3(DriveOff, 0);
         skel.Clip("move", 1.4f)
-            .Fade("wheel/full", 1, 1).Fade("wheel/flat", 0, 0)
+            .Sprites("wheel/full", "tyreFullValve", "tyreFullValve")
             .Turn("car", Lean, Lean + 1.5f, Lean, Lean - 1, Lean, Lean, Lean)
             .Show("exhaust", true, true, true, true, false)
             .Scale("exhaust", (0.6f, 0.6f), (1.2f, 1.2f), (0.8f, 0.8f), (1.3f, 1.3f), (1, 1))
@@ -67,9 +66,10 @@ sealed class UITyreScene : LevelScene<UITyrePage>
 
         var pump = tire.Child("inflator").At(PumpAt);
         pump.Image("pumpShadow").At(0, -500).NoHit();
+        // The hose runs behind the pump, from its foot, so that it never crosses the handle.
+        pump.Child("hose").Rope(Color.Hex("3c3f58"), 34).Styled(line => line.WorldSpace = true);
         pump.Image("pumpArrows").At(-230, HandleRest + 130).NoHit().ClearsOnWin();
         pump.Child("handle").At(0, HandleRest).Sized(HandleSize).Image("pumpHandle").NoHit();
-        pump.Child("hose").Rope(Color.Hex("3c3f58"), 34).Styled(line => line.WorldSpace = true);
         pump.Image("pumpBarrel").At(0, -200).NoHit();
         var start = pump.Child("start").At(-70, -420);
         pump.Child("middle").At(-330, -560);
@@ -83,6 +83,8 @@ sealed class UITyreScene : LevelScene<UITyrePage>
         nozzle.Child("middle2").At(0, -320);
         nozzle.Child("end").At(0, -150);
         nozzle.Add<Pipe_TyreController>();
+        // Once it drops off the full tyre, it goes back on its hook by the pump's barrel.
+        nozzle.PutsAwayOnWin();
 
         tire.CelebratesOnWin(delay: 0.2f);
         page.FirstMoveHint(nozzle, skel["triggerArea"]);
