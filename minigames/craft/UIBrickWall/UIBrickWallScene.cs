@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.UIBrickWall;
 
 /// <summary>
-/// The courtyard's garden wall, stepped down at its left end, lacks the last brick of its middle course; that brick lies on
-/// the cobbles in front. The brick and the gap share the bottom edge of the screen as their anchor.
+/// The brick steps up to mum's front door lack the last brick of their middle course; that brick lies on the cobbles in
+/// front, and mum waits on the top step to see her steps whole again. The brick and the gap share the bottom edge of the
+/// screen as their anchor.
 /// </summary>
 [Template("UIBrickWallPage")]
 sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
@@ -28,14 +29,15 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         var wall = page.Image("wall").At(180, -525).NoHit();
         wall.Image("wallGap").Named("gap").NoHit();
         wall.CelebratesOnWin(0.2f);
-        page.Image("geranium").At(520, -150 + 136).NoHit();
+        page.Image("geranium").At(560, FloorTop - 150).NoHit();
+        page.Person("mumCalm", (470, -150)).Scaled(0.5f).NoHit().SmilesOnWin();
         foreach (var (at, size, name) in Courses)
             page.Child(name).At(at).Sized(size).Body(BodyType.Static).BoxCollider();
         page.Child("ground").At(0, FloorTop - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
 
         float fromBottom = Screen.Height / 2f;
         var result = page.Child("result").AnchoredTo(0.5f, 0).At(Gap.x, Gap.y + fromBottom).Sized(BrickSize).BoxCollider(290, 140).AsTrigger();
-        var dust = result.Child("skel_hui").At(-150, 0).Sized(260, 200);
+        var dust = result.Child("skel_hui").At(30, 110).Sized(260, 200);
         dust.Image("dust").NoHit();
         dust.Clip("animation", 0.4f).Scale("dust", 0.4f, 1.1f, 1.3f).Fade("dust", 0.9f, 0.8f, 0);
         dust.Hide();
