@@ -27,9 +27,11 @@ sealed class StaplerScene : LevelScene<StaplerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("kidCapCalm", (420, -660)).Scaled(0.8f).NoHit().SmilesOnWin();
+        var boy = page.Person("kidCapCalm", (420, -660)).Scaled(0.8f).NoHit().SmilesOnWin();
         page.Image("desk").At(0, -870).NoHit();
 
+        // The paper guide, drawn out of the base, carries the booklet level with the anvil.
+        page.Image("guide").At(StaplerAt.x + 405 + 200, StaplerAt.y - 71).NoHit();
         var stapler = page.Child("stapler").At(StaplerAt).Sized(810, 220);
         stapler.Image("staplerBase").NoHit();
         var top = stapler.Image("staplerTop").Named("top").Pivoted(60 / 760f, 0.6f).At(Hinge).Turned(Page._angleClamp.y).NoHit();
@@ -47,8 +49,26 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         foreach (int i in Enumerable.Range(0, TargetAngles.Length))
             done.Image($"comic{i + 1}").At(i * 24 - 24, i * 22 - 20).Turned(8 - i * 9).NoHit().Hide();
         done.CelebratesOnWin(0.1f);
+        boy.Add(new HopsForEachComic { pile = done });
 
-        var press = page.Child("pressAt").At(StaplerAt + Hinge + NoseFromHinge + (-40, 150));
-        page.FirstMoveHint(press, to: page.Child("pressTo").At(StaplerAt + Hinge + NoseFromHinge + (-40, -250)));
+        var press = page.Child("pressAt").At(StaplerAt + Hinge + NoseFromHinge + (-90, 150));
+        page.FirstMoveHint(press, to: page.Child("pressTo").At(StaplerAt + Hinge + NoseFromHinge + (-90, -150)));
+    }
+}
+
+/// <summary>The boy gives a little hop of joy each time another of his comics lands stapled on the pile.</summary>
+sealed class HopsForEachComic : Controller
+{
+    public Node pile = null!;
+    int seen;
+
+    protected override void OnFrame()
+    {
+        int landed = pile.Children.Count(comic => comic.Active);
+        if (landed <= seen)
+            return;
+        seen = landed;
+        if (landed < pile.Children.Count)
+            Node.SquashAndStretch(1.08f, 0.12f);
     }
 }
