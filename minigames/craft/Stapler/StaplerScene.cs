@@ -61,6 +61,9 @@ sealed class HopsForEachComic : Controller
 {
     public Node pile = null!;
     int seen;
+    Vector2 rest;
+
+    protected override void OnCreate() => rest = Node.Scale.XY;
 
     protected override void OnFrame()
     {
@@ -69,6 +72,6 @@ sealed class HopsForEachComic : Controller
             return;
         seen = landed;
         if (landed < pile.Children.Count)
-            Node.SquashAndStretch(1.08f, 0.12f);
+            Node.SquashAndStretch(1.08f, 0.12f, rest);
     }
 }
