@@ -13,6 +13,9 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
     static readonly Vector2 Gap = (150, -525);
     static readonly Vector2 BrickSize = (300, 150);
 
+    /// <summary>How far short of the gap a lined-up brick waits, in canvas units.</summary>
+    const float LinedUpShort = 150;
+
     /// <summary>Courses of the wall: the part of each that is solid, as centre and size, and whether the brick may butt against it.</summary>
     static readonly (Vector2 At, Vector2 Size, string Name)[] Courses =
     [
@@ -42,9 +45,14 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         dust.Clip("animation", 0.4f).Scale("dust", 0.4f, 1.1f, 1.3f).Fade("dust", 0.9f, 0.8f, 0);
         dust.Hide();
 
-        page.Image("brick").AnchoredTo(0.5f, 0).At(-470, FloorTop + 75 + fromBottom)
+        var brick = page.Image("brick").AnchoredTo(0.5f, 0).At(-470, FloorTop + 75 + fromBottom)
             .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(290, 140)
             .HitMargin(20).With<BrickWallController>();
+
+        // How far the brick is home: half of it is in when it lines up, and each push takes it further.
+        var lined = Gap.x - LinedUpShort;
+        page.ProgressBar("pushedIn", head: "brick").Follows(() =>
+            brick.Get<BrickWallController>().isIn || Page.IsWin ? 0.5f + 0.5f * Math.Clamp((brick.Anchored.x - lined) / LinedUpShort, 0, 1) : 0);
 
         // Once the brick has found the gap, an arrow says to push it in.
         page.Image("arrow").Named("pushHint").At(Gap.x - 150, Gap.y + 170).Turned(-90).Scaled(0.6f).NoHit().Hide();
