@@ -53,13 +53,15 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         var curls = page.Child("shavings").At(SpotX, DeckTop + 40).NoHit();
         foreach (var (i, x) in new[] { -190f, 190, -40 }.Index())
             curls.Image($"shavings{i + 1}").At(x, 10).Scaled(1.5f).NoHit().Hide();
-        curls.Add(new ShavingsPile { drill = drill, start = StartY, travel = ScrewLength });
+        var grandma = page.Person("grandmaCalm", (470, DeckTop)).Scaled(0.62f).NoHit().SmilesOnWin();
+        curls.Add(new ShavingsPile { drill = drill, start = StartY, travel = ScrewLength, watcher = grandma });
+        // How deep the screw is in, for the badge's bar at the top.
+        page.ProgressBar("screwedIn", head: "screwBadge").Follows(() => Page.IsWin ? 1 : Math.Clamp((StartY - drill.Anchored.y) / ScrewLength, 0, 1));
 
         // The wood below the plank that the screw's point reaches when it is home.
         page.Body(BodyType.Static).BoxCollider(160, 60, at: (SpotX, DeckTop - ScrewLength - 30));
 
         page.Image("bucket").At(230, DeckTop + 86).NoHit();
-        page.Person("grandmaCalm", (470, DeckTop)).Scaled(0.62f).NoHit().SmilesOnWin();
 
         var grip = drill["grip"];
         page.FirstMoveHint(grip, to: page.Child("swipeTo").At(SpotX + 620, HolderY + StartY + 110));
@@ -77,11 +79,15 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
     }
 }
 
-/// <summary>Shows the next curl of wood round the hole each time the screw has gone a further share of its length in.</summary>
+/// <summary>Shows the next curl of wood round the hole each time the screw has gone a further share of its length in, and
+/// the one watching gives a little hop of delight at each.</summary>
 sealed class ShavingsPile : Controller
 {
-    public Node drill = null!;
+    public Node drill = null!, watcher = null!;
     public float start, travel;
+    Vector2 rest;
+
+    protected override void OnCreate() => rest = watcher.Scale.XY;
 
     protected override void OnFrame()
     {
@@ -89,6 +95,9 @@ sealed class ShavingsPile : Controller
         int shown = (int)(sunk * (Node.Children.Count + 1));
         foreach (var (i, curl) in Node.Children.Index())
             if (i < shown && !curl.Active)
+            {
                 curl.Show().PopIn(1.1f, 0.12f, 0.08f);
+                watcher.SquashAndStretch(1.08f, 0.12f, rest);
+            }
     }
 }
