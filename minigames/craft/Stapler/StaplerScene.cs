@@ -8,13 +8,17 @@ namespace Plinkaroo.Levels.Stapler;
 sealed class StaplerScene : LevelScene<StaplerPage>
 {
     /// <summary>The stapler's base, and its hinge pin in the base's own frame.</summary>
-    static readonly Vector2 StaplerAt = (-175, -385), Hinge = (-305, 85);
+    static readonly Vector2 StaplerAt = (-214, -392), Hinge = (-305, 85);
+
+    /// <summary>The stapler is drawn a size up, so that it spans the table; its turns are the same at any size.</summary>
+    const float Size = 1.2f;
 
     /// <summary>From the top's middle to its hinge pin, and from the pin to the nose of the head, as drawn.</summary>
     static readonly Vector2 TopMiddleFromHinge = (320, -20), NoseFromHinge = (640, -70);
 
-    /// <summary>Where a booklet lies while it is stapled, and its size.</summary>
-    static readonly Vector2 BookAt = (400, -375), BookSize = (560, 90);
+    /// <summary>Where a booklet lies while it is stapled, its left edge just behind the head's nose, and its size. Its top lies
+    /// where the nose meets it a few degrees above the stapling angles, as deep a press as at the stapler's drawn size.</summary>
+    static readonly Vector2 BookAt = (429, -375), BookSize = (560, 90);
 
     /// <summary>How far in from the booklet's left edge the head comes down.</summary>
     const float StapleIn = 40;
@@ -31,8 +35,8 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         page.Image("desk").At(0, -870).NoHit();
 
         // The paper guide, drawn out of the base, carries the booklet level with the anvil.
-        page.Image("guide").At(StaplerAt.x + 405 + 200, StaplerAt.y - 71).NoHit();
-        var stapler = page.Child("stapler").At(StaplerAt).Sized(810, 220);
+        page.Image("guide").At(StaplerAt.x + Size * 405 + 200, BookAt.y - BookSize.y / 2 - 35).NoHit();
+        var stapler = page.Child("stapler").At(StaplerAt).Sized(810, 220).Scaled(Size);
         stapler.Image("staplerBase").NoHit();
         var top = stapler.Image("staplerTop").Named("top").Pivoted(60 / 760f, 0.6f).At(Hinge).Turned(Page._angleClamp.y).NoHit();
         top.Child("checkPoint").At(NoseFromHinge - TopMiddleFromHinge);
@@ -51,8 +55,9 @@ sealed class StaplerScene : LevelScene<StaplerPage>
         done.CelebratesOnWin(0.1f);
         boy.Add(new HopsForEachComic { pile = done });
 
-        var press = page.Child("pressAt").At(StaplerAt + Hinge + NoseFromHinge + (-90, 150));
-        page.FirstMoveHint(press, to: page.Child("pressTo").At(StaplerAt + Hinge + NoseFromHinge + (-90, -150)));
+        var nose = StaplerAt + Size * (Hinge + NoseFromHinge);
+        var press = page.Child("pressAt").At(nose + (-90, 150));
+        page.FirstMoveHint(press, to: page.Child("pressTo").At(nose + (-90, -150)));
     }
 }
 
