@@ -33,7 +33,7 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         wall.Image("wallGap").Named("gap").NoHit();
         wall.CelebratesOnWin(0.2f);
         page.Image("geranium").At(560, FloorTop - 150).NoHit();
-        page.Person("mumCalm", (470, -150)).Scaled(0.5f).NoHit().SmilesOnWin();
+        var mum = page.Person("mumCalm", (470, -150)).Scaled(0.5f).NoHit().SmilesOnWin();
         foreach (var (at, size, name) in Courses)
             page.Child(name).At(at).Sized(size).Body(BodyType.Static).BoxCollider();
         page.Child("ground").At(0, FloorTop - 100).Sized(1440, 200).Body(BodyType.Static).BoxCollider();
@@ -49,6 +49,8 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
             .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(290, 140)
             .HitMargin(20).With<BrickWallController>();
 
+        mum.Add(new HopsWhenLinedUp { brick = brick.Get<BrickWallController>() });
+
         // How far the brick is home: half of it is in when it lines up, and each push takes it further.
         var lined = Gap.x - LinedUpShort;
         page.ProgressBar("pushedIn", head: "brick").Follows(() =>
@@ -58,5 +60,22 @@ sealed class UIBrickWallScene : LevelScene<UIBrickWallPage>
         page.Image("arrow").Named("pushHint").At(Gap.x - 150, Gap.y + 170).Turned(-90).Scaled(0.6f).NoHit().Hide();
 
         page.FirstMoveHint(page["brick"], to: page.Child("lineUp").At(Gap.x - 150, Gap.y));
+    }
+}
+
+/// <summary>Mum gives a little hop of delight when the brick finds its gap.</summary>
+sealed class HopsWhenLinedUp : Controller
+{
+    public BrickWallController brick = null!;
+    bool wasIn;
+    Vector2 rest;
+
+    protected override void OnCreate() => rest = Node.Scale.XY;
+
+    protected override void OnFrame()
+    {
+        if (brick.isIn && !wasIn && !brick.page.IsWin)
+            Node.SquashAndStretch(1.08f, 0.12f, rest);
+        wasIn = brick.isIn;
     }
 }
