@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.UIScrew;
 
 /// <summary>
 /// Grandma's fishing dock on the lake: the middle plank still waits for its screw over the middle post, the screws at its ends
-/// already home. A helper's hand holds the drill upright on the spot, the screw's point just in the wood, while grandma waits
-/// at the far end with her bait bucket.
+/// already home. A helper's hand holds the drill upright on the spot, the screw's point just in the wood, while grandma stands
+/// by on her dock, her bait bucket waiting.
 /// </summary>
 [Template("UIScrewPage")]
 sealed class UIScrewScene : LevelScene<UIScrewPage>
@@ -53,7 +53,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         var curls = page.Child("shavings").At(SpotX, DeckTop + 40).NoHit();
         foreach (var (i, x) in new[] { -190f, 190, -40 }.Index())
             curls.Image($"shavings{i + 1}").At(x, 10).Scaled(1.5f).NoHit().Hide();
-        var grandma = page.Person("grandmaCalm", (470, DeckTop)).Scaled(0.62f).NoHit().SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (410, DeckTop)).Scaled(0.78f).NoHit().SmilesOnWin();
         curls.Add(new ShavingsPile { drill = drill, start = StartY, travel = ScrewLength, watcher = grandma });
         // How deep the screw is in, for the badge's bar at the top.
         page.ProgressBar("screwedIn", head: "screwBadge").Follows(() => Page.IsWin ? 1 : Math.Clamp((StartY - drill.Anchored.y) / ScrewLength, 0, 1));
@@ -61,7 +61,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         // The wood below the plank that the screw's point reaches when it is home.
         page.Body(BodyType.Static).BoxCollider(160, 60, at: (SpotX, DeckTop - ScrewLength - 30));
 
-        page.Image("bucket").At(230, DeckTop + 86).NoHit();
+        page.Image("bucket").At(-320, DeckTop + 86).NoHit();
 
         var grip = drill["grip"];
         page.FirstMoveHint(grip, to: page.Child("swipeTo").At(SpotX + 620, HolderY + StartY + 110));
