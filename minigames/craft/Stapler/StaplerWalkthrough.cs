@@ -11,9 +11,9 @@ sealed class StaplerWalkthrough : Walkthrough<StaplerPage>
             if (page.IsWin)
                 break;
             Wait(0.2f);
-            // Down on the top above the head, pressing until the staple goes in.
-            Press(((Spot)head).Offset((-40, 120)));
-            MoveBy((0, -420), speed: 600);
+            // Down on the top's red cover just behind the head, pressing until the staple goes in.
+            Press(((Spot)head).Offset((-90, 60)));
+            MoveBy((0, -260), speed: 500);
             Until(() => page._isInputLock);
             Wait(0.3f);
             Release();

@@ -9,10 +9,10 @@ sealed class UIBrickWallWalkthrough : Walkthrough<UIBrickWallPage>
         Carry(brick, Root["lineUp"]);
         Until(() => brick.isIn);
         Wait(0.3f);
-        // Then short pushes to the right until it slides home.
+        // Then short pushes on its outer end, to the right, until it slides home; the gap's dark end stays in sight.
         while (!page.IsWin)
         {
-            DragBy(((Spot)brick.Node).Offset((-60, 0)), (80, 0));
+            DragBy(((Spot)brick.Node).Offset((-120, 0)), (80, 0));
             Wait(0.25f);
         }
     }
