@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.SealCarving;
 [Template("SealCarvingPage")]
 sealed class SealCarvingScene : LevelScene<SealCarvingPage>
 {
-    const float ChipStep = 120;
+    const float ChipStep = 80;
 
     /// <summary>Where the stamp goes on the painting, from the roller once it is unrolled.</summary>
     static readonly Vector2 MarkFromRoller = (300, 360);
@@ -17,13 +17,14 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
         page.Backdrop();
 
         var seal = page.Image("sealStone").Named("seal").At(0, 200).Scaled(1.3f).NoHit();
+        // The rough lumps over the stone's carved top, each a little different in shape, size and turn.
         foreach (var (i, at) in Grid(columns: 4, rows: 3, step: (ChipStep, ChipStep), center: (0, 170)).Index())
         {
-            seal.Image("chip" + (i % 3 + 1)).Named("chip" + i).At(at).Turned(i * 37 % 40 - 20).NoHit()
-                .BoxCollider(110, 110).AsTrigger();
+            seal.Image("chip" + (i % 4 + 1)).Named("chip" + i).At(at + (i * 13 % 21 - 10, i * 7 % 17 - 8))
+                .Turned(i * 37 % 80 - 40).Scaled(0.62f + i * 11 % 7 * 0.03f).NoHit().BoxCollider(110, 110).AsTrigger();
         }
         seal.Hide();
-        page.Image("sealBox").Named("sealTrigger").At(0, 60);
+        page.Image("sealBox").Named("sealTrigger").At(0, -20);
         page.Child("releaseTinyPieces").Stretch();
 
         var knife = page.Child("carvingKnife").Sized(180, 720).At(0, 250 - 1280).Turned(90).Ordered(30)
@@ -43,13 +44,13 @@ sealed class SealCarvingScene : LevelScene<SealCarvingPage>
         var bottom = scroll.Child("bottom").AnchoredTo(0.5f, 1).Sized(1200, 130).At(0, SealCarvingScrollPaintingController.Rolled);
         bottom.Image("roller").HitMargin(40);
         var marks = bottom.Child("painting");
-        marks.Image("circle").At(MarkFromRoller).NoHit().Faded(0);
-        marks.Image("sealMark").Named("theSeal").At(MarkFromRoller).NoHit().Hide();
+        marks.Image("circle").At(MarkFromRoller).Scaled(1.4f).NoHit().Faded(0);
+        marks.Image("sealMark").Named("theSeal").At(MarkFromRoller).Scaled(1.4f).NoHit().Hide();
         scroll.Add<SealCarvingScrollPaintingController>();
         scroll.CelebratesOnWin();
         scroll.Hide();
 
-        page.Image("smallSeal").Ordered(40).With<UIItemPointerLocker>().Add<SealCarvingSealController>().Node.Hide();
+        page.Image("smallSeal").Scaled(1.4f).Ordered(40).With<UIItemPointerLocker>().Add<SealCarvingSealController>().Node.Hide();
 
         page.FirstMoveHint(page["sealTrigger"]);
     }

@@ -14,7 +14,7 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         Press(knife.Rt);
         while (seal.Active && seal.ChildCount >= 5)
         {
-            foreach (float y in new[] { 290f, 170f, 50f })
+            foreach (float y in new[] { 250f, 170f, 90f })
             {
                 MoveTo(seal.ToWorld((330, y)), tip, speed: 1400);
                 MoveTo(seal.ToWorld((-330, y)), tip, speed: 700);
@@ -28,7 +28,7 @@ sealed class SealCarvingWalkthrough : Walkthrough<SealCarvingPage>
         var painting = One<SealCarvingScrollPaintingController>();
         Until(() => painting.IsOpen);
         Press(Root["wall/scrollPainting/bottom"]);
-        MoveBy((0, -1900), speed: 1200);
+        MoveBy((0, -1900), speed: 600);
         Release();
 
         var stamp = One<SealCarvingSealController>();

@@ -25,6 +25,12 @@ sealed class SharpeningPencilsScene : LevelScene<SharpeningPencilsPage>
         ((-Half / 2, 475), (Half, 350), "shavingOuter", false),
     ];
 
+    /// <summary>Where each curl of shaving lies in the dish, in the dish's units, its turn and its size.</summary>
+    static readonly (Vector2 At, float Angle, float Size)[] Curls =
+    [
+        ((-90, 40), -10, 1), ((70, 50), 25, 0.9f), ((-10, 80), 160, 0.85f), ((110, 90), -40, 0.8f),
+    ];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -46,13 +52,36 @@ sealed class SharpeningPencilsScene : LevelScene<SharpeningPencilsPage>
                 curl.Mirrored();
         }
 
-        page.Image("vice").At(0, -470).NoHit();
+        page.Image("vice").At(0, -540).NoHit();
+        page.Image("sketch").At(360, -1050).Turned(6).NoHit();
+        var dish = page.Image("dish").At(-380, -1000).NoHit();
+        foreach (var (at, angle, size) in Curls)
+            dish.Image("curl").At(at).Turned(angle).Scaled(size).NoHit().Hide();
+        dish.With<SharpeningPencilsCurlsLand>();
 
         var knife = page.Image("knife").At(430, -420).Ordered(30).Body(BodyType.Kinematic, gravity: 3, mass: 1);
+        // The knife stands in its block until it is taken.
+        page.Image("knifeBlock").At(430, -700).Ordered(31).NoHit();
         knife.Child("topPoint").At(0, TipAbove);
         knife.Add<SharpeningPencilsController>();
 
         page.StarRoot((-260, 720), (250, 800), (-240, 430), (260, 470)).Ordered(60);
         page.FirstMoveHint(knife, pencil["startPoint"]);
+    }
+}
+
+/// <summary>Each shaving that comes off the pencil shows as one more curl in the dish on the table.</summary>
+sealed class SharpeningPencilsCurlsLand : Controller<SharpeningPencilsPage>
+{
+    const int ShavingCount = 4;
+
+    protected override void OnFrame()
+    {
+        int cut = ShavingCount - page.Node["pencil/leather"].ChildCount;
+        for (int i = 0; i < cut && i < Node.ChildCount; i++)
+        {
+            if (!Node[i].Active)
+                Node[i].PopIn(1.1f, 0.2f, 0.1f);
+        }
     }
 }

@@ -14,7 +14,7 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
 
     const float Width = 130;
 
-    const float DeskScale = 1.2f;
+    const float DeskScale = 1.3f;
 
     /// <summary>The painted face pattern repeats every this many units along the pencil.</summary>
     const float TileLength = 200;
@@ -22,11 +22,13 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pad").At(420, -800).Scaled(0.8f).Turned(-6).NoHit();
-        page.Image("eraser").At(-500, -1060).Turned(10).NoHit();
+        var pad = page.Image("pad").At(390, -300).Scaled(0.8f).Turned(-6).NoHit();
+        // Once the pencil is sharp, the roof of the sketch is drawn in.
+        pad.Image("padRoof").NoHit().Cheers(0.5f);
+        page.Image("eraser").At(420, -840).Turned(10).NoHit();
 
         // Pencil and sharpener lie a little larger than life, so that the pencil is a broad thing to roll.
-        var desk = page.Child("desk").At(-20, -120).Scaled(DeskScale);
+        var desk = page.Child("desk").At(10, -160).Scaled(DeskScale);
         var pencil = desk.Child("pencil").Sized(Width, 1000).At(PencilAt);
         var up = pencil.Child("up").Sized(Width, 900).At(0, -127.22f);
         up.Image("pencilEnd").Named("end").At(0, -480).NoHit();
@@ -40,15 +42,17 @@ sealed class SildePencilSharpenerScene : LevelScene<SildePencilSharpenerPage>
         pencil.Image("pencilTip").Named("head").At(0, 705).NoHit().Hide();
         pencil.CelebratesOnWin(kind: Celebration.Shine);
 
-        desk.Image("sharpener").At(SharpenerAt).NoHit();
-
-        var shave = desk.Child("shave").At(SharpenerAt + (360, 0)).Sized(380, 380).With<UIDepth>();
+        // The shaving starts under the blade, so that it curls out from the slot rather than from a cut edge.
+        var shave = desk.Child("shave").At(SharpenerAt + (280, 0)).Sized(380, 380).With<UIDepth>();
         shave.Image("shavingRing").Named("fill").Filled(Fill.RadialFromLeft, 0).NoHit();
         shave.Child("shaving").Sized(380, 380).Image("shavingTip").Named("outObj").NoHit();
 
+        desk.Image("sharpener").At(SharpenerAt).NoHit();
+        desk.Image("rollArrow").At(PencilAt.x + 60, 300).NoHit().ClearsOnWin();
+
         // The swipe must start on the pencil's body.
         desk.HitArea("touchArea", 520, 940).At(PencilAt + (0, -220));
-        page.FirstMoveHint(desk.Child("swipeFrom").At(PencilAt.x - 180, -200), desk.Child("swipeTo").At(PencilAt.x + 260, -200));
+        page.FirstMoveHint(desk.Child("swipeFrom").At(PencilAt.x - 40, 80), desk.Child("swipeTo").At(PencilAt.x + 240, 80));
     }
 
     /// <summary>A repeating strip of the pencil's painted faces, as the first child of its holder.</summary>

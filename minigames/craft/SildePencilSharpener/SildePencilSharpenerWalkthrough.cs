@@ -4,8 +4,8 @@ sealed class SildePencilSharpenerWalkthrough : Walkthrough<SildePencilSharpenerP
 {
     protected override void Play()
     {
-        // Roll the pencil to the right with long strokes across its body, lifting the finger to start each one again on the left.
+        // Roll the pencil to the right with short strokes across its body, each starting on the pencil again.
         var touch = Root["desk/touchArea"];
-        Repeat(() => Drag(((Spot)touch).Offset((-200, -120)), ((Spot)touch).Offset((220, -120)), speed: 900), () => page.isOk);
+        Repeat(() => Drag(((Spot)touch).Offset((-70, 200)), ((Spot)touch).Offset((90, 200)), speed: 600), () => page.isOk);
     }
 }

@@ -42,6 +42,16 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         var picture = page.Child("ropeImg").At(0, 300).Ordered(11);
         picture.Line(Color.Hex("e8475f"), 24, line.points.Select(p => p.Position.XY * Screen.UnitsPerWorldUnit)).Styled(l => l.Smooth = true);
 
+        // Gold ends on the string, shown on the hanging picture and then on the live string, so that the open ends are plain.
+        foreach (var end in new[] { right, left })
+        {
+            var from = end[^2].Position.XY * Screen.UnitsPerWorldUnit;
+            var to = end[^1].Position.XY * Screen.UnitsPerWorldUnit;
+            float heading = MathF.Atan2(to.y - from.y, to.x - from.x) * 180 / MathF.PI;
+            picture.Image("cordTip").At(to).Turned(heading).Scaled(1.3f).NoHit();
+            end[^1].Image("cordTip").Scaled(1.3f / RopeScale).NoHit().With<WearingnecklaceTipShows>();
+        }
+
         var tipR = right[^1].Position.XY * Screen.UnitsPerWorldUnit;
         var tipL = left[^1].Position.XY * Screen.UnitsPerWorldUnit;
         page.Child("rightTrigger").At(tipR).Sized(120, 120).CircleCollider(60).AsTrigger();
@@ -65,7 +75,7 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
         }
         pocket.Image("pouchFront").NoHit();
 
-        page.Image("giftBox").Named("box").At(1300, -200).ReachesInFromEdge();
+        page.Image("giftBox").Named("box").Sized(1350, 1890).At(1300, -200).ReachesInFromEdge().CelebratesOnWin();
         page.FirstMoveHint(pocket, until: () => Page.index > 0);
     }
 
@@ -81,5 +91,20 @@ sealed class WearingnecklaceScene : LevelScene<WearingnecklacePage>
             parent = point;
         }
         return chain;
+    }
+}
+
+/// <summary>The gold end on the live string stays unseen until the string has come down and goes live, and goes once the
+/// necklace is closed and laid away.</summary>
+sealed class WearingnecklaceTipShows : Controller<WearingnecklacePage>
+{
+    protected override void OnCreate() => Node.Color = new Color(1, 1, 1, 0);
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            Node.Color = new Color(1, 1, 1, 0);
+        else if (page.isOk && Node.Color.a < 1)
+            Node.Color = Color.White;
     }
 }
