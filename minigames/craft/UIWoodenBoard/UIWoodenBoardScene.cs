@@ -3,10 +3,13 @@ namespace Plinkaroo.Levels.UIWoodenBoard;
 [Template("UIWoodenBoardPage")]
 sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
 {
-    public const string BoardLayer = "Board", FallenLayer = "FallenBoard", ScrewLayer = "Screw", StreetLayer = "Street";
+    public const string BoardLayer = "Board", FallenLayer = "FallenBoard", ScrewLayer = "Screw", StreetLayer = "Street", CounterLayer = "Counter";
 
     /// <summary>The pavement in front of the stall, below its counter, where the boards come to rest.</summary>
     const float Ground = -1120;
+
+    /// <summary>The stall counter's top, under the shutter.</summary>
+    const float CounterTop = -560;
 
     /// <summary>The middle of the stall's opening across.</summary>
     const float StallX = -200;
@@ -28,9 +31,11 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
         // Fallen boards lie across each other on the street rather than stacking up over the shelves.
         Physics.IgnoreLayers(FallenLayer, FallenLayer);
         Physics.IgnoreLayers(ScrewLayer, BoardLayer);
-        // Loose screws roll out in front of the fallen boards, onto the kerb nearer the player, rather than lying under their ends.
+        // Loose screws land on the counter, where the boards fall past them to the pavement, rather than lying under the boards' ends.
         Physics.IgnoreLayers(ScrewLayer, FallenLayer);
         Physics.IgnoreLayers(ScrewLayer, StreetLayer);
+        Physics.IgnoreLayers(BoardLayer, CounterLayer);
+        Physics.IgnoreLayers(FallenLayer, CounterLayer);
 
         // The fruit seller waits beside her stall for the shutter to come down.
         page.Person("grandmaCalm", (500, Ground + 10)).Scaled(0.5f).SmilesOnWin();
@@ -51,7 +56,10 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
 
         var boundary = page.Child("boundary");
         boundary.Child("ground").At(0, Ground - 100).Sized(1600, 200).OnLayer(StreetLayer).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f).Tagged("boundary");
-        boundary.Child("kerb").At(0, Ground - 190).Sized(1600, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f).Tagged("boundary");
+        // The counter's top, for the screws alone, with a lip at each end so that none rolls off.
+        boundary.Child("counter").At(StallX, CounterTop - 20).Sized(980, 40).OnLayer(CounterLayer).Body(BodyType.Static).BoxCollider().Surface(friction: 1).Tagged("boundary");
+        foreach (float side in new[] { -1f, 1 })
+            boundary.Child(side < 0 ? "counterLeft" : "counterRight").At(StallX + side * 470, CounterTop + 60).Sized(40, 160).OnLayer(CounterLayer).Body(BodyType.Static).BoxCollider().Tagged("boundary");
         boundary.Child("wallLeft").At(-760, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider().Tagged("boundary");
         // The stall's right post keeps the boards off the seller.
         boundary.Child("post").At(300, Ground + 500).Sized(60, 1000).Body(BodyType.Static).BoxCollider().Tagged("boundary");
