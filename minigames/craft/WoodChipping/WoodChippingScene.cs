@@ -24,14 +24,47 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
         board.CelebratesOnWin(delay: 0.1f, kind: Celebration.Shine);
         page.Child("fallPieceCollection").Stretch();
 
+        // Where the planed-off bits land: a heap below the plank that grows as they come off.
+        var heap = page.Child("heap").At(-340, -1100).Sized(520, 280).Scaled(1.25f).With<GrowingHeap>();
+        for (int k = 1; k <= 4; k++)
+            heap.Image($"heap{k}").NoHit().Hide();
+
         var plane = page.HitArea("plane", 440, 560).At(420, -800).Scaled(1.1f)
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>();
         // Drawn a little larger than the span it planes, so that its tote, iron and knob read at a glance.
         plane.Image("planeModel").Named("model").Scaled(1.2f).NoHit();
-        plane.PutsAwayOnWin();
+        // The finger lets go of the plane at the win, so that it can go back to where it lay.
+        plane.With<LetsGoOnWin>().PutsAwayOnWin();
 
         // The hint takes the plane by its front knob, so that the hand leaves the plane in view.
         var knob = plane.Child("knob").At(0, -230);
         page.FirstMoveHint(knob, to: page.Child("strokeTo").At(0, -930));
     }
+}
+
+/// <summary>The heap of planed-off bits: one stage more for every quarter of them that has come off the plank.</summary>
+sealed class GrowingHeap : Controller<WoodChippingPage>
+{
+    int all;
+
+    protected override void OnFrame()
+    {
+        int left = page._pieceInfo.Count;
+        all = Math.Max(all, left);
+        if (all == 0)
+            return;
+        int stages = (int)MathF.Ceiling((all - left) * (float)Node.ChildCount / all);
+        for (int i = 0; i < Node.ChildCount; i++)
+        {
+            var stage = Node[i];
+            if (i < stages && !stage.Active)
+                stage.PopIn(1.1f, 0.15f, 0.1f);
+        }
+    }
+}
+
+/// <summary>Takes the plane out of the finger's hold at the win: its pointer lock is not a grab that the kit's put-away lets go of.</summary>
+sealed class LetsGoOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Get<UIItemPointerLocker>().Lock();
 }
