@@ -34,7 +34,7 @@ sealed class UINailScene : LevelScene<UINailPage>
         hammer.Get<Body>().Continuous = true;
         // Once the nail is in, the hammer goes back to where it lay, so that the flush head shows.
         hammer.PutsAwayOnWin();
-        nail.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        nail.CelebratesOnWin(delay: 0.6f, kind: Celebration.Party);
 
         // Lift the hammer high over the nail and let it fall.
         page.FirstMoveHint(hammer, to: page.Child("dropFrom").At(NailX, 760));
