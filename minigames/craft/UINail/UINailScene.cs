@@ -36,7 +36,9 @@ sealed class UINailScene : LevelScene<UINailPage>
         hammer.PutsAwayOnWin();
         nail.CelebratesOnWin(delay: 0.6f, kind: Celebration.Party);
 
-        // Lift the hammer high over the nail and let it fall.
-        page.FirstMoveHint(hammer, to: page.Child("dropFrom").At(NailX, 760));
+        // Lift the hammer high over the nail and let it fall. The hint takes it by the head, so that the hand hangs below the
+        // hammer rather than over it.
+        var head = hammer.Child("head").At(0, -170);
+        page.FirstMoveHint(head, to: page.Child("dropFrom").At(NailX, 560));
     }
 }
