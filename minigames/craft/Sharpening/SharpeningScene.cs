@@ -12,26 +12,33 @@ sealed class SharpeningScene : LevelScene<SharpeningPage>
     /// <summary>How far right of its place the clean blade starts, hidden past the blade's outline.</summary>
     const float CleanStartX = 660;
 
+    /// <summary>The scale that the knife's pictures are drawn at within its span.</summary>
+    const float ArtScale = 0.8f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("camp").At(420, -230).NoHit();
         page.Image("stone").At(StoneX, -170).NoHit();
         page.Child("knivfDragRange").At(0, -30).Sized(1440, 1000);
-        page.Child("knivfTarget").At(0, 380).Turned(12);
+        // Shown off at the end lying across the far end of the stone, on the dark pines, rather than in the air.
+        page.Child("knivfTarget").At(-60, 470).Turned(-4);
 
-        // A scout sits by the stump waiting for the camp knife.
-        page.Person("kidCapCalm", (520, -1160)).Scaled(0.48f).SmilesOnWin();
+        // A scout stands by the stump waiting for the camp knife.
+        page.Person("kidCapCalm", (470, -1240)).Scaled(0.64f).SmilesOnWin();
 
         var knife = page.HitArea("knife", 1000, 260).At(StoneX - BladeAt.x, 400).With<SharpeningKnivfController>();
-        knife.Image("handle").At(320, 0).NoHit();
-        var blade = knife.Image("bladeRusty").Named("blade").At(BladeAt).NoHit().Masking();
+        // The blade and handle are drawn at four fifths of the knife's span, so that the knife is nearer the scout's size.
+        knife.Image("handle").At(BladeAt.x + ArtScale * (320 - BladeAt.x), 0).Scaled(ArtScale).NoHit();
+        var blade = knife.Image("bladeRusty").Named("blade").At(BladeAt).Scaled(ArtScale).NoHit().Masking();
         var clean = blade.Image("bladeClean").Named("new").At(CleanStartX, 0).NoHit();
         clean.Image("shine").NoHit().Hide();
         blade.Child("newMask").At(0, 0);
         blade.Image("light").At(-700, 0).NoHit();
+        knife.Image("bladeEdge").At(BladeAt).Scaled(ArtScale).NoHit();
 
         // Five patches of rust along the blade, each of a few flakes, breaking off from the heel to the tip as the clean steel slides in.
-        var rusts = knife.Child("rusts").At(BladeAt);
+        var rusts = knife.Child("rusts").At(BladeAt).Scaled(ArtScale);
         for (int g = 0; g < 5; g++)
         {
             var group = rusts.Child($"rust{g + 1}").At(250 - g * 125, 0).Sized(140, 160);
@@ -46,7 +53,8 @@ sealed class SharpeningScene : LevelScene<SharpeningPage>
         foreach (var name in new[] { "flash", "flash1", "flash2" })
             knife.Image("spark").Named(name).At(BladeAt + new Vector2(0, -100)).Scaled(0).NoHit().Add<CanvasGroup>().Alpha = 0;
 
-        page.StarRoot((-360, 560), (280, 520), (-80, 200), (420, 300));
+        page.StarRoot((-400, 700), (300, 700), (-160, 420), (420, 480));
+        knife.CelebratesOnWin(delay: 0.8f, kind: Celebration.Shine);
         page.FirstMoveHint(knife, to: page.Child("strokeTo").At(0, -420));
     }
 }

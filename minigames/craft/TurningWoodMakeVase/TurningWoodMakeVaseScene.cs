@@ -30,6 +30,9 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
 
     public static float RowY(int i) => WoodHeight / 2 - i * (WoodHeight / Segments);
 
+    /// <summary>How much nearer the block both hands are drawn than the chisel's own figures put them.</summary>
+    const float ToolReach = 200;
+
     /// <summary>The workbench's top, which the finished vase is set down on.</summary>
     const float BenchTop = -800;
 
@@ -68,17 +71,22 @@ sealed class TurningWoodMakeVaseScene : LevelScene<TurningWoodMakeVasePage>
         var chips = page.Child("woodParCollection");
         chips.Image("chip").Named("woodPar").NoHit().Body(BodyType.Kinematic, gravity: 8).Hide();
 
-        // The turner's hands come in from both sides: the chisel in the left, a scraper in the right that follows it.
+        // The turner's hands come in from both sides: the chisel in the left, a scraper in the right that follows it. Both are drawn
+        // nearer the block than where they rest, by the same reach, so that the tips stay mirrored about it and the fists stay in view.
         page.Child("handClampRange").At(-470, 0).Sized(500, WoodHeight);
-        var hand1 = page.Child("hand1").ReachesInFromEdge();
+        var hand1 = page.Child("hand1").At(ToolReach, 0).ReachesInFromEdge();
         var knife = hand1.HitArea("knife", 460, 300).At(TurningWoodMakeVaseKniftController.RestX, 0).With<TurningWoodMakeVaseKniftController>();
         knife.Image("leftTool").Named("handModel").At(-305, 0).NoHit();
         knife.Child("top").At(225, 0);
         var hand2 = page.Child("hand2").At(-TurningWoodMakeVaseKniftController.RestX, 0).ReachesInFromEdge();
-        hand2.Image("leftTool").Named("handModel").At(305, 0).Mirrored().NoHit();
-        hand2.Child("top").At(-225, 0);
+        hand2.Image("leftTool").Named("handModel").At(305 - ToolReach, 0).Mirrored().NoHit();
+        hand2.Child("top").At(-225 - ToolReach, 0);
+        hand2.PutsAwayOnWin(outOfFrame: true);
+
+        // The roof beam that the belt comes down from; the chuck goes up behind it at the end.
+        page.Image("beam").At(0, 1280 - 70).NoHit().ReachesInFromEdge();
 
         wood.CelebratesOnWin(delay: 0.9f);
-        page.FirstMoveHint(knife, to: page.Child("carveTo").At(-520, 300));
+        page.FirstMoveHint(knife, to: page.Child("carveTo").At(-350, 420));
     }
 }

@@ -22,18 +22,23 @@ sealed class UINailScene : LevelScene<UINailPage>
         spark.Image("flash").NoHit();
         spark.Clip("animation", 0.3f).Scale("flash", (0.4f, 0.4f), (1.3f, 1.3f), (1, 1)).Fade("flash", 1, 1, 0);
 
-        var deck = page.Image("deck").At(0, DeckTop - 310).NoHit();
+        var deck = page.Image("deck").At(0, DeckTop - 450).NoHit();
+        page.Image("gear").At(0, DeckTop - 250).NoHit();
         page.Child("land").At(0, DeckTop - 40).Sized(1440, 80).BoxCollider();
 
-        // She has come to fish from the jetty, and waits for the last nail to go in.
-        page.Person("kidBunchesCalm", (430, DeckTop)).Scaled(0.62f).SmilesOnWin();
+        // She has come to fish from the jetty, and waits at its near edge for the last nail to go in.
+        page.Person("kidBunchesCalm", (400, DeckTop - 390)).Scaled(0.85f).SmilesOnWin();
 
         var hammer = page.Image("hammer").Pivoted(0.5f, 0).At(-500, DeckTop + 4)
             .Body(BodyType.Dynamic, gravity: 5, freezeRotation: true).BoxCollider(220, 440, at: (0, 220)).With<HammerController>();
         hammer.Get<Body>().Continuous = true;
-        deck.CelebratesOnWin(delay: 0.2f);
+        // Once the nail is in, the hammer goes back to where it lay, so that the flush head shows.
+        hammer.PutsAwayOnWin();
+        nail.CelebratesOnWin(delay: 0.6f, kind: Celebration.Party);
 
-        // Lift the hammer high over the nail and let it fall.
-        page.FirstMoveHint(hammer, to: page.Child("dropFrom").At(NailX, 760));
+        // Lift the hammer high over the nail and let it fall. The hint takes it by the head, so that the hand hangs below the
+        // hammer rather than over it.
+        var head = hammer.Child("head").At(0, -170);
+        page.FirstMoveHint(head, to: page.Child("dropFrom").At(NailX, 560));
     }
 }

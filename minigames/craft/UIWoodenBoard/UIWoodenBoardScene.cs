@@ -3,13 +3,19 @@ namespace Plinkaroo.Levels.UIWoodenBoard;
 [Template("UIWoodenBoardPage")]
 sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
 {
-    public const string BoardLayer = "Board", FallenLayer = "FallenBoard", ScrewLayer = "Screw";
+    public const string BoardLayer = "Board", FallenLayer = "FallenBoard", ScrewLayer = "Screw", StreetLayer = "Street", CounterLayer = "Counter";
 
-    /// <summary>The street's ground in front of the stall.</summary>
-    const float Ground = -1040;
+    /// <summary>The pavement in front of the stall, below its counter, where the boards come to rest.</summary>
+    const float Ground = -1120;
+
+    /// <summary>The stall counter's top, under the shutter.</summary>
+    const float CounterTop = -560;
 
     /// <summary>The middle of the stall's opening across.</summary>
-    const float StallX = -130;
+    const float StallX = -200;
+
+    /// <summary>How far from a board's middle its screw sits.</summary>
+    const float ScrewReach = 370;
 
     /// <summary>Each board: its height on the shutter, which end its screw is at (-1 left), its tilt and its wood.</summary>
     static readonly (float Y, int Side, float Tilt, string Sprite)[] Boards =
@@ -25,27 +31,38 @@ sealed class UIWoodenBoardScene : LevelScene<UIWoodenBoardPage>
         // Fallen boards lie across each other on the street rather than stacking up over the shelves.
         Physics.IgnoreLayers(FallenLayer, FallenLayer);
         Physics.IgnoreLayers(ScrewLayer, BoardLayer);
+        // Loose screws land on the counter, where the boards fall past them to the pavement, rather than lying under the boards' ends.
         Physics.IgnoreLayers(ScrewLayer, FallenLayer);
+        Physics.IgnoreLayers(ScrewLayer, StreetLayer);
+        Physics.IgnoreLayers(BoardLayer, CounterLayer);
+        Physics.IgnoreLayers(FallenLayer, CounterLayer);
 
         // The fruit seller waits beside her stall for the shutter to come down.
-        page.Person("grandmaCalm", (560, Ground + 10)).Scaled(0.45f).SmilesOnWin();
+        page.Person("grandmaCalm", (500, Ground + 10)).Scaled(0.5f).SmilesOnWin();
 
-        var boards = page.Child("woodenboard").At(StallX, 0).Sized(1040, 1200);
+        // The fruit on the shelves, behind the shutter.
+        page.Image("fruit").At(StallX, 80).NoHit();
+
+        var boards = page.Child("woodenboard").At(StallX, 0).Sized(940, 1200);
         foreach (var (i, (y, side, tilt, sprite)) in Boards.Index())
         {
             var board = boards.Image(sprite).Named($"board{i + 1}").At(0, y).Turned(tilt).OnLayer(BoardLayer)
-                .Body(BodyType.Kinematic).BoxCollider(1000, 170).Surface(friction: 0.6f, bounce: 0.1f).With<WoodenBoardController>();
-            board.Image("sShadow").At(side * 410 + 8, -10).NoHit();
-            board.Image("screw").At(side * 410, 0).OnLayer(ScrewLayer).Body(BodyType.Kinematic).CircleCollider(40).AsTrigger()
+                .Body(BodyType.Kinematic).BoxCollider(890, 170).Surface(friction: 0.6f, bounce: 0.1f).With<WoodenBoardController>();
+            board.Image("sShadow").At(side * ScrewReach + 8, -10).NoHit();
+            board.Image("screw").At(side * ScrewReach, 0).OnLayer(ScrewLayer).Body(BodyType.Kinematic).CircleCollider(40).AsTrigger()
                 .With<ScrewController>();
         }
-        page["woodenboard"].CelebratesOnWin(delay: 0.2f);
+        page["fruit"].CelebratesOnWin(delay: 0.2f);
 
         var boundary = page.Child("boundary");
-        boundary.Child("ground").At(0, Ground - 100).Sized(1600, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f).Tagged("boundary");
-        boundary.Child("wallLeft").At(-820, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider().Tagged("boundary");
+        boundary.Child("ground").At(0, Ground - 100).Sized(1600, 200).OnLayer(StreetLayer).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f).Tagged("boundary");
+        // The counter's top, for the screws alone, with a lip at each end so that none rolls off.
+        boundary.Child("counter").At(StallX, CounterTop - 20).Sized(980, 40).OnLayer(CounterLayer).Body(BodyType.Static).BoxCollider().Surface(friction: 1).Tagged("boundary");
+        foreach (float side in new[] { -1f, 1 })
+            boundary.Child(side < 0 ? "counterLeft" : "counterRight").At(StallX + side * 470, CounterTop + 60).Sized(40, 160).OnLayer(CounterLayer).Body(BodyType.Static).BoxCollider().Tagged("boundary");
+        boundary.Child("wallLeft").At(-760, 0).Sized(200, 2560).Body(BodyType.Static).BoxCollider().Tagged("boundary");
         // The stall's right post keeps the boards off the seller.
-        boundary.Child("post").At(420, Ground + 500).Sized(60, 1000).Body(BodyType.Static).BoxCollider().Tagged("boundary");
+        boundary.Child("post").At(300, Ground + 500).Sized(60, 1000).Body(BodyType.Static).BoxCollider().Tagged("boundary");
 
         page.FirstMoveHint(boards["board1/screw"], holds: 1.5f);
     }

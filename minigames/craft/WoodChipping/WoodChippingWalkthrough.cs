@@ -5,7 +5,8 @@ sealed class WoodChippingWalkthrough : Walkthrough<WoodChippingPage>
     protected override void Play()
     {
         var plane = One<WoodChippingPlaneController>();
-        Press(plane);
+        // By the front knob, so that the plane stays in view above the hand.
+        Press(plane.Node["knob"]);
         // Three strokes down the board, one for each row of rough bits: lift the plane to the top, then push it down.
         foreach (float x in new[] { -230f, 0, 230 })
         {
