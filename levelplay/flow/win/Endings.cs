@@ -734,6 +734,9 @@ public static class Endings
             grab.Release();
             grab.Lock();
         }
+        // A tool held through a pointer lock rather than a grab is taken out of the finger the same way.
+        foreach (var locker in tool.Components.OfType<UIItemPointerLocker>())
+            locker.Lock();
     }
 
     /// <summary>

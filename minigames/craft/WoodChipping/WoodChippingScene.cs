@@ -33,8 +33,7 @@ sealed class WoodChippingScene : LevelScene<WoodChippingPage>
             .With<UIItemPointerLocker>().With<WoodChippingPlaneController>();
         // Drawn a little larger than the span it planes, so that its tote, iron and knob read at a glance.
         plane.Image("planeModel").Named("model").Scaled(1.2f).NoHit();
-        // The finger lets go of the plane at the win, so that it can go back to where it lay.
-        plane.With<LetsGoOnWin>().PutsAwayOnWin();
+        plane.PutsAwayOnWin();
 
         // The hint takes the plane by its front knob, so that the hand leaves the plane in view.
         var knob = plane.Child("knob").At(0, -230);
@@ -63,8 +62,3 @@ sealed class GrowingHeap : Controller<WoodChippingPage>
     }
 }
 
-/// <summary>Takes the plane out of the finger's hold at the win: its pointer lock is not a grab that the kit's put-away lets go of.</summary>
-sealed class LetsGoOnWin : OnWinOnce
-{
-    protected override void Act() => Node.Get<UIItemPointerLocker>().Lock();
-}
