@@ -1,0 +1,68 @@
+namespace Plinkaroo.Levels.BinderClip;
+
+[Template("BinderClipPage")]
+sealed class BinderClipScene : LevelScene<BinderClipPage>
+{
+    /// <summary>Where a hand holds its stack out; the stack lies inside the hand at the same height, so the hand slides in level.</summary>
+    static readonly Vector2 HandAt = (340, 165);
+
+    static readonly Vector2 BookOnHand = (-380, 165);
+
+    static readonly Vector2 BookSize = (720, 520);
+
+    /// <summary>The held clip's stopping box: it meets the stack's edge with its middle this far to the left of it.</summary>
+    static readonly Vector2 HeldBox = (160, 140);
+
+    /// <summary>
+    /// Each stack: its colour, the height of its clip on the page, and where that clip lies in the heap at the start.
+    /// The snap point lies a little left of where the clip meets the stack's edge, the clamped point 60 further on.
+    /// </summary>
+    static readonly (string Name, string Hue, float Y, Vector2 Heap, float Turn)[] Stacks =
+    [
+        ("a", "red", 470, (360, -820), 20),
+        ("b", "blue", 330, (140, -900), -30),
+        ("c", "green", 190, (560, -960), 50),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.With<UISingleItemPointerScope>();
+        // The one whose papers they are waits at the desk.
+        page.Person("grandpaCalm", (-470, -1216)).Scaled(0.5f).SmilesOnWin().CelebratesOnWin();
+
+        var books = page.Child("books");
+        var bookAt = HandAt + BookOnHand;
+        float edge = bookAt.x - BookSize.x / 2;
+        foreach (var stack in Stacks)
+        {
+            var hand = books.Child($"hand_{stack.Name}").At(HandAt).Sized(10, 10).ReachesInFromEdge().Hide();
+            var theBook = hand.Image($"stack{Cap(stack.Hue)}").Named("theBook").At(BookOnHand).Sized(BookSize.x, BookSize.y).BoxCollider();
+            var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
+            theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).NoHit();
+            // The hand grips the stack's right edge, its sleeve running off the screen.
+            var grip = Hands.Point("handHold", "grip") * 0.55f;
+            var gripAt = BookOnHand + new Vector2(BookSize.x / 2, 0);
+            hand.Hand("handHold", Skin.Tan, Hue.Violet).At(gripAt + new Vector2(grip.y, 0)).Turned(90).Scaled(0.55f).NoHit();
+        }
+
+        var clips = page.Child("binderClips");
+        foreach (var stack in Stacks)
+        {
+            var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
+            var clip = clips.Child($"clip_{stack.Name}").At(stack.Heap).Sized(200, 180).Turned(stack.Turn)
+                .Body(gravity: 7, angularDrag: 1);
+            clip.Image($"clip{Cap(stack.Hue)}").Named("loose").BoxCollider(180, 110);
+            clip.Image($"clip{Cap(stack.Hue)}Open").Named("held").BoxCollider(HeldBox.x, HeldBox.y).Hide();
+            clip.With<UISingleItemPointerLocker>().Add(new BinderClipController { _startAnchorPos = start, _endAnchorPos = start + new Vector2(60, 0) });
+        }
+
+        page.Child("floor").At(0, -1180).Sized(1600, 100).Body(BodyType.Static).BoxCollider();
+        page.Child("ceiling").At(0, 1330).Sized(1600, 100).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
+        page.FirstMoveHint(page["binderClips/clip_a"], page["books/hand_a/theBook/mark"], delay: 0.6f);
+    }
+
+    static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
+}

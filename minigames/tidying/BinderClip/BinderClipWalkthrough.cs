@@ -1,0 +1,24 @@
+namespace Plinkaroo.Levels.BinderClip;
+
+sealed class BinderClipWalkthrough : Walkthrough<BinderClipPage>
+{
+    protected override void Play()
+    {
+        foreach (var hand in Root["books"].Children)
+        {
+            Until(() => page.CurBook?.rtHand == hand);
+            // The clip of the stack's colour, brought to the outline at the stack's edge, then pushed on until it clamps.
+            var clip = Root["binderClips"].Children.First(c => hand.Name.EndsWith("_" + c.Name.Split('_')[1], StringComparison.Ordinal));
+            var mark = hand["theBook/mark"];
+            Press(clip);
+            // Round the stack's lower corner, which stops a held clip, to its left side.
+            MoveTo(new Vector2(-620, -200), tip: clip, speed: 1200);
+            MoveTo(((Spot)mark).Offset((-80, 0)), tip: clip, speed: 900);
+            // Pressed on against the stack's edge, which holds it just past the snap point.
+            MoveTo(((Spot)mark).Offset((40, 0)), tip: clip, speed: 300);
+            MoveBy((700, 0));
+            Release();
+            Until(() => !hand.Active, seconds: 5);
+        }
+    }
+}
