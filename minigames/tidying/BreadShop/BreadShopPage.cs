@@ -19,7 +19,7 @@ sealed class BreadShopPage : UILevel
         for (int i = FirstPiece; i < Node.ChildCount; i++)
         {
             // Only pieces count: anything else laid over the page later (a hint, a cheer) does not hold the win back.
-            var piece = Node[i].Get<BreadShopBreadController>();
+            var piece = Node[i].GetOrNull<BreadShopBreadController>();
             if (piece != null && !piece.isOk)
                 return;
         }

@@ -20,7 +20,7 @@ sealed class BreadTurnPage : UILevel
     {
         foreach (var child in area.Children)
         {
-            var loaf = child.Get<BreadTurnController>();
+            var loaf = child.GetOrNull<BreadTurnController>();
             if (loaf != null && !loaf.isOK)
                 return;
         }
