@@ -14,7 +14,8 @@ sealed class GiftBoxStorageScene : LevelScene<GiftBoxStoragePage>
         ("dice_area", (0, -400), (1000, 240)),
     ];
 
-    /// <summary>Each toy: its name, sprite, where it waits and its height; the place it snaps to is its compartment's floor.</summary>
+    /// <summary>Each toy: its name, sprite, where it waits and its height; the place it snaps to is its compartment's floor.
+    /// The car's dome is as wide as its base, so that wherever it is let go over the compartment it comes down on the base's place.</summary>
     static readonly (string Name, string Sprite, float X, float Ground, float Height, Vector2 Place)[] Toys =
     [
         ("bubbleCar_01", "carBase", -540, Floor, 130, (-420, Row1 + 65)),
