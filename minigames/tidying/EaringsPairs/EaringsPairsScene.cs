@@ -1,0 +1,41 @@
+namespace Plinkaroo.Levels.EaringsPairs;
+
+[Template("EaringsPairsPage")]
+sealed class EaringsPairsScene : LevelScene<EaringsPairsPage>
+{
+    /// <summary>The middle of each compartment, as drawn on the box, from the top left across.</summary>
+    static readonly Vector2[] Spots = [(-315, 450), (315, 450), (-315, -330), (315, -330)];
+
+    /// <summary>Where the two earrings of a compartment hang, from its middle: each from a hook on the bar.</summary>
+    static readonly Vector2[] Hooks = [(-135, 50), (135, 50)];
+
+    /// <summary>How each earring hangs askew in the mess at the start; one taken up and put down hangs straight.</summary>
+    static readonly float[] Askew = [9, -7, -11, 6, 8, -9, -6, 10];
+
+    /// <summary>The mix at the start: the two of every pair lie in different compartments, and none holds one kind.</summary>
+    static readonly string[][] Mix = [["hoop_1", "pearl_1"], ["pearl_2", "heart_1"], ["heart_2", "cherry_1"], ["cherry_2", "hoop_2"]];
+
+    protected override void Build(Node page)
+    {
+        // The box and the table it stands on come first: everything after it is a compartment.
+        var box = page.Child("box").Stretch();
+        box.Backdrop();
+        box.Image("box").At(0, 60).NoHit().CelebratesOnWin();
+        foreach (var (i, at) in Spots.Index())
+        {
+            var spot = page.Child($"Spot{i + 1}").At(at).Sized(590, 720);
+            foreach (var (k, name) in Mix[i].Index())
+            {
+                string kind = EaringsPairsPage.Kind(name);
+                var earring = spot.HitArea(name, 260, 440).At(Hooks[k]).Turned(Askew[i * 2 + k]);
+                var img = earring.Image(kind).Named("img").Scaled(1.2f).NoHit().Depth(10);
+                img.Image(Art[kind].Ghost()).Named("shadow").NoHit().Depth(9);
+                // The ghost copy lies under the picture, not over it.
+                img["shadow"].ToBack();
+                earring.Add<EaringsPairsController>();
+            }
+        }
+        // The first pearl goes to its partner: the top left compartment rings at once.
+        box.FirstMoveHint(page["Spot2/pearl_2"], page["Spot1/hoop_1"]);
+    }
+}
