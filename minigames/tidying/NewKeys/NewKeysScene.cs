@@ -1,0 +1,70 @@
+namespace Plinkaroo.Levels.NewKeys;
+
+[Template("NewKeysPage")]
+sealed class NewKeysScene : LevelScene<NewKeysPage>
+{
+    static readonly Vector2 BoardAt = (0, 460);
+    const float HookY = 200;
+    static readonly float[] HookX = [-520, -260, 0, 260, 520];
+
+    /// <summary>Where a hook's bend lies, from the hook's middle.</summary>
+    static readonly Vector2 Bend = (5, -70);
+
+    const float TableTop = -640;
+
+    /// <summary>Each key's sprite, ring hue and where its ring's middle lies from the key's middle.</summary>
+    static readonly (string name, string sprite, float ring)[] Keys =
+    [
+        ("yellowRing", "keyYellow", 120), ("brownRing", "keyBrown", 120), ("longyellowRing", "keyLongYellow", 170),
+        ("whiteRing", "keyWhite", 120), ("blueRing", "keyBlue", 120),
+    ];
+
+    /// <summary>Where the keys lie about at the start: a heap on the hall table, crossing one another.</summary>
+    static readonly (Vector2 at, float angle)[] Strewn =
+    [
+        ((-420, TableTop + 40), 90), ((-210, TableTop + 40), -84), ((0, TableTop + 40), -90),
+        ((420, TableTop + 40), 90), ((215, TableTop + 40), 96),
+    ];
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // Only a ring catches on a hook; and a key carried through the heap slides over the others rather than
+        // shoving them about, so the metal of two keys never meets (their rings still do).
+        Physics.IgnoreLayers("Key", "Hook");
+        Physics.IgnoreLayers("Key", "Key");
+        // Deep enough that a key shoved down by another cannot pass through the table top.
+        page.Child("table").At(0, TableTop - 150).Sized(1240, 300).Body(BodyType.Static).BoxCollider();
+        page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls();
+
+        var board = page.Image("board").Named("Board").At(BoardAt).NoHit();
+        // Painted on the board under each hook: the key that hangs there on a tidy board.
+        foreach (var (i, name) in NewKeysPage.Order.Index())
+        {
+            var key = Keys.First(k => k.name == name);
+            var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - 24);
+            board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
+        }
+        for (int i = 0; i < HookX.Length; i++)
+            board.Image("hook").Named($"L_{i + 1}").At(HookX[i], HookY).NoHit().Ordered(1)
+                .Body(BodyType.Static).CircleCollider(14, Bend).OnLayer("Hook");
+
+        foreach (var (i, (name, sprite, ring)) in Keys.Index())
+        {
+            var key = page.Image(sprite).Named(name).At(Strewn[i].at).Turned(Strewn[i].angle).Ordered(10)
+                .Body(BodyType.Dynamic, gravity: 1).OnLayer("Key");
+            float length = page.Art[sprite].Size.y;
+            // The key's metal, from its bow to its tip; the ring alone can catch on a hook.
+            float top = ring - 54, tip = -length / 2 + 20;
+            key.BoxCollider(72, top - tip, at: (0, (top + tip) / 2)).OnLayer("Key");
+            var arc = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(20 + k * 140 / 6f));
+            Vector2[] crescent = [.. arc.Select(d => d * 38), .. arc.Reverse().Select(d => d * 62)];
+            key.Child("sub").At(0, ring).PolygonCollider(crescent);
+            key.Get<Body>().CanSleep = false;
+            key.Get<Body>().Continuous = true;
+            key.With<NewKeyController>();
+        }
+        board.CelebratesOnWin(delay: 0.2f);
+        page.FirstMoveHint(page["yellowRing"], to: board["outline1"]);
+    }
+}
