@@ -4,23 +4,23 @@ namespace Plinkaroo.Levels.Threading;
 sealed class ThreadingScene : LevelScene<ThreadingPage>
 {
     /// <summary>The needle's anchored x; the hand's middle keeps 1200 to the right of it.</summary>
-    const float NeedleX = -460;
+    const float NeedleX = -190;
 
     /// <summary>The eye's middle in the needle's picture, 360 above the picture's middle.</summary>
     static readonly Vector2 EyeInNeedle = (0, 360);
 
     /// <summary>Where the fingers pinch the thread, from the hand's middle.</summary>
-    static readonly Vector2 Pinch = (-420, -100);
+    static readonly Vector2 Pinch = (-560, -100);
 
     /// <summary>The eye lies where the straight thread runs once the hand has lifted to its threaded height.</summary>
     static readonly float EyeY = ThreadingPage.ThreadedHandY + Pinch.y;
 
     const int BoneCount = 12;
-    const float BoneStep = 70;
-    const float HandScale = 0.75f;
+    const float BoneStep = 60;
+    const float HandScale = 1f;
 
-    /// <summary>The hand leans so that its fingers point at the needle and its sleeve runs off the right edge.</summary>
-    const float HandTurn = 0;
+    /// <summary>The hand leans so that its fingers point at the needle and its forearm runs level off the right edge.</summary>
+    const float HandTurn = 64;
 
     protected override void Build(Node page)
     {
@@ -32,7 +32,7 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         page.Child("aimKeeper").With(new AimGoesOnWin { aim = aim });
 
         // The thread runs behind the needle, so that it shows through the eye once it is through.
-        var thread = page.Child("thread").NoHit().Rope(Hue.Red, 20);
+        var thread = page.Child("thread").NoHit().Rope(Hue.Red, 14);
 
         var needle = page.Image("needle").Named("Needle").At(NeedleX, EyeY - EyeInNeedle.y).NoHit();
         needle.Child("Cross").At(EyeInNeedle + new Vector2(110, 0)).Sized(120, 460).BoxCollider().AsTrigger();
@@ -40,17 +40,23 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         needle.Child("head").At(EyeInNeedle + new Vector2(0, 115)).Sized(64, 80).BoxCollider();
         needle.Child("shaft").At(EyeInNeedle + new Vector2(0, -440)).Sized(60, 730).BoxCollider();
         page.Image("pincushion").At(NeedleX + 20, -470).NoHit();
+        page.Image("tape").At(-360, -930).Turned(-6).NoHit();
+        page.Image("basket").At(0, -820).NoHit();
+
+        // The girl learning to sew watches from the table's end, and is glad when the thread goes through.
+        page.Person("kidBunchesCalm", (400, -1180)).Scaled(0.62f).NoHit().SmilesOnWin();
 
 
         page.Child("Touch").Sized(10, 10).NoHit();
 
-        var hand = page.Child("Hand").Sized(440, 300).At(1000, 250).Body(BodyType.Static).ReachesInFromEdge();
+        var hand = page.Child("Hand").Sized(440, 300).At(1030, 250).Body(BodyType.Static).ReachesInFromEdge();
         var grip = (Hands.Point("handPinch", "grip") * HandScale).Rotated(HandTurn);
         // The sleeve runs on from the cuff down off the screen, to the arm it belongs to.
         var cuff = (Hands.Point("handPinch", "cuff") * HandScale).Rotated(HandTurn);
         hand.Image("sleeve").Pivoted(0.5f, 1).Turned(HandTurn).At(Pinch - grip + cuff + new Vector2(0, 60).Rotated(HandTurn)).NoHit();
         hand.Hand("handPinch", Skin.Tan, Hue.Teal).Scaled(HandScale).Turned(HandTurn).At(Pinch - grip);
         var pinch = hand.Child("pinch").At(Pinch);
+        hand.Child("fingers").At(Pinch + new Vector2(120, -60)).NoHit();
         var line = hand.Child("Line").At(Pinch);
         var knots = new List<Node> { pinch };
         Node before = hand;
@@ -67,7 +73,7 @@ sealed class ThreadingScene : LevelScene<ThreadingPage>
         hand.Add<ThreadingController>();
 
         needle.CelebratesOnWin(delay: 0.6f);
-        page.FirstMoveHint(hand.Find("handPinch")!, to: page.Child("hintTo").At(760, 760));
+        page.FirstMoveHint(hand["fingers"], to: page.Child("hintTo").At(580, 560));
     }
 }
 

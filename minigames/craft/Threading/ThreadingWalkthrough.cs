@@ -4,7 +4,7 @@ sealed class ThreadingWalkthrough : Walkthrough<ThreadingPage>
 {
     protected override void Play()
     {
-        var hand = Root["Hand/handPinch"];
+        var hand = Root["Hand/fingers"];
         var tip = Root["Hand/Line/bone_11"];
         var eye = Root["Needle/Win"];
         // Lift the thread level with the eye a little to the right of it, let it settle, then ease the end in.

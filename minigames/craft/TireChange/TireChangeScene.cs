@@ -59,7 +59,8 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
             holes.Child($"hole{i + 1}").At(spot);
         wheel.Hide();
 
-        page.Person("kidCapCalm", (-540, -1230)).Scaled(0.5f).NoHit().SmilesOnWin();
+        // He waits by the jeep, and once it drives off on its new wheel he steps forward, big, to cheer it on its way.
+        page.Person("kidCapCalm", (-540, -1230)).Scaled(0.5f).NoHit().SmilesOnWin().With<StepsForward>();
         page.FirstMoveHint(oldWheel["nut1"], holds: 0.6f);
     }
 
@@ -71,5 +72,27 @@ sealed class TireChangeScene : LevelScene<TireChangePage>
             .With<TireChangeScrewNutController>();
         nut.Get<Collider>().Enabled = false;
         nut.Image("nut").Named("model").Turned(at.Angle).NoHit();
+    }
+}
+
+/// <summary>At the win, once his cheer has begun, the boy walks into the middle of the emptied garage and grows nearer.</summary>
+sealed class StepsForward : Controller<TireChangePage>
+{
+    /// <summary>Where his feet end up, and his scale there.</summary>
+    static readonly Vector2 Spot = (-160, -1230);
+    const float NearScale = 0.82f;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node.After(0.35f, () =>
+        {
+            Node.AnchorTo(Spot, 0.5f).Ease(Ease.InOutSine);
+            Node.ScaleTo(NearScale, 0.5f).Ease(Ease.OutBack);
+        });
     }
 }

@@ -5,8 +5,9 @@ sealed class TransferStickersScene : LevelScene<TransferStickersPage>
 {
     const float HandScale = 1.35f;
 
-    /// <summary>The hand's picture lies this far below its holder, which the rules turn and lift at the end.</summary>
-    static readonly Vector2 HandArtAt = (0, -330);
+    /// <summary>The hand's picture lies this far below its holder, which the rules turn and lift at the end. It turns about the
+    /// holder's middle, so the wrist is kept near it and the cuff stays on screen when she lifts her hand to look.</summary>
+    static readonly Vector2 HandArtAt = (0, -230);
 
     protected override void Build(Node page)
     {
@@ -33,9 +34,30 @@ sealed class TransferStickersScene : LevelScene<TransferStickersPage>
         // A starfish and a shell on the sand, clear of the arm at both its angles.
         page.Image("starfish").At(470, -560).Turned(-12).NoHit();
         page.Image("shell").At(-540, 250).Turned(10).NoHit();
-        hand.CelebratesOnWin(0.3f, kind: Celebration.Bubbles);
+        // Once the picture is on the skin, an arrow beside the paper's lifted edge says to pull it up.
+        var cue = hand.Child("pullCue").At(backOfHand + new Vector2(330, -40)).NoHit().With<PullCue>();
+        cue.Image("arrow").Scaled(0.8f).NoHit().Hide();
+        hand.CelebratesOnWin(0.3f, kind: Celebration.Hearts);
         Page._brush = Art["rubBrush"];
         page.FirstMoveHint(sticker, page.Child("hintTo").At(backOfHand + new Vector2(160, 0)).NoHit());
+    }
+}
+
+/// <summary>Shows the arrow, bobbing up, while the rubbed paper waits to be pulled off.</summary>
+sealed class PullCue : Controller<TransferStickersPage>
+{
+    float bob;
+
+    protected override void OnFrame()
+    {
+        var arrow = Node[0];
+        bool waiting = page.Sticker is { } sticker && sticker.Node.HitTarget && !sticker.IsOk && !page.IsWin;
+        if (arrow.Active != waiting)
+            arrow.Active = waiting;
+        if (!waiting)
+            return;
+        bob += Time.Delta;
+        arrow.Anchored = (0, 30 * MathF.Abs(MathF.Sin(bob * 3)));
     }
 }
 

@@ -31,9 +31,9 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
 
         // The open tin of the new colour and the tray with its roller wait on the floor, in front of the plaster falling at the
         // wall's foot; mum, whose stairwell it is, stands nearest of all and watches the wall change behind her.
-        page.Image("paintingLeaning").Named("waiting").At(500, -880).NoHit().Depth(40);
-        page.Image("tin").At(480, -1120).NoHit().Depth(40);
-        var tray = page.Image("tray").At(180, -1180).NoHit().Depth(40);
+        page.Image("paintingLeaning").Named("waiting").At(500, -880).NoHit().With(new Canvas { SortingOrder = 40 });
+        page.Image("tin").At(480, -1120).NoHit().With(new Canvas { SortingOrder = 41 });
+        var tray = page.Image("tray").At(180, -1180).NoHit().With(new Canvas { SortingOrder = 41 });
         tray.Image("trayRoller").Named("roller").NoHit();
         page.Person("mumCalm", (-440, -1240)).Scaled(0.46f).NoHit().Depth(50).With<MumWatches>().SmilesOnWin();
 
@@ -54,7 +54,7 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
         roller.PutsAwayOnWin(outOfFrame: true);
 
         var painting = page.Image("painting").Pivoted(0.5f, 0.93f).Scaled(0.85f).NoHit().Hide();
-        painting.CelebratesOnWin(0.6f);
+        painting.CelebratesOnWin(0.2f, kind: Celebration.Shine);
 
         Page._brushTemp = Art["rollerBrush"];
         page.FirstMoveHint(pieces[Pieces.Length - 1]);
@@ -77,7 +77,11 @@ sealed class MumWatches : Controller<WallPaintPage>
     protected override void OnFrame()
     {
         if (page.IsWin)
+        {
+            // Done: the roller lies back in its tray.
+            page.Node["tray/roller"].Active = true;
             return;
+        }
         int left = page.WallPieces.Count;
         if (left < piecesSeen)
             surprisedUntil = Time.Now + SurpriseFor;
