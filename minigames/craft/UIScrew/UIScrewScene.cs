@@ -25,7 +25,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
 
     const float FistScale = 0.42f;
 
-    static readonly Color Sleeve = Hue.Orange;
+    static readonly Color Sleeve = Hue.Blue;
 
     protected override void Build(Node page)
     {
@@ -64,7 +64,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         page.Image("bucket").At(-320, DeckTop + 86).NoHit();
 
         var grip = drill["grip"];
-        page.FirstMoveHint(grip, to: page.Child("swipeTo").At(SpotX + 620, HolderY + StartY + 110));
+        page.FirstMoveHint(grip, to: page.Child("swipeTo").At(SpotX + 300, HolderY + StartY + 110));
     }
 
     /// <summary>The helper's fist round the grip, fingers over it and the sleeve running up and off the screen's left edge.</summary>
@@ -75,7 +75,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         var grip = -Hands.Point("handHold", "grip") * FistScale;
         fist.At(-grip);
         var cuff = -Hands.Point("handHold", "cuff") * FistScale - grip;
-        arm.Child("forearm").Rope(Sleeve, 150, cuff + new Vector2(0, -10), cuff + new Vector2(-120, 60), cuff + new Vector2(-700, 120)).ToBack();
+        arm.Child("forearm").Rope(Sleeve, 120, cuff + new Vector2(0, -10), cuff + new Vector2(-120, 60), cuff + new Vector2(-700, 120)).ToBack();
     }
 }
 
