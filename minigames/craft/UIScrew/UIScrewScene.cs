@@ -53,7 +53,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         var curls = page.Child("shavings").At(SpotX, DeckTop + 40).NoHit();
         foreach (var (i, x) in new[] { -190f, 190, -40 }.Index())
             curls.Image($"shavings{i + 1}").At(x, 10).Scaled(1.5f).NoHit().Hide();
-        var grandma = page.Person("grandmaCalm", (410, DeckTop)).Scaled(0.78f).NoHit().SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (400, DeckTop)).Scaled(0.92f).NoHit().SmilesOnWin();
         curls.Add(new ShavingsPile { drill = drill, start = StartY, travel = ScrewLength, watcher = grandma });
         // How deep the screw is in, for the badge's bar at the top.
         page.ProgressBar("screwedIn", head: "screwBadge").Follows(() => Page.IsWin ? 1 : Math.Clamp((StartY - drill.Anchored.y) / ScrewLength, 0, 1));
