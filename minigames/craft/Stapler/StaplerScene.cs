@@ -31,7 +31,7 @@ sealed class StaplerScene : LevelScene<StaplerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var boy = page.Person("kidCapCalm", (420, -660)).Scaled(0.8f).NoHit().SmilesOnWin();
+        var boy = page.Person("kidCapCalm", (-400, -560)).Scaled(0.95f).NoHit().SmilesOnWin();
         page.Image("desk").At(0, -870).NoHit();
 
         // The paper guide, drawn out of the base, carries the booklet level with the anvil.
@@ -49,7 +49,7 @@ sealed class StaplerScene : LevelScene<StaplerPage>
             cover.Image("staple").Named("nail").Sized(72, 48).Pivoted(0.5f, 0.3f).At(StapleIn - BookSize.x / 2, CoverHeight / 2).NoHit();
         }
         // The stapled comics land one by one on the pile at the front of the table.
-        var done = page.Child("done").At(-80, -760).Sized(420, 320);
+        var done = page.Child("done").At(-40, -700).Sized(420, 320).Scaled(1.4f);
         foreach (int i in Enumerable.Range(0, TargetAngles.Length))
             done.Image($"comic{i + 1}").At(i * 24 - 24, i * 22 - 20).Turned(8 - i * 9).NoHit().Hide();
         done.CelebratesOnWin(0.1f);

@@ -12,7 +12,7 @@ sealed class StaplerWalkthrough : Walkthrough<StaplerPage>
                 break;
             Wait(0.2f);
             // Down on the top's red cover just behind the head, pressing until the staple goes in.
-            Press(((Spot)head).Offset((-90, 60)));
+            Press(((Spot)head).Offset((-170, 110)));
             MoveBy((0, -260), speed: 500);
             Until(() => page._isInputLock);
             Wait(0.3f);

@@ -6,14 +6,16 @@ sealed class UINailWalkthrough : Walkthrough<UINailPage>
     {
         var hammer = One<HammerController>();
         var nail = page.Node["nail"];
-        // Each time: take the hammer by its head, so that the hand hangs below it, carry it high over the nail, and let it drop.
+        var grip = hammer.Node["grip"];
+        // Each time: take the hammer by its red grip, lift it high over the nail, and let it drop.
         while (!page.IsWin)
         {
             Until(() => !hammer.Node.IsMoving() && hammer.rig2D.Velocity.Length < 0.05f, seconds: 5);
-            Press(((Spot)hammer.Node).Offset((0, 60)));
+            Press(grip);
+            float lift = UINailScene.DropFrom + grip.Anchored.y + hammer.Node.Height / 2 - hammer.Node.Anchored.y;
             // Straight up first, clear of the nail's head, then across over it.
-            MoveTo(new Vector2(hammer.Node.X, 560));
-            MoveTo(new Vector2(nail.X, 560));
+            MoveTo(hammer.Node.ToWorld((0, lift)));
+            MoveTo(nail.ToWorld((0, UINailScene.DropFrom + grip.Anchored.y + hammer.Node.Height / 2 - nail.Anchored.y)));
             Wait(0.2f);
             Release();
             Until(() => !hammer.isok || page.IsWin, seconds: 5);

@@ -25,7 +25,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
 
     const float FistScale = 0.42f;
 
-    static readonly Color Sleeve = Hue.Orange;
+    static readonly Color Sleeve = Hue.Blue;
 
     protected override void Build(Node page)
     {
@@ -53,7 +53,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         var curls = page.Child("shavings").At(SpotX, DeckTop + 40).NoHit();
         foreach (var (i, x) in new[] { -190f, 190, -40 }.Index())
             curls.Image($"shavings{i + 1}").At(x, 10).Scaled(1.5f).NoHit().Hide();
-        var grandma = page.Person("grandmaCalm", (410, DeckTop)).Scaled(0.78f).NoHit().SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (400, DeckTop)).Scaled(0.92f).NoHit().SmilesOnWin();
         curls.Add(new ShavingsPile { drill = drill, start = StartY, travel = ScrewLength, watcher = grandma });
         // How deep the screw is in, for the badge's bar at the top.
         page.ProgressBar("screwedIn", head: "screwBadge").Follows(() => Page.IsWin ? 1 : Math.Clamp((StartY - drill.Anchored.y) / ScrewLength, 0, 1));
@@ -64,7 +64,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         page.Image("bucket").At(-320, DeckTop + 86).NoHit();
 
         var grip = drill["grip"];
-        page.FirstMoveHint(grip, to: page.Child("swipeTo").At(SpotX + 620, HolderY + StartY + 110));
+        page.FirstMoveHint(grip, to: page.Child("swipeTo").At(SpotX + 300, HolderY + StartY + 110));
     }
 
     /// <summary>The helper's fist round the grip, fingers over it and the sleeve running up and off the screen's left edge.</summary>
@@ -75,7 +75,7 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         var grip = -Hands.Point("handHold", "grip") * FistScale;
         fist.At(-grip);
         var cuff = -Hands.Point("handHold", "cuff") * FistScale - grip;
-        arm.Child("forearm").Rope(Sleeve, 150, cuff + new Vector2(0, -10), cuff + new Vector2(-120, 60), cuff + new Vector2(-700, 120)).ToBack();
+        arm.Child("forearm").Rope(Sleeve, 120, cuff + new Vector2(0, -10), cuff + new Vector2(-120, 60), cuff + new Vector2(-700, 120)).ToBack();
     }
 }
 

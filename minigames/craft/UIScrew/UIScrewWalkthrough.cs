@@ -5,11 +5,12 @@ sealed class UIScrewWalkthrough : Walkthrough<UIScrewPage>
     protected override void Play()
     {
         var drill = One<UIScrewPage.ScrewMono>().Node;
-        // Swipe after swipe to the right from the drill's grip, lifting the finger to go back.
+        // Short swipe after swipe to the right across the drill's grip, lifting the finger to go back, so that the finger stays on
+        // the drill rather than sweeping on over grandma.
         while (!page.IsWin)
         {
             Press(drill["grip"]);
-            MoveBy((700, 0));
+            MoveBy((240, 0), speed: 900);
             Release();
         }
     }

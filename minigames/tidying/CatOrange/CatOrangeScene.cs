@@ -16,8 +16,8 @@ sealed class CatOrangeScene : LevelScene<CatOrangePage>
     {
         page.Backdrop();
         page.Child("floor").At(0, FloorY - 100).Sized(1600, 200).Body(BodyType.Static).BoxCollider().Surface(friction: 0.8f, bounce: 0.1f);
-        page.Child("wallLeft").At(-800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
-        page.Child("wallRight").At(800, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallLeft").At(-776, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
+        page.Child("wallRight").At(776, 0).Sized(160, 2560).Body(BodyType.Static).BoxCollider();
         page.Image("cushion").At(0, CatAt.y - 230).Body(BodyType.Static).BoxCollider(960, 160, at: (0, -10)).NoHit();
         var cat = page.Child("OrangeCat").At(CatAt).Sized(1000, 520);
         cat.Image("tail").Named("tail").At(380, 100).Pivoted(0.2f, 0.2f).NoHit();
