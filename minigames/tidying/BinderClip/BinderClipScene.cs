@@ -19,17 +19,23 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
     /// </summary>
     static readonly (string Name, string Hue, float Y, Vector2 Heap, float Turn)[] Stacks =
     [
-        ("a", "red", 470, (360, -820), 20),
-        ("b", "blue", 330, (140, -900), -30),
-        ("c", "green", 190, (560, -960), 50),
+        ("a", "red", 470, (440, -820), 20),
+        ("b", "blue", 330, (60, -900), -30),
+        ("c", "green", 190, (300, -980), 50),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
-        // The one whose papers they are waits at the desk.
-        page.Person("grandpaCalm", (-470, -1216)).Scaled(0.5f).SmilesOnWin().CelebratesOnWin();
+        // The one whose papers they are hands each stack over from the right, and files it in his tray once clipped.
+        page.Person("grandpaCalm", (-440, -1200)).Scaled(0.6f).SmilesOnWin();
+        var filing = page.Child("filing").At(FilingAt).With<FiledStacks>();
+        filing.Image("trayBack").Scaled(0.5f).NoHit();
+        for (int i = 0; i < Stacks.Length; i++)
+            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-90 + i * 36, 70 - i * 36).Scaled(0.42f).NoHit().Hide();
+        filing.Image("trayFront").Scaled(0.5f).NoHit();
+        filing.CelebratesOnWin(0.3f);
 
         var books = page.Child("books");
         var bookAt = HandAt + BookOnHand;
@@ -41,9 +47,10 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
             theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).NoHit();
             // The hand grips the stack's right edge, its sleeve running off the screen.
-            var grip = Hands.Point("handHold", "grip") * 0.55f;
             var gripAt = BookOnHand + new Vector2(BookSize.x / 2, 0);
-            hand.Hand("handHold", Skin.Tan, Hue.Violet).At(gripAt + new Vector2(grip.y, 0)).Turned(90).Scaled(0.55f).NoHit();
+            // It is grandpa's hand, in his brown cardigan, drawn at his scale.
+            var gripSmall = Hands.Point("handHold", "grip") * 0.42f;
+            hand.Hand("handHold", Skin.Light, Hue.Brown).At(gripAt + new Vector2(gripSmall.y, 0)).Turned(90).Scaled(0.42f).NoHit();
         }
 
         var clips = page.Child("binderClips");
@@ -64,5 +71,28 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         page.FirstMoveHint(page["binderClips/clip_a"], page["books/hand_a/theBook/mark"], delay: 0.6f);
     }
 
+    /// <summary>Where grandpa's letter tray stands on the floor, under the stacks.</summary>
+    static readonly Vector2 FilingAt = (170, -250);
+
     static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
+}
+
+/// <summary>
+/// Grandpa's letter tray: each stack, once clipped and taken away, turns up filed in it, so that the
+/// full tray is what the end shows.
+/// </summary>
+sealed class FiledStacks : Controller<BinderClipPage>
+{
+    readonly HashSet<Node> _seen = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var hand in page.Node["books"].Children)
+        {
+            if (hand.Active)
+                _seen.Add(hand);
+            else if (_seen.Contains(hand) && Node["filed_" + hand.Name.Split('_')[1]] is { Active: false } filed)
+                filed.PopIn(1.1f, 0.2f, 0.1f);
+        }
+    }
 }

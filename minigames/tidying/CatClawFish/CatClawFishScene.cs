@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.CatClawFish;
 [Template("CatClawFishPage")]
 sealed class CatClawFishScene : LevelScene<CatClawFishPage>
 {
-    /// <summary>The four cats under the stall, left to right: the colour of the cuff on each paw names the fish it wants.</summary>
+    /// <summary>The four cats under the stall, left to right: the colour of the knitted sleeve on each paw names the fish it wants.</summary>
     static readonly (string Colour, float X)[] Paws = [("Red", -510), ("Blue", -170), ("Yellow", 170), ("Green", 510)];
 
     /// <summary>Where the fish lie on the ice, each far from its own cat.</summary>

@@ -4,7 +4,8 @@ sealed class CatClawFishWalkthrough : Walkthrough<CatClawFishPage>
 {
     protected override void Play()
     {
-        foreach (var fish in All<CatClawFishController>().ToList())
+        // The red fish first, as the opening's hint shows.
+        foreach (var fish in All<CatClawFishController>().OrderBy(f => f.fishRt.Name != "FishRed").ToList())
         {
             string colour = fish.fishRt.Name["Fish".Length..];
             var catch_ = Root["paw" + colour + "/arm/" + colour];

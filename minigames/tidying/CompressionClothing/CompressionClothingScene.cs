@@ -32,5 +32,7 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         var hand = page.Child("handController").Sized(440, 480).At(0, Floor + FullHeight + HandAbove).Follows(rest, (0, HandAbove, 0));
         hand.Image("hand").Named("model").Pivoted(0.5f, 0.126f).NoHit().ReachesInFromEdge().Anchored = (0, 0);
         page.FirstMoveHint(hand, page.Child("pressTo").At(0, -1000));
+        // Mum, whose hand it is, is glad of the room the flat bag leaves.
+        page.Cheer("mum", (420, -1230)).Scaled(0.5f);
     }
 }
