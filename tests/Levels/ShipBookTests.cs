@@ -27,9 +27,9 @@ public class ShipBookTests
         game.SetFocus(false);
         game.Step();
         game.SetFocus(true);
-        game.Input.Release(0);
         game.Run(0.4f);
         Assert.Null(page.currentPickObj);
+        game.Input.Release(0);
         Assert.True(Vector2.Distance(home, book.Anchored) < 1);
         Assert.False(page.IsWin);
 
