@@ -1,0 +1,51 @@
+namespace Plinkaroo.Levels.SharingCookies;
+
+[Template("SharingCookiesPage")]
+sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
+{
+    /// <summary>Where each piece lies in the whole cookie, and the paw it is for.</summary>
+    static readonly (string Sprite, Vector2 At, SharingCookiesType For)[] Pieces =
+    [
+        ("piece1", (-126, 132), SharingCookiesType.A),
+        ("piece2", (-132, -67), SharingCookiesType.B),
+        ("piece3", (1, -134), SharingCookiesType.C),
+        ("piece4", (134, -64), SharingCookiesType.D),
+        ("piece5", (124, 132), SharingCookiesType.E),
+    ];
+
+    /// <summary>Crumbs scattered over the cookie: they burst with it and are gone.</summary>
+    static readonly Vector2[] Crumbs = [(-40, 40), (60, 20), (-20, -60), (30, 90), (80, -40), (-90, -10)];
+
+    /// <summary>Where a paw stands reached up, above its withdrawn place.</summary>
+    static readonly Vector2 Reached = (0, 400);
+
+    /// <summary>Where the pad lies above the middle of the paw's picture.</summary>
+    static readonly Vector2 Pad = (0, 160);
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        page.Image("cookie").Named("theCookie").At(0, -1500).Scaled(0.5f).NoHit();
+        var cookies = page.Child("cookies").Sized(1440, 2560).Hide();
+        foreach (var (sprite, at, type) in Pieces)
+            cookies.Image(sprite).At(at).Shadowed(0, 0).OutlineCollider()
+                .With(new Canvas { OverrideSorting = true, SortingLayer = SortingLayer.GameUI, SortingOrder = 12 })
+                .With(new SharingCookiesPieceController { _candyType = type });
+        for (int i = 0; i < Crumbs.Length; i++)
+            cookies.Image("crumb").Named("tinyPiece" + (i + 1)).At(Crumbs[i]).Turned(i * 50).NoHit();
+
+        // The animals wait along the bottom, each paw showing the piece it hopes for.
+        var hands = page.Child("hands");
+        for (int i = 0; i < Pieces.Length; i++)
+        {
+            var hand = hands.Child("hand" + (i + 1)).At(-560 + 280 * i, -1250).Sized(260, 680)
+                .With(new SharingCookiesController { _candyType = Pieces[i].For });
+            var model = hand.Image("paw" + (i + 1)).Named("model").At(Reached).NoHit().ReachesInFromEdge();
+            model.Image(Art[Pieces[i].Sprite].EmptyPlace()).Named("wish").At(Pad).Scaled(0.6f).NoHit();
+            model.Child("checkPoint").At(Pad).Sized(200, 200).CircleCollider(100);
+        }
+        page.Image("winPanel").At(0, 200).Scaled(1.35f).NoHit().Hide().CelebratesOnWin(0.2f);
+        page.FirstMoveHint(cookies["piece1"], hands["hand1"], delay: 1,
+            until: () => page["hands"].Children.Any(h => h.Get<SharingCookiesController>().IsOk));
+    }
+}
