@@ -36,14 +36,16 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
         var babies = page.Child("babyCollection");
         foreach (var (i, home) in Homes.Index())
             BuildVerov(babies, $"baby{i + 1}", Colours[Mix[i]], home);
+        page.Cheer("farBuses", (0, 220)).Scaled(1.1f);
     }
 
     static void BuildBus(Node page, string colour)
     {
         var bus = page.Child($"{colour}Bus").At(BusAt).Sized(BusSize.x, BusSize.y).Depth(22).Hide();
         bus.Image("busInside").NoHit().Depth(12);
-        bus.Image($"bus{Cap(colour)}").NoHit();
+        // The door slides forward behind the bus's side, so that it never covers the driver.
         bus.Image($"door{Cap(colour)}").Named("theDoor").At(EnterPoint.x, -30).NoHit();
+        bus.Image($"bus{Cap(colour)}").NoHit();
         bus.Image("wheel").Named("forwardWheel").At(-380, -250).NoHit();
         bus.Image("wheel").Named("backWheel").At(380, -250).NoHit();
         var seats = bus.Child("babyCollection");
@@ -78,7 +80,8 @@ sealed class BabyBusScene : LevelScene<BabyBusPage>
         var panic = art.Child("panic");
         panic.Image("mouthWow").At(0, -25);
         panic.Image("panicEyes").At(0, 108);
-        art.Image($"cap{Cap(colour)}").At(0, 300);
+        // The cap drawn big: it is what tells which bus the little one takes.
+        art.Image($"cap{Cap(colour)}").At(0, 320).Scaled(1.4f);
         baby.With<UIItemPointerLocker>().Add(new BabyBusController { _babyTag = colour });
     }
 

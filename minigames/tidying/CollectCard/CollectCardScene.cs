@@ -14,16 +14,20 @@ sealed class CollectCardScene : LevelScene<CollectCardPage>
     static readonly (float X, float Y, float Tilt)[] Cards =
     [
         (-520, 620, 10), (520, 640, -12), (-520, -380, -11), (520, 120, 8), (520, -380, 12),
-        (-520, 120, -8), (-330, -930, 6), (0, -950, -10), (330, -920, 12),
+        (-520, 120, -8), (-330, -820, 6), (0, -840, -10), (330, -820, 12),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("boxBack").At(BoxAt).NoHit();
+        var back = page.Image("boxBack").At(BoxAt).NoHit();
+        var stack = back.With<CardStack>().Get<CardStack>();
         foreach (var (i, (x, y, tilt)) in Cards.Index())
             page.Image($"card{i + 1}").Named($"Card{i + 1:00}").At(x, y).Turned(tilt).Shadowed(8, -12).Depth(30)
                 .With<CollectCardController>();
+        stack.cards = [.. page.Children.Where(child => child.Has<CollectCardController>()).Select(child => child.Get<CollectCardController>())];
+        foreach (var (i, card) in stack.cards.Index())
+            stack.edges.Add(back.Image($"edge{card.Node.Name[^1]}").Named($"edge{i + 1}").At(0, 0).NoHit().Hide());
         var front = page.Image("boxFront").At(BoxAt).Depth(20).NoHit();
         front.CelebratesOnWin(0.2f);
 
@@ -33,5 +37,36 @@ sealed class CollectCardScene : LevelScene<CollectCardPage>
         // The hand carries the sample card to the box's mouth, then pushes it down inside.
         page.Child("targetPos01").At(0, 700);
         page.Child("targetPos02").At(0, 100);
+    }
+}
+
+/// <summary>
+/// The cards already in the box show as a stack that thickens: each earlier card's top edge peeks over the one dropped after
+/// it, in that card's own colour.
+/// </summary>
+sealed class CardStack : Component
+{
+    /// <summary>How far each earlier card's edge stands above the one in front of it.</summary>
+    const float Step = 9;
+
+    /// <summary>The box's back, in its own units, where a card's edge just hides behind the card in front, which rests at the page's middle.</summary>
+    const float EdgeY = -60 + 200 - 26;
+
+    public List<CollectCardController> cards = [];
+    public List<Node> edges = [];
+    readonly List<int> _dropped = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var (i, card) in cards.Index())
+            if (card.isOK && !_dropped.Contains(i))
+                _dropped.Add(i);
+        for (int k = 0; k < _dropped.Count; k++)
+        {
+            var edge = edges[_dropped[k]];
+            int behind = _dropped.Count - 1 - k;
+            edge.Show(behind > 0);
+            edge.Anchored = (0, EdgeY + behind * Step);
+        }
     }
 }

@@ -4,9 +4,9 @@ sealed class CompressionSuitcaseWalkthrough : Walkthrough<CompressionSuitcasePag
 {
     protected override void Play()
     {
-        // One long, slow push down on the heap, the finger moving all the way, until the case snaps shut.
-        Press(((Spot)Root["suitcase/handler"]).Offset((0, 200)));
-        MoveTo((0, -1200), speed: 180);
+        // One long, slow push down on the clothes, the finger riding down with them into the case until it snaps shut.
+        Press(((Spot)Root["suitcase/handler"]).Offset((60, 500)));
+        MoveTo((60, -900), speed: 180);
         Release();
     }
 }

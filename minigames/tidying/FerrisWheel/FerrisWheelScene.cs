@@ -11,8 +11,11 @@ sealed class FerrisWheelScene : LevelScene<FerrisWheelPage>
 
     const float Radius = 520;
 
-    /// <summary>The two seats of a cabin, from its hanger.</summary>
-    static readonly Vector2[] Seats = [(-70, -160), (70, -160)];
+    /// <summary>The two seats of a cabin, from its hanger: low in the basket, so that its front rail hides the riders' laps.</summary>
+    static readonly Vector2[] Seats = [(-70, -170), (70, -170)];
+
+    /// <summary>How big a cabin is drawn, so that those at the wheel's sides stay on screen.</summary>
+    const float CabinScale = 0.78f;
 
     protected override void Build(Node page)
     {
@@ -25,7 +28,7 @@ sealed class FerrisWheelScene : LevelScene<FerrisWheelPage>
         {
             var at = Vector2.FromAngle(-90 + 30 * (n - 1)) * Radius;
             var cabin = wheel.Child(FerrisWheelPage.SiteName(n)).At(at).With<FerrisWheelSiteController>();
-            cabin.Image($"cabin{n:00}").At(0, -146).Scaled(0.86f).NoHit();
+            cabin.Image($"cabin{n:00}").At(0, -146).Scaled(CabinScale).NoHit();
             foreach (var (k, seat) in Seats.Index())
             {
                 // The seat shows the face it waits for. Its trigger is small, so that a face over one seat never touches the other.
@@ -33,10 +36,13 @@ sealed class FerrisWheelScene : LevelScene<FerrisWheelPage>
                 if (n > 1)
                     pos.Hide();
             }
+            // Riders sit at depth 5; the basket's front comes over them.
+            cabin.Image($"front{n:00}").At(0, -146).Scaled(CabinScale).NoHit().Depth(6);
         }
         fence.Image("hub").At(HubAt).NoHit();
         fence.Image("fence").At(HubAt.x, HubAt.y - 1020).NoHit();
         fence.CelebratesOnWin(1.5f);
+        page.Cheer("fireworks", (0, 560));
 
         page.Child("ground").At(0, -1250).Sized(1700, 100).Body(BodyType.Static).BoxCollider();
         page.Child("wallLeft").At(-770, -400).Sized(100, 2400).Body(BodyType.Static).BoxCollider();
