@@ -136,7 +136,7 @@ sealed class TextileMachineGearController : Controller<TextileMachinePage>
         canPlaySFX = false;
         index = index == 3 ? 1 : index + 1;
         _PlaySFX("paolun0" + index).SetVolume(0.5f);
-        Vibrate(Rand.Int(5, 15));
+        Services.Plugin.Vibrate(Rand.Int(5, 15), 0, Rand.Float(0.4f, 0.8f), Rand.Float(0.3f, 0.7f));
         Node.After(0.15f, () => canPlaySFX = true);
     }
 }

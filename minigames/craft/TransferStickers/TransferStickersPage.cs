@@ -48,11 +48,11 @@ sealed class TransferStickersPage : UILevel, ISinglePointerDownHandler, ISingleP
 
         // Slapped on: the paper and the picture under it squash, then the hand gives a little.
         _PlaySFX("bianzi2").SetVolume(0.5f).SetPitch(1.3f);
-        _sticker.Node.ScaleTo(0.9f, 0.1f);
-        yield return _rtCharacter.ScaleTo(0.9f, 0.1f);
+        _sticker.Node.ScaleTo(0.9f, 0.1f).Ease(Ease.OutQuad);
+        yield return _rtCharacter.ScaleTo(0.9f, 0.1f).Ease(Ease.OutQuad);
         _StopSFX("bianzi2");
-        _sticker.Node.ScaleTo(1, 0.1f);
-        _rtCharacter.ScaleTo(1, 0.1f);
+        _sticker.Node.ScaleTo(1, 0.1f).Ease(Ease.OutQuad);
+        _rtCharacter.ScaleTo(1, 0.1f).Ease(Ease.OutQuad);
         yield return _rtHand.ScaleTo(1.05f, 0.1f);
         yield return _rtHand.ScaleTo(1, 0.1f);
 
@@ -90,7 +90,8 @@ sealed class TransferStickersPage : UILevel, ISinglePointerDownHandler, ISingleP
 
     public void OnSingleDrag(PointerEvent e)
     {
-        var delta = e.Delta;
+        // Canvas units, so that the rub sound comes as often on any screen.
+        var delta = e.Delta / Services.UI.UIScale;
         if (!_maskController.PaintByBrush(e.Position, _stamp))
             return;
         TouchHandShake(delta.Normalized);
@@ -118,7 +119,7 @@ sealed class TransferStickersPage : UILevel, ISinglePointerDownHandler, ISingleP
     public void TryPlayMudAudioClip(float amountDelta)
     {
         _dragAmount += amountDelta;
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount <= DragForSound || Time.Now - _lastPlayDragSFXTime <= 0.15f)
             return;
         _dragAmount = 0;

@@ -55,7 +55,7 @@ sealed class TransferStickersStickerController : SweepPeel<TransferStickersPage>
 
     protected override void OnPeel(PointerEvent e)
     {
-        _dragAmount += (e.Delta).Length;
+        _dragAmount += (e.Delta / Services.UI.UIScale).Length;
         if (_dragAmount <= DragForShake || Time.Now - _lastPlayDragSFXTime < 0.23f)
             return;
         _lastPlayDragSFXTime = Time.Now;
@@ -69,6 +69,6 @@ sealed class TransferStickersStickerController : SweepPeel<TransferStickersPage>
         page.Node.After(3.5f, () => Node.Active = false);
         page.DragHandShake();
         _PlaySFX("tiezhiduan");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
 }

@@ -47,7 +47,7 @@ sealed class UIBulbPage : UILevel
     protected override void OnFixedStep()
     {
         if (!isOk && skel_bulb.Current is not null && skel_bulb.TimeScale >= 1)
-            Vibrate(15);
+            Services.Plugin.Vibrate(15, 0, 1, 0.1f);
     }
 
     public override void OnBeginDrag(PointerEvent e)
