@@ -59,7 +59,7 @@ sealed class WallPaintController : Controller<WallPaintPage>, ISinglePointerDown
     {
         if (_isLocket)
             return;
-        var delta = e.Delta;
+        var delta = e.Delta / Services.UI.UIScale;
         _rt.KillTweens();
         _rt.Position = (e.World + _worldDelta).WithZ(0);
         _rt.Anchored = _rt.ClampRectToCanvas(page.Node, -200, 200, page.BottomY - 300, 0);
