@@ -46,7 +46,7 @@ sealed class LetterPigeonScene : LevelScene<LetterPigeonPage>
                 letter.Image("letter" + Cap(colour)).Named("Letter").At(10, 13).NoHit();
             }
 
-        page.Person("grandmaCalm", (0, -1230)).Scaled(0.4f).NoHit().SmilesOnWin().CelebratesOnWin(0.2f);
+        page.Person("grandmaCalm", (0, -1240)).Scaled(0.5f).NoHit().SmilesOnWin().CelebratesOnWin(0.2f);
         page.FirstMoveHint(page.Children.First(c => c.Name.StartsWith("red_")), to: page["redPigeon"]);
     }
 
