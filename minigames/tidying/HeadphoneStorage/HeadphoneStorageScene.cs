@@ -14,7 +14,7 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
     static readonly Vector2 PlayAt = (0, 260);
 
     /// <summary>Where the four shut cases end, in case order.</summary>
-    static readonly Vector2[] Finals = [(-330, 430), (330, 430), (-330, -230), (330, -230)];
+    static readonly Vector2[] Finals = [(-330, 330), (330, 330), (-330, -470), (330, -470)];
 
     /// <summary>Where the earbuds lie, the left and right bud of each case apart.</summary>
     static readonly (string Name, Vector2 At, float Angle)[] Buds =

@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.InsertIceCream;
 
 /// <summary>
 /// The ice-cream cart on the beach, its freezer open: two shelves of pockets, each pocket's front in its flavour's colour with
-/// a dashed outline of the lolly it takes, and one plain spare pocket. The lollies stand in the wrong pockets, one flavour's
-/// pocket empty; a girl in her sundress waits by the cart for the cart to be in order.
+/// a dashed outline of the lolly it takes, and one spare pocket of plain steel with no flavour. The lollies stand in the wrong pockets, one flavour's
+/// pocket empty; a girl in her sundress stands in front of the cart, her towel and bucket on the sand beside her.
 /// </summary>
 [Template("InsertIceCreamPage")]
 sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
@@ -30,7 +30,7 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var freezer = page.Image("freezer").At(0, -60).NoHit();
+        page.Image("freezer").At(0, -60).NoHit();
 
         foreach (var (flavour, at) in Slots)
         {
@@ -47,8 +47,11 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
         foreach (var (flavour, at) in Slots)
             page.Image("front" + char.ToUpperInvariant(flavour[0]) + flavour[1..]).At(at.x, at.y - 55).Depth(FrontOrder).NoHit();
 
-        page.Person("kidBunchesCalm", (-470, -1220)).Scaled(0.42f).NoHit().SmilesOnWin();
-        freezer.CelebratesOnWin(0.2f);
+        // Her towel and bucket lie on the sand beside the cart; the cheer bursts from the bucket rather than over the sorted lollies.
+        page.Image("towel").At(200, -1120).NoHit();
+        var bucket = page.Image("bucket").At(260, -1000).NoHit();
+        page.Person("kidBunchesCalm", (-420, -1230)).Scaled(0.62f).Depth(FrontOrder + 1).NoHit().SmilesOnWin();
+        bucket.CelebratesOnWin(0.2f);
 
         page.FirstMoveHint(page["pink"], to: page.Child("hintTo").At(-430, 230 + 300));
     }

@@ -35,7 +35,7 @@ sealed class LetterPigeonScene : LevelScene<LetterPigeonPage>
             bag.Image("satchel" + Cap(colour)).Named("Front").At(0, -40).Depth(30).NoHit();
         }
 
-        var rows = Layout.Grid(4, 4, (330, 200), (0, -60)).ToList();
+        var rows = Layout.Grid(4, 4, (310, 180), (0, -110)).ToList();
         int n = 0;
         foreach (var (colour, _, _) in Pigeons)
             for (int i = 1; i <= 4; i++)
@@ -46,7 +46,7 @@ sealed class LetterPigeonScene : LevelScene<LetterPigeonPage>
                 letter.Image("letter" + Cap(colour)).Named("Letter").At(10, 13).NoHit();
             }
 
-        page.Person("grandmaCalm", (0, -1230)).Scaled(0.4f).NoHit().SmilesOnWin().CelebratesOnWin(0.2f);
+        page.Person("grandmaCalm", (0, -1240)).Scaled(0.5f).NoHit().SmilesOnWin().CelebratesOnWin(0.2f);
         page.FirstMoveHint(page.Children.First(c => c.Name.StartsWith("red_")), to: page["redPigeon"]);
     }
 

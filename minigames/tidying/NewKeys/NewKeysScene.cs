@@ -19,11 +19,11 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         ("whiteRing", "keyWhite", 120), ("blueRing", "keyBlue", 120),
     ];
 
-    /// <summary>Where the keys lie about at the start: a heap on the hall table, crossing one another.</summary>
+    /// <summary>Where the keys lie about at the start: along the hall table, each ring clear of the others.</summary>
     static readonly (Vector2 at, float angle)[] Strewn =
     [
-        ((-420, TableTop + 40), 90), ((-210, TableTop + 40), -84), ((0, TableTop + 40), -90),
-        ((420, TableTop + 40), 90), ((215, TableTop + 40), 96),
+        ((-430, TableTop + 40), 90), ((-110, TableTop + 40), 90), ((-20, TableTop + 40), -90),
+        ((430, TableTop + 40), -90), ((160, TableTop + 40), -90),
     ];
 
     protected override void Build(Node page)
@@ -43,6 +43,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         {
             var key = Keys.First(k => k.name == name);
             var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - 24);
+            board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit();
             board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
         }
         for (int i = 0; i < HookX.Length; i++)
