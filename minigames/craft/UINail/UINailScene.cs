@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UINail;
 [Template("UINailPage")]
 sealed class UINailScene : LevelScene<UINailPage>
 {
-    /// <summary>The jetty's top: the hammer and the girl stand on it, and the nail's head lies on it when flush.</summary>
+    /// <summary>The garden deck's top: the hammer and the girl stand on it, and the nail's head lies on it when flush.</summary>
     const float DeckTop = 170;
 
     /// <summary>How high the nail's middle stands at the start; at 0 its head lies on the deck.</summary>
@@ -35,7 +35,7 @@ sealed class UINailScene : LevelScene<UINailPage>
         page.Image("gear").At(0, DeckTop - 560).NoHit();
         page.Child("land").At(0, DeckTop - 40).Sized(1440, 80).BoxCollider();
 
-        // She has come to fish from the jetty, and waits beside the loose nail for it to go in, giving a little hop at each blow.
+        // She is mending her garden deck, and waits beside the loose nail for it to go in, giving a little hop at each blow.
         var girl = page.Person("kidBunchesCalm", (340, DeckTop - 480)).SmilesOnWin();
         girl.Add(new HopsAtEachBlow { nail = nail });
 
@@ -46,8 +46,8 @@ sealed class UINailScene : LevelScene<UINailPage>
         hammer.PutsAwayOnWin();
         down.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
 
-        // Lift the hammer high over the nail by its red grip and let it fall; the hand then hangs below the grip, clear of the head.
-        var grip = hammer.Child("grip").At(0, 150);
+        // Lift the hammer high over the nail by the end of its handle and let it fall; the hand hangs below, clear of the head.
+        var grip = hammer.Child("grip").At(0, 196);
         page.FirstMoveHint(grip, to: page.Child("dropFrom").At(NailX, DropFrom + 380));
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIScrew;
 /// <summary>
 /// Grandma's fishing dock on the lake: the middle plank still waits for its screw over the middle post, the screws at its ends
 /// already home. A helper's hand holds the drill upright on the spot, the screw's point just in the wood, while grandma stands
-/// by on her dock, her bait bucket waiting.
+/// by on her dock, her tin of spare screws beside her.
 /// </summary>
 [Template("UIScrewPage")]
 sealed class UIScrewScene : LevelScene<UIScrewPage>
@@ -40,14 +40,14 @@ sealed class UIScrewScene : LevelScene<UIScrewPage>
         drill.Child("grip").At(0, 110).Sized(460, 640).BoxCollider().AsTrigger();
         drill.Child("tip").At(0, 10 - ChuckBelow - ScrewLength).BoxCollider(40, 20);
         Fist(drill);
-        // Once the screw is home the drill is lifted straight up off it, showing the head flush in the plank.
-        drill.PutsAwayOnWin(rest: (0, UIScrewPage.HomeY + 300));
+        // Once the screw is home the drill and the hand lift straight up and away off the top, leaving the head flush in the plank.
+        drill.PutsAwayOnWin(rest: (0, UIScrewPage.HomeY + 1950));
 
         // The posts and the plank lie over the screw, so that it goes into the wood as it sinks.
         foreach (float x in new[] { -500f, SpotX, 450 })
             page.Image("post").At(x, -920).NoHit();
         var plank = page.Image("plank").At(0, DeckTop - 62).NoHit();
-        plank.Image("screwHead").Named("screwHead").At(SpotX, 62).NoHit().Hide();
+        plank.Image("screwHead").Named("screwHead").At(SpotX, 62).Scaled(1.8f).NoHit().Hide();
         plank.CelebratesOnWin(0.3f);
         // Curls of wood pile up round the hole as the screw bites deeper.
         var curls = page.Child("shavings").At(SpotX, DeckTop + 40).NoHit();

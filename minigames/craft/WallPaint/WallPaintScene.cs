@@ -35,7 +35,7 @@ sealed class WallPaintScene : LevelScene<WallPaintPage>
         page.Image("tin").At(480, -1120).NoHit().With(new Canvas { SortingOrder = 41 });
         var tray = page.Image("tray").At(180, -1180).NoHit().With(new Canvas { SortingOrder = 41 });
         tray.Image("trayRoller").Named("roller").NoHit();
-        page.Person("mumCalm", (-440, -1240)).Scaled(0.46f).NoHit().Depth(50).With<MumWatches>().SmilesOnWin();
+        page.Person("mumCalm", (-460, -1240)).Scaled(0.6f).NoHit().Depth(50).With<MumWatches>().SmilesOnWin();
 
         var barriers = page.Child("barriers");
         barriers.Child("bottom").At(0, FloorTop - 100).Sized(2400, 200).Body(BodyType.Static).BoxCollider();
