@@ -14,6 +14,21 @@ static class Mouse
         return (TPage)Services.Levels.CurrentPage!;
     }
 
+    /// <summary>
+    /// Takes a thing and lifts it a little, then the window loses the focus and gets it back while the finger is still down;
+    /// the finger stays down, for the caller to see what the level let go of and then to release it. <paramref name="held"/>
+    /// says whether the level took the thing, which must hold before the focus goes.
+    /// </summary>
+    public static void HoldThroughFocusLoss(Node thing, Func<bool> held)
+    {
+        Drag(thing.ScreenPosition, thing.ScreenPosition + new Vector2(0, -80), 10, release: false);
+        Assert.True(held(), "the thing was not taken");
+        Game.SetFocus(false);
+        Game.Step();
+        Game.SetFocus(true);
+        Game.Run(0.4f);
+    }
+
     /// <summary>Presses on a thing, drags it to a screen point in half a second, lets go and lets it settle.</summary>
     public static void Carry(Node thing, Vector2 screenPoint)
     {

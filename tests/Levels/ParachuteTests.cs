@@ -12,8 +12,7 @@ public class ParachuteTests
     {
         using var rehearsal = new Rehearsal("ParachutePage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (ParachutePage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<ParachutePage>();
         var handle = page.Node["people/handle"].Get<ParachuteHandleController>();
         var home = handle.Node.LocalPosition;
 

@@ -45,12 +45,7 @@ public class SharingCandyTests
         var game = rehearsal.Game;
         var candy = Candy(page, SharingCandyType.Yellow);
 
-        Mouse.Drag(candy.Node.ScreenPosition, candy.Node.ScreenPosition + new Vector2(0, -80), 10, release: false);
-        Assert.NotEqual(PointerLocker.Free, page.pointerId);
-        game.SetFocus(false);
-        game.Step();
-        game.SetFocus(true);
-        game.Run(0.4f);
+        Mouse.HoldThroughFocusLoss(candy.Node, () => page.pointerId != PointerLocker.Free);
         Assert.Equal(PointerLocker.Free, page.pointerId);
         game.Input.Release(0);
 

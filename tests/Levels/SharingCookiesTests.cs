@@ -45,12 +45,7 @@ public class SharingCookiesTests
         var game = rehearsal.Game;
         var piece = Piece(page, SharingCookiesType.C);
 
-        Mouse.Drag(piece.Node.ScreenPosition, piece.Node.ScreenPosition + new Vector2(0, -80), 10, release: false);
-        Assert.NotEqual(PointerLocker.Free, page.pointerId);
-        game.SetFocus(false);
-        game.Step();
-        game.SetFocus(true);
-        game.Run(0.4f);
+        Mouse.HoldThroughFocusLoss(piece.Node, () => page.pointerId != PointerLocker.Free);
         Assert.Equal(PointerLocker.Free, page.pointerId);
         game.Input.Release(0);
     }

@@ -12,8 +12,7 @@ public class SpellLegoTests
     {
         using var rehearsal = new Rehearsal("SpellLegoPage");
         var game = rehearsal.Game;
-        game.Run(0.5f);
-        var page = (SpellLegoPage)Services.Levels.CurrentPage!;
+        var page = rehearsal.Opened<SpellLegoPage>();
         var blue = page.Node["BlueLego (1)"].Get<SpellLegoPieceController>();
         var slot = blue.Node.Position;
 

@@ -64,31 +64,8 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         driver.Child("grip").At(140, 100);
         driver.Add<NewScrewDirverController>();
         // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
-        page.Person("grandpaCalm", (360, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().Add<GaspsThenWatches>();
+        page.Person("grandpaCalm", (360, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().With(new BackToCalm { seconds = 0.9f });
         page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
     }
 }
 
-/// <summary>Grandpa's surprise at his shelf coming level shows for a moment; then he goes back to watching, until he cheers.</summary>
-sealed class GaspsThenWatches : Controller<NewScrewPage>
-{
-    /// <summary>Seconds the surprise shows.</summary>
-    const float Gasp = 0.9f;
-
-    Sprite? calm;
-    float since;
-
-    protected override void OnStart() => calm = Node.Sprite;
-
-    protected override void OnFrame()
-    {
-        if (page.IsWin || Node.Sprite == calm)
-        {
-            since = 0;
-            return;
-        }
-        since += Time.Delta;
-        if (since > Gasp)
-            Node.Sprite = calm;
-    }
-}

@@ -50,7 +50,7 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
 
         // The boy waits at the far end of the lawn, by the wall.
         page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
-            .CelebratesOnWin(kind: Celebration.Shine).Add<CalmsDown>();
+            .CelebratesOnWin(kind: Celebration.Shine).With(new BackToCalm { seconds = 0.7f });
 
         page.Image("sheet").Named("sheet").At(0, -860).Scaled(0.86f).NoHit().ClearsOnWin().Add<SheetGoesWhenEmpty>();
         Physics.IgnoreLayers(StickerLayer, StickerLayer);
@@ -63,30 +63,6 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
         }
         // A bunch of the sheet's lower row, so that the hand shows the move without hiding another bunch.
         page.FirstMoveHint(page["limeGrapes"], page["lime"]);
-    }
-}
-
-/// <summary>The boy gasps for a moment at each bunch that goes up, then goes back to watching.</summary>
-sealed class CalmsDown : Controller<PasteGrapesPage>
-{
-    /// <summary>Seconds the surprise shows.</summary>
-    const float Gasp = 0.7f;
-
-    Sprite? calm;
-    float since;
-
-    protected override void OnStart() => calm = Node.Sprite;
-
-    protected override void OnFrame()
-    {
-        if (page.IsWin || Node.Sprite == calm)
-        {
-            since = 0;
-            return;
-        }
-        since += Time.Delta;
-        if (since > Gasp)
-            Node.Sprite = calm;
     }
 }
 

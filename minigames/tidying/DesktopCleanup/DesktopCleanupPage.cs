@@ -96,40 +96,28 @@ sealed class DesktopCleanupPage : UILevel
 
     public static void Vibrate15() => Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
 
-    public void PlayClickSfx(Node item)
-    {
-        Vibrate15();
-        string name = item.Name;
-        if (name.StartsWith("book", StringComparison.Ordinal))
-            _CheckSFX("shunaqi", 1, 1);
-        else if (name.StartsWith("straw", StringComparison.Ordinal))
-            _CheckSFX("suliaoka", 1, 1);
-        else if (name.StartsWith("paper", StringComparison.Ordinal))
-            _PlaySFX(ZHI_CLICK[Rand.Int(0, ZHI_CLICK.Length)]);
-        else if (name.StartsWith("ereasear", StringComparison.Ordinal))
-            _CheckSFX("zhinaqi", 1, 1);
-        else if (name == "pen5")
-            _CheckSFX("shiwunaqi1", 1, 1);
-        else if (name.StartsWith("pen", StringComparison.Ordinal))
-            _CheckSFX("qianbinaqi", 1, 1);
-    }
+    public void PlayClickSfx(Node item) => PlayItemSfx(item, "shunaqi", "suliaoka", ZHI_CLICK, "zhinaqi", "shiwunaqi1", "qianbinaqi");
 
-    public void PlayPutDownSfx(Node item)
+    public void PlayPutDownSfx(Node item) =>
+        PlayItemSfx(item, "shufangxia", "chaxiguan2", ZHIXIE_PUT, "zhifangxia02", "bingganfangxia2", "qianbifangxia");
+
+    /// <summary>The sound of a thing picked up or put down, by its kind: a book, a straw, paper, the eraser, the bear pen, a pen.</summary>
+    void PlayItemSfx(Node item, string book, string straw, string[] paper, string eraser, string bearPen, string pen)
     {
         Vibrate15();
         string name = item.Name;
         if (name.StartsWith("book", StringComparison.Ordinal))
-            _CheckSFX("shufangxia", 1, 1);
+            _CheckSFX(book, 1, 1);
         else if (name.StartsWith("straw", StringComparison.Ordinal))
-            _CheckSFX("chaxiguan2", 1, 1);
+            _CheckSFX(straw, 1, 1);
         else if (name.StartsWith("paper", StringComparison.Ordinal))
-            _PlaySFX(ZHIXIE_PUT[Rand.Int(0, ZHIXIE_PUT.Length)]);
+            _PlaySFX(paper[Rand.Int(0, paper.Length)]);
         else if (name.StartsWith("ereasear", StringComparison.Ordinal))
-            _CheckSFX("zhifangxia02", 1, 1);
+            _CheckSFX(eraser, 1, 1);
         else if (name == "pen5")
-            _CheckSFX("bingganfangxia2", 1, 1);
+            _CheckSFX(bearPen, 1, 1);
         else if (name.StartsWith("pen", StringComparison.Ordinal))
-            _CheckSFX("qianbifangxia", 1, 1);
+            _CheckSFX(pen, 1, 1);
     }
 
     public void PlayStrawInsertSfx() => _CheckSFX("chaxiguan2", 1, 1);

@@ -11,9 +11,7 @@ sealed class NutsClassifyController : GrabController<NutsClassifyPage>
 
     Body rb = null!;
     Collider coll = null!;
-    Node shadow = null!;
-    Renderer shadowImg = null!;
-    UIDepth uIDepth = null!, shadowDepth = null!;
+    PieceShadow shadow = null!;
 
     public float pushForce = 200;
     public float checkTime = 0.5f;
@@ -25,10 +23,7 @@ sealed class NutsClassifyController : GrabController<NutsClassifyPage>
     {
         rb = Node.Get<Body>();
         coll = rb.Colliders().First();
-        shadow = Node[0];
-        shadowImg = shadow.Get<Renderer>();
-        uIDepth = Node.Get<UIDepth>();
-        shadowDepth = shadow.Get<UIDepth>();
+        shadow = new PieceShadow(Node);
     }
 
     protected override void OnFrame()
@@ -36,11 +31,7 @@ sealed class NutsClassifyController : GrabController<NutsClassifyPage>
         time += Time.FixedStep;
         if (time < checkTime)
             return;
-        float halfW = Screen.Width / 2f, halfH = Screen.Height / 2f;
-        var (w, h, p) = (Node.Width, Node.Height, Node.Pivot);
-        Vector2 clamped = (
-            Maths.Clamp(Node.X, -halfW + w * p.x, halfW - w * (1 - p.x)),
-            Maths.Clamp(Node.Y, -halfH + h * p.y + ScreenMargin, halfH - h * (1 - p.y) - ScreenMargin));
+        var clamped = shadow.OnScreen(ScreenMargin);
         // Only a nut that strays off the screen is put back: writing the place teleports the body.
         if (clamped != Node.Anchored)
             Node.Anchored = clamped;
@@ -48,15 +39,7 @@ sealed class NutsClassifyController : GrabController<NutsClassifyPage>
 
     protected override void OnGrab(PointerEvent e)
     {
-        Node.KillTweens();
-        shadow.KillTweens();
-        shadowImg.KillTweens();
-        Node.ScaleTo(1.01f, 0.1f);
-        Node.TurnTo(0, 0.1f);
-        shadow.AnchorTo((15, -15), 0.1f);
-        shadowImg.FadeTo(0.5f, 0.1f);
-        uIDepth.SetOrder(SortingLayer.GameUI, 20);
-        shadowDepth.SetOrder(SortingLayer.GameUI, 19);
+        shadow.Lift(1.01f);
         coll.IsTrigger = true;
         isDown = true;
         canCheck = false;
@@ -69,16 +52,9 @@ sealed class NutsClassifyController : GrabController<NutsClassifyPage>
     {
         if (page.IsWin)
             return;
-        Node.KillTweens();
-        shadow.KillTweens();
-        shadowImg.KillTweens();
-        shadowImg.FadeTo(0.9f, 0.1f);
-        shadow.AnchorTo((5, -5), 0.1f);
-        Node.ScaleTo(1, 0.1f);
+        shadow.Land();
         canCheck = true;
         coll.IsTrigger = false;
-        shadowDepth.SetOrder(SortingLayer.GameUI, 9);
-        uIDepth.SetOrder(SortingLayer.GameUI, 10);
         Node.TurnTo(Rand.Float(-15, 15), 1);
         // Whatever it lands on is nudged out from under it.
         foreach (var other in Physics.Overlap(rb))

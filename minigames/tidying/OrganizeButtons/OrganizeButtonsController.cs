@@ -11,10 +11,7 @@ sealed class OrganizeButtonsController : DragController<OrganizeButtonsPage>
 
     Body rb = null!;
     Collider coll = null!;
-    Node shadow = null!;
-    Renderer shadowImg = null!;
-    UIDepth uIDepth = null!;
-    UIDepth shadowDepth = null!;
+    PieceShadow shadow = null!;
 
     public bool isDown;
     public bool canCheck = true;
@@ -23,33 +20,18 @@ sealed class OrganizeButtonsController : DragController<OrganizeButtonsPage>
     {
         rb = Node.Get<Body>();
         coll = rb.Colliders().First();
-        shadow = Node[0];
-        shadowImg = shadow.Get<Renderer>();
-        uIDepth = Node.Get<UIDepth>();
-        shadowDepth = shadow.Get<UIDepth>();
+        shadow = new PieceShadow(Node);
     }
 
     protected override void OnFrame()
     {
         // The button stays on the screen, clear of a band at the top and the bottom.
-        float halfW = Screen.Width / 2f, halfH = Screen.Height / 2f;
-        var (w, h, p) = (Node.Width, Node.Height, Node.Pivot);
-        Node.Anchored = (
-            Maths.Clamp(Node.X, -halfW + w * p.x, halfW - w * (1 - p.x)),
-            Maths.Clamp(Node.Y, -halfH + h * p.y + ScreenMargin, halfH - h * (1 - p.y) - ScreenMargin));
+        Node.Anchored = shadow.OnScreen(ScreenMargin);
     }
 
     protected override void OnGrab(PointerEvent e)
     {
-        Node.KillTweens();
-        shadow.KillTweens();
-        shadowImg.KillTweens();
-        Node.ScaleTo(1.1f, 0.1f);
-        Node.TurnTo(0, 0.1f);
-        shadow.AnchorTo((15, -15), 0.1f);
-        shadowImg.FadeTo(0.5f, 0.1f);
-        uIDepth.SetOrder(SortingLayer.GameUI, 20);
-        shadowDepth.SetOrder(SortingLayer.GameUI, 19);
+        shadow.Lift(1.1f);
         coll.IsTrigger = true;
         isDown = true;
         canCheck = false;
@@ -60,19 +42,12 @@ sealed class OrganizeButtonsController : DragController<OrganizeButtonsPage>
     {
         if (page.IsWin)
             return;
-        Node.KillTweens();
-        shadow.KillTweens();
-        shadowImg.KillTweens();
-        shadowImg.FadeTo(0.9f, 0.1f);
-        shadow.AnchorTo((5, -5), 0.1f);
-        Node.ScaleTo(1, 0.1f);
+        shadow.Land();
         Node.TurnTo(Rand.Float(-15, 15), 0.1f).OnComplete(() =>
         {
             coll.IsTrigger = false;
             Node.After(0.3f, () => canCheck = true);
         });
-        uIDepth.SetOrder(SortingLayer.GameUI, 10);
-        shadowDepth.SetOrder(SortingLayer.GameUI, 9);
         isDown = false;
         Services.Sounds.PlayEFF("niukoufangxia" + Rand.Int(1, 4), 1, 1);
         Vibrate();

@@ -111,35 +111,8 @@ sealed class PenCapPairingPage : UILevel
     }
 
     /// <summary>2: a pen of the cap's kind takes it; 1: it touched only pens that don't; 0: it touched no uncapped pen.</summary>
-    public int TryCheck(Collider coll, PenCapPairingCapType type, out PenCapPairingPenController? handController)
-    {
-        handController = null;
-        float near = Node.VectorToWorld((0, NearTip, 0)).y;
-        int counted = 0;
-        PenCapPairingPenController? remembered = null;
-        foreach (var pen in _penController)
-        {
-            if (pen.IsOk || !pen.TryCheck(coll, type, out var point))
-                continue;
-            counted++;
-            if (pen.CandyType != type)
-                continue;
-            if (Vector2.Distance(point.Position.XY, coll.Node.Position.XY) < near)
-            {
-                handController = pen;
-                break;
-            }
-            remembered = pen;
-        }
-        if (handController is null && counted == 1 && remembered is not null)
-            handController = remembered;
-        if (handController is not null)
-        {
-            handController.IsOk = true;
-            return 2;
-        }
-        return counted > 0 ? 1 : 0;
-    }
+    public int TryCheck(Collider coll, PenCapPairingCapType type, out PenCapPairingPenController? handController) =>
+        Receivers.Take(_penController, coll, type, Node.VectorToWorld((0, NearTip, 0)).y, out handController);
 
     /// <summary>A random point of the desk's landing area, in the page's own frame.</summary>
     public Vector2 GetRandomTargetPoint()

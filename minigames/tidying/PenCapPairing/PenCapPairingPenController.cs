@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.PenCapPairing;
 
 /// <summary>A pen in the stand. It rises while a cap is held and it may take one, and wears its cap once given the right one.</summary>
-sealed class PenCapPairingPenController : Controller<PenCapPairingPage>
+sealed class PenCapPairingPenController : Controller<PenCapPairingPage>, IReceiver<PenCapPairingCapType>
 {
     public bool IsOk { get; set; }
     Node _rtHandModel = null!;

@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.SharingCookies;
 
 /// <summary>An animal's paw that wants one piece of the cookie: it reaches up while a piece is held.</summary>
-sealed class SharingCookiesController : Controller<SharingCookiesPage>
+sealed class SharingCookiesController : Controller<SharingCookiesPage>, IReceiver<SharingCookiesType>
 {
     public bool IsOk { get; set; }
 

@@ -110,31 +110,6 @@ sealed class SharingCookiesPage : UILevel
     /// Which paw takes a piece let go: 2 when its own paw touches it and lies near (or is the only empty paw it
     /// touches), 1 when it touches only other empty paws, 0 when it touches no empty paw.
     /// </summary>
-    public int TryCheck(Collider coll, SharingCookiesType type, out SharingCookiesController? handController)
-    {
-        handController = null;
-        float near = Node.VectorToWorld((0, 150, 0)).y;
-        int counted = 0;
-        SharingCookiesController? remembered = null;
-        foreach (var paw in _penController)
-        {
-            if (paw.IsOk || !paw.TryCheck(coll, type, out var point))
-                continue;
-            counted++;
-            if (paw.CandyType != type)
-                continue;
-            if (Vector2.Distance(point.Position.XY, coll.Node.Position.XY) < near)
-            {
-                handController = paw;
-                break;
-            }
-            remembered = paw;
-        }
-        if (handController == null && counted == 1 && remembered != null)
-            handController = remembered;
-        if (handController == null)
-            return counted > 0 ? 1 : 0;
-        handController.IsOk = true;
-        return 2;
-    }
+    public int TryCheck(Collider coll, SharingCookiesType type, out SharingCookiesController? handController) =>
+        Receivers.Take(_penController, coll, type, Node.VectorToWorld((0, 150, 0)).y, out handController);
 }
