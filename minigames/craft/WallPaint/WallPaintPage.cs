@@ -114,6 +114,8 @@ sealed class WallPaintPage : UILevel
     {
         var painting = Node["painting"];
         painting.Active = true;
+        // The picture that leaned by the tin is the one that goes up.
+        Node["waiting"].Active = false;
         painting.Anchored = (_rtScreen.Width + painting.Scale.x * painting.Width * 0.6f, 800);
         _PlaySFX("muxiangyidong");
         painting.AnchorTo((0, 400), 0.5f).Ease(Ease.InOutSine).OnComplete(() =>

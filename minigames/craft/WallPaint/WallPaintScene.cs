@@ -88,8 +88,6 @@ sealed class MumWatches : Controller<WallPaintPage>
         piecesSeen = left;
         if (page.Node["scroller"].Active)
             page.Node["tray/roller"].Active = false;
-        if (page.Node["painting"].Active)
-            page.Node["waiting"].Active = false;
         bool glad = page.Wall is { } wall && wall.CurPrecent > 0.5f;
         Show(Time.Now < surprisedUntil ? "mumWow" : glad ? "mumJoy" : "mumCalm");
     }
