@@ -13,4 +13,7 @@ static class CanvasDrag
 
     public static Vector2 Move(Node target, Vector2 to, float minX, float maxX, float minY, float maxY) =>
         target.Anchored = (Maths.Clamp(to.x, minX, maxX), Maths.Clamp(to.y, minY, maxY));
+
+    /// <summary>Where the finger is in the space that the target's anchored position is measured in.</summary>
+    public static Vector2 Finger(Node target, PointerEvent e) => target.Parent is { } parent ? e.LocalIn(parent) : e.Position;
 }

@@ -30,16 +30,19 @@ public class DragComponent : Controller
         if (IsGameLevelPaused)
             return;
         lastPos = target.Anchored;
-        offset = lastPos - e.Position;
+        offset = lastPos - Finger(e);
     }
 
     public override void OnDrag(PointerEvent e)
     {
         if (allowDrag && !IsGameLevelPaused)
-            lastPos = CanvasDrag.Move(target, e.Position + offset, minX, maxX, minY, maxY);
+            lastPos = CanvasDrag.Move(target, Finger(e) + offset, minX, maxX, minY, maxY);
     }
 
     public override void OnEndDrag(PointerEvent e) => allowDrag = true;
+
+    /// <summary>The finger in the target's parent's units, so that the target keeps under it on a scaled or turned page.</summary>
+    Vector2 Finger(PointerEvent e) => CanvasDrag.Finger(target, e);
 
     protected override void OnStart()
     {

@@ -16,6 +16,17 @@ public sealed class SceneComponentTests : ComponentGame
         Near((100, 50), box.Anchored);
     }
 
+    [Fact]
+    public void ADraggedRectangleKeepsUnderTheFingerOnAScaledPage()
+    {
+        var board = Page.Child("board").Sized(2000, 2000).Scaled(1.5f);
+        var box = board.HitArea("box", 200, 200).With<DragComponent>();
+        Press((0, 0));
+        Move((30, 0));
+        Move((150, -90));
+        Near((80, -60), box.Anchored);
+    }
+
     [Theory]
     [InlineData(-29.5f, -15)]
     [InlineData(44, 30)]
