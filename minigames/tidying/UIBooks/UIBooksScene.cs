@@ -1,0 +1,50 @@
+namespace Plinkaroo.Levels.UIBooks;
+
+/// <summary>
+/// The nursery: a wall shelf of five chunky picture books, numbered on their spines and each a little taller than the
+/// one before, put back any old way. Small plates along the shelf's edge count 1 to 5 under the gaps; the toddler whose
+/// books they are waits on the rug below.
+/// </summary>
+[Template("UIBooksPage")]
+sealed class UIBooksScene : LevelScene<UIBooksPage>
+{
+    /// <summary>The row's jumble, left to right: each book's number.</summary>
+    static readonly int[] Jumble = [3, 5, 1, 4, 2];
+
+    const float BookWidth = 240;
+
+    /// <summary>The top face of the shelf board.</summary>
+    const float BoardTop = -200;
+
+    public static float BookHeight(int number) => 480 + number * 50;
+
+    protected override void Build(Node page)
+    {
+        page.Backdrop();
+        // The board the books stand on: its top edge is the floor of every drag.
+        page.Child("Under").Sized(1400, 60).At(0, BoardTop - 30).NoHit();
+        var shelf = page.Image("shelf").At(0, BoardTop - 112).NoHit();
+        float row = BookWidth * Jumble.Length;
+        for (int i = 0; i < Jumble.Length; i++)
+        {
+            float x = BookWidth * i + BookWidth / 2 - row / 2;
+            var plate = page.Image("plate").Named("plate" + (i + 1)).At(x, BoardTop - 52).NoHit();
+            plate.Label($"{i + 1}", 52, Color.Hex("5a3a2a"), bold: true).NoHit();
+        }
+        for (int i = 0; i < Jumble.Length; i++)
+        {
+            int n = Jumble[i];
+            float h = BookHeight(n), x = BookWidth * i + BookWidth / 2 - row / 2;
+            var book = page.Image("book" + n).Named("Piece0" + n).Sized(BookWidth, h).At(x, BoardTop + h / 2).Depth(5);
+            book.Label($"{n}", 88, Color.Hex("ffffff"), bold: true).At(0, h / 2 - 178).TextOutline(9, Color.Hex("4a2a55")).NoHit();
+            // Every book's starting place differs from its index, so each is given its place before play.
+            book.Add(new BookController { sortingNum = -1 });
+        }
+        shelf.CelebratesOnWin(0.2f);
+        page.Image("teddy").At(420, -1030).NoHit();
+        page.Person("toddlerCalm", (-300, -1200)).Scaled(0.95f).NoHit().SmilesOnWin();
+        // Book 1 goes to the gap over plate 1.
+        var first = page.Child("firstGap").At(-row / 2 + BookWidth / 2 - 40, BoardTop + BookHeight(1) / 2 + 60).NoHit();
+        page.FirstMoveHint(page["Piece01"], first);
+    }
+}
