@@ -38,6 +38,35 @@ public class SockOrganizeTests
         Assert.Null(page.currentObj);
     }
 
+    /// <summary>The other sock of a trade can be taken while it still glides to its new peg; pulled a little and let go, its toe
+    /// goes back to its rest on the sock, not to where the sock was at the press.</summary>
+    [Fact]
+    public void ASockTakenWhileItGlidesKeepsItsShape()
+    {
+        using var rehearsal = new Rehearsal("SockOrganizePage");
+        var page = rehearsal.Opened<SockOrganizePage>(settle: 1);
+        var game = rehearsal.Game;
+        var dropped = page.Node["Hanger2/Clip02/Sock"][0].Get<SockOrganizeController>();
+        var other = page.Node["Hanger1/Clip02/Sock"][0].Get<SockOrganizeController>();
+        var toeRest = other.boneMain.LocalPosition;
+
+        var at = Mouse.Drag(dropped.Node["Sock"].ScreenPosition, dropped.Node["Sock"].ScreenPosition + new Vector2(0, -250), 15, release: false);
+        var onto = other.Node["Sock"].ScreenPosition;
+        Mouse.Slide(at, onto, 20);
+        game.Input.Release(0, onto);
+        game.Run(0.07f);
+        Assert.Equal(page.Node["Hanger2/Clip02/Sock"], other.Node.Parent);
+        Assert.True(other.Node.IsMoving(), "the other sock has already landed");
+
+        var press = other.Node["Sock"].ScreenPosition;
+        Mouse.Drag(press, press + new Vector2(0, -60), 4, release: false);
+        Assert.Equal(other.Node, page.currentObj);
+        game.Input.Release(0, press + new Vector2(0, -60));
+        game.Run(0.5f);
+
+        Assert.True(Vector3.Distance(toeRest, other.boneMain.LocalPosition) < 1, $"the toe lies at {other.boneMain.LocalPosition}, not at {toeRest}");
+    }
+
     /// <summary>On its peg the toe keeps within ten degrees of straight down, on the nearer edge, and never rises.</summary>
     [Theory]
     [InlineData(1, -2, 0.35265f, -2)]

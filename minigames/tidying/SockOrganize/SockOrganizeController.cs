@@ -135,7 +135,9 @@ sealed class SockOrganizeController : Controller<SockOrganizePage>
         if (isDragSock)
         {
             boneMain.KillTweens();
-            boneMain.MoveTo(boneMainOriginPos.WithZ(boneMain.Position.z), 0.15f).Ease(Ease.OutBack).OnComplete(() => isAnim = false);
+            // Back to its rest on the sock itself: a sock pressed while it still glides to a new peg has moved on since the press,
+            // and a toe sent to where it was then would stay pulled out of shape.
+            boneMain.LocalMoveTo(boneMainLocalOriginPos, 0.15f).Ease(Ease.OutBack).OnComplete(() => isAnim = false);
             img.HitTarget = true;
             Services.Sounds.StopEFF("zizi");
             return;
