@@ -15,7 +15,8 @@ namespace Plinkaroo.LevelPlay;
 /// </summary>
 public sealed class FirstMoveHint : Component
 {
-    const int HandOrder = 90;
+    /// <summary>Above every picture a level draws itself, so that a piece lifted high never hides the hand.</summary>
+    const int HandOrder = 5000;
 
     /// <summary>Seconds without a press before the hand first shows (0: from the opening), and between its showings.</summary>
     public float delay, again = 3.5f;
