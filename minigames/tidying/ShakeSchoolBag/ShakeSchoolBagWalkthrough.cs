@@ -1,0 +1,25 @@
+namespace Plinkaroo.Levels.ShakeSchoolBag;
+
+sealed class ShakeSchoolBagWalkthrough : Walkthrough<ShakeSchoolBagPage>
+{
+    protected override void Play()
+    {
+        var bag = page.bagCol;
+        Until(() => page.index == 0);
+        Tap(page.part01["people"]);
+        Until(() => bag.canClick);
+        Tap(bag);
+        Until(() => bag.canDrag);
+        // Hard from side to side, each swing far faster than a gentle drag, until the book drops out.
+        Press(bag);
+        var middle = page.Node.ToLocal(bag.Node.Position).XY;
+        Repeat(() =>
+        {
+            MoveTo(middle + new Vector2(-300, 0), speed: 30000);
+            MoveTo(middle + new Vector2(300, 0), speed: 30000);
+        }, () => bag.isok);
+        Release();
+        Until(() => bag.canClickLast);
+        Tap(bag.book);
+    }
+}

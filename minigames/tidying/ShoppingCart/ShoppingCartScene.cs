@@ -1,0 +1,63 @@
+namespace Plinkaroo.Levels.ShoppingCart;
+
+/// <summary>
+/// A grocer's aisle: the shop shelf across the top, where the shopping tumbles down, and below it the cart with an outline for
+/// every article on its floor: four in a row and the loaf lying across the middle two. Mum waits beside it.
+/// </summary>
+[Template("ShoppingCartPage")]
+sealed class ShoppingCartScene : LevelScene<ShoppingCartPage>
+{
+    public const int ItemOrder = 10, HeldOrder = 40;
+
+    public const string ShelfLayer = "Shelf";
+
+    /// <summary>The blank space round each article's picture, which its box leaves out.</summary>
+    const float Margin = 14;
+
+    /// <summary>The top of the cart's floor and of the shop shelf.</summary>
+    const float CartFloor = -420, ShelfTop = 380;
+
+    /// <summary>Each article: its sprite, size, where its place lies across the cart and where it falls from.</summary>
+    static readonly (string Sprite, Vector2 Size, float PlaceX, float StartX)[] Items =
+    [
+        ("cereal", (220, 300), -360, -300),
+        ("crackers", (200, 260), -120, 300),
+        ("tin", (200, 260), 120, -260),
+        ("bottle", (160, 320), 370, 280),
+        ("bread", (360, 150), 0, 0),
+    ];
+
+    protected override void Build(Node page)
+    {
+        var shop = page.Child("shop").Sized(Screen.Size);
+        shop.Backdrop();
+        shop.Image("shelf").At(0, ShelfTop - 40).NoHit();
+        shop.Child("shelfTop").At(0, ShelfTop - 20).Sized(1440, 40).Body(BodyType.Static).BoxCollider().OnLayer(ShelfLayer);
+        var cart = shop.Image("cart").At(20, -500).NoHit();
+        cart.CelebratesOnWin(0.6f);
+        var slots = shop.Child("slots");
+        float rowTop = CartFloor + Items[1].Size.y - 2 * Margin;
+        foreach (var (i, (sprite, size, placeX, _)) in Items.Index())
+        {
+            float y = i == 4 ? rowTop + (size.y - 2 * Margin) / 2 : CartFloor + (size.y - 2 * Margin) / 2;
+            slots.Image(Art[sprite].EmptyPlace()).Named($"Item{i + 1:00}").At(placeX, y).NoHit()
+                .BoxCollider(40, 40).AsTrigger();
+        }
+        shop.Child("cartFloor").At(0, CartFloor - 20).Sized(1040, 40).Body(BodyType.Static).BoxCollider();
+        shop.Child("cartLeft").At(-530, CartFloor + 200).Sized(40, 400).Body(BodyType.Static).BoxCollider();
+        shop.Child("cartRight").At(530, CartFloor + 200).Sized(40, 400).Body(BodyType.Static).BoxCollider();
+        shop.Child("floor").At(0, -1130).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
+        shop.Child("wallLeft").At(-750, 0).Sized(60, 4000).Body(BodyType.Static).BoxCollider();
+        shop.Child("wallRight").At(750, 0).Sized(60, 4000).Body(BodyType.Static).BoxCollider();
+        shop.Image("cartFront").At(20, -500).NoHit().Depth(20);
+        shop.Person("mumCalm", (-430, -1200)).Scaled(0.5f).NoHit().Depth(25).SmilesOnWin();
+
+        foreach (var (i, (sprite, size, _, startX)) in Items.Index())
+        {
+            page.Image(sprite).Named($"Item{i + 1:00}").At(startX, 1500).Turned(i % 2 == 0 ? 8 : -6).Depth(ItemOrder)
+                .Body(gravity: 3).BoxCollider(size.x - 2 * Margin, size.y - 2 * Margin)
+                .With(new ShoppingItemController { raycastDistance = (size.y / 2 - Margin) / Screen.UnitsPerWorldUnit })
+                .Hide();
+        }
+    }
+}
