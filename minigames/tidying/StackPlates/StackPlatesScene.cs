@@ -7,7 +7,7 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
     /// size, the two biggest above the mat and the three smaller ones below it, from left to right.</summary>
     static readonly (Vector2 At, float Tilt)[] Plates =
     [
-        ((-420, 560), 12), ((440, 560), -20), ((-450, -600), 24), ((20, -640), -8), ((460, -590), 18),
+        ((-420, 590), 12), ((440, 600), -20), ((-450, -680), 24), ((20, -720), -8), ((460, -670), 18),
     ];
 
     protected override void Build(Node page)
@@ -25,7 +25,7 @@ sealed class StackPlatesScene : LevelScene<StackPlatesPage>
     }
 }
 
-/// <summary>Grandma's hands give a little pat on the table as each plate joins the stack, and clap at the end.</summary>
+/// <summary>Grandma's hands give a little pat on the table as each plate joins the stack, and clap at the end, while the finished stack is brought close.</summary>
 sealed class GrandmasHands : Controller<StackPlatesPage>
 {
     int seen = 1;
@@ -41,6 +41,7 @@ sealed class GrandmasHands : Controller<StackPlatesPage>
         if (page.IsWin && !clapped)
         {
             clapped = true;
+            page.Showcase(Rect.Around(Vector2.Zero, (640, 640)));
             StartRoutine(Clap());
         }
     }
