@@ -22,6 +22,9 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
     /// <summary>Where the pad lies above the middle of the paw's picture.</summary>
     static readonly Vector2 Pad = (0, 160);
 
+    /// <summary>Where each animal sits, above the foot of its paw, so that the withdrawn paw hides behind it.</summary>
+    static readonly Vector2 AnimalAt = (0, 205);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -34,7 +37,8 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
         for (int i = 0; i < Crumbs.Length; i++)
             cookies.Image("crumb").Named("tinyPiece" + (i + 1)).At(Crumbs[i]).Turned(i * 50).NoHit();
 
-        // The animals wait along the bottom, each paw showing the piece it hopes for.
+        // The animals sit along the near edge of the blanket, each in a bib the colour of the icing on its piece; a paw
+        // reaches up from behind each one, showing the piece it hopes for.
         var hands = page.Child("hands");
         for (int i = 0; i < Pieces.Length; i++)
         {
@@ -43,9 +47,29 @@ sealed class SharingCookiesScene : LevelScene<SharingCookiesPage>
             var model = hand.Image("paw" + (i + 1)).Named("model").At(Reached).NoHit().ReachesInFromEdge();
             model.Image(Art[Pieces[i].Sprite].EmptyPlace()).Named("wish").At(Pad).Scaled(0.6f).NoHit();
             model.Child("checkPoint").At(Pad).Sized(200, 200).CircleCollider(100);
+            hand.Image("animal" + (i + 1)).Named("animal").At(AnimalAt).NoHit();
         }
-        page.Image("winPanel").At(0, 200).Scaled(1.35f).NoHit().Hide().CelebratesOnWin(0.2f);
+        page.Child("munching").With<Munching>();
+        page.Image("winPanel").At(0, 380).Scaled(1.6f).NoHit().Hide().CelebratesOnWin(0.2f);
         page.FirstMoveHint(cookies["piece1"], hands["hand1"], delay: 1,
             until: () => page["hands"].Children.Any(h => h.Get<SharingCookiesController>().IsOk));
+    }
+}
+
+/// <summary>Each animal that has its piece sits munching it, eyes shut with joy.</summary>
+sealed class Munching : Controller<SharingCookiesPage>
+{
+    readonly HashSet<SharingCookiesController> fed = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var paw in page.Node["hands"].Children.Select(h => h.Get<SharingCookiesController>()))
+        {
+            if (!paw.IsOk || !fed.Add(paw))
+                continue;
+            var animal = paw.Node["animal"];
+            animal.Sprite = Art[paw.Node.Name.Replace("hand", "animal") + "Joy"];
+            animal.Squash(1.1f, 0.1f, 0.2f);
+        }
     }
 }

@@ -9,6 +9,10 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
 
     static readonly string[] Apps = ["folder", "paint", "music", "mail", "ashbin"];
 
+    /// <summary>Where each icon sits on the desktop, from the middle of its top strip: the four programs in a block at the
+    /// top left, the full bin big at the bottom right, where it is looked for.</summary>
+    static readonly Vector2[] AppAt = [(-490, 20), (-260, 20), (-490, -210), (-260, -210), (410, -500)];
+
     const int Files = 3;
 
     protected override void Build(Node page)
@@ -21,7 +25,7 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
         for (int i = 0; i < Apps.Length; i++)
         {
             string sprite = Apps[i] == "ashbin" ? "img_computerpage_ashbin1" : $"app_{Apps[i]}";
-            apps.Image(sprite).Named(Apps[i]).At(-480 + 240 * i, 0).With<Button>();
+            apps.Image(sprite).Named(Apps[i]).At(AppAt[i]).With<Button>();
         }
 
         // The recycle bin's window, shut until the bin is tapped.
@@ -36,16 +40,63 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
         }
         window.Image("btn_clear").Named("btn_clear").At(0, -345).With<Button>();
         // The bin being swept out while a clear runs.
-        var skel = window.Child("skel_ashbin").Sized(400, 400).At(0, 40);
+        var skel = window.Child("skel_ashbin").Sized(600, 600).At(0, 20);
         skel.Image("sweepBin").NoHit();
-        skel.Image("broom").Pivoted(0.5f, 0.9f).At(150, 120).NoHit();
-        skel.Image("dust").At(-60, -140).NoHit();
+        skel.Image("broom").Pivoted(0.5f, 0.9f).At(230, 160).NoHit();
+        skel.Image("dust").At(-90, -200).NoHit();
         skel.Clip("lajiqingli", 1.4f).Turn("broom", 0, -35, 25, -35, 25, 0).Fade("dust", 1, 0.6f, 0.2f, 0).Event(0.35f, "sweep").Event(0.95f, "sweep");
         skel.Hide();
         window.Hide();
 
-        page.Person("kidCapCalm", (-470, -1220)).Scaled(0.62f).Depth(60).NoHit().SmilesOnWin();
-        apps["ashbin"].CelebratesOnWin();
+        // The boy whose computer it is, at the desk, his head above its top where he can see the screen.
+        page.Person("kidCapCalm", (-400, -1230)).Named("owner").Scaled(0.95f).Depth(60).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.9f });
+        apps["ashbin"].CelebratesOnWin(delay: 0.3f);
+        page.Child("cues").With<BinCues>();
         page.FirstMoveHint([apps["ashbin"]]);
+    }
+}
+
+/// <summary>Shows what to do next in the bin's window: the empty boxes nod in turn until each is ticked, then the sweep
+/// button does. The boy is surprised when the window opens and when the bin is swept, and the emptied bin swells a little at
+/// the end.</summary>
+sealed class BinCues : Controller<UIComputerPage>
+{
+    /// <summary>Seconds between two nods.</summary>
+    const float Every = 1.3f;
+
+    float since;
+    bool wasOpen, wasSweeping, swelled;
+
+    protected override void OnFrame()
+    {
+        var open = page.ashbinWindow.Active;
+        var sweeping = page.skel_ashbin.Node.Active;
+        if ((open && !wasOpen) || (sweeping && !wasSweeping))
+            Surprise();
+        wasOpen = open;
+        wasSweeping = sweeping;
+        if (page.IsWin && !swelled)
+        {
+            swelled = true;
+            page.app_Ashbin.Node.ScaleThrough(((1.4f, 1.4f), 0.25f), ((1.25f, 1.25f), 0.15f));
+        }
+        if (!open || sweeping || page.IsWin)
+            return;
+        since += Time.Delta;
+        if (since < Every)
+            return;
+        since = 0;
+        var unticked = page.ashbinWindow["files"].Children.FirstOrDefault(f => f.Active && !f["box/choose"].Active);
+        if (unticked is not null)
+            unticked["box"].Pulse(1.2f, 0.12f, 0.16f);
+        else if (page.btn_clear.Node.Active)
+            page.btn_clear.Node.Pulse(1.1f, 0.12f, 0.16f);
+    }
+
+    void Surprise()
+    {
+        if (!page.IsWin)
+            page.Node["owner"].Sprite = Art["kidCapWow"];
     }
 }
