@@ -62,4 +62,29 @@ public class ParrotPairingTests
         game.Input.Release(0);
         game.Run(0.5f);
     }
+
+    /// <summary>A second finger on the held parrot neither carries it off nor lets it go: it stays with the finger that
+    /// took it and swaps where that finger lifts.</summary>
+    [Fact]
+    public void AHeldParrotStaysWithItsFinger()
+    {
+        using var rehearsal = new Rehearsal("ParrotPairingPage");
+        var page = rehearsal.Opened<ParrotPairingPage>(settle: 0.3f);
+        var game = rehearsal.Game;
+        var blue = Parrot(page, "parrotBlueL");
+        var grip = Mouse.Drag(blue.ScreenPosition, blue.ScreenPosition + new Vector2(0, -40), 10, release: false);
+        var held = blue.Position;
+
+        Mouse.OtherFinger(blue.ScreenPosition, blue.ScreenPosition + new Vector2(400, -300));
+
+        Assert.True(blue.Get<OneParrotController>().isDown);
+        Assert.True(Vector2.Distance(held.XY, blue.Position.XY) < 0.01f);
+        var yellow = Parrot(page, "parrotYellowR");
+        Mouse.Slide(grip, yellow.ScreenPosition, 20);
+        game.Input.Release(0);
+        game.Run(0.5f);
+        Assert.True(blue.IsUnder(page.Node["perch3"]));
+        Assert.True(yellow.IsUnder(page.Node["perch2"]));
+        Assert.False(page.hasObj);
+    }
 }

@@ -35,4 +35,31 @@ public class SunnyDollTests
         Assert.Equal(["05", "04", "03", "02", "01"], page.dolls.OrderBy(d => d.Node.X).Select(d => d.Node.Name));
         Assert.True(page.IsWin);
     }
+
+    /// <summary>A doll held as the window loses the focus hops into its place, so another doll can still be taken.</summary>
+    [Fact]
+    public void LosingTheFocusLetsTheHeldDollGo()
+    {
+        using var rehearsal = new Rehearsal("SunnyDollPage");
+        var page = rehearsal.Opened<SunnyDollPage>();
+        var doll = Doll(page, 3);
+
+        var game = rehearsal.Game;
+        Mouse.Drag(Body(doll), Body(doll) + new Vector2(60, 0), 10, release: false);
+        Assert.Equal(doll, page.currentPickObj);
+        game.SetFocus(false);
+        game.Step();
+        game.SetFocus(true);
+        game.Run(0.4f);
+
+        Assert.Null(page.currentPickObj);
+        Assert.Equal(SunnyDollController.NoPointer, doll.pointID);
+        Assert.Equal(page.GetTargetX(doll), doll.rt.Anchored.x, 0.5f);
+        game.Input.Release(0);
+        game.Step();
+        var other = Doll(page, 1);
+        Mouse.Drag(Body(other), Body(other) + new Vector2(40, 0), 10, release: false);
+        Assert.Equal(other, page.currentPickObj);
+        game.Input.Release(0);
+    }
 }

@@ -6,12 +6,17 @@ sealed class OneParrotController : Controller<ParrotPairingPage>
     /// <summary>How long a swap or a hop home takes, in seconds.</summary>
     const float HopTime = 0.15f;
 
+    const int NoFinger = -1000;
+
     public Vector2 posDelta;
     UIDepth _uiDepth = null!;
     public Vector2 originPos;
     public bool isDown;
     public bool isInChangePosAnim;
     public bool isInReturnToAnim;
+
+    /// <summary>The finger that took the parrot: another finger neither carries nor drops it.</summary>
+    int pointerId = NoFinger;
 
     bool Busy => isInChangePosAnim || isInReturnToAnim;
 
@@ -35,6 +40,7 @@ sealed class OneParrotController : Controller<ParrotPairingPage>
         }
         page.canDrag = false;
         isDown = true;
+        pointerId = e.Id;
         _uiDepth.SetOrder(SortingLayer.GameUI, 10);
         posDelta = Node.Position.XY - Camera.Main.ScreenToWorld(e.Position).XY;
         Services.Plugin.Vibrate(15, 0, 0.8f, 0.8f);
@@ -45,18 +51,19 @@ sealed class OneParrotController : Controller<ParrotPairingPage>
 
     public override void OnDrag(PointerEvent e)
     {
-        if (!isDown)
+        if (!isDown || e.Id != pointerId)
             return;
         Node.Position = (Camera.Main.ScreenToWorld(e.Position).XY + posDelta).WithZ(-0.01f);
     }
 
     public override void OnPointerUp(PointerEvent e)
     {
-        if (!isDown)
+        if (!isDown || e.Id != pointerId)
             return;
         Node.KillTweens();
         Node.ScaleTo(1, 0.1f);
         isDown = false;
+        pointerId = NoFinger;
         _uiDepth.SetOrder(SortingLayer.GameUI, 5);
         foreach (var hit in Input.HitsAt(e.Position))
         {
@@ -77,6 +84,7 @@ sealed class OneParrotController : Controller<ParrotPairingPage>
         Node.KillTweens();
         Node.Scale = (1, 1);
         isDown = false;
+        pointerId = NoFinger;
         _uiDepth.SetOrder(SortingLayer.GameUI, 5);
         ReturnTo();
     }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.SunnyDoll;
 /// <summary>A rain doll on the line. It slides sideways under the finger at its own height and swings after every hop.</summary>
 sealed class SunnyDollController : Controller<SunnyDollPage>
 {
-    const int NoPointer = -1000;
+    public const int NoPointer = -1000;
 
     public Node rt = null!;
     public UIDepth uIDepth = null!;
@@ -116,6 +116,13 @@ sealed class SunnyDollController : Controller<SunnyDollPage>
         if (isok || !isDown || e.Id != pointID)
             return;
         PointUp();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        // A finger lost with the window never lifts: the doll hops into its place, or no doll could be taken again.
+        if (!focused && isDown && !isok)
+            PointUp();
     }
 
     public void PointUp()

@@ -98,7 +98,7 @@ sealed class SunnyDollPage : UILevel
             doll.HandleOK();
         var sun = Node["sun"];
         sun.LocalMoveTo(sun.LocalPosition + new Vector3(0, -600, 0), 0.5f).Link(Node)
-            .OnComplete(() => sun.TurnBy(-360, 3).Linear().Loops(-1, Loop.Incremental).Link(Node));
+            .OnComplete(() => sun.TurnBy(360, 3).Linear().Loops(-1, Loop.Incremental).Link(Node));
         Node.ColorTo(ClearSky, 0.5f).Link(Node).OnComplete(() =>
         {
             _PlaySFX("baobaoxiao1");
