@@ -61,4 +61,30 @@ public class BackpackStorageTests
         Mouse.Carry(book, Place(page, "item4").ScreenPosition);
         Assert.True(IsPackedOn(book, Place(page, "item4")));
     }
+
+    /// <summary>A thing held as the game pauses does not follow the finger under the pause panel; a finger lifted meanwhile
+    /// still lets it go, so it can be packed once play goes on.</summary>
+    [Fact]
+    public void AHeldThingStaysPutWhileTheGameIsPaused()
+    {
+        using var rehearsal = new Rehearsal("BackpackStoragePage");
+        var page = rehearsal.Opened<BackpackStoragePage>();
+        var game = rehearsal.Game;
+        var book = page.Node["item4"];
+
+        var finger = Mouse.Drag(book.ScreenPosition, book.ScreenPosition + new Vector2(0, 120), 10, release: false);
+        Assert.Equal(book, page.curDraging);
+        var held = book.Position;
+        Services.Levels.PauseLevel();
+        Mouse.Slide(finger, finger + new Vector2(300, 400), 15);
+        Assert.True(Vector2.Distance(held.XY, book.Position.XY) < 0.01f, $"the book moved from {held} to {book.Position} during the pause");
+        game.Input.Release(0);
+        game.Run(0.2f);
+        Services.Levels.ResumeLevel();
+        game.Run(0.3f);
+
+        Assert.Null(page.curDraging);
+        Mouse.Carry(book, Place(page, "item4").ScreenPosition);
+        Assert.True(IsPackedOn(book, Place(page, "item4")));
+    }
 }

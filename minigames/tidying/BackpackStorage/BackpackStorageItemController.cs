@@ -51,7 +51,7 @@ sealed class BackpackStorageItemController : Controller<BackpackStoragePage>, IH
 
     public override void OnPointerDown(PointerEvent e)
     {
-        if (IsFixed || page.curDraging is not null || isLocked || page.isGamePause)
+        if (IsFixed || page.curDraging is not null || isLocked || page.isGamePause || IsGameLevelPaused)
             return;
         Vibrate();
         rt.KillTweens();
@@ -67,7 +67,8 @@ sealed class BackpackStorageItemController : Controller<BackpackStoragePage>, IH
 
     public override void OnDrag(PointerEvent e)
     {
-        if (page.curDraging != Node || isLocked)
+        // A thing held as the game pauses stays where it is until play goes on; the finger may still let it go.
+        if (page.curDraging != Node || isLocked || IsGameLevelPaused)
             return;
         var to = e.World.WithZ(0) + deltaPos;
         rt.Position = to.WithZ(0).ClampToScreen(0, 0, 0, TopMargin, rt).WithZ(0);
