@@ -11,8 +11,8 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     /// <summary>Each bunch's place on the picture, in page units. A bunch's name begins with its place's name.</summary>
     public static readonly (string Place, Vector2 At)[] Places =
     [
-        ("violet", (-390, 700)), ("lime", (0, 690)), ("red", (390, 700)),
-        ("blue", (-390, 260)), ("pink", (0, 250)), ("green", (390, 260)),
+        ("violet", (-390, 790)), ("lime", (0, 780)), ("red", (390, 790)),
+        ("blue", (-390, 350)), ("pink", (0, 340)), ("green", (390, 350)),
     ];
 
     /// <summary>The order the bunches lie in on the sheet, so that none lies under its own place.</summary>
@@ -23,7 +23,7 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var vine = page.Image("picture").Named("vine").At(0, 250).NoHit();
+        var vine = page.Image("picture").Named("vine").At(0, 340).NoHit();
         foreach (var (place, at) in Places)
         {
             // Only the middle of a place takes a bunch, so one laid over two places sticks on neither by chance.
