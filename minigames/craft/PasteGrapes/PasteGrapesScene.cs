@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.PasteGrapes;
 
 /// <summary>
-/// A vine trained on a trellis against a garden wall, with a dashed place hanging from each of its stalks where a bunch grows;
-/// the sticker sheet with the six bunches lies on the lawn below, and a boy waits by the wall to see the vine full.
+/// A vine trained on a trellis in a garden, with the place of a bunch hanging from each of its stalks, drawn as its grapes in
+/// a pale tint of their colour; the sticker sheet with the six bunches lies on the lawn below, by a path of stepping stones,
+/// and a boy waits by the trellis to see the vine full.
 /// </summary>
 [Template("PasteGrapesPage")]
 sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
@@ -10,21 +11,9 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     /// <summary>Each bunch's place on the picture, in page units. A bunch's name begins with its place's name.</summary>
     public static readonly (string Place, Vector2 At)[] Places =
     [
-        ("violet", (-390, 700)), ("lime", (0, 690)), ("red", (390, 700)),
-        ("blue", (-390, 260)), ("pink", (0, 250)), ("green", (390, 260)),
+        ("violet", (-390, 790)), ("lime", (0, 780)), ("red", (390, 790)),
+        ("blue", (-390, 350)), ("pink", (0, 340)), ("green", (390, 350)),
     ];
-
-    /// <summary>Each place is its bunch's own outline, filled in a clear colour of its own with a darker rim, so that its shape
-    /// and hue both say which bunch it takes, and no two places look alike.</summary>
-    static readonly Dictionary<string, (Color Fill, Color Rim)> Hues = new()
-    {
-        ["violet"] = (Color.Hex("#a45ee0"), Color.Hex("#5e2a96")),
-        ["lime"] = (Color.Hex("#a8d83a"), Color.Hex("#5f8a12")),
-        ["red"] = (Color.Hex("#e8262e"), Color.Hex("#8e1016")),
-        ["blue"] = (Color.Hex("#3b5fd6"), Color.Hex("#1a2a7a")),
-        ["pink"] = (Color.Hex("#ff7ccc"), Color.Hex("#b83486")),
-        ["green"] = (Color.Hex("#28a050"), Color.Hex("#0f5a28")),
-    };
 
     /// <summary>The order the bunches lie in on the sheet, so that none lies under its own place.</summary>
     static readonly string[] SheetOrder = ["pink", "red", "violet", "green", "blue", "lime"];
@@ -34,7 +23,7 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var vine = page.Image("picture").Named("vine").At(0, 250).NoHit();
+        var vine = page.Image("picture").Named("vine").At(0, 340).NoHit();
         foreach (var (place, at) in Places)
         {
             // Only the middle of a place takes a bunch, so one laid over two places sticks on neither by chance.
@@ -43,9 +32,9 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
             var bunch = Art[place + "Hung"];
             var spot = page.Image(bunch.EmptyPlace()).Named(place).At(at).NoHit().With(new CanvasGroup { BlocksHits = false })
                 .CircleCollider(60).AsTrigger();
-            var (fill, rim) = Hues[place];
-            spot.Image(bunch.Silhouette()).Named("rim").Tinted(rim).Faded(0.85f).NoHit();
-            spot.Image(bunch.Silhouette()).Named("wash").Tinted(fill).Faded(0.8f).Scaled(0.88f).NoHit();
+            // Over it, the grapes themselves in a pale tint of their own colour with a darker rim, so that its shape and hue
+            // both say which bunch it takes.
+            spot.Image(place + "Place").Named("wash").NoHit();
         }
 
         // The boy waits at the far end of the lawn, by the wall.

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.PlaceUtensils;
 
 /// <summary>
 /// A farmhouse kitchen: a wooden rail of five numbered hooks on the tiled wall, under each hook the outline of the tool
-/// that hangs there (ladle, turner, whisk, wooden spoon, masher), and the tools themselves in a heap on the floorboards.
+/// that hangs there (ladle, turner, whisk, wooden spoon, masher), and the tools themselves in a heap on the worktop below.
 /// </summary>
 [Template("PlaceUtensilsPage")]
 sealed class PlaceUtensilsScene : LevelScene<PlaceUtensilsPage>
@@ -49,9 +49,10 @@ sealed class PlaceUtensilsScene : LevelScene<PlaceUtensilsPage>
             offset.Image("hookFront").NoHit().Active = false;
             item.Add(new PlaceUtensilsControler());
         }
-        // The child who made the mess comes to see the rail full.
-        page.Cheer("kidBunches", (0, -770)).Scaled(0.8f);
+        // The child who made the mess comes to the cupboards to see the rail full, tall beside the tools she dropped.
+        page.Cheer("kidBunches", (0, -1230)).Scaled(1.25f);
         page.Child("rack").At(0, 520).Sized(1400, 820).NoHit().CelebratesOnWin(0.3f);
-        page.FirstMoveHint(page[PlaceUtensilsPage.ItemName(1)], places["Hook1"]);
+        // The wooden spoon lies on top of the heap, so it is the one to take first.
+        page.FirstMoveHint(page[PlaceUtensilsPage.ItemName(4)], places["Hook4"]);
     }
 }

@@ -11,25 +11,25 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
     static readonly (string Tool, Vector2 At)[] Board =
     [
         ("scissorsBig", (-450, 560)), ("scissorsKid", (-110, 620)), ("pinkingShears", (220, 560)), ("ruler", (540, 470)),
-        ("tapeMeasure", (-250, 80)),
+        ("tapeMeasure", (-110, 140)),
     ];
 
     /// <summary>Where each tool lies on the bench, from the page's bottom edge, and how it is turned.</summary>
     static readonly (string Tool, Vector2 At, float Angle)[] Bench =
     [
-        ("scissorsBig", (-380, 720), 84), ("ruler", (260, 700), -92), ("scissorsKid", (-430, 400), -64),
-        ("pinkingShears", (120, 420), 108), ("tapeMeasure", (520, 400), 14),
+        ("scissorsBig", (-340, 650), 84), ("ruler", (300, 710), -92), ("scissorsKid", (-420, 440), -80),
+        ("pinkingShears", (90, 450), 96), ("tapeMeasure", (500, 450), 14),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pegboard").At(0, 330).NoHit();
-        page.Image("bench").At(0, -900).NoHit();
+        page.Image("pegboard").At(0, 440).NoHit();
+        page.Image("bench").At(0, -860).NoHit();
         var answers = page.Child("answerCollection");
         foreach (var (tool, at) in Board)
         {
-            answers.Image(Art[tool].EmptyPlace()).Named(tool).At(at).NoHit();
+            answers.Image(Art[tool].EmptyPlace()).Named(tool).At(at).NoHit().Add(new RimGoesWhenHung { tool = tool });
             page.Image("pegs").At(at + new Vector2(0, Art[tool].Size.y / 2 - 60)).Depth(20).NoHit();
         }
         var items = page.Child("itemCollection").Stretch();
@@ -40,9 +40,26 @@ sealed class ScissorsStorageScene : LevelScene<ScissorsStoragePage>
             node.Anchored = at;
             node.Add(new ScissorsStorageController());
         }
-        // Grandma, whose craft room it is, is glad to see every tool back on its pegs.
-        page.Cheer("grandma", (330, -1240)).Scaled(0.7f);
-        page.Child("board").At(0, 400).Sized(1360, 1100).NoHit().CelebratesOnWin(0.3f);
+        // Grandma, whose craft room it is, comes to stand on the floor in front of her bench, glad to see every tool back on
+        // its pegs.
+        page.Cheer("grandma", (320, -1210)).Scaled(1f);
+        page.Child("board").At(0, 440).Sized(1360, 1060).NoHit().CelebratesOnWin(0.3f);
         page.FirstMoveHint(items["scissorsBig"], answers["scissorsBig"]);
+    }
+}
+
+/// <summary>An outline fades away as soon as its tool has clicked onto its pegs, so no dashed rim is left round a hung tool.</summary>
+sealed class RimGoesWhenHung : Controller<ScissorsStoragePage>
+{
+    public string tool = "";
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.Node["itemCollection"][tool].Get<ScissorsStorageController>().IsOk)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.2f);
     }
 }
