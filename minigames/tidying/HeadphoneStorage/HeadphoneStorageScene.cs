@@ -17,7 +17,7 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
     static readonly Vector2 PlayAt = (0, 260);
 
     /// <summary>Where the four shut cases end, in case order.</summary>
-    static readonly Vector2[] Finals = [(-355, 160), (355, 160), (-355, -520), (355, -520)];
+    static readonly Vector2[] Finals = [(-355, 220), (355, 220), (-355, -460), (355, -460)];
 
     /// <summary>Where the earbuds lie, the left and right bud of each case apart.</summary>
     static readonly (string Name, Vector2 At, float Angle)[] Buds =
@@ -58,5 +58,7 @@ sealed class HeadphoneStorageScene : LevelScene<HeadphoneStoragePage>
         }
 
         page.FirstMoveHint(buds["L_01"], to: page["box_01/checkPos"]);
+        // The girl whose earbuds they are comes to see them all put away.
+        page.Cheer("kidBunches", (0, -1240)).Scaled(0.48f);
     }
 }
