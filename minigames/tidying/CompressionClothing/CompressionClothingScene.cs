@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.CompressionClothing;
 
 /// <summary>
-/// The spare room: a fat vacuum bag of folded clothes stands on the carpet with its valve near the top, and a grown-up's hand
-/// from above rests flat on it. Only the hand takes the finger; the flat bag waits hidden where the full one stands.
+/// The spare room: a fat vacuum bag of folded clothes stands on the carpet with its valve near the top, and mum's hand
+/// from above, in her coral sleeve, rests flat on it; the cat naps on the carpet.
+/// Behind it stands the bed: pressed flat, the bag lands just under its frame, where it will be stored. Only the hand takes the finger; the flat bag waits hidden where the full one stands.
 /// </summary>
 [Template("CompressionClothingPage")]
 sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
@@ -26,12 +27,13 @@ sealed class CompressionClothingScene : LevelScene<CompressionClothingPage>
         flat.CelebratesOnWin(0.2f);
 
         var air = page.Child("airPool").Sized(1440, 2560);
-        air.Image("puff1").Named("airPrefab").Sized(2.5f, 2.5f).NoHit().Hide();
+        air.Image("puff1").Named("airPrefab").Sized(1.6f, 1.6f).NoHit().Hide();
         Page._airSprites = [Art["puff1"], Art["puff2"], Art["puff3"]];
 
         var hand = page.Child("handController").Sized(440, 480).At(0, Floor + FullHeight + HandAbove).Follows(rest, (0, HandAbove, 0));
         hand.Image("hand").Named("model").Pivoted(0.5f, 0.126f).NoHit().ReachesInFromEdge().Anchored = (0, 0);
-        page.FirstMoveHint(hand, page.Child("pressTo").At(0, -1000));
+        // The hint pushes the hand itself a little way down, so it never points beside the bag.
+        page.FirstMoveHint(hand, page.Child("pressTo").At(0, Floor + FullHeight + HandAbove - 380));
         // Mum, whose hand it is, is glad of the room the flat bag leaves.
         page.Cheer("mum", (420, -1230)).Scaled(0.5f);
     }

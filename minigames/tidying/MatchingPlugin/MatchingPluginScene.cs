@@ -1,8 +1,9 @@
 namespace Plinkaroo.Levels.MatchingPlugin;
 
 /// <summary>
-/// The playroom floor seen from above: a lamp, a radio and a fan along the left wall, their cables tangled, and three
-/// extension sockets on the right, each ringed in the colour of the plug it takes.
+/// Grandpa's sitting room: a lamp and a radio on the wall shelves and a fan on a stool at the left, their cables
+/// tangled, and three extension sockets on the right, each ringed in the colour of the plug it takes. Each socket sits
+/// level with its own device, so the plugged-in room ends tidy; grandpa waits on the rug and smiles when all run.
 /// </summary>
 [Template("MatchingPluginPage")]
 sealed class MatchingPluginScene : LevelScene<MatchingPluginPage>
@@ -15,23 +16,25 @@ sealed class MatchingPluginScene : LevelScene<MatchingPluginPage>
     /// <summary>Key, plug and socket sprites, the socket's height, the device and where it stands, and where its plug lies.</summary>
     static readonly (string Key, string Device, Vector2 DeviceAt, float SocketY, Vector2 PlugAt)[] Sets =
     [
-        ("red", "lamp", (-540, 720), 20, (-280, -420)),
-        ("teal", "radio", (-540, 80), -480, (-300, 560)),
-        ("yellow", "fan", (-540, -700), 520, (-230, 60)),
+        ("red", "lamp", (-540, 700), 600, (-260, -140)),
+        ("teal", "radio", (-540, 150), 90, (-260, -640)),
+        ("yellow", "fan", (-540, -420), -420, (-260, 470)),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("outlet").At(560, -1050).NoHit();
+        page.Image("outlet").At(600, -700).NoHit();
+        var grandpa = page.Person("grandpaCalm", (170, -1190)).Scaled(0.5f);
+        grandpa.SmilesOnWin();
         var sockets = new List<Node>();
         var devices = new List<Node>();
         foreach (var set in Sets)
         {
             // The socket's own cable runs from the wall outlet to the socket's back.
             var cable = page.Child($"cable_{set.Key}Socket").Rope(Hue.Slate, 34).Styled(line => line.WorldSpace = true);
-            cable.Child("start").At(560, -1000);
-            cable.Child("mid").At(700, set.SocketY - 200);
+            cable.Child("start").At(600, -650);
+            cable.Child("mid").At(720, set.SocketY - 200);
             cable.Child("end").At(SocketX + 200, set.SocketY);
             cable.With<MatchingPlugSocketController>();
         }

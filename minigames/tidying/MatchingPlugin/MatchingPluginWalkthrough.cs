@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.MatchingPlugin;
 sealed class MatchingPluginWalkthrough : Walkthrough<MatchingPluginPage>
 {
     /// <summary>The clear lane, left of the sockets' mouths, in which a plug is carried up or down.</summary>
-    const float LaneX = 60;
+    const float LaneX = 80;
 
     protected override void Play()
     {

@@ -2,7 +2,8 @@ namespace Plinkaroo.Levels.OrganizeBook;
 
 /// <summary>
 /// The school library's tall bookcase after a busy day: four shelves, 32 books of four colours jumbled together, each
-/// numbered on its spine and a little taller the higher its number, so that a sorted shelf rises like steps.
+/// numbered on its spine and a little taller the higher its number, so that a sorted shelf rises like steps. The sign over
+/// the bookcase shows two such shelves, and a toddler waits on the floor to see the tidy bookcase.
 /// </summary>
 [Template("OrganizeBookPage")]
 sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
@@ -45,8 +46,10 @@ sealed class OrganizeBookScene : LevelScene<OrganizeBookPage>
             float height = 280 + number * 16;
             var book = books.Image(Colours[group - 1]).Named($"{group}_{number}").Sized(BookWidth, height).Pivoted(0.5f, 0)
                 .At(ColumnX(place % 8), ShelfTops[place / 8] + height / 2).With<OrganizeBookController>();
-            book.Label($"{number}", 84, Color.Hex("ffffff"), bold: true).At(0, 40).TextOutline(10, Color.Hex("4a2a55"));
+            book.Label($"{number}", 84, Color.Hex("4a2a55"), bold: true).At(0, 40);
         }
+        page.FirstMoveHint(books["1_1"], to: page["target01/place1"]);
+        page.Person("toddlerCalm", (-470, -1240)).Scaled(0.4f).SmilesOnWin();
         page["bookcase"].CelebratesOnWin(delay: 0.2f);
     }
 }
