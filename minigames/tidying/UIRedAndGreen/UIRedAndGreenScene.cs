@@ -70,7 +70,8 @@ sealed class UIRedAndGreenScene : LevelScene<UIRedAndGreenPage>
         }
 
         // The shopkeeper watches the sorting and is glad when both jars are full.
-        page.Person("mumCalm", (-500, -1170)).Scaled(0.45f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (-500, -1170)).Scaled(0.45f).NoHit().SmilesOnWin()
+            .With(new WatchesTheJars()).With(new BackToCalm { seconds = 0.7f });
         page.Child("jars").Sized(JarX * 2 + JarWidth + 80, JarHeight + 80).At(0, ShelfY + JarHeight / 2).CelebratesOnWin(0.4f)
             .With(new LidsCloseOnWin { lids = [.. lids] });
         page.FirstMoveHint(balls.Children.First(), to: page["red"]);
@@ -96,5 +97,23 @@ sealed class LidsCloseOnWin : OnWinOnce
                 shut.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
             }).Link(shut);
         }
+    }
+}
+
+/// <summary>Shows the shopkeeper surprised for a moment each time one more mint lies in the jar of its colour.</summary>
+sealed class WatchesTheJars : Component
+{
+    /// <summary>How many mints lay at home last frame; none counted before the first.</summary>
+    int home = -1;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<UIRedAndGreenPage>();
+        if (page.IsWin)
+            return;
+        int now = page.ballNode.Children.Count(ball => ball.Get<SortBallController>().Isok);
+        if (home >= 0 && now > home && Node.Art.Find("mumWow") is { } wow)
+            Node.Sprite = wow;
+        home = now;
     }
 }
