@@ -32,9 +32,29 @@ sealed class ShipBookScene : LevelScene<ShipBookPage>
             controller.shadowRt = shadows[i];
         }
         shelf.CelebratesOnWin(0.2f);
-        // The sailor whose books they are waits below and is glad to see them in a row.
-        page.Person("mumCalm", (330, -1230)).Scaled(0.56f).SmilesOnWin();
-        page.Image("chest").At(-380, -1000).NoHit();
+        // The captain whose books they are watches each one go in and is glad to see them in a row.
+        page.Person("grandmaCalm", (330, -1240)).Scaled(0.52f).NoHit().SmilesOnWin()
+            .With(new WatchesTheRow()).With(new BackToCalm { seconds = 0.7f });
+        // Her sea chest stands shut by the rug; when the row is done it opens on its gold.
+        page.Image("chest").At(-360, -1000).NoHit().SmilesOnWin("chestOpen");
         page.FirstMoveHint(page["Book01"], page["place1"]);
+    }
+}
+
+/// <summary>Shows the watcher surprised for a moment each time one more book stands in its own place.</summary>
+sealed class WatchesTheRow : Component
+{
+    /// <summary>How many books stood in their own places last frame; none counted before the first.</summary>
+    int placed = -1;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<ShipBookPage>();
+        if (page.IsWin)
+            return;
+        int now = page.bookControllers.Count(b => b.Node != page.currentPickObj && b.Node.Name == "Book0" + (b.sortingNum + 1));
+        if (placed >= 0 && now > placed && Node.Art.Find("grandmaWow") is { } wow)
+            Node.Sprite = wow;
+        placed = now;
     }
 }
