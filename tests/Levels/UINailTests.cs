@@ -24,7 +24,7 @@ public class UINailTests
         // Take the handle, lift the face level with the nail's head and push across it, then on to the far side.
         var grip = ScreenOf(hammer, (0, 300));
         game.Input.Press(0, grip);
-        float across = nail.Anchored.y + 180 - hammer.Anchored.y;
+        float across = nail.Anchored.y + 30 - hammer.Anchored.y;
         for (int i = 1; i <= 20; i++)
         {
             game.Input.Move(0, grip + new Vector2(0, across * i / 20));

@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.InsertIceCream;
 
 /// <summary>
 /// The ice-cream cart on the beach, its freezer open: two shelves of pockets, each pocket's front in its flavour's colour with
-/// a dashed outline of the lolly it takes, and one spare pocket of plain steel with no flavour. The lollies stand in the wrong pockets, one flavour's
+/// a dashed outline of the lolly it takes, and one spare pocket, frosty, with a snowflake and no flavour. The lollies stand in the wrong pockets, one flavour's
 /// pocket empty; a girl in her sundress stands in front of the cart, her towel and bucket on the sand beside her.
 /// </summary>
 [Template("InsertIceCreamPage")]
@@ -30,13 +30,13 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("freezer").At(0, -60).NoHit();
+        page.Image("freezer").At(0, 10).NoHit();
 
         foreach (var (flavour, at) in Slots)
         {
-            var slot = page.Image("pocket").Named(flavour + "Slot").At(at).Sized(SlotSize).Depth(SlotOrder).NoHit();
+            var slot = page.Image(flavour == "rest" ? "pocketSpare" : "pocket").Named(flavour + "Slot").At(at).Sized(SlotSize).Depth(SlotOrder).NoHit();
             if (flavour != "rest")
-                slot.Child("outline").WithImage(Art[Lolly(flavour)].EmptyPlace()).At(0, SlotSize.y / 2).NoHit();
+                slot.Add(new RimWhileEmpty { rim = slot.Child("outline").WithImage(Art[Lolly(flavour)].EmptyPlace()).At(0, SlotSize.y / 2).NoHit() });
         }
         foreach (var (flavour, startsIn) in Lollies)
         {
@@ -48,13 +48,26 @@ sealed class InsertIceCreamScene : LevelScene<InsertIceCreamPage>
             page.Image("front" + char.ToUpperInvariant(flavour[0]) + flavour[1..]).At(at.x, at.y - 55).Depth(FrontOrder).NoHit();
 
         // Her towel and bucket lie on the sand beside the cart; the cheer bursts from the bucket rather than over the sorted lollies.
-        page.Image("towel").At(200, -1120).NoHit();
-        var bucket = page.Image("bucket").At(260, -1000).NoHit();
-        page.Person("kidBunchesCalm", (-420, -1230)).Scaled(0.62f).Depth(FrontOrder + 1).NoHit().SmilesOnWin();
+        page.Image("towel").At(330, -1130).NoHit();
+        var bucket = page.Image("bucket").At(250, -1010).NoHit();
+        page.Person("kidBunchesCalm", (-180, -1230)).Scaled(0.54f).Depth(FrontOrder + 1).NoHit().SmilesOnWin();
         bucket.CelebratesOnWin(0.2f);
 
         page.FirstMoveHint(page["pink"], to: page.Child("hintTo").At(-430, 230 + 300));
     }
 
     static string Lolly(string flavour) => "lolly" + char.ToUpperInvariant(flavour[0]) + flavour[1..];
+}
+
+/// <summary>A pocket's dashed rim shows only while the pocket stands empty: it goes the moment a lolly is in it.</summary>
+sealed class RimWhileEmpty : Controller
+{
+    public Node rim = null!;
+
+    protected override void OnFrame()
+    {
+        bool empty = !Node.Name.Contains('_');
+        if (rim.Active != empty)
+            rim.Active = empty;
+    }
 }

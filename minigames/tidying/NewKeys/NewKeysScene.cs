@@ -15,16 +15,20 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
     /// <summary>Each key's sprite, ring hue and where its ring's middle lies from the key's middle.</summary>
     static readonly (string name, string sprite, float ring)[] Keys =
     [
-        ("yellowRing", "keyYellow", 120), ("brownRing", "keyBrown", 120), ("longyellowRing", "keyLongYellow", 170),
-        ("whiteRing", "keyWhite", 120), ("blueRing", "keyBlue", 120),
+        ("yellowRing", "keyYellow", 54), ("brownRing", "keyBrown", 54), ("longyellowRing", "keyLongYellow", 104),
+        ("whiteRing", "keyWhite", 54), ("blueRing", "keyBlue", 54),
     ];
 
-    /// <summary>Where the keys lie about at the start: along the hall table, each ring clear of the others.</summary>
+    /// <summary>Where the keys lie about at the start, along the hall table's top: every ring whole and clear of the others, and
+    /// where two keys meet, only their blades' tips cross.</summary>
     static readonly (Vector2 at, float angle)[] Strewn =
     [
-        ((-430, TableTop + 40), 90), ((-110, TableTop + 40), 90), ((-20, TableTop + 40), -90),
-        ((430, TableTop + 40), -90), ((160, TableTop + 40), -90),
+        ((-555, TableTop + 120), 90), ((-365, TableTop + 120), -90), ((0, TableTop + 120), 90),
+        ((240, TableTop + 120), -90), ((555, TableTop + 120), 90),
     ];
+
+    /// <summary>How far under a hook's bend a hung ring's middle comes to rest.</summary>
+    const float RingDrop = 36;
 
     protected override void Build(Node page)
     {
@@ -34,7 +38,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         Physics.IgnoreLayers("Key", "Hook");
         Physics.IgnoreLayers("Key", "Key");
         // Deep enough that a key shoved down by another cannot pass through the table top.
-        page.Child("table").At(0, TableTop - 150).Sized(1240, 300).Body(BodyType.Static).BoxCollider();
+        page.Child("table").At(0, TableTop - 150).Sized(1420, 300).Body(BodyType.Static).BoxCollider();
         page.Child("walls").Sized(1440, 2560).Body(BodyType.Static).Walls();
 
         var board = page.Image("board").Named("Board").At(BoardAt).NoHit();
@@ -42,7 +46,7 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
         foreach (var (i, name) in NewKeysPage.Order.Index())
         {
             var key = Keys.First(k => k.name == name);
-            var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - 24);
+            var ringAt = (HookX[i] + Bend.x, HookY + Bend.y - RingDrop);
             board.Image("mark" + key.sprite[3..]).At(ringAt).NoHit();
             board.Image(page.Art[key.sprite].EmptyPlace()).Named($"outline{i + 1}").At(ringAt.Item1, ringAt.Item2 - key.ring).NoHit();
         }
@@ -56,16 +60,34 @@ sealed class NewKeysScene : LevelScene<NewKeysPage>
                 .Body(BodyType.Dynamic, gravity: 1).OnLayer("Key");
             float length = page.Art[sprite].Size.y;
             // The key's metal, from its bow to its tip; the ring alone can catch on a hook.
-            float top = ring - 54, tip = -length / 2 + 20;
+            float top = ring - 70, tip = -length / 2 + 20;
             key.BoxCollider(72, top - tip, at: (0, (top + tip) / 2)).OnLayer("Key");
             var arc = Enumerable.Range(0, 7).Select(k => Vector2.FromAngle(20 + k * 140 / 6f));
-            Vector2[] crescent = [.. arc.Select(d => d * 38), .. arc.Reverse().Select(d => d * 62)];
+            Vector2[] crescent = [.. arc.Select(d => d * 50), .. arc.Reverse().Select(d => d * 78)];
             key.Child("sub").At(0, ring).PolygonCollider(crescent);
             key.Get<Body>().CanSleep = false;
             key.Get<Body>().Continuous = true;
             key.With<NewKeyController>();
         }
         board.CelebratesOnWin(delay: 0.2f);
+
+        // Mum comes home once every key hangs in its place: she walks in from the front door in her coat and smiles at the board.
+        page.Person("mumJoy", (1100, -1250)).Scaled(0.72f).Ordered(20).NoHit().Add(new ComesHomeOnWin { to = (440, -1250) });
         page.FirstMoveHint(page["yellowRing"], to: board["outline1"]);
+    }
+}
+
+/// <summary>Someone who walks in from the side of the hall at the win and stays there.</summary>
+sealed class ComesHomeOnWin : Controller
+{
+    public Vector2 to;
+    bool came;
+
+    protected override void OnFrame()
+    {
+        if (came || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        came = true;
+        Node.AnchorTo(to, 0.7f);
     }
 }
