@@ -43,7 +43,12 @@ sealed class CashRegisterScene : LevelScene<CashRegisterPage>
         var front = drawer.Child("front").At(0, -320).NoHit();
         var compartments = drawer.Child("itemCollection").Sized(DrawerSize);
         foreach (var (name, sprite, at) in Compartments)
-            compartments.Image(Art[sprite].EmptyPlace()).Named(name).At(at).NoHit();
+        {
+            var compartment = compartments.Image(Art[sprite].EmptyPlace()).Named(name).At(at).NoHit();
+            // A stack of two shows the lower one's edge peeking out from under the top one.
+            var under = compartment.Image(sprite).Named("under").At(-24, -28).NoHit().Hide();
+            compartment.Add(new ShowsTheStack { under = under });
+        }
         compartments.CelebratesOnWin(0.3f);
         // The till: the drawer runs out from under it. Its receipt prints a line for every piece put away.
         var till = page.Image("till").At(TillAt);
@@ -51,7 +56,9 @@ sealed class CashRegisterScene : LevelScene<CashRegisterPage>
         var lines = receipt.Child("lines").NoHit();
         for (int i = 0; i < Heap.Length; i++)
             lines.Image("receiptLine").At(0, 96 - i * 21).Sized(100, 28).NoHit().Hide();
-        receipt.Add(new PrintsALineAPiece { lines = lines });
+        // The display adds up what has gone into the drawer.
+        var total = till.Label("0.00", 76, Color.Hex("b6f26a")).At(-280, 190).NoHit();
+        receipt.Add(new PrintsALineAPiece { lines = lines, total = total.Get<Label>() });
         var items = page.Child("itemCollection");
         foreach (var (name, at, angle, held) in Heap)
             items.Image(name).At(at).Turned(angle).Shadowed(0, 0)
@@ -66,14 +73,45 @@ sealed class CashRegisterScene : LevelScene<CashRegisterPage>
 sealed class PrintsALineAPiece : Controller<CashRegisterPage>
 {
     public Node lines = null!;
+    public Label total = null!;
+    int _shown;
+
+    /// <summary>What each kind of piece rings up, in pennies.</summary>
+    static int Worth(string name) => name switch
+    {
+        "note" => 1000,
+        "card" => 2500,
+        "coinGold" => 200,
+        "coinSilver" => 50,
+        _ => 10,
+    };
 
     protected override void OnFrame()
     {
         int filled = page.SlotCollection.FilledSlotCount, i = 0;
+        if (filled != _shown)
+        {
+            _shown = filled;
+            int pennies = page.Node["drawer/itemCollection"].Descendants()
+                .Where(n => n.GetOrNull<CashRegisterItemController>() is { IsOk: true }).Sum(n => Worth(n.Name));
+            total.Text = $"{pennies / 100}.{pennies % 100:00}";
+        }
         foreach (var line in lines.Children)
         {
             if (i++ < filled && !line.Active)
                 line.PopIn(1.1f, 0.1f, 0.1f);
         }
+    }
+}
+
+/// <summary>A compartment holding two pieces shows the lower one's edge beside the top one, so that both are seen.</summary>
+sealed class ShowsTheStack : Controller
+{
+    public Node under = null!;
+
+    protected override void OnFrame()
+    {
+        if (!under.Active && Node.Children.Count(c => c.GetOrNull<CashRegisterItemController>() is { IsOk: true }) >= 2)
+            under.PopIn(1.05f, 0.1f, 0.1f);
     }
 }
