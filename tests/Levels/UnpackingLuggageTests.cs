@@ -18,8 +18,8 @@ public class UnpackingLuggageTests
         game.Run(0.2f);
     }
 
-    /// <summary>A pull to the left moves the slider a third of the way and parts the teeth it has passed (from the right end)
-    /// only, leaving the end teeth upright; a push back to the right closes the zip at full speed and stops at the closed end.</summary>
+    /// <summary>A pull to the left moves the slider a third of the way and parts the teeth behind it only, leaving the end
+    /// teeth upright; a push back to the right closes the zip at full speed and stops at the closed end.</summary>
     [Fact]
     public void TheZipPartsBehindTheSliderAndClosesAgain()
     {
@@ -43,13 +43,12 @@ public class UnpackingLuggageTests
             for (int i = 0; i < points.Count; i++)
             {
                 float lift = points[i].y - chain._basePositions[i].y;
-                // The slider came from the right end: the teeth it has passed are open, the ones ahead of it shut.
-                if (b - i >= ratio * b)
+                if (i >= ratio * b)
                     Assert.Equal(0, lift, 3);
-                else if (i == b)
+                else if (i == 0)
                     Assert.Equal(chain.D, lift, 1);
             }
-            Assert.True(MathF.Sign(points[b].y - chain._basePositions[b].y) == MathF.Sign(chain.D));
+            Assert.True(MathF.Sign(points[0].y - chain._basePositions[0].y) == MathF.Sign(chain.D));
             foreach (var tooth in chain._children.Where(c => c.nearestIndex == 0 || c.nearestIndex == b))
                 Assert.Equal(0, tooth.child.LocalEuler.z, 3);
         }

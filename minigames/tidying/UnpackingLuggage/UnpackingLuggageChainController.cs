@@ -13,7 +13,7 @@ sealed class UnpackingLuggageChainController : Controller
         public Vector3 offset;
     }
 
-    /// <summary>How far the zip is open, 0 to 1, as a share of the line's points counted from its right end.</summary>
+    /// <summary>How far the zip is open, 0 to 1, as a share of the line's points.</summary>
     public float P;
 
     /// <summary>Width of the soft edge between open and shut, as a share of the line's length (half of it is used).</summary>
@@ -82,8 +82,7 @@ sealed class UnpackingLuggageChainController : Controller
         var points = new Vector3[n];
         for (int i = 0; i < n; i++)
         {
-            // The slider starts at the right end, the line's last point, so the opening grows from there.
-            float open = Smoothstep(Maths.Clamp01((P * b - (b - i)) / w));
+            float open = Smoothstep(Maths.Clamp01((P * b - i) / w));
             points[i] = _basePositions[i] + new Vector3(0, open * D, 0);
         }
         _line.SetPoints(points);

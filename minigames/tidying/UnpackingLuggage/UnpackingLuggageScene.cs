@@ -89,11 +89,12 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         }
     }
 
-    /// <summary>A tape of the zip: a line in the case's colour along the seam, with its teeth on the seam side.</summary>
+    /// <summary>A tape of the zip: a line in the case's colour along the seam, with its teeth on the seam side. The line runs
+    /// from the right end, where the slider starts, so that the teeth part behind it as it goes.</summary>
     static void Row(Node chain, float tapeToSeam, string tooth, float shift)
     {
         float step = ZipHalf * 2 / (Teeth - 1);
-        chain.Line(Color.Hex("cc3d48"), TapeWidth, Enumerable.Range(0, Teeth).Select(i => new Vector2(-ZipHalf + i * step, 0)))
+        chain.Line(Color.Hex("cc3d48"), TapeWidth, Enumerable.Range(0, Teeth).Select(i => new Vector2(ZipHalf - i * step, 0)))
             .Inked(6);
         for (int i = 0; i < Teeth; i++)
         {
