@@ -24,12 +24,13 @@ public class CashRegisterTests
         rehearsal.Game.Run(0.3f);
         Assert.Equal(coinAt, coin.Position);
 
-        Mouse.Drag(At(page, 0, 60), At(page, 0, -1000), 40);
+        // The drawer's front shows below the till.
+        Mouse.Drag(At(page, 0, 280), At(page, 0, -780), 40);
         rehearsal.Game.Run(0.5f);
-        Assert.False(controller.IsOk, $"drawer at {drawer.Anchored}, pressed at {At(page, 0, 60)}, scale {Services.UI.UIScale}");
+        Assert.False(controller.IsOk, $"drawer at {drawer.Anchored}, pressed at {At(page, 0, 280)}, scale {Services.UI.UIScale}");
         Assert.Equal(-200 - 1060, drawer.Anchored.y, 0);
 
-        Mouse.Drag(At(page, 0, -1000), At(page, 0, -1250), 20);
+        Mouse.Drag(At(page, 0, -780), At(page, 0, -1030), 20);
         rehearsal.Game.Run(0.6f);
         Assert.True(controller.IsOk);
         Assert.Equal(CashRegisterDrawerController.OpenY, drawer.Anchored.y, 1);
@@ -42,7 +43,7 @@ public class CashRegisterTests
     {
         using var rehearsal = new Rehearsal("CashRegisterPage");
         var page = rehearsal.Opened<CashRegisterPage>(1);
-        Mouse.Drag(At(page, 0, 60), At(page, 0, -1250), 40);
+        Mouse.Drag(At(page, 0, 280), At(page, 0, -1250), 40);
         rehearsal.Game.Run(1);
         var coins = page.Node["itemCollection"].Children.Where(n => n.Name == "coinGold").ToList();
         var compartment = page.Node["drawer/itemCollection/coinGold_2"];

@@ -29,13 +29,17 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         // The one whose papers they are hands each stack over from the right, and files it in his tray once clipped.
-        page.Person("grandpaCalm", (-440, -1200)).Scaled(0.6f).SmilesOnWin();
+        // His desk stands back against the wall; he is nearer, in front of its left end.
+        var desk = page.Image("desk").At(DeskAt).NoHit();
+        var grandpa = page.Person("grandpaCalm", (-460, -1200)).Scaled(0.6f).SmilesOnWin();
         var filing = page.Child("filing").At(FilingAt).With<FiledStacks>();
-        filing.Image("trayBack").Scaled(0.5f).NoHit();
+        // The tray and its stacks at the desk's scale, so that the lamp and the pen pot stay in view beside them.
+        filing.Image("trayBack").At(0, -6).Scaled(0.42f).NoHit();
         for (int i = 0; i < Stacks.Length; i++)
-            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-90 + i * 36, 70 - i * 36).Scaled(0.42f).NoHit().Hide();
-        filing.Image("trayFront").Scaled(0.5f).NoHit();
+            filing.Image($"filed{Cap(Stacks[i].Hue)}").Named($"filed_{Stacks[i].Name}").At(-70 + i * 34, 0 - i * 24).Sized(302, 187).NoHit().Hide();
+        filing.Image("trayFront").At(0, -6).Scaled(0.42f).NoHit();
         filing.CelebratesOnWin(0.3f);
+        page.Add(new ShowsDeskOnWin { parts = [desk, filing, grandpa] });
 
         var books = page.Child("books");
         var bookAt = HandAt + BookOnHand;
@@ -45,7 +49,8 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
             var hand = books.Child($"hand_{stack.Name}").At(HandAt).Sized(10, 10).ReachesInFromEdge().Hide();
             var theBook = hand.Image($"stack{Cap(stack.Hue)}").Named("theBook").At(BookOnHand).Sized(BookSize.x, BookSize.y).BoxCollider();
             var start = new Vector2(edge - HeldBox.x / 2 - 20, stack.Y);
-            theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).NoHit();
+            theBook.Image(Art[$"clip{Cap(stack.Hue)}Open"].EmptyPlace()).Named("mark").At(start - bookAt).NoHit()
+                .With<MarkGoesWhenClipped>();
             // The hand grips the stack's right edge, its sleeve running off the screen.
             var gripAt = BookOnHand + new Vector2(BookSize.x / 2, 0);
             // It is grandpa's hand, in his brown cardigan, drawn at his scale.
@@ -71,8 +76,11 @@ sealed class BinderClipScene : LevelScene<BinderClipPage>
         page.FirstMoveHint(page["binderClips/clip_a"], page["books/hand_a/theBook/mark"], delay: 0.6f);
     }
 
-    /// <summary>Where grandpa's letter tray stands on the floor, under the stacks.</summary>
+    /// <summary>Where grandpa's letter tray stands on his desk, under the stacks.</summary>
     static readonly Vector2 FilingAt = (170, -250);
+
+    /// <summary>Where the desk stands, so that the letter tray sits on its top.</summary>
+    static readonly Vector2 DeskAt = (190, -410);
 
     static string Cap(string s) => char.ToUpperInvariant(s[0]) + s[1..];
 }
@@ -94,5 +102,27 @@ sealed class FiledStacks : Controller<BinderClipPage>
             else if (_seen.Contains(hand) && Node["filed_" + hand.Name.Split('_')[1]] is { Active: false } filed)
                 filed.PopIn(1.1f, 0.2f, 0.1f);
         }
+    }
+}
+
+/// <summary>The dashed place on a stack says "empty" only until its clip has jumped on.</summary>
+sealed class MarkGoesWhenClipped : Controller
+{
+    protected override void OnFrame()
+    {
+        if (Node.Parent!.Children.Any(c => c.Has<BinderClipController>()))
+            Node.Hide();
+    }
+}
+
+/// <summary>At the win, brings grandpa and his desk with its full letter tray forward on the page.</summary>
+sealed class ShowsDeskOnWin : OnWinOnce
+{
+    public Node[] parts = [];
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        Tween.After(0.25f, () => page.Showcase(page.Bounds(parts))).Link(page.Node);
     }
 }

@@ -6,7 +6,7 @@ sealed class CashRegisterWalkthrough : Walkthrough<CashRegisterPage>
     {
         var drawer = Root["drawer"];
         // Take the drawer by its front and pull it down until it runs out.
-        Drag(new Vector2(0, 60), new Vector2(0, -1270), speed: 1500);
+        Drag(new Vector2(0, 280), new Vector2(0, -1270), speed: 1500);
         Until(() => drawer.Get<CashRegisterDrawerController>().IsOk);
         Wait(0.2f);
         var used = new Dictionary<Node, int>();

@@ -2,7 +2,8 @@ namespace Plinkaroo.Levels.UnpackingLuggage;
 
 /// <summary>
 /// The seaside cabin on the first evening of the holidays: a red suitcase, stuffed so full that its halves bulge, lies on the
-/// boards with its zip shut and the slider waiting at the right end. Below it, a round rag rug where the clothes will land.
+/// boards with its zip shut, a sleeve and a sock squeezed out of the seam, and the slider waiting at the right end. Mum
+/// stands by the rag rug where the clothes will land, and smiles when they do.
 /// </summary>
 [Template("UnpackingLuggagePage")]
 sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
@@ -31,7 +32,9 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
     {
         page.Backdrop();
         page.Image("caseShadow").At(0, SeamY - 480).NoHit();
-        page.Child("fallRange").At(0, -720).Sized(1000, 560).NoHit();
+        // The clothes land on the rug, beside Mum.
+        page.Child("fallRange").At(180, -740).Sized(760, 340).NoHit();
+        page.Person("mumCalm", (-470, -1190)).Scaled(0.5f).SmilesOnWin();
 
         var bag = page.Child("theBag").At(0, SeamY).Sized(1400, 900);
         bag.Image("topBag2").At(0, 290).NoHit().Hide();
@@ -49,26 +52,49 @@ sealed class UnpackingLuggageScene : LevelScene<UnpackingLuggagePage>
         var topChain = top.Child("topChain").At(0, -topMiddle + TapeOffset);
         Row(topChain, TapeOffset, "toothTop", 0);
         topChain.Add<UnpackingLuggageChainController>();
+        top.Image("pokeSleeve").At(-430, -topMiddle + 70).Turned(-6).NoHit();
+        top.Image("pokeSock").At(170, -topMiddle + 84).Turned(10).NoHit();
 
         var bottom = zip.Image("bottomBag").Pivoted(0.5f, 1).At(seam).NoHit();
         float bottomMiddle = bottom.Height / 2;
+        var straps = bottom.Image("strapsLow").NoHit();
         var bottomChain = bottom.Child("bottomChain").At(0, bottomMiddle - TapeOffset);
         Row(bottomChain, -TapeOffset, "toothBottom", 0.5f);
         bottomChain.Add<UnpackingLuggageChainController>();
 
-        zip.Image("slider").At(UnpackingLuggageZipperController.EndX, UnpackingLuggageZipperController.SeamY)
-            .With<UIItemPointerLocker>().Add<UnpackingLuggageZipperController>();
+        zip.Add(new StrapsGoWithTheLid { lid = top, straps = straps });
 
-        // The hint pulls the slider along the seam towards the open end.
-        var pullTo = zip.Child("pullTo").At(-200, UnpackingLuggageZipperController.SeamY);
-        page.FirstMoveHint(zip["slider"], pullTo);
+        var slider = zip.Image("slider").At(UnpackingLuggageZipperController.EndX, UnpackingLuggageZipperController.SeamY)
+            .With<UIItemPointerLocker>().Add<UnpackingLuggageZipperController>().Node;
+        var tab = slider.Child("tab").At(0, -PullTabDown).NoHit();
+
+        // The hint takes the pull tab and draws it along the seam towards the open end.
+        var pullTo = zip.Child("pullTo").At(-200, UnpackingLuggageZipperController.SeamY - PullTabDown);
+        page.FirstMoveHint(tab, pullTo);
+        bag.CelebratesOnWin();
     }
 
-    /// <summary>A tape of the zip: a line in the case's colour along the seam, with its teeth on the seam side.</summary>
+    /// <summary>How far the pull tab hangs below the slider's middle.</summary>
+    public const float PullTabDown = 96;
+
+    /// <summary>The straps' lower halves hang on the base while the lid is shut and come undone when it flies open.</summary>
+    sealed class StrapsGoWithTheLid : Controller
+    {
+        public Node lid = null!, straps = null!;
+
+        protected override void OnFrame()
+        {
+            if (straps.Active != lid.Active)
+                straps.Active = lid.Active;
+        }
+    }
+
+    /// <summary>A tape of the zip: a line in the case's colour along the seam, with its teeth on the seam side. The line runs
+    /// from the right end, where the slider starts, so that the teeth part behind it as it goes.</summary>
     static void Row(Node chain, float tapeToSeam, string tooth, float shift)
     {
         float step = ZipHalf * 2 / (Teeth - 1);
-        chain.Line(Color.Hex("cc3d48"), TapeWidth, Enumerable.Range(0, Teeth).Select(i => new Vector2(-ZipHalf + i * step, 0)))
+        chain.Line(Color.Hex("cc3d48"), TapeWidth, Enumerable.Range(0, Teeth).Select(i => new Vector2(ZipHalf - i * step, 0)))
             .Inked(6);
         for (int i = 0; i < Teeth; i++)
         {

@@ -4,14 +4,14 @@ sealed class UnpackingLuggageWalkthrough : Walkthrough<UnpackingLuggagePage>
 {
     protected override void Play()
     {
-        // The slider moves a third of the finger's way: take it by its pull tab, draw it left along the seam, let go and take
-        // it again, until it runs away to the end by itself.
+        // The slider moves a third of the finger's way: take it by its pull tab, draw it a little way left along the seam, let
+        // go and take it again, until it runs away to the end by itself.
         var slider = One<UnpackingLuggageZipperController>();
         var locker = slider.Node.Get<UIItemPointerLocker>();
         while (!locker.IsLocked)
         {
-            Press(slider);
-            MoveBy((-MathF.Min(700, slider.Node.ScreenPosition.x - 80), 0), speed: 1400);
+            Press(((Spot)slider.Node).Offset((0, -UnpackingLuggageScene.PullTabDown)));
+            MoveBy((-MathF.Min(200, slider.Node.ScreenPosition.x - 80), 0), speed: 900);
             Release();
         }
     }
