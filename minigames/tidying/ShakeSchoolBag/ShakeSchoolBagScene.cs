@@ -1,37 +1,64 @@
 namespace Plinkaroo.Levels.ShakeSchoolBag;
 
 /// <summary>
-/// Lily's bedroom. The opening shows Lily wondering where her book is; then her stuffed, smelly school bag drops onto the rug,
-/// is turned upside down and shaken out over the floor until the book falls; the end shows her hugging it.
+/// Lily's bedroom. Lily stands by her rug wondering where her book is, her stuffed, smelly school bag beside her; it is
+/// turned upside down and shaken out over the floor, where what falls out heaps up, until the book falls; the end shows
+/// her hugging it by the heap.
 /// </summary>
 [Template("ShakeSchoolBagPage")]
 sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
 {
-    /// <summary>Where Lily's face lies in her picture's frame, where her glance starts.</summary>
-    static readonly Vector2 Face = (283.3f, 578);
-
     /// <summary>The shaking scene sits low, so that the bag, lifted to its height in that frame, hangs in the middle of the room.</summary>
     const float Part02Y = -300;
 
-    static readonly string[] Looks = ["pencil", "eraser", "paper", "sock", "core", "crayon"];
+    /// <summary>Where the bag lands on the floor, in the shaking scene's frame: right of Lily.</summary>
+    static readonly Vector2 BagLands = (140, -150);
+
+    /// <summary>Lily stands on the floor at the left; her picture's origin is the middle of her head-and-shoulders.</summary>
+    static readonly Vector2 LilyAt = (-440, -490);
+
+    const float LilyScale = 0.9f;
+
+    /// <summary>From the middle of her head-and-shoulders: her face, her chest and the top of her whole figure's frame.</summary>
+    static readonly Vector2 Face = (0, 5.5f), Chest = (0, -263.5f), Whole = (0, -213.5f);
+
+    static readonly Vector2 HeapAt = (130, -1050);
+
+    static readonly string[] Looks = ["pencil", "ball", "paper", "sock", "core", "crayon"];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var lily = page.Child("lily").At(LilyAt).Sized(640, 1200).Scaled(LilyScale).NoHit();
+        lily.Image("lilyArms").Named("arms").At(Whole).NoHit();
+        lily.Image("lilyLegs").At(Whole).NoHit();
+        foreach (var part in new[] { "hairBack", "jumper", "head", "hairFront" })
+            lily.Image(part).NoHit();
+        lily.Image("lilyFace").Named("calm").At(Face).NoHit();
+
+        // Until the first tap the bag stands where it will land, so that the opening shows it.
+        page.Image("bag").Named("waitingBag").At(BagLands + new Vector2(0, Part02Y)).NoHit()
+            .Image("bagStuff").At(0, 250).NoHit();
+
         var root = page.Child("root").Sized(Screen.Size);
 
         var part01 = root.Child("part01").Sized(Screen.Size);
-        var people = part01.Child("people").At(-150 - Face.x, -330 - Face.y);
-        Bust(people, Face - new Vector2(0, 5.5f), "eye", "mouth");
-        var bubble = part01.Image("bubble").At(260, 420).NoHit().Hide();
+        // Her glance holder: the thought is what the opening shows of her wish.
+        part01.Child("people").Sized(640, 773).At(LilyAt).NoHit().Child("eye");
+        part01.Image("thoughtDots").At(-260, -220).NoHit();
+        var bubble = part01.Image("bubble").At(150, 250).NoHit().Hide();
         bubble.Image("lostBook").Named("book").At(-90, 20).NoHit().Hide();
         bubble.Image("question").At(140, 20).NoHit().Hide();
+        // The same thought, shown from the first picture until the bubble itself has popped up over it.
+        var wish = part01.Image("bubble").Named("wish").At(150, 250).NoHit();
+        wish.Image("lostBook").At(-90, 20).Scaled(0.32f).NoHit();
+        wish.Image("question").At(140, 20).NoHit();
 
         var part02 = root.Child("part02").At(0, Part02Y).Sized(Screen.Size);
-        part02.Child("targetPos").At(0, -150);
+        part02.Child("targetPos").At(BagLands);
         part02.Child("targetPos_book").At(250, -520);
         part02.Child("limitArea").At(0, 790).Sized(700, 300);
-        part02.Image("shadow").At(0, -470).Sized(620, 120).NoHit().Depth(5).Hide();
+        part02.Image("shadow").At(BagLands.x, -470).Sized(620, 120).NoHit().Depth(5).Hide();
         var bag = part02.HitArea("bag", 560, 640).At(0, 3000);
         var visual = bag.Image("bag").Named("visual").NoHit();
         visual.Image("bagStuff").Named("objs").At(0, 250).NoHit();
@@ -44,27 +71,65 @@ sealed class ShakeSchoolBagScene : LevelScene<ShakeSchoolBagPage>
             clouds.Image("stink").Named($"stink{i + 1}").At(x - 42, 120 + 30 * (i % 2)).Turned(i * 20 - 30).NoHit().Hide();
         bag.With<ShakeSchoolBagController>();
 
-        // The closing picture is a whole room of its own, so that it covers the shaking scene behind it.
-        var part03 = root.Child("part03").Sized(Screen.Size).Hide();
-        part03.Backdrop().NoHit();
-        var happy = part03.Child("people").At(-Face.x, -260 - Face.y);
-        Bust(happy, Face - new Vector2(0, 5.5f), "faceJoy", null);
-        part03.Image("lostBook").At(0, -560).Scaled(0.8f).Turned(-8).NoHit();
+        // The closing picture grows out of Lily's chest: her joy, and the book held in her arms.
+        var part03 = root.Child("part03").At(LilyAt + Chest * LilyScale).Sized(600, 700).Hide();
+        var held = part03.Child("held").Sized(640, 1200).Scaled(LilyScale).NoHit();
+        held.Image("faceJoy").At(Face - Chest).NoHit();
+        held.Image("lilyHold").At(Whole - Chest).NoHit();
+        held.Image("lostBook").At(0, -40).Scaled(0.78f).Turned(-6).NoHit();
+        held.Image("lilyHand").At(-190, -70).NoHit();
+        held.Image("lilyHand").At(190, -40).NoHit();
 
         var pool = page.Child("objPool");
         var objs = pool.Child("objs").Sized(180, 180)
             .Body(BodyType.Kinematic, gravity: 4, mass: 1).Hide();
         foreach (var look in Looks)
-            objs.Image(look).NoHit().Hide();
-    }
+            objs.Image(look).Sized(250, 250).NoHit().Hide();
 
-    /// <summary>Lily's head and shoulders with a face of the level's own.</summary>
-    static void Bust(Node people, Vector2 at, string face, string? mouth)
+        // What falls out lands on the heap in front of the rug, which grows as the bag empties.
+        page.Child("heap").At(HeapAt).Sized(900, 470).NoHit().With<HeapGrows>().Image("heap1").NoHit().Hide();
+        lily.With<LilyFindsHerBook>().CelebratesOnWin(0.3f);
+    }
+}
+
+/// <summary>The heap of things out of the bag grows with the count thrown out.</summary>
+sealed class HeapGrows : Controller<ShakeSchoolBagPage>
+{
+    static readonly (int From, string Look)[] Stages = [(1, "heap1"), (40, "heap2"), (100, "heap3")];
+
+    string _shown = "";
+
+    protected override void OnFrame()
     {
-        foreach (var part in new[] { "hairBack", "jumper", "head", "hairFront" })
-            people.Image(part).At(at).NoHit();
-        people.Image(face).At(Face).NoHit();
-        if (mouth is not null)
-            people.Image(mouth).At(Face).NoHit();
+        var look = Stages.LastOrDefault(stage => page.count >= stage.From).Look;
+        if (look is null || look == _shown)
+            return;
+        _shown = look;
+        var heap = Node[0];
+        heap.Get<Image>().Sprite = Node.Art[look];
+        heap.Show();
+        heap.PopIn(1.06f, 0.1f, 0.1f);
+    }
+}
+
+/// <summary>
+/// Lily's picture through the level: the standing bag gives way to the one that drops, the thought to its bubble, and once
+/// her book is in her arms her own arms and face give way to the closing picture's, and the book on the floor is gone.
+/// </summary>
+sealed class LilyFindsHerBook : Controller<ShakeSchoolBagPage>
+{
+    protected override void OnFrame()
+    {
+        var bubble = page.part01["bubble"];
+        if (bubble.ActiveInTree && bubble.Scale.x >= 0.9f)
+            page.part01["wish"].Hide();
+        if (page.index == 1 && page.bagCol.Node.Anchored.y <= page.part02["targetPos"].Anchored.y + 60)
+            page.Node["waitingBag"].Hide();
+        if (!page.part03.ActiveInTree)
+            return;
+        Node["arms"].Hide();
+        Node["calm"].Hide();
+        if (page.part02.Find("book") is { } book)
+            book.Hide();
     }
 }

@@ -6,7 +6,7 @@ sealed class ShakeSchoolBagWalkthrough : Walkthrough<ShakeSchoolBagPage>
     {
         var bag = page.bagCol;
         Until(() => page.index == 0);
-        Tap(page.part01["people"]);
+        Tap(page.Node["waitingBag"]);
         Until(() => bag.canClick);
         Tap(bag);
         Until(() => bag.canDrag);

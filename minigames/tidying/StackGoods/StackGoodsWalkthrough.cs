@@ -4,15 +4,15 @@ sealed class StackGoodsWalkthrough : Walkthrough<StackGoodsPage>
 {
     protected override void Play()
     {
-        // Read each customer's bubble, find that article on the counter and pull it down over the front edge so that it
-        // drops into the basket.
+        // Read each customer's bubble, find that article on the counter and pull it down over the front edge, above the
+        // basket, so that it drops in.
         while (!page.IsWin)
         {
             Until(() => page.IsWin || (!page.isPeopleAnim && page.currentGoodsName != ""));
             if (page.IsWin)
                 break;
             var article = Root[page.currentGoodsName];
-            Drag(article, article.Anchored with { y = -260 });
+            Drag(article, (540, -300));
             Until(() => !article.IsAlive() || page.IsWin);
         }
     }

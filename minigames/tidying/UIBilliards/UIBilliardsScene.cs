@@ -8,13 +8,19 @@ namespace Plinkaroo.Levels.UIBilliards;
 sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
 {
     /// <summary>The balls' diameter and the gap between packed balls, in canvas units.</summary>
-    const float Ball = 150, Gap = 2;
+    const float Ball = 164, Gap = 2;
 
     /// <summary>The rack's inner triangle, apex up, from the rack's centre: room for ten balls in four rows, with a little play.</summary>
-    static readonly Vector2[] Inner = [(0, 316), (365, -316), (-365, -316)];
+    static readonly Vector2[] Inner = [(0, 345), (399, -345), (-399, -345)];
 
     /// <summary>The area that counts as inside, kept a ball's radius off the rails.</summary>
-    static readonly Vector2[] Inside = [(0, 206), (270, -261), (-270, -261)];
+    static readonly Vector2[] Inside = [(0, 225), (295, -285), (-295, -285)];
+
+    /// <summary>The rack is drawn as large as the balls need.</summary>
+    static readonly Vector2 RackSize = (1006, 927);
+
+    /// <summary>Where the rack waits on the table at the opening, small and turned, before it is taken to the balls.</summary>
+    static readonly Vector2 RackWaits = (330, -860);
 
     const string RackRail = "RackRail", Cushion = "Cushion", Chalk = "Chalk";
 
@@ -33,7 +39,8 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
         bits.Image("chalk").At(-430, -780).Turned(12).OnLayer(Chalk).NoHit()
             .BoxCollider(90, 90).Body(gravity: 0, mass: 40, drag: 2, angularDrag: 3).Surface(0.2f, 0.5f);
 
-        var frame = page.Image("frame").Named("frame").NoHit().Body(BodyType.Kinematic).ReachesInFromEdge();
+        page.Image("frame").Named("rackWaiting").At(RackWaits).Scaled(0.42f).Turned(-14).NoHit().With<RackTaken>();
+        var frame = page.Image("frame").Named("frame").Sized(RackSize).NoHit().Body(BodyType.Kinematic).ReachesInFromEdge();
         frame.ChainCollider([.. Inner, Inner[0]]).OnLayer(RackRail).Surface(0.1f, 0.3f);
         frame.Child("trigger").PolygonCollider(Inside).AsTrigger();
 
@@ -44,12 +51,15 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
                 .CircleCollider(Ball / 2).Body(gravity: 0, mass: 60, drag: 0.9f, angularDrag: 2).Surface(0.1f, 0.85f)
                 .OnLayer(Ball_BilliardsController.RestLayer).Shadowed(10, -10);
             ball.Get<Body>().Continuous = true;
-            ball.Label(number.ToString(), 46).NoHit();
+            ball.Label(number.ToString(), 60).NoHit();
             ball.Add(new Ball_BilliardsController()).Enabled = false;
         }
 
-        page.Image("cue").Named("beam").At(FourAt.x, FourAt.y - Ball / 2 - 2 - 350 - 500).NoHit().ReachesInFromEdge();
+        // The player's own hand holds the cue's butt, reaching in from the bottom edge.
+        var cue = page.Image("cue").Named("beam").Sized(120, 1000).At(FourAt.x, FourAt.y - Ball / 2 - 2 - 350 - 500).NoHit().ReachesInFromEdge();
+        cue.Image("cueHand").At(10, 120).NoHit();
         balls.CelebratesOnWin(0.2f);
+        frame.With<FullRackComesClose>();
     }
 
     /// <summary>Nine balls packed in a diamond, its point towards ball 4, which lies alone in front of it for the cue.</summary>
@@ -65,5 +75,30 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
             for (int i = 0; i < rows[row]; i++)
                 yield return (numbers[next++], (step * (i - (rows[row] - 1) / 2f), -60 + rise * row));
         }
+    }
+}
+
+/// <summary>The rack that waits by the balls at the opening is the one taken up and slid over them: it goes as that one comes in.</summary>
+sealed class RackTaken : Controller<UIBilliardsPage>
+{
+    protected override void OnFrame()
+    {
+        if (Node.Active && page.Node["frame"].Anchored.x < page.Node.Width / 2)
+            Node.Hide();
+    }
+}
+
+/// <summary>At the win the full rack, with every ball packed in it, is brought up close in the middle of the table.</summary>
+sealed class FullRackComesClose : OnWinOnce
+{
+    static readonly Vector2 ShownAt = (0, 60);
+    const float Grows = 1.25f;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<UIBilliardsPage>();
+        foreach (var ball in page.ballNode.Children)
+            ball.Get<Body>().Type = BodyType.Kinematic;
+        page.Present([Node, page.ballNode], ShownAt, Grows, from: Node.Anchored);
     }
 }

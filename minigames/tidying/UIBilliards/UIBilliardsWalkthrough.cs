@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIBilliards;
 sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
 {
     /// <summary>The rack's inner triangle from its centre, as the scene builds it.</summary>
-    static readonly Vector2[] Inner = [(0, 316), (365, -316), (-365, -316)];
+    static readonly Vector2[] Inner = [(0, 345), (399, -345), (-399, -345)];
 
     protected override void Play()
     {
@@ -27,12 +27,12 @@ sealed class UIBilliardsWalkthrough : Walkthrough<UIBilliardsPage>
     /// <summary>The ten places of the rack, from its point: four rows of balls that touch.</summary>
     static IEnumerable<Vector2> Spots()
     {
-        const float Step = 152;
+        const float Step = 166;
         float rise = Step * MathF.Sqrt(3) / 2;
         for (int row = 0; row < 4; row++)
         {
             for (int i = 0; i <= row; i++)
-                yield return (Step * (i - row / 2f), 160 - rise * row);
+                yield return (Step * (i - row / 2f), 175 - rise * row);
         }
     }
 
