@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.CatClawFish;
 [Template("CatClawFishPage")]
 sealed class CatClawFishScene : LevelScene<CatClawFishPage>
 {
-    /// <summary>The four cats under the stall, left to right: the colour of the knitted sleeve on each paw names the fish it wants.</summary>
+    /// <summary>The four cats under the stall, left to right: the colour of the knitted sleeve, and the fish on its patch, name the fish each paw wants.</summary>
     static readonly (string Colour, float X)[] Paws = [("Red", -510), ("Blue", -170), ("Yellow", 170), ("Green", 510)];
 
     /// <summary>Where the fish lie on the ice, each far from its own cat.</summary>
@@ -15,8 +15,8 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
         ("Red", (-300, 300)),
     ];
 
-    /// <summary>Where a paw stands, below the screen's bottom edge; only its pads peep over when it is drawn back.</summary>
-    const float PawY = -1540;
+    /// <summary>Where a paw stands, below the screen's bottom edge; drawn back, its pads, cuff and the fish patch on its sleeve peep over.</summary>
+    const float PawY = -1400;
 
     protected override void Build(Node page)
     {
@@ -39,5 +39,6 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
         var reach = page.Child("reachRed").At(Paws[0].X, PawY + CatClawFishClawController.Reach + 430);
         page.FirstMoveHint(page["fishRed"], reach);
         page["reachRed"].CelebratesOnWin(0.5f);
+        page.Cheer("catJoy", (0, 560)).Scaled(1.1f).IsAFace(260);
     }
 }
