@@ -18,6 +18,9 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
     /// <summary>Where a paw stands, below the screen's bottom edge; drawn back, its pads, cuff and the fish patch on its sleeve peep over.</summary>
     const float PawY = -1400;
 
+    /// <summary>The toes lie over every fish, so that a caught one sits in the paw's grip.</summary>
+    const int ToesOrder = 900;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -26,6 +29,7 @@ sealed class CatClawFishScene : LevelScene<CatClawFishPage>
             var paw = page.Child("paw" + colour).At(x, PawY).With<CatClawFishClawController>().ReachesInFromEdge();
             var arm = paw.Image("arm" + colour).Named("arm").NoHit();
             arm.Child(colour).At(0, 430).Sized(240, 240).Body(BodyType.Kinematic).BoxCollider();
+            arm.Image("toes" + colour).Named("toes").NoHit().Depth(ToesOrder);
         }
         foreach (var (colour, at) in Fish)
         {
