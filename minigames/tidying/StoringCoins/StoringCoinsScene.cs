@@ -20,7 +20,8 @@ sealed class StoringCoinsScene : LevelScene<StoringCoinsPage>
         Wallet(page, "MoneyWallet", "note1", 0.76f, pocketBottom: 620, pocketHeight: 280, [-230, 230], width: 420, "wallet");
         Wallet(page, "CardWallet", "card1", 0.75f, pocketBottom: -20, pocketHeight: 220, [-285, 0, 285], width: 270, "holder");
 
-        page.Person("grandpaCalm", (490, -1236)).Scaled(0.5f).Depth(KeeperOrder).SmilesOnWin();
+        page.Person("grandpaCalm", (490, -1236)).Scaled(0.5f).Depth(KeeperOrder).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<KeeperLooks>();
         page.Image("purseBack").At(-330, -630).NoHit().Depth(LiningOrder);
         var heap = page.Image("heap1").Named("heap").At(-330, -630).NoHit().Depth(HeapOrder);
         heap.Hide();
@@ -89,5 +90,22 @@ sealed class PurseHeap : Controller<StoringCoinsPage>
         heap.Show(stored > 0);
         if (stored > 0)
             heap.Sprite = heaps[Math.Min(stored, heaps.Length) - 1];
+    }
+}
+
+/// <summary>On the stall keeper: a glad look of surprise each time one more thing is put away, then calm again until the end.</summary>
+sealed class KeeperLooks : Controller<StoringCoinsPage>
+{
+    int stored;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = page.Node.Children.Count(c => c.TryGet(out StoringCoinsController? coin) && coin!.isOk
+            || c.TryGet(out StoringCoinsMoneyCardController? item) && item!.isOk);
+        if (now > stored)
+            Node.Rejoice("grandpaWow");
+        stored = now;
     }
 }
