@@ -1,13 +1,17 @@
 namespace Plinkaroo.Levels.TransferringFiles;
 
 /// <summary>
-/// Grandma's office desk: a bulging folder of papers on the left, an empty one on the right with dashed outlines of the
-/// sheets it takes, and over them a bar that counts the papers moved.
+/// Grandma's study desk: the box of her loose papers on the left, labelled with a messy heap, the binder box on the right,
+/// labelled with a tidy binder, with dashed outlines of the sheets it takes, and on the wall a board whose bar counts the
+/// papers moved. Grandma stands at the desk between her bin and her chair.
 /// </summary>
 [Template("TransferringFilesPage")]
 sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
 {
     const int Files = 4;
+
+    /// <summary>Every outline lies under every placed sheet, so a sheet that has landed is never seen through another's rim.</summary>
+    const int OutlineOrder = 6;
 
     const float SheetWidth = 360, SheetHeight = 480, FolderY = 20;
 
@@ -25,8 +29,10 @@ sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
         var bar = page.Child("progressBar").At(0, 760);
         bar.Image("barBack").Named("bar").NoHit().Image("barFill").Named("fill").Filled(Fill.FromLeft, 0).NoHit();
 
-        var from = Folder(page, "fromFolder", -350);
-        var to = Folder(page, "toFolder", 350);
+        page.Image("bin").At(-560, -1000).NoHit();
+        page.Image("chair").At(540, -920).NoHit();
+        var from = Folder(page, "fromFolder", -350, "folder");
+        var to = Folder(page, "toFolder", 350, "binder");
         for (int i = 0; i < Files; i++)
         {
             var sheet = from["files"].HitArea("File" + (i + 1), SheetWidth, SheetHeight).At(InFolder(i)).Ordered(20 - i);
@@ -38,21 +44,38 @@ sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
             sheet.Add<TransferringFilesController>();
             // Each place in the empty folder shows the sheet it waits for.
             to["files"].Child("Place" + (i + 1)).At(InFolder(Files - 1 - i)).Sized(SheetWidth, SheetHeight).Ordered(10 + i)
-                .Image(Art[Sheets[i]].EmptyPlace()).Named("outline").NoHit();
+                .Image(Art[Sheets[i]].EmptyPlace()).Named("outline").NoHit().Ordered(OutlineOrder);
         }
-        page.Person("grandmaCalm", (0, -1220)).Scaled(0.62f).NoHit().SmilesOnWin();
+        page.Person("grandmaCalm", (0, -1210)).Scaled(0.64f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<GrandmaLooks>();
         to.CelebratesOnWin(0.4f);
         var first = from["files/File1"];
         page.FirstMoveHint(first.Child("corner").At(Corner).NoHit(), to);
     }
 
-    /// <summary>A folder on the desk: its back half behind the sheets, its front pocket over their feet.</summary>
-    static Node Folder(Node page, string name, float x)
+    /// <summary>A box on the desk: its back half behind the sheets, its front pocket over their feet.</summary>
+    static Node Folder(Node page, string name, float x, string art)
     {
         var folder = page.Child(name).At(x, FolderY).Sized(600, 600);
-        folder.Image("folderBack").Named("folderLeft").Pivoted(0.5f, 0).At(0, -300).Ordered(5).NoHit();
+        folder.Image(art + "Back").Named("folderLeft").Pivoted(0.5f, 0).At(0, -300).Ordered(5).NoHit();
         folder.Child("files").Sized(600, 600);
-        folder.Image("folderFront").Named("folderRight").Pivoted(0.5f, 0).At(0, -300).Ordered(60).NoHit();
+        folder.Image(art + "Front").Named("folderRight").Pivoted(0.5f, 0).At(0, -300).Ordered(60).NoHit();
         return folder;
+    }
+}
+
+/// <summary>On grandma: a glad look of surprise each time a sheet goes into the binder box, then calm again until the end.</summary>
+sealed class GrandmaLooks : Controller<TransferringFilesPage>
+{
+    int moved;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page._originSlotCount == 0)
+            return;
+        int now = page._originSlotCount - page._fillSlot.Count;
+        if (now > moved)
+            Node.Rejoice("grandmaWow");
+        moved = now;
     }
 }
