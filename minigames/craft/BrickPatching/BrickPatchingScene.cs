@@ -15,8 +15,12 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pallet").At(0, -1010).NoHit();
-        page.Image("wall");
+        // The new bricks are thrown in from the sides, so nothing waits at the foot of the wall: the pallet stays out of the
+        // picture, and the bucket, trowel and flowers on the grass are seen from the start.
+        page.Image("pallet").At(0, -1010).NoHit().Hide();
+        // Mum painted the mural; she watches it mended, and is glad when it is whole.
+        page.Person("mumCalm", (300, -1225)).Scaled(0.34f).NoHit().SmilesOnWin();
+        page.Image("wall").CelebratesOnWin(0.2f, kind: Celebration.Party);
         var (slots, oldBricks, newBricks) = (page.Child("brickSlots"), page.Child("oldBricks"), page.Child("newBricks"));
         foreach (var (i, spot) in Gaps.Index())
         {

@@ -10,16 +10,15 @@ sealed class BixingScene : LevelScene<BixingPage>
 
     /// <summary>The way each hand points, in degrees from up, and where its fingertips are when it has come in.</summary>
     static readonly (float Angle, Vector2 Tips)[] Hands =
-        [(180, (2.4f, 7.4f)), (108, (5.4f, 3.2f)), (36, (4.2f, -7)), (-36, (-4.6f, -6.4f)), (-108, (-5, 4))];
+        [(180, (2.4f, 7.4f)), (108, (4.2f, 2.6f)), (36, (4.2f, -7)), (-36, (-4.6f, -6.4f)), (-108, (-4.2f, 3))];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.WorldSprite("doily", 0).At(Middle);
-        // The glum chick in the middle is who the friends' hearts are for; it cheers up when the flower is whole.
-        page.WorldSprite("chick", 3).At(Middle).SmilesOnWin("chickJoy");
-        // When the flower is whole, a big heart of all of them swells up behind it.
-        page.WorldSprite("bigHeart", 1).At(Middle + (0, 0.2f)).Cheers(0.05f).CelebratesOnWin(0.3f);
+        // The wilted flower in the middle is who the friends' hearts are for: each heart becomes one of its petals, and with
+        // all five it stands up and smiles.
+        page.WorldSprite("flower", 3).At(Middle).SmilesOnWin("flowerJoy").CelebratesOnWin(0.3f, kind: Celebration.Petals);
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
         Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
@@ -41,9 +40,11 @@ sealed class BixingScene : LevelScene<BixingPage>
                 finger2 = Finger(hand, seat, $"thumb{i + 1}", tips, 0.6f),
                 leftUp = (box.xMin, box.yMax),
                 rightDown = (box.xMax, box.yMin),
-                heart = seat.WorldSprite("fullHeart", 2).At(0, 1.6f).Hide(),
+                heart = seat.WorldSprite("fullHeart", 7).At(0, 1.6f).Hide(),
             }));
             hand.BoxCollider(3.6f, 14, at: tips - new Vector2(0, 6.4f)).AsTrigger().WorldSprite($"hand{i + 1}", 5).At(tips);
+            // The heart the fingers make sits just where its petal will be, so that in place the petal grows right out of it.
+            hand.WorldSprite("fingerHeart", 6).At(tips + new Vector2(0, 1.6f));
         }
         Hint(page, marks);
     }

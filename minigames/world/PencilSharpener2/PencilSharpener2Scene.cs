@@ -16,8 +16,8 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         page.WorldSprite("dish", -3).At(-4.3f, 2.4f);
         page.WorldSprite("tin", -3).At(0, -7);
         // The paper's house gets its colours once every pencil is sharp.
-        page.WorldSprite("drawing", -2).At(4.95f, 2.75f).Cheers(0.3f);
-        page.WorldSprite("lane", -3).At(4.2f, 7.6f).Clip("nudge", 1).MoveX("", 0, -0.3f, 0).Autoplay();
+        page.WorldSprite("drawing", -2).At(3.85f, 2.75f).Cheers(0.3f);
+        page.WorldSprite("lane", -3).At(4.2f, 7.6f).ClearsOnWin().Clip("nudge", 1).MoveX("", 0, -0.3f, 0).Autoplay();
         Page.sharpener = Sharpener(page.Child("sharpener").At(-4.3f, 7.6f));
         var slots = page.Child("triggers");
         foreach (var (i, offset) in SlotOffsets.Index())
@@ -46,8 +46,23 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         var pencil = page.Child($"pencil{number}").At(at).Body(gravity: 0, freezeRotation: true).BoxCollider(length, 1.9f).AsTrigger();
         var shadow = pencil.WorldSprite(page.Art[$"pencil{number}"].Ghost()).Named("shadow").At(0.12f, -0.22f);
         pencil.WorldSprite($"pencil{number}");
-        var head = pencil.WorldSprite($"head{number}").Named("head").At(-length / 2, 0).Hide();
+        // The blunt end and the sharp point share the pencil's frame; the point is the shorter, by what the blade shaves off.
+        var blunt = pencil.WorldSprite($"blunt{number}").Named("blunt");
+        var head = pencil.WorldSprite($"head{number}").Named("head").Hide();
         pencil.Add(new UIDepth { isUI = false, layer = SortingLayer.Default, order = 10 });
+        pencil.Add(new WornAway { blunt = blunt, point = head });
         return pencil.Add(new PencilController2 { shadow = shadow, head = head, paint = Paints[number - 1], slotOffset = slotOffset });
+    }
+}
+
+/// <summary>Keeps the blunt end shown only until the sharp point replaces it.</summary>
+sealed class WornAway : Component
+{
+    public Node blunt = null!, point = null!;
+
+    protected override void OnFrame()
+    {
+        if (blunt.Active == point.Active)
+            blunt.Active = !point.Active;
     }
 }
