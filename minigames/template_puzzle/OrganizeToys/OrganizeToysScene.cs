@@ -31,6 +31,7 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
         // The toddler whose shelf it is waits on the rug's edge from the start.
         var owner = page.Person("toddlerCalm", (530, -1220)).Scaled(0.7f).NoHit().Named("owner");
         owner.SmilesOnWin();
+        owner.With(new BackToCalm { seconds = 0.5f }).With<OwnerWatches>();
         puzzle.KeepClear(owner);
         puzzle.Scatter(Rect.Between((-700, -1250), (700, -460)), smallest: 0.78f);
     }
@@ -44,5 +45,24 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
             var eye = board.Image("googlyEye").Named(name).At(x, -26).NoHit();
             eye.Body(gravity: 2, freezeRotation: true).CircleCollider(26).Surface(friction: 0, bounce: 0.4f).OnLayer(PieceShape.ShapeLayer);
         }
+    }
+}
+
+/// <summary>The toddler looks up, delighted, each time a toy goes back in its place.</summary>
+sealed class OwnerWatches : Controller<OrganizeToysPage>
+{
+    OrganizeToysController[] toys = [];
+    int placed;
+
+    protected override void OnStart() => toys = [.. page.Node.Children.Select(child => child.GetOrNull<OrganizeToysController>()).OfType<OrganizeToysController>()];
+
+    protected override void OnFrame()
+    {
+        int now = 0;
+        foreach (var toy in toys)
+            now += toy.isOk ? 1 : 0;
+        if (now > placed && !page.IsWin)
+            Node.Sprite = Art["toddlerWow"];
+        placed = now;
     }
 }
