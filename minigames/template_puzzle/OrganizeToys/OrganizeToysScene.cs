@@ -3,13 +3,13 @@ namespace Plinkaroo.Levels.OrganizeToys;
 [Template("OrganizeToysPage")]
 sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
 {
-    const float TopShelf = 540, MiddleShelf = 150, LowShelf = -170;
+    const float TopShelf = 620, MiddleShelf = 230, LowShelf = -90;
 
     protected override void Build(Node page)
     {
         page.Backdrop().Named("backdrop");
-        page.Image("shelves").At(0, 300);
-        page.Image("hookRail").At(0, -380);
+        page.Image("shelves").At(0, 380);
+        page.Image("hookRail").At(0, -300);
         var puzzle = new PuzzleBuilder<OrganizeToysController>(page);
         OrganizeToysController Stand(string sprite, string name, float x, float shelf) =>
             puzzle.Piece(sprite, (x, shelf - 16 + Art[sprite].Size.y / 2), name: name);
@@ -26,10 +26,14 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
         puzzle.Free = true;
         Stand("stick", "Stick01", -150, MiddleShelf);
         Stand("stick", "Stick02", 70, MiddleShelf);
-        foreach (var (i, hook) in Row(3, (-330, -380), (330, -380)).Index())
+        foreach (var (i, hook) in Row(3, (-330, -300), (330, -300)).Index())
             puzzle.Piece("fish", hook, name: $"Fish0{i + 1}");
-        page.Cheer("toddler", (0, -1200), order: 70).Scaled(0.56f).Named("owner");
-        puzzle.Scatter(Rect.Between((-690, -1230), (690, -520)), smallest: 0.7f);
+        // The toddler whose shelf it is waits on the rug's edge from the start.
+        var owner = page.Person("toddlerCalm", (530, -1220)).Scaled(0.7f).NoHit().Named("owner");
+        owner.SmilesOnWin();
+        owner.With(new BackToCalm { seconds = 0.5f }).With<OwnerWatches>();
+        puzzle.KeepClear(owner);
+        puzzle.Scatter(Rect.Between((-700, -1250), (700, -460)), smallest: 0.78f);
     }
 
     static void AddGooglyEyes(Node board)
@@ -41,5 +45,24 @@ sealed class OrganizeToysScene : LevelScene<OrganizeToysPage>
             var eye = board.Image("googlyEye").Named(name).At(x, -26).NoHit();
             eye.Body(gravity: 2, freezeRotation: true).CircleCollider(26).Surface(friction: 0, bounce: 0.4f).OnLayer(PieceShape.ShapeLayer);
         }
+    }
+}
+
+/// <summary>The toddler looks up, delighted, each time a toy goes back in its place.</summary>
+sealed class OwnerWatches : Controller<OrganizeToysPage>
+{
+    OrganizeToysController[] toys = [];
+    int placed;
+
+    protected override void OnStart() => toys = [.. page.Node.Children.Select(child => child.GetOrNull<OrganizeToysController>()).OfType<OrganizeToysController>()];
+
+    protected override void OnFrame()
+    {
+        int now = 0;
+        foreach (var toy in toys)
+            now += toy.isOk ? 1 : 0;
+        if (now > placed && !page.IsWin)
+            Node.Sprite = Art["toddlerWow"];
+        placed = now;
     }
 }

@@ -15,6 +15,9 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
 
     const int Files = 3;
 
+    /// <summary>The full bin is drawn larger than the programs, so that it is the one to tap.</summary>
+    public const float BinScale = 1.2f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -25,7 +28,9 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
         for (int i = 0; i < Apps.Length; i++)
         {
             string sprite = Apps[i] == "ashbin" ? "img_computerpage_ashbin1" : $"app_{Apps[i]}";
-            apps.Image(sprite).Named(Apps[i]).At(AppAt[i]).With<Button>();
+            var app = apps.Image(sprite).Named(Apps[i]).At(AppAt[i]).With<Button>();
+            if (Apps[i] == "ashbin")
+                app.Scaled(BinScale);
         }
 
         // The recycle bin's window, shut until the bin is tapped.
@@ -41,9 +46,9 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
         window.Image("btn_clear").Named("btn_clear").At(0, -345).With<Button>();
         // The bin being swept out while a clear runs.
         var skel = window.Child("skel_ashbin").Sized(600, 600).At(0, 20);
-        skel.Image("sweepBin").NoHit();
+        skel.Image("sweepBin").NoHit().Scaled(1.2f);
         skel.Image("broom").Pivoted(0.5f, 0.9f).At(230, 160).NoHit();
-        skel.Image("dust").At(-90, -200).NoHit();
+        skel.Image("dust").At(-90, -220).NoHit().Scaled(1.4f);
         skel.Clip("lajiqingli", 1.4f).Turn("broom", 0, -35, 25, -35, 25, 0).Fade("dust", 1, 0.6f, 0.2f, 0).Event(0.35f, "sweep").Event(0.95f, "sweep");
         skel.Hide();
         window.Hide();
@@ -52,6 +57,8 @@ sealed class UIComputerScene : LevelScene<UIComputerPage>
         page.Person("kidCapCalm", (-400, -1230)).Named("owner").Scaled(0.95f).Depth(60).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.9f });
         apps["ashbin"].CelebratesOnWin(delay: 0.3f);
+        // With the junk gone, a rainbow comes out over the desktop's hills.
+        page.Cheer("rainbow", (90, 600), order: 20);
         page.Child("cues").With<BinCues>();
         page.FirstMoveHint([apps["ashbin"]]);
     }
@@ -79,7 +86,8 @@ sealed class BinCues : Controller<UIComputerPage>
         if (page.IsWin && !swelled)
         {
             swelled = true;
-            page.app_Ashbin.Node.ScaleThrough(((1.4f, 1.4f), 0.25f), ((1.25f, 1.25f), 0.15f));
+            float big = UIComputerScene.BinScale;
+            page.app_Ashbin.Node.ScaleThrough(((big * 1.3f, big * 1.3f), 0.25f), ((big * 1.15f, big * 1.15f), 0.15f));
         }
         if (!open || sweeping || page.IsWin)
             return;
