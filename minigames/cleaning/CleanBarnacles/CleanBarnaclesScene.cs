@@ -16,11 +16,12 @@ sealed class CleanBarnaclesScene : LevelScene<CleanBarnaclesPage>
     {
         page.Backdrop();
         Page.main = page.Child("Main");
-        BuildTurtle(Page.main.Child("Turtle"));
+        var turtle = Page.main.Child("Turtle");
+        BuildTurtle(turtle);
         foreach (var (i, spot) in Barnacles.Index())
         {
-            var barnacle = Page.main.HitArea("Barnacle", 170, 170).At(Shell + spot).Depth(15);
-            barnacle.Image("shadow").Named("Shadow").Sized(190, 150).At(10, -22).NoHit();
+            var barnacle = Page.main.HitArea("Barnacle", 200, 200).At(Shell + spot).Depth(15);
+            barnacle.Image("shadow").Named("Shadow").Sized(210, 160).At(10, -26).NoHit();
             var item = barnacle.Bent($"barnacle{i % 3 + 1}").Named("Item").Bones([.. Ring(6, 85), Vector2.Zero]);
             barnacle.Add(new CleanBarnacleController { center = item[6].Named("Center") });
         }
@@ -30,14 +31,14 @@ sealed class CleanBarnaclesScene : LevelScene<CleanBarnaclesPage>
     {
         Page.legs =
         [
-            AddLeg(turtle.Child("TopLeg").At(300, 120), side: 1, size: 1, tilt: 20),
-            AddLeg(turtle.Child("BottomLeg").At(-300, -560), side: -1, size: 0.75f, tilt: -25),
-            AddLeg(turtle.Child("RightLeg").At(300, -560), side: 1, size: 0.75f, tilt: -25),
-            AddLeg(turtle.Child("LeftLeg").At(-300, 120), side: -1, size: 1, tilt: 20),
+            AddLeg(turtle.Child("TopLeg").At(300, 120), side: 1, size: 0.74f, tilt: 20),
+            AddLeg(turtle.Child("BottomLeg").At(-300, -560), side: -1, size: 0.62f, tilt: -25),
+            AddLeg(turtle.Child("RightLeg").At(300, -560), side: 1, size: 0.62f, tilt: -25),
+            AddLeg(turtle.Child("LeftLeg").At(-300, 120), side: -1, size: 0.74f, tilt: 20),
         ];
         var body = turtle.Child("Main");
         body.Image("head").At(0, 520);
-        body.Image("shell").At(Shell);
+        body.Image("shell").At(Shell).CelebratesOnWin(kind: Celebration.Bubbles);
         Page.downMouse = body.Image("frown").Named("Down").At(0, 430);
         Page.upMouse = body.Image("smile").Named("Up").At(0, 425).Hide();
         Page.eyes = [AddEye(body, "LEye", side: -1), AddEye(body, "REye", side: 1)];

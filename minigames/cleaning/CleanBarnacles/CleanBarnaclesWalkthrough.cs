@@ -7,7 +7,7 @@ sealed class CleanBarnaclesWalkthrough : Walkthrough<CleanBarnaclesPage>
         foreach (var barnacle in All<CleanBarnacleController>().ToList())
         {
             Press(barnacle);
-            MoveBy((barnacle.Node.X > 0 ? 200 : -200, 300), speed: 700);
+            MoveBy((barnacle.Node.X > 0 ? 340 : -340, 200), speed: 700);
             Release();
         }
     }

@@ -19,11 +19,11 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         {
             // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
             var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(-450 + 180 * i, 0).Scaled(0.8f).NoHit();
-            socket.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink).Faded(0.5f);
+            socket.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink).Faded(0.5f);
             var potted = tray.Child($"Ball{i + 1}").At(-450 + 180 * i, 0).Hide();
             potted.Image("ball").Tinted(BallHues[i]);
             potted.Image("rim");
-            potted.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
+            potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
             potted.NoHit();
         }
         var table = page.Image("table").Named("Table").At(0, -110);
@@ -36,11 +36,12 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             var ball = Ball(table, $"Ball{i + 1}", spot).With<PlayBillizrdsBallController>();
             ball.Image("ball").Tinted(BallHues[i]);
             ball.Image("rim");
-            ball.Image("badge").Label($"{i + 1}", 54).Tinted(Hue.Ink);
+            ball.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
             ball.NoHit();
         }
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
-        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).NoHit();
+        // Sized to rest on the rail behind the ball rather than over it.
+        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.7f).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
