@@ -33,6 +33,8 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         page.StarRoot((-360, 360), (400, 260), (-420, -240), (380, -420));
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
+        // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
+        page.FirstMoveHint(page.Child("sweepFrom").At(-260, 560), to: page.Child("sweepTo").At(260, 560));
     }
 }
 
