@@ -6,11 +6,18 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     const int BitCount = 44;
 
     static readonly Vector2 Middle = (0, -80);
-    static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "waterDrop1", "grit", "waterDrop2"];
+
+    /// <summary>Where the tip of the folded umbrella's crook lies from its middle, as it stands leaning 12 degrees to the right.</summary>
+    static readonly Vector2 CrookFromMiddle = ((Vector2)(-192, -630)).Rotated(-12);
+    static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
     protected override void Build(Node page)
     {
         page.Backdrop().NoHit();
+        // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
+        var grandma = page.Person("grandmaCalm", (-490, -1236)).Scaled(0.44f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add<GrandmaWatches>();
+        page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
         page.Image("swirl").At(Middle).NoHit();
         var umbrella = Page._rtUmbrella = page.Image("umbrella").At(Middle).Tinted(Color.Hex("b5a590"));
         var dirtys = umbrella.Child("dirtys");
@@ -20,8 +27,44 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        page.Image("closeUmbrella").At(Middle).Turned(-16).NoHit().Hide();
-        page.StarRoot((-330, 380), (400, 200), (-380, -300), (300, -480));
+        // Folded, it comes up hooked by the tip of its crook on grandma's raised hand.
+        var hand = People.HandOf(grandma, page, right: true, pose: "Joy") ?? (-360, -740);
+        page.Image("closeUmbrella").At(hand - CrookFromMiddle).Turned(-12).NoHit().Hide();
+        page.StarRoot((-360, 360), (400, 260), (-420, -240), (380, -420));
+        page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
+        // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
+        page.FirstMoveHint(page.Child("sweepFrom").At(-260, 560), to: page.Child("sweepTo").At(260, 560));
+    }
+}
+
+/// <summary>A white streak behind the finger while it spins the umbrella, so the swipe shows.</summary>
+sealed class SpinTrail : Controller<CleanningUmbrellaPage>
+{
+    protected override void OnFrame()
+    {
+        var trail = Node.Get<Trail>();
+        bool spinning = Input.Held && !page.IsWin;
+        if (spinning && !trail.Emitting)
+            trail.Clear();
+        trail.Emitting = spinning;
+        if (spinning)
+            Node.Position = Input.World;
+    }
+}
+
+/// <summary>Grandma gasps each time another third of the muck has flown off.</summary>
+sealed class GrandmaWatches : Controller<CleanningUmbrellaPage>
+{
+    int start, surprises;
+
+    protected override void OnStart() => start = page._dirtyList.Count;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || surprises >= 2 || page._dirtyList.Count > start * (2 - surprises) / 3)
+            return;
+        surprises++;
+        Node.Sprite = Art["grandmaWow"];
     }
 }

@@ -8,7 +8,7 @@ sealed class ShoveAdvertisingScene : LevelScene<ShoveAdvertisingPage>
         page.Backdrop();
         Page.rt = page.Child("root").Ordered(10, SortingLayer.GameUI);
         var designs = Art.Series("flyer");
-        var spots = Grid(7, 9, (180, 165), (0, 190)).ToList();
+        var spots = Grid(7, 9, (165, 150), (0, 190)).ToList();
         spots.Shuffle();
         foreach (var (i, spot) in spots.Index())
         {
@@ -24,6 +24,25 @@ sealed class ShoveAdvertisingScene : LevelScene<ShoveAdvertisingPage>
         tool.PutsAwayOnWin(seconds: 0.5f);
         // The scraper is pushed up under the flyers: show it once, if nobody has tried.
         page.FirstMoveHint(tool, to: Page.rt.Children.MinBy(flyer => Vector2.Distance(flyer.Anchored, (0, -200))));
+        // The girl who painted the mural waits on the pavement to see it again.
+        page.Person("kidBunchesCalm", (490, -1200)).Scaled(0.52f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add<PainterWatches>();
         page.Image("gleam").Named("light").Sized(3600, 420).Turned(34).At(1029, -1519).NoHit();
+    }
+}
+
+/// <summary>The painter gasps each time another third of the flyers is off her wall.</summary>
+sealed class PainterWatches : Controller<ShoveAdvertisingPage>
+{
+    int start, surprises;
+
+    protected override void OnStart() => start = page.rt.ChildCount;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || surprises >= 2 || page.rt.ChildCount > start * (2 - surprises) / 3)
+            return;
+        surprises++;
+        Node.Sprite = Art["kidBunchesWow"];
     }
 }

@@ -11,7 +11,12 @@ sealed class ShoveToolController : GrabController<ShoveAdvertisingPage>
 
     protected override void OnCreate() => targetPos = Node.Position;
 
-    protected override void OnFixedStep() => Node.Get<Body>().MovePosition(targetPos);
+    protected override void OnFixedStep()
+    {
+        // Once won, the scraper is put away by its own glide: the body stops chasing the finger's last spot.
+        if (!page.IsWin)
+            Node.Get<Body>().MovePosition(targetPos);
+    }
 
     protected override void OnGrab(PointerEvent e)
     {
