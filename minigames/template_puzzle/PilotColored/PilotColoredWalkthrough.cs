@@ -8,8 +8,9 @@ sealed class PilotColoredWalkthrough : Walkthrough
         foreach (var area in Root["obj/RefColors"].Children.OrderBy(area => area.Name))
         {
             Press(((Spot)Root["Palette/Use_" + area.Name]).Offset((0, -95)));
-            MoveTo(area["num"]);
-            Wait(0.25f);
+            Wait(0.15f);
+            MoveTo(area["num"], speed: 4000);
+            Wait(0.9f);
             Release();
             Wait(0.4f);
         }
