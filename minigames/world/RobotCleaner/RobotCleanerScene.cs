@@ -69,7 +69,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     static RobotCleanerController BuildRobot(Node robot)
     {
-        var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite");
+        // A pale pool of light round the robot, so that it stands out from the crumbs wherever it is.
+        robot.WorldSprite("robotGlow", 2).Named("glow");
+        var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite").Scaled(1.15f);
         var face = robot.Child("face").At(0, 0.3f);
         face.WorldSprite("faceCalm", 6).Named("calm");
         face.WorldSprite("faceJoy", 6).Named("joy").Hide();
