@@ -8,6 +8,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     static readonly Vector2 Floor = (31, 45);
 
+    /// <summary>The clean floor's colour, as the room shows it at the end.</summary>
+    static readonly Color Polished = Color.Hex("f3dabe");
+
     protected override void Build(Node page)
     {
         BuildRoom(page.Child("Ground"));
@@ -16,11 +19,14 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         foreach (var (index, sprite) in new[] { "biscuit", "fluff", "scrap", "leaf" }.Index())
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, 5));
-        var view = Rect.Between(-Floor / 2 - (1.2f, 3), Floor / 2 + (1.2f, 8));
+        // Room enough round the floor that the robot stays whole on screen at every wall.
+        var view = Rect.Between(-Floor / 2 - (1.2f, 7), Floor / 2 + (1.2f, 8));
         Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
         stick.LeanHint(Vector2.Up, lean: 150 / stick.moveRange, again: 1.8f);
+        // The knob carries a little robot, so that it plainly drives the one on the floor.
+        stick.thumb.Image("knobRobot").Scaled(1.8f).NoHit();
     }
 
     void BuildRoom(Node ground)
@@ -35,8 +41,11 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
-        // The girl of the house comes out to cheer the clean room, beside her sofa.
-        ground.WorldSprite("kidBunchesJoy", 3).At(6.5f, Floor.y / 2 - 7).Scaled(0.8f).Cheers(0.3f);
+        // The girl of the house waits by her sofa while the robot works, and runs out onto the clean floor to cheer it home.
+        ground.WorldSprite("kidBunchesCalm", 2).Named("girlWaiting").At(-4.8f, Floor.y / 2 - 1.5f).Scaled(0.62f).With<GoesOnWin>();
+        ground.WorldSprite("kidBunchesJoy", 3).At(3.4f, Floor.y / 2 - 16).Scaled(1.05f).Cheers(0.3f);
+        // The floor comes up polished bit by bit as the mess goes.
+        ground.WorldTiles("floor", Floor, -3).Named("polish").Tinted(Polished).Faded(0).With<PolishesAsItClears>();
         // The robot's charging dock, under the sofa.
         ground.WorldSprite("dock", -1).Named("dock").At(RobotCleanerPage.dockAt + (0, 2.2f));
         // The polished floor glints here and there once it is clean.
@@ -60,7 +69,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     static RobotCleanerController BuildRobot(Node robot)
     {
-        var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite");
+        // A pale pool of light round the robot, so that it stands out from the crumbs wherever it is.
+        robot.WorldSprite("robotGlow", 2).Named("glow");
+        var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite").Scaled(1.15f);
         var face = robot.Child("face").At(0, 0.3f);
         face.WorldSprite("faceCalm", 6).Named("calm");
         face.WorldSprite("faceJoy", 6).Named("joy").Hide();
@@ -74,5 +85,36 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             face = face,
             ps = body.Child("PS").At(0, -2).Steam(null, "bubble").Tuned(suds => (suds.Direction, suds.Rate, suds.Size, suds.SortingOrder) = (-90, 14, (40, 80), 2)),
         });
+    }
+}
+
+/// <summary>Goes from the scene at the win: the one who stood here has moved on.</summary>
+sealed class GoesOnWin : OnWinOnce
+{
+    protected override void Act() => Node.Hide();
+}
+
+/// <summary>A polished floor over the grimy one, showing through as the crumbs and stains go, most of the way before the last.</summary>
+sealed class PolishesAsItClears : Controller<RobotCleanerPage>
+{
+    const float MostOfTheWay = 0.7f;
+
+    int mess;
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            // The whole floor comes up polished beneath, and this with it.
+            if (!done)
+                Node.FadeTo(1, 0.5f);
+            done = true;
+            return;
+        }
+        int left = page.dirts.Children.Count(crumb => crumb.Name == "Dirt") + page.dirtyAreas.Count(area => !area.isComplate) * 40;
+        mess = Math.Max(mess, left);
+        if (mess > 0)
+            Node.Faded(MostOfTheWay * (1 - (float)left / mess));
     }
 }
