@@ -34,7 +34,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         hop.Add<HopButton>();
         touch.FirstMoveHint(hop, again: 1.5f);
         // The ribbon waits far above the first view: a badge says where the tower goes.
-        page.With(new SheepJumpFinale { badge = touch.Image("goal").At(500, 770).Scaled(1.25f).NoHit() });
+        page.With(new SheepJumpFinale { badge = touch.Image("goal").At(490, 720).Scaled(1.45f).NoHit() });
     }
 
     static void BuildScenery(Node page)
