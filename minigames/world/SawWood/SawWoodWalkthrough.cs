@@ -7,7 +7,8 @@ sealed class SawWoodWalkthrough : Walkthrough<SawWoodPage>
         var saw = One<SawController>();
         while (!page.stage2)
         {
-            Press((0, 600));
+            // By the grip, as the hint shows.
+            Press(saw.Node["grip"]);
             Scrub((440, 0), () => saw.isAnim, speed: 3600);
             Release();
             Until(() => !saw.isAnim || page.stage2);

@@ -8,6 +8,12 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
     /// <summary>Out of reach from every block but the last.</summary>
     const float RibbonY = 29;
 
+    /// <summary>The jar's string is tied to the ribbon here.</summary>
+    const float JarX = 2.3f;
+
+    /// <summary>From the drawn ribbon, level with the baskets, down to the jar sprite's middle, at its scale.</summary>
+    const float JarBelowRibbon = 1.4f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -28,17 +34,19 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         hop.Add<HopButton>();
         touch.FirstMoveHint(hop, again: 1.5f);
         // The ribbon waits far above the first view: a badge says where the tower goes.
-        page.With(new SheepJumpFinale { badge = touch.Image("goal").At(520, 800).NoHit() });
+        page.With(new SheepJumpFinale { badge = touch.Image("goal").At(490, 720).Scaled(1.45f).NoHit() });
     }
 
     static void BuildScenery(Node page)
     {
         page.WorldSprite("farm", -5).At(0, -13).Scaled(1.4f);
         page.WorldTiles("meadow", (28, 40), -6).At(0, -38);
-        for (int i = 0; i < 9; i++)
-            page.WorldSprite("cloud", -8).At((i % 2 == 0 ? -1 : 1) * (4.4f + i % 3), -1 + 5 * i).Scaled(1 + i % 3 * 0.25f);
+        // Whole within the screen's width on the way up; those round the prize drift aside when the view closes in at the end.
+        (float x, float y, float scale)[] clouds = [(-4.8f, -1, 1), (5, 4, 1.2f), (-5, 9.5f, 1.1f), (4.8f, 14, 1), (-4.6f, 19, 1.2f), (5.2f, 23.5f, 1), (-5, 28, 1.1f), (4.6f, 33, 1), (-4.8f, 38, 1.2f)];
+        foreach (var (x, y, scale) in clouds)
+            page.WorldSprite("cloud", -8).Named("cloud").At(x, y).Scaled(scale);
         page.WorldSprite("birds", -7).At(4.5f, 9);
-        page.WorldSprite("kite", -7).At(-5.5f, 14);
+        page.WorldSprite("kite", -7).At(-5.2f, 4.6f);
         page.WorldSprite("birds", -7).At(-5, 24);
     }
 
@@ -84,11 +92,12 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
 
     void BuildFinish(Node page)
     {
-        var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-6.2f, RibbonY);
-        var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(6.2f, RibbonY);
+        var leftEnd = page.WorldSprite("airship", 4).Named("LeftEnd").At(-5.4f, RibbonY);
+        var rightEnd = page.WorldSprite("airship", 4).Named("RightEnd").At(5.4f, RibbonY);
         Page.endLine = page.Child("EndLine").At(0, RibbonY).Rope(Hue.Red, 57, (leftEnd.X, 0), (rightEnd.X, 0)).BoxCollider(14, 0.6f).AsTrigger();
-        // The sack of gold hangs from the middle of the ribbon: the prize for getting up there.
-        page.WorldSprite("prize", 4).Named("sack").At(0, RibbonY - 1.8f).Scaled(1.3f);
+        // The jar of gold hangs by its string from the ribbon, beside the sheep's reaching hoof: the prize for getting up there.
+        page.WorldSprite("prize", 37).Named("sack").At(JarX, RibbonY - JarBelowRibbon).Scaled(1.3f);
+        page.WorldSprite("jarTipped", 29).Named("spilled").Hide();
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
         Prize(page, "Glasses", "shades", 0.75f, 36);
@@ -107,6 +116,15 @@ sealed class SheepJumpFinale : Component
     /// <summary>The sheep's height, in world units, from which the ribbon shows at the top of the screen.</summary>
     const float RibbonInSight = 3.5f;
 
+    /// <summary>World units: where the emptied jar lies, by the heap of gold.</summary>
+    static readonly Vector3 SpilledAt = (2.1f, 23.5f, 0);
+
+    /// <summary>Lifts the top block from below the closed-in view to just under the heap.</summary>
+    const float TowerLift = 2.2f;
+
+    const float BalloonsApart = 2.55f;
+    const float BalloonsAt = 31;
+
     public Node badge = null!;
     bool cheered;
 
@@ -118,9 +136,21 @@ sealed class SheepJumpFinale : Component
         if (cheered || !page.isWin)
             return;
         cheered = true;
-        page.Node["sack"].Hide();
+        // The jar is tipped out onto the heap, the tower rises under the gold so that it stands on the grass,
+        // and the balloons drift up, smaller, above the crowned sheep.
+        var sack = page.Node["sack"].Hide();
+        var spilled = page.Node["spilled"].Show(true);
+        spilled.Position = sack.Position;
+        spilled.MoveTo(SpilledAt, 0.5f).Ease(Ease.OutQuart);
+        spilled.ScaleTo(0.75f, 0.5f);
+        page.grassParent.MoveYTo(page.grassParent.Y + TowerLift, 0.5f).Ease(Ease.OutQuart);
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
-            end.MoveYTo(end.Y + 12, 0.8f).Ease(Ease.InSine);
+        {
+            end.MoveTo(new Vector3(MathF.Sign(end.X) * BalloonsApart, BalloonsAt, 0), 0.8f).Ease(Ease.OutSine);
+            end.ScaleTo(0.5f, 0.8f);
+        }
+        foreach (var cloud in page.Node.Children.Where(child => child.Name == "cloud" && child.Y > 18))
+            cloud.MoveXTo(cloud.X + MathF.Sign(cloud.X) * 5, 0.5f).Ease(Ease.OutQuart);
         badge.Parent?["hop"].Hide();
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));
     }
