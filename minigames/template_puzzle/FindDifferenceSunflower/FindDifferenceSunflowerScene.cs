@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.FindDifferenceSunflower;
 [Template("FindDifferenceSunflowerPage")]
 sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPage>
 {
-    const float UpperY = 270, RingMargin = 50, SmallestTarget = 170;
+    const float UpperY = 270, LowerY = -730, RingMargin = 50, SmallestTarget = 170;
 
     static readonly string[] Changes = ["bee", "startledFlower", "blueHat", "ladybird", "smoke", "pinkCan", "crow"];
 
@@ -15,6 +15,7 @@ sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPa
         foreach (float y in new[] { 270f, -730f })
             page.Image("flowerJoy").Named("flowerJoy").At(-210, y + 200).NoHit().Depth(5).Hide();
         KeepUpperPicture(page);
+        KeepCheerOffPictures(page);
     }
 
     /// <summary>
@@ -35,6 +36,14 @@ sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPa
             var ring = upper.Image("searchRing").At(at).Sized(target + Vector2.One * RingMargin).Filled(Fill.RadialFromTop, 0).NoHit();
             ring.Add(new RingsWhenFound { spot = spots[name] });
         }
+    }
+
+    /// <summary>The bar's cheer at the end goes round the pictures and never over them: each is kept clear in three circles.</summary>
+    static void KeepCheerOffPictures(Node page)
+    {
+        foreach (float y in new[] { UpperY, LowerY })
+            foreach (float x in new[] { -430f, 0, 430 })
+                page.Child("keepClear").At(x, y).IsAFace(reach: 470);
     }
 }
 
