@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.FindDifferenceBeach;
 [Template("FindDifferenceBeachPage")]
 sealed class FindDifferenceBeachScene : LevelScene<FindDifferenceBeachPage>
 {
-    const float UpperY = 270, RingMargin = 50, SmallestTarget = 170;
+    const float UpperY = 270, LowerY = -730, RingMargin = 50, SmallestTarget = 170;
 
     static readonly string[] Changes = ["sunglasses", "flag", "redSail", "coconuts", "starfish", "greenBall", "thirdGull"];
 
@@ -18,6 +18,7 @@ sealed class FindDifferenceBeachScene : LevelScene<FindDifferenceBeachPage>
             page.Image("crabJoy").Named("beaming").At(-520, y - 360).NoHit().Depth(5).Hide();
         }
         KeepUpperPicture(page);
+        KeepCheerOffPictures(page);
     }
 
     /// <summary>
@@ -38,6 +39,14 @@ sealed class FindDifferenceBeachScene : LevelScene<FindDifferenceBeachPage>
             var ring = upper.Image("searchRing").At(at).Sized(target + Vector2.One * RingMargin).Filled(Fill.RadialFromTop, 0).NoHit();
             ring.Add(new RingsWhenFound { spot = spots[name] });
         }
+    }
+
+    /// <summary>The bar's cheer at the end goes round the pictures and never over them: each is kept clear in three circles.</summary>
+    static void KeepCheerOffPictures(Node page)
+    {
+        foreach (float y in new[] { UpperY, LowerY })
+            foreach (float x in new[] { -430f, 0, 430 })
+                page.Child("keepClear").At(x, y).IsAFace(reach: 470);
     }
 }
 
