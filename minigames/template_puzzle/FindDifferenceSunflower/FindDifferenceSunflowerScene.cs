@@ -16,6 +16,8 @@ sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPa
             page.Image("flowerJoy").Named("flowerJoy").At(-210, y + 200).NoHit().Depth(5).Hide();
         KeepUpperPicture(page);
         KeepCheerOffPictures(page);
+        // Until the first tap, a hand shows that a thing that differs is tapped.
+        page.FirstMoveHint(page["findable1"][0]);
     }
 
     /// <summary>
@@ -31,9 +33,9 @@ sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPa
         {
             var change = page.Art[name];
             var at = change.Rect.Center + new Vector2(-size.x, size.y) / 2;
-            upper.Image(change).At(at).NoHit();
+            upper.Image(change).Named(name).At(at).NoHit();
             var target = Vector2.Max(change.Size, Vector2.One * SmallestTarget);
-            var ring = upper.Image("searchRing").At(at).Sized(target + Vector2.One * RingMargin).Filled(Fill.RadialFromTop, 0).NoHit();
+            var ring = upper.Image("searchRing").Named(name + "Ring").At(at).Sized(target + Vector2.One * RingMargin).Filled(Fill.RadialFromTop, 0).NoHit();
             ring.Add(new RingsWhenFound { spot = spots[name] });
         }
     }
