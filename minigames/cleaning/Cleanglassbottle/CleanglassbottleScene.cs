@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (170, -560);
+    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (230, -440);
 
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
@@ -35,12 +35,15 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
         var restingHead = restingBrush.Image("sponge").At(0, 350);
         restingWire.Rope(Hue.Steel, 18).Through(restingBrush, restingBrush.Child("bend").At(0, 200), restingHead);
+        restingBrush.ClearsOnWin();
         page.Child("brushRest").Add(new ShownWhile { shown = restingBrush, when = () => !Page.brushCol.Node.Active || Page.isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
         var restingCork = page.Image("corkLying").Named("restingCork").At(250, -1060).Turned(-8).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
-        page.Person("grandmaCalm", (530, -1240)).Scaled(0.4f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (530, -1240)).Scaled(0.4f).SmilesOnWin();
+        grandma.Add<MarvelsAtEachStep>();
+        grandma.Add(new BackToCalm { seconds = 0.9f });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
     }
 
@@ -51,7 +54,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
         var ring = plug.Image("pullRing").At(0, -180);
         cord.Rope(Hue.Brown, 16).Through(item[2], ring);
-        plug.Image("arrow").Named("hint").At(-170, -300).Turned(180).Faded(0.7f).NoHit();
+        plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
     }
@@ -95,5 +98,20 @@ sealed class WaitsForCleanGlass : Controller<CleanglassbottlePage>
     {
         foreach (var collider in Node.GetAll<Collider>())
             collider.Enabled = page.isOk;
+    }
+}
+
+/// <summary>The watcher is surprised for a moment when the cork pops and again when the bottle comes out clean.</summary>
+sealed class MarvelsAtEachStep : Controller<CleanglassbottlePage>
+{
+    bool popped, clean;
+
+    protected override void OnFrame()
+    {
+        if (popped == page.plugCol.IsLocked && clean == page.isOk)
+            return;
+        (popped, clean) = (page.plugCol.IsLocked, page.isOk);
+        if (!page.IsWin)
+            Node.Sprite = Art["grandmaWow"];
     }
 }
