@@ -4,6 +4,8 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
+    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (230, -440);
+
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
     protected override void Build(Node page)
@@ -20,18 +22,28 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
             glass.Child($"glassPos0{i + 1}").At(mark);
         page.Child("outPos01").At(-300, 0);
         page.Child("outPos02").At(300, 0);
-        AddBrush(page.Child("brushObject").At(0, -800).Depth(80).Hide(), dirt);
+        AddBrush(page.Child("brushObject").At(BrushRest).Depth(80).Hide(), dirt);
 
-        var label = page.Image("backing").Named("sticker03").At(0, -1700).Image("label").BoxCollider();
+        // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
+        var sheet = page.Image("backing").Named("sticker03").At(LabelRest);
+        var label = sheet.Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
-        // The brush and the new label wait on the mat from the start, until they are wanted.
-        var restingBrush = page.Child("restingBrush").At(-300, -840).Turned(-62).Scaled(0.85f).NoHit();
-        restingBrush.Image("brushHandle").At(0, -150);
-        restingBrush.Image("sponge").At(0, 150);
-        restingBrush.Add(new StandIn { until = () => Page.brushCol.Node.Active });
-        var restingLabel = page.Image("backing").Named("restingLabel").At(360, -980).Turned(8).Scaled(0.8f).NoHit();
-        restingLabel.Image("label");
-        restingLabel.Add(new StandIn { until = () => Page.isOk });
+        label.Add<WaitsForCleanGlass>();
+        // The brush lies on the mat until it is wanted, and is laid back there once the bottle is clean.
+        var restingBrush = page.Child("restingBrush").At(BrushRest).Turned(-90).NoHit();
+        var restingWire = restingBrush.Child("wire");
+        restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
+        var restingHead = restingBrush.Image("sponge").At(0, 350);
+        restingWire.Rope(Hue.Steel, 18).Through(restingBrush, restingBrush.Child("bend").At(0, 200), restingHead);
+        restingBrush.ClearsOnWin();
+        page.Child("brushRest").Add(new ShownWhile { shown = restingBrush, when = () => !Page.brushCol.Node.Active || Page.isOk });
+        // The cork that popped lands on the mat, and is back in the neck at the end.
+        var restingCork = page.Image("corkLying").Named("restingCork").At(250, -1060).Turned(-8).NoHit();
+        page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
+        // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
+        var grandma = page.Person("grandmaCalm", (530, -1240)).Scaled(0.4f).SmilesOnWin();
+        grandma.Add<MarvelsAtEachStep>();
+        grandma.Add(new BackToCalm { seconds = 0.9f });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
     }
 
@@ -40,9 +52,9 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // A cord with a ring hangs from the cork, so that the pull has something to hold.
         var cord = plug.Child("cord");
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
-        var ring = plug.Image("pullRing").At(0, -210);
-        cord.Rope(Hue.Red, 22).Through(item[2], ring);
-        plug.Image("arrow").Named("hint").At(0, -520).Turned(180).Faded(0.7f).NoHit();
+        var ring = plug.Image("pullRing").At(0, -180);
+        cord.Rope(Hue.Brown, 16).Through(item[2], ring);
+        plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
     }
@@ -70,14 +82,36 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     }
 }
 
-/// <summary>A picture of a tool at rest, gone once the tool itself comes into play.</summary>
-sealed class StandIn : Controller<CleanglassbottlePage>
+/// <summary>Shows a picture only while a condition holds, such as a tool at rest while the tool itself is away.</summary>
+sealed class ShownWhile : Controller<CleanglassbottlePage>
 {
-    public Func<bool> until = () => false;
+    public Node shown = null!;
+    public Func<bool> when = () => true;
+
+    protected override void OnFrame() => shown.Active = when();
+}
+
+/// <summary>The label cannot be peeled off its sheet until the bottle is clean.</summary>
+sealed class WaitsForCleanGlass : Controller<CleanglassbottlePage>
+{
+    protected override void OnFrame()
+    {
+        foreach (var collider in Node.GetAll<Collider>())
+            collider.Enabled = page.isOk;
+    }
+}
+
+/// <summary>The watcher is surprised for a moment when the cork pops and again when the bottle comes out clean.</summary>
+sealed class MarvelsAtEachStep : Controller<CleanglassbottlePage>
+{
+    bool popped, clean;
 
     protected override void OnFrame()
     {
-        if (until())
-            Node.Hide();
+        if (popped == page.plugCol.IsLocked && clean == page.isOk)
+            return;
+        (popped, clean) = (page.plugCol.IsLocked, page.isOk);
+        if (!page.IsWin)
+            Node.Sprite = Art["grandmaWow"];
     }
 }

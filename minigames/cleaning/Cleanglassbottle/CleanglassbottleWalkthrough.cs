@@ -4,7 +4,7 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
 {
     protected override void Play()
     {
-        Drag(One<PullRing>(), (0, -1265), speed: 900);
+        Drag(One<PullRing>(), (0, -1235), speed: 900);
         Until(() => page.brushCol.canClick);
         Press(page.brushCol);
         MoveTo((0, -100));

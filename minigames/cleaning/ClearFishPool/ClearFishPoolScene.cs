@@ -9,7 +9,7 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
     {
         page.Backdrop();
         var tank = page.Child("YuGang");
-        tank.Image("tankBack").At(0, TankY);
+        var back = tank.Image("tankBack").At(0, TankY);
         BuildFish(tank, "Orange", (-200, 90), heading: 1);
         BuildFish(tank, "Pink", (250, -250), heading: -1);
         BuildFish(tank, "Yellow", (-60, -580), heading: 1);
@@ -18,6 +18,7 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         tank.NoHit();
         BuildSiphon(page);
         page.Image("tankFront").At(0, TankY).NoHit();
+        back.CelebratesOnWin(kind: Celebration.Bubbles);
     }
 
     void BuildFish(Node tank, string colour, Vector2 at, int heading)
@@ -37,10 +38,19 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
 
     void BuildMuck(Node muck, Node range)
     {
+        // Muck gathers where it would in a neglected tank: a thick layer sunk over the sand, scum under the surface and
+        // a few scraps adrift between, each piece its own size.
         var kinds = Art.Series("muck");
-        foreach (var (i, spot) in Grid(6, 6, (190, 190), range.Anchored).Index())
+        for (int i = 0; i < 36; i++)
         {
-            var piece = muck.Image(kinds[i * 7 / 5 % kinds.Length]).Named($"ZangWu{i}").At(spot + Rand.InUnitCircle * 70);
+            float y = (i % 9) switch
+            {
+                < 4 => Rand.Float(-590, -330),
+                < 6 => Rand.Float(360, 580),
+                _ => Rand.Float(-300, 330),
+            };
+            var spot = range.Anchored + new Vector2(Rand.Float(-530, 530), y);
+            var piece = muck.Image(kinds[(i * 7 + i / 4) % kinds.Length]).Named($"ZangWu{i}").At(spot).Scaled(Rand.Float(0.9f, 1.45f));
             piece.Body(gravity: 0.02f).CircleCollider(36).AsTrigger();
             piece.Trail(Hue.Brown.WithAlpha(0.4f), 30, seconds: 0.15f).Get<Trail>().Enabled = false;
             piece.Add(new ClearFishFloaingController { dirtyLimitRange = range });
@@ -48,17 +58,31 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         Page.maxCount = muck.ChildCount;
     }
 
+    static readonly Color Sleeve = Hue.Red;
+
     static void BuildSiphon(Node page)
     {
         var range = page.Child("XiGuanLimitRange").Sized(1240, 2000).At(0, 20);
-        var siphon = page.HitArea("siphon", 240, 560).At(0, 690).CircleCollider(130, at: (0, -290)).AsTrigger();
+        var siphon = page.HitArea("siphon", 240, 560).At(0, 640).CircleCollider(130, at: (0, -290)).AsTrigger();
         var hose = siphon.Child("Line");
         var bulge = hose.Image("bulge").Named("Circle").At(0, 230).Scaled(0.5f).NoHit();
-        hose.Image("hose").Sized(100, 1900).At(0, 1200).ReachesInFromEdge();
+        hose.Image("hose").Sized(100, 1900).At(0, 1200).ReachesInFromEdge().NoHit();
         siphon.Image("siphon");
         siphon.Image("lampRed").Named("RedSprite").At(0, 170);
         siphon.Image("lampGreen").Named("GreenSprite").At(0, 170).Hide();
         siphon.Child("TargetPos2").At(0, 230);
+        // The child's hand closes round the grip, the arm reaching down from above the tank.
+        var holder = siphon.Child("holder").At(0, 30).NoHit().ReachesInFromEdge();
+        const float HandScale = 0.4f;
+        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit();
+        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
+        fist.At(-grip);
+        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
+        holder.Child("forearm").Rope(Sleeve, 130, cuff + new Vector2(10, 0), cuff + new Vector2(90, 140), cuff + new Vector2(150, 2200)).ToBack();
         siphon.Add(new ClearFishPoolController { targetPos1 = siphon.Child("TargetPos1").At(0, -250), circle = bulge, limitRange = range });
+        siphon.PutsAwayOnWin();
+        page.FirstMoveHint(siphon, to: page.Child("siphonTo").At(-260, -80));
     }
+
+    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
 }
