@@ -5,6 +5,9 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
 {
     const float TopRow = 720, RowPitch = 270;
 
+    /// <summary>How the tractor's back wheel is shown: its tread at this size, its side bulging out on the left.</summary>
+    const float WheelScale = 0.72f;
+
     /// <summary>The ends of a groove on the right, from the middle of its row; the left ones mirror it.</summary>
     static readonly Vector2 Inner = (40, 50), Outer = (520, -50);
 
@@ -12,22 +15,27 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     static readonly (int Row, int Side, float Along)[] Stones =
         [(0, 1, 0.4f), (1, -1, 0.55f), (2, 1, 0.6f), (2, -1, 0.35f), (3, 1, 0.35f), (4, -1, 0.6f), (5, 1, 0.55f), (5, -1, 0.35f), (6, 1, 0.35f)];
 
+    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first.</summary>
+    static readonly Vector2[] Heap =
+        [(-100, 40), (5, 30), (105, 45), (-125, 105), (-40, 95), (50, 100), (130, 110), (-70, 165), (40, 170)];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page._rtTire = page.Image("tire").At(0, -80).NoHit().CelebratesOnWin();
+        // The farmer, whose tractor came in from the field knocking; he watches every stone come out.
+        page.Person("grandpaCalm", (560, -1236)).Scaled(0.6f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<FarmerLooks>();
+        var wheel = page.Child("wheel").At(40, 190).Scaled(WheelScale);
+        wheel.Image("sidewall").At(-600, 0).NoHit();
+        Page._rtTire = wheel.Image("tire").NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
-        // The driver, glad to roll on without the knocking.
-        page.Cheer("mum", (440, -1230), delay: 0.45f).Scaled(0.45f);
-        // The pail waits by the wheel from the start, and fills as the stones come out.
-        var pail = page.Child("pail").At(-480, -1070);
+        // The pail waits by the wheel from the start, and every stone out of the tread lands in it.
+        var pail = page.Child("pail").At(-420, -1010).Scaled(1.1f);
         pail.Image("pailInside").NoHit();
-        (string Sprite, Vector2 At)[] pebbles = [("stone2", (-70, 120)), ("stone4", (60, 125)), ("stone1", (0, 150))];
-        foreach (var (i, (sprite, at)) in pebbles.Index())
-            pail.Image(sprite).Named($"pebble{i}").At(at).Scaled(0.75f).Turned(i * 30 - 20).NoHit().Hide();
+        var heap = Heap.Select((at, i) => pail.Image("stone1").Named($"pebble{i}").At(at).Scaled(0.62f).Turned(i * 37 % 60 - 30).NoHit().Hide()).ToList();
         pail.Image("pailFront").NoHit();
-        pail.Add(new PailFills { stones = Stones.Length });
+        var fills = pail.Add(new PailFills { heap = heap });
         var collection = Page._rtTireStoneCollection = Page._rtTire.Child("stoneCollection");
         foreach (var (i, (row, side, along)) in Stones.Index())
         {
@@ -35,30 +43,52 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
 
             var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
             var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
-            stone.Image($"stone{i % 4 + 1}").Named("model").Turned(i * 13 - 40).Scaled(1.3f).HitMargin(24);
+            var look = $"stone{i % 4 + 1}";
+            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.3f).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
+            fills.stones.Add((stone, look));
             if (i == 0)
                 page.FirstMoveHint(stone, stone.Child("hintTo").At(-side * 300, 0), delay: 0);
         }
     }
 }
 
-/// <summary>The pail by the wheel: a pebble more shows in it for every third stone out of the tread.</summary>
+/// <summary>The pail by the wheel: each stone that leaves the tread shows in the heap, as the very stone it was.</summary>
 sealed class PailFills : Controller<ClearingTirePage>
 {
-    public int stones;
+    public List<Node> heap = [];
+    public List<(Node Stone, string Look)> stones = [];
 
-    int shown;
+    readonly HashSet<Node> landed = [];
 
     protected override void OnFrame()
     {
-        int freed = stones - page._rtTireStoneCollection.ChildCount;
-        int due = Math.Min(3, (freed + 2) / 3);
-        if (due <= shown)
+        foreach (var (stone, look) in stones)
+        {
+            if (stone.Parent == page._rtTireStoneCollection || landed.Count >= heap.Count || !landed.Add(stone))
+                continue;
+            var pebble = heap[landed.Count - 1];
+            pebble.Sprite = Node.Art[look];
+            pebble.Show();
+            pebble.PunchScale((0.2f, 0.2f, 0), 0.25f);
+            Node.PunchScale((0.06f, -0.05f, 0), 0.25f);
+        }
+    }
+}
+
+/// <summary>On the farmer: a glad look of surprise each time a stone leaves the tread, then calm again until the end.</summary>
+sealed class FarmerLooks : Controller<ClearingTirePage>
+{
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
             return;
-        Node[$"pebble{shown}"].Show();
-        Node.PunchScale((0.08f, -0.06f, 0), 0.25f);
-        shown++;
+        int now = page._rtTireStoneCollection.ChildCount;
+        if (now < left && left > 0)
+            Node.Rejoice("grandpaWow");
+        left = now;
     }
 }

@@ -3,28 +3,69 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 [Template("SpongeAbsorbsWaterSpongePage")]
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
+    /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug beside the toddler, not a barrel.</summary>
+    const float JugScale = 0.55f;
+
+    /// <summary>The sponge is drawn at this share of its sheet size, so that it stays a hand's sponge when it is full.</summary>
+    const float SpongeSize = 0.8f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Vector2[] spots = [(-60, 400), (250, 300), (-320, 90), (130, 20), (330, -290), (-110, -340), (-330, -620), (130, -680), (-200, -950)];
+        Vector2[] spots = [(-60, 400), (190, 180), (-330, 110), (110, -10), (300, -300), (-120, -340), (-330, -640), (140, -660), (-190, -930)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
+        var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
             var look = Art[$"puddle{i % 3 + 1}"];
             var puddle = page.Image(look).Named($"water{i}").At(spot).Sized(look.Size * sizes[i]).Turned(i * 47 % 40 - 20);
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
+            puddles.Add(puddle);
         }
-        var cup = page.Child("glass").At(-320, 700);
+        var cup = page.Child("spill").At(-320, 700).Scaled(JugScale).Child("glass");
         cup.Image("standing").At(0, 60).Hide();
         cup.Image("tipped").Named("cup");
-        // The toddler who knocked the big water jug over, cheering at the dry floor.
-        page.Cheer("toddler", (-390, -1220), delay: 0.3f).Scaled(0.7f);
+        // The toddler who knocked the jug off the table stands by it, looks at each dry patch, and cheers the dry floor.
+        page.Person("toddlerCalm", (440, 250)).Scaled(0.85f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 
-        var sponge = page.Child("spongeController").Sized(Art["sponge"].Size).At(400, -980).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
-        var model = sponge.Image("sponge").Named("internalModel").Shadowed(16, -26);
+        var size = Art["sponge"].Size * SpongeSize;
+        var sponge = page.Child("spongeController").Sized(size).At(60, -990).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(24).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
+    }
+}
+
+/// <summary>The sponge turns dark and dripping once it has drunk half of the spill, and stays so.</summary>
+sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    /// <summary>The sponge's scale, between dry and full, from which it looks soaked.</summary>
+    const float Soaked = (SpongeAbsorbsWaterSpongeController.DryScale + 1) / 2;
+
+    protected override void OnFrame()
+    {
+        if (page._spongeController.Node.Scale.x >= Soaked && Node.Sprite != Node.Art["spongeWet"])
+            Node.Sprite = Node.Art["spongeWet"];
+    }
+}
+
+/// <summary>On the toddler: a glad look of surprise as each third of the spill is gone, then calm again until the end.</summary>
+sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    public List<Node> puddles = [];
+
+    int dried;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
+        if (now > dried && now % 3 == 0)
+            Node.Rejoice("toddlerWow");
+        dried = now;
     }
 }

@@ -12,6 +12,6 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
             Until(() => !puddle.Enabled);
         }
         Release();
-        Tap(Root["glass/cup"]);
+        Tap(Root["spill/glass/cup"]);
     }
 }
