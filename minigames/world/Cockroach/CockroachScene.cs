@@ -22,6 +22,10 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         paizi.WorldSprite("swatter", 20).Named("raised").Scaled(1.15f).Turned(-10);
         paizi.WorldSprite("swatter", 20).Named("paizi2").Hide();
         paizi.WorldSprite("smack", 21).Named("lit").At(0, CockroachPage.HeadHeight).Hide();
+        // Once taken up, the swatter stays in the hand between blows.
+        var held = page.Child("heldSwatter");
+        held.WorldSprite("swatter", 19).Named("swatter").Hide();
+        held.Add<SwatterInHand>();
     }
 
     static Node Cockroach(Node page)
@@ -35,5 +39,31 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         bug.Clip("dash_loop", 0.2f).Turn("legs", -16, 16, -16).Sprites("roach", "roachInPanic").Event(0.5f, "step");
         bug.Clip("dead", 1.2f).Sprites("roach", "roachFlat").Turn("legs", 0, 5, 0, 0);
         return bug.Depth(2);
+    }
+}
+
+/// <summary>The swatter in the player's hand: raised over the finger, or resting where it last came down, and laid aside at the end.</summary>
+sealed class SwatterInHand : Controller<CockroachPage>
+{
+    /// <summary>Seconds after a press while the blow itself is drawn.</summary>
+    const float BlowSeconds = 0.12f;
+
+    float sinceDown = BlowSeconds;
+    bool taken;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            Node["swatter"].Hide();
+            return;
+        }
+        if (Input.Down && !IsGameLevelPaused)
+            (taken, sinceDown) = (true, 0);
+        if (!taken)
+            return;
+        sinceDown += Time.Delta;
+        Node.Position = new Vector3(Input.World.x, Input.World.y - CockroachPage.HeadHeight, -5);
+        Node["swatter"].Show(sinceDown >= BlowSeconds);
     }
 }

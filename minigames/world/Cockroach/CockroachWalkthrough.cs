@@ -20,6 +20,7 @@ sealed class CockroachWalkthrough : Walkthrough<CockroachPage>
     {
         var prey = page.cockroaches.MinBy(bug => Vector2.Distance(PlaceOf(bug), Pointer))!;
         Repeat(() => Steer(PlaceOf(prey), speed: 2200), () => Vector2.Distance(PlaceOf(prey), Pointer) < Near);
-        Tap(Pointer, pause: 0.6f);
+        // On the bug itself, so that the swatter comes down on what it hunts.
+        Tap(prey, pause: 0.6f);
     }
 }
