@@ -6,17 +6,21 @@ sealed class SlipperScene : LevelScene<SlipperPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.cat = page.Child("cat").At(0, 10.2f).Scaled(1.05f);
+        // The basket is drawn bigger in a holder, so that the cat's own bounce keeps its size.
+        Page.cat = page.Child("basket").At(0, 9.4f).Scaled(1.25f).Child("cat");
         Page.cat.WorldSprite("catSleep", 0);
         Page.cat.WorldSprite("catJoy", 0).Hide();
-        Foot(page, SlipperPage.LeftFoot, "leftFoot", -3.6f);
-        Foot(page, SlipperPage.RightFoot, "rightFoot", 3.6f);
+        // Both feet in one holder, so that the cheer goes round the pair once they are warm.
+        var feet = page.Child("feet");
+        Foot(feet, SlipperPage.LeftFoot, "leftFoot", -3.6f);
+        Foot(feet, SlipperPage.RightFoot, "rightFoot", 3.6f);
+        feet.CelebratesOnWin(0.2f, kind: Celebration.Shine);
         Page.slipper1 = Slipper(page.Child("左鞋底").At(4.2f, 4.4f), SlipperPage.LeftFoot, "left");
         Page.slipper2 = Slipper(page.Child("右鞋底").At(-4.2f, 3.6f), SlipperPage.RightFoot, "right");
     }
 
-    static void Foot(Node page, string name, string sprite, float x) =>
-        page.Child(name).At(x, -7).BoxCollider(3.6f, 8).CircleCollider(0.4f).AsTrigger().WorldSprite(sprite, 3);
+    static void Foot(Node feet, string name, string sprite, float x) =>
+        feet.Child(name).At(x, -7).BoxCollider(3.6f, 8).CircleCollider(0.4f).AsTrigger().WorldSprite(sprite, 3);
 
     /// <summary>The sole passes under the foot and the upper over it.</summary>
     static SlipperController Slipper(Node slipper, string foot, string side)
