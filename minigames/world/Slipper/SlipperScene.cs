@@ -7,7 +7,9 @@ sealed class SlipperScene : LevelScene<SlipperPage>
     {
         page.Backdrop();
         // The basket is drawn bigger in a holder, so that the cat's own bounce keeps its size.
-        Page.cat = page.Child("basket").At(0, 9.4f).Scaled(1.25f).Child("cat");
+        var basket = page.Child("basket").At(0, 11.1f).Scaled(1.1f).With<BasketComesCloser>();
+        Page.cat = basket.Child("cat");
+        basket.Child("face").At(-1.2f, 0.1f).Sized(2.6f, 2.4f).IsAFace();
         Page.cat.WorldSprite("catSleep", 0);
         Page.cat.WorldSprite("catJoy", 0).Hide();
         // Both feet in one holder, so that the cheer goes round the pair once they are warm.
@@ -15,8 +17,8 @@ sealed class SlipperScene : LevelScene<SlipperPage>
         Foot(feet, SlipperPage.LeftFoot, "leftFoot", -3.6f);
         Foot(feet, SlipperPage.RightFoot, "rightFoot", 3.6f);
         feet.CelebratesOnWin(0.2f, kind: Celebration.Shine);
-        Page.slipper1 = Slipper(page.Child("左鞋底").At(4.2f, 4.4f), SlipperPage.LeftFoot, "left");
-        Page.slipper2 = Slipper(page.Child("右鞋底").At(-4.2f, 3.6f), SlipperPage.RightFoot, "right");
+        Page.slipper1 = Slipper(page.Child("左鞋底").At(5, 4.4f), SlipperPage.LeftFoot, "left");
+        Page.slipper2 = Slipper(page.Child("右鞋底").At(-5, 3.6f), SlipperPage.RightFoot, "right");
     }
 
     static void Foot(Node feet, string name, string sprite, float x) =>
@@ -31,5 +33,17 @@ sealed class SlipperScene : LevelScene<SlipperPage>
         slipper.WorldSprite($"{side}Sole", 1);
         slipper.WorldSprite($"{side}Upper", 5);
         return slipper.Add<SlipperController>();
+    }
+}
+
+/// <summary>Once both feet are warm, the cat's basket slides up beside them, so that she can see her girl's new slippers.</summary>
+sealed class BasketComesCloser : OnWinOnce
+{
+    static readonly Vector3 Beside = new(0, 7.2f, 0);
+
+    protected override void Act()
+    {
+        Node.MoveTo(Beside, 0.5f).Ease(Ease.OutBack);
+        Node.ScaleTo(1.45f, 0.5f).Ease(Ease.OutBack);
     }
 }
