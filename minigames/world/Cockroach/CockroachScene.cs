@@ -8,7 +8,7 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         page.Backdrop();
         (Page.rangeA, Page.rangeB) = ((-6.5f, 7.5f), (6.5f, -11.5f));
         foreach (var (i, spot) in Grid(3, 4, (5, 5.4f), (0, -1)).Index())
-            Page.cockroaches.Add(Cockroach(page).At(spot + Vector2.FromAngle(i * 137, 0.8f)).Turned(i * 83).Add<CockroachController>());
+            Page.cockroaches.Add(Cockroach(page).At(spot + Vector2.FromAngle(i * 137, 0.4f)).Turned(i * 47 % 90 - 45).Add<CockroachController>());
         Page.allCockroaches.AddRange(Page.cockroaches);
         var canvas = page.ScreenCanvas("CanvasUI");
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
