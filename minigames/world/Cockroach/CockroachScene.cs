@@ -3,6 +3,9 @@ namespace Plinkaroo.Levels.Cockroach;
 [Template("CockroachPage")]
 sealed class CockroachScene : LevelScene<CockroachPage>
 {
+    /// <summary>Where grandpa's feet stand on the stool drawn in the backdrop, in canvas units.</summary>
+    public static readonly Vector2 StoolTop = (-470, -970);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -12,8 +15,9 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.allCockroaches.AddRange(Page.cockroaches);
         var canvas = page.ScreenCanvas("CanvasUI");
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
-        // Grandpa, whose kitchen it is, stands on the clean floor and cheers.
-        Page.cheer = canvas.Cheer("grandpa", (-180, -1220)).Scaled(0.85f).NoHit();
+        // Grandpa, whose kitchen it is, waits on his step stool out of the bugs' way, and jumps down to cheer on the clean floor.
+        var stool = canvas.Child("grandpaOnStool").At(StoolTop).Scaled(0.42f).Depth(30).With<JumpsDownOnWin>();
+        Page.cheer = stool.Person("grandpaWow", (0, 0)).NoHit().SmilesOnWin();
         Page.progress = canvas.ProgressBar("CommonProgress", head: "roach").Follows(() => 1 - Page.cockroaches.Count / (float)Page.allCockroaches.Count);
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
@@ -65,5 +69,17 @@ sealed class SwatterInHand : Controller<CockroachPage>
         sinceDown += Time.Delta;
         Node.Position = new Vector3(Input.World.x, Input.World.y - CockroachPage.HeadHeight, -5);
         Node["swatter"].Show(sinceDown >= BlowSeconds);
+    }
+}
+
+/// <summary>Grandpa hops off his stool onto the swept floor, at full size, once the last bug is down.</summary>
+sealed class JumpsDownOnWin : OnWinOnce
+{
+    static readonly Vector2 Floor = (-180, -1220);
+
+    protected override void Act()
+    {
+        Node.AnchorTo(Floor, 0.45f).Ease(Ease.OutBack);
+        Node.ScaleTo(0.85f, 0.45f).Ease(Ease.OutBack);
     }
 }
