@@ -17,7 +17,7 @@ sealed class CockroachScene : LevelScene<CockroachPage>
         Page.shine = canvas.Image("shine").At(0, -100).NoHit().Hide();
         // Grandpa, whose kitchen it is, waits on his step stool out of the bugs' way, and jumps down to cheer on the clean floor.
         var stool = canvas.Child("grandpaOnStool").At(StoolTop).Scaled(0.42f).Depth(30).With<JumpsDownOnWin>();
-        Page.cheer = stool.Person("grandpaWow", (0, 0)).NoHit().SmilesOnWin();
+        Page.cheer = stool.Person("grandpaWow", (0, 0)).NoHit().SmilesOnWin().With<CalmsDownAsTheyGo>();
         Page.progress = canvas.ProgressBar("CommonProgress", head: "roach").Follows(() => 1 - Page.cockroaches.Count / (float)Page.allCockroaches.Count);
         Page.hint = canvas.Image("restingSwatter").Named("restingSwatter").At(450, -420).Scaled(0.8f).NoHit();
         var nearest = Page.cockroaches.MinBy(bug => Vector2.Distance(bug.Node.Position.XY, (3, -5)))!;
@@ -81,5 +81,20 @@ sealed class JumpsDownOnWin : OnWinOnce
     {
         Node.AnchorTo(Floor, 0.45f).Ease(Ease.OutBack);
         Node.ScaleTo(0.85f, 0.45f).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>Grandpa stops flinching once half the bugs are down.</summary>
+sealed class CalmsDownAsTheyGo : Controller<CockroachPage>
+{
+    bool calm;
+
+    protected override void OnFrame()
+    {
+        if (calm || page.IsWin || page.cockroaches.Count * 2 > page.allCockroaches.Count)
+            return;
+        calm = true;
+        Node.Get<Image>().Sprite = Node.Art["grandpaCalm"];
+        Node.Squash(1.05f, 0.1f, 0.15f);
     }
 }
