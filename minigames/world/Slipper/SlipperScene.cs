@@ -12,6 +12,8 @@ sealed class SlipperScene : LevelScene<SlipperPage>
         basket.Child("face").At(-1.2f, 0.1f).Sized(2.6f, 2.4f).IsAFace();
         Page.cat.WorldSprite("catSleep", 0);
         Page.cat.WorldSprite("catJoy", 0).Hide();
+        Page.cat.WorldSprite("catPeek", 0).Hide();
+        Page.cat.Add<CatPeeks>();
         // Both feet in one holder, so that the cheer goes round the pair once they are warm.
         var feet = page.Child("feet");
         Foot(feet, SlipperPage.LeftFoot, "leftFoot", -3.6f);
@@ -45,5 +47,19 @@ sealed class BasketComesCloser : OnWinOnce
     {
         Node.MoveTo(Beside, 0.5f).Ease(Ease.OutBack);
         Node.ScaleTo(1.45f, 0.5f).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>The cat opens her eyes to watch once the first slipper is on.</summary>
+sealed class CatPeeks : Controller<SlipperPage>
+{
+    bool peeking;
+
+    protected override void OnFrame()
+    {
+        if (peeking || page.IsWin || !(page.slipper1.isOk || page.slipper2.isOk))
+            return;
+        peeking = true;
+        Node.ShowOnly("catPeek");
     }
 }
