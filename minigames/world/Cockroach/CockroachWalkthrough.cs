@@ -2,9 +2,6 @@ namespace Plinkaroo.Levels.Cockroach;
 
 sealed class CockroachWalkthrough : Walkthrough<CockroachPage>
 {
-    /// <summary>Canvas units from the pointer within which a cockroach is worth a blow.</summary>
-    const float Near = 130;
-
     /// <summary>Clear of the buttons and the screen's edges.</summary>
     static readonly Rect Floor = Rect.Between((-660, -1200), (660, 940));
 
@@ -19,7 +16,7 @@ sealed class CockroachWalkthrough : Walkthrough<CockroachPage>
     void Hunt()
     {
         var prey = page.cockroaches.MinBy(bug => Vector2.Distance(PlaceOf(bug), Pointer))!;
-        Repeat(() => Steer(PlaceOf(prey), speed: 2200), () => Vector2.Distance(PlaceOf(prey), Pointer) < Near);
-        Tap(Pointer, pause: 0.6f);
+        // Straight at the bug, following it as it runs, so that the swatter comes down on what it hunts.
+        Tap(prey, pause: 0.6f);
     }
 }

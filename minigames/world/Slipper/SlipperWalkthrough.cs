@@ -4,8 +4,8 @@ sealed class SlipperWalkthrough : Walkthrough<SlipperPage>
 {
     protected override void Play()
     {
-        PutOn(page.slipper1, Root[SlipperPage.LeftFoot]);
-        PutOn(page.slipper2, Root[SlipperPage.RightFoot]);
+        PutOn(page.slipper1, Root["feet/" + SlipperPage.LeftFoot]);
+        PutOn(page.slipper2, Root["feet/" + SlipperPage.RightFoot]);
     }
 
     void PutOn(Node slipper, Node foot)
