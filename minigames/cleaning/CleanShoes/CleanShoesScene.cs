@@ -10,6 +10,8 @@ sealed class CleanShoesScene : LevelScene<CleanShoesPage>
     {
         page.Backdrop();
         page.Image("stand").At(0, -560);
+        // Left dripping by the stool after the walk in the rain.
+        page.Image("umbrella").At(545, -890).NoHit();
         BuildShoe(Page.shoeTrans = page.Image("boot").Named("shoe").At(0, 1900).Scaled(0.8f));
         page.Image("twinkleStar").Named("star1").At(-440, 480).Sized(220, 260).Faded(0);
         page.Image("twinkleStar").Named("star2").At(450, -40).Sized(260, 300).Faded(0);
