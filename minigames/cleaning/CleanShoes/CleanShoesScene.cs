@@ -20,7 +20,7 @@ sealed class CleanShoesScene : LevelScene<CleanShoesPage>
         Page.shoeTrans.Cheer("rosette", (480, 190), order: 70, delay: 0.35f).Scaled(0.95f);
         // The boot's owner waits in his socks by the doormat, and looks up each time a patch comes off.
         page.Person("kidCapCalm", (-425, -1236)).Scaled(0.72f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With(new CleanShoesOwner { page = Page });
+            .With(new BackToCalm { seconds = 0.45f }).With(new CleanShoesOwner { page = Page });
         page.NoHit();
 
         // The rectangle is what the drag is limited by: it is wide enough to keep the overhanging cloth in view.
