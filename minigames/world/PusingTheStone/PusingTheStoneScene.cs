@@ -24,16 +24,18 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         canvas.HitArea("touchArea").With<PusingTheStoneClickController>();
         // The hand taps the boulder itself, which is what the pushes move.
         Page.tapHint = canvas.Image("handUp").Pivoted(0.5f, 0.92f).At(150, -40).NoHit();
-        // How far up the mountain the boulder has got, with the summit's pennant at the top.
-        var meter = canvas.Image("meter").At(-600, 180).NoHit();
-        canvas.Image("meterStone").NoHit().With(new PusingTheStoneMeter { page = Page, meter = meter, from = (-600, -380), to = (-600, 600) });
+        // How far up the mountain the boulder has got, with the summit's pennant at the top: a bound wooden post on the right,
+        // clear of the caveman, who works on the left of the boulder.
+        var meter = canvas.Image("meter").At(590, 420).NoHit();
+        canvas.Image("meterStone").NoHit().With(new PusingTheStoneMeter { page = Page, meter = meter, from = (590, 40), to = (590, 720) });
         Page.tapHint.Clip("tap", 0.3f).Sprites("", "handUp", "handPressed").Autoplay();
     }
 
     static void AddMountain(Node page, PusingTheStonePathController path)
     {
-        Vector2[] ridge = [(-20, 0), .. Enumerable.Range(0, 61).Select(i => path.CalculateBezierPoint(i / 60f)), (75, 40), (82, 32)];
-        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, -20), (-20, -20)]).SortAt(GroundOrder - 2);
+        // Past the summit the hilltop rounds off gently, out of the view.
+        Vector2[] ridge = [(-20, 0), .. Enumerable.Range(0, 61).Select(i => path.CalculateBezierPoint(i / 60f)), (76, 39.8f), (82, 39), (90, 37)];
+        page.Child("mountain").Spline(Hue.Wood, [.. ridge, (95, 35), (95, -20), (-20, -20)]).SortAt(GroundOrder - 2);
         page.Child("turf").At(0, -0.4f).Line(Hue.Lime, 70, ridge).Inked(8).SortAt(GroundOrder);
         for (int layer = 1; layer <= 3; layer++)
             page.Child("stratum").At(0, -4.2f * layer).Line(Hue.Brown.WithAlpha(0.14f), 60 + 30 * layer, ridge).SortAt(GroundOrder - 1);
@@ -49,6 +51,9 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
                 page.WorldSprite("blooms", 1).At(spot);
         }
         page.WorldSprite("flag", 2).At(73.3f, 40).Scaled(1.7f).Mirrored();
+        // The caveman's home, under the summit: a fire, a pot and his paintings of the climb.
+        page.WorldSprite("cave", GroundOrder).At(68.4f, 34.5f).Scaled(1.35f);
+        page.WorldSprite("bone", GroundOrder).At(58, 36.5f);
     }
 
     void AddSky(Node page)
@@ -72,6 +77,7 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
     {
         stone.WorldSprite("boulder", 7).Named("stone").At(0, StoneRadius).WorldSprite("state5", 8).Hide();
         stone.WorldSprite("shadow", 6).At(0, -0.2f);
+        stone["stone"].CelebratesOnWin();
         Page.tranHuman = stone.Child("human").At(-4.5f, 0);
         for (int i = 0; i < 6; i++)
         {
@@ -82,7 +88,8 @@ sealed class PusingTheStoneScene : LevelScene<PusingTheStonePage>
         Page.tranHuman.ShowOnly(4);
 
         var pebbles = page.Spawner("tinyStoneCollection", pebble => pebble.With(new SpriteRenderer { SortingOrder = 9 }).Body(gravity: 3, mass: 2));
-        Page.topDirController = AddSpout(stone.Child("stonePoint1").At(1.2f, 0.3f), 50, pebbles);
+        // Each push kicks clods back from the caveman's heels; a slide back sprays grit from under the boulder.
+        Page.topDirController = AddSpout(stone.Child("stonePoint1").At(-5f, 0.3f), -55, pebbles);
         Page.bottomDirController = AddSpout(stone.Child("stonePoint2").At(-1.2f, 0.3f), -70, pebbles);
     }
 
