@@ -25,7 +25,16 @@ sealed class CleaningAirConditionerScene : LevelScene<CleaningAirConditionerPage
         Tool(page.Image("newHousing"), x: 0).Add<CleaningAirConditionerHousingController>();
         Page.bubbles = page.Spawner("bubbleCollection", "foam");
         Page.bubbles.size = 60;
-        Page.starRoot = page.StarRoot((-500, 800), (420, 620), (-180, 500), (560, 860), (-560, 340), (140, 820));
+        Page.starRoot = page.StarRoot((-500, 800), (620, 170), (-180, 500), (560, 860), (-560, 340), (-620, 200));
+
+        // Everything the job needs waits in the corner from the start: the caddy with the can and the brush, and the boxed new cover.
+        Waiting(page.Image("coverBox").At(590, -1010).Scaled(0.8f), "newHousing");
+        Waiting(page.Image("can").At(200, -1060).Scaled(0.6f).Turned(-8), "spray");
+        Waiting(page.Image("brush").At(350, -1050).Scaled(0.55f).Turned(70), "brush");
+        page.Image("caddy").At(290, -1150).Scaled(0.9f).NoHit();
+        page.FirstMoveHint(Page._rtOldHousing);
+
+        void Waiting(Node prop, string tool) => prop.NoHit().Add<WaitsForTool>().tool = page[tool];
     }
 
     void BuildUnit(Node unit)
@@ -48,4 +57,16 @@ sealed class CleaningAirConditionerScene : LevelScene<CleaningAirConditionerPage
 
     static Node Tool(Node tool, float x) =>
         tool.At(x, FloorY + tool.Height / 2 + 20).Body(BodyType.Static, gravity: 8, freezeRotation: true).BoxCollider().Hide();
+}
+
+/// <summary>A tool's picture in its caddy, gone the moment the tool itself comes out for its turn.</summary>
+sealed class WaitsForTool : Controller
+{
+    public Node tool = null!;
+
+    protected override void OnFrame()
+    {
+        if (tool.Active)
+            Node.Hide();
+    }
 }
