@@ -9,6 +9,8 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Across the counter, the girl waits for her drink, behind the cup.
+        page.Image("girlCalm").Named("girl").At(-440, 640).Scaled(0.55f).NoHit().With<GirlWatches>();
         var cup = page.Image("cupBack").Named("cup").At(0, -320);
         cup.ChainCollider((-520, 1500), (-500, 740), (-395, -680), (-335, -740), (335, -740), (395, -680), (500, 740), (520, 1500));
         BuildMilk(cup);
@@ -21,18 +23,19 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
 
         var panel = page.Child("winPanel").Hide();
         panel.Image("winBackdrop");
-        var human = panel.Image("human").At(0, -520);
+        // She chews behind the shop's counter, with the drained cup standing on it beside her.
+        var human = panel.Image("human").At(-200, -420).Scaled(0.72f);
         human.Image("mouth1").At(0, -130);
         human.Image("mouth2").At(0, -90).Hide();
-        // The finished drink stands beside her, drained to the last pearl.
-        panel.Image("cupDone").At(-400, -760).Scaled(0.45f).NoHit();
+        panel.Image("counterFront").At(0, -1150).NoHit();
+        panel.Image("cupDone").At(405, -290).Scaled(0.55f).NoHit();
     }
 
     void BuildMilk(Node cup)
     {
         var inside = cup.Image("cupInside").Named("waterfill").Sized(Art["cupInside"].Size / MilkScale).Scaled(MilkScale).Masking(showPicture: false);
         Page.waterFill = inside.Child("waterfill");
-        Page._imgMilk = Page.waterFill.RawImage("milk").Named("water").Sized(1600, SuckingBubbleTeaPage.MilkDepth + 100).At(0, -140).Get<RawImage>();
+        Page._imgMilk = Page.waterFill.RawImage("milk").Named("water").Sized(1600, SuckingBubbleTeaPage.MilkDepth + 100).At(0, -230).Get<RawImage>();
         Page._imgMilk.UvRect = new(0, 0, 4, 1);
     }
 
@@ -57,6 +60,25 @@ sealed class SuckingBubbleTeaScene : LevelScene<SuckingBubbleTeaPage>
         model.Image("strawFront").Pivoted(0.5f, 0);
         straw._rtStrawEnterPoint = model.Image("strawMouth").Named("strawEnterPoint").At(0, 30);
         straw._rtStartPoint = model.Child("startPoint").At(0, 100);
-        straw._rtEndPoint = model.Child("endPoint").At(0, 1640);
+        straw._rtEndPoint = model.Child("endPoint").At(0, 1040);
+    }
+}
+
+/// <summary>The girl grows keener as her tea goes down, and gives a little bounce at each pearl.</summary>
+sealed class GirlWatches : Controller<SuckingBubbleTeaPage>
+{
+    int total;
+    int left;
+
+    protected override void OnStart() => total = left = page.BubbleList.Count;
+
+    protected override void OnFrame()
+    {
+        if (page.BubbleList.Count == left)
+            return;
+        left = page.BubbleList.Count;
+        Node.Sprite = Art[left * 3 < total ? "girlJoy" : left * 3 < total * 2 ? "girlKeen" : "girlCalm"];
+        Node.KillTweens();
+        Node.Squash(0.94f, 0.08f, 0.15f, rest: (0.55f, 0.55f));
     }
 }
