@@ -9,4 +9,7 @@ sealed class DressingBeggarWalkthrough : StorageWalkthrough<DressingBeggarPage>
         Until(() => Root["triggers"].Active);
         base.Play();
     }
+
+    protected override bool IsReady(NormalStorageController item) =>
+        DressingGuide.IsDue((DressingBeggarController)item, [.. page.cols.Cast<DressingBeggarController>()]);
 }

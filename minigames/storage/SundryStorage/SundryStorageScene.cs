@@ -12,8 +12,8 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
     {
         page.Backdrop("bgWall");
         AddRoom(page.Child("bg").At(-RoomOrigin));
-        page.Image("drop").Named("parL").At(-480, -190).Body(BodyType.Kinematic).Depth(22).Hide();
-        page.Image("drop").Named("parR").At(-360, -190).Body(BodyType.Kinematic).Depth(22).Hide();
+        page.Image("drop").Named("parL").At(-480, -250).Body(BodyType.Kinematic).Depth(22).Hide();
+        page.Image("drop").Named("parR").At(-360, -250).Body(BodyType.Kinematic).Depth(22).Hide();
 
         var board = new StorageBuilder<SundryStorageController>(page);
         void Line(string sprite, int[] numbers, float fromX, float toX, float foot)
@@ -24,11 +24,11 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
         }
 
         Line("necklace", [14, 15, 16], -540, -160, foot: 700);
-        Line("bottle", [1, 2, 3, 18], -590, -150, UpperShelf);
-        Line("book", [13, 24, 25], 0, 200, UpperShelf);
-        Line("mug", [22, 23], 380, 570, UpperShelf);
-        Line("block", [7, 8, 9, 10], -580, -100, LowerShelf);
-        Line("duck", [19, 20, 21], 130, 550, LowerShelf);
+        Line("bottle", [1, 2, 3, 18], -590, -190, UpperShelf);
+        Line("book", [13, 24, 25], -45, 245, UpperShelf);
+        Line("mug", [22, 23], 420, 580, UpperShelf);
+        Line("block", [7, 8, 9, 10], -570, -15, LowerShelf);
+        Line("duck", [19, 20, 21], 190, 560, LowerShelf);
         board.Item("key", (70, 820), number: 17);
         board.Item("bowl", (180, -496), number: 4);
         board.Item("bowl", (180, -446), number: 5);
@@ -37,7 +37,7 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
         board.Item("flower", (-70, -260), number: 12);
         board.Item("bulb", (440, 730), number: 26).Node.Child("visual").Image("bulbGlass").Named("mask").NoHit();
         // Whoever lives here comes in onto the rug to see the tidy room.
-        page.Cheer("kidCap", (0, -1205), delay: 0.2f).Scaled(0.45f);
+        page.Cheer("kidCap", (-230, -1235), delay: 0.2f).Scaled(0.6f);
     }
 
     static void AddRoom(Node room)
