@@ -9,7 +9,16 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     /// <summary>The camera is close, so the art is drawn at twice its size in the world.</summary>
     const float ArtScale = 0.5f;
 
-    /// <summary>Hedges (#), the dog (D), bones (b), flowers (*), and the garden's gate (G), which is on the line y = -6.</summary>
+    /// <summary>The puppy is drawn small enough to trot down a lane between the hedges without brushing them.</summary>
+    const float PupScale = 0.4f;
+
+    /// <summary>Hedges are drawn just wider than a square of the plan, so that a row of them grows together and the lanes stay open.</summary>
+    const float HedgeScale = 0.43f;
+
+    /// <summary>The poodle is the bigger dog, and waits on the open lawn.</summary>
+    const float PoodleScale = 0.4f;
+
+    /// <summary>Hedges (#), the dog (D), toadstools (b), flowers (*), and the garden's gate (G), which is on the line y = -6.</summary>
     static readonly string[] Plan =
     [
         "#############",
@@ -43,7 +52,9 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     protected override void Build(Node page)
     {
         page.WorldTiles("lawn", (48, 56), -10).At(Place(6, 7));
-        page.WorldSprite("blanket", -8).At(Place(10, 11));
+        var blanket = page.WorldSprite("blanket", -8).At(Place(10, 11));
+        blanket.WorldSprite("bowl", -7).At(-1.2f, -0.2f).Scaled(0.36f);
+        blanket.WorldSprite("ball", -7).At(-1.05f, -1.75f).Scaled(ArtScale);
         BuildMaze(page.Child("Maze"));
         foreach (var (sprite, column, row) in Park)
             page.WorldSprite(sprite, -7).At(Place(column, row)).Scaled(ArtScale);
@@ -51,12 +62,13 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         page.Child("WinArea").At(Place(10.5f, 11)).BoxCollider(2 * Pitch, 5 * Pitch).AsTrigger();
         page.Child("pos01").At(Place(9.6f, 10.3f));
         page.Child("pos02").At(Place(10.2f, 11.7f));
-        BuildPlayer(page, Page.playerDog = Dog(page, "dog", "pup").At(Place(7, 1)).Turned(90));
-        BuildFriend(Page.waitDog = Dog(page, "dog02", "poodle").At(Place(10.6f, 12)).Turned(230));
-        page.Child("FollowCam").Add(new FollowCamera { Target = Page.playerDog, LensSize = 9, ScreenPosition = (0.5f, 0.6f) });
-        // The stick works from a board along the bottom, so that it never sits on the hedges.
-        page.ScreenCanvas("deck").Image("deck").At(0, -1000).NoHit().With<DeckAwayOnWin>();
+        BuildPlayer(page, Page.playerDog = Dog(page, "dog", "pup", PupScale).At(Place(7, 1)).Turned(90));
+        BuildFriend(Page.waitDog = Dog(page, "dog02", "poodle", PoodleScale).At(Place(10.6f, 12)).Turned(230));
+        page.Child("FollowCam").Add(new FollowCamera { Target = Page.playerDog, LensSize = 8, ScreenPosition = (0.5f, 0.6f) });
+        page.ScreenCanvas("cheer").With<CheerAtMeeting>();
         var controls = page.JoystickCanvas();
+        var stick = controls["VirtualJoystick"].Get<VirtualJoystickController>();
+        stick.LeanHint(Vector2.Right);
         Page.arrow = controls.Image("pointer").Named("arrow").Pivoted(0.5f, -0.4f).NoHit();
     }
 
@@ -67,9 +79,9 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
             foreach (var (column, mark) in line.Index())
             {
                 if (mark == '#')
-                    maze.Child("Hedge").At(Place(column, row)).BoxCollider(Pitch, Pitch).WorldSprite(Hedge(column, row), 3).Scaled(ArtScale);
+                    maze.Child("Hedge").At(Place(column, row)).BoxCollider(Pitch, Pitch).WorldSprite(Hedge(column, row), 3).Scaled(HedgeScale);
                 else if (mark is 'b' or '*')
-                    maze.WorldSprite(mark == 'b' ? "bone" : "flowers", -7).At(Place(column, row)).Scaled(ArtScale);
+                    maze.WorldSprite(mark == 'b' ? "toadstools" : "flowers", -7).At(Place(column, row)).Scaled(ArtScale);
             }
         }
     }
@@ -77,13 +89,13 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     static string Hedge(int column, int row) => (column * 3 + row * 5) % 7 == 0 ? "hedgeInBloom" : "hedge";
 
     /// <summary>A dog seen from above, facing its own -y.</summary>
-    static Node Dog(Node page, string name, string breed)
+    static Node Dog(Node page, string name, string breed, float scale)
     {
         var dog = page.Child(name);
         var img = dog.Child("img");
-        img.Child("tail").At(0, 0.65f).WorldSprite($"{breed}Tail", 5).Scaled(ArtScale);
-        img.Child("shadow").WorldSprite("dogShadow", 4).Scaled(ArtScale);
-        img.WorldSprite(breed, 6).Scaled(ArtScale);
+        img.Child("tail").At(0, 1.3f * scale).WorldSprite($"{breed}Tail", 5).Scaled(scale);
+        img.Child("shadow").WorldSprite("dogShadow", 4).Scaled(scale);
+        img.WorldSprite(breed, 6).Scaled(scale);
         return dog;
     }
 
@@ -97,17 +109,17 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     static void BuildFriend(Node dog)
     {
         dog.WorldSprite("glow", -2).Named("light").Tinted(Hue.Yellow).Hide();
-        dog.WorldSprite("thought", 7).Named("bubble").Turned(-193).Scaled(0).WorldSprite("love", 8).Scaled(0);
+        // The thought cloud is drawn up and to the right in its picture, so that it floats clear of the poodle's head.
+        dog.WorldSprite("thought", 7).Named("bubble").Turned(-193).Scaled(0).WorldSprite("love", 8).At(2.44f, 2.44f).Scaled(0);
     }
 }
 
-/// <summary>At the win the stick's board slides away, so the two friends have the whole screen, and they get a cheer.</summary>
-sealed class DeckAwayOnWin : OnWinOnce
+/// <summary>Once the two friends have met on their blanket, they get a cheer.</summary>
+sealed class CheerAtMeeting : OnWinOnce
 {
     protected override void Act()
     {
-        Node.SlideOut(by: (0, -600), 0.4f, Ease.InQuad);
         var page = Node.InParents<DogMazePage>();
-        page.CallAfter(0.5f, () => page.Celebrate(Rect.Around((-40, 140), (620, 960)), within: Node.Parent));
+        page.CallAfter(0.5f, () => page.Celebrate(Rect.Around((-40, 140), (620, 960)), within: Node));
     }
 }

@@ -13,7 +13,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     /// <summary>One in each bend of the course, to catch a jump that goes the wrong way.</summary>
     static readonly Vector2[] Holes = [(3, 13), (-3, 21), (3.4f, 29), (-2.6f, 37), (3, 45), (-3.4f, 53)];
 
-    static readonly string[] Rocks = ["rockTeal", "rockPink", "rockLime"];
+    static readonly string[] Rocks = ["rockTeal", "rockPink", "rockLime", "rockIce"];
 
     protected override void Build(Node page)
     {
@@ -22,17 +22,22 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         var plats = page.Child("plats");
         foreach (var (row, x) in Course.Index())
         {
-            var plat = plats.WorldSprite(row == 0 ? "pad" : Rocks[row / 4 % 3], 0).Named($"plat{row}").At(x, row * Rise);
+            var plat = plats.WorldSprite(row == 0 ? "pad" : Rocks[(row * 3 + row / 4) % Rocks.Length], 0).Named($"plat{row}").At(x, row * Rise);
             Page.plats.Add(plat.BoxCollider(row == 0 ? 7 : 3.4f, 0.8f, at: (0, -0.4f)).Surface(friction: 0).Add<PlatFormController>());
         }
         foreach (var spot in Holes)
             Page.plats.Add(plats.WorldSprite("hole", -1).At(spot).CircleCollider(1.1f).AsTrigger().Add<PlatFormController>());
+        // Once the astronaut is on the moon the rock it left from goes, so the moon has the sky to itself.
+        plats[$"plat{Course.Length - 1}"].ClearsOnWin();
         var moon = page.WorldSprite("moon", 1).Named("Moon").At(0, Course.Length * Rise + 3.2f).CircleCollider(1.9f).AsTrigger();
+        moon.With<CheerOnTheMoon>();
         moon.WorldSprite("glow", -2).Scaled(2.2f).Tinted(Hue.Yellow).Faded(0.6f);
         var ui = page.ScreenCanvas("CanvasUI");
         // Up there is the moon, until it comes into view.
         ui.Image("moonHint").Named("moonHint").At(0, 820).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
-        Page.doodle = Doodle(page, ui.Child("UI").Child("btns").At(0, -1080).Scaled(0.85f));
+        var buttons = ui.Child("UI").Child("btns").At(0, -1080).Scaled(0.85f);
+        buttons.ClearsOnWin();
+        Page.doodle = Doodle(page, buttons);
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
     }
 
@@ -40,8 +45,13 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     {
         sky.WorldTiles("stars", (26, 110), -10).At(0, 40);
         sky.WorldSprite("earth", -9).At(0, -8.6f).Scaled(1.25f);
-        foreach (var (i, spot) in new Vector2[] { (-6.2f, 5), (6.2f, 13), (-6.2f, 22), (6.2f, 30), (-6.2f, 38), (6.2f, 46), (-5.6f, 60) }.Index())
-            sky.WorldSprite(i % 2 == 0 ? "planet" : "comet", -8).At(spot).Turned(i * 9 - 20);
+        foreach (var (i, spot) in new Vector2[] { (-6.2f, 5), (6.2f, 13), (-6.2f, 22), (6.2f, 30), (-6.2f, 38), (6.2f, 46) }.Index())
+            sky.WorldSprite(i % 2 == 0 ? "planet" : "planetSky", -8).At(spot).Turned(i * 9 - 20);
+        // Round the moon, where the climb ends, two planets fill the sky above it.
+        sky.WorldSprite("planet", -8).At(-3.3f, 67.4f).Scaled(0.8f).Turned(-12);
+        sky.WorldSprite("planetSky", -8).At(3.6f, 68.4f).Scaled(0.8f);
+        sky.WorldSprite("planet", -8).At(3.5f, 57.6f).Scaled(0.7f).Turned(16);
+        sky.WorldSprite("planetSky", -8).At(-4.2f, 56.2f).Scaled(0.6f);
     }
 
     static DoodleSpaceCharController Doodle(Node page, Node buttons)
@@ -75,5 +85,15 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         var button = buttons.PushButton(name, (side * 380, 0), glyph: "arrow", Hue.Teal);
         button.Node["btn/glyph"].Turned(side * -90);
         return button;
+    }
+}
+
+/// <summary>Once the flag is planted and the moon has rocked still, the astronaut gets a cheer.</summary>
+sealed class CheerOnTheMoon : OnWinOnce
+{
+    protected override void Act()
+    {
+        var page = Node.InParents<DoodleSpaceJumpPage>();
+        page.CallAfter(0.6f, () => page.Celebrate(Node));
     }
 }
