@@ -6,10 +6,12 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The boy whose jumper it is waits on the rug, and is glad of it at the end.
+        page.Person("kidCapCalm", (-430, -1150)).Scaled(0.62f).SmilesOnWin();
         Page.rtSweater = page.Image("hanger").At(0, 200).Image("sweater");
         Bobbles(Page.rtSweater, Art["sweater"]);
         Page.dropPieceCollection = page.Child("dropPieceCollection");
-        Page.rtWind = page.Spawner("windCollection", "puff", Color.White, scale: 0.25f);
+        Page.rtWind = page.Spawner("windCollection", "puff", Color.Hex("dcdbe6"), scale: 0.25f);
 
         var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860).PutsAwayOnWin();
         shaver.Image("shaverOff").Shadowed(10, -14).Child("blade").At(0, 120);
@@ -20,6 +22,8 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
             wind = shaver.Image("wind").Named("windPoint").Pivoted(0.5f, 1).NoHit().Hide(),
             dirController = new(shaver, centerRotateAngle: 0, rotateAngle: 160),
         });
+        page.FirstMoveHint(shaver, to: Page.rtSweater);
+        Page.CelebratesWith(Celebration.Shine);
     }
 
     /// <summary>Strews bobbles over the knit in loose rows.</summary>
