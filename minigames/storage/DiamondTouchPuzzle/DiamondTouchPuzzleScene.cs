@@ -104,6 +104,7 @@ sealed class DreamComesTrue : OnWinOnce
         var diamond = page.Node.InChildren<DiamondPuzzleController>()!.Node;
         diamond.KillTweens();
         diamond.TurnTo(0, 0.4f);
-        diamond.MoveTo(paws.Position, 0.4f).Ease(Ease.OutQuad).OnComplete(() => page.Showcase(page.Bounds([Node["verov"], diamond])));
+        diamond.ScaleTo(1.2f, 0.4f);
+        diamond.MoveTo(paws.Position, 0.4f).Ease(Ease.OutQuad).OnComplete(() => page.Twinkle(page.Bounds([Node["verov"], diamond]), 5));
     }
 }
