@@ -6,10 +6,13 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The boy whose jumper it is waits on the rug, and is glad of it at the end.
+        var boy = page.Person("kidCapCalm", (-430, -1150)).Scaled(0.62f).SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
         Page.rtSweater = page.Image("hanger").At(0, 200).Image("sweater");
         Bobbles(Page.rtSweater, Art["sweater"]);
+        boy.With(new WatchesTheBobbles { bobbles = Page.rtSweater });
         Page.dropPieceCollection = page.Child("dropPieceCollection");
-        Page.rtWind = page.Spawner("windCollection", "puff", Color.White, scale: 0.25f);
+        Page.rtWind = page.Spawner("windCollection", "puff", Color.Hex("dcdbe6"), scale: 0.25f);
 
         var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860).PutsAwayOnWin();
         shaver.Image("shaverOff").Shadowed(10, -14).Child("blade").At(0, 120);
@@ -20,6 +23,8 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
             wind = shaver.Image("wind").Named("windPoint").Pivoted(0.5f, 1).NoHit().Hide(),
             dirController = new(shaver, centerRotateAngle: 0, rotateAngle: 160),
         });
+        page.FirstMoveHint(shaver, to: Page.rtSweater);
+        Page.CelebratesWith(Celebration.Shine);
     }
 
     /// <summary>Strews bobbles over the knit in loose rows.</summary>
@@ -34,5 +39,27 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
             var look = looks[i % looks.Count];
             sweater.Image(look).Named($"line{i}").At(spot).Sized(look.Size * (0.8f + i % 4 * 0.1f)).Turned(i * 53 % 120 - 60).NoHit().CircleCollider(14);
         }
+    }
+}
+
+/// <summary>The boy looks up, delighted, each time another quarter of the bobbles has gone, and then waits calmly again.</summary>
+sealed class WatchesTheBobbles : Component
+{
+    public Node bobbles = null!;
+
+    int total, quartersSeen;
+
+    protected override void OnStart() => total = bobbles.ChildCount;
+
+    protected override void OnFrame()
+    {
+        if (total == 0 || Node.InParentsOrNull<Level>() is { IsWin: true })
+            return;
+        int quarters = (total - bobbles.ChildCount) * 4 / total;
+        if (quarters <= quartersSeen)
+            return;
+        quartersSeen = quarters;
+        if (quarters < 4)
+            Node.Rejoice("kidCapWow");
     }
 }

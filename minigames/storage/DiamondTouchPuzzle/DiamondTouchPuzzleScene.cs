@@ -16,7 +16,8 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         AddClip(page, 2).At(350, 600).Turned(14).HitMargin(50);
         page.Image("painting").At(310, 800).NoHit();
         var pillow = page.HitArea("pillow", 380, 360).At(250, 170);
-        AddClip(pillow, 4).At(-80, 0).Turned(22).NoHit();
+        // A corner of it peeps out from under the cushion.
+        AddClip(pillow, 4).At(-150, -120).Turned(22).NoHit();
         pillow.Image("pillow").NoHit();
         AddVerov(page);
         AddBox(page);
@@ -24,6 +25,7 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         page.Box("mask", Hue.Ink.WithAlpha(0)).Stretch().Ordered(100).NoHit();
         page.SymbolLock<DiamondPuzzleLockController>("SubWindow", slots: 3, LockLayout.Symbols(9), Hue.Teal);
         AddWinPage(page);
+        page.FirstMoveHint(page["lamp"]);
     }
 
     /// <summary>Adds one piece of the glass picture, and its place on the carpet.</summary>
@@ -32,7 +34,7 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         var (left, right) = (Cracks[number - 1], Cracks[number]);
         Vector2[] outline = [(left.Top, 160), (left.Middle, 0), (left.Bottom, -160), (right.Bottom, -160), (right.Middle, 0), (right.Top, 160)];
         var (piece, home) = Art["glassPicture"].Cut(outline);
-        Page.Node["carpet"].Image(piece.Ghost()).Named($"clip0{number}").At(home);
+        Page.Node["carpet"].Image(piece.EmptyPlace()).Named($"clip0{number}").At(home);
         return parent.Image(piece).Named($"clip0{number}").Scaled(0.7f).Shadowed(10, -16);
     }
 
@@ -57,6 +59,8 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         figure.Image("eye").Named("eyeL").At(-91, 42).Image("pupil").Scaled(0.8f);
         figure.Image("eye").Named("eyeR").At(91, 42).Image("pupil").Scaled(0.8f);
         ThoughtBubble.Build(verov, head: (-110, 290), cloud: (-50, 540)).Image("diamond").Named("want").Faded(0.55f).Scaled(0.8f);
+        figure.SmilesOnWin("dreamerJoy");
+        verov.With(new DreamComesTrue { paws = figure.Child("paws").At(0, -179) });
         verov.NoHit();
     }
 
@@ -76,12 +80,31 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
     static void AddWinPage(Node page)
     {
         var winPage = page.Child("winPage").Ordered(210).Hide();
-        winPage.Image("circle").Sized(340, 340).Tinted(Color.Hex("ffb8cb")).Image("rays").Sized(300, 300).Faded(0.6f);
+        // At the end the lamp's warm light fills the room round Verov, and the room stays in view.
+        winPage.Image("glow").Named("circle").Sized(340, 340).Tinted(Hue.Yellow).Faded(0.22f).NoHit();
         winPage.Child("targetPosL").At(-340, 0);
         winPage.Child("targetPosR").At(340, 0);
-        winPage.Child("verovL").At(-1200, 0).Image("suitor").Named("img");
-        winPage.Child("verovR").At(1200, 0).Image("sweetheart").Named("img");
+        winPage.Child("verovL").At(-1200, 0).Child("img");
+        winPage.Child("verovR").At(1200, 0).Child("img");
         page.Child("lihua01").At(-600, -500).Turned(-20).Ordered(220).Confetti();
         page.Child("lihua02").At(600, -500).Turned(20).Ordered(220).Confetti();
+    }
+}
+
+/// <summary>At the win the dream comes true: the thought cloud pops, and the diamond comes down out of it into Verov's paws.</summary>
+sealed class DreamComesTrue : OnWinOnce
+{
+    public Node paws = null!;
+
+    protected override void Act()
+    {
+        var bubble = Node["bubble"];
+        bubble.ScaleTo(0, 0.25f).Ease(Ease.InBack).OnComplete(() => bubble.Hide());
+        var page = Node.InParents<DiamondTouchPuzzlePage>();
+        var diamond = page.Node.InChildren<DiamondPuzzleController>()!.Node;
+        diamond.KillTweens();
+        diamond.TurnTo(0, 0.4f);
+        diamond.ScaleTo(1.2f, 0.4f);
+        diamond.MoveTo(paws.Position, 0.4f).Ease(Ease.OutQuad).OnComplete(() => page.Twinkle(page.Bounds([Node["verov"], diamond]), 5));
     }
 }
