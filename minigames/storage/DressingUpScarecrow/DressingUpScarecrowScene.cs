@@ -37,7 +37,7 @@ sealed class DressingUpScarecrowScene : LevelScene<DressingUpScarecrowPage>
         }
 
         // The farmer who made it waits at the field's edge and is glad when the birds go.
-        page.Person("grandpaCalm", (540, -850)).Scaled(0.44f).NoHit().SmilesOnWin();
+        var farmer = page.Person("grandpaCalm", (540, -850)).Scaled(0.44f).NoHit().SmilesOnWin();
 
         var board = new StorageBuilder<DressingUpScarecrowObjController>(page);
         var placed = new Dictionary<string, DressingUpScarecrowObjController>();
@@ -49,6 +49,8 @@ sealed class DressingUpScarecrowScene : LevelScene<DressingUpScarecrowPage>
             if (sprite == "waistcoat")
                 garment.Node.Image("lining").Named("back").NoHit();
         }
+        // He looks up, pleased, as each piece goes on.
+        farmer.With(new BackToCalm { seconds = 0.7f }).With(new NoticesEachPiece { placed = () => placed.Values.Count(item => item.isOk) });
         foreach (var (outer, inner) in WornOver)
         {
             var (over, under) = (placed[outer], placed[inner]);
@@ -70,5 +72,22 @@ sealed class ShowsWhen : Controller
             return;
         Shown = true;
         Node.FadeTo(1, 0.3f);
+    }
+}
+
+/// <summary>Someone who shows surprise each time another piece is on.</summary>
+sealed class NoticesEachPiece : Controller
+{
+    public Func<int> placed = () => 0;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        int now = placed();
+        if (now <= seen)
+            return;
+        seen = now;
+        Node.Rejoice("grandpaWow");
     }
 }
