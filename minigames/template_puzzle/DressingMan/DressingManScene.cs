@@ -15,6 +15,26 @@ sealed class DressingManScene : LevelScene<DressingManPage>
         ("tie", 6, true), ("jacket", 7, true), ("hat", 9, true), ("watch", 8, false), ("glasses", 8, false), ("bag", 8, false),
     ];
 
+    /// <summary>Where each thing waits round him, and at what size: the small ones down his sides, the shirt and jacket laid out at his feet.</summary>
+    static readonly Dictionary<string, (Vector2 At, float Tilt, float Scale)> Laid = new()
+    {
+        ["hat"] = ((-545, 820), -8, 0.75f),
+        ["glasses"] = ((-545, 590), 6, 0.75f),
+        ["trousers"] = ((-545, 190), -6, 0.78f),
+        ["sockL"] = ((-600, -250), 10, 1),
+        ["sockR"] = ((-470, -420), -12, 1),
+        ["tie"] = ((560, 730), 24, 1),
+        ["bag"] = ((560, 380), 0, 0.9f),
+        ["watch"] = ((570, 90), -10, 1),
+        ["shoeL"] = ((560, -200), 0, 1),
+        ["shoeR"] = ((560, -430), 0, 1),
+        ["shirt"] = ((-355, -960), 4, 0.88f),
+        ["jacket"] = ((355, -960), -4, 0.88f),
+    };
+
+    /// <summary>What he wears over his shirt and trousers: their places show only once those are on, so the opening is not a tangle of outlines.</summary>
+    static readonly string[] Finishing = ["hat", "watch", "glasses", "bag"];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -33,12 +53,39 @@ sealed class DressingManScene : LevelScene<DressingManPage>
         }
         Page.allClothes = [.. puzzle.Pieces];
         Page.allTriggers = [.. puzzle.Pieces.Select(puzzle.SlotOf)];
-        puzzle.KeepClear(body);
-        puzzle.Scatter();
-        // The small things wait larger than life, so a finger finds them; they take their true size once picked up.
-        foreach (var small in puzzle.Pieces.Where(piece => piece.Node.Name is "watch" or "sockL" or "sockR" or "tie"))
-            small.Node.Scaled(1.5f);
+        foreach (var piece in puzzle.Pieces)
+        {
+            var (at, tilt, scale) = Laid[piece.Node.Name];
+            puzzle.Start(piece, at, tilt).Node.Scaled(scale);
+        }
+        // The tie is narrow: a fingertip finds it all the same.
+        puzzle.Pieces.First(piece => piece.Node.Name == "tie").Node.HitArea("grip", 180, 330);
         foreach (int place in DressingManPage.ItemBeneath.Keys)
             Page.allTriggers[place].Depth(OuterPlaceOrder).Hide();
+
+        var shirt = Page.allClothes.First(piece => piece.Node.Name == "shirt");
+        var trousers = Page.allClothes.First(piece => piece.Node.Name == "trousers");
+        foreach (var piece in Page.allClothes.Where(piece => Finishing.Contains(piece.Node.Name)))
+        {
+            var slot = puzzle.SlotOf(piece);
+            slot.Add(new CanvasGroup { Alpha = 0 });
+            slot.With(new ShowsWhen { ready = () => shirt.isOk && trousers.isOk, done = () => piece.isOk });
+        }
+    }
+}
+
+/// <summary>A place that fades in once what it goes over is on.</summary>
+sealed class ShowsWhen : Controller
+{
+    public Func<bool> ready = () => true, done = () => false;
+
+    public bool Shown { get; private set; }
+
+    protected override void OnFrame()
+    {
+        if (Shown || done() || !ready())
+            return;
+        Shown = true;
+        Node.FadeTo(1, 0.3f);
     }
 }
