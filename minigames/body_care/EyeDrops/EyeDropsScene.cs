@@ -9,10 +9,16 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, 640);
     public const float AimBottom = -970;
 
+    /// <summary>The drop button, at her right, clear of her bun and the bottle's way.</summary>
+    public static readonly Vector2 SqueezeAt = (585, -300);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
+        // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
+        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.15f);
+        squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 200);
         // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
@@ -26,11 +32,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         // Where the hand was, the doctor's sticker for a brave patient pops up.
         page.Cheer("sticker", (0, 400), delay: 0.6f).Scaled(1.4f);
-        // ... and she puts her own thumb up beside her.
-        page.Cheer("girlThumb", (455, -1000), delay: 0.4f).ReachesInFromEdge();
         page.Image("droplet").Named("DropPar").Body().Hide();
-        // A squeeze of the bottle is the move: the hint taps it as it passes.
-        page.FirstMoveHint(hand);
+        page.FirstMoveHint(squeeze);
     }
 
     static void BuildHead(Node page)
@@ -90,7 +93,9 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         aim.Anchored = (0, 0.5f * (EyeDropsScene.AimSize.y - shown));
         float near = bracing && drop.Active ? 1 - shown / EyeDropsScene.AimSize.y : 0;
         lit = Maths.Lerp(lit, MathF.Max(over ? 1 : 0, near), 0.25f);
-        aim.Alpha = page.isOk ? 0 : 0.6f + 0.4f * lit;
+        // The trail shows only as the bottle nears the sore eye, so it never points at the well one.
+        float nearing = Maths.Clamp(1 - (MathF.Abs(page.handRt.X - EyeX) - 60) / 120, 0, 1);
+        aim.Alpha = page.isOk ? 0 : MathF.Max(lit, nearing);
         glow.Alpha = lit;
         ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
         brace.Active = bracing;
