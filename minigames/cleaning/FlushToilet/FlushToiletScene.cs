@@ -27,7 +27,8 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         Page.junkPail.Image("junkHeap").NoHit().Hide();
 
         // The little one whose bath toys went down the drains waits for them by the wall.
-        page.Person("toddlerCalm", (490, -1190)).Scaled(0.6f).SmilesOnWin();
+        page.Person("toddlerCalm", (490, -1190)).Scaled(0.6f).NoHit().SmilesOnWin()
+            .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
         page.Cheer("duck", (250, -1130), delay: 0.4f).Scaled(0.7f);
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin(outOfFrame: true);
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
@@ -36,5 +37,23 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         plunger.Bent("cup").At(0, -325).BoundTo(bone, rig.Child("bone_2").At(0, -190 / BoneUnit));
         plunger.With(new FlushToiletPlungerController { mainBone = bone });
         page.FirstMoveHint(plunger, page.Child("FirstSeat").At(Page.holes[0].Node.Anchored + FlushToiletPage.Seat));
+    }
+}
+
+/// <summary>The toddler looks up, surprised and glad, each time a toy pops out of a drain.</summary>
+sealed class WatchesTheDrains : Component
+{
+    /// <summary>How many drains were spitting last frame; none counted before the first.</summary>
+    int spitting = -1;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<FlushToiletPage>();
+        if (page.IsWin)
+            return;
+        int now = page.holes.Count(hole => hole.isAnim);
+        if (spitting >= 0 && now > spitting && Node.Art.Find("toddlerWow") is { } wow)
+            Node.Sprite = wow;
+        spitting = now;
     }
 }
