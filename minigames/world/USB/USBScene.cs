@@ -31,7 +31,8 @@ sealed class USBScene : LevelScene<USBPage>
         // Once it is the right way up, an arrow shows where it goes.
         page.ScreenCanvas("cheer").Image("push").At(-250, 260).NoHit().Hide();
         // The boy whose photos are on the stick sits at the desk's corner and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (-40, -1190)).Scaled(0.52f).SmilesOnWin();
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-40, -1190)).Scaled(0.52f).NoHit().SmilesOnWin()
+            .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
@@ -81,5 +82,22 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["cheer"]["push"].Hide();
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((60, 90), (1120, 1060)), within: page.Node["cheer"]));
+    }
+}
+
+/// <summary>The boy looks up, surprised and glad, when the stick comes the right way up.</summary>
+sealed class WatchesTheStick : Component
+{
+    bool wasRightWayUp;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<USBPage>();
+        if (page.IsWin || page.Node["USB"]?.Get<USBController>() is not { } stick)
+            return;
+        bool rightWayUp = stick.usbDir == USBController.USBDir.Front;
+        if (rightWayUp && !wasRightWayUp && Node.Art.Find("kidCapWow") is { } wow)
+            Node.Sprite = wow;
+        wasRightWayUp = rightWayUp;
     }
 }
