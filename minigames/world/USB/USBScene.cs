@@ -5,11 +5,14 @@ namespace Plinkaroo.Levels.USB;
 sealed class USBScene : LevelScene<USBPage>
 {
     /// <summary>From the stick's pivot to the end of its plug.</summary>
-    const float Tip = 3.55f;
+    const float Tip = 2.75f;
+
+    /// <summary>Half the case's length; the plug stands 1.25 out of it, as deep as the port takes it.</summary>
+    const float CaseHalf = Tip - 1.25f;
 
     const float LaptopX = USBController.MouthX + Tip;
-    const float LaptopWidth = 5.2f;
-    const float LaptopDepth = 13;
+    const float LaptopWidth = 5.6f;
+    const float LaptopDepth = 14;
     const float PortWidth = 1.9f;
     const float LidHeight = 3.6f;
 
@@ -20,13 +23,16 @@ sealed class USBScene : LevelScene<USBPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(4.6f, -1.2f, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        var eye = new Vector3(4.4f, -1.2f, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
         page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 17f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
         page.ScreenCanvas("hint").Image("turn").At(-470, -420).NoHit();
         // Once it is the right way up, an arrow shows where it goes.
         page.ScreenCanvas("cheer").Image("push").At(-250, 260).NoHit().Hide();
+        // The boy whose photos are on the stick sits at the desk's corner and waits for them.
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-40, -1190)).Scaled(0.52f).NoHit().SmilesOnWin()
+            .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
@@ -45,6 +51,10 @@ sealed class USBScene : LevelScene<USBPage>
         laptop.Model("lid", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screen");
         // The same lid with the stick's files open on its screen, shown once the stick is home.
         laptop.Model("lidOn", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screenOn").Hide();
+        // A lime rim round the port's mouth, so that the place where the stick goes shows from the opening.
+        foreach (int sign in new[] { -1, 1 })
+            laptop.Model("portRim", Solid.Box(0.08f, 0.32f, 0.9f), Hue.Lime).At(-0.04f, sign * (PortWidth / 2 + 0.16f), 0.02f).Inked(6);
+        laptop.Model("portRimTop", Solid.Box(0.08f, PortWidth + 0.64f, 0.12f), Hue.Lime).At(-0.04f, 0, -0.5f).Inked(6);
         laptop.Child("holeUp").BoxCollider3D((0.4f, PortWidth, 0.8f), (0.15f, 0, 0), trigger: true);
         laptop.Child("Site").BoxCollider3D((0.4f, PortWidth, 0.8f), (USBController.HomeX - USBController.MouthX + 0.12f, 0, 0), trigger: true);
     }
@@ -52,12 +62,12 @@ sealed class USBScene : LevelScene<USBPage>
     static void BuildStick(Node stick)
     {
         stick.Body3D(kinematic: true, gravity: false).With<USBController>().With<CheersOnWin>();
-        stick.Model("case", Solid.Slab(4.6f, 2.5f, 1, 0.6f), Hue.Red).Picture("face").Picture("underside", SolidSide.Back).MeshCollider3D();
-        stick.Model("plug", Solid.Box(Tip - 2.3f, 1.6f, 0.6f), Hue.Steel).At((Tip + 2.3f) / 2, 0, 0)
+        stick.Model("case", Solid.Slab(2 * CaseHalf, 1.9f, 0.8f, 0.45f), Hue.Red).Picture("face").Picture("underside", SolidSide.Back).MeshCollider3D();
+        stick.Model("plug", Solid.Box(Tip - CaseHalf, 1.4f, 0.5f), Hue.Steel).At((Tip + CaseHalf) / 2, 0, 0)
             .Picture("plugTop").Picture("plugUnder", SolidSide.Back).MeshCollider3D();
-        var lamp = Solid.Slab(0.5f, 1, 0.08f, 0.24f);
-        stick.Model("flat1", lamp, Hue.Lime).At(-1.65f, 0, -0.54f).Inked(6).Hide().WorldSprite("glow", order: 1).Scaled(0.45f).Tinted(Hue.Lime);
-        stick.Model("flat1_an", lamp, Hue.Slate).At(-1.65f, 0, -0.54f).Inked(6);
+        var lamp = Solid.Slab(0.4f, 0.8f, 0.08f, 0.2f);
+        stick.Model("flat1", lamp, Hue.Lime).At(-1.1f, 0, -0.44f).Inked(6).Hide().WorldSprite("glow", order: 1).Scaled(0.45f).Tinted(Hue.Lime);
+        stick.Model("flat1_an", lamp, Hue.Slate).At(-1.1f, 0, -0.44f).Inked(6);
     }
 }
 
@@ -72,5 +82,22 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["cheer"]["push"].Hide();
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((60, 90), (1120, 1060)), within: page.Node["cheer"]));
+    }
+}
+
+/// <summary>The boy looks up, surprised and glad, when the stick comes the right way up.</summary>
+sealed class WatchesTheStick : Component
+{
+    bool wasRightWayUp;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<USBPage>();
+        if (page.IsWin || page.Node["USB"]?.Get<USBController>() is not { } stick)
+            return;
+        bool rightWayUp = stick.usbDir == USBController.USBDir.Front;
+        if (rightWayUp && !wasRightWayUp && Node.Art.Find("kidCapWow") is { } wow)
+            Node.Sprite = wow;
+        wasRightWayUp = rightWayUp;
     }
 }
