@@ -16,8 +16,10 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
 
         var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
         // A dashed ring at the tip says where to take hold.
-        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.2f)).Child("hairPoint").Image("grab").NoHit();
+        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.8f)).Child("hairPoint").Image("grab").NoHit();
         Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = hair.Child("root") });
+        // Bald and polished at last: the head gleams.
+        skin.CelebratesOnWin(0.2f, kind: Celebration.Shine);
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
