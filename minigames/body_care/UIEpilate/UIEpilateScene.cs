@@ -7,7 +7,7 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         var skin = Page._rtBg = page.Image("skin").Named("bg").At(0, -640);
-        Page.faces = skin.Child("faces").At(0, 10);
+        Page.faces = skin.Child("faces").At(0, 10).IsAFace(460);
         Page.faces.Image("faceWorried");
         Page.faces.Image("faceOuch").Hide();
         Page.faces.Image("faceGlad").Hide();
@@ -16,8 +16,10 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
 
         var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
         // A dashed ring at the tip says where to take hold.
-        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.2f)).Child("hairPoint").Image("grab").NoHit();
+        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.8f)).Child("hairPoint").Image("grab").NoHit();
         Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = hair.Child("root") });
+        // Bald and polished at last: the head gleams. The shine goes round the head itself, so it does not wait on the hair's fall.
+        page.Child("head").Sized(1160, 1150).At(0, -600).NoHit().CelebratesOnWin(kind: Celebration.Shine);
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>

@@ -5,8 +5,11 @@ sealed class UIEpilateWalkthrough : Walkthrough<UIEpilatePage>
     protected override void Play()
     {
         var tip = One<EpilateHairController>().HairPoint;
-        DragBy(tip, (-260, 200), speed: 500);
+        // One grip from first tug to the pop, so the finger never lets the hair curl back.
+        Press(((Spot)tip).Offset((0, -105)));
+        MoveBy((-260, 200), speed: 500);
         Wait(0.4f);
-        DragBy(tip, (330, 680), speed: 400);
+        MoveBy((330, 680), speed: 400);
+        Release();
     }
 }

@@ -13,6 +13,8 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // A clean rug sparkles.
+        Page.CelebratesWith(Celebration.Shine);
         Page.waste = page.Child("waste");
         foreach (var (sprite, at) in Litter)
             Thing(sprite, at).Image(sprite).Turned(at.x * 0.06f);
@@ -21,9 +23,11 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         Page.LineR1 = page.Child("hose").Rope(Hue.Steel, 64, (0, 0), (0, 1)).Styled(line => line.WorldSpace = true).Get<Line>();
         Page.thingsNode = page.Child("thingsNode");
         Page.thingsNode.Image("bulge").Named("things").NoHit().Hide();
-        Machine(Page.machine = page.Child("machine").At(-300, 560));
+        Machine(Page.machine = page.Child("machine").At(-300, 560).Scaled(0.6f));
+        // The machine has a face of its own: the rug's sparkles keep off it.
+        Page.machine.IsAFace(300);
 
-        var head = page.Child("head").Sized(Art["head"].Size).At(380, 330).Body(BodyType.Kinematic).BoxCollider(380, 190, at: (0, -110)).AsTrigger();
+        var head = page.Child("head").Sized(Art["head"].Size).At(60, 300).Body(BodyType.Kinematic).BoxCollider(380, 190, at: (0, -110)).AsTrigger();
         Page.skel_effect = head.Child("skel_effect").Hide();
         Page.skel_effect.Image("draught").At(0, -230).NoHit();
         Page.skel_effect.Clip("suck", 0.3f).Linear().MoveY("draught", -40, 50).Fade("draught", 0, 1, 0.4f).Autoplay();
@@ -31,8 +35,10 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
         Page.end = head.Child("end").At(0, 140);
         Page.headCtrl = head.Add<Head_CleanerController>();
         head.PutsAwayOnWin(seconds: 0.5f);
-        // Grandma has her rug back, clean.
-        page.Cheer("grandma", (0, -1200), delay: 0.5f).Scaled(0.5f);
+        // Grandma watches from beside her rug, and is glad to have it back clean; the vacuum cleaner comes up to her knee.
+        page.Person("grandmaCalm", (500, 110)).Scaled(0.55f).NoHit().SmilesOnWin();
+        // And the cat comes for a nap on it.
+        page.Cheer("cat", (0, -560), order: 30, delay: 0.3f).Scaled(0.9f);
     }
 
     Node Thing(string name, Vector2 at)
@@ -52,9 +58,10 @@ sealed class UICleanerScene : LevelScene<UICleanerPage>
 
     void Machine(Node machine)
     {
-        machine.Image("button").Pivoted(0.5f, 0).At(-50, 212).Child("touch").AnchoredTo(0.5f, 0).Sized(260, 260).At(0, 50);
+        machine.Image("button").Pivoted(0.5f, 0).At(-50, 212).Child("touch").AnchoredTo(0.5f, 0).Sized(300, 300).At(0, 50);
         machine.Image("machine");
         Page.start = machine.Child("start").At(290, -10);
-        Page.laststart = machine.Child("laststart").At(560, 160);
+        // The hose leaves the socket downwards, so it sags to the floor before it turns to the head.
+        Page.laststart = machine.Child("laststart").At(520, -260);
     }
 }
