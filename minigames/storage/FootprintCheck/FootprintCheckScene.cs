@@ -17,7 +17,8 @@ sealed class FootprintCheckScene : LevelScene<FootprintCheckPage>
         page.Image("drop").Named("parL").At(390, 290).Turned(30).NoHit().Hide();
         page.Image("drop").Named("parR").At(490, 290).Turned(-30).NoHit().Hide();
         // The little one whose pets these are waits on the rug, and cheers once every pet is home.
-        bg.Person("toddlerCalm", (-30, -820)).Scaled(0.5f).SmilesOnWin().CelebratesOnWin(0.2f);
+        var toddler = bg.Person("toddlerCalm", (-30, -820)).Scaled(0.5f).SmilesOnWin().CelebratesOnWin(0.2f);
+        toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachPet { page = Page });
         board.Raise();
 
         void Spot(int number, string animal, string voice, string furniture, Vector2 at, Vector2 seat, Vector2 eyes, float apart)
@@ -39,4 +40,20 @@ sealed class FootprintCheckScene : LevelScene<FootprintCheckPage>
     }
 
     Node Draw(Node parent, string sprite) => parent.Image(sprite).At(Art[sprite].Rect.Center).NoHit();
+}
+
+/// <summary>The toddler looks up in delight each time a pet finds its place.</summary>
+sealed class GladOfEachPet : Component
+{
+    public FootprintCheckPage page = null!;
+
+    int home;
+
+    protected override void OnFrame()
+    {
+        int now = page.cols.Count(item => item.isOk);
+        if (now > home && !page.IsWin)
+            Node.Rejoice("toddlerWow");
+        home = now;
+    }
 }
