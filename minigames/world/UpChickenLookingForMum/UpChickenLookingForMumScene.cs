@@ -90,10 +90,15 @@ sealed class UpChickenLookingForMumScene : LevelScene<UpChickenLookingForMumPage
         chick.WorldSprite("chickWingL", 5).Named("wingL").At(-1.1f, -0.1f);
         chick.WorldSprite("chickWingR", 5).Named("wingR").At(1.1f, -0.1f);
         AddEyes(chick, 0.5f, 0.45f, order: 5);
+        // A dotted line straight up says where the hop lands: tap when a shell lies across it.
+        var guide = chick.Child("guide").At(0.17f, 4.6f);
+        guide.WorldSprite("jumpGuide", 3);
         var burst = chick.Child("par");
         foreach (var (i, spot) in Ring(8, 3).Index())
             burst.Child("slot").At(spot).Turned(i * 70).WorldSprite(i % 2 == 0 ? "chip" : "feather", 12).Scaled(0);
-        return chick.Add<UpChickenForMumController>();
+        var controller = chick.Add<UpChickenForMumController>();
+        chick.Add(new GuideUntilHome { chick = controller, guide = guide });
+        return controller;
     }
 
     static void AddEyes(Node bird, float apart, float y, int order)
@@ -113,5 +118,29 @@ sealed class ClimbGauge : Component
     {
         float t = Maths.Clamp01((chick.Position.y - bottom) / (top - bottom));
         Node.At(Node.Anchored.x, low + (high - low) * t);
+    }
+}
+
+/// <summary>Shows the hop's line while the chick climbs upright.</summary>
+sealed class GuideUntilHome : Component
+{
+    public UpChickenForMumController chick = null!;
+    public Node guide = null!;
+
+    bool shown = true;
+
+    protected override void OnLateFrame()
+    {
+        var page = chick.Node.InParents<UpChickenLookingForMumPage>();
+        // Not while it spins in a hop or tumbles after a miss, nor once it is with mum.
+        float turn = ((chick.Node.Angle % 360) + 360) % 360;
+        bool show = !page.isIn && !page.IsWin && chick.Node.Position.y < page.plats[^1].Node.Position.y - 3 && (turn < 1 || turn > 359);
+        if (show == shown)
+            return;
+        shown = show;
+        if (show)
+            guide.Show();
+        else
+            guide.Hide();
     }
 }
