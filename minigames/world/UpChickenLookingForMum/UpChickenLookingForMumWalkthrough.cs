@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UpChickenLookingForMum;
 
 sealed class UpChickenLookingForMumWalkthrough : Walkthrough<UpChickenLookingForMumPage>
 {
-    public static readonly Vector2 Thumb = (400, -900);
+    public static readonly Vector2 Thumb = (520, -1090);
 
     protected override void Play()
     {
