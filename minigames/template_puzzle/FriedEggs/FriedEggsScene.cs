@@ -18,7 +18,7 @@ sealed class FriedEggsScene : LevelScene<FriedEggsPage>
         puzzle.Parts(origin: pan.Anchored, "flowerEgg", "heartEgg", "starEgg", "twinEgg", "cloudEgg", "catEgg", "fishEgg");
         puzzle.Scatter(Rect.Between((-660, -1210), (200, -450)), tilt: 25);
         var steam = page.Spawner("steamPool", "puff", Hue.Cream, scale: 0.5f);
-        page.Person("grandmaCalm", (470, -1225)).Scaled(0.55f).SmilesOnWin()
+        page.Person("grandmaCalm", (490, -1225)).Scaled(0.62f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new WatchesThePan { steam = steam });
     }
 }
