@@ -22,9 +22,9 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     {
         page.Backdrop().Named("garden");
         // The two guests sit across the table with room to either side of them.
-        page.Image("girl").At(-350, 470).Scaled(0.85f).IsAFace(220);
+        page.Image("girl").At(-350, 470).Scaled(0.85f).IsAFace(220).With(new SmilesAtEachDish { glad = page.Art["girlJoy"] });
         page.Image("girlJoy").At(-350, 470).Scaled(0.85f).Hide().IsAFace(220);
-        page.Image("verovCalm").At(360, 400).Scaled(0.75f).IsAFace(260);
+        page.Image("verovCalm").At(360, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
         page.Image("verovJoy").At(360, 400).Scaled(0.75f).Hide().IsAFace(260);
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
@@ -75,5 +75,42 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         hand.Image("circle").Named("mask").Sized(156, 156).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
+    }
+}
+
+/// <summary>A guest beams for a moment each time another dish is laid, then waits calmly again.</summary>
+sealed class SmilesAtEachDish : Component
+{
+    /// <summary>How long the smile lasts, in seconds.</summary>
+    const float Beam = 0.8f;
+
+    public Sprite glad = null!;
+
+    Sprite? calm;
+    Vector2 rest;
+    List<AfterNoonTeaPuzzleController> dishes = [];
+    int laid;
+    float since;
+
+    protected override void OnStart()
+    {
+        (calm, rest) = (Node.Sprite, Node.Scale.XY);
+        dishes = Node.InParents<AfterNoonTeaPuzzlePage>().Node.InChildrenAll<AfterNoonTeaPuzzleController>(includeInactive: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Node.InParents<AfterNoonTeaPuzzlePage>().IsWin)
+            return;
+        int now = dishes.Count(dish => dish.isOk);
+        if (now > laid)
+        {
+            laid = now;
+            since = 0;
+            Node.Sprite = glad;
+            Node.Squash(1.06f, 0.1f, 0.2f, rest: rest);
+        }
+        else if (Node.Sprite == glad && (since += Time.Delta) > Beam)
+            Node.Sprite = calm;
     }
 }
