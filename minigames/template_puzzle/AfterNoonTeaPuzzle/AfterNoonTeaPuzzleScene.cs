@@ -31,6 +31,10 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
             puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
+        // A kitten keeps the party company from the rug, clear of the dishes.
+        var kitten = page.Image("kitten").At(470, -1060).Scaled(1.25f).IsAFace(150);
+        kitten.SmilesOnWin("kittenJoy");
+        puzzle.KeepClear(kitten);
         puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.7f);
         foreach (var carrier in puzzle.Pieces)
         {
