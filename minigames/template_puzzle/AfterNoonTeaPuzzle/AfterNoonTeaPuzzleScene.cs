@@ -5,6 +5,9 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
 {
     const int ToastOrder = 900;
 
+    /// <summary>Where the two cups meet, between the guests and over the cake.</summary>
+    static readonly Vector2 ClinkAt = (0, 250);
+
     /// <summary>The pieces "01" to "017".</summary>
     static readonly (string Sprite, Vector2 Place)[] Setting =
     [
@@ -18,16 +21,21 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop().Named("garden");
-        page.Image("girl").At(-410, 490);
-        page.Image("girlJoy").At(-410, 490).Hide();
-        page.Image("verovCalm").At(360, 400).Scaled(0.9f);
-        page.Image("verovJoy").At(360, 400).Scaled(0.9f).Hide();
+        // The two guests sit across the table with room to either side of them.
+        page.Image("girl").At(-350, 470).Scaled(0.85f).IsAFace(220).With(new SmilesAtEachDish { glad = page.Art["girlJoy"] });
+        page.Image("girlJoy").At(-350, 470).Scaled(0.85f).Hide().IsAFace(220);
+        page.Image("verovCalm").At(360, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
+        page.Image("verovJoy").At(360, 400).Scaled(0.75f).Hide().IsAFace(260);
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
             puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.9f);
+        // A kitten keeps the party company from the rug, clear of the dishes.
+        var kitten = page.Image("kitten").At(470, -1060).Scaled(1.25f).IsAFace(150);
+        kitten.SmilesOnWin("kittenJoy");
+        puzzle.KeepClear(kitten);
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.7f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)
@@ -36,27 +44,77 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
                 page[name].Get<AfterNoonTeaPuzzleController>().winOrder = carrier.winOrder + 2;
             }
         }
+        foreach (var piece in puzzle.Pieces)
+            ShowWhatStandsOn(page, places[piece.Node.Name], piece, Setting[int.Parse(piece.Node.Name) - 1].Place);
         AddToast(page);
+    }
+
+    /// <summary>Until a dish is down, its place shows faintly all that will stand on it.</summary>
+    static void ShowWhatStandsOn(Node page, Node place, AfterNoonTeaPuzzleController carrier, Vector2 origin)
+    {
+        foreach (string name in carrier.Carried)
+        {
+            var (sprite, at) = Setting[int.Parse(name) - 1];
+            place.Image(page.Art[sprite].EmptyPlace()).At(at - origin).NoHit();
+            ShowWhatStandsOn(page, place, page[name].Get<AfterNoonTeaPuzzleController>(), origin);
+        }
     }
 
     void AddToast(Node page)
     {
-        var panel = page.Box("Panel", Hue.Cream.WithAlpha(0.08f)).Stretch().Depth(ToastOrder).Hide();
-        // Verov reaches over from across the table, the girl from our side
+        // Turned on its side and drawn small, so that the girl reaches in from the left and Verov
+        // from the right, and their cups meet over the middle of the table.
+        var panel = page.Child("Panel").At(ClinkAt).Turned(-90).Scaled(0.6f).Depth(ToastOrder).Hide();
         AddHand(panel.Child("handUp").At(0, 1900), "toastPaw").Scale = (1, -1, 1);
         AddHand(panel.Child("handDown").At(0, -1900), "toastHandGirl");
-        page.Image("star").Sized(420, 420).Scaled(0).Depth(ToastOrder + 1);
+        page.Image("star").At(ClinkAt + (0, 80)).Sized(260, 260).Scaled(0).Depth(ToastOrder + 1);
         page.Image("ring").Named("rippleCircle").Hide();
         page.Image("dropWhite").Named("water").Tinted(Hue.Wood).Hide();
     }
 
     Node AddHand(Node hand, string arm)
     {
-        // The arm runs down the gap between the two guests, not over a face.
         Vector2 cup = (-120, 400);
         hand.Image(arm).At(cup - (0, 320) + Art[arm].Rect.Center * 0.8f).Scaled(0.8f);
         hand.Image("circle").Named("mask").Sized(156, 156).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
+    }
+}
+
+/// <summary>A guest beams for a moment each time another dish is laid, then waits calmly again.</summary>
+sealed class SmilesAtEachDish : Component
+{
+    /// <summary>How long the smile lasts, in seconds.</summary>
+    const float Beam = 0.8f;
+
+    public Sprite glad = null!;
+
+    Sprite? calm;
+    Vector2 rest;
+    List<AfterNoonTeaPuzzleController> dishes = [];
+    int laid;
+    float since;
+
+    protected override void OnStart()
+    {
+        (calm, rest) = (Node.Sprite, Node.Scale.XY);
+        dishes = Node.InParents<AfterNoonTeaPuzzlePage>().Node.InChildrenAll<AfterNoonTeaPuzzleController>(includeInactive: true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Node.InParents<AfterNoonTeaPuzzlePage>().IsWin)
+            return;
+        int now = dishes.Count(dish => dish.isOk);
+        if (now > laid)
+        {
+            laid = now;
+            since = 0;
+            Node.Sprite = glad;
+            Node.Squash(1.06f, 0.1f, 0.2f, rest: rest);
+        }
+        else if (Node.Sprite == glad && (since += Time.Delta) > Beam)
+            Node.Sprite = calm;
     }
 }

@@ -27,9 +27,15 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         Page.followCam = page.Child("FollowCam1").At(canyon.X, 0)
             .Add(new FollowCamera { LensSize = 13.6f, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.34f), Damping = (0, 0.4f) });
         var canvas = page.ScreenCanvas("CanvasUI");
+        // Hazards pass behind a band of cloud at the top and a grassy dock at the bottom,
+        // so the buttons and the slider always sit on plain ground.
+        canvas.Image("topBand").At(0, 1280 - 170).NoHit();
+        canvas.Image("dock").Sized(1440, 640).At(0, -1280 + 320).NoHit();
         var console = canvas.Child("Console").At(0, -930);
         console.Image("track").Named("Image").Sized(100, 1080).Turned(90).NoHit();
         Page.consoleCol = console.Image("knob").Named("head").HitMargin(50).Add<BallDodgePage.ConsoleController>();
+        var aim = console.Child("aim").At(300, 0);
+        canvas.FirstMoveHint(Page.consoleCol.Node, aim, delay: 0.2f);
         Page.mask = canvas.Veil();
     }
 
@@ -45,6 +51,9 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         canyon.WorldSprite("desert", -4).At(0, -14.5f);
         canyon.WorldSprite("rainbow", -6).At(0, Summit + 6);
         canyon.WorldSprite("cloudbank", -5).At(0, Summit - 4);
+        canyon.WorldSprite("friends", -3).At(0, Summit + 10.5f).CelebratesOnWin();
+        // Up past the first burr, which is the danger.
+        canyon.WorldSprite("route", -3).At(2.2f, -4.3f);
     }
 
     static void AddPricks(Node canyon, char mark, float y)
@@ -80,11 +89,14 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         ball.Add(new DodgeBallController { upwardSpeed = 5.5f, ball_full = whole, boom = boom, pars = pars });
 
         var above = ball;
-        for (int i = 0; i < 8; i++)
+        const int Knots = 6;
+        for (int i = 0; i < Knots; i++)
         {
             var point = rope.Child("point").At(0, -2.15f - 0.45f * i).Body(gravity: 3, drag: 3, freezeRotation: true);
             var knot = new Vector2(0, i == 0 ? -1.7f / BallScale : 0);
             point.Joint(new DistanceJoint { ConnectedAnchor = knot }, to: above).Line(Hue.Ink, 8, (0, 0), (0, 0.45f)).Styled(line => line.SortingOrder = 1);
+            if (i == Knots - 1)
+                point.WorldSprite("bow", 1).Scaled(0.6f);
             above = point;
         }
         return rope.With<BallDodgeRopeController>();
