@@ -3,10 +3,13 @@ namespace Plinkaroo.Levels.GlicoChocolate;
 [Template("GlicoChocolatePage")]
 sealed class GlicoChocolateScene : LevelScene<GlicoChocolatePage>
 {
+    /// <summary>Size of the loose packets and sticks on the floor; they grow to their places' size in the hand.</summary>
+    const float OnTheFloor = 0.75f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var box = page.Image("box").At(0, 330);
+        var box = page.Image("box").At(0, 330).With<CaseComesForward>();
         var puzzle = new PuzzleBuilder<GlicoChocolate>(page, holder: "chipNode")
         {
             Free = true,
@@ -15,14 +18,24 @@ sealed class GlicoChocolateScene : LevelScene<GlicoChocolatePage>
             Slots = page.Child("target"),
             Setup = Settings,
         };
+        var packets = new List<GlicoChocolate>();
+        var sticks = new List<GlicoChocolate>();
         foreach (var (i, bay) in Grid(3, 2, (390, 570), box.Anchored).Index())
         {
-            puzzle.Piece($"packet{i + 1}", bay + (0, -120), name: $"{2 * i + 1}");
-            puzzle.Piece($"sticks{i + 1}", bay + (0, 120), name: $"{2 * i + 2}");
+            packets.Add(puzzle.Piece($"packet{i + 1}", bay + (0, -120), name: $"{2 * i + 1}"));
+            sticks.Add(puzzle.Piece($"sticks{i + 1}", bay + (0, 120), name: $"{2 * i + 2}"));
         }
-        puzzle.Scatter(Rect.Between((-640, -1200), (640, -350)));
-        // A little one can't wait for the first stick.
-        page.Cheer("toddler", (0, -1235), order: 130).Scaled(0.62f);
+        // Laid out on the floor as they came out of the bag: the packets nearest the case, as they go in first, the sticks below.
+        int[] mixed = [3, 0, 5, 1, 4, 2];
+        foreach (var (n, at) in Grid(4, 3, (248, 230), (-225, -660)).Index())
+        {
+            var piece = n < 6 ? packets[mixed[n]] : sticks[mixed[(n + 2) % 6]];
+            puzzle.Start(piece, at, tilt: (n * 37 % 17) - 8).Node.Scaled(OnTheFloor);
+        }
+        // A little one waits on the floor for the first stick, and claps once the case is full.
+        page.Person("toddlerCalm", (500, -1235)).Scaled(0.66f).NoHit().Named("toddler").SmilesOnWin();
+        // A packet goes in first, and its sticks into it.
+        page.FirstMoveHint(packets[mixed[0]].Node, page["target"][packets[mixed[0]].Node.Name]);
     }
 
     static void Settings(GlicoChocolate piece)
@@ -30,5 +43,26 @@ sealed class GlicoChocolateScene : LevelScene<GlicoChocolatePage>
         // It keeps its size in the hand after it is let go.
         piece.downScale = 1;
         piece.Node.Get<CircleCollider>().Radius = 36;
+    }
+}
+
+/// <summary>At the win the full case comes down into the middle of the room, and the toddler runs under it.</summary>
+sealed class CaseComesForward : OnWinOnce
+{
+    static readonly Vector2 ShownAt = (0, 110);
+    const float Grows = 1.04f;
+
+    /// <summary>Sideways, in page units, from where the toddler waited to the middle of the floor.</summary>
+    const float ToddlerRuns = -500;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<GlicoChocolatePage>();
+        // The last packet or sticks first settle in their place.
+        page.Node.After(0.1f, () => page.Present([Node, page.Node["chipNode"], page.Node["target"]], ShownAt, Grows));
+        var toddler = page.Node["toddler"];
+        var middle = toddler.LocalPosition;
+        middle.x += ToddlerRuns;
+        toddler.LocalMoveTo(middle, 0.4f).Ease(Ease.InOutSine);
     }
 }
