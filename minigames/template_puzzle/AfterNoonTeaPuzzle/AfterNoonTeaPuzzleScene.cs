@@ -65,6 +65,9 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         // Turned on its side and drawn small, so that the girl reaches in from the left and Verov
         // from the right, and their cups meet over the middle of the table.
         var panel = page.Child("Panel").At(ClinkAt).Turned(-90).Scaled(0.6f).Depth(ToastOrder).Hide();
+        // While the guests toast, nothing under them takes a touch: a clear cover over the whole screen, drawn in the
+        // panel's turned and shrunk units (the panel's middle is at ClinkAt, so the screen's middle lies 250 / 0.6 to its side).
+        panel.HitArea("cover", 2700 / 0.6f, 1600 / 0.6f).At(ClinkAt.y / 0.6f, 0);
         AddHand(panel.Child("handUp").At(0, 1900), "toastPaw").Scale = (1, -1, 1);
         AddHand(panel.Child("handDown").At(0, -1900), "toastHandGirl");
         page.Image("star").At(ClinkAt + (0, 80)).Sized(260, 260).Scaled(0).Depth(ToastOrder + 1);
