@@ -22,6 +22,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
+    /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
+    readonly List<(Node Stone, int Way)> tally = [];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -48,6 +51,16 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
         page.ScreenCanvas("pad").Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
+        // Under the top band, a stone for each on the way, ticked once he is past it.
+        var row = page.ScreenCanvas("tally").Child("stonesCleared").At(0, 880);
+        row.Image("tallyBar").NoHit();
+        var pips = Row(tally.Count, (-520, 0), (520, 0)).Select(spot =>
+        {
+            var pip = row.Image("stonePip").At(spot).NoHit();
+            pip.Image("stonePipDone").Named("done").NoHit().Hide();
+            return pip;
+        }).ToList();
+        row.Add(new StoneTally { stones = tally, pips = pips });
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -67,6 +80,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         {
             var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
             stone.WorldSprite("stone", 3).Scaled(ArtScale).Turned(-way * Slope);
+            tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
     }
@@ -143,5 +157,32 @@ sealed class FirstStoneBadge : Controller<VerovSkiPage>
             return;
         seen = true;
         Node.After(0.5f, () => pointer.Node.Destroy());
+    }
+}
+
+/// <summary>Ticks the stones that the skier has left behind; a crash takes him back to the top, and the ticks with him.</summary>
+sealed class StoneTally : Controller<VerovSkiPage>
+{
+    /// <summary>World units: a run lies this far below the stones of the run above.</summary>
+    const float RunBelow = 8;
+
+    public List<(Node Stone, int Way)> stones = [];
+    public List<Node> pips = [];
+
+    protected override void OnFrame()
+    {
+        // At the finish the row would lie over the arch: the run is done.
+        if (page.IsWin)
+        {
+            Node.Hide();
+            return;
+        }
+        var skier = page.verov.Node.ToWorld(VerovSkiScene.SkierMiddle);
+        for (int i = 0; i < pips.Count; i++)
+        {
+            var (stone, way) = stones[i];
+            var from = skier - stone.Position.XY;
+            pips[i]["done"].Show(from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2));
+        }
     }
 }
