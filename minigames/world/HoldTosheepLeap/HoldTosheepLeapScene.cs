@@ -7,6 +7,12 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
     const float TopY = -4;
     const float SheepHeight = 3.4f;
 
+    /// <summary>The sheep is drawn bigger than her box, about her feet.</summary>
+    const float SheepSize = 1.45f;
+
+    /// <summary>Small things on the islands, so that no two in a row look alike.</summary>
+    static readonly string[] Trinkets = ["crab", "bucket", "tuft", "shells", "buoy"];
+
     /// <summary>World units from the middle of each island to the next. The demonstration's leap covers the first; a full charge covers 19.</summary>
     static readonly float[] Leaps = [12.4f, 13, 15.5f, 12, 18.5f, 14, 17, 12, 15, 19, 13, 16, 18.5f, 12.5f, 12.5f];
 
@@ -16,8 +22,8 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.cameraTr = page.Child("Camera").At(StartX + HoldTosheepLeapPage.CameraLead, HoldTosheepLeapPage.CameraY).LevelCamera(23);
-        BuildIslands(page.Child("plats"));
+        Page.cameraTr = page.Child("Camera").At(StartX + HoldTosheepLeapPage.CameraLead, HoldTosheepLeapPage.CameraY).LevelCamera(26);
+        var flag = BuildIslands(page.Child("plats"));
         var sea = page.Child("waterManager");
         Page.waterCol = sea.Add(new WaterController { waters01 = Waves(sea, "water01", -11.5f, 20), waters02 = Waves(sea, "water02", -9.5f, 0) });
         var clouds = page.Child("clouds");
@@ -31,11 +37,33 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         touch.Image("raft").Named("raft").At(HoldTosheepLeapPage.HoldSpot + new Vector2(0, -150)).Scaled(1.1f).NoHit();
         touch.Image("hopButton").Named("hopButton").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).NoHit();
         touch.Image("hopRing").Named("hopRing").At(HoldTosheepLeapPage.HoldSpot).Scaled(1.3f).Filled(Fill.RadialFromTop, 0).NoHit();
+        // The flag island is far off: a badge at the edge says where the leaps lead.
+        page.PointsTo(flag);
+        // At the end the shepherd rows up to his sheep and cheers.
+        touch.Cheer("grandpa", (-330, -1070), delay: 0.2f).Scaled(0.6f).NoHit();
+        touch.Cheer("rowboat", (-320, -1110), order: 61, delay: 0.2f).Scaled(1.1f).NoHit();
+        LeapTrack(touch, page["plats"]);
         var mask = touch.Veil();
         Page.sheepCol = Sheep(page).Add(new HoldSheepController { mask = mask });
     }
 
-    static void BuildIslands(Node plats)
+    /// <summary>A row of little islands under the top band, one lit for each leap made, ending at the flag.</summary>
+    static void LeapTrack(Node canvas, Node plats)
+    {
+        var track = canvas.Child("leapTrack").At(0, 880);
+        track.Image("trackBar").At(-20, 0).NoHit();
+        var islands = plats.Children.Where(child => child.Name.StartsWith("plat", StringComparison.Ordinal)).Skip(1).ToList();
+        var pips = new List<Node>();
+        foreach (var (i, spot) in Row(islands.Count, (-600, 0), (560, 0)).Index())
+        {
+            var pip = track.Image("pip").At(spot).Scaled(1.1f).NoHit();
+            pip.Image(i == islands.Count - 1 ? "pipFlag" : "pipOn").Named("on").NoHit().Hide();
+            pips.Add(pip);
+        }
+        track.Add(new LeapTrackController { islands = islands, pips = pips });
+    }
+
+    static Node BuildIslands(Node plats)
     {
         float x = StartX;
         for (int i = 0; i <= Leaps.Length; i++)
@@ -44,11 +72,13 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
             var island = plats.Child(i == Leaps.Length ? "plat_last" : i == Leaps.Length - 1 ? "plat_penultimate" : $"plat{i + 1}").At(x, TopY);
             island.WorldSprite(sprite, 5);
             island.Child("platTop").BoxCollider(width, 2, at: (0, -1)).Surface(friction: 2, bounce: 0).OnLayer(HoldSheepController.PlatformLayer);
+            if (i > 0 && i < Leaps.Length)
+                island.WorldSprite(Trinkets[i % Trinkets.Length], 6).At((i % 2 == 0 ? 1 : -1) * (width / 2 - 1.5f), 0.1f).Scaled(1.5f);
             AddSights(plats, i, x);
             x += i < Leaps.Length ? Leaps[i] : 0;
         }
         plats.WorldSprite("pole", 4).At(x + 3.2f, TopY);
-        plats.WorldSprite("flag", 3).At(x + 3.2f, 4.5f);
+        return plats.WorldSprite("flag", 3).At(x + 3.2f, 4.5f);
     }
 
     /// <summary>What there is to see in the sky, on the sea and under it, beyond the island with this number.</summary>
@@ -57,8 +87,10 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         bool isEven = island % 2 == 0;
         if (isEven)
             parent.WorldSprite(island % 4 == 0 ? "sailboat" : "lighthouse", -4).At(x + 7, -9.5f);
-        parent.WorldSprite(isEven ? "balloon" : "gulls", -6).At(x + 4, 8 + island * 5 % 4).Scaled(isEven ? 1 : 1.6f);
-        parent.WorldSprite(isEven ? "gulls" : "balloon", -6).At(x + 10, 15 + island % 3).Scaled(isEven ? 1.3f : 0.8f);
+        if (island % 4 == 1)
+            parent.WorldSprite("balloon", -6).At(x + 6, 13 + island % 3);
+        else if (island % 2 == 0)
+            parent.WorldSprite("gulls", -6).At(x + 4, 10 + island * 5 % 4).Scaled(1.4f);
         parent.WorldSprite(island % 3 == 1 ? "whale" : "fishes", 21).At(x + 3, -16.5f - island % 2 * 1.5f);
     }
 
@@ -84,13 +116,26 @@ sealed class HoldTosheepLeapScene : LevelScene<HoldTosheepLeapPage>
         sheep.CircleCollider(0.5f).AsTrigger();
         var picture = sheep.Child("sheepImg").At(0, -SheepHeight / 2);
         foreach (var (leg, x) in new[] { ("legL01", -1.3f), ("legL02", -0.6f), ("legR01", 0.5f), ("legR02", 1.2f) })
-            picture.WorldSprite("leg", 9).Named(leg).At(x, 1.3f);
-        picture.WorldSprite("sheep", 10);
-        picture.WorldSprite("normalEyes", 11);
-        picture.WorldSprite("closeEyes", 11).Hide();
+            picture.WorldSprite("leg", 9).Named(leg).At(x * SheepSize, 1.3f * SheepSize).Scaled(SheepSize);
+        picture.WorldSprite("sheep", 10).Scaled(SheepSize);
+        picture.WorldSprite("normalEyes", 11).Scaled(SheepSize);
+        picture.WorldSprite("closeEyes", 11).Scaled(SheepSize).Hide();
         sheep.Child("Circle");
-        sheep.WorldSprite("cheer", 12).Named("cheer").At(0, 4.6f).Scaled(0).Hide();
-        sheep.Child("ps_01").At(0, -SheepHeight / 2).Splash(Hue.Lime).Tuned(dust => (dust.Autoplay, dust.SortingOrder) = (false, 12));
+        sheep.WorldSprite("cheer", 12).Named("cheer").At(0, 4.6f * SheepSize).Scaled(0).Hide();
+        sheep.Child("ps_01").At(0, -SheepHeight / 2).Splash(Hue.Cream).Tuned(dust => (dust.Autoplay, dust.SortingOrder) = (false, 12));
         return sheep;
+    }
+}
+
+/// <summary>Lights a pip of the track for each island that the sheep has reached.</summary>
+sealed class LeapTrackController : Controller<HoldTosheepLeapPage>
+{
+    public List<Node> islands = [], pips = [];
+
+    protected override void OnFrame()
+    {
+        float x = page.sheepCol.Node.Position.x;
+        for (int i = 0; i < pips.Count; i++)
+            pips[i]["on"].Show(x >= islands[i].Position.x - 2);
     }
 }

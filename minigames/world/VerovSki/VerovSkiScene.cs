@@ -9,6 +9,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>The camera is far off, so the scenery is drawn at under half its size in the world.</summary>
     const float ArtScale = 2.2f;
 
+    /// <summary>The skier is drawn bigger than his collider; the lift keeps the soles of his skis where they were.</summary>
+    const float SkierSize = 1.35f;
+    static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
+
     /// <summary>A run's length in world units, and its slope in degrees.</summary>
     const float RunLength = 124, Slope = 15;
 
@@ -17,6 +21,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
 
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
+
+    /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
+    readonly List<(Node Stone, int Way)> tally = [];
 
     protected override void Build(Node page)
     {
@@ -37,10 +44,23 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 spray.WorldSprite(flake, 9);
         });
         var lookout = Page.verov.Node.Child("lookout").At(10, 0).With<SkiLookout>();
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f) });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.55f) });
+        // The first stone lies beyond the opening's view: a badge says what is coming.
+        var firstStone = Page.stones.Children.First();
+        page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
         page.ScreenCanvas("pad").Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
+        // Under the top band, a stone for each on the way, ticked once he is past it.
+        var row = page.ScreenCanvas("tally").Child("stonesCleared").At(0, 880);
+        row.Image("tallyBar").NoHit();
+        var pips = Row(tally.Count, (-520, 0), (520, 0)).Select(spot =>
+        {
+            var pip = row.Image("stonePip").At(spot).NoHit();
+            pip.Image("stonePipDone").Named("done").NoHit().Hide();
+            return pip;
+        }).ToList();
+        row.Add(new StoneTally { stones = tally, pips = pips });
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -60,6 +80,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         {
             var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
             stone.WorldSprite("stone", 3).Scaled(ArtScale).Turned(-way * Slope);
+            tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
     }
@@ -70,6 +91,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         float span = MathF.Abs(length);
         var ledge = parent.Child(name).At(start).Turned(-Maths.Sign(length) * slope).BoxCollider(span, 4, at: (length / 2, -2));
         ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
+        // The mountain side under the trail, so that no run floats in the sky.
+        ledge.WorldTiles("hill", (span / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
         ledge.WorldSprite("ledgeEnd", 2).At(length, 0).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
         ledge.WorldSprite("ledgeEnd", 2).Scaled(-Maths.Sign(length) * ArtScale, ArtScale);
         return ledge;
@@ -85,15 +108,15 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             finish.Child(name).At(x, -5).BoxCollider(2, 44).AsTrigger();
         Ledge(finish, "ramp", (1, -4), 32, 35).Surface(friction: 0);
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
-        square.WorldTiles("snowfield", (60, 19.5f), 4).At(40, -21.1f).Scaled(ArtScale);
-        Plant(square, "gate", 11);
+        square.WorldTiles("snowfield", (110, 19.5f), 4).At(-15, -21.1f).Scaled(ArtScale);
+        Plant(square, "gate", 10.7f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
-        square.WorldSprite("snowman", 5).At(14.5f, -9).Scaled(ArtScale);
-        square.WorldSprite("fir", 5).At(6, -13).Scaled(ArtScale);
-        square.WorldSprite("lodge", 4).At(8.5f, -13).Scaled(ArtScale * 0.65f);
-        square.WorldSprite("fir", 5).At(16, -13.6f).Scaled(ArtScale * 0.55f);
-        square.WorldSprite("fir", 5).At(4, -14.6f).Scaled(ArtScale * 0.5f);
+        // The village at the foot of the slope fills the front of the finish.
+        square.WorldSprite("fir", 5).At(4.6f, -13.4f).Scaled(ArtScale * 0.6f);
+        square.WorldSprite("lodge", 4).At(8.2f, -11).Scaled(ArtScale * 0.75f);
+        square.WorldSprite("snowman", 5).At(14.6f, -11).Scaled(ArtScale);
+        square.WorldSprite("fir", 5).At(11.2f, -15).Scaled(ArtScale * 0.55f);
     }
 
     static SkiingVerovController Skier(Node page)
@@ -101,10 +124,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var skier = page.Child("verov").Body(gravity: 8, freezeRotation: true).CircleCollider(1.5f, SkierMiddle).Surface(friction: 0.5f);
         var body = skier.Child("verov");
         var right = body.Child("verovImg01").At(-2.87f, -1.18f);
-        right.WorldSprite("skier", 6);
-        right.WorldSprite("skierCheering", 6).Hide();
+        right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
+        right.WorldSprite("skierCheering", 6).At(SkierLift).Scaled(SkierSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
-        left.WorldSprite("skier", 6).Mirrored();
+        left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
         skier.Child("center").At(2.87f, 1.18f);
         var rb = skier.Get<Body>();
         rb.Continuous = true;
@@ -118,5 +141,48 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             pos02 = skier.Child("pos02").At(5.9f, 0.4f),
             temp_rotationCenter = page.Child("temp_rotationCenter"),
         });
+    }
+}
+
+/// <summary>Once the first stone has come into view, the badge that told of it goes for good.</summary>
+sealed class FirstStoneBadge : Controller<VerovSkiPage>
+{
+    public GoalPointer pointer = null!;
+    public Node stone = null!;
+    bool seen;
+
+    protected override void OnFrame()
+    {
+        if (seen || !Screen.Rect.Contains(Camera.Main.WorldToScreen(stone.Position).XY))
+            return;
+        seen = true;
+        Node.After(0.5f, () => pointer.Node.Destroy());
+    }
+}
+
+/// <summary>Ticks the stones that the skier has left behind; a crash takes him back to the top, and the ticks with him.</summary>
+sealed class StoneTally : Controller<VerovSkiPage>
+{
+    /// <summary>World units: a run lies this far below the stones of the run above.</summary>
+    const float RunBelow = 8;
+
+    public List<(Node Stone, int Way)> stones = [];
+    public List<Node> pips = [];
+
+    protected override void OnFrame()
+    {
+        // At the finish the row would lie over the arch: the run is done.
+        if (page.IsWin)
+        {
+            Node.Hide();
+            return;
+        }
+        var skier = page.verov.Node.ToWorld(VerovSkiScene.SkierMiddle);
+        for (int i = 0; i < pips.Count; i++)
+        {
+            var (stone, way) = stones[i];
+            var from = skier - stone.Position.XY;
+            pips[i]["done"].Show(from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2));
+        }
     }
 }
