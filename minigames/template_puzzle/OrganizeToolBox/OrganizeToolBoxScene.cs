@@ -11,7 +11,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
     [
         ("knife", (-430, 640)), ("tape", (240, 590)), ("measure", (210, 820)), ("flatDriver", (-550, 345)), ("crossDriver", (-425, 345)),
         ("hammer", (490, 670)), ("pliers", (-250, 345)), ("wrench", (-60, 355)), ("spanner", (100, 300)), ("saw", (-270, 820)),
-        ("hexKey", (265, 290)), ("nut", (395, 225)), ("bit", (-50, 650)), ("padlock", (560, 255)),
+        ("hexKey", (265, 290)), ("nut", (385, 225)), ("bit", (-50, 650)), ("padlock", (540, 255)),
     ];
 
     protected override void Build(Node page)
