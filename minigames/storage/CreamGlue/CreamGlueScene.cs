@@ -8,6 +8,8 @@ sealed class CreamGlueScene : LevelScene<CreamGluePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The cake's front, under its iced top with the cat picture printed on it.
+        page.Image("cakeSide").At(0, -680).NoHit();
         var photo = page.Image("frame").Named("photo").At(0, 150);
         photo.Image("catWaiting").Named("01");
         photo.Image("catBeaming").Named("02").Hide();
@@ -26,7 +28,9 @@ sealed class CreamGlueScene : LevelScene<CreamGluePage>
 
         // Thick, so that a tube let go deep in the floor is still pushed up.
         page.Child("desk").Sized(1440, 4000).At(0, 900).Walls(thickness: 2000, openTop: true);
-        AddTube(page.Child("tube").Sized(200, 200).At(0, -960).Turned(-90).Body(gravity: 6).Depth(50));
+        var tube = page.Child("tube");
+        AddTube(tube.Sized(200, 200).At(0, -960).Turned(-90).Body(gravity: 6).Depth(50));
+        page.FirstMoveHint(tube, to: creams.Children.MinBy(spot => Vector2.Distance(spot.Anchored, (0, -585))));
     }
 
     /// <summary>Clockwise round the frame.</summary>

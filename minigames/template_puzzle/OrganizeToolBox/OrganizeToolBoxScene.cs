@@ -11,7 +11,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
     [
         ("knife", (-430, 640)), ("tape", (240, 590)), ("measure", (210, 820)), ("flatDriver", (-550, 345)), ("crossDriver", (-425, 345)),
         ("hammer", (490, 670)), ("pliers", (-250, 345)), ("wrench", (-60, 355)), ("spanner", (100, 300)), ("saw", (-270, 820)),
-        ("hexKey", (265, 290)), ("nut", (400, 230)), ("bit", (-50, 650)), ("padlock", (545, 260)),
+        ("hexKey", (265, 290)), ("nut", (385, 225)), ("bit", (-50, 650)), ("padlock", (540, 255)),
     ];
 
     protected override void Build(Node page)
@@ -30,7 +30,8 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
         screws.Scatter(Rect.Between((300, -1220), (610, -700)), tilt: 30, smallest: 0.85f);
         puzzle.KeepClear(screws.Pieces.Select(screw => screw.Node));
 
-        foreach (var (i, spot) in Row(8, (-600, -1150), (230, -1150)).Index())
+        // Two staggered rows, so each cap lies clear of its neighbours.
+        foreach (var (i, spot) in Row(4, (-610, -1180), (-70, -1180)).Concat(Row(4, (-520, -1030), (20, -1030))).Index())
             puzzle.KeepClear(AddCap(page, Colours[i * 3 % 4], second: i >= 4).At(spot));
         puzzle.Scatter(Rect.Between((-690, -1090), (690, -385)), tilt: 40, smallest: 0.5f);
     }
