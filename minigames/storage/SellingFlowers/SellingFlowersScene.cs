@@ -60,17 +60,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             foreach (var (kind, spot) in group.Zip(Grid(group.Length, 1, (190, 0), (-20, 20))))
                 bubble.Image(Flower(kind)).Named($"Item0{kind}").At(spot).Scaled(0.74f).Show(g == 0);
         }
-        // a long order says that more is to come: a dot for each handful, the one being asked for filled in
-        if (groups.Length > 1)
+        // under the bubble, a dot for each handful of the order, the one being asked for filled in, so that a long order says more is to come
+        var pages = customer.Child("wantPages").At(-660, 40);
+        foreach (var (g, spot) in (groups.Length > 1 ? Row(groups.Length, (-52, 0), (52, 0)) : [Vector2.Zero]).Index())
         {
-            var pages = customer.Child("wantPages").At(-660, 40);
-            foreach (var (g, spot) in Row(groups.Length, (-52, 0), (52, 0)).Index())
-            {
-                pages.Image("pageDot").At(spot).NoHit();
-                pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
-            }
-            pages.Scaled(0);
+            pages.Image("pageDot").At(spot).NoHit();
+            pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
         }
+        pages.Scaled(0);
         customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
         customer.Add<SellingFlowersPeopleController>();
     }
