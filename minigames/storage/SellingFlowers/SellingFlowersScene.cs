@@ -12,10 +12,10 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
     {
         page.Backdrop();
         var peoples = page.Child("peoples");
-        // with the last bouquet gone, three of the day's customers come back to wave over the counter
-        foreach (var (k, (number, x)) in new[] { (1, -470f), (3, 0f), (5, 470f) }.Index())
+        // with the last bouquet gone, all five of the day's customers come back to wave over the counter
+        foreach (var (k, (number, x, y, size)) in new[] { (2, -250f, 420f, 0.56f), (4, 250f, 420f, 0.56f), (1, -400f, 280f, 0.62f), (5, 400f, 280f, 0.62f), (3, 0f, 260f, 0.62f) }.Index())
         {
-            var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, 300).Scaled(0.72f).NoHit();
+            var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(size).NoHit();
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
             regular.Child("eyeR").At(80, 5).Image("beadyEye");
             regular.Cheers(0.15f * k);
@@ -34,7 +34,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         foreach (var (i, wishes) in Orders.Index())
         {
             AddCustomer(peoples.Child($"people0{i + 1}").At(0, 340), $"customer{i + 1}", wishes);
-            AddPaper(table.Child("paper").At(0, 20).Depth(3), Color.Lerp(Wrappings[i], Color.White, 0.45f), wishes);
+            AddPaper(table.Child("paper").At(0, 20).Depth(3), Color.Lerp(Wrappings[i], Color.White, 0.1f), wishes);
         }
 
         Page.needMuti = true;
@@ -46,7 +46,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
     Sprite Flower(int kind) => Art[$"flower{kind}"];
 
     /// <summary>The angles of a bunch, from the left.</summary>
-    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, 90f / count);
+    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, 130f / count);
 
     void AddCustomer(Node customer, string sprite, int[] wishes)
     {
@@ -60,19 +60,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             foreach (var (kind, spot) in group.Zip(Grid(group.Length, 1, (190, 0), (-20, 20))))
                 bubble.Image(Flower(kind)).Named($"Item0{kind}").At(spot).Scaled(0.74f).Show(g == 0);
         }
-        // a long order says that more is to come: a dot for each handful, the one being asked for filled in
-        if (groups.Length > 1)
+        // under the bubble, a dot for each handful of the order, the one being asked for filled in, so that a long order says more is to come
+        var pages = customer.Child("wantPages").At(-660, 40);
+        foreach (var (g, spot) in (groups.Length > 1 ? Row(groups.Length, (-52, 0), (52, 0)) : [Vector2.Zero]).Index())
         {
-            var pages = customer.Child("wantPages").At(-660, 40);
-            foreach (var (g, spot) in Row(groups.Length, (-52, 0), (52, 0)).Index())
-            {
-                pages.Image("pageDot").At(spot).NoHit();
-                pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
-            }
-            pages.Scaled(0);
-            // and with the second handful a plus on the bubble says "these too, in the same bouquet"
-            customer.Image("moreBadge").Named("more").At(-940, 520).NoHit().Scaled(0);
+            pages.Image("pageDot").At(spot).NoHit();
+            pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
         }
+        pages.Scaled(0);
         customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
         customer.Add<SellingFlowersPeopleController>();
     }
@@ -86,10 +81,12 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         foreach (var (i, kind) in wishes.Index())
         {
             float lean = Lean(i, wishes.Length);
-            var at = new Vector2(0, 340).Rotated(lean) + (0, -320);
+            // a big bunch stands in two rows, every other stem shorter, so that no two blooms hide each other
+            float drop = wishes.Length > 3 && i % 2 == 1 ? 130 : 0;
+            var at = new Vector2(0, 340 - drop).Rotated(lean) + (0, -320);
             slots.Child($"Item0{kind}").At(at).Turned(lean);
             // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch
-            open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 460).Rotated(lean) + (0, -320)).NoHit();
+            open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 460 - drop).Rotated(lean) + (0, -320)).Scaled(wishes.Length > 3 ? 0.8f : 1).NoHit();
             bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
         }
         bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);
