@@ -31,6 +31,8 @@ sealed class SpellGaodaScene : LevelScene<SpellGaodaPage>
         stage.WorldSprite("plan", order: -1).At(0, 10.2f);
         Page.plan = page.Child("plan").At(0, 10.2f);
         page["robot"].CelebratesOnWin();
+        // The boy whose kit it is jumps for joy beside his robot once it waves.
+        stage.ScreenCanvas("cheer").Cheer("kidCapJoy", (470, -1170), delay: 0.2f).Scaled(0.55f).NoHit();
     }
 
     static Vector2 InWorld(Vector2 canvasPoint) => canvasPoint / Screen.UnitsPerWorldUnit;
