@@ -26,7 +26,13 @@ sealed class SpellGaodaScene : LevelScene<SpellGaodaPage>
         stage.Child("Camera").At(0, 0, -40).LevelCamera();
         BuildKit(Page.board = page.WorldSprite("board").At(0, 0, 0.5f));
         BuildRobot(page.Child("robot").Hide());
-        Page.plan = page.WorldSprite("plan", order: -1).At(0, 10.2f);
+        // The picture card lies on the table behind the work and stays there to the end, so the finished robot can be held up
+        // against it; the page keeps only a place for it.
+        stage.WorldSprite("plan", order: -1).At(0, 10.2f);
+        Page.plan = page.Child("plan").At(0, 10.2f);
+        page["robot"].CelebratesOnWin();
+        // The boy whose kit it is jumps for joy beside his robot once it waves.
+        stage.ScreenCanvas("cheer").Cheer("kidCapJoy", (470, -1170), delay: 0.2f).Scaled(0.55f).NoHit();
     }
 
     static Vector2 InWorld(Vector2 canvasPoint) => canvasPoint / Screen.UnitsPerWorldUnit;
