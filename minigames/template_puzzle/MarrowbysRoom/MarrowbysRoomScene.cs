@@ -9,19 +9,26 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Page.CelebratesWith(Celebration.Party);
         page.Image("table").At(-400, -160);
         page.Image("bed").At(330, -160);
         RoomPhysics.Enclose(page);
         var box = page.Child("box").At(-330, -800);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
+        // Once the room is furnished the empty box goes, so the floor is tidy.
+        box.ClearsOnWin();
+        // The painter waits by the bed for his things, and is glad of his new room.
+        // Over the bed once it is made, under what is still being carried.
+        page.Person("grandpaCalm", (590, -820)).Scaled(0.46f).Depth(8).SmilesOnWin();
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 
         var triggers = page.Child("triggers");
         var puzzle = new PuzzleBuilder<MarrowbysRoomObjectController>(page) { Gravity = RoomPhysics.FallGravity, Slots = triggers };
         puzzle.Setup = piece => (piece.canDragFromOk, piece.Node.Get<Body>().Mass) = (false, Mass);
-        puzzle.Piece("painting", (-90, 720), name: "piece01");
+        // The cheer keeps off the sailboat picture, the first thing he hangs.
+        puzzle.Piece("painting", (-90, 720), name: "piece01").Node.IsAFace();
         AddGlass(puzzle.Piece("vase", (-402, 150), name: "piece02").Node, "vase");
         AddGlass(puzzle.Piece("jar", (-612, 180), name: "piece03").Node, "jar");
         puzzle.Piece("bottle", (-200, 170), name: "piece04");
