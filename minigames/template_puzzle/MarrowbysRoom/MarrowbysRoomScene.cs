@@ -6,6 +6,9 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
     /// <summary>Heavy enough for the box's kick not to throw a thing against the ceiling.</summary>
     const float Mass = 2;
 
+    /// <summary>Room kept between the tumbled things and the screen's sides.</summary>
+    const float WallMargin = 60;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -13,7 +16,11 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         page.Image("table").At(-400, -160);
         page.Image("bed").At(330, -160);
         RoomPhysics.Enclose(page);
-        var box = page.Child("box").At(-330, -800);
+        // Walls a little inside the screen's edges, so that nothing that tumbles out rests against them.
+        foreach (int side in new[] { -1, 1 })
+            page.Child("wall").At(side * (Screen.Size.x / 2 - WallMargin + RoomPhysics.Thickness / 2), 0).BoxCollider(RoomPhysics.Thickness, 4000).Surface(friction: 0, bounce: 0);
+        // Set back on the floor, so that what tumbles out lands in front of it rather than over it.
+        var box = page.Child("box").At(-360, -600).Scaled(0.8f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
         // Once the room is furnished the empty box goes, so the floor is tidy.
