@@ -10,7 +10,7 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         page.Backdrop();
         Page.CelebratesWith(Celebration.Party);
         // The little one whose lollipop it was waits at the counter, and is delighted to have it whole again.
-        page.Person("toddlerCalm", (-480, -1210)).Scaled(0.6f).SmilesOnWin();
+        page.Person("toddlerCalm", (-530, -1210)).Scaled(0.6f).SmilesOnWin();
         // A little low, so that the pieces flung upwards stay below the back button.
         var center = page.Child("Area").At(0, -110).Child("center");
         center.Image("stick").At(Head + (0, -660));
@@ -34,7 +34,7 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         RoomPhysics.Enclose(page);
         var dish = page.Image("dish").Named("area (2)").At(400, -1070).NoHit().Depth(6).BoxCollider(400, 120).AsTrigger();
         dish.Child("bowl").ChainCollider((-250, 70), (-180, -40), (180, -40), (250, 70));
-        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1030), ("sweetMint", 490, -990), ("sweetBerry", -90, -1080) })
+        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1030), ("sweetMint", 490, -990), ("sweetBerry", -10, -1080) })
         {
             var sweet = page.Image(sprite).At(x, y).Depth(tangguoController.RestingOrder).With<tangguoController>();
             sweet.Body(gravity: tangguoController.FallGravity, angularDrag: 2).CapsuleCollider(190, 110);
