@@ -34,13 +34,13 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         var triggers = page.Child("triggers");
         var puzzle = new PuzzleBuilder<MarrowbysRoomObjectController>(page) { Gravity = RoomPhysics.FallGravity, Slots = triggers };
         puzzle.Setup = piece => (piece.canDragFromOk, piece.Node.Get<Body>().Mass) = (false, Mass);
-        // The cheer keeps off the sailboat picture, the first thing he hangs.
+        // The cheer keeps off the picture, the beret and the apron on the wall.
         puzzle.Piece("painting", (-90, 720), name: "piece01").Node.IsAFace();
         AddGlass(puzzle.Piece("vase", (-402, 150), name: "piece02").Node, "vase");
         AddGlass(puzzle.Piece("jar", (-612, 180), name: "piece03").Node, "jar");
         puzzle.Piece("bottle", (-200, 170), name: "piece04");
-        puzzle.Piece("beret", (270, 790), name: "piece05");
-        puzzle.Piece("smock", (540, 630), name: "piece06");
+        puzzle.Piece("beret", (270, 790), name: "piece05").Node.IsAFace();
+        puzzle.Piece("smock", (540, 630), name: "piece06").Node.IsAFace();
         puzzle.Piece("blanket", (330, -215), name: "piece07");
         puzzle.Loose("flower").winOrder = 8;
         puzzle.Free = true;
