@@ -8,6 +8,9 @@ sealed class LollipopScene : LevelScene<LollipopPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Page.CelebratesWith(Celebration.Party);
+        // The little one whose lollipop it was waits at the counter, and is delighted to have it whole again.
+        page.Person("toddlerCalm", (-530, -1210)).Scaled(0.6f).SmilesOnWin();
         // A little low, so that the pieces flung upwards stay below the back button.
         var center = page.Child("Area").At(0, -110).Child("center");
         center.Image("stick").At(Head + (0, -660));
@@ -24,8 +27,6 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         center.Hide();
         page.StarRoot((-400, 720), (440, 660), (-440, 120), (460, 160)).Depth(41);
         AddSweets(page);
-        // The little one it belongs to, delighted to have it whole again.
-        page.Cheer("toddlerJoy", (-440, -1180), delay: 0.4f).Scaled(0.8f);
     }
 
     static void AddSweets(Node page)
@@ -33,7 +34,7 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         RoomPhysics.Enclose(page);
         var dish = page.Image("dish").Named("area (2)").At(400, -1070).NoHit().Depth(6).BoxCollider(400, 120).AsTrigger();
         dish.Child("bowl").ChainCollider((-250, 70), (-180, -40), (180, -40), (250, 70));
-        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1030), ("sweetMint", 490, -990), ("sweetBerry", -560, -1080) })
+        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1030), ("sweetMint", 490, -990), ("sweetBerry", -10, -1080) })
         {
             var sweet = page.Image(sprite).At(x, y).Depth(tangguoController.RestingOrder).With<tangguoController>();
             sweet.Body(gravity: tangguoController.FallGravity, angularDrag: 2).CapsuleCollider(190, 110);
