@@ -11,11 +11,16 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         var counted = Falling(drops, rate: 12, Color.White);
         // Only the few white drops count; the many blue ones make them a stream.
         Falling(drops.Child("stream"), rate: 220, Color.Hex("48a6e0"));
-        counted.Trigger = BuildBottle(page.Child("bottle").At(-400, -1110));
+        // A bottle the size of a child's, standing on the path under the spout.
+        var bottle = page.Child("bottle").At(-400, -1110).Scaled(0.84f);
+        counted.Trigger = BuildBottle(bottle);
+        bottle.CelebratesOnWin(delay: 0.2f);
         var pump = page.Child("pump").At(20, -380);
         var rod = pump.Image("rod").Named("pull").Pivoted(0.5f, 0.86f);
         pump.Image("pumpBody").At(-100, 440).NoHit();
         page.Image("pumpCue").At(590, 520).NoHit();
+        // She has come down the garden for water, and waits by the pump for her bottle.
+        page.Person("kidBunchesCalm", (500, -1236)).Scaled(0.5f).NoHit().SmilesOnWin();
         pump.Image("lever").Pivoted(304 / 736f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
     }
 
