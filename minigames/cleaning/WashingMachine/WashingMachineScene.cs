@@ -39,7 +39,7 @@ sealed class WashingMachineScene : LevelScene<WashingMachinePage>
         foreach (var (name, spot) in Washing.Zip(Ring(Washing.Length, 240)))
         {
             var cloth = cloths.Child(name).At(spot).Body(gravity: 2, mass: 20, drag: 3, angularDrag: 1).CircleCollider(110);
-            var model = cloth.Child("size").Scaled(0.85f).Image(name).Named("model").Tinted(Color.Hex("d9c6ac"));
+            var model = cloth.Child("size").Scaled(0.78f).Image(name).Named("model").Tinted(Color.Hex("d9c6ac"));
             var stains = model.Image(Art["stains"].Within(Art[name], Art[name].Rect, 8)).Named("dirtys");
             Page._cloths.Add(cloth.Add(new WashingMachineClothController { _imgModel = model, _dirty = stains }));
         }
