@@ -13,8 +13,13 @@ sealed class WashingMachineScene : LevelScene<WashingMachinePage>
         page.Backdrop();
         Page._rtWashingMachineBound = page.Child("washingMachineBound").Sized(1320, 1800).At(0, -130);
         BuildMachine(Page._rtWashingMachine = Page._rtWashingMachineBound.Image("machine").Named("washingMachine"));
+        // It is mum's wash day: she waits by the machine and is glad of the clean clothes.
+        page.Person("mumCalm", (515, -1225)).Scaled(0.5f).NoHit().SmilesOnWin();
         Page.bubbleCollection = page.Spawner("bubbleCollection", bubble => bubble.Body(gravity: -0.1f, mass: 5, drag: 7).Image("suds").NoHit());
         var panel = page.Child("winPanel").Sized(1440, 1700).At(0, -50).Hide();
+        // The clean washing goes up on a clothes horse in the laundry.
+        panel.Image("rack").At(0, -75).NoHit();
+        panel.CelebratesOnWin(delay: 0.3f);
         foreach (var (row, clothes) in Washing.Chunk(3).Index())
         {
             var line = panel.Image("washingLine").At(0, 620 - row * 680);
@@ -34,7 +39,7 @@ sealed class WashingMachineScene : LevelScene<WashingMachinePage>
         foreach (var (name, spot) in Washing.Zip(Ring(Washing.Length, 240)))
         {
             var cloth = cloths.Child(name).At(spot).Body(gravity: 2, mass: 20, drag: 3, angularDrag: 1).CircleCollider(110);
-            var model = cloth.Child("size").Scaled(0.85f).Image(name).Named("model").Tinted(Color.Hex("b8a088"));
+            var model = cloth.Child("size").Scaled(0.78f).Image(name).Named("model").Tinted(Color.Hex("d9c6ac"));
             var stains = model.Image(Art["stains"].Within(Art[name], Art[name].Rect, 8)).Named("dirtys");
             Page._cloths.Add(cloth.Add(new WashingMachineClothController { _imgModel = model, _dirty = stains }));
         }

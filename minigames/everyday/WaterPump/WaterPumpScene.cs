@@ -11,11 +11,15 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         var counted = Falling(drops, rate: 12, Color.White);
         // Only the few white drops count; the many blue ones make them a stream.
         Falling(drops.Child("stream"), rate: 220, Color.Hex("48a6e0"));
-        counted.Trigger = BuildBottle(page.Child("bottle").At(-400, -1110));
+        var bottle = page.Child("bottle").At(-400, -1110);
+        counted.Trigger = BuildBottle(bottle);
+        bottle.CelebratesOnWin(delay: 0.2f);
         var pump = page.Child("pump").At(20, -380);
         var rod = pump.Image("rod").Named("pull").Pivoted(0.5f, 0.86f);
         pump.Image("pumpBody").At(-100, 440).NoHit();
         page.Image("pumpCue").At(590, 520).NoHit();
+        // She has come down the garden for water, and waits by the pump for her bottle.
+        page.Person("kidBunchesCalm", (450, -1236)).Scaled(0.66f).NoHit().SmilesOnWin();
         pump.Image("lever").Pivoted(304 / 736f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
     }
 
@@ -26,12 +30,16 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         (water.Speed, water.Life, water.Size) = (900, 0.64f, (50, 76));
     });
 
+    /// <summary>A bottle the size of a child's, standing on the path under the spout. Its parts are drawn smaller, not the bottle, which
+    /// bounces back to its own size when it is full.</summary>
+    const float BottleSize = 0.74f;
+
     static Collider BuildBottle(Node bottle)
     {
-        bottle.Image("glassBack").Pivoted(0.5f, 0.05f);
-        bottle.Child("water").Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
-        bottle.Image("glassFront").Pivoted(0.5f, 0.05f);
-        var region = bottle.Child("boxCollider").Pivoted(0.5f, 0).Sized(380, 50).BoxCollider().AsTrigger();
+        bottle.Image("glassBack").Pivoted(0.5f, 0.05f).Scaled(BottleSize);
+        bottle.Child("water").Scaled(BottleSize).Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
+        bottle.Image("glassFront").Pivoted(0.5f, 0.05f).Scaled(BottleSize);
+        var region = bottle.Child("boxCollider").Scaled(BottleSize).Pivoted(0.5f, 0).Sized(380, 50).BoxCollider().AsTrigger();
         region.Child("waterDropPar").AnchoredTo(0.5f, 1).Splash(Color.White).Tuned(splash => (splash.Burst, splash.Speed, splash.Life) = (3, (300, 550), 0.3f));
         return region.Get<Collider>();
     }
