@@ -33,6 +33,10 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
+        // Grandma waits by the board for her salad, and is glad of it when the last slice is off.
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-560, -1225)).Scaled(0.39f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.6f });
+        page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -63,5 +67,22 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
             .BoxCollider3D((1.23f, 0.5f, 0.02f), (-0.165f, 0.25f, 0.012f));
         knife.Model("handle", Solid.Slab(0.56f, 0.2f, 0.09f, 0.07f), Hue.Red).At(0.73f, 0.41f, 0).Picture("rivets").BoxCollider3D((0.6f, 0.36f, 0.16f));
         return knife.Body3D(gravity: false, locks: Locks3D.All);
+    }
+}
+
+/// <summary>Grandma looks up, pleased, as each slice comes off.</summary>
+sealed class GrandmaWatches : Component
+{
+    public Node cucumber = null!;
+    public Node grandma = null!;
+
+    int slices;
+
+    protected override void OnFrame()
+    {
+        int cut = cucumber.Children.Count(slice => slice.Get<SolidRenderer>().Enabled);
+        if (cut > slices && !Node.InParents<CutCucumberPage>().IsWin)
+            grandma.Rejoice("grandmaWow");
+        slices = cut;
     }
 }
