@@ -10,9 +10,11 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
     {
         page.WorldTiles("pool", (17.55f, FinishY + 60), -10).At(0, FinishY / 2);
         page.WorldSprite("deck", -9).At(0, -8.4f);
-        page.WorldSprite("deck", -9).At(0, FinishY + 16).Turned(180);
+        page.WorldSprite("deckFar", -9).At(0, FinishY + 16);
         Page.centerLine = page.WorldSprite("flags", 20).Named("centerLine").At(0, FinishY / 2);
         page.WorldSprite("flags", 20).At(0, FinishY - 14);
+        // A chequered band on the water under the ribbon says where the race ends.
+        page.WorldSprite("finishMark", -8).At(0, FinishY);
         Page.endLine = page.FinishRibbon(FinishY);
         Page.playerCol = AddSwimmer<SwimmingRacingPlayerController>(page.Child("player"), "red");
         Page.npc01Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc01").At(-LaneWidth, 0), "lime");
@@ -21,15 +23,25 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         Page.singleCamera = page.Child("singleCamera").At(0, 3).LevelCamera();
 
         var canvas = page.ScreenCanvas("canvasUI");
+        // The button sits on the near deck, which stays with the screen as the pool goes by.
+        canvas.Image("panel").At(0, -1070).NoHit();
         Page.btnCol = canvas.PushButton("CommonButton", (0, -980), glyph: "arrow", Hue.Red);
+        Page.btnCol.Node.PutsAwayOnWin(outOfFrame: true);
+        // How far the bear has swum: its token climbs the track towards the chequered flag.
+        var track = canvas.Image("track").At(608, 60).NoHit();
+        var token = track.Image("redIdle").Scaled(0.46f).NoHit();
+        page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
         Page.go321 = canvas.CountdownCards();
-        Page.winpage = canvas.Image("winpage").At(0, -250).Hide();
+        // The trophy stands on the near deck, clear of the swimmers.
+        Page.winpage = canvas.Child("trophy").At(0, -780).Scaled(0.72f).Image("winpage").Hide();
         Page.fireWork = canvas.Fireworks();
     }
 
     static T AddSwimmer<T>(Node swimmer, string colour) where T : SwimmingRacingBaseCharacterController, new()
     {
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
+        if (colour == "red")
+            swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
@@ -50,4 +62,14 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         }
         return swimmer.Add(new T { ribbon = TornRibbon.AddTo(swimmer, ahead: 2.5f) });
     }
+}
+
+/// <summary>Moves the bear's token up the track as the bear swims towards the finish.</summary>
+sealed class ShowsTheWay : Component
+{
+    public Node bear = null!;
+    public Node token = null!;
+    public float finish;
+
+    protected override void OnFrame() => token.At(0, Maths.Lerp(-600, 580, Maths.Clamp01(bear.Y / finish)));
 }
