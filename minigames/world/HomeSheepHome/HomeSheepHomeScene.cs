@@ -12,7 +12,7 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         (0, -6), (0, 7), (4, 11), (4, 17), (-3, 24), (-3, 29), (1, 33), (1, 37), (-4, 42), (-4, 46), (4, 54), (4, 58), (0, 62), (0, 72),
     ];
 
-    static readonly string[] Sights = ["duck", "lily", "islet", "reeds", "rowboat", "turtle"];
+    static readonly string[] Sights = ["duck", "lily", "islet", "log", "reeds", "swan", "rowboat", "turtle"];
 
     protected override void Build(Node page)
     {
