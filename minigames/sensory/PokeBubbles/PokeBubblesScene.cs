@@ -10,6 +10,11 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         Seaweed(page, "kelpLight", (-230, -720), 0.6f);
         Seaweed(page, "kelpLight", (620, -520), 1.1f);
         Seaweed(page, "kelp", (250, -690), 0.7f);
+        // The shoal's mother waits in the open water, worried, and beams once her little ones are free.
+        var mum = page.Child("mumFish").At(300, 720).Sized(520, 340).Scaled(-1, 1);
+        mum.Image("mumFish").Named("calm").NoHit();
+        mum.Image("mumFishJoy").Named("joy").NoHit().Hide();
+        mum.SmilesOnWin("joy").IsAFace(220);
         page.Image("reef").At(0, -1050).CelebratesOnWin(kind: Celebration.Bubbles);
         Anemone(page, 1, "anemonePink", (-440, -1120));
         Anemone(page, 2, "anemoneOrange", (0, -1200));
@@ -53,8 +58,9 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
 
     static void BuildSchool(Node school)
     {
-        // Heights and sizes that repeat along the shoal, so the fish lie up and down the water and never in a row.
-        float[] heights = [60, 460, -330, 210, -520, 380, -80, 540, -400, 120, -220, 300];
+        // Heights and sizes that repeat along the shoal, so the fish lie up and down the water and never in a row,
+        // and pass under their mother rather than over her.
+        float[] heights = [60, 340, -330, 210, -520, 380, -80, 260, -400, 120, -220, 300];
         float[] sizes = [1, 0.85f, 0.95f, 1.1f, 0.8f, 0.9f];
         int count = 26;
         for (int i = 0; i < count; i++)
