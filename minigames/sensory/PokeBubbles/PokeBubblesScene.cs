@@ -10,15 +10,22 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         Seaweed(page, "kelpLight", (-230, -720), 0.6f);
         Seaweed(page, "kelpLight", (620, -520), 1.1f);
         Seaweed(page, "kelp", (250, -690), 0.7f);
+        // The shoal's mother waits in the open water, worried, and beams once her little ones are free.
+        var mum = page.Child("mumFish").At(300, 720).Sized(520, 340).Scaled(-1, 1);
+        mum.Image("mumFish").Named("calm").NoHit();
+        mum.Image("mumFishJoy").Named("joy").NoHit().Hide();
+        mum.SmilesOnWin("joy").IsAFace(220);
         page.Image("reef").At(0, -1050).CelebratesOnWin(kind: Celebration.Bubbles);
         Anemone(page, 1, "anemonePink", (-440, -1120));
         Anemone(page, 2, "anemoneOrange", (0, -1200));
         Anemone(page, 3, "anemoneViolet", (440, -1120));
         // The walls stand in from the screen's sides, so that a bubble against them is whole.
-        BuildWater(page.Child("boxCollider").At(0, 50).Sized(1320, 1900).Walls());
+        BuildWater(page.Child("boxCollider").At(0, 50).Sized(1220, 1900).Walls());
         Page.bubblePool = page.Spawner("bubbleCollection", BuildBubble);
         Page.droplets = page.Spawner("expParCollection", "dropWhite");
-        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(1900, 1200).Pivoted(1, 0.5f).At(0, 200).Hide());
+        BuildSchool(page.Child("fishCollection").AnchoredTo(0, 0.5f).Sized(SchoolLength, 1300).Pivoted(1, 0.5f).At(200, 150).Hide());
+        // From the opening a hand holds the bubble forming on the middle anemone until it would burst.
+        page.FirstMoveHint(page["seaAnemone2/head/bud"], holds: 1.5f);
     }
 
     static void Seaweed(Node page, string sprite, Vector2 at, float scale) =>
@@ -46,17 +53,21 @@ sealed class PokeBubblesScene : LevelScene<PokeBubblesPage>
         bubble.OnLayer(PokeBubblesPage.BubbleLayer).Add(new PokeBubblesController { _model = bubble.Image("fishBubble") });
     }
 
-    const float SchoolSpread = 0.7f;
+    /// <summary>A long shoal, so that it fills the water from side to side by the time the fish are home.</summary>
+    const float SchoolLength = 3800;
 
     static void BuildSchool(Node school)
     {
-        Vector2[] places =
-        [
-            (790, 0), (620, 270), (590, -270), (360, 30), (280, 480), (240, -470),
-            (40, 240), (0, -200), (-330, 40), (-420, -400), (-480, 420), (-760, -100),
-        ];
-        // A smaller school, drawn close together, so the fish read as a shoal in open water.
-        foreach (var (i, place) in places.Index())
-            school.Image(i % 3 == 1 ? "fishYellow" : "fishOrange").At(place * SchoolSpread).Scaled(SchoolSpread);
+        // Heights and sizes that repeat along the shoal, so the fish lie up and down the water and never in a row,
+        // and pass under their mother rather than over her.
+        float[] heights = [60, 340, -330, 210, -520, 380, -80, 260, -400, 120, -220, 300];
+        float[] sizes = [1, 0.85f, 0.95f, 1.1f, 0.8f, 0.9f];
+        int count = 26;
+        for (int i = 0; i < count; i++)
+        {
+            float x = SchoolLength / 2 - 240 - i * (SchoolLength - 380) / count;
+            school.Image(i % 3 == 1 ? "fishYellow" : "fishOrange").At(x, heights[i % heights.Length])
+                .Scaled(0.8f * sizes[i % sizes.Length]).Turned(i % 2 == 0 ? 4 : -5);
+        }
     }
 }

@@ -12,7 +12,7 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         (0, -6), (0, 7), (4, 11), (4, 17), (-3, 24), (-3, 29), (1, 33), (1, 37), (-4, 42), (-4, 46), (4, 54), (4, 58), (0, 62), (0, 72),
     ];
 
-    static readonly string[] Sights = ["duck", "lily", "islet", "reeds", "rowboat", "turtle"];
+    static readonly string[] Sights = ["duck", "lily", "islet", "log", "reeds", "swan", "rowboat", "turtle"];
 
     protected override void Build(Node page)
     {
@@ -21,20 +21,30 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         page.Child("waterManager").With<HomeSheepHomePage.WaterController>();
         AddCauseway(page);
         page.WorldSprite("meadow", -9).At(0, -4.5f);
-        page.WorldSprite("meadow", -9).At(0, 71);
-        page.WorldSprite("barn", -3).At(0, 75);
+        page.WorldSprite("meadow", -9).At(0, 71).Scaled(1.2f);
+        var barn = page.WorldSprite("barn", -3).At(0, 75);
+        barn.CelebratesOnWin();
+        // The farmer comes out beside the barn door and cheers when the sheep is in.
+        page.WorldCanvas("farmyard", order: 1).Cheer("grandpa", new Vector2(4.7f, 70.4f) * Screen.UnitsPerWorldUnit).Scaled(0.5f);
         page.Child("bornPos");
         page.Child("targetPos").At(0, 71);
         page.Child("winBox").At(0, 66.5f).BoxCollider(8, 2).AsTrigger();
         page.WorldSprite("ring", -2).Named("ripple").Hide();
 
         var sheep = Page.sheepCol = AddSheep(page.Child("sheep").At(0, -5));
-        page.Child("FollowCam1").Add(new FollowCamera { Target = sheep.Node, LensSize = 14, ScreenPosition = (0.5f, 0.42f) });
+        // The view follows the sheep up the causeway but not sideways, so that each turn shows as a step across the water,
+        // and it looks well ahead, so the next bend is in sight before the sheep reaches it.
+        page.Child("FollowCam1").Add(new FollowCamera { Target = sheep.Node, LensSize = 14, ScreenPosition = (0.5f, 0.3f), DeadZone = (2, 0) });
+        page.PointsTo(barn);
         var canvas = page.ScreenCanvas("CanvasUI");
         sheep.btnL = canvas.PushButton("BtnL", (-380, -960), glyph: "arrow", Hue.Orange);
         sheep.btnR = canvas.PushButton("BtnR", (380, -960), glyph: "arrow", Hue.Orange);
         sheep.btnL.Node["btn/glyph"].Turned(90);
         sheep.btnR.Node["btn/glyph"].Turned(-90);
+        // The first bend turns right: a hand holds that button from the opening.
+        canvas.FirstMoveHint(sheep.btnR.Node, holds: 1.5f);
+        sheep.btnL.Node.ClearsOnWin();
+        sheep.btnR.Node.ClearsOnWin();
     }
 
     static void AddCauseway(Node page)
@@ -71,6 +81,11 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         sheep.Child("shadow").Scaled(1.5f).WorldSprite("shadow", 0).Scaled(0.35f);
         var body = sheep.Child("body");
         body.WorldSprite("sheep", 2).At(0, 1.5f).Scaled(0.9f);
+        // Calm on the way, beaming once it is home.
+        var face = body.Child("face").At(0, 1.5f).Scaled(0.9f);
+        face.WorldSprite("sheepFace", 3).Named("calm");
+        face.WorldSprite("sheepFaceJoy", 3).Named("joy").Hide();
+        face.SmilesOnWin("joy");
         body.WorldSprite("hoof", 1).Named("legL").At(-0.45f, 0.65f);
         body.WorldSprite("hoof", 1).Named("legR").At(0.45f, 0.65f);
         body.WorldSprite("hoof", 1).Named("armL").At(-1.1f, 1.1f);
