@@ -23,9 +23,11 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var weeds = page.Child("weeds");
         Page.allLeafs = [.. Leaves.Select((at, i) => weeds.Image("leaf" + (i % 2 + 1)).At(at).Turned(i * 77).Add<ScavengerWeedsController>())];
         page.Image("tankFrame").At(Tank);
-        BuildFish(page.HitArea("scavenger", 380, 480).At(0, -60), page.Child("limitArea").At(Tank).Sized(960, 1560));
+        // The fish swims inside the glass: what of it passes the walls is hidden behind them.
+        var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
+        BuildFish(water.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(960, 1560));
         // The fish is the one that eats the slime: show it being steered, if nobody has tried.
-        page.FirstMoveHint(page["scavenger"], to: page["weeds"][3]);
+        page.FirstMoveHint(page["water"]["scavenger"], to: page["weeds"][3]);
     }
 
     /// <summary>Returns the plant's healthy look, hidden, for its fronds.</summary>
