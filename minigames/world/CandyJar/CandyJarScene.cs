@@ -23,6 +23,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
+        // The lid that dropped off lands on the floor behind the dish and stays there.
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
         Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
@@ -104,5 +106,24 @@ sealed class OnlyWhileShut : Component
     {
         if (Node.InParentsOrNull<CandyJarPage>() is { canDrag: true })
             Node.Hide();
+    }
+}
+
+/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter.</summary>
+sealed class LidOnFloor : Component
+{
+    const float BelowCounterY = -8;
+
+    public Node lid = null!, resting = null!;
+
+    protected override void OnFrame()
+    {
+        if (resting.Active || lid.Position.y > BelowCounterY)
+            return;
+        foreach (var art in lid.Children)
+            art.Hide();
+        var rest = resting.Anchored;
+        resting.Show(true).At(rest + (0, 260));
+        resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
     }
 }
