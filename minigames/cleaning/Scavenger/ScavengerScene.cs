@@ -23,9 +23,11 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var weeds = page.Child("weeds");
         Page.allLeafs = [.. Leaves.Select((at, i) => weeds.Image("leaf" + (i % 2 + 1)).At(at).Turned(i * 77).Add<ScavengerWeedsController>())];
         page.Image("tankFrame").At(Tank);
-        BuildFish(page.HitArea("scavenger", 380, 480).At(0, -60), page.Child("limitArea").At(Tank).Sized(1020, 1600));
+        // The fish swims inside the glass: what of it passes the walls is hidden behind them.
+        var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
+        BuildFish(water.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(960, 1560));
         // The fish is the one that eats the slime: show it being steered, if nobody has tried.
-        page.FirstMoveHint(page["scavenger"], to: page["weeds"][3]);
+        page.FirstMoveHint(page["water"]["scavenger"], to: page["weeds"][3]);
     }
 
     /// <summary>Returns the plant's healthy look, hidden, for its fronds.</summary>
@@ -45,16 +47,18 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
     {
         var visual = fish.Child("visual");
         var squashed = visual.Child("visual");
-        var body = squashed.Image("pleco").Named("visual");
-        EyeWander.BuildEyes(body, (0, 110), apart: 230, size: 84);
+        // Drawn a little smaller than it takes the press, so that it stays inside the glass along the walls.
+        var body = squashed.Image("pleco").Named("visual").Scaled(0.9f);
+        // Seen from above as it sucks along the glass, so that it reads as a fish whichever way it heads.
+        EyeWander.BuildEyes(body, (0, 130), apart: 190, size: 70);
         Page.scavengerCol = fish.Add(new ScavengerController
         {
             limitArea = limitArea,
             visual = visual,
             visual_forScale = squashed,
             checkPos = fish.Child("pos").At(0, 150),
-            mouth01 = body.Image("lipsShut").Named("mouth01").At(0, 165),
-            mouth02 = body.Image("lipsOpen").Named("mouth02").At(0, 165).Hide(),
+            mouth01 = body.Image("lipsShut").Named("mouth01").At(0, 215),
+            mouth02 = body.Image("lipsOpen").Named("mouth02").At(0, 215).Hide(),
         });
         visual.NoHit();
     }

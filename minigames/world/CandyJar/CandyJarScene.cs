@@ -23,6 +23,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
+        // The lid that dropped off lands on the floor behind the dish and stays there.
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
         Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
@@ -39,7 +41,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         lid.OnLayer(LidMono.Layer).BoxCollider3D((10, 11.5f, 3.4f), trigger: true).Body3D(kinematic: true, locks: Locks3D.All).With<LidMono>();
         lid.WorldSprite("cap", order: 2).Turned(-90, 0, 0);
         lid.WorldSprite("ribs", order: 3).Named("Lid").Turned(-90, 0, 0).WithMaterial(new Material());
-        lid.WorldSprite("turnRight", order: 4).Turned(-90, 0, 0);
+        lid.WorldSprite("turnRight", order: 4).Turned(-90, 0, 0).With<OnlyWhileShut>();
     }
 
     static void FillWithSweets(Node candy)
@@ -89,9 +91,39 @@ sealed class BowlFills : Component
     {
         // Down past the side of the jar, never over it.
         float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 90;
-        var sweet = Node.Image("sweetDrop").At(side * (640 + spread / 3), 1000).Scaled(1.5f).NoHit().Tinted(flavours[dropped % flavours.Length]);
+        // Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.
+        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(side * (640 + spread / 3), 1000).Turned(dropped * 53 % 360).NoHit();
         dropped++;
         sweet.AnchorTo((side * (200 + spread), -900), 0.55f).Ease(Ease.InQuad);
         sweet.Destroy(0.56f);
+    }
+}
+
+/// <summary>The lid's arrow says "turn me" only while the lid is on, so that it never points beside the shaking hint.</summary>
+sealed class OnlyWhileShut : Component
+{
+    protected override void OnFrame()
+    {
+        if (Node.InParentsOrNull<CandyJarPage>() is { canDrag: true })
+            Node.Hide();
+    }
+}
+
+/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter.</summary>
+sealed class LidOnFloor : Component
+{
+    const float BelowCounterY = -8;
+
+    public Node lid = null!, resting = null!;
+
+    protected override void OnFrame()
+    {
+        if (resting.Active || lid.Position.y > BelowCounterY)
+            return;
+        foreach (var art in lid.Children)
+            art.Hide();
+        var rest = resting.Anchored;
+        resting.Show(true).At(rest + (0, 260));
+        resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
     }
 }
