@@ -27,13 +27,15 @@ sealed class DolphinScene : LevelScene<DolphinPage>
         Shard(model, Hue.Violet, -Scatter - 0.5f, (770, 500), (890, 540), (830, 680), (730, 760));
         Page.alive = Alive(page.Child("dolphinAlive").Hide());
         foreach (var cue in new[] { outline, swipe })
-            cue.Add(new GoneWhenAlive { alive = Page.alive.Node });
+            cue.Add(new WhenAlive { alive = Page.alive.Node, act = () => cue.Hide() });
 
         var canvas = page.ScreenCanvas("CanvasUI");
         // The sideways swipe is shown along the arrow from the opening.
         canvas.FirstMoveHint(canvas.Child("swipeFrom").At(-260, -780), canvas.Child("swipeTo").At(260, -780), again: 2.5f);
         // The girl who found the broken dolphin waits on the sand, and jumps for joy when it swims again.
-        canvas.Person("kidBunchesCalm", (-480, -1200)).Scaled(0.5f).SmilesOnWin();
+        var girl = canvas.Person("kidBunchesCalm", (-480, -1200)).Scaled(0.5f).SmilesOnWin();
+        var wow = Art["kidBunchesWow"];
+        girl.Add(new WhenAlive { alive = Page.alive.Node, act = () => girl.Sprite = wow });
     }
 
     static void Strip(Node model, Vector2[] upper, Vector2[] lower, Color one, Color other)
@@ -68,14 +70,18 @@ sealed class DolphinScene : LevelScene<DolphinPage>
     }
 }
 
-/// <summary>Takes the outline and the swipe arrow away as soon as the dolphin comes alive.</summary>
-sealed class GoneWhenAlive : Component
+/// <summary>Acts once, as soon as the dolphin comes alive.</summary>
+sealed class WhenAlive : Component
 {
     public Node alive = null!;
+    public Action act = null!;
+    bool done;
 
     protected override void OnLateFrame()
     {
-        if (alive.Active)
-            Node.Hide();
+        if (done || !alive.Active)
+            return;
+        done = true;
+        act();
     }
 }
