@@ -29,7 +29,7 @@ sealed class MemoryScene : LevelScene<memoryPage>
             figure.Image(Art["card"].Ghost()).At(10, -16).Depth(9);
             figure.NoHit();
         }
-        page.Cheer("grandma", (0, -1250), order: 70, delay: 0.3f).Scaled(0.29f);
+        page.Cheer("toddlerJoy", (0, -1245), order: 70, delay: 0.3f).Scaled(0.56f);
     }
 
     void AddLandscape(Node view)
@@ -49,11 +49,11 @@ sealed class MemoryScene : LevelScene<memoryPage>
 
     void AddFrame(Node frame, PuzzleBuilder<memoryNumController> puzzle)
     {
-        frame.Image(Art["card"].Ghost()).At(0, -290);
+        frame.Image(Art["card"].EmptyPlace()).At(0, -290).NoHit();
         puzzle.Slots = frame;
         puzzle.Slot("slot", (0, -290)).With<memoryTrigger>();
-        frame.Image("tick").At(110, -110).Filled(Fill.FromLeft, 0).Depth(30).Hide();
-        frame.Image("cross").At(110, -110).Filled(Fill.FromLeft, 0).Depth(30).Hide();
+        frame.Image("tick").At(122, -178).Scaled(0.8f).Filled(Fill.FromLeft, 0).Depth(30).Hide();
+        frame.Image("cross").At(122, -178).Scaled(0.8f).Filled(Fill.FromLeft, 0).Depth(30).Hide();
         Page.leftstring.Add(frame.Add<memoryString>());
         Page.upobject.Add(frame);
     }

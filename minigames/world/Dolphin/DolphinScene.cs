@@ -14,8 +14,8 @@ sealed class DolphinScene : LevelScene<DolphinPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.WorldSprite("outline", -2);
-        page.WorldSprite("swipe", -2).At(0, -9.5f);
+        var outline = page.WorldSprite("outline", -2);
+        var swipe = page.WorldSprite("swipe", -2).At(0, -9.5f);
         Page.basicRotation = 50;
         var model = Page.dolphin = page.Child("dolphin");
         Strip(model, Back, Flank, Hue.Blue, Hue.Sky);
@@ -25,8 +25,17 @@ sealed class DolphinScene : LevelScene<DolphinPage>
         Shard(model, Hue.Violet, null, (190, 690), (225, 700), (150, 820), (30, 800));
         Shard(model, Hue.Blue, null, (225, 700), (260, 710), (370, 890), (230, 840));
         Shard(model, Hue.Violet, -Scatter - 0.5f, (770, 500), (890, 540), (830, 680), (730, 760));
-        Shard(model, Hue.Ink, -Scatter - 0.5f, [.. Ring(8, 20, (985, 430))]);
         Page.alive = Alive(page.Child("dolphinAlive").Hide());
+        foreach (var cue in new[] { outline, swipe })
+            cue.Add(new WhenAlive { alive = Page.alive.Node, act = () => cue.Hide() });
+
+        var canvas = page.ScreenCanvas("CanvasUI");
+        // The sideways swipe is shown along the arrow from the opening.
+        canvas.FirstMoveHint(canvas.Child("swipeFrom").At(-260, -780), canvas.Child("swipeTo").At(260, -780), again: 2.5f);
+        // The girl who found the broken dolphin waits on the sand, and jumps for joy when it swims again.
+        var girl = canvas.Person("kidBunchesCalm", (-480, -1200)).Scaled(0.5f).SmilesOnWin();
+        var wow = Art["kidBunchesWow"];
+        girl.Add(new WhenAlive { alive = Page.alive.Node, act = () => girl.Sprite = wow });
     }
 
     static void Strip(Node model, Vector2[] upper, Vector2[] lower, Color one, Color other)
@@ -51,11 +60,28 @@ sealed class DolphinScene : LevelScene<DolphinPage>
     static Skeleton Alive(Node alive)
     {
         alive.WorldSprite("rays", -1).Scaled(2.2f);
-        alive.WorldSprite("dolphin", 5);
+        alive.Scaled(0.9f).At(0.4f, 0.3f);
+        alive.WorldSprite("dolphin", 5).CelebratesOnWin(0.1f, kind: Celebration.Bubbles);
         alive.Child("bubbles").Sparkle(null, "bubble").Tuned(foam => (foam.Autoplay, foam.Radius, foam.Burst, foam.SortingOrder) = (true, 420, 30, 6));
-        alive.Clip("animation", 2.4f).Turn("rays", 0, 60).Fade("rays", 0, 0.7f, 0.7f, 0.5f).Event(0.4f, "awake")
+        alive.Clip("animation", 2.4f).Turn("rays", 0, 60).Fade("rays", 0, 0.7f, 0.7f, 0.5f).Event(0.16f, "awake")
             .During(0, 0.16f).Fade("dolphin", 0, 1)
             .During(0.2f, 1).Move("dolphin", (0, 0), (-0.6f, -1.6f), (0, 3.5f), (0.5f, -0.8f), (0, 0)).Turn("dolphin", 0, -12, 170, 372, 360);
         return alive.Get<Skeleton>();
+    }
+}
+
+/// <summary>Acts once, as soon as the dolphin comes alive.</summary>
+sealed class WhenAlive : Component
+{
+    public Node alive = null!;
+    public Action act = null!;
+    bool done;
+
+    protected override void OnLateFrame()
+    {
+        if (done || !alive.Active)
+            return;
+        done = true;
+        act();
     }
 }
