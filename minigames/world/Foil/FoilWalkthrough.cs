@@ -8,7 +8,7 @@ sealed class FoilWalkthrough : Walkthrough<FoilPage>
         while (page.quadCol.bubbles.Find(bubble => !bubble.IsOk) is { } next)
         {
             var outward = new Vector2(Maths.Sign(next.Seen.x), 0);
-            Vector3 Behind() => (next.Seen - outward * 1.2f).WithZ(0);
+            Vector3 Behind() => (next.Seen - outward).WithZ(0);
             Press(Behind());
             Repeat(() => Steer(Behind(), speed: 600), () => next.IsOk, seconds: 10);
             Release();
