@@ -9,6 +9,9 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
     /// <summary>The grey of a room that nobody has dusted for a long time.</summary>
     static readonly Color Dust = Color.Hex("6e6878");
 
+    /// <summary>Where the balls of silk settle in the bucket, one for each web.</summary>
+    static readonly Vector2[] BucketTop = [(-200, -1040), (-110, -1036), (-160, -1010), (-230, -1005), (-90, -1000)];
+
     static readonly Color Silk = Color.Hex("f4f1ff"), SilkShade = Color.Hex("8c84a6");
 
     protected override void Build(Node page)
@@ -27,26 +30,30 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
         Page.desk = page.Image("desk").At(260, -740);
         Page.cup = Page.desk.Image("cup").At(-170, 270);
         page.Box("mask", Dust).Stretch(-60).Faded(0.42f).NoHit();
+        // What is torn down goes into her bucket: a ball of silk for each web, over the rim.
+        Node[] wisps = [.. BucketTop.Select((spot, i) => page.Image("wisp").At(spot).Turned(i * 70 - 140).NoHit().Hide())];
         var watcher = new WatchesTheWebs();
         page.Person("kidBunchesCalm", (-450, -1200)).Scaled(0.55f).NoHit().SmilesOnWin()
             .With(watcher).With(new BackToCalm { seconds = 0.8f });
 
-        AddWeb(page, watcher, 1, (-380, -90), (-240, 200), (-40, 270), (110, 180), (290, -30), (220, -150), (30, -250), (-190, -170), (-250, 10));
-        AddWeb(page, watcher, 2, (-370, 650), (-230, 200), (-20, 230), (270, 210), (330, -10), (190, -230), (-50, -280), (-220, -190));
-        AddWeb(page, watcher, 3, (330, 680), (-250, 160), (-30, 220), (260, 210), (280, -20), (150, -240), (-80, -250), (-270, -70));
-        AddWeb(page, watcher, 4, (360, 80), (-200, 170), (60, 270), (300, 190), (300, -80), (130, -270), (-70, -230), (-270, -40));
-        AddWeb(page, watcher, 5, (190, -720), (-270, 170), (-60, 280), (230, 190), (330, -20), (250, -220), (0, -250), (-240, -210), (-300, -20));
+        AddWeb(page, watcher, wisps[0], 1, (-380, -90), (-240, 200), (-40, 270), (110, 180), (290, -30), (220, -150), (30, -250), (-190, -170), (-250, 10));
+        AddWeb(page, watcher, wisps[1], 2, (-370, 650), (-230, 200), (-20, 230), (270, 210), (330, -10), (190, -230), (-50, -280), (-220, -190));
+        AddWeb(page, watcher, wisps[2], 3, (330, 680), (-250, 160), (-30, 220), (260, 210), (280, -20), (150, -240), (-80, -250), (-270, -70));
+        AddWeb(page, watcher, wisps[3], 4, (360, 80), (-200, 170), (60, 270), (300, 190), (300, -80), (130, -270), (-70, -230), (-270, -40));
+        AddWeb(page, watcher, wisps[4], 5, (190, -720), (-270, 170), (-60, 280), (230, 190), (330, -20), (250, -220), (0, -250), (-240, -210), (-300, -20));
 
         // Her duster stands in the cleaning bucket beside her, leaning a little.
         var bucket = page.Child("bucketSpot").At(-150, -1010).Turned(8 - CleanSpiderDusterController.RestAngle);
         bucket.Image("duster").Turned(CleanSpiderDusterController.RestAngle).With<CleanSpiderDusterController>();
+        foreach (var wisp in wisps)
+            wisp.ToFront();
         page.Image("bucket").At(-150, -1130).NoHit();
         page.StarRoot((-420, 120), (-180, 760), (480, 800), (420, 200), (200, -520)).Named("stars");
         page.Child("room").At(0, 150).Sized(1100, 1500).NoHit().CelebratesOnWin(0.2f, kind: Celebration.Shine);
     }
 
     /// <summary>The anchors go round the web, and are measured from its middle.</summary>
-    static void AddWeb(Node page, WatchesTheWebs watcher, int number, Vector2 at, params Vector2[] anchors)
+    static void AddWeb(Node page, WatchesTheWebs watcher, Node wisp, int number, Vector2 at, params Vector2[] anchors)
     {
         var web = page.HitArea($"web0{number}", 520, 500).At(at);
         var hub = web.Child("point");
@@ -69,7 +76,7 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
         // A web that is let go stays stretched, so the spider is a handle too.
         var spider = web.Image("spider").HitMargin(60).Follows(hub, new Vector3(0, -10, 0));
         var controller = web.Add(new CleanWebController { ADPoints = [hub], maxDistance = 7, col = web.Child("col") });
-        spider.Add(new SpiderClimbsAway { web = controller });
+        spider.Add(new SpiderClimbsAway { web = controller, wisp = wisp });
         watcher.webs.Add(controller);
     }
 
@@ -85,6 +92,7 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
 sealed class SpiderClimbsAway : Component
 {
     public CleanWebController web = null!;
+    public Node wisp = null!;
 
     bool gone;
 
@@ -94,6 +102,10 @@ sealed class SpiderClimbsAway : Component
             return;
         gone = true;
         var page = Node.InParents<CleanSpiderWebsPage>().Node;
+        var rest = wisp.Anchored;
+        wisp.Show(true);
+        wisp.Position = Node.Position;
+        wisp.AnchorJumpTo(rest, 260, 1, 0.6f);
         Node.Get<PositionConstraint>().Enabled = false;
         Node.SetParent(page, keepWorldPose: true);
         Node.NoHit();
