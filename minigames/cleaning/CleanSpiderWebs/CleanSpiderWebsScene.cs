@@ -48,6 +48,8 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
         foreach (var wisp in wisps)
             wisp.ToFront();
         page.Image("bucket").At(-150, -1130).NoHit();
+        // A web comes down by pulling its spider out into the room, not by a tap.
+        page.FirstMoveHint(page["web01/spider"], page.Child("pullTo").At(220, 50));
         page.StarRoot((-420, 120), (-180, 760), (480, 800), (420, 200), (200, -520)).Named("stars");
         page.Child("room").At(0, 150).Sized(1100, 1500).NoHit().CelebratesOnWin(0.2f, kind: Celebration.Shine);
     }
