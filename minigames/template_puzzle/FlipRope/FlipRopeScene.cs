@@ -28,7 +28,9 @@ sealed class FlipRopeScene : LevelScene<flipropePage>
         puzzle.Scatter(Rect.Between((-700, 300), (700, 980)), smallest: 0.7f);
         page.Child("winStars").Ordered(300);
         // Her fish: she waits on the sand beside it from the start, in front of the twins of loose pieces, and is delighted when it is whole.
-        page.Person("kidBunchesCalm", (430, -1180)).Scaled(0.56f).Depth(40).SmilesOnWin();
+        var girl = page.Person("kidBunchesCalm", (430, -1180)).Scaled(0.56f).Depth(40).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.45f });
+        page.Add(new GirlWatches { girl = girl, pieces = [.. puzzle.Pieces] });
         // The mirror is the twist: show the first piece going over, and its twin follows below the line.
         var first = puzzle.Pieces[0];
         page.FirstMoveHint(first.Node, puzzle.SlotOf(first));
@@ -41,4 +43,21 @@ sealed class TwinShade : Component
     public flipropePuzzlePieceController piece = null!;
 
     protected override void OnFrame() => Node.Alpha = piece.isOk ? 1 : FlipRopeScene.LooseTwin;
+}
+
+/// <summary>The girl beams each time a piece and its twin land, then waits calmly for the next.</summary>
+sealed class GirlWatches : Component
+{
+    public Node girl = null!;
+    public flipropePuzzlePieceController[] pieces = [];
+
+    int laid;
+
+    protected override void OnFrame()
+    {
+        int now = pieces.Count(piece => piece.isOk);
+        if (now > laid && now < pieces.Length)
+            girl.Rejoice("kidBunchesJoy");
+        laid = now;
+    }
 }
