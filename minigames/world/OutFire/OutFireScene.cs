@@ -14,7 +14,9 @@ sealed class OutFireScene : LevelScene<OutFirePage>
         BuildPerson(generator.Child("People").Hide());
         BuildNozzle(page);
         // The lady from next door watches from the pavement, under the hose and the jet, and is glad when the last fire is out.
-        page.WorldCanvas("street", order: 6).Person("mumCalm", new Vector2(5.9f, -10.6f) * Screen.UnitsPerWorldUnit).Scaled(0.38f).NoHit().SmilesOnWin();
+        var neighbour = page.WorldCanvas("street", order: 6).Person("mumCalm", new Vector2(5.9f, -10.6f) * Screen.UnitsPerWorldUnit).Scaled(0.38f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.6f });
+        page.Add(new NeighbourWatches { neighbour = neighbour, house = generator });
     }
 
     static void BuildWindows(Node generator)
@@ -98,5 +100,23 @@ sealed class NeighbourLook : Component
         int look = ((column + (2 * row)) % 3 + 3) % 3;
         Node["girl"].ShowOnly(look);
         Node["boy"].ShowOnly((look + 1) % 3);
+    }
+}
+
+/// <summary>The lady next door lights up each time a window's fire goes out.</summary>
+sealed class NeighbourWatches : Component
+{
+    public Node neighbour = null!;
+    public Node house = null!;
+
+    int saved;
+
+    protected override void OnFrame()
+    {
+        var windows = house.InChildrenAll<FireGenerateController.FireWindowMono>();
+        int now = windows.Count(window => window.isOk);
+        if (now > saved && now < windows.Count)
+            neighbour.Rejoice("mumJoy");
+        saved = now;
     }
 }
