@@ -23,7 +23,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(0, -380).NoHit().With<GoneOnWin>();
         // The little one whose room it is waits by the rug, gasps at every throw and jumps for joy once the ball is in.
-        canvas.Person("toddlerCalm", (-470, -1170)).Scaled(0.72f).NoHit().SmilesOnWin()
+        canvas.Person("toddlerCalm", (-400, -1180)).Scaled(0.82f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.9f }).With<WatchesTheThrow>();
     }
 
