@@ -6,6 +6,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 {
     const float BallRadius = 0.55f;
     const float BinZ = 9.5f;
+    const int TrailDots = 12;
 
     protected override void Build(Node page)
     {
@@ -15,24 +16,67 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Teal).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f);
-        // The inside, high enough for the winning ball to stay in sight.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.3f, 0)));
+        // The inside, low enough for the winning ball to sit down in the bin with its top still in sight over the front rim.
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 0.95f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
+        page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(0, -380).NoHit().With<GoneOnWin>();
-        // The little one whose room it is jumps for joy on the rug once the ball is in, and stars burst over the bin.
-        canvas.Cheer("toddlerJoy", (0, -1120), delay: 0.2f).Scaled(0.95f);
-        foreach (var (i, (x, y, size)) in new[] { (-380, 700, 0.9f), (390, 760, 0.7f), (-150, 930, 0.55f), (200, 960, 0.8f) }.Index())
-            canvas.Image("star").At(x, y).Scaled(size).Turned(i * 17 - 20).NoHit().Cheers(0.1f * i);
+        // The little one whose room it is waits by the rug, gasps at every throw and jumps for joy once the ball is in.
+        canvas.Person("toddlerCalm", (-400, -1180)).Scaled(0.82f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.9f }).With<WatchesTheThrow>();
     }
 
     static void BuildBall(Node ball)
     {
-        Vector2[] profile = [(0.2f, -0.55f), (0.47f, -0.36f), (0.53f, -0.12f), (0.6f, 0.1f), (0.45f, 0.4f), (0.16f, 0.57f)];
-        ball.Model("paper", Solid.Lathe(profile, sides: 9), Color.White).Turned(20, 10, 25).Inked(8)
+        // A crumpled sheet: lumpy, never a smooth round ball.
+        Vector2[] profile = [(0.16f, -0.56f), (0.44f, -0.42f), (0.55f, -0.18f), (0.6f, 0.06f), (0.54f, 0.3f), (0.38f, 0.48f), (0.12f, 0.57f)];
+        ball.Model("paper", Solid.Lathe(profile, sides: 11), Color.Hex("fbf8ee")).Turned(20, 10, 25).Inked(8)
             .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
         ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.5f) });
+    }
+}
+
+/// <summary>A dotted trail behind a ball in flight, so that its arc up over the rim shows.</summary>
+sealed class ThrowTrail : Controller<ashbinPage2>
+{
+    /// <summary>Seconds between two dots.</summary>
+    const float Every = 0.045f;
+
+    public Node[] dots = [];
+    int next;
+    float since;
+
+    protected override void OnFrame()
+    {
+        since += Time.Delta;
+        var flying = Node.InChildrenAll<GarbageController>().FirstOrDefault(ball => ball.isFail && ball.Node.Position.y > 0.8f && !page.IsWin);
+        if (flying is null || since < Every)
+            return;
+        since = 0;
+        var dot = dots[next];
+        next = (next + 1) % dots.Length;
+        dot.KillTweens();
+        (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 0.9f, Vector3.One * 0.8f);
+        dot.Show();
+        dot.FadeTo(0, 0.7f).OnComplete(() => dot.Hide());
+    }
+}
+
+/// <summary>The toddler gasps each time a ball leaves the rug.</summary>
+sealed class WatchesTheThrow : Controller<ashbinPage2>
+{
+    GarbageController? seen;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        var thrown = page.Node.InChildrenAll<GarbageController>().LastOrDefault(ball => ball.isFail);
+        if (thrown is not null && thrown != seen)
+            Node.Rejoice("toddlerWow");
+        seen = thrown;
     }
 }
 

@@ -11,8 +11,6 @@ sealed class Ashbin2Walkthrough : Walkthrough<ashbinPage2>
         Until(() => ReadyBall is not null);
         Wait(0.5f);
         Flick(ReadyBall!, (0, 400), speed: 2000);
-        // The hand follows the throw up to the bin.
-        MoveTo(page.Node["bin"], speed: 1400);
         Until(() => page.IsWin || ReadyBall is not null);
     }
 }
