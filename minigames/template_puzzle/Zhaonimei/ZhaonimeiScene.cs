@@ -10,13 +10,9 @@ sealed class ZhaonimeiScene : LevelScene<ZhaonimeiPage>
     {
         page.Backdrop();
         page.Image("wreck");
-        var turtle = page.Child("turtle").At(-470, 250).Scaled(1.2f).NoHit();
+        var turtle = page.Child("turtle").At(-470, 250).Scaled(1.2f).NoHit().With<TurtleWatch>();
         turtle.Image("turtle").NoHit();
-        var face = turtle.Child("face").At(-118, 26).NoHit();
-        face.Image("turtleCalm").Named("calm").NoHit();
-        face.Image("turtleJoy").Named("joy").NoHit().Hide();
-        face.IsAFace(90);
-        face.SmilesOnWin("joy");
+        turtle.Image("turtleCalm").Named("face").At(-118, 26).NoHit().IsAFace(90).SmilesOnWin("turtleJoy").With(new BackToCalm { seconds = 0.8f });
         var search = new SearchBuilder<ZhaonimeiFindable, ZhaonimeiViewer>(page);
         var found = new List<ZhaonimeiFindable>
         {
