@@ -29,3 +29,21 @@ sealed class ZhaonimeiFindable : NormalSearchFindableTemplate
         TickSlot();
     }
 }
+
+/// <summary>The turtle who keeps the sea bed: it bobs up, amazed, each time a lost thing reaches the board.</summary>
+sealed class TurtleWatch : Controller<ZhaonimeiPage>
+{
+    int seen;
+    Vector2 rest;
+
+    protected override void OnStart() => rest = Node.Scale.XY;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page.count == seen)
+            return;
+        seen = page.count;
+        Node["face"].Sprite = Node.Art["turtleWow"];
+        Node.Squash(0.92f, 0.1f, 0.2f, rest: rest);
+    }
+}
