@@ -19,6 +19,9 @@ public static class Endings
     const float MostScale = 1.3f;
     const int Confetti = 24;
 
+    /// <summary>The fewest pieces that still make a burst; round a subject with fewer free places the ring is kept whole.</summary>
+    const int MinimumPieces = Confetti / 3;
+
 
     /// <summary>The part of the screen, in page units from its middle, that a finished subject may fill.</summary>
     public static Rect Stage { get; } = Rect.Between((-Screen.Width / 2 + Margin, -Screen.Height / 2 + Margin), (Screen.Width / 2 - Margin, TopClear - Margin));
@@ -318,7 +321,8 @@ public static class Endings
             .Select(place => Vector2.Clamp(place, room.Min, room.Max))
             .ToArray();
         var faces = FacesOnStage(page, page.Node);
-        places = [.. places.Select(place => OffFaces(place, faces))];
+        // A star that the screen's edge pushed onto the result would sit on it like a sticker: it stays away.
+        places = [.. places.Select(place => OffFaces(place, faces)).Where(place => !around.Contains(place))];
         var stars = page.Node.StarRoot(places).Named("twinkles").Depth(600);
         foreach (var (index, star) in stars.Children.Index())
         {
@@ -528,16 +532,20 @@ public static class Endings
     public static IEnumerable<(int Index, Vector2 From, Vector2 To, float Turn)> CelebrationPaths(Rect around, float lift = 0)
     {
         var ring = Ring(around).ToList();
-        if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
+        // Each piece starts and lands on the stage, however near its edge the subject reaches.
+        var kept = ring.Select(path =>
         {
-            // Each piece starts and lands on the stage, however near its edge the subject reaches.
-            return ring.Select(path =>
-            {
-                var from = Vector2.Clamp(path.From, PieceRoom.Min, PieceRoom.Max);
-                var way = path.Heading * path.Length + new Vector2(0, lift * path.Length);
-                return (path.Index, from, Landing(from, way.Normalized, way.Length), path.Turn);
-            });
-        }
+            var from = Vector2.Clamp(path.From, PieceRoom.Min, PieceRoom.Max);
+            var way = path.Heading * path.Length + new Vector2(0, lift * path.Length);
+            return (path.Index, From: from, To: Landing(from, way.Normalized, way.Length), path.Turn);
+        }).ToList();
+        // Where the subject reaches the screen's edge, a piece kept on the screen would start or come to rest over the result
+        // itself: those are left out, so the burst rises from the free sides only.
+        var clear = kept.Where(path => !around.Contains(path.From) && !around.Contains(path.To)).ToList();
+        if (clear.Count >= MinimumPieces)
+            return clear;
+        if (ring.Count(path => Stage.Contains(path.From)) * 2 >= ring.Count)
+            return kept;
         // Round a subject that fills the screen most of a ring would start off it: two fans from the top corners instead,
         // falling inwards across it.
         return Enumerable.Range(0, Confetti).Select(i =>

@@ -227,6 +227,28 @@ public sealed class EndingTests : ComponentGame
         Assert.Contains(paths, path => path.From.x > 0);
     }
 
+    public static TheoryData<float, float, float, float> WideBoards => new()
+    {
+        { 0, -150, 1440, 1000 },    // a tidy level's board, from edge to edge
+        { 0, 500, 1300, 1100 },     // a card board up under the buttons: most of a ring would lie off the screen
+    };
+
+    [Theory]
+    [MemberData(nameof(WideBoards))]
+    public void ABoardAsWideAsTheScreenIsCheeredFromItsFreeSidesAndNoStarRestsOnIt(float x, float y, float width, float height)
+    {
+        // A piece kept on the screen at the board's sides or top would lie on the board.
+        var board = Rect.Around((x, y), (width, height));
+        var paths = Endings.CelebrationPaths(board).ToList();
+        Assert.True(paths.Count >= 8, $"{paths.Count}");
+        Assert.All(paths, path => Assert.False(board.Contains(path.From) || board.Contains(path.To), $"{path.From} {path.To}"));
+        Assert.Contains(paths, path => path.To.y < board.yMin);
+
+        var stars = Level.Twinkle(board);
+        Assert.NotEmpty(stars.Children);
+        Assert.All(stars.Children, star => Assert.False(board.Contains(star.Anchored), $"{star.Anchored}"));
+    }
+
     public static TheoryData<float, float, float, float> NearlyFullSubjects => new()
     {
         { 0, -250, 1180, 1500 },    // a sitting cat, nearly as wide as the screen
