@@ -51,7 +51,7 @@ public abstract class NormalSearchFindableTemplate : Controller<NormalSearchPage
         {
             Node.MoveTo(slot.Position, 0.3f);
             Node.ScaleTo(targetScale, 0.3f).OnComplete(() => Land(slot));
-        });
+        }, keep: slot);
     }
 
     protected override void OnStart() => targetObj = page.viewer.GetTargetTransform(Node.Name);

@@ -17,11 +17,15 @@ public class NormalSearchViewerTemplate : Controller
 
     public void AddToQueue(NormalSearchFindableTemplate findable) => addQueue.Enqueue(findable);
 
-    /// <summary>Scrolls to a position from 0 (left end) to 1, then calls the action.</summary>
-    public void MoveToPos(float value, Action? action)
+    /// <summary>
+    /// Scrolls to about a position from 0 (left end) to 1, then calls the action. It stops where the board's chevrons cover
+    /// no slot that shows, with <paramref name="keep"/> whole in view.
+    /// </summary>
+    public void MoveToPos(float value, Action? action, Node? keep = null)
     {
         scrolling?.Kill();
-        scrolling = Tween.Value(scrollRect.HorizontalPosition, Maths.Clamp01(value), 0.3f, position => scrollRect.HorizontalPosition = position)
+        float to = Node.GetOrNull<ScrollCue>()?.RestNear(value, keep) ?? Maths.Clamp01(value);
+        scrolling = Tween.Value(scrollRect.HorizontalPosition, to, 0.3f, position => scrollRect.HorizontalPosition = position)
             .OnComplete(() => action?.Invoke());
     }
 

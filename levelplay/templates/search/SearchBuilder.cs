@@ -8,6 +8,10 @@ public sealed class SearchBuilder<TItem, TViewer>
     const int ItemOrder = 1, CoverOrder = 2, BoardOrder = 50;
     const float SmallestTarget = 170;
 
+    /// <summary>The board's margin at each end, and the gap between slots that leaves the board's edge cutting a slot in half.</summary>
+    const float Edge = 50;
+    static readonly float Gap = ScrollCue.CutGap(SearchSlot.Size.x, Edge);
+
     readonly Node page, content;
 
     /// <summary>Call it after the picture has been added.</summary>
@@ -23,8 +27,8 @@ public sealed class SearchBuilder<TItem, TViewer>
     {
         string name = $"Item{content.ChildCount + 1:00}";
         var picture = page.Art[sprite];
-        float left = content.ChildCount * SearchSlot.Size.x;
-        content.Width = left + SearchSlot.Size.x;
+        float left = Edge + content.ChildCount * (SearchSlot.Size.x + Gap);
+        content.Width = left + SearchSlot.Size.x + Edge;
         SearchSlot.Add(content, name, picture).AnchoredTo(0, 0.5f).At(left + SearchSlot.Size.x / 2, -20);
 
         var item = page.Image(picture).Named(name).At(at).Turned(angle).Depth(ItemOrder);

@@ -9,6 +9,10 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
     static readonly Vector2 Cell = (280, 320);
     static readonly Vector2 PictureRoom = (210, 240);
 
+    /// <summary>The board's margin at each end, and the gap between columns that leaves the board's edge cutting a column in half.</summary>
+    const float Edge = 50;
+    static readonly float Gap = ScrollCue.CutGap(Cell.x, Edge);
+
     readonly Node page, displayContent, layoutContent;
     int lastNumber;
 
@@ -21,7 +25,7 @@ public sealed class StorageBuilder<TItem> where TItem : NormalStorageController,
         page.Child("limitArea").Sized(Screen.Width, 990 - BoardTop).At(0, (990 + BoardTop) / 2);
         var view = page.Image("storageBoard").Named("Board").At(0, -1070).ScrollView(UiAxis.Horizontal, (Screen.Width, Cell.y)).At(0, -20).With<ScrollCue>().Get<ScrollView>();
         displayContent = view.Content.Named("DisplayContent").AnchoredTo(0, 1).Pivoted(0, 1);
-        layoutContent = view.Viewport.Child("LayoutContent").AnchoredTo(0, 1).Pivoted(0, 1).Sized(Cell).AsRow(padding: new Padding(Left: 50, Right: 50)).FitContent(height: false);
+        layoutContent = view.Viewport.Child("LayoutContent").AnchoredTo(0, 1).Pivoted(0, 1).Sized(Cell).AsRow(spacing: Gap, padding: new Padding(Left: Edge, Right: Edge)).FitContent(height: false);
     }
 
     /// <summary>The parent of the places; change it for places that lie elsewhere in the tree.</summary>

@@ -27,6 +27,36 @@ public sealed class GuidanceTests : ComponentGame
     }
 
     [Fact]
+    public void AStripThatScrollsItselfToACellStopsWithItWholeAndNoMostlyShowingCellUnderACue()
+    {
+        const int count = 9;
+        const float cell = 280, edge = 50;
+        float gap = ScrollCue.CutGap(cell, edge);
+        var view = Page.Child("strip").ScrollView(UiAxis.Horizontal, (Screen.Width, 320)).With<ScrollCue>().Get<ScrollView>();
+        view.Content.Sized(2 * edge + count * cell + (count - 1) * gap, 320);
+        for (int i = 0; i < count; i++)
+            view.Content.Child($"cell{i}").AnchoredTo(0, 0.5f).Sized(cell, 320).At(edge + i * (cell + gap) + cell / 2, 0);
+        Game.Run(0.1f);
+        var cue = view.Node.Get<ScrollCue>();
+        for (int i = 0; i < count; i++)
+        {
+            var kept = view.Content[$"cell{i}"];
+            view.HorizontalPosition = cue.RestNear(i / (count - 1f), kept);
+            Game.Run(0.6f);
+            var port = view.Viewport.WorldRect;
+            var shown = ((string[])["cueLeft", "cueRight"]).Select(side => view.Node[side]).Where(side => side.Get<Image>().Alpha > 0.5f).ToList();
+            Assert.True(kept.WorldRect.xMin >= port.xMin - 1 && kept.WorldRect.xMax <= port.xMax + 1, $"cell {i} is cut at {kept.WorldRect}");
+            foreach (var other in view.Content.Children)
+            {
+                var rect = other.WorldRect;
+                float showing = (MathF.Min(rect.xMax, port.xMax) - MathF.Max(rect.xMin, port.xMin)) / rect.width;
+                bool covered = shown.Any(side => side.WorldRect.Overlaps(rect));
+                Assert.False(covered && (other == kept || showing > 0.55f), $"at cell {i}, {other.Name} shows {showing:P0} under a cue");
+            }
+        }
+    }
+
+    [Fact]
     public void TheFirstMoveHintWaitsThenShowsUntilTheFirstPress()
     {
         var from = Page.Child("cup").Sized(200, 200).At(-300, 0);

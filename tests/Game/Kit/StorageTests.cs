@@ -50,6 +50,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(24, page.cols.Count);
     }
 
+    /// <summary>At rest at either end the chevron lies over the column that the board's edge cuts, never over a whole one; a board that fits shows none.</summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(13)]
+    public void AtEitherEndTheCueCoversOnlyTheCutColumn(int count)
+    {
+        var page = Enter(new Shelf(stacked: false, staysDown: false, count));
+        var strip = page.Node["Board/Scroll View"];
+        var view = strip.Get<ScrollView>();
+        foreach (var (end, side) in ((float, string)[])[(0, "cueRight"), (1, "cueLeft")])
+        {
+            view.HorizontalPosition = end;
+            app.Game.Run(1);
+            var cue = strip[side];
+            Assert.Equal(count > 4 ? 1 : 0, cue.Get<Image>().Alpha);
+            if (count <= 4)
+                continue;
+            var (port, under) = (view.Viewport.WorldRect, cue.WorldRect);
+            var columns = page.displayContent.Children.Select(column => column.WorldRect).Where(column => column.Overlaps(under)).ToList();
+            Assert.NotEmpty(columns);
+            Assert.All(columns, column => Assert.True(column.xMin < port.xMin - 1 || column.xMax > port.xMax + 1, $"a whole column at {column} under the cue at {under}"));
+        }
+    }
+
     [Fact]
     public void AnItemReturnsToTheBoardThoughAnotherFingerDroppedOneMeanwhile()
     {
@@ -97,13 +123,13 @@ public sealed class StorageTests : IDisposable
         protected override void OnOK() { }
     }
 
-    sealed class Shelf(bool stacked, bool staysDown) : LevelScene<ShelfPage>
+    sealed class Shelf(bool stacked, bool staysDown, int count = 8) : LevelScene<ShelfPage>
     {
         protected override void Build(Node page)
         {
             (Page.needMuti, Page.needStayDown) = (stacked, staysDown);
             var board = new StorageBuilder<Toy>(page);
-            foreach (var spot in Row(8, (-500, 0), (500, 0)))
+            foreach (var spot in Row(count, (-500, 0), (500, 0)))
                 board.Place(board.Stock(Art["star"], count: 3).Node.Name, Art["star"], spot);
         }
     }
