@@ -40,6 +40,7 @@ sealed class GlassesTouchPuzzleScene : LevelScene<GlassesTouchPuzzlePage>
         var face = figure.Child("face").At(0, 220);
         face.Image("eyeball");
         face.Image("brows").Named("up");
+        face.Image("mouthSad").Named("mouth").At(0, -124).Scaled(1.25f).With<CheersUpStepByStep>();
         person.Child("glassArea").Sized(520, 560).At(0, 200);
         ThoughtBubble.Build(person, head: (130, 470), cloud: (230, 690)).Image("glass").Scaled(0.75f);
         // The battery marks his page, sticking well out of the book; the book's picture reaches over it, so a press there opens the book.
@@ -82,5 +83,26 @@ sealed class OpensWithItsCode : Component
     {
         if (Node.InParents<GlassesTouchPuzzlePage>().canMoveKey && Node.Art.Find("casketEmpty") is { } open && Node.Sprite != open)
             Node.Sprite = open;
+    }
+}
+
+/// <summary>
+/// Grandpa's face follows the hunt: glum at first, easier once the globe turns, hopeful with the key, smiling when the cabinet
+/// opens; his brows ease once the key is out.
+/// </summary>
+sealed class CheersUpStepByStep : Component
+{
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<GlassesTouchPuzzlePage>();
+        bool keyOut = page.isKeyGet || page.canMoveKey;
+        Show(Node, page.isChestOpen ? "mouthSmile" : keyOut ? "mouthHope" : page.isBatteryInstalled ? "mouthFlat" : "mouthSad");
+        Show(Node.Parent!["up"], keyOut ? "browsEased" : "brows");
+    }
+
+    static void Show(Node part, string sprite)
+    {
+        if (part.Sprite?.Name != sprite)
+            part.Sprite = part.Art[sprite];
     }
 }
