@@ -9,16 +9,17 @@ sealed class GlassesTouchPuzzleScene : LevelScene<GlassesTouchPuzzlePage>
         page.Child("limitArea").Sized(1160, 1960).At(0, -60);
         page.Child("ground").At(0, -1400).BoxCollider(4000, 600);
         var opening = page.Image("oakBox").At(-390, 700).Child("mask").Sized(400, 340).Clipping();
-        opening.Image("casket").Named("box").At(0, -66);
+        opening.Image("casket").Named("box").At(0, -66).With<OpensWithItsCode>();
         opening.Image("door").At(0, 16);
         AddGlobe(page);
         AddPerson(page);
         AddChest(page);
         AddWindows(page);
 
+        // The end: grandpa back in his armchair, his glasses on and his book on his lap, thumb up.
         var winPage = page.Backdrop("bgWin").Named("winPage").Ordered(210).Hide();
-        winPage.Image("delighted").At(-60, -270);
-        winPage.Image("hand").Pivoted(0.5f, 0.1f).At(510, -380);
+        winPage.Image("delighted").At(0, -330);
+        winPage.Image("hand").Pivoted(0.5f, 0.1f).At(500, -300).Scaled(0.85f);
     }
 
     static Node Loose(Node item, float width, float height) =>
@@ -39,11 +40,14 @@ sealed class GlassesTouchPuzzleScene : LevelScene<GlassesTouchPuzzlePage>
         var face = figure.Child("face").At(0, 220);
         face.Image("eyeball");
         face.Image("brows").Named("up");
+        face.Image("mouthSad").Named("mouth").At(0, -124).Scaled(1.25f).With<CheersUpStepByStep>();
         person.Child("glassArea").Sized(520, 560).At(0, 200);
         ThoughtBubble.Build(person, head: (130, 470), cloud: (230, 690)).Image("glass").Scaled(0.75f);
-        figure.Image("cell").Named("bookmark").At(110, -30).Turned(70).Scaled(0.62f);
+        // The battery marks his page, sticking well out of the book; the book's picture reaches over it, so a press there opens the book.
+        figure.Image("cell").Named("bookmark").At(250, -120).Turned(-8).Scaled(0.95f);
         person.NoHit();
-        figure.Image("book").At(0, -130);
+        var book = figure.Image("book").At(100, -130);
+        page.FirstMoveHint(book.Child("batteryEnd").At(150, 10));
     }
 
     static void AddChest(Node page)
@@ -69,5 +73,36 @@ sealed class GlassesTouchPuzzleScene : LevelScene<GlassesTouchPuzzlePage>
         var battery = Loose(bookWindow.Child("battery").At(280, -40).Depth(LockLayout.WindowOrder + 1), 170, 80);
         battery.Image("cell").Named("batteryInBook").Turned(20).Shadowed(10, -16).HitMargin(40);
         battery.Image("cell").Named("batteryFree").HitMargin(40).Hide();
+    }
+}
+
+/// <summary>The little box in the cupboard shows itself open and empty once its code has given up the key.</summary>
+sealed class OpensWithItsCode : Component
+{
+    protected override void OnFrame()
+    {
+        if (Node.InParents<GlassesTouchPuzzlePage>().canMoveKey && Node.Art.Find("casketEmpty") is { } open && Node.Sprite != open)
+            Node.Sprite = open;
+    }
+}
+
+/// <summary>
+/// Grandpa's face follows the hunt: glum at first, easier once the globe turns, hopeful with the key, smiling when the cabinet
+/// opens; his brows ease once the key is out.
+/// </summary>
+sealed class CheersUpStepByStep : Component
+{
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<GlassesTouchPuzzlePage>();
+        bool keyOut = page.isKeyGet || page.canMoveKey;
+        Show(Node, page.isChestOpen ? "mouthSmile" : keyOut ? "mouthHope" : page.isBatteryInstalled ? "mouthFlat" : "mouthSad");
+        Show(Node.Parent!["up"], keyOut ? "browsEased" : "brows");
+    }
+
+    static void Show(Node part, string sprite)
+    {
+        if (part.Sprite?.Name != sprite)
+            part.Sprite = part.Art[sprite];
     }
 }

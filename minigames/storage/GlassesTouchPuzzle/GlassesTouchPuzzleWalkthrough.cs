@@ -4,7 +4,7 @@ sealed class GlassesTouchPuzzleWalkthrough : LockWalkthrough<GlassesTouchPuzzleP
 {
     protected override void Play()
     {
-        Tap(Root["person/person/book"], pause: 0.8f);
+        Tap(Root["person/person/book/batteryEnd"], pause: 0.8f);
         Tap(Root["SubWindow03/battery"]);
         Until(() => page.canMoveBattery);
         Carry(Root["battery"], Root["gloBal/batteryBox"]);
