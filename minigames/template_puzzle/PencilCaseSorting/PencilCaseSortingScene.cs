@@ -6,7 +6,7 @@ sealed class PencilCaseSortingScene : LevelScene<PencilCaseSortingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("centerArea").Sized(760, 300).At(-90, -880);
+        page.Child("centerArea").Sized(740, 300).At(-100, -880);
         // Each tray lies above the things of the drawer that slides under it.
         var tray = page.Image("tray").Named("drawer1").At(0, 615).Depth(7);
         var drawer2 = tray.Image("drawerPink").Named("drawer2").Depth(4);
@@ -26,13 +26,13 @@ sealed class PencilCaseSortingScene : LevelScene<PencilCaseSortingPage>
         middle.Piece("eraser", (390, -150), name: "piece07");
 
         var bottom = Lot(page, "03", drawer3, order: 3);
-        Group(bottom, "pin", ["pinRed", "pinSky", "pinViolet"], Row(3, (-170, -100), (210, -100)));
+        Group(bottom, "pin", ["pinRed", "pinSky", "pinViolet"], Row(3, (-180, -100), (240, -100)));
         bottom.Piece("scissors", (-410, 0), name: "piece11");
         bottom.Piece("glue", (-30, 150), name: "piece09");
-        bottom.Piece("stamp", (420, 130), name: "piece10");
+        bottom.Piece("stamp", (430, 140), name: "piece10");
         page.With<ShowsTheWholeCase>();
         // The case is hers: she waits on the right, looks up as each tray fills, and cheers when all three are tidy.
-        page.Person("kidBunchesCalm", (515, -1230)).Scaled(0.54f).Depth(8).NoHit().SmilesOnWin()
+        page.Person("kidBunchesCalm", (548, -1230)).Scaled(0.48f).Depth(8).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).With(new OwnerLooks { lots = [top.Pieces, middle.Pieces, bottom.Pieces] });
     }
 
