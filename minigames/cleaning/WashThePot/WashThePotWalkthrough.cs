@@ -4,13 +4,14 @@ sealed class WashThePotWalkthrough : Walkthrough<WashThePotPage>
 {
     protected override void Play()
     {
-        Press(One<WashThePotWireBallController>());
+        var ball = One<WashThePotWireBallController>();
+        Press(ball);
         foreach (var layer in page._erasableControllers)
         {
             Until(() => page._curErasable == layer);
             Repeat(ScourInRings, () => layer.IsOk);
         }
-        MoveTo((380, -960));
+        MoveTo((400, -880));
         Release();
     }
 
@@ -18,6 +19,6 @@ sealed class WashThePotWalkthrough : Walkthrough<WashThePotPage>
     void ScourInRings()
     {
         for (float degrees = 0; degrees < 1500 && page._curErasable is not null; degrees += 15)
-            MoveTo(Vector2.FromAngle(degrees - 60, MathF.Min(510, 600 - degrees * 0.4f)), speed: 1500);
+            MoveTo(Vector2.FromAngle(degrees - 60, MathF.Min(440, 510 - degrees * 0.34f)), speed: 1500);
     }
 }
