@@ -50,15 +50,12 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
     }
 }
 
-/// <summary>Shows its child, the beater at its rest, while the real one is off the screen between blows.</summary>
+/// <summary>Shows its child, the beater at its rest, while the head of the real one is off the screen between blows.</summary>
 sealed class LiesWhileAway : Component
 {
     public Node beater = null!;
 
-    /// <summary>Canvas units from the middle of the screen beyond which the beater is out of sight.</summary>
-    static readonly Vector2 Reach = (900, 1450);
-
-    protected override void OnLateFrame() => Node[0].Show(MathF.Abs(beater.Anchored.x) > Reach.x || MathF.Abs(beater.Anchored.y) > Reach.y);
+    protected override void OnLateFrame() => Node[0].Show(!Screen.Rect.Contains(beater.ScreenPosition));
 }
 
 /// <summary>The cat opens one eye once half of the mess is out of the quilt.</summary>
