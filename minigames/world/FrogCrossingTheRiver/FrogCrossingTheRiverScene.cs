@@ -39,7 +39,8 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         Page._followPoint = page.Child("frogFollowPoint").At(0, BankY + 7);
         var camera = new FollowCamera { Target = Page._followPoint, Damping = (0, 0.3f), ScreenPosition = (0.5f, 0.46f) };
         page.Child("gameCameraVirtual").With(camera).With(new HomeInView { camera = camera, followPoint = Page._followPoint, y = LaneY(Lanes.Length) + 1.8f });
-        page.TouchCanvas();
+        // A tap anywhere hops; the hint taps the frog, the one who hops.
+        page.TouchCanvas().FirstMoveHint(Page._frog.Node);
         // The house is far up the river: a badge at the top edge says where the hops lead.
         page.PointsTo(house);
     }
@@ -71,7 +72,7 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
             bank.WorldSprite("farBankSide", 4).At(side * BankPictureWidth, 0);
         var house = bank.WorldSprite("house", 6).Named("house").At(0, -1.6f);
         house.CelebratesOnWin(0.5f);
-        bank.WorldSprite("mama", 7).Named("mama").At(-3.9f, 0.7f).Scaled(1.1f).SmilesOnWin("mamaJoy");
+        bank.WorldSprite("mama", 7).Named("mama").At(-3.5f, 0.7f).Scaled(1.1f).SmilesOnWin("mamaJoy");
         return house;
     }
 
