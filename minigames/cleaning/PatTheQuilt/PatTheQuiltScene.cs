@@ -10,21 +10,22 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.Child("centerPos");
         Page.allRt = page.Child("all");
         var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 40);
-        Page.catHairParent = Group(quilt, "catHairs", "catHair", (-420, 520), (120, 560), (430, 130), (-130, -30), (-440, -380), (250, -600));
-        Page.featherParent = Group(quilt, "feathers", "feather", (-170, 380), (420, 480), (-420, 110), (190, -200), (-170, -590), (450, -360));
-        Page.dustParent = Group(quilt, "parentDusts", "dust", (-330, 450), (360, 400), (-40, 90), (300, -320), (-330, -470));
-        foreach (var spot in new Vector2[] { (-250, 330), (260, 300), (-260, -330), (250, -380) })
-            Page.dustParent.Image("dust_back").At(spot).ToBack();
+        // Each kind of mess has its own places, so the quilt reads at a glance; a tuft lies tucked under a mud splat
+        // and a feather under the dust, to show that what is on top comes out first.
+        Page.catHairParent = Group(quilt, "catHairs", "catHair", (-120, 625), (395, 350), (-265, 135), (140, -130), (-125, -365), (255, -590));
+        Page.featherParent = Group(quilt, "feathers", "feather", (400, 595), (-250, 350), (125, 105), (-395, -115), (385, -355), (-300, -600));
+        Page.dustParent = Group(quilt, "parentDusts", "dust", (135, 600), (-395, 365), (395, 120), (-130, -115), (130, -370));
         Page.soilParent = quilt.Child("soils");
-        foreach (var spot in new Vector2[] { (-250, 560), (250, 300), (-310, -170), (60, -470), (410, -120) })
+        foreach (var spot in new Vector2[] { (-390, 590), (130, 355), (-130, 125), (395, -125), (-390, -360) })
         {
             var soil = Page.soilParent.Child("soil").At(spot).CircleCollider(100).With<SoilController>();
             soil.Image("soil");
             soil.Image("soilCracked").Hide();
         }
 
-        // The cat sleeps through the beating, and wakes to the clean quilt.
-        page.Image("cat").At(-440, -1100).NoHit().SmilesOnWin("catJoy");
+        // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
+        // It lies in front of what falls from the quilt, so nothing lands on it.
+        page.Image("cat").At(-440, -1085).Scaled(0.85f).Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
@@ -33,6 +34,11 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Image("soilCracked").Scaled(0.17f);
         });
         Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).Depth(40).ReachesInFromEdge().PutsAwayOnWin(seconds: 0.5f);
+        // Between blows the beater is out of sight; this one lies on the grass meanwhile, where it rests at the start.
+        var atRest = page.Child("beaterAtRest").With(new LiesWhileAway { beater = Page.patTrans });
+        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).NoHit();
+        quilt.CelebratesOnWin(0.3f);
+        page.FirstMoveHint([.. Page.soilParent.Children]);
     }
 
     static Node Group(Node quilt, string name, string sprite, params Vector2[] spots)
@@ -42,4 +48,33 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             group.Image(sprite).At(spot).Turned(spot.x + spot.y).CircleCollider(sprite == "dust" ? 130 : 50).With<PatOtherColliderController>();
         return group;
     }
+}
+
+/// <summary>Shows its child, the beater at its rest, while the head of the real one is off the screen between blows.</summary>
+sealed class LiesWhileAway : Component
+{
+    public Node beater = null!;
+
+    protected override void OnLateFrame() => Node[0].Show(!Screen.Rect.Contains(beater.ScreenPosition));
+}
+
+/// <summary>The cat opens one eye once half of the mess is out of the quilt.</summary>
+sealed class CatStirs : Controller<PatTheQuiltPage>
+{
+    int total;
+    bool peeking;
+
+    protected override void OnStart() => total = Left();
+
+    protected override void OnFrame()
+    {
+        if (peeking || page.IsWin || Left() * 2 > total)
+            return;
+        peeking = true;
+        Node.Get<Image>().Sprite = Node.Art["catPeek"];
+        Node.Squash(1.05f, 0.1f, 0.2f, rest: Node.Scale.XY);
+    }
+
+    int Left() => page.soilParent.Children.Count(soil => soil.Active) + page.catHairParent.ChildCount + page.featherParent.ChildCount
+        + page.dustParent.Children.Count(dust => !dust.Name.StartsWith("dust_back"));
 }

@@ -7,6 +7,9 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
     const float LanePitch = 4.2f;
     const float LaneWidth = 30;
 
+    /// <summary>World units across the far bank's picture.</summary>
+    const float BankPictureWidth = 1520 / Screen.UnitsPerWorldUnit;
+
     /// <summary>From the near bank on: what drifts in each lane, how wide it is, how many there are, and how fast they go to the right.</summary>
     static readonly (string Sprite, float Width, int Count, float Speed)[] Lanes =
     [
@@ -23,16 +26,23 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         foreach (var (i, (sprite, width, count, speed)) in Lanes.Index())
         {
             var lane = BuildLane(place, i, speed, Row(count + 1, (i - LaneWidth / 2, 0), (i + LaneWidth / 2, 0)).Take(count), sprite, width);
-            lane.WorldSprite("current", 1).Named("wave").WithMaterial(new Material());
+            // Every other lane runs deep and dark, so that no two neighbours look alike.
+            lane.WorldSprite(i % 2 == 0 ? "current" : "currentDeep", 1).Named("wave").WithMaterial(new Material());
         }
         BuildLane(place, Lanes.Length, 0, [Vector2.Zero], "farBank", LaneWidth);
-        Page._placeList[^1]._places[0]._placeType = FrogCrossingTheRiverPlaceOfWay.PlaceType.StaticPlace;
+        var farBank = Page._placeList[^1]._places[0];
+        farBank._placeType = FrogCrossingTheRiverPlaceOfWay.PlaceType.StaticPlace;
+        var house = BuildHome(farBank.Node);
         page.WorldSprite("nearBank", 5).At(0, BankY);
         BuildWater(page);
         BuildFrog(page);
         Page._followPoint = page.Child("frogFollowPoint").At(0, BankY + 7);
-        page.Child("gameCameraVirtual").Add(new FollowCamera { Target = Page._followPoint, Damping = (0, 0.3f), ScreenPosition = (0.5f, 0.46f) });
-        page.TouchCanvas();
+        var camera = new FollowCamera { Target = Page._followPoint, Damping = (0, 0.3f), ScreenPosition = (0.5f, 0.46f) };
+        page.Child("gameCameraVirtual").With(camera).With(new HomeInView { camera = camera, followPoint = Page._followPoint, y = LaneY(Lanes.Length) + 1.8f });
+        // A tap anywhere hops; the hint taps the frog, the one who hops.
+        page.TouchCanvas().FirstMoveHint(Page._frog.Node);
+        // The house is far up the river: a badge at the top edge says where the hops lead.
+        page.PointsTo(house);
     }
 
     Node BuildLane(Node parent, int index, float speed, IEnumerable<Vector2> spots, string sprite, float width)
@@ -54,6 +64,18 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         return lane;
     }
 
+    /// <summary>The mushroom house on the far bank, with the frog's mother waiting by it. Its door stands where the frog lands.</summary>
+    static Node BuildHome(Node bank)
+    {
+        // The bank runs on beyond the screen's sides, for the view at the end.
+        foreach (int side in (int[])[-1, 1])
+            bank.WorldSprite("farBankSide", 4).At(side * BankPictureWidth, 0);
+        var house = bank.WorldSprite("house", 6).Named("house").At(0, -1.6f);
+        house.CelebratesOnWin(0.5f);
+        bank.WorldSprite("mama", 7).Named("mama").At(-3.5f, 0.7f).Scaled(1.1f).SmilesOnWin("mamaJoy");
+        return house;
+    }
+
     void BuildWater(Node page)
     {
         foreach (float y in (float[])[BankY + 1.9f, LaneY(Lanes.Length) - 1.9f])
@@ -65,7 +87,7 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         Page.flow = page.Child("flow");
         Page._flowRange = (24, 0);
         for (int i = 0; i < Lanes.Length - 1; i++)
-            Page.flow.WorldSprite(i % 2 == 0 ? "minnows" : "petals", 2).At(i * 7 % 24 - 12, LaneY(i) + LanePitch / 2);
+            Page.flow.WorldSprite(i % 3 == 1 ? "pike" : i % 2 == 0 ? "minnows" : "petals", 2).At(i * 7 % 24 - 12, LaneY(i) + LanePitch / 2);
         Page.drops = page.Spawner("waterDrop", drop => drop.WorldSprite("drop", 22).Scaled(0.7f));
         Page.rings = page.Spawner("waveCollection", Ripple);
     }
@@ -95,5 +117,32 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         model.Child("model3MaskPoint").At(0, -4);
         var mask = page.Child("frogModel3Mask").With(new SpriteMask { Sprite = page.Art["depths"] }).Hide();
         Page._frog = frog.Add(new FrogCrossingTheRiverFrogController { _size = (3, 3), _model3Mask = mask });
+    }
+}
+
+/// <summary>At the end the view rises to the far bank and draws nearer, so that the frog at its door fills the screen.</summary>
+sealed class HomeInView : OnWinOnce
+{
+    /// <summary>Half the height of the view at the end, in world units.</summary>
+    const float NearLens = 13.5f;
+
+    /// <summary>How far the view leans towards a frog that landed off the middle.</summary>
+    const float Lean = 0.35f;
+
+    public FollowCamera camera = null!;
+    public Node followPoint = null!;
+    public float y;
+
+    protected override void Act()
+    {
+        followPoint.KillTweens();
+        float x = Lean * Node.InParents<FrogCrossingTheRiverPage>()._frog.Node.Position.x;
+        followPoint.LocalMoveTo((x, y), 0.5f).Ease(Ease.InOutSine);
+    }
+
+    protected override void OnFrame()
+    {
+        if (HasActed)
+            camera.LensSize += (NearLens - camera.LensSize) * MathF.Min(1, 6 * Time.Delta);
     }
 }

@@ -15,7 +15,8 @@ sealed class FrogCrossingTheRiverWalkthrough : Walkthrough<FrogCrossingTheRiverP
     void Hop()
     {
         Wait(0.5f);
-        Until(() => !page._frog._isLocket && !page.isGamePause && IsSafe(page.NextRiverPlace!));
-        Tap((400, -1000));
+        // The finger rides along on the frog and taps it when the next ride is under it.
+        Repeat(() => Steer(page._frog), () => !page._frog._isLocket && !page.isGamePause && IsSafe(page.NextRiverPlace!));
+        Tap(page._frog);
     }
 }
