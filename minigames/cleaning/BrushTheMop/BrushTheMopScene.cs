@@ -43,8 +43,9 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         Page.pushHint = page.Image("arrow").Named("pushHint").At(430, 80).Turned(180).Scaled(0.9f).NoHit();
         Page.pushHint.AnchorYTo(-60, 0.6f).Relative().Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(handle.Child("hold").At(0, -35), page.Child("pushTo").At(0, -320));
-        // Verov sits on the rim to watch the mop come clean, and beams when it is white.
-        page.Image("verovCalm").Named("verov").At(-500, -150).Scaled(0.42f).NoHit().IsAFace().SmilesOnWin("verovJoy");
+        // Verov sits on the rim to watch the mop come clean, is amazed at each quarter, and beams when it is white.
+        page.Image("verovCalm").Named("verov").At(-500, -150).Scaled(0.42f).NoHit().IsAFace().SmilesOnWin("verovJoy")
+            .With(new BackToCalm { seconds = 0.7f }).With<VerovWatches>();
         Page.drops = page.Spawner("dropPool", drop =>
         {
             // each with a gleam of its own, so a drop of the darkest water still reads as water
@@ -75,5 +76,21 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         water.RawImage("suds").Named("water03").At(0, -60);
         bucket.Image("pail").At(0, 400);
         bucket.NoHit();
+    }
+}
+
+/// <summary>Verov looks up, amazed, each time the mop is another quarter cleaner, and then watches calmly again.</summary>
+sealed class VerovWatches : Controller<BrushTheMopPage>
+{
+    int quartersSeen;
+
+    protected override void OnFrame()
+    {
+        int quarters = (int)(page.mop.ratio * 4);
+        if (page.IsWin || quarters <= quartersSeen)
+            return;
+        quartersSeen = quarters;
+        if (quarters < 4)
+            Node.Rejoice("verovWow");
     }
 }

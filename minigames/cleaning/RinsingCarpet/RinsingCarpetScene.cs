@@ -36,8 +36,8 @@ sealed class RinsingCarpetScene : LevelScene<RinsingCarpetPage>
         Page.bubbles.size = 100;
         Page.starRoot = OnRug(page, "stars").StarRoot((-420, 420), (380, 250), (-250, -300), (440, -440), (60, 520));
 
-        // Grandpa's rug: he waits beside it, and is glad to see its flower again.
-        page.Person("grandpaCalm", (-500, -1240)).Scaled(0.5f).NoHit().SmilesOnWin();
+        // Grandpa's rug: he waits beside it, is amazed when the hose comes out and when half the mud is gone, and is glad to see its flower again.
+        page.Person("grandpaCalm", (-500, -1240)).Scaled(0.5f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.8f }).With<GrandpaWatches>();
         var reel = page.Image("reel").At(ReelAt).NoHit();
         var hooked = page.Child("hookedNozzle").At(NozzleHome).Scaled(0.9f);
         Hose(hooked, reel);
@@ -135,5 +135,20 @@ sealed class HoseCurve : Component
         var line = Node.Get<Line>();
         line.WorldSpace = true;
         line.SetPoints(UtilityHelper.Bezier(bend.Position, from.Position, to.Position, Segments));
+    }
+}
+
+/// <summary>Grandpa looks up, amazed, when the rug is all foam and the hose comes out, and again once half the mud is rinsed off.</summary>
+sealed class GrandpaWatches : Controller<RinsingCarpetPage>
+{
+    int stepsSeen;
+
+    protected override void OnFrame()
+    {
+        int steps = page.DirtyController.CurPrecent >= 0.5f ? 2 : page.nozzle.Node.Active ? 1 : 0;
+        if (page.IsWin || steps <= stepsSeen)
+            return;
+        stepsSeen = steps;
+        Node.Rejoice("grandpaWow");
     }
 }
