@@ -6,6 +6,9 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
     const float HighY = 400;
     const float LowY = -580;
 
+    /// <summary>Where Mum's fist closes round the handle, above the mop's middle, and how big her hand is drawn.</summary>
+    const float GripY = 450, HandScale = 0.55f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -13,10 +16,16 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         poses.Child("waterPosL").At(-330, -400);
         poses.Child("waterPosR").At(330, -400);
         var mop = page.Child("mop").At(0, HighY).CelebratesOnWin();
-        mop.Image("handle").At(0, 800).HitMargin(90).ReachesInFromEdge();
+        var handle = mop.Image("handle").At(0, 285).HitMargin(50);
         var strands = mop.Child("mop");
         mop.Image("head").At(0, 30);
+        mop.Image("collar").At(0, 130).NoHit();
         mop.HitArea("bornArea", 520, 400).At(0, -240);
+        // Mum's hand, from the right, holds the handle near its top and goes up and down with it.
+        var grip = Hands.Point("handHold", "grip") * HandScale;
+        var hand = mop.Hand("handHold", Skin.Tan, Hue.Orange).At(new Vector2(grip.y, 0) + new Vector2(0, GripY)).Turned(90).Scaled(HandScale).NoHit();
+        hand.Image("arm").At(0, -900).NoHit();
+        hand.ReachesInFromEdge();
         Page.mop = mop.Add(new BrushTheMopController
         {
             originalColor = Color.Hex("8f7358"),
@@ -33,9 +42,10 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         // the opening says "push it down": an arrow by the mop until the first dunk, and the hand if nobody moves
         Page.pushHint = page.Image("arrow").Named("pushHint").At(430, 80).Turned(180).Scaled(0.9f).NoHit();
         Page.pushHint.AnchorYTo(-60, 0.6f).Relative().Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(mop["handle"], page.Child("pushTo").At(0, -150));
-        // Mum, whose mop it is, glad to have it white again.
-        page.Cheer("mum", (-520, -1230), delay: 0.6f).Scaled(0.5f);
+        page.FirstMoveHint(handle.Child("hold").At(0, -35), page.Child("pushTo").At(0, -320));
+        // Verov sits on the rim to watch the mop come clean, is amazed at each quarter, and beams when it is white.
+        page.Image("verovCalm").Named("verov").At(-500, -150).Scaled(0.42f).NoHit().IsAFace().SmilesOnWin("verovJoy")
+            .With(new BackToCalm { seconds = 0.7f }).With<VerovWatches>();
         Page.drops = page.Spawner("dropPool", drop =>
         {
             // each with a gleam of its own, so a drop of the darkest water still reads as water
@@ -66,5 +76,21 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         water.RawImage("suds").Named("water03").At(0, -60);
         bucket.Image("pail").At(0, 400);
         bucket.NoHit();
+    }
+}
+
+/// <summary>Verov looks up, amazed, each time the mop is another quarter cleaner, and then watches calmly again.</summary>
+sealed class VerovWatches : Controller<BrushTheMopPage>
+{
+    int quartersSeen;
+
+    protected override void OnFrame()
+    {
+        int quarters = (int)(page.mop.ratio * 4);
+        if (page.IsWin || quarters <= quartersSeen)
+            return;
+        quartersSeen = quarters;
+        if (quarters < 4)
+            Node.Rejoice("verovWow");
     }
 }

@@ -4,8 +4,13 @@ sealed class BrushTheMopWalkthrough : Walkthrough<BrushTheMopPage>
 {
     protected override void Play()
     {
-        Press((0, 700));
-        Repeat(() => Trace([(0, -280), (0, 480)], speed: 2400), () => page.mop.ratio == 1);
+        // Below Mum's fist; the mop is held up a moment after each dunk, to see it getting whiter.
+        Press(page.mop.Node["handle/hold"]);
+        Repeat(() =>
+        {
+            Trace([(0, -330), (0, 570)], speed: 2400);
+            Wait(0.9f);
+        }, () => page.mop.ratio == 1);
         Release();
     }
 }
