@@ -6,6 +6,11 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The shirt shines when it is done: no soap bubbles for a job with no soap.
+        Page.CelebratesWith(Celebration.Shine);
+        page.Image("rest").At(300, -870).NoHit();
+        // He waits for his shirt, and it goes on its hanger once it is smooth.
+        page.Person("kidCapCalm", (-400, -1190)).Scaled(0.55f).NoHit().SmilesOnWin();
         var clothing = page.Image("shirt").Named("clothing").At(0, 150).Scaled(1.1f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 380))
@@ -15,6 +20,8 @@ sealed class UIIronScene : LevelScene<UIIronPage>
             twinkle.Scale(star.Name, (0.4f, 0.4f), (1.6f, 1.6f), (0.4f, 0.4f));
         var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(1.1f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
+
+        page.Cheer("hanger", (0, 875), order: 5);
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(300, -850).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
