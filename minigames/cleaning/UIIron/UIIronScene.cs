@@ -10,7 +10,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         Page.CelebratesWith(Celebration.Shine);
         page.Image("rest").At(300, -870).NoHit();
         // He waits for his shirt, and it goes on its hanger once it is smooth.
-        page.Person("kidCapCalm", (-400, -1190)).Scaled(0.55f).NoHit().SmilesOnWin();
+        page.Person("kidCapCalm", (-400, -1205)).Scaled(0.58f).NoHit().SmilesOnWin();
         var clothing = page.Image("shirt").Named("clothing").At(0, 150).Scaled(1.1f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 380))
@@ -27,6 +27,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
         iron.Image("iron").Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
+        page.FirstMoveHint(iron, to: page.Child("ironTo").At(0, 150));
     }
 
     static IronParController Steam(Node burst)
