@@ -18,23 +18,25 @@ sealed class LivingroomSearchScene : LevelScene<LivingroomSearchPage>
         carpet.Image("cornerFlat").NoHit();
         var corner = carpet.Add(new LivingroomSearchObstacle { sfxName = "sankai", carpetSpr = Art["cornerTurned"] });
 
-        Item("duck", (380, 500), "yazi");
-        Item("remote", (-75, -25), "suliaokala", angle: -25);
+        // Each thing peeks out from behind something, and leaves the room once found, so the one in view is always the one to tap.
+        Item("duck", (370, 480), "yazi");
+        Item("remote", (20, -135), "suliaokala", angle: 80);
         Item("key", (105, 610), "yaoshi").obstacles.Add(frame);
-        Item("apple", (-345, 815), "juzipeng");
+        Item("apple", (610, 370), "juzipeng");
         Item("letter", (-545, 352), "zhi").obstacles.Add(books);
-        Item("sock", (425, -5), "paopaoda", angle: 10);
-        Item("glasses", (-555, 75), "suliaokala");
+        Item("sock", (490, -40), "paopaoda", angle: 10);
+        Item("glasses", (545, 690), "suliaokala", angle: -8);
         Item("coin", (340, -775), "jinshu").obstacles.Add(corner);
-        Item("car", (120, -385), "suliaokala");
+        Item("car", (-235, -250), "suliaokala");
         Item("carrot", (630, -440), "shuyeshasha", angle: 165);
-        // Grandma is glad to have it all back.
-        page.Cheer("grandma", (-470, -1235), order: 130).Scaled(0.38f);
+        // Mum looks on from the rug's end, and is glad to have it all back.
+        page.Person("mumCalm", (-520, -840)).Scaled(0.48f).NoHit().SmilesOnWin();
 
         LivingroomSearchFindable Item(string sprite, Vector2 at, string sound, float angle = 0)
         {
             var item = search.Item(sprite, at, angle);
             item.sfxName = sound;
+            item.leavesDouble = false;
             return item;
         }
     }
