@@ -53,7 +53,7 @@ sealed class WipersScene : LevelScene<WipersPage>
         console.Image("signArm").At(-590, -60).NoHit();
         console.Image("signBlade").At(590, -60).NoHit();
         // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
-        page.Image("pupWorried").At(-560, -600).NoHit().SmilesOnWin("pupJoy");
+        page.Image("pupWorried").At(-560, -600).NoHit().SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
         // Once the glass is clear, the sun can be seen smiling.
         windscreen.Cheer("sunJoy", (420, 1190), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
@@ -80,5 +80,28 @@ sealed class SwingCue : Component
             return;
         gone = true;
         Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>The dashboard dog nods at each lump that comes off, and stops fretting once most of the glass is clear.</summary>
+sealed class PupWatches : Component
+{
+    /// <summary>Lumps gone when the dog's worried look eases.</summary>
+    const int EasesAfter = 5;
+
+    public WipersPage page = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        var gone = page.dirts.Count(dirt => dirt.isCleaned);
+        if (gone == seen || page.IsWin)
+            return;
+        seen = gone;
+        if (seen == EasesAfter)
+            Node.Rejoice("pupCalm");
+        else
+            Node.Pulse(1.06f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }
