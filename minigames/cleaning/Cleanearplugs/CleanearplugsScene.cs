@@ -6,6 +6,9 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
     /// <summary>On the left earbud. Each stain uses up one swab at most, so eight swabs leave two to spare.</summary>
     static readonly Vector2[] Stains = [(110, 220), (-70, 260), (-10, 80)];
 
+    /// <summary>The stencil of the case: the flecks show only over it.</summary>
+    const int Case = 1;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -13,14 +16,16 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         var bucket = page.Image("Bucket").At(0, 320).With<CleanearplugsBuctController>().With<TidiesUpOnWin>();
         AddEarplug(bucket, "LeftearPlug", side: 1);
         AddEarplug(bucket, "RightearPlug", side: -1);
-        Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", $"fleck{i}", Color.White))];
-        Page.star = page.Image("star").Scaled(0.8f).Faded(0).NoHit();
-        // Clean, they play again: notes rise round the tub once it has come to the middle.
+        // Flecks that come off fall into the case and are seen only over it, never on the desk.
+        bucket.WithMaterial(new StencilMaskMaterial(Case) { ShowsPicture = true });
+        Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", template => template.WithImage($"fleck{i}").WithMaterial(new MaskableMaterial(Case))))];
+        Page.star = page.Image("twinkle").Named("star").Faded(0).NoHit();
+        // Clean, they play again: notes rise round the case once it has come to the middle.
         foreach (var (i, spot) in ((Vector2[])[(-430, 770), (400, 830), (-480, -930), (20, -1060), (470, -900)]).Index())
             page.Cheer("note", spot, order: 40, delay: 0.3f + 0.1f * i).Turned(i % 2 == 0 ? -12 : 12);
         var swabs = page.Child("swabs");
         swabs.Image("mat").At(0, -770).NoHit();
-        foreach (var spot in Grid(2, 4, (620, 175), (-10, -765)))
+        foreach (var spot in Grid(2, 4, (640, 200), (-10, -765)))
             AddSwab(swabs.HitArea("swab", 540, 160).At(spot));
     }
 
@@ -30,7 +35,7 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         foreach (var (i, spot) in Stains.Index())
             Page.stains.Add(earplug.Stain($"wax{i + 1}", spot).Add(new CleanearplugsStainController { brushSize = (42, 42) }));
         var places = earplug.Child("starPlaces");
-        foreach (var spot in (Vector2[])[(-330, 330), (0, 480), (-340, -170)])
+        foreach (var spot in (Vector2[])[(-250, 330), (20, 470), (-280, -170)])
             places.Child("place").At(spot);
     }
 
@@ -48,7 +53,7 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
     }
 }
 
-/// <summary>At the win the swabs and their mat go, and the clean earbuds in their tub take the middle of the screen.</summary>
+/// <summary>At the win the swabs and their mat go, and the clean earbuds in their open case take the middle of the desk.</summary>
 sealed class TidiesUpOnWin : OnWinOnce
 {
     protected override void Act()
@@ -58,8 +63,9 @@ sealed class TidiesUpOnWin : OnWinOnce
         foreach (var swab in swabs.Children.Where(swab => swab.IsAlive()))
             swab.KillTweens();
         page.ClearAway([swabs]);
-        // The tub comes to the middle of the freed screen, with the stars that twinkle round its earbuds.
-        page.Present([Node, .. page.Node.Children.Where(star => star.Name == "star")], (0, -60));
-        page.Celebrate(Node);
+        // The case comes to the middle of the freed screen, with the stars that twinkle round its earbuds.
+        var framed = page.Present([Node, .. page.Node.Children.Where(star => star.Name == "star")], (0, -60), twinkle: false);
+        // The sparkles ring the case where it comes to rest, not where it stood.
+        page.Celebrate(framed, Celebration.Shine);
     }
 }

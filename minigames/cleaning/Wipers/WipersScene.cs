@@ -12,38 +12,50 @@ sealed class WipersScene : LevelScene<WipersPage>
     static readonly Vector2[] Lumps =
         [(-230, 730), (-480, 540), (-250, 410), (210, 700), (470, 530), (230, 390), (-550, -230), (-290, 90), (570, -50), (-560, 140)];
 
+    /// <summary>Where the wiper's arm turns, on the screen.</summary>
+    static readonly Vector2 Pivot = (0, -420);
+
+    /// <summary>The windscreen and its wiper are drawn a little smaller, so that the whole sweep stays inside the car's pillars.</summary>
+    const float ScreenScale = 0.84f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("pane").At(0, 270).CelebratesOnWin().WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
-        page.Image("glassArea").At(0, 270).NoHit().WithMaterial(new StencilMaskMaterial(InsideFrame) { ShowsPicture = false });
-        var dirts = page.Child("Dirts");
+        // Everything on the glass hangs from the wiper's pivot; places below are measured from it.
+        var windscreen = page.Child("windscreen").At(Pivot).Scaled(ScreenScale);
+        windscreen.Image("pane").At(0, 690).CelebratesOnWin(kind: Celebration.Shine).WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
+        windscreen.Image("glassArea").At(0, 690).NoHit().WithMaterial(new StencilMaskMaterial(InsideFrame) { ShowsPicture = false });
+        var dirts = windscreen.Child("Dirts");
         foreach (var (i, spot) in Lumps.Index())
         {
-            var lump = dirts.Image($"lump{i % 3 + 1}").At(spot).CircleCollider(70).AsTrigger();
-            foreach (var place in Ring(4, 46))
-                lump.Image($"lump{i % 3 + 1}").At(place).Scaled(0.4f).Body(BodyType.Kinematic, gravity: 6).Hide();
+            var kind = i % 3 + 1;
+            var lump = dirts.Image($"lump{kind}").At(spot - Pivot).CircleCollider(70).AsTrigger();
+            foreach (var (j, place) in Ring(4, 46).Index())
+                lump.Image($"bit{kind}").At(place).Turned(j * 90 - 30).Scaled(j % 2 == 0 ? 1.4f : 1.1f).Body(BodyType.Kinematic, gravity: 6).Hide();
             Page.dirts.Add(lump.Add<WiperDirtController>());
         }
         page.Image("gleam").Named("light").At(1300, 900).Turned(20).WithMaterial(new MaskableMaterial(Glass)).Hide();
 
-        Page.tool01 = page.Child("tools").At(0, -420).Child("tool01");
+        Page.tool01 = windscreen.Child("tools").Child("tool01");
         Page.tool02 = Page.tool01.Child("tool02").At(0, 620);
         Page.tool02.Image("blade").At(0, 290).WithMaterial(new MaskableMaterial(InsideFrame));
         Page.tool02.Child("collider").At(0, 300).Body(BodyType.Kinematic).BoxCollider(50, 600).AsTrigger();
         Page.tool01.Image("arm").At(0, 290);
 
         // Which lever swings which joint: arrows in the knobs' colours round the joints, until a lever is first moved.
-        page.Image("swingRed").At(0, -420 + 160).NoHit().Add(new SwingCue { lever = () => Page.handlerL });
-        page.Image("swingYellow").At(0, 200 + 100).NoHit().Add(new SwingCue { lever = () => Page.handlerR });
+        windscreen.Image("swingRed").At(0, 160).NoHit().Add(new SwingCue { lever = () => Page.handlerL });
+        windscreen.Image("swingYellow").At(0, 720).NoHit().Add(new SwingCue { lever = () => Page.handlerR });
 
         var console = page.Child("Console").At(0, -880);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        // Beside each lever, a plate that shows the part it swings, in the knob's colour.
+        console.Image("signArm").At(-590, -60).NoHit();
+        console.Image("signBlade").At(590, -60).NoHit();
         // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
-        page.Image("pupWorried").At(-515, -545).Scaled(1.15f).NoHit().SmilesOnWin("pupJoy");
+        page.Image("pupWorried").At(-560, -600).NoHit().SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
         // Once the glass is clear, the sun can be seen smiling.
-        page.Cheer("sunJoy", (420, 770), delay: 0.3f);
+        windscreen.Cheer("sunJoy", (420, 1190), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
     }
 
@@ -68,5 +80,28 @@ sealed class SwingCue : Component
             return;
         gone = true;
         Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>The dashboard dog nods at each lump that comes off, and stops fretting once most of the glass is clear.</summary>
+sealed class PupWatches : Component
+{
+    /// <summary>Lumps gone when the dog's worried look eases.</summary>
+    const int EasesAfter = 5;
+
+    public WipersPage page = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        var gone = page.dirts.Count(dirt => dirt.isCleaned);
+        if (gone == seen || page.IsWin)
+            return;
+        seen = gone;
+        if (seen == EasesAfter)
+            Node.Rejoice("pupCalm");
+        else
+            Node.Pulse(1.06f, 0.1f, 0.15f, rest: Node.Scale.XY);
     }
 }
