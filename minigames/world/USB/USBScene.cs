@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.USB;
 
-/// <summary>A desk seen from above, with z going down into it, and from a little to the left, so that the laptop's port shows.</summary>
+/// <summary>A desk seen from above, with z going down into it, from the chair: the laptop stands the right way up, its port facing the stick below it, and is seen from a little below, so that the port shows.</summary>
 [Template("USBPage")]
 sealed class USBScene : LevelScene<USBPage>
 {
@@ -12,7 +12,7 @@ sealed class USBScene : LevelScene<USBPage>
 
     const float LaptopX = USBController.MouthX + Tip;
     const float LaptopWidth = 5.6f;
-    const float LaptopDepth = 14;
+    const float LaptopDepth = 11;
     const float PortWidth = 1.9f;
     const float LidHeight = 3.6f;
 
@@ -23,19 +23,20 @@ sealed class USBScene : LevelScene<USBPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(4.4f, -1.2f, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 17f);
+        var eye = new Vector3(4.4f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        // Rolled a quarter turn, so that the stick comes up from below into the laptop's front.
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, -90).LevelCamera(orthoSize: 12f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
         // Face down, the stick shows its plain back; the arrow runs down from it to the stick lying face up.
-        page.ScreenCanvas("hint").Image("turn").At(-400, -400).NoHit();
+        page.ScreenCanvas("hint").Image("turn").At(220, -600).NoHit();
         // Once it is the right way up, an arrow shows where it goes.
         var cheer = page.ScreenCanvas("cheer");
-        cheer.Image("push").At(-250, 260).NoHit().Hide();
+        cheer.Image("push").At(-230, -420).NoHit().Hide();
         // Once it is home, his photo comes up big beside the laptop, as the screen shows it.
-        cheer.Image("photoPop").At(-290, -340).Scaled(1.15f).NoHit().Hide();
+        cheer.Image("photoPop").At(360, -700).Scaled(0.85f).NoHit().Hide();
         // The boy whose photos are on the stick stands at the desk's corner, by his camera, and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (300, -1190)).Scaled(0.52f).NoHit().SmilesOnWin()
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1200)).Scaled(0.46f).NoHit().SmilesOnWin()
             .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
@@ -89,7 +90,7 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["cheer"]["push"].Hide();
         page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
-        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, -60), (1300, 1380)), within: page.Node["cheer"]));
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (1300, 1600)), within: page.Node["cheer"]));
     }
 }
 
