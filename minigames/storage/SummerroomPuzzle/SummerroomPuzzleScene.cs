@@ -22,7 +22,7 @@ sealed class SummerroomPuzzleScene : LevelScene<SummerroomPuzzlePage>
         Screen(Spot("television", (-340, 0), "suliaokala", "mutouka"));
         Spot("console", (60, -300), "suliaokala", "mutouka");
         Spot("cat", (470, -440), "maojiao", "maomihulu01");
-        Spot("soda", (530, -820), "suliaokala", "jinshuka");
+        Spot("soda", (490, -830), "suliaokala", "jinshuka");
         Spot("flowers", (150, 40), "zhaishuyeka", "bolideng2");
         Spot("girl", (-330, -840), "bunaqi_01", "nvhaiwhoo");
         Spot("baby", (200, -810), "bunaqi_01", "baobaoxiao1");
