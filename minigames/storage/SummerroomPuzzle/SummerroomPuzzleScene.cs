@@ -17,11 +17,12 @@ sealed class SummerroomPuzzleScene : LevelScene<SummerroomPuzzlePage>
         var fan = Spot("fan", (520, -130), "fengshan01", null);
         fan.Image("blade").At(0, 110).NoHit();
         fan.Image("grille").At(0, 110).NoHit();
-        Spot("chime", (330, 960), "boliguanda", "fengling2", hangs: true);
+        // The chime rings in the window at the end, so the cheer keeps off it as it does off a face.
+        Spot("chime", (110, 960), "boliguanda", "fengling2", hangs: true).IsAFace();
         Screen(Spot("television", (-340, 0), "suliaokala", "mutouka"));
         Spot("console", (60, -300), "suliaokala", "mutouka");
         Spot("cat", (470, -440), "maojiao", "maomihulu01");
-        Spot("soda", (-630, -800), "suliaokala", "jinshuka");
+        Spot("soda", (490, -830), "suliaokala", "jinshuka");
         Spot("flowers", (150, 40), "zhaishuyeka", "bolideng2");
         Spot("girl", (-330, -840), "bunaqi_01", "nvhaiwhoo");
         Spot("baby", (200, -810), "bunaqi_01", "baobaoxiao1");

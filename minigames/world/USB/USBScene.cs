@@ -1,6 +1,6 @@
 namespace Plinkaroo.Levels.USB;
 
-/// <summary>A desk seen from above, with z going down into it, and from a little to the left, so that the laptop's port shows.</summary>
+/// <summary>A desk seen from above, with z going down into it, from the chair: the laptop stands the right way up, its port facing the stick below it, and is seen from a little below, so that the port shows.</summary>
 [Template("USBPage")]
 sealed class USBScene : LevelScene<USBPage>
 {
@@ -12,7 +12,7 @@ sealed class USBScene : LevelScene<USBPage>
 
     const float LaptopX = USBController.MouthX + Tip;
     const float LaptopWidth = 5.6f;
-    const float LaptopDepth = 14;
+    const float LaptopDepth = 11;
     const float PortWidth = 1.9f;
     const float LidHeight = 3.6f;
 
@@ -23,15 +23,20 @@ sealed class USBScene : LevelScene<USBPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(4.4f, -1.2f, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, 0).LevelCamera(orthoSize: 17f);
+        var eye = new Vector3(4.4f, 0, 0) - Quaternion.Euler(0, 30, 0) * Vector3.Forward * 10;
+        // Rolled a quarter turn, so that the stick comes up from below into the laptop's front.
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, -90).LevelCamera(orthoSize: 12f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
-        page.ScreenCanvas("hint").Image("turn").At(-470, -420).NoHit();
+        // Face down, the stick shows its plain back; the arrow runs down from it to the stick lying face up.
+        page.ScreenCanvas("hint").Image("turn").At(220, -600).NoHit();
         // Once it is the right way up, an arrow shows where it goes.
-        page.ScreenCanvas("cheer").Image("push").At(-250, 260).NoHit().Hide();
-        // The boy whose photos are on the stick sits at the desk's corner and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (-40, -1190)).Scaled(0.52f).NoHit().SmilesOnWin()
+        var cheer = page.ScreenCanvas("cheer");
+        cheer.Image("push").At(-230, -420).NoHit().Hide();
+        // Once it is home, his photo comes up big beside the laptop, as the screen shows it.
+        cheer.Image("photoPop").At(360, -700).Scaled(0.85f).NoHit().Hide();
+        // The boy whose photos are on the stick stands at the desk's corner, by his camera, and waits for them.
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1200)).Scaled(0.46f).NoHit().SmilesOnWin()
             .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
@@ -59,10 +64,13 @@ sealed class USBScene : LevelScene<USBPage>
         laptop.Child("Site").BoxCollider3D((0.4f, PortWidth, 0.8f), (USBController.HomeX - USBController.MouthX + 0.12f, 0, 0), trigger: true);
     }
 
+    /// <summary>Across the case: wider than the plug, so that the stick is big under a finger.</summary>
+    const float CaseWidth = 2.5f;
+
     static void BuildStick(Node stick)
     {
         stick.Body3D(kinematic: true, gravity: false).With<USBController>().With<CheersOnWin>();
-        stick.Model("case", Solid.Slab(2 * CaseHalf, 1.9f, 0.8f, 0.45f), Hue.Red).Picture("face").Picture("underside", SolidSide.Back).MeshCollider3D();
+        stick.Model("case", Solid.Slab(2 * CaseHalf, CaseWidth, 0.8f, 0.5f), Hue.Red).Picture("face").Picture("underside", SolidSide.Back).MeshCollider3D();
         stick.Model("plug", Solid.Box(Tip - CaseHalf, 1.4f, 0.5f), Hue.Steel).At((Tip + CaseHalf) / 2, 0, 0)
             .Picture("plugTop").Picture("plugUnder", SolidSide.Back).MeshCollider3D();
         var lamp = Solid.Slab(0.4f, 0.8f, 0.08f, 0.2f);
@@ -80,8 +88,9 @@ sealed class CheersOnWin : OnWinOnce
         var laptop = page.Node["laptop"];
         (laptop["lid"].Active, laptop["lidOn"].Active) = (false, true);
         page.Node["cheer"]["push"].Hide();
+        page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
-        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((60, 90), (1120, 1060)), within: page.Node["cheer"]));
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (1300, 1600)), within: page.Node["cheer"]));
     }
 }
 
