@@ -26,7 +26,7 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
         var finger = page.Child("pointer").At(PointerTouchController.Parked).Body(BodyType.Kinematic).CircleCollider(0.3f).AsTrigger();
         finger.With(new PointerTouchController { sa = paste, toothpaste = toothpaste });
         // The tooth waits on the shelf beside the tube, and cheers once the brush is loaded.
-        var tooth = page.ScreenCanvas("cheer").Child("tooth").At(500, 198).Scaled(0.68f);
+        var tooth = page.ScreenCanvas("cheer").Child("tooth").At(500, -162).Scaled(0.68f);
         tooth.Image("toothCalm").NoHit();
         tooth.Image("toothJoy").NoHit().Hide();
     }
