@@ -22,6 +22,7 @@ sealed class VerovBatheScene : LevelScene<VerovBathePage>
         // A splash that jumps out of a ripple: tap the water to throw it up.
         Page.tapHint.Image("ripple");
         Page.tapHint.Image("splashLow").Pivoted(0.5f, 0.2f).At(0, -20).Named("splash");
+        Page.tapHint.With<FollowsTheFoam>();
         Page.tapHint.NoHit().Clip("tap", 0.7f).Sprites("splash", "splashLow", "splashHigh").Scale("ripple", (1, 1), (0.6f, 0.6f), (1, 1)).Autoplay();
         BuildPools(page);
         var soap = page.HitArea("soap", 380, 280).At(0, -812).With<VerovBatheSoapController>();
@@ -128,5 +129,17 @@ sealed class GleamsOnWin : OnWinOnce
     {
         Node["modle/gleam"].PopIn(1.1f, 0.2f, 0.1f);
         Node.InParents<VerovBathePage>().Twinkle(Rect.Around((0, 80), (760, 820)), 8);
+    }
+}
+
+/// <summary>Keeps the splash hint under the next foam to rinse, where a splash reaches it.</summary>
+sealed class FollowsTheFoam : Controller<VerovBathePage>
+{
+    protected override void OnLateFrame()
+    {
+        if (page._foamSet.Count == 0)
+            return;
+        float under = page._foamSet[0].ScreenPosition.x - Screen.Center.x;
+        Node.Anchored = (Maths.Clamp(under, -420, 420), Node.Anchored.y);
     }
 }
