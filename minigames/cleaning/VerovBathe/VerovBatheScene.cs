@@ -30,7 +30,7 @@ sealed class VerovBatheScene : LevelScene<VerovBathePage>
         // When the mud is gone the soap melts into a last puff of foam.
         soap.With(new MeltsIntoFoam { puffs = page.Spawner("meltPuffs", puff => puff.WithImage("foam")) });
         // The brush floats in the corner of the tub from the start, and swims over once the foam is rinsed off.
-        BuildBrush(page.HitArea("brush", 560, 260).At(-400, -985));
+        BuildBrush(page.HitArea("brush", 560, 260).At(-1100, -812));
         Page.brush.Node.PutsAwayOnWin();
         var verov = page["verov"];
         verov.CelebratesOnWin(delay: 0.4f, kind: Celebration.Shine);
