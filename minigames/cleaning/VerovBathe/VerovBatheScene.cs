@@ -14,15 +14,28 @@ sealed class VerovBatheScene : LevelScene<VerovBathePage>
         Water(page, "waterBcg", top: -130);
         BuildVerov(page.Child("verov").At(0, 60).Sized(900, 940));
         Water(page, "waterForeground", top: -300);
-        page.Image("duck").At(520, -1090).NoHit().Clip("float", 3).MoveY("", 0, 22, 0).Turn("", 0, -5, 0).Autoplay();
+        // The front of the tub, so the water sits in something.
+        page.Image("tubFront").At(0, -1130).NoHit();
+        page.Image("boat").At(-330, -640).NoHit().Clip("float", 3.4f).MoveY("", 0, 18, 0).Turn("", 0, 4, 0).Autoplay();
+        page.Image("duck").At(470, -900).NoHit().Clip("float", 3).MoveY("", 0, 22, 0).Turn("", 0, -5, 0).Autoplay();
         Page.tapHint = page.Child("tapHint").At(0, -620).Hide();
+        // A splash that jumps out of a ripple: tap the water to throw it up.
         Page.tapHint.Image("ripple");
-        Page.tapHint.Image("handUp").Pivoted(0.5f, 0.92f);
-        Page.tapHint.NoHit().Clip("tap", 0.7f).Sprites("handUp", "handUp", "handPressed").Scale("ripple", (1, 1), (0.6f, 0.6f), (1, 1)).Autoplay();
+        Page.tapHint.Image("splashLow").Pivoted(0.5f, 0.2f).At(0, -20).Named("splash");
+        Page.tapHint.With<FollowsTheFoam>();
+        Page.tapHint.NoHit().Clip("tap", 0.7f).Sprites("splash", "splashLow", "splashHigh").Scale("ripple", (1, 1), (0.6f, 0.6f), (1, 1)).Autoplay();
         BuildPools(page);
         var soap = page.HitArea("soap", 380, 280).At(0, -812).With<VerovBatheSoapController>();
         soap.Image("soap").Named("model").NoHit().Child("range").Sized(300, 240);
+        // When the mud is gone the soap melts into a last puff of foam.
+        soap.With(new MeltsIntoFoam { puffs = page.Spawner("meltPuffs", puff => puff.WithImage("foam")) });
+        // The brush floats in the corner of the tub from the start, and swims over once the foam is rinsed off.
         BuildBrush(page.HitArea("brush", 560, 260).At(-1100, -812));
+        Page.brush.Node.PutsAwayOnWin();
+        var verov = page["verov"];
+        verov.CelebratesOnWin(delay: 0.4f, kind: Celebration.Shine);
+        verov["modle/face"].IsAFace();
+        verov.With<GleamsOnWin>();
     }
 
     static void Water(Node page, string name, float top)
@@ -48,6 +61,7 @@ sealed class VerovBatheScene : LevelScene<VerovBathePage>
         Page._dirtyControllerArray = [.. Patches.Select((at, i) => dirt.RawImage("mud" + (i % 3 + 1)).At(at).Add<VerovBatheDirtyController>())];
         BuildFace(modle.Child("face").Scaled(Zoom));
         Page._rtVerovBubbleCollection = modle.Child("bubbleCollection");
+        modle.Image("gleam").NoHit().Hide();
         verov.NoHit();
     }
 
@@ -88,5 +102,44 @@ sealed class VerovBatheScene : LevelScene<VerovBathePage>
         var range = model.Image("brushHeld").Named("state2").Child("range").At(-120, -40).Sized(280, 160);
         model.NoHit();
         Page.brush = brush.Add(new VerovBatheBrushController { _rtTheModle = model, _rtRange = range });
+    }
+}
+
+/// <summary>A burst of foam where the soap was, as it melts away.</summary>
+sealed class MeltsIntoFoam : Controller<VerovBathePage>
+{
+    public Spawner puffs = null!;
+
+    bool melted;
+
+    protected override void OnLateFrame()
+    {
+        if (melted || !page.IsAllDirtyOk)
+            return;
+        melted = true;
+        foreach (var direction in Spawner.Burst(7, jitter: 30))
+            puffs.Puff(Node.Position, drift: direction * 170, scale: Rand.Float(0.6f, 0.9f), seconds: 0.7f, fadeDelay: 0.3f);
+    }
+}
+
+/// <summary>Clean fur shines: sparkles on Verov and a ring of stars round him.</summary>
+sealed class GleamsOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node["modle/gleam"].PopIn(1.1f, 0.2f, 0.1f);
+        Node.InParents<VerovBathePage>().Twinkle(Rect.Around((0, 80), (760, 820)), 8);
+    }
+}
+
+/// <summary>Keeps the splash hint under the next foam to rinse, where a splash reaches it.</summary>
+sealed class FollowsTheFoam : Controller<VerovBathePage>
+{
+    protected override void OnLateFrame()
+    {
+        if (page._foamSet.Count == 0)
+            return;
+        float under = page._foamSet[0].ScreenPosition.x - Screen.Center.x;
+        Node.Anchored = (Maths.Clamp(under, -420, 420), Node.Anchored.y);
     }
 }

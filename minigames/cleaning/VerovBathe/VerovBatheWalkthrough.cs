@@ -15,7 +15,7 @@ sealed class VerovBatheWalkthrough : Walkthrough<VerovBathePage>
         Repeat(Stroke, () => page._verovHairList.Count == 0);
     }
 
-    void Splash() => Tap(new Vector2(page._foamSet[0].ScreenPosition.x - Screen.Center.x, -520), pause: 0.4f);
+    void Splash() => Tap(new Vector2(page._foamSet[0].ScreenPosition.x - Screen.Center.x, -600), pause: 0.4f);
 
     void Stroke()
     {

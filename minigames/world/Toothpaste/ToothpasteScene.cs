@@ -13,6 +13,8 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
         page.Backdrop();
         var paste = BuildPaste(page.Child("paste"));
         page.WorldSprite("nozzle", 6).At(0, -3.2f).Named("nozzle");
+        // The tube hangs from the rail by a clip on its crimped end.
+        page.WorldSprite("clip", 6).At(0, 10.9f).Named("clip");
         var tube = page.Child("toothpaste").At(-3.5f, -2.2f).With(new FlatMesh { Sprite = Art["tube"], SortingOrder = 5 });
         tube.Scale = TubeScale.WithZ(1);
         var toothpaste = tube.Add<ToothpasteController>();
@@ -23,8 +25,10 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
         }
         var finger = page.Child("pointer").At(PointerTouchController.Parked).Body(BodyType.Kinematic).CircleCollider(0.3f).AsTrigger();
         finger.With(new PointerTouchController { sa = paste, toothpaste = toothpaste });
-        // A happy tooth beside the brush, who pops up once it is loaded.
-        page.ScreenCanvas("cheer").Image("toothJoy").At(0, 380).NoHit().Hide();
+        // The tooth waits on the shelf beside the tube, and cheers once the brush is loaded.
+        var tooth = page.ScreenCanvas("cheer").Child("tooth").At(500, -162).Scaled(0.68f);
+        tooth.Image("toothCalm").NoHit();
+        tooth.Image("toothJoy").NoHit().Hide();
     }
 
     static void AddPoint(Node tube, string name, TouchPoint point)
@@ -53,24 +57,15 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
     }
 }
 
-/// <summary>A cheer round the loaded brush once the tube is empty.</summary>
+/// <summary>The tooth cheers round the loaded brush once the tube is empty; the flat tube stays on its clip.</summary>
 sealed class CheersOnWin : OnWinOnce
 {
     protected override void Act()
     {
         var page = Node.InParents<ToothpastePage>();
-        var cheer = page.Node["cheer"];
-        cheer["toothJoy"].Cheers();
-        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (1100, 1300)), within: cheer));
-        // The empty tube is taken away once the last of the paste has run out, leaving the loaded brush.
-        page.CallAfter(0.5f, () =>
-        {
-            page.Node["toothpaste"].PutAway();
-            page.Node["nozzle"].PutAway();
-            // The loaded brush comes up into the freed middle, below the tooth.
-            var paste = page.Node["paste"];
-            paste.MoveTo((1.2f, 8.5f, 0), 0.5f).Ease(Ease.OutBack);
-            paste.ScaleTo(1.4f, 0.5f).Ease(Ease.OutBack);
-        });
+        var tooth = page.Node["cheer"]["tooth"];
+        tooth.ShowOnly("toothJoy");
+        tooth.Cheers();
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, -300), (1300, 1300)), within: page.Node["cheer"]));
     }
 }
