@@ -21,8 +21,8 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         board.Item("pencil", (-278, -308), number: 9);
         board.Item("marker", (322, -95), number: 14);
         board.Item("brush", (-298, -95));
-        board.Item("tapeRoll", (200, -308));
-        board.Item("eraser", (460, -308));
+        board.Item("tapeRoll", (232, -308));
+        board.Item("eraser", (478, -308));
         foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-504, 218), (160, 218))))
             board.Item(Art["crayon"].Tinted(crayon.Hue), spot, crayon.Number);
 
