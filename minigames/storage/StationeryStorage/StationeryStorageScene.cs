@@ -11,19 +11,22 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         page.Image("tray").Named("bg").At(0, 70);
         Page.needStayDown = true;
         var board = new StorageBuilder<StationeryStorageController>(page);
-        board.Item("compass", (470, 660));
-        board.Item("clip", (190, 770));
-        board.Item("jotter", (-410, 630)).Node.SmilesOnWin("jotterJoy");
-        board.Item("envelope", (-400, -580));
-        board.Item("setSquare", (-20, 560));
-        board.Item("ink", (460, -570));
-        board.Item("stapler", (50, -640));
-        board.Item("pencil", (230, 30), number: 9);
-        board.Item("marker", (380, 30), number: 14);
-        board.Item("brush", (520, 30));
-        board.Item("tapeRoll", (-420, -230));
-        board.Item("eraser", (-110, -230));
-        foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-520, 120), (24, 120))))
+        board.Item("compass", (500, 666));
+        board.Item("clip", (250, 680));
+        board.Item("jotter", (-420, 666)).Node.SmilesOnWin("jotterJoy");
+        board.Item("envelope", (-380, -591));
+        board.Item("setSquare", (-60, 640));
+        board.Item("ink", (448, 218));
+        board.Item("stapler", (200, -591));
+        board.Item("pencil", (-278, -308), number: 9);
+        board.Item("marker", (322, -95), number: 14);
+        board.Item("brush", (-298, -95));
+        board.Item("tapeRoll", (232, -308));
+        board.Item("eraser", (478, -308));
+        foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-504, 218), (160, 218))))
             board.Item(Art["crayon"].Tinted(crayon.Hue), spot, crayon.Number);
+
+        // The little one whose desk it is, glad to find everything in its place.
+        page.Cheer("toddler", at: (-330, -1230)).Scaled(0.62f);
     }
 }

@@ -4,7 +4,8 @@ sealed class WearingTheGlassesWalkthrough : Walkthrough<WearingTheGlassesPage>
 {
     protected override void Play()
     {
+        // Held by the arm over his ear, so that his eyes stay in view as the picture clears.
         var glasses = One<WearingTheGlassesController>();
-        Carry(glasses, glasses._targetAnchorPos, speed: 600);
+        Carry(((Spot)glasses.Node).Offset((430, 10)), glasses._targetAnchorPos, tip: glasses, speed: 600);
     }
 }
