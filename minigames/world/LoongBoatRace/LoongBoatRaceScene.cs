@@ -17,6 +17,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         AddBanks(page);
         Page.endLine = page.FinishRibbon(FinishY);
         Page.Player = AddBoat(page.Child("playerLoongBoat").Scaled(PlayerScale), "Red", isNpc: false);
+        Page.Player.Node.Add<CrewCheersOnWin>();
         Page.NpcLoongBoatArray =
         [
             AddBoat(page.Child("npc1").At(-LaneWidth, 0), "Green", isNpc: true),
@@ -102,5 +103,27 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         }
         page.WorldSprite("gatePost", -8).At(-Bank, FinishY);
         page.WorldSprite("gatePost", -8).At(Bank, FinishY);
+    }
+}
+
+/// <summary>Once the red boat has won, its crew throws up their arms and grins.</summary>
+sealed class CrewCheersOnWin : Controller<LoongBoatRacePage>
+{
+    bool cheered;
+
+    protected override void OnFrame()
+    {
+        if (cheered || !page.IsWin)
+            return;
+        cheered = true;
+        foreach (var rower in Node.InChildrenAll<LoongBoatHumanController>())
+        {
+            rower.Node["body"].Hide();
+            rower.Node["failBody"].Active = true;
+            var head = rower.Node["head"].Get<SpriteRenderer>();
+            if (head.Sprite is { } face)
+                head.Sprite = Node.Art[face.Name + "Joy"];
+            rower.Node["head"].Pulse(1.15f, 0.12f, 0.18f);
+        }
     }
 }
