@@ -33,7 +33,7 @@ sealed class LoongBoatRaceScene : LevelScene<LoongBoatRacePage>
         drum.rightHand = AddHand(canvas.Child("rightArm").At(270, -1010).Turned(40));
         // How far there is to go: a strip across the water under the boats, the flag at its right end, a dot for each rival
         // on its own row above it and a face for the red boat on it.
-        var track = canvas.Child("raceTrack").At(40, -520).Turned(-90);
+        var track = canvas.Child("raceTrack").At(10, -520).Turned(-90);
         track.Image("raceTrack").Named("rail").NoHit();
         track.Image("rivalMarker").Named("npc1").Tinted(Hue.Green).At(-112, LoongBoatRacePage.TrackBottom).Turned(90).NoHit();
         track.Image("rivalMarker").Named("npc2").Tinted(Hue.Violet).At(-184, LoongBoatRacePage.TrackBottom).Turned(90).NoHit();
