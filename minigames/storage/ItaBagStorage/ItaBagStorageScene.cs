@@ -20,7 +20,7 @@ sealed class ItaBagStorageScene : LevelScene<ItaBagStoragePage>
         board.Item("purse", (30, 470));
         foreach (var (i, spot) in Row(4, (-360, 200), (360, 200)).Index())
             board.Item($"badge{i + 1}", spot);
-        // the bag's owner pops up beside it, delighted, once it is full
-        page.Cheer("girl", at: (0, -955)).Scaled(0.75f);
+        // the bag's owner runs up to the desk, delighted, once it is full
+        page.Cheer("kidBunches", at: (-470, -1235)).Scaled(0.55f);
     }
 }
