@@ -69,7 +69,7 @@ public class SearchKitTests
             var start = board.Anchored;
             rehearsal.Game.Step();
             if (board.Anchored != start)
-                settledWhenLeaving ??= !ticks.Exists(tick => tick.IsMoving()) && !items.Exists(item => item.Double!.IsSettling());
+                settledWhenLeaving ??= !ticks.Exists(tick => tick.IsMoving()) && !items.Exists(item => item.Double is { } copy && copy.IsSettling());
             if (Root.Find("celebration") is { } burst && bursts.Add(burst))
                 boardGoneAtCheer ??= !board.ActiveInTree;
         }
@@ -77,8 +77,8 @@ public class SearchKitTests
         Assert.True(settledWhenLeaving, "the board left while a tick or a double still popped");
         Assert.True(boardGoneAtCheer, "the scene was cheered with the board still in view");
         Assert.Single(bursts);
-        // What was found and how stays: each object sits in its slot, and its double stays where it hid.
-        Assert.All(items, item => Assert.True(item.Node.Parent!.Name == item.Node.Name && item.Double is { ActiveInTree: true }, item.Node.Name));
+        // What was found and how stays: each object sits in its slot, and its double, where the level leaves one, stays where it hid.
+        Assert.All(items, item => Assert.True(item.Node.Parent!.Name == item.Node.Name && (item.leavesDouble ? item.Double is { ActiveInTree: true } : item.Double is null), item.Node.Name));
     }
 
     [Fact]
