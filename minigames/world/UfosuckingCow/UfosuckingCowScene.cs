@@ -88,10 +88,13 @@ sealed class UfosuckingCowScene : LevelScene<UfosuckingCowPage>
         saucer.Child("followPos").At(0, Altitude - 0.6f);
         saucer.WorldSprite("beam").Named("light").WorldSprite("beamFoot").Named("down").FromPivot();
         var ufo = saucer.Child("ufo").At(0, Altitude);
+        ufo.CelebratesOnWin(delay: 0.4f, kind: Celebration.Party);
         var hull = ufo.WorldSprite("saucer").Named("ufo_img");
         hull.WorldSprite("gauge").Named("progress").FromPivot();
         var arc = Enumerable.Range(-8, 17).Select(i => new Vector2(i * 0.3f, -0.68f + 0.42f * i * i / 64));
         hull.Child("line").FromPivot().Line(Hue.Lime, 30, arc).WithMaterial(new FillMaterial { FillAmount = 0 });
+        // At the end the cows ride home on the rim, glad of the trip.
+        hull.WorldSprite("passengers", 60).Named("aboard").FromPivot().Cheers(0.3f);
         var lamps = hull.Child("light").FromPivot();
         lamps.WorldSprite("lampsYellow").Named("yellow");
         lamps.WorldSprite("lampsRed").Named("red").Hide();
