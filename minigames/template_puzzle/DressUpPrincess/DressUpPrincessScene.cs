@@ -34,8 +34,9 @@ sealed class DressUpPrincessScene : LevelScene<DressUpPrincessPage>
         Item("earRing02", "earRingRight", 7, (-460, 530), 6);
         page.Image("shine").Named("star1").At(-250, 860).Faded(0).NoHit().Depth(200);
         page.Image("shine").Named("star2").At(300, 280).Faded(0).NoHit().Depth(200);
-        // Her little sister comes to see her ready for the ball, where the dressing table stood.
+        // Her little sister and brother come to see her ready for the ball, where the dressing table stood.
         page.Cheer("kidBunches", (-330, -1190)).Scaled(0.62f);
+        page.Cheer("toddler", (340, -1190), delay: 0.2f).Scaled(0.66f);
         Page.CelebratesWith(Celebration.Party);
     }
 
@@ -43,8 +44,9 @@ sealed class DressUpPrincessScene : LevelScene<DressUpPrincessPage>
     {
         Node InPlace(string sprite) => bg.Image(sprite).At(Art[sprite].Rect.Center);
 
-        InPlace("princess");
-        InPlace("whiteSkirt").Hide();
+        InPlace("princess").CelebratesOnWin(delay: 0.3f);
+        // She waits in her pink slip, which the gown covers.
+        InPlace("whiteSkirt");
         InPlace("hand").Depth(1);
         InPlace("table").ClearsOnWin();
         Glances.AddEyes(bg, (72, 610));
