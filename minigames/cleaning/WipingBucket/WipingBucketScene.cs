@@ -6,32 +6,66 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var bucket = Page.bucketController = page.Image("bucket").Named("Bucket").At(0, 190).Masking(showPicture: true).CelebratesOnWin().Add<WipingBucketController>();
-        // A whale on the front and a starfish on the back, so the turned bucket plainly shows its other side.
+        // The bucket stands in a holder that squeezes as it turns, so the turn reads as a spin and not a swap.
+        var holder = page.Child("BucketHolder").At(0, 190).Sized(1240, 1520).With<TurnSqueeze>();
+        var bucket = Page.bucketController = holder.Image("bucket").Named("Bucket").Masking(showPicture: true).CelebratesOnWin().Add<WipingBucketController>();
+        // A whale on the front and a starfish on the back, each on a band of sea that slides round with the turn.
         bucket.area01Rt = Side("Area01", 0, "whale", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "starfish",
             ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));
+        // A grubby arm of the back's starfish peeks round the right side from the start: there is more to wipe round there.
+        bucket.area02Rt.Image("peek").At(-650, -150).Scaled(1.3f).NoHit();
 
-        // A sweep of an arrow while the bucket turns, so the new stains are plainly on its back.
-        bucket.turnCue = page.Image("turnArrow").At(0, 560).NoHit().Faded(0);
+        // A bold arrow sweeping round the bucket's foot while it turns, so the new stains are plainly on its back.
+        bucket.turnCue = page.Image("turnArrow").At(0, -470).Scaled(0.8f).NoHit().Faded(0);
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
-        // The boy who takes the bucket to the sandpit, glad to have it shiny.
-        page.Cheer("kidCap", (-110, -1230), delay: 0.4f).Scaled(0.6f);
+        // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
+        page.Person("kidCapCalm", (-470, -1220)).Scaled(0.56f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<BoyLooks>();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
         Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });
+        page.FirstMoveHint(cloth, Page.stains[0]);
     }
 
     Node Side(string name, float x, string picture, params (string Sprite, Vector2 At)[] stains)
     {
         var area = Page.bucketController.Node.Child(name).At(x, 0);
-        var print = area.Image(picture).At(x == 0 ? 0 : -WipingBucketController.TurnedX, -190);
-        if (x != 0)
-            print.Mirrored();
+        area.Image(picture).At(x == 0 ? 0 : -WipingBucketController.TurnedX, -190).NoHit();
         foreach (var (sprite, at) in stains)
             Page.stains.Add(area.RawImage(sprite).Named($"Stain{Page.stains.Count + 1:00}").At(at).Add(new WipingBuckeStainController { brushSize = (110, 110) }));
         return area;
+    }
+}
+
+/// <summary>On the bucket's holder: a quick squeeze and spring back as the bucket turns round.</summary>
+sealed class TurnSqueeze : Controller<WipingBucketPage>
+{
+    bool turned;
+
+    protected override void OnFrame()
+    {
+        if (turned || !page.isStage2)
+            return;
+        turned = true;
+        Node.ScaleTo(0.82f, 1, 0.15f).Then(Node.ScaleTo(1, 1, 0.2f));
+    }
+}
+
+/// <summary>On the boy: a glad gasp each time a stain comes off, then calm again until the end.</summary>
+sealed class BoyLooks : Controller<WipingBucketPage>
+{
+    int clean;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = page.stains.Count(stain => stain.isComplate);
+        if (now > clean)
+            Node.Rejoice("kidCapWow");
+        clean = now;
     }
 }
