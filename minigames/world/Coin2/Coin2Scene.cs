@@ -24,10 +24,13 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.Child("hole").At(SlotX, GroundY).BoxCollider(1.5f, 1).AsTrigger().OnLayer(CoinController2.HoleLayer);
         // The way a coin goes, from the tray over to the slot; it fades once the machine pays out.
         page.WorldSprite("guide", 1).Scaled(ArtScale);
-        page.WorldSprite("rays", 2).At(-2.3f, 0.2f).Scaled(ArtScale * 0.01f).Hide();
-        page.WorldSprite("prize", 12).At(-2.3f, 0).Scaled(ArtScale * 0.3f).Hide();
-        // Verov hops up beside the machine to cheer the prize.
-        page.ScreenCanvas("CanvasUI").Cheer("verovJoy", (330, -120)).Scaled(0.85f).NoHit();
+        // The crank beside the prize door turns as the machine pays out.
+        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin());
+        // The ball comes out of the prize door and rests in front of it.
+        page.WorldSprite("rays", 11).At(1.9f, -7.3f).Scaled(ArtScale * 0.01f).Hide();
+        page.WorldSprite("prize", 12).At(1.9f, -7.3f).Scaled(ArtScale * 0.3f).Hide();
+        // Verov hops up on the counter, clear of the slot, to cheer the prize.
+        page.ScreenCanvas("CanvasUI").Cheer("verovJoy", (-330, -120)).Scaled(0.85f).NoHit();
         page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
     }
 
@@ -47,4 +50,10 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
             coinShadow = page.WorldSprite("shadow", CoinController2.FrontOrder + 1).Hide(),
         });
     }
+}
+
+/// <summary>The crank gives half a turn when the machine pays out.</summary>
+sealed class TurnsOnWin : OnWinOnce
+{
+    protected override void Act() => Node.TurnTo(Node.Angle - 180, 0.5f).Ease(Ease.OutBack);
 }
