@@ -82,7 +82,10 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
 sealed class FollowsRocketOnWin : Component
 {
     /// <summary>Where the rocket sits in the view, in world units from its middle: a little low, under the fireworks.</summary>
-    static readonly Vector2 Framing = (1.5f, -1.5f);
+    static readonly Vector2 Framing = (1, -0.5f);
+
+    /// <summary>The half height of the view, in world units, once it has come in close on the rocket.</summary>
+    const float CloseUp = 12;
 
     public Node rocket = null!;
     public SpaceJumpPage level = null!;
@@ -97,10 +100,11 @@ sealed class FollowsRocketOnWin : Component
         {
             // The take-off already rings, so the burst round the rocket comes without chimes.
             cheered = true;
+            Node.Get<Camera>().OrthoSizeTo(CloseUp, 0.6f);
             level.Celebrate(rocket, chime: false);
         }
         var want = rocket.Position.XY - Framing;
-        var now = Vector2.Lerp(Node.Position.XY, want, 1 - MathF.Exp(-5 * Time.Delta));
+        var now = Vector2.Lerp(Node.Position.XY, want, 1 - MathF.Exp(-10 * Time.Delta));
         Node.Position = new Vector3(now.x, now.y, Node.Position.z);
     }
 }
