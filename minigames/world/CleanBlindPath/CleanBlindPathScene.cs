@@ -106,10 +106,12 @@ sealed class GladAtEachClear : Component
         if (Node.InParents<CleanBlindPathPage>() is not { } level || level.IsWin)
             return;
         int now = things.Count(thing => thing.isok);
-        if (now > cleared)
+        bool tripped = Node.Get<CleanBlindPathVerovController>().isFailed;
+        if (now > cleared && !tripped)
             Beam(true);
         cleared = now;
-        if (left > 0 && (left -= Time.Delta) <= 0)
+        // A fall or a trip shows his fright on his calm face.
+        if (left > 0 && ((left -= Time.Delta) <= 0 || tripped))
             Beam(false);
     }
 
