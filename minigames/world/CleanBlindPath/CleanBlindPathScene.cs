@@ -8,6 +8,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
 
     const float VerovScale = 0.6f;
 
+    /// <summary>Grandma's size, and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
+    const float GrandmaScale = 0.36f, GrandmaRise = 0.4f;
+
     /// <summary>Where his feet are, above his pivot.</summary>
     const float FeetY = 1.15f;
 
@@ -23,18 +26,24 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         foreach (var (i, thing) in Things.Index())
         {
             float y = FirstThing - i * Spacing, side = i % 4 < 2 ? -1 : 1;
+            bool again = Things[..i].Contains(thing) || (char.IsDigit(thing[0]) && Things[..i].Any(t => char.IsDigit(t[0])));
             if (char.IsDigit(thing[0]))
-                AddManhole(objs, thing, y, i < Things.Length / 2 ? 1 : -1);
+                AddManhole(objs, thing, y, i < Things.Length / 2 ? 1 : -1, again ? "cover2" : "cover");
             else
-                Tappable(objs.WorldSprite(thing, 5).Named($"{thing}_collider").At(side * 0.3f, y).Turned(side * 7));
+                Tappable(objs.WorldSprite(Look(objs, thing, again), 5).Named($"{thing}_collider").At(side * 0.3f, y).Turned(side * 7));
         }
-        // The flower arch at the end of the street, where he is going.
+        // The flower arch at the end of the street, where he is going, and his grandma waiting under it to greet him.
         float homeY = FirstThing - Things.Length * Spacing + 0.5f;
-        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.85f);
+        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.7f);
+        var grandma = objs.Child("grandma").At(0, homeY + GrandmaRise);
+        grandma.WorldSprite("grandmaWow", -2).Named("calm").Scaled(GrandmaScale);
+        grandma.WorldSprite("grandmaJoy", -2).Named("joy").Scaled(GrandmaScale).Hide();
+        grandma.SmilesOnWin("joy");
         // A glove taps the first obstacle until something has been tapped away.
         var tappables = objs.InChildrenAll<CleanBlindObjController>();
         page.ScreenCanvas("CanvasUI").FirstMoveHint(objs[$"{Things[0]}_collider"], again: 1.5f, until: () => tappables.Exists(thing => thing.isok));
         Page.verovCol = BuildVerov(page.Child("Verov"), page.Child("bornPos"));
+        Page.verovCol.Node.Add(new GladAtEachClear { things = tappables, img = Page.verovCol.verovImg });
         page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });
     }
 
@@ -47,7 +56,10 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
 
     static void Tappable(Node thing) => thing.BoxCollider(MathF.Max(thing.Width, 3), thing.Height * 0.9f).AsTrigger().With<CleanBlindObjController>();
 
-    static void AddManhole(Node objs, string number, float y, int side)
+    /// <summary>A second bike (or any thing met twice) is another one of its kind, where the sheet draws one.</summary>
+    static string Look(Node objs, string thing, bool again) => again && objs.Art.Find(thing + "2") is not null ? thing + "2" : thing;
+
+    static void AddManhole(Node objs, string number, float y, int side, string cover)
     {
         var hole = objs.WorldSprite("manhole", -5).Named($"{number}_2_hole").At(0, y).BoxCollider(3, 0.4f, at: (0, -0.6f)).AsTrigger();
         hole.Child("squares").At(0, -5).With(new SpriteMask { Sprite = objs.Art["underground"] }).Hide();
@@ -55,7 +67,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         foreach (var (x, top) in new[] { (-1f, 2.2f), (0, 3), (1, 2.4f) })
             streaks.Child("line").Line(Color.White, 27, [.. Row(10, (x, top), (x, 0.2f))]).Styled(line => line.SortingOrder = 20);
         streaks.With<SpeedLines>();
-        Tappable(objs.WorldSprite("cover", -4).Named($"{number}_1_cover").At(side * 4.2f, y - 2.6f));
+        Tappable(objs.WorldSprite(cover, -4).Named($"{number}_1_cover").At(side * 4.2f, y - 2.6f));
     }
 
     static CleanBlindPathVerovController BuildVerov(Node verov, Node bornPos)
@@ -75,5 +87,38 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         foreach (var renderer in img.InChildrenAll<SpriteRenderer>(includeInactive: true))
             renderer.MaskInteraction = MaskInteraction.VisibleOutside;
         return verov.Add(new CleanBlindPathVerovController { moveSpeed = 22, verovImg = img, bornPos = bornPos });
+    }
+}
+
+/// <summary>He beams for a moment each time his way is cleared, and keeps the smile from the win on.</summary>
+sealed class GladAtEachClear : Component
+{
+    const float Seconds = 0.7f;
+
+    public List<CleanBlindObjController> things = [];
+    public Node img = null!;
+
+    int cleared;
+    float left;
+
+    protected override void OnFrame()
+    {
+        if (Node.InParents<CleanBlindPathPage>() is not { } level || level.IsWin)
+            return;
+        int now = things.Count(thing => thing.isok);
+        bool tripped = Node.Get<CleanBlindPathVerovController>().isFailed;
+        if (now > cleared && !tripped)
+            Beam(true);
+        cleared = now;
+        // A fall or a trip shows his fright on his calm face.
+        if (left > 0 && ((left -= Time.Delta) <= 0 || tripped))
+            Beam(false);
+    }
+
+    void Beam(bool on)
+    {
+        left = on ? Seconds : 0;
+        img["calm"].Active = !on;
+        img["joy"].Active = on;
     }
 }

@@ -6,7 +6,9 @@ sealed class CleanBlindPathWalkthrough : Walkthrough<CleanBlindPathPage>
     {
         foreach (var thing in All<CleanBlindObjController>())
         {
-            Until(() => page.verovCol.Node.Position.y - thing.Node.Position.y < 11);
+            // A cover lies off the path, so it can be shut as soon as it has come up into view.
+            float ahead = thing.Node.Name.EndsWith("cover") ? 13.5f : 11;
+            Until(() => page.verovCol.Node.Position.y - thing.Node.Position.y < ahead);
             Repeat(() => Tap(thing), () => thing.isok);
         }
     }

@@ -30,9 +30,12 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         plane.WorldSprite("rocketManned", 6).Named("2").Hide();
         plane.Child("pos").At(4.4f, 0);
         BuildPlayer(page, plane);
+        Page.cameraTr.Add(new FollowsRocketOnWin { rocket = plane, level = Page });
         var canvas = page.TouchCanvas();
-        Page.goalBadge = canvas.Image("goal").At(0, 1110).NoHit();
-        canvas.FirstMoveHint((280, -450), again: 1.5f);
+        // The kit's pointer shows the rocket at the nearest edge until it comes into view.
+        page.PointsTo(plane);
+        Page.goalBadge = canvas.Child("goal");
+        canvas.FirstMoveHint(Page.spaces[0].Node, again: 1.5f);
         Page.cheer = canvas.Fireworks();
     }
 
@@ -72,5 +75,36 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
             playerParObj = page.WorldSprite("trail1", 4).Named("playerParObj").Scaled(0.5f).Hide(),
             playerParSprites = [.. page.Art.Series("trail")],
         });
+    }
+}
+
+/// <summary>Once the rocket takes off, the view flies along with it, so the ending shows him on his way home.</summary>
+sealed class FollowsRocketOnWin : Component
+{
+    /// <summary>Where the rocket sits in the view, in world units from its middle: a little low, under the fireworks.</summary>
+    static readonly Vector2 Framing = (1, -0.5f);
+
+    /// <summary>The half height of the view, in world units, once it has come in close on the rocket.</summary>
+    const float CloseUp = 12;
+
+    public Node rocket = null!;
+    public SpaceJumpPage level = null!;
+
+    bool cheered;
+
+    protected override void OnLateFrame()
+    {
+        if (!level.IsWin)
+            return;
+        if (!cheered)
+        {
+            // The take-off already rings, so the burst round the rocket comes without chimes.
+            cheered = true;
+            Node.Get<Camera>().OrthoSizeTo(CloseUp, 0.6f);
+            level.Celebrate(rocket, chime: false);
+        }
+        var want = rocket.Position.XY - Framing;
+        var now = Vector2.Lerp(Node.Position.XY, want, 1 - MathF.Exp(-10 * Time.Delta));
+        Node.Position = new Vector3(now.x, now.y, Node.Position.z);
     }
 }
