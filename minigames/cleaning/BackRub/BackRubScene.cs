@@ -13,7 +13,7 @@ sealed class BackRubScene : LevelScene<BackRubPage>
         foreach (var (index, place) in Grid(7, 8, (112, 108), (0, -150)).Index())
             muds.Image(index % 3 == 0 ? "mudLong" : "mud").At(place + (index * 37 % 50 - 25, index * 53 % 60 - 30)).Hide();
         page.Image("people2").Hide();
-        Page.starRoot = page.StarRoot((-260, 130), (280, -120), (-160, -380), (360, 260), (-470, 620), (120, -470));
+        Page.starRoot = page.StarRoot((-420, 640), (-580, 880), (450, 880), (580, 520), (-630, 160), (630, -40));
         Page.RtClampRange = page.Child("clampRange").Sized(1440, 2200);
         page.NoHit();
 
@@ -24,7 +24,7 @@ sealed class BackRubScene : LevelScene<BackRubPage>
 
     void BuildGrime(Node dirtys)
     {
-        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 40)), ("grimeLeft", (-200, -330)), ("grimeRight", (200, -330))];
+        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 100)), ("grimeLeft", (-190, -330)), ("grimeRight", (190, -330))];
         foreach (var (sprite, at) in patches)
             Page._dirtyArray.Add(dirtys.RawImage(sprite).At(at).Add<BackRubDirtyController>());
     }

@@ -31,6 +31,8 @@ sealed class DressingBrideStorageController : StorageItem
     protected override void OnOK()
     {
         _PlaySFX("ding");
+        // Its empty place lies over her, so the rim goes as the piece lands.
+        targetTrans?.FadeTo(0, 0.1f);
         if (currentClosest is not null)
             Vibrate();
     }
