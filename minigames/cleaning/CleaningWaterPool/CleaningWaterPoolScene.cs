@@ -6,6 +6,10 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     const string Litter = "Litter";
     const float CornerRadius = 300;
 
+    /// <summary>Height of the gun's nozzle over the middle of its picture, and how much larger the gun is drawn.</summary>
+    const float NozzleMouth = 150;
+    const float GunLook = 1.3f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -21,6 +25,11 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
 
         BuildDuck(page.Child("littleDuck").At(20, 400));
         Page.starRoot = page.StarRoot((-360, 680), (340, 420), (-220, 60), (380, -220), (120, 760), (-400, -300));
+
+        // The little one waits on the towel for the pool to be clean, and jumps at every clump that bursts.
+        page.Person("toddlerCalm", (-450, -1215)).Scaled(0.72f).NoHit()
+            .With(new BackToCalm { seconds = 0.6f }).With<ToddlerWatches>().SmilesOnWin();
+        page.Image("tap").At(560, -1000).NoHit();
         page.NoHit();
         BuildNozzle(page);
     }
@@ -79,18 +88,37 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
         var hose = page.Child("hose");
         var gun = page.HitArea("nozzle", 260, 400).At(0, -930).Scaled(CleaningWaterPoolNozzleController.IdleScale).PutsAwayOnWin();
         var slack = page.Child("slack").At(0, -1300);
-        var tail = gun.Child("tail").At(0, -170);
-        var tap = page.Child("tap").At(520, -1500);
+        // The gun is drawn larger than its hit area, grown from the nozzle's mouth so that the jet still lands on the spot.
+        var look = gun.Child("look").At(0, NozzleMouth).Scaled(GunLook);
+        var tail = gun.Child("tail").At(0, NozzleMouth - (NozzleMouth + 170) * GunLook);
+        var tap = page.Child("tapEnd").At(560, -1170);
         slack.Between(gun.Child("sag").At(-260, -700), tap);
-        hose.Rope(Hue.Orange, 46).Through(tail, gun.Child("bend").At(0, -300), slack, tap).Styled(line => line.Smooth = true);
+        hose.Rope(Hue.Orange, 46).Through(tail, gun.Child("bend").At(0, -420), slack, tap).Styled(line => line.Smooth = true);
 
         var spot = new Vector2(0, 400);
         var nozzle = gun.Add<CleaningWaterPoolNozzleController>();
-        nozzle._rtState1 = gun.Image("gun").Named("state1");
-        nozzle._rtState2 = gun.Image("gunSpraying").Named("state2").At(0, 110).NoHit();
+        nozzle._rtState1 = look.Image("gun").Named("state1").At(0, -NozzleMouth);
+        nozzle._rtState2 = look.Image("gunSpraying").Named("state2").At(0, 110 - NozzleMouth).NoHit();
         nozzle._rtWater = gun.Image("water").At(spot).Scaled(0).NoHit();
         nozzle._waterPartical = gun.Child("waterPar").At(spot).Splash(Hue.Sky)
             .Tuned(drops => (drops.Burst, drops.Spread, drops.Gravity, drops.Life) = (6, 360, 0, (0.2f, 0.35f)));
         nozzle.pointer = gun.Child("pointer").At(spot).CircleCollider(120).Effector(new PointEffector { Force = 60 });
+        page.FirstMoveHint(gun, to: page.Child("firstAim").At(0, -420));
+    }
+}
+
+/// <summary>The toddler's jump each time the jet bursts a clump.</summary>
+sealed class ToddlerWatches : Controller<CleaningWaterPoolPage>
+{
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = page._dirtyPieceCollections.Count;
+        if (left >= 0 && now < left)
+            Node.Rejoice("toddlerWow");
+        left = now;
     }
 }
