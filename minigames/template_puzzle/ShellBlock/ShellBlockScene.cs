@@ -6,11 +6,17 @@ sealed class ShellBlockScene : LevelScene<ShellBlockPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var tray = page.Image("tray").Named("tray").At(0, 360);
-        var puzzle = new PuzzleBuilder<ShellBlockController>(page) { Look = SlotLook.Faded };
+        var tray = page.Image("tray").Named("tray").At(0, 420);
+        // The pattern's colours show faintly through the sand, under the places.
+        tray.Image("blocks").Named("pattern").Faded(0.3f).NoHit();
+        // Each place waits as a dashed rim round a faint copy of its tile, so the pattern reads on the sand.
+        var puzzle = new PuzzleBuilder<ShellBlockController>(page) { Look = SlotLook.Shade };
         puzzle.Cut("blocks", at: tray.Anchored, Cuts.Blocks("aabbbc", "adebcc", "ddeecf", "dggehf", "iighhf", "iighff"));
         puzzle.KeepClear(tray);
-        puzzle.Scatter(Rect.Between((-680, -1250), (680, -320)), tilt: 8);
-        page.Cheer("crab", (0, -1010));
+        puzzle.Scatter(Rect.Between((-670, -1240), (670, -200)), tilt: 8, smallest: 0.7f);
+        // The crab whose sandbox it is stands on the beach below the finished board.
+        page.Cheer("crab", (0, -900));
+        // Its eyes and grin, kept clear of the stars even while it is still to pop up.
+        page.Child("crabFace").At(0, -840).IsAFace(240);
     }
 }
