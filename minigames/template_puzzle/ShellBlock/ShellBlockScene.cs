@@ -12,11 +12,9 @@ sealed class ShellBlockScene : LevelScene<ShellBlockPage>
         // Each place waits as a dashed rim round a faint copy of its tile, so the pattern reads on the sand.
         var puzzle = new PuzzleBuilder<ShellBlockController>(page) { Look = SlotLook.Shade };
         puzzle.Cut("blocks", at: tray.Anchored, Cuts.Blocks("aabbbc", "adebcc", "ddeecf", "dggehf", "iighhf", "iighff"));
-        puzzle.KeepClear(tray);
+        // The crab whose sandbox it is watches from the beach below, and waves its claws when the board is full.
+        var crab = page.Image("crabCalm").Named("crab").At(0, -1070).Scaled(0.68f).NoHit().SmilesOnWin("crab").IsAFace(330);
+        puzzle.KeepClear(tray, crab);
         puzzle.Scatter(Rect.Between((-670, -1240), (670, -200)), tilt: 8, smallest: 0.7f);
-        // The crab whose sandbox it is stands on the beach below the finished board.
-        page.Cheer("crab", (0, -900));
-        // Its eyes and grin, kept clear of the stars even while it is still to pop up.
-        page.Child("crabFace").At(0, -840).IsAFace(240);
     }
 }
