@@ -8,16 +8,18 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     /// <summary>A hair is drawn as a few loose strands, which lie over this many times their joint width.</summary>
     const float StrandSpread = 2.8f;
 
-    static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("45405c"), Color.Hex("b8612c")];
+    static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("3e2c25"), Color.Hex("b8612c")];
     static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-170, -520)];
-    static readonly float[] LeafAngles = [38, -26, 154, -141];
+    /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
+    static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
+    static readonly string[] LeafSprites = ["leaf1", "leaf2", "leaf3", "leaf1"];
 
     protected override void Build(Node page)
     {
         page.Backdrop().Scaled(1.02f);
-        page.Image("drain").CelebratesOnWin(delay: 0.4f);
-        // The bath duck pops up, glad of the clear drain.
-        page.Cheer("duckJoy", (400, -680), delay: 0.5f);
+        page.Image("drain").Scaled(1.15f).CelebratesOnWin(delay: 0.4f);
+        // Clean water swirls down the open grate once the last of the clog is out.
+        page.Cheer("rinse", (0, 0), order: 4, delay: 0.3f).Scaled(1.15f);
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
@@ -28,10 +30,12 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             float lean = (i * 37 % 50 - 25) * (up ? 1 : -1);
             AddHair(page.Child($"hair{i + 1}").At(-250 + i / 2 * 83, up ? 70 : -70).Turned((up ? 0 : 180) + lean), i);
         }
-        foreach (var (i, angle) in LeafAngles.Index())
-            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Vector2.Up.Rotated(angle) * 480).Turned(angle), $"leaf{i % 2 + 1}");
+        foreach (var (i, (angle, distance, lean)) in Leaves.Index())
+            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Vector2.Up.Rotated(angle) * distance).Turned(angle + lean), LeafSprites[i]);
         foreach (var (i, spot) in Ring(5, 170).Index())
-            AddClump(page.Image("clump").Named($"dirty{i + 1}").At(spot).AlphaHit());
+            AddClump(page.Image("clump").Named($"dirty{i + 1}").At(spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
+        // Mum waits on the wet floor for the water to go, and smiles when it has.
+        page.Person("mumCalm", (470, -1236)).Scaled(0.55f).NoHit().SmilesOnWin();
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -43,13 +47,14 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     void AddHair(Node hair, int index)
     {
         float length = 290 + index * 47 % 110;
-        float waves = 1.2f + index % 3 * 0.45f;
-        float sway = index % 2 == 0 ? 66 : -72;
+        // Long wet hairs lie in loose, gentle curves, not in tight coils.
+        float waves = 0.55f + index % 3 * 0.2f;
+        float sway = index % 2 == 0 ? 34 : -40;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
             .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(StrandSpread, 0.8f * StrandSpread)));
-        // It covers the strand's waves, and so is wide enough for a fingertip.
-        hair.HitArea("raycaster", 2 * MathF.Abs(sway) + 30, length + 30).At(0, length / 2);
+        // It covers the strand's waves, and is at least a fingertip wide.
+        hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
     }
 

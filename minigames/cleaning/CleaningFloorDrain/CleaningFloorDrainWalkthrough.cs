@@ -6,10 +6,21 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     {
         foreach (var leaf in All<CleaningFloorDrainLeafController>().ToList())
             PullOut(leaf, leaf);
-        foreach (var hair in All<CleaningFloorDrainDragItemController>().ToList())
+        // Freeing each puddle early lets it be seen to shrink while the rest of the clog goes.
+        var blockers = All<DrainBlocker>().Where(blocker => blocker is not CleaningFloorDrainLeafController).ToList();
+        foreach (var blocker in blockers.OrderBy(blocker => FirstFreed.IndexOf(blocker.Node.Name) is var at and >= 0 ? at : FirstFreed.Count))
+            Clear(blocker);
+    }
+
+    /// <summary>What holds back each puddle, in the order that lets them run off one by one.</summary>
+    static readonly List<string> FirstFreed = ["dirty2", "hair9", "dirty1", "hair14", "dirty5"];
+
+    void Clear(DrainBlocker blocker)
+    {
+        if (blocker is CleaningFloorDrainDragItemController hair)
             PullOut(hair, hair.Node["raycaster"]);
-        foreach (var clump in All<CleaningFloorDrainDirtyController>().ToList())
-            Tap(clump, times: 5);
+        else
+            Tap(blocker, times: 5);
     }
 
     /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
