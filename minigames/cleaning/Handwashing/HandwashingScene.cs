@@ -9,17 +9,19 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     /// <summary>On the left hand, from the middle of its mud: place and size.</summary>
     static readonly (Vector2 At, float Size)[] Lumps =
     [
-        ((-60, -70), 210), ((50, -210), 150), ((-130, -230), 120), ((60, 60), 120), ((-120, 190), 95), ((-15, 300), 95), ((190, -80), 100),
+        ((-60, -70), 210), ((50, -210), 150), ((-130, -230), 120), ((60, 60), 120), ((-120, 190), 95), ((-15, 300), 95), ((100, -120), 100),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Mirror(page);
         Page.ClampRange = page.Child("clampRange").At(0, -400).Sized(900, 1200);
-        // the two muddy hands wait at the bottom from the start, so the opening says what the water is for
+        Page._leftHand = BuildHand(page, side: -1);
+        Page._rightHand = BuildHand(page, side: 1);
+        // The two muddy hands wait at the bottom from the start, so the opening says what the water is for. Each is the very
+        // hand that then comes up, sleeve and all, and the one still waiting lies nearer to us than the one under the tap.
         Page.waiting = [Waiting(page, -1), Waiting(page, 1)];
-        Page._leftHand = BuildHand(page, "leftHand", side: -1);
-        Page._rightHand = BuildHand(page, "rightHand", side: 1);
         BuildFaucet(page.Child("faucet"));
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
         page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
@@ -29,19 +31,37 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
             page.Cheer("suds", spot, delay: 0.2f + 0.12f * i);
     }
 
+    /// <summary>The child whose hands these are, in the mirror over the basin: watching, and glad at each clean hand.</summary>
+    static void Mirror(Node page)
+    {
+        var mirror = page.Image("mirror").At(-465, 690).Scaled(1.15f).NoHit();
+        mirror.Image("kidFace").NoHit().With<WatchesTheWash>().With(new BackToCalm { seconds = 0.9f }).SmilesOnWin("kidFaceJoy");
+        mirror.Image("mirrorShine").NoHit();
+    }
+
     static Node Waiting(Node page, int side)
     {
-        var hand = page.Image("handsWaiting").At(380 * side, -840).Scaled(0.8f).NoHit();
-        return side > 0 ? hand.Mirrored() : hand;
+        var hand = ArmPicture(page, side).NoHit();
+        MuddyPicture(hand, side);
+        return hand;
     }
 
     /// <summary>Its picture runs on into a sleeve long enough never to leave the bottom of the screen.</summary>
-    static HandwashingHandController BuildHand(Node page, string name, int side)
+    static Node ArmPicture(Node page, int side) =>
+        page.Image(side < 0 ? "leftHand" : "rightHand").Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).ReachesInFromEdge();
+
+    static Node MuddyPicture(Node hand, int side)
     {
-        var hand = page.Image(name).Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).Masking(showPicture: true).ReachesInFromEdge().Hide();
-        var mud = hand.Stain("mud", (0, 740)).Named("mainDirty");
+        var mud = hand.Stain(side < 0 ? "mud" : "mudRight", (0, 740));
         foreach (var (index, (at, size)) in Lumps.Index())
             mud.Image("lump").At(at.x * -side, at.y).Sized(size, size).Turned(70 * index).NoHit();
+        return mud;
+    }
+
+    static HandwashingHandController BuildHand(Node page, int side)
+    {
+        var hand = ArmPicture(page, side).Named(side < 0 ? "leftHand" : "rightHand").Masking(showPicture: true).Hide();
+        var mud = MuddyPicture(hand, side).Named("mainDirty");
         hand.Image("light").At(0, 1450).NoHit().Hide();
         hand.Image("light").At(0, 3400).NoHit().Hide();
         return hand.Add(new HandwashingHandController { _dirty = mud.Add<ErasableLayer>() });
@@ -57,14 +77,38 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         var splash = faucet.Child("waterVfx").At(0, SplashY).Hide();
         splash.Image("splash").NoHit();
         splash.Image("splash").Mirrored().NoHit();
-        faucet.Image("tap").At(50, 700);
-        faucet.HitArea("touchRange", 420, 460).At(300, 750);
+        faucet.Image("tap").At(50, 650);
+        faucet.HitArea("touchRange", 420, 500).At(300, 720);
         Page._faucetCtrl = faucet.Add(new HandwashingFaucetController
         {
-            _rtHandle = faucet.Image("handle").At(300, 770),
+            _rtHandle = faucet.Image("handle").At(300, 720),
             _waterCloumnLine = column.Get<Line>(),
             _waterFlowVfx = flow.Add(new UIChildLoopTool { IsVertical = true }),
             WaterPoint = splash,
         });
+    }
+}
+
+/// <summary>The face in the mirror: round eyes when the water comes, a smile as each hand comes clean.</summary>
+sealed class WatchesTheWash : Controller<HandwashingPage>
+{
+    bool sawWater, sawLeft, sawRight;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (Saw(ref sawWater, page._faucetCtrl.IsOk))
+            Node.Rejoice("kidFaceWow");
+        if (Saw(ref sawLeft, page._leftHand.isenableWashing && page._leftHand.IsOk) | Saw(ref sawRight, page._rightHand.isenableWashing && page._rightHand.IsOk))
+            Node.Rejoice("kidFaceJoy");
+    }
+
+    /// <summary>True once, in the frame when it first happens.</summary>
+    static bool Saw(ref bool seen, bool now)
+    {
+        if (seen || !now)
+            return false;
+        return seen = true;
     }
 }

@@ -1,19 +1,60 @@
 namespace Plinkaroo.Levels.HamburgerColored;
 
+/// <summary>
+/// A burger drawn in lines on a plate at the diner counter, a number on every layer, and the row of paint pots on the shelf
+/// below. The pot whose paint is in the hand stands up, ringed. At the end the pots go, the bun grins, and mum, who ordered it,
+/// cheers beside the counter.
+/// </summary>
 [Template("HamburgerColoredPage")]
 sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
 {
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var burger = page.Colouring((0, 10), [Hue.Orange, Hue.Lime, Hue.Red, Hue.Yellow, Hue.Violet, Hue.Brown],
-            ("base", 1, (0, -570)), ("patty", 6, (-100, -370)), ("cheese", 4, (190, -260)), ("redOnion", 5, (0, -95)),
-            ("tomato", 3, (-120, 30)), ("lettuce", 2, (-320, 190)), ("flag", 3, (190, 785)), ("bun", 1, (290, 345)));
-        burger["RefColors/Color05"].Child("onionLines").Image("onionRings").Faded(0).NoHit();
-        // The finished burger grins, with a burst of stars round it.
-        page.Image("bunJoy").Named("bunJoy").At(0, 395).NoHit().Depth(30).Hide();
-        burger.CelebratesOnWin(delay: 0.3f);
-        // Until the first touch, a hand taps the first pot: pick a colour, then its number.
-        page.FirstMoveHint(page["Palette/Use_Color01"]);
+        var burger = page.Colouring((0, 0), [Hue.Orange, Hue.Lime, Hue.Red, Hue.Yellow, Hue.Violet, Hue.Brown],
+            ("base", 1, (0, -700)), ("patty", 6, (-150, -525)), ("cheese", 4, (250, -330)), ("redOnion", 5, (155, -150)),
+            ("tomato", 3, (-250, 25)), ("lettuce", 2, (-330, 210)), ("flag", 3, (240, 845)), ("bun", 1, (300, 450)));
+        burger["RefColors/Color05"].Child("onionLines").Image("onionRings").Scaled(1.1f).Faded(0).NoHit();
+        // The finished burger grins, with a burst round it.
+        page.Image("bunJoy").Named("bunJoy").At(0, 415).NoHit().Depth(30).Hide();
+        var bun = burger["RefColors"].Children.Last();
+        bun.IsAFace();
+        bun.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
+
+        // The paint in the hand is drawn under the shelf, so the pot it came from stays a pot until the paint leaves it.
+        var palette = page["Palette"];
+        page["ColorPool"].SiblingIndex = palette.SiblingIndex;
+        foreach (var pot in palette.Children)
+        {
+            pot.Image("chosenRing").Named("chosen").At(0, 20).NoHit().Hide();
+            pot["chosen"].SiblingIndex = 0;
+            pot.Add<ChosenPot>();
+        }
+        palette.ClearsOnWin();
+        page.Cheer("mum", (500, -1245), delay: 0.35f).Scaled(0.5f);
+        page.FirstMoveHint(palette["Use_Color01"], burger["RefColors/Color01"]["num"]);
+    }
+}
+
+/// <summary>A pot whose paint is in the hand stands up, with a ring round it, until the paint is let go.</summary>
+sealed class ChosenPot : Controller<HamburgerColoredPage>
+{
+    const float Lift = 40;
+
+    bool chosen;
+    Vector2 rest;
+
+    protected override void OnStart() => rest = Node.Anchored;
+
+    protected override void OnFrame()
+    {
+        string colour = Node.Name["Use_".Length..];
+        bool held = !page.IsWin && page.Node["ColorPool"].Children.Any(paint => paint.Active && paint.Name == colour);
+        if (held == chosen)
+            return;
+        chosen = held;
+        Node["chosen"].Show(held);
+        Node.KillTweens();
+        Node.AnchorTo(rest + new Vector2(0, held ? Lift : 0), 0.12f);
     }
 }
