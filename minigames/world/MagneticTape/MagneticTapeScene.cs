@@ -16,11 +16,14 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         cassette.WorldSprite("cassette", 2);
         tape.leftRoll = Reel(cassette, "left", "gear", -ReelX, tape);
         tape.rightRoll = Reel(cassette, "right", "gear2", ReelX, tape);
-        Page.dancer = page.Child("dancer").At(0, 5.5f);
-        Page.dancer.WorldSprite("verovJoy", 1);
+        cassette.CelebratesOnWin(kind: Celebration.Notes);
+        Page.dancer = page.Child("dancer").At(4.4f, 4.2f);
+        Page.dancer.WorldSprite("verovJoy", 1).Scaled(0.8f);
         Page.dancer.Hide();
-        Page.sa1 = Notes(page.Child("musicA").At(-3.5f, 1.5f), "1", "quavers", -1);
-        Page.sa2 = Notes(page.Child("musicB").At(3.5f, 2.5f), "2", "quaver", 1);
+        // Grandma's old mixtape: she dances to it once it plays again.
+        page.WorldCanvas("folk", order: 1).Cheer("grandma", new Vector2(-4.6f, -1.9f) * Screen.UnitsPerWorldUnit, delay: 0.1f).Scaled(0.6f).NoHit();
+        Page.sa1 = Notes(page.Child("musicA").At(-0.3f, 1.4f).Scaled(0.65f), "1", "quavers", 1);
+        Page.sa2 = Notes(page.Child("musicB").At(7.2f, 0.4f).Scaled(0.65f), "2", "quaver", -1);
     }
 
     /// <summary>An arch of curls from one reel to the other.</summary>
