@@ -17,6 +17,8 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         tape.leftRoll = Reel(cassette, "left", "gear", -ReelX, tape);
         tape.rightRoll = Reel(cassette, "right", "gear2", ReelX, tape);
         cassette.CelebratesOnWin(kind: Celebration.Notes);
+        // The reels wind the tape, not the loops: show a finger holding one until the first press.
+        page.ScreenCanvas("cue").FirstMoveHint(tape.leftRoll.Node, holds: 1.5f);
         Page.dancer = page.Child("dancer").At(4.4f, 4.2f);
         Page.dancer.WorldSprite("verovJoy", 1).Scaled(0.8f);
         Page.dancer.Hide();
