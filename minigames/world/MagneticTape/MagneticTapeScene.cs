@@ -12,6 +12,7 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         var tape = page.Child("tape").At(0, 8.6f).Add<TapeController>();
         tape.points = [.. tape.Node.Links(Spill(), step: 0.7f, drag: 5).Select(link => link.Get<Body>())];
         tape.ribbon = tape.Node.Child("ribbon").Rope(Hue.Brown, 26).Styled(line => line.Smooth = true).SortAt(0).Get<Line>();
+        tape.ribbon.Node.Add(new SmoothTape { tape = tape });
         var cassette = page.Child("Chanel").At(0, -7.3f);
         cassette.WorldSprite("cassette", 2);
         tape.leftRoll = Reel(cassette, "left", "gear", -ReelX, tape);
@@ -53,5 +54,34 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         notes.Hide().WorldSprite(sprite, 6);
         notes.Clip(clip, 1.1f).Move(sprite, (0, 0), (side, 3), (0, 6)).Turn(sprite, -12, 12, -12).Fade(sprite, 0, 1, 1, 1, 0);
         return notes.Get<Skeleton>();
+    }
+}
+
+/// <summary>
+/// Irons the drawn tape: a taut chain of hinged links settles a little zigzag from link to link, which a ribbon through every
+/// link would show as kinks. Each frame, once the links have been followed, every inner point eases towards its neighbours.
+/// </summary>
+sealed class SmoothTape : Controller
+{
+    const int Passes = 2;
+
+    public TapeController tape = null!;
+
+    [Transient] Vector3[] before = [];
+
+    protected override void OnLateFrame()
+    {
+        var line = tape.ribbon;
+        if (tape.isWin || line.Count < 3)
+            return;
+        if (before.Length < line.Count)
+            before = new Vector3[line.Count * 2];
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            for (int i = 0; i < line.Count; i++)
+                before[i] = line[i];
+            for (int i = 1; i < line.Count - 1; i++)
+                line[i] = before[i] * 0.5f + (before[i - 1] + before[i + 1]) * 0.25f;
+        }
     }
 }
