@@ -12,15 +12,21 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         var tape = page.Child("tape").At(0, 8.6f).Add<TapeController>();
         tape.points = [.. tape.Node.Links(Spill(), step: 0.7f, drag: 5).Select(link => link.Get<Body>())];
         tape.ribbon = tape.Node.Child("ribbon").Rope(Hue.Brown, 26).Styled(line => line.Smooth = true).SortAt(0).Get<Line>();
+        tape.ribbon.Node.Add(new SmoothTape { tape = tape });
         var cassette = page.Child("Chanel").At(0, -7.3f);
         cassette.WorldSprite("cassette", 2);
         tape.leftRoll = Reel(cassette, "left", "gear", -ReelX, tape);
         tape.rightRoll = Reel(cassette, "right", "gear2", ReelX, tape);
-        Page.dancer = page.Child("dancer").At(0, 5.5f);
-        Page.dancer.WorldSprite("verovJoy", 1);
+        cassette.CelebratesOnWin(kind: Celebration.Notes);
+        // The reels wind the tape, not the loops: show a finger holding one until the first press.
+        page.ScreenCanvas("cue").FirstMoveHint(tape.leftRoll.Node, holds: 1.5f);
+        Page.dancer = page.Child("dancer").At(4.4f, 4.2f);
+        Page.dancer.WorldSprite("verovJoy", 1).Scaled(0.8f);
         Page.dancer.Hide();
-        Page.sa1 = Notes(page.Child("musicA").At(-3.5f, 1.5f), "1", "quavers", -1);
-        Page.sa2 = Notes(page.Child("musicB").At(3.5f, 2.5f), "2", "quaver", 1);
+        // Grandma's old mixtape: she dances to it once it plays again.
+        page.WorldCanvas("folk", order: 1).Cheer("grandma", new Vector2(-4.6f, -1.9f) * Screen.UnitsPerWorldUnit, delay: 0.1f).Scaled(0.6f).NoHit();
+        Page.sa1 = Notes(page.Child("musicA").At(-0.3f, 1.4f).Scaled(0.65f), "1", "quavers", 1);
+        Page.sa2 = Notes(page.Child("musicB").At(7.2f, 0.4f).Scaled(0.65f), "2", "quaver", -1);
     }
 
     /// <summary>An arch of curls from one reel to the other.</summary>
@@ -48,5 +54,34 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         notes.Hide().WorldSprite(sprite, 6);
         notes.Clip(clip, 1.1f).Move(sprite, (0, 0), (side, 3), (0, 6)).Turn(sprite, -12, 12, -12).Fade(sprite, 0, 1, 1, 1, 0);
         return notes.Get<Skeleton>();
+    }
+}
+
+/// <summary>
+/// Irons the drawn tape: a taut chain of hinged links settles a little zigzag from link to link, which a ribbon through every
+/// link would show as kinks. Each frame, once the links have been followed, every inner point eases towards its neighbours.
+/// </summary>
+sealed class SmoothTape : Controller
+{
+    const int Passes = 2;
+
+    public TapeController tape = null!;
+
+    [Transient] Vector3[] before = [];
+
+    protected override void OnLateFrame()
+    {
+        var line = tape.ribbon;
+        if (tape.isWin || line.Count < 3)
+            return;
+        if (before.Length < line.Count)
+            before = new Vector3[line.Count * 2];
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            for (int i = 0; i < line.Count; i++)
+                before[i] = line[i];
+            for (int i = 1; i < line.Count - 1; i++)
+                line[i] = before[i] * 0.5f + (before[i - 1] + before[i + 1]) * 0.25f;
+        }
     }
 }
