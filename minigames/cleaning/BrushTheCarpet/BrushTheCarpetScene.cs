@@ -18,6 +18,7 @@ sealed class BrushTheCarpetScene : LevelScene<BrushTheCarpetPage>
         page.NoHit();
         BuildTools(page.Child("tools"));
         Page._grabageCollection = page.Child("garbageCollection");
+        BuildOwners(page, carpet);
         page.StarRoot((-380, 500), (330, 260), (-250, -130), (400, -480), (90, 610), (-410, -560));
     }
 
@@ -85,8 +86,19 @@ sealed class BrushTheCarpetScene : LevelScene<BrushTheCarpetPage>
         Page._level6BrushController = brush.Add(new BrushTheCarpetBrushController { _rtBrushRange = brush.Child("brushRange").At(0, -40).Sized(380, 220) });
     }
 
+    /// <summary>Mum, whose rug it is, and Verov, whose paws went over it, wait on the patio for it to come clean.</summary>
+    static void BuildOwners(Node page, Node carpet)
+    {
+        page.Person("mumCalm", (-520, -1215)).Scaled(0.38f).NoHit().SmilesOnWin();
+        page.Image("shadow").At(505, -1190).Sized(300, 70).NoHit();
+        page.Image("verovCalm").At(500, -1050).Scaled(0.42f).NoHit().SmilesOnWin("verovJoy");
+        carpet.CelebratesOnWin(delay: 0.1f);
+    }
+
     void BuildNozzle(Node tool)
     {
+        // the hose trails from the grip down off the patio, wherever the gun is carried
+        tool.Image("hose").At(0, -1170).NoHit().ReachesInFromEdge();
         var nozzle = tool.Child("nozzle");
         var jet = nozzle.Child("waterPar").At(0, 240).Scaled(0);
         jet.Image("jet").At(0, 190);
