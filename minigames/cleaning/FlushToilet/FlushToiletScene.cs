@@ -9,10 +9,15 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // one floor drain under each clog: it shows, clean, once the clog is gone
-        foreach (var spot in new Vector2[] { (-260, 0), (290, -70), (120, -450), (-110, -850) })
+        // The rubber duck sits on the tub's rim, waiting for the rest of the bath toys.
+        page.Image("duck").At(-290, 690).Scaled(0.4f).NoHit();
+        // One floor drain under each clog, low on the floor so that a freed plunger stays in sight: it shows,
+        // clean, once the clog is gone, and the water swirls away down it.
+        foreach (var spot in new Vector2[] { (-230, -390), (270, -450), (-90, -790), (90, -1090) })
         {
-            page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
+            var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
+            drain.Child("Eddy").At(0, 4).Sized(300, 300).Scaled(1, 0.5f).NoHit()
+                .Image("swirl").NoHit().With<Swirls>();
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
             hole.Image("lip").Named("Mask").At(0, -70).Depth(20);
@@ -25,11 +30,11 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         // What the drains bring up is tidied into a pail by the toilet.
         Page.junkPail = page.Image("junkPail").At(FlushToiletPage.PailAt).Scaled(0.72f).Depth(18).NoHit();
         Page.junkPail.Image("junkHeap").NoHit().Hide();
+        Page.junkPail.With<ShowsTheCatch>();
 
         // The little one whose bath toys went down the drains waits for them by the wall.
-        page.Person("toddlerCalm", (490, -1190)).Scaled(0.6f).NoHit().SmilesOnWin()
+        page.Person("toddlerCalm", (500, -1180)).Scaled(0.65f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
-        page.Cheer("duck", (250, -1130), delay: 0.4f).Scaled(0.7f);
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin(outOfFrame: true);
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
@@ -55,5 +60,39 @@ sealed class WatchesTheDrains : Component
         if (spitting >= 0 && now > spitting && Node.Art.Find("toddlerWow") is { } wow)
             Node.Sprite = wow;
         spitting = now;
+    }
+}
+
+/// <summary>The water in a clean drain turns round and round as it runs away.</summary>
+sealed class Swirls : Component
+{
+    protected override void OnStart() => Node.TurnBy(-360, 2.5f).Linear().Loops(-1, Loop.Incremental).Link(Node);
+}
+
+/// <summary>Each thing that the drains gave up stays in sight, poking out of the muck in the pail.</summary>
+sealed class ShowsTheCatch : Component
+{
+    static readonly Vector2[] Spots = [(-90, 150), (60, 160), (-10, 190), (120, 140), (-140, 130), (20, 140), (90, 200), (-70, 200)];
+
+    readonly HashSet<Node> flying = [];
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<FlushToiletPage>();
+        if (page.IsWin)
+            return;
+        foreach (var item in page.Node.Children)
+        {
+            if (item.Name.StartsWith("Item") && item.Active)
+                flying.Add(item);
+        }
+        foreach (var item in flying.Where(item => !item.Active).ToList())
+        {
+            flying.Remove(item);
+            int caught = Node.Children.Count(child => child.Name == "Caught");
+            if (item.Sprite is not { } sprite || caught >= Spots.Length)
+                continue;
+            Node.Image(sprite).Named("Caught").At(Spots[caught]).Turned(caught * 37 % 60 - 30).Scaled(0.75f).NoHit();
+        }
     }
 }

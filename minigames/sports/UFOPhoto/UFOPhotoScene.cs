@@ -16,8 +16,13 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         page.Image("ufo").Named("UFO").At(-120, 260).Image("beam").Named("beam").At(0, -430).Scaled(1.25f).Tinted(BeamHues[0]).NoHit().ToBack();
         // The corner marks lie just outside what the camera takes, so the prints show only the sky.
         page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit();
-        // A smaller camera low on the hill leaves the night sky the room.
-        var shutter = page.Image("camera").Named("Under").At(0, -985).Scaled(0.8f).Image("shutter").Named("BtnTake").At(0, -10);
+        // The camera stands on its tripod on the hill, and the girl who is out to snap the saucer waits beside it.
+        // The prints that she keeps pile up on the grass at her feet, one for each good photo.
+        page.Image("tripod").At(240, -1040).Scaled(0.8f).NoHit();
+        var shutter = page.Image("camera").Named("Under").At(240, -890).Scaled(0.56f).Image("shutter").Named("BtnTake").At(0, -10);
+        page.Person("kidBunchesCalm", (-500, -1230)).Scaled(0.5f).NoHit().SmilesOnWin()
+            .With<WatchesTheSaucer>().With(new BackToCalm { seconds = 0.8f });
+        page.Child("Pile").At(-190, -1150).Sized(300, 200).NoHit().With<PilesThePrints>();
         page.FirstMoveHint(shutter);
         var progress = page.Image("track").Named("Progress").At(50, 850);
         progress.Image("bar").Named("Fill").Filled(Fill.FromLeft, 0);
@@ -55,5 +60,39 @@ sealed class UFOPhotoBeam : Controller<UFOPhotoPage>
         if (MathF.Abs(at.x) < edge.x && at.y < edge.y)
             return;
         beam.Color = UFOPhotoScene.BeamHues[album.Children.Count % UFOPhotoScene.BeamHues.Length];
+    }
+}
+
+/// <summary>The girl gasps each time a good photo is kept.</summary>
+sealed class WatchesTheSaucer : Component
+{
+    int kept;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<UFOPhotoPage>();
+        int now = page.Node["Album"].Children.Count;
+        if (now > kept && !page.IsWin)
+            Node.Sprite = Node.Art["kidBunchesWow"];
+        kept = now;
+    }
+}
+
+/// <summary>Lays a small copy of each kept print on the grass, so the pile shows how many are taken.</summary>
+sealed class PilesThePrints : Component
+{
+    static readonly (Vector2 at, float tilt)[] Spots = [((-60, -20), -12), ((40, -30), 8), ((-20, 10), 20), ((60, 20), -6), ((0, 40), 4)];
+
+    protected override void OnFrame()
+    {
+        var album = Node.InParents<UFOPhotoPage>().Node["Album"];
+        while (Node.Children.Count < album.Children.Count && Node.Children.Count < Spots.Length)
+        {
+            var (at, tilt) = Spots[Node.Children.Count];
+            var shot = album[Node.Children.Count];
+            var print = Node.Image("print").At(at).Turned(tilt).Scaled(0.16f).NoHit();
+            if (shot.Children.Count > 0 && shot[0].Sprite is { } sprite)
+                print.Image(sprite).Sized(816, 720).NoHit();
+        }
     }
 }
