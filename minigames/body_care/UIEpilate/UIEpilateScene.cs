@@ -6,7 +6,9 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        var skin = Page._rtBg = page.Image("skin").Named("bg").At(0, -640);
+        // He sits a little to the right, so that his granddaughter can stand beside him; his shoulders run on below the screen.
+        var man = page.Child("man").At(140, -620).Scaled(0.8f).ReachesInFromEdge();
+        var skin = Page._rtBg = man.Image("skin").Named("bg");
         Page.faces = skin.Child("faces").At(0, 10).IsAFace(460);
         Page.faces.Image("faceWorried");
         Page.faces.Image("faceOuch").Hide();
@@ -22,7 +24,10 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         // Out of the skin, the hair shows its white root bulb, so it plainly came out whole.
         hair.Add(new ShowsOnceOut { bulb = root.Image("bulb").NoHit().Hide() });
         // Bald and polished at last: the head gleams. The shine goes round the head itself, so it does not wait on the hair's fall.
-        page.Child("head").Sized(1160, 1150).At(0, -600).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        man.Child("head").Sized(1160, 1150).At(0, 40).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        // She winces with him at each hard tug and cheers when it is out.
+        page.Person("kidBunchesCalm", (-455, -1240)).Scaled(0.72f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<WincesWithHim>();
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
@@ -42,5 +47,21 @@ sealed class ShowsOnceOut : Controller<UIEpilatePage>
             return;
         shown = true;
         bulb.PopIn();
+    }
+}
+
+/// <summary>The granddaughter gasps each time grandpa's face turns to a wail.</summary>
+sealed class WincesWithHim : Controller<UIEpilatePage>
+{
+    bool ouch;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        bool now = page.faces["faceOuch"].Active;
+        if (now && !ouch)
+            Node.Rejoice("kidBunchesWow");
+        ouch = now;
     }
 }
