@@ -6,7 +6,9 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        var skin = Page._rtBg = page.Image("skin").Named("bg").At(0, -640);
+        // He sits a little to the right, so that his granddaughter can stand beside him; his shoulders run on below the screen.
+        var man = page.Child("man").At(140, -620).Scaled(0.8f).ReachesInFromEdge();
+        var skin = Page._rtBg = man.Image("skin").Named("bg");
         Page.faces = skin.Child("faces").At(0, 10).IsAFace(460);
         Page.faces.Image("faceWorried");
         Page.faces.Image("faceOuch").Hide();
@@ -17,12 +19,49 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
         // A dashed ring at the tip says where to take hold.
         hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.8f)).Child("hairPoint").Image("grab").NoHit();
-        Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = hair.Child("root") });
+        var root = hair.Child("root");
+        Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = root });
+        // Out of the skin, the hair shows its white root bulb, so it plainly came out whole.
+        hair.Add(new ShowsOnceOut { bulb = root.Image("bulb").NoHit().Hide() });
         // Bald and polished at last: the head gleams. The shine goes round the head itself, so it does not wait on the hair's fall.
-        page.Child("head").Sized(1160, 1150).At(0, -600).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        man.Child("head").Sized(1160, 1150).At(0, 40).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        // She winces with him at each hard tug and cheers when it is out.
+        page.Person("kidBunchesCalm", (-455, -1240)).Scaled(0.72f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<WincesWithHim>();
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
     static IEnumerable<Vector2> Curl() =>
         Enumerable.Range(0, 41).Select(i => new Vector2(42 * MathF.Sin(i * 0.24f), 9.5f * i)).Append((-70, 480));
+}
+
+/// <summary>The root bulb waits under the skin until the hair is out.</summary>
+sealed class ShowsOnceOut : Controller<UIEpilatePage>
+{
+    public Node bulb = null!;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || page._hairHairController is not null)
+            return;
+        shown = true;
+        bulb.PopIn();
+    }
+}
+
+/// <summary>The granddaughter gasps each time grandpa's face turns to a wail.</summary>
+sealed class WincesWithHim : Controller<UIEpilatePage>
+{
+    bool ouch;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        bool now = page.faces["faceOuch"].Active;
+        if (now && !ouch)
+            Node.Rejoice("kidBunchesWow");
+        ouch = now;
+    }
 }

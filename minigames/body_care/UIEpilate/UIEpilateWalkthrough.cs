@@ -10,6 +10,8 @@ sealed class UIEpilateWalkthrough : Walkthrough<UIEpilatePage>
         MoveBy((-260, 200), speed: 500);
         Wait(0.4f);
         MoveBy((330, 680), speed: 400);
+        // Holding on a moment after the pop, so the hair is seen flying free of the head.
+        Wait(0.5f);
         Release();
     }
 }

@@ -12,8 +12,8 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
     {
         page.Backdrop("bgWall");
         AddRoom(page.Child("bg").At(-RoomOrigin));
-        page.Image("drop").Named("parL").At(-480, -250).Body(BodyType.Kinematic).Depth(22).Hide();
-        page.Image("drop").Named("parR").At(-360, -250).Body(BodyType.Kinematic).Depth(22).Hide();
+        page.Image("drop").Named("parL").At(-480, -180).Body(BodyType.Kinematic).Depth(22).Hide();
+        page.Image("drop").Named("parR").At(-360, -180).Body(BodyType.Kinematic).Depth(22).Hide();
 
         var board = new StorageBuilder<SundryStorageController>(page);
         void Line(string sprite, int[] numbers, float fromX, float toX, float foot)
@@ -23,16 +23,16 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
                 board.Item($"{sprite}{i + 1}", place, numbers[i]);
         }
 
-        Line("necklace", [14, 15, 16], -540, -160, foot: 700);
-        Line("bottle", [1, 2, 3, 18], -590, -190, UpperShelf);
-        Line("book", [13, 24, 25], -45, 245, UpperShelf);
-        Line("mug", [22, 23], 420, 580, UpperShelf);
+        Line("necklace", [14, 15, 16], -550, -150, foot: 690);
+        Line("bottle", [1, 2, 3, 18], -585, -135, UpperShelf);
+        Line("book", [13, 24, 25], -5, 275, UpperShelf);
+        Line("mug", [22, 23], 430, 580, UpperShelf);
         Line("block", [7, 8, 9, 10], -570, -15, LowerShelf);
         Line("duck", [19, 20, 21], 190, 560, LowerShelf);
-        board.Item("key", (70, 820), number: 17);
+        board.Item("key", (60, 800), number: 17);
         board.Item("bowl", (180, -496), number: 4);
         board.Item("bowl", (180, -446), number: 5);
-        board.Item("fish", (-420, -170), number: 6);
+        board.Item("fish", (-420, -250), number: 6);
         board.Item("pineapple", (490, -370), number: 11);
         board.Item("flower", (-70, -260), number: 12);
         board.Item("bulb", (440, 730), number: 26).Node.Child("visual").Image("bulbGlass").Named("mask").NoHit();
@@ -44,7 +44,7 @@ sealed class SundryStorageScene : LevelScene<SundryStoragePage>
     {
         room.Image("furniture").At(RoomOrigin);
         var table = room.Child("beam").At(RoomOrigin);
-        table.Image("tank").Named("fishtank").At(-420, -370).Image("tankFront").Named("beam").NoHit().Depth(2);
+        table.Image("tank").Named("fishtank").At(-420, -330).Image("tankFront").Named("beam").NoHit().Depth(2);
         table.Image("bowlMat").Named("bowl").At(180, -552);
         room.Child("flowerParent").At(RoomOrigin + (-70, -440)).Image("vase").NoHit().Depth(15);
         room.Child("fruitParent").At(RoomOrigin + (490, -490)).Image("basket").NoHit().Depth(15);
