@@ -51,7 +51,7 @@ static class RestBenchmark
         var whole = Run(InLevel, Open, null, keepsNothing: true);
         var part = Run(InLevel, Open, null);
         double limit = 3 + whole.Share * part.Screens / Pictures;
-        return $"{what}: {part.Share:0} % of a core at 60 pictures a second, {100 * part.Screens / Pictures:0.0} % of the screen drawn "
+        return $"{what}: {part.Share:0.0} % of a core at 60 pictures a second, {100 * part.Screens / Pictures:0.0} % of the screen drawn "
             + $"a picture, which drawn whole costs {whole.Share:0} % (at most {limit:0})";
     }
 
@@ -61,7 +61,7 @@ static class RestBenchmark
     static string Measure(string what, int limit, AppOptions options, Action<HeadlessApp> open, Action<int>? play = null)
     {
         var (share, _, inPart, whole) = Run(options, open, play);
-        return $"{what}: {share:0} % of a core at 60 pictures a second, {inPart} drawn in part and {whole} whole of {Pictures + 60} (at most {limit})";
+        return $"{what}: {share:0.0} % of a core at 60 pictures a second, {inPart} drawn in part and {whole} whole of {Pictures + 60} (at most {limit})";
     }
 
     /// <returns>The share of a core, the screens' worth of pixels drawn while measured, and how many pictures were drawn in part and whole.</returns>
