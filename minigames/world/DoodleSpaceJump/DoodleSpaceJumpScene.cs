@@ -49,6 +49,9 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         buttons.ClearsOnWin();
         Page.doodle = Doodle(page, buttons);
         meter.Add(new HeightMeter { doodle = Page.doodle.Node, moon = moon, mark = meter.Image("meterMark").Scaled(1.4f).NoHit() });
+        // Before the first press, a dotted loop beside him says that he bounces up and down by himself.
+        var hop = page.Child("hopHint");
+        hop.Add(new HopHint { doodle = Page.doodle, loop = hop.WorldSprite("hop", 3).At(2, 1.6f).Scaled(1.2f) });
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
     }
 
@@ -140,6 +143,15 @@ sealed class MoonComesClose : OnWinOnce
             }).Ease(Ease.InOutSine).Link(near);
         });
     }
+}
+
+/// <summary>Shows the bounce loop until the astronaut's first jump.</summary>
+sealed class HopHint : Component
+{
+    public DoodleSpaceCharController doodle = null!;
+    public Node loop = null!;
+
+    protected override void OnFrame() => loop.Show(!doodle.isJumpStarted && !doodle.isDead);
 }
 
 /// <summary>Moves the helmet on the side bar with the astronaut, from the earth at the bottom to the moon at the top.</summary>
