@@ -84,7 +84,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     /// <summary>Canvas units from one square of the little map to the next.</summary>
     const float MapCell = 30;
 
-    /// <summary>The whole maze in small in the top corner: its hedges, the poodle's heart, and a dot that walks with the puppy.</summary>
+    /// <summary>The whole maze in small in the top corner: its hedges, the poodle's pin, and a dot that walks with the puppy.</summary>
     static void BuildMap(Node canvas, Node dog)
     {
         var map = canvas.Image("panel").Named("map").Sized(Plan[0].Length * MapCell + 44, Plan.Length * MapCell + 44).At(MapAt).Tinted(Hue.Cream).NoHit();
@@ -93,7 +93,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
             foreach (var (column, mark) in line.Index())
                 if (mark == '#')
                     map.Image("panel").Sized(MapCell, MapCell).At(OnMap(column, row)).Tinted(Hue.Green).NoHit();
-        map.Image("mapGoal").Sized(70, 70).At(OnMap(10.6f, 12)).NoHit().Clip("beat", 0.8f).Scale("", (1, 1), (1.2f, 1.2f), (1, 1)).Autoplay();
+        map.Image("pointer").Sized(66, 80).At(OnMap(10.6f, 12) + new Vector2(0, 30)).NoHit().Clip("beat", 0.8f).Scale("", (1, 1), (1.2f, 1.2f), (1, 1)).Autoplay();
         map.Add(new MapDot { dog = dog, dot = map.Image("mapDog").Sized(48, 48).NoHit() });
     }
 
