@@ -18,7 +18,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     /// <summary>The poodle is the bigger dog, and waits on the open lawn.</summary>
     const float PoodleScale = 0.4f;
 
-    /// <summary>Hedges (#), the dog (D), toadstools (b), flowers (*), and the garden's gate (G), which is on the line y = -6.</summary>
+    /// <summary>Hedges (#), the dog (D), tufts of long grass (b), flowers (*), and the garden's gate (G), which is on the line y = -6.</summary>
     static readonly string[] Plan =
     [
         "#############",
@@ -68,9 +68,38 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         page.ScreenCanvas("cheer").With<CheerAtMeeting>();
         var controls = page.JoystickCanvas();
         var stick = controls["VirtualJoystick"].Get<VirtualJoystickController>();
+        // The stick rests in the lower corner, so that it hides as little of the maze ahead as it can.
+        stick.bg.Sized(StickSize, StickSize).At(StickRest);
+        stick.moveRange = StickSize / 2;
         stick.LeanHint(Vector2.Right);
-        Page.arrow = controls.Image("pointer").Named("arrow").Pivoted(0.5f, -0.4f).NoHit();
+        Page.arrow = controls.Image("pointer").Named("arrow").Pivoted(0.5f, -0.4f).Scaled(1.4f).NoHit();
+        BuildMap(controls, Page.playerDog);
     }
+
+    /// <summary>Canvas units across the stick's base, and where it rests.</summary>
+    const float StickSize = 300;
+
+    public static readonly Vector2 StickRest = (-420, -960);
+
+    /// <summary>Canvas units from one square of the little map to the next.</summary>
+    const float MapCell = 30;
+
+    /// <summary>The whole maze in small in the top corner: its hedges, the poodle's pin, and a dot that walks with the puppy.</summary>
+    static void BuildMap(Node canvas, Node dog)
+    {
+        var map = canvas.Image("panel").Named("map").Sized(Plan[0].Length * MapCell + 44, Plan.Length * MapCell + 44).At(MapAt).Tinted(Hue.Cream).NoHit();
+        map.ClearsOnWin();
+        foreach (var (row, line) in Plan.Index())
+            foreach (var (column, mark) in line.Index())
+                if (mark == '#')
+                    map.Image("panel").Sized(MapCell, MapCell).At(OnMap(column, row)).Tinted(Hue.Green).NoHit();
+        map.Image("pointer").Sized(66, 80).At(OnMap(10.6f, 12) + new Vector2(0, 30)).NoHit().Clip("beat", 0.8f).Scale("", (1, 1), (1.2f, 1.2f), (1, 1)).Autoplay();
+        map.Add(new MapDot { dog = dog, dot = map.Image("mapDog").Sized(48, 48).NoHit() });
+    }
+
+    static readonly Vector2 MapAt = (468, 706);
+
+    public static Vector2 OnMap(float column, float row) => ((column - 6) * MapCell, (7 - row) * MapCell);
 
     static void BuildMaze(Node maze)
     {
@@ -81,7 +110,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
                 if (mark == '#')
                     maze.Child("Hedge").At(Place(column, row)).BoxCollider(Pitch, Pitch).WorldSprite(Hedge(column, row), 3).Scaled(HedgeScale);
                 else if (mark is 'b' or '*')
-                    maze.WorldSprite(mark == 'b' ? "toadstools" : "flowers", -7).At(Place(column, row)).Scaled(ArtScale);
+                    maze.WorldSprite(mark == 'b' ? "tufts" : "flowers", -7).At(Place(column, row)).Scaled(ArtScale);
             }
         }
     }
@@ -121,5 +150,17 @@ sealed class CheerAtMeeting : OnWinOnce
     {
         var page = Node.InParents<DogMazePage>();
         page.CallAfter(0.5f, () => page.Celebrate(Rect.Around((-40, 140), (620, 960)), within: Node));
+    }
+}
+
+/// <summary>Keeps the puppy's dot on the little map where the puppy is in the maze.</summary>
+sealed class MapDot : Component
+{
+    public Node dog = null!, dot = null!;
+
+    protected override void OnFrame()
+    {
+        var (x, y) = (dog.Position.x, dog.Position.y);
+        dot.At(DogMazeScene.OnMap(x / 1.45f + 8, 11 - (y + 6) / 1.45f));
     }
 }

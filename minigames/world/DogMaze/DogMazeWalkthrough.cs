@@ -8,7 +8,20 @@ sealed class DogMazeWalkthrough : JoystickWalkthrough<DogMazePage>
     protected override void Play()
     {
         foreach (var (column, row) in Corners)
-            DriveTo(page.playerDog, DogMazeScene.Place(column, row), within: 0.25f);
-        Repeat(() => Push(Vector2.Right), () => One<DogMazeController>().isOk);
+            DriveTowards(page.playerDog, DogMazeScene.Place(column, row));
+        Repeat(() => Lean(Vector2.Right), () => One<DogMazeController>().isOk);
+    }
+
+    /// <summary>Steers straight for a world point until the puppy is near it.</summary>
+    void DriveTowards(Node hero, Vector2 goal) =>
+        Repeat(() => Lean(goal - hero.Position.XY), () => Vector2.Distance(goal, hero.Position) < 0.25f);
+
+    /// <summary>One frame of leaning the stick, taken where it rests in the corner.</summary>
+    void Lean(Vector2 direction)
+    {
+        var stick = page.joystickCol;
+        if (!stick.isVisible)
+            Press(DogMazeScene.StickRest);
+        Steer(stick.bg.Anchored + direction.Normalized * stick.moveRange, speed: 3000);
     }
 }

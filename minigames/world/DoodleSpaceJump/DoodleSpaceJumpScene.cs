@@ -13,6 +13,9 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     /// <summary>One in each bend of the course, to catch a jump that goes the wrong way.</summary>
     static readonly Vector2[] Holes = [(3, 13), (-3, 21), (3.4f, 29), (-2.6f, 37), (3, 45), (-3.4f, 53)];
 
+    /// <summary>The astronaut's drawing against his box.</summary>
+    const float FigureScale = 1.3f;
+
     static readonly string[] Rocks = ["rockTeal", "rockPink", "rockLime", "rockIce"];
 
     protected override void Build(Node page)
@@ -31,13 +34,24 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         plats[$"plat{Course.Length - 1}"].ClearsOnWin();
         var moon = page.WorldSprite("moon", 1).Named("Moon").At(0, Course.Length * Rise + 3.2f).CircleCollider(1.9f).AsTrigger();
         moon.With<CheerOnTheMoon>();
-        moon.WorldSprite("glow", -2).Scaled(2.2f).Tinted(Hue.Yellow).Faded(0.6f);
+        // The moon he comes close to at the end: drawn over the one he lands on, it grows under his feet.
+        var near = page.WorldSprite("moon", 1).Named("moonNear").At(moon.Position.XY).Hide();
+        moon.Add(new MoonComesClose { near = near });
+        moon.WorldSprite("glow", -2).Scaled(3.2f).Tinted(Hue.Yellow).Faded(0.7f);
+        moon.WorldSprite("glow", -3).Scaled(5).Tinted(Hue.Cream).Faded(0.35f);
         var ui = page.ScreenCanvas("CanvasUI");
         // Up there is the moon, until it comes into view.
-        ui.Image("moonHint").Named("moonHint").At(0, 820).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
+        ui.Image("moonHint").Named("moonHint").At(0, 790).Scaled(1.3f).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
+        // How far up he has come: a little helmet climbs a dotted line from the earth to the moon.
+        var meter = ui.Image("meter").Named("meter").At(630, -90).Scaled(1.2f).NoHit();
+        meter.ClearsOnWin();
         var buttons = ui.Child("UI").Child("btns").At(0, -1080).Scaled(0.85f);
         buttons.ClearsOnWin();
         Page.doodle = Doodle(page, buttons);
+        meter.Add(new HeightMeter { doodle = Page.doodle.Node, moon = moon, mark = meter.Image("meterMark").Scaled(1.4f).NoHit() });
+        // Before the first press, a dotted loop beside him says that he bounces up and down by himself.
+        var hop = page.Child("hopHint");
+        hop.Add(new HopHint { doodle = Page.doodle, loop = hop.WorldSprite("hop", 3).At(2, 1.6f).Scaled(1.2f) });
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
     }
 
@@ -45,20 +59,22 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     {
         sky.WorldTiles("stars", (26, 110), -10).At(0, 40);
         sky.WorldSprite("earth", -9).At(0, -8.6f).Scaled(1.25f);
-        foreach (var (i, spot) in new Vector2[] { (-6.2f, 5), (6.2f, 13), (-6.2f, 22), (6.2f, 30), (-6.2f, 38), (6.2f, 46) }.Index())
-            sky.WorldSprite(i % 2 == 0 ? "planet" : "planetSky", -8).At(spot).Turned(i * 9 - 20);
-        // Round the moon, where the climb ends, two planets fill the sky above it.
-        sky.WorldSprite("planet", -8).At(-3.3f, 67.4f).Scaled(0.8f).Turned(-12);
-        sky.WorldSprite("planetSky", -8).At(3.6f, 68.4f).Scaled(0.8f);
-        sky.WorldSprite("planet", -8).At(3.5f, 57.6f).Scaled(0.7f).Turned(16);
-        sky.WorldSprite("planetSky", -8).At(-4.2f, 56.2f).Scaled(0.6f);
+        // A few far planets drift past on the way up, kept in from the sides and small, so the rocks stay the thing to read.
+        foreach (var (i, spot) in new Vector2[] { (-5.4f, 9), (5.6f, 25), (-5.2f, 41) }.Index())
+            sky.WorldSprite(i % 2 == 0 ? "planet" : "planetSky", -8).At(spot).Scaled(0.8f).Turned(i * 9 - 12);
+        // Landmarks on the way, so that each stretch of the climb looks its own.
+        sky.WorldSprite("satellite", -8).At(4.8f, 33).Turned(-14);
+        sky.WorldSprite("comet", -8).At(-3.6f, 51).Turned(16);
+        // Round the moon, where the climb ends, two planets keep it company.
+        sky.WorldSprite("planet", -8).At(-4.4f, 65.6f).Scaled(0.8f).Turned(-12);
+        sky.WorldSprite("planetSky", -8).At(4.6f, 67.8f).Scaled(0.8f);
     }
 
     static DoodleSpaceCharController Doodle(Node page, Node buttons)
     {
         var doodle = page.Child("doodle").At(0, 0.4f).Body(gravity: 5, freezeRotation: true).BoxCollider(1.2f, 1.8f, at: (0, 0.9f)).Surface(friction: 0);
-        // Drawn half as big again as its box, standing on the same feet.
-        var figure = doodle.Child("center").At(0, 1.85f).Scaled(1.5f).Child("char");
+        // Drawn a little bigger than its box, standing on the same feet, and small beside the moon.
+        var figure = doodle.Child("center").At(0, 1.85f * FigureScale / 1.5f).Scaled(FigureScale).Child("char");
         foreach (var (side, x) in new[] { ("L", -1), ("R", 1) })
         {
             figure.WorldSprite("spaceLeg", 4).Named($"leg{side}").At(x * 0.3f, -0.6f);
@@ -95,5 +111,64 @@ sealed class CheerOnTheMoon : OnWinOnce
     {
         var page = Node.InParents<DoodleSpaceJumpPage>();
         page.CallAfter(0.6f, () => page.Celebrate(Node));
+    }
+}
+
+/// <summary>
+/// Once he stands on the moon, it grows beneath him until it fills the lower screen: the top of the drawing stays
+/// under his boots, where the small moon's rim is, while the small one turns him upright behind it.
+/// </summary>
+sealed class MoonComesClose : OnWinOnce
+{
+    /// <summary>World units from the small moon's middle to where his boots stand.</summary>
+    const float Rim = 1.8f;
+
+    /// <summary>How many times bigger the moon is drawn at the end.</summary>
+    const float Growth = 2.4f;
+
+    public Node near = null!;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<DoodleSpaceJumpPage>();
+        // Waits until the turning moon has brought him round to its top.
+        page.CallAfter(0.45f, () =>
+        {
+            Node.Get<Renderer>().Enabled = false;
+            near.Show(true);
+            Tween.Value(1, Growth, 0.7f, size =>
+            {
+                near.Scale = new Vector3(size, size, 1);
+                near.Position = Node.Position.XY + new Vector2(0, Rim * (1 - size));
+            }).Ease(Ease.InOutSine).Link(near);
+        });
+    }
+}
+
+/// <summary>Shows the bounce loop until the astronaut's first jump.</summary>
+sealed class HopHint : Component
+{
+    public DoodleSpaceCharController doodle = null!;
+    public Node loop = null!;
+
+    protected override void OnFrame() => loop.Show(!doodle.isJumpStarted && !doodle.isDead);
+}
+
+/// <summary>Moves the helmet on the side bar with the astronaut, from the earth at the bottom to the moon at the top.</summary>
+sealed class HeightMeter : Component
+{
+    /// <summary>Canvas units from the bar's middle to its earth and to its moon.</summary>
+    const float Reach = 690;
+
+    public Node doodle = null!, moon = null!, mark = null!;
+
+    float start;
+
+    protected override void OnStart() => start = doodle.Position.y;
+
+    protected override void OnFrame()
+    {
+        float share = Maths.Clamp01((doodle.Position.y - start) / (moon.Position.y - start));
+        mark.At(0, -Reach + share * 2 * Reach);
     }
 }
