@@ -6,9 +6,17 @@ public readonly struct Spot
     /// <summary>Sample points across a rectangle, from its middle outwards.</summary>
     static readonly Vector2[] Samples = [.. Layout.Grid(11, 11, (0.088f, 0.088f)).OrderBy(uv => uv.SqrLength).Select(uv => uv + new Vector2(0.5f, 0.5f))];
 
+    /// <summary>The same points, from a quarter of the way up the middle outwards.</summary>
+    static readonly Vector2[] LowSamples = [.. Samples.OrderBy(uv => (uv - LowGrip).SqrLength)];
+
+    /// <summary>Where a thing is held from below: the pointing hand hangs under its fingertip, so the thing stays in sight above it.</summary>
+    static readonly Vector2 LowGrip = (0.5f, 0.25f);
+
     readonly Func<Vector2> locate;
 
-    Spot(Func<Vector2> locate, Node? node = null) => (this.locate, Node) = (locate, node);
+    readonly bool low;
+
+    Spot(Func<Vector2> locate, Node? node = null, bool low = false) => (this.locate, Node, this.low) = (locate, node, low);
 
     public Node? Node { get; }
 
@@ -25,6 +33,9 @@ public readonly struct Spot
 
     public static implicit operator Spot(Vector3 worldPoint) => new(() => Camera.Main.WorldToScreen(worldPoint));
 
+    /// <summary>The same object pressed low down on it, where it can be, rather than in its middle.</summary>
+    public Spot Low => new(locate, Node, low: true);
+
     /// <summary>A spot this many canvas units away.</summary>
     public Spot Offset(Vector2 by)
     {
@@ -37,11 +48,12 @@ public readonly struct Spot
     {
         if (Node is not { } node)
             return OnScreen;
+        var samples = low ? LowSamples : Samples;
         var onGraphics = node.InChildrenAll<Graphic>().Where(graphic => graphic.HitTarget)
-            .SelectMany(graphic => Samples.Select(uv => graphic.Node.ToWorld(graphic.Node.Rect.PointAt(uv))))
+            .SelectMany(graphic => samples.Select(uv => graphic.Node.ToWorld(graphic.Node.Rect.PointAt(uv))))
             .Select(ToScreen).Where(point => Screen.Rect.Contains(point) && Input.HitAt(point)?.IsUnder(node) == true);
         var onColliders = node.GetAll<Collider>()
-            .SelectMany(collider => Samples.Select(Rect.Between(collider.Bounds.Min, collider.Bounds.Max).PointAt).Where(collider.Contains))
+            .SelectMany(collider => samples.Select(Rect.Between(collider.Bounds.Min, collider.Bounds.Max).PointAt).Where(collider.Contains))
             .Select(point => ToScreen(point.WithZ(node.Position.z))).Where(Screen.Rect.Contains);
         return onGraphics.Concat(onColliders).Concat(OnModels(node)).Append(ToScreen(node.ToWorld(node.Rect.Center))).First();
     }

@@ -21,7 +21,8 @@ public abstract class StorageWalkthrough<TPage> : Walkthrough<TPage> where TPage
     protected void Place(NormalStorageController item, Spot place)
     {
         Repeat(() => ScrollTowards(item), until: () => MathF.Abs(OffsetOf(item)) < Reach || !item.Node.IsUnder(page.displayContent));
-        Press(item);
+        // Held low, the item stays in sight above the pointing hand as it is carried.
+        Press(((Spot)item).Low);
         Wait(0.15f);
         MoveTo(place, tip: item, speed: 2600);
         Release();
