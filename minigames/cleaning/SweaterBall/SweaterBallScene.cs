@@ -9,6 +9,8 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
         // Held a little smaller and higher, so that the shaver working the hem stays clear of the boy below.
         Page.rtSweater = page.Child("rail").At(0, 250).Scaled(0.88f).Image("hanger").Image("sweater");
         Bobbles(Page.rtSweater, Art["sweater"]);
+        // The cat naps on the rug through the shaving and wakes, pleased, when the jumper is clean.
+        page.Image("catSleep").At(-90, -1110).NoHit().SmilesOnWin("catJoy");
         Page.dropPieceCollection = page.Child("dropPieceCollection");
         Page.rtWind = page.Spawner("windCollection", "fluff", Color.White, scale: 0.25f);
         // The boy whose jumper it is waits on the rug, in front of the falling fluff, and is glad of it at the end.
