@@ -6,13 +6,16 @@ sealed class SweaterBallScene : LevelScene<SweaterBallPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The boy whose jumper it is waits on the rug, and is glad of it at the end.
-        var boy = page.Person("kidCapCalm", (-430, -1150)).Scaled(0.62f).SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
-        Page.rtSweater = page.Image("hanger").At(0, 200).Image("sweater");
+        // Held a little smaller and higher, so that the shaver working the hem stays clear of the boy below.
+        Page.rtSweater = page.Child("rail").At(0, 250).Scaled(0.88f).Image("hanger").Image("sweater");
         Bobbles(Page.rtSweater, Art["sweater"]);
-        boy.With(new WatchesTheBobbles { bobbles = Page.rtSweater });
+        // The cat naps on the rug through the shaving and wakes, pleased, when the jumper is clean.
+        page.Image("catSleep").At(-90, -1110).NoHit().SmilesOnWin("catJoy");
         Page.dropPieceCollection = page.Child("dropPieceCollection");
-        Page.rtWind = page.Spawner("windCollection", "puff", Color.Hex("dcdbe6"), scale: 0.25f);
+        Page.rtWind = page.Spawner("windCollection", "fluff", Color.White, scale: 0.25f);
+        // The boy whose jumper it is waits on the rug, in front of the falling fluff, and is glad of it at the end.
+        page.Person("kidCapCalm", (-440, -1230)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.7f })
+            .With(new WatchesTheBobbles { bobbles = Page.rtSweater });
 
         var shaver = page.Child("shaver").Sized(Art["shaverOff"].Size).At(260, -860).PutsAwayOnWin();
         shaver.Image("shaverOff").Shadowed(10, -14).Child("blade").At(0, 120);

@@ -19,6 +19,11 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         foreach (string picture in Pictures.Concat(Pictures))
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = page.Child("clearCards").At(0, -12.8f), cardShadow = shadow });
+        deck.CelebratesOnWin(0.4f);
+        // The girl who plays along stands by the box, gasps at each pair found and cheers when the mat is full again.
+        page.ScreenCanvas("folk").Person("kidBunchesCalm", (470, -1240)).Scaled(0.34f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+            .With(new GladOfEachPair { deck = deck });
+        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
     }
 
     void AddCard(Node deck, string picture)
@@ -35,5 +40,24 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         var side = card.WorldSprite(picture, 0).Scaled(1 / CardScale);
         side.LocalPosition = new Vector3(0, height, 0);
         side.Rotation = pose.Inverse;
+    }
+}
+
+/// <summary>The girl looks up, delighted, each time another pair has been found.</summary>
+sealed class GladOfEachPair : Component
+{
+    public Node deck = null!;
+
+    int pairsSeen;
+
+    protected override void OnFrame()
+    {
+        if (Node.InParentsOrNull<Level>() is { IsWin: true })
+            return;
+        int pairs = deck.Children.Count(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK) / 2;
+        if (pairs <= pairsSeen)
+            return;
+        pairsSeen = pairs;
+        Node.Rejoice("kidBunchesWow");
     }
 }
