@@ -32,10 +32,10 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         foreach (var (sprite, place) in Setting)
             puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
         // A kitten keeps the party company from the rug, clear of the dishes.
-        var kitten = page.Image("kitten").At(470, -1060).Scaled(1.25f).IsAFace(150);
+        var kitten = page.Image("kitten").At(600, -1170).Scaled(0.7f).IsAFace(100);
         kitten.SmilesOnWin("kittenJoy");
         puzzle.KeepClear(kitten);
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.7f);
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.72f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)
@@ -47,6 +47,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         foreach (var piece in puzzle.Pieces)
             ShowWhatStandsOn(page, places[piece.Node.Name], piece, Setting[int.Parse(piece.Node.Name) - 1].Place);
         AddToast(page);
+        // Grandma comes out into the garden to join the toast, on the rug where the dishes waited.
+        page.Cheer("grandma", (-170, -1262)).Scaled(0.45f);
     }
 
     /// <summary>Until a dish is down, its place shows faintly all that will stand on it.</summary>
@@ -79,7 +81,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     {
         Vector2 cup = (-120, 400);
         hand.Image(arm).At(cup - (0, 320) + Art[arm].Rect.Center * 0.8f).Scaled(0.8f);
-        hand.Image("circle").Named("mask").Sized(156, 156).At(cup).Masking(showPicture: false).Image("tea");
+        hand.Image("circle").Named("mask").Sized(36, 124).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
     }
