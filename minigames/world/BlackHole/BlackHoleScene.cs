@@ -36,14 +36,16 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         hole.WorldSprite("vortex", 1).Named("model");
         hole.WorldSprite("core", 2);
         hole.WorldSprite("coreJoy", 2).Hide();
+        var yum = hole.WorldSprite("coreYum", 3).Hide();
         // All it ate, hidden until the field is empty; then it circles small inside the dark tummy, round the grin.
         var feast = hole.Child("feast").Hide();
         foreach (var (i, (sprite, _)) in Things.Index())
         {
             float fit = FeastBite / MathF.Max(Art[sprite].Size.x, Art[sprite].Size.y);
-            feast.WorldSprite(sprite, 3).At(Vector2.FromAngle(i * 36 + 90, FeastRing / Screen.UnitsPerWorldUnit)).Scaled(fit).Turned(i * 36);
+            feast.WorldSprite(sprite, 4).At(Vector2.FromAngle(i * 36 + 90, FeastRing / Screen.UnitsPerWorldUnit)).Scaled(fit).Turned(i * 36);
         }
         Page._holeController = hole.Add<BlackHoleController>();
+        hole.Add(new MunchesEachBite { page = Page, gulp = yum });
         // The view may run past the bottom wall, so that the hole is held in the upper middle, clear of the stick.
         var view = Rect.Between((-Field.x / 2 - 1, -Field.y / 2 - 7), (Field.x / 2 + 1, Field.y / 2 + 4));
         page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = view, ScreenPosition = (0.5f, 0.57f), LensSize = 18 });
@@ -77,5 +79,28 @@ sealed class LeftToEat : Component
             return;
         badge.FadeTo(0, 0.3f);
         Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>The hole shuts its eyes and gulps for a moment each time something reaches its middle.</summary>
+sealed class MunchesEachBite : Component
+{
+    /// <summary>How long a gulp shows, in seconds.</summary>
+    const float Gulp = 0.5f;
+
+    public BlackHolePage page = null!;
+    public Node gulp = null!;
+
+    int eaten;
+    float since = Gulp;
+
+    protected override void OnFrame()
+    {
+        int now = page._plantCollection.InChildrenAll<BlackHolePlantController>(includeInactive: true).Count(thing => thing.IsOk);
+        if (now > eaten && !page.IsWin)
+            since = 0;
+        eaten = now;
+        since += Time.Delta;
+        gulp.Show(since < Gulp && !page.IsWin);
     }
 }
