@@ -24,8 +24,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         // The two guests sit across the table with room to either side of them.
         page.Image("girl").At(-350, 470).Scaled(0.85f).IsAFace(220).With(new SmilesAtEachDish { glad = page.Art["girlJoy"] });
         page.Image("girlJoy").At(-350, 470).Scaled(0.85f).Hide().IsAFace(220);
-        page.Image("verovCalm").At(360, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
-        page.Image("verovJoy").At(360, 400).Scaled(0.75f).Hide().IsAFace(260);
+        page.Image("verovCalm").At(325, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
+        page.Image("verovJoy").At(325, 400).Scaled(0.75f).Hide().IsAFace(260);
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
