@@ -47,8 +47,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         foreach (var piece in puzzle.Pieces)
             ShowWhatStandsOn(page, places[piece.Node.Name], piece, Setting[int.Parse(piece.Node.Name) - 1].Place);
         AddToast(page);
-        // Grandma comes out into the garden to join the toast, on the rug where the dishes waited.
-        page.Cheer("grandma", (-170, -1262)).Scaled(0.45f);
+        // Grandpa comes out into the garden to join the toast, on the rug where the dishes waited.
+        page.Cheer("grandpa", (-170, -1262)).Scaled(0.45f);
     }
 
     /// <summary>Until a dish is down, its place shows faintly all that will stand on it.</summary>
