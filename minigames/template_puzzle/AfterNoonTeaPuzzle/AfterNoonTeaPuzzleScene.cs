@@ -24,18 +24,18 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         // The two guests sit across the table with room to either side of them.
         page.Image("girl").At(-350, 470).Scaled(0.85f).IsAFace(220).With(new SmilesAtEachDish { glad = page.Art["girlJoy"] });
         page.Image("girlJoy").At(-350, 470).Scaled(0.85f).Hide().IsAFace(220);
-        page.Image("verovCalm").At(360, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
-        page.Image("verovJoy").At(360, 400).Scaled(0.75f).Hide().IsAFace(260);
+        page.Image("verovCalm").At(325, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
+        page.Image("verovJoy").At(325, 400).Scaled(0.75f).Hide().IsAFace(260);
         page.Image("tableTop").At(0, -560);
         var places = page.Child("bg");
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
             puzzle.Piece(sprite, place, name: $"0{puzzle.Pieces.Count + 1}");
         // A kitten keeps the party company from the rug, clear of the dishes.
-        var kitten = page.Image("kitten").At(470, -1060).Scaled(1.25f).IsAFace(150);
+        var kitten = page.Image("kitten").At(600, -1170).Scaled(0.7f).IsAFace(100);
         kitten.SmilesOnWin("kittenJoy");
         puzzle.KeepClear(kitten);
-        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.7f);
+        puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.72f);
         foreach (var carrier in puzzle.Pieces)
         {
             foreach (string name in carrier.Carried)
@@ -47,6 +47,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         foreach (var piece in puzzle.Pieces)
             ShowWhatStandsOn(page, places[piece.Node.Name], piece, Setting[int.Parse(piece.Node.Name) - 1].Place);
         AddToast(page);
+        // Grandpa comes out into the garden to join the toast, on the rug where the dishes waited.
+        page.Cheer("grandpa", (-170, -1262)).Scaled(0.45f);
     }
 
     /// <summary>Until a dish is down, its place shows faintly all that will stand on it.</summary>
@@ -79,7 +81,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     {
         Vector2 cup = (-120, 400);
         hand.Image(arm).At(cup - (0, 320) + Art[arm].Rect.Center * 0.8f).Scaled(0.8f);
-        hand.Image("circle").Named("mask").Sized(156, 156).At(cup).Masking(showPicture: false).Image("tea");
+        hand.Image("circle").Named("mask").Sized(36, 124).At(cup).Masking(showPicture: false).Image("tea");
         hand.Child("pos").At(cup);
         return hand;
     }

@@ -5,6 +5,9 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
 {
     const float HoleRadius = 6.23f;
 
+    /// <summary>In the hole's picture units: how far from its middle, and how big, what it ate is shown in its tummy.</summary>
+    const float FeastRing = 156, FeastBite = 96;
+
     /// <summary>World units. The hole is kept inside, so that it cannot get lost in empty space.</summary>
     static readonly Vector2 Field = (32, 50);
 
@@ -32,16 +35,72 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         hole.Child("bumper").CircleCollider(1).Surface(friction: 0, bounce: 0);
         hole.WorldSprite("vortex", 1).Named("model");
         hole.WorldSprite("core", 2);
-        hole.WorldSprite("coreJoy", 3).Hide();
-        // A ring of all it ate, hidden until the field is empty; then it shows off its full tummy.
+        hole.WorldSprite("coreJoy", 2).Hide();
+        var yum = hole.WorldSprite("coreYum", 3).Hide();
+        // All it ate, hidden until the field is empty; then it circles small inside the dark tummy, round the grin.
         var feast = hole.Child("feast").Hide();
         foreach (var (i, (sprite, _)) in Things.Index())
-            feast.WorldSprite(sprite, 4).At(Vector2.FromAngle(i * 36 + 90, 4.4f)).Scaled(0.62f).Turned(i * 36);
+        {
+            float fit = FeastBite / MathF.Max(Art[sprite].Size.x, Art[sprite].Size.y);
+            feast.WorldSprite(sprite, 4).At(Vector2.FromAngle(i * 36 + 90, FeastRing / Screen.UnitsPerWorldUnit)).Scaled(fit).Turned(i * 36);
+        }
         Page._holeController = hole.Add<BlackHoleController>();
-        page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = Rect.Around((0, 1), Field + new Vector2(2, 6)) });
+        hole.Add(new MunchesEachBite { page = Page, gulp = yum });
+        // The view may run past the bottom wall, so that the hole is held in the upper middle, clear of the stick.
+        var view = Rect.Between((-Field.x / 2 - 1, -Field.y / 2 - 7), (Field.x / 2 + 1, Field.y / 2 + 4));
+        page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = view, ScreenPosition = (0.5f, 0.57f), LensSize = 18 });
         var canvas = page.JoystickCanvas();
+        var tally = page.ScreenCanvas("tally").Image("tally").At(0, 870).NoHit();
+        tally.Label("", 96, Hue.Cream, bold: true).At(100, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
         // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
         stick.LeanHint(Vector2.Up);
+    }
+}
+
+/// <summary>The badge at the top counts what is still afloat, so that the player sees how much is left to eat.</summary>
+sealed class LeftToEat : Component
+{
+    public BlackHolePage page = null!;
+    public Node badge = null!;
+
+    int shown = -1;
+
+    protected override void OnFrame()
+    {
+        int left = page._plantCollection.InChildrenAll<BlackHolePlantController>().Count(thing => !thing.IsCaught);
+        if (left == shown)
+            return;
+        if (shown >= 0)
+            badge.PunchScale((0.12f, 0.12f), 0.25f);
+        shown = left;
+        Node.Get<Label>().Text = $"{left}";
+        if (left > 0)
+            return;
+        badge.FadeTo(0, 0.3f);
+        Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>The hole shuts its eyes and gulps for a moment each time something reaches its middle.</summary>
+sealed class MunchesEachBite : Component
+{
+    /// <summary>How long a gulp shows, in seconds.</summary>
+    const float Gulp = 0.5f;
+
+    public BlackHolePage page = null!;
+    public Node gulp = null!;
+
+    int eaten;
+    float since = Gulp;
+
+    protected override void OnFrame()
+    {
+        int now = page._plantCollection.InChildrenAll<BlackHolePlantController>(includeInactive: true).Count(thing => thing.IsOk);
+        if (now > eaten && !page.IsWin)
+            since = 0;
+        eaten = now;
+        since += Time.Delta;
+        gulp.Show(since < Gulp && !page.IsWin);
     }
 }
