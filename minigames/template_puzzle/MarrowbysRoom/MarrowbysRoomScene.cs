@@ -31,7 +31,7 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         // The painter stands on the floor by his table, looks up at each thing put away, and is glad of his new room.
         // Under what is still being carried.
         var grandpa = page.Person("grandpaCalm", (-440, -1190)).Scaled(0.5f).Depth(8).SmilesOnWin();
-        grandpa.With(new BackToCalm { seconds = 0.8f });
+        grandpa.With(new BackToCalm { seconds = 1.2f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 
@@ -75,7 +75,7 @@ sealed class GladOfEachThing : Controller<MarrowbysRoomPage>
     int home;
     bool flowerIn;
 
-    protected override void OnStart() => things = page.Node.InChildrenAll<MarrowbysRoomObjectController>();
+    protected override void OnStart() => things = page.Node.InChildrenAll<MarrowbysRoomObjectController>(includeInactive: true);
 
     protected override void OnFrame()
     {
