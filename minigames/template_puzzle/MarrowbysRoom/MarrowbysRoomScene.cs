@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.MarrowbysRoom;
 [Template("MarrowbysRoomPage")]
 sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
 {
-    /// <summary>Heavy enough for the box's kick not to throw a thing against the ceiling.</summary>
-    const float Mass = 2;
+    /// <summary>Heavy enough for the box's kick not to throw a thing against the ceiling; a little unlike, so that they land apart.</summary>
+    static readonly float[] Masses = [2, 2.6f, 1.8f, 3.2f, 2.3f];
 
     /// <summary>Room kept between the tumbled things and the screen's sides.</summary>
     const float WallMargin = 60;
@@ -19,21 +19,26 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         // Walls a little inside the screen's edges, so that nothing that tumbles out rests against them.
         foreach (int side in new[] { -1, 1 })
             page.Child("wall").At(side * (Screen.Size.x / 2 - WallMargin + RoomPhysics.Thickness / 2), 0).BoxCollider(RoomPhysics.Thickness, 4000).Surface(friction: 0, bounce: 0);
+        // The cat naps in her basket on the rug through all the unpacking.
+        page.Image("catBasket").At(430, -1130).NoHit();
         // Set back on the floor, so that what tumbles out lands in front of it rather than over it.
-        var box = page.Child("box").At(-360, -600).Scaled(0.8f);
+        var box = page.Child("box").At(-80, -620).Scaled(0.8f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
-        // Once the room is furnished the empty box goes, so the floor is tidy.
-        box.ClearsOnWin();
-        // The painter waits by the bed for his things, and is glad of his new room.
-        // Over the bed once it is made, under what is still being carried.
-        page.Person("grandpaCalm", (590, -820)).Scaled(0.46f).Depth(8).SmilesOnWin();
+        box.Image("boxFlat").Hide();
+        // Once the room is furnished the empty box is folded flat and laid by the cat for the recycling, so the floor is tidy.
+        box.Add(new FoldsAwayOnWin { rest = (30, -1030) });
+        // The painter stands on the floor by his table, looks up at each thing put away, and is glad of his new room.
+        // Under what is still being carried.
+        var grandpa = page.Person("grandpaCalm", (-440, -1190)).Scaled(0.5f).Depth(8).SmilesOnWin();
+        grandpa.With(new BackToCalm { seconds = 1.2f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 
         var triggers = page.Child("triggers");
         var puzzle = new PuzzleBuilder<MarrowbysRoomObjectController>(page) { Gravity = RoomPhysics.FallGravity, Slots = triggers };
-        puzzle.Setup = piece => (piece.canDragFromOk, piece.Node.Get<Body>().Mass) = (false, Mass);
+        int made = 0;
+        puzzle.Setup = piece => (piece.canDragFromOk, piece.Node.Get<Body>().Mass) = (false, Masses[made++ % Masses.Length]);
         // The cheer keeps off the picture, the beret and the apron on the wall.
         puzzle.Piece("painting", (-90, 720), name: "piece01").Node.IsAFace();
         AddGlass(puzzle.Piece("vase", (-402, 150), name: "piece02").Node, "vase");
@@ -46,8 +51,10 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         puzzle.Free = true;
         puzzle.Piece("pillow", (190, 10), name: "pillow01");
         puzzle.Piece("pillow", (470, 10), name: "pillow02");
-        FlowerArea(triggers.Image(Art["flower"].Ghost()).Named("flower02").At(-402, 290).NoHit());
+        var flowerPlace = triggers.Image(Art["flower"].EmptyPlace()).Named("flower02").At(-402, 290).NoHit();
+        FlowerArea(flowerPlace);
         FlowerArea(triggers.Child("flower03").At(-612, 290));
+        grandpa.Add(new GladOfEachThing { flowerPlace = flowerPlace });
     }
 
     static void AddGlass(Node vessel, string sprite)
@@ -57,4 +64,48 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
     }
 
     static void FlowerArea(Node area) => area.BoxCollider(206, 620, at: (0, 110)).AsTrigger().OnLayer(PieceShape.SensorLayer).Hide();
+}
+
+/// <summary>Grandpa looks up in delight each time one of his things finds its place; the flower's rim goes once it stands in the vase.</summary>
+sealed class GladOfEachThing : Controller<MarrowbysRoomPage>
+{
+    public Node flowerPlace = null!;
+
+    List<MarrowbysRoomObjectController> things = [];
+    int home;
+    bool flowerIn;
+
+    protected override void OnStart() => things = page.Node.InChildrenAll<MarrowbysRoomObjectController>(includeInactive: true);
+
+    protected override void OnFrame()
+    {
+        int now = things.Count(thing => thing.isOk);
+        if (now > home && !page.IsWin)
+            Node.Rejoice("grandpaWow");
+        home = now;
+        if (!flowerIn && things.Any(thing => thing.Node.Name == "flower" && thing.isOk))
+        {
+            flowerIn = true;
+            flowerPlace.FadeTo(0, 0.15f);
+        }
+    }
+}
+
+/// <summary>At the win the empty box folds flat and glides to its rest on the floor.</summary>
+sealed class FoldsAwayOnWin : Controller<MarrowbysRoomPage>
+{
+    public Vector2 rest;
+
+    bool folded;
+
+    protected override void OnFrame()
+    {
+        if (folded || !page.IsWin)
+            return;
+        folded = true;
+        Node["boxClose"].Hide();
+        Node["boxOpen"].Hide();
+        Node["boxFlat"].Show();
+        Node.LocalMoveTo(rest, 0.35f);
+    }
 }

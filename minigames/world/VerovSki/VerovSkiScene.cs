@@ -13,6 +13,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float SkierSize = 1.35f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
+    /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
+    const float EndDrop = -1.7f * ArtScale;
+
     /// <summary>A run's length in world units, and its slope in degrees.</summary>
     const float RunLength = 124, Slope = 15;
 
@@ -21,6 +24,12 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
 
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
+
+    /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
+    static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
+
+    /// <summary>How far along its run the landmark stands.</summary>
+    const float LandmarkAlong = 39;
 
     /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
     readonly List<(Node Stone, int Way)> tally = [];
@@ -73,7 +82,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
         for (int along = 6; along < RunLength - 4; along += 11)
         {
-            if (stones.All(stone => MathF.Abs(stone - along) > 7))
+            if (along == LandmarkAlong)
+                Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 0.8f);
+            else if (stones.All(stone => MathF.Abs(stone - along) > 7))
                 Plant(run, "fir", way * along, size: 0.8f + along % 3 * 0.25f);
         }
         foreach (float along in stones)
@@ -93,8 +104,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
         ledge.WorldTiles("hill", (span / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
-        ledge.WorldSprite("ledgeEnd", 2).At(length, 0).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
-        ledge.WorldSprite("ledgeEnd", 2).Scaled(-Maths.Sign(length) * ArtScale, ArtScale);
+        // The cut end of the snow, its lip at the trail and its face down to the foot of the shelf.
+        ledge.WorldSprite("ledgeEnd", 2).At(length, EndDrop).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
+        ledge.WorldSprite("ledgeEnd", 2).At(0, EndDrop).Scaled(-Maths.Sign(length) * ArtScale, ArtScale);
         return ledge;
     }
 
@@ -109,14 +121,21 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Ledge(finish, "ramp", (1, -4), 32, 35).Surface(friction: 0);
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
         square.WorldTiles("snowfield", (110, 19.5f), 4).At(-15, -21.1f).Scaled(ArtScale);
+        // Behind the finish, a bank of snow with a rope along it and the firs of the valley on top.
+        square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
+        foreach (float x in new[] { -6f, 2, 10, 18, 26 })
+            square.WorldSprite("fence", -1).At(x, 3.4f).Scaled(ArtScale * 0.45f);
+        foreach (float x in new[] { -2f, 5.5f, 16, 22 })
+            square.WorldSprite("fir", -2).At(x, 7).Scaled(ArtScale * 0.6f);
         Plant(square, "gate", 10.7f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
-        // The village at the foot of the slope fills the front of the finish.
-        square.WorldSprite("fir", 5).At(4.6f, -13.4f).Scaled(ArtScale * 0.6f);
-        square.WorldSprite("lodge", 4).At(8.2f, -11).Scaled(ArtScale * 0.75f);
-        square.WorldSprite("snowman", 5).At(14.6f, -11).Scaled(ArtScale);
-        square.WorldSprite("fir", 5).At(11.2f, -15).Scaled(ArtScale * 0.55f);
+        // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
+        square.WorldSprite("lodge", 5).At(6.6f, -9.5f).Scaled(ArtScale * 0.6f);
+        square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
+        square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
+        square.WorldSprite("snowman", 5).At(4.4f, -15.2f).Scaled(ArtScale * 0.55f);
+        square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
     }
 
     static SkiingVerovController Skier(Node page)
