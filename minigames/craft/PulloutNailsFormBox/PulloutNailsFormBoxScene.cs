@@ -14,7 +14,7 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 
     /// <summary>The crate is drawn a little smaller than it stands.</summary>
     const float BoxScale = 1.1f;
-    const float Lawn = -925;
+    const float Lawn = -890;
 
     /// <summary>The board's middle under the crate, its half thickness, and the nails' row along it, in the crate's units: the
     /// heads stand apart and clear of the legs.</summary>
