@@ -13,9 +13,9 @@ sealed class PixelFillColorWalkthrough : Walkthrough<PixelFillColorPage>
         var group = Root["paperRoot/paper/slotGroup"];
         var card = PixelFillColorPage.answerStr;
         // The blue pencil is already up, so the blue corners first, from the top-left square; then the big brown face,
-        // its dark patches, the whites of the eyes and last the plum eyes, nose and mouth;
-        // each colour along the rows of the card, a stroke for every run of squares of that colour.
-        foreach (var (digit, pencil) in new[] { ('1', "blue"), ('2', "brown"), ('5', "darkBrown"), ('3', "white"), ('4', "black") })
+        // its dark patches and last the eyes, nose and mouth; the whites of the eyes are the paper itself, left bare.
+        // Each colour goes along the rows of the card, a stroke for every run of squares of that colour.
+        foreach (var (digit, pencil) in new[] { ('1', "blue"), ('2', "brown"), ('5', "darkBrown"), ('4', "black") })
         {
             if (page.curSlectColorName[^1] != digit)
                 Tap(((Spot)Root["colorTable/" + pencil]).Offset(OnTheShaft));

@@ -3,18 +3,18 @@ namespace Plinkaroo.Levels.PulloutNailsFormBox;
 /// <summary>
 /// A back garden: the duck crate stands on its legs across the lawn, one low box with slats across its front, the rubber ducks
 /// shut in it sitting in a row on its bottom board; seven nails hold that board up from under it, only their flat heads showing.
-/// The pincers lie on the grass at the left by the nail tin; the paddling pool waits right under the crate, and the girl who
+/// The pincers stand in the nail tin at the left, handles up; the paddling pool waits right under the crate, and the girl who
 /// wants the ducks in it stands at its edge and looks up each time a nail comes out.
 /// </summary>
 [Template("PulloutNailsFormBoxPage")]
 sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
 {
-    /// <summary>The crate's middle, and the lawn's line on which the legs, the pincers and the ducks rest.</summary>
+    /// <summary>The crate's middle, and the lawn's line behind the pool on which the fallen board and the splinters rest.</summary>
     static readonly Vector2 BoxAt = (0, 420);
 
     /// <summary>The crate is drawn a little smaller than it stands.</summary>
     const float BoxScale = 1.1f;
-    const float Lawn = -960;
+    const float Lawn = -890;
 
     /// <summary>The board's middle under the crate, its half thickness, and the nails' row along it, in the crate's units: the
     /// heads stand apart and clear of the legs.</summary>
@@ -33,9 +33,9 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
     /// is drawn. Each leans a little, in degrees.</summary>
     static readonly float[] Leans = [1.5f, -1, -2, 1, 2, -1.5f, 0.5f];
 
-    /// <summary>Where the pincers lie on the lawn at the start, and their turn.</summary>
-    static readonly Vector2 PincersAt = (-290, Lawn + 60);
-    const float PincersTurn = -84;
+    /// <summary>Where the pincers stand in the tin at the start, jaws down and handles up, as they are put back at the end.</summary>
+    static readonly Vector2 PincersAt = (-550, -490);
+    const float PincersTurn = 180;
 
     const float PincersSize = 0.62f;
 
@@ -100,8 +100,10 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
             par.Image(look).NoHit().Hide();
         par.Hide();
 
+        // They wait in the tin, behind its front, until they are taken out; only pincers let go in the air fall.
         var pincers = page.Child("pincers").Sized(340 * PincersSize, 640 * PincersSize).At(PincersAt).Turned(PincersTurn)
-            .Body(BodyType.Dynamic, gravity: 2).BoxCollider(90, 600 * PincersSize).Surface(friction: 0.8f, bounce: 0.1f).Depth(30);
+            .Body(BodyType.Kinematic, gravity: 2).BoxCollider(90, 600 * PincersSize).Surface(friction: 0.8f, bounce: 0.1f).Depth(8)
+            .With<PulloutNailsPincersTakenOut>();
         // The pincers are drawn at a hand tool's size, smaller than the girl's arm.
         var tool = pincers.Child("tool").Sized(340, 640).Scaled(PincersSize);
         tool.Image("pincersL").Named("L").Pivoted(0.5f, 0.6875f).At(0, 120);
@@ -179,6 +181,20 @@ sealed class PulloutNailsGirlLooks : Controller<PulloutNailsFormBoxPage>
             until = 0;
             Node.Rejoice("kidBunchesCalm");
         }
+    }
+}
+
+/// <summary>Once taken out of the tin the pincers are drawn over everything in the garden.</summary>
+sealed class PulloutNailsPincersTakenOut : Controller<PulloutNailsFormBoxPage>
+{
+    bool taken;
+
+    protected override void OnFrame()
+    {
+        if (taken || page.IsWin || !Node.Get<PulloutNailsToolController>().isDown)
+            return;
+        taken = true;
+        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 30);
     }
 }
 

@@ -12,12 +12,13 @@ sealed class PulloutNailsFormBoxWalkthrough : Walkthrough<PulloutNailsFormBoxPag
             // The pincers' jaws are carried up to the nail's head; they bite on it by themselves.
             Carry(tool, nail["pos"], tip: tool.pos);
             Until(() => tool.canDrag);
-            // Then the handles are taken and pulled down in long strokes, the finger going back up between them.
-            Press(((Spot)tool.Node).Offset((0, -60)));
+            // Then the red handles are taken and pulled down in short strokes, the finger going back up between them, so that
+            // it stays by the pincers.
+            Press(((Spot)tool.Node).Offset((0, -110)));
             Repeat(() =>
             {
-                MoveBy((0, -600));
-                MoveBy((0, 600));
+                MoveBy((0, -350));
+                MoveBy((0, 350));
             }, () => tool.count > before);
             // The pincers are taken straight on to the next nail.
             Release();
