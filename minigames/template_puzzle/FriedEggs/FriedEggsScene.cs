@@ -37,9 +37,16 @@ sealed class WatchesThePan : Controller<FriedEggsPage>
     public Spawner steam = null!;
 
     readonly HashSet<FriedEggsController> cooking = [];
+    Cooldown simmer;
 
     protected override void OnFrame()
     {
+        // Done, the eggs keep steaming gently in the hot pan while Grandma cheers.
+        if (page.IsWin && cooking.Count > 0 && simmer.Ready(0.45f))
+        {
+            var egg = cooking.ElementAt(Rand.Int(0, cooking.Count));
+            steam.Puff((Vector2)egg.Node.Position, drift: (Rand.Float(-60, 60), 280), scale: 1.2f, seconds: 1.2f, from: 0.2f);
+        }
         foreach (var egg in page.Node.Children.Select(c => c.TryGet(out FriedEggsController? e) ? e : null))
         {
             if (egg is null || !egg.isOk || !cooking.Add(egg))
