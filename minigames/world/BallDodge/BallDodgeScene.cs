@@ -40,7 +40,7 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         canvas.FirstMoveHint(Page.consoleCol.Node, aim);
         // A height gauge up the left wall: how far up the canyon the balloon has come, the rainbow waiting at the top.
         var gauge = canvas.ProgressBar("height", head: "rainbowHead").Follows(() => Climbed(Page));
-        gauge.Node.At(-625, -40).Turned(90);
+        gauge.Node.At(-630, -40).Turned(90).Scaled(0.85f);
         gauge.IConTrans().Turned(-90);
         // Once it shows the top reached, it makes way for the balloon friends at the rainbow.
         gauge.Node.ClearsOnWin(delay: 0.2f);
@@ -61,8 +61,9 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         canyon.WorldSprite("cloudbank", -5).At(0, Summit - 4);
         canyon.WorldSprite("friends", -3).At(0, Summit + 10.5f).CelebratesOnWin();
         // Friendly nests on ledges between the rows of thorns, so that each stretch of the climb looks its own.
-        foreach (var (row, side) in new[] { (1, 1), (4, -1), (7, 1), (10, -1), (13, 1), (16, -1) })
-            canyon.WorldSprite("nest", 5).At(side * 6.5f, FirstRow + (row + 0.5f) * RowPitch).Scale = new Vector3(side, 1, 1);
+        // They keep to the right wall, clear of the height gauge on the left.
+        foreach (int row in new[] { 1, 4, 7, 10, 13, 16 })
+            canyon.WorldSprite("nest", 5).At(5.8f, FirstRow + (row + 0.5f) * RowPitch).Scaled(0.75f);
     }
 
     static void AddPricks(Node canyon, char mark, float y)
