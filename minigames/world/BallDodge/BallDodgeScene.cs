@@ -22,10 +22,12 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
                 AddPricks(canyon, mark, FirstRow + row * RowPitch);
         }
         canyon.Child("winArea").At(0, Summit + 4).BoxCollider(20, 2).AsTrigger();
+        canyon.Add<PassedThornsSinkAway>();
         Page.ballObj = BuildBall(page.Child("ball")).Scaled(0.9f).Hide();
         page.Child("Camera").At(canyon.X, 0, -11).LevelCamera(13.6f);
+        // The camera only climbs: the balloon's reach lies inside the view, so the canyon's walls never slide off the screen.
         Page.followCam = page.Child("FollowCam1").At(canyon.X, 0)
-            .Add(new FollowCamera { LensSize = 13.6f, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.34f), Damping = (0, 0.4f) });
+            .Add(new FollowCamera { LensSize = 13.6f, DeadZone = (20, 0), ScreenPosition = (0.5f, 0.34f), Damping = (0, 0.4f) });
         var canvas = page.ScreenCanvas("CanvasUI");
         // Hazards pass behind a band of cloud at the top and a grassy dock at the bottom,
         // so the buttons and the slider always sit on plain ground.
@@ -34,8 +36,14 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         var console = canvas.Child("Console").At(0, -930);
         console.Image("track").Named("Image").Sized(100, 1080).Turned(90).NoHit();
         Page.consoleCol = console.Image("knob").Named("head").HitMargin(50).Add<BallDodgePage.ConsoleController>();
-        var aim = console.Child("aim").At(300, 0);
-        canvas.FirstMoveHint(Page.consoleCol.Node, aim, delay: 0.2f);
+        var aim = console.Child("aim").At(220, 0);
+        canvas.FirstMoveHint(Page.consoleCol.Node, aim);
+        // A height gauge up the left wall: how far up the canyon the balloon has come, the rainbow waiting at the top.
+        var gauge = canvas.ProgressBar("height", head: "rainbowHead").Follows(() => Climbed(Page));
+        gauge.Node.At(-630, -40).Turned(90).Scaled(0.85f);
+        gauge.IConTrans().Turned(-90);
+        // Once it shows the top reached, it makes way for the balloon friends at the rainbow.
+        gauge.Node.ClearsOnWin(delay: 0.2f);
         Page.mask = canvas.Veil();
     }
 
@@ -52,8 +60,10 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         canyon.WorldSprite("rainbow", -6).At(0, Summit + 6);
         canyon.WorldSprite("cloudbank", -5).At(0, Summit - 4);
         canyon.WorldSprite("friends", -3).At(0, Summit + 10.5f).CelebratesOnWin();
-        // Up past the first burr, which is the danger.
-        canyon.WorldSprite("route", -3).At(2.2f, -4.3f);
+        // Friendly nests on ledges between the rows of thorns, so that each stretch of the climb looks its own.
+        // They keep to the right wall, clear of the height gauge on the left.
+        foreach (int row in new[] { 1, 4, 7, 10, 13, 16 })
+            canyon.WorldSprite("nest", 5).At(5.8f, FirstRow + (row + 0.5f) * RowPitch).Scaled(0.75f);
     }
 
     static void AddPricks(Node canyon, char mark, float y)
@@ -74,13 +84,23 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
         arm.WorldSprite("cactus", 2).Scale = new Vector3(-side, 1, 1);
     }
 
+    static readonly Vector2 EyeAt = (46, 2);
+
+    /// <summary>The share of the climb from where the balloon is let go up to the rainbow.</summary>
+    static float Climbed(BallDodgePage page)
+    {
+        float y = page.ballCol is { } ball ? ball.Node.Position.y : BallDodgePage.BornPosition.y;
+        return Maths.Clamp01((y - BallDodgePage.BornPosition.y) / (Summit + 4 - BallDodgePage.BornPosition.y));
+    }
+
     static Node BuildBall(Node rope)
     {
         var ball = rope.Child("sge").Scaled(BallScale).Body(BodyType.Kinematic).CircleCollider(0.28f).AsTrigger();
         var whole = ball.WorldCanvas("ball_full", order: 10).Scaled(1 / BallScale / Screen.UnitsPerWorldUnit);
         whole.Image("balloon");
-        whole.Image("calmFace").Named("calm");
-        Glances.AddEyes(whole.Image("smile").Named("face").Hide(), (44, 20));
+        // The same eyes look out of the calm face and the glad one, so only the mouth changes at the rainbow.
+        Glances.AddEyes(whole.Image("calmFace").Named("calm"), EyeAt);
+        Glances.AddEyes(whole.Image("smile").Named("face").Hide(), EyeAt);
         whole.NoHit();
         var boom = ball.WorldSprite("bang", 11).Named("boom").Scaled(1 / BallScale).Hide();
         var pars = ball.Child("pars").Hide();
@@ -100,5 +120,29 @@ sealed class BallDodgeScene : LevelScene<BallDodgePage>
             above = point;
         }
         return rope.With<BallDodgeRopeController>();
+    }
+}
+
+/// <summary>
+/// On the canyon: thorns that the balloon has left behind sink away as they near the hills at the bottom, rather than poke
+/// out half hidden round the slider, and stand again for a new balloon. Only their pictures fade: their pricks stay.
+/// </summary>
+sealed class PassedThornsSinkAway : Controller<BallDodgePage>
+{
+    /// <summary>World units below the balloon's middle, past the reach of any thorn's prick.</summary>
+    const float Behind = 2.6f;
+
+    List<Node> thorns = [];
+
+    protected override void OnStart() =>
+        thorns = [.. Node.Children.Where(child => child.Name.StartsWith("prick")).Select(prick => prick.Name == "prickBurr" ? prick : prick.Children.First())];
+
+    protected override void OnFrame()
+    {
+        if (page.ballCol is not { } ball)
+            return;
+        float below = ball.Node.Position.y - Behind;
+        foreach (var thorn in thorns)
+            thorn.Alpha = Maths.MoveTowards(thorn.Alpha, thorn.Position.y < below ? 0 : 1, Time.Delta * 8);
     }
 }
