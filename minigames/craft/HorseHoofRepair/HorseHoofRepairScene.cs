@@ -40,7 +40,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
-        page.Image("horseTrot").Named("paddockHorse").At(0, 150).Scaled(1.2f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+        page.Image("horseTrot").Named("paddockHorse").At(0, 170).Scaled(1.4f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
