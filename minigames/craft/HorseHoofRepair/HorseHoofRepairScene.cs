@@ -40,7 +40,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         page.Image("hayBale").At(530, -106).NoHit();
         page.Image("prints").At(160, -560).NoHit().Hide();
         // Out in the paddock, seen through the door once the horse has trotted off on its new shoes.
-        page.Image("horseTrot").Named("paddockHorse").At(0, 150).Scaled(1.2f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
+        page.Image("horseTrot").Named("paddockHorse").At(0, 170).Scaled(1.4f).NoHit().Cheers(0.2f).CelebratesOnWin(delay: 0.1f);
 
         var horse = page.Child("horse").Sized(1300, 1500).At(Stand);
         Vector2 OnHorse(Vector2 pageAt) => pageAt - Stand;
@@ -55,7 +55,7 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         model.Image("browsSad").Named("brows").At(-10, 612).NoHit();
 
         // The owner stands in front of the horse's near leg, and looks on more gladly as the work goes.
-        page.Person("kidBunchesCalm", (-436, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
+        var owner = page.Person("kidBunchesCalm", (-400, -690)).Named("owner").Scaled(0.8f).NoHit().SmilesOnWin();
 
         var hoof = horse.Child("hoof").At(OnHorse(SoleAt)).Ordered(3);
         hoof.Image("hoofLeg").At(0, 290).NoHit();
@@ -73,6 +73,8 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         }
 
         page.Image("bench").Named("table").At(0, BenchY).Sized(1600, 690).NoHit();
+        // The hoof stand waits on the mat from the start, where the hoof will be lifted onto it.
+        page.Image("hoofStand").At(SoleAt.x, -915).Scaled(0.8f).NoHit();
         ToolBox(page);
         page.Child("getherCollection").Sized(1100, 0);
 
@@ -114,6 +116,14 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
         hammer.Add<HorseHoorRepairHammer2Controller>();
 
         page.FirstMoveHint(new[] { clawHammer }, to: holes["hole1/oldNail"]);
+
+        owner.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStep
+        {
+            page = Page,
+            holes = holes,
+            shoe = hoof["hoofIron"],
+            dirt = [page["dirtyPiece1"], page["dirtyPiece2"], page["dirtyPiece3"]],
+        });
     }
 
     /// <summary>The farrier's box at the bench's end, with a picture of every tool that the work will take; each goes as its tool comes out.</summary>
@@ -149,5 +159,31 @@ sealed class HorseHoofRepairScene : LevelScene<HorseHoofRepairPage>
                 .Body(BodyType.Kinematic, gravity: 4, mass: 1).BoxCollider()
                 .Add(new SortingGroup { SortingOrder = 8 });
         }
+    }
+}
+
+/// <summary>The owner looks up in delight at every step of the work: a nail out or in, the old shoe off, the new one on, the sole clean.</summary>
+sealed class GladOfEachStep : Component
+{
+    public HorseHoofRepairPage page = null!;
+    public Node holes = null!, shoe = null!;
+    public Node[] dirt = [];
+
+    int seen = -1;
+
+    protected override void OnFrame()
+    {
+        int now = Progress();
+        if (seen >= 0 && now != seen && !page.IsWin)
+            Node.Rejoice("kidBunchesWow");
+        seen = now;
+    }
+
+    int Progress()
+    {
+        int filled = holes.Children.Count(hole => hole.ChildCount > 0);
+        int driven = holes.Children.Count(hole => hole.ChildCount > 0 && hole[0].GetOrNull<HorseHoofRepairNewScrewCollection>() is { IsIn: true });
+        int cleared = dirt.Count(group => !group.IsAlive() || group.ChildCount == 0);
+        return filled + 10 * driven + 100 * shoe.ChildCount + 1000 * cleared;
     }
 }

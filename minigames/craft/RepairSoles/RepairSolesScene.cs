@@ -16,10 +16,10 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
     static readonly Vector2 SoleRest = (-90, -860);
 
     /// <summary>Where the glue tube lies and where the spray can stands at the start.</summary>
-    static readonly Vector2 GlueRest = (520, -690), CanRest = (470, 250);
+    static readonly Vector2 GlueRest = (450, -700), CanRest = (-570, -330);
 
     /// <summary>Where the bin for the worn sole stands, the shop's sample on the shelf, and the partner shoe on the bench.</summary>
-    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (-370, -1075);
+    static readonly Vector2 BinAt = (500, -1100), SampleAt = (330, 790), PartnerAt = (390, -370);
 
     /// <summary>Where the pair stands at the end: the mended shoe behind, its partner in front.</summary>
     public static readonly Vector2 MendedEnd = (170, -80), PartnerEnd = (-160, -400);
@@ -37,7 +37,7 @@ sealed class RepairSolesScene : LevelScene<RepairSolesPage>
         // on the bench till then; the cheer goes round the mended one once it has landed.
         var pair = page.Child("pair").NoHit();
         pair.Image("mended").At(ShoeAt).NoHit().Hide().CelebratesOnWin(delay: 0.5f);
-        pair.Image("partner").At(PartnerAt).Scaled(1.25f).NoHit();
+        pair.Image("partner").At(PartnerAt).Scaled(1.15f).NoHit();
         var shoe = page.Child("shoe").At(ShoeAt).Sized(560, 1040);
         shoe.Image("shoe01").Shadowed(1, -40);
         shoe.Image("shoe02").Shadowed(1, -40).Hide();
