@@ -1,9 +1,9 @@
 namespace Plinkaroo.Levels.PasteGrapes;
 
 /// <summary>
-/// A vine trained on a trellis in a garden, with the place of a bunch hanging from each of its stalks, drawn as its grapes in
-/// a pale tint of their colour; the sticker sheet with the six bunches lies on the lawn below, by a path of stepping stones,
-/// and a boy waits by the trellis to see the vine full.
+/// A vine trained on a trellis in a garden, with the place of a bunch hanging from each of its stalks, drawn as a faint wash
+/// of its colour with each grape a ring; the sticker sheet with the six bunches lies on a picnic rug at the end of a path of
+/// stepping stones, hiding the juice set out there, and a boy waits by the trellis to see the vine full.
 /// </summary>
 [Template("PasteGrapesPage")]
 sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
@@ -19,6 +19,8 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
     static readonly string[] SheetOrder = ["pink", "red", "violet", "green", "blue", "lime"];
 
     const string StickerLayer = "Sticker";
+
+    static readonly Vector2 PickerWaits = (590, -470);
 
     protected override void Build(Node page)
     {
@@ -37,8 +39,8 @@ sealed class PasteGrapesScene : LevelScene<PasteGrapesPage>
             spot.Image(place + "Place").Named("wash").NoHit();
         }
 
-        // The boy waits at the far end of the lawn, by the wall.
-        page.Person("kidCapCalm", PasteGrapesPage.PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
+        // The boy waits at the far end of the lawn, by the trellis's last post, out of the way of the bunches carried up.
+        page.Person("kidCapCalm", PickerWaits).Named("picker").Scaled(PasteGrapesPage.PickerFar).NoHit().SmilesOnWin()
             .CelebratesOnWin(kind: Celebration.Shine).With(new BackToCalm { seconds = 0.7f });
 
         page.Image("sheet").Named("sheet").At(0, -860).Scaled(0.86f).NoHit().ClearsOnWin().Add<SheetGoesWhenEmpty>();
