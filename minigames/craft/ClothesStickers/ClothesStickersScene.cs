@@ -43,12 +43,15 @@ sealed class ClothesStickersScene : LevelScene<ClothesStickersPage>
         foreach (var (i, (shirt, slots)) in Shirts.Index())
         {
             var ts = page.Image(shirt).Named($"t-shirt{i + 1}").Sized(ShirtSize).At(ShirtAt).NoHit().Hide();
+            // A pale chalk patch under each mark, so that its faint picture stands out from any colour of shirt.
+            var backs = slots.Select(slot => ts.Image("markBack").At(slot.At).Scaled(StickerScale / WorkScale).NoHit()).ToList();
             var bcg = ts.Child("bcg");
-            foreach (var (sticker, at) in slots)
+            foreach (var (k, (sticker, at)) in slots.Index())
             {
                 // A dark chalk ring round each mark, so that it shows on any colour of shirt; it fades with its mark.
                 var mark = bcg.Image(Art[sticker].EmptyPlace()).Named(sticker).At(at).Scaled(StickerScale / WorkScale).NoHit().With<CanvasGroup>();
                 mark.Image("markRim").NoHit();
+                backs[k].Add(new FadesWithMark { mark = mark.Get<CanvasGroup>() });
             }
         }
         // The boy whose T-shirts they are waits at the foot of his bed.
@@ -72,4 +75,12 @@ sealed class WaitsItsTurn : Component
         if (Node.Parent?.Find(shirt) is { Active: true })
             Node.Hide();
     }
+}
+
+/// <summary>Shows exactly as much as its mark does, so nothing of it is left round a patch once the patch is on.</summary>
+sealed class FadesWithMark : Component
+{
+    public CanvasGroup mark = null!;
+
+    protected override void OnFrame() => Node.Get<Renderer>().Alpha = mark.Alpha;
 }
