@@ -23,6 +23,8 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         // when it is whole.
         page.Person("mumCalm", (470, -1215)).Scaled(0.44f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBrick());
+        // Her little one runs out onto the grass to cheer the mended picture.
+        page.Cheer("toddler", (-330, -1225)).Scaled(0.5f);
         var (slots, oldBricks, newBricks) = (page.Child("brickSlots"), page.Child("oldBricks"), page.Child("newBricks"));
         foreach (var (i, spot) in Gaps.Index())
         {
