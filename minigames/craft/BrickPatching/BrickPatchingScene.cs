@@ -16,11 +16,15 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
     {
         page.Backdrop();
         // The new bricks are thrown in from the sides, so nothing waits at the foot of the wall: the pallet stays out of the
-        // picture, and the bucket, trowel and flowers on the grass are seen from the start.
+        // picture, and the garden in front of the wall is seen from the start.
         page.Image("pallet").At(0, -1010).NoHit().Hide();
-        // Mum painted the mural; she watches it mended, and is glad when it is whole.
-        page.Person("mumCalm", (300, -1225)).Scaled(0.34f).NoHit().SmilesOnWin();
         page.Image("wall").CelebratesOnWin(0.2f, kind: Celebration.Party);
+        // Mum painted the mural; she stands on the grass in front of it, looks up at each brick that goes home, and is glad
+        // when it is whole.
+        page.Person("mumCalm", (470, -1215)).Scaled(0.44f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBrick());
+        // Her little one runs out onto the grass to cheer the mended picture.
+        page.Cheer("toddler", (-330, -1225)).Scaled(0.5f);
         var (slots, oldBricks, newBricks) = (page.Child("brickSlots"), page.Child("oldBricks"), page.Child("newBricks"));
         foreach (var (i, spot) in Gaps.Index())
         {
@@ -65,5 +69,20 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("ddd2dc"));
         brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
         brick.Add(new BrickPatchingController { _imgModel = face });
+    }
+}
+
+/// <summary>Mum looks up in delight each time a painted brick settles into its own place.</summary>
+sealed class GladOfEachBrick : Component
+{
+    int home;
+
+    protected override void OnFrame()
+    {
+        var page = Node.Parent!.Get<BrickPatchingPage>();
+        int now = page.Node["newBricks"].Children.Count(brick => brick.Get<BrickPatchingController>().IsOk);
+        if (now > home && !page.IsWin)
+            Node.Rejoice("mumWow");
+        home = now;
     }
 }
