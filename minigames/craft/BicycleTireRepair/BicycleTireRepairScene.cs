@@ -29,8 +29,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him.
-        page.Person("grandpaCalm", (440, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin();
+        // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him, and brightens at each mend.
+        page.Person("grandpaCalm", (440, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachMend { page = Page });
 
         var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
@@ -121,5 +122,30 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
         mouth.HitMargin(70);
         mouth.Child("startPoint").At(-80, 0).Turned(90);
+    }
+}
+
+/// <summary>Grandpa lights up each time a hole is patched, when the hose snaps on, and as the tyre grows firm.</summary>
+sealed class GladOfEachMend : Component
+{
+    public BicycleTireRepairPage page = null!;
+
+    int holes = -1;
+    bool connected;
+    int quarters;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page.Holes is null)
+            return;
+        int now = page.Holes.Count;
+        int full = (int)(page.Ratio * 4);
+        bool glad = (holes >= 0 && now < holes) || (page.IsConnected && !connected) || (page.IsConnected && full > quarters);
+        if (glad)
+            Node.Rejoice("grandpaWow");
+        holes = now;
+        connected = page.IsConnected;
+        if (page.IsConnected)
+            quarters = full;
     }
 }
