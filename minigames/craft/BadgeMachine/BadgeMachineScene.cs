@@ -83,6 +83,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         cutter.Image("turnArrow").Named("turnHint").NoHit().Hide();
         cutter.Image("cutterHandle").Named("handle").AlphaHit();
         cutter.Add<BadgeMachineCutterController>();
+        // Once every circle is cut, the cutter is laid back on the mat where it waited, so that it never simply vanishes.
+        var cutterRest = page.Child("cutterRest").At(CutterAt).Ordered(9).NoHit().With<BadgeMachineCutterRests>().Image("cutterBase").Named("art").NoHit().Hide();
+        cutterRest.Image("cutterHandle").NoHit();
 
         BuildPress(page);
         BuildWinPanel(page);
@@ -194,5 +197,23 @@ sealed class BadgeMachineMarkGoes : Controller<BadgeMachinePage>
     {
         if (Node.Active && page.Node["game2"].Active)
             Node.Hide();
+    }
+}
+
+/// <summary>Shows the cutter at rest on the mat once the working one has been put away for the press, until the jacket is held up.</summary>
+sealed class BadgeMachineCutterRests : Controller<BadgeMachinePage>
+{
+    protected override void OnFrame()
+    {
+        var art = Node["art"];
+        // At the win the jacket is held up over the mat, and the cutter is out of its way.
+        if (page.IsWin)
+        {
+            if (art.Active)
+                art.Hide();
+            return;
+        }
+        if (!art.Active && page.Node["game2"].Active && !page.Node["paperCutter"].ActiveInTree)
+            art.Show();
     }
 }
