@@ -54,8 +54,8 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
             tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
         tin.Image("shellTin").NoHit();
 
-        // The little one who will wear the badges waits at the end of the bench.
-        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy").With<BadgeMachineKidCalms>();
+        // The little one who will wear the badges waits at the end of the bench, and lights up at each badge made and pinned.
+        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy").With<BadgeMachineKidCalms>().With<BadgeMachineKidGlad>();
 
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
@@ -215,5 +215,32 @@ sealed class BadgeMachineCutterRests : Controller<BadgeMachinePage>
         }
         if (!art.Active && page.Node["game2"].Active && !page.Node["paperCutter"].ActiveInTree)
             art.Show();
+    }
+}
+
+/// <summary>The little one is delighted each time a badge goes up on the board and each time one is pinned on the jacket.</summary>
+sealed class BadgeMachineKidGlad : Controller<BadgeMachinePage>
+{
+    /// <summary>The jacket's first children are its empty places; the pinned badges follow them.</summary>
+    const int EmptyPins = 3;
+
+    int done = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        var made = page.Node["made"];
+        var jacket = page.Node["winPanel"];
+        int now = 0;
+        for (int i = 1; i <= BadgeMachineScene.Pictures.Length; i++)
+            if (made[$"badge{i}"].Active)
+                now++;
+        for (int i = EmptyPins; i < jacket.Children.Count; i++)
+            if (jacket.Children[i].Active)
+                now += 2;
+        if (done >= 0 && now > done)
+            Node.Rejoice("toddlerWow");
+        done = now;
     }
 }
