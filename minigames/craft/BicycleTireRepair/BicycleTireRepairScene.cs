@@ -26,6 +26,9 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
     static readonly Vector2 PumpAt = (-430, -660);
 
+    /// <summary>The patch on top of each of the tin's three stacks, from the tin's middle, and its turn.</summary>
+    static readonly (Vector2 At, float Turn)[] TopPatches = [((-120, 10), -4), ((0, 20), 4), ((122, 10), 2)];
+
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
@@ -43,7 +46,12 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame.Image("bike").NoHit().Ordered(12);
 
         // The tin of patches waits open on the floor beside grandpa; the pump stands ready by the back wheel from the start.
-        page.Image("patchBox").At(40, -910).Scaled(1.12f);
+        var box = page.Image("patchBox").At(40, -910).Scaled(1.12f);
+        // The patch on top of each stack goes as a hole is mended; the spares beneath stay.
+        foreach (var (i, (at, turn)) in TopPatches.Index())
+            box.Image("boxPatch").Named($"top{i + 1}").At(at).Turned(turn).NoHit();
+        box.Image("patchBoxFront").NoHit();
+        box.Add(new PatchesLeaveTheTin { page = Page });
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
@@ -147,5 +155,23 @@ sealed class GladOfEachMend : Component
         connected = page.IsConnected;
         if (page.IsConnected)
             quarters = full;
+    }
+}
+
+/// <summary>Takes the top patch off a stack in the tin for each hole mended, so that the tin shows what was used.</summary>
+sealed class PatchesLeaveTheTin : Component
+{
+    public BicycleTireRepairPage page = null!;
+
+    int holes = -1, taken;
+
+    protected override void OnFrame()
+    {
+        if (page.Holes is null)
+            return;
+        int now = page.Holes.Count;
+        if (holes > now && taken < 3)
+            Node[$"top{++taken}"].Hide();
+        holes = now;
     }
 }
