@@ -39,7 +39,10 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
     /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
     static readonly Vector2 JacketAt = (490, -160);
-    const float JacketScale = 0.32f;
+    const float JacketScale = 0.34f;
+
+    /// <summary>The size of each place on the jacket, in its units: a fingertip and more on the screen.</summary>
+    const float PinSize = 470;
 
     protected override void Build(Node page)
     {
@@ -156,13 +159,13 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         // Each place on the denim is a pale round with a dark dashed rim, so that it shows on the blue.
         foreach (var (i, picture) in Pictures.Index())
         {
-            var pin = panel.Child($"pin{i + 1}").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit();
+            var pin = panel.Child($"pin{i + 1}").Sized(PinSize, PinSize).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit();
             pin.Image("placeDisc").Stretch().NoHit();
             pin.Image($"{picture}Badge").Stretch().NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
             pin.Image("placeRing").Stretch().NoHit();
         }
         foreach (var (i, picture) in Pictures.Index())
-            panel.Image($"{picture}Badge").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
+            panel.Image($"{picture}Badge").Sized(PinSize, PinSize).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
         panel.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
     }
 }
