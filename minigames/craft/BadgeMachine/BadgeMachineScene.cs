@@ -10,7 +10,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 PictureAt = (-360, -670), CutterAt = (250, -540), ShellAt = (40, -880), FilmAt = (390, 440);
 
     /// <summary>The tin of badge backs on the near edge of the bench.</summary>
-    static readonly Vector2 TinAt = (-420, -1150);
+    static readonly Vector2 TinAt = (-90, -1165);
 
     /// <summary>How far each picture in the pile lies from the one above it.</summary>
     static readonly Vector2 PileStep = (26, -24);
@@ -51,7 +51,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Image("mat").At(0, -280).NoHit();
         page.Image("matTarget").At(0, -280).NoHit().With<BadgeMachineMarkGoes>();
         // The backs come up one by one out of their tin at the near edge of the bench.
-        // It sits in the bench's near corner, below the pile of pictures, so that its backs are seen whole.
+        // It sits on the near edge between the pile of pictures and the little one, so that its backs are seen whole.
         var tin = page.Child("tin").At(TinAt).Scaled(0.8f).Ordered(11).NoHit();
         foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
             tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
