@@ -10,7 +10,7 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
     static readonly Vector2 PictureAt = (-360, -670), CutterAt = (250, -540), ShellAt = (40, -880), FilmAt = (390, 440);
 
     /// <summary>The tin of badge backs on the near edge of the bench.</summary>
-    static readonly Vector2 TinAt = (-420, -1150);
+    static readonly Vector2 TinAt = (-90, -1165);
 
     /// <summary>How far each picture in the pile lies from the one above it.</summary>
     static readonly Vector2 PileStep = (26, -24);
@@ -39,7 +39,10 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
 
     /// <summary>The jacket, on its stand beside the bench from the opening, waiting for the pressed badges, and its size.</summary>
     static readonly Vector2 JacketAt = (490, -160);
-    const float JacketScale = 0.32f;
+    const float JacketScale = 0.34f;
+
+    /// <summary>The size of each place on the jacket, in its units: a fingertip and more on the screen.</summary>
+    const float PinSize = 470;
 
     protected override void Build(Node page)
     {
@@ -48,14 +51,14 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         page.Image("mat").At(0, -280).NoHit();
         page.Image("matTarget").At(0, -280).NoHit().With<BadgeMachineMarkGoes>();
         // The backs come up one by one out of their tin at the near edge of the bench.
-        // It sits in the bench's near corner, below the pile of pictures, so that its backs are seen whole.
+        // It sits on the near edge between the pile of pictures and the little one, so that its backs are seen whole.
         var tin = page.Child("tin").At(TinAt).Scaled(0.8f).Ordered(11).NoHit();
         foreach (var (i, x) in new[] { -100f, 0, 100 }.Index())
             tin.Image("tinBack").Named($"back{i + 1}").At(x, 62 + 14 * (i % 2)).Turned(8 - 8 * i).NoHit();
         tin.Image("shellTin").NoHit();
 
-        // The little one who will wear the badges waits at the end of the bench.
-        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy").With<BadgeMachineKidCalms>();
+        // The little one who will wear the badges waits at the end of the bench, and lights up at each badge made and pinned.
+        page.Person("toddlerCalm", (505, -1245)).Named("kid").Scaled(0.72f).NoHit().SmilesOnWin("toddlerJoy").With<BadgeMachineKidCalms>().With<BadgeMachineKidGlad>();
 
         var waiting = page.Child("waitingPress").At(PressAt).Scaled(PressScale).NoHit();
         PressArt(waiting);
@@ -83,6 +86,9 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         cutter.Image("turnArrow").Named("turnHint").NoHit().Hide();
         cutter.Image("cutterHandle").Named("handle").AlphaHit();
         cutter.Add<BadgeMachineCutterController>();
+        // Once every circle is cut, the cutter is laid back on the mat where it waited, so that it never simply vanishes.
+        var cutterRest = page.Child("cutterRest").At(CutterAt).Ordered(9).NoHit().With<BadgeMachineCutterRests>().Image("cutterBase").Named("art").NoHit().Hide();
+        cutterRest.Image("cutterHandle").NoHit();
 
         BuildPress(page);
         BuildWinPanel(page);
@@ -153,13 +159,13 @@ sealed class BadgeMachineScene : LevelScene<BadgeMachinePage>
         // Each place on the denim is a pale round with a dark dashed rim, so that it shows on the blue.
         foreach (var (i, picture) in Pictures.Index())
         {
-            var pin = panel.Child($"pin{i + 1}").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit();
+            var pin = panel.Child($"pin{i + 1}").Sized(PinSize, PinSize).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).NoHit();
             pin.Image("placeDisc").Stretch().NoHit();
             pin.Image($"{picture}Badge").Stretch().NoHit().Sprite = Art[$"{picture}Badge"].EmptyPlace();
             pin.Image("placeRing").Stretch().NoHit();
         }
         foreach (var (i, picture) in Pictures.Index())
-            panel.Image($"{picture}Badge").Sized(390, 390).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
+            panel.Image($"{picture}Badge").Sized(PinSize, PinSize).At(BadgeMachinePage.Pins[i]).Turned(-10 + 10 * i).Hide();
         panel.CelebratesOnWin(delay: 0.6f, kind: Celebration.Shine);
     }
 }
@@ -194,5 +200,50 @@ sealed class BadgeMachineMarkGoes : Controller<BadgeMachinePage>
     {
         if (Node.Active && page.Node["game2"].Active)
             Node.Hide();
+    }
+}
+
+/// <summary>Shows the cutter at rest on the mat once the working one has been put away for the press, until the jacket is held up.</summary>
+sealed class BadgeMachineCutterRests : Controller<BadgeMachinePage>
+{
+    protected override void OnFrame()
+    {
+        var art = Node["art"];
+        // At the win the jacket is held up over the mat, and the cutter is out of its way.
+        if (page.IsWin)
+        {
+            if (art.Active)
+                art.Hide();
+            return;
+        }
+        if (!art.Active && page.Node["game2"].Active && !page.Node["paperCutter"].ActiveInTree)
+            art.Show();
+    }
+}
+
+/// <summary>The little one is delighted each time a badge goes up on the board and each time one is pinned on the jacket.</summary>
+sealed class BadgeMachineKidGlad : Controller<BadgeMachinePage>
+{
+    /// <summary>The jacket's first children are its empty places; the pinned badges follow them.</summary>
+    const int EmptyPins = 3;
+
+    int done = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        var made = page.Node["made"];
+        var jacket = page.Node["winPanel"];
+        int now = 0;
+        for (int i = 1; i <= BadgeMachineScene.Pictures.Length; i++)
+            if (made[$"badge{i}"].Active)
+                now++;
+        for (int i = EmptyPins; i < jacket.Children.Count; i++)
+            if (jacket.Children[i].Active)
+                now += 2;
+        if (done >= 0 && now > done)
+            Node.Rejoice("toddlerWow");
+        done = now;
     }
 }

@@ -26,11 +26,15 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
 
     static readonly Vector2 PumpAt = (-430, -660);
 
+    /// <summary>The patch on top of each of the tin's three stacks, from the tin's middle, and its turn.</summary>
+    static readonly (Vector2 At, float Turn)[] TopPatches = [((-120, 10), -4), ((0, 20), 4), ((122, 10), 2)];
+
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him.
-        page.Person("grandpaCalm", (440, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin();
+        // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him, and brightens at each mend.
+        page.Person("grandpaCalm", (440, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachMend { page = Page });
 
         var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);
         frame.AnchorMin = frame.AnchorMax = (0, 0.5f);
@@ -42,7 +46,12 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
         frame.Image("bike").NoHit().Ordered(12);
 
         // The tin of patches waits open on the floor beside grandpa; the pump stands ready by the back wheel from the start.
-        page.Image("patchBox").At(40, -910).Scaled(1.12f);
+        var box = page.Image("patchBox").At(40, -910).Scaled(1.12f);
+        // The patch on top of each stack goes as a hole is mended; the spares beneath stay.
+        foreach (var (i, (at, turn)) in TopPatches.Index())
+            box.Image("boxPatch").Named($"top{i + 1}").At(at).Turned(turn).NoHit();
+        box.Image("patchBoxFront").NoHit();
+        box.Add(new PatchesLeaveTheTin { page = Page });
         page.Child("patchPool").Ordered(25).Image("patch").Named("patchPrefab").NoHit().Hide();
         page.Child("ballCollection").Ordered(32).Image("airBall").Named("ballTemp").NoHit().Hide();
         BuildPump(page);
@@ -121,5 +130,48 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
             .With<UIItemPointerLocker>().With<BicycleTireRepairAirPumpMouthController>();
         mouth.HitMargin(70);
         mouth.Child("startPoint").At(-80, 0).Turned(90);
+    }
+}
+
+/// <summary>Grandpa lights up each time a hole is patched, when the hose snaps on, and as the tyre grows firm.</summary>
+sealed class GladOfEachMend : Component
+{
+    public BicycleTireRepairPage page = null!;
+
+    int holes = -1;
+    bool connected;
+    int quarters;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page.Holes is null)
+            return;
+        int now = page.Holes.Count;
+        int full = (int)(page.Ratio * 4);
+        bool glad = (holes >= 0 && now < holes) || (page.IsConnected && !connected) || (page.IsConnected && full > quarters);
+        if (glad)
+            Node.Rejoice("grandpaWow");
+        holes = now;
+        connected = page.IsConnected;
+        if (page.IsConnected)
+            quarters = full;
+    }
+}
+
+/// <summary>Takes the top patch off a stack in the tin for each hole mended, so that the tin shows what was used.</summary>
+sealed class PatchesLeaveTheTin : Component
+{
+    public BicycleTireRepairPage page = null!;
+
+    int holes = -1, taken;
+
+    protected override void OnFrame()
+    {
+        if (page.Holes is null)
+            return;
+        int now = page.Holes.Count;
+        if (holes > now && taken < 3)
+            Node[$"top{++taken}"].Hide();
+        holes = now;
     }
 }
