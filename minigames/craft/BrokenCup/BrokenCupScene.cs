@@ -21,7 +21,7 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         [100, 128, 112, 134, 96, 120, 138, 106],
     ];
 
-    static readonly Vector2[] Lying = [(-540, -860), (-330, -870), (-120, -860), (90, -870)];
+    static readonly Vector2[] Lying = [(-540, -780), (-330, -790), (-120, -780), (90, -790)];
 
     protected override void Build(Node page)
     {
@@ -48,6 +48,8 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
                 gone.Image(hole.Silhouette(Color.Hex("4b2f3f"))).NoHit();
                 gone.Image(hole.Silhouette(Color.Hex("a8926e"))).At(12, -14).Scaled(0.84f).NoHit();
                 gone.Image(hole.Silhouette(Color.Hex("d9c9a8"))).At(16, -20).Scaled(0.64f).NoHit();
+                // A faint copy of what is missing, so that each gap says which shard it takes.
+                gone.Image(hole).At(6, -8).Scaled(0.8f).Tinted(new Color(1, 1, 1, 0.45f)).NoHit();
                 var gap = area.Image(hole).Named($"Piece{i + 1}").At(home).NoHit().CircleCollider(90).AsTrigger();
                 gap.Get<Image>().Enabled = false;
             }
@@ -58,13 +60,15 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
         page.Image("glue").At(-430, -470).NoHit();
         mask.CelebratesOnWin(0.3f);
 
-        page.Child("tableFront").At(0, -1050).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
+        page.Child("tableFront").At(0, -970).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         page.Child("wallLeft").At(-770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         // A low lip on the table keeps a rolling shard from ending up behind granny's skirt.
         page.Child("stop").At(280, -960).Sized(60, 240).Body(BodyType.Static).BoxCollider();
         // The one whose tea bowl it is waits by the table.
-        page.Person("grandmaCalm", (480, -1232)).Scaled(0.76f).SmilesOnWin();
+        // She brightens at every shard that goes back in.
+        page.Person("grandmaCalm", (480, -1232)).Scaled(0.76f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachShard { page = Page });
         foreach (var (i, outline) in outlines.Index())
         {
             var (shard, _) = glaze.Cut(outline);
@@ -76,4 +80,20 @@ sealed class BrokenCupScene : LevelScene<BrokenCupPage>
 
     static Vector2[] Outline(Vector2 middle, float[] reach) =>
         [.. reach.Select((r, i) => middle + Vector2.FromAngle(i * 360f / reach.Length + 10) * r)];
+}
+
+/// <summary>Granny lights up each time a shard is back in her bowl.</summary>
+sealed class GladOfEachShard : Component
+{
+    public BrokenCupPage page = null!;
+
+    int loose = -1;
+
+    protected override void OnFrame()
+    {
+        int now = page.Node.Children.Count(child => child.Name.StartsWith("Piece", StringComparison.Ordinal));
+        if (loose >= 0 && now < loose && !page.IsWin)
+            Node.Rejoice("grandmaWow");
+        loose = now;
+    }
 }

@@ -40,7 +40,13 @@ sealed class ButterflySealScene : LevelScene<ButterflySealPage>
         paper.CelebratesOnWin();
         // The garden's butterfly rests on the daisies, and comes to see the finished page.
         page.Image("pot").At(ButterflySealPage.VisitorFrom + (-5, -165)).NoHit();
-        page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.95f).Turned(-10).NoHit();
+        // It is watching from the start, and throws up its wings at every butterfly printed.
+        page.Image("visitor").At(ButterflySealPage.VisitorFrom).Scaled(0.95f).Turned(-10).NoHit()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPrint { page = Page });
+        // The rest of the tray's things, along its edges, clear of where the stamps land.
+        page.Image("eraser").At(-565, -1140).NoHit();
+        page.Image("pencil").At(-290, -1150).Turned(3).NoHit();
+        page.Image("crayons").At(170, -1150).NoHit();
 
         for (int kind = 1; kind <= Stamps; kind++)
         {
@@ -70,4 +76,20 @@ sealed class OverStamp : Component
     public UIDepth stamp = null!;
 
     protected override void OnLateFrame() => Node.Ordered(stamp.order + 1, stamp.layer);
+}
+
+/// <summary>The garden's butterfly is glad each time a butterfly is printed where it belongs.</summary>
+sealed class GladOfEachPrint : Component
+{
+    public ButterflySealPage page = null!;
+
+    int printed;
+
+    protected override void OnFrame()
+    {
+        int now = page.seals.Sum(seal => seal.count);
+        if (now > printed && !page.IsWin)
+            Node.Rejoice("visitorJoy");
+        printed = now;
+    }
 }
