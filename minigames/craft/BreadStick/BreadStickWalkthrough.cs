@@ -4,8 +4,9 @@ sealed class BreadStickWalkthrough : Walkthrough<BreadStickPage>
 {
     protected override void Play()
     {
-        // Each is lifted by a corner, carried up and laid on the bag's front, clear of the others.
-        Vector2[] places = [(-424, 300), (-170, 320), (84, 290), (-414, -130), (-160, -150), (84, -140)];
+        // Each is lifted by a corner, carried up and laid on one of the bag's starred spots, top row first so that
+        // no sticker is carried across one already stuck.
+        Vector2[] places = [(-425, 345), (-170, 345), (85, 345), (-300, 90), (-40, 90), (-170, -165)];
         foreach (var (sticker, place) in All<BreadStickerController>().Zip(places))
         {
             Press(sticker);

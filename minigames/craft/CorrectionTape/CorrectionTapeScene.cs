@@ -3,10 +3,10 @@ namespace Plinkaroo.Levels.CorrectionTape;
 [Template("CorrectionTapePage")]
 sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
 {
-    static readonly Vector2 PaperAt = (0, -132), RollerAt = (-260, -1085);
+    static readonly Vector2 PaperAt = (0, -290), RollerAt = (-260, -1120);
 
     /// <summary>Where the homework's owner stands, behind the desk: the sheet on the desk hides all below the chest.</summary>
-    static readonly Vector2 OwnerFeet = (0, 42);
+    static readonly Vector2 OwnerFeet = (0, 170);
 
     const float OwnerScale = 0.85f;
 
@@ -29,7 +29,8 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
     {
         page.Backdrop();
         // She sits across the desk, watching her sums come right.
-        page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin();
+        var owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(OwnerScale).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.7f });
+        owner.Add(new GladOfEachFix { page = Page });
         var paper = page.Image("paper").Named("paper").At(PaperAt).Scaled(PaperScale).NoHit();
         foreach (var (i, (at, width)) in Mistakes.Index())
         {
@@ -58,5 +59,21 @@ sealed class CorrectionTapeScene : LevelScene<CorrectionTapePage>
         var grip = roller.Child("grip").Sized(10, 10).At(GripAt).NoHit();
         roller.Add(new CorrectionTapeCntroller { upObj = up, downObj = down, brushHead = head, grip = grip });
         page.FirstMoveHint(grip, paper["mistake1/rect"]);
+    }
+}
+
+/// <summary>The girl beams each time another of her sums comes right.</summary>
+sealed class GladOfEachFix : Component
+{
+    public CorrectionTapePage page = null!;
+
+    int fixedSoFar;
+
+    protected override void OnFrame()
+    {
+        int now = page.objs.Count(spot => spot.isok);
+        if (now > fixedSoFar && !page.IsWin)
+            Node.Rejoice("kidBunchesWow");
+        fixedSoFar = now;
     }
 }
