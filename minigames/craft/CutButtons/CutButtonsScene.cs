@@ -72,6 +72,8 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
         // The needle, threaded, lies ready in the saucer beside the new buttons; its eye end is drawn at the picture's middle,
         // so that at the end it stands with its point through the last button sewn on.
         page.Image("needle").Named("needle").At(SaucerAt + (-130, -85)).Turned(12).NoHit();
+        // Over the shirt's shoulder, from the saucer to the top of the front.
+        page.Image("sewArrow").At(SaucerAt + (-230, -200)).Scaled(0.8f).NoHit().Add(new GoesAtWin { page = Page });
 
         page.Child("PositionTemp").At(CutterRest);
         var shadow = page.Child("Shadow").Sized(CutterSize).At(CutterRest - (10, 10)).Turned(CutterRestAngle).NoHit();
@@ -111,5 +113,21 @@ sealed class GladOfEachSnip : Component
         if (left >= 0 && now < left && !page.IsWin)
             Node.Rejoice("kidCapJoy");
         left = now;
+    }
+}
+
+/// <summary>A pointer that only tells what comes next: it fades once the new buttons go on.</summary>
+sealed class GoesAtWin : Component
+{
+    public CutButtonsPage page = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.2f);
     }
 }
