@@ -11,14 +11,15 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
     {
         page.Backdrop();
         // The finished wall waits under the bare one and shows whole when the bare one fades.
-        page.Image("pattern").At(WallAt).NoHit().CelebratesOnWin(0.2f);
+        page.Image("pattern").At(WallAt).NoHit();
+        // Petals fall round the middle of the new wall, over the flowers rather than bunched at its top.
+        page.Child("newWall").At(0, 0).Sized(1000, 1300).CelebratesOnWin(0.2f, kind: Celebration.Petals);
         page.RawImage("wall").Named("Board").At(WallAt).NoHit();
         page.Image("window").At(-330, 420).NoHit();
         page.Image("teddy").At(-170, -1150).NoHit();
-        page.Image("bucket").At(430, -1150).NoHit();
-        page.Image("rolls").At(90, -1160).NoHit();
+        page.Image("rolls").At(130, -1160).NoHit();
         // The little one whose room it is waits in the corner for the new wall, clear of the strips being rolled.
-        page.Person("toddlerCalm", (-520, -1235)).Scaled(0.72f).SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", (-520, -1235)).Scaled(0.72f).SmilesOnWin();
         var roller = page.Image("roller").Named("Roller").At(430, -990);
         var head = roller.Child("RollerBoard").At(0, 120);
         var main = head.Image("rollerHead").Named("RollerMain");
@@ -28,7 +29,32 @@ sealed class CurshRollerScene : LevelScene<CurshRollerPage>
         main.Image("rollerShine");
         roller.Add(new RollerController { brushSprite = Art["rollerBrush"], checkSprite = Art["pattern"] });
         roller.PutsAwayOnWin();
+        toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStrip { roller = roller, page = Page });
         // Straight up the first strip, as the pencil lines run.
         page.FirstMoveHint(roller, page.Child("hintTo").At(520, 500));
+    }
+}
+
+/// <summary>The little one looks up in delight each time the roller has run the length of a strip.</summary>
+sealed class GladOfEachStrip : Component
+{
+    /// <summary>Travel up or down the wall, in canvas units, that makes a strip.</summary>
+    const float StripLength = 1300;
+
+    public Node roller = null!;
+    public CurshRollerPage page = null!;
+
+    float low, high;
+
+    protected override void OnStart() => low = high = roller.Anchored.y;
+
+    protected override void OnFrame()
+    {
+        float y = roller.Anchored.y;
+        (low, high) = (MathF.Min(low, y), MathF.Max(high, y));
+        if (high - low < StripLength || page.IsWin)
+            return;
+        Node.Rejoice("toddlerWow");
+        low = high = y;
     }
 }

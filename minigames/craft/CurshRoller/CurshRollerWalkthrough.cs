@@ -18,7 +18,7 @@ sealed class CurshRollerWalkthrough : Walkthrough<CurshRollerPage>
             path.Add(new Vector2(x, up ? low : Top));
             path.Add(new Vector2(x, up ? Top : low));
         }
-        Press(((Spot)roller).Offset((0, -85)));
+        Press(((Spot)roller).Offset((0, -110)));
         MoveTo(path[0], tip: head);
         Trace(path, tip: head);
         // Back up over the finished wall before letting go, so that the roller rests whole on screen.

@@ -9,11 +9,12 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     const float JacketScale = 1.1f;
 
     /// <summary>The buttons, old and new, are shirt buttons a little apart down the placket.</summary>
-    const float ButtonScale = 0.95f;
+    const float ButtonScale = 1.15f;
 
     /// <summary>The new brass buttons wait in a saucer by the coat's shoulder, smaller there than sewn on.</summary>
-    static readonly Vector2 SaucerAt = (480, 820);
-    const float SpareScale = 0.5f;
+    static readonly Vector2 SaucerAt = (430, 790);
+    const float SaucerScale = 1.2f;
+    const float SpareScale = 0.62f;
 
     /// <summary>The sewing basket stands at the table's near edge; the old buttons that fall off the table land in it.</summary>
     static readonly Vector2 BasketAt = (-390, -1070);
@@ -25,7 +26,7 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     static readonly Vector2 OwnerFeet = (460, -1250);
 
     /// <summary>Where the buttons are sewn, from the shirt's middle: down the front, then the two pocket flaps.</summary>
-    static readonly Vector2[] Spots = [(40, 260), (40, 90), (40, -80), (40, -250), (40, -420), (-276, 60), (276, 60)];
+    static readonly Vector2[] Spots = [(40, 290), (40, 110), (40, -70), (40, -250), (40, -430), (-276, 60), (276, 60)];
 
     /// <summary>Which old button is sewn at each spot: no two alike side by side.</summary>
     static readonly int[] Kinds = [1, 2, 3, 4, 1, 3, 4];
@@ -33,11 +34,11 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
     static readonly float[] Tilts = [12, -20, 35, -8, 24, -30, 6];
 
     /// <summary>Where each new button lies in the saucer, from its middle.</summary>
-    static readonly Vector2[] Spares = [(-80, 30), (0, 50), (80, 30), (-100, -30), (-20, -20), (60, -30), (110, 10)];
+    static readonly Vector2[] Spares = [(-100, 36), (0, 60), (100, 36), (-124, -36), (-24, -24), (76, -36), (136, 12)];
 
-    /// <summary>The snips lie below the shirt's hem between the basket and the boy.</summary>
-    static readonly Vector2 CutterRest = (30, -880);
-    const float CutterRestAngle = 14;
+    /// <summary>The snips lie flat on the table below the shirt's hem, between the basket and the boy.</summary>
+    static readonly Vector2 CutterRest = (-10, -890);
+    const float CutterRestAngle = 76;
     static readonly Vector2 CutterSize = (320, 620);
 
     /// <summary>The rivet of the snips, from their middle; the blades turn about it.</summary>
@@ -49,10 +50,11 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
         page.Image("basketBack").Named("basket").At(BasketAt).NoHit();
         page.Child("fallen").At(BasketAt + (0, 80)).Scaled(HeapScale).NoHit();
         page.Image("basketFront").At(BasketAt - (0, 10)).NoHit();
-        page.Image("saucer").At(SaucerAt).NoHit();
+        page.Image("saucer").At(SaucerAt).Scaled(SaucerScale).NoHit();
         // The sketch of the coat with its new buttons, pinned up across from the saucer.
-        page.Image("goalCard").At(-480, 840).Scaled(1.2f).Turned(-4).NoHit();
-        page.Person("kidCapCalm", OwnerFeet).Named("owner").Scaled(0.65f).NoHit().SmilesOnWin();
+        page.Image("goalCard").At(-440, 790).Scaled(1.4f).Turned(-4).NoHit();
+        page.Person("kidCapCalm", OwnerFeet).Named("owner").Scaled(0.65f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.5f }).Add(new GladOfEachSnip { page = Page });
         var jacket = page.Image("jacket").At(JacketAt).Scaled(JacketScale).NoHit();
         var threads = jacket.Child("threads");
         foreach (var (i, spot) in Spots.Index())
@@ -69,7 +71,9 @@ sealed class CutButtonsScene : LevelScene<CutButtonsPage>
         jacket.CelebratesOnWin(kind: Celebration.Shine);
         // The needle, threaded, lies ready in the saucer beside the new buttons; its eye end is drawn at the picture's middle,
         // so that at the end it stands with its point through the last button sewn on.
-        page.Image("needle").Named("needle").At(SaucerAt + (-110, -70)).Turned(12).NoHit();
+        page.Image("needle").Named("needle").At(SaucerAt + (-130, -85)).Turned(12).NoHit();
+        // Over the shirt's shoulder, from the saucer to the top of the front.
+        page.Image("sewArrow").At(SaucerAt + (-230, -200)).Scaled(0.8f).NoHit().Add(new GoesAtWin { page = Page });
 
         page.Child("PositionTemp").At(CutterRest);
         var shadow = page.Child("Shadow").Sized(CutterSize).At(CutterRest - (10, 10)).Turned(CutterRestAngle).NoHit();
@@ -94,4 +98,36 @@ sealed class CutButtonsSpare : Controller
 {
     public Vector2 home;
     public float size = 1;
+}
+
+/// <summary>The boy looks up, pleased, each time an odd button comes off his shirt.</summary>
+sealed class GladOfEachSnip : Component
+{
+    public CutButtonsPage page = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = page.buttons.Count;
+        if (left >= 0 && now < left && !page.IsWin)
+            Node.Rejoice("kidCapJoy");
+        left = now;
+    }
+}
+
+/// <summary>A pointer that only tells what comes next: it fades once the new buttons go on.</summary>
+sealed class GoesAtWin : Component
+{
+    public CutButtonsPage page = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.2f);
+    }
 }
