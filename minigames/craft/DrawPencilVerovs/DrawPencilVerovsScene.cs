@@ -27,7 +27,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     {
         page.Backdrop();
         page.Image("ledge").At(PaperAt.x, FloorAt.y - 10).NoHit();
-        page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(CuratorScale).NoHit().SmilesOnWin();
+        var curator = page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(CuratorScale).NoHit().SmilesOnWin();
 
         page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.9f).NoHit().Hide();
         var coin = page.Child("coin").Sized(2 * MedalRadius, 2 * MedalRadius).At(PaperAt)
@@ -50,6 +50,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
         pencil.Add(new DrawVerovsPencilController { pencilPaintRawImg = rubbing, pencilCheckImg = finished, pencilHand = tip, grip = grip });
         page.Image("cup").At(CupAt).NoHit();
         page.FirstMoveHint(grip, rubbing);
+        curator.Add(new WatchesTheRubbing { rubbing = rubbing });
     }
 }
 
@@ -65,5 +66,30 @@ sealed class RubCue : Controller
             return;
         gone = true;
         Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>Grandpa nods along as the bunny comes through: a little hop at a quarter, and a gasp at three quarters.</summary>
+sealed class WatchesTheRubbing : Controller<DrawPencilVerovsPage>
+{
+    public TextureErase rubbing = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        if (rubbing.TotelDirtyPixelCount <= 0 || page.IsWin)
+            return;
+        float share = (float)rubbing.CurCleanPixelCount / rubbing.TotelDirtyPixelCount;
+        if (seen == 0 && share >= 0.25f)
+        {
+            seen = 1;
+            Node.Rejoice("grandpaCalm");
+        }
+        else if (seen == 1 && share >= 0.75f)
+        {
+            seen = 2;
+            Node.Rejoice("grandpaWow");
+        }
     }
 }
