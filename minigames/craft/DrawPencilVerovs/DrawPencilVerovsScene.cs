@@ -4,20 +4,21 @@ namespace Plinkaroo.Levels.DrawPencilVerovs;
 sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
 {
     /// <summary>The paper clipped to the drawing board on grandpa's desk, the medal under it, and the pencil standing in its cup on the desk.</summary>
-    static readonly Vector2 PaperAt = (40, 430), PencilAt = (545, -40), CupAt = (585, -130);
+    static readonly Vector2 PaperAt = (40, 430), PencilAt = (490, -78), CupAt = (530, -168);
 
     /// <summary>The paper, its rubbing and the finished rubbing share one size on the board.</summary>
     const float PaperScale = 0.88f;
 
-    const float MedalRadius = 150;
+    /// <summary>The medal is as big as its rubbing on the paper, so that the two are plainly one.</summary>
+    const float MedalRadius = 282 * PaperScale;
 
     /// <summary>The ledge at the foot of the board that the medal lands on, and where grandpa stands at the desk, clear of the paper.</summary>
-    static readonly Vector2 FloorAt = (0, -360), CuratorFeet = (-440, -1210);
+    static readonly Vector2 FloorAt = (0, -440), CuratorFeet = (-390, -1210);
 
-    const float CuratorScale = 0.78f;
+    const float CuratorScale = 0.72f;
 
     /// <summary>The finished rubbing and the medal on the ledge below it, which the cheer keeps clear of.</summary>
-    public static readonly Vector2 ResultMiddle = (40, 240), ResultSize = (840, 1220);
+    public static readonly Vector2 ResultMiddle = (40, 210), ResultSize = (860, 1300);
 
     /// <summary>Where the pencil's tip and the middle of its barrel lie in its pictures.</summary>
     static readonly Vector2 TipAt = (-45, 230), GripAt = (0, -10);
@@ -26,9 +27,9 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
     {
         page.Backdrop();
         page.Image("ledge").At(PaperAt.x, FloorAt.y - 10).NoHit();
-        page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(CuratorScale).NoHit().SmilesOnWin();
+        var curator = page.Person("grandpaCalm", CuratorFeet).Named("curator").Scaled(CuratorScale).NoHit().SmilesOnWin();
 
-        page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.54f).NoHit().Hide();
+        page.Image("medalShadow").At(PaperAt.x, FloorAt.y + 25).Scaled(0.9f).NoHit().Hide();
         var coin = page.Child("coin").Sized(2 * MedalRadius, 2 * MedalRadius).At(PaperAt)
             .Body(BodyType.Dynamic, gravity: 0, freezeRotation: true).CircleCollider(MedalRadius);
         coin.Image("medal").Sized(2 * MedalRadius, 2 * MedalRadius).NoHit();
@@ -49,6 +50,7 @@ sealed class DrawPencilVerovsScene : LevelScene<DrawPencilVerovsPage>
         pencil.Add(new DrawVerovsPencilController { pencilPaintRawImg = rubbing, pencilCheckImg = finished, pencilHand = tip, grip = grip });
         page.Image("cup").At(CupAt).NoHit();
         page.FirstMoveHint(grip, rubbing);
+        curator.Add(new WatchesTheRubbing { rubbing = rubbing });
     }
 }
 
@@ -64,5 +66,30 @@ sealed class RubCue : Controller
             return;
         gone = true;
         Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>Grandpa nods along as the bunny comes through: a little hop at a quarter, and a gasp at three quarters.</summary>
+sealed class WatchesTheRubbing : Controller<DrawPencilVerovsPage>
+{
+    public TextureErase rubbing = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        if (rubbing.TotelDirtyPixelCount <= 0 || page.IsWin)
+            return;
+        float share = (float)rubbing.CurCleanPixelCount / rubbing.TotelDirtyPixelCount;
+        if (seen == 0 && share >= 0.25f)
+        {
+            seen = 1;
+            Node.Rejoice("grandpaCalm");
+        }
+        else if (seen == 1 && share >= 0.75f)
+        {
+            seen = 2;
+            Node.Rejoice("grandpaWow");
+        }
     }
 }

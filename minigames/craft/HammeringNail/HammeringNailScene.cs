@@ -39,22 +39,25 @@ sealed class HammeringNailScene : LevelScene<HammeringNailPage>
         // The nail's travel is measured in the shank's units; the shank is lifted so that the head, driven home, lies on the ridge.
         var shank = loose.Child("shank").At(0, (HammeringNailPage.NailHomeY + NailHeadY) * (1 - ToolScale)).Scaled(ToolScale);
         var nail = shank.Image("nail").At(0, HammeringNailPage.NailOutY).NoHit();
-        nail.BoxCollider(170, 170, at: (0, NailHeadY - 70));
+        // Only the top of the head takes the blow, so that a hit counts when the face has come right down onto it.
+        nail.BoxCollider(170, 60, at: (0, NailHeadY - 30));
         nail.Image("flash").At(0, NailHeadY + 10).NoHit().Hide();
         var house = steady.Image("house").At(0, -330).NoHit();
         // The shadow of the roof where it should sit, seen through the gap while the roof stands loose.
         steady.Image("gap").Named("gap").At(0, -130 + HammeringNailPage.RoofHomeY).NoHit();
         steady.Child("roof").At(0, HammeringNailPage.RoofOutY).Image("plank").At(0, -130).NoHit();
-        // Where the bird settles once its home is shut: on the peg under its door.
-        house.Child("perch").At(0, -52);
-        steady.CelebratesOnWin(delay: 0.3f);
+        // Where the bird settles once its home is shut: in its doorway, its feet on the hole's lower rim.
+        house.Child("perch").At(0, -14);
+        steady.CelebratesOnWin(delay: 0.3f, kind: Celebration.Notes);
+        // Its mate comes to sing on the finished roof.
+        page.Cheer("mate", (SteadyX - 250, -180), delay: 0.5f).Scaled(HammeringNailPage.BirdScale);
 
         // The bird waits on the window sill, watching its home being finished.
         Page.bird = page.Image("bird").At(-440, 440).Scaled(HammeringNailPage.BirdScale).NoHit();
 
         var hammer = page.Child("hammer").At(560, BenchTop + FaceBelowGrip + 6).Scaled(HammerScale).With<HammeringNailController>();
         hammer.Image("hammer").At(-171, 0).NoHit();
-        hammer.Child("head").At(-HeadReach, -110).Sized(140, 80).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
+        hammer.Child("head").At(-HeadReach, -126).Sized(140, 40).Body(BodyType.Kinematic).BoxCollider().AsTrigger()
             .With<hammerCollisionController>();
 
         // Hold the hammer by its grip just right of the nail's head, and it swings onto it.
