@@ -53,7 +53,7 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         page.Child("wallLeft").At(-760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
 
-        var carver = page.Person("grandmaCalm", (480, -1235)).Named("carver").Scaled(0.52f).NoHit().SmilesOnWin();
+        var carver = page.Person("grandmaCalm", (440, -1235)).Named("carver").Scaled(0.6f).NoHit().SmilesOnWin();
         carver.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachQuarter { page = Page });
 
         // The grinder stands on its rubber mat on the floor in front of the bench.
