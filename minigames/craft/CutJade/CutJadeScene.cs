@@ -37,7 +37,8 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         // The jade's own stand, that it will sit in once the rock is off.
         page.Image("stand").At(StoneAt.x, StoneAt.y - 355).NoHit();
 
-        BuildCounter(page.Child("counter").At(0, 800));
+        // The value board hangs high on the wall, above where the grinder's grip reaches while it cuts the top of the rock.
+        BuildCounter(page.Child("counter").At(0, 1100).Scaled(0.72f));
 
         var chip = page.Child("parPool").Child("par").Sized(140, 140).Body(BodyType.Kinematic, gravity: 3).NoHit();
         foreach (var look in new[] { "chip1", "chip2", "chip3", "dust" })
@@ -52,7 +53,11 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
         page.Child("wallLeft").At(-760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
         page.Child("wallRight").At(760, 0).Sized(40, 2560).Body(BodyType.Static).BoxCollider();
 
-        page.Person("grandmaCalm", (480, -1235)).Named("carver").Scaled(0.52f).NoHit().SmilesOnWin();
+        var carver = page.Person("grandmaCalm", (440, -1235)).Named("carver").Scaled(0.6f).NoHit().SmilesOnWin();
+        carver.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachQuarter { page = Page });
+
+        // The grinder stands on its rubber mat on the floor in front of the bench.
+        page.Image("mat").At(-130, -1080).NoHit();
 
         var tool = page.Child("tool").Sized(300, 640).At(-130, -760).Body(BodyType.Dynamic, gravity: 3, mass: 2);
         tool.BoxCollider(240, 620);
@@ -81,5 +86,23 @@ sealed class CutJadeScene : LevelScene<CutJadePage>
             counter.Image("drum").At(360 - k * 105, -6).NoHit();
         }
         counter.Add(new RollingNumberController { icons = [.. Enumerable.Range(0, 10).Select(d => counter.Art[$"digit{d}"])] });
+    }
+}
+
+/// <summary>The carver gasps with delight each time another quarter of the rock is ground away.</summary>
+sealed class GladOfEachQuarter : Component
+{
+    public CutJadePage page = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        if (page.toolCol?.rawImage_cover is not { } rock)
+            return;
+        int now = (int)(rock.GetEraseCompletionRatio() * 4);
+        if (now > seen && !page.IsWin)
+            Node.Rejoice("grandmaWow");
+        seen = now;
     }
 }

@@ -31,10 +31,11 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var smith = page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.74f).NoHit().SmilesOnWin();
+        var smith = page.Person("grandpaCalm", SmithFeet).Named("smith").Scaled(0.64f).NoHit().SmilesOnWin();
         smith.Image("apron").NoHit();
+        smith.With(new BackToCalm { seconds = 0.7f });
         page.Image("anvil").At(AnvilAt).NoHit();
-        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.45f).NoHit().Hide();
+        page.Image("hammerLying").Named("rest").At(HammerRest).Scaled(0.8f).NoHit().Hide();
         page.Image("bladeShadow").At(Middle + (-30, -70)).NoHit();
 
         var blade = page.Child("blade").At(Middle).Turned(Heading);
@@ -48,7 +49,7 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
 
         var lines = page.Child("lineObjs").At(Middle).Turned(Heading).NoHit();
         for (int k = 0; k < Points - 1; k++)
-            lines.Child($"line{k + 1}").Line(Color.Hex("#fff6b8"), 56, Edge(k, -1) + (0, 50), Edge(k + 1, -1) + (0, 50)).Styled(line => line.RoundCaps = true).Hide();
+            lines.Child($"line{k + 1}").Line(Color.Hex("#fff6b8"), 44, Edge(k, -1) * 0.4f, Edge(k + 1, -1) * 0.4f).Styled(line => line.RoundCaps = true).Hide();
 
         var mask = page.Image("bladeMask").Named("mask").At(Middle).Turned(Heading - GleamHeading).Scaled(GleamScale).Masking(showPicture: false).NoHit();
         mask.Image("gleam").Named("light").Turned(GleamHeading).NoHit();
@@ -65,20 +66,32 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
         hammer.Image("hammerUp").Named("held").Pivoted(HeadAt, 0.5f).At(0, 170).Scaled(-1, 1).Turned(-ForgingSwordPage.HeldAngle).NoHit();
         hammer.At(Middle + (Edge(6, 1).x, 0));
 
+        smith.Add(new GladOfEachStretch { page = Page, lines = lines });
+        Steam(page);
+
         page.FirstMoveHint(inner[6]);
+    }
+
+    /// <summary>Clouds of steam that rise off the blade as it cools, hidden until the blade is true.</summary>
+    void Steam(Node page)
+    {
+        var steam = page.Child("steam").At(Middle).NoHit();
+        foreach (var (x, size) in new[] { (-300f, 0.9f), (-60f, 1.1f), (180f, 0.95f), (400f, 0.75f) })
+            steam.Image("steam").At(x, 40).Scaled(size).NoHit().Hide();
+        steam.Add(new SteamOnCooling { page = Page });
     }
 
     /// <summary>From the hammer's head to where its handle is held, as drawn, and that grip across the picture: the swing turns about it.</summary>
     const float GripOffset = 600, GripAt = 760 / 900f, HeadAt = 160 / 900f;
 
     /// <summary>The anvil stands on its stump under the blade, the smith on the floor behind it, and the hammer is laid on the stump beside the anvil once the work is done.</summary>
-    static readonly Vector2 AnvilAt = (40, -470), SmithFeet = (480, -250), HammerRest = (330, -640);
+    static readonly Vector2 AnvilAt = (40, -470), SmithFeet = (420, -250), HammerRest = (-150, -1060);
 
     /// <summary>The true place of an edge point, in the blade's frame: the edges narrow to the point at the tip.</summary>
     static Vector2 Edge(int i, int side)
     {
         float x = BladeFrom + (BladeTo - BladeFrom) * i / (Points - 1);
-        float half = i switch { Points - 1 => 0.06f, Points - 2 => 0.55f, _ => 1 } * HalfWidth;
+        float half = i switch { Points - 1 => 0.08f, Points - 2 => 0.45f, Points - 3 => 0.72f, Points - 4 => 0.9f, _ => 1 } * HalfWidth;
         return (x, side * half);
     }
 
@@ -96,5 +109,53 @@ sealed class ForgingSwordScene : LevelScene<ForgingSwordPage>
             point.Add(new forgingSwordPointController { pointNumber = numbered ? i + 1 : 0 });
         }
         return edge;
+    }
+}
+
+/// <summary>The smith looks up in wonder each time another stretch of the blade comes true.</summary>
+sealed class GladOfEachStretch : Component
+{
+    public ForgingSwordPage page = null!;
+    public Node lines = null!;
+
+    /// <summary>Stretches lit between two looks, so that he is not startled at every blow.</summary>
+    const int Every = 4;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        int now = lines.Children.Count(line => line.Active) / Every;
+        if (now > seen && !page.IsWin)
+            Node.Rejoice("grandpaWow");
+        seen = now;
+    }
+}
+
+/// <summary>The true blade hisses as it cools: steam rises off it and thins away.</summary>
+sealed class SteamOnCooling : Component
+{
+    public ForgingSwordPage page = null!;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        int k = 0;
+        foreach (var puff in Node.Children)
+        {
+            var start = puff.Anchored;
+            float delay = 0.12f * k++;
+            CallAfter(delay, () =>
+            {
+                puff.Show();
+                puff.FadeTo(0.9f, 0);
+                puff.AnchorTo(start + (0, 300), 2.4f);
+                puff.FadeTo(0, 2.4f).Ease(Ease.InQuad).OnComplete(() => puff.Hide());
+            });
+        }
     }
 }
