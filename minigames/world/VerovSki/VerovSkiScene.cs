@@ -131,10 +131,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
-        square.WorldSprite("lodge", 5).At(6.6f, -9.5f).Scaled(ArtScale * 0.6f);
+        square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
         square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
-        square.WorldSprite("snowman", 5).At(4.4f, -15.2f).Scaled(ArtScale * 0.55f);
+        square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
     }
 
