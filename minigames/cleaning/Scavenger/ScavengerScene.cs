@@ -28,7 +28,7 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         // The fish swims in a holder of its own, so that at the end it can come out into the middle of its clean tank.
         var swim = water.Child("swim");
         BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(960, 1560));
-        swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, -160) - Tank });
+        swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, -500) - Tank });
         // The fish is the one that eats the slime: show it being steered, if nobody has tried.
         page.FirstMoveHint(swim["scavenger"], to: page["weeds"][3]);
     }
