@@ -25,9 +25,12 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         page.Image("tankFrame").At(Tank);
         // The fish swims inside the glass: what of it passes the walls is hidden behind them.
         var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
-        BuildFish(water.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(960, 1560));
+        // The fish swims in a holder of its own, so that at the end it can come out into the middle of its clean tank.
+        var swim = water.Child("swim");
+        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(960, 1560));
+        swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, -500) - Tank });
         // The fish is the one that eats the slime: show it being steered, if nobody has tried.
-        page.FirstMoveHint(page["water"]["scavenger"], to: page["weeds"][3]);
+        page.FirstMoveHint(swim["scavenger"], to: page["weeds"][3]);
     }
 
     /// <summary>Returns the plant's healthy look, hidden, for its fronds.</summary>
@@ -61,5 +64,23 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
             mouth02 = body.Image("lipsOpen").Named("mouth02").At(0, 215).Hide(),
         });
         visual.NoHit();
+    }
+}
+
+/// <summary>Once the tank is clean, brings the cleaner fish to the middle of it, clear of the walls and the sand.</summary>
+sealed class ShowOffWhenClean : Component
+{
+    public ScavengerPage page = null!;
+    public Node fish = null!;
+    public Vector2 middle;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.isok)
+            return;
+        shown = true;
+        Node.AnchorTo(middle - fish.Anchored, 0.9f).Ease(Ease.InOutSine);
     }
 }

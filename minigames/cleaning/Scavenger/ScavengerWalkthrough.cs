@@ -6,9 +6,9 @@ sealed class ScavengerWalkthrough : Walkthrough<ScavengerPage>
     {
         Press(page.scavengerCol);
         Trace([new Vector2(-540, 740)], speed: 500);
-        for (int lane = 0; lane < 10 && !page.isok; lane++)
+        for (int lane = 0; lane < 14 && !page.isok; lane++)
         {
-            float y = 740 - lane * 186, x = lane % 2 == 0 ? 560 : -560;
+            float y = 760 - lane * 130, x = lane % 2 == 0 ? 560 : -560;
             Trace([new Vector2(-x, y), new Vector2(x, y)], speed: 490);
         }
         Repeat(SwimToLeftovers, () => page.isok);

@@ -121,21 +121,21 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Ledge(finish, "ramp", (1, -4), 32, 35).Surface(friction: 0);
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
         square.WorldTiles("snowfield", (110, 19.5f), 4).At(-15, -21.1f).Scaled(ArtScale);
-        // Behind the finish, a bank of snow with a rope along it and the firs of the valley on top.
+        // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
-        foreach (float x in new[] { -6f, 2, 10, 18, 26 })
-            square.WorldSprite("fence", -1).At(x, 3.4f).Scaled(ArtScale * 0.45f);
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
             square.WorldSprite("fir", -2).At(x, 7).Scaled(ArtScale * 0.6f);
         Plant(square, "gate", 10.7f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
-        square.WorldSprite("lodge", 5).At(6.6f, -9.5f).Scaled(ArtScale * 0.6f);
+        square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
         square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
-        square.WorldSprite("snowman", 5).At(4.4f, -15.2f).Scaled(ArtScale * 0.55f);
+        square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 4).At(2.6f, -7.6f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 4).At(18.6f, -6.8f).Scaled(ArtScale * 0.5f);
     }
 
     static SkiingVerovController Skier(Node page)
