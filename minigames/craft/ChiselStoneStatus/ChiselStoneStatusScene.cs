@@ -51,7 +51,7 @@ sealed class ChiselStoneStatusScene : LevelScene<ChiselStoneStatusPage>
         pieces.Image("chip1").Named("stonePieceStoneTemp").NoHit().Body(BodyType.Dynamic, gravity: 9, mass: 6).Hide();
         Page.stoneSpriteArray = [.. Art.Series("chip")];
         // She stands in the front of the yard: what flies off the statue passes behind her.
-        page.Person("mumCalm", (-520, -1215)).Named("watcher").Scaled(0.44f).NoHit().SmilesOnWin();
+        page.Person("mumCalm", (-500, -1170)).Named("watcher").Scaled(0.54f).NoHit().SmilesOnWin();
 
         var chisel = page.Image("chisel").NoHit().ReachesInFromEdge();
         chisel.Image("flash").At(TipAt).NoHit().Hide();

@@ -32,7 +32,8 @@ sealed class ColoredVerovScene : LevelScene<ColoredVerovPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Person("toddlerCalm", PainterFeet).Named("painter").Scaled(0.8f).NoHit().SmilesOnWin();
+        page.Person("toddlerCalm", PainterFeet).Named("painter").Scaled(0.8f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add<GladOfEachColour>();
 
         var board = page.Child("PaintBoard").At(BoardAt);
         board.Image("board").NoHit();
@@ -85,5 +86,29 @@ sealed class PickedPot : Controller<ColoredVerovPage>
         Node["picked"].Show(held);
         Node.KillTweens();
         Node.ScaleTo(held ? Raised : Rest, 0.12f);
+    }
+}
+
+/// <summary>The little painter gasps with delight each time a part of the picture takes its own colour.</summary>
+sealed class GladOfEachColour : Controller<ColoredVerovPage>
+{
+    int done;
+
+    protected override void OnFrame()
+    {
+        var lines = page.Node["PaintBoard/Lines"];
+        int now = 0;
+        for (int i = 0; i < ColoredVerovPage.RegionCount; i++)
+        {
+            var region = lines[i];
+            if (region.ChildCount != 1)
+                continue;
+            var layer = region[0].Name;
+            if (region.Name.Contains('_') ? layer.StartsWith("NewColor01") : layer.EndsWith(region.Name))
+                now++;
+        }
+        if (now > done && !page.IsWin)
+            Node.Rejoice("toddlerWow");
+        done = now;
     }
 }
