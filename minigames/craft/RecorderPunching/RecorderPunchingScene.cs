@@ -66,7 +66,7 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         recorderBody.Child("posL").At(-100, 550);
         recorderBody.Child("posR").At(100, 550);
         Piece(stage, "recorder_head", "rhead", (-400, 430), 12);
-        Piece(stage, "recorder_down", "rfoot", (420, -620), -14);
+        Piece(stage, "recorder_down", "rfoot", (400, -240), -14);
 
         var notes = page.Child("notes");
         Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Depth(12).Hide())];
