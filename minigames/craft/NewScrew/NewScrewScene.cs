@@ -64,8 +64,25 @@ sealed class NewScrewScene : LevelScene<NewScrewPage>
         driver.Child("grip").At(140, 100);
         driver.Add<NewScrewDirverController>();
         // Grandpa, whose shelf it is, watches from the front of the floor, nearer to us than the driver that drops.
-        page.Person("grandpaCalm", (360, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().With(new BackToCalm { seconds = 0.9f });
+        page.Person("grandpaCalm", (360, -1010)).Named("grandpa").Scaled(0.62f).Depth(20).SmilesOnWin().With(new BackToCalm { seconds = 0.9f })
+            .Add(new GladOfEachScrew { page = Page });
         page.FirstMoveHint(driver["grip"], page["screw1/Head"], holds: 1.5f);
     }
 }
 
+
+/// <summary>Grandpa is pleased each time a screw goes home and his shelf comes up.</summary>
+sealed class GladOfEachScrew : Component
+{
+    public NewScrewPage page = null!;
+
+    int home;
+
+    protected override void OnFrame()
+    {
+        int now = page.screwControllers.Count(screw => screw.isOk);
+        if (now > home && !page.IsWin)
+            Node.Rejoice("grandpaWow");
+        home = now;
+    }
+}

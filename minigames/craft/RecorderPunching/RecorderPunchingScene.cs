@@ -16,7 +16,7 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
     /// <summary>The drill's tip and the axis of its bit, from the middle of the drill.</summary>
     static readonly Vector2 Tip = (-360, 105);
 
-    static readonly Vector2 DrillRest = (300, -620);
+    static readonly Vector2 DrillRest = (330, -210);
 
     protected override void Build(Node page)
     {
@@ -66,13 +66,14 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         recorderBody.Child("posL").At(-100, 550);
         recorderBody.Child("posR").At(100, 550);
         Piece(stage, "recorder_head", "rhead", (-400, 430), 12);
-        Piece(stage, "recorder_down", "rfoot", (420, -620), -14);
+        Piece(stage, "recorder_down", "rfoot", (400, -240), -14);
 
         var notes = page.Child("notes");
         Page.notesPrefab = [.. new[] { "quaver", "quavers", "quaver", "quavers" }.Select((name, i) => notes.Image(name).Named($"note{i}").NoHit().Depth(12).Hide())];
 
-        // The little one who will play it waits by the bench.
-        var kid = page.Person("toddlerCalm", (-500, -1235)).Named("kid").Scaled(0.62f).NoHit().Depth(9);
+        // The little one who will play it stands near, beside the bench, and is glad of every hole.
+        var kid = page.Person("toddlerCalm", (470, -1235)).Named("kid").Scaled(0.82f).NoHit().Depth(9);
+        kid.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHole { page = Page });
         page.FirstMoveHint(drill, blank[$"hole{HoleHeights.Length}"]);
     }
 
@@ -82,5 +83,20 @@ sealed class RecorderPunchingScene : LevelScene<RecorderPunchingPage>
         piece.Image(Art[sprite].Ghost()).Named("shadow").NoHit();
         piece.Image(sprite).Named("art");
         return piece.Body(BodyType.Kinematic).BoxCollider().AsTrigger().With<RecorderPartController>().Hide();
+    }
+}
+
+/// <summary>The toddler looks up in delight each time a hole is bored in his recorder.</summary>
+sealed class GladOfEachHole : Component
+{
+    public RecorderPunchingPage page = null!;
+
+    int bored;
+
+    protected override void OnFrame()
+    {
+        if (page.count > bored && !page.isWin)
+            Node.Rejoice("toddlerWow");
+        bored = page.count;
     }
 }
