@@ -33,7 +33,7 @@ sealed class BicycleTireRepairScene : LevelScene<BicycleTireRepairPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         // Grandpa waits on the far side of his bike from the pump, so that the hose runs clear of him, and brightens at each mend.
-        page.Person("grandpaCalm", (440, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
+        page.Person("grandpaCalm", (360, -1230)).Named("kid").Scaled(0.64f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachMend { page = Page });
 
         var frame = page.Child("frame").Sized(1440, 1000).Scaled(0.88f);

@@ -34,8 +34,8 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         Rotten(bridge, "damage1", "rotten1", Gaps[0], -3);
         Rotten(bridge, "damage2", "rotten2", Gaps[^1], 4);
 
-        Tree(page, "tree1", "oak", (-460, -700), [(-20, -4), (10, 3), (-10, -2)]);
-        Tree(page, "tree2", "birch", (460, -700), [(15, 3), (-10, -3)]);
+        Tree(page, "tree1", "oak", (-390, -700), [(-20, -4), (10, 3), (-10, -2)]);
+        Tree(page, "tree2", "birch", (400, -700), [(15, 3), (-10, -3)]);
 
         var leaves = page.Child("leaveCollection");
         leaves.Image("leaf").Named("leafTemp").NoHit().Ordered(10).Hide();
@@ -50,11 +50,12 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         var model = human.Child("model").At(0, -94.2f);
         model.Person("grandpaWow", (0, 94.2f)).Named("state1").Scaled(0.42f).NoHit();
         model.Person("grandpaCalm", (0, 94.2f)).Named("state2").Scaled(0.42f).NoHit().SmilesOnWin();
-        var bubble = human.Child("bubble").At(170, 680).Hide();
+        // The bubble floats beside him, clear of the boards he is waiting for.
+        var bubble = human.Child("bubble").At(300, 560).Hide();
         bubble.Image("bubbleHelp").NoHit();
         bubble.Image("bubbleHappy").NoHit();
 
-        bridge.CelebratesOnWin(kind: Celebration.Leaves);
+        bridge.CelebratesOnWin(kind: Celebration.Hearts);
         page.FirstMoveHint(page["tree1/treeModel"]);
     }
 
@@ -69,11 +70,35 @@ sealed class ClickTreeMakeBridgeScene : LevelScene<ClickTreeMakeBridgePage>
         tree.Image("stump").At(0, -TreeSize.y / 2 + 90).NoHit().Hide();
         var model = tree.Image(sprite).Named("treeModel");
         // The cut in the trunk, which deepens with every chop.
-        model.Image("notch").At(-20, -290).Scaled(0).NoHit();
+        model.Image("notch").Sized(56, 42).At(-4, -290).Scaled(0).NoHit();
+        // The tree as it topples, shown only from the felling tap on.
+        var felled = tree.Image(sprite).Named("felled").Pivoted(0.5f, 0.03f).At(0, -TreeSize.y / 2 + 25).NoHit().Hide();
         model.Image(Art[sprite].Silhouette()).Named("flash").NoHit().Hide();
         tree.Child("leafRange").Sized(380, 300).At(0, 180);
         foreach (var (i, (x, tilt)) in boards.Index())
             tree.Image("plank").Named($"board{i + 1}").Sized(320, 110).At(x, -100).Turned(tilt).HitMargin(30).Hide();
         tree.Add<ClickTreeMakeBridgeTreeController>();
+        tree.Add(new Topples { standing = model, felled = felled, away = at.x < 0 ? 1 : -1 });
+    }
+}
+
+/// <summary>When the tree gives way, it leans over and crashes down on the bank, leaving its stump and boards behind.</summary>
+sealed class Topples : Component
+{
+    public Node standing = null!;
+    public Node felled = null!;
+    public float away;
+
+    bool _down;
+
+    protected override void OnFrame()
+    {
+        if (_down || standing.Active)
+            return;
+        _down = true;
+        felled.Show();
+        felled.LocalAngle = 0;
+        felled.LocalTurnTo(86 * away, 0.45f).Ease(Ease.InQuad).OnComplete(() =>
+            felled.ScaleTo(0, 0.25f).Ease(Ease.InSine).OnComplete(() => felled.Hide()));
     }
 }
