@@ -28,8 +28,8 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
     [
         ("fanBlade", "bladeNew", (-390, -880), 10, 1),
         ("handle", "handleNew", (-20, -720), -8, 1),
-        ("button1", "button1", (-130, -1010), 6, 1.7f),
-        ("button2", "button2", (110, -1005), -8, 1.7f),
+        ("button1", "button1", (-110, -1005), 6, 2f),
+        ("button2", "button2", (150, -1000), -8, 2f),
         ("fanShell", "shellNew", (400, -880), -6, 1),
     ];
 
@@ -78,9 +78,14 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
                 part.HitMargin(40).Shadowed(0, -24);
             part.Add(new RapairFanNewItemController { restScale = scale });
         }
-        // The new grille's place in the box waits empty: it leaps in once the parts behind it are in.
+        // The new grille lies in the box from the start, for all to see; the one that may be taken leaps onto it once the
+        // parts behind it are in, and the one left lying is put away.
         items["fanShell"].Get<Canvas>().ReceivesHits = false;
         items["fanShell"].Hide();
+        var (_, shellLook, shellAt, shellTurn, _) = Parts[^1];
+        var waiting = page.Image(shellLook).Named("shellWaiting").At(shellAt).Turned(shellTurn).Ordered(18).NoHit();
+        waiting.Image(shellLook).At(10, -10).Ordered(17).NoHit().Sprite = page.Art[shellLook].Ghost();
+        waiting.Add(new GrilleWaitsInBox { page = Page });
 
         page.Image("breeze").Named("breeze").At(370, -260).Scaled(1.05f).Turned(-20).Ordered(30).NoHit().Hide();
 
@@ -96,4 +101,16 @@ sealed class RapairFanScene : LevelScene<RapairFanPage>
         "fanShell" => "shellNew",
         _ => name,
     };
+}
+
+/// <summary>The grille lying in the box stays there until the grille to be taken has landed on it.</summary>
+sealed class GrilleWaitsInBox : Component
+{
+    public RapairFanPage page = null!;
+
+    protected override void OnFrame()
+    {
+        if (page.shellFree)
+            Node.Hide();
+    }
 }

@@ -57,9 +57,9 @@ sealed class RepairLineTurnOnLightScene : LevelScene<RepairLineTurnOnLightPage>
             var frame = LeftFrames[i];
             var end = new Vector2(-MouthX - 30, MouthY + 45 - 30 * i);
             var wire = Wire(leftLines, name, color, look, frame, end, LeftEnds[i], LeaveBend, 20);
-            // The finished join: tape over the twisted ends, and the spark that jumps as they meet.
-            wire.Image("splice").Named("splice").Scaled(HeadScale).Ordered(30).NoHit().Hide();
-            wire.Image("sparkle").Named("spark").Tinted(Hue.Orange).Ordered(31).NoHit().Hide();
+            // The finished join: tape over the twisted ends, banded in the wire's colour, and a bright twinkle as they meet.
+            wire.Image("splice").Named("splice").Scaled(HeadScale).Tinted(color).Ordered(30).NoHit().Hide();
+            wire.Image("sparkle").Named("spark").Tinted(Hue.Yellow).Ordered(31).NoHit().Hide();
             wire.Child("centerPoint").At(end + new Vector2(40, 0) - frame);
             wire.PolygonCollider(Reach(name).Select(p => p - frame));
             wire.Add<RepairLineTurnOnLightController>();
