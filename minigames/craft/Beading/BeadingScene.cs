@@ -50,9 +50,10 @@ sealed class BeadingScene : LevelScene<BeadingPage>
         }
         // Prize ribbons wait hidden at the strings' ends, pinned on once all three match.
         foreach (var (i, x) in StringX.Index())
-            page.Image("rosette").Named($"Rosette{i + 1}").At(x, -650).NoHit().Hide();
+            page.Image("rosette").Named($"Rosette{i + 1}").At(x, -590).Scaled(0.85f).NoHit().Hide();
         // The stall keeper waits on the boards, between the strings, to hang them up.
-        page.Person("mumCalm", (220, -1225)).Scaled(0.5f).SmilesOnWin();
+        // She stands a little back, so that her raised hands in the cheer come up between the ribbons, not over them.
+        page.Person("mumCalm", (220, -1225)).Scaled(0.46f).SmilesOnWin();
         // The star goes to the top of the middle string, as on the card.
         var grip = firstLoose!.Child("grip").At(Grip);
         page.FirstMoveHint(grip, page.Child("hintTo").At(StringX[1] + Grip.x, TopBead + 30 + Grip.y));
