@@ -12,7 +12,7 @@ sealed class BeadingScene : LevelScene<BeadingPage>
     const float BeadHeight = 250, TopBead = StringY + 2 * BeadHeight;
 
     /// <summary>Where a finger takes a bead: its lower right, so that the charm stays in view round the fingertip.</summary>
-    public static readonly Vector2 Grip = (90, -80);
+    public static readonly Vector2 Grip = (95, -40);
 
     static readonly string[][] Strings =
     [
@@ -48,11 +48,16 @@ sealed class BeadingScene : LevelScene<BeadingPage>
             cue.Image("tick").Named("tick").Sized(150, 150).NoHit().Hide();
             cue.Add(new MatchCue { line = i + 2 });
         }
+        // A warm glow behind the bead in the hand, so that the one moving stands out from the rest on its string.
+        var glowHolder = page.Child("glowHolder");
+        glowHolder.Image("beadGlow").Named("glow").Depth(15).NoHit().Hide();
+        glowHolder.Add(new GlowOnHeldBead { page = Page });
         // Prize ribbons wait hidden at the strings' ends, pinned on once all three match.
         foreach (var (i, x) in StringX.Index())
-            page.Image("rosette").Named($"Rosette{i + 1}").At(x, -650).NoHit().Hide();
+            page.Image("rosette").Named($"Rosette{i + 1}").At(x, -590).Scaled(0.85f).NoHit().Hide();
         // The stall keeper waits on the boards, between the strings, to hang them up.
-        page.Person("mumCalm", (220, -1225)).Scaled(0.5f).SmilesOnWin();
+        // She stands a little back, so that her raised hands in the cheer come up between the ribbons, not over them.
+        page.Person("mumCalm", (220, -1225)).Scaled(0.46f).SmilesOnWin();
         // The star goes to the top of the middle string, as on the card.
         var grip = firstLoose!.Child("grip").At(Grip);
         page.FirstMoveHint(grip, page.Child("hintTo").At(StringX[1] + Grip.x, TopBead + 30 + Grip.y));
@@ -79,5 +84,22 @@ sealed class MatchCue : Controller<BeadingPage>
             Node["tick"].PopIn(1.2f, 0.15f, 0.1f);
         else
             Node["tick"].Hide();
+    }
+}
+
+/// <summary>The glow that stays behind whichever bead the finger is carrying.</summary>
+sealed class GlowOnHeldBead : Component
+{
+    public BeadingPage page = null!;
+
+    protected override void OnFrame()
+    {
+        var glow = Node["glow"];
+        var held = page.CurrentPickUpObj;
+        bool show = held is not null && !page.IsWin;
+        if (show)
+            glow.Position = held!.Position;
+        if (glow.Active != show)
+            glow.Show(show);
     }
 }
