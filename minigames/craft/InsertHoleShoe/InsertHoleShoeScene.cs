@@ -33,10 +33,19 @@ sealed class InsertHoleShoeScene : LevelScene<InsertHoleShoePage>
         foreach (var (name, at) in Holes)
             shoe.Child(name).At(at);
         foreach (var (name, at) in Holes)
+            shoe.Image("printPad").Named(name + "Pad").At(at + (0, HeadRise)).NoHit();
+        foreach (var (name, at) in Holes)
             shoe.Image(page.Art[name].EmptyPlace()).Named(name + "Print").At(at + (0, HeadRise)).NoHit();
         foreach (var (name, at) in Holes)
             shoe.Image("hole").Named(name + "Hole").At(at).NoHit();
         shoe.NoHit();
+        shoe.CelebratesOnWin(delay: 0.4f);
+
+        // The clog's owner waits on the sand beside the heel and is glad of every charm that goes in.
+        page.Person("toddlerCalm", (-560, -650)).Named("owner").Scaled(0.46f).NoHit()
+            .SmilesOnWin().With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachCharm { shoe = shoe });
+        // Once the charm box is packed away, big sister runs up to see the finished clog.
+        page.Cheer("kidBunches", (460, -1236), delay: 0.5f).Scaled(0.52f);
 
         page.Image("box").At(BoxAt).NoHit().ClearsOnWin(delay: 0.2f);
         for (int i = 0; i < InBox.Length; i++)
@@ -53,5 +62,27 @@ sealed class InsertHoleShoeScene : LevelScene<InsertHoleShoePage>
         charm.Image("peg").Named("handle").Pivoted(0.5f, 1).At(0, 0).NoHit();
         charm.Image(name).Named("head").At(0, HeadRise).NoHit();
         charm.Add<InsertHoleShoeNailController>();
+    }
+}
+
+/// <summary>The toddler lights up each time a charm is pressed into its own hole.</summary>
+sealed class GladOfEachCharm : Component
+{
+    public Node shoe = null!;
+
+    int placed;
+
+    protected override void OnFrame()
+    {
+        int now = 0;
+        for (int i = 0; i < InsertHoleShoePage.HoleCount; i++)
+        {
+            var hole = shoe[i];
+            if (hole.ChildCount > 0 && hole[0].Name == hole.Name)
+                now++;
+        }
+        if (now > placed && now < InsertHoleShoePage.HoleCount)
+            Node.Rejoice("toddlerWow");
+        placed = now;
     }
 }

@@ -47,8 +47,11 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
     ];
 
     /// <summary>The unpainted canvas: blank paper with only the pencil lines on it, a shade under white so that white paint
-    /// shows too. The card says what goes where.</summary>
-    static readonly Color Bare = Color.Hex("e6dfd2");
+    /// shows too; the lines go over in ink as the picture fills. The card says what goes where.</summary>
+    static readonly Color Bare = Color.Hex("f7f3ea");
+
+    /// <summary>How strong the lines are on the blank canvas: a soft pencil sketch.</summary>
+    public const float Pencil = 0.35f;
 
     protected override void Build(Node page)
     {
@@ -60,7 +63,7 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
             slots.Image(name.Split('_')[0]).Named(name).At(at).Tinted(Bare)
                 .Masking().OutlineCollider().AsTrigger().Get<Mask>().Enabled = false;
         }
-        panel.Image("bars").NoHit();
+        panel.Image("bars").Named("bars").NoHit().Faded(Pencil).With<InksInAsPainted>();
         // Hidden until the picture is done: then it is framed where it stands.
         panel.Image("frame").Named("frame").NoHit().Hide();
         page.Image("card").Named("card").At(-560, -380).Scaled(0.25f).Turned(-5).NoHit();
@@ -76,25 +79,44 @@ sealed class MondVerovScene : LevelScene<MondVerovPage>
         page.Child("colorTempRoot").Image("blob").Named("colorTemp").NoHit().Hide();
         page.Child("paintDropTempRoot").Image("drop").Named("paintDropTemp").NoHit().Body(gravity: 2.2f, mass: 1).Hide();
 
-        page.Person("kidBunchesCalm", (440, -1235)).Named("girl").Scaled(0.7f).SmilesOnWin().With<GirlWatches>();
+        page.Person("kidBunchesCalm", (440, -1235)).Named("girl").Scaled(0.7f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<GirlWatches>();
         panel.CelebratesOnWin(0.3f);
         page.FirstMoveHint(table["yellow"], slots["tuft_2"]);
     }
 }
 
-/// <summary>The girl watching the picture: once half its blocks wear their own colour she can hardly wait.</summary>
+static class Painted
+{
+    /// <summary>How many of the picture's blocks wear their own colour.</summary>
+    public static int Count(Node slots) =>
+        slots.Children.Count(block => block.ChildCount > 0 && block.Name[^1] == block[block.ChildCount - 1].Name[^1]);
+}
+
+/// <summary>The girl watching the picture: each block that takes its own colour makes her gasp with delight.</summary>
 sealed class GirlWatches : Component
 {
-    bool eager;
+    int done;
 
     protected override void OnFrame()
     {
-        if (eager || Node.Parent?.Find("drawPanel/slotPanel") is not { } slots)
+        if (Node.Parent?.Find("drawPanel/slotPanel") is not { } slots)
             return;
-        int done = slots.Children.Count(block => block.ChildCount > 0 && block.Name[^1] == block[block.ChildCount - 1].Name[^1]);
-        if (done * 2 < slots.ChildCount)
+        int now = Painted.Count(slots);
+        if (now > done && now < slots.ChildCount)
+            Node.Rejoice("kidBunchesWow");
+        done = now;
+    }
+}
+
+/// <summary>The pencil sketch goes over in ink, a little more with every block painted.</summary>
+sealed class InksInAsPainted : Component
+{
+    protected override void OnFrame()
+    {
+        if (Node.Parent?.Find("slotPanel") is not { } slots || slots.ChildCount == 0)
             return;
-        eager = true;
-        Node.Rejoice("kidBunchesWow");
+        float share = Painted.Count(slots) / (float)slots.ChildCount;
+        Node.Alpha = MondVerovScene.Pencil + (1 - MondVerovScene.Pencil) * share;
     }
 }
