@@ -33,22 +33,22 @@ public static class People
     {
         ["kidBunchesCalm"] = (-182, 336),
         ["kidBunchesJoy"] = (-262, 800),
-        ["kidBunchesWow"] = (-260, 626),
+        ["kidBunchesWow"] = (-45, 437),
         ["kidCapCalm"] = (-198, 364),
         ["kidCapJoy"] = (-272, 840),
-        ["kidCapWow"] = (-272, 666),
+        ["kidCapWow"] = (-45, 475),
         ["toddlerCalm"] = (-188, 254),
         ["toddlerJoy"] = (-232, 578),
         ["toddlerWow"] = (-232, 456),
         ["mumCalm"] = (-214, 570),
         ["mumJoy"] = (-322, 1202),
-        ["mumWow"] = (-320, 1020),
+        ["mumWow"] = (-50, 789),
         ["grandpaCalm"] = (-250, 540),
         ["grandpaJoy"] = (-336, 1152),
-        ["grandpaWow"] = (-336, 980),
+        ["grandpaWow"] = (-50, 751),
         ["grandmaCalm"] = (-226, 540),
         ["grandmaJoy"] = (-312, 1122),
-        ["grandmaWow"] = (-314, 966),
+        ["grandmaWow"] = (-50, 741),
     };
 
     /// <summary>
