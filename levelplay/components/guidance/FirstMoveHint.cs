@@ -48,6 +48,10 @@ public sealed class FirstMoveHint : Component
     Vector2[] rim = [];
     /// <summary>Where the hand is to be in this frame, kept up in the late hook, so that it follows what it presses.</summary>
     Func<Vector3>? place;
+
+    /// <summary>The last lean worked out, and the fingertip and scale it was worked out for: a hand at rest keeps it.</summary>
+    (Vector2 At, float Pixels, float Lean)? leaned;
+
     float waited;
     bool done;
     Routine? showing;
@@ -110,8 +114,10 @@ public sealed class FirstMoveHint : Component
         float pixels = Vector2.Distance(fingertip, camera.WorldToScreen(hand.Parent!.ToWorld(hand.LocalPosition + Vector3.Right)).XY);
         if (pixels <= 0)
             return;
-        float lean = Replay.Lean(fingertip / pixels, rim, new Rect(Vector2.Zero, Screen.Size / pixels));
-        Replay.TurnTowards(hand, lean, seen: swing);
+        // Finding the lean tries every turn; a hand that has not moved, a paused level's for one, keeps the one it has.
+        if (leaned is not { } last || last.At != fingertip || last.Pixels != pixels)
+            leaned = last = (fingertip, pixels, Replay.Lean(fingertip / pixels, rim, new Rect(Vector2.Zero, Screen.Size / pixels)));
+        Replay.TurnTowards(hand, last.Lean, seen: swing);
     }
 
     /// <summary>What this showing presses: the one thing, or the first of the set that is ready; false while none is.</summary>
