@@ -17,16 +17,6 @@ sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
             .. Both("eyespot", 3, (380, 440)), .. Both("spot", 4, (290, -140)), ("body", 5, (0, 90)), ("head", 3, (0, 535)),
         ]);
 
-        // The paint in the hand is drawn under the shelf, so the pot it came from stays a pot until the paint leaves it.
-        var palette = page["Palette"];
-        page["ColorPool"].SiblingIndex = palette.SiblingIndex;
-        foreach (var pot in palette.Children)
-        {
-            pot.Image("chosenRing").Named("chosen").At(0, 20).NoHit().Hide();
-            pot["chosen"].SiblingIndex = 0;
-            pot.Add<ChosenPot>();
-        }
-        palette.ClearsOnWin();
 
         var areas = picture["RefColors"];
         areas.Children.First(area => area.Name == "Color03" && MathF.Abs(area.Anchored.x) < 1).IsAFace();
@@ -34,7 +24,7 @@ sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
         // The cheer goes round the whole butterfly, wings and all, so that none of it lands on the picture.
         picture.Child("butterfly").At(0, 190).Sized(1300, 1300).NoHit().CelebratesOnWin(0.3f, kind: Celebration.Shine);
         page.Cheer("grandma", (500, -1240), delay: 0.35f).Scaled(0.46f);
-        page.FirstMoveHint(palette["Use_Color01"], areas["Color01"]);
+        page.FirstMoveHint(page["Palette/Use_Color01"], areas["Color01"]);
     }
 
     static (string, int, Vector2)[] Both(string sprite, int number, Vector2 rightAt) =>
@@ -71,28 +61,5 @@ sealed class FluttersOnWin : Controller<ComplexColoredPage>
             part.Anchored = new Vector2(wing ? rest.x * width : rest.x, rest.y + lift);
             part.Scale = part.Scale.WithX(wing ? width : 1);
         }
-    }
-}
-
-/// <summary>A pot whose paint is in the hand stands up a little, with a ring round it, until the paint is let go.</summary>
-sealed class ChosenPot : Controller<ComplexColoredPage>
-{
-    const float Lift = 34;
-
-    bool chosen;
-    Vector2 rest;
-
-    protected override void OnStart() => rest = Node.Anchored;
-
-    protected override void OnFrame()
-    {
-        string colour = Node.Name["Use_".Length..];
-        bool held = !page.IsWin && page.Node["ColorPool"].Children.Any(paint => paint.Active && paint.Name == colour);
-        if (held == chosen)
-            return;
-        chosen = held;
-        Node["chosen"].Show(held);
-        Node.KillTweens();
-        Node.AnchorTo(rest + new Vector2(0, held ? Lift : 0), 0.12f);
     }
 }

@@ -21,40 +21,7 @@ sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
         bun.IsAFace();
         bun.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
 
-        // The paint in the hand is drawn under the shelf, so the pot it came from stays a pot until the paint leaves it.
-        var palette = page["Palette"];
-        page["ColorPool"].SiblingIndex = palette.SiblingIndex;
-        foreach (var pot in palette.Children)
-        {
-            pot.Image("chosenRing").Named("chosen").At(0, 20).NoHit().Hide();
-            pot["chosen"].SiblingIndex = 0;
-            pot.Add<ChosenPot>();
-        }
-        palette.ClearsOnWin();
         page.Cheer("mum", (500, -1245), delay: 0.35f).Scaled(0.5f);
-        page.FirstMoveHint(palette["Use_Color01"], burger["RefColors/Color01"]["num"]);
-    }
-}
-
-/// <summary>A pot whose paint is in the hand stands up, with a ring round it, until the paint is let go.</summary>
-sealed class ChosenPot : Controller<HamburgerColoredPage>
-{
-    const float Lift = 40;
-
-    bool chosen;
-    Vector2 rest;
-
-    protected override void OnStart() => rest = Node.Anchored;
-
-    protected override void OnFrame()
-    {
-        string colour = Node.Name["Use_".Length..];
-        bool held = !page.IsWin && page.Node["ColorPool"].Children.Any(paint => paint.Active && paint.Name == colour);
-        if (held == chosen)
-            return;
-        chosen = held;
-        Node["chosen"].Show(held);
-        Node.KillTweens();
-        Node.AnchorTo(rest + new Vector2(0, held ? Lift : 0), 0.12f);
+        page.FirstMoveHint(page["Palette/Use_Color01"], burger["RefColors/Color01"]["num"]);
     }
 }
