@@ -20,10 +20,10 @@ static class RestBenchmark
         LevelEntry.Load([StillLevel, MovingLevel]);
         yield return Measure("the first start's privacy notice, untouched", 3, new AppOptions { StartAt = StartPoint.Gates }, _ => { });
         yield return Measure("the menu, untouched", 5, new AppOptions(), _ => { });
-        yield return Measure("a level in which nothing moves", 5, InLevel, app => app.EnterLevel(StillLevel));
+        yield return Measure("a level in which nothing moves", 5, InLevel, app => EnterStill(app));
         yield return Measure("the pause panel over a blurred level", 10, InLevel, app =>
         {
-            app.EnterLevel(StillLevel);
+            EnterStill(app);
             Services.Levels.PauseLevel();
             Services.UI.ShowPanel("GameBackPanel");
         });
@@ -47,12 +47,30 @@ static class RestBenchmark
     {
         const string what = "a level in which one small thing loops";
         static void Open(HeadlessApp app) =>
-            app.EnterLevel(StillLevel).Node["findable1/starfish"].ScaleTo(1.25f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
+            EnterStill(app).Node["findable1/starfish"].ScaleTo(1.25f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         var whole = Run(InLevel, Open, null, keepsNothing: true);
         var part = Run(InLevel, Open, null);
         double limit = 3 + whole.Share * part.Screens / Pictures;
         return $"{what}: {part.Share:0.0} % of a core at 60 pictures a second, {100 * part.Screens / Pictures:0.0} % of the screen drawn "
             + $"a picture, which drawn whole costs {whole.Share:0} % (at most {limit:0})";
+    }
+
+    /// <summary>
+    /// The spot-the-difference level once its first difference is found: the first-move hint that pulses over a level nobody
+    /// has touched has gone, as it goes at a player's first touch, and the found ring has filled, so nothing on it moves.
+    /// </summary>
+    static Level EnterStill(HeadlessApp app)
+    {
+        var level = app.EnterLevel(StillLevel);
+        app.Game.Run(0.5f);
+        var sunglasses = level.Node["findable1/sunglasses"];
+        app.Game.Input.Press(0, sunglasses.ScreenPosition);
+        app.Game.Step();
+        app.Game.Input.Release(0, sunglasses.ScreenPosition);
+        app.Game.Run(1.5f);
+        if (sunglasses.Active || level.Node.InChildrenOrNull<FirstMoveHint>(true) is { IsShowing: true })
+            throw new InvalidOperationException("the still level's first find did not take");
+        return level;
     }
 
     static AppOptions InLevel => new() { StartAt = StartPoint.Services, LevelTable = "" };
