@@ -52,7 +52,9 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
         white.Image("rim");
-        white.Image("face");
+        // The cue ball beams for a moment at each ball that drops, then calms for the next shot.
+        white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
+        white.With(new GladOfEachPot { page = Page });
         // From the opening, a hand pulls back from the cue ball, as a shot is taken.
         page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760));
         // The player, who waits off the table while it is in play, steps up to cheer the cleared cloth.
@@ -61,4 +63,19 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
 
     static Node Ball(Node table, string name, Vector2 spot) =>
         table.Child(name).At(spot).Body(gravity: 0, drag: 0.9f, freezeRotation: true).CircleCollider(BallRadius).Surface(friction: 0, bounce: 0.92f);
+}
+
+/// <summary>The cue ball's face lights up at each ball that drops.</summary>
+sealed class GladOfEachPot : Component
+{
+    public PlayBilliardsPage page = null!;
+
+    int potted;
+
+    protected override void OnFrame()
+    {
+        if (page.count > potted && !page.IsWin)
+            Node["face"].Rejoice("faceJoy");
+        potted = page.count;
+    }
 }
