@@ -3,24 +3,30 @@ namespace Plinkaroo.Levels.PlayBilliards;
 [Template("PlayBilliardsPage")]
 sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
 {
-    public const float BallRadius = 70;
+    public const float BallRadius = 80;
 
     static readonly Vector2 Cloth = (1000, 1660);
+
+    // The rail leaves room on its right for the player who cheers at the end.
+    const float TrayX = -105, TrayY = -640, TrayScale = 0.86f;
 
     static readonly Color[] BallHues = [Hue.Yellow, Hue.Red, Hue.Blue, Hue.Violet, Hue.Orange, Hue.Pink];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The pocketed balls gather in the rail below the table.
-        var tray = page.Image("tray").Named("Tray").At(0, -1180).NoHit();
+        // The pocketed balls gather in the rail below the table. The rail is drawn low in its holder, so that it stays on
+        // the floor when the win brings the holder forward: the finished row is shown where it was filled.
+        var tray = page.Child("Tray").At(0, -520);
         tray.CelebratesOnWin(delay: 0.6f);
+        tray.Image("tray").At(TrayX, TrayY).NoHit();
         foreach (var i in Enumerable.Range(0, BallHues.Length))
         {
             // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
-            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(-450 + 180 * i, 0).Scaled(0.8f).NoHit();
+            var spot = new Vector2(TrayX + TrayScale * (-450 + 180 * i), TrayY);
+            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(spot).Scaled(0.8f).NoHit();
             socket.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink).Faded(0.5f);
-            var potted = tray.Child($"Ball{i + 1}").At(-450 + 180 * i, 0).Hide();
+            var potted = tray.Child($"Ball{i + 1}").At(spot).Hide();
             potted.Image("ball").Tinted(BallHues[i]);
             potted.Image("rim");
             potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
@@ -30,7 +36,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
             table.Image("pocket").Named($"Area0{i + 1}").At(corner);
-        Vector2[] rack = [(0, 260), (-72, 385), (72, 385), (-144, 510), (0, 510), (144, 510)];
+        Vector2[] rack = [(0, 240), (-82, 382), (82, 382), (-164, 524), (0, 524), (164, 524)];
         foreach (var (i, spot) in rack.Index())
         {
             var ball = Ball(table, $"Ball{i + 1}", spot).With<PlayBillizrdsBallController>();
@@ -41,16 +47,35 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         }
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
         // Sized to rest on the rail behind the ball rather than over it.
-        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.7f).NoHit();
+        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.54f).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
         white.Image("rim");
-        white.Image("face");
+        // The cue ball beams for a moment at each ball that drops, then calms for the next shot.
+        white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
+        white.With(new GladOfEachPot { page = Page });
         // From the opening, a hand pulls back from the cue ball, as a shot is taken.
         page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760));
+        // The player, who waits off the table while it is in play, steps up to cheer the cleared cloth.
+        page.Cheer("mum", (545, -1248)).Scaled(0.36f);
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
         table.Child(name).At(spot).Body(gravity: 0, drag: 0.9f, freezeRotation: true).CircleCollider(BallRadius).Surface(friction: 0, bounce: 0.92f);
+}
+
+/// <summary>The cue ball's face lights up at each ball that drops.</summary>
+sealed class GladOfEachPot : Component
+{
+    public PlayBilliardsPage page = null!;
+
+    int potted;
+
+    protected override void OnFrame()
+    {
+        if (page.count > potted && !page.IsWin)
+            Node["face"].Rejoice("faceJoy");
+        potted = page.count;
+    }
 }

@@ -2,6 +2,9 @@ namespace Plinkaroo.Levels.PlayBilliards;
 
 sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
 {
+    /// <summary>How far the cue reaches past its tip's place behind the ball.</summary>
+    const float CueLength = 330;
+
     static PlayBilliardsWhiteBallController White => page.whiteBallController;
 
     protected override void Play() => Repeat(Shoot, until: () => page.IsWin, seconds: 400);
@@ -26,8 +29,8 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             return;
         var back = (White.Node.Anchored - shots.MaxBy(shot => shot.Ease).Contact).Normalized;
         float pull = 460;
-        // The finger stays on the table where it can, as a player's would, and on the screen always.
-        while (pull > 260 && !page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (pull + 120)))
+        // The finger, and the cue drawn back behind it, stay on the table where they can, as a player's would, and on the screen always.
+        while (pull > 260 && !page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength)))
             pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
