@@ -16,7 +16,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     {
         page.Backdrop().NoHit();
         // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
-        var grandma = page.Person("grandmaCalm", (-490, -1236)).Scaled(0.44f).NoHit().SmilesOnWin()
+        var grandma = page.Person("grandmaCalm", (-500, -1236)).Scaled(0.5f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
