@@ -29,7 +29,7 @@ sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
         // Done, the picture goes into a frame with a rosette, and grandma, who gave the pots, cheers it from the grass beside the
         // brush jar's other side, clear of the leaves.
         page.Image("frame").At(CardMiddle).NoHit().Depth(55).Cheers(0.15f);
-        page.Cheer("grandma", (-540, -1250), delay: 0.35f).Scaled(0.4f);
+        page.Cheer("grandma", (-520, -1250), delay: 0.35f).Scaled(0.46f);
         page.FirstMoveHint(page["Palette/Use_Color01"], areas["Color01"]);
     }
 
