@@ -7,17 +7,19 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 
     static readonly Vector2 Middle = (0, -80);
 
-    /// <summary>Where the tip of the folded umbrella's crook lies from its middle, as it stands leaning 12 degrees to the right.</summary>
-    static readonly Vector2 CrookFromMiddle = ((Vector2)(-192, -630)).Rotated(-12);
+    /// <summary>The folded umbrella beside grandma once she has stepped forward: about three quarters of her height.</summary>
+    const float FoldedScale = 0.62f;
+
     static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
     protected override void Build(Node page)
     {
         page.Backdrop().NoHit();
         // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
-        var grandma = page.Person("grandmaCalm", (-490, -1236)).Scaled(0.44f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f }).Add<GrandmaWatches>();
-        page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
+        var grandma = page.Person("grandmaCalm", (-500, -1236)).Scaled(0.5f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f });
+        var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
+        grandma.Add<GrandmaWatches>().frog = frog;
         page.Image("swirl").At(Middle).NoHit();
         var umbrella = Page._rtUmbrella = page.Image("umbrella").At(Middle).Tinted(Color.Hex("b5a590"));
         var dirtys = umbrella.Child("dirtys");
@@ -27,10 +29,10 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        // Folded, it comes up hooked by the tip of its crook on grandma's raised hand.
-        var hand = People.HandOf(grandma, page, right: true, pose: "Joy") ?? (-360, -740);
-        page.Image("closeUmbrella").At(hand - CrookFromMiddle).Turned(-12).NoHit().Hide();
-        page.StarRoot((-360, 360), (400, 260), (-420, -240), (380, -420));
+        // Folded, it is grandma's again: she steps up to the bank's edge and holds it up by its crook, at its true size beside her.
+        var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
+        grandma.Add(new HoldsItUp { umbrella = folded });
+        page.StarRoot((-80, 470), (430, 330), (460, -220), (-450, 120));
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
@@ -53,9 +55,44 @@ sealed class SpinTrail : Controller<CleanningUmbrellaPage>
     }
 }
 
-/// <summary>Grandma gasps each time another third of the muck has flown off.</summary>
+/// <summary>
+/// Once the umbrella has folded, grandma steps forward to the edge of the bank, nearer and so bigger, and holds it up by the tip of
+/// its crook in her raised hand.
+/// </summary>
+sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
+{
+    const float Nearer = 0.8f, Seconds = 0.45f;
+
+    static readonly Vector2 Step = (-250, -1230);
+
+    public Node umbrella = null!;
+
+    bool stepped;
+
+    protected override void OnLateFrame()
+    {
+        if (!umbrella.Active)
+            return;
+        if (!stepped)
+        {
+            stepped = true;
+            Node.KillTweens();
+            Node.AnchorTo(Step, Seconds).Ease(Ease.OutBack);
+            Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
+        }
+        if (People.HandOf(Node, umbrella.Parent!, right: true, pose: "Joy") is { } hand)
+            umbrella.Anchored = hand - CrookFromMiddle * umbrella.Scale.x;
+    }
+
+    /// <summary>Where the tip of the folded umbrella's crook lies from its middle, at full size, as it leans 12 degrees to the right.</summary>
+    static readonly Vector2 CrookFromMiddle = ((Vector2)(-192, -630)).Rotated(-12);
+}
+
+/// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>
 sealed class GrandmaWatches : Controller<CleanningUmbrellaPage>
 {
+    public Node? frog;
+
     int start, surprises;
 
     protected override void OnStart() => start = page._dirtyList.Count;
@@ -66,5 +103,7 @@ sealed class GrandmaWatches : Controller<CleanningUmbrellaPage>
             return;
         surprises++;
         Node.Sprite = Art["grandmaWow"];
+        if (surprises == 1)
+            frog?.Rejoice("frogJoy");
     }
 }

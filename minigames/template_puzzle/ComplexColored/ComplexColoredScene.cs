@@ -3,11 +3,14 @@ namespace Plinkaroo.Levels.ComplexColored;
 /// <summary>
 /// A butterfly over a flower, drawn in lines on a card in the grass with a number on each area, and the row of paint pots below.
 /// The pot whose paint is in the hand stands up, ringed. At the end the pots go, the butterfly beats its wings over the flower,
-/// and grandma, who was watching, cheers.
+/// the picture is framed, and grandma cheers it from the grass.
 /// </summary>
 [Template("ComplexColoredPage")]
 sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
 {
+    /// <summary>The middle of the card in the grass that the picture is drawn on.</summary>
+    static readonly Vector2 CardMiddle = (0, 75);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -23,7 +26,10 @@ sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
         areas.Add<FluttersOnWin>();
         // The cheer goes round the whole butterfly, wings and all, so that none of it lands on the picture.
         picture.Child("butterfly").At(0, 190).Sized(1300, 1300).NoHit().CelebratesOnWin(0.3f, kind: Celebration.Shine);
-        page.Cheer("grandma", (500, -1240), delay: 0.35f).Scaled(0.46f);
+        // Done, the picture goes into a frame with a rosette, and grandma, who gave the pots, cheers it from the grass beside the
+        // brush jar's other side, clear of the leaves.
+        page.Image("frame").At(CardMiddle).NoHit().Depth(55).Cheers(0.15f);
+        page.Cheer("grandma", (-520, -1250), delay: 0.35f).Scaled(0.46f);
         page.FirstMoveHint(page["Palette/Use_Color01"], areas["Color01"]);
     }
 
