@@ -8,6 +8,9 @@ sealed class BixingScene : LevelScene<BixingPage>
 
     static readonly Vector2 Middle = (0, -0.5f);
 
+    /// <summary>How much bigger than drawn the hearts are shown, so that each reads at a glance as a petal.</summary>
+    const float HeartSize = 1.12f;
+
     /// <summary>The way each hand points, in degrees from up, and where its fingertips are when it has come in.</summary>
     static readonly (float Angle, Vector2 Tips)[] Hands =
         [(180, (2.4f, 7.4f)), (108, (4.2f, 2.6f)), (36, (4.2f, -7)), (-36, (-4.6f, -6.4f)), (-108, (-4.2f, 3))];
@@ -18,15 +21,16 @@ sealed class BixingScene : LevelScene<BixingPage>
         page.WorldSprite("doily", 0).At(Middle);
         // The wilted flower in the middle is who the friends' hearts are for: each heart becomes one of its petals, and with
         // all five it stands up and smiles.
-        page.WorldSprite("flower", 3).At(Middle).SmilesOnWin("flowerJoy").CelebratesOnWin(0.3f, kind: Celebration.Petals);
+        var flower = page.WorldSprite("flower", 3).At(Middle).SmilesOnWin("flowerJoy").CelebratesOnWin(0.3f, kind: Celebration.Petals);
+        flower.Add(new CheeredByEachHeart { page = Page });
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
         Page.bloom.WorldSprite("beam", 8);
         var marks = page.Child("marks");
         foreach (var (i, (angle, rest)) in Hands.Index())
         {
             var seat = marks.Child($"seat{i + 1}").At(Middle - Vector2.Up.Rotated(angle) * RingRadius).Turned(angle);
-            var ghost = seat.WorldSprite("emptyHeart", 1).At(0, 1.6f);
-            ghost.Clip("beat", 1.1f).Scale("", (1, 1), (1.12f, 1.12f), (1, 1)).Autoplay();
+            var ghost = seat.WorldSprite("emptyHeart", 1).At(0, 1.6f).Scaled(HeartSize);
+            ghost.Clip("beat", 1.1f).Scale("", (HeartSize, HeartSize), (HeartSize * 1.12f, HeartSize * 1.12f), (HeartSize, HeartSize)).Autoplay();
             // A chevron behind the marks says which way the hand comes in; the hand covers it once it is there.
             var way = seat.WorldSprite("comeIn", 1).At(0, -1.9f).Scaled(0.9f);
             way.Clip("nudge", 1.1f).MoveY("", -1.9f, -1.5f, -1.9f).Autoplay();
@@ -40,11 +44,12 @@ sealed class BixingScene : LevelScene<BixingPage>
                 finger2 = Finger(hand, seat, $"thumb{i + 1}", tips, 0.6f),
                 leftUp = (box.xMin, box.yMax),
                 rightDown = (box.xMax, box.yMin),
-                heart = seat.WorldSprite("fullHeart", 7).At(0, 1.6f).Hide(),
+                heart = seat.WorldSprite("fullHeart", 7).At(0, 1.6f).Scaled(HeartSize).Hide(),
             }));
+            ghost.Add(new FilledBy { petal = Page.hands[i].heart });
             hand.BoxCollider(3.6f, 14, at: tips - new Vector2(0, 6.4f)).AsTrigger().WorldSprite($"hand{i + 1}", 5).At(tips);
             // The heart the fingers make sits just where its petal will be, so that in place the petal grows right out of it.
-            hand.WorldSprite("fingerHeart", 6).At(tips + new Vector2(0, 1.6f));
+            hand.WorldSprite("fingerHeart", 6).At(tips + new Vector2(0, 1.6f)).Scaled(HeartSize);
         }
         Hint(page, marks);
     }
@@ -59,7 +64,40 @@ sealed class BixingScene : LevelScene<BixingPage>
 
     static BixingHandController.FingerMono Finger(Node hand, Node seat, string name, Vector2 tips, float side)
     {
-        seat.WorldSprite("mark", 1).Named(name).At(side, 0).CircleCollider(0.3f).AsTrigger();
+        // The marks say where the fingertips go; with the flower whole they have nothing left to say, but the place stays, or
+        // the fingertips would leave it and the hearts go out.
+        seat.Child(name).At(side, 0).CircleCollider(0.3f).AsTrigger().WorldSprite("mark", 1).ClearsOnWin();
         return hand.Child(name).At(tips + new Vector2(side, 0)).CircleCollider(0.3f).AsTrigger().Add<BixingHandController.FingerMono>();
+    }
+}
+
+/// <summary>The flower lifts its head a little each time another friend's heart reaches it.</summary>
+sealed class CheeredByEachHeart : Component
+{
+    public BixingPage page = null!;
+
+    int hearts;
+
+    protected override void OnFrame()
+    {
+        int now = page.hands.Count(hand => hand.IsOk);
+        if (now > hearts && !page.IsWin)
+        {
+            Node.Get<SpriteRenderer>().Sprite = Node.Art["flowerHope"];
+            Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY);
+        }
+        hearts = now;
+    }
+}
+
+/// <summary>An empty petal's dashed rim goes while its heart is there, so that a filled petal reads as whole.</summary>
+sealed class FilledBy : Component
+{
+    public Node petal = null!;
+
+    protected override void OnFrame()
+    {
+        if (Node.Active == petal.Active)
+            Node.Active = !petal.Active;
     }
 }

@@ -19,6 +19,7 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         page.WorldSprite("drawing", -2).At(3.85f, 2.75f).Cheers(0.3f);
         page.WorldSprite("lane", -3).At(4.2f, 7.6f).ClearsOnWin().Clip("nudge", 1).MoveX("", 0, -0.3f, 0).Autoplay();
         Page.sharpener = Sharpener(page.Child("sharpener").At(-4.3f, 7.6f));
+        Page.sharpener.Add(new GladOfEachPoint { page = Page });
         var slots = page.Child("triggers");
         foreach (var (i, offset) in SlotOffsets.Index())
         {
@@ -33,6 +34,7 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         sharpener.WorldSprite("mouth", 0).At(3.1f, 0);
         sharpener.WorldSprite("sharpener", 5);
         sharpener.WorldSprite("sharpenerJoy", 5).Hide();
+        sharpener.WorldSprite("sharpenerWow", 5).Hide();
         sharpener.Child("right").At(3.2f, 0).BoxCollider(1.4f, 1.6f).AsTrigger();
         sharpener.Child("left").At(-2.9f, 0).BoxCollider(5, 4).Surface(friction: 0);
         for (int n = 1; n <= 4; n++)
@@ -52,6 +54,41 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
         pencil.Add(new UIDepth { isUI = false, layer = SortingLayer.Default, order = 10 });
         pencil.Add(new WornAway { blunt = blunt, point = head });
         return pencil.Add(new PencilController2 { shadow = shadow, head = head, paint = Paints[number - 1], slotOffset = slotOffset });
+    }
+}
+
+/// <summary>The sharpener looks up in surprise each time it has given a pencil its point.</summary>
+sealed class GladOfEachPoint : Component
+{
+    /// <summary>How long the surprised face stays, in seconds.</summary>
+    const float WowSeconds = 0.9f;
+
+    public PencilSharpenerPage2 page = null!;
+
+    int sharp;
+
+    protected override void OnFrame()
+    {
+        var (calm, wow) = (Node["sharpener"], Node["sharpenerWow"]);
+        if (page.IsWin)
+        {
+            wow.Hide();
+            return;
+        }
+        int now = page._controller2s.Count(pencil => pencil.isOk);
+        if (now > sharp)
+        {
+            calm.Hide();
+            wow.Show(true);
+            Node.After(WowSeconds, () =>
+            {
+                if (page.IsWin)
+                    return;
+                wow.Hide();
+                calm.Show(true);
+            });
+        }
+        sharp = now;
     }
 }
 
