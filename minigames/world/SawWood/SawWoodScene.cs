@@ -34,7 +34,7 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         var strokeEnd = page.Child("strokeEnd").At(0.2f, LogHeight + LogRadius + 0.65f, SawController.SliceThickness / 2);
         page.ScreenCanvas("cue").FirstMoveHint(handle, strokeEnd);
         // Mum stands by the stump, waiting for her stack of firewood, and looks up as each slice comes off.
-        var mum = page.ScreenCanvas("folk").Person("mumCalm", (-520, -1150)).Scaled(0.46f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f });
+        var mum = page.ScreenCanvas("folk").Person("mumCalm", (-575, -1150)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f });
         page.With(new MumWatches { log = log, mum = mum });
     }
 
@@ -53,10 +53,10 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
     {
         float top = LogHeight - LogRadius;
         Vector2[] legs = [(-0.6f, top - 0.3f), (-1.5f, -1), (-1.05f, -1), (0, top - 1.4f), (1.05f, -1), (1.5f, -1), (0.6f, top - 0.3f)];
-        page.Model("Cube", Solid.Box(1.6f, 0.3f, 3.7f), Hue.Teal).At(0, top - 0.15f, 2.3f);
-        page.Model("Cube (1)", Solid.Extrude(0.35f, legs), Hue.Teal).At(0, 0, 1.1f);
-        page.Model("Cube (2)", Solid.Extrude(0.35f, legs), Hue.Teal).At(0, 0, 3.6f);
-        page.Model("Cube (3)", Solid.Box(0.25f, 0.4f, 2.15f), Hue.Yellow).At(0.85f, 1.6f, 2.35f);
+        page.Model("Cube", Solid.Box(1.6f, 0.3f, 3.7f), Hue.Wood).At(0, top - 0.15f, 2.3f);
+        page.Model("Cube (1)", Solid.Extrude(0.35f, legs), Hue.Wood).At(0, 0, 1.1f);
+        page.Model("Cube (2)", Solid.Extrude(0.35f, legs), Hue.Wood).At(0, 0, 3.6f);
+        page.Model("Cube (3)", Solid.Box(0.25f, 0.4f, 2.15f), Hue.Brown).At(0.85f, 1.6f, 2.35f);
     }
 
     static Node BuildLog(Node log)
@@ -107,11 +107,13 @@ sealed class BackdropFollowsCamera : Component
     }
 }
 
-/// <summary>Slices still in the log draw no rims, so that the log reads as one piece of wood; the end being sawn keeps its rim.</summary>
+/// <summary>Slices still in the log draw no rims, so that the log reads as one piece of wood; the end being sawn keeps its rim.
+/// A slice that has come off shows its pale sawn faces round the bark, so that the stack reads as slices and not as the log again.</summary>
 sealed class UncutSlice : Component
 {
     Node log = null!;
     float ink;
+    bool cut;
 
     protected override void OnCreate() => (log, ink) = (Node.Parent!, Node.Get<SolidRenderer>().Ink);
 
@@ -119,6 +121,10 @@ sealed class UncutSlice : Component
     {
         bool inside = Node.Parent == log && log.ChildCount > 0 && log[0] != Node;
         Node.Get<SolidRenderer>().Ink = inside ? 0 : ink;
+        if (cut || Node.Parent == log)
+            return;
+        cut = true;
+        Node.Picture("barkCut", SolidSide.Right);
     }
 }
 
