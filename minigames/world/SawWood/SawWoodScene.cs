@@ -23,8 +23,8 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         page.With(new BackdropFollowsCamera { backdrop = backdrop, camera = Page.thisCamera, focus = (0, 2.1f, PileZ) });
         page.Model("Stump", Solid.Cylinder(1.8f, 1), Hue.Brown).At(0, -0.5f, PileZ).Picture("rings", SolidSide.Top).MeshCollider3D();
         BuildTrestle(page);
-        // Shown once the pile is down: the slices slide sideways.
-        page.ScreenCanvas("hint").Hide().Image("slideHint").At(0, -560).NoHit();
+        // Shown once the pile is down, across the middle of the crooked stack: the slices slide sideways.
+        page.ScreenCanvas("hint").Hide().Image("slideHint").At(0, -120).Scaled(1.25f).NoHit();
         // The blade runs just behind the first slice, so that the slice hides the teeth as they sink into the cut.
         var saw = page.Child("锯子").At(0.5f, LogHeight + LogRadius, SawController.SliceThickness / 2 + BladeClearance);
         var log = BuildLog(page.Child("wood").At(0, LogHeight, 0));
@@ -128,18 +128,21 @@ sealed class UncutSlice : Component
     }
 }
 
-/// <summary>Mum is surprised for a moment each time a slice falls from the log.</summary>
+/// <summary>Mum is surprised for a moment each time a slice falls from the log, and glad each time one is slid into line.</summary>
 sealed class MumWatches : Component
 {
     public Node log = null!;
     public Node mum = null!;
 
-    int slices = -1;
+    int slices = -1, inLine;
 
     protected override void OnFrame()
     {
-        if (slices >= 0 && log.ChildCount < slices && !Node.InParents<SawWoodPage>().IsWin)
+        var page = Node.InParents<SawWoodPage>();
+        if (slices >= 0 && log.ChildCount < slices && !page.IsWin)
             mum.Rejoice("mumWow");
-        slices = log.ChildCount;
+        else if (page.count > inLine && !page.IsWin)
+            mum.Rejoice("mumJoy");
+        (slices, inLine) = (log.ChildCount, page.count);
     }
 }
