@@ -34,12 +34,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // Once the brush has landed, a hand shows it going up into the neck until the scrubbing starts.
         page.FirstMoveHint([Page.brushCol.Node], to: glass["glassPos01"], until: () => Page.brushCol.IsHeld || Page.isOk);
 
-        // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
-        var sheet = page.Image("backing").Named("sticker03").At(LabelRest);
-        var label = sheet.Image("label").BoxCollider();
-        label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
-        label.Add<WaitsForCleanGlass>();
-        // The brush lies on the mat until it is wanted, and is laid back there once the bottle is clean.
+        // The brush lies on the counter until it is wanted, and is laid back there once the bottle is clean, under the label that is carried over it.
         var restingBrush = page.Child("restingBrush").At(BrushRest).Turned(-90).NoHit();
         var restingWire = restingBrush.Child("wire");
         restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
@@ -47,6 +42,11 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         restingWire.Rope(Hue.Steel, 18).Through(restingBrush, restingBrush.Child("bend").At(0, 200), restingHead);
         restingBrush.ClearsOnWin();
         page.Child("brushRest").Add(new ShownWhile { shown = restingBrush, when = () => !Page.brushCol.Node.Active || Page.isOk });
+        // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
+        var sheet = page.Image("backing").Named("sticker03").At(LabelRest);
+        var label = sheet.Image("label").BoxCollider();
+        label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
+        label.Add<WaitsForCleanGlass>();
         // The cork that popped lands on the mat, and is back in the neck at the end.
         var restingCork = page.Image("corkLying").Named("restingCork").At(250, -1060).Turned(-8).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
