@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (230, -440);
+    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (230, -490);
 
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
@@ -12,24 +12,29 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     {
         page.Backdrop();
         // The ground shadow shows once the bottle stands up on the mat.
-        Page.footShadow = page.Image("footShadow").At(0, -540).NoHit().Hide();
+        Page.footShadow = page.Image("footShadow").At(0, -300).NoHit().Hide();
         var glass = Page.glass = page.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
         glass.Image("bottleShine").NoHit();
-        var slot = glass.Image(Art["label"].EmptyPlace()).Named("labelSlot").At(0, 170).Turned(180).Hide();
+        // A pale patch of clean glass behind the label's place, so that the place shows on the teal.
+        var slot = glass.Child("labelSlot").At(0, 170).Turned(180).Hide();
+        slot.Image("slotPatch").NoHit();
+        slot.Image(Art["label"].EmptyPlace()).NoHit();
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
+        // The clips on the rail hold the bottle neck down, and swing open once it is turned up clean.
+        var clamp = page.Image("clamp").At(0, 840).NoHit();
+        var clampOpen = page.Image("clampOpen").At(0, 840).NoHit();
+        page.Child("clampShut").Add(new ShownWhile { shown = clamp, when = () => !Page.isOk });
+        page.Child("clampOpened").Add(new ShownWhile { shown = clampOpen, when = () => Page.isOk });
         page.Child("outPos01").At(-300, 0);
         page.Child("outPos02").At(300, 0);
         AddBrush(page.Child("brushObject").At(BrushRest).Depth(80).Hide(), dirt);
+        // Once the brush has landed, a hand shows it going up into the neck until the scrubbing starts.
+        page.FirstMoveHint([Page.brushCol.Node], to: glass["glassPos01"], until: () => Page.brushCol.IsHeld || Page.isOk);
 
-        // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
-        var sheet = page.Image("backing").Named("sticker03").At(LabelRest);
-        var label = sheet.Image("label").BoxCollider();
-        label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
-        label.Add<WaitsForCleanGlass>();
-        // The brush lies on the mat until it is wanted, and is laid back there once the bottle is clean.
+        // The brush lies on the counter until it is wanted, and is laid back there once the bottle is clean, under the label that is carried over it.
         var restingBrush = page.Child("restingBrush").At(BrushRest).Turned(-90).NoHit();
         var restingWire = restingBrush.Child("wire");
         restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
@@ -37,11 +42,16 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         restingWire.Rope(Hue.Steel, 18).Through(restingBrush, restingBrush.Child("bend").At(0, 200), restingHead);
         restingBrush.ClearsOnWin();
         page.Child("brushRest").Add(new ShownWhile { shown = restingBrush, when = () => !Page.brushCol.Node.Active || Page.isOk });
+        // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
+        var sheet = page.Image("backing").Named("sticker03").At(LabelRest);
+        var label = sheet.Image("label").BoxCollider();
+        label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
+        label.Add<WaitsForCleanGlass>();
         // The cork that popped lands on the mat, and is back in the neck at the end.
         var restingCork = page.Image("corkLying").Named("restingCork").At(250, -1060).Turned(-8).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
-        var grandma = page.Person("grandmaCalm", (530, -1240)).Scaled(0.4f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (500, -1240)).Scaled(0.5f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
@@ -57,6 +67,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
+        ring.Scaled(1.3f);
+        Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -760));
     }
 
     void AddBrush(Node holder, CleanglassDirtController dirt)

@@ -4,7 +4,10 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
 {
     protected override void Play()
     {
-        Drag(One<PullRing>(), (0, -1235), speed: 900);
+        // Down by the toggle until the cork pops, then let go.
+        Press(One<PullRing>());
+        Repeat(() => MoveBy((0, -60), speed: 900), () => page.plugCol.IsLocked);
+        Release();
         Until(() => page.brushCol.canClick);
         Press(page.brushCol);
         MoveTo((0, -100));

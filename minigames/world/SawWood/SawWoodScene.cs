@@ -23,8 +23,8 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         page.With(new BackdropFollowsCamera { backdrop = backdrop, camera = Page.thisCamera, focus = (0, 2.1f, PileZ) });
         page.Model("Stump", Solid.Cylinder(1.8f, 1), Hue.Brown).At(0, -0.5f, PileZ).Picture("rings", SolidSide.Top).MeshCollider3D();
         BuildTrestle(page);
-        // Shown once the pile is down: the slices slide sideways.
-        page.ScreenCanvas("hint").Hide().Image("slideHint").At(0, -560).NoHit();
+        // Shown once the pile is down, across the middle of the crooked stack: the slices slide sideways.
+        page.ScreenCanvas("hint").Hide().Image("slideHint").At(0, -120).Scaled(1.25f).NoHit();
         // The blade runs just behind the first slice, so that the slice hides the teeth as they sink into the cut.
         var saw = page.Child("锯子").At(0.5f, LogHeight + LogRadius, SawController.SliceThickness / 2 + BladeClearance);
         var log = BuildLog(page.Child("wood").At(0, LogHeight, 0));
@@ -34,7 +34,7 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         var strokeEnd = page.Child("strokeEnd").At(0.2f, LogHeight + LogRadius + 0.65f, SawController.SliceThickness / 2);
         page.ScreenCanvas("cue").FirstMoveHint(handle, strokeEnd);
         // Mum stands by the stump, waiting for her stack of firewood, and looks up as each slice comes off.
-        var mum = page.ScreenCanvas("folk").Person("mumCalm", (-520, -1150)).Scaled(0.46f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f });
+        var mum = page.ScreenCanvas("folk").Person("mumCalm", (-575, -1150)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f });
         page.With(new MumWatches { log = log, mum = mum });
     }
 
@@ -53,10 +53,10 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
     {
         float top = LogHeight - LogRadius;
         Vector2[] legs = [(-0.6f, top - 0.3f), (-1.5f, -1), (-1.05f, -1), (0, top - 1.4f), (1.05f, -1), (1.5f, -1), (0.6f, top - 0.3f)];
-        page.Model("Cube", Solid.Box(1.6f, 0.3f, 3.7f), Hue.Teal).At(0, top - 0.15f, 2.3f);
-        page.Model("Cube (1)", Solid.Extrude(0.35f, legs), Hue.Teal).At(0, 0, 1.1f);
-        page.Model("Cube (2)", Solid.Extrude(0.35f, legs), Hue.Teal).At(0, 0, 3.6f);
-        page.Model("Cube (3)", Solid.Box(0.25f, 0.4f, 2.15f), Hue.Yellow).At(0.85f, 1.6f, 2.35f);
+        page.Model("Cube", Solid.Box(1.6f, 0.3f, 3.7f), Hue.Wood).At(0, top - 0.15f, 2.3f);
+        page.Model("Cube (1)", Solid.Extrude(0.35f, legs), Hue.Wood).At(0, 0, 1.1f);
+        page.Model("Cube (2)", Solid.Extrude(0.35f, legs), Hue.Wood).At(0, 0, 3.6f);
+        page.Model("Cube (3)", Solid.Box(0.25f, 0.4f, 2.15f), Hue.Brown).At(0.85f, 1.6f, 2.35f);
     }
 
     static Node BuildLog(Node log)
@@ -107,11 +107,13 @@ sealed class BackdropFollowsCamera : Component
     }
 }
 
-/// <summary>Slices still in the log draw no rims, so that the log reads as one piece of wood; the end being sawn keeps its rim.</summary>
+/// <summary>Slices still in the log draw no rims, so that the log reads as one piece of wood; the end being sawn keeps its rim.
+/// A slice that has come off shows its pale sawn faces round the bark, so that the stack reads as slices and not as the log again.</summary>
 sealed class UncutSlice : Component
 {
     Node log = null!;
     float ink;
+    bool cut;
 
     protected override void OnCreate() => (log, ink) = (Node.Parent!, Node.Get<SolidRenderer>().Ink);
 
@@ -119,21 +121,28 @@ sealed class UncutSlice : Component
     {
         bool inside = Node.Parent == log && log.ChildCount > 0 && log[0] != Node;
         Node.Get<SolidRenderer>().Ink = inside ? 0 : ink;
+        if (cut || Node.Parent == log)
+            return;
+        cut = true;
+        Node.Picture("barkCut", SolidSide.Right);
     }
 }
 
-/// <summary>Mum is surprised for a moment each time a slice falls from the log.</summary>
+/// <summary>Mum is surprised for a moment each time a slice falls from the log, and glad each time one is slid into line.</summary>
 sealed class MumWatches : Component
 {
     public Node log = null!;
     public Node mum = null!;
 
-    int slices = -1;
+    int slices = -1, inLine;
 
     protected override void OnFrame()
     {
-        if (slices >= 0 && log.ChildCount < slices && !Node.InParents<SawWoodPage>().IsWin)
+        var page = Node.InParents<SawWoodPage>();
+        if (slices >= 0 && log.ChildCount < slices && !page.IsWin)
             mum.Rejoice("mumWow");
-        slices = log.ChildCount;
+        else if (page.count > inLine && !page.IsWin)
+            mum.Rejoice("mumJoy");
+        (slices, inLine) = (log.ChildCount, page.count);
     }
 }
