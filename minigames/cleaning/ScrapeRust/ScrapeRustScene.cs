@@ -6,25 +6,48 @@ sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.axeRt = page.Image("axe").Named("Axe").At(0, -20).CelebratesOnWin(kind: Celebration.Shine);
+        Page.axeRt = page.Image("axe").Named("Axe").At(0, 320).CelebratesOnWin(kind: Celebration.Party);
         var head = Art["axeHead"];
         var flakes = Art.Series("flake").ToList();
-        foreach (var (i, cell) in Grid(13, 11, (92, 88), (0, 420)).Index())
+        foreach (var (i, cell) in Grid(13, 11, (92, 88), (0, 200)).Index())
         {
             var spot = cell + (i * 7 % 5 * 8 - 16, i * 11 % 7 * 5 - 15);
             if (Ring(6, 34, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
-                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 67).NoHit().Depth(10).Body(BodyType.Kinematic).CircleCollider(44);
+                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 67).Scaled(0.9f + i % 3 * 0.1f)
+                    .NoHit().Depth(10).Body(BodyType.Kinematic).CircleCollider(44);
         }
-        Page.light01 = Light("Light01", (-470, 700));
-        Page.light02 = Light("Light02", (-330, 120));
-        Page.light03 = Light("Light03", (330, 540));
-        // Grandpa brought his old axe to the bench, and waits beside it to have it shine again.
-        page.Person("grandpaCalm", (-430, -1190)).Scaled(0.6f).NoHit().SmilesOnWin();
-        var scraper = page.Image("scraper").Named("Shovel").At(-40, -790).Scaled(0.9f).Turned(8).Shadowed(12, -18).Depth(5)
+        Page.light01 = Light("Light01", (-470, 820));
+        Page.light02 = Light("Light02", (-330, 240));
+        Page.light03 = Light("Light03", (330, 660));
+        // Grandpa brought his old axe to the bench, and watches each patch of rust come away.
+        page.Person("grandpaCalm", (440, -1210)).Scaled(0.62f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<GrandpaWatches>();
+        var scraper = page.Image("scraper").Named("Shovel").At(-380, -860).Scaled(0.9f).Turned(8).Shadowed(12, -18).Depth(5)
             .Body(BodyType.Kinematic).BoxCollider(200, 90, at: (0, 260)).AsTrigger().With<ScrapeRustShovelController>()
             .PutsAwayOnWin();
-        page.FirstMoveHint(scraper, to: page.Child("hintTo").At(-200, 200));
+        page.FirstMoveHint(scraper, to: page.Child("hintTo").At(-200, 320));
 
         Node Light(string name, Vector2 at) => page.Image("sparkle").Named(name).Sized(220, 240).At(at).Scaled(0).NoHit();
+    }
+}
+
+/// <summary>On grandpa: a glad look each time another handful of rust has come off, then calm again until the end.</summary>
+sealed class GrandpaWatches : Controller<ScrapeRustPage>
+{
+    const int FlakesPerLook = 10;
+
+    int lastLook = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int left = page.axeRt.ChildCount;
+        if (lastLook < 0)
+            lastLook = left;
+        if (lastLook - left < FlakesPerLook)
+            return;
+        Node.Rejoice("grandpaWow");
+        lastLook = left;
     }
 }

@@ -30,9 +30,12 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         BuildFinish(page);
         var touch = page.TouchCanvas();
         // A tap anywhere hops; the button says so, and gives the finger its place, clear of the sheep.
-        var hop = touch.Image("hop").At(470, -840).NoHit();
+        // The button dips under each press from its holder's size, so it is drawn big there.
+        var hop = touch.Child("hopHolder").At(450, -830).Scaled(1.2f).Image("hop").NoHit();
         hop.Add<HopButton>();
-        touch.FirstMoveHint(hop, again: 1.5f);
+        // The finger goes on the lower rim, so the arrow and the block it builds stay in sight.
+        touch.FirstMoveHint(hop.Child("press").At(0, -95), again: 1.5f);
+        hop.Child("rim").At(-105, 10);
         // The ribbon waits far above the first view: a badge says where the tower goes.
         page.With(new SheepJumpFinale { badge = touch.Image("goal").At(490, 720).Scaled(1.45f).NoHit() });
     }
@@ -46,7 +49,6 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         foreach (var (x, y, scale) in clouds)
             page.WorldSprite("cloud", -8).Named("cloud").At(x, y).Scaled(scale);
         page.WorldSprite("birds", -7).At(4.5f, 9);
-        page.WorldSprite("kite", -7).At(-5.2f, 4.6f);
         page.WorldSprite("birds", -7).At(-5, 24);
     }
 
@@ -151,7 +153,7 @@ sealed class SheepJumpFinale : Component
         }
         foreach (var cloud in page.Node.Children.Where(child => child.Name == "cloud" && child.Y > 18))
             cloud.MoveXTo(cloud.X + MathF.Sign(cloud.X) * 5, 0.5f).Ease(Ease.OutQuart);
-        badge.Parent?["hop"].Hide();
+        badge.Parent?["hopHolder"].Hide();
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));
     }
 }

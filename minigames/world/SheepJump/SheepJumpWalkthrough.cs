@@ -7,8 +7,8 @@ sealed class SheepJumpWalkthrough : Walkthrough<SheepJumpPage>
 
     protected override void Play()
     {
-        // Any touch makes the sheep hop: tap the hop button.
-        var hop = Root["CanvasUI"]["hop"];
+        // Any touch makes the sheep hop: tap the hop button on its left rim, so the finger leaves its arrow in sight.
+        var hop = Root["CanvasUI"]["hopHolder"]["hop"]["rim"];
         for (int i = 0; i < page.grassCount; i++)
         {
             MoveTo(hop);
