@@ -37,7 +37,7 @@ public static class ColouringLayout
             var pot = palette.HitArea($"Use_Color0{i + 1}", step, 300).At(spot);
             pot.Image("paintPot").Named("color").Tinted(colors[i]).Scaled(step / 230).NoHit();
             pot.Label($"{i + 1}", 84, Color.White, bold: true).At(0, -26).TextOutline(9, Hue.Ink);
-            pot.Image("chosenRing").Named("chosen").At(0, 20).NoHit().Hide();
+            pot.Image("chosenRing").Named("chosen").At(0, 20).Scaled(step / 230).NoHit().Hide();
             pot["chosen"].SiblingIndex = 0;
             pot.Add<ChosenPot>();
         }
