@@ -37,6 +37,9 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         foreach (var x in CardJobsX)
             ticks.ticks.Add(hud.Image("done").At(x, -1075).NoHit().Hide());
         hud.Add(ticks);
+        // The boy who found the ticking clock watches from beside the card, and is glad at each job done.
+        var boy = hud.Person("kidCapCalm", (480, -900)).Scaled(0.5f).NoHit().SmilesOnWin();
+        boy.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachJob { page = Page });
         // The opening shows the first job: a tap cuts the wire in front.
         hud.FirstMoveHint(bomb["Line1"], again: 2.5f);
     }
@@ -100,6 +103,21 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         var sparks = bomb.Child($"ps{number}").At(top.x, top.y, top.z).Scaled(1 / BombScale).Sparkle().Tuned(burst => burst.SortingOrder = 1);
         Page.lines.Add(bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
             .Add(new LineMono { sparks = sparks }));
+    }
+}
+
+/// <summary>The boy cheers up a little each time a job on the clock is done.</summary>
+sealed class GladOfEachJob : Component
+{
+    public TimeBombPage page = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        if (left >= 0 && page.checkCount < left && !page.IsWin)
+            Node.Rejoice("kidCapWow");
+        left = page.checkCount;
     }
 }
 
