@@ -101,8 +101,31 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         foreach (var end in new[] { path[0], path[^1] })
             bomb.Model("terminal", Solid.Sphere(0.08f, sides: 16), Hue.Steel).LocalPosition = top + end;
         var sparks = bomb.Child($"ps{number}").At(top.x, top.y, top.z).Scaled(1 / BombScale).Sparkle().Tuned(burst => burst.SortingOrder = 1);
-        Page.lines.Add(bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
-            .Add(new LineMono { sparks = sparks }));
+        var wire = bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path));
+        Page.lines.Add(wire.Add(new LineMono { sparks = sparks }));
+        // Once cut, the two snipped ends stay standing on their terminals.
+        var ends = new SnippedEnds { wire = wire };
+        foreach (var end in new[] { path[..9], path[^9..] })
+            ends.ends.Add(bomb.Model($"{name}End", Solid.Tube(0.046f, end), color).At(top.x, top.y, top.z).Hide());
+        bomb.Add(ends);
+    }
+}
+
+/// <summary>Shows a wire's two snipped ends when it is cut.</summary>
+sealed class SnippedEnds : Component
+{
+    public Node wire = null!;
+    public List<Node> ends = [];
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || wire.IsAlive())
+            return;
+        shown = true;
+        foreach (var end in ends)
+            end.Show(true);
     }
 }
 
