@@ -99,6 +99,6 @@ sealed class FloatsInWhenDue : Controller<TrashDredgePage>
         if (shown || id > page.lastTrashIndex)
             return;
         shown = true;
-        Node.FadeTo(1, 0.3f);
+        Node.FadeTo(1, 0.12f);
     }
 }
