@@ -10,13 +10,21 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
     {
         page.Backdrop();
         var course = Course();
+        // The channel is dug and edged with stones, so its banks stay put; only the water in it rises and falls.
+        var channel = page.Child("Channel");
+        foreach (var spot in course)
+            channel.Image("kerb").At(spot).NoHit();
+        foreach (var spot in course)
+            channel.Image("bed").At(spot).NoHit();
         var road = page.Child("Road");
         foreach (var spot in course)
         {
-            var segment = road.Image("bank").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
-            segment.Image("stream").Depth(1);
+            var segment = road.Image("stream").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
             Page.nodes.Add(segment);
         }
+        // Grandma on the island gasps as the water swells and sweeps the litter round.
+        var girl = page.Person("grandmaCalm", (0, -720)).Scaled(0.33f).NoHit().SmilesOnWin();
+        girl.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachSwell { page = Page });
         Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
         var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
         // chevrons on the water, pointing the way that it flows
@@ -24,13 +32,13 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
-            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(1.6f);
-            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / 1.6f).AsTrigger();
+            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(LitterScale);
+            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / LitterScale).AsTrigger();
             piece.Add(new TrashDredgeTrashController { id = id });
             piece.Add<FloatsInWhenDue>();
         }
         // The bridge stands just upstream of where the litter sets off; what has not set off yet is not shown.
-        litter.Image("bridge").At(course.Where(point => point.y > 0).MinBy(point => MathF.Abs(point.x)));
+        litter.Image("bridge").At(course.Where(point => point.y > 0).MinBy(point => MathF.Abs(point.x))).Scaled(1.2f);
         // Stroking the water is the whole game: the hand shows it from the first moment.
         page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
@@ -41,8 +49,8 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         List<Vector2> course = [];
         for (float turn = 0; turn < MathF.Tau - 0.08f; turn += 0.001f)
         {
-            float y = 900 * MathF.Cos(turn);
-            var point = new Vector2(MathF.Sin(turn) * (440 - 150 * MathF.Cos(y / 220)), y - 130);
+            float y = 820 * MathF.Cos(turn);
+            var point = new Vector2(MathF.Sin(turn) * (400 - 40 * MathF.Cos(y / 220)), y - 120);
             if (course.Count == 0 || Vector2.Distance(course[^1], point) >= Pitch)
                 course.Add(point);
         }
@@ -53,6 +61,25 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
 
     /// <summary>Canvas units right of the bridge where the litter sets off.</summary>
     const float StartPastBridge = 170;
+
+    /// <summary>Drawn size of the litter: each piece well over a fingertip.</summary>
+    const float LitterScale = 1.9f;
+}
+
+/// <summary>Grandma gasps with delight each time a swell comes up the channel.</summary>
+sealed class GladOfEachSwell : Component
+{
+    public TrashDredgePage page = null!;
+
+    bool swollen;
+
+    protected override void OnFrame()
+    {
+        bool now = page.nodes.Exists(segment => segment.Scale.x > 0.75f);
+        if (now && !swollen)
+            Node.Rejoice("grandmaWow");
+        swollen = now;
+    }
 }
 
 /// <summary>A piece of litter shows only once its turn has come, fading in where it sets off.</summary>
@@ -72,6 +99,6 @@ sealed class FloatsInWhenDue : Controller<TrashDredgePage>
         if (shown || id > page.lastTrashIndex)
             return;
         shown = true;
-        Node.FadeTo(1, 0.3f);
+        Node.FadeTo(1, 0.12f);
     }
 }

@@ -6,15 +6,26 @@ sealed class TrashDredgeWalkthrough : Walkthrough<TrashDredgePage>
 
     protected override void Play()
     {
-        // short strokes on the water just behind the newest piece of litter, sweeping it on downstream;
-        // the stream under the bridge is left alone
+        // Long strokes down the water: one from just behind the newest piece of litter, sweeping it on downstream, then one
+        // from the front piece of the closest pair, so that it races away and the litter stays spread out round the loop.
+        // The stream under the bridge is left alone.
         var segments = page.nodes;
-        for (int stroke = 0; stroke < 10; stroke++)
+        int count = segments.Count;
+        int Near(Node piece) => segments.IndexOf(segments.MinBy(segment => Vector2.Distance(segment.Position, piece.Position))!);
+        for (int stroke = 0; stroke < 12; stroke++)
         {
-            var piece = All<TrashDredgeTrashController>().Where(trash => trash.id <= page.lastTrashIndex).MaxBy(trash => trash.id)!;
-            int near = segments.IndexOf(segments.MinBy(segment => Vector2.Distance(segment.Position, piece.Node.Position))!);
-            int from = Math.Clamp(near - 1, 3, segments.Count - 12);
-            var water = segments.Skip(from).Take(9).Select(segment => (Spot)segment.Position).ToList();
+            var afloat = All<TrashDredgeTrashController>().Where(trash => trash.id <= page.lastTrashIndex).ToList();
+            int from;
+            if (stroke % 2 == 0 || afloat.Count < 2)
+                from = Near(afloat.MaxBy(trash => trash.id)!.Node) - 2;
+            else
+            {
+                var spots = afloat.Select(trash => Near(trash.Node)).ToList();
+                var pairs = from behind in spots from ahead in spots where ahead != behind select (ahead, gap: (ahead - behind + count) % count);
+                from = pairs.Where(pair => pair.gap < count / 2).DefaultIfEmpty((ahead: spots[0], gap: 0)).MinBy(pair => pair.gap).ahead;
+            }
+            from = Math.Clamp(from, 3, count - 16);
+            var water = segments.Skip(from).Take(14).Select(segment => (Spot)segment.Position).ToList();
             Press(water[0]);
             Trace(water, speed: 700);
             Release();

@@ -1,10 +1,10 @@
 namespace Plinkaroo.Levels.TimeBomb;
 
-/// <summary>Three sticks in a case: lights on the front, the slider behind, the switch on the right and the button underneath.</summary>
+/// <summary>A toy alarm-clock gadget: a countdown face and its lights on the front, two bells on top with a wire between them, the slider behind, the switch on the right and the button underneath.</summary>
 [Template("TimeBombPage")]
 sealed class TimeBombScene : LevelScene<TimeBombPage>
 {
-    const float BombScale = 4.5f;
+    const float BombScale = 5.6f;
 
     /// <summary>Where the card's pictures of the wires, the button, the slider and the switch lie across the screen.</summary>
     static readonly float[] CardJobsX = [-418, -142, 133, 399];
@@ -24,17 +24,22 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         BuildBody(bomb);
         BuildWire(bomb, 1, "Line1", Hue.Yellow, middle: (0, -0.33f, -Half.z), reach: (0.6f, 0, 0), rise: (0, -0.12f, -0.3f));
         BuildWire(bomb, 2, "Line2_cut", Hue.Lime, middle: (-Half.x, 0, 0), reach: (0, 0.34f, 0), rise: (-0.34f, 0, 0));
-        BuildWire(bomb, 3, "Line3_cut", Hue.Sky, middle: (0, 1.15f, 0), reach: (0.54f, 0, 0), rise: (0, 0.42f, 0));
+        BuildWire(bomb, 3, "Line3_cut", Hue.Sky, middle: (0, 0.98f, 0), reach: (0.54f, 0, 0), rise: (0, 0.42f, 0));
         BuildButton(bomb);
         BuildSlider(bomb);
         BuildSwitch(bomb);
         var hud = page.ScreenCanvas("CanvasUI");
+        // The turning arrows belong to play: they go when the gadget is safe.
+        hud.Image("turnArrows").NoHit().With<GoesOnWin>();
         hud.Image("tick").Named("safe").At(380, 560).Sized(300, 300).NoHit().Hide();
-        // The card on the floor lists the four jobs; each gets a tick as it is done.
+        // The card on the floor lists the four jobs; a green tick card covers each picture as its job is done.
         var ticks = new TaskTicks();
         foreach (var x in CardJobsX)
-            ticks.ticks.Add(hud.Image("done").At(x + 74, -1000).Scaled(1.3f).NoHit().Hide());
+            ticks.ticks.Add(hud.Image("done").At(x, -1075).NoHit().Hide());
         hud.Add(ticks);
+        // The boy who found the ticking clock watches from beside the card, and is glad at each job done.
+        var boy = hud.Person("kidCapCalm", (480, -900)).Scaled(0.5f).NoHit().SmilesOnWin();
+        boy.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachJob { page = Page });
         // The opening shows the first job: a tap cuts the wire in front.
         hud.FirstMoveHint(bomb["Line1"], again: 2.5f);
     }
@@ -44,8 +49,8 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
 
     static void BuildButton(Node bomb)
     {
-        bomb.Model("collar", Solid.Cylinder(0.3f, 0.06f), Hue.Steel).At(0, -1.18f, 0);
-        bomb.Model("Button", Solid.Cylinder(0.23f, 0.14f), Hue.Yellow).At(0, -1.28f, 0).Picture("power", SolidSide.Bottom)
+        bomb.Model("collar", Solid.Cylinder(0.3f, 0.06f), Hue.Steel).At(0, -0.57f, 0);
+        bomb.Model("Button", Solid.Cylinder(0.23f, 0.14f), Hue.Red).At(0, -0.66f, 0).Picture("power", SolidSide.Bottom)
             .SphereCollider3D(0.28f).With<ButtonMono>();
     }
 
@@ -70,13 +75,15 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
 
     void BuildBody(Node bomb)
     {
-        bomb.Model("case", Solid.Slab(2 * Half.x, 2 * Half.y, 2 * Half.z, 0.12f), Hue.Blue)
+        bomb.Model("case", Solid.Slab(2 * Half.x, 2 * Half.y, 2 * Half.z, 0.3f), Hue.Blue)
             .Picture("panel", SolidSide.Front).Picture("backPanel", SolidSide.Back).MeshCollider3D();
-        var stick = Solid.Cylinder(0.265f, 0.6f, sides: 28);
-        foreach (var spot in Grid(3, 2, (0.54f, 1.7f)))
+        // Two alarm bells on top, each on a little post, and round feet to stand on.
+        var bell = Solid.Lathe([(0.34f, -0.02f), (0.33f, 0.08f), (0.27f, 0.2f), (0.16f, 0.28f), (0.02f, 0.3f)], sides: 28);
+        foreach (var x in new[] { -0.53f, 0.53f })
         {
-            bomb.Model("stick", stick, Hue.Orange).At(spot).MeshCollider3D()
-                .Picture("stickEnd", SolidSide.Top, SolidSide.Bottom).Picture("wrapper", SolidSide.Front, SolidSide.Back);
+            bomb.Model("post", Solid.Cylinder(0.06f, 0.14f), Hue.Steel).At(x, Half.y + 0.05f, 0);
+            bomb.Model("bell", bell, Hue.Yellow).At(x, Half.y + 0.1f, 0).MeshCollider3D();
+            bomb.Model("foot", Solid.Sphere(0.16f, sides: 20), Hue.Slate).At(x * 1.1f, -Half.y - 0.02f, 0);
         }
         foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
         {
@@ -94,8 +101,60 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         foreach (var end in new[] { path[0], path[^1] })
             bomb.Model("terminal", Solid.Sphere(0.08f, sides: 16), Hue.Steel).LocalPosition = top + end;
         var sparks = bomb.Child($"ps{number}").At(top.x, top.y, top.z).Scaled(1 / BombScale).Sparkle().Tuned(burst => burst.SortingOrder = 1);
-        Page.lines.Add(bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path))
-            .Add(new LineMono { sparks = sparks }));
+        var wire = bomb.Model(name, Solid.Tube(0.046f, path), color).At(top.x, top.y, top.z).MeshCollider3D(Solid.Tube(0.15f, path));
+        Page.lines.Add(wire.Add(new LineMono { sparks = sparks }));
+        // Once cut, the two snipped ends stay standing on their terminals.
+        var ends = new SnippedEnds { wire = wire };
+        foreach (var end in new[] { path[..9], path[^9..] })
+            ends.ends.Add(bomb.Model($"{name}End", Solid.Tube(0.046f, end), color).At(top.x, top.y, top.z).Hide());
+        bomb.Add(ends);
+    }
+}
+
+/// <summary>Shows a wire's two snipped ends when it is cut.</summary>
+sealed class SnippedEnds : Component
+{
+    public Node wire = null!;
+    public List<Node> ends = [];
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || wire.IsAlive())
+            return;
+        shown = true;
+        foreach (var end in ends)
+            end.Show(true);
+    }
+}
+
+/// <summary>The boy cheers up a little each time a job on the clock is done.</summary>
+sealed class GladOfEachJob : Component
+{
+    public TimeBombPage page = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        if (left >= 0 && page.checkCount < left && !page.IsWin)
+            Node.Rejoice("kidCapWow");
+        left = page.checkCount;
+    }
+}
+
+/// <summary>Play-only art that fades away once the level is won.</summary>
+sealed class GoesOnWin : Controller<TimeBombPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.25f);
     }
 }
 

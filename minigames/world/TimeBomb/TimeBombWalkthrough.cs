@@ -8,8 +8,11 @@ sealed class TimeBombWalkthrough : Walkthrough<TimeBombPage>
         {
             var part = page.bomb[name];
             Repeat(() => TurnToFront(part), () => part.Position.Normalized.z < -0.7f);
+            // the finger comes to the part and works it, then stays there a moment so that the change is seen
+            MoveTo(part);
+            Wait(0.3f);
             Tap(part);
-            Wait(0.5f);
+            Wait(0.9f);
         }
     }
 
