@@ -37,7 +37,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
-            ground.WorldSprite("plant", -2).At(side * 10, Floor.y / 2 + 2.2f);
+            ground.WorldSprite("plant", -2).At(side * 8.6f, Floor.y / 2 + 2.2f).Scaled(0.75f);
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
@@ -77,6 +77,8 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         var face = robot.Child("face").At(0, 0.3f);
         face.WorldSprite("faceCalm", 6).Named("calm");
         face.WorldSprite("faceJoy", 6).Named("joy").Hide();
+        // An arrow ahead of the robot shows the way the stick is sending it.
+        robot.Add(new PointsWhereItDrives { arrow = robot.WorldSprite("aheadArrow", 5).Named("ahead").Scaled(1.8f).Hide() });
         return robot.Add(new RobotCleanerController
         {
             cleaner = body,
@@ -111,6 +113,26 @@ sealed class WalksBesideTheRobot : Controller<RobotCleanerPage>
         var goal = Vector2.Clamp((robot.x + side * Beside, robot.y + Above), -Reach, Reach);
         var at = Vector2.MoveTowards(Node.Position, goal, Pace * Time.Delta);
         Node.Position = at.WithZ(Node.Position.z);
+    }
+}
+
+/// <summary>While the stick is pushed, an arrow just ahead of the robot points where it is going.</summary>
+sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
+{
+    /// <summary>World units from the robot's middle, just past its rim.</summary>
+    const float Ahead = 4.8f;
+
+    public Node arrow = null!;
+
+    protected override void OnFrame()
+    {
+        var push = page.IsWin ? Vector2.Zero : page.joystickCol.GetInput();
+        arrow.Active = push.Length > 0.2f;
+        if (!arrow.Active)
+            return;
+        var way = push.Normalized;
+        arrow.LocalPosition = (way * Ahead).WithZ(arrow.LocalPosition.z);
+        arrow.LocalAngle = way.Angle;
     }
 }
 
