@@ -22,9 +22,12 @@ sealed class CleanBarnaclesScene : LevelScene<CleanBarnaclesPage>
         {
             var barnacle = Page.main.HitArea("Barnacle", 200, 200).At(Shell + spot).Depth(15);
             barnacle.Image("shadow").Named("Shadow").Sized(210, 160).At(10, -26).NoHit();
-            var item = barnacle.Bent($"barnacle{i % 3 + 1}").Named("Item").Bones([.. Ring(6, 85), Vector2.Zero]);
+            var item = barnacle.Bent($"barnacle{i % 3 + 1}").Named("Item").Bones([.. Ring(6, 85), Vector2.Zero]).Scaled(1.12f).Turned(i * 47 % 360);
             barnacle.Add(new CleanBarnacleController { center = item[6].Named("Center") });
         }
+        // A crab friend waits on the sand, worried, and cheers each barnacle that comes off.
+        page.Image("crabCalm").Named("Crab").At(470, -1090).NoHit().IsAFace()
+            .With(new BackToCalm { seconds = 0.7f }).With(new GladOfEachBarnacle { page = Page }).SmilesOnWin("crabJoy");
     }
 
     void BuildTurtle(Node turtle)
@@ -60,5 +63,21 @@ sealed class CleanBarnaclesScene : LevelScene<CleanBarnaclesPage>
         eye.Image("eyeShut").Named("Close").Scaled(-side, 1).Hide();
         eye.Image("tear").Named("Cry").At(40 * side, -60).Scaled(0);
         return eye;
+    }
+}
+
+/// <summary>The crab throws up its claws each time a barnacle pops off the shell.</summary>
+sealed class GladOfEachBarnacle : Component
+{
+    public CleanBarnaclesPage page = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = page.main.ChildCount;
+        if (left >= 0 && now < left && !page.IsWin)
+            Node.Rejoice("crabJoy");
+        left = now;
     }
 }

@@ -37,12 +37,12 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
-            ground.WorldSprite("plant", -2).At(side * 10, Floor.y / 2 + 2.2f);
+            ground.WorldSprite("plant", -2).At(side * 8.6f, Floor.y / 2 + 2.2f).Scaled(0.75f);
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
         // The girl of the house waits by her sofa while the robot works, and runs out onto the clean floor to cheer it home.
-        ground.WorldSprite("kidBunchesCalm", 2).Named("girlWaiting").At(-4.8f, Floor.y / 2 - 1.5f).Scaled(0.62f).With<GoesOnWin>();
+        ground.WorldSprite("kidBunchesCalm", 2).Named("girlWaiting").At(-4.8f, Floor.y / 2 - 1.5f).Scaled(0.62f).With<GoesOnWin>().With<WalksBesideTheRobot>();
         ground.WorldSprite("kidBunchesJoy", 3).At(3.4f, Floor.y / 2 - 16).Scaled(1.05f).Cheers(0.3f);
         // The floor comes up polished bit by bit as the mess goes.
         ground.WorldTiles("floor", Floor, -3).Named("polish").Tinted(Polished).Faded(0).With<PolishesAsItClears>();
@@ -71,10 +71,14 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
     {
         // A pale pool of light round the robot, so that it stands out from the crumbs wherever it is.
         robot.WorldSprite("robotGlow", 2).Named("glow");
+        // It rolls on the floor, so it keeps its shadow under it wherever it goes, and at the dock too.
+        robot.WorldSprite("robotShadow", 3).Named("shadow").Scaled(1.15f);
         var body = robot.Body(BodyType.Kinematic).CircleCollider(RobotRadius).AsTrigger().WorldSprite("robot", 4).Named("Sprite").Scaled(1.15f);
         var face = robot.Child("face").At(0, 0.3f);
         face.WorldSprite("faceCalm", 6).Named("calm");
         face.WorldSprite("faceJoy", 6).Named("joy").Hide();
+        // An arrow ahead of the robot shows the way the stick is sending it.
+        robot.Add(new PointsWhereItDrives { arrow = robot.WorldSprite("aheadArrow", 5).Named("ahead").Scaled(1.8f).Hide() });
         return robot.Add(new RobotCleanerController
         {
             cleaner = body,
@@ -85,6 +89,50 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             face = face,
             ps = body.Child("PS").At(0, -2).Steam(null, "bubble").Tuned(suds => (suds.Direction, suds.Rate, suds.Size, suds.SortingOrder) = (-90, 14, (40, 80), 2)),
         });
+    }
+}
+
+/// <summary>The girl keeps near her robot as it works, a step to one side, so that she watches it all the way round the room.</summary>
+sealed class WalksBesideTheRobot : Controller<RobotCleanerPage>
+{
+    /// <summary>World units: how far to the side and above the robot she keeps, and how fast she walks.</summary>
+    const float Beside = 7, Above = 2.5f, Pace = 14;
+
+    /// <summary>How far from the middle of the floor she goes, so that she stays on it.</summary>
+    static readonly Vector2 Reach = (13, 18.5f);
+
+    int side = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        var robot = page.robotCleanerCol.Node.Position;
+        if (MathF.Abs(robot.x + side * Beside) > Reach.x)
+            side = -side;
+        var goal = Vector2.Clamp((robot.x + side * Beside, robot.y + Above), -Reach, Reach);
+        var at = Vector2.MoveTowards(Node.Position, goal, Pace * Time.Delta);
+        Node.Position = at.WithZ(Node.Position.z);
+    }
+}
+
+/// <summary>While the stick is pushed, an arrow just ahead of the robot points where it is going.</summary>
+sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
+{
+    /// <summary>World units from the robot's middle, just past its rim.</summary>
+    const float Ahead = 4.8f;
+
+    public Node arrow = null!;
+
+    protected override void OnFrame()
+    {
+        var push = page.IsWin ? Vector2.Zero : page.joystickCol.GetInput();
+        arrow.Active = push.Length > 0.2f;
+        if (!arrow.Active)
+            return;
+        var way = push.Normalized;
+        arrow.LocalPosition = (way * Ahead).WithZ(arrow.LocalPosition.z);
+        arrow.LocalAngle = way.Angle;
     }
 }
 
