@@ -5,7 +5,7 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
 {
     const int Gashes = 13;
 
-    static readonly Vector2 Fruit = (0, 1);
+    static readonly Vector2 Fruit = (0, 2.2f);
 
     public const float MonkeySize = 1.45f;
 
@@ -16,7 +16,7 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
         // The monkey with his drink is cheered round, once his hop has settled.
         Page.monkey.Node.CelebratesOnWin();
         // The fruit hangs from the palm's crown on its stalk, which runs down behind every layer.
-        page.WorldSprite("stalk", 0).Named("stalk").At(Fruit.x + 0.3f, Fruit.y + 5.3f);
+        page.WorldSprite("stalk", 0).Named("stalk").At(Fruit.x + 0.3f, Fruit.y + 4.6f);
         // Husk, shell, flesh, and at the heart the milk in its cup of flesh.
         Layer(page, "brown", "psBrown", Hue.Brown, "chip", radius: 5.2f, order: 4);
         Layer(page, "yellow", "psYellow", Hue.Brown, "chip", radius: 4.4f, order: 3);
