@@ -26,6 +26,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var cup = page.Child("spill").At(-320, 700).Scaled(JugScale).Child("glass");
         cup.Image("standing").At(0, 60).Hide();
         cup.Image("tipped").Named("cup");
+        // The last drips run from the spout until the puddle under it is soaked up.
+        cup.Image("trickle").NoHit().With(new DripsInto { puddle = page["water0"] });
         // The toddler who knocked the jug off the table stands by it, looks at each dry patch, and cheers the dry floor.
         page.Person("toddlerCalm", (440, 250)).Scaled(0.85f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
@@ -96,5 +98,17 @@ sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
             part.AnchorTo(Under, 0.4f).Ease(Ease.InOutSine);
             part.ScaleTo(0.85f, 0.4f).Ease(Ease.InOutSine);
         }
+    }
+}
+
+/// <summary>The trickle from the tipped jug's spout, which dries up with the puddle it runs into.</summary>
+sealed class DripsInto : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    public Node puddle = null!;
+
+    protected override void OnFrame()
+    {
+        if (Node.Active && !puddle.Get<Collider>().Enabled)
+            Node.Active = false;
     }
 }
