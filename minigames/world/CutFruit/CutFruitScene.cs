@@ -5,7 +5,7 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
 {
     const int Gashes = 13;
 
-    static readonly Vector2 Fruit = (0, 1);
+    static readonly Vector2 Fruit = (0, 2.2f);
 
     public const float MonkeySize = 1.45f;
 
@@ -13,8 +13,10 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
     {
         page.Backdrop();
         Page.monkey = BuildMonkey(page.Child("monkey").At(3.2f, -9.6f).Scaled(MonkeySize).With<MonkeyWatches>());
+        // The monkey with his drink is cheered round, once his hop has settled.
+        Page.monkey.Node.CelebratesOnWin();
         // The fruit hangs from the palm's crown on its stalk, which runs down behind every layer.
-        page.WorldSprite("stalk", 0).Named("stalk").At(Fruit.x + 0.3f, Fruit.y + 5.3f);
+        page.WorldSprite("stalk", 0).Named("stalk").At(Fruit.x + 0.3f, Fruit.y + 4.6f);
         // Husk, shell, flesh, and at the heart the milk in its cup of flesh.
         Layer(page, "brown", "psBrown", Hue.Brown, "chip", radius: 5.2f, order: 4);
         Layer(page, "yellow", "psYellow", Hue.Brown, "chip", radius: 4.4f, order: 3);
@@ -35,7 +37,7 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
     {
         var layer = page.WorldSprite(name, order).At(Fruit).CircleCollider(radius);
         layer.Get<Collider>().Enabled = false;
-        var gashes = layer.Child("gashes").Scaled(radius / 5.8f);
+        var gashes = layer.Child("gashes").Scaled(radius / 6.6f);
         for (int i = 0; i < Gashes; i++)
             gashes.WorldSprite("gash", 5).At(AwayFromTheEyes(Vector2.FromAngle(i * 137, 0.9f + i * 7 % 9 * 0.37f))).Turned(i * 47 % 110 - 55).Hide();
         page.Child(chips).At(Fruit).Splash(hue, chip).Tuned(burst =>
@@ -52,8 +54,8 @@ sealed class CutFruitScene : LevelScene<CutFruitPage>
         body.WorldSprite("monkeyArm", -2).Named("left").At(-1.2f, 1).Turned(-20);
         body.Child("mirror").Mirrored().WorldSprite("monkeyArm", -2).Named("right").At(-1.2f, 1).Turned(-20);
         // The opened coconut in his lap, its straw up to his mouth.
-        body.WorldSprite("treat", 0).Named("treat").At(0, -0.7f).Scaled(0.8f).Hide();
-        body.WorldSprite("monkeyWaiting", -1).Named("head").At(0, 3.3f);
+        body.WorldSprite("treat", 0).Named("treat").At(0, -0.7f).Scaled(0.6f).Hide();
+        body.WorldSprite("monkeyWaiting", -1).Named("head").At(0, 3.3f).IsAFace();
         monkey.Clip("idle", 2.4f).Turn("body/head", 0, 5, 0, -5, 0).Autoplay();
         monkey.Clip("animation", 0.5f).MoveY("body", 0, 1.2f, 0).Sprites("body/head", "monkeyGlad")
             .Turn("body/left", -25, -55, -25).Turn("body/mirror/right", -25, -55, -25);
