@@ -4,24 +4,29 @@ namespace Plinkaroo.Levels.Lollipop;
 sealed class LollipopScene : LevelScene<LollipopPage>
 {
     static readonly Vector2 Head = (-72, 640);
+    static readonly Vector2 Rest = (102, -240);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         Page.CelebratesWith(Celebration.Party);
         // The little one whose lollipop it was waits at the counter, and is delighted to have it whole again.
-        page.Person("toddlerCalm", (-530, -1210)).Scaled(0.6f).SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", (-530, -1210)).Scaled(0.6f).SmilesOnWin();
+        toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachPiece { page = Page });
         // A little low, so that the pieces flung upwards stay below the back button.
-        var center = page.Child("Area").At(0, -110).Child("center");
+        // The lollipop starts where it comes to rest after its hop as it breaks, so that it stays put from the first picture on;
+        // the pieces' holder sits back by as much, so the pieces still fly from the same spot.
+        var center = page.Child("Area").At(0, -110).Child("center").At(Rest);
         center.Image("stick").At(Head + (0, -660));
         center.Image("wrapper").At(Head);
         var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
+        puzzle.Holder.At(-Rest);
         var pieces = puzzle.Cut("swirl", Head, Cuts.Shards(7, seed: 3));
         page.FirstMoveHint(pieces[0].Node, puzzle.SlotOf(pieces[0]), delay: 2);
         foreach (var piece in pieces)
         {
             piece.canDragFromOk = false;
-            piece.Node.At(puzzle.SlotOf(piece).Anchored).Shadowed(10, -10).Get<Image>().Enabled = false;
+            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest).Shadowed(10, -10).Get<Image>().Enabled = false;
         }
         center.Image("swirlCracked").Named("whole").At(Head).NoHit();
         center.Hide();
@@ -39,5 +44,24 @@ sealed class LollipopScene : LevelScene<LollipopPage>
             var sweet = page.Image(sprite).At(x, y).Depth(tangguoController.RestingOrder).With<tangguoController>();
             sweet.Body(gravity: tangguoController.FallGravity, angularDrag: 2).CapsuleCollider(190, 110);
         }
+    }
+}
+
+/// <summary>The little one gasps with delight each time a piece of the lollipop goes back in.</summary>
+sealed class GladOfEachPiece : Component
+{
+    public LollipopPage page = null!;
+
+    int home;
+
+    protected override void OnFrame()
+    {
+        var dragArea = page.Node.Find("dragArea") ?? page.Node.Find("Area/center/dragArea");
+        if (dragArea is null)
+            return;
+        int now = dragArea.Children.Count(piece => piece.Get<LollipopPieceController>() is { isOk: true });
+        if (now > home && !page.IsWin)
+            Node.Rejoice("toddlerWow");
+        home = now;
     }
 }

@@ -33,7 +33,7 @@ sealed class OrganizeToolBoxScene : LevelScene<OrganizeToolBoxPage>
         // Two staggered rows, so each cap lies clear of its neighbours.
         foreach (var (i, spot) in Row(4, (-610, -1180), (-70, -1180)).Concat(Row(4, (-520, -1030), (20, -1030))).Index())
             puzzle.KeepClear(AddCap(page, Colours[i * 3 % 4], second: i >= 4).At(spot));
-        puzzle.Scatter(Rect.Between((-690, -1090), (690, -385)), tilt: 40, smallest: 0.5f);
+        puzzle.Scatter(Rect.Between((-690, -1090), (690, -385)), tilt: 25, smallest: 0.7f);
     }
 
     /// <summary>They take caps once the box is in the case, where it then stays.</summary>
