@@ -19,6 +19,9 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         tank.NoHit();
         BuildSiphon(page);
         page.Image("tankFront").At(0, TankY).NoHit();
+        var shine = page.Image("tankShine").At(0, TankY).NoHit();
+        shine.Hide();
+        page.Add(new GlassGleams { shine = shine });
         back.CelebratesOnWin(kind: Celebration.Bubbles);
     }
 
@@ -75,4 +78,21 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         page.FirstMoveHint(siphon, to: page.Child("siphonTo").At(-260, -80));
     }
 
+}
+
+/// <summary>Once the water is clear the glass gleams, sparkling round the happy fish.</summary>
+sealed class GlassGleams : Controller<ClearFishPoolPage>
+{
+    public Node shine = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin)
+            return;
+        shown = true;
+        shine.Show();
+        shine.Faded(0).FadeTo(1, 0.4f);
+    }
 }
