@@ -10,14 +10,18 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         page.Backdrop();
         var tank = page.Child("YuGang");
         var back = tank.Image("tankBack").At(0, TankY);
+        // The fish swim in front of the murk so that they are plain to see from the start, sad in the dirty water.
+        Page.dirtyWaterImage = tank.Image("murk").Named("DirtyWater").At(0, TankY);
         BuildFish(tank, "Orange", (-200, 90), heading: 1);
         BuildFish(tank, "Pink", (250, -250), heading: -1);
         BuildFish(tank, "Yellow", (-60, -580), heading: 1);
-        Page.dirtyWaterImage = tank.Image("murk").Named("DirtyWater").At(0, TankY);
         BuildMuck(tank.Child("JiHe"), page.Child("DirtyLimitRange").Sized(1140, 1180).At(0, -360));
         tank.NoHit();
         BuildSiphon(page);
         page.Image("tankFront").At(0, TankY).NoHit();
+        var shine = page.Image("tankShine").At(0, TankY).NoHit();
+        shine.Hide();
+        page.Add(new GlassGleams { shine = shine });
         back.CelebratesOnWin(kind: Celebration.Bubbles);
     }
 
@@ -50,15 +54,13 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
                 _ => Rand.Float(-300, 330),
             };
             var spot = range.Anchored + new Vector2(Rand.Float(-530, 530), y);
-            var piece = muck.Image(kinds[(i * 7 + i / 4) % kinds.Length]).Named($"ZangWu{i}").At(spot).Scaled(Rand.Float(0.9f, 1.45f));
+            var piece = muck.Image(kinds[(i * 7 + i / 4) % kinds.Length]).Named($"ZangWu{i}").At(spot).Scaled(Rand.Float(1.3f, 1.9f));
             piece.Body(gravity: 0.02f).CircleCollider(36).AsTrigger();
             piece.Trail(Hue.Brown.WithAlpha(0.4f), 30, seconds: 0.15f).Get<Trail>().Enabled = false;
             piece.Add(new ClearFishFloaingController { dirtyLimitRange = range });
         }
         Page.maxCount = muck.ChildCount;
     }
-
-    static readonly Color Sleeve = Hue.Red;
 
     static void BuildSiphon(Node page)
     {
@@ -71,18 +73,26 @@ sealed class ClearFishPoolScene : LevelScene<ClearFishPoolPage>
         siphon.Image("lampRed").Named("RedSprite").At(0, 170);
         siphon.Image("lampGreen").Named("GreenSprite").At(0, 170).Hide();
         siphon.Child("TargetPos2").At(0, 230);
-        // The child's hand closes round the grip, the arm reaching down from above the tank.
-        var holder = siphon.Child("holder").At(0, 30).NoHit().ReachesInFromEdge();
-        const float HandScale = 0.4f;
-        var fist = holder.Hand("handHold", Skin.Light, Sleeve).Scaled(HandScale).Turned(90).NoHit();
-        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
-        fist.At(-grip);
-        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 130, cuff + new Vector2(10, 0), cuff + new Vector2(90, 140), cuff + new Vector2(150, 2200)).ToBack();
         siphon.Add(new ClearFishPoolController { targetPos1 = siphon.Child("TargetPos1").At(0, -250), circle = bulge, limitRange = range });
         siphon.PutsAwayOnWin();
         page.FirstMoveHint(siphon, to: page.Child("siphonTo").At(-260, -80));
     }
 
-    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
+}
+
+/// <summary>Once the water is clear the glass gleams, sparkling round the happy fish.</summary>
+sealed class GlassGleams : Controller<ClearFishPoolPage>
+{
+    public Node shine = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin)
+            return;
+        shown = true;
+        shine.Show();
+        shine.Faded(0).FadeTo(1, 0.4f);
+    }
 }

@@ -23,7 +23,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     {
         page.Backdrop();
         // The farmer, whose tractor came in from the field knocking; he watches every stone come out.
-        page.Person("grandpaCalm", (560, -1236)).Scaled(0.6f).SmilesOnWin()
+        page.Person("grandpaCalm", (490, -1236)).Scaled(0.55f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With<FarmerLooks>();
         var wheel = page.Child("wheel").At(40, 190).Scaled(WheelScale);
         wheel.Image("sidewall").At(-600, 0).NoHit();
@@ -44,7 +44,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
             var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
             var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
             var look = $"stone{i % 4 + 1}";
-            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.3f).HitMargin(24);
+            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.5f).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             fills.stones.Add((stone, look));

@@ -8,7 +8,7 @@ sealed class ClearingTireWalkthrough : Walkthrough<ClearingTirePage>
         {
             float inwards = -Maths.Sign(stone.Node.X);
             // short strokes, each from the stone, as a thumb works a pebble loose
-            Repeat(() => DragBy(stone, (inwards * 330, 0), speed: 700), () => stone.IsLocked);
+            Repeat(() => DragBy(stone, (inwards * 180, 0), speed: 600), () => stone.IsLocked);
         }
     }
 }
