@@ -2,23 +2,35 @@ namespace Plinkaroo.Levels.WaterPump;
 
 sealed class WaterPumpWalkthrough : Walkthrough<WaterPumpPage>
 {
-    /// <summary>The top of a working stroke, in degrees: short strokes keep the hand on the grip.</summary>
+    /// <summary>The top of a working stroke, in degrees.</summary>
     const float StrokeTop = 40;
 
     protected override void Play()
     {
         var lever = One<WaterPumpController>().Node;
-        // The lever is heavy near the top, so the hand runs ahead of the grip on the way down; take it a little high.
-        Press(lever.ToWorld((300, 40)));
-        Turn(lever, StrokeTop - Maths.Wrap180(lever.LocalAngle));
+        float Angle() => Maths.Wrap180(lever.LocalAngle);
+
+        Press(Grip());
+        Turn(lever, StrokeTop - Angle());
         Repeat(Stroke, until: () => page.IsWin);
 
         void Stroke()
         {
-            Turn(lever, -56, speed: 1600);
-            Turn(lever, StrokeTop, speed: 1800);
-            Release();
-            Press(lever.ToWorld((300, 40)));
+            // The lever is heavy near the top and lags behind the hand, so push it down in short shoves, taking the grip
+            // again after each, until it is right down; then lift it in one go.
+            while (Angle() > 2 && !page.IsWin)
+            {
+                Turn(lever, -14, speed: 1400);
+                Release();
+                Press(Grip());
+            }
+            if (page.IsWin)
+                return;
+            // A breath at the bottom, as a child leans on it, while the water gushes.
+            Wait(0.25f);
+            Turn(lever, StrokeTop - Angle(), speed: 1800);
         }
+
+        Vector3 Grip() => lever.ToWorld((296, 10));
     }
 }

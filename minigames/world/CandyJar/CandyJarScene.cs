@@ -32,6 +32,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         fills.flavours = Flavours;
         floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
+        // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
+        floor.Person("kidCapCalm", (520, -1230)).Scaled(0.44f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         FillWithSweets(Page.candy = page.Child("candy"));
     }
 
@@ -125,5 +128,26 @@ sealed class LidOnFloor : Component
         var rest = resting.Anchored;
         resting.Show(true).At(rest + (0, 260));
         resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
+    }
+}
+
+/// <summary>The boy is thrilled each time another few sweets land in his dish.</summary>
+sealed class GladOfEachHandful : Component
+{
+    const int Handful = 3;
+
+    public CandyJarPage page = null!;
+
+    int seen = -1;
+
+    protected override void OnFrame()
+    {
+        int left = page.candy.ChildCount;
+        if (seen < 0)
+            seen = left;
+        if (seen - left < Handful || page.IsWin)
+            return;
+        seen = left;
+        Node.Rejoice("kidCapWow");
     }
 }

@@ -14,10 +14,11 @@ sealed class CandyJarWalkthrough : Walkthrough<CandyJarPage>
     /// <summary>Throws the sweets up, and takes the jar from under them, keeping it above the dish.</summary>
     void Toss()
     {
-        MoveTo((-300, -380), speed: 1500);
-        MoveTo((0, 500), speed: 3200);
-        MoveTo((0, -380), speed: 3200);
-        MoveTo((420, -380), speed: 3200);
+        // Never lower than where it was taken, so that the jar stays standing on the counter between throws.
+        MoveTo((-240, 0), speed: 1500);
+        MoveTo((0, 560), speed: 3400);
+        MoveTo((0, 0), speed: 3400);
+        MoveTo((300, 0), speed: 3200);
         Wait(0.8f);
     }
 }
