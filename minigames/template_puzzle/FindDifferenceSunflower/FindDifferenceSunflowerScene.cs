@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.FindDifferenceSunflower;
 [Template("FindDifferenceSunflowerPage")]
 sealed class FindDifferenceSunflowerScene : LevelScene<FindDifferenceSunflowerPage>
 {
-    static readonly string[] Changes = ["bee", "startledFlower", "blueHat", "ladybird", "sun", "pinkCan", "crow"];
+    static readonly string[] Changes = ["bee", "startledFlower", "sunHat", "ladybird", "sun", "pinkCan", "crow"];
 
     protected override void Build(Node page)
     {
