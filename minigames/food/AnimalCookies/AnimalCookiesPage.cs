@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.AnimalCookies;
 
 /// <summary>
 /// Tear the strip off the top of the bag, then grab the bag and shake the animal cookies out into the bowl. The toddler watching
-/// grows gladder as the bowl fills and is delighted once the bag is empty. A toy: it has no win, and is left by skipping.
+/// grows gladder as the bowl fills and is delighted once the bag is empty, and the level is won when the last cookie has landed.
 /// </summary>
 sealed class AnimalCookiesPage : UILevel
 {
@@ -54,6 +54,7 @@ sealed class AnimalCookiesPage : UILevel
         if (AllOut)
             CallAfter(LandingSeconds, () =>
             {
+                Win();
                 toddler.Rejoice();
                 PutBagBack();
                 this.Celebrate(dish, chime: false, kind: Celebration.Hearts);

@@ -2,8 +2,6 @@ namespace Plinkaroo.Levels.AnimalCookies;
 
 sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
 {
-    public override bool HasWinRule => false;
-
     protected override void Play()
     {
         var bag = One<AnimalCookiesBagController>();
@@ -17,7 +15,6 @@ sealed class AnimalCookiesWalkthrough : Walkthrough<AnimalCookiesPage>
         MoveTo((190, 20));
         Scrub((30, 200), () => page.AllOut);
         Release();
-        // A toy with no win: stay to see the last cookie land and the toddler's delight.
-        Wait(3.5f);
+        // The win comes once the last cookie has landed in the bowl.
     }
 }
