@@ -62,10 +62,13 @@ sealed class DolphinScene : LevelScene<DolphinPage>
     {
         alive.WorldSprite("rays", -1).Scaled(2.2f);
         alive.Scaled(0.9f).At(0.4f, 0.3f);
+        // As the shards close up, a ring of glints runs round the dolphin's shape, and it swims out of them whole.
+        alive.WorldSprite("flash", 6);
         alive.WorldSprite("dolphin", 5).CelebratesOnWin(0.1f, kind: Celebration.Shine);
         alive.Child("bubbles").Sparkle(null, "bubble").Tuned(foam => (foam.Autoplay, foam.Radius, foam.Burst, foam.SortingOrder) = (true, 420, 30, 6));
         alive.Clip("animation", 2.4f).Turn("rays", 0, 60).Fade("rays", 0, 0.7f, 0.7f, 0.5f).Event(0.16f, "awake")
             .During(0, 0.16f).Fade("dolphin", 0, 1)
+            .During(0, 0.6f).Fade("flash", 0, 1, 0)
             .During(0.2f, 1).Move("dolphin", (0, 0), (-0.6f, -1.6f), (0, 3.5f), (0.5f, -0.8f), (0, 0)).Turn("dolphin", 0, -12, 170, 372, 360);
         return alive.Get<Skeleton>();
     }
