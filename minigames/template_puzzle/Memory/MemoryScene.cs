@@ -37,7 +37,9 @@ sealed class MemoryScene : LevelScene<memoryPage>
         }
         // A cloth over the cards while the picture is studied, so that the tray gives nothing away; it is drawn off with the blind.
         var cloth = page.Image("cloth").At(0, -1065).NoHit().Ordered(40);
-        page.Add(new PutsAwayAfterTheLook { page = Page, things = [sill, cloth], hidden = asked });
+        // The little one who studies the picture with us waits by the covered cards, and comes back to cheer at the end.
+        var watcher = page.Person("toddlerCalm", (-500, -1245)).Scaled(0.5f).Ordered(50);
+        page.Add(new PutsAwayAfterTheLook { page = Page, things = [sill, cloth], hidden = [.. asked, watcher] });
         page.Cheer("toddlerJoy", (0, -1245), order: 70, delay: 0.3f).Scaled(0.56f);
     }
 
