@@ -6,16 +6,22 @@ sealed class MemoryScene : LevelScene<memoryPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        AddLandscape(page.Image("landscape").At(0, 400));
+        // The cheer keeps off the picture, so that nothing lands on what was counted.
+        AddLandscape(page.Image("landscape").At(0, 400).IsAFace(700));
         var blind = page.Image("blind").At(0, 400 + memoryPage.MaskTravel);
         // The raised blind rolls up into its box over the window, out of sight.
         page.Image("pelmet").At(0, 1280 - Art["pelmet"].Size.y / 2).NoHit();
         var answers = page.Image("answers").At(0, -520 - memoryPage.MaskTravel);
         Page.rt = [answers, blind];
         Page.sprites = [.. Art.Series("digit")];
-        page.Image("digit5").Named("Countdown").At(0, -520).Scaled(2.2f);
-        // Look well, and count what you see.
-        page.Image("countCue").Named("countCue").At(-430, -310).Scaled(1.15f).NoHit();
+        // The alarm clock, the plant and the books on the sill stand by while the picture is studied, and are put away
+        // when the blind comes down, so that nothing of them peeks round the answer board.
+        var sill = page.Image("sill").At(0, -540).NoHit();
+        page.Image("digit5").Named("Countdown").At(250, -520).Scaled(2.2f);
+        // Look well, and count these: the things that the board will ask about, shown small in the thought bubble.
+        var cue = page.Image("countCue").Named("countCue").At(-380, -460).Scaled(1.2f).NoHit();
+        var asked = Row(3, (-150, -40), (150, -40)).Select(spot => cue.Child("asked").At(spot)).ToList();
+        cue.Add(new ShowsTheQuestions { page = Page, spots = asked });
         page.Image("tray").At(0, -1065).NoHit().With<PuzzleTray>();
 
         var puzzle = new PuzzleBuilder<memoryNumController>(page) { Free = true, Shadows = false, Reach = 150 };
@@ -29,6 +35,11 @@ sealed class MemoryScene : LevelScene<memoryPage>
             figure.Image(Art["card"].Ghost()).At(10, -16).Depth(9);
             figure.NoHit();
         }
+        // A cloth over the cards while the picture is studied, so that the tray gives nothing away; it is drawn off with the blind.
+        var cloth = page.Image("cloth").At(0, -1065).NoHit().Ordered(40);
+        // The little one who studies the picture with us waits by the covered cards, and comes back to cheer at the end.
+        var watcher = page.Person("toddlerCalm", (-500, -1245)).Scaled(0.5f).Ordered(50);
+        page.Add(new PutsAwayAfterTheLook { page = Page, things = [sill, cloth], hidden = [.. asked, watcher] });
         page.Cheer("toddlerJoy", (0, -1245), order: 70, delay: 0.3f).Scaled(0.56f);
     }
 
@@ -56,5 +67,52 @@ sealed class MemoryScene : LevelScene<memoryPage>
         frame.Image("cross").At(122, -178).Scaled(0.8f).Filled(Fill.FromLeft, 0).Depth(30).Hide();
         Page.leftstring.Add(frame.Add<memoryString>());
         Page.upobject.Add(frame);
+    }
+}
+
+/// <summary>Shows in the thought bubble the pictures that the answer board will ask about, left to right as on the board.</summary>
+sealed class ShowsTheQuestions : Component
+{
+    public memoryPage page = null!;
+    public List<Node> spots = [];
+
+    /// <summary>The side of the square that a small picture fits.</summary>
+    const float Side = 110;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || page.leftstring.Count == 0 || page.leftstring.Exists(frame => frame.spstring == ""))
+            return;
+        done = true;
+        var frames = page.leftstring.OrderBy(frame => frame.Node.X).ToList();
+        for (int i = 0; i < spots.Count && i < frames.Count; i++)
+        {
+            var picture = frames[i].Node.Sprite!;
+            spots[i].Image(picture).Sized(picture.Size * (Side / MathF.Max(picture.Size.x, picture.Size.y))).NoHit();
+        }
+    }
+}
+
+/// <summary>Puts away what belongs to the look (the sill's props, the cloth over the cards, the bubble's pictures) once the cards may be moved.</summary>
+sealed class PutsAwayAfterTheLook : Component
+{
+    public memoryPage page = null!;
+    public Node[] things = [];
+
+    /// <summary>Shown only while the picture is studied, and hidden at once as their bubble fades.</summary>
+    public List<Node> hidden = [];
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || Node.Find("Countdown") is not null)
+            return;
+        done = true;
+        foreach (var thing in things)
+            thing.FadeTo(0, 0.3f).OnComplete(() => thing.Hide());
+        hidden.ForEach(node => node.Hide());
     }
 }

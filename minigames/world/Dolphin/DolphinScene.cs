@@ -15,8 +15,7 @@ sealed class DolphinScene : LevelScene<DolphinPage>
     {
         page.Backdrop();
         var outline = page.WorldSprite("outline", -2);
-        var swipe = page.WorldSprite("swipe", -2).At(0, -9.5f);
-        Page.basicRotation = 50;
+        Page.basicRotation = KnobFollowsTurn.Opening;
         var model = Page.dolphin = page.Child("dolphin");
         Strip(model, Back, Flank, Hue.Blue, Hue.Sky);
         Strip(model, Flank, Belly, Color.White, Color.Hex("d2f0fc"));
@@ -26,16 +25,18 @@ sealed class DolphinScene : LevelScene<DolphinPage>
         Shard(model, Hue.Blue, null, (225, 700), (260, 710), (370, 890), (230, 840));
         Shard(model, Hue.Violet, -Scatter - 0.5f, (770, 500), (890, 540), (830, 680), (730, 760));
         Page.alive = Alive(page.Child("dolphinAlive").Hide());
-        foreach (var cue in new[] { outline, swipe })
-            cue.Add(new WhenAlive { alive = Page.alive.Node, act = () => cue.Hide() });
-
         var canvas = page.ScreenCanvas("CanvasUI");
-        // The sideways swipe is shown along the arrow from the opening.
-        canvas.FirstMoveHint(canvas.Child("swipeFrom").At(-260, -780), canvas.Child("swipeTo").At(260, -780), again: 2.5f);
-        // The girl who found the broken dolphin waits on the sand, and jumps for joy when it swims again.
-        var girl = canvas.Person("kidBunchesCalm", (-480, -1200)).Scaled(0.5f).SmilesOnWin();
-        var wow = Art["kidBunchesWow"];
-        girl.Add(new WhenAlive { alive = Page.alive.Node, act = () => girl.Sprite = wow });
+        // A slider under the shards: its knob, marked with a turning arrow, rides the groove as the dolphin turns.
+        var slider = canvas.Child("slider").At(-90, -520);
+        slider.Image("track").NoHit();
+        var knob = slider.Image("knob").NoHit();
+        knob.Add(new KnobFollowsTurn { page = Page });
+        canvas.FirstMoveHint(canvas.Child("swipeFrom").At(-400, -520), canvas.Child("swipeTo").At(300, -520), again: 2.5f);
+        // The girl who found the broken dolphin waits on the sand, gasps as it nears its shape, and jumps for joy when it swims again.
+        var girl = canvas.Person("kidBunchesCalm", (500, -1215)).Scaled(0.52f).SmilesOnWin();
+        girl.Add(new GirlWatchesTurn { page = Page, calm = Art["kidBunchesCalm"], wow = Art["kidBunchesWow"] });
+        foreach (var cue in new[] { outline, slider })
+            cue.Add(new WhenAlive { alive = Page.alive.Node, act = () => cue.Hide() });
     }
 
     static void Strip(Node model, Vector2[] upper, Vector2[] lower, Color one, Color other)
@@ -61,10 +62,13 @@ sealed class DolphinScene : LevelScene<DolphinPage>
     {
         alive.WorldSprite("rays", -1).Scaled(2.2f);
         alive.Scaled(0.9f).At(0.4f, 0.3f);
-        alive.WorldSprite("dolphin", 5).CelebratesOnWin(0.1f, kind: Celebration.Bubbles);
+        // As the shards close up, a ring of glints runs round the dolphin's shape, and it swims out of them whole.
+        alive.WorldSprite("flash", 6);
+        alive.WorldSprite("dolphin", 5).CelebratesOnWin(0.1f, kind: Celebration.Shine);
         alive.Child("bubbles").Sparkle(null, "bubble").Tuned(foam => (foam.Autoplay, foam.Radius, foam.Burst, foam.SortingOrder) = (true, 420, 30, 6));
         alive.Clip("animation", 2.4f).Turn("rays", 0, 60).Fade("rays", 0, 0.7f, 0.7f, 0.5f).Event(0.16f, "awake")
             .During(0, 0.16f).Fade("dolphin", 0, 1)
+            .During(0, 0.6f).Fade("flash", 0, 1, 0)
             .During(0.2f, 1).Move("dolphin", (0, 0), (-0.6f, -1.6f), (0, 3.5f), (0.5f, -0.8f), (0, 0)).Turn("dolphin", 0, -12, 170, 372, 360);
         return alive.Get<Skeleton>();
     }
@@ -84,4 +88,44 @@ sealed class WhenAlive : Component
         done = true;
         act();
     }
+}
+
+/// <summary>Keeps the slider's knob where the finger has taken the turn, from the opening turn at its left.</summary>
+sealed class KnobFollowsTurn : Component
+{
+    public DolphinPage page = null!;
+
+    /// <summary>Knob travel, in canvas units, from the middle of the groove to either end.</summary>
+    const float Reach = 560;
+
+    /// <summary>The turn that the scene opens at, shown with the knob under the walkthrough's first press.</summary>
+    public const float Opening = 50;
+
+    protected override void OnFrame()
+    {
+        float turned = GirlWatchesTurn.Wrap(page.cpBasicRotation - Opening);
+        Node.X = Math.Clamp(-310 + turned * DolphinPage.PixelsPerDegree, -Reach, Reach);
+    }
+}
+
+/// <summary>The girl gasps while the shards are near their shape, and waits calmly otherwise.</summary>
+sealed class GirlWatchesTurn : Component
+{
+    public DolphinPage page = null!;
+    public Sprite calm = null!, wow = null!;
+
+    bool near;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page.alive.Node.Active)
+            return;
+        float off = MathF.Abs(Wrap(page.cpBasicRotation - DolphinPage.Solved));
+        bool now = off < 25;
+        if (now != near)
+            Node.Sprite = now ? wow : calm;
+        near = now;
+    }
+
+    public static float Wrap(float degrees) => ((degrees % 360) + 540) % 360 - 180;
 }
