@@ -33,7 +33,7 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         page.WorldSprite("farmland", -9).At(0, 79.4f);
         // A big barn whose door stands well over the sheep.
         var barn = page.WorldSprite("barn", -3).At(0, SillY + BarnScale * 290 / Screen.UnitsPerWorldUnit).Scaled(BarnScale);
-        barn.CelebratesOnWin();
+        barn.CelebratesOnWin(kind: Celebration.Party);
         // The farmer waits by his barn for the sheep from the start, and cheers once it is in.
         page.WorldCanvas("farmyard", order: 1).Person("grandpaCalm", new Vector2(5.7f, SillY + 0.1f) * Screen.UnitsPerWorldUnit).Scaled(0.32f).SmilesOnWin();
         page.Child("bornPos");
