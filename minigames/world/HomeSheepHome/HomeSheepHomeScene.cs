@@ -12,6 +12,14 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         (0, -6), (0, 7), (4, 11), (4, 17), (-3, 24), (-3, 29), (1, 33), (1, 37), (-4, 42), (-4, 46), (4, 54), (4, 58), (0, 62), (0, 72),
     ];
 
+    const float BarnScale = 1.3f;
+
+    /// <summary>The height of the barn door's sill: at the feet of the sheep where it stops inside.</summary>
+    const float SillY = 69.5f;
+
+    /// <summary>Half the screen's width, in world units, less a margin.</summary>
+    const float Reach = 7.3f;
+
     static readonly string[] Sights = ["duck", "lily", "islet", "log", "reeds", "swan", "rowboat", "turtle"];
 
     protected override void Build(Node page)
@@ -21,11 +29,13 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         page.Child("waterManager").With<HomeSheepHomePage.WaterController>();
         AddCauseway(page);
         page.WorldSprite("meadow", -9).At(0, -4.5f);
-        page.WorldSprite("meadow", -9).At(0, 71).Scaled(1.2f);
-        var barn = page.WorldSprite("barn", -3).At(0, 75);
-        barn.CelebratesOnWin();
-        // The farmer comes out beside the barn door and cheers when the sheep is in.
-        page.WorldCanvas("farmyard", order: 1).Cheer("grandpa", new Vector2(4.7f, 70.4f) * Screen.UnitsPerWorldUnit).Scaled(0.5f);
+        // The far shore is the farm itself: fields and a fence behind the barn, so the end fills the screen.
+        page.WorldSprite("farmland", -9).At(0, 79.4f);
+        // A big barn whose door stands well over the sheep.
+        var barn = page.WorldSprite("barn", -3).At(0, SillY + BarnScale * 290 / Screen.UnitsPerWorldUnit).Scaled(BarnScale);
+        barn.CelebratesOnWin(kind: Celebration.Party);
+        // The farmer waits by his barn for the sheep from the start, and cheers once it is in.
+        page.WorldCanvas("farmyard", order: 1).Person("grandpaCalm", new Vector2(5.7f, SillY + 0.1f) * Screen.UnitsPerWorldUnit).Scaled(0.32f).SmilesOnWin();
         page.Child("bornPos");
         page.Child("targetPos").At(0, 71);
         page.Child("winBox").At(0, 66.5f).BoxCollider(8, 2).AsTrigger();
@@ -57,13 +67,34 @@ sealed class HomeSheepHomeScene : LevelScene<HomeSheepHomePage>
         for (int i = 1; i < Way.Length - 1; i++)
         {
             int side = Way[i].x > 0 ? -1 : 1;
-            // Across the water from each bend, where the screen has room for it.
-            float x = Way[i].x == 0 ? (i % 2 == 0 ? 4.4f : -4.4f) : Way[i].x + side * 6.2f;
-            page.WorldSprite(Sights[i % Sights.Length], -15).At(Maths.Clamp(x, -4.6f, 4.6f), Way[i].y);
+            // Across the water from each bend, in the widest stretch of open water beside it.
+            page.WorldSprite(Sights[i % Sights.Length], -15).At(SightSpot(Way[i].y)).Scaled(0.7f);
             page.WorldSprite("daisy", -7).At(Way[i] + (side * 1.4f, 0));
+            // An arrow painted on the track just before each bend, in the buttons' colour, turned the way to steer.
+            var turn = Way[i + 1] - Way[i];
+            if (turn.x != 0 && Way[i].x == Way[i - 1].x)
+                page.WorldSprite("turn", -6).At(Way[i] - (0, 1.6f)).Turned(turn.x > 0 ? -45 : 45);
             foreach (var spot in Row(3, Way[i - 1], Way[i]).Skip(1))
                 page.WorldSprite("cobbles", -7).At(spot).Turned(spot.y * 70);
         }
+    }
+
+    /// <summary>Where the causeway runs at a height.</summary>
+    static float WayAt(float y)
+    {
+        for (int i = 1; i < Way.Length; i++)
+            if (y <= Way[i].y)
+                return Maths.Lerp(Way[i - 1].x, Way[i].x, Maths.Clamp01((y - Way[i - 1].y) / (Way[i].y - Way[i - 1].y)));
+        return Way[^1].x;
+    }
+
+    /// <summary>The middle of the wider stretch of water beside the causeway, a little above and below this height.</summary>
+    static Vector2 SightSpot(float y)
+    {
+        float[] near = [WayAt(y - 2.5f), WayAt(y), WayAt(y + 2.5f)];
+        float left = near.Min() - HalfWidth - 0.4f, right = near.Max() + HalfWidth + 0.4f;
+        float x = left + Reach > Reach - right ? (-Reach + left) / 2 : (right + Reach) / 2;
+        return (x, y);
     }
 
     /// <summary>One side of the causeway, mitred at the corners.</summary>
