@@ -17,7 +17,7 @@ sealed class WashThePotScene : LevelScene<WashThePotPage>
         page.StarRoot((-280, 300), (300, 150), (-220, -250), (130, 400), (250, -300));
         sink.CelebratesOnWin();
         // Grandpa burnt his stew: he waits at the counter beside the sink and brightens as each layer comes off.
-        page.Person("grandpaCalm", (440, -1210)).Scaled(0.6f).NoHit().SmilesOnWin()
+        page.Person("grandpaCalm", (430, -1210)).Scaled(0.66f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).With<GrandpaLooks>();
         var ball = page.Image("wireBall").At(-420, -880).With<WashThePotWireBallController>();
         ball.PutsAwayOnWin();
