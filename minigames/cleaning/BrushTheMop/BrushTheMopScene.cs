@@ -33,11 +33,11 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         page.Child("bottom").ChainCollider((-480, -330), (-390, -1050), (390, -1050), (480, -330));
         BuildBucket(Page.bucket = page.Child("bucket").At(0, -1130));
         // the opening says "push it down": an arrow by the mop until the first dunk, and the hand if nobody moves
-        Page.pushHint = page.Image("arrow").Named("pushHint").At(430, 80).Turned(180).Scaled(0.9f).NoHit();
+        Page.pushHint = page.Image("arrow").Named("pushHint").At(370, 60).Turned(180).Scaled(0.9f).NoHit();
         Page.pushHint.AnchorYTo(-60, 0.6f).Relative().Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(handle.Child("hold").At(0, 40), page.Child("pushTo").At(0, -320));
         // Verov sits on the rim to watch the mop come clean, is amazed at each quarter, and beams when it is white.
-        page.Image("verovCalm").Named("verov").At(-480, -90).Scaled(0.52f).NoHit().IsAFace().SmilesOnWin("verovJoy")
+        page.Image("verovCalm").Named("verov").At(-470, -80).Scaled(0.56f).NoHit().IsAFace().SmilesOnWin("verovJoy")
             .With(new BackToCalm { seconds = 0.7f }).With<VerovWatches>();
         Page.drops = page.Spawner("dropPool", drop =>
         {
