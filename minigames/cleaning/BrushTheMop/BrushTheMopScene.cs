@@ -6,9 +6,6 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
     const float HighY = 400;
     const float LowY = -580;
 
-    /// <summary>Where Mum's fist closes round the handle, above the mop's middle, and how big her hand is drawn.</summary>
-    const float GripY = 450, HandScale = 0.55f;
-
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -21,11 +18,7 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         mop.Image("head").At(0, 30);
         mop.Image("collar").At(0, 130).NoHit();
         mop.HitArea("bornArea", 520, 400).At(0, -240);
-        // Mum's hand, from the right, holds the handle near its top and goes up and down with it.
-        var grip = Hands.Point("handHold", "grip") * HandScale;
-        var hand = mop.Hand("handHold", Skin.Tan, Hue.Orange).At(new Vector2(grip.y, 0) + new Vector2(0, GripY)).Turned(90).Scaled(HandScale).NoHit();
-        hand.Image("arm").At(0, -900).NoHit();
-        hand.ReachesInFromEdge();
+        // At rest the handle sits in a clip on the wall; the player takes it out to dunk the mop.
         Page.mop = mop.Add(new BrushTheMopController
         {
             originalColor = Color.Hex("8f7358"),
@@ -40,11 +33,11 @@ sealed class BrushTheMopScene : LevelScene<BrushTheMopPage>
         page.Child("bottom").ChainCollider((-480, -330), (-390, -1050), (390, -1050), (480, -330));
         BuildBucket(Page.bucket = page.Child("bucket").At(0, -1130));
         // the opening says "push it down": an arrow by the mop until the first dunk, and the hand if nobody moves
-        Page.pushHint = page.Image("arrow").Named("pushHint").At(430, 80).Turned(180).Scaled(0.9f).NoHit();
+        Page.pushHint = page.Image("arrow").Named("pushHint").At(370, 60).Turned(180).Scaled(0.9f).NoHit();
         Page.pushHint.AnchorYTo(-60, 0.6f).Relative().Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(handle.Child("hold").At(0, -35), page.Child("pushTo").At(0, -320));
+        page.FirstMoveHint(handle.Child("hold").At(0, 40), page.Child("pushTo").At(0, -320));
         // Verov sits on the rim to watch the mop come clean, is amazed at each quarter, and beams when it is white.
-        page.Image("verovCalm").Named("verov").At(-500, -150).Scaled(0.42f).NoHit().IsAFace().SmilesOnWin("verovJoy")
+        page.Image("verovCalm").Named("verov").At(-470, -80).Scaled(0.56f).NoHit().IsAFace().SmilesOnWin("verovJoy")
             .With(new BackToCalm { seconds = 0.7f }).With<VerovWatches>();
         Page.drops = page.Spawner("dropPool", drop =>
         {

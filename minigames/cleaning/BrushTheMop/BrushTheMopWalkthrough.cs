@@ -4,7 +4,7 @@ sealed class BrushTheMopWalkthrough : Walkthrough<BrushTheMopPage>
 {
     protected override void Play()
     {
-        // Below Mum's fist; the mop is held up a moment after each dunk, to see it getting whiter.
+        // By the handle; the mop is held up a moment after each dunk, to see it getting whiter.
         Press(page.mop.Node["handle/hold"]);
         Repeat(() =>
         {

@@ -7,7 +7,7 @@ sealed class WashThePotScene : LevelScene<WashThePotPage>
     {
         page.Backdrop();
         // The pot sits a little smaller than its art, so that the sink shows whole round it.
-        var sink = page.Child("sink").Sized(1400, 1400).Scaled(0.85f);
+        var sink = page.Child("sink").Sized(1400, 1400).Scaled(0.8f);
         Page._rtPot = sink.Image("pot");
         var inside = Page._rtPot.Image("inside");
         var suds = inside.Stain("suds", Vector2.Zero).Named("erasable3").Add<ErasableLayer>();
@@ -16,10 +16,10 @@ sealed class WashThePotScene : LevelScene<WashThePotPage>
         Page._erasableControllers = [crust, grease, suds];
         page.StarRoot((-280, 300), (300, 150), (-220, -250), (130, 400), (250, -300));
         sink.CelebratesOnWin();
-        // Grandpa burnt his stew: he waits at the counter and brightens as each layer comes off.
-        page.Person("grandpaCalm", (-440, -1210)).Scaled(0.5f).NoHit().SmilesOnWin()
+        // Grandpa burnt his stew: he waits at the counter beside the sink and brightens as each layer comes off.
+        page.Person("grandpaCalm", (430, -1210)).Scaled(0.66f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).With<GrandpaLooks>();
-        var ball = page.Image("wireBall").At(400, -880).With<WashThePotWireBallController>();
+        var ball = page.Image("wireBall").At(-420, -880).With<WashThePotWireBallController>();
         ball.PutsAwayOnWin();
         page.FirstMoveHint(ball, Page._rtPot);
     }

@@ -11,7 +11,7 @@ sealed class WashThePotWalkthrough : Walkthrough<WashThePotPage>
             Until(() => page._curErasable == layer);
             Repeat(ScourInRings, () => layer.IsOk);
         }
-        MoveTo((400, -880));
+        MoveTo((-420, -880));
         Release();
     }
 
@@ -19,6 +19,6 @@ sealed class WashThePotWalkthrough : Walkthrough<WashThePotPage>
     void ScourInRings()
     {
         for (float degrees = 0; degrees < 1500 && page._curErasable is not null; degrees += 15)
-            MoveTo(Vector2.FromAngle(degrees - 60, MathF.Min(440, 510 - degrees * 0.34f)), speed: 1500);
+            MoveTo(Vector2.FromAngle(degrees - 60, MathF.Min(420, 490 - degrees * 0.33f)), speed: 1500);
     }
 }
