@@ -40,7 +40,11 @@ public sealed partial class Painter
             return;
         }
         if (IsUnseen(rect, color))
+        {
+            if (sprite is not null && uv == Whole)
+                MakeReady(sprite, rect);
             return;
+        }
         if (Pass.Material is { } material)
             (uv, wrap) = (material.MapUv(uv), material.Wrap ?? wrap);
         if (sprite is null)
@@ -138,6 +142,27 @@ public sealed partial class Painter
         Drawing(13, inked);
         Canvas.DrawImage(inkedImage, inked.Left, inked.Top, copies ? Skia.Nearest : Skia.Linear, paint);
         Canvas.SetMatrix(in matrix);
+    }
+
+    /// <summary>
+    /// A sprite that keeps its turn but is not seen yet, as a hint hand that waits off the screen or faded out, has its pixels painted
+    /// and turned in the background, as drawing it would turn them: the picture that first shows it then does not stop to make them.
+    /// Nothing is drawn, and the picture's look is untouched.
+    /// </summary>
+    void MakeReady(Sprite sprite, Rect rect)
+    {
+        bool turnsOnce = Pass is { Blend: SKBlendMode.SrcOver, IsMask: false, Material: null, Renderer.KeepsTurn: true } && !IsUpright
+            && matrix is { Persp0: 0, Persp1: 0, Persp2: 1 };
+        float drawnScale = ScaleOf(rect.Size / sprite.Size);
+        if (!turnsOnce || !(drawnScale > 0) || !float.IsFinite(drawnScale))
+            return;
+        float scale = Turned.Finest(sprite, drawnScale);
+        if (Rasters.Ready(sprite, scale) is not { Image: { } image, InkedImage: { } inkedImage } picked)
+            return;
+        var step = rect.Size / new Vector2(image.Width, image.Height);
+        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step.x, -step.y, rect.xMin, rect.yMax));
+        var inked = picked.Inked;
+        Turned.Prepare(inkedImage, placed.PreConcat(SKMatrix.CreateTranslation(inked.Left, inked.Top)), scale / drawnScale, smooth: picked.HasHardEdge);
     }
 
     /// <summary>Lays the image's pixels, turned once and kept so, upright where <paramref name="placed"/> puts the image.</summary>

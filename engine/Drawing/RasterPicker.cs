@@ -47,12 +47,36 @@ sealed class RasterPicker
             return Picked.Whole(live.Texture.ImageAt(drawnScale * live.Size.x / live.Texture.Width), hasHardEdge: true);
         if (!float.IsFinite(drawnScale))
             return default;
-        float level = Maths.Clamp(MathF.Ceiling(MathF.Log2(drawnScale / BaseScale) - Slack), -3, 2);
-        var job = RasterCache.JobFor(sprite, BaseScale * MathF.Pow(2, level), level < 0 ? RasterCache.JobFor(sprite, BaseScale) : null);
+        var job = JobFor(sprite, drawnScale);
         var raster = job.IsReady || Patience == Patience.Wait ? job.Finish() : Substitute(job);
         if (job.Fault is { } fault && faults.Add(sprite.ToString()))
             Log.Error($"Sprite {sprite} cannot be drawn: {fault}");
         return raster is null ? default : new Picked(raster.Image, raster.HasHardEdge, raster.InkedImage, raster.Inked);
+    }
+
+    /// <summary>
+    /// The pixels that <see cref="Pick"/> would take now, if they are made; if not, they are begun in the background and none are
+    /// given. Nothing is listed as missing, so no picture waits for them.
+    /// </summary>
+    public Picked? Ready(Sprite sprite, float drawnScale)
+    {
+        if (sprite is TextureSprite || !float.IsFinite(drawnScale))
+            return null;
+        var job = JobFor(sprite, drawnScale);
+        if (!job.IsReady)
+        {
+            job.Start();
+            return null;
+        }
+        if (job.Finish() is not { } raster)
+            return null;
+        return new Picked(raster.Image, raster.HasHardEdge, raster.InkedImage, raster.Inked);
+    }
+
+    RasterJob JobFor(Sprite sprite, float drawnScale)
+    {
+        float level = Maths.Clamp(MathF.Ceiling(MathF.Log2(drawnScale / BaseScale) - Slack), -3, 2);
+        return RasterCache.JobFor(sprite, BaseScale * MathF.Pow(2, level), level < 0 ? RasterCache.JobFor(sprite, BaseScale) : null);
     }
 
     Raster? Substitute(RasterJob job)

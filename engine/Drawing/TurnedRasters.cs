@@ -73,6 +73,9 @@ sealed class TurnedRasters
     const float ScaleSteps = 32768, PlaceSteps = 64;
 
     readonly Dictionary<Key, Turned> turned = [];
+    /// <summary>Turns begun in the background for sprites not seen yet: see <see cref="Prepare"/>.</summary>
+    readonly Dictionary<Key, Task<Turned>> making = [];
+    readonly List<Key> made = [];
     readonly ConditionalWeakTable<Sprite, StrongBox<float>> finest = [];
     readonly List<Key> unused = [];
     readonly Dictionary<Key, Steady> steady = [];
@@ -90,6 +93,18 @@ sealed class TurnedRasters
     public void NextPicture()
     {
         pictures++;
+        // What was turned in the background is held from now on; a turn that failed is tried again where it is drawn.
+        made.Clear();
+        foreach (var (key, task) in making)
+        {
+            if (task.IsCompleted)
+                made.Add(key);
+        }
+        foreach (var key in made)
+        {
+            if (making.Remove(key, out var task) && task.IsCompletedSuccessfully)
+                Hold(key, task.Result);
+        }
         unused.Clear();
         foreach (var (key, raster) in turned)
         {
@@ -134,11 +149,8 @@ sealed class TurnedRasters
     /// <param name="smooth">Whether its edges are smoothed as it is turned, for pixels that run up to their border.</param>
     public (Turned Raster, SKMatrix Upright) Turn(SKImage image, in SKMatrix placed, float largest, bool smooth)
     {
-        float scale = MathF.Sqrt(MathF.Abs(placed.ScaleX * placed.ScaleY - placed.SkewX * placed.SkewY));
-        // Kept in steps, so that the same largest size keeps the same pixels from one picture to the next; never enlarged.
-        float kept = Math.Clamp(MathF.Round(scale * largest * KeptSteps) / KeptSteps, 1f / KeptSteps, 1);
-        var turn = new SKMatrix(placed.ScaleX / scale, placed.SkewX / scale, 0, placed.SkewY / scale, placed.ScaleY / scale, 0, 0, 0, 1);
-        var key = new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth, kept);
+        var (key, scale, turn) = KeyFor(image, placed, largest, smooth);
+        float kept = key.Kept;
         var raster = Held(key, image, kept, turn, smooth);
         // A device point is scale × (turn × p) + the placement's move, and the turned pixel for p lies at kept × turn × p less the origin.
         float laid = scale / kept;
@@ -158,17 +170,47 @@ sealed class TurnedRasters
         return (raster, SKMatrix.CreateScaleTranslation(laid, laid, x, y));
     }
 
+    /// <summary>
+    /// Begins turning, in the background, what <see cref="Turn"/> would turn for this placement, for a sprite that is not seen yet: the
+    /// picture that first shows it then takes what is turned, waiting for it if need be, rather than turn it on the spot.
+    /// </summary>
+    public void Prepare(SKImage image, in SKMatrix placed, float largest, bool smooth)
+    {
+        var (key, _, turn) = KeyFor(image, placed, largest, smooth);
+        if (turned.TryGetValue(key, out var raster))
+            raster.LastUsed = pictures;
+        else if (!making.ContainsKey(key))
+            making[key] = Task.Run(() => Make(image, SKMatrix.CreateScale(key.Kept, key.Kept).PreConcat(turn), smooth));
+    }
+
+    /// <summary>The key of the turned raster for a placement, the placement's scale, and its turn alone.</summary>
+    static (Key Key, float Scale, SKMatrix Turn) KeyFor(SKImage image, in SKMatrix placed, float largest, bool smooth)
+    {
+        float scale = MathF.Sqrt(MathF.Abs(placed.ScaleX * placed.ScaleY - placed.SkewX * placed.SkewY));
+        // Kept in steps, so that the same largest size keeps the same pixels from one picture to the next; never enlarged.
+        float kept = Math.Clamp(MathF.Round(scale * largest * KeptSteps) / KeptSteps, 1f / KeptSteps, 1);
+        var turn = new SKMatrix(placed.ScaleX / scale, placed.SkewX / scale, 0, placed.SkewY / scale, placed.ScaleY / scale, 0, 0, 0, 1);
+        return (new Key(image.UniqueId, Step(turn.ScaleX), Step(turn.SkewX), Step(turn.SkewY), Step(turn.ScaleY), smooth, kept), scale, turn);
+    }
+
     /// <summary>The turned raster for the key, made if it is not held: the one drawn longest ago goes if too many are.</summary>
     Turned Held(Key key, SKImage image, float kept, in SKMatrix turn, bool smooth)
     {
         if (!turned.TryGetValue(key, out var raster))
         {
-            if (turned.Count >= MostHeld)
-                Drop(turned.MinBy(pair => pair.Value.LastUsed).Key);
-            turned[key] = raster = Make(image, SKMatrix.CreateScale(kept, kept).PreConcat(turn), smooth);
+            raster = making.Remove(key, out var begun) ? begun.Result : Make(image, SKMatrix.CreateScale(kept, kept).PreConcat(turn), smooth);
+            Hold(key, raster);
         }
         raster.LastUsed = pictures;
         return raster;
+    }
+
+    void Hold(Key key, Turned raster)
+    {
+        if (turned.Count >= MostHeld)
+            Drop(turned.MinBy(pair => pair.Value.LastUsed).Key);
+        turned[key] = raster;
+        raster.LastUsed = pictures;
     }
 
     void Drop(Key key)
@@ -239,7 +281,7 @@ sealed class TurnedRasters
     /// they are all one colour, and blending any of them gives just that colour: such runs are filled with it, which costs a small
     /// part of taking pixels, and clear ones are not laid at all.
     /// </summary>
-    // Made once, in the picture that a hint first shows in: its walks over every pixel are compiled optimised from the start, as
+    // Made once, as a hint is made ready or first shows: its walks over every pixel are compiled optimised from the start, as
     // otherwise they would run unoptimised just then.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static unsafe Turned Make(SKImage image, SKMatrix turn, bool smooth)

@@ -73,6 +73,49 @@ public sealed class KeptTurnTests : DrawingFixture
         Assert.InRange(turned.Count, 1, 8);
     }
 
+    /// <summary>
+    /// A hand that waits off the screen, or faded out, is turned while it waits, without drawing anything, so that the picture it
+    /// comes on in turns nothing; it must show there as a whole drawing shows it.
+    /// </summary>
+    [Theory]
+    [InlineData("off the screen")]
+    [InlineData("faded out")]
+    public void A_hand_not_seen_yet_is_turned_before_it_shows(string waiting)
+    {
+        Square(screen, Color.Red).At(-100, 0);
+        var hand = screen.Image(Art["flag"]).Sized(200, 200).At(60, 300).Turned(50).Scaled(1.5f);
+        var image = hand.Get<Image>();
+        image.KeepsTurn = true;
+        if (waiting == "faded out")
+            image.Alpha = 0;
+        else
+            hand.X += 2000;
+        var turned = game.Service<SceneRecorder>().Turned;
+        using var kept = new KeptScreen(180, 320);
+        // Its pixels are painted in the background meanwhile.
+        for (int frame = 0; frame < 100 && turned.Count == 0; frame++)
+        {
+            Thread.Sleep(10);
+            game.Step();
+            Assert.Null(kept.Draw(game, check: true));
+        }
+        Assert.Equal(1, turned.Count);
+        Assert.Equal(0, kept.InPart);
+
+        if (waiting == "faded out")
+            image.Alpha = 1;
+        else
+            hand.X -= 2000;
+        for (int frame = 0; frame < 6; frame++)
+        {
+            hand.Scaled(1.5f - frame * 0.1f);
+            game.Step();
+            Assert.Null(kept.Draw(game, check: true));
+        }
+        Assert.Equal(1, turned.Count);
+        Assert.Equal(6, kept.InPart);
+    }
+
     /// <summary>A pulse that comes round again copies what it laid the first time, drawn in part as a whole drawing draws it.</summary>
     [Fact]
     public void A_pulse_that_comes_round_again_is_copied_from_what_it_laid()
