@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SwimmingRacing;
 sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
 {
     const float FinishY = 130;
-    const float LaneWidth = 4.6f;
+    const float LaneWidth = 4.3f;
 
     protected override void Build(Node page)
     {
@@ -13,7 +13,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         page.WorldSprite("deckFar", -9).At(0, FinishY + 16);
         Page.centerLine = page.WorldSprite("flags", 20).Named("centerLine").At(0, FinishY / 2);
         page.WorldSprite("flags", 20).At(0, FinishY - 14);
-        // A chequered band on the water under the ribbon says where the race ends.
+        // A chequered band on the water, with a post at each side holding the ribbon, says where the race ends.
         page.WorldSprite("finishMark", -8).At(0, FinishY);
         Page.endLine = page.FinishRibbon(FinishY);
         Page.playerCol = AddSwimmer<SwimmingRacingPlayerController>(page.Child("player"), "red");
@@ -29,8 +29,9 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         Page.btnCol.Node.PutsAwayOnWin(outOfFrame: true);
         // How far the bear has swum: its token climbs the track towards the chequered flag.
         var track = canvas.Image("track").At(608, 60).NoHit();
-        var token = track.Image("redIdle").Scaled(0.46f).NoHit();
+        var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
+        page.With<BearCheers>();
         Page.go321 = canvas.CountdownCards();
         // The trophy stands on the near deck, clear of the swimmers.
         Page.winpage = canvas.Child("trophy").At(0, -780).Scaled(0.72f).Image("winpage").Hide();
@@ -41,7 +42,10 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
     {
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
+        {
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
+            swimmer.WorldSprite("redJoy", 3).Named("joy").At(0, 0.3f).Hide();
+        }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
@@ -72,4 +76,21 @@ sealed class ShowsTheWay : Component
     public float finish;
 
     protected override void OnFrame() => token.At(0, Maths.Lerp(-600, 580, Maths.Clamp01(bear.Y / finish)));
+}
+
+/// <summary>When the trophy comes out, the bear stops swimming and throws both paws up.</summary>
+sealed class BearCheers : Controller<SwimmingRacingPage>
+{
+    bool cheering;
+
+    protected override void OnFrame()
+    {
+        if (cheering || !page.winpage.Active)
+            return;
+        cheering = true;
+        var bear = page.playerCol.Node;
+        bear["body"].Active = bear["Idle"].Active = false;
+        bear["joy"].Active = true;
+        bear["joy"].SquashAndStretch(1.12f, 0.12f);
+    }
 }
