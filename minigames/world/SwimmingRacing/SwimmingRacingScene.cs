@@ -32,6 +32,9 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
         page.With<BearCheers>();
+        // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
+        canvas.Person("grandpaCalm", (-460, -1222)).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
         // The trophy stands on the near deck, clear of the swimmers.
         Page.winpage = canvas.Child("trophy").At(0, -780).Scaled(0.72f).Image("winpage").Hide();
@@ -92,5 +95,30 @@ sealed class BearCheers : Controller<SwimmingRacingPage>
         bear["body"].Active = bear["Idle"].Active = false;
         bear["joy"].Active = true;
         bear["joy"].SquashAndStretch(1.12f, 0.12f);
+    }
+}
+
+/// <summary>Grandpa gasps each time the bear gets further: into the lead, and past the halfway flags.</summary>
+sealed class GrandpaWatches : Component
+{
+    public SwimmingRacingPage page = null!;
+
+    bool leading, pastHalf;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || !page.isGamePlaying)
+        {
+            leading = pastHalf = false;
+            return;
+        }
+        float bear = page.playerCol.Node.Y;
+        // Half a unit either way, so that a neck-and-neck stretch does not make him gasp at every stroke.
+        float margin = leading ? -0.5f : 0.5f;
+        bool nowLeading = bear > page.npc01Col.Node.Y + margin && bear > page.npc02Col.Node.Y + margin;
+        bool nowPastHalf = bear > page.centerLine.Y;
+        if (nowLeading && !leading || nowPastHalf && !pastHalf)
+            Node.Rejoice("grandpaWow");
+        (leading, pastHalf) = (nowLeading, nowPastHalf);
     }
 }
