@@ -10,7 +10,7 @@ sealed class ZhaonimeiScene : LevelScene<ZhaonimeiPage>
     {
         page.Backdrop();
         page.Image("wreck");
-        var turtle = page.Child("turtle").At(-470, 250).Scaled(1.2f).NoHit().With<TurtleWatch>().With<TurtleComesToSee>();
+        var turtle = page.Child("turtle").At(-440, 262).Scaled(1.3f).NoHit().With<TurtleWatch>().With<TurtleComesToSee>();
         turtle.Image("turtle").NoHit();
         turtle.Image("turtleCalm").Named("face").At(-118, 26).NoHit().IsAFace(90).SmilesOnWin("turtleJoy").With(new BackToCalm { seconds = 0.8f });
         var search = new SearchBuilder<ZhaonimeiFindable, ZhaonimeiViewer>(page);
