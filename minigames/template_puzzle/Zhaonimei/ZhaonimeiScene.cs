@@ -28,6 +28,7 @@ sealed class ZhaonimeiScene : LevelScene<ZhaonimeiPage>
             search.Item("boot", (-280, 120), angle: 5),
         };
         search.Cover("front").NoHit();
+        page.With<SparklesWhereFound>();
         LayCards(page, found);
     }
 
@@ -61,5 +62,31 @@ sealed class TurtleComesToSee : Controller<ZhaonimeiPage>
         gone = true;
         Node.AnchorTo(OnTheSand, 0.7f).Ease(Ease.InOutSine);
         Node.ScaleTo(NearScale, 0.7f).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>A ring of gold sparkles bursts round each thing as it is found, where it hid, so a find is seen as well as heard.</summary>
+sealed class SparklesWhereFound : Controller<ZhaonimeiPage>
+{
+    const int Sparkles = 8;
+    const float Reach = 210;
+
+    readonly HashSet<ZhaonimeiFindable> seen = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var thing in Node.InChildrenAll<ZhaonimeiFindable>())
+        {
+            if (thing.Double is not { Parent: { } parent } home || !seen.Add(thing))
+                continue;
+            for (int i = 0; i < Sparkles; i++)
+            {
+                float angle = MathF.Tau * i / Sparkles;
+                var sparkle = parent.Image("sparkle").Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).At(home.Anchored).Scaled(0.3f).NoHit().Depth(200);
+                sparkle.AnchorTo(home.Anchored + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Reach, 0.6f).Ease(Ease.OutQuad);
+                sparkle.ScaleTo(1.1f, 0.3f);
+                sparkle.FadeTo(0, 0.3f).Delay(0.4f).OnComplete(() => sparkle.Destroy());
+            }
+        }
     }
 }
