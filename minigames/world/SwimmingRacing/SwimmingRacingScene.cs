@@ -37,7 +37,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
             .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
         // The trophy stands on the near deck, clear of the swimmers.
-        Page.winpage = canvas.Child("trophy").At(0, -880).Scaled(0.72f).Image("winpage").Hide();
+        Page.winpage = canvas.Child("trophy").At(0, -880).Scaled(0.85f).Image("winpage").Hide();
         Page.fireWork = canvas.Fireworks();
     }
 
