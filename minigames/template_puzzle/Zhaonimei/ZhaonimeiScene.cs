@@ -10,7 +10,7 @@ sealed class ZhaonimeiScene : LevelScene<ZhaonimeiPage>
     {
         page.Backdrop();
         page.Image("wreck");
-        var turtle = page.Child("turtle").At(-440, 262).Scaled(1.3f).NoHit().With<TurtleWatch>().With<TurtleComesToSee>();
+        var turtle = page.Child("turtle").At(-440, 262).Scaled(1.3f).NoHit().With<TurtleWatch>().With<TurtleComesToSee>().CelebratesOnWin(0.2f, chime: false);
         turtle.Image("turtle").NoHit();
         turtle.Image("turtleCalm").Named("face").At(-118, 26).NoHit().IsAFace(90).SmilesOnWin("turtleJoy").With(new BackToCalm { seconds = 0.8f });
         var search = new SearchBuilder<ZhaonimeiFindable, ZhaonimeiViewer>(page);
@@ -50,8 +50,8 @@ sealed class ZhaonimeiScene : LevelScene<ZhaonimeiPage>
 /// <summary>Once everything is found, the turtle swims down off the deck to the sand in front, big and beaming, where the board was.</summary>
 sealed class TurtleComesToSee : Controller<ZhaonimeiPage>
 {
-    static readonly Vector2 OnTheSand = (20, -985);
-    const float NearScale = 1.5f;
+    static readonly Vector2 OnTheSand = (0, -1045);
+    const float NearScale = 1.4f;
 
     bool gone;
 
