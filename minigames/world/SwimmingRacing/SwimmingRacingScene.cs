@@ -45,10 +45,8 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
     {
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
-        {
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
-            swimmer.WorldSprite("redJoy", 3).Named("joy").At(0, 0.3f).Hide();
-        }
+        swimmer.WorldSprite(colour + "Joy", 3).Named("joy").At(0, 0.3f).Hide();
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
@@ -81,7 +79,7 @@ sealed class ShowsTheWay : Component
     protected override void OnFrame() => token.At(0, Maths.Lerp(-600, 580, Maths.Clamp01(bear.Y / finish)));
 }
 
-/// <summary>When the trophy comes out, the bear stops swimming and throws both paws up.</summary>
+/// <summary>When the trophy comes out, the bear stops swimming and throws both paws up, and the duck and the pig cheer it too.</summary>
 sealed class BearCheers : Controller<SwimmingRacingPage>
 {
     bool cheering;
@@ -91,10 +89,12 @@ sealed class BearCheers : Controller<SwimmingRacingPage>
         if (cheering || !page.winpage.Active)
             return;
         cheering = true;
-        var bear = page.playerCol.Node;
-        bear["body"].Active = bear["Idle"].Active = false;
-        bear["joy"].Active = true;
-        bear["joy"].SquashAndStretch(1.12f, 0.12f);
+        foreach (var swimmer in (Node[])[page.playerCol.Node, page.npc01Col.Node, page.npc02Col.Node])
+        {
+            swimmer["body"].Active = swimmer["Idle"].Active = false;
+            swimmer["joy"].Active = true;
+            swimmer["joy"].SquashAndStretch(1.12f, 0.12f);
+        }
     }
 }
 
