@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SwimmingRacing;
 sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
 {
     const float FinishY = 130;
-    const float LaneWidth = 4.6f;
+    const float LaneWidth = 4.3f;
 
     protected override void Build(Node page)
     {
@@ -13,7 +13,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         page.WorldSprite("deckFar", -9).At(0, FinishY + 16);
         Page.centerLine = page.WorldSprite("flags", 20).Named("centerLine").At(0, FinishY / 2);
         page.WorldSprite("flags", 20).At(0, FinishY - 14);
-        // A chequered band on the water under the ribbon says where the race ends.
+        // A chequered band on the water, with a post at each side holding the ribbon, says where the race ends.
         page.WorldSprite("finishMark", -8).At(0, FinishY);
         Page.endLine = page.FinishRibbon(FinishY);
         Page.playerCol = AddSwimmer<SwimmingRacingPlayerController>(page.Child("player"), "red");
@@ -29,11 +29,15 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         Page.btnCol.Node.PutsAwayOnWin(outOfFrame: true);
         // How far the bear has swum: its token climbs the track towards the chequered flag.
         var track = canvas.Image("track").At(608, 60).NoHit();
-        var token = track.Image("redIdle").Scaled(0.46f).NoHit();
+        var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
+        page.With<BearCheers>();
+        // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
+        canvas.Person("grandpaCalm", (-460, -1222)).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
         // The trophy stands on the near deck, clear of the swimmers.
-        Page.winpage = canvas.Child("trophy").At(0, -780).Scaled(0.72f).Image("winpage").Hide();
+        Page.winpage = canvas.Child("trophy").At(0, -880).Scaled(0.85f).Image("winpage").Hide();
         Page.fireWork = canvas.Fireworks();
     }
 
@@ -42,6 +46,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
+        swimmer.WorldSprite(colour + "Joy", 3).Named("joy").At(0, 0.3f).Hide();
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
@@ -72,4 +77,48 @@ sealed class ShowsTheWay : Component
     public float finish;
 
     protected override void OnFrame() => token.At(0, Maths.Lerp(-600, 580, Maths.Clamp01(bear.Y / finish)));
+}
+
+/// <summary>When the trophy comes out, the bear stops swimming and throws both paws up, and the duck and the pig cheer it too.</summary>
+sealed class BearCheers : Controller<SwimmingRacingPage>
+{
+    bool cheering;
+
+    protected override void OnFrame()
+    {
+        if (cheering || !page.winpage.Active)
+            return;
+        cheering = true;
+        foreach (var swimmer in (Node[])[page.playerCol.Node, page.npc01Col.Node, page.npc02Col.Node])
+        {
+            swimmer["body"].Active = swimmer["Idle"].Active = false;
+            swimmer["joy"].Active = true;
+            swimmer["joy"].SquashAndStretch(1.12f, 0.12f);
+        }
+    }
+}
+
+/// <summary>Grandpa gasps each time the bear gets further: into the lead, and past the halfway flags.</summary>
+sealed class GrandpaWatches : Component
+{
+    public SwimmingRacingPage page = null!;
+
+    bool leading, pastHalf;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || !page.isGamePlaying)
+        {
+            leading = pastHalf = false;
+            return;
+        }
+        float bear = page.playerCol.Node.Y;
+        // Half a unit either way, so that a neck-and-neck stretch does not make him gasp at every stroke.
+        float margin = leading ? -0.5f : 0.5f;
+        bool nowLeading = bear > page.npc01Col.Node.Y + margin && bear > page.npc02Col.Node.Y + margin;
+        bool nowPastHalf = bear > page.centerLine.Y;
+        if (nowLeading && !leading || nowPastHalf && !pastHalf)
+            Node.Rejoice("grandpaWow");
+        (leading, pastHalf) = (nowLeading, nowPastHalf);
+    }
 }
