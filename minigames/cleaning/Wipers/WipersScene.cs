@@ -30,10 +30,13 @@ sealed class WipersScene : LevelScene<WipersPage>
         {
             var kind = i % 3 + 1;
             var lump = dirts.Image($"lump{kind}").At(spot - Pivot).CircleCollider(70).AsTrigger();
+            // Seen from inside the bus, what is knocked off the glass goes out of sight past its rim.
             foreach (var (j, place) in Ring(4, 46).Index())
-                lump.Image($"bit{kind}").At(place).Turned(j * 90 - 30).Scaled(j % 2 == 0 ? 1.4f : 1.1f).Body(BodyType.Kinematic, gravity: 6).Hide();
+                lump.Image($"bit{kind}").At(place).Turned(j * 90 - 30).Scaled(j % 2 == 0 ? 1.4f : 1.1f).WithMaterial(new MaskableMaterial(InsideFrame)).Body(BodyType.Kinematic, gravity: 6).Hide();
             Page.dirts.Add(lump.Add<WiperDirtController>());
         }
+        // The dashboard's cowl covers the glass's foot, so what is pushed off the glass drops down behind it.
+        windscreen.Image("dash").At(-Pivot / ScreenScale + new Vector2(0, -820 / ScreenScale)).Scaled(1 / ScreenScale).NoHit();
         page.Image("gleam").Named("light").At(1300, 900).Turned(20).WithMaterial(new MaskableMaterial(Glass)).Hide();
 
         Page.tool01 = windscreen.Child("tools").Child("tool01");
@@ -49,9 +52,6 @@ sealed class WipersScene : LevelScene<WipersPage>
         var console = page.Child("Console").At(0, -880);
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
-        // Beside each lever, a plate that shows the part it swings, in the knob's colour.
-        console.Image("signArm").At(-590, -60).NoHit();
-        console.Image("signBlade").At(590, -60).NoHit();
         // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
         page.Image("pupWorried").At(-560, -600).NoHit().SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
         // Once the glass is clear, the sun can be seen smiling.

@@ -28,15 +28,17 @@ sealed class USBScene : LevelScene<USBPage>
         page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(0, 30, -90).LevelCamera(orthoSize: 12f);
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
-        // Face down, the stick shows its plain back; the arrow runs down from it to the stick lying face up.
-        page.ScreenCanvas("hint").Image("turn").At(220, -600).NoHit();
+        // Face down, the stick shows its plain back; a loop round it says to roll it over with a sideways swipe.
+        page.ScreenCanvas("hint").Image("turn").At(0, -560).NoHit();
+        // The port's mouth is ringed in lime, pulsing, from the opening until the stick is home.
+        page.ScreenCanvas("portCue").Image("portCue").At(0, -112).NoHit().ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // Once it is the right way up, an arrow shows where it goes.
         var cheer = page.ScreenCanvas("cheer");
         cheer.Image("push").At(-230, -420).NoHit().Hide();
         // Once it is home, his photo comes up big beside the laptop, as the screen shows it.
-        cheer.Image("photoPop").At(360, -700).Scaled(0.85f).NoHit().Hide();
+        cheer.Image("photoPop").At(140, -700).Scaled(0.8f).NoHit().Hide();
         // The boy whose photos are on the stick stands at the desk's corner, by his camera, and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1200)).Scaled(0.46f).NoHit().SmilesOnWin()
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-450, -1220)).Scaled(0.74f).NoHit().SmilesOnWin()
             .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
@@ -45,17 +47,17 @@ sealed class USBScene : LevelScene<USBPage>
     {
         const float Middle = LaptopWidth / 2;
         const float Side = (LaptopDepth - PortWidth) / 2 - 0.3f;
-        laptop.Model("deck", Solid.Slab(LaptopWidth, LaptopDepth, 0.3f, 0.3f), Hue.Steel).At(Middle, 0, -0.6f).Picture("keyboard");
-        laptop.Model("base", Solid.Slab(LaptopWidth, LaptopDepth, 0.3f, 0.3f), Hue.Steel).At(Middle, 0, 0.65f);
+        laptop.Model("deck", Solid.Slab(LaptopWidth, LaptopDepth, 0.3f, 0.3f), Hue.Sky).At(Middle, 0, -0.6f).Picture("keyboard");
+        laptop.Model("base", Solid.Slab(LaptopWidth, LaptopDepth, 0.3f, 0.3f), Hue.Sky).At(Middle, 0, 0.65f);
         laptop.Model("portFloor", Solid.Box(3, PortWidth, 0.05f), Hue.Ink).At(1.5f, 0, 0.47f);
         foreach (int sign in new[] { -1, 1 })
             laptop.Model("side", Solid.Box(LaptopWidth, Side, 0.95f), Color.White).At(Middle, sign * (Side + PortWidth) / 2, 0.025f);
         // The lid stands up at the far edge, so the desk shows a laptop and not a bare keyboard.
         // It is opened wide and leans back towards the eye, so that its screen shows.
         var along = Quaternion.Euler(0, LidTilt, 0) * Vector3.Right * (LidHeight / 2);
-        laptop.Model("lid", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screen");
+        laptop.Model("lid", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Sky).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screen");
         // The same lid with the stick's files open on its screen, shown once the stick is home.
-        laptop.Model("lidOn", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Steel).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screenOn").Hide();
+        laptop.Model("lidOn", Solid.Slab(LidHeight, LaptopDepth, 0.25f, 0.3f), Hue.Sky).At(LaptopWidth + 0.12f + along.x, 0, -0.75f + along.z).Turned(0, LidTilt, 0).Picture("screenOn").Hide();
         // A lime rim round the port's mouth, so that the place where the stick goes shows from the opening.
         foreach (int sign in new[] { -1, 1 })
             laptop.Model("portRim", Solid.Box(0.08f, 0.32f, 0.9f), Hue.Lime).At(-0.04f, sign * (PortWidth / 2 + 0.16f), 0.02f).Inked(6);
@@ -88,6 +90,7 @@ sealed class CheersOnWin : OnWinOnce
         var laptop = page.Node["laptop"];
         (laptop["lid"].Active, laptop["lidOn"].Active) = (false, true);
         page.Node["cheer"]["push"].Hide();
+        page.Node["portCue"].Hide();
         page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (1300, 1600)), within: page.Node["cheer"]));
