@@ -13,11 +13,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         page.Backdrop();
         var peoples = page.Child("peoples");
         // with the last bouquet gone, all five of the day's customers come back to wave over the counter
-        foreach (var (k, (number, x, y, size)) in new[] { (2, -250f, 420f, 0.56f), (4, 250f, 420f, 0.56f), (1, -400f, 280f, 0.62f), (5, 400f, 280f, 0.62f), (3, 0f, 260f, 0.62f) }.Index())
+        // each holding the posy that was wrapped for them, so the day's work stands at the counter where it was made
+        foreach (var (k, (number, x, y, size)) in new[] { (2, -190f, 470f, 0.56f), (4, 190f, 470f, 0.56f), (1, -420f, 290f, 0.62f), (5, 420f, 290f, 0.62f), (3, 0f, 270f, 0.62f) }.Index())
         {
             var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(size).NoHit();
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
             regular.Child("eyeR").At(80, 5).Image("beadyEye");
+            var posy = regular.Child("posy").At(number % 2 == 0 ? 170 : -170, -230).Scaled(0.7f).Turned(number % 2 == 0 ? -20 : 20);
+            Bouquet(posy, Color.Lerp(Wrappings[number - 1], Color.White, 0.1f), Orders[number - 1].TakeLast(SellingFlowersPage.GroupSize).ToArray());
             regular.Cheers(0.15f * k);
         }
         page.Child("targetPos").At(320, 340);
@@ -45,8 +48,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
 
     Sprite Flower(int kind) => Art[$"flower{kind}"];
 
-    /// <summary>The angles of a bunch, from the left.</summary>
-    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, 130f / count);
+    /// <summary>The angles of a bunch, from the left. Narrow enough that the outer blooms stay on the paper.</summary>
+    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(22, 90f / count);
 
     void AddCustomer(Node customer, string sprite, int[] wishes)
     {
@@ -72,6 +75,18 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         customer.Add<SellingFlowersPeopleController>();
     }
 
+    /// <summary>The flowers of an order wrapped in its paper and tied with a bow.</summary>
+    void Bouquet(Node bouquet, Color colour, int[] wishes)
+    {
+        foreach (var (i, kind) in wishes.Index())
+        {
+            float lean = Lean(i, wishes.Length);
+            bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
+        }
+        bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);
+        bouquet.Image("ribbon").At(0, -190);
+    }
+
     void AddPaper(Node paper, Color colour, int[] wishes)
     {
         var open = paper.Image("paperOpen").Named("bg").Tinted(colour);
@@ -84,16 +99,32 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             // a big bunch stands in two rows, every other stem shorter, so that no two blooms hide each other
             float drop = wishes.Length > 3 && i % 2 == 1 ? 130 : 0;
             var at = new Vector2(0, 340 - drop).Rotated(lean) + (0, -320);
-            slots.Child($"Item0{kind}").At(at).Turned(lean);
-            // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch
-            open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 460 - drop).Rotated(lean) + (0, -320)).Scaled(wishes.Length > 3 ? 0.8f : 1).NoHit();
-            bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
+            var slot = slots.Child($"Item0{kind}").At(at).Turned(lean);
+            // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch;
+            // the rim sits where the bloom will land, and goes when it does
+            slot.Image(Art["bloomSpot"].EmptyPlace()).Named("rim").At(0, 90).Scaled(wishes.Length > 4 ? 0.75f : wishes.Length > 3 ? 0.85f : 1).NoHit();
         }
-        bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);
-        bouquet.Image("ribbon").At(0, -190);
+        Bouquet(bouquet, colour, wishes);
+        // petals, not puffs of smoke, fly off as the paper folds, so the posy shows through them
         var burst = paper.Child("cigarette").Depth(40).Hide();
-        foreach (var spot in Ring(8, 50))
-            burst.Image("petalPuff").At(spot);
+        foreach (var (i, spot) in Ring(8, 50).Index())
+            burst.Child($"petal{i}").At(spot).Image("petalPuff").Turned(i * 45).Scaled(0.55f).Tinted(i % 2 == 0 ? Color.White : Color.Lerp(colour, Color.White, 0.3f)).NoHit();
         paper.NoHit().Add<SellingFlowerPaperController>();
+        paper.Add<RimsGoWhenFilled>();
+    }
+}
+
+/// <summary>Hides a place's dashed rim as soon as a flower has landed on it.</summary>
+sealed class RimsGoWhenFilled : Component
+{
+    protected override void OnFrame()
+    {
+        var flowers = Node["flowers"];
+        var landed = flowers.Children.Select(child => child.GetOrNull<SellingFlowersController>()).Where(flower => flower is { isOk: true }).ToList();
+        foreach (var slot in flowers.Children)
+        {
+            if (slot.Find("rim") is { Active: true } rim && landed.Exists(flower => Vector2.Distance(flower!.Node.Anchored, slot.Anchored) < 30))
+                rim.Hide();
+        }
     }
 }
