@@ -34,7 +34,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
         // Grandma waits by the board for her salad, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-560, -1225)).Scaled(0.39f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-280, -1230)).Scaled(0.47f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
