@@ -40,6 +40,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             AddPaper(table.Child("paper").At(0, 20).Depth(3), Color.Lerp(Wrappings[i], Color.White, 0.1f), wishes);
         }
 
+        page.With<GladOfEachFlower>();
         Page.needMuti = true;
         var board = new StorageBuilder<SellingFlowersController>(page);
         foreach (var (kind, count) in Orders.SelectMany(wishes => wishes).CountBy(kind => kind))
@@ -108,7 +109,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         // petals, not puffs of smoke, fly off as the paper folds, so the posy shows through them
         var burst = paper.Child("cigarette").Depth(40).Hide();
         foreach (var (i, spot) in Ring(8, 50).Index())
-            burst.Child($"petal{i}").At(spot).Image("petalPuff").Turned(i * 45).Scaled(0.55f).Tinted(i % 2 == 0 ? Color.White : Color.Lerp(colour, Color.White, 0.3f)).NoHit();
+            burst.Child($"petal{i}").At(spot).Image("petalPuff").Turned(i * 45 + (i % 2 == 0 ? 30 : -40)).Scaled(i % 2 == 0 ? 0.55f : 0.4f).Tinted(i % 2 == 0 ? Color.White : Color.Lerp(colour, Color.White, 0.3f)).NoHit();
         paper.NoHit().Add<SellingFlowerPaperController>();
         paper.Add<RimsGoWhenFilled>();
     }
@@ -126,5 +127,27 @@ sealed class RimsGoWhenFilled : Component
             if (slot.Find("rim") is { Active: true } rim && landed.Exists(flower => Vector2.Distance(flower!.Node.Anchored, slot.Anchored) < 30))
                 rim.Hide();
         }
+    }
+}
+
+/// <summary>A little heart rises by the customer's face as each flower they asked for goes on the paper.</summary>
+sealed class GladOfEachFlower : Component
+{
+    int laid;
+
+    protected override void OnFrame()
+    {
+        var page = Node.Get<SellingFlowersPage>();
+        int now = page.cols.Count(flower => flower.isOk);
+        if (now > laid && !page.IsWin && page.currentPeople is not null)
+            Float(Node.Image("jarHeart").At(page.Node["targetPos"].Anchored + (230, 80)).Scaled(0.4f).NoHit());
+        laid = now;
+    }
+
+    static void Float(Node heart)
+    {
+        heart.ScaleTo(0.95f, 0.2f).Ease(Ease.OutBack);
+        heart.AnchorTo(heart.Anchored + (30, 150), 0.8f).Ease(Ease.OutSine);
+        heart.FadeTo(0, 0.3f).Delay(0.5f).OnComplete(() => heart.Destroy());
     }
 }
