@@ -94,6 +94,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         paper.Child("rect").Sized(860, 760);
         var slots = paper.Child("flowers");
         var bouquet = paper.Child("boquet").Hide();
+        var rims = new List<(Node slot, Node rim)>();
         foreach (var (i, kind) in wishes.Index())
         {
             float lean = Lean(i, wishes.Length);
@@ -103,7 +104,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             var slot = slots.Child($"Item0{kind}").At(at).Turned(lean);
             // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch;
             // the rim sits where the bloom will land, and goes when it does
-            slot.Image(Art["bloomSpot"].EmptyPlace()).Named("rim").At(0, 90).Scaled(wishes.Length > 4 ? 0.75f : wishes.Length > 3 ? 0.85f : 1).NoHit();
+            var rim = open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 430 - drop).Rotated(lean) + (0, -320)).Scaled(wishes.Length > 4 ? 0.75f : wishes.Length > 3 ? 0.85f : 1).NoHit();
+            rims.Add((slot, rim));
         }
         Bouquet(bouquet, colour, wishes);
         // petals, not puffs of smoke, fly off as the paper folds, so the posy shows through them
@@ -111,21 +113,25 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         foreach (var (i, spot) in Ring(8, 50).Index())
             burst.Child($"petal{i}").At(spot).Image("petalPuff").Turned(i * 45 + (i % 2 == 0 ? 30 : -40)).Scaled(i % 2 == 0 ? 0.55f : 0.4f).Tinted(i % 2 == 0 ? Color.White : Color.Lerp(colour, Color.White, 0.3f)).NoHit();
         paper.NoHit().Add<SellingFlowerPaperController>();
-        paper.Add<RimsGoWhenFilled>();
+        paper.Add(new RimsGoWhenFilled { rims = rims });
     }
 }
 
 /// <summary>Hides a place's dashed rim as soon as a flower has landed on it.</summary>
 sealed class RimsGoWhenFilled : Component
 {
+    public List<(Node slot, Node rim)> rims = [];
+
     protected override void OnFrame()
     {
-        var flowers = Node["flowers"];
-        var landed = flowers.Children.Select(child => child.GetOrNull<SellingFlowersController>()).Where(flower => flower is { isOk: true }).ToList();
-        foreach (var slot in flowers.Children)
+        foreach (var flower in Node["flowers"].Children)
         {
-            if (slot.Find("rim") is { Active: true } rim && landed.Exists(flower => Vector2.Distance(flower!.Node.Anchored, slot.Anchored) < 30))
-                rim.Hide();
+            if (flower.GetOrNull<SellingFlowersController>() is not { isOk: true })
+                continue;
+            // only a place for its own kind; of two such, the one it lies on
+            var own = rims.Where(place => place.slot.Name == flower.Name).ToList();
+            if (own.Count > 0)
+                own.MinBy(place => Vector2.Distance(place.slot.Position, flower.Position)).rim.Hide();
         }
     }
 }
