@@ -14,7 +14,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         var peoples = page.Child("peoples");
         // with the last bouquet gone, all five of the day's customers come back to wave over the counter
         // each holding the posy that was wrapped for them, so the day's work stands at the counter where it was made
-        foreach (var (k, (number, x, y, size)) in new[] { (2, -190f, 470f, 0.56f), (4, 190f, 470f, 0.56f), (1, -420f, 290f, 0.62f), (5, 420f, 290f, 0.62f), (3, 0f, 270f, 0.62f) }.Index())
+        foreach (var (k, (number, x, y, size)) in new[] { (2, -200f, 480f, 0.62f), (4, 200f, 480f, 0.62f), (1, -440f, 300f, 0.68f), (5, 440f, 300f, 0.68f), (3, 0f, 280f, 0.68f) }.Index())
         {
             var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(size).NoHit();
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
