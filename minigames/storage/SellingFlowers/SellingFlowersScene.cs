@@ -128,10 +128,10 @@ sealed class RimsGoWhenFilled : Component
         {
             if (flower.GetOrNull<SellingFlowersController>() is not { isOk: true })
                 continue;
-            // only a place for its own kind; of two such, the one it lies on
-            var own = rims.Where(place => place.slot.Name == flower.Name).ToList();
-            if (own.Count > 0)
-                own.MinBy(place => Vector2.Distance(place.slot.Position, flower.Position)).rim.Hide();
+            // only a place for its own kind; of two such, the one it has come to rest on, not the one it passes on its way
+            var own = rims.Where(place => place.slot.Name == flower.Name).OrderBy(place => Vector2.Distance(place.slot.Position, flower.Position)).ToList();
+            if (own.Count == 1 || own.Count > 1 && Vector2.Distance(own[0].slot.Position, flower.Position) < 0.2f * Vector2.Distance(own[1].slot.Position, flower.Position))
+                own[0].rim.Hide();
         }
     }
 }
