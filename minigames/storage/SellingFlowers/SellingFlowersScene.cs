@@ -13,11 +13,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         page.Backdrop();
         var peoples = page.Child("peoples");
         // with the last bouquet gone, all five of the day's customers come back to wave over the counter
-        foreach (var (k, (number, x, y, size)) in new[] { (2, -250f, 420f, 0.56f), (4, 250f, 420f, 0.56f), (1, -400f, 280f, 0.62f), (5, 400f, 280f, 0.62f), (3, 0f, 260f, 0.62f) }.Index())
+        // each holding the posy that was wrapped for them, so the day's work stands at the counter where it was made
+        foreach (var (k, (number, x, y, size)) in new[] { (2, -200f, 480f, 0.62f), (4, 200f, 480f, 0.62f), (1, -440f, 300f, 0.68f), (5, 440f, 300f, 0.68f), (3, 0f, 280f, 0.68f) }.Index())
         {
             var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(size).NoHit();
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
             regular.Child("eyeR").At(80, 5).Image("beadyEye");
+            var posy = regular.Child("posy").At(number % 2 == 0 ? 170 : -170, -230).Scaled(0.7f).Turned(number % 2 == 0 ? -20 : 20);
+            Bouquet(posy, Color.Lerp(Wrappings[number - 1], Color.White, 0.1f), Orders[number - 1].TakeLast(SellingFlowersPage.GroupSize).ToArray());
             regular.Cheers(0.15f * k);
         }
         page.Child("targetPos").At(320, 340);
@@ -37,6 +40,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             AddPaper(table.Child("paper").At(0, 20).Depth(3), Color.Lerp(Wrappings[i], Color.White, 0.1f), wishes);
         }
 
+        page.With<GladOfEachFlower>();
         Page.needMuti = true;
         var board = new StorageBuilder<SellingFlowersController>(page);
         foreach (var (kind, count) in Orders.SelectMany(wishes => wishes).CountBy(kind => kind))
@@ -45,8 +49,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
 
     Sprite Flower(int kind) => Art[$"flower{kind}"];
 
-    /// <summary>The angles of a bunch, from the left.</summary>
-    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, 130f / count);
+    /// <summary>The angles of a bunch, from the left. Narrow enough that the outer blooms stay on the paper.</summary>
+    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(22, 90f / count);
 
     void AddCustomer(Node customer, string sprite, int[] wishes)
     {
@@ -72,28 +76,84 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         customer.Add<SellingFlowersPeopleController>();
     }
 
+    /// <summary>The flowers of an order wrapped in its paper and tied with a bow.</summary>
+    void Bouquet(Node bouquet, Color colour, int[] wishes)
+    {
+        foreach (var (i, kind) in wishes.Index())
+        {
+            float lean = Lean(i, wishes.Length);
+            bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
+        }
+        bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);
+        bouquet.Image("ribbon").At(0, -190);
+    }
+
     void AddPaper(Node paper, Color colour, int[] wishes)
     {
         var open = paper.Image("paperOpen").Named("bg").Tinted(colour);
         paper.Child("rect").Sized(860, 760);
         var slots = paper.Child("flowers");
         var bouquet = paper.Child("boquet").Hide();
+        var rims = new List<(Node slot, Node rim)>();
         foreach (var (i, kind) in wishes.Index())
         {
             float lean = Lean(i, wishes.Length);
             // a big bunch stands in two rows, every other stem shorter, so that no two blooms hide each other
             float drop = wishes.Length > 3 && i % 2 == 1 ? 130 : 0;
             var at = new Vector2(0, 340 - drop).Rotated(lean) + (0, -320);
-            slots.Child($"Item0{kind}").At(at).Turned(lean);
-            // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch
-            open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 460 - drop).Rotated(lean) + (0, -320)).Scaled(wishes.Length > 3 ? 0.8f : 1).NoHit();
-            bouquet.Image(Flower(kind)).At(new Vector2(0, 280).Rotated(lean * 0.7f) + (0, -180)).Turned(lean * 0.7f);
+            var slot = slots.Child($"Item0{kind}").At(at).Turned(lean);
+            // every wanted flower shows its place on the paper from the start, so a second wish reads as the rest of one bunch;
+            // the rim sits where the bloom will land, and goes when it does
+            var rim = open.Image(Art["bloomSpot"].EmptyPlace()).At(new Vector2(0, 430 - drop).Rotated(lean) + (0, -320)).Scaled(wishes.Length > 4 ? 0.75f : wishes.Length > 3 ? 0.85f : 1).NoHit();
+            rims.Add((slot, rim));
         }
-        bouquet.Image("paperWrapped").At(0, -110).Tinted(colour);
-        bouquet.Image("ribbon").At(0, -190);
+        Bouquet(bouquet, colour, wishes);
+        // petals, not puffs of smoke, fly off as the paper folds, so the posy shows through them
         var burst = paper.Child("cigarette").Depth(40).Hide();
-        foreach (var spot in Ring(8, 50))
-            burst.Image("petalPuff").At(spot);
+        foreach (var (i, spot) in Ring(8, 50).Index())
+            burst.Child($"petal{i}").At(spot).Image("petalPuff").Turned(i * 45 + (i % 2 == 0 ? 30 : -40)).Scaled(i % 2 == 0 ? 0.55f : 0.4f).Tinted(i % 2 == 0 ? Color.White : Color.Lerp(colour, Color.White, 0.3f)).NoHit();
         paper.NoHit().Add<SellingFlowerPaperController>();
+        paper.Add(new RimsGoWhenFilled { rims = rims });
+    }
+}
+
+/// <summary>Hides a place's dashed rim as soon as a flower has landed on it.</summary>
+sealed class RimsGoWhenFilled : Component
+{
+    public List<(Node slot, Node rim)> rims = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var flower in Node["flowers"].Children)
+        {
+            if (flower.GetOrNull<SellingFlowersController>() is not { isOk: true })
+                continue;
+            // only a place for its own kind; of two such, the one it has come to rest on, not the one it passes on its way
+            var own = rims.Where(place => place.slot.Name == flower.Name).OrderBy(place => Vector2.Distance(place.slot.Position, flower.Position)).ToList();
+            if (own.Count == 1 || own.Count > 1 && Vector2.Distance(own[0].slot.Position, flower.Position) < 0.2f * Vector2.Distance(own[1].slot.Position, flower.Position))
+                own[0].rim.Hide();
+        }
+    }
+}
+
+/// <summary>A little heart rises by the customer's face as each flower they asked for goes on the paper.</summary>
+sealed class GladOfEachFlower : Component
+{
+    int laid;
+
+    protected override void OnFrame()
+    {
+        var page = Node.Get<SellingFlowersPage>();
+        int now = page.cols.Count(flower => flower.isOk);
+        if (now > laid && !page.IsWin && page.currentPeople is not null)
+            Float(Node.Image("jarHeart").At(page.Node["targetPos"].Anchored + (230, 80)).Scaled(0.4f).NoHit());
+        laid = now;
+    }
+
+    static void Float(Node heart)
+    {
+        heart.ScaleTo(0.95f, 0.2f).Ease(Ease.OutBack);
+        heart.AnchorTo(heart.Anchored + (30, 150), 0.8f).Ease(Ease.OutSine);
+        heart.FadeTo(0, 0.3f).Delay(0.5f).OnComplete(() => heart.Destroy());
     }
 }

@@ -19,8 +19,8 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.2f, 0.4f, -0.4f) - Quaternion.Euler(36, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(36, -30, 0).LevelCamera(orthoSize: 2.15f);
+        var eye = new Vector3(0.2f, 0.4f, -0.4f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 2.15f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
@@ -34,9 +34,10 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
         // Grandma waits by the board for her salad, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-560, -1225)).Scaled(0.39f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-230, -1230)).Scaled(0.47f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
+        page.With(new KnifeHungUp { knife = Page.knife });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -84,5 +85,22 @@ sealed class GrandmaWatches : Component
         if (cut > slices && !Node.InParents<CutCucumberPage>().IsWin)
             grandma.Rejoice("grandmaWow");
         slices = cut;
+    }
+}
+
+/// <summary>Once the knife has been lifted away at the end, it is gone from the picture rather than left poking in at the corner.</summary>
+sealed class KnifeHungUp : Component
+{
+    public Node knife = null!;
+
+    float wonFor;
+
+    protected override void OnFrame()
+    {
+        if (!Node.InParents<CutCucumberPage>().IsWin || !knife.Active)
+            return;
+        wonFor += Time.Delta;
+        if (wonFor > 0.35f)
+            knife.Hide();
     }
 }

@@ -4,8 +4,8 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 {
     protected override void Play()
     {
-        // Press on the back of the blade, over the cucumber, so that the finger comes down on the cut.
-        Press(((Spot)Root["knife/blade"]).Offset((-60, 70)));
+        // Press high on the blade, over the cucumber, so that the finger stays on the steel as it comes down.
+        Press(((Spot)Root["knife/blade"]).Offset((-60, 170)));
         Repeat(Chop, () => page.IsWin);
         Release();
     }
