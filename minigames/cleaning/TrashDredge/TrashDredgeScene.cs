@@ -22,8 +22,14 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             var segment = road.Image("stream").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
             Page.nodes.Add(segment);
         }
-        // Grandma on the island gasps as the water swells and sweeps the litter round.
-        var girl = page.Person("grandmaCalm", (0, -720)).Scaled(0.33f).NoHit().SmilesOnWin();
+        // The net hangs across the head of the channel from a pole on the bank; what it lifts out goes in the bin beside it.
+        var head = course[0];
+        page.Image("net").At(head).Turned((course[1] - head).Angle).NoHit();
+        var bin = page.Image("bin").At(BinAt).NoHit();
+        bin.CelebratesOnWin(0.3f);
+        Page.bin = BinAt + new Vector2(0, 80);
+        // Grandma on the island gasps as the water swells and sweeps the litter round, and cheers each catch.
+        var girl = page.Person("grandmaCalm", (0, -760)).Scaled(0.38f).NoHit().SmilesOnWin();
         girl.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachSwell { page = Page });
         Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
         var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
@@ -32,11 +38,14 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
-            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(LitterScale);
-            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / LitterScale).AsTrigger();
+            float scale = LitterScale[id % LitterScale.Length];
+            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(scale);
+            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / scale).AsTrigger();
             piece.Add(new TrashDredgeTrashController { id = id });
             piece.Add<FloatsInWhenDue>();
+            Page.total++;
         }
+        page.ProgressBar("progress", head: "bin", y: -1190).Follows(() => Page.caught / (float)Page.total);
         // The bridge stands just upstream of where the litter sets off; what has not set off yet is not shown.
         litter.Image("bridge").At(course.Where(point => point.y > 0).MinBy(point => MathF.Abs(point.x))).Scaled(1.2f);
         // Stroking the water is the whole game: the hand shows it from the first moment.
@@ -62,8 +71,12 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
     /// <summary>Canvas units right of the bridge where the litter sets off.</summary>
     const float StartPastBridge = 170;
 
-    /// <summary>Drawn size of the litter: each piece well over a fingertip.</summary>
-    const float LitterScale = 1.9f;
+    /// <summary>Drawn size of each piece of litter, in the order they set off: true to grandma's size (the can smaller than
+    /// her head, the boot than her leg), yet each still a fingertip across.</summary>
+    static readonly float[] LitterScale = [0.9f, 1f, 0.95f, 0.9f, 0.95f, 0.95f, 0.9f, 0.95f];
+
+    /// <summary>The bin on the bank beside the net.</summary>
+    static readonly Vector2 BinAt = (600, 520);
 }
 
 /// <summary>Grandma gasps with delight each time a swell comes up the channel.</summary>
@@ -72,13 +85,15 @@ sealed class GladOfEachSwell : Component
     public TrashDredgePage page = null!;
 
     bool swollen;
+    int caught;
 
     protected override void OnFrame()
     {
         bool now = page.nodes.Exists(segment => segment.Scale.x > 0.75f);
-        if (now && !swollen)
+        if ((now && !swollen) || page.caught > caught)
             Node.Rejoice("grandmaWow");
         swollen = now;
+        caught = page.caught;
     }
 }
 
