@@ -31,7 +31,7 @@ sealed class TrashDredgePage : UILevel
         body.Simulated = false;
         _PlaySFX("shuidi");
         // Each lands on the heap in the bin a little beside the one before.
-        piece.Node.AnchorJumpTo(bin + new Vector2((caught % 3 - 1) * 44, caught / 3 * 26), 260, 1, 0.5f);
+        piece.Node.AnchorJumpTo(bin + new Vector2((caught % 3 - 1) * 44, caught / 3 * 26), 140, 1, 0.5f);
         piece.Node.ScaleTo(piece.Node.Scale * 0.6f, 0.5f);
         if (caught == total)
             Win();
