@@ -48,6 +48,10 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         page.ProgressBar("progress", head: "bin", y: -1190).Follows(() => Page.caught / (float)Page.total);
         // The bridge stands just upstream of where the litter sets off; what has not set off yet is not shown.
         litter.Image("bridge").At(course.Where(point => point.y > 0).MinBy(point => MathF.Abs(point.x))).Scaled(1.2f);
+        // Once the river is clean a mother duck and her duckling come back to it.
+        var left = course.Where(point => point.x < -200).OrderBy(point => point.y).ToList();
+        litter.Image("duck").At(left[left.Count / 3]).NoHit().Cheers(0.5f);
+        litter.Image("duck").At(left[left.Count / 3 - 3]).Scaled(0.6f).NoHit().Cheers(0.7f);
         // Stroking the water is the whole game: the hand shows it from the first moment.
         page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
