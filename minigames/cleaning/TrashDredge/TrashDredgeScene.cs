@@ -24,8 +24,9 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         }
         // The net hangs across the head of the channel from a pole on the bank; what it lifts out goes in the bin beside it.
         var head = course[0];
-        page.Image("net").At(head).Turned((course[1] - head).Angle).NoHit();
+        var net = page.Child("NetPosts").At(head).Turned((course[1] - head).Angle).Image("net").NoHit();
         var bin = page.Image("bin").At(BinAt).NoHit();
+        page.Add(new AnswersEachCatch { page = Page, net = net, bin = bin });
         bin.CelebratesOnWin(0.3f);
         Page.bin = BinAt + new Vector2(0, 80);
         // Grandma on the island gasps as the water swells and sweeps the litter round, and cheers each catch.
@@ -98,6 +99,24 @@ sealed class GladOfEachSwell : Component
             Node.Rejoice("grandmaWow");
         swollen = now;
         caught = page.caught;
+    }
+}
+
+/// <summary>The net shakes as it lifts a piece out, and the bin bobs as the piece lands in it.</summary>
+sealed class AnswersEachCatch : Component
+{
+    public TrashDredgePage page = null!;
+    public Node net = null!, bin = null!;
+
+    int caught;
+
+    protected override void OnFrame()
+    {
+        if (page.caught <= caught)
+            return;
+        caught = page.caught;
+        net.Rock(0.2f, degrees: 6);
+        Node.After(0.5f, () => bin.Squash(1.12f, 0.1f, 0.2f));
     }
 }
 
