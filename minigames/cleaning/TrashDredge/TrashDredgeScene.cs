@@ -22,7 +22,7 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             var segment = road.Image("stream").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
             Page.nodes.Add(segment);
         }
-        // The net hangs across the head of the channel from a pole on the bank; what it lifts out goes in the bin beside it.
+        // The net hangs across the head of the channel between posts on either bank; what it lifts out goes in the bin beside it.
         var head = course[0];
         var net = page.Child("NetPosts").At(head).Turned((course[1] - head).Angle).Image("net").NoHit();
         var bin = page.Image("bin").At(BinAt).NoHit();
