@@ -22,8 +22,15 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             var segment = road.Image("stream").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
             Page.nodes.Add(segment);
         }
-        // Grandma on the island gasps as the water swells and sweeps the litter round.
-        var girl = page.Person("grandmaCalm", (0, -720)).Scaled(0.33f).NoHit().SmilesOnWin();
+        // The net hangs across the head of the channel between posts on either bank; what it lifts out goes in the bin beside it.
+        var head = course[0];
+        var net = page.Child("NetPosts").At(head).Turned((course[1] - head).Angle).Image("net").NoHit();
+        var bin = page.Image("bin").At(BinAt).NoHit();
+        page.Add(new AnswersEachCatch { page = Page, net = net, bin = bin });
+        bin.CelebratesOnWin(0.3f);
+        Page.bin = BinAt + new Vector2(0, 80);
+        // Grandma on the island gasps as the water swells and sweeps the litter round, and cheers each catch.
+        var girl = page.Person("grandmaCalm", (0, -760)).Scaled(0.38f).NoHit().SmilesOnWin();
         girl.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachSwell { page = Page });
         Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
         var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
@@ -32,13 +39,20 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
             litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
-            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(LitterScale);
-            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / LitterScale).AsTrigger();
+            float scale = LitterScale[id % LitterScale.Length];
+            var piece = litter.Image(sprite).Named($"Trashs{id}").At(course[0]).Scaled(scale);
+            piece.Body(gravity: 0, mass: 0.25f, drag: 9).CircleCollider(24 * 1.4f / scale).AsTrigger();
             piece.Add(new TrashDredgeTrashController { id = id });
             piece.Add<FloatsInWhenDue>();
+            Page.total++;
         }
+        page.ProgressBar("progress", head: "bin", y: -1190).Follows(() => Page.caught / (float)Page.total);
         // The bridge stands just upstream of where the litter sets off; what has not set off yet is not shown.
         litter.Image("bridge").At(course.Where(point => point.y > 0).MinBy(point => MathF.Abs(point.x))).Scaled(1.2f);
+        // Once the river is clean a mother duck and her duckling come back to it.
+        var left = course.Where(point => point.x < -200).OrderBy(point => point.y).ToList();
+        litter.Image("duck").At(left[left.Count / 3]).NoHit().Cheers(0.5f);
+        litter.Image("duck").At(left[left.Count / 3 - 3]).Scaled(0.6f).NoHit().Cheers(0.7f);
         // Stroking the water is the whole game: the hand shows it from the first moment.
         page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
@@ -62,8 +76,12 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
     /// <summary>Canvas units right of the bridge where the litter sets off.</summary>
     const float StartPastBridge = 170;
 
-    /// <summary>Drawn size of the litter: each piece well over a fingertip.</summary>
-    const float LitterScale = 1.9f;
+    /// <summary>Drawn size of each piece of litter, in the order they set off: true to grandma's size (the can smaller than
+    /// her head, the boot than her leg), yet each still a fingertip across.</summary>
+    static readonly float[] LitterScale = [0.9f, 1f, 0.95f, 0.9f, 0.95f, 0.95f, 0.9f, 0.95f];
+
+    /// <summary>The bin on the bank beside the net.</summary>
+    static readonly Vector2 BinAt = (600, 520);
 }
 
 /// <summary>Grandma gasps with delight each time a swell comes up the channel.</summary>
@@ -72,13 +90,33 @@ sealed class GladOfEachSwell : Component
     public TrashDredgePage page = null!;
 
     bool swollen;
+    int caught;
 
     protected override void OnFrame()
     {
         bool now = page.nodes.Exists(segment => segment.Scale.x > 0.75f);
-        if (now && !swollen)
+        if ((now && !swollen) || page.caught > caught)
             Node.Rejoice("grandmaWow");
         swollen = now;
+        caught = page.caught;
+    }
+}
+
+/// <summary>The net shakes as it lifts a piece out, and the bin bobs as the piece lands in it.</summary>
+sealed class AnswersEachCatch : Component
+{
+    public TrashDredgePage page = null!;
+    public Node net = null!, bin = null!;
+
+    int caught;
+
+    protected override void OnFrame()
+    {
+        if (page.caught <= caught)
+            return;
+        caught = page.caught;
+        net.Rock(0.2f, degrees: 6);
+        Node.After(0.5f, () => bin.Squash(1.12f, 0.1f, 0.2f));
     }
 }
 

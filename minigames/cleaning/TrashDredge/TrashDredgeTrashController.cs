@@ -1,6 +1,7 @@
 namespace Plinkaroo.Levels.TrashDredge;
 
-/// <summary>A piece of litter that is pushed from one point of the path to the next, for ever.</summary>
+/// <summary>A piece of litter that is pushed from one point of the path to the next, until it comes round to the head
+/// of the channel again and the net there lifts it out.</summary>
 sealed class TrashDredgeTrashController : Controller<TrashDredgePage>
 {
     /// <summary>Canvas units within which a point is reached, and beyond which the piece is pushed towards it.</summary>
@@ -13,6 +14,9 @@ sealed class TrashDredgeTrashController : Controller<TrashDredgePage>
 
     public int id;
 
+    /// <summary>Lifted out by the net: out of play for good.</summary>
+    public bool caught;
+
     int curPathPoint = -1;
 
     /// <summary>The force of a push.</summary>
@@ -22,7 +26,7 @@ sealed class TrashDredgeTrashController : Controller<TrashDredgePage>
 
     protected override void OnFrame()
     {
-        if (id > page.lastTrashIndex)
+        if (caught || id > page.lastTrashIndex)
             return;
         if (curPathPoint < 0)
         {
@@ -30,7 +34,15 @@ sealed class TrashDredgeTrashController : Controller<TrashDredgePage>
             Push();
         }
         if (Way.Length < Reached)
+        {
+            // The head is only ever the target again after a whole lap.
+            if (curPathPoint == 0)
+            {
+                page.Catch(this);
+                return;
+            }
             TurnToNextPoint();
+        }
         else if (Way.Length > Far)
             Push();
         var body = Node.Get<Body>();
@@ -41,6 +53,8 @@ sealed class TrashDredgeTrashController : Controller<TrashDredgePage>
 
     protected override void OnTriggerStay(Collider other)
     {
+        if (caught)
+            return;
         if (other.Node.Has<TrashDredgeController>())
             speed = other.Node.Scale.x > SwollenScale ? 10 : 0.5f;
     }

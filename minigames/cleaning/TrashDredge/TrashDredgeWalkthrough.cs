@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.TrashDredge;
 
 sealed class TrashDredgeWalkthrough : Walkthrough<TrashDredgePage>
 {
-    public override bool HasWinRule => false;
+    public override bool HasWinRule => true;
 
     protected override void Play()
     {
@@ -12,9 +12,12 @@ sealed class TrashDredgeWalkthrough : Walkthrough<TrashDredgePage>
         var segments = page.nodes;
         int count = segments.Count;
         int Near(Node piece) => segments.IndexOf(segments.MinBy(segment => Vector2.Distance(segment.Position, piece.Position))!);
-        for (int stroke = 0; stroke < 12; stroke++)
+        // Round and round until the net has caught every piece.
+        for (int stroke = 0; page.caught < page.total && stroke < 200; stroke++)
         {
-            var afloat = All<TrashDredgeTrashController>().Where(trash => trash.id <= page.lastTrashIndex).ToList();
+            var afloat = All<TrashDredgeTrashController>().Where(trash => trash.id <= page.lastTrashIndex && !trash.caught).ToList();
+            if (afloat.Count == 0)
+                break;
             int from;
             if (stroke % 2 == 0 || afloat.Count < 2)
                 from = Near(afloat.MaxBy(trash => trash.id)!.Node) - 2;
