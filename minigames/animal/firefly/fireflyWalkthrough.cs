@@ -9,7 +9,8 @@ sealed class fireflyWalkthrough : Walkthrough<fireflyPage>
         var nearest = page.flysCol.Where(fly => fly.Node.Active && !fly.isok).MinBy(fly => MathF.Abs(fly.Node.X))!;
         Until(() => MathF.Abs(nearest.Node.X) < 600);
         Press(nearest);
-        Trace([(0, -40), (0, -480)]);
+        // Up over the rim and down through the jar's mouth.
+        Trace([(100, -40), (100, -480)]);
         Release();
     }
 }
