@@ -16,8 +16,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f);
-        // The inside, low enough for the winning ball to sit down in the bin with its top still in sight over the front rim.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 0.95f, 0)));
+        // The inside, high enough for the winning ball to sit in the bin's mouth with its upper half in sight over the front rim.
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.5f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
