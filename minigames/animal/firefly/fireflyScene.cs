@@ -62,6 +62,8 @@ sealed class fireflyScene : LevelScene<fireflyPage>
             fly.Add(new SettlesInJar { fly = controller, body = body, size = InJarSize });
             Page.flysCol.Add(controller);
         }
+        // Once the jar is full, the meadow far off twinkles with fireflies of its own.
+        page.Image("farLights").Stretch().NoHit().Faded(0).With<ComeOutOnWin>();
         page.FirstMoveHint(Page.flysCol.Select(fly => fly.Node).ToList(), to: Page.center);
         page.Image("shine").At(bottle.Anchored).NoHit();
     }
@@ -121,4 +123,10 @@ sealed class LidGoesOn : OnWinOnce
         Node.AnchorJumpTo(OnMouth, 380, 1, 0.55f).Ease(Ease.OutSine);
         Node.TurnTo(0, 0.55f).OnComplete(() => Node.Squash(1.08f, 0.08f, 0.14f));
     }
+}
+
+/// <summary>Fades the far fireflies in at the win.</summary>
+sealed class ComeOutOnWin : OnWinOnce
+{
+    protected override void Act() => Node.FadeTo(1, 0.6f);
 }
