@@ -35,7 +35,7 @@ sealed class fireflyScene : LevelScene<fireflyPage>
         bottle.Image("lid").Named("lid").At(300, -490).Turned(-6).NoHit().With(new LidGoesOn { shadow = lidShadow });
         Page.material = new DarknessMaterial { RadiusPerScale = 0.8f, EdgeSoftness = 12 };
         page.Box("darkness", Color.Hex("1c1848").WithAlpha(0.6f)).Stretch().WithMaterial(Page.material).NoHit();
-        page.Image("moon").At(250, 880).Scaled(0.8f);
+        page.Image("moon").At(200, 1050).Scaled(0.66f);
         page.Image("stars").At(0, 600);
         page.Image("jarGlow").At(JarX, -640).NoHit().Faded(0).With<JarGlow>();
 
