@@ -10,7 +10,8 @@ sealed class fireflyWalkthrough : Walkthrough<fireflyPage>
         Until(() => MathF.Abs(nearest.Node.X) < 600);
         Press(nearest);
         // Up over the rim and down through the jar's mouth.
-        Trace([(100, -40), (100, -480)]);
+        var jar = (Spot)page.center;
+        Trace([jar.Offset((0, 690)), jar.Offset((0, 250))]);
         Release();
     }
 }
