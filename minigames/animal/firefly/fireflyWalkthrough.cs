@@ -9,7 +9,9 @@ sealed class fireflyWalkthrough : Walkthrough<fireflyPage>
         var nearest = page.flysCol.Where(fly => fly.Node.Active && !fly.isok).MinBy(fly => MathF.Abs(fly.Node.X))!;
         Until(() => MathF.Abs(nearest.Node.X) < 600);
         Press(nearest);
-        Trace([(0, -40), (0, -480)]);
+        // Up over the rim and down through the jar's mouth.
+        var jar = (Spot)page.center;
+        Trace([jar.Offset((0, 690)), jar.Offset((0, 250))]);
         Release();
     }
 }

@@ -15,15 +15,15 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(0, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Teal).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f);
-        // The inside, low enough for the winning ball to sit down in the bin with its top still in sight over the front rim.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 0.95f, 0)));
+        var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        // The inside, high enough for the winning ball to sit in the bin's mouth with its upper half in sight over the front rim.
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.5f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(0, -380).NoHit().With<GoneOnWin>();
+        canvas.Image("flickHint").At(0, -380).NoHit().With<ShownWhileReady>();
         // The little one whose room it is waits by the rug, gasps at every throw and jumps for joy once the ball is in.
-        canvas.Person("toddlerCalm", (-400, -1180)).Scaled(0.82f).NoHit().SmilesOnWin()
+        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.9f }).With<WatchesTheThrow>();
     }
 
@@ -80,8 +80,13 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
     }
 }
 
-/// <summary>Takes the throw's chevrons away once the ball is in.</summary>
-sealed class GoneOnWin : OnWinOnce
+/// <summary>The throw's chevrons show only while a ball lies ready on the rug, and go for good once one is in.</summary>
+sealed class ShownWhileReady : Controller<ashbinPage2>
 {
-    protected override void Act() => Node.Hide();
+    protected override void OnFrame()
+    {
+        bool ready = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isEnable && !ball.isFail);
+        // An inactive node gets no frames, so the chevrons fade rather than switch off.
+        Node.Alpha = Maths.Lerp(Node.Alpha, ready ? 1 : 0, MathF.Min(1, Time.Delta * 12));
+    }
 }

@@ -10,7 +10,7 @@ sealed class Ashbin2Walkthrough : Walkthrough<ashbinPage2>
     {
         Until(() => ReadyBall is not null);
         Wait(0.5f);
-        Flick(ReadyBall!, (0, 400), speed: 2000);
+        Flick(ReadyBall!, (0, 300), speed: 2000);
         Until(() => page.IsWin || ReadyBall is not null);
     }
 }
