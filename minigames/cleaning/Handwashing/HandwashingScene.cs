@@ -39,7 +39,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     /// <summary>The child whose hands these are, in the mirror over the basin: watching, and glad at each clean hand.</summary>
     static void Mirror(Node page)
     {
-        var mirror = page.Image("mirror").At(-465, 690).Scaled(1.15f).NoHit();
+        var mirror = page.Image("mirror").At(-448, 678).Scaled(1.25f).NoHit();
         mirror.Image("kidFace").NoHit().With<WatchesTheWash>().With(new BackToCalm { seconds = 0.9f }).SmilesOnWin("kidFaceJoy");
         mirror.Image("mirrorShine").NoHit();
     }
