@@ -27,6 +27,9 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         // A washed hand comes back to rest where it waited, clean, while the other has its turn.
         page.Add(new RestsOnceWashed { hand = Page._leftHand, rest = Resting(page, -1) });
         page.Add(new RestsOnceWashed { hand = Page._rightHand, rest = Resting(page, 1) });
+        // Each raised hand is shown the way to the water until it is first moved.
+        page.Add(new PointsToTheWater { hand = Page._leftHand, arrow = WayToWater(page, -1) });
+        page.Add(new PointsToTheWater { hand = Page._rightHand, arrow = WayToWater(page, 1) });
         BuildFaucet(page.Child("faucet"));
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
         page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
@@ -50,6 +53,8 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         MuddyPicture(hand, side);
         return hand;
     }
+
+    static Node WayToWater(Node page, int side) => page.Image("arrow").At(190 * side, 20).Turned(68 * side).NoHit().Hide();
 
     static Node Resting(Node page, int side) => ArmPicture(page, side).NoHit().Hide();
 
@@ -141,5 +146,32 @@ sealed class RestsOnceWashed : Controller<HandwashingPage>
             return;
         resting = true;
         rest.SlideIn(from: (0, -500), 0.3f);
+    }
+}
+
+/// <summary>An arrow from the raised hand towards the splash, which goes once the hand has been moved.</summary>
+sealed class PointsToTheWater : Controller<HandwashingPage>
+{
+    public HandwashingHandController hand = null!;
+    public Node arrow = null!;
+
+    Vector3 raisedAt;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (!shown)
+        {
+            if (!hand.isenableWashing)
+                return;
+            shown = true;
+            raisedAt = hand.Node.Position;
+            arrow.Show();
+            return;
+        }
+        if (!page.IsWin && Vector2.Distance(hand.Node.Position.XY, raisedAt.XY) < 0.2f)
+            return;
+        arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
+        Enabled = false;
     }
 }
