@@ -83,15 +83,19 @@ sealed class GladOfEachSqueeze : Controller<ToothpastePage>
     }
 }
 
-/// <summary>The tooth cheers round the loaded brush once the tube is empty; the flat tube stays on its clip.</summary>
+/// <summary>The tooth hops down beside the loaded brush once the tube is empty; the flat tube stays on its clip.</summary>
 sealed class CheersOnWin : OnWinOnce
 {
+    static readonly Vector2 CounterSpot = (520, -642);
+
     protected override void Act()
     {
         var page = Node.InParents<ToothpastePage>();
         var tooth = page.Node["cheer"]["tooth"];
         tooth.ShowOnly("toothJoy");
-        tooth.Cheers();
+        // It hops down from the shelf to stand on the counter beside the loaded brush.
+        tooth.AnchorTo(tooth.Anchored + (10, 100), 0.2f).Ease(Ease.OutSine)
+            .OnComplete(() => tooth.AnchorTo(CounterSpot, 0.35f).Ease(Ease.InQuad).OnComplete(() => tooth.Rejoice("toothJoy")));
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, -300), (1300, 1300)), within: page.Node["cheer"]));
     }
 }
