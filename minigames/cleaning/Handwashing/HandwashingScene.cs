@@ -15,6 +15,8 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The tap stands at the back of the basin, so a hand held under it comes in front of it, not into it.
+        page.Image("tap").At(50, 650).NoHit();
         Mirror(page);
         Page.ClampRange = page.Child("clampRange").At(0, -400).Sized(900, 1200);
         Page._leftHand = BuildHand(page, side: -1);
@@ -22,6 +24,12 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         // The two muddy hands wait at the bottom from the start, so the opening says what the water is for. Each is the very
         // hand that then comes up, sleeve and all, and the one still waiting lies nearer to us than the one under the tap.
         Page.waiting = [Waiting(page, -1), Waiting(page, 1)];
+        // A washed hand comes back to rest where it waited, clean, while the other has its turn.
+        page.Add(new RestsOnceWashed { hand = Page._leftHand, rest = Resting(page, -1) });
+        page.Add(new RestsOnceWashed { hand = Page._rightHand, rest = Resting(page, 1) });
+        // Each raised hand is shown the way to the water until it is first moved.
+        page.Add(new PointsToTheWater { hand = Page._leftHand, arrow = WayToWater(page, -1) });
+        page.Add(new PointsToTheWater { hand = Page._rightHand, arrow = WayToWater(page, 1) });
         BuildFaucet(page.Child("faucet"));
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
         page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
@@ -34,7 +42,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
     /// <summary>The child whose hands these are, in the mirror over the basin: watching, and glad at each clean hand.</summary>
     static void Mirror(Node page)
     {
-        var mirror = page.Image("mirror").At(-465, 690).Scaled(1.15f).NoHit();
+        var mirror = page.Image("mirror").At(-448, 678).Scaled(1.25f).NoHit();
         mirror.Image("kidFace").NoHit().With<WatchesTheWash>().With(new BackToCalm { seconds = 0.9f }).SmilesOnWin("kidFaceJoy");
         mirror.Image("mirrorShine").NoHit();
     }
@@ -45,6 +53,10 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         MuddyPicture(hand, side);
         return hand;
     }
+
+    static Node WayToWater(Node page, int side) => page.Image("arrow").At(190 * side, 20).Turned(68 * side).NoHit().Hide();
+
+    static Node Resting(Node page, int side) => ArmPicture(page, side).NoHit().Hide();
 
     /// <summary>Its picture runs on into a sleeve long enough never to leave the bottom of the screen.</summary>
     static Node ArmPicture(Node page, int side) =>
@@ -77,7 +89,6 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         var splash = faucet.Child("waterVfx").At(0, SplashY).Hide();
         splash.Image("splash").NoHit();
         splash.Image("splash").Mirrored().NoHit();
-        faucet.Image("tap").At(50, 650);
         faucet.HitArea("touchRange", 420, 500).At(300, 720);
         Page._faucetCtrl = faucet.Add(new HandwashingFaucetController
         {
@@ -110,5 +121,57 @@ sealed class WatchesTheWash : Controller<HandwashingPage>
         if (seen || !now)
             return false;
         return seen = true;
+    }
+}
+
+/// <summary>A clean hand resting at the basin's front from when it leaves the water until both come up at the end.</summary>
+sealed class RestsOnceWashed : Controller<HandwashingPage>
+{
+    public HandwashingHandController hand = null!;
+    public Node rest = null!;
+
+    bool resting;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            if (resting)
+                rest.SlideOut(by: (0, -500), 0.2f);
+            resting = false;
+            Enabled = false;
+            return;
+        }
+        if (resting || hand.Node.Active || !hand.IsOk)
+            return;
+        resting = true;
+        rest.SlideIn(from: (0, -500), 0.3f);
+    }
+}
+
+/// <summary>An arrow from the raised hand towards the splash, which goes once the hand has been moved.</summary>
+sealed class PointsToTheWater : Controller<HandwashingPage>
+{
+    public HandwashingHandController hand = null!;
+    public Node arrow = null!;
+
+    Vector3 raisedAt;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (!shown)
+        {
+            if (!hand.isenableWashing)
+                return;
+            shown = true;
+            raisedAt = hand.Node.Position;
+            arrow.Show();
+            return;
+        }
+        if (!page.IsWin && Vector2.Distance(hand.Node.Position.XY, raisedAt.XY) < 0.2f)
+            return;
+        arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
+        Enabled = false;
     }
 }

@@ -29,6 +29,7 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
         var tooth = page.ScreenCanvas("cheer").Child("tooth").At(500, -162).Scaled(0.68f);
         tooth.Image("toothCalm").NoHit();
         tooth.Image("toothJoy").NoHit().Hide();
+        tooth.Add(new GladOfEachSqueeze { tube = toothpaste });
     }
 
     static void AddPoint(Node tube, string name, TouchPoint point)
@@ -37,7 +38,7 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
         var place = tube.Child(name).At(x, ToothpasteController.RestOf(point.pointIndex).y);
         place.Scale = (point.Inwards / TubeScale.x, 1 / TubeScale.y, 1);
         place.BoxCollider(4.2f, 1.45f, at: (-0.7f, 0)).AsTrigger().With(point);
-        place.WorldSprite("push", 7).At(point.isTop ? -0.9f : -1.4f, 0);
+        place.WorldSprite("push", 7).At(point.isTop ? -1.25f : -1.75f, 0);
     }
 
     /// <summary>The paste runs down to the bristles, and the brush then slides along under it.</summary>
@@ -57,15 +58,44 @@ sealed class ToothpasteScene : LevelScene<ToothpastePage>
     }
 }
 
-/// <summary>The tooth cheers round the loaded brush once the tube is empty; the flat tube stays on its clip.</summary>
+/// <summary>The tooth beams for a moment each time a place on the tube is pressed flat.</summary>
+sealed class GladOfEachSqueeze : Controller<ToothpastePage>
+{
+    public ToothpasteController tube = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = tube.Node.Children.Count(point => point.Has<TouchPoint>());
+        if (now < left && !page.IsWin)
+        {
+            Node.Rejoice("toothJoy");
+            page.CallAfter(0.7f, BackToCalm);
+        }
+        left = now;
+    }
+
+    void BackToCalm()
+    {
+        if (!page.IsWin)
+            Node.ShowOnly("toothCalm");
+    }
+}
+
+/// <summary>The tooth hops down beside the loaded brush once the tube is empty; the flat tube stays on its clip.</summary>
 sealed class CheersOnWin : OnWinOnce
 {
+    static readonly Vector2 CounterSpot = (520, -642);
+
     protected override void Act()
     {
         var page = Node.InParents<ToothpastePage>();
         var tooth = page.Node["cheer"]["tooth"];
         tooth.ShowOnly("toothJoy");
-        tooth.Cheers();
+        // It hops down from the shelf to stand on the counter beside the loaded brush.
+        tooth.AnchorTo(tooth.Anchored + (10, 100), 0.2f).Ease(Ease.OutSine)
+            .OnComplete(() => tooth.AnchorTo(CounterSpot, 0.35f).Ease(Ease.InQuad).OnComplete(() => tooth.Rejoice("toothJoy")));
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, -300), (1300, 1300)), within: page.Node["cheer"]));
     }
 }
