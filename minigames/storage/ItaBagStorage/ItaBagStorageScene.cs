@@ -20,7 +20,7 @@ sealed class ItaBagStorageScene : LevelScene<ItaBagStoragePage>
         board.Item("purse", (30, 470));
         foreach (var (i, spot) in Row(4, (-360, 200), (360, 200)).Index())
             board.Item($"badge{i + 1}", spot);
-        // the bag's owner runs up to the desk, delighted, once it is full
-        page.Cheer("kidBunches", at: (-470, -1235)).Scaled(0.55f);
+        // the bag's owner runs up to the desk, delighted, once it is full: she stands on the rug in front of it
+        page.Cheer("kidBunches", at: (-420, -1245)).Scaled(0.52f);
     }
 }
