@@ -14,7 +14,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         var clothing = page.Image("shirt").Named("clothing").At(0, 250).Scaled(0.96f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 380))
-            stars.Image("sparkle").Named($"star{stars.ChildCount}").At(spot).Scaled(1.5f).Tinted(Hue.Yellow);
+            stars.Image("sparkle").Named($"star{stars.ChildCount}").At(spot).Scaled(2.2f).Tinted(Hue.Yellow);
         var twinkle = stars.Hide().Clip("twinkle", 0.8f).Autoplay();
         foreach (var star in stars.Children)
             twinkle.Scale(star.Name, (0.4f, 0.4f), (1.6f, 1.6f), (0.4f, 0.4f));
