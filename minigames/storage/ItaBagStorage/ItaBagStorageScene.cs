@@ -7,6 +7,8 @@ sealed class ItaBagStorageScene : LevelScene<ItaBagStoragePage>
     {
         page.Backdrop();
         page.Image("bag").Named("obj").At(0, 100);
+        // her cat dozes on the rug in front of the desk
+        page.Image("cat").At(290, -1135).NoHit();
         var board = new StorageBuilder<ItaBagStorageController>(page);
         board.Item("bow", (-330, 470));
         board.Item("rainbow", (0, -540));
