@@ -7,7 +7,7 @@ sealed class ItaBagStorageScene : LevelScene<ItaBagStoragePage>
     {
         page.Backdrop();
         // She stands behind the desk, her chin on the top of her bag, and gasps at each badge pinned on.
-        var owner = page.Person("kidBunchesCalm", (0, 268)).Scaled(0.62f).NoHit();
+        var owner = page.Person("kidBunchesCalm", (0, 300)).Scaled(0.56f).NoHit();
         owner.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBadge { page = Page });
         page.Image("bag").Named("obj").At(0, 100);
         // her cat dozes on the rug in front of the desk
@@ -26,7 +26,7 @@ sealed class ItaBagStorageScene : LevelScene<ItaBagStoragePage>
         foreach (var (i, spot) in Row(4, (-360, 200), (360, 200)).Index())
             board.Item($"badge{i + 1}", spot);
         // the bag's owner runs up to the desk, delighted, once it is full: she stands on the rug in front of it
-        page.Cheer("kidBunches", at: (-420, -1245)).Scaled(0.52f);
+        page.Cheer("kidBunches", at: (-420, -1248)).Scaled(0.56f);
     }
 }
 
