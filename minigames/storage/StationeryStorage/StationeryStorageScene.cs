@@ -26,7 +26,7 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-504, 218), (160, 218))))
             board.Item(Art["crayon"].Tinted(crayon.Hue), spot, crayon.Number);
 
-        // The little one whose desk it is, glad to find everything in its place.
-        page.Cheer("toddler", at: (-330, -1230)).Scaled(0.62f);
+        // The schoolgirl whose pencil case it is, glad to find everything in its place before school.
+        page.Cheer("kidBunches", at: (-300, -1240)).Scaled(0.5f);
     }
 }
