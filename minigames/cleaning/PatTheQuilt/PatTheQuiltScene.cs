@@ -24,8 +24,14 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         }
 
         // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
-        // It lies in front of what falls from the quilt, so nothing lands on it.
-        page.Image("cat").At(-440, -1085).Scaled(0.85f).Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        // It lies in front of what falls from the quilt, so nothing lands on it, and turned to the middle,
+        // where no beater's handle comes down on its head.
+        var cat = page.Image("cat").At(-420, -1125).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
+
+        // Mum hung the quilt out this morning: she stands on the grass below it, glad of each kind of mess that goes.
+        var mum = page.Person("mumCalm", (-60, -1245)).Scaled(0.4f).Depth(34).NoHit().SmilesOnWin();
+        mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
@@ -33,10 +39,10 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).Depth(40).ReachesInFromEdge().PutsAwayOnWin(seconds: 0.5f);
+        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(490, -1150).Turned(-90).Scaled(0.55f).Depth(40).ReachesInFromEdge().PutsAwayOnWin(seconds: 0.5f);
         // Between blows the beater is out of sight; this one lies on the grass meanwhile, where it rests at the start.
         var atRest = page.Child("beaterAtRest").With(new LiesWhileAway { beater = Page.patTrans });
-        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).NoHit();
+        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(490, -1150).Turned(-90).Scaled(0.55f).NoHit();
         quilt.CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
@@ -77,4 +83,24 @@ sealed class CatStirs : Controller<PatTheQuiltPage>
 
     int Left() => page.soilParent.Children.Count(soil => soil.Active) + page.catHairParent.ChildCount + page.featherParent.ChildCount
         + page.dustParent.Children.Count(dust => !dust.Name.StartsWith("dust_back"));
+}
+
+/// <summary>Mum looks up in delight each time the last of one kind of mess leaves the quilt.</summary>
+sealed class GladOfEachKind : Component
+{
+    public PatTheQuiltPage page = null!;
+
+    int cleared;
+
+    protected override void OnFrame()
+    {
+        int now = Cleared();
+        if (now > cleared && !page.IsWin)
+            Node.Rejoice("mumWow");
+        cleared = now;
+    }
+
+    int Cleared() => (page.soilParent.Children.Any(soil => soil.Active) ? 0 : 1)
+        + (page.dustParent.Children.Any(dust => !dust.Name.StartsWith("dust_back")) ? 0 : 1)
+        + (page.catHairParent.ChildCount == 0 ? 1 : 0) + (page.featherParent.ChildCount == 0 ? 1 : 0);
 }
