@@ -3,6 +3,10 @@ namespace Plinkaroo.Levels.PatTheQuilt;
 [Template("PatTheQuiltPage")]
 sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
 {
+    /// <summary>From the head's middle, where the beater turns, down to the middle of its grip, in art units.</summary>
+    const float BeaterGrip = 530;
+    const float Scale = 0.5f, Tilt = 10;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -39,10 +43,14 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(490, -1150).Turned(-90).Scaled(0.55f).Depth(40).ReachesInFromEdge().PutsAwayOnWin(seconds: 0.5f);
-        // Between blows the beater is out of sight; this one lies on the grass meanwhile, where it rests at the start.
-        var atRest = page.Child("beaterAtRest").With(new LiesWhileAway { beater = Page.patTrans });
-        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(490, -1150).Turned(-90).Scaled(0.55f).NoHit();
+        // Mum holds the beater by its grip, tilted out to her side, and stands it on the grass beside her when the quilt is clean.
+        var grip = People.HandOf(mum, page, right: true) ?? new Vector2(60, -1000);
+        var inHand = grip + new Vector2(BeaterGrip * Scale * MathF.Sin(Tilt * MathF.PI / 180), BeaterGrip * Scale * MathF.Cos(Tilt * MathF.PI / 180));
+        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).Depth(40).ReachesInFromEdge()
+            .PutsAwayOnWin(seconds: 0.5f, rest: new Vector2(250, -950));
+        // Between blows the beater is out of sight; this one stays in her hand meanwhile, where it rests at the start.
+        var atRest = page.Child("beaterAtRest").Depth(36).With(new LiesWhileAway { beater = Page.patTrans });
+        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).NoHit();
         quilt.CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
