@@ -43,11 +43,11 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        // Mum holds the beater by its grip, tilted out to her side, and stands it on the grass beside her when the quilt is clean.
+        // Mum holds the beater by its grip, tilted out to her side, and lays it on the grass beside her when the quilt is clean.
         var grip = People.HandOf(mum, page, right: true) ?? new Vector2(60, -1000);
         var inHand = grip + new Vector2(BeaterGrip * Scale * MathF.Sin(Tilt * MathF.PI / 180), BeaterGrip * Scale * MathF.Cos(Tilt * MathF.PI / 180));
         Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).Depth(40).ReachesInFromEdge()
-            .PutsAwayOnWin(seconds: 0.5f, rest: new Vector2(250, -950));
+            .With(new LaidDownOnWin { rest = (470, -1185), angle = -82 });
         // Between blows the beater is out of sight; this one stays in her hand meanwhile, where it rests at the start.
         var atRest = page.Child("beaterAtRest").Depth(36).With(new LiesWhileAway { beater = Page.patTrans });
         atRest.Image("beater").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).NoHit();
@@ -111,4 +111,18 @@ sealed class GladOfEachKind : Component
     int Cleared() => (page.soilParent.Children.Any(soil => soil.Active) ? 0 : 1)
         + (page.dustParent.Children.Any(dust => !dust.Name.StartsWith("dust_back")) ? 0 : 1)
         + (page.catHairParent.ChildCount == 0 ? 1 : 0) + (page.featherParent.ChildCount == 0 ? 1 : 0);
+}
+
+/// <summary>Once the quilt is clean, the beater leaves Mum's hand and is laid on the grass at her side.</summary>
+sealed class LaidDownOnWin : OnWinOnce
+{
+    public Vector2 rest;
+    public float angle;
+
+    // Blows leave the beater at full size; it lies down at the size it had in her hand.
+    Vector3 scale;
+
+    protected override void OnStart() => scale = Node.Scale;
+
+    protected override void Act() => Node.PutAway(rest, 0.5f, scale, angle);
 }
