@@ -5,7 +5,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
 {
     /// <summary>From the head's middle, where the beater turns, down to the middle of its grip, in art units.</summary>
     const float BeaterGrip = 530;
-    const float Scale = 0.5f, Tilt = 10;
+    const float Scale = 0.5f, Tilt = 18;
 
     protected override void Build(Node page)
     {
@@ -28,9 +28,9 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         }
 
         // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
-        // It lies in front of what falls from the quilt, so nothing lands on it, and turned to the middle,
+        // It lies at Mum's feet in front of what falls from the quilt, so nothing lands on it, and turned to the middle,
         // where no beater's handle comes down on its head.
-        var cat = page.Image("cat").At(-420, -1125).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        var cat = page.Image("cat").At(-280, -1140).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
         cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
 
         // Mum hung the quilt out this morning: she stands on the grass below it, glad of each kind of mess that goes.
