@@ -26,6 +26,10 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-504, 218), (160, 218))))
             board.Item(Art["crayon"].Tinted(crayon.Hue), spot, crayon.Number);
 
+        // Each thing sits down in its place with a little shadow under it.
+        foreach (var item in page.GetAllChildren().Select(node => node.GetOrNull<StationeryStorageController>()).OfType<StationeryStorageController>())
+            item.Node.Shadowed(8, -10);
+
         // The schoolgirl whose pencil case it is, glad to find everything in its place before school.
         page.Cheer("kidBunches", at: (-300, -1240)).Scaled(0.5f);
     }
