@@ -8,7 +8,9 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
     protected override void Build(Node page)
     {
         page.Backdrop("bgDesk");
-        page.Image("tray").Named("bg").At(0, 70);
+        var tray = page.Image("tray").Named("bg").At(0, 70);
+        // Her name sticker on the rim: the tray is hers from the start.
+        tray.Image("nameTag").At(90, 842).Scaled(1.3f).NoHit();
         Page.needStayDown = true;
         var board = new StorageBuilder<StationeryStorageController>(page);
         board.Item("compass", (500, 666));
