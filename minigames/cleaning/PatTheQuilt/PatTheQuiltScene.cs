@@ -3,6 +3,10 @@ namespace Plinkaroo.Levels.PatTheQuilt;
 [Template("PatTheQuiltPage")]
 sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
 {
+    /// <summary>From the head's middle, where the beater turns, down to the middle of its grip, in art units.</summary>
+    const float BeaterGrip = 530;
+    const float Scale = 0.5f, Tilt = 18;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -24,8 +28,14 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         }
 
         // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
-        // It lies in front of what falls from the quilt, so nothing lands on it.
-        page.Image("cat").At(-440, -1085).Scaled(0.85f).Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        // It lies at Mum's feet in front of what falls from the quilt, so nothing lands on it, and turned to the middle,
+        // where no beater's handle comes down on its head.
+        var cat = page.Image("cat").At(-280, -1140).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
+
+        // Mum hung the quilt out this morning: she stands on the grass below it, glad of each kind of mess that goes.
+        var mum = page.Person("mumCalm", (-60, -1245)).Scaled(0.4f).Depth(34).NoHit().SmilesOnWin();
+        mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
@@ -33,10 +43,14 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).Depth(40).ReachesInFromEdge().PutsAwayOnWin(seconds: 0.5f);
-        // Between blows the beater is out of sight; this one lies on the grass meanwhile, where it rests at the start.
-        var atRest = page.Child("beaterAtRest").With(new LiesWhileAway { beater = Page.patTrans });
-        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(440, -1000).Turned(-90).NoHit();
+        // Mum holds the beater by its grip, tilted out to her side, and lays it on the grass beside her when the quilt is clean.
+        var grip = People.HandOf(mum, page, right: true) ?? new Vector2(60, -1000);
+        var inHand = grip + new Vector2(BeaterGrip * Scale * MathF.Sin(Tilt * MathF.PI / 180), BeaterGrip * Scale * MathF.Cos(Tilt * MathF.PI / 180));
+        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).Depth(40).ReachesInFromEdge()
+            .With(new LaidDownOnWin { rest = (470, -1185), angle = -82 });
+        // Between blows the beater is out of sight; this one stays in her hand meanwhile, where it rests at the start.
+        var atRest = page.Child("beaterAtRest").Depth(36).With(new LiesWhileAway { beater = Page.patTrans });
+        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).NoHit();
         quilt.CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
@@ -77,4 +91,38 @@ sealed class CatStirs : Controller<PatTheQuiltPage>
 
     int Left() => page.soilParent.Children.Count(soil => soil.Active) + page.catHairParent.ChildCount + page.featherParent.ChildCount
         + page.dustParent.Children.Count(dust => !dust.Name.StartsWith("dust_back"));
+}
+
+/// <summary>Mum looks up in delight each time the last of one kind of mess leaves the quilt.</summary>
+sealed class GladOfEachKind : Component
+{
+    public PatTheQuiltPage page = null!;
+
+    int cleared;
+
+    protected override void OnFrame()
+    {
+        int now = Cleared();
+        if (now > cleared && !page.IsWin)
+            Node.Rejoice("mumWow");
+        cleared = now;
+    }
+
+    int Cleared() => (page.soilParent.Children.Any(soil => soil.Active) ? 0 : 1)
+        + (page.dustParent.Children.Any(dust => !dust.Name.StartsWith("dust_back")) ? 0 : 1)
+        + (page.catHairParent.ChildCount == 0 ? 1 : 0) + (page.featherParent.ChildCount == 0 ? 1 : 0);
+}
+
+/// <summary>Once the quilt is clean, the beater leaves Mum's hand and is laid on the grass at her side.</summary>
+sealed class LaidDownOnWin : OnWinOnce
+{
+    public Vector2 rest;
+    public float angle;
+
+    // Blows leave the beater at full size; it lies down at the size it had in her hand.
+    Vector3 scale;
+
+    protected override void OnStart() => scale = Node.Scale;
+
+    protected override void Act() => Node.PutAway(rest, 0.5f, scale, angle);
 }

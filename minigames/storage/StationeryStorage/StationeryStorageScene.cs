@@ -8,7 +8,9 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
     protected override void Build(Node page)
     {
         page.Backdrop("bgDesk");
-        page.Image("tray").Named("bg").At(0, 70);
+        var tray = page.Image("tray").Named("bg").At(0, 70);
+        // Her name sticker on the rim: the tray is hers from the start.
+        tray.Image("nameTag").At(90, 842).Scaled(1.3f).NoHit();
         Page.needStayDown = true;
         var board = new StorageBuilder<StationeryStorageController>(page);
         board.Item("compass", (500, 666));
@@ -26,7 +28,11 @@ sealed class StationeryStorageScene : LevelScene<StationeryStoragePage>
         foreach (var (crayon, spot) in Crayons.Zip(Row(5, (-504, 218), (160, 218))))
             board.Item(Art["crayon"].Tinted(crayon.Hue), spot, crayon.Number);
 
-        // The little one whose desk it is, glad to find everything in its place.
-        page.Cheer("toddler", at: (-330, -1230)).Scaled(0.62f);
+        // Each thing sits down in its place with a little shadow under it.
+        foreach (var item in page.GetAllChildren().Select(node => node.GetOrNull<StationeryStorageController>()).OfType<StationeryStorageController>())
+            item.Node.Shadowed(8, -10);
+
+        // The schoolgirl whose pencil case it is, glad to find everything in its place before school.
+        page.Cheer("kidBunches", at: (-300, -1240)).Scaled(0.5f);
     }
 }
