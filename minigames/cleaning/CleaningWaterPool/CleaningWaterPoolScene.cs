@@ -81,10 +81,13 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
         Page.DuckDirty = duck.Dirt("grimeMud").Named("dirty").Add<DirtMask>();
         duck.Image("duckEye").At(-62, 72).SmilesOnWin("joy");
         body.Add(new CleaningWaterPoolBrounceController { target = duck });
+        body.With<DuckFloatsHome>();
     }
 
     static void BuildNozzle(Node page)
     {
+        // The gun rests upright in the clip of a peg in the lawn, and goes back into it at the end.
+        page.Image("stake").At(0, -952).NoHit();
         var hose = page.Child("hose");
         var gun = page.HitArea("nozzle", 260, 400).At(0, -930).Scaled(CleaningWaterPoolNozzleController.IdleScale).PutsAwayOnWin();
         var slack = page.Child("slack").At(0, -1300);
@@ -120,5 +123,30 @@ sealed class ToddlerWatches : Controller<CleaningWaterPoolPage>
         if (left >= 0 && now < left)
             Node.Rejoice("toddlerWow");
         left = now;
+    }
+}
+
+/// <summary>Once the pool is clean the duck stops drifting and bobs upright in the middle of the water.</summary>
+sealed class DuckFloatsHome : Controller<CleaningWaterPoolPage>
+{
+    static readonly Vector2 Home = (60, 420);
+
+    bool home;
+
+    protected override void OnFrame()
+    {
+        if (home || !page.IsWin)
+            return;
+        home = true;
+        var body = Node.Get<Body>();
+        body.Velocity = Vector2.Zero;
+        body.AngularVelocity = 0;
+        body.Type = BodyType.Kinematic;
+        Node.AnchorTo(Home, 0.5f).Ease(Ease.InOutSine);
+        Node.TurnTo(0, 0.5f);
+        var frame = Node["scale"];
+        frame.KillTweens();
+        frame.Scaled(1).TurnTo(0, 0.3f);
+        frame["duck"].TurnTo(0, 0.3f);
     }
 }
