@@ -23,6 +23,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>How much further than the usual spacing the arch stands past the last obstacle, so that the two are never seen together.</summary>
     const float HomeGap = 4;
 
+    /// <summary>Where grandma's cottage stands from the arch's middle, just past its mat.</summary>
+    const float CottageAt = -9.2f, GardenAt = -16;
+
     /// <summary>Where his feet are, above his pivot.</summary>
     const float FeetY = 1.15f;
 
@@ -47,6 +50,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // The flower arch at the end of the street, where he is going, and his grandma waiting under it to greet him.
         float homeY = FirstThing - Things.Length * Spacing - HomeGap;
         objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.95f);
+        // Grandma's cottage, where the path ends, a step beyond her arch.
+        objs.WorldSprite("cottage", -4).At(0, homeY + CottageAt).Scaled(0.8f);
+        page.WorldSprite("garden", -19).At(0, homeY + GardenAt);
         var grandma = objs.Child("grandma").At(GrandmaAside, homeY + GrandmaRise);
         grandma.WorldSprite("grandmaWow", -2).Named("calm").Scaled(GrandmaScale);
         grandma.WorldSprite("grandmaJoy", -2).Named("joy").Scaled(GrandmaScale).Hide();
