@@ -110,19 +110,21 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     }
 }
 
-/// <summary>The toddler's jump each time the jet bursts a clump.</summary>
+/// <summary>The toddler's jump each time the jet bursts a clump, and when the water or the duck comes clean.</summary>
 sealed class ToddlerWatches : Controller<CleaningWaterPoolPage>
 {
     int left = -1;
+    bool waterClean, duckClean;
 
     protected override void OnFrame()
     {
         if (page.IsWin)
             return;
         int now = page._dirtyPieceCollections.Count;
-        if (left >= 0 && now < left)
+        bool water = page.PoolDirty.IsOk, duck = page.DuckDirty.IsOk;
+        if ((left >= 0 && now < left) || (water && !waterClean) || (duck && !duckClean))
             Node.Rejoice("toddlerWow");
-        left = now;
+        (left, waterClean, duckClean) = (now, water, duck);
     }
 }
 
