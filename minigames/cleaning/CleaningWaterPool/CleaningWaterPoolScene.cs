@@ -81,10 +81,13 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
         Page.DuckDirty = duck.Dirt("grimeMud").Named("dirty").Add<DirtMask>();
         duck.Image("duckEye").At(-62, 72).SmilesOnWin("joy");
         body.Add(new CleaningWaterPoolBrounceController { target = duck });
+        body.With<DuckFloatsHome>();
     }
 
     static void BuildNozzle(Node page)
     {
+        // The gun rests upright in the clip of a peg in the lawn, and goes back into it at the end.
+        page.Image("stake").At(0, -952).NoHit();
         var hose = page.Child("hose");
         var gun = page.HitArea("nozzle", 260, 400).At(0, -930).Scaled(CleaningWaterPoolNozzleController.IdleScale).PutsAwayOnWin();
         var slack = page.Child("slack").At(0, -1300);
@@ -107,18 +110,45 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
     }
 }
 
-/// <summary>The toddler's jump each time the jet bursts a clump.</summary>
+/// <summary>The toddler's jump each time the jet bursts a clump, and when the water or the duck comes clean.</summary>
 sealed class ToddlerWatches : Controller<CleaningWaterPoolPage>
 {
     int left = -1;
+    bool waterClean, duckClean;
 
     protected override void OnFrame()
     {
         if (page.IsWin)
             return;
         int now = page._dirtyPieceCollections.Count;
-        if (left >= 0 && now < left)
+        bool water = page.PoolDirty.IsOk, duck = page.DuckDirty.IsOk;
+        if ((left >= 0 && now < left) || (water && !waterClean) || (duck && !duckClean))
             Node.Rejoice("toddlerWow");
-        left = now;
+        (left, waterClean, duckClean) = (now, water, duck);
+    }
+}
+
+/// <summary>Once the pool is clean the duck stops drifting and bobs upright in the middle of the water.</summary>
+sealed class DuckFloatsHome : Controller<CleaningWaterPoolPage>
+{
+    static readonly Vector2 Home = (60, 420);
+
+    bool home;
+
+    protected override void OnFrame()
+    {
+        if (home || !page.IsWin)
+            return;
+        home = true;
+        var body = Node.Get<Body>();
+        body.Velocity = Vector2.Zero;
+        body.AngularVelocity = 0;
+        body.Type = BodyType.Kinematic;
+        Node.AnchorTo(Home, 0.5f).Ease(Ease.InOutSine);
+        Node.TurnTo(0, 0.5f);
+        var frame = Node["scale"];
+        frame.KillTweens();
+        frame.Scaled(1).TurnTo(0, 0.3f);
+        frame["duck"].TurnTo(0, 0.3f);
     }
 }

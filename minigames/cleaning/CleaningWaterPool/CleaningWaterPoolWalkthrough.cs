@@ -7,8 +7,7 @@ sealed class CleaningWaterPoolWalkthrough : Walkthrough<CleaningWaterPoolPage>
         var nozzle = One<CleaningWaterPoolNozzleController>();
         var jet = nozzle.pointer;
         Press(nozzle);
-        // Sweep the pool in rows, so that the clean water opens up behind the jet.
-        Rub(Root["thePool"], () => page.PoolDirty.IsOk || page.PoolDirty.IsCleanEnough, tip: jet);
+        // Chase the mud patch by patch, so that the clean water opens up behind the jet in soft pools.
         Clean(page.PoolDirty, jet);
         Repeat(() => Steer(page._dirtyPieceCollections[0].Transform, jet), () => page._dirtyPieceCollections.Count == 0);
         Repeat(() => Steer(page.DuckDirty.DirtyPoints().First(), jet), () => page.DuckDirty.IsOk);

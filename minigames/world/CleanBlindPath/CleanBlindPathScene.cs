@@ -6,10 +6,25 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>World units, as is all of this layout.</summary>
     const float FirstThing = -15, Spacing = 8.5f, StreetLength = 200;
 
+    /// <summary>The middle of each grass verge, and the widest a prop on it may be.</summary>
+    const float VergeMiddle = 7.25f, PropWidth = 2;
+
     const float VerovScale = 0.6f;
 
+    /// <summary>Where the cane lies in his picture before he sets out, and where his paw holds it.</summary>
+    static readonly Vector2 CaneRest = (-1.11f, 2.47f), CaneGrip = (-1.905f, 2.627f);
+
     /// <summary>Grandma's size, and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
-    const float GrandmaScale = 0.36f, GrandmaRise = 0.4f;
+    const float GrandmaScale = 0.5f, GrandmaRise = 1.4f, GrandmaAside = 3.2f;
+
+    /// <summary>How far above the arch's middle he stops, so that he stands on its mat in front of grandma.</summary>
+    const float Arrival = -3.9f;
+
+    /// <summary>How much further than the usual spacing the arch stands past the last obstacle, so that the two are never seen together.</summary>
+    const float HomeGap = 4;
+
+    /// <summary>Where grandma's cottage stands from the arch's middle, just past its mat.</summary>
+    const float CottageAt = -9.2f, GardenAt = -16;
 
     /// <summary>Where his feet are, above his pivot.</summary>
     const float FeetY = 1.15f;
@@ -33,9 +48,12 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
                 Tappable(objs.WorldSprite(Look(objs, thing, again), 5).Named($"{thing}_collider").At(side * 0.3f, y).Turned(side * 7));
         }
         // The flower arch at the end of the street, where he is going, and his grandma waiting under it to greet him.
-        float homeY = FirstThing - Things.Length * Spacing + 0.5f;
-        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.7f);
-        var grandma = objs.Child("grandma").At(0, homeY + GrandmaRise);
+        float homeY = FirstThing - Things.Length * Spacing - HomeGap;
+        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.95f);
+        // Grandma's cottage, where the path ends, a step beyond her arch.
+        objs.WorldSprite("cottage", -4).At(0, homeY + CottageAt).Scaled(0.8f);
+        page.WorldSprite("garden", -19).At(0, homeY + GardenAt);
+        var grandma = objs.Child("grandma").At(GrandmaAside, homeY + GrandmaRise);
         grandma.WorldSprite("grandmaWow", -2).Named("calm").Scaled(GrandmaScale);
         grandma.WorldSprite("grandmaJoy", -2).Named("joy").Scaled(GrandmaScale).Hide();
         grandma.SmilesOnWin("joy");
@@ -44,14 +62,20 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         page.ScreenCanvas("CanvasUI").FirstMoveHint(objs[$"{Things[0]}_collider"], again: 1.5f, until: () => tappables.Exists(thing => thing.isok));
         Page.verovCol = BuildVerov(page.Child("Verov"), page.Child("bornPos"));
         Page.verovCol.Node.Add(new GladAtEachClear { things = tappables, img = Page.verovCol.verovImg });
-        page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });
+        Page.verovCol.Node.Add(new HurriesHome { walker = Page.verovCol, stop = homeY + Arrival - FeetY });
+        var camera = page.Child("FollowCam1").Add(new FollowCamera { Target = Page.verovCol, DeadZone = (2, 0), ScreenPosition = (0.5f, 0.66f), Bounds = street });
+        Page.verovCol.Node.Get<HurriesHome>().camera = camera;
     }
 
     static void BuildEdge(Node edge)
     {
         string[] props = ["shrub", "bench", "flowers", "hydrant", "shrub", "flowers", "postbox"];
+        // Each stands whole on its verge, clear of the screen's edge.
         for (int i = 0; i < StreetLength / 4; i++)
-            edge.WorldSprite(props[i % props.Length], -15).At(i % 2 == 0 ? -7.6f : 7.6f, 12 - i * 4);
+        {
+            var prop = edge.WorldSprite(props[i % props.Length], -15).At(i % 2 == 0 ? -VergeMiddle : VergeMiddle, 12 - i * 4);
+            prop.Scaled(MathF.Min(1, PropWidth / prop.Width));
+        }
     }
 
     static void Tappable(Node thing) => thing.BoxCollider(MathF.Max(thing.Width, 3), thing.Height * 0.9f).AsTrigger().With<CleanBlindObjController>();
@@ -75,18 +99,23 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         var img = verov.Body(BodyType.Kinematic).CircleCollider(0.3f, at: (0, 1.2f)).AsTrigger().Child("img");
         Node Layer(string sprite, int order) => img.WorldSprite(sprite, order).At(0, FeetY + 400 / Screen.UnitsPerWorldUnit * VerovScale).Scaled(VerovScale);
 
-        Layer("verovCalm", 10).Named("calm");
-        Layer("verovJoy", 10).Named("joy").Hide();
+        Layer("walkerCalm", 10).Named("calm");
+        Layer("walkerJoy", 10).Named("joy").Hide();
+        var feet = new[] { Layer("footLeft", 11), Layer("footRight", 11) };
         Layer("cheer", 14).Named("cheer").Hide();
         Layer("glasses", 12);
         Layer("brows", 11).Named("eyebrow");
         Layer("gasp", 11).Named("mouth");
         Layer("alarm", 13).Named("par01").Hide();
         Layer("dizzy", 13).Named("par02").Hide();
-        img.WorldSprite("cane", 9).Named("beam");
+        // The cane swings from its grip, which stays in his paw until a trip knocks it out.
+        Layer("canePaw", 12);
+        var cane = img.Child("beam").WorldSprite("cane", 11).With(new HeldAtGrip { grip = CaneGrip, rest = CaneRest });
         foreach (var renderer in img.InChildrenAll<SpriteRenderer>(includeInactive: true))
             renderer.MaskInteraction = MaskInteraction.VisibleOutside;
-        return verov.Add(new CleanBlindPathVerovController { moveSpeed = 22, verovImg = img, bornPos = bornPos });
+        var walker = verov.Add(new CleanBlindPathVerovController { moveSpeed = 22, verovImg = img, bornPos = bornPos });
+        verov.Add(new Steps { feet = feet, walker = walker });
+        return walker;
     }
 }
 
@@ -120,5 +149,77 @@ sealed class GladAtEachClear : Component
         left = on ? Seconds : 0;
         img["calm"].Active = !on;
         img["joy"].Active = on;
+    }
+}
+
+/// <summary>The cane's picture under its holder, turned about the grip in his paw rather than about its middle, while it lies where the cane rests.</summary>
+sealed class HeldAtGrip : Component
+{
+    public Vector2 grip, rest;
+
+    protected override void OnFrame()
+    {
+        var beam = Node.Parent!;
+        Vector2 at = (beam.LocalPosition.x, beam.LocalPosition.y);
+        if (Vector2.Distance(at, rest) > 0.05f)
+        {
+            Node.At(0, 0);
+            return;
+        }
+        var toGrip = grip - at;
+        Node.At(toGrip.Rotated(-beam.LocalAngle) - toGrip);
+    }
+}
+
+/// <summary>His feet take turns to lift while he walks, and his body rocks with each step.</summary>
+sealed class Steps : Component
+{
+    const float Lift = 0.35f, Stride = 0.9f, Rock = 3;
+
+    public Node[] feet = [];
+    public CleanBlindPathVerovController walker = null!;
+
+    float phase;
+
+    protected override void OnFrame()
+    {
+        float swing = 0;
+        if (!walker.isFailed)
+            swing = MathF.Sin((phase += Time.Delta / Stride) * MathF.Tau);
+        var rest = feet[1].Parent!["calm"].LocalPosition;
+        feet[0].At(rest.x, rest.y + Lift * MathF.Max(0, swing));
+        feet[1].At(rest.x, rest.y + Lift * MathF.Max(0, -swing));
+        walker.verovImg.LocalAngle = Rock * swing;
+    }
+}
+
+/// <summary>Once the way is clear he trots the rest of the street and stops on the arch's mat, in front of grandma.</summary>
+sealed class HurriesHome : Component
+{
+    const float Seconds = 0.8f;
+
+    public CleanBlindPathVerovController walker = null!;
+    public FollowCamera camera = null!;
+
+    /// <summary>Where his pivot stops, in world units.</summary>
+    public float stop;
+
+    bool hurrying;
+
+    protected override void OnFixedStep()
+    {
+        if (Node.InParents<CleanBlindPathPage>() is not { IsWin: true } || walker.isFailed)
+            return;
+        float left = Node.Position.y - stop;
+        if (!hurrying)
+        {
+            hurrying = true;
+            // The view comes down with him, so that the whole arch stands over him.
+            camera.ScreenPosition = (0.5f, 0.47f);
+            float pace = Maths.Clamp01(Time.FixedStep * 12);
+            walker.moveSpeed = MathF.Max(walker.moveSpeed, left / Seconds / pace);
+        }
+        if (left <= 0)
+            walker.isFailed = true;
     }
 }
