@@ -23,7 +23,7 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
         page.Person("kidCapCalm", (-470, -1220)).Scaled(0.56f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 1.4f }).With<BoyLooks>();
+            .With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
         Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });
