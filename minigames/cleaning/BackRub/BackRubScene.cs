@@ -12,6 +12,8 @@ sealed class BackRubScene : LevelScene<BackRubPage>
         var muds = people.Child("muds");
         foreach (var (index, place) in Grid(7, 8, (112, 108), (0, -150)).Index())
             muds.Image(index % 3 == 0 ? "mudLong" : "mud").At(place + (index * 37 % 50 - 25, index * 53 % 60 - 30)).Hide();
+        // His face winces under the grime and eases each time a patch comes clean.
+        people.Image("faceSore").At(230, 530).NoHit().With(new BackToCalm { seconds = 1.2f }).Add(new GladOfEachPatch { page = Page });
         page.Image("people2").Hide();
         Page.starRoot = page.StarRoot((-420, 640), (-580, 880), (450, 880), (580, 520), (-630, 160), (630, -40));
         Page.RtClampRange = page.Child("clampRange").Sized(1440, 2200);
@@ -27,5 +29,21 @@ sealed class BackRubScene : LevelScene<BackRubPage>
         (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 100)), ("grimeLeft", (-190, -330)), ("grimeRight", (190, -330))];
         foreach (var (sprite, at) in patches)
             Page._dirtyArray.Add(dirtys.RawImage(sprite).At(at).Add<BackRubDirtyController>());
+    }
+}
+
+/// <summary>On the bather's face: a sigh of relief each time a patch of grime is gone.</summary>
+sealed class GladOfEachPatch : Component
+{
+    public BackRubPage page = null!;
+
+    int clean;
+
+    protected override void OnFrame()
+    {
+        int now = page._dirtyArray.Count(grime => grime.IsOk);
+        if (now > clean && !page.IsWin)
+            Node.Rejoice("faceGlad");
+        clean = now;
     }
 }

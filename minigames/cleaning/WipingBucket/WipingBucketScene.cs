@@ -8,13 +8,13 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         page.Backdrop();
         // The bucket stands in a holder that squeezes as it turns, so the turn reads as a spin and not a swap.
         var holder = page.Child("BucketHolder").At(0, 190).Sized(1240, 1520).With<TurnSqueeze>();
-        var bucket = Page.bucketController = holder.Image("bucket").Named("Bucket").Masking(showPicture: true).CelebratesOnWin().Add<WipingBucketController>();
+        var bucket = Page.bucketController = holder.Image("bucket").Named("Bucket").Masking(showPicture: true).Add<WipingBucketController>();
         // A whale on the front and a starfish on the back, each on a band of sea that slides round with the turn.
         bucket.area01Rt = Side("Area01", 0, "whale", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "starfish",
             ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));
-        // A grubby arm of the back's starfish peeks round the right side from the start: there is more to wipe round there.
-        bucket.area02Rt.Image("peek").At(-650, -150).Scaled(1.3f).NoHit();
+        // The shine at the end rings the print rather than the whole pail, so it stays on the screen.
+        bucket.Node.Child("Print").At(0, -100).Sized(820, 900).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
         // A bold arrow sweeping round the bucket's foot while it turns, so the new stains are plainly on its back.
         bucket.turnCue = page.Image("turnArrow").At(0, -470).Scaled(0.8f).NoHit().Faded(0);
@@ -23,7 +23,7 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
         page.Person("kidCapCalm", (-470, -1220)).Scaled(0.56f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<BoyLooks>();
+            .With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
         Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });
