@@ -18,19 +18,20 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // The capsule on top of the heap in the window: the one that the machine pays out.
         page.WorldSprite("topCapsule", CoinController2.FrontOrder).Scaled(ArtScale);
         page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
-        var ui = page.Child("ui");
+        var tokens = page.Child("ui");
         foreach (var spot in Row(Coins, (-3.25f, -5.25f), (3.25f, -5.25f)))
-            ui.WorldSprite("token", 8).At(spot);
+            tokens.WorldSprite("token", 8).At(spot);
         page.Child("hole").At(SlotX, GroundY).BoxCollider(1.5f, 1).AsTrigger().OnLayer(CoinController2.HoleLayer);
         // The way a coin goes, from the tray over to the slot; it fades once the machine pays out.
         page.WorldSprite("guide", 1).Scaled(ArtScale);
-        // The crank beside the prize door turns as the machine pays out.
-        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin());
-        // The ball comes out of the prize door and rests in front of it.
-        page.WorldSprite("rays", 11).At(1.9f, -7.3f).Scaled(ArtScale * 0.01f).Hide();
-        page.WorldSprite("prize", 12).At(1.9f, -7.3f).Scaled(ArtScale * 0.3f).Hide();
-        // Verov hops up on the counter, clear of the slot, to cheer the prize.
-        page.ScreenCanvas("CanvasUI").Cheer("verovJoy", (-330, -120)).Scaled(0.85f).NoHit();
+        // The crank beside the prize door winds on with every coin and turns as the machine pays out.
+        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin()).Add(new WindsWithEachCoin { tokens = tokens });
+        // The capsule comes out of the prize door and lands on the floor in front of the machine.
+        page.WorldSprite("rays", 11).At(1.5f, -8.75f).Scaled(ArtScale * 0.01f).Hide();
+        page.WorldSprite("prize", 12).At(1.5f, -8.75f).Scaled(ArtScale * 0.3f).Hide();
+        // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
+        page.ScreenCanvas("folk").Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachCoin { tokens = tokens });
         page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
     }
 
@@ -56,4 +57,36 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
 sealed class TurnsOnWin : OnWinOnce
 {
     protected override void Act() => Node.TurnTo(Node.Angle - 180, 0.5f).Ease(Ease.OutBack);
+}
+
+/// <summary>The crank gives a sixth of a turn each time a coin drops in (one token leaves the meter).</summary>
+sealed class WindsWithEachCoin : Controller<CoinPage2>
+{
+    public Node tokens = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = tokens.Children.Count;
+        if (left >= 0 && now < left && !page.IsWin)
+            Node.TurnTo(Node.Angle - 60, 0.3f).Ease(Ease.OutBack);
+        left = now;
+    }
+}
+
+/// <summary>The girl gasps each time a coin drops into the slot.</summary>
+sealed class GladOfEachCoin : Controller<CoinPage2>
+{
+    public Node tokens = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = tokens.Children.Count;
+        if (left >= 0 && now < left && !page.IsWin)
+            Node.Rejoice("kidBunchesWow");
+        left = now;
+    }
 }
