@@ -10,6 +10,9 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
     /// <summary>The camera is close; at this scale a unit of the art is a pixel.</summary>
     const float ArtScale = CoinPage2.CameraSize / Camera.DefaultOrthoSize;
 
+    /// <summary>Canvas units in a world unit under this close camera.</summary>
+    const float PixelsPerUnit = 1280 / CoinPage2.CameraSize;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -26,12 +29,17 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.WorldSprite("guide", 1).Scaled(ArtScale);
         // The crank beside the prize door winds on with every coin and turns as the machine pays out.
         page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin()).Add(new WindsWithEachCoin { tokens = tokens });
-        // The capsule comes out of the prize door and lands on the floor in front of the machine.
-        page.WorldSprite("rays", 11).At(1.5f, -8.75f).Scaled(ArtScale * 0.01f).Hide();
-        page.WorldSprite("prize", 12).At(1.5f, -8.75f).Scaled(ArtScale * 0.3f).Hide();
         // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
-        page.ScreenCanvas("folk").Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachCoin { tokens = tokens });
+        // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
+        var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
+        var girl = folk.Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f });
+        girl.Add(new GladOfEachCoin { tokens = tokens });
+        // The capsule hops out of the prize door into her raised hand.
+        var hand = People.HandOf(girl, folk, right: true, pose: "Joy") ?? new Vector2(-330, -700);
+        var catchAt = (hand + new Vector2(30, 95)) / PixelsPerUnit;
+        page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
+        page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
         page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
     }
 
@@ -89,4 +97,10 @@ sealed class GladOfEachCoin : Controller<CoinPage2>
             Node.Rejoice("kidBunchesWow");
         left = now;
     }
+}
+
+/// <summary>Once the capsule is in her hand, a burst goes up round it and her.</summary>
+sealed class CheeredOnceCaught : OnWinOnce
+{
+    protected override void Act() => Node.After(0.45f, () => Node.InParents<CoinPage2>().Celebrate(Node));
 }
