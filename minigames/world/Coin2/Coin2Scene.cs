@@ -40,6 +40,10 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         var catchAt = (hand + new Vector2(30, 95)) / PixelsPerUnit;
         page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
         page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
+        // Until the first coin is taken, a hand lifts it off the pad and over the slot.
+        var coinRest = page.Child("coinRest").At(-3.2f, GroundY + 0.8f);
+        var overSlot = page.Child("overSlot").At(SlotX, GroundY + CoinController2.UprightHeight + 1.5f);
+        page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot, delay: 1.2f);
         page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
     }
 
