@@ -20,7 +20,7 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.WorldSprite("machineFront", CoinController2.FrontOrder).Scaled(ArtScale);
         // The capsule on top of the heap in the window: the one that the machine pays out.
         page.WorldSprite("topCapsule", CoinController2.FrontOrder).Scaled(ArtScale);
-        page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
+        var piggy = page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
         var tokens = page.Child("ui");
         foreach (var spot in Row(Coins, (-3.25f, -5.25f), (3.25f, -5.25f)))
             tokens.WorldSprite("token", 8).At(spot);
@@ -44,7 +44,9 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         var coinRest = page.Child("coinRest").At(-3.2f, GroundY + 0.8f);
         var overSlot = page.Child("overSlot").At(SlotX, GroundY + CoinController2.UprightHeight + 1.5f);
         page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot, delay: 1.2f);
-        page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
+        var generator = page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
+        // The piggy bank on the shelf jiggles each time it drops a coin.
+        piggy.Add(new JigglesAtEachCoin { generator = generator, rest = (ArtScale, ArtScale) });
     }
 
     static CoinController2 BuildCoin(Node page)
@@ -107,4 +109,20 @@ sealed class GladOfEachCoin : Controller<CoinPage2>
 sealed class CheeredOnceCaught : OnWinOnce
 {
     protected override void Act() => Node.After(0.45f, () => Node.InParents<CoinPage2>().Celebrate(Node));
+}
+
+/// <summary>The piggy bank gives a little jiggle as each new coin drops out of it.</summary>
+sealed class JigglesAtEachCoin : Component
+{
+    public CoinGeneratorController2 generator = null!;
+    public Vector2 rest;
+
+    CoinController2? last;
+
+    protected override void OnFrame()
+    {
+        if (generator.currentCoin is { } coin && coin != last)
+            Node.Squash(0.9f, 0.1f, 0.2f, rest: rest);
+        last = generator.currentCoin;
+    }
 }
