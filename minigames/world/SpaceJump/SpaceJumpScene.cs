@@ -32,7 +32,8 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         BuildStones(page.Child("belt"));
         // The rocket's own x runs from its nose to its tail, so the pad turns it to point up.
         var pad = page.Child("launchPad").At(-0.5f, 52).Turned(-90).Scaled(PadScale);
-        var plane = pad.Child("plane").BoxCollider(7.5f / PadScale, 5 / PadScale).AsTrigger();
+        // The hatch takes him from anywhere across the rocket and its fins, so that the last hop forgives as much as the others.
+        var plane = pad.Child("plane").BoxCollider(7.5f / PadScale, 7.5f / PadScale).AsTrigger();
         plane.WorldSprite("rocket", 6).Named("1").Turned(90).Scaled(1 / PadScale);
         plane.WorldSprite("rocketManned", 6).Named("2").Turned(90).Scaled(1 / PadScale).Hide();
         plane.Child("pos").At(4.4f / PadScale, 0);
