@@ -10,6 +10,9 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
     /// <summary>The camera is close; at this scale a unit of the art is a pixel.</summary>
     const float ArtScale = CoinPage2.CameraSize / Camera.DefaultOrthoSize;
 
+    /// <summary>Canvas units in a world unit under this close camera.</summary>
+    const float PixelsPerUnit = 1280 / CoinPage2.CameraSize;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -17,21 +20,33 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.WorldSprite("machineFront", CoinController2.FrontOrder).Scaled(ArtScale);
         // The capsule on top of the heap in the window: the one that the machine pays out.
         page.WorldSprite("topCapsule", CoinController2.FrontOrder).Scaled(ArtScale);
-        page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
-        var ui = page.Child("ui");
+        var piggy = page.WorldSprite("chute", 9).At(-3.1f, 5).Scaled(ArtScale);
+        var tokens = page.Child("ui");
         foreach (var spot in Row(Coins, (-3.25f, -5.25f), (3.25f, -5.25f)))
-            ui.WorldSprite("token", 8).At(spot);
+            tokens.WorldSprite("token", 8).At(spot);
         page.Child("hole").At(SlotX, GroundY).BoxCollider(1.5f, 1).AsTrigger().OnLayer(CoinController2.HoleLayer);
         // The way a coin goes, from the tray over to the slot; it fades once the machine pays out.
         page.WorldSprite("guide", 1).Scaled(ArtScale);
-        // The crank beside the prize door turns as the machine pays out.
-        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin());
-        // The ball comes out of the prize door and rests in front of it.
-        page.WorldSprite("rays", 11).At(1.9f, -7.3f).Scaled(ArtScale * 0.01f).Hide();
-        page.WorldSprite("prize", 12).At(1.9f, -7.3f).Scaled(ArtScale * 0.3f).Hide();
-        // Verov hops up on the counter, clear of the slot, to cheer the prize.
-        page.ScreenCanvas("CanvasUI").Cheer("verovJoy", (-330, -120)).Scaled(0.85f).NoHit();
-        page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
+        // The crank beside the prize door winds on with every coin and turns as the machine pays out.
+        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin()).Add(new WindsWithEachCoin { tokens = tokens });
+        // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
+        // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
+        var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
+        var girl = folk.Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f });
+        girl.Add(new GladOfEachCoin { tokens = tokens });
+        // The capsule hops out of the prize door into her raised hand.
+        var hand = People.HandOf(girl, folk, right: true, pose: "Joy") ?? new Vector2(-330, -700);
+        var catchAt = (hand + new Vector2(30, 95)) / PixelsPerUnit;
+        page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
+        page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
+        // Until the first coin is taken, a hand lifts it off the pad and over the slot.
+        var coinRest = page.Child("coinRest").At(-3.2f, GroundY + 0.8f);
+        var overSlot = page.Child("overSlot").At(SlotX, GroundY + CoinController2.UprightHeight + 1.5f);
+        page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot, delay: 1.2f);
+        var generator = page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
+        // The piggy bank on the shelf jiggles each time it drops a coin.
+        piggy.Add(new JigglesAtEachCoin { generator = generator, rest = (ArtScale, ArtScale) });
     }
 
     static CoinController2 BuildCoin(Node page)
@@ -56,4 +71,58 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
 sealed class TurnsOnWin : OnWinOnce
 {
     protected override void Act() => Node.TurnTo(Node.Angle - 180, 0.5f).Ease(Ease.OutBack);
+}
+
+/// <summary>The crank gives a sixth of a turn each time a coin drops in (one token leaves the meter).</summary>
+sealed class WindsWithEachCoin : Controller<CoinPage2>
+{
+    public Node tokens = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = tokens.Children.Count;
+        if (left >= 0 && now < left && !page.IsWin)
+            Node.TurnTo(Node.Angle - 60, 0.3f).Ease(Ease.OutBack);
+        left = now;
+    }
+}
+
+/// <summary>The girl gasps each time a coin drops into the slot.</summary>
+sealed class GladOfEachCoin : Controller<CoinPage2>
+{
+    public Node tokens = null!;
+
+    int left = -1;
+
+    protected override void OnFrame()
+    {
+        int now = tokens.Children.Count;
+        if (left >= 0 && now < left && !page.IsWin)
+            Node.Rejoice("kidBunchesWow");
+        left = now;
+    }
+}
+
+/// <summary>Once the capsule is in her hand, a burst goes up round it and her.</summary>
+sealed class CheeredOnceCaught : OnWinOnce
+{
+    protected override void Act() => Node.After(0.45f, () => Node.InParents<CoinPage2>().Celebrate(Node));
+}
+
+/// <summary>The piggy bank gives a little jiggle as each new coin drops out of it.</summary>
+sealed class JigglesAtEachCoin : Component
+{
+    public CoinGeneratorController2 generator = null!;
+    public Vector2 rest;
+
+    CoinController2? last;
+
+    protected override void OnFrame()
+    {
+        if (generator.currentCoin is { } coin && coin != last)
+            Node.Squash(0.9f, 0.1f, 0.2f, rest: rest);
+        last = generator.currentCoin;
+    }
 }

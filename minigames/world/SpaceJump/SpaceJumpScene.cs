@@ -4,7 +4,12 @@ namespace Plinkaroo.Levels.SpaceJump;
 sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
 {
     const float BeltBottom = -17.5f;
-    const float BeltTop = 59;
+
+    /// <summary>High over the rocket, so that it lifts off into open sky.</summary>
+    const float BeltTop = 67;
+
+    /// <summary>The launch pad stands the rocket on its tail and slows its flight, which runs along its own length, to a lift-off that stays in view.</summary>
+    const float PadScale = 0.12f;
 
     /// <summary>Places and radii in world units, and spins in degrees a second. The fast ones aim at the largest targets.</summary>
     static readonly (Vector2 At, float Radius, float Speed)[] Planets =
@@ -25,17 +30,22 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
             Page.spaces.Add(planet.Add(new SpaceJumpSpaceController { speed = speed }));
         }
         BuildStones(page.Child("belt"));
-        var plane = page.Child("plane").At(-0.5f, 52).BoxCollider(7.5f, 3.4f).AsTrigger();
-        plane.WorldSprite("rocket", 6).Named("1");
-        plane.WorldSprite("rocketManned", 6).Named("2").Hide();
-        plane.Child("pos").At(4.4f, 0);
+        // The rocket's own x runs from its nose to its tail, so the pad turns it to point up.
+        var pad = page.Child("launchPad").At(-0.5f, 52).Turned(-90).Scaled(PadScale);
+        // The hatch takes him from anywhere across the rocket and its fins, so that the last hop forgives as much as the others.
+        var plane = pad.Child("plane").BoxCollider(7.5f / PadScale, 7.5f / PadScale).AsTrigger();
+        plane.WorldSprite("rocket", 6).Named("1").Turned(90).Scaled(1 / PadScale);
+        plane.WorldSprite("rocketManned", 6).Named("2").Turned(90).Scaled(1 / PadScale).Hide();
+        plane.Child("pos").At(4.4f / PadScale, 0);
         BuildPlayer(page, plane);
-        Page.cameraTr.Add(new FollowsRocketOnWin { rocket = plane, level = Page });
+        Page.cameraTr.Add(new FollowsRocketOnWin { rocket = plane, lastPlanet = Page.spaces[^1].Node, level = Page });
         var canvas = page.TouchCanvas();
         // The kit's pointer shows the rocket at the nearest edge until it comes into view.
         page.PointsTo(plane);
         Page.goalBadge = canvas.Child("goal");
-        canvas.FirstMoveHint(Page.spaces[0].Node, again: 1.5f);
+        // A tap anywhere hops him off; the pad in the corner is where a thumb looks for it.
+        var jump = canvas.Image("jumpButton").Named("jump").At(470, -1060).NoHit().Add(new PressesOnEachJump { player = Page.playerCol });
+        canvas.FirstMoveHint(jump.Node, again: 1.5f);
         Page.cheer = canvas.Fireworks();
     }
 
@@ -78,19 +88,21 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
     }
 }
 
-/// <summary>Once the rocket takes off, the view flies along with it, so the ending shows him on his way home.</summary>
+/// <summary>Once the rocket takes off, the view comes in on it and the last planet, and rises with it once it nears the top.</summary>
 sealed class FollowsRocketOnWin : Component
 {
-    /// <summary>Where the rocket sits in the view, in world units from its middle: a little low, under the fireworks.</summary>
-    static readonly Vector2 Framing = (1, -0.5f);
+    /// <summary>The half height of the view, in world units, once it has come in close.</summary>
+    const float CloseUp = 13;
 
-    /// <summary>The half height of the view, in world units, once it has come in close on the rocket.</summary>
-    const float CloseUp = 12;
+    /// <summary>World units from the rocket's middle up to the top of the view that it may climb to before the view goes along.</summary>
+    const float Headroom = 7.5f;
 
     public Node rocket = null!;
+    public Node lastPlanet = null!;
     public SpaceJumpPage level = null!;
 
     bool cheered;
+    float floor;
 
     protected override void OnLateFrame()
     {
@@ -102,9 +114,31 @@ sealed class FollowsRocketOnWin : Component
             cheered = true;
             Node.Get<Camera>().OrthoSizeTo(CloseUp, 0.6f);
             level.Celebrate(rocket, chime: false);
+            floor = lastPlanet.Position.y - 3.5f + CloseUp;
         }
-        var want = rocket.Position.XY - Framing;
+        var want = new Vector2(0, MathF.Max(floor, rocket.Position.y + Headroom - CloseUp));
         var now = Vector2.Lerp(Node.Position.XY, want, 1 - MathF.Exp(-10 * Time.Delta));
         Node.Position = new Vector3(now.x, now.y, Node.Position.z);
+    }
+}
+
+/// <summary>The jump pad dips each time he hops off, and fades once he is aboard, leaving the view to the lift-off.</summary>
+sealed class PressesOnEachJump : Controller<SpaceJumpPage>
+{
+    public SpaceJumpPlayerController player = null!;
+
+    bool wasJumping;
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin && !gone)
+        {
+            gone = true;
+            Node.FadeTo(0, 0.3f);
+        }
+        if (player.isJumping && !wasJumping)
+            Node.Squash(0.85f, 0.08f, 0.15f);
+        wasJumping = player.isJumping;
     }
 }
