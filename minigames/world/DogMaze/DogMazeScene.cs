@@ -82,7 +82,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     public static readonly Vector2 StickRest = (-420, -960);
 
     /// <summary>Canvas units from one square of the little map to the next.</summary>
-    const float MapCell = 30;
+    const float MapCell = 26;
 
     /// <summary>The whole maze in small in the top corner: its hedges, the poodle's pin, and a dot that walks with the puppy.</summary>
     static void BuildMap(Node canvas, Node dog)
@@ -97,7 +97,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         map.Add(new MapDot { dog = dog, dot = map.Image("mapDog").Sized(48, 48).NoHit() });
     }
 
-    static readonly Vector2 MapAt = (468, 706);
+    static readonly Vector2 MapAt = (480, 720);
 
     public static Vector2 OnMap(float column, float row) => ((column - 6) * MapCell, (7 - row) * MapCell);
 
