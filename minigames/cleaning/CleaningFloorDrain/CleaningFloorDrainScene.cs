@@ -6,10 +6,13 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     const int Hairs = 14;
 
     /// <summary>A hair is drawn as a few loose strands, which lie over this many times their joint width.</summary>
-    const float StrandSpread = 2.8f;
+    const float StrandSpread = 3.6f;
+
+    /// <summary>The grate sits a little high on the floor, so that mum stands whole below it.</summary>
+    static readonly Vector2 Grate = (0, 130);
 
     static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("3e2c25"), Color.Hex("b8612c")];
-    static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-170, -520)];
+    static readonly Vector2[] Puddles = [(-230, 560), (300, 150), (-190, -330)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
     static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
     static readonly string[] LeafSprites = ["leaf1", "leaf2", "leaf3", "leaf1"];
@@ -17,9 +20,9 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     protected override void Build(Node page)
     {
         page.Backdrop().Scaled(1.02f);
-        page.Image("drain").Scaled(1.15f).CelebratesOnWin(delay: 0.4f);
+        page.Image("drain").At(Grate).Scaled(1.15f).CelebratesOnWin(delay: 0.4f);
         // Clean water swirls down the open grate once the last of the clog is out.
-        page.Cheer("rinse", (0, 0), order: 4, delay: 0.3f).Scaled(1.15f);
+        page.Cheer("rinse", Grate, order: 4, delay: 0.3f).Scaled(1.15f);
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
@@ -28,14 +31,18 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         {
             bool up = i % 2 == 0;
             float lean = (i * 37 % 50 - 25) * (up ? 1 : -1);
-            AddHair(page.Child($"hair{i + 1}").At(-250 + i / 2 * 83, up ? 70 : -70).Turned((up ? 0 : 180) + lean), i);
+            AddHair(page.Child($"hair{i + 1}").At(Grate + (-250 + i / 2 * 83, up ? 70 : -70)).Turned((up ? 0 : 180) + lean), i);
         }
         foreach (var (i, (angle, distance, lean)) in Leaves.Index())
-            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Vector2.Up.Rotated(angle) * distance).Turned(angle + lean), LeafSprites[i]);
+            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Grate + Vector2.Up.Rotated(angle) * distance).Turned(angle + lean), LeafSprites[i]);
+        // A leaf is the first thing to pull: the hint drags it away from the grate.
+        page.FirstMoveHint([page["leaf1"]], by: Vector2.Up.Rotated(Leaves[0].Angle) * 220);
         foreach (var (i, spot) in Ring(5, 170).Index())
-            AddClump(page.Image("clump").Named($"dirty{i + 1}").At(spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
-        // Mum waits on the wet floor for the water to go, and smiles when it has.
-        page.Person("mumCalm", (470, -1236)).Scaled(0.55f).NoHit().SmilesOnWin();
+            AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
+        // Mum has just come out of the shower: she waits on the bath mat, looks up at each bit that comes out, and smiles when the
+        // water has gone.
+        page.Person("mumCalm", (400, -1195)).Scaled(0.64f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -66,5 +73,21 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         foreach (var spot in Ring(6, 50))
             clump.Image("tinyPiece").At(spot).Hide();
         clump.Add<CleaningFloorDrainDirtyController>();
+    }
+}
+
+/// <summary>Mum is pleased each time a leaf, a hair or a lump comes out of the grate.</summary>
+sealed class GladOfEachBit : Component
+{
+    public CleaningFloorDrainPage page = null!;
+
+    int cleared;
+
+    protected override void OnFrame()
+    {
+        int now = page.Node.InChildrenAll<DrainBlocker>().Count(blocker => blocker.IsOk);
+        if (now > cleared && !page.IsWin)
+            Node.Rejoice("mumWow");
+        cleared = now;
     }
 }

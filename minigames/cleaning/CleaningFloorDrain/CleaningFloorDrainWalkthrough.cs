@@ -26,7 +26,7 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
     void PullOut(DrainBlocker blocker, Spot at)
     {
-        float away = Maths.Sign(blocker.Node.Y);
+        float away = Maths.Sign(blocker.Node.Y - Root["drain"].Y);
         Press(at);
         Repeat(() => MoveBy((0, 30 * away), speed: 1400), () => blocker.IsOk);
         Release();

@@ -43,7 +43,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     [
         ("kennel", 7, -1.9f), ("tree", 4, -2.2f), ("tree", 10, -2.4f), ("pond", 13, -1.8f), ("pond", 0.5f, -1.8f), ("flowers", 8.8f, -1),
         ("tree", 14, 2), ("flowers", 13.4f, 5), ("tree", 14, 8), ("flowers", 13.4f, 11), ("tree", -2, 3), ("flowers", -1.4f, 7), ("tree", -2, 11),
-        ("tree", 1, 16.4f), ("flowers", 3.5f, 15.6f), ("tree", 6, 16.6f), ("pond", 9.2f, 16.6f), ("tree", 12.4f, 16.4f), ("flowers", 8, 18.2f),
+        ("tree", 1, 17.2f), ("flowers", 3.5f, 15.6f), ("tree", 6, 17.4f), ("pond", 9.2f, 16.8f), ("tree", 12.4f, 17.2f), ("flowers", 8, 18.2f),
     ];
 
     /// <summary>The world place of a column and row of the plan.</summary>
@@ -82,7 +82,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
     public static readonly Vector2 StickRest = (-420, -960);
 
     /// <summary>Canvas units from one square of the little map to the next.</summary>
-    const float MapCell = 30;
+    const float MapCell = 26;
 
     /// <summary>The whole maze in small in the top corner: its hedges, the poodle's pin, and a dot that walks with the puppy.</summary>
     static void BuildMap(Node canvas, Node dog)
@@ -97,7 +97,7 @@ sealed class DogMazeScene : LevelScene<DogMazePage>
         map.Add(new MapDot { dog = dog, dot = map.Image("mapDog").Sized(48, 48).NoHit() });
     }
 
-    static readonly Vector2 MapAt = (468, 706);
+    static readonly Vector2 MapAt = (480, 720);
 
     public static Vector2 OnMap(float column, float row) => ((column - 6) * MapCell, (7 - row) * MapCell);
 
