@@ -33,8 +33,9 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         // When it is out she holds up a hand mirror, so grandpa sees his head shine for himself.
         var hand = People.HandOf(girl, page, right: true, pose: "Joy") ?? new Vector2(-200, -500);
         page.Cheer("mirror", hand + new Vector2(20, 150)).Scaled(1.3f).Turned(-14);
-        // Until the first touch a hand shows the pull: take the tip and draw it straight up.
-        page.FirstMoveHint(tip, page.Child("pullTo").At(60, 620));
+        // A player who has not touched the hair for a moment is shown the pull: take the tip and draw it straight up.
+        // It waits, so that the opening shows the curl and its ring uncovered.
+        page.FirstMoveHint(tip, page.Child("pullTo").At(60, 620), delay: 2);
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
