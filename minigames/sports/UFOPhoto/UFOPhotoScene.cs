@@ -22,7 +22,10 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         // frames, and the big shutter sits where a thumb would press it. Grandpa, out to snap the saucer, waits beside it.
         // The prints that he keeps pile up on the grass at his feet, one for each good photo.
         page.Image("tripod").At(230, -1060).Scaled(0.62f).NoHit();
-        var shutter = page.Image("camera").Named("Under").At(230, -840).Scaled(0.44f).Image("shutter").Named("BtnTake").At(345, -20);
+        var camera = page.Image("camera").Named("Under").At(230, -840).Scaled(0.44f);
+        // Its screen shows what it frames: a little saucer wherever the big one is in the viewfinder.
+        camera.Child("screen").At(-144, -54).Sized(508, 348).Clipping().NoHit().With<LiveView>().Image("ufo").Named("saucer").NoHit();
+        var shutter = camera.Image("shutter").Named("BtnTake").At(345, -20);
         page.Person("grandpaCalm", (-450, -1230)).Scaled(0.62f).NoHit().SmilesOnWin()
             .With<WatchesTheSaucer>().With(new BackToCalm { seconds = 0.8f });
         page.Child("Pile").At(-190, -1150).Sized(300, 200).NoHit().With<PilesThePrints>();
@@ -67,6 +70,31 @@ sealed class UFOPhotoBeam : Controller<UFOPhotoPage>
         if (MathF.Abs(at.x) < edge.x && at.y < edge.y)
             return;
         lifted.Sprite = Node.Art[UFOPhotoScene.Lifted[album.Children.Count % UFOPhotoScene.Lifted.Length]];
+    }
+}
+
+/// <summary>Keeps the saucer on the camera's screen where the big one is in the viewfinder, at the screen's scale.</summary>
+sealed class LiveView : Component
+{
+    Node saucer = null!;
+    Node ufo = null!;
+    Node finder = null!;
+
+    protected override void OnStart()
+    {
+        var page = Node.InParents<UFOPhotoPage>().Node;
+        saucer = Node["saucer"];
+        ufo = page["UFO"];
+        finder = page["TakeRange"];
+    }
+
+    protected override void OnFrame()
+    {
+        var shrink = Node.Size / finder.Size;
+        var offset = ufo.Anchored - finder.Anchored;
+        saucer.Anchored = new Vector2(offset.x * shrink.x, offset.y * shrink.y);
+        float scale = ufo.Scale.x * MathF.Min(shrink.x, shrink.y);
+        saucer.Scale = new Vector3(scale, scale, 1);
     }
 }
 
