@@ -37,7 +37,7 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         page.Box("PhotoImg", Color.White).At(3000, 0);
         // The kept prints go up on a cork board on its easel when the roll is full.
         page.Image("board").At(0, 50).NoHit().Cheers(0);
-        page.Child("Album").At(0, 30).Scaled(0.9f);
+        page.Child("Album").At(0, 30).Scaled(0.9f).With<PinsThePrints>();
         // When the roll is full the little pilot lands by the prints, above the camera, and waves.
         page.Cheer("ufoHello", at: (0, -470)).Scaled(1.1f);
         page.Box("White", Color.White).Stretch().Faded(0).NoHit().Ordered(1);
@@ -113,6 +113,19 @@ sealed class WatchesTheSaucer : Component
             Node.Rejoice("grandpaWow");
         kept = now;
         clicked = busy;
+    }
+}
+
+/// <summary>Pins each kept print to the board at the middle of its top edge.</summary>
+sealed class PinsThePrints : Component
+{
+    protected override void OnFrame()
+    {
+        foreach (var print in Node.Children)
+        {
+            if (print.Find("pin") is null)
+                print.Image("pin").Named("pin").At(0, 420).NoHit();
+        }
     }
 }
 
