@@ -58,15 +58,22 @@ sealed class ShowsOnceOut : Controller<UIEpilatePage>
     }
 }
 
-/// <summary>The granddaughter gasps each time grandpa's face turns to a wail.</summary>
+/// <summary>The granddaughter gasps each time grandpa's face turns to a wail, and beams the moment the hair is out.</summary>
 sealed class WincesWithHim : Controller<UIEpilatePage>
 {
     bool ouch;
+    bool glad;
 
     protected override void OnFrame()
     {
-        if (page.IsWin)
+        if (page.IsWin || glad)
             return;
+        if (page._hairHairController is null)
+        {
+            glad = true;
+            Node.Rejoice("kidBunchesJoy");
+            return;
+        }
         bool now = page.faces["faceOuch"].Active;
         if (now && !ouch)
             Node.Rejoice("kidBunchesWow");
