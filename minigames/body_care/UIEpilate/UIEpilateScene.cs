@@ -7,7 +7,7 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         // He sits a little to the right, so that his granddaughter can stand beside him; his shoulders run on below the screen.
-        var man = page.Child("man").At(140, -620).Scaled(0.8f).ReachesInFromEdge();
+        var man = page.Child("man").At(170, -640).Scaled(0.72f).ReachesInFromEdge();
         var skin = Page._rtBg = man.Image("skin").Named("bg");
         Page.faces = skin.Child("faces").At(0, 10).IsAFace(460);
         Page.faces.Image("faceWorried");
@@ -18,7 +18,8 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
 
         var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
         // A dashed ring at the tip says where to take hold.
-        hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.8f)).Child("hairPoint").Image("grab").NoHit();
+        var tip = hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.8f)).Child("hairPoint");
+        tip.Image("grab").Scaled(1.5f).NoHit();
         var root = hair.Child("root");
         Page._hairHairController = hair.Add(new EpilateHairController { _staticPoint = root });
         // Out of the skin, the hair shows its white root bulb, so it plainly came out whole.
@@ -26,8 +27,15 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         // Bald and polished at last: the head gleams. The shine goes round the head itself, so it does not wait on the hair's fall.
         man.Child("head").Sized(1160, 1150).At(0, 40).NoHit().CelebratesOnWin(kind: Celebration.Shine);
         // She winces with him at each hard tug and cheers when it is out.
-        page.Person("kidBunchesCalm", (-455, -1240)).Scaled(0.72f).NoHit().SmilesOnWin()
+        // She stands nearer to us than he sits, on the bath mat, so her head comes up level with his.
+        var girl = page.Person("kidBunchesCalm", (-390, -1200)).Scaled(0.88f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With<WincesWithHim>();
+        // When it is out she holds up a hand mirror, so grandpa sees his head shine for himself.
+        var hand = People.HandOf(girl, page, right: true, pose: "Joy") ?? new Vector2(-200, -500);
+        page.Cheer("mirror", hand + new Vector2(20, 150)).Scaled(1.3f).Turned(-14);
+        // A player who has not touched the hair for a moment is shown the pull: take the tip and draw it straight up.
+        // It waits, so that the opening shows the curl and its ring uncovered.
+        page.FirstMoveHint(tip, page.Child("pullTo").At(60, 620), delay: 2);
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
@@ -50,15 +58,22 @@ sealed class ShowsOnceOut : Controller<UIEpilatePage>
     }
 }
 
-/// <summary>The granddaughter gasps each time grandpa's face turns to a wail.</summary>
+/// <summary>The granddaughter gasps each time grandpa's face turns to a wail, and beams the moment the hair is out.</summary>
 sealed class WincesWithHim : Controller<UIEpilatePage>
 {
     bool ouch;
+    bool glad;
 
     protected override void OnFrame()
     {
-        if (page.IsWin)
+        if (page.IsWin || glad)
             return;
+        if (page._hairHairController is null)
+        {
+            glad = true;
+            Node.Rejoice("kidBunchesJoy");
+            return;
+        }
         bool now = page.faces["faceOuch"].Active;
         if (now && !ouch)
             Node.Rejoice("kidBunchesWow");

@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.UFOPhoto;
 [Template("UFOPhotoPage")]
 sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
 {
-    /// <summary>The beam's colours, one for each visit after a good photo, so that no two prints look alike.</summary>
-    public static readonly Color[] BeamHues = [Hue.Yellow, Hue.Green, Hue.Pink, Hue.Sky, Hue.Orange];
+    /// <summary>What the saucer's beam lifts off the farm below, one for each visit after a good photo, so that no two prints look alike.</summary>
+    public static readonly string[] Lifted = ["liftSheep", "liftPumpkin", "liftHen", "liftCow", "liftCan"];
 
     protected override void Build(Node page)
     {
@@ -12,15 +12,21 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         page.Image("star").Named("Star").At(860, 800).Scaled(0.6f).Body(gravity: 0.15f).NoHit().Hide();
         page.Image("meteorite").Named("Meteorite").At(900, 900).Body(gravity: 0.25f).NoHit().Hide();
         // It waits in the frame at the opening, so the player sees at once what to snap.
-        // Its light beam sweeps below it, so each picture catches it doing something.
-        page.Image("ufo").Named("UFO").At(-120, 260).Image("beam").Named("beam").At(0, -430).Scaled(1.25f).Tinted(BeamHues[0]).NoHit().ToBack();
+        // Its light beam lifts something off the farm below, so each picture catches it doing something.
+        var beam = page.Image("ufo").Named("UFO").At(-120, 260).Image("beam").Named("beam").At(0, -430).Scaled(1.25f).Tinted(Hue.Yellow).NoHit();
+        beam.ToBack();
+        beam.Image(Lifted[0]).Named("lifted").At(0, -40).Scaled(1.25f).Turned(-12).NoHit();
         // The corner marks lie just outside what the camera takes, so the prints show only the sky.
         page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit();
-        // The camera stands on its tripod on the hill, and the girl who is out to snap the saucer waits beside it.
-        // The prints that she keeps pile up on the grass at her feet, one for each good photo.
-        page.Image("tripod").At(240, -1040).Scaled(0.8f).NoHit();
-        var shutter = page.Image("camera").Named("Under").At(240, -890).Scaled(0.56f).Image("shutter").Named("BtnTake").At(0, -10);
-        page.Person("kidBunchesCalm", (-500, -1230)).Scaled(0.5f).NoHit().SmilesOnWin()
+        // The camera stands on its tripod on the hill, its lens to the sky and its back to us: the screen shows the night it
+        // frames, and the big shutter sits where a thumb would press it. Grandpa, out to snap the saucer, waits beside it.
+        // The prints that he keeps pile up on the grass at his feet, one for each good photo.
+        page.Image("tripod").At(230, -1060).Scaled(0.62f).NoHit();
+        var camera = page.Image("camera").Named("Under").At(230, -840).Scaled(0.44f);
+        // Its screen shows what it frames: a little saucer wherever the big one is in the viewfinder.
+        camera.Child("screen").At(-144, -54).Sized(508, 348).Clipping().NoHit().With<LiveView>().Image("ufo").Named("saucer").NoHit();
+        var shutter = camera.Image("shutter").Named("BtnTake").At(345, -20);
+        page.Person("grandpaCalm", (-450, -1230)).Scaled(0.62f).NoHit().SmilesOnWin()
             .With<WatchesTheSaucer>().With(new BackToCalm { seconds = 0.8f });
         page.Child("Pile").At(-190, -1150).Sized(300, 200).NoHit().With<PilesThePrints>();
         page.FirstMoveHint(shutter);
@@ -29,7 +35,9 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         progress.Image("album").Named("Icon").At(-470, 0);
         page.Image("print").Named("Photo").Child("Mask").Sized(816, 720).Clipping();
         page.Box("PhotoImg", Color.White).At(3000, 0);
-        page.Child("Album");
+        // The kept prints go up on a cork board on its easel when the roll is full.
+        page.Image("board").At(0, 50).NoHit().Cheers(0);
+        page.Child("Album").At(0, 30).Scaled(0.9f).With<PinsThePrints>();
         // When the roll is full the little pilot lands by the prints, above the camera, and waves.
         page.Cheer("ufoHello", at: (0, -470)).Scaled(1.1f);
         page.Box("White", Color.White).Stretch().Faded(0).NoHit().Ordered(1);
@@ -37,17 +45,19 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
     }
 }
 
-/// <summary>While the saucer is out of sight it changes its beam to the colour of the next photo; while a print
+/// <summary>While the saucer is out of sight its beam drops what it held and takes up the next thing; while a print
 /// lies over the viewfinder the beam is off, so none of it shows past the print.</summary>
 sealed class UFOPhotoBeam : Controller<UFOPhotoPage>
 {
     Node beam = null!;
+    Node lifted = null!;
     Node album = null!;
     Node print = null!;
 
     protected override void OnStart()
     {
         beam = Node["UFO/beam"];
+        lifted = beam["lifted"];
         album = Node["Album"];
         print = Node["Photo"];
     }
@@ -59,22 +69,63 @@ sealed class UFOPhotoBeam : Controller<UFOPhotoPage>
         var at = page.ufoRt.Anchored;
         if (MathF.Abs(at.x) < edge.x && at.y < edge.y)
             return;
-        beam.Color = UFOPhotoScene.BeamHues[album.Children.Count % UFOPhotoScene.BeamHues.Length];
+        lifted.Sprite = Node.Art[UFOPhotoScene.Lifted[album.Children.Count % UFOPhotoScene.Lifted.Length]];
     }
 }
 
-/// <summary>The girl gasps each time a good photo is kept.</summary>
+/// <summary>Keeps the saucer on the camera's screen where the big one is in the viewfinder, at the screen's scale.</summary>
+sealed class LiveView : Component
+{
+    Node saucer = null!;
+    Node ufo = null!;
+    Node finder = null!;
+
+    protected override void OnStart()
+    {
+        var page = Node.InParents<UFOPhotoPage>().Node;
+        saucer = Node["saucer"];
+        ufo = page["UFO"];
+        finder = page["TakeRange"];
+    }
+
+    protected override void OnFrame()
+    {
+        var shrink = Node.Size / finder.Size;
+        var offset = ufo.Anchored - finder.Anchored;
+        saucer.Anchored = new Vector2(offset.x * shrink.x, offset.y * shrink.y);
+        float scale = ufo.Scale.x * MathF.Min(shrink.x, shrink.y);
+        saucer.Scale = new Vector3(scale, scale, 1);
+    }
+}
+
+/// <summary>Grandpa gasps at every click of the shutter, and again each time a good photo is kept.</summary>
 sealed class WatchesTheSaucer : Component
 {
     int kept;
+    bool clicked;
 
     protected override void OnFrame()
     {
         var page = Node.InParents<UFOPhotoPage>();
         int now = page.Node["Album"].Children.Count;
-        if (now > kept && !page.IsWin)
-            Node.Sprite = Node.Art["kidBunchesWow"];
+        bool busy = !page.canTake;
+        if (!page.IsWin && ((busy && !clicked) || now > kept))
+            Node.Rejoice("grandpaWow");
         kept = now;
+        clicked = busy;
+    }
+}
+
+/// <summary>Pins each kept print to the board at the middle of its top edge.</summary>
+sealed class PinsThePrints : Component
+{
+    protected override void OnFrame()
+    {
+        foreach (var print in Node.Children)
+        {
+            if (print.Find("pin") is null)
+                print.Image("pin").Named("pin").At(0, 420).NoHit();
+        }
     }
 }
 
