@@ -19,8 +19,8 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         // Walls a little inside the screen's edges, so that nothing that tumbles out rests against them.
         foreach (int side in new[] { -1, 1 })
             page.Child("wall").At(side * (Screen.Size.x / 2 - WallMargin + RoomPhysics.Thickness / 2), 0).BoxCollider(RoomPhysics.Thickness, 4000).Surface(friction: 0, bounce: 0);
-        // The cat naps in her basket at the foot of the bed, behind where the unpacked things land.
-        page.Image("catBasket").At(500, -700).Scaled(0.8f).NoHit();
+        // The cat naps in her basket at the foot of the bed, behind where the unpacked things land, and wakes for the finished room.
+        page.Image("catBasket").At(500, -700).Scaled(0.8f).NoHit().SmilesOnWin("catAwake");
         // Set back on the floor, so that what tumbles out lands in front of it rather than over it.
         var box = page.Child("box").At(110, -640).Scaled(0.8f);
         box.Image("boxClose");
