@@ -10,18 +10,22 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     {
         page.Backdrop();
         // The rubber duck sits on the tub's rim, waiting for the rest of the bath toys.
-        page.Image("duck").At(-290, 690).Scaled(0.4f).NoHit();
+        page.Image("duck").At(-270, 650).Scaled(0.4f).NoHit();
         // One floor drain under each clog, low on the floor so that a freed plunger stays in sight: it shows,
         // clean, once the clog is gone, and the water swirls away down it.
         foreach (var spot in new Vector2[] { (-230, -390), (270, -450), (-90, -790), (90, -1090) })
         {
             var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
-            drain.Child("Eddy").At(0, 4).Sized(300, 300).Scaled(1, 0.5f).NoHit()
+            drain.Image("drainMurk").Named("Murk").NoHit();
+            drain.Child("Eddy").At(0, 4).Sized(300, 300).Scaled(1, 0.5f).NoHit().Hide()
                 .Image("swirl").NoHit().With<Swirls>();
+            // The muck shrinks on the drain's own grate, which stays its size, so each spit leaves less of it.
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
             hole.Image("lip").Named("Mask").At(0, -70).Depth(20);
-            Page.holes.Add(hole.NoHit().Add<FlushToiletHoleController>());
+            var clog = hole.NoHit().Add<FlushToiletHoleController>();
+            Page.holes.Add(clog);
+            drain.With(new RunsClear { clog = clog });
         }
         for (int kind = 1; kind <= FlushToiletHoleController.ItemKinds; kind++)
             page.Image($"find{kind}").Named($"Item{kind:00}").Scaled(1.45f).Depth(19).NoHit().Hide();
@@ -35,7 +39,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         // The little one whose bath toys went down the drains waits for them by the wall.
         page.Person("toddlerCalm", (500, -1180)).Scaled(0.65f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
-        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin(outOfFrame: true);
+        var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
         bone.Image("handle").At(0, 330 / BoneUnit).Scaled(1 / BoneUnit);
@@ -60,6 +64,24 @@ sealed class WatchesTheDrains : Component
         if (spitting >= 0 && now > spitting && Node.Art.Find("toddlerWow") is { } wow)
             Node.Sprite = wow;
         spitting = now;
+    }
+}
+
+/// <summary>Once its clog is gone, the murky water in the drain gives way to clean water swirling down.</summary>
+sealed class RunsClear : Component
+{
+    public FlushToiletHoleController clog = null!;
+
+    bool clear;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<FlushToiletPage>();
+        if (clear || page.holes.Contains(clog))
+            return;
+        clear = true;
+        Node["Murk"].Hide();
+        Node["Eddy"].PopIn(1.1f, 0.2f, 0.1f);
     }
 }
 

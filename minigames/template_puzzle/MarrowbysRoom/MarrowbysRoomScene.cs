@@ -19,26 +19,32 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         // Walls a little inside the screen's edges, so that nothing that tumbles out rests against them.
         foreach (int side in new[] { -1, 1 })
             page.Child("wall").At(side * (Screen.Size.x / 2 - WallMargin + RoomPhysics.Thickness / 2), 0).BoxCollider(RoomPhysics.Thickness, 4000).Surface(friction: 0, bounce: 0);
-        // The cat naps in her basket on the rug through all the unpacking.
-        page.Image("catBasket").At(430, -1130).NoHit();
+        // The cat naps in her basket at the foot of the bed, behind where the unpacked things land, and wakes for the finished room.
+        page.Image("catBasket").At(500, -700).Scaled(0.8f).NoHit().SmilesOnWin("catAwake");
         // Set back on the floor, so that what tumbles out lands in front of it rather than over it.
-        var box = page.Child("box").At(-80, -620).Scaled(0.8f);
+        var box = page.Child("box").At(110, -640).Scaled(0.8f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
         box.Image("boxFlat").Hide();
         // Once the room is furnished the empty box is folded flat and laid by the cat for the recycling, so the floor is tidy.
         box.Add(new FoldsAwayOnWin { rest = (30, -1030) });
-        // The painter stands on the floor by his table, looks up at each thing put away, and is glad of his new room.
-        // Under what is still being carried.
-        var grandpa = page.Person("grandpaCalm", (-440, -1190)).Scaled(0.5f).Depth(8).SmilesOnWin();
-        grandpa.With(new BackToCalm { seconds = 1.2f });
+        // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
+        // thing put away; once the room is done he steps forward onto the rug, glad of it. Under what is being carried.
+        var grandpa = page.Person("grandpaCalm", (-500, -660)).Scaled(0.42f).Depth(8).SmilesOnWin();
+        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-380, -1150), scale = 0.5f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 
         var triggers = page.Child("triggers");
         var puzzle = new PuzzleBuilder<MarrowbysRoomObjectController>(page) { Gravity = RoomPhysics.FallGravity, Slots = triggers };
         int made = 0;
-        puzzle.Setup = piece => (piece.canDragFromOk, piece.Node.Get<Body>().Mass) = (false, Masses[made++ % Masses.Length]);
+        puzzle.Setup = piece =>
+        {
+            var body = piece.Node.Get<Body>();
+            (piece.canDragFromOk, body.Mass) = (false, Masses[made++ % Masses.Length]);
+            // The bedspread and the pillows come out flat and land flat, never on an edge.
+            body.FreezeRotation = piece.Node.Name is "piece07" or "pillow01" or "pillow02";
+        };
         // The cheer keeps off the picture, the beret and the apron on the wall.
         puzzle.Piece("painting", (-90, 720), name: "piece01").Node.IsAFace();
         AddGlass(puzzle.Piece("vase", (-402, 150), name: "piece02").Node, "vase");
@@ -107,5 +113,23 @@ sealed class FoldsAwayOnWin : Controller<MarrowbysRoomPage>
         Node["boxOpen"].Hide();
         Node["boxFlat"].Show();
         Node.LocalMoveTo(rest, 0.35f);
+    }
+}
+
+/// <summary>At the win the painter steps forward from his table into the room he has just furnished.</summary>
+sealed class StepsForwardOnWin : Controller<MarrowbysRoomPage>
+{
+    public Vector2 to;
+    public float scale = 1;
+
+    bool stepped;
+
+    protected override void OnFrame()
+    {
+        if (stepped || !page.IsWin)
+            return;
+        stepped = true;
+        Node.LocalMoveTo(to, 0.4f);
+        Node.ScaleTo(scale, 0.4f);
     }
 }
