@@ -29,6 +29,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         // In the toast his near paw is the one holding the cup, so this pose waves only the far one.
         page.Image("verovToast").Named("verovJoy").At(430, 390).Scaled(0.7f).Hide().IsAFace(240);
         page.Image("tableTop").At(0, -560);
+        // The dishes wait on a picnic blanket below the table, which is cleared away once all is laid.
+        page.Image("blanket").At(0, -930);
         var places = page.Child("bg");
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
