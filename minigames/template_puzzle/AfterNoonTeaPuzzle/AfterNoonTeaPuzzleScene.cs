@@ -40,7 +40,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         kitten.SmilesOnWin("kittenJoy");
         puzzle.KeepClear(kitten);
         // The basket the tea things came in, so that the cloth below the table is not bare once they are laid.
-        puzzle.KeepClear(page.Image("hamper").At(-545, -1120).Scaled(0.8f).NoHit());
+        puzzle.KeepClear(page.Image("hamper").At(-580, -1160).Scaled(0.62f).NoHit());
         puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.72f);
         foreach (var carrier in puzzle.Pieces)
         {
