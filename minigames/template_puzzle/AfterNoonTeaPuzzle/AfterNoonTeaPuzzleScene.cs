@@ -5,8 +5,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
 {
     const int ToastOrder = 900;
 
-    /// <summary>Where the two cups meet, between the guests and over the cake.</summary>
-    static readonly Vector2 ClinkAt = (0, 250);
+    /// <summary>Where the two cups meet: between the guests, at the height of their faces.</summary>
+    static readonly Vector2 ClinkAt = (0, 380);
 
     /// <summary>The pieces "01" to "017".</summary>
     static readonly (string Sprite, Vector2 Place)[] Setting =
@@ -22,11 +22,15 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
     {
         page.Backdrop().Named("garden");
         // The two guests sit across the table with room to either side of them.
-        page.Image("girl").At(-350, 470).Scaled(0.85f).IsAFace(220).With(new SmilesAtEachDish { glad = page.Art["girlJoy"] });
-        page.Image("girlJoy").At(-350, 470).Scaled(0.85f).Hide().IsAFace(220);
-        page.Image("verovCalm").At(325, 400).Scaled(0.75f).IsAFace(260).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
-        page.Image("verovJoy").At(325, 400).Scaled(0.75f).Hide().IsAFace(260);
+        // Each sits just outside where its cup is raised, so that the arm that holds it runs from its own shoulder.
+        page.Image("girl").At(-420, 470).Scaled(0.85f).IsAFace(220).With(new SmilesAtEachDish { glad = page.Art["girlJoy"] });
+        page.Image("girlJoy").At(-420, 470).Scaled(0.85f).Hide().IsAFace(220);
+        page.Image("verovCalm").At(430, 390).Scaled(0.7f).IsAFace(240).With(new SmilesAtEachDish { glad = page.Art["verovJoy"] });
+        // In the toast his near paw is the one holding the cup, so this pose waves only the far one.
+        page.Image("verovToast").Named("verovJoy").At(430, 390).Scaled(0.7f).Hide().IsAFace(240);
         page.Image("tableTop").At(0, -560);
+        // The dishes wait on a picnic blanket below the table, which is cleared away once all is laid.
+        page.Image("blanket").At(0, -930);
         var places = page.Child("bg");
         var puzzle = new PuzzleBuilder<AfterNoonTeaPuzzleController>(page) { Slots = places, Look = SlotLook.Shade, Setup = piece => piece.winOrder = 2 };
         foreach (var (sprite, place) in Setting)
@@ -35,6 +39,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         var kitten = page.Image("kitten").At(600, -1170).Scaled(0.7f).IsAFace(100);
         kitten.SmilesOnWin("kittenJoy");
         puzzle.KeepClear(kitten);
+        // The basket the tea things came in, so that the cloth below the table is not bare once they are laid.
+        puzzle.KeepClear(page.Image("hamper").At(-580, -1160).Scaled(0.62f).NoHit());
         puzzle.Scatter(Rect.Between((-690, -1250), (690, -660)), tilt: 10, smallest: 0.72f);
         foreach (var carrier in puzzle.Pieces)
         {
@@ -47,8 +53,6 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         foreach (var piece in puzzle.Pieces)
             ShowWhatStandsOn(page, places[piece.Node.Name], piece, Setting[int.Parse(piece.Node.Name) - 1].Place);
         AddToast(page);
-        // Grandpa comes out into the garden to join the toast, on the rug where the dishes waited.
-        page.Cheer("grandpa", (-170, -1262)).Scaled(0.45f);
     }
 
     /// <summary>Until a dish is down, its place shows faintly all that will stand on it.</summary>
@@ -64,8 +68,8 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
 
     void AddToast(Node page)
     {
-        // Turned on its side and drawn small, so that the girl reaches in from the left and Verov
-        // from the right, and their cups meet over the middle of the table.
+        // Turned on its side and drawn small, so that the girl's arm and Verov's paw each come up from
+        // its own shoulder, and their cups meet over the middle of the table.
         var panel = page.Child("Panel").At(ClinkAt).Turned(-90).Scaled(0.6f).Depth(ToastOrder).Hide();
         // While the guests toast, nothing under them takes a touch: a clear cover over the whole screen, drawn in the
         // panel's turned and shrunk units (the panel's middle is at ClinkAt, so the screen's middle lies 250 / 0.6 to its side).
@@ -73,7 +77,7 @@ sealed class AfterNoonTeaPuzzleScene : LevelScene<AfterNoonTeaPuzzlePage>
         AddHand(panel.Child("handUp").At(0, 1900), "toastPaw").Scale = (1, -1, 1);
         AddHand(panel.Child("handDown").At(0, -1900), "toastHandGirl");
         page.Image("star").At(ClinkAt + (0, 80)).Sized(260, 260).Scaled(0).Depth(ToastOrder + 1);
-        page.Image("ring").Named("rippleCircle").Hide();
+        page.Image("clink").Named("rippleCircle").Hide();
         page.Image("dropWhite").Named("water").Tinted(Hue.Wood).Hide();
     }
 
