@@ -48,7 +48,12 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         hole.Add(new MunchesEachBite { page = Page, gulp = yum });
         // The view may run past the bottom wall, so that the hole is held in the upper middle, clear of the stick.
         var view = Rect.Between((-Field.x / 2 - 1, -Field.y / 2 - 7), (Field.x / 2 + 1, Field.y / 2 + 4));
-        page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = view, ScreenPosition = (0.5f, 0.57f), LensSize = 18 });
+        var follow = new FollowCamera { Target = hole, Bounds = view, ScreenPosition = (0.5f, 0.57f), LensSize = 18 };
+        var rig = page.Child("virtualCamera");
+        rig.Add(follow);
+        rig.Add(new NearerAtTheEnd { page = Page, follow = follow });
+        // We watch through the ship's window: what drifts past the edge slips behind its rim rather than off the picture.
+        page.ScreenCanvas("window").Image("window").NoHit();
         var canvas = page.JoystickCanvas();
         var tally = page.ScreenCanvas("tally").Image("tally").At(0, 870).NoHit();
         tally.Label("", 96, Hue.Cream, bold: true).At(100, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
@@ -79,6 +84,32 @@ sealed class LeftToEat : Component
             return;
         badge.FadeTo(0, 0.3f);
         Node.FadeTo(0, 0.3f);
+    }
+}
+
+/// <summary>Once the field is empty, the view closes in and centres the full hole, so that it fills the screen with its meal.</summary>
+sealed class NearerAtTheEnd : Component
+{
+    /// <summary>Half the view's height at the end, in world units, against 18 in play.</summary>
+    const float EndLens = 17;
+
+    public BlackHolePage page = null!;
+    public FollowCamera follow = null!;
+
+    bool closing;
+
+    protected override void OnFrame()
+    {
+        if (closing || !page.IsWin)
+            return;
+        closing = true;
+        float fromLens = follow.LensSize;
+        var fromAim = follow.ScreenPosition;
+        Tween.Value(0, 1, 0.7f, share =>
+        {
+            follow.LensSize = Maths.Lerp(fromLens, EndLens, share);
+            follow.ScreenPosition = Vector2.Lerp(fromAim, (0.5f, 0.47f), share);
+        }).Ease(Ease.InOutSine).Link(Node);
     }
 }
 
