@@ -63,7 +63,10 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
     }
 }
 
-/// <summary>The badge at the top counts what is still afloat, so that the player sees how much is left to eat.</summary>
+/// <summary>
+/// The badge at the top counts what is still afloat, so that the player sees how much is left to eat. When nothing is, it turns to
+/// a tick and comes down under the full hole, bigger.
+/// </summary>
 sealed class LeftToEat : Component
 {
     public BlackHolePage page = null!;
@@ -82,8 +85,11 @@ sealed class LeftToEat : Component
         Node.Get<Label>().Text = $"{left}";
         if (left > 0)
             return;
-        badge.FadeTo(0, 0.3f);
-        Node.FadeTo(0, 0.3f);
+        Node.Hide();
+        badge.Sprite = badge.Art["tallyDone"];
+        badge.KillTweens();
+        badge.AnchorTo((0, -780), 0.6f).Ease(Ease.InOutSine);
+        badge.ScaleTo(1.7f, 0.6f).Ease(Ease.InOutSine);
     }
 }
 
