@@ -55,7 +55,8 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         // We watch through the ship's window: what drifts past the edge slips behind its rim rather than off the picture.
         page.ScreenCanvas("window").Image("window").NoHit();
         var canvas = page.JoystickCanvas();
-        var tally = page.ScreenCanvas("tally").Image("tally").At(0, 870).NoHit();
+        // The counter sits on the ship's dashboard under the window, clear of what floats about.
+        var tally = page.ScreenCanvas("tally").Image("tally").At(-400, -1160).NoHit();
         tally.Label("", 96, Hue.Cream, bold: true).At(100, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
         // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
@@ -80,7 +81,12 @@ sealed class LeftToEat : Component
         if (left == shown)
             return;
         if (shown >= 0)
+        {
+            // Bites come quicker than a punch lasts: each starts again from the badge's own size, so that it never creeps up.
+            badge.KillTweens();
+            badge.Scale = Vector3.One;
             badge.PunchScale((0.12f, 0.12f), 0.25f);
+        }
         shown = left;
         Node.Get<Label>().Text = $"{left}";
         if (left > 0)
@@ -109,12 +115,14 @@ sealed class NearerAtTheEnd : Component
         if (closing || !page.IsWin)
             return;
         closing = true;
+        // The full hole may rest near the field's edge: the view is let past it, so that the hole can sit in the middle.
+        follow.Bounds = null;
         float fromLens = follow.LensSize;
         var fromAim = follow.ScreenPosition;
         Tween.Value(0, 1, 0.7f, share =>
         {
             follow.LensSize = Maths.Lerp(fromLens, EndLens, share);
-            follow.ScreenPosition = Vector2.Lerp(fromAim, (0.5f, 0.47f), share);
+            follow.ScreenPosition = Vector2.Lerp(fromAim, (0.5f, 0.55f), share);
         }).Ease(Ease.InOutSine).Link(Node);
     }
 }
