@@ -31,7 +31,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new PairsOnShow { slots = positions, place = place0 });
         deck.CelebratesOnWin(0.9f);
         // The girl who plays along waits by the box, gasps at each pair found, and at the end stands among all of them, cheering.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-470, -1250)).Scaled(0.4f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-490, -1258)).Scaled(0.42f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
         deck.Add(new PairsOnShow.Host { girl = girl });
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
