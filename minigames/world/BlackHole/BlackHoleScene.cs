@@ -48,9 +48,15 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         hole.Add(new MunchesEachBite { page = Page, gulp = yum });
         // The view may run past the bottom wall, so that the hole is held in the upper middle, clear of the stick.
         var view = Rect.Between((-Field.x / 2 - 1, -Field.y / 2 - 7), (Field.x / 2 + 1, Field.y / 2 + 4));
-        page.Child("virtualCamera").Add(new FollowCamera { Target = hole, Bounds = view, ScreenPosition = (0.5f, 0.57f), LensSize = 18 });
+        var follow = new FollowCamera { Target = hole, Bounds = view, ScreenPosition = (0.5f, 0.57f), LensSize = 18 };
+        var rig = page.Child("virtualCamera");
+        rig.Add(follow);
+        rig.Add(new NearerAtTheEnd { page = Page, follow = follow });
+        // We watch through the ship's window: what drifts past the edge slips behind its rim rather than off the picture.
+        page.ScreenCanvas("window").Image("window").NoHit();
         var canvas = page.JoystickCanvas();
-        var tally = page.ScreenCanvas("tally").Image("tally").At(0, 870).NoHit();
+        // The counter sits on the ship's dashboard under the window, clear of what floats about.
+        var tally = page.ScreenCanvas("tally").Image("tally").At(-400, -1160).NoHit();
         tally.Label("", 96, Hue.Cream, bold: true).At(100, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
         // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
@@ -58,7 +64,10 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
     }
 }
 
-/// <summary>The badge at the top counts what is still afloat, so that the player sees how much is left to eat.</summary>
+/// <summary>
+/// The badge at the top counts what is still afloat, so that the player sees how much is left to eat. When nothing is, it turns to
+/// a tick and comes down under the full hole, bigger.
+/// </summary>
 sealed class LeftToEat : Component
 {
     public BlackHolePage page = null!;
@@ -72,13 +81,49 @@ sealed class LeftToEat : Component
         if (left == shown)
             return;
         if (shown >= 0)
+        {
+            // Bites come quicker than a punch lasts: each starts again from the badge's own size, so that it never creeps up.
+            badge.KillTweens();
+            badge.Scale = Vector3.One;
             badge.PunchScale((0.12f, 0.12f), 0.25f);
+        }
         shown = left;
         Node.Get<Label>().Text = $"{left}";
         if (left > 0)
             return;
-        badge.FadeTo(0, 0.3f);
-        Node.FadeTo(0, 0.3f);
+        Node.Hide();
+        badge.Sprite = badge.Art["tallyDone"];
+        badge.KillTweens();
+        badge.AnchorTo((0, -780), 0.6f).Ease(Ease.InOutSine);
+        badge.ScaleTo(1.7f, 0.6f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Once the field is empty, the view closes in and centres the full hole, so that it fills the screen with its meal.</summary>
+sealed class NearerAtTheEnd : Component
+{
+    /// <summary>Half the view's height at the end, in world units, against 18 in play.</summary>
+    const float EndLens = 17;
+
+    public BlackHolePage page = null!;
+    public FollowCamera follow = null!;
+
+    bool closing;
+
+    protected override void OnFrame()
+    {
+        if (closing || !page.IsWin)
+            return;
+        closing = true;
+        // The full hole may rest near the field's edge: the view is let past it, so that the hole can sit in the middle.
+        follow.Bounds = null;
+        float fromLens = follow.LensSize;
+        var fromAim = follow.ScreenPosition;
+        Tween.Value(0, 1, 0.7f, share =>
+        {
+            follow.LensSize = Maths.Lerp(fromLens, EndLens, share);
+            follow.ScreenPosition = Vector2.Lerp(fromAim, (0.5f, 0.55f), share);
+        }).Ease(Ease.InOutSine).Link(Node);
     }
 }
 

@@ -36,30 +36,7 @@ sealed partial class MemoryCardsController : Controller<MemoryGamePage>
     protected override void OnFrame()
     {
         if (!page.IsWin && clearCardList.Count == cards.Count)
-        {
             page.Win();
-            StartRoutine(SpreadPairsCoroutine());
-        }
-    }
-
-    /// <summary>At the win the pile is laid out again, face up and pair by pair, so that the mat ends full of what was found.</summary>
-    IEnumerator SpreadPairsCoroutine()
-    {
-        var byPair = cards.Index().OrderBy(card => cards.FindIndex(other => other.Name == card.Item.Name)).ThenBy(card => card.Index).Select(card => card.Item).ToList();
-        foreach (var (index, card) in byPair.Index())
-            StartRoutine(FlyTo(card, cardPositions[index].Position.WithZ(-1)));
-        yield break;
-    }
-
-    static IEnumerator FlyTo(Node card, Vector3 target, float seconds = 0.3f)
-    {
-        var start = card.Position;
-        for (float t = 0; t < seconds; t += Time.Delta)
-        {
-            card.Position = Vector3.Lerp(start, target, t / seconds);
-            yield return null;
-        }
-        card.Position = target;
     }
 
     void ClickCard(CardMono card)
