@@ -1,13 +1,14 @@
 namespace Plinkaroo.LevelPlay;
 
 /// <summary>
-/// Says that a strip scrolls: at each end that has more to show, a small round chevron hard by the edge that nudges
-/// outwards now and then, and goes when that end is reached. It lies over the strip and takes no presses.
+/// Says that a strip scrolls: at each end that has more to show, the strip's own colour deepens toward the edge, as if
+/// it ran on out of sight, and a bold chevron on that shade nudges outwards now and then. Both go when that end is
+/// reached. They lie over the strip and take no presses.
 /// </summary>
 /// <remarks>
-/// The chevron covers about the outer hundred units of the strip. A strip of cells should lay them with
-/// <see cref="CutGap"/>, so that at rest its edge cuts a cell in half and the chevron lies over that half only: the cut
-/// cell and the chevron together say "more this way", and no whole cell is hidden.
+/// The shade spans about the outer <see cref="fade"/> units and the chevron the outer hundred or so. A strip of cells
+/// should lay them with <see cref="CutGap"/>, so that at rest its edge cuts a cell in half: that half sinks into the
+/// shade, and reads as the strip going on rather than as a broken tile, and no whole cell is hidden.
 /// </remarks>
 public sealed class ScrollCue : Component
 {
@@ -15,7 +16,7 @@ public sealed class ScrollCue : Component
     const float Reached = 24;
 
     /// <summary>Seconds between two nudges, and how far a nudge goes.</summary>
-    const float Every = 2.4f, Nudge = 8;
+    const float Every = 2.4f, Nudge = 10;
 
     const float FadeSpeed = 4;
 
@@ -23,20 +24,29 @@ public sealed class ScrollCue : Component
     const float Leeway = 200;
 
     ScrollView view = null!;
-    Node left = null!, right = null!;
+    Node left = null!, right = null!, leftShade = null!, rightShade = null!;
 
     /// <summary>How far in from the strip's ends the chevrons' middles sit.</summary>
-    public float inset = 52;
+    public float inset = 56;
 
     /// <summary>How far a chevron sits from the strip's middle line.</summary>
     public float height;
 
+    /// <summary>How far in from each end the shade reaches, and its colour: that of the tray under the strip.</summary>
+    public float fade = 240;
+
+    public Color shade = Color.Hex("#e2a565");
+
     protected override void OnStart()
     {
         view = Node.Get<ScrollView>();
+        leftShade = Node.Image("kitScrollFade").Named("cueLeftShade").Mirrored().NoHit().Depth(69);
+        rightShade = Node.Image("kitScrollFade").Named("cueRightShade").NoHit().Depth(69);
         left = Node.Image("kitScrollCue").Named("cueLeft").Mirrored().NoHit().Depth(70);
         right = Node.Image("kitScrollCue").Named("cueRight").NoHit().Depth(70);
-        foreach (var cue in (Node[])[left, right])
+        foreach (var side in (Node[])[leftShade, rightShade])
+            side.Sized(fade, Node.Height).Get<Image>().Color = shade;
+        foreach (var cue in (Node[])[left, right, leftShade, rightShade])
             cue.Get<Image>().Alpha = 0;
         OnFrame();
     }
@@ -109,12 +119,15 @@ public sealed class ScrollCue : Component
         float half = Node.Width / 2 - inset;
         float beat = Time.Now % Every / Every;
         float push = beat < 0.25f ? MathF.Sin(beat / 0.25f * MathF.PI) * Nudge : 0;
-        Place(left, hiddenLeft > Reached, -half - push);
-        Place(right, hiddenRight > Reached, half + push);
+        float edge = Node.Width / 2 - fade / 2;
+        Place(left, hiddenLeft > Reached, -half - push, height);
+        Place(right, hiddenRight > Reached, half + push, height);
+        Place(leftShade, hiddenLeft > Reached, -edge, 0);
+        Place(rightShade, hiddenRight > Reached, edge, 0);
 
-        void Place(Node cue, bool shown, float x)
+        void Place(Node cue, bool shown, float x, float y)
         {
-            cue.At(x, height);
+            cue.At(x, y);
             var image = cue.Get<Image>();
             image.Alpha = Maths.MoveTowards(image.Alpha, shown ? 1 : 0, FadeSpeed * Time.Delta);
         }

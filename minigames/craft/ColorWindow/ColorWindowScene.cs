@@ -24,7 +24,7 @@ sealed class ColorWindowScene : LevelScene<ColorWindowPage>
 
         page.Image("lightPool").Named("lightPool").At(0, -1010).NoHit().Faded(0).With<LightsOnWin>();
         page.Image("rack").At(0, -950).NoHit().ClearsOnWin();
-        var view = page.ScrollView(UiAxis.Horizontal, (Screen.Width, ColorWindowPage.HolderHeight)).At(0, -950).With<ScrollCue>().Get<ScrollView>();
+        var view = page.ScrollView(UiAxis.Horizontal, (Screen.Width, ColorWindowPage.HolderHeight)).At(0, -950).With(new ScrollCue { shade = Color.Hex("#c28048") }).Get<ScrollView>();
         view.Content.Sized(ColorWindowPage.HolderWidth * pieces.Count, ColorWindowPage.HolderHeight);
         foreach (var (k, piece) in pieces.Index())
         {

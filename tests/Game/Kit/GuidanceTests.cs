@@ -13,7 +13,13 @@ public sealed class GuidanceTests : ComponentGame
         view.HorizontalPosition = 0;
         Game.Run(0.5f);
         var cue = view.Node.Get<ScrollCue>();
-        float Shown(string side) => view.Node[side].Get<Image>().Alpha;
+        float Shown(string side)
+        {
+            // The shade at an end comes and goes with its chevron.
+            float alpha = view.Node[side].Get<Image>().Alpha;
+            Assert.Equal(alpha, view.Node[side + "Shade"].Get<Image>().Alpha);
+            return alpha;
+        }
         Assert.Equal((0f, 1f), (Shown("cueLeft"), Shown("cueRight")));
         view.HorizontalPosition = 1;
         Game.Run(0.5f);

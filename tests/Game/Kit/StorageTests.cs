@@ -67,6 +67,7 @@ public sealed class StorageTests : IDisposable
             app.Game.Run(1);
             var cue = strip[side];
             Assert.Equal(count > 4 ? 1 : 0, cue.Get<Image>().Alpha);
+            Assert.Equal(count > 4 ? 1 : 0, strip[side + "Shade"].Get<Image>().Alpha);
             if (count <= 4)
                 continue;
             var (port, under) = (view.Viewport.WorldRect, cue.WorldRect);
@@ -74,6 +75,24 @@ public sealed class StorageTests : IDisposable
             Assert.NotEmpty(columns);
             Assert.All(columns, column => Assert.True(column.xMin < port.xMin - 1 || column.xMax > port.xMax + 1, $"a whole column at {column} under the cue at {under}"));
         }
+    }
+
+    /// <summary>The cue lies over the cut column's item and takes no presses: an upward drag that starts on it lifts that item.</summary>
+    [Fact]
+    public void ADragFromTheCueLiftsTheCutItemUnderIt()
+    {
+        var page = Enter(new Shelf(stacked: false, staysDown: false, 8));
+        var strip = page.Node["Board/Scroll View"];
+        strip.Get<ScrollView>().HorizontalPosition = 0;
+        app.Game.Run(1);
+        var at = strip["cueRight"].ScreenPosition;
+        app.Game.Input.Press(0, at);
+        for (int step = 1; step < 30; step++)
+        {
+            app.Game.Input.Move(0, at + (0, 40 * step));
+            app.Game.Step();
+        }
+        Assert.True(page.hasObj);
     }
 
     [Fact]
