@@ -28,8 +28,8 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         // back in, and dances once it plays again.
         page.WorldCanvas("folk", order: -1).Person("grandmaCalm", new Vector2(-4.5f, -7.4f) * Screen.UnitsPerWorldUnit).Scaled(0.8f).NoHit()
             .SmilesOnWin().With(new BackToCalm { seconds = 0.8f }).Add(new GladAsItWinds { tape = tape });
-        Page.sa1 = Notes(page.Child("musicA").At(-1.4f, 0.2f).Scaled(0.65f), "1", "quavers", 1);
-        Page.sa2 = Notes(page.Child("musicB").At(1.4f, 1.2f).Scaled(0.65f), "2", "quaver", -1);
+        Page.sa1 = Notes(page.Child("musicA").At(-2.2f, 5.6f).Scaled(0.65f), "1", "quavers", 1);
+        Page.sa2 = Notes(page.Child("musicB").At(2.2f, 6.2f).Scaled(0.65f), "2", "quaver", -1);
         cassette.Add(new PlaysOnWin { tape = tape, glow = cassette.WorldSprite("playing", 1).At(0, -0.3f).Hide() });
     }
 
@@ -90,7 +90,7 @@ sealed class SmoothTape : Controller
     }
 }
 
-/// <summary>A watcher who brightens each time another stretch of the tape has gone back in.</summary>
+/// <summary>Grandma brightens each time another stretch of the tape has gone back in, and dances once it plays.</summary>
 sealed class GladAsItWinds : Component
 {
     /// <summary>Links of tape wound in between two smiles.</summary>
@@ -99,11 +99,19 @@ sealed class GladAsItWinds : Component
     public TapeController tape = null!;
 
     int start = -1, shown;
+    bool dancing;
 
     protected override void OnFrame()
     {
         if (start < 0)
             start = tape.points.Count;
+        if (tape.isWin && !dancing)
+        {
+            // The song starts: she dances from the first note, not only once the level is won.
+            dancing = true;
+            Node.Get<BackToCalm>().Enabled = false;
+            Node.Rejoice("grandmaJoy");
+        }
         int wound = (start - tape.points.Count) / Stretch;
         if (wound > shown && !tape.isWin)
             Node.Rejoice("grandmaWow");
