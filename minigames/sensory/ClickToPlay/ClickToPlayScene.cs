@@ -25,6 +25,8 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
             bubble.Image("popped").Tinted(RowHues[i / 5]).Scaled(size).Turned(i * 53 % 360).Hide();
             bubble.Image("shine").Scaled(size);
         }
+        // Once every bubble is flat, the whale blows a fountain through the sheet.
+        sheet.Add(new SpoutsOnWin { page = Page, spout = sheet.Image("spout").NoHit().Hide() });
         // The rosette is pinned on the rug between the two who watch.
         page.Image("rosette").Named("rosette").At(150, -900).NoHit().Hide();
         // The toddler found the wrap in the parcel, and laughs at the end of every row.
@@ -50,5 +52,22 @@ sealed class GladOfEachRow : Component
         if (now > rows && !page.IsWin)
             Node.Rejoice(wow);
         rows = now;
+    }
+}
+
+/// <summary>The fountain over the whale's head, which springs up at the last pop.</summary>
+sealed class SpoutsOnWin : Component
+{
+    public ClickToPlayPage page = null!;
+    public Node spout = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin)
+            return;
+        shown = true;
+        spout.After(0.2f, () => spout.PopIn(1.1f, 0.25f, 0.1f));
     }
 }
