@@ -5,10 +5,16 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
 {
     static readonly Color[] RowHues = [Hue.Pink, Hue.Orange, Hue.Yellow, Hue.Lime, Hue.Teal, Hue.Sky, Hue.Violet];
 
+    /// <summary>The sheet is shown a little smaller than drawn, so that the toddler and the parcel fit on the rug below it.</summary>
+    const float SheetScale = 0.84f;
+
     protected override void Build(Node page)
     {
         page.Backdrop("bg");
-        var wrap = page.Image("wrap").At(0, -130);
+        // The clear sheet lies on the toddler's picture mat: every pop lets a little more of the whale show through.
+        var sheet = page.Child("sheet").At(0, 190).Scaled(SheetScale);
+        sheet.Image("mat").NoHit();
+        var wrap = sheet.Image("wrap");
         wrap.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
         foreach (var (i, spot) in Grid(columns: 5, rows: 7, step: (212, 222), center: (-6, 10)).Index())
         {
@@ -19,9 +25,49 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
             bubble.Image("popped").Tinted(RowHues[i / 5]).Scaled(size).Turned(i * 53 % 360).Hide();
             bubble.Image("shine").Scaled(size);
         }
-        // The rosette is pinned on the sheet's lower corner, clear of the bubbles.
-        page.Image("rosette").Named("rosette").At(520, -1065).NoHit().Hide();
-        // Verov watches the popping beside the parcel that the wrap came out of.
-        page.Image("verovCalm").Named("buddy").At(10, -1125).Scaled(0.36f).NoHit();
+        // Once every bubble is flat, the whale blows a fountain through the sheet.
+        sheet.Add(new SpoutsOnWin { page = Page, spout = sheet.Image("spout").NoHit().Hide() });
+        // The rosette is pinned on the rug between the two who watch.
+        page.Image("rosette").Named("rosette").At(150, -900).NoHit().Hide();
+        // The toddler found the wrap in the parcel, and laughs at the end of every row.
+        page.Person("toddlerCalm", (-250, -1236)).Scaled(0.7f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachRow { page = Page, wow = "toddlerWow" });
+        // Verov claps along at the rug's other corner.
+        page.Image("verovCalm").Named("buddy").At(470, -1070).Scaled(0.36f).NoHit()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachRow { page = Page, wow = "verovWow" });
+    }
+}
+
+/// <summary>A watcher who brightens each time a whole row of bubbles has gone pop.</summary>
+sealed class GladOfEachRow : Component
+{
+    public ClickToPlayPage page = null!;
+    public string wow = "";
+
+    int rows;
+
+    protected override void OnFrame()
+    {
+        int now = page.Node.InChildrenAll<ClickToPlayBubbleController>().Count(bubble => bubble.isBomb) / 5;
+        if (now > rows && !page.IsWin)
+            Node.Rejoice(wow);
+        rows = now;
+    }
+}
+
+/// <summary>The fountain over the whale's head, which springs up at the last pop.</summary>
+sealed class SpoutsOnWin : Component
+{
+    public ClickToPlayPage page = null!;
+    public Node spout = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin)
+            return;
+        shown = true;
+        spout.After(0.2f, () => spout.PopIn(1.1f, 0.25f, 0.1f));
     }
 }

@@ -20,13 +20,17 @@ sealed class MagneticTapeScene : LevelScene<MagneticTapePage>
         cassette.CelebratesOnWin(kind: Celebration.Notes);
         // The reels wind the tape, not the loops: show a finger holding one until the first press.
         page.ScreenCanvas("cue").FirstMoveHint(tape.leftRoll.Node, holds: 1.5f);
-        Page.dancer = page.Child("dancer").At(4.4f, 4.2f);
-        Page.dancer.WorldSprite("verovJoy", 1).Scaled(0.8f);
+        // Verov hops up onto the cassette's top edge to dance once it plays.
+        Page.dancer = page.Child("dancer").At(4.5f, 1.5f);
+        Page.dancer.WorldSprite("verovJoy", 3).Scaled(0.8f);
         Page.dancer.Hide();
-        // Grandma's old mixtape: she dances to it once it plays again.
-        page.WorldCanvas("folk", order: 1).Cheer("grandma", new Vector2(-4.6f, -1.9f) * Screen.UnitsPerWorldUnit, delay: 0.1f).Scaled(0.6f).NoHit();
-        Page.sa1 = Notes(page.Child("musicA").At(-0.3f, 1.4f).Scaled(0.65f), "1", "quavers", 1);
-        Page.sa2 = Notes(page.Child("musicB").At(7.2f, 0.4f).Scaled(0.65f), "2", "quaver", -1);
+        // Grandma's old mixtape: she stands at the table behind it from the start, glad as each length of tape goes
+        // back in, and dances once it plays again.
+        page.WorldCanvas("folk", order: -1).Person("grandmaCalm", new Vector2(-4.5f, -7.4f) * Screen.UnitsPerWorldUnit).Scaled(0.8f).NoHit()
+            .SmilesOnWin().With(new BackToCalm { seconds = 0.8f }).Add(new GladAsItWinds { tape = tape });
+        Page.sa1 = Notes(page.Child("musicA").At(-2.2f, 5.6f).Scaled(0.65f), "1", "quavers", 1);
+        Page.sa2 = Notes(page.Child("musicB").At(2.2f, 6.2f).Scaled(0.65f), "2", "quaver", -1);
+        cassette.Add(new PlaysOnWin { tape = tape, glow = cassette.WorldSprite("playing", 1).At(0, -0.3f).Hide() });
     }
 
     /// <summary>An arch of curls from one reel to the other.</summary>
@@ -83,5 +87,54 @@ sealed class SmoothTape : Controller
             for (int i = 1; i < line.Count - 1; i++)
                 line[i] = before[i] * 0.5f + (before[i - 1] + before[i + 1]) * 0.25f;
         }
+    }
+}
+
+/// <summary>Grandma brightens each time another stretch of the tape has gone back in, and dances once it plays.</summary>
+sealed class GladAsItWinds : Component
+{
+    /// <summary>Links of tape wound in between two smiles.</summary>
+    const int Stretch = 12;
+
+    public TapeController tape = null!;
+
+    int start = -1, shown;
+    bool dancing;
+
+    protected override void OnFrame()
+    {
+        if (start < 0)
+            start = tape.points.Count;
+        if (tape.isWin && !dancing)
+        {
+            // The song starts: she dances from the first note, not only once the level is won.
+            dancing = true;
+            Node.Get<BackToCalm>().Enabled = false;
+            Node.Rejoice("grandmaJoy");
+        }
+        int wound = (start - tape.points.Count) / Stretch;
+        if (wound > shown && !tape.isWin)
+            Node.Rejoice("grandmaWow");
+        shown = wound;
+    }
+}
+
+/// <summary>Once the tape is in, the cassette plays: its window lights up and the turn marks leave the reels.</summary>
+sealed class PlaysOnWin : Component
+{
+    public TapeController tape = null!;
+    public Node glow = null!;
+
+    bool playing;
+
+    protected override void OnFrame()
+    {
+        if (playing || !tape.isWin)
+            return;
+        playing = true;
+        foreach (var reel in new[] { tape.leftRoll, tape.rightRoll })
+            reel.gear.Get<SpriteRenderer>().Sprite = Node.Art["gearPlaying"];
+        glow.Show();
+        glow.Pulse(1.04f, 0.4f, 0.4f);
     }
 }
