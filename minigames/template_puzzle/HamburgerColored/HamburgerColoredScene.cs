@@ -9,12 +9,12 @@ namespace Plinkaroo.Levels.HamburgerColored;
 sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
 {
     /// <summary>The burger is drawn a little smaller than its frame, so that the boy has room beside the plate.</summary>
-    const float BurgerScale = 0.85f;
+    const float BurgerScale = 0.8f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var burger = page.Colouring((-120, -100), [Hue.Orange, Hue.Lime, Hue.Red, Hue.Yellow, Hue.Violet, Hue.Brown],
+        var burger = page.Colouring((-150, -142), [Hue.Orange, Hue.Lime, Hue.Red, Hue.Yellow, Hue.Violet, Hue.Brown],
             ("base", 1, (0, -700)), ("patty", 6, (-150, -525)), ("cheese", 4, (250, -330)), ("redOnion", 5, (155, -150)),
             ("tomato", 3, (-250, 25)), ("lettuce", 2, (-330, 210)), ("flag", 3, (240, 800)), ("bun", 1, (300, 450)));
         burger.Scaled(BurgerScale);
@@ -28,10 +28,11 @@ sealed class HamburgerColoredScene : LevelScene<HamburgerColoredPage>
         bun.IsAFace();
         bun.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
 
-        var boy = page.Person("kidCapCalm", (545, -835)).Scaled(0.42f);
+        var boy = page.Person("kidCapCalm", (525, -835)).Scaled(0.5f);
         boy.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachLayer { page = Page });
         boy.SmilesOnWin();
-        page.FirstMoveHint(page["Palette/Use_Color01"], burger["RefColors/Color01"]["num"]);
+        // The hint takes the paint from the pot's upper left, so that the hand leaves most of the pots in view.
+        page.FirstMoveHint(page["Palette/Use_Color01"].Child("rim").At(-70, 95), burger["RefColors/Color01"]["num"]);
     }
 }
 

@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.HamburgerColored;
 
 /// <summary>
-/// Takes each layer's paint from the lower rim of its pot, so the pot's number stays in view, and carries it to the layer's
+/// Takes each layer's paint from the upper left of its pot's rim, so the pot's number stays in view, and carries it to the layer's
 /// number; the flag's paint goes round the burger's side rather than over the bun.
 /// </summary>
 sealed class HamburgerColoredWalkthrough : Walkthrough<HamburgerColoredPage>
@@ -13,7 +13,7 @@ sealed class HamburgerColoredWalkthrough : Walkthrough<HamburgerColoredPage>
     {
         foreach (var area in Root["obj/RefColors"].Children.OrderBy(area => area.Name))
         {
-            Press(((Spot)Root["Palette/Use_" + area.Name]).Offset((0, -105)));
+            Press(((Spot)Root["Palette/Use_" + area.Name]).Offset((-70, 95)));
             if (area.Anchored.y > FlagAbove)
             {
                 MoveTo((-660, -500));
