@@ -22,9 +22,10 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         // Mum painted the mural; she stands on the grass in front of it, looks up at each brick that goes home, and is glad
         // when it is whole.
         page.Person("mumCalm", (470, -1215)).Scaled(0.44f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBrick());
-        // Her little one runs out onto the grass to cheer the mended picture.
-        page.Cheer("toddler", (-330, -1225)).Scaled(0.5f);
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBrick { wow = "mumWow" });
+        // Her little one plays on the grass beside her from the start, and claps too at each brick that goes home.
+        page.Person("toddlerCalm", (-330, -1225)).Scaled(0.5f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBrick { wow = "toddlerWow" });
         var (slots, oldBricks, newBricks) = (page.Child("brickSlots"), page.Child("oldBricks"), page.Child("newBricks"));
         foreach (var (i, spot) in Gaps.Index())
         {
@@ -34,6 +35,9 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
             Crack(oldBricks.Child(gap.Name).Sized(gap.Size).At(spot), Art[isHalf ? "oldHalf" : "oldBrick"]);
             AddNewBrick(newBricks, gap);
         }
+        // The painted bricks come only once the cracked ones are out: then a hand shows the first one going home.
+        page.FirstMoveHint([newBricks["brick1"]], slots["brick1"],
+            until: () => newBricks.Children.Any(brick => brick.Get<BrickPatchingController>().IsOk));
         Page.crumbs = page.Spawner("waterDropCollection", pool => pool.Image("chip").Named("waterDropTemp"));
         Page.crumbs.Node.Ordered(20);
     }
@@ -66,15 +70,21 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
     void AddNewBrick(Node parent, Node gap)
     {
         var brick = parent.Child(gap.Name).Sized(gap.Size).Ordered(10).Hide();
+        // A loose brick casts a shadow on the wall, so it reads as lying in front of the picture rather than part of it.
+        brick.Box("lift", Hue.Ink).Sized(gap.Size).At(30, -34).Faded(0.3f).NoHit();
         var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("ddd2dc"));
         brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
         brick.Add(new BrickPatchingController { _imgModel = face });
+        brick.Add<ShadowWhileLoose>();
     }
 }
 
-/// <summary>Mum looks up in delight each time a painted brick settles into its own place.</summary>
+/// <summary>Someone who looks up in delight each time a painted brick settles into its own place.</summary>
 sealed class GladOfEachBrick : Component
 {
+    /// <summary>The sprite of their delighted look.</summary>
+    public string wow = "";
+
     int home;
 
     protected override void OnFrame()
@@ -82,7 +92,13 @@ sealed class GladOfEachBrick : Component
         var page = Node.Parent!.Get<BrickPatchingPage>();
         int now = page.Node["newBricks"].Children.Count(brick => brick.Get<BrickPatchingController>().IsOk);
         if (now > home && !page.IsWin)
-            Node.Rejoice("mumWow");
+            Node.Rejoice(wow);
         home = now;
     }
+}
+
+/// <summary>Shows a brick's shadow only while it is not in its own place.</summary>
+sealed class ShadowWhileLoose : Component
+{
+    protected override void OnFrame() => Node["lift"].Show(!Node.Get<BrickPatchingController>().IsOk);
 }
