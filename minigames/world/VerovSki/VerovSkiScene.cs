@@ -10,7 +10,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float ArtScale = 2.2f;
 
     /// <summary>The skier is drawn bigger than his collider; the lift keeps the soles of his skis where they were.</summary>
-    const float SkierSize = 1.35f;
+    const float SkierSize = 1.45f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
@@ -128,6 +128,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Plant(square, "gate", 10.7f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
+        // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
+        square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
@@ -135,7 +137,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(2.6f, -7.6f).Scaled(ArtScale * 0.5f);
-        square.WorldSprite("fir", 4).At(18.6f, -6.8f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
     }
 
     static SkiingVerovController Skier(Node page)
