@@ -25,6 +25,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
+    const float StoneSize = 1.35f;
+
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
 
@@ -90,7 +92,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         foreach (float along in stones)
         {
             var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
-            stone.WorldSprite("stone", 3).Scaled(ArtScale).Turned(-way * Slope);
+            // Drawn a little bigger than it knocks, so that it is seen from afar; its foot sits down in the snow.
+            stone.WorldSprite("stone", 3).Scaled(ArtScale * StoneSize).Turned(-way * Slope);
             tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
