@@ -30,6 +30,12 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var swim = water.Child("swim");
         BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(880, 1560));
         swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, 600) - Tank });
+        // The two fish of the tank perk up as their water clears, and smile once most of it is clean.
+        page.Add(new GladAsTheWaterClears
+        {
+            page = Page,
+            fish = [(page["fish01"]["visual"], Art["fish01Glad"]), (page["fish02"]["visual"], Art["fish02Glad"])],
+        });
         // The fish is the one that eats the slime: show it being steered, if nobody has tried.
         page.FirstMoveHint(swim["scavenger"], to: page["weeds"][3]);
     }
@@ -89,5 +95,28 @@ sealed class ShowOffWhenClean : Component
         Node.AnchorTo(middle - fish.Anchored * ShowOffSize, 0.9f).Ease(Ease.InOutSine);
         // Head to the right, as a fish swims, not on its back or its tail.
         fish.LocalTurnTo(-90, 0.9f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Each third of the slime eaten, the tank's fish give a little hop; from two thirds on they smile.</summary>
+sealed class GladAsTheWaterClears : Component
+{
+    public ScavengerPage page = null!;
+    public List<(Node Visual, Sprite Glad)> fish = [];
+
+    int thirds;
+
+    protected override void OnFrame()
+    {
+        int now = (int)(page.raw_green.CurPrecent * 3);
+        if (now <= thirds || page.isok)
+            return;
+        thirds = now;
+        foreach (var (visual, glad) in fish)
+        {
+            if (thirds >= 2)
+                visual.Sprite = glad;
+            visual.Pulse(1.15f, 0.15f, 0.2f);
+        }
     }
 }
