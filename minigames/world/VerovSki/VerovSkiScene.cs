@@ -133,6 +133,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
         square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
+        // The track of a sledge that went down to the village before him.
+        square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
