@@ -208,7 +208,12 @@ sealed class StoneTally : Controller<VerovSkiPage>
         {
             var (stone, way) = stones[i];
             var from = skier - stone.Position.XY;
-            pips[i]["done"].Show(from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2));
+            var done = pips[i]["done"];
+            bool cleared = from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2);
+            // A tick pops in, so that each stone jumped is seen to count.
+            if (cleared && !done.Active)
+                pips[i].Pulse(1.4f, 0.12f, 0.18f);
+            done.Show(cleared);
         }
     }
 }
