@@ -13,8 +13,9 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         page.Backdrop();
         page.Image("aquarium").At(Tank);
         var kelp = Plant(page, "waterweed01", (-440, -930), "kelpBad");
-        Frond(kelp, "kelpGood").At(-40, 0);
-        Frond(kelp, "kelpGood").At(60, 0).Scale = (-0.8f, 0.75f, 1);
+        // The two fronds of the wilted plant, green again.
+        Frond(kelp, "kelpGood").At(0, 0);
+        Frond(kelp, "kelpGood").At(10, 0).Scale = (-0.8f, 0.75f, 1);
         Frond(Plant(page, "waterweed02", (430, -930), "coralBad"), "coralGood");
         page.Child("fish01").At(-474, 330).Scaled(0.75675f).Image("fish01Sad").Named("visual");
         page.Child("fish02").At(493, -130).Scaled(0.75675f).Mirrored().Image("fish02Sad").Named("visual");
@@ -27,8 +28,14 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
         // The fish swims in a holder of its own, so that at the end it can come out into the middle of its clean tank.
         var swim = water.Child("swim");
-        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(960, 1560));
-        swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, -500) - Tank });
+        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(880, 1560));
+        swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, 600) - Tank });
+        // The two fish of the tank perk up as their water clears, and smile once most of it is clean.
+        page.Add(new GladAsTheWaterClears
+        {
+            page = Page,
+            fish = [(page["fish01"]["visual"], Art["fish01Glad"]), (page["fish02"]["visual"], Art["fish02Glad"])],
+        });
         // The fish is the one that eats the slime: show it being steered, if nobody has tried.
         page.FirstMoveHint(swim["scavenger"], to: page["weeds"][3]);
     }
@@ -50,8 +57,8 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
     {
         var visual = fish.Child("visual");
         var squashed = visual.Child("visual");
-        // Drawn a little smaller than it takes the press, so that it stays inside the glass along the walls.
-        var body = squashed.Image("pleco").Named("visual").Scaled(0.9f);
+        // Drawn smaller than it takes the press, so that it stays whole inside the glass along the walls, heading either way.
+        var body = squashed.Image("pleco").Named("visual").Scaled(0.75f);
         // Seen from above as it sucks along the glass, so that it reads as a fish whichever way it heads.
         EyeWander.BuildEyes(body, (0, 130), apart: 190, size: 70);
         Page.scavengerCol = fish.Add(new ScavengerController
@@ -67,12 +74,14 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
     }
 }
 
-/// <summary>Once the tank is clean, brings the cleaner fish to the middle of it, clear of the walls and the sand.</summary>
+/// <summary>Once the tank is clean, brings the cleaner fish up into the clear water, clear of the walls and the castle, swimming level.</summary>
 sealed class ShowOffWhenClean : Component
 {
     public ScavengerPage page = null!;
     public Node fish = null!;
     public Vector2 middle;
+
+    const float ShowOffSize = 1.25f;
 
     bool shown;
 
@@ -81,6 +90,33 @@ sealed class ShowOffWhenClean : Component
         if (shown || !page.isok)
             return;
         shown = true;
-        Node.AnchorTo(middle - fish.Anchored, 0.9f).Ease(Ease.InOutSine);
+        // It comes a little nearer, so that the one who cleaned the tank is the one to look at.
+        Node.ScaleTo(ShowOffSize, 0.9f).Ease(Ease.InOutSine);
+        Node.AnchorTo(middle - fish.Anchored * ShowOffSize, 0.9f).Ease(Ease.InOutSine);
+        // Head to the right, as a fish swims, not on its back or its tail.
+        fish.LocalTurnTo(-90, 0.9f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Each third of the slime eaten, the tank's fish give a little hop; from two thirds on they smile.</summary>
+sealed class GladAsTheWaterClears : Component
+{
+    public ScavengerPage page = null!;
+    public List<(Node Visual, Sprite Glad)> fish = [];
+
+    int thirds;
+
+    protected override void OnFrame()
+    {
+        int now = (int)(page.raw_green.CurPrecent * 3);
+        if (now <= thirds || page.isok)
+            return;
+        thirds = now;
+        foreach (var (visual, glad) in fish)
+        {
+            if (thirds >= 2)
+                visual.Sprite = glad;
+            visual.Pulse(1.15f, 0.15f, 0.2f);
+        }
     }
 }

@@ -10,7 +10,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float ArtScale = 2.2f;
 
     /// <summary>The skier is drawn bigger than his collider; the lift keeps the soles of his skis where they were.</summary>
-    const float SkierSize = 1.35f;
+    const float SkierSize = 1.45f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
@@ -24,6 +24,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
 
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
+
+    const float StoneSize = 1.35f;
 
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
@@ -90,7 +92,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         foreach (float along in stones)
         {
             var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
-            stone.WorldSprite("stone", 3).Scaled(ArtScale).Turned(-way * Slope);
+            // Drawn a little bigger than it knocks, so that it is seen from afar; its foot sits down in the snow.
+            stone.WorldSprite("stone", 3).Scaled(ArtScale * StoneSize).Turned(-way * Slope);
             tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
@@ -128,6 +131,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         Plant(square, "gate", 10.7f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
+        // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
+        square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
+        // The track of a sledge that went down to the village before him.
+        square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
@@ -135,7 +142,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(2.6f, -7.6f).Scaled(ArtScale * 0.5f);
-        square.WorldSprite("fir", 4).At(18.6f, -6.8f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
     }
 
     static SkiingVerovController Skier(Node page)
@@ -201,7 +208,12 @@ sealed class StoneTally : Controller<VerovSkiPage>
         {
             var (stone, way) = stones[i];
             var from = skier - stone.Position.XY;
-            pips[i]["done"].Show(from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2));
+            var done = pips[i]["done"];
+            bool cleared = from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2);
+            // A tick pops in, so that each stone jumped is seen to count.
+            if (cleared && !done.Active)
+                pips[i].Pulse(1.4f, 0.12f, 0.18f);
+            done.Show(cleared);
         }
     }
 }
