@@ -22,14 +22,14 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The farmer, whose tractor came in from the field knocking; he watches every stone come out.
-        page.Person("grandpaCalm", (490, -1236)).Scaled(0.55f).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<FarmerLooks>();
         var wheel = page.Child("wheel").At(40, 190).Scaled(WheelScale);
         wheel.Image("sidewall").At(-600, 0).NoHit();
         Page._rtTire = wheel.Image("tire").NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
+        // The farmer, whose tractor came in from the field knocking; he stands in front of it and watches every stone come out.
+        page.Person("grandpaCalm", (410, -1230)).Scaled(0.64f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 1.4f }).With<FarmerLooks>();
         // The pail waits by the wheel from the start, and every stone out of the tread lands in it.
         var pail = page.Child("pail").At(-420, -1010).Scaled(1.1f);
         pail.Image("pailInside").NoHit();
