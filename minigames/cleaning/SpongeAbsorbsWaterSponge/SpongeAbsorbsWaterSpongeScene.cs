@@ -12,7 +12,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Vector2[] spots = [(-60, 400), (-10, 190), (-330, 110), (-110, -60), (330, 560), (-120, -340), (-330, -640), (140, -660), (-150, -900)];
+        Vector2[] spots = [(-60, 400), (-10, 190), (-330, 110), (-110, -60), (230, 760), (20, -380), (-300, -760), (160, -720), (-110, -990)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
@@ -33,7 +33,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 
-        // The pail stands on the floor from the start, and at the end the full sponge goes into it where it stands.
+        // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge lies in a holder of its own, which carries it over the pail at the end.
@@ -61,7 +61,7 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On the toddler: a glad look of surprise as each third of the spill is gone, then calm again until the end.</summary>
+/// <summary>On the toddler: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
     public List<Node> puddles = [];
@@ -73,7 +73,7 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
         if (page.IsWin)
             return;
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
-        if (now > dried && now % 3 == 0)
+        if (now > dried)
             Node.Rejoice("toddlerWow");
         dried = now;
     }
@@ -82,7 +82,7 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 /// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
 sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    public static readonly Vector2 Spot = (150, -1010);
+    public static readonly Vector2 Spot = (-400, -380);
 
     public const float Size = 0.9f;
 
