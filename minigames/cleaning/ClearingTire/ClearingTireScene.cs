@@ -15,9 +15,9 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     static readonly (int Row, int Side, float Along)[] Stones =
         [(0, 1, 0.4f), (1, -1, 0.55f), (2, 1, 0.6f), (2, -1, 0.35f), (3, 1, 0.35f), (4, -1, 0.6f), (5, 1, 0.55f), (5, -1, 0.35f), (6, 1, 0.35f)];
 
-    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first.</summary>
+    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first, each standing above the rim so that the heap shows from the first stone.</summary>
     static readonly Vector2[] Heap =
-        [(-100, 40), (5, 30), (105, 45), (-125, 105), (-40, 95), (50, 100), (130, 110), (-70, 165), (40, 170)];
+        [(-100, 80), (5, 70), (105, 85), (-125, 135), (-40, 125), (50, 130), (130, 140), (-70, 185), (40, 190)];
 
     protected override void Build(Node page)
     {
