@@ -23,8 +23,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
             puddles.Add(puddle);
         }
-        var cup = page.Child("spill").At(-320, 700).Scaled(JugScale).Child("glass");
-        cup.Image("standing").At(0, 60).Hide();
+        var spill = page.Child("spill").At(-320, 700).Scaled(JugScale);
+        var cup = spill.Child("glass");
+        var standing = cup.Image("standing").At(0, 60).Hide();
+        spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
         // The last drips run from the spout until the wiping starts.
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
@@ -103,6 +105,21 @@ sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
         moved = true;
         front.Active = true;
         holder.AnchorTo(Seat - Rest, 0.4f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Once the floor is dry, the tipped jug rocks now and then, to be stood up.</summary>
+sealed class JugWaits : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    public Node standing = null!;
+
+    Cooldown nudge;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin || standing.Active || !page._spongeController.IsOk || !nudge.Ready(1.2f))
+            return;
+        Node.Rock(0.35f, degrees: 8);
     }
 }
 
