@@ -15,21 +15,21 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     static readonly (int Row, int Side, float Along)[] Stones =
         [(0, 1, 0.4f), (1, -1, 0.55f), (2, 1, 0.6f), (2, -1, 0.35f), (3, 1, 0.35f), (4, -1, 0.6f), (5, 1, 0.55f), (5, -1, 0.35f), (6, 1, 0.35f)];
 
-    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first.</summary>
+    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first, each standing above the rim so that the heap shows from the first stone.</summary>
     static readonly Vector2[] Heap =
-        [(-100, 40), (5, 30), (105, 45), (-125, 105), (-40, 95), (50, 100), (130, 110), (-70, 165), (40, 170)];
+        [(-100, 80), (5, 70), (105, 85), (-125, 135), (-40, 125), (50, 130), (130, 140), (-70, 185), (40, 190)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The farmer, whose tractor came in from the field knocking; he watches every stone come out.
-        page.Person("grandpaCalm", (490, -1236)).Scaled(0.55f).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<FarmerLooks>();
         var wheel = page.Child("wheel").At(40, 190).Scaled(WheelScale);
         wheel.Image("sidewall").At(-600, 0).NoHit();
         Page._rtTire = wheel.Image("tire").NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
+        // The farmer, whose tractor came in from the field knocking; he stands in front of it and watches every stone come out.
+        page.Person("grandpaCalm", (410, -1230)).Scaled(0.64f).SmilesOnWin()
+            .With(new BackToCalm { seconds = 1.4f }).With<FarmerLooks>();
         // The pail waits by the wheel from the start, and every stone out of the tread lands in it.
         var pail = page.Child("pail").At(-420, -1010).Scaled(1.1f);
         pail.Image("pailInside").NoHit();

@@ -7,12 +7,12 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float JugScale = 0.55f;
 
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
-    const float SpongeSize = 0.62f;
+    const float SpongeSize = 0.68f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Vector2[] spots = [(-60, 400), (190, 180), (-330, 110), (110, -10), (300, -300), (-120, -340), (-330, -640), (140, -660), (-190, -930)];
+        Vector2[] spots = [(-60, 400), (-10, 190), (-330, 110), (-110, -60), (230, 760), (20, -380), (-300, -760), (160, -720), (-110, -990)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
@@ -23,25 +23,29 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
             puddles.Add(puddle);
         }
-        var cup = page.Child("spill").At(-320, 700).Scaled(JugScale).Child("glass");
-        cup.Image("standing").At(0, 60).Hide();
+        var spill = page.Child("spill").At(-320, 700).Scaled(JugScale);
+        var cup = spill.Child("glass");
+        var standing = cup.Image("standing").At(0, 60).Hide();
+        spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
-        // The last drips run from the spout until the puddle under it is soaked up.
-        cup.Image("trickle").NoHit().With(new DripsInto { puddle = page["water0"] });
-        // The toddler who knocked the jug off the table stands by it, looks at each dry patch, and cheers the dry floor.
-        page.Person("toddlerCalm", (440, 250)).Scaled(0.85f).SmilesOnWin()
+        // The last drips run from the spout until the wiping starts.
+        cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
+        // The toddler who knocked the jug off the table stands in the middle of the mess, looks at each dry patch, and cheers the dry floor.
+        page.Person("toddlerCalm", (400, -420)).Scaled(1.1f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
 
-        // The pail waits in the corner; at the end the full sponge is put in it instead of lying on the dry floor.
-        var pail = page.Image("pail").At(-480, -1080).Scaled(0.55f).NoHit();
+        // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
+        var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        var sponge = page.Child("spongeController").Sized(size).At(230, -960).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        // The sponge lies in a holder of its own, which carries it over the pail at the end.
+        var holder = page.Child("spongeHolder");
+        var sponge = holder.Child("spongeController").Sized(size).At(-420, -1010).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
-        var front = page.Image("pailFront").At(-480, -1080).Scaled(0.55f).NoHit().Hide();
-        pail.Add(new PailTakesSponge { front = front });
+        var front = page.Image("pailFront").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit().Hide();
+        pail.Add(new PailTakesSponge { front = front, holder = holder });
         page.FirstMoveHint(model, to: puddles[8]);
     }
 }
@@ -59,7 +63,7 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On the toddler: a glad look of surprise as each third of the spill is gone, then calm again until the end.</summary>
+/// <summary>On the toddler: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
     public List<Node> puddles = [];
@@ -71,19 +75,26 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
         if (page.IsWin)
             return;
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
-        if (now > dried && now % 3 == 0)
+        if (now > dried)
             Node.Rejoice("toddlerWow");
         dried = now;
     }
 }
 
-/// <summary>At the win the pail slides under the spot where the full sponge comes to rest, and the sponge sits in it.</summary>
+/// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
 sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>Where the pail stands at the end, just under the sponge's resting place.</summary>
-    static readonly Vector2 Under = (0, -330);
+    public static readonly Vector2 Spot = (-400, -380);
 
-    public Node front = null!;
+    public const float Size = 0.9f;
+
+    /// <summary>Where the sponge comes to rest at the win, in its holder's units.</summary>
+    static readonly Vector2 Rest = (0, -250);
+
+    /// <summary>The sponge sits low in the pail's mouth.</summary>
+    static readonly Vector2 Seat = Spot + new Vector2(0, 40);
+
+    public Node front = null!, holder = null!;
 
     bool moved;
 
@@ -93,22 +104,33 @@ sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
             return;
         moved = true;
         front.Active = true;
-        foreach (var part in new[] { Node, front })
-        {
-            part.AnchorTo(Under, 0.4f).Ease(Ease.InOutSine);
-            part.ScaleTo(0.85f, 0.4f).Ease(Ease.InOutSine);
-        }
+        holder.AnchorTo(Seat - Rest, 0.4f).Ease(Ease.InOutSine);
     }
 }
 
-/// <summary>The trickle from the tipped jug's spout, which dries up with the puddle it runs into.</summary>
-sealed class DripsInto : Controller<SpongeAbsorbsWaterSpongePage>
+/// <summary>Once the floor is dry, the tipped jug rocks now and then, to be stood up.</summary>
+sealed class JugWaits : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    public Node puddle = null!;
+    public Node standing = null!;
+
+    Cooldown nudge;
 
     protected override void OnFrame()
     {
-        if (Node.Active && !puddle.Get<Collider>().Enabled)
+        if (page.IsWin || standing.Active || !page._spongeController.IsOk || !nudge.Ready(1.2f))
+            return;
+        Node.Rock(0.35f, degrees: 8);
+    }
+}
+
+/// <summary>The last drips from the tipped jug's spout, which stop as soon as the first puddle is wiped up.</summary>
+sealed class DripsInto : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    public List<Node> puddles = [];
+
+    protected override void OnFrame()
+    {
+        if (Node.Active && puddles.Any(puddle => !puddle.Get<Collider>().Enabled))
             Node.Active = false;
     }
 }
