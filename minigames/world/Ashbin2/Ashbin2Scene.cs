@@ -15,16 +15,15 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(0, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        var bin = page.Model("bin", Solid.Cup([(2.15f, 0), (2.5f, 1.6f), (2.75f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
         // The inside, high enough for the winning ball to sit in the bin's mouth with its upper half in sight over the front rim.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.5f, 0)));
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.5f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(0, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is waits by the rug, gasps at every throw and jumps for joy once the ball is in.
-        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.9f }).With<WatchesTheThrow>();
+        // The little one whose room it is waits on the rug, and jumps for joy once the ball is in.
+        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin();
     }
 
     static void BuildBall(Node ball)
@@ -61,22 +60,6 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 0.9f, Vector3.One * 0.8f);
         dot.Show();
         dot.FadeTo(0, 0.7f).OnComplete(() => dot.Hide());
-    }
-}
-
-/// <summary>The toddler gasps each time a ball leaves the rug.</summary>
-sealed class WatchesTheThrow : Controller<ashbinPage2>
-{
-    GarbageController? seen;
-
-    protected override void OnFrame()
-    {
-        if (page.IsWin)
-            return;
-        var thrown = page.Node.InChildrenAll<GarbageController>().LastOrDefault(ball => ball.isFail);
-        if (thrown is not null && thrown != seen)
-            Node.Rejoice("toddlerWow");
-        seen = thrown;
     }
 }
 
