@@ -13,7 +13,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     public static readonly Vector3 Facing = (-14, 22, -4);
 
     /// <summary>From the middle of the case to its sides, in the bomb's own units.</summary>
-    static readonly Vector3 Half = (0.85f, 0.55f, 0.42f);
+    static readonly Vector3 Half = (0.85f, 0.55f, 0.58f);
 
     protected override void Build(Node page)
     {
@@ -31,7 +31,8 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         var hud = page.ScreenCanvas("CanvasUI");
         // The turning arrows belong to play: they go when the gadget is safe.
         hud.Image("turnArrows").NoHit().With<GoesOnWin>();
-        hud.Image("tick").Named("safe").At(380, 560).Sized(300, 300).NoHit().Hide();
+        // When it is safe the boy says so: a tick in a bubble over his head.
+        hud.Image("safeBubble").Named("safe").At(500, -190).NoHit().Hide();
         // The card on the floor lists the four jobs; a green tick card covers each picture as its job is done.
         var ticks = new TaskTicks();
         foreach (var x in CardJobsX)
