@@ -15,7 +15,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(0, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(2.15f, 0), (2.5f, 1.6f), (2.75f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
         // The inside, high enough for the winning ball to sit in the bin's mouth with its upper half in sight over the front rim.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.5f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
