@@ -78,13 +78,14 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     {
         bomb.Model("case", Solid.Slab(2 * Half.x, 2 * Half.y, 2 * Half.z, 0.3f), Hue.Blue)
             .Picture("panel", SolidSide.Front).Picture("backPanel", SolidSide.Back).MeshCollider3D();
-        // Two alarm bells on top, each on a little post, and round feet to stand on.
+        // Two alarm bells on top, each on a little post, and a round foot under each corner.
         var bell = Solid.Lathe([(0.34f, -0.02f), (0.33f, 0.08f), (0.27f, 0.2f), (0.16f, 0.28f), (0.02f, 0.3f)], sides: 28);
         foreach (var x in new[] { -0.53f, 0.53f })
         {
             bomb.Model("post", Solid.Cylinder(0.06f, 0.14f), Hue.Steel).At(x, Half.y + 0.05f, 0);
             bomb.Model("bell", bell, Hue.Yellow).At(x, Half.y + 0.1f, 0).MeshCollider3D();
-            bomb.Model("foot", Solid.Sphere(0.16f, sides: 20), Hue.Slate).At(x * 1.1f, -Half.y - 0.02f, 0);
+            foreach (var z in new[] { -0.6f, 0.6f })
+                bomb.Model("foot", Solid.Sphere(0.15f, sides: 20), Hue.Slate).At(x * 1.1f, -Half.y - 0.02f, z * Half.z);
         }
         foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
         {

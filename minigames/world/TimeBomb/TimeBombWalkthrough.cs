@@ -23,6 +23,6 @@ sealed class TimeBombWalkthrough : Walkthrough<TimeBombPage>
         if (MathF.Abs(way.y) > 0.55f)
             DragBy((-650, 300 * MathF.Sign(way.y)), (0, -550 * way.y));
         else
-            DragBy((260 * Maths.Sign(way.x), -710), (-800 * Maths.Sign(way.x), 0));
+            DragBy((250 * Maths.Sign(way.x), -710), (-500 * Maths.Sign(way.x), 0));
     }
 }
