@@ -22,8 +22,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(0, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is waits on the rug, and jumps for joy once the ball is in.
-        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin();
+        // The little one whose room it is waits on the rug, and once the ball is in toddles to the middle of it for joy.
+        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>();
     }
 
     static void BuildBall(Node ball)
@@ -60,6 +60,22 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 0.9f, Vector3.One * 0.8f);
         dot.Show();
         dot.FadeTo(0, 0.7f).OnComplete(() => dot.Hide());
+    }
+}
+
+/// <summary>Takes the toddler from the side of the rug to its middle at the win, where the ball lay.</summary>
+sealed class ToddlesUpOnWin : Controller<ashbinPage2>
+{
+    const float MiddleX = -150;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.AnchorXTo(MiddleX, 0.6f).Ease(Ease.OutQuad);
     }
 }
 
