@@ -32,7 +32,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         // The turning arrows belong to play: they go when the gadget is safe.
         hud.Image("turnArrows").NoHit().With<GoesOnWin>();
         // When it is safe the boy says so: a tick in a bubble over his head.
-        hud.Image("safeBubble").Named("safe").At(500, -190).NoHit().Hide();
+        hud.Image("safeBubble").Named("safe").At(556, -150).NoHit().Hide();
         // The card on the floor lists the four jobs; a green tick card covers each picture as its job is done.
         var ticks = new TaskTicks();
         foreach (var x in CardJobsX)
