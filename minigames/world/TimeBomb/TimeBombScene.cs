@@ -39,7 +39,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
             ticks.ticks.Add(hud.Image("done").At(x, -1075).NoHit().Hide());
         hud.Add(ticks);
         // The boy who found the ticking clock watches from beside the card, and is glad at each job done.
-        var boy = hud.Person("kidCapCalm", (480, -900)).Scaled(0.5f).NoHit().SmilesOnWin();
+        var boy = hud.Person("kidCapCalm", (470, -900)).Scaled(0.56f).NoHit().SmilesOnWin();
         boy.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachJob { page = Page });
         // The opening shows the first job: a tap cuts the wire in front.
         hud.FirstMoveHint(bomb["Line1"], again: 2.5f);
