@@ -85,7 +85,7 @@ sealed class ShownWhileReady : Controller<ashbinPage2>
     protected override void OnFrame()
     {
         bool ready = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isEnable && !ball.isFail);
-        // An inactive node gets no frames, so the chevrons fade rather than switch off.
-        Node.Alpha = Maths.Lerp(Node.Alpha, ready ? 1 : 0, MathF.Min(1, Time.Delta * 12));
+        // An inactive node gets no frames, so the chevrons fade rather than switch off: quickly once the ball leaves, so that they never lie over it in flight.
+        Node.Alpha = Maths.Lerp(Node.Alpha, ready ? 1 : 0, MathF.Min(1, Time.Delta * (ready ? 12 : 40)));
     }
 }
