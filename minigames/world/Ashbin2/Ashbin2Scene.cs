@@ -15,16 +15,15 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(0, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(1.6f, 0), (2.1f, 3.2f)], 0.16f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
         // The inside, high enough for the winning ball to sit in the bin's mouth with its upper half in sight over the front rim.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(1.65f, 2, sides: 16).Moved((0, 1.5f, 0)));
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.5f, 0)));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(0, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is waits by the rug, gasps at every throw and jumps for joy once the ball is in.
-        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.9f }).With<WatchesTheThrow>();
+        // The little one whose room it is waits on the rug, and once the ball is in toddles to the middle of it for joy.
+        canvas.Person("toddlerCalm", (-395, -1190)).Scaled(1.05f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>();
     }
 
     static void BuildBall(Node ball)
@@ -64,19 +63,19 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler gasps each time a ball leaves the rug.</summary>
-sealed class WatchesTheThrow : Controller<ashbinPage2>
+/// <summary>Takes the toddler from the side of the rug to its middle at the win, where the ball lay.</summary>
+sealed class ToddlesUpOnWin : Controller<ashbinPage2>
 {
-    GarbageController? seen;
+    const float MiddleX = -150;
+
+    bool gone;
 
     protected override void OnFrame()
     {
-        if (page.IsWin)
+        if (gone || !page.IsWin)
             return;
-        var thrown = page.Node.InChildrenAll<GarbageController>().LastOrDefault(ball => ball.isFail);
-        if (thrown is not null && thrown != seen)
-            Node.Rejoice("toddlerWow");
-        seen = thrown;
+        gone = true;
+        Node.AnchorXTo(MiddleX, 0.6f).Ease(Ease.OutQuad);
     }
 }
 
@@ -86,7 +85,7 @@ sealed class ShownWhileReady : Controller<ashbinPage2>
     protected override void OnFrame()
     {
         bool ready = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isEnable && !ball.isFail);
-        // An inactive node gets no frames, so the chevrons fade rather than switch off.
-        Node.Alpha = Maths.Lerp(Node.Alpha, ready ? 1 : 0, MathF.Min(1, Time.Delta * 12));
+        // An inactive node gets no frames, so the chevrons fade rather than switch off: quickly once the ball leaves, so that they never lie over it in flight.
+        Node.Alpha = Maths.Lerp(Node.Alpha, ready ? 1 : 0, MathF.Min(1, Time.Delta * (ready ? 12 : 40)));
     }
 }

@@ -13,7 +13,7 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     public static readonly Vector3 Facing = (-14, 22, -4);
 
     /// <summary>From the middle of the case to its sides, in the bomb's own units.</summary>
-    static readonly Vector3 Half = (0.85f, 0.55f, 0.42f);
+    static readonly Vector3 Half = (0.85f, 0.55f, 0.58f);
 
     protected override void Build(Node page)
     {
@@ -31,14 +31,15 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
         var hud = page.ScreenCanvas("CanvasUI");
         // The turning arrows belong to play: they go when the gadget is safe.
         hud.Image("turnArrows").NoHit().With<GoesOnWin>();
-        hud.Image("tick").Named("safe").At(380, 560).Sized(300, 300).NoHit().Hide();
+        // When it is safe the boy says so: a tick in a bubble over his head.
+        hud.Image("safeBubble").Named("safe").At(556, -150).NoHit().Hide();
         // The card on the floor lists the four jobs; a green tick card covers each picture as its job is done.
         var ticks = new TaskTicks();
         foreach (var x in CardJobsX)
             ticks.ticks.Add(hud.Image("done").At(x, -1075).NoHit().Hide());
         hud.Add(ticks);
         // The boy who found the ticking clock watches from beside the card, and is glad at each job done.
-        var boy = hud.Person("kidCapCalm", (480, -900)).Scaled(0.5f).NoHit().SmilesOnWin();
+        var boy = hud.Person("kidCapCalm", (470, -900)).Scaled(0.56f).NoHit().SmilesOnWin();
         boy.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachJob { page = Page });
         // The opening shows the first job: a tap cuts the wire in front.
         hud.FirstMoveHint(bomb["Line1"], again: 2.5f);
@@ -77,13 +78,14 @@ sealed class TimeBombScene : LevelScene<TimeBombPage>
     {
         bomb.Model("case", Solid.Slab(2 * Half.x, 2 * Half.y, 2 * Half.z, 0.3f), Hue.Blue)
             .Picture("panel", SolidSide.Front).Picture("backPanel", SolidSide.Back).MeshCollider3D();
-        // Two alarm bells on top, each on a little post, and round feet to stand on.
+        // Two alarm bells on top, each on a little post, and a round foot under each corner.
         var bell = Solid.Lathe([(0.34f, -0.02f), (0.33f, 0.08f), (0.27f, 0.2f), (0.16f, 0.28f), (0.02f, 0.3f)], sides: 28);
         foreach (var x in new[] { -0.53f, 0.53f })
         {
             bomb.Model("post", Solid.Cylinder(0.06f, 0.14f), Hue.Steel).At(x, Half.y + 0.05f, 0);
             bomb.Model("bell", bell, Hue.Yellow).At(x, Half.y + 0.1f, 0).MeshCollider3D();
-            bomb.Model("foot", Solid.Sphere(0.16f, sides: 20), Hue.Slate).At(x * 1.1f, -Half.y - 0.02f, 0);
+            foreach (var z in new[] { -0.6f, 0.6f })
+                bomb.Model("foot", Solid.Sphere(0.15f, sides: 20), Hue.Slate).At(x * 1.1f, -Half.y - 0.02f, z * Half.z);
         }
         foreach (var (index, spot) in Row(4, (-0.48f, 0.15f), (0.48f, 0.15f)).Index())
         {

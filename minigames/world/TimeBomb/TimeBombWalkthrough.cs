@@ -16,13 +16,13 @@ sealed class TimeBombWalkthrough : Walkthrough<TimeBombPage>
         }
     }
 
-    /// <summary>One drag beside the bomb, sideways along the arrows under it or upright, whichever the part needs more.</summary>
+    /// <summary>One drag along the arrows, sideways along the one under the gadget or upright along the one beside it, whichever the part needs more.</summary>
     void TurnToFront(Node part)
     {
         var way = part.Position.Normalized;
         if (MathF.Abs(way.y) > 0.55f)
             DragBy((-650, 300 * MathF.Sign(way.y)), (0, -550 * way.y));
         else
-            DragBy((400 * Maths.Sign(way.x), -700), (-800 * Maths.Sign(way.x), 0));
+            DragBy((250 * Maths.Sign(way.x), -710), (-500 * Maths.Sign(way.x), 0));
     }
 }
