@@ -26,9 +26,8 @@ sealed class WaterPumpWalkthrough : Walkthrough<WaterPumpPage>
             }
             if (page.IsWin)
                 return;
-            // A breath at the bottom, as a child leans on it, while the water gushes.
-            Wait(0.25f);
-            Turn(lever, StrokeTop - Angle(), speed: 1800);
+            // Straight back up for the next stroke, so that the water keeps running from the spout.
+            Turn(lever, StrokeTop - Angle(), speed: 2400);
         }
 
         Vector3 Grip() => lever.ToWorld((296, 10));
