@@ -11,7 +11,7 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         page.Backdrop();
         Page.CelebratesWith(Celebration.Party);
         // The little one whose lollipop it was waits at the counter, and is delighted to have it whole again.
-        var toddler = page.Person("toddlerCalm", (-500, -1215)).Scaled(0.74f).SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", (-545, -1215)).Scaled(0.7f).SmilesOnWin();
         toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachPiece { page = Page });
         // A little low, so that the pieces flung upwards stay below the back button.
         // The lollipop starts where it comes to rest after its hop as it breaks, so that it stays put from the first picture on;
@@ -26,7 +26,7 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         foreach (var piece in pieces)
         {
             piece.canDragFromOk = false;
-            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest).Shadowed(10, -10).Get<Image>().Enabled = false;
+            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest).Shadowed(10, -10);
         }
         center.Image("swirlCracked").Named("whole").At(Head).NoHit();
         center.Hide();
