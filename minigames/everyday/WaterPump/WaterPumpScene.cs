@@ -20,7 +20,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         page.Image("pumpCue").At(470, 420).NoHit();
         // She has come down the garden for water, and waits by the pump for her bottle, glad each time it rises.
         page.Person("kidBunchesCalm", (440, -1236)).Scaled(0.66f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 1.2f }).Add(new GladAsItFills { page = Page });
+            .With(new BackToCalm { seconds = 1f }).Add(new GladAsItFills { page = Page });
         pump.Image("lever").Pivoted(304 / 736f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
     }
 
@@ -48,7 +48,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
     }
 }
 
-/// <summary>The girl gasps each time the water climbs another sixth of the bottle.</summary>
+/// <summary>The girl gasps each time the water climbs another ninth of the bottle.</summary>
 sealed class GladAsItFills : Component
 {
     public WaterPumpPage page = null!;
@@ -58,7 +58,7 @@ sealed class GladAsItFills : Component
     protected override void OnFrame()
     {
         var counter = page.WaterPar.Node.Get<WaterPumpWaterCounter>();
-        int now = counter == null ? 0 : (int)(counter.Count / 300);
+        int now = counter == null ? 0 : (int)(counter.Count / 200);
         if (now > thirds && !page.IsWin)
             Node.Rejoice("kidBunchesWow");
         thirds = now;
