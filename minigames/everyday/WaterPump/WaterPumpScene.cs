@@ -10,7 +10,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         var drops = page.Child("waterPar").At(-400, -30).Turned(180);
         var counted = Falling(drops, rate: 12, Color.White);
         // Only the few white drops count; the many blue ones make them a stream.
-        Falling(drops.Child("stream"), rate: 340, Color.Hex("48a6e0"), size: (34, 48));
+        Falling(drops.Child("stream"), rate: 420, Color.Hex("48a6e0"), size: (38, 58));
         var bottle = page.Child("bottle").At(-400, -1110);
         counted.Trigger = BuildBottle(bottle);
         bottle.CelebratesOnWin(delay: 0.2f);
@@ -38,7 +38,10 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
     static Collider BuildBottle(Node bottle)
     {
         bottle.Image("glassBack").Pivoted(0.5f, 0.05f).Scaled(BottleSize);
-        bottle.Child("water").Scaled(BottleSize).Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
+        var water = bottle.Child("water").Scaled(BottleSize);
+        water.Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
+        // The water's surface rides on top of it as it rises, so it reads as water in a glass rather than a blue bar.
+        bottle.Image("waterTop").Scaled(BottleSize).NoHit().Add(new RidesOnWater { water = water, height = 770 * BottleSize });
         bottle.Image("glassFront").Pivoted(0.5f, 0.05f).Scaled(BottleSize);
         // Its cap waits on the path beside it and goes on once it is full.
         bottle.Image("cap").At(262, 50).Turned(-8).NoHit().Add(new CapsWhenFull { size = BottleSize });
@@ -80,5 +83,19 @@ sealed class CapsWhenFull : Component
         Node.AnchorJumpTo((0, 676), 260, 1, 0.4f);
         Node.ScaleTo(size, 0.4f);
         Node.TurnTo(0, 0.4f);
+    }
+}
+
+/// <summary>Keeps the surface on the water's level, and out of sight while the bottle is dry.</summary>
+sealed class RidesOnWater : Component
+{
+    public Node water = null!;
+    public float height;
+
+    protected override void OnFrame()
+    {
+        float fill = (water.Material as FillMaterial)?.FillAmount ?? 0;
+        Node.Active = fill > 0.02f;
+        Node.At(0, fill * height);
     }
 }
