@@ -20,7 +20,7 @@ sealed class WaterPumpWalkthrough : Walkthrough<WaterPumpPage>
             // again after each, until it is right down; then lift it in one go.
             while (Angle() > 2 && !page.IsWin)
             {
-                Turn(lever, -14, speed: 1400);
+                Turn(lever, -14, speed: 2000);
                 Release();
                 Press(Grip());
             }
