@@ -10,7 +10,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         var drops = page.Child("waterPar").At(-400, -30).Turned(180);
         var counted = Falling(drops, rate: 12, Color.White);
         // Only the few white drops count; the many blue ones make them a stream.
-        Falling(drops.Child("stream"), rate: 340, Color.Hex("48a6e0"), size: (34, 48));
+        Falling(drops.Child("stream"), rate: 420, Color.Hex("48a6e0"), size: (38, 58));
         var bottle = page.Child("bottle").At(-400, -1110);
         counted.Trigger = BuildBottle(bottle);
         bottle.CelebratesOnWin(delay: 0.2f);
@@ -20,7 +20,7 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
         page.Image("pumpCue").At(470, 420).NoHit();
         // She has come down the garden for water, and waits by the pump for her bottle, glad each time it rises.
         page.Person("kidBunchesCalm", (440, -1236)).Scaled(0.66f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).Add(new GladAsItFills { page = Page });
+            .With(new BackToCalm { seconds = 1f }).Add(new GladAsItFills { page = Page });
         pump.Image("lever").Pivoted(304 / 736f, 0.5f).At(161, 803.3f).Turned(30).HitMargin(50).Add(new WaterPumpController { _rtPull = rod });
     }
 
@@ -38,17 +38,20 @@ sealed class WaterPumpScene : LevelScene<WaterPumpPage>
     static Collider BuildBottle(Node bottle)
     {
         bottle.Image("glassBack").Pivoted(0.5f, 0.05f).Scaled(BottleSize);
-        bottle.Child("water").Scaled(BottleSize).Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
+        var water = bottle.Child("water").Scaled(BottleSize);
+        water.Line(Hue.Sky, 380, (0, 0), (0, 770)).Styled(line => line.RoundCaps = false).WithMaterial(new FillMaterial());
+        // The water's surface rides on top of it as it rises, so it reads as water in a glass rather than a blue bar.
+        bottle.Image("waterTop").Scaled(BottleSize).NoHit().Add(new RidesOnWater { water = water, height = 770 * BottleSize });
         bottle.Image("glassFront").Pivoted(0.5f, 0.05f).Scaled(BottleSize);
         // Its cap waits on the path beside it and goes on once it is full.
-        bottle.Image("cap").At(250, 40).Scaled(BottleSize).NoHit().Add(new CapsWhenFull());
+        bottle.Image("cap").At(262, 50).Turned(-8).NoHit().Add(new CapsWhenFull { size = BottleSize });
         var region = bottle.Child("boxCollider").Scaled(BottleSize).Pivoted(0.5f, 0).Sized(380, 50).BoxCollider().AsTrigger();
         region.Child("waterDropPar").AnchoredTo(0.5f, 1).Splash(Color.White).Tuned(splash => (splash.Burst, splash.Speed, splash.Life) = (3, (300, 550), 0.3f));
         return region.Get<Collider>();
     }
 }
 
-/// <summary>The girl gasps each time the water climbs another third of the bottle.</summary>
+/// <summary>The girl gasps each time the water climbs another ninth of the bottle.</summary>
 sealed class GladAsItFills : Component
 {
     public WaterPumpPage page = null!;
@@ -58,16 +61,18 @@ sealed class GladAsItFills : Component
     protected override void OnFrame()
     {
         var counter = page.WaterPar.Node.Get<WaterPumpWaterCounter>();
-        int now = counter == null ? 0 : (int)(counter.Count / 600);
+        int now = counter == null ? 0 : (int)(counter.Count / 200);
         if (now > thirds && !page.IsWin)
             Node.Rejoice("kidBunchesWow");
         thirds = now;
     }
 }
 
-/// <summary>The cap lies beside the bottle until it is full, then sits on its neck.</summary>
+/// <summary>The cap lies beside the bottle until it is full, then hops up onto its neck, shrinking to the bottle's size.</summary>
 sealed class CapsWhenFull : Component
 {
+    public float size = 1;
+
     bool on;
 
     protected override void OnFrame()
@@ -75,6 +80,22 @@ sealed class CapsWhenFull : Component
         if (on || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         on = true;
-        Node.At(0, 676);
+        Node.AnchorJumpTo((0, 676), 260, 1, 0.4f);
+        Node.ScaleTo(size, 0.4f);
+        Node.TurnTo(0, 0.4f);
+    }
+}
+
+/// <summary>Keeps the surface on the water's level, and out of sight while the bottle is dry.</summary>
+sealed class RidesOnWater : Component
+{
+    public Node water = null!;
+    public float height;
+
+    protected override void OnFrame()
+    {
+        float fill = (water.Material as FillMaterial)?.FillAmount ?? 0;
+        Node.Active = fill > 0.02f;
+        Node.At(0, fill * height);
     }
 }

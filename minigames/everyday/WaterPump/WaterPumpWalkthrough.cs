@@ -20,15 +20,14 @@ sealed class WaterPumpWalkthrough : Walkthrough<WaterPumpPage>
             // again after each, until it is right down; then lift it in one go.
             while (Angle() > 2 && !page.IsWin)
             {
-                Turn(lever, -14, speed: 1400);
+                Turn(lever, -14, speed: 2000);
                 Release();
                 Press(Grip());
             }
             if (page.IsWin)
                 return;
-            // A breath at the bottom, as a child leans on it, while the water gushes.
-            Wait(0.25f);
-            Turn(lever, StrokeTop - Angle(), speed: 1800);
+            // Straight back up for the next stroke, so that the water keeps running from the spout.
+            Turn(lever, StrokeTop - Angle(), speed: 2400);
         }
 
         Vector3 Grip() => lever.ToWorld((296, 10));

@@ -30,8 +30,8 @@ sealed class LollipopPage : NormalPuzzlePageTemplate
             whole.Depth(40);
             whole.FadeTo(1, 0.35f);
             Node["starRoot"].StarAnim();
-            // The mended lollipop, stick and bow and all, comes to the middle and grows a little, clear of the jars and the sweets.
-            this.Present([whole, dragArea, Node["Area"]], to: (0, -150), scale: 1.1f, from: (30, -55), seconds: 0.5f);
+            // The mended lollipop, stick and bow and all, grows a little where it stands, clear of the jars and the sweets.
+            this.Present([whole, dragArea, Node["Area"]], to: (30, -90), scale: 1.1f, from: (30, -90), seconds: 0.5f);
         }
         base.Win();
     }

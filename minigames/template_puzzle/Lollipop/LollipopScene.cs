@@ -11,22 +11,22 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         page.Backdrop();
         Page.CelebratesWith(Celebration.Party);
         // The little one whose lollipop it was waits at the counter, and is delighted to have it whole again.
-        var toddler = page.Person("toddlerCalm", (-530, -1210)).Scaled(0.6f).SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", (-545, -1215)).Scaled(0.7f).SmilesOnWin();
         toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachPiece { page = Page });
         // A little low, so that the pieces flung upwards stay below the back button.
         // The lollipop starts where it comes to rest after its hop as it breaks, so that it stays put from the first picture on;
         // the pieces' holder sits back by as much, so the pieces still fly from the same spot.
-        var center = page.Child("Area").At(0, -110).Child("center").At(Rest);
+        var center = page.Child("Area").At(0, -145).Child("center").At(Rest);
         center.Image("stick").At(Head + (0, -660));
         center.Image("wrapper").At(Head);
         var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
         puzzle.Holder.At(-Rest);
-        var pieces = puzzle.Cut("swirl", Head, Cuts.Shards(7, seed: 3));
-        page.FirstMoveHint(pieces[0].Node, puzzle.SlotOf(pieces[0]), delay: 2);
+        var pieces = puzzle.Cut("swirl", Head, Cuts.Wedges(7, firstAngle: 20, jag: 14));
+        page.FirstMoveHint(pieces[0].Node, puzzle.SlotOf(pieces[0]), delay: 0.7f);
         foreach (var piece in pieces)
         {
             piece.canDragFromOk = false;
-            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest).Shadowed(10, -10).Get<Image>().Enabled = false;
+            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest).Shadowed(10, -10);
         }
         center.Image("swirlCracked").Named("whole").At(Head).NoHit();
         center.Hide();
