@@ -8,7 +8,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
     static readonly Vector2 Cloth = (1000, 1660);
 
     // The rail leaves room on its right for the player who cheers at the end.
-    const float TrayX = -105, TrayY = -640, TrayScale = 0.86f;
+    const float TrayX = -160, TrayY = -640, TrayScale = 0.86f;
 
     static readonly Color[] BallHues = [Hue.Yellow, Hue.Red, Hue.Blue, Hue.Violet, Hue.Orange, Hue.Pink];
 
@@ -18,7 +18,6 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         // The pocketed balls gather in the rail below the table. The rail is drawn low in its holder, so that it stays on
         // the floor when the win brings the holder forward: the finished row is shown where it was filled.
         var tray = page.Child("Tray").At(0, -520);
-        tray.CelebratesOnWin(delay: 0.6f);
         tray.Image("tray").At(TrayX, TrayY).NoHit();
         foreach (var i in Enumerable.Range(0, BallHues.Length))
         {
@@ -47,35 +46,59 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         }
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
         // Sized to rest on the rail behind the ball rather than over it.
-        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.54f).NoHit();
+        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.6f).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
         white.Image("rim");
         // The cue ball beams for a moment at each ball that drops, then calms for the next shot.
-        white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
-        white.With(new GladOfEachPot { page = Page });
-        // From the opening, a hand pulls back from the cue ball, as a shot is taken.
-        page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760));
-        // The player, who waits off the table while it is in play, steps up to cheer the cleared cloth.
-        page.Cheer("mum", (545, -1248)).Scaled(0.36f);
+        var face = white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
+        face.Add(new GladOfEachPot { page = Page, joy = "faceJoy" });
+        white.CelebratesOnWin(delay: 0.3f);
+        // From the opening, a hand pulls back from the cue ball along a dashed arrow, as a shot is taken; the arrow
+        // goes with the first shot.
+        var pullBack = new Vector2(-250, -760);
+        var from = new Vector2(0, -440);
+        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2 + (0, -20)).NoHit();
+        sign.Turned(Vector2.SignedAngle(Vector2.Down, pullBack - from));
+        sign.With(new GoesWithFirstShot { page = Page });
+        page.FirstMoveHint(white, to: table.Child("PullBack").At(pullBack));
+        // The player steps up to the near end of the table to cheer the cleared cloth.
+        page.Cheer("kidBunches", (500, -1230)).Scaled(0.52f);
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
         table.Child(name).At(spot).Body(gravity: 0, drag: 0.9f, freezeRotation: true).CircleCollider(BallRadius).Surface(friction: 0, bounce: 0.92f);
 }
 
-/// <summary>The cue ball's face lights up at each ball that drops.</summary>
+/// <summary>A face that lights up at each ball that drops.</summary>
 sealed class GladOfEachPot : Component
 {
     public PlayBilliardsPage page = null!;
+    public string joy = "";
 
     int potted;
 
     protected override void OnFrame()
     {
         if (page.count > potted && !page.IsWin)
-            Node["face"].Rejoice("faceJoy");
+            Node.Rejoice(joy);
         potted = page.count;
+    }
+}
+
+/// <summary>The pull-back arrow stays until the cue ball has first been shot.</summary>
+sealed class GoesWithFirstShot : Component
+{
+    public PlayBilliardsPage page = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || (page.whiteBallController.canPlay && page.count == 0 && !page.IsWin))
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.2f).OnComplete(() => Node.Hide());
     }
 }
