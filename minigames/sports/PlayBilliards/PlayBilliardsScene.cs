@@ -57,12 +57,14 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         white.CelebratesOnWin(delay: 0.3f);
         // From the opening, a hand pulls back from the cue ball along a dashed arrow, as a shot is taken; the arrow
         // goes with the first shot.
-        var pullBack = new Vector2(-250, -760);
-        var from = new Vector2(0, -440);
-        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2 + (0, -20)).NoHit();
+        // The hand takes the ball by its right side and pulls down and away, so that the cue resting below stays in view.
+        var grip = white.Child("Grip").At(70, -10);
+        var from = new Vector2(70, -450);
+        var pullBack = new Vector2(330, -760);
+        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2).NoHit();
         sign.Turned(Vector2.SignedAngle(Vector2.Down, pullBack - from));
         sign.With(new GoesWithFirstShot { page = Page });
-        page.FirstMoveHint(white, to: table.Child("PullBack").At(pullBack));
+        page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
         // The player steps up to the near end of the table to cheer the cleared cloth.
         page.Cheer("kidBunches", (500, -1230)).Scaled(0.52f);
     }

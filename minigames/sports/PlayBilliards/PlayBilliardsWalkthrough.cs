@@ -34,9 +34,11 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         var shots = page.ballControllers.Where(ball => !ball.isEnterHole).SelectMany(ball => page.areas.Select(pocket => Plan(ball, pocket))).ToList();
         if (shots.Count == 0)
             return;
-        // Of shots nearly as easy as the easiest, one whose cue stays on the table is taken, as a player would.
+        // Of shots nearly as easy as the easiest, one whose cue stays on the table is taken, as a player would; failing
+        // that, one a little harder.
         var easiest = shots.MaxBy(shot => shot.Ease);
-        var best = shots.Where(shot => shot.Ease > easiest.Ease - 0.15f && CueFits(Back(shot.Contact), ShortestCuePull)).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease);
+        var fitting = shots.Where(shot => CueFits(Back(shot.Contact), ShortestCuePull)).ToList();
+        var best = fitting.Where(shot => shot.Ease > easiest.Ease - 0.15f).DefaultIfEmpty(fitting.Where(shot => shot.Ease > easiest.Ease - 0.35f).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease)).MaxBy(shot => shot.Ease);
         var back = Back(best.Contact);
         float pull = 460;
         // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
