@@ -18,6 +18,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         Page.face = Page.player.Child("face").Scaled(BeeSize);
         Page.face.WorldSprite("bee", 3).Named("calm");
         Page.face.WorldSprite("beeJoy", 3).Named("joy").Hide();
+        Page.player.WorldSprite("clip", 4).Scaled(BeeSize);
         Page.player.Clip("buzz", 0.16f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
         // The arrows sit in the bottom corner, under the thumb and clear of the hive, which the bee leaves below it.
         var canvas = page.ScreenCanvas("CanvasUI");
