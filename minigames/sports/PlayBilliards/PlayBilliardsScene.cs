@@ -66,7 +66,10 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         sign.With(new GoesWithFirstShot { page = Page });
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
         // The player steps up to the near end of the table to cheer the cleared cloth.
-        page.Cheer("kidBunches", (500, -1230)).Scaled(0.52f);
+        var player = page.Cheer("kidBunches", (500, -1230)).Scaled(0.52f);
+        // She holds her cue up in the hand nearer the table.
+        if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
+            player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit();
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
