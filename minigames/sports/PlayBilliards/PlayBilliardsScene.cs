@@ -7,8 +7,8 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
 
     static readonly Vector2 Cloth = (1000, 1660);
 
-    // The rail leaves room on its right for the player who cheers at the end.
-    const float TrayX = -160, TrayY = -640, TrayScale = 0.86f;
+    // The rail leaves room on its right for the player, who stands at the near end of the table.
+    const float TrayX = -160, TrayY = -600, TrayScale = 0.86f;
 
     static readonly Color[] BallHues = [Hue.Yellow, Hue.Red, Hue.Blue, Hue.Violet, Hue.Orange, Hue.Pink];
 
@@ -31,7 +31,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
             potted.NoHit();
         }
-        var table = page.Image("table").Named("Table").At(0, -110);
+        var table = page.Image("table").Named("Table").At(0, -20);
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
             table.Image("pocket").Named($"Area0{i + 1}").At(corner);
@@ -65,11 +65,13 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         sign.Turned(Vector2.SignedAngle(Vector2.Down, pullBack - from));
         sign.With(new GoesWithFirstShot { page = Page });
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
-        // The player steps up to the near end of the table to cheer the cleared cloth.
-        var player = page.Cheer("kidBunches", (500, -1230)).Scaled(0.52f);
-        // She holds her cue up in the hand nearer the table.
+        // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
+        // steps up with her cue held high.
+        var player = page.Person("kidBunchesCalm", (565, -1245)).Scaled(0.3f).NoHit().SmilesOnWin();
+        player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
         if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
-            player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit();
+            player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit().Hide();
+        player.Add(new StepsUpOnWin { page = Page });
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
@@ -105,5 +107,24 @@ sealed class GoesWithFirstShot : Component
             return;
         gone = true;
         Node.FadeTo(0, 0.2f).OnComplete(() => Node.Hide());
+    }
+}
+
+/// <summary>At the win the player steps up, larger, and holds her cue up.</summary>
+sealed class StepsUpOnWin : Component
+{
+    public PlayBilliardsPage page = null!;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        // Clear of the screen's edge once she is bigger.
+        Node.AnchorTo((495, -1245), 0.4f).Ease(Ease.OutQuad);
+        Node.ScaleTo(0.5f, 0.4f).Ease(Ease.OutBack);
+        Node["PlayerCue"].Show();
     }
 }

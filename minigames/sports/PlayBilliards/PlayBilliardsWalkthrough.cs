@@ -38,7 +38,7 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         // that, one a little harder.
         var easiest = shots.MaxBy(shot => shot.Ease);
         var fitting = shots.Where(shot => CueFits(Back(shot.Contact), ShortestCuePull)).ToList();
-        var best = fitting.Where(shot => shot.Ease > easiest.Ease - 0.15f).DefaultIfEmpty(fitting.Where(shot => shot.Ease > easiest.Ease - 0.35f).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease)).MaxBy(shot => shot.Ease);
+        var best = fitting.Where(shot => shot.Ease > easiest.Ease - 0.15f).DefaultIfEmpty(fitting.Where(shot => shot.Ease > easiest.Ease - 0.5f).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease)).MaxBy(shot => shot.Ease);
         var back = Back(best.Contact);
         float pull = 460;
         // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
