@@ -42,7 +42,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         // the view holds it whole all the way, none under the arrows at the start, so that the bee stands out.
         // The hive and the props on the left lie out of the close view of the flower at the end; the pond and the
         // butterfly lie whole inside it.
-        meadow.WorldSprite("hive", -3).At(-0.4f, -2.85f);
+        meadow.WorldSprite("hive", -3).At(-0.9f, -2.95f).Scaled(0.95f);
         meadow.WorldSprite("pond", -3).At(3.2f, 2.3f).Scaled(0.6f);
         meadow.WorldSprite("toadstools", -3).At(-1.8f, 4).Scaled(0.7f);
         meadow.WorldSprite("flowerbed", -3).At(-1.7f, 9).Scaled(-0.42f, 0.42f);
