@@ -67,7 +67,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
         // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
         // steps up with her cue held high.
-        var player = page.Person("kidBunchesCalm", (565, -1245)).Scaled(0.3f).NoHit().SmilesOnWin();
+        var player = page.Person("kidBunchesCalm", (590, -1252)).Scaled(0.33f).NoHit().SmilesOnWin();
         player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
         if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
             player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit().Hide();
