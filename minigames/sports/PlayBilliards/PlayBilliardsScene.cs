@@ -7,8 +7,8 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
 
     static readonly Vector2 Cloth = (1000, 1660);
 
-    // The rail leaves room on its right for the player who cheers at the end.
-    const float TrayX = -105, TrayY = -640, TrayScale = 0.86f;
+    // The rail leaves room on its right for the player, who stands at the near end of the table.
+    const float TrayX = -160, TrayY = -600, TrayScale = 0.86f;
 
     static readonly Color[] BallHues = [Hue.Yellow, Hue.Red, Hue.Blue, Hue.Violet, Hue.Orange, Hue.Pink];
 
@@ -18,7 +18,6 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         // The pocketed balls gather in the rail below the table. The rail is drawn low in its holder, so that it stays on
         // the floor when the win brings the holder forward: the finished row is shown where it was filled.
         var tray = page.Child("Tray").At(0, -520);
-        tray.CelebratesOnWin(delay: 0.6f);
         tray.Image("tray").At(TrayX, TrayY).NoHit();
         foreach (var i in Enumerable.Range(0, BallHues.Length))
         {
@@ -32,7 +31,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
             potted.NoHit();
         }
-        var table = page.Image("table").Named("Table").At(0, -110);
+        var table = page.Image("table").Named("Table").At(0, -20);
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
             table.Image("pocket").Named($"Area0{i + 1}").At(corner);
@@ -47,35 +46,85 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         }
         var white = Ball(table, "WhiteBall", (0, -440)).With<PlayBilliardsWhiteBallController>();
         // Sized to rest on the rail behind the ball rather than over it.
-        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.54f).NoHit();
+        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.6f).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
         white.Image("rim");
         // The cue ball beams for a moment at each ball that drops, then calms for the next shot.
-        white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
-        white.With(new GladOfEachPot { page = Page });
-        // From the opening, a hand pulls back from the cue ball, as a shot is taken.
-        page.FirstMoveHint(white, to: table.Child("PullBack").At(0, -760));
-        // The player, who waits off the table while it is in play, steps up to cheer the cleared cloth.
-        page.Cheer("mum", (545, -1248)).Scaled(0.36f);
+        var face = white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
+        face.Add(new GladOfEachPot { page = Page, joy = "faceJoy" });
+        white.CelebratesOnWin(delay: 0.3f);
+        // From the opening, a hand pulls back from the cue ball along a dashed arrow, as a shot is taken; the arrow
+        // goes with the first shot.
+        // The hand takes the ball by its right side and pulls down and away, so that the cue resting below stays in view.
+        var grip = white.Child("Grip").At(70, -10);
+        var from = new Vector2(70, -450);
+        var pullBack = new Vector2(330, -760);
+        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2).NoHit();
+        sign.Turned(Vector2.SignedAngle(Vector2.Down, pullBack - from));
+        sign.With(new GoesWithFirstShot { page = Page });
+        page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
+        // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
+        // steps up with her cue held high.
+        var player = page.Person("kidBunchesCalm", (590, -1252)).Scaled(0.33f).NoHit().SmilesOnWin();
+        player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
+        if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
+            player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit().Hide();
+        player.Add(new StepsUpOnWin { page = Page });
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
         table.Child(name).At(spot).Body(gravity: 0, drag: 0.9f, freezeRotation: true).CircleCollider(BallRadius).Surface(friction: 0, bounce: 0.92f);
 }
 
-/// <summary>The cue ball's face lights up at each ball that drops.</summary>
+/// <summary>A face that lights up at each ball that drops.</summary>
 sealed class GladOfEachPot : Component
 {
     public PlayBilliardsPage page = null!;
+    public string joy = "";
 
     int potted;
 
     protected override void OnFrame()
     {
         if (page.count > potted && !page.IsWin)
-            Node["face"].Rejoice("faceJoy");
+            Node.Rejoice(joy);
         potted = page.count;
+    }
+}
+
+/// <summary>The pull-back arrow stays until the cue ball has first been shot.</summary>
+sealed class GoesWithFirstShot : Component
+{
+    public PlayBilliardsPage page = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || (page.whiteBallController.canPlay && page.count == 0 && !page.IsWin))
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.2f).OnComplete(() => Node.Hide());
+    }
+}
+
+/// <summary>At the win the player steps up, larger, and holds her cue up.</summary>
+sealed class StepsUpOnWin : Component
+{
+    public PlayBilliardsPage page = null!;
+
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        // Clear of the screen's edge once she is bigger.
+        Node.AnchorTo((495, -1245), 0.4f).Ease(Ease.OutQuad);
+        Node.ScaleTo(0.5f, 0.4f).Ease(Ease.OutBack);
+        Node["PlayerCue"].Show();
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PlayBilliards;
 sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
 {
     /// <summary>How far the cue reaches past its tip's place behind the ball.</summary>
-    const float CueLength = 330;
+    const float CueLength = 370;
 
     static PlayBilliardsWhiteBallController White => page.whiteBallController;
 
@@ -18,6 +18,13 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         return (contact, straightness - toPocket.Length / 4000);
     }
 
+    const float ShortestCuePull = 260;
+
+    static Vector2 Back(Vector2 contact) => (White.Node.Anchored - contact).Normalized;
+
+    static bool CueFits(Vector2 back, float pull) =>
+        page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
+
     static bool Settled() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f);
 
     void Shoot()
@@ -27,10 +34,15 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         var shots = page.ballControllers.Where(ball => !ball.isEnterHole).SelectMany(ball => page.areas.Select(pocket => Plan(ball, pocket))).ToList();
         if (shots.Count == 0)
             return;
-        var back = (White.Node.Anchored - shots.MaxBy(shot => shot.Ease).Contact).Normalized;
+        // Of shots nearly as easy as the easiest, one whose cue stays on the table is taken, as a player would; failing
+        // that, one a little harder.
+        var easiest = shots.MaxBy(shot => shot.Ease);
+        var fitting = shots.Where(shot => CueFits(Back(shot.Contact), ShortestCuePull)).ToList();
+        var best = fitting.Where(shot => shot.Ease > easiest.Ease - 0.15f).DefaultIfEmpty(fitting.Where(shot => shot.Ease > easiest.Ease - 0.5f).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease)).MaxBy(shot => shot.Ease);
+        var back = Back(best.Contact);
         float pull = 460;
-        // The finger, and the cue drawn back behind it, stay on the table where they can, as a player's would, and on the screen always.
-        while (pull > 260 && !page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength)))
+        // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
+        while (pull > ShortestCuePull && !CueFits(back, pull))
             pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;

@@ -18,10 +18,11 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         Page.face = Page.player.Child("face").Scaled(BeeSize);
         Page.face.WorldSprite("bee", 3).Named("calm");
         Page.face.WorldSprite("beeJoy", 3).Named("joy").Hide();
+        Page.player.WorldSprite("clip", 4).Scaled(BeeSize);
         Page.player.Clip("buzz", 0.16f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
         // The arrows sit in the bottom corner, under the thumb and clear of the hive, which the bee leaves below it.
         var canvas = page.ScreenCanvas("CanvasUI");
-        var panel = canvas.Child("Panel").At(400, -930).Scaled(0.85f);
+        var panel = canvas.Child("Panel").At(365, -925).Scaled(0.88f);
         panel.ClearsOnWin();
         panel.Image("pad");
         foreach (var (name, direction) in new[] { ("BtnUp", Vector2.Up), ("BtnDown", Vector2.Down), ("BtnLeft", Vector2.Left), ("BtnRight", Vector2.Right) })
@@ -37,16 +38,16 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
     void BuildMeadow(Node meadow)
     {
         meadow.WorldTiles("meadow", (400, 400), -5);
-        // The bee sets off from the top of its hive; the flower waits up the meadow. Every prop is laid where the view
-        // holds it whole while it is passed, and none lies under the arrows at the start.
-        meadow.WorldSprite("hive", -3).At(-2.4f, -3.2f).Scaled(1.5f);
-        meadow.WorldSprite("pond", -3).At(-4.6f, 5.2f).Scaled(0.8f);
-        foreach (var (spot, size) in new (Vector2, float)[] { ((3.4f, 2.8f), 0.9f), ((-4.4f, 0.6f), 0.8f), ((-4.6f, -9), 0.8f) })
-            meadow.WorldSprite("toadstools", -3).At(spot).Scaled(size);
-        foreach (var (spot, flip, size) in new (Vector2, float, float)[] { ((4.4f, -2.4f), 1, 1), ((-3.8f, 10.4f), -1, 0.8f), ((5.7f, 11.3f), -1, 0.6f) })
-            meadow.WorldSprite("flowerbed", -3).At(spot).Scaled(flip * size, size);
-        meadow.WorldSprite("butterfly", -1).At(1, 11.2f).Scaled(0.5f).Turned(-14);
-        meadow.WorldSprite("butterfly", -1).At(6.2f, 4.2f).Scaled(0.4f).Turned(18);
+        // The bee sets off from the top of its hive; the flower waits up the meadow. A few quiet props, each laid where
+        // the view holds it whole all the way, none under the arrows at the start, so that the bee stands out.
+        // The hive and the props on the left lie out of the close view of the flower at the end; the pond and the
+        // butterfly lie whole inside it.
+        meadow.WorldSprite("hive", -3).At(-0.9f, -2.95f).Scaled(0.95f);
+        meadow.WorldSprite("pond", -3).At(3.2f, 2.3f).Scaled(0.6f);
+        meadow.WorldSprite("toadstools", -3).At(-1.8f, 4).Scaled(0.7f);
+        meadow.WorldSprite("flowerbed", -3).At(-1.7f, 9).Scaled(-0.42f, 0.42f);
+        meadow.WorldSprite("butterfly", -1).At(6.2f, 3.6f).Scaled(0.4f).Turned(18);
+        meadow.WorldSprite("butterfly", -1).At(2.2f, 11.4f).Scaled(-0.34f, 0.34f).Turned(-12);
         Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(0.85f);
         Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.6f).Hide();
         // A ring on the flower's face marks where the bee lands; it goes once the bee is there.
@@ -58,7 +59,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         // Two friends from the hive wait by the flower from the start, and beam when the bee lands.
         foreach (var side in new[] { -1, 1 })
         {
-            var friend = meadow.Child("Friend").At(Trail[^1] + new Vector2(side * 1.9f, -2.3f)).Scaled(side * -0.6f, 0.6f);
+            var friend = meadow.Child("Friend").At(Trail[^1] + new Vector2(side * 1.8f, -2.3f)).Scaled(side * -0.5f, 0.5f);
             friend.WorldSprite("wings", 2).At(0, 0.45f);
             friend.WorldSprite("bee", 3).Named("calm");
             friend.WorldSprite("beeJoy", 3).Named("joy").Hide();
@@ -79,6 +80,6 @@ sealed class ZoomsInOnWin : Component
         if (zoomed || !page.IsWin)
             return;
         zoomed = true;
-        page.cameraTr.Get<Camera>().OrthoSizeTo(8, 0.6f).Ease(Ease.OutQuad);
+        page.cameraTr.Get<Camera>().OrthoSizeTo(7, 0.6f).Ease(Ease.OutQuad);
     }
 }
