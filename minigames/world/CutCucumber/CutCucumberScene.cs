@@ -28,7 +28,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
         // the bowl waits on the cloth at grandma's side, drawn a little smaller than its own frame so that she is the taller of the two
-        var bowlSpot = table.Child("bowlSpot").At(80, -1010).Scaled(0.8f);
+        var bowlSpot = table.Child("bowlSpot").At(80, -800).Scaled(0.8f);
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
