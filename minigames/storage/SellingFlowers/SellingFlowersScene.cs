@@ -21,7 +21,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
             regular.Child("eyeR").At(80, 5).Image("beadyEye");
             bool right = x < 0 || x == 0 && number % 2 == 0;
-            var posy = regular.Child("posy").At(right ? 200 : -200, -250).Scaled(0.62f).Turned(right ? -20 : 20);
+            var posy = regular.Child("posy").At(right ? 215 : -215, -215).Scaled(0.7f).Turned(right ? -20 : 20);
             Bouquet(posy, Color.Lerp(Wrappings[number - 1], Color.White, 0.1f), Orders[number - 1].TakeLast(SellingFlowersPage.GroupSize).ToArray());
             regular.Cheers(0.15f * k);
         }
