@@ -44,6 +44,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
 
         page.With<GladOfEachFlower>();
         page.With<TrayTurnsToTheOrder>();
+        page.With<WishesTickedOff>();
         Page.needMuti = true;
         var board = new StorageBuilder<SellingFlowersController>(page);
         foreach (var (kind, count) in Orders.SelectMany(wishes => wishes).CountBy(kind => kind))
@@ -197,5 +198,24 @@ sealed class TrayTurnsToTheOrder : Component
             else
                 view.HorizontalPosition = position;
         }).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Each flower in the bubble gets a green tick as soon as it lies on the paper, so that the bubble always says what is still to come.</summary>
+sealed class WishesTickedOff : Component
+{
+    readonly HashSet<Node> ticked = [];
+
+    protected override void OnFrame()
+    {
+        var page = Node.Get<SellingFlowersPage>();
+        if (page.currentPeople is not { } customer)
+            return;
+        foreach (var kind in customer.Node["want"].Children.Where(wish => wish.Active).GroupBy(wish => wish.Name))
+        {
+            int laid = kind.Count() - page.currentGroup.Count(wanted => wanted == kind.Key);
+            foreach (var wish in kind.Take(laid).Where(ticked.Add))
+                wish.Image("wishDone").At(0, 90).Scaled(0).NoHit().ScaleTo(1, 0.2f).Ease(Ease.OutBack);
+        }
     }
 }
