@@ -162,7 +162,7 @@ sealed class GladOfEachFlower : Component
     }
 }
 
-/// <summary>When a customer asks, the tray slides along until the first flower in the bubble is whole in view, so that an order never waits on a card that is out of sight.</summary>
+/// <summary>When a customer asks, and after each flower laid, the tray slides along until the next flower still wanted is whole in view, so that an order never waits on a card that is out of sight.</summary>
 sealed class TrayTurnsToTheOrder : Component
 {
     string asked = "";
@@ -173,7 +173,7 @@ sealed class TrayTurnsToTheOrder : Component
         var page = Node.Get<SellingFlowersPage>();
         if (page.IsWin || page.currentPeople is not { } customer || page.currentPaper is null || page.currentGroup.Count == 0)
             return;
-        string now = $"{customer.Node.Name}/{customer.needNames.Count}";
+        string now = $"{customer.Node.Name}/{customer.needNames.Count}/{page.currentGroup.Count}";
         if (now == asked)
             return;
         asked = now;
