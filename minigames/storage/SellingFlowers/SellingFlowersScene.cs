@@ -6,7 +6,7 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
     /// <summary>The kinds of flower that each customer wants.</summary>
     static readonly int[][] Orders = [[1, 2, 1], [3, 4], [5, 2, 6, 1], [4, 3, 4], [6, 5, 2, 3, 1, 6]];
 
-    static readonly Color[] Wrappings = [Hue.Pink, Hue.Sky, Hue.Yellow, Hue.Violet, Hue.Teal];
+    static readonly Color[] Wrappings = [Hue.Pink, Hue.Sky, Hue.Orange, Hue.Violet, Hue.Teal];
 
     protected override void Build(Node page)
     {
@@ -14,12 +14,14 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         var peoples = page.Child("peoples");
         // with the last bouquet gone, all five of the day's customers come back to wave over the counter
         // each holding the posy that was wrapped for them, so the day's work stands at the counter where it was made
-        foreach (var (k, (number, x, y, size)) in new[] { (2, -200f, 480f, 0.62f), (4, 200f, 480f, 0.62f), (1, -440f, 300f, 0.68f), (5, 440f, 300f, 0.68f), (3, 0f, 280f, 0.68f) }.Index())
+        // they stand in one row along the counter, none behind another, each with the posy held on the side towards the middle
+        foreach (var (k, (number, x, y, size)) in new[] { (2, -265f, 270f, 0.58f), (4, 265f, 270f, 0.58f), (1, -525f, 235f, 0.58f), (5, 525f, 235f, 0.58f), (3, 0f, 235f, 0.58f) }.Index())
         {
             var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(size).NoHit();
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
             regular.Child("eyeR").At(80, 5).Image("beadyEye");
-            var posy = regular.Child("posy").At(number % 2 == 0 ? 170 : -170, -230).Scaled(0.7f).Turned(number % 2 == 0 ? -20 : 20);
+            bool right = x < 0 || x == 0 && number % 2 == 0;
+            var posy = regular.Child("posy").At(right ? 215 : -215, -215).Scaled(0.7f).Turned(right ? -20 : 20);
             Bouquet(posy, Color.Lerp(Wrappings[number - 1], Color.White, 0.1f), Orders[number - 1].TakeLast(SellingFlowersPage.GroupSize).ToArray());
             regular.Cheers(0.15f * k);
         }
@@ -41,6 +43,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         }
 
         page.With<GladOfEachFlower>();
+        page.With<TrayTurnsToTheOrder>();
+        page.With<WishesTickedOff>();
         Page.needMuti = true;
         var board = new StorageBuilder<SellingFlowersController>(page);
         foreach (var (kind, count) in Orders.SelectMany(wishes => wishes).CountBy(kind => kind))
@@ -155,5 +159,63 @@ sealed class GladOfEachFlower : Component
         heart.ScaleTo(0.95f, 0.2f).Ease(Ease.OutBack);
         heart.AnchorTo(heart.Anchored + (30, 150), 0.8f).Ease(Ease.OutSine);
         heart.FadeTo(0, 0.3f).Delay(0.5f).OnComplete(() => heart.Destroy());
+    }
+}
+
+/// <summary>When a customer asks, and after each flower laid, the tray slides along until the next flower still wanted is whole in view, so that an order never waits on a card that is out of sight.</summary>
+sealed class TrayTurnsToTheOrder : Component
+{
+    string asked = "";
+    Tween? sliding;
+
+    protected override void OnFrame()
+    {
+        var page = Node.Get<SellingFlowersPage>();
+        if (page.IsWin || page.currentPeople is not { } customer || page.currentPaper is null || page.currentGroup.Count == 0)
+            return;
+        string now = $"{customer.Node.Name}/{customer.needNames.Count}/{page.currentGroup.Count}";
+        if (now == asked)
+            return;
+        asked = now;
+        var view = page.displayContent.InParents<ScrollView>();
+        if (view.IsDragging || page.displayContent.Find(page.currentGroup[0]) is not { Active: true } column)
+            return;
+        var (port, cell) = (view.Viewport.WorldRect, column.WorldRect);
+        if (cell.xMin >= port.xMin && cell.xMax <= port.xMax)
+            return;
+        var cue = view.Node.GetOrNull<ScrollCue>();
+        var (hiddenLeft, hiddenRight) = cue?.Hidden() ?? (0, 0);
+        float range = (hiddenLeft + hiddenRight) * port.width / view.Viewport.Rect.width;
+        if (range <= 0)
+            return;
+        float start = view.HorizontalPosition, wanted = start + (cell.Center.x - port.Center.x) / range;
+        float to = cue?.RestNear(wanted, column) ?? Maths.Clamp01(wanted);
+        sliding?.Kill();
+        sliding = Tween.Value(start, to, 0.35f, position =>
+        {
+            if (view.IsDragging)
+                sliding?.Kill();
+            else
+                view.HorizontalPosition = position;
+        }).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>Each flower in the bubble gets a green tick as soon as it lies on the paper, so that the bubble always says what is still to come.</summary>
+sealed class WishesTickedOff : Component
+{
+    readonly HashSet<Node> ticked = [];
+
+    protected override void OnFrame()
+    {
+        var page = Node.Get<SellingFlowersPage>();
+        if (page.currentPeople is not { } customer)
+            return;
+        foreach (var kind in customer.Node["want"].Children.Where(wish => wish.Active).GroupBy(wish => wish.Name))
+        {
+            int laid = kind.Count() - page.currentGroup.Count(wanted => wanted == kind.Key);
+            foreach (var wish in kind.Take(laid).Where(ticked.Add))
+                wish.Image("wishDone").At(0, 90).Scaled(0).NoHit().ScaleTo(1, 0.2f).Ease(Ease.OutBack);
+        }
     }
 }

@@ -20,21 +20,23 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         page.Backdrop();
         page.With<SolidGroup>();
         var eye = new Vector3(0.2f, 0.4f, -0.4f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 2.15f);
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 2.35f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
-        Page.bowl = table.Image("bowl").At(330, -930).NoHit();
+        // the bowl waits on the cloth at grandma's side, drawn a little smaller than its own frame so that she is the taller of the two
+        var bowlSpot = table.Child("bowlSpot").At(80, -800).Scaled(0.8f);
+        Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
-        Page.salad = table.Image("salad").At(330, -880).NoHit().Hide();
-        // Grandma waits by the board for her salad, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-230, -1230)).Scaled(0.47f).NoHit().SmilesOnWin()
+        Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
+        // Grandma waits by her bowl, clear of the slices as they pile up,, and is glad of it when the last slice is off.
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (480, -1240)).Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new KnifeHungUp { knife = Page.knife });
