@@ -17,8 +17,8 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         {
             var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             drain.Image("drainMurk").Named("Murk").NoHit();
-            drain.Child("Eddy").At(0, 4).Sized(300, 300).Scaled(1, 0.5f).NoHit().Hide()
-                .Image("swirl").NoHit().With<Swirls>();
+            // Clear water lies in the grate as a flat pool seen from above, so it keeps the drain's own shape.
+            drain.Image("swirl").Named("Eddy").NoHit().Hide();
             // The muck shrinks on the drain's own grate, which stays its size, so each spit leaves less of it.
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
@@ -83,12 +83,6 @@ sealed class RunsClear : Component
         Node["Murk"].Hide();
         Node["Eddy"].PopIn(1.1f, 0.2f, 0.1f);
     }
-}
-
-/// <summary>The water in a clean drain turns round and round as it runs away.</summary>
-sealed class Swirls : Component
-{
-    protected override void OnStart() => Node.TurnBy(-360, 2.5f).Linear().Loops(-1, Loop.Incremental).Link(Node);
 }
 
 /// <summary>Each thing that the drains gave up stays in sight, poking out of the muck in the pail.</summary>
