@@ -19,6 +19,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
             drain.Image("drainMurk").Named("Murk").NoHit();
             // Clear water lies in the grate as a flat pool seen from above, so it keeps the drain's own shape.
             drain.Image("swirl").Named("Eddy").NoHit().Hide();
+            drain.Image("gleam").Named("Gleam").At(120, 40).Scaled(0.6f).Depth(30).NoHit().Hide();
             // The muck shrinks on the drain's own grate, which stays its size, so each spit leaves less of it.
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
@@ -37,7 +38,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         Page.junkPail.With<ShowsTheCatch>();
 
         // The little one whose bath toys went down the drains waits for them by the wall.
-        page.Person("toddlerCalm", (500, -1180)).Scaled(0.65f).NoHit().SmilesOnWin()
+        page.Person("toddlerCalm", (510, -1190)).Scaled(0.58f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
         var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
@@ -72,7 +73,7 @@ sealed class RunsClear : Component
 {
     public FlushToiletHoleController clog = null!;
 
-    bool clear;
+    bool clear, won;
 
     protected override void OnFrame()
     {
@@ -82,6 +83,22 @@ sealed class RunsClear : Component
         clear = true;
         Node["Murk"].Hide();
         Node["Eddy"].PopIn(1.1f, 0.2f, 0.1f);
+        // a twinkle on the clean steel, and another on every drain once the whole floor is done
+        Twinkle(0.3f);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (won || !Node.InParents<FlushToiletPage>().IsWin)
+            return;
+        won = true;
+        Twinkle(0.2f);
+    }
+
+    void Twinkle(float delay)
+    {
+        var gleam = Node["Gleam"];
+        gleam.After(delay, () => gleam.PopIn(1.3f, 0.2f, 0.15f));
     }
 }
 
