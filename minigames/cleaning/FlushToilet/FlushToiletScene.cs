@@ -41,10 +41,12 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         page.Person("toddlerCalm", (510, -1190)).Scaled(0.58f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
-        var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
+        // The plunger is drawn a little smaller than the space it takes, round its cup, so it stays true to the toilet's size.
+        var look = plunger.Child("Look").At(0, -325).Scaled(0.86f);
+        var rig = look.Child("PlungerSprite").At(0, 85).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
         bone.Image("handle").At(0, 330 / BoneUnit).Scaled(1 / BoneUnit);
-        plunger.Bent("cup").At(0, -325).BoundTo(bone, rig.Child("bone_2").At(0, -190 / BoneUnit));
+        look.Bent("cup").BoundTo(bone, rig.Child("bone_2").At(0, -190 / BoneUnit));
         plunger.With(new FlushToiletPlungerController { mainBone = bone });
         page.FirstMoveHint(plunger, page.Child("FirstSeat").At(Page.holes[0].Node.Anchored + FlushToiletPage.Seat));
     }
