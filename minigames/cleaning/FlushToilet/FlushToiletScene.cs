@@ -17,8 +17,9 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         {
             var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             drain.Image("drainMurk").Named("Murk").NoHit();
-            drain.Child("Eddy").At(0, 4).Sized(300, 300).Scaled(1, 0.5f).NoHit().Hide()
-                .Image("swirl").NoHit().With<Swirls>();
+            // Clear water lies in the grate as a flat pool seen from above, so it keeps the drain's own shape.
+            drain.Image("swirl").Named("Eddy").NoHit().Hide();
+            drain.Image("gleam").Named("Gleam").At(120, 40).Scaled(0.6f).Depth(30).NoHit().Hide();
             // The muck shrinks on the drain's own grate, which stays its size, so each spit leaves less of it.
             var hole = page.Image("flange").Named($"Hole{Page.holes.Count + 1:00}").At(spot);
             hole.Image("mouth").Named("Unit").Pivoted(0.5f, 0.3f).At(0, -50);
@@ -37,13 +38,15 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         Page.junkPail.With<ShowsTheCatch>();
 
         // The little one whose bath toys went down the drains waits for them by the wall.
-        page.Person("toddlerCalm", (500, -1180)).Scaled(0.65f).NoHit().SmilesOnWin()
+        page.Person("toddlerCalm", (510, -1190)).Scaled(0.58f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
-        var rig = plunger.Child("PlungerSprite").At(0, -240).Scaled(BoneUnit);
+        // The plunger is drawn a little smaller than the space it takes, round its cup, so it stays true to the toilet's size.
+        var look = plunger.Child("Look").At(0, -325).Scaled(0.86f);
+        var rig = look.Child("PlungerSprite").At(0, 85).Scaled(BoneUnit);
         var bone = rig.Child("bone_1");
         bone.Image("handle").At(0, 330 / BoneUnit).Scaled(1 / BoneUnit);
-        plunger.Bent("cup").At(0, -325).BoundTo(bone, rig.Child("bone_2").At(0, -190 / BoneUnit));
+        look.Bent("cup").BoundTo(bone, rig.Child("bone_2").At(0, -190 / BoneUnit));
         plunger.With(new FlushToiletPlungerController { mainBone = bone });
         page.FirstMoveHint(plunger, page.Child("FirstSeat").At(Page.holes[0].Node.Anchored + FlushToiletPage.Seat));
     }
@@ -72,7 +75,7 @@ sealed class RunsClear : Component
 {
     public FlushToiletHoleController clog = null!;
 
-    bool clear;
+    bool clear, won;
 
     protected override void OnFrame()
     {
@@ -82,13 +85,23 @@ sealed class RunsClear : Component
         clear = true;
         Node["Murk"].Hide();
         Node["Eddy"].PopIn(1.1f, 0.2f, 0.1f);
+        // a twinkle on the clean steel, and another on every drain once the whole floor is done
+        Twinkle(0.3f);
     }
-}
 
-/// <summary>The water in a clean drain turns round and round as it runs away.</summary>
-sealed class Swirls : Component
-{
-    protected override void OnStart() => Node.TurnBy(-360, 2.5f).Linear().Loops(-1, Loop.Incremental).Link(Node);
+    protected override void OnLateFrame()
+    {
+        if (won || !Node.InParents<FlushToiletPage>().IsWin)
+            return;
+        won = true;
+        Twinkle(0.2f);
+    }
+
+    void Twinkle(float delay)
+    {
+        var gleam = Node["Gleam"];
+        gleam.After(delay, () => gleam.PopIn(1.3f, 0.2f, 0.15f));
+    }
 }
 
 /// <summary>Each thing that the drains gave up stays in sight, poking out of the muck in the pail.</summary>

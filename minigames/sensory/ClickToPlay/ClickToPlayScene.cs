@@ -6,13 +6,13 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
     static readonly Color[] RowHues = [Hue.Pink, Hue.Orange, Hue.Yellow, Hue.Lime, Hue.Teal, Hue.Sky, Hue.Violet];
 
     /// <summary>The sheet is shown a little smaller than drawn, so that the toddler and the parcel fit on the rug below it.</summary>
-    const float SheetScale = 0.84f;
+    const float SheetScale = 0.92f;
 
     protected override void Build(Node page)
     {
         page.Backdrop("bg");
         // The clear sheet lies on the toddler's picture mat: every pop lets a little more of the whale show through.
-        var sheet = page.Child("sheet").At(0, 190).Scaled(SheetScale);
+        var sheet = page.Child("sheet").At(0, 165).Scaled(SheetScale);
         sheet.Image("mat").NoHit();
         var wrap = sheet.Image("wrap");
         wrap.CelebratesOnWin(delay: 0.3f, kind: Celebration.Party);
@@ -22,18 +22,20 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
             // Hand-blown bubbles: each a little bigger or smaller, and each bursts its own way.
             var size = 0.94f + 0.04f * (i * 7 % 3);
             bubble.Image("whole").Tinted(RowHues[i / 5]).Scaled(size);
-            bubble.Image("popped").Tinted(RowHues[i / 5]).Scaled(size).Turned(i * 53 % 360).Hide();
+            bubble.Image("popped").Scaled(size).Turned(i * 53 % 360).Hide();
             bubble.Image("shine").Scaled(size);
         }
         // Once every bubble is flat, the whale blows a fountain through the sheet.
         sheet.Add(new SpoutsOnWin { page = Page, spout = sheet.Image("spout").NoHit().Hide() });
+        // The flat film of every popped bubble melts away, leaving the picture clean.
+        wrap.Add(new ClearsOnWin { page = Page });
         // The rosette is pinned on the rug between the two who watch.
         page.Image("rosette").Named("rosette").At(150, -900).NoHit().Hide();
         // The toddler found the wrap in the parcel, and laughs at the end of every row.
         page.Person("toddlerCalm", (-250, -1236)).Scaled(0.7f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachRow { page = Page, wow = "toddlerWow" });
         // Verov claps along at the rug's other corner.
-        page.Image("verovCalm").Named("buddy").At(470, -1070).Scaled(0.36f).NoHit()
+        page.Image("verovCalm").Named("buddy").At(440, -1030).Sized(1200, 1125).Scaled(0.36f).NoHit()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachRow { page = Page, wow = "verovWow" });
     }
 }
@@ -52,6 +54,23 @@ sealed class GladOfEachRow : Component
         if (now > rows && !page.IsWin)
             Node.Rejoice(wow);
         rows = now;
+    }
+}
+
+/// <summary>Once the sheet is won, the popped films fade, so the whale and the rainbow lie clear.</summary>
+sealed class ClearsOnWin : Component
+{
+    public ClickToPlayPage page = null!;
+
+    bool cleared;
+
+    protected override void OnFrame()
+    {
+        if (cleared || !page.IsWin)
+            return;
+        cleared = true;
+        foreach (var bubble in Node.InChildrenAll<ClickToPlayBubbleController>())
+            bubble.Node[1].FadeTo(0, 0.6f);
     }
 }
 
