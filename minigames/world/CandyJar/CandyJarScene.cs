@@ -25,18 +25,27 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor behind the dish and stays there.
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
-        Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
+        // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
+        var dish = floor.Child("dish").At(-150, -630).Scaled(0.8f);
+        Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
-        var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
-        Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
+        var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
+        Page.bowlFull = dish.Image("bowlFull").At(0, -412).NoHit().Hide();
         fills.flavours = Flavours;
         floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
-        floor.Person("kidCapCalm", (520, -1230)).Scaled(0.44f).NoHit().SmilesOnWin()
+        floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         FillWithSweets(Page.candy = page.Child("candy"));
+        // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
+        foreach (float side in new[] { -1f, 1f })
+            page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
+        page.Add(new EmptyJarStays { jar = jar });
     }
+
+    /// <summary>Half the camera's view across, in world units.</summary>
+    const float HalfWidth = 8.775f;
 
     /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
     static void BuildLid(Node lid)
@@ -128,6 +137,25 @@ sealed class LidOnFloor : Component
         var rest = resting.Anchored;
         resting.Show(true).At(rest + (0, 260));
         resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
+    }
+}
+
+/// <summary>At the win the empty glass is left standing on the counter behind the heaped dish, while the jar's body is put away.</summary>
+sealed class EmptyJarStays : Component
+{
+    public Node jar = null!;
+    bool left;
+
+    protected override void OnFrame()
+    {
+        if (left || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        left = true;
+        foreach (var glass in jar.Children.Where(child => child.Name is "jarBack" or "jarFront").ToList())
+        {
+            glass.SetParent(Node);
+            glass.MoveTo(new Vector3(0, 0, glass.Position.z), 0.3f).Ease(Ease.OutSine);
+        }
     }
 }
 
