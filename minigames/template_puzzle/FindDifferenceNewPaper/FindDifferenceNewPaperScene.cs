@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.FindDifferenceNewPaper;
 [Template("FindDifferenceNewPaperPage")]
 sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage>
 {
-    static readonly string[] Changes = ["moustache", "rain", "ringedPlanet", "pencil", "greenFin", "tallBar", "goldStar"];
+    static readonly string[] Changes = ["moustache", "rain", "ringedPlanet", "mug", "greenFin", "risingArrow", "goldStar"];
 
     protected override void Build(Node page)
     {
@@ -15,6 +15,9 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
             page.Image("manJoy").Named("manJoy").At(163, y + 58).NoHit().Depth(5).Hide();
             // ...and the front-page rocket lights its engine.
             page.Image("blastOff").Named("manJoy").At(-290, y - 140).NoHit().Depth(7).Hide();
+            // ...the weather sun smiles, and the trophy shines.
+            page.Image("sunJoy").Named("manJoy").At(530, y + 158).NoHit().Depth(7).Hide();
+            page.Image("trophyShine").Named("manJoy").At(100, y - 340).NoHit().Depth(7).Hide();
         }
     }
 }
