@@ -41,11 +41,13 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
         foreach (float side in new[] { -1f, 1f })
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
+        // ...and off a ceiling just above the picture, so that the high ones come down again.
+        page.Child("top").At(0, HalfHeight + 0.6f, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
         page.Add(new EmptyJarStays { jar = jar });
     }
 
     /// <summary>Half the camera's view across, in world units.</summary>
-    const float HalfWidth = 8.775f;
+    const float HalfWidth = 8.775f, HalfHeight = 15.6f;
 
     /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
     static void BuildLid(Node lid)
