@@ -123,15 +123,22 @@ sealed class OnlyWhileShut : Component
     }
 }
 
-/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter.</summary>
+/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter, and puts it back on the jar at the win.</summary>
 sealed class LidOnFloor : Component
 {
     const float BelowCounterY = -8;
 
     public Node lid = null!, resting = null!;
 
+    /// <summary>Where the lid sits back on the empty glass at the win, in the floor's units.</summary>
+    static readonly Vector2 OnTheJar = (0, 560);
+
+    bool closed;
+
     protected override void OnFrame()
     {
+        if (resting.Active && !closed && Node.InParents<CandyJarPage>().IsWin)
+            CloseTheJar();
         if (resting.Active || lid.Position.y > BelowCounterY)
             return;
         foreach (var art in lid.Children)
@@ -139,6 +146,16 @@ sealed class LidOnFloor : Component
         var rest = resting.Anchored;
         resting.Show(true).At(rest + (0, 260));
         resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
+    }
+
+    /// <summary>Once the jar is empty the lid hops back up onto it, so the counter is left tidy.</summary>
+    void CloseTheJar()
+    {
+        closed = true;
+        resting.KillTweens();
+        resting.AnchorTo(OnTheJar, 0.45f).Ease(Ease.OutBack);
+        resting.ScaleTo(0.95f, 0.45f);
+        resting.TurnTo(0, 0.45f);
     }
 }
 
