@@ -9,10 +9,10 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
     {
         page.Backdrop();
         page.Differences("picture", Changes);
-        // The gentleman grins once everything has been found.
+        // The gentleman grins and lifts his hat once everything has been found.
         foreach (float y in new[] { 270f, -730f })
         {
-            page.Image("manJoy").Named("manJoy").At(163, y + 58).NoHit().Depth(5).Hide();
+            page.Image("manHatTip").Named("manJoy").At(165, y + 110).NoHit().Depth(5).Hide();
             // ...and the front-page rocket lights its engine.
             page.Image("blastOff").Named("manJoy").At(-290, y - 140).NoHit().Depth(7).Hide();
             // ...the weather sun smiles, and the trophy shines.
