@@ -79,18 +79,37 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
 /// <summary>A few sweets in the dish once a third are out of the jar, more at two thirds; the heaped dish takes over at the win.</summary>
 sealed class BowlFills : Component
 {
+    /// <summary>Below the counter's front edge, in world units: a sweet falling past it is drawn hopping into the dish.</summary>
+    const float BelowCounterY = -7.5f;
+
+    /// <summary>Sideways from the jar's middle, in world units, past which a sweet is clear of the glass (its widest wall is at 5.4).</summary>
+    const float OutsideTheGlass = 5.8f;
+
+    /// <summary>Canvas units in a world unit, on the plane the sweets fall in.</summary>
+    const float CanvasPerUnit = 2560 / 31.2f;
+
+    /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
+    static readonly Vector2 DishMiddle = (-150, -880);
+
     public Node[] stages = [];
     public Color[] flavours = [];
     int sweets = -1, left = -1, dropped;
+    readonly HashSet<Node> caught = [];
 
     protected override void OnFrame()
     {
         var page = Node.InParents<CandyJarPage>();
         if (sweets < 0)
             sweets = page.candy.ChildCount;
-        // Each sweet that flies out of sight comes down again into the dish.
+        var jar = page.Node["jar"];
+        foreach (var sweet in page.candy.Children)
+            if (sweet.Position.y < BelowCounterY && IsOutOf(jar, sweet.Position) && caught.Add(sweet))
+                Catch(sweet);
+        // Each sweet that left without passing the counter comes down again into the dish from above.
+        int landed = caught.RemoveWhere(sweet => !sweet.IsUnder(page.candy));
         for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
-            Drop();
+            if (landed-- <= 0)
+                Drop();
         int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
         foreach (var (index, stage) in stages.Index())
         {
@@ -101,15 +120,40 @@ sealed class BowlFills : Component
         }
     }
 
+    /// <summary>Beside the glass, or below its bottom (which lies 7 under the jar's middle).</summary>
+    static bool IsOutOf(Node jar, Vector3 at) => MathF.Abs(at.x - jar.Position.x) > OutsideTheGlass || at.y < jar.Position.y - 7.6f;
+
+    /// <summary>The sweet falling past the counter is swapped for its picture, which hops from there into the dish.</summary>
+    void Catch(Node sweet)
+    {
+        sweet.Get<SolidRenderer>().Enabled = false;
+        var from = new Vector2(sweet.Position.x, sweet.Position.y) * CanvasPerUnit;
+        var sweetDrop = NewDrop(from);
+        sweetDrop.AnchorTo(Landing(), 0.4f).Ease(Ease.OutQuad);
+        sweetDrop.Destroy(0.41f);
+    }
+
     void Drop()
     {
         // Down past the side of the jar, never over it.
-        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 90;
-        // Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.
-        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(side * (640 + spread / 3), 1000).Turned(dropped * 53 % 360).NoHit();
-        dropped++;
-        sweet.AnchorTo((side * (200 + spread), -900), 0.55f).Ease(Ease.InQuad);
+        float side = dropped % 2 == 0 ? 1 : -1;
+        var sweet = NewDrop((side * 660, 1000));
+        sweet.AnchorTo(Landing(), 0.55f).Ease(Ease.InQuad);
         sweet.Destroy(0.56f);
+    }
+
+    /// <summary>Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.</summary>
+    Node NewDrop(Vector2 at)
+    {
+        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).NoHit();
+        dropped++;
+        return sweet;
+    }
+
+    Vector2 Landing()
+    {
+        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 120;
+        return DishMiddle + new Vector2(side * spread, 0);
     }
 }
 
