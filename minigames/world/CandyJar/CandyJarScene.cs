@@ -26,7 +26,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The lid that dropped off lands on the floor behind the dish and stays there.
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
-        var dish = floor.Child("dish").At(-150, -630).Scaled(0.8f);
+        var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale);
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
@@ -88,6 +88,9 @@ sealed class BowlFills : Component
     /// <summary>Canvas units in a world unit, on the plane the sweets fall in.</summary>
     const float CanvasPerUnit = 2560 / 31.2f;
 
+    /// <summary>The dish's holder is drawn at this scale, and so are the sweets that land in it.</summary>
+    public const float DishScale = 0.8f;
+
     /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
     static readonly Vector2 DishMiddle = (-150, -880);
 
@@ -145,7 +148,7 @@ sealed class BowlFills : Component
     /// <summary>Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.</summary>
     Node NewDrop(Vector2 at)
     {
-        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).NoHit();
+        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).Scaled(DishScale).NoHit();
         dropped++;
         return sweet;
     }
