@@ -35,8 +35,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
-        floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
+        var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
+        floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
         foreach (float side in new[] { -1f, 1f })
@@ -222,6 +223,30 @@ sealed class EmptyJarStays : Component
             glass.SetParent(Node);
             glass.MoveTo(new Vector3(0, 0, glass.Position.z), 0.3f).Ease(Ease.OutSine);
         }
+    }
+}
+
+/// <summary>Once the dish is heaped, the boy takes the top sweet and holds it up as he cheers.</summary>
+sealed class TakesASweet : Component
+{
+    /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
+    static readonly Vector2 HeapTop = (-40, -690);
+
+    public Node kid = null!;
+    bool taken;
+
+    protected override void OnFrame()
+    {
+        if (taken || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        taken = true;
+        Node.After(0.7f, () =>
+        {
+            if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
+                return;
+            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.DishScale).NoHit();
+            sweet.AnchorTo(hand, 0.35f).Ease(Ease.OutQuad);
+        });
     }
 }
 
