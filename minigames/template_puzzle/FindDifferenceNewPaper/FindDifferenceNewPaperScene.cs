@@ -3,18 +3,56 @@ namespace Plinkaroo.Levels.FindDifferenceNewPaper;
 [Template("FindDifferenceNewPaperPage")]
 sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage>
 {
-    static readonly string[] Changes = ["moustache", "rain", "ringedPlanet", "pencil", "greenFin", "tallBar", "goldStar"];
+    static readonly string[] Changes = ["moustache", "rain", "ringedPlanet", "mug", "greenFin", "risingArrow", "goldStar"];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Differences("picture", Changes);
-        // The gentleman grins once everything has been found.
+        var glad = new GladOfEachFind { spots = page["findable1"] };
+        page.Add(glad);
+        // The gentleman grins and lifts his hat once everything has been found.
         foreach (float y in new[] { 270f, -730f })
         {
-            page.Image("manJoy").Named("manJoy").At(163, y + 58).NoHit().Depth(5).Hide();
+            // ...and smiles for a moment at each find before that.
+            glad.faces.Add(page.Image("manJoy").Named("manGlad").At(163, y + 58).NoHit().Depth(4).Hide());
+            page.Image("manHatTip").Named("manJoy").At(165, y + 110).NoHit().Depth(5).Hide();
             // ...and the front-page rocket lights its engine.
             page.Image("blastOff").Named("manJoy").At(-290, y - 140).NoHit().Depth(7).Hide();
+            // ...the weather sun smiles, and the trophy shines.
+            page.Image("sunJoy").Named("manJoy").At(530, y + 158).NoHit().Depth(7).Hide();
+            page.Image("trophyShine").Named("manJoy").At(100, y - 340).NoHit().Depth(7).Hide();
+        }
+    }
+}
+
+/// <summary>The gentleman on both front pages smiles for a moment each time another difference is found.</summary>
+sealed class GladOfEachFind : Component
+{
+    const float SmileSeconds = 0.8f;
+
+    public Node spots = null!;
+    public readonly List<Node> faces = [];
+
+    int found;
+
+    protected override void OnFrame()
+    {
+        int now = spots.Children.Count(spot => !spot.Active);
+        if (now == found)
+            return;
+        found = now;
+        bool won = Node.InParents<FindDifferenceNewPaperPage>().IsWin;
+        foreach (var face in faces)
+        {
+            face.KillTweens();
+            if (won)
+            {
+                face.Hide();
+                continue;
+            }
+            face.Show(true).PopIn(1.12f, 0.15f, 0.1f);
+            face.After(SmileSeconds, () => face.Hide());
         }
     }
 }

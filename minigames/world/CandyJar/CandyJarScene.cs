@@ -25,18 +25,30 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor behind the dish and stays there.
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
-        Page.bowl = floor.Image("bowl").At(0, -960).NoHit();
+        // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
+        var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale);
+        Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
-        var fills = new BowlFills { stages = [floor.Image("bowlSome").At(0, -960).NoHit().Hide(), floor.Image("bowlMore").At(0, -960).NoHit().Hide()] };
-        Page.bowlFull = floor.Image("bowlFull").At(0, -960).NoHit().Hide();
+        var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
+        Page.bowlFull = dish.Image("bowlFull").At(0, -412).NoHit().Hide();
         fills.flavours = Flavours;
         floor.Add(fills);
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
-        floor.Person("kidCapCalm", (520, -1230)).Scaled(0.44f).NoHit().SmilesOnWin()
+        var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
+        floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
+        // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
+        foreach (float side in new[] { -1f, 1f })
+            page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
+        // ...and off a ceiling just above the picture, so that the high ones come down again.
+        page.Child("top").At(0, HalfHeight + 0.6f, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
+        page.Add(new EmptyJarStays { jar = jar });
     }
+
+    /// <summary>Half the camera's view across, in world units.</summary>
+    const float HalfWidth = 8.775f, HalfHeight = 15.6f;
 
     /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
     static void BuildLid(Node lid)
@@ -68,18 +80,40 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
 /// <summary>A few sweets in the dish once a third are out of the jar, more at two thirds; the heaped dish takes over at the win.</summary>
 sealed class BowlFills : Component
 {
+    /// <summary>Below the counter's front edge, in world units: a sweet falling past it is drawn hopping into the dish.</summary>
+    const float BelowCounterY = -7.5f;
+
+    /// <summary>Sideways from the jar's middle, in world units, past which a sweet is clear of the glass (its widest wall is at 5.4).</summary>
+    const float OutsideTheGlass = 5.8f;
+
+    /// <summary>Canvas units in a world unit, on the plane the sweets fall in.</summary>
+    const float CanvasPerUnit = 2560 / 31.2f;
+
+    /// <summary>The dish's holder is drawn at this scale, and so are the sweets that land in it.</summary>
+    public const float DishScale = 0.8f;
+
+    /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
+    static readonly Vector2 DishMiddle = (-150, -880);
+
     public Node[] stages = [];
     public Color[] flavours = [];
     int sweets = -1, left = -1, dropped;
+    readonly HashSet<Node> caught = [];
 
     protected override void OnFrame()
     {
         var page = Node.InParents<CandyJarPage>();
         if (sweets < 0)
             sweets = page.candy.ChildCount;
-        // Each sweet that flies out of sight comes down again into the dish.
+        var jar = page.Node["jar"];
+        foreach (var sweet in page.candy.Children)
+            if (sweet.Position.y < BelowCounterY && IsOutOf(jar, sweet.Position) && caught.Add(sweet))
+                Catch(sweet);
+        // Each sweet that left without passing the counter comes down again into the dish from above.
+        int landed = caught.RemoveWhere(sweet => !sweet.IsUnder(page.candy));
         for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
-            Drop();
+            if (landed-- <= 0)
+                Drop();
         int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
         foreach (var (index, stage) in stages.Index())
         {
@@ -90,15 +124,40 @@ sealed class BowlFills : Component
         }
     }
 
+    /// <summary>Beside the glass, or below its bottom (which lies 7 under the jar's middle).</summary>
+    static bool IsOutOf(Node jar, Vector3 at) => MathF.Abs(at.x - jar.Position.x) > OutsideTheGlass || at.y < jar.Position.y - 7.6f;
+
+    /// <summary>The sweet falling past the counter is swapped for its picture, which hops from there into the dish.</summary>
+    void Catch(Node sweet)
+    {
+        sweet.Get<SolidRenderer>().Enabled = false;
+        var from = new Vector2(sweet.Position.x, sweet.Position.y) * CanvasPerUnit;
+        var sweetDrop = NewDrop(from);
+        sweetDrop.AnchorTo(Landing(), 0.4f).Ease(Ease.OutQuad);
+        sweetDrop.Destroy(0.41f);
+    }
+
     void Drop()
     {
         // Down past the side of the jar, never over it.
-        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 90;
-        // Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.
-        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(side * (640 + spread / 3), 1000).Turned(dropped * 53 % 360).NoHit();
-        dropped++;
-        sweet.AnchorTo((side * (200 + spread), -900), 0.55f).Ease(Ease.InQuad);
+        float side = dropped % 2 == 0 ? 1 : -1;
+        var sweet = NewDrop((side * 660, 1000));
+        sweet.AnchorTo(Landing(), 0.55f).Ease(Ease.InQuad);
         sweet.Destroy(0.56f);
+    }
+
+    /// <summary>Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.</summary>
+    Node NewDrop(Vector2 at)
+    {
+        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).Scaled(DishScale).NoHit();
+        dropped++;
+        return sweet;
+    }
+
+    Vector2 Landing()
+    {
+        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 120;
+        return DishMiddle + new Vector2(side * spread, 0);
     }
 }
 
@@ -112,15 +171,22 @@ sealed class OnlyWhileShut : Component
     }
 }
 
-/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter.</summary>
+/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter, and puts it back on the jar at the win.</summary>
 sealed class LidOnFloor : Component
 {
     const float BelowCounterY = -8;
 
     public Node lid = null!, resting = null!;
 
+    /// <summary>Where the lid sits back on the empty glass at the win, in the floor's units.</summary>
+    static readonly Vector2 OnTheJar = (0, 560);
+
+    bool closed;
+
     protected override void OnFrame()
     {
+        if (resting.Active && !closed && Node.InParents<CandyJarPage>().IsWin)
+            CloseTheJar();
         if (resting.Active || lid.Position.y > BelowCounterY)
             return;
         foreach (var art in lid.Children)
@@ -128,6 +194,59 @@ sealed class LidOnFloor : Component
         var rest = resting.Anchored;
         resting.Show(true).At(rest + (0, 260));
         resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
+    }
+
+    /// <summary>Once the jar is empty the lid hops back up onto it, so the counter is left tidy.</summary>
+    void CloseTheJar()
+    {
+        closed = true;
+        resting.KillTweens();
+        resting.AnchorTo(OnTheJar, 0.45f).Ease(Ease.OutBack);
+        resting.ScaleTo(0.95f, 0.45f);
+        resting.TurnTo(0, 0.45f);
+    }
+}
+
+/// <summary>At the win the empty glass is left standing on the counter behind the heaped dish, while the jar's body is put away.</summary>
+sealed class EmptyJarStays : Component
+{
+    public Node jar = null!;
+    bool left;
+
+    protected override void OnFrame()
+    {
+        if (left || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        left = true;
+        foreach (var glass in jar.Children.Where(child => child.Name is "jarBack" or "jarFront").ToList())
+        {
+            glass.SetParent(Node);
+            glass.MoveTo(new Vector3(0, 0, glass.Position.z), 0.3f).Ease(Ease.OutSine);
+        }
+    }
+}
+
+/// <summary>Once the dish is heaped, the boy takes the top sweet and holds it up as he cheers.</summary>
+sealed class TakesASweet : Component
+{
+    /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
+    static readonly Vector2 HeapTop = (-40, -690);
+
+    public Node kid = null!;
+    bool taken;
+
+    protected override void OnFrame()
+    {
+        if (taken || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        taken = true;
+        Node.After(0.7f, () =>
+        {
+            if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
+                return;
+            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.DishScale).NoHit();
+            sweet.AnchorTo(hand, 0.35f).Ease(Ease.OutQuad);
+        });
     }
 }
 
