@@ -14,6 +14,15 @@ public abstract partial class Sprite
 
     const float RimWidth = 9, HaloWidth = 21, Dash = 26, DashGap = 18;
 
+    /// <summary>
+    /// The empty place's backing: a pale cream wash, partly see-through, so that the place shows as a light patch on any
+    /// ground, even one of the picture's own hue; and the soft shade under its top edge that makes it a shallow recess.
+    /// </summary>
+    static readonly SKColor Backing = new(0xff, 0xf8, 0xea, 0xb4), Recess = new(0x4b, 0x2f, 0x3f, 0x50);
+
+    /// <summary>How far, in art units, the recess's shade reaches down from the place's top edge, and how soft it is.</summary>
+    const float RecessDepth = 18, RecessBlur = 6;
+
     ConcurrentDictionary<(Color, SKBlendMode), Sprite>? recoloured;
     Sprite? emptyPlace;
 
@@ -27,8 +36,9 @@ public abstract partial class Sprite
     public Sprite Ghost() => Silhouette(Shade);
 
     /// <summary>
-    /// Where this picture goes, while it is not there: a dashed dark rim on a light edge, so that it reads on pale and dark
-    /// grounds alike, round a faint, washed-out copy that says what belongs there but never looks like the thing itself.
+    /// Where this picture goes, while it is not there: a shallow recess of pale cream with a dashed dark rim on a light edge,
+    /// so that it reads on pale, dark and same-hue grounds alike, and in it a faint, washed-out copy that says what belongs
+    /// there but never looks like the thing itself.
     /// </summary>
     public Sprite EmptyPlace() => emptyPlace ??= PaintEmptyPlace();
 
@@ -38,18 +48,7 @@ public abstract partial class Sprite
         var loops = Outline();
         return new PaintedSprite(Name, Size, (canvas, scale) =>
         {
-            // Greyed towards plum and faint: the picture's own lines still show what it is.
-            float[] washed =
-            [
-                0.15f, 0.29f, 0.06f, 0, 0.17f,
-                0.15f, 0.29f, 0.06f, 0, 0.08f,
-                0.15f, 0.29f, 0.06f, 0, 0.15f,
-                0, 0, 0, 0.3f, 0,
-            ];
-            using var wash = SKColorFilter.CreateColorMatrix(washed);
-            using var faint = new SKPaint { ColorFilter = wash };
-            canvas.DrawImage(source.RasterAt(scale).Image, SKRect.Create(Size.x, Size.y), Skia.Linear, faint);
-            using var builder = new SKPathBuilder();
+            using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
             foreach (var loop in loops)
             {
                 using var one = Skia.PathThrough([.. loop.Select(OnCanvas)], closed: true);
@@ -57,6 +56,19 @@ public abstract partial class Sprite
             }
             using var path = builder.Detach();
             using var round = SKPathEffect.CreateCorner(14);
+            PaintRecess(canvas, path, round);
+            // Washed to one hue, from cream in its light parts to plum in its lines, and faint: the picture's own lines
+            // still show what it is, but no colour of its own is left to make the place look filled.
+            float[] washed =
+            [
+                0.17f, 0.33f, 0.06f, 0, 0.42f,
+                0.19f, 0.38f, 0.07f, 0, 0.33f,
+                0.16f, 0.31f, 0.06f, 0, 0.38f,
+                0, 0, 0, 0.35f, 0,
+            ];
+            using var wash = SKColorFilter.CreateColorMatrix(washed);
+            using var faint = new SKPaint { ColorFilter = wash };
+            canvas.DrawImage(source.RasterAt(scale).Image, SKRect.Create(Size.x, Size.y), Skia.Linear, faint);
             using var halo = new SKPaint { Color = Halo, IsAntialias = true, IsStroke = true, StrokeWidth = HaloWidth, PathEffect = round, StrokeJoin = SKStrokeJoin.Round };
             canvas.DrawPath(path, halo);
             using var dashes = SKPathEffect.CreateDash([Dash, DashGap], 0);
@@ -65,6 +77,23 @@ public abstract partial class Sprite
             canvas.DrawPath(path, rim);
         })
         { Pivot = Pivot };
+    }
+
+    /// <summary>The cream backing inside the place's outline, shaded under its top edge as if pressed in.</summary>
+    static void PaintRecess(SKCanvas canvas, SKPath outline, SKPathEffect round)
+    {
+        using var rounding = new SKPaint { PathEffect = round };
+        using var inside = rounding.GetFillPath(outline);
+        using var cream = new SKPaint { Color = Backing, IsAntialias = true };
+        canvas.DrawPath(inside, cream);
+        canvas.Save();
+        canvas.ClipPath(inside, antialias: true);
+        // The edge's line, lowered by half its width: inside the outline it lies along the top and fades out at the bottom.
+        canvas.Translate(0, RecessDepth / 2);
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, RecessBlur);
+        using var shade = new SKPaint { Color = Recess, IsAntialias = true, IsStroke = true, StrokeWidth = RecessDepth, PathEffect = round, MaskFilter = soft };
+        canvas.DrawPath(outline, shade);
+        canvas.Restore();
     }
 
     /// <summary>The picture multiplied by a colour.</summary>

@@ -84,19 +84,26 @@ public sealed class TextureTests : DrawingFixture
     }
 
     [Fact]
-    public void An_empty_place_has_a_dark_dashed_rim_on_a_light_edge_round_a_faint_copy()
+    public void An_empty_place_is_a_light_recess_with_a_dark_dashed_rim_on_a_light_edge()
     {
         var place = Art["disc"].EmptyPlace().ToTexture(400, 400);
+        // Row zero is the bottom, so 90 degrees is the top of the place.
         Color At(float radius, float degrees) => place.GetPixel(200 + (int)(radius * MathF.Cos(degrees * Maths.Deg2Rad)), 200 + (int)(radius * MathF.Sin(degrees * Maths.Deg2Rad)));
         var rim = Enumerable.Range(0, 180).Select(step => At(170, step * 2)).ToList();
         int dark = rim.Count(pixel => pixel.a > 0.6f && MathF.Max(pixel.r, MathF.Max(pixel.g, pixel.b)) < 0.45f);
         // Dashes: dark for much of the way round, but not all of it.
         Assert.InRange(dark, 60, 160);
         Assert.All(Enumerable.Range(0, 36).Select(step => At(177, step * 10)), pixel => Assert.True(pixel.a > 0.3f && pixel.r > 0.8f && pixel.b > 0.8f, $"{pixel} is no light edge"));
-        // Inside, a faint grey copy that no one would take for the green disc itself.
+        // Inside, a pale patch that still lets the ground show a little, with nothing of the green disc's own colour.
         var middle = place.GetPixel(200, 200);
-        Assert.InRange(middle.a, 0.15f, 0.45f);
+        Assert.InRange(middle.a, 0.55f, 0.95f);
         Assert.True(middle.g - middle.r < 0.1f, $"{middle} is still green");
+        // So on a ground of the picture's own hue it is a light patch, not a faint copy lost in it.
+        var onGreen = middle.r * middle.a;
+        Assert.True(onGreen > 0.5f, $"{middle} over the green ground keeps only {onGreen} of red");
+        // Shaded under its top edge, as if pressed in.
+        var (top, bottom) = (At(150, 90), At(150, 270));
+        Assert.True(top.r < bottom.r - 0.03f, $"below the top edge {top} is no darker than above the bottom one {bottom}");
     }
 
     [Fact]
