@@ -27,16 +27,13 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         var net = page.Child("NetPosts").At(head).Turned((course[1] - head).Angle).Image("net").NoHit();
         var bin = page.Image("bin").At(BinAt).NoHit();
         page.Add(new AnswersEachCatch { page = Page, net = net, bin = bin });
-        bin.CelebratesOnWin(0.3f);
         Page.bin = BinAt + new Vector2(0, 80);
         // Grandma on the island gasps as the water swells and sweeps the litter round, and cheers each catch.
-        var girl = page.Person("grandmaCalm", (0, -760)).Scaled(0.38f).NoHit().SmilesOnWin();
+        var girl = page.Person("grandmaCalm", (0, -745)).Scaled(0.44f).NoHit().SmilesOnWin();
         girl.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachSwell { page = Page });
+        girl.CelebratesOnWin(0.3f);
         Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
         var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
-        // chevrons on the water, pointing the way that it flows
-        for (int i = 2; i + 1 < course.Count; i += 4)
-            litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
             float scale = LitterScale[id % LitterScale.Length];
@@ -53,6 +50,11 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         var left = course.Where(point => point.x < -200).OrderBy(point => point.y).ToList();
         litter.Image("duck").At(left[left.Count / 3]).NoHit().Cheers(0.5f);
         litter.Image("duck").At(left[left.Count / 3 - 3]).Scaled(0.6f).NoHit().Cheers(0.7f);
+        // and water lilies open on the clear water round the island
+        var right = course.Where(point => point.x > 200).OrderBy(point => point.y).ToList();
+        litter.Image("lily").At(right[right.Count / 4]).NoHit().Cheers(0.6f);
+        litter.Image("lily").At(right[right.Count * 3 / 5]).Scaled(0.8f).Turned(30).NoHit().Cheers(0.8f);
+        litter.Image("lily").At(left[left.Count * 3 / 4]).Scaled(0.85f).Turned(-20).NoHit().Cheers(0.9f);
         // Stroking the water is the whole game: the hand shows it from the first moment.
         page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
