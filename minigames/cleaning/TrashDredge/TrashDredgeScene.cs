@@ -17,11 +17,15 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         foreach (var spot in course)
             channel.Image("bed").At(spot).NoHit();
         var road = page.Child("Road");
+        // The water is muddy with the litter in it, and runs clearer with each piece the net takes out.
+        List<Node> murk = [];
         foreach (var spot in course)
         {
             var segment = road.Image("stream").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
             Page.nodes.Add(segment);
+            murk.Add(segment.Image("murk").NoHit());
         }
+        page.Add(new ClearsWithEachCatch { page = Page, murk = murk });
         // The net hangs across the head of the channel between posts on either bank; what it lifts out goes in the bin beside it.
         var head = course[0];
         var net = page.Child("NetPosts").At(head).Turned((course[1] - head).Angle).Image("net").NoHit();
@@ -119,6 +123,24 @@ sealed class AnswersEachCatch : Component
         caught = page.caught;
         net.Rock(0.2f, degrees: 6);
         Node.After(0.5f, () => bin.Squash(1.12f, 0.1f, 0.2f));
+    }
+}
+
+/// <summary>The mud in the water thins with each catch, and is gone once the last piece is out.</summary>
+sealed class ClearsWithEachCatch : Component
+{
+    public TrashDredgePage page = null!;
+    public List<Node> murk = null!;
+
+    int caught;
+
+    protected override void OnFrame()
+    {
+        if (page.caught <= caught)
+            return;
+        caught = page.caught;
+        foreach (var patch in murk)
+            patch.FadeTo(1 - caught / (float)page.total, 0.6f);
     }
 }
 
