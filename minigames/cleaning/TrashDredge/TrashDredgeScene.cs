@@ -17,26 +17,27 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         foreach (var spot in course)
             channel.Image("bed").At(spot).NoHit();
         var road = page.Child("Road");
+        // The water is muddy with the litter in it, and runs clearer with each piece the net takes out.
+        List<Node> murk = [];
         foreach (var spot in course)
         {
             var segment = road.Image("stream").At(spot).Scaled(TrashDredgePage.RestingScale).CircleCollider(220).AsTrigger().With<TrashDredgeController>();
             Page.nodes.Add(segment);
+            murk.Add(segment.Image("murk").NoHit());
         }
+        page.Add(new ClearsWithEachCatch { page = Page, murk = murk });
         // The net hangs across the head of the channel between posts on either bank; what it lifts out goes in the bin beside it.
         var head = course[0];
         var net = page.Child("NetPosts").At(head).Turned((course[1] - head).Angle).Image("net").NoHit();
         var bin = page.Image("bin").At(BinAt).NoHit();
         page.Add(new AnswersEachCatch { page = Page, net = net, bin = bin });
-        bin.CelebratesOnWin(0.3f);
         Page.bin = BinAt + new Vector2(0, 80);
         // Grandma on the island gasps as the water swells and sweeps the litter round, and cheers each catch.
-        var girl = page.Person("grandmaCalm", (0, -760)).Scaled(0.38f).NoHit().SmilesOnWin();
+        var girl = page.Person("grandmaCalm", (0, -745)).Scaled(0.44f).NoHit().SmilesOnWin();
         girl.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachSwell { page = Page });
+        girl.CelebratesOnWin(0.3f);
         Page.pathPoint = [.. course.Where((_, i) => i % 2 == 0)];
         var litter = page.Child("Path").Ordered(2, SortingLayer.GameUI);
-        // chevrons on the water, pointing the way that it flows
-        for (int i = 2; i + 1 < course.Count; i += 4)
-            litter.Image("ripple").At(course[i]).Turned((course[i + 1] - course[i]).Angle).NoHit();
         foreach (var (id, sprite) in Art.Series("litter").Index())
         {
             float scale = LitterScale[id % LitterScale.Length];
@@ -53,6 +54,11 @@ sealed class TrashDredgeScene : LevelScene<TrashDredgePage>
         var left = course.Where(point => point.x < -200).OrderBy(point => point.y).ToList();
         litter.Image("duck").At(left[left.Count / 3]).NoHit().Cheers(0.5f);
         litter.Image("duck").At(left[left.Count / 3 - 3]).Scaled(0.6f).NoHit().Cheers(0.7f);
+        // and water lilies open on the clear water round the island
+        var right = course.Where(point => point.x > 200).OrderBy(point => point.y).ToList();
+        litter.Image("lily").At(right[right.Count / 4]).NoHit().Cheers(0.6f);
+        litter.Image("lily").At(right[right.Count * 3 / 5]).Scaled(0.8f).Turned(30).NoHit().Cheers(0.8f);
+        litter.Image("lily").At(left[left.Count * 3 / 4]).Scaled(0.85f).Turned(-20).NoHit().Cheers(0.9f);
         // Stroking the water is the whole game: the hand shows it from the first moment.
         page.FirstMoveHint(Page.nodes[3], Page.nodes[9]);
     }
@@ -117,6 +123,24 @@ sealed class AnswersEachCatch : Component
         caught = page.caught;
         net.Rock(0.2f, degrees: 6);
         Node.After(0.5f, () => bin.Squash(1.12f, 0.1f, 0.2f));
+    }
+}
+
+/// <summary>The mud in the water thins with each catch, and is gone once the last piece is out.</summary>
+sealed class ClearsWithEachCatch : Component
+{
+    public TrashDredgePage page = null!;
+    public List<Node> murk = null!;
+
+    int caught;
+
+    protected override void OnFrame()
+    {
+        if (page.caught <= caught)
+            return;
+        caught = page.caught;
+        foreach (var patch in murk)
+            patch.FadeTo(1 - caught / (float)page.total, 0.6f);
     }
 }
 

@@ -8,6 +8,9 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
     const float LogHeight = 6;
     const float PileZ = -2.4f;
 
+    /// <summary>Height that the camera looks at once it has swung round to the pile: from a little above, so the top slice shows its rings.</summary>
+    const float PileFocus = 2.4f;
+
     /// <summary>Between the blade's face and the first slice's back.</summary>
     const float BladeClearance = 0.03f;
 
@@ -20,7 +23,7 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         page.With<SolidGroup>();
         BuildCamera(Page.thisCamera = page.Child("Camera"));
         // The meadow behind comes nearer with the camera, so the stump does not seem to grow on its own.
-        page.With(new BackdropFollowsCamera { backdrop = backdrop, camera = Page.thisCamera, focus = (0, 2.1f, PileZ) });
+        page.With(new BackdropFollowsCamera { backdrop = backdrop, camera = Page.thisCamera, focus = (0, PileFocus, PileZ) });
         page.Model("Stump", Solid.Cylinder(1.8f, 1), Hue.Brown).At(0, -0.5f, PileZ).Picture("rings", SolidSide.Top).MeshCollider3D();
         BuildTrestle(page);
         // Shown once the pile is down, across the middle of the crooked stack: the slices slide sideways.
@@ -34,7 +37,7 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
         var strokeEnd = page.Child("strokeEnd").At(0.2f, LogHeight + LogRadius + 0.65f, SawController.SliceThickness / 2);
         page.ScreenCanvas("cue").FirstMoveHint(handle, strokeEnd);
         // Mum stands by the stump, waiting for her stack of firewood, and looks up as each slice comes off.
-        var mum = page.ScreenCanvas("folk").Person("mumCalm", (-575, -1150)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f });
+        var mum = page.ScreenCanvas("folk").Person("mumCalm", (-515, -1150)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f });
         page.With(new MumWatches { log = log, mum = mum });
     }
 
@@ -42,9 +45,9 @@ sealed class SawWoodScene : LevelScene<SawWoodPage>
     static void BuildCamera(Node camera)
     {
         // Looking along the log from its cut end, a little from above and the grip's side, so that the saw lies across it.
-        Vector3 sawing = (26, -24, 0), piling = (9, -90, 0);
+        Vector3 sawing = (26, -24, 0), piling = (20, -90, 0);
         var start = new Vector3(0.3f, 3.6f, 0.6f) - Quaternion.Euler(sawing) * Vector3.Forward * 27;
-        var end = new Vector3(0, 2.1f, PileZ) - Quaternion.Euler(piling) * Vector3.Forward * 15;
+        var end = new Vector3(0, PileFocus, PileZ) - Quaternion.Euler(piling) * Vector3.Forward * 15;
         camera.At(start.x, start.y, start.z).Turned(sawing.x, sawing.y, 0).LevelCamera(fieldOfView: 30);
         camera.Clip("Start", 1.6f).Move("", Vector3.Zero, end - start).Turn("", Vector3.Zero, piling - sawing);
     }
