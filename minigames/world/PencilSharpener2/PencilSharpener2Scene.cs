@@ -10,6 +10,8 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
 
     const float BaseLength = 7;
 
+    const float BodyScale = 1.12f, BodyShift = -0.38f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -35,9 +37,10 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
     static Node Sharpener(Node sharpener)
     {
         sharpener.WorldSprite("mouth", 0).At(3.1f, 0);
-        sharpener.WorldSprite("sharpener", 5);
-        sharpener.WorldSprite("sharpenerJoy", 5).Hide();
-        sharpener.WorldSprite("sharpenerWow", 5).Hide();
+        // The body is drawn a little larger than its catch, grown to the left so that its face still meets the mouth.
+        sharpener.WorldSprite("sharpener", 5).At(BodyShift, 0).Scaled(BodyScale);
+        sharpener.WorldSprite("sharpenerJoy", 5).At(BodyShift, 0).Scaled(BodyScale).Hide();
+        sharpener.WorldSprite("sharpenerWow", 5).At(BodyShift, 0).Scaled(BodyScale).Hide();
         sharpener.Child("right").At(3.2f, 0).BoxCollider(1.4f, 1.6f).AsTrigger();
         sharpener.Child("left").At(-2.9f, 0).BoxCollider(5, 4).Surface(friction: 0);
         for (int n = 1; n <= 4; n++)
