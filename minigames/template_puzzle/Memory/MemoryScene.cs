@@ -152,6 +152,6 @@ sealed class ClearsTheEmptyTray : Component
         done = true;
         tray.FadeTo(0, 0.4f).OnComplete(() => tray.Hide());
         if (!page.IsWin)
-            watcher.Show(true);
+            watcher.PopUp();
     }
 }
