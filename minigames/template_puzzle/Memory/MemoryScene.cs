@@ -22,7 +22,7 @@ sealed class MemoryScene : LevelScene<memoryPage>
         var cue = page.Image("countCue").Named("countCue").At(-380, -460).Scaled(1.2f).NoHit();
         var asked = Row(3, (-150, -40), (150, -40)).Select(spot => cue.Child("asked").At(spot)).ToList();
         cue.Add(new ShowsTheQuestions { page = Page, spots = asked });
-        page.Image("tray").At(0, -1065).NoHit().With<PuzzleTray>();
+        var tray = page.Image("tray").At(0, -1065).NoHit().With<PuzzleTray>();
 
         var puzzle = new PuzzleBuilder<memoryNumController>(page) { Free = true, Shadows = false, Reach = 150 };
         foreach (var spot in Row(3, (-420, 160), (420, 160)))
@@ -40,7 +40,13 @@ sealed class MemoryScene : LevelScene<memoryPage>
         // The little one who studies the picture with us waits by the covered cards, and comes back to cheer at the end.
         var watcher = page.Person("toddlerCalm", (-500, -1245)).Scaled(0.5f).Ordered(50);
         page.Add(new PutsAwayAfterTheLook { page = Page, things = [sill, cloth], hidden = [.. asked, watcher] });
-        page.Cheer("toddlerJoy", (0, -1245), order: 70, delay: 0.3f).Scaled(0.56f);
+        // Once every card is on the board the empty tray is cleared from the floor, and at the end the little one and
+        // big sister cheer there together.
+        // The little one comes back to watch the board being checked, where the tray was, and jumps for joy at the end.
+        var checker = page.Person("toddlerCalm", (-300, -1245)).Scaled(0.56f).Ordered(50).With(new BackToCalm { seconds = 0.7f }).Hide();
+        page.Add(new ClearsTheEmptyTray { page = Page, tray = tray, watcher = checker });
+        page.Cheer("toddlerJoy", (-300, -1245), order: 70, delay: 0.3f).Scaled(0.56f);
+        page.Cheer("kidBunchesJoy", (320, -1245), order: 70, delay: 0.45f).Scaled(0.44f);
     }
 
     void AddLandscape(Node view)
@@ -114,5 +120,38 @@ sealed class PutsAwayAfterTheLook : Component
         foreach (var thing in things)
             thing.FadeTo(0, 0.3f).OnComplete(() => thing.Hide());
         hidden.ForEach(node => node.Hide());
+    }
+}
+
+/// <summary>Fades the card tray away once every answer frame holds a card, so that no bare tray lies on the floor, and brings the little one back in its place.</summary>
+sealed class ClearsTheEmptyTray : Component
+{
+    public memoryPage page = null!;
+    public Node tray = null!;
+
+    /// <summary>Stands where the tray was while the board is checked, and gives way to the cheer at the win.</summary>
+    public Node watcher = null!;
+
+    bool done;
+    int ticks;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin && watcher.Active)
+            watcher.Hide();
+        // A gasp of delight at each tick on the board.
+        int now = page.leftstring.Count(frame => frame.Node[2].Active);
+        if (now > ticks && watcher.Active && !page.IsWin)
+            watcher.Rejoice("toddlerWow");
+        ticks = now;
+        // The board sweeps up past the tray when it comes in, so the frames count only once it is still.
+        if (done || Node.Find("Countdown") is not null || page.rt[0].IsTweening())
+            return;
+        if (page.leftstring.Count == 0 || !page.leftstring.TrueForAll(frame => frame.ok))
+            return;
+        done = true;
+        tray.FadeTo(0, 0.4f).OnComplete(() => tray.Hide());
+        if (!page.IsWin)
+            watcher.PopUp();
     }
 }

@@ -10,16 +10,21 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
 
     const float BaseLength = 7;
 
+    const float BodyScale = 1.12f, BodyShift = -0.38f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.WorldSprite("dish", -3).At(-4.3f, 2.4f);
         page.WorldSprite("tin", -3).At(0, -7);
         // The paper's house gets its colours once every pencil is sharp.
+        // Each pencil, once it has its point, colours in its own part of the house: orange walls, blue sky, green grass, a violet roof.
+        var colours = Enumerable.Range(1, 4).Select(n => page.WorldSprite($"drawing{n}", -2).At(3.85f, 2.75f).Hide()).ToArray();
         page.WorldSprite("drawing", -2).At(3.85f, 2.75f).Cheers(0.3f);
         page.WorldSprite("lane", -3).At(4.2f, 7.6f).ClearsOnWin().Clip("nudge", 1).MoveX("", 0, -0.3f, 0).Autoplay();
         Page.sharpener = Sharpener(page.Child("sharpener").At(-4.3f, 7.6f));
         Page.sharpener.Add(new GladOfEachPoint { page = Page });
+        page.Add(new ColoursInWhenSharp { page = Page, colours = colours });
         var slots = page.Child("triggers");
         foreach (var (i, offset) in SlotOffsets.Index())
         {
@@ -32,9 +37,10 @@ sealed class PencilSharpener2Scene : LevelScene<PencilSharpenerPage2>
     static Node Sharpener(Node sharpener)
     {
         sharpener.WorldSprite("mouth", 0).At(3.1f, 0);
-        sharpener.WorldSprite("sharpener", 5);
-        sharpener.WorldSprite("sharpenerJoy", 5).Hide();
-        sharpener.WorldSprite("sharpenerWow", 5).Hide();
+        // The body is drawn a little larger than its catch, grown to the left so that its face still meets the mouth.
+        sharpener.WorldSprite("sharpener", 5).At(BodyShift, 0).Scaled(BodyScale);
+        sharpener.WorldSprite("sharpenerJoy", 5).At(BodyShift, 0).Scaled(BodyScale).Hide();
+        sharpener.WorldSprite("sharpenerWow", 5).At(BodyShift, 0).Scaled(BodyScale).Hide();
         sharpener.Child("right").At(3.2f, 0).BoxCollider(1.4f, 1.6f).AsTrigger();
         sharpener.Child("left").At(-2.9f, 0).BoxCollider(5, 4).Surface(friction: 0);
         for (int n = 1; n <= 4; n++)
@@ -101,5 +107,25 @@ sealed class WornAway : Component
     {
         if (blunt.Active == point.Active)
             blunt.Active = !point.Active;
+    }
+}
+
+/// <summary>Shows a pencil's colour on the drawing the moment that pencil is sharp.</summary>
+sealed class ColoursInWhenSharp : Component
+{
+    public PencilSharpenerPage2 page = null!;
+
+    /// <summary>The drawing's parts, in the pencils' order.</summary>
+    public Node[] colours = [];
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < colours.Length && i < page._controller2s.Count; i++)
+        {
+            if (colours[i].Active || !page._controller2s[i].isOk)
+                continue;
+            colours[i].Show(true);
+            colours[i].Squash(1.1f, 0.1f, 0.2f);
+        }
     }
 }
