@@ -57,7 +57,7 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         var canvas = page.JoystickCanvas();
         // The counter sits on the ship's dashboard under the window, clear of what floats about.
         var tally = page.ScreenCanvas("tally").Image("tally").At(-400, -1160).NoHit();
-        tally.Label("", 96, Hue.Cream, bold: true).At(100, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
+        tally.Label("", 96, Hue.Cream, Align.Left, bold: true).At(44, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
         // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
         stick.LeanHint(Vector2.Up);
@@ -94,7 +94,7 @@ sealed class LeftToEat : Component
         Node.Hide();
         badge.Sprite = badge.Art["tallyDone"];
         badge.KillTweens();
-        badge.AnchorTo((0, -780), 0.6f).Ease(Ease.InOutSine);
+        badge.AnchorTo((0, -860), 0.6f).Ease(Ease.InOutSine);
         badge.ScaleTo(1.7f, 0.6f).Ease(Ease.InOutSine);
     }
 }
@@ -102,8 +102,8 @@ sealed class LeftToEat : Component
 /// <summary>Once the field is empty, the view closes in and centres the full hole, so that it fills the screen with its meal.</summary>
 sealed class NearerAtTheEnd : Component
 {
-    /// <summary>Half the view's height at the end, in world units, against 18 in play.</summary>
-    const float EndLens = 17;
+    /// <summary>Half the view's height at the end, in world units, against 18 in play: nearer, so that the full hole fills the window.</summary>
+    const float EndLens = 14;
 
     public BlackHolePage page = null!;
     public FollowCamera follow = null!;
