@@ -44,6 +44,9 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
             float fit = FeastBite / MathF.Max(Art[sprite].Size.x, Art[sprite].Size.y);
             feast.WorldSprite(sprite, 4).At(Vector2.FromAngle(i * 36 + 90, FeastRing / Screen.UnitsPerWorldUnit)).Scaled(fit).Turned(i * 36);
         }
+        // Chevrons over the hole lean the way the glove leans the stick, so that the two read as one: the stick moves the hole.
+        var nudge = hole.WorldSprite("nudge", 3).At(0, 720 / Screen.UnitsPerWorldUnit).Scaled(2);
+        nudge.Add(new GoesOnFirstPush { page = Page });
         Page._holeController = hole.Add<BlackHoleController>();
         hole.Add(new MunchesEachBite { page = Page, gulp = yum });
         // The view may run past the bottom wall, so that the hole is held in the upper middle, clear of the stick.
@@ -96,6 +99,25 @@ sealed class LeftToEat : Component
         badge.KillTweens();
         badge.AnchorTo((0, -860), 0.6f).Ease(Ease.InOutSine);
         badge.ScaleTo(1.7f, 0.6f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>A hint on the hole that bobs until the stick first moves it, then goes.</summary>
+sealed class GoesOnFirstPush : Component
+{
+    public BlackHolePage page = null!;
+
+    bool gone;
+
+    protected override void OnStart() => Node.ScaleTo(2.4f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+
+    protected override void OnFrame()
+    {
+        if (gone || page.GetInputWithStrenth.Length == 0 && !page.IsWin)
+            return;
+        gone = true;
+        Node.KillTweens();
+        Node.Hide();
     }
 }
 
