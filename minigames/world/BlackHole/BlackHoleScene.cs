@@ -6,7 +6,7 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
     const float HoleRadius = 6.23f;
 
     /// <summary>In the hole's picture units: how far from its middle, and how big, what it ate is shown in its tummy.</summary>
-    const float FeastRing = 156, FeastBite = 96;
+    const float FeastRing = 158, FeastBite = 114;
 
     /// <summary>World units. The hole is kept inside, so that it cannot get lost in empty space.</summary>
     static readonly Vector2 Field = (32, 50);
