@@ -26,12 +26,12 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
         box.Image("boxFlat").Hide();
-        // Once the room is furnished the empty box is folded flat and laid by the cat for the recycling, so the floor is tidy.
-        box.Add(new FoldsAwayOnWin { rest = (30, -1030) });
+        // Once the room is furnished the empty box is folded flat and stood on its edge by the cat for the recycling, so the floor is tidy.
+        box.Add(new FoldsAwayOnWin { rest = (250, -800) });
         // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
         // thing put away; once the room is done he steps forward onto the rug, glad of it. Under what is being carried.
-        var grandpa = page.Person("grandpaCalm", (-500, -660)).Scaled(0.42f).Depth(8).SmilesOnWin();
-        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-380, -1150), scale = 0.5f });
+        var grandpa = page.Person("grandpaCalm", (-490, -880)).Scaled(0.7f).Depth(8).SmilesOnWin();
+        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-330, -1150), scale = 0.8f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 

@@ -6,7 +6,7 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
     const float HoleRadius = 6.23f;
 
     /// <summary>In the hole's picture units: how far from its middle, and how big, what it ate is shown in its tummy.</summary>
-    const float FeastRing = 156, FeastBite = 96;
+    const float FeastRing = 158, FeastBite = 114;
 
     /// <summary>World units. The hole is kept inside, so that it cannot get lost in empty space.</summary>
     static readonly Vector2 Field = (32, 50);
@@ -44,6 +44,9 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
             float fit = FeastBite / MathF.Max(Art[sprite].Size.x, Art[sprite].Size.y);
             feast.WorldSprite(sprite, 4).At(Vector2.FromAngle(i * 36 + 90, FeastRing / Screen.UnitsPerWorldUnit)).Scaled(fit).Turned(i * 36);
         }
+        // Chevrons over the hole lean the way the glove leans the stick, so that the two read as one: the stick moves the hole.
+        var nudge = hole.WorldSprite("nudge", 3).At(0, 720 / Screen.UnitsPerWorldUnit).Scaled(2);
+        nudge.Add(new GoesOnFirstPush { page = Page });
         Page._holeController = hole.Add<BlackHoleController>();
         hole.Add(new MunchesEachBite { page = Page, gulp = yum });
         // The view may run past the bottom wall, so that the hole is held in the upper middle, clear of the stick.
@@ -57,7 +60,7 @@ sealed class BlackHoleScene : LevelScene<BlackHolePage>
         var canvas = page.JoystickCanvas();
         // The counter sits on the ship's dashboard under the window, clear of what floats about.
         var tally = page.ScreenCanvas("tally").Image("tally").At(-400, -1160).NoHit();
-        tally.Label("", 96, Hue.Cream, bold: true).At(100, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
+        tally.Label("", 96, Hue.Cream, Align.Left, bold: true).At(44, 0).NoHit().With(new LeftToEat { page = Page, badge = tally });
         var stick = canvas["VirtualJoystick"].Get<VirtualJoystickController>();
         // Until the first touch, a glove leans the stick so that the hole goes after its first snack.
         stick.LeanHint(Vector2.Up);
@@ -94,16 +97,35 @@ sealed class LeftToEat : Component
         Node.Hide();
         badge.Sprite = badge.Art["tallyDone"];
         badge.KillTweens();
-        badge.AnchorTo((0, -780), 0.6f).Ease(Ease.InOutSine);
+        badge.AnchorTo((0, -860), 0.6f).Ease(Ease.InOutSine);
         badge.ScaleTo(1.7f, 0.6f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>A hint on the hole that bobs until the stick first moves it, then goes.</summary>
+sealed class GoesOnFirstPush : Component
+{
+    public BlackHolePage page = null!;
+
+    bool gone;
+
+    protected override void OnStart() => Node.ScaleTo(2.4f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+
+    protected override void OnFrame()
+    {
+        if (gone || page.GetInputWithStrenth.Length == 0 && !page.IsWin)
+            return;
+        gone = true;
+        Node.KillTweens();
+        Node.Hide();
     }
 }
 
 /// <summary>Once the field is empty, the view closes in and centres the full hole, so that it fills the screen with its meal.</summary>
 sealed class NearerAtTheEnd : Component
 {
-    /// <summary>Half the view's height at the end, in world units, against 18 in play.</summary>
-    const float EndLens = 17;
+    /// <summary>Half the view's height at the end, in world units, against 18 in play: nearer, so that the full hole fills the window.</summary>
+    const float EndLens = 14;
 
     public BlackHolePage page = null!;
     public FollowCamera follow = null!;
