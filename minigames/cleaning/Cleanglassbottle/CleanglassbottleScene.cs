@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (230, -490);
+    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (-250, -560);
 
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
@@ -20,7 +20,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // A pale patch of clean glass behind the label's place, so that the place shows on the teal.
         var slot = glass.Child("labelSlot").At(0, 170).Turned(180).Hide();
         slot.Image("slotPatch").NoHit();
-        slot.Image(Art["label"].EmptyPlace()).NoHit();
+        var emptyPlace = slot.Image(Art["label"].EmptyPlace()).NoHit();
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
         // The clips on the rail hold the bottle neck down, and swing open once it is turned up clean.
@@ -47,11 +47,13 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var label = sheet.Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
         label.Add<WaitsForCleanGlass>();
+        // The dashed rim says "empty" only until the label is on.
+        page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
-        var restingCork = page.Image("corkLying").Named("restingCork").At(250, -1060).Turned(-8).NoHit();
+        var restingCork = page.Image("corkLying").Named("restingCork").At(-300, -330).Turned(-4).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
-        var grandma = page.Person("grandmaCalm", (500, -1240)).Scaled(0.5f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (450, -1250)).Scaled(0.66f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
@@ -63,7 +65,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var cord = plug.Child("cord");
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
         var ring = plug.Image("pullRing").At(0, -180);
-        cord.Rope(Hue.Brown, 16).Through(item[2], ring);
+        cord.Rope(Hue.Cream, 10).Through(item[2], ring);
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
