@@ -12,8 +12,9 @@ sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
         foreach (var (i, cell) in Grid(13, 11, (92, 88), (0, 200)).Index())
         {
             var spot = cell + (i * 7 % 5 * 8 - 16, i * 11 % 7 * 5 - 15);
-            if (Ring(8, 56, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
-                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 67).Scaled(0.85f + i % 4 * 0.1f)
+            // Rust lies on the broad of the blade, not up in the thin horn of its top corner.
+            if (spot.y < 600 && !(spot.x < -300 && spot.y > 540) && Ring(12, 84, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
+                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 37 % 40 - 20).Scaled(1.05f + i % 4 * 0.1f)
                     .NoHit().Depth(10).Body(BodyType.Kinematic).CircleCollider(44);
         }
         Page.light01 = Light("Light01", (-420, 620));
