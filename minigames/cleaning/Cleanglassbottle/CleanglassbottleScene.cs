@@ -35,6 +35,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         page.FirstMoveHint([Page.brushCol.Node], to: glass["glassPos01"], until: () => Page.brushCol.IsHeld || Page.isOk);
 
         // The brush lies on the counter until it is wanted, and is laid back there once the bottle is clean, under the label that is carried over it.
+        var brushShadow = page.Image("brushShadow").At(BrushRest + (10, -50)).NoHit();
+        page.Child("brushShadowShown").Add(new ShownWhile { shown = brushShadow, when = () => (!Page.brushCol.Node.Active || Page.isOk) && !Page.IsWin });
         var restingBrush = page.Child("restingBrush").At(BrushRest).Turned(-90).NoHit();
         var restingWire = restingBrush.Child("wire");
         restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
@@ -115,16 +117,20 @@ sealed class WaitsForCleanGlass : Controller<CleanglassbottlePage>
     }
 }
 
-/// <summary>The watcher is surprised for a moment when the cork pops and again when the bottle comes out clean.</summary>
+/// <summary>The watcher is surprised for a moment when the cork pops, at each third of the gunk scrubbed away, and when the bottle comes out clean.</summary>
 sealed class MarvelsAtEachStep : Controller<CleanglassbottlePage>
 {
+    const int ScrubLooks = 3;
+
     bool popped, clean;
+    int scrubbed;
 
     protected override void OnFrame()
     {
-        if (popped == page.plugCol.IsLocked && clean == page.isOk)
+        int thirds = (int)(page.brushCol.dirt.GetEraseCompletionRatio() * ScrubLooks);
+        if (popped == page.plugCol.IsLocked && clean == page.isOk && thirds <= scrubbed)
             return;
-        (popped, clean) = (page.plugCol.IsLocked, page.isOk);
+        (popped, clean, scrubbed) = (page.plugCol.IsLocked, page.isOk, Math.Max(scrubbed, thirds));
         if (!page.IsWin)
             Node.Sprite = Art["grandmaWow"];
     }
