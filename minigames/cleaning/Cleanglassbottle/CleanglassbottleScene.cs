@@ -52,7 +52,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // The dashed rim says "empty" only until the label is on.
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
-        var restingCork = page.Image("corkLying").Named("restingCork").At(-300, -330).Turned(-4).NoHit();
+        var restingCork = page.Image("corkLying").Named("restingCork").At(-330, -300).Turned(-3).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
         var grandma = page.Person("grandmaCalm", (450, -1250)).Scaled(0.66f).SmilesOnWin();
