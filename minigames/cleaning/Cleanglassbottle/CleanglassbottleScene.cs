@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (230, -490);
+    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (-250, -560);
 
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
@@ -20,7 +20,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // A pale patch of clean glass behind the label's place, so that the place shows on the teal.
         var slot = glass.Child("labelSlot").At(0, 170).Turned(180).Hide();
         slot.Image("slotPatch").NoHit();
-        slot.Image(Art["label"].EmptyPlace()).NoHit();
+        var emptyPlace = slot.Image(Art["label"].EmptyPlace()).NoHit();
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
         // The clips on the rail hold the bottle neck down, and swing open once it is turned up clean.
@@ -35,6 +35,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         page.FirstMoveHint([Page.brushCol.Node], to: glass["glassPos01"], until: () => Page.brushCol.IsHeld || Page.isOk);
 
         // The brush lies on the counter until it is wanted, and is laid back there once the bottle is clean, under the label that is carried over it.
+        var brushShadow = page.Image("brushShadow").At(BrushRest + (10, -50)).NoHit();
+        page.Child("brushShadowShown").Add(new ShownWhile { shown = brushShadow, when = () => (!Page.brushCol.Node.Active || Page.isOk) && !Page.IsWin });
         var restingBrush = page.Child("restingBrush").At(BrushRest).Turned(-90).NoHit();
         var restingWire = restingBrush.Child("wire");
         restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
@@ -47,11 +49,13 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var label = sheet.Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
         label.Add<WaitsForCleanGlass>();
+        // The dashed rim says "empty" only until the label is on.
+        page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
-        var restingCork = page.Image("corkLying").Named("restingCork").At(250, -1060).Turned(-8).NoHit();
+        var restingCork = page.Image("corkLying").Named("restingCork").At(-330, -300).Turned(-3).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
-        var grandma = page.Person("grandmaCalm", (500, -1240)).Scaled(0.5f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (460, -1250)).Scaled(0.74f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
@@ -63,7 +67,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var cord = plug.Child("cord");
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
         var ring = plug.Image("pullRing").At(0, -180);
-        cord.Rope(Hue.Brown, 16).Through(item[2], ring);
+        cord.Rope(Hue.Cream, 10).Through(item[2], ring);
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
@@ -113,16 +117,20 @@ sealed class WaitsForCleanGlass : Controller<CleanglassbottlePage>
     }
 }
 
-/// <summary>The watcher is surprised for a moment when the cork pops and again when the bottle comes out clean.</summary>
+/// <summary>The watcher is surprised for a moment when the cork pops, at each third of the gunk scrubbed away, and when the bottle comes out clean.</summary>
 sealed class MarvelsAtEachStep : Controller<CleanglassbottlePage>
 {
+    const int ScrubLooks = 3;
+
     bool popped, clean;
+    int scrubbed;
 
     protected override void OnFrame()
     {
-        if (popped == page.plugCol.IsLocked && clean == page.isOk)
+        int thirds = (int)(page.brushCol.dirt.GetEraseCompletionRatio() * ScrubLooks);
+        if (popped == page.plugCol.IsLocked && clean == page.isOk && thirds <= scrubbed)
             return;
-        (popped, clean) = (page.plugCol.IsLocked, page.isOk);
+        (popped, clean, scrubbed) = (page.plugCol.IsLocked, page.isOk, Math.Max(scrubbed, thirds));
         if (!page.IsWin)
             Node.Sprite = Art["grandmaWow"];
     }

@@ -6,26 +6,27 @@ sealed class ScrapeRustScene : LevelScene<ScrapeRustPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.axeRt = page.Image("axe").Named("Axe").At(0, 320).CelebratesOnWin(kind: Celebration.Party);
+        Page.axeRt = page.Image("axe").Named("Axe").At(0, 240).Scaled(0.85f).CelebratesOnWin(kind: Celebration.Party);
         var head = Art["axeHead"];
         var flakes = Art.Series("flake").ToList();
         foreach (var (i, cell) in Grid(13, 11, (92, 88), (0, 200)).Index())
         {
             var spot = cell + (i * 7 % 5 * 8 - 16, i * 11 % 7 * 5 - 15);
-            if (Ring(6, 34, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
-                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 67).Scaled(0.9f + i % 3 * 0.1f)
+            // Rust lies on the broad of the blade, not up in the thin horn of its top corner.
+            if (spot.y < 600 && !(spot.x < -300 && spot.y > 540) && Ring(12, 84, spot).All(point => head.AlphaAt(head.Rect.UvOf(point)) > 0.5f))
+                Page.axeRt.Image(flakes[i * 5 % 7 % flakes.Count]).At(spot).Turned(i * 37 % 40 - 20).Scaled(1.05f + i % 4 * 0.1f)
                     .NoHit().Depth(10).Body(BodyType.Kinematic).CircleCollider(44);
         }
-        Page.light01 = Light("Light01", (-470, 820));
-        Page.light02 = Light("Light02", (-330, 240));
-        Page.light03 = Light("Light03", (330, 660));
+        Page.light01 = Light("Light01", (-420, 620));
+        Page.light02 = Light("Light02", (-300, 200));
+        Page.light03 = Light("Light03", (300, 560));
         // Grandpa brought his old axe to the bench, and watches each patch of rust come away.
-        page.Person("grandpaCalm", (440, -1210)).Scaled(0.62f).NoHit().SmilesOnWin()
+        page.Person("grandpaCalm", (410, -1230)).Scaled(0.78f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With<GrandpaWatches>();
-        var scraper = page.Image("scraper").Named("Shovel").At(-380, -860).Scaled(0.9f).Turned(8).Shadowed(12, -18).Depth(5)
+        var scraper = page.Image("scraper").Named("Shovel").At(-370, -760).Scaled(0.9f).Turned(4).Shadowed(12, -18).Depth(5)
             .Body(BodyType.Kinematic).BoxCollider(200, 90, at: (0, 260)).AsTrigger().With<ScrapeRustShovelController>()
             .PutsAwayOnWin();
-        page.FirstMoveHint(scraper, to: page.Child("hintTo").At(-200, 320));
+        page.FirstMoveHint(scraper, to: page.Child("hintTo").At(-200, 240));
 
         Node Light(string name, Vector2 at) => page.Image("sparkle").Named(name).Sized(220, 240).At(at).Scaled(0).NoHit();
     }
