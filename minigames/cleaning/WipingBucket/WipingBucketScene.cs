@@ -17,12 +17,12 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         bucket.Node.Child("Print").At(0, -100).Sized(820, 900).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
         // A bold arrow sweeping round the bucket's foot while it turns, so the new stains are plainly on its back.
-        bucket.turnCue = page.Image("turnArrow").At(0, -470).Scaled(0.8f).NoHit().Faded(0);
+        bucket.turnCue = page.Image("turnArrow").At(0, -330).Scaled(0.8f).NoHit().Faded(0);
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
-        page.Person("kidCapCalm", (-470, -1220)).Scaled(0.56f).NoHit().SmilesOnWin()
+        page.Person("kidCapCalm", (-440, -1190)).Scaled(0.74f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);

@@ -27,17 +27,16 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         page.Child("hole").At(SlotX, GroundY).BoxCollider(1.5f, 1).AsTrigger().OnLayer(CoinController2.HoleLayer);
         // The way a coin goes, from the tray over to the slot; it fades once the machine pays out.
         page.WorldSprite("guide", 1).Scaled(ArtScale);
-        // The crank beside the prize door winds on with every coin and turns as the machine pays out.
-        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin()).Add(new WindsWithEachCoin { tokens = tokens });
+        // The crank over the prize door turns as the machine pays out.
+        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin());
         // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
         // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
         var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
         var girl = folk.Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
-        // The capsule hops out of the prize door into her raised hand.
-        var hand = People.HandOf(girl, folk, right: true, pose: "Joy") ?? new Vector2(-330, -700);
-        var catchAt = (hand + new Vector2(30, 95)) / PixelsPerUnit;
+        // The capsule hops out of the prize door and sits on the tray in front of it, where she can reach it.
+        var catchAt = new Vector2(3, -8.1f);
         page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
         page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
         // Until the first coin is taken, a hand lifts it off the pad and over the slot.
@@ -71,22 +70,6 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
 sealed class TurnsOnWin : OnWinOnce
 {
     protected override void Act() => Node.TurnTo(Node.Angle - 180, 0.5f).Ease(Ease.OutBack);
-}
-
-/// <summary>The crank gives a sixth of a turn each time a coin drops in (one token leaves the meter).</summary>
-sealed class WindsWithEachCoin : Controller<CoinPage2>
-{
-    public Node tokens = null!;
-
-    int left = -1;
-
-    protected override void OnFrame()
-    {
-        int now = tokens.Children.Count;
-        if (left >= 0 && now < left && !page.IsWin)
-            Node.TurnTo(Node.Angle - 60, 0.3f).Ease(Ease.OutBack);
-        left = now;
-    }
 }
 
 /// <summary>The girl gasps each time a coin drops into the slot.</summary>
