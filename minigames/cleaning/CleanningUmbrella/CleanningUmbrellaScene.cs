@@ -7,8 +7,8 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 
     static readonly Vector2 Middle = (0, -80);
 
-    /// <summary>The folded umbrella beside grandma once she has stepped forward: about three quarters of her height.</summary>
-    const float FoldedScale = 0.62f;
+    /// <summary>The folded umbrella in grandma's raised hand once she has stepped forward: a little shorter than she is.</summary>
+    const float FoldedScale = 0.56f;
 
     static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
@@ -16,12 +16,12 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     {
         page.Backdrop().NoHit();
         // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
-        var grandma = page.Person("grandmaCalm", (-500, -1236)).Scaled(0.5f).NoHit().SmilesOnWin()
+        var grandma = page.Person("grandmaCalm", (-530, -1250)).Scaled(0.46f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
         page.Image("swirl").At(Middle).NoHit();
-        var umbrella = Page._rtUmbrella = page.Image("umbrella").At(Middle).Tinted(Color.Hex("b5a590"));
+        var umbrella = Page._rtUmbrella = page.Image("umbrella").At(Middle).Tinted(Color.Hex("dcc49c"));
         var dirtys = umbrella.Child("dirtys");
         for (int i = 0; i < BitCount; i++)
         {
@@ -61,9 +61,9 @@ sealed class SpinTrail : Controller<CleanningUmbrellaPage>
 /// </summary>
 sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
 {
-    const float Nearer = 0.8f, Seconds = 0.45f;
+    const float Nearer = 0.62f, Seconds = 0.45f;
 
-    static readonly Vector2 Step = (-250, -1230);
+    static readonly Vector2 Step = (-90, -1240);
 
     public Node umbrella = null!;
 
@@ -81,11 +81,11 @@ sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
             Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
         }
         if (People.HandOf(Node, umbrella.Parent!, right: true, pose: "Joy") is { } hand)
-            umbrella.Anchored = hand - CrookFromMiddle * umbrella.Scale.x;
+            umbrella.Anchored = hand - GripFromMiddle * umbrella.Scale.x;
     }
 
-    /// <summary>Where the tip of the folded umbrella's crook lies from its middle, at full size, as it leans 12 degrees to the right.</summary>
-    static readonly Vector2 CrookFromMiddle = ((Vector2)(-192, -630)).Rotated(-12);
+    /// <summary>Where her fist closes round the folded umbrella's shaft, just above the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
+    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -520)).Rotated(-12);
 }
 
 /// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>
