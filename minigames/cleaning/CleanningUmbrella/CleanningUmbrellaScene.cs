@@ -15,6 +15,8 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     protected override void Build(Node page)
     {
         page.Backdrop().NoHit();
+        // With the last drop shaken off the rain is over for good: a rainbow comes out over the stream, behind grandma.
+        page.Image("rainbow").At(0, 40).NoHit().Cheers(0.35f);
         // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
         var grandma = page.Person("grandmaCalm", (-530, -1250)).Scaled(0.46f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
