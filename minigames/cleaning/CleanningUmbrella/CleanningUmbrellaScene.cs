@@ -5,7 +5,10 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 {
     const int BitCount = 44;
 
-    static readonly Vector2 Middle = (0, -80);
+    static readonly Vector2 Middle = (0, -60);
+
+    /// <summary>The open umbrella's size against its art.</summary>
+    const float OpenScale = 0.86f;
 
     /// <summary>The folded umbrella in grandma's raised hand once she has stepped forward: a little shorter than she is.</summary>
     const float FoldedScale = 0.56f;
@@ -18,12 +21,14 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         // With the last drop shaken off the rain is over for good: a rainbow comes out over the stream, behind grandma.
         page.Image("rainbow").At(0, 40).NoHit().Cheers(0.35f);
         // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
-        var grandma = page.Person("grandmaCalm", (-530, -1250)).Scaled(0.46f).NoHit().SmilesOnWin()
+        var grandma = page.Person("grandmaCalm", (-520, -1250)).Scaled(0.5f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
-        page.Image("swirl").At(Middle).NoHit();
-        var umbrella = Page._rtUmbrella = page.Image("umbrella").At(Middle).Tinted(Color.Hex("dcc49c"));
+        // The open umbrella and its arrows are drawn a little smaller than the art, so that it is no wider than the stream beside grandma.
+        page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
+        var held = page.Child("held").At(Middle).Scaled(OpenScale);
+        var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("dcc49c"));
         var dirtys = umbrella.Child("dirtys");
         for (int i = 0; i < BitCount; i++)
         {
@@ -38,7 +43,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
-        page.FirstMoveHint(page.Child("sweepFrom").At(-260, 560), to: page.Child("sweepTo").At(260, 560));
+        page.FirstMoveHint(page.Child("sweepFrom").At(-220, 520), to: page.Child("sweepTo").At(220, 520));
     }
 }
 
