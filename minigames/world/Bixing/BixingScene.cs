@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Bixing;
 sealed class BixingScene : LevelScene<BixingPage>
 {
     /// <summary>World units from the middle of the flower of hearts to the fingertips' marks.</summary>
-    const float RingRadius = 3.55f;
+    const float RingRadius = 3.75f;
 
     /// <summary>How far ahead of the crossed fingertips their heart sits, in world units: close enough that the fingers hold it.</summary>
     const float HeartAhead = 1.05f;
@@ -12,10 +12,10 @@ sealed class BixingScene : LevelScene<BixingPage>
     static readonly Vector2 Middle = (0, -0.5f);
 
     /// <summary>The flower is shown this much bigger than drawn, so that it is the biggest thing on the table.</summary>
-    const float FlowerSize = 1.3f;
+    const float FlowerSize = 1.45f;
 
     /// <summary>How much bigger than drawn the hearts are shown, so that each reads at a glance as a petal.</summary>
-    const float HeartSize = 1.4f;
+    const float HeartSize = 1.5f;
 
     /// <summary>The way each hand points, in degrees from up, and where its fingertips are when it has come in.</summary>
     static readonly (float Angle, Vector2 Tips)[] Hands =
