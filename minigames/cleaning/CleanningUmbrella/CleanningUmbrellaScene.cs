@@ -5,23 +5,30 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 {
     const int BitCount = 44;
 
-    static readonly Vector2 Middle = (0, -80);
+    static readonly Vector2 Middle = (0, -60);
 
-    /// <summary>The folded umbrella beside grandma once she has stepped forward: about three quarters of her height.</summary>
-    const float FoldedScale = 0.62f;
+    /// <summary>The open umbrella's size against its art.</summary>
+    const float OpenScale = 0.86f;
+
+    /// <summary>The folded umbrella in grandma's raised hand once she has stepped forward: a little shorter than she is.</summary>
+    const float FoldedScale = 0.56f;
 
     static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
     protected override void Build(Node page)
     {
         page.Backdrop().NoHit();
+        // With the last drop shaken off the rain is over for good: a rainbow comes out over the stream, behind grandma.
+        page.Image("rainbow").At(0, 40).NoHit().Cheers(0.35f);
         // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
-        var grandma = page.Person("grandmaCalm", (-500, -1236)).Scaled(0.5f).NoHit().SmilesOnWin()
+        var grandma = page.Person("grandmaCalm", (-520, -1250)).Scaled(0.5f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
-        page.Image("swirl").At(Middle).NoHit();
-        var umbrella = Page._rtUmbrella = page.Image("umbrella").At(Middle).Tinted(Color.Hex("b5a590"));
+        // The open umbrella and its arrows are drawn a little smaller than the art, so that it is no wider than the stream beside grandma.
+        page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
+        var held = page.Child("held").At(Middle).Scaled(OpenScale);
+        var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("dcc49c"));
         var dirtys = umbrella.Child("dirtys");
         for (int i = 0; i < BitCount; i++)
         {
@@ -36,7 +43,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
-        page.FirstMoveHint(page.Child("sweepFrom").At(-260, 560), to: page.Child("sweepTo").At(260, 560));
+        page.FirstMoveHint(page.Child("sweepFrom").At(-220, 520), to: page.Child("sweepTo").At(220, 520));
     }
 }
 
@@ -61,9 +68,9 @@ sealed class SpinTrail : Controller<CleanningUmbrellaPage>
 /// </summary>
 sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
 {
-    const float Nearer = 0.8f, Seconds = 0.45f;
+    const float Nearer = 0.62f, Seconds = 0.45f;
 
-    static readonly Vector2 Step = (-250, -1230);
+    static readonly Vector2 Step = (-90, -1240);
 
     public Node umbrella = null!;
 
@@ -81,11 +88,11 @@ sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
             Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
         }
         if (People.HandOf(Node, umbrella.Parent!, right: true, pose: "Joy") is { } hand)
-            umbrella.Anchored = hand - CrookFromMiddle * umbrella.Scale.x;
+            umbrella.Anchored = hand - GripFromMiddle * umbrella.Scale.x;
     }
 
-    /// <summary>Where the tip of the folded umbrella's crook lies from its middle, at full size, as it leans 12 degrees to the right.</summary>
-    static readonly Vector2 CrookFromMiddle = ((Vector2)(-192, -630)).Rotated(-12);
+    /// <summary>Where her fist closes round the folded umbrella's shaft, just above the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
+    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -520)).Rotated(-12);
 }
 
 /// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>

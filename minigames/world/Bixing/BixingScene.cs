@@ -4,12 +4,18 @@ namespace Plinkaroo.Levels.Bixing;
 sealed class BixingScene : LevelScene<BixingPage>
 {
     /// <summary>World units from the middle of the flower of hearts to the fingertips' marks.</summary>
-    const float RingRadius = 3.7f;
+    const float RingRadius = 3.75f;
+
+    /// <summary>How far ahead of the crossed fingertips their heart sits, in world units: close enough that the fingers hold it.</summary>
+    const float HeartAhead = 1.05f;
 
     static readonly Vector2 Middle = (0, -0.5f);
 
+    /// <summary>The flower is shown this much bigger than drawn, so that it is the biggest thing on the table.</summary>
+    const float FlowerSize = 1.45f;
+
     /// <summary>How much bigger than drawn the hearts are shown, so that each reads at a glance as a petal.</summary>
-    const float HeartSize = 1.12f;
+    const float HeartSize = 1.5f;
 
     /// <summary>The way each hand points, in degrees from up, and where its fingertips are when it has come in.</summary>
     static readonly (float Angle, Vector2 Tips)[] Hands =
@@ -21,7 +27,7 @@ sealed class BixingScene : LevelScene<BixingPage>
         page.WorldSprite("doily", 0).At(Middle);
         // The wilted flower in the middle is who the friends' hearts are for: each heart becomes one of its petals, and with
         // all five it stands up and smiles.
-        var flower = page.WorldSprite("flower", 3).At(Middle).SmilesOnWin("flowerJoy").CelebratesOnWin(0.3f, kind: Celebration.Petals);
+        var flower = page.WorldSprite("flower", 3).At(Middle).Scaled(FlowerSize).SmilesOnWin("flowerJoy").CelebratesOnWin(0.3f, kind: Celebration.Petals);
         flower.Add(new CheeredByEachHeart { page = Page });
         Page.bloom = page.WorldSprite("bloom", 8).At(Middle).Hide();
         Page.bloom.WorldSprite("beam", 8);
@@ -29,11 +35,8 @@ sealed class BixingScene : LevelScene<BixingPage>
         foreach (var (i, (angle, rest)) in Hands.Index())
         {
             var seat = marks.Child($"seat{i + 1}").At(Middle - Vector2.Up.Rotated(angle) * RingRadius).Turned(angle);
-            var ghost = seat.WorldSprite("emptyHeart", 1).At(0, 1.6f).Scaled(HeartSize);
+            var ghost = seat.WorldSprite("emptyHeart", 1).At(0, HeartAhead).Scaled(HeartSize);
             ghost.Clip("beat", 1.1f).Scale("", (HeartSize, HeartSize), (HeartSize * 1.12f, HeartSize * 1.12f), (HeartSize, HeartSize)).Autoplay();
-            // A chevron behind the marks says which way the hand comes in; the hand covers it once it is there.
-            var way = seat.WorldSprite("comeIn", 1).At(0, -1.9f).Scaled(0.9f);
-            way.Clip("nudge", 1.1f).MoveY("", -1.9f, -1.5f, -1.9f).Autoplay();
             var hand = page.Child($"hand{i + 1}").At(BixingPage.targetPos[i]).Turned(angle).Body(BodyType.Kinematic).ReachesInFromEdge();
             var tips = (rest - hand.Anchored).Rotated(-angle);
             var goal = hand.Anchored + seat.Anchored - rest;
@@ -44,12 +47,12 @@ sealed class BixingScene : LevelScene<BixingPage>
                 finger2 = Finger(hand, seat, $"thumb{i + 1}", tips, 0.6f),
                 leftUp = (box.xMin, box.yMax),
                 rightDown = (box.xMax, box.yMin),
-                heart = seat.WorldSprite("fullHeart", 7).At(0, 1.6f).Scaled(HeartSize).Hide(),
+                heart = seat.WorldSprite("fullHeart", 7).At(0, HeartAhead).Scaled(HeartSize).Hide(),
             }));
             ghost.Add(new FilledBy { petal = Page.hands[i].heart });
             hand.BoxCollider(3.6f, 14, at: tips - new Vector2(0, 6.4f)).AsTrigger().WorldSprite($"hand{i + 1}", 5).At(tips);
             // The heart the fingers make sits just where its petal will be, so that in place the petal grows right out of it.
-            hand.WorldSprite("fingerHeart", 6).At(tips + new Vector2(0, 1.6f)).Scaled(HeartSize);
+            hand.WorldSprite("fingerHeart", 6).At(tips + new Vector2(0, HeartAhead)).Scaled(HeartSize);
         }
         Hint(page, marks);
     }
@@ -64,9 +67,8 @@ sealed class BixingScene : LevelScene<BixingPage>
 
     static BixingHandController.FingerMono Finger(Node hand, Node seat, string name, Vector2 tips, float side)
     {
-        // The marks say where the fingertips go; with the flower whole they have nothing left to say, but the place stays, or
-        // the fingertips would leave it and the hearts go out.
-        seat.Child(name).At(side, 0).CircleCollider(0.3f).AsTrigger().WorldSprite("mark", 1).ClearsOnWin();
+        // Where the fingertips go is unmarked: the empty petal ahead of them is the goal, and their heart fills it just as they arrive.
+        seat.Child(name).At(side, 0).CircleCollider(0.3f).AsTrigger();
         return hand.Child(name).At(tips + new Vector2(side, 0)).CircleCollider(0.3f).AsTrigger().Add<BixingHandController.FingerMono>();
     }
 }
