@@ -74,6 +74,8 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         brick.Box("lift", Hue.Ink).Sized(gap.Size).At(30, -34).Faded(0.3f).NoHit();
         var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("eee6ec"));
         brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
+        // A shine and a twinkle on a loose brick say it is a new piece to pick up, not a loose bit of the old wall.
+        brick.Image("shine").Sized(gap.Size).NoHit();
         brick.Add(new BrickPatchingController { _imgModel = face });
         brick.Add<ShadowWhileLoose>();
     }
@@ -97,8 +99,13 @@ sealed class GladOfEachBrick : Component
     }
 }
 
-/// <summary>Shows a brick's shadow only while it is not in its own place.</summary>
+/// <summary>Shows a brick's shadow and shine only while it is not in its own place.</summary>
 sealed class ShadowWhileLoose : Component
 {
-    protected override void OnFrame() => Node["lift"].Show(!Node.Get<BrickPatchingController>().IsOk);
+    protected override void OnFrame()
+    {
+        bool loose = !Node.Get<BrickPatchingController>().IsOk;
+        Node["lift"].Show(loose);
+        Node["shine"].Show(loose);
+    }
 }
