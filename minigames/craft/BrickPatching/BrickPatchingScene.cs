@@ -21,7 +21,7 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         page.Image("wall").CelebratesOnWin(0.2f, kind: Celebration.Party);
         // Mum painted the mural; she stands on the grass in front of it, looks up at each brick that goes home, and is glad
         // when it is whole.
-        page.Person("mumCalm", (470, -1215)).Scaled(0.44f).NoHit().SmilesOnWin()
+        page.Person("mumCalm", (480, -1225)).Scaled(0.36f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBrick { wow = "mumWow" });
         // Her little one plays on the grass beside her from the start, and claps too at each brick that goes home.
         page.Person("toddlerCalm", (-330, -1225)).Scaled(0.5f).NoHit().SmilesOnWin()
@@ -72,8 +72,10 @@ sealed class BrickPatchingScene : LevelScene<BrickPatchingPage>
         var brick = parent.Child(gap.Name).Sized(gap.Size).Ordered(10).Hide();
         // A loose brick casts a shadow on the wall, so it reads as lying in front of the picture rather than part of it.
         brick.Box("lift", Hue.Ink).Sized(gap.Size).At(30, -34).Faded(0.3f).NoHit();
-        var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("ddd2dc"));
+        var face = brick.Image(Art["wall"].Crop(Rect.Around(gap.Anchored, gap.Size))).Tinted(Color.Hex("eee6ec"));
         brick.Image("edge").Sized(gap.Size + new Vector2(32, 32)).NoHit();
+        // A shine and a twinkle on a loose brick say it is a new piece to pick up, not a loose bit of the old wall.
+        brick.Image("shine").Sized(gap.Size).NoHit();
         brick.Add(new BrickPatchingController { _imgModel = face });
         brick.Add<ShadowWhileLoose>();
     }
@@ -97,8 +99,13 @@ sealed class GladOfEachBrick : Component
     }
 }
 
-/// <summary>Shows a brick's shadow only while it is not in its own place.</summary>
+/// <summary>Shows a brick's shadow and shine only while it is not in its own place.</summary>
 sealed class ShadowWhileLoose : Component
 {
-    protected override void OnFrame() => Node["lift"].Show(!Node.Get<BrickPatchingController>().IsOk);
+    protected override void OnFrame()
+    {
+        bool loose = !Node.Get<BrickPatchingController>().IsOk;
+        Node["lift"].Show(loose);
+        Node["shine"].Show(loose);
+    }
 }
