@@ -61,7 +61,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
-        page.ScreenCanvas("pad").Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
+        var pad = page.ScreenCanvas("pad");
+        var button = pad.Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
+        // From the opening a hand taps the button, so that the ring on the stone is read as "coming", not as the thing to touch.
+        pad.FirstMoveHint(button);
         // Under the top band, a stone for each on the way, ticked once he is past it.
         var row = page.ScreenCanvas("tally").Child("stonesCleared").At(0, 880);
         row.Image("tallyBar").NoHit();
