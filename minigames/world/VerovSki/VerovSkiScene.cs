@@ -13,6 +13,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float SkierSize = 1.45f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
+    /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
+    const float CheerSize = 1;
+
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
 
@@ -139,12 +142,12 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // The track of a sledge that went down to the village before him.
         square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
-        square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
+        square.WorldSprite("lodge", 5).At(7.6f, -10.6f).Scaled(ArtScale * 0.95f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
         square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
-        square.WorldSprite("fir", 4).At(2.6f, -7.6f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
     }
 
@@ -154,7 +157,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var body = skier.Child("verov");
         var right = body.Child("verovImg01").At(-2.87f, -1.18f);
         right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
-        right.WorldSprite("skierCheering", 6).At(SkierLift).Scaled(SkierSize).Hide();
+        // At the foot of the slope the camera comes close: he cheers at his true size there, smaller than the cabin and the kids' height.
+        right.WorldSprite("skierCheering", 6).Scaled(CheerSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
         left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
         skier.Child("center").At(2.87f, 1.18f);
