@@ -134,7 +134,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
             square.WorldSprite("fir", -2).At(x, 7).Scaled(ArtScale * 0.6f);
-        Plant(square, "gate", 10.7f);
+        // Low enough that its banner hangs clear of the buttons once the camera comes close.
+        Plant(square, "gate", 10.7f, size: 0.72f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
