@@ -15,9 +15,9 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     static readonly (int Row, int Side, float Along)[] Stones =
         [(0, 1, 0.4f), (1, -1, 0.55f), (2, 1, 0.6f), (2, -1, 0.35f), (3, 1, 0.35f), (4, -1, 0.6f), (5, 1, 0.55f), (5, -1, 0.35f), (6, 1, 0.35f)];
 
-    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first, each half sunk below the rim so that it sits inside yet shows from the first stone.</summary>
+    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first, each standing just above the rim, down in the opening, so that the heap shows from the first stone.</summary>
     static readonly Vector2[] Heap =
-        [(-100, 50), (5, 42), (105, 55), (-125, 105), (-40, 95), (50, 100), (130, 110), (-70, 155), (40, 160)];
+        [(-100, 76), (5, 68), (105, 80), (-125, 130), (-40, 120), (50, 125), (130, 135), (-70, 180), (40, 185)];
 
     protected override void Build(Node page)
     {
@@ -43,7 +43,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
             var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
             var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
             var look = $"stone{i % 4 + 1}";
-            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.5f).HitMargin(24);
+            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.75f).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             fills.stones.Add((stone, look));
