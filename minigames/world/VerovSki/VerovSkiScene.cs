@@ -91,7 +91,12 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         for (int along = 6; along < RunLength - 4; along += 11)
         {
             if (along == LandmarkAlong)
-                Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 0.8f);
+            {
+                // A signpost's arrow points down this run, the way he is going.
+                var landmark = Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 0.8f);
+                if (way < 0)
+                    landmark.Mirrored();
+            }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7))
                 Plant(run, "fir", way * along, size: 0.8f + along % 3 * 0.25f);
         }
@@ -119,7 +124,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         return ledge;
     }
 
-    static void Plant(Node ledge, string sprite, float x, float size = 1) =>
+    static Node Plant(Node ledge, string sprite, float x, float size = 1) =>
         ledge.WorldSprite(sprite, -2).At(x, -0.5f).Scaled(ArtScale * size).Turned(-ledge.Angle);
 
     /// <summary>A steep ramp down to level snow. The marks are tall, so that no jump clears them.</summary>
