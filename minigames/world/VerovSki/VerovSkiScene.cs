@@ -10,7 +10,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float ArtScale = 2.2f;
 
     /// <summary>The skier is drawn bigger than his collider; the lift keeps the soles of his skis where they were.</summary>
-    const float SkierSize = 1.45f;
+    const float SkierSize = 1.7f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
     /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
@@ -28,7 +28,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
-    const float StoneSize = 1.35f;
+    const float StoneSize = 1.6f;
 
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
