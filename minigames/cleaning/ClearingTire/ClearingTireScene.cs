@@ -5,8 +5,8 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
 {
     const float TopRow = 720, RowPitch = 270;
 
-    /// <summary>How the tractor's back wheel is shown: its tread at this size, its side bulging out on the left.</summary>
-    const float WheelScale = 0.72f;
+    /// <summary>How the tractor's back wheel is shown: seen from behind, tread on, low enough that the cab above it clears the buttons.</summary>
+    const float WheelScale = 0.62f;
 
     /// <summary>The ends of a groove on the right, from the middle of its row; the left ones mirror it.</summary>
     static readonly Vector2 Inner = (40, 50), Outer = (520, -50);
@@ -15,20 +15,19 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
     static readonly (int Row, int Side, float Along)[] Stones =
         [(0, 1, 0.4f), (1, -1, 0.55f), (2, 1, 0.6f), (2, -1, 0.35f), (3, 1, 0.35f), (4, -1, 0.6f), (5, 1, 0.55f), (5, -1, 0.35f), (6, 1, 0.35f)];
 
-    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first, each standing above the rim so that the heap shows from the first stone.</summary>
+    /// <summary>Where the freed stones heap up in the pail, in the order they come: the bottom row first, each standing just above the rim, down in the opening, so that the heap shows from the first stone.</summary>
     static readonly Vector2[] Heap =
-        [(-100, 80), (5, 70), (105, 85), (-125, 135), (-40, 125), (50, 130), (130, 140), (-70, 185), (40, 190)];
+        [(-100, 76), (5, 68), (105, 80), (-125, 130), (-40, 120), (50, 125), (130, 135), (-70, 180), (40, 185)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var wheel = page.Child("wheel").At(40, 190).Scaled(WheelScale);
-        wheel.Image("sidewall").At(-600, 0).NoHit();
+        var wheel = page.Child("wheel").At(-60, 50).Scaled(WheelScale);
         Page._rtTire = wheel.Image("tire").NoHit().CelebratesOnWin();
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
         // The farmer, whose tractor came in from the field knocking; he stands in front of it and watches every stone come out.
-        page.Person("grandpaCalm", (410, -1230)).Scaled(0.64f).SmilesOnWin()
+        page.Person("grandpaCalm", (440, -1230)).Scaled(0.64f).SmilesOnWin()
             .With(new BackToCalm { seconds = 1.4f }).With<FarmerLooks>();
         // The pail waits by the wheel from the start, and every stone out of the tread lands in it.
         var pail = page.Child("pail").At(-420, -1010).Scaled(1.1f);
@@ -44,7 +43,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
             var place = OnGroove(Vector2.Lerp(Inner, Outer, along));
             var stone = collection.Child("stone").At(place).Body(BodyType.Kinematic).With<ClearingTireTinyStoneController>();
             var look = $"stone{i % 4 + 1}";
-            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.5f).HitMargin(24);
+            stone.Image(look).Named("model").Turned(i * 13 - 40).Scaled(1.75f).HitMargin(24);
             stone.Child("leftPoint").At(OnGroove(side < 0 ? Outer : Inner) - place);
             stone.Child("rightPoint").At(OnGroove(side < 0 ? Inner : Outer) - place);
             fills.stones.Add((stone, look));

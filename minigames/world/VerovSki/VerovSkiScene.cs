@@ -10,8 +10,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float ArtScale = 2.2f;
 
     /// <summary>The skier is drawn bigger than his collider; the lift keeps the soles of his skis where they were.</summary>
-    const float SkierSize = 1.45f;
+    const float SkierSize = 1.7f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
+
+    /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
+    const float CheerSize = 1;
 
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
@@ -25,7 +28,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>For each run, how far along it its stones lie.</summary>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
-    const float StoneSize = 1.35f;
+    const float StoneSize = 1.6f;
 
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
@@ -61,7 +64,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
-        page.ScreenCanvas("pad").Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
+        var pad = page.ScreenCanvas("pad");
+        var button = pad.Image("jumpButton").At(VerovSkiWalkthrough.Thumb).NoHit();
+        // From the opening a hand taps the button, so that the ring on the stone is read as "coming", not as the thing to touch.
+        pad.FirstMoveHint(button);
         // Under the top band, a stone for each on the way, ticked once he is past it.
         var row = page.ScreenCanvas("tally").Child("stonesCleared").At(0, 880);
         row.Image("tallyBar").NoHit();
@@ -85,7 +91,12 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         for (int along = 6; along < RunLength - 4; along += 11)
         {
             if (along == LandmarkAlong)
-                Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 0.8f);
+            {
+                // A signpost's arrow points down this run, the way he is going.
+                var landmark = Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 0.8f);
+                if (way < 0)
+                    landmark.Mirrored();
+            }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7))
                 Plant(run, "fir", way * along, size: 0.8f + along % 3 * 0.25f);
         }
@@ -113,7 +124,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         return ledge;
     }
 
-    static void Plant(Node ledge, string sprite, float x, float size = 1) =>
+    static Node Plant(Node ledge, string sprite, float x, float size = 1) =>
         ledge.WorldSprite(sprite, -2).At(x, -0.5f).Scaled(ArtScale * size).Turned(-ledge.Angle);
 
     /// <summary>A steep ramp down to level snow. The marks are tall, so that no jump clears them.</summary>
@@ -128,7 +139,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
             square.WorldSprite("fir", -2).At(x, 7).Scaled(ArtScale * 0.6f);
-        Plant(square, "gate", 10.7f);
+        // Low enough that its banner hangs clear of the buttons once the camera comes close.
+        Plant(square, "gate", 10.7f, size: 0.72f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
@@ -136,12 +148,12 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // The track of a sledge that went down to the village before him.
         square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
-        square.WorldSprite("lodge", 5).At(7.4f, -9f).Scaled(ArtScale * 0.8f);
+        square.WorldSprite("lodge", 5).At(7.6f, -10.6f).Scaled(ArtScale * 0.95f);
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
         square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
-        square.WorldSprite("fir", 4).At(2.6f, -7.6f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
     }
 
@@ -151,7 +163,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var body = skier.Child("verov");
         var right = body.Child("verovImg01").At(-2.87f, -1.18f);
         right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
-        right.WorldSprite("skierCheering", 6).At(SkierLift).Scaled(SkierSize).Hide();
+        // At the foot of the slope the camera comes close: he cheers at his true size there, smaller than the cabin and the kids' height.
+        right.WorldSprite("skierCheering", 6).Scaled(CheerSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
         left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
         skier.Child("center").At(2.87f, 1.18f);
