@@ -15,7 +15,7 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         // Its light beam lifts something off the farm below, so each picture catches it doing something.
         var beam = page.Image("ufo").Named("UFO").At(-120, 260).Image("beam").Named("beam").At(0, -430).Scaled(1.25f).Tinted(Hue.Yellow).NoHit();
         beam.ToBack();
-        beam.Image(Lifted[0]).Named("lifted").At(0, 150).Scaled(1.0f).Turned(-12).NoHit();
+        beam.Image(Lifted[0]).Named("lifted").At(0, 110).Scaled(1.0f).Turned(-12).NoHit();
         // The corner marks lie just outside what the camera takes, so the prints show only the sky.
         page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit();
         // The camera stands on its tripod on the hill, its lens to the sky and its back to us: the screen shows the night it
