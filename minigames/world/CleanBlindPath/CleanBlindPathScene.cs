@@ -42,6 +42,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         page.WorldTiles("pavement", street.Size, -20).At(street.Center);
         float homeY = FirstThing - Things.Length * Spacing - HomeGap;
         BuildEdge(page.Child("edge"), homeY);
+        // His paw prints on the path behind him, toes pointing the way he walks, so the opening shows where he is heading.
+        for (int i = 0; i < 5; i++)
+            page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
         var objs = page.Child("objs");
         foreach (var (i, thing) in Things.Index())
         {
