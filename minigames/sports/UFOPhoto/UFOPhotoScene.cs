@@ -17,7 +17,7 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         beam.ToBack();
         beam.Image(Lifted[0]).Named("lifted").At(0, 110).Scaled(1.0f).Turned(-12).NoHit();
         // The corner marks lie just outside what the camera takes, so the prints show only the sky.
-        page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit();
+        page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit().With<GlowsWhenFramed>();
         // The camera stands on its tripod on the hill, its lens to the sky and its back to us: the screen shows the night it
         // frames, and the big shutter sits where a thumb would press it. Grandpa, out to snap the saucer, waits beside it.
         // The prints that he keeps pile up on the grass at his feet, one for each good photo.
@@ -72,6 +72,16 @@ sealed class UFOPhotoBeam : Controller<UFOPhotoPage>
         if (MathF.Abs(at.x) < edge.x && at.y < edge.y)
             return;
         lifted.Sprite = Node.Art[UFOPhotoScene.Lifted[album.Children.Count % UFOPhotoScene.Lifted.Length]];
+    }
+}
+
+/// <summary>The viewfinder's corners light up green while the whole saucer is inside them: that is the moment to press.</summary>
+sealed class GlowsWhenFramed : Component
+{
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<UFOPhotoPage>();
+        Node.Color = page.Inside.Contains(page.ufoRt.Anchored) ? Hue.Lime : Color.White;
     }
 }
 
