@@ -15,9 +15,9 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         // Its light beam lifts something off the farm below, so each picture catches it doing something.
         var beam = page.Image("ufo").Named("UFO").At(-120, 260).Image("beam").Named("beam").At(0, -430).Scaled(1.25f).Tinted(Hue.Yellow).NoHit();
         beam.ToBack();
-        beam.Image(Lifted[0]).Named("lifted").At(0, -40).Scaled(1.25f).Turned(-12).NoHit();
+        beam.Image(Lifted[0]).Named("lifted").At(0, 110).Scaled(1.0f).Turned(-12).NoHit();
         // The corner marks lie just outside what the camera takes, so the prints show only the sky.
-        page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit();
+        page.Image("viewfinder").Named("TakeRange").At(0, 170).Image("finderMarks").NoHit().With<GlowsWhenFramed>();
         // The camera stands on its tripod on the hill, its lens to the sky and its back to us: the screen shows the night it
         // frames, and the big shutter sits where a thumb would press it. Grandpa, out to snap the saucer, waits beside it.
         // The prints that he keeps pile up on the grass at his feet, one for each good photo.
@@ -25,9 +25,8 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         var camera = page.Image("camera").Named("Under").At(230, -840).Scaled(0.44f);
         // Its screen shows what it frames: a little saucer wherever the big one is in the viewfinder.
         camera.Child("screen").At(-144, -54).Sized(508, 348).Clipping().NoHit().With<LiveView>().Image("ufo").Named("saucer").NoHit();
-        var shutter = camera.Image("shutter").Named("BtnTake").At(345, -20);
-        page.Person("grandpaCalm", (-450, -1230)).Scaled(0.62f).NoHit().SmilesOnWin()
-            .With<WatchesTheSaucer>().With(new BackToCalm { seconds = 0.8f });
+        // A big round shutter, well over a fingertip, on the camera's right where the thumb rests.
+        var shutter = camera.Image("shutter").Named("BtnTake").At(345, -20).Scaled(1.3f);
         page.Child("Pile").At(-190, -1150).Sized(300, 200).NoHit().With<PilesThePrints>();
         page.FirstMoveHint(shutter);
         var progress = page.Image("track").Named("Progress").At(50, 850);
@@ -36,10 +35,13 @@ sealed class UFOPhotoScene : LevelScene<UFOPhotoPage>
         page.Image("print").Named("Photo").Child("Mask").Sized(816, 720).Clipping();
         page.Box("PhotoImg", Color.White).At(3000, 0);
         // The kept prints go up on a cork board on its easel when the roll is full.
-        page.Image("board").At(0, 50).NoHit().Cheers(0);
-        page.Child("Album").At(0, 30).Scaled(0.9f).With<PinsThePrints>();
+        // The board stands in the middle of the sky, clear of the bar above and of grandpa, who stands in front of it.
+        page.Image("board").At(0, 150).Scaled(0.8f).NoHit().Cheers(0);
+        page.Child("Album").At(0, 134).Scaled(0.72f).With<PinsThePrints>();
         // When the roll is full the little pilot lands by the prints, above the camera, and waves.
-        page.Cheer("ufoHello", at: (0, -470)).Scaled(1.1f);
+        page.Cheer("ufoHello", at: (90, -480)).Scaled(1.0f);
+        page.Person("grandpaCalm", (-450, -1230)).Scaled(0.62f).NoHit().SmilesOnWin()
+            .With<WatchesTheSaucer>().With(new BackToCalm { seconds = 0.8f });
         page.Box("White", Color.White).Stretch().Faded(0).NoHit().Ordered(1);
         page.With<UFOPhotoBeam>();
     }
@@ -70,6 +72,16 @@ sealed class UFOPhotoBeam : Controller<UFOPhotoPage>
         if (MathF.Abs(at.x) < edge.x && at.y < edge.y)
             return;
         lifted.Sprite = Node.Art[UFOPhotoScene.Lifted[album.Children.Count % UFOPhotoScene.Lifted.Length]];
+    }
+}
+
+/// <summary>The viewfinder's corners light up green while the whole saucer is inside them: that is the moment to press.</summary>
+sealed class GlowsWhenFramed : Component
+{
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<UFOPhotoPage>();
+        Node.Color = page.Inside.Contains(page.ufoRt.Anchored) ? Hue.Lime : Color.White;
     }
 }
 

@@ -6,8 +6,11 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>World units, as is all of this layout.</summary>
     const float FirstThing = -15, Spacing = 8.5f, StreetLength = 200;
 
-    /// <summary>The middle of each grass verge, and the widest a prop on it may be.</summary>
-    const float VergeMiddle = 7.25f, PropWidth = 2;
+    /// <summary>The middle of each grass verge.</summary>
+    const float VergeMiddle = 7.1f;
+
+    /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a hydrant the slightest.</summary>
+    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 2.6f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
 
     const float VerovScale = 0.6f;
 
@@ -15,16 +18,17 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     static readonly Vector2 CaneRest = (-1.11f, 2.47f), CaneGrip = (-1.905f, 2.627f);
 
     /// <summary>Grandma's size, and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
-    const float GrandmaScale = 0.5f, GrandmaRise = 1.4f, GrandmaAside = 3.2f;
+    const float GrandmaScale = 0.56f, GrandmaRise = 0.9f, GrandmaAside = 2.8f;
 
     /// <summary>How far above the arch's middle he stops, so that he stands on its mat in front of grandma.</summary>
-    const float Arrival = -3.9f;
+    const float Arrival = -4.6f;
 
     /// <summary>How much further than the usual spacing the arch stands past the last obstacle, so that the two are never seen together.</summary>
     const float HomeGap = 4;
 
-    /// <summary>Where grandma's cottage stands from the arch's middle, just past its mat.</summary>
-    const float CottageAt = -9.2f, GardenAt = -16;
+    /// <summary>Where grandma's cottage stands from the arch's middle: right behind it, so that the arch is the rose porch
+    /// over her door and its mat lies on her doorstep; her front lawn begins at the doorstep.</summary>
+    const float CottageAt = 1.5f, CottageScale = 1.38f, GardenAt = -10.7f;
 
     /// <summary>Where his feet are, above his pivot.</summary>
     const float FeetY = 1.15f;
@@ -36,7 +40,11 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     {
         var street = Rect.Between((-9, 16 - StreetLength), (9, 16));
         page.WorldTiles("pavement", street.Size, -20).At(street.Center);
-        BuildEdge(page.Child("edge"));
+        float homeY = FirstThing - Things.Length * Spacing - HomeGap;
+        BuildEdge(page.Child("edge"), homeY);
+        // His paw prints on the path behind him, toes pointing the way he walks, so the opening shows where he is heading.
+        for (int i = 0; i < 5; i++)
+            page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
         var objs = page.Child("objs");
         foreach (var (i, thing) in Things.Index())
         {
@@ -48,10 +56,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
                 Tappable(objs.WorldSprite(Look(objs, thing, again), 5).Named($"{thing}_collider").At(side * 0.3f, y).Turned(side * 7));
         }
         // The flower arch at the end of the street, where he is going, and his grandma waiting under it to greet him.
-        float homeY = FirstThing - Things.Length * Spacing - HomeGap;
-        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(0.95f);
-        // Grandma's cottage, where the path ends, a step beyond her arch.
-        objs.WorldSprite("cottage", -4).At(0, homeY + CottageAt).Scaled(0.8f);
+        objs.WorldSprite("gate", -3).At(0, homeY).Scaled(1.15f);
+        // Grandma's cottage, where the path ends, its door under her arch.
+        objs.WorldSprite("cottage", -4).At(0, homeY + CottageAt).Scaled(CottageScale);
         page.WorldSprite("garden", -19).At(0, homeY + GardenAt);
         var grandma = objs.Child("grandma").At(GrandmaAside, homeY + GrandmaRise);
         grandma.WorldSprite("grandmaWow", -2).Named("calm").Scaled(GrandmaScale);
@@ -67,14 +74,19 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         Page.verovCol.Node.Get<HurriesHome>().camera = camera;
     }
 
-    static void BuildEdge(Node edge)
+    static void BuildEdge(Node edge, float homeY)
     {
-        string[] props = ["shrub", "bench", "flowers", "hydrant", "shrub", "flowers", "postbox"];
-        // Each stands whole on its verge, clear of the screen's edge.
-        for (int i = 0; i < StreetLength / 4; i++)
+        // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage.
+        for (int i = 0; i < StreetLength / 3; i++)
         {
-            var prop = edge.WorldSprite(props[i % props.Length], -15).At(i % 2 == 0 ? -VergeMiddle : VergeMiddle, 12 - i * 4);
-            prop.Scaled(MathF.Min(1, PropWidth / prop.Width));
+            float y = 12 - i * 3;
+            if (y < homeY + 9)
+                break;
+            var (sprite, width) = Props[i % Props.Length];
+            // A bench stands at the kerb, its legs on the pavement's edge, so that its full length fits the verge.
+            float x = sprite == "bench" ? VergeMiddle - 0.5f : VergeMiddle;
+            var prop = edge.WorldSprite(sprite, -15).At(i % 2 == 0 ? -x : x, y);
+            prop.Scaled(width / prop.Width);
         }
     }
 
@@ -215,7 +227,7 @@ sealed class HurriesHome : Component
         {
             hurrying = true;
             // The view comes down with him, so that the whole arch stands over him.
-            camera.ScreenPosition = (0.5f, 0.47f);
+            camera.ScreenPosition = (0.5f, 0.4f);
             float pace = Maths.Clamp01(Time.FixedStep * 12);
             walker.moveSpeed = MathF.Max(walker.moveSpeed, left / Seconds / pace);
         }
