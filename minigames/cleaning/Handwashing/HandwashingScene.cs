@@ -38,6 +38,9 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         // Soap bubbles float up round the clean hands.
         foreach (var (i, spot) in ((Vector2[])[(-470, -80), (0, 120), (470, -40), (-120, -700), (150, -520)]).Index())
             page.Cheer("suds", spot, delay: 0.2f + 0.12f * i);
+        // and the clean fingers twinkle.
+        page.Cheer("twinkles", (-250, 260), delay: 0.6f);
+        page.Cheer("twinkles", (290, 230), delay: 0.75f);
     }
 
     /// <summary>The child whose hands these are, in the mirror over the basin: watching, and glad at each clean hand.</summary>
