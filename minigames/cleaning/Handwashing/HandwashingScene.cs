@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Handwashing;
 sealed class HandwashingScene : LevelScene<HandwashingPage>
 {
     const float SpoutY = 500;
-    const float SplashY = 100;
+    const float SplashY = -250;
 
     /// <summary>On the left hand, from the middle of its mud: place and size.</summary>
     static readonly (Vector2 At, float Size)[] Lumps =
@@ -34,9 +34,13 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
         page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
+        page.Add(new HoorayOnWin());
         // Soap bubbles float up round the clean hands.
-        foreach (var (i, spot) in ((Vector2[])[(-560, -80), (0, 120), (560, -40), (-120, -760), (150, -560)]).Index())
+        foreach (var (i, spot) in ((Vector2[])[(-470, -80), (0, 120), (470, -40), (-120, -700), (150, -520)]).Index())
             page.Cheer("suds", spot, delay: 0.2f + 0.12f * i);
+        // and the clean fingers twinkle.
+        page.Cheer("twinkles", (-250, 260), delay: 0.6f);
+        page.Cheer("twinkles", (290, 230), delay: 0.75f);
     }
 
     /// <summary>The child whose hands these are, in the mirror over the basin: watching, and glad at each clean hand.</summary>
@@ -54,7 +58,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         return hand;
     }
 
-    static Node WayToWater(Node page, int side) => page.Image("arrow").At(190 * side, 20).Turned(68 * side).NoHit().Hide();
+    static Node WayToWater(Node page, int side) => page.Image("arrow").At(190 * side, -330).Turned(68 * side).NoHit().Hide();
 
     static Node Resting(Node page, int side) => ArmPicture(page, side).NoHit().Hide();
 
@@ -172,6 +176,19 @@ sealed class PointsToTheWater : Controller<HandwashingPage>
         if (!page.IsWin && Vector2.Distance(hand.Node.Position.XY, raisedAt.XY) < 0.2f)
             return;
         arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
+        Enabled = false;
+    }
+}
+
+/// <summary>At the end both clean arms lean apart into a cheer, instead of meeting thumb to thumb over the basin.</summary>
+sealed class HoorayOnWin : Controller<HandwashingPage>
+{
+    protected override void OnFrame()
+    {
+        if (!page.IsWin)
+            return;
+        page._leftHand.Node.TurnTo(9, 0.5f);
+        page._rightHand.Node.TurnTo(-9, 0.5f);
         Enabled = false;
     }
 }

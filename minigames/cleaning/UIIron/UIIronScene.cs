@@ -9,8 +9,8 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
         page.Image("rest").At(300, -870).NoHit();
-        // He stands on the rug in front of the board, waiting for his shirt: he gasps as each part comes smooth.
-        var boy = page.Person("kidCapCalm", (-390, -1245)).Scaled(0.74f).NoHit().SmilesOnWin();
+        // Grandpa stands by the board, waiting for his shirt: he gasps as each part comes smooth.
+        var boy = page.Person("grandpaCalm", (-420, -1245)).Scaled(0.64f).NoHit().SmilesOnWin();
         var clothing = page.Image("shirt").Named("clothing").At(0, 250).Scaled(0.96f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 380))
@@ -24,7 +24,8 @@ sealed class UIIronScene : LevelScene<UIIronPage>
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(300, -850).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
-        iron.Image("iron").Shadowed(12, -18);
+        // Drawn bigger than its reach, so it still shows round the finger that holds it.
+        iron.Image("iron").Scaled(1.3f).Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
         page.FirstMoveHint(iron, to: page.Child("ironTo").At(0, 250));
     }
@@ -41,7 +42,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     }
 }
 
-/// <summary>The boy gasps with delight each time another quarter of the shirt lies smooth.</summary>
+/// <summary>Grandpa gasps with delight each time another quarter of the shirt lies smooth.</summary>
 sealed class GladOfEachQuarter : Component
 {
     public EraseTransparentMask creases = null!;
@@ -54,7 +55,7 @@ sealed class GladOfEachQuarter : Component
     {
         int now = (int)(ratio * 4);
         if (now > quarters && now < 4)
-            Node.Rejoice("kidCapWow");
+            Node.Rejoice("grandpaWow");
         quarters = Math.Max(quarters, now);
     }
 }
