@@ -55,7 +55,7 @@ pop_bubbles() {
     local row column
     for row in 0 1 2 3 4 5 6; do
         for column in 0 1 2 3 4; do
-            tap $((-430 + 212 * column)) $((546 - 222 * row))
+            tap $((-396 + 195 * column)) $((787 - 204 * row))
             grep -qF "[winPage]" "$log" && return 0
         done
     done
