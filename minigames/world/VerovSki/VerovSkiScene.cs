@@ -19,6 +19,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
 
+    /// <summary>The lip is lifted so that its top meets the trail's.</summary>
+    const float LipRaise = 3.6f;
+
     /// <summary>A run's length in world units, and its slope in degrees.</summary>
     const float RunLength = 124, Slope = 15;
 
@@ -29,6 +32,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
     const float StoneSize = 1.6f;
+
+    /// <summary>How far the mountain side under a run reaches past its ends, in world units.</summary>
+    const float HillReach = 30;
 
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
@@ -98,7 +104,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                     landmark.Mirrored();
             }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7))
-                Plant(run, "fir", way * along, size: 0.8f + along % 3 * 0.25f);
+            {
+                // Firs grow on the mountain side below the trail, not behind it, so that he never seems to ride on a treetop.
+                run.WorldSprite("fir", 3).At(way * along, -8.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
+            }
         }
         foreach (float along in stones)
         {
@@ -111,16 +120,17 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     }
 
     /// <summary>A solid shelf of snow whose top starts at a point and falls away; a negative length runs to the left.</summary>
-    static Node Ledge(Node parent, string name, Vector2 start, float length, float slope)
+    static Node Ledge(Node parent, string name, Vector2 start, float length, float slope, float hillReach = HillReach)
     {
         float span = MathF.Abs(length);
         var ledge = parent.Child(name).At(start).Turned(-Maths.Sign(length) * slope).BoxCollider(span, 4, at: (length / 2, -2));
         ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
-        ledge.WorldTiles("hill", (span / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
+        // It reaches past both ends, so that the runs are terraces cut in one mountain and none starts in the air.
+        ledge.WorldTiles("hill", ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
         // The cut end of the snow, its lip at the trail and its face down to the foot of the shelf.
-        ledge.WorldSprite("ledgeEnd", 2).At(length, EndDrop).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
-        ledge.WorldSprite("ledgeEnd", 2).At(0, EndDrop).Scaled(-Maths.Sign(length) * ArtScale, ArtScale);
+        // The upper end runs on into the mountain side; the lower ends in a rounded lip of snow, where he flies off.
+        ledge.WorldSprite("ledgeEnd", 2).At(length, EndDrop + LipRaise).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
         return ledge;
     }
 
@@ -132,7 +142,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         foreach (var (name, x) in new[] { ("tingzhiArea", 6), ("lastPlat", 9), ("lastSquare", 20) })
             finish.Child(name).At(x, -5).BoxCollider(2, 44).AsTrigger();
-        Ledge(finish, "ramp", (1, -4), 32, 35).Surface(friction: 0);
+        Ledge(finish, "ramp", (1, -4), 32, 35, hillReach: 0).Surface(friction: 0);
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
         square.WorldTiles("snowfield", (110, 19.5f), 4).At(-15, -21.1f).Scaled(ArtScale);
         // Behind the finish, a bank of snow with the firs of the valley on top.
@@ -152,7 +162,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
         square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
-        square.WorldSprite("fir", 5).At(8.4f, -16.4f).Scaled(ArtScale * 0.5f);
+        square.WorldSprite("fir", 5).At(8.4f, -15f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
     }
