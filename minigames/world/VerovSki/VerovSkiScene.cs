@@ -36,6 +36,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far the mountain side under a run reaches past its ends, in world units.</summary>
     const float HillReach = 30;
 
+    /// <summary>The first run whose mountain side is wooded.</summary>
+    const int WoodFrom = 3;
+
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
 
@@ -64,7 +67,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 spray.WorldSprite(flake, 9);
         });
         var lookout = Page.verov.Node.Child("lookout").At(10, 0).With<SkiLookout>();
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.55f) });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.6f) });
         // The first stone lies beyond the opening's view: a badge says what is coming.
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
@@ -90,7 +93,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     Vector2 BuildRun(Node page, Vector2 start, int way, float[] stones)
     {
         string side = way > 0 ? "L" : "R";
-        var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope).Surface(friction: 0);
+        // The lower half of the mountain is wooded: going down he comes into the firs above the village.
+        var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope, hill: Page.plats.ChildCount >= WoodFrom ? "hillWood" : "hill").Surface(friction: 0);
         run.BoxCollider(RunLength, 2, at: (way * RunLength / 2, 0)).AsTrigger();
         // High enough for the skier to be through it before he lands: leaving it would take his speed away.
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
@@ -99,7 +103,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             if (along == LandmarkAlong)
             {
                 // A signpost's arrow points down this run, the way he is going.
-                var landmark = Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 0.8f);
+                var landmark = Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 1.1f);
                 if (way < 0)
                     landmark.Mirrored();
             }
@@ -120,14 +124,14 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     }
 
     /// <summary>A solid shelf of snow whose top starts at a point and falls away; a negative length runs to the left.</summary>
-    static Node Ledge(Node parent, string name, Vector2 start, float length, float slope, float hillReach = HillReach)
+    static Node Ledge(Node parent, string name, Vector2 start, float length, float slope, float hillReach = HillReach, string hill = "hill")
     {
         float span = MathF.Abs(length);
         var ledge = parent.Child(name).At(start).Turned(-Maths.Sign(length) * slope).BoxCollider(span, 4, at: (length / 2, -2));
         ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
         // It reaches past both ends, so that the runs are terraces cut in one mountain and none starts in the air.
-        ledge.WorldTiles("hill", ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
+        ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
         // The cut end of the snow, its lip at the trail and its face down to the foot of the shelf.
         // The upper end runs on into the mountain side; the lower ends in a rounded lip of snow, where he flies off.
         ledge.WorldSprite("ledgeEnd", 2).At(length, EndDrop + LipRaise).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
