@@ -10,7 +10,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float ArtScale = 2.2f;
 
     /// <summary>The skier is drawn bigger than his collider; the lift keeps the soles of his skis where they were.</summary>
-    const float SkierSize = 1.7f;
+    const float SkierSize = 1.9f;
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
     /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
