@@ -7,12 +7,13 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float JugScale = 0.55f;
 
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
-    const float SpongeSize = 0.68f;
+    const float SpongeSize = 0.8f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Vector2[] spots = [(-60, 400), (-10, 190), (-330, 110), (-110, -60), (230, 760), (20, -380), (-300, -760), (160, -720), (-110, -990)];
+        // One spill from the jug's spout down the left of the floor, round the toddler and clear of the pail.
+        Vector2[] spots = [(-130, 460), (-400, 260), (-140, 190), (-280, -50), (230, 760), (-100, -300), (-420, -440), (-220, -540), (-420, -640)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
@@ -40,7 +41,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge lies in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(-420, -1010).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(-480, -900).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
@@ -84,7 +85,7 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 /// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
 sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    public static readonly Vector2 Spot = (-400, -380);
+    public static readonly Vector2 Spot = (-60, -900);
 
     public const float Size = 0.9f;
 
@@ -104,6 +105,7 @@ sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
             return;
         moved = true;
         front.Active = true;
+        Node.Sprite = Node.Art["pailWet"];
         holder.AnchorTo(Seat - Rest, 0.4f).Ease(Ease.InOutSine);
     }
 }
