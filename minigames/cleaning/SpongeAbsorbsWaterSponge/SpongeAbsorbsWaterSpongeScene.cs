@@ -34,19 +34,21 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The toddler who knocked the jug off the table stands in the middle of the mess, looks at each dry patch, and cheers the dry floor.
         page.Person("toddlerCalm", (400, -420)).Scaled(1.1f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
-        page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
+        page.StarRoot((-380, 100), (330, 380), (60, -260), (-560, -520), (420, -520));
 
         // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge lies in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(-480, -900).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(-520, -930).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         var front = page.Image("pailFront").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit().Hide();
         pail.Add(new PailTakesSponge { front = front, holder = holder });
+        // The smiling sponge ends in the pail: the cheer keeps clear of its face there.
+        page.Child("spongeInPail").At(PailTakesSponge.Seat).IsAFace(reach: 300);
         page.FirstMoveHint(model, to: puddles[8]);
     }
 }
@@ -87,13 +89,13 @@ sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
     public static readonly Vector2 Spot = (-60, -900);
 
-    public const float Size = 0.9f;
+    public const float Size = 1.05f;
 
     /// <summary>Where the sponge comes to rest at the win, in its holder's units.</summary>
     static readonly Vector2 Rest = (0, -250);
 
-    /// <summary>The sponge sits low in the pail's mouth.</summary>
-    static readonly Vector2 Seat = Spot + new Vector2(0, 40);
+    /// <summary>The sponge sits in the pail's mouth, its smiling face over the rim.</summary>
+    public static readonly Vector2 Seat = Spot + new Vector2(0, 180);
 
     public Node front = null!, holder = null!;
 
