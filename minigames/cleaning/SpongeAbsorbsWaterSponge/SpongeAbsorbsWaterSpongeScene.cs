@@ -39,9 +39,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        // The sponge lies in a holder of its own, which carries it over the pail at the end.
+        // The sponge lies on the floor by the toddler, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(-520, -930).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(420, -780).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
@@ -49,7 +49,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         pail.Add(new PailTakesSponge { front = front, holder = holder });
         // The smiling sponge ends in the pail: the cheer keeps clear of its face there.
         page.Child("spongeInPail").At(PailTakesSponge.Seat).IsAFace(reach: 300);
-        page.FirstMoveHint(model, to: puddles[8]);
+        page.FirstMoveHint(model, to: puddles[7]);
     }
 }
 
