@@ -27,7 +27,7 @@ sealed class ClearingTireScene : LevelScene<ClearingTirePage>
         Page.shine = Page._rtTire.Image("tireShine").NoHit();
         Page.shine.Hide();
         // The farmer, whose tractor came in from the field knocking; he stands in front of it and watches every stone come out.
-        page.Person("grandpaCalm", (440, -1230)).Scaled(0.64f).SmilesOnWin()
+        page.Person("grandpaCalm", (490, -1240)).Scaled(0.64f).SmilesOnWin()
             .With(new BackToCalm { seconds = 1.4f }).With<FarmerLooks>();
         // The pail waits by the wheel from the start, and every stone out of the tread lands in it.
         var pail = page.Child("pail").At(-420, -1010).Scaled(1.1f);

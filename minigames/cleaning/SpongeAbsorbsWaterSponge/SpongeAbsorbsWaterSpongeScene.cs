@@ -7,12 +7,13 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float JugScale = 0.55f;
 
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
-    const float SpongeSize = 0.68f;
+    const float SpongeSize = 0.8f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Vector2[] spots = [(-60, 400), (-10, 190), (-330, 110), (-110, -60), (230, 760), (20, -380), (-300, -760), (160, -720), (-110, -990)];
+        // One spill from the jug's spout down the left of the floor, round the toddler and clear of the pail.
+        Vector2[] spots = [(-130, 460), (-400, 260), (-140, 190), (-280, -50), (230, 760), (-100, -300), (-420, -440), (-220, -540), (-420, -640)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
@@ -33,20 +34,22 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The toddler who knocked the jug off the table stands in the middle of the mess, looks at each dry patch, and cheers the dry floor.
         page.Person("toddlerCalm", (400, -420)).Scaled(1.1f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
-        page.StarRoot((-380, 100), (330, 380), (60, -260), (-330, -680), (420, -520));
+        page.StarRoot((-380, 100), (330, 380), (60, -260), (-560, -520), (420, -520));
 
         // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        // The sponge lies in a holder of its own, which carries it over the pail at the end.
+        // The sponge lies on the floor by the toddler, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(-420, -1010).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(420, -690).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         var front = page.Image("pailFront").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit().Hide();
         pail.Add(new PailTakesSponge { front = front, holder = holder });
-        page.FirstMoveHint(model, to: puddles[8]);
+        // The smiling sponge ends in the pail: the cheer keeps clear of its face there.
+        page.Child("spongeInPail").At(PailTakesSponge.Seat).IsAFace(reach: 300);
+        page.FirstMoveHint(model, to: puddles[7]);
     }
 }
 
@@ -84,15 +87,15 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 /// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
 sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    public static readonly Vector2 Spot = (-400, -380);
+    public static readonly Vector2 Spot = (-60, -900);
 
-    public const float Size = 0.9f;
+    public const float Size = 1.05f;
 
     /// <summary>Where the sponge comes to rest at the win, in its holder's units.</summary>
     static readonly Vector2 Rest = (0, -250);
 
-    /// <summary>The sponge sits low in the pail's mouth.</summary>
-    static readonly Vector2 Seat = Spot + new Vector2(0, 40);
+    /// <summary>The sponge sits in the pail's mouth, its smiling face over the rim.</summary>
+    public static readonly Vector2 Seat = Spot + new Vector2(0, 180);
 
     public Node front = null!, holder = null!;
 
@@ -104,6 +107,7 @@ sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
             return;
         moved = true;
         front.Active = true;
+        Node.Sprite = Node.Art["pailWet"];
         holder.AnchorTo(Seat - Rest, 0.4f).Ease(Ease.InOutSine);
     }
 }
