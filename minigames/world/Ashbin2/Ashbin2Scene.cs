@@ -18,9 +18,12 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
         // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.15f, 0)));
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.3f, 0)));
         // The dark of the basket's inside, deep down on that paper, so that its mouth reads as a hole and not a lid.
-        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 2.11f, 0)), Color.Hex("5b3b24"));
+        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 2.26f, 0)), Color.Hex("5b3b24"));
+        // Two old drawings, thrown in before, at the back where they show over the front rim.
+        Scrap(bin, "scrapLeft", (-1.25f, 2.5f, 0.9f), (10, 40, -20));
+        Scrap(bin, "scrapRight", (1.3f, 2.45f, 0.6f), (-15, 110, 30));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
@@ -29,12 +32,18 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Person("toddlerCalm", (-405, -1150)).Scaled(1.35f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>();
     }
 
+    /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
+    static readonly Vector2[] Crumple = [(0.16f, -0.56f), (0.44f, -0.42f), (0.55f, -0.18f), (0.6f, 0.06f), (0.54f, 0.3f), (0.38f, 0.48f), (0.12f, 0.57f)];
+
+    static Node Crumpled(Node parent, string name) =>
+        parent.Model(name, Solid.Lathe(Crumple, sides: 11), Color.Hex("fbf8ee")).Inked(12)
+            .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
+
+    static void Scrap(Node bin, string name, Vector3 at, Vector3 turn) => Crumpled(bin, name).At(at.x, at.y, at.z).Turned(turn.x, turn.y, turn.z).Scaled(0.7f);
+
     static void BuildBall(Node ball)
     {
-        // A crumpled sheet: lumpy, never a smooth round ball.
-        Vector2[] profile = [(0.16f, -0.56f), (0.44f, -0.42f), (0.55f, -0.18f), (0.6f, 0.06f), (0.54f, 0.3f), (0.38f, 0.48f), (0.12f, 0.57f)];
-        ball.Model("paper", Solid.Lathe(profile, sides: 11), Color.Hex("fbf8ee")).Turned(20, 10, 25).Scaled(0.8f).Inked(12)
-            .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
+        Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.8f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
         ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.4f) });
     }
