@@ -29,7 +29,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
         // The little one whose room it is waits on the rug, and once the ball is in toddles to the middle of it for joy.
-        canvas.Person("toddlerCalm", (-405, -1150)).Scaled(1.35f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>();
+        canvas.Person("toddlerCalm", (-360, -1150)).Scaled(1.3f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+            .With(new BackToCalm { seconds = 1.2f });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -75,7 +76,7 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler hops for joy each time a ball leaves the rug.</summary>
+/// <summary>The toddler gasps and hops each time a ball leaves the rug, and calms down again if it misses.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
@@ -86,7 +87,11 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
     {
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
         if (now && !flying)
+        {
+            // The pose alone, without the bounce of a cheer, which would take the toddler over the screen's edge.
+            Node.Get<Image>().Sprite = Node.Art.Find("toddlerWow") ?? Node.Get<Image>().Sprite;
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+        }
         flying = now;
     }
 }
