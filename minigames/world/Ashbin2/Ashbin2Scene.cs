@@ -12,30 +12,41 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        page.Child("camera").At(0, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
+        // A little to the left of the ball, so that it lies on the rug clear of the toddler's hand.
+        page.Child("camera").At(-0.5f, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
-        // The inside, high enough for the winning ball to sit in the bin's mouth with its upper half in sight over the front rim.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.5f, 0)));
-        // The dark of the basket's inside, lying on the crumpled paper already in it, so that its mouth reads as a hole and not a lid.
-        bin.Model("mouth", Solid.Cylinder(2.58f, 0.05f, sides: 24).Moved((0, 2.5f, 0)), Color.Hex("5b3b24"));
+        // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight.
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.3f, 0)));
+        // The dark of the basket's inside, deep down on that paper, so that its mouth reads as a hole and not a lid.
+        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 2.26f, 0)), Color.Hex("5b3b24"));
+        // Two old drawings, thrown in before, at the back where they show over the front rim.
+        Scrap(bin, "scrapLeft", (-1.25f, 2.5f, 0.9f), (10, 40, -20));
+        Scrap(bin, "scrapRight", (1.3f, 2.45f, 0.6f), (-15, 110, 30));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(0, -380).NoHit().With<ShownWhileReady>();
+        canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
         // The little one whose room it is waits on the rug, and once the ball is in toddles to the middle of it for joy.
-        canvas.Person("toddlerCalm", (-420, -1150)).Scaled(1.3f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>();
+        canvas.Person("toddlerCalm", (-360, -1150)).Scaled(1.3f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+            .With(new BackToCalm { seconds = 1.2f });
     }
+
+    /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
+    static readonly Vector2[] Crumple = [(0.16f, -0.56f), (0.44f, -0.42f), (0.55f, -0.18f), (0.6f, 0.06f), (0.54f, 0.3f), (0.38f, 0.48f), (0.12f, 0.57f)];
+
+    static Node Crumpled(Node parent, string name) =>
+        parent.Model(name, Solid.Lathe(Crumple, sides: 11), Color.Hex("fbf8ee")).Inked(12)
+            .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
+
+    static void Scrap(Node bin, string name, Vector3 at, Vector3 turn) => Crumpled(bin, name).At(at.x, at.y, at.z).Turned(turn.x, turn.y, turn.z).Scaled(0.7f);
 
     static void BuildBall(Node ball)
     {
-        // A crumpled sheet: lumpy, never a smooth round ball.
-        Vector2[] profile = [(0.16f, -0.56f), (0.44f, -0.42f), (0.55f, -0.18f), (0.6f, 0.06f), (0.54f, 0.3f), (0.38f, 0.48f), (0.12f, 0.57f)];
-        ball.Model("paper", Solid.Lathe(profile, sides: 11), Color.Hex("fbf8ee")).Turned(20, 10, 25).Inked(12)
-            .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
+        Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.8f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
-        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.5f) });
+        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.4f) });
     }
 }
 
@@ -62,6 +73,26 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 0.9f, Vector3.One * 0.8f);
         dot.Show();
         dot.FadeTo(0, 0.7f).OnComplete(() => dot.Hide());
+    }
+}
+
+/// <summary>The toddler gasps and hops each time a ball leaves the rug, and calms down again if it misses.</summary>
+sealed class WatchesTheThrow : Controller<ashbinPage2>
+{
+    const float HopHeight = 70;
+
+    bool flying;
+
+    protected override void OnFrame()
+    {
+        bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
+        if (now && !flying)
+        {
+            // The pose alone, without the bounce of a cheer, which would take the toddler over the screen's edge.
+            Node.Get<Image>().Sprite = Node.Art.Find("toddlerWow") ?? Node.Get<Image>().Sprite;
+            Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+        }
+        flying = now;
     }
 }
 
