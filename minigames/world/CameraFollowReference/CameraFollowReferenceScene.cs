@@ -55,7 +55,7 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         // The flower is drawn big enough that its petals ring the bee when it lands, on a stalk that grows from the grass.
         Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(0.95f);
         Page.winTr.WorldSprite("stem", -1).At(0, -Page.winTr.Size.y / 2);
-        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.45f).Hide();
+        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.25f).Hide();
         // A ring on the flower's face marks where the bee lands; it goes once the bee is there.
         var landing = Page.winTr.WorldSprite("landing", 1).Named("Landing");
         landing.ClearsOnWin();

@@ -42,8 +42,6 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
             ground.WorldSprite("plant", -2).At(side * 8.6f, Floor.y / 2 + 2.2f).Scaled(0.75f);
-            // Two more pots stand by the door at the near wall.
-            ground.WorldSprite("plant", -2).At(side * 8, -Floor.y / 2 - 4.5f).Scaled(side * 0.7f, 0.7f);
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
@@ -179,7 +177,7 @@ sealed class GladOfEachStain : Controller<RobotCleanerPage>
 sealed class CheersByTheSofa : OnWinOnce
 {
     /// <summary>World units: where she stands to cheer, beside and below the dock.</summary>
-    static readonly Vector2 Spot = (4.2f, 8.5f);
+    static readonly Vector2 Spot = (4, 7);
 
     protected override void Act()
     {
