@@ -31,6 +31,10 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         stick.LeanHint(Vector2.Up, lean: 150 / stick.moveRange, again: 1.8f);
         // The knob carries a little robot, so that it plainly drives the one on the floor.
         stick.thumb.Image("knobRobot").Scaled(1.8f).NoHit();
+        // A meter between the top buttons fills as the floor comes clean, with the little robot at its start.
+        var meter = page.ScreenCanvas("Meter").Slider("meterTrack", "meterFill", displayOnly: true).Named("meter").At(0, 1130).NoHit();
+        meter.Image("knobRobot").At(-400, 0).Scaled(0.9f).NoHit();
+        meter.With(new FillsAsItClears { bar = meter.Get<Slider>() }).ClearsOnWin();
     }
 
     void BuildRoom(Node ground)
@@ -184,6 +188,22 @@ sealed class CheersByTheSofa : OnWinOnce
         Node.Get<SpriteRenderer>().Sprite = Node.Art["kidBunchesJoy"];
         Node.MoveTo(Spot.WithZ(Node.Position.z), 0.5f).Ease(Ease.OutSine);
         Node.After(0.5f, () => Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY));
+    }
+}
+
+/// <summary>The meter's bar, full when the whole floor is clean.</summary>
+sealed class FillsAsItClears : Controller<RobotCleanerPage>
+{
+    public Slider bar = null!;
+
+    int mess;
+
+    protected override void OnFrame()
+    {
+        int left = page.IsWin ? 0 : page.dirts.Children.Count(crumb => crumb.Name == "Dirt") + page.dirtyAreas.Count(area => !area.isComplate) * 40;
+        mess = Math.Max(mess, left);
+        if (mess > 0)
+            bar.Value = 1 - (float)left / mess;
     }
 }
 
