@@ -67,10 +67,31 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         {
             var friend = meadow.Child("Friend").At(Trail[^1] + new Vector2(side * 2.3f, -2.6f)).Scaled(side * -size, size);
             friend.WorldSprite("wings", 2).At(0, 0.45f);
-            friend.WorldSprite("bee", 3).Named("calm");
-            friend.WorldSprite("beeJoy", 3).Named("joy").Hide();
-            friend.SmilesOnWin("joy");
+            friend.Clip("buzz", 0.2f + side * 0.03f).Scale("wings", (1, 1), (1.05f, 0.75f), (1, 1)).Autoplay();
+            var look = friend.Child("face");
+            look.WorldSprite("bee", 3).Named("calm");
+            look.WorldSprite("beeJoy", 3).Named("joy").Hide();
+            look.SmilesOnWin("joy").With(new BeamsWhenTheBeeIsNear { page = Page });
         }
+    }
+}
+
+/// <summary>A friend on the flower beams as soon as the bee comes close, before it has even landed.</summary>
+sealed class BeamsWhenTheBeeIsNear : Component
+{
+    /// <summary>World units from the friend at which it spots the bee.</summary>
+    const float Near = 4.5f;
+
+    public CameraFollowReferencePage page = null!;
+
+    bool beaming;
+
+    protected override void OnFrame()
+    {
+        if (beaming || Vector2.Distance(Node.Position, page.player.Position) > Near)
+            return;
+        beaming = true;
+        Node.Rejoice("joy");
     }
 }
 
