@@ -107,6 +107,9 @@ sealed class WalksBesideTheRobot : Controller<RobotCleanerPage>
     /// <summary>World units: how far to the side and above the robot she keeps, and how fast she walks.</summary>
     const float Beside = 8.5f, Above = 4.5f, Pace = 9;
 
+    /// <summary>World units between her middle and the robot's that she keeps at the least.</summary>
+    const float Clear = 6.5f;
+
     /// <summary>How far from the middle of the floor she goes, so that she stays on it.</summary>
     static readonly Vector2 Reach = (11.5f, 16);
 
@@ -121,6 +124,10 @@ sealed class WalksBesideTheRobot : Controller<RobotCleanerPage>
             side = -side;
         var goal = Vector2.Clamp((robot.x + side * Beside, robot.y + Above), -Reach, Reach);
         var at = Vector2.MoveTowards(Node.Position, goal, Pace * Time.Delta);
+        // She steps round the robot rather than let it run over her toes.
+        var off = at - robot.XY;
+        if (off.Length < Clear)
+            at = Vector2.Clamp(robot.XY + (off.Length > 0.01f ? off.Normalized : Vector2.Up) * Clear, -Reach, Reach);
         Node.Position = at.WithZ(Node.Position.z);
     }
 }
