@@ -45,7 +45,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
-            ground.WorldSprite("plant", -2).At(side * 8.6f, Floor.y / 2 + 2.2f).Scaled(0.75f);
+            ground.WorldSprite("plant", -2).At(side * 7.4f, Floor.y / 2 + 2.2f).Scaled(0.75f);
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
