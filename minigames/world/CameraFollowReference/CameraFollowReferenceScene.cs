@@ -53,9 +53,9 @@ sealed class CameraFollowReferenceScene : LevelScene<CameraFollowReferencePage>
         meadow.WorldSprite("bush", -3).At(1.6f, 18.6f).Scaled(0.6f);
         meadow.WorldSprite("flowerbed", -3).At(5.6f, 17.6f).Scaled(0.42f);
         // The flower is drawn big enough that its petals ring the bee when it lands, on a stalk that grows from the grass.
-        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(0.95f);
+        Page.winTr = meadow.WorldSprite("sunflower", 0).Named("Win").At(Trail[^1]).Scaled(0.9f);
         Page.winTr.WorldSprite("stem", -1).At(0, -Page.winTr.Size.y / 2);
-        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.25f).Hide();
+        Page.cheer = Page.winTr.WorldSprite("cheer", 4).Scaled(1.3f).Hide();
         // A ring on the flower's face marks where the bee lands; it goes once the bee is there.
         var landing = Page.winTr.WorldSprite("landing", 1).Named("Landing");
         landing.ClearsOnWin();
