@@ -8,6 +8,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     static readonly Vector2 Floor = (31, 45);
 
+    /// <summary>The girl's scale, in play and at the end alike: about twice the robot's height.</summary>
+    const float GirlSize = 1;
+
     /// <summary>The clean floor's colour, as the room shows it at the end.</summary>
     static readonly Color Polished = Color.Hex("f3dabe");
 
@@ -20,30 +23,36 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, 5));
         // Room enough round the floor that the robot stays whole on screen at every wall.
-        var view = Rect.Between(-Floor / 2 - (1.2f, 7), Floor / 2 + (1.2f, 8));
+        // Below the floor the view goes far enough that the robot, at the near wall, still drives above the stick.
+        var view = Rect.Between(-Floor / 2 - (1.2f, 12), Floor / 2 + (1.2f, 8));
         Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
         stick.LeanHint(Vector2.Up, lean: 150 / stick.moveRange, again: 1.8f);
         // The knob carries a little robot, so that it plainly drives the one on the floor.
         stick.thumb.Image("knobRobot").Scaled(1.8f).NoHit();
+        // A meter between the top buttons fills as the floor comes clean, with the little robot at its start.
+        var meter = page.ScreenCanvas("Meter").Slider("meterTrack", "meterFill", displayOnly: true).Named("meter").At(0, 1130).NoHit();
+        meter.Image("knobRobot").At(-400, 0).Scaled(0.9f).NoHit();
+        meter.With(new FillsAsItClears { bar = meter.Get<Slider>() }).ClearsOnWin();
     }
 
     void BuildRoom(Node ground)
     {
         foreach (int side in new[] { -1, 1 })
         {
-            ground.WorldTiles("wall", (Floor.x + 4, 9), -5).At(0, side * (Floor.y + 9) / 2);
+            ground.WorldTiles("wall", (Floor.x + 4, 14), -5).At(0, side * (Floor.y + 14) / 2);
             ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
-            ground.WorldSprite("plant", -2).At(side * 8.6f, Floor.y / 2 + 2.2f).Scaled(0.75f);
+            ground.WorldSprite("plant", -2).At(side * 7.4f, Floor.y / 2 + 2.2f).Scaled(0.75f);
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
-        // The girl of the house waits by her sofa while the robot works, and runs out onto the clean floor to cheer it home.
-        ground.WorldSprite("kidBunchesCalm", 2).Named("girlWaiting").At(-4.8f, Floor.y / 2 - 1.5f).Scaled(0.62f).With<GoesOnWin>().With<WalksBesideTheRobot>();
-        ground.WorldSprite("kidBunchesJoy", 3).At(3.4f, Floor.y / 2 - 16).Scaled(1.05f).Cheers(0.3f);
+        // The girl of the house walks beside her robot while it works, at her own size all the way, gasps at each
+        // stain it wipes, and at the end steps up by the sofa to cheer it home.
+        ground.WorldSprite("kidBunchesCalm", 3).Named("girl").At(8.5f, 9.5f).Scaled(GirlSize)
+            .With<WalksBesideTheRobot>().With<GladOfEachStain>().With<CheersByTheSofa>();
         // The floor comes up polished bit by bit as the mess goes.
         ground.WorldTiles("floor", Floor, -3).Named("polish").Tinted(Polished).Faded(0).With<PolishesAsItClears>();
         // The robot's charging dock, under the sofa.
@@ -96,12 +105,15 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 sealed class WalksBesideTheRobot : Controller<RobotCleanerPage>
 {
     /// <summary>World units: how far to the side and above the robot she keeps, and how fast she walks.</summary>
-    const float Beside = 7, Above = 2.5f, Pace = 14;
+    const float Beside = 8.5f, Above = 4.5f, Pace = 9;
+
+    /// <summary>World units between her middle and the robot's that she keeps at the least.</summary>
+    const float Clear = 6.5f;
 
     /// <summary>How far from the middle of the floor she goes, so that she stays on it.</summary>
-    static readonly Vector2 Reach = (13, 18.5f);
+    static readonly Vector2 Reach = (11.5f, 16);
 
-    int side = -1;
+    int side = 1;
 
     protected override void OnFrame()
     {
@@ -112,6 +124,10 @@ sealed class WalksBesideTheRobot : Controller<RobotCleanerPage>
             side = -side;
         var goal = Vector2.Clamp((robot.x + side * Beside, robot.y + Above), -Reach, Reach);
         var at = Vector2.MoveTowards(Node.Position, goal, Pace * Time.Delta);
+        // She steps round the robot rather than let it run over her toes.
+        var off = at - robot.XY;
+        if (off.Length < Clear)
+            at = Vector2.Clamp(robot.XY + (off.Length > 0.01f ? off.Normalized : Vector2.Up) * Clear, -Reach, Reach);
         Node.Position = at.WithZ(Node.Position.z);
     }
 }
@@ -136,10 +152,66 @@ sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
     }
 }
 
-/// <summary>Goes from the scene at the win: the one who stood here has moved on.</summary>
-sealed class GoesOnWin : OnWinOnce
+/// <summary>Each time a stain is wiped away, the girl gasps with delight, and a moment later turns calm again.</summary>
+sealed class GladOfEachStain : Controller<RobotCleanerPage>
 {
-    protected override void Act() => Node.Hide();
+    const float Gasp = 0.9f;
+
+    int wiped;
+    float since = -1;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        var picture = Node.Get<SpriteRenderer>();
+        int now = page.dirtyAreas.Count(area => area.isComplate);
+        if (now > wiped)
+        {
+            picture.Sprite = Node.Art["kidBunchesWow"];
+            Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY);
+            since = 0;
+        }
+        wiped = now;
+        if (since < 0)
+            return;
+        since += Time.Delta;
+        if (since > Gasp)
+        {
+            picture.Sprite = Node.Art["kidBunchesCalm"];
+            since = -1;
+        }
+    }
+}
+
+/// <summary>At the win the girl walks up to the tidy corner by the sofa and cheers, arms up, as the robot docks.</summary>
+sealed class CheersByTheSofa : OnWinOnce
+{
+    /// <summary>World units: where she stands to cheer, beside and below the dock.</summary>
+    static readonly Vector2 Spot = (4, 7);
+
+    protected override void Act()
+    {
+        Node.Get<SpriteRenderer>().Sprite = Node.Art["kidBunchesJoy"];
+        Node.MoveTo(Spot.WithZ(Node.Position.z), 0.5f).Ease(Ease.OutSine);
+        Node.After(0.5f, () => Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY));
+    }
+}
+
+/// <summary>The meter's bar, full when the whole floor is clean.</summary>
+sealed class FillsAsItClears : Controller<RobotCleanerPage>
+{
+    public Slider bar = null!;
+
+    int mess;
+
+    protected override void OnFrame()
+    {
+        int left = page.IsWin ? 0 : page.dirts.Children.Count(crumb => crumb.Name == "Dirt") + page.dirtyAreas.Count(area => !area.isComplate) * 40;
+        mess = Math.Max(mess, left);
+        if (mess > 0)
+            bar.Value = 1 - (float)left / mess;
+    }
 }
 
 /// <summary>A polished floor over the grimy one, showing through as the crumbs and stains go, most of the way before the last.</summary>
