@@ -8,8 +8,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
     /// <summary>Out of reach from every block but the last.</summary>
     const float RibbonY = 29;
 
-    /// <summary>The jar's string is tied to the ribbon here.</summary>
-    const float JarX = 2.3f;
+    /// <summary>The jar's string is tied to the ribbon here, clear of the sheep's head as it comes up beside it.</summary>
+    const float JarX = 3.6f;
 
     /// <summary>From the drawn ribbon, level with the baskets, down to the jar sprite's middle, at its scale.</summary>
     const float JarBelowRibbon = 1.4f;
@@ -49,7 +49,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         foreach (var (x, y, scale) in clouds)
             page.WorldSprite("cloud", -8).Named("cloud").At(x, y).Scaled(scale);
         page.WorldSprite("birds", -7).At(4.5f, 9);
-        page.WorldSprite("birds", -7).At(-5, 24);
+        page.WorldSprite("birds", -7).At(-1.5f, 21);
     }
 
     static Node Block(Node page, string name, string sprite, float width)
@@ -124,8 +124,11 @@ sealed class SheepJumpFinale : Component
     /// <summary>Lifts the top block from below the closed-in view to just under the heap.</summary>
     const float TowerLift = 2.2f;
 
-    const float BalloonsApart = 2.55f;
-    const float BalloonsAt = 31;
+    /// <summary>World units: each bunch's middle, set so that its knot lies in the sheep's hoof.</summary>
+    const float BalloonsApart = 2.0f;
+    const float BalloonsAt = 26.6f;
+    const float BalloonsLean = 15;
+    const float BalloonsScale = 0.6f;
 
     public Node badge = null!;
     bool cheered;
@@ -146,10 +149,13 @@ sealed class SheepJumpFinale : Component
         spilled.MoveTo(SpilledAt, 0.5f).Ease(Ease.OutQuart);
         spilled.ScaleTo(0.75f, 0.5f);
         page.grassParent.MoveYTo(page.grassParent.Y + TowerLift, 0.5f).Ease(Ease.OutQuart);
+        // The sheep keeps the balloons: each bunch comes down into a raised hoof, leaning out so that the crown shows between them.
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
         {
-            end.MoveTo(new Vector3(MathF.Sign(end.X) * BalloonsApart, BalloonsAt, 0), 0.8f).Ease(Ease.OutSine);
-            end.ScaleTo(0.5f, 0.8f);
+            float side = MathF.Sign(end.X);
+            end.MoveTo(new Vector3(side * BalloonsApart, BalloonsAt, 0), 0.8f).Ease(Ease.OutSine);
+            end.TurnTo(-side * BalloonsLean, 0.8f).Ease(Ease.OutSine);
+            end.ScaleTo(BalloonsScale, 0.8f);
         }
         foreach (var cloud in page.Node.Children.Where(child => child.Name == "cloud" && child.Y > 18))
             cloud.MoveXTo(cloud.X + MathF.Sign(cloud.X) * 5, 0.5f).Ease(Ease.OutQuart);
