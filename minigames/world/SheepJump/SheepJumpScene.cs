@@ -5,6 +5,9 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
 {
     const float SheepHeight = 3.6f;
 
+    /// <summary>World units: the rainbow that arches over the crowned sheep at the end, its feet in clouds beside the balloons.</summary>
+    static readonly Vector2 RainbowAt = (0, 30.8f);
+
     /// <summary>Out of reach from every block but the last.</summary>
     const float RibbonY = 29;
 
@@ -100,6 +103,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         // The jar of gold hangs by its string from the ribbon, beside the sheep's reaching hoof: the prize for getting up there.
         page.WorldSprite("prize", 37).Named("sack").At(JarX, RibbonY - JarBelowRibbon).Scaled(1.3f);
         page.WorldSprite("jarTipped", 29).Named("spilled").Hide();
+        page.WorldSprite("rainbow", -7).Named("rainbow").At(RainbowAt).Hide();
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
         Prize(page, "Glasses", "shades", 0.75f, 36);
@@ -159,6 +163,7 @@ sealed class SheepJumpFinale : Component
         }
         foreach (var cloud in page.Node.Children.Where(child => child.Name == "cloud" && child.Y > 18))
             cloud.MoveXTo(cloud.X + MathF.Sign(cloud.X) * 5, 0.5f).Ease(Ease.OutQuart);
+        page.Node["rainbow"].Show(true).Scaled(0).ScaleTo(1, 0.6f).Ease(Ease.OutBack);
         badge.Parent?["hopHolder"].Hide();
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));
     }
