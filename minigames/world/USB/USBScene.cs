@@ -29,7 +29,10 @@ sealed class USBScene : LevelScene<USBPage>
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
         // Face down, the stick shows its plain back; a loop round it says to roll it over with a sideways swipe.
-        page.ScreenCanvas("hint").Image("turn").At(0, -560).NoHit();
+        var hint = page.ScreenCanvas("hint");
+        hint.Image("turn").At(0, -560).NoHit();
+        // A hand shows that the loop is a swipe along it, not a tap.
+        hint.FirstMoveHint(page["USB"], to: hint.Child("swipeTo").At(380, -560));
         // The port's mouth is ringed in lime, pulsing, from the opening until the stick is home.
         page.ScreenCanvas("portCue").Image("portCue").At(0, -112).NoHit().ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // Once it is the right way up, an arrow shows where it goes.
