@@ -37,7 +37,7 @@ sealed class USBScene : LevelScene<USBPage>
         page.ScreenCanvas("portCue").Image("portCue").At(0, -112).NoHit().ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // Once it is the right way up, an arrow shows where it goes.
         var cheer = page.ScreenCanvas("cheer");
-        cheer.Image("push").At(-230, -420).NoHit().Hide();
+        cheer.Image("push").At(240, -420).NoHit().Hide();
         // Once it is home, his photo opens in a window on the laptop's screen.
         cheer.Image("photoPop").At(0, 610).NoHit().Hide();
         // The boy whose photos are on the stick stands at the desk's corner, by his camera, and waits for them.
