@@ -5,11 +5,14 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
 {
     const float SheepHeight = 3.6f;
 
+    /// <summary>World units: the rainbow that arches over the crowned sheep at the end, its feet in clouds beside the balloons.</summary>
+    static readonly Vector2 RainbowAt = (0, 30.8f);
+
     /// <summary>Out of reach from every block but the last.</summary>
     const float RibbonY = 29;
 
-    /// <summary>The jar's string is tied to the ribbon here.</summary>
-    const float JarX = 2.3f;
+    /// <summary>The jar's string is tied to the ribbon here, clear of the sheep's head as it comes up beside it.</summary>
+    const float JarX = 3.6f;
 
     /// <summary>From the drawn ribbon, level with the baskets, down to the jar sprite's middle, at its scale.</summary>
     const float JarBelowRibbon = 1.4f;
@@ -49,7 +52,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         foreach (var (x, y, scale) in clouds)
             page.WorldSprite("cloud", -8).Named("cloud").At(x, y).Scaled(scale);
         page.WorldSprite("birds", -7).At(4.5f, 9);
-        page.WorldSprite("birds", -7).At(-5, 24);
+        page.WorldSprite("birds", -7).At(-1.5f, 21);
     }
 
     static Node Block(Node page, string name, string sprite, float width)
@@ -100,6 +103,7 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         // The jar of gold hangs by its string from the ribbon, beside the sheep's reaching hoof: the prize for getting up there.
         page.WorldSprite("prize", 37).Named("sack").At(JarX, RibbonY - JarBelowRibbon).Scaled(1.3f);
         page.WorldSprite("jarTipped", 29).Named("spilled").Hide();
+        page.WorldSprite("rainbow", -7).Named("rainbow").At(RainbowAt).Hide();
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
         Prize(page, "Glasses", "shades", 0.75f, 36);
@@ -124,8 +128,11 @@ sealed class SheepJumpFinale : Component
     /// <summary>Lifts the top block from below the closed-in view to just under the heap.</summary>
     const float TowerLift = 2.2f;
 
-    const float BalloonsApart = 2.55f;
-    const float BalloonsAt = 31;
+    /// <summary>World units: each bunch's middle, set so that its knot lies in the sheep's hoof.</summary>
+    const float BalloonsApart = 2.0f;
+    const float BalloonsAt = 26.6f;
+    const float BalloonsLean = 15;
+    const float BalloonsScale = 0.6f;
 
     public Node badge = null!;
     bool cheered;
@@ -146,13 +153,17 @@ sealed class SheepJumpFinale : Component
         spilled.MoveTo(SpilledAt, 0.5f).Ease(Ease.OutQuart);
         spilled.ScaleTo(0.75f, 0.5f);
         page.grassParent.MoveYTo(page.grassParent.Y + TowerLift, 0.5f).Ease(Ease.OutQuart);
+        // The sheep keeps the balloons: each bunch comes down into a raised hoof, leaning out so that the crown shows between them.
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
         {
-            end.MoveTo(new Vector3(MathF.Sign(end.X) * BalloonsApart, BalloonsAt, 0), 0.8f).Ease(Ease.OutSine);
-            end.ScaleTo(0.5f, 0.8f);
+            float side = MathF.Sign(end.X);
+            end.MoveTo(new Vector3(side * BalloonsApart, BalloonsAt, 0), 0.8f).Ease(Ease.OutSine);
+            end.TurnTo(-side * BalloonsLean, 0.8f).Ease(Ease.OutSine);
+            end.ScaleTo(BalloonsScale, 0.8f);
         }
         foreach (var cloud in page.Node.Children.Where(child => child.Name == "cloud" && child.Y > 18))
             cloud.MoveXTo(cloud.X + MathF.Sign(cloud.X) * 5, 0.5f).Ease(Ease.OutQuart);
+        page.Node["rainbow"].Show(true).Scaled(0).ScaleTo(1, 0.6f).Ease(Ease.OutBack);
         badge.Parent?["hopHolder"].Hide();
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));
     }

@@ -29,16 +29,19 @@ sealed class USBScene : LevelScene<USBPage>
         BuildLaptop(page.Child("laptop").At(LaptopX, 0, 0));
         BuildStick(page.Child("USB").At(-1.6f, 0, 0));
         // Face down, the stick shows its plain back; a loop round it says to roll it over with a sideways swipe.
-        page.ScreenCanvas("hint").Image("turn").At(0, -560).NoHit();
+        var hint = page.ScreenCanvas("hint");
+        hint.Image("turn").At(0, -560).NoHit();
+        // A hand shows that the loop is a swipe along it, not a tap.
+        hint.FirstMoveHint(page["USB"], to: hint.Child("swipeTo").At(380, -560));
         // The port's mouth is ringed in lime, pulsing, from the opening until the stick is home.
         page.ScreenCanvas("portCue").Image("portCue").At(0, -112).NoHit().ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
         // Once it is the right way up, an arrow shows where it goes.
         var cheer = page.ScreenCanvas("cheer");
-        cheer.Image("push").At(-230, -420).NoHit().Hide();
-        // Once it is home, his photo comes up big beside the laptop, as the screen shows it.
-        cheer.Image("photoPop").At(140, -700).Scaled(0.8f).NoHit().Hide();
+        cheer.Image("push").At(240, -420).NoHit().Hide();
+        // Once it is home, his photo opens in a window on the laptop's screen.
+        cheer.Image("photoPop").At(0, 610).NoHit().Hide();
         // The boy whose photos are on the stick stands at the desk's corner, by his camera, and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (-450, -1220)).Scaled(0.74f).NoHit().SmilesOnWin()
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1230)).Scaled(0.8f).NoHit().SmilesOnWin()
             .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
@@ -93,7 +96,7 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["portCue"].Hide();
         page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
-        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (1300, 1600)), within: page.Node["cheer"]));
+        page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (980, 1500)), within: page.Node["cheer"]));
     }
 }
 
