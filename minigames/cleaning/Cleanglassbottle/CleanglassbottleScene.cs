@@ -3,9 +3,13 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 [Template("CleanglassbottlePage")]
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
-    /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (-250, -560);
+    /// <summary>
+    /// Where the label's sheet waits, on a cloth at the left, and where the brush lies, on a tea towel along the front, clear of
+    /// the cork's pull and of the place where the sheet comes to the bottle.
+    /// </summary>
+    static readonly Vector2 LabelRest = (-390, -690), BrushRest = (-250, -1040);
 
+    /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
     protected override void Build(Node page)
@@ -52,7 +56,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // The dashed rim says "empty" only until the label is on.
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
-        var restingCork = page.Image("corkLying").Named("restingCork").At(-330, -300).Turned(-3).NoHit();
+        var restingCork = page.Image("corkLying").Named("restingCork").At(-370, -275).Turned(-3).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
         var grandma = page.Person("grandmaCalm", (460, -1250)).Scaled(0.74f).SmilesOnWin();
