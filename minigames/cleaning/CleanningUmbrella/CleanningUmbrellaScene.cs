@@ -27,6 +27,9 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         // The umbrella's stick runs from its hub down to the crook in grandma's hand: she stands on the bank under it and twirls it.
         var stick = page.Image("stick").NoHit();
         var crook = page.Image("crook").NoHit();
+        // Folded, it is grandma's again: she steps up to the bank's edge and holds it up by its shaft, at its true size beside her,
+        // her fist in front of the shaft.
+        var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
         var grandma = page.Person("grandmaCalm", (-250, -1250)).Scaled(0.56f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
@@ -41,8 +44,6 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        // Folded, it is grandma's again: she steps up to the bank's edge and holds it up by its crook, at its true size beside her.
-        var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
         grandma.Add(new HoldsItUp { umbrella = folded });
         page.StarRoot((-80, 470), (430, 330), (460, -220), (-450, 120));
         page.Add<KeepsMuckOutOfTheTopBand>();
@@ -147,8 +148,8 @@ sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
             umbrella.Anchored = hand - GripFromMiddle * umbrella.Scale.x;
     }
 
-    /// <summary>Where her fist closes round the folded umbrella's shaft, just above the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
-    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -340)).Rotated(-12);
+    /// <summary>Where her fist closes round the folded umbrella's shaft, between the hem and the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
+    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -470)).Rotated(-12);
 }
 
 /// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>
