@@ -24,9 +24,9 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var stage = page.Child("stage").At(StageAt).Scaled(Smaller);
+        var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
         stage.Add<ComesNearerWhenDone>();
-        var tools = page.Child("tools").Scaled(Smaller);
+        var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
         // The ground shadow shows once the bottle stands up on the mat.
         Page.footShadow = stage.Image("footShadow").At(0, -300).NoHit().Hide();
         var glass = Page.glass = stage.Child("glass").At(0, 470);
@@ -60,7 +60,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         restingWire.Rope(Hue.Steel, 18).Through(restingBrush, restingBrush.Child("bend").At(0, 200), restingHead);
         page.Child("brushRest").Add(new ShownWhile { shown = restingBrush, when = () => !Page.brushCol.Node.Active || Page.isOk });
         // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
-        var sheet = page.Image("backing").Named("sticker03").At(LabelRest).Scaled(Smaller);
+        var sheet = page.Image("backing").Named("sticker03").At(LabelRest).Scaled(Smaller, Smaller, 1);
         var label = sheet.Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
         label.Add<WaitsForCleanGlass>();
@@ -93,7 +93,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     void AddBrush(Node holder, CleanglassDirtController dirt)
     {
         var handle = Art["brushHandle"];
-        var brush = holder.HitArea("brush", 240, 900).Scaled(Smaller);
+        var brush = holder.HitArea("brush", 240, 900).Scaled(Smaller, Smaller, 1);
         var shadow = brush.Child("shadow").At(30, 0);
         shadow.Image(handle.Ghost()).At(handle.Rect.Center);
         var wire = brush.Child("wire");
