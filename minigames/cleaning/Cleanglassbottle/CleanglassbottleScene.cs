@@ -3,17 +3,33 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 [Template("CleanglassbottlePage")]
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
+    /// <summary>
+    /// Where the label's sheet waits, on a cloth at the left, and where the brush lies, on a tea towel along the front, clear of
+    /// the cork's pull and of the place where the sheet comes to the bottle.
+    /// </summary>
+    static readonly Vector2 LabelRest = (-390, -690), BrushRest = (-190, -1040);
+
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    static readonly Vector2 LabelRest = (-390, -1000), BrushRest = (-250, -560);
+    /// <summary>
+    /// The bottle, its clips and its shadow hang in a holder drawn at three quarters of their size and set high under the rail,
+    /// so that the long pull on the cork's cord ends above the bottom of the screen. The brush, the cork and the label are drawn
+    /// at the same size, to fit the bottle.
+    /// </summary>
+    const float Smaller = 0.75f;
+
+    static readonly Vector2 StageAt = (0, 247);
 
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
+        stage.Add<ComesNearerWhenDone>();
+        var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
         // The ground shadow shows once the bottle stands up on the mat.
-        Page.footShadow = page.Image("footShadow").At(0, -300).NoHit().Hide();
-        var glass = Page.glass = page.Child("glass").At(0, 470);
+        Page.footShadow = stage.Image("footShadow").At(0, -300).NoHit().Hide();
+        var glass = Page.glass = stage.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
         glass.Image("bottleShine").NoHit();
@@ -24,8 +40,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
         // The clips on the rail hold the bottle neck down, and swing open once it is turned up clean.
-        var clamp = page.Image("clamp").At(0, 840).NoHit();
-        var clampOpen = page.Image("clampOpen").At(0, 840).NoHit();
+        var clamp = stage.Image("clamp").At(0, 840).NoHit();
+        var clampOpen = stage.Image("clampOpen").At(0, 840).NoHit();
         page.Child("clampShut").Add(new ShownWhile { shown = clamp, when = () => !Page.isOk });
         page.Child("clampOpened").Add(new ShownWhile { shown = clampOpen, when = () => Page.isOk });
         page.Child("outPos01").At(-300, 0);
@@ -34,25 +50,24 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // Once the brush has landed, a hand shows it going up into the neck until the scrubbing starts.
         page.FirstMoveHint([Page.brushCol.Node], to: glass["glassPos01"], until: () => Page.brushCol.IsHeld || Page.isOk);
 
-        // The brush lies on the counter until it is wanted, and is laid back there once the bottle is clean, under the label that is carried over it.
-        var brushShadow = page.Image("brushShadow").At(BrushRest + (10, -50)).NoHit();
-        page.Child("brushShadowShown").Add(new ShownWhile { shown = brushShadow, when = () => (!Page.brushCol.Node.Active || Page.isOk) && !Page.IsWin });
-        var restingBrush = page.Child("restingBrush").At(BrushRest).Turned(-90).NoHit();
+        // The brush lies on its towel until it is wanted, and is laid back there once the bottle is clean, where it stays to the end.
+        var brushShadow = tools.Image("brushShadow").At(BrushRest / Smaller + (10, -50)).NoHit();
+        page.Child("brushShadowShown").Add(new ShownWhile { shown = brushShadow, when = () => !Page.brushCol.Node.Active || Page.isOk });
+        var restingBrush = tools.Child("restingBrush").At(BrushRest / Smaller).Turned(-90).NoHit();
         var restingWire = restingBrush.Child("wire");
         restingBrush.Image("brushHandle").At(Art["brushHandle"].Rect.Center);
         var restingHead = restingBrush.Image("sponge").At(0, 350);
         restingWire.Rope(Hue.Steel, 18).Through(restingBrush, restingBrush.Child("bend").At(0, 200), restingHead);
-        restingBrush.ClearsOnWin();
         page.Child("brushRest").Add(new ShownWhile { shown = restingBrush, when = () => !Page.brushCol.Node.Active || Page.isOk });
         // The new label waits on its sheet on the mat from the start, and hops over once the inside is clean.
-        var sheet = page.Image("backing").Named("sticker03").At(LabelRest);
+        var sheet = page.Image("backing").Named("sticker03").At(LabelRest).Scaled(Smaller, Smaller, 1);
         var label = sheet.Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
         label.Add<WaitsForCleanGlass>();
         // The dashed rim says "empty" only until the label is on.
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
-        var restingCork = page.Image("corkLying").Named("restingCork").At(-330, -300).Turned(-3).NoHit();
+        var restingCork = tools.Image("corkLying").Named("restingCork").At(new Vector2(-370, -300) / Smaller).Turned(-3).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
         var grandma = page.Person("grandmaCalm", (460, -1250)).Scaled(0.74f).SmilesOnWin();
@@ -72,13 +87,13 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
         ring.Scaled(1.3f);
-        Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -760));
+        Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -1200));
     }
 
     void AddBrush(Node holder, CleanglassDirtController dirt)
     {
         var handle = Art["brushHandle"];
-        var brush = holder.HitArea("brush", 240, 900);
+        var brush = holder.HitArea("brush", 240, 900).Scaled(Smaller, Smaller, 1);
         var shadow = brush.Child("shadow").At(30, 0);
         shadow.Image(handle.Ghost()).At(handle.Rect.Center);
         var wire = brush.Child("wire");
@@ -105,6 +120,27 @@ sealed class ShownWhile : Controller<CleanglassbottlePage>
     public Func<bool> when = () => true;
 
     protected override void OnFrame() => shown.Active = when();
+}
+
+/// <summary>At the end the finished bottle grows on the spot where it stands, so that it is seen near.</summary>
+sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
+{
+    const float Nearer = 0.85f, Seconds = 0.4f;
+
+    /// <summary>Where the standing bottle's foot lies in the holder, under the middle.</summary>
+    const float Foot = -300;
+
+    bool grown;
+
+    protected override void OnFrame()
+    {
+        if (grown || !page.IsWin)
+            return;
+        grown = true;
+        var foot = Node.Anchored.y + Foot * Node.Scale.y;
+        Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
+        Node.AnchorTo((Node.Anchored.x, foot - Foot * Nearer), Seconds).Ease(Ease.OutBack);
+    }
 }
 
 /// <summary>The label cannot be peeled off its sheet until the bottle is clean.</summary>

@@ -10,7 +10,7 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
         Release();
         Until(() => page.brushCol.canClick);
         Press(page.brushCol);
-        MoveTo((0, -100));
+        MoveTo(Mouth.Offset((0, -70)));
         Repeat(ScrubUpwards, () => page.brushCol.dirt.IsCleanEnough);
         Release();
         Wait(0.8f);
@@ -18,9 +18,13 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
         Drag(label, label.slot, speed: 700);
     }
 
+    /// <summary>The bottle's mouth as it hangs neck down.</summary>
+    Spot Mouth => page.glass["glassPos01"];
+
+    // From the mouth up past the deepest place, from side to side.
     void ScrubUpwards()
     {
         for (int row = 0; row < 10; row++)
-            MoveTo((row % 2 == 0 ? -55 : 55, -30 + 45 * row), speed: 260);
+            MoveTo(Mouth.Offset((row % 2 == 0 ? -55 : 55, 34 * row)), speed: 260);
     }
 }

@@ -5,10 +5,11 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 {
     const int BitCount = 44;
 
-    static readonly Vector2 Middle = (0, -60);
+    /// <summary>Where the open umbrella turns: high enough that grandma stands whole under its rim, holding its stick.</summary>
+    static readonly Vector2 Middle = (0, 10);
 
     /// <summary>The open umbrella's size against its art.</summary>
-    const float OpenScale = 0.86f;
+    const float OpenScale = 0.74f;
 
     /// <summary>The folded umbrella in grandma's raised hand once she has stepped forward: a little shorter than she is.</summary>
     const float FoldedScale = 0.56f;
@@ -20,15 +21,22 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         page.Backdrop().NoHit();
         // With the last drop shaken off the rain is over for good: a rainbow comes out over the stream, behind grandma.
         page.Image("rainbow").At(0, 40).NoHit().Cheers(0.35f);
-        // Grandma waits on the bank for her umbrella, and the frog on his lily pad watches the drops fly.
-        var grandma = page.Person("grandmaCalm", (-520, -1250)).Scaled(0.5f).NoHit().SmilesOnWin()
+        // The open umbrella and its arrows are drawn a little smaller than the art, so that it is no wider than the stream; the
+        // arrows and the umbrella's shadow on the water lie behind grandma.
+        page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
+        // The umbrella's stick runs from its hub down to the crook in grandma's hand: she stands on the bank under it and twirls it.
+        var stick = page.Image("stick").NoHit();
+        var crook = page.Image("crook").NoHit();
+        // Folded, it is grandma's again: she steps up to the bank's edge and holds it up by its shaft, at its true size beside her,
+        // her fist in front of the shaft.
+        var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
+        var grandma = page.Person("grandmaCalm", (-250, -1250)).Scaled(0.56f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
-        // The open umbrella and its arrows are drawn a little smaller than the art, so that it is no wider than the stream beside grandma.
-        page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
         var held = page.Child("held").At(Middle).Scaled(OpenScale);
-        var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("dcc49c"));
+        var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("ecdcc0"));
+        grandma.Add(new HoldsTheStick { stick = stick, crook = crook, umbrella = umbrella, hub = Middle });
         var dirtys = umbrella.Child("dirtys");
         for (int i = 0; i < BitCount; i++)
         {
@@ -36,14 +44,13 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        // Folded, it is grandma's again: she steps up to the bank's edge and holds it up by its crook, at its true size beside her.
-        var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
         grandma.Add(new HoldsItUp { umbrella = folded });
         page.StarRoot((-80, 470), (430, 330), (460, -220), (-450, 120));
+        page.Add<KeepsMuckOutOfTheTopBand>();
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
-        page.FirstMoveHint(page.Child("sweepFrom").At(-220, 520), to: page.Child("sweepTo").At(220, 520));
+        page.FirstMoveHint(page.Child("sweepFrom").At(-200, 380), to: page.Child("sweepTo").At(200, 380));
     }
 }
 
@@ -59,6 +66,56 @@ sealed class SpinTrail : Controller<CleanningUmbrellaPage>
         trail.Emitting = spinning;
         if (spinning)
             Node.Position = Input.World;
+    }
+}
+
+/// <summary>
+/// Grandma holds the open umbrella by its stick: the stick runs from the hub to her hand, whichever pose she is in, and the crook
+/// hangs under her fist. Both go when the umbrella folds.
+/// </summary>
+sealed class HoldsTheStick : Controller<CleanningUmbrellaPage>
+{
+    /// <summary>The stick's drawn length, in art units, between its two ends.</summary>
+    const float StickLength = 950;
+
+    public Node stick = null!, crook = null!, umbrella = null!;
+    public Vector2 hub;
+
+    protected override void OnLateFrame()
+    {
+        bool open = umbrella.Active && umbrella.Parent!.Active;
+        stick.Show(open);
+        crook.Show(open);
+        if (!open || People.HandOf(Node, Node.Parent!, right: true) is not { } hand)
+            return;
+        var along = hub - hand;
+        stick.Anchored = (hub + hand) / 2;
+        stick.LocalAngle = Vector2.SignedAngle((0, 1), along);
+        stick.Scaled(1, along.Length / StickLength, 1);
+        crook.Anchored = hand;
+        crook.LocalAngle = stick.LocalAngle;
+    }
+}
+
+/// <summary>A bit flung up past the rim fades before it reaches the band of the back and hint buttons.</summary>
+sealed class KeepsMuckOutOfTheTopBand : Controller<CleanningUmbrellaPage>
+{
+    const float Ceiling = 900;
+
+    readonly List<Node> bits = [];
+
+    protected override void OnStart() => bits.AddRange(page._dirtyList);
+
+    protected override void OnFrame()
+    {
+        for (int i = bits.Count - 1; i >= 0; i--)
+        {
+            var bit = bits[i];
+            if (bit.Parent != Node || bit.Anchored.y < Ceiling)
+                continue;
+            bits.RemoveAt(i);
+            bit.FadeTo(0, 0.12f);
+        }
     }
 }
 
@@ -91,8 +148,8 @@ sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
             umbrella.Anchored = hand - GripFromMiddle * umbrella.Scale.x;
     }
 
-    /// <summary>Where her fist closes round the folded umbrella's shaft, just above the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
-    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -520)).Rotated(-12);
+    /// <summary>Where her fist closes round the folded umbrella's shaft, between the hem and the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
+    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -470)).Rotated(-12);
 }
 
 /// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>
