@@ -12,8 +12,10 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         // The rubber duck sits on the tub's rim, waiting for the rest of the bath toys.
         page.Image("duck").At(-270, 650).Scaled(0.4f).NoHit();
         // One floor drain under each clog, low on the floor so that a freed plunger stays in sight: it shows,
-        // clean, once the clog is gone, and the water swirls away down it.
-        foreach (var spot in new Vector2[] { (-230, -390), (270, -450), (-90, -790), (90, -1090) })
+        // clean, once the clog is gone, and the water swirls away down it. They are taken from the front of the
+        // floor to the back, so a plunger that pops free lands on bare floor or on the next muddy drain, never
+        // on one already clean.
+        foreach (var spot in new Vector2[] { (90, -1090), (-90, -790), (270, -450), (-230, -390) })
         {
             var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             drain.Image("drainMurk").Named("Murk").NoHit();
@@ -127,7 +129,7 @@ sealed class ShowsTheCatch : Component
             int caught = Node.Children.Count(child => child.Name == "Caught");
             if (item.Sprite is not { } sprite || caught >= Spots.Length)
                 continue;
-            Node.Image(sprite).Named("Caught").At(Spots[caught]).Turned(caught * 37 % 60 - 30).Scaled(0.75f).NoHit();
+            Node.Image(sprite).Named("Caught").At(Spots[caught]).Turned(caught * 37 % 60 - 30).Scaled(1.1f).NoHit();
         }
     }
 }
