@@ -33,7 +33,9 @@ sealed class WipersScene : LevelScene<WipersPage>
             // Seen from inside the bus, what is knocked off the glass goes out of sight past its rim.
             foreach (var (j, place) in Ring(4, 46).Index())
                 lump.Image($"bit{kind}").At(place).Turned(j * 90 - 30).Scaled(j % 2 == 0 ? 1.4f : 1.1f).WithMaterial(new MaskableMaterial(InsideFrame)).Body(BodyType.Kinematic, gravity: 6).Hide();
-            Page.dirts.Add(lump.Add<WiperDirtController>());
+            var dirt = lump.Add<WiperDirtController>();
+            lump.With(new LeavesASmear { dirt = dirt, turn = i * 47 % 50 - 25 });
+            Page.dirts.Add(dirt);
         }
         // The dashboard's cowl covers the glass's foot, so what is pushed off the glass drops down behind it.
         windscreen.Image("dash").At(-Pivot / ScreenScale + new Vector2(0, -820 / ScreenScale)).Scaled(1 / ScreenScale).NoHit();
@@ -53,7 +55,7 @@ sealed class WipersScene : LevelScene<WipersPage>
         Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
         Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
         // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
-        page.Image("pupWorried").At(-560, -600).NoHit().SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
+        page.Image("pupWorried").At(-535, -600).Scaled(0.88f).NoHit().IsAFace(150).SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
         // Once the glass is clear, the sun can be seen smiling.
         windscreen.Cheer("sunJoy", (420, 1190), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
@@ -64,6 +66,32 @@ sealed class WipersScene : LevelScene<WipersPage>
         steady.Scaled(0.75f).Image("slot").At(0, 40);
         steady.Image("beam").Pivoted(0.5f, 0);
         return steady.Image(knob).Named(name).HitMargin(60).Add<WiperHandlerController>();
+    }
+}
+
+/// <summary>A wiped lump leaves a wet, muddy streak where the blade dragged it, which dries off the glass.</summary>
+sealed class LeavesASmear : Component
+{
+    public WiperDirtController dirt = null!;
+    public float turn;
+
+    Node? smear;
+    bool hurried;
+
+    protected override void OnFrame()
+    {
+        if (smear is null && dirt.isCleaned)
+        {
+            var streak = smear = Node.Parent!.Image("smear").At(Node.Anchored).Turned(turn).NoHit();
+            streak.FadeTo(0, 1.4f).Delay(0.8f).OnComplete(() => streak.Destroy());
+        }
+        // the last streak goes with the last lump, so the won glass is clean all over
+        if (smear is null || hurried || !smear.IsAlive() || !Node.InParents<WipersPage>().IsWin)
+            return;
+        hurried = true;
+        var last = smear;
+        last.KillTweens();
+        last.FadeTo(0, 0.3f).OnComplete(() => last.Destroy());
     }
 }
 
