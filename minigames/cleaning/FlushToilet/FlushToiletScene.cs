@@ -9,6 +9,9 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // With the drains flowing again the tub can be run: its foam rises at the win, round the duck.
+        var foam = page.Image("bathFoam").At(-80, 715).NoHit().Hide();
+        page.Child("BathTap").With(new FoamsUpOnWin { foam = foam });
         // The rubber duck sits on the tub's rim, waiting for the rest of the bath toys.
         page.Image("duck").At(-270, 650).Scaled(0.4f).NoHit();
         // One floor drain under each clog, low on the floor so that a freed plunger stays in sight: it shows,
@@ -103,6 +106,22 @@ sealed class RunsClear : Component
     {
         var gleam = Node["Gleam"];
         gleam.After(delay, () => gleam.PopIn(1.3f, 0.2f, 0.15f));
+    }
+}
+
+/// <summary>Bath time at last: the tub's foam swells up over its rim once every drain runs clear.</summary>
+sealed class FoamsUpOnWin : Component
+{
+    public Node foam = null!;
+
+    bool up;
+
+    protected override void OnFrame()
+    {
+        if (up || !Node.InParents<FlushToiletPage>().IsWin)
+            return;
+        up = true;
+        foam.After(0.3f, () => foam.Show().PopIn(1.12f, 0.35f, 0.15f));
     }
 }
 
