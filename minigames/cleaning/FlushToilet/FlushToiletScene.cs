@@ -18,7 +18,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         // clean, once the clog is gone, and the water swirls away down it. They are taken from the front of the
         // floor to the back, so a plunger that pops free lands on bare floor or on the next muddy drain, never
         // on one already clean.
-        foreach (var spot in new Vector2[] { (90, -1090), (-90, -790), (270, -450), (-230, -390) })
+        foreach (var spot in new Vector2[] { (50, -1090), (-90, -790), (270, -450), (-230, -390) })
         {
             var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             drain.Image("drainMurk").Named("Murk").NoHit();
@@ -43,7 +43,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         Page.junkPail.With<ShowsTheCatch>();
 
         // The little one whose bath toys went down the drains waits for them by the wall.
-        page.Person("toddlerCalm", (510, -1190)).Scaled(0.58f).NoHit().SmilesOnWin()
+        page.Person("toddlerCalm", (505, -1190)).Scaled(0.66f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
         // The plunger is drawn a little smaller than the space it takes, round its cup, so it stays true to the toilet's size.
