@@ -25,6 +25,9 @@ sealed class WipersScene : LevelScene<WipersPage>
         var windscreen = page.Child("windscreen").At(Pivot).Scaled(ScreenScale);
         windscreen.Image("pane").At(0, 690).CelebratesOnWin(kind: Celebration.Shine).WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
         windscreen.Image("glassArea").At(0, 690).NoHit().WithMaterial(new StencilMaskMaterial(InsideFrame) { ShowsPicture = false });
+        // Through the clean glass the road ahead is bright, a rainbow over its hills.
+        var rainbow = windscreen.Image("rainbow").At(-80, 760).NoHit().Hide();
+        windscreen.Child("View").With(new ClearsToARainbow { rainbow = rainbow });
         var dirts = windscreen.Child("Dirts");
         foreach (var (i, spot) in Lumps.Index())
         {
@@ -66,6 +69,22 @@ sealed class WipersScene : LevelScene<WipersPage>
         steady.Scaled(0.75f).Image("slot").At(0, 40);
         steady.Image("beam").Pivoted(0.5f, 0);
         return steady.Image(knob).Named(name).HitMargin(60).Add<WiperHandlerController>();
+    }
+}
+
+/// <summary>Once the last lump is off, the view ahead is seen at its best.</summary>
+sealed class ClearsToARainbow : Component
+{
+    public Node rainbow = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !Node.InParents<WipersPage>().IsWin)
+            return;
+        shown = true;
+        rainbow.After(0.35f, () => rainbow.Show().PopIn(1.06f, 0.4f, 0.2f));
     }
 }
 
