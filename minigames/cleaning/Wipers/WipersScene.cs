@@ -55,8 +55,8 @@ sealed class WipersScene : LevelScene<WipersPage>
         windscreen.Image("swingYellow").At(0, 720).NoHit().Add(new SwingCue { lever = () => Page.handlerR });
 
         var console = page.Child("Console").At(0, -880);
-        Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
-        Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed", "slotRed");
+        Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow", "slotYellow");
         // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
         page.Image("pupWorried").At(-535, -600).Scaled(0.88f).NoHit().IsAFace(150).SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
         // Once the glass is clear, the sun can be seen smiling.
@@ -64,9 +64,10 @@ sealed class WipersScene : LevelScene<WipersPage>
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
     }
 
-    static WiperHandlerController Lever(Node steady, string name, string knob)
+    /// <summary>A lever in a slot of its knob's colour, so each reads as the one for the joint of that colour.</summary>
+    static WiperHandlerController Lever(Node steady, string name, string knob, string slot)
     {
-        steady.Scaled(0.75f).Image("slot").At(0, 40);
+        steady.Scaled(0.75f).Image(slot).At(0, 40);
         steady.Image("beam").Pivoted(0.5f, 0);
         return steady.Image(knob).Named(name).HitMargin(60).Add<WiperHandlerController>();
     }
