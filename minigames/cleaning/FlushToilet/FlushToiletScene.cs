@@ -9,11 +9,16 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // With the drains flowing again the tub can be run: its foam rises at the win, round the duck.
+        var foam = page.Image("bathFoam").At(-80, 715).NoHit().Hide();
+        page.Child("BathTap").With(new FoamsUpOnWin { foam = foam });
         // The rubber duck sits on the tub's rim, waiting for the rest of the bath toys.
         page.Image("duck").At(-270, 650).Scaled(0.4f).NoHit();
         // One floor drain under each clog, low on the floor so that a freed plunger stays in sight: it shows,
-        // clean, once the clog is gone, and the water swirls away down it.
-        foreach (var spot in new Vector2[] { (-230, -390), (270, -450), (-90, -790), (90, -1090) })
+        // clean, once the clog is gone, and the water swirls away down it. They are taken from the front of the
+        // floor to the back, so a plunger that pops free lands on bare floor or on the next muddy drain, never
+        // on one already clean.
+        foreach (var spot in new Vector2[] { (50, -1090), (-90, -790), (270, -450), (-230, -390) })
         {
             var drain = page.Image("drain").Named("Drain").At(spot + (0, -30)).NoHit();
             drain.Image("drainMurk").Named("Murk").NoHit();
@@ -38,7 +43,7 @@ sealed class FlushToiletScene : LevelScene<FlushToiletPage>
         Page.junkPail.With<ShowsTheCatch>();
 
         // The little one whose bath toys went down the drains waits for them by the wall.
-        page.Person("toddlerCalm", (510, -1190)).Scaled(0.58f).NoHit().SmilesOnWin()
+        page.Person("toddlerCalm", (505, -1190)).Scaled(0.66f).NoHit().SmilesOnWin()
             .With(new WatchesTheDrains()).With(new BackToCalm { seconds = 0.7f });
         var plunger = page.HitArea("Plunger", 340, 880).At(-510, -760).Depth(120).PutsAwayOnWin();
         // The plunger is drawn a little smaller than the space it takes, round its cup, so it stays true to the toilet's size.
@@ -104,6 +109,22 @@ sealed class RunsClear : Component
     }
 }
 
+/// <summary>Bath time at last: the tub's foam swells up over its rim once every drain runs clear.</summary>
+sealed class FoamsUpOnWin : Component
+{
+    public Node foam = null!;
+
+    bool up;
+
+    protected override void OnFrame()
+    {
+        if (up || !Node.InParents<FlushToiletPage>().IsWin)
+            return;
+        up = true;
+        foam.After(0.3f, () => foam.Show().PopIn(1.12f, 0.35f, 0.15f));
+    }
+}
+
 /// <summary>Each thing that the drains gave up stays in sight, poking out of the muck in the pail.</summary>
 sealed class ShowsTheCatch : Component
 {
@@ -127,7 +148,7 @@ sealed class ShowsTheCatch : Component
             int caught = Node.Children.Count(child => child.Name == "Caught");
             if (item.Sprite is not { } sprite || caught >= Spots.Length)
                 continue;
-            Node.Image(sprite).Named("Caught").At(Spots[caught]).Turned(caught * 37 % 60 - 30).Scaled(0.75f).NoHit();
+            Node.Image(sprite).Named("Caught").At(Spots[caught]).Turned(caught * 37 % 60 - 30).Scaled(1.1f).NoHit();
         }
     }
 }

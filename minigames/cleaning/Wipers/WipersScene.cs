@@ -25,6 +25,9 @@ sealed class WipersScene : LevelScene<WipersPage>
         var windscreen = page.Child("windscreen").At(Pivot).Scaled(ScreenScale);
         windscreen.Image("pane").At(0, 690).CelebratesOnWin(kind: Celebration.Shine).WithMaterial(new StencilMaskMaterial(Glass) { ShowsPicture = true });
         windscreen.Image("glassArea").At(0, 690).NoHit().WithMaterial(new StencilMaskMaterial(InsideFrame) { ShowsPicture = false });
+        // Through the clean glass the road ahead is bright, a rainbow over its hills.
+        var rainbow = windscreen.Image("rainbow").At(-80, 760).NoHit().Hide();
+        windscreen.Child("View").With(new ClearsToARainbow { rainbow = rainbow });
         var dirts = windscreen.Child("Dirts");
         foreach (var (i, spot) in Lumps.Index())
         {
@@ -33,7 +36,9 @@ sealed class WipersScene : LevelScene<WipersPage>
             // Seen from inside the bus, what is knocked off the glass goes out of sight past its rim.
             foreach (var (j, place) in Ring(4, 46).Index())
                 lump.Image($"bit{kind}").At(place).Turned(j * 90 - 30).Scaled(j % 2 == 0 ? 1.4f : 1.1f).WithMaterial(new MaskableMaterial(InsideFrame)).Body(BodyType.Kinematic, gravity: 6).Hide();
-            Page.dirts.Add(lump.Add<WiperDirtController>());
+            var dirt = lump.Add<WiperDirtController>();
+            lump.With(new LeavesASmear { dirt = dirt, turn = i * 47 % 50 - 25 });
+            Page.dirts.Add(dirt);
         }
         // The dashboard's cowl covers the glass's foot, so what is pushed off the glass drops down behind it.
         windscreen.Image("dash").At(-Pivot / ScreenScale + new Vector2(0, -820 / ScreenScale)).Scaled(1 / ScreenScale).NoHit();
@@ -50,20 +55,63 @@ sealed class WipersScene : LevelScene<WipersPage>
         windscreen.Image("swingYellow").At(0, 720).NoHit().Add(new SwingCue { lever = () => Page.handlerR });
 
         var console = page.Child("Console").At(0, -880);
-        Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed");
-        Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow");
+        Page.handlerL = Lever(console.Child("steadyL").At(-300, 0), "handlerL", "knobRed", "slotRed");
+        Page.handlerR = Lever(console.Child("steadyR").At(300, 0), "handlerR", "knobYellow", "slotYellow");
         // The nodding dog on the dashboard stares at the mess, and beams once the glass is clear.
-        page.Image("pupWorried").At(-560, -600).NoHit().SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
+        page.Image("pupWorried").At(-535, -600).Scaled(0.88f).NoHit().IsAFace(150).SmilesOnWin("pupJoy").Add(new PupWatches { page = Page });
         // Once the glass is clear, the sun can be seen smiling.
         windscreen.Cheer("sunJoy", (420, 1190), delay: 0.3f);
         page.FirstMoveHint(Page.handlerL.Node, page.Child("leverTo").At(-300, -740));
     }
 
-    static WiperHandlerController Lever(Node steady, string name, string knob)
+    /// <summary>A lever in a slot of its knob's colour, so each reads as the one for the joint of that colour.</summary>
+    static WiperHandlerController Lever(Node steady, string name, string knob, string slot)
     {
-        steady.Scaled(0.75f).Image("slot").At(0, 40);
+        steady.Scaled(0.75f).Image(slot).At(0, 40);
         steady.Image("beam").Pivoted(0.5f, 0);
         return steady.Image(knob).Named(name).HitMargin(60).Add<WiperHandlerController>();
+    }
+}
+
+/// <summary>Once the last lump is off, the view ahead is seen at its best.</summary>
+sealed class ClearsToARainbow : Component
+{
+    public Node rainbow = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !Node.InParents<WipersPage>().IsWin)
+            return;
+        shown = true;
+        rainbow.After(0.35f, () => rainbow.Show().PopIn(1.06f, 0.4f, 0.2f));
+    }
+}
+
+/// <summary>A wiped lump leaves a wet, muddy streak where the blade dragged it, which dries off the glass.</summary>
+sealed class LeavesASmear : Component
+{
+    public WiperDirtController dirt = null!;
+    public float turn;
+
+    Node? smear;
+    bool hurried;
+
+    protected override void OnFrame()
+    {
+        if (smear is null && dirt.isCleaned)
+        {
+            var streak = smear = Node.Parent!.Image("smear").At(Node.Anchored).Turned(turn).NoHit();
+            streak.FadeTo(0, 1.4f).Delay(0.8f).OnComplete(() => streak.Destroy());
+        }
+        // the last streak goes with the last lump, so the won glass is clean all over
+        if (smear is null || hurried || !smear.IsAlive() || !Node.InParents<WipersPage>().IsWin)
+            return;
+        hurried = true;
+        var last = smear;
+        last.KillTweens();
+        last.FadeTo(0, 0.3f).OnComplete(() => last.Destroy());
     }
 }
 
