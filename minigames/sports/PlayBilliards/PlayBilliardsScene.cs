@@ -66,12 +66,9 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         sign.With(new GoesWithFirstShot { page = Page });
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
         // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
-        // steps up with her cue held high.
-        var player = page.Person("kidBunchesCalm", (590, -1252)).Scaled(0.33f).NoHit().SmilesOnWin();
+        // throws up her arms where she stands.
+        var player = page.Person("kidBunchesCalm", (585, -1262)).Scaled(0.38f).NoHit().SmilesOnWin();
         player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
-        if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
-            player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit().Hide();
-        player.Add(new StepsUpOnWin { page = Page });
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
@@ -107,24 +104,5 @@ sealed class GoesWithFirstShot : Component
             return;
         gone = true;
         Node.FadeTo(0, 0.2f).OnComplete(() => Node.Hide());
-    }
-}
-
-/// <summary>At the win the player steps up, larger, and holds her cue up.</summary>
-sealed class StepsUpOnWin : Component
-{
-    public PlayBilliardsPage page = null!;
-
-    bool done;
-
-    protected override void OnFrame()
-    {
-        if (done || !page.IsWin)
-            return;
-        done = true;
-        // Clear of the screen's edge once she is bigger.
-        Node.AnchorTo((495, -1245), 0.4f).Ease(Ease.OutQuad);
-        Node.ScaleTo(0.5f, 0.4f).Ease(Ease.OutBack);
-        Node["PlayerCue"].Show();
     }
 }
