@@ -61,7 +61,9 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         var grip = white.Child("Grip").At(70, -10);
         var from = new Vector2(70, -450);
         var pullBack = new Vector2(330, -760);
-        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2).NoHit();
+        // The arrow runs beside the path, on the side away from the hand, so that the hand going down it leaves it in view.
+        var beside = (pullBack - from).Normalized.Rotated(90) * 150;
+        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2 + beside).NoHit();
         sign.Turned(Vector2.SignedAngle(Vector2.Down, pullBack - from));
         sign.With(new GoesWithFirstShot { page = Page });
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
