@@ -71,6 +71,12 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         // throws up her arms where she stands.
         var player = page.Person("kidBunchesCalm", (585, -1262)).Scaled(0.38f).NoHit().SmilesOnWin();
         player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
+        // Her own cue waits for the cheer, gripped near its butt in the hand she raises on the screen's left.
+        if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
+        {
+            var cue = player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.22f).At(hand + new Vector2(10, -330)).Turned(-12).Scaled(1f).NoHit().Hide();
+            player.Add(new ShowsOnWin { page = Page, thing = cue });
+        }
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
@@ -106,5 +112,18 @@ sealed class GoesWithFirstShot : Component
             return;
         gone = true;
         Node.FadeTo(0, 0.2f).OnComplete(() => Node.Hide());
+    }
+}
+
+/// <summary>Shown once the table is cleared.</summary>
+sealed class ShowsOnWin : Component
+{
+    public PlayBilliardsPage page = null!;
+    public Node thing = null!;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin && !thing.Active)
+            thing.Show();
     }
 }
