@@ -15,22 +15,6 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The pocketed balls gather in the rail below the table. The rail is drawn low in its holder, so that it stays on
-        // the floor when the win brings the holder forward: the finished row is shown where it was filled.
-        var tray = page.Child("Tray").At(0, -520);
-        tray.Image("tray").At(TrayX, TrayY).NoHit();
-        foreach (var i in Enumerable.Range(0, BallHues.Length))
-        {
-            // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
-            var spot = new Vector2(TrayX + TrayScale * (-450 + 180 * i), TrayY);
-            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(spot).Scaled(0.8f).NoHit();
-            socket.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink).Faded(0.5f);
-            var potted = tray.Child($"Ball{i + 1}").At(spot).Hide();
-            potted.Image("ball").Tinted(BallHues[i]);
-            potted.Image("rim");
-            potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
-            potted.NoHit();
-        }
         var table = page.Image("table").Named("Table").At(0, -20);
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
@@ -55,6 +39,23 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         var face = white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
         face.Add(new GladOfEachPot { page = Page, joy = "faceJoy" });
         white.CelebratesOnWin(delay: 0.3f);
+        // The pocketed balls gather in the rail below the table, drawn over a cue that reaches back past the table's end.
+        // The rail is drawn low in its holder, so that it stays on the floor when the win brings the holder forward: the
+        // finished row is shown where it was filled.
+        var tray = page.Child("Tray").At(0, -520);
+        tray.Image("tray").At(TrayX, TrayY).NoHit();
+        foreach (var i in Enumerable.Range(0, BallHues.Length))
+        {
+            // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
+            var spot = new Vector2(TrayX + TrayScale * (-450 + 180 * i), TrayY);
+            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(spot).Scaled(0.8f).NoHit();
+            socket.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink).Faded(0.5f);
+            var potted = tray.Child($"Ball{i + 1}").At(spot).Hide();
+            potted.Image("ball").Tinted(BallHues[i]);
+            potted.Image("rim");
+            potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
+            potted.NoHit();
+        }
         // From the opening, a hand pulls back from the cue ball along a dashed arrow, as a shot is taken; the arrow
         // goes with the first shot.
         // The hand takes the ball by its right side and pulls down and away, so that the cue resting below stays in view.
