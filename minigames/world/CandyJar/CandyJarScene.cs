@@ -33,6 +33,10 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         Page.bowlFull = dish.Image("bowlFull").At(0, -412).NoHit().Hide();
         fills.flavours = Flavours;
         floor.Add(fills);
+        // From the opening, a trail of dots runs from the jar's mouth down into the dish: that is where the sweets go. It
+        // goes once the first of them lands there.
+        var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
+        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
         var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
@@ -272,5 +276,22 @@ sealed class GladOfEachHandful : Component
             return;
         seen = left;
         Node.Rejoice("kidCapWow");
+    }
+}
+
+/// <summary>Hides the trail to the dish once a sweet has left the jar, or at the win.</summary>
+sealed class GoesWithFirstSweet : Component
+{
+    public CandyJarPage page = null!;
+    public Node trail = null!;
+
+    int sweets = -1;
+
+    protected override void OnFrame()
+    {
+        if (sweets < 0)
+            sweets = page.candy.ChildCount;
+        if (trail.Active && (page.candy.ChildCount < sweets || page.IsWin))
+            trail.FadeTo(0, 0.3f).OnComplete(() => trail.Hide());
     }
 }
