@@ -15,22 +15,6 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The pocketed balls gather in the rail below the table. The rail is drawn low in its holder, so that it stays on
-        // the floor when the win brings the holder forward: the finished row is shown where it was filled.
-        var tray = page.Child("Tray").At(0, -520);
-        tray.Image("tray").At(TrayX, TrayY).NoHit();
-        foreach (var i in Enumerable.Range(0, BallHues.Length))
-        {
-            // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
-            var spot = new Vector2(TrayX + TrayScale * (-450 + 180 * i), TrayY);
-            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(spot).Scaled(0.8f).NoHit();
-            socket.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink).Faded(0.5f);
-            var potted = tray.Child($"Ball{i + 1}").At(spot).Hide();
-            potted.Image("ball").Tinted(BallHues[i]);
-            potted.Image("rim");
-            potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
-            potted.NoHit();
-        }
         var table = page.Image("table").Named("Table").At(0, -20);
         table.Child("Cushions").Sized(Cloth).Walls().Surface(friction: 0, bounce: 0.8f);
         foreach (var (i, corner) in Grid(2, 2, (900, 1560)).Index())
@@ -55,23 +39,45 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         var face = white.Image("face").Named("face").With(new BackToCalm { seconds = 0.8f });
         face.Add(new GladOfEachPot { page = Page, joy = "faceJoy" });
         white.CelebratesOnWin(delay: 0.3f);
+        // The pocketed balls gather in the rail below the table, drawn over a cue that reaches back past the table's end.
+        // The rail is drawn low in its holder, so that it stays on the floor when the win brings the holder forward: the
+        // finished row is shown where it was filled.
+        var tray = page.Child("Tray").At(0, -520);
+        tray.Image("tray").At(TrayX, TrayY).NoHit();
+        foreach (var i in Enumerable.Range(0, BallHues.Length))
+        {
+            // Each ball has its numbered place in the rail, waiting for it: the aim of the game from the opening.
+            var spot = new Vector2(TrayX + TrayScale * (-450 + 180 * i), TrayY);
+            var socket = tray.Image(Art["ball"].EmptyPlace()).Named($"Socket{i + 1}").At(spot).Scaled(0.8f).NoHit();
+            socket.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink).Faded(0.5f);
+            var potted = tray.Child($"Ball{i + 1}").At(spot).Hide();
+            potted.Image("ball").Tinted(BallHues[i]);
+            potted.Image("rim");
+            potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
+            potted.NoHit();
+        }
         // From the opening, a hand pulls back from the cue ball along a dashed arrow, as a shot is taken; the arrow
         // goes with the first shot.
         // The hand takes the ball by its right side and pulls down and away, so that the cue resting below stays in view.
         var grip = white.Child("Grip").At(70, -10);
         var from = new Vector2(70, -450);
         var pullBack = new Vector2(330, -760);
-        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2).NoHit();
+        // The arrow runs beside the path, on the side away from the hand, so that the hand going down it leaves it in view.
+        var beside = (pullBack - from).Normalized.Rotated(90) * 150;
+        var sign = table.Image("pull").Named("PullSign").At((from + pullBack) / 2 + beside).NoHit();
         sign.Turned(Vector2.SignedAngle(Vector2.Down, pullBack - from));
         sign.With(new GoesWithFirstShot { page = Page });
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(pullBack));
         // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
-        // steps up with her cue held high.
-        var player = page.Person("kidBunchesCalm", (590, -1252)).Scaled(0.33f).NoHit().SmilesOnWin();
+        // throws up her arms where she stands.
+        var player = page.Person("kidBunchesCalm", (585, -1262)).Scaled(0.38f).NoHit().SmilesOnWin();
         player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
+        // Her own cue waits for the cheer, gripped near its butt in the hand she raises on the screen's left.
         if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
-            player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.15f).At(hand + new Vector2(0, -400)).Turned(14).Scaled(1.3f).NoHit().Hide();
-        player.Add(new StepsUpOnWin { page = Page });
+        {
+            var cue = player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.22f).At(hand + new Vector2(10, -330)).Turned(-12).Scaled(1f).NoHit().Hide();
+            player.Add(new ShowsOnWin { page = Page, thing = cue });
+        }
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
@@ -110,21 +116,15 @@ sealed class GoesWithFirstShot : Component
     }
 }
 
-/// <summary>At the win the player steps up, larger, and holds her cue up.</summary>
-sealed class StepsUpOnWin : Component
+/// <summary>Shown once the table is cleared.</summary>
+sealed class ShowsOnWin : Component
 {
     public PlayBilliardsPage page = null!;
-
-    bool done;
+    public Node thing = null!;
 
     protected override void OnFrame()
     {
-        if (done || !page.IsWin)
-            return;
-        done = true;
-        // Clear of the screen's edge once she is bigger.
-        Node.AnchorTo((495, -1245), 0.4f).Ease(Ease.OutQuad);
-        Node.ScaleTo(0.5f, 0.4f).Ease(Ease.OutBack);
-        Node["PlayerCue"].Show();
+        if (page.IsWin && !thing.Active)
+            thing.Show();
     }
 }

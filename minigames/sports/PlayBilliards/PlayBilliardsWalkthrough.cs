@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.PlayBilliards;
 sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
 {
     /// <summary>How far the cue reaches past its tip's place behind the ball.</summary>
-    const float CueLength = 370;
+    const float CueLength = 460;
 
     static PlayBilliardsWhiteBallController White => page.whiteBallController;
 

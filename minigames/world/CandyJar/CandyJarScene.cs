@@ -26,13 +26,17 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The lid that dropped off lands on the floor behind the dish and stays there.
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
-        var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale);
+        var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
         Page.bowlFull = dish.Image("bowlFull").At(0, -412).NoHit().Hide();
         fills.flavours = Flavours;
         floor.Add(fills);
+        // From the opening, a trail of dots runs from the jar's mouth down into the dish: that is where the sweets go. It
+        // goes once the first of them lands there.
+        var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
+        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
         Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
         var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
@@ -42,13 +46,16 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
         foreach (float side in new[] { -1f, 1f })
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
-        // ...and off a ceiling just above the picture, so that the high ones come down again.
-        page.Child("top").At(0, HalfHeight + 0.6f, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
+        // ...and off a ceiling under the top band, so that the high ones come down again clear of the buttons and the edge.
+        page.Child("top").At(0, CeilingY + 1, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
         page.Add(new EmptyJarStays { jar = jar });
     }
 
     /// <summary>Half the camera's view across, in world units.</summary>
-    const float HalfWidth = 8.775f, HalfHeight = 15.6f;
+    const float HalfWidth = 8.775f;
+
+    /// <summary>The underside of the ceiling, in world units: above the jar's mouth at its highest lift, below the buttons.</summary>
+    const float CeilingY = 13.5f;
 
     /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
     static void BuildLid(Node lid)
@@ -171,22 +178,15 @@ sealed class OnlyWhileShut : Component
     }
 }
 
-/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter, and puts it back on the jar at the win.</summary>
+/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter, where it stays.</summary>
 sealed class LidOnFloor : Component
 {
     const float BelowCounterY = -8;
 
     public Node lid = null!, resting = null!;
 
-    /// <summary>Where the lid sits back on the empty glass at the win, in the floor's units.</summary>
-    static readonly Vector2 OnTheJar = (0, 560);
-
-    bool closed;
-
     protected override void OnFrame()
     {
-        if (resting.Active && !closed && Node.InParents<CandyJarPage>().IsWin)
-            CloseTheJar();
         if (resting.Active || lid.Position.y > BelowCounterY)
             return;
         foreach (var art in lid.Children)
@@ -194,16 +194,6 @@ sealed class LidOnFloor : Component
         var rest = resting.Anchored;
         resting.Show(true).At(rest + (0, 260));
         resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
-    }
-
-    /// <summary>Once the jar is empty the lid hops back up onto it, so the counter is left tidy.</summary>
-    void CloseTheJar()
-    {
-        closed = true;
-        resting.KillTweens();
-        resting.AnchorTo(OnTheJar, 0.45f).Ease(Ease.OutBack);
-        resting.ScaleTo(0.95f, 0.45f);
-        resting.TurnTo(0, 0.45f);
     }
 }
 
@@ -226,11 +216,29 @@ sealed class EmptyJarStays : Component
     }
 }
 
+/// <summary>
+/// At the win the heaped dish comes forward only a little, where it stood on the cloth in front of the counter: its holder
+/// draws back and down as the dish grows and rises in it, so that it stays clear of the counter's edge and the boy beside it.
+/// </summary>
+sealed class DishStaysOnTheCloth : Component
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        done = true;
+        Node.AnchorTo(Node.Anchored + new Vector2(-40, -150), 0.45f).Ease(Ease.OutBack);
+        Node.ScaleTo(0.7f, 0.45f).Ease(Ease.OutBack);
+    }
+}
+
 /// <summary>Once the dish is heaped, the boy takes the top sweet and holds it up as he cheers.</summary>
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-40, -690);
+    static readonly Vector2 HeapTop = (-95, -833);
 
     public Node kid = null!;
     bool taken;
@@ -268,5 +276,22 @@ sealed class GladOfEachHandful : Component
             return;
         seen = left;
         Node.Rejoice("kidCapWow");
+    }
+}
+
+/// <summary>Hides the trail to the dish once a sweet has left the jar, or at the win.</summary>
+sealed class GoesWithFirstSweet : Component
+{
+    public CandyJarPage page = null!;
+    public Node trail = null!;
+
+    int sweets = -1;
+
+    protected override void OnFrame()
+    {
+        if (sweets < 0)
+            sweets = page.candy.ChildCount;
+        if (trail.Active && (page.candy.ChildCount < sweets || page.IsWin))
+            trail.FadeTo(0, 0.3f).OnComplete(() => trail.Hide());
     }
 }
