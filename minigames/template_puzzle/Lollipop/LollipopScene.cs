@@ -52,15 +52,26 @@ sealed class LollipopScene : LevelScene<LollipopPage>
     }
 }
 
-/// <summary>The little one gasps with delight each time a piece of the lollipop goes back in.</summary>
+/// <summary>The little one gasps with delight each time a piece of the lollipop goes back in, and hops up beside it once it is whole.</summary>
 sealed class GladOfEachPiece : Component
 {
     public LollipopPage page = null!;
 
+    /// <summary>Where the little one hops to once the lollipop is whole: right up beside its holder.</summary>
+    static readonly Vector2 BesideIt = (-330, -1225);
+
     int home;
+    bool hopped;
 
     protected override void OnFrame()
     {
+        if (page.IsWin && !hopped)
+        {
+            hopped = true;
+            // Once the little bounce of its cheer is over.
+            Node.After(0.3f, () => Node.LocalJumpTo(BesideIt, 60, 2, 0.5f));
+            return;
+        }
         var dragArea = page.Node.Find("dragArea") ?? page.Node.Find("Area/center/dragArea");
         if (dragArea is null)
             return;
