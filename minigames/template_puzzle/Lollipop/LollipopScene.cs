@@ -29,7 +29,8 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         foreach (var piece in pieces)
         {
             piece.canDragFromOk = false;
-            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest - Fling).Shadowed(10, -10);
+            // A deeper shadow than usual, so that each loose piece lies on what it fell on rather than floating over it.
+            piece.Node.At(puzzle.SlotOf(piece).Anchored + Rest - Fling).Shadowed(10, -10, Color.Hex("#5a2850").WithAlpha(0.45f));
         }
         center.Image("swirlCracked").Named("whole").At(Head).NoHit();
         center.Hide();
