@@ -14,8 +14,10 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         page.Backdrop();
         Page.CelebratesWith(Celebration.Party);
         // The little one whose lollipop it was waits at the counter, and is delighted to have it whole again.
-        var toddler = page.Person("toddlerCalm", (-515, -1225)).Scaled(0.7f).SmilesOnWin();
+        var toddler = page.Person("toddlerCalm", (-500, -1225)).Scaled(0.66f).SmilesOnWin();
         toddler.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachPiece { page = Page });
+        // The cheer's pieces keep off the whole of the little one, not only the face.
+        toddler.Child("keepClear").IsAFace(reach: 380);
         // A little low, so that the pieces flung upwards stay below the back button.
         // The lollipop starts where it comes to rest after its hop as it breaks, so that it stays put from the first picture on;
         // the pieces' holder sits back by as much, so the pieces still fly from the same spot.
@@ -69,8 +71,8 @@ sealed class GladOfEachPiece : Component
         if (page.IsWin && !hopped)
         {
             hopped = true;
-            // Once the little bounce of its cheer is over.
-            Node.After(0.3f, () => Node.LocalJumpTo(BesideIt, 60, 2, 0.5f));
+            // Just after the first bounce of its cheer, and landed before the burst.
+            Node.After(0.1f, () => Node.LocalJumpTo(BesideIt, 60, 2, 0.4f));
             return;
         }
         var dragArea = page.Node.Find("dragArea") ?? page.Node.Find("Area/center/dragArea");
