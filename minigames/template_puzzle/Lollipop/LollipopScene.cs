@@ -24,7 +24,7 @@ sealed class LollipopScene : LevelScene<LollipopPage>
         var center = page.Child("Area").At(0, -145).Child("center").At(Rest);
         center.Image("stick").At(Head + (0, -660));
         center.Image("wrapper").At(Head);
-        var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false };
+        var puzzle = new PuzzleBuilder<LollipopPieceController>(center, holder: "dragArea") { Shadows = false, Look = SlotLook.Shade };
         puzzle.Holder.At(-Rest + Fling);
         var pieces = puzzle.Cut("swirl", Head, Cuts.Wedges(7, firstAngle: 20, jag: 14));
         page.FirstMoveHint(pieces[0].Node, puzzle.SlotOf(pieces[0]), delay: 0.7f);
