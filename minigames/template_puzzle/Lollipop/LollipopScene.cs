@@ -61,7 +61,7 @@ sealed class GladOfEachPiece : Component
     public LollipopPage page = null!;
 
     /// <summary>Where the little one hops to once the lollipop is whole: right up beside its holder.</summary>
-    static readonly Vector2 BesideIt = (-330, -1225);
+    static readonly Vector2 BesideIt = (-400, -1225);
 
     int home;
     bool hopped;
