@@ -45,9 +45,9 @@ sealed class LollipopScene : LevelScene<LollipopPage>
     static void AddSweets(Node page)
     {
         RoomPhysics.Enclose(page);
-        var dish = page.Image("dish").Named("area (2)").At(400, -1070).NoHit().Depth(6).BoxCollider(400, 120).AsTrigger();
+        var dish = page.Image("dish").Named("area (2)").At(400, -1100).NoHit().Depth(6).BoxCollider(400, 120).AsTrigger();
         dish.Child("bowl").ChainCollider((-250, 70), (-180, -40), (180, -40), (250, 70));
-        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1030), ("sweetMint", 490, -990), ("sweetBerry", 400, -930) })
+        foreach (var (sprite, x, y) in new[] { ("sweetLemon", 300, -1060), ("sweetMint", 490, -1020), ("sweetBerry", 520, -960) })
         {
             var sweet = page.Image(sprite).At(x, y).Depth(tangguoController.RestingOrder).With<tangguoController>();
             sweet.Body(gravity: tangguoController.FallGravity, angularDrag: 2).CapsuleCollider(190, 110);
