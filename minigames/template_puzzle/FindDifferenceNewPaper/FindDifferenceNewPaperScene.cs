@@ -9,6 +9,8 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
     {
         page.Backdrop();
         page.Differences("picture", Changes);
+        // The rings of the lower page go over the faces that smile there, so the one round the gentleman shows whole.
+        page["findable2"].Depth(8);
         var glad = new GladOfEachFind { spots = page["findable1"] };
         page.Add(glad);
         // The gentleman grins and lifts his hat once everything has been found.
