@@ -55,8 +55,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
 
     Sprite Flower(int kind) => Art[$"flower{kind}"];
 
-    /// <summary>The angles of a bunch, from the left. Narrow enough that the outer blooms stay on the paper.</summary>
-    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(22, 90f / count);
+    /// <summary>The angles of a bunch, from the left: wide enough that no two places touch, narrow enough that the outer blooms stay on the paper.</summary>
+    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, (count > 4 ? 75f : 90f) / count);
 
     void AddCustomer(Node customer, string sprite, int[] wishes)
     {
