@@ -25,6 +25,8 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
             regular.Cheers(0.15f * k);
         }
         page.Child("targetPos").At(320, 340);
+        // a string of paper hearts goes up under the awning, one for each heart in the jar and more
+        page.Cheer("heartGarland", at: (0, 900), delay: 0.5f).NoHit();
         // and buckets of the day's flowers stand out front, where the board was
         page.Cheer("pails", at: (0, -1050), delay: 0.3f).Scaled(0.94f).NoHit();
         var table = page.Image("counter").Named("table").At(0, -450);
