@@ -240,8 +240,7 @@ sealed class StandsInForTheBubble : Component
     protected override void OnFrame()
     {
         Node.Scale = bubble.Scale;
-        var wishes = bubble.Children.ToList();
-        foreach (var (i, copy) in Node.Children.Index())
-            copy.Active = i < wishes.Count && !wishes[i].Active;
+        for (int i = 0; i < Node.ChildCount; i++)
+            Node[i].Active = i < bubble.ChildCount && !bubble[i].Active;
     }
 }
