@@ -21,12 +21,12 @@ sealed class BakingStorageScene : LevelScene<BakingStoragePage>
         board.Item("sieve", (420, 600));
         board.Item("spoons", (120, 620));
         board.Item("brush", (-100, 600));
-        // The nozzles' shadows are too alike, so their places show their colours.
-        board.Marker = sprite => sprite.Faint(0.35f);
         // three nozzles on the upper shelf and two on the lower, big enough to take a fingertip
         Vector2[] nozzleSpots = [(60, -255), (270, -255), (480, -255), (60, -573), (270, -573)];
         foreach (var (i, spot) in nozzleSpots.Index())
             board.Item($"nozzle{i + 1}", spot, number: 10 + i);
-        page.Cheer("verovJoy", at: (0, -1100)).Scaled(0.42f);
+        // with the tools hung up, the worktop under the tray shows what they made: a sheet of iced biscuits, one of each cutter
+        page.Cheer("cookieTray", at: (-190, -1045), delay: 0.2f).Scaled(0.9f).NoHit();
+        page.Cheer("verovJoy", at: (470, -1050), delay: 0.35f).Scaled(0.45f);
     }
 }

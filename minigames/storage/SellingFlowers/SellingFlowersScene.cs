@@ -14,18 +14,19 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         var peoples = page.Child("peoples");
         // with the last bouquet gone, all five of the day's customers come back to wave over the counter
         // each holding the posy that was wrapped for them, so the day's work stands at the counter where it was made
-        // they stand in one row along the counter, none behind another, each with the posy held on the side towards the middle
-        foreach (var (k, (number, x, y, size)) in new[] { (2, -265f, 270f, 0.58f), (4, 265f, 270f, 0.58f), (1, -525f, 235f, 0.58f), (5, 525f, 235f, 0.58f), (3, 0f, 235f, 0.58f) }.Index())
+        // they stand in one row along the counter, each holding the posy up before them, so that no posy lies over a neighbour's
+        foreach (var (k, (number, x, y)) in new[] { (2, -265f, 300f), (4, 265f, 300f), (1, -530f, 270f), (5, 530f, 270f), (3, 0f, 270f) }.Index())
         {
-            var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(size).NoHit();
+            var regular = page.Image($"customer{number}").Named($"regular{number}").At(x, y).Scaled(0.6f).NoHit();
             regular.Child("eyeL").At(-80, 5).Image("beadyEye");
             regular.Child("eyeR").At(80, 5).Image("beadyEye");
-            bool right = x < 0 || x == 0 && number % 2 == 0;
-            var posy = regular.Child("posy").At(right ? 215 : -215, -215).Scaled(0.7f).Turned(right ? -20 : 20);
+            var posy = regular.Child("posy").At(0, -330).Scaled(0.74f).Turned(x < 0 ? -6 : x > 0 ? 6 : 0);
             Bouquet(posy, Color.Lerp(Wrappings[number - 1], Color.White, 0.1f), Orders[number - 1].TakeLast(SellingFlowersPage.GroupSize).ToArray());
             regular.Cheers(0.15f * k);
         }
         page.Child("targetPos").At(320, 340);
+        // a string of paper hearts goes up under the awning, one for each heart in the jar and more
+        page.Cheer("heartGarland", at: (0, 900), delay: 0.5f).NoHit();
         // and buckets of the day's flowers stand out front, where the board was
         page.Cheer("pails", at: (0, -1050), delay: 0.3f).Scaled(0.94f).NoHit();
         var table = page.Image("counter").Named("table").At(0, -450);
@@ -47,35 +48,46 @@ sealed class SellingFlowersScene : LevelScene<SellingFlowersPage>
         page.With<WishesTickedOff>();
         Page.needMuti = true;
         var board = new StorageBuilder<SellingFlowersController>(page);
-        foreach (var (kind, count) in Orders.SelectMany(wishes => wishes).CountBy(kind => kind))
-            board.Stock(Flower(kind), number: kind, count);
+        // stocked in this order, the tray deals its cards out as rose, tulip, sunflower, daisy, lavender, star:
+        // the first customers' flowers lie in view when the shop opens
+        var stock = Orders.SelectMany(wishes => wishes).CountBy(kind => kind).ToDictionary();
+        foreach (int kind in (int[])[5, 3, 1, 6, 4, 2])
+            board.Stock(Flower(kind), number: kind, stock[kind]);
     }
 
     Sprite Flower(int kind) => Art[$"flower{kind}"];
 
-    /// <summary>The angles of a bunch, from the left. Narrow enough that the outer blooms stay on the paper.</summary>
-    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(22, 90f / count);
+    /// <summary>The angles of a bunch, from the left: wide enough that no two places touch, narrow enough that the outer blooms stay on the paper.</summary>
+    static float Lean(int i, int count) => ((count - 1) / 2f - i) * MathF.Min(28, (count > 4 ? 75f : 90f) / count);
 
     void AddCustomer(Node customer, string sprite, int[] wishes)
     {
         var visual = customer.Image(sprite).Named("visual");
         visual.Child("eyeL").At(-80, 5).Image("beadyEye");
         visual.Child("eyeR").At(80, 5).Image("beadyEye");
-        var bubble = customer.Image("wishBubble").Named("want").At(-640, 300);
         var groups = wishes.Chunk(SellingFlowersPage.GroupSize).ToArray();
+        // a long order is asked for a handful at a time, but its bubble shows all of it in two rows:
+        // the handful laid keeps its ticks, the one to come waits faintly below, so bubble and paper always agree
+        bool tall = groups.Length > 1;
+        var at = tall ? new Vector2(-640, 160) : new Vector2(-640, 300);
+        var bubble = customer.Image(tall ? "wishBubbleTall" : "wishBubble").Named("want").At(at);
+        var whole = tall ? customer.Child("wholeOrder").At(at) : null;
         foreach (var (g, group) in groups.Index())
         {
-            foreach (var (kind, spot) in group.Zip(Grid(group.Length, 1, (190, 0), (-20, 20))))
-                bubble.Image(Flower(kind)).Named($"Item0{kind}").At(spot).Scaled(0.74f).Show(g == 0);
+            float row = tall ? (g == 0 ? 200 : -150) : 20;
+            foreach (var (kind, spot) in group.Zip(Grid(group.Length, 1, (190, 0), (-20, row))))
+            {
+                float size = tall ? 0.62f : 0.74f;
+                bubble.Image(Flower(kind)).Named($"Item0{kind}").At(spot).Scaled(size).Show(g == 0);
+                if (whole is null)
+                    continue;
+                var stand = g == 0 ? whole.Image(Flower(kind)) : whole.Image(Flower(kind).Faint(0.4f));
+                stand.At(spot).Scaled(size).NoHit();
+                if (g == 0)
+                    stand.Image("wishDone").At(0, 90).NoHit();
+            }
         }
-        // under the bubble, a dot for each handful of the order, the one being asked for filled in, so that a long order says more is to come
-        var pages = customer.Child("wantPages").At(-660, 40);
-        foreach (var (g, spot) in (groups.Length > 1 ? Row(groups.Length, (-52, 0), (52, 0)) : [Vector2.Zero]).Index())
-        {
-            pages.Image("pageDot").At(spot).NoHit();
-            pages.Image("pageDotOn").Named($"now{g + 1}").At(spot).NoHit().Show(g == 0);
-        }
-        pages.Scaled(0);
+        whole?.Add(new StandsInForTheBubble { bubble = bubble });
         customer.Child("flower_Pos").At(-170, -230).Scaled(0.7f).Turned(20);
         customer.Add<SellingFlowersPeopleController>();
     }
@@ -217,5 +229,18 @@ sealed class WishesTickedOff : Component
             foreach (var wish in kind.Take(laid).Where(ticked.Add))
                 wish.Image("wishDone").At(0, 90).Scaled(0).NoHit().ScaleTo(1, 0.2f).Ease(Ease.OutBack);
         }
+    }
+}
+
+/// <summary>Shows, in a long order's bubble, the flowers of the handful that the bubble is not asking for just now: a laid one with its tick, one to come faintly.</summary>
+sealed class StandsInForTheBubble : Component
+{
+    public Node bubble = null!;
+
+    protected override void OnFrame()
+    {
+        Node.Scale = bubble.Scale;
+        for (int i = 0; i < Node.ChildCount; i++)
+            Node[i].Active = i < bubble.ChildCount && !bubble[i].Active;
     }
 }
