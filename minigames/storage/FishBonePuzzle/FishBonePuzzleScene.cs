@@ -16,5 +16,7 @@ sealed class FishBonePuzzleScene : LevelScene<FishBonePuzzlePage>
         eye.Image("lid").Named("up");
         eye.Image("lidLow").Named("down");
         eye.NoHit();
+        // put back together, the fish grins as well as opening its eye
+        bones[0].Node.SmilesOnWin("skullJoy");
     }
 }
