@@ -17,17 +17,12 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         }
         page.Image("meal").Named("meal").At(-240, -540).Scaled(0.7f).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
-        var sticks = new List<PlaceChopsticksController>();
         var grandma = page.Person("grandmaCalm", (470, -1200)).Scaled(0.56f).SmilesOnWin();
-        grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { sticks = sticks });
+        grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
         // the loose sticks lie side by side across the tray, heads to the left, each with room round it to be picked up
         foreach (var (i, name) in Jumbled.Index())
-        {
-            var stick = puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-250, -20 - i * 150), tilt: 90);
-            stick.Node.HitMargin(16);
-            sticks.Add(stick);
-        }
+            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-250, -20 - i * 150), tilt: 90).Node.HitMargin(16);
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
@@ -41,13 +36,13 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
 /// <summary>Grandma brightens each time another stick lies in the box.</summary>
 sealed class GladOfEachStick : Component
 {
-    public List<PlaceChopsticksController> sticks = null!;
+    public Node box = null!;
 
     int home;
 
     protected override void OnFrame()
     {
-        int now = sticks.Count(stick => stick.isOk);
+        int now = box.Children.Count(slot => SlotNames.Occupant(slot) is not null);
         if (now > home && !Node.InParents<PlaceChopsticksPage>()!.IsWin)
             Node.Rejoice("grandmaWow");
         home = now;
