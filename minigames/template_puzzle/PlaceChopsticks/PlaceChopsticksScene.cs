@@ -15,7 +15,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
             Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: "plainL"));
             Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: "plainR"));
         }
-        page.Image("meal").Named("meal").At(-240, -540).Scaled(0.7f).NoHit().Depth(60).Hide();
+        page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
         var grandma = page.Person("grandmaCalm", (470, -1200)).Scaled(0.56f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
