@@ -16,5 +16,26 @@ sealed class FishBonePuzzleScene : LevelScene<FishBonePuzzlePage>
         eye.Image("lid").Named("up");
         eye.Image("lidLow").Named("down");
         eye.NoHit();
+        // put back together, the fish grins as well as opening its eye
+        bones[0].Node.SmilesOnWin("skullJoy");
+        // the cat who ate the fish sits by the plate and watches it come back together
+        var cat = page.Image("catCalm").At(500, -730).NoHit().SmilesOnWin("catJoy").IsAFace();
+        cat.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBone { page = Page });
+    }
+}
+
+/// <summary>The cat perks up each time another bone lies in its place.</summary>
+sealed class GladOfEachBone : Component
+{
+    public FishBonePuzzlePage page = null!;
+
+    int home;
+
+    protected override void OnFrame()
+    {
+        int now = page.cols.Count(item => item.isOk);
+        if (now > home && !page.IsWin)
+            Node.Rejoice("catJoy");
+        home = now;
     }
 }

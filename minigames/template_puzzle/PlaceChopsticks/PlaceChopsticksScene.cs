@@ -8,20 +8,21 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        var tray = page.Image("tray").At(-250, -535).NoHit().With<PuzzleTray>();
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
-        foreach (var (i, spot) in Row(4, (-465, 470), (465, 470)).Index())
+        foreach (var (i, spot) in Row(4, (-480, 545), (480, 545)).Index())
         {
-            Lengthen(puzzle.Slot($"{i},L", spot + (-70, 0), ghost: "plainL"));
-            Lengthen(puzzle.Slot($"{i},R", spot + (70, 0), ghost: "plainR"));
+            Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: "plainL"));
+            Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: "plainR"));
         }
-        page.Image("meal").Named("meal").At(230, -830).NoHit().Depth(60).Hide();
-        // and grandma, who made them, comes to the table for her bowl
-        page.Cheer("grandma", at: (-390, -1240), order: 59, delay: 0.25f).Scaled(0.74f);
-        page.StarRoot((-560, 960 - 60), (560, 880), (-560, -380), (560, -420)).Depth(70);
-        // the loose sticks lie head to tail in their box, as chopsticks are packed, so that each broad end has
-        // room beside it and every one can be picked up by itself
-        foreach (var (i, spot) in Row(Jumbled.Length, (-535, -660), (535, -660)).Index())
-            puzzle.Start(puzzle.Loose(Jumbled[i], name: Jumbled[i].Insert(Jumbled[i].Length - 1, ",")), spot + (0, i % 2 * 40 - 20), tilt: i % 2 * 180).Node.HitMargin(5);
+        page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
+        // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
+        var grandma = page.Person("grandmaCalm", (470, -1200)).Scaled(0.56f).SmilesOnWin();
+        grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
+        page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
+        // the loose sticks lie side by side across the tray, heads to the left, each with room round it to be picked up
+        foreach (var (i, name) in Jumbled.Index())
+            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-250, -20 - i * 150), tilt: 90).Node.HitMargin(16);
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
@@ -29,5 +30,21 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     {
         slot.Get<CircleCollider>().Enabled = false;
         slot.BoxCollider(100, 400).AsTrigger();
+    }
+}
+
+/// <summary>Grandma brightens each time another stick lies in the box.</summary>
+sealed class GladOfEachStick : Component
+{
+    public Node box = null!;
+
+    int home;
+
+    protected override void OnFrame()
+    {
+        int now = box.Children.Count(slot => SlotNames.Occupant(slot) is not null);
+        if (now > home && !Node.InParents<PlaceChopsticksPage>()!.IsWin)
+            Node.Rejoice("grandmaWow");
+        home = now;
     }
 }
