@@ -21,7 +21,8 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
         var place0 = page.WorldSprite(Art["back"].EmptyPlace(), -2).Named("pairPlace").At(BoxAt);
-        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8);
+        // Once every pair has come out again to be laid round the mat, the lid goes back on the empty box.
+        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8).With(new LidGoesOn { to = BoxAt });
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
@@ -29,10 +30,11 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new PairsOnShow { slots = positions, place = place0 });
-        deck.CelebratesOnWin(0.9f);
         // The girl who plays along waits by the box, gasps at each pair found, and at the end stands among all of them, cheering.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-490, -1258)).Scaled(0.42f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-500, -1264)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
+        // The cheer bursts round the girl in the middle of the laid-out pairs, rather than falling on the cards at the mat's corners.
+        girl.CelebratesOnWin(0.9f);
         deck.Add(new PairsOnShow.Host { girl = girl });
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
     }
@@ -52,6 +54,23 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         side.LocalPosition = new Vector3(0, height, 0);
         side.Rotation = pose.Inverse;
     }
+}
+
+/// <summary>The lid glides over from where it leant and closes the box, now that the pairs are all out on the mat.</summary>
+sealed class LidGoesOn : OnWinOnce
+{
+    /// <summary>World units: the box's middle.</summary>
+    public Vector2 to;
+
+    /// <summary>The box is wider than the lid is drawn, so the lid grows to cover it.</summary>
+    const float Cover = 1.2f;
+
+    protected override void Act() => Node.After(0.6f, () =>
+    {
+        Node.MoveTo(to.WithZ(Node.Position.z), 0.3f).Ease(Ease.OutSine);
+        Node.TurnTo(0, 0.3f);
+        Node.ScaleTo(Node.Scale.x * Cover, Node.Scale.y * Cover, 0.3f);
+    });
 }
 
 /// <summary>The girl looks up, delighted, each time another pair has been found.</summary>
