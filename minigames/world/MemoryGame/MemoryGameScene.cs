@@ -31,12 +31,13 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new PairsOnShow { slots = positions, place = place0 });
         // The girl who plays along waits by the box, gasps at each pair found, and at the end stands among all of them, cheering.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-500, -1264)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-530, -1266)).Scaled(0.56f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
         // The cheer bursts round the girl in the middle of the laid-out pairs, rather than falling on the cards at the mat's corners.
         girl.CelebratesOnWin(0.9f);
         deck.Add(new PairsOnShow.Host { girl = girl });
-        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
+        // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
+        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
     }
 
     void AddCard(Node deck, string picture)
