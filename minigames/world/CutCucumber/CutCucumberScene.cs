@@ -29,7 +29,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var table = page.ScreenCanvas("CanvasUI");
         // The bowl waits on the cloth at grandma's side, drawn smaller than its own frame so that she is the taller of the two; served, it
         // comes to rest big and whole in the middle of the board rather than half on the board and half on the cloth.
-        var bowlSpot = table.Child("bowlSpot").At(80, -800).Scaled(0.62f).With(new BowlServed());
+        var bowlSpot = table.Child("bowlSpot").At(40, -800).Scaled(0.62f).With(new BowlServed());
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
@@ -37,7 +37,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         // Grandma waits by her bowl, clear of the slices as they pile up,, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (480, -1240)).Scaled(0.6f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (455, -1250)).Scaled(0.7f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new KnifeHungUp { knife = Page.knife });
