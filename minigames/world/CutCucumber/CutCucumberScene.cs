@@ -29,7 +29,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var table = page.ScreenCanvas("CanvasUI");
         // The bowl waits on the cloth at grandma's side, drawn smaller than its own frame so that she is the taller of the two; served, it
         // comes to rest big and whole in the middle of the board rather than half on the board and half on the cloth.
-        var bowlSpot = table.Child("bowlSpot").At(40, -800).Scaled(0.62f).With(new BowlServed());
+        var bowlSpot = table.Child("bowlSpot").At(72, -790).Scaled(0.62f).With(new BowlServed());
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
