@@ -15,7 +15,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         page.Backdrop();
         var positions = page.Child("cardPositions");
         foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 0.8f)))
-            positions.WorldSprite("slot", -1).At(place);
+            positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
         // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands, and its
         // lid, leaning beside it, shows what goes in.
         var pile = page.Child("clearCards").At(BoxAt);
@@ -30,6 +30,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new PairsOnShow { slots = positions, place = place0 });
+        deck.Add(new SlotsAfterDeal { slots = positions });
         // The girl who plays along waits by the box, gasps at each pair found, and at the end stands among all of them, cheering.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-530, -1266)).Scaled(0.56f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
@@ -54,6 +55,24 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         var side = card.WorldSprite(picture, 0).Scaled(1 / CardScale);
         side.LocalPosition = new Vector3(0, height, 0);
         side.Rotation = pose.Inverse;
+    }
+}
+
+/// <summary>The places of the cards stay unseen while the deal flies, so that the opening shows cards landing on the felt rather than empty
+/// frames still to fill; they show under the cards once every card lies still, and are what a found pair leaves behind.</summary>
+sealed class SlotsAfterDeal : Component
+{
+    public Node slots = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
+            return;
+        shown = true;
+        foreach (var slot in slots.Children)
+            slot.FadeTo(1, 0.3f);
     }
 }
 
