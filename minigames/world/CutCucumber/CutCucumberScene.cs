@@ -27,8 +27,9 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
-        // the bowl waits on the cloth at grandma's side, drawn a little smaller than its own frame so that she is the taller of the two
-        var bowlSpot = table.Child("bowlSpot").At(80, -800).Scaled(0.8f);
+        // The bowl waits on the cloth at grandma's side, drawn smaller than its own frame so that she is the taller of the two; served, it
+        // comes to rest big and whole in the middle of the board rather than half on the board and half on the cloth.
+        var bowlSpot = table.Child("bowlSpot").At(72, -790).Scaled(0.62f).With(new BowlServed());
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
@@ -36,7 +37,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         // Grandma waits by her bowl, clear of the slices as they pile up,, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (480, -1240)).Scaled(0.6f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (455, -1250)).Scaled(0.7f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new KnifeHungUp { knife = Page.knife });
@@ -71,6 +72,21 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         knife.Model("handle", Solid.Slab(0.56f, 0.2f, 0.09f, 0.07f), Hue.Red).At(0.73f, 0.41f, 0).Picture("rivets").BoxCollider3D((0.6f, 0.36f, 0.16f));
         return knife.Body3D(gravity: false, locks: Locks3D.All);
     }
+}
+
+/// <summary>As the salad is brought forward, its holder carries it on to the middle of the board, so that the served bowl fills the picture.</summary>
+sealed class BowlServed : OnWinOnce
+{
+    /// <summary>Canvas units: where the holder ends, and how big, so that the bowl's own move lands it on the board's middle.</summary>
+    static readonly Vector2 To = (250, -600);
+
+    const float Scale = 0.85f;
+
+    protected override void Act() => Node.After(0.6f, () =>
+    {
+        Node.AnchorTo(To, 0.45f).Ease(Ease.OutSine);
+        Node.ScaleTo(Scale, 0.45f).Ease(Ease.OutSine);
+    });
 }
 
 /// <summary>Grandma looks up, pleased, as each slice comes off.</summary>

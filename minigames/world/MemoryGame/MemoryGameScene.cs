@@ -15,13 +15,14 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         page.Backdrop();
         var positions = page.Child("cardPositions");
         foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 0.8f)))
-            positions.WorldSprite("slot", -1).At(place);
+            positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
         // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands, and its
         // lid, leaning beside it, shows what goes in.
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
         var place0 = page.WorldSprite(Art["back"].EmptyPlace(), -2).Named("pairPlace").At(BoxAt);
-        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8);
+        // Once every pair has come out again to be laid round the mat, the lid goes back on the empty box.
+        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8).With(new LidGoesOn { to = BoxAt });
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
@@ -29,12 +30,15 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new PairsOnShow { slots = positions, place = place0 });
-        deck.CelebratesOnWin(0.9f);
+        deck.Add(new SlotsAfterDeal { slots = positions });
         // The girl who plays along waits by the box, gasps at each pair found, and at the end stands among all of them, cheering.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-490, -1258)).Scaled(0.42f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-530, -1266)).Scaled(0.56f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
+        // The cheer bursts round the girl in the middle of the laid-out pairs, rather than falling on the cards at the mat's corners.
+        girl.CelebratesOnWin(0.9f);
         deck.Add(new PairsOnShow.Host { girl = girl });
-        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
+        // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
+        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
     }
 
     void AddCard(Node deck, string picture)
@@ -52,6 +56,41 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         side.LocalPosition = new Vector3(0, height, 0);
         side.Rotation = pose.Inverse;
     }
+}
+
+/// <summary>The places of the cards stay unseen while the deal flies, so that the opening shows cards landing on the felt rather than empty
+/// frames still to fill; they show under the cards once every card lies still, and are what a found pair leaves behind.</summary>
+sealed class SlotsAfterDeal : Component
+{
+    public Node slots = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
+            return;
+        shown = true;
+        foreach (var slot in slots.Children)
+            slot.FadeTo(1, 0.3f);
+    }
+}
+
+/// <summary>The lid glides over from where it leant and closes the box, now that the pairs are all out on the mat.</summary>
+sealed class LidGoesOn : OnWinOnce
+{
+    /// <summary>World units: the box's middle.</summary>
+    public Vector2 to;
+
+    /// <summary>The box is wider than the lid is drawn, so the lid grows to cover it.</summary>
+    const float Cover = 1.2f;
+
+    protected override void Act() => Node.After(0.6f, () =>
+    {
+        Node.MoveTo(to.WithZ(Node.Position.z), 0.3f).Ease(Ease.OutSine);
+        Node.TurnTo(0, 0.3f);
+        Node.ScaleTo(Node.Scale.x * Cover, Node.Scale.y * Cover, 0.3f);
+    });
 }
 
 /// <summary>The girl looks up, delighted, each time another pair has been found.</summary>
