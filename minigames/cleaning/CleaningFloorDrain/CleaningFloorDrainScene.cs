@@ -6,9 +6,9 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     const int Hairs = 14;
 
     /// <summary>A hair is drawn as a few loose strands, which lie over this many times their joint width.</summary>
-    const float StrandSpread = 3.6f;
+    const float StrandSpread = 5f;
 
-    /// <summary>The grate sits a little high on the floor, so that mum stands whole below it.</summary>
+    /// <summary>The grate sits a little high on the floor, so that mum stands whole below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
     static readonly Vector2 Grate = (0, 130);
 
     static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("3e2c25"), Color.Hex("b8612c")];
@@ -20,9 +20,9 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     protected override void Build(Node page)
     {
         page.Backdrop().Scaled(1.02f);
-        page.Image("drain").At(Grate).Scaled(1.15f).CelebratesOnWin(delay: 0.4f);
+        page.Image("drain").At(Grate).Scaled(1.04f, 0.9f).CelebratesOnWin(delay: 0.4f);
         // Clean water swirls down the open grate once the last of the clog is out.
-        page.Cheer("rinse", Grate, order: 4, delay: 0.3f).Scaled(1.15f);
+        page.Cheer("rinse", Grate, order: 4, delay: 0.3f).Scaled(1.04f, 0.9f);
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
@@ -41,7 +41,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
         // Mum has just come out of the shower: she waits on the bath mat, looks up at each bit that comes out, and smiles when the
         // water has gone.
-        page.Person("mumCalm", (400, -1195)).Scaled(0.64f).NoHit().SmilesOnWin()
+        page.Person("mumCalm", (390, -1195)).Scaled(0.7f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
     }
 
