@@ -7,7 +7,9 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
     {
         page.Backdrop();
         // The bucket stands in a holder that squeezes as it turns, so the turn reads as a spin and not a swap.
-        var holder = page.Child("BucketHolder").At(0, 190).Sized(1240, 1520).With<TurnSqueeze>();
+        // It stands on a stand that draws it a little smaller, so that it is a big bucket beside the boy and not a tower.
+        var stand = page.Child("BucketStand").At(0, 250).Sized(1240, 1520).Scaled(0.86f);
+        var holder = stand.Child("BucketHolder").Sized(1240, 1520).With<TurnSqueeze>();
         var bucket = Page.bucketController = holder.Image("bucket").Named("Bucket").Masking(showPicture: true).Add<WipingBucketController>();
         // A whale on the front and a starfish on the back, each on a band of sea that slides round with the turn.
         bucket.area01Rt = Side("Area01", 0, "whale", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
@@ -16,13 +18,13 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         // The shine at the end rings the print rather than the whole pail, so it stays on the screen.
         bucket.Node.Child("Print").At(0, -100).Sized(820, 900).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
-        // A bold arrow sweeping round the bucket's foot while it turns, so the new stains are plainly on its back.
-        bucket.turnCue = page.Image("turnArrow").At(0, -330).Scaled(0.8f).NoHit().Faded(0);
+        // A bold arrowed ring round the bucket's rim while it turns, so the new stains are plainly on its back.
+        bucket.turnCue = page.Image("turnArrow").At(0, 560).Scaled(0.9f).NoHit().Faded(0);
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
-        page.Person("kidCapCalm", (-440, -1190)).Scaled(0.74f).NoHit().SmilesOnWin()
+        page.Person("kidCapCalm", (-480, -1200)).Scaled(0.9f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
