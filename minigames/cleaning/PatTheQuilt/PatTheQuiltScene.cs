@@ -36,6 +36,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // Mum hung the quilt out this morning: she stands on the grass below it, glad of each kind of mess that goes.
         var mum = page.Person("mumCalm", (-40, -1240)).Scaled(0.52f).Depth(34).NoHit().SmilesOnWin();
         mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
+        // Long grass along the foot of the lawn, in front of what falls from the quilt and behind Mum and the cat.
+        page.Image("grassFront").At(0, -1140).Depth(33).NoHit();
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
