@@ -20,6 +20,14 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
 
         // A bold arrowed ring round the bucket's rim while it turns, so the new stains are plainly on its back.
         bucket.turnCue = page.Image("turnArrow").At(0, 560).Scaled(0.9f).NoHit().Faded(0);
+        // Two cards at the bucket's foot show its two pictures: the one being wiped stands out, and each gets a tick when it is clean.
+        var cards = page.Child("Sides").At(90, -560).Scaled(1.25f).NoHit().With<SidesCleaned>();
+        foreach (var (picture, x) in new[] { ("whale", -140f), ("starfish", 140f) })
+        {
+            var card = cards.Image("sideCard").Named(picture).At(x, 0).NoHit();
+            card.Image(picture).At(0, 6).Scaled(0.22f).NoHit();
+            card.Image("sideDone").Named("done").At(100, 70).NoHit().Hide();
+        }
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
@@ -53,6 +61,31 @@ sealed class TurnSqueeze : Controller<WipingBucketPage>
             return;
         turned = true;
         Node.ScaleTo(0.82f, 1, 0.15f).Then(Node.ScaleTo(1, 1, 0.2f));
+    }
+}
+
+/// <summary>On the cards of the bucket's two pictures: the side still to come is pale, and each is ticked once wiped clean.</summary>
+sealed class SidesCleaned : Controller<WipingBucketPage>
+{
+    int shown = -1;
+
+    protected override void OnFrame()
+    {
+        int now = page.IsWin ? 2 : page.isStage2 ? 1 : 0;
+        if (now == shown)
+            return;
+        for (int side = 0; side < 2; side++)
+        {
+            var card = Node[side];
+            float alpha = side <= now ? 1 : 0.5f;
+            card.Faded(alpha);
+            card[0].Faded(alpha);
+            if (side < now && !card["done"].Active)
+                card["done"].PopIn(1.3f, 0.2f, 0.15f);
+        }
+        if (now < 2)
+            Node[now].Pulse(1.12f, 0.2f, 0.2f);
+        shown = now;
     }
 }
 
