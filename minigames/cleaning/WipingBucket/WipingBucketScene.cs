@@ -16,7 +16,7 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "starfish",
             ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));
         // The shine at the end rings the print rather than the whole pail, so it stays on the screen.
-        bucket.Node.Child("Print").At(0, -100).Sized(820, 900).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        bucket.Node.Child("Print").At(0, -40).Sized(820, 800).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
         // A bold arrowed ring round the bucket's rim while it turns, so the new stains are plainly on its back.
         bucket.turnCue = page.Image("turnArrow").At(0, 560).Scaled(0.9f).NoHit().Faded(0);
@@ -27,6 +27,8 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
             var card = cards.Image("sideCard").Named(picture).At(x, 0).NoHit();
             card.Image(picture).At(0, 6).Scaled(0.22f).NoHit();
             card.Image("sideDone").Named("done").At(100, 70).NoHit().Hide();
+            // The cheer's sparkles keep off the cards, as they do off faces.
+            card.Child("keepClear").Sized(240, 180).IsAFace();
         }
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
