@@ -73,7 +73,9 @@ sealed class SidesCleaned : Controller<WipingBucketPage>
 
     protected override void OnFrame()
     {
-        int now = page.IsWin ? 2 : page.isStage2 ? 1 : 0;
+        // The front is ticked as soon as its last stain goes, before the bucket turns.
+        bool frontClean = page.stains.TrueForAll(stain => stain.isComplate || stain.Node.Parent != page.bucketController.area01Rt);
+        int now = page.IsWin ? 2 : frontClean ? 1 : 0;
         if (now == shown)
             return;
         for (int side = 0; side < 2; side++)
