@@ -13,7 +13,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.HitArea("touch");
         page.Child("centerPos");
         Page.allRt = page.Child("all");
-        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 40);
+        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 110);
         // Each kind of mess has its own places, so the quilt reads at a glance; a tuft lies tucked under a mud splat
         // and a feather under the dust, to show that what is on top comes out first.
         Page.catHairParent = Group(quilt, "catHairs", "catHair", (-120, 625), (395, 350), (-265, 135), (140, -130), (-125, -365), (255, -590));
@@ -34,8 +34,10 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
 
         // Mum hung the quilt out this morning: she stands on the grass below it, glad of each kind of mess that goes.
-        var mum = page.Person("mumCalm", (-60, -1245)).Scaled(0.4f).Depth(34).NoHit().SmilesOnWin();
+        var mum = page.Person("mumCalm", (-40, -1240)).Scaled(0.52f).Depth(34).NoHit().SmilesOnWin();
         mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
+        // Long grass along the foot of the lawn, in front of what falls from the quilt and behind Mum and the cat.
+        page.Image("grassFront").At(0, -1140).Depth(33).NoHit();
         page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
@@ -51,7 +53,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // Between blows the beater is out of sight; this one stays in her hand meanwhile, where it rests at the start.
         var atRest = page.Child("beaterAtRest").Depth(36).With(new LiesWhileAway { beater = Page.patTrans });
         atRest.Image("beater").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).NoHit();
-        quilt.CelebratesOnWin(0.3f);
+        // The shine rings the patches, inside the hem, so it stays on the screen.
+        quilt.Child("Patches").Sized(1000, 1380).NoHit().CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
 

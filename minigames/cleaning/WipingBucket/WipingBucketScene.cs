@@ -7,22 +7,34 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
     {
         page.Backdrop();
         // The bucket stands in a holder that squeezes as it turns, so the turn reads as a spin and not a swap.
-        var holder = page.Child("BucketHolder").At(0, 190).Sized(1240, 1520).With<TurnSqueeze>();
+        // It stands on a stand that draws it a little smaller, so that it is a big bucket beside the boy and not a tower.
+        var stand = page.Child("BucketStand").At(0, 250).Sized(1240, 1520).Scaled(0.86f);
+        var holder = stand.Child("BucketHolder").Sized(1240, 1520).With<TurnSqueeze>();
         var bucket = Page.bucketController = holder.Image("bucket").Named("Bucket").Masking(showPicture: true).Add<WipingBucketController>();
         // A whale on the front and a starfish on the back, each on a band of sea that slides round with the turn.
         bucket.area01Rt = Side("Area01", 0, "whale", ("mud", (-240, 40)), ("paint", (230, -10)), ("slime", (-130, -420)), ("soot", (180, -400)));
         bucket.area02Rt = Side("Area02", WipingBucketController.AreaSpacing + WipingBucketController.TurnedX, "starfish",
             ("grass", (-190, 20)), ("paws", (290, 30)), ("ink", (-90, -400)), ("jam", (220, -370)));
         // The shine at the end rings the print rather than the whole pail, so it stays on the screen.
-        bucket.Node.Child("Print").At(0, -100).Sized(820, 900).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+        bucket.Node.Child("Print").At(0, -40).Sized(820, 800).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
-        // A bold arrow sweeping round the bucket's foot while it turns, so the new stains are plainly on its back.
-        bucket.turnCue = page.Image("turnArrow").At(0, -330).Scaled(0.8f).NoHit().Faded(0);
+        // A bold arrowed ring round the bucket's rim while it turns, so the new stains are plainly on its back.
+        bucket.turnCue = page.Image("turnArrow").At(0, 560).Scaled(0.9f).NoHit().Faded(0);
+        // Two cards at the bucket's foot show its two pictures: the one being wiped stands out, and each gets a tick when it is clean.
+        var cards = page.Child("Sides").At(90, -560).Scaled(1.25f).NoHit().With<SidesCleaned>();
+        foreach (var (picture, x) in new[] { ("whale", -140f), ("starfish", 140f) })
+        {
+            var card = cards.Image("sideCard").Named(picture).At(x, 0).NoHit();
+            card.Image(picture).At(0, 6).Scaled(0.22f).NoHit();
+            card.Image("sideDone").Named("done").At(100, 70).NoHit().Hide();
+            // The cheer's sparkles keep off the cards, as they do off faces.
+            card.Child("keepClear").Sized(240, 180).IsAFace();
+        }
         var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
-        page.Person("kidCapCalm", (-440, -1190)).Scaled(0.74f).NoHit().SmilesOnWin()
+        page.Person("kidCapCalm", (-480, -1200)).Scaled(0.9f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
@@ -51,6 +63,33 @@ sealed class TurnSqueeze : Controller<WipingBucketPage>
             return;
         turned = true;
         Node.ScaleTo(0.82f, 1, 0.15f).Then(Node.ScaleTo(1, 1, 0.2f));
+    }
+}
+
+/// <summary>On the cards of the bucket's two pictures: the side still to come is pale, and each is ticked once wiped clean.</summary>
+sealed class SidesCleaned : Controller<WipingBucketPage>
+{
+    int shown = -1;
+
+    protected override void OnFrame()
+    {
+        // The front is ticked as soon as its last stain goes, before the bucket turns.
+        bool frontClean = page.stains.TrueForAll(stain => stain.isComplate || stain.Node.Parent != page.bucketController.area01Rt);
+        int now = page.IsWin ? 2 : frontClean ? 1 : 0;
+        if (now == shown)
+            return;
+        for (int side = 0; side < 2; side++)
+        {
+            var card = Node[side];
+            float alpha = side <= now ? 1 : 0.5f;
+            card.Faded(alpha);
+            card[0].Faded(alpha);
+            if (side < now && !card["done"].Active)
+                card["done"].PopIn(1.3f, 0.2f, 0.15f);
+        }
+        if (now < 2)
+            Node[now].Pulse(1.12f, 0.2f, 0.2f);
+        shown = now;
     }
 }
 
