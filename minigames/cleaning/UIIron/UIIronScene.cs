@@ -20,6 +20,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
             twinkle.Scale(star.Name, (0.4f, 0.4f), (1.6f, 1.6f), (0.4f, 0.4f));
         var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(0.8f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
+        clothing.Add(new FoldsWhenIroned { creases = creases });
         boy.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachQuarter { creases = creases });
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -580).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
@@ -61,5 +62,27 @@ sealed class GladOfEachQuarter : Component
                 calm.Enabled = false;
         }
         quarters = Math.Max(quarters, now);
+    }
+}
+
+/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away.</summary>
+sealed class FoldsWhenIroned : Component
+{
+    public Node creases = null!;
+
+    bool folded;
+
+    protected override void OnFrame()
+    {
+        if (folded || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        folded = true;
+        float width = Node.Scale.x;
+        Node.ScaleXTo(0.05f, 0.15f).Ease(Ease.InSine).OnComplete(() =>
+        {
+            creases.Hide();
+            Node.Sprite = Art["folded"];
+            Node.ScaleXTo(width, 0.2f).Ease(Ease.OutBack);
+        });
     }
 }
