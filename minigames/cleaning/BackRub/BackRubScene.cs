@@ -19,7 +19,7 @@ sealed class BackRubScene : LevelScene<BackRubPage>
         Page.RtClampRange = page.Child("clampRange").Sized(1440, 2200);
         page.NoHit();
 
-        Page.hand = page.Image("hand").At(540, -975).Add<BackRubHandController>();
+        Page.hand = page.Image("hand").At(545, -950).Add<BackRubHandController>();
         Page.hand._rtPainPoint = Page.hand.Node.Child("paintPoint").Sized(240, 300).At(-20, 130);
         Page._brush = BrushShape.Ellipse(80, 120);
     }
