@@ -6,20 +6,20 @@ sealed class BackRubScene : LevelScene<BackRubPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("stool").At(0, -1010);
-        var people = Page._rtPeople = page.Image("people").At(0, 0);
+        page.Image("stool").At(-80, -1010);
+        var people = Page._rtPeople = page.Image("people").At(-80, 0);
         BuildGrime(people.Child("dirtys"));
         var muds = people.Child("muds");
         foreach (var (index, place) in Grid(7, 8, (112, 108), (0, -150)).Index())
             muds.Image(index % 3 == 0 ? "mudLong" : "mud").At(place + (index * 37 % 50 - 25, index * 53 % 60 - 30)).Hide();
         // His face winces under the grime and eases each time a patch comes clean.
         people.Image("faceSore").At(230, 530).NoHit().With(new BackToCalm { seconds = 1.2f }).Add(new GladOfEachPatch { page = Page });
-        page.Image("people2").Hide();
+        page.Image("people2").At(-80, 0).Hide();
         Page.starRoot = page.StarRoot((-420, 640), (-580, 880), (450, 880), (580, 520), (-630, 160), (630, -40));
         Page.RtClampRange = page.Child("clampRange").Sized(1440, 2200);
         page.NoHit();
 
-        Page.hand = page.Image("hand").At(490, -900).Add<BackRubHandController>();
+        Page.hand = page.Image("hand").At(545, -950).Add<BackRubHandController>();
         Page.hand._rtPainPoint = Page.hand.Node.Child("paintPoint").Sized(240, 300).At(-20, 130);
         Page._brush = BrushShape.Ellipse(80, 120);
     }
@@ -43,7 +43,12 @@ sealed class GladOfEachPatch : Component
     {
         int now = page._dirtyArray.Count(grime => grime.IsOk);
         if (now > clean && !page.IsWin)
+        {
+            // Once a patch is off he stays relieved: his face never goes back to wincing.
             Node.Rejoice("faceGlad");
+            if (Node.GetOrNull<BackToCalm>() is { } calm)
+                calm.Enabled = false;
+        }
         clean = now;
     }
 }

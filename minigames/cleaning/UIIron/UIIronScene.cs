@@ -8,26 +8,27 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         page.Backdrop();
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
-        page.Image("rest").At(300, -870).NoHit();
+        page.Image("rest").At(310, -600).NoHit();
         // Grandpa stands by the board, waiting for his shirt: he gasps as each part comes smooth.
-        var boy = page.Person("grandpaCalm", (-420, -1245)).Scaled(0.64f).NoHit().SmilesOnWin();
-        var clothing = page.Image("shirt").Named("clothing").At(0, 250).Scaled(0.96f).OutlineCollider().AsTrigger();
+        var boy = page.Person("grandpaCalm", (-400, -1240)).Scaled(0.8f).NoHit().SmilesOnWin();
+        var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
-        foreach (var spot in Ring(6, 380))
+        foreach (var spot in Ring(6, 460))
             stars.Image("sparkle").Named($"star{stars.ChildCount}").At(spot).Scaled(2.2f).Tinted(Hue.Yellow);
         var twinkle = stars.Hide().Clip("twinkle", 0.8f).Autoplay();
         foreach (var star in stars.Children)
             twinkle.Scale(star.Name, (0.4f, 0.4f), (1.6f, 1.6f), (0.4f, 0.4f));
-        var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(0.96f).NoHit()
+        var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(0.8f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
+        clothing.Add(new FoldsWhenIroned { creases = creases });
         boy.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachQuarter { creases = creases });
 
-        var iron = page.Child("iron").Sized(Art["iron"].Size).At(300, -850).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
+        var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -580).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
-        // Drawn bigger than its reach, so it still shows round the finger that holds it.
-        iron.Image("iron").Scaled(1.3f).Shadowed(12, -18);
+        // Drawn a little bigger than its reach, so it still shows round the finger that holds it.
+        iron.Image("iron").Scaled(1.05f).Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
-        page.FirstMoveHint(iron, to: page.Child("ironTo").At(0, 250));
+        page.FirstMoveHint(iron, to: page.Child("ironTo").At(0, 330));
     }
 
     static IronParController Steam(Node burst)
@@ -42,7 +43,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     }
 }
 
-/// <summary>Grandpa gasps with delight each time another quarter of the shirt lies smooth.</summary>
+/// <summary>Grandpa gasps with delight each time another quarter of the shirt lies smooth; from half way he keeps smiling.</summary>
 sealed class GladOfEachQuarter : Component
 {
     public EraseTransparentMask creases = null!;
@@ -55,7 +56,33 @@ sealed class GladOfEachQuarter : Component
     {
         int now = (int)(ratio * 4);
         if (now > quarters && now < 4)
+        {
             Node.Rejoice("grandpaWow");
+            if (now >= 2 && Node.GetOrNull<BackToCalm>() is { } calm)
+                calm.Enabled = false;
+        }
         quarters = Math.Max(quarters, now);
+    }
+}
+
+/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away.</summary>
+sealed class FoldsWhenIroned : Component
+{
+    public Node creases = null!;
+
+    bool folded;
+
+    protected override void OnFrame()
+    {
+        if (folded || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        folded = true;
+        float width = Node.Scale.x;
+        Node.ScaleXTo(0.05f, 0.15f).Ease(Ease.InSine).OnComplete(() =>
+        {
+            creases.Hide();
+            Node.Sprite = Art["folded"];
+            Node.ScaleXTo(width, 0.2f).Ease(Ease.OutBack);
+        });
     }
 }
