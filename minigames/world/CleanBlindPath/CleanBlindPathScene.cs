@@ -10,7 +10,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     const float VergeMiddle = 7.1f;
 
     /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a hydrant the slightest.</summary>
-    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 2.6f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
+    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 3.3f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
 
     const float VerovScale = 0.6f;
 
@@ -45,6 +45,8 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // His paw prints on the path behind him, toes pointing the way he walks, so the opening shows where he is heading.
         for (int i = 0; i < 5; i++)
             page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
+        // A signpost on the pavement where he sets out: grandma's house is down this way.
+        page.WorldSprite("signpost", -15).At(4.3f, -0.5f).Scaled(0.8f);
         var objs = page.Child("objs");
         foreach (var (i, thing) in Things.Index())
         {
