@@ -32,7 +32,7 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
         // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
         var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
-        var girl = folk.Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
+        var girl = folk.Person("kidBunchesCalm", (-505, -1238)).Scaled(0.55f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
         // The capsule hops out of the prize door and sits on the tray in front of it, where she can reach it.
