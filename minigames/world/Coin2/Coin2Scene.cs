@@ -36,7 +36,7 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
             .With(new BackToCalm { seconds = 0.8f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
         // The capsule hops out of the prize door and sits on the tray in front of it, where she can reach it.
-        var catchAt = new Vector2(3, -8.1f);
+        var catchAt = new Vector2(2.9f, -7.7f);
         page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
         page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
         // Until the first coin is taken, a hand lifts it off the pad and over the slot.
