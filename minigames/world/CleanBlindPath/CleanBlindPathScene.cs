@@ -9,8 +9,11 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>The middle of each grass verge.</summary>
     const float VergeMiddle = 7.1f;
 
+    /// <summary>The middle of the grey paving between the path and each verge.</summary>
+    const float PavingMiddle = 3.6f;
+
     /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a hydrant the slightest.</summary>
-    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 2.6f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
+    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 3.3f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
 
     const float VerovScale = 0.6f;
 
@@ -45,6 +48,8 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // His paw prints on the path behind him, toes pointing the way he walks, so the opening shows where he is heading.
         for (int i = 0; i < 5; i++)
             page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
+        // A signpost on the pavement where he sets out: grandma's house is down this way.
+        page.WorldSprite("signpost", -15).At(4.3f, -0.5f).Scaled(0.8f);
         var objs = page.Child("objs");
         foreach (var (i, thing) in Things.Index())
         {
@@ -76,6 +81,10 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
 
     static void BuildEdge(Node edge, float homeY)
     {
+        // Flat wear on the paving either side of the path: puddles, cracks and blown leaves, too low to trip on.
+        string[] wear = ["puddle", "crack", "leaves", "crack"];
+        for (int i = 0; 10 - i * 5 > homeY + 9; i++)
+            edge.WorldSprite(wear[i % wear.Length], -18).At(i % 2 == 0 ? PavingMiddle : -PavingMiddle, 10 - i * 5).Scaled(0.8f);
         // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage.
         for (int i = 0; i < StreetLength / 3; i++)
         {

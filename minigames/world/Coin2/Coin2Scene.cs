@@ -32,11 +32,11 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
         // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
         var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
-        var girl = folk.Person("kidBunchesCalm", (-510, -1238)).Scaled(0.48f).NoHit().SmilesOnWin()
+        var girl = folk.Person("kidBunchesCalm", (-505, -1238)).Scaled(0.55f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
         // The capsule hops out of the prize door and sits on the tray in front of it, where she can reach it.
-        var catchAt = new Vector2(3, -8.1f);
+        var catchAt = new Vector2(2.9f, -7.7f);
         page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
         page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
         // Until the first coin is taken, a hand lifts it off the pad and over the slot.
