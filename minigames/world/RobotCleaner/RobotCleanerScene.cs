@@ -41,7 +41,8 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
     {
         foreach (int side in new[] { -1, 1 })
         {
-            ground.WorldTiles("wall", (Floor.x + 4, 14), -5).At(0, side * (Floor.y + 14) / 2);
+            // Wallpaper behind the sofa; on the near side the room opens onto the hall's tiled floor.
+            ground.WorldTiles(side > 0 ? "wall" : "hall", (Floor.x + 4, 14), -5).At(0, side * (Floor.y + 14) / 2);
             ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
@@ -49,6 +50,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
+        // A rug near the sofa, and on it the bed of the dog whose muddy feet crossed the floor, asleep.
+        ground.WorldSprite("rug", -2).At(-4.6f, 5);
+        ground.WorldSprite("dogBed", -1).At(-5.9f, 5.6f);
         // The girl of the house walks beside her robot while it works, at her own size all the way, gasps at each
         // stain it wipes, and at the end steps up by the sofa to cheer it home.
         ground.WorldSprite("kidBunchesCalm", 3).Named("girl").At(8.5f, 9.5f).Scaled(GirlSize)
