@@ -72,7 +72,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     void BuildStains(Node canvas)
     {
-        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-6.5f, -10.5f)), ("juice", (-7, 11))];
+        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (8, -3)), ("paws", (-6.5f, -10.5f)), ("juice", (-7, 11))];
         foreach (var (sprite, at) in stains)
         {
             var stain = canvas.RawImage(sprite).At(at * Screen.UnitsPerWorldUnit).NoHit();
@@ -156,12 +156,13 @@ sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
     }
 }
 
-/// <summary>Each time a stain is wiped away, the girl gasps with delight, and a moment later turns calm again.</summary>
+/// <summary>Each time a stain is wiped away, the girl gasps with delight, and she smiles at every hundred crumbs gone; a moment later she turns calm again.</summary>
 sealed class GladOfEachStain : Controller<RobotCleanerPage>
 {
     const float Gasp = 0.9f;
 
     int wiped;
+    int mostCrumbs, hundredsGone;
     float since = -1;
 
     protected override void OnFrame()
@@ -170,6 +171,18 @@ sealed class GladOfEachStain : Controller<RobotCleanerPage>
             return;
         var picture = Node.Get<SpriteRenderer>();
         int now = page.dirtyAreas.Count(area => area.isComplate);
+        // Every hundred crumbs that go are a little step too, and she is glad of each.
+        int crumbsLeft = page.dirts.Children.Count(crumb => crumb.Name == "Dirt");
+        mostCrumbs = Math.Max(mostCrumbs, crumbsLeft);
+        int hundreds = (mostCrumbs - crumbsLeft) / 100;
+        bool hundredGone = hundreds > hundredsGone;
+        hundredsGone = hundreds;
+        if (hundredGone && since < 0)
+        {
+            picture.Sprite = Node.Art["kidBunchesJoy"];
+            Node.Pulse(1.06f, 0.12f, 0.18f, rest: Node.Scale.XY);
+            since = 0;
+        }
         if (now > wiped)
         {
             picture.Sprite = Node.Art["kidBunchesWow"];
