@@ -50,9 +50,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
-        // A rug near the sofa, and on it the bed of the dog whose muddy feet crossed the floor, asleep.
+        // A rug near the sofa, and on it the bed of the dog whose muddy feet crossed the floor, asleep until the floor shines.
         ground.WorldSprite("rug", -2).At(-4.6f, 5);
-        ground.WorldSprite("dogBed", -1).At(-5.9f, 5.6f);
+        ground.WorldSprite("dogBed", -1).At(-5.9f, 5.6f).With<WakesOnWin>();
         // The girl of the house walks beside her robot while it works, at her own size all the way, gasps at each
         // stain it wipes, and at the end steps up by the sofa to cheer it home.
         ground.WorldSprite("kidBunchesCalm", 3).Named("girl").At(8.5f, 9.5f).Scaled(GirlSize)
@@ -212,6 +212,16 @@ sealed class CheersByTheSofa : OnWinOnce
         Node.Get<SpriteRenderer>().Sprite = Node.Art["kidBunchesJoy"];
         Node.MoveTo(Spot.WithZ(Node.Position.z), 0.5f).Ease(Ease.OutSine);
         Node.After(0.5f, () => Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY));
+    }
+}
+
+/// <summary>The dog wakes in its bed to the shining floor and wags its tail.</summary>
+sealed class WakesOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.Get<SpriteRenderer>().Sprite = Node.Art["dogBedAwake"];
+        Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY);
     }
 }
 
