@@ -142,6 +142,9 @@ sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
     /// <summary>World units from the robot's middle, just past its rim.</summary>
     const float Ahead = 4.8f;
 
+    /// <summary>World units past the robot's reach that the arrow may go, still on the floor.</summary>
+    const float Margin = 1.2f;
+
     public Node arrow = null!;
 
     protected override void OnFrame()
@@ -151,7 +154,10 @@ sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
         if (!arrow.Active)
             return;
         var way = push.Normalized;
-        arrow.LocalPosition = (way * Ahead).WithZ(arrow.LocalPosition.z);
+        // By a wall it comes in a little, so that it stays on the floor in view.
+        var robot = Node.Position.XY;
+        var tip = Vector2.Clamp(robot + way * Ahead, (page.left.Position.x - Margin, page.down.Position.y - Margin), (page.right.Position.x + Margin, page.up.Position.y + Margin));
+        arrow.LocalPosition = (tip - robot).WithZ(arrow.LocalPosition.z);
         arrow.LocalAngle = way.Angle;
     }
 }
