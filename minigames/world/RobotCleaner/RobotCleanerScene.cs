@@ -22,10 +22,11 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         foreach (var (index, sprite) in new[] { "biscuit", "fluff", "scrap", "leaf" }.Index())
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, 5));
-        // Room enough round the floor that the robot stays whole on screen at every wall, and the sofa below the top buttons.
+        // Room enough round the floor that the robot stays whole on screen at every wall, and the sofa below the top buttons;
+        // the robot rides a little below the middle, so that more of the room ahead of the sofa shows.
         // Below the floor the view goes far enough that the robot, at the near wall, still drives above the stick.
         var view = Rect.Between(-Floor / 2 - (1.2f, 12), Floor / 2 + (1.2f, 11));
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24, ScreenPosition = (0.5f, 0.44f) });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
         stick.LeanHint(Vector2.Up, lean: 150 / stick.moveRange, again: 1.8f);
