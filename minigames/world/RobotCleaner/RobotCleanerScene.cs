@@ -22,10 +22,11 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         foreach (var (index, sprite) in new[] { "biscuit", "fluff", "scrap", "leaf" }.Index())
             Page.dirtPrefabs.Add(Page.dirts.WorldSprite(sprite, 1).Named($"Dirt0{index + 1}").Tinted(new Color(0.9f, 0.9f, 0.9f)).CircleCollider(0.5f).Hide());
         Page.robotCleanerCol = BuildRobot(page.Child("Cleaner").At(0, 5));
-        // Room enough round the floor that the robot stays whole on screen at every wall.
+        // Room enough round the floor that the robot stays whole on screen at every wall, and the sofa below the top buttons;
+        // the robot rides a little below the middle, so that more of the room ahead of the sofa shows.
         // Below the floor the view goes far enough that the robot, at the near wall, still drives above the stick.
-        var view = Rect.Between(-Floor / 2 - (1.2f, 12), Floor / 2 + (1.2f, 8));
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24 });
+        var view = Rect.Between(-Floor / 2 - (1.2f, 12), Floor / 2 + (1.2f, 11));
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = Page.robotCleanerCol, Bounds = view, LensSize = 24, ScreenPosition = (0.5f, 0.44f) });
         // The stick waits low in the middle; a glove pushes its knob up, towards the mess, until the first touch.
         var stick = page.JoystickCanvas()["VirtualJoystick"].Get<VirtualJoystickController>();
         stick.LeanHint(Vector2.Up, lean: 150 / stick.moveRange, again: 1.8f);
@@ -41,7 +42,8 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
     {
         foreach (int side in new[] { -1, 1 })
         {
-            ground.WorldTiles("wall", (Floor.x + 4, 14), -5).At(0, side * (Floor.y + 14) / 2);
+            // Wallpaper behind the sofa; on the near side the room opens onto the hall's tiled floor.
+            ground.WorldTiles(side > 0 ? "wall" : "hall", (Floor.x + 4, 14), -5).At(0, side * (Floor.y + 14) / 2);
             ground.WorldTiles("wall", (2, Floor.y), -5).At(side * (Floor.x + 2) / 2, 0);
             ground.WorldTiles("skirting", (Floor.x + 1, 0.6f), -4).At(0, side * (Floor.y + 0.4f) / 2);
             ground.WorldTiles("skirting", (0.6f, Floor.y), -4).At(side * (Floor.x + 0.4f) / 2, 0);
@@ -49,6 +51,9 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
         }
         ground.WorldTiles("floor", Floor, -3).WithMaterial(Page.dirtMaterial = new Material());
         ground.WorldSprite("sofa", -2).At(0, Floor.y / 2 + 2.6f);
+        // A rug near the sofa, and on it the bed of the dog whose muddy feet crossed the floor, asleep until the floor shines.
+        ground.WorldSprite("rug", -2).At(-4.6f, 5);
+        ground.WorldSprite("dogBed", -1).At(-5.9f, 5.6f).With<WakesOnWin>();
         // The girl of the house walks beside her robot while it works, at her own size all the way, gasps at each
         // stain it wipes, and at the end steps up by the sofa to cheer it home.
         ground.WorldSprite("kidBunchesCalm", 3).Named("girl").At(8.5f, 9.5f).Scaled(GirlSize)
@@ -68,7 +73,7 @@ sealed class RobotCleanerScene : LevelScene<RobotCleanerPage>
 
     void BuildStains(Node canvas)
     {
-        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (5, -10)), ("paws", (-6.5f, -10.5f)), ("juice", (-7, 11))];
+        (string Sprite, Vector2 At)[] stains = [("jam", (-3.5f, 6)), ("paws", (7.5f, 14)), ("milk", (8, -3)), ("paws", (-6.5f, -10.5f)), ("juice", (-7, 11))];
         foreach (var (sprite, at) in stains)
         {
             var stain = canvas.RawImage(sprite).At(at * Screen.UnitsPerWorldUnit).NoHit();
@@ -138,6 +143,9 @@ sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
     /// <summary>World units from the robot's middle, just past its rim.</summary>
     const float Ahead = 4.8f;
 
+    /// <summary>World units past the robot's reach that the arrow may go, still on the floor.</summary>
+    const float Margin = 1.2f;
+
     public Node arrow = null!;
 
     protected override void OnFrame()
@@ -147,17 +155,21 @@ sealed class PointsWhereItDrives : Controller<RobotCleanerPage>
         if (!arrow.Active)
             return;
         var way = push.Normalized;
-        arrow.LocalPosition = (way * Ahead).WithZ(arrow.LocalPosition.z);
+        // By a wall it comes in a little, so that it stays on the floor in view.
+        var robot = Node.Position.XY;
+        var tip = Vector2.Clamp(robot + way * Ahead, (page.left.Position.x - Margin, page.down.Position.y - Margin), (page.right.Position.x + Margin, page.up.Position.y + Margin));
+        arrow.LocalPosition = (tip - robot).WithZ(arrow.LocalPosition.z);
         arrow.LocalAngle = way.Angle;
     }
 }
 
-/// <summary>Each time a stain is wiped away, the girl gasps with delight, and a moment later turns calm again.</summary>
+/// <summary>Each time a stain is wiped away, the girl gasps with delight, and she smiles at every hundred crumbs gone; a moment later she turns calm again.</summary>
 sealed class GladOfEachStain : Controller<RobotCleanerPage>
 {
     const float Gasp = 0.9f;
 
     int wiped;
+    int mostCrumbs, hundredsGone;
     float since = -1;
 
     protected override void OnFrame()
@@ -166,6 +178,18 @@ sealed class GladOfEachStain : Controller<RobotCleanerPage>
             return;
         var picture = Node.Get<SpriteRenderer>();
         int now = page.dirtyAreas.Count(area => area.isComplate);
+        // Every hundred crumbs that go are a little step too, and she is glad of each.
+        int crumbsLeft = page.dirts.Children.Count(crumb => crumb.Name == "Dirt");
+        mostCrumbs = Math.Max(mostCrumbs, crumbsLeft);
+        int hundreds = (mostCrumbs - crumbsLeft) / 100;
+        bool hundredGone = hundreds > hundredsGone;
+        hundredsGone = hundreds;
+        if (hundredGone && since < 0)
+        {
+            picture.Sprite = Node.Art["kidBunchesJoy"];
+            Node.Pulse(1.06f, 0.12f, 0.18f, rest: Node.Scale.XY);
+            since = 0;
+        }
         if (now > wiped)
         {
             picture.Sprite = Node.Art["kidBunchesWow"];
@@ -195,6 +219,16 @@ sealed class CheersByTheSofa : OnWinOnce
         Node.Get<SpriteRenderer>().Sprite = Node.Art["kidBunchesJoy"];
         Node.MoveTo(Spot.WithZ(Node.Position.z), 0.5f).Ease(Ease.OutSine);
         Node.After(0.5f, () => Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY));
+    }
+}
+
+/// <summary>The dog wakes in its bed to the shining floor and wags its tail.</summary>
+sealed class WakesOnWin : OnWinOnce
+{
+    protected override void Act()
+    {
+        Node.Get<SpriteRenderer>().Sprite = Node.Art["dogBedAwake"];
+        Node.Pulse(1.08f, 0.12f, 0.18f, rest: Node.Scale.XY);
     }
 }
 

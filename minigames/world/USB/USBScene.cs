@@ -32,16 +32,17 @@ sealed class USBScene : LevelScene<USBPage>
         var hint = page.ScreenCanvas("hint");
         hint.Image("turn").At(0, -560).NoHit();
         // A hand shows that the loop is a swipe along it, not a tap.
-        hint.FirstMoveHint(page["USB"], to: hint.Child("swipeTo").At(380, -560));
+        hint.FirstMoveHint(page["USB"], to: hint.Child("swipeTo").At(200, -560));
         // The port's mouth is ringed in lime, pulsing, from the opening until the stick is home.
         page.ScreenCanvas("portCue").Image("portCue").At(0, -112).NoHit().ScaleTo(1.08f, 0.5f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        page["portCue"].With<GoesOnceThePlugIsIn>();
         // Once it is the right way up, an arrow shows where it goes.
         var cheer = page.ScreenCanvas("cheer");
         cheer.Image("push").At(240, -420).NoHit().Hide();
-        // Once it is home, his photo opens in a window on the laptop's screen.
-        cheer.Image("photoPop").At(0, 610).NoHit().Hide();
-        // The boy whose photos are on the stick stands at the desk's corner, by his camera, and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1230)).Scaled(0.8f).NoHit().SmilesOnWin()
+        // Once it is home, his photo opens in a window on the right of the laptop's screen, beside the folder of the others.
+        cheer.Image("photoPop").At(250, 640).Scaled(0.82f).NoHit().Hide();
+        // The boy whose photos are on the stick stands on the floor in front of the desk, with his school bag, and waits for them.
+        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1260)).Scaled(0.88f).NoHit().SmilesOnWin()
             .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
     }
 
@@ -95,6 +96,8 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["cheer"]["push"].Hide();
         page.Node["portCue"].Hide();
         page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
+        // The boy steps up to the desk to see his photos.
+        page.Node["folk"].Children.FirstOrDefault()?.AnchorTo((-380, -1260), 0.5f).Ease(Ease.OutSine);
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (980, 1500)), within: page.Node["cheer"]));
     }
@@ -114,5 +117,16 @@ sealed class WatchesTheStick : Component
         if (rightWayUp && !wasRightWayUp && Node.Art.Find("kidCapWow") is { } wow)
             Node.Sprite = wow;
         wasRightWayUp = rightWayUp;
+    }
+}
+
+/// <summary>The ring round the port goes as soon as the plug is in it.</summary>
+sealed class GoesOnceThePlugIsIn : Component
+{
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<USBPage>();
+        if (page.Node["USB"] is { } stick && stick.Position.x > USBController.MouthX - 0.1f)
+            Node.Hide();
     }
 }

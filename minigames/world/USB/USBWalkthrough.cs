@@ -5,11 +5,13 @@ sealed class USBWalkthrough : Walkthrough<USBPage>
     protected override void Play()
     {
         var stick = One<USBController>();
-        // Over in two strokes to the right: 180 degrees at 30 a unit.
-        DragBy(stick, (440, 0), speed: 700);
-        Wait(0.2f);
-        DragBy(stick, (440, 0), speed: 700);
-        Wait(0.4f);
+        // Over in short strokes across the stick, to the right: 180 degrees at 30 a unit.
+        for (int stroke = 0; stroke < 6; stroke++)
+        {
+            DragBy(((Spot)stick).Offset((-35, 0)), (170, 0), speed: 600);
+            Wait(0.15f);
+        }
+        Wait(0.25f);
         DragBy(stick, (0, 520), speed: 500);
     }
 }
