@@ -19,6 +19,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
 
+    /// <summary>The height of the snow slab's tile, and how far its middle lies below the trail, in world units before the art's scale and after.</summary>
+    const float SlabTile = 380 / 82.05f, SlabTop = 174 / 82.05f * ArtScale;
+
     /// <summary>The lip is lifted so that its top meets the trail's.</summary>
     const float LipRaise = 3.6f;
 
@@ -96,6 +99,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // The lower half of the mountain is wooded: going down he comes into the firs above the village.
         var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope, hill: Page.plats.ChildCount >= WoodFrom ? "hillWood" : "hill").Surface(friction: 0);
         run.BoxCollider(RunLength, 2, at: (way * RunLength / 2, 0)).AsTrigger();
+        // The run starts from a snowy crag, so that no trail begins in the air.
+        run.WorldSprite("ledgeHead", 2).At(0, -0.9f).Scaled(-way * ArtScale, ArtScale).Turned(-run.Angle);
         // High enough for the skier to be through it before he lands: leaving it would take his speed away.
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
         for (int along = 6; along < RunLength - 4; along += 11)
@@ -128,7 +133,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         float span = MathF.Abs(length);
         var ledge = parent.Child(name).At(start).Turned(-Maths.Sign(length) * slope).BoxCollider(span, 4, at: (length / 2, -2));
-        ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
+        // A deep slab of snow, its top the trail: the brightest, boldest thing on the mountain.
+        ledge.WorldTiles("ledge", (span / ArtScale, SlabTile), 1).At(length / 2, -SlabTop).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
         // It reaches past both ends, so that the runs are terraces cut in one mountain and none starts in the air.
         ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
@@ -146,25 +152,27 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         foreach (var (name, x) in new[] { ("tingzhiArea", 6), ("lastPlat", 9), ("lastSquare", 20) })
             finish.Child(name).At(x, -5).BoxCollider(2, 44).AsTrigger();
-        Ledge(finish, "ramp", (1, -4), 32, 35, hillReach: 0).Surface(friction: 0);
+        var ramp = Ledge(finish, "ramp", (1, -4), 32, 35, hillReach: 0).Surface(friction: 0);
+        // The ramp runs on into the snowfield: no cut face at its foot.
+        ramp["ledgeEnd"].Hide();
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
-        square.WorldTiles("snowfield", (110, 19.5f), 4).At(-15, -21.1f).Scaled(ArtScale);
+        square.WorldTiles("snowfield", (110, 19.5f), 1).At(-15, -21.1f).Scaled(ArtScale);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
             square.WorldSprite("fir", -2).At(x, 7).Scaled(ArtScale * 0.6f);
-        // Low enough that its banner hangs clear of the buttons once the camera comes close.
-        Plant(square, "gate", 10.7f, size: 0.72f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
         square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
+        // Low enough that its banner hangs clear of the buttons once the camera comes close; both posts stand in their mounds over the drift.
+        square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.72f);
         // The track of a sledge that went down to the village before him.
         square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
-        // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
+        // The village at the foot of the slope, where a girl and her little brother in hats and scarves wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.6f, -10.6f).Scaled(ArtScale * 0.95f);
-        square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
-        square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
+        square.WorldSprite("kidWinter", 5).At(15.4f, -10.5f).Scaled(0.62f);
+        square.WorldSprite("toddlerWinter", 5).At(11.6f, -12.4f).Scaled(0.55f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -15f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
