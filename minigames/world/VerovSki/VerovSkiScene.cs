@@ -157,6 +157,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         ramp["ledgeEnd"].Hide();
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
         square.WorldTiles("snowfield", (110, 19.5f), 1).At(-15, -21.1f).Scaled(ArtScale);
+        // Firs along the valley floor under the last runs, so that the snowfield is a place and not a bare sheet.
+        foreach (var (x, size) in new[] { (-66f, 0.7f), (-55f, 0.5f), (-46f, 0.62f), (-35f, 0.5f), (-27f, 0.66f) })
+            square.WorldSprite("fir", 2).At(x, 4.6f * size).Scaled(ArtScale * size);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
