@@ -123,6 +123,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
             // Drawn a little bigger than it knocks, so that it is seen from afar; its foot sits down in the snow.
             stone.WorldSprite("stone", 3).Scaled(ArtScale * StoneSize).Turned(-way * Slope);
+            // A dotted hop over each stone, from where a jump clears it, so that the picture says when to tap.
+            stone.Child("hop").Turned(-way * Slope).WorldSprite("hopArc", 2).At(0, 1.6f).Scaled(way * ArtScale, ArtScale);
             tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
