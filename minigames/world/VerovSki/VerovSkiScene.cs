@@ -182,6 +182,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldSprite("fir", 5).At(8.4f, -15f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
+        // Firs on the snowfield below the village, seen as the camera comes in; they lie under the finish's picture.
+        foreach (var (x, y, size) in new[] { (-4f, -25f, 0.6f), (6f, -28f, 0.5f), (28f, -29f, 0.5f) })
+            square.WorldSprite("fir", 5).At(x, y + 4.6f * size).Scaled(ArtScale * size);
     }
 
     static SkiingVerovController Skier(Node page)
