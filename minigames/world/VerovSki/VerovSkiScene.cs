@@ -114,8 +114,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7))
             {
-                // Firs grow on the mountain side below the trail, not behind it, so that he never seems to ride on a treetop.
-                run.WorldSprite("fir", 3).At(way * along, -8.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
+                // Firs grow on the mountain side below the slab, not behind the trail, so that he never seems to ride on a treetop.
+                run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
         }
         foreach (float along in stones)
