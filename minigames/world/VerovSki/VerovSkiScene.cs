@@ -89,7 +89,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             pip.Image("stonePipDone").Named("done").NoHit().Hide();
             return pip;
         }).ToList();
-        row.Add(new StoneTally { stones = tally, pips = pips });
+        // Over his back a star pops up for each stone he clears.
+        var cheer = Page.verov.Node.Child("cheer").At(SkierMiddle.x, 12);
+        cheer.WorldSprite("star", 7).Scaled(2);
+        cheer.Hide();
+        row.Add(new StoneTally { stones = tally, pips = pips, cheer = cheer });
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -237,6 +241,7 @@ sealed class StoneTally : Controller<VerovSkiPage>
 
     public List<(Node Stone, int Way)> stones = [];
     public List<Node> pips = [];
+    public Node cheer = null!;
 
     protected override void OnFrame()
     {
@@ -255,8 +260,18 @@ sealed class StoneTally : Controller<VerovSkiPage>
             bool cleared = from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2);
             // A tick pops in, so that each stone jumped is seen to count.
             if (cleared && !done.Active)
+            {
                 pips[i].Pulse(1.4f, 0.12f, 0.18f);
+                Cheer();
+            }
             done.Show(cleared);
         }
+    }
+
+    void Cheer()
+    {
+        cheer.KillTweens();
+        cheer.PopIn(1.3f, 0.12f, 0.1f);
+        cheer.After(0.6f, () => cheer.PopOut());
     }
 }
