@@ -19,6 +19,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
 
+    /// <summary>The height of the snow slab's tile, and how far its middle lies below the trail, in world units before the art's scale and after.</summary>
+    const float SlabTile = 380 / 82.05f, SlabTop = 174 / 82.05f * ArtScale;
+
     /// <summary>The lip is lifted so that its top meets the trail's.</summary>
     const float LipRaise = 3.6f;
 
@@ -86,7 +89,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             pip.Image("stonePipDone").Named("done").NoHit().Hide();
             return pip;
         }).ToList();
-        row.Add(new StoneTally { stones = tally, pips = pips });
+        // Over his back a star pops up for each stone he clears.
+        var cheer = Page.verov.Node.Child("cheer").At(SkierMiddle.x, 12);
+        cheer.WorldSprite("star", 7).Scaled(2);
+        cheer.Hide();
+        row.Add(new StoneTally { stones = tally, pips = pips, cheer = cheer });
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -96,6 +103,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // The lower half of the mountain is wooded: going down he comes into the firs above the village.
         var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope, hill: Page.plats.ChildCount >= WoodFrom ? "hillWood" : "hill").Surface(friction: 0);
         run.BoxCollider(RunLength, 2, at: (way * RunLength / 2, 0)).AsTrigger();
+        // The run starts from a snowy crag, so that no trail begins in the air.
+        run.WorldSprite("ledgeHead", 2).At(0, -0.9f).Scaled(-way * ArtScale, ArtScale).Turned(-run.Angle);
         // High enough for the skier to be through it before he lands: leaving it would take his speed away.
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
         for (int along = 6; along < RunLength - 4; along += 11)
@@ -109,8 +118,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7))
             {
-                // Firs grow on the mountain side below the trail, not behind it, so that he never seems to ride on a treetop.
-                run.WorldSprite("fir", 3).At(way * along, -8.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
+                // Firs grow on the mountain side below the slab, not behind the trail, so that he never seems to ride on a treetop.
+                run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
         }
         foreach (float along in stones)
@@ -118,6 +127,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             var stone = Page.stones.Child("stone").At(run.ToWorld((way * along, 0.8f))).CircleCollider(1.3f).AsTrigger();
             // Drawn a little bigger than it knocks, so that it is seen from afar; its foot sits down in the snow.
             stone.WorldSprite("stone", 3).Scaled(ArtScale * StoneSize).Turned(-way * Slope);
+            // A dotted hop over each stone, from where a jump clears it, so that the picture says when to tap.
+            stone.Child("hop").Turned(-way * Slope).WorldSprite("hopArc", 2).At(0, 1.6f).Scaled(way * ArtScale, ArtScale);
             tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
@@ -128,7 +139,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         float span = MathF.Abs(length);
         var ledge = parent.Child(name).At(start).Turned(-Maths.Sign(length) * slope).BoxCollider(span, 4, at: (length / 2, -2));
-        ledge.WorldTiles("ledge", (span / ArtScale, 3.4f), 1).At(length / 2, -3.3f).Scaled(ArtScale);
+        // A deep slab of snow, its top the trail: the brightest, boldest thing on the mountain.
+        ledge.WorldTiles("ledge", (span / ArtScale, SlabTile), 1).At(length / 2, -SlabTop).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
         // It reaches past both ends, so that the runs are terraces cut in one mountain and none starts in the air.
         ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
@@ -146,29 +158,37 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         foreach (var (name, x) in new[] { ("tingzhiArea", 6), ("lastPlat", 9), ("lastSquare", 20) })
             finish.Child(name).At(x, -5).BoxCollider(2, 44).AsTrigger();
-        Ledge(finish, "ramp", (1, -4), 32, 35, hillReach: 0).Surface(friction: 0);
+        var ramp = Ledge(finish, "ramp", (1, -4), 32, 35, hillReach: 0).Surface(friction: 0);
+        // The ramp runs on into the snowfield: no cut face at its foot.
+        ramp["ledgeEnd"].Hide();
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
-        square.WorldTiles("snowfield", (110, 19.5f), 4).At(-15, -21.1f).Scaled(ArtScale);
+        square.WorldTiles("snowfield", (110, 19.5f), 1).At(-15, -21.1f).Scaled(ArtScale);
+        // Firs along the valley floor under the last runs, so that the snowfield is a place and not a bare sheet.
+        foreach (var (x, size) in new[] { (-66f, 0.7f), (-55f, 0.5f), (-46f, 0.62f), (-35f, 0.5f), (-27f, 0.66f) })
+            square.WorldSprite("fir", 2).At(x, 4.6f * size).Scaled(ArtScale * size);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
-            square.WorldSprite("fir", -2).At(x, 7).Scaled(ArtScale * 0.6f);
-        // Low enough that its banner hangs clear of the buttons once the camera comes close.
-        Plant(square, "gate", 10.7f, size: 0.72f);
+            square.WorldSprite("fir", -2).At(x, 6.3f).Scaled(ArtScale * 0.45f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
         square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
+        // Low enough that its banner hangs clear of the buttons once the camera comes close; both posts stand in their mounds over the drift.
+        square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.72f);
         // The track of a sledge that went down to the village before him.
         square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
-        // The village at the foot of the slope, where a girl and her little brother wait to cheer him in.
+        // The village at the foot of the slope, where a girl and her little brother in hats and scarves wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.6f, -10.6f).Scaled(ArtScale * 0.95f);
-        square.WorldSprite("kidBunchesJoy", 5).At(15.4f, -10.5f).Scaled(0.62f);
-        square.WorldSprite("toddlerJoy", 5).At(11.6f, -12.4f).Scaled(0.55f);
+        square.WorldSprite("kidWinter", 5).At(15.4f, -10.5f).Scaled(0.62f);
+        square.WorldSprite("toddlerWinter", 5).At(11.6f, -12.4f).Scaled(0.55f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -15f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(14.8f, -6.4f).Scaled(ArtScale * 0.5f);
+        // Firs on the snowfield below the village, seen as the camera comes in; they lie under the finish's picture.
+        foreach (var (x, y, size) in new[] { (-4f, -25f, 0.6f), (6f, -28f, 0.5f), (28f, -29f, 0.5f) })
+            square.WorldSprite("fir", 5).At(x, y + 4.6f * size).Scaled(ArtScale * size);
     }
 
     static SkiingVerovController Skier(Node page)
@@ -221,6 +241,7 @@ sealed class StoneTally : Controller<VerovSkiPage>
 
     public List<(Node Stone, int Way)> stones = [];
     public List<Node> pips = [];
+    public Node cheer = null!;
 
     protected override void OnFrame()
     {
@@ -239,8 +260,18 @@ sealed class StoneTally : Controller<VerovSkiPage>
             bool cleared = from.y < -RunBelow || (from.y > -RunBelow && from.y < RunBelow && from.x * way > 2);
             // A tick pops in, so that each stone jumped is seen to count.
             if (cleared && !done.Active)
+            {
                 pips[i].Pulse(1.4f, 0.12f, 0.18f);
+                Cheer();
+            }
             done.Show(cleared);
         }
+    }
+
+    void Cheer()
+    {
+        cheer.KillTweens();
+        cheer.PopIn(1.3f, 0.12f, 0.1f);
+        cheer.After(0.6f, () => cheer.PopOut());
     }
 }
