@@ -13,7 +13,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     {
         page.Backdrop();
         // One flat pool spreading across the floor from the jug's spout, above the toddler and the pail.
-        Vector2[] spots = [(-120, 330), (160, 350), (420, 270), (-340, 170), (-40, 150), (280, 110), (480, -60), (130, -110), (-60, -90)];
+        Vector2[] spots = [(-120, 330), (160, 350), (420, 270), (-340, 170), (-40, 150), (280, 110), (480, 0), (130, -50), (-60, -30)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 0.85f, 1.1f, 1.2f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
@@ -40,9 +40,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        // The sponge lies on the floor between the toddler and the pail, in a holder of its own, which carries it over the pail at the end.
+        // The sponge lies on the dry floor between the spill and the pail, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(-10, -430).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(220, -300).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
