@@ -42,7 +42,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge lies on the dry floor between the spill and the pail, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(220, -300).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(200, -255).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
@@ -94,9 +94,9 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 /// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
 sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    public static readonly Vector2 Spot = (230, -700);
+    public static readonly Vector2 Spot = (270, -720);
 
-    public const float Size = 1.05f;
+    public const float Size = 1.2f;
 
     /// <summary>Where the sponge comes to rest at the win, in its holder's units.</summary>
     static readonly Vector2 Rest = (0, -250);
