@@ -28,8 +28,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is stands on the rug with a hand on the ball, and once it is in toddles under the basket for joy.
+        // The little one whose room it is stands on the rug with a hand on the ball, and once it is in toddles under the basket for joy,
+        // with a burst of its own on the rug round it.
         canvas.Person("toddlerCalm", (-205, -1150)).Scaled(1.3f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+            .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
     }
 
