@@ -13,7 +13,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     {
         page.Backdrop();
         // One flat pool spreading across the floor from the jug's spout, above the toddler and the pail.
-        Vector2[] spots = [(-120, 330), (160, 350), (420, 270), (-340, 170), (-40, 150), (280, 110), (480, 0), (130, -50), (-60, -30)];
+        Vector2[] spots = [(-120, 330), (160, 350), (420, 270), (-340, 170), (-40, 150), (280, 110), (480, 0), (150, -50), (-10, 20)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
         float[] sizes = [1.25f, 1, 0.85f, 1.1f, 1.2f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
