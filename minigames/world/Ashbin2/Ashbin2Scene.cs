@@ -30,7 +30,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
         // The little one whose room it is stands on the rug with a hand on the ball, and once it is in toddles under the basket for joy,
         // with a burst of its own on the rug round it.
-        canvas.Person("toddlerCalm", (-205, -1150)).Scaled(1.3f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+        canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
     }
