@@ -25,6 +25,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             puddles.Add(puddle);
         }
         // The jug lies on the floor in front of the table it fell from.
+        // Where the pool was, the wiped floor gleams at the end.
+        page.Image("floorShine").At(60, 170).NoHit().With<GleamsOnWin>();
         var spill = page.Child("spill").At(-330, 470).Scaled(JugScale);
         var cup = spill.Child("glass");
         var standing = cup.Image("standing").At(0, 60).Hide();
@@ -143,5 +145,22 @@ sealed class DripsInto : Controller<SpongeAbsorbsWaterSpongePage>
     {
         if (Node.Active && puddles.Any(puddle => !puddle.Get<Collider>().Enabled))
             Node.Active = false;
+    }
+}
+
+/// <summary>The dry floor's gleam, unseen until the win and then fading in where the water lay.</summary>
+sealed class GleamsOnWin : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (!shown && page.IsWin)
+        {
+            shown = true;
+            Node.FadeTo(1, 0.4f);
+        }
+        else if (!shown)
+            Node.Alpha = 0;
     }
 }
