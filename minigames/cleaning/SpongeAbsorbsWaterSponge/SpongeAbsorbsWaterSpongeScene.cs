@@ -12,36 +12,39 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // One spill from the jug's spout down the left of the floor, round the toddler and clear of the pail.
-        Vector2[] spots = [(-130, 460), (-400, 260), (-140, 190), (-280, -50), (230, 760), (-100, -300), (-420, -440), (-220, -540), (-420, -640)];
+        // One flat pool spreading across the floor from the jug's spout, above the toddler and the pail.
+        Vector2[] spots = [(-120, 330), (160, 350), (420, 270), (-340, 170), (-40, 150), (280, 110), (480, 0), (150, -50), (-10, 20)];
         // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
-        float[] sizes = [1.25f, 1, 1.1f, 1.2f, 0.85f, 1, 0.8f, 0.85f, 0.7f];
+        float[] sizes = [1.25f, 1, 0.85f, 1.1f, 1.2f, 1, 0.8f, 0.85f, 0.7f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
             var look = Art[$"puddle{i % 3 + 1}"];
-            var puddle = page.Image(look).Named($"water{i}").At(spot).Sized(look.Size * sizes[i]).Turned(i * 47 % 40 - 20);
+            var puddle = page.Image(look).Named($"water{i}").At(spot).Sized(look.Size * sizes[i]).Turned(i * 17 % 16 - 8);
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
             puddles.Add(puddle);
         }
-        var spill = page.Child("spill").At(-320, 700).Scaled(JugScale);
+        // The jug lies on the floor in front of the table it fell from.
+        // Where the pool was, the wiped floor gleams at the end.
+        page.Image("floorShine").At(60, 170).NoHit().With<GleamsOnWin>();
+        var spill = page.Child("spill").At(-330, 470).Scaled(JugScale);
         var cup = spill.Child("glass");
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
         // The last drips run from the spout until the wiping starts.
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
-        // The toddler who knocked the jug off the table stands in the middle of the mess, looks at each dry patch, and cheers the dry floor.
-        page.Person("toddlerCalm", (400, -420)).Scaled(1.1f).SmilesOnWin()
+        // The toddler who knocked the jug off the table stands at the near edge of the mess, looks at each dry patch, and cheers the dry floor.
+        page.Person("toddlerCalm", (-320, -1010)).Scaled(1.3f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
-        page.StarRoot((-380, 100), (330, 380), (60, -260), (-560, -520), (420, -520));
+        page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330));
 
         // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        // The sponge lies on the floor by the toddler, in a holder of its own, which carries it over the pail at the end.
+        // The sponge lies on the dry floor between the spill and the pail, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(420, -690).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        var sponge = holder.Child("spongeController").Sized(size).At(200, -255).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
@@ -69,27 +72,33 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
 /// <summary>On the toddler: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
+    /// <summary>Seconds between two looks, so that one bounce ends before the next begins and the toddler keeps its size.</summary>
+    const float Between = 0.4f;
+
     public List<Node> puddles = [];
 
     int dried;
+    Cooldown look;
 
     protected override void OnFrame()
     {
         if (page.IsWin)
             return;
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
-        if (now > dried)
+        if (now > dried && look.Ready(Between))
+        {
             Node.Rejoice("toddlerWow");
-        dried = now;
+            dried = now;
+        }
     }
 }
 
 /// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
 sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    public static readonly Vector2 Spot = (-60, -900);
+    public static readonly Vector2 Spot = (270, -720);
 
-    public const float Size = 1.05f;
+    public const float Size = 1.2f;
 
     /// <summary>Where the sponge comes to rest at the win, in its holder's units.</summary>
     static readonly Vector2 Rest = (0, -250);
@@ -136,5 +145,22 @@ sealed class DripsInto : Controller<SpongeAbsorbsWaterSpongePage>
     {
         if (Node.Active && puddles.Any(puddle => !puddle.Get<Collider>().Enabled))
             Node.Active = false;
+    }
+}
+
+/// <summary>The dry floor's gleam, unseen until the win and then fading in where the water lay.</summary>
+sealed class GleamsOnWin : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (!shown && page.IsWin)
+        {
+            shown = true;
+            Node.FadeTo(1, 0.4f);
+        }
+        else if (!shown)
+            Node.Alpha = 0;
     }
 }

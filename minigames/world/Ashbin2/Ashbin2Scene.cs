@@ -28,8 +28,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is waits on the rug, and once the ball is in toddles to the middle of it for joy.
-        canvas.Person("toddlerCalm", (-360, -1150)).Scaled(1.3f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+        // The little one whose room it is stands on the rug with a hand on the ball, and once it is in toddles under the basket for joy,
+        // with a burst of its own on the rug round it.
+        canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+            .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
     }
 
@@ -96,10 +98,10 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
     }
 }
 
-/// <summary>Takes the toddler from the side of the rug to its middle at the win, where the ball lay.</summary>
+/// <summary>Takes the toddler from beside the ball to the middle of the rug at the win, under the basket.</summary>
 sealed class ToddlesUpOnWin : Controller<ashbinPage2>
 {
-    const float MiddleX = -150;
+    const float MiddleX = 0;
 
     bool gone;
 
