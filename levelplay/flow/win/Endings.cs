@@ -706,8 +706,21 @@ public static class Endings
             image.Sprite = sprite;
         else
             return face;
-        face.Pulse(1.08f, 0.12f, 0.18f, rest: face.Scale.XY);
+        // A bounce that starts while the last one is still swelling comes back to where that one started, not to its swell.
+        var bounce = face.GetOrNull<JoyBounce>() ?? face.Add<JoyBounce>();
+        var rest = Time.Now < bounce.Until ? bounce.Rest : face.Scale.XY;
+        (bounce.Rest, bounce.Until) = (rest, Time.Now + JoyBounce.Seconds);
+        face.Pulse(1.08f, 0.12f, 0.18f, rest: rest);
         return face;
+    }
+
+    /// <summary>The scale that a face rests at while its joy bounces, and the time that the bounce is over.</summary>
+    sealed class JoyBounce : Component
+    {
+        public const float Seconds = 0.12f + 0.18f;
+
+        public Vector2 Rest;
+        public float Until = float.MinValue;
     }
 
     /// <summary>

@@ -454,6 +454,26 @@ public sealed class EndingTests : ComponentGame
     }
 
     [Fact]
+    public void JoyThatComesAgainMidBounceSettlesAtTheFacesOwnSize()
+    {
+        var faces = Page.Child("faces").Scaled(0.8f);
+        faces.Child("calm");
+        faces.Child("joy").Hide();
+        foreach (var gap in new[] { 0.05f, 0.1f, 0.2f, 0.5f })
+        {
+            faces.Rejoice();
+            Game.Run(gap);
+        }
+        Game.Run(1);
+        Assert.Equal(0.8f, faces.Scale.x, 0.001f);
+
+        // Once a bounce is over, a face that the scene has since grown rests at its new size.
+        faces.Scaled(1.1f).Rejoice();
+        Game.Run(1);
+        Assert.Equal(1.1f, faces.Scale.x, 0.001f);
+    }
+
+    [Fact]
     public void AToolGoesBackToItsRestOnlyAtTheWin()
     {
         var tool = Page.Child("sponge").Sized(200, 200).At(300, -500).PutsAwayOnWin();
