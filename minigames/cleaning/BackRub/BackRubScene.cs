@@ -19,14 +19,15 @@ sealed class BackRubScene : LevelScene<BackRubPage>
         Page.RtClampRange = page.Child("clampRange").Sized(1440, 2200);
         page.NoHit();
 
-        Page.hand = page.Image("hand").At(545, -950).Add<BackRubHandController>();
+        // The mitt waits on the floor beside the stool, clear of his hand.
+        Page.hand = page.Image("hand").At(480, -930).Add<BackRubHandController>();
         Page.hand._rtPainPoint = Page.hand.Node.Child("paintPoint").Sized(240, 300).At(-20, 130);
         Page._brush = BrushShape.Ellipse(80, 120);
     }
 
     void BuildGrime(Node dirtys)
     {
-        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (0, 100)), ("grimeLeft", (-190, -330)), ("grimeRight", (190, -330))];
+        (string Sprite, Vector2 At)[] patches = [("grimeShoulders", (-20, 110)), ("grimeLeft", (-200, -300)), ("grimeRight", (180, -390))];
         foreach (var (sprite, at) in patches)
             Page._dirtyArray.Add(dirtys.RawImage(sprite).At(at).Add<BackRubDirtyController>());
     }

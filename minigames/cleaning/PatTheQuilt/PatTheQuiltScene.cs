@@ -61,10 +61,20 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
     static Node Group(Node quilt, string name, string sprite, params Vector2[] spots)
     {
         var group = quilt.Child(name);
+        // The collider keeps its reach on the quilt whatever size the art is drawn at.
+        float scale = ArtScale(sprite);
         foreach (var spot in spots)
-            group.Image(sprite).At(spot).Turned(spot.x + spot.y).CircleCollider(sprite == "dust" ? 130 : 50).With<PatOtherColliderController>();
+            group.Image(sprite).At(spot).Turned(spot.x + spot.y).Scaled(scale).CircleCollider((sprite == "dust" ? 130 : 50) / scale).With<PatOtherColliderController>();
         return group;
     }
+
+    // Drawn a little smaller than their sprites, so that the quilt's own print shows between them.
+    static float ArtScale(string sprite) => sprite switch
+    {
+        "dust" => 0.8f,
+        "feather" => 0.85f,
+        _ => 1,
+    };
 }
 
 /// <summary>Shows its child, the beater at its rest, while the head of the real one is off the screen between blows.</summary>
