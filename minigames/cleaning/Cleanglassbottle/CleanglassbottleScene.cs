@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>
-    /// Where the label's sheet waits, on a cloth at the left, and where the brush lies, on a tea towel along the front, clear of
+    /// Where the label's sheet waits, on the counter at the left, and where the brush lies, on a tea towel along the front, clear of
     /// the cork's pull and of the place where the sheet comes to the bottle.
     /// </summary>
     static readonly Vector2 LabelRest = (-390, -690), BrushRest = (-290, -1040);
@@ -36,6 +36,10 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
         glass.Image("bottleShine").NoHit();
+        // At the end a gleam of light runs across the clean glass, again and again.
+        var gleamMask = glass.Image("bottle").Named("gleamMask").Masking(showPicture: false).NoHit();
+        var gleam = gleamMask.Image("gleam").At(-GleamsWhenDone.Reach, 0).Turned(20).NoHit().Hide();
+        gleamMask.Add(new GleamsWhenDone { gleam = gleam });
         // A pale patch of clean glass behind the label's place, so that the place shows on the teal.
         var slot = glass.Child("labelSlot").At(0, 170).Turned(180).Hide();
         slot.Image("slotPatch").NoHit();
@@ -93,7 +97,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
-        ring.Scaled(1.3f);
+        ring.Scaled(1.45f);
         Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -1200));
     }
 
@@ -182,6 +186,29 @@ sealed class FollowsRing : Controller<CleanglassbottlePage>
     {
         float y = MathF.Min(0, ring.Anchored.y + Cord);
         Node.Anchored = (ring.Anchored.x * Maths.Clamp01(-y / Length), y);
+    }
+}
+
+/// <summary>Once the bottle stands finished, a band of light sweeps across its glass every few seconds.</summary>
+sealed class GleamsWhenDone : Controller<CleanglassbottlePage>
+{
+    /// <summary>Holder units either side of the middle where the sweep starts and ends, clear of the glass.</summary>
+    public const float Reach = 620;
+
+    /// <summary>Seconds after the win of the first sweep (once the bottle has been framed), and between sweeps.</summary>
+    const float First = 0.7f, Every = 2.2f;
+
+    public Node gleam = null!;
+
+    float next = First;
+
+    protected override void OnFrame()
+    {
+        if (!page.IsWin || (next -= Time.Delta) > 0)
+            return;
+        next = Every;
+        gleam.Show().At(-Reach, 0);
+        gleam.AnchorTo((Reach, 0), 0.6f).Ease(Ease.InOutSine);
     }
 }
 
