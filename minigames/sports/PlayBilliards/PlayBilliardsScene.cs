@@ -133,6 +133,10 @@ sealed class CueInHand : Component
     /// <summary>Canvas units from the ball's centre to the cue's tip at rest, and at the stroke's end.</summary>
     const float RestGap = 90, StrikeGap = 70;
 
+    /// <summary>The drawn cue's length, and how far from the table's middle its rails reach, in table units.</summary>
+    const float Length = 468;
+    static readonly Vector2 TableReach = (590, 920);
+
     /// <summary>Seconds the cue stays where it struck before she takes it round to the rolling ball.</summary>
     const float FollowThrough = 0.3f;
 
@@ -170,14 +174,34 @@ sealed class CueInHand : Component
         }
     }
 
-    Node? Nearest() =>
-        page.ballControllers.Where(ball => !ball.isEnterHole).Select(ball => ball.Node).MinBy(ball => Vector2.Distance(ball.Anchored, white.Anchored));
+    /// <summary>The nearest ball that the resting cue can point at with its butt still over the table's rails.</summary>
+    Node? Nearest()
+    {
+        var balls = page.ballControllers.Where(ball => !ball.isEnterHole).Select(ball => ball.Node).OrderBy(ball => Vector2.Distance(ball.Anchored, white.Anchored)).ToList();
+        return balls.FirstOrDefault(ball => OverTable(white.Anchored + (white.Anchored - ball.Anchored).Normalized * (RestGap + Length))) ?? balls.FirstOrDefault();
+    }
+
+    static bool OverTable(Vector2 butt) => MathF.Abs(butt.x) < TableReach.x && MathF.Abs(butt.y) < TableReach.y;
 
     void Pose(Vector2 tip, Vector2 away, bool snap)
     {
         Node.KillTweens();
         Node.Anchored = snap ? tip : Vector2.Lerp(Node.Anchored, tip, Maths.Clamp01(Time.Delta * 12));
         Node.Turned(Vector2.SignedAngle(Vector2.Up, -away));
+        // Against a rail she lifts the butt, so the cue is seen shorter rather than reaching past the table.
+        float shown = Maths.Clamp(RoomAlong(Node.Anchored, away) / Length, 0.5f, 1);
+        Node.Scaled(0.6f, 0.6f * shown, 1);
+    }
+
+    /// <summary>How far from this point, along this way, the table's rails reach.</summary>
+    static float RoomAlong(Vector2 from, Vector2 way)
+    {
+        float room = float.MaxValue;
+        if (MathF.Abs(way.x) > 0.001f)
+            room = MathF.Min(room, (MathF.Sign(way.x) * TableReach.x - from.x) / way.x);
+        if (MathF.Abs(way.y) > 0.001f)
+            room = MathF.Min(room, (MathF.Sign(way.y) * TableReach.y - from.y) / way.y);
+        return MathF.Max(0, room);
     }
 }
 

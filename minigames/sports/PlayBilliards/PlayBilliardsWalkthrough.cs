@@ -38,13 +38,13 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         var shots = page.ballControllers.Where(ball => !ball.isEnterHole).SelectMany(ball => page.areas.Select(pocket => Plan(ball, pocket))).ToList();
         if (shots.Count == 0)
             return;
-        // Of shots nearly as easy as the easiest, one whose cue stays on the table is taken, as a player would; failing
-        // that, one a little harder.
+        // The easiest shot whose cue stays on the table is taken, as a player would walk round rather than reach over the
+        // edge; failing that, one whose cue stays on the screen.
         var easiest = shots.MaxBy(shot => shot.Ease);
         var fitting = shots.Where(shot => CueFits(Back(shot.Contact), ShortestCuePull)).ToList();
         if (fitting.Count == 0)
             fitting = shots.Where(shot => CueOnScreen(Back(shot.Contact), ShortestCuePull)).ToList();
-        var best = fitting.Where(shot => shot.Ease > easiest.Ease - 0.15f).DefaultIfEmpty(fitting.Where(shot => shot.Ease > easiest.Ease - 0.5f).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease)).MaxBy(shot => shot.Ease);
+        var best = fitting.Count == 0 ? easiest : fitting.MaxBy(shot => shot.Ease);
         var back = Back(best.Contact);
         float pull = 460;
         // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
