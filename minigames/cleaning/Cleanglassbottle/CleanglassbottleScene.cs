@@ -80,6 +80,9 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var grandma = page.Person("grandmaCalm", (460, -1250)).Scaled(0.74f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
+        // Her delight at the end rises over her head as a few hearts.
+        Vector2[] hearts = [(420, -150), (515, -80), (600, -170)];
+        grandma.Add(new HeartsOnWin { hearts = [.. hearts.Select(at => page.Image("heart").At(at).Scaled(0.55f).NoHit().Hide())] });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
     }
 
@@ -209,6 +212,27 @@ sealed class GleamsWhenDone : Controller<CleanglassbottlePage>
         next = Every;
         gleam.Show().At(-Reach, 0);
         gleam.AnchorTo((Reach, 0), 0.6f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>A moment after the win, hearts pop up over the watcher's head and float a little higher.</summary>
+sealed class HeartsOnWin : Controller<CleanglassbottlePage>
+{
+    public Node[] hearts = [];
+
+    float wait = 0.4f;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin || (wait -= Time.Delta) > 0)
+            return;
+        shown = true;
+        foreach (var heart in hearts)
+        {
+            heart.Show().PopIn(1.2f, 0.2f, 0.1f, rest: heart.Scale.XY);
+            heart.AnchorTo(heart.Anchored + new Vector2(0, 110), 1.2f).Ease(Ease.OutSine);
+        }
     }
 }
 
