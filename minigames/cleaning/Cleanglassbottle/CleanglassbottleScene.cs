@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>
-    /// Where the label's sheet waits, on a cloth at the left, and where the brush lies, on a tea towel along the front, clear of
+    /// Where the label's sheet waits, on the counter at the left, and where the brush lies, on a tea towel along the front, clear of
     /// the cork's pull and of the place where the sheet comes to the bottle.
     /// </summary>
-    static readonly Vector2 LabelRest = (-390, -690), BrushRest = (-190, -1040);
+    static readonly Vector2 LabelRest = (-390, -690), BrushRest = (-290, -1040);
 
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
     /// <summary>
@@ -27,12 +27,19 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
         stage.Add<ComesNearerWhenDone>();
         var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
-        // The ground shadow shows once the bottle stands up on the mat.
-        Page.footShadow = stage.Image("footShadow").At(0, -300).NoHit().Hide();
-        var glass = Page.glass = stage.Child("glass").At(0, 470);
+        // Once it is clean the bottle is taken down out of the clips and stood on the draining board, where its shadow shows.
+        var stand = stage.Child("stand").With<StandsOnBoardWhenClean>();
+        var standingShadow = stand.Image("footShadow").At(0, -300).NoHit().Hide();
+        page.Child("standingShadow").Add(new ShownWhile { shown = standingShadow, when = () => Page.isOk && !Page.IsWin });
+        Page.footShadow = stand.Image("footShadow").At(0, -300).NoHit().Hide();
+        var glass = Page.glass = stand.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
         glass.Image("bottleShine").NoHit();
+        // At the end a gleam of light runs across the clean glass, again and again.
+        var gleamMask = glass.Image("bottle").Named("gleamMask").Masking(showPicture: false).NoHit();
+        var gleam = gleamMask.Image("gleam").At(-GleamsWhenDone.Reach, 0).Turned(20).NoHit().Hide();
+        gleamMask.Add(new GleamsWhenDone { gleam = gleam });
         // A pale patch of clean glass behind the label's place, so that the place shows on the teal.
         var slot = glass.Child("labelSlot").At(0, 170).Turned(180).Hide();
         slot.Image("slotPatch").NoHit();
@@ -73,6 +80,9 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var grandma = page.Person("grandmaCalm", (460, -1250)).Scaled(0.74f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
+        // Her delight at the end rises over her head as a few hearts.
+        Vector2[] hearts = [(420, -150), (515, -80), (600, -170)];
+        grandma.Add(new HeartsOnWin { hearts = [.. hearts.Select(at => page.Image("heart").At(at).Scaled(0.55f).NoHit().Hide())] });
         Page.stars = page.StarRoot((-440, 250), (400, 380), (470, -330), (-330, -480)).Named("stars");
     }
 
@@ -80,13 +90,17 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     {
         // A cord with a ring hangs from the cork, so that the pull has something to hold.
         var cord = plug.Child("cord");
-        var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
+        // The rules stretch the bent cork; what is seen is the cork sliding out of the neck on the ring's short cord.
+        var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110))).Faded(0);
         var ring = plug.Image("pullRing").At(0, -180);
-        cord.Rope(Hue.Cream, 10).Through(item[2], ring);
+        var cork = plug.Image("cork").Named("corkOut").NoHit();
+        cork.Add(new FollowsRing { ring = ring });
+        cork.SiblingIndex = cord.SiblingIndex;
+        cord.Rope(Hue.Cream, 14).Through(cork.Child("end").At(0, -110), ring);
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
-        ring.Scaled(1.3f);
+        ring.Scaled(1.45f);
         Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -1200));
     }
 
@@ -127,8 +141,8 @@ sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
 {
     const float Nearer = 0.85f, Seconds = 0.4f;
 
-    /// <summary>Where the standing bottle's foot lies in the holder, under the middle.</summary>
-    const float Foot = -300;
+    /// <summary>Where the standing bottle's foot lies in the holder, under the middle, once it stands on the board.</summary>
+    const float Foot = -300 - StandsOnBoardWhenClean.Drop;
 
     bool grown;
 
@@ -140,6 +154,85 @@ sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
         var foot = Node.Anchored.y + Foot * Node.Scale.y;
         Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
         Node.AnchorTo((Node.Anchored.x, foot - Foot * Nearer), Seconds).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>Lowers the clean bottle, as it is turned up, from the clips onto the draining board below.</summary>
+sealed class StandsOnBoardWhenClean : Controller<CleanglassbottlePage>
+{
+    /// <summary>Holder units from where the bottle hangs to where it stands on the board.</summary>
+    public const float Drop = 380;
+
+    bool lowered;
+
+    protected override void OnFrame()
+    {
+        if (lowered || !page.isOk)
+            return;
+        lowered = true;
+        Node.AnchorTo((0, -Drop), 0.35f).Ease(Ease.InOutQuad);
+    }
+}
+
+/// <summary>The cork hangs from the pull ring on its short cord: pulled, it slides out of the neck after the ring.</summary>
+sealed class FollowsRing : Controller<CleanglassbottlePage>
+{
+    /// <summary>Canvas units from the ring's middle to the cork's.</summary>
+    const float Cord = 260;
+
+    /// <summary>How far the cork runs before it is clear of the neck and swings free.</summary>
+    const float Length = 260;
+
+    public Node ring = null!;
+
+    protected override void OnLateFrame()
+    {
+        float y = MathF.Min(0, ring.Anchored.y + Cord);
+        Node.Anchored = (ring.Anchored.x * Maths.Clamp01(-y / Length), y);
+    }
+}
+
+/// <summary>Once the bottle stands finished, a band of light sweeps across its glass every few seconds.</summary>
+sealed class GleamsWhenDone : Controller<CleanglassbottlePage>
+{
+    /// <summary>Holder units either side of the middle where the sweep starts and ends, clear of the glass.</summary>
+    public const float Reach = 620;
+
+    /// <summary>Seconds after the win of the first sweep (once the bottle has been framed), and between sweeps.</summary>
+    const float First = 0.7f, Every = 2.2f;
+
+    public Node gleam = null!;
+
+    float next = First;
+
+    protected override void OnFrame()
+    {
+        if (!page.IsWin || (next -= Time.Delta) > 0)
+            return;
+        next = Every;
+        gleam.Show().At(-Reach, 0);
+        gleam.AnchorTo((Reach, 0), 0.6f).Ease(Ease.InOutSine);
+    }
+}
+
+/// <summary>A moment after the win, hearts pop up over the watcher's head and float a little higher.</summary>
+sealed class HeartsOnWin : Controller<CleanglassbottlePage>
+{
+    public Node[] hearts = [];
+
+    float wait = 0.4f;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin || (wait -= Time.Delta) > 0)
+            return;
+        shown = true;
+        foreach (var heart in hearts)
+        {
+            heart.Show().PopIn(1.2f, 0.2f, 0.1f, rest: heart.Scale.XY);
+            heart.AnchorTo(heart.Anchored + new Vector2(0, 110), 1.2f).Ease(Ease.OutSine);
+        }
     }
 }
 

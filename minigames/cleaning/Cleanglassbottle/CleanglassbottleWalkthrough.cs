@@ -6,7 +6,7 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
     {
         // Down by the toggle until the cork pops, then let go.
         Press(One<PullRing>());
-        Repeat(() => MoveBy((0, -60), speed: 900), () => page.plugCol.IsLocked);
+        Repeat(() => MoveBy((14, -60), speed: 900), () => page.plugCol.IsLocked);
         Release();
         Until(() => page.brushCol.canClick);
         Press(page.brushCol);
@@ -21,10 +21,14 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
     /// <summary>The bottle's mouth as it hangs neck down.</summary>
     Spot Mouth => page.glass["glassPos01"];
 
-    // From the mouth up past the deepest place, from side to side.
+    // From the mouth up past the deepest place, from side to side in uneven strokes, as a hand scrubs.
     void ScrubUpwards()
     {
         for (int row = 0; row < 10; row++)
-            MoveTo(Mouth.Offset((row % 2 == 0 ? -55 : 55, 34 * row)), speed: 260);
+        {
+            float side = row % 2 == 0 ? -55 : 55;
+            MoveTo(Mouth.Offset((side, 34 * row + (row * 29 % 40) - 20)), speed: 260);
+            MoveTo(Mouth.Offset((side * 0.2f, 34 * row + (row * 17 % 50) - 5)), speed: 260);
+        }
     }
 }

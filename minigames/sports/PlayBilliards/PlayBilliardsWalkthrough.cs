@@ -25,6 +25,10 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
     static bool CueFits(Vector2 back, float pull) =>
         page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
 
+    /// <summary>Whether the drawn-back cue's butt stays on the screen, clear of its edge.</summary>
+    static bool CueOnScreen(Vector2 back, float pull) =>
+        Screen.Rect.Grown(-60).Contains(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
+
     static bool Settled() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f);
 
     void Shoot()
@@ -34,15 +38,19 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         var shots = page.ballControllers.Where(ball => !ball.isEnterHole).SelectMany(ball => page.areas.Select(pocket => Plan(ball, pocket))).ToList();
         if (shots.Count == 0)
             return;
-        // Of shots nearly as easy as the easiest, one whose cue stays on the table is taken, as a player would; failing
-        // that, one a little harder.
+        // The easiest shot whose cue stays on the table is taken, as a player would walk round rather than reach over the
+        // edge; failing that, one whose cue stays on the screen.
         var easiest = shots.MaxBy(shot => shot.Ease);
         var fitting = shots.Where(shot => CueFits(Back(shot.Contact), ShortestCuePull)).ToList();
-        var best = fitting.Where(shot => shot.Ease > easiest.Ease - 0.15f).DefaultIfEmpty(fitting.Where(shot => shot.Ease > easiest.Ease - 0.5f).DefaultIfEmpty(easiest).MaxBy(shot => shot.Ease)).MaxBy(shot => shot.Ease);
+        if (fitting.Count == 0)
+            fitting = shots.Where(shot => CueOnScreen(Back(shot.Contact), ShortestCuePull)).ToList();
+        var best = fitting.Count == 0 ? easiest : fitting.MaxBy(shot => shot.Ease);
         var back = Back(best.Contact);
         float pull = 460;
         // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
         while (pull > ShortestCuePull && !CueFits(back, pull))
+            pull -= 10;
+        while (pull > ShortestCuePull && !CueOnScreen(back, pull))
             pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
