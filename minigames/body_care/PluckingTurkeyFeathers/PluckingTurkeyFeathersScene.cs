@@ -14,6 +14,9 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     /// <summary>The jar of plucked feathers, on the grass beside the turkey.</summary>
     static readonly Vector2 JarAt = (470, -1040);
 
+    /// <summary>Where the farm's little one stands on the grass, in front of the turkey's wing.</summary>
+    static readonly Vector2 ChildFeet = (-470, -1215);
+
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 800, QuillEnd = 16;
 
@@ -56,6 +59,10 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         }
         jar.Image("jar").NoHit();
         jar.With<FeatherJar>();
+
+        // The farm's little one stands by, glad of each feather that comes out, and beams when the turkey is free of them.
+        var child = page.Person("toddlerCalm", ChildFeet).Scaled(0.72f).SmilesOnWin();
+        child.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachFeather());
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         tear.Image("tear").NoHit();
@@ -127,6 +134,20 @@ sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
             copy.Destroy();
             jar.Get<FeatherJar>().Add(Node.Name);
         });
+    }
+}
+
+/// <summary>The child opens its arms in wonder as each feather comes out.</summary>
+sealed class GladOfEachFeather : Controller<PluckingTurkeyFeathersPage>
+{
+    int seen;
+
+    protected override void OnFrame()
+    {
+        int now = page.curOutArrowCount;
+        if (now > seen && !page.IsWin)
+            Node.Rejoice("toddlerWow");
+        seen = now;
     }
 }
 
