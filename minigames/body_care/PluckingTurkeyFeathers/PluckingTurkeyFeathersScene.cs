@@ -65,7 +65,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         child.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachFeather());
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
-        tear.Image("tear").NoHit();
+        // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
+        tear.Child("side").Image("tear").Scaled(0.6f).NoHit();
         tear.Hide();
         // The hint takes a side feather near its tip, where a hand would and clear of the face, and pulls it up out of the fan.
         var tip = page["turkey/feathers/featherBone5/feather5"].Child("tip").At(0, 260);
