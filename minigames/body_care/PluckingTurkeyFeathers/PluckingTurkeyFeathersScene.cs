@@ -82,6 +82,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         eye.Image("lidTop").Pivoted(0.5f, 0).NoHit();
         eye.Image("lidBottom").Pivoted(0.5f, 1).NoHit();
         eye.With<EyeLids>();
+        // The rim is drawn over the lids, and fades as they close, so that a shut eye is only its lid's arch.
+        eyes.Image("eyeRim").Named(name + "Rim").At(x, 280).NoHit().Add(new EyeRimFades { eye = eye });
     }
 
     static void Brow(Node face, string name, float x, bool mirrored)
@@ -135,6 +137,21 @@ sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
             copy.Destroy();
             jar.Get<FeatherJar>().Add(Node.Name);
         });
+    }
+}
+
+/// <summary>Fades an eye's rim with its lids: whole while the eye is open, gone once it is shut.</summary>
+sealed class EyeRimFades : Component
+{
+    /// <summary>Lid heights, top and bottom together, from which the rim shows whole.</summary>
+    const float OpenFrom = 24;
+
+    public Node eye = null!;
+
+    protected override void OnLateFrame()
+    {
+        float open = eye["topLip"].Height + eye["bottomLip"].Height;
+        Node.Alpha = Maths.Clamp01(open / OpenFrom);
     }
 }
 
