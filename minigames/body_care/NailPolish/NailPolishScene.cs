@@ -69,7 +69,11 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // The bottle is over the brush at rest, so that it stands in it, and again once it is put back.
         page.Image("bottle").NoHit().At(BottleAt).Scaled(1.3f).Depth(15);
         brush.With<NailPolishBrushBackInBottle>();
-        page.FirstMoveHint(brush, bg["nail3"]);
+        page.FirstMoveHint(brush, bg["nail1"]);
+        // A soft pink ring breathes round the first nail to paint, until the polish first goes on.
+        var ring = bg["nail1"].Image("ring").Named("firstNail").NoHit().Tinted(Hue.Pink).Scaled(0.75f);
+        ring.ScaleTo(0.85f, 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        ring.With<NailPolishFirstNailRing>();
     }
 }
 
@@ -98,5 +102,18 @@ sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
             return;
         done = true;
         Node.After(0.3f, () => page.Celebrate(page.Bounds(page.nails.Select(nail => nail.rt)), Celebration.Hearts));
+    }
+}
+
+/// <summary>The ring round the first nail goes once any nail has polish on it.</summary>
+sealed class NailPolishFirstNailRing : Controller<NailPolishPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page.nails.Any(nail => nail.CurCleanPixelCount > 0))
+        {
+            Node.KillTweens();
+            Node.Hide();
+        }
     }
 }
