@@ -12,12 +12,12 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
     const float HandTilt = 20, HandScale = 1f;
 
     /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
-    const float NailScale = 0.85f;
+    const float NailScale = 0.95f;
 
     /// <summary>The girl's bust, its bottom on the table's edge.</summary>
-    static readonly Vector2 GirlAt = (0, 463);
+    static readonly Vector2 GirlAt = (0, 434);
 
-    const float GirlScale = 1.4f;
+    const float GirlScale = 1.55f;
 
     /// <summary>The open bottle on the towel, with the brush standing in it.</summary>
     static readonly Vector2 BottleAt = (-500, -930), BrushAt = (-500, -700);
@@ -27,7 +27,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         page.Backdrop();
         var girl = page.Child("girl").At(GirlAt).Scaled(GirlScale).NoHit();
         girl.Image("girlBody").NoHit();
-        var faces = Page.faces = girl.Child("faces").At(0, 60).NoHit();
+        var faces = Page.faces = girl.Child("faces").At(0, 34).NoHit();
         faces.Image("faceCalm").Named("calm").NoHit();
         faces.Image("faceWow").Named("wow").NoHit().Hide();
         faces.Image("faceHappy").Named("happy").NoHit().Hide();
@@ -35,7 +35,9 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
 
         // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
         var bg = page.Child("BG").At(HandAt).Turned(HandTilt).NoHit();
-        bg.Hand(Pose, Skin.Dark, Hue.Violet).Scaled(HandScale).NoHit();
+        var hand = bg.Hand(Pose, Skin.Dark, Hue.Violet).Scaled(HandScale).NoHit();
+        // Her own sleeve below carries the cuff, so the hand's short one would only poke out beside it.
+        hand["sleeve"].Hide();
         // Her long sleeve, from the shoulder down to a white cuff at the wrist.
         bg.Image("armSleeve").At(0, 440).NoHit();
         for (int i = 4, n = 1; i >= 0; i--, n++)
@@ -50,11 +52,12 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
             nail.Image("sparkle").Named("Par2").NoHit().At(36, -30).Scaled(0.45f).Faded(0);
         }
         // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
-        page.Image("shoulder").At(-335, 240).NoHit();
-        // The cheer goes round her whole arm and hand.
-        bg.CelebratesOnWin(0.2f);
+        page.Image("shoulder").At(-300, 180).NoHit();
+        // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
+        page.Image("leftArm").At(360, -40).NoHit();
+        // Hearts rise round her painted nails once the last has sparkled.
+        bg.With<NailPolishHeartsOnWin>();
 
-        page.Image("cottonDish").At(480, -1050).Scaled(1.4f).NoHit();
         Page.drop = page.Image("drip").Named("Drop").NoHit().Hide();
         var brush = page.Child("brush").Sized(180, 500).At(BrushAt);
         brush.HitArea("grip", 180, 500);
@@ -66,7 +69,11 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // The bottle is over the brush at rest, so that it stands in it, and again once it is put back.
         page.Image("bottle").NoHit().At(BottleAt).Scaled(1.3f).Depth(15);
         brush.With<NailPolishBrushBackInBottle>();
-        page.FirstMoveHint(brush, bg["nail3"]);
+        page.FirstMoveHint(brush, bg["nail1"]);
+        // A soft pink ring breathes round the first nail to paint, until the polish first goes on.
+        var ring = bg["nail1"].Image("ring").Named("firstNail").NoHit().Tinted(Hue.Pink).Scaled(0.75f);
+        ring.ScaleTo(0.85f, 0.6f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        ring.With<NailPolishFirstNailRing>();
     }
 }
 
@@ -81,5 +88,32 @@ sealed class NailPolishBrushBackInBottle : Controller<NailPolishPage>
             return;
         done = true;
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 10);
+    }
+}
+
+/// <summary>At the win, hearts burst round the painted nails, so that she and the player see what was made.</summary>
+sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node.After(0.3f, () => page.Celebrate(page.Bounds(page.nails.Select(nail => nail.rt)), Celebration.Hearts));
+    }
+}
+
+/// <summary>The ring round the first nail goes once any nail has polish on it.</summary>
+sealed class NailPolishFirstNailRing : Controller<NailPolishPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin || page.nails.Any(nail => nail.CurCleanPixelCount > 0))
+        {
+            Node.KillTweens();
+            Node.Hide();
+        }
     }
 }

@@ -12,7 +12,10 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     const float QuillStart = 120, PivotBehind = 10;
 
     /// <summary>The jar of plucked feathers, on the grass beside the turkey.</summary>
-    static readonly Vector2 JarAt = (505, -990);
+    static readonly Vector2 JarAt = (470, -1040);
+
+    /// <summary>Where the farm's little one stands on the grass, in front of the turkey's wing.</summary>
+    static readonly Vector2 ChildFeet = (-470, -1215);
 
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
     const float FeatherHeight = 800, QuillEnd = 16;
@@ -20,7 +23,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var turkey = page.Child("turkey");
+        // The turkey stands a little nearer and higher in the yard, so that it and its fan fill the picture.
+        var turkey = page.Child("turkey").At(0, 150).Scaled(1.15f);
         turkey.Image("tailFan").At(FanCentre.x, FanCentre.y + 200).NoHit();
         var feathers = turkey.Child("feathers");
         foreach (var (n, (turn, sprite)) in Feathers.Index())
@@ -44,8 +48,9 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var mouth = face.Bent("beakWattle").Named("mouth2").At(0, 170).BoneChain((0, 60), (0, 0), (0, -80));
         mouth["bone_1/bone_2"].Child("targetPoint").At(34, -74);
 
-        // A jar on the grass that the bright feathers go into, one by one.
-        var jar = page.Child("jar").At(JarAt).Scaled(1.15f).NoHit();
+        // A basket on the grass that the bright feathers go into, one by one, before a dark hedge that shows its empty places.
+        page.Image("hedge").At(JarAt + new Vector2(0, 250)).Scaled(0.85f).NoHit();
+        var jar = page.Child("jar").At(JarAt).Scaled(1.05f).NoHit();
         foreach (var (n, (_, sprite)) in Feathers.Index())
         {
             // An empty place for each, so the jar says from the start which feathers it wants.
@@ -55,12 +60,17 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         jar.Image("jar").NoHit();
         jar.With<FeatherJar>();
 
+        // The farm's little one stands by, glad of each feather that comes out, and beams when the turkey is free of them.
+        var child = page.Person("toddlerCalm", ChildFeet).Scaled(0.72f).SmilesOnWin();
+        child.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachFeather());
+
         var tear = page.Child("tearCollection").Child("tear").NoHit();
-        tear.Image("tear").NoHit();
+        // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
+        tear.Child("side").Image("tear").Scaled(0.6f).NoHit();
         tear.Hide();
-        // The hint takes the middle feather near its tip, where a hand would, and pulls it up out of the fan.
-        var tip = page["turkey/feathers/featherBone3/feather3"].Child("tip").At(0, 480);
-        page.FirstMoveHint(tip, page.Child("pullTo").At(0, 800));
+        // The hint takes a side feather near its tip, where a hand would and clear of the face, and pulls it up out of the fan.
+        var tip = page["turkey/feathers/featherBone5/feather5"].Child("tip").At(0, 260);
+        page.FirstMoveHint(tip, page.Child("pullTo").At(330, 800));
     }
 
     static void Eye(Node eyes, string name, float x, float side)
@@ -72,6 +82,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         eye.Image("lidTop").Pivoted(0.5f, 0).NoHit();
         eye.Image("lidBottom").Pivoted(0.5f, 1).NoHit();
         eye.With<EyeLids>();
+        // The rim is drawn over the lids, and fades as they close, so that a shut eye is only its lid's arch.
+        eyes.Image("eyeRim").Named(name + "Rim").At(x, 280).NoHit().Add(new EyeRimFades { eye = eye });
     }
 
     static void Brow(Node face, string name, float x, bool mirrored)
@@ -87,11 +99,11 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     }
 }
 
-/// <summary>A feather that has come out sails off and fades as it goes, so that none lies over the turkey.</summary>
+/// <summary>A feather that has come out sails off for a moment, then glides down into its place in the basket.</summary>
 sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
 {
-    /// <summary>Seconds of flight before it fades, and of the fade.</summary>
-    const float Sail = 0.35f, Fade = 0.4f;
+    /// <summary>Seconds of flight before it turns towards the basket, and of the glide into it.</summary>
+    const float Sail = 0.3f, Glide = 0.45f;
 
     PluckingTurkeyFeathersArrowController feather = null!;
     bool gone;
@@ -103,29 +115,71 @@ sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
         if (gone || !feather.isOut)
             return;
         gone = true;
-        page.Node["jar"].Get<FeatherJar>().Add(Node.Name);
         Node.LeavesTheScreen();
-        Node.FadeTo(0, Fade).Delay(Sail);
+        Node.After(Sail, IntoTheBasket);
+    }
+
+    /// <summary>The flying feather hands over to a picture of itself, which the basket takes in.</summary>
+    void IntoTheBasket()
+    {
+        var jar = page.Node["jar"];
+        var place = jar[Node.Name];
+        var copy = page.Node.Image(Node.Name).Named(Node.Name + "Flying").Pivoted(0.5f, 0.12f).NoHit();
+        copy.Position = Node.Position;
+        copy.Rotation = Node.Rotation;
+        copy.ToFront();
+        Node.Faded(0);
+        float scale = place.Scale.x * jar.Scale.x;
+        copy.MoveTo(place.Position, Glide).Ease(Ease.InOutSine);
+        copy.ScaleTo(scale, Glide).Ease(Ease.InOutSine);
+        copy.TurnTo(place.Rotation.EulerAngles, Glide).Ease(Ease.InOutSine).OnComplete(() =>
+        {
+            copy.Destroy();
+            jar.Get<FeatherJar>().Add(Node.Name);
+        });
     }
 }
 
-/// <summary>Shows each plucked feather standing in the jar, with a little pop and a wobble of the jar.</summary>
+/// <summary>Fades an eye's rim with its lids: whole while the eye is open, gone once it is shut.</summary>
+sealed class EyeRimFades : Component
+{
+    /// <summary>Lid heights, top and bottom together, from which the rim shows whole.</summary>
+    const float OpenFrom = 24;
+
+    public Node eye = null!;
+
+    protected override void OnLateFrame()
+    {
+        float open = eye["topLip"].Height + eye["bottomLip"].Height;
+        Node.Alpha = Maths.Clamp01(open / OpenFrom);
+    }
+}
+
+/// <summary>The child opens its arms in wonder as each feather comes out.</summary>
+sealed class GladOfEachFeather : Controller<PluckingTurkeyFeathersPage>
+{
+    int seen;
+
+    protected override void OnFrame()
+    {
+        int now = page.curOutArrowCount;
+        if (now > seen && !page.IsWin)
+            Node.Rejoice("toddlerWow");
+        seen = now;
+    }
+}
+
+/// <summary>Shows each plucked feather standing in the basket, with a little pop and a wobble of the basket.</summary>
 sealed class FeatherJar : Controller<PluckingTurkeyFeathersPage>
 {
-    /// <summary>Seconds after the pluck that the feather shows in the jar, as the flying one fades.</summary>
-    const float Arrive = 0.5f;
-
     public void Add(string feather)
     {
         var shown = Node[feather];
         float scale = shown.Scale.x;
-        Node.After(Arrive, () =>
-        {
-            shown.Scale = (0, 0, 1);
-            shown.Show();
-            Node[feather + "Place"].Hide();
-            shown.ScaleTo(scale, 0.25f).Ease(Ease.OutBack);
-            Node["jar"].Squash(1.08f, 0.1f, 0.15f);
-        });
+        shown.Scale = (scale * 0.85f, scale * 0.85f, 1);
+        shown.Show();
+        Node[feather + "Place"].Hide();
+        shown.ScaleTo(scale, 0.2f).Ease(Ease.OutBack);
+        Node["jar"].Squash(1.08f, 0.1f, 0.15f);
     }
 }

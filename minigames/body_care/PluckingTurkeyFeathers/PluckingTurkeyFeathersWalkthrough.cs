@@ -9,9 +9,9 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
     {
         foreach (var feather in All<PluckingTurkeyFeathersArrowController>().ToList())
         {
-            // Take each feather near its tip, clear of the face, and pull it straight up, out of the fan.
+            // Take each feather high on its vane, well clear of the face, and pull it up out of the fan.
             Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);
-            var grip = ((Spot)feather.Node).Offset(feather.Node.Up.XY * 480);
+            var grip = ((Spot)feather.Node).Offset(feather.Node.Up.XY * 700);
             Press(grip);
             MoveBy((0, Tug), speed: 1000);
             Release();
