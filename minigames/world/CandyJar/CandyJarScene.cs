@@ -23,8 +23,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
-        // The lid that dropped off lands on the floor behind the dish and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
+        // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
         var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
@@ -54,8 +54,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
     /// <summary>Half the camera's view across, in world units.</summary>
     const float HalfWidth = 8.775f;
 
-    /// <summary>The underside of the ceiling, in world units: above the jar's mouth at its highest lift, below the buttons.</summary>
-    const float CeilingY = 13.5f;
+    /// <summary>The underside of the ceiling, in world units: above the jar's mouth at its highest lift, and at the foot of the
+    /// top band, so that a sweet thrown high stays clear of the buttons.</summary>
+    const float CeilingY = 12;
 
     /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
     static void BuildLid(Node lid)
@@ -146,9 +147,9 @@ sealed class BowlFills : Component
 
     void Drop()
     {
-        // Down past the side of the jar, never over it.
+        // Down past the side of the jar, never over it, from under the top band and clear of the screen's edge.
         float side = dropped % 2 == 0 ? 1 : -1;
-        var sweet = NewDrop((side * 660, 1000));
+        var sweet = NewDrop((side * 580, 880));
         sweet.AnchorTo(Landing(), 0.55f).Ease(Ease.InQuad);
         sweet.Destroy(0.56f);
     }
@@ -222,6 +223,12 @@ sealed class EmptyJarStays : Component
 /// </summary>
 sealed class DishStaysOnTheCloth : Component
 {
+    /// <summary>The holder's place and size at the win: the heaped dish ends a third bigger than in play, nearer the middle
+    /// of the cloth, between the lid on the floor and the boy.</summary>
+    static readonly Vector2 WinSpot = (-80, -797);
+
+    const float WinScale = 0.65f;
+
     bool done;
 
     protected override void OnFrame()
@@ -229,8 +236,8 @@ sealed class DishStaysOnTheCloth : Component
         if (done || Node.InParents<CandyJarPage>() is not { IsWin: true })
             return;
         done = true;
-        Node.AnchorTo(Node.Anchored + new Vector2(-40, -150), 0.45f).Ease(Ease.OutBack);
-        Node.ScaleTo(0.7f, 0.45f).Ease(Ease.OutBack);
+        Node.AnchorTo(WinSpot, 0.45f).Ease(Ease.OutBack);
+        Node.ScaleTo(WinScale, 0.45f).Ease(Ease.OutBack);
     }
 }
 
@@ -238,7 +245,7 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-95, -833);
+    static readonly Vector2 HeapTop = (-84, -760);
 
     public Node kid = null!;
     bool taken;
