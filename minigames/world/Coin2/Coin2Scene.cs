@@ -44,7 +44,7 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // Until the first coin is taken, a hand lifts it off the pad and over the slot.
         var coinRest = page.Child("coinRest").At(-3.2f, GroundY + 0.8f);
         var overSlot = page.Child("overSlot").At(SlotX, GroundY + CoinController2.UprightHeight + 1.5f);
-        page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot, delay: 1.2f);
+        page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot);
         var generator = page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
         // The piggy bank on the shelf jiggles each time it drops a coin.
         piggy.Add(new JigglesAtEachCoin { generator = generator, rest = (ArtScale, ArtScale) });
