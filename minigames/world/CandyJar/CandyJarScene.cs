@@ -37,7 +37,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // goes once the first of them lands there.
         var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
         floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
-        Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
+        Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
         var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
