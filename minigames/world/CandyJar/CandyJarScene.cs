@@ -18,8 +18,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var jar = page.Model("jar", glass, Color.White).MeshCollider3D().Body3D(kinematic: true).With<JarController>();
         // The solid only holds the sweets in; the glass is drawn behind and in front of them.
         jar.Get<SolidRenderer>().Enabled = false;
-        jar.WorldSprite("jarBack", order: -1);
-        jar.WorldSprite("jarFront", order: 1);
+        // A little wider than the solid, so that a sweet's wrapper ends, which stick out past its ball, stay inside the glass.
+        jar.WorldSprite("jarBack", order: -1).Scaled(1.05f, 1);
+        jar.WorldSprite("jarFront", order: 1).Scaled(1.05f, 1);
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
