@@ -39,6 +39,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
         floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
         Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
+        // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
+        floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
         var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
