@@ -18,13 +18,14 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var jar = page.Model("jar", glass, Color.White).MeshCollider3D().Body3D(kinematic: true).With<JarController>();
         // The solid only holds the sweets in; the glass is drawn behind and in front of them.
         jar.Get<SolidRenderer>().Enabled = false;
-        jar.WorldSprite("jarBack", order: -1);
-        jar.WorldSprite("jarFront", order: 1);
+        // A little wider than the solid, so that a sweet's wrapper ends, which stick out past its ball, stay inside the glass.
+        jar.WorldSprite("jarBack", order: -1).Scaled(1.05f, 1);
+        jar.WorldSprite("jarFront", order: 1).Scaled(1.05f, 1);
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
-        // The lid that dropped off lands on the floor behind the dish and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-420, -1150).Turned(-6).Scaled(0.6f).NoHit().Hide() });
+        // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
         var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
@@ -37,7 +38,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // goes once the first of them lands there.
         var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
         floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
-        Page.shakeHint = floor.Image("shakeHint").At(560, 60).NoHit().Hide();
+        Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
+        // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
+        floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
         var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
@@ -54,8 +57,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
     /// <summary>Half the camera's view across, in world units.</summary>
     const float HalfWidth = 8.775f;
 
-    /// <summary>The underside of the ceiling, in world units: above the jar's mouth at its highest lift, below the buttons.</summary>
-    const float CeilingY = 13.5f;
+    /// <summary>The underside of the ceiling, in world units: above the jar's mouth at its highest lift, and at the foot of the
+    /// top band, so that a sweet thrown high stays clear of the buttons.</summary>
+    const float CeilingY = 12;
 
     /// <summary>It lies with its -z upwards. Its collider is a trigger, so that it falls past the jar and not back onto it.</summary>
     static void BuildLid(Node lid)
@@ -146,9 +150,9 @@ sealed class BowlFills : Component
 
     void Drop()
     {
-        // Down past the side of the jar, never over it.
+        // Down past the side of the jar, never over it, from under the top band and clear of the screen's edge.
         float side = dropped % 2 == 0 ? 1 : -1;
-        var sweet = NewDrop((side * 660, 1000));
+        var sweet = NewDrop((side * 580, 880));
         sweet.AnchorTo(Landing(), 0.55f).Ease(Ease.InQuad);
         sweet.Destroy(0.56f);
     }
@@ -222,6 +226,12 @@ sealed class EmptyJarStays : Component
 /// </summary>
 sealed class DishStaysOnTheCloth : Component
 {
+    /// <summary>The holder's place and size at the win: the heaped dish ends a third bigger than in play, nearer the middle
+    /// of the cloth, between the lid on the floor and the boy.</summary>
+    static readonly Vector2 WinSpot = (-80, -797);
+
+    const float WinScale = 0.65f;
+
     bool done;
 
     protected override void OnFrame()
@@ -229,8 +239,8 @@ sealed class DishStaysOnTheCloth : Component
         if (done || Node.InParents<CandyJarPage>() is not { IsWin: true })
             return;
         done = true;
-        Node.AnchorTo(Node.Anchored + new Vector2(-40, -150), 0.45f).Ease(Ease.OutBack);
-        Node.ScaleTo(0.7f, 0.45f).Ease(Ease.OutBack);
+        Node.AnchorTo(WinSpot, 0.45f).Ease(Ease.OutBack);
+        Node.ScaleTo(WinScale, 0.45f).Ease(Ease.OutBack);
     }
 }
 
@@ -238,7 +248,7 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-95, -833);
+    static readonly Vector2 HeapTop = (-84, -760);
 
     public Node kid = null!;
     bool taken;

@@ -28,21 +28,23 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // The way a coin goes, from the tray over to the slot; it fades once the machine pays out.
         page.WorldSprite("guide", 1).Scaled(ArtScale);
         // The crank over the prize door turns as the machine pays out.
-        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.96f, -7.26f).Scaled(ArtScale).NoHit().With(new TurnsOnWin());
+        page.WorldSprite("knob", CoinController2.FrontOrder + 1).At(2.97f, -6.92f).Scaled(ArtScale * 0.85f).NoHit().With(new TurnsOnWin());
         // The girl waits on the floor beside the machine, gasps at each coin and beams at the prize.
         // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
         var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
         var girl = folk.Person("kidBunchesCalm", (-505, -1238)).Scaled(0.55f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
-        // The capsule hops out of the prize door and sits on the tray in front of it, where she can reach it.
-        var catchAt = new Vector2(2.9f, -7.7f);
+        // The capsule hops out of the prize door and sits in its mouth, under the crank, with a glow behind it.
+        var catchAt = new Vector2(3, -8.55f);
         page.WorldSprite("rays", 11).At(catchAt).Scaled(ArtScale * 0.01f).Hide();
-        page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
+        var prize = page.WorldSprite("prize", 12).At(catchAt).Scaled(ArtScale * 0.3f).Hide().With(new CheeredOnceCaught());
+        // Once out of the door, it hops across into her raised hand.
+        prize.Add(new HopsIntoHerHand { girl = girl, folk = folk, pixelsPerUnit = PixelsPerUnit });
         // Until the first coin is taken, a hand lifts it off the pad and over the slot.
         var coinRest = page.Child("coinRest").At(-3.2f, GroundY + 0.8f);
         var overSlot = page.Child("overSlot").At(SlotX, GroundY + CoinController2.UprightHeight + 1.5f);
-        page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot, delay: 1.2f);
+        page.ScreenCanvas("hint").FirstMoveHint(coinRest, overSlot);
         var generator = page.Child("generator").At(-3.2f, 4.6f).Add(new CoinGeneratorController2 { coinPfb = BuildCoin(page), maxCoinNum = Coins });
         // The piggy bank on the shelf jiggles each time it drops a coin.
         piggy.Add(new JigglesAtEachCoin { generator = generator, rest = (ArtScale, ArtScale) });
@@ -91,7 +93,26 @@ sealed class GladOfEachCoin : Controller<CoinPage2>
 /// <summary>Once the capsule is in her hand, a burst goes up round it and her.</summary>
 sealed class CheeredOnceCaught : OnWinOnce
 {
-    protected override void Act() => Node.After(0.45f, () => Node.InParents<CoinPage2>().Celebrate(Node));
+    protected override void Act() => Node.After(0.85f, () => Node.InParents<CoinPage2>().Celebrate(Node));
+}
+
+/// <summary>The capsule that came out of the prize door hops over the window into the girl's raised hand.</summary>
+sealed class HopsIntoHerHand : OnWinOnce
+{
+    /// <summary>Waits for the capsule to settle in the door's mouth.</summary>
+    const float OutOfTheDoor = 0.5f;
+
+    public Node girl = null!, folk = null!;
+    public float pixelsPerUnit;
+
+    protected override void Act() => Node.After(OutOfTheDoor, () =>
+    {
+        if (People.HandOf(girl, folk, right: true, pose: "Joy") is not { } hand)
+            return;
+        var to = new Vector3(hand.x / pixelsPerUnit, hand.y / pixelsPerUnit + 0.7f, Node.Position.z);
+        Node.MoveTo(to, 0.35f).Ease(Ease.OutQuad);
+        Node.TurnTo(-12, 0.35f);
+    });
 }
 
 /// <summary>The piggy bank gives a little jiggle as each new coin drops out of it.</summary>
