@@ -30,13 +30,21 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
             // The cheer's sparkles keep off the cards, as they do off faces.
             card.Child("keepClear").Sized(240, 180).IsAFace();
         }
-        var cloth = page.Image("cloth").At(140, -960).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
+        var cloth = page.Image("cloth").At(210, -960).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is kneels in the sand beside it, near us, so he is seen from the chest up: he gasps at each
         // clean patch and beams at the shine.
-        page.Image("boyCalm").Named("boy").At(-384, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260)
+        page.Image("boyCalm").Named("boy").At(-340, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260)
             .SmilesOnWin("boyJoy").With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
+        // At the shine he throws up both hands, one each side of his grin.
+        foreach (var (x, turn) in new[] { (-630f, 14f), (-50f, -14f) })
+        {
+            var hand = page.Hand("handSpread", Skin.Brown, Hue.Teal).At(x, -900).Scaled(0.3f).Turned(turn).NoHit();
+            if (x > -340)
+                hand.Mirrored();
+            hand.Cheers(0.1f);
+        }
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
         Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });
