@@ -30,6 +30,8 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
             // The cheer's sparkles keep off the cards, as they do off faces.
             card.Child("keepClear").Sized(240, 180).IsAFace();
         }
+        // An arrow over the cards from the front to the back says from the start that the bucket has a second picture.
+        cards.Image("cardsTurn").At(0, 150).NoHit();
         var cloth = page.Image("cloth").At(210, -960).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
