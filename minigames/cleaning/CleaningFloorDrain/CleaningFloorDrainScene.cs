@@ -41,10 +41,17 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         page.FirstMoveHint([page["leaf1"]], by: Vector2.Up.Rotated(Leaves[0].Angle) * 220);
         foreach (var (i, spot) in Ring(5, 190).Index())
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
-        // The girl has just come out of the shower: she waits on the bath mat, gasps at each bit that comes out, and cheers when the
-        // water has gone.
-        page.Person("kidBunchesCalm", (390, -1195)).Scaled(0.86f).NoHit().SmilesOnWin()
+        // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
+        // close: she gasps at each bit that comes out, and throws up her hands when the water has gone.
+        page.Image("girlCalm").Named("girl").At(300, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
+        foreach (var (x, turn) in new[] { (30f, 14f), (570f, -14f) })
+        {
+            var hand = page.Hand("handSpread", Skin.Light, Hue.Yellow).At(x, -900).Scaled(0.3f).Turned(turn).NoHit();
+            if (x > 300)
+                hand.Mirrored();
+            hand.Cheers(0.1f);
+        }
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -105,7 +112,7 @@ sealed class GladOfEachBit : Component
     {
         int now = page.Node.InChildrenAll<DrainBlocker>().Count(blocker => blocker.IsOk);
         if (now > cleared && !page.IsWin)
-            Node.Rejoice("kidBunchesWow");
+            Node.Rejoice("girlWow");
         cleared = now;
     }
 }
