@@ -21,7 +21,7 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         // Round arrows at the bucket's sides while it spins, so the new stains are plainly on its back.
         bucket.turnCue = page.Image("turnArrow").At(0, 0).Scaled(0.9f).NoHit().Faded(0);
         // Two cards at the bucket's foot show its two pictures: the one being wiped stands out, and each gets a tick when it is clean.
-        var cards = page.Child("Sides").At(400, -620).Scaled(1.05f).NoHit().With<SidesCleaned>();
+        var cards = page.Child("Sides").At(-400, -470).NoHit().With<SidesCleaned>();
         foreach (var (picture, x) in new[] { ("whale", -140f), ("starfish", 140f) })
         {
             var card = cards.Image("sideCard").Named(picture).At(x, 0).NoHit();
@@ -31,18 +31,18 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
             card.Child("keepClear").Sized(240, 180).IsAFace();
         }
         // An arrow over the cards from the front to the back says from the start that the bucket has a second picture.
-        cards.Image("cardsTurn").At(0, 150).NoHit();
-        var cloth = page.Image("cloth").At(210, -960).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
+        cards.Image("cardsTurn").At(0, 125).NoHit();
+        var cloth = page.Image("cloth").At(320, -900).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
         // The boy whose bucket it is kneels in the sand beside it, near us, so he is seen from the chest up: he gasps at each
         // clean patch and beams at the shine.
-        page.Image("boyCalm").Named("boy").At(-340, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260)
+        page.Image("boyCalm").Named("boy").At(-340, -1010).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260)
             .SmilesOnWin("boyJoy").With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
         // At the shine he throws up both hands, one each side of his grin.
         foreach (var (x, turn) in new[] { (-630f, 14f), (-50f, -14f) })
         {
-            var hand = page.Hand("handSpread", Skin.Brown, Hue.Teal).At(x, -900).Scaled(0.3f).Turned(turn).NoHit();
+            var hand = page.Hand("handSpread", Skin.Brown, Hue.Teal).At(x, -980).Scaled(0.3f).Turned(turn).NoHit();
             if (x > -340)
                 hand.Mirrored();
             hand.Cheers(0.1f);
