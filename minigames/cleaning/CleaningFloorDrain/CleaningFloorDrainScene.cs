@@ -5,8 +5,8 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
 {
     const int Hairs = 14;
 
-    /// <summary>A hair is drawn as a few loose strands, which lie over this many times their joint width.</summary>
-    const float StrandSpread = 5f;
+    /// <summary>A hair is drawn as a lock of loose strands, which lie over up to this many times their joint width: narrow where it comes out of the grate, and tapering to its wet tip.</summary>
+    const float StrandSpread = 8f;
 
     /// <summary>The grate sits a little high on the floor, so that mum stands whole below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
     static readonly Vector2 Grate = (0, 130);
@@ -20,9 +20,11 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     protected override void Build(Node page)
     {
         page.Backdrop().Scaled(1.02f);
-        page.Image("drain").At(Grate).Scaled(1.04f, 0.9f).CelebratesOnWin(delay: 0.4f);
+        // The drain and its swirl share a holder, which brings the clean grate nearer at the end.
+        var plughole = page.Child("plughole").At(Grate).Scaled(1.04f, 0.9f).With<NearerWhenClear>();
+        plughole.Image("drain").CelebratesOnWin(delay: 0.6f);
         // Clean water swirls down the open grate once the last of the clog is out.
-        page.Cheer("rinse", Grate, order: 4, delay: 0.3f).Scaled(1.04f, 0.9f);
+        plughole.Cheer("rinse", Vector2.Zero, order: 4, delay: 0.3f);
         // They shrink towards the drain.
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
@@ -37,12 +39,19 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Grate + Vector2.Up.Rotated(angle) * distance).Turned(angle + lean), LeafSprites[i]);
         // A leaf is the first thing to pull: the hint drags it away from the grate.
         page.FirstMoveHint([page["leaf1"]], by: Vector2.Up.Rotated(Leaves[0].Angle) * 220);
-        foreach (var (i, spot) in Ring(5, 170).Index())
+        foreach (var (i, spot) in Ring(5, 190).Index())
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
-        // Mum has just come out of the shower: she waits on the bath mat, looks up at each bit that comes out, and smiles when the
-        // water has gone.
-        page.Person("mumCalm", (390, -1195)).Scaled(0.7f).NoHit().SmilesOnWin()
+        // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
+        // close: she gasps at each bit that comes out, and throws up her hands when the water has gone.
+        page.Image("girlCalm").Named("girl").At(300, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
+        foreach (var (x, turn) in new[] { (30f, 14f), (570f, -14f) })
+        {
+            var hand = page.Hand("handSpread", Skin.Light, Hue.Yellow).At(x, -900).Scaled(0.3f).Turned(turn).NoHit();
+            if (x > 300)
+                hand.Mirrored();
+            hand.Cheers(0.1f);
+        }
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -56,10 +65,10 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float length = 290 + index * 47 % 110;
         // Long wet hairs lie in loose, gentle curves, not in tight coils.
         float waves = 0.55f + index % 3 * 0.2f;
-        float sway = index % 2 == 0 ? 34 : -40;
+        float sway = index % 2 == 0 ? 52 : -60;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(StrandSpread, 0.8f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.55f * StrandSpread, StrandSpread, 0.85f * StrandSpread, 0.3f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
@@ -76,7 +85,23 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     }
 }
 
-/// <summary>Mum is pleased each time a leaf, a hair or a lump comes out of the grate.</summary>
+/// <summary>On the drain's holder: once the clog is out, the clean grate grows into the room that the puddles left.</summary>
+sealed class NearerWhenClear : Controller<CleaningFloorDrainPage>
+{
+    const float Growth = 1.2f;
+
+    bool grown;
+
+    protected override void OnFrame()
+    {
+        if (grown || !page.IsWin)
+            return;
+        grown = true;
+        Node.ScaleTo(Node.Scale.x * Growth, Node.Scale.y * Growth, 0.5f).Ease(Ease.OutSine);
+    }
+}
+
+/// <summary>The girl is pleased each time a leaf, a hair or a lump comes out of the grate.</summary>
 sealed class GladOfEachBit : Component
 {
     public CleaningFloorDrainPage page = null!;
@@ -87,7 +112,7 @@ sealed class GladOfEachBit : Component
     {
         int now = page.Node.InChildrenAll<DrainBlocker>().Count(blocker => blocker.IsOk);
         if (now > cleared && !page.IsWin)
-            Node.Rejoice("mumWow");
+            Node.Rejoice("girlWow");
         cleared = now;
     }
 }

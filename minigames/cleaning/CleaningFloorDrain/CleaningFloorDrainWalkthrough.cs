@@ -6,14 +6,14 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     {
         foreach (var leaf in All<CleaningFloorDrainLeafController>().ToList())
             PullOut(leaf, leaf);
-        // Freeing each puddle early lets it be seen to shrink while the rest of the clog goes.
+        // The puddles are freed one by one through the play, and the last of them runs off with the last of the clog.
         var blockers = All<DrainBlocker>().Where(blocker => blocker is not CleaningFloorDrainLeafController).ToList();
-        foreach (var blocker in blockers.OrderBy(blocker => FirstFreed.IndexOf(blocker.Node.Name) is var at and >= 0 ? at : FirstFreed.Count))
+        foreach (var blocker in blockers.OrderBy(blocker => Order.IndexOf(blocker.Node.Name) is var at and >= 0 ? at : Order.IndexOf("")))
             Clear(blocker);
     }
 
-    /// <summary>What holds back each puddle, in the order that lets them run off one by one.</summary>
-    static readonly List<string> FirstFreed = ["dirty2", "hair9", "dirty1", "hair14", "dirty5"];
+    /// <summary>What holds back each puddle, with the rest of the clog ("") between them.</summary>
+    static readonly List<string> Order = ["dirty2", "hair9", "dirty1", "", "hair14", "dirty5"];
 
     void Clear(DrainBlocker blocker)
     {
@@ -26,7 +26,7 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
     void PullOut(DrainBlocker blocker, Spot at)
     {
-        float away = Maths.Sign(blocker.Node.Y - Root["drain"].Y);
+        float away = Maths.Sign(blocker.Node.Y - Root["plughole"].Y);
         Press(at);
         Repeat(() => MoveBy((0, 30 * away), speed: 1400), () => blocker.IsOk);
         Release();

@@ -7,8 +7,8 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
     {
         page.Backdrop();
         // The bucket stands in a holder that squeezes as it turns, so the turn reads as a spin and not a swap.
-        // It stands on a stand that draws it a little smaller, so that it is a big bucket beside the boy and not a tower.
-        var stand = page.Child("BucketStand").At(0, 250).Sized(1240, 1520).Scaled(0.86f);
+        // It stands on a stand that draws it smaller, so that it is a big bucket beside the boy kneeling by it and not a tower.
+        var stand = page.Child("BucketStand").At(0, 150).Sized(1240, 1520).Scaled(0.76f);
         var holder = stand.Child("BucketHolder").Sized(1240, 1520).With<TurnSqueeze>();
         var bucket = Page.bucketController = holder.Image("bucket").Named("Bucket").Masking(showPicture: true).Add<WipingBucketController>();
         // A whale on the front and a starfish on the back, each on a band of sea that slides round with the turn.
@@ -18,10 +18,10 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
         // The shine at the end rings the print rather than the whole pail, so it stays on the screen.
         bucket.Node.Child("Print").At(0, -40).Sized(820, 800).NoHit().CelebratesOnWin(kind: Celebration.Shine);
 
-        // A bold arrowed ring round the bucket's rim while it turns, so the new stains are plainly on its back.
-        bucket.turnCue = page.Image("turnArrow").At(0, 560).Scaled(0.9f).NoHit().Faded(0);
+        // Round arrows at the bucket's sides while it spins, so the new stains are plainly on its back.
+        bucket.turnCue = page.Image("turnArrow").At(0, 0).Scaled(0.9f).NoHit().Faded(0);
         // Two cards at the bucket's foot show its two pictures: the one being wiped stands out, and each gets a tick when it is clean.
-        var cards = page.Child("Sides").At(90, -560).Scaled(1.25f).NoHit().With<SidesCleaned>();
+        var cards = page.Child("Sides").At(-400, -470).NoHit().With<SidesCleaned>();
         foreach (var (picture, x) in new[] { ("whale", -140f), ("starfish", 140f) })
         {
             var card = cards.Image("sideCard").Named(picture).At(x, 0).NoHit();
@@ -30,12 +30,23 @@ sealed class WipingBucketScene : LevelScene<WipingBucketPage>
             // The cheer's sparkles keep off the cards, as they do off faces.
             card.Child("keepClear").Sized(240, 180).IsAFace();
         }
-        var cloth = page.Image("cloth").At(250, -920).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
+        // An arrow over the cards from the front to the back says from the start that the bucket has a second picture.
+        cards.Image("cardsTurn").At(0, 125).NoHit();
+        var cloth = page.Image("cloth").At(320, -900).Turned(-10).Shadowed(10, -16).PutsAwayOnWin();
         // Put back grubby and foamy: it has done the work.
         cloth.SmilesOnWin("clothUsed");
-        // The boy whose bucket it is waits by his sandpit, gasps at each clean patch and cheers at the shine.
-        page.Person("kidCapCalm", (-480, -1200)).Scaled(0.9f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
+        // The boy whose bucket it is kneels in the sand beside it, near us, so he is seen from the chest up: he gasps at each
+        // clean patch and beams at the shine.
+        page.Image("boyCalm").Named("boy").At(-340, -1010).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260)
+            .SmilesOnWin("boyJoy").With(new BackToCalm { seconds = 1.0f }).With<BoyLooks>();
+        // At the shine he throws up both hands, one each side of his grin.
+        foreach (var (x, turn) in new[] { (-630f, 14f), (-50f, -14f) })
+        {
+            var hand = page.Hand("handSpread", Skin.Brown, Hue.Teal).At(x, -980).Scaled(0.3f).Turned(turn).NoHit();
+            if (x > -340)
+                hand.Mirrored();
+            hand.Cheers(0.1f);
+        }
         var bubbles = page.Spawner("Bubbles", "bubble", Color.White.WithAlpha(0.7f));
         bubbles.template.Sized(70, 70).Body(gravity: -1, drag: 4);
         Page.cloth = cloth.Add(new WipingBucketWashController { particles = bubbles });
@@ -104,7 +115,7 @@ sealed class BoyLooks : Controller<WipingBucketPage>
             return;
         int now = page.stains.Count(stain => stain.isComplate);
         if (now > clean)
-            Node.Rejoice("kidCapWow");
+            Node.Rejoice("boyWow");
         clean = now;
     }
 }

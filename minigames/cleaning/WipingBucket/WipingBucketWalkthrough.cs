@@ -12,7 +12,7 @@ sealed class WipingBucketWalkthrough : Walkthrough<WipingBucketPage>
             foreach (var stain in side.OrderBy(stain => stain.Node.Anchored.y))
                 Clean(stain, tip: cloth, speed: 1400);
             // Lift the cloth clear of the bucket, so the clean side shows before it turns.
-            MoveTo((330, -880), tip: cloth, speed: 1400);
+            MoveTo((340, -940), tip: cloth, speed: 1400);
             Wait(1.2f);
             Release();
             Wait(0.6f);
