@@ -51,6 +51,10 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 points.Add(point);
             }
             line.Through(points);
+            // Two fine partings down the lock, so that it reads as many hairs.
+            foreach (var (name, width) in new[] { ("strands", 30f), ("parting", 8f) })
+                hair.Child(name).NoHit().Line(name == "parting" ? Hue.Steel : Color.White, width).Through(points)
+                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.3f));
             points[0].Image("knot").NoHit();
             // Under each loose end, an arrow down to the bin, until the lock is out.
             cues.Add((hair.Get<CombHairController>(), page.Image("pullCue").NoHit().At(at + (0, -140)).Scaled(0.8f)));
@@ -59,7 +63,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Image("combTeethFront").NoHit().At(0, 300).Scaled(CombScale);
 
         // The bin that the pulled hairs drop into, drawn in front of them: a curl shows in it for each hair that is out.
-        var bin = Page.bin = page.Child("bin").At(40, -985).Scaled(1.42f).NoHit();
+        var bin = Page.bin = page.Child("bin").At(40, -955).Scaled(1.42f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
@@ -81,8 +85,12 @@ sealed class PullCues : Component
     protected override void OnFrame()
     {
         foreach (var (hair, cue) in cues)
-            if ((hair.isOk || !hair.Node.IsAlive()) && cue.Active)
+            if (hair.isOk && cue.Active)
+            {
                 cue.PopOut(1.1f, 0.1f, 0.2f);
+                hair.Node["strands"].FadeTo(0, 0.6f);
+                hair.Node["parting"].FadeTo(0, 0.6f);
+            }
     }
 }
 
