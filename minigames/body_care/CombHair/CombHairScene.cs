@@ -63,7 +63,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Image("combTeethFront").NoHit().At(0, 300).Scaled(CombScale);
 
         // The bin that the pulled hairs drop into, drawn in front of them: a curl shows in it for each hair that is out.
-        var bin = Page.bin = page.Child("bin").At(40, -955).Scaled(1.42f).NoHit();
+        var bin = Page.bin = page.Child("bin").At(40, -930).Scaled(1.42f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
@@ -71,7 +71,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Child("cues").NoHit().Add(new PullCues { cues = cues });
 
         // The comb is hers: she waits beside the bin, is glad of every lock that comes out, and cheers at the clean comb.
-        var grandma = page.Person("grandmaCalm", (-520, -1226)).Scaled(0.64f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (-495, -1226)).Scaled(0.7f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachLock { page = Page });
         page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
     }
