@@ -71,7 +71,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Child("cues").NoHit().Add(new PullCues { cues = cues });
 
         // The comb is hers: she waits beside the bin, is glad of every lock that comes out, and cheers at the clean comb.
-        var grandma = page.Person("grandmaCalm", (-495, -1226)).Scaled(0.7f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (-495, -1226)).Scaled(0.7f).NoHit().SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachLock { page = Page });
         page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
     }
