@@ -6,12 +6,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair.</summary>
     const float Step = 75;
 
-    const int PointsPerHair = 15;
+    const int PointsPerHair = 13;
 
-    /// <summary>Where each hair is knotted on the comb's back, and its colour.</summary>
+    /// <summary>How big the comb is drawn: a hairbrush-sized comb, not a wall.</summary>
+    const float CombScale = 0.86f;
+
+    /// <summary>Where each lock is caught on the comb's back, and its shade: grandma's own white and silver hair.</summary>
     static readonly (float x, Color hue)[] Hairs =
     [
-        (-400, Hue.Brown), (-190, Hue.Orange), (20, Hue.Ink), (230, Hue.Yellow), (430, Hue.Brown),
+        (-290, Color.Hex("#f4f1ec")), (-145, Color.Hex("#d9dce6")), (0, Color.Hex("#fbf8f2")), (145, Hue.Steel), (290, Color.Hex("#e8e4ee")),
     ];
 
     protected override void Build(Node page)
@@ -19,7 +22,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Backdrop();
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(1100, 440).At(0, 200);
-        var art = page.Image("comb").Named("combArt").NoHit().At(0, 300);
+        var art = page.Image("comb").Named("combArt").NoHit().At(0, 300).Scaled(CombScale);
         art.Image("combShine").Named("shine").NoHit().Hide();
         var faces = Page.faces = art.Child("faces").At(0, 262).NoHit();
         faces.Image("faceCalm").Named("calm");
@@ -27,16 +30,18 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
+        List<(CombHairController hair, Node cue)> cues = [];
         foreach (var (n, (x, hue)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // A lock of hair, thick at the knot and tapering to its loose end.
-            var line = hair.Child("line").NoHit().Rope(hue, 64).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
+            // A lock of hair, thick where it is caught and tapering to its loose, wispy end.
+            var line = hair.Child("line").NoHit().Rope(hue, 100).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.3f));
             List<Node> points = [];
+            Vector2 at = default;
             for (int i = 0; i < PointsPerHair; i++)
             {
-                // It hangs from the knot in loose waves, down through the teeth and below them.
-                var at = new Vector2(x + 50 * MathF.Sin(i * 0.9f) + 8 * i, 450 - Step * i);
+                // It hangs from the comb's back in loose waves, down through the teeth and below them.
+                at = new Vector2(x + 50 * MathF.Sin(i * 0.9f) + 8 * i, 450 - Step * i);
                 var point = hair.Child($"p{i}").At(at).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
@@ -46,16 +51,61 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 points.Add(point);
             }
             line.Through(points);
+            // Two fine partings down the lock, so that it reads as many hairs.
+            foreach (var (name, width) in new[] { ("strands", 30f), ("parting", 8f) })
+                hair.Child(name).NoHit().Line(name == "parting" ? Hue.Steel : Color.White, width).Through(points)
+                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.3f));
             points[0].Image("knot").NoHit();
+            // Under each loose end, an arrow down to the bin, until the lock is out.
+            cues.Add((hair.Get<CombHairController>(), page.Image("pullCue").NoHit().At(at + (0, -140)).Scaled(0.8f)));
         }
-        // The bin that the pulled hairs go to, drawn in front of them: a curl shows in it for each hair that is out.
-        var bin = Page.bin = page.Child("bin").At(0, -1010).NoHit();
+        // Every other tooth passes in front of the hair, so that the locks are caught between the teeth.
+        page.Image("combTeethFront").NoHit().At(0, 300).Scaled(CombScale);
+
+        // The bin that the pulled hairs drop into, drawn in front of them: a curl shows in it for each hair that is out.
+        var bin = Page.bin = page.Child("bin").At(40, -930).Scaled(1.42f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        // Its owner waits beside the bin for her comb, and is glad of it once it is clean.
-        page.Person("grandmaCalm", (-530, -1230)).Scaled(0.48f).SmilesOnWin();
-        page.FirstMoveHint(page["hair3/p11"], page.Child("pullTo").At(page["hair3/p11"].Anchored + (0, -380)));
+        page.Child("cues").NoHit().Add(new PullCues { cues = cues });
+
+        // The comb is hers: she waits beside the bin, is glad of every lock that comes out, and cheers at the clean comb.
+        var grandma = page.Person("grandmaCalm", (-495, -1226)).Scaled(0.7f).NoHit().SmilesOnWin();
+        grandma.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachLock { page = Page });
+        page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
+    }
+}
+
+/// <summary>Each arrow under a loose end goes once its lock is out of the comb.</summary>
+sealed class PullCues : Component
+{
+    public List<(CombHairController hair, Node cue)> cues = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var (hair, cue) in cues)
+            if (hair.isOk && cue.Active)
+            {
+                cue.PopOut(1.1f, 0.1f, 0.2f);
+                hair.Node["strands"].FadeTo(0, 0.6f);
+                hair.Node["parting"].FadeTo(0, 0.6f);
+            }
+    }
+}
+
+/// <summary>Grandma claps her hands up each time a lock comes out of her comb.</summary>
+sealed class GladOfEachLock : Component
+{
+    public CombHairPage page = null!;
+
+    int done;
+
+    protected override void OnFrame()
+    {
+        int now = page.bin.Children.Count(child => child.Name.StartsWith("curl") && child.Active);
+        if (now > done && !page.IsWin)
+            Node.Rejoice("grandmaWow");
+        done = now;
     }
 }

@@ -7,7 +7,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     static readonly Vector2 HeadAt = (0, 250);
 
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
-    static readonly Vector2 ScissorsAt = (410, -790), TrolleyAt = (410, -1190);
+    static readonly Vector2 ScissorsAt = (420, -730), TrolleyAt = (420, -1112);
 
     protected override void Build(Node page)
     {
@@ -15,7 +15,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         page.Image("chair").NoHit().At(0, -380);
         var human = Page.rtHuman = page.Child("human").Sized(1100, 1500).At(0, -200).NoHit();
         human.Image("cape").NoHit().At(0, -456);
-        human.Image("head").NoHit().At(HeadAt - (0, -200));
+        var head = human.Image("head").NoHit().At(HeadAt - (0, -200));
         human.Image("hairShort").NoHit().At(HeadAt + (0, 220) - (0, -200));
 
         var faces = Page.faces = human.Child("faces").At(HeadAt - (0, -200)).NoHit();
@@ -58,6 +58,17 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         Page.rtHairBallTemp = balls.Image("tuft1").Named("hairBallTemp").NoHit().Body(BodyType.Kinematic, gravity: 8).Hide();
         Page.hairBallSprites = [Art["tuft1"], Art["tuft2"], Art["tuft3"]];
 
+        // The hair that has been cut lies on the cape and on the floor beside the chair, more with every few snips.
+        var fallen = page.Child("fallen").NoHit();
+        var lap = human.Child("lap").NoHit().At(-20, -830).Scaled(1.6f);
+        List<Node> heaps = [];
+        foreach (var i in new[] { 1, 2, 3 })
+        {
+            heaps.Add(lap.Image($"lap{i}").NoHit().Hide());
+            heaps.Add(fallen.Image($"fallen{i}").NoHit().At(-420, -1166).Hide());
+        }
+        fallen.Add(new HairPiles { page = Page, heaps = heaps, locks = n });
+
         page.Image("trolley").NoHit().At(TrolleyAt);
         var scissors = page.Child("scissors").Sized(300, 640).At(ScissorsAt);
         scissors.HitArea("grip", 300, 640);
@@ -81,7 +92,31 @@ sealed class HaircutScene : LevelScene<HaircutPage>
             },
         });
         scissors.PutsAwayOnWin();
-        human.CelebratesOnWin(0.3f);
+        head.CelebratesOnWin(0.3f);
         page.FirstMoveHint(scissors, hair[0]);
+    }
+}
+
+/// <summary>The cut hair piles up on the cape and the floor: a little more at each third of the locks.</summary>
+sealed class HairPiles : Component
+{
+    public HaircutPage page = null!;
+
+    /// <summary>Pairs of heaps, on the cape and on the floor, from the smallest up.</summary>
+    public List<Node> heaps = [];
+
+    public int locks;
+
+    protected override void OnFrame()
+    {
+        int cut = locks - page.rtHairCollection.ChildCount;
+        int shown = page.isGamePause ? 3 : Math.Min(3, cut * 3 / locks + (cut > 0 ? 1 : 0));
+        for (int i = 0; i < heaps.Count; i++)
+        {
+            var heap = heaps[i];
+            bool show = i / 2 < shown;
+            if (show && !heap.Active)
+                heap.PopIn(1.1f, 0.2f, 0.1f);
+        }
     }
 }
