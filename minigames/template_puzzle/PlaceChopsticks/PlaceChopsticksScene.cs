@@ -18,6 +18,9 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
             Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
             Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
         }
+        // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
+        var pot = page.Image("pot").At(470, -120).NoHit();
+        pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
         page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
         var grandma = page.Person("grandmaCalm", (470, -1200)).Scaled(0.56f).SmilesOnWin();
@@ -49,5 +52,21 @@ sealed class GladOfEachStick : Component
         if (now > home && !Node.InParents<PlaceChopsticksPage>()!.IsWin)
             Node.Rejoice("grandmaWow");
         home = now;
+    }
+}
+
+/// <summary>The pot's steam fades once the noodles are served.</summary>
+sealed class GoesIntoTheBowl : Component
+{
+    public PlaceChopsticksPage page = null!;
+
+    bool served;
+
+    protected override void OnFrame()
+    {
+        if (served || !page.IsWin)
+            return;
+        served = true;
+        Node.FadeTo(0, 0.4f);
     }
 }
