@@ -23,7 +23,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
         page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
-        var grandma = page.Person("grandmaCalm", (470, -1200)).Scaled(0.56f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (470, -1210)).Scaled(0.6f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
         // the loose sticks lie one under another across the mat, heads to the left, with a fingertip's gap between them
