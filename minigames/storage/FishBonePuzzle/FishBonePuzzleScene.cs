@@ -19,7 +19,7 @@ sealed class FishBonePuzzleScene : LevelScene<FishBonePuzzlePage>
         // put back together, the fish grins as well as opening its eye
         bones[0].Node.SmilesOnWin("skullJoy");
         // the cat who ate the fish sits by the plate and watches it come back together
-        var cat = page.Image("catCalm").At(500, -730).NoHit().SmilesOnWin("catJoy").IsAFace();
+        var cat = page.Image("catCalm").At(455, -690).Scaled(1.3f).NoHit().SmilesOnWin("catJoy").IsAFace();
         cat.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBone { page = Page });
     }
 }

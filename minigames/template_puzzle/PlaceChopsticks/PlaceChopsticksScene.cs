@@ -5,24 +5,30 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
 {
     static readonly string[] Jumbled = ["heartR", "catL", "nightL", "bloomR", "catR", "heartL", "nightR", "bloomL"];
 
+    /// <summary>The picture that each place of the box shows faintly, so that a child sees which pair lies where.</summary>
+    static readonly string[] Pictures = ["bloom", "cat", "heart", "night"];
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var tray = page.Image("tray").At(-250, -535).NoHit().With<PuzzleTray>();
+        var tray = page.Image("tray").At(-250, -575).NoHit().With<PuzzleTray>();
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
         foreach (var (i, spot) in Row(4, (-480, 545), (480, 545)).Index())
         {
-            Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: "plainL"));
-            Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: "plainR"));
+            Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
+            Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
         }
+        // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
+        var pot = page.Image("pot").At(470, -120).NoHit();
+        pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
         page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
-        var grandma = page.Person("grandmaCalm", (470, -1200)).Scaled(0.56f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (470, -1210)).Scaled(0.6f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
-        // the loose sticks lie side by side across the tray, heads to the left, each with room round it to be picked up
+        // the loose sticks lie one under another across the mat, heads to the left, with a fingertip's gap between them
         foreach (var (i, name) in Jumbled.Index())
-            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-250, -20 - i * 150), tilt: 90).Node.HitMargin(16);
+            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-250, 15 - i * 165), tilt: 90).Node.HitMargin(16);
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
@@ -46,5 +52,21 @@ sealed class GladOfEachStick : Component
         if (now > home && !Node.InParents<PlaceChopsticksPage>()!.IsWin)
             Node.Rejoice("grandmaWow");
         home = now;
+    }
+}
+
+/// <summary>The pot's steam fades once the noodles are served.</summary>
+sealed class GoesIntoTheBowl : Component
+{
+    public PlaceChopsticksPage page = null!;
+
+    bool served;
+
+    protected override void OnFrame()
+    {
+        if (served || !page.IsWin)
+            return;
+        served = true;
+        Node.FadeTo(0, 0.4f);
     }
 }

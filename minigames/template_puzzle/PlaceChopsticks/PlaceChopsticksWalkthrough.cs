@@ -5,6 +5,10 @@ sealed class PlaceChopsticksWalkthrough : PuzzleWalkthrough
     protected override void Play()
     {
         foreach (var (stick, slot) in All<PlaceChopsticksController>().OrderBy(stick => stick.Node.Name).Zip(Root["BG"].Children))
-            Place(stick, slot);
+        {
+            // held by its upper edge, so that the hand on the lowest stick stays above the screen's bottom
+            Carry(((Spot)stick.Node).Offset((0, 45)), slot, tip: stick.Node);
+            Wait(stick.resilienceTime + 0.1f);
+        }
     }
 }
