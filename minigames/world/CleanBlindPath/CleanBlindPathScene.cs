@@ -20,8 +20,8 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>Where the cane lies in his picture before he sets out, and where his paw holds it.</summary>
     static readonly Vector2 CaneRest = (-1.11f, 2.47f), CaneGrip = (-1.905f, 2.627f);
 
-    /// <summary>Grandma's size, and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
-    const float GrandmaScale = 0.56f, GrandmaRise = 0.9f, GrandmaAside = 2.8f;
+    /// <summary>Grandma's size (a little shorter than her door, a head taller than him), and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
+    const float GrandmaScale = 0.4f, GrandmaRise = -0.45f, GrandmaAside = 3.1f;
 
     /// <summary>How far above the arch's middle he stops, so that he stands on its mat in front of grandma.</summary>
     const float Arrival = -4.6f;
@@ -44,7 +44,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         var street = Rect.Between((-9, 16 - StreetLength), (9, 16));
         page.WorldTiles("pavement", street.Size, -20).At(street.Center);
         float homeY = FirstThing - Things.Length * Spacing - HomeGap;
-        BuildEdge(page.Child("edge"), homeY);
+        var covers = Things.Index().Where(t => char.IsDigit(t.Item[0]))
+            .Select(t => (y: FirstThing - t.Index * Spacing - CoverDrop, side: t.Index < Things.Length / 2 ? 1f : -1f)).ToArray();
+        BuildEdge(page.Child("edge"), homeY, covers);
         // His paw prints on the path behind him, toes pointing the way he walks, so the opening shows where he is heading.
         for (int i = 0; i < 5; i++)
             page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
@@ -79,7 +81,10 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         Page.verovCol.Node.Get<HurriesHome>().camera = camera;
     }
 
-    static void BuildEdge(Node edge, float homeY)
+    /// <summary>How far below its manhole a cover lies, and how far to the side.</summary>
+    const float CoverDrop = 2.6f, CoverAside = 3.4f;
+
+    static void BuildEdge(Node edge, float homeY, (float y, float side)[] covers)
     {
         // Flat wear on the paving either side of the path: puddles, cracks and blown leaves, too low to trip on.
         string[] wear = ["puddle", "crack", "leaves", "crack"];
@@ -92,9 +97,13 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
             if (y < homeY + 9)
                 break;
             var (sprite, width) = Props[i % Props.Length];
+            float propSide = i % 2 == 0 ? -1 : 1;
+            // A lifted cover lies on the paving beside its hole: nothing of the verge stands beside it.
+            if (covers.Any(c => c.side == propSide && MathF.Abs(c.y - y) < 3))
+                continue;
             // A bench stands at the kerb, its legs on the pavement's edge, so that its full length fits the verge.
             float x = sprite == "bench" ? VergeMiddle - 0.5f : VergeMiddle;
-            var prop = edge.WorldSprite(sprite, -15).At(i % 2 == 0 ? -x : x, y);
+            var prop = edge.WorldSprite(sprite, -15).At(propSide * x, y);
             prop.Scaled(width / prop.Width);
         }
     }
@@ -112,7 +121,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         foreach (var (x, top) in new[] { (-1f, 2.2f), (0, 3), (1, 2.4f) })
             streaks.Child("line").Line(Color.White, 27, [.. Row(10, (x, top), (x, 0.2f))]).Styled(line => line.SortingOrder = 20);
         streaks.With<SpeedLines>();
-        Tappable(objs.WorldSprite(cover, -4).Named($"{number}_1_cover").At(side * 4.2f, y - 2.6f));
+        Tappable(objs.WorldSprite(cover, -4).Named($"{number}_1_cover").At(side * CoverAside, y - CoverDrop));
     }
 
     static CleanBlindPathVerovController BuildVerov(Node verov, Node bornPos)
