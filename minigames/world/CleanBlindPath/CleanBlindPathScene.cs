@@ -90,11 +90,11 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         string[] wear = ["puddle", "crack", "leaves", "crack"];
         for (int i = 0; 10 - i * 5 > homeY + 9; i++)
             edge.WorldSprite(wear[i % wear.Length], -18).At(i % 2 == 0 ? PavingMiddle : -PavingMiddle, 10 - i * 5).Scaled(0.8f);
-        // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage.
+        // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage, out of the view of her garden.
         for (int i = 0; i < StreetLength / 3; i++)
         {
             float y = 12 - i * 3;
-            if (y < homeY + 9)
+            if (y < homeY + 20)
                 break;
             var (sprite, width) = Props[i % Props.Length];
             float propSide = i % 2 == 0 ? -1 : 1;
