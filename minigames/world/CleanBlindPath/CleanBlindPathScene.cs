@@ -12,8 +12,8 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>The middle of the grey paving between the path and each verge.</summary>
     const float PavingMiddle = 3.6f;
 
-    /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a hydrant the slightest.</summary>
-    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 3.3f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
+    /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a lamp post the slightest.</summary>
+    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 3.3f), ("flowers", 1.5f), ("tree", 2.4f), ("hydrant", 1.4f), ("shrub", 2), ("lamp", 1), ("flowers", 1.4f), ("postbox", 1.5f)];
 
     const float VerovScale = 0.6f;
 
