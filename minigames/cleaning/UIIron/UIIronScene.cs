@@ -77,8 +77,8 @@ sealed class GladOfEachQuarter : Component
         var right = Node.Children[1];
         for (var i = 0; i < 3; i++)
         {
-            left.AnchorTo((-120, -30), 0.12f);
-            right.AnchorTo((120, -30), 0.12f);
+            left.AnchorTo((-120, 0), 0.12f);
+            right.AnchorTo((120, 0), 0.12f);
             yield return 0.14f;
             left.AnchorTo((-210, 0), 0.12f);
             right.AnchorTo((210, 0), 0.12f);
@@ -87,9 +87,12 @@ sealed class GladOfEachQuarter : Component
     }
 }
 
-/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away.</summary>
+/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away, and shown a little nearer.</summary>
 sealed class FoldsWhenIroned : Component
 {
+    /// <summary>How much bigger the folded shirt is shown than the shirt that lay there.</summary>
+    const float Nearer = 1.1f;
+
     public Node creases = null!;
 
     bool folded;
@@ -99,12 +102,12 @@ sealed class FoldsWhenIroned : Component
         if (folded || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         folded = true;
-        float width = Node.Scale.x;
+        float shown = Node.Scale.x * Nearer;
         Node.ScaleXTo(0.05f, 0.15f).Ease(Ease.InSine).OnComplete(() =>
         {
             creases.Hide();
             Node.Sprite = Art["folded"];
-            Node.ScaleXTo(width, 0.2f).Ease(Ease.OutBack);
+            Node.ScaleTo(shown, shown, 0.25f).Ease(Ease.OutBack);
         });
     }
 }
