@@ -51,7 +51,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         for (int i = 0; i < 5; i++)
             page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
         // A signpost on the pavement where he sets out: grandma's house is down this way.
-        page.WorldSprite("signpost", -15).At(4.3f, -0.5f).Scaled(0.8f);
+        page.WorldSprite("signpost", -15).At(4.8f, -1.2f).Scaled(1.4f);
         var objs = page.Child("objs");
         foreach (var (i, thing) in Things.Index())
         {
@@ -93,7 +93,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage, out of the view of her garden.
         for (int i = 0; i < StreetLength / 3; i++)
         {
-            float y = 12 - i * 3;
+            float y = 7.5f - i * 3;
             if (y < homeY + 20)
                 break;
             var (sprite, width) = Props[i % Props.Length];
