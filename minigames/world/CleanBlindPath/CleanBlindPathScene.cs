@@ -67,6 +67,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // Grandma's cottage, where the path ends, its door under her arch.
         objs.WorldSprite("cottage", -4).At(0, homeY + CottageAt).Scaled(CottageScale);
         page.WorldSprite("garden", -19).At(0, homeY + GardenAt);
+        // Her apple-blossom trees behind the cottage, over its roof: the path goes round under them to her front door.
+        foreach (var (x, rise, size) in new[] { (-4.2f, 7.6f, 1.7f), (0.4f, 8.4f, 2.1f), (4.6f, 7.4f, 1.6f) })
+            objs.WorldSprite("tree", -5).At(x, homeY + CottageAt + rise).Scaled(size);
         var grandma = objs.Child("grandma").At(GrandmaAside, homeY + GrandmaRise);
         grandma.WorldSprite("grandmaWow", -2).Named("calm").Scaled(GrandmaScale);
         grandma.WorldSprite("grandmaJoy", -2).Named("joy").Scaled(GrandmaScale).Hide();
