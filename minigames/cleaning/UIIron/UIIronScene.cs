@@ -9,8 +9,10 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
         page.Image("rest").At(310, -600).NoHit();
-        // Grandpa stands by the board, waiting for his shirt: he gasps as each part comes smooth.
-        var boy = page.Person("grandpaCalm", (-400, -1240)).Scaled(0.8f).NoHit().SmilesOnWin();
+        // Grandpa leans over the far end of the board, his hands on it, waiting for his shirt.
+        var grandpa = page.Child("grandpa").At(0, 1010).Sized(10, 10).ReachesInFromEdge();
+        grandpa.Hand("handSpreadDown", Skin.Light, Hue.Brown).At(-210, 0).Scaled(0.4f).NoHit();
+        grandpa.Hand("handSpreadDown", Skin.Light, Hue.Brown).At(210, 0).Scaled(0.4f).Mirrored().NoHit();
         var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 460))
@@ -21,7 +23,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(0.8f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
         clothing.Add(new FoldsWhenIroned { creases = creases });
-        boy.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachQuarter { creases = creases });
+        grandpa.Add(new GladOfEachQuarter { creases = creases });
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -580).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
@@ -43,12 +45,13 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     }
 }
 
-/// <summary>Grandpa gasps with delight each time another quarter of the shirt lies smooth; from half way he keeps smiling.</summary>
+/// <summary>Grandpa's hands pat the board each time another quarter of the shirt lies smooth, and clap when it is done.</summary>
 sealed class GladOfEachQuarter : Component
 {
     public EraseTransparentMask creases = null!;
 
     int quarters;
+    bool clapped;
 
     protected override void OnStart() => creases.OnEraseFunc += Smoothed;
 
@@ -56,18 +59,40 @@ sealed class GladOfEachQuarter : Component
     {
         int now = (int)(ratio * 4);
         if (now > quarters && now < 4)
-        {
-            Node.Rejoice("grandpaWow");
-            if (now >= 2 && Node.GetOrNull<BackToCalm>() is { } calm)
-                calm.Enabled = false;
-        }
+            Node.Squash(0.9f, 0.1f, 0.15f);
         quarters = Math.Max(quarters, now);
+    }
+
+    protected override void OnFrame()
+    {
+        if (clapped || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        clapped = true;
+        StartRoutine(Clap());
+    }
+
+    IEnumerator Clap()
+    {
+        var left = Node.Children[0];
+        var right = Node.Children[1];
+        for (var i = 0; i < 3; i++)
+        {
+            left.AnchorTo((-120, 0), 0.12f);
+            right.AnchorTo((120, 0), 0.12f);
+            yield return 0.14f;
+            left.AnchorTo((-210, 0), 0.12f);
+            right.AnchorTo((210, 0), 0.12f);
+            yield return 0.16f;
+        }
     }
 }
 
-/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away.</summary>
+/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away, and shown a little nearer.</summary>
 sealed class FoldsWhenIroned : Component
 {
+    /// <summary>How much bigger the folded shirt is shown than the shirt that lay there.</summary>
+    const float Nearer = 1.1f;
+
     public Node creases = null!;
 
     bool folded;
@@ -77,12 +102,12 @@ sealed class FoldsWhenIroned : Component
         if (folded || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         folded = true;
-        float width = Node.Scale.x;
+        float shown = Node.Scale.x * Nearer;
         Node.ScaleXTo(0.05f, 0.15f).Ease(Ease.InSine).OnComplete(() =>
         {
             creases.Hide();
             Node.Sprite = Art["folded"];
-            Node.ScaleXTo(width, 0.2f).Ease(Ease.OutBack);
+            Node.ScaleTo(shown, shown, 0.25f).Ease(Ease.OutBack);
         });
     }
 }

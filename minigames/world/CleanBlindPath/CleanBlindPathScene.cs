@@ -12,16 +12,16 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
     /// <summary>The middle of the grey paving between the path and each verge.</summary>
     const float PavingMiddle = 3.6f;
 
-    /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a hydrant the slightest.</summary>
-    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 3.3f), ("flowers", 1.5f), ("hydrant", 1.4f), ("shrub", 2), ("flowers", 1.4f), ("postbox", 1.5f)];
+    /// <summary>The verge's props, each at its width in life beside the others: a bench is the broadest, a lamp post the slightest.</summary>
+    static readonly (string sprite, float width)[] Props = [("shrub", 2.2f), ("bench", 3.3f), ("flowers", 1.5f), ("tree", 2.4f), ("hydrant", 1.4f), ("shrub", 2), ("lamp", 1), ("flowers", 1.4f), ("postbox", 1.5f)];
 
     const float VerovScale = 0.6f;
 
     /// <summary>Where the cane lies in his picture before he sets out, and where his paw holds it.</summary>
     static readonly Vector2 CaneRest = (-1.11f, 2.47f), CaneGrip = (-1.905f, 2.627f);
 
-    /// <summary>Grandma's size, and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
-    const float GrandmaScale = 0.56f, GrandmaRise = 0.9f, GrandmaAside = 2.8f;
+    /// <summary>Grandma's size (a little shorter than her door, a head taller than him), and how far her middle stands above the arch's, so that her feet are on its mat.</summary>
+    const float GrandmaScale = 0.4f, GrandmaRise = -0.45f, GrandmaAside = 3.1f;
 
     /// <summary>How far above the arch's middle he stops, so that he stands on its mat in front of grandma.</summary>
     const float Arrival = -4.6f;
@@ -44,12 +44,14 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         var street = Rect.Between((-9, 16 - StreetLength), (9, 16));
         page.WorldTiles("pavement", street.Size, -20).At(street.Center);
         float homeY = FirstThing - Things.Length * Spacing - HomeGap;
-        BuildEdge(page.Child("edge"), homeY);
+        var covers = Things.Index().Where(t => char.IsDigit(t.Item[0]))
+            .Select(t => (y: FirstThing - t.Index * Spacing - CoverDrop, side: t.Index < Things.Length / 2 ? 1f : -1f)).ToArray();
+        BuildEdge(page.Child("edge"), homeY, covers);
         // His paw prints on the path behind him, toes pointing the way he walks, so the opening shows where he is heading.
         for (int i = 0; i < 5; i++)
             page.WorldSprite("pawprint", -18).At(i % 2 == 0 ? -0.7f : 0.7f, 3 + i * 1.8f);
         // A signpost on the pavement where he sets out: grandma's house is down this way.
-        page.WorldSprite("signpost", -15).At(4.3f, -0.5f).Scaled(0.8f);
+        page.WorldSprite("signpost", -15).At(4.8f, -1.2f).Scaled(1.4f);
         var objs = page.Child("objs");
         foreach (var (i, thing) in Things.Index())
         {
@@ -65,6 +67,9 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         // Grandma's cottage, where the path ends, its door under her arch.
         objs.WorldSprite("cottage", -4).At(0, homeY + CottageAt).Scaled(CottageScale);
         page.WorldSprite("garden", -19).At(0, homeY + GardenAt);
+        // Her apple-blossom trees behind the cottage, over its roof: the path goes round under them to her front door.
+        foreach (var (x, rise, size) in new[] { (-4.2f, 7.6f, 1.7f), (0.4f, 8.4f, 2.1f), (4.6f, 7.4f, 1.6f) })
+            objs.WorldSprite("tree", -5).At(x, homeY + CottageAt + rise).Scaled(size);
         var grandma = objs.Child("grandma").At(GrandmaAside, homeY + GrandmaRise);
         grandma.WorldSprite("grandmaWow", -2).Named("calm").Scaled(GrandmaScale);
         grandma.WorldSprite("grandmaJoy", -2).Named("joy").Scaled(GrandmaScale).Hide();
@@ -79,22 +84,29 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         Page.verovCol.Node.Get<HurriesHome>().camera = camera;
     }
 
-    static void BuildEdge(Node edge, float homeY)
+    /// <summary>How far below its manhole a cover lies, and how far to the side.</summary>
+    const float CoverDrop = 2.6f, CoverAside = 3.4f;
+
+    static void BuildEdge(Node edge, float homeY, (float y, float side)[] covers)
     {
         // Flat wear on the paving either side of the path: puddles, cracks and blown leaves, too low to trip on.
         string[] wear = ["puddle", "crack", "leaves", "crack"];
         for (int i = 0; 10 - i * 5 > homeY + 9; i++)
             edge.WorldSprite(wear[i % wear.Length], -18).At(i % 2 == 0 ? PavingMiddle : -PavingMiddle, 10 - i * 5).Scaled(0.8f);
-        // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage.
+        // Each stands whole on its verge, clear of the screen's edge; the street's props stop short of grandma's cottage, out of the view of her garden.
         for (int i = 0; i < StreetLength / 3; i++)
         {
-            float y = 12 - i * 3;
-            if (y < homeY + 9)
+            float y = 7.5f - i * 3;
+            if (y < homeY + 20)
                 break;
             var (sprite, width) = Props[i % Props.Length];
+            float propSide = i % 2 == 0 ? -1 : 1;
+            // A lifted cover lies on the paving beside its hole: nothing of the verge stands beside it.
+            if (covers.Any(c => c.side == propSide && MathF.Abs(c.y - y) < 3))
+                continue;
             // A bench stands at the kerb, its legs on the pavement's edge, so that its full length fits the verge.
             float x = sprite == "bench" ? VergeMiddle - 0.5f : VergeMiddle;
-            var prop = edge.WorldSprite(sprite, -15).At(i % 2 == 0 ? -x : x, y);
+            var prop = edge.WorldSprite(sprite, -15).At(propSide * x, y);
             prop.Scaled(width / prop.Width);
         }
     }
@@ -112,7 +124,7 @@ sealed class CleanBlindPathScene : LevelScene<CleanBlindPathPage>
         foreach (var (x, top) in new[] { (-1f, 2.2f), (0, 3), (1, 2.4f) })
             streaks.Child("line").Line(Color.White, 27, [.. Row(10, (x, top), (x, 0.2f))]).Styled(line => line.SortingOrder = 20);
         streaks.With<SpeedLines>();
-        Tappable(objs.WorldSprite(cover, -4).Named($"{number}_1_cover").At(side * 4.2f, y - 2.6f));
+        Tappable(objs.WorldSprite(cover, -4).Named($"{number}_1_cover").At(side * CoverAside, y - CoverDrop));
     }
 
     static CleanBlindPathVerovController BuildVerov(Node verov, Node bornPos)
