@@ -19,8 +19,8 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.22f, 0.2f, -0.2f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 3.3f);
+        var eye = new Vector3(0.22f, -1f, -0.2f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 3.6f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
@@ -40,10 +40,10 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         // Grandma waits by her bowl at the near corner of the table, clear of the board, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (445, -1250)).Scaled(0.72f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (440, -1250)).Scaled(0.8f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
-        page.With(new KnifeHungUp { knife = Page.knife });
+        page.With(new KnifeHungUp { knife = Page.knife, cucumber = cucumber });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -81,7 +81,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
 sealed class BowlServed : OnWinOnce
 {
     /// <summary>Canvas units: where the holder ends, and how big, so that the bowl's own move lands it on the board's middle.</summary>
-    static readonly Vector2 To = (180, -420);
+    static readonly Vector2 To = (190, -170);
 
     const float Scale = 0.8f;
 
@@ -109,19 +109,27 @@ sealed class GrandmaWatches : Component
     }
 }
 
-/// <summary>Once the knife has been lifted away at the end, it is gone from the picture rather than left poking in at the corner.</summary>
+/// <summary>
+/// Once the knife has been lifted away at the end, it is gone from the picture rather than left poking in at the corner; and once the
+/// slices have shrunk into the bowl, no specks of them are left lying on the board.
+/// </summary>
 sealed class KnifeHungUp : Component
 {
+    const float SlicesInTheBowl = 0.95f;
+
     public Node knife = null!;
+    public Node cucumber = null!;
 
     float wonFor;
 
     protected override void OnFrame()
     {
-        if (!Node.InParents<CutCucumberPage>().IsWin || !knife.Active)
+        if (!Node.InParents<CutCucumberPage>().IsWin || !cucumber.Active)
             return;
         wonFor += Time.Delta;
-        if (wonFor > 0.35f)
+        if (wonFor > 0.35f && knife.Active)
             knife.Hide();
+        if (wonFor > SlicesInTheBowl)
+            cucumber.Hide();
     }
 }
