@@ -19,11 +19,14 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
             // ...and smiles for a moment at each find before that.
             glad.faces.Add(page.Image("manJoy").Named("manGlad").At(163, y + 58).NoHit().Depth(4).Hide());
             page.Image("manHatTip").Named("manJoy").At(165, y + 110).NoHit().Depth(5).Hide();
-            // ...and the front-page rocket lights its engine.
-            page.Image("blastOff").Named("manJoy").At(-290, y - 140).NoHit().Depth(7).Hide();
+            // ...and the front-page rocket lights its engine, its flame inside the night sky.
+            page.Image("blastOff").Named("manJoy").At(-278, y - 92).NoHit().Depth(7).Hide();
             // ...the weather sun smiles, and the trophy shines.
             page.Image("sunJoy").Named("manJoy").At(530, y + 158).NoHit().Depth(7).Hide();
             page.Image("trophyShine").Named("manJoy").At(100, y - 340).NoHit().Depth(7).Hide();
+            // ...and both headline stars turn gold: the paper has its best news.
+            foreach (float x in new[] { -310f, 310 })
+                page.Image("goldStar").Named("manJoy").At(x, y + 346).NoHit().Depth(7).Hide();
         }
     }
 }

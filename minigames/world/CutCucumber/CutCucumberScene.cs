@@ -19,28 +19,31 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.2f, 0.4f, -0.4f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 2.35f);
+        var eye = new Vector3(0.12f, -1f, -0.2f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 3.6f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
+        // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
+        ground.Get<SolidRenderer>().Enabled = false;
+        page.Model("board", Solid.Slab(1.6f, 4.3f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.15f).Picture("grain", SolidSide.Top).Inked(8);
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
         // The bowl waits on the cloth at grandma's side, drawn smaller than its own frame so that she is the taller of the two; served, it
         // comes to rest big and whole in the middle of the board rather than half on the board and half on the cloth.
-        var bowlSpot = table.Child("bowlSpot").At(72, -790).Scaled(0.62f).With(new BowlServed());
+        var bowlSpot = table.Child("bowlSpot").At(60, -800).Scaled(0.78f).With(new BowlServed());
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
-        // Grandma waits by her bowl, clear of the slices as they pile up,, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (455, -1250)).Scaled(0.7f).NoHit().SmilesOnWin()
+        // Grandma waits by her bowl at the near corner of the table, clear of the board, and is glad of it when the last slice is off.
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (440, -1250)).Scaled(0.8f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
-        page.With(new KnifeHungUp { knife = Page.knife });
+        page.With(new KnifeHungUp { knife = Page.knife, cucumber = cucumber });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -78,9 +81,9 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
 sealed class BowlServed : OnWinOnce
 {
     /// <summary>Canvas units: where the holder ends, and how big, so that the bowl's own move lands it on the board's middle.</summary>
-    static readonly Vector2 To = (250, -600);
+    static readonly Vector2 To = (190, -170);
 
-    const float Scale = 0.85f;
+    const float Scale = 0.8f;
 
     protected override void Act() => Node.After(0.6f, () =>
     {
@@ -106,19 +109,27 @@ sealed class GrandmaWatches : Component
     }
 }
 
-/// <summary>Once the knife has been lifted away at the end, it is gone from the picture rather than left poking in at the corner.</summary>
+/// <summary>
+/// Once the knife has been lifted away at the end, it is gone from the picture rather than left poking in at the corner; and once the
+/// slices have shrunk into the bowl, no specks of them are left lying on the board.
+/// </summary>
 sealed class KnifeHungUp : Component
 {
+    const float SlicesInTheBowl = 0.95f;
+
     public Node knife = null!;
+    public Node cucumber = null!;
 
     float wonFor;
 
     protected override void OnFrame()
     {
-        if (!Node.InParents<CutCucumberPage>().IsWin || !knife.Active)
+        if (!Node.InParents<CutCucumberPage>().IsWin || !cucumber.Active)
             return;
         wonFor += Time.Delta;
-        if (wonFor > 0.35f)
+        if (wonFor > 0.35f && knife.Active)
             knife.Hide();
+        if (wonFor > SlicesInTheBowl)
+            cucumber.Hide();
     }
 }
