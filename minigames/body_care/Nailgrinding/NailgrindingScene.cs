@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Nailgrinding;
 sealed class NailgrindingScene : LevelScene<NailgrindingPage>
 {
     /// <summary>Width and height of each finger, thumb to little finger, as drawn.</summary>
-    static readonly (float width, float height)[] Fingers = [(560, 1300), (460, 1450), (450, 1550), (430, 1480), (370, 1300)];
+    static readonly (float width, float height)[] Fingers = [(600, 1300), (600, 1420), (600, 1500), (600, 1440), (600, 1280)];
 
     /// <summary>Where the fingers stand, in the cushion.</summary>
     const float Base = -1040;
