@@ -19,13 +19,14 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
     {
         page.Backdrop();
         var hand = page.Image("hand").Named("hand").NoHit().At(0, -213);
-        hand.CelebratesOnWin();
         foreach (var (x, tip, piece) in Fingers)
         {
             var face = hand.Child($"{piece}Face").At(new Vector2(x, tip - 190) - hand.Anchored).NoHit().With<FingerFace>();
             face.Image("faceCalm").Named("calm");
             face.Image("faceJoy").Named("joy").Hide();
             face.SmilesOnWin("joy");
+            // The cheer keeps off each finger person's face and what it wears above it.
+            face.IsAFace(reach: 200);
             bool mask = piece == FingerPeopleController.EyeMask;
             var at = mask ? new Vector2(x, tip - 190) : new Vector2(x, tip - 50);
             // What each finger wears shows faintly where it goes; the place itself stays bare so that it knows when it is taken.
@@ -36,6 +37,11 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
         }
 
         page.Image("stage").NoHit().At(0, Ledge - 300);
+        // The children in the front row watch, and throw up their arms when the show is dressed.
+        var crowd = page.Child("crowd").Sized(1480, 320).At(0, -1120).NoHit();
+        crowd.Image("crowd").Named("calm");
+        crowd.Image("crowdCheer").Named("joy").Hide();
+        crowd.SmilesOnWin("joy");
         page.Child("walls").Sized(1440, 2560).At(0, Ledge + 1280).Walls(openTop: true);
         foreach (var (piece, x) in Loose)
         {
