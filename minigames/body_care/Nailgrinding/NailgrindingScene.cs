@@ -31,6 +31,16 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         par.Image("dust3").Hide();
         par.Hide();
         page.FirstMoveHint(file, page["finger1/pos02"]);
+
+        // A row of little fingertips along the top: the nails still to do, each ticked off as its finger goes.
+        var row = page.Child("nailsToGo").At(0, 870).Scaled(1.5f).NoHit();
+        foreach (var (n, spot) in Row(Fingers.Length, (-360, 0), (360, 0)).Index())
+        {
+            var badge = row.Child($"badge{n + 1}").At(spot).NoHit();
+            badge.Image("badgeLong").Named("todo").NoHit();
+            badge.Image("badgeTidy").Named("done").NoHit().Hide();
+        }
+        row.Add(new TicksOffNails { page = Page });
     }
 
     static void BuildFinger(Node page, int n, float width, float height)
@@ -58,5 +68,19 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         node.Child("pos02").At(160, edge - 30);
         node.Child("pos03").At(-width / 2, edge + 80);
         node.Child("pos04").At(width / 2, edge + 80);
+    }
+}
+
+/// <summary>Ticks off a fingertip in the row each time a filed finger goes on.</summary>
+sealed class TicksOffNails : Component
+{
+    public NailgrindingPage page = null!;
+
+    int ticked;
+
+    protected override void OnFrame()
+    {
+        while (ticked < page.count && ticked < Node.ChildCount)
+            Node[$"badge{++ticked}"].Rejoice("done");
     }
 }
