@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Nailgrinding;
 sealed class NailgrindingScene : LevelScene<NailgrindingPage>
 {
     /// <summary>Width and height of each finger, thumb to little finger, as drawn.</summary>
-    static readonly (float width, float height)[] Fingers = [(600, 1300), (600, 1420), (600, 1500), (600, 1440), (600, 1280)];
+    static readonly (float width, float height)[] Fingers = [(680, 1300), (680, 1420), (680, 1500), (680, 1440), (680, 1280)];
 
     /// <summary>Where the fingers stand, in the cushion.</summary>
     const float Base = -1040;
@@ -57,7 +57,7 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         var mask = finger.Image("nailMask").At(plateAt).Scaled(scale).Masking(showPicture: false);
         mask.Image($"nailTip{n % 3 + 1}").Named("nail01");
         mask.Image("nailEdge").Named("nail02").At(0, -31);
-        var faces = finger.Child("faces").At(0, height / 2 - 560).Scaled(width / 330);
+        var faces = finger.Child("faces").At(0, height / 2 - 660).Scaled(width / 360);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
