@@ -37,11 +37,10 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
         }
 
         page.Image("stage").NoHit().At(0, Ledge - 300);
-        // The children in the front row watch, and throw up their arms when the show is dressed.
-        var crowd = page.Child("crowd").Sized(1480, 320).At(0, -1120).NoHit();
-        crowd.Image("crowd").Named("calm");
-        crowd.Image("crowdCheer").Named("joy").Hide();
-        crowd.SmilesOnWin("joy");
+        // The children in the front row watch, throw up their arms at each costume that fits, and again when the show is dressed.
+        var crowd = page.Image("crowd").At(0, -1120).NoHit();
+        crowd.SmilesOnWin("crowdCheer");
+        crowd.With(new BackToCalm { seconds = 0.7f }).Add(new CheersEachCostume { page = Page });
         page.Child("walls").Sized(1440, 2560).At(0, Ledge + 1280).Walls(openTop: true);
         foreach (var (piece, x) in Loose)
         {
@@ -51,5 +50,21 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
         // Slots and pieces share their names: the hand lifts the crown onto the middle finger.
         var crown = page.Children.Where(child => child.Name == "HatCrown").ToList();
         page.FirstMoveHint(crown.First(child => child.Has<FingerPeopleController>()), crown.First(child => !child.Has<FingerPeopleController>()));
+    }
+}
+
+/// <summary>The front row cheers each time a finger person gets its own costume.</summary>
+sealed class CheersEachCostume : Component
+{
+    public FingerPeoplePage page = null!;
+
+    int dressed;
+
+    protected override void OnFrame()
+    {
+        int now = page.controllers.Count(piece => piece.isOk);
+        if (now > dressed && !page.IsWin)
+            Node.Rejoice("crowdCheer");
+        dressed = now;
     }
 }
