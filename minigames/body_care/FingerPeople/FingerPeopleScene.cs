@@ -25,7 +25,7 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
             face.Image("faceCalm").Named("calm");
             face.Image("faceJoy").Named("joy").Hide();
             face.SmilesOnWin("joy");
-            // The cheer keeps off each finger person's face and what it wears above it.
+            // The cheer keeps off each finger person's face, and off what it wears (its place, below).
             face.IsAFace(reach: 200);
             bool mask = piece == FingerPeopleController.EyeMask;
             var at = mask ? new Vector2(x, tip - 190) : new Vector2(x, tip - 50);
@@ -33,7 +33,7 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
             var ghostSize = Art[piece].Size;
             page.Child($"{piece}Ghost").WithImage(Art[piece].EmptyPlace()).NoHit()
                 .At(mask ? at : at + (0, ghostSize.y * 0.5f - 40));
-            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger();
+            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger().IsAFace(reach: 190);
         }
 
         page.Image("stage").NoHit().At(0, Ledge - 300);
