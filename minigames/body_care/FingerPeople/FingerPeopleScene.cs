@@ -33,7 +33,7 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
             var ghostSize = Art[piece].Size;
             page.Child($"{piece}Ghost").WithImage(Art[piece].EmptyPlace()).NoHit()
                 .At(mask ? at : at + (0, ghostSize.y * 0.5f - 40));
-            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger().IsAFace(reach: 190);
+            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger().IsAFace(reach: 240);
         }
 
         page.Image("stage").NoHit().At(0, Ledge - 300);
