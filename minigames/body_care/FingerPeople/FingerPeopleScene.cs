@@ -19,23 +19,28 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
     {
         page.Backdrop();
         var hand = page.Image("hand").Named("hand").NoHit().At(0, -213);
-        hand.CelebratesOnWin();
         foreach (var (x, tip, piece) in Fingers)
         {
             var face = hand.Child($"{piece}Face").At(new Vector2(x, tip - 190) - hand.Anchored).NoHit().With<FingerFace>();
             face.Image("faceCalm").Named("calm");
             face.Image("faceJoy").Named("joy").Hide();
             face.SmilesOnWin("joy");
+            // The cheer keeps off each finger person's face, and off what it wears (its place, below).
+            face.IsAFace(reach: 200);
             bool mask = piece == FingerPeopleController.EyeMask;
             var at = mask ? new Vector2(x, tip - 190) : new Vector2(x, tip - 50);
             // What each finger wears shows faintly where it goes; the place itself stays bare so that it knows when it is taken.
             var ghostSize = Art[piece].Size;
             page.Child($"{piece}Ghost").WithImage(Art[piece].EmptyPlace()).NoHit()
                 .At(mask ? at : at + (0, ghostSize.y * 0.5f - 40));
-            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger();
+            page.Child(piece).Sized(180, 80).At(at).Body(BodyType.Static).BoxCollider().AsTrigger().IsAFace(reach: 240);
         }
 
         page.Image("stage").NoHit().At(0, Ledge - 300);
+        // The children in the front row watch, throw up their arms at each costume that fits, and again when the show is dressed.
+        var crowd = page.Image("crowd").At(0, -1120).NoHit();
+        crowd.SmilesOnWin("crowdCheer");
+        crowd.With(new BackToCalm { seconds = 0.7f }).Add(new CheersEachCostume { page = Page });
         page.Child("walls").Sized(1440, 2560).At(0, Ledge + 1280).Walls(openTop: true);
         foreach (var (piece, x) in Loose)
         {
@@ -45,5 +50,21 @@ sealed class FingerPeopleScene : LevelScene<FingerPeoplePage>
         // Slots and pieces share their names: the hand lifts the crown onto the middle finger.
         var crown = page.Children.Where(child => child.Name == "HatCrown").ToList();
         page.FirstMoveHint(crown.First(child => child.Has<FingerPeopleController>()), crown.First(child => !child.Has<FingerPeopleController>()));
+    }
+}
+
+/// <summary>The front row cheers each time a finger person gets its own costume.</summary>
+sealed class CheersEachCostume : Component
+{
+    public FingerPeoplePage page = null!;
+
+    int dressed;
+
+    protected override void OnFrame()
+    {
+        int now = page.controllers.Count(piece => piece.isOk);
+        if (now > dressed && !page.IsWin)
+            Node.Rejoice("crowdCheer");
+        dressed = now;
     }
 }

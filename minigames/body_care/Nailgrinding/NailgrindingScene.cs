@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Nailgrinding;
 sealed class NailgrindingScene : LevelScene<NailgrindingPage>
 {
     /// <summary>Width and height of each finger, thumb to little finger, as drawn.</summary>
-    static readonly (float width, float height)[] Fingers = [(560, 1300), (460, 1450), (450, 1550), (430, 1480), (370, 1300)];
+    static readonly (float width, float height)[] Fingers = [(680, 1300), (680, 1420), (680, 1500), (680, 1440), (680, 1280)];
 
     /// <summary>Where the fingers stand, in the cushion.</summary>
     const float Base = -1040;
@@ -31,6 +31,16 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         par.Image("dust3").Hide();
         par.Hide();
         page.FirstMoveHint(file, page["finger1/pos02"]);
+
+        // A row of little fingertips along the top: the nails still to do, each ticked off as its finger goes.
+        var row = page.Child("nailsToGo").At(0, 870).Scaled(1.5f).NoHit();
+        foreach (var (n, spot) in Row(Fingers.Length, (-360, 0), (360, 0)).Index())
+        {
+            var badge = row.Child($"badge{n + 1}").At(spot).NoHit();
+            badge.Image("badgeLong").Named("todo").NoHit();
+            badge.Image("badgeTidy").Named("done").NoHit().Hide();
+        }
+        row.Add(new TicksOffNails { page = Page });
     }
 
     static void BuildFinger(Node page, int n, float width, float height)
@@ -47,7 +57,7 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         var mask = finger.Image("nailMask").At(plateAt).Scaled(scale).Masking(showPicture: false);
         mask.Image($"nailTip{n % 3 + 1}").Named("nail01");
         mask.Image("nailEdge").Named("nail02").At(0, -31);
-        var faces = finger.Child("faces").At(0, height / 2 - 560).Scaled(width / 330);
+        var faces = finger.Child("faces").At(0, height / 2 - 660).Scaled(width / 360);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -58,5 +68,19 @@ sealed class NailgrindingScene : LevelScene<NailgrindingPage>
         node.Child("pos02").At(160, edge - 30);
         node.Child("pos03").At(-width / 2, edge + 80);
         node.Child("pos04").At(width / 2, edge + 80);
+    }
+}
+
+/// <summary>Ticks off a fingertip in the row each time a filed finger goes on.</summary>
+sealed class TicksOffNails : Component
+{
+    public NailgrindingPage page = null!;
+
+    int ticked;
+
+    protected override void OnFrame()
+    {
+        while (ticked < page.count && ticked < Node.ChildCount)
+            Node[$"badge{++ticked}"].Rejoice("done");
     }
 }

@@ -11,7 +11,8 @@ sealed class NailgrindingWalkthrough : Walkthrough<NailgrindingPage>
             if (finger != page.fingerCols[0])
                 MoveTo(finger.Node["pos02"].Anchored, speed: 300);
             Until(() => page.currentFinger == finger && file.canClick);
-            Press(file);
+            // Hold the file by its handle, so that the nail stays in sight while it shortens.
+            Press(((Spot)file.Node).Offset((250, 0)));
             MoveBy((150, 0));
             Scrub((140, 0), () => finger.isOk);
             // Watch the filed nail drop away before letting go.
