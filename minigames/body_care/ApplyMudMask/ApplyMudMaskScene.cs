@@ -12,6 +12,9 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
     /// <summary>The bowl, the spatula and the washcloth on the counter.</summary>
     static readonly Vector2 BowlAt = (-390, -770), KnifeAt = (300, -785), ClothAt = (290, -770);
 
+    /// <summary>Where the mirror stands on the counter at the end.</summary>
+    static readonly Vector2 MirrorAt = (-400, -505);
+
     /// <summary>Where the washcloth hangs on its rail until it is wanted.</summary>
     static readonly Vector2 HungAt = (530, 600);
 
@@ -42,8 +45,11 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
             hung = hung,
             blemishes = blemishes,
             clothMud = Page._rtCloth.Node["model/clothMud"],
+            face = Rect.Between(HeadAt + new Vector2(-330, -410), HeadAt + new Vector2(330, 330)),
         });
         page.FirstMoveHint(Page._knifeController.Node, bowl);
+        // Where the bowl stood, a mirror comes up for him to admire his fresh skin.
+        page.Cheer("mirror", MirrorAt);
     }
 
     Node blemishes = null!;
@@ -68,7 +74,6 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         faces.Image("mouthJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         Page.glow = head.Image("glow").NoHit().Hide();
-        head.CelebratesOnWin(0.5f, kind: Celebration.Shine);
     }
 
     static (Node eye, Node ball) Eye(Node head, string name, float x)
@@ -129,15 +134,25 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
 
 /// <summary>
 /// Follows the mask on his face: the cloth leaves its rail when it is wanted, his spots go under the dried mud, and the
-/// cloth takes on the mud it wipes off.
+/// cloth takes on the mud it wipes off; at the end, bubbles rise round his face.
 /// </summary>
 sealed class MaskShowsOnCloth : Component
 {
     public ApplyMudMaskPage page = null!;
     public Node hung = null!, blemishes = null!, clothMud = null!;
 
+    /// <summary>His fresh face, in page units, that the bath bubbles rise round at the end.</summary>
+    public Rect face;
+
+    bool cheered;
+
     protected override void OnFrame()
     {
+        if (page.IsWin && !cheered)
+        {
+            cheered = true;
+            page.Celebrate(face, Celebration.Bubbles);
+        }
         if (!page.clothStage)
             return;
         if (hung.Active)
