@@ -37,6 +37,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         head.CelebratesOnWin(0.3f, kind: Celebration.Hearts);
         // She blows a kiss to the mirror with her new lips.
         page.Cheer("kiss", LipsAt + new Vector2(430, 110), delay: 0.5f).Turned(-15);
+        // Her fresh lips keep their gleam.
+        page.Cheer("gleam", LipsAt + new Vector2(-150, 70), delay: 0.3f).Scaled(0.7f);
+        page.Cheer("gleam", LipsAt + new Vector2(165, -45), delay: 0.4f).Scaled(0.55f);
 
         page.Image("table").NoHit().At(0, -980);
 
