@@ -6,6 +6,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
     static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 165), LipstickAt = (450, -660);
 
+    /// <summary>Where the stars pop at the lips' corners and leave a gleam behind, from the lips' middle.</summary>
+    static readonly Vector2 Gleam1 = (-150, 70), Gleam2 = (165, -45);
+
     /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
     const float LipsScale = 0.6f;
 
@@ -32,14 +35,14 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             fadeSeconds = 0.1f,
         });
         var gloss = lips.Image("lipsGloss").NoHit().Faded(0);
-        var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + new Vector2(-230, 50)).Hide();
-        var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + new Vector2(240, -50)).Turned(20).Hide();
+        var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + Gleam1).Hide();
+        var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + Gleam2).Turned(20).Hide();
         head.CelebratesOnWin(0.3f, kind: Celebration.Hearts);
         // She blows a kiss to the mirror with her new lips.
         page.Cheer("kiss", LipsAt + new Vector2(430, 110), delay: 0.5f).Turned(-15);
         // Her fresh lips keep their gleam.
-        page.Cheer("gleam", LipsAt + new Vector2(-150, 70), delay: 0.3f).Scaled(0.7f);
-        page.Cheer("gleam", LipsAt + new Vector2(165, -45), delay: 0.4f).Scaled(0.55f);
+        page.Cheer("gleam", LipsAt + Gleam1, delay: 0.3f).Scaled(0.7f);
+        page.Cheer("gleam", LipsAt + Gleam2, delay: 0.4f).Scaled(0.55f);
 
         page.Image("table").NoHit().At(0, -980);
 
