@@ -12,6 +12,12 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
     /// <summary>The bowl, the spatula and the washcloth on the counter.</summary>
     static readonly Vector2 BowlAt = (-390, -770), KnifeAt = (300, -785), ClothAt = (290, -770);
 
+    /// <summary>Where the mirror stands on the counter at the end.</summary>
+    static readonly Vector2 MirrorAt = (-400, -505);
+
+    /// <summary>Where the washcloth hangs on its rail until it is wanted.</summary>
+    static readonly Vector2 HungAt = (530, 600);
+
     /// <summary>The spatula's slant in the hand, and its turn as it lies flat on the counter.</summary>
     const float KnifeSlant = -40, KnifeLying = -50;
 
@@ -21,6 +27,7 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         page.Image("robe").NoHit().At(BodyAt);
         BuildHead(page);
 
+        var hung = page.Image("clothHung").NoHit().At(HungAt);
         page.Image("counter").NoHit().At(0, -1020);
         Page.bottomColl = page.Child("collides").NoHit().Child("bottomColl").Sized(1440, 40).At(0, -880);
 
@@ -32,12 +39,26 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         var clothShadow = page.Image("shadow").Named("clothShadow").NoHit().Scaled(1.1f, 0.8f).Hide();
         BuildKnife(page, knifeShadow);
         BuildCloth(page, clothShadow);
+        page.Add(new MaskShowsOnCloth
+        {
+            page = Page,
+            hung = hung,
+            blemishes = blemishes,
+            clothMud = Page._rtCloth.Node["model/clothMud"],
+            face = Rect.Between(HeadAt + new Vector2(-330, -410), HeadAt + new Vector2(330, 330)),
+        });
         page.FirstMoveHint(Page._knifeController.Node, bowl);
+        // Where the bowl stood, a mirror comes up for him to admire his fresh skin.
+        page.Cheer("mirror", MirrorAt);
     }
+
+    Node blemishes = null!;
 
     void BuildHead(Node page)
     {
         var head = Page._rtHuman = page.Image("head").Named("human").NoHit().At(HeadAt);
+        // Tired, spotty skin: what the mask is for. It is gone under the dried mud, and stays gone once wiped.
+        blemishes = head.Image("blemishes").NoHit();
         (Page._rtLeftEye, Page._rtLeftEyeBall) = Eye(head, "leftEye", -EyeAt.x);
         (Page._rtRightEye, Page._rtRightEyeBall) = Eye(head, "rightEye", EyeAt.x);
         Page._mudController1 = head.RawImage("mudWet").Named("cleanMask1").NoHit()
@@ -53,7 +74,6 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         faces.Image("mouthJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         Page.glow = head.Image("glow").NoHit().Hide();
-        head.CelebratesOnWin(0.5f);
     }
 
     static (Node eye, Node ball) Eye(Node head, string name, float x)
@@ -92,6 +112,7 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
     {
         var cloth = page.Child("cloth").Sized(Art["cloth"].Size).At(ClothAt).Turned(-6).Scaled(ApplyMudMaskTool.RestScale);
         var model = cloth.Image("cloth").Named("model").NoHit();
+        model.Image("clothMud").NoHit().Faded(0);
         var hit = cloth.HitArea("hit", 380, 280);
         var swip = cloth.Child("swipPoint").Sized(10, 10).NoHit();
         Page._rtCloth = cloth.Add(new ApplyMudMaskClothController
@@ -105,7 +126,40 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
             lyingHeight = 95,
             lyingHalfWidth = 200,
         });
-        cloth.PutsAwayOnWin(rest: ClothAt);
+        // The muddy cloth goes back up on its rail, leaving the counter to his fresh face.
+        cloth.PutsAwayOnWin(rest: HungAt);
         cloth.Hide();
+    }
+}
+
+/// <summary>
+/// Follows the mask on his face: the cloth leaves its rail when it is wanted, his spots go under the dried mud, and the
+/// cloth takes on the mud it wipes off; at the end, bubbles rise round his face.
+/// </summary>
+sealed class MaskShowsOnCloth : Component
+{
+    public ApplyMudMaskPage page = null!;
+    public Node hung = null!, blemishes = null!, clothMud = null!;
+
+    /// <summary>His fresh face, in page units, that the bath bubbles rise round at the end.</summary>
+    public Rect face;
+
+    bool cheered;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin && !cheered)
+        {
+            cheered = true;
+            page.Celebrate(face, Celebration.Bubbles);
+        }
+        if (!page.clothStage)
+            return;
+        if (hung.Active)
+        {
+            hung.Hide();
+            blemishes.Hide();
+        }
+        clothMud.Alpha = Maths.Clamp01(page.Mud2.CurPrecent / page.Mud2.okPrecent);
     }
 }

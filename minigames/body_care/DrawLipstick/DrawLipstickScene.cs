@@ -4,10 +4,13 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
-    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 125), LipstickAt = (450, -660);
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 165), LipstickAt = (450, -660);
+
+    /// <summary>Where the stars pop at the lips' corners and leave a gleam behind, from the lips' middle.</summary>
+    static readonly Vector2 Gleam1 = (-150, 70), Gleam2 = (165, -45);
 
     /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
-    const float LipsScale = 0.72f;
+    const float LipsScale = 0.6f;
 
     protected override void Build(Node page)
     {
@@ -32,11 +35,14 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             fadeSeconds = 0.1f,
         });
         var gloss = lips.Image("lipsGloss").NoHit().Faded(0);
-        var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + new Vector2(-250, 130)).Hide();
-        var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + new Vector2(270, -90)).Turned(20).Hide();
-        head.CelebratesOnWin(0.3f);
+        var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + Gleam1).Hide();
+        var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + Gleam2).Turned(20).Hide();
+        head.CelebratesOnWin(0.3f, kind: Celebration.Hearts);
         // She blows a kiss to the mirror with her new lips.
         page.Cheer("kiss", LipsAt + new Vector2(430, 110), delay: 0.5f).Turned(-15);
+        // Her fresh lips keep their gleam.
+        page.Cheer("gleam", LipsAt + Gleam1, delay: 0.3f).Scaled(0.7f);
+        page.Cheer("gleam", LipsAt + Gleam2, delay: 0.4f).Scaled(0.55f);
 
         page.Image("table").NoHit().At(0, -980);
 
@@ -53,6 +59,38 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             star2 = star2,
             rest = LipstickAt,
         });
-        page.FirstMoveHint(stick, lips);
+        // Taken by the foot of its case, so the hand leaves the red bullet in view.
+        var grip = stick.Child("grip").Sized(10, 10).At(0, -170).NoHit();
+        page.FirstMoveHint(grip, lips);
+        page.Add(new GladOfEachCoat { level = Page, painted = painted, faces = faces });
+    }
+}
+
+/// <summary>She smiles at the mirror for a moment each time another third of her lips has its colour.</summary>
+sealed class GladOfEachCoat : Component
+{
+    /// <summary>How long each smile lasts, in seconds.</summary>
+    const float SmileFor = 0.6f;
+
+    public DrawLipstickPage level = null!;
+    public TextureErase painted = null!;
+    public Node faces = null!;
+
+    int thirds;
+    float smiling;
+
+    protected override void OnFrame()
+    {
+        if (level.IsWin)
+            return;
+        int now = (int)(painted.CurPrecent * 3);
+        if (now > thirds && now < 3)
+        {
+            faces.Rejoice("joy");
+            smiling = SmileFor;
+        }
+        thirds = Math.Max(thirds, now);
+        if (smiling > 0 && (smiling -= Time.Delta) <= 0)
+            faces.ShowOnly("calm");
     }
 }

@@ -6,7 +6,7 @@ sealed class DrawLipstickWalkthrough : Walkthrough<DrawLipstickPage>
     {
         // Take the lipstick by its case, colour her lips all over with its tip, and lift it.
         var stick = One<LipStickController>();
-        Press(((Spot)stick.Node).Offset((0, -120)));
+        Press(stick.Node["grip"]);
         Clean(stick.lipStickRawImage, tip: stick.lipStiackHand, speed: 1600);
         Release();
     }
