@@ -14,13 +14,16 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
     {
         page.Backdrop();
         var head = page.Image("head").NoHit().At(0, -162);
+        // His face, from brow to chin, which the cheer flies round rather than over.
+        head.Child("face").At(0, 280).IsAFace(660);
         var faces = head.Child("faces").At(0, 582);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceScrub").Named("scrub").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
 
-        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -120);
+        // The open mouth sits low on his face, under the nose, a little under its drawn size.
+        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -170).Scaled(0.8f);
         var teeth = mouth.Child("teeth");
         foreach (var (at, look) in Stains)
             teeth.Image($"stain{look}").NoHit().At(at).Scaled(1.2f).CircleCollider(52);
