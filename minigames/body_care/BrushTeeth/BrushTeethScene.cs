@@ -24,6 +24,8 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
 
         // The open mouth sits low on his face, under the nose, a little under its drawn size.
         var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -170).Scaled(0.8f);
+        // Clean at last, he closes his mouth into a big white grin.
+        mouth.SmilesOnWin("mouthGrin");
         var teeth = mouth.Child("teeth");
         foreach (var (at, look) in Stains)
             teeth.Image($"stain{look}").NoHit().At(at).Scaled(1.2f).CircleCollider(52);

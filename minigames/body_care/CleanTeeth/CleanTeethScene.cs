@@ -37,6 +37,8 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
         var mouth = page.Image("mouth").Named("mouth").NoHit().At(MouthAt).Scaled(K);
+        // With every bit out she shows off her clean teeth in a big grin.
+        mouth.SmilesOnWin("mouthGrin");
 
         foreach (var (i, (x, top)) in Flakes.Index())
         {
