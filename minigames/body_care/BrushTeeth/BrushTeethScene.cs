@@ -54,6 +54,18 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
             faces = faces,
             sparkle = sparkle,
         });
+        // His lips close over the brush's neck, so that it goes into his mouth rather than lying across it.
+        page.Image("lips").NoHit().At(mouth.Anchored).Scaled(0.8f).With<LipsTillTheGrin>();
         page.FirstMoveHint(brush, mouth);
+    }
+}
+
+/// <summary>The lips over the brush, which give way to the grin at the end.</summary>
+sealed class LipsTillTheGrin : Controller<BrushTeethPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            Node.Hide();
     }
 }
