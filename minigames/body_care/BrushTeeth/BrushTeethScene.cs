@@ -29,6 +29,7 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
         var teeth = mouth.Child("teeth");
         foreach (var (at, look) in Stains)
             teeth.Image($"stain{look}").NoHit().At(at).Scaled(1.2f).CircleCollider(52);
+        faces.With(new GladOfEachTooth { teeth = teeth });
 
         var star1 = mouth.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-300, 30).Hide();
         var star2 = mouth.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(320, 20).Scaled(0.8f).Hide();
@@ -67,5 +68,32 @@ sealed class LipsTillTheGrin : Controller<BrushTeethPage>
     {
         if (page.IsWin)
             Node.Hide();
+    }
+}
+
+/// <summary>He beams for a moment each time a tooth comes clean.</summary>
+sealed class GladOfEachTooth : Controller<BrushTeethPage>
+{
+    /// <summary>Seconds that the smile lasts.</summary>
+    const float Beam = 0.5f;
+
+    public Node teeth = null!;
+
+    int left = -1;
+    float since = float.NegativeInfinity;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = teeth.ChildCount;
+        if (left >= 0 && now < left && now > 0)
+        {
+            Node.Rejoice("joy");
+            since = Time.Now;
+        }
+        else if (Node["joy"].Active && Time.Now - since > Beam)
+            Node.ShowOnly("calm");
+        left = now;
     }
 }

@@ -36,6 +36,7 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
         faces.Image("faceStrain").Named("strain").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
+        faces.With<GladOfEachBit>();
         var mouth = page.Image("mouth").Named("mouth").NoHit().At(MouthAt).Scaled(K);
         // With every bit out she shows off her clean teeth in a big grin.
         mouth.SmilesOnWin("mouthGrin");
@@ -138,5 +139,29 @@ sealed class CleanTeethTweezers : Controller<CleanTeethPage>
         carrying = null;
         foreach (var look in carried.Children)
             look.Hide();
+    }
+}
+
+/// <summary>She beams for a moment each time a bit comes out, then waits calmly for the next.</summary>
+sealed class GladOfEachBit : Controller<CleanTeethPage>
+{
+    /// <summary>Seconds that the smile lasts.</summary>
+    const float Beam = 0.6f;
+
+    int seen;
+    float since = float.NegativeInfinity;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (page.TartarCount > seen)
+        {
+            seen = page.TartarCount;
+            Node.Rejoice("joy");
+            since = Time.Now;
+        }
+        else if (Node["joy"].Active && Time.Now - since > Beam)
+            Node.ShowOnly("calm");
     }
 }
