@@ -17,7 +17,8 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
         // His face, from brow to chin, which the cheer flies round rather than over.
         head.Child("face").At(0, 280).IsAFace(660);
         var faces = head.Child("faces").At(0, 582);
-        faces.Image("faceCalm").Named("calm");
+        // He frowns at his yellow teeth until half of them are clean.
+        faces.Image("faceWorry").Named("calm");
         faces.Image("faceScrub").Named("scrub").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
@@ -71,7 +72,7 @@ sealed class LipsTillTheGrin : Controller<BrushTeethPage>
     }
 }
 
-/// <summary>He beams for a moment each time a tooth comes clean.</summary>
+/// <summary>He beams for a moment each time a tooth comes clean, and stops frowning once half of them are.</summary>
 sealed class GladOfEachTooth : Controller<BrushTeethPage>
 {
     /// <summary>Seconds that the smile lasts.</summary>
@@ -79,7 +80,7 @@ sealed class GladOfEachTooth : Controller<BrushTeethPage>
 
     public Node teeth = null!;
 
-    int left = -1;
+    int left = -1, start = -1;
     float since = float.NegativeInfinity;
 
     protected override void OnFrame()
@@ -87,6 +88,10 @@ sealed class GladOfEachTooth : Controller<BrushTeethPage>
         if (page.IsWin)
             return;
         int now = teeth.ChildCount;
+        if (start < 0)
+            start = now;
+        if (now * 2 <= start && Node["calm"].GetOrNull<Image>() is { } calm && calm.Sprite?.Name != "faceCalm")
+            calm.Sprite = Node.Art.Find("faceCalm")!;
         if (left >= 0 && now < left && now > 0)
         {
             Node.Rejoice("joy");
