@@ -32,7 +32,8 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
         // Her face, from brow to chin, which the cheer and its stars fly round rather than over.
         head.Child("face").At(0, 240).IsAFace(700);
         var faces = Page.faces = head.Child("faces").At(0, 520);
-        faces.Image("faceCalm").Named("calm");
+        // She frowns at the food stuck in her teeth until half of it is out.
+        faces.Image("faceWorry").Named("calm");
         faces.Image("faceStrain").Named("strain").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
@@ -144,7 +145,7 @@ sealed class CleanTeethTweezers : Controller<CleanTeethPage>
     }
 }
 
-/// <summary>She beams for a moment each time a bit comes out, then waits calmly for the next.</summary>
+/// <summary>She beams for a moment each time a bit comes out, and stops frowning once half of them are out.</summary>
 sealed class GladOfEachBit : Controller<CleanTeethPage>
 {
     /// <summary>Seconds that the smile lasts.</summary>
@@ -160,6 +161,8 @@ sealed class GladOfEachBit : Controller<CleanTeethPage>
         if (page.TartarCount > seen)
         {
             seen = page.TartarCount;
+            if (seen * 2 >= CleanTeethPage.FlakesToWin && Node["calm"].GetOrNull<Image>() is { } calm)
+                calm.Sprite = Node.Art.Find("faceCalm")!;
             Node.Rejoice("joy");
             since = Time.Now;
         }
