@@ -18,8 +18,8 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
     /// <summary>Where each bit lands in the dish, in the dish's units, and how it lies; by the bits' order.</summary>
     static readonly (Vector2 at, float turn)[] Heap =
     [
-        ((-40, 0), 10), ((40, 4), -20), ((110, -2), 30), ((-110, 2), -8),
-        ((0, 26), 70), ((-70, 30), -40), ((70, 30), 15), ((150, 20), -60),
+        ((-40, 10), 10), ((40, 14), -20), ((120, 8), 30), ((-120, 12), -8),
+        ((0, 44), 70), ((-80, 46), -40), ((80, 48), 15), ((20, 76), -60),
     ];
 
     /// <summary>The picture of the i-th bit: spinach, corn or carrot in turn.</summary>
@@ -66,7 +66,7 @@ sealed class CleanTeethScene : LevelScene<CleanTeethPage>
         // The bits that come out are heaped in the dish, one more each time.
         var pile = tray.Child("pile").NoHit();
         foreach (var (i, (at, turn)) in Heap.Index())
-            pile.Image(Look(i)).Named($"bit{i + 1}").At(at).Turned(turn).Scaled(0.5f).NoHit().Hide();
+            pile.Image(Look(i)).Named($"bit{i + 1}").At(at).Turned(turn).Scaled(0.58f).NoHit().Hide();
         var tweezers = page.Child("tweezers").At(tray.Anchored + (-220, 30)).Turned(-80);
         tweezers.Image("tweezers").At(0, 300 * 0.8f).Scaled(0.8f).NoHit();
         // What the tweezers carry from her mouth to the dish, pinched at their tips.
@@ -138,7 +138,7 @@ sealed class CleanTeethTweezers : Controller<CleanTeethPage>
     void Drop()
     {
         // Each bit has its own spot on the heap, so that the heap shows how many are out.
-        pile[$"bit{Array.IndexOf(bits, carrying) + 1}"].Show().Scaled(0.3f).ScaleTo(0.5f, 0.12f);
+        pile[$"bit{Array.IndexOf(bits, carrying) + 1}"].Show().Scaled(0.35f).ScaleTo(0.58f, 0.12f);
         carrying = null;
         foreach (var look in carried.Children)
             look.Hide();
