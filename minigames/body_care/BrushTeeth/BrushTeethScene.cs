@@ -14,16 +14,23 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
     {
         page.Backdrop();
         var head = page.Image("head").NoHit().At(0, -162);
+        // His face, from brow to chin, which the cheer flies round rather than over.
+        head.Child("face").At(0, 280).IsAFace(660);
         var faces = head.Child("faces").At(0, 582);
-        faces.Image("faceCalm").Named("calm");
+        // He frowns at his yellow teeth until half of them are clean.
+        faces.Image("faceWorry").Named("calm");
         faces.Image("faceScrub").Named("scrub").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.NoHit().SmilesOnWin("joy");
 
-        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -120);
+        // The open mouth sits low on his face, under the nose, a little under its drawn size.
+        var mouth = page.Image("mouth").Named("mouth").NoHit().At(0, -170).Scaled(0.8f);
+        // Clean at last, he closes his mouth into a big white grin.
+        mouth.SmilesOnWin("mouthGrin");
         var teeth = mouth.Child("teeth");
         foreach (var (at, look) in Stains)
             teeth.Image($"stain{look}").NoHit().At(at).Scaled(1.2f).CircleCollider(52);
+        faces.With(new GladOfEachTooth { teeth = teeth });
 
         var star1 = mouth.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-300, 30).Hide();
         var star2 = mouth.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(320, 20).Scaled(0.8f).Hide();
@@ -49,6 +56,49 @@ sealed class BrushTeethScene : LevelScene<BrushTeethPage>
             faces = faces,
             sparkle = sparkle,
         });
+        // His lips close over the brush's neck, so that it goes into his mouth rather than lying across it.
+        page.Image("lips").NoHit().At(mouth.Anchored).Scaled(0.8f).With<LipsTillTheGrin>();
         page.FirstMoveHint(brush, mouth);
+    }
+}
+
+/// <summary>The lips over the brush, which give way to the grin at the end.</summary>
+sealed class LipsTillTheGrin : Controller<BrushTeethPage>
+{
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            Node.Hide();
+    }
+}
+
+/// <summary>He beams for a moment each time a tooth comes clean, and stops frowning once half of them are.</summary>
+sealed class GladOfEachTooth : Controller<BrushTeethPage>
+{
+    /// <summary>Seconds that the smile lasts.</summary>
+    const float Beam = 0.5f;
+
+    public Node teeth = null!;
+
+    int left = -1, start = -1;
+    float since = float.NegativeInfinity;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int now = teeth.ChildCount;
+        if (start < 0)
+            start = now;
+        if (now * 2 <= start && Node["calm"].GetOrNull<Image>() is { } calm && calm.Sprite?.Name != "faceCalm")
+            calm.Sprite = Node.Art.Find("faceCalm")!;
+        if (left >= 0 && now < left && now > 0)
+        {
+            Node.Rejoice("joy");
+            since = Time.Now;
+        }
+        else if (Node["joy"].Active && Time.Now - since > Beam)
+            Node.ShowOnly("calm");
+        left = now;
     }
 }
