@@ -66,7 +66,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Image("bladeR").Turned(30).NoHit();
         held.Hide();
         page.Add(new ClippedLocksFade());
-        page.FirstMoveHint(page["Hair002"]);
+        page.FirstMoveHint(page["Hair018"]);
     }
 }
 
