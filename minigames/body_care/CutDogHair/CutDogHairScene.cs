@@ -38,7 +38,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         // The tongue waits in the mouth until the dog pants with joy: its open mouth is drawn with it, over the muzzle.
         // Set to the left of the mouth, so that its wag swings it either side of the middle.
         head.Image("tongue").Named("Tongue").At(-120, -90).NoHit().Hide();
-        dog.Image("heart").Named("Heart").At(330, 540).NoHit().Hide();
+        dog.Image("heart").Named("Heart").At(240, 720).NoHit().Hide();
 
         foreach (var (n, at) in Locks.Index())
         {
