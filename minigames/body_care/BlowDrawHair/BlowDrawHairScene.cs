@@ -51,9 +51,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        // She sits at the dressing table; the dryer lies on it until it is picked up.
+        // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up.
         page.Image("counter").NoHit().At(0, -1110);
-        var dryer = page.Image("dryerOff").Named("dryer").At(420, -900);
+        var dryer = page.Image("dryerOff").Named("dryer").At(420, -800);
         dryer.Child("waves").NoHit();
         dryer.Add(new HairDryerController
         {

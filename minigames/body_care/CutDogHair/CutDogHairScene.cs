@@ -9,11 +9,11 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     /// </summary>
     static readonly Vector2[] Locks =
     [
-        (-180, 385), (-60, 430), (70, 405), (185, 380),
-        (-70, -935),
-        (-315, -745), (-170, -720), (-20, -790), (125, -725), (270, -780),
-        (-335, -430), (-195, -495), (-70, -420), (80, -480), (205, -415), (330, -470),
-        (-305, -135), (-150, -200), (-25, -130), (130, -190), (280, -140),
+        (-170, 575), (-55, 610), (65, 595), (175, 565),
+        (-70, -855),
+        (-315, -665), (-170, -640), (-20, -710), (125, -645), (270, -700),
+        (-335, -350), (-195, -415), (-70, -340), (80, -400), (205, -335), (330, -390),
+        (-305, -55), (-150, -120), (-25, -50), (130, -110), (280, -60),
     ];
 
     static readonly string[] Looks = ["lock", "lockB", "lockC"];
@@ -21,21 +21,24 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var dog = page.Child("Dog");
+        // The dog sits a little above the middle, so that what is clipped from its paws falls on the floor in view.
+        var dog = page.Child("Dog").At(0, 80);
+        dog.Image("neck").NoHit().At(0, -10);
         dog.Image("dogBody").Named("body").NoHit().At(0, -560);
         var head = dog.Child("Head").At(0, 200);
         head.Image("ear").Named("LeftEar").Pivoted(0.5f, 0.9f).At(-290, 150).NoHit();
         head.Image("ear").Named("RightEar").Mirrored().Pivoted(0.5f, 0.9f).At(290, 150).NoHit();
         var upHead = head.Image("upHead").Named("UpHead").At(0, 60).NoHit();
+        upHead.IsAFace(60);
         var faces = Page.faces = upHead.Child("faces").At(0, 0).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceSnip").Named("snip").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
-        // The tongue waits in the mouth until the dog pants with joy.
-        // Set to the left of the mouth, so that its wag swings it either side of the middle.
-        head.Image("tongue").Named("Tongue").At(-120, -150).NoHit().Hide();
         head.Image("muzzle").Named("Mouse").At(0, -110).NoHit();
-        dog.Image("heart").Named("Heart").At(200, 480).NoHit().Hide();
+        // The tongue waits in the mouth until the dog pants with joy: its open mouth is drawn with it, over the muzzle.
+        // Set to the left of the mouth, so that its wag swings it either side of the middle.
+        head.Image("tongue").Named("Tongue").At(-120, -90).NoHit().Hide();
+        dog.Image("heart").Named("Heart").At(240, 720).NoHit().Hide();
 
         foreach (var (n, at) in Locks.Index())
         {
@@ -46,12 +49,13 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
             body.FreezeX = body.FreezeY = body.FreezeRotation = true;
             tuft.Image(Looks[n * 7 % 3]).Named("Main").NoHit();
             tuft.Child("CutPoint").At(0, 130);
-            tuft.Scaled(n < 4 ? 0.85f : 0.92f + n * 7 % 4 * 0.05f);
+            // The fringe is smaller, a shaggy top-knot that leaves the eyes peeking out below it.
+            tuft.Scaled(n < 4 ? 0.68f : 0.92f + n * 7 % 4 * 0.05f);
         }
 
-        // The scissors wait open by the dog's ear, go to each lock that is tapped and stay by it; trimmed, the dog sees
-        // them put back in their cup on the shelf.
-        Page.restScissors = page.Image("scissors").At(440, 710).Turned(172).NoHit().Hide();
+        // The scissors wait in their cup on the shelf, go to each lock that is tapped and stay by it; trimmed, the dog
+        // sees them put back in the cup.
+        Page.restScissors = page.Image("scissors").At(440, 710).Turned(172).NoHit();
         page.Image("cup").At(430, 590).NoHit();
         var cutter = page.Child("Cutter").Sized(520, 520).Turned(36).NoHit();
         cutter.Image("bladeL").Named("LeftCutter").Turned(-30).NoHit();
@@ -60,6 +64,24 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         var held = Page.heldScissors = page.Child("HeldScissors").Sized(520, 520).At(440, 250).Turned(36).Scaled(0.7f).NoHit();
         held.Image("bladeL").Turned(-30).NoHit();
         held.Image("bladeR").Turned(30).NoHit();
-        page.FirstMoveHint(page["Hair002"]);
+        held.Hide();
+        page.Add(new ClippedLocksFade());
+        page.FirstMoveHint(page["Hair018"]);
+    }
+}
+
+/// <summary>A clipped lock fades as it tumbles, so that none lies cut by the screen's foot or is left behind.</summary>
+sealed class ClippedLocksFade : Component
+{
+    readonly HashSet<Node> fading = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var tuft in Node.Children)
+            if (tuft.Name.StartsWith("Hair0") && !tuft.HitTarget && fading.Add(tuft))
+            {
+                tuft.FadeTo(0, 0.45f).Delay(0.35f);
+                tuft["Main"].FadeTo(0, 0.45f).Delay(0.35f);
+            }
     }
 }
