@@ -62,6 +62,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         var arm = prince.Child("arm").At(110, 50).NoHit();
         arm.Image("arm").Pivoted(0.18f, 0.82f).NoHit();
         arm.Image("armUp").Pivoted(0.75f, 0.105f).NoHit().Hide();
+        arm.Image("armPoint").Pivoted(0.25f, 0.133f).NoHit().Hide();
         var armLeft = prince.Child("armLeft").At(-110, 50).NoHit();
         armLeft.Image("armHip").Pivoted(0.5625f, 0.818f).NoHit();
         armLeft.Image("armUpLeft").Pivoted(0.25f, 0.133f).NoHit().Hide();
@@ -86,7 +87,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
 
 /// <summary>
 /// What the picture shows of each step: the mist at the nozzle while the bottle sprays, the plait's end on its last
-/// length, the goal gone once the hair is down, and the prince's hands on the plait as he climbs.
+/// length, the goal gone once the hair is down, and the prince cheering her on while the bottle is away, and his hands on the plait as he climbs.
 /// </summary>
 sealed class TowerStory : Controller<LonghairPrincessPage>
 {
@@ -106,6 +107,13 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
             sprayDone = bottle.isok;
             bottle._02Img["sprayCloud"].Active = bottle.isDown && !bottle.isok;
         }
+        // With the bottle out of his hand, he points up at her window to cheer the hair on.
+        if (!climbing && bottle != null)
+        {
+            bool away = bottle.isDown || bottle.isok;
+            page.prince["arm/arm"].Active = !away;
+            page.prince["arm/armPoint"].Active = away;
+        }
 
         var hair = page.princess.Get<LonghairPrincessController>();
         if (hair.isok)
@@ -114,6 +122,7 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
         {
             climbing = true;
             page.prince["arm/arm"].Hide();
+            page.prince["arm/armPoint"].Hide();
             page.prince["arm/armUp"].Show();
             page.prince["armLeft/armHip"].Hide();
             page.prince["armLeft/armUpLeft"].Show();
