@@ -67,7 +67,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         armLeft.Image("armHip").Pivoted(0.5625f, 0.818f).NoHit();
         armLeft.Image("armUpLeft").Pivoted(0.25f, 0.133f).NoHit().Hide();
 
-        var bottle = prince.Child("bottle").Sized(200, 260).At(230, 0).Scaled(1.2f).Body(BodyType.Kinematic, gravity: 3);
+        var bottle = prince.Child("bottle").Sized(200, 260).At(230, 0).Scaled(1.3f).Body(BodyType.Kinematic, gravity: 3);
         bottle.HitArea("grip", 200, 260);
         var picture = bottle.Image("potion").Named("02").NoHit().Scaled(0.4135488f);
         picture.Child("startPos").At(150, 190);
@@ -81,7 +81,8 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         Page.heart = page.Image("heart").Named("Heart").NoHit().At(40, 520).Hide();
         princess.CelebratesOnWin(0.1f);
         page.With(new TowerStory { braidEnd = tip, braidLast = bones[^1] });
-        page.FirstMoveHint(bottle, page.Child("sprayFrom").At(-120, 120));
+        // The hint takes the bottle by its round foot, so that the potion stays in view.
+        page.FirstMoveHint(bottle.Child("foot").At(10, -85), page.Child("sprayFrom").At(-120, 120));
     }
 }
 
