@@ -118,17 +118,39 @@ sealed class GarbageInHairTurn : Controller<GarbageInHairPage>
     }
 }
 
-/// <summary>She smiles in relief for a moment each time a bit comes out of the hair she can see.</summary>
+/// <summary>
+/// Each bit that comes out leaves a twinkle of clean hair where it was caught, and from the front she smiles in relief
+/// for a moment.
+/// </summary>
 sealed class GladOfEachBit : Controller<GarbageInHairPage>
 {
     /// <summary>Seconds that the smile lasts.</summary>
     const float Moment = 0.7f;
 
+    readonly List<(HairGarbageController bit, Node view, Vector2 at)> caught = [];
     int seen;
     float smileLeft;
 
+    protected override void OnStart()
+    {
+        foreach (var view in new[] { page.front, page.back })
+            foreach (var bit in view.Children.Select(child => child.GetOrNull<HairGarbageController>()).OfType<HairGarbageController>())
+                caught.Add((bit, view, bit.Node.Anchored));
+    }
+
     protected override void OnFrame()
     {
+        for (int i = caught.Count - 1; i >= 0; i--)
+        {
+            var (bit, view, at) = caught[i];
+            if (!bit.isOut)
+                continue;
+            caught.RemoveAt(i);
+            var twinkle = view.Image("shine").NoHit().At(at);
+            twinkle.PopIn(1.2f, 0.15f, 0.1f);
+            twinkle.After(0.7f, () => twinkle.PopOut(1.1f, 0.1f, 0.2f));
+        }
+
         if (page.count > seen && !page.IsWin && page.front.Active)
         {
             smileLeft = Moment;
