@@ -27,7 +27,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
 
         var front = Page.front = people.Child("front").NoHit();
         front.Image("hairBack").NoHit().At(HeadAt);
-        front.Image("head").NoHit().At(0, 170);
+        // Her face and the flower crown above it stay clear of the cheer.
+        front.Image("head").NoHit().At(0, 170).IsAFace(640);
         front.Image("fringe").NoHit().At(0, 590);
         front.Image("shirtFront").NoHit().At(0, -660);
         // Once it is all out, her hair is brushed to a shine and gets a flower clip.
