@@ -74,6 +74,8 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         picture.Child("targetPos").At(310, 180);
         picture.Image("sprayCloud").NoHit().At(240, 196).Hide();
         bottle.Depth(10);
+        // His fingers round the bottle while it rests in his hand.
+        prince.Image("grip").NoHit().At(228, -78).Depth(11);
         bottle.With<LongPrincessBottleController>();
 
         var pool = page.Child("parPool").NoHit();
@@ -114,6 +116,7 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
             bool away = bottle.isDown || bottle.isok;
             page.prince["arm/arm"].Active = !away;
             page.prince["arm/armPoint"].Active = away;
+            page.prince["grip"].Active = !away && Vector2.Distance(bottle.Node.Anchored, bottle.originPos) < 5;
         }
 
         var hair = page.princess.Get<LonghairPrincessController>();
@@ -124,6 +127,7 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
             climbing = true;
             page.prince["arm/arm"].Hide();
             page.prince["arm/armPoint"].Hide();
+            page.prince["grip"].Hide();
             page.prince["arm/armUp"].Show();
             page.prince["armLeft/armHip"].Hide();
             page.prince["armLeft/armUpLeft"].Show();
