@@ -96,8 +96,13 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
 {
     public Node braidEnd = null!, braidLast = null!;
 
+    /// <summary>Seconds that she beams at each new length of hair.</summary>
+    const float Beam = 0.6f;
+
     LongPrincessBottleController? bottle;
     bool climbing, sprayDone;
+    int lengths;
+    float beamLeft;
 
     protected override void OnFrame()
     {
@@ -122,6 +127,7 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
         var hair = page.princess.Get<LonghairPrincessController>();
         if (hair.isok)
             page.princess["braidGoal"].Active = false;
+        GladOfEachLength(hair);
         if (!climbing && page.prince.Parent == page.princess)
         {
             climbing = true;
@@ -132,5 +138,19 @@ sealed class TowerStory : Controller<LonghairPrincessPage>
             page.prince["armLeft/armHip"].Hide();
             page.prince["armLeft/armUpLeft"].Show();
         }
+    }
+
+    /// <summary>She beams for a moment as each length of hair grows out, until the climb.</summary>
+    void GladOfEachLength(LonghairPrincessController hair)
+    {
+        if (hair.bones.Count > lengths && !hair.isok)
+            beamLeft = Beam;
+        lengths = hair.bones.Count;
+        if (beamLeft <= 0)
+            return;
+        beamLeft = hair.isok ? 0 : beamLeft - Time.Delta;
+        bool beaming = beamLeft > 0;
+        page.princess["img/face01"].Active = !beaming;
+        page.princess["img/face02"].Active = beaming;
     }
 }
