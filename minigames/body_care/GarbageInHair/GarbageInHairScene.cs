@@ -6,7 +6,7 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
     static readonly Vector2 PeopleAt = (0, 20), HeadAt = (0, 250);
 
     /// <summary>The bits caught in the hair that shows from the front, and in the back of the head, from the person's middle.</summary>
-    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-540, 330), (540, 350), (-520, -30), (520, -60)];
+    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-460, 330), (460, 350), (-450, -40), (450, -70)];
 
     static readonly Vector2[] BackBits =
     [
@@ -27,7 +27,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
 
         var front = Page.front = people.Child("front").NoHit();
         front.Image("hairBack").NoHit().At(HeadAt);
-        front.Image("head").NoHit().At(0, 170);
+        // Her face and the flower crown above it stay clear of the cheer.
+        front.Image("head").NoHit().At(0, 170).IsAFace(640);
         front.Image("fringe").NoHit().At(0, 590);
         front.Image("shirtFront").NoHit().At(0, -660);
         // Once it is all out, her hair is brushed to a shine and gets a flower clip.
@@ -41,6 +42,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         Page.eyebrowL = front.Child("eyebrowL").At(170, 350).Turned(150).NoHit().Image("brow").NoHit();
         Page.eyebrowR = front.Child("eyebrowR").At(-170, 350).Turned(-150).NoHit().Image("brow").NoHit();
         front.Image("mouth").Named("mouth").NoHit().At(0, 40);
+        front.Image("mouthGlad").Named("mouthGlad").NoHit().At(0, 40).Hide();
+        front.With<GladOfEachBit>();
 
         var back = Page.back = people.Child("back").NoHit().Hide();
         // From behind, the shirt shows a plain round neckline.
@@ -65,16 +68,16 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
     static void AddBit(Node page, Node view, string name, Vector2 at, string look)
     {
         var outward = (at - HeadAt).Normalized;
-        var bit = view.Child(name).At(at).Sized(180, 180);
+        var bit = view.Child(name).At(at).Sized(200, 200);
         var item = bit.Child("Item").NoHit();
         // The lock of hair that it is tangled in, under the bit, stretched from the root as the bit is pulled.
         var strand = item.Child("strand").NoHit();
         var root = item.Child("bone_1").At(outward * -30);
         var middle = item.Child("bone_2").At(outward * 10);
         var tip = middle.Child("bone_3").At(outward * 20);
-        tip.Image(look).NoHit().Scaled(1.4f).Turned(Rand.Float(-30, 30));
+        tip.Image(look).NoHit().Scaled(1.55f).Turned(Rand.Float(-30, 30));
         strand.Line(Hue.Brown, 26, Vector2.Zero, Vector2.Zero).Through(root, middle, tip);
-        bit.HitArea("hit", 180, 180);
+        bit.HitArea("hit", 200, 200);
 
         var pageAt = PeopleAt + at;
         var range = bit.Child("range").NoHit().PolygonCollider(Enumerable.Range(0, 24).Select(k =>
@@ -104,13 +107,64 @@ sealed class GarbageInHairTurn : Controller<GarbageInHairPage>
             var shown = isBack ? page.back : page.front;
             shown.Scale = (0.15f, 1, 1);
             shown.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
+            // The badge is on her shirt's front: it goes the moment she turns.
             if (isBack)
-                page.Node["turnCue"].PopOut();
+                page.Node["turnCue"].Hide();
         }
         if (page.IsWin && !tidied)
         {
             tidied = true;
             page.front["tidy"].PopIn(1.1f, 0.25f, 0.1f);
         }
+    }
+}
+
+/// <summary>
+/// Each bit that comes out leaves a twinkle of clean hair where it was caught, and from the front she smiles in relief
+/// for a moment.
+/// </summary>
+sealed class GladOfEachBit : Controller<GarbageInHairPage>
+{
+    /// <summary>Seconds that the smile lasts.</summary>
+    const float Moment = 0.7f;
+
+    readonly List<(HairGarbageController bit, Node view, Vector2 at)> caught = [];
+    int seen;
+    float smileLeft;
+
+    protected override void OnStart()
+    {
+        foreach (var view in new[] { page.front, page.back })
+            foreach (var bit in view.Children.Select(child => child.GetOrNull<HairGarbageController>()).OfType<HairGarbageController>())
+                caught.Add((bit, view, bit.Node.Anchored));
+    }
+
+    protected override void OnFrame()
+    {
+        for (int i = caught.Count - 1; i >= 0; i--)
+        {
+            var (bit, view, at) = caught[i];
+            if (!bit.isOut)
+                continue;
+            caught.RemoveAt(i);
+            var twinkle = view.Image("shine").NoHit().At(at);
+            twinkle.PopIn(1.2f, 0.15f, 0.1f);
+            twinkle.After(0.7f, () => twinkle.PopOut(1.1f, 0.1f, 0.2f));
+        }
+
+        if (page.count > seen && !page.IsWin && page.front.Active)
+        {
+            smileLeft = Moment;
+            page.front["mouthGlad"].PopIn(1, 0.15f);
+        }
+        seen = page.count;
+        if (smileLeft <= 0)
+            return;
+        smileLeft -= Time.Delta;
+        bool smiling = smileLeft > 0 && !page.IsWin;
+        page.front["mouth"].Active = !smiling;
+        page.front["mouthGlad"].Active = smiling;
+        if (!smiling)
+            smileLeft = 0;
     }
 }
