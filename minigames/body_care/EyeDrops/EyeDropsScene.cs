@@ -9,15 +9,15 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, 640);
     public const float AimBottom = -970;
 
-    /// <summary>The drop button, at her right, clear of her bun and the bottle's way.</summary>
-    public static readonly Vector2 SqueezeAt = (585, -300);
+    /// <summary>The drop button, beside her head below the bun, clear of the bottle's way and the screen's edge.</summary>
+    public static readonly Vector2 SqueezeAt = (520, -420);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
-        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.15f);
+        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.1f);
         squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 200);
@@ -30,8 +30,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
-        // Where the hand was, the doctor's sticker for a brave patient pops up.
-        page.Cheer("sticker", (0, 400), delay: 0.6f).Scaled(1.4f);
+        // The doctor's sticker for a brave patient pops up on her shoulder.
+        page.Cheer("sticker", (460, -1070), delay: 0.6f).Turned(-10).Scaled(0.55f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(squeeze);
     }
