@@ -55,6 +55,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("faceBrace").Named("brace").At(250, -50).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
         cured.Image("faceCured").At(250, -50);
+        // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
+        var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
+        head.With(new EyeDropsSoothe { redness = redness });
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
@@ -105,3 +108,22 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
     }
 }
 
+
+/// <summary>On her head: fades the redness out over the cured eye once the drop has landed.</summary>
+sealed class EyeDropsSoothe : Controller<EyeDropsPage>
+{
+    const float FadeSeconds = 0.6f;
+
+    public Node redness = null!;
+    bool faded;
+
+    protected override void OnFrame()
+    {
+        if (faded || !page.isOk)
+            return;
+        faded = true;
+        redness.Alpha = 1;
+        redness.Show();
+        redness.FadeTo(0, FadeSeconds).OnComplete(() => redness.Hide());
+    }
+}
