@@ -12,6 +12,9 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 
     static readonly Vector2 EyeAt = (250, 90);
 
+    /// <summary>Degrees that the pinching arms slope up from the lower corners.</summary>
+    const float ArmSlope = 15;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -56,8 +59,9 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 
         // The player's fingertips, which come in from either side to pinch.
         // Sleeved arms long enough to reach off the screen from any pimple; the pivot is the fingertip.
-        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).NoHit().ReachesInFromEdge();
-        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).NoHit().ReachesInFromEdge();
+        // They slope up from below, so that more of each hand shows beside his face.
+        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).Turned(-ArmSlope).NoHit().ReachesInFromEdge();
+        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).Turned(ArmSlope).NoHit().ReachesInFromEdge();
 
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
         page.Image("shine").Named("star").At(-330, -170).Scaled(0).Faded(0).NoHit();
