@@ -32,7 +32,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         // The doctor's sticker for a brave patient pops up on her shoulder.
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (392, 414), delay: 0.45f);
+        page.Cheer("bottleRest", (430, 414), delay: 0.45f);
         page.Cheer("sticker", (460, -1070), delay: 0.6f).Turned(-10).Scaled(0.55f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(squeeze);
