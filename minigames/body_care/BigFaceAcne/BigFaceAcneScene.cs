@@ -6,11 +6,14 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-330, -190), "pimpleRound", 0), ((250, 440), "pimpleOval", 20), ((350, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", 35),
-        ((250, -440), "pimpleOval", -25), ((-270, -420), "pimpleTwin", 15), ((0, 380), "pimpleOval", 80),
+        ((-330, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((360, -220), "pimpleTwin", -10), ((-250, 450), "pimpleRound", -8),
+        ((0, -575), "pimpleOval", -6), ((-380, -335), "pimpleTwin", 15), ((0, 380), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
+
+    /// <summary>Degrees that the pinching arms slope up from the lower corners.</summary>
+    const float ArmSlope = 15;
 
     protected override void Build(Node page)
     {
@@ -56,13 +59,14 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 
         // The player's fingertips, which come in from either side to pinch.
         // Sleeved arms long enough to reach off the screen from any pimple; the pivot is the fingertip.
-        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).NoHit().ReachesInFromEdge();
-        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).NoHit().ReachesInFromEdge();
+        // They slope up from below, so that more of each hand shows beside his face.
+        page.Image("pincher").Named("handR").Pivoted(0.02f, 0.5f).At(1000, 0).Turned(-ArmSlope).NoHit().ReachesInFromEdge();
+        page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).Turned(ArmSlope).NoHit().ReachesInFromEdge();
 
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
         page.Image("shine").Named("star").At(-330, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(350, -240).Turned(15).Scaled(0).Faded(0).NoHit();
-        page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
+        page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatWipedAtWin>();
         page.FirstMoveHint(page["pimple1"]);
     }
 }
@@ -76,5 +80,21 @@ sealed class BigFaceBud : Controller<BigFaceAcnePage>
     {
         if (pimple.Active)
             Node.Hide();
+    }
+}
+
+/// <summary>Once his face is clear, the last splat is wiped off quickly, so the clean face carries no trace of it.</summary>
+sealed class BigFaceSplatWipedAtWin : Controller<BigFaceAcnePage>
+{
+    const float WipeSeconds = 0.2f;
+
+    float left = 1;
+
+    protected override void OnLateFrame()
+    {
+        if (page.currentState != BigFaceAcnePage.PimpleState.Happy)
+            return;
+        left = MathF.Max(0, left - Time.Delta / WipeSeconds);
+        Node.Alpha = MathF.Min(Node.Alpha, left);
     }
 }

@@ -9,15 +9,15 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, 640);
     public const float AimBottom = -970;
 
-    /// <summary>The drop button, at her right, clear of her bun and the bottle's way.</summary>
-    public static readonly Vector2 SqueezeAt = (585, -300);
+    /// <summary>The drop button, beside her head below the bun, clear of the bottle's way and the screen's edge.</summary>
+    public static readonly Vector2 SqueezeAt = (520, -420);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
-        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.15f);
+        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.1f);
         squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 200);
@@ -30,8 +30,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
-        // Where the hand was, the doctor's sticker for a brave patient pops up.
-        page.Cheer("sticker", (0, 400), delay: 0.6f).Scaled(1.4f);
+        // The doctor's sticker for a brave patient pops up on her shoulder.
+        // The drops go back on the shelf, by the first-aid kit.
+        page.Cheer("bottleRest", (430, 414), delay: 0.45f);
+        page.Cheer("sticker", (460, -1070), delay: 0.6f).Turned(-10).Scaled(0.55f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(squeeze);
     }
@@ -53,6 +55,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("faceBrace").Named("brace").At(250, -50).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
         cured.Image("faceCured").At(250, -50);
+        // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
+        var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
+        head.With(new EyeDropsSoothe { redness = redness });
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
@@ -103,3 +108,22 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
     }
 }
 
+
+/// <summary>On her head: fades the redness out over the cured eye once the drop has landed.</summary>
+sealed class EyeDropsSoothe : Controller<EyeDropsPage>
+{
+    const float FadeSeconds = 0.6f;
+
+    public Node redness = null!;
+    bool faded;
+
+    protected override void OnFrame()
+    {
+        if (faded || !page.isOk)
+            return;
+        faded = true;
+        redness.Alpha = 1;
+        redness.Show();
+        redness.FadeTo(0, FadeSeconds).OnComplete(() => redness.Hide());
+    }
+}
