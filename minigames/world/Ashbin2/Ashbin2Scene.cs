@@ -27,10 +27,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is stands on the rug with a hand on the ball, and once it is in toddles under the basket for joy,
+        canvas.Image("flickHint").At(148, -600).NoHit().With<ShownWhileReady>();
+        // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the rug round it.
-        canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+        canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin().With<WatchesTheThrow>()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
     }
@@ -95,22 +95,6 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
         }
         flying = now;
-    }
-}
-
-/// <summary>Takes the toddler from beside the ball to the middle of the rug at the win, under the basket.</summary>
-sealed class ToddlesUpOnWin : Controller<ashbinPage2>
-{
-    const float MiddleX = 0;
-
-    bool gone;
-
-    protected override void OnFrame()
-    {
-        if (gone || !page.IsWin)
-            return;
-        gone = true;
-        Node.AnchorXTo(MiddleX, 0.6f).Ease(Ease.OutQuad);
     }
 }
 
