@@ -16,7 +16,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(-0.5f, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party).With<ShowsTheCaughtBall>();
         // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.3f, 0)));
         // The dark of the basket's inside, deep down on that paper, so that its mouth reads as a hole and not a lid.
@@ -48,7 +48,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     {
         Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.8f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
-        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.4f) });
+        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f) });
     }
 }
 
@@ -95,6 +95,26 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
         }
         flying = now;
+    }
+}
+
+/// <summary>Once a ball is in, the basket's side shows it through the weave, lying on the old paper where it came down.</summary>
+sealed class ShowsTheCaughtBall : Controller<ashbinPage2>
+{
+    /// <summary>How far from the basket's middle, in world units, a ball counts as lying to one side.</summary>
+    const float SideReach = 0.8f;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.IsWin)
+            return;
+        shown = true;
+        var caught = page.Node.InChildrenAll<GarbageController>().Where(ball => ball.isFail)
+            .OrderBy(ball => (ball.Node.Position - Node.Position).WithY(0).Length).FirstOrDefault();
+        float x = caught is null ? 0 : caught.Node.Position.x - Node.Position.x;
+        Node.Picture(x < -SideReach ? "binFrontLeft" : x > SideReach ? "binFrontRight" : "binFrontMiddle");
     }
 }
 
