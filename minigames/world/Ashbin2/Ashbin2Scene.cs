@@ -17,13 +17,14 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party).With<ShowsTheCaughtBall>();
-        // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.3f, 0)));
+        // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight over it
+        // and the rest of it through the weave.
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
         // The dark of the basket's inside, deep down on that paper, so that its mouth reads as a hole and not a lid.
-        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 2.26f, 0)), Color.Hex("5b3b24"));
+        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 1.9f, 0)), Color.Hex("5b3b24"));
         // Two old drawings, thrown in before, at the back where they show over the front rim.
-        Scrap(bin, "scrapLeft", (-1.25f, 2.5f, 0.9f), (10, 40, -20));
-        Scrap(bin, "scrapRight", (1.3f, 2.45f, 0.6f), (-15, 110, 30));
+        Scrap(bin, "scrapLeft", (-1.25f, 2.35f, 0.9f), (10, 40, -20));
+        Scrap(bin, "scrapRight", (1.3f, 2.3f, 0.6f), (-15, 110, 30));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
