@@ -31,9 +31,11 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Image("flickHint").At(148, -600).NoHit().With<ShownWhileReady>();
         // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the rug round it.
-        canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin().With<WatchesTheThrow>()
+        var toddler = canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
+        // Eyes turned up towards the basket, laid over the face while a ball is in the air.
+        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide() });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -79,11 +81,12 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler gasps and hops each time a ball leaves the rug, and calms down again if it misses.</summary>
+/// <summary>The toddler gasps, hops and looks up after each ball that leaves the rug, and calms down again if it misses.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
 
+    public Node eyes = null!;
     bool flying;
 
     protected override void OnFrame()
@@ -94,6 +97,13 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
             // The pose alone, without the bounce of a cheer, which would take the toddler over the screen's edge.
             Node.Get<Image>().Sprite = Node.Art.Find("toddlerWow") ?? Node.Get<Image>().Sprite;
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+        }
+        if (now != flying)
+        {
+            if (now)
+                eyes.Show();
+            else
+                eyes.Hide();
         }
         flying = now;
     }
