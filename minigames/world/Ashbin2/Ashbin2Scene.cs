@@ -16,23 +16,26 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(-0.5f, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
-        // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight.
-        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 2, sides: 16).Moved((0, 1.3f, 0)));
+        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party).With<ShowsTheCaughtBall>();
+        // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight over it
+        // and the rest of it through the weave.
+        bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
         // The dark of the basket's inside, deep down on that paper, so that its mouth reads as a hole and not a lid.
-        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 2.26f, 0)), Color.Hex("5b3b24"));
+        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 1.9f, 0)), Color.Hex("5b3b24"));
         // Two old drawings, thrown in before, at the back where they show over the front rim.
-        Scrap(bin, "scrapLeft", (-1.25f, 2.5f, 0.9f), (10, 40, -20));
-        Scrap(bin, "scrapRight", (1.3f, 2.45f, 0.6f), (-15, 110, 30));
+        Scrap(bin, "scrapLeft", (-1.25f, 2.35f, 0.9f), (10, 40, -20));
+        Scrap(bin, "scrapRight", (1.3f, 2.3f, 0.6f), (-15, 110, 30));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(145, -380).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is stands on the rug with a hand on the ball, and once it is in toddles under the basket for joy,
+        canvas.Image("flickHint").At(148, -600).NoHit().With<ShownWhileReady>();
+        // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the rug round it.
-        canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin().With<ToddlesUpOnWin>().With<WatchesTheThrow>()
+        var toddler = canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
+        // Eyes turned up towards the basket, laid over the face while a ball is in the air.
+        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide() });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -48,7 +51,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     {
         Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.8f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
-        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.4f) });
+        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f) });
     }
 }
 
@@ -78,11 +81,12 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler gasps and hops each time a ball leaves the rug, and calms down again if it misses.</summary>
+/// <summary>The toddler gasps, hops and looks up after each ball that leaves the rug, and calms down again if it misses.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
 
+    public Node eyes = null!;
     bool flying;
 
     protected override void OnFrame()
@@ -94,23 +98,34 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
             Node.Get<Image>().Sprite = Node.Art.Find("toddlerWow") ?? Node.Get<Image>().Sprite;
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
         }
+        if (now != flying)
+        {
+            if (now)
+                eyes.Show();
+            else
+                eyes.Hide();
+        }
         flying = now;
     }
 }
 
-/// <summary>Takes the toddler from beside the ball to the middle of the rug at the win, under the basket.</summary>
-sealed class ToddlesUpOnWin : Controller<ashbinPage2>
+/// <summary>Once a ball is in, the basket's side shows it through the weave, lying on the old paper where it came down.</summary>
+sealed class ShowsTheCaughtBall : Controller<ashbinPage2>
 {
-    const float MiddleX = 0;
+    /// <summary>How far from the basket's middle, in world units, a ball counts as lying to one side.</summary>
+    const float SideReach = 0.8f;
 
-    bool gone;
+    bool shown;
 
     protected override void OnFrame()
     {
-        if (gone || !page.IsWin)
+        if (shown || !page.IsWin)
             return;
-        gone = true;
-        Node.AnchorXTo(MiddleX, 0.6f).Ease(Ease.OutQuad);
+        shown = true;
+        var caught = page.Node.InChildrenAll<GarbageController>().Where(ball => ball.isFail)
+            .OrderBy(ball => (ball.Node.Position - Node.Position).WithY(0).Length).FirstOrDefault();
+        float x = caught is null ? 0 : caught.Node.Position.x - Node.Position.x;
+        Node.Picture(x < -SideReach ? "binFrontLeft" : x > SideReach ? "binFrontRight" : "binFrontMiddle");
     }
 }
 
