@@ -36,7 +36,8 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     {
         foreach (float angle in new[] { -105, -65, -28, 28, 65, 105 })
         {
-            var puff = burst.Child("jet").At(Vector2.Up.Rotated(angle) * 150).Turned(angle).Child("puff").At(0, -150);
+            // Small, light puffs round the sole, so that the iron and the cloth under it still show.
+            var puff = burst.Child("jet").At(Vector2.Up.Rotated(angle) * 150).Turned(angle).Scaled(0.7f).Child("puff").At(0, -150);
             puff.Image("steamTail").Named("tail").Pivoted(0.5f, 1);
             puff.Image("steamHead").Named("head");
         }
