@@ -6,12 +6,12 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     const int Hairs = 14;
 
     /// <summary>A hair is drawn as a lock of loose strands, which lie over up to this many times their joint width: narrow where it comes out of the grate, and tapering to its wet tip.</summary>
-    const float StrandSpread = 8f;
+    const float StrandSpread = 8.5f;
 
     /// <summary>The grate sits a little high on the floor, so that mum stands whole below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
     static readonly Vector2 Grate = (0, 130);
 
-    static readonly Color[] HairColours = [Color.Hex("70422f"), Color.Hex("3e2c25"), Color.Hex("b8612c")];
+    static readonly Color[] HairColours = [Color.Hex("9a5f3a"), Color.Hex("7a4a2e"), Color.Hex("c07a40")];
     static readonly Vector2[] Puddles = [(-230, 560), (300, 150), (-190, -330)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
     static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
@@ -20,14 +20,13 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     protected override void Build(Node page)
     {
         page.Backdrop().Scaled(1.02f);
-        // The drain and its swirl share a holder, which brings the clean grate nearer at the end.
-        var plughole = page.Child("plughole").At(Grate).Scaled(1.04f, 0.9f).With<NearerWhenClear>();
+        // The puddles lie on the floor under the grate, which stands in the water, and they shrink as it runs off.
+        foreach (var (i, spot) in Puddles.Index())
+            page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
+        var plughole = page.Child("plughole").At(Grate).Scaled(1.04f, 0.9f);
         plughole.Image("drain").CelebratesOnWin(delay: 0.6f);
         // Clean water swirls down the open grate once the last of the clog is out.
         plughole.Cheer("rinse", Vector2.Zero, order: 4, delay: 0.3f);
-        // They shrink towards the drain.
-        foreach (var (i, spot) in Puddles.Index())
-            page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
         // The hair hangs out over the grate's top and bottom edges, as it does after a shower, not in a ring.
         for (int i = 0; i < Hairs; i++)
         {
@@ -82,22 +81,6 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         foreach (var spot in Ring(6, 50))
             clump.Image("tinyPiece").At(spot).Hide();
         clump.Add<CleaningFloorDrainDirtyController>();
-    }
-}
-
-/// <summary>On the drain's holder: once the clog is out, the clean grate grows into the room that the puddles left.</summary>
-sealed class NearerWhenClear : Controller<CleaningFloorDrainPage>
-{
-    const float Growth = 1.2f;
-
-    bool grown;
-
-    protected override void OnFrame()
-    {
-        if (grown || !page.IsWin)
-            return;
-        grown = true;
-        Node.ScaleTo(Node.Scale.x * Growth, Node.Scale.y * Growth, 0.5f).Ease(Ease.OutSine);
     }
 }
 

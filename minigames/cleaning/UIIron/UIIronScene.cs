@@ -9,10 +9,9 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
         page.Image("rest").At(310, -600).NoHit();
-        // Grandpa leans over the far end of the board, his hands on it, waiting for his shirt.
-        var grandpa = page.Child("grandpa").At(0, 1010).Sized(10, 10).ReachesInFromEdge();
-        grandpa.Hand("handSpreadDown", Skin.Light, Hue.Brown).At(-210, 0).Scaled(0.4f).NoHit();
-        grandpa.Hand("handSpreadDown", Skin.Light, Hue.Brown).At(210, 0).Scaled(0.4f).Mirrored().NoHit();
+        // Grandpa stands just off the left of the board and steadies it with his arm laid flat on the cover, waiting for his shirt.
+        var grandpa = page.Child("grandpa").At(-430, -440).Sized(10, 10).ReachesInFromEdge();
+        grandpa.Hand("armFlat", Skin.Light, Hue.Brown).Scaled(0.36f).NoHit();
         var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 460))
@@ -37,7 +36,8 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     {
         foreach (float angle in new[] { -105, -65, -28, 28, 65, 105 })
         {
-            var puff = burst.Child("jet").At(Vector2.Up.Rotated(angle) * 150).Turned(angle).Child("puff").At(0, -150);
+            // Small, light puffs round the sole, so that the iron and the cloth under it still show.
+            var puff = burst.Child("jet").At(Vector2.Up.Rotated(angle) * 150).Turned(angle).Scaled(0.7f).Child("puff").At(0, -150);
             puff.Image("steamTail").Named("tail").Pivoted(0.5f, 1);
             puff.Image("steamHead").Named("head");
         }
@@ -45,13 +45,13 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     }
 }
 
-/// <summary>Grandpa's hands pat the board each time another quarter of the shirt lies smooth, and clap when it is done.</summary>
+/// <summary>Grandpa's hand pats the board each time another quarter of the shirt lies smooth, and three times when it is done.</summary>
 sealed class GladOfEachQuarter : Component
 {
     public EraseTransparentMask creases = null!;
 
     int quarters;
-    bool clapped;
+    bool patted;
 
     protected override void OnStart() => creases.OnEraseFunc += Smoothed;
 
@@ -65,23 +65,21 @@ sealed class GladOfEachQuarter : Component
 
     protected override void OnFrame()
     {
-        if (clapped || Node.InParentsOrNull<Level>() is not { IsWin: true })
+        if (patted || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
-        clapped = true;
-        StartRoutine(Clap());
+        patted = true;
+        StartRoutine(Pats());
     }
 
-    IEnumerator Clap()
+    IEnumerator Pats()
     {
-        var left = Node.Children[0];
-        var right = Node.Children[1];
+        var arm = Node.Children[0];
+        var rest = arm.Anchored;
         for (var i = 0; i < 3; i++)
         {
-            left.AnchorTo((-120, 0), 0.12f);
-            right.AnchorTo((120, 0), 0.12f);
-            yield return 0.14f;
-            left.AnchorTo((-210, 0), 0.12f);
-            right.AnchorTo((210, 0), 0.12f);
+            arm.AnchorTo(rest + (0, 40), 0.1f);
+            yield return 0.12f;
+            arm.AnchorTo(rest, 0.1f);
             yield return 0.16f;
         }
     }
@@ -92,6 +90,9 @@ sealed class FoldsWhenIroned : Component
 {
     /// <summary>How much bigger the folded shirt is shown than the shirt that lay there.</summary>
     const float Nearer = 1.1f;
+
+    /// <summary>How far down the board the folded shirt settles, in canvas units.</summary>
+    const float LowerBy = 110;
 
     public Node creases = null!;
 
@@ -108,6 +109,8 @@ sealed class FoldsWhenIroned : Component
             creases.Hide();
             Node.Sprite = Art["folded"];
             Node.ScaleTo(shown, shown, 0.25f).Ease(Ease.OutBack);
+            // The folded shirt is shorter, so it slides down into the middle of the board.
+            Node.AnchorTo(Node.Anchored + (0, -LowerBy), 0.25f).Ease(Ease.OutSine);
         });
     }
 }
