@@ -55,6 +55,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         page.Backdrop();
         (Page.plats, Page.stones) = (page.Child("plats"), page.Child("stones"));
+        // His shadow lies on the snow under him, so that a jump is seen to leave the trail and come back to it.
+        page.Child("skiShadow").With<SkiShadow>().WorldSprite("skiShadow", 4).Scaled(SkierSize);
         Vector2 start = (-32, 100), end = default;
         foreach (var (index, stones) in Stones.Index())
         {
@@ -215,6 +217,38 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             temp_rotationCenter = page.Child("temp_rotationCenter"),
         });
     }
+}
+
+/// <summary>Keeps the skier's shadow on the snow straight under him, smaller the higher he flies.</summary>
+sealed class SkiShadow : Controller<VerovSkiPage>
+{
+    /// <summary>World units from the middle of his collider down to the soles of his skis.</summary>
+    const float Soles = 1.5f;
+
+    const float SledAhead = 5.8f;
+
+    protected override void OnFrame()
+    {
+        var skier = page.verov;
+        var pose = skier.verovImg01.Active ? skier.verovImg01 : skier.verovImg02;
+        var middle = skier.Node.ToWorld(VerovSkiScene.SkierMiddle);
+        // The middle of the sledge lies this far ahead of the middle of his picture.
+        float x = pose.Children.First().Position.x + skier.Facing * SledAhead;
+        var ground = skier.isOk ? null : Physics.RaycastAll((x, middle.y + 2), Vector2.Down, 60).FirstOrDefault(hit => !hit.Collider.IsTrigger && IsSnow(hit.Node)) as RayHit?;
+        if (ground is not { } hit)
+        {
+            Node.Hide();
+            return;
+        }
+        Node.Show();
+        float height = MathF.Max(0, middle.y - Soles - hit.Point.y);
+        // A little down into the snow's top, below its edge line and the feet of the stones.
+        Node.Position = hit.Point - hit.Normal * 0.8f;
+        Node.Angle = Vector2.SignedAngle(Vector2.Up, hit.Normal);
+        Node.Scaled(Maths.Clamp(1 - height / 20, 0.6f, 1));
+    }
+
+    static bool IsSnow(Node thing) => thing.Name.StartsWith("plat") || thing.Name is "ramp" or "Square";
 }
 
 /// <summary>Once the first stone has come into view, the badge that told of it goes for good.</summary>
