@@ -225,6 +225,7 @@ sealed class SkiShadow : Controller<VerovSkiPage>
     /// <summary>World units from the middle of his collider down to the soles of his skis.</summary>
     const float Soles = 1.5f;
 
+    /// <summary>World units from the middle of his picture forward to the middle of his sledge.</summary>
     const float SledAhead = 5.8f;
 
     protected override void OnFrame()
@@ -232,9 +233,8 @@ sealed class SkiShadow : Controller<VerovSkiPage>
         var skier = page.verov;
         var pose = skier.verovImg01.Active ? skier.verovImg01 : skier.verovImg02;
         var middle = skier.Node.ToWorld(VerovSkiScene.SkierMiddle);
-        // The middle of the sledge lies this far ahead of the middle of his picture.
         float x = pose.Children.First().Position.x + skier.Facing * SledAhead;
-        var ground = skier.isOk ? null : Physics.RaycastAll((x, middle.y + 2), Vector2.Down, 60).FirstOrDefault(hit => !hit.Collider.IsTrigger && IsSnow(hit.Node)) as RayHit?;
+        var ground = skier.isOk ? null : Physics.RaycastAll((x, middle.y + 2), Vector2.Down, 60).Where(hit => !hit.Collider.IsTrigger && IsSnow(hit.Node)).Select(hit => (RayHit?)hit).FirstOrDefault();
         if (ground is not { } hit)
         {
             Node.Hide();
