@@ -201,8 +201,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
         // At the foot of the slope the camera comes close: he cheers at his true size there, smaller than the cabin and the kids' height.
         right.WorldSprite("skierCheering", 6).Scaled(CheerSize).Hide();
+        // Glad for a moment over each stone he clears.
+        right.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
         left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
+        left.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Mirrored().Hide();
         skier.Child("center").At(2.87f, 1.18f);
         var rb = skier.Get<Body>();
         rb.Continuous = true;
@@ -307,5 +310,20 @@ sealed class StoneTally : Controller<VerovSkiPage>
         cheer.KillTweens();
         cheer.PopIn(1.3f, 0.12f, 0.1f);
         cheer.After(0.6f, () => cheer.PopOut());
+        Glad(true);
+        cheer.After(0.8f, () => Glad(false));
+    }
+
+    /// <summary>Gives both his poses the glad face or the calm one. At the finish the cheering pose has taken over.</summary>
+    void Glad(bool glad)
+    {
+        var skier = page.verov;
+        if (skier.isOk)
+            return;
+        foreach (var pose in (ReadOnlySpan<Node>)[skier.verovImg01, skier.verovImg02])
+        {
+            pose[0].Show(!glad);
+            pose["glad"].Show(glad);
+        }
     }
 }
