@@ -55,6 +55,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         page.Backdrop();
         (Page.plats, Page.stones) = (page.Child("plats"), page.Child("stones"));
+        // His shadow lies on the snow under him, so that a jump is seen to leave the trail and come back to it.
+        page.Child("skiShadow").With<SkiShadow>().WorldSprite("skiShadow", 4).Scaled(SkierSize);
         Vector2 start = (-32, 100), end = default;
         foreach (var (index, stones) in Stones.Index())
         {
@@ -199,8 +201,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
         // At the foot of the slope the camera comes close: he cheers at his true size there, smaller than the cabin and the kids' height.
         right.WorldSprite("skierCheering", 6).Scaled(CheerSize).Hide();
+        // Glad for a moment over each stone he clears.
+        right.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
         left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
+        left.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Mirrored().Hide();
         skier.Child("center").At(2.87f, 1.18f);
         var rb = skier.Get<Body>();
         rb.Continuous = true;
@@ -215,6 +220,38 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             temp_rotationCenter = page.Child("temp_rotationCenter"),
         });
     }
+}
+
+/// <summary>Keeps the skier's shadow on the snow straight under him, smaller the higher he flies.</summary>
+sealed class SkiShadow : Controller<VerovSkiPage>
+{
+    /// <summary>World units from the middle of his collider down to the soles of his skis.</summary>
+    const float Soles = 1.5f;
+
+    /// <summary>World units from the middle of his picture forward to the middle of his sledge.</summary>
+    const float SledAhead = 5.8f;
+
+    protected override void OnFrame()
+    {
+        var skier = page.verov;
+        var pose = skier.verovImg01.Active ? skier.verovImg01 : skier.verovImg02;
+        var middle = skier.Node.ToWorld(VerovSkiScene.SkierMiddle);
+        float x = pose.Children.First().Position.x + skier.Facing * SledAhead;
+        var ground = skier.isOk ? null : Physics.RaycastAll((x, middle.y + 2), Vector2.Down, 60).Where(hit => !hit.Collider.IsTrigger && IsSnow(hit.Node)).Select(hit => (RayHit?)hit).FirstOrDefault();
+        if (ground is not { } hit)
+        {
+            Node.Hide();
+            return;
+        }
+        Node.Show();
+        float height = MathF.Max(0, middle.y - Soles - hit.Point.y);
+        // A little down into the snow's top, below its edge line and the feet of the stones.
+        Node.Position = hit.Point - hit.Normal * 0.8f;
+        Node.Angle = Vector2.SignedAngle(Vector2.Up, hit.Normal);
+        Node.Scaled(Maths.Clamp(1 - height / 20, 0.6f, 1));
+    }
+
+    static bool IsSnow(Node thing) => thing.Name.StartsWith("plat") || thing.Name is "ramp" or "Square";
 }
 
 /// <summary>Once the first stone has come into view, the badge that told of it goes for good.</summary>
@@ -273,5 +310,20 @@ sealed class StoneTally : Controller<VerovSkiPage>
         cheer.KillTweens();
         cheer.PopIn(1.3f, 0.12f, 0.1f);
         cheer.After(0.6f, () => cheer.PopOut());
+        Glad(true);
+        cheer.After(0.8f, () => Glad(false));
+    }
+
+    /// <summary>Gives both his poses the glad face or the calm one. At the finish the cheering pose has taken over.</summary>
+    void Glad(bool glad)
+    {
+        var skier = page.verov;
+        if (skier.isOk)
+            return;
+        foreach (var pose in (ReadOnlySpan<Node>)[skier.verovImg01, skier.verovImg02])
+        {
+            pose[0].Show(!glad);
+            pose["glad"].Show(glad);
+        }
     }
 }
