@@ -33,7 +33,7 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
         var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
         var girl = folk.Person("kidBunchesCalm", (-505, -1238)).Scaled(0.55f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f });
+            .With(new BackToCalm { seconds = 1.4f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
         // The capsule hops out of the prize door and sits in its mouth, under the crank, with a glow behind it.
         var catchAt = new Vector2(3, -8.55f);
