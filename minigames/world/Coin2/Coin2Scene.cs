@@ -33,7 +33,7 @@ sealed class Coin2Scene : LevelScene<CoinPage2>
         // She stands in the world, under the prize, with a canvas unit at a pixel as on the screen.
         var folk = page.WorldCanvas("folk", order: CoinController2.FrontOrder + 4).Scaled(1 / PixelsPerUnit);
         var girl = folk.Person("kidBunchesCalm", (-505, -1238)).Scaled(0.55f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f });
+            .With(new BackToCalm { seconds = 1.4f });
         girl.Add(new GladOfEachCoin { tokens = tokens });
         // The capsule hops out of the prize door and sits in its mouth, under the crank, with a glow behind it.
         var catchAt = new Vector2(3, -8.55f);
@@ -96,7 +96,7 @@ sealed class CheeredOnceCaught : OnWinOnce
     protected override void Act() => Node.After(0.85f, () => Node.InParents<CoinPage2>().Celebrate(Node));
 }
 
-/// <summary>The capsule that came out of the prize door hops over the window into the girl's raised hand.</summary>
+/// <summary>The capsule that came out of the prize door hops over the window into the girl's raised hand, its glow behind it.</summary>
 sealed class HopsIntoHerHand : OnWinOnce
 {
     /// <summary>Waits for the capsule to settle in the door's mouth.</summary>
@@ -112,6 +112,8 @@ sealed class HopsIntoHerHand : OnWinOnce
         var to = new Vector3(hand.x / pixelsPerUnit, hand.y / pixelsPerUnit + 0.7f, Node.Position.z);
         Node.MoveTo(to, 0.35f).Ease(Ease.OutQuad);
         Node.TurnTo(-12, 0.35f);
+        // Its glow goes with it, so that the empty door does not shine.
+        Node.InParents<CoinPage2>()?.Node["rays"]?.MoveTo(to.WithZ(Node.Position.z), 0.35f).Ease(Ease.OutQuad);
     });
 }
 

@@ -41,10 +41,14 @@ sealed class USBScene : LevelScene<USBPage>
         cheer.Image("push").At(240, -420).NoHit().Hide();
         // Once it is home, his photo opens in a window on the right of the laptop's screen, beside the folder of the others.
         cheer.Image("photoPop").At(250, 640).Scaled(0.82f).NoHit().Hide();
-        // The boy whose photos are on the stick stands on the floor in front of the desk, with his school bag, and waits for them.
-        page.ScreenCanvas("folk").Person("kidCapCalm", (-440, -1260)).Scaled(0.88f).NoHit().SmilesOnWin()
-            .With(new WatchesTheStick()).With(new BackToCalm { seconds = 0.7f });
+        // The desk is seen from above, so the boy whose photos are on the stick is his hand, resting on the desk
+        // beside it with his red sleeve running off the bottom edge. It gives a little start when the stick
+        // comes the right way up, and waves at the win.
+        page.ScreenCanvas("folk").Hand("handSpread", Skin.Brown, Hue.Red).Named("hand").At(-430, -900).Scaled(HandScale).Turned(-14)
+            .NoHit().ReachesInFromEdge().With(new WatchesTheStick { rest = (HandScale, HandScale) });
     }
+
+    const float HandScale = 0.55f;
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
     static void BuildLaptop(Node laptop)
@@ -96,16 +100,18 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["cheer"]["push"].Hide();
         page.Node["portCue"].Hide();
         page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
-        // The boy steps up to the desk to see his photos.
-        page.Node["folk"].Children.FirstOrDefault()?.AnchorTo((-380, -1260), 0.5f).Ease(Ease.OutSine);
+        // The boy waves his hand, glad to see his photos.
+        page.Node["folk"]["hand"]?.Rock(1.2f, degrees: 10, vibrato: 4);
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (980, 1500)), within: page.Node["cheer"]));
     }
 }
 
-/// <summary>The boy looks up, surprised and glad, when the stick comes the right way up.</summary>
+/// <summary>The boy's hand gives a little start when the stick comes the right way up.</summary>
 sealed class WatchesTheStick : Component
 {
+    public Vector2 rest;
+
     bool wasRightWayUp;
 
     protected override void OnFrame()
@@ -114,8 +120,8 @@ sealed class WatchesTheStick : Component
         if (page.IsWin || page.Node["USB"]?.Get<USBController>() is not { } stick)
             return;
         bool rightWayUp = stick.usbDir == USBController.USBDir.Front;
-        if (rightWayUp && !wasRightWayUp && Node.Art.Find("kidCapWow") is { } wow)
-            Node.Sprite = wow;
+        if (rightWayUp && !wasRightWayUp)
+            Node.Pulse(1.08f, 0.1f, 0.2f, rest: rest);
         wasRightWayUp = rightWayUp;
     }
 }
