@@ -46,7 +46,7 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             fitting = shots.Where(shot => CueOnScreen(Back(shot.Contact), ShortestCuePull)).ToList();
         var best = fitting.Count == 0 ? easiest : fitting.MaxBy(shot => shot.Ease);
         var back = Back(best.Contact);
-        float pull = 460;
+        float pull = 380;
         // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
         while (pull > ShortestCuePull && !CueFits(back, pull))
             pull -= 10;
@@ -56,6 +56,6 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             pull -= 10;
         Drag(White, ((Spot)White).Offset(back * pull), speed: 900);
         // The hand follows the cue ball as it rolls, ready for the next shot, rather than resting on bare cloth.
-        Repeat(() => Steer(White, speed: 1400), until: () => page.IsWin || Settled(), seconds: 30);
+        Repeat(() => Steer(White, speed: 2600), until: () => page.IsWin || Settled(), seconds: 30);
     }
 }
