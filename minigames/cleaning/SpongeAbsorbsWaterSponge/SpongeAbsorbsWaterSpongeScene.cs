@@ -9,6 +9,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
     const float SpongeSize = 0.8f;
 
+    /// <summary>Where the dry sponge lies on the floor, clear of the pail's handle, and where it is put down after the wiping.</summary>
+    public static readonly Vector2 SpongeRest = (420, -190);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -34,8 +37,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("tipped").Named("cup");
         // The last drips run from the spout until the wiping starts.
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
-        // The toddler who knocked the jug off the table stands at the near edge of the mess, looks at each dry patch, and cheers the dry floor.
-        page.Person("toddlerCalm", (-320, -1010)).Scaled(1.3f).SmilesOnWin()
+        // The boy who knocked the jug off the table stands at the near edge of the mess, looks at each dry patch, and cheers the dry floor.
+        page.Person("kidCapCalm", (-330, -1070)).Scaled(0.98f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330));
 
@@ -44,15 +47,45 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge lies on the dry floor between the spill and the pail, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
-        var sponge = holder.Child("spongeController").Sized(size).At(200, -255).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
-        var model = sponge.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
+        var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
+        // The drawn sponge swells less than the soaked one it stands for, so that full it is still a sponge in the boy's hands.
+        var drawn = sponge.Child("look").Sized(size);
+        var model = drawn.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
+        drawn.Add(new SwellsGently { sponge = sponge, reach = check.Node });
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         var front = page.Image("pailFront").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit().Hide();
         pail.Add(new PailTakesSponge { front = front, holder = holder });
         // The smiling sponge ends in the pail: the cheer keeps clear of its face there.
         page.Child("spongeInPail").At(PailTakesSponge.Seat).IsAFace(reach: 300);
         page.FirstMoveHint(model, to: puddles[7]);
+    }
+}
+
+/// <summary>
+/// Draws the sponge between a dry and a full size gentler than its own, and wrung small as it goes into the pail; the reach
+/// it soaks with keeps the sponge's own size.
+/// </summary>
+sealed class SwellsGently : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    /// <summary>Shares of the sheet size drawn when dry, when full, and once wrung into the pail.</summary>
+    const float Dry = 0.5f, Full = 0.75f, Wrung = 0.55f;
+
+    public Node sponge = null!, reach = null!;
+
+    float wrung;
+
+    protected override void OnLateFrame()
+    {
+        float scale = sponge.Scale.x, dry = SpongeAbsorbsWaterSpongeController.DryScale;
+        if (scale <= 0.001f)
+            return;
+        float shown = Maths.Lerp(Dry, Full, Maths.Clamp01((scale - dry) / (1 - dry)));
+        if (page.IsWin)
+            wrung = Maths.Clamp01(wrung + Time.Delta / 0.4f);
+        shown = Maths.Lerp(shown, Wrung, wrung);
+        Node.Scaled(shown / scale);
+        reach.Scaled(scale / shown);
     }
 }
 
@@ -69,7 +102,7 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On the toddler: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
+/// <summary>On the boy: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>Seconds between two looks, so that one bounce ends before the next begins and the toddler keeps its size.</summary>
@@ -87,7 +120,7 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
         if (now > dried && look.Ready(Between))
         {
-            Node.Rejoice("toddlerWow");
+            Node.Rejoice("kidCapWow");
             dried = now;
         }
     }

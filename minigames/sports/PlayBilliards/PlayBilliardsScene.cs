@@ -72,15 +72,9 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         var grip = white.Child("Grip").At(100, -30);
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(CueBallSpot + new Vector2(100, -330)));
         // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
-        // throws up her arms where she stands.
+        // throws up her arms where she stands, her cue put away.
         var player = page.Person("kidBunchesCalm", (585, -1262)).Scaled(0.38f).NoHit().SmilesOnWin();
         player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
-        // Her own cue waits for the cheer, gripped near its butt in the hand she raises on the screen's left.
-        if (People.HandOf(player, player, right: false, pose: "Joy") is { } hand)
-        {
-            var cue = player.Image("cue").Named("PlayerCue").Pivoted(0.5f, 0.22f).At(hand + new Vector2(10, -330)).Turned(-12).Scaled(1f).NoHit().Hide();
-            player.Add(new ShowsOnWin { page = Page, thing = cue });
-        }
     }
 
     static Node Ball(Node table, string name, Vector2 spot) =>
@@ -133,6 +127,9 @@ sealed class CueInHand : Component
     /// <summary>Canvas units from the ball's centre to the cue's tip at rest, and at the stroke's end.</summary>
     const float RestGap = 90, StrikeGap = 70;
 
+    /// <summary>The share of the ruled cue's draw that the drawn cue shows.</summary>
+    public const float DrawShown = 0.3f;
+
     /// <summary>The drawn cue's length, and how far from the table's middle its rails reach, in table units.</summary>
     const float Length = 468;
     static readonly Vector2 TableReach = (590, 920);
@@ -156,7 +153,9 @@ sealed class CueInHand : Component
             struck = false;
             back = ruled.Anchored.Normalized;
             from = white.Anchored;
-            Pose(white.Anchored + ruled.Anchored, back, snap: true);
+            // Her hand grips the shaft where the finger is, so the tip stays close behind the ball while she draws back.
+            float gap = RestGap + (ruled.Anchored.Length - RestGap) * DrawShown;
+            Pose(white.Anchored + back * gap, back, snap: true);
         }
         else if (ruled.Active || (struck && (sinceStrike += Time.Delta) > FollowThrough && white.Scale.x > 0.9f))
         {
@@ -202,18 +201,5 @@ sealed class CueInHand : Component
         if (MathF.Abs(way.y) > 0.001f)
             room = MathF.Min(room, (MathF.Sign(way.y) * TableReach.y - from.y) / way.y);
         return MathF.Max(0, room);
-    }
-}
-
-/// <summary>Shown once the table is cleared.</summary>
-sealed class ShowsOnWin : Component
-{
-    public PlayBilliardsPage page = null!;
-    public Node thing = null!;
-
-    protected override void OnFrame()
-    {
-        if (page.IsWin && !thing.Active)
-            thing.Show();
     }
 }

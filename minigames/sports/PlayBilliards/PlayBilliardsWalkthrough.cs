@@ -23,11 +23,11 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
     static Vector2 Back(Vector2 contact) => (White.Node.Anchored - contact).Normalized;
 
     static bool CueFits(Vector2 back, float pull) =>
-        page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
+        page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * CueInHand.DrawShown * pull + CueLength));
 
     /// <summary>Whether the drawn-back cue's butt stays on the screen, clear of its edge.</summary>
     static bool CueOnScreen(Vector2 back, float pull) =>
-        Screen.Rect.Grown(-60).Contains(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
+        Screen.Rect.Grown(-60).Contains(White.Node.ScreenPosition + back * (90 + 0.4f * CueInHand.DrawShown * pull + CueLength));
 
     static bool Settled() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f);
 
@@ -46,7 +46,7 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             fitting = shots.Where(shot => CueOnScreen(Back(shot.Contact), ShortestCuePull)).ToList();
         var best = fitting.Count == 0 ? easiest : fitting.MaxBy(shot => shot.Ease);
         var back = Back(best.Contact);
-        float pull = 460;
+        float pull = 380;
         // The finger, and the cue drawn back behind it, stay on the table where they can, and on the screen always.
         while (pull > ShortestCuePull && !CueFits(back, pull))
             pull -= 10;
@@ -55,9 +55,7 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
         Drag(White, ((Spot)White).Offset(back * pull), speed: 900);
-        // Once the balls have stopped, the hand goes back to the cue ball rather than resting on the rail.
-        Until(() => page.IsWin || Settled());
-        if (!page.IsWin)
-            MoveTo(White);
+        // The hand follows the cue ball as it rolls, ready for the next shot, rather than resting on bare cloth.
+        Repeat(() => Steer(White, speed: 2600), until: () => page.IsWin || Settled(), seconds: 30);
     }
 }
