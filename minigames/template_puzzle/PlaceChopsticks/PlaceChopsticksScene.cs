@@ -31,7 +31,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         foreach (var (i, name) in Jumbled.Index())
         {
             bool headLeft = i % 2 == 0;
-            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (headLeft ? -270 : -230, 25 - i * 172), tilt: headLeft ? 90 : -90).Node.HitMargin(16);
+            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (headLeft ? -270 : -230, 13 - i * 168), tilt: headLeft ? 90 : -90).Node.HitMargin(16);
         }
     }
 
