@@ -24,9 +24,11 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
             // ...the weather sun smiles, and the trophy shines.
             page.Image("sunJoy").Named("manJoy").At(530, y + 158).NoHit().Depth(7).Hide();
             page.Image("trophyShine").Named("manJoy").At(100, y - 340).NoHit().Depth(7).Hide();
-            // ...and both headline stars turn gold: the paper has its best news.
-            foreach (float x in new[] { -310f, 310 })
-                page.Image("goldStar").Named("manJoy").At(x, y + 346).NoHit().Depth(7).Hide();
+            // ...and the sun over the little sailing boat smiles too.
+            page.Image("sunJoy").Named("manJoy").At(-360, y - 312).Scaled(0.45f).NoHit().Depth(7).Hide();
+            // ...and the left headline star turns gold: the paper has its best news. The right one stays as it was, grey below
+            // and gold above, so the difference just found still shows.
+            page.Image("goldStar").Named("manJoy").At(-310, y + 346).NoHit().Depth(7).Hide();
         }
     }
 }

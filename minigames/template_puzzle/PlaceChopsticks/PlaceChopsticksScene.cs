@@ -26,9 +26,13 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         var grandma = page.Person("grandmaCalm", (470, -1210)).Scaled(0.6f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
-        // the loose sticks lie one under another across the mat, heads to the left, with a fingertip's gap between them
+        // the loose sticks lie one under another across the mat, head to tip as they were tipped out, so that a wide head
+        // always lies beside a thin tip and each stick has room round it for a finger
         foreach (var (i, name) in Jumbled.Index())
-            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-250, 15 - i * 165), tilt: 90).Node.HitMargin(16);
+        {
+            bool headLeft = i % 2 == 0;
+            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (headLeft ? -270 : -230, 13 - i * 168), tilt: headLeft ? 90 : -90).Node.HitMargin(16);
+        }
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
