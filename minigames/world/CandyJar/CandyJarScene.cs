@@ -19,8 +19,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The solid only holds the sweets in; the glass is drawn behind and in front of them.
         jar.Get<SolidRenderer>().Enabled = false;
         // A little wider than the solid, so that a sweet's wrapper ends, which stick out past its ball, stay inside the glass.
-        jar.WorldSprite("jarBack", order: -1).Scaled(1.05f, 1);
-        jar.WorldSprite("jarFront", order: 1).Scaled(1.05f, 1);
+        jar.WorldSprite("jarBack", order: -1).Scaled(1.1f, 1);
+        jar.WorldSprite("jarFront", order: 1).Scaled(1.1f, 1);
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
@@ -41,8 +41,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
-        // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
+        // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
+        var kid = floor.Person("toddlerCalm", (475, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
@@ -222,12 +222,12 @@ sealed class EmptyJarStays : Component
 
 /// <summary>
 /// At the win the heaped dish comes forward only a little, where it stood on the cloth in front of the counter: its holder
-/// draws back and down as the dish grows and rises in it, so that it stays clear of the counter's edge and the boy beside it.
+/// draws back and down as the dish grows and rises in it, so that it stays clear of the counter's edge and the little one beside it.
 /// </summary>
 sealed class DishStaysOnTheCloth : Component
 {
     /// <summary>The holder's place and size at the win: the heaped dish ends a third bigger than in play, nearer the middle
-    /// of the cloth, between the lid on the floor and the boy.</summary>
+    /// of the cloth, between the lid on the floor and the little one.</summary>
     static readonly Vector2 WinSpot = (-80, -797);
 
     const float WinScale = 0.65f;
@@ -244,7 +244,7 @@ sealed class DishStaysOnTheCloth : Component
     }
 }
 
-/// <summary>Once the dish is heaped, the boy takes the top sweet and holds it up as he cheers.</summary>
+/// <summary>Once the dish is heaped, the little one takes the top sweet and holds it up as he cheers.</summary>
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
@@ -268,7 +268,7 @@ sealed class TakesASweet : Component
     }
 }
 
-/// <summary>The boy is thrilled each time another few sweets land in his dish.</summary>
+/// <summary>The little one is thrilled each time another few sweets land in his dish.</summary>
 sealed class GladOfEachHandful : Component
 {
     const int Handful = 3;
@@ -285,7 +285,7 @@ sealed class GladOfEachHandful : Component
         if (seen - left < Handful || page.IsWin)
             return;
         seen = left;
-        Node.Rejoice("kidCapWow");
+        Node.Rejoice("toddlerWow");
     }
 }
 
