@@ -25,7 +25,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-585, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
         var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
@@ -101,10 +101,10 @@ sealed class BowlFills : Component
     const float CanvasPerUnit = 2560 / 31.2f;
 
     /// <summary>The dish's holder is drawn at this scale, and so are the sweets that land in it.</summary>
-    public const float DishScale = 0.8f;
+    public const float DishScale = 0.95f;
 
     /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
-    static readonly Vector2 DishMiddle = (-150, -880);
+    static readonly Vector2 DishMiddle = (-150, -940);
 
     public Node[] stages = [];
     public Color[] flavours = [];
@@ -226,11 +226,11 @@ sealed class EmptyJarStays : Component
 /// </summary>
 sealed class DishStaysOnTheCloth : Component
 {
-    /// <summary>The holder's place and size at the win: the heaped dish ends a third bigger than in play, nearer the middle
+    /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
     /// of the cloth, between the lid on the floor and the little one.</summary>
-    static readonly Vector2 WinSpot = (-80, -797);
+    static readonly Vector2 WinSpot = (-80, -820);
 
-    const float WinScale = 0.65f;
+    const float WinScale = 0.72f;
 
     bool done;
 
@@ -248,7 +248,7 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-84, -760);
+    static readonly Vector2 HeapTop = (-84, -780);
 
     public Node kid = null!;
     bool taken;
