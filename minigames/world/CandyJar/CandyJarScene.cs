@@ -25,9 +25,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-585, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
-        var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
+        var dish = floor.Child("dish").At(-120, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
@@ -104,7 +104,7 @@ sealed class BowlFills : Component
     public const float DishScale = 0.95f;
 
     /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
-    static readonly Vector2 DishMiddle = (-150, -940);
+    static readonly Vector2 DishMiddle = (-120, -940);
 
     public Node[] stages = [];
     public Color[] flavours = [];
@@ -228,7 +228,7 @@ sealed class DishStaysOnTheCloth : Component
 {
     /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
     /// of the cloth, between the lid on the floor and the little one.</summary>
-    static readonly Vector2 WinSpot = (-80, -820);
+    static readonly Vector2 WinSpot = (-50, -820);
 
     const float WinScale = 0.72f;
 
@@ -248,7 +248,7 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-84, -780);
+    static readonly Vector2 HeapTop = (-54, -780);
 
     public Node kid = null!;
     bool taken;
