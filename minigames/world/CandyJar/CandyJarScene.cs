@@ -21,6 +21,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // A little wider than the solid, so that a sweet's wrapper ends, which stick out past its ball, stay inside the glass.
         jar.WorldSprite("jarBack", order: -1).Scaled(1.1f, 1);
         jar.WorldSprite("jarFront", order: 1).Scaled(1.1f, 1);
+        // Quick strokes beside the neck and the belly while the jar is shaken up and down, so that a still picture shows it moving.
+        jar.WorldSprite("shaking", order: 1).Scaled(1.1f, 1).With(new ShowsTheShake { jar = jar });
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
@@ -303,5 +305,30 @@ sealed class GoesWithFirstSweet : Component
             sweets = page.candy.ChildCount;
         if (trail.Active && (page.candy.ChildCount < sweets || page.IsWin))
             trail.FadeTo(0, 0.3f).OnComplete(() => trail.Hide());
+    }
+}
+
+/// <summary>Shows the shake strokes while the open jar moves fast up or down, and fades them when it slows or moves sideways.</summary>
+sealed class ShowsTheShake : Component
+{
+    /// <summary>World units a second, up or down, from which the jar counts as shaken.</summary>
+    const float ShakeSpeed = 6;
+
+    public Node jar = null!;
+
+    Vector3 last;
+    float shown;
+
+    protected override void OnCreate() => Node.Alpha = 0;
+
+    protected override void OnLateFrame()
+    {
+        var at = jar.Position;
+        var speed = Time.Delta > 0 ? (at - last) / Time.Delta : Vector3.Zero;
+        last = at;
+        var page = Node.InParentsOrNull<CandyJarPage>();
+        bool shaking = page is { canDrag: true, IsWin: false } && MathF.Abs(speed.y) > ShakeSpeed && MathF.Abs(speed.x) < MathF.Abs(speed.y) / 2;
+        shown = shaking ? 1 : Maths.Clamp01(shown - Time.Delta * 4);
+        Node.Alpha = shown;
     }
 }
