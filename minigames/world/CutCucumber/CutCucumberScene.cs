@@ -113,8 +113,8 @@ sealed class GrandmaWatches : Component
 }
 
 /// <summary>
-/// Once the knife has been lifted away at the end, it is gone from the picture rather than left poking in at the corner; and once the
-/// slices have shrunk into the bowl, no specks of them are left lying on the board.
+/// Once the knife has been lifted away at the end, it is laid down flat on the empty board rather than left poking in at the corner;
+/// and once the slices have shrunk into the bowl, no specks of them are left lying on the board.
 /// </summary>
 sealed class KnifeHungUp : Component
 {
@@ -123,15 +123,23 @@ sealed class KnifeHungUp : Component
     public Node knife = null!;
     public Node cucumber = null!;
 
+    /// <summary>World units and degrees: flat on the far end of the board, clear of where the slices lay.</summary>
+    static readonly Vector3 RestAt = (-0.25f, CutCucumberController.LowestY + 0.02f, 0.9f), RestTurn = (90, 90, 0);
+
     float wonFor;
+    bool laidDown;
 
     protected override void OnFrame()
     {
         if (!Node.InParents<CutCucumberPage>().IsWin || !cucumber.Active)
             return;
         wonFor += Time.Delta;
-        if (wonFor > 0.35f && knife.Active)
-            knife.Hide();
+        if (wonFor > 0.35f && !laidDown)
+        {
+            laidDown = true;
+            knife.MoveTo(RestAt, 0.4f).Ease(Ease.OutSine);
+            knife.TurnTo(RestTurn, 0.4f).Ease(Ease.OutSine);
+        }
         if (wonFor > SlicesInTheBowl)
             cucumber.Hide();
     }
