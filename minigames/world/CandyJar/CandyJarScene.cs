@@ -19,15 +19,17 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The solid only holds the sweets in; the glass is drawn behind and in front of them.
         jar.Get<SolidRenderer>().Enabled = false;
         // A little wider than the solid, so that a sweet's wrapper ends, which stick out past its ball, stay inside the glass.
-        jar.WorldSprite("jarBack", order: -1).Scaled(1.05f, 1);
-        jar.WorldSprite("jarFront", order: 1).Scaled(1.05f, 1);
+        jar.WorldSprite("jarBack", order: -1).Scaled(1.1f, 1);
+        jar.WorldSprite("jarFront", order: 1).Scaled(1.1f, 1);
+        // Quick strokes beside the neck and the belly while the jar is shaken up and down, so that a still picture shows it moving.
+        jar.WorldSprite("shaking", order: 1).Scaled(1.1f, 1).With(new ShowsTheShake { jar = jar });
         page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
-        var dish = floor.Child("dish").At(-150, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
+        var dish = floor.Child("dish").At(-120, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
@@ -41,8 +43,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
-        // The boy waits on the rug beside the dish for his sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("kidCapCalm", (510, -1225)).Scaled(0.52f).NoHit().SmilesOnWin()
+        // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
+        var kid = floor.Person("toddlerCalm", (475, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
@@ -101,10 +103,10 @@ sealed class BowlFills : Component
     const float CanvasPerUnit = 2560 / 31.2f;
 
     /// <summary>The dish's holder is drawn at this scale, and so are the sweets that land in it.</summary>
-    public const float DishScale = 0.8f;
+    public const float DishScale = 0.95f;
 
     /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
-    static readonly Vector2 DishMiddle = (-150, -880);
+    static readonly Vector2 DishMiddle = (-120, -940);
 
     public Node[] stages = [];
     public Color[] flavours = [];
@@ -222,15 +224,15 @@ sealed class EmptyJarStays : Component
 
 /// <summary>
 /// At the win the heaped dish comes forward only a little, where it stood on the cloth in front of the counter: its holder
-/// draws back and down as the dish grows and rises in it, so that it stays clear of the counter's edge and the boy beside it.
+/// draws back and down as the dish grows and rises in it, so that it stays clear of the counter's edge and the little one beside it.
 /// </summary>
 sealed class DishStaysOnTheCloth : Component
 {
-    /// <summary>The holder's place and size at the win: the heaped dish ends a third bigger than in play, nearer the middle
-    /// of the cloth, between the lid on the floor and the boy.</summary>
-    static readonly Vector2 WinSpot = (-80, -797);
+    /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
+    /// of the cloth, between the lid on the floor and the little one.</summary>
+    static readonly Vector2 WinSpot = (-50, -820);
 
-    const float WinScale = 0.65f;
+    const float WinScale = 0.72f;
 
     bool done;
 
@@ -244,11 +246,11 @@ sealed class DishStaysOnTheCloth : Component
     }
 }
 
-/// <summary>Once the dish is heaped, the boy takes the top sweet and holds it up as he cheers.</summary>
+/// <summary>Once the dish is heaped, the little one takes the top sweet and holds it up as he cheers.</summary>
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-84, -760);
+    static readonly Vector2 HeapTop = (-54, -780);
 
     public Node kid = null!;
     bool taken;
@@ -268,7 +270,7 @@ sealed class TakesASweet : Component
     }
 }
 
-/// <summary>The boy is thrilled each time another few sweets land in his dish.</summary>
+/// <summary>The little one is thrilled each time another few sweets land in his dish.</summary>
 sealed class GladOfEachHandful : Component
 {
     const int Handful = 3;
@@ -285,7 +287,7 @@ sealed class GladOfEachHandful : Component
         if (seen - left < Handful || page.IsWin)
             return;
         seen = left;
-        Node.Rejoice("kidCapWow");
+        Node.Rejoice("toddlerWow");
     }
 }
 
@@ -303,5 +305,30 @@ sealed class GoesWithFirstSweet : Component
             sweets = page.candy.ChildCount;
         if (trail.Active && (page.candy.ChildCount < sweets || page.IsWin))
             trail.FadeTo(0, 0.3f).OnComplete(() => trail.Hide());
+    }
+}
+
+/// <summary>Shows the shake strokes while the open jar moves fast up or down, and fades them when it slows or moves sideways.</summary>
+sealed class ShowsTheShake : Component
+{
+    /// <summary>World units a second, up or down, from which the jar counts as shaken.</summary>
+    const float ShakeSpeed = 6;
+
+    public Node jar = null!;
+
+    Vector3 last;
+    float shown;
+
+    protected override void OnCreate() => Node.Alpha = 0;
+
+    protected override void OnLateFrame()
+    {
+        var at = jar.Position;
+        var speed = Time.Delta > 0 ? (at - last) / Time.Delta : Vector3.Zero;
+        last = at;
+        var page = Node.InParentsOrNull<CandyJarPage>();
+        bool shaking = page is { canDrag: true, IsWin: false } && MathF.Abs(speed.y) > ShakeSpeed && MathF.Abs(speed.x) < MathF.Abs(speed.y) / 2;
+        shown = shaking ? 1 : Maths.Clamp01(shown - Time.Delta * 4);
+        Node.Alpha = shown;
     }
 }
