@@ -104,7 +104,10 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         float nearing = Maths.Clamp(1 - (MathF.Abs(page.handRt.X - EyeX) - 60) / 120, 0, 1);
         aim.Alpha = page.isOk ? 0 : MathF.Max(lit, nearing);
         glow.Alpha = lit;
-        ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
+        // While a drop falls the ring closes in round the eye, so that each moment of the fall looks nearer the cure.
+        float closing = bracing && drop.Active ? 0.35f * (1 - near) : 0;
+        float ringScale = 1 + 0.12f * lit + closing;
+        ring.Scale = (ringScale, ringScale, 1);
         brace.Active = bracing;
         wince.Active = !bracing;
     }
