@@ -9,8 +9,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, 640);
     public const float AimBottom = -970;
 
-    /// <summary>The drop button, beside her head below the bun, clear of the bottle's way and the screen's edge.</summary>
-    public static readonly Vector2 SqueezeAt = (520, -420);
+    /// <summary>The drop button, on her shoulder below the bun, clear of the bottle's way, her face and the screen's edge.</summary>
+    public static readonly Vector2 SqueezeAt = (520, -1080);
 
     protected override void Build(Node page)
     {
@@ -25,8 +25,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // It is cut back from the top as a drop falls down it, so the way left to go shows.
         hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
-        hand.Image("bottleHand").At(320, 415).ReachesInFromEdge();
+        hand.Image("bottleHand").Named("bottle").At(320, 415).ReachesInFromEdge();
         page.With<EyeDropsAim>();
+        page.With<EyeDropsSqueeze>();
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
@@ -58,6 +59,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
         var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
         head.With(new EyeDropsSoothe { redness = redness });
+        head.With<EyeDropsPresent>();
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
@@ -102,7 +104,10 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         float nearing = Maths.Clamp(1 - (MathF.Abs(page.handRt.X - EyeX) - 60) / 120, 0, 1);
         aim.Alpha = page.isOk ? 0 : MathF.Max(lit, nearing);
         glow.Alpha = lit;
-        ring.Scale = (1 + 0.12f * lit, 1 + 0.12f * lit, 1);
+        // While a drop falls the ring closes in round the eye, so that each moment of the fall looks nearer the cure.
+        float closing = bracing && drop.Active ? 0.35f * (1 - near) : 0;
+        float ringScale = 1 + 0.12f * lit + closing;
+        ring.Scale = (ringScale, ringScale, 1);
         brace.Active = bracing;
         wince.Active = !bracing;
     }
@@ -125,5 +130,39 @@ sealed class EyeDropsSoothe : Controller<EyeDropsPage>
         redness.Alpha = 1;
         redness.Show();
         redness.FadeTo(0, FadeSeconds).OnComplete(() => redness.Hide());
+    }
+}
+
+/// <summary>The doctor's fingers press the bottle as each drop comes out, so that the squeeze shows.</summary>
+sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
+{
+    Node bottle = null!;
+    bool dropping;
+
+    protected override void OnStart() => bottle = Node["Hand/bottle"];
+
+    protected override void OnFrame()
+    {
+        if (page.isDroping && !dropping)
+            bottle.ScaleThrough(((0.94f, 1.04f), 0.08f), ((1, 1), 0.2f));
+        dropping = page.isDroping;
+    }
+}
+
+/// <summary>Once the eye is clear, her face comes nearer and fills the room that the doctor's arm has left.</summary>
+sealed class EyeDropsPresent : Controller<EyeDropsPage>
+{
+    /// <summary>Where her head's middle goes, and how much it grows: her shirt still reaches the screen's bottom.</summary>
+    static readonly Vector2 To = (0, -520);
+    const float Grow = 1.3f;
+
+    bool presented;
+
+    protected override void OnFrame()
+    {
+        if (presented || !page.isOk)
+            return;
+        presented = true;
+        page.Present([Node], To, Grow, twinkle: false);
     }
 }

@@ -20,18 +20,16 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight over it
         // and the rest of it through the weave.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        // The dark of the basket's inside, deep down on that paper, so that its mouth reads as a hole and not a lid.
-        bin.Model("mouth", Solid.Cylinder(2.5f, 0.05f, sides: 24).Moved((0, 1.9f, 0)), Color.Hex("5b3b24"));
-        // Two old drawings, thrown in before, at the back where they show over the front rim.
-        Scrap(bin, "scrapLeft", (-1.25f, 2.35f, 0.9f), (10, 40, -20));
-        Scrap(bin, "scrapRight", (1.3f, 2.3f, 0.6f), (-15, 110, 30));
+        // The dark of the basket's inside, high enough to show over the front rim, so that its mouth reads as a hole and not a lid;
+        // a ball lying in it sinks half into the dark.
+        bin.Model("mouth", Solid.Cylinder(2.56f, 0.05f, sides: 24).Moved((0, 2.45f, 0)), Color.Hex("5b3b24"));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(148, -600).NoHit().With<ShownWhileReady>();
+        canvas.Image("flickHint").At(148, -560).NoHit().With<ShownWhileReady>();
         // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the rug round it.
-        var toddler = canvas.Person("toddlerCalm", (-230, -1150)).Scaled(1.45f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-280, -1110)).Scaled(1.1f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
