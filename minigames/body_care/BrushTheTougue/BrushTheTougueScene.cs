@@ -24,9 +24,10 @@ sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
         Page.parPos0 = page.Child("parPos0").At(-470, 300);
         Page.parPos1 = page.Child("parPos1").At(470, 300);
 
+        // The flakes drop behind the basin's rim, into the bowl, and are gone there.
+        var fx = page.Child("parPool").Sized(1440, 2130).At(0, 215).Clipping().NoHit();
         page.Image("basin").NoHit().At(0, -1020);
 
-        var fx = page.Child("parPool").NoHit();
         Page.whiffs = [fx.Spawner("whiff1", "whiff1", scale: 1.4f), fx.Spawner("whiff2", "whiff2", scale: 1.4f), fx.Spawner("whiff3", "whiff3", scale: 1.4f)];
         Page.flakes = [fx.Spawner("flake1", "flake1"), fx.Spawner("flake2", "flake2"), fx.Spawner("flake3", "flake3")];
 
