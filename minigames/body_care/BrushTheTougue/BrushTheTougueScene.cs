@@ -13,6 +13,7 @@ sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
 
         var head = Page.bg = page.Image("head").Named("bg").NoHit().At(HeadAt);
         Page.eyes = head.Image("eyes").Named("eye").NoHit().At(0, 130);
+        Page.eyes.Add(new GladOfEachScrub { page = Page });
         var tongue = Page.tongue = head.Child("tongue").NoHit().At(0, -320);
         tongue.Image("mouthOpen").NoHit();
         var flesh = tongue.Image("tongueFlesh").NoHit();
@@ -24,9 +25,10 @@ sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
         Page.parPos0 = page.Child("parPos0").At(-470, 300);
         Page.parPos1 = page.Child("parPos1").At(470, 300);
 
+        // The flakes drop behind the basin's rim, into the bowl, and are gone there.
+        var fx = page.Child("parPool").Sized(1440, 2130).At(0, 215).Clipping().NoHit();
         page.Image("basin").NoHit().At(0, -1020);
 
-        var fx = page.Child("parPool").NoHit();
         Page.whiffs = [fx.Spawner("whiff1", "whiff1", scale: 1.4f), fx.Spawner("whiff2", "whiff2", scale: 1.4f), fx.Spawner("whiff3", "whiff3", scale: 1.4f)];
         Page.flakes = [fx.Spawner("flake1", "flake1"), fx.Spawner("flake2", "flake2"), fx.Spawner("flake3", "flake3")];
 
@@ -47,5 +49,37 @@ sealed class BrushTheTougueScene : LevelScene<BrushTheTouguePage>
         });
         brush.PutsAwayOnWin();
         page.FirstMoveHint(brush["grip"], tongue);
+    }
+}
+
+/// <summary>His screwed-up eyes smile for a moment each time another quarter of the coating is off.</summary>
+sealed class GladOfEachScrub : Component
+{
+    public BrushTheTouguePage page = null!;
+
+    Sprite? calm;
+    int quarters;
+    float since;
+
+    protected override void OnStart() => calm = Node.Sprite;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            // The win turns the eyes glad its own way, from the calm ones.
+            Node.Sprite = calm;
+            return;
+        }
+        int now = (int)(page.currentProgress * 4);
+        if (now > quarters && now < 4 && Node.Art.Find("eyesGlad") is { } glad)
+        {
+            Node.Sprite = glad;
+            since = 0;
+        }
+        quarters = Math.Max(quarters, now);
+        since += Time.Delta;
+        if (since > 0.7f)
+            Node.Sprite = calm;
     }
 }

@@ -31,6 +31,8 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         CloseUp(page, "leftEye", 1);
         CloseUp(page, "rightEye", -1);
 
+        // Grandpa's glasses lie folded on the barber's tray beside his comb while his brows are done.
+        page.Image("tray").Named("tray").NoHit().At(0, -1130).ClearsOnWin();
         var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.85f).Turned(TweezersTurn).NoHit();
         Page.tweezersRest = TweezersRest;
         Page.tweezersTurn = TweezersTurn;
@@ -60,7 +62,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Line(Hue.Ink, 38, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
+            hairRoot.Child("line").Line(Hue.Slate, 80, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
