@@ -18,8 +18,9 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         // its face at the end.
         var cat = page.Child("cat");
         cat.Image("catBody").At(0, 100).NoHit();
-        var paw3 = cat.Image("paw3").At(-380, 430).NoHit().Hide();
-        paw3.Image("heart").At(0, 240).Hide();
+        // The waving arm reaches up from the shoulder, its tidy paw beside the face.
+        var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
+        paw3.Image("heart").At(-40, 270).Hide();
         var paw2 = cat.Image("paw2").At(-40, -220).NoHit().Hide();
         foreach (var (n, (root, tilt)) in Claws.Index())
         {
