@@ -55,7 +55,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 }
 
 /// <summary>
-/// A shaved tuft that comes down over the lawn lies where it lands, so that a heap of fluff grows round the bird; one that
+/// A shaved tuft that comes down over the lawn lies where it lands, on its side, so that a heap of fluff grows round the bird; one that
 /// flew out past the screen's side fades away.
 /// </summary>
 sealed class TuftsLandOnLawn : Component
@@ -90,6 +90,9 @@ sealed class TuftsLandOnLawn : Component
             body.Type = BodyType.Kinematic;
             body.Velocity = Vector2.Zero;
             body.AngularVelocity = 0;
+            // It settles on its side, tipped the way it was falling.
+            body.Angle = (at.x * 3.1f % 2 > 0 ? 1 : -1) * (62 + Math.Abs(at.x * 1.7f % 24));
+            tuft.Angle = body.Angle;
         }
     }
 }
