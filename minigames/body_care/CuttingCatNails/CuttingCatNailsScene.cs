@@ -18,8 +18,9 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         // its face at the end.
         var cat = page.Child("cat");
         cat.Image("catBody").At(0, 100).NoHit();
-        var paw3 = cat.Image("paw3").At(-380, 430).NoHit().Hide();
-        paw3.Image("heart").At(0, 240).Hide();
+        // The waving arm reaches up from the shoulder, its tidy paw beside the face.
+        var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
+        paw3.Image("heart").At(-40, 270).Hide();
         var paw2 = cat.Image("paw2").At(-40, -220).NoHit().Hide();
         foreach (var (n, (root, tilt)) in Claws.Index())
         {
@@ -64,5 +65,63 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         page.Image("clawMarks").At(0, -60).NoHit().Hide();
 
         page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
+        page.Add(new ClippingsStay());
+    }
+}
+
+/// <summary>
+/// Every clipped piece of claw comes to rest on its side on the floor in front of the drawers and stays there, so that the
+/// clippings gather with each snip.
+/// </summary>
+sealed class ClippingsStay : Component
+{
+    /// <summary>Height on the page of the floor's far edge, where the nearest pieces rest, and how deep the scatter runs.</summary>
+    const float FloorTop = -1120, Depth = 90;
+
+    /// <summary>Seconds after a piece is cut that a still copy takes its place, before the piece itself is cleared away.</summary>
+    const float Settled = 2.5f;
+
+    readonly Dictionary<Node, float> cut = [];
+    readonly HashSet<Node> landed = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var piece in Node.Children)
+            if (piece.Name.StartsWith("segment") && !cut.ContainsKey(piece))
+                cut[piece] = Time.Now;
+        foreach (var (piece, since) in cut.ToList())
+        {
+            if (since < 0)
+                continue;
+            if (!landed.Contains(piece) && piece.GetOrNull<Body>() is { } body)
+            {
+                var at = Node.ToLocal(piece.Position);
+                float rest = FloorTop - Math.Abs(at.x * 7.3f % Depth);
+                if (at.y < rest)
+                {
+                    landed.Add(piece);
+                    body.Type = BodyType.Kinematic;
+                    body.Velocity = Vector2.Zero;
+                    body.AngularVelocity = 0;
+                    float side = at.x * 3.1f % 2 > 0 ? 1 : -1;
+                    body.Angle = side * (84 + Math.Abs(at.x * 1.7f % 14));
+                    piece.Angle = body.Angle;
+                }
+            }
+            if (Time.Now - since < Settled)
+                continue;
+            cut[piece] = -1;
+            for (var segment = piece; segment is not null; segment = segment.ChildCount > 0 ? segment[0] : null)
+                Lay(segment);
+        }
+    }
+
+    /// <summary>A still copy of a piece where it lies, for the piece itself goes soon.</summary>
+    void Lay(Node segment)
+    {
+        var copy = Node.Image("claw" + segment.Name[^1]).Named("clipping").NoHit();
+        copy.Pivot = segment.Pivot;
+        copy.Position = segment.Position;
+        copy.Angle = segment.Angle;
     }
 }

@@ -5,7 +5,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 {
     /// <summary>Rows of feathers over the bird, from its middle: each row's height, first x and count.</summary>
     static readonly (float y, float x, int count)[] Rows =
-        [(290, -78, 2), (180, -233, 4), (70, -310, 5), (-40, -310, 5), (-150, -310, 5), (-260, -233, 4)];
+        [(290, -78, 2), (185, -225, 4), (80, -290, 5), (-25, -300, 5), (-130, -285, 5), (-225, -150, 3)];
 
     static readonly string[] Feathers = ["feather", "featherB", "featherC"];
 
@@ -32,15 +32,15 @@ sealed class KiwiScene : LevelScene<KiwiPage>
             for (int i = 0; i < count; i++)
             {
                 n++;
-                var feather = features.Image(Feathers[n * 7 % 3]).Named($"feather{n}").At(x0 + 155 * i, y + (n % 2) * 14)
-                    .Scaled(0.95f + n * 5 % 3 * 0.07f).Turned((n % 3 - 1) * 9).NoHit()
+                var feather = features.Image(Feathers[n * 7 % 3]).Named($"feather{n}").At(x0 + (count == 3 ? 150 : 145) * i, y + (n % 2) * 14)
+                    .Scaled(0.82f + n * 5 % 3 * 0.06f).Turned((n % 3 - 1) * 9).NoHit()
                     .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(130, 170);
                 feather.Depth(11);
             }
         // Its head and beak peep out from under a fringe of fluff, just where the head will come out.
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
         Page.peek.Depth(12);
-        page.Child("throwedFeature");
+        page.Child("throwedFeature").Add(new TuftsLandOnLawn());
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
         page.Image("razorCup").Named("razorCup").NoHit().At(520, -930).Depth(13);
@@ -51,5 +51,48 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         // The handle in the hand stays in front of the fluff that the head slips under.
         razor.Image("razorGrip").NoHit().Depth(12);
         page.FirstMoveHint(razor, features["feather18"]);
+    }
+}
+
+/// <summary>
+/// A shaved tuft that comes down over the lawn lies where it lands, on its side, so that a heap of fluff grows round the bird; one that
+/// flew out past the screen's side fades away.
+/// </summary>
+sealed class TuftsLandOnLawn : Component
+{
+    /// <summary>Height on the page of the lawn's far edge, where the highest tufts come to rest, and how deep the heap runs.</summary>
+    const float LawnTop = -820, Depth = 200;
+
+    /// <summary>Half the width on the page within which a tuft lands whole on the screen.</summary>
+    const float Reach = 600;
+
+    readonly HashSet<Node> done = [];
+
+    protected override void OnFrame()
+    {
+        var page = Node.Parent!;
+        foreach (var tuft in Node.Children)
+        {
+            if (done.Contains(tuft) || tuft.GetOrNull<Body>() is not { } body || body.Type != BodyType.Dynamic || body.Velocity.y >= 0)
+                continue;
+            var at = page.ToLocal(tuft.Position);
+            if (Math.Abs(at.x) > Reach)
+            {
+                done.Add(tuft);
+                tuft.FadeTo(0, 0.3f);
+                continue;
+            }
+            // Each tuft rests at its own depth in the grass, by where it comes down.
+            float rest = LawnTop - Math.Abs(at.x * 7.3f % Depth);
+            if (at.y > rest)
+                continue;
+            done.Add(tuft);
+            body.Type = BodyType.Kinematic;
+            body.Velocity = Vector2.Zero;
+            body.AngularVelocity = 0;
+            // It settles on its side, tipped the way it was falling.
+            body.Angle = (at.x * 3.1f % 2 > 0 ? 1 : -1) * (62 + Math.Abs(at.x * 1.7f % 24));
+            tuft.Angle = body.Angle;
+        }
     }
 }
