@@ -6,6 +6,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
     static readonly Vector2 HeadAt = (-20, 330), EarAt = (160, 350), SwabAt = (230, -905);
 
+    const int TowelCrumbs = 4;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -15,7 +17,13 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.Image("faceTickle").Named("tickle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        // His eyes and smile, which the cheer keeps clear of.
+        head.Child("face").NoHit().At(-400, 0).IsAFace(330);
         page.Image("cardigan").NoHit().At(0, -690);
+        // A towel over his shoulder catches what comes out of the ear, and shows it.
+        var towel = page.Image("towel").NoHit().At(220, -380).Turned(-4);
+        foreach (var n in Enumerable.Range(1, TowelCrumbs))
+            towel.Image($"towelWax{n}").NoHit().Hide();
 
         var root = Page.root = page.Child("root").NoHit().At(EarAt);
         root.Image("ear").Named("Image").NoHit();
@@ -33,9 +41,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
 
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(90);
-        var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 300);
+        var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
-        swab.HitArea("grip", 200, 460).At(0, -100);
+        swab.HitArea("grip", 200, 460).At(0, -20);
         swab.Add(new CleanEarwaxSwabController
         {
             rawImage = wax,
@@ -48,6 +56,23 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             restHalfWidth = 380,
         });
         swab.PutsAwayOnWin();
+        towel.Add(new TowelCatchesWax { taken = yellowed });
+        root.CelebratesOnWin(0.2f);
         page.FirstMoveHint(swab["grip"], root);
+    }
+}
+
+/// <summary>One more crumb of wax shows on the towel for each quarter of the ear that is clean.</summary>
+sealed class TowelCatchesWax : Component
+{
+    /// <summary>The swab's yellowed cotton, filled as far as the ear is clean.</summary>
+    public Node taken = null!;
+
+    protected override void OnFrame()
+    {
+        var specks = Node.Children.ToList();
+        foreach (var (i, speck) in specks.Index())
+            if (!speck.Active && taken.FillAmount >= (i + 1) / (float)specks.Count)
+                speck.PopIn(1.1f, 0.2f, 0.1f);
     }
 }

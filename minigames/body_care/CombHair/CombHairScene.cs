@@ -14,7 +14,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Where each lock is caught on the comb's back, and its shade: grandma's own white and silver hair.</summary>
     static readonly (float x, Color hue)[] Hairs =
     [
-        (-290, Color.Hex("#f4f1ec")), (-145, Color.Hex("#d9dce6")), (0, Color.Hex("#fbf8f2")), (145, Hue.Steel), (290, Color.Hex("#e8e4ee")),
+        (-380, Color.Hex("#f4f1ec")), (-190, Color.Hex("#d9dce6")), (0, Color.Hex("#fbf8f2")), (190, Color.Hex("#c9ccd8")), (380, Color.Hex("#e8e4ee")),
     ];
 
     protected override void Build(Node page)
@@ -24,7 +24,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var comb = page.Child("Comb").Sized(1100, 440).At(0, 200);
         var art = page.Image("comb").Named("combArt").NoHit().At(0, 300).Scaled(CombScale);
         art.Image("combShine").Named("shine").NoHit().Hide();
-        var faces = Page.faces = art.Child("faces").At(0, 262).NoHit();
+        // The comb's back is drawn again over the locks, and its face on it.
+        var spine = page.Image("combSpine").NoHit().At(0, 300).Scaled(CombScale);
+        var faces = Page.faces = spine.Child("faces").At(0, 262).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -35,7 +37,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
             // A lock of hair, thick where it is caught and tapering to its loose, wispy end.
-            var line = hair.Child("line").NoHit().Rope(hue, 100).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.3f));
+            var line = hair.Child("line").NoHit().Rope(hue, 150).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.35f));
             List<Node> points = [];
             Vector2 at = default;
             for (int i = 0; i < PointsPerHair; i++)
@@ -51,19 +53,21 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 points.Add(point);
             }
             line.Through(points);
-            // Two fine partings down the lock, so that it reads as many hairs.
-            foreach (var (name, width) in new[] { ("strands", 30f), ("parting", 8f) })
-                hair.Child(name).NoHit().Line(name == "parting" ? Hue.Steel : Color.White, width).Through(points)
-                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.3f));
+            // Fine partings down the lock, a shade darker and a shine, so that it reads as many hairs.
+            foreach (var (name, width, shade) in new[] { ("strands", 96f, Color.Hex("#b9bccb")), ("shine", 62f, Color.White), ("parting", 12f, Hue.Steel) })
+                hair.Child(name).NoHit().Line(shade, width).Through(points)
+                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.2f));
             points[0].Image("knot").NoHit();
+            points[^1].Image("wisp").NoHit().At(0, -40);
             // Under each loose end, an arrow down to the bin, until the lock is out.
-            cues.Add((hair.Get<CombHairController>(), page.Image("pullCue").NoHit().At(at + (0, -140)).Scaled(0.8f)));
+            cues.Add((hair.Get<CombHairController>(), page.Image("pullCue").NoHit().At(at + (0, -205)).Scaled(0.8f)));
         }
         // Every other tooth passes in front of the hair, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(0, 300).Scaled(CombScale);
+        spine.ToFront();
 
         // The bin that the pulled hairs drop into, drawn in front of them: a curl shows in it for each hair that is out.
-        var bin = Page.bin = page.Child("bin").At(40, -930).Scaled(1.42f).NoHit();
+        var bin = Page.bin = page.Child("bin").At(60, -960).Scaled(1.22f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
@@ -71,7 +75,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Child("cues").NoHit().Add(new PullCues { cues = cues });
 
         // The comb is hers: she waits beside the bin, is glad of every lock that comes out, and cheers at the clean comb.
-        var grandma = page.Person("grandmaCalm", (-495, -1226)).Scaled(0.7f).NoHit().SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (-505, -1226)).Scaled(0.78f).NoHit().SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachLock { page = Page });
         page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
     }
@@ -88,8 +92,10 @@ sealed class PullCues : Component
             if (hair.isOk && cue.Active)
             {
                 cue.PopOut(1.1f, 0.1f, 0.2f);
-                hair.Node["strands"].FadeTo(0, 0.6f);
-                hair.Node["parting"].FadeTo(0, 0.6f);
+                // The lock drops straight into the bin, where its curl shows: no fading ghost of it hangs at the rim.
+                foreach (var part in new[] { "line", "strands", "shine", "parting", "p0/knot" })
+                    hair.Node[part].Hide();
+                hair.points[^1].Node["wisp"].Hide();
             }
     }
 }
