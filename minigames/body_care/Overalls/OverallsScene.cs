@@ -40,7 +40,8 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
         overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
         human.Image("kidHead").NoHit();
-        var faces = human.Child("faces").At(0, 790).IsAFace(300);
+        // The cheer keeps off his face and the hands he throws up beside it.
+        var faces = human.Child("faces").At(0, 790).IsAFace(480);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceStrain").Named("strain").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
