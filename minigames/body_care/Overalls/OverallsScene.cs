@@ -45,6 +45,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceStrain").Named("strain").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
+        faces.With<OverallsGladOfEachStrap>();
         human.Child("leftBtnEndPoint").At(ButtonEnd);
         human.Child("rightBtnEndPoint").At(-ButtonEnd.x, ButtonEnd.y);
 
@@ -87,5 +88,28 @@ sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
         done = true;
         Node["kidBody"].Hide();
         Node["kidBodyJoy"].Show();
+    }
+}
+
+/// <summary>Once the first strap is on, the boy beams at it until the next pull makes him brace again.</summary>
+sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
+{
+    /// <summary>Seconds after the catch, once the snap's wince has passed.</summary>
+    const float AfterWince = 0.6f;
+
+    int seen;
+    float beamAt = float.PositiveInfinity;
+
+    protected override void OnFrame()
+    {
+        int now = page._pullCount;
+        if (now > seen && now < 2)
+            beamAt = Time.Now + AfterWince;
+        seen = now;
+        if (Time.Now < beamAt)
+            return;
+        beamAt = float.PositiveInfinity;
+        if (!page.IsWin)
+            Node.Rejoice("joy");
     }
 }

@@ -19,7 +19,8 @@ sealed class OverallsWalkthrough : Walkthrough<OverallsPage>
             Press(buckle);
             Repeat(() => MoveBy(step, speed: 600), () => strap._isLocket, seconds: 10);
             Release();
-            Wait(0.5f);
+            // Give him a moment to beam at the strap before the next pull.
+            Wait(1f);
         }
     }
 }
