@@ -27,7 +27,10 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>();
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
-        page.Child("people").Sized(1440, 2560).At(0, -10).Hide().Image("kidFull").Named("kid").NoHit();
+        var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();
+        people.Image("kidFull").Named("kid").NoHit();
+        // Her laughing face and hair buns, which the cheer flies round.
+        people.Child("face").Sized(600, 520).At(0, 600).IsAFace(320);
         page.FirstMoveHint(button, hole);
     }
 }

@@ -40,10 +40,12 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
         overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
         human.Image("kidHead").NoHit();
-        var faces = human.Child("faces").At(0, 790);
+        // The cheer keeps off his face and the hands he throws up beside it.
+        var faces = human.Child("faces").At(0, 790).IsAFace(480);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceStrain").Named("strain").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
+        faces.With<OverallsGladOfEachStrap>();
         human.Child("leftBtnEndPoint").At(ButtonEnd);
         human.Child("rightBtnEndPoint").At(-ButtonEnd.x, ButtonEnd.y);
 
@@ -86,5 +88,28 @@ sealed class OverallsArmsUpOnWin : Controller<OverallsPage>
         done = true;
         Node["kidBody"].Hide();
         Node["kidBodyJoy"].Show();
+    }
+}
+
+/// <summary>Once the first strap is on, the boy beams at it until the next pull makes him brace again.</summary>
+sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
+{
+    /// <summary>Seconds after the catch, once the snap's wince has passed.</summary>
+    const float AfterWince = 0.6f;
+
+    int seen;
+    float beamAt = float.PositiveInfinity;
+
+    protected override void OnFrame()
+    {
+        int now = page._pullCount;
+        if (now > seen && now < 2)
+            beamAt = Time.Now + AfterWince;
+        seen = now;
+        if (Time.Now < beamAt)
+            return;
+        beamAt = float.PositiveInfinity;
+        if (!page.IsWin)
+            Node.Rejoice("joy");
     }
 }

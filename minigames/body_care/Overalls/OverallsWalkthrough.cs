@@ -2,21 +2,25 @@ namespace Plinkaroo.Levels.Overalls;
 
 sealed class OverallsWalkthrough : Walkthrough<OverallsPage>
 {
-    /// <summary>How far the finger pulls, in canvas units: the stretchy strap brings its buckle a good part of the way.</summary>
-    const float Pull = 850;
+    /// <summary>Canvas units of one step of the pull.</summary>
+    const float Step = 40;
 
     protected override void Play()
     {
         foreach (var strap in All<OverallsTapeController>())
         {
-            // Pull each buckle up towards its button on the bib, well past it, as the strap lags behind.
+            // Pull each buckle straight at its button on the bib, and let go as soon as it snaps on: the finger runs ahead of
+            // the lagging strap, so it stops no further past the button than it must.
             var buckle = strap.Node["buckle"];
             var button = page.Node["human/overalls"][strap.Node.Name.StartsWith("left") ? "bone_2" : "bone_3"];
             var from = (Vector2)Root.ToLocal(buckle.Position).XY;
-            var way = ((Vector2)Root.ToLocal(button.Position).XY - from).Normalized;
-            Drag(buckle, from + way * Pull, speed: 700);
-            Until(() => strap._isLocket);
-            Wait(0.5f);
+            var to = (Vector2)Root.ToLocal(button.Position).XY;
+            var step = (to - from).Normalized * Step;
+            Press(buckle);
+            Repeat(() => MoveBy(step, speed: 600), () => strap._isLocket, seconds: 10);
+            Release();
+            // Give him a moment to beam at the strap before the next pull.
+            Wait(1f);
         }
     }
 }
