@@ -9,9 +9,6 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
         page.Image("rest").At(310, -600).NoHit();
-        // Grandpa stands just off the left of the board and steadies it with his arm laid flat on the cover, waiting for his shirt.
-        var grandpa = page.Child("grandpa").At(-430, -440).Sized(10, 10).ReachesInFromEdge();
-        grandpa.Hand("armFlat", Skin.Light, Hue.Brown).Scaled(0.36f).NoHit();
         var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 460))
@@ -22,7 +19,6 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(0.8f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
         clothing.Add(new FoldsWhenIroned { creases = creases });
-        grandpa.Add(new GladOfEachQuarter { creases = creases });
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -580).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
@@ -45,51 +41,11 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     }
 }
 
-/// <summary>Grandpa's hand pats the board each time another quarter of the shirt lies smooth, and three times when it is done.</summary>
-sealed class GladOfEachQuarter : Component
-{
-    public EraseTransparentMask creases = null!;
-
-    int quarters;
-    bool patted;
-
-    protected override void OnStart() => creases.OnEraseFunc += Smoothed;
-
-    void Smoothed(float ratio)
-    {
-        int now = (int)(ratio * 4);
-        if (now > quarters && now < 4)
-            Node.Squash(0.9f, 0.1f, 0.15f);
-        quarters = Math.Max(quarters, now);
-    }
-
-    protected override void OnFrame()
-    {
-        if (patted || Node.InParentsOrNull<Level>() is not { IsWin: true })
-            return;
-        patted = true;
-        StartRoutine(Pats());
-    }
-
-    IEnumerator Pats()
-    {
-        var arm = Node.Children[0];
-        var rest = arm.Anchored;
-        for (var i = 0; i < 3; i++)
-        {
-            arm.AnchorTo(rest + (0, 40), 0.1f);
-            yield return 0.12f;
-            arm.AnchorTo(rest, 0.1f);
-            yield return 0.16f;
-        }
-    }
-}
-
 /// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away, and shown a little nearer.</summary>
 sealed class FoldsWhenIroned : Component
 {
     /// <summary>How much bigger the folded shirt is shown than the shirt that lay there.</summary>
-    const float Nearer = 1.1f;
+    const float Nearer = 1.3f;
 
     /// <summary>How far down the board the folded shirt settles, in canvas units.</summary>
     const float LowerBy = 110;

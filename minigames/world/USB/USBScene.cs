@@ -41,14 +41,7 @@ sealed class USBScene : LevelScene<USBPage>
         cheer.Image("push").At(240, -420).NoHit().Hide();
         // Once it is home, his photo opens in a window on the right of the laptop's screen, beside the folder of the others.
         cheer.Image("photoPop").At(250, 640).Scaled(0.82f).NoHit().Hide();
-        // The desk is seen from above, so the boy whose photos are on the stick is his hand, resting on the desk
-        // beside it with his red sleeve running off the bottom edge. It gives a little start when the stick
-        // comes the right way up, and waves at the win.
-        page.ScreenCanvas("folk").Hand("handSpread", Skin.Brown, Hue.Red).Named("hand").At(-430, -900).Scaled(HandScale).Turned(-14)
-            .NoHit().ReachesInFromEdge().With(new WatchesTheStick { rest = (HandScale, HandScale) });
     }
-
-    const float HandScale = 0.55f;
 
     /// <summary>Built in layers round the port, so that the plug is hidden as it goes in. Its pivot is the port's mouth.</summary>
     static void BuildLaptop(Node laptop)
@@ -100,29 +93,8 @@ sealed class CheersOnWin : OnWinOnce
         page.Node["cheer"]["push"].Hide();
         page.Node["portCue"].Hide();
         page.CallAfter(0.3f, () => page.Node["cheer"]["photoPop"].Show(true).PopIn(1.1f, 0.2f, 0.1f));
-        // The boy waves his hand, glad to see his photos.
-        page.Node["folk"]["hand"]?.Rock(1.2f, degrees: 10, vibrato: 4);
         // Round the stick and the laptop it now sits in, once its lamp has blinked.
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 80), (980, 1500)), within: page.Node["cheer"]));
-    }
-}
-
-/// <summary>The boy's hand gives a little start when the stick comes the right way up.</summary>
-sealed class WatchesTheStick : Component
-{
-    public Vector2 rest;
-
-    bool wasRightWayUp;
-
-    protected override void OnFrame()
-    {
-        var page = Node.InParents<USBPage>();
-        if (page.IsWin || page.Node["USB"]?.Get<USBController>() is not { } stick)
-            return;
-        bool rightWayUp = stick.usbDir == USBController.USBDir.Front;
-        if (rightWayUp && !wasRightWayUp)
-            Node.Pulse(1.08f, 0.1f, 0.2f, rest: rest);
-        wasRightWayUp = rightWayUp;
     }
 }
 
