@@ -181,7 +181,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
         // Low on the bank, so that the close view at the finish shows them whole under the top of the gate.
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
-            square.WorldSprite("fir", -2).At(x, 4.2f).Scaled(ArtScale * 0.38f);
+            square.WorldSprite("fir", -2).At(x, 2.2f).Scaled(ArtScale * 0.38f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
