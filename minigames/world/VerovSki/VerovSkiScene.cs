@@ -309,18 +309,19 @@ sealed class StoneTally : Controller<VerovSkiPage>
             if (cleared && !done.Active)
             {
                 pips[i].Pulse(1.4f, 0.12f, 0.18f);
-                Cheer(stone);
+                Cheer(stone, way);
             }
             done.Show(cleared);
         }
     }
 
-    void Cheer(Node stone)
+    void Cheer(Node stone, int way)
     {
         cheer.KillTweens();
+        // It starts over the stone and leans after him, so that it stays in the picture.
         var from = stone.Position.XY + (0, 3);
         cheer.Position = from;
-        cheer.MoveTo(from + (0, 7), 0.7f);
+        cheer.MoveTo(from + (way * 3, 7), 0.7f);
         cheer.PopIn(1.3f, 0.12f, 0.1f);
         cheer.After(0.6f, () => cheer.PopOut());
         Glad(true);
