@@ -39,6 +39,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far the mountain side under a run reaches past its ends, in world units.</summary>
     const float HillReach = 30;
 
+    /// <summary>World units from the lip at the top of the snow's fall to the middle of its picture.</summary>
+    static readonly Vector2 DropMiddle = (420 / 82.05f * ArtScale, 400 / 82.05f * ArtScale);
+
     /// <summary>The first run whose mountain side is wooded.</summary>
     const int WoodFrom = 3;
 
@@ -62,6 +65,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         {
             int way = index % 2 == 0 ? 1 : -1;
             end = BuildRun(page, start, way, stones);
+            // Below each run's lip the snow falls away to the run beneath, so that the zigzag is one trail down one mountain side.
+            if (index < Stones.Length - 1)
+                page.Child("drop").At(end + (way * DropMiddle.x, -DropMiddle.y)).WorldSprite("drop", -3).Scaled(way * ArtScale, ArtScale);
             start = end + (way * Overhang, Overhang * MathF.Tan(Slope * Maths.Deg2Rad) - Drop);
         }
         BuildFinish(page.Child("finish").At(end));
@@ -76,6 +82,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // The first stone lies beyond the opening's view: a badge says what is coming.
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
+        // Over the mountain side, the sky and the far peaks behind a bank of cloud, so that every picture is a day in the mountains.
+        // It clears when he comes down to the village, where the finish is framed close.
+        page.ScreenCanvas("sky").Image("skyTop").At(0, 1280 - 310).NoHit().With<SkyClears>();
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
         var pad = page.ScreenCanvas("pad");
@@ -91,8 +100,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             pip.Image("stonePipDone").Named("done").NoHit().Hide();
             return pip;
         }).ToList();
-        // Over his back a star pops up for each stone he clears.
-        var cheer = Page.verov.Node.Child("cheer").At(SkierMiddle.x, 12);
+        // A star rises from each stone he clears.
+        var cheer = page.Child("cheer");
         cheer.WorldSprite("star", 7).Scaled(2);
         cheer.Hide();
         row.Add(new StoneTally { stones = tally, pips = pips, cheer = cheer });
@@ -170,8 +179,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             square.WorldSprite("fir", 2).At(x, 4.6f * size).Scaled(ArtScale * size);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
+        // Low on the bank, so that the close view at the finish shows them whole under the top of the gate.
         foreach (float x in new[] { -2f, 5.5f, 16, 22 })
-            square.WorldSprite("fir", -2).At(x, 6.3f).Scaled(ArtScale * 0.45f);
+            square.WorldSprite("fir", -2).At(x, 2.2f).Scaled(ArtScale * 0.38f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
@@ -299,15 +309,19 @@ sealed class StoneTally : Controller<VerovSkiPage>
             if (cleared && !done.Active)
             {
                 pips[i].Pulse(1.4f, 0.12f, 0.18f);
-                Cheer();
+                Cheer(stone, way);
             }
             done.Show(cleared);
         }
     }
 
-    void Cheer()
+    void Cheer(Node stone, int way)
     {
         cheer.KillTweens();
+        // It starts over the stone and leans after him, so that it stays in the picture.
+        var from = stone.Position.XY + (0, 3);
+        cheer.Position = from;
+        cheer.MoveTo(from + (way * 3, 7), 0.7f);
         cheer.PopIn(1.3f, 0.12f, 0.1f);
         cheer.After(0.6f, () => cheer.PopOut());
         Glad(true);
@@ -325,5 +339,19 @@ sealed class StoneTally : Controller<VerovSkiPage>
             pose[0].Show(!glad);
             pose["glad"].Show(glad);
         }
+    }
+}
+
+/// <summary>Once he is down at the village, the sky over the mountain side fades, so that the finish fills the picture.</summary>
+sealed class SkyClears : Controller<VerovSkiPage>
+{
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.verov.isInEnd)
+            return;
+        gone = true;
+        Node.FadeTo(0, 0.4f);
     }
 }
