@@ -55,7 +55,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
         page.Image("shoulder").At(-330, 10).Scaled(1.15f).NoHit();
         // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
-        page.Image("leftArm").At(400, -200).NoHit();
+        page.Image("leftArm").At(375, -265).NoHit();
         // Hearts rise round her painted nails once the last has sparkled.
         bg.With<NailPolishHeartsOnWin>();
 
