@@ -42,7 +42,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
         // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
         // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
-        page.Image("girlCalm").Named("girl").At(300, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
+        page.Image("girlCalm").Named("girl").At(320, -880).Scaled(1.2f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
     }
 

@@ -27,7 +27,7 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     void PullOut(DrainBlocker blocker, Spot at)
     {
         // What hangs below the grate is pulled down and to the left, clear of the girl kneeling on the right.
-        Vector2 away = blocker.Node.Y > Root["plughole"].Y ? (0, 30) : (-18, -24);
+        Vector2 away = blocker.Node.Y > Root["plughole"].Y ? (0, 30) : (-24, -18);
         Press(at);
         Repeat(() => MoveBy(away, speed: 1400), () => blocker.IsOk);
         Release();
