@@ -14,10 +14,10 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
     /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
     const float NailScale = 0.95f;
 
-    /// <summary>The girl's bust, its bottom on the table's edge.</summary>
-    static readonly Vector2 GirlAt = (0, 434);
+    /// <summary>The girl's bust, its bottom on the table's edge, drawn near enough that her head is bigger than the hand she holds out.</summary>
+    static readonly Vector2 GirlAt = (0, 330);
 
-    const float GirlScale = 1.55f;
+    const float GirlScale = 1.85f;
 
     /// <summary>The open bottle on the towel, with the brush standing in it.</summary>
     static readonly Vector2 BottleAt = (-500, -930), BrushAt = (-500, -700);
@@ -32,6 +32,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         faces.Image("faceWow").Named("wow").NoHit().Hide();
         faces.Image("faceHappy").Named("happy").NoHit().Hide();
         faces.SmilesOnWin("happy");
+        faces.IsAFace(320);
 
         // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
         var bg = page.Child("BG").At(HandAt).Turned(HandTilt).NoHit();
@@ -52,9 +53,9 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
             nail.Image("sparkle").Named("Par2").NoHit().At(36, -30).Scaled(0.45f).Faded(0);
         }
         // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
-        page.Image("shoulder").At(-300, 180).NoHit();
+        page.Image("shoulder").At(-330, 10).Scaled(1.15f).NoHit();
         // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
-        page.Image("leftArm").At(360, -40).NoHit();
+        page.Image("leftArm").At(375, -265).NoHit();
         // Hearts rise round her painted nails once the last has sparkled.
         bg.With<NailPolishHeartsOnWin>();
 
@@ -91,7 +92,7 @@ sealed class NailPolishBrushBackInBottle : Controller<NailPolishPage>
     }
 }
 
-/// <summary>At the win, hearts burst round the painted nails, so that she and the player see what was made.</summary>
+/// <summary>At the win, hearts burst round her whole hand and keep off its painted nails, so that she and the player see what was made.</summary>
 sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
 {
     bool done;
@@ -101,7 +102,7 @@ sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
         if (done || !page.IsWin)
             return;
         done = true;
-        Node.After(0.3f, () => page.Celebrate(page.Bounds(page.nails.Select(nail => nail.rt)), Celebration.Hearts));
+        Node.After(0.3f, () => page.Celebrate(page.Bounds([Node]), Celebration.Hearts));
     }
 }
 

@@ -41,16 +41,9 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         foreach (var (i, spot) in Ring(5, 190).Index())
             AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
         // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
-        // close: she gasps at each bit that comes out, and throws up her hands when the water has gone.
-        page.Image("girlCalm").Named("girl").At(300, -930).Scaled(1.05f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
+        // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
+        page.Image("girlCalm").Named("girl").At(320, -880).Scaled(1.2f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
-        foreach (var (x, turn) in new[] { (30f, 14f), (570f, -14f) })
-        {
-            var hand = page.Hand("handSpread", Skin.Light, Hue.Yellow).At(x, -900).Scaled(0.3f).Turned(turn).NoHit();
-            if (x > 300)
-                hand.Mirrored();
-            hand.Cheers(0.1f);
-        }
     }
 
     static void AddLeaf(Node leaf, string sprite)

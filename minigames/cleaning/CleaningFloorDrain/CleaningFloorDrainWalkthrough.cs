@@ -26,9 +26,10 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
     void PullOut(DrainBlocker blocker, Spot at)
     {
-        float away = Maths.Sign(blocker.Node.Y - Root["plughole"].Y);
+        // What hangs below the grate is pulled down and to the left, clear of the girl kneeling on the right.
+        Vector2 away = blocker.Node.Y > Root["plughole"].Y ? (0, 30) : (-24, -18);
         Press(at);
-        Repeat(() => MoveBy((0, 30 * away), speed: 1400), () => blocker.IsOk);
+        Repeat(() => MoveBy(away, speed: 1400), () => blocker.IsOk);
         Release();
     }
 }
