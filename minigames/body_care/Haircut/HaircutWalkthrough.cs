@@ -13,8 +13,23 @@ sealed class HaircutWalkthrough : Walkthrough<HaircutPage>
             var next = page.rtHairCollection.Children.MinBy(strand => Vector2.Distance(strand.Position.XY, at));
             if (next == null)
                 break;
-            MoveTo(next, tip: scissors.rtCutRange, speed: 1200);
+            MoveTo(Beside(next), tip: scissors.rtCutRange, speed: 1200);
         }
         Release();
+    }
+
+    /// <summary>
+    /// Each lock is snipped from outside the head, the fringe from the side of his face, so that the open blades never
+    /// stand over his eyes.
+    /// </summary>
+    Spot Beside(Node strand)
+    {
+        var head = page.faces.Position.XY;
+        var corners = page.rtHuman.WorldCorners();
+        float unit = (corners[2].x - corners[0].x) / page.rtHuman.Size.x;
+        var fromMiddle = strand.Position.XY - head;
+        bool fringe = MathF.Abs(fromMiddle.x) < 250 * unit && fromMiddle.y < 260 * unit;
+        var outwards = fringe ? new Vector2(fromMiddle.x < 0 ? -200 : 200, 0) : fromMiddle.Normalized * 250;
+        return ((Spot)strand).Offset(outwards);
     }
 }
