@@ -7,7 +7,7 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     static readonly Vector2 HeadAt = (0, 250);
 
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
-    static readonly Vector2 ScissorsAt = (420, -730), TrolleyAt = (420, -1112);
+    static readonly Vector2 ScissorsAt = (420, -750), TrolleyAt = (310, -1130);
 
     protected override void Build(Node page)
     {
@@ -69,13 +69,15 @@ sealed class HaircutScene : LevelScene<HaircutPage>
         }
         fallen.Add(new HairPiles { page = Page, heaps = heaps, locks = n });
 
-        page.Image("trolley").NoHit().At(TrolleyAt);
+        // Drawn a size up, so that its top is as wide as the open scissors that stand on it.
+        page.Image("trolley").NoHit().At(TrolleyAt).Scaled(1.3f);
         var scissors = page.Child("scissors").Sized(300, 640).At(ScissorsAt);
         scissors.HitArea("grip", 300, 640);
-        var left = scissors.Child("left").At(0, -40).Turned(-29);
-        left.Image("bladeL").NoHit().Scaled(1.25f);
-        var right = scissors.Child("right").At(0, -40).Turned(29);
-        right.Image("bladeR").NoHit().Scaled(1.25f);
+        // The blades reach the top of the grip, where they cut, and their rings stay small beside his head.
+        var left = scissors.Child("left").At(0, 20).Turned(-29);
+        left.Image("bladeL").NoHit();
+        var right = scissors.Child("right").At(0, 20).Turned(29);
+        right.Image("bladeR").NoHit();
         var cut = scissors.Child("cutRange").Sized(260, 280).At(0, 170);
         scissors.Depth(40);
         scissors.Add(new HaircurScissorsController
