@@ -27,7 +27,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-515, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
         var dish = floor.Child("dish").At(-120, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
@@ -44,7 +44,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (475, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
+        var kid = floor.Person("toddlerCalm", (455, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
@@ -84,7 +84,12 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
             bool isWrapped = i % 3 == 0;
             var sweet = candy.Model($"sweet{i + 1}", isWrapped ? wrapped : ball, Flavours[i % Flavours.Length])
                 .At(spot.x, -5.2f + 2.42f * tier, spot.y).Turned(0, 0, 47 * i).Inked(8).Body3D(bounce: 0.15f).With<CandyMono>();
-            sweet.Picture(isWrapped ? "bands" : "swirl", SolidSide.Front, SolidSide.Back).SphereCollider3D(SweetRadius);
+            // The swirl goes all round a ball and the bands all round a wrapped sweet, so that none shows a bare side as it tumbles.
+            if (isWrapped)
+                sweet.Picture("bands", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right);
+            else
+                sweet.Picture("swirl", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right, SolidSide.Top, SolidSide.Bottom);
+            sweet.SphereCollider3D(SweetRadius);
             sweet.Get<Body3D>().AngularDrag = 3;
         }
     }
@@ -230,9 +235,9 @@ sealed class DishStaysOnTheCloth : Component
 {
     /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
     /// of the cloth, between the lid on the floor and the little one.</summary>
-    static readonly Vector2 WinSpot = (-50, -820);
+    static readonly Vector2 WinSpot = (-95, -840);
 
-    const float WinScale = 0.72f;
+    const float WinScale = 0.64f;
 
     bool done;
 
@@ -250,7 +255,7 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-54, -780);
+    static readonly Vector2 HeapTop = (-98, -810);
 
     public Node kid = null!;
     bool taken;
