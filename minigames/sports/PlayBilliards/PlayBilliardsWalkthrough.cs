@@ -54,7 +54,8 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
-        Drag(White, ((Spot)White).Offset(back * pull), speed: 900);
+        // The finger takes the ball by its edge on the cue's side, so that its face stays in view as she draws back.
+        Drag(((Spot)White).Offset(back * 60), ((Spot)White).Offset(back * pull), speed: 900);
         // The hand follows the cue ball as it rolls, ready for the next shot, rather than resting on bare cloth.
         Repeat(() => Steer(White, speed: 2600), until: () => page.IsWin || Settled(), seconds: 30);
     }
