@@ -39,12 +39,12 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // From the opening, a trail of dots runs from the jar's mouth down into the dish: that is where the sweets go. It
         // goes once the first of them lands there.
         var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
-        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
+        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl, jar = jar });
         Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (455, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
+        var kid = floor.Person("toddlerCalm", (445, -1225)).Scaled(0.78f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
@@ -235,7 +235,7 @@ sealed class DishStaysOnTheCloth : Component
 {
     /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
     /// of the cloth, between the lid on the floor and the little one.</summary>
-    static readonly Vector2 WinSpot = (-95, -840);
+    static readonly Vector2 WinSpot = (-135, -840);
 
     const float WinScale = 0.64f;
 
@@ -255,7 +255,7 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-98, -810);
+    static readonly Vector2 HeapTop = (-138, -810);
 
     public Node kid = null!;
     bool taken;
@@ -296,20 +296,29 @@ sealed class GladOfEachHandful : Component
     }
 }
 
-/// <summary>Hides the trail to the dish once a sweet has left the jar, or at the win.</summary>
+/// <summary>Hides the trail to the dish once the open jar is taken up or a sweet has left it, or at the win, so that it never
+/// runs across the glass as the jar moves.</summary>
 sealed class GoesWithFirstSweet : Component
 {
+    /// <summary>World units the jar may be moved before the trail goes.</summary>
+    const float Taken = 0.3f;
+
     public CandyJarPage page = null!;
-    public Node trail = null!;
+    public Node trail = null!, jar = null!;
 
     int sweets = -1;
+    bool fading;
 
     protected override void OnFrame()
     {
         if (sweets < 0)
             sweets = page.candy.ChildCount;
-        if (trail.Active && (page.candy.ChildCount < sweets || page.IsWin))
-            trail.FadeTo(0, 0.3f).OnComplete(() => trail.Hide());
+        bool moved = page.canDrag && jar.Position.Length > Taken;
+        if (!fading && trail.Active && (moved || page.candy.ChildCount < sweets || page.IsWin))
+        {
+            fading = true;
+            trail.FadeTo(0, 0.2f).OnComplete(() => trail.Hide());
+        }
     }
 }
 
