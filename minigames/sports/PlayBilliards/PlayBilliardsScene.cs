@@ -135,7 +135,7 @@ sealed class CueInHand : Component
     static readonly Vector2 TableReach = (590, 920);
 
     /// <summary>Seconds the cue stays where it struck before she takes it round to the rolling ball.</summary>
-    const float FollowThrough = 0.3f;
+    const float FollowThrough = 0.15f;
 
     Vector2 back = Vector2.Down, from;
     bool struck;
