@@ -257,6 +257,9 @@ sealed class TakesASweet : Component
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
     static readonly Vector2 HeapTop = (-138, -810);
 
+    /// <summary>From his hand to the middle of the sweet he holds up.</summary>
+    static readonly Vector2 HeldOut = (-45, 45);
+
     public Node kid = null!;
     bool taken;
 
@@ -270,7 +273,8 @@ sealed class TakesASweet : Component
             if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
                 return;
             var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.DishScale).NoHit();
-            sweet.AnchorTo(hand, 0.35f).Ease(Ease.OutQuad);
+            // Held up in his fist, out beside his head rather than over his cheek.
+            sweet.AnchorTo(hand + HeldOut, 0.35f).Ease(Ease.OutQuad);
         });
     }
 }
