@@ -55,12 +55,12 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
         // The finger takes the ball by its edge on the cue's side, so that its face stays in view as she draws back.
-        Drag(((Spot)White).Offset(back * 60), ((Spot)White).Offset(back * pull), speed: 900);
+        Drag(((Spot)White).Offset(back * 75), ((Spot)White).Offset(back * pull), speed: 900);
         // The finger rests on the rolling cue ball, below its face, and goes with it until the table is still: a rolling
         // ball takes no shot, so this only keeps the hand where the next shot will start rather than on bare cloth.
         if (page.IsWin)
             return;
-        var under = ((Spot)White).Offset((0, -60));
+        var under = ((Spot)White).Offset((0, -78));
         Press(under);
         Repeat(() => Steer(under, speed: 2600), until: () => page.IsWin || Settled(), seconds: 30);
         Release();
