@@ -73,7 +73,7 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
         page.FirstMoveHint(grip, to: table.Child("PullBack").At(CueBallSpot + new Vector2(100, -330)));
         // The player waits at the near end of the table from the opening, cheers each ball that drops, and at the end
         // throws up her arms where she stands, her cue put away.
-        var player = page.Person("kidBunchesCalm", (585, -1262)).Scaled(0.38f).NoHit().SmilesOnWin();
+        var player = page.Person("kidBunchesCalm", (548, -1250)).Scaled(0.46f).NoHit().SmilesOnWin();
         player.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachPot { page = Page, joy = "kidBunchesJoy" });
     }
 
@@ -135,7 +135,7 @@ sealed class CueInHand : Component
     static readonly Vector2 TableReach = (590, 920);
 
     /// <summary>Seconds the cue stays where it struck before she takes it round to the rolling ball.</summary>
-    const float FollowThrough = 0.3f;
+    const float FollowThrough = 0.15f;
 
     Vector2 back = Vector2.Down, from;
     bool struck;

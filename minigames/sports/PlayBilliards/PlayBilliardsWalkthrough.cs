@@ -54,8 +54,15 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
             pull -= 10;
         while (!Screen.Rect.Grown(-5).Contains(White.Node.ScreenPosition + back * pull))
             pull -= 10;
-        Drag(White, ((Spot)White).Offset(back * pull), speed: 900);
-        // The hand follows the cue ball as it rolls, ready for the next shot, rather than resting on bare cloth.
-        Repeat(() => Steer(White, speed: 2600), until: () => page.IsWin || Settled(), seconds: 30);
+        // The finger takes the ball by its edge on the cue's side, so that its face stays in view as she draws back.
+        Drag(((Spot)White).Offset(back * 75), ((Spot)White).Offset(back * pull), speed: 900);
+        // The finger rests on the rolling cue ball, below its face, and goes with it until the table is still: a rolling
+        // ball takes no shot, so this only keeps the hand where the next shot will start rather than on bare cloth.
+        if (page.IsWin)
+            return;
+        var under = ((Spot)White).Offset((0, -78));
+        Press(under);
+        Repeat(() => Steer(under, speed: 2600), until: () => page.IsWin || Settled(), seconds: 30);
+        Release();
     }
 }

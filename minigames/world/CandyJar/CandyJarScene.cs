@@ -27,7 +27,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
         // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-520, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-515, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
         // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
         var dish = floor.Child("dish").At(-120, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
@@ -39,12 +39,12 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // From the opening, a trail of dots runs from the jar's mouth down into the dish: that is where the sweets go. It
         // goes once the first of them lands there.
         var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
-        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl });
+        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl, jar = jar });
         Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (475, -1225)).Scaled(0.68f).NoHit().SmilesOnWin()
+        var kid = floor.Person("toddlerCalm", (445, -1225)).Scaled(0.78f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
@@ -84,7 +84,12 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
             bool isWrapped = i % 3 == 0;
             var sweet = candy.Model($"sweet{i + 1}", isWrapped ? wrapped : ball, Flavours[i % Flavours.Length])
                 .At(spot.x, -5.2f + 2.42f * tier, spot.y).Turned(0, 0, 47 * i).Inked(8).Body3D(bounce: 0.15f).With<CandyMono>();
-            sweet.Picture(isWrapped ? "bands" : "swirl", SolidSide.Front, SolidSide.Back).SphereCollider3D(SweetRadius);
+            // The swirl goes all round a ball and the bands all round a wrapped sweet, so that none shows a bare side as it tumbles.
+            if (isWrapped)
+                sweet.Picture("bands", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right);
+            else
+                sweet.Picture("swirl", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right, SolidSide.Top, SolidSide.Bottom);
+            sweet.SphereCollider3D(SweetRadius);
             sweet.Get<Body3D>().AngularDrag = 3;
         }
     }
@@ -230,9 +235,9 @@ sealed class DishStaysOnTheCloth : Component
 {
     /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
     /// of the cloth, between the lid on the floor and the little one.</summary>
-    static readonly Vector2 WinSpot = (-50, -820);
+    static readonly Vector2 WinSpot = (-135, -840);
 
-    const float WinScale = 0.72f;
+    const float WinScale = 0.64f;
 
     bool done;
 
@@ -250,7 +255,10 @@ sealed class DishStaysOnTheCloth : Component
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-54, -780);
+    static readonly Vector2 HeapTop = (-138, -810);
+
+    /// <summary>From his hand to the middle of the sweet he holds up.</summary>
+    static readonly Vector2 HeldOut = (-45, 45);
 
     public Node kid = null!;
     bool taken;
@@ -265,7 +273,8 @@ sealed class TakesASweet : Component
             if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
                 return;
             var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.DishScale).NoHit();
-            sweet.AnchorTo(hand, 0.35f).Ease(Ease.OutQuad);
+            // Held up in his fist, out beside his head rather than over his cheek.
+            sweet.AnchorTo(hand + HeldOut, 0.35f).Ease(Ease.OutQuad);
         });
     }
 }
@@ -291,20 +300,29 @@ sealed class GladOfEachHandful : Component
     }
 }
 
-/// <summary>Hides the trail to the dish once a sweet has left the jar, or at the win.</summary>
+/// <summary>Hides the trail to the dish once the open jar is taken up or a sweet has left it, or at the win, so that it never
+/// runs across the glass as the jar moves.</summary>
 sealed class GoesWithFirstSweet : Component
 {
+    /// <summary>World units the jar may be moved before the trail goes.</summary>
+    const float Taken = 0.3f;
+
     public CandyJarPage page = null!;
-    public Node trail = null!;
+    public Node trail = null!, jar = null!;
 
     int sweets = -1;
+    bool fading;
 
     protected override void OnFrame()
     {
         if (sweets < 0)
             sweets = page.candy.ChildCount;
-        if (trail.Active && (page.candy.ChildCount < sweets || page.IsWin))
-            trail.FadeTo(0, 0.3f).OnComplete(() => trail.Hide());
+        bool moved = page.canDrag && jar.Position.Length > Taken;
+        if (!fading && trail.Active && (moved || page.candy.ChildCount < sweets || page.IsWin))
+        {
+            fading = true;
+            trail.FadeTo(0, 0.2f).OnComplete(() => trail.Hide());
+        }
     }
 }
 

@@ -22,7 +22,7 @@ sealed class CandyJarWalkthrough : Walkthrough<CandyJarPage>
         MoveTo((240, Neck), speed: 1500);
         MoveTo((0, Neck + 560), speed: 3400);
         MoveTo((0, Neck), speed: 3400);
-        MoveTo((-300, Neck), speed: 3200);
+        MoveTo((-200, Neck), speed: 3200);
         Wait(0.8f);
     }
 }
