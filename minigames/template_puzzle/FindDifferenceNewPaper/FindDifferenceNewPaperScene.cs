@@ -26,9 +26,7 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
             page.Image("trophyShine").Named("manJoy").At(100, y - 340).NoHit().Depth(7).Hide();
             // ...and the sun over the little sailing boat smiles too.
             page.Image("sunJoy").Named("manJoy").At(-360, y - 312).Scaled(0.45f).NoHit().Depth(7).Hide();
-            // ...and the left headline star turns gold: the paper has its best news. The right one stays as it was, grey below
-            // and gold above, so the difference just found still shows.
-            page.Image("goldStar").Named("manJoy").At(-310, y + 346).NoHit().Depth(7).Hide();
+            // The headline stars stay as they were, grey below and gold above, so the difference just found still shows.
         }
     }
 }
