@@ -11,7 +11,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var tray = page.Image("tray").At(-250, -575).NoHit().With<PuzzleTray>();
+        var tray = page.Image("tray").At(-170, -730).NoHit().With<PuzzleTray>();
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
         foreach (var (i, spot) in Row(4, (-480, 545), (480, 545)).Index())
         {
@@ -21,17 +21,17 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
         var pot = page.Image("pot").At(470, -120).NoHit();
         pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
-        page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
+        page.Image("meal").Named("meal").At(-170, -680).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
-        var grandma = page.Person("grandmaCalm", (470, -1210)).Scaled(0.6f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (520, -1210)).Scaled(0.6f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
-        // the loose sticks lie one under another across the mat, head to tip as they were tipped out, so that a wide head
-        // always lies beside a thin tip and each stick has room round it for a finger
+        // the loose sticks stand side by side on the mat as they stand in the box, head beside tip as they were tipped out,
+        // so that a wide head always has a thin tip beside it and each stick has room round it for a finger
         foreach (var (i, name) in Jumbled.Index())
         {
-            bool headLeft = i % 2 == 0;
-            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (headLeft ? -270 : -230, 13 - i * 168), tilt: headLeft ? 90 : -90).Node.HitMargin(16);
+            bool headUp = i % 2 == 0;
+            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-170 + (i - 3.5f) * 124, -730), tilt: headUp ? 0 : 180).Node.HitMargin(16);
         }
     }
 
