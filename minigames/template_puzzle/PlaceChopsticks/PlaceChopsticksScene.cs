@@ -21,9 +21,9 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
         var pot = page.Image("pot").At(470, -120).NoHit();
         pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
-        page.Image("meal").Named("meal").At(-170, -680).NoHit().Depth(60).Hide();
+        page.Image("meal").Named("meal").At(-170, -600).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
-        var grandma = page.Person("grandmaCalm", (520, -1210)).Scaled(0.6f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (505, -1210)).Scaled(0.6f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
         // the loose sticks stand side by side on the mat as they stand in the box, head beside tip as they were tipped out,
