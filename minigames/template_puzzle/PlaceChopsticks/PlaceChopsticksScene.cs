@@ -13,10 +13,11 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         page.Backdrop();
         var tray = page.Image("tray").At(-170, -730).NoHit().With<PuzzleTray>();
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
+        var places = new Dictionary<string, Node>();
         foreach (var (i, spot) in Row(4, (-480, 545), (480, 545)).Index())
         {
-            Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
-            Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
+            places[$"{Pictures[i]}L"] = Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
+            places[$"{Pictures[i]}R"] = Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
         }
         // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
         var pot = page.Image("pot").At(470, -120).NoHit();
@@ -31,15 +32,19 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         foreach (var (i, name) in Jumbled.Index())
         {
             bool headUp = i % 2 == 0;
-            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-170 + (i - 3.5f) * 124, -730), tilt: headUp ? 0 : 180).Node.HitMargin(16);
+            var stick = puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-170 + (i - 3.5f) * 120, -730), tilt: headUp ? 0 : 180).Node.HitMargin(16);
+            // the first stick on the mat shows where it goes: up into the place that shows its half picture
+            if (i == 0)
+                page.FirstMoveHint(stick, places[name]);
         }
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
-    static void Lengthen(Node slot)
+    static Node Lengthen(Node slot)
     {
         slot.Get<CircleCollider>().Enabled = false;
         slot.BoxCollider(100, 400).AsTrigger();
+        return slot;
     }
 }
 
