@@ -13,6 +13,12 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
         page["findable2"].Depth(8);
         var glad = new GladOfEachFind { spots = page["findable1"] };
         page.Add(glad);
+        // Between the papers, a pip for each difference: the row says how many there are, and each find ticks one.
+        foreach (var (i, spot) in Row(Changes.Length, (-360, -230), (360, -230)).Index())
+        {
+            page.Image("pip").At(spot).NoHit().Depth(3);
+            glad.ticks.Add(page.Image("pipFound").At(spot).NoHit().Depth(3).Hide());
+        }
         // The gentleman grins and lifts his hat once everything has been found.
         foreach (float y in new[] { 270f, -730f })
         {
@@ -31,13 +37,14 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
     }
 }
 
-/// <summary>The gentleman on both front pages smiles for a moment each time another difference is found.</summary>
+/// <summary>The gentleman on both front pages smiles for a moment each time another difference is found, and a pip is ticked.</summary>
 sealed class GladOfEachFind : Component
 {
     const float SmileSeconds = 0.8f;
 
     public Node spots = null!;
     public readonly List<Node> faces = [];
+    public readonly List<Node> ticks = [];
 
     int found;
 
@@ -47,6 +54,9 @@ sealed class GladOfEachFind : Component
         if (now == found)
             return;
         found = now;
+        foreach (var (i, tick) in ticks.Index())
+            if (i < now && !tick.Active)
+                tick.PopIn(1.2f, 0.15f, 0.1f);
         bool won = Node.InParents<FindDifferenceNewPaperPage>().IsWin;
         foreach (var face in faces)
         {
