@@ -19,8 +19,9 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
             places[$"{Pictures[i]}L"] = Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
             places[$"{Pictures[i]}R"] = Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
         }
-        // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
+        // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the empty pot stops steaming
         var pot = page.Image("pot").At(470, -120).NoHit();
+        pot.Image("potNoodles").NoHit().Add(new GoesIntoTheBowl { page = Page });
         pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
         page.Image("meal").Named("meal").At(-170, -600).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
@@ -64,7 +65,7 @@ sealed class GladOfEachStick : Component
     }
 }
 
-/// <summary>The pot's steam fades once the noodles are served.</summary>
+/// <summary>The noodles leave the pot, and its steam fades, once they are served.</summary>
 sealed class GoesIntoTheBowl : Component
 {
     public PlaceChopsticksPage page = null!;
