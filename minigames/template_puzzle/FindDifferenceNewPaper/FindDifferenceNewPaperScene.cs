@@ -54,10 +54,15 @@ sealed class GladOfEachFind : Component
         if (now == found)
             return;
         found = now;
+        bool won = Node.InParents<FindDifferenceNewPaperPage>().IsWin;
         foreach (var (i, tick) in ticks.Index())
+        {
             if (i < now && !tick.Active)
                 tick.PopIn(1.2f, 0.15f, 0.1f);
-        bool won = Node.InParents<FindDifferenceNewPaperPage>().IsWin;
+            // with the last one found, the ticks hop one after another along the row
+            else if (won)
+                tick.After(0.3f + i * 0.08f, () => tick.Pulse(1.4f, 0.12f, 0.15f));
+        }
         foreach (var face in faces)
         {
             face.KillTweens();
