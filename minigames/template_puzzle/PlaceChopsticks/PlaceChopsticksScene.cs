@@ -11,35 +11,41 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var tray = page.Image("tray").At(-250, -575).NoHit().With<PuzzleTray>();
+        var tray = page.Image("tray").At(-170, -730).NoHit().With<PuzzleTray>();
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
+        var places = new Dictionary<string, Node>();
         foreach (var (i, spot) in Row(4, (-480, 545), (480, 545)).Index())
         {
-            Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
-            Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
+            places[$"{Pictures[i]}L"] = Lengthen(puzzle.Slot($"{i},L", spot + (-68, 0), ghost: $"{Pictures[i]}L"));
+            places[$"{Pictures[i]}R"] = Lengthen(puzzle.Slot($"{i},R", spot + (68, 0), ghost: $"{Pictures[i]}R"));
         }
-        // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the pot stops steaming
+        // the noodles wait hot in grandma's pot; when the table is laid they go into the bowl, and the empty pot stops steaming
         var pot = page.Image("pot").At(470, -120).NoHit();
+        pot.Image("potNoodles").NoHit().Add(new GoesIntoTheBowl { page = Page });
         pot.Image("potSteam").NoHit().Add(new GoesIntoTheBowl { page = Page });
-        page.Image("meal").Named("meal").At(-250, -300).NoHit().Depth(60).Hide();
+        page.Image("meal").Named("meal").At(-170, -600).NoHit().Depth(60).Hide();
         // grandma, who cooked the noodles, waits by her pot for the table to be laid, and looks up at each stick
-        var grandma = page.Person("grandmaCalm", (470, -1210)).Scaled(0.6f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (505, -1210)).Scaled(0.6f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { box = page["BG"] });
         page.StarRoot((-560, 960 - 60), (560, 880), (-600, 180), (600, 180)).Depth(70);
-        // the loose sticks lie one under another across the mat, head to tip as they were tipped out, so that a wide head
-        // always lies beside a thin tip and each stick has room round it for a finger
+        // the loose sticks stand side by side on the mat as they stand in the box, head beside tip as they were tipped out,
+        // so that a wide head always has a thin tip beside it and each stick has room round it for a finger
         foreach (var (i, name) in Jumbled.Index())
         {
-            bool headLeft = i % 2 == 0;
-            puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (headLeft ? -270 : -230, 13 - i * 168), tilt: headLeft ? 90 : -90).Node.HitMargin(16);
+            bool headUp = i % 2 == 0;
+            var stick = puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), (-170 + (i - 3.5f) * 120, -730), tilt: headUp ? 0 : 180).Node.HitMargin(16);
+            // the first stick on the mat shows where it goes: up into the place that shows its half picture
+            if (i == 0)
+                page.FirstMoveHint(stick, places[name]);
         }
     }
 
     /// <summary>A place is too narrow for a round target to be fair to so long a stick.</summary>
-    static void Lengthen(Node slot)
+    static Node Lengthen(Node slot)
     {
         slot.Get<CircleCollider>().Enabled = false;
         slot.BoxCollider(100, 400).AsTrigger();
+        return slot;
     }
 }
 
@@ -59,7 +65,7 @@ sealed class GladOfEachStick : Component
     }
 }
 
-/// <summary>The pot's steam fades once the noodles are served.</summary>
+/// <summary>The noodles leave the pot, and its steam fades, once they are served.</summary>
 sealed class GoesIntoTheBowl : Component
 {
     public PlaceChopsticksPage page = null!;
