@@ -69,10 +69,25 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         strap.Image("buckle").At(hanging).Turned(turn);
         strap.With<UISingleItemPointerLocker>().With<OverallsTapeController>();
 
+        // The dashed ring says where the buckle goes; it goes once the buckle is on.
+        var ring = button.Image("buttonRing").NoHit();
         // Once caught, the button rides under its buckle.
         button.Image("button").NoHit();
         button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
+        strap.With(new OverallsRingOffOnceFastened { ring = ring });
         return strap;
+    }
+}
+
+/// <summary>A strap's dashed ring round its button, gone once the buckle is on it.</summary>
+sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
+{
+    public Node ring = null!;
+
+    protected override void OnFrame()
+    {
+        if (ring.Active && Node.Get<OverallsTapeController>()._isLocket)
+            ring.Hide();
     }
 }
 
