@@ -28,9 +28,45 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();
+        // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
+        people.Image("bg").Named("room").NoHit();
         people.Image("kidFull").Named("kid").NoHit();
         // Her laughing face and hair buns, which the cheer flies round.
         people.Child("face").Sized(600, 520).At(0, 600).IsAFace(320);
+        // Dots from the button across the gap to the slot, until she starts pulling.
+        var trail = belly.Image("trail").Sized(380, 120).NoHit();
+        belly.With(new BuckleYourPantsTrail { button = button, hole = hole, trail = trail });
         page.FirstMoveHint(button, hole);
+    }
+}
+
+/// <summary>The dotted arrow from the button to the slot, laid between them and gone once the button moves.</summary>
+sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
+{
+    public Node button = null!;
+    public Node hole = null!;
+    public Node trail = null!;
+    static readonly Vector2 Above = (0, 170);
+
+    Vector2 start;
+    bool laid;
+
+    void Lay()
+    {
+        laid = true;
+        start = Node.ToLocal(button.Position).XY;
+        var to = Node.ToLocal(hole.Position).XY;
+        // The two sit side by side, so the arrow rides just above the band, on her tummy.
+        trail.LocalPosition = (Vector3)((start + to) / 2 + Above);
+        trail.LocalAngle = Vector2.SignedAngle((-1, 0), to - start);
+    }
+
+    protected override void OnFrame()
+    {
+        // Laid on the first frame, once the waistband has taken its place.
+        if (!laid)
+            Lay();
+        else if (trail.Active && Vector2.Distance(Node.ToLocal(button.Position).XY, start) > 30)
+            trail.Hide();
     }
 }

@@ -58,6 +58,8 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     {
         Vector2 Side(Vector2 p) => (p.x * side, p.y);
         var strap = page.Child(name).PolygonCollider([.. Reach.Select(Side)]);
+        // A dotted trail from the hanging buckle up to its button, under the band.
+        var guide = strap.Image("guide").NoHit();
         var shoulder = Side(Shoulder);
         var hanging = Side(Hanging);
         float turn = Vector2.SignedAngle((0, 1), shoulder - hanging);
@@ -69,10 +71,40 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         strap.Image("buckle").At(hanging).Turned(turn);
         strap.With<UISingleItemPointerLocker>().With<OverallsTapeController>();
 
+        // The dashed ring says where the buckle goes; it goes once the buckle is on.
+        var ring = button.Image("buttonRing").NoHit();
         // Once caught, the button rides under its buckle.
         button.Image("button").NoHit();
         button.Follows(strap["buckle"]).Get<PositionConstraint>().Enabled = false;
+        strap.With(new OverallsRingOffOnceFastened { ring = ring, guide = guide, button = button });
         return strap;
+    }
+}
+
+/// <summary>A strap's dashed ring round its button and the trail to it, gone once the buckle is on it.</summary>
+sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
+{
+    public Node ring = null!;
+    public Node guide = null!;
+    public Node button = null!;
+
+    protected override void OnStart()
+    {
+        // Lay the trail from where the buckle hangs to the button, stopping short of both.
+        var from = Node.ToLocal(Node["buckle"].Position).XY;
+        var to = Node.ToLocal(button.Position).XY;
+        guide.LocalPosition = (Vector3)((from + to) / 2);
+        guide.LocalAngle = Vector2.SignedAngle((0, 1), to - from);
+        guide.Scale = (1, Math.Max(0, Vector2.Distance(from, to) - 190) / 340, 1);
+    }
+
+    protected override void OnFrame()
+    {
+        if (ring.Active && Node.Get<OverallsTapeController>()._isLocket)
+        {
+            ring.Hide();
+            guide.Hide();
+        }
     }
 }
 
