@@ -59,9 +59,9 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         pliers.Child("checkPoint").At(0, 190);
         pliers.With<UIItemPointerLocker>().With<CuttingCatNailsPliersController>();
 
-        // The swipe at the screen.
-        page.Image("paw1").At(760, 180).NoHit().Hide();
-        page.Child("swipeEnd").At(400, -260);
+        // The swipe at the screen: the cat's near foreleg lashes out from its side, down across its chest.
+        page.Image("paw1").At(460, 420).NoHit().Hide();
+        page.Child("swipeEnd").At(340, 150);
         page.Image("clawMarks").At(0, -60).NoHit().Hide();
 
         page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
