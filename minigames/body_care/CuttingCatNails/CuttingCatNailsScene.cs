@@ -21,7 +21,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         // The waving arm reaches up from the shoulder, its tidy paw beside the face.
         var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
         paw3.Image("heart").At(-40, 270).Hide();
-        var paw2 = cat.Image("paw2").At(-40, -220).NoHit().Hide();
+        var paw2 = cat.Image("paw2").At(-40, -110).NoHit().Hide();
         foreach (var (n, (root, tilt)) in Claws.Index())
         {
             var parent = paw2.Child($"nail_{n + 1}").At(root).Turned(tilt);
