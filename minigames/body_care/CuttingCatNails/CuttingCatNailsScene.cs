@@ -65,7 +65,8 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         page.Image("clawMarks").At(0, -60).NoHit().Hide();
 
         // A little pail waits on the floor for the clippings, and the pliers go back where they lay once the paw is tidy.
-        page.Image("pail").Named("pail").At(-500, -1090).NoHit();
+        var pail = page.Image("pail").Named("pail").At(-500, -1090).NoHit();
+        pail.Image("pailHeap").Named("heap").NoHit().Hide();
         var putAway = page.Child("pliersPutAway").Sized(320, 580).At(440, -1010).Hide();
         putAway.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
         putAway.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
@@ -113,7 +114,11 @@ sealed class ClippingsStay : Component
             foreach (var (i, clipping) in Node.Children.Where(child => child.Name == "clipping").ToList().Index())
             {
                 var piece = clipping;
-                piece.LocalMoveTo(mouth + new Vector3((i % 5 - 2) * 14, 0, 0), 0.35f + i % 4 * 0.05f).Ease(Ease.InOutSine).OnComplete(() => piece.Hide());
+                piece.LocalMoveTo(mouth + new Vector3((i % 5 - 2) * 14, 0, 0), 0.35f + i % 4 * 0.05f).Ease(Ease.InOutSine).OnComplete(() =>
+                {
+                    piece.Hide();
+                    Node["pail/heap"].Show();
+                });
             }
         }
         foreach (var piece in Node.Children)
