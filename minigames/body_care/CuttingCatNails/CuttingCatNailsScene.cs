@@ -21,7 +21,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         // The waving arm reaches up from the shoulder, its tidy paw beside the face.
         var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
         paw3.Image("heart").At(-40, 270).Hide();
-        var paw2 = cat.Image("paw2").At(-40, -220).NoHit().Hide();
+        var paw2 = cat.Image("paw2").At(-40, -110).NoHit().Hide();
         foreach (var (n, (root, tilt)) in Claws.Index())
         {
             var parent = paw2.Child($"nail_{n + 1}").At(root).Turned(tilt);
@@ -59,10 +59,17 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         pliers.Child("checkPoint").At(0, 190);
         pliers.With<UIItemPointerLocker>().With<CuttingCatNailsPliersController>();
 
-        // The swipe at the screen.
-        page.Image("paw1").At(760, 180).NoHit().Hide();
-        page.Child("swipeEnd").At(400, -260);
+        // The swipe at the screen: the cat's near foreleg lashes out from its side, down across its chest.
+        page.Image("paw1").At(460, 420).NoHit().Hide();
+        page.Child("swipeEnd").At(340, 150);
         page.Image("clawMarks").At(0, -60).NoHit().Hide();
+
+        // A little pail waits on the floor for the clippings, and the pliers go back where they lay once the paw is tidy.
+        var pail = page.Image("pail").Named("pail").At(-500, -1090).NoHit();
+        pail.Image("pailHeap").Named("heap").NoHit().Hide();
+        var putAway = page.Child("pliersPutAway").Sized(320, 580).At(440, -1010).Hide();
+        putAway.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
+        putAway.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
 
         page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
         page.Add(new ClippingsStay());
@@ -84,8 +91,36 @@ sealed class ClippingsStay : Component
     readonly Dictionary<Node, float> cut = [];
     readonly HashSet<Node> landed = [];
 
+    bool swept;
+
     protected override void OnFrame()
     {
+        if (!swept && Node["cat/paw3"].Active)
+        {
+            // The paw is tidy: the clippings are tipped into the pail and the pliers lie back on the floor.
+            swept = true;
+            Node["pliersPutAway"].Show();
+            // Pieces cut a moment ago are still falling: lay them down where they are first.
+            foreach (var (piece, since) in cut.ToList())
+            {
+                if (since < 0)
+                    continue;
+                cut[piece] = -1;
+                for (var segment = piece; segment is not null; segment = segment.ChildCount > 0 ? segment[0] : null)
+                    Lay(segment);
+                piece.Hide();
+            }
+            var mouth = Node["pail"].LocalPosition + new Vector3(0, 40, 0);
+            foreach (var (i, clipping) in Node.Children.Where(child => child.Name == "clipping").ToList().Index())
+            {
+                var piece = clipping;
+                piece.LocalMoveTo(mouth + new Vector3((i % 5 - 2) * 14, 0, 0), 0.35f + i % 4 * 0.05f).Ease(Ease.InOutSine).OnComplete(() =>
+                {
+                    piece.Hide();
+                    Node["pail/heap"].Show();
+                });
+            }
+        }
         foreach (var piece in Node.Children)
             if (piece.Name.StartsWith("segment") && !cut.ContainsKey(piece))
                 cut[piece] = Time.Now;
