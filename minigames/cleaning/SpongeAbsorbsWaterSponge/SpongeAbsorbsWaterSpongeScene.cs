@@ -105,20 +105,16 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
 /// <summary>On the boy: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>Seconds between two looks, so that one bounce ends before the next begins and the toddler keeps its size.</summary>
-    const float Between = 0.4f;
-
     public List<Node> puddles = [];
 
     int dried;
-    Cooldown look;
 
     protected override void OnFrame()
     {
         if (page.IsWin)
             return;
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
-        if (now > dried && look.Ready(Between))
+        if (now > dried)
         {
             Node.Rejoice("kidCapWow");
             dried = now;
