@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.ApplyMudMask;
 sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
 {
     /// <summary>Where his head and his shoulders stand.</summary>
-    static readonly Vector2 HeadAt = (0, 420), BodyAt = (0, -330);
+    static readonly Vector2 HeadAt = (0, 400), BodyAt = (0, -330);
+
+    /// <summary>He sits close to the mirror we look through, so his face fills the middle of the picture.</summary>
+    const float SitterScale = 1.15f;
 
     /// <summary>The eyes and the mouth, from the head's middle.</summary>
     static readonly Vector2 EyeAt = (135, -20), MouthAt = (0, -238);
@@ -16,7 +19,9 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
     static readonly Vector2 MirrorAt = (-400, -505);
 
     /// <summary>Where the washcloth hangs on its rail until it is wanted.</summary>
-    static readonly Vector2 HungAt = (530, 600);
+    static readonly Vector2 HungAt = (572, 600);
+
+    const float HungScale = 0.9f;
 
     /// <summary>The spatula's slant in the hand, and its turn as it lies flat on the counter.</summary>
     const float KnifeSlant = -40, KnifeLying = -50;
@@ -24,10 +29,11 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("robe").NoHit().At(BodyAt);
-        BuildHead(page);
+        var sitter = page.Child("sitter").NoHit().At(HeadAt).Scaled(SitterScale);
+        sitter.Image("robe").NoHit().At(BodyAt - HeadAt);
+        BuildHead(sitter);
 
-        var hung = page.Image("clothHung").NoHit().At(HungAt);
+        var hung = page.Image("clothHung").NoHit().At(HungAt).Scaled(HungScale);
         var hungMud = hung.Image("clothHungMud").NoHit().Hide();
         page.Image("counter").NoHit().At(0, -1020);
         Page.bottomColl = page.Child("collides").NoHit().Child("bottomColl").Sized(1440, 40).At(0, -880);
@@ -48,7 +54,7 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
             cloth = Page._rtCloth.Node,
             blemishes = blemishes,
             clothMud = Page._rtCloth.Node["model/clothMud"],
-            face = Rect.Between(HeadAt + new Vector2(-330, -410), HeadAt + new Vector2(330, 330)),
+            face = Rect.Between(HeadAt + new Vector2(-330, -410) * SitterScale, HeadAt + new Vector2(330, 330) * SitterScale),
         });
         page.FirstMoveHint(Page._knifeController.Node, bowl);
         // Where the bowl stood, a mirror comes up for him to admire his fresh skin.
@@ -57,9 +63,9 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
 
     Node blemishes = null!;
 
-    void BuildHead(Node page)
+    void BuildHead(Node sitter)
     {
-        var head = Page._rtHuman = page.Image("head").Named("human").NoHit().At(HeadAt);
+        var head = Page._rtHuman = sitter.Image("head").Named("human").NoHit();
         // Tired, spotty skin: what the mask is for. It is gone under the dried mud, and stays gone once wiped.
         blemishes = head.Image("blemishes").NoHit();
         (Page._rtLeftEye, Page._rtLeftEyeBall) = Eye(head, "leftEye", -EyeAt.x);
