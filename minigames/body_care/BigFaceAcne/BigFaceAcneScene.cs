@@ -6,8 +6,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-330, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((360, -220), "pimpleTwin", -10), ((-250, 450), "pimpleRound", -8),
-        ((0, -575), "pimpleOval", -6), ((-380, -335), "pimpleTwin", 15), ((0, 380), "pimpleOval", 4),
+        ((-300, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((310, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", -8),
+        ((0, -575), "pimpleOval", -6), ((-320, -330), "pimpleTwin", 15), ((0, 380), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -64,8 +64,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).Turned(ArmSlope).NoHit().ReachesInFromEdge();
 
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
-        page.Image("shine").Named("star").At(-330, -170).Scaled(0).Faded(0).NoHit();
-        page.Image("shine").Named("star2").At(350, -240).Turned(15).Scaled(0).Faded(0).NoHit();
+        page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
+        page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatWipedAtWin>();
         page.FirstMoveHint(page["pimple1"]);
     }
