@@ -15,17 +15,17 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     {
         page.Backdrop();
         // grandma sits at the far side of her table, seen over its edge, waiting for her noodles
-        var grandma = page.Person("grandmaCalm", (-330, 95)).Scaled(0.62f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (-330, -70)).Scaled(0.75f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { page = Page });
         page.Image("table").At(0, -450).NoHit();
-        page.Image("case").At(0, 130).NoHit();
+        page.Image("case").At(0, 90).NoHit();
         // her own pair waits on its rest, where her bowl will stand once the table is laid
-        page.Image("rest").At(330, -370).Scaled(0.75f).NoHit();
+        page.Image("rest").At(330, -390).Scaled(0.6f).NoHit();
         var tray = page.Image("tray").At(0, -870).NoHit().With<PuzzleTray>();
         tray.Add(new ClearsTheTable { page = Page });
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
         var places = new Dictionary<string, Node>();
-        foreach (var (i, spot) in Row(4, (-500, 130), (500, 130)).Index())
+        foreach (var (i, spot) in Row(4, (-500, 90), (500, 90)).Index())
         {
             places[$"{Pictures[i]}L"] = Lengthen(puzzle.Slot($"{i},L", spot + (-75, 0), ghost: $"{Pictures[i]}L"));
             places[$"{Pictures[i]}R"] = Lengthen(puzzle.Slot($"{i},R", spot + (75, 0), ghost: $"{Pictures[i]}R"));
