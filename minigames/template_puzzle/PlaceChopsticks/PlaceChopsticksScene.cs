@@ -9,7 +9,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     static readonly string[] Pictures = ["bloom", "cat", "heart", "night"];
 
     /// <summary>Room between two sticks on the mat, so that each can be taken alone.</summary>
-    const float MatStep = 166;
+    const float MatStep = 168;
 
     protected override void Build(Node page)
     {
@@ -27,8 +27,8 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         var places = new Dictionary<string, Node>();
         foreach (var (i, spot) in Row(4, (-500, 90), (500, 90)).Index())
         {
-            places[$"{Pictures[i]}L"] = Lengthen(puzzle.Slot($"{i},L", spot + (-75, 0), ghost: $"{Pictures[i]}L"));
-            places[$"{Pictures[i]}R"] = Lengthen(puzzle.Slot($"{i},R", spot + (75, 0), ghost: $"{Pictures[i]}R"));
+            places[$"{Pictures[i]}L"] = Lengthen(puzzle.Slot($"{i},L", spot + (-70, 0), ghost: $"{Pictures[i]}L"));
+            places[$"{Pictures[i]}R"] = Lengthen(puzzle.Slot($"{i},R", spot + (70, 0), ghost: $"{Pictures[i]}R"));
         }
         page.Image("meal").Named("meal").At(0, -820).NoHit().Depth(60).Hide();
         page.StarRoot((-560, 900), (560, 880), (-620, -300), (620, -300)).Depth(70);
