@@ -32,7 +32,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float Overhang = 40, Drop = 17;
 
     /// <summary>For each run, how far along it its stones lie.</summary>
-    static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
+    static readonly float[][] Stones = [[45], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
     const float StoneSize = 2.1f;
 
