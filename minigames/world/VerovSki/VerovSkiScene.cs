@@ -32,9 +32,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     const float Overhang = 40, Drop = 17;
 
     /// <summary>For each run, how far along it its stones lie.</summary>
-    static readonly float[][] Stones = [[92], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
+    static readonly float[][] Stones = [[45], [80], [72], [64, 104], [84], [66, 106], [62, 100]];
 
-    const float StoneSize = 1.6f;
+    const float StoneSize = 2.1f;
 
     /// <summary>How far the mountain side under a run reaches past its ends, in world units.</summary>
     const float HillReach = 30;
@@ -44,6 +44,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
 
     /// <summary>The first run whose mountain side is wooded.</summary>
     const int WoodFrom = 3;
+
+    /// <summary>The first run under the wood, whose mountain side is open snow down to the village.</summary>
+    const int WoodTo = 5;
 
     /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
     static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
@@ -72,6 +75,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         }
         BuildFinish(page.Child("finish").At(end));
         Page.verov = Skier(page);
+        var body = Page.verov.Node["verov"];
         Page.parPool = page.Spawner("parPool", spray =>
         {
             foreach (var flake in Art.Series("spray"))
@@ -104,7 +108,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var cheer = page.Child("cheer");
         cheer.WorldSprite("star", 7).Scaled(2);
         cheer.Hide();
-        row.Add(new StoneTally { stones = tally, pips = pips, cheer = cheer });
+        // At the finish a gold star for each stone jumped lines the snow at his feet, one by one.
+        var earned = page.ScreenCanvas("earned").Child("starsEarned").At(0, -1165);
+        var stars = Row(tally.Count, (-585, 0), (585, 0)).Select(spot => earned.Image("earnedStar").At(spot).NoHit().Hide()).ToList();
+        row.Add(new StoneTally { stones = tally, pips = pips, cheer = cheer, stars = stars });
+        body.CelebratesOnWin(0.3f);
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -112,7 +120,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     {
         string side = way > 0 ? "L" : "R";
         // The lower half of the mountain is wooded: going down he comes into the firs above the village.
-        var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope, hill: Page.plats.ChildCount >= WoodFrom ? "hillWood" : "hill").Surface(friction: 0);
+        // The last runs' sides are open snow again, so that no wood of theirs reaches down over the finish.
+        bool last = Page.plats.ChildCount == Stones.Length - 1;
+        var run = Ledge(Page.plats, $"plat{Page.plats.ChildCount}{side}", start, way * RunLength, Slope, hill: Page.plats.ChildCount is >= WoodFrom and < WoodTo ? "hillWood" : "hill").Surface(friction: 0);
         run.BoxCollider(RunLength, 2, at: (way * RunLength / 2, 0)).AsTrigger();
         // The run starts from a snowy crag, so that no trail begins in the air.
         run.WorldSprite("ledgeHead", 2).At(0, -0.9f).Scaled(-way * ArtScale, ArtScale).Turned(-run.Angle);
@@ -123,14 +133,26 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             if (along == LandmarkAlong)
             {
                 // A signpost's arrow points down this run, the way he is going.
-                var landmark = Plant(run, Landmarks[Page.plats.ChildCount - 1], way * along, size: 1.1f);
+                // A cabin stands back on the snow above the trail, so that the trail passes in front of it and not through it.
+                string name = Landmarks[Page.plats.ChildCount - 1];
+                var landmark = Plant(run, name, way * along, size: 1.1f);
+                if (name == "lodge")
+                    landmark.At(way * along, 3.2f);
                 if (way < 0)
                     landmark.Mirrored();
             }
-            else if (stones.All(stone => MathF.Abs(stone - along) > 7))
+            else if (stones.All(stone => MathF.Abs(stone - along) > 7) && !(last && along > RunLength - 40))
             {
                 // Firs grow on the mountain side below the slab, not behind the trail, so that he never seems to ride on a treetop.
+                // Above the village the last run keeps its lower end bare, so that no fir hangs over the finish.
                 run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
+            }
+            // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
+            if (along % 22 == 17 && !(last && along > RunLength - 40))
+            {
+                float size = 0.55f + along % 5 * 0.05f;
+                run.WorldSprite("fir", 0).At(way * along, -20).Scaled(ArtScale * size).Turned(-run.Angle);
+                run.WorldSprite("fir", 0).At(way * (along + 4.5f), -22).Scaled(ArtScale * size * 0.7f).Turned(-run.Angle);
             }
         }
         foreach (float along in stones)
@@ -139,7 +161,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             // Drawn a little bigger than it knocks, so that it is seen from afar; its foot sits down in the snow.
             stone.WorldSprite("stone", 3).Scaled(ArtScale * StoneSize).Turned(-way * Slope);
             // A dotted hop over each stone, from where a jump clears it, so that the picture says when to tap.
-            stone.Child("hop").Turned(-way * Slope).WorldSprite("hopArc", 2).At(0, 1.6f).Scaled(way * ArtScale, ArtScale);
+            stone.Child("hop").Turned(-way * Slope).WorldSprite("hopArc", 2).At(0, 2.6f).Scaled(way * ArtScale, ArtScale);
             tally.Add((stone, way));
         }
         return run.ToWorld((way * RunLength, 0));
@@ -179,9 +201,6 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             square.WorldSprite("fir", 2).At(x, 4.6f * size).Scaled(ArtScale * size);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
-        // Low on the bank, so that the close view at the finish shows them whole under the top of the gate.
-        foreach (float x in new[] { -2f, 5.5f, 16, 22 })
-            square.WorldSprite("fir", -2).At(x, 2.2f).Scaled(ArtScale * 0.38f);
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
@@ -189,11 +208,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // Low enough that its banner hangs clear of the buttons once the camera comes close; both posts stand in their mounds over the drift.
         square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.72f);
         // The track of a sledge that went down to the village before him.
-        square.WorldSprite("tracks", 5).At(13.4f, 0.6f).Scaled(ArtScale);
+        square.WorldSprite("tracks", 3).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother in hats and scarves wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.6f, -10.6f).Scaled(ArtScale * 0.95f);
-        square.WorldSprite("kidWinter", 5).At(15.4f, -10.5f).Scaled(0.62f);
-        square.WorldSprite("toddlerWinter", 5).At(11.6f, -12.4f).Scaled(0.55f);
+        square.WorldSprite("kidWinter", 5).At(15.8f, -11.85f).Scaled(0.42f);
+        square.WorldSprite("toddlerWinter", 5).At(12.4f, -13.3f).Scaled(0.38f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
         square.WorldSprite("fir", 5).At(8.4f, -15f).Scaled(ArtScale * 0.5f);
         square.WorldSprite("fir", 4).At(3.6f, -7.6f).Scaled(ArtScale * 0.5f);
@@ -241,13 +260,18 @@ sealed class SkiShadow : Controller<VerovSkiPage>
     /// <summary>World units from the middle of his picture forward to the middle of his sledge.</summary>
     const float SledAhead = 5.8f;
 
+    /// <summary>The same for the cheering pose at the finish, and the size of the shadow under its smaller sledge.</summary>
+    const float CheerSledAhead = 3.4f, CheerShadow = 0.75f;
+
     protected override void OnFrame()
     {
         var skier = page.verov;
         var pose = skier.verovImg01.Active ? skier.verovImg01 : skier.verovImg02;
         var middle = skier.Node.ToWorld(VerovSkiScene.SkierMiddle);
-        float x = pose.Children.First().Position.x + skier.Facing * SledAhead;
-        var ground = skier.isOk ? null : Physics.RaycastAll((x, middle.y + 2), Vector2.Down, 60).Where(hit => !hit.Collider.IsTrigger && IsSnow(hit.Node)).Select(hit => (RayHit?)hit).FirstOrDefault();
+        // The cheering pose is drawn smaller, its sledge nearer his middle.
+        float x = pose.Children.First().Position.x + skier.Facing * (skier.isOk ? CheerSledAhead : SledAhead);
+        // At the finish too, so that he is seen to sit on the snow under the gate.
+        var ground = Physics.RaycastAll((x, middle.y + 2), Vector2.Down, 60).Where(hit => !hit.Collider.IsTrigger && IsSnow(hit.Node)).Select(hit => (RayHit?)hit).FirstOrDefault();
         if (ground is not { } hit)
         {
             Node.Hide();
@@ -258,7 +282,7 @@ sealed class SkiShadow : Controller<VerovSkiPage>
         // A little down into the snow's top, below its edge line and the feet of the stones.
         Node.Position = hit.Point - hit.Normal * 0.8f;
         Node.Angle = Vector2.SignedAngle(Vector2.Up, hit.Normal);
-        Node.Scaled(Maths.Clamp(1 - height / 20, 0.6f, 1));
+        Node.Scaled(Maths.Clamp(1 - height / 20, 0.6f, 1) * (skier.isOk ? CheerShadow : 1));
     }
 
     static bool IsSnow(Node thing) => thing.Name.StartsWith("plat") || thing.Name is "ramp" or "Square";
@@ -289,13 +313,16 @@ sealed class StoneTally : Controller<VerovSkiPage>
     public List<(Node Stone, int Way)> stones = [];
     public List<Node> pips = [];
     public Node cheer = null!;
+    public List<Node> stars = [];
+    bool starsShown;
 
     protected override void OnFrame()
     {
-        // At the finish the row would lie over the arch: the run is done.
+        // At the finish the row would lie over the arch: the run is done, and its stones come back as the stars he earned.
         if (page.IsWin)
         {
             Node.Hide();
+            ShowStars();
             return;
         }
         var skier = page.verov.Node.ToWorld(VerovSkiScene.SkierMiddle);
@@ -313,6 +340,15 @@ sealed class StoneTally : Controller<VerovSkiPage>
             }
             done.Show(cleared);
         }
+    }
+
+    void ShowStars()
+    {
+        if (starsShown)
+            return;
+        starsShown = true;
+        foreach (var (i, star) in stars.Index())
+            Node.After(0.2f + i * 0.06f, () => star.PopIn(1.3f, 0.12f, 0.1f));
     }
 
     void Cheer(Node stone, int way)
