@@ -40,6 +40,9 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         // They stand in the barber's jar of blue water until they are picked up.
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
+        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows.
+        page.Child("plucks").Add(new TwinkleAtEachPluck { twinkles = page.Spawner("twinkles", "twinkle", Hue.Yellow, scale: 0.8f) });
+
         var first = page["leftEye/hairs"][0]["root/handle"];
         page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420));
     }
@@ -62,7 +65,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Line(Hue.Slate, 120, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.5f));
+            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 60, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.4f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
@@ -71,6 +74,31 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
                 rightAngle = lower,
                 hairCurve = curve,
             });
+        }
+    }
+}
+
+/// <summary>Pops a twinkle on the skin where each stray hair grew, the moment it comes out.</summary>
+sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
+{
+    public Spawner twinkles = null!;
+
+    readonly Dictionary<EyeBrowShapingController, Node> skinOf = [];
+    readonly HashSet<EyeBrowShapingController> done = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var hair in page.leftEyeBrowControllerArray.Concat(page.rightEyeBrowControllerArray))
+        {
+            // Until it comes out, a hair hangs from the patch of skin it grows in.
+            if (!hair.IsOk)
+            {
+                if (hair.Node.Parent?.Parent is { } skin)
+                    skinOf[hair] = skin;
+                continue;
+            }
+            if (done.Add(hair) && skinOf.TryGetValue(hair, out var grewIn))
+                twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
         }
     }
 }
