@@ -25,6 +25,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
         var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>();
+        // The button is sewn on the front of the flap, and stays over it however the flap bends.
+        button.Depth(10);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();
@@ -46,7 +48,7 @@ sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
     public Node button = null!;
     public Node hole = null!;
     public Node trail = null!;
-    static readonly Vector2 Above = (0, 170);
+    static readonly Vector2 Above = (0, 60);
 
     Vector2 start;
     bool laid;
@@ -56,7 +58,7 @@ sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
         laid = true;
         start = Node.ToLocal(button.Position).XY;
         var to = Node.ToLocal(hole.Position).XY;
-        // The two sit side by side, so the arrow rides just above the band, on her tummy.
+        // The two sit side by side, so the arrow rides along the top of the band, its tip on the slot.
         trail.LocalPosition = (Vector3)((start + to) / 2 + Above);
         trail.LocalAngle = Vector2.SignedAngle((-1, 0), to - start);
     }
