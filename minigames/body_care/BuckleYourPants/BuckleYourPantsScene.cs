@@ -46,7 +46,7 @@ sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
     public Node button = null!;
     public Node hole = null!;
     public Node trail = null!;
-    static readonly Vector2 Above = (0, 170);
+    static readonly Vector2 Above = (0, 60);
 
     Vector2 start;
     bool laid;
@@ -56,7 +56,7 @@ sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
         laid = true;
         start = Node.ToLocal(button.Position).XY;
         var to = Node.ToLocal(hole.Position).XY;
-        // The two sit side by side, so the arrow rides just above the band, on her tummy.
+        // The two sit side by side, so the arrow rides along the top of the band, its tip on the slot.
         trail.LocalPosition = (Vector3)((start + to) / 2 + Above);
         trail.LocalAngle = Vector2.SignedAngle((-1, 0), to - start);
     }

@@ -7,14 +7,14 @@ sealed class HaircutScene : LevelScene<HaircutPage>
     static readonly Vector2 HeadAt = (0, 250);
 
     /// <summary>Where the scissors stand, on the trolley, and the trolley's top.</summary>
-    static readonly Vector2 ScissorsAt = (420, -750), TrolleyAt = (310, -1130);
+    static readonly Vector2 ScissorsAt = (420, -830), TrolleyAt = (310, -1130);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("chair").NoHit().At(0, -380);
         var human = Page.rtHuman = page.Child("human").Sized(1100, 1500).At(0, -200).NoHit();
-        human.Image("cape").NoHit().At(0, -456);
+        human.Image("cape").NoHit().At(0, -400);
         var head = human.Image("head").NoHit().At(HeadAt - (0, -200));
         human.Image("hairShort").NoHit().At(HeadAt + (0, 220) - (0, -200));
 

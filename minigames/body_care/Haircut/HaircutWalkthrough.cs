@@ -28,7 +28,7 @@ sealed class HaircutWalkthrough : Walkthrough<HaircutPage>
     Spot Beside(Node strand)
     {
         var fromMiddle = strand.Position.XY - page.faces.Position.XY;
-        var outwards = IsFringe(strand) ? new Vector2(fromMiddle.x < 0 ? -200 : 200, 0) : fromMiddle.Normalized * 250;
+        var outwards = IsFringe(strand) ? new Vector2(fromMiddle.x < 0 ? -200 : 200, 0) : fromMiddle.Normalized * 190 * new Vector2(0.7f, 1);
         return ((Spot)strand).Offset(outwards);
     }
 
