@@ -80,7 +80,7 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler gasps, hops and looks up after each ball that leaves the rug, and calms down again if it misses.</summary>
+/// <summary>The toddler hops and looks up after each ball that leaves the rug.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
@@ -91,12 +91,9 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
     protected override void OnFrame()
     {
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
+        // Only a little hop and eyes on the ball while it flies: the cheer waits until it is in.
         if (now && !flying)
-        {
-            // The pose alone, without the bounce of a cheer, which would take the toddler over the screen's edge.
-            Node.Get<Image>().Sprite = Node.Art.Find("toddlerWow") ?? Node.Get<Image>().Sprite;
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
-        }
         if (now != flying)
         {
             if (now)
