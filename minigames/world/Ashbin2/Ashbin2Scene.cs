@@ -20,6 +20,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // The paper already in the basket, low enough that the winning ball drops in behind the front rim and lands on the heap,
         // which the camera sees from a little above through the open mouth.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
+        // The weave's dark inside, so that the mouth reads as a deep hole with the heap at its bottom.
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("6b4529")).Inked(0);
         // A few crumpled sheets on top of the heap, seen through the mouth.
         Scrap(bin, "oldPaper1", (-1.1f, 1.9f, 0.5f), (20, 40, 10));
         Scrap(bin, "oldPaper2", (0.9f, 1.85f, 0.7f), (-30, 120, 25));
