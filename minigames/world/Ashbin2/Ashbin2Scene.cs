@@ -26,6 +26,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         Scrap(bin, "oldPaper1", (-1.1f, 1.9f, 0.5f), (20, 40, 10));
         Scrap(bin, "oldPaper2", (0.9f, 1.85f, 0.7f), (-30, 120, 25));
         Scrap(bin, "oldPaper3", (-0.2f, 1.95f, 1.2f), (60, 200, -15));
+        Scrap(bin, "oldPaper4", (1.3f, 1.9f, 1.6f), (10, 300, 40));
+        Scrap(bin, "oldPaper5", (-1.4f, 1.85f, 1.7f), (-50, 80, -30));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
