@@ -12,24 +12,29 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        // A little to the left of the ball, so that it lies on the rug clear of the toddler's hand.
-        page.Child("camera").At(-0.5f, 6.5f, -6).Turned(25.5f, 0, 0).LevelCamera(fieldOfView: 56);
+        // A little to the left of the ball and high enough to look down into the basket's mouth, far enough back that the room round it is big.
+        page.Child("camera").At(-0.5f, 9, -8).Turned(31, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party).With<ShowsTheCaughtBall>();
-        // The paper already in the basket: low enough that the winning ball sinks in behind the front rim, its crown still in sight over it
-        // and the rest of it through the weave.
+        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        // The paper already in the basket, low enough that the winning ball drops in behind the front rim and lands on the heap,
+        // which the camera sees from a little above through the open mouth.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        // The dark of the basket's inside, high enough to show over the front rim, so that its mouth reads as a hole and not a lid;
-        // a ball lying in it sinks half into the dark.
-        bin.Model("mouth", Solid.Cylinder(2.56f, 0.05f, sides: 24).Moved((0, 2.45f, 0)), Color.Hex("5b3b24"));
+        // The weave's dark inside, so that the mouth reads as a deep hole with the heap at its bottom.
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("6b4529")).Inked(0);
+        // A few crumpled sheets on top of the heap, seen through the mouth.
+        Scrap(bin, "oldPaper1", (-1.1f, 1.9f, 0.5f), (20, 40, 10));
+        Scrap(bin, "oldPaper2", (0.9f, 1.85f, 0.7f), (-30, 120, 25));
+        Scrap(bin, "oldPaper3", (-0.2f, 1.95f, 1.2f), (60, 200, -15));
+        Scrap(bin, "oldPaper4", (1.3f, 1.9f, 1.6f), (10, 300, 40));
+        Scrap(bin, "oldPaper5", (-1.4f, 1.85f, 1.7f), (-50, 80, -30));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(148, -560).NoHit().With<ShownWhileReady>();
         // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the rug round it.
-        var toddler = canvas.Person("toddlerCalm", (-280, -1110)).Scaled(1.1f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-285, -1150)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
@@ -79,7 +84,7 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler gasps, hops and looks up after each ball that leaves the rug, and calms down again if it misses.</summary>
+/// <summary>The toddler hops and looks up after each ball that leaves the rug.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
@@ -90,12 +95,9 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
     protected override void OnFrame()
     {
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
+        // Only a little hop and eyes on the ball while it flies: the cheer waits until it is in.
         if (now && !flying)
-        {
-            // The pose alone, without the bounce of a cheer, which would take the toddler over the screen's edge.
-            Node.Get<Image>().Sprite = Node.Art.Find("toddlerWow") ?? Node.Get<Image>().Sprite;
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
-        }
         if (now != flying)
         {
             if (now)
@@ -104,26 +106,6 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
                 eyes.Hide();
         }
         flying = now;
-    }
-}
-
-/// <summary>Once a ball is in, the basket's side shows it through the weave, lying on the old paper where it came down.</summary>
-sealed class ShowsTheCaughtBall : Controller<ashbinPage2>
-{
-    /// <summary>How far from the basket's middle, in world units, a ball counts as lying to one side.</summary>
-    const float SideReach = 0.8f;
-
-    bool shown;
-
-    protected override void OnFrame()
-    {
-        if (shown || !page.IsWin)
-            return;
-        shown = true;
-        var caught = page.Node.InChildrenAll<GarbageController>().Where(ball => ball.isFail)
-            .OrderBy(ball => (ball.Node.Position - Node.Position).WithY(0).Length).FirstOrDefault();
-        float x = caught is null ? 0 : caught.Node.Position.x - Node.Position.x;
-        Node.Picture(x < -SideReach ? "binFrontLeft" : x > SideReach ? "binFrontRight" : "binFrontMiddle");
     }
 }
 
