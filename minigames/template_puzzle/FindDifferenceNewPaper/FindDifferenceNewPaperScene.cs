@@ -15,7 +15,7 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
         page.Add(glad);
         // The paperboy leans on the far edge of the table, watching: he smiles at each find and cheers at the last.
         // He belongs to the room behind the papers, so he stays clear of the bar and the buttons.
-        var boy = room.Child("paperboy").At(0, 1100).Sized(640, 773).Scaled(0.36f).NoHit().Child("bob").Sized(640, 773).NoHit();
+        var boy = room.Child("paperboy").At(0, 1122).Sized(640, 773).Scaled(0.3f).NoHit().Child("bob").Sized(640, 773).NoHit();
         foreach (var part in new[] { "jumper", "headDark", "hairShort" })
             boy.Image(part).NoHit();
         boy.Image("newsCap").NoHit();
