@@ -23,6 +23,9 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
         glad.boyJoy = boy.Image("kidJoy").NoHit().Hide();
         glad.boy = boy;
         room.Image("tableEdge").At(0, 990).NoHit();
+        // His cocoa on one side and the bundle of papers he has still to deliver on the other.
+        room.Image("cocoa").At(230, 1050).Scaled(0.7f).NoHit();
+        room.Image("paperStack").At(-250, 1040).Scaled(0.8f).NoHit();
         // The gentleman grins and lifts his hat once everything has been found.
         foreach (float y in new[] { 270f, -730f })
         {
