@@ -46,8 +46,11 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddClump(page.Child($"lump{i + 1}").At(Grate + at).Turned(turn).Scaled(wide, along).Image("clump").Named($"dirty{i + 1}").AlphaHit());
         // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
         // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
-        page.Image("girlCalm").Named("girl").At(320, -880).Scaled(1.2f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
-            .Add(new GladOfEachBit { page = Page });
+        var girl = page.Image("girlCalm").Named("girl").At(330, -690).Scaled(0.8f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
+        // She is seen down to her lap, hands on her knees until she throws them up at the end.
+        girl.Image("girlLap").At(0, -538.5f).NoHit();
+        var arms = girl.Image("girlArms").At(0, -538.5f).NoHit();
+        girl.Add(new GladOfEachBit { page = Page, armsDown = arms });
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -85,11 +88,14 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
 sealed class GladOfEachBit : Component
 {
     public CleaningFloorDrainPage page = null!;
+    public Node armsDown = null!;
 
     int cleared;
 
     protected override void OnFrame()
     {
+        if (page.IsWin && armsDown.Active)
+            armsDown.Hide();
         var blockers = page.Node.InChildrenAll<DrainBlocker>().ToList();
         int now = blockers.Count(blocker => blocker.IsOk);
         if (now > cleared && !page.IsWin)
