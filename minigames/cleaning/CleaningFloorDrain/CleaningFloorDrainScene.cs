@@ -11,11 +11,14 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     /// <summary>The grate sits a little high on the floor, so that mum stands whole below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
     static readonly Vector2 Grate = (0, 130);
 
-    static readonly Color[] HairColours = [Color.Hex("9a5f3a"), Color.Hex("7a4a2e"), Color.Hex("c07a40")];
+    static readonly Color[] HairColours = [Color.Hex("6e4128"), Color.Hex("5a3420"), Color.Hex("8c5632")];
     static readonly Vector2[] Puddles = [(-230, 560), (300, 150), (-190, -330)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
     static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
     static readonly string[] LeafSprites = ["leaf1", "leaf2", "leaf3", "leaf1"];
+    /// <summary>Where each lump of gunk sticks to the grate, as it happened to wash up: its spot, its stretch across and along, and its turn.</summary>
+    static readonly (Vector2 At, float Wide, float Long, float Turn)[] Lumps =
+        [((-200, 120), 1.12f, 0.82f, 24), ((150, 175), 0.86f, 1.02f, -38), ((30, -30), 1.2f, 0.94f, 75), ((-120, -185), 0.84f, 1.1f, -8), ((225, -95), 1.0f, 0.78f, 48)];
 
     protected override void Build(Node page)
     {
@@ -38,12 +41,16 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Grate + Vector2.Up.Rotated(angle) * distance).Turned(angle + lean), LeafSprites[i]);
         // A leaf is the first thing to pull: the hint drags it away from the grate.
         page.FirstMoveHint([page["leaf1"]], by: Vector2.Up.Rotated(Leaves[0].Angle) * 220);
-        foreach (var (i, spot) in Ring(5, 190).Index())
-            AddClump(page.Image("clump").Named($"dirty{i + 1}").At(Grate + spot).Turned(i * 67 % 90 - 45).Scaled(1 + i % 3 * 0.08f).AlphaHit());
+        // Each lump has its own size and squash in a holder, since a tap shakes the lump itself back to its own size.
+        foreach (var (i, (at, wide, along, turn)) in Lumps.Index())
+            AddClump(page.Child($"lump{i + 1}").At(Grate + at).Turned(turn).Scaled(wide, along).Image("clump").Named($"dirty{i + 1}").AlphaHit());
         // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
         // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
-        page.Image("girlCalm").Named("girl").At(320, -880).Scaled(1.2f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy")
-            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachBit { page = Page });
+        var girl = page.Image("girlCalm").Named("girl").At(330, -690).Scaled(0.8f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
+        // She is seen down to her lap, hands on her knees until she throws them up at the end.
+        girl.Image("girlLap").At(0, -538.5f).NoHit();
+        var arms = girl.Image("girlArms").At(0, -538.5f).NoHit();
+        girl.Add(new GladOfEachBit { page = Page, armsDown = arms });
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -77,18 +84,22 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     }
 }
 
-/// <summary>The girl is pleased each time a leaf, a hair or a lump comes out of the grate.</summary>
+/// <summary>The girl brightens as the grate clears: hopeful once the first bits are out, glad from halfway, and she bobs at each one.</summary>
 sealed class GladOfEachBit : Component
 {
     public CleaningFloorDrainPage page = null!;
+    public Node armsDown = null!;
 
     int cleared;
 
     protected override void OnFrame()
     {
-        int now = page.Node.InChildrenAll<DrainBlocker>().Count(blocker => blocker.IsOk);
+        if (page.IsWin && armsDown.Active)
+            armsDown.Hide();
+        var blockers = page.Node.InChildrenAll<DrainBlocker>().ToList();
+        int now = blockers.Count(blocker => blocker.IsOk);
         if (now > cleared && !page.IsWin)
-            Node.Rejoice("girlWow");
+            Node.Rejoice(now * 2 < blockers.Count ? "girlHope" : "girlGlad");
         cleared = now;
     }
 }

@@ -7,18 +7,25 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
 
     protected override void Build(Node page)
     {
-        page.Backdrop();
+        var room = page.Backdrop();
         page.Differences("picture", Changes);
         // The rings of the lower page go over the faces that smile there, so the one round the gentleman shows whole.
         page["findable2"].Depth(8);
         var glad = new GladOfEachFind { spots = page["findable1"] };
         page.Add(glad);
-        // Between the papers, a pip for each difference: the row says how many there are, and each find ticks one.
-        foreach (var (i, spot) in Row(Changes.Length, (-360, -230), (360, -230)).Index())
-        {
-            page.Image("pip").At(spot).NoHit().Depth(3);
-            glad.ticks.Add(page.Image("pipFound").At(spot).NoHit().Depth(3).Hide());
-        }
+        // The paperboy leans on the far edge of the table, watching: he smiles at each find and cheers at the last.
+        // He belongs to the room behind the papers, so he stays clear of the bar and the buttons.
+        var boy = room.Child("paperboy").At(0, 1122).Sized(640, 773).Scaled(0.3f).NoHit().Child("bob").Sized(640, 773).NoHit();
+        foreach (var part in new[] { "jumper", "headDark", "hairShort" })
+            boy.Image(part).NoHit();
+        boy.Image("newsCap").NoHit();
+        glad.boyCalm = boy.Image("kidCalm").NoHit();
+        glad.boyJoy = boy.Image("kidJoy").NoHit().Hide();
+        glad.boy = boy;
+        room.Image("tableEdge").At(0, 990).NoHit();
+        // His cocoa on one side and the bundle of papers he has still to deliver on the other.
+        room.Image("cocoa").At(230, 1050).Scaled(0.7f).NoHit();
+        room.Image("paperStack").At(-250, 1040).Scaled(0.8f).NoHit();
         // The gentleman grins and lifts his hat once everything has been found.
         foreach (float y in new[] { 270f, -730f })
         {
@@ -26,25 +33,23 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
             glad.faces.Add(page.Image("manJoy").Named("manGlad").At(163, y + 58).NoHit().Depth(4).Hide());
             page.Image("manHatTip").Named("manJoy").At(165, y + 110).NoHit().Depth(5).Hide();
             // ...and the front-page rocket lights its engine, its flame inside the night sky.
-            page.Image("blastOff").Named("manJoy").At(-278, y - 92).NoHit().Depth(7).Hide();
+            page.Image("blastOff").Named("manJoy").At(-274, y - 81).Scaled(0.85f).NoHit().Depth(7).Hide();
             // ...the weather sun smiles, and the trophy shines.
             page.Image("sunJoy").Named("manJoy").At(530, y + 158).NoHit().Depth(7).Hide();
             page.Image("trophyShine").Named("manJoy").At(100, y - 340).NoHit().Depth(7).Hide();
-            // ...and the sun over the little sailing boat smiles too.
-            page.Image("sunJoy").Named("manJoy").At(-360, y - 312).Scaled(0.45f).NoHit().Depth(7).Hide();
             // The headline stars stay as they were, grey below and gold above, so the difference just found still shows.
         }
     }
 }
 
-/// <summary>The gentleman on both front pages smiles for a moment each time another difference is found, and a pip is ticked.</summary>
+/// <summary>The gentleman on both front pages and the paperboy smile for a moment each time another difference is found.</summary>
 sealed class GladOfEachFind : Component
 {
     const float SmileSeconds = 0.8f;
 
     public Node spots = null!;
     public readonly List<Node> faces = [];
-    public readonly List<Node> ticks = [];
+    public Node boy = null!, boyCalm = null!, boyJoy = null!;
 
     int found;
 
@@ -55,14 +60,13 @@ sealed class GladOfEachFind : Component
             return;
         found = now;
         bool won = Node.InParents<FindDifferenceNewPaperPage>().IsWin;
-        foreach (var (i, tick) in ticks.Index())
-        {
-            if (i < now && !tick.Active)
-                tick.PopIn(1.2f, 0.15f, 0.1f);
-            // with the last one found, the ticks hop one after another along the row
-            else if (won)
-                tick.After(0.3f + i * 0.08f, () => tick.Pulse(1.4f, 0.12f, 0.15f));
-        }
+        boyCalm.KillTweens();
+        boyCalm.Hide();
+        boyJoy.Show(true);
+        boy.KillTweens();
+        boy.Pulse(won ? 1.15f : 1.06f, 0.15f, 0.1f);
+        if (!won)
+            boyCalm.After(SmileSeconds, () => { boyJoy.Hide(); boyCalm.Show(true); });
         foreach (var face in faces)
         {
             face.KillTweens();
