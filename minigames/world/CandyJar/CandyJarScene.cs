@@ -50,6 +50,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
         // ...and off a ceiling under the top band, so that the high ones come down again clear of the buttons and the edge.
         page.Child("top").At(0, CeilingY + 1, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
+        page.Add(new FlatOnceOut { jar = jar });
         // The empty jar goes up out of view at the win, and its shadow with it.
         page.Add(new ShadowGoesOnWin { shadow = shadow });
     }
@@ -203,6 +204,33 @@ sealed class LidOnFloor : Component
         var rest = resting.Anchored;
         resting.Show(true).At(rest + (0, 260));
         resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
+    }
+}
+
+/// <summary>
+/// A sweet that is out beside the jar goes on falling in the plane of the glass's outline, so that it passes plainly beside
+/// the drawn wall, never across it as one nearer or farther than the glass would look.
+/// </summary>
+sealed class FlatOnceOut : Component
+{
+    /// <summary>Sideways from the jar's middle, in world units, past which a sweet in that plane is clear of the drawn wall
+    /// (the widest wall is at 5.4, and a sweet's ball is 1.2 across from its middle).</summary>
+    const float BesideTheGlass = 6.7f;
+
+    public Node jar = null!;
+    readonly HashSet<Node> flat = [];
+
+    protected override void OnFrame()
+    {
+        var candy = Node.InParents<CandyJarPage>().candy;
+        foreach (var sweet in candy.Children)
+        {
+            if (MathF.Abs(sweet.Position.x - jar.Position.x) < BesideTheGlass || !flat.Add(sweet))
+                continue;
+            sweet.Position = new Vector3(sweet.Position.x, sweet.Position.y, 0);
+            var body = sweet.Get<Body3D>();
+            body.Locks |= Locks3D.Z;
+        }
     }
 }
 
