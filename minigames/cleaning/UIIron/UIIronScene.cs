@@ -25,7 +25,8 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // Drawn well bigger than its reach, so that the whole steam iron shows round the finger that holds it.
         iron.Image("iron").Scaled(1.35f).Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
-        page.FirstMoveHint(iron, to: page.Child("ironTo").At(0, 330));
+        // The hand takes the iron by its heel, so that the iron's nose and tank still show above the finger.
+        page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 170));
     }
 
     static IronParController Steam(Node burst)
