@@ -21,7 +21,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The glass is drawn on the solid's own walls, so that a sweet is either inside it or plainly beside it.
         jar.WorldSprite("jarBack", order: -1);
         jar.WorldSprite("jarFront", order: 1);
-        // Little up-and-down arrows beside the jar while it is shaken, the same sign as the hint, so that a still picture shows it moving.
+        // The hint's own up-and-down arrow, small, on each side of the jar while it is shaken, so that a still picture shows it moving.
         jar.WorldSprite("shaking", order: 1).With(new ShowsTheShake { jar = jar });
         var shadow = page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
