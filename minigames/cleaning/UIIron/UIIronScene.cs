@@ -8,7 +8,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         page.Backdrop();
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
-        page.Image("rest").At(310, -600).NoHit();
+        page.Image("rest").At(310, -545).NoHit();
         var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 460))
@@ -20,12 +20,13 @@ sealed class UIIronScene : LevelScene<UIIronPage>
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
         clothing.Add(new FoldsWhenIroned { creases = creases });
 
-        var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -580).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
+        var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -525).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
-        // Drawn a little bigger than its reach, so it still shows round the finger that holds it.
-        iron.Image("iron").Scaled(1.05f).Shadowed(12, -18);
+        // Drawn well bigger than its reach, so that the whole steam iron shows round the finger that holds it.
+        iron.Image("iron").Scaled(1.35f).Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
-        page.FirstMoveHint(iron, to: page.Child("ironTo").At(0, 330));
+        // The hand takes the iron by its heel, so that the iron's nose and tank still show above the finger.
+        page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 170));
     }
 
     static IronParController Steam(Node burst)
@@ -44,11 +45,11 @@ sealed class UIIronScene : LevelScene<UIIronPage>
 /// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away, and shown a little nearer.</summary>
 sealed class FoldsWhenIroned : Component
 {
-    /// <summary>How much bigger the folded shirt is shown than the shirt that lay there.</summary>
-    const float Nearer = 1.3f;
+    /// <summary>The folded shirt is drawn wider than the shirt's body; at this size it is no wider than the body was.</summary>
+    const float Nearer = 0.82f;
 
-    /// <summary>How far down the board the folded shirt settles, in canvas units.</summary>
-    const float LowerBy = 110;
+    /// <summary>How far down the board the folded shirt settles, in canvas units: onto where the shirt's body lay.</summary>
+    const float LowerBy = 220;
 
     public Node creases = null!;
 

@@ -18,34 +18,31 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var jar = page.Model("jar", glass, Color.White).MeshCollider3D().Body3D(kinematic: true).With<JarController>();
         // The solid only holds the sweets in; the glass is drawn behind and in front of them.
         jar.Get<SolidRenderer>().Enabled = false;
-        // A little wider than the solid, so that a sweet's wrapper ends, which stick out past its ball, stay inside the glass.
-        jar.WorldSprite("jarBack", order: -1).Scaled(1.1f, 1);
-        jar.WorldSprite("jarFront", order: 1).Scaled(1.1f, 1);
-        // Quick strokes beside the neck and the belly while the jar is shaken up and down, so that a still picture shows it moving.
-        jar.WorldSprite("shaking", order: 1).Scaled(1.1f, 1).With(new ShowsTheShake { jar = jar });
-        page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
+        // The glass is drawn on the solid's own walls, so that a sweet is either inside it or plainly beside it.
+        jar.WorldSprite("jarBack", order: -1);
+        jar.WorldSprite("jarFront", order: 1);
+        // The hint's own up-and-down arrow, small, on each side of the jar while it is shaken, so that a still picture shows it moving.
+        jar.WorldSprite("shaking", order: 1).With(new ShowsTheShake { jar = jar });
+        var shadow = page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
-        // The lid that dropped off lands on the floor at the dish's left, clear of it as it grows at the win, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-515, -1195).Turned(-6).Scaled(0.45f).NoHit().Hide() });
-        // The dish stands on the cloth in front of the counter; its holder keeps the heaped dish there at the win, in front of the empty jar.
-        var dish = floor.Child("dish").At(-120, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
+        // The lid that dropped off lands on the floor in the far corner, well clear of the dish, and stays there.
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-555, -1110).Turned(-6).Scaled(0.36f).NoHit().Hide() });
+        // The dish stands on the cloth in front of the counter; at the win its holder lifts the heaped dish up onto the counter
+        // where the jar stood.
+        var dish = floor.Child("dish").At(-60, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
         Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
         Page.bowlFull = dish.Image("bowlFull").At(0, -412).NoHit().Hide();
         fills.flavours = Flavours;
         floor.Add(fills);
-        // From the opening, a trail of dots runs from the jar's mouth down into the dish: that is where the sweets go. It
-        // goes once the first of them lands there.
-        var toBowl = floor.Image("toBowl").At(-470, -200).NoHit();
-        floor.Add(new GoesWithFirstSweet { page = Page, trail = toBowl, jar = jar });
         Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (445, -1225)).Scaled(0.78f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
+        var kid = floor.Person("toddlerCalm", (505, -1240)).Scaled(0.86f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<ComesToTheDish>().Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
@@ -53,7 +50,9 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
         // ...and off a ceiling under the top band, so that the high ones come down again clear of the buttons and the edge.
         page.Child("top").At(0, CeilingY + 1, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
-        page.Add(new EmptyJarStays { jar = jar });
+        page.Add(new FlatOnceOut { jar = jar });
+        // The empty jar goes up out of view at the win, and its shadow with it.
+        page.Add(new ShadowGoesOnWin { shadow = shadow });
     }
 
     /// <summary>Half the camera's view across, in world units.</summary>
@@ -108,10 +107,10 @@ sealed class BowlFills : Component
     const float CanvasPerUnit = 2560 / 31.2f;
 
     /// <summary>The dish's holder is drawn at this scale, and so are the sweets that land in it.</summary>
-    public const float DishScale = 0.95f;
+    public const float DishScale = 0.82f;
 
     /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
-    static readonly Vector2 DishMiddle = (-120, -940);
+    static readonly Vector2 DishMiddle = (-60, -950);
 
     public Node[] stages = [];
     public Color[] flavours = [];
@@ -208,22 +207,74 @@ sealed class LidOnFloor : Component
     }
 }
 
-/// <summary>At the win the empty glass is left standing on the counter behind the heaped dish, while the jar's body is put away.</summary>
-sealed class EmptyJarStays : Component
+/// <summary>
+/// A sweet that is out beside the jar goes on falling in the plane of the glass's outline, so that it passes plainly beside
+/// the drawn wall, never across it as one nearer or farther than the glass would look.
+/// </summary>
+sealed class FlatOnceOut : Component
 {
+    /// <summary>Sideways from the jar's middle, in world units, past which a sweet in that plane is clear of the drawn wall
+    /// (the widest wall is at 5.4, and a sweet's ball is 1.2 across from its middle).</summary>
+    const float BesideTheGlass = 6.7f;
+
     public Node jar = null!;
-    bool left;
+    readonly HashSet<Node> flat = [];
 
     protected override void OnFrame()
     {
-        if (left || Node.InParents<CandyJarPage>() is not { IsWin: true })
-            return;
-        left = true;
-        foreach (var glass in jar.Children.Where(child => child.Name is "jarBack" or "jarFront").ToList())
+        var candy = Node.InParents<CandyJarPage>().candy;
+        foreach (var sweet in candy.Children)
         {
-            glass.SetParent(Node);
-            glass.MoveTo(new Vector3(0, 0, glass.Position.z), 0.3f).Ease(Ease.OutSine);
+            if (MathF.Abs(sweet.Position.x - jar.Position.x) < BesideTheGlass || !flat.Add(sweet))
+                continue;
+            sweet.Position = new Vector3(sweet.Position.x, sweet.Position.y, 0);
+            var body = sweet.Get<Body3D>();
+            body.Locks |= Locks3D.Z;
         }
+    }
+}
+
+/// <summary>At the win the jar goes up out of view, so its shadow fades from the counter.</summary>
+sealed class ShadowGoesOnWin : Component
+{
+    public Node shadow = null!;
+    bool gone;
+
+    protected override void OnLateFrame()
+    {
+        if (gone || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        gone = true;
+        shadow.Add(new FadesOut());
+    }
+}
+
+/// <summary>Keeps its node fading to nothing, over the jar's shadow's own following.</summary>
+sealed class FadesOut : Component
+{
+    float alpha = 1;
+
+    protected override void OnLateFrame()
+    {
+        alpha = Maths.Clamp01(alpha - Time.Delta * 4);
+        Node.Alpha = MathF.Min(Node.Alpha, alpha);
+    }
+}
+
+/// <summary>At the win the little one steps up to the counter beside his heaped dish, bigger and nearer.</summary>
+sealed class ComesToTheDish : Component
+{
+    static readonly Vector2 WinSpot = (405, -1225);
+    const float WinScale = 1.05f;
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || Node.InParents<CandyJarPage>() is not { IsWin: true })
+            return;
+        done = true;
+        Node.AnchorTo(WinSpot, 0.45f).Ease(Ease.OutBack);
+        Node.ScaleTo(WinScale, 0.45f).Ease(Ease.OutBack);
     }
 }
 
@@ -233,11 +284,11 @@ sealed class EmptyJarStays : Component
 /// </summary>
 sealed class DishStaysOnTheCloth : Component
 {
-    /// <summary>The holder's place and size at the win: the heaped dish ends a fifth bigger than in play, nearer the middle
-    /// of the cloth, between the lid on the floor and the little one.</summary>
-    static readonly Vector2 WinSpot = (-135, -840);
+    /// <summary>The holder's place and size at the win: the heaped dish stands on the counter in the middle of the
+    /// picture, where the jar was, beside the little one.</summary>
+    static readonly Vector2 WinSpot = (30, -300);
 
-    const float WinScale = 0.64f;
+    const float WinScale = 0.84f;
 
     bool done;
 
@@ -251,11 +302,11 @@ sealed class DishStaysOnTheCloth : Component
     }
 }
 
-/// <summary>Once the dish is heaped, the little one takes the top sweet and holds it up as he cheers.</summary>
+/// <summary>Once the dish is heaped, the little one takes the top sweet, as big as those in the heap, and holds it up as he cheers.</summary>
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-138, -810);
+    static readonly Vector2 HeapTop = (-80, -380);
 
     /// <summary>From his hand to the middle of the sweet he holds up.</summary>
     static readonly Vector2 HeldOut = (-45, 45);
@@ -272,7 +323,7 @@ sealed class TakesASweet : Component
         {
             if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
                 return;
-            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.DishScale).NoHit();
+            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(1.3f).NoHit();
             // Held up in his fist, out beside his head rather than over his cheek.
             sweet.AnchorTo(hand + HeldOut, 0.35f).Ease(Ease.OutQuad);
         });
@@ -297,32 +348,6 @@ sealed class GladOfEachHandful : Component
             return;
         seen = left;
         Node.Rejoice("toddlerWow");
-    }
-}
-
-/// <summary>Hides the trail to the dish once the open jar is taken up or a sweet has left it, or at the win, so that it never
-/// runs across the glass as the jar moves.</summary>
-sealed class GoesWithFirstSweet : Component
-{
-    /// <summary>World units the jar may be moved before the trail goes.</summary>
-    const float Taken = 0.3f;
-
-    public CandyJarPage page = null!;
-    public Node trail = null!, jar = null!;
-
-    int sweets = -1;
-    bool fading;
-
-    protected override void OnFrame()
-    {
-        if (sweets < 0)
-            sweets = page.candy.ChildCount;
-        bool moved = page.canDrag && jar.Position.Length > Taken;
-        if (!fading && trail.Active && (moved || page.candy.ChildCount < sweets || page.IsWin))
-        {
-            fading = true;
-            trail.FadeTo(0, 0.2f).OnComplete(() => trail.Hide());
-        }
     }
 }
 
