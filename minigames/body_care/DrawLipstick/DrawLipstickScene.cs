@@ -10,7 +10,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
     static readonly Vector2 Gleam1 = (-150, 70), Gleam2 = (165, -45);
 
     /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
-    const float LipsScale = 0.6f;
+    const float LipsScale = 0.72f;
 
     protected override void Build(Node page)
     {
