@@ -58,6 +58,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         swab.PutsAwayOnWin();
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         root.CelebratesOnWin(0.2f);
+        // With the ear clean he hears the radio on the shelf again: notes float to his ear.
+        page.Cheer("notes", EarAt + new Vector2(330, 660), delay: 0.4f).Turned(8).Scaled(1.3f);
+        page.Cheer("note", EarAt + new Vector2(-20, 700), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
 }
