@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
-    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 165), LipstickAt = (450, -660);
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 148), LipstickAt = (450, -660);
 
     /// <summary>Where the stars pop at the lips' corners and leave a gleam behind, from the lips' middle.</summary>
     static readonly Vector2 Gleam1 = (-150, 70), Gleam2 = (165, -45);
