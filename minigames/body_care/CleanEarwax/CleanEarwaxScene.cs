@@ -57,6 +57,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         });
         swab.PutsAwayOnWin();
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
+        // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
+        page.Image("huh").NoHit().At(-340, 900).Turned(6).Scaled(1.3f).Add(new GoneWhenClean { page = Page });
         root.CelebratesOnWin(0.2f);
         // With the ear clean he hears the radio on the shelf again: notes float to his ear.
         page.Cheer("notes", EarAt + new Vector2(330, 660), delay: 0.4f).Turned(8).Scaled(1.3f);
@@ -96,5 +98,21 @@ sealed class TowelCatchesWax : Component
         foreach (var (i, speck) in specks.Index())
             if (!speck.Active && taken.FillAmount >= (i + 1) / (float)specks.Count)
                 speck.PopIn(1.1f, 0.2f, 0.1f);
+    }
+}
+
+/// <summary>Shown while the ear is blocked; it pops away the moment the ear is clean.</summary>
+sealed class GoneWhenClean : Component
+{
+    public CleanEarwaxPage page = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut(1.1f, 0.1f, 0.2f);
     }
 }
