@@ -34,8 +34,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         });
         var canal = root.Child("canal").Sized(300, 360).At(-20, 10).NoHit();
         var limit = page.Child("rectLimit").Sized(1240, 1500).At(20, 180).NoHit();
-        Page.starRoot = page.StarRoot(EarAt + new Vector2(-300, 300), EarAt + new Vector2(330, 250), EarAt + new Vector2(-320, -260),
-            EarAt + new Vector2(300, -300), EarAt + new Vector2(40, 400)).Named("stars");
+        Page.starRoot = page.StarRoot(EarAt + new Vector2(-160, 470), EarAt + new Vector2(340, 260), EarAt + new Vector2(380, -60),
+            EarAt + new Vector2(330, -330), EarAt + new Vector2(120, 480)).Named("stars");
 
         page.Image("table").NoHit().At(0, -970);
         Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
@@ -56,23 +56,63 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             restHalfWidth = 380,
         });
         swab.PutsAwayOnWin();
-        towel.Add(new TowelCatchesWax { taken = yellowed });
+        towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
+        // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
+        page.Image("huh").NoHit().At(-340, 900).Turned(6).Scaled(1.3f).Add(new GoneWhenClean { page = Page });
         root.CelebratesOnWin(0.2f);
+        // With the ear clean he hears the radio on the shelf again: notes float to his ear.
+        page.Cheer("notes", EarAt + new Vector2(330, 660), delay: 0.4f).Turned(8).Scaled(1.3f);
+        page.Cheer("note", EarAt + new Vector2(-20, 700), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
 }
 
-/// <summary>One more crumb of wax shows on the towel for each quarter of the ear that is clean.</summary>
+/// <summary>
+/// One more crumb of wax shows on the towel for each quarter of the ear that is clean; once the ear is clean, the towel
+/// is shaken and the crumbs slide off it, so that the end is clean everywhere.
+/// </summary>
 sealed class TowelCatchesWax : Component
 {
     /// <summary>The swab's yellowed cotton, filled as far as the ear is clean.</summary>
     public Node taken = null!;
+    public CleanEarwaxPage page = null!;
+
+    bool shaken;
 
     protected override void OnFrame()
     {
         var specks = Node.Children.ToList();
+        if (shaken)
+            return;
+        if (page.IsWin)
+        {
+            shaken = true;
+            Node.ShakeRotation(0.3f, (0, 0, 1), 6, 60, fadeOut: true);
+            foreach (var (i, speck) in specks.Index())
+            {
+                speck.AnchorYTo(speck.Anchored.y - 160, 0.5f + 0.08f * i).Ease(Ease.InQuad);
+                speck.FadeTo(0, 0.5f + 0.08f * i);
+            }
+            return;
+        }
         foreach (var (i, speck) in specks.Index())
             if (!speck.Active && taken.FillAmount >= (i + 1) / (float)specks.Count)
                 speck.PopIn(1.1f, 0.2f, 0.1f);
+    }
+}
+
+/// <summary>Shown while the ear is blocked; it pops away the moment the ear is clean.</summary>
+sealed class GoneWhenClean : Component
+{
+    public CleanEarwaxPage page = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        Node.PopOut(1.1f, 0.1f, 0.2f);
     }
 }

@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
-    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 165), LipstickAt = (450, -660);
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 148), LipstickAt = (450, -660);
 
     /// <summary>Where the stars pop at the lips' corners and leave a gleam behind, from the lips' middle.</summary>
     static readonly Vector2 Gleam1 = (-150, 70), Gleam2 = (165, -45);
 
     /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
-    const float LipsScale = 0.6f;
+    const float LipsScale = 0.72f;
 
     protected override void Build(Node page)
     {
