@@ -14,6 +14,9 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Backdrop();
         // Stands on the meadow, its feet on the shadow when they come out.
         var kiwi = page.Child("kiwi").Sized(840, 760).At(0, 20).Scaled(1.2f);
+        // Its legs stand on the grass from the start, toes curled up in the fluff until the feathers come off them.
+        kiwi.Image("shin").Named("leftShin").At(-245.8876f, -412.4373f).NoHit();
+        kiwi.Image("shin").Named("rightShin").At(264.152f, -354).NoHit();
         kiwi.Image("foot").Named("leftFoot").At(-245.8876f, -232).NoHit();
         kiwi.Image("foot").Named("rightFoot").At(264.152f, -174).NoHit();
         // The head waits inside the body, its mask keeping it from showing below.
@@ -61,7 +64,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 sealed class TuftsLandOnLawn : Component
 {
     /// <summary>Height on the page of the lawn's far edge, where the highest tufts come to rest, and how deep the heap runs.</summary>
-    const float LawnTop = -820, Depth = 200;
+    const float LawnTop = -690, Depth = 150;
 
     /// <summary>Half the width on the page within which a tuft lands whole on the screen.</summary>
     const float Reach = 600;
