@@ -31,6 +31,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("head").NoHit().At(0, 170).IsAFace(640);
         front.Image("fringe").NoHit().At(0, 590);
         front.Image("shirtFront").NoHit().At(0, -660);
+        // The front of her dungarees: the bib pocket and the buttons on the straps.
+        front.Image("bibFront").NoHit().At(0, -840);
         // Once it is all out, her hair is brushed to a shine and gets a flower clip.
         front.Image("tidy").Named("tidy").NoHit().At(HeadAt).Hide();
         Page.eyeL = front.Image("eyeWhite").Named("eyeL").NoHit().At(-170, 230);
