@@ -46,8 +46,8 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
-        page.Image("razorCup").Named("razorCup").NoHit().At(520, -930).Depth(13);
-        var razor = page.Image("razor").Named("kiwiShave").At(520, -700)
+        page.Image("razorCup").Named("razorCup").NoHit().At(480, -950).Scaled(1.25f).Depth(13);
+        var razor = page.Image("razor").Named("kiwiShave").At(480, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
         razor.Depth(10);
