@@ -6,7 +6,7 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
     static readonly Vector2 PeopleAt = (0, 20), HeadAt = (0, 250);
 
     /// <summary>The bits caught in the hair that shows from the front, and in the back of the head, from the person's middle.</summary>
-    static readonly Vector2[] FrontBits = [(-430, 660), (-150, 800), (170, 790), (430, 640), (-460, 330), (460, 350), (-450, -40), (450, -70)];
+    static readonly Vector2[] FrontBits = [(-400, 660), (-150, 800), (170, 790), (400, 640), (-400, 340), (400, 360), (-390, -10), (390, -40)];
 
     static readonly Vector2[] BackBits =
     [
@@ -31,6 +31,8 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
         front.Image("head").NoHit().At(0, 170).IsAFace(640);
         front.Image("fringe").NoHit().At(0, 590);
         front.Image("shirtFront").NoHit().At(0, -660);
+        // The front of her dungarees: the bib pocket and the buttons on the straps.
+        front.Image("bibFront").NoHit().At(0, -840);
         // Once it is all out, her hair is brushed to a shine and gets a flower clip.
         front.Image("tidy").Named("tidy").NoHit().At(HeadAt).Hide();
         Page.eyeL = front.Image("eyeWhite").Named("eyeL").NoHit().At(-170, 230);

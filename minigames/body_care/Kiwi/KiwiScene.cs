@@ -14,6 +14,9 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Backdrop();
         // Stands on the meadow, its feet on the shadow when they come out.
         var kiwi = page.Child("kiwi").Sized(840, 760).At(0, 20).Scaled(1.2f);
+        // Its legs stand on the grass from the start, toes curled up in the fluff until the feathers come off them.
+        kiwi.Image("shin").Named("leftShin").At(-245.8876f, -412.4373f).NoHit();
+        kiwi.Image("shin").Named("rightShin").At(264.152f, -354).NoHit();
         kiwi.Image("foot").Named("leftFoot").At(-245.8876f, -232).NoHit();
         kiwi.Image("foot").Named("rightFoot").At(264.152f, -174).NoHit();
         // The head waits inside the body, its mask keeping it from showing below.
@@ -43,8 +46,8 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
-        page.Image("razorCup").Named("razorCup").NoHit().At(520, -930).Depth(13);
-        var razor = page.Image("razor").Named("kiwiShave").At(520, -700)
+        page.Image("razorCup").Named("razorCup").NoHit().At(480, -950).Scaled(1.25f).Depth(13);
+        var razor = page.Image("razor").Named("kiwiShave").At(480, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
         razor.Depth(10);
@@ -61,7 +64,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 sealed class TuftsLandOnLawn : Component
 {
     /// <summary>Height on the page of the lawn's far edge, where the highest tufts come to rest, and how deep the heap runs.</summary>
-    const float LawnTop = -820, Depth = 200;
+    const float LawnTop = -690, Depth = 150;
 
     /// <summary>Half the width on the page within which a tuft lands whole on the screen.</summary>
     const float Reach = 600;
