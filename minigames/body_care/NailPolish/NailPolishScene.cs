@@ -55,7 +55,15 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
         page.Image("shoulder").At(-330, 10).Scaled(1.15f).NoHit();
         // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
-        page.Image("leftArm").At(375, -265).NoHit();
+        // Her other arm rests on the table in the same puffed-then-slim sleeve, her left hand in a loose fist beside the towel.
+        // The fist is drawn knuckles up from a wrist below: turned over, its wrist rises to her shoulder and its sleeve with it.
+        var other = page.Child("otherArm").At(440, -300).Turned(198).NoHit();
+        var fist = other.Hand("handFist", Skin.Dark, Hue.Violet).Mirrored().Scaled(0.55f).NoHit();
+        fist["sleeve"].Hide();
+        var cuff = Hands.Point("handFist", "cuff") * 0.55f;
+        other.Image("otherSleeve").At(-cuff.x, cuff.y - 100).Turned(180).Scaled(1, 0.42f).NoHit().ToBack();
+        // Her left shoulder is puffed like her right, over the top of that sleeve.
+        page.Image("shoulder").At(330, 10).Scaled(1.15f).Mirrored().NoHit();
         // Hearts rise round her painted nails once the last has sparkled.
         bg.With<NailPolishHeartsOnWin>();
 
@@ -103,6 +111,9 @@ sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
             return;
         done = true;
         Node.After(0.3f, () => page.Celebrate(page.Bounds([Node]), Celebration.Hearts));
+        // She lifts her painted hand a little to show it off, and stars twinkle on the fresh polish.
+        Node.ScaleTo(1.06f, 0.35f).Ease(Ease.OutBack);
+        Node.After(0.5f, () => page.Twinkle(page.Bounds([.. page.nails.Select(n => n.rt)]), 7));
     }
 }
 
