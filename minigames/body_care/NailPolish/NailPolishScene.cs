@@ -57,11 +57,12 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
         // Her other arm rests on the table in the same puffed-then-slim sleeve, her left hand in a loose fist beside the towel.
         // The fist is drawn knuckles up from a wrist below: turned over, its wrist rises to her shoulder and its sleeve with it.
-        var other = page.Child("otherArm").At(440, -300).Turned(198).NoHit();
+        var other = page.Child("otherArm").At(470, -390).Turned(196).NoHit();
         var fist = other.Hand("handFist", Skin.Dark, Hue.Violet).Mirrored().Scaled(0.55f).NoHit();
         fist["sleeve"].Hide();
-        var cuff = Hands.Point("handFist", "cuff") * 0.55f;
-        other.Image("otherSleeve").At(-cuff.x, cuff.y - 100).Turned(180).Scaled(1, 0.42f).NoHit().ToBack();
+        // Her long sleeve runs from the wrist up under the puff, as on the arm she holds out.
+        var wrist = Hands.Point("handFist", "wrist") * 0.55f;
+        other.Image("otherSleeve").At(-wrist.x, wrist.y - 250 * 0.7f + 40).Turned(180).Scaled(0.9f, 0.7f).NoHit();
         // Her left shoulder is puffed like her right, over the top of that sleeve.
         page.Image("shoulder").At(330, 10).Scaled(1.15f).Mirrored().NoHit();
         // Hearts rise round her painted nails once the last has sparkled.
