@@ -12,7 +12,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
     const float HandTilt = 20, HandScale = 1f;
 
     /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
-    const float NailScale = 0.95f;
+    const float NailScale = 1.1f;
 
     /// <summary>The girl's bust, its bottom on the table's edge, drawn near enough that her head is bigger than the hand she holds out.</summary>
     static readonly Vector2 GirlAt = (0, 330);
