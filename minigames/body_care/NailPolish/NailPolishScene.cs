@@ -31,7 +31,9 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         faces.Image("faceCalm").Named("calm").NoHit();
         faces.Image("faceWow").Named("wow").NoHit().Hide();
         faces.Image("faceHappy").Named("happy").NoHit().Hide();
-        faces.SmilesOnWin("happy");
+        // At the end she is more than glad: heart eyes for her pink nails.
+        faces.Image("faceLove").Named("love").NoHit().Hide();
+        faces.SmilesOnWin("love");
         faces.IsAFace(320);
 
         // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
@@ -57,7 +59,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
         // Her other arm rests on the table in the same puffed-then-slim sleeve, her left hand in a loose fist beside the towel.
         // The fist is drawn knuckles up from a wrist below: turned over, its wrist rises to her shoulder and its sleeve with it.
-        var other = page.Child("otherArm").At(470, -390).Turned(196).NoHit();
+        var other = page.Child("otherArm").At(505, -450).Turned(196).NoHit();
         var fist = other.Hand("handFist", Skin.Dark, Hue.Violet).Mirrored().Scaled(0.55f).NoHit();
         fist["sleeve"].Hide();
         // Her long sleeve runs from the wrist up under the puff, as on the arm she holds out.
