@@ -12,7 +12,7 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
     const float HandTilt = 20, HandScale = 1f;
 
     /// <summary>A nail picture's scale on the hand, so that it covers the finger's own nail.</summary>
-    const float NailScale = 0.95f;
+    const float NailScale = 1.1f;
 
     /// <summary>The girl's bust, its bottom on the table's edge, drawn near enough that her head is bigger than the hand she holds out.</summary>
     static readonly Vector2 GirlAt = (0, 330);
@@ -31,7 +31,9 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         faces.Image("faceCalm").Named("calm").NoHit();
         faces.Image("faceWow").Named("wow").NoHit().Hide();
         faces.Image("faceHappy").Named("happy").NoHit().Hide();
-        faces.SmilesOnWin("happy");
+        // At the end she is more than glad: heart eyes for her pink nails.
+        faces.Image("faceLove").Named("love").NoHit().Hide();
+        faces.SmilesOnWin("love");
         faces.IsAFace(320);
 
         // Nails lie on the fingers of her hand, each turned along its finger, from the little finger to the thumb.
@@ -55,7 +57,16 @@ sealed class NailPolishScene : LevelScene<NailPolishPage>
         // Her puffed sleeve at the shoulder, over the top of the forearm's sleeve.
         page.Image("shoulder").At(-330, 10).Scaled(1.15f).NoHit();
         // Her other arm rests on the table, elbow down and hand in a loose fist beside the towel.
-        page.Image("leftArm").At(375, -265).NoHit();
+        // Her other arm rests on the table in the same puffed-then-slim sleeve, her left hand in a loose fist beside the towel.
+        // The fist is drawn knuckles up from a wrist below: turned over, its wrist rises to her shoulder and its sleeve with it.
+        var other = page.Child("otherArm").At(505, -450).Turned(196).NoHit();
+        var fist = other.Hand("handFist", Skin.Dark, Hue.Violet).Mirrored().Scaled(0.55f).NoHit();
+        fist["sleeve"].Hide();
+        // Her long sleeve runs from the wrist up under the puff, as on the arm she holds out.
+        var wrist = Hands.Point("handFist", "wrist") * 0.55f;
+        other.Image("otherSleeve").At(-wrist.x, wrist.y - 250 * 0.7f + 40).Turned(180).Scaled(0.9f, 0.7f).NoHit();
+        // Her left shoulder is puffed like her right, over the top of that sleeve.
+        page.Image("shoulder").At(330, 10).Scaled(1.15f).Mirrored().NoHit();
         // Hearts rise round her painted nails once the last has sparkled.
         bg.With<NailPolishHeartsOnWin>();
 
@@ -103,6 +114,9 @@ sealed class NailPolishHeartsOnWin : Controller<NailPolishPage>
             return;
         done = true;
         Node.After(0.3f, () => page.Celebrate(page.Bounds([Node]), Celebration.Hearts));
+        // She lifts her painted hand a little to show it off, and stars twinkle on the fresh polish.
+        Node.ScaleTo(1.06f, 0.35f).Ease(Ease.OutBack);
+        Node.After(0.5f, () => page.Twinkle(page.Bounds([.. page.nails.Select(n => n.rt)]), 7));
     }
 }
 

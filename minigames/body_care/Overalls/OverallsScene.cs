@@ -42,7 +42,11 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
-        faces.Image("faceCalm").Named("calm");
+        // Between pulls he waits: worried while both straps hang, hopeful once one is on.
+        var calm = faces.Child("calm");
+        calm.Image("faceCalm").Named("worried");
+        calm.Image("faceHopeful").Named("hopeful").Hide();
+        calm.With<OverallsHopefulOnceOneIsOn>();
         faces.Image("faceStrain").Named("strain").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.With<OverallsGladOfEachStrap>();
@@ -105,6 +109,20 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
             ring.Hide();
             guide.Hide();
         }
+    }
+}
+
+/// <summary>His waiting face stops worrying once the first strap is fastened.</summary>
+sealed class OverallsHopefulOnceOneIsOn : Controller<OverallsPage>
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || page._pullCount < 1)
+            return;
+        done = true;
+        Node.ShowOnly("hopeful");
     }
 }
 
