@@ -24,8 +24,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         // The dog sits a little above the middle, so that what is clipped from its paws falls on the floor in view.
         var dog = page.Child("Dog").At(0, 80);
         dog.Image("neck").NoHit().At(0, -10);
-        // Drawn a little squat, so that the sitting dog's chest is no taller than its head and ears.
-        dog.Image("dogBody").Named("body").NoHit().At(0, -600).Scaled(1.04f, 0.9f);
+        // Drawn a little squat, its collar under the chin, so that the sitting dog's chest is no taller than its head and ears.
+        dog.Image("dogBody").Named("body").NoHit().At(0, -502).Scaled(1.04f, 0.9f);
         var head = dog.Child("Head").At(0, 200);
         head.Image("ear").Named("LeftEar").Pivoted(0.5f, 0.9f).At(-290, 150).NoHit();
         head.Image("ear").Named("RightEar").Mirrored().Pivoted(0.5f, 0.9f).At(290, 150).NoHit();
@@ -104,7 +104,7 @@ sealed class EarsKeepToTheHead : Component
 sealed class ClippedLocksFade : Component
 {
     /// <summary>Height on the page of the mat's middle, and how far either side of it the fallen locks scatter.</summary>
-    const float MatY = -1045, MatDepth = 45, MatReach = 430;
+    const float MatY = -955, MatDepth = 45, MatReach = 430;
 
     readonly HashSet<Node> fading = [];
 
