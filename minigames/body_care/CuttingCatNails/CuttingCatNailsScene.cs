@@ -11,10 +11,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 
     protected override void Build(Node page)
     {
-        // The room is drawn on the backdrop in a layer of its own, so that it keeps its daylight colours while the cat's
-        // paw is held out: the clipping happens in a bright, friendly room.
-        var backdrop = page.Backdrop();
-        backdrop.Image("room").Sized(backdrop.Size).NoHit();
+        page.Backdrop();
         page.Image("table").At(0, -610).NoHit();
 
         // The cat sits on the table. The held-out paw reaches from its shoulder over the table's edge; the tidy paw waves beside
