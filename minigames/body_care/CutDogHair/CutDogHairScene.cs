@@ -10,13 +10,13 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     static readonly Vector2[] Locks =
     [
         (-170, 575), (-55, 610), (65, 595), (175, 565),
-        (-70, -855),
+        (-70, -800),
         (-315, -665), (-170, -640), (-20, -710), (125, -645), (270, -700),
         (-335, -350), (-195, -415), (-70, -340), (80, -400), (205, -335), (330, -390),
         (-305, -55), (-150, -120), (-25, -50), (130, -110), (280, -60),
     ];
 
-    static readonly string[] Looks = ["lock", "lockB", "lockC"];
+    public static readonly string[] Looks = ["lock", "lockB", "lockC"];
 
     protected override void Build(Node page)
     {
@@ -24,7 +24,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         // The dog sits a little above the middle, so that what is clipped from its paws falls on the floor in view.
         var dog = page.Child("Dog").At(0, 80);
         dog.Image("neck").NoHit().At(0, -10);
-        dog.Image("dogBody").Named("body").NoHit().At(0, -560);
+        // Drawn a little squat, its collar under the chin, so that the sitting dog's chest is no taller than its head and ears.
+        dog.Image("dogBody").Named("body").NoHit().At(0, -502).Scaled(1.04f, 0.9f);
         var head = dog.Child("Head").At(0, 200);
         head.Image("ear").Named("LeftEar").Pivoted(0.5f, 0.9f).At(-290, 150).NoHit();
         head.Image("ear").Named("RightEar").Mirrored().Pivoted(0.5f, 0.9f).At(290, 150).NoHit();
@@ -66,22 +67,66 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Image("bladeR").Turned(30).NoHit();
         held.Hide();
         page.Add(new ClippedLocksFade());
+        page.Add(new EarsKeepToTheHead());
         page.FirstMoveHint(page["Hair018"]);
     }
 }
 
-/// <summary>A clipped lock fades as it tumbles, so that none lies cut by the screen's foot or is left behind.</summary>
+/// <summary>
+/// The ears hang from the crown: when the trimmed dog lifts its head they rise with it, so that they never slip down
+/// the sides of its face.
+/// </summary>
+sealed class EarsKeepToTheHead : Component
+{
+    Node upHead = null!, left = null!, right = null!;
+    float earsOverHead;
+
+    protected override void OnStart()
+    {
+        upHead = Node["Dog/Head/UpHead"];
+        left = Node["Dog/Head/LeftEar"];
+        right = Node["Dog/Head/RightEar"];
+        earsOverHead = left.LocalPosition.y - upHead.LocalPosition.y;
+    }
+
+    protected override void OnFrame()
+    {
+        var y = upHead.LocalPosition.y + earsOverHead;
+        left.LocalPosition = left.LocalPosition with { y = y };
+        right.LocalPosition = right.LocalPosition with { y = y };
+    }
+}
+
+/// <summary>
+/// A clipped lock tumbles off the dog, and as it fades a like lock settles on the mat under it, so that the trimmings
+/// heap up round the dog's paws with each snip.
+/// </summary>
 sealed class ClippedLocksFade : Component
 {
+    /// <summary>Height on the page of the mat's middle, and how far either side of it the fallen locks scatter.</summary>
+    const float MatY = -955, MatDepth = 45, MatReach = 430;
+
     readonly HashSet<Node> fading = [];
 
     protected override void OnFrame()
     {
-        foreach (var tuft in Node.Children)
+        foreach (var tuft in Node.Children.ToList())
             if (tuft.Name.StartsWith("Hair0") && !tuft.HitTarget && fading.Add(tuft))
             {
                 tuft.FadeTo(0, 0.45f).Delay(0.35f);
                 tuft["Main"].FadeTo(0, 0.45f).Delay(0.35f);
+                Land(tuft, fading.Count);
             }
+    }
+
+    /// <summary>Lays a copy of the lock on the mat, below where it was cut, lying on its side.</summary>
+    void Land(Node tuft, int n)
+    {
+        var look = CutDogHairScene.Looks[(int.Parse(tuft.Name[5..]) - 1) * 7 % 3];
+        var x = Math.Clamp(tuft.LocalPosition.x + (n * 37 % 9 - 4) * 12, -MatReach, MatReach);
+        var y = MatY + (n * 53 % 7 - 3) * MatDepth / 3;
+        var fallen = Node.Image(look).Named("Fallen").NoHit().At(x, y).Turned((n % 2 == 0 ? 1 : -1) * (70 + n * 13 % 30))
+            .Scaled(0.62f + n * 5 % 3 * 0.06f).Faded(0);
+        fallen.FadeTo(1, 0.3f).Delay(0.6f);
     }
 }

@@ -114,7 +114,7 @@ sealed class ClippingsStay : Component
             foreach (var (i, clipping) in Node.Children.Where(child => child.Name == "clipping").ToList().Index())
             {
                 var piece = clipping;
-                piece.LocalMoveTo(mouth + new Vector3((i % 5 - 2) * 14, 0, 0), 0.35f + i % 4 * 0.05f).Ease(Ease.InOutSine).OnComplete(() =>
+                piece.LocalMoveTo(mouth + new Vector3((i % 5 - 2) * 14, 0, 0), 0.6f + i % 4 * 0.08f).Ease(Ease.InOutSine).OnComplete(() =>
                 {
                     piece.Hide();
                     Node["pail/heap"].Show();
