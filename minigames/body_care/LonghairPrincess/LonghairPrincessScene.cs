@@ -68,7 +68,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         arm.Image("armPoint").Pivoted(0.25f, 0.133f).NoHit().Hide();
         var armLeft = prince.Child("armLeft").At(-110, 50).NoHit();
         armLeft.Image("armHip").Pivoted(0.5625f, 0.818f).NoHit();
-        armLeft.Image("armUpLeft").Pivoted(0.25f, 0.091f).NoHit().Hide();
+        armLeft.Image("armUpLeft").Pivoted(0.25f, 0.231f).NoHit().Hide();
 
         var bottle = prince.Child("bottle").Sized(200, 260).At(230, 0).Scaled(1.3f).Body(BodyType.Kinematic, gravity: 3);
         bottle.HitArea("grip", 200, 260);
