@@ -21,7 +21,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // She is pivoted at her chest, so that the little bounce at the end keeps her face where it was and her robe behind the table.
         var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0.65f).At(0, 20);
         person.Image("robe").NoHit();
-        var head = person.Child("head").At(-Neck.x, -Neck.y);
+        // Her head sits low on the collar, so that her neck is short and childlike.
+        var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
         var home = new Vector2(Neck.x, Neck.y);
         head.Image("face").At(home).NoHit();
         var hair = head.Image("hairWet0").Named("hair").At(home).Tinted(BlowDrawHairPage.WetTint).NoHit();
@@ -56,8 +57,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up.
         page.Image("counter").NoHit().At(0, -1110);
-        var dryer = page.Image("dryerOff").Named("dryer").At(420, -800);
-        dryer.Child("waves").NoHit();
+        var dryer = page.Image("dryerOff").Named("dryer").At(440, -905);
+        // The warm air leaves from the nozzle, along the way it points (up and to her side).
+        dryer.Child("waves").At(-50, 145).Turned(32).NoHit();
         dryer.Add(new HairDryerController
         {
             dryerSprites = [Art["dryerOff"], Art["dryerOn"]],

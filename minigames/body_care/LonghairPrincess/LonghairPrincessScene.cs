@@ -7,7 +7,10 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
     const float StageScale = 1.25f;
 
     /// <summary>The window's sill, where the princess leans, and the prince's middle on the grass, on the stage.</summary>
-    static readonly Vector2 SillAt = (260, 280), PrinceAt = (-300, -560);
+    static readonly Vector2 SillAt = (260, 280), PrinceAt = (-240, -560);
+
+    /// <summary>The stage stands a little left, so that the tower is whole on screen with its window over the sill.</summary>
+    static readonly Vector2 StageAt = (-84, 0);
 
     /// <summary>Lengths of hair, and canvas units that each grows to.</summary>
     const int Lengths = 7;
@@ -17,7 +20,7 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var stage = page.Child("stage").Scaled(StageScale).NoHit();
+        var stage = page.Child("stage").At(StageAt).Scaled(StageScale).NoHit();
         var princess = Page.princess = stage.Child("princess").At(SillAt).NoHit();
         var img = princess.Child("img").NoHit();
         img.Image("princessBody").NoHit().At(0, 230);
@@ -61,11 +64,11 @@ sealed class LonghairPrincessScene : LevelScene<LonghairPrincessPage>
         prince.Image("princeFace02").Named("face02").NoHit().At(0, 190).Hide();
         var arm = prince.Child("arm").At(110, 50).NoHit();
         arm.Image("arm").Pivoted(0.18f, 0.82f).NoHit();
-        arm.Image("armUp").Pivoted(0.75f, 0.105f).NoHit().Hide();
+        arm.Image("armUp").Pivoted(0.75f, 0.085f).NoHit().Hide();
         arm.Image("armPoint").Pivoted(0.25f, 0.133f).NoHit().Hide();
         var armLeft = prince.Child("armLeft").At(-110, 50).NoHit();
         armLeft.Image("armHip").Pivoted(0.5625f, 0.818f).NoHit();
-        armLeft.Image("armUpLeft").Pivoted(0.25f, 0.133f).NoHit().Hide();
+        armLeft.Image("armUpLeft").Pivoted(0.25f, 0.231f).NoHit().Hide();
 
         var bottle = prince.Child("bottle").Sized(200, 260).At(230, 0).Scaled(1.3f).Body(BodyType.Kinematic, gravity: 3);
         bottle.HitArea("grip", 200, 260);
