@@ -19,7 +19,7 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { page = Page });
         page.Image("table").At(0, -450).NoHit();
         // the lacquered case lies open, its lid swung back on its hinges towards grandma
-        page.Image("lid").At(0, 540).NoHit();
+        page.Image("lid").At(0, 520).NoHit();
         page.Image("case").At(0, 90).NoHit();
         var tray = page.Image("tray").At(0, -795).NoHit().With<PuzzleTray>();
         tray.Add(new ClearsTheTable { page = Page });
