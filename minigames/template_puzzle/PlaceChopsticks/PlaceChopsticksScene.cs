@@ -8,8 +8,8 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
     /// <summary>The picture that each place of the box shows faintly, so that a child sees which pair lies where.</summary>
     static readonly string[] Pictures = ["bloom", "cat", "heart", "night"];
 
-    /// <summary>Room between two sticks on the mat, so that each can be taken alone.</summary>
-    const float MatStep = 168;
+    /// <summary>Room between two sticks on the mat, so that each can be taken alone and the outer ones clear the rim.</summary>
+    const float MatStep = 160;
 
     protected override void Build(Node page)
     {
@@ -18,10 +18,10 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         var grandma = page.Person("grandmaCalm", (-330, -70)).Scaled(0.75f).SmilesOnWin();
         grandma.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachStick { page = Page });
         page.Image("table").At(0, -450).NoHit();
+        // the lacquered case lies open, its lid swung back on its hinges towards grandma
+        page.Image("lid").At(0, 520).NoHit();
         page.Image("case").At(0, 90).NoHit();
-        // her own pair waits on its rest, where her bowl will stand once the table is laid
-        page.Image("rest").At(330, -390).Scaled(0.6f).NoHit();
-        var tray = page.Image("tray").At(0, -870).NoHit().With<PuzzleTray>();
+        var tray = page.Image("tray").At(0, -795).NoHit().With<PuzzleTray>();
         tray.Add(new ClearsTheTable { page = Page });
         var puzzle = new PuzzleBuilder<PlaceChopsticksController>(page) { Free = true, Slots = page.Child("BG") };
         var places = new Dictionary<string, Node>();
@@ -32,10 +32,10 @@ sealed class PlaceChopsticksScene : LevelScene<PlaceChopsticksPage>
         }
         page.Image("meal").Named("meal").At(0, -820).NoHit().Depth(60).Hide();
         page.StarRoot((-560, 900), (560, 880), (-620, -300), (620, -300)).Depth(70);
-        // the loose sticks lie on the mat as they lie in the box, picture up, with a finger's room between them
+        // the loose sticks lie on the mat picture up, every other one further back, so that no head lies beside another
         foreach (var (i, name) in Jumbled.Index())
         {
-            var stick = puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), ((i - 3.5f) * MatStep, -870)).Node.HitMargin(8);
+            var stick = puzzle.Start(puzzle.Loose(name, name: name.Insert(name.Length - 1, ",")), ((i - 3.5f) * MatStep, i % 2 == 0 ? -750 : -930)).Node.HitMargin(8);
             // the first stick on the mat shows where it goes: up into the place that shows its half picture
             if (i == 0)
                 page.FirstMoveHint(stick, places[name]);

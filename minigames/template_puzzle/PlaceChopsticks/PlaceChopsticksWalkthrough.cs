@@ -6,8 +6,8 @@ sealed class PlaceChopsticksWalkthrough : PuzzleWalkthrough
     {
         foreach (var (stick, slot) in All<PlaceChopsticksController>().OrderBy(stick => stick.Node.Name).Zip(Root["BG"].Children))
         {
-            // held by its upper edge, so that the hand on the lowest stick stays above the screen's bottom
-            Carry(((Spot)stick.Node).Offset((0, 45)), slot, tip: stick.Node);
+            // held by its head, so that the hand on a stick of the near row stays above the screen's bottom
+            Carry(((Spot)stick.Node).Offset((0, 150)), slot, tip: stick.Node);
             Wait(stick.resilienceTime + 0.1f);
         }
     }
