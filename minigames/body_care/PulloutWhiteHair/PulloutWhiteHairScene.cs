@@ -6,10 +6,10 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// <summary>The white hairs, in his hair's own units: which way each grows (its parent's name), its root, reach and droop.</summary>
     static readonly (string way, Vector2 root, float reach, float droop)[] Hairs =
     [
-        ("LD", (-360, 310), 1, 0.6f), ("LD", (-180, 320), 0.9f, 0.7f), ("RD", (0, 330), 1.1f, 0.6f), ("RD", (180, 320), 0.95f, 0.75f), ("RD", (360, 310), 1, 0.6f),
-        ("RD", (-440, 200), 1, 0.7f), ("LD", (-220, 200), 1.05f, 0.6f), ("LD", (0, 210), 0.9f, 0.8f), ("RD", (220, 200), 1.1f, 0.6f), ("LD", (440, 200), 1, 0.7f),
-        ("RD", (-520, 80), 0.95f, 0.65f), ("LD", (-260, 80), 1, 0.7f), ("RD", (0, 90), 1, 0.75f), ("RD", (260, 80), 0.9f, 0.6f), ("LD", (520, 80), 1.05f, 0.7f),
-        ("RD", (-560, -40), 1, 0.6f), ("LD", (-330, -30), 0.9f, 0.75f), ("RD", (330, -30), 1, 0.65f), ("LD", (560, -40), 0.95f, 0.6f),
+        ("LD", (-330, 320), 1, 0.4f), ("LD", (-110, 330), 0.9f, 0.45f), ("RD", (110, 330), 0.95f, 0.4f), ("RD", (330, 320), 1, 0.45f),
+        ("LD", (-440, 150), 0.95f, 0.4f), ("LD", (-220, 160), 1, 0.35f), ("LD", (0, 170), 0.9f, 0.45f), ("RD", (220, 160), 1, 0.4f), ("RD", (440, 150), 0.95f, 0.35f),
+        ("LD", (-480, -20), 1, 0.35f), ("LD", (-260, -10), 0.9f, 0.4f), ("LD", (-40, 0), 1, 0.35f), ("RD", (180, -10), 0.95f, 0.4f), ("RD", (400, -20), 1, 0.35f),
+        ("LD", (-400, -180), 1, 0.3f), ("LD", (-180, -170), 0.95f, 0.3f), ("RD", (60, -170), 0.9f, 0.3f), ("RD", (280, -170), 1, 0.3f), ("RD", (480, -190), 0.85f, 0.3f),
     ];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
@@ -25,10 +25,12 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         var people = page.Child("people").NoHit();
         var inner = people.Child("people");
         inner.Image("body").At(0, -850).NoHit();
-        var head = inner.Child("bone_1").At(0, -330);
-        head.Image("head").At(0, 380).NoHit();
+        // Sized round his head and hair, so that the cheer at the end keeps off both.
+        var head = inner.Child("bone_1").Sized(1400, 1900).At(0, -330);
+        head.Image("head").At(0, 380).NoHit().IsAFace(120);
 
-        var afro = head.Bent("afro").At(0, 890);
+        // His hair is kept clear of the cheer, as his face is.
+        var afro = head.Bent("afro").At(0, 890).IsAFace(600);
         var bones = new List<Node>();
         foreach (var (i, at) in Anchors.Index())
             bones.Add(afro.Child($"hold{i + 1}").At(at));
@@ -37,12 +39,13 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             var skin = afro.Child($"skin{n + 1:00}").At(root);
             bones.Add(skin);
             var parent = skin.Child($"hair{way}{n + 1:00}");
-            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(6).NoHit();
+            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(8).NoHit();
             line.Get<Line>().RoundCaps = true;
             parent.HitArea("hair", 10, 150).With(new PullWhiteHairController
             {
                 lr = line.Get<Line>(),
-                moveCurve = new Curve((0, 0), (reach * 0.5f, droop * 0.3f), (reach, droop)),
+                // Each springs out of his curls in a wiry wave, so that it reads as a stray hair.
+                moveCurve = Wavy(reach, droop),
             });
         }
         afro.BoundTo(bones);
@@ -61,10 +64,46 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         mouth.Image("mouthHappy").NoHit();
         mouth.Image("mouthOuch").NoHit().Hide();
 
+        // At the end he beams, eyes shut with joy.
+        foreach (var x in new[] { -150f, 150f })
+            head.Image("eyeJoy").At(x, 450).NoHit().Cheers(0.05f);
+
+        // The washbasin he leans over, and the tissue where the pulled hairs gather.
+        page.Image("basin").At(0, -1130).NoHit();
+        page.Image("tap").At(-500, -960).NoHit();
+        page.Image("cup").At(520, -940).NoHit();
+        page.Image("tissue").At(150, -1040).Scaled(1.3f).NoHit();
+        page.Child("pulledHairs").At(150, -1030).With<PulledHairsOnTissue>();
+
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
         var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith("08"));
         page.FirstMoveHint(first, page.Child("pullTo").At(-40, -60));
+    }
+
+    /// <summary>A hair's way out of his curls: one slow wave, drooping more towards the tip.</summary>
+    static Curve Wavy(float reach, float droop) =>
+        new([.. Enumerable.Range(0, 13).Select(i =>
+        {
+            float t = i / 12f;
+            return new CurveKey(reach * t, droop * t * t - 0.04f * MathF.Sin(t * MathF.Tau));
+        })]);
+}
+
+/// <summary>Each white hair pulled out comes down onto the tissue on the basin, and stays there.</summary>
+sealed class PulledHairsOnTissue : Controller<PulloutWhiteHairPage>
+{
+    int shown;
+
+    protected override void OnFrame()
+    {
+        int pulled = page.hairs.Count(hair => hair.isOut);
+        for (; shown < pulled; shown++)
+        {
+            var at = new Vector2(shown % 5 * 60 - 120 + shown / 5 % 2 * 24, shown / 5 * 18 - 30);
+            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(0.7f).NoHit();
+            hair.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
+        }
     }
 }

@@ -3,19 +3,19 @@ namespace Plinkaroo.Levels.TweezeHair;
 [Template("TweezeHairPage")]
 sealed class TweezeHairScene : LevelScene<TweezeHairPage>
 {
-    /// <summary>The hairs on his scalp: root (in the man's own units), coils, coil radius and rise.</summary>
+    /// <summary>The hairs on his scalp: root (in the man's own units), waves, wave size, rise and lean.</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] HeadHairs =
     [
-        ((-200, 819), 2.5f, 32, 130, -40),
-        ((10, 869), 3, 28, 140, 10),
-        ((220, 819), 2, 34, 120, 45),
+        ((-200, 819), 1.5f, 26, 150, -50),
+        ((10, 869), 1.75f, 22, 160, 16),
+        ((220, 819), 1.25f, 28, 140, 55),
     ];
 
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] NoseHairs =
     [
-        ((-62, -78), 2, 24, -100, -24),
-        ((62, -78), 2.25f, 24, -104, 26),
+        ((-62, -78), 1, 16, -78, -30),
+        ((62, -78), 1.25f, 16, -82, 32),
     ];
 
     static readonly Color HairHue = Color.Hex("2f2226");
@@ -23,6 +23,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("glow").At(0, 150).NoHit().Cheers(0);
         var human = page.Child("human").Sized(1440, 2200).Pivoted(0.5f, 0).At(0, -1280).NoHit();
         human.Image("head").At(0, -50).NoHit();
 
@@ -42,9 +43,9 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         human.Image("brow").Named("leftEyeBrow").At(TweezeHairPage.BrowRest).NoHit();
         human.Image("brow").Named("rightEyeBrow").At(TweezeHairPage.BrowRest.x * -1, TweezeHairPage.BrowRest.y).Mirrored().NoHit();
 
-        human.Image("mouthCalm").Named("mouth1").At(0, -40).NoHit();
-        human.Image("mouthPain").Named("mouth2").At(0, -40).NoHit();
-        human.Image("mouthRelieved").Named("mouth3").At(0, -40).NoHit();
+        human.Image("mouthCalm").Named("mouth1").At(0, -80).NoHit();
+        human.Image("mouthPain").Named("mouth2").At(0, -80).NoHit();
+        human.Image("mouthRelieved").Named("mouth3").At(0, -80).NoHit();
 
         var hairs = human.Child("hairs");
         foreach (var (n, curl) in HeadHairs.Index())
@@ -57,32 +58,44 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
             Hair(noseHairs, $"noseHair{n + 1}", curl);
 
         page.Child("throwedHairs");
+
+        // The barber's counter in front of him, with what stands on it; pulled hairs come to rest on its top.
+        page.Image("counter").At(0, -1120).NoHit();
+        page.Image("lotion").At(-560, -1000).NoHit();
+        page.Image("towels").At(-300, -1090).NoHit();
+        page.Child("pulledHairs").With<TweezeHairLanding>();
+
+        // At the end his bare scalp gleams and he beams, eyes shut with joy.
+        human.Image("headShine").At(-170, 760).NoHit().Cheers(0.1f);
+        foreach (var x in new[] { -190f, 190f })
+            human.Image("eyeJoy").At(x, 400).NoHit().Cheers(0.05f);
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
         // A steel dish on the tray below him, where the tweezers rest between hairs.
-        page.Image("dish").At(280, -1120).NoHit();
+        page.Image("dish").At(280, -1090).NoHit();
         var tweeze = page.Child("tweeze").Sized(200, 600).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
         tweeze.HitArea("grip", 200, 600);
         tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(0.75f).NoHit();
         tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(-0.75f, 0.75f).NoHit();
         tweeze.Child("touchPoint").At(0, 262);
-        tweeze.Child("pinch").At(0, 60);
+        // Held low on the grip, so that the hand leaves the tips and what they take in view.
+        tweeze.Child("pinch").At(0, -120);
         tweeze.PutsAwayOnWin();
 
         page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(62, -640));
     }
 
-    /// <summary>A coiled hair, its root at the first point and its tip at the last.</summary>
+    /// <summary>A wavy hair, its root at the first point and its tip at the last.</summary>
     static void Hair(Node parent, string name, (Vector2 root, float loops, float radius, float rise, float lean) curl)
     {
         var (root, loops, radius, rise, lean) = curl;
-        int count = (int)(loops * 14) + 2;
+        int count = (int)(loops * 16) + 2;
+        // A wiry hair standing off the skin in a few loose waves, wider near the root and calmer towards the tip.
         var points = Enumerable.Range(0, count).Select(i =>
         {
             float t = (float)i / (count - 1);
             float a = t * loops * MathF.Tau;
-            float side = MathF.Sign(rise);
-            return new Vector2(radius * MathF.Sin(a) + lean * t * t, rise * t + side * radius * (1 - MathF.Cos(a)) * 0.6f);
+            return new Vector2(radius * MathF.Sin(a) * (1.1f - 0.5f * t) + lean * t * t, rise * t);
         }).ToArray();
         var hair = parent.Child(name).At(root).Line(HairHue, 14, points).NoHit();
         hair.Get<Line>().RoundCaps = true;
@@ -107,5 +120,31 @@ sealed class TweezeHairMark : Controller<TweezeHairPage>
         bool show = !page.IsWin && page._hairList.Contains(hair) && page.Tweezers?.Held != hair;
         if (Node.Get<Renderer>().Enabled != show)
             Node.Get<Renderer>().Enabled = show;
+    }
+}
+
+/// <summary>Each hair that falls from the tweezers lies on the counter where it comes down, and stays there.</summary>
+sealed class TweezeHairLanding : Controller<TweezeHairPage>
+{
+    /// <summary>The counter's top, in page units.</summary>
+    const float CounterTop = -1000;
+
+    readonly HashSet<Node> landed = [];
+
+    protected override void OnFrame()
+    {
+        var fallen = page.Node["throwedHairs"];
+        foreach (var hair in fallen.Children.ToList())
+        {
+            if (landed.Contains(hair))
+                continue;
+            var tip = page.Node.ToLocal(hair["hairPoint"].Position).XY;
+            if (tip.y > CounterTop && hair.Active)
+                continue;
+            landed.Add(hair);
+            hair.Active = false;
+            float x = Maths.Clamp(tip.x, -560, 560);
+            Node.Image("hairCurl").At(x, CounterTop - 40 - landed.Count % 2 * 24).Turned(landed.Count * 37 % 50 - 25).NoHit();
+        }
     }
 }
