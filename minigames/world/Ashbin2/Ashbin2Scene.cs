@@ -28,6 +28,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         Scrap(bin, "oldPaper3", (-0.2f, 1.95f, 1.2f), (60, 200, -15));
         Scrap(bin, "oldPaper4", (1.3f, 1.9f, 1.6f), (10, 300, 40));
         Scrap(bin, "oldPaper5", (-1.4f, 1.85f, 1.7f), (-50, 80, -30));
+        Scrap(bin, "oldPaper6", (1.8f, 1.8f, 0.8f), (35, 160, -20));
+        Scrap(bin, "oldPaper7", (-1.9f, 1.8f, 0.7f), (-15, 250, 35));
+        Scrap(bin, "oldPaper8", (0.4f, 1.85f, 2.0f), (45, 20, 60));
+        Scrap(bin, "oldPaper9", (-0.8f, 1.9f, 2.1f), (-25, 330, -45));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
@@ -52,8 +56,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     static Node Crumpled(Node parent, string name)
     {
         var sheet = Sheet(parent, name, 11, "fbf8ee");
-        Sheet(sheet, "fold", 7, "f0eee4", ink: 8).At(0.36f, 0.3f, -0.2f).Turned(70, 35, 0).Scaled(0.6f);
-        Sheet(sheet, "corner", 6, "f6f3ea", ink: 8).At(-0.4f, -0.12f, -0.16f).Turned(-40, 110, 20).Scaled(0.5f);
+        Sheet(sheet, "fold", 7, "f0eee4", ink: 5).At(0.36f, 0.3f, -0.2f).Turned(70, 35, 0).Scaled(0.6f);
+        Sheet(sheet, "corner", 6, "f6f3ea", ink: 5).At(-0.4f, -0.12f, -0.16f).Turned(-40, 110, 20).Scaled(0.5f);
         return sheet;
     }
 
