@@ -28,10 +28,14 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         Scrap(bin, "oldPaper3", (-0.2f, 1.95f, 1.2f), (60, 200, -15));
         Scrap(bin, "oldPaper4", (1.3f, 1.9f, 1.6f), (10, 300, 40));
         Scrap(bin, "oldPaper5", (-1.4f, 1.85f, 1.7f), (-50, 80, -30));
+        Scrap(bin, "oldPaper6", (1.8f, 1.8f, 0.8f), (35, 160, -20));
+        Scrap(bin, "oldPaper7", (-1.9f, 1.8f, 0.7f), (-15, 250, 35));
+        Scrap(bin, "oldPaper8", (0.4f, 1.85f, 2.0f), (45, 20, 60));
+        Scrap(bin, "oldPaper9", (-0.8f, 1.9f, 2.1f), (-25, 330, -45));
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(148, -560).NoHit().With<ShownWhileReady>();
+        canvas.Image("flickHint").At(105, -360).NoHit().With<ShownWhileReady>();
         // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the rug round it.
         var toddler = canvas.Person("toddlerCalm", (-285, -1150)).Scaled(1.25f).NoHit().SmilesOnWin()
@@ -44,9 +48,18 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
     static readonly Vector2[] Crumple = [(0.16f, -0.56f), (0.44f, -0.42f), (0.55f, -0.18f), (0.6f, 0.06f), (0.54f, 0.3f), (0.38f, 0.48f), (0.12f, 0.57f)];
 
-    static Node Crumpled(Node parent, string name) =>
-        parent.Model(name, Solid.Lathe(Crumple, sides: 11), Color.Hex("fbf8ee")).Inked(12)
+    static Node Sheet(Node parent, string name, int sides, string hue, float ink = 12) =>
+        parent.Model(name, Solid.Lathe(Crumple, sides: sides), Color.Hex(hue)).Inked(ink)
             .Picture("creases", SolidSide.Front, SolidSide.Back, SolidSide.Top, SolidSide.Bottom);
+
+    /// <summary>A crumpled sheet with two folds pushed out of it at odd angles, so that its outline is lumpy from every side.</summary>
+    static Node Crumpled(Node parent, string name)
+    {
+        var sheet = Sheet(parent, name, 11, "fbf8ee");
+        Sheet(sheet, "fold", 7, "f0eee4", ink: 5).At(0.36f, 0.3f, -0.2f).Turned(70, 35, 0).Scaled(0.6f);
+        Sheet(sheet, "corner", 6, "f6f3ea", ink: 5).At(-0.4f, -0.12f, -0.16f).Turned(-40, 110, 20).Scaled(0.5f);
+        return sheet;
+    }
 
     static void Scrap(Node bin, string name, Vector3 at, Vector3 turn) => Crumpled(bin, name).At(at.x, at.y, at.z).Turned(turn.x, turn.y, turn.z).Scaled(0.7f);
 
