@@ -150,6 +150,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 // Above the village the last run keeps its lower end bare, so that no fir hangs over the finish.
                 run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
+            // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
+            if (along % 22 == 6 && along != LandmarkAlong && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+                run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
             {
@@ -179,8 +182,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         ledge.WorldTiles("ledge", (span / ArtScale, SlabTile), 1).At(length / 2, -SlabTop).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
         // It reaches past both ends, so that the runs are terraces cut in one mountain and none starts in the air.
-        // In the blue shade of the mountain, so that the sunlit trail stands out white against it.
-        ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale).Tinted(HillShade);
+        // In the blue shade of the mountain, so that the sunlit trail stands out white against it; the ramp's foot lies in the sunny valley.
+        var side = ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
+        if (hillReach > 0)
+            side.Tinted(HillShade);
         // The cut end of the snow, its lip at the trail and its face down to the foot of the shelf.
         // The upper end runs on into the mountain side; the lower ends in a rounded lip of snow, where he flies off.
         ledge.WorldSprite("ledgeEnd", 2).At(length, EndDrop + LipRaise).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
