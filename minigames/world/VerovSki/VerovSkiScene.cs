@@ -90,7 +90,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
         // Over the mountain side, the sky and the far peaks behind a bank of cloud, so that every picture is a day in the mountains.
-        // It clears when he comes down to the village, where the finish is framed close.
+        // It clears when he comes down to the village, where the finish is framed close under its own sky.
         page.ScreenCanvas("sky").Image("skyTop").At(0, 1280 - 310).NoHit().With<SkyClears>();
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
