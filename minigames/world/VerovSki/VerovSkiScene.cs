@@ -36,6 +36,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
 
     const float StoneSize = 2.1f;
 
+    /// <summary>The mountain side lies in shade, bluer than the trail cut across it.</summary>
+    static readonly Color HillShade = new(0.8f, 0.87f, 1, 1);
+
     /// <summary>How far the mountain side under a run reaches past its ends, in world units.</summary>
     const float HillReach = 30;
 
@@ -70,7 +73,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             end = BuildRun(page, start, way, stones);
             // Below each run's lip the snow falls away to the run beneath, so that the zigzag is one trail down one mountain side.
             if (index < Stones.Length - 1)
-                page.Child("drop").At(end + (way * DropMiddle.x, -DropMiddle.y)).WorldSprite("drop", -3).Scaled(way * ArtScale, ArtScale);
+                page.Child("drop").At(end + (way * DropMiddle.x, -DropMiddle.y)).WorldSprite("drop", -3).Scaled(way * ArtScale, ArtScale).Tinted(HillShade);
             start = end + (way * Overhang, Overhang * MathF.Tan(Slope * Maths.Deg2Rad) - Drop);
         }
         BuildFinish(page.Child("finish").At(end));
@@ -87,7 +90,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
         // Over the mountain side, the sky and the far peaks behind a bank of cloud, so that every picture is a day in the mountains.
-        // It clears when he comes down to the village, where the finish is framed close.
+        // It clears when he comes down to the village, where the finish is framed close under its own sky.
         page.ScreenCanvas("sky").Image("skyTop").At(0, 1280 - 310).NoHit().With<SkyClears>();
         Page.mask = page.TouchCanvas().Veil();
         // A tap anywhere jumps; the button shows where a thumb would rest.
@@ -112,7 +115,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var earned = page.ScreenCanvas("earned").Child("starsEarned").At(0, -1165);
         var stars = Row(tally.Count, (-585, 0), (585, 0)).Select(spot => earned.Image("earnedStar").At(spot).NoHit().Hide()).ToList();
         row.Add(new StoneTally { stones = tally, pips = pips, cheer = cheer, stars = stars });
-        body.CelebratesOnWin(0.3f);
+        body.CelebratesOnWin(0.3f, kind: Celebration.Snow);
     }
 
     /// <summary>Lays a run downhill to the right (1) or the left (-1), and returns its lower end.</summary>
@@ -147,6 +150,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 // Above the village the last run keeps its lower end bare, so that no fir hangs over the finish.
                 run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
+            // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
+            if (along % 22 == 6 && along != LandmarkAlong && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+                run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
             {
@@ -176,12 +182,18 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         ledge.WorldTiles("ledge", (span / ArtScale, SlabTile), 1).At(length / 2, -SlabTop).Scaled(ArtScale);
         // The mountain side under the trail, so that no run floats in the sky.
         // It reaches past both ends, so that the runs are terraces cut in one mountain and none starts in the air.
-        ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
+        // In the blue shade of the mountain, so that the sunlit trail stands out white against it; the ramp's foot lies in the sunny valley.
+        var side = ledge.WorldTiles(hill, ((span + 2 * hillReach) / ArtScale, 40), -4).At(length / 2, -5 - 20 * ArtScale).Scaled(ArtScale);
+        if (hillReach > 0)
+            side.Tinted(HillShade);
         // The cut end of the snow, its lip at the trail and its face down to the foot of the shelf.
         // The upper end runs on into the mountain side; the lower ends in a rounded lip of snow, where he flies off.
         ledge.WorldSprite("ledgeEnd", 2).At(length, EndDrop + LipRaise).Scaled(Maths.Sign(length) * ArtScale, ArtScale);
         return ledge;
     }
+
+    /// <summary>World units from the snow behind the gate up to the top of the valley's sky.</summary>
+    const float SkyHeight = 13;
 
     static Node Plant(Node ledge, string sprite, float x, float size = 1) =>
         ledge.WorldSprite(sprite, -2).At(x, -0.5f).Scaled(ArtScale * size).Turned(-ledge.Angle);
@@ -195,6 +207,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // The ramp runs on into the snowfield: no cut face at its foot.
         ramp["ledgeEnd"].Hide();
         var square = finish.Child("Square").At(22, -22).BoxCollider(90, 10, at: (45, -5)).Surface(friction: 1.2f);
+        // Down in the valley the sky and its far peaks stand behind the finish, their cloud bank resting on the snow behind the gate.
+        square.WorldSprite("skyTop", -3).At(10.7f, 2 + SkyHeight / 2).Scaled(SkyHeight / 620 * 82.05f);
         square.WorldTiles("snowfield", (110, 19.5f), 1).At(-15, -21.1f).Scaled(ArtScale);
         // Firs along the valley floor under the last runs, so that the snowfield is a place and not a bare sheet.
         foreach (var (x, size) in new[] { (-66f, 0.7f), (-55f, 0.5f), (-46f, 0.62f), (-35f, 0.5f), (-27f, 0.66f) })
@@ -211,6 +225,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         square.WorldSprite("tracks", 3).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother in hats and scarves wait to cheer him in.
         square.WorldSprite("lodge", 5).At(7.6f, -10.6f).Scaled(ArtScale * 0.95f);
+        // Each stands on the snow over a soft shadow of their own.
+        foreach (var (x, y, size) in new[] { (15.8f, -14.45f, 0.36f), (12.4f, -15.1f, 0.3f) })
+            square.WorldSprite("skiShadow", 4).At(x, y).Scaled(size);
         square.WorldSprite("kidWinter", 5).At(15.8f, -11.85f).Scaled(0.42f);
         square.WorldSprite("toddlerWinter", 5).At(12.4f, -13.3f).Scaled(0.38f);
         square.WorldSprite("snowman", 5).At(4f, -14.6f).Scaled(ArtScale * 0.75f);
