@@ -33,6 +33,9 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         face.Image("head").NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
+        face.Image("glasses").At(0, 70).NoHit();
+        // At the win she shuts her eyes in a beam; the open eyes go then.
+        face.Image("eyesJoy").Named("eyesJoy").At(0, 70).NoHit().Hide();
         face.Image("browL").Named("eyebrowL").At(-190, 230).NoHit();
         face.Image("browR").Named("eyebrowR").At(190, 230).NoHit();
         face.Image("mouthPout").Named("mouth").At(0, -300).NoHit();
@@ -63,7 +66,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.3f).NoHit();
             float lean = MathF.Atan2(RollerFromHub.x, RollerFromHub.y) / Maths.Deg2Rad;
             arm.Image("rod").Pivoted(0.5f, 0).Turned(-lean * side).NoHit();
         }
@@ -107,8 +110,17 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         }
         if (!page.IsWin || sinceWin >= PutAwayAfter)
             return;
+        if (sinceWin < 0)
+            Beam();
         sinceWin = Math.Max(sinceWin, 0) + Time.Delta;
         if (sinceWin >= PutAwayAfter)
             roller.Node.PutAway();
+    }
+
+    void Beam()
+    {
+        page.people["eyeL"].Hide();
+        page.people["eyeR"].Hide();
+        page.people["eyesJoy"].Show();
     }
 }
