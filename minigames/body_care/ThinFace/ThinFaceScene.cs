@@ -36,6 +36,8 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         face.Image("glasses").At(0, 70).NoHit();
         // At the win she shuts her eyes in a beam; the open eyes go then.
         face.Image("eyesJoy").Named("eyesJoy").At(0, 70).NoHit().Hide();
+        // Rosy, shining cheeks for her new face.
+        face.Image("glow").Named("glow").At(0, -180).NoHit().Hide();
         face.Image("browL").Named("eyebrowL").At(-190, 230).NoHit();
         face.Image("browR").Named("eyebrowR").At(190, 230).NoHit();
         face.Image("mouthPout").Named("mouth").At(0, -300).NoHit();
@@ -122,5 +124,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         page.people["eyeL"].Hide();
         page.people["eyeR"].Hide();
         page.people["eyesJoy"].Show();
+        page.people["glow"].Show();
+        page.people["glow"].PopIn(1.15f, 0.2f, 0.1f);
     }
 }
