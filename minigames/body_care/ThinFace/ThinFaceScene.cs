@@ -36,8 +36,9 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         face.Image("glasses").At(0, 70).NoHit();
         // At the win she shuts her eyes in a beam; the open eyes go then.
         face.Image("eyesJoy").Named("eyesJoy").At(0, 70).NoHit().Hide();
-        // Rosy, shining cheeks for her new face.
-        face.Image("glow").Named("glow").At(0, -180).NoHit().Hide();
+        // Her cheeks grow rosier as they lift, and shine once she is done.
+        face.Image("glow").Named("glow").At(0, -180).NoHit().Faded(0);
+        face.Image("shine").Named("shine").At(0, -180).NoHit().Hide();
         face.Image("browL").Named("eyebrowL").At(-190, 230).NoHit();
         face.Image("browR").Named("eyebrowR").At(190, 230).NoHit();
         face.Image("mouthPout").Named("mouth").At(0, -300).NoHit();
@@ -105,6 +106,8 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         left.Scale = right.Scale = (squeeze, 1, 1);
         left.Anchored = page.faceL.Anchored;
         right.Anchored = page.faceR.Anchored;
+        if (!page.IsWin)
+            page.people["glow"].Alpha = 0.7f * page.Ratio;
         if (cue.Active && (roller.isDown || roller.isok))
         {
             cue.KillTweens();
@@ -124,7 +127,8 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         page.people["eyeL"].Hide();
         page.people["eyeR"].Hide();
         page.people["eyesJoy"].Show();
-        page.people["glow"].Show();
-        page.people["glow"].PopIn(1.15f, 0.2f, 0.1f);
+        page.people["glow"].Alpha = 1;
+        page.people["shine"].Show();
+        page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);
     }
 }
