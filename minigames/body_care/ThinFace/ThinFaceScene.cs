@@ -102,8 +102,9 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
 
     protected override void OnFrame()
     {
-        float squeeze = Maths.Lerp(1, 0.45f, page.Ratio);
-        left.Scale = right.Scale = (squeeze, 1, 1);
+        // The cheeks tuck in and lift a little with each stroke, so that every stroke shows.
+        float squeeze = Maths.Lerp(1, 0.4f, page.Ratio);
+        left.Scale = right.Scale = (squeeze, Maths.Lerp(1, 0.85f, page.Ratio), 1);
         left.Anchored = page.faceL.Anchored;
         right.Anchored = page.faceR.Anchored;
         if (!page.IsWin)
