@@ -49,6 +49,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var tweezers = page.Child("tweezers").At(-110, -1160).Turned(-96).Depth(500).NoHit();
         tweezers.Image("tweezers").At(0, 320).Scaled(1.1f).NoHit();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
+        page.With<GladOfEachPlug>();
     }
 
     static void Pore(Node holes, int index, Vector2 at, string kind, float turn)
@@ -65,5 +66,47 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         blackHead.Child("topPoint").At(0, -20);
         blackHead.HitArea("grip", 170, 170);
         pore.Add<RemoveBlackheadsController>();
+    }
+}
+
+/// <summary>
+/// Each blackhead out clears a share of the grey specks and makes him smile for a moment, so that the nose looks better with every
+/// pull, not only at the end.
+/// </summary>
+sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
+{
+    /// <summary>How much of the specks is left when the last blackhead is out; the win wipes the rest.</summary>
+    const float SpecksLeft = 0.3f;
+
+    Node specks = null!;
+    int seen;
+    float smiling;
+
+    protected override void OnStart() => specks = page.Node["nose/model/Image"];
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        int out_ = page._blackHeads.Count(pore => pore.IsOk);
+        if (out_ > seen)
+        {
+            specks.Alpha = 1 - (1 - SpecksLeft) * out_ / page._blackHeads.Count;
+            if (!page._blackHeads.Any(pore => pore.IsHeld))
+            {
+                foreach (var mood in page.moods)
+                    mood.ShowOnly("joy");
+                smiling = 0.6f;
+            }
+        }
+        seen = out_;
+        if (smiling <= 0)
+            return;
+        smiling -= Time.Delta;
+        if (smiling <= 0 && page.moods[0]["joy"].Active)
+        {
+            foreach (var mood in page.moods)
+                mood.ShowOnly("calm");
+        }
     }
 }

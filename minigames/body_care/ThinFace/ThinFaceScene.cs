@@ -33,6 +33,12 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         face.Image("head").NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
+        face.Image("glasses").At(0, 70).NoHit();
+        // At the win she shuts her eyes in a beam; the open eyes go then.
+        face.Image("eyesJoy").Named("eyesJoy").At(0, 70).NoHit().Hide();
+        // Her cheeks grow rosier as they lift, and shine once she is done.
+        face.Image("glow").Named("glow").At(0, -180).NoHit().Faded(0);
+        face.Image("shine").Named("shine").At(0, -180).NoHit().Hide();
         face.Image("browL").Named("eyebrowL").At(-190, 230).NoHit();
         face.Image("browR").Named("eyebrowR").At(190, 230).NoHit();
         face.Image("mouthPout").Named("mouth").At(0, -300).NoHit();
@@ -63,7 +69,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.3f).NoHit();
             float lean = MathF.Atan2(RollerFromHub.x, RollerFromHub.y) / Maths.Deg2Rad;
             arm.Image("rod").Pivoted(0.5f, 0).Turned(-lean * side).NoHit();
         }
@@ -96,10 +102,13 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
 
     protected override void OnFrame()
     {
-        float squeeze = Maths.Lerp(1, 0.45f, page.Ratio);
-        left.Scale = right.Scale = (squeeze, 1, 1);
+        // The cheeks tuck in and lift a little with each stroke, so that every stroke shows.
+        float squeeze = Maths.Lerp(1, 0.4f, page.Ratio);
+        left.Scale = right.Scale = (squeeze, Maths.Lerp(1, 0.85f, page.Ratio), 1);
         left.Anchored = page.faceL.Anchored;
         right.Anchored = page.faceR.Anchored;
+        if (!page.IsWin)
+            page.people["glow"].Alpha = 0.7f * page.Ratio;
         if (cue.Active && (roller.isDown || roller.isok))
         {
             cue.KillTweens();
@@ -107,8 +116,20 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         }
         if (!page.IsWin || sinceWin >= PutAwayAfter)
             return;
+        if (sinceWin < 0)
+            Beam();
         sinceWin = Math.Max(sinceWin, 0) + Time.Delta;
         if (sinceWin >= PutAwayAfter)
             roller.Node.PutAway();
+    }
+
+    void Beam()
+    {
+        page.people["eyeL"].Hide();
+        page.people["eyeR"].Hide();
+        page.people["eyesJoy"].Show();
+        page.people["glow"].Alpha = 1;
+        page.people["shine"].Show();
+        page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);
     }
 }
