@@ -8,7 +8,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     /// <summary>A hair is drawn as a few long wet strands, which lie over up to this many times their joint width: gathered where they come out of the grate, and falling loose apart towards their tips.</summary>
     const float StrandSpread = 6f;
 
-    /// <summary>The grate sits a little high on the floor, so that mum stands whole below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
+    /// <summary>The grate sits a little high on the floor, so that the girl in the bath is seen below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
     static readonly Vector2 Grate = (0, 130);
 
     static readonly Color[] HairColours = [Color.Hex("6e4128"), Color.Hex("5a3420"), Color.Hex("8c5632")];
