@@ -5,10 +5,10 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
 {
     const int Hairs = 14;
 
-    /// <summary>A hair is drawn as a lock of loose strands, which lie over up to this many times their joint width: narrow where it comes out of the grate, and tapering to its wet tip.</summary>
-    const float StrandSpread = 8.5f;
+    /// <summary>A hair is drawn as a few long wet strands, which lie over up to this many times their joint width: gathered where they come out of the grate, and falling loose apart towards their tips.</summary>
+    const float StrandSpread = 6f;
 
-    /// <summary>The grate sits a little high on the floor, so that mum stands whole below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
+    /// <summary>The grate sits a little high on the floor, so that the girl in the bath is seen below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
     static readonly Vector2 Grate = (0, 130);
 
     static readonly Color[] HairColours = [Color.Hex("6e4128"), Color.Hex("5a3420"), Color.Hex("8c5632")];
@@ -44,13 +44,14 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         // Each lump has its own size and squash in a holder, since a tap shakes the lump itself back to its own size.
         foreach (var (i, (at, wide, along, turn)) in Lumps.Index())
             AddClump(page.Child($"lump{i + 1}").At(Grate + at).Turned(turn).Scaled(wide, along).Image("clump").Named($"dirty{i + 1}").AlphaHit());
-        // The girl has just come out of the shower and kneels on the mat close by, seen from the chest up as the drain is seen up
+        // The girl waits in the bath close by, seen from the chest up over its rim as the drain is seen up
         // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
-        var girl = page.Image("girlCalm").Named("girl").At(330, -690).Scaled(0.8f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
-        // She is seen down to her lap, hands on her knees until she throws them up at the end.
-        girl.Image("girlLap").At(0, -538.5f).NoHit();
+        var girl = page.Image("girlCalm").Named("girl").At(330, -650).Scaled(0.8f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
+        // Her hands rest on her knees under the water until she throws them up at the end.
         var arms = girl.Image("girlArms").At(0, -538.5f).NoHit();
         girl.Add(new GladOfEachBit { page = Page, armsDown = arms });
+        // She waits in the bath across the near corner, its rim at her chest, with the duck and the shampoo on it.
+        page.Image("tub").At(320, -984).Scaled(0.85f).NoHit();
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -67,7 +68,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float sway = index % 2 == 0 ? 52 : -60;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.55f * StrandSpread, StrandSpread, 0.85f * StrandSpread, 0.3f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.45f * StrandSpread, 0.8f * StrandSpread, StrandSpread, 0.9f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
