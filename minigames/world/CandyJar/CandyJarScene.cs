@@ -31,7 +31,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var dish = floor.Child("dish").At(BowlFills.DishAt).Scaled(BowlFills.DishScale);
         Page.bowl = dish.Image("bowl").NoHit();
         // The dish fills up as the sweets come out of the jar.
-        var fills = new BowlFills { stages = [dish.Image("bowlSome").NoHit().Hide(), dish.Image("bowlMore").NoHit().Hide()] };
+        var fills = new BowlFills { stages = [.. new[] { "bowlFew", "bowlSome", "bowlMore", "bowlLots" }.Select(heap => dish.Image(heap).NoHit().Hide())] };
         Page.bowlFull = dish.Image("bowlFull").NoHit().Hide();
         // The lid that dropped off lands whole, as big as it was on the jar, on the floor in front of the dish, and stays there.
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-345, -1150).Turned(-3).Scaled(0.86f).NoHit().Hide() });
@@ -92,7 +92,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
     }
 }
 
-/// <summary>A few sweets in the dish once a third are out of the jar, more at two thirds; the heaped dish takes over at the win.</summary>
+/// <summary>The heap in the dish grows a step with each fifth of the sweets out of the jar; the heaped dish takes over at the win.</summary>
 sealed class BowlFills : Component
 {
     /// <summary>Below the counter's front edge, in world units: a sweet falling past it is drawn hopping into the dish.</summary>
@@ -135,7 +135,7 @@ sealed class BowlFills : Component
         for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
             if (landed-- <= 0)
                 Drop();
-        int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
+        int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * (stages.Length + 1) / sweets - 1;
         foreach (var (index, stage) in stages.Index())
         {
             if (index == shown && !stage.Active)
