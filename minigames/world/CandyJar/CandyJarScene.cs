@@ -37,7 +37,10 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-345, -1150).Turned(-3).Scaled(0.86f).NoHit().Hide() });
         fills.flavours = Flavours;
         floor.Add(fills);
-        Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
+        // The same pair of arrows that shows the jar being shaken, beside its neck while it waits at rest.
+        // Its holder goes sideways with the jar, so the arrows stay either side of the neck.
+        var besideTheJar = floor.Child("besideTheJar").With(new FollowsTheJar { jar = jar });
+        Page.shakeHint = besideTheJar.Image("shakeHint").At(0, 320).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
@@ -102,7 +105,7 @@ sealed class BowlFills : Component
     const float OutsideTheGlass = 5.8f;
 
     /// <summary>Canvas units in a world unit, on the plane the sweets fall in.</summary>
-    const float CanvasPerUnit = 2560 / 31.2f;
+    public const float CanvasPerUnit = 2560 / 31.2f;
 
     /// <summary>The dish's holder is drawn at this scale.</summary>
     public const float DishScale = 1;
@@ -180,6 +183,14 @@ sealed class BowlFills : Component
         float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 180;
         return DishMiddle + new Vector2(side * spread, 0);
     }
+}
+
+/// <summary>Keeps its node level with the jar's middle across the screen, in the floor's units.</summary>
+sealed class FollowsTheJar : Component
+{
+    public Node jar = null!;
+
+    protected override void OnLateFrame() => Node.At(jar.Position.x * BowlFills.CanvasPerUnit, 0);
 }
 
 /// <summary>The lid's arrow says "turn me" only while the lid is on, so that it never points beside the shaking hint.</summary>
