@@ -34,7 +34,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var fills = new BowlFills { stages = [.. new[] { "bowlFew", "bowlSome", "bowlMore", "bowlLots" }.Select(heap => dish.Image(heap).NoHit().Hide())] };
         Page.bowlFull = dish.Image("bowlFull").NoHit().Hide();
         // The lid that dropped off lands whole, as big as it was on the jar, on the floor in front of the dish, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-345, -1150).Turned(-3).Scaled(0.86f).NoHit().Hide() });
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-345, -1128).Turned(-3).Scaled(0.86f).NoHit().Hide() });
         fills.flavours = Flavours;
         floor.Add(fills);
         // The same pair of arrows that shows the jar being shaken, beside its neck while it waits at rest.
