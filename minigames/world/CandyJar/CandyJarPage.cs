@@ -38,16 +38,8 @@ sealed class CandyJarPage : GameLevel
         {
             bowl.Hide();
             bowlFull.PopIn(1.1f, 0.2f, 0.15f);
-            // The empty jar is put away up out of view, and the heaped dish is brought up to the middle and cheered.
-            var jar = Node["jar"];
-            var body = jar.Get<Body3D>();
-            CallAfter(0.5f, () => Tween.To(() => jar.Position, body.MovePosition, jar.Position + new Vector3(0, 30, 0), 0.5f).Ease(Ease.InBack).Link(jar));
-            CallAfter(0.35f, () =>
-            {
-                bowlFull.AnchorTo((0, -250), 0.45f).Ease(Ease.OutBack);
-                bowlFull.ScaleTo(1.6f, 0.45f).Ease(Ease.OutBack);
-            });
-            CallAfter(0.8f, () => this.Celebrate(Rect.Around((0, -250), (1280, 800)), within: bowlFull.Parent));
+            // The jar stays where it stood, empty, and the heaped dish below it is cheered.
+            CallAfter(0.5f, () => this.Celebrate(bowlFull));
             Win();
         }
     }

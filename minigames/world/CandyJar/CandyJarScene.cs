@@ -23,26 +23,29 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         jar.WorldSprite("jarFront", order: 1);
         // The hint's own up-and-down arrow, small, on each side of the jar while it is shaken, so that a still picture shows it moving.
         jar.WorldSprite("shaking", order: 1).With(new ShowsTheShake { jar = jar });
-        var shadow = page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
+        page.WorldSprite("shadow", -2).Scaled(2.4f, 0.6f).With(new JarShadow { jar = jar });
         BuildLid(jar.Child("lid").At(0, 5.8f, 0).Turned(90, 0, 0));
         var floor = page.ScreenCanvas("CanvasUI");
-        // The lid that dropped off lands on the floor in the far corner, well clear of the dish, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-555, -1110).Turned(-6).Scaled(0.36f).NoHit().Hide() });
-        // The dish stands on the cloth in front of the counter; at the win its holder lifts the heaped dish up onto the counter
-        // where the jar stood.
-        var dish = floor.Child("dish").At(-60, -630).Scaled(BowlFills.DishScale).With<DishStaysOnTheCloth>();
-        Page.bowl = dish.Image("bowl").At(0, -412).NoHit();
+        // The dish stands on the floor just below the counter's edge, under the jar's mouth where the sweets come down, and
+        // keeps its place and size to the end.
+        var dish = floor.Child("dish").At(BowlFills.DishAt).Scaled(BowlFills.DishScale);
+        Page.bowl = dish.Image("bowl").NoHit();
         // The dish fills up as the sweets come out of the jar.
-        var fills = new BowlFills { stages = [dish.Image("bowlSome").At(0, -412).NoHit().Hide(), dish.Image("bowlMore").At(0, -412).NoHit().Hide()] };
-        Page.bowlFull = dish.Image("bowlFull").At(0, -412).NoHit().Hide();
+        var fills = new BowlFills { stages = [.. new[] { "bowlFew", "bowlSome", "bowlMore", "bowlLots" }.Select(heap => dish.Image(heap).NoHit().Hide())] };
+        Page.bowlFull = dish.Image("bowlFull").NoHit().Hide();
+        // The lid that dropped off lands whole, as big as it was on the jar, on the floor in front of the dish, and stays there.
+        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-345, -1128).Turned(-3).Scaled(0.86f).NoHit().Hide() });
         fills.flavours = Flavours;
         floor.Add(fills);
-        Page.shakeHint = floor.Image("shakeHint").At(590, 60).NoHit().Hide();
+        // The same pair of arrows that shows the jar being shaken, beside its neck while it waits at rest.
+        // Its holder goes sideways with the jar, so the arrows stay either side of the neck.
+        var besideTheJar = floor.Child("besideTheJar").With(new FollowsTheJar { jar = jar });
+        Page.shakeHint = besideTheJar.Image("shakeHint").At(0, 320).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (505, -1240)).Scaled(0.86f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<ComesToTheDish>().Add(new GladOfEachHandful { page = Page });
+        var kid = floor.Person("toddlerCalm", (400, -1235)).Scaled(0.98f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"));
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
@@ -51,8 +54,6 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // ...and off a ceiling under the top band, so that the high ones come down again clear of the buttons and the edge.
         page.Child("top").At(0, CeilingY + 1, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
         page.Add(new FlatOnceOut { jar = jar });
-        // The empty jar goes up out of view at the win, and its shadow with it.
-        page.Add(new ShadowGoesOnWin { shadow = shadow });
     }
 
     /// <summary>Half the camera's view across, in world units.</summary>
@@ -94,7 +95,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
     }
 }
 
-/// <summary>A few sweets in the dish once a third are out of the jar, more at two thirds; the heaped dish takes over at the win.</summary>
+/// <summary>The heap in the dish grows a step with each fifth of the sweets out of the jar; the heaped dish takes over at the win.</summary>
 sealed class BowlFills : Component
 {
     /// <summary>Below the counter's front edge, in world units: a sweet falling past it is drawn hopping into the dish.</summary>
@@ -104,13 +105,19 @@ sealed class BowlFills : Component
     const float OutsideTheGlass = 5.8f;
 
     /// <summary>Canvas units in a world unit, on the plane the sweets fall in.</summary>
-    const float CanvasPerUnit = 2560 / 31.2f;
+    public const float CanvasPerUnit = 2560 / 31.2f;
 
-    /// <summary>The dish's holder is drawn at this scale, and so are the sweets that land in it.</summary>
-    public const float DishScale = 0.82f;
+    /// <summary>The dish's holder is drawn at this scale.</summary>
+    public const float DishScale = 1;
+
+    /// <summary>The dish's middle on the floor, to the left of the little one.</summary>
+    public static readonly Vector2 DishAt = (-235, -775);
+
+    /// <summary>A sweet's picture is drawn at this scale, so that it is as big in the dish as it was in the jar.</summary>
+    public const float SweetScale = 1.7f;
 
     /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
-    static readonly Vector2 DishMiddle = (-60, -950);
+    static readonly Vector2 DishMiddle = DishAt + new Vector2(0, -10);
 
     public Node[] stages = [];
     public Color[] flavours = [];
@@ -131,7 +138,7 @@ sealed class BowlFills : Component
         for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
             if (landed-- <= 0)
                 Drop();
-        int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * 3 / sweets - 1;
+        int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * (stages.Length + 1) / sweets - 1;
         foreach (var (index, stage) in stages.Index())
         {
             if (index == shown && !stage.Active)
@@ -166,16 +173,24 @@ sealed class BowlFills : Component
     /// <summary>Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.</summary>
     Node NewDrop(Vector2 at)
     {
-        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).Scaled(DishScale).NoHit();
+        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).Scaled(SweetScale).NoHit();
         dropped++;
         return sweet;
     }
 
     Vector2 Landing()
     {
-        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 120;
+        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 180;
         return DishMiddle + new Vector2(side * spread, 0);
     }
+}
+
+/// <summary>Keeps its node level with the jar's middle across the screen, in the floor's units.</summary>
+sealed class FollowsTheJar : Component
+{
+    public Node jar = null!;
+
+    protected override void OnLateFrame() => Node.At(jar.Position.x * BowlFills.CanvasPerUnit, 0);
 }
 
 /// <summary>The lid's arrow says "turn me" only while the lid is on, so that it never points beside the shaking hint.</summary>
@@ -234,82 +249,14 @@ sealed class FlatOnceOut : Component
     }
 }
 
-/// <summary>At the win the jar goes up out of view, so its shadow fades from the counter.</summary>
-sealed class ShadowGoesOnWin : Component
-{
-    public Node shadow = null!;
-    bool gone;
-
-    protected override void OnLateFrame()
-    {
-        if (gone || Node.InParents<CandyJarPage>() is not { IsWin: true })
-            return;
-        gone = true;
-        shadow.Add(new FadesOut());
-    }
-}
-
-/// <summary>Keeps its node fading to nothing, over the jar's shadow's own following.</summary>
-sealed class FadesOut : Component
-{
-    float alpha = 1;
-
-    protected override void OnLateFrame()
-    {
-        alpha = Maths.Clamp01(alpha - Time.Delta * 4);
-        Node.Alpha = MathF.Min(Node.Alpha, alpha);
-    }
-}
-
-/// <summary>At the win the little one steps up to the counter beside his heaped dish, bigger and nearer.</summary>
-sealed class ComesToTheDish : Component
-{
-    static readonly Vector2 WinSpot = (405, -1225);
-    const float WinScale = 1.05f;
-    bool done;
-
-    protected override void OnFrame()
-    {
-        if (done || Node.InParents<CandyJarPage>() is not { IsWin: true })
-            return;
-        done = true;
-        Node.AnchorTo(WinSpot, 0.45f).Ease(Ease.OutBack);
-        Node.ScaleTo(WinScale, 0.45f).Ease(Ease.OutBack);
-    }
-}
-
-/// <summary>
-/// At the win the heaped dish comes forward only a little, where it stood on the cloth in front of the counter: its holder
-/// draws back and down as the dish grows and rises in it, so that it stays clear of the counter's edge and the little one beside it.
-/// </summary>
-sealed class DishStaysOnTheCloth : Component
-{
-    /// <summary>The holder's place and size at the win: the heaped dish stands on the counter in the middle of the
-    /// picture, where the jar was, beside the little one.</summary>
-    static readonly Vector2 WinSpot = (30, -300);
-
-    const float WinScale = 0.84f;
-
-    bool done;
-
-    protected override void OnFrame()
-    {
-        if (done || Node.InParents<CandyJarPage>() is not { IsWin: true })
-            return;
-        done = true;
-        Node.AnchorTo(WinSpot, 0.45f).Ease(Ease.OutBack);
-        Node.ScaleTo(WinScale, 0.45f).Ease(Ease.OutBack);
-    }
-}
-
 /// <summary>Once the dish is heaped, the little one takes the top sweet, as big as those in the heap, and holds it up as he cheers.</summary>
 sealed class TakesASweet : Component
 {
-    /// <summary>The top of the heap once the dish has grown at the win, in the floor's units.</summary>
-    static readonly Vector2 HeapTop = (-80, -380);
+    /// <summary>The top of the heap, in the floor's units.</summary>
+    static readonly Vector2 HeapTop = BowlFills.DishAt + new Vector2(20, 170);
 
     /// <summary>From his hand to the middle of the sweet he holds up.</summary>
-    static readonly Vector2 HeldOut = (-45, 45);
+    static readonly Vector2 HeldOut = (-35, 85);
 
     public Node kid = null!;
     bool taken;
@@ -321,10 +268,10 @@ sealed class TakesASweet : Component
         taken = true;
         Node.After(0.7f, () =>
         {
-            if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
+            if (People.HandOf(kid, Node, right: true, pose: "Joy") is not { } hand)
                 return;
-            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(1.3f).NoHit();
-            // Held up in his fist, out beside his head rather than over his cheek.
+            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.SweetScale).NoHit();
+            // Held up high in his raised fist, clear of his face and of the heap.
             sweet.AnchorTo(hand + HeldOut, 0.35f).Ease(Ease.OutQuad);
         });
     }
