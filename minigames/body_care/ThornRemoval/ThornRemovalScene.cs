@@ -74,17 +74,17 @@ sealed class LaidOnTissue : Component
     public ThornRemovalPage page = null!;
     public Node[] laid = [];
 
-    int shown;
-
     protected override void OnFrame()
     {
-        int now = page.Thorns.Count(thorn => thorn.IsOk);
-        if (now <= shown)
-            return;
-        for (int i = shown; i < now && i < laid.Length; i++)
+        bool more = false;
+        for (int i = 0; i < page.Thorns.Count && i < laid.Length; i++)
+        {
+            if (!page.Thorns[i].IsOk || laid[i].Active)
+                continue;
             laid[i].Show();
-        shown = now;
-        if (!page.IsWin)
+            more = true;
+        }
+        if (more && !page.IsWin)
             page.owner.Rejoice("kidBunchesJoy");
     }
 }
