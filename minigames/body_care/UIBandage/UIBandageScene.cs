@@ -57,7 +57,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         {
             strips[i] = page.PeelStrip($"Sticker{i + 1}", $"plaster{i + 1}", StickerDirection.Right, new UIBandageController { IsReal = true });
             strips[i].Node.At(Plasters[i]).Scaled(PlasterScale);
-            used[i] = page.Image($"usedPlaster{i + 1}").At(DishAt + new Vector2(-80 + 80 * i, 10 - 8 * i)).Turned(20 - 25 * i).NoHit().Hide();
+            used[i] = page.Image($"plaster{i + 1}").At(DishAt + new Vector2(-90 + 85 * i, 14 - 6 * i)).Turned(18 - 20 * i).Scaled(0.46f).NoHit().Hide();
         }
         (Page.bandage1, Page.bandage2, Page.bandage3) = (strips[0], strips[1], strips[2]);
         page.Add(new PeeledIntoDish { page = Page, strips = strips, used = used, starts = Plasters });
@@ -79,7 +79,7 @@ sealed class PeelCue : Controller<UIBandagePage>
     }
 }
 
-/// <summary>Each plaster that comes off drops, crumpled, into the dish on the desk and stays there.</summary>
+/// <summary>Each plaster that comes off drops into the dish on the desk and stays there.</summary>
 sealed class PeeledIntoDish : Component
 {
     public UIBandagePage page = null!;
