@@ -14,7 +14,7 @@ sealed class ThornRemovalScene : LevelScene<ThornRemovalPage>
     const float HandY = -100;
 
     /// <summary>The tissue in the lens's lower right corner, clear of the palm, and where the girl stands below the lens.</summary>
-    static readonly Vector2 TissueAt = (400, -650), OwnerFeet = (-450, -1250);
+    static readonly Vector2 TissueAt = (400, -650), OwnerFeet = (-470, -1250);
 
     protected override void Build(Node page)
     {
@@ -59,7 +59,7 @@ sealed class ThornRemovalScene : LevelScene<ThornRemovalPage>
         page.Child("fallPricks").Sized(1348, 1728).At(0, 100).Clipping();
         page.Image("lens").Named("lens").NoHit();
         // Its owner stands under the lens, holding the hand out, wincing at every pull and glad at every thorn out.
-        Page.owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(0.6f).NoHit();
+        Page.owner = page.Person("kidBunchesCalm", OwnerFeet).Named("owner").Scaled(0.66f).NoHit();
         Page.owner.SmilesOnWin();
         page.Add(new LaidOnTissue { page = Page, laid = laid });
         // The cheer rings the hand itself inside the lens, not the sleeve below it.
