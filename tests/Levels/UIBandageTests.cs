@@ -14,7 +14,7 @@ public class UIBandageTests
         game.Run(0.5f);
         var page = (UIBandagePage)Services.Levels.CurrentPage!;
         var plaster = page.bandage1;
-        var from = plaster.Node.ScreenPosition + new Vector2(-130, 0);
+        var from = plaster.Node.ScreenPosition + new Vector2(-80, 0);
 
         game.Input.Press(0, from);
         foreach (var point in Layout.Row(30, from, from + new Vector2(180, 0)))

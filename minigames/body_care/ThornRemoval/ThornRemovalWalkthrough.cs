@@ -5,7 +5,7 @@ sealed class ThornRemovalWalkthrough : Walkthrough<ThornRemovalPage>
     protected override void Play()
     {
         // Tap the trembling hand so that it opens up.
-        Tap(Root["hand1"]);
+        Tap(Root["hand1"]["stuck"]);
         Until(() => page.IsPalmUp);
         // Pull each thorn out the way it went in.
         foreach (var thorn in page.Thorns)
