@@ -16,6 +16,8 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
         // The paperboy leans on the far edge of the table, watching: he smiles at each find and cheers at the last.
         // He belongs to the room behind the papers, so he stays clear of the bar and the buttons.
         var boy = room.Child("paperboy").At(0, 1110).Sized(640, 773).Scaled(0.42f).NoHit().Child("bob").Sized(640, 773).NoHit();
+        // His arms stay down behind the table edge until the last find, when he throws them up.
+        glad.boyArms = boy.Image("boyArmsUp").NoHit().Hide();
         foreach (var part in new[] { "jumper", "headDark", "hairShort" })
             boy.Image(part).NoHit();
         boy.Image("newsCap").NoHit();
@@ -51,7 +53,7 @@ sealed class GladOfEachFind : Component
 
     public Node spots = null!;
     public readonly List<Node> faces = [];
-    public Node boy = null!, boyCalm = null!, boyJoy = null!;
+    public Node boy = null!, boyCalm = null!, boyJoy = null!, boyArms = null!;
 
     int found;
 
@@ -67,7 +69,9 @@ sealed class GladOfEachFind : Component
         boyJoy.Show(true);
         boy.KillTweens();
         boy.Pulse(won ? 1.15f : 1.06f, 0.15f, 0.1f);
-        if (!won)
+        if (won)
+            boyArms.Show(true).PopIn(1.1f, 0.2f, 0.05f);
+        else
             boyCalm.After(SmileSeconds, () => { boyJoy.Hide(); boyCalm.Show(true); });
         foreach (var face in faces)
         {
