@@ -24,6 +24,8 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
         glad.boyCalm = boy.Image("kidCalm").NoHit();
         glad.boyJoy = boy.Image("kidJoy").NoHit().Hide();
         glad.boy = boy;
+        // A burst of streamers round him as he cheers.
+        room["paperboy"].CelebratesOnWin(0.1f);
         room.Image("tableEdge").At(0, 950).NoHit();
         // A card pinned to the wall beside him: the same man twice, and the one with the moustache ringed.
         room.Image("findCard").At(-320, 1150).Scaled(0.75f).NoHit();
