@@ -29,6 +29,8 @@ sealed class FindDifferenceNewPaperScene : LevelScene<FindDifferenceNewPaperPage
         room.Image("tableEdge").At(0, 950).NoHit();
         // A card pinned to the wall beside him: the same man twice, and the one with the moustache ringed.
         room.Image("findCard").At(-320, 1150).Scaled(0.75f).NoHit();
+        // Daylight through the window on his other side.
+        room.Image("window").At(310, 1150).Scaled(0.78f).NoHit();
         // His cocoa on one side and the bundle of papers he has still to deliver on the other.
         room.Image("cocoa").At(230, 1010).Scaled(0.7f).NoHit();
         room.Image("paperStack").At(-250, 1000).Scaled(0.8f).NoHit();
