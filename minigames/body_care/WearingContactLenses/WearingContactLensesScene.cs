@@ -13,7 +13,10 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     {
         page.Backdrop();
         var face = page.Image("girl").Named("face").At(Girl).NoHit();
-        var calm = face.Image("faceNervous").Named("face1").At(0, 200);
+        var calm = face.Image("faceBase").Named("face1").At(0, 200);
+        calm.Image("eyesWorried").Named("worried");
+        calm.Image("eyesGlad").Named("glad").Hide();
+        calm.Add(new GladOnceFitted { page = Page });
         calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
         calm.Image("smile").At(0, -160).Faded(0);
         face.Image("faceCrying").Named("face2").At(0, 200).Hide();
@@ -39,5 +42,22 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         // A lens over the green zone says what a stop there does.
         page["reactionBar/greenArea"].Image("tapCue").At(0, 160).NoHit();
         page.FirstMoveHint(page["reactionBar/greenArea"]);
+    }
+}
+
+/// <summary>Her worried look softens into a glad one the moment the lens is in.</summary>
+sealed class GladOnceFitted : Component
+{
+    public WearingContactLensesPage page = null!;
+
+    bool glad;
+
+    protected override void OnFrame()
+    {
+        if (glad || !page.IsWin)
+            return;
+        glad = true;
+        Node["worried"].Hide();
+        Node["glad"].Show();
     }
 }
