@@ -28,7 +28,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 
         // She sits behind the optician's desk; the bar is its steadiness meter.
         page.Image("desk").At(0, -1000).NoHit();
-        page.Image("lensCase").At(-420, -730).NoHit();
+        page.Image("lensCase").At(-430, -730).NoHit();
+        page.Image("solution").At(330, -650).NoHit();
 
         var lensAt = Girl + Eye + (400, 0);
         var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit().ReachesInFromEdge();
