@@ -18,6 +18,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         calm.Image("eyesGlad").Named("glad").Hide();
         calm.Add(new GladOnceFitted { page = Page });
         calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
+        // A glint beside the fitted lens, so that it shows at a glance.
+        calm.Image("lensSpark").At(Eye.x + 90, Eye.y - 200 + 80).Faded(0);
         calm.Image("smile").At(0, -160).Faded(0);
         face.Image("faceCrying").Named("face2").At(0, 200).Hide();
         face.Child("contactLensesTarget").At(Eye);
