@@ -7,29 +7,60 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     static readonly Vector2 Girl = (-180, 0), Eye = (165, 230);
 
     /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip.</summary>
-    static readonly Vector2 HandFromLens = (135, -325);
+    static readonly Vector2 HandFromLens = (385, -525);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var face = page.Image("girl").Named("face").At(Girl).NoHit();
-        var calm = face.Image("faceNervous").Named("face1").At(0, 200);
+        var calm = face.Image("faceBase").Named("face1").At(0, 200);
+        calm.Image("eyesWorried").Named("worried");
+        calm.Image("eyesGlad").Named("glad").Hide();
+        calm.Add(new GladOnceFitted { page = Page });
         calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
+        // A glint beside the fitted lens, so that it shows at a glance.
+        calm.Image("lensSpark").At(Eye.x + 90, Eye.y - 200 + 80).Faded(0);
         calm.Image("smile").At(0, -160).Faded(0);
         face.Image("faceCrying").Named("face2").At(0, 200).Hide();
         face.Child("contactLensesTarget").At(Eye);
+        // Hearts rise round her head once the lens is in, clear of her face.
+        face.Child("head").At(0, 200).Sized(760, 860).IsAFace(380).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
         face.Image("tear").Named("tear1").At(-255, 190).Body(BodyType.Kinematic, mass: 1).Hide();
         face.Image("tear").Named("tear2").At(255, 190).Body(BodyType.Kinematic, mass: 1).Hide();
 
+        // She sits behind the optician's desk; the bar is its steadiness meter.
+        page.Image("desk").At(0, -1000).NoHit();
+        page.Image("lensCase").At(-430, -730).NoHit();
+        page.Image("solution").At(330, -650).NoHit();
+
         var lensAt = Girl + Eye + (400, 0);
-        var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit();
+        var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit().ReachesInFromEdge();
         var lens = page.Image("lens").Named("contactLenses").At(lensAt).Body(BodyType.Kinematic, mass: 1).NoHit();
         hand.Follows(lens, HandFromLens);
 
         var stars = page.Child("starRoot").NoHit();
         foreach (var (x, y, size) in new[] { (-560f, 520f, 1f), (420f, 640f, 0.8f), (-160f, 800f, 0.9f), (560f, 260f, 1.1f), (-600f, 60f, 0.7f), (200f, 820f, 0.7f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
-        page.ReactionBar(y: -940);
+        page.ReactionBar(y: -990);
+        // A lens over the green zone says what a stop there does.
+        page["reactionBar/greenArea"].Image("tapCue").At(0, 160).NoHit();
         page.FirstMoveHint(page["reactionBar/greenArea"]);
+    }
+}
+
+/// <summary>Her worried look softens into a glad one the moment the lens is in.</summary>
+sealed class GladOnceFitted : Component
+{
+    public WearingContactLensesPage page = null!;
+
+    bool glad;
+
+    protected override void OnFrame()
+    {
+        if (glad || !page.IsWin)
+            return;
+        glad = true;
+        Node["worried"].Hide();
+        Node["glad"].Show();
     }
 }

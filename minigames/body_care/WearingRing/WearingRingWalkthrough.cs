@@ -11,11 +11,12 @@ sealed class WearingRingWalkthrough : Walkthrough<WearingRingPage>
             // Bring it over the tip, then push it down a little way onto the finger.
             var top = finger.figerTop.Position;
             var along = finger.figerBottom.Position - top;
-            Press(ring);
-            MoveTo(top - along * 0.35f, speed: 1400);
-            MoveTo(top + along * 0.2f, speed: 900);
+            // Held by its lower rim, so that the fingertip stays under the ring and its stone shows.
+            Press(((Spot)ring).Offset((0, -70)));
+            MoveTo(top - along * 0.35f, tip: ring, speed: 1400);
+            MoveTo(top + along * 0.2f, tip: ring, speed: 900);
             Until(() => ring.IsOnFinger);
-            MoveTo(finger.figerTop["mark"], speed: 900);
+            MoveTo(finger.figerTop["mark"], tip: ring, speed: 900);
             Release();
         }
     }
