@@ -42,7 +42,9 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         var shirt = head.Child("Clothes").With<PullingClothesController>();
         shirt.Bent("shirt").Named("Main").Bones((0, -120), (0, 230), (0, 480), (0, 700));
         var grip = shirt.HitArea("grip", 640, 600).At(0, 540);
-        shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(0, -60).Scaled(0.8f).NoHit();
+        // Chevrons either side of where the finger takes it, so that the hand never hides them.
+        foreach (var x in new[] { -190f, 190f })
+            shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(x, -60).Scaled(0.7f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
 
         page.FirstMoveHint(grip, pullTo);
