@@ -15,7 +15,8 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         page.Image("jumperHeap").Named("jumperHeap").At(-520, -900).NoHit().Cheers(0.3f);
 
         var boy = page.Child("Boy").At(0, -80);
-        InFrame(boy, "boyBody").NoHit();
+        // The cheer keeps off him, round him rather than over his tummy and shorts.
+        InFrame(boy, "boyBody").NoHit().IsAFace(420);
 
         var hair = boy.Child("Hair").At(0, 215);
         var cap = hair.Image("hairCap").Named("Main").NoHit();
