@@ -46,7 +46,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
         thread.HitArea("pullArea", 1440, 1690).At((0, -435) - top);
         thread.Hide();
-        var binFront = page.Child("binFront").At(BinAt).NoHit().Hide();
+        // The hearts at the end keep off the bin, so that the label lying in it shows.
+        var binFront = page.Child("binFront").At(BinAt).NoHit().Hide().IsAFace(230);
         binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
         binFront.Image("binFront").NoHit();
         page.Add(new BinFills { front = binFront, back = bin });
