@@ -15,7 +15,8 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         page.Image("jumperHeap").Named("jumperHeap").At(-520, -900).NoHit().Cheers(0.3f);
 
         var boy = page.Child("Boy").At(0, -80);
-        InFrame(boy, "boyBody").NoHit();
+        // The cheer keeps off him, round him rather than over his tummy and shorts.
+        InFrame(boy, "boyBody").NoHit().IsAFace(420);
 
         var hair = boy.Child("Hair").At(0, 215);
         var cap = hair.Image("hairCap").Named("Main").NoHit();
@@ -42,7 +43,9 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         var shirt = head.Child("Clothes").With<PullingClothesController>();
         shirt.Bent("shirt").Named("Main").Bones((0, -120), (0, 230), (0, 480), (0, 700));
         var grip = shirt.HitArea("grip", 640, 600).At(0, 540);
-        shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(0, -60).Scaled(0.8f).NoHit();
+        // Chevrons either side of where the finger takes it, so that the hand never hides them.
+        foreach (var x in new[] { -190f, 190f })
+            shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(x, -60).Scaled(0.7f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
 
         page.FirstMoveHint(grip, pullTo);

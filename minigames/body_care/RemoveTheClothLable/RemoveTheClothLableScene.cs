@@ -3,8 +3,20 @@ namespace Plinkaroo.Levels.RemoveTheClothLable;
 [Template("RemoveTheClothLablePage")]
 sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
+    /// <summary>The jumper on its hanger, hung from the rail so that its hem clears the floor.</summary>
+    static readonly Vector2 ClothAt = (0, 10);
+
+    /// <summary>The label in the jumper's neck.</summary>
+    static readonly Vector2 LabelAt = (0, 500);
+
     /// <summary>Where the thread leaves the label, on the page.</summary>
-    static readonly Vector2 ReleaseAt = (-120, 280);
+    static readonly Vector2 ReleaseAt = ClothAt + LabelAt + (-120, -100);
+
+    /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
+    static readonly Vector2 BinAt = (-220, -1084);
+
+    /// <summary>Where she stands, to the right of the bin.</summary>
+    static readonly Vector2 PlayerAt = (160, 0);
 
     /// <summary>Pieces of the thread still hidden in the label's seam at the start.</summary>
     const int Hidden = 13;
@@ -12,11 +24,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Girl(page.Child("player").At(0, 0), itching: true);
+        Girl(page.Child("player").At(PlayerAt), itching: true);
 
-        var cloth = page.Image("jumperFlat").Named("cloth").At(0, -120).NoHit().Hide();
-        var label = cloth.Image("label").Named("theLable").At(0, 500).NoHit();
-        label.Child("releasePoint").At(ReleaseAt - (0, 380));
+        var cloth = page.Image("jumperFlat").Named("cloth").At(ClothAt).NoHit().Hide();
+        cloth.Image("hanger").NoHit();
+        var label = cloth.Image("label").Named("theLable").At(LabelAt).NoHit();
+        label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt);
         label.Child("lableLine").Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
         var dots = label.Child("dots");
         foreach (var hole in Holes())
@@ -24,25 +37,39 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         var section = page.Prefab("section").Line(Hue.Red, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>();
         section.Get<Line>().Enabled = false;
-        var line = new RemoveTheClothLableLineController { _sectionPrefab = section };
+        var bin = page.Child("bin").At(BinAt).Hide();
+        bin.Image("binBack").NoHit();
+        // Drawn a fingertip wide, so that it reads as a thread to take.
+        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 56 };
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
-        thread.HitArea("pullArea", 1440, 1560).At((0, -500) - top);
+        thread.HitArea("pullArea", 1440, 1690).At((0, -435) - top);
         thread.Hide();
+        // The hearts at the end keep off the bin, so that the label lying in it shows.
+        var binFront = page.Child("binFront").At(BinAt).NoHit().Hide().IsAFace(230);
+        binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
+        binFront.Image("binFront").NoHit();
+        page.Add(new BinFills { front = binFront, back = bin });
 
-        // While the jumper is off she waits in her vest in the corner, brightening at every stitch that comes out.
-        var watcher = page.Child("watcher").At(560, -950).Scaled(0.27f).Hide();
+        // While the jumper is off she waits in her vest beside it, brightening at every stitch that comes out.
+        var watcher = page.Child("watcher").At(470, -755).Scaled(0.42f).Hide();
         watcher.Image("girlVest").At(0, -400).NoHit();
         var heads = watcher.Child("heads").At(0, 520);
         heads.Image("headItch").NoHit();
         heads.Image("headJoy").NoHit().Hide();
 
         var win = page.Child("winPanel").Hide();
-        Girl(win.Child("player"), itching: false);
+        Girl(win.Child("player").At(PlayerAt), itching: false);
         win["player/body"].CelebratesOnWin(0.1f);
-        page.FirstMoveHint(page["player/body"]);
+        page.FirstMoveHint(TagOnPage);
     }
+
+    /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
+    static readonly Vector2 TagAt = (170, 272);
+
+    /// <summary>The tag, on the page: where she is pressed to take the jumper off.</summary>
+    public static Vector2 TagOnPage => PlayerAt + TagAt;
 
     /// <summary>The girl standing, her feet on the floor; itching, she scratches the back of her neck.</summary>
     static void Girl(Node player, bool itching)
@@ -50,6 +77,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).NoHit();
             player.Image("armScratch").Named("leftHand").At(-190, 200).NoHit();
             var lines = player.Child("lines").At(0, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
@@ -85,5 +113,27 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
                 d -= step;
             }
         }
+    }
+}
+
+/// <summary>The bin stands under the jumper while it hangs; once she has it back on, the label and its thread lie in it.</summary>
+sealed class BinFills : Component
+{
+    public Node front = null!, back = null!;
+
+    protected override void OnFrame()
+    {
+        bool hanging = Node["cloth"].Active;
+        bool done = Node["winPanel"].Active;
+        if (hanging || done)
+        {
+            front.Show();
+            back.Show();
+        }
+        // The label, once loose, falls behind the bin's front and into it.
+        if (hanging)
+            front.ToFront();
+        if (done)
+            front["labelInBin"].Show();
     }
 }

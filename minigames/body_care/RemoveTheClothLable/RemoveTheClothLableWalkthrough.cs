@@ -4,8 +4,8 @@ sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePag
 {
     protected override void Play()
     {
-        // She is itching: tap her so that she takes the jumper off.
-        Tap(Root["player/body"]);
+        // She is itching: tap the scratchy tag at her neck so that she takes the jumper off.
+        Tap(RemoveTheClothLableScene.TagOnPage);
         Until(() => page.IsUndressed);
         Wait(0.5f);
         // Take the thread just below the label each time and pull it down, hand over hand, until the stitches are out.
