@@ -54,7 +54,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         cue.AnchorYTo(-10, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
-        boy["kid"].CelebratesOnWin(delay: 0.3f);
+        // The cheer goes round his head and hat, never over his face.
+        boy.Child("head").Sized(820, 1120).At(0, 390).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
     }
 
