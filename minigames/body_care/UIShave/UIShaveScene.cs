@@ -36,6 +36,7 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
 
         page.Image("dresser").At(0, DresserTop - 200).NoHit();
         page.Image("stand").At(ShaverAt.x - 75, DresserTop + 60).NoHit();
+        page.Image("plant").At(-560, DresserTop + 150).NoHit();
 
         var trigger = page.Child("Trigger").Sized(250, 120).NoHit();
         var shaver = page.Child("shaver").Sized(240, 300).At(ShaverAt);
