@@ -103,7 +103,7 @@ sealed class SniffingRing : Controller<sniffingPage>
     }
 }
 
-/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose shows clean, its cold redness gone.</summary>
+/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose and cheeks show clean, their cold redness gone.</summary>
 sealed class SniffingClearsUp : OnWinOnce
 {
     protected override void Act()
@@ -112,5 +112,8 @@ sealed class SniffingClearsUp : OnWinOnce
         foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
             if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
                 nose.Sprite = sprite;
+        // His cheeks lose their feverish glow.
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "kid") is { } kid && kid.Art.Find("kidWell") is { } glowGone)
+            kid.Sprite = glowGone;
     }
 }
