@@ -55,7 +55,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
         // The cheer goes round his head and hat, never over his face.
-        boy.Child("head").Sized(820, 1120).At(0, 390).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
+        boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
     }
 
