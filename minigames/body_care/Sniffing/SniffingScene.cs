@@ -54,7 +54,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         cue.AnchorYTo(-10, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
-        boy["kid"].CelebratesOnWin(delay: 0.3f);
+        // The cheer goes round his head and hat, never over his face.
+        boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
     }
 
@@ -102,7 +103,7 @@ sealed class SniffingRing : Controller<sniffingPage>
     }
 }
 
-/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose shows clean, its cold redness gone.</summary>
+/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose and cheeks show clean, their cold redness gone.</summary>
 sealed class SniffingClearsUp : OnWinOnce
 {
     protected override void Act()
@@ -111,5 +112,8 @@ sealed class SniffingClearsUp : OnWinOnce
         foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
             if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
                 nose.Sprite = sprite;
+        // His cheeks lose their feverish glow.
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "kid") is { } kid && kid.Art.Find("kidWell") is { } glowGone)
+            kid.Sprite = glowGone;
     }
 }

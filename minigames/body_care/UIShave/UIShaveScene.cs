@@ -35,7 +35,8 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
         head.CelebratesOnWin(0.3f);
 
         page.Image("dresser").At(0, DresserTop - 200).NoHit();
-        page.Image("stand").At(ShaverAt.x, DresserTop + 60).NoHit();
+        page.Image("stand").At(ShaverAt.x - 75, DresserTop + 60).NoHit();
+        page.Image("plant").At(-560, DresserTop + 150).NoHit();
 
         var trigger = page.Child("Trigger").Sized(250, 120).NoHit();
         var shaver = page.Child("shaver").Sized(240, 300).At(ShaverAt);
@@ -44,5 +45,16 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
         shaver.Add(new ShaveController { triggerRt = trigger });
         shaver.PutsAwayOnWin();
         page.FirstMoveHint(shaver, Page.beardNode);
+        page.With<SweepsUpStubble>();
+    }
+}
+
+/// <summary>At the win the stubble still tumbling down is brushed away, so that the dresser shows clean under his smile.</summary>
+sealed class SweepsUpStubble : OnWinOnce
+{
+    protected override void Act()
+    {
+        foreach (var piece in Node.Children.Where(child => child.Name.StartsWith("bristle", StringComparison.Ordinal)).ToList())
+            piece.Hide();
     }
 }
