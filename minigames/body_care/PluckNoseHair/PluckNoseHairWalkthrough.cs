@@ -14,7 +14,8 @@ sealed class PluckNoseHairWalkthrough : Walkthrough<PluckNoseHairPage>
                 break;
             Press(hair.points[^1]);
             Repeat(() => MoveBy((0, -24), speed: 700), () => page.heldPoint is not { } held || held.controller.isOut, seconds: 5);
-            MoveBy((0, -60), speed: 700);
+            // Carry it out on the tweezers towards the saucer before letting go.
+            MoveTo(((Spot)One<PluckedHairDish>().Node).Offset((150, 420)), speed: 1400);
             Release();
             Until(() => !All<NoseHairController>().Any(one => one.isOut && !one.isOk));
             Wait(0.2f);
