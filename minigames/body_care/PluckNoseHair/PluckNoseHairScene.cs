@@ -9,14 +9,14 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>How far above their rest the hairs wait, inside the nose, before they slide down.</summary>
     const float HiddenRise = 500;
 
-    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour.</summary>
+    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the saucer's hues).</summary>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
-        (7, 52, -40, Color.Hex("7a3f22")),
-        (5, 56, 30, Color.Hex("4a2e24")),
-        (8, 46, -20, Color.Hex("a8561f")),
-        (6, 58, 45, Color.Hex("77706c")),
-        (7, 50, 10, Color.Hex("5a3526")),
+        (7, 52, -40, Color.Hex("70422f")),
+        (5, 56, 30, Color.Hex("9c6142")),
+        (8, 46, -20, Color.Hex("70422f")),
+        (6, 58, 45, Color.Hex("8987a5")),
+        (7, 50, 10, Color.Hex("9c6142")),
     ];
 
     /// <summary>The first hairs: their root's x and kind.</summary>

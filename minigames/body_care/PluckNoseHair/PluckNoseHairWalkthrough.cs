@@ -14,7 +14,13 @@ sealed class PluckNoseHairWalkthrough : Walkthrough<PluckNoseHairPage>
                 break;
             Press(hair.points[^1]);
             Repeat(() => MoveBy((0, -24), speed: 700), () => page.heldPoint is not { } held || held.controller.isOut, seconds: 5);
-            MoveBy((0, -60), speed: 700);
+            // Lift the finger as soon as the tweezers have let the hair drop, so that no bare finger is left pulling.
+            int steps = 0;
+            Repeat(() =>
+            {
+                MoveBy((0, -24), speed: 700);
+                steps++;
+            }, () => page.heldPoint is null || steps >= 3);
             Release();
             Until(() => !All<NoseHairController>().Any(one => one.isOut && !one.isOk));
             Wait(0.2f);

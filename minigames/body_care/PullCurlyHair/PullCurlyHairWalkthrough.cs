@@ -8,8 +8,9 @@ sealed class PullCurlyHairWalkthrough : Walkthrough<PullCurlyHairPage>
         foreach (var curl in All<PullCurlyHairController>())
         {
             var head = curl.Head;
+            // Mostly up, so that a tangle at her side stays on screen with the hand on it.
             var away = (head.Position - curl.Node.Position).XY.Normalized;
-            DragBy(head, (away.x * 100, 480), speed: 600);
+            DragBy(head, (away.x * 30, 640), speed: 600);
             Wait(0.3f);
         }
     }
