@@ -26,7 +26,7 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("sun").Named("sun").At(-450, 720).NoHit();
+        page.Image("sun").Named("sun").At(-505, 800).NoHit();
 
         // Heat shimmers up behind him; sweat runs down in front.
         var heat = page.Child("hotParCollection");
@@ -46,7 +46,7 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
             ranges.Child("range").Sized(w, h).At(ManAt.x + x, ManAt.y + y);
 
         var win = page.Child("winPanel").Hide();
-        win.Image("heap").At(-400, -1010).Scaled(0.9f).NoHit();
+        win.Image("heap").At(-385, -1010).Scaled(0.8f).NoHit();
         win.Image("manHappy").Named("human").At(ManAt).NoHit();
         page.FirstMoveHint(human["rightShoe"]);
     }
