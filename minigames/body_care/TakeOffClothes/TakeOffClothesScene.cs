@@ -56,8 +56,9 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
             pile.thrown.Add(human[name].Get<TakeOffClothesController>());
         foreach (var fold in new[] { "foldCoat", "foldScarf", "foldPuffer", "foldJeans", "foldJohns", "foldJumper", "foldTee", "foldSinglet" })
             pile.folds[fold] = heap.Image(fold).NoHit().Hide();
-        foreach (var (sprite, at) in new (string, Vector2)[] { ("lyingHat", (870, 40)), ("lyingSock", (840, -60)), ("lyingSock", (990, -60)), ("lyingBoot", (820, -170)), ("lyingBoot", (980, -190)) })
-            pile.loose.Add(heap.Image(sprite).At(at).Scaled(0.8f).NoHit().Hide());
+        // At the size he wore them.
+        foreach (var (sprite, at, size) in new (string, Vector2, float)[] { ("lyingHat", (900, 110), 1.4f), ("lyingSock", (800, 10), 1), ("lyingSock", (990, 0), 1), ("lyingBoot", (810, -90), 1.25f), ("lyingBoot", (950, -110), 1.25f) })
+            pile.loose.Add(heap.Image(sprite).At(at).Scaled(size).NoHit().Hide());
         heap.Add(pile);
     }
 
