@@ -26,7 +26,7 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("sun").Named("sun").At(-450, 720).NoHit();
+        page.Image("sun").Named("sun").At(-505, 800).NoHit();
 
         // Heat shimmers up behind him; sweat runs down in front.
         var heat = page.Child("hotParCollection");
@@ -46,9 +46,20 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
             ranges.Child("range").Sized(w, h).At(ManAt.x + x, ManAt.y + y);
 
         var win = page.Child("winPanel").Hide();
-        win.Image("heap").At(-400, -1010).Scaled(0.9f).NoHit();
         win.Image("manHappy").Named("human").At(ManAt).NoHit();
         page.FirstMoveHint(human["rightShoe"]);
+
+        // Every piece he throws off lands on a heap on the sand beside him and stays there to the end.
+        var pile = new ClothesPile();
+        var heap = page["bg"].Child("pile").At(-420, -1000);
+        foreach (var (name, _) in Clothes)
+            pile.thrown.Add(human[name].Get<TakeOffClothesController>());
+        foreach (var fold in new[] { "foldCoat", "foldScarf", "foldPuffer", "foldJeans", "foldJohns", "foldJumper", "foldTee", "foldSinglet" })
+            pile.folds[fold] = heap.Image(fold).NoHit().Hide();
+        // At the size he wore them.
+        foreach (var (sprite, at, size) in new (string, Vector2, float)[] { ("lyingHat", (900, 110), 1.4f), ("lyingSock", (800, 10), 1), ("lyingSock", (990, 0), 1), ("lyingBoot", (810, -90), 1.25f), ("lyingBoot", (950, -110), 1.25f) })
+            pile.loose.Add(heap.Image(sprite).At(at).Scaled(size).NoHit().Hide());
+        heap.Add(pile);
     }
 
     /// <summary>Each part holds the relieved look first and the hot look second.</summary>
@@ -74,5 +85,61 @@ sealed class TakeOffClothesScene : LevelScene<TakeOffClothesPage>
     {
         var sprite = Art[name];
         return human.Image(name).At((0.5f - sprite.Pivot.x) * sprite.Size.x, (0.5f - sprite.Pivot.y) * sprite.Size.y);
+    }
+}
+
+/// <summary>Shows each thrown piece on the heap once it has flown: folded garments stack up in the order they came off,
+/// the hat, boots and socks lie beside them.</summary>
+sealed class ClothesPile : Component
+{
+    /// <summary>How long a piece flies before it is on the heap; one folded garment's height on the stack.</summary>
+    const float Flight = 0.6f, Fold = 56;
+
+    public readonly List<TakeOffClothesController> thrown = [];
+    public readonly Dictionary<string, Node> folds = [];
+    public readonly List<Node> loose = [];
+
+    readonly Dictionary<TakeOffClothesController, float> since = [];
+    int stacked;
+
+    static readonly Dictionary<string, string> FoldOf = new()
+    {
+        ["cloth5"] = "foldCoat",
+        ["scarf"] = "foldScarf",
+        ["cloth4"] = "foldPuffer",
+        ["pants2"] = "foldJeans",
+        ["pants1"] = "foldJohns",
+        ["cloth3"] = "foldJumper",
+        ["cloth2"] = "foldTee",
+        ["cloth1"] = "foldSinglet",
+    };
+
+    static readonly Dictionary<string, int> LooseOf = new()
+    {
+        ["hat"] = 0,
+        ["leftSocket"] = 1,
+        ["rightSocket"] = 2,
+        ["leftShoe"] = 3,
+        ["rightShoe"] = 4,
+    };
+
+    protected override void OnFrame()
+    {
+        foreach (var cloth in thrown)
+        {
+            if (!cloth.isLocket || since.TryGetValue(cloth, out var t) && t < 0)
+                continue;
+            since[cloth] = t += Time.Delta;
+            if (t < Flight)
+                continue;
+            since[cloth] = -1;
+            Node piece;
+            if (FoldOf.TryGetValue(cloth.Node.Name, out var fold))
+                (piece = folds[fold]).At(0, -200 + Fold * stacked++).ToFront();
+            else
+                piece = loose[LooseOf[cloth.Node.Name]];
+            piece.Show();
+            piece.PopUp();
+        }
     }
 }

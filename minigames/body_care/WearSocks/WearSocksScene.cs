@@ -19,14 +19,31 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         var root = page.Child("root");
         var body = root.Image("toddlerLying").At(-60, -600).NoHit();
         var faces = Page.faces = body.Child("faces").At(-400, 30).NoHit();
+        body.IsAFace();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceGiggle").Named("giggle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        var arm = body.Child("arm").At(-170, 40).NoHit();
+        arm.Image("armDown").Named("down");
+        arm.Image("armUp").Named("up").At(-30, 100).Hide();
+        arm.SmilesOnWin("up");
 
         Leg(root, "legL", (60, -690));
         Leg(root, "legR", (330, -690));
         root.Image("hem").At(195, -700).NoHit();
+
+        // The clean pair waits pegged on the line over the bed; the old ones go into the laundry basket.
+        var watcher = new SockWatcher { page = Page };
+        foreach (float x in new[] { 60f, 330f })
+        {
+            watcher.hung.Add(page.Image("hangSock").At(x - 10, 515).NoHit());
+            watcher.stink.Add(page.Image("stink").At(x < 200 ? x - 190 : x + 190, 120).NoHit());
+        }
+        var basket = page.Image("basket").At(450, -1090).NoHit();
+        watcher.inBasket.Add(basket.Image("oldInBasket").At(-20, 40).NoHit().Hide());
+        watcher.inBasket.Add(basket.Image("oldInBasket").At(40, 30).Scaled(-1, 1).NoHit().Hide());
+        faces.Add(watcher);
 
         var stars = root.Child("stars").NoHit();
         foreach (var (x, y, size) in new[] { (-120f, 300f, 1f), (500f, 360f, 0.8f), (200f, 520f, 1.1f), (-300f, 40f, 0.7f), (600f, 40f, 0.9f) })
@@ -69,5 +86,61 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
             clampedRangeY_forSockL_reached = ranges.reached,
             clampedRangeX_forSockL_reached = (0, right ? 20 : -20),
         });
+    }
+}
+
+/// <summary>Keeps the room in step with the socks: the pegged pair leaves the line as it drops onto the feet, each old
+/// sock lands in the basket, its smell goes with it, and the toddler beams at every sock that comes off or goes on.</summary>
+sealed class SockWatcher : Component
+{
+    /// <summary>Height of the basket's rim, in the page's units: a sock that falls past it is in.</summary>
+    const float Rim = -960;
+
+    public WearSocksPage page = null!;
+    public readonly List<Node> hung = [], stink = [], inBasket = [];
+
+    float calmIn;
+    readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2];
+
+    protected override void OnFrame()
+    {
+        var legs = new[] { page.legLCol, page.legRCol };
+        if (calmIn > 0 && (calmIn -= Time.Delta) <= 0 && !page.IsWin && !legs.Any(leg => leg.isDown))
+            Node.ShowOnly("calm");
+        for (int i = 0; i < 2; i++)
+        {
+            var leg = legs[i];
+            if (leg.IsOut && !off[i])
+            {
+                off[i] = true;
+                stink[i].Hide();
+                // Off the foot it hangs out to its full length again.
+                leg.fillImg.FillAmount = 1;
+                leg.maskRT.Hide();
+                Cheer();
+            }
+            if (leg.IsOut && !landed[i] && leg.sockParentRT.Anchored.y < Rim)
+            {
+                landed[i] = true;
+                leg.sockParentRT.Hide();
+                inBasket[i].Show();
+                inBasket[i].PopUp();
+            }
+            if (leg.isState02)
+                hung[i].Hide();
+            if (leg.IsOk && !on[i])
+            {
+                on[i] = true;
+                Cheer();
+            }
+        }
+    }
+
+    void Cheer()
+    {
+        if (page.IsWin)
+            return;
+        Node.Rejoice("joy");
+        calmIn = 0.8f;
     }
 }
