@@ -64,27 +64,34 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
     }
 }
 
-/// <summary>Each shaved hair drops into the pool and stays floating on the water by her feet.</summary>
+/// <summary>Each shaved hair drops into the pool and stays floating on the water out past her feet.</summary>
 sealed class HairsFloat : Component
 {
     public UILeghairPage page = null!;
     public float surface;
 
+    readonly Dictionary<Node, Vector2> landing = [];
     readonly HashSet<Node> landed = [];
 
     protected override void OnFrame()
     {
         foreach (var hair in page.LegNode.Children)
         {
-            if (hair.Get<Collider>().Enabled || landed.Contains(hair) || hair.Anchored.y > surface + 10)
+            if (hair.Get<Collider>().Enabled || landed.Contains(hair))
+                continue;
+            if (!landing.TryGetValue(hair, out var at))
+            {
+                int k = landing.Count + 1;
+                float side = hair.Anchored.x < 0 ? -1 : 1;
+                at = (side * (160 + (k * 61) % 160), surface - 230 - (k * 47) % 220);
+                landing[hair] = at;
+            }
+            if (hair.Anchored.y > at.y + 40)
                 continue;
             landed.Add(hair);
             hair.Hide();
-            int i = landed.Count;
-            float x = Math.Clamp(hair.Anchored.x * 1.4f + ((i * 37) % 60) - 30, -560, 560);
-            float y = surface - 40 - (i * 53) % 150;
-            var bit = Node.Image("floatHair").At(x, y + 24).Turned(((i * 29) % 40) - 20).NoHit();
-            bit.AnchorYTo(y, 0.3f);
+            var bit = Node.Image("floatHair").At(at.x, at.y + 30).Turned(((landed.Count * 29) % 40) - 20).NoHit();
+            bit.AnchorYTo(at.y, 0.3f);
         }
     }
 }
