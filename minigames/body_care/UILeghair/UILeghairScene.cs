@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UILeghair;
 [Template("UILeghairPage")]
 sealed class UILeghairScene : LevelScene<UILeghairPage>
 {
-    static readonly Vector2 HeadAt = (0, 760), BodyAt = (0, 360), LegsAt = (0, -300), HandsAt = (0, 196);
+    static readonly Vector2 HeadAt = (0, 782), BodyAt = (0, 360), LegsAt = (0, -300), HandsAt = (0, 196);
 
     /// <summary>The middles of her shins, across.</summary>
     const float ShinX = 140;
@@ -22,7 +22,7 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
     {
         page.Backdrop();
         page.Image("body").At(BodyAt).NoHit();
-        var head = page.Image("head").At(HeadAt).Scaled(0.9f).NoHit().IsAFace(180);
+        var head = page.Image("head").At(HeadAt).Scaled(0.86f).NoHit().IsAFace(180);
         var faces = Page.faces = head.Child("faces").NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
