@@ -50,6 +50,7 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         Page.rtTearTemp = tears.Image("drop").Named("tearTemp").Tinted(Hue.Sky).Scaled(0.8f).NoHit().Hide();
 
         page.Image("counter").Named("table").At(0, CounterTop - 200).NoHit();
+        page.Image("towels").At(-150, CounterTop + 56).NoHit();
         var canShadow = page.Image("shadow").Named("canShadow").Scaled(0.7f, 0.5f).At(CanAt.x, CounterTop + 10).Faded(0.5f).NoHit();
         var razorShadow = page.Image("shadow").Named("razorShadow").Scaled(1.3f, 0.5f).At(RazorAt.x, CounterTop + 10).Faded(0.5f).NoHit();
 

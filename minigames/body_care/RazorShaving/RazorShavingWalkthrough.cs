@@ -16,6 +16,8 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
         {
             int few = Bare().Count() / 40;
             Press(can);
+            // Straight up to the beard, so the first puff lands on it rather than on his cape.
+            MoveTo(Bare().Select(point => page.Node.ToLocal(point).XY).MinBy(point => point.y), can.sparyPoint, speed: 6000);
             Clean(Bare, () => Bare().Count() <= few, tip: can.sparyPoint, speed: 900);
             MoveTo(can.restAt + (0, 150), can, speed: 3000);
             Release();

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UILeghair;
 [Template("UILeghairPage")]
 sealed class UILeghairScene : LevelScene<UILeghairPage>
 {
-    static readonly Vector2 HeadAt = (0, 760), BodyAt = (0, 360), LegsAt = (0, -440);
+    static readonly Vector2 HeadAt = (0, 782), BodyAt = (0, 360), LegsAt = (0, -300), HandsAt = (0, 196);
 
     /// <summary>The middles of her shins, across.</summary>
     const float ShinX = 140;
@@ -12,17 +12,24 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
     const float LedgeY = 150;
     static readonly Vector2 RazorAt = (540, 430), CupAt = (540, 270);
 
+    /// <summary>The water's top, where her feet dip in and the shaved hairs float.</summary>
+    const float SurfaceY = -600;
+
+    /// <summary>Above the hairs that fall in front of her legs.</summary>
+    const int RazorOrder = 200;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Image("body").At(BodyAt).NoHit();
-        var head = page.Image("head").At(HeadAt).Scaled(0.9f).NoHit();
+        var head = page.Image("head").At(HeadAt).Scaled(0.86f).NoHit().IsAFace(180);
         var faces = Page.faces = head.Child("faces").NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         page.Image("ledge").At(0, LedgeY).NoHit();
+        page.Image("hands").At(HandsAt).NoHit();
         var legs = page.Image("legs").At(LegsAt).NoHit();
         legs.CelebratesOnWin(0.3f);
 
@@ -30,22 +37,61 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         var leg = Page.LegNode = page.Child("leg").NoHit();
         int n = 0;
         foreach (float side in new[] { -1f, 1f })
-            for (int row = 0; row < 8; row++)
+            for (int row = 0; row < 7; row++)
             {
-                float x = side * ShinX + (row % 2 == 0 ? -46 : 46) * side;
-                float y = 40 - 112 * row - (side > 0 ? 50 : 0);
+                float x = side * ShinX + (row % 2 == 0 ? -40 : 40) * side;
+                float y = 60 - 92 * row - (side > 0 ? 46 : 0);
                 leg.Image($"hair{(n + row) % 4 + 1}").Named($"hair{++n}").At(x, y).Turned(((n * 23) % 30) - 15).BoxCollider().AsTrigger();
             }
-        page.Image("water").At(0, -1110).NoHit();
+        page.Image("water").At(0, SurfaceY - 340).NoHit();
+        var floating = page.Child("floating").NoHit();
+        floating.Add(new HairsFloat { page = Page, surface = SurfaceY });
 
-        var razor = page.Child("razor").Sized(280, 620).At(RazorAt).Turned(10);
+        // Smooth shins shine when she is done.
+        foreach (float side in new[] { -1f, 1f })
+            legs.Image("shine").At(side * (ShinX + 20), 40 - side * 120).NoHit().Cheers(0.2f);
+
+        page.Image("cup").At(CupAt).NoHit();
+        var razor = page.Child("razor").Sized(280, 620).At(RazorAt).Turned(10).Depth(RazorOrder);
         razor.Image("ladyRazor").NoHit();
         razor.HitArea("grip", 280, 620);
         razor.Body(BodyType.Kinematic).BoxCollider(220, 70, at: (0, 240)).AsTrigger();
         razor.Add<Leghair_ShaverController>();
         razor.Child("blade").At(0, 240).NoHit();
         razor.PutsAwayOnWin();
-        page.Image("cup").At(CupAt).NoHit();
+        page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
         page.FirstMoveHint(razor, leg[0]);
+    }
+}
+
+/// <summary>Each shaved hair drops into the pool and stays floating on the water out past her feet.</summary>
+sealed class HairsFloat : Component
+{
+    public UILeghairPage page = null!;
+    public float surface;
+
+    readonly Dictionary<Node, Vector2> landing = [];
+    readonly HashSet<Node> landed = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var hair in page.LegNode.Children)
+        {
+            if (hair.Get<Collider>().Enabled || landed.Contains(hair))
+                continue;
+            if (!landing.TryGetValue(hair, out var at))
+            {
+                int k = landing.Count + 1;
+                float side = hair.Anchored.x < 0 ? -1 : 1;
+                at = (side * (160 + (k * 61) % 160), surface - 230 - (k * 47) % 220);
+                landing[hair] = at;
+            }
+            if (hair.Anchored.y > at.y + 40)
+                continue;
+            landed.Add(hair);
+            hair.Hide();
+            var bit = Node.Image("floatHair").At(at.x, at.y + 30).Turned(((landed.Count * 29) % 40) - 20).NoHit();
+            bit.AnchorYTo(at.y, 0.3f);
+        }
     }
 }

@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UILeghair;
 sealed class UILeghairWalkthrough : Walkthrough<UILeghairPage>
 {
     /// <summary>Where a stroke starts, clear above the hairs, and ends, at her ankles.</summary>
-    const float Top = 200, Bottom = -900;
+    const float Top = 200, Bottom = -720;
 
     protected override void Play()
     {
