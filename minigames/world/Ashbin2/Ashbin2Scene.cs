@@ -6,7 +6,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 {
     const float BallRadius = 0.55f;
     const float BinZ = 9.5f;
-    const int TrailDots = 12;
+    const int TrailDots = 24;
 
     protected override void Build(Node page)
     {
@@ -79,9 +79,9 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         var dot = dots[next];
         next = (next + 1) % dots.Length;
         dot.KillTweens();
-        (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 0.9f, Vector3.One * 0.8f);
+        (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 1, Vector3.One * 0.8f);
         dot.Show();
-        dot.FadeTo(0, 0.7f).OnComplete(() => dot.Hide());
+        dot.FadeTo(0, 1.4f).OnComplete(() => dot.Hide());
     }
 }
 
@@ -128,7 +128,9 @@ sealed class ShadowOnlyAtRest : Controller<ashbinPage2>
 
     protected override void OnLateFrame()
     {
-        var ball = Node.Get<GarbageController>();
-        shadow.Alpha = ball.isFail ? 0 : 1;
+        if (Node.Get<GarbageController>().isFail)
+            shadow.Hide();
+        else
+            shadow.Show();
     }
 }
