@@ -29,6 +29,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         var toddler = canvas.Person("toddlerCalm", (-215, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
+        // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
+        canvas.Person("grandpaCalm", (470, -640)).Scaled(0.42f).NoHit().SmilesOnWin();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide() });
     }
