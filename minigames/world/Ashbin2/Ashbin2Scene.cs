@@ -30,9 +30,9 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
-        canvas.Person("grandpaCalm", (470, -640)).Scaled(0.42f).NoHit().SmilesOnWin();
+        var grandpa = canvas.Person("grandpaCalm", (470, -640)).Scaled(0.42f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
-        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide() });
+        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -87,12 +87,13 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler hops and looks up after each ball that leaves the path.</summary>
+/// <summary>The toddler hops and looks up after each ball that leaves the path, and grandpa catches his breath.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
 
     public Node eyes = null!;
+    public Node grandpa = null!;
     bool flying;
 
     protected override void OnFrame()
@@ -100,7 +101,10 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
         // Only a little hop and eyes on the ball while it flies: the cheer waits until it is in.
         if (now && !flying)
+        {
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+            grandpa.Rejoice("grandpaWow");
+        }
         if (now != flying)
         {
             if (now)
