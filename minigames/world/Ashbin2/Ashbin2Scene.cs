@@ -74,6 +74,13 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     protected override void OnFrame()
     {
         since += Time.Delta;
+        // Once the ball is in, the trail has done its work and leaves the picture to the cheer.
+        if (page.IsWin)
+        {
+            foreach (var spent in dots)
+                spent.Hide();
+            return;
+        }
         var flying = Node.InChildrenAll<GarbageController>().FirstOrDefault(ball => ball.isFail && ball.Node.Position.y > 0.8f && !page.IsWin);
         if (flying is null || since < Every)
             return;
