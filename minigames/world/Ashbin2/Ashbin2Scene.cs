@@ -6,7 +6,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 {
     const float BallRadius = 0.55f;
     const float BinZ = 9.5f;
-    const int TrailDots = 12;
+    const int TrailDots = 24;
 
     protected override void Build(Node page)
     {
@@ -16,33 +16,23 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("camera").At(-0.5f, 9, -8).Turned(31, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
-        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Wood).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
-        // The paper already in the basket, low enough that the winning ball drops in behind the front rim and lands on the heap,
-        // which the camera sees from a little above through the open mouth.
+        var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Green).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        // The weave's dark inside, so that the mouth reads as a deep hole with the heap at its bottom.
-        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("6b4529")).Inked(0);
-        // A few crumpled sheets on top of the heap, seen through the mouth.
-        Scrap(bin, "oldPaper1", (-1.1f, 1.9f, 0.5f), (20, 40, 10));
-        Scrap(bin, "oldPaper2", (0.9f, 1.85f, 0.7f), (-30, 120, 25));
-        Scrap(bin, "oldPaper3", (-0.2f, 1.95f, 1.2f), (60, 200, -15));
-        Scrap(bin, "oldPaper4", (1.3f, 1.9f, 1.6f), (10, 300, 40));
-        Scrap(bin, "oldPaper5", (-1.4f, 1.85f, 1.7f), (-50, 80, -30));
-        Scrap(bin, "oldPaper6", (1.8f, 1.8f, 0.8f), (35, 160, -20));
-        Scrap(bin, "oldPaper7", (-1.9f, 1.8f, 0.7f), (-15, 250, 35));
-        Scrap(bin, "oldPaper8", (0.4f, 1.85f, 2.0f), (45, 20, 60));
-        Scrap(bin, "oldPaper9", (-0.8f, 1.9f, 2.1f), (-25, 330, -45));
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("27402f")).Inked(0);
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(105, -360).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is stands on the rug with a hand on the ball, and cheers where it stands once the ball is in,
-        // with a burst of its own on the rug round it.
-        var toddler = canvas.Person("toddlerCalm", (-285, -1150)).Scaled(1.25f).NoHit().SmilesOnWin()
+        // The little one whose room it is stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
+        // with a burst of its own on the path round it.
+        var toddler = canvas.Person("toddlerCalm", (-215, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
+        // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
+        var grandpa = canvas.Person("grandpaCalm", (470, -640)).Scaled(0.42f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
-        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide() });
+        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -61,13 +51,13 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         return sheet;
     }
 
-    static void Scrap(Node bin, string name, Vector3 at, Vector3 turn) => Crumpled(bin, name).At(at.x, at.y, at.z).Turned(turn.x, turn.y, turn.z).Scaled(0.7f);
-
     static void BuildBall(Node ball)
     {
         Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.8f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
-        ball.Add(new GarbageController { shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f) });
+        var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f);
+        ball.Add(new GarbageController { shadow = shadow });
+        ball.Add(new ShadowOnlyAtRest { shadow = shadow });
     }
 }
 
@@ -84,6 +74,13 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     protected override void OnFrame()
     {
         since += Time.Delta;
+        // Once the ball is in, the trail has done its work and leaves the picture to the cheer.
+        if (page.IsWin)
+        {
+            foreach (var spent in dots)
+                spent.Hide();
+            return;
+        }
         var flying = Node.InChildrenAll<GarbageController>().FirstOrDefault(ball => ball.isFail && ball.Node.Position.y > 0.8f && !page.IsWin);
         if (flying is null || since < Every)
             return;
@@ -91,18 +88,19 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         var dot = dots[next];
         next = (next + 1) % dots.Length;
         dot.KillTweens();
-        (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 0.9f, Vector3.One * 0.8f);
+        (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 1, Vector3.One * 0.8f);
         dot.Show();
-        dot.FadeTo(0, 0.7f).OnComplete(() => dot.Hide());
+        dot.FadeTo(0, 1.4f).OnComplete(() => dot.Hide());
     }
 }
 
-/// <summary>The toddler hops and looks up after each ball that leaves the rug.</summary>
+/// <summary>The toddler hops and looks up after each ball that leaves the path, and grandpa catches his breath.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
 
     public Node eyes = null!;
+    public Node grandpa = null!;
     bool flying;
 
     protected override void OnFrame()
@@ -110,7 +108,10 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
         // Only a little hop and eyes on the ball while it flies: the cheer waits until it is in.
         if (now && !flying)
+        {
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+            grandpa.Rejoice("grandpaWow");
+        }
         if (now != flying)
         {
             if (now)
@@ -122,7 +123,7 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The throw's chevrons show only while a ball lies ready on the rug, and go for good once one is in.</summary>
+/// <summary>The throw's chevrons show only while a ball lies ready on the path, and go for good once one is in.</summary>
 sealed class ShownWhileReady : Controller<ashbinPage2>
 {
     protected override void OnFrame()
@@ -130,5 +131,19 @@ sealed class ShownWhileReady : Controller<ashbinPage2>
         bool ready = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isEnable && !ball.isFail);
         // An inactive node gets no frames, so the chevrons fade rather than switch off: quickly once the ball leaves, so that they never lie over it in flight.
         Node.Alpha = Maths.Lerp(Node.Alpha, ready ? 1 : 0, MathF.Min(1, Time.Delta * (ready ? 12 : 40)));
+    }
+}
+
+/// <summary>A ball's shadow lies on the path only while the ball does: seen from above, one under a ball in the air reads as a ring hanging in it.</summary>
+sealed class ShadowOnlyAtRest : Controller<ashbinPage2>
+{
+    public Node shadow = null!;
+
+    protected override void OnLateFrame()
+    {
+        if (Node.Get<GarbageController>().isFail)
+            shadow.Hide();
+        else
+            shadow.Show();
     }
 }
