@@ -84,8 +84,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             foreach (var flake in Art.Series("spray"))
                 spray.WorldSprite(flake, 9);
         });
-        var lookout = Page.verov.Node.Child("lookout").At(10, 0).With<SkiLookout>();
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.6f) });
+        // The camera keeps the stone he is coming to, or the one he has just cleared, whole in the picture beside him.
+        var lookout = Page.verov.Node.Child("lookout").At(10, 0).Add(new StoneLookout { stones = tally });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 39, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.6f) });
         // The first stone lies beyond the opening's view: a badge says what is coming.
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
@@ -151,7 +152,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
             // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
-            if (along % 22 == 6 && along != LandmarkAlong && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+            // None at the top of a run, where he sets off or turns, so that his sledge never sits on a pole.
+            if (along % 22 == 6 && along > 6 && along != LandmarkAlong && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
                 run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
@@ -265,6 +267,47 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             pos02 = skier.Child("pos02").At(5.9f, 0.4f),
             temp_rotationCenter = page.Child("temp_rotationCenter"),
         });
+    }
+}
+
+/// <summary>The point that the camera follows. Where a stone on his run is near, ahead or just behind, it lies half way between him and the stone,
+/// so that the stone is seen whole with the star that rises from it; elsewhere it runs ahead of him down the run.</summary>
+sealed class StoneLookout : Controller<VerovSkiPage>
+{
+    /// <summary>World units ahead of him on a bare stretch.</summary>
+    const float Lead = 12;
+
+    /// <summary>World units across: a stone nearer than this is framed with him.</summary>
+    const float Near = 20;
+
+    /// <summary>World units at most from him to the point, so that all of him stays in the picture.</summary>
+    const float Shift = 4;
+
+    /// <summary>How far a stone on his run may lie off the line of the run, allowing for the height of a jump.</summary>
+    const float OffRun = 9;
+
+    static readonly float Fall = MathF.Tan(15 * Maths.Deg2Rad);
+
+    public List<(Node Stone, int Way)> stones = [];
+
+    protected override void OnFrame()
+    {
+        var skier = page.verov;
+        float x = VerovSkiScene.SkierMiddle.x + skier.Facing * Lead;
+        if (skier.isInEnd)
+            x = 0;
+        else
+        {
+            var middle = skier.Node.ToWorld(VerovSkiScene.SkierMiddle);
+            float best = Near;
+            foreach (var (stone, _) in stones)
+            {
+                var way = stone.Position.XY - middle;
+                if (MathF.Abs(way.x) < best && MathF.Abs(way.y + way.x * skier.Facing * Fall) < OffRun)
+                    (best, x) = (MathF.Abs(way.x), VerovSkiScene.SkierMiddle.x + Maths.Clamp(way.x / 2, -Shift, Shift));
+            }
+        }
+        Node.X = Maths.MoveTowards(Node.X, x, 60 * Time.Delta);
     }
 }
 

@@ -10,8 +10,12 @@ sealed class VerovSkiWalkthrough : Walkthrough<VerovSkiPage>
         while (!page.verov.isOk)
         {
             Until(() => page.verov.isOk || (!page.verov.isJumping && page.stones.Children.Any(IsJustAhead)));
+            if (page.verov.isOk)
+                break;
             Tap(Thumb);
         }
+        // The last stone is behind him: the thumb leaves the button for the run down to the finish.
+        MoveTo((0, -300));
     }
 
     static bool IsJustAhead(Node stone)
