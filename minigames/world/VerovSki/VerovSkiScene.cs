@@ -14,7 +14,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
     /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
-    const float CheerSize = 1;
+    const float CheerSize = 0.72f;
 
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
@@ -222,7 +222,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
         square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
         // Low enough that its banner hangs clear of the buttons once the camera comes close; both posts stand in their mounds over the drift.
-        square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.72f);
+        square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.58f);
         // The track of a sledge that went down to the village before him.
         square.WorldSprite("tracks", 3).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother in hats and scarves wait to cheer him in.
@@ -321,7 +321,7 @@ sealed class SkiShadow : Controller<VerovSkiPage>
     const float SledAhead = 5.8f;
 
     /// <summary>The same for the cheering pose at the finish, and the size of the shadow under its smaller sledge.</summary>
-    const float CheerSledAhead = 3.4f, CheerShadow = 0.75f;
+    const float CheerSledAhead = 2.45f, CheerShadow = 0.55f;
 
     protected override void OnFrame()
     {
