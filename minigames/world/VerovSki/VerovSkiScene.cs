@@ -51,11 +51,15 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>The first run under the wood, whose mountain side is open snow down to the village.</summary>
     const int WoodTo = 5;
 
-    /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
-    static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
+    /// <summary>A landmark just above each stone, with its size, so that each stone he clears is seen in a place of its own.</summary>
+    static readonly (string Name, float Size)[] Landmarks =
+    [
+        ("lodge", 1.1f), ("signpost", 1.25f), ("snowman", 1.6f), ("birdhouse", 1.15f), ("skisStuck", 1.15f),
+        ("signpost", 1.25f), ("snowman", 1.6f), ("birdhouse", 1.15f), ("skisStuck", 1.15f), ("signpost", 1.25f),
+    ];
 
-    /// <summary>How far along its run the landmark stands.</summary>
-    const float LandmarkAlong = 39;
+    /// <summary>How far up the run from its stone a landmark stands, and how much room it keeps clear of firs and poles.</summary>
+    const float LandmarkBefore = 7, LandmarkRoom = 6;
 
     /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
     readonly List<(Node Stone, int Way)> tally = [];
@@ -132,18 +136,23 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         run.WorldSprite("ledgeHead", 2).At(0, -0.9f).Scaled(-way * ArtScale, ArtScale).Turned(-run.Angle);
         // High enough for the skier to be through it before he lands: leaving it would take his speed away.
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
+        var marks = stones.Select(stone => stone - LandmarkBefore).ToArray();
+        foreach (var (i, along) in marks.Index())
+        {
+            // A signpost's arrow points down this run, the way he is going.
+            // A cabin stands back on the snow above the trail, so that the trail passes in front of it and not through it.
+            var (name, size) = Landmarks[(tally.Count + i) % Landmarks.Length];
+            var landmark = Plant(run, name, way * along, size);
+            if (name == "lodge")
+                landmark.At(way * along, 3.2f);
+            if (way < 0)
+                landmark.Mirrored();
+        }
         for (int along = 6; along < RunLength - 4; along += 11)
         {
-            if (along == LandmarkAlong)
+            if (marks.Any(mark => MathF.Abs(mark - along) < LandmarkRoom))
             {
-                // A signpost's arrow points down this run, the way he is going.
-                // A cabin stands back on the snow above the trail, so that the trail passes in front of it and not through it.
-                string name = Landmarks[Page.plats.ChildCount - 1];
-                var landmark = Plant(run, name, way * along, size: 1.1f);
-                if (name == "lodge")
-                    landmark.At(way * along, 3.2f);
-                if (way < 0)
-                    landmark.Mirrored();
+                // The landmark stands here alone.
             }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7) && !(last && along > RunLength - 40))
             {
@@ -153,7 +162,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             }
             // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
             // None at the top of a run, where he sets off or turns, so that his sledge never sits on a pole.
-            if (along % 22 == 6 && along > 6 && along != LandmarkAlong && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+            if (along % 22 == 6 && along > 6 && marks.All(mark => MathF.Abs(mark - along) >= LandmarkRoom) && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
                 run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
