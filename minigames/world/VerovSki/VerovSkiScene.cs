@@ -264,6 +264,11 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
         left.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Mirrored().Hide();
         skier.Child("center").At(2.87f, 1.18f);
+        // In the air he leans a little after his sledge's nose, never so far that the tail seems to point the way he goes.
+        skier.Add(new SteadyLean
+        {
+            poses = [(right, [right[0], right["glad"]]), (left, [left[0], left["glad"]])],
+        });
         var rb = skier.Get<Body>();
         rb.Continuous = true;
         return skier.Add(new SkiingVerovController
@@ -317,6 +322,26 @@ sealed class StoneLookout : Controller<VerovSkiPage>
             }
         }
         Node.X = Maths.MoveTowards(Node.X, x, 60 * Time.Delta);
+    }
+}
+
+/// <summary>Takes back any tip of a pose beyond <see cref="MostLean"/>, so that his picture leans at most that far.</summary>
+sealed class SteadyLean : Controller<VerovSkiPage>
+{
+    /// <summary>Degrees: a little more than the slope.</summary>
+    const float MostLean = 26;
+
+    public List<(Node Pose, Node[] Pictures)> poses = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var (pose, pictures) in poses)
+        {
+            float angle = pose.LocalAngle > 180 ? pose.LocalAngle - 360 : pose.LocalAngle;
+            float beyond = angle - Maths.Clamp(angle, -MostLean, MostLean);
+            foreach (var picture in pictures)
+                picture.LocalAngle = -beyond;
+        }
     }
 }
 
