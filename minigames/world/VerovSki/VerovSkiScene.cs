@@ -16,6 +16,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
     const float CheerSize = 0.72f;
 
+    /// <summary>World units that the cheering pose sits down into the snow, so that its sledge rests on its shadow.</summary>
+    const float CheerSink = 0.6f;
+
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
 
@@ -257,7 +260,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var right = body.Child("verovImg01").At(-2.87f, -1.18f);
         right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
         // At the foot of the slope the camera comes close: he cheers at his true size there, smaller than the cabin and the kids' height.
-        right.WorldSprite("skierCheering", 6).Scaled(CheerSize).Hide();
+        right.WorldSprite("skierCheering", 6).At(0, -CheerSink).Scaled(CheerSize).Hide();
         // Glad for a moment over each stone he clears.
         right.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
