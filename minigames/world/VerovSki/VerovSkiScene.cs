@@ -64,6 +64,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far up the run from its stone a landmark stands, and how much room it keeps clear of firs and poles.</summary>
     const float LandmarkBefore = 7, LandmarkRoom = 6;
 
+    /// <summary>How far down the first run the trail is kept clear of poles, under his sledge as he waits to set off.</summary>
+    const float StartClear = 34;
+
     /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
     readonly List<(Node Stone, int Way)> tally = [];
 
@@ -164,8 +167,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
             // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
-            // None at the top of a run, where he sets off or turns, so that his sledge never sits on a pole.
-            if (along % 22 == 6 && along > 6 && marks.All(mark => MathF.Abs(mark - along) >= LandmarkRoom) && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+            // None at the top of a run, where he turns, nor where he waits to set off, so that his sledge never sits on a pole.
+            if (along % 22 == 6 && along > 6 && !(Page.plats.ChildCount == 1 && along < StartClear) && marks.All(mark => MathF.Abs(mark - along) >= LandmarkRoom) && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
                 run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
@@ -292,7 +295,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
 sealed class StoneLookout : Controller<VerovSkiPage>
 {
     /// <summary>World units ahead of him on a bare stretch.</summary>
-    const float Lead = 12;
+    const float Lead = 14;
 
     /// <summary>World units across: a stone nearer than this is framed with him.</summary>
     const float Near = 20;
