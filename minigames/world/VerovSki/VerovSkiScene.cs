@@ -67,6 +67,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>How far down the first run the trail is kept clear of poles, under his sledge as he waits to set off.</summary>
     const float StartClear = 34;
 
+    /// <summary>How far either side of a stone the trail is kept clear of poles, so that none stands under his sledge as he lands.</summary>
+    const float PoleRoom = 14;
+
     /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
     readonly List<(Node Stone, int Way)> tally = [];
 
@@ -168,7 +171,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             }
             // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
             // None at the top of a run, where he turns, nor where he waits to set off, so that his sledge never sits on a pole.
-            if (along % 22 == 6 && along > 6 && !(Page.plats.ChildCount == 1 && along < StartClear) && marks.All(mark => MathF.Abs(mark - along) >= LandmarkRoom) && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+            if (along % 22 == 6 && along > 6 && !(Page.plats.ChildCount == 1 && along < StartClear) && marks.All(mark => MathF.Abs(mark - along) >= LandmarkRoom) && stones.All(stone => MathF.Abs(stone - along) > PoleRoom) && !(last && along > RunLength - 40))
                 run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
