@@ -99,7 +99,7 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         });
         // The camera keeps the stone he is coming to, or the one he has just cleared, whole in the picture beside him.
         var lookout = Page.verov.Node.Child("lookout").At(10, 0).Add(new StoneLookout { stones = tally });
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 39, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.6f) });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 42, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.62f) });
         // The first stone lies beyond the opening's view: a badge says what is coming.
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
