@@ -235,6 +235,13 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             square.WorldSprite("fir", 2).At(x, 4.6f * size).Scaled(ArtScale * size);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
+        // Soft drifts along the top of the bank, so that the valley floor meets the mountain side in hummocks and not a ruled line.
+        foreach (var (i, (x, size)) in new[] { (-120f, 0.9f), (-104f, 0.7f), (-88f, 0.85f), (-72f, 0.65f), (-56f, 0.8f), (-40f, 0.6f), (-25f, 0.7f) }.Index())
+        {
+            var drift = square.WorldSprite("hummock", -2).At(x, 5).Scaled(ArtScale * size);
+            if (i % 2 == 1)
+                drift.Mirrored();
+        }
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
