@@ -14,7 +14,10 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     static readonly Vector2 SkierLift = (0, 3.57f * (SkierSize - 1));
 
     /// <summary>The cheering pose is drawn at the collider's size, its soles where they were.</summary>
-    const float CheerSize = 1;
+    const float CheerSize = 0.72f;
+
+    /// <summary>World units that the cheering pose sits down into the snow, so that its sledge rests on its shadow.</summary>
+    const float CheerSink = 0.6f;
 
     /// <summary>How far the middle of a shelf's cut end lies below the trail, in world units.</summary>
     const float EndDrop = -1.7f * ArtScale;
@@ -51,11 +54,21 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     /// <summary>The first run under the wood, whose mountain side is open snow down to the village.</summary>
     const int WoodTo = 5;
 
-    /// <summary>A landmark beside each run, so that each stretch of the mountain looks its own.</summary>
-    static readonly string[] Landmarks = ["lodge", "signpost", "snowman", "fence", "signpost", "lodge", "snowman"];
+    /// <summary>A landmark just above each stone, with its size, so that each stone he clears is seen in a place of its own.</summary>
+    static readonly (string Name, float Size)[] Landmarks =
+    [
+        ("lodge", 1.1f), ("signpost", 1.25f), ("snowman", 1.6f), ("birdhouse", 1.15f), ("skisStuck", 1.15f),
+        ("signpost", 1.25f), ("snowman", 1.6f), ("birdhouse", 1.15f), ("skisStuck", 1.15f), ("signpost", 1.25f),
+    ];
 
-    /// <summary>How far along its run the landmark stands.</summary>
-    const float LandmarkAlong = 39;
+    /// <summary>How far up the run from its stone a landmark stands, and how much room it keeps clear of firs and poles.</summary>
+    const float LandmarkBefore = 7, LandmarkRoom = 6;
+
+    /// <summary>How far down the first run the trail is kept clear of poles, under his sledge as he waits to set off.</summary>
+    const float StartClear = 34;
+
+    /// <summary>How far either side of a stone the trail is kept clear of poles, so that none stands under his sledge as he lands.</summary>
+    const float PoleRoom = 14;
 
     /// <summary>Each stone with the way of its run, for the tally of stones cleared.</summary>
     readonly List<(Node Stone, int Way)> tally = [];
@@ -84,8 +97,9 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             foreach (var flake in Art.Series("spray"))
                 spray.WorldSprite(flake, 9);
         });
-        var lookout = Page.verov.Node.Child("lookout").At(10, 0).With<SkiLookout>();
-        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 36, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.6f) });
+        // The camera keeps the stone he is coming to, or the one he has just cleared, whole in the picture beside him.
+        var lookout = Page.verov.Node.Child("lookout").At(10, 0).Add(new StoneLookout { stones = tally });
+        Page.followCam = page.Child("FollowCam").Add(new FollowCamera { Target = lookout, LensSize = 42, Damping = (0.5f, 0.9f), ScreenPosition = (0.5f, 0.62f) });
         // The first stone lies beyond the opening's view: a badge says what is coming.
         var firstStone = Page.stones.Children.First();
         page.Child("firstStoneBadge").Add(new FirstStoneBadge { pointer = page.PointsTo(firstStone), stone = firstStone });
@@ -131,18 +145,23 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         run.WorldSprite("ledgeHead", 2).At(0, -0.9f).Scaled(-way * ArtScale, ArtScale).Turned(-run.Angle);
         // High enough for the skier to be through it before he lands: leaving it would take his speed away.
         page.Child($"turn{side}").At(start).Turned(-way * Slope).BoxCollider(Overhang, 1.5f, at: (way * Overhang / 2, 6.5f)).AsTrigger();
+        var marks = stones.Select(stone => stone - LandmarkBefore).ToArray();
+        foreach (var (i, along) in marks.Index())
+        {
+            // A signpost's arrow points down this run, the way he is going.
+            // A cabin stands back on the snow above the trail, so that the trail passes in front of it and not through it.
+            var (name, size) = Landmarks[(tally.Count + i) % Landmarks.Length];
+            var landmark = Plant(run, name, way * along, size);
+            if (name == "lodge")
+                landmark.At(way * along, 3.2f);
+            if (way < 0)
+                landmark.Mirrored();
+        }
         for (int along = 6; along < RunLength - 4; along += 11)
         {
-            if (along == LandmarkAlong)
+            if (marks.Any(mark => MathF.Abs(mark - along) < LandmarkRoom))
             {
-                // A signpost's arrow points down this run, the way he is going.
-                // A cabin stands back on the snow above the trail, so that the trail passes in front of it and not through it.
-                string name = Landmarks[Page.plats.ChildCount - 1];
-                var landmark = Plant(run, name, way * along, size: 1.1f);
-                if (name == "lodge")
-                    landmark.At(way * along, 3.2f);
-                if (way < 0)
-                    landmark.Mirrored();
+                // The landmark stands here alone.
             }
             else if (stones.All(stone => MathF.Abs(stone - along) > 7) && !(last && along > RunLength - 40))
             {
@@ -151,7 +170,8 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
                 run.WorldSprite("fir", 3).At(way * along, -10.5f).Scaled(ArtScale * (0.6f + along % 3 * 0.12f)).Turned(-run.Angle);
             }
             // Red and white poles mark the groomed trail, so that it reads as one run and shows which way it falls.
-            if (along % 22 == 6 && along != LandmarkAlong && stones.All(stone => MathF.Abs(stone - along) > 9) && !(last && along > RunLength - 40))
+            // None at the top of a run, where he turns, nor where he waits to set off, so that his sledge never sits on a pole.
+            if (along % 22 == 6 && along > 6 && !(Page.plats.ChildCount == 1 && along < StartClear) && marks.All(mark => MathF.Abs(mark - along) >= LandmarkRoom) && stones.All(stone => MathF.Abs(stone - along) > PoleRoom) && !(last && along > RunLength - 40))
                 run.WorldSprite("pole", 2).At(way * along, -0.4f).Scaled(ArtScale * 0.85f).Turned(-run.Angle);
             // Further down the mountain side, clumps of firs in the snow between this run and the next, under the slab below.
             if (along % 22 == 17 && !(last && along > RunLength - 40))
@@ -215,12 +235,19 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
             square.WorldSprite("fir", 2).At(x, 4.6f * size).Scaled(ArtScale * size);
         // Behind the finish, a bank of snow with the firs of the valley on top.
         square.WorldTiles("snowbank", (110, 3), -3).At(-15, 2.3f).Scaled(ArtScale);
+        // Soft drifts along the top of the bank, so that the valley floor meets the mountain side in hummocks and not a ruled line.
+        foreach (var (i, (x, size)) in new[] { (-120f, 0.9f), (-104f, 0.7f), (-88f, 0.85f), (-72f, 0.65f), (-56f, 0.8f), (-40f, 0.6f), (-25f, 0.7f) }.Index())
+        {
+            var drift = square.WorldSprite("hummock", -2).At(x, 5).Scaled(ArtScale * size);
+            if (i % 2 == 1)
+                drift.Mirrored();
+        }
         Plant(square, "lodge", 30);
         Plant(square, "fir", 42);
         // A bank of drifted snow over the foot of the ramp, so that the ramp ends in snow and not at the screen's edge.
         square.WorldSprite("drift", 5).At(-2.5f, -0.6f).Scaled(ArtScale * 0.9f);
         // Low enough that its banner hangs clear of the buttons once the camera comes close; both posts stand in their mounds over the drift.
-        square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.72f);
+        square.WorldSprite("gate", 5).At(10.7f, -0.5f).Scaled(ArtScale * 0.58f);
         // The track of a sledge that went down to the village before him.
         square.WorldSprite("tracks", 3).At(13.4f, 0.6f).Scaled(ArtScale);
         // The village at the foot of the slope, where a girl and her little brother in hats and scarves wait to cheer him in.
@@ -246,13 +273,18 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
         var right = body.Child("verovImg01").At(-2.87f, -1.18f);
         right.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize);
         // At the foot of the slope the camera comes close: he cheers at his true size there, smaller than the cabin and the kids' height.
-        right.WorldSprite("skierCheering", 6).Scaled(CheerSize).Hide();
+        right.WorldSprite("skierCheering", 6).At(0, -CheerSink).Scaled(CheerSize).Hide();
         // Glad for a moment over each stone he clears.
         right.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Hide();
         var left = body.Child("verovImg02").At(2.39f, -1.19f);
         left.WorldSprite("skier", 6).At(SkierLift).Scaled(SkierSize).Mirrored();
         left.WorldSprite("skierGlad", 6).Named("glad").At(SkierLift).Scaled(SkierSize).Mirrored().Hide();
         skier.Child("center").At(2.87f, 1.18f);
+        // In the air he leans a little after his sledge's nose, never so far that the tail seems to point the way he goes.
+        skier.Add(new SteadyLean
+        {
+            poses = [(right, [right[0], right["glad"]]), (left, [left[0], left["glad"]])],
+        });
         var rb = skier.Get<Body>();
         rb.Continuous = true;
         return skier.Add(new SkiingVerovController
@@ -268,6 +300,67 @@ sealed class VerovSkiScene : LevelScene<VerovSkiPage>
     }
 }
 
+/// <summary>The point that the camera follows. Where a stone on his run is near, ahead or just behind, it lies half way between him and the stone,
+/// so that the stone is seen whole with the star that rises from it; elsewhere it runs ahead of him down the run.</summary>
+sealed class StoneLookout : Controller<VerovSkiPage>
+{
+    /// <summary>World units ahead of him on a bare stretch.</summary>
+    const float Lead = 14;
+
+    /// <summary>World units across: a stone nearer than this is framed with him.</summary>
+    const float Near = 20;
+
+    /// <summary>World units at most from him to the point, so that all of him stays in the picture.</summary>
+    const float Shift = 4;
+
+    /// <summary>How far a stone on his run may lie off the line of the run, allowing for the height of a jump.</summary>
+    const float OffRun = 9;
+
+    static readonly float Fall = MathF.Tan(15 * Maths.Deg2Rad);
+
+    public List<(Node Stone, int Way)> stones = [];
+
+    protected override void OnFrame()
+    {
+        var skier = page.verov;
+        float x = VerovSkiScene.SkierMiddle.x + skier.Facing * Lead;
+        if (skier.isInEnd)
+            x = 0;
+        else
+        {
+            var middle = skier.Node.ToWorld(VerovSkiScene.SkierMiddle);
+            float best = Near;
+            foreach (var (stone, _) in stones)
+            {
+                var way = stone.Position.XY - middle;
+                if (MathF.Abs(way.x) < best && MathF.Abs(way.y + way.x * skier.Facing * Fall) < OffRun)
+                    (best, x) = (MathF.Abs(way.x), VerovSkiScene.SkierMiddle.x + Maths.Clamp(way.x / 2, -Shift, Shift));
+            }
+        }
+        Node.X = Maths.MoveTowards(Node.X, x, 60 * Time.Delta);
+    }
+}
+
+/// <summary>Takes back any tip of a pose beyond <see cref="MostLean"/>, so that his picture leans at most that far.</summary>
+sealed class SteadyLean : Controller<VerovSkiPage>
+{
+    /// <summary>Degrees: a little more than the slope.</summary>
+    const float MostLean = 26;
+
+    public List<(Node Pose, Node[] Pictures)> poses = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var (pose, pictures) in poses)
+        {
+            float angle = pose.LocalAngle > 180 ? pose.LocalAngle - 360 : pose.LocalAngle;
+            float beyond = angle - Maths.Clamp(angle, -MostLean, MostLean);
+            foreach (var picture in pictures)
+                picture.LocalAngle = -beyond;
+        }
+    }
+}
+
 /// <summary>Keeps the skier's shadow on the snow straight under him, smaller the higher he flies.</summary>
 sealed class SkiShadow : Controller<VerovSkiPage>
 {
@@ -278,7 +371,7 @@ sealed class SkiShadow : Controller<VerovSkiPage>
     const float SledAhead = 5.8f;
 
     /// <summary>The same for the cheering pose at the finish, and the size of the shadow under its smaller sledge.</summary>
-    const float CheerSledAhead = 3.4f, CheerShadow = 0.75f;
+    const float CheerSledAhead = 2.45f, CheerShadow = 0.55f;
 
     protected override void OnFrame()
     {
