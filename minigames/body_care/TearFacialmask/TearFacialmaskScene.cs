@@ -11,6 +11,9 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 
     static readonly Vector2 Lift = (0, -70);
 
+    /// <summary>The mask's back as it curls down: the same pale blue as its front, a shade deeper.</summary>
+    static readonly Color Underside = Color.Hex("#bfe2f2").WithAlpha(0.6f);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -22,7 +25,7 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         var fresh = body.Image("faceFresh").Named("face02").At(FaceAt).Scaled(K).NoHit().Hide();
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -150), ("eyeR", 150)])
             fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
-        body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial());
+        body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         var stars = body.Child("stars").NoHit();
         foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (360, 790), (-360, -200)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
