@@ -11,6 +11,9 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 
     static readonly Vector2 Lift = (0, -70);
 
+    /// <summary>The mask's back as it curls down: the same pale blue as its front, a shade deeper.</summary>
+    static readonly Color Underside = Color.Hex("#bfe2f2").WithAlpha(0.6f);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -22,7 +25,7 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         var fresh = body.Image("faceFresh").Named("face02").At(FaceAt).Scaled(K).NoHit().Hide();
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -150), ("eyeR", 150)])
             fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
-        body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial());
+        body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         var stars = body.Child("stars").NoHit();
         foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (360, 790), (-360, -200)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
@@ -30,6 +33,8 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 200)).Turned(180).Scaled(0.6f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.CelebratesOnWin(delay: 0.6f, chime: false);
+        // The used mask lies folded in the bowl on the shelf once it is off.
+        page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(0.8f);
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }

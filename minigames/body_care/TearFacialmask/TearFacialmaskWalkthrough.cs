@@ -4,8 +4,13 @@ sealed class TearFacialmaskWalkthrough : Walkthrough<TearFacialmaskPage>
 {
     protected override void Play()
     {
-        // Take the mask at her brow and draw it down past her chin, as often as it takes.
+        // Take the mask at its peeled edge, starting at the tab on his brow, and draw it down past his chin, as often
+        // as it takes.
         var mask = Root["body/mask"];
-        Repeat(() => DragBy(((Spot)mask).Offset((0, 300)), (0, -950), speed: 1500), () => page.isWin);
+        Repeat(() =>
+        {
+            float edge = Math.Clamp((page.mask.DeltaY + 1) / 2 * 870 - 435 - 70, -380, 300);
+            DragBy(((Spot)mask).Offset((0, edge)), (0, -950), speed: 1500);
+        }, () => page.isWin);
     }
 }

@@ -19,10 +19,12 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("counter").At(0, -1110).NoHit();
         // Its cap lies where it was screwed off.
-        var brush = page.Image("toothbrush").Named("toothbrush").At(150, -1060).NoHit();
+        var brush = page.Image("toothbrush").Named("toothbrush").At(150, -1060).Scaled(1.15f).NoHit();
         brush.Child("pastePoint").At(-150, 70);
         page.Image("cap").At(-500, -1050).Turned(-14).NoHit();
 
+        // A rail on the wall holds the tube by its neck over the brush.
+        page.Image("holder").At(0, -620).NoHit();
         var tube = page.Image("tube").Named("toothpaste").At(0, 80).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
         var faces = tube.Child("faces").At(0, -650);
         faces.Image("faceCalm").Named("calm");
@@ -40,6 +42,8 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
+        page.Image("collar").At(0, -626).Scaled(0.72f).NoHit();
+
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
         var spline = paste.Get<SplineShape>();
@@ -54,6 +58,8 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
 
         tube.CelebratesOnWin(delay: 0.3f);
+        // A happy tooth pops up in the mirror once the paste is on the brush.
+        page.Cheer("toothStar", (0, 640), delay: 0.35f);
         page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(0, 0));
     }
 
