@@ -51,7 +51,8 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         var arms = girl.Image("girlArms").At(0, -538.5f).NoHit();
         girl.Add(new GladOfEachBit { page = Page, armsDown = arms });
         // She waits in the bath across the near corner, its rim at her chest, with the duck and the shampoo on it.
-        page.Image("tub").At(320, -984).Scaled(0.85f).NoHit();
+        // The bath is a good deal longer than the grate is wide, and she is half its length, as a child in a bath is.
+        page.Image("tub").At(150, -984).Scaled(0.85f).NoHit();
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -71,6 +72,8 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.45f * StrandSpread, 0.8f * StrandSpread, StrandSpread, 0.9f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
+        // Where a finger takes it: on the strands themselves, halfway along, where they have come loose of the grate.
+        hair.HitArea("grip", 170, 200).At(points[points.Length / 2]);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
     }
 

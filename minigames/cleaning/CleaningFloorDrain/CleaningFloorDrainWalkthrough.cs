@@ -18,7 +18,7 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
     void Clear(DrainBlocker blocker)
     {
         if (blocker is CleaningFloorDrainDragItemController hair)
-            PullOut(hair, hair.Node["raycaster"]);
+            PullOut(hair, ((Spot)hair.Node["raycaster"]).Low);
         else
             Tap(blocker, times: 5);
     }
