@@ -72,8 +72,6 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.45f * StrandSpread, 0.8f * StrandSpread, StrandSpread, 0.9f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
-        // Where a finger takes it: on the strands themselves, halfway along, where they have come loose of the grate.
-        hair.HitArea("grip", 170, 200).At(points[points.Length / 2]);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
     }
 
