@@ -69,7 +69,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float sway = index % 2 == 0 ? 52 : -60;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.45f * StrandSpread, 0.8f * StrandSpread, StrandSpread, 0.9f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.5f * StrandSpread, 0.8f * StrandSpread, 0.6f * StrandSpread, 0.15f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
