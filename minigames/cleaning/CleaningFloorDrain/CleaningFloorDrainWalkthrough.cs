@@ -17,6 +17,7 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
 
     void Clear(DrainBlocker blocker)
     {
+        // A hair is taken where its locks gather by the grate, on the hair itself rather than in the gaps between its waves.
         if (blocker is CleaningFloorDrainDragItemController hair)
             PullOut(hair, ((Spot)hair.Node["raycaster"]).Low);
         else
