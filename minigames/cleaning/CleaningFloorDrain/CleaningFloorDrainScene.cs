@@ -46,12 +46,13 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddClump(page.Child($"lump{i + 1}").At(Grate + at).Turned(turn).Scaled(wide, along).Image("clump").Named($"dirty{i + 1}").AlphaHit());
         // The girl waits in the bath close by, seen from the chest up over its rim as the drain is seen up
         // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
-        var girl = page.Image("girlCalm").Named("girl").At(330, -650).Scaled(0.8f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
+        var girl = page.Image("girlCalm").Named("girl").At(280, -692).Scaled(0.9f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
         // Her hands rest on her knees under the water until she throws them up at the end.
-        var arms = girl.Image("girlArms").At(0, -538.5f).NoHit();
+        var arms = girl.Image("girlArms").At(0, -438.5f).NoHit();
         girl.Add(new GladOfEachBit { page = Page, armsDown = arms });
         // She waits in the bath across the near corner, its rim at her chest, with the duck and the shampoo on it.
-        page.Image("tub").At(320, -984).Scaled(0.85f).NoHit();
+        // The bath is a good deal longer than the grate is wide, and she is half its length, as a child in a bath is.
+        page.Image("tub").At(80, -1017).Scaled(0.95f).NoHit();
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -68,7 +69,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float sway = index % 2 == 0 ? 52 : -60;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.45f * StrandSpread, 0.8f * StrandSpread, StrandSpread, 0.9f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.5f * StrandSpread, 0.8f * StrandSpread, 0.6f * StrandSpread, 0.15f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });

@@ -17,8 +17,9 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
 
     void Clear(DrainBlocker blocker)
     {
+        // A hair is taken where its locks gather by the grate, on the hair itself rather than in the gaps between its waves.
         if (blocker is CleaningFloorDrainDragItemController hair)
-            PullOut(hair, hair.Node["raycaster"]);
+            PullOut(hair, ((Spot)hair.Node["raycaster"]).Low);
         else
             Tap(blocker, times: 5);
     }
