@@ -78,11 +78,11 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
         for (var i = 0; i < marks.Length; i++)
         {
             var turn = -360f * i / marks.Length;
-            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * (i == 0 ? 92 : 122)).Turned(turn);
+            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * (i == 0 ? 88 : 122)).Turned(turn);
             if (i == 0)
                 number.Image("light").Named("light").Faded(0).NoHit();
             // Only the reading under the pointer is shown, big; the rim's passing figures only blur as the dial spins.
-            var label = number.Label(marks[i], i == 0 ? 84 : 50).Named("txtNumber");
+            var label = number.Label(marks[i], i == 0 ? 96 : 50).Named("txtNumber");
             if (i > 0)
                 label.Faded(0);
         }
