@@ -9,10 +9,10 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     /// </summary>
     const string Pose = "handSpreadDown";
 
-    static readonly Vector2 HandAt = (-130, -390), ClientAt = (0, 480);
+    static readonly Vector2 HandAt = (-100, -400), ClientAt = (0, 480);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
-    const float HandLean = 18;
+    const float HandLean = 14;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
     const float HandScale = 0.9f, TipScale = 0.9f;
