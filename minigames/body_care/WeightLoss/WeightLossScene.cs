@@ -87,6 +87,8 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
                 label.Faded(0);
         }
         scale.Image("glass").NoHit();
+        // The reading she is hoping for, pinned to the scale, so a player can see where the dial has to get to.
+        scale.Image("goal").Named("goal").At(300, 20).Turned(-6).NoHit().Label("100", 80, new Color(0.2f, 0.45f, 0.15f, 1));
         scale.Image("pointer").Named("pointer").At(0, 176).NoHit();
     }
 
