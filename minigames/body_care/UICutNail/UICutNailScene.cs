@@ -51,7 +51,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
         page.With<UICutNailRing>();
 
-        var clippers = page.Image("clippers").Named("nailclippers").At(440, -880).Scaled(0.9f);
+        var clippers = page.Image("clippers").Named("nailclippers").At(480, -890).Scaled(0.9f);
         clippers.Child("jaws").At(-130, 10).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         page.FirstMoveHint(clippers, hand["nail3"]);
