@@ -81,10 +81,8 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
             var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * (i == 0 ? 88 : 122)).Turned(turn);
             if (i == 0)
                 number.Image("light").Named("light").Faded(0).NoHit();
-            // Only the reading under the pointer is shown, big; the rim's passing figures only blur as the dial spins.
-            var label = number.Label(marks[i], i == 0 ? 96 : 50).Named("txtNumber");
-            if (i > 0)
-                label.Faded(0);
+            // The reading under the pointer is big; the rim's figures count down towards it as the dial spins.
+            number.Label(marks[i], i == 0 ? 96 : 50).Named("txtNumber");
         }
         scale.Image("glass").NoHit();
         // The reading she is hoping for, pinned to the scale, so a player can see where the dial has to get to.
