@@ -9,13 +9,13 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     /// </summary>
     const string Pose = "handSpreadDown";
 
-    static readonly Vector2 HandAt = (-100, -420), ClientAt = (0, 480);
+    static readonly Vector2 HandAt = (-100, -400), ClientAt = (0, 480);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 14;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.72f, TipScale = 0.72f;
+    const float HandScale = 0.9f, TipScale = 0.9f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 26;
@@ -24,7 +24,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     {
         page.Backdrop();
         // The cheer goes round the fingertips' shadow on the towel, low and clear of her face.
-        page.Image("handShadow").At(HandAt + new Vector2(90, -480)).NoHit().CelebratesOnWin(delay: 0.2f);
+        page.Image("handShadow").At(HandAt + new Vector2(150, -590)).NoHit().CelebratesOnWin(delay: 0.2f);
         // The hand lies under her, so that its sleeve runs up under her cape.
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Hand(Pose, Skin.Light, Hue.Teal).Scaled(HandScale).NoHit();
@@ -46,14 +46,12 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var tip = hand.Image($"tip{i}").Named($"nail{i}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(Vector2.SignedAngle((0, 1), -along)).NoHit();
             tip.BoxCollider(160 / TipScale, 200 / TipScale).AsTrigger();
-            // The clippings are swept off the towel at the end, so the hand shows neat and clean.
-            tip.ClearsOnWin(0.3f);
         }
         // A ring round the nail that is cut next.
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
         page.With<UICutNailRing>();
 
-        var clippers = page.Image("clippers").Named("nailclippers").At(-400, -1010).Scaled(1.25f);
+        var clippers = page.Image("clippers").Named("nailclippers").At(480, -890).Scaled(0.9f);
         clippers.Child("jaws").At(-130, 10).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         page.FirstMoveHint(clippers, hand["nail3"]);

@@ -78,13 +78,16 @@ sealed class WeightLossScene : LevelScene<WeightLossPage>
         for (var i = 0; i < marks.Length; i++)
         {
             var turn = -360f * i / marks.Length;
-            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * 122).Turned(turn);
+            var number = center.Child("number" + i).At(Vector2.FromAngle(90 + turn) * (i == 0 ? 88 : 122)).Turned(turn);
             if (i == 0)
                 number.Image("light").Named("light").Faded(0).NoHit();
-            number.Label(marks[i], i == 0 ? 66 : 50).Named("txtNumber");
+            // The reading under the pointer is big; the rim's figures count down towards it as the dial spins.
+            number.Label(marks[i], i == 0 ? 96 : 50).Named("txtNumber");
         }
         scale.Image("glass").NoHit();
-        scale.Image("pointer").Named("pointer").At(0, 196).NoHit();
+        // The reading she is hoping for, pinned to the scale, so a player can see where the dial has to get to.
+        scale.Image("goal").Named("goal").At(300, 20).Turned(-6).NoHit().Label("100", 80, new Color(0.2f, 0.45f, 0.15f, 1));
+        scale.Image("pointer").Named("pointer").At(0, 176).NoHit();
     }
 
     /// <summary>A sprite drawn in her frame, put where its view box lies in it.</summary>
