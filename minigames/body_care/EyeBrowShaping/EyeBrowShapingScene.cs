@@ -107,7 +107,7 @@ sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
             {
                 twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
                 var outward = grewIn.Position.x < page.Node.Position.x ? -1 : 1;
-                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(2, 4), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 6, seconds: 1.6f);
+                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(2, 4), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 0.9f);
             }
         }
     }
