@@ -24,7 +24,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The right half of the waistband bends on its bones; the one at its free end carries the button.
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
-        var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>();
+        // The button rides on top of its flap as the flap swings across.
+        var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();

@@ -41,7 +41,12 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
         // Each hair that comes out leaves a twinkle where it grew, so every pluck shows.
-        page.Child("plucks").Add(new TwinkleAtEachPluck { twinkles = page.Spawner("twinkles", "twinkle", Hue.Yellow, scale: 0.8f) });
+        // and the hair itself flies off the tweezers and tumbles away.
+        page.Child("plucks").Add(new TwinkleAtEachPluck
+        {
+            twinkles = page.Spawner("twinkles", "twinkle", Hue.Yellow, scale: 0.8f),
+            looseHairs = page.Spawner("looseHairs", "looseHair", scale: 1.5f),
+        });
 
         var first = page["leftEye/hairs"][0]["root/handle"];
         page.FirstMoveHint(first, page.Child("pullTo").At(Hairs[0].root + new Vector2(0, 1).Rotated(Hairs[0].born) * 420));
@@ -65,7 +70,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 60, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.4f));
+            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 90, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.4f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
@@ -82,6 +87,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
 sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
 {
     public Spawner twinkles = null!;
+    public Spawner looseHairs = null!;
 
     readonly Dictionary<EyeBrowShapingController, Node> skinOf = [];
     readonly HashSet<EyeBrowShapingController> done = [];
@@ -98,7 +104,11 @@ sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
                 continue;
             }
             if (done.Add(hair) && skinOf.TryGetValue(hair, out var grewIn))
+            {
                 twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
+                var outward = grewIn.Position.x < page.Node.Position.x ? -1 : 1;
+                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(2, 4), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 0.9f);
+            }
         }
     }
 }
