@@ -12,7 +12,7 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>The itchy places on her skin as she stands straight: arms, cheeks, neck, legs. The first two come up first.</summary>
     static readonly Vector2[] Spots =
     [
-        (-200, 180), (85, -640), (-110, 480), (205, 200), (245, -40), (-245, -60),
+        (-222, 180), (85, -640), (-110, 480), (222, 200), (245, -40), (-245, -60),
         (-85, -420), (0, 330), (85, -380), (-85, -660), (110, 500),
     ];
 
