@@ -49,6 +49,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         hand.Body(BodyType.Kinematic).CircleCollider(70, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
         hand.PutsAwayOnWin(outOfFrame: true);
+        hand.With<LeansToHer>();
 
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
@@ -64,6 +65,20 @@ sealed class TickleScene : LevelScene<TicklePage>
         var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
         page.FirstMoveHint(page["JoystickBall"], to: towards);
         page.With<ControlsAwayOnWin>();
+    }
+}
+
+/// <summary>The scratcher leans its handle out to the side it is on, as if held from there, turning about its head so the rake stays on the bite.</summary>
+sealed class LeansToHer : Controller<TicklePage>
+{
+    const float DegreesPerUnit = 1 / 12f, MostLean = 24, Ease = 8;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        float lean = Maths.Clamp(Node.Anchored.x * DegreesPerUnit, -MostLean, MostLean);
+        Node.LocalAngle = Maths.LerpAngle(Node.LocalAngle, lean, Maths.Clamp01(Ease * Time.Delta));
     }
 }
 
