@@ -40,10 +40,10 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
         tied.Clip("animation", 0.9f).Scale("", (0.9f, 0.9f), (1.08f, 1.08f), (0.97f, 0.97f), (1, 1)).Turn("", 0, -4, 3, 0);
         tied.Hide();
         tied.CelebratesOnWin(kind: Celebration.Party);
-        var kid = page.Person("kidCapCalm", (-500, -1230)).Named("kid").Scaled(0.6f).With<ShoelaceKid>();
+        var kid = page.Person("kidCapCalm", (-490, -1230)).Named("kid").Scaled(0.68f).With<ShoelaceKid>();
         kid.SmilesOnWin();
         // He waits in his socks: the box his new shoes came in stands in front of his feet.
-        page.Image("shoeBox").Named("shoeBox").At(-500, -1150).NoHit();
+        page.Image("shoeBox").Named("shoeBox").At(-490, -1105).Scaled(1.1f).NoHit();
         page.FirstMoveHint(end, page["eyelets/lace1"]);
     }
 }
