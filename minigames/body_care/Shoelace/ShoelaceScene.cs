@@ -8,6 +8,9 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
     /// <summary>Eyelets 1 to 6 run up the left of the opening, 7 to 12 up the right; the lace zigzags up between them.</summary>
     static readonly List<int> Road = [1, 7, 2, 8, 3, 9, 4, 10, 5, 11, 6, 12];
 
+    /// <summary>The lace's outline on either side, so it reads as a round cord with a shine.</summary>
+    const float LaceInk = 6;
+
     const float EyeletX = 175, FirstEyeletY = -450, EyeletStep = 180;
 
     protected override void Build(Node page)
@@ -21,13 +24,13 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
 
         // The lace is knotted at the toe end of the opening; its first length runs from the knot to the loose end.
         page.Image("knot").Named("knot").At(ShoeAt + (0, -570)).NoHit();
-        var start = front.Child("startSegment").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => line.WorldSpace = true);
+        var start = front.Child("startSegment").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => (line.WorldSpace, line.Ink, line.Shine) = (true, LaceInk, true));
         var eyelets = page.Child("eyelets");
         for (int n = 1; n <= 12; n++)
         {
             float x = n <= 6 ? -EyeletX : EyeletX, y = FirstEyeletY + ((n - 1) % 6) * EyeletStep;
             var eyelet = eyelets.Child($"lace{n}").At(ShoeAt + (x, y)).CircleCollider(30).AsTrigger();
-            eyelet.Child("seg").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => (line.WorldSpace, line.Enabled) = (true, false));
+            eyelet.Child("seg").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => (line.WorldSpace, line.Enabled, line.Ink, line.Shine) = (true, false, LaceInk, true));
         }
         eyelets.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.15f, 1.15f), (1, 1)).Autoplay();
 
@@ -39,9 +42,11 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
         var tied = page.Image("shoeTied").Named("anim").At(ShoeAt).NoHit();
         tied.Clip("animation", 0.9f).Scale("", (0.9f, 0.9f), (1.08f, 1.08f), (0.97f, 0.97f), (1, 1)).Turn("", 0, -4, 3, 0);
         tied.Hide();
-        tied.CelebratesOnWin();
-        var kid = page.Person("kidCapCalm", (-500, -1230)).Named("kid").Scaled(0.6f).With<ShoelaceKid>();
+        tied.CelebratesOnWin(kind: Celebration.Party);
+        var kid = page.Person("kidCapCalm", (-490, -1230)).Named("kid").Scaled(0.68f).With<ShoelaceKid>();
         kid.SmilesOnWin();
+        // He waits in his socks: the box his new shoes came in stands in front of his feet.
+        page.Image("shoeBox").Named("shoeBox").At(-490, -1105).Scaled(1.1f).NoHit();
         page.FirstMoveHint(end, page["eyelets/lace1"]);
     }
 }

@@ -12,7 +12,7 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>The itchy places on her skin as she stands straight: arms, cheeks, neck, legs. The first two come up first.</summary>
     static readonly Vector2[] Spots =
     [
-        (-200, 180), (85, -640), (-110, 480), (205, 200), (245, -40), (-245, -60),
+        (-222, 180), (85, -640), (-110, 480), (222, 200), (245, -40), (-245, -60),
         (-85, -420), (0, 330), (85, -380), (-85, -660), (110, 500),
     ];
 
@@ -49,6 +49,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         hand.Body(BodyType.Kinematic).CircleCollider(70, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
         hand.PutsAwayOnWin(outOfFrame: true);
+        hand.With<LeansToHer>();
 
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
@@ -63,5 +64,41 @@ sealed class TickleScene : LevelScene<TicklePage>
         // The first move: push the stick towards her.
         var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
         page.FirstMoveHint(page["JoystickBall"], to: towards);
+        page.With<ControlsAwayOnWin>();
+    }
+}
+
+/// <summary>The scratcher leans its handle out to the side it is on, as if held from there, turning about its head so the rake stays on the bite.</summary>
+sealed class LeansToHer : Controller<TicklePage>
+{
+    const float DegreesPerUnit = 1 / 12f, MostLean = 24, Ease = 8;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        float lean = Maths.Clamp(Node.Anchored.x * DegreesPerUnit, -MostLean, MostLean);
+        Node.LocalAngle = Maths.LerpAngle(Node.LocalAngle, lean, Maths.Clamp01(Ease * Time.Delta));
+    }
+}
+
+/// <summary>Once every bite is scratched, the stick and the scratch button fade away and leave her the whole picture.</summary>
+sealed class ControlsAwayOnWin : Controller<TicklePage>
+{
+    static readonly string[] Controls = ["Base", "JoystickBeam", "JoystickBall", "button"];
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        foreach (var name in Controls)
+        {
+            var control = page.Node[name];
+            control.KillTweens();
+            control.ScaleTo(0, 0.25f).OnComplete(() => control.Hide());
+        }
     }
 }
