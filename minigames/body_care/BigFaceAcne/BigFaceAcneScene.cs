@@ -3,11 +3,12 @@ namespace Plinkaroo.Levels.BigFaceAcne;
 [Template("BigFaceAcnePage")]
 sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 {
-    /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.</summary>
+    /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.
+    /// None sits on the chin, where a swollen one would hang over the jaw.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-300, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((310, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", -8),
-        ((0, -575), "pimpleOval", -6), ((-320, -330), "pimpleTwin", 15), ((0, 380), "pimpleOval", 4),
+        ((-300, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((280, -290), "pimpleRound", -10), ((-250, 450), "pimpleRound", -8),
+        ((-180, -330), "pimpleOval", -6), ((360, -100), "pimpleRound", 15), ((0, 380), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -66,7 +67,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
         page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
-        page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatWipedAtWin>();
+        page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatOnItsSpot>().With<BigFaceSplatWipedAtWin>();
         page.FirstMoveHint(page["pimple1"]);
     }
 }
@@ -96,5 +97,23 @@ sealed class BigFaceSplatWipedAtWin : Controller<BigFaceAcnePage>
             return;
         left = MathF.Max(0, left - Time.Delta / WipeSeconds);
         Node.Alpha = MathF.Min(Node.Alpha, left);
+    }
+}
+
+/// <summary>The splat lands on the spot that burst and slides from there, so it never shows where no spot was.</summary>
+sealed class BigFaceSplatOnItsSpot : Controller<BigFaceAcnePage>
+{
+    Vector2 offset;
+    Vector2 written;
+    bool bursting;
+
+    protected override void OnLateFrame()
+    {
+        if (page.isinBurstAnim && !bursting && page.currentSelectedPimple is { } pimple)
+            offset = pimple.Node.Anchored;
+        bursting = page.isinBurstAnim;
+        // Where the splat would be on its own: what its motion wrote this frame, or else where it was before the shift.
+        var own = Node.Anchored == written ? written - offset : Node.Anchored;
+        Node.Anchored = written = own + offset;
     }
 }
