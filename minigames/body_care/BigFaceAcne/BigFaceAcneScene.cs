@@ -68,6 +68,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatOnItsSpot>().With<BigFaceSplatWipedAtWin>();
+        // Clear at last: he puts a thumb up from the bottom of the picture.
+        page.Cheer("thumbUp", (470, -1000), delay: 0.3f).Turned(-8);
         page.FirstMoveHint(page["pimple1"]);
     }
 }
@@ -109,11 +111,11 @@ sealed class BigFaceSplatOnItsSpot : Controller<BigFaceAcnePage>
 
     protected override void OnLateFrame()
     {
+        // Where the splat would be on its own: what its motion wrote this frame, or else where it was before the shift.
+        var own = Node.Anchored == written ? written - offset : Node.Anchored;
         if (page.isinBurstAnim && !bursting && page.currentSelectedPimple is { } pimple)
             offset = pimple.Node.Anchored;
         bursting = page.isinBurstAnim;
-        // Where the splat would be on its own: what its motion wrote this frame, or else where it was before the shift.
-        var own = Node.Anchored == written ? written - offset : Node.Anchored;
         Node.Anchored = written = own + offset;
     }
 }
