@@ -69,7 +69,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatOnItsSpot>().With<BigFaceSplatWipedAtWin>();
         // Clear at last: he puts a thumb up from the bottom of the picture.
-        page.Cheer("thumbUp", (470, -1000), delay: 0.3f).Turned(-8);
+        page.Cheer("thumbUp", (420, -930), delay: 0.3f).Turned(-8).Scaled(1.35f);
         page.FirstMoveHint(page["pimple1"]);
     }
 }
