@@ -63,6 +63,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
         page.Image("huh").NoHit().At(-340, 900).Turned(6).Scaled(1.3f).Add(new GoneWhenClean { page = Page });
+        // Once he can hear again, a happy heart takes the puzzled bubble's place.
+        page.Cheer("glad", (-340, 900), delay: 0.2f).Turned(6).Scaled(1.3f);
         root.CelebratesOnWin(0.2f);
         // With the ear clean he hears the radio on the shelf again: notes float to his ear.
         page.Cheer("notes", EarAt + new Vector2(330, 660), delay: 0.4f).Turned(8).Scaled(1.3f);
