@@ -67,7 +67,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
         page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
-        page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatOnItsSpot>().With<BigFaceSplatWipedAtWin>();
+        page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatWipedAtWin>();
         // Clear at last: he puts a thumb up from the bottom of the picture.
         page.Cheer("thumbUp", (420, -930), delay: 0.3f).Turned(-8).Scaled(1.35f);
         page.FirstMoveHint(page["pimple1"]);
@@ -99,23 +99,5 @@ sealed class BigFaceSplatWipedAtWin : Controller<BigFaceAcnePage>
             return;
         left = MathF.Max(0, left - Time.Delta / WipeSeconds);
         Node.Alpha = MathF.Min(Node.Alpha, left);
-    }
-}
-
-/// <summary>The splat lands on the spot that burst and slides from there, so it never shows where no spot was.</summary>
-sealed class BigFaceSplatOnItsSpot : Controller<BigFaceAcnePage>
-{
-    Vector2 offset;
-    Vector2 written;
-    bool bursting;
-
-    protected override void OnLateFrame()
-    {
-        // Where the splat would be on its own: what its motion wrote this frame, or else where it was before the shift.
-        var own = Node.Anchored == written ? written - offset : Node.Anchored;
-        if (page.isinBurstAnim && !bursting && page.currentSelectedPimple is { } pimple)
-            offset = pimple.Node.Anchored;
-        bursting = page.isinBurstAnim;
-        Node.Anchored = written = own + offset;
     }
 }
