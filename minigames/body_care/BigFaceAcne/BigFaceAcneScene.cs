@@ -3,11 +3,12 @@ namespace Plinkaroo.Levels.BigFaceAcne;
 [Template("BigFaceAcnePage")]
 sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 {
-    /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.</summary>
+    /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.
+    /// None sits on the chin, where a swollen one would hang over the jaw.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-300, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((310, -230), "pimpleTwin", -10), ((-250, 450), "pimpleRound", -8),
-        ((0, -575), "pimpleOval", -6), ((-320, -330), "pimpleTwin", 15), ((0, 380), "pimpleOval", 4),
+        ((-300, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((280, -290), "pimpleRound", -10), ((-250, 450), "pimpleRound", -8),
+        ((-180, -330), "pimpleOval", -6), ((360, -100), "pimpleRound", 15), ((0, 380), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -67,6 +68,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatWipedAtWin>();
+        // Clear at last: he puts a thumb up from the bottom of the picture.
+        page.Cheer("thumbUp", (420, -930), delay: 0.3f).Turned(-8).Scaled(1.35f);
         page.FirstMoveHint(page["pimple1"]);
     }
 }

@@ -8,6 +8,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 
     const int TowelCrumbs = 4;
 
+    const float EarScale = 0.85f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -19,13 +21,15 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.SmilesOnWin("joy");
         // His eyes and smile, which the cheer keeps clear of.
         head.Child("face").NoHit().At(-400, 0).IsAFace(330);
-        page.Image("cardigan").NoHit().At(0, -690);
+        page.Image("cardigan").NoHit().At(0, -620);
         // A towel over his shoulder catches what comes out of the ear, and shows it.
         var towel = page.Image("towel").NoHit().At(220, -380).Turned(-4);
         foreach (var n in Enumerable.Range(1, TowelCrumbs))
             towel.Image($"towelWax{n}").NoHit().Hide();
 
-        var root = Page.root = page.Child("root").NoHit().At(EarAt);
+        // The ear is drawn a little smaller than its sheet, in a holder, so that it sits on his head at a true size.
+        var earHolder = page.Child("earHolder").NoHit().At(EarAt).Scaled(EarScale);
+        var root = Page.root = earHolder.Child("root").NoHit();
         root.Image("ear").Named("Image").NoHit();
         var wax = root.RawImage("wax").Named("RawImage").NoHit().Add(new CleanEarwaxRawImageController
         {
@@ -59,6 +63,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
         page.Image("huh").NoHit().At(-340, 900).Turned(6).Scaled(1.3f).Add(new GoneWhenClean { page = Page });
+        // Once he can hear again, a happy heart takes the puzzled bubble's place.
+        page.Cheer("glad", (-340, 900), delay: 0.2f).Turned(6).Scaled(1.3f);
         root.CelebratesOnWin(0.2f);
         // With the ear clean he hears the radio on the shelf again: notes float to his ear.
         page.Cheer("notes", EarAt + new Vector2(330, 660), delay: 0.4f).Turned(8).Scaled(1.3f);
