@@ -27,10 +27,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(105, -360).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
+        canvas.Image("flickHint").At(150, -360).NoHit().With<ShownWhileReady>();
+        // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-215, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-160, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
