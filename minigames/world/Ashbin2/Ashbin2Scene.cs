@@ -12,25 +12,31 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        // A little to the left of the ball and high enough to look down into the basket's mouth, far enough back that the room round it is big.
-        page.Child("camera").At(-0.5f, 9, -8).Turned(31, 0, 0).LevelCamera(fieldOfView: 56);
+        // At a grown-up's eye level on the path, as the park is drawn: the bin's mouth shows only as a thin ellipse over its front rim.
+        page.Child("camera").At(-0.5f, 6.2f, -9).Turned(16, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Green).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
+        // It stands set in a round concrete foot on the path, with its shadow under it.
+        var foot = page.Child("binStand").At(0, 0, BinZ);
+        foot.WorldSprite("ballShadow", order: -1).At(0.4f, 0.02f, 0.3f).Turned(90, 0, 0).Scaled(2.3f, 1.6f);
+        foot.Model("foot", Solid.Cylinder(3.05f, 0.5f, sides: 24).Moved((0, 0.05f, 0)), Color.Hex("b8b2a6")).Inked(8);
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
         bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("27402f")).Inked(0);
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(105, -360).NoHit().With<ShownWhileReady>();
-        // The little one whose room it is stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
+        canvas.Image("flickHint").At(150, -360).NoHit().With<ShownWhileReady>();
+        // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-215, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-160, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (470, -640)).Scaled(0.42f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (500, -700)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        // The pigeon pecking on the path flaps up off it when the ball drops in.
+        canvas.Image("pigeon").At(500, -850).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
@@ -53,7 +59,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 
     static void BuildBall(Node ball)
     {
-        Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.8f);
+        Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.92f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
         var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f);
         ball.Add(new GarbageController { shadow = shadow });
@@ -120,6 +126,20 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
                 eyes.Hide();
         }
         flying = now;
+    }
+}
+
+/// <summary>A startled pigeon: two flapping hops up and off to the side once the ball is in.</summary>
+sealed class FlapsUpOnWin : Controller<ashbinPage2>
+{
+    bool flown;
+
+    protected override void OnFrame()
+    {
+        if (flown || !page.IsWin)
+            return;
+        flown = true;
+        Node.AnchorJumpTo(Node.Anchored + (90, 60), 110, 2, 0.8f);
     }
 }
 
