@@ -44,9 +44,6 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         face.Child("faceR").At(125, 235).Image("cheek").Named("face").Mirrored().NoHit().Hide();
         face.Image("mouthRest").Named("mouth").At(0, 230).NoHit();
 
-        // The little bow at the end shrinks her whole figure; her robe and head keep her size on screen, so she stays herself.
-        person.Add(new KeepsHerSize { parts = [person["robe"], head] });
-
         foreach (var (n, at) in new Vector2[] { (-430, 980), (440, 900), (-380, 560) }.Index())
             person.Image("twinkle").Named($"star{n + 1}").At(at).NoHit().Hide();
 
@@ -128,34 +125,5 @@ sealed class AimsAtHerHair : Component
             return;
         float turn = Vector2.SignedAngle(air.Up.XY, want);
         Node.LocalAngle += turn * k;
-    }
-}
-
-/// <summary>Undoes the figure's shrink on the parts it names, so that she looks the same from the first moment to the last.</summary>
-sealed class KeepsHerSize : Component
-{
-    public Node[] parts = [];
-
-    Vector2[] homes = [];
-    Vector3[] scales = [];
-
-    protected override void OnStart()
-    {
-        homes = [.. parts.Select(part => part.Anchored)];
-        scales = [.. parts.Select(part => part.Scale)];
-    }
-
-    protected override void OnLateFrame()
-    {
-        float shrink = Node.Scale.x;
-        if (shrink <= 0 || homes.Length == 0)
-            return;
-        // A child sits from the middle of her rectangle but shrinks about her pivot.
-        var pivot = (Node.Pivot - new Vector2(0.5f, 0.5f)) * Node.Size;
-        foreach (var (i, part) in parts.Index())
-        {
-            part.Anchored = pivot + (homes[i] - pivot) / shrink;
-            part.Scale = scales[i] / shrink;
-        }
     }
 }
