@@ -44,9 +44,6 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         face.Child("faceR").At(125, 235).Image("cheek").Named("face").Mirrored().NoHit().Hide();
         face.Image("mouthRest").Named("mouth").At(0, 230).NoHit();
 
-        // The little bow at the end shrinks her whole figure; her robe and head keep her size on screen, so she stays herself.
-        person.Add(new KeepsHerSize { parts = [person["robe"], head] });
-
         foreach (var (n, at) in new Vector2[] { (-430, 980), (440, 900), (-380, 560) }.Index())
             person.Image("twinkle").Named($"star{n + 1}").At(at).NoHit().Hide();
 
@@ -57,6 +54,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up.
         page.Image("counter").NoHit().At(0, -1110);
+        // A folded towel on the table top, for the dryer to lie on between uses.
+        page.Image("towel").NoHit().At(440, -960);
         var dryer = page.Image("dryerOff").Named("dryer").At(440, -905);
         // The warm air leaves from the nozzle, along the way it points (up and to her side).
         dryer.Child("waves").At(-50, 145).Turned(32).NoHit();
@@ -66,6 +65,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
             headTrans = head,
             waveObj = wave,
         });
+
+        // In the hand it turns so that its warm air goes into her hair on the side it is held.
+        dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
@@ -91,31 +93,37 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
     }
 }
 
-/// <summary>Undoes the figure's shrink on the parts it names, so that she looks the same from the first moment to the last.</summary>
-sealed class KeepsHerSize : Component
+/// <summary>
+/// Turns the held dryer so that the air leaving its nozzle runs into the lock of hair on her side nearer to it, and sets it
+/// straight again once it is let go.
+/// </summary>
+sealed class AimsAtHerHair : Component
 {
-    public Node[] parts = [];
+    /// <summary>The point aimed at, about her head (y up): beside her cheek, on the lock that hangs there.</summary>
+    static readonly Vector2 Lock = (370, 300);
 
-    Vector2[] homes = [];
-    Vector3[] scales = [];
+    /// <summary>How quickly the dryer turns to its aim, as a share a frame at 60 frames a second.</summary>
+    const float Follow = 0.25f;
 
-    protected override void OnStart()
-    {
-        homes = [.. parts.Select(part => part.Anchored)];
-        scales = [.. parts.Select(part => part.Scale)];
-    }
+    public BlowDrawHairPage level = null!;
+    public Node head = null!, air = null!;
 
     protected override void OnLateFrame()
     {
-        float shrink = Node.Scale.x;
-        if (shrink <= 0 || homes.Length == 0)
-            return;
-        // A child sits from the middle of her rectangle but shrinks about her pivot.
-        var pivot = (Node.Pivot - new Vector2(0.5f, 0.5f)) * Node.Size;
-        foreach (var (i, part) in parts.Index())
+        float k = 1 - MathF.Pow(1 - Follow, Time.Delta * 60);
+        if (!level.isDown || level.IsWin)
         {
-            part.Anchored = pivot + (homes[i] - pivot) / shrink;
-            part.Scale = scales[i] / shrink;
+            float back = Vector2.SignedAngle(Node.Up.XY, Vector2.Up);
+            if (MathF.Abs(back) > 0.5f)
+                Node.LocalAngle += back * k;
+            return;
         }
+        var side = Node.Position.x < head.Position.x ? -1 : 1;
+        var target = head.ToWorldMatrix.Point(new Vector3(side * Lock.x, Lock.y, 0)).XY;
+        var want = target - air.Position.XY;
+        if (want.Length < 1)
+            return;
+        float turn = Vector2.SignedAngle(air.Up.XY, want);
+        Node.LocalAngle += turn * k;
     }
 }

@@ -38,8 +38,8 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         var star1 = page.Image("twinkle").Named("star1").NoHit().At(LipsAt + Gleam1).Hide();
         var star2 = page.Image("twinkle").Named("star2").NoHit().At(LipsAt + Gleam2).Turned(20).Hide();
         head.CelebratesOnWin(0.3f, kind: Celebration.Hearts);
-        // She blows a kiss to the mirror with her new lips.
-        page.Cheer("kiss", LipsAt + new Vector2(430, 110), delay: 0.5f).Turned(-15);
+        // She blows a kiss out of the window with her new lips, clear of her cheek and hair.
+        page.Cheer("kiss", LipsAt + new Vector2(555, 330), delay: 0.5f).Turned(-15);
         // Her fresh lips keep their gleam.
         page.Cheer("gleam", LipsAt + Gleam1, delay: 0.3f).Scaled(0.7f);
         page.Cheer("gleam", LipsAt + Gleam2, delay: 0.4f).Scaled(0.55f);
@@ -47,7 +47,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         page.Image("table").NoHit().At(0, -980);
 
         var stick = page.Image("lipstick").Named("lipStick").At(LipstickAt).HitMargin(30);
-        var tip = stick.Child("lipStickHand").Sized(10, 10).At(0, 225).NoHit();
+        var tip = stick.Child("lipStickHand").Sized(10, 10).At(0, 175).NoHit();
         stick.Add(new LipStickController
         {
             lipStiackHand = tip,
@@ -60,7 +60,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             rest = LipstickAt,
         });
         // Taken by the foot of its case, so the hand leaves the red bullet in view.
-        var grip = stick.Child("grip").Sized(10, 10).At(0, -170).NoHit();
+        var grip = stick.Child("grip").Sized(10, 10).At(0, -130).NoHit();
         page.FirstMoveHint(grip, lips);
         page.Add(new GladOfEachCoat { level = Page, painted = painted, faces = faces });
     }
