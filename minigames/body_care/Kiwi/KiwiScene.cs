@@ -42,7 +42,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
             }
         // Its head and beak peep out from under a fringe of fluff, just where the head will come out.
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
-        Page.peek.Depth(12).Add(new PeekGoesAtOnce());
+        Page.peek.Depth(12).Add(new PeekGoesAtOnce { head = head });
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
@@ -61,12 +61,28 @@ sealed class KiwiScene : LevelScene<KiwiPage>
     }
 }
 
-/// <summary>The fringe over the head goes the moment the head starts to come out, so the two never show through each other.</summary>
+/// <summary>
+/// The fringe over the head stays whole while the head rises behind it and goes the moment the head is up, so the two
+/// never show through each other and the bird is never seen without a head.
+/// </summary>
 sealed class PeekGoesAtOnce : Component
 {
+    /// <summary>The head's height in its mask once it has come all the way out.</summary>
+    const float HeadUp = -100.5f;
+
+    public Node head = null!;
+
+    bool leaving;
+
     protected override void OnFrame()
     {
-        if (Node.GetOrNull<Renderer>() is { Alpha: < 1 })
+        if (!leaving && Node.GetOrNull<Renderer>() is { Alpha: < 1 } look)
+        {
+            leaving = true;
+            Node.KillFades();
+            look.Alpha = 1;
+        }
+        if (leaving && head.Anchored.y >= HeadUp)
             Node.Hide();
     }
 }
