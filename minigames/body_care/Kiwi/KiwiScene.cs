@@ -46,7 +46,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
-        page.Image("razorCup").Named("razorCup").NoHit().At(480, -950).Scaled(1.25f).Depth(13);
+        page.Image("razorCup").Named("razorCup").NoHit().At(480, -965).Scaled(1.45f).Depth(13);
         var razor = page.Image("razor").Named("kiwiShave").At(480, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
