@@ -105,7 +105,7 @@ sealed class EarsKeepToTheHead : Component
 sealed class ClippedLocksFade : Component
 {
     /// <summary>Height on the page of the mat's middle, how far from it the fallen locks scatter, and the band either side of the paws they lie in.</summary>
-    const float MatY = -955, MatDepth = 45, PawsReach = 300, HeapWidth = 200;
+    const float MatY = -925, MatDepth = 45, PawsReach = 290, HeapWidth = 180;
 
     /// <summary>Seconds after the snip by which a lock has come down, wherever it is.</summary>
     const float FallTime = 0.7f;
