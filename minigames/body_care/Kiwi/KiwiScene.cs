@@ -44,6 +44,10 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
         Page.peek.Depth(12).Add(new PeekGoesAtOnce { head = head });
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
+        // A nest waits on the lawn in front, and when the bird is smooth its shaved fluff is seen gathered into it.
+        page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        filled.Hide();
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
         page.Image("razorCup").Named("razorCup").NoHit().At(480, -965).Scaled(1.45f).Depth(13);
@@ -57,6 +61,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         var home = page.Image("razor").Named("razorHome").At(480, -700).NoHit().Depth(12);
         home.Hide();
         page.Child("razorHomeShow").Add(new ShowsOnWin { page = Page, shown = home });
+        page.Child("nestShow").Add(new ShowsOnWin { page = Page, shown = filled });
         page.FirstMoveHint(razor, features["feather18"]);
     }
 }
