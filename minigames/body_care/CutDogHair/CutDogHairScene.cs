@@ -32,7 +32,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         var upHead = head.Image("upHead").Named("UpHead").At(0, 60).NoHit();
         upHead.IsAFace(60);
         var faces = Page.faces = upHead.Child("faces").At(0, 0).NoHit();
-        faces.Image("faceCalm").Named("calm");
+        // Buried in his own fur he frowns, until half his coat is off.
+        var worried = faces.Image("faceCalm").Named("calm").Image("browsWorried").NoHit();
         faces.Image("faceSnip").Named("snip").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         head.Image("muzzle").Named("Mouse").At(0, -110).NoHit();
@@ -69,7 +70,20 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Hide();
         page.Add(new ClippedLocksFade());
         page.Add(new EarsKeepToTheHead());
+        page.Add(new FrownsUntilHalfTrimmed { brows = worried });
         page.FirstMoveHint(page["Hair018"]);
+    }
+}
+
+/// <summary>The dog's worried brows lift once half the locks are cut.</summary>
+sealed class FrownsUntilHalfTrimmed : Component
+{
+    public Node brows = null!;
+
+    protected override void OnFrame()
+    {
+        if (brows.Active && Node.Get<CutDogHairPage>().cutCount * 2 >= CutDogHairPage.CutsToWin)
+            brows.Hide();
     }
 }
 
