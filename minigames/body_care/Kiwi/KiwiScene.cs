@@ -60,7 +60,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         // Once the bird is smooth the razor is seen back in its notch, standing as it stood at the start.
         var home = page.Image("razor").Named("razorHome").At(480, -700).NoHit().Depth(12);
         home.Hide();
-        page.Child("razorHomeShow").Add(new ShowsOnWin { page = Page, shown = home });
+        page.Child("razorHomeShow").Add(new ShowsOnWin { page = Page, shown = home, after = 0.45f });
         page.Child("nestShow").Add(new ShowsOnWin { page = Page, shown = filled });
         page.FirstMoveHint(razor, features["feather18"]);
     }
@@ -92,15 +92,24 @@ sealed class PeekGoesAtOnce : Component
     }
 }
 
-/// <summary>Shows a hidden node once the level is won.</summary>
+/// <summary>Shows a hidden node a moment after the level is won.</summary>
 sealed class ShowsOnWin : Component
 {
     public KiwiPage page = null!;
     public Node shown = null!;
 
+    /// <summary>Seconds after the win, long enough for the razor in hand to have slid away first.</summary>
+    public float after;
+
+    float wonAt = float.NaN;
+
     protected override void OnFrame()
     {
-        if (page.IsWin && !shown.Active)
+        if (!page.IsWin || shown.Active)
+            return;
+        if (float.IsNaN(wonAt))
+            wonAt = Time.Now;
+        if (Time.Now - wonAt >= after)
             shown.Show();
     }
 }
