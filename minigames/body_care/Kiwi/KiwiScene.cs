@@ -42,7 +42,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
             }
         // Its head and beak peep out from under a fringe of fluff, just where the head will come out.
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
-        Page.peek.Depth(12).Add(new PeekGoesAtOnce { head = head });
+        Page.peek.Depth(12);
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
         // A nest waits on the lawn in front, and when the bird is smooth its shaved fluff is seen gathered into it.
         page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
@@ -63,32 +63,6 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Child("razorHomeShow").Add(new ShowsOnWin { page = Page, shown = home, after = 0.45f });
         page.Child("nestShow").Add(new ShowsOnWin { page = Page, shown = filled });
         page.FirstMoveHint(razor, features["feather18"]);
-    }
-}
-
-/// <summary>
-/// The fringe over the head stays whole while the head rises behind it and goes the moment the head is up, so the two
-/// never show through each other and the bird is never seen without a head.
-/// </summary>
-sealed class PeekGoesAtOnce : Component
-{
-    /// <summary>The head's height in its mask once it has come all the way out.</summary>
-    const float HeadUp = -100.5f;
-
-    public Node head = null!;
-
-    bool leaving;
-
-    protected override void OnFrame()
-    {
-        if (!leaving && Node.GetOrNull<Renderer>() is { Alpha: < 1 } look)
-        {
-            leaving = true;
-            Node.KillFades();
-            look.Alpha = 1;
-        }
-        if (leaving && head.Anchored.y >= HeadUp)
-            Node.Hide();
     }
 }
 
