@@ -32,7 +32,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         var upHead = head.Image("upHead").Named("UpHead").At(0, 60).NoHit();
         upHead.IsAFace(60);
         var faces = Page.faces = upHead.Child("faces").At(0, 0).NoHit();
-        faces.Image("faceCalm").Named("calm");
+        // Buried in his own fur he frowns, until half his coat is off.
+        var worried = faces.Image("faceCalm").Named("calm").Image("browsWorried").NoHit();
         faces.Image("faceSnip").Named("snip").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         head.Image("muzzle").Named("Mouse").At(0, -110).NoHit();
@@ -49,7 +50,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
             var body = tuft.Get<Body>();
             body.FreezeX = body.FreezeY = body.FreezeRotation = true;
             tuft.Image(Looks[n * 7 % 3]).Named("Main").NoHit();
-            tuft.Child("CutPoint").At(0, 130);
+            // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them.
+            tuft.Child("CutPoint").At(0, n < 4 ? 230 : 130);
             // The fringe is smaller, a shaggy top-knot that leaves the eyes peeking out below it.
             tuft.Scaled(n < 4 ? 0.68f : 0.92f + n * 7 % 4 * 0.05f);
         }
@@ -68,7 +70,20 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Hide();
         page.Add(new ClippedLocksFade());
         page.Add(new EarsKeepToTheHead());
+        page.Add(new FrownsUntilHalfTrimmed { brows = worried });
         page.FirstMoveHint(page["Hair018"]);
+    }
+}
+
+/// <summary>The dog's worried brows lift once half the locks are cut.</summary>
+sealed class FrownsUntilHalfTrimmed : Component
+{
+    public Node brows = null!;
+
+    protected override void OnFrame()
+    {
+        if (brows.Active && Node.Get<CutDogHairPage>().cutCount * 2 >= CutDogHairPage.CutsToWin)
+            brows.Hide();
     }
 }
 
@@ -98,35 +113,50 @@ sealed class EarsKeepToTheHead : Component
 }
 
 /// <summary>
-/// A clipped lock tumbles off the dog, and as it fades a like lock settles on the mat under it, so that the trimmings
-/// heap up round the dog's paws with each snip.
+/// A clipped lock tumbles off the dog and, where it comes down, lies on the mat beside the dog's paws, so that the
+/// trimmings heap up either side of it with each snip and the paws stay in view.
 /// </summary>
 sealed class ClippedLocksFade : Component
 {
-    /// <summary>Height on the page of the mat's middle, and how far either side of it the fallen locks scatter.</summary>
-    const float MatY = -955, MatDepth = 45, MatReach = 430;
+    /// <summary>Height on the page of the mat's middle, how far from it the fallen locks scatter, and the band either side of the paws they lie in.</summary>
+    const float MatY = -925, MatDepth = 45, PawsReach = 290, HeapWidth = 180;
 
-    readonly HashSet<Node> fading = [];
+    /// <summary>Seconds after the snip by which a lock has come down, wherever it is.</summary>
+    const float FallTime = 0.7f;
+
+    readonly HashSet<Node> seen = [];
+    readonly List<(Node tuft, Node fallen, float cutAt)> falling = [];
 
     protected override void OnFrame()
     {
         foreach (var tuft in Node.Children.ToList())
-            if (tuft.Name.StartsWith("Hair0") && !tuft.HitTarget && fading.Add(tuft))
-            {
-                tuft.FadeTo(0, 0.45f).Delay(0.35f);
-                tuft["Main"].FadeTo(0, 0.45f).Delay(0.35f);
-                Land(tuft, fading.Count);
-            }
+            if (tuft.Name.StartsWith("Hair0") && !tuft.HitTarget && seen.Add(tuft))
+                falling.Add((tuft, Land(tuft, seen.Count), Time.Now));
+        // Trimmed, the dog is shown with every clipping already down on the mat.
+        bool won = Node.Get<CutDogHairPage>().IsWin;
+        // The lock in the air and the one on the mat are the same lock: it lands whole, in one moment.
+        for (int i = falling.Count - 1; i >= 0; i--)
+        {
+            var (tuft, fallen, cutAt) = falling[i];
+            if (!won && tuft.Parent is not null && tuft.LocalPosition.y > fallen.LocalPosition.y + 60 && Time.Now - cutAt < FallTime)
+                continue;
+            if (tuft.Parent is not null)
+                tuft.Hide();
+            fallen.Show();
+            falling.RemoveAt(i);
+        }
     }
 
-    /// <summary>Lays a copy of the lock on the mat, below where it was cut, lying on its side.</summary>
-    void Land(Node tuft, int n)
+    /// <summary>Lays a hidden copy of the lock on the mat beside the paws on its side, to show as the lock comes down.</summary>
+    Node Land(Node tuft, int n)
     {
         var look = CutDogHairScene.Looks[(int.Parse(tuft.Name[5..]) - 1) * 7 % 3];
-        var x = Math.Clamp(tuft.LocalPosition.x + (n * 37 % 9 - 4) * 12, -MatReach, MatReach);
+        float side = tuft.LocalPosition.x < 0 || (Math.Abs(tuft.LocalPosition.x) < 40 && n % 2 == 0) ? -1 : 1;
+        var x = side * (PawsReach + n * 47 % HeapWidth);
         var y = MatY + (n * 53 % 7 - 3) * MatDepth / 3;
-        var fallen = Node.Image(look).Named("Fallen").NoHit().At(x, y).Turned((n % 2 == 0 ? 1 : -1) * (70 + n * 13 % 30))
-            .Scaled(0.62f + n * 5 % 3 * 0.06f).Faded(0);
-        fallen.FadeTo(1, 0.3f).Delay(0.6f);
+        var fallen = Node.Image(look).Named("Fallen").NoHit().At(x, y).Turned(side * (70 + n * 13 % 30))
+            .Scaled(0.62f + n * 5 % 3 * 0.06f);
+        fallen.Hide();
+        return fallen;
     }
 }

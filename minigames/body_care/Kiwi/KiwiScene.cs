@@ -44,30 +44,61 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
         Page.peek.Depth(12);
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
+        // A nest waits on the lawn in front, and when the bird is smooth its shaved fluff is seen gathered into it.
+        page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        filled.Hide();
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
-        page.Image("razorCup").Named("razorCup").NoHit().At(480, -950).Scaled(1.25f).Depth(13);
+        page.Image("razorCup").Named("razorCup").NoHit().At(480, -965).Scaled(1.45f).Depth(13);
         var razor = page.Image("razor").Named("kiwiShave").At(480, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
         razor.Depth(10);
         // The handle in the hand stays in front of the fluff that the head slips under.
         razor.Image("razorGrip").NoHit().Depth(12);
+        // Once the bird is smooth the razor is seen back in its notch, standing as it stood at the start.
+        var home = page.Image("razor").Named("razorHome").At(480, -700).NoHit().Depth(12);
+        home.Hide();
+        page.Child("razorHomeShow").Add(new ShowsOnWin { page = Page, shown = home, after = 0.45f });
+        page.Child("nestShow").Add(new ShowsOnWin { page = Page, shown = filled });
         page.FirstMoveHint(razor, features["feather18"]);
     }
 }
 
+/// <summary>Shows a hidden node a moment after the level is won.</summary>
+sealed class ShowsOnWin : Component
+{
+    public KiwiPage page = null!;
+    public Node shown = null!;
+
+    /// <summary>Seconds after the win, long enough for the razor in hand to have slid away first.</summary>
+    public float after;
+
+    float wonAt = float.NaN;
+
+    protected override void OnFrame()
+    {
+        if (!page.IsWin || shown.Active)
+            return;
+        if (float.IsNaN(wonAt))
+            wonAt = Time.Now;
+        if (Time.Now - wonAt >= after)
+            shown.Show();
+    }
+}
+
 /// <summary>
-/// A shaved tuft that comes down over the lawn lies where it lands, on its side, so that a heap of fluff grows round the bird; one that
-/// flew out past the screen's side fades away.
+/// A shaved tuft bounces back off the screen's sides and lies where it comes down on the lawn, on its side and behind
+/// the stump, so that a heap of fluff grows in front of the bird without hiding its feet or the razor's stump.
 /// </summary>
 sealed class TuftsLandOnLawn : Component
 {
-    /// <summary>Height on the page of the lawn's far edge, where the highest tufts come to rest, and how deep the heap runs.</summary>
-    const float LawnTop = -690, Depth = 150;
+    /// <summary>Height on the page below the bird's feet where the highest tufts come to rest, and how deep the heap runs.</summary>
+    const float LawnTop = -700, Depth = 110;
 
-    /// <summary>Half the width on the page within which a tuft lands whole on the screen.</summary>
-    const float Reach = 600;
+    /// <summary>Half the width on the page within which a tuft stays whole on the screen.</summary>
+    const float Reach = 560;
 
     readonly HashSet<Node> done = [];
 
@@ -76,15 +107,13 @@ sealed class TuftsLandOnLawn : Component
         var page = Node.Parent!;
         foreach (var tuft in Node.Children)
         {
-            if (done.Contains(tuft) || tuft.GetOrNull<Body>() is not { } body || body.Type != BodyType.Dynamic || body.Velocity.y >= 0)
+            if (done.Contains(tuft) || tuft.GetOrNull<Body>() is not { } body || body.Type != BodyType.Dynamic)
                 continue;
             var at = page.ToLocal(tuft.Position);
-            if (Math.Abs(at.x) > Reach)
-            {
-                done.Add(tuft);
-                tuft.FadeTo(0, 0.3f);
+            if (Math.Abs(at.x) > Reach && Math.Sign(body.Velocity.x) == Math.Sign(at.x))
+                body.Velocity = new Vector2(-body.Velocity.x * 0.5f, body.Velocity.y);
+            if (body.Velocity.y >= 0)
                 continue;
-            }
             // Each tuft rests at its own depth in the grass, by where it comes down.
             float rest = LawnTop - Math.Abs(at.x * 7.3f % Depth);
             if (at.y > rest)
@@ -93,9 +122,10 @@ sealed class TuftsLandOnLawn : Component
             body.Type = BodyType.Kinematic;
             body.Velocity = Vector2.Zero;
             body.AngularVelocity = 0;
-            // It settles on its side, tipped the way it was falling.
+            // It settles on its side, tipped the way it was falling, behind the stump and under the razor.
             body.Angle = (at.x * 3.1f % 2 > 0 ? 1 : -1) * (62 + Math.Abs(at.x * 1.7f % 24));
             tuft.Angle = body.Angle;
+            tuft.Depth(8);
         }
     }
 }
