@@ -6,7 +6,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     const int Hairs = 14;
 
     /// <summary>A hair is drawn as a few long wet strands, which lie over up to this many times their joint width: gathered where they come out of the grate, and falling loose apart towards their tips.</summary>
-    const float StrandSpread = 6f;
+    const float StrandSpread = 5f;
 
     /// <summary>The grate sits in the middle of the shower floor, seen from above, with the tray's rim behind it and the duck and the shampoo beside it.</summary>
     static readonly Vector2 Grate = (0, 0);
@@ -63,7 +63,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float sway = index % 2 == 0 ? 52 : -60;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.5f * StrandSpread, 0.8f * StrandSpread, 0.6f * StrandSpread, 0.15f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.6f * StrandSpread, 0.75f * StrandSpread, 0.6f * StrandSpread, 0.32f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
