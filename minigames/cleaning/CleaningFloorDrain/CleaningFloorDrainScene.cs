@@ -11,7 +11,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     /// <summary>The grate sits in the middle of the shower floor, seen from above, with the tray's rim behind it and the duck and the shampoo beside it.</summary>
     static readonly Vector2 Grate = (0, 0);
 
-    static readonly Color[] HairColours = [Color.Hex("6e4128"), Color.Hex("5a3420"), Color.Hex("8c5632")];
+    static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("9a6238")];
     static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-190, -460)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
     static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
