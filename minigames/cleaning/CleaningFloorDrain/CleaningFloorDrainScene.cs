@@ -6,13 +6,13 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     const int Hairs = 14;
 
     /// <summary>A hair is drawn as a few long wet strands, which lie over up to this many times their joint width: gathered where they come out of the grate, and falling loose apart towards their tips.</summary>
-    const float StrandSpread = 6f;
+    const float StrandSpread = 5f;
 
-    /// <summary>The grate sits a little high on the floor, so that the girl in the bath is seen below it. The floor runs away from us, so it is drawn a little flatter than wide.</summary>
-    static readonly Vector2 Grate = (0, 130);
+    /// <summary>The grate sits in the middle of the shower floor, seen from above, with the tray's rim behind it and the duck and the shampoo beside it.</summary>
+    static readonly Vector2 Grate = (0, 0);
 
-    static readonly Color[] HairColours = [Color.Hex("6e4128"), Color.Hex("5a3420"), Color.Hex("8c5632")];
-    static readonly Vector2[] Puddles = [(-230, 560), (300, 150), (-190, -330)];
+    static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("9a6238")];
+    static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-190, -460)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
     static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
     static readonly string[] LeafSprites = ["leaf1", "leaf2", "leaf3", "leaf1"];
@@ -28,6 +28,9 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
         var plughole = page.Child("plughole").At(Grate).Scaled(1.04f, 0.9f);
         plughole.Image("drain").CelebratesOnWin(delay: 0.6f);
+        // The grate has a face of its own: glum under the clog, brighter as it clears, beaming when the water runs.
+        var face = plughole.Image("faceSad").Named("face").NoHit().IsAFace(300).SmilesOnWin("faceJoy");
+        face.Add(new GladOfEachBit { page = Page });
         // Clean water swirls down the open grate once the last of the clog is out.
         plughole.Cheer("rinse", Vector2.Zero, order: 4, delay: 0.3f);
         // The hair hangs out over the grate's top and bottom edges, as it does after a shower, not in a ring.
@@ -44,15 +47,6 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         // Each lump has its own size and squash in a holder, since a tap shakes the lump itself back to its own size.
         foreach (var (i, (at, wide, along, turn)) in Lumps.Index())
             AddClump(page.Child($"lump{i + 1}").At(Grate + at).Turned(turn).Scaled(wide, along).Image("clump").Named($"dirty{i + 1}").AlphaHit());
-        // The girl waits in the bath close by, seen from the chest up over its rim as the drain is seen up
-        // close: she gasps at each bit that comes out, and throws up her arms when the water has gone.
-        var girl = page.Image("girlCalm").Named("girl").At(280, -692).Scaled(0.9f).NoHit().ReachesInFromEdge().IsAFace(260).SmilesOnWin("girlJoy");
-        // Her hands rest on her knees under the water until she throws them up at the end.
-        var arms = girl.Image("girlArms").At(0, -438.5f).NoHit();
-        girl.Add(new GladOfEachBit { page = Page, armsDown = arms });
-        // She waits in the bath across the near corner, its rim at her chest, with the duck and the shampoo on it.
-        // The bath is a good deal longer than the grate is wide, and she is half its length, as a child in a bath is.
-        page.Image("tub").At(80, -1017).Scaled(0.95f).NoHit();
     }
 
     static void AddLeaf(Node leaf, string sprite)
@@ -69,7 +63,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float sway = index % 2 == 0 ? 52 : -60;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.5f * StrandSpread, 0.8f * StrandSpread, 0.6f * StrandSpread, 0.15f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.6f * StrandSpread, 0.75f * StrandSpread, 0.6f * StrandSpread, 0.32f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
@@ -86,22 +80,19 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     }
 }
 
-/// <summary>The girl brightens as the grate clears: hopeful once the first bits are out, glad from halfway, and she bobs at each one.</summary>
+/// <summary>The grate's face brightens as it clears: hopeful once the first bits are out, glad from halfway, and it bobs at each one.</summary>
 sealed class GladOfEachBit : Component
 {
     public CleaningFloorDrainPage page = null!;
-    public Node armsDown = null!;
 
     int cleared;
 
     protected override void OnFrame()
     {
-        if (page.IsWin && armsDown.Active)
-            armsDown.Hide();
         var blockers = page.Node.InChildrenAll<DrainBlocker>().ToList();
         int now = blockers.Count(blocker => blocker.IsOk);
         if (now > cleared && !page.IsWin)
-            Node.Rejoice(now * 2 < blockers.Count ? "girlHope" : "girlGlad");
+            Node.Rejoice(now * 2 < blockers.Count ? "faceHope" : "faceGlad");
         cleared = now;
     }
 }
