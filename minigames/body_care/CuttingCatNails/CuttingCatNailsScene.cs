@@ -73,7 +73,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         putAway.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
         putAway.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
 
-        page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
+        page.FirstMoveHint((0, -420), until: () => Page.pawHeldOut);
         page.Add(new ClippingsStay());
     }
 }
