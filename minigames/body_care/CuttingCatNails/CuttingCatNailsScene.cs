@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CuttingCatNails;
 sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 {
     /// <summary>Where each claw grows from its toe, on the held-out paw, and how far it fans out.</summary>
-    static readonly (Vector2 root, float tilt)[] Claws = [((-128, -240), -20), ((-43, -258), -7), ((43, -258), 7), ((128, -240), 20)];
+    static readonly (Vector2 root, float tilt)[] Claws = [((-136, -238), -20), ((-47, -258), -7), ((47, -258), 7), ((136, -238), 20)];
 
     /// <summary>Each segment's sprite, height of its view box, and the drop from its joint to the next one's.</summary>
     static readonly (string sprite, float height, float step)[] Segments = [("claw1", 140, 100), ("claw2", 130, 92), ("claw3", 130, 0)];
