@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CuttingCatNails;
 sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 {
     /// <summary>Where each claw grows from its toe, on the held-out paw, and how far it fans out.</summary>
-    static readonly (Vector2 root, float tilt)[] Claws = [((-128, -240), -12), ((-43, -258), -4), ((43, -258), 4), ((128, -240), 12)];
+    static readonly (Vector2 root, float tilt)[] Claws = [((-136, -238), -20), ((-47, -258), -7), ((47, -258), 7), ((136, -238), 20)];
 
     /// <summary>Each segment's sprite, height of its view box, and the drop from its joint to the next one's.</summary>
     static readonly (string sprite, float height, float step)[] Segments = [("claw1", 140, 100), ("claw2", 130, 92), ("claw3", 130, 0)];
@@ -12,15 +12,14 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Bright hearts read on the pale room, where soft stars and flowers were lost.
+        Page.CelebratesWith(Celebration.Hearts);
         page.Image("table").At(0, -610).NoHit();
 
         // The cat sits on the table. The held-out paw reaches from its shoulder over the table's edge; the tidy paw waves beside
         // its face at the end.
         var cat = page.Child("cat");
         cat.Image("catBody").At(0, 100).NoHit();
-        // The waving arm reaches up from the shoulder, its tidy paw beside the face.
-        var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
-        paw3.Image("heart").At(-40, 270).Hide();
         var paw2 = cat.Image("paw2").At(-40, -110).NoHit().Hide();
         foreach (var (n, (root, tilt)) in Claws.Index())
         {
@@ -43,6 +42,9 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         faces.Image("faceWary").Named("wary").Hide();
         faces.Image("faceFlinch").Named("flinch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
+        // The waving arm reaches up from the shoulder, its tidy paw beside the face and in front of the whiskers.
+        var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
+        paw3.Image("heart").At(-40, 270).Hide();
 
         var barriers = page.Child("barriers");
         barriers.Child("bottom").At(0, -1330).BoxCollider(2400, 200);
@@ -51,7 +53,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 
         // The pliers rest on the floor from the start; they can be taken once the paw is held out.
         var pliers = page.Child("pliers").Sized(320, 580).At(440, -930)
-            .Body(BodyType.Dynamic, gravity: 4, freezeRotation: true).BoxCollider(240, 520);
+            .Body(BodyType.Dynamic, gravity: 4, freezeRotation: true).BoxCollider(240, 420);
         // The blades are drawn shut; their rest turns them open.
         pliers.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
         pliers.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
@@ -71,7 +73,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         putAway.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
         putAway.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
 
-        page.FirstMoveHint((0, -420), delay: 0.6f, until: () => Page.pawHeldOut);
+        page.FirstMoveHint((0, -420), until: () => Page.pawHeldOut);
         page.Add(new ClippingsStay());
     }
 }

@@ -19,6 +19,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
 
     static readonly Vector2 ButtonEnd = (130, 310);
 
+    /// <summary>How far the undone bib sags from where it is drawn, at each button.</summary>
+    static readonly Vector2 Flop = (0, 130);
+
     static readonly Vector2[] Pins = [(-270, 40), (270, 40), (-150, -900), (150, -900), (0, -250)];
 
     protected override void Build(Node page)
@@ -39,6 +42,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // Pins at the hips and the hems keep the trousers as they are while the bib is pulled up.
         var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
         overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
+        // With nothing holding it up, the bib flops down at the waist; each strap that goes on lifts its side again.
+        leftButton.At(Button - Flop);
+        rightButton.At(Button.x * -1, Button.y - Flop.y);
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
