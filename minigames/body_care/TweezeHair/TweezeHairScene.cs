@@ -52,7 +52,8 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
             Hair(hairs, $"hair{n + 1}", curl);
 
         var nose = human.Image("nose").At(0, 220).NoHit();
-        nose.Image("spot").At(56, 40).NoHit();
+        // Kept unseen: his nose is clear, and the rules only ever fade this.
+        nose.Image("spot").At(56, 40).Faded(0).NoHit();
         var noseHairs = nose.Child("noseHairs");
         foreach (var (n, curl) in NoseHairs.Index())
             Hair(noseHairs, $"noseHair{n + 1}", curl);
@@ -72,14 +73,14 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
         // A steel dish on the tray below him, where the tweezers rest between hairs.
-        page.Image("dish").At(280, -1090).NoHit();
-        var tweeze = page.Child("tweeze").Sized(200, 600).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
-        tweeze.HitArea("grip", 200, 600);
-        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(0.75f).NoHit();
-        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(-0.75f, 0.75f).NoHit();
-        tweeze.Child("touchPoint").At(0, 262);
+        page.Image("dish").At(280, -1090).Scaled(0.72f).NoHit();
+        var tweeze = page.Child("tweeze").Sized(180, 380).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
+        tweeze.HitArea("grip", 180, 380);
+        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(0.46f).NoHit();
+        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(-0.46f, 0.46f).NoHit();
+        tweeze.Child("touchPoint").At(0, 168);
         // Held low on the grip, so that the hand leaves the tips and what they take in view.
-        tweeze.Child("pinch").At(0, -120);
+        tweeze.Child("pinch").At(0, -90);
         tweeze.PutsAwayOnWin();
 
         page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(62, -640));
