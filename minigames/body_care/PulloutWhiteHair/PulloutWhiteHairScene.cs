@@ -39,7 +39,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             var skin = afro.Child($"skin{n + 1:00}").At(root);
             bones.Add(skin);
             var parent = skin.Child($"hair{way}{n + 1:00}");
-            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(8).NoHit();
+            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(11).NoHit();
             line.Get<Line>().RoundCaps = true;
             parent.HitArea("hair", 10, 150).With(new PullWhiteHairController
             {
@@ -47,6 +47,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
                 // Each springs out of his curls in a wiry wave, so that it reads as a stray hair.
                 moveCurve = Wavy(reach, droop),
             });
+            // A ring round each tip says where to take it, until it is taken.
+            page.Image("ring").Named($"mark{n + 1:00}").Sized(120, 120).Tinted(Hue.Yellow).Faded(0.8f).NoHit().With<WhiteHairMark>();
         }
         afro.BoundTo(bones);
 
@@ -89,6 +91,30 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             float t = i / 12f;
             return new CurveKey(reach * t, droop * t * t - 0.04f * MathF.Sin(t * MathF.Tau));
         })]);
+}
+
+/// <summary>The ring round a hair's tip: it follows the tip until that hair is first taken.</summary>
+sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
+{
+    PullWhiteHairController? hair;
+    bool taken;
+
+    protected override void OnFrame()
+    {
+        if (hair is null)
+        {
+            var name = "hair" + Node.Name[^2..];
+            hair = page.hairs.FirstOrDefault(h => h.Node.Parent!.Name.EndsWith(name[^2..]));
+            if (hair is null)
+                return;
+        }
+        if (page.currentCol == hair)
+            taken = true;
+        bool show = !page.IsWin && !taken && !hair.isOut && hair.curveProgress > 0.5f;
+        if (Node.Get<Renderer>().Enabled != show)
+            Node.Get<Renderer>().Enabled = show;
+        Node.Position = hair.Node.Position;
+    }
 }
 
 /// <summary>Each white hair pulled out comes down onto the tissue on the basin, and stays there.</summary>
