@@ -6,16 +6,16 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     /// <summary>The hairs on his scalp: root (in the man's own units), waves, wave size, rise and lean.</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] HeadHairs =
     [
-        ((-200, 819), 1.5f, 26, 150, -50),
-        ((10, 869), 1.75f, 22, 160, 16),
-        ((220, 819), 1.25f, 28, 140, 55),
+        ((-200, 819), 2.5f, 13, 150, -50),
+        ((10, 869), 3, 11, 160, 16),
+        ((220, 819), 2.25f, 14, 140, 55),
     ];
 
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] NoseHairs =
     [
-        ((-62, -78), 1, 16, -78, -30),
-        ((62, -78), 1.25f, 16, -82, 32),
+        ((-62, -78), 1.75f, 9, -78, -30),
+        ((62, -78), 2, 9, -82, 32),
     ];
 
     static readonly Color HairHue = Color.Hex("2f2226");
@@ -91,7 +91,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     {
         var (root, loops, radius, rise, lean) = curl;
         int count = (int)(loops * 16) + 2;
-        // A wiry hair standing off the skin in a few loose waves, wider near the root and calmer towards the tip.
+        // A wiry hair standing off the skin in small kinks, wider near the root and calmer towards the tip.
         var points = Enumerable.Range(0, count).Select(i =>
         {
             float t = (float)i / (count - 1);
