@@ -22,6 +22,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // At the end a warm glow comes up behind his tidy dark curls.
+        page.Image("glow").At(0, 300).Scaled(1.1f).NoHit().Cheers(0);
         var people = page.Child("people").NoHit();
         var inner = people.Child("people");
         inner.Image("body").At(0, -850).NoHit();
