@@ -76,8 +76,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("basin").At(0, -1130).NoHit();
         page.Image("tap").At(-500, -960).NoHit();
         page.Image("cup").At(520, -940).NoHit();
-        page.Image("tissue").At(150, -1040).Scaled(1.3f).NoHit();
-        page.Child("pulledHairs").At(150, -1030).With<PulledHairsOnTissue>();
+        page.Image("tissue").At(130, -1040).Scaled(1.7f).NoHit();
+        page.Child("pulledHairs").At(130, -1030).With<PulledHairsOnTissue>();
 
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
@@ -129,8 +129,8 @@ sealed class PulledHairsOnTissue : Controller<PulloutWhiteHairPage>
         int pulled = page.hairs.Count(hair => hair.isOut);
         for (; shown < pulled; shown++)
         {
-            var at = new Vector2(shown % 5 * 60 - 120 + shown / 5 % 2 * 24, shown / 5 * 18 - 30);
-            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(0.7f).NoHit();
+            var at = new Vector2(shown % 5 * 80 - 170 + shown / 5 % 2 * 30, shown / 5 * 22 - 36);
+            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(1.05f).NoHit();
             hair.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
         }
     }
