@@ -80,7 +80,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(-0.46f, 0.46f).NoHit();
         tweeze.Child("touchPoint").At(0, 168);
         // Held low on the grip, so that the hand leaves the tips and what they take in view.
-        tweeze.Child("pinch").At(0, -90);
+        tweeze.Child("pinch").At(0, -150);
         tweeze.PutsAwayOnWin();
 
         page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(62, -640));
