@@ -52,8 +52,8 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
             Hair(hairs, $"hair{n + 1}", curl);
 
         var nose = human.Image("nose").At(0, 220).NoHit();
-        // Kept unseen: his nose is clear, and the rules only ever fade this.
-        nose.Image("spot").At(56, 40).Faded(0).NoHit();
+        // His nose is red from the hairs, until they are all out.
+        nose.Image("spot").At(56, 40).NoHit();
         var noseHairs = nose.Child("noseHairs");
         foreach (var (n, curl) in NoseHairs.Index())
             Hair(noseHairs, $"noseHair{n + 1}", curl);
