@@ -7,9 +7,9 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     static readonly (string way, Vector2 root, float reach, float droop)[] Hairs =
     [
         ("LD", (-330, 320), 1, 0.4f), ("LD", (-110, 330), 0.9f, 0.45f), ("RD", (110, 330), 0.95f, 0.4f), ("RD", (330, 320), 1, 0.45f),
-        ("LD", (-440, 150), 0.95f, 0.4f), ("LD", (-220, 160), 1, 0.35f), ("LD", (0, 170), 0.9f, 0.45f), ("RD", (220, 160), 1, 0.4f), ("RD", (440, 150), 0.95f, 0.35f),
-        ("LD", (-480, -20), 1, 0.35f), ("LD", (-260, -10), 0.9f, 0.4f), ("LD", (-40, 0), 1, 0.35f), ("RD", (180, -10), 0.95f, 0.4f), ("RD", (400, -20), 1, 0.35f),
-        ("LD", (-400, -180), 1, 0.3f), ("LD", (-180, -170), 0.95f, 0.3f), ("RD", (60, -170), 0.9f, 0.3f), ("RD", (280, -170), 1, 0.3f), ("RD", (480, -190), 0.85f, 0.3f),
+        ("LD", (-380, 150), 0.95f, 0.4f), ("LD", (-220, 160), 1, 0.35f), ("LD", (0, 170), 0.9f, 0.45f), ("RD", (220, 160), 1, 0.4f), ("RD", (380, 150), 0.95f, 0.35f),
+        ("LD", (-430, -20), 1, 0.35f), ("LD", (-260, -10), 0.9f, 0.4f), ("LD", (-40, 0), 1, 0.35f), ("RD", (180, -10), 0.95f, 0.4f), ("RD", (350, -20), 1, 0.35f),
+        ("LD", (-400, -140), 1, 0.15f), ("LD", (-180, -130), 0.95f, 0.15f), ("RD", (60, -130), 0.9f, 0.15f), ("RD", (280, -130), 1, 0.15f), ("RD", (430, -150), 0.85f, 0.15f),
     ];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
@@ -22,6 +22,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // At the end a warm glow comes up behind his tidy dark curls.
+        page.Image("glow").At(0, 300).Scaled(1.1f).NoHit().Cheers(0);
         var people = page.Child("people").NoHit();
         var inner = people.Child("people");
         inner.Image("body").At(0, -850).NoHit();
@@ -39,7 +41,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             var skin = afro.Child($"skin{n + 1:00}").At(root);
             bones.Add(skin);
             var parent = skin.Child($"hair{way}{n + 1:00}");
-            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(8).NoHit();
+            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(11).NoHit();
             line.Get<Line>().RoundCaps = true;
             parent.HitArea("hair", 10, 150).With(new PullWhiteHairController
             {
@@ -47,6 +49,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
                 // Each springs out of his curls in a wiry wave, so that it reads as a stray hair.
                 moveCurve = Wavy(reach, droop),
             });
+            // A ring round each tip says where to take it, until it is taken.
+            page.Image("ring").Named($"mark{n + 1:00}").Sized(120, 120).Tinted(Hue.Yellow).Faded(0.8f).NoHit().With<WhiteHairMark>();
         }
         afro.BoundTo(bones);
 
@@ -72,8 +76,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("basin").At(0, -1130).NoHit();
         page.Image("tap").At(-500, -960).NoHit();
         page.Image("cup").At(520, -940).NoHit();
-        page.Image("tissue").At(150, -1040).Scaled(1.3f).NoHit();
-        page.Child("pulledHairs").At(150, -1030).With<PulledHairsOnTissue>();
+        page.Image("tissue").At(130, -1040).Scaled(1.7f).NoHit();
+        page.Child("pulledHairs").At(130, -1030).With<PulledHairsOnTissue>();
 
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
@@ -91,6 +95,30 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         })]);
 }
 
+/// <summary>The ring round a hair's tip: it follows the tip until that hair is first taken.</summary>
+sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
+{
+    PullWhiteHairController? hair;
+    bool taken;
+
+    protected override void OnFrame()
+    {
+        if (hair is null)
+        {
+            var name = "hair" + Node.Name[^2..];
+            hair = page.hairs.FirstOrDefault(h => h.Node.Parent!.Name.EndsWith(name[^2..]));
+            if (hair is null)
+                return;
+        }
+        if (page.currentCol == hair)
+            taken = true;
+        bool show = !page.IsWin && !taken && !hair.isOut && hair.curveProgress > 0.5f;
+        if (Node.Get<Renderer>().Enabled != show)
+            Node.Get<Renderer>().Enabled = show;
+        Node.Position = hair.Node.Position;
+    }
+}
+
 /// <summary>Each white hair pulled out comes down onto the tissue on the basin, and stays there.</summary>
 sealed class PulledHairsOnTissue : Controller<PulloutWhiteHairPage>
 {
@@ -101,8 +129,8 @@ sealed class PulledHairsOnTissue : Controller<PulloutWhiteHairPage>
         int pulled = page.hairs.Count(hair => hair.isOut);
         for (; shown < pulled; shown++)
         {
-            var at = new Vector2(shown % 5 * 60 - 120 + shown / 5 % 2 * 24, shown / 5 * 18 - 30);
-            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(0.7f).NoHit();
+            var at = new Vector2(shown % 5 * 80 - 170 + shown / 5 % 2 * 30, shown / 5 * 22 - 36);
+            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(1.05f).NoHit();
             hair.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
         }
     }

@@ -7,8 +7,8 @@ sealed class PulloutWhiteHairWalkthrough : Walkthrough<PulloutWhiteHairPage>
         Until(() => !page.isInStartAnim);
         foreach (var hair in page.hairs)
         {
-            // Take the hair by its tip and pull it down and out, the way it grows, until it snaps out.
-            var away = (hair.RestDirection + new Vector2(0, -3)).Normalized;
+            // Take the hair by its tip and pull it out sideways, the way it grows and away from his face, until it snaps out.
+            var away = (hair.RestDirection * 2 + new Vector2(0, -1)).Normalized;
             Press(hair);
             Repeat(() => MoveBy(away * 30, speed: 900), () => hair.isOut, seconds: 5);
             Release();

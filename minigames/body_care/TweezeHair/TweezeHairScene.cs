@@ -6,16 +6,16 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     /// <summary>The hairs on his scalp: root (in the man's own units), waves, wave size, rise and lean.</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] HeadHairs =
     [
-        ((-200, 819), 1.5f, 26, 150, -50),
-        ((10, 869), 1.75f, 22, 160, 16),
-        ((220, 819), 1.25f, 28, 140, 55),
+        ((-200, 819), 2.5f, 13, 150, -50),
+        ((10, 869), 3, 11, 160, 16),
+        ((220, 819), 2.25f, 14, 140, 55),
     ];
 
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] NoseHairs =
     [
-        ((-62, -78), 1, 16, -78, -30),
-        ((62, -78), 1.25f, 16, -82, 32),
+        ((-62, -78), 1.75f, 9, -78, -30),
+        ((62, -78), 2, 9, -82, 32),
     ];
 
     static readonly Color HairHue = Color.Hex("2f2226");
@@ -52,6 +52,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
             Hair(hairs, $"hair{n + 1}", curl);
 
         var nose = human.Image("nose").At(0, 220).NoHit();
+        // His nose is red from the hairs, until they are all out.
         nose.Image("spot").At(56, 40).NoHit();
         var noseHairs = nose.Child("noseHairs");
         foreach (var (n, curl) in NoseHairs.Index())
@@ -72,14 +73,14 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
         // A steel dish on the tray below him, where the tweezers rest between hairs.
-        page.Image("dish").At(280, -1090).NoHit();
-        var tweeze = page.Child("tweeze").Sized(200, 600).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
-        tweeze.HitArea("grip", 200, 600);
-        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(0.75f).NoHit();
-        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -290).Scaled(-0.75f, 0.75f).NoHit();
-        tweeze.Child("touchPoint").At(0, 262);
+        page.Image("dish").At(280, -1090).Scaled(0.72f).NoHit();
+        var tweeze = page.Child("tweeze").Sized(180, 380).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
+        tweeze.HitArea("grip", 180, 380);
+        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(0.46f).NoHit();
+        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(-0.46f, 0.46f).NoHit();
+        tweeze.Child("touchPoint").At(0, 168);
         // Held low on the grip, so that the hand leaves the tips and what they take in view.
-        tweeze.Child("pinch").At(0, -120);
+        tweeze.Child("pinch").At(0, -150);
         tweeze.PutsAwayOnWin();
 
         page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(62, -640));
@@ -90,7 +91,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     {
         var (root, loops, radius, rise, lean) = curl;
         int count = (int)(loops * 16) + 2;
-        // A wiry hair standing off the skin in a few loose waves, wider near the root and calmer towards the tip.
+        // A wiry hair standing off the skin in small kinks, wider near the root and calmer towards the tip.
         var points = Enumerable.Range(0, count).Select(i =>
         {
             float t = (float)i / (count - 1);
