@@ -44,6 +44,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         page.ReactionBar(y: -990);
         // A lens over the green zone says what a stop there does.
         page["reactionBar/greenArea"].Image("tapCue").At(0, 160).NoHit();
+        // Her old glasses, set down on the desk for today.
+        page.Image("glasses").At(-60, -700).NoHit();
         page.FirstMoveHint(page["reactionBar/greenArea"]);
     }
 }
