@@ -34,7 +34,7 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.CelebratesOnWin(delay: 0.6f, chime: false);
         // The used mask lies folded in the bowl on the shelf once it is off.
-        page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(0.8f);
+        page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(1.1f);
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }
