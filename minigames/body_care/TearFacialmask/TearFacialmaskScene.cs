@@ -35,6 +35,8 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         fresh.CelebratesOnWin(delay: 0.6f, chime: false);
         // The used mask lies folded in the bowl on the shelf once it is off.
         page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(1.1f);
+        // Then she lifts a hand mirror to see her fresh skin.
+        page.Cheer("mirrorHand", (-430, -930), delay: 0.8f).ReachesInFromEdge();
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }
