@@ -6,10 +6,10 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
     /// <summary>The middle of her face, where the mask and both faces are laid; they share one frame.</summary>
     static readonly Vector2 FaceAt = Lift + new Vector2(0, 240) * K;
 
-    /// <summary>She is drawn a little over the page's scale and set a little low, so that her face fills the screen's middle.</summary>
-    const float K = 1.12f;
+    /// <summary>She is drawn a little under the page's scale, so that her shoulders and the spa's shelves both show whole.</summary>
+    public const float K = 0.94f;
 
-    static readonly Vector2 Lift = (0, -70);
+    static readonly Vector2 Lift = (0, -20);
 
     /// <summary>The mask's back as it curls down: the same pale blue as its front, a shade deeper.</summary>
     static readonly Color Underside = Color.Hex("#bfe2f2").WithAlpha(0.6f);
@@ -18,7 +18,7 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
     {
         page.Backdrop();
         var body = page.Child("body");
-        body.Image("lady").At(Lift + new Vector2(0, -100) * K).Scaled(K).NoHit();
+        body.Image("lady").At(Lift + new Vector2(0, -200) * K).Scaled(K).NoHit();
         var calm = body.Child("face01").At(FaceAt).Scaled(K).NoHit();
         calm.Image("faceRelax").Named("relax");
         calm.Image("faceWince").Named("wince").Hide();
@@ -34,7 +34,9 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.CelebratesOnWin(delay: 0.6f, chime: false);
         // The used mask lies folded in the bowl on the shelf once it is off.
-        page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(0.8f);
+        page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(1.1f);
+        // Then she lifts a hand mirror to see her fresh skin.
+        page.Cheer("mirrorHand", (-430, -930), delay: 0.8f).ReachesInFromEdge();
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }

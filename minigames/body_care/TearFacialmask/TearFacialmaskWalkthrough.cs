@@ -9,7 +9,8 @@ sealed class TearFacialmaskWalkthrough : Walkthrough<TearFacialmaskPage>
         var mask = Root["body/mask"];
         Repeat(() =>
         {
-            float edge = Math.Clamp((page.mask.DeltaY + 1) / 2 * 870 - 435 - 70, -380, 300);
+            float k = TearFacialmaskScene.K / 1.12f;
+            float edge = Math.Clamp(((page.mask.DeltaY + 1) / 2 * 870 - 435 - 70) * k, -380 * k, 300 * k);
             DragBy(((Spot)mask).Offset((0, edge)), (0, -950), speed: 1500);
         }, () => page.isWin);
     }

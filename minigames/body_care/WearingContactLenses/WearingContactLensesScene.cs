@@ -42,8 +42,10 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         foreach (var (x, y, size) in new[] { (-560f, 520f, 1f), (420f, 640f, 0.8f), (-160f, 800f, 0.9f), (560f, 260f, 1.1f), (-600f, 60f, 0.7f), (200f, 820f, 0.7f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
         page.ReactionBar(y: -990);
-        // A lens over the green zone says what a stop there does.
-        page["reactionBar/greenArea"].Image("tapCue").At(0, 160).NoHit();
+        // A tag over the green zone, a lens and a tick, says what a stop there does.
+        page["reactionBar/greenArea"].Image("tapCue").At(0, 136).Scaled(0.8f).NoHit();
+        // Her old glasses, set down on the desk for today.
+        page.Image("glasses").At(-60, -700).NoHit();
         page.FirstMoveHint(page["reactionBar/greenArea"]);
     }
 }
