@@ -34,10 +34,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         var toddler = canvas.Person("toddlerCalm", (-270, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
-        // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (500, -700)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        // Grandpa watches from beside the bin, as far up the path as it is and at its scale, and is as glad as the little one when the ball goes in.
+        var grandpa = canvas.Person("grandpaCalm", (470, -170)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
-        canvas.Image("pigeon").At(500, -850).NoHit().With<FlapsUpOnWin>();
+        canvas.Image("pigeon").At(300, -560).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
