@@ -75,6 +75,9 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     /// <summary>Seconds between two dots.</summary>
     const float Every = 0.045f;
 
+    /// <summary>Seconds a dot stays solid; with its fade, less than a round of all the dots, so none is reused mid-fade by an old call.</summary>
+    const float HoldSeconds = 0.6f;
+
     public Node[] dots = [];
     int next;
     float since;
@@ -98,7 +101,8 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         dot.KillTweens();
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 1, Vector3.One * 0.8f);
         dot.Show();
-        dot.FadeTo(0, 1.4f).OnComplete(() => dot.Hide());
+        // Each dot stays solid while the ball is near it, then goes quickly: a half-faded one reads as a smudge on the path.
+        CallAfter(HoldSeconds, () => dot.FadeTo(0, 0.3f).OnComplete(() => dot.Hide()));
     }
 }
 
