@@ -12,8 +12,9 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        // At a grown-up's eye level on the path, as the park is drawn: the bin's mouth shows only as a thin ellipse over its front rim.
-        page.Child("camera").At(-0.5f, 6.2f, -9).Turned(16, 0, 0).LevelCamera(fieldOfView: 56);
+        // Stood well back down the path and looking a little down it: the bin is an ordinary park bin a third of the view
+        // wide, and its open mouth shows as a narrow ellipse over its front rim.
+        page.Child("camera").At(-0.5f, 13, -14).Turned(26, 0, 0).LevelCamera(fieldOfView: 56);
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Green).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
@@ -27,16 +28,16 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
-        canvas.Image("flickHint").At(150, -360).NoHit().With<ShownWhileReady>();
+        canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
         // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-160, -1030)).Scaled(1.25f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-270, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
-        // Grandpa watches from the grass further up the path, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (500, -700)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        // Grandpa watches from beside the bin, as far up the path as it is and at its scale, and is as glad as the little one when the ball goes in.
+        var grandpa = canvas.Person("grandpaCalm", (470, -170)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
-        canvas.Image("pigeon").At(500, -850).NoHit().With<FlapsUpOnWin>();
+        canvas.Image("pigeon").At(300, -560).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
@@ -59,7 +60,8 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
 
     static void BuildBall(Node ball)
     {
-        Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(0.92f);
+        // Drawn a little larger than it catches, so that it still reads as crumpled paper from the far end of the path.
+        Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(1.3f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
         var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f);
         ball.Add(new GarbageController { shadow = shadow });
@@ -72,6 +74,9 @@ sealed class ThrowTrail : Controller<ashbinPage2>
 {
     /// <summary>Seconds between two dots.</summary>
     const float Every = 0.045f;
+
+    /// <summary>Seconds a dot stays solid; with its fade, less than a round of all the dots, so none is reused mid-fade by an old call.</summary>
+    const float HoldSeconds = 0.6f;
 
     public Node[] dots = [];
     int next;
@@ -96,7 +101,8 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         dot.KillTweens();
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 1, Vector3.One * 0.8f);
         dot.Show();
-        dot.FadeTo(0, 1.4f).OnComplete(() => dot.Hide());
+        // Each dot stays solid while the ball is near it, then goes quickly: a half-faded one reads as a smudge on the path.
+        CallAfter(HoldSeconds, () => dot.FadeTo(0, 0.3f).OnComplete(() => dot.Hide()));
     }
 }
 
