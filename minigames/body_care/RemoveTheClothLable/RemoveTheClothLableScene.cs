@@ -137,7 +137,9 @@ sealed class BinFills : Component
         // The label, once loose, falls behind the bin's front and into it.
         if (hanging)
             front.ToFront();
-        if (done)
+        // Once it has dropped past the bin's rim it lies in the bin, and stays there to the end.
+        bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + 120;
+        if (done || landed)
             front["labelInBin"].Show();
     }
 }
