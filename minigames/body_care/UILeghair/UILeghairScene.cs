@@ -60,7 +60,8 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         razor.Child("blade").At(0, 240).NoHit();
         razor.PutsAwayOnWin();
         page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
-        page.FirstMoveHint(razor, leg[0]);
+        // To the top of the leg nearer the cup.
+        page.FirstMoveHint(razor, leg[7]);
     }
 }
 
