@@ -38,7 +38,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        var section = page.Prefab("section").Line(Hue.Red, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>();
+        var section = page.Prefab("section").Line(Hue.Red, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>().With<YarnTwist>();
+        // A twist of the yarn at every joint, so that the thread reads as a knitted strand, not a bar.
+        section.Image("twist").Named("twist").NoHit().Hide();
         section.Get<Line>().Enabled = false;
         var bin = page.Child("bin").At(BinAt).Hide();
         bin.Image("binBack").NoHit();
@@ -117,6 +119,18 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
                 d -= step;
             }
         }
+    }
+}
+
+/// <summary>A piece's twist shows only once that piece of the thread is out of the seam.</summary>
+sealed class YarnTwist : Component
+{
+    protected override void OnFrame()
+    {
+        var twist = Node["twist"];
+        bool drawn = Node.Get<Line>().Enabled;
+        if (twist.Active != drawn)
+            twist.Active = drawn;
     }
 }
 
