@@ -3,17 +3,20 @@ namespace Plinkaroo.Levels.RemoveTheClothLable;
 [Template("RemoveTheClothLablePage")]
 sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
-    /// <summary>The jumper on its hanger, hung from the rail so that its hem clears the floor.</summary>
-    static readonly Vector2 ClothAt = (0, 10);
+    /// <summary>The jumper on its hanger, hung from the peg on the wall so that its hem clears the floor.</summary>
+    static readonly Vector2 ClothAt = (-310, 380);
+
+    /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
+    const float ClothScale = 0.6f;
 
     /// <summary>The label in the jumper's neck.</summary>
     static readonly Vector2 LabelAt = (0, 500);
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
-    static readonly Vector2 ReleaseAt = ClothAt + LabelAt + (-120, -100);
+    static readonly Vector2 ReleaseAt = ClothAt + (LabelAt + (-120, -100)) * ClothScale;
 
     /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
-    static readonly Vector2 BinAt = (-220, -1084);
+    static readonly Vector2 BinAt = (-382, -1084);
 
     /// <summary>Where she stands, to the right of the bin.</summary>
     static readonly Vector2 PlayerAt = (160, 0);
@@ -26,16 +29,18 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         page.Backdrop();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
-        var cloth = page.Image("jumperFlat").Named("cloth").At(ClothAt).NoHit().Hide();
+        var cloth = page.Image("jumperFlat").Named("cloth").At(ClothAt).Scaled(ClothScale).NoHit().Hide();
         cloth.Image("hanger").NoHit();
         var label = cloth.Image("label").Named("theLable").At(LabelAt).NoHit();
-        label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt);
+        label.Child("releasePoint").At((ReleaseAt - ClothAt) / ClothScale - LabelAt);
         label.Child("lableLine").Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
         var dots = label.Child("dots");
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        var section = page.Prefab("section").Line(Hue.Red, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>();
+        var section = page.Prefab("section").Line(Hue.Red, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>().With<YarnTwist>();
+        // A twist of the yarn at every joint, so that the thread reads as a knitted strand, not a bar.
+        section.Image("twist").Named("twist").NoHit().Hide();
         section.Get<Line>().Enabled = false;
         var bin = page.Child("bin").At(BinAt).Hide();
         bin.Image("binBack").NoHit();
@@ -44,7 +49,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
-        thread.HitArea("pullArea", 1440, 1690).At((0, -435) - top);
+        thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
         // The hearts at the end keep off the bin, so that the label lying in it shows.
         var binFront = page.Child("binFront").At(BinAt).NoHit().Hide().IsAFace(230);
@@ -52,8 +57,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         binFront.Image("binFront").NoHit();
         page.Add(new BinFills { front = binFront, back = bin });
 
-        // While the jumper is off she waits in her vest beside it, brightening at every stitch that comes out.
-        var watcher = page.Child("watcher").At(470, -755).Scaled(0.42f).Hide();
+        // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
+        var watcher = page.Child("watcher").At(380, -242).Scaled(0.8f).Hide();
         watcher.Image("girlVest").At(0, -400).NoHit();
         var heads = watcher.Child("heads").At(0, 520);
         heads.Image("headItch").NoHit();
@@ -62,7 +67,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(PlayerAt), itching: false);
         win["player/body"].CelebratesOnWin(0.1f);
-        page.FirstMoveHint(TagOnPage);
+        // The hand taps just under the tag, so that the tag itself stays in view.
+        page.FirstMoveHint(TagOnPage + (-60, -110));
     }
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
@@ -77,7 +83,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).NoHit();
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(1.5f).NoHit();
             player.Image("armScratch").Named("leftHand").At(-190, 200).NoHit();
             var lines = player.Child("lines").At(0, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
@@ -116,6 +122,18 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     }
 }
 
+/// <summary>A piece's twist shows only once that piece of the thread is out of the seam.</summary>
+sealed class YarnTwist : Component
+{
+    protected override void OnFrame()
+    {
+        var twist = Node["twist"];
+        bool drawn = Node.Get<Line>().Enabled;
+        if (twist.Active != drawn)
+            twist.Active = drawn;
+    }
+}
+
 /// <summary>The bin stands under the jumper while it hangs; once she has it back on, the label and its thread lie in it.</summary>
 sealed class BinFills : Component
 {
@@ -133,7 +151,9 @@ sealed class BinFills : Component
         // The label, once loose, falls behind the bin's front and into it.
         if (hanging)
             front.ToFront();
-        if (done)
+        // Once it has dropped past the bin's rim it lies in the bin, and stays there to the end.
+        bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + 120;
+        if (done || landed)
             front["labelInBin"].Show();
     }
 }

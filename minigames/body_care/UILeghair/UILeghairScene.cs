@@ -33,13 +33,13 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         var legs = page.Image("legs").At(LegsAt).NoHit();
         legs.CelebratesOnWin(0.3f);
 
-        // Hairs down both shins, zigzagging across each.
+        // Hairs down both shins, zigzagging across each, the first near the outside of the thigh so that a stroke starts clear of her lap.
         var leg = Page.LegNode = page.Child("leg").NoHit();
         int n = 0;
         foreach (float side in new[] { -1f, 1f })
             for (int row = 0; row < 7; row++)
             {
-                float x = side * ShinX + (row % 2 == 0 ? -40 : 40) * side;
+                float x = side * ShinX + (row % 2 == 0 ? 40 : -40) * side;
                 float y = 60 - 92 * row - (side > 0 ? 46 : 0);
                 leg.Image($"hair{(n + row) % 4 + 1}").Named($"hair{++n}").At(x, y).Turned(((n * 23) % 30) - 15).BoxCollider().AsTrigger();
             }
@@ -60,11 +60,12 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         razor.Child("blade").At(0, 240).NoHit();
         razor.PutsAwayOnWin();
         page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
-        page.FirstMoveHint(razor, leg[0]);
+        // To the top of the leg nearer the cup.
+        page.FirstMoveHint(razor, leg[7]);
     }
 }
 
-/// <summary>Each shaved hair drops into the pool and stays floating on the water out past her feet.</summary>
+/// <summary>Each shaved hair drops into the pool and floats on the water out past her feet until she is done.</summary>
 sealed class HairsFloat : Component
 {
     public UILeghairPage page = null!;
@@ -72,9 +73,21 @@ sealed class HairsFloat : Component
 
     readonly Dictionary<Node, Vector2> landing = [];
     readonly HashSet<Node> landed = [];
+    readonly HashSet<Node> drifting = [];
 
     protected override void OnFrame()
     {
+        // Once her legs are smooth, the pool's ripple carries the cut hairs away to the sides, so that the water ends clean.
+        if (page.IsWin)
+            foreach (var bit in Node.Children)
+            {
+                if (!drifting.Add(bit))
+                    continue;
+                float side = bit.Anchored.x < 0 ? -1 : 1;
+                bit.LeavesTheScreen();
+                bit.KillTweens();
+                bit.AnchorTo((side * 900, bit.Anchored.y - 40), 0.9f).Ease(Ease.InSine);
+            }
         foreach (var hair in page.LegNode.Children)
         {
             if (hair.Get<Collider>().Enabled || landed.Contains(hair))

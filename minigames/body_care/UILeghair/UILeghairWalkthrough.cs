@@ -2,7 +2,7 @@ namespace Plinkaroo.Levels.UILeghair;
 
 sealed class UILeghairWalkthrough : Walkthrough<UILeghairPage>
 {
-    /// <summary>Where a stroke starts, clear above the hairs, and ends, at her ankles.</summary>
+    /// <summary>Where a stroke starts, on the top of her thigh just clear above the hairs, and ends, at her ankles.</summary>
     const float Top = 200, Bottom = -720;
 
     protected override void Play()
@@ -12,7 +12,13 @@ sealed class UILeghairWalkthrough : Walkthrough<UILeghairPage>
         Press(razor);
         Repeat(() =>
         {
-            var hair = page.LegNode.Children.Where(hair => hair.Get<Collider>().Enabled).MaxBy(hair => hair.Anchored.y)!;
+            // The leg nearer the cup first, so that the razor never crosses her lap; top to bottom.
+            var hair = page.LegNode.Children.Where(hair => hair.Get<Collider>().Enabled)
+                .OrderByDescending(hair => hair.Anchored.x > 0).ThenByDescending(hair => hair.Anchored.y).First();
+            // Back up beside the leg, clear of the hairs, and in over the top of the thigh.
+            float beside = MathF.Sign(hair.Anchored.x) * 420;
+            MoveTo((beside, Bottom), blade, speed: 2400);
+            MoveTo((beside, Top), blade, speed: 2400);
             MoveTo((hair.Anchored.x, Top), blade, speed: 2400);
             MoveTo((hair.Anchored.x, Bottom), blade, speed: 1000);
         }, () => page.IsWin);
