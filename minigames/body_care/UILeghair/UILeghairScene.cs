@@ -44,8 +44,6 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
                 leg.Image($"hair{(n + row) % 4 + 1}").Named($"hair{++n}").At(x, y).Turned(((n * 23) % 30) - 15).BoxCollider().AsTrigger();
             }
         page.Image("water").At(0, SurfaceY - 340).NoHit();
-        var floating = page.Child("floating").NoHit();
-        floating.Add(new HairsFloat { page = Page, surface = SurfaceY });
 
         // Smooth shins shine when she is done.
         foreach (float side in new[] { -1f, 1f })
@@ -62,49 +60,5 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
         // To the top of the leg nearer the cup.
         page.FirstMoveHint(razor, leg[7]);
-    }
-}
-
-/// <summary>Each shaved hair drops into the pool and floats on the water out past her feet until she is done.</summary>
-sealed class HairsFloat : Component
-{
-    public UILeghairPage page = null!;
-    public float surface;
-
-    readonly Dictionary<Node, Vector2> landing = [];
-    readonly HashSet<Node> landed = [];
-    readonly HashSet<Node> drifting = [];
-
-    protected override void OnFrame()
-    {
-        // Once her legs are smooth, the pool's ripple carries the cut hairs away to the sides, so that the water ends clean.
-        if (page.IsWin)
-            foreach (var bit in Node.Children)
-            {
-                if (!drifting.Add(bit))
-                    continue;
-                float side = bit.Anchored.x < 0 ? -1 : 1;
-                bit.LeavesTheScreen();
-                bit.KillTweens();
-                bit.AnchorTo((side * 900, bit.Anchored.y - 40), 0.9f).Ease(Ease.InSine);
-            }
-        foreach (var hair in page.LegNode.Children)
-        {
-            if (hair.Get<Collider>().Enabled || landed.Contains(hair))
-                continue;
-            if (!landing.TryGetValue(hair, out var at))
-            {
-                int k = landing.Count + 1;
-                float side = hair.Anchored.x < 0 ? -1 : 1;
-                at = (side * (160 + (k * 61) % 160), surface - 230 - (k * 47) % 220);
-                landing[hair] = at;
-            }
-            if (hair.Anchored.y > at.y + 40)
-                continue;
-            landed.Add(hair);
-            hair.Hide();
-            var bit = Node.Image("floatHair").At(at.x, at.y + 30).Turned(((landed.Count * 29) % 40) - 20).NoHit();
-            bit.AnchorYTo(at.y, 0.3f);
-        }
     }
 }
