@@ -43,6 +43,36 @@ public class HouseworkTests
         Assert.InRange(Root.Get<PatTheQuiltPage>().patTrans.Position.XY.Length, 19, 21);
     }
 
+    /// <summary>The blow that bursts the last lump still lands and swings back out before the beater is laid down.</summary>
+    [Fact]
+    public void TheWinningBlowSwingsBackBeforeTheBeaterIsLaidDown()
+    {
+        using var rehearsal = new Rehearsal("PatTheQuiltPage");
+        var page = Root.Get<PatTheQuiltPage>();
+        Game.Run(1);
+        foreach (var parent in new[] { page.dustParent, page.catHairParent, page.featherParent })
+        {
+            foreach (var dirt in parent.Children.ToList())
+            {
+                dirt.SetParent(Root);
+                dirt.Hide();
+            }
+        }
+        var soils = page.soilParent.Children.ToList();
+        soils.Skip(1).ToList().ForEach(soil => soil.Hide());
+        foreach (var _ in new[] { "crack", "burst" })
+        {
+            Assert.False(page.IsWin);
+            Game.Input.Press(0, soils[0].ScreenPosition);
+            Game.Step();
+            Game.Input.Release(0);
+            Game.Run(0.31f);
+        }
+        Assert.True(page.IsWin);
+        Assert.InRange(page.patTrans.Position.XY.Length, 19, 21);
+        Assert.Equal(1, page.patTrans.Scale.y, 0.01f);
+    }
+
     [Fact]
     public void NoSteamOutlastsTheIronsRelease()
     {

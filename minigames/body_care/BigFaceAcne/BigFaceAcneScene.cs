@@ -67,7 +67,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
         page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
-        page.Image("pusBig").Named("pusBig").Faded(0).NoHit().With<BigFaceSplatWipedAtWin>();
+        page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
         // Clear at last: he puts a thumb up from the bottom of the picture.
         page.Cheer("thumbUp", (420, -930), delay: 0.3f).Turned(-8).Scaled(1.35f);
         page.FirstMoveHint(page["pimple1"]);
@@ -83,21 +83,5 @@ sealed class BigFaceBud : Controller<BigFaceAcnePage>
     {
         if (pimple.Active)
             Node.Hide();
-    }
-}
-
-/// <summary>Once his face is clear, the last splat is wiped off quickly, so the clean face carries no trace of it.</summary>
-sealed class BigFaceSplatWipedAtWin : Controller<BigFaceAcnePage>
-{
-    const float WipeSeconds = 0.2f;
-
-    float left = 1;
-
-    protected override void OnLateFrame()
-    {
-        if (page.currentState != BigFaceAcnePage.PimpleState.Happy)
-            return;
-        left = MathF.Max(0, left - Time.Delta / WipeSeconds);
-        Node.Alpha = MathF.Min(Node.Alpha, left);
     }
 }

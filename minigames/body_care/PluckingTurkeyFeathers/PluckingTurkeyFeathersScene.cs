@@ -11,8 +11,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
 
     const float QuillStart = 120, PivotBehind = 10;
 
-    /// <summary>The jar of plucked feathers, on the grass beside the turkey.</summary>
-    static readonly Vector2 JarAt = (470, -1040);
+    /// <summary>The hedge on the grass beside the turkey.</summary>
+    static readonly Vector2 HedgeAt = (470, -790);
 
     /// <summary>Where the farm's little one stands on the grass, in front of the turkey's wing.</summary>
     static readonly Vector2 ChildFeet = (-470, -1215);
@@ -34,7 +34,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             bone.Child("staticPoint").At(0, -PivotBehind);
             bone.Image(sprite).Named($"feather{n + 1}").Pivoted(0.5f, QuillEnd / FeatherHeight).AlphaHit()
                 .Body(BodyType.Kinematic, gravity: 2, mass: 30).BoxCollider(120, 500, at: (0, 80))
-                .With<PluckingTurkeyFeathersArrowController>().With<PluckedFeatherFades>();
+                .With<PluckingTurkeyFeathersArrowController>().With<FlungFeatherLeaves>();
         }
 
         var body = turkey.Bent("turkeyBody").Named("turkeyBoneRoot").At(0, -760).BoneChain((0, -300), (0, -40), (0, 220));
@@ -48,17 +48,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var mouth = face.Bent("beakWattle").Named("mouth2").At(0, 170).BoneChain((0, 60), (0, 0), (0, -80));
         mouth["bone_1/bone_2"].Child("targetPoint").At(34, -74);
 
-        // A basket on the grass that the bright feathers go into, one by one, before a dark hedge that shows its empty places.
-        page.Image("hedge").At(JarAt + new Vector2(0, 250)).Scaled(0.85f).NoHit();
-        var jar = page.Child("jar").At(JarAt).Scaled(1.05f).NoHit();
-        foreach (var (n, (_, sprite)) in Feathers.Index())
-        {
-            // An empty place for each, so the jar says from the start which feathers it wants.
-            jar.Child($"{sprite}Place").WithImage(Art[sprite].EmptyPlace()).Pivoted(0.5f, 0.12f).At(-44 + 22 * n, 70).Turned(24 - 12 * n).Scaled(0.42f).NoHit();
-            jar.Image(sprite).Named(sprite).Pivoted(0.5f, 0.12f).At(-44 + 22 * n, 70).Turned(24 - 12 * n).Scaled(0.42f).NoHit().Hide();
-        }
-        jar.Image("jar").NoHit();
-        jar.With<FeatherJar>();
+        // A dark hedge on the grass beside the turkey, behind the little one's corner of the yard.
+        page.Image("hedge").At(HedgeAt).Scaled(0.85f).NoHit();
 
         // The farm's little one stands by, glad of each feather that comes out, and beams when the turkey is free of them.
         var child = page.Person("toddlerCalm", ChildFeet).Scaled(0.72f).SmilesOnWin();
@@ -99,44 +90,17 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     }
 }
 
-/// <summary>A feather that has come out sails off for a moment, then glides down into its place in the basket.</summary>
-sealed class PluckedFeatherFades : Controller<PluckingTurkeyFeathersPage>
+/// <summary>A feather that has come out is flung off the screen: from then on it is on its way out, not badly placed.</summary>
+sealed class FlungFeatherLeaves : Controller<PluckingTurkeyFeathersPage>
 {
-    /// <summary>Seconds of flight before it turns towards the basket, and of the glide into it.</summary>
-    const float Sail = 0.3f, Glide = 0.45f;
-
     PluckingTurkeyFeathersArrowController feather = null!;
-    bool gone;
 
     protected override void OnStart() => feather = Node.Get<PluckingTurkeyFeathersArrowController>();
 
     protected override void OnFrame()
     {
-        if (gone || !feather.isOut)
-            return;
-        gone = true;
-        Node.LeavesTheScreen();
-        Node.After(Sail, IntoTheBasket);
-    }
-
-    /// <summary>The flying feather hands over to a picture of itself, which the basket takes in.</summary>
-    void IntoTheBasket()
-    {
-        var jar = page.Node["jar"];
-        var place = jar[Node.Name];
-        var copy = page.Node.Image(Node.Name).Named(Node.Name + "Flying").Pivoted(0.5f, 0.12f).NoHit();
-        copy.Position = Node.Position;
-        copy.Rotation = Node.Rotation;
-        copy.ToFront();
-        Node.Faded(0);
-        float scale = place.Scale.x * jar.Scale.x;
-        copy.MoveTo(place.Position, Glide).Ease(Ease.InOutSine);
-        copy.ScaleTo(scale, Glide).Ease(Ease.InOutSine);
-        copy.TurnTo(place.Rotation.EulerAngles, Glide).Ease(Ease.InOutSine).OnComplete(() =>
-        {
-            copy.Destroy();
-            jar.Get<FeatherJar>().Add(Node.Name);
-        });
+        if (feather.isOut)
+            Node.LeavesTheScreen();
     }
 }
 
@@ -166,20 +130,5 @@ sealed class GladOfEachFeather : Controller<PluckingTurkeyFeathersPage>
         if (now > seen && !page.IsWin)
             Node.Rejoice("toddlerWow");
         seen = now;
-    }
-}
-
-/// <summary>Shows each plucked feather standing in the basket, with a little pop and a wobble of the basket.</summary>
-sealed class FeatherJar : Controller<PluckingTurkeyFeathersPage>
-{
-    public void Add(string feather)
-    {
-        var shown = Node[feather];
-        float scale = shown.Scale.x;
-        shown.Scale = (scale * 0.85f, scale * 0.85f, 1);
-        shown.Show();
-        Node[feather + "Place"].Hide();
-        shown.ScaleTo(scale, 0.2f).Ease(Ease.OutBack);
-        Node["jar"].Squash(1.08f, 0.1f, 0.15f);
     }
 }

@@ -27,8 +27,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
         stage.Add<ComesNearerWhenDone>();
         var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
-        // Once it is clean the bottle is taken down out of the clips and stood on the draining board, where its shadow shows.
-        var stand = stage.Child("stand").With<StandsOnBoardWhenClean>();
+        // Once it is clean the bottle is turned up out of the clips, and its shadow shows under its foot.
+        var stand = stage.Child("stand");
         var standingShadow = stand.Image("footShadow").At(0, -300).NoHit().Hide();
         page.Child("standingShadow").Add(new ShownWhile { shown = standingShadow, when = () => Page.isOk && !Page.IsWin });
         Page.footShadow = stand.Image("footShadow").At(0, -300).NoHit().Hide();
@@ -70,7 +70,6 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var sheet = page.Image("backing").Named("sticker03").At(LabelRest).Scaled(Smaller, Smaller, 1);
         var label = sheet.Image("label").BoxCollider();
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
-        label.Add<WaitsForCleanGlass>();
         // The dashed rim says "empty" only until the label is on.
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
@@ -90,13 +89,11 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     {
         // A cord with a ring hangs from the cork, so that the pull has something to hold.
         var cord = plug.Child("cord");
-        // The rules stretch the bent cork; what is seen is the cork sliding out of the neck on the ring's short cord.
-        var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110))).Faded(0);
+        // The cork stretches and tips as it is pulled, bent on three bones down its length; the cord hangs from its pulled end.
+        var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
         var ring = plug.Image("pullRing").At(0, -180);
-        var cork = plug.Image("cork").Named("corkOut").NoHit();
-        cork.Add(new FollowsRing { ring = ring });
-        cork.SiblingIndex = cord.SiblingIndex;
-        cord.Rope(Hue.Cream, 14).Through(cork.Child("end").At(0, -110), ring);
+        item.SiblingIndex = cord.SiblingIndex;
+        cord.Rope(Hue.Cream, 14).Through(item[2], ring);
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
@@ -141,8 +138,8 @@ sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
 {
     const float Nearer = 0.85f, Seconds = 0.4f;
 
-    /// <summary>Where the standing bottle's foot lies in the holder, under the middle, once it stands on the board.</summary>
-    const float Foot = -300 - StandsOnBoardWhenClean.Drop;
+    /// <summary>Where the standing bottle's foot lies in the holder, under the middle, once it is turned up.</summary>
+    const float Foot = -300;
 
     bool grown;
 
@@ -154,41 +151,6 @@ sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
         var foot = Node.Anchored.y + Foot * Node.Scale.y;
         Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
         Node.AnchorTo((Node.Anchored.x, foot - Foot * Nearer), Seconds).Ease(Ease.OutBack);
-    }
-}
-
-/// <summary>Lowers the clean bottle, as it is turned up, from the clips onto the draining board below.</summary>
-sealed class StandsOnBoardWhenClean : Controller<CleanglassbottlePage>
-{
-    /// <summary>Holder units from where the bottle hangs to where it stands on the board.</summary>
-    public const float Drop = 380;
-
-    bool lowered;
-
-    protected override void OnFrame()
-    {
-        if (lowered || !page.isOk)
-            return;
-        lowered = true;
-        Node.AnchorTo((0, -Drop), 0.35f).Ease(Ease.InOutQuad);
-    }
-}
-
-/// <summary>The cork hangs from the pull ring on its short cord: pulled, it slides out of the neck after the ring.</summary>
-sealed class FollowsRing : Controller<CleanglassbottlePage>
-{
-    /// <summary>Canvas units from the ring's middle to the cork's.</summary>
-    const float Cord = 260;
-
-    /// <summary>How far the cork runs before it is clear of the neck and swings free.</summary>
-    const float Length = 260;
-
-    public Node ring = null!;
-
-    protected override void OnLateFrame()
-    {
-        float y = MathF.Min(0, ring.Anchored.y + Cord);
-        Node.Anchored = (ring.Anchored.x * Maths.Clamp01(-y / Length), y);
     }
 }
 
@@ -233,16 +195,6 @@ sealed class HeartsOnWin : Controller<CleanglassbottlePage>
             heart.Show().PopIn(1.2f, 0.2f, 0.1f, rest: heart.Scale.XY);
             heart.AnchorTo(heart.Anchored + new Vector2(0, 110), 1.2f).Ease(Ease.OutSine);
         }
-    }
-}
-
-/// <summary>The label cannot be peeled off its sheet until the bottle is clean.</summary>
-sealed class WaitsForCleanGlass : Controller<CleanglassbottlePage>
-{
-    protected override void OnFrame()
-    {
-        foreach (var collider in Node.GetAll<Collider>())
-            collider.Enabled = page.isOk;
     }
 }
 

@@ -46,7 +46,6 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         }
         grandma.Add(new HoldsItUp { umbrella = folded });
         page.StarRoot((-80, 470), (430, 330), (460, -220), (-450, 120));
-        page.Add<KeepsMuckOutOfTheTopBand>();
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
@@ -94,28 +93,6 @@ sealed class HoldsTheStick : Controller<CleanningUmbrellaPage>
         stick.Scaled(1, along.Length / StickLength, 1);
         crook.Anchored = hand;
         crook.LocalAngle = stick.LocalAngle;
-    }
-}
-
-/// <summary>A bit flung up past the rim fades before it reaches the band of the back and hint buttons.</summary>
-sealed class KeepsMuckOutOfTheTopBand : Controller<CleanningUmbrellaPage>
-{
-    const float Ceiling = 900;
-
-    readonly List<Node> bits = [];
-
-    protected override void OnStart() => bits.AddRange(page._dirtyList);
-
-    protected override void OnFrame()
-    {
-        for (int i = bits.Count - 1; i >= 0; i--)
-        {
-            var bit = bits[i];
-            if (bit.Parent != Node || bit.Anchored.y < Ceiling)
-                continue;
-            bits.RemoveAt(i);
-            bit.FadeTo(0, 0.12f);
-        }
     }
 }
 

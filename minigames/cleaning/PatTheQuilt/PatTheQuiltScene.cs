@@ -137,5 +137,8 @@ sealed class LaidDownOnWin : OnWinOnce
 
     protected override void OnStart() => scale = Node.Scale;
 
-    protected override void Act() => Node.PutAway(rest, 0.5f, scale, angle);
+    /// <summary>A last blow that wins still lands and comes back (0.08 s down, 0.2 s back) before the beater is laid down.</summary>
+    const float BlowSeconds = 0.35f;
+
+    protected override void Act() => Tween.After(BlowSeconds, () => Node.PutAway(rest, 0.5f, scale, angle)).Link(Node);
 }

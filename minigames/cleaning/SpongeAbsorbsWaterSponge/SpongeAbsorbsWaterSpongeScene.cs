@@ -8,6 +8,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
     const float SpongeSize = 0.8f;
+    /// <summary>Share of the sheet size the sponge is drawn at, so that it reads from dry to soaked full.</summary>
+    const float LookScale = 0.8f;
 
     /// <summary>Where the dry sponge lies on the floor, clear of the pail's handle, and where it is put down after the wiping.</summary>
     public static readonly Vector2 SpongeRest = (420, -190);
@@ -48,44 +50,17 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The sponge lies on the dry floor between the spill and the pail, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
-        // The drawn sponge swells less than the soaked one it stands for, so that full it is still a sponge in the boy's hands.
-        var drawn = sponge.Child("look").Sized(size);
+        // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
+        var drawn = sponge.Child("look").Sized(size).Scaled(LookScale);
         var model = drawn.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
-        var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
-        drawn.Add(new SwellsGently { sponge = sponge, reach = check.Node });
+        // The reach it soaks with keeps the sponge's own size.
+        var check = model.Child("checkPoint").CircleCollider(140).Scaled(1 / LookScale).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         var front = page.Image("pailFront").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit().Hide();
         pail.Add(new PailTakesSponge { front = front, holder = holder });
         // The smiling sponge ends in the pail: the cheer keeps clear of its face there.
         page.Child("spongeInPail").At(PailTakesSponge.Seat).IsAFace(reach: 300);
         page.FirstMoveHint(model, to: puddles[7]);
-    }
-}
-
-/// <summary>
-/// Draws the sponge between a dry and a full size gentler than its own, and wrung small as it goes into the pail; the reach
-/// it soaks with keeps the sponge's own size.
-/// </summary>
-sealed class SwellsGently : Controller<SpongeAbsorbsWaterSpongePage>
-{
-    /// <summary>Shares of the sheet size drawn when dry, when full, and once wrung into the pail.</summary>
-    const float Dry = 0.5f, Full = 0.75f, Wrung = 0.55f;
-
-    public Node sponge = null!, reach = null!;
-
-    float wrung;
-
-    protected override void OnLateFrame()
-    {
-        float scale = sponge.Scale.x, dry = SpongeAbsorbsWaterSpongeController.DryScale;
-        if (scale <= 0.001f)
-            return;
-        float shown = Maths.Lerp(Dry, Full, Maths.Clamp01((scale - dry) / (1 - dry)));
-        if (page.IsWin)
-            wrung = Maths.Clamp01(wrung + Time.Delta / 0.4f);
-        shown = Maths.Lerp(shown, Wrung, wrung);
-        Node.Scaled(shown / scale);
-        reach.Scaled(scale / shown);
     }
 }
 

@@ -69,6 +69,8 @@ sealed class TopWinShow : Controller<WhipGyroPage>
     const float ShowScale = 1.35f;
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
+    /// <summary>How long the let-go whip turns on the ground before it is put back.</summary>
+    const float SettleTime = 0.6f;
     bool done;
     bool wowed;
     Vector2 whipRest;
@@ -88,12 +90,17 @@ sealed class TopWinShow : Controller<WhipGyroPage>
             return;
         done = true;
         kid.Rejoice();
-        var body = whip.Get<Body>();
-        body.Type = BodyType.Kinematic;
-        body.Stop();
-        whip.PutAway(whipRest, angle: WhipGyroScene.WhipRestAngle);
+        // The let-go whip settles with its little turn first; only then is it laid back where it lay.
+        Tween.After(SettleTime, () =>
+        {
+            var body = whip.Get<Body>();
+            body.Type = BodyType.Kinematic;
+            body.Stop();
+            whip.PutAway(whipRest, angle: WhipGyroScene.WhipRestAngle);
+        }).Link(page.Node);
+        // The top's own pictures grow; its flame keeps the flare it roars with.
         var picture = page.gyroCol.Node;
-        foreach (var part in new[] { picture[0], picture[1], picture[2], picture["fire"] })
+        foreach (var part in new[] { picture[0], picture[1], picture[2] })
             part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
         Tween.After(GlideTime, () => page.Celebrate(picture, kind: Celebration.Shine)).Link(page.Node);
     }
