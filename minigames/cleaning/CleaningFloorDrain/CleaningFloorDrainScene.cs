@@ -12,7 +12,8 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     static readonly Vector2 Grate = (0, 0);
 
     static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("9a6238")];
-    static readonly Vector2[] Puddles = [(-230, 430), (300, 20), (-190, -460)];
+    /// <summary>Every puddle is drawn out from the grate, so that it shrinks back into it as it runs off.</summary>
+    static readonly Vector2[] Puddles = [(0, 0), (0, 0), (0, 0)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
     static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
     static readonly string[] LeafSprites = ["leaf1", "leaf2", "leaf3", "leaf1"];
@@ -25,8 +26,8 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         page.Backdrop().Scaled(1.02f);
         // The puddles lie on the floor under the grate, which stands in the water, and they shrink as it runs off.
         foreach (var (i, spot) in Puddles.Index())
-            page.Child($"water{i + 1}").Image($"water{i + 1}").At(spot).NoHit();
-        var plughole = page.Child("plughole").At(Grate).Scaled(1.04f, 0.9f);
+            page.Child($"water{i + 1}").Image($"water{i + 1}").At(Grate + spot).NoHit();
+        var plughole = page.Child("plughole").At(Grate);
         plughole.Image("drain").CelebratesOnWin(delay: 0.6f);
         // The grate has a face of its own: glum under the clog, brighter as it clears, beaming when the water runs.
         var face = plughole.Image("faceSad").Named("face").NoHit().IsAFace(300).SmilesOnWin("faceJoy");
