@@ -36,13 +36,12 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         // The clean pair waits pegged on the line over the bed; the old ones go into the laundry basket.
         var watcher = new SockWatcher { page = Page };
         foreach (float x in new[] { 60f, 330f })
-        {
-            watcher.hung.Add(page.Image("hangSock").At(x - 10, 515).NoHit());
             watcher.stink.Add(page.Image("stink").At(x < 200 ? x - 190 : x + 190, 120).NoHit());
-        }
-        var basket = page.Image("basket").At(450, -1090).NoHit();
-        watcher.inBasket.Add(basket.Image("oldInBasket").At(-20, 40).NoHit().Hide());
-        watcher.inBasket.Add(basket.Image("oldInBasket").At(40, 30).Scaled(-1, 1).NoHit().Hide());
+        foreach (float x in new[] { -520f, -300f })
+            watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
+        // What lands in the basket lies behind its front.
+        watcher.inside = page.Child("basketInside").At(450, -1090);
+        page.Image("basket").At(450, -1090).NoHit();
         faces.Add(watcher);
 
         var stars = root.Child("stars").NoHit();
@@ -93,11 +92,16 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
 /// sock lands in the basket, its smell goes with it, and the toddler beams at every sock that comes off or goes on.</summary>
 sealed class SockWatcher : Component
 {
-    /// <summary>Height of the basket's rim, in the page's units: a sock that falls past it is in.</summary>
-    const float Rim = -960;
+    /// <summary>Where each old sock comes to lie, in the basket's units, and how small it is folded there.</summary>
+    static readonly Vector2[] Lies = [(-50, 135), (60, 150)];
+    const float Folded = 0.42f;
+
+    /// <summary>From a sock's cuff to the middle of its drawing, at full size.</summary>
+    const float CuffToMiddle = 552.5f;
 
     public WearSocksPage page = null!;
-    public readonly List<Node> hung = [], stink = [], inBasket = [];
+    public Node inside = null!;
+    public readonly List<Node> hung = [], stink = [];
 
     float calmIn;
     readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2];
@@ -117,14 +121,8 @@ sealed class SockWatcher : Component
                 // Off the foot it hangs out to its full length again.
                 leg.fillImg.FillAmount = 1;
                 leg.maskRT.Hide();
+                Toss(i, leg.sockParentRT);
                 Cheer();
-            }
-            if (leg.IsOut && !landed[i] && leg.sockParentRT.Anchored.y < Rim)
-            {
-                landed[i] = true;
-                leg.sockParentRT.Hide();
-                inBasket[i].Show();
-                inBasket[i].PopUp();
             }
             if (leg.isState02)
                 hung[i].Hide();
@@ -134,6 +132,24 @@ sealed class SockWatcher : Component
                 Cheer();
             }
         }
+    }
+
+    /// <summary>The sock that came off sails down into the basket and stays there, lying on its side over the rim.
+    /// It travels in a holder of its own, so the sock keeps its own size and turn.</summary>
+    void Toss(int i, Node sock)
+    {
+        var body = sock.Get<Body>();
+        body.Type = BodyType.Kinematic;
+        body.Stop();
+        var holder = inside.Child($"tossed{i}");
+        holder.Position = sock.Position;
+        sock.SetParent(holder, keepWorldPose: true);
+        float turn = i == 0 ? 90 : -90;
+        var cuff = Lies[i] + (i == 0 ? CuffToMiddle * Folded : -CuffToMiddle * Folded, 0);
+        const float Flight = 0.55f;
+        holder.ScaleTo(Folded, Flight).Ease(Ease.OutQuad);
+        holder.LocalTurnTo(new Vector3(0, 0, turn), Flight).Ease(Ease.OutQuad);
+        holder.LocalJumpTo(new Vector3(cuff.x, cuff.y, 0), 260, 1, Flight).OnComplete(() => landed[i] = true);
     }
 
     void Cheer()
