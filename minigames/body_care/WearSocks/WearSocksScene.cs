@@ -42,6 +42,9 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         // What lands in the basket lies behind its front.
         watcher.inside = page.Child("basketInside").At(450, -1090);
         page.Image("basket").At(450, -1090).NoHit();
+        // The first move: push the old sock up the leg.
+        watcher.cue = page.Image("upArrow").At(-150, -300).NoHit();
+        watcher.cue.AnchorYTo(-250, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         faces.Add(watcher);
 
         var stars = root.Child("stars").NoHit();
@@ -101,6 +104,7 @@ sealed class SockWatcher : Component
 
     public WearSocksPage page = null!;
     public Node inside = null!;
+    public Node? cue;
     public readonly List<Node> hung = [], stink = [];
 
     float calmIn;
@@ -111,6 +115,12 @@ sealed class SockWatcher : Component
         var legs = new[] { page.legLCol, page.legRCol };
         if (calmIn > 0 && (calmIn -= Time.Delta) <= 0 && !page.IsWin && !legs.Any(leg => leg.isDown))
             Node.ShowOnly("calm");
+        if (cue != null && legs.Any(leg => leg.isDown || leg.IsOut))
+        {
+            cue.KillTweens();
+            cue.Hide();
+            cue = null;
+        }
         for (int i = 0; i < 2; i++)
         {
             var leg = legs[i];
