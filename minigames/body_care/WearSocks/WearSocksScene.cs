@@ -108,7 +108,7 @@ sealed class SockWatcher : Component
     public readonly List<Node> hung = [], stink = [];
 
     float calmIn;
-    readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2];
+    readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2], fetched = new bool[2];
 
     protected override void OnFrame()
     {
@@ -134,8 +134,11 @@ sealed class SockWatcher : Component
                 Toss(i, leg.sockParentRT);
                 Cheer();
             }
-            if (leg.isState02)
-                hung[i].Hide();
+            if (leg.isState02 && !fetched[i])
+            {
+                fetched[i] = true;
+                FetchClean(hung[i], leg);
+            }
             if (leg.IsOk && !on[i])
             {
                 on[i] = true;
@@ -154,12 +157,22 @@ sealed class SockWatcher : Component
         var holder = inside.Child($"tossed{i}");
         holder.Position = sock.Position;
         sock.SetParent(holder, keepWorldPose: true);
-        float turn = i == 0 ? 90 : -90;
-        var cuff = Lies[i] + (i == 0 ? CuffToMiddle * Folded : -CuffToMiddle * Folded, 0);
+        // Both turn the same way, so that neither swings off the screen's side.
+        const float Turn = 90;
+        var cuff = Lies[i] + (CuffToMiddle * Folded, 0);
         const float Flight = 0.55f;
         holder.ScaleTo(Folded, Flight).Ease(Ease.OutQuad);
-        holder.LocalTurnTo(new Vector3(0, 0, turn), Flight).Ease(Ease.OutQuad);
+        holder.LocalTurnTo(new Vector3(0, 0, Turn), Flight).Ease(Ease.OutQuad);
         holder.LocalJumpTo(new Vector3(cuff.x, cuff.y, 0), 260, 1, Flight).OnComplete(() => landed[i] = true);
+    }
+
+    /// <summary>The clean sock leaves its peg and heads for its foot, where the leg's own sock comes down onto the toes.</summary>
+    static void FetchClean(Node sock, WearSocksController leg)
+    {
+        // The legs stand on the room's floor of the page, so a hip's x is the page's; the toes are 820 up from the hip.
+        var toes = new Vector2(leg.Node.Anchored.x, leg.Node.Anchored.y + 820 + 150);
+        sock.KillTweens();
+        sock.AnchorTo(toes, 0.18f).Ease(Ease.InQuad).OnComplete(() => sock.Hide());
     }
 
     void Cheer()
