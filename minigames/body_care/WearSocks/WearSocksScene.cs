@@ -36,13 +36,15 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         // The clean pair waits pegged on the line over the bed; the old ones go into the laundry basket.
         var watcher = new SockWatcher { page = Page };
         foreach (float x in new[] { 60f, 330f })
-        {
-            watcher.hung.Add(page.Image("hangSock").At(x - 10, 515).NoHit());
             watcher.stink.Add(page.Image("stink").At(x < 200 ? x - 190 : x + 190, 120).NoHit());
-        }
-        var basket = page.Image("basket").At(450, -1090).NoHit();
-        watcher.inBasket.Add(basket.Image("oldInBasket").At(-20, 40).NoHit().Hide());
-        watcher.inBasket.Add(basket.Image("oldInBasket").At(40, 30).Scaled(-1, 1).NoHit().Hide());
+        foreach (float x in new[] { -520f, -300f })
+            watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
+        // What lands in the basket lies behind its front.
+        watcher.inside = page.Child("basketInside").At(450, -1090);
+        page.Image("basket").At(450, -1090).NoHit();
+        // The first move: push the old sock up the leg.
+        watcher.cue = page.Image("upArrow").At(-150, -300).NoHit();
+        watcher.cue.AnchorYTo(-250, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         faces.Add(watcher);
 
         var stars = root.Child("stars").NoHit();
@@ -93,20 +95,32 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
 /// sock lands in the basket, its smell goes with it, and the toddler beams at every sock that comes off or goes on.</summary>
 sealed class SockWatcher : Component
 {
-    /// <summary>Height of the basket's rim, in the page's units: a sock that falls past it is in.</summary>
-    const float Rim = -960;
+    /// <summary>Where each old sock comes to lie, in the basket's units, and how small it is folded there.</summary>
+    static readonly Vector2[] Lies = [(-50, 135), (60, 150)];
+    const float Folded = 0.42f;
+
+    /// <summary>From a sock's cuff to the middle of its drawing, at full size.</summary>
+    const float CuffToMiddle = 552.5f;
 
     public WearSocksPage page = null!;
-    public readonly List<Node> hung = [], stink = [], inBasket = [];
+    public Node inside = null!;
+    public Node? cue;
+    public readonly List<Node> hung = [], stink = [];
 
     float calmIn;
-    readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2];
+    readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2], fetched = new bool[2];
 
     protected override void OnFrame()
     {
         var legs = new[] { page.legLCol, page.legRCol };
         if (calmIn > 0 && (calmIn -= Time.Delta) <= 0 && !page.IsWin && !legs.Any(leg => leg.isDown))
             Node.ShowOnly("calm");
+        if (cue != null && legs.Any(leg => leg.isDown || leg.IsOut))
+        {
+            cue.KillTweens();
+            cue.Hide();
+            cue = null;
+        }
         for (int i = 0; i < 2; i++)
         {
             var leg = legs[i];
@@ -117,23 +131,48 @@ sealed class SockWatcher : Component
                 // Off the foot it hangs out to its full length again.
                 leg.fillImg.FillAmount = 1;
                 leg.maskRT.Hide();
+                Toss(i, leg.sockParentRT);
                 Cheer();
             }
-            if (leg.IsOut && !landed[i] && leg.sockParentRT.Anchored.y < Rim)
+            if (leg.isState02 && !fetched[i])
             {
-                landed[i] = true;
-                leg.sockParentRT.Hide();
-                inBasket[i].Show();
-                inBasket[i].PopUp();
+                fetched[i] = true;
+                FetchClean(hung[i], leg);
             }
-            if (leg.isState02)
-                hung[i].Hide();
             if (leg.IsOk && !on[i])
             {
                 on[i] = true;
                 Cheer();
             }
         }
+    }
+
+    /// <summary>The sock that came off sails down into the basket and stays there, lying on its side over the rim.
+    /// It travels in a holder of its own, so the sock keeps its own size and turn.</summary>
+    void Toss(int i, Node sock)
+    {
+        var body = sock.Get<Body>();
+        body.Type = BodyType.Kinematic;
+        body.Stop();
+        var holder = inside.Child($"tossed{i}");
+        holder.Position = sock.Position;
+        sock.SetParent(holder, keepWorldPose: true);
+        // Both turn the same way, so that neither swings off the screen's side.
+        const float Turn = 90;
+        var cuff = Lies[i] + (CuffToMiddle * Folded, 0);
+        const float Flight = 0.55f;
+        holder.ScaleTo(Folded, Flight).Ease(Ease.OutQuad);
+        holder.LocalTurnTo(new Vector3(0, 0, Turn), Flight).Ease(Ease.OutQuad);
+        holder.LocalJumpTo(new Vector3(cuff.x, cuff.y, 0), 260, 1, Flight).OnComplete(() => landed[i] = true);
+    }
+
+    /// <summary>The clean sock leaves its peg and heads for its foot, where the leg's own sock comes down onto the toes.</summary>
+    static void FetchClean(Node sock, WearSocksController leg)
+    {
+        // The legs stand on the room's floor of the page, so a hip's x is the page's; the toes are 820 up from the hip.
+        var toes = new Vector2(leg.Node.Anchored.x, leg.Node.Anchored.y + 820 + 150);
+        sock.KillTweens();
+        sock.AnchorTo(toes, 0.18f).Ease(Ease.InQuad).OnComplete(() => sock.Hide());
     }
 
     void Cheer()
