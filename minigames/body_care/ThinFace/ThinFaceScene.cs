@@ -21,7 +21,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         var root = page.Child("root");
         root.Image("body").At(0, -850).NoHit();
         var face = root.Child("face").Sized(1200, 1400).Pivoted(0.5f, 0).At(FaceAt.x, FaceAt.y - 700).NoHit();
-        face.Image("hairBack").At(0, 260).NoHit();
+        face.Image("hairBack").At(0, 190).NoHit();
         // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
         // round that centre from the top, so the fat goes down to the jowl and then away.
         // What shows of each cheek is a copy inside it that is squeezed in towards her jaw as she slims, rather than cut away.
@@ -85,9 +85,15 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
-    Node left = null!, right = null!, cue = null!;
+    Node left = null!, right = null!, cue = null!, pout = null!, smile = null!, happyBrow = null!;
     ThinFaceToolController roller = null!;
     float sinceWin = -1;
+
+    /// <summary>She smiles for a moment each time her cheeks lift by another fifth, so that she answers the work as it goes.</summary>
+    const int Steps = 5;
+    const float GladFor = 1.4f;
+    int stepsSeen;
+    float glad;
 
     /// <summary>The roller's own glide back to rest, begun just before the win, has ended by now; it goes out of the frame then.</summary>
     const float PutAwayAfter = 0.6f;
@@ -98,6 +104,31 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         right = page.people["jowlR"];
         cue = page.Node["root/cue"];
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
+        pout = page.people["mouth"];
+        smile = page.people["mouthHappy"];
+        happyBrow = page.people["eyebrowLHappy"];
+    }
+
+    void Glad()
+    {
+        // Once she beams for good (her happy brows are up), her smile stays.
+        bool beaming = happyBrow.Active;
+        int step = (int)(page.Ratio * Steps);
+        if (!beaming && step > stepsSeen && step < Steps)
+        {
+            pout.Active = false;
+            smile.Active = true;
+            glad = GladFor;
+        }
+        stepsSeen = Math.Max(stepsSeen, step);
+        if (glad <= 0)
+            return;
+        glad -= Time.Delta;
+        if (glad <= 0 && !beaming)
+        {
+            smile.Active = false;
+            pout.Active = true;
+        }
     }
 
     protected override void OnFrame()
@@ -108,7 +139,10 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         left.Anchored = page.faceL.Anchored;
         right.Anchored = page.faceR.Anchored;
         if (!page.IsWin)
+        {
             page.people["glow"].Alpha = 0.7f * page.Ratio;
+            Glad();
+        }
         if (cue.Active && (roller.isDown || roller.isok))
         {
             cue.KillTweens();
