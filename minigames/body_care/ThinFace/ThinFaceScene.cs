@@ -48,6 +48,10 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 
         face.CelebratesOnWin(0.45f);
         root.StarRoot((-560, 640), (560, 600), (-600, 40), (600, 80), (-420, 880), (420, 860)).Named("stars");
+        // Hearts that pop up round her in the mirror as she beams at her new face.
+        var hearts = root.Child("hearts").NoHit();
+        foreach (var (x, y, turn) in new[] { (-575f, 340f, 14f), (575f, 300f, -12f), (-560f, -150f, -10f), (560f, -190f, 16f) })
+            hearts.Image("heart").At(x, y).Turned(turn).NoHit().Hide();
         root.Child("heightPos").At(0, TopY);
         root.Child("lowestPos").At(0, RollersRestY);
         BuildRoller(root);
@@ -165,5 +169,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         page.people["glow"].Alpha = 1;
         page.people["shine"].Show();
         page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);
+        foreach (var heart in page.Node["root/hearts"].Children)
+            heart.PopIn(1.25f, 0.25f, 0.15f);
     }
 }
