@@ -22,7 +22,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.Backdrop();
         page.Image("head").NoHit();
         var face = page.Child("face");
-        var eyes = face.Child("eyes").At(0, 600);
+        var eyes = face.Child("eyes").At(0, 540);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             eyes.Image($"eyes_{mood}").Named(mood).NoHit();
         var nose = page.Child("nose").At(0, -160);
@@ -49,6 +49,14 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var tweezers = page.Child("tweezers").At(-110, -1160).Turned(-96).Depth(500).NoHit();
         tweezers.Image("tweezers").At(0, 320).Scaled(1.1f).NoHit();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
+        // A tissue tucked in his collar takes each plug that comes out, so the count shows.
+        var tissue = page.Child("tissue").At(430, -1110).Depth(400).NoHit();
+        tissue.Image("tissue").NoHit();
+        for (int i = 0; i < Pores.Length; i++)
+        {
+            var at = new Vector2(-120 + i % 5 * 60, 60 - i / 5 * 44);
+            tissue.Image(kinds[i * 3 % kinds.Length]).Named($"plug{i + 1}").At(at).Scaled(0.34f).Turned(i * 37 % 60 - 30).NoHit().Hide();
+        }
         page.With<GladOfEachPlug>();
     }
 
@@ -78,17 +86,26 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     /// <summary>How much of the specks is left when the last blackhead is out; the win wipes the rest.</summary>
     const float SpecksLeft = 0.3f;
 
-    Node specks = null!;
+    Node specks = null!, tissue = null!;
     int seen;
     float smiling;
 
-    protected override void OnStart() => specks = page.Node["nose/model/Image"];
+    protected override void OnStart()
+    {
+        specks = page.Node["nose/model/Image"];
+        tissue = page.Node["tissue"];
+    }
 
     protected override void OnFrame()
     {
         if (page.IsWin)
             return;
         int out_ = page._blackHeads.Count(pore => pore.IsOk);
+        for (int i = seen; i < out_; i++)
+        {
+            // Each lands at the size it is drawn on the tissue.
+            tissue.Find($"plug{i + 1}")?.PopIn(1.2f, 0.15f, 0.1f, rest: new Vector2(0.34f, 0.34f));
+        }
         if (out_ > seen)
         {
             specks.Alpha = 1 - (1 - SpecksLeft) * out_ / page._blackHeads.Count;

@@ -21,7 +21,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         var root = page.Child("root");
         root.Image("body").At(0, -850).NoHit();
         var face = root.Child("face").Sized(1200, 1400).Pivoted(0.5f, 0).At(FaceAt.x, FaceAt.y - 700).NoHit();
-        face.Image("hairBack").At(0, 260).NoHit();
+        face.Image("hairBack").At(0, 190).NoHit();
         // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
         // round that centre from the top, so the fat goes down to the jowl and then away.
         // What shows of each cheek is a copy inside it that is squeezed in towards her jaw as she slims, rather than cut away.
@@ -48,6 +48,10 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 
         face.CelebratesOnWin(0.45f);
         root.StarRoot((-560, 640), (560, 600), (-600, 40), (600, 80), (-420, 880), (420, 860)).Named("stars");
+        // Hearts that pop up round her in the mirror as she beams at her new face.
+        var hearts = root.Child("hearts").NoHit();
+        foreach (var (x, y, turn) in new[] { (-575f, 340f, 14f), (575f, 300f, -12f), (-560f, -150f, -10f), (560f, -190f, 16f) })
+            hearts.Image("heart").At(x, y).Turned(turn).NoHit().Hide();
         root.Child("heightPos").At(0, TopY);
         root.Child("lowestPos").At(0, RollersRestY);
         BuildRoller(root);
@@ -85,9 +89,15 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
-    Node left = null!, right = null!, cue = null!;
+    Node left = null!, right = null!, cue = null!, pout = null!, smile = null!, happyBrow = null!;
     ThinFaceToolController roller = null!;
     float sinceWin = -1;
+
+    /// <summary>She smiles for a moment each time her cheeks lift by another fifth, so that she answers the work as it goes.</summary>
+    const int Steps = 5;
+    const float GladFor = 1.4f;
+    int stepsSeen;
+    float glad;
 
     /// <summary>The roller's own glide back to rest, begun just before the win, has ended by now; it goes out of the frame then.</summary>
     const float PutAwayAfter = 0.6f;
@@ -98,6 +108,31 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         right = page.people["jowlR"];
         cue = page.Node["root/cue"];
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
+        pout = page.people["mouth"];
+        smile = page.people["mouthHappy"];
+        happyBrow = page.people["eyebrowLHappy"];
+    }
+
+    void Glad()
+    {
+        // Once she beams for good (her happy brows are up), her smile stays.
+        bool beaming = happyBrow.Active;
+        int step = (int)(page.Ratio * Steps);
+        if (!beaming && step > stepsSeen && step < Steps)
+        {
+            pout.Active = false;
+            smile.Active = true;
+            glad = GladFor;
+        }
+        stepsSeen = Math.Max(stepsSeen, step);
+        if (glad <= 0)
+            return;
+        glad -= Time.Delta;
+        if (glad <= 0 && !beaming)
+        {
+            smile.Active = false;
+            pout.Active = true;
+        }
     }
 
     protected override void OnFrame()
@@ -108,7 +143,10 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         left.Anchored = page.faceL.Anchored;
         right.Anchored = page.faceR.Anchored;
         if (!page.IsWin)
+        {
             page.people["glow"].Alpha = 0.7f * page.Ratio;
+            Glad();
+        }
         if (cue.Active && (roller.isDown || roller.isok))
         {
             cue.KillTweens();
@@ -131,5 +169,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         page.people["glow"].Alpha = 1;
         page.people["shine"].Show();
         page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);
+        foreach (var heart in page.Node["root/hearts"].Children)
+            heart.PopIn(1.25f, 0.25f, 0.15f);
     }
 }
