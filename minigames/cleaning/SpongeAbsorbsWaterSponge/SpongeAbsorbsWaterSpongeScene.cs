@@ -3,16 +3,19 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 [Template("SpongeAbsorbsWaterSpongePage")]
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug beside the toddler, not a barrel.</summary>
-    const float JugScale = 0.55f;
+    /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug beside the toddler, not a barrel, and could hold the spill and stand beside the soaked sponge.</summary>
+    const float JugScale = 0.72f;
 
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
     const float SpongeSize = 0.8f;
-    /// <summary>Share of the sheet size the sponge is drawn at, so that it reads from dry to soaked full.</summary>
-    const float LookScale = 0.8f;
+    /// <summary>Share of the sheet size the sponge is drawn at, so that dry it is a sponge with a face a child can see, and soaked full it still sits in the pail.</summary>
+    const float LookScale = 0.92f;
 
-    /// <summary>Where the dry sponge lies on the floor, clear of the pail's handle, and where it is put down after the wiping.</summary>
-    public static readonly Vector2 SpongeRest = (420, -190);
+    /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
+    public static readonly Vector2 SpongeRest = (270, -505);
+
+    /// <summary>Where the soaked sponge is set down after the wiping: back on the pail's rim, higher as it is bigger now, before it drops in.</summary>
+    public static readonly Vector2 SpongeBackOnRim = (270, -420);
 
     protected override void Build(Node page)
     {
@@ -47,7 +50,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
         var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        // The sponge lies on the dry floor between the spill and the pail, in a holder of its own, which carries it over the pail at the end.
+        // The sponge sits on the pail's rim, in a holder of its own, which carries it over the pail at the end.
         var holder = page.Child("spongeHolder");
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
