@@ -32,8 +32,8 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         var tool = BuildScratcher(guy);
 
         var tub = page.Image("tub").At(0, -1020).NoHit();
-        // He leans on the front rim, arms folded, his hands resting on the edge.
-        tub.Image("arms").At(0, 120).NoHit();
+        // His forearms lie along the rim, hands over the edge.
+        tub.Image("arms").NoHit();
         tub.Image("duck").At(420, 250).NoHit();
         tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
 
