@@ -24,8 +24,12 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // A shelf on the wall under the rail, where the clean bottle is stood once the clips let it go.
+        page.Image("shelf").At(0, -32).NoHit();
         var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
         stage.Add<ComesNearerWhenDone>();
+        // The clips stay up on the rail at their own size when the finished bottle is brought nearer.
+        var rail = page.Child("rail").At(StageAt).Scaled(Smaller, Smaller, 1);
         var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
         // Once it is clean the bottle is turned up out of the clips, and its shadow shows under its foot.
         var stand = stage.Child("stand");
@@ -47,8 +51,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
         // The clips on the rail hold the bottle neck down, and swing open once it is turned up clean.
-        var clamp = stage.Image("clamp").At(0, 840).NoHit();
-        var clampOpen = stage.Image("clampOpen").At(0, 840).NoHit();
+        var clamp = rail.Image("clamp").At(0, 840).NoHit();
+        var clampOpen = rail.Image("clampOpen").At(0, 840).NoHit();
         page.Child("clampShut").Add(new ShownWhile { shown = clamp, when = () => !Page.isOk });
         page.Child("clampOpened").Add(new ShownWhile { shown = clampOpen, when = () => Page.isOk });
         page.Child("outPos01").At(-300, 0);
