@@ -97,7 +97,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
         var ring = plug.Image("pullRing").At(0, -180);
         item.SiblingIndex = cord.SiblingIndex;
-        cord.Rope(Hue.Cream, 14).Through(item[2], ring);
+        cord.Rope(Hue.Red, 20).Through(item[2], ring);
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
