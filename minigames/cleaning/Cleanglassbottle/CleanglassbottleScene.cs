@@ -39,6 +39,10 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var glass = Page.glass = stand.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
+        // At the end grandma's clean bottle fills up with fresh orange juice, held inside the glass.
+        var juiceMask = glass.Image("bottle").Named("juiceMask").Masking(showPicture: false).NoHit();
+        var juice = juiceMask.Image("juice").At(0, FillsWhenDone.Below).Turned(180).NoHit().Hide();
+        juiceMask.Add(new FillsWhenDone { juice = juice });
         glass.Image("bottleShine").NoHit();
         // At the end a gleam of light runs across the clean glass, again and again.
         var gleamMask = glass.Image("bottle").Named("gleamMask").Masking(showPicture: false).NoHit();
@@ -155,6 +159,29 @@ sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
         var foot = Node.Anchored.y + Foot * Node.Scale.y;
         Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
         Node.AnchorTo((Node.Anchored.x, foot - Foot * Nearer), Seconds).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>Once the bottle stands finished, juice rises in it from the foot to its shoulders.</summary>
+sealed class FillsWhenDone : Controller<CleanglassbottlePage>
+{
+    /// <summary>Where the juice waits, under the foot of the standing bottle, and where it settles, with its top just under the shoulders.</summary>
+    public const float Below = 920, Full = 220;
+
+    const float Wait = 0.3f, Seconds = 0.9f;
+
+    public Node juice = null!;
+
+    float wait = Wait;
+    bool filled;
+
+    protected override void OnFrame()
+    {
+        if (filled || !page.IsWin || (wait -= Time.Delta) > 0)
+            return;
+        filled = true;
+        juice.Show();
+        juice.AnchorTo((0, Full), Seconds).Ease(Ease.OutSine);
     }
 }
 
