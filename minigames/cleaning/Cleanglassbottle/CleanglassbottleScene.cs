@@ -144,7 +144,7 @@ sealed class ShownWhile : Controller<CleanglassbottlePage>
 /// <summary>At the end the finished bottle grows on the spot where it stands, so that it is seen near.</summary>
 sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
 {
-    const float Nearer = 0.85f, Seconds = 0.4f;
+    const float Nearer = 0.8f, Seconds = 0.4f;
 
     /// <summary>Where the standing bottle's foot lies in the holder, under the middle, once it is turned up.</summary>
     const float Foot = -300;
