@@ -24,8 +24,12 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // A shelf on the wall under the rail, where the clean bottle is stood once the clips let it go.
+        page.Image("shelf").At(0, -32).NoHit();
         var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
         stage.Add<ComesNearerWhenDone>();
+        // The clips stay up on the rail at their own size when the finished bottle is brought nearer.
+        var rail = page.Child("rail").At(StageAt).Scaled(Smaller, Smaller, 1);
         var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
         // Once it is clean the bottle is turned up out of the clips, and its shadow shows under its foot.
         var stand = stage.Child("stand");
@@ -35,6 +39,10 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var glass = Page.glass = stand.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
+        // At the end grandma's clean bottle fills up with fresh orange juice, held inside the glass.
+        var juiceMask = glass.Image("bottle").Named("juiceMask").Masking(showPicture: false).NoHit();
+        var juice = juiceMask.Image("juice").At(0, FillsWhenDone.Below).Turned(180).NoHit().Hide();
+        juiceMask.Add(new FillsWhenDone { juice = juice });
         glass.Image("bottleShine").NoHit();
         // At the end a gleam of light runs across the clean glass, again and again.
         var gleamMask = glass.Image("bottle").Named("gleamMask").Masking(showPicture: false).NoHit();
@@ -47,8 +55,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         foreach (var (i, mark) in Marks.Index())
             glass.Child($"glassPos0{i + 1}").At(mark);
         // The clips on the rail hold the bottle neck down, and swing open once it is turned up clean.
-        var clamp = stage.Image("clamp").At(0, 840).NoHit();
-        var clampOpen = stage.Image("clampOpen").At(0, 840).NoHit();
+        var clamp = rail.Image("clamp").At(0, 840).NoHit();
+        var clampOpen = rail.Image("clampOpen").At(0, 840).NoHit();
         page.Child("clampShut").Add(new ShownWhile { shown = clamp, when = () => !Page.isOk });
         page.Child("clampOpened").Add(new ShownWhile { shown = clampOpen, when = () => Page.isOk });
         page.Child("outPos01").At(-300, 0);
@@ -93,7 +101,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var item = plug.Bent("cork").Named("Item").Bones(Row(3, (0, 110), (0, -110)));
         var ring = plug.Image("pullRing").At(0, -180);
         item.SiblingIndex = cord.SiblingIndex;
-        cord.Rope(Hue.Cream, 14).Through(item[2], ring);
+        cord.Rope(Hue.Red, 20).Through(item[2], ring);
         plug.Image("arrow").Named("hint").At(-170, -190).Turned(180).Faded(0.7f).NoHit();
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
@@ -136,7 +144,7 @@ sealed class ShownWhile : Controller<CleanglassbottlePage>
 /// <summary>At the end the finished bottle grows on the spot where it stands, so that it is seen near.</summary>
 sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
 {
-    const float Nearer = 0.85f, Seconds = 0.4f;
+    const float Nearer = 0.8f, Seconds = 0.4f;
 
     /// <summary>Where the standing bottle's foot lies in the holder, under the middle, once it is turned up.</summary>
     const float Foot = -300;
@@ -151,6 +159,29 @@ sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
         var foot = Node.Anchored.y + Foot * Node.Scale.y;
         Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
         Node.AnchorTo((Node.Anchored.x, foot - Foot * Nearer), Seconds).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>Once the bottle stands finished, juice rises in it from the foot to its shoulders.</summary>
+sealed class FillsWhenDone : Controller<CleanglassbottlePage>
+{
+    /// <summary>Where the juice waits, under the foot of the standing bottle, and where it settles, with its top just under the shoulders.</summary>
+    public const float Below = 920, Full = 220;
+
+    const float Wait = 0.3f, Seconds = 0.9f;
+
+    public Node juice = null!;
+
+    float wait = Wait;
+    bool filled;
+
+    protected override void OnFrame()
+    {
+        if (filled || !page.IsWin || (wait -= Time.Delta) > 0)
+            return;
+        filled = true;
+        juice.Show();
+        juice.AnchorTo((0, Full), Seconds).Ease(Ease.OutSine);
     }
 }
 
