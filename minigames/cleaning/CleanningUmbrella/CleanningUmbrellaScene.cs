@@ -19,7 +19,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     protected override void Build(Node page)
     {
         page.Backdrop().NoHit();
-        // With the last drop shaken off the rain is over for good: a rainbow comes out over the stream, behind grandma.
+        // With the last drop shaken off the rain is over for good: a rainbow comes out in the sky over the stream, behind grandma.
         page.Image("rainbow").At(0, 40).NoHit().Cheers(0.35f);
         // The open umbrella and its arrows are drawn a little smaller than the art, so that it is no wider than the stream; the
         // arrows and the umbrella's shadow on the water lie behind grandma.
@@ -32,7 +32,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
         var grandma = page.Person("grandmaCalm", (-250, -1250)).Scaled(0.56f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
-        var frog = page.Image("frog").At(420, 770).NoHit().SmilesOnWin("frogJoy");
+        var frog = page.Image("frog").At(470, -480).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
         var held = page.Child("held").At(Middle).Scaled(OpenScale);
         var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("ecdcc0"));

@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.PatTheQuilt;
 sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
 {
     /// <summary>From the head's middle, where the beater turns, down to the middle of its grip, in art units.</summary>
-    const float BeaterGrip = 530;
-    const float Scale = 0.5f, Tilt = 18;
+    const float BeaterGrip = 291.5f;
+    const float Scale = 1, Tilt = 18;
 
     protected override void Build(Node page)
     {
@@ -14,13 +14,13 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.Child("centerPos");
         Page.allRt = page.Child("all");
         var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 110);
-        // Each kind of mess has its own places, so the quilt reads at a glance; a tuft lies tucked under a mud splat
-        // and a feather under the dust, to show that what is on top comes out first.
-        Page.catHairParent = Group(quilt, "catHairs", "catHair", (-120, 625), (395, 350), (-265, 135), (140, -130), (-125, -365), (255, -590));
-        Page.featherParent = Group(quilt, "feathers", "feather", (400, 595), (-250, 350), (125, 105), (-395, -115), (385, -355), (-300, -600));
-        Page.dustParent = Group(quilt, "parentDusts", "dust", (135, 600), (-395, 365), (395, 120), (-130, -115), (130, -370));
+        // One piece of mess to a patch, three of each kind, so the quilt's print shows between them and each piece
+        // stands alone; a feather peeps out from under the middle dust cloud, to show that what is on top comes out first.
+        Page.catHairParent = Group(quilt, "catHairs", "catHair", (340, 545), (-340, -160), (20, -545));
+        Page.featherParent = Group(quilt, "feathers", "feather", (-345, 165), (-20, -175), (345, -520), (250, 110));
+        Page.dustParent = Group(quilt, "parentDusts", "dust", (10, 545), (340, 190), (-345, -535));
         Page.soilParent = quilt.Child("soils");
-        foreach (var spot in new Vector2[] { (-390, 590), (130, 355), (-130, 125), (395, -125), (-390, -360) })
+        foreach (var spot in new Vector2[] { (-345, 540), (0, 175), (345, -170) })
         {
             var soil = Page.soilParent.Child("soil").At(spot).CircleCollider(100).With<SoilController>();
             soil.Image("soil");
@@ -71,8 +71,9 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
     // Drawn a little smaller than their sprites, so that the quilt's own print shows between them.
     static float ArtScale(string sprite) => sprite switch
     {
-        "dust" => 0.8f,
-        "feather" => 0.85f,
+        "dust" => 0.9f,
+        "feather" => 0.95f,
+        "catHair" => 1.1f,
         _ => 1,
     };
 }
