@@ -78,6 +78,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
     const float SettleTime = 0.6f;
     bool done;
     bool wowed;
+    int cheered;
     Vector2 whipRest;
 
     protected override void OnStart() => whipRest = whip.Anchored;
@@ -90,6 +91,14 @@ sealed class TopWinShow : Controller<WhipGyroPage>
             wowed = true;
             kid.Sprite = kid.Art["kidCapWow"];
             kid.Squash(1.05f, 0.1f, 0.15f, rest: kid.Scale.XY);
+        }
+        // And bounces with glee each time the whipping takes the spin up another quarter of the way to a roar.
+        if (page.gyroCol is { hasSpeed: true, IsWin: false } gyro)
+        {
+            int stage = (int)(Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) * 4);
+            if (stage > cheered)
+                kid.Rejoice("kidCapWow");
+            cheered = Math.Max(cheered, stage);
         }
         if (done || page.gyroCol is not { IsWin: true })
             return;
