@@ -55,6 +55,20 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var child = page.Person("toddlerCalm", ChildFeet).Scaled(0.72f).SmilesOnWin();
         child.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachFeather());
 
+        // A string from the barn to the apple tree: each paper feather taken off the turkey is pegged on it, until the yard has its bunting.
+        var garland = page.Child("garland").At(0, 700);
+        garland.Image("garland").Sized(1200, 200).NoHit();
+        var hung = new List<(Node paper, PluckingTurkeyFeathersArrowController from)>();
+        for (int n = 0; n < Feathers.Length; n++)
+        {
+            float x = -440 + n * 220, sag = 1 - MathF.Pow(x / 600, 2);
+            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, 30 - 100 * sag).Sized(115, 300)
+                .Pivoted(0.5f, 0.05f).Turned(180 + (n - 2) * 6).NoHit();
+            paper.Hide();
+            hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
+        }
+        garland.Add(new PegsEachFeather { hung = hung });
+
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
         tear.Child("side").Image("tear").Scaled(0.6f).NoHit();
@@ -116,6 +130,23 @@ sealed class EyeRimFades : Component
     {
         float open = eye["topLip"].Height + eye["bottomLip"].Height;
         Node.Alpha = Maths.Clamp01(open / OpenFrom);
+    }
+}
+
+/// <summary>Pegs each paper feather on the string as it comes off the turkey.</summary>
+sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
+{
+    public List<(Node paper, PluckingTurkeyFeathersArrowController from)> hung = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var (paper, from) in hung)
+        {
+            if (!from.isOut || paper.Active)
+                continue;
+            paper.Show();
+            paper.PopUp();
+        }
     }
 }
 

@@ -7,7 +7,8 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
 
     protected override void Play()
     {
-        foreach (var feather in All<PluckingTurkeyFeathersArrowController>().ToList())
+        // From the purple feather on the right, the one the opening hint takes, across to the orange one on the left.
+        foreach (var feather in Enumerable.Reverse(All<PluckingTurkeyFeathersArrowController>()).ToList())
         {
             // Take each feather high on its vane, well clear of the face, and pull it up out of the fan.
             Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);

@@ -15,7 +15,7 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         page.Child("limitRT").At(ArenaAt).Sized(ArenaSize);
 
         // A boy waits beside the ring to see the top roar.
-        var kid = page.Person("kidCapCalm", (-480, -1225)).Scaled(0.46f).NoHit();
+        var kid = page.Person("kidCapCalm", (-470, -1225)).Scaled(0.6f).NoHit();
 
         var top = page.Child("top").At(-120, 40).Sized(440, 440).Depth(10)
             .CircleCollider(200).AsTrigger();
@@ -34,6 +34,11 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
             boost = (2, 200),
             decay = (1.5f, 60),
         });
+
+        // Whirl marks round the top that thicken as it is whipped faster, so each stroke shows.
+        var whirl = page.Image("whirl").Named("whirlMarks").Sized(620, 620).Depth(9).NoHit();
+        whirl.Alpha = 0;
+        whirl.Add(new WhirlFollows { top = top });
 
         var contact = page.Child("parPool");
         contact.Image("hit").Named("par").NoHit().Hide();
@@ -73,6 +78,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
     const float SettleTime = 0.6f;
     bool done;
     bool wowed;
+    int cheered;
     Vector2 whipRest;
 
     protected override void OnStart() => whipRest = whip.Anchored;
@@ -85,6 +91,14 @@ sealed class TopWinShow : Controller<WhipGyroPage>
             wowed = true;
             kid.Sprite = kid.Art["kidCapWow"];
             kid.Squash(1.05f, 0.1f, 0.15f, rest: kid.Scale.XY);
+        }
+        // And bounces with glee each time the whipping takes the spin up another quarter of the way to a roar.
+        if (page.gyroCol is { hasSpeed: true, IsWin: false } gyro)
+        {
+            int stage = (int)(Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) * 4);
+            if (stage > cheered)
+                kid.Rejoice("kidCapWow");
+            cheered = Math.Max(cheered, stage);
         }
         if (done || page.gyroCol is not { IsWin: true })
             return;
@@ -103,6 +117,22 @@ sealed class TopWinShow : Controller<WhipGyroPage>
         foreach (var part in new[] { picture[0], picture[1], picture[2] })
             part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
         Tween.After(GlideTime, () => page.Celebrate(picture, kind: Celebration.Shine)).Link(page.Node);
+    }
+}
+
+/// <summary>The whirl marks ride with the top, turn with its spin and show more the faster it spins.</summary>
+sealed class WhirlFollows : Controller<WhipGyroPage>
+{
+    public Node top = null!;
+
+    protected override void OnLateFrame()
+    {
+        var gyro = page.gyroCol;
+        Node.Position = top.Position.WithZ(Node.Position.z);
+        Node.Scale = top[2].Scale;
+        float build = gyro.hasSpeed ? Maths.Clamp01(gyro.rotateSpeed / GyroController.WinSpin) : 0;
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, build, Time.Delta * 2);
+        Node.LocalAngle -= gyro.rotateSpeed * 0.25f * Time.Delta;
     }
 }
 
