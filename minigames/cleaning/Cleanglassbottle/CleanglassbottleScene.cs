@@ -4,45 +4,40 @@ namespace Plinkaroo.Levels.Cleanglassbottle;
 sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
 {
     /// <summary>
-    /// Where the label's sheet waits, on the counter at the left, and where the brush lies, on a tea towel along the front, clear of
-    /// the cork's pull and of the place where the sheet comes to the bottle.
+    /// Where the label's sheet waits, on the counter right under the bottle where it is later offered, so that it never moves
+    /// away, and where the brush lies, on the tea towel along the front.
     /// </summary>
-    static readonly Vector2 LabelRest = (-390, -690), BrushRest = (-290, -1040);
+    static readonly Vector2 LabelRest = (0, -762), BrushRest = (-250, -1095);
+
+    /// <summary>
+    /// The bottle, its clips and its shadow hang in a holder set so that the clean bottle, once turned up, stands with its foot
+    /// on the counter top. The brush, the cork and the label are drawn at the same size, to fit the bottle.
+    /// </summary>
+    const float Smaller = 0.93f;
+
+    static readonly Vector2 StageAt = (0, 80);
 
     /// <summary>The marks that guide the brush, on the bottle as it hangs neck down.</summary>
-    /// <summary>
-    /// The bottle, its clips and its shadow hang in a holder drawn at three quarters of their size and set high under the rail,
-    /// so that the long pull on the cork's cord ends above the bottom of the screen. The brush, the cork and the label are drawn
-    /// at the same size, to fit the bottle.
-    /// </summary>
-    const float Smaller = 0.75f;
-
-    static readonly Vector2 StageAt = (0, 247);
 
     static readonly Vector2[] Marks = [(0, -500), (-50, 0), (50, 0), (0, -130), (0, -170)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A shelf on the wall under the rail, where the clean bottle is stood once the clips let it go.
-        page.Image("shelf").At(0, -32).NoHit();
         var stage = page.Child("stage").At(StageAt).Scaled(Smaller, Smaller, 1);
-        stage.Add<ComesNearerWhenDone>();
         // The clips stay up on the rail at their own size when the finished bottle is brought nearer.
         var rail = page.Child("rail").At(StageAt).Scaled(Smaller, Smaller, 1);
         var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
         // Once it is clean the bottle is turned up out of the clips, and its shadow shows under its foot.
-        var stand = stage.Child("stand");
-        var standingShadow = stand.Image("footShadow").At(0, -300).NoHit().Hide();
+        // The shadows lie on the counter under the foot; the stand keeps the foot there when the cork is pushed home at the end.
+        var standingShadow = stage.Image("footShadow").At(0, StaysOnCounter.Foot).NoHit().Hide();
         page.Child("standingShadow").Add(new ShownWhile { shown = standingShadow, when = () => Page.isOk && !Page.IsWin });
-        Page.footShadow = stand.Image("footShadow").At(0, -300).NoHit().Hide();
+        Page.footShadow = stage.Image("footShadow").At(0, StaysOnCounter.Foot).NoHit().Hide();
+        var stand = stage.Child("stand");
+        stand.Add<StaysOnCounter>();
         var glass = Page.glass = stand.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
-        // At the end grandma's clean bottle fills up with fresh orange juice, held inside the glass.
-        var juiceMask = glass.Image("bottle").Named("juiceMask").Masking(showPicture: false).NoHit();
-        var juice = juiceMask.Image("juice").At(0, FillsWhenDone.Below).Turned(180).NoHit().Hide();
-        juiceMask.Add(new FillsWhenDone { juice = juice });
         glass.Image("bottleShine").NoHit();
         // At the end a gleam of light runs across the clean glass, again and again.
         var gleamMask = glass.Image("bottle").Named("gleamMask").Masking(showPicture: false).NoHit();
@@ -81,10 +76,10 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         // The dashed rim says "empty" only until the label is on.
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
-        var restingCork = tools.Image("corkLying").Named("restingCork").At(new Vector2(-370, -300) / Smaller).Turned(-3).NoHit();
+        var restingCork = tools.Image("corkLying").Named("restingCork").At(new Vector2(-540, -330) / Smaller).Turned(-3).NoHit();
         page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
-        var grandma = page.Person("grandmaCalm", (460, -1250)).Scaled(0.74f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (440, -1250)).Scaled(0.74f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
         // Her delight at the end rises over her head as a few hearts.
@@ -106,7 +101,10 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         Page.plugCol = plug.Add(new CleanGlassPlugController { bone03 = item[1], bone04 = item[2] });
         ring.Add(new PullRing { plug = Page.plugCol });
         ring.Scaled(1.45f);
-        Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -1200));
+        // Once the cork is pushed home at the end, its cord and ring are tucked away.
+        Page.Node.Child("ringShown").Add(new ShownWhile { shown = ring, when = () => !Page.IsWin });
+        Page.Node.Child("cordShown").Add(new ShownWhile { shown = cord, when = () => !Page.IsWin });
+        Page.Node.FirstMoveHint(ring, plug.Child("pullTo").At(0, -420));
     }
 
     void AddBrush(Node holder, CleanglassDirtController dirt)
@@ -141,47 +139,25 @@ sealed class ShownWhile : Controller<CleanglassbottlePage>
     protected override void OnFrame() => shown.Active = when();
 }
 
-/// <summary>At the end the finished bottle grows on the spot where it stands, so that it is seen near.</summary>
-sealed class ComesNearerWhenDone : Controller<CleanglassbottlePage>
+/// <summary>
+/// When the cork is pushed home at the end the bottle drops in the stand by <see cref="Drop"/>; the stand rises as much,
+/// so that the bottle keeps its foot on the counter, over its shadow.
+/// </summary>
+sealed class StaysOnCounter : Controller<CleanglassbottlePage>
 {
-    const float Nearer = 0.8f, Seconds = 0.4f;
+    /// <summary>Where the standing bottle's foot lies in the holder, on the counter top.</summary>
+    public const float Foot = -300;
 
-    /// <summary>Where the standing bottle's foot lies in the holder, under the middle, once it is turned up.</summary>
-    const float Foot = -300;
+    const float Drop = 200, Seconds = 0.1f;
 
-    bool grown;
+    bool raised;
 
     protected override void OnFrame()
     {
-        if (grown || !page.IsWin)
+        if (raised || !page.IsWin)
             return;
-        grown = true;
-        var foot = Node.Anchored.y + Foot * Node.Scale.y;
-        Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
-        Node.AnchorTo((Node.Anchored.x, foot - Foot * Nearer), Seconds).Ease(Ease.OutBack);
-    }
-}
-
-/// <summary>Once the bottle stands finished, juice rises in it from the foot to its shoulders.</summary>
-sealed class FillsWhenDone : Controller<CleanglassbottlePage>
-{
-    /// <summary>Where the juice waits, under the foot of the standing bottle, and where it settles, with its top just under the shoulders.</summary>
-    public const float Below = 920, Full = 220;
-
-    const float Wait = 0.3f, Seconds = 0.9f;
-
-    public Node juice = null!;
-
-    float wait = Wait;
-    bool filled;
-
-    protected override void OnFrame()
-    {
-        if (filled || !page.IsWin || (wait -= Time.Delta) > 0)
-            return;
-        filled = true;
-        juice.Show();
-        juice.AnchorTo((0, Full), Seconds).Ease(Ease.OutSine);
+        raised = true;
+        Node.AnchorTo(Node.Anchored + new Vector2(0, Drop), Seconds);
     }
 }
 

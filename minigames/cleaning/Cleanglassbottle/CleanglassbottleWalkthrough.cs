@@ -6,7 +6,7 @@ sealed class CleanglassbottleWalkthrough : Walkthrough<CleanglassbottlePage>
     {
         // Down by the toggle until the cork pops, then let go.
         Press(One<PullRing>());
-        Repeat(() => MoveBy((14, -60), speed: 900), () => page.plugCol.IsLocked);
+        Repeat(() => MoveBy((4, -60), speed: 900), () => page.plugCol.IsLocked);
         Release();
         Until(() => page.brushCol.canClick);
         Press(page.brushCol);
