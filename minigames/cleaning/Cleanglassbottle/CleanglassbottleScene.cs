@@ -77,7 +77,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
         var restingCork = tools.Image("corkLying").Named("restingCork").At(new Vector2(-540, -330) / Smaller).Turned(-3).NoHit();
-        page.Child("corkRest").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !Page.IsWin });
+        var corkHome = page.Child("corkRest").Add(new CorkHopsHome { cork = restingCork, neck = new Vector2(0, 768) / Smaller });
+        page.Child("corkRestShown").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !corkHome.home });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
         var grandma = page.Person("grandmaCalm", (440, -1250)).Scaled(0.74f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
@@ -158,6 +159,35 @@ sealed class StaysOnCounter : Controller<CleanglassbottlePage>
             return;
         raised = true;
         Node.AnchorTo(Node.Anchored + new Vector2(0, Drop), Seconds);
+    }
+}
+
+/// <summary>At the end the cork on the counter hops up to the neck, where the cork is pushed home.</summary>
+sealed class CorkHopsHome : Controller<CleanglassbottlePage>
+{
+    const float Seconds = 0.15f;
+
+    public Node cork = null!;
+
+    /// <summary>Where the neck of the standing bottle is, in the cork's holder.</summary>
+    public Vector2 neck;
+
+    public bool home;
+
+    float left = Seconds;
+    bool hopping;
+
+    protected override void OnFrame()
+    {
+        if (home || !page.IsWin)
+            return;
+        if (!hopping)
+        {
+            hopping = true;
+            cork.LocalJumpTo(neck, 300, 1, Seconds);
+            cork.LocalTurnTo(-90, Seconds);
+        }
+        home = (left -= Time.Delta) <= 0;
     }
 }
 
