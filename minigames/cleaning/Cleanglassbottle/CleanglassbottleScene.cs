@@ -75,6 +75,8 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         label.Add(new StickerGlassLabelController { slot = slot, basicDragDistance = 32, setDragDistance = 32 });
         // The dashed rim says "empty" only until the label is on.
         page.Child("slotRim").Add(new ShownWhile { shown = emptyPlace, when = () => !label.Get<StickerGlassLabelController>().isOk });
+        // Once the inside is clean, a hand shows the label going from its sheet to its place on the glass.
+        page.Child("labelHint").Add(new HintsOnceClean { from = label, to = slot, done = () => label.Get<StickerGlassLabelController>().isOk });
         // The cork that popped lands on the mat, and is back in the neck at the end.
         var restingCork = tools.Image("corkLying").Named("restingCork").At(new Vector2(-540, -330) / Smaller).Turned(-3).NoHit();
         var corkHome = page.Child("corkRest").Add(new CorkHopsHome { cork = restingCork, neck = new Vector2(0, 768) / Smaller });
@@ -159,6 +161,23 @@ sealed class StaysOnCounter : Controller<CleanglassbottlePage>
             return;
         raised = true;
         Node.AnchorTo(Node.Anchored + new Vector2(0, Drop), Seconds);
+    }
+}
+
+/// <summary>When the bottle comes out clean, a hand starts showing the next move, until that move is made.</summary>
+sealed class HintsOnceClean : Controller<CleanglassbottlePage>
+{
+    public Node from = null!, to = null!;
+    public Func<bool> done = () => false;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.isOk)
+            return;
+        shown = true;
+        page.Node.FirstMoveHint(from, to: to, delay: 0.7f, until: done);
     }
 }
 
