@@ -82,7 +82,7 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var corkHome = page.Child("corkRest").Add(new CorkHopsHome { cork = restingCork, neck = new Vector2(0, 768) / Smaller });
         page.Child("corkRestShown").Add(new ShownWhile { shown = restingCork, when = () => Page.plugCol.IsLocked && !corkHome.home });
         // Grandma, whose bottle it is, watches from the mat's corner and is glad of it at the end.
-        var grandma = page.Person("grandmaCalm", (440, -1250)).Scaled(0.74f).SmilesOnWin();
+        var grandma = page.Person("grandmaCalm", (452, -1250)).Scaled(0.74f).SmilesOnWin();
         grandma.Add<MarvelsAtEachStep>();
         grandma.Add(new BackToCalm { seconds = 0.9f });
         // Her delight at the end rises over her head as a few hearts.
