@@ -29,12 +29,12 @@ sealed class CleanglassbottleScene : LevelScene<CleanglassbottlePage>
         var rail = page.Child("rail").At(StageAt).Scaled(Smaller, Smaller, 1);
         var tools = page.Child("tools").Scaled(Smaller, Smaller, 1);
         // Once it is clean the bottle is turned up out of the clips, and its shadow shows under its foot.
-        // The shadows lie on the counter under the foot; the stand keeps the foot there when the cork is pushed home at the end.
+        // The shadow lies on the counter under the standing foot; when the cork is pushed home the bottle settles back down
+        // by its lift, and its last shadow waits there.
         var standingShadow = stage.Image("footShadow").At(0, StaysOnCounter.Foot).NoHit().Hide();
         page.Child("standingShadow").Add(new ShownWhile { shown = standingShadow, when = () => Page.isOk && !Page.IsWin });
-        Page.footShadow = stage.Image("footShadow").At(0, StaysOnCounter.Foot).NoHit().Hide();
+        Page.footShadow = stage.Image("footShadow").At(0, StaysOnCounter.Foot - StaysOnCounter.Lift).NoHit().Hide();
         var stand = stage.Child("stand");
-        stand.Add<StaysOnCounter>();
         var glass = Page.glass = stand.Child("glass").At(0, 470);
         AddPlug(glass.HitArea("plug", 260, 300).At(0, -540));
         var dirt = glass.Image("bottle").NoHit().Stain("sludge", at: (0, 175)).Named("rawImage").Add<CleanglassDirtController>();
@@ -142,26 +142,15 @@ sealed class ShownWhile : Controller<CleanglassbottlePage>
     protected override void OnFrame() => shown.Active = when();
 }
 
-/// <summary>
-/// When the cork is pushed home at the end the bottle drops in the stand by <see cref="Drop"/>; the stand rises as much,
-/// so that the bottle keeps its foot on the counter, over its shadow.
-/// </summary>
-sealed class StaysOnCounter : Controller<CleanglassbottlePage>
+/// <summary>Where the clean bottle stands: turned up, it is lifted onto the counter; when the cork is pushed home it
+/// settles back down by the lift, onto its last shadow.</summary>
+static class StaysOnCounter
 {
     /// <summary>Where the standing bottle's foot lies in the holder, on the counter top.</summary>
     public const float Foot = -300;
 
-    const float Drop = 200, Seconds = 0.1f;
-
-    bool raised;
-
-    protected override void OnFrame()
-    {
-        if (raised || !page.IsWin)
-            return;
-        raised = true;
-        Node.AnchorTo(Node.Anchored + new Vector2(0, Drop), Seconds);
-    }
+    /// <summary>How far the bottle is lifted when it is turned up clean.</summary>
+    public const float Lift = 200;
 }
 
 /// <summary>When the bottle comes out clean, a hand starts showing the next move, until that move is made.</summary>
