@@ -24,20 +24,20 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         foot.Model("foot", Solid.Cylinder(3.05f, 0.5f, sides: 24).Moved((0, 0.05f, 0)), Color.Hex("b8b2a6")).Inked(8);
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("27402f")).Inked(0);
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("3e5b49")).Inked(0);
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
         // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-270, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-370, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
-        // Grandpa watches from beside the bin, as far up the path as it is and at its scale, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (470, -170)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
+        var grandpa = canvas.Person("grandpaCalm", (495, -600)).Scaled(0.7f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
-        canvas.Image("pigeon").At(300, -560).NoHit().With<FlapsUpOnWin>();
+        canvas.Image("pigeon").At(390, -800).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
@@ -101,8 +101,8 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         dot.KillTweens();
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 1, Vector3.One * 0.8f);
         dot.Show();
-        // Each dot stays solid while the ball is near it, then goes quickly: a half-faded one reads as a smudge on the path.
-        CallAfter(HoldSeconds, () => dot.FadeTo(0, 0.3f).OnComplete(() => dot.Hide()));
+        // Each dot stays solid while the ball is near it, then shrinks away: a half-faded one reads as a smudge on the path.
+        CallAfter(HoldSeconds, () => dot.ScaleTo(Vector3.Zero, 0.3f).OnComplete(() => dot.Hide()));
     }
 }
 
