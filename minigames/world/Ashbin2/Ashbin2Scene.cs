@@ -43,7 +43,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (465, -600)).Scaled(0.7f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (435, -600)).Scaled(0.7f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
         canvas.Image("pigeon").At(390, -800).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
