@@ -21,23 +21,31 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // It stands set in a round concrete foot on the path, with its shadow under it.
         var foot = page.Child("binStand").At(0, 0, BinZ);
         foot.WorldSprite("ballShadow", order: -1).At(0.4f, 0.02f, 0.3f).Turned(90, 0, 0).Scaled(2.3f, 1.6f);
-        foot.Model("foot", Solid.Cylinder(3.05f, 0.5f, sides: 24).Moved((0, 0.05f, 0)), Color.Hex("b8b2a6")).Inked(8);
+        // Its top edge is bevelled off in a paler band, and four bolts hold the bin down to it.
+        foot.Model("foot", Solid.Lathe([(3.1f, -0.2f), (3.1f, 0.14f), (2.78f, 0.34f)], sides: 24), Color.Hex("b8b2a6")).Inked(8);
+        foot.Model("bevel", Solid.Lathe([(3.06f, 0.16f), (2.8f, 0.33f), (2.7f, 0.35f)], sides: 24), Color.Hex("d9d4ca")).Inked(0);
+        foreach (float angle in new[] { -60f, -20f, 20f, 60f })
+            foot.Model("bolt", Solid.Cylinder(0.13f, 0.12f, sides: 8), Color.Hex("6f6a62")).Inked(4)
+                .At(2.52f * MathF.Sin(angle * MathF.PI / 180), 0.36f, -2.52f * MathF.Cos(angle * MathF.PI / 180));
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("27402f")).Inked(0);
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("3e5b49")).Inked(0);
+        // A rolled steel lip round the mouth catches the light, so the open top reads as the rim of a bin and not a lid.
+        Vector3[] lip = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.8f * MathF.Cos(i * MathF.Tau / 32), 3.22f, 2.8f * MathF.Sin(i * MathF.Tau / 32)))];
+        bin.Model("lip", Solid.Tube(0.1f, lip), Color.Hex("c4d3c8")).Inked(6);
         BuildBall(Page.paperBall = page.Child("PaperBall").At(0, BallRadius + 0.06f, 0).Hide());
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
         // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-270, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-370, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
-        // Grandpa watches from beside the bin, as far up the path as it is and at its scale, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (470, -170)).Scaled(0.46f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
+        var grandpa = canvas.Person("grandpaCalm", (435, -600)).Scaled(0.7f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
-        canvas.Image("pigeon").At(300, -560).NoHit().With<FlapsUpOnWin>();
+        canvas.Image("pigeon").At(390, -800).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
@@ -75,7 +83,7 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     /// <summary>Seconds between two dots.</summary>
     const float Every = 0.045f;
 
-    /// <summary>Seconds a dot stays solid; with its fade, less than a round of all the dots, so none is reused mid-fade by an old call.</summary>
+    /// <summary>Seconds a dot stays; less than a round of all the dots, so none is reused while an old call is still to hide it.</summary>
     const float HoldSeconds = 0.6f;
 
     public Node[] dots = [];
@@ -101,8 +109,8 @@ sealed class ThrowTrail : Controller<ashbinPage2>
         dot.KillTweens();
         (dot.Position, dot.Alpha, dot.Scale) = (flying.Node.Position, 1, Vector3.One * 0.8f);
         dot.Show();
-        // Each dot stays solid while the ball is near it, then goes quickly: a half-faded one reads as a smudge on the path.
-        CallAfter(HoldSeconds, () => dot.FadeTo(0, 0.3f).OnComplete(() => dot.Hide()));
+        // Each dot stays solid while the ball is near it, then goes at once: a half-faded or shrunk one reads as a smudge on the path.
+        CallAfter(HoldSeconds, () => dot.Hide());
     }
 }
 

@@ -10,8 +10,8 @@ sealed class Ashbin2Walkthrough : Walkthrough<ashbinPage2>
     {
         Until(() => ReadyBall is not null);
         Wait(0.5f);
-        // Taken by its lower edge, so that the ball shows above the fingertip.
-        Flick(((Spot)ReadyBall!).Offset((0, -40)), (0, 300), speed: 2000);
+        // Taken by its lower right edge, so that the ball shows above and beside the fingertip.
+        Flick(((Spot)ReadyBall!).Offset((45, -55)), (0, 300), speed: 2000);
         Until(() => page.IsWin || ReadyBall is not null);
     }
 }
