@@ -21,7 +21,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         var faces = head.Child("faces").NoHit();
         faces.Image("eyesCalm").Named("calm");
         faces.Image("eyesJoy").Named("joy").Hide();
-        faces.SmilesOnWin("joy");
+        // Smiling with her eyes shut while she paints; once she sees her red lips she winks, her cheeks aglow.
+        faces.Image("eyesWink").Named("wink").Hide();
+        faces.SmilesOnWin("wink");
         head.Image("hairFront").NoHit();
 
         var shadow = page.Child("shadow").NoHit().At(LipsAt).Scaled(LipsScale);
