@@ -47,6 +47,8 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         page.Cheer("gleam", LipsAt + Gleam2, delay: 0.4f).Scaled(0.55f);
 
         page.Image("table").NoHit().At(0, -980);
+        // The little mirror of her compact on the table shows her red lips once they are done.
+        page.Cheer("mirrorLips", (60, -810), delay: 0.6f);
 
         var stick = page.Image("lipstick").Named("lipStick").At(LipstickAt).HitMargin(30);
         var tip = stick.Child("lipStickHand").Sized(10, 10).At(0, 97).NoHit();
