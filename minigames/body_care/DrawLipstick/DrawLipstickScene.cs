@@ -4,13 +4,13 @@ namespace Plinkaroo.Levels.DrawLipstick;
 sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
 {
     /// <summary>Her head, her lips on it, and the lipstick standing on the dressing table.</summary>
-    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 148), LipstickAt = (450, -660);
+    static readonly Vector2 HeadAt = (0, 380), LipsAt = (0, 136), LipstickAt = (450, -660);
 
     /// <summary>Where the stars pop at the lips' corners and leave a gleam behind, from the lips' middle.</summary>
     static readonly Vector2 Gleam1 = (-150, 70), Gleam2 = (165, -45);
 
     /// <summary>The lips are drawn large for the brush and shown at her face's size.</summary>
-    const float LipsScale = 0.72f;
+    const float LipsScale = 0.64f;
 
     protected override void Build(Node page)
     {
@@ -21,7 +21,9 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         var faces = head.Child("faces").NoHit();
         faces.Image("eyesCalm").Named("calm");
         faces.Image("eyesJoy").Named("joy").Hide();
-        faces.SmilesOnWin("joy");
+        // Smiling with her eyes shut while she paints; once she sees her red lips she winks, her cheeks aglow.
+        faces.Image("eyesWink").Named("wink").Hide();
+        faces.SmilesOnWin("wink");
         head.Image("hairFront").NoHit();
 
         var shadow = page.Child("shadow").NoHit().At(LipsAt).Scaled(LipsScale);
@@ -45,9 +47,11 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
         page.Cheer("gleam", LipsAt + Gleam2, delay: 0.4f).Scaled(0.55f);
 
         page.Image("table").NoHit().At(0, -980);
+        // The little mirror of her compact on the table shows her red lips once they are done.
+        page.Cheer("mirrorLips", (60, -810), delay: 0.6f);
 
         var stick = page.Image("lipstick").Named("lipStick").At(LipstickAt).HitMargin(30);
-        var tip = stick.Child("lipStickHand").Sized(10, 10).At(0, 175).NoHit();
+        var tip = stick.Child("lipStickHand").Sized(10, 10).At(0, 97).NoHit();
         stick.Add(new LipStickController
         {
             lipStiackHand = tip,
@@ -60,7 +64,7 @@ sealed class DrawLipstickScene : LevelScene<DrawLipstickPage>
             rest = LipstickAt,
         });
         // Taken by the foot of its case, so the hand leaves the red bullet in view.
-        var grip = stick.Child("grip").Sized(10, 10).At(0, -130).NoHit();
+        var grip = stick.Child("grip").Sized(10, 10).At(0, -147).NoHit();
         page.FirstMoveHint(grip, lips);
         page.Add(new GladOfEachCoat { level = Page, painted = painted, faces = faces });
     }
