@@ -30,7 +30,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();
         // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
-        people.Image("bg").Named("room").NoHit();
+        // Her backpack has left its peg by the door: she is dressed and ready to go.
+        people.Image("roomReady").Named("room").NoHit();
         people.Image("kidFull").Named("kid").NoHit();
         // Her laughing face and hair buns, which the cheer flies round.
         people.Child("face").Sized(600, 520).At(0, 600).IsAFace(320);
