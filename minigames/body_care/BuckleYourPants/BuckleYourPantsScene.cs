@@ -16,7 +16,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var left = belly.Image("leftPant").At(-260, -680).NoHit();
         left.Image("feng").At(200, 250).NoHit();
         var hole = left.Image("buttonhole").At(Page.buttonPos1).NoHit();
-        left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide();
+        // The button that pops through the hole stays in front of the flap that carries it over.
+        left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
         belly.Image("rightLeg").At(300, -740).NoHit();
         // Where the legs meet below the open fly: one pair of jeans, not two.
         belly.Image("crotch").At(40, -560).NoHit();
@@ -24,13 +25,16 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The right half of the waistband bends on its bones; the one at its free end carries the button.
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
+        // The fly's inner fold hangs from under the flap into the jeans, so the flap stays joined as it swings.
+        flap["bone_2"].Image("flyFold").At(-20, -140).NoHit();
         // The button rides on top of its flap as the flap swings across.
         var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();
         // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
-        people.Image("bg").Named("room").NoHit();
+        // Her backpack has left its peg by the door: she is dressed and ready to go.
+        people.Image("roomReady").Named("room").NoHit();
         people.Image("kidFull").Named("kid").NoHit();
         // Her laughing face and hair buns, which the cheer flies round.
         people.Child("face").Sized(600, 520).At(0, 600).IsAFace(320);

@@ -66,16 +66,16 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
         page.Cheer("glad", (-340, 900), delay: 0.2f).Turned(6).Scaled(1.3f);
         root.CelebratesOnWin(0.2f);
-        // With the ear clean he hears the radio on the shelf again: notes float to his ear.
-        page.Cheer("notes", EarAt + new Vector2(330, 660), delay: 0.4f).Turned(8).Scaled(1.3f);
-        page.Cheer("note", EarAt + new Vector2(-20, 700), delay: 0.6f).Turned(-10).Scaled(1.2f);
+        // With the ear clean he can hear again: notes float to his ear, clear of the window and the picture.
+        page.Cheer("notes", EarAt + new Vector2(360, 440), delay: 0.4f).Turned(8).Scaled(1.3f);
+        page.Cheer("note", EarAt + new Vector2(-120, 640), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
 }
 
 /// <summary>
 /// One more crumb of wax shows on the towel for each quarter of the ear that is clean; once the ear is clean, the towel
-/// is shaken and the crumbs slide off it, so that the end is clean everywhere.
+/// gives a little shake and keeps every crumb it caught, so that the end shows where the wax went.
 /// </summary>
 sealed class TowelCatchesWax : Component
 {
@@ -94,11 +94,8 @@ sealed class TowelCatchesWax : Component
         {
             shaken = true;
             Node.ShakeRotation(0.3f, (0, 0, 1), 6, 60, fadeOut: true);
-            foreach (var (i, speck) in specks.Index())
-            {
-                speck.AnchorYTo(speck.Anchored.y - 160, 0.5f + 0.08f * i).Ease(Ease.InQuad);
-                speck.FadeTo(0, 0.5f + 0.08f * i);
-            }
+            foreach (var speck in specks.Where(speck => !speck.Active))
+                speck.PopIn(1.1f, 0.2f, 0.1f);
             return;
         }
         foreach (var (i, speck) in specks.Index())
