@@ -13,7 +13,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
     {
         page.Backdrop();
         // Stands on the meadow, its feet on the shadow when they come out.
-        var kiwi = page.Child("kiwi").Sized(840, 760).At(-50, 20).Scaled(1.2f);
+        var kiwi = page.Child("kiwi").Sized(840, 760).At(-80, 20).Scaled(1.2f);
         // Its legs stand on the grass from the start, toes curled up in the fluff until the feathers come off them.
         kiwi.Image("shin").Named("leftShin").At(-245.8876f, -412.4373f).NoHit();
         kiwi.Image("shin").Named("rightShin").At(264.152f, -354).NoHit();
@@ -50,7 +50,8 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
         // A nest waits on the lawn in front, and when the bird is smooth its shaved fluff is seen gathered into it.
         page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
-        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        // Its heap of fluff rises above the rim, so the picture reaches higher than the empty nest's.
+        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075 + 50 * 1.15f).Scaled(1.15f).NoHit().Depth(8);
         filled.Hide();
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
