@@ -5,7 +5,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 {
     /// <summary>Rows of feathers over the bird, from its middle: each row's height, first x and count.</summary>
     static readonly (float y, float x, int count)[] Rows =
-        [(290, -78, 2), (185, -225, 4), (80, -290, 5), (-25, -300, 5), (-130, -285, 5), (-225, -150, 3)];
+        [(250, -78, 2), (145, -225, 4), (40, -290, 5), (-65, -300, 5), (-170, -285, 5), (-265, -150, 3)];
 
     static readonly string[] Feathers = ["feather", "featherB", "featherC"];
 
