@@ -26,6 +26,10 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
+        // Once it is smooth it wears a flower over its ear, all dressed up for the meadow.
+        var flower = head.Image("winFlower").At(-128, 326).Turned(-18).NoHit();
+        flower.Hide();
+        page.Child("flowerShow").Add(new ShowsOnWin { page = Page, shown = flower, after = 0.6f });
         kiwi.Image("kiwiBody").Named("body").NoHit();
         kiwi.Image("beak").Named("beak").At(-20, 459.5f).NoHit();
 
