@@ -5,7 +5,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
 {
     /// <summary>Rows of feathers over the bird, from its middle: each row's height, first x and count.</summary>
     static readonly (float y, float x, int count)[] Rows =
-        [(290, -78, 2), (185, -225, 4), (80, -290, 5), (-25, -300, 5), (-130, -285, 5), (-225, -150, 3)];
+        [(250, -78, 2), (145, -225, 4), (40, -290, 5), (-65, -300, 5), (-170, -285, 5), (-265, -150, 3)];
 
     static readonly string[] Feathers = ["feather", "featherB", "featherC"];
 
@@ -13,7 +13,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
     {
         page.Backdrop();
         // Stands on the meadow, its feet on the shadow when they come out.
-        var kiwi = page.Child("kiwi").Sized(840, 760).At(0, 20).Scaled(1.2f);
+        var kiwi = page.Child("kiwi").Sized(840, 760).At(-80, 20).Scaled(1.2f);
         // Its legs stand on the grass from the start, toes curled up in the fluff until the feathers come off them.
         kiwi.Image("shin").Named("leftShin").At(-245.8876f, -412.4373f).NoHit();
         kiwi.Image("shin").Named("rightShin").At(264.152f, -354).NoHit();
@@ -26,6 +26,10 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
+        // Once it is smooth it wears a flower over its ear, all dressed up for the meadow.
+        var flower = head.Image("winFlower").At(-128, 326).Turned(-18).NoHit();
+        flower.Hide();
+        page.Child("flowerShow").Add(new ShowsOnWin { page = Page, shown = flower, after = 0.6f });
         kiwi.Image("kiwiBody").Named("body").NoHit();
         kiwi.Image("beak").Named("beak").At(-20, 459.5f).NoHit();
 
@@ -40,25 +44,30 @@ sealed class KiwiScene : LevelScene<KiwiPage>
                     .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(130, 170);
                 feather.Depth(11);
             }
-        // Its head and beak peep out from under a fringe of fluff, just where the head will come out.
+        // Its head and beak peep out from under a fringe of fluff, just where the head will come out. The face stays
+        // until the shaved head has come up in its place, so that the fringe thins over a whole head.
+        var peekFace = kiwi.Image("peekFace").At(35 + 90, 324.24f + 100).NoHit();
+        peekFace.Depth(12);
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
         Page.peek.Depth(12);
+        page.Child("peekFaceLeaves").Add(new LeavesOnceHeadIsUp { page = Page, face = peekFace });
         page.Child("throwedFeature").Add(new TuftsLandOnLawn());
         // A nest waits on the lawn in front, and when the bird is smooth its shaved fluff is seen gathered into it.
         page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
-        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        // Its heap of fluff rises above the rim, so the picture reaches higher than the empty nest's.
+        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075 + 50 * 1.15f).Scaled(1.15f).NoHit().Depth(8);
         filled.Hide();
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
-        page.Image("razorCup").Named("razorCup").NoHit().At(480, -965).Scaled(1.45f).Depth(13);
-        var razor = page.Image("razor").Named("kiwiShave").At(480, -700)
+        page.Image("razorCup").Named("razorCup").NoHit().At(500, -965).Scaled(1.35f).Depth(13);
+        var razor = page.Image("razor").Named("kiwiShave").At(500, -700)
             .Body(BodyType.Kinematic).BoxCollider(250, 110, at: (0, 215)).AsTrigger()
             .With<KiwiShaveController>();
         razor.Depth(10);
         // The handle in the hand stays in front of the fluff that the head slips under.
         razor.Image("razorGrip").NoHit().Depth(12);
         // Once the bird is smooth the razor is seen back in its notch, standing as it stood at the start.
-        var home = page.Image("razor").Named("razorHome").At(480, -700).NoHit().Depth(12);
+        var home = page.Image("razor").Named("razorHome").At(500, -700).NoHit().Depth(12);
         home.Hide();
         page.Child("razorHomeShow").Add(new ShowsOnWin { page = Page, shown = home, after = 0.45f });
         page.Child("nestShow").Add(new ShowsOnWin { page = Page, shown = filled });
@@ -88,6 +97,19 @@ sealed class ShowsOnWin : Component
     }
 }
 
+/// <summary>Hides the face seen under the fringe once the shaved head stands in its place and the beak comes out.</summary>
+sealed class LeavesOnceHeadIsUp : Component
+{
+    public KiwiPage page = null!;
+    public Node face = null!;
+
+    protected override void OnFrame()
+    {
+        if (face.Active && (page.beakRt.Active || page.IsWin))
+            face.Hide();
+    }
+}
+
 /// <summary>
 /// A shaved tuft bounces back off the screen's sides and lies where it comes down on the lawn, on its side and behind
 /// the stump, so that a heap of fluff grows in front of the bird without hiding its feet or the razor's stump.
@@ -95,7 +117,7 @@ sealed class ShowsOnWin : Component
 sealed class TuftsLandOnLawn : Component
 {
     /// <summary>Height on the page below the bird's feet where the highest tufts come to rest, and how deep the heap runs.</summary>
-    const float LawnTop = -700, Depth = 110;
+    const float LawnTop = -760, Depth = 90;
 
     /// <summary>Half the width on the page within which a tuft stays whole on the screen.</summary>
     const float Reach = 560;
