@@ -21,7 +21,6 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // She is pivoted at her chest, so that the little bounce at the end keeps her face where it was and her robe behind the table.
         var person = page.Child("person").Sized(1440, 2000).Pivoted(0.5f, 0.65f).At(0, 20);
         person.Image("robe").NoHit();
-        person.Add(new KeepsHerSize { level = Page });
         // Her head sits low on the collar, so that her neck is short and childlike.
         var head = person.Child("head").At(-Neck.x, -Neck.y - 40);
         var home = new Vector2(Neck.x, Neck.y);
@@ -126,38 +125,5 @@ sealed class AimsAtHerHair : Component
             return;
         float turn = Vector2.SignedAngle(air.Up.XY, want);
         Node.LocalAngle += turn * k;
-    }
-}
-
-/// <summary>
-/// Once she is dry the level settles her down to a smaller size with a little bounce. On screen she keeps the size and the
-/// place she had all along, so the end shows the same girl with her new hair: the settle is shown as a small lift and back.
-/// </summary>
-sealed class KeepsHerSize : Component
-{
-    /// <summary>The size the level settles her to, and the one it passes through on the way.</summary>
-    const float Settled = 0.8f, Through = 0.85f;
-
-    /// <summary>How far above her own size the bounce lifts her at its top.</summary>
-    const float Lift = 0.06f;
-
-    public BlowDrawHairPage level = null!;
-
-    float ruled = 1;
-    Vector3 shown = Vector3.One;
-
-    protected override void OnLateFrame()
-    {
-        var now = Node.Scale;
-        // A scale that differs from the one last shown was set by the level this frame.
-        if (now != shown)
-            ruled = now.x;
-        if (!level.isOk)
-            return;
-        float look = ruled >= Through
-            ? 1 + (1 - ruled) / (1 - Through) * Lift
-            : 1 + MathF.Max(0, ruled - Settled) / (Through - Settled) * Lift;
-        shown = Vector3.One * look;
-        Node.Scale = shown;
     }
 }
