@@ -4,11 +4,12 @@ namespace Plinkaroo.Levels.BigFaceAcne;
 sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 {
     /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.
-    /// None sits on the chin, where a swollen one would hang over the jaw.</summary>
+    /// None sits on the chin, where a swollen one would hang over the jaw, and the low ones keep out on the cheeks,
+    /// clear of his mouth.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-300, -170), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((280, -290), "pimpleRound", -10), ((-250, 450), "pimpleRound", -8),
-        ((-180, -330), "pimpleOval", -6), ((360, -100), "pimpleRound", 15), ((0, 380), "pimpleOval", 4),
+        ((-340, -120), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((320, -260), "pimpleRound", -10), ((-250, 450), "pimpleRound", -8),
+        ((-310, -320), "pimpleOval", -6), ((390, -60), "pimpleRound", 15), ((0, 380), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -65,7 +66,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).Turned(ArmSlope).NoHit().ReachesInFromEdge();
 
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
-        page.Image("shine").Named("star").At(-300, -170).Scaled(0).Faded(0).NoHit();
+        page.Image("shine").Named("star").At(-340, -120).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
         // Clear at last: he puts a thumb up from the bottom of the picture.

@@ -55,8 +55,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up.
         page.Image("counter").NoHit().At(0, -1110);
         // A folded towel on the table top, for the dryer to lie on between uses.
-        page.Image("towel").NoHit().At(440, -960);
-        var dryer = page.Image("dryerOff").Named("dryer").At(440, -905);
+        page.Image("towel").NoHit().At(370, -960);
+        var dryer = page.Image("dryerOff").Named("dryer").At(370, -905);
         // The warm air leaves from the nozzle, along the way it points (up and to her side).
         dryer.Child("waves").At(-50, 145).Turned(32).NoHit();
         dryer.Add(new HairDryerController
