@@ -13,14 +13,15 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.HitArea("touch");
         page.Child("centerPos");
         Page.allRt = page.Child("all");
-        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 110);
-        // One piece of mess to a patch, three of each kind, so the quilt's print shows between them and each piece
-        // stands alone; a feather peeps out from under the middle dust cloud, to show that what is on top comes out first.
-        Page.catHairParent = Group(quilt, "catHairs", "catHair", (340, 545), (-340, -160), (20, -545));
-        Page.featherParent = Group(quilt, "feathers", "feather", (-345, 165), (-20, -175), (345, -520), (250, 110));
-        Page.dustParent = Group(quilt, "parentDusts", "dust", (10, 545), (340, 190), (-345, -535));
+        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 120);
+        // One piece of mess to a patch, so the quilt's print shows between them and each piece stands alone; a feather
+        // peeps out from under a dust bunny, to show that what is on top comes out first. The dust lies down the middle
+        // column, so the puffs it bursts into spread and fade over the cloth, not the sky.
+        Page.catHairParent = Group(quilt, "catHairs", "catHair", (340, 545), (-340, -160), (-345, -535));
+        Page.featherParent = Group(quilt, "feathers", "feather", (-345, 165), (-20, -175), (345, -520), (345, 175));
+        Page.dustParent = Group(quilt, "parentDusts", "dust", (0, 175), (0, -170), (0, -535));
         Page.soilParent = quilt.Child("soils");
-        foreach (var spot in new Vector2[] { (-345, 540), (0, 175), (345, -170) })
+        foreach (var spot in new Vector2[] { (-345, 540), (10, 545), (345, -170) })
         {
             var soil = Page.soilParent.Child("soil").At(spot).CircleCollider(100).With<SoilController>();
             soil.Image("soil");
@@ -33,8 +34,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         var cat = page.Image("cat").At(-280, -1140).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
         cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
 
-        // Mum hung the quilt out this morning: she stands on the grass below it, glad of each kind of mess that goes.
-        var mum = page.Person("mumCalm", (-40, -1240)).Scaled(0.52f).Depth(34).NoHit().SmilesOnWin();
+        // Mum hung the quilt out this morning: she stands on the grass below its hem, glad of each kind of mess that goes.
+        var mum = page.Person("mumCalm", (-40, -1275)).Scaled(0.45f).Depth(34).NoHit().SmilesOnWin();
         mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
         // Long grass along the foot of the lawn, in front of what falls from the quilt and behind Mum and the cat.
         page.Image("grassFront").At(0, -1140).Depth(33).NoHit();
