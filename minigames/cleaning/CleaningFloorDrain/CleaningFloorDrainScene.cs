@@ -9,10 +9,13 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     const float StrandSpread = 7f;
 
     /// <summary>The grate sits in the middle of the shower floor, seen from above, with the tray's rim and the tiled wall behind it.</summary>
-    static readonly Vector2 Grate = (0, -230);
+    static readonly Vector2 Grate = (0, -270);
 
     /// <summary>The grate is drawn as a close-up, filling the floor: it and everything on it are drawn this much larger.</summary>
     const float Near = 1.3f;
+
+    /// <summary>How much further out the leaves lie on the close-up grate's rim.</summary>
+    const float RimReach = 1.14f;
 
     static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("9a6238")];
     /// <summary>Every puddle is drawn out from the grate, so that it shrinks back into it as it runs off.</summary>
@@ -45,7 +48,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
             AddHair(page.Child($"hair{i + 1}").At(root).Turned(180 + spread), i);
         }
         foreach (var (i, (angle, distance, lean)) in Leaves.Index())
-            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Grate + Vector2.Up.Rotated(angle) * distance * Near).Turned(angle + lean), LeafSprites[i]);
+            AddLeaf(page.HitArea($"leaf{i + 1}", 240, 420).At(Grate + Vector2.Up.Rotated(angle) * distance * RimReach).Turned(angle + lean), LeafSprites[i]);
         // A leaf is the first thing to pull: the hint drags it away from the grate.
         page.FirstMoveHint([page["leaf1"]], by: Vector2.Up.Rotated(Leaves[0].Angle) * 220);
         // Each lump has its own size and squash in a holder, since a tap shakes the lump itself back to its own size.
@@ -67,7 +70,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         float sway = 14 + index % 3 * 6;
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.6f * StrandSpread, 0.75f * StrandSpread, 0.6f * StrandSpread, 0.32f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.6f * StrandSpread, 0.75f * StrandSpread, 0.6f * StrandSpread, 0.3f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
