@@ -34,7 +34,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         foreach (var (i, spot) in Puddles.Index())
             page.Child($"water{i + 1}").Image($"water{i + 1}").At(Grate + spot * Near).Scaled(Near).NoHit();
         var plughole = page.Child("plughole").At(Grate).Scaled(Near);
-        plughole.Image("drain").CelebratesOnWin(delay: 0.6f);
+        plughole.Image("drain").CelebratesOnWin(delay: 0.6f, kind: Celebration.Bubbles);
         // The grate has a face of its own: glum under the clog, brighter as it clears, beaming when the water runs.
         var face = plughole.Image("faceSad").Named("face").NoHit().IsAFace(300).SmilesOnWin("faceJoy");
         face.Add(new GladOfEachBit { page = Page });
