@@ -17,7 +17,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     /// <summary>How much further out the leaves lie on the close-up grate's rim.</summary>
     const float RimReach = 1.14f;
 
-    static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("9a6238")];
+    static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("8e5a34")];
     /// <summary>Every puddle is drawn out from the grate, so that it shrinks back into it as it runs off.</summary>
     static readonly Vector2[] Puddles = [(0, 0), (0, 0), (0, 0)];
     /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
@@ -66,11 +66,11 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     {
         float length = 250 + index * 47 % 90;
         // Long wet hairs lie in loose, gentle curves, not in tight coils.
-        float waves = 0.5f + index % 3 * 0.12f;
-        float sway = 14 + index % 3 * 6;
+        float waves = 0.8f + index % 3 * 0.15f;
+        float sway = (28 + index % 3 * 8) * (index / 2 % 2 == 0 ? 1 : -1);
         Vector2[] points = [.. Row((int)length / 10, (0, 0), (0, length)).Select(p => p.WithX(sway * MathF.Sin(p.y / length * waves * MathF.Tau)))];
         hair.Line(HairColours[index % 3], CleaningFloorDrainDragItemController.RestWidth, points)
-            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.6f * StrandSpread, 0.75f * StrandSpread, 0.6f * StrandSpread, 0.3f * StrandSpread)));
+            .Styled(line => (line.Sprite, line.WidthCurve) = (Art["strands"], Curve.Linear(0.3f * StrandSpread, 0.75f * StrandSpread, 0.62f * StrandSpread, 0.3f * StrandSpread)));
         // It covers the strand's waves, and is at least a fingertip wide.
         hair.HitArea("raycaster", MathF.Max(2 * MathF.Abs(sway) + 30, 170), length + 30).At(0, length / 2);
         hair.Add(new CleaningFloorDrainDragItemController { originPointList = points, length = length });
