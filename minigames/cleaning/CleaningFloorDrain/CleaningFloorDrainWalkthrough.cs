@@ -24,7 +24,7 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
             Tap(blocker, times: 5);
     }
 
-    /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
+    /// <summary>Takes hold and pulls outwards from the drain, only until it comes out.</summary>
     void PullOut(DrainBlocker blocker, Spot at)
     {
         // Each piece is pulled straight out, away from the grate's middle, the way it lies.
