@@ -20,9 +20,9 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
     static readonly Color[] HairColours = [Color.Hex("7c4a2c"), Color.Hex("66402a"), Color.Hex("8e5a34")];
     /// <summary>Every puddle is drawn out from the grate, so that it shrinks back into it as it runs off.</summary>
     static readonly Vector2[] Puddles = [(0, 0), (0, 0), (0, 0)];
-    /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew.</summary>
-    static readonly (float Angle, float Distance, float Lean)[] Leaves = [(30, 470, 22), (-62, 500, -14), (146, 455, -20), (-128, 490, 12)];
-    static readonly string[] LeafSprites = ["leaf1", "leaf2", "leaf3", "leaf1"];
+    /// <summary>Where each leaf lies round the grate (degrees from up, distance from the middle) and how far it lies askew. The first to pull lies low, so that the hint's hand hangs over the floor rather than the grate's eyes.</summary>
+    static readonly (float Angle, float Distance, float Lean)[] Leaves = [(146, 455, -20), (-62, 500, -14), (30, 470, 22), (-128, 490, 12)];
+    static readonly string[] LeafSprites = ["leaf3", "leaf2", "leaf1", "leaf1"];
     /// <summary>Where each splodge of mud sits on the grate's mouth, below its eyes, as it happened to wash up: its spot, its stretch across and along, and its turn.</summary>
     static readonly (Vector2 At, float Wide, float Long, float Turn)[] Lumps =
         [((-190, -20), 0.8f, 0.68f, 14), ((175, -90), 0.66f, 0.74f, -28), ((-20, -150), 0.9f, 0.72f, 6), ((-150, -270), 0.62f, 0.58f, -22), ((120, -300), 0.7f, 0.6f, 36)];
