@@ -53,7 +53,7 @@ sealed class CleaningFloorDrainScene : LevelScene<CleaningFloorDrainPage>
         page.FirstMoveHint([page["leaf1"]], by: Vector2.Up.Rotated(Leaves[0].Angle) * 220);
         // Each lump has its own size and squash in a holder, since a tap shakes the lump itself back to its own size.
         foreach (var (i, (at, wide, along, turn)) in Lumps.Index())
-            AddClump(page.Child($"lump{i + 1}").At(Grate + at * Near).Turned(turn).Scaled(wide * Near, along * Near).Image("clump").Named($"dirty{i + 1}").AlphaHit());
+            AddClump(page.Child($"lump{i + 1}").At(Grate + at * Near).Turned(turn).Scaled(wide * Near, along * Near).Image(i % 2 == 0 ? "clump" : "clump2").Named($"dirty{i + 1}").AlphaHit());
     }
 
     static void AddLeaf(Node leaf, string sprite)
