@@ -24,11 +24,11 @@ sealed class CleaningFloorDrainWalkthrough : Walkthrough<CleaningFloorDrainPage>
             Tap(blocker, times: 5);
     }
 
-    /// <summary>Takes hold and pulls away from the drain, up or down, only until it comes out.</summary>
+    /// <summary>Takes hold and pulls outwards from the drain, only until it comes out.</summary>
     void PullOut(DrainBlocker blocker, Spot at)
     {
-        // What hangs below the grate is pulled straight down, and what lies over it up and to the left, away from the grate.
-        Vector2 away = blocker.Node.Y > Root["plughole"].Y ? (0, 30) : (-24, -18);
+        // Each piece is pulled straight out, away from the grate's middle, the way it lies.
+        Vector2 away = Vector2.Up.Rotated(blocker.Node.Angle) * 30;
         Press(at);
         Repeat(() => MoveBy(away, speed: 1400), () => blocker.IsOk);
         Release();
