@@ -29,15 +29,20 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         page.Backdrop();
         // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
         page.Image("hanger").Named("emptyHanger").At(ClothAt).Scaled(ClothScale).NoHit();
-        page.Image("shadow").At(BinAt + (0, -170)).Sized(400, 90).NoHit();
+        page.Image("shadow").At(BinAt + (0, -176)).Sized(470, 120).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
-        var cloth = page.Image("jumperFlat").Named("cloth").At(ClothAt).Scaled(ClothScale).NoHit().Hide();
-        cloth.Image("hanger").NoHit();
-        var label = cloth.Image("label").Named("theLable").At(LabelAt).NoHit();
-        label.Child("releasePoint").At((ReleaseAt - ClothAt) / ClothScale - LabelAt);
-        label.Child("lableLine").Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
-        var dots = label.Child("dots");
+        // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
+        // once it pops off and rests at its own size, is then as big as it was in the neck.
+        var cloth = page.Child("cloth").At(ClothAt).NoHit().Hide();
+        var hung = cloth.Child("hung").Scaled(ClothScale);
+        hung.Image("jumperFlat").NoHit();
+        hung.Image("hanger").NoHit();
+        var label = cloth.Child("theLable").At(LabelAt * ClothScale);
+        label.Image("label").Named("labelArt").Scaled(ClothScale).NoHit();
+        label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt * ClothScale);
+        label.Child("lableLine").Scaled(ClothScale).Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
+        var dots = label.Child("dots").Scaled(ClothScale);
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
