@@ -64,7 +64,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
         binFront.Image("binFront").NoHit();
         // An arrow over the bin while the jumper hangs: the trail ends there.
-        binFront.Image("arrow").Named("toBin").At(170, 300).Turned(180).Scaled(0.6f).NoHit().Hide();
+        var toBin = binFront.Image("arrow").Named("toBin").At(170, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
+        toBin.AnchorTo((170, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         page.Add(new BinFills { front = binFront, back = bin });
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
@@ -155,7 +156,6 @@ sealed class BinFills : Component
         bool hanging = Node["cloth"].Active;
         bool done = Node["winPanel"].Active;
         Node["emptyHanger"].Active = !hanging;
-        front["toBin"].Active = hanging;
         // The label, once loose, falls behind the bin's front and into it.
         if (hanging)
             front.ToFront();
@@ -163,5 +163,7 @@ sealed class BinFills : Component
         bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + 120;
         if (done || landed)
             front["labelInBin"].Show();
+        // The arrow points the way only until the label is in.
+        front["toBin"].Active = hanging && !front["labelInBin"].Active;
     }
 }
