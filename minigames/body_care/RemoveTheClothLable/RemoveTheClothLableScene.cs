@@ -67,6 +67,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var toBin = binFront.Image("arrow").Named("toBin").At(170, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
         toBin.AnchorTo((170, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         page.Add(new BinFills { front = binFront, back = bin });
+        page.Add(new OffPuffs { puffs = page.Spawner("offPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
         var watcher = page.Child("watcher").At(380, -242).Scaled(0.8f).Hide();
@@ -165,5 +166,23 @@ sealed class BinFills : Component
             front["labelInBin"].Show();
         // The arrow points the way only until the label is in.
         front["toBin"].Active = hanging && !front["labelInBin"].Active;
+    }
+}
+
+/// <summary>A soft puff where she stood and on the hanger as the jumper comes off, so that it plainly moves from her to the peg.</summary>
+sealed class OffPuffs : Component
+{
+    public Spawner puffs = null!;
+    bool _off;
+
+    protected override void OnFrame()
+    {
+        if (_off || !Node["cloth"].Active)
+            return;
+        _off = true;
+        foreach (var (x, y) in new (float, float)[] { (-200, 200), (200, 200), (0, 380) })
+            puffs.Puff((Vector2)Node["cloth"].ToWorld((x, y)), drift: (x * 0.4f, 120), scale: 1.2f, seconds: 0.6f);
+        foreach (var (x, y) in new (float, float)[] { (-180, 0), (180, 0) })
+            puffs.Puff((Vector2)Node["player"].ToWorld((x, y)), drift: (x * 0.4f, 160), scale: 1.2f, seconds: 0.6f);
     }
 }
