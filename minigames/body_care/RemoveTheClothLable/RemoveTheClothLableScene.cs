@@ -16,7 +16,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 ReleaseAt = ClothAt + (LabelAt + (-120, -100)) * ClothScale;
 
     /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
-    static readonly Vector2 BinAt = (-382, -1084);
+    static readonly Vector2 BinAt = (-382, -1066);
 
     /// <summary>Where she stands, to the right of the bin.</summary>
     static readonly Vector2 PlayerAt = (160, 0);
@@ -27,41 +27,54 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
+        page.Image("hanger").Named("emptyHanger").At(ClothAt).Scaled(ClothScale).NoHit();
+        page.Image("shadow").At(BinAt + (0, -176)).Sized(470, 120).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
-        var cloth = page.Image("jumperFlat").Named("cloth").At(ClothAt).Scaled(ClothScale).NoHit().Hide();
-        cloth.Image("hanger").NoHit();
-        var label = cloth.Image("label").Named("theLable").At(LabelAt).NoHit();
-        label.Child("releasePoint").At((ReleaseAt - ClothAt) / ClothScale - LabelAt);
-        label.Child("lableLine").Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
-        var dots = label.Child("dots");
+        // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
+        // once it pops off and rests at its own size, is then as big as it was in the neck.
+        var cloth = page.Child("cloth").At(ClothAt).NoHit().Hide();
+        var hung = cloth.Child("hung").Scaled(ClothScale);
+        hung.Image("jumperFlat").NoHit();
+        hung.Image("hanger").NoHit();
+        var label = cloth.Child("theLable").At(LabelAt * ClothScale);
+        label.Image("label").Named("labelArt").Scaled(ClothScale).NoHit();
+        label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt * ClothScale);
+        label.Child("lableLine").Scaled(ClothScale).Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
+        var dots = label.Child("dots").Scaled(ClothScale);
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        var section = page.Prefab("section").Line(Hue.Red, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>().With<YarnTwist>();
-        // A twist of the yarn at every joint, so that the thread reads as a knitted strand, not a bar.
+        var section = page.Prefab("section").Line(Hue.Pink, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>().With<YarnTwist>();
+        // A bead of yarn at every joint over a thin pale strand, so that the thread reads as a dotted trail to pull.
         section.Image("twist").Named("twist").NoHit().Hide();
         section.Get<Line>().Enabled = false;
-        var bin = page.Child("bin").At(BinAt).Hide();
+        var bin = page.Child("bin").At(BinAt);
         bin.Image("binBack").NoHit();
-        // Drawn a fingertip wide, so that it reads as a thread to take.
-        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 56 };
+        // Thin between its beads; the pull area round it is what takes the finger.
+        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 20 };
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
         thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
         // The hearts at the end keep off the bin, so that the label lying in it shows.
-        var binFront = page.Child("binFront").At(BinAt).NoHit().Hide().IsAFace(230);
+        var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(230);
         binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
         binFront.Image("binFront").NoHit();
+        // An arrow over the bin while the jumper hangs: the trail ends there.
+        var toBin = binFront.Image("arrow").Named("toBin").At(170, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
+        toBin.AnchorTo((170, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         page.Add(new BinFills { front = binFront, back = bin });
+        page.Add(new OffPuffs { puffs = page.Spawner("offPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
         var watcher = page.Child("watcher").At(380, -242).Scaled(0.8f).Hide();
         watcher.Image("girlVest").At(0, -400).NoHit();
         var heads = watcher.Child("heads").At(0, 520);
-        heads.Image("headItch").NoHit();
+        // With the jumper off nothing scratches her any more: she waits relieved, and beams at each stitch out.
+        heads.Image("headJoy").Named("headItch").NoHit();
         heads.Image("headJoy").NoHit().Hide();
 
         var win = page.Child("winPanel").Hide();
@@ -143,11 +156,7 @@ sealed class BinFills : Component
     {
         bool hanging = Node["cloth"].Active;
         bool done = Node["winPanel"].Active;
-        if (hanging || done)
-        {
-            front.Show();
-            back.Show();
-        }
+        Node["emptyHanger"].Active = !hanging;
         // The label, once loose, falls behind the bin's front and into it.
         if (hanging)
             front.ToFront();
@@ -155,5 +164,25 @@ sealed class BinFills : Component
         bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + 120;
         if (done || landed)
             front["labelInBin"].Show();
+        // The arrow points the way only until the label is in.
+        front["toBin"].Active = hanging && !front["labelInBin"].Active;
+    }
+}
+
+/// <summary>A soft puff where she stood and on the hanger as the jumper comes off, so that it plainly moves from her to the peg.</summary>
+sealed class OffPuffs : Component
+{
+    public Spawner puffs = null!;
+    bool _off;
+
+    protected override void OnFrame()
+    {
+        if (_off || !Node["cloth"].Active)
+            return;
+        _off = true;
+        foreach (var (x, y) in new (float, float)[] { (-200, 200), (200, 200), (0, 380) })
+            puffs.Puff((Vector2)Node["cloth"].ToWorld((x, y)), drift: (x * 0.4f, 120), scale: 1.2f, seconds: 0.6f);
+        foreach (var (x, y) in new (float, float)[] { (-180, 0), (180, 0) })
+            puffs.Puff((Vector2)Node["player"].ToWorld((x, y)), drift: (x * 0.4f, 160), scale: 1.2f, seconds: 0.6f);
     }
 }
