@@ -63,11 +63,17 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var hung = new List<(Node paper, PluckingTurkeyFeathersArrowController from)>();
         for (int n = 0; n < Feathers.Length; n++)
         {
-            float x = -480 + n * 240, sag = 1 - MathF.Pow(x / 650, 2);
-            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, 40 - 100 * sag).Sized(180, 480)
+            float x = -480 + n * 240;
+            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(180, 480)
                 .Pivoted(0.5f, 0.04f).Turned(180 + (n - 2) * 5).NoHit();
             paper.Hide();
             hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
+        }
+        // A wooden peg waits on the string for each feather from the start, so it is plain the bunting is still to be made.
+        for (int n = 0; n < Feathers.Length; n++)
+        {
+            float x = -480 + n * 240;
+            garland.Image("peg").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(44, 88).Turned((n - 2) * 5).NoHit();
         }
         garland.Add(new PegsEachFeather { hung = hung });
 
@@ -79,6 +85,14 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         // the way the feather slides out of the fan.
         var purple = page["turkey/feathers/featherBone5/feather5"];
         page.FirstMoveHint(purple.Child("tip").At(0, 330), purple.Child("pullTo").At(0, 720));
+    }
+
+    /// <summary>The height of the string at <paramref name="x"/>, in the garland's units: its picture is one curve from end to end.</summary>
+    static float StringY(float x)
+    {
+        float t = ((x + 650) * 1200 / 1300 - 20) / 1160;
+        float svgY = (1 - t) * (1 - t) * 40 + 2 * t * (1 - t) * 200 + t * t * 40;
+        return 100 - svgY;
     }
 
     static void Eye(Node eyes, string name, float x, float side)
