@@ -65,7 +65,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         {
             float x = -480 + n * 240;
             var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(180, 480)
-                .Pivoted(0.5f, 0.04f).Turned(180 + (n - 2) * 5).NoHit();
+                .Pivoted(0.5f, 0.15f).Turned(180 + (n - 2) * 5).NoHit();
             paper.Hide();
             hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
@@ -100,7 +100,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var eye = eyes.Image("eyeWhite").Named(name).At(x, 280).NoHit().Masking();
         eye.Image("eyeBall").At(side * 8, -4).NoHit();
         eye.Child("topLip").Sized(120, 60).Pivoted(0.5f, 0);
-        eye.Child("bottomLip").Sized(120, 60).Pivoted(0.5f, 1).Child("tearPoint").At(side * 44, -70);
+        // The drops of effort spring from the side of the head, beside the eye, and fly off outwards: a hard tug, not tears.
+        eye.Child("bottomLip").Sized(120, 60).Pivoted(0.5f, 1).Child("tearPoint").At(side * 125, 20);
         eye.Image("lidTop").Pivoted(0.5f, 0).NoHit();
         eye.Image("lidBottom").Pivoted(0.5f, 1).NoHit();
         eye.With<EyeLids>();
