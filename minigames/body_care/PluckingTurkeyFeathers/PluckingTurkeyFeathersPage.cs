@@ -395,7 +395,7 @@ sealed class PluckingTurkeyFeathersPage : UILevel
             .OnComplete(() =>
             {
                 this.Showcase(this.Bounds([theMainTurkey]));
-                this.Celebrate(theMainTurkey);
+                this.Celebrate(theMainTurkey, kind: Celebration.Shine);
             });
     }
 }

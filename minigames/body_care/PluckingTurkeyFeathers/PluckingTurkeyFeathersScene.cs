@@ -56,16 +56,24 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         child.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachFeather());
 
         // A string from the barn to the apple tree: each paper feather taken off the turkey is pegged on it, until the yard has its bunting.
-        var garland = page.Child("garland").At(0, 700);
-        garland.Image("garland").Sized(1200, 200).NoHit();
+        // Strung high, under the top band, so the pegged feathers hang clear of the fan; they hang at nearly the size they had
+        // on the tail, so the same paper feather reads as the same thing up there.
+        var garland = page.Child("garland").At(0, 860);
+        garland.Image("garland").Sized(1300, 200).NoHit();
         var hung = new List<(Node paper, PluckingTurkeyFeathersArrowController from)>();
         for (int n = 0; n < Feathers.Length; n++)
         {
-            float x = -440 + n * 220, sag = 1 - MathF.Pow(x / 600, 2);
-            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, 30 - 100 * sag).Sized(115, 300)
-                .Pivoted(0.5f, 0.05f).Turned(180 + (n - 2) * 6).NoHit();
+            float x = -480 + n * 240;
+            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(180, 480)
+                .Pivoted(0.5f, 0.15f).Turned(180 + (n - 2) * 5).NoHit();
             paper.Hide();
             hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
+        }
+        // A wooden peg waits on the string for each feather from the start, so it is plain the bunting is still to be made.
+        for (int n = 0; n < Feathers.Length; n++)
+        {
+            float x = -480 + n * 240;
+            garland.Image("peg").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(44, 88).Turned((n - 2) * 5).NoHit();
         }
         garland.Add(new PegsEachFeather { hung = hung });
 
@@ -73,9 +81,18 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
         tear.Child("side").Image("tear").Scaled(0.6f).NoHit();
         tear.Hide();
-        // The hint takes a side feather near its tip, where a hand would and clear of the face, and pulls it up out of the fan.
-        var tip = page["turkey/feathers/featherBone5/feather5"].Child("tip").At(0, 260);
-        page.FirstMoveHint(tip, page.Child("pullTo").At(330, 800));
+        // The hint takes the purple side feather high on its vane, clear of the face, and draws it out along its quill,
+        // the way the feather slides out of the fan.
+        var purple = page["turkey/feathers/featherBone5/feather5"];
+        page.FirstMoveHint(purple.Child("tip").At(0, 330), purple.Child("pullTo").At(0, 720));
+    }
+
+    /// <summary>The height of the string at <paramref name="x"/>, in the garland's units: its picture is one curve from end to end.</summary>
+    static float StringY(float x)
+    {
+        float t = ((x + 650) * 1200 / 1300 - 20) / 1160;
+        float svgY = (1 - t) * (1 - t) * 40 + 2 * t * (1 - t) * 200 + t * t * 40;
+        return 100 - svgY;
     }
 
     static void Eye(Node eyes, string name, float x, float side)
@@ -83,7 +100,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var eye = eyes.Image("eyeWhite").Named(name).At(x, 280).NoHit().Masking();
         eye.Image("eyeBall").At(side * 8, -4).NoHit();
         eye.Child("topLip").Sized(120, 60).Pivoted(0.5f, 0);
-        eye.Child("bottomLip").Sized(120, 60).Pivoted(0.5f, 1).Child("tearPoint").At(side * 44, -70);
+        // The drops of effort spring from the side of the head, beside the eye, and fly off outwards: a hard tug, not tears.
+        eye.Child("bottomLip").Sized(120, 60).Pivoted(0.5f, 1).Child("tearPoint").At(side * 125, 20);
         eye.Image("lidTop").Pivoted(0.5f, 0).NoHit();
         eye.Image("lidBottom").Pivoted(0.5f, 1).NoHit();
         eye.With<EyeLids>();
@@ -142,7 +160,8 @@ sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
     {
         foreach (var (paper, from) in hung)
         {
-            if (!from.isOut || paper.Active)
+            // Pegged once the flung feather has left the yard, so the same feather is never in two places at once.
+            if (!from.isOut || from.Node.Active || paper.Active)
                 continue;
             paper.Show();
             paper.PopUp();

@@ -3,18 +3,25 @@ namespace Plinkaroo.Levels.PluckingTurkeyFeathers;
 sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeathersPage>
 {
     /// <summary>Canvas units of pull: the feather gives only slowly at first, so it takes a long, steady tug.</summary>
-    const float Tug = 980;
+    const float Tug = 1010;
 
     protected override void Play()
     {
         // From the purple feather on the right, the one the opening hint takes, across to the orange one on the left.
         foreach (var feather in Enumerable.Reverse(All<PluckingTurkeyFeathersArrowController>()).ToList())
         {
-            // Take each feather high on its vane, well clear of the face, and pull it up out of the fan.
+            // Take each feather partway up its vane and pull it up out of the fan: the feather lags the finger as it gives, so a
+            // grip low enough keeps the finger on the feather until it comes free. The upright ones stand behind the head, so
+            // they are taken higher, the middle one highest, clear of the face.
             Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);
-            var grip = ((Spot)feather.Node).Offset(feather.Node.Up.XY * 700);
-            Press(grip);
-            MoveBy((0, Tug), speed: 1000);
+            // The slanting ones are pulled straight up; the upright ones up and a little outwards, to their own side (the middle
+            // one to the right), so that they fly out past the side of the yard rather than up into the corner buttons.
+            var along = feather.Node.Up.XY;
+            bool outer = MathF.Abs(along.x) > 0.5f;
+            float grip = outer ? 420 : MathF.Abs(along.x) < 0.1f ? 820 : 700;
+            Press(((Spot)feather.Node).Offset(along * grip));
+            float side = along.x < -0.1f ? -1 : 1;
+            MoveBy(new Vector2(outer ? 0 : side * 0.45f, 1).Normalized * Tug, speed: 1000);
             Release();
             Until(() => feather.isOut);
             Wait(1);
