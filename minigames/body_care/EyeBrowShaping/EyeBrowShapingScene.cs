@@ -43,7 +43,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         // They stand in the barber's jar of blue water until they are picked up.
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
-        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows.
+        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows,
         // and the hair itself flies off the tweezers and tumbles away.
         page.Child("plucks").Add(new TwinkleAtEachPluck
         {
@@ -110,7 +110,8 @@ sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
             {
                 twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
                 var outward = grewIn.Position.x < page.Node.Position.x ? -1 : 1;
-                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(2, 4), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 0.9f);
+                // It tumbles off the side of the picture whole, rather than fading on his cheek.
+                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(5, 7), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 3).LeavesTheScreen();
             }
         }
     }
