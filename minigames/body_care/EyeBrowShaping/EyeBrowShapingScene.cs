@@ -73,7 +73,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 56, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.6f));
+            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 72, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.75f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
