@@ -26,7 +26,8 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     {
         page.Backdrop();
         var end = page.Child("endPanel").Sized(1440, 2200).At(0, -180);
-        end.Image("grandpa").NoHit();
+        // Grandpa fills the picture at the end: a little nearer than the shop behind him.
+        end.Image("grandpa").NoHit().Scaled(1.07f).At(-20, -30);
         end.StarRoot((-420, 560), (430, 520), (-470, 80), (480, 120));
         end.CelebratesOnWin(delay: 0.3f);
         end.Hide();
