@@ -6,15 +6,18 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     /// <summary>The stray hairs of the left eye's brow: root, grow direction, the limits either side of it, and the hair's profile.</summary>
     static readonly (Vector2 root, float born, float left, float right, Curve curve)[] Hairs =
     [
-        ((-290, 230), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
-        ((-110, 292), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
-        ((120, 296), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
-        ((300, 236), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
+        ((-350, 230), 38, 45, -45, Reach(1.5f, (0, 0), (0.4f, 1), (1, 1.6f))),
+        ((-170, 292), 22, 45, -40, Reach(1.3f, (0, 0), (0.5f, 0.4f), (1, 1.6f))),
+        ((60, 296), -28, 40, -45, Reach(1.4f, (0, 0), (0.3f, 0.9f), (1, 1.4f))),
+        ((240, 236), -40, 45, -45, Reach(1.6f, (0, 0), (0.6f, 1.4f), (1, 1.1f))),
     ];
 
     /// <summary>A hair's profile over 0 to 1, with its reach as the time of a last key that holds the end value.</summary>
     static Curve Reach(float reach, params (float time, float value)[] profile) =>
         new([.. profile.Select(key => new CurveKey(key.time, key.value)), new CurveKey(reach, profile[^1].value)]);
+
+    /// <summary>How far the face sits left of the close-up's middle, so that his nose and moustache are whole beside the brow.</summary>
+    const float FaceShift = -120;
 
     static readonly Vector2 TweezersRest = (430, -900);
     const float TweezersTurn = -25;
@@ -23,7 +26,8 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
     {
         page.Backdrop();
         var end = page.Child("endPanel").Sized(1440, 2200).At(0, -180);
-        end.Image("grandpa").NoHit();
+        // Grandpa fills the picture at the end: a little nearer than the shop behind him.
+        end.Image("grandpa").NoHit().Scaled(1.07f).At(-20, -30);
         end.StarRoot((-420, 560), (430, 520), (-470, 80), (480, 120));
         end.CelebratesOnWin(delay: 0.3f);
         end.Hide();
@@ -32,7 +36,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         CloseUp(page, "rightEye", -1);
 
         // Grandpa's glasses lie folded on the barber's tray beside his comb while his brows are done.
-        page.Image("tray").Named("tray").NoHit().At(0, -1130).ClearsOnWin();
+        page.Image("tray").Named("tray").NoHit().At(0, -1100).ClearsOnWin();
         var tweezers = Page.tweezers = page.Image("tweezers").Named("tweezers").Pivoted(0.5f, 0.052f).At(TweezersRest).Scaled(0.85f).Turned(TweezersTurn).NoHit();
         Page.tweezersRest = TweezersRest;
         Page.tweezersTurn = TweezersTurn;
@@ -40,7 +44,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         // They stand in the barber's jar of blue water until they are picked up.
         page.Image("jar").Named("jar").NoHit().At(TweezersRest + new Vector2(30, -40)).ClearsOnWin();
 
-        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows.
+        // Each hair that comes out leaves a twinkle where it grew, so every pluck shows,
         // and the hair itself flies off the tweezers and tumbles away.
         page.Child("plucks").Add(new TwinkleAtEachPluck
         {
@@ -59,7 +63,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         var skin = eye.Image("closeUp").NoHit();
         if (side < 0)
             skin.Mirrored();
-        var look = eye.Child("eye").Sized(900, 520).At(0, -180).Clipping();
+        var look = eye.Child("eye").Sized(900, 520).At(FaceShift * side, -180).Clipping();
         look.Image("eyeOpen").NoHit();
         look.Image("eyeSquint").NoHit();
         look.Image("eyeSparkle").NoHit().Hide();
@@ -70,7 +74,7 @@ sealed class EyeBrowShapingScene : LevelScene<EyeBrowShapingPage>
         {
             var bone = hairs.Image("skinTent").Named("bone").Faded(0).NoHit().At(root.x * side, root.y);
             var hairRoot = bone.Child("root");
-            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 90, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.4f));
+            hairRoot.Child("line").Rope(Color.Hex("#e3e7ef"), 72, Vector2.Zero, Vector2.Zero).Styled(line => line.WidthCurve = Curve.Linear(1, 0.75f));
             var (upper, lower) = side > 0 ? (left, right) : (-right, -left);
             hairRoot.HitArea("handle", 40, 150).With(new EyeBrowShapingController
             {
@@ -107,7 +111,8 @@ sealed class TwinkleAtEachPluck : Controller<EyeBrowShapingPage>
             {
                 twinkles.Pop(grewIn.Position.XY, scale: 2, grow: 0.12f, hold: 0.3f, shrink: 0.25f);
                 var outward = grewIn.Position.x < page.Node.Position.x ? -1 : 1;
-                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(2, 4), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 0.9f);
+                // It tumbles off the side of the picture whole, rather than fading on his cheek.
+                looseHairs.Toss(grewIn.Position.XY, (outward * Rand.Float(5, 7), Rand.Float(6, 8)), spin: outward * Rand.Float(3, 5), gravity: 8, seconds: 3).LeavesTheScreen();
             }
         }
     }
