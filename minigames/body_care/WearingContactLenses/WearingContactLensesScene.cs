@@ -17,20 +17,27 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         calm.Image("eyesWorried").Named("worried");
         calm.Image("eyesGlad").Named("glad").Hide();
         calm.Add(new GladOnceFitted { page = Page });
+        // Her other eye already wears its lens from the first fitting: a clear rim and a glint.
+        calm.Image("lensIn").At(-Eye.x, Eye.y - 200);
+        calm.Image("lensSpark").At(-Eye.x - 96, Eye.y - 200 - 56).Scaled(0.7f);
         calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
-        // A glint beside the fitted lens, so that it shows at a glance.
-        calm.Image("lensSpark").At(Eye.x + 90, Eye.y - 200 + 80).Faded(0);
+        // A glint below the fitted lens, clear of her lashes, so that it shows at a glance.
+        calm.Image("lensSpark").At(Eye.x + 96, Eye.y - 200 - 56).Faded(0);
         calm.Image("smile").At(0, -160).Faded(0);
         face.Image("faceCrying").Named("face2").At(0, 200).Hide();
         face.Child("contactLensesTarget").At(Eye);
         // Hearts rise round her head once the lens is in, clear of her face.
         face.Child("head").At(0, 200).Sized(760, 860).IsAFace(380).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
+        // The eye chart and the glasses shelf on the wall stay clear of the hearts.
+        foreach (var (x, y, reach) in new[] { (480f, 760f, 190f), (480f, 420f, 190f), (500f, 50f, 190f) })
+            page.Child("keepClear").At(x, y).IsAFace(reach);
         face.Image("tear").Named("tear1").At(-255, 190).Body(BodyType.Kinematic, mass: 1).Hide();
         face.Image("tear").Named("tear2").At(255, 190).Body(BodyType.Kinematic, mass: 1).Hide();
 
         // She sits behind the optician's desk; the bar is its steadiness meter.
         page.Image("desk").At(0, -1000).NoHit();
-        page.Image("lensCase").At(-430, -730).NoHit();
+        // The lens case at the desk's front: one well open and empty, the other holding the lens still to go in.
+        page.Child("caseHolder").At(-440, -740).Scaled(1.5f).Image("lensCase").NoHit();
         page.Image("solution").At(330, -650).NoHit();
 
         var lensAt = Girl + Eye + (400, 0);
@@ -39,14 +46,15 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         hand.Follows(lens, HandFromLens);
 
         var stars = page.Child("starRoot").NoHit();
-        foreach (var (x, y, size) in new[] { (-560f, 520f, 1f), (420f, 640f, 0.8f), (-160f, 800f, 0.9f), (560f, 260f, 1.1f), (-600f, 60f, 0.7f), (200f, 820f, 0.7f) })
+        foreach (var (x, y, size) in new[] { (-630f, 520f, 1f), (-640f, 860f, 0.8f), (-160f, 800f, 0.9f), (200f, 840f, 0.7f), (-640f, 160f, 0.7f), (560f, -260f, 0.9f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
         page.ReactionBar(y: -990);
         // A tag over the green zone, a lens and a tick, says what a stop there does.
         page["reactionBar/greenArea"].Image("tapCue").At(0, 136).Scaled(0.8f).NoHit();
         // Her old glasses, set down on the desk for today.
         page.Image("glasses").At(-60, -700).NoHit();
-        page.FirstMoveHint(page["reactionBar/greenArea"]);
+        // The hand taps on the running marker's lane: a tap stops it where it is.
+        page.FirstMoveHint(page["reactionBar/pointer"]);
     }
 }
 
