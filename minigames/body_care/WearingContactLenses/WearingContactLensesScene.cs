@@ -12,6 +12,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The optician's chair, its padded back showing either side of her shoulders.
+        page.Image("chair").At(Girl.x, -760).NoHit();
         var face = page.Image("girl").Named("face").At(Girl).NoHit();
         var calm = face.Image("faceBase").Named("face1").At(0, 200);
         calm.Image("eyesWorried").Named("worried");
