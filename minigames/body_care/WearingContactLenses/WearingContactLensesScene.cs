@@ -17,6 +17,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         var face = page.Image("girl").Named("face").At(Girl).NoHit();
         var calm = face.Image("faceBase").Named("face1").At(0, 200);
         calm.Image("eyesWorried").Named("worried");
+        calm.Image("eyesLook").Named("looking").Hide();
         calm.Image("eyesGlad").Named("glad").Hide();
         calm.Add(new GladOnceFitted { page = Page });
         // Her other eye already wears its lens from the first fitting: a clear rim and a glint.
@@ -60,7 +61,10 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     }
 }
 
-/// <summary>Her worried look softens into a glad one the moment the lens is in.</summary>
+/// <summary>
+/// While a lens waits by her eye she peeks sideways at it; as it slides in or comes at her she looks ahead again; her
+/// worried look softens into a glad one the moment the lens is in.
+/// </summary>
 sealed class GladOnceFitted : Component
 {
     public WearingContactLensesPage page = null!;
@@ -69,8 +73,16 @@ sealed class GladOnceFitted : Component
 
     protected override void OnFrame()
     {
-        if (glad || !page.IsWin)
+        if (glad)
             return;
+        if (!page.IsWin)
+        {
+            bool peeking = page.Lens.Active && !page.IsGamePause;
+            Node["looking"].Active = peeking;
+            Node["worried"].Active = !peeking;
+            return;
+        }
+        Node["looking"].Hide();
         glad = true;
         Node["worried"].Hide();
         Node["glad"].Show();
