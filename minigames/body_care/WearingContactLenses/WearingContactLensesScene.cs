@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.WearingContactLenses;
 [Template("WearingContactLensesPage")]
 sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 {
-    /// <summary>Where the girl stands, and her right eye (on the screen's right), which takes the lens, from there.</summary>
+    /// <summary>Where the girl stands, and her left eye (on the screen's right), which takes the lens, from there.</summary>
     static readonly Vector2 Girl = (-180, 0), Eye = (165, 230);
 
     /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip.</summary>
@@ -39,8 +39,9 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 
         // She sits behind the optician's desk; the bar is its steadiness meter.
         page.Image("desk").At(0, -1000).NoHit();
-        // The lens case at the desk's front: one well open and empty, the other holding the lens still to go in.
-        page.Child("caseHolder").At(-440, -740).Scaled(1.5f).Image("lensCase").NoHit();
+        // The lens case at the desk's front, both caps off and both wells empty: one lens is in her right eye already, the other
+        // is on the optician's fingertip.
+        page.Child("caseHolder").At(-350, -745).Scaled(1.4f).Image("lensCase").NoHit();
         page.Image("solution").At(330, -650).NoHit();
 
         var lensAt = Girl + Eye + (400, 0);
@@ -55,7 +56,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         // A tag over the green zone, a lens and a tick, says what a stop there does.
         page["reactionBar/greenArea"].Image("tapCue").At(0, 136).Scaled(0.8f).NoHit();
         // Her old glasses, set down on the desk for today.
-        page.Image("glasses").At(-60, -700).NoHit();
+        page.Image("glasses").At(110, -700).Scaled(0.85f).NoHit();
         // The hand taps on the running marker's lane: a tap stops it where it is.
         page.FirstMoveHint(page["reactionBar/pointer"]);
     }
