@@ -21,7 +21,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         calm.Image("eyesGlad").Named("glad").Hide();
         calm.Add(new GladOnceFitted { page = Page });
         // Her other eye already wears its lens from the first fitting: a clear rim and a glint.
-        calm.Image("lensIn").At(-Eye.x, Eye.y - 200);
+        calm.Image("lensIn").Named("worn").At(-Eye.x, Eye.y - 200);
         calm.Image("lensSpark").At(-Eye.x - 96, Eye.y - 200 - 56).Scaled(0.7f);
         calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
         // A glint below the fitted lens, clear of her lashes, so that it shows at a glance.
@@ -70,6 +70,9 @@ sealed class GladOnceFitted : Component
 {
     public WearingContactLensesPage page = null!;
 
+    /// <summary>Where the pupil sits, across the eye, while she peeks at the lens.</summary>
+    const float Peek = 33;
+
     bool glad;
 
     protected override void OnFrame()
@@ -81,9 +84,12 @@ sealed class GladOnceFitted : Component
             bool peeking = page.Lens.Active && !page.IsGamePause;
             Node["looking"].Active = peeking;
             Node["worried"].Active = !peeking;
+            // The lens she wears rides on the eye as it turns.
+            Node["worn"].LocalPosition = (peeking ? Peek - 165 : -165, 30, 0);
             return;
         }
         Node["looking"].Hide();
+        Node["worn"].LocalPosition = (-165, 30, 0);
         glad = true;
         Node["worried"].Hide();
         Node["glad"].Show();
