@@ -43,6 +43,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         // is on the optician's fingertip.
         page.Child("caseHolder").At(-350, -745).Scaled(1.4f).Image("lensCase").NoHit();
         page.Image("solution").At(330, -650).NoHit();
+        // A pot plant at the desk's far end.
+        page.Image("plant").At(580, -600).NoHit();
 
         var lensAt = Girl + Eye + (400, 0);
         var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit().ReachesInFromEdge();
