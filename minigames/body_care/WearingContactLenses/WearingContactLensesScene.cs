@@ -6,8 +6,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     /// <summary>Where the girl stands, and her left eye (on the screen's right), which takes the lens, from there.</summary>
     static readonly Vector2 Girl = (-180, 0), Eye = (165, 230);
 
-    /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip.</summary>
-    static readonly Vector2 HandFromLens = (385, -525);
+    /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip, the fingertip's pad behind it.</summary>
+    static readonly Vector2 HandFromLens = (340, -470);
 
     protected override void Build(Node page)
     {
