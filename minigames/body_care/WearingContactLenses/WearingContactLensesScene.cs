@@ -26,7 +26,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         calm.Image("lensIn").At(Eye.x, Eye.y - 200).Faded(0);
         // A glint below the fitted lens, clear of her lashes, so that it shows at a glance.
         calm.Image("lensSpark").At(Eye.x + 96, Eye.y - 200 - 56).Faded(0);
-        calm.Image("smile").At(0, -160).Faded(0);
+        calm.Image("smile").At(0, -160).Scaled(1.3f).Faded(0);
         face.Image("faceCrying").Named("face2").At(0, 200).Hide();
         face.Child("contactLensesTarget").At(Eye);
         // Hearts rise round her head once the lens is in, clear of her face.
