@@ -59,7 +59,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
         var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
         head.With(new EyeDropsSoothe { redness = redness });
-        head.With<EyeDropsPresent>();
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
@@ -146,23 +145,5 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
         if (page.isDroping && !dropping)
             bottle.ScaleThrough(((0.94f, 1.04f), 0.08f), ((1, 1), 0.2f));
         dropping = page.isDroping;
-    }
-}
-
-/// <summary>Once the eye is clear, her face comes nearer and fills the room that the doctor's arm has left.</summary>
-sealed class EyeDropsPresent : Controller<EyeDropsPage>
-{
-    /// <summary>Where her head's middle goes, and how much it grows: her shirt still reaches the screen's bottom.</summary>
-    static readonly Vector2 To = (0, -520);
-    const float Grow = 1.3f;
-
-    bool presented;
-
-    protected override void OnFrame()
-    {
-        if (presented || !page.isOk)
-            return;
-        presented = true;
-        page.Present([Node], To, Grow, twinkle: false);
     }
 }

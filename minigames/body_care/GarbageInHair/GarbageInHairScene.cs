@@ -95,7 +95,7 @@ sealed class GarbageInHairScene : LevelScene<GarbageInHairPage>
     }
 }
 
-/// <summary>Shows the turn round: the new side swings in, and at the end her hair shines.</summary>
+/// <summary>The badge goes once she turns round, and at the end her hair shines.</summary>
 sealed class GarbageInHairTurn : Controller<GarbageInHairPage>
 {
     bool wasBack, tidied;
@@ -106,9 +106,6 @@ sealed class GarbageInHairTurn : Controller<GarbageInHairPage>
         if (isBack != wasBack)
         {
             wasBack = isBack;
-            var shown = isBack ? page.back : page.front;
-            shown.Scale = (0.15f, 1, 1);
-            shown.ScaleTo(1, 0.25f).Ease(Ease.OutBack);
             // The badge is on her shirt's front: it goes the moment she turns.
             if (isBack)
                 page.Node["turnCue"].Hide();

@@ -24,18 +24,13 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         face.Image("hairBack").At(0, 190).NoHit();
         // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
         // round that centre from the top, so the fat goes down to the jowl and then away.
-        // What shows of each cheek is a copy inside it that is squeezed in towards her jaw as she slims, rather than cut away.
-        var faceL = face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit().Faded(0);
-        var faceR = face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit().Faded(0);
-        face.Image("cheekL").Named("jowlL").Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
-        face.Image("cheekR").Named("jowlR").Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
+        var faceL = face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
+        var faceR = face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
         page.With<ThinFaceJowls>();
         face.Image("head").NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
         face.Image("glasses").At(0, 70).NoHit();
-        // At the win she shuts her eyes in a beam; the open eyes go then.
-        face.Image("eyesJoy").Named("eyesJoy").At(0, 70).NoHit().Hide();
         // Her cheeks grow rosier as they lift, and shine once she is done.
         face.Image("glow").Named("glow").At(0, -180).NoHit().Faded(0);
         face.Image("shine").Named("shine").At(0, -180).NoHit().Hide();
@@ -84,14 +79,13 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 }
 
 /// <summary>
-/// Squeezes the cheeks in towards her jaw as she slims, and hides the arrow once the roller is taken. Once the finished roller has
-/// settled at its rest, it is put away, so that her new face shows whole.
+/// Her glow and passing smiles as she slims, the arrow hidden once the roller is taken, and her shine and hearts at the win.
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
-    Node left = null!, right = null!, cue = null!, pout = null!, smile = null!, happyBrow = null!;
+    Node cue = null!, pout = null!, smile = null!, happyBrow = null!;
     ThinFaceToolController roller = null!;
-    float sinceWin = -1;
+    bool beamed;
 
     /// <summary>She smiles for a moment each time her cheeks lift by another fifth, so that she answers the work as it goes.</summary>
     const int Steps = 5;
@@ -99,13 +93,8 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
     int stepsSeen;
     float glad;
 
-    /// <summary>The roller's own glide back to rest, begun just before the win, has ended by now; it goes out of the frame then.</summary>
-    const float PutAwayAfter = 0.6f;
-
     protected override void OnStart()
     {
-        left = page.people["jowlL"];
-        right = page.people["jowlR"];
         cue = page.Node["root/cue"];
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
         pout = page.people["mouth"];
@@ -137,11 +126,6 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
 
     protected override void OnFrame()
     {
-        // The cheeks tuck in and lift a little with each stroke, so that every stroke shows.
-        float squeeze = Maths.Lerp(1, 0.4f, page.Ratio);
-        left.Scale = right.Scale = (squeeze, Maths.Lerp(1, 0.85f, page.Ratio), 1);
-        left.Anchored = page.faceL.Anchored;
-        right.Anchored = page.faceR.Anchored;
         if (!page.IsWin)
         {
             page.people["glow"].Alpha = 0.7f * page.Ratio;
@@ -152,20 +136,14 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
             cue.KillTweens();
             cue.Hide();
         }
-        if (!page.IsWin || sinceWin >= PutAwayAfter)
+        if (!page.IsWin || beamed)
             return;
-        if (sinceWin < 0)
-            Beam();
-        sinceWin = Math.Max(sinceWin, 0) + Time.Delta;
-        if (sinceWin >= PutAwayAfter)
-            roller.Node.PutAway();
+        beamed = true;
+        Beam();
     }
 
     void Beam()
     {
-        page.people["eyeL"].Hide();
-        page.people["eyeR"].Hide();
-        page.people["eyesJoy"].Show();
         page.people["glow"].Alpha = 1;
         page.people["shine"].Show();
         page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);

@@ -64,7 +64,6 @@ sealed class TickleScene : LevelScene<TicklePage>
         // The first move: push the stick towards her.
         var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
         page.FirstMoveHint(page["JoystickBall"], to: towards);
-        page.With<ControlsAwayOnWin>();
     }
 }
 
@@ -79,26 +78,5 @@ sealed class LeansToHer : Controller<TicklePage>
             return;
         float lean = Maths.Clamp(Node.Anchored.x * DegreesPerUnit, -MostLean, MostLean);
         Node.LocalAngle = Maths.LerpAngle(Node.LocalAngle, lean, Maths.Clamp01(Ease * Time.Delta));
-    }
-}
-
-/// <summary>Once every bite is scratched, the stick and the scratch button fade away and leave her the whole picture.</summary>
-sealed class ControlsAwayOnWin : Controller<TicklePage>
-{
-    static readonly string[] Controls = ["Base", "JoystickBeam", "JoystickBall", "button"];
-
-    bool gone;
-
-    protected override void OnFrame()
-    {
-        if (gone || !page.IsWin)
-            return;
-        gone = true;
-        foreach (var name in Controls)
-        {
-            var control = page.Node[name];
-            control.KillTweens();
-            control.ScaleTo(0, 0.25f).OnComplete(() => control.Hide());
-        }
     }
 }

@@ -78,7 +78,7 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
         // A web that is let go stays stretched, so the spider is a handle too.
         var spider = web.Image("spider").HitMargin(60).Follows(hub, new Vector3(0, -10, 0));
         var controller = web.Add(new CleanWebController { ADPoints = [hub], maxDistance = 7, col = web.Child("col") });
-        spider.Add(new SpiderClimbsAway { web = controller, wisp = wisp });
+        spider.Add(new WispIntoBucket { web = controller, wisp = wisp });
         watcher.webs.Add(controller);
     }
 
@@ -90,8 +90,8 @@ sealed class CleanSpiderWebsScene : LevelScene<CleanSpiderWebsPage>
     }
 }
 
-/// <summary>Once its web has torn, the spider lets down a thread from the ceiling and climbs it up and out of the room.</summary>
-sealed class SpiderClimbsAway : Component
+/// <summary>Once its web has torn, a wisp of it drops from where the spider was into the bucket.</summary>
+sealed class WispIntoBucket : Component
 {
     public CleanWebController web = null!;
     public Node wisp = null!;
@@ -103,23 +103,10 @@ sealed class SpiderClimbsAway : Component
         if (gone || !web.IsLocked)
             return;
         gone = true;
-        var page = Node.InParents<CleanSpiderWebsPage>().Node;
         var rest = wisp.Anchored;
         wisp.Show(true);
         wisp.Position = Node.Position;
         wisp.AnchorJumpTo(rest, 260, 1, 0.6f);
-        Node.Get<PositionConstraint>().Enabled = false;
-        Node.SetParent(page, keepWorldPose: true);
-        Node.NoHit();
-        var top = page.Child("silkTop").At(Node.Anchored.x, 1400);
-        var silk = page.Child("silk");
-        silk.Line(Color.Hex("f4f1ff"), 5).Through(top, Node);
-        Node.ToFront();
-        Node.LeavesTheScreen();
-        Node.AnchorYTo(Node.Anchored.y - 60, 0.15f).Ease(Ease.OutQuad)
-            .Then(Node.AnchorYTo(1500, 0.6f).Ease(Ease.InSine))
-            .OnComplete(() => (silk.Active, Node.Active) = (false, false));
-        Node.ShakeRotation(0.75f, 10, 14, fadeOut: false);
     }
 }
 

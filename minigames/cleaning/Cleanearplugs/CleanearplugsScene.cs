@@ -13,14 +13,14 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
     {
         page.Backdrop();
         page.Child("edges").Sized(1440, 2500).Walls();
-        var bucket = page.Image("Bucket").At(0, 320).With<CleanearplugsBuctController>().With<TidiesUpOnWin>();
+        var bucket = page.Image("Bucket").At(0, 320).With<CleanearplugsBuctController>();
         AddEarplug(bucket, "LeftearPlug", side: 1);
         AddEarplug(bucket, "RightearPlug", side: -1);
         // Flecks that come off fall into the case and are seen only over it, never on the desk.
         bucket.WithMaterial(new StencilMaskMaterial(Case) { ShowsPicture = true });
         Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", template => template.WithImage($"fleck{i}").WithMaterial(new MaskableMaterial(Case))))];
         Page.star = page.Image("twinkle").Named("star").Faded(0).NoHit();
-        // Clean, they play again: notes rise round the case once it has come to the middle.
+        // Clean, they play again: notes rise round the case.
         foreach (var (i, spot) in ((Vector2[])[(-430, 770), (400, 830), (-480, -930), (20, -1060), (470, -900)]).Index())
             page.Cheer("note", spot, order: 40, delay: 0.3f + 0.1f * i).Turned(i % 2 == 0 ? -12 : 12);
         var swabs = page.Child("swabs");
@@ -50,22 +50,5 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
             stages.Image(soil).Hide();
         swab.Body(gravity: 0, drag: 8, angularDrag: 8).BoxCollider(500, 70);
         swab.Add(new CleanearplugsWashController { swabhead_Rect = head, M_parent = stages });
-    }
-}
-
-/// <summary>At the win the swabs and their mat go, and the clean earbuds in their open case take the middle of the desk.</summary>
-sealed class TidiesUpOnWin : OnWinOnce
-{
-    protected override void Act()
-    {
-        var page = Node.InParents<CleanearplugsPage>();
-        var swabs = page.Node["swabs"];
-        foreach (var swab in swabs.Children.Where(swab => swab.IsAlive()))
-            swab.KillTweens();
-        page.ClearAway([swabs]);
-        // The case comes to the middle of the freed screen, with the stars that twinkle round its earbuds.
-        var framed = page.Present([Node, .. page.Node.Children.Where(star => star.Name == "star")], (0, -60), twinkle: false);
-        // The sparkles ring the case where it comes to rest, not where it stood.
-        page.Celebrate(framed, Celebration.Shine);
     }
 }

@@ -81,7 +81,6 @@ sealed class CleaningWaterPoolScene : LevelScene<CleaningWaterPoolPage>
         Page.DuckDirty = duck.Dirt("grimeMud").Named("dirty").Add<DirtMask>();
         duck.Image("duckEye").At(-62, 72).SmilesOnWin("joy");
         body.Add(new CleaningWaterPoolBrounceController { target = duck });
-        body.With<DuckFloatsHome>();
     }
 
     static void BuildNozzle(Node page)
@@ -125,30 +124,5 @@ sealed class ToddlerWatches : Controller<CleaningWaterPoolPage>
         if ((left >= 0 && now < left) || (water && !waterClean) || (duck && !duckClean))
             Node.Rejoice("toddlerWow");
         (left, waterClean, duckClean) = (now, water, duck);
-    }
-}
-
-/// <summary>Once the pool is clean the duck stops drifting and bobs upright in the middle of the water.</summary>
-sealed class DuckFloatsHome : Controller<CleaningWaterPoolPage>
-{
-    static readonly Vector2 Home = (60, 420);
-
-    bool home;
-
-    protected override void OnFrame()
-    {
-        if (home || !page.IsWin)
-            return;
-        home = true;
-        var body = Node.Get<Body>();
-        body.Velocity = Vector2.Zero;
-        body.AngularVelocity = 0;
-        body.Type = BodyType.Kinematic;
-        Node.AnchorTo(Home, 0.5f).Ease(Ease.InOutSine);
-        Node.TurnTo(0, 0.5f);
-        var frame = Node["scale"];
-        frame.KillTweens();
-        frame.Scaled(1).TurnTo(0, 0.3f);
-        frame["duck"].TurnTo(0, 0.3f);
     }
 }

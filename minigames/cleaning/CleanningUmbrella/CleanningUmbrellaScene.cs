@@ -27,9 +27,8 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         // The umbrella's stick runs from its hub down to the crook in grandma's hand: she stands on the bank under it and twirls it.
         var stick = page.Image("stick").NoHit();
         var crook = page.Image("crook").NoHit();
-        // Folded, it is grandma's again: she steps up to the bank's edge and holds it up by its shaft, at its true size beside her,
-        // her fist in front of the shaft.
-        var folded = page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
+        // Folded, it stands where it was twirled.
+        page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
         var grandma = page.Person("grandmaCalm", (-250, -1250)).Scaled(0.56f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
         var frog = page.Image("frog").At(470, -480).NoHit().SmilesOnWin("frogJoy");
@@ -44,7 +43,6 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        grandma.Add(new HoldsItUp { umbrella = folded });
         page.StarRoot((-80, 470), (430, 330), (460, -220), (-450, 120));
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
@@ -94,39 +92,6 @@ sealed class HoldsTheStick : Controller<CleanningUmbrellaPage>
         crook.Anchored = hand;
         crook.LocalAngle = stick.LocalAngle;
     }
-}
-
-/// <summary>
-/// Once the umbrella has folded, grandma steps forward to the edge of the bank, nearer and so bigger, and holds it up by the tip of
-/// its crook in her raised hand.
-/// </summary>
-sealed class HoldsItUp : Controller<CleanningUmbrellaPage>
-{
-    const float Nearer = 0.62f, Seconds = 0.45f;
-
-    static readonly Vector2 Step = (-90, -1240);
-
-    public Node umbrella = null!;
-
-    bool stepped;
-
-    protected override void OnLateFrame()
-    {
-        if (!umbrella.Active)
-            return;
-        if (!stepped)
-        {
-            stepped = true;
-            Node.KillTweens();
-            Node.AnchorTo(Step, Seconds).Ease(Ease.OutBack);
-            Node.ScaleTo(Nearer, Seconds).Ease(Ease.OutBack);
-        }
-        if (People.HandOf(Node, umbrella.Parent!, right: true, pose: "Joy") is { } hand)
-            umbrella.Anchored = hand - GripFromMiddle * umbrella.Scale.x;
-    }
-
-    /// <summary>Where her fist closes round the folded umbrella's shaft, between the hem and the crook, from its middle at full size, as it leans 12 degrees to the right.</summary>
-    static readonly Vector2 GripFromMiddle = ((Vector2)(0, -470)).Rotated(-12);
 }
 
 /// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>

@@ -46,7 +46,6 @@ sealed class CheersOnWin : OnWinOnce
 {
     protected override void Act()
     {
-        Node.KillTweens();
         var page = Node.InParents<ClearCatHairPage>();
         page.Celebrate(page.Node["sofa"]);
     }

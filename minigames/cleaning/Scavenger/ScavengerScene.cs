@@ -26,10 +26,9 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         page.Image("tankFrame").At(Tank);
         // The fish swims inside the glass: what of it passes the walls is hidden behind them.
         var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
-        // The fish swims in a holder of its own, so that at the end it can come out into the middle of its clean tank.
+        // The fish swims in a holder of its own.
         var swim = water.Child("swim");
         BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(880, 1560));
-        swim.Add(new ShowOffWhenClean { page = Page, fish = swim["scavenger"], middle = (0, 600) - Tank });
         // The two fish of the tank perk up as their water clears, and smile once most of it is clean.
         page.Add(new GladAsTheWaterClears
         {
@@ -71,30 +70,6 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
             mouth02 = body.Image("lipsOpen").Named("mouth02").At(0, 215).Hide(),
         });
         visual.NoHit();
-    }
-}
-
-/// <summary>Once the tank is clean, brings the cleaner fish up into the clear water, clear of the walls and the castle, swimming level.</summary>
-sealed class ShowOffWhenClean : Component
-{
-    public ScavengerPage page = null!;
-    public Node fish = null!;
-    public Vector2 middle;
-
-    const float ShowOffSize = 1.25f;
-
-    bool shown;
-
-    protected override void OnFrame()
-    {
-        if (shown || !page.isok)
-            return;
-        shown = true;
-        // It comes a little nearer, so that the one who cleaned the tank is the one to look at.
-        Node.ScaleTo(ShowOffSize, 0.9f).Ease(Ease.InOutSine);
-        Node.AnchorTo(middle - fish.Anchored * ShowOffSize, 0.9f).Ease(Ease.InOutSine);
-        // Head to the right, as a fish swims, not on its back or its tail.
-        fish.LocalTurnTo(-90, 0.9f).Ease(Ease.InOutSine);
     }
 }
 

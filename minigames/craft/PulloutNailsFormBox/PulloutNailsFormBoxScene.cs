@@ -110,7 +110,6 @@ sealed class PulloutNailsFormBoxScene : LevelScene<PulloutNailsFormBoxPage>
         tool.Image("pincersR").Named("R").Pivoted(0.5f, 0.6875f).At(0, 120);
         tool.Child("pos").At(0, 276);
         var controller = pincers.Add<PulloutNailsToolController>();
-        pincers.Add(new PulloutNailsPincersRest { rest = TinAt + new Vector2(10, 150) });
         page.Image("arrow").Named("pullCue").Turned(180).Scaled(0.9f).NoHit().Faded(0).Depth(40).Add(new PulloutNailsPullCue { tool = controller });
 
         page.FirstMoveHint(pincers, to: box["nail4/pos"]);
@@ -195,28 +194,5 @@ sealed class PulloutNailsPincersTakenOut : Controller<PulloutNailsFormBoxPage>
             return;
         taken = true;
         Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 30);
-    }
-}
-
-/// <summary>Once the crate is open the pincers are done with: they are put away in the tin with the nails, handles up.</summary>
-sealed class PulloutNailsPincersRest : Controller<PulloutNailsFormBoxPage>
-{
-    public Vector2 rest;
-    bool laid;
-
-    protected override void OnFrame()
-    {
-        if (laid || !page.IsWin)
-            return;
-        laid = true;
-        var body = Node.Get<Body>();
-        body.Stop();
-        body.IsKinematic = true;
-        Node.KillTweens();
-        Node.AnchorTo(rest, 0.45f).Ease(Ease.OutCubic);
-        Node.LocalTurnTo(180, 0.45f);
-        Node.ScaleTo(1, 0.2f);
-        // In the tin, behind its front.
-        Node.Get<UIDepth>().SetOrder(SortingLayer.GameUI, 8);
     }
 }

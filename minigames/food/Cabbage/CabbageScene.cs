@@ -23,7 +23,7 @@ sealed class CabbageScene : LevelScene<CabbagePage>
         page.Image("board").At(0, -420).NoHit();
         var heart = page.Image("heart").At(0, 230).Scaled(1.1f).NoHit();
         heart.CelebratesOnWin(delay: 0.2f);
-        // The snapped leaves drop behind the basket's front and heap up in it.
+        // The basket by the board heaps up as the leaves come off.
         var basket = page.Child("basket").At(BasketAt).Scaled(BasketScale);
         basket.Image("basketBack").NoHit();
         var heap = basket.Child("heapArea").Sized(1100, 700).At(0, 150).Clipping().Image("leafHeap").NoHit();
@@ -44,25 +44,12 @@ sealed class CabbageScene : LevelScene<CabbagePage>
 }
 
 /// <summary>
-/// The basket the snapped leaves drop into: a falling leaf curls up small, is kept over the basket's mouth and goes in behind its
-/// front; the heap rises with each one, and the bare head swells at the win.
+/// The basket by the board: the heap in it rises with each leaf snapped off, and the bare head swells at the win.
 /// </summary>
 sealed class LeafBasket : Controller<CabbagePage>
 {
     const float HeapLow = -330;
     const float HeapHigh = 140;
-
-    /// <summary>A snapped leaf curls to this share of its size as it falls, the size of the leaves in the heap.</summary>
-    const float Curled = 0.45f;
-
-    /// <summary>Half the width of the basket's mouth, in page units, that a falling leaf's base keeps within.</summary>
-    const float MouthHalf = 240;
-
-    /// <summary>World speed at which a leaf past the mouth's side drifts back over it.</summary>
-    const float DriftBack = 4;
-
-    /// <summary>Depth below the rim, in page units, at which a leaf's base is in the basket.</summary>
-    const float Inside = 170;
 
     public Node heap = null!;
     public Node head = null!;
@@ -70,7 +57,6 @@ sealed class LeafBasket : Controller<CabbagePage>
     int all;
     int shown;
     bool grown;
-    readonly HashSet<CabbageController> falling = [];
 
     protected override void OnStart()
     {
@@ -82,24 +68,6 @@ sealed class LeafBasket : Controller<CabbagePage>
 
     protected override void OnFrame()
     {
-        float middle = Node.Anchored.x;
-        float rim = Node.Anchored.y + 140 * Node.Scale.y;
-        foreach (var leaf in Leaves())
-        {
-            if (!leaf.isOk || !leaf.Node.Active)
-                continue;
-            if (falling.Add(leaf))
-                leaf.Node[0].ScaleTo(Curled, 0.25f).Ease(Ease.OutSine);
-            var at = leaf.Node.Anchored;
-            var v = leaf.rb.Velocity;
-            // Past the mouth's side, a leaf drifts back in over the basket rather than out of the screen.
-            if (at.x < middle - MouthHalf)
-                leaf.rb.Velocity = (MathF.Max(v.x, DriftBack), v.y);
-            else if (at.x > middle + MouthHalf)
-                leaf.rb.Velocity = (MathF.Min(v.x, -DriftBack), v.y);
-            if (at.y < rim - Inside)
-                leaf.Node.Hide();
-        }
         int off = Leaves().Count(leaf => leaf.isOk);
         if (off != shown)
         {

@@ -13,8 +13,6 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     const float WorktopY = -480;
     const float HandScale = 0.55f;
     static readonly Vector2 SlabSize = (390, 130);
-    /// <summary>Where the whole block sits on the plate, over its middle.</summary>
-    public const float BlockOnPlate = 150;
 
     /// <summary>The share still in the can at which the meat drops out; the bar is full there.</summary>
     const float OutAt = 2f / 9;
@@ -23,7 +21,6 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
     {
         page.Backdrop();
         var plate = page.Image("plate").At(PlateAt).NoHit();
-        var served = plate.Image("meatBlock").At(0, BlockOnPlate).NoHit().Hide();
         page.Child("plateTop").At(PlateAt + (0, -20)).Sized(660, 70).Body(BodyType.Static).BoxCollider();
         // Meat that misses the plate lands on the worktop.
         page.Child("worktop").At(0, WorktopY - 50).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
@@ -43,7 +40,7 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
             segments[i].Joint(new SpringJoint { Frequency = 25, Damping = 1 }, to: segments[i + 1]);
 
         // Behind the can, so the part still inside is hidden by it.
-        var log = page.Image("meatLog").NoHit().Add(new MeatLog { meat = meat }).Node;
+        page.Image("meatLog").NoHit().Add(new MeatLog { meat = meat });
         var can = page.Image("can").At(CanAt).Scaled(CanScale).Body(BodyType.Kinematic).With<LunchMeatCanController>();
         // The cook's hand holds the can upside down by its closed end, the sleeve running up out of the picture.
         var held = can.Child("held").ReachesInFromEdge();
@@ -61,7 +58,7 @@ sealed class LunchMeatScene : LevelScene<LunchMeatPage>
         var shaker = can.Get<LunchMeatCanController>();
         page.ProgressBar("meatOut", head: "meatIcon").Follows(() => Math.Clamp((1 - shaker.ratio) / (1 - OutAt), 0, 1))
             .Node.At(310, -640).Scaled(0.7f);
-        plate.Add(new MeatServed { meat = meat, block = served, log = log }).Node.CelebratesOnWin(delay: 0.5f);
+        plate.CelebratesOnWin(delay: 0.5f);
         // The little one waits by the counter for his lunch: wide-eyed once the meat starts to come, beaming when it lands.
         page.Person("toddlerCalm", (-380, -1200)).Scaled(1.1f).NoHit().With<Watches>().SmilesOnWin();
         page.FirstMoveHint(can, to: page.Child("hintTo").At(CanAt + (260, 0)));
@@ -87,36 +84,6 @@ sealed class ShakeMarks : Controller<LunchMeatPage>
         gone = true;
         Node.KillTweens();
         Node.PopOut(1.1f, 0.1f, 0.2f);
-    }
-}
-
-/// <summary>Once the dropped meat has landed, it settles on the plate as the whole block it came out as, ridged by the can.</summary>
-sealed class MeatServed : OnWinOnce
-{
-    /// <summary>Seconds after the win that the fallen segments take to land.</summary>
-    const float Landed = 0.6f;
-    /// <summary>How far from the plate's middle the block may sit, in the plate's units.</summary>
-    const float OnPlate = 60;
-
-    /// <summary>The block is drawn a little larger than the segments, so that it reads as the whole of them.</summary>
-    const float BlockScale = 1.15f;
-
-    public Node meat = null!, block = null!, log = null!;
-
-    protected override void Act() => Tween.After(Landed, Serve).Link(Node);
-
-    void Serve()
-    {
-        var pile = meat.Children.Where(c => c.Active).Select(c => Node.ToLocal(c.Position)).ToList();
-        if (pile.Count == 0)
-            return;
-        var landed = new Vector2(pile.Average(p => p.x), pile.Min(p => p.y) + 60);
-        foreach (var segment in meat.Children)
-            segment.Hide();
-        log.Hide();
-        block.At(landed).Scaled(BlockScale).Show();
-        block.AnchorTo((Maths.Clamp(landed.x, -OnPlate, OnPlate), LunchMeatScene.BlockOnPlate), 0.25f).Ease(Ease.OutQuad)
-            .OnComplete(() => block.Squash(1.08f, 0.08f, 0.15f, rest: (BlockScale, BlockScale)));
     }
 }
 

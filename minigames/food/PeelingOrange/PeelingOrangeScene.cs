@@ -58,49 +58,14 @@ sealed class PeelingOrangeScene : LevelScene<PeelingOrangePage>
                 dragDistance = TearShare * OrangeScale * size.Length / Screen.UnitsPerWorldUnit,
             });
         }
-        // The baby waits on the blanket, and gets the peeled orange to hold up.
+        // The baby waits on the blanket for the peeled orange.
         var baby = page.Person("toddlerCalm", BabyFeet).Scaled(BabyScale).NoHit().SmilesOnWin();
         baby.Depth(20);
-        // The cheer goes round the baby and the orange held up, keeping off the baby's face.
+        // The cheer goes round the baby, keeping off the baby's face.
         baby.CelebratesOnWin(delay: 0.3f);
-        orange.Add(new HandedToBaby { baby = baby });
         baby.Add(new WatchesThePeeling { orange = orange });
         var first = orange["item1"];
         page.FirstMoveHint(first, to: page.Child("hintTo").At(OrangeAt + (130, -140)));
-    }
-}
-
-/// <summary>
-/// Once the orange is won, the baby steps up to the middle of the blanket and the orange hops off the plate into the baby's
-/// raised right hand, held up beside the head (not over it) at a size a baby can hold; the plate stays with its heap of peel.
-/// </summary>
-sealed class HandedToBaby : OnWinOnce
-{
-    /// <summary>How big the orange is in the baby's hands, and how long the hop takes.</summary>
-    const float HeldScale = 0.4f, HopSeconds = 0.45f;
-
-    /// <summary>Seconds after the win before it hops, so that its bounce shows first.</summary>
-    const float Wait = 0.25f;
-
-    /// <summary>Where the held orange's middle lies from the baby's raised right hand, which holds it from below, clear of the head.</summary>
-    static readonly Vector2 FromHand = (50, 150);
-
-    public Node baby = null!;
-
-    protected override void Act()
-    {
-        var frame = Node.Parent!;
-        var step = new Vector2(-baby.Anchored.x, 0);
-        var right = People.HandOf(baby, frame, right: true, pose: "Joy") ?? baby.Anchored + new Vector2(250, 700);
-        var held = right + step + FromHand;
-        baby.AnchorXTo(0, HopSeconds).Ease(Ease.InOutSine);
-        Node.After(Wait, () =>
-        {
-            Node.KillTweens();
-            Node.AnchorJumpTo(held, 240, 1, HopSeconds).Ease(Ease.OutQuad);
-            Node.ScaleTo(HeldScale, HopSeconds).Ease(Ease.OutQuad);
-            Node.Depth(30);
-        });
     }
 }
 

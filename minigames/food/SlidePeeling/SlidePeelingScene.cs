@@ -54,7 +54,6 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         mouth.Image("sparkle").Named("Head").Sized(80, 86).At(250, 40).Tinted(Hue.Yellow);
         mouth.Image("tick").Named("trueObj").Sized(150, 150).At(330, -60).Scaled(0);
         bowl.NoHit().Add<LevelUIProgressCtrl>();
-        bowl.Add<TidiesUpOnWin>();
     }
 
     static void BuildPod(Node pod, int beans, Color tint, ref int n)
@@ -90,36 +89,6 @@ sealed class SlidePeelingScene : LevelScene<SlidePeelingPage>
         pod.Child("endPos").At(SlideReach, 0);
         pod.Image("marker").Named("colPos").At(-SlideReach, 0).NoHit().With<MarkerFades>();
         pod.Add<SlidePeelingPocketController>();
-    }
-}
-
-/// <summary>At the end the empty pods go into the basket, and the full bowl comes forward into the middle of the cloth.</summary>
-sealed class TidiesUpOnWin : OnWinOnce
-{
-    const float Gap = 0.04f, Flight = 0.3f, InBasket = 0.34f;
-
-    static readonly Vector2 BowlServed = (-40, -120);
-
-    const float BowlGrows = 1.3f;
-
-    protected override void Act()
-    {
-        var page = Node.InParents<SlidePeelingPage>();
-        var pods = page.Node.Children.Where(child => child.GetOrNull<SlidePeelingPocketController>() is not null).ToList();
-        for (int i = 0; i < pods.Count; i++)
-        {
-            var pod = pods[i];
-            Vector2 spot = SlidePeelingScene.BasketAt + new Vector2(-120 + 48 * i, 40 + 14 * (i % 2));
-            float angle = (i % 2 == 0 ? 1 : -1) * (10 + 4 * i);
-            pod.KillTweens();
-            pod.After(Gap * i, () =>
-            {
-                pod.AnchorTo(spot, Flight).Ease(Ease.InOutSine);
-                pod.ScaleTo(InBasket, Flight).Ease(Ease.InOutSine);
-                pod.LocalTurnTo(angle, Flight).Ease(Ease.InOutSine);
-            });
-        }
-        page.Present([page.Node["bowlBack"], Node], BowlServed, BowlGrows);
     }
 }
 

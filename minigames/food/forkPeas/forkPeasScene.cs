@@ -12,10 +12,8 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
     const float DishX = -80;
     /// <summary>The glass's middle: its rim lies on the top of the walls and its foot under their bottom.</summary>
     const float DishY = -610;
-    /// <summary>The child at the table, and where the full fork is laid at the end: across the bowl's rim, its tines towards her.</summary>
-    static readonly Vector2 KidAt = (370, 290), ForkOffered = (-210, -90);
-    /// <summary>How the full fork lies at the end: on its side, the tines pointing at her.</summary>
-    const float ForkOfferedAngle = 90;
+    /// <summary>The child at the table.</summary>
+    static readonly Vector2 KidAt = (370, 290);
     const float KidScale = 1.05f;
     const int PeaCount = 15;
     /// <summary>The tines' tips, from the fork's middle, and their solid shafts.</summary>
@@ -53,7 +51,7 @@ sealed class forkPeasScene : LevelScene<forkPeasPage>
             .With<forkPeasController>();
         Page.fork1 = Tine(fork, "fork1", -TineX);
         Page.fork2 = Tine(fork, "fork2", TineX);
-        fork.With(new OfferOnWin { rest = ForkOffered, angle = ForkOfferedAngle }).CelebratesOnWin(delay: 0.2f);
+        fork.CelebratesOnWin(delay: 0.2f);
 
         // An arrow beside the fork says "push it down into the peas"; it goes once a pea is on.
         page.Image("arrow").Named("pushCue").At(-330, -20).Turned(180).Scaled(0.8f).Tinted(Hue.Orange).NoHit().With<PushCue>();
@@ -100,28 +98,6 @@ sealed class PushCue : Controller<forkPeasPage>
         Node.KillTweens();
         Node.Hide();
         Enabled = false;
-    }
-}
-
-/// <summary>Once both tines are full the fork is leant on the bowl with its peas at the child's mouth.</summary>
-sealed class OfferOnWin : OnWinOnce
-{
-    public Vector2 rest;
-    public float angle;
-
-    protected override void Act()
-    {
-        // A finger still on the fork no longer steers it.
-        var steering = Node.Get<forkPeasController>();
-        steering.isDragging = false;
-        steering.Enabled = false;
-        var body = Node.Get<Body>();
-        body.Stop();
-        body.Type = BodyType.Kinematic;
-        // It is lifted out through the peas left in the bowl, which stay where they lie rather than ride up on it.
-        foreach (var collider in Node.Components.OfType<Collider>())
-            collider.Enabled = false;
-        Node.PutAway(rest, 0.6f, angle: angle);
     }
 }
 

@@ -43,27 +43,8 @@ sealed class PullingLotusRootScene : LevelScene<PullingLotusRootPage>
         }
 
         page.Image("potFront").At(PotAt).NoHit();
-        up.Add(new OntoTheBoardOnWin { boardAt = BoardAt });
         up.CelebratesOnWin(kind: Celebration.Shine);
         page.FirstMoveHint(up, to: page.Child("pullTo").At(UpAt + new Vector2(0, 700)));
-    }
-}
-
-/// <summary>Once it has come apart, the upper half hops over and stands on grandma's chopping board, ready to be sliced, its
-/// holed cut end up.</summary>
-sealed class OntoTheBoardOnWin : OnWinOnce
-{
-    /// <summary>How far above the board's middle the half's middle stands, its broken end on the board's top.</summary>
-    const float OnTheBoard = 290;
-
-    public Vector2 boardAt;
-
-    protected override void Act()
-    {
-        Node.KillTweens();
-        var rest = Node.Scale.XY;
-        Node.AnchorJumpTo(boardAt + new Vector2(-10, OnTheBoard), 260, 1, 0.6f).Ease(Ease.InOutSine);
-        Node.After(0.6f, () => Node.Squash(1.06f, 0.08f, 0.15f, rest: rest));
     }
 }
 

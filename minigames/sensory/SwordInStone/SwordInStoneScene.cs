@@ -12,8 +12,6 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
     static readonly Vector2 StoneAt = (0, -1257);
     /// <summary>Where the girl stands, on the grass before the stone's left side.</summary>
     static readonly Vector2 GirlFeet = (-450, -1200);
-    /// <summary>The stone's flat top beside its mouth, on screen, where she climbs up at the end.</summary>
-    static readonly Vector2 StoneTop = (60, -640);
 
     protected override void Build(Node page)
     {
@@ -29,40 +27,10 @@ sealed class SwordInStoneScene : LevelScene<SwordInStonePage>
         for (int i = 1; i <= 3; i++)
             bg.Image($"chip{i}").Named($"Par0{i}").NoHit().Body(BodyType.Dynamic, gravity: 6, simulated: false).Hide();
 
-        // A girl has come to see who can pull it out; when it flies, she catches it and holds it up high.
-        var girl = page.Person("kidBunchesCalm", GirlFeet).Scaled(0.72f).NoHit().SmilesOnWin();
-        sword.Add(new CaughtOnWin { girl = girl, onTop = StoneTop });
+        // A girl has come to see who can pull it out, and beams when it flies.
+        page.Person("kidBunchesCalm", GirlFeet).Scaled(0.72f).NoHit().SmilesOnWin();
         sword.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
         // The guard's right end: a press there leaves the grip in view.
         page.FirstMoveHint(sword.Child("guardEnd").At(125, 240));
-    }
-}
-
-/// <summary>Once the sword is out, the girl hops up onto the stone and it drops into her raised hand, turned blade up,
-/// so that she stands on top holding it high.</summary>
-sealed class CaughtOnWin : OnWinOnce
-{
-    /// <summary>The sword's size in her hand, and how far its grip lies below the pommel, in the sword's own units.</summary>
-    const float HeldScale = 0.9f, GripDepth = 165;
-
-    public Node girl = null!;
-    /// <summary>Where her feet land, on the stone's top, in the page's units.</summary>
-    public Vector2 onTop;
-
-    protected override void Act()
-    {
-        var page = girl.Parent!;
-        var hand = People.HandOf(girl, page, right: true, pose: "Joy") ?? girl.Anchored + new Vector2(150, 700);
-        hand += onTop - girl.Anchored;
-        girl.AnchorJumpTo(onTop, 160, 1, 0.4f);
-        Node.After(0.2f, () =>
-        {
-            Node.SetParent(page, keepWorldPose: true);
-            Node.SiblingIndex = girl.SiblingIndex + 1;
-            var to = page.ToWorld((hand - new Vector2(0, GripDepth * HeldScale)).WithZ(0));
-            Node.MoveTo(to, 0.45f).Ease(Ease.InOutSine);
-            Node.ScaleTo(HeldScale, 0.45f);
-            Node.LocalTurnTo(180, 0.45f).Ease(Ease.InOutSine);
-        });
     }
 }

@@ -60,29 +60,20 @@ sealed class WhipGyroScene : LevelScene<WhipGyroPage>
         lash.Image("tassel").NoHit().Add<LashTip>();
         whip.Add(new WhipBezierLineController { colliderWidth = 30 });
         page.FirstMoveHint(whip, to: top);
-        page.Add(new TopWinShow { kid = kid, whip = whip });
+        page.Add(new TopWinShow { kid = kid });
     }
 }
 
-/// <summary>The boy watches wide-eyed once the top spins. Once the top has won: the boy cheers, the whip is laid back where it lay, the top grows where it rocks, and the
-/// square cheers round it once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
+/// <summary>The boy watches wide-eyed once the top spins. Once the top has won the boy cheers, and the square cheers round the top
+/// once it has glided to the middle. The top, not the page, is won, so the page's own win hooks stay quiet.</summary>
 sealed class TopWinShow : Controller<WhipGyroPage>
 {
     public Node kid = null!;
-    public Node whip = null!;
-    /// <summary>How much bigger the top is shown once it roars.</summary>
-    const float ShowScale = 1.35f;
     /// <summary>The top's glide to the middle at the win.</summary>
     const float GlideTime = 0.5f;
-    /// <summary>How long the let-go whip turns on the ground before it is put back.</summary>
-    const float SettleTime = 0.6f;
     bool done;
     bool wowed;
     int cheered;
-    Vector2 whipRest;
-
-    protected override void OnStart() => whipRest = whip.Anchored;
-
     protected override void OnLateFrame()
     {
         // The boy's eyes go round once the top is whipped into a spin.
@@ -104,18 +95,7 @@ sealed class TopWinShow : Controller<WhipGyroPage>
             return;
         done = true;
         kid.Rejoice();
-        // The let-go whip settles with its little turn first; only then is it laid back where it lay.
-        Tween.After(SettleTime, () =>
-        {
-            var body = whip.Get<Body>();
-            body.Type = BodyType.Kinematic;
-            body.Stop();
-            whip.PutAway(whipRest, angle: WhipGyroScene.WhipRestAngle);
-        }).Link(page.Node);
-        // The top's own pictures grow; its flame keeps the flare it roars with.
         var picture = page.gyroCol.Node;
-        foreach (var part in new[] { picture[0], picture[1], picture[2] })
-            part.ScaleTo(ShowScale, 0.4f).Ease(Ease.OutBack);
         Tween.After(GlideTime, () => page.Celebrate(picture, kind: Celebration.Shine)).Link(page.Node);
     }
 }

@@ -32,9 +32,8 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             ball.NoHit();
         }
         var white = Ball(table, "WhiteBall", CueBallSpot).With<PlayBilliardsWhiteBallController>();
-        // The rules pose this cue; the one drawn is the player's own, which rests along the line to a ball between shots
-        // and follows through after each one.
-        var ruledCue = white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.6f).Faded(0).NoHit();
+        // The cue lies behind the ball on the side of the pull.
+        white.Image("cue").Named("Cue").Pivoted(0.5f, 1).At(0, -90).Scaled(0.6f).NoHit();
         white.Image("ring").Named("UnderCircle").Scaled(0.8f);
         white.Image("aim").Named("Dir").Pivoted(0.5f, 0).NoHit().Hide();
         white.Image("ball");
@@ -60,11 +59,6 @@ sealed class PlayBilliardsScene : LevelScene<PlayBilliardsPage>
             potted.Image("badge").Label($"{i + 1}", 62).Tinted(Hue.Ink);
             potted.NoHit();
         }
-        // The cue drawn in the player's hand, over the cloth and under the balls' faces.
-        var heldCue = table.Image("cue").Named("HeldCue").Pivoted(0.5f, 1).Scaled(0.6f).NoHit();
-        heldCue.Add(new CueInHand { page = Page, ruled = ruledCue, aim = white["Dir"], white = white });
-        // It lies on the cloth under the balls, so that a ball beside it stays whole.
-        heldCue.SiblingIndex = table["Ball1"].SiblingIndex;
         // From the opening, a dotted line runs from the cue ball up to ball 1, the first shot, and a hand pulls straight
         // back from the ball along the cue that lies behind it; the line goes with the first shot.
         var sign = table.Image("aimLine").Named("PullSign").At(CueBallSpot + new Vector2(0, 270)).NoHit();
@@ -110,96 +104,5 @@ sealed class GoesWithFirstShot : Component
             return;
         gone = true;
         Node.FadeTo(0, 0.2f).OnComplete(() => Node.Hide());
-    }
-}
-
-/// <summary>
-/// The player's cue. While she pulls back it lies where the rules pose theirs; between shots it turns to the nearest ball; after a
-/// shot it follows through to where the cue ball lay, waits there a moment, and is taken round to the rolling ball.
-/// </summary>
-sealed class CueInHand : Component
-{
-    public PlayBilliardsPage page = null!;
-    public Node ruled = null!;
-    public Node aim = null!;
-    public Node white = null!;
-
-    /// <summary>Canvas units from the ball's centre to the cue's tip at rest, and at the stroke's end.</summary>
-    const float RestGap = 90, StrikeGap = 70;
-
-    /// <summary>The share of the ruled cue's draw that the drawn cue shows.</summary>
-    public const float DrawShown = 0.3f;
-
-    /// <summary>The drawn cue's length, and how far from the table's middle its rails reach, in table units.</summary>
-    const float Length = 468;
-    static readonly Vector2 TableReach = (590, 920);
-
-    /// <summary>Seconds the cue stays where it struck before she takes it round to the rolling ball.</summary>
-    const float FollowThrough = 0.15f;
-
-    Vector2 back = Vector2.Down, from;
-    bool struck;
-    float sinceStrike;
-
-    protected override void OnLateFrame()
-    {
-        if (page.IsWin)
-        {
-            Node.Hide();
-            return;
-        }
-        if (aim.Active)
-        {
-            struck = false;
-            back = ruled.Anchored.Normalized;
-            from = white.Anchored;
-            // Her hand grips the shaft where the finger is, so the tip stays close behind the ball while she draws back.
-            float gap = RestGap + (ruled.Anchored.Length - RestGap) * DrawShown;
-            Pose(white.Anchored + back * gap, back, snap: true);
-        }
-        else if (ruled.Active || (struck && (sinceStrike += Time.Delta) > FollowThrough && white.Scale.x > 0.9f))
-        {
-            // At rest there is no stroke to follow through.
-            struck |= ruled.Active;
-            if (Nearest() is { } ball)
-                back = Vector2.Lerp(back, (white.Anchored - ball.Anchored).Normalized, Maths.Clamp01(Time.Delta * 8)).Normalized;
-            Pose(white.Anchored + back * RestGap, back, snap: false);
-        }
-        else if (!struck)
-        {
-            struck = true;
-            sinceStrike = 0;
-            Node.AnchorTo(from + back * StrikeGap, 0.08f).Ease(Ease.OutQuad);
-        }
-    }
-
-    /// <summary>The nearest ball that the resting cue can point at with its butt still over the table's rails.</summary>
-    Node? Nearest()
-    {
-        var balls = page.ballControllers.Where(ball => !ball.isEnterHole).Select(ball => ball.Node).OrderBy(ball => Vector2.Distance(ball.Anchored, white.Anchored)).ToList();
-        return balls.FirstOrDefault(ball => OverTable(white.Anchored + (white.Anchored - ball.Anchored).Normalized * (RestGap + Length))) ?? balls.FirstOrDefault();
-    }
-
-    static bool OverTable(Vector2 butt) => MathF.Abs(butt.x) < TableReach.x && MathF.Abs(butt.y) < TableReach.y;
-
-    void Pose(Vector2 tip, Vector2 away, bool snap)
-    {
-        Node.KillTweens();
-        Node.Anchored = snap ? tip : Vector2.Lerp(Node.Anchored, tip, Maths.Clamp01(Time.Delta * 12));
-        Node.Turned(Vector2.SignedAngle(Vector2.Up, -away));
-        // Against a rail she lifts the butt, so the cue is seen shorter rather than reaching past the table.
-        float shown = Maths.Clamp(RoomAlong(Node.Anchored, away) / Length, 0.5f, 1);
-        Node.Scaled(0.6f, 0.6f * shown, 1);
-    }
-
-    /// <summary>How far from this point, along this way, the table's rails reach.</summary>
-    static float RoomAlong(Vector2 from, Vector2 way)
-    {
-        float room = float.MaxValue;
-        if (MathF.Abs(way.x) > 0.001f)
-            room = MathF.Min(room, (MathF.Sign(way.x) * TableReach.x - from.x) / way.x);
-        if (MathF.Abs(way.y) > 0.001f)
-            room = MathF.Min(room, (MathF.Sign(way.y) * TableReach.y - from.y) / way.y);
-        return MathF.Max(0, room);
     }
 }

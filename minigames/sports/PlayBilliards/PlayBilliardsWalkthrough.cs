@@ -23,11 +23,11 @@ sealed class PlayBilliardsWalkthrough : Walkthrough<PlayBilliardsPage>
     static Vector2 Back(Vector2 contact) => (White.Node.Anchored - contact).Normalized;
 
     static bool CueFits(Vector2 back, float pull) =>
-        page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * CueInHand.DrawShown * pull + CueLength));
+        page.Node["Table"].ContainsScreenPoint(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
 
     /// <summary>Whether the drawn-back cue's butt stays on the screen, clear of its edge.</summary>
     static bool CueOnScreen(Vector2 back, float pull) =>
-        Screen.Rect.Grown(-60).Contains(White.Node.ScreenPosition + back * (90 + 0.4f * CueInHand.DrawShown * pull + CueLength));
+        Screen.Rect.Grown(-60).Contains(White.Node.ScreenPosition + back * (90 + 0.4f * pull + CueLength));
 
     static bool Settled() => White.canPlay && !White.isEnterHole && page.ballControllers.TrueForAll(ball => ball.isEnterHole || ball.rb.Velocity.Length < 0.3f);
 

@@ -60,7 +60,6 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         figure.Image("eye").Named("eyeR").At(91, 42).Image("pupil").Scaled(0.8f);
         ThoughtBubble.Build(verov, head: (-110, 290), cloud: (-50, 540)).Image("diamond").Named("want").Faded(0.55f).Scaled(0.8f);
         figure.SmilesOnWin("dreamerJoy");
-        verov.With(new DreamComesTrue { paws = figure.Child("paws").At(0, -179) });
         verov.NoHit();
     }
 
@@ -88,23 +87,5 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         winPage.Child("verovR").At(1200, 0).Child("img");
         page.Child("lihua01").At(-600, -500).Turned(-20).Ordered(220).Confetti();
         page.Child("lihua02").At(600, -500).Turned(20).Ordered(220).Confetti();
-    }
-}
-
-/// <summary>At the win the dream comes true: the thought cloud pops, and the diamond comes down out of it into Verov's paws.</summary>
-sealed class DreamComesTrue : OnWinOnce
-{
-    public Node paws = null!;
-
-    protected override void Act()
-    {
-        var bubble = Node["bubble"];
-        bubble.ScaleTo(0, 0.25f).Ease(Ease.InBack).OnComplete(() => bubble.Hide());
-        var page = Node.InParents<DiamondTouchPuzzlePage>();
-        var diamond = page.Node.InChildren<DiamondPuzzleController>()!.Node;
-        diamond.KillTweens();
-        diamond.TurnTo(0, 0.4f);
-        diamond.ScaleTo(1.2f, 0.4f);
-        diamond.MoveTo(paws.Position, 0.4f).Ease(Ease.OutQuad).OnComplete(() => page.Twinkle(page.Bounds([Node["verov"], diamond]), 5));
     }
 }

@@ -23,7 +23,6 @@ sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
 
         var areas = picture["RefColors"];
         areas.Children.First(area => area.Name == "Color03" && MathF.Abs(area.Anchored.x) < 1).IsAFace();
-        areas.Add<FluttersOnWin>();
         // The cheer goes round the whole butterfly, wings and all, so that none of it lands on the picture.
         picture.Child("butterfly").At(0, 190).Sized(1300, 1300).NoHit().CelebratesOnWin(0.3f, kind: Celebration.Shine);
         // Done, the picture goes into a frame with a rosette, and grandma, who gave the pots, cheers it from the grass beside the
@@ -35,37 +34,4 @@ sealed class ComplexColoredScene : LevelScene<ComplexColoredPage>
 
     static (string, int, Vector2)[] Both(string sprite, int number, Vector2 rightAt) =>
         [(sprite + "Right", number, rightAt), (sprite + "Left", number, rightAt.WithX(-rightAt.x))];
-}
-
-/// <summary>The finished butterfly flies: it beats its wings, folding them towards its body and back, and rides up and down.</summary>
-sealed class FluttersOnWin : Controller<ComplexColoredPage>
-{
-    const float Beats = 1.6f, Fold = 0.22f, Rise = 40, Bob = 24;
-
-    /// <summary>The flower and its leaves stay where they grow.</summary>
-    static readonly string[] Ground = ["Color06", "Color07"];
-
-    (Node Part, Vector2 Home)[] parts = [];
-    float flying;
-
-    protected override void OnStart() =>
-        parts = [.. Node.Children.Where(area => !Ground.Contains(area.Name)).Select(area => (area, area.Anchored))];
-
-    protected override void OnFrame()
-    {
-        if (!page.IsWin)
-            return;
-        flying += Time.Delta;
-        float start = Maths.SmoothStep(0, 1, MathF.Min(1, flying / 0.5f));
-        float beat = (1 - MathF.Cos(flying * Beats * MathF.Tau)) / 2;
-        float width = 1 - start * Fold * beat;
-        float lift = start * (Rise + Bob * MathF.Sin(flying * Beats / 2 * MathF.Tau));
-        foreach (var (part, rest) in parts)
-        {
-            // The body and head keep their width; a wing folds towards the middle.
-            bool wing = MathF.Abs(rest.x) > 60;
-            part.Anchored = new Vector2(wing ? rest.x * width : rest.x, rest.y + lift);
-            part.Scale = part.Scale.WithX(wing ? width : 1);
-        }
-    }
 }

@@ -34,9 +34,6 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         plats[$"plat{Course.Length - 1}"].ClearsOnWin();
         var moon = page.WorldSprite("moon", 1).Named("Moon").At(0, Course.Length * Rise + 3.2f).CircleCollider(1.9f).AsTrigger();
         moon.With<CheerOnTheMoon>();
-        // The moon he comes close to at the end: drawn over the one he lands on, it grows under his feet.
-        var near = page.WorldSprite("moon", 1).Named("moonNear").At(moon.Position.XY).Hide();
-        moon.Add(new MoonComesClose { near = near });
         moon.WorldSprite("glow", -2).Scaled(3.2f).Tinted(Hue.Yellow).Faded(0.7f);
         moon.WorldSprite("glow", -3).Scaled(5).Tinted(Hue.Cream).Faded(0.35f);
         var ui = page.ScreenCanvas("CanvasUI");
@@ -111,37 +108,6 @@ sealed class CheerOnTheMoon : OnWinOnce
     {
         var page = Node.InParents<DoodleSpaceJumpPage>();
         page.CallAfter(0.6f, () => page.Celebrate(Node));
-    }
-}
-
-/// <summary>
-/// Once he stands on the moon, it grows beneath him until it fills the lower screen: the top of the drawing stays
-/// under his boots, where the small moon's rim is, while the small one turns him upright behind it.
-/// </summary>
-sealed class MoonComesClose : OnWinOnce
-{
-    /// <summary>World units from the small moon's middle to where his boots stand.</summary>
-    const float Rim = 1.8f;
-
-    /// <summary>How many times bigger the moon is drawn at the end.</summary>
-    const float Growth = 2.4f;
-
-    public Node near = null!;
-
-    protected override void Act()
-    {
-        var page = Node.InParents<DoodleSpaceJumpPage>();
-        // Waits until the turning moon has brought him round to its top.
-        page.CallAfter(0.45f, () =>
-        {
-            Node.Get<Renderer>().Enabled = false;
-            near.Show(true);
-            Tween.Value(1, Growth, 0.7f, size =>
-            {
-                near.Scale = new Vector3(size, size, 1);
-                near.Position = Node.Position.XY + new Vector2(0, Rim * (1 - size));
-            }).Ease(Ease.InOutSine).Link(near);
-        });
     }
 }
 

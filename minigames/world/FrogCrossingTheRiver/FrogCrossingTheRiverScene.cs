@@ -38,7 +38,7 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         BuildFrog(page);
         Page._followPoint = page.Child("frogFollowPoint").At(0, BankY + 7);
         var camera = new FollowCamera { Target = Page._followPoint, Damping = (0, 0.3f), ScreenPosition = (0.5f, 0.46f) };
-        page.Child("gameCameraVirtual").With(camera).With(new HomeInView { camera = camera, followPoint = Page._followPoint, y = LaneY(Lanes.Length) + 1.8f });
+        page.Child("gameCameraVirtual").With(camera);
         // A tap anywhere hops; the hint taps the frog, the one who hops.
         page.TouchCanvas().FirstMoveHint(Page._frog.Node);
         // The house is far up the river: a badge at the top edge says where the hops lead.
@@ -117,32 +117,5 @@ sealed class FrogCrossingTheRiverScene : LevelScene<FrogCrossingTheRiverPage>
         model.Child("model3MaskPoint").At(0, -4);
         var mask = page.Child("frogModel3Mask").With(new SpriteMask { Sprite = page.Art["depths"] }).Hide();
         Page._frog = frog.Add(new FrogCrossingTheRiverFrogController { _size = (3, 3), _model3Mask = mask });
-    }
-}
-
-/// <summary>At the end the view rises to the far bank and draws nearer, so that the frog at its door fills the screen.</summary>
-sealed class HomeInView : OnWinOnce
-{
-    /// <summary>Half the height of the view at the end, in world units.</summary>
-    const float NearLens = 13.5f;
-
-    /// <summary>How far the view leans towards a frog that landed off the middle.</summary>
-    const float Lean = 0.35f;
-
-    public FollowCamera camera = null!;
-    public Node followPoint = null!;
-    public float y;
-
-    protected override void Act()
-    {
-        followPoint.KillTweens();
-        float x = Lean * Node.InParents<FrogCrossingTheRiverPage>()._frog.Node.Position.x;
-        followPoint.LocalMoveTo((x, y), 0.5f).Ease(Ease.InOutSine);
-    }
-
-    protected override void OnFrame()
-    {
-        if (HasActed)
-            camera.LensSize += (NearLens - camera.LensSize) * MathF.Min(1, 6 * Time.Delta);
     }
 }
