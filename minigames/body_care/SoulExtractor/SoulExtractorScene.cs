@@ -13,6 +13,9 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
     /// <summary>The scratcher's hub: its start, resting on the scalp, pressed down, pulled up; and the mark that snaps it off.</summary>
     const float ToolStartY = 860, RestY = 470, DownY = 270, UpY = 700, SnapY = 880;
 
+    /// <summary>How far above the tool's point its hub and spokes are drawn.</summary>
+    const float SpokesUp = 170;
+
     /// <summary>Where a left soul may come from, behind his shoulder or his head; the right ones mirror them.</summary>
     public static readonly Vector2 SoulLow = (-500, -560), SoulHigh = (-260, 250);
 
@@ -35,6 +38,8 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         // His forearms lie along the rim, hands over the edge.
         tub.Image("arms").NoHit();
         tub.Image("duck").At(420, 250).NoHit();
+        // Where the massager is laid down once he is happy.
+        page.Image("massagerRest").At(545, -40).Scaled(0.55f).NoHit().Hide();
         tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
 
         var stars = page.Child("stars").NoHit();
@@ -65,6 +70,10 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         head.Image("happyEyebrow").At(0, 70).NoHit().Hide();
         head.Image("eyesBliss").At(0, -70).NoHit().Hide();
         head.Image("mouth1").Named("mouth").At(0, -275).NoHit();
+        // A glowing ring on the crown: the massager goes here.
+        var ring = head.Image("crownRing").At(0, 380).NoHit();
+        ring.ScaleTo(1.12f, 0.9f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
+        head.Add(new RingUntilTouched { page = Page });
         Page.mouthSprites = [.. Enumerable.Range(0, 8).Select(i => Art[$"mouth{i}"])];
         Page.browSprites = [Art["browCalmL"], Art["browCalmR"]];
     }
@@ -88,14 +97,28 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
             var wires = tool.Child(side);
             if (side == "right")
                 wires.Mirrored();
+            // The spokes hang from the hub a little above the tool's point, so their beads come down on the crown.
+            wires.Y = SpokesUp;
             for (int i = 1; i <= 3; i++)
                 wires.Image($"wire{i}").Named($"{i}").Pivoted(0.5f, 1).NoHit();
         }
-        tool.Image("hub").NoHit();
-        tool.Image("handle").At(0, 150).NoHit();
-        tool.HitArea("grip", 240, 440).At(0, 150);
+        tool.Image("handle").At(0, SpokesUp + 85).NoHit();
+        tool.Image("hub").At(0, SpokesUp).NoHit();
+        tool.HitArea("grip", 240, 380).At(0, SpokesUp - 30);
         tool.Add<SoulExtractorController>();
         return tool;
+    }
+}
+
+/// <summary>The crown's ring shows until the massager is first taken.</summary>
+sealed class RingUntilTouched : Component
+{
+    public SoulExtractorpage page = null!;
+
+    protected override void OnFrame()
+    {
+        if (page.cue is { Active: false } && Node["crownRing"].Active)
+            Node["crownRing"].FadeTo(0, 0.3f).OnComplete(() => Node["crownRing"].Hide());
     }
 }
 
@@ -110,6 +133,10 @@ sealed class SoulExtractorBliss : OnWinOnce
         head["eyeR"].Hide();
         head["eyesBliss"].Show();
         head["eyesBliss"].Pulse(1.1f, 0.12f, 0.18f);
+        var rest = Node["massagerRest"];
+        rest.Show();
+        rest.Scale = (0, 0, 1);
+        rest.ScaleTo(0.55f, 0.3f).Ease(Ease.OutBack);
         foreach (var soul in guy.Children.Where(child => child.Name.StartsWith("soul", StringComparison.Ordinal) && child.Active).ToList())
         {
             soul.LeavesTheScreen();
