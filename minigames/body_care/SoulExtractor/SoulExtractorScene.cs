@@ -39,11 +39,12 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         tub.Image("arms").NoHit();
         tub.Image("duck").At(420, 250).NoHit();
         // Where the massager is laid down once he is happy.
-        page.Image("massagerRest").At(545, -40).Scaled(0.55f).NoHit().Hide();
+        page.Image("massagerRest").At(525, -30).Scaled(0.62f).NoHit().Hide();
         tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
+        tub.Child("steamR").At(480, 250).Steam().Autoplay = true;
 
         var stars = page.Child("stars").NoHit();
-        Vector2[] around = [(-470, 330), (470, 300), (-520, -180), (520, -150), (0, 560)];
+        Vector2[] around = [(-470, 330), (470, 300), (-520, -180), (560, -330), (0, 560)];
         foreach (var (at, i) in around.Select((at, i) => (at, i)))
             stars.Image("twinkle").At(at).Turned(i * 17 - 30).Scaled(0).NoHit();
 
@@ -74,6 +75,10 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         var ring = head.Image("crownRing").At(0, 380).NoHit();
         ring.ScaleTo(1.12f, 0.9f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
         head.Add(new RingUntilTouched { page = Page });
+        // Tingles at his temples while the massager lifts and he shivers with it.
+        head.Image("tingle").Named("tingleL").At(-360, 300).Turned(20).NoHit().Hide();
+        head.Image("tingle").Named("tingleR").At(360, 300).Mirrored().Turned(-20).NoHit().Hide();
+        head.Add(new TinglesWhileShivering { page = Page });
         Page.mouthSprites = [.. Enumerable.Range(0, 8).Select(i => Art[$"mouth{i}"])];
         Page.browSprites = [Art["browCalmL"], Art["browCalmR"]];
     }
@@ -104,7 +109,8 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         }
         tool.Image("handle").At(0, SpokesUp + 85).NoHit();
         tool.Image("hub").At(0, SpokesUp).NoHit();
-        tool.HitArea("grip", 240, 380).At(0, SpokesUp - 30);
+        // Taken just right of the hub, so a finger on it leaves the hub and the spokes in sight.
+        tool.HitArea("grip", 300, 380).At(40, SpokesUp + 10);
         tool.Add<SoulExtractorController>();
         return tool;
     }
@@ -122,6 +128,25 @@ sealed class RingUntilTouched : Component
     }
 }
 
+/// <summary>While he shivers under the lifted massager, tingles spring up at his temples.</summary>
+sealed class TinglesWhileShivering : Component
+{
+    public SoulExtractorpage page = null!;
+
+    protected override void OnFrame()
+    {
+        bool on = page.isShake && !page.IsWin;
+        foreach (var tingle in new[] { Node["tingleL"], Node["tingleR"] })
+            if (on && !tingle.Active)
+            {
+                tingle.Show();
+                tingle.Pulse(1.15f, 0.1f, 0.1f);
+            }
+            else if (!on && tingle.Active)
+                tingle.Hide();
+    }
+}
+
 /// <summary>At the win he shuts his eyes in bliss, and the last of the little souls drift off at once.</summary>
 sealed class SoulExtractorBliss : OnWinOnce
 {
@@ -136,7 +161,7 @@ sealed class SoulExtractorBliss : OnWinOnce
         var rest = Node["massagerRest"];
         rest.Show();
         rest.Scale = (0, 0, 1);
-        rest.ScaleTo(0.55f, 0.3f).Ease(Ease.OutBack);
+        rest.ScaleTo(0.62f, 0.3f).Ease(Ease.OutBack);
         foreach (var soul in guy.Children.Where(child => child.Name.StartsWith("soul", StringComparison.Ordinal) && child.Active).ToList())
         {
             soul.LeavesTheScreen();
