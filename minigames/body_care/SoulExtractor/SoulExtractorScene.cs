@@ -41,7 +41,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         // Where the massager is laid down once he is happy.
         page.Image("massagerRest").At(525, -30).Scaled(0.62f).NoHit().Hide();
         tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
-        tub.Child("steamR").At(480, 250).Steam().Autoplay = true;
+        tub.Child("steamR").At(580, 240).Steam().Autoplay = true;
 
         var stars = page.Child("stars").NoHit();
         Vector2[] around = [(-470, 330), (470, 300), (-520, -180), (560, -330), (0, 560)];
