@@ -72,7 +72,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         head.Image("eyesBliss").At(0, -70).NoHit().Hide();
         head.Image("mouth1").Named("mouth").At(0, -275).NoHit();
         // A glowing ring on the crown: the massager goes here.
-        var ring = head.Image("crownRing").At(0, 380).NoHit();
+        var ring = head.Image("crownRing").At(0, 320).NoHit();
         ring.ScaleTo(1.12f, 0.9f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
         head.Add(new RingUntilTouched { page = Page });
         // Tingles at his temples while the massager lifts and he shivers with it.
