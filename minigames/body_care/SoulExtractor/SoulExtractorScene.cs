@@ -40,7 +40,7 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         tub.Image("duck").At(420, 250).NoHit();
         // Where the massager is laid down once he is happy.
         page.Image("massagerRest").At(525, -30).Scaled(0.62f).NoHit().Hide();
-        tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
+        tub.Child("steam").At(-450, 260).Steam().Autoplay = true;
         tub.Child("steamR").At(580, 240).Steam().Autoplay = true;
 
         var stars = page.Child("stars").NoHit();
