@@ -69,7 +69,6 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         brow.Image("browWorryL").Named("eyebrowL").At(-150, 120).NoHit();
         brow.Image("browWorryR").Named("eyebrowR").At(150, 120).NoHit();
         head.Image("happyEyebrow").At(0, 70).NoHit().Hide();
-        head.Image("eyesBliss").At(0, -70).NoHit().Hide();
         head.Image("mouth1").Named("mouth").At(0, -275).NoHit();
         // A glowing ring on the crown: the massager goes here.
         var ring = head.Image("crownRing").At(0, 320).NoHit();
@@ -147,25 +146,14 @@ sealed class TinglesWhileShivering : Component
     }
 }
 
-/// <summary>At the win he shuts his eyes in bliss, and the last of the little souls drift off at once.</summary>
+/// <summary>At the win the massager is seen laid down on the towel shelf.</summary>
 sealed class SoulExtractorBliss : OnWinOnce
 {
     protected override void Act()
     {
-        var guy = Node["guy"];
-        var head = guy["head"];
-        head["eyeL"].Hide();
-        head["eyeR"].Hide();
-        head["eyesBliss"].Show();
-        head["eyesBliss"].Pulse(1.1f, 0.12f, 0.18f);
         var rest = Node["massagerRest"];
         rest.Show();
         rest.Scale = (0, 0, 1);
         rest.ScaleTo(0.62f, 0.3f).Ease(Ease.OutBack);
-        foreach (var soul in guy.Children.Where(child => child.Name.StartsWith("soul", StringComparison.Ordinal) && child.Active).ToList())
-        {
-            soul.LeavesTheScreen();
-            soul.FadeTo(0, 0.25f).OnComplete(() => soul.Hide());
-        }
     }
 }
