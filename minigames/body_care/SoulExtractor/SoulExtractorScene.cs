@@ -13,6 +13,9 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
     /// <summary>The scratcher's hub: its start, resting on the scalp, pressed down, pulled up; and the mark that snaps it off.</summary>
     const float ToolStartY = 860, RestY = 470, DownY = 270, UpY = 700, SnapY = 880;
 
+    /// <summary>How far above the tool's point its hub and spokes are drawn.</summary>
+    const float SpokesUp = 170;
+
     /// <summary>Where a left soul may come from, behind his shoulder or his head; the right ones mirror them.</summary>
     public static readonly Vector2 SoulLow = (-500, -560), SoulHigh = (-260, 250);
 
@@ -35,10 +38,13 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         // His forearms lie along the rim, hands over the edge.
         tub.Image("arms").NoHit();
         tub.Image("duck").At(420, 250).NoHit();
-        tub.Child("steam").At(-300, 260).Steam().Autoplay = true;
+        // Where the massager is laid down once he is happy.
+        page.Image("massagerRest").At(525, -30).Scaled(0.62f).NoHit().Hide();
+        tub.Child("steam").At(-450, 260).Steam().Autoplay = true;
+        tub.Child("steamR").At(580, 240).Steam().Autoplay = true;
 
         var stars = page.Child("stars").NoHit();
-        Vector2[] around = [(-470, 330), (470, 300), (-520, -180), (520, -150), (0, 560)];
+        Vector2[] around = [(-470, 330), (470, 300), (-520, -180), (560, -330), (0, 560)];
         foreach (var (at, i) in around.Select((at, i) => (at, i)))
             stars.Image("twinkle").At(at).Turned(i * 17 - 30).Scaled(0).NoHit();
 
@@ -63,8 +69,15 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
         brow.Image("browWorryL").Named("eyebrowL").At(-150, 120).NoHit();
         brow.Image("browWorryR").Named("eyebrowR").At(150, 120).NoHit();
         head.Image("happyEyebrow").At(0, 70).NoHit().Hide();
-        head.Image("eyesBliss").At(0, -70).NoHit().Hide();
         head.Image("mouth1").Named("mouth").At(0, -275).NoHit();
+        // A glowing ring on the crown: the massager goes here.
+        var ring = head.Image("crownRing").At(0, 320).NoHit();
+        ring.ScaleTo(1.12f, 0.9f, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
+        head.Add(new RingUntilTouched { page = Page });
+        // Tingles at his temples while the massager lifts and he shivers with it.
+        head.Image("tingle").Named("tingleL").At(-360, 300).Turned(20).NoHit().Hide();
+        head.Image("tingle").Named("tingleR").At(360, 300).Mirrored().Turned(-20).NoHit().Hide();
+        head.Add(new TinglesWhileShivering { page = Page });
         Page.mouthSprites = [.. Enumerable.Range(0, 8).Select(i => Art[$"mouth{i}"])];
         Page.browSprites = [Art["browCalmL"], Art["browCalmR"]];
     }
@@ -88,32 +101,59 @@ sealed class SoulExtractorScene : LevelScene<SoulExtractorpage>
             var wires = tool.Child(side);
             if (side == "right")
                 wires.Mirrored();
+            // The spokes hang from the hub a little above the tool's point, so their beads come down on the crown.
+            wires.Y = SpokesUp;
             for (int i = 1; i <= 3; i++)
                 wires.Image($"wire{i}").Named($"{i}").Pivoted(0.5f, 1).NoHit();
         }
-        tool.Image("hub").NoHit();
-        tool.Image("handle").At(0, 150).NoHit();
-        tool.HitArea("grip", 240, 440).At(0, 150);
+        tool.Image("handle").At(0, SpokesUp + 85).NoHit();
+        tool.Image("hub").At(0, SpokesUp).NoHit();
+        // Taken just right of the hub, so a finger on it leaves the hub and the spokes in sight.
+        tool.HitArea("grip", 300, 380).At(40, SpokesUp + 10);
         tool.Add<SoulExtractorController>();
         return tool;
     }
 }
 
-/// <summary>At the win he shuts his eyes in bliss, and the last of the little souls drift off at once.</summary>
+/// <summary>The crown's ring shows until the massager is first taken.</summary>
+sealed class RingUntilTouched : Component
+{
+    public SoulExtractorpage page = null!;
+
+    protected override void OnFrame()
+    {
+        if (page.cue is { Active: false } && Node["crownRing"].Active)
+            Node["crownRing"].FadeTo(0, 0.3f).OnComplete(() => Node["crownRing"].Hide());
+    }
+}
+
+/// <summary>While he shivers under the lifted massager, tingles spring up at his temples.</summary>
+sealed class TinglesWhileShivering : Component
+{
+    public SoulExtractorpage page = null!;
+
+    protected override void OnFrame()
+    {
+        bool on = page.isShake && !page.IsWin;
+        foreach (var tingle in new[] { Node["tingleL"], Node["tingleR"] })
+            if (on && !tingle.Active)
+            {
+                tingle.Show();
+                tingle.Pulse(1.15f, 0.1f, 0.1f);
+            }
+            else if (!on && tingle.Active)
+                tingle.Hide();
+    }
+}
+
+/// <summary>At the win the massager is seen laid down on the towel shelf.</summary>
 sealed class SoulExtractorBliss : OnWinOnce
 {
     protected override void Act()
     {
-        var guy = Node["guy"];
-        var head = guy["head"];
-        head["eyeL"].Hide();
-        head["eyeR"].Hide();
-        head["eyesBliss"].Show();
-        head["eyesBliss"].Pulse(1.1f, 0.12f, 0.18f);
-        foreach (var soul in guy.Children.Where(child => child.Name.StartsWith("soul", StringComparison.Ordinal) && child.Active).ToList())
-        {
-            soul.LeavesTheScreen();
-            soul.FadeTo(0, 0.25f).OnComplete(() => soul.Hide());
-        }
+        var rest = Node["massagerRest"];
+        rest.Show();
+        rest.Scale = (0, 0, 1);
+        rest.ScaleTo(0.62f, 0.3f).Ease(Ease.OutBack);
     }
 }
