@@ -37,7 +37,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         var watcher = new SockWatcher { page = Page };
         foreach (float x in new[] { 60f, 330f })
             watcher.stink.Add(page.Image("stink").At(x < 200 ? x - 190 : x + 190, 120).NoHit());
-        foreach (float x in new[] { -520f, -300f })
+        foreach (float x in new[] { -550f, -280f })
             watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
         // The first move: push the old sock up the leg.
         watcher.cue = page.Image("upArrow").At(-150, -300).NoHit();
