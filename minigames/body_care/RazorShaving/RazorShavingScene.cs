@@ -57,8 +57,8 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         var can = page.Child("can").Sized(280, 560).At(CanAt);
         can.Image("can").NoHit();
         var button = can.Child("theHandle").NoHit().Image("canButton").Named("handle").NoHit();
-        var nozzle = can.Child("sparyPoint").At(-135, 214).NoHit();
-        can.HitArea("grip", 240, 520).At(0, -20);
+        var nozzle = can.Child("sparyPoint").At(-135, 74).NoHit();
+        can.HitArea("grip", 240, 380).At(0, -80);
         can.Add(new RazorShavingShavingFoamController { imgShadow = canShadow, rtHandle = button, sparyPoint = nozzle, restAt = CanAt });
         can.PutsAwayOnWin();
 
@@ -85,8 +85,8 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
             stars.Image("star").At(spot).NoHit().Hide();
 
         // An arrow bobs over the can until it is first taken.
-        var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 440)).Turned(180).NoHit();
-        arrow.AnchorTo(CanAt + (0, 480), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 300)).Turned(180).NoHit();
+        arrow.AnchorTo(CanAt + (0, 340), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         can.Get<RazorShavingShavingFoamController>().arrow = arrow;
         page.FirstMoveHint(can, Page.Beard.Node);
     }
