@@ -19,7 +19,7 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
     static readonly Vector2[] Tufts =
     [
         (-235, -70), (240, -80), (-150, -120), (160, -130), (-250, -170), (255, -180),
-        (-200, -260), (205, -265), (-95, -300), (100, -310), (0, -345), (-30, -150), (45, -160),
+        (-200, -260), (205, -265), (-95, -300), (100, -310), (0, -345), (-165, -220), (170, -230),
     ];
 
     protected override void Build(Node page)
@@ -51,6 +51,7 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
 
         page.Image("counter").Named("table").At(0, CounterTop - 200).NoHit();
         page.Image("towels").At(-150, CounterTop + 56).NoHit();
+        page.Image("combJar").At(-615, CounterTop + 150).NoHit();
         var canShadow = page.Image("shadow").Named("canShadow").Scaled(0.7f, 0.5f).At(CanAt.x, CounterTop + 10).Faded(0.5f).NoHit();
         var razorShadow = page.Image("shadow").Named("razorShadow").Scaled(1.3f, 0.5f).At(RazorAt.x, CounterTop + 10).Faded(0.5f).NoHit();
 
