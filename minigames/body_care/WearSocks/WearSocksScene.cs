@@ -32,6 +32,8 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         Leg(root, "legL", (60, -690));
         Leg(root, "legR", (330, -690));
         root.Image("hem").At(195, -700).NoHit();
+        // The pair of clean socks in the air is what the cheer goes round.
+        root.Child("pair").Sized(560, 1000).At(195, -230).NoHit().CelebratesOnWin();
 
         // The clean pair waits pegged on the line over the bed; the old ones get thrown away high over it.
         var watcher = new SockWatcher { page = Page };
