@@ -19,7 +19,7 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
     static readonly Vector2[] Tufts =
     [
         (-235, -70), (240, -80), (-150, -120), (160, -130), (-250, -170), (255, -180),
-        (-200, -260), (205, -265), (-95, -300), (100, -310), (0, -345), (-30, -150), (45, -160),
+        (-200, -260), (205, -265), (-95, -300), (100, -310), (0, -345), (-165, -220), (170, -230),
     ];
 
     protected override void Build(Node page)
@@ -51,14 +51,15 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
 
         page.Image("counter").Named("table").At(0, CounterTop - 200).NoHit();
         page.Image("towels").At(-150, CounterTop + 56).NoHit();
+        page.Image("combJar").At(-615, CounterTop + 150).NoHit();
         var canShadow = page.Image("shadow").Named("canShadow").Scaled(0.7f, 0.5f).At(CanAt.x, CounterTop + 10).Faded(0.5f).NoHit();
         var razorShadow = page.Image("shadow").Named("razorShadow").Scaled(1.3f, 0.5f).At(RazorAt.x, CounterTop + 10).Faded(0.5f).NoHit();
 
         var can = page.Child("can").Sized(280, 560).At(CanAt);
         can.Image("can").NoHit();
         var button = can.Child("theHandle").NoHit().Image("canButton").Named("handle").NoHit();
-        var nozzle = can.Child("sparyPoint").At(-135, 214).NoHit();
-        can.HitArea("grip", 240, 520).At(0, -20);
+        var nozzle = can.Child("sparyPoint").At(-135, 74).NoHit();
+        can.HitArea("grip", 240, 380).At(0, -80);
         can.Add(new RazorShavingShavingFoamController { imgShadow = canShadow, rtHandle = button, sparyPoint = nozzle, restAt = CanAt });
         can.PutsAwayOnWin();
 
@@ -85,8 +86,8 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
             stars.Image("star").At(spot).NoHit().Hide();
 
         // An arrow bobs over the can until it is first taken.
-        var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 440)).Turned(180).NoHit();
-        arrow.AnchorTo(CanAt + (0, 480), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
+        var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 300)).Turned(180).NoHit();
+        arrow.AnchorTo(CanAt + (0, 340), 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         can.Get<RazorShavingShavingFoamController>().arrow = arrow;
         page.FirstMoveHint(can, Page.Beard.Node);
     }

@@ -15,9 +15,10 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
         if (Bare().Any())
         {
             int few = Bare().Count() / 40;
-            Press(can);
+            // By the foot of the can, so the hand leaves its label and nozzle in sight.
+            Press(((Spot)can).Offset((0, -200)));
             // Straight up to the beard, so the first puff lands on it rather than on his cape.
-            MoveTo(Bare().Select(point => page.Node.ToLocal(point).XY).MinBy(point => point.y), can.sparyPoint, speed: 6000);
+            MoveTo(Bare().Select(point => page.Node.ToLocal(point).XY).MinBy(point => point.y), can.sparyPoint, speed: 12000);
             Clean(Bare, () => Bare().Count() <= few, tip: can.sparyPoint, speed: 900);
             MoveTo(can.restAt + (0, 150), can, speed: 3000);
             Release();

@@ -32,16 +32,15 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         Leg(root, "legL", (60, -690));
         Leg(root, "legR", (330, -690));
         root.Image("hem").At(195, -700).NoHit();
+        // The pair of clean socks in the air is what the cheer goes round.
+        root.Child("pair").Sized(560, 1000).At(195, -230).NoHit().CelebratesOnWin();
 
-        // The clean pair waits pegged on the line over the bed; the old ones go into the laundry basket.
+        // The clean pair waits pegged on the line over the bed; the old ones get thrown away high over it.
         var watcher = new SockWatcher { page = Page };
         foreach (float x in new[] { 60f, 330f })
             watcher.stink.Add(page.Image("stink").At(x < 200 ? x - 190 : x + 190, 120).NoHit());
-        foreach (float x in new[] { -520f, -300f })
+        foreach (float x in new[] { -550f, -280f })
             watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
-        // What lands in the basket lies behind its front.
-        watcher.inside = page.Child("basketInside").At(450, -1090);
-        page.Image("basket").At(450, -1090).NoHit();
         // The first move: push the old sock up the leg.
         watcher.cue = page.Image("upArrow").At(-150, -300).NoHit();
         watcher.cue.AnchorYTo(-250, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
@@ -92,23 +91,15 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
 }
 
 /// <summary>Keeps the room in step with the socks: the pegged pair leaves the line as it drops onto the feet, each old
-/// sock lands in the basket, its smell goes with it, and the toddler beams at every sock that comes off or goes on.</summary>
+/// sock takes its smell with it as it flies off, and the toddler beams at every sock that comes off or goes on.</summary>
 sealed class SockWatcher : Component
 {
-    /// <summary>Where each old sock comes to lie, in the basket's units, and how small it is folded there.</summary>
-    static readonly Vector2[] Lies = [(-50, 135), (60, 150)];
-    const float Folded = 0.42f;
-
-    /// <summary>From a sock's cuff to the middle of its drawing, at full size.</summary>
-    const float CuffToMiddle = 552.5f;
-
     public WearSocksPage page = null!;
-    public Node inside = null!;
     public Node? cue;
     public readonly List<Node> hung = [], stink = [];
 
     float calmIn;
-    readonly bool[] landed = new bool[2], on = new bool[2], off = new bool[2], fetched = new bool[2];
+    readonly bool[] on = new bool[2], off = new bool[2], fetched = new bool[2];
 
     protected override void OnFrame()
     {
@@ -128,10 +119,8 @@ sealed class SockWatcher : Component
             {
                 off[i] = true;
                 stink[i].Hide();
-                // Off the foot it hangs out to its full length again.
-                leg.fillImg.FillAmount = 1;
-                leg.maskRT.Hide();
-                Toss(i, leg.sockParentRT);
+                // Thrown high, it sails away over the bunting and out of the room.
+                leg.sockParentRT.LeavesTheScreen();
                 Cheer();
             }
             if (leg.isState02 && !fetched[i])
@@ -145,25 +134,6 @@ sealed class SockWatcher : Component
                 Cheer();
             }
         }
-    }
-
-    /// <summary>The sock that came off sails down into the basket and stays there, lying on its side over the rim.
-    /// It travels in a holder of its own, so the sock keeps its own size and turn.</summary>
-    void Toss(int i, Node sock)
-    {
-        var body = sock.Get<Body>();
-        body.Type = BodyType.Kinematic;
-        body.Stop();
-        var holder = inside.Child($"tossed{i}");
-        holder.Position = sock.Position;
-        sock.SetParent(holder, keepWorldPose: true);
-        // Both turn the same way, so that neither swings off the screen's side.
-        const float Turn = 90;
-        var cuff = Lies[i] + (CuffToMiddle * Folded, 0);
-        const float Flight = 0.55f;
-        holder.ScaleTo(Folded, Flight).Ease(Ease.OutQuad);
-        holder.LocalTurnTo(new Vector3(0, 0, Turn), Flight).Ease(Ease.OutQuad);
-        holder.LocalJumpTo(new Vector3(cuff.x, cuff.y, 0), 260, 1, Flight).OnComplete(() => landed[i] = true);
     }
 
     /// <summary>The clean sock leaves its peg and heads for its foot, where the leg's own sock comes down onto the toes.</summary>

@@ -11,6 +11,6 @@ sealed class WearSocksWalkthrough : Walkthrough<WearSocksPage>
         // The clean socks drop onto the toes: pull each down the leg.
         Until(() => legs.All(leg => leg.isState02 && !leg.IsInAnim));
         foreach (var leg in legs)
-            Repeat(() => DragBy(leg.maskRT_02, (0, -700), speed: 1000), () => leg.IsOk);
+            Repeat(() => DragBy(leg.maskRT_02, (0, -450), speed: 1000), () => leg.IsOk);
     }
 }
