@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PatTheQuilt;
 sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
 {
     /// <summary>The beater's picture against its sprite, so that a blow near the quilt's side keeps the handle on the screen.</summary>
-    const float BeaterArt = 0.7f;
+    const float BeaterArt = 0.75f;
 
     protected override void Build(Node page)
     {
@@ -17,7 +17,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // between the pieces from the start. Nothing lies on top of anything else, so no piece turns up from under another.
         // The dust keeps to the middle, so the puffs it bursts into spread and fade over the cloth, not the sky.
         Page.catHairParent = quilt.Child("catHairs");
-        Scatter(Page.catHairParent, ("catHair", (340, 430), 25, 0.9f, false), ("leaves2", (-320, -140), -35, 0.85f, false));
+        Scatter(Page.catHairParent, ("catHair", (340, 430), 25, 0.9f, false), ("leaves2", (-300, -200), -35, 0.85f, false));
         Page.featherParent = quilt.Child("feathers");
         Scatter(Page.featherParent, ("feather", (-20, 560), -70, 0.85f, false), ("feather2", (330, 120), 20, 0.85f, true),
             ("feather", (-330, -520), 160, 0.8f, true));
@@ -25,7 +25,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         Scatter(Page.dustParent, ("dust", (-130, 230), -8, 0.8f, false), ("dust2", (130, -110), 12, 0.72f, true));
         Page.soilParent = quilt.Child("soils");
         foreach (var (spot, turn, size, mirrored) in new (Vector2, float, float, bool)[]
-            { ((-330, 480), 15, 1, false), ((-20, -430), -40, 0.85f, true), ((350, -480), 80, 0.95f, false) })
+            { ((-330, 480), 10, 1, false), ((-20, -430), -12, 0.85f, true), ((350, -480), 18, 0.95f, false) })
         {
             var soil = Page.soilParent.Child("soil").At(spot).CircleCollider(100).With<SoilController>();
             soil.Image("soil").Turned(turn).Scaled(mirrored ? -size : size, size);
