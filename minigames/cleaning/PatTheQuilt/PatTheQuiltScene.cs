@@ -41,6 +41,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // Mum hung the quilt out this morning: she stands on the grass below its hem, glad of each kind of mess that goes.
         var mum = page.Person("mumCalm", (-40, -1275)).Scaled(0.45f).Depth(34).NoHit().SmilesOnWin();
         mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
+        // The washing basket she carried the quilt out in, with the pegs on its rim.
+        page.Image("basket").At(455, -1010).Depth(32).NoHit();
         // Long grass along the foot of the lawn, in front of what falls from the quilt and behind Mum and the cat.
         page.Image("grassFront").At(0, -1140).Depth(33).NoHit();
         // The win's stars twinkle round the quilt, by the posts and above the line, clear of its clean patches.
@@ -55,8 +57,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // free. Its picture is drawn small enough that a blow at its full swing on any piece keeps the whole handle on the screen.
         Page.patTrans = page.Child("patTrans").At(0, 2000).Depth(40).ReachesInFromEdge();
         Page.patTrans.Image("beater").Pivoted(0.5f, 0.744f).Scaled(BeaterArt).NoHit();
-        // The shine rings the whole quilt, outside its patches, and stays on the screen.
-        quilt.Child("Patches").Sized(1180, 1560).NoHit().CelebratesOnWin(0.3f);
+        // The shine rings the patches, inside the hem, so it stays on the screen.
+        quilt.Child("Patches").Sized(1000, 1380).NoHit().CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
 
