@@ -57,8 +57,8 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // free. Its picture is drawn small enough that a blow at its full swing on any piece keeps the whole handle on the screen.
         Page.patTrans = page.Child("patTrans").At(0, 2000).Depth(40).ReachesInFromEdge();
         Page.patTrans.Image("beater").Pivoted(0.5f, 0.744f).Scaled(BeaterArt).NoHit();
-        // The shine rings the patches, inside the hem, so it stays on the screen.
-        quilt.Child("Patches").Sized(1000, 1380).NoHit().CelebratesOnWin(0.3f);
+        // The shine rings the whole clean quilt from outside its hem, so none of it lands on the patches.
+        quilt.CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
 
