@@ -43,9 +43,9 @@ public class HouseworkTests
         Assert.InRange(Root.Get<PatTheQuiltPage>().patTrans.Position.XY.Length, 19, 21);
     }
 
-    /// <summary>The blow that bursts the last lump still lands and swings back out before the beater is laid down.</summary>
+    /// <summary>The blow that bursts the last lump still lands and swings back out once the quilt is clean.</summary>
     [Fact]
-    public void TheWinningBlowSwingsBackBeforeTheBeaterIsLaidDown()
+    public void TheWinningBlowStillSwingsBackOut()
     {
         using var rehearsal = new Rehearsal("PatTheQuiltPage");
         var page = Root.Get<PatTheQuiltPage>();

@@ -3,9 +3,8 @@ namespace Plinkaroo.Levels.PatTheQuilt;
 [Template("PatTheQuiltPage")]
 sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
 {
-    /// <summary>From the head's middle, where the beater turns, down to the middle of its grip, in art units.</summary>
-    const float BeaterGrip = 291.5f;
-    const float Scale = 1, Tilt = 18;
+    /// <summary>The beater's picture against its sprite, so that a blow near the quilt's side keeps the handle on the screen.</summary>
+    const float BeaterArt = 0.75f;
 
     protected override void Build(Node page)
     {
@@ -14,18 +13,23 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.Child("centerPos");
         Page.allRt = page.Child("all");
         var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 120);
-        // One piece of mess to a patch, so the quilt's print shows between them and each piece stands alone; a feather
-        // peeps out from under a dust bunny, to show that what is on top comes out first. The dust lies down the middle
-        // column, so the puffs it bursts into spread and fade over the cloth, not the sky.
-        Page.catHairParent = Group(quilt, "catHairs", "catHair", (340, 545), (-340, -160), (-345, -535));
-        Page.featherParent = Group(quilt, "feathers", "feather", (-345, 165), (-20, -175), (345, -520), (345, 175));
-        Page.dustParent = Group(quilt, "parentDusts", "dust", (0, 175), (0, -170), (0, -535));
+        // The mess lies where it fell, scattered over the seams rather than one piece to a patch, so the quilt's print shows
+        // between the pieces from the start. Nothing lies on top of anything else, so no piece turns up from under another.
+        // The dust keeps to the middle, so the puffs it bursts into spread and fade over the cloth, not the sky.
+        Page.catHairParent = quilt.Child("catHairs");
+        Scatter(Page.catHairParent, ("catHair", (340, 430), 25, 0.9f, false), ("leaves2", (-300, -200), -35, 0.85f, false));
+        Page.featherParent = quilt.Child("feathers");
+        Scatter(Page.featherParent, ("feather", (-20, 560), -70, 0.85f, false), ("feather2", (330, 120), 20, 0.85f, true),
+            ("feather", (-330, -520), 160, 0.8f, true));
+        Page.dustParent = quilt.Child("parentDusts");
+        Scatter(Page.dustParent, ("dust", (-130, 230), -8, 0.8f, false), ("dust2", (130, -110), 12, 0.72f, true));
         Page.soilParent = quilt.Child("soils");
-        foreach (var spot in new Vector2[] { (-345, 540), (10, 545), (345, -170) })
+        foreach (var (spot, turn, size, mirrored) in new (Vector2, float, float, bool)[]
+            { ((-330, 480), 10, 1, false), ((-20, -430), -12, 0.85f, true), ((350, -480), 18, 0.95f, false) })
         {
             var soil = Page.soilParent.Child("soil").At(spot).CircleCollider(100).With<SoilController>();
-            soil.Image("soil");
-            soil.Image("soilCracked").Hide();
+            soil.Image("soil").Turned(turn).Scaled(mirrored ? -size : size, size);
+            soil.Image("soilCracked").Turned(turn).Scaled(mirrored ? -size : size, size).Hide();
         }
 
         // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
@@ -37,54 +41,37 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // Mum hung the quilt out this morning: she stands on the grass below its hem, glad of each kind of mess that goes.
         var mum = page.Person("mumCalm", (-40, -1275)).Scaled(0.45f).Depth(34).NoHit().SmilesOnWin();
         mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
+        // The washing basket she carried the quilt out in, with the pegs on its rim.
+        page.Image("basket").At(455, -1010).Depth(32).NoHit();
         // Long grass along the foot of the lawn, in front of what falls from the quilt and behind Mum and the cat.
         page.Image("grassFront").At(0, -1140).Depth(33).NoHit();
-        page.StarRoot((-380, 420), (330, 520), (20, 30), (-330, -420), (390, -300)).Named("stars");
+        // The win's stars twinkle round the quilt, by the posts and above the line, clear of its clean patches.
+        page.StarRoot((-595, 380), (595, 600), (-595, -380), (595, -180), (0, 985)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
         {
             crumb.Body(mass: 2.5f).Image("soil").Scaled(0.22f);
             crumb.Image("soilCracked").Scaled(0.17f);
         });
-        // Mum holds the beater by its grip, tilted out to her side, and lays it on the grass beside her when the quilt is clean.
-        var grip = People.HandOf(mum, page, right: true) ?? new Vector2(60, -1000);
-        var inHand = grip + new Vector2(BeaterGrip * Scale * MathF.Sin(Tilt * MathF.PI / 180), BeaterGrip * Scale * MathF.Cos(Tilt * MathF.PI / 180));
-        Page.patTrans = page.Image("beater").Named("patTrans").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).Depth(40).ReachesInFromEdge()
-            .With(new LaidDownOnWin { rest = (470, -1185), angle = -82 });
-        // Between blows the beater is out of sight; this one stays in her hand meanwhile, where it rests at the start.
-        var atRest = page.Child("beaterAtRest").Depth(36).With(new LiesWhileAway { beater = Page.patTrans });
-        atRest.Image("beater").Pivoted(0.5f, 0.744f).At(inHand).Turned(-Tilt).Scaled(Scale).NoHit();
-        // The shine rings the patches, inside the hem, so it stays on the screen.
-        quilt.Child("Patches").Sized(1000, 1380).NoHit().CelebratesOnWin(0.3f);
+        // The beater is the one that swings in at each blow: it waits off the top of the screen, and Mum watches with her hands
+        // free. Its picture is drawn small enough that a blow at its full swing on any piece keeps the whole handle on the screen.
+        Page.patTrans = page.Child("patTrans").At(0, 2000).Depth(40).ReachesInFromEdge();
+        Page.patTrans.Image("beater").Pivoted(0.5f, 0.744f).Scaled(BeaterArt).NoHit();
+        // The shine rings the whole clean quilt from outside its hem, so none of it lands on the patches.
+        quilt.CelebratesOnWin(0.3f);
         page.FirstMoveHint([.. Page.soilParent.Children]);
     }
 
-    static Node Group(Node quilt, string name, string sprite, params Vector2[] spots)
+    static void Scatter(Node group, params (string sprite, Vector2 spot, float turn, float size, bool mirrored)[] pieces)
     {
-        var group = quilt.Child(name);
         // The collider keeps its reach on the quilt whatever size the art is drawn at.
-        float scale = ArtScale(sprite);
-        foreach (var spot in spots)
-            group.Image(sprite).At(spot).Turned(spot.x + spot.y).Scaled(scale).CircleCollider((sprite == "dust" ? 130 : 50) / scale).With<PatOtherColliderController>();
-        return group;
+        foreach (var (sprite, spot, turn, size, mirrored) in pieces)
+        {
+            float reach = sprite.StartsWith("dust") ? 130 : 50;
+            group.Image(sprite).At(spot).Turned(turn).Scaled(mirrored ? -size : size, size).CircleCollider(reach / size)
+                .With<PatOtherColliderController>();
+        }
     }
-
-    // Drawn a little smaller than their sprites, so that the quilt's own print shows between them.
-    static float ArtScale(string sprite) => sprite switch
-    {
-        "dust" => 0.9f,
-        "feather" => 0.95f,
-        "catHair" => 1.1f,
-        _ => 1,
-    };
-}
-
-/// <summary>Shows its child, the beater at its rest, while the head of the real one is off the screen between blows.</summary>
-sealed class LiesWhileAway : Component
-{
-    public Node beater = null!;
-
-    protected override void OnLateFrame() => Node[0].Show(!Screen.Rect.Contains(beater.ScreenPosition));
 }
 
 /// <summary>The cat opens one eye once half of the mess is out of the quilt.</summary>
@@ -126,21 +113,4 @@ sealed class GladOfEachKind : Component
     int Cleared() => (page.soilParent.Children.Any(soil => soil.Active) ? 0 : 1)
         + (page.dustParent.Children.Any(dust => !dust.Name.StartsWith("dust_back")) ? 0 : 1)
         + (page.catHairParent.ChildCount == 0 ? 1 : 0) + (page.featherParent.ChildCount == 0 ? 1 : 0);
-}
-
-/// <summary>Once the quilt is clean, the beater leaves Mum's hand and is laid on the grass at her side.</summary>
-sealed class LaidDownOnWin : OnWinOnce
-{
-    public Vector2 rest;
-    public float angle;
-
-    // Blows leave the beater at full size; it lies down at the size it had in her hand.
-    Vector3 scale;
-
-    protected override void OnStart() => scale = Node.Scale;
-
-    /// <summary>A last blow that wins still lands and comes back (0.08 s down, 0.2 s back) before the beater is laid down.</summary>
-    const float BlowSeconds = 0.35f;
-
-    protected override void Act() => Tween.After(BlowSeconds, () => Node.PutAway(rest, 0.5f, scale, angle)).Link(Node);
 }
