@@ -6,9 +6,9 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The shower hangs on the wall behind him, off to one side, and comes on once he is free.
-        var shower = page.Child("Shower").At(200, 880);
-        shower.Image("showerHead").NoHit();
+        // The shower hangs from the ceiling off to his side, tilted at him, and comes on once he is free.
+        var shower = page.Child("Shower").At(470, 870).Turned(-28);
+        shower.Image("showerHead").Scaled(0.8f).NoHit();
         shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
         // The laundry basket, where the jumper lands when it comes off.
         page.Image("basket").Named("basket").At(-520, -1010).NoHit();
