@@ -7,7 +7,7 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
     {
         page.Backdrop();
         // The shower hangs from the ceiling off to his side, tilted at him, and comes on once he is free.
-        var shower = page.Child("Shower").At(470, 870).Turned(-28);
+        var shower = page.Child("Shower").At(505, 870).Turned(-28);
         shower.Image("showerHead").Scaled(0.8f).NoHit();
         shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
         // The laundry basket, where the jumper lands when it comes off.
