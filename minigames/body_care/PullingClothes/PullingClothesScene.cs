@@ -6,10 +6,6 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The shower hangs on the wall behind him, off to one side, and comes on once he is free.
-        var shower = page.Child("Shower").At(200, 880);
-        shower.Image("showerHead").NoHit();
-        shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
         // The laundry basket, where the jumper lands when it comes off.
         page.Image("basket").Named("basket").At(-520, -1010).NoHit();
         page.Image("jumperHeap").Named("jumperHeap").At(-520, -900).NoHit().Cheers(0.3f);
@@ -47,6 +43,12 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         foreach (var x in new[] { -190f, 190f })
             shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(x, -60).Scaled(0.7f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
+
+        // The shower hangs from the ceiling off to his side, tilted at him, and comes on once he is free; its water
+        // falls in front of him, onto his hair and shoulders.
+        var shower = page.Child("Shower").At(505, 870).Turned(-28);
+        shower.Image("showerHead").Scaled(0.8f).NoHit();
+        shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
 
         page.FirstMoveHint(grip, pullTo);
     }
