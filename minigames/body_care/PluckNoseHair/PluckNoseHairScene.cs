@@ -63,8 +63,8 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
         page.Image("cup").Named("cup").At(TweezersRest + (30, -400)).NoHit();
         // A saucer for what comes out: it fills up as he is plucked.
-        var dish = page.Image("dish").Named("dish").At(-450, -1000).Scaled(1.15f).NoHit().With<PluckedHairDish>();
-        var pile = dish.Child("hairs").At(0, 20);
+        var dish = page.Image("dish").Named("dish").At(-380, -1000).Scaled(1.45f).NoHit().With<PluckedHairDish>();
+        var pile = dish.Child("hairs").At(0, 20).Scaled(0.7f);
         foreach (var (n, (x, y, turn)) in new (float, float, float)[]
             {
                 (-80, 0, 10), (40, 6, -20), (-20, 14, 60), (90, -4, 35), (-110, 10, -40), (10, -6, 100), (70, 16, -70), (-50, -8, 150),
