@@ -9,7 +9,7 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>How far above their rest the hairs wait, inside the nose, before they slide down.</summary>
     const float HiddenRise = 500;
 
-    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the saucer's hues).</summary>
+    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue).</summary>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
         (7, 52, -40, Color.Hex("70422f")),
@@ -62,7 +62,7 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         tweezers.Image("tweezersOpen").Named("open").NoHit();
         tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
         page.Image("cup").Named("cup").At(TweezersRest + (30, -400)).NoHit();
-        // A saucer for what comes out: it fills up as he is plucked.
+        // A tissue for what comes out: it fills up as he is plucked.
         var dish = page.Image("dish").Named("dish").At(-380, -1000).Scaled(1.45f).NoHit().With<PluckedHairDish>();
         var pile = dish.Child("hairs").At(0, 20).Scaled(0.7f);
         foreach (var (n, (x, y, turn)) in new (float, float, float)[]
