@@ -74,7 +74,7 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
 
         var first = page.Find("hairClip/noseHair/hair3")!;
         var tip = first[first.ChildCount - 1];
-        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620), delay: 2.5f);
+        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620));
     }
 
     /// <summary>A hair of one kind, hanging from its root at (x, 0).</summary>
