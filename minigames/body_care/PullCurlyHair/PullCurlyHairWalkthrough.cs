@@ -11,8 +11,8 @@ sealed class PullCurlyHairWalkthrough : Walkthrough<PullCurlyHairPage>
             var head = curl.Head;
             // Mostly up, so that a tangle at her side stays on screen with the hand on it.
             var away = (head.Position - curl.Node.Position).XY.Normalized;
-            // Let go as soon as it snaps, so that the hand stays where the tangle was.
-            Press(head);
+            // Take it by its lower rim, so that the hand leaves the tangle in sight; let go as soon as it snaps.
+            Press(((Spot)head).Offset((0, -70)));
             Repeat(() => MoveBy((away.x, 20), speed: 600), () => curl.isok);
             Release();
             Wait(0.3f);
