@@ -13,10 +13,10 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
         (7, 52, -40, Color.Hex("70422f")),
-        (5, 56, 30, Color.Hex("9c6142")),
+        (5, 56, 30, Color.Hex("4b2f3f")),
         (8, 46, -20, Color.Hex("70422f")),
         (6, 58, 45, Color.Hex("8987a5")),
-        (7, 50, 10, Color.Hex("9c6142")),
+        (7, 50, 10, Color.Hex("4b2f3f")),
     ];
 
     /// <summary>The first hairs: their root's x and kind.</summary>
