@@ -33,6 +33,8 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         foreach (var face in new[] { "calm", "strain", "ouch", "sniff", "joy" })
             faces.Image("face" + char.ToUpper(face[0]) + face[1..]).Named(face).NoHit().Show(face == "calm");
 
+        // His face, from brows to chin, which the cheer at the end keeps clear of.
+        page.Child("faceClear").At(0, -60).IsAFace(reach: 380);
         page.Image("nose1").NoHit().At(0, 170);
         page.Image("nose2").NoHit().At(0, 170).Hide();
         page.Image("nose3").NoHit().At(0, 170).Hide();
