@@ -9,14 +9,14 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>How far above their rest the hairs wait, inside the nose, before they slide down.</summary>
     const float HiddenRise = 500;
 
-    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the saucer's hues).</summary>
+    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue).</summary>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
         (7, 52, -40, Color.Hex("70422f")),
-        (5, 56, 30, Color.Hex("9c6142")),
+        (5, 56, 30, Color.Hex("4b2f3f")),
         (8, 46, -20, Color.Hex("70422f")),
         (6, 58, 45, Color.Hex("8987a5")),
-        (7, 50, 10, Color.Hex("9c6142")),
+        (7, 50, 10, Color.Hex("4b2f3f")),
     ];
 
     /// <summary>The first hairs: their root's x and kind.</summary>
@@ -33,6 +33,8 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         foreach (var face in new[] { "calm", "strain", "ouch", "sniff", "joy" })
             faces.Image("face" + char.ToUpper(face[0]) + face[1..]).Named(face).NoHit().Show(face == "calm");
 
+        // His face, from brows to chin, which the cheer at the end keeps clear of.
+        page.Child("faceClear").At(0, -60).IsAFace(reach: 380);
         page.Image("nose1").NoHit().At(0, 170);
         page.Image("nose2").NoHit().At(0, 170).Hide();
         page.Image("nose3").NoHit().At(0, 170).Hide();
@@ -62,9 +64,9 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         tweezers.Image("tweezersOpen").Named("open").NoHit();
         tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
         page.Image("cup").Named("cup").At(TweezersRest + (30, -400)).NoHit();
-        // A saucer for what comes out: it fills up as he is plucked.
-        var dish = page.Image("dish").Named("dish").At(-450, -1000).Scaled(1.15f).NoHit().With<PluckedHairDish>();
-        var pile = dish.Child("hairs").At(0, 20);
+        // A tissue for what comes out: it fills up as he is plucked.
+        var dish = page.Image("dish").Named("dish").At(-380, -1000).Scaled(1.45f).NoHit().With<PluckedHairDish>();
+        var pile = dish.Child("hairs").At(0, 20).Scaled(0.7f);
         foreach (var (n, (x, y, turn)) in new (float, float, float)[]
             {
                 (-80, 0, 10), (40, 6, -20), (-20, 14, 60), (90, -4, 35), (-110, 10, -40), (10, -6, 100), (70, 16, -70), (-50, -8, 150),
@@ -74,7 +76,7 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
 
         var first = page.Find("hairClip/noseHair/hair3")!;
         var tip = first[first.ChildCount - 1];
-        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620), delay: 2.5f);
+        page.FirstMoveHint(tip, page.Child("pullTo").At(-40, -620));
     }
 
     /// <summary>A hair of one kind, hanging from its root at (x, 0).</summary>

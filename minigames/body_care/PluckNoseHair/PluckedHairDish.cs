@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.PluckNoseHair;
 
 /// <summary>
-/// The saucer on his table: every hair pulled out lands in it, so the pile grows with each pluck even while the nose grows
+/// The tissue on his table: every hair pulled out lands on it, so the pile grows with each pluck even while the nose grows
 /// new ones. It only shows; it changes nothing in the play.
 /// </summary>
 sealed class PluckedHairDish : Controller<PluckNoseHairPage>

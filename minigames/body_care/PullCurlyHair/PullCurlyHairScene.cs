@@ -56,7 +56,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
             strand.Mirrored();
         var head = curl.Child("head").At(outward * CurlLength).Depth(6);
         head.Image("grip").Named("black").NoHit();
-        head.Image(knot).Named("knot");
+        head.Image(knot).Named("knot").Scaled(1.2f);
         curl.Add<PullCurlyHairController>();
     }
 }
