@@ -32,7 +32,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         page.Child("flowerShow").Add(new ShowsOnWin { page = Page, shown = flower, after = 0.6f });
         kiwi.Image("kiwiBody").Named("body").NoHit();
         // And a knitted scarf round its neck, to keep the smooth bird warm.
-        var scarf = kiwi.Image("winScarf").At(30, 280).NoHit();
+        var scarf = kiwi.Image("winScarf").At(30, 262).NoHit();
         scarf.Hide();
         page.Child("scarfShow").Add(new ShowsOnWin { page = Page, shown = scarf, after = 0.5f });
         kiwi.Image("beak").Named("beak").At(-20, 459.5f).NoHit();
