@@ -22,7 +22,8 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         // The head waits inside the body, its mask keeping it from showing below.
         var mask = kiwi.Child("headMask").Sized(560, 700).At(0, 300).Clipping();
         var head = mask.Image("head").At(35, -420).NoHit();
-        var faces = Page.faces = head.Child("faces").At(0, 176).NoHit();
+        // Its face and the flower over its ear stay clear of the cheer.
+        var faces = Page.faces = head.Child("faces").At(0, 176).NoHit().IsAFace(260);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
