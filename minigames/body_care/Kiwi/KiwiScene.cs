@@ -7,7 +7,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
     static readonly (float y, float x, int count)[] Rows =
         [(250, -78, 2), (145, -225, 4), (40, -290, 5), (-65, -300, 5), (-170, -285, 5), (-265, -150, 3)];
 
-    static readonly string[] Feathers = ["feather", "featherB", "featherC"];
+    static readonly string[] Feathers = ["feather", "featherB", "featherC", "featherD"];
 
     protected override void Build(Node page)
     {
@@ -22,7 +22,8 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         // The head waits inside the body, its mask keeping it from showing below.
         var mask = kiwi.Child("headMask").Sized(560, 700).At(0, 300).Clipping();
         var head = mask.Image("head").At(35, -420).NoHit();
-        var faces = Page.faces = head.Child("faces").At(0, 176).NoHit();
+        // Its face and the flower over its ear stay clear of the cheer.
+        var faces = Page.faces = head.Child("faces").At(0, 176).NoHit().IsAFace(260);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -31,6 +32,10 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         flower.Hide();
         page.Child("flowerShow").Add(new ShowsOnWin { page = Page, shown = flower, after = 0.6f });
         kiwi.Image("kiwiBody").Named("body").NoHit();
+        // And a knitted scarf round its neck, to keep the smooth bird warm.
+        var scarf = kiwi.Image("winScarf").At(30, 262).NoHit();
+        scarf.Hide();
+        page.Child("scarfShow").Add(new ShowsOnWin { page = Page, shown = scarf, after = 0.5f });
         kiwi.Image("beak").Named("beak").At(-20, 459.5f).NoHit();
 
         var features = kiwi.Child("features");
@@ -39,7 +44,7 @@ sealed class KiwiScene : LevelScene<KiwiPage>
             for (int i = 0; i < count; i++)
             {
                 n++;
-                var feather = features.Image(Feathers[n * 7 % 3]).Named($"feather{n}").At(x0 + (count == 3 ? 150 : 145) * i, y + (n % 2) * 14)
+                var feather = features.Image(Feathers[n * 7 % 4]).Named($"feather{n}").At(x0 + (count == 3 ? 150 : 145) * i, y + (n % 2) * 14)
                     .Scaled(0.82f + n * 5 % 3 * 0.06f).Turned((n % 3 - 1) * 9).NoHit()
                     .Body(BodyType.Kinematic, gravity: 3, mass: 2).BoxCollider(130, 170);
                 feather.Depth(11);
