@@ -22,8 +22,9 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
         page.Child("right").At(ShoeAt.x + 410, ShoeAt.y);
         var front = page.Child("frontLace");
 
-        // The lace is knotted at the toe end of the opening; its first length runs from the knot to the loose end.
-        page.Image("knot").Named("knot").At(ShoeAt + (0, -570)).NoHit();
+        // The lace is knotted under the lowest eyelet on the right, so its first length runs across the toe end of the
+        // opening to the left one, the way a laced shoe starts.
+        page.Image("knot").Named("knot").At(ShoeAt + (EyeletX - 10, FirstEyeletY - 70)).NoHit();
         var start = front.Child("startSegment").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => (line.WorldSpace, line.Ink, line.Shine) = (true, LaceInk, true));
         var eyelets = page.Child("eyelets");
         for (int n = 1; n <= 12; n++)
