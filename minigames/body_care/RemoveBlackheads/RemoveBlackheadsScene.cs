@@ -105,6 +105,9 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     {
         if (page.IsWin)
             return;
+        // The ring only marks a blackhead waiting to be pulled: the one in the tweezers needs none.
+        foreach (var pore in page._blackHeads)
+            pore.BlackHead.Find("halo")?.Show(!pore.IsHeld);
         int out_ = page._blackHeads.Count(pore => pore.IsOk);
         for (int i = seen; i < out_; i++)
         {
