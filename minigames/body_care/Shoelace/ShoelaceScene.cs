@@ -16,6 +16,8 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The tongue lies under everything: a length of lace that goes under the flaps shows across it.
+        page.Image("tongue").At(ShoeAt).NoHit();
         var back = page.Child("backLace");
         var shoe = page.Image("shoe").Named("shoes").At(ShoeAt).NoHit();
         page.Child("left").At(ShoeAt.x - 410, ShoeAt.y);
