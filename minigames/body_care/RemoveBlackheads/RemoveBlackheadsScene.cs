@@ -50,7 +50,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 
         // The tweezers lie ready across his collar; they close on each blackhead that is pulled.
         var tweezers = page.Child("tweezers").At(-110, -1120).Turned(-96).Depth(500).NoHit();
-        tweezers.Image("tweezers").At(0, 320).Scaled(1.1f).NoHit();
+        tweezers.Image("tweezers").At(0, 365).Scaled(1.25f).NoHit();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
         // A tissue tucked in his collar takes each plug that comes out, so the count shows.
         var tissue = page.Child("tissue").At(440, -1090).Depth(400).NoHit();
