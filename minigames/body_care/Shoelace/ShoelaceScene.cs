@@ -48,8 +48,8 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
         tied.CelebratesOnWin(kind: Celebration.Party);
         var kid = page.Person("kidCapCalm", (-490, -1230)).Named("kid").Scaled(0.68f).With<ShoelaceKid>();
         kid.SmilesOnWin();
-        // He waits in his socks: the box his new shoes came in stands in front of his feet.
-        page.Image("shoeBox").Named("shoeBox").At(-490, -1105).Scaled(1.1f).NoHit();
+        // He waits in his socks: the box his new shoes came in, tissue paper still in it, stands in front of his feet.
+        page.Image("shoeBox").Named("shoeBox").At(-490, -1078).Scaled(1.1f).NoHit();
         page.FirstMoveHint(end, page["eyelets/lace1"]);
     }
 }
