@@ -17,6 +17,9 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
 
+    /// <summary>A plug on the tissue is drawn near the size it had in his nose.</summary>
+    public const float PlugOnTissue = 0.6f;
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -33,8 +36,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         for (int i = 0; i < Pores.Length; i++)
             Pore(holes, i, Pores[i], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        face.Image("moustache").At(0, -840).NoHit();
-        var mouth = face.Child("mouth").At(0, -990);
+        face.Image("moustache").At(0, -820).Scaled(0.9f).NoHit();
+        var mouth = face.Child("mouth").At(0, -1005);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
@@ -46,16 +49,18 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
 
         // The tweezers lie ready across his collar; they close on each blackhead that is pulled.
-        var tweezers = page.Child("tweezers").At(-110, -1160).Turned(-96).Depth(500).NoHit();
-        tweezers.Image("tweezers").At(0, 320).Scaled(1.1f).NoHit();
+        var tweezers = page.Child("tweezers").At(-110, -1120).Turned(-96).Depth(500).NoHit();
+        tweezers.Image("tweezers").At(0, 365).Scaled(1.25f).NoHit();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
         // A tissue tucked in his collar takes each plug that comes out, so the count shows.
-        var tissue = page.Child("tissue").At(430, -1110).Depth(400).NoHit();
-        tissue.Image("tissue").NoHit();
+        var tissue = page.Child("tissue").At(440, -1090).Depth(400).NoHit();
+        tissue.Image("tissue").Scaled(1.2f).NoHit();
         for (int i = 0; i < Pores.Length; i++)
         {
-            var at = new Vector2(-120 + i % 5 * 60, 60 - i / 5 * 44);
-            tissue.Image(kinds[i * 3 % kinds.Length]).Named($"plug{i + 1}").At(at).Scaled(0.34f).Turned(i * 37 % 60 - 30).NoHit().Hide();
+            // They heap up from the middle of the tissue outwards, each where it happened to land.
+            float angle = i * 2.4f, reach = 150 * MathF.Sqrt((i + 0.5f) / Pores.Length);
+            var at = new Vector2(reach * 1.3f * MathF.Cos(angle), reach * 0.75f * MathF.Sin(angle));
+            tissue.Image(kinds[i * 3 % kinds.Length]).Named($"plug{i + 1}").At(at).Scaled(PlugOnTissue).Turned(i * 67 % 120 - 60).NoHit().Hide();
         }
         page.With<GladOfEachPlug>();
     }
@@ -100,11 +105,14 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
     {
         if (page.IsWin)
             return;
+        // The ring only marks a blackhead waiting to be pulled: the one in the tweezers needs none.
+        foreach (var pore in page._blackHeads)
+            pore.BlackHead.Find("halo")?.Show(!pore.IsHeld);
         int out_ = page._blackHeads.Count(pore => pore.IsOk);
         for (int i = seen; i < out_; i++)
         {
             // Each lands at the size it is drawn on the tissue.
-            tissue.Find($"plug{i + 1}")?.PopIn(1.2f, 0.15f, 0.1f, rest: new Vector2(0.34f, 0.34f));
+            tissue.Find($"plug{i + 1}")?.PopIn(1.2f, 0.15f, 0.1f, rest: new Vector2(RemoveBlackheadsScene.PlugOnTissue, RemoveBlackheadsScene.PlugOnTissue));
         }
         if (out_ > seen)
         {

@@ -16,14 +16,17 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The tongue lies under everything: a length of lace that goes under the flaps shows across it.
+        page.Image("tongue").At(ShoeAt).NoHit();
         var back = page.Child("backLace");
         var shoe = page.Image("shoe").Named("shoes").At(ShoeAt).NoHit();
         page.Child("left").At(ShoeAt.x - 410, ShoeAt.y);
         page.Child("right").At(ShoeAt.x + 410, ShoeAt.y);
         var front = page.Child("frontLace");
 
-        // The lace is knotted at the toe end of the opening; its first length runs from the knot to the loose end.
-        page.Image("knot").Named("knot").At(ShoeAt + (0, -570)).NoHit();
+        // The lace is knotted under the lowest eyelet on the right, so its first length runs across the toe end of the
+        // opening to the left one, the way a laced shoe starts.
+        page.Image("knot").Named("knot").At(ShoeAt + (EyeletX - 10, FirstEyeletY - 70)).NoHit();
         var start = front.Child("startSegment").Line(Hue.Red, 34, Vector2.Zero, Vector2.Zero).Styled(line => (line.WorldSpace, line.Ink, line.Shine) = (true, LaceInk, true));
         var eyelets = page.Child("eyelets");
         for (int n = 1; n <= 12; n++)
@@ -45,8 +48,8 @@ sealed class ShoelaceScene : LevelScene<ShoelacePage>
         tied.CelebratesOnWin(kind: Celebration.Party);
         var kid = page.Person("kidCapCalm", (-490, -1230)).Named("kid").Scaled(0.68f).With<ShoelaceKid>();
         kid.SmilesOnWin();
-        // He waits in his socks: the box his new shoes came in stands in front of his feet.
-        page.Image("shoeBox").Named("shoeBox").At(-490, -1105).Scaled(1.1f).NoHit();
+        // He waits in his socks: the box his new shoes came in, tissue paper still in it, stands in front of his feet.
+        page.Image("shoeBox").Named("shoeBox").At(-490, -1078).Scaled(1.1f).NoHit();
         page.FirstMoveHint(end, page["eyelets/lace1"]);
     }
 }
