@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (-20, 330), EarAt = (160, 350), SwabAt = (230, -905);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (210, 350), SwabAt = (180, -905);
 
     const int TowelCrumbs = 4;
 
@@ -44,6 +44,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         page.Image("table").NoHit().At(0, -970);
         Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
 
+        // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
+        page.Image("tray").NoHit().At(SwabAt + new Vector2(0, -40));
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(90);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
@@ -66,9 +68,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
         page.Cheer("glad", (-340, 900), delay: 0.2f).Turned(6).Scaled(1.3f);
         root.CelebratesOnWin(0.2f);
-        // With the ear clean he can hear again: notes float to his ear, clear of the window and the picture.
-        page.Cheer("notes", EarAt + new Vector2(360, 440), delay: 0.4f).Turned(8).Scaled(1.3f);
-        page.Cheer("note", EarAt + new Vector2(-120, 640), delay: 0.6f).Turned(-10).Scaled(1.2f);
+        // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
+        page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
+        page.Cheer("note", EarAt + new Vector2(370, 110), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
 }
