@@ -166,7 +166,7 @@ sealed class ClippedLocksFade : Component
         foreach (var (i, fallen) in clippings.Index())
         {
             int row = i / 6, col = i % 6;
-            var at = CutDogHairScene.DustpanAt + new Vector2(-100 + col * 34 + row * 14, -30 + row * 24);
+            var at = CutDogHairScene.DustpanAt + new Vector2(-110 + col * 28 + row * 10, -36 + row * 22);
             fallen.AnchorTo(at, 0.35f + i * 0.01f);
             fallen.ScaleTo(0.34f, 0.35f);
             fallen.LocalTurnTo((i * 37 % 120) - 60, 0.35f);
