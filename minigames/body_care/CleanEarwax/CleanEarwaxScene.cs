@@ -4,11 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (210, 350), SwabAt = (180, -905);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (210, 350), SwabAt = (180, -880);
 
     const int TowelCrumbs = 4;
 
     const float EarScale = 0.85f;
+
+    /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
+    const float SwabRestAngle = 70;
 
     protected override void Build(Node page)
     {
@@ -46,7 +49,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 
         // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
         page.Image("tray").NoHit().At(SwabAt + new Vector2(0, -40));
-        var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(90);
+        var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
         swab.HitArea("grip", 200, 460).At(0, -20);
@@ -58,7 +61,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             rectLimit = limit,
             collider = canal,
             restY = SwabAt.y,
-            restAngle = 90,
+            restAngle = SwabRestAngle,
             restHalfWidth = 380,
         });
         swab.PutsAwayOnWin();
