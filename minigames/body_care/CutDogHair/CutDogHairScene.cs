@@ -64,8 +64,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         // The scissors wait in their cup on the towel beside the dog, go to each lock that is tapped and stay by it;
         // trimmed, the dog sees them put back in the cup. The dustpan waits on the other side for the clippings.
         page.Image("dustpan").At(DustpanAt).Scaled(0.8f).NoHit();
-        Page.restScissors = page.Image("scissors").At(500, -620).Turned(172).NoHit();
-        page.Image("cup").At(490, -740).NoHit();
+        Page.restScissors = page.Image("scissors").At(550, -620).Turned(172).NoHit();
+        page.Image("cup").At(540, -740).NoHit();
         var cutter = page.Child("Cutter").Sized(520, 520).Turned(36).NoHit();
         cutter.Image("bladeL").Named("LeftCutter").Turned(-30).NoHit();
         cutter.Image("bladeR").Named("RightCutter").Turned(30).NoHit();
