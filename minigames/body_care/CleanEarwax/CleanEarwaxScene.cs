@@ -4,11 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (-20, 330), EarAt = (160, 350), SwabAt = (230, -905);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (210, 350), SwabAt = (180, -880);
 
     const int TowelCrumbs = 4;
 
     const float EarScale = 0.85f;
+
+    /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
+    const float SwabRestAngle = 70;
 
     protected override void Build(Node page)
     {
@@ -44,7 +47,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         page.Image("table").NoHit().At(0, -970);
         Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
 
-        var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(90);
+        // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
+        page.Image("tray").NoHit().At(SwabAt + new Vector2(0, -40));
+        var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
         swab.HitArea("grip", 200, 460).At(0, -20);
@@ -56,7 +61,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             rectLimit = limit,
             collider = canal,
             restY = SwabAt.y,
-            restAngle = 90,
+            restAngle = SwabRestAngle,
             restHalfWidth = 380,
         });
         swab.PutsAwayOnWin();
@@ -66,9 +71,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
         page.Cheer("glad", (-340, 900), delay: 0.2f).Turned(6).Scaled(1.3f);
         root.CelebratesOnWin(0.2f);
-        // With the ear clean he can hear again: notes float to his ear, clear of the window and the picture.
-        page.Cheer("notes", EarAt + new Vector2(360, 440), delay: 0.4f).Turned(8).Scaled(1.3f);
-        page.Cheer("note", EarAt + new Vector2(-120, 640), delay: 0.6f).Turned(-10).Scaled(1.2f);
+        // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
+        page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
+        page.Cheer("note", EarAt + new Vector2(370, 110), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
 }

@@ -16,6 +16,9 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         (-305, -55), (-150, -120), (-25, -50), (130, -110), (280, -60),
     ];
 
+    /// <summary>Where the dustpan stands on the floor, left of the towel, clear of the bowl.</summary>
+    public static readonly Vector2 DustpanAt = (-500, -770);
+
     public static readonly string[] Looks = ["lock", "lockB", "lockC"];
 
     protected override void Build(Node page)
@@ -31,6 +34,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         head.Image("ear").Named("RightEar").Mirrored().Pivoted(0.5f, 0.9f).At(290, 150).NoHit();
         var upHead = head.Image("upHead").Named("UpHead").At(0, 60).NoHit();
         upHead.IsAFace(60);
+        // His combed top-knot is tied with a bow, which shows once the fringe over it is off.
+        upHead.Image("bow").At(0, 300).Scaled(0.72f).Turned(-6).NoHit();
         var faces = Page.faces = upHead.Child("faces").At(0, 0).NoHit();
         // Buried in his own fur he frowns, until half his coat is off.
         var worried = faces.Image("faceCalm").Named("calm").Image("browsWorried").NoHit();
@@ -56,10 +61,11 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
             tuft.Scaled(n < 4 ? 0.68f : 0.92f + n * 7 % 4 * 0.05f);
         }
 
-        // The scissors wait in their cup on the shelf, go to each lock that is tapped and stay by it; trimmed, the dog
-        // sees them put back in the cup.
-        Page.restScissors = page.Image("scissors").At(440, 710).Turned(172).NoHit();
-        page.Image("cup").At(430, 590).NoHit();
+        // The scissors wait in their cup on the towel beside the dog, go to each lock that is tapped and stay by it;
+        // trimmed, the dog sees them put back in the cup. The dustpan waits on the other side for the clippings.
+        page.Image("dustpan").At(DustpanAt).Scaled(0.8f).NoHit();
+        Page.restScissors = page.Image("scissors").At(550, -620).Turned(172).NoHit();
+        page.Image("cup").At(540, -740).NoHit();
         var cutter = page.Child("Cutter").Sized(520, 520).Turned(36).NoHit();
         cutter.Image("bladeL").Named("LeftCutter").Turned(-30).NoHit();
         cutter.Image("bladeR").Named("RightCutter").Turned(30).NoHit();
@@ -114,7 +120,8 @@ sealed class EarsKeepToTheHead : Component
 
 /// <summary>
 /// A clipped lock tumbles off the dog and, where it comes down, lies on the mat beside the dog's paws, so that the
-/// trimmings heap up either side of it with each snip and the paws stay in view.
+/// trimmings heap up either side of it with each snip and the paws stay in view. Once the dog is trimmed, the
+/// clippings are swept into one neat heap in the dustpan, leaving the towel, the bowl and the bone clear.
 /// </summary>
 sealed class ClippedLocksFade : Component
 {
@@ -145,6 +152,26 @@ sealed class ClippedLocksFade : Component
             fallen.Show();
             falling.RemoveAt(i);
         }
+        if (won && !swept && falling.Count == 0)
+            Sweep();
+    }
+
+    bool swept;
+
+    /// <summary>Every clipping slides into the dustpan, small and piled in rows, and the pan's lip is drawn over the heap.</summary>
+    void Sweep()
+    {
+        swept = true;
+        var clippings = Node.Children.Where(child => child.Name == "Fallen").ToList();
+        foreach (var (i, fallen) in clippings.Index())
+        {
+            int row = i / 6, col = i % 6;
+            var at = CutDogHairScene.DustpanAt + new Vector2(-110 + col * 28 + row * 10, -36 + row * 22);
+            fallen.AnchorTo(at, 0.35f + i * 0.01f);
+            fallen.ScaleTo(0.34f, 0.35f);
+            fallen.LocalTurnTo((i * 37 % 120) - 60, 0.35f);
+        }
+        Node.Image("dustpanLip").At(CutDogHairScene.DustpanAt).Scaled(0.8f).NoHit();
     }
 
     /// <summary>Lays a hidden copy of the lock on the mat beside the paws on its side, to show as the lock comes down.</summary>
