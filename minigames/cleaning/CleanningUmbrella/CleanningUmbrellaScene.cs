@@ -15,7 +15,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     const float FoldedScale = 0.4f;
 
     /// <summary>Where the umbrella stand stands on the porch floor.</summary>
-    static readonly Vector2 StandFeet = (20, -860);
+    static readonly Vector2 StandFeet = (20, -900);
 
     static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
