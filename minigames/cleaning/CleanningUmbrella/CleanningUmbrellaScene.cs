@@ -28,7 +28,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         cloud.Image("cloud").NoHit();
         cloud.Add(new ShowerPasses { rain = rain });
         // With the last drop shaken off the rain is over for good: a rainbow comes out in the sky over the garden.
-        page.Image("rainbow").At(0, 500).NoHit().Cheers(0.35f);
+        page.Image("rainbow").At(0, 440).NoHit().Cheers(0.35f);
         // The umbrella lies open on its side on the wet planks, leaning on the railing: its shadow, then the arrows that say "spin".
         var shadow = page.Image("floorShadow").At(Middle.x + 20, Middle.y - 360).NoHit();
         page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
@@ -49,7 +49,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        page.StarRoot((-200, -300), (230, -250), (-240, -700), (-60, -120));
+        page.StarRoot((-200, -320), (-240, -680), (-80, -140), (110, -140));
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
