@@ -5,37 +5,43 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 {
     const int BitCount = 44;
 
-    /// <summary>Where the open umbrella turns: high enough that grandma stands whole under its rim, holding its stick.</summary>
-    static readonly Vector2 Middle = (0, 10);
+    /// <summary>Where the open umbrella turns: propped on its side against the porch railing, its top towards us.</summary>
+    static readonly Vector2 Middle = (-120, 40);
 
-    /// <summary>The open umbrella's size against its art.</summary>
-    const float OpenScale = 0.74f;
+    /// <summary>The open umbrella's size against its art: a little over half as wide as grandma is tall.</summary>
+    const float OpenScale = 0.62f;
 
-    /// <summary>The folded umbrella in grandma's raised hand once she has stepped forward: a little shorter than she is.</summary>
-    const float FoldedScale = 0.56f;
+    /// <summary>Folded, it stands upside down in the umbrella stand, its crook up, a little over half grandma's height.</summary>
+    const float FoldedScale = 0.4f;
+
+    /// <summary>Where the umbrella stand stands on the porch floor.</summary>
+    static readonly Vector2 StandFeet = (20, -900);
 
     static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
     protected override void Build(Node page)
     {
         page.Backdrop().NoHit();
-        // With the last drop shaken off the rain is over for good: a rainbow comes out in the sky over the stream, behind grandma.
-        page.Image("rainbow").At(0, 40).NoHit().Cheers(0.35f);
-        // The open umbrella and its arrows are drawn a little smaller than the art, so that it is no wider than the stream; the
-        // arrows and the umbrella's shadow on the water lie behind grandma.
+        // The shower is still falling over the garden, hiding the sun; it drifts away once the umbrella is clean.
+        var cloud = page.Child("shower").At(380, 760);
+        var rain = cloud.Image("rain").At(-20, -250).NoHit();
+        cloud.Image("cloud").NoHit();
+        cloud.Add(new ShowerPasses { rain = rain });
+        // With the last drop shaken off the rain is over for good: a rainbow comes out in the sky over the garden.
+        page.Image("rainbow").At(0, 440).NoHit().Cheers(0.35f);
+        // The umbrella lies open on its side on the wet planks, leaning on the railing: its shadow, then the arrows that say "spin".
+        var shadow = page.Image("floorShadow").At(Middle.x + 20, Middle.y - 360).NoHit();
         page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
-        // The umbrella's stick runs from its hub down to the crook in grandma's hand: she stands on the bank under it and twirls it.
-        var stick = page.Image("stick").NoHit();
-        var crook = page.Image("crook").NoHit();
-        // Folded, it stands where it was twirled.
-        page.Image("closeUmbrella").Turned(-12).Scaled(FoldedScale).NoHit().Hide();
-        var grandma = page.Person("grandmaCalm", (-250, -1250)).Scaled(0.56f).NoHit().SmilesOnWin()
+        // Folded, it goes into the stand, which waits empty beside grandma from the start.
+        page.Image("closeUmbrella").At(StandFeet.x + 24, StandFeet.y + 440).Turned(176).Scaled(FoldedScale).NoHit().Hide();
+        page.Image("stand").At(StandFeet.x, StandFeet.y + 265).NoHit();
+        var grandma = page.Person("grandmaCalm", (400, -1060)).Scaled(0.72f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f });
-        var frog = page.Image("frog").At(470, -480).NoHit().SmilesOnWin("frogJoy");
+        var frog = page.Image("frog").At(-470, -600).NoHit().SmilesOnWin("frogJoy");
         grandma.Add<GrandmaWatches>().frog = frog;
         var held = page.Child("held").At(Middle).Scaled(OpenScale);
         var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("ecdcc0"));
-        grandma.Add(new HoldsTheStick { stick = stick, crook = crook, umbrella = umbrella, hub = Middle });
+        shadow.Add(new ShadowOf { umbrella = umbrella });
         var dirtys = umbrella.Child("dirtys");
         for (int i = 0; i < BitCount; i++)
         {
@@ -43,11 +49,36 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             var place = Vector2.FromAngle(i * 137.5f, 76 * MathF.Sqrt(i + 1.6f));
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
-        page.StarRoot((-80, 470), (430, 330), (460, -220), (-450, 120));
+        page.StarRoot((-200, -320), (-240, -680), (-80, -140), (110, -140));
         page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
-        page.FirstMoveHint(page.Child("sweepFrom").At(-200, 380), to: page.Child("sweepTo").At(200, 380));
+        page.FirstMoveHint(page.Child("sweepFrom").At(-300, 470), to: page.Child("sweepTo").At(60, 470));
+    }
+}
+
+/// <summary>The open umbrella's shadow on the planks, there only while the open umbrella is.</summary>
+sealed class ShadowOf : Controller<CleanningUmbrellaPage>
+{
+    public Node umbrella = null!;
+
+    protected override void OnLateFrame() => Node.Show(umbrella.Active);
+}
+
+/// <summary>At the win the rain stops and its cloud drifts off past the right edge, uncovering the sun.</summary>
+sealed class ShowerPasses : Controller<CleanningUmbrellaPage>
+{
+    public Node rain = null!;
+
+    bool gone;
+
+    protected override void OnFrame()
+    {
+        if (gone || !page.IsWin)
+            return;
+        gone = true;
+        rain.FadeTo(0, 0.3f);
+        Node.LeavesTheScreen().AnchorTo(Node.Anchored + (900, 60), 1.4f).Ease(Ease.InOutSine);
     }
 }
 
@@ -63,34 +94,6 @@ sealed class SpinTrail : Controller<CleanningUmbrellaPage>
         trail.Emitting = spinning;
         if (spinning)
             Node.Position = Input.World;
-    }
-}
-
-/// <summary>
-/// Grandma holds the open umbrella by its stick: the stick runs from the hub to her hand, whichever pose she is in, and the crook
-/// hangs under her fist. Both go when the umbrella folds.
-/// </summary>
-sealed class HoldsTheStick : Controller<CleanningUmbrellaPage>
-{
-    /// <summary>The stick's drawn length, in art units, between its two ends.</summary>
-    const float StickLength = 950;
-
-    public Node stick = null!, crook = null!, umbrella = null!;
-    public Vector2 hub;
-
-    protected override void OnLateFrame()
-    {
-        bool open = umbrella.Active && umbrella.Parent!.Active;
-        stick.Show(open);
-        crook.Show(open);
-        if (!open || People.HandOf(Node, Node.Parent!, right: true) is not { } hand)
-            return;
-        var along = hub - hand;
-        stick.Anchored = (hub + hand) / 2;
-        stick.LocalAngle = Vector2.SignedAngle((0, 1), along);
-        stick.Scaled(1, along.Length / StickLength, 1);
-        crook.Anchored = hand;
-        crook.LocalAngle = stick.LocalAngle;
     }
 }
 
