@@ -68,6 +68,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
 
+        // Done: she leans back in her chair, and the mirror on the wall shows her with her hair dry and smiling.
+        page.Cheer("reflection", (-490, 540), delay: 0.4f).IsAFace(220);
+
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
         Page.dropSprites = [.. Art.Series("drop")];
