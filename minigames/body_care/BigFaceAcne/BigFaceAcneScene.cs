@@ -69,6 +69,8 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("shine").Named("star").At(-330, -150).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
+        // Clear at last: he raises his own arm, from the shoulder of his jumper, and gives a thumbs-up.
+        page.Cheer("armUp", (450, -900), delay: 0.3f);
         page.FirstMoveHint(page["pimple1"]);
     }
 }
