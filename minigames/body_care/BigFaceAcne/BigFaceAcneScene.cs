@@ -4,12 +4,12 @@ namespace Plinkaroo.Levels.BigFaceAcne;
 sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
 {
     /// <summary>Where the pimples come up, in the order they are shown, with the shape and turn of each.
-    /// None sits on the chin, where a swollen one would hang over the jaw, and the low ones keep out on the cheeks,
-    /// clear of his mouth.</summary>
+    /// None sits on the chin or low on the cheeks, where a swollen one would hang over the jaw and the fingers pinching it
+    /// would cover his mouth; the cheek ones keep under his eyes, far enough inside his jaw line to stay on the face.</summary>
     static readonly (Vector2 at, string sprite, float turn)[] Pimples =
     [
-        ((-340, -120), "pimpleRound", 0), ((250, 440), "pimpleOval", 8), ((320, -260), "pimpleRound", -10), ((-250, 450), "pimpleRound", -8),
-        ((-310, -320), "pimpleOval", -6), ((390, -60), "pimpleRound", 15), ((0, 380), "pimpleOval", 4),
+        ((-330, -150), "pimpleRound", 0), ((120, 455), "pimpleOval", 8), ((340, -140), "pimpleRound", -10), ((-310, 440), "pimpleRound", -8),
+        ((160, -200), "pimpleOval", -6), ((320, 430), "pimpleRound", 15), ((-90, 460), "pimpleOval", 4),
     ];
 
     static readonly Vector2 EyeAt = (250, 90);
@@ -21,7 +21,7 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
     {
         page.Backdrop();
         page.Image("boy").At(0, -240).NoHit();
-        Page.headArea = Rect.Around((0, -20), (1180, 1400));
+        Page.headArea = Rect.Around((0, -20), (1100, 1400));
 
         foreach (var side in new[] { -1, 1 })
         {
@@ -66,11 +66,11 @@ sealed class BigFaceAcneScene : LevelScene<BigFaceAcnePage>
         page.Image("pincher").Named("handL").Pivoted(0.02f, 0.5f).Mirrored().At(-1000, 0).Turned(ArmSlope).NoHit().ReachesInFromEdge();
 
         // Two glints on his cheeks, where the worst spots were, once the skin is clear.
-        page.Image("shine").Named("star").At(-340, -120).Scaled(0).Faded(0).NoHit();
+        page.Image("shine").Named("star").At(-330, -150).Scaled(0).Faded(0).NoHit();
         page.Image("shine").Named("star2").At(310, -230).Turned(15).Scaled(0).Faded(0).NoHit();
         page.Image("pusBig").Named("pusBig").Faded(0).NoHit();
-        // Clear at last: he puts a thumb up from the bottom of the picture.
-        page.Cheer("thumbUp", (420, -930), delay: 0.3f).Turned(-8).Scaled(1.35f);
+        // Clear at last: he raises his own arm, from the shoulder of his jumper, and gives a thumbs-up.
+        page.Cheer("armUp", (450, -900), delay: 0.3f);
         page.FirstMoveHint(page["pimple1"]);
     }
 }

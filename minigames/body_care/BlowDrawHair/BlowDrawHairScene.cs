@@ -52,13 +52,12 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up.
+        // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up
+        // by the handle.
         page.Image("counter").NoHit().At(0, -1110);
-        // A folded towel on the table top, for the dryer to lie on between uses.
-        page.Image("towel").NoHit().At(370, -960);
-        var dryer = page.Image("dryerOff").Named("dryer").At(370, -905);
-        // The warm air leaves from the nozzle, along the way it points (up and to her side).
-        dryer.Child("waves").At(-50, 145).Turned(32).NoHit();
+        var dryer = page.Image("dryerOff").Named("dryer").At(370, -855);
+        // The warm air leaves from the nozzle, along the way it points (up and over towards her).
+        dryer.Child("waves").At(-53, 272).Turned(40).NoHit();
         dryer.Add(new HairDryerController
         {
             dryerSprites = [Art["dryerOff"], Art["dryerOn"]],
@@ -68,6 +67,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
+
+        // Done: she leans back in her chair, and the mirror on the wall shows her with her hair dry and smiling.
+        page.Cheer("reflection", (-490, 540), delay: 0.4f).IsAFace(220);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
@@ -94,32 +96,37 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 }
 
 /// <summary>
-/// Turns the held dryer so that the air leaving its nozzle runs into the lock of hair on her side nearer to it, and sets it
-/// straight again once it is let go.
+/// Turns the held dryer so that the air leaving its nozzle runs up into the hair straight above the hand, where the drops it
+/// dries are, and sets it back as it stood once it is let go.
 /// </summary>
 sealed class AimsAtHerHair : Component
 {
-    /// <summary>The point aimed at, about her head (y up): beside her cheek, on the lock that hangs there.</summary>
-    static readonly Vector2 Lock = (370, 300);
+    /// <summary>How far above the hand, in page units, the air is aimed: about where the drop being dried sits.</summary>
+    const float Rise = 420;
 
     /// <summary>How quickly the dryer turns to its aim, as a share a frame at 60 frames a second.</summary>
     const float Follow = 0.25f;
 
+    /// <summary>How the dryer stands at rest, in degrees.</summary>
+    float rest;
+
     public BlowDrawHairPage level = null!;
     public Node head = null!, air = null!;
+
+    protected override void OnCreate() => rest = Node.LocalAngle;
 
     protected override void OnLateFrame()
     {
         float k = 1 - MathF.Pow(1 - Follow, Time.Delta * 60);
         if (!level.isDown || level.IsWin)
         {
-            float back = Vector2.SignedAngle(Node.Up.XY, Vector2.Up);
+            float back = rest - Node.LocalAngle;
             if (MathF.Abs(back) > 0.5f)
                 Node.LocalAngle += back * k;
             return;
         }
-        var side = Node.Position.x < head.Position.x ? -1 : 1;
-        var target = head.ToWorldMatrix.Point(new Vector3(side * Lock.x, Lock.y, 0)).XY;
+        var hand = level.Node.ToLocal(Node.Position).XY;
+        var target = level.Node.ToWorldMatrix.Point(new Vector3(hand.x, hand.y + Rise, 0)).XY;
         var want = target - air.Position.XY;
         if (want.Length < 1)
             return;

@@ -5,8 +5,8 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
     /// <summary>Canvas units below a drop at which the dryer is held: its nozzle just under the drop.</summary>
     const float Below = 280;
 
-    /// <summary>Half the width of her face, and how far below her mouth the dryer is held for a drop above her face, so that it blows up past her chin rather than lying over her eyes.</summary>
-    const float FaceHalf = 250, UnderMouth = 420;
+    /// <summary>Half the width of her face with the dryer beside it, and how far below her mouth the dryer is held for a drop above her face, so that it blows up past her chin rather than lying over her eyes.</summary>
+    const float FaceHalf = 360, UnderMouth = 420;
 
     protected override void Play()
     {
