@@ -3,21 +3,22 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    const float HeadScale = 0.72f;
+    const float HeadScale = 0.64f;
 
-    /// <summary>The dotted trail's size, and its bottom end below the hand.</summary>
-    public static readonly Vector2 AimSize = (80, 640);
-    public const float AimBottom = -970;
+    /// <summary>The dotted trail's size, and its bottom end below the hand: it stops at the ring round the sore eye.</summary>
+    public static readonly Vector2 AimSize = (80, 280);
+    public const float AimBottom = -600;
 
-    /// <summary>The drop button, on her shoulder below the bun, clear of the bottle's way, her face and the screen's edge.</summary>
-    public static readonly Vector2 SqueezeAt = (520, -1080);
+    /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
+    public static readonly Vector2 SqueezeAt = (0, -1120);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
-        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.1f);
+        page.Image("tray").Named("desk").At(0, -1110).NoHit();
+        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1f);
         squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 200);
@@ -31,10 +32,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
-        // The doctor's sticker for a brave patient pops up on her shoulder.
         // The drops go back on the shelf, by the first-aid kit.
         page.Cheer("bottleRest", (430, 414), delay: 0.45f);
-        page.Cheer("sticker", (460, -1070), delay: 0.6f).Turned(-10).Scaled(0.55f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.FirstMoveHint(squeeze);
     }
@@ -44,7 +43,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
         // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
         // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
-        var head = page.Image("patient").Named("Head").At(0, -700).Scaled(HeadScale)
+        var head = page.Image("patient").Named("Head").At(0, -500).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
@@ -59,6 +58,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
         var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
         head.With(new EyeDropsSoothe { redness = redness });
+        // The doctor's rosette for a brave patient, pinned on her dress, pops up at the cure.
+        head.Image("sticker").Named("rosette").At(-440, -650).Turned(-8).Scaled(0.66f).NoHit().Cheers(delay: 0.6f);
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
