@@ -12,12 +12,15 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
     public static readonly Vector2 SqueezeAt = (0, -1120);
 
+    /// <summary>Where the finger shows the tap: on the button's right rim, so the hand never hides the bottle drawn on it.</summary>
+    public static readonly Vector2 PressAt = SqueezeAt + new Vector2(118, 14);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
-        page.Image("tray").Named("desk").At(0, -1110).NoHit();
+        page.Image("tray").Named("desk").At(0, -1010).NoHit();
         var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1f);
         squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
@@ -35,7 +38,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // The drops go back on the shelf, by the first-aid kit.
         page.Cheer("bottleRest", (430, 414), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
-        page.FirstMoveHint(squeeze);
+        page.FirstMoveHint(PressAt);
     }
 
     static void BuildHead(Node page)
