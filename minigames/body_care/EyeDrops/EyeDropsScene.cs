@@ -30,6 +30,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         hand.Image("bottleHand").Named("bottle").At(320, 415).ReachesInFromEdge();
+        // Swing marks either side of the bottle while it goes to and fro, so the opening shows that it moves.
+        hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
         page.With<EyeDropsSqueeze>();
         // At the cure the doctor's hand lifts away out of the picture.
@@ -73,7 +75,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 /// <summary>Shows the way down from the nozzle, and lights the sore eye while a drop would land in it.</summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!;
+    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!, swing = null!;
     float lit;
 
     /// <summary>The sore eye's x in the page's units.</summary>
@@ -89,6 +91,7 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         ring = eye["target"];
         wince = eye["wince"];
         brace = eye["brace"];
+        swing = Node["Hand/swing"];
     }
 
     protected override void OnFrame()
@@ -111,6 +114,7 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         float closing = bracing && drop.Active ? 0.35f * (1 - near) : 0;
         float ringScale = 1 + 0.12f * lit + closing;
         ring.Scale = (ringScale, ringScale, 1);
+        swing.Alpha = Maths.Lerp(swing.Alpha, page.isDroping || page.isOk ? 0 : 1, 0.3f);
         brace.Active = bracing;
         wince.Active = !bracing;
     }
