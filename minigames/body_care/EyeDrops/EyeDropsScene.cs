@@ -64,7 +64,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
         head.With(new EyeDropsSoothe { redness = redness });
         // The doctor's rosette for a brave patient, pinned on her dress, pops up at the cure.
-        head.Image("sticker").Named("rosette").At(-440, -650).Turned(-8).Scaled(0.66f).NoHit().Cheers(delay: 0.6f);
+        head.Image("sticker").Named("rosette").At(-390, -610).Turned(-8).Scaled(0.6f).NoHit().Cheers(delay: 0.6f);
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
