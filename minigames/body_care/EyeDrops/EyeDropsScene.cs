@@ -3,21 +3,25 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    const float HeadScale = 0.72f;
+    const float HeadScale = 0.64f;
 
-    /// <summary>The dotted trail's size, and its bottom end below the hand.</summary>
-    public static readonly Vector2 AimSize = (80, 640);
-    public const float AimBottom = -970;
+    /// <summary>The dotted trail's size, and its bottom end below the hand: it stops at the ring round the sore eye.</summary>
+    public static readonly Vector2 AimSize = (80, 280);
+    public const float AimBottom = -600;
 
-    /// <summary>The drop button, on her shoulder below the bun, clear of the bottle's way, her face and the screen's edge.</summary>
-    public static readonly Vector2 SqueezeAt = (520, -1080);
+    /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
+    public static readonly Vector2 SqueezeAt = (0, -1120);
+
+    /// <summary>Where the finger shows the tap: on the button's right rim, so the hand never hides the bottle drawn on it.</summary>
+    public static readonly Vector2 PressAt = SqueezeAt + new Vector2(118, 14);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         BuildHead(page);
         // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
-        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1.1f);
+        page.Image("tray").Named("desk").At(0, -1010).NoHit();
+        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1f);
         squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, 200);
@@ -26,17 +30,17 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         hand.Image("bottleHand").Named("bottle").At(320, 415).ReachesInFromEdge();
+        // Swing marks either side of the bottle while it goes to and fro, so the opening shows that it moves.
+        hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
         page.With<EyeDropsSqueeze>();
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
-        // The doctor's sticker for a brave patient pops up on her shoulder.
         // The drops go back on the shelf, by the first-aid kit.
         page.Cheer("bottleRest", (430, 414), delay: 0.45f);
-        page.Cheer("sticker", (460, -1070), delay: 0.6f).Turned(-10).Scaled(0.55f);
         page.Image("droplet").Named("DropPar").Body().Hide();
-        page.FirstMoveHint(squeeze);
+        page.FirstMoveHint(PressAt);
     }
 
     static void BuildHead(Node page)
@@ -44,7 +48,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
         // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
         // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
-        var head = page.Image("patient").Named("Head").At(0, -700).Scaled(HeadScale)
+        var head = page.Image("patient").Named("Head").At(0, -500).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
@@ -59,6 +63,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
         var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
         head.With(new EyeDropsSoothe { redness = redness });
+        // The doctor's rosette for a brave patient, pinned on her dress, pops up at the cure.
+        head.Image("sticker").Named("rosette").At(-390, -610).Turned(-8).Scaled(0.6f).NoHit().Cheers(delay: 0.6f);
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
@@ -69,7 +75,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 /// <summary>Shows the way down from the nozzle, and lights the sore eye while a drop would land in it.</summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!;
+    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!, swing = null!;
     float lit;
 
     /// <summary>The sore eye's x in the page's units.</summary>
@@ -85,6 +91,7 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         ring = eye["target"];
         wince = eye["wince"];
         brace = eye["brace"];
+        swing = Node["Hand/swing"];
     }
 
     protected override void OnFrame()
@@ -107,6 +114,7 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         float closing = bracing && drop.Active ? 0.35f * (1 - near) : 0;
         float ringScale = 1 + 0.12f * lit + closing;
         ring.Scale = (ringScale, ringScale, 1);
+        swing.Alpha = Maths.Lerp(swing.Alpha, page.isDroping || page.isOk ? 0 : 1, 0.3f);
         brace.Active = bracing;
         wince.Active = !bracing;
     }
