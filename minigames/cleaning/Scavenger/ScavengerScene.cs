@@ -11,7 +11,8 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("aquarium").At(Tank);
+        // The whole tank is cheered at the win: bubbles for a fish tank.
+        page.Image("aquarium").At(Tank).CelebratesOnWin(kind: Celebration.Bubbles);
         var kelp = Plant(page, "waterweed01", (-440, -930), "kelpBad");
         // The two fronds of the wilted plant, green again.
         Frond(kelp, "kelpGood").At(0, 0);
@@ -28,7 +29,9 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
         // The fish swims in a holder of its own.
         var swim = water.Child("swim");
-        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(880, 1560));
+        // Where the fish may be led: far enough inside the glass, above the rim and below the surface, that the whole fish
+        // stays in the water heading any way, and its mouth still reaches every corner of the slime.
+        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank + (0, -4)).Sized(740, 1400));
         // The two fish of the tank perk up as their water clears, and smile once most of it is clean.
         page.Add(new GladAsTheWaterClears
         {

@@ -6,9 +6,12 @@ sealed class ScavengerWalkthrough : Walkthrough<ScavengerPage>
     {
         Press(page.scavengerCol);
         Trace([new Vector2(-540, 740)], speed: 500);
-        for (int lane = 0; lane < 14 && !page.isok; lane++)
+        // The top first, then the bottom from the sand up, so that the last of the slime is eaten mid-water,
+        // where the fish stays, whole and swimming, when the tank is clean.
+        int[] lanes = [0, 1, 2, 3, 4, 13, 12, 11, 10, 9, 8, 5, 6, 7];
+        for (int i = 0; i < lanes.Length && !page.isok; i++)
         {
-            float y = 760 - lane * 130, x = lane % 2 == 0 ? 560 : -560;
+            float y = 760 - lanes[i] * 130, x = i % 2 == 0 ? 560 : -560;
             Trace([new Vector2(-x, y), new Vector2(x, y)], speed: 490);
         }
         Repeat(SwimToLeftovers, () => page.isok);
