@@ -8,7 +8,7 @@ sealed class ScavengerWalkthrough : Walkthrough<ScavengerPage>
         Trace([new Vector2(-540, 740)], speed: 500);
         // The top first, then the bottom from the sand up, so that the last of the slime is eaten mid-water,
         // where the fish stays, whole and swimming, when the tank is clean.
-        int[] lanes = [0, 1, 2, 3, 4, 13, 12, 11, 10, 9, 8, 5, 6, 7];
+        int[] lanes = [0, 1, 2, 3, 4, 13, 12, 11, 10, 9, 8, 7, 6, 5];
         for (int i = 0; i < lanes.Length && !page.isok; i++)
         {
             float y = 760 - lanes[i] * 130, x = i % 2 == 0 ? 560 : -560;
