@@ -31,7 +31,7 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var swim = water.Child("swim");
         // Where the fish may be led: far enough inside the glass, above the rim and below the surface, that the whole fish
         // stays in the water heading any way, and its mouth still reaches every corner of the slime.
-        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank + (0, -4)).Sized(740, 1400));
+        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank + (0, 1)).Sized(780, 1430));
         // The two fish of the tank perk up as their water clears, and smile once most of it is clean.
         page.Add(new GladAsTheWaterClears
         {
