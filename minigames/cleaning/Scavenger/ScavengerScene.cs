@@ -13,6 +13,8 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         page.Backdrop();
         // The whole tank is cheered at the win: bubbles for a fish tank.
         page.Image("aquarium").At(Tank).CelebratesOnWin(kind: Celebration.Bubbles);
+        // The air stone on the sand keeps a string of bubbles going up to the surface.
+        page.Child("bubbler").Add(new Bubbler { from = (-215, -896), top = 840 });
         var kelp = Plant(page, "waterweed01", (-440, -930), "kelpBad");
         // The two fronds of the wilted plant, green again.
         Frond(kelp, "kelpGood").At(0, 0);
@@ -96,5 +98,23 @@ sealed class GladAsTheWaterClears : Component
                 visual.Sprite = glad;
             visual.Pulse(1.15f, 0.15f, 0.2f);
         }
+    }
+}
+
+/// <summary>Sends up a bubble every moment or so from the air stone; each wobbles up to the surface and is gone.</summary>
+sealed class Bubbler : Component
+{
+    public Vector2 from;
+    public float top;
+
+    float next;
+
+    protected override void OnFrame()
+    {
+        if (Time.Now < next)
+            return;
+        next = Time.Now + Rand.Float(0.3f, 0.6f);
+        var bubble = Node.Image("bubble").At(from + (Rand.Float(-10, 10), 0)).Scaled(Rand.Float(0.24f, 0.42f)).NoHit();
+        bubble.AnchorTo((from.x + Rand.Float(-24, 24), top), 4).Ease(Ease.InSine).OnComplete(() => bubble.Destroy());
     }
 }
