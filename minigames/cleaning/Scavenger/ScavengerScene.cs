@@ -11,7 +11,10 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("aquarium").At(Tank);
+        // The whole tank is cheered at the win: bubbles for a fish tank.
+        page.Image("aquarium").At(Tank).CelebratesOnWin(kind: Celebration.Bubbles);
+        // The air stone on the sand keeps a string of bubbles going up to the surface.
+        page.Child("bubbler").Add(new Bubbler { from = (-215, -896), top = 840 });
         var kelp = Plant(page, "waterweed01", (-440, -930), "kelpBad");
         // The two fronds of the wilted plant, green again.
         Frond(kelp, "kelpGood").At(0, 0);
@@ -28,7 +31,9 @@ sealed class ScavengerScene : LevelScene<ScavengerPage>
         var water = page.Child("water").At(Tank).Sized(1280, 1930).Clipping();
         // The fish swims in a holder of its own.
         var swim = water.Child("swim");
-        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank).Sized(880, 1560));
+        // Where the fish may be led: far enough inside the glass, above the rim and below the surface, that the whole fish
+        // stays in the water heading any way, and its mouth still reaches every corner of the slime.
+        BuildFish(swim.HitArea("scavenger", 380, 480).At(-Tank + (0, -60)), page.Child("limitArea").At(Tank + (0, 1)).Sized(780, 1430));
         // The two fish of the tank perk up as their water clears, and smile once most of it is clean.
         page.Add(new GladAsTheWaterClears
         {
@@ -93,5 +98,23 @@ sealed class GladAsTheWaterClears : Component
                 visual.Sprite = glad;
             visual.Pulse(1.15f, 0.15f, 0.2f);
         }
+    }
+}
+
+/// <summary>Sends up a bubble every moment or so from the air stone; each wobbles up to the surface and is gone.</summary>
+sealed class Bubbler : Component
+{
+    public Vector2 from;
+    public float top;
+
+    float next;
+
+    protected override void OnFrame()
+    {
+        if (Time.Now < next)
+            return;
+        next = Time.Now + Rand.Float(0.3f, 0.6f);
+        var bubble = Node.Image("bubble").At(from + (Rand.Float(-10, 10), 0)).Scaled(Rand.Float(0.24f, 0.42f)).NoHit();
+        bubble.AnchorTo((from.x + Rand.Float(-24, 24), top), 4).Ease(Ease.InSine).OnComplete(() => bubble.Destroy());
     }
 }

@@ -5,10 +5,15 @@ sealed class ScavengerWalkthrough : Walkthrough<ScavengerPage>
     protected override void Play()
     {
         Press(page.scavengerCol);
-        Trace([new Vector2(-540, 740)], speed: 500);
-        for (int lane = 0; lane < 14 && !page.isok; lane++)
+        // The loose leaves first, each the nearest to the mouth, then the slime lane by lane.
+        Repeat(SwimToLeftovers, () => page.allLeafs.Count == 0 || page.isok);
+        Trace([new Vector2(-470, 700)], speed: 500);
+        // The top first, then the bottom from the sand up, so that the last of the slime is eaten mid-water,
+        // where the fish stays, whole and swimming, when the tank is clean.
+        int[] lanes = [0, 1, 2, 3, 4, 13, 12, 11, 10, 9, 8, 7, 6, 5];
+        for (int i = 0; i < lanes.Length && !page.isok; i++)
         {
-            float y = 760 - lane * 130, x = lane % 2 == 0 ? 560 : -560;
+            float y = 760 - lanes[i] * 130, x = i % 2 == 0 ? 470 : -470;
             Trace([new Vector2(-x, y), new Vector2(x, y)], speed: 490);
         }
         Repeat(SwimToLeftovers, () => page.isok);
