@@ -10,7 +10,7 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("sofa").At(250, 42);
+        page.Image("sofa").At(250, 85);
         page.Image("carpet").At(0, -960);
         AddLamp(page);
         // Tucked behind the picture, its lower half showing under the frame.
@@ -43,10 +43,10 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
     {
         var lamp = page.HitArea("lamp", 520, 480).At(-370, 720);
         // Where the pull cord hangs under the shade: the lamp is switched on there.
-        lamp.Child("pull").At(-120, -225);
+        lamp.Child("pull").At(120, -225);
         var obj = lamp.Child("obj");
         obj.Image("flex").At(0, 400);
-        obj.Image("line").At(-120, -90);
+        obj.Image("line").At(120, -90);
         obj.Image("shadeOff").Named("red").With<CanvasGroup>();
         var yellow = obj.Child("yellow").With(new CanvasGroup { Alpha = 0 });
         yellow.Image("lightCone").At(0, -420).NoHit();
