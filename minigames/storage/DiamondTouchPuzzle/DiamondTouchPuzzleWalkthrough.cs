@@ -12,6 +12,7 @@ sealed class DiamondTouchPuzzleWalkthrough : LockWalkthrough<DiamondTouchPuzzleP
         }
         Dial(Root["SubWindow"]);
         Wait(0.8f);
-        Carry(One<DiamondPuzzleController>(), Root["verov"]);
+        // Held up beside Verov's head, towards his wish, so his face stays in view.
+        Carry(One<DiamondPuzzleController>(), ((Spot)Root["verov"]).Offset((-230, 290)));
     }
 }
