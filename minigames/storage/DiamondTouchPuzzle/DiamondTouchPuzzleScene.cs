@@ -94,8 +94,8 @@ sealed class DiamondTouchPuzzleScene : LevelScene<DiamondTouchPuzzlePage>
         winPage.Child("targetPosR").At(340, 0);
         winPage.Child("verovL").At(-1200, 0).Child("img");
         winPage.Child("verovR").At(1200, 0).Child("img");
-        page.Child("lihua01").At(-660, -880).Turned(8).Ordered(220).Confetti();
-        page.Child("lihua02").At(660, -880).Turned(-8).Ordered(220).Confetti();
+        page.Child("lihua01").At(-700, -1000).Turned(22).Ordered(220).Confetti();
+        page.Child("lihua02").At(700, -1000).Turned(-22).Ordered(220).Confetti();
     }
 }
 
