@@ -20,17 +20,19 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         bucket.WithMaterial(new StencilMaskMaterial(Case) { ShowsPicture = true });
         Page.GenerateDirty = [.. Enumerable.Range(1, 3).Select(i => page.Spawner($"flecks{i}", template => template.WithImage($"fleck{i}").WithMaterial(new MaskableMaterial(Case))))];
         Page.star = page.Image("twinkle").Named("star").Faded(0).NoHit();
-        // Clean, they play again: notes rise round the case.
-        foreach (var (i, spot) in ((Vector2[])[(-430, 770), (400, 830), (-480, -930), (20, -1060), (470, -900)]).Index())
+        // Clean, they play again: notes rise from the phone and round the case.
+        foreach (var (i, spot) in ((Vector2[])[(-430, 770), (400, 830), (-80, -560), (-60, -860), (160, -700)]).Index())
             page.Cheer("note", spot, order: 40, delay: 0.3f + 0.1f * i).Turned(i % 2 == 0 ? -12 : 12);
         // Clean and charging: the case's light glows and the meshes glint.
         page.Cheer("glow", (0, -100), order: 40, delay: 0.2f).Tinted(Hue.Lime).Scaled(0.35f);
+        page.Cheer("lidShine", (-250, 850), order: 45, delay: 0.4f);
         foreach (var (i, spot) in ((Vector2[])[(-385, 530), (385, 530), (-170, 380), (170, 380)]).Index())
             page.Cheer("sparkle", spot, order: 45, delay: 0.15f * i).Scaled(i < 2 ? 0.9f : 0.6f);
         var swabs = page.Child("swabs");
-        swabs.Image("mat").At(0, -770).NoHit();
+        // The mat and the swabs left on it make way at the end for the phone playing on the desk.
+        swabs.Image("mat").At(0, -770).NoHit().ClearsOnWin();
         foreach (var spot in Grid(2, 4, (640, 200), (-10, -765)))
-            AddSwab(swabs.HitArea("swab", 540, 160).At(spot).PutsAwayOnWin());
+            AddSwab(swabs.HitArea("swab", 540, 160).At(spot).PutsAwayOnWin(outOfFrame: true));
     }
 
     void AddEarplug(Node bucket, string name, int side, string[] wax)
