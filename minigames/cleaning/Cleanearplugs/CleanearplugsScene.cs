@@ -26,8 +26,8 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         // Clean and charging: the case's light glows and the meshes glint.
         page.Cheer("glow", (0, -100), order: 40, delay: 0.2f).Tinted(Hue.Lime).Scaled(0.35f);
         page.Cheer("lidShine", (-250, 850), order: 45, delay: 0.4f);
-        foreach (var (i, spot) in ((Vector2[])[(-385, 530), (385, 530), (-170, 380), (170, 380)]).Index())
-            page.Cheer("sparkle", spot, order: 45, delay: 0.15f * i).Scaled(i < 2 ? 0.9f : 0.6f);
+        foreach (var (i, spot) in ((Vector2[])[(-175, 600), (80, 600), (-330, 650), (330, 650)]).Index())
+            page.Cheer("sparkle", spot, order: 45, delay: 0.15f * i).Scaled(i < 2 ? 0.8f : 0.6f);
         var swabs = page.Child("swabs");
         // The mat and the swabs left on it make way at the end for the phone playing on the desk.
         swabs.Image("mat").At(0, -770).NoHit().ClearsOnWin();
