@@ -33,6 +33,8 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
         swabs.Image("mat").At(0, -770).NoHit().ClearsOnWin();
         foreach (var spot in Grid(2, 4, (640, 200), (-10, -765)))
             AddSwab(swabs.HitArea("swab", 540, 160).At(spot).PutsAwayOnWin(outOfFrame: true));
+        // From the opening a hand takes the first swab up to the wax.
+        page.FirstMoveHint(swabs.Children.First(child => child.Has<CleanearplugsWashController>()), to: Page.stains[0].Node);
     }
 
     void AddEarplug(Node bucket, string name, int side, string[] wax)
