@@ -25,6 +25,8 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
             page.Cheer("note", spot, order: 40, delay: 0.3f + 0.1f * i).Turned(i % 2 == 0 ? -12 : 12);
         // Clean and charging: the case's light glows and the meshes glint.
         page.Cheer("glow", (0, -100), order: 40, delay: 0.2f).Tinted(Hue.Lime).Scaled(0.35f);
+        foreach (var side in (int[])[1, -1])
+            page.Cheer("glow", (-359 * side, 48), order: 40, delay: 0.3f).Tinted(Hue.Lime).Scaled(0.28f);
         page.Cheer("lidShine", (-250, 850), order: 45, delay: 0.4f);
         foreach (var (i, spot) in ((Vector2[])[(-175, 600), (80, 600), (-330, 650), (330, 650)]).Index())
             page.Cheer("sparkle", spot, order: 45, delay: 0.15f * i).Scaled(i < 2 ? 0.8f : 0.6f);
