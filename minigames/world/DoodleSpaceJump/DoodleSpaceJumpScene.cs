@@ -14,7 +14,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     static readonly Vector2[] Holes = [(3, 13), (-3, 21), (3.4f, 29), (-2.6f, 37), (3, 45), (-3.4f, 53)];
 
     /// <summary>The astronaut's drawing against his box.</summary>
-    const float FigureScale = 1.3f;
+    const float FigureScale = 1.15f;
 
     static readonly string[] Rocks = ["rockTeal", "rockPink", "rockLime", "rockIce"];
 
@@ -38,7 +38,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         moon.WorldSprite("glow", -3).Scaled(5).Tinted(Hue.Cream).Faded(0.35f);
         var ui = page.ScreenCanvas("CanvasUI");
         // Up there is the moon, until it comes into view.
-        ui.Image("moonHint").Named("moonHint").At(0, 790).Scaled(1.3f).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
+        ui.Image("moonHint").Named("moonHint").At(0, 1030).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
         // How far up he has come: a little helmet climbs a dotted line from the earth to the moon.
         var meter = ui.Image("meter").Named("meter").At(630, -90).Scaled(1.2f).NoHit();
         meter.ClearsOnWin();
@@ -49,6 +49,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         // Before the first press, a dotted loop beside him says that he bounces up and down by himself.
         var hop = page.Child("hopHint");
         hop.Add(new HopHint { doodle = Page.doodle, loop = hop.WorldSprite("hop", 3).At(2, 1.6f).Scaled(1.2f) });
+        plats.Add(new LightsTheNextRock { doodle = Page.doodle.Node, glow = plats.WorldSprite("glow", -2).Scaled(2.4f, 1.2f).Tinted(Hue.Cream).Faded(0.45f), rocks = Page.plats.Where(plat => !plat.IsHole).Select(plat => plat.Node).ToList() });
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
     }
 
@@ -59,9 +60,8 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         // A few far planets drift past on the way up, kept in from the sides and small, so the rocks stay the thing to read.
         foreach (var (i, spot) in new Vector2[] { (-5.4f, 9), (5.6f, 25), (-5.2f, 41) }.Index())
             sky.WorldSprite(i % 2 == 0 ? "planet" : "planetSky", -8).At(spot).Scaled(0.8f).Turned(i * 9 - 12);
-        // Landmarks on the way, so that each stretch of the climb looks its own.
-        sky.WorldSprite("satellite", -8).At(4.8f, 33).Turned(-14);
-        sky.WorldSprite("comet", -8).At(-3.6f, 51).Turned(16);
+        // Home, small and far below by the time he nears the moon.
+        sky.WorldSprite("earthFar", -9).At(-3.4f, 55.6f);
         // Round the moon, where the climb ends, two planets keep it company.
         sky.WorldSprite("planet", -8).At(-4.4f, 65.6f).Scaled(0.8f).Turned(-12);
         sky.WorldSprite("planetSky", -8).At(4.6f, 67.8f).Scaled(0.8f);
@@ -136,5 +136,26 @@ sealed class HeightMeter : Component
     {
         float share = Maths.Clamp01((doodle.Position.y - start) / (moon.Position.y - start));
         mark.At(0, -Reach + share * 2 * Reach);
+    }
+}
+
+/// <summary>The rock to hop to next shines at full colour over a soft glow, and so does the one he left from; the rest of the way is drawn dimmer, so that the path reads.</summary>
+sealed class LightsTheNextRock : Component
+{
+    static readonly Color Dim = new(0.62f, 0.64f, 0.8f);
+
+    public Node doodle = null!, glow = null!;
+    public List<Node> rocks = [];
+
+    protected override void OnFrame()
+    {
+        float feet = doodle.Position.y + 0.5f;
+        var next = rocks.Where(rock => rock.Position.y > feet).MinBy(rock => rock.Position.y);
+        var from = rocks.Where(rock => rock.Position.y <= feet).MaxBy(rock => rock.Position.y);
+        foreach (var rock in rocks)
+            rock.Color = rock == next || rock == from ? Color.White : Dim;
+        glow.Show(next != null && next.Get<Renderer>().Enabled);
+        if (next != null)
+            glow.Position = next.Position + new Vector3(0, -0.3f, 0);
     }
 }
