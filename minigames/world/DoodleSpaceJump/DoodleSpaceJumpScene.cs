@@ -29,7 +29,13 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
             Page.plats.Add(plat.BoxCollider(row == 0 ? 7 : 3.4f, 0.8f, at: (0, -0.4f)).Surface(friction: 0).Add<PlatFormController>());
         }
         foreach (var spot in Holes)
-            Page.plats.Add(plats.WorldSprite("hole", -1).At(spot).CircleCollider(1.1f).AsTrigger().Add<PlatFormController>());
+        {
+            var hole = plats.WorldSprite("hole", -1).At(spot);
+            // Dotted streaks and bits of rock swirl into it, so that it reads as a pull to keep away from.
+            var pull = hole.WorldSprite("pull", -1).Turned(spot.x * 20);
+            pull.Add(new GoesWithItsHole { hole = hole, pull = pull });
+            Page.plats.Add(hole.CircleCollider(1.1f).AsTrigger().Add<PlatFormController>());
+        }
         // Once the astronaut is on the moon the rock it left from goes, so the moon has the sky to itself.
         plats[$"plat{Course.Length - 1}"].ClearsOnWin();
         var moon = page.WorldSprite("moon", 1).Named("Moon").At(0, Course.Length * Rise + 3.2f).CircleCollider(1.9f).AsTrigger();
@@ -61,10 +67,10 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         foreach (var (i, spot) in new Vector2[] { (-5.4f, 9), (5.6f, 25), (-5.2f, 41) }.Index())
             sky.WorldSprite(i % 2 == 0 ? "planet" : "planetSky", -8).At(spot).Scaled(0.8f).Turned(i * 9 - 12);
         // Home, small and far below by the time he nears the moon.
-        sky.WorldSprite("earthFar", -9).At(-3.4f, 55.6f);
+        sky.WorldSprite("earthFar", -9).At(-4, 57.6f);
         // Round the moon, where the climb ends, two planets keep it company.
-        sky.WorldSprite("planet", -8).At(-4.4f, 65.6f).Scaled(0.8f).Turned(-12);
-        sky.WorldSprite("planetSky", -8).At(4.6f, 67.8f).Scaled(0.8f);
+        sky.WorldSprite("planet", -8).At(-3.3f, 65.6f).Scaled(0.8f).Turned(-12);
+        sky.WorldSprite("planetSky", -8).At(3.5f, 67.4f).Scaled(0.8f);
     }
 
     static DoodleSpaceCharController Doodle(Node page, Node buttons)
@@ -158,4 +164,12 @@ sealed class LightsTheNextRock : Component
         if (next != null)
             glow.Position = next.Position + new Vector3(0, -0.3f, 0);
     }
+}
+
+/// <summary>A black hole's streaks are gone when it is.</summary>
+sealed class GoesWithItsHole : Component
+{
+    public Node hole = null!, pull = null!;
+
+    protected override void OnFrame() => pull.Get<Renderer>().Enabled = hole.Get<Renderer>().Enabled;
 }
