@@ -14,7 +14,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
     static readonly Vector2[] Holes = [(3, 13), (-3, 21), (3.4f, 29), (-2.6f, 37), (3, 45), (-3.4f, 53)];
 
     /// <summary>The astronaut's drawing against his box.</summary>
-    const float FigureScale = 1.15f;
+    const float FigureScale = 1f;
 
     static readonly string[] Rocks = ["rockTeal", "rockPink", "rockLime", "rockIce"];
 
