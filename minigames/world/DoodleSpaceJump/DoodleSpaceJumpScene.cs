@@ -86,6 +86,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         figure.WorldSprite("suit", 5);
         figure.WorldSprite("face01", 6);
         figure.WorldSprite("face02", 6).Hide();
+        figure["face01"].Add(new GladOfEachRock { doodle = doodle });
         doodle.WorldSprite("flag", 0).At(1, -0.5f).Turned(-14).Hide();
         var rb = doodle.Get<Body>();
         rb.Continuous = true;
@@ -172,4 +173,43 @@ sealed class GoesWithItsHole : Component
     public Node hole = null!, pull = null!;
 
     protected override void OnFrame() => pull.Get<Renderer>().Enabled = hole.Get<Renderer>().Enabled;
+}
+
+/// <summary>He beams for a moment each time he lands higher than ever, and for good once he is on the moon.</summary>
+sealed class GladOfEachRock : Component
+{
+    const float Seconds = 0.6f;
+
+    public Node doodle = null!;
+
+    SpriteRenderer face = null!;
+    Sprite? calm, joy;
+    float best, start, since = float.MaxValue, lastRise;
+
+    protected override void OnStart()
+    {
+        face = Node.Get<SpriteRenderer>();
+        (calm, joy) = (face.Sprite, Node.Art.Find("face03"));
+        best = start = doodle.Position.y;
+    }
+
+    protected override void OnFrame()
+    {
+        var me = doodle.Get<DoodleSpaceCharController>();
+        if (me.isok)
+        {
+            face.Sprite = joy;
+            return;
+        }
+        if (me.isDead)
+            best = start;
+        float rise = me.rb.Velocity.y;
+        // A bounce off a rock turns the fall into a rise.
+        if (lastRise <= 0 && rise > 0 && doodle.Position.y > best + 1)
+            (best, since, face.Sprite) = (doodle.Position.y, 0, joy);
+        lastRise = rise;
+        since += Time.Delta;
+        if (since > Seconds)
+            face.Sprite = calm;
+    }
 }
