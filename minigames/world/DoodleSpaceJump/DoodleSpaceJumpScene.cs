@@ -44,7 +44,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         moon.WorldSprite("glow", -3).Scaled(5).Tinted(Hue.Cream).Faded(0.35f);
         var ui = page.ScreenCanvas("CanvasUI");
         // Up there is the moon, until it comes into view.
-        ui.Image("moonHint").Named("moonHint").At(0, 1030).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
+        ui.Image("moonHint").Named("moonHint").At(110, 1030).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
         // How far up he has come: a little helmet climbs a dotted line from the earth to the moon.
         var meter = ui.Image("meter").Named("meter").At(630, -90).Scaled(1.2f).NoHit();
         meter.ClearsOnWin();
