@@ -178,7 +178,7 @@ sealed class GoesWithItsHole : Component
 /// <summary>He beams for a moment each time he lands higher than ever, and for good once he is on the moon.</summary>
 sealed class GladOfEachRock : Component
 {
-    const float Seconds = 0.6f;
+    const float Seconds = 0.4f;
 
     public Node doodle = null!;
 
