@@ -41,7 +41,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         var moon = page.WorldSprite("moon", 1).Named("Moon").At(0, Course.Length * Rise + 3.2f).CircleCollider(1.9f).AsTrigger();
         moon.With<CheerOnTheMoon>();
         moon.WorldSprite("glow", -2).Scaled(3.2f).Tinted(Hue.Yellow).Faded(0.7f);
-        moon.WorldSprite("glow", -3).Scaled(5).Tinted(Hue.Cream).Faded(0.35f);
+        moon.WorldSprite("glow", -3).Scaled(6.5f).Tinted(Hue.Cream).Faded(0.3f);
         var ui = page.ScreenCanvas("CanvasUI");
         // Up there is the moon, until it comes into view.
         ui.Image("moonHint").Named("moonHint").At(110, 1030).NoHit().Clip("bob", 1.4f).MoveY("", 0, 30, 0).Autoplay();
@@ -67,7 +67,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         foreach (var (i, spot) in new Vector2[] { (-5.4f, 9), (5.6f, 25), (-5.2f, 41) }.Index())
             sky.WorldSprite(i % 2 == 0 ? "planet" : "planetSky", -8).At(spot).Scaled(0.8f).Turned(i * 9 - 12);
         // Home, small and far below by the time he nears the moon.
-        sky.WorldSprite("earthFar", -9).At(-4, 57.6f);
+        sky.WorldSprite("earthFar", -9).At(-3.5f, 57).Scaled(1.2f);
         // Round the moon, where the climb ends, two planets keep it company.
         sky.WorldSprite("planet", -8).At(-3.3f, 65.6f).Scaled(0.8f).Turned(-12);
         sky.WorldSprite("planetSky", -8).At(3.5f, 67.4f).Scaled(0.8f);
