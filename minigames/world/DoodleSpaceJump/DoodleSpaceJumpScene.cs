@@ -55,6 +55,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         // Before the first press, a dotted loop beside him says that he bounces up and down by himself.
         var hop = page.Child("hopHint");
         hop.Add(new HopHint { doodle = Page.doodle, loop = hop.WorldSprite("hop", 3).At(2, 1.6f).Scaled(1.2f) });
+        Page.doodle.Node["center/char/face01"].Get<GladOfEachRock>().holes = [.. Page.plats.Where(plat => plat.IsHole).Select(plat => plat.Node)];
         plats.Add(new LightsTheNextRock { doodle = Page.doodle.Node, glow = plats.WorldSprite("glow", -2).Scaled(2.4f, 1.2f).Tinted(Hue.Cream).Faded(0.45f), rocks = Page.plats.Where(plat => !plat.IsHole).Select(plat => plat.Node).ToList() });
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
     }
@@ -175,21 +176,25 @@ sealed class GoesWithItsHole : Component
     protected override void OnFrame() => pull.Get<Renderer>().Enabled = hole.Get<Renderer>().Enabled;
 }
 
-/// <summary>He beams for a moment each time he lands higher than ever, and for good once he is on the moon.</summary>
+/// <summary>He beams for a moment each time he lands higher than ever, and for good once he is on the moon; he gasps while a black hole is near him.</summary>
 sealed class GladOfEachRock : Component
 {
     const float Seconds = 0.4f;
 
+    /// <summary>World units from a black hole's middle within which he is afraid of it.</summary>
+    const float Fright = 3.4f;
+
     public Node doodle = null!;
+    public List<Node> holes = [];
 
     SpriteRenderer face = null!;
-    Sprite? calm, joy;
+    Sprite? calm, joy, fear;
     float best, start, since = float.MaxValue, lastRise;
 
     protected override void OnStart()
     {
         face = Node.Get<SpriteRenderer>();
-        (calm, joy) = (face.Sprite, Node.Art.Find("face03"));
+        (calm, joy, fear) = (face.Sprite, Node.Art.Find("face03"), Node.Art.Find("face04"));
         best = start = doodle.Position.y;
     }
 
@@ -209,7 +214,12 @@ sealed class GladOfEachRock : Component
             (best, since, face.Sprite) = (doodle.Position.y, 0, joy);
         lastRise = rise;
         since += Time.Delta;
-        if (since > Seconds)
+        var feet = doodle.Position.XY;
+        if (holes.Any(hole => hole.Get<Renderer>().Enabled && (hole.Position.XY - feet - new Vector2(0, 1)).Length < Fright))
+            face.Sprite = fear;
+        else if (since > Seconds)
             face.Sprite = calm;
+        else
+            face.Sprite = joy;
     }
 }
