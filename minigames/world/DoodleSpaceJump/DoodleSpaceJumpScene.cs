@@ -54,7 +54,7 @@ sealed class DoodleSpaceJumpScene : LevelScene<DoodleSpaceJumpPage>
         meter.Add(new HeightMeter { doodle = Page.doodle.Node, moon = moon, mark = meter.Image("meterMark").Scaled(1.4f).NoHit() });
         // Before the first press, a dotted loop beside him says that he bounces up and down by himself.
         var hop = page.Child("hopHint");
-        hop.Add(new HopHint { doodle = Page.doodle, loop = hop.WorldSprite("hop", 3).At(2, 1.6f).Scaled(1.2f) });
+        hop.Add(new HopHint { doodle = Page.doodle, loop = hop.WorldSprite("hop", 3).At(-2.2f, 1.6f).Scaled(1.2f) });
         Page.doodle.Node["center/char/face01"].Get<GladOfEachRock>().holes = [.. Page.plats.Where(plat => plat.IsHole).Select(plat => plat.Node)];
         plats.Add(new LightsTheNextRock { doodle = Page.doodle.Node, glow = plats.WorldSprite("glow", -2).Scaled(2.4f, 1.2f).Tinted(Hue.Cream).Faded(0.45f), rocks = Page.plats.Where(plat => !plat.IsHole).Select(plat => plat.Node).ToList() });
         Page.followCam = page.ClimbingCamera(Page.doodle, lensSize: 18.7f, floor: -12, damping: 1);
