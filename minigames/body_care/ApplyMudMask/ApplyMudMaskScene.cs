@@ -34,7 +34,6 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         BuildHead(sitter);
 
         var hung = page.Image("clothHung").NoHit().At(HungAt).Scaled(HungScale);
-        var hungMud = hung.Image("clothHungMud").NoHit().Hide();
         page.Image("counter").NoHit().At(0, -1020);
         Page.bottomColl = page.Child("collides").NoHit().Child("bottomColl").Sized(1440, 40).At(0, -880);
 
@@ -50,8 +49,6 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
         {
             page = Page,
             hung = hung,
-            hungMud = hungMud,
-            cloth = Page._rtCloth.Node,
             blemishes = blemishes,
             clothMud = Page._rtCloth.Node["model/clothMud"],
             face = Rect.Between(HeadAt + new Vector2(-330, -410) * SitterScale, HeadAt + new Vector2(330, 330) * SitterScale),
@@ -135,8 +132,6 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
             lyingHeight = 95,
             lyingHalfWidth = 200,
         });
-        // The muddy cloth goes back up on its rail, leaving the counter to his fresh face.
-        cloth.PutsAwayOnWin(rest: HungAt);
         cloth.Hide();
     }
 }
@@ -148,12 +143,7 @@ sealed class ApplyMudMaskScene : LevelScene<ApplyMudMaskPage>
 sealed class MaskShowsOnCloth : Component
 {
     public ApplyMudMaskPage page = null!;
-    public Node hung = null!, hungMud = null!, blemishes = null!, clothMud = null!, cloth = null!;
-
-    /// <summary>How long the muddy cloth takes to fly back to its rail at the end.</summary>
-    const float HangSeconds = 0.4f;
-
-    float sinceWin;
+    public Node hung = null!, blemishes = null!, clothMud = null!;
 
     /// <summary>His fresh face, in page units, that the bath bubbles rise round at the end.</summary>
     public Rect face;
@@ -166,13 +156,6 @@ sealed class MaskShowsOnCloth : Component
         {
             cheered = true;
             page.Celebrate(face, Celebration.Bubbles);
-        }
-        // Once back at its rail, the cloth hangs straight from it again, with the mud it took off him.
-        if (page.IsWin && !hungMud.Active && (sinceWin += Time.Delta) >= HangSeconds)
-        {
-            cloth.Hide();
-            hung.Show();
-            hungMud.Show();
         }
         if (!page.clothStage)
             return;

@@ -120,8 +120,6 @@ sealed class CleanTeethTweezers : Controller<CleanTeethPage>
             {
                 carrying = held;
                 carried.ShowOnly(CleanTeethScene.Look(Array.IndexOf(bits, held)));
-                // The bit is in the tweezers now, not left behind on her face.
-                held.bone_3.Children.First().Hide();
             }
             return;
         }

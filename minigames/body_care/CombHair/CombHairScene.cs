@@ -84,18 +84,23 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 /// <summary>Each arrow under a loose end goes once its lock is out of the comb.</summary>
 sealed class PullCues : Component
 {
+    /// <summary>Seconds over which a freed lock fades as it drops.</summary>
+    const float FadeSeconds = 0.6f;
+
     public List<(CombHairController hair, Node cue)> cues = [];
+
+    readonly HashSet<CombHairController> gone = [];
 
     protected override void OnFrame()
     {
         foreach (var (hair, cue) in cues)
-            if (hair.isOk && cue.Active)
+            if (hair.isOk && gone.Add(hair))
             {
                 cue.PopOut(1.1f, 0.1f, 0.2f);
-                // The lock drops straight into the bin, where its curl shows: no fading ghost of it hangs at the rim.
-                foreach (var part in new[] { "line", "strands", "shine", "parting", "p0/knot" })
-                    hair.Node[part].Hide();
-                hair.points[^1].Node["wisp"].Hide();
+                // Its partings, shine and wispy end fade with the lock as it drops into the bin.
+                foreach (var part in new[] { "strands", "shine", "parting" })
+                    hair.Node[part].FadeTo(0, FadeSeconds);
+                hair.points[^1].Node["wisp"].FadeTo(0, FadeSeconds);
             }
     }
 }

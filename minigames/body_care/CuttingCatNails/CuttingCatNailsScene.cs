@@ -66,99 +66,25 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         page.Child("swipeEnd").At(340, 150);
         page.Image("clawMarks").At(0, -60).NoHit().Hide();
 
-        // A little pail waits on the floor for the clippings, and the pliers go back where they lay once the paw is tidy.
+        // A little pail waits on the floor for the clippings, and is heaped with them once the paw is tidy.
         var pail = page.Image("pail").Named("pail").At(-500, -1090).NoHit();
         pail.Image("pailHeap").Named("heap").NoHit().Hide();
-        var putAway = page.Child("pliersPutAway").Sized(320, 580).At(440, -1010).Hide();
-        putAway.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
-        putAway.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
 
         page.FirstMoveHint((0, -420), until: () => Page.pawHeldOut);
-        page.Add(new ClippingsStay());
+        page.Add(new HeapsThePail());
     }
 }
 
-/// <summary>
-/// Every clipped piece of claw comes to rest on its side on the floor in front of the drawers and stays there, so that the
-/// clippings gather with each snip.
-/// </summary>
-sealed class ClippingsStay : Component
+/// <summary>Once the paw is tidy, the clippings lie heaped in the pail.</summary>
+sealed class HeapsThePail : Component
 {
-    /// <summary>Height on the page of the floor's far edge, where the nearest pieces rest, and how deep the scatter runs.</summary>
-    const float FloorTop = -1120, Depth = 90;
-
-    /// <summary>Seconds after a piece is cut that a still copy takes its place, before the piece itself is cleared away.</summary>
-    const float Settled = 2.5f;
-
-    readonly Dictionary<Node, float> cut = [];
-    readonly HashSet<Node> landed = [];
-
-    bool swept;
+    bool heaped;
 
     protected override void OnFrame()
     {
-        if (!swept && Node["cat/paw3"].Active)
-        {
-            // The paw is tidy: the clippings are tipped into the pail and the pliers lie back on the floor.
-            swept = true;
-            Node["pliersPutAway"].Show();
-            // Pieces cut a moment ago are still falling: lay them down where they are first.
-            foreach (var (piece, since) in cut.ToList())
-            {
-                if (since < 0)
-                    continue;
-                cut[piece] = -1;
-                for (var segment = piece; segment is not null; segment = segment.ChildCount > 0 ? segment[0] : null)
-                    Lay(segment);
-                piece.Hide();
-            }
-            var mouth = Node["pail"].LocalPosition + new Vector3(0, 40, 0);
-            foreach (var (i, clipping) in Node.Children.Where(child => child.Name == "clipping").ToList().Index())
-            {
-                var piece = clipping;
-                piece.LocalMoveTo(mouth + new Vector3((i % 5 - 2) * 14, 0, 0), 0.6f + i % 4 * 0.08f).Ease(Ease.InOutSine).OnComplete(() =>
-                {
-                    piece.Hide();
-                    Node["pail/heap"].Show();
-                });
-            }
-        }
-        foreach (var piece in Node.Children)
-            if (piece.Name.StartsWith("segment") && !cut.ContainsKey(piece))
-                cut[piece] = Time.Now;
-        foreach (var (piece, since) in cut.ToList())
-        {
-            if (since < 0)
-                continue;
-            if (!landed.Contains(piece) && piece.GetOrNull<Body>() is { } body)
-            {
-                var at = Node.ToLocal(piece.Position);
-                float rest = FloorTop - Math.Abs(at.x * 7.3f % Depth);
-                if (at.y < rest)
-                {
-                    landed.Add(piece);
-                    body.Type = BodyType.Kinematic;
-                    body.Velocity = Vector2.Zero;
-                    body.AngularVelocity = 0;
-                    float side = at.x * 3.1f % 2 > 0 ? 1 : -1;
-                    body.Angle = side * (84 + Math.Abs(at.x * 1.7f % 14));
-                    piece.Angle = body.Angle;
-                }
-            }
-            if (Time.Now - since < Settled)
-                continue;
-            cut[piece] = -1;
-            for (var segment = piece; segment is not null; segment = segment.ChildCount > 0 ? segment[0] : null)
-                Lay(segment);
-        }
-    }
-
-    /// <summary>A still copy of a piece where it lies, for the piece itself goes soon.</summary>
-    void Lay(Node segment)
-    {
-        var copy = Node.Image("claw" + segment.Name[^1]).Named("clipping").NoHit();
-        copy.Pivot = segment.Pivot;
-        copy.Position = segment.Position;
-        copy.Angle = segment.Angle;
+        if (heaped || !Node["cat/paw3"].Active)
+            return;
+        heaped = true;
+        Node["pail/heap"].PopIn(1.1f, 0.15f, 0.1f);
     }
 }

@@ -34,7 +34,6 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
         page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
-        page.Add(new HoorayOnWin());
         // Soap bubbles float up round the clean hands.
         foreach (var (i, spot) in ((Vector2[])[(-470, -80), (0, 120), (470, -40), (-120, -700), (150, -520)]).Index())
             page.Cheer("suds", spot, delay: 0.2f + 0.12f * i);
@@ -176,19 +175,6 @@ sealed class PointsToTheWater : Controller<HandwashingPage>
         if (!page.IsWin && Vector2.Distance(hand.Node.Position.XY, raisedAt.XY) < 0.2f)
             return;
         arrow.FadeTo(0, 0.2f).OnComplete(() => arrow.Hide());
-        Enabled = false;
-    }
-}
-
-/// <summary>At the end both clean arms lean apart into a cheer, instead of meeting thumb to thumb over the basin.</summary>
-sealed class HoorayOnWin : Controller<HandwashingPage>
-{
-    protected override void OnFrame()
-    {
-        if (!page.IsWin)
-            return;
-        page._leftHand.Node.TurnTo(9, 0.5f);
-        page._rightHand.Node.TurnTo(-9, 0.5f);
         Enabled = false;
     }
 }

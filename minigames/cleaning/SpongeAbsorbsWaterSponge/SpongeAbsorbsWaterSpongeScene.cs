@@ -14,8 +14,15 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
     public static readonly Vector2 SpongeRest = (270, -505);
 
-    /// <summary>Where the soaked sponge is set down after the wiping: back on the pail's rim, higher as it is bigger now, before it drops in.</summary>
+    /// <summary>Where the soaked sponge is set down after the wiping: back on the pail's rim, higher as it is bigger now.</summary>
     public static readonly Vector2 SpongeBackOnRim = (270, -420);
+
+    /// <summary>Where the pail stands, and how big it is drawn.</summary>
+    static readonly Vector2 PailSpot = (270, -720);
+    const float PailSize = 1.2f;
+
+    /// <summary>Where the full sponge is brought at the end to be cheered.</summary>
+    static readonly Vector2 SpongeShown = (0, -250);
 
     protected override void Build(Node page)
     {
@@ -47,10 +54,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330));
 
-        // The pail stands on the floor from the start, beside the spill, and at the end the full sponge goes into it where it stands.
-        var pail = page.Image("pail").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit();
+        // The pail stands on the floor beside the spill, the sponge waiting on its rim.
+        page.Image("pail").At(PailSpot).Scaled(PailSize).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
-        // The sponge sits on the pail's rim, in a holder of its own, which carries it over the pail at the end.
+        // The sponge sits on the pail's rim, in a holder of its own.
         var holder = page.Child("spongeHolder");
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
@@ -59,10 +66,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The reach it soaks with keeps the sponge's own size.
         var check = model.Child("checkPoint").CircleCollider(140).Scaled(1 / LookScale).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
-        var front = page.Image("pailFront").At(PailTakesSponge.Spot).Scaled(PailTakesSponge.Size).NoHit().Hide();
-        pail.Add(new PailTakesSponge { front = front, holder = holder });
-        // The smiling sponge ends in the pail: the cheer keeps clear of its face there.
-        page.Child("spongeInPail").At(PailTakesSponge.Seat).IsAFace(reach: 300);
+        // The full sponge ends in the middle of the dry floor: the cheer keeps clear of its smiling face there.
+        page.Child("spongeOnShow").At(SpongeShown).IsAFace(reach: 300);
         page.FirstMoveHint(model, to: puddles[7]);
     }
 }
@@ -97,34 +102,6 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
             Node.Rejoice("kidCapWow");
             dried = now;
         }
-    }
-}
-
-/// <summary>At the win the full sponge is carried into the pail where it stands, and the pail's front shows over it.</summary>
-sealed class PailTakesSponge : Controller<SpongeAbsorbsWaterSpongePage>
-{
-    public static readonly Vector2 Spot = (270, -720);
-
-    public const float Size = 1.2f;
-
-    /// <summary>Where the sponge comes to rest at the win, in its holder's units.</summary>
-    static readonly Vector2 Rest = (0, -250);
-
-    /// <summary>The sponge sits in the pail's mouth, its smiling face over the rim.</summary>
-    public static readonly Vector2 Seat = Spot + new Vector2(0, 180);
-
-    public Node front = null!, holder = null!;
-
-    bool moved;
-
-    protected override void OnFrame()
-    {
-        if (moved || !page.IsWin)
-            return;
-        moved = true;
-        front.Active = true;
-        Node.Sprite = Node.Art["pailWet"];
-        holder.AnchorTo(Seat - Rest, 0.4f).Ease(Ease.InOutSine);
     }
 }
 

@@ -18,7 +18,6 @@ sealed class UIIronScene : LevelScene<UIIronPage>
             twinkle.Scale(star.Name, (0.4f, 0.4f), (1.6f, 1.6f), (0.4f, 0.4f));
         var creases = page.RawImage("creased").Named("RawImage").At(clothing.Anchored).Scaled(0.8f).NoHit()
             .Add(new EraseTransparentMask { brushSize = (130, 130), minComplation = 0.98f });
-        clothing.Add(new FoldsWhenIroned { creases = creases });
 
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -525).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
@@ -42,32 +41,3 @@ sealed class UIIronScene : LevelScene<UIIronPage>
     }
 }
 
-/// <summary>Once the shirt is smooth it is folded neatly where it was ironed, ready to put away, and shown a little nearer.</summary>
-sealed class FoldsWhenIroned : Component
-{
-    /// <summary>The folded shirt is drawn wider than the shirt's body; at this size it is no wider than the body was.</summary>
-    const float Nearer = 0.82f;
-
-    /// <summary>How far down the board the folded shirt settles, in canvas units: onto where the shirt's body lay.</summary>
-    const float LowerBy = 220;
-
-    public Node creases = null!;
-
-    bool folded;
-
-    protected override void OnFrame()
-    {
-        if (folded || Node.InParentsOrNull<Level>() is not { IsWin: true })
-            return;
-        folded = true;
-        float shown = Node.Scale.x * Nearer;
-        Node.ScaleXTo(0.05f, 0.15f).Ease(Ease.InSine).OnComplete(() =>
-        {
-            creases.Hide();
-            Node.Sprite = Art["folded"];
-            Node.ScaleTo(shown, shown, 0.25f).Ease(Ease.OutBack);
-            // The folded shirt is shorter, so it slides down into the middle of the board.
-            Node.AnchorTo(Node.Anchored + (0, -LowerBy), 0.25f).Ease(Ease.OutSine);
-        });
-    }
-}

@@ -28,8 +28,6 @@ sealed class TransferStickersScene : LevelScene<TransferStickersPage>
         sticker.Child("p2").At(0, 0);
         sticker.RawImage("paperDry").Named("mask").NoHit().Add<TransferStickersMaskController>();
         sticker.Add<TransferStickersStickerController>();
-        // The paper, thrown off, is gone by the time she looks at her hand.
-        sticker.With<GoneAtTheEnd>();
 
         // A starfish and a shell on the sand, clear of the arm at both its angles.
         page.Image("starfish").At(470, -560).Turned(-12).NoHit();
@@ -58,15 +56,5 @@ sealed class PullCue : Controller<TransferStickersPage>
             return;
         bob += Time.Delta;
         arrow.Anchored = (0, 30 * MathF.Abs(MathF.Sin(bob * 3)));
-    }
-}
-
-/// <summary>Hides the thrown paper once the level is won, so that none of it lingers at the screen's edge.</summary>
-sealed class GoneAtTheEnd : Controller<TransferStickersPage>
-{
-    protected override void OnFrame()
-    {
-        if (page.IsWin)
-            Node.Active = false;
     }
 }

@@ -27,8 +27,6 @@ sealed class ClickToPlayScene : LevelScene<ClickToPlayPage>
         }
         // Once every bubble is flat, the whale blows a fountain through the sheet.
         sheet.Add(new SpoutsOnWin { page = Page, spout = sheet.Image("spout").NoHit().Hide() });
-        // The flat film of every popped bubble melts away, leaving the picture clean.
-        wrap.Add(new ClearsOnWin { page = Page });
         // The rosette is pinned on the rug between the two who watch.
         page.Image("rosette").Named("rosette").At(150, -900).NoHit().Hide();
         // The toddler found the wrap in the parcel, and laughs at the end of every row.
@@ -54,23 +52,6 @@ sealed class GladOfEachRow : Component
         if (now > rows && !page.IsWin)
             Node.Rejoice(wow);
         rows = now;
-    }
-}
-
-/// <summary>Once the sheet is won, the popped films fade, so the whale and the rainbow lie clear.</summary>
-sealed class ClearsOnWin : Component
-{
-    public ClickToPlayPage page = null!;
-
-    bool cleared;
-
-    protected override void OnFrame()
-    {
-        if (cleared || !page.IsWin)
-            return;
-        cleared = true;
-        foreach (var bubble in Node.InChildrenAll<ClickToPlayBubbleController>())
-            bubble.Node[1].FadeTo(0, 0.6f);
     }
 }
 

@@ -39,37 +39,10 @@ sealed class HookRingScene : LevelScene<HookRingPage>
         page.Image("pipeFront").At(PipeAt).NoHit();
         page.Image("arrow").Named("cue").At(250, 540).Turned(180).Scaled(0.6f).NoHit();
 
-        // Grandma waits in front of the pipe, and gets her ring back at the end.
+        // Grandma waits in front of the pipe for her ring.
         var grandma = page.Person("grandmaCalm", (-470, -1190)).Scaled(0.58f).NoHit();
         grandma.SmilesOnWin();
-        ring.Add(new RingGoesHome { grandma = grandma });
         ring.CelebratesOnWin(delay: 0.35f);
         page.FirstMoveHint(hook, to: page.Child("hintTo").At(9, -300), delay: 3);
-    }
-}
-
-/// <summary>Once the ring has swung free, it glides off the hook into Grandma's hands.</summary>
-sealed class RingGoesHome : OnWinOnce
-{
-    public Node grandma = null!;
-
-    protected override void Act()
-    {
-        var page = Node.InParents<Level>();
-        Tween.After(0.45f, () =>
-        {
-            if (Node.Get<HingeJoint>() is { } hinge)
-                hinge.Enabled = false;
-            var body = Node.Get<Body>();
-            body.Type = BodyType.Kinematic;
-            body.Stop();
-            Node.ToFront();
-            // Into her hand on the pipe's side, raised as she cheers.
-            var hand = People.HandOf(grandma, grandma.Parent!, right: true, pose: "Joy") ?? grandma.LocalPosition.XY;
-            var to = grandma.Parent!.ToWorld(hand.WithZ(0));
-            body.MoveTo(to.XY, 0.5f).OnFixedStep().Ease(Ease.InOutSine);
-            body.TurnTo(0, 0.5f).OnFixedStep();
-            Node.ScaleTo(Node.Scale.x * 0.8f, 0.5f).Ease(Ease.InOutSine);
-        }).Link(page.Node);
     }
 }

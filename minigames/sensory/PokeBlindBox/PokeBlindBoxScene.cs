@@ -72,46 +72,10 @@ sealed class PokeBlindBoxScene : LevelScene<PokeBlindBoxPage>
 
         // His mum waits by the door from the start and cheers as he hops off home with his four toys.
         page.Person("mumCalm", (492, -1236)).Scaled(0.63f).NoHit().SmilesOnWin();
-        // His thank-you: a card he drew of the four toys, pinned up in the emptied cupboard where they were.
+        // His thank-you: a card he drew of the four toys, pinned up over the cupboard where they were.
         page.Cheer("thankCard", (0, 200)).CelebratesOnWin(delay: 0.1f, kind: Celebration.Party);
-        page.Add<OpensTheRestAtWin>();
         page.Add<RattlesWhenIdle>();
         page.FirstMoveHint((LeftColumn * WallScale + PokeBlindBoxPage.PitchX * WallScale, TopRow * WallScale));
-    }
-}
-
-/// <summary>At the thank-you, the boxes still shut on the last wall burst open one after another, so the cupboard stands open
-/// round its heart.</summary>
-sealed class OpensTheRestAtWin : Controller<PokeBlindBoxPage>
-{
-    /// <summary>Seconds between two boxes bursting.</summary>
-    const float Stagger = 0.05f;
-
-    bool done;
-
-    protected override void OnFrame()
-    {
-        if (done || !page.IsWin || page.newBox is not { } wall)
-            return;
-        done = true;
-        float delay = 0;
-        for (int i = 0; i < page.boxs.Length; i++)
-        {
-            if (page.map[i / PokeBlindBoxPage.Columns, i % PokeBlindBoxPage.Columns] == 1 || !page.boxs[i].Active)
-                continue;
-            int index = i;
-            page.CallAfter(delay, () =>
-            {
-                page.Boom(index);
-                page.boxs[index].Hide();
-                if (index % 3 == 0)
-                    _CheckSFX("zhipo0" + (1 + index % 2), 1, 0.6f);
-            });
-            delay += Stagger;
-        }
-        // The torn edges go with the boxes they belonged to.
-        foreach (var crack in wall.Children.Where(c => !c.Name.StartsWith("Box")).ToList())
-            crack.Hide();
     }
 }
 

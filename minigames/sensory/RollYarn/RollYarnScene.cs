@@ -43,7 +43,6 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
 
         // The basket's front is drawn over the ball, so that the wound ball drops into it.
         var basketFront = page.Image("basketFront").Named("basketFront").At(BasketAt).Scaled(BasketScale).NoHit();
-        ball.With(new WoundBallShows { basket = [basketBack, basketFront] });
         basketFront.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
         page.FirstMoveHint(ball, to: page.Child("hintTo").At(-150, -520), delay: 3.5f);
     }
@@ -84,37 +83,5 @@ sealed class RollYarnScene : LevelScene<RollYarnPage>
             points.Add(Vector2.Lerp(path[seg - 1], path[seg], len > 0 ? (along - segStart) / len : 0));
         }
         return points;
-    }
-}
-
-/// <summary>The wound ball drops into the knitting basket, and the basket comes to the middle of the rug, big, with the ball in it.</summary>
-sealed class WoundBallShows : OnWinOnce
-{
-    /// <summary>Where the basket comes to rest, and how big it is shown.</summary>
-    static readonly Vector2 ShowAt = (0, -120);
-    const float ShowScale = 1.35f;
-    /// <summary>The ball's size in the basket, against the basket's, and how high it sits over the basket's middle.</summary>
-    const float BallInBasket = 1.15f;
-    const float BallRise = 105;
-
-    public Node[] basket = [];
-
-    protected override void Act()
-    {
-        var body = Node.Get<Body>();
-        body.Type = BodyType.Kinematic;
-        body.Stop();
-        Node.LetGoForGood();
-        var at = basket[0].Anchored;
-        float scale = basket[0].Scale.x;
-        Node.AnchorTo(at + (0, BallRise * scale), 0.3f).Ease(Ease.InQuad);
-        Node.ScaleTo(BallInBasket * scale, 0.3f).Ease(Ease.InQuad);
-        foreach (var part in basket)
-        {
-            part.AnchorTo(ShowAt, 0.5f).Ease(Ease.InOutSine).Delay(0.35f);
-            part.ScaleTo(ShowScale, 0.5f).Ease(Ease.OutBack).Delay(0.35f);
-        }
-        Node.AnchorTo(ShowAt + (0, BallRise * ShowScale), 0.5f).Ease(Ease.InOutSine).Delay(0.35f);
-        Node.ScaleTo(BallInBasket * ShowScale, 0.5f).Ease(Ease.OutBack).Delay(0.35f);
     }
 }

@@ -25,9 +25,6 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         var box = page.Child("box").At(110, -640).Scaled(0.8f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
-        box.Image("boxFlat").Hide();
-        // Once the room is furnished the empty box is folded flat and stood on its edge by the cat for the recycling, so the floor is tidy.
-        box.Add(new FoldsAwayOnWin { rest = (250, -800) });
         // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
         // thing put away; once the room is done he steps forward onto the rug, glad of it. Under what is being carried.
         var grandpa = page.Person("grandpaCalm", (-490, -880)).Scaled(0.7f).Depth(8).SmilesOnWin();
@@ -94,25 +91,6 @@ sealed class GladOfEachThing : Controller<MarrowbysRoomPage>
             flowerIn = true;
             flowerPlace.FadeTo(0, 0.15f);
         }
-    }
-}
-
-/// <summary>At the win the empty box folds flat and glides to its rest on the floor.</summary>
-sealed class FoldsAwayOnWin : Controller<MarrowbysRoomPage>
-{
-    public Vector2 rest;
-
-    bool folded;
-
-    protected override void OnFrame()
-    {
-        if (folded || !page.IsWin)
-            return;
-        folded = true;
-        Node["boxClose"].Hide();
-        Node["boxOpen"].Hide();
-        Node["boxFlat"].Show();
-        Node.LocalMoveTo(rest, 0.35f);
     }
 }
 

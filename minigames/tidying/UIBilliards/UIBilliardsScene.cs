@@ -59,7 +59,6 @@ sealed class UIBilliardsScene : LevelScene<UIBilliardsPage>
         var cue = page.Image("cue").Named("beam").Sized(120, 1000).At(FourAt.x, FourAt.y - Ball / 2 - 2 - 350 - 500).NoHit().ReachesInFromEdge();
         cue.Image("cueHand").At(10, 120).NoHit();
         balls.CelebratesOnWin(0.2f);
-        frame.With<FullRackComesClose>();
     }
 
     /// <summary>Nine balls packed in a diamond, its point towards ball 4, which lies alone in front of it for the cue.</summary>
@@ -85,20 +84,5 @@ sealed class RackTaken : Controller<UIBilliardsPage>
     {
         if (Node.Active && page.Node["frame"].Anchored.x < page.Node.Width / 2)
             Node.Hide();
-    }
-}
-
-/// <summary>At the win the full rack, with every ball packed in it, is brought up close in the middle of the table.</summary>
-sealed class FullRackComesClose : OnWinOnce
-{
-    static readonly Vector2 ShownAt = (0, 60);
-    const float Grows = 1.25f;
-
-    protected override void Act()
-    {
-        var page = Node.InParents<UIBilliardsPage>();
-        foreach (var ball in page.ballNode.Children)
-            ball.Get<Body>().Type = BodyType.Kinematic;
-        page.Present([Node, page.ballNode], ShownAt, Grows, from: Node.Anchored);
     }
 }

@@ -33,9 +33,6 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // The dish fills up as the sweets come out of the jar.
         var fills = new BowlFills { stages = [.. new[] { "bowlFew", "bowlSome", "bowlMore", "bowlLots" }.Select(heap => dish.Image(heap).NoHit().Hide())] };
         Page.bowlFull = dish.Image("bowlFull").NoHit().Hide();
-        // The lid that dropped off lands whole, as big as it was on the jar, on the floor in front of the dish, and stays there.
-        floor.Add(new LidOnFloor { lid = jar["lid"], resting = floor.Image("capDown").At(-345, -1128).Turned(-3).Scaled(0.86f).NoHit().Hide() });
-        fills.flavours = Flavours;
         floor.Add(fills);
         // The same pair of arrows that shows the jar being shaken, beside its neck while it waits at rest.
         // Its holder goes sideways with the jar, so the arrows stay either side of the neck.
@@ -53,7 +50,6 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
         // ...and off a ceiling under the top band, so that the high ones come down again clear of the buttons and the edge.
         page.Child("top").At(0, CeilingY + 1, 0).BoxCollider3D((2 * HalfWidth + 4, 2, 30)).Body3D(kinematic: true);
-        page.Add(new FlatOnceOut { jar = jar });
     }
 
     /// <summary>Half the camera's view across, in world units.</summary>
@@ -98,12 +94,6 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
 /// <summary>The heap in the dish grows a step with each fifth of the sweets out of the jar; the heaped dish takes over at the win.</summary>
 sealed class BowlFills : Component
 {
-    /// <summary>Below the counter's front edge, in world units: a sweet falling past it is drawn hopping into the dish.</summary>
-    const float BelowCounterY = -7.5f;
-
-    /// <summary>Sideways from the jar's middle, in world units, past which a sweet is clear of the glass (its widest wall is at 5.4).</summary>
-    const float OutsideTheGlass = 5.8f;
-
     /// <summary>Canvas units in a world unit, on the plane the sweets fall in.</summary>
     public const float CanvasPerUnit = 2560 / 31.2f;
 
@@ -116,28 +106,14 @@ sealed class BowlFills : Component
     /// <summary>A sweet's picture is drawn at this scale, so that it is as big in the dish as it was in the jar.</summary>
     public const float SweetScale = 1.7f;
 
-    /// <summary>Where the sweets land in the dish, in the floor's units.</summary>
-    static readonly Vector2 DishMiddle = DishAt + new Vector2(0, -10);
-
     public Node[] stages = [];
-    public Color[] flavours = [];
-    int sweets = -1, left = -1, dropped;
-    readonly HashSet<Node> caught = [];
+    int sweets = -1;
 
     protected override void OnFrame()
     {
         var page = Node.InParents<CandyJarPage>();
         if (sweets < 0)
             sweets = page.candy.ChildCount;
-        var jar = page.Node["jar"];
-        foreach (var sweet in page.candy.Children)
-            if (sweet.Position.y < BelowCounterY && IsOutOf(jar, sweet.Position) && caught.Add(sweet))
-                Catch(sweet);
-        // Each sweet that left without passing the counter comes down again into the dish from above.
-        int landed = caught.RemoveWhere(sweet => !sweet.IsUnder(page.candy));
-        for (left = left < 0 ? sweets : left; left > page.candy.ChildCount; left--)
-            if (landed-- <= 0)
-                Drop();
         int shown = page.IsWin || sweets == 0 ? -1 : (sweets - page.candy.ChildCount) * (stages.Length + 1) / sweets - 1;
         foreach (var (index, stage) in stages.Index())
         {
@@ -146,42 +122,6 @@ sealed class BowlFills : Component
             else if (index != shown && stage.Active)
                 stage.Hide();
         }
-    }
-
-    /// <summary>Beside the glass, or below its bottom (which lies 7 under the jar's middle).</summary>
-    static bool IsOutOf(Node jar, Vector3 at) => MathF.Abs(at.x - jar.Position.x) > OutsideTheGlass || at.y < jar.Position.y - 7.6f;
-
-    /// <summary>The sweet falling past the counter is swapped for its picture, which hops from there into the dish.</summary>
-    void Catch(Node sweet)
-    {
-        sweet.Get<SolidRenderer>().Enabled = false;
-        var from = new Vector2(sweet.Position.x, sweet.Position.y) * CanvasPerUnit;
-        var sweetDrop = NewDrop(from);
-        sweetDrop.AnchorTo(Landing(), 0.4f).Ease(Ease.OutQuad);
-        sweetDrop.Destroy(0.41f);
-    }
-
-    void Drop()
-    {
-        // Down past the side of the jar, never over it, from under the top band and clear of the screen's edge.
-        float side = dropped % 2 == 0 ? 1 : -1;
-        var sweet = NewDrop((side * 580, 880));
-        sweet.AnchorTo(Landing(), 0.55f).Ease(Ease.InQuad);
-        sweet.Destroy(0.56f);
-    }
-
-    /// <summary>Drawn at the size of the sweets heaped in the dish, swirled balls and wrapped sweets in turn.</summary>
-    Node NewDrop(Vector2 at)
-    {
-        var sweet = Node.Image($"sweetDrop{dropped % 8 + 1}").At(at).Turned(dropped * 53 % 360).Scaled(SweetScale).NoHit();
-        dropped++;
-        return sweet;
-    }
-
-    Vector2 Landing()
-    {
-        float side = dropped % 2 == 0 ? 1 : -1, spread = dropped * 37 % 180;
-        return DishMiddle + new Vector2(side * spread, 0);
     }
 }
 
@@ -200,52 +140,6 @@ sealed class OnlyWhileShut : Component
     {
         if (Node.InParentsOrNull<CandyJarPage>() is { canDrag: true })
             Node.Hide();
-    }
-}
-
-/// <summary>Swaps the falling lid for the one lying on the floor once it has dropped past the counter, where it stays.</summary>
-sealed class LidOnFloor : Component
-{
-    const float BelowCounterY = -8;
-
-    public Node lid = null!, resting = null!;
-
-    protected override void OnFrame()
-    {
-        if (resting.Active || lid.Position.y > BelowCounterY)
-            return;
-        foreach (var art in lid.Children)
-            art.Hide();
-        var rest = resting.Anchored;
-        resting.Show(true).At(rest + (0, 260));
-        resting.AnchorTo(rest, 0.3f).Ease(Ease.OutBounce);
-    }
-}
-
-/// <summary>
-/// A sweet that is out beside the jar goes on falling in the plane of the glass's outline, so that it passes plainly beside
-/// the drawn wall, never across it as one nearer or farther than the glass would look.
-/// </summary>
-sealed class FlatOnceOut : Component
-{
-    /// <summary>Sideways from the jar's middle, in world units, past which a sweet in that plane is clear of the drawn wall
-    /// (the widest wall is at 5.4, and a sweet's ball is 1.2 across from its middle).</summary>
-    const float BesideTheGlass = 6.7f;
-
-    public Node jar = null!;
-    readonly HashSet<Node> flat = [];
-
-    protected override void OnFrame()
-    {
-        var candy = Node.InParents<CandyJarPage>().candy;
-        foreach (var sweet in candy.Children)
-        {
-            if (MathF.Abs(sweet.Position.x - jar.Position.x) < BesideTheGlass || !flat.Add(sweet))
-                continue;
-            sweet.Position = new Vector3(sweet.Position.x, sweet.Position.y, 0);
-            var body = sweet.Get<Body3D>();
-            body.Locks |= Locks3D.Z;
-        }
     }
 }
 

@@ -31,8 +31,8 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
         // The bowl waits on the cloth at grandma's side, drawn smaller than its own frame so that she is the taller of the two, and clear of
-        // her arm; served, it is heaped where it stands.
-        var bowlSpot = table.Child("bowlSpot").At(-150, -800).Scaled(0.9f).With(new BowlServed());
+        // her arm; served, it is heaped and brought forward to the middle of the table.
+        var bowlSpot = table.Child("bowlSpot").At(300, -800).Scaled(0.9f);
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
@@ -40,10 +40,10 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         // Grandma waits by her bowl at the near corner of the table, clear of the board, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (370, -1250)).Scaled(0.8f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-370, -1250)).Scaled(0.8f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
-        page.With(new KnifeHungUp { knife = Page.knife, cucumber = cucumber });
+        page.With(new NoSpecksLeft { cucumber = cucumber });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -77,24 +77,6 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     }
 }
 
-/// <summary>
-/// As the salad is brought forward, its holder draws back the other way, so that the bowl stays on the cloth at grandma's side, where
-/// she waited with it, and is brought a little forward as it is heaped with the slices.
-/// </summary>
-sealed class BowlServed : OnWinOnce
-{
-    /// <summary>Canvas units: where the holder ends, and how big, so that the bowl's own move ends a little forward of where it stood.</summary>
-    static readonly Vector2 To = (77, -1172);
-
-    const float Scale = 0.75f;
-
-    protected override void Act() => Node.After(0.6f, () =>
-    {
-        Node.AnchorTo(To, 0.45f).Ease(Ease.OutSine);
-        Node.ScaleTo(Scale, 0.45f).Ease(Ease.OutSine);
-    });
-}
-
 /// <summary>Grandma looks up, pleased, as each slice comes off.</summary>
 sealed class GrandmaWatches : Component
 {
@@ -112,34 +94,20 @@ sealed class GrandmaWatches : Component
     }
 }
 
-/// <summary>
-/// Once the knife has been lifted away at the end, it is laid down flat on the empty board rather than left poking in at the corner;
-/// and once the slices have shrunk into the bowl, no specks of them are left lying on the board.
-/// </summary>
-sealed class KnifeHungUp : Component
+/// <summary>Once the slices have shrunk into the bowl, no specks of them are left lying on the board.</summary>
+sealed class NoSpecksLeft : Component
 {
     const float SlicesInTheBowl = 0.95f;
 
-    public Node knife = null!;
     public Node cucumber = null!;
 
-    /// <summary>World units and degrees: flat on the far end of the board, clear of where the slices lay.</summary>
-    static readonly Vector3 RestAt = (-0.25f, CutCucumberController.LowestY + 0.02f, 0.9f), RestTurn = (90, 90, 0);
-
     float wonFor;
-    bool laidDown;
 
     protected override void OnFrame()
     {
         if (!Node.InParents<CutCucumberPage>().IsWin || !cucumber.Active)
             return;
         wonFor += Time.Delta;
-        if (wonFor > 0.35f && !laidDown)
-        {
-            laidDown = true;
-            knife.MoveTo(RestAt, 0.4f).Ease(Ease.OutSine);
-            knife.TurnTo(RestTurn, 0.4f).Ease(Ease.OutSine);
-        }
         if (wonFor > SlicesInTheBowl)
             cucumber.Hide();
     }

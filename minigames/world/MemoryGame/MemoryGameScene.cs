@@ -21,22 +21,19 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
         var place0 = page.WorldSprite(Art["back"].EmptyPlace(), -2).Named("pairPlace").At(BoxAt);
-        // Once every pair has come out again to be laid round the mat, the lid goes back on the empty box.
-        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8).With(new LidGoesOn { to = BoxAt });
+        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8);
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
         foreach (string picture in Pictures.Concat(Pictures))
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
-        deck.Add(new PairsOnShow { slots = positions, place = place0 });
+        deck.Add(new ClearsTheMat { slots = positions, place = place0 });
         deck.Add(new SlotsAfterDeal { slots = positions });
-        // The girl who plays along waits by the box, gasps at each pair found, and at the end stands among all of them, cheering.
+        // The girl who plays along waits by the box, gasps at each pair found, and cheers by the full box at the end.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-530, -1266)).Scaled(0.56f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
-        // The cheer bursts round the girl in the middle of the laid-out pairs, rather than falling on the cards at the mat's corners.
         girl.CelebratesOnWin(0.9f);
-        deck.Add(new PairsOnShow.Host { girl = girl });
         // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
     }
@@ -76,23 +73,6 @@ sealed class SlotsAfterDeal : Component
     }
 }
 
-/// <summary>The lid glides over from where it leant and closes the box, now that the pairs are all out on the mat.</summary>
-sealed class LidGoesOn : OnWinOnce
-{
-    /// <summary>World units: the box's middle.</summary>
-    public Vector2 to;
-
-    /// <summary>The box is wider than the lid is drawn, so the lid grows to cover it.</summary>
-    const float Cover = 1.2f;
-
-    protected override void Act() => Node.After(0.6f, () =>
-    {
-        Node.MoveTo(to.WithZ(Node.Position.z), 0.3f).Ease(Ease.OutSine);
-        Node.TurnTo(0, 0.3f);
-        Node.ScaleTo(Node.Scale.x * Cover, Node.Scale.y * Cover, 0.3f);
-    });
-}
-
 /// <summary>The girl looks up, delighted, each time another pair has been found.</summary>
 sealed class GladOfEachPair : Component
 {
@@ -113,81 +93,24 @@ sealed class GladOfEachPair : Component
 }
 
 /// <summary>
-/// Once every pair is in the box, they come out again pair by pair and lie round the edge of the mat, each two side by side, and
-/// the girl steps into the middle of them to cheer; the empty places of the deal fade first, so that the mat reads as won.
+/// The faint card in the box goes as the first pair lands in it, and at the end the empty places of the deal fade, so that
+/// the mat reads as won.
 /// </summary>
-sealed class PairsOnShow : Component
+sealed class ClearsTheMat : Component
 {
-    /// <summary>World units: where each pair lies, round the mat from its top left, clockwise.</summary>
-    static readonly Vector2[] Spots =
-    [
-        (-5.6f, 8.3f), (0, 8.5f), (5.6f, 8.3f), (5.9f, 2.9f), (5.9f, -2.5f),
-        (5.6f, -7.9f), (0, -8.1f), (-5.6f, -7.9f), (-5.9f, -2.5f), (-5.9f, 2.9f),
-    ];
-
-    /// <summary>World units between the two cards of a pair, and degrees that each leans out.</summary>
-    const float Apart = 0.95f, Lean = 8;
-
-    /// <summary>The cards lie a little smaller on show, so that ten pairs fit round the girl.</summary>
-    const float ShowScale = 0.23f;
-
     public Node slots = null!, place = null!;
 
-    bool shown;
+    bool cleared;
 
     protected override void OnFrame()
     {
         bool landed = Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK);
         if (landed && place.Active)
             place.FadeTo(0, 0.2f).OnComplete(() => place.Hide());
-        if (shown || Node.InParentsOrNull<Level>() is not { IsWin: true })
+        if (cleared || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
-        shown = true;
+        cleared = true;
         foreach (var slot in slots.Children)
             slot.FadeTo(0, 0.25f);
-        foreach (var (i, pair) in Node.Children.GroupBy(card => card.Name).Index())
-        {
-            foreach (var (side, card) in pair.Index())
-            {
-                float sign = side == 0 ? -1 : 1;
-                var spot = (Spots[i % Spots.Length] + new Vector2(sign * Apart, -0.15f * side)).WithZ(-20 - i * 2 - side);
-                var pose = MemoryCardsController.FaceUp * Quaternion.Euler(0, -sign * Lean, 0);
-                card.ScaleTo(ShowScale, 0.35f).Delay(0.12f + i * 0.05f);
-                StartRoutine(FlyTo(card, spot, pose, 0.12f + i * 0.05f));
-            }
-        }
-    }
-
-    static IEnumerator FlyTo(Node card, Vector3 target, Quaternion pose, float delay)
-    {
-        yield return delay;
-        var (start, turn) = (card.Position, card.Rotation);
-        const float Seconds = 0.35f;
-        for (float t = 0; t < Seconds; t += Time.Delta)
-        {
-            float share = MathF.Sin(t / Seconds * MathF.PI / 2);
-            card.Position = Vector3.Lerp(start, target, share);
-            card.Rotation = Quaternion.Slerp(turn, pose, share);
-            yield return null;
-        }
-        card.Position = target;
-        card.Rotation = pose;
-    }
-
-    /// <summary>The girl walks from beside the box into the ring of pairs and stands there, bigger, in the middle of the mat.</summary>
-    public sealed class Host : Component
-    {
-        public Node girl = null!;
-
-        bool moved;
-
-        protected override void OnFrame()
-        {
-            if (moved || Node.InParentsOrNull<Level>() is not { IsWin: true })
-                return;
-            moved = true;
-            girl.AnchorTo((0, -330), 0.6f).Ease(Ease.InOutSine);
-            girl.ScaleTo(0.66f, 0.6f).Ease(Ease.InOutSine);
-        }
     }
 }

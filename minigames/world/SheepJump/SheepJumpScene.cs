@@ -104,6 +104,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         page.WorldSprite("prize", 37).Named("sack").At(JarX, RibbonY - JarBelowRibbon).Scaled(1.3f);
         page.WorldSprite("jarTipped", 29).Named("spilled").Hide();
         page.WorldSprite("rainbow", -7).Named("rainbow").At(RainbowAt).Hide();
+        // High over the tower, the heap of gold comes to rest on a cloud of its own.
+        page.WorldSprite("cloud", 27).Named("heapCloud").At(0, 22.5f).Scaled(2.1f).Hide();
         Prize(page, "King", "crown", 2.3f, 35);
         Prize(page, "Gold", "gold", -2.6f, 28);
         Prize(page, "Glasses", "shades", 0.75f, 36);
@@ -125,9 +127,6 @@ sealed class SheepJumpFinale : Component
     /// <summary>World units: where the emptied jar lies, by the heap of gold.</summary>
     static readonly Vector3 SpilledAt = (2.1f, 23.5f, 0);
 
-    /// <summary>Lifts the top block from below the closed-in view to just under the heap.</summary>
-    const float TowerLift = 2.2f;
-
     /// <summary>World units: each bunch's middle, set so that its knot lies in the sheep's hoof.</summary>
     const float BalloonsApart = 2.0f;
     const float BalloonsAt = 26.6f;
@@ -145,14 +144,12 @@ sealed class SheepJumpFinale : Component
         if (cheered || !page.isWin)
             return;
         cheered = true;
-        // The jar is tipped out onto the heap, the tower rises under the gold so that it stands on the grass,
-        // and the balloons drift up, smaller, above the crowned sheep.
+        // The jar is tipped out onto the heap, and the balloons drift up, smaller, above the crowned sheep.
         var sack = page.Node["sack"].Hide();
         var spilled = page.Node["spilled"].Show(true);
         spilled.Position = sack.Position;
         spilled.MoveTo(SpilledAt, 0.5f).Ease(Ease.OutQuart);
         spilled.ScaleTo(0.75f, 0.5f);
-        page.grassParent.MoveYTo(page.grassParent.Y + TowerLift, 0.5f).Ease(Ease.OutQuart);
         // The sheep keeps the balloons: each bunch comes down into a raised hoof, leaning out so that the crown shows between them.
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
         {
@@ -163,6 +160,7 @@ sealed class SheepJumpFinale : Component
         }
         foreach (var cloud in page.Node.Children.Where(child => child.Name == "cloud" && child.Y > 18))
             cloud.MoveXTo(cloud.X + MathF.Sign(cloud.X) * 5, 0.5f).Ease(Ease.OutQuart);
+        page.Node["heapCloud"].Show(true).PopIn(1.08f, 0.25f, 0.1f);
         page.Node["rainbow"].Show(true).Scaled(0).ScaleTo(1, 0.6f).Ease(Ease.OutBack);
         badge.Parent?["hopHolder"].Hide();
         page.CallAfter(0.6f, () => page.Celebrate(Rect.Around((0, 0), (700, 800)), within: badge.Parent));

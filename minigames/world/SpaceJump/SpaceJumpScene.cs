@@ -38,7 +38,7 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         plane.WorldSprite("rocketManned", 6).Named("2").Turned(90).Scaled(1 / PadScale).Hide();
         plane.Child("pos").At(4.4f / PadScale, 0);
         BuildPlayer(page, plane);
-        Page.cameraTr.Add(new FollowsRocketOnWin { rocket = plane, lastPlanet = Page.spaces[^1].Node, level = Page });
+        page.Add(new CheersTheTakeOff { rocket = plane, level = Page });
         var canvas = page.TouchCanvas();
         // The kit's pointer shows the rocket at the nearest edge until it comes into view.
         page.PointsTo(plane);
@@ -88,37 +88,21 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
     }
 }
 
-/// <summary>Once the rocket takes off, the view comes in on it and the last planet, and rises with it once it nears the top.</summary>
-sealed class FollowsRocketOnWin : Component
+/// <summary>Once the rocket takes off, a burst goes up round it.</summary>
+sealed class CheersTheTakeOff : Component
 {
-    /// <summary>The half height of the view, in world units, once it has come in close.</summary>
-    const float CloseUp = 13;
-
-    /// <summary>World units from the rocket's middle up to the top of the view that it may climb to before the view goes along.</summary>
-    const float Headroom = 7.5f;
-
     public Node rocket = null!;
-    public Node lastPlanet = null!;
     public SpaceJumpPage level = null!;
 
     bool cheered;
-    float floor;
 
     protected override void OnLateFrame()
     {
-        if (!level.IsWin)
+        if (cheered || !level.IsWin)
             return;
-        if (!cheered)
-        {
-            // The take-off already rings, so the burst round the rocket comes without chimes.
-            cheered = true;
-            Node.Get<Camera>().OrthoSizeTo(CloseUp, 0.6f);
-            level.Celebrate(rocket, chime: false);
-            floor = lastPlanet.Position.y - 3.5f + CloseUp;
-        }
-        var want = new Vector2(0, MathF.Max(floor, rocket.Position.y + Headroom - CloseUp));
-        var now = Vector2.Lerp(Node.Position.XY, want, 1 - MathF.Exp(-10 * Time.Delta));
-        Node.Position = new Vector3(now.x, now.y, Node.Position.z);
+        // The take-off already rings, so the burst round the rocket comes without chimes.
+        cheered = true;
+        level.Celebrate(rocket, chime: false);
     }
 }
 

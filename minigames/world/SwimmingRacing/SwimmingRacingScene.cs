@@ -31,7 +31,6 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         var track = canvas.Image("track").At(608, 60).NoHit();
         var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
-        page.With<BearCheers>();
         // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
         canvas.Person("grandpaCalm", (-460, -1222)).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
@@ -46,7 +45,6 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
-        swimmer.WorldSprite(colour + "Joy", 3).Named("joy").At(0, 0.3f).Hide();
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
@@ -77,25 +75,6 @@ sealed class ShowsTheWay : Component
     public float finish;
 
     protected override void OnFrame() => token.At(0, Maths.Lerp(-600, 580, Maths.Clamp01(bear.Y / finish)));
-}
-
-/// <summary>When the trophy comes out, the bear stops swimming and throws both paws up, and the duck and the pig cheer it too.</summary>
-sealed class BearCheers : Controller<SwimmingRacingPage>
-{
-    bool cheering;
-
-    protected override void OnFrame()
-    {
-        if (cheering || !page.winpage.Active)
-            return;
-        cheering = true;
-        foreach (var swimmer in (Node[])[page.playerCol.Node, page.npc01Col.Node, page.npc02Col.Node])
-        {
-            swimmer["body"].Active = swimmer["Idle"].Active = false;
-            swimmer["joy"].Active = true;
-            swimmer["joy"].SquashAndStretch(1.12f, 0.12f);
-        }
-    }
 }
 
 /// <summary>Grandpa gasps each time the bear gets further: into the lead, and past the halfway flags.</summary>
