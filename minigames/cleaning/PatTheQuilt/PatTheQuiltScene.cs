@@ -37,7 +37,7 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
         // It lies at Mum's feet in front of what falls from the quilt, so nothing lands on it, and turned to the middle,
         // where no beater's handle comes down on its head.
-        var cat = page.Image("cat").At(-400, -1150).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        var cat = page.Image("cat").At(-405, -1135).Scaled(0.9f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
         cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
 
         // Mum hung the quilt out this morning: she stands on the grass below its hem, glad of each kind of mess that goes.
