@@ -12,7 +12,9 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         page.HitArea("touch");
         page.Child("centerPos");
         Page.allRt = page.Child("all");
-        var quilt = Page.quiltTrans = Page.allRt.Image("quilt").Named("Quilt").At(0, 120);
+        // The quilt hangs from the line a little smaller than its sheet, so Mum stands whole on the lawn below its hem.
+        var hanging = Page.allRt.Child("hanging").At(0, 225).Scaled(0.82f);
+        var quilt = Page.quiltTrans = hanging.Image("quilt").Named("Quilt");
         // The mess lies where it fell, scattered over the seams rather than one piece to a patch, so the quilt's print shows
         // between the pieces from the start. Nothing lies on top of anything else, so no piece turns up from under another.
         // The dust keeps to the middle, so the puffs it bursts into spread and fade over the cloth, not the sky.
@@ -35,18 +37,18 @@ sealed class PatTheQuiltScene : LevelScene<PatTheQuiltPage>
         // The cat sleeps through the beating, opens an eye halfway, and wakes to the clean quilt.
         // It lies at Mum's feet in front of what falls from the quilt, so nothing lands on it, and turned to the middle,
         // where no beater's handle comes down on its head.
-        var cat = page.Image("cat").At(-280, -1140).Scaled(0.72f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
+        var cat = page.Image("cat").At(-405, -1135).Scaled(0.9f).Mirrored().Depth(35).NoHit().With<CatStirs>().SmilesOnWin("catJoy");
         cat.Child("face").At(-80, 8).Sized(220, 220).IsAFace();
 
         // Mum hung the quilt out this morning: she stands on the grass below its hem, glad of each kind of mess that goes.
-        var mum = page.Person("mumCalm", (-40, -1275)).Scaled(0.45f).Depth(34).NoHit().SmilesOnWin();
+        var mum = page.Person("mumCalm", (40, -1205)).Scaled(0.5f).Depth(34).NoHit().SmilesOnWin();
         mum.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachKind { page = Page });
         // The washing basket she carried the quilt out in, with the pegs on its rim.
-        page.Image("basket").At(455, -1010).Depth(32).NoHit();
+        page.Image("basket").At(470, -1100).Depth(32).NoHit();
         // Long grass along the foot of the lawn, in front of what falls from the quilt and behind Mum and the cat.
         page.Image("grassFront").At(0, -1140).Depth(33).NoHit();
         // The win's stars twinkle round the quilt, by the posts and above the line, clear of its clean patches.
-        page.StarRoot((-595, 380), (595, 600), (-595, -380), (595, -180), (0, 985)).Named("stars");
+        page.StarRoot((-540, 560), (540, 720), (-540, 60), (540, -170), (-520, -400)).Named("stars");
         Page.dustPar = page.Spawner("dustParPool", "dustPuff", Color.White);
         Page.soilPar = page.Spawner("soilPar", crumb =>
         {
