@@ -55,7 +55,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (455, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (425, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
         canvas.Image("pigeon").At(-40, -1090).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
@@ -165,7 +165,7 @@ sealed class FlapsUpOnWin : Controller<ashbinPage2>
         if (flown || !page.IsWin)
             return;
         flown = true;
-        Node.AnchorJumpTo(Node.Anchored + (90, 60), 110, 2, 0.8f);
+        Node.AnchorJumpTo(Node.Anchored + (40, 120), 110, 2, 0.8f);
     }
 }
 
