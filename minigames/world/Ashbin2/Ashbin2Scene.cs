@@ -41,7 +41,9 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         lid.Model("hinge", Solid.Box(3.2f, 0.26f, 0.3f), Color.Hex("5f6a66")).Inked(4).At(0, 0.05f, 0);
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("3e5b49")).Inked(0);
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("5f8f74")).Inked(0);
+        // Its floor lies in shadow well below the rim, at the height where a thrown ball comes to rest.
+        bin.Model("binFloor", Solid.Cylinder(2.5f, 0.06f, sides: 32), Color.Hex("2b4033")).Inked(0).At(0, 1.93f, 0);
         // A rolled steel lip round the mouth catches the light, so the open top reads as the rim of a bin and not a lid.
         Vector3[] lip = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.8f * MathF.Cos(i * MathF.Tau / 32), 3.22f, 2.8f * MathF.Sin(i * MathF.Tau / 32)))];
         bin.Model("lip", Solid.Tube(0.1f, lip), Color.Hex("c4d3c8")).Inked(6);
