@@ -167,7 +167,7 @@ sealed class FlapsUpOnWin : Controller<ashbinPage2>
         if (flown || !page.IsWin)
             return;
         flown = true;
-        Node.AnchorJumpTo(Node.Anchored + (40, 120), 110, 2, 0.8f);
+        Node.AnchorJumpTo(Node.Anchored + (-50, 110), 110, 2, 0.8f);
     }
 }
 
