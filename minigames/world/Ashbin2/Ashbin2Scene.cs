@@ -53,7 +53,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
         // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-335, -1040)).Scaled(1.1f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-300, -1040)).Scaled(1.1f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
