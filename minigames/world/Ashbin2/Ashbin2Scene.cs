@@ -18,18 +18,32 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Child("Ground").BoxCollider3D((400, 4, 100), (0, -2, 0));
         page.Child("Wall").BoxCollider3D((400, 100, 4), (0, 50, BinZ + 3.5f));
         var bin = page.Model("bin", Solid.Cup([(2.2f, 0), (2.55f, 0.8f), (2.75f, 1.9f), (2.78f, 3.2f)], 0.18f), Hue.Green).At(0, 0, BinZ).Picture("binFront").MeshCollider3D().CelebratesOnWin(0.2f, kind: Celebration.Party);
-        // It stands set in a round concrete foot on the path, with its shadow under it.
-        var foot = page.Child("binStand").At(0, 0, BinZ);
-        foot.WorldSprite("ballShadow", order: -1).At(0.4f, 0.02f, 0.3f).Turned(90, 0, 0).Scaled(2.3f, 1.6f);
-        // Its top edge is bevelled off in a paler band, and four bolts hold the bin down to it.
-        foot.Model("foot", Solid.Lathe([(3.1f, -0.2f), (3.1f, 0.14f), (2.78f, 0.34f)], sides: 24), Color.Hex("b8b2a6")).Inked(8);
-        foot.Model("bevel", Solid.Lathe([(3.06f, 0.16f), (2.8f, 0.33f), (2.7f, 0.35f)], sides: 24), Color.Hex("d9d4ca")).Inked(0);
-        foreach (float angle in new[] { -60f, -20f, 20f, 60f })
-            foot.Model("bolt", Solid.Cylinder(0.13f, 0.12f, sides: 8), Color.Hex("6f6a62")).Inked(4)
-                .At(2.52f * MathF.Sin(angle * MathF.PI / 180), 0.36f, -2.52f * MathF.Cos(angle * MathF.PI / 180));
+        // A big communal bin on castors, as wide as grandpa is tall: it stands on its wheels on the path, with its
+        // dark shadow under it, and its lid is flipped open over its back.
+        var stand = page.Child("binStand").At(0, 0, BinZ);
+        stand.WorldSprite("ballShadow", order: -1).At(0, 0.02f, 0.2f).Turned(90, 0, 0).Scaled(2.9f, 2.1f);
+        foreach (float x in new[] { -1.65f, 1.65f })
+        {
+            var castor = stand.Child("castor").At(x, 0, -2.5f);
+            castor.Model("fork", Solid.Box(0.7f, 0.55f, 0.5f), Color.Hex("8a948f")).Inked(5).At(0, 0.85f, 0.1f);
+            castor.Model("wheel", Solid.Cylinder(0.5f, 0.42f, sides: 18), Color.Hex("3a3f4a")).Inked(6).At(0, 0.5f, -0.1f).Turned(0, 0, 90);
+            castor.Model("hub", Solid.Cylinder(0.2f, 0.48f, sides: 10), Color.Hex("c9d0cc")).Inked(3).At(0, 0.5f, -0.1f).Turned(0, 0, 90);
+        }
+        // Grab bars at both sides to wheel it out by.
+        foreach (float side in new[] { -1f, 1f })
+            stand.Model("handle", Solid.Tube(0.1f, [(side * 2.72f, 2.5f, -0.7f), (side * 3.15f, 2.5f, -0.6f), (side * 3.15f, 2.5f, 0.6f), (side * 2.72f, 2.5f, 0.7f)]), Color.Hex("5f6a66")).Inked(4);
+        var lid = stand.Child("lid").At(0, 3.22f, 2.8f).Turned(138, 0, 0);
+        lid.Model("lidTop", Solid.Cylinder(2.9f, 0.22f, sides: 32), Color.Hex("2f8a55")).Inked(8).At(0, 0, -2.9f);
+        // Its underside shows as it hangs back on its hinge: a paler ring pressed into it, and the grip at its far edge.
+        Vector3[] ring = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.3f * MathF.Cos(i * MathF.Tau / 32), -0.13f, -2.9f + 2.3f * MathF.Sin(i * MathF.Tau / 32)))];
+        lid.Model("lidRing", Solid.Tube(0.09f, ring), Color.Hex("4fae74")).Inked(0);
+        lid.Model("lidGrip", Solid.Box(1.3f, 0.3f, 0.34f), Color.Hex("236b41")).Inked(5).At(0, -0.2f, -5.65f);
+        lid.Model("hinge", Solid.Box(3.2f, 0.26f, 0.3f), Color.Hex("5f6a66")).Inked(4).At(0, 0.05f, 0);
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
-        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("3e5b49")).Inked(0);
+        bin.Model("lining", Solid.Cup([(2.0f, 0.05f), (2.35f, 0.8f), (2.55f, 1.9f), (2.58f, 3.1f)], 0.02f), Color.Hex("5f8f74")).Inked(0);
+        // Its floor lies in shadow well below the rim, at the height where a thrown ball comes to rest.
+        bin.Model("binFloor", Solid.Cylinder(2.5f, 0.06f, sides: 32), Color.Hex("2b4033")).Inked(0).At(0, 1.93f, 0);
         // A rolled steel lip round the mouth catches the light, so the open top reads as the rim of a bin and not a lid.
         Vector3[] lip = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.8f * MathF.Cos(i * MathF.Tau / 32), 3.22f, 2.8f * MathF.Sin(i * MathF.Tau / 32)))];
         bin.Model("lip", Solid.Tube(0.1f, lip), Color.Hex("c4d3c8")).Inked(6);
@@ -39,13 +53,13 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
         // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
         // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-370, -1040)).Scaled(1.25f).NoHit().SmilesOnWin()
+        var toddler = canvas.Person("toddlerCalm", (-300, -1040)).Scaled(1.1f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (435, -600)).Scaled(0.7f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (425, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
-        canvas.Image("pigeon").At(390, -800).NoHit().With<FlapsUpOnWin>();
+        canvas.Image("pigeon").At(-40, -1090).NoHit().With<FlapsUpOnWin>();
         // Eyes turned up towards the basket, laid over the face while a ball is in the air.
         toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
     }
@@ -153,7 +167,7 @@ sealed class FlapsUpOnWin : Controller<ashbinPage2>
         if (flown || !page.IsWin)
             return;
         flown = true;
-        Node.AnchorJumpTo(Node.Anchored + (90, 60), 110, 2, 0.8f);
+        Node.AnchorJumpTo(Node.Anchored + (-50, 110), 110, 2, 0.8f);
     }
 }
 
