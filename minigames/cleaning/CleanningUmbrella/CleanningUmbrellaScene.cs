@@ -45,6 +45,8 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         var held = page.Child("held").At(Middle).Scaled(OpenScale);
         var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("ecdcc0"));
         var stick = page.Image("shaft").Pivoted(0.5f, 1 - 56f / 1040).At(Middle).NoHit();
+        // The finger's streak passes over the canopy but behind grandma, never across her face.
+        page.Child("spinTrail").Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(0.85f).NoHit().SmilesOnWin();
         var hand = People.HandOf(grandma, page, right: false) ?? GrandmaFeet + (-160, 390);
         var along = hand - Middle;
@@ -63,7 +65,6 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
         page.StarRoot((-200, -320), (-240, -680), (-80, -140), (110, -140));
-        page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
         page.FirstMoveHint(page.Child("sweepFrom").At(Middle + (-180, 430)), to: page.Child("sweepTo").At(Middle + (180, 430)));
