@@ -36,7 +36,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         // With the last drop shaken off the rain is over for good: a rainbow comes out in the sky over the garden.
         page.Image("rainbow").At(0, 440).NoHit().Cheers(0.35f);
         // The open umbrella's shadow on the planks, then the arrows that say "spin".
-        var shadow = page.Image("floorShadow").At(Middle.x + 60, -1120).NoHit();
+        var shadow = page.Image("floorShadow").At(GrandmaFeet.x - 120, GrandmaFeet.y + 10).Scaled(0.7f).NoHit();
         page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
         // Folded, it goes into the stand, which waits empty beside grandma from the start.
         page.Image("closeUmbrella").At(StandFeet.x + 24, StandFeet.y + 440).Turned(176).Scaled(FoldedScale).NoHit().Hide();
