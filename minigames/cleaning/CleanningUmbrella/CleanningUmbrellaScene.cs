@@ -5,8 +5,14 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
 {
     const int BitCount = 44;
 
-    /// <summary>Where the open umbrella turns: propped on its side against the porch railing, its top towards us.</summary>
-    static readonly Vector2 Middle = (-120, 40);
+    /// <summary>Where the open umbrella turns: up over grandma's shoulder, as she twirls it to shake the rain off.</summary>
+    static readonly Vector2 Middle = (0, 40);
+
+    /// <summary>Where grandma stands on the porch, a little right of the umbrella, so that her head is just in front of its rim.</summary>
+    static readonly Vector2 GrandmaFeet = (270, -1150);
+
+    /// <summary>How far down the stick, in its art, her fist closes round it, just above the crook.</summary>
+    const float GripAlongShaft = 724;
 
     /// <summary>The open umbrella's size against its art: a little over half as wide as grandma is tall.</summary>
     const float OpenScale = 0.62f;
@@ -15,7 +21,7 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
     const float FoldedScale = 0.4f;
 
     /// <summary>Where the umbrella stand stands on the porch floor.</summary>
-    static readonly Vector2 StandFeet = (20, -900);
+    static readonly Vector2 StandFeet = (-170, -900);
 
     static readonly string[] Bits = ["waterDrop1", "mud", "waterDrop2", "leaf", "grit", "waterDrop1", "mud2", "waterDrop2", "grit2"];
 
@@ -29,19 +35,28 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
         cloud.Add(new ShowerPasses { rain = rain });
         // With the last drop shaken off the rain is over for good: a rainbow comes out in the sky over the garden.
         page.Image("rainbow").At(0, 440).NoHit().Cheers(0.35f);
-        // The umbrella lies open on its side on the wet planks, leaning on the railing: its shadow, then the arrows that say "spin".
-        var shadow = page.Image("floorShadow").At(Middle.x + 20, Middle.y - 360).NoHit();
+        // The open umbrella's shadow on the planks, then the arrows that say "spin".
+        var shadow = page.Image("floorShadow").At(GrandmaFeet.x - 120, GrandmaFeet.y + 10).Scaled(0.7f).NoHit();
         page.Image("swirl").At(Middle).Scaled(OpenScale).NoHit();
         // Folded, it goes into the stand, which waits empty beside grandma from the start.
         page.Image("closeUmbrella").At(StandFeet.x + 24, StandFeet.y + 440).Turned(176).Scaled(FoldedScale).NoHit().Hide();
         page.Image("stand").At(StandFeet.x, StandFeet.y + 265).NoHit();
-        var grandma = page.Person("grandmaCalm", (400, -1060)).Scaled(0.72f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f });
-        var frog = page.Image("frog").At(-470, -600).NoHit().SmilesOnWin("frogJoy");
-        grandma.Add<GrandmaWatches>().frog = frog;
+        // The canopy is behind her head; its stick runs from the middle down behind her to the hand that twirls it.
         var held = page.Child("held").At(Middle).Scaled(OpenScale);
         var umbrella = Page._rtUmbrella = held.Image("umbrella").Tinted(Color.Hex("ecdcc0"));
+        var stick = page.Image("shaft").Pivoted(0.5f, 1 - 56f / 1040).At(Middle).NoHit();
+        // The finger's streak passes over the canopy but behind grandma, never across her face.
+        page.Child("spinTrail").Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(0.85f).NoHit().SmilesOnWin();
+        var hand = People.HandOf(grandma, page, right: false) ?? GrandmaFeet + (-160, 390);
+        var along = hand - Middle;
+        stick.Turned(Vector2.SignedAngle((0, -1), along)).Scaled(along.Length / GripAlongShaft);
+        var fist = page.Image("fist").At(hand).NoHit();
+        var frog = page.Image("frog").At(-470, -600).NoHit().SmilesOnWin("frogJoy");
+        grandma.Add<GrandmaWatches>().frog = frog;
         shadow.Add(new ShadowOf { umbrella = umbrella });
+        stick.Add(new ShadowOf { umbrella = umbrella });
+        fist.Add(new ShadowOf { umbrella = umbrella });
         var dirtys = umbrella.Child("dirtys");
         for (int i = 0; i < BitCount; i++)
         {
@@ -50,19 +65,18 @@ sealed class CleanningUmbrellaScene : LevelScene<CleanningUmbrellaPage>
             Page._dirtyList.Add(dirtys.Image(Bits[i % Bits.Length]).At(place).Turned(i * 23 % 60 - 30).Scaled(0.8f + i % 3 * 0.2f).NoHit());
         }
         page.StarRoot((-200, -320), (-240, -680), (-80, -140), (110, -140));
-        page.Child("spinTrail").Ordered(40).Trail(Color.White, 44, seconds: 0.35f).Add<SpinTrail>();
         page.Add<UIItemPointerLocker>();
         // Round and round, not tap by tap: a hand sweeps along the upper arrow until the first press.
-        page.FirstMoveHint(page.Child("sweepFrom").At(-300, 470), to: page.Child("sweepTo").At(60, 470));
+        page.FirstMoveHint(page.Child("sweepFrom").At(Middle + (-180, 430)), to: page.Child("sweepTo").At(Middle + (180, 430)));
     }
 }
 
-/// <summary>The open umbrella's shadow on the planks, there only while the open umbrella is.</summary>
+/// <summary>What goes with the open umbrella (its shadow, its stick, grandma's fist round it): there only until it is put away.</summary>
 sealed class ShadowOf : Controller<CleanningUmbrellaPage>
 {
     public Node umbrella = null!;
 
-    protected override void OnLateFrame() => Node.Show(umbrella.Active);
+    protected override void OnLateFrame() => Node.Show(umbrella.Active && !page.IsWin);
 }
 
 /// <summary>At the win the rain stops and its cloud drifts off past the right edge, uncovering the sun.</summary>
@@ -97,7 +111,7 @@ sealed class SpinTrail : Controller<CleanningUmbrellaPage>
     }
 }
 
-/// <summary>Grandma gasps each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>
+/// <summary>Grandma bobs with delight each time another third of the muck has flown off; the frog grins once the first third is gone.</summary>
 sealed class GrandmaWatches : Controller<CleanningUmbrellaPage>
 {
     public Node? frog;
@@ -111,7 +125,7 @@ sealed class GrandmaWatches : Controller<CleanningUmbrellaPage>
         if (page.IsWin || surprises >= 2 || page._dirtyList.Count > start * (2 - surprises) / 3)
             return;
         surprises++;
-        Node.Sprite = Art["grandmaWow"];
+        Node.Rejoice("grandmaCalm");
         if (surprises == 1)
             frog?.Rejoice("frogJoy");
     }
