@@ -66,6 +66,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             float x = -480 + n * 240;
             var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(180, 480)
                 .Pivoted(0.5f, 0.15f).Turned(180 + (n - 2) * 5).NoHit();
+            // The finished bunting is the yard's prize: the end's sparkles keep off it.
+            paper.Child("keepClear").At(0, -200).Sized(180, 300).IsAFace(120);
             paper.Hide();
             hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
@@ -75,7 +77,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             float x = -480 + n * 240;
             garland.Image("peg").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(44, 88).Turned((n - 2) * 5).NoHit();
         }
-        garland.Add(new PegsEachFeather { hung = hung });
+        garland.Add(new PegsEachFeather { hung = hung, puffs = page.Spawner("pegPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
@@ -155,6 +157,7 @@ sealed class EyeRimFades : Component
 sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
 {
     public List<(Node paper, PluckingTurkeyFeathersArrowController from)> hung = [];
+    public Spawner puffs = null!;
 
     protected override void OnFrame()
     {
@@ -165,6 +168,10 @@ sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
                 continue;
             paper.Show();
             paper.PopUp();
+            // A little puff on the peg, so the feather is seen to arrive there rather than simply appear.
+            var at = (Vector2)paper.Position;
+            puffs.Puff(at, drift: (-40, 60), scale: 1.3f, seconds: 0.6f, from: 0.3f);
+            puffs.Puff(at, drift: (50, 90), scale: 1, seconds: 0.7f, from: 0.2f, fadeDelay: 0.1f);
         }
     }
 }
