@@ -18,7 +18,7 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
             // side of the yard, quickly off the screen, rather than up into the corner buttons or down onto the grass.
             var along = feather.Node.Up.XY;
             bool outer = MathF.Abs(along.x) > 0.5f;
-            float grip = outer ? 420 : MathF.Abs(along.x) < 0.1f ? 820 : 700;
+            float grip = outer ? 420 : MathF.Abs(along.x) < 0.1f ? 750 : 700;
             Press(((Spot)feather.Node).Offset(along * grip));
             float side = along.x < -0.1f ? -1 : 1;
             MoveBy(new Vector2(side * (outer ? 0.3f : 0.55f), 1).Normalized * Tug, speed: 1000);
