@@ -64,10 +64,10 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         for (int n = 0; n < Feathers.Length; n++)
         {
             float x = -480 + n * 240;
-            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(180, 480)
+            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(204, 544)
                 .Pivoted(0.5f, 0.15f).Turned(180 + (n - 2) * 5).NoHit();
             // The finished bunting is the yard's prize: the end's sparkles keep off it.
-            paper.Child("keepClear").At(0, -200).Sized(180, 300).IsAFace(90);
+            paper.Child("keepClear").At(0, -220).Sized(204, 340).IsAFace(90);
             paper.Hide();
             hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
