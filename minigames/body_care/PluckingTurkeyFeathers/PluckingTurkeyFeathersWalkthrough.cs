@@ -21,7 +21,7 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
             float grip = outer ? 420 : MathF.Abs(along.x) < 0.1f ? 750 : 700;
             Press(((Spot)feather.Node).Offset(along * grip));
             float side = along.x < -0.1f ? -1 : 1;
-            MoveBy(new Vector2(side * (outer ? 0.5f : 0.55f), 1).Normalized * Tug, speed: 1000);
+            MoveBy(new Vector2(side * (outer ? 0.3f : 0.55f), 1).Normalized * Tug, speed: 1000);
             Release();
             Until(() => feather.isOut);
             Wait(1);
