@@ -64,8 +64,10 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         for (int n = 0; n < Feathers.Length; n++)
         {
             float x = -480 + n * 240;
-            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(180, 480)
+            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(204, 544)
                 .Pivoted(0.5f, 0.15f).Turned(180 + (n - 2) * 5).NoHit();
+            // The finished bunting is the yard's prize: the end's sparkles keep off it.
+            paper.Child("keepClear").At(0, -220).Sized(204, 340).IsAFace(90);
             paper.Hide();
             hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
@@ -75,7 +77,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
             float x = -480 + n * 240;
             garland.Image("peg").Named($"peg{n + 1}").At(x, StringY(x) - 10).Sized(44, 88).Turned((n - 2) * 5).NoHit();
         }
-        garland.Add(new PegsEachFeather { hung = hung });
+        page.Add(new SparklesInTheYard());
+        garland.Add(new PegsEachFeather { hung = hung, puffs = page.Spawner("pegPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
         // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
@@ -155,17 +158,30 @@ sealed class EyeRimFades : Component
 sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
 {
     public List<(Node paper, PluckingTurkeyFeathersArrowController from)> hung = [];
+    public Spawner puffs = null!;
 
     protected override void OnFrame()
     {
         foreach (var (paper, from) in hung)
         {
-            // Pegged once the flung feather has left the yard, so the same feather is never in two places at once.
-            if (!from.isOut || from.Node.Active || paper.Active)
+            // Pegged once the flung feather has dropped out of the picture, so the same feather is never in two places at once.
+            if (!from.isOut || paper.Active || (from.Node.Active && OnScreen(from.Node)))
                 continue;
             paper.Show();
             paper.PopUp();
+            // A little puff on the peg, so the feather is seen to arrive there rather than simply appear.
+            var at = (Vector2)paper.Position;
+            puffs.Puff(at, drift: (-40, 60), scale: 1.3f, seconds: 0.6f, from: 0.3f);
+            puffs.Puff(at, drift: (50, 90), scale: 1, seconds: 0.7f, from: 0.2f, fadeDelay: 0.1f);
         }
+    }
+
+    /// <summary>Whether any of a flung feather may still be seen: its middle within half a feather's length of the screen's edge.</summary>
+    static bool OnScreen(Node feather)
+    {
+        var at = Camera.Main.WorldToScreen(feather.Position);
+        float margin = Screen.Height * 0.2f;
+        return at.x > -margin && at.x < Screen.Width + margin && at.y > -margin;
     }
 }
 
@@ -180,5 +196,23 @@ sealed class GladOfEachFeather : Controller<PluckingTurkeyFeathersPage>
         if (now > seen && !page.IsWin)
             Node.Rejoice("toddlerWow");
         seen = now;
+    }
+}
+
+/// <summary>Once the turkey is back on its feet, sparkles go up in the yard on either side of it, below the finished bunting.</summary>
+sealed class SparklesInTheYard : Controller<PluckingTurkeyFeathersPage>
+{
+    /// <summary>Seconds after the win: the hop down onto its feet is over by then.</summary>
+    const float AfterLanding = 0.6f;
+
+    float wonFor;
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin || (wonFor += Time.Delta) < AfterLanding)
+            return;
+        done = true;
+        page.Celebrate(Rect.Between((-440, -1150), (440, 60)), chime: false, kind: Celebration.Shine);
     }
 }

@@ -14,14 +14,14 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
             // grip low enough keeps the finger on the feather until it comes free. The upright ones stand behind the head, so
             // they are taken higher, the middle one highest, clear of the face.
             Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);
-            // The slanting ones are pulled straight up; the upright ones up and a little outwards, to their own side (the middle
-            // one to the right), so that they fly out past the side of the yard rather than up into the corner buttons.
+            // Each is pulled up and well outwards, to its own side (the middle one to the right), so that it flies out past the
+            // side of the yard, quickly off the screen, rather than up into the corner buttons or down onto the grass.
             var along = feather.Node.Up.XY;
             bool outer = MathF.Abs(along.x) > 0.5f;
-            float grip = outer ? 420 : MathF.Abs(along.x) < 0.1f ? 820 : 700;
+            float grip = outer ? 420 : MathF.Abs(along.x) < 0.1f ? 750 : 700;
             Press(((Spot)feather.Node).Offset(along * grip));
             float side = along.x < -0.1f ? -1 : 1;
-            MoveBy(new Vector2(outer ? 0 : side * 0.45f, 1).Normalized * Tug, speed: 1000);
+            MoveBy(new Vector2(side * (outer ? 0.3f : 0.55f), 1).Normalized * Tug, speed: 1000);
             Release();
             Until(() => feather.isOut);
             Wait(1);
