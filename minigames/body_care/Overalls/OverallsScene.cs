@@ -69,8 +69,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
 
     static void BibFold(Node button, float side)
     {
-        var fold = button.Image("bibFold").Named("fold").Pivoted(0.5f, 1).At(-45 * side, -40).NoHit();
-        button.With(new OverallsBibUnfolds { fold = fold, down = button.LocalPosition.y, up = Button.y });
+        // Drawn for the right half, its square end at the middle of the bib; mirrored for the left.
+        var fold = button.Image("bibFold").Named("fold").Pivoted(0.5f, 1).At(-40 * side, -40).NoHit();
+        button.With(new OverallsBibUnfolds { fold = fold, side = side, down = button.LocalPosition.y, up = Button.y });
     }
 
     static Node Strap(Node page, string name, float side, Node button)
@@ -183,12 +184,12 @@ sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
 sealed class OverallsBibUnfolds : Controller<OverallsPage>
 {
     public Node fold = null!;
-    public float down, up;
+    public float side, down, up;
 
     protected override void OnLateFrame()
     {
         float t = Maths.Clamp01((up - Node.LocalPosition.y) / (up - down));
-        fold.Scale = (1, t, 1);
+        fold.Scale = (side, t, 1);
         if (t <= 0 && fold.Active)
             fold.Hide();
     }
