@@ -31,9 +31,13 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
-        var people = page.Child("people").Sized(1440, 2560).At(0, -10).Hide();
+        // She waits low, so that the push-in as she appears frames her face, her hands and the done-up waistband, and then
+        // slides up into the place where she stood.
+        var people = page.Child("people").Sized(1440, 2560).At(0, -520).Hide();
         // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
         // Her backpack has left its peg by the door: she is dressed and ready to go.
+        // The wall goes on above the room, so that none of it is missing while she slides up into place.
+        people.Image("wallAbove").At(0, 1280 + 540).NoHit();
         people.Image("roomReady").Named("room").NoHit();
         people.Image("kidFull").Named("kid").NoHit();
         // Her laughing face and hair buns, which the cheer flies round.

@@ -45,6 +45,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // With nothing holding it up, the bib flops down at the waist; each strap that goes on lifts its side again.
         leftButton.At(Button - Flop);
         rightButton.At(Button.x * -1, Button.y - Flop.y);
+        // The undone bib's top folds over at the waist, its lining out; each half unfolds as its strap lifts it.
+        BibFold(leftButton, 1);
+        BibFold(rightButton, -1);
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
@@ -62,6 +65,13 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         var left = Strap(page, "leftStrap", 1, leftButton);
         Strap(page, "rightStrap", -1, rightButton);
         page.FirstMoveHint(left["buckle"], leftButton.Find("button"));
+    }
+
+    static void BibFold(Node button, float side)
+    {
+        // Drawn for the right half, its square end at the middle of the bib; mirrored for the left.
+        var fold = button.Image("bibFold").Named("fold").Pivoted(0.5f, 1).At(-40 * side, -40).NoHit();
+        button.With(new OverallsBibUnfolds { fold = fold, side = side, down = button.LocalPosition.y, up = Button.y });
     }
 
     static Node Strap(Node page, string name, float side, Node button)
@@ -167,5 +177,20 @@ sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
         beamAt = float.PositiveInfinity;
         if (!page.IsWin)
             Node.Rejoice("joy");
+    }
+}
+
+/// <summary>Half of the folded-down bib, shorter the higher its strap has lifted that side, gone once it is up.</summary>
+sealed class OverallsBibUnfolds : Controller<OverallsPage>
+{
+    public Node fold = null!;
+    public float side, down, up;
+
+    protected override void OnLateFrame()
+    {
+        float t = Maths.Clamp01((up - Node.LocalPosition.y) / (up - down));
+        fold.Scale = (side, t, 1);
+        if (t <= 0 && fold.Active)
+            fold.Hide();
     }
 }
