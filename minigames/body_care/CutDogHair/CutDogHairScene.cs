@@ -9,7 +9,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     /// </summary>
     static readonly Vector2[] Locks =
     [
-        (-170, 530), (-55, 565), (65, 550), (175, 520),
+        (-170, 495), (-55, 530), (65, 515), (175, 485),
         (-70, -800),
         (-315, -665), (-170, -640), (-20, -710), (125, -645), (270, -700),
         (-335, -350), (-195, -415), (-70, -340), (80, -400), (205, -335), (330, -390),
@@ -36,7 +36,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         var upHead = head.Image("upHead").Named("UpHead").At(0, 60).NoHit();
         upHead.IsAFace(60);
         // His combed top-knot is tied with a bow, which shows once the fringe over it is off.
-        upHead.Image("bow").At(0, 246).Scaled(0.72f).Turned(-6).NoHit();
+        upHead.Image("bow").At(0, 206).Scaled(0.72f).Turned(-6).NoHit();
         // His eyes sit low, just over the muzzle, so that when he lifts his head proudly at the end the face stays together.
         var faces = Page.faces = upHead.Child("faces").At(0, -45).NoHit();
         // Buried in his own fur he frowns, until half his coat is off.
