@@ -9,7 +9,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     /// </summary>
     static readonly Vector2[] Locks =
     [
-        (-170, 575), (-55, 610), (65, 595), (175, 565),
+        (-170, 495), (-55, 530), (65, 515), (175, 485),
         (-70, -800),
         (-315, -665), (-170, -640), (-20, -710), (125, -645), (270, -700),
         (-335, -350), (-195, -415), (-70, -340), (80, -400), (205, -335), (330, -390),
@@ -19,7 +19,8 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
     /// <summary>Where the dustpan stands on the floor, left of the towel, clear of the bowl.</summary>
     public static readonly Vector2 DustpanAt = (-500, -770);
 
-    public static readonly string[] Looks = ["lock", "lockB", "lockC"];
+    /// <summary>Six kinds of lock in three shades of his coat: long, curled, short, parted, tufted and wavy.</summary>
+    public static readonly string[] Looks = ["lock", "lockB", "lockC", "lockD", "lockE", "lockF"];
 
     protected override void Build(Node page)
     {
@@ -30,13 +31,14 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         // Drawn a little squat, its collar under the chin, so that the sitting dog's chest is no taller than its head and ears.
         dog.Image("dogBody").Named("body").NoHit().At(0, -502).Scaled(1.04f, 0.9f);
         var head = dog.Child("Head").At(0, 200);
-        head.Image("ear").Named("LeftEar").Pivoted(0.5f, 0.9f).At(-290, 150).NoHit();
-        head.Image("ear").Named("RightEar").Mirrored().Pivoted(0.5f, 0.9f).At(290, 150).NoHit();
+        head.Image("ear").Named("LeftEar").Pivoted(0.5f, 0.9f).At(-285, 200).NoHit();
+        head.Image("ear").Named("RightEar").Mirrored().Pivoted(0.5f, 0.9f).At(285, 200).NoHit();
         var upHead = head.Image("upHead").Named("UpHead").At(0, 60).NoHit();
         upHead.IsAFace(60);
         // His combed top-knot is tied with a bow, which shows once the fringe over it is off.
-        upHead.Image("bow").At(0, 300).Scaled(0.72f).Turned(-6).NoHit();
-        var faces = Page.faces = upHead.Child("faces").At(0, 0).NoHit();
+        upHead.Image("bow").At(0, 206).Scaled(0.72f).Turned(-6).NoHit();
+        // His eyes sit low, just over the muzzle, so that when he lifts his head proudly at the end the face stays together.
+        var faces = Page.faces = upHead.Child("faces").At(0, -45).NoHit();
         // Buried in his own fur he frowns, until half his coat is off.
         var worried = faces.Image("faceCalm").Named("calm").Image("browsWorried").NoHit();
         faces.Image("faceSnip").Named("snip").Hide();
@@ -54,7 +56,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
                 .Body(BodyType.Dynamic, gravity: 3, mass: 8).BoxCollider().AsTrigger();
             var body = tuft.Get<Body>();
             body.FreezeX = body.FreezeY = body.FreezeRotation = true;
-            tuft.Image(Looks[n * 7 % 3]).Named("Main").NoHit();
+            tuft.Image(Looks[n * 5 % 6]).Named("Main").NoHit();
             // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them.
             tuft.Child("CutPoint").At(0, n < 4 ? 230 : 130);
             // The fringe is smaller, a shaggy top-knot that leaves the eyes peeking out below it.
@@ -64,6 +66,9 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         // The scissors wait in their cup on the towel beside the dog, go to each lock that is tapped and stay by it;
         // trimmed, the dog sees them put back in the cup. The dustpan waits on the other side for the clippings.
         page.Image("dustpan").At(DustpanAt).Scaled(0.8f).NoHit();
+        var heap = page.Child("Clippings").At(DustpanAt).Scaled(0.8f).NoHit();
+        foreach (var stage in new[] { "heap1", "heap2", "heap3", "heap4" })
+            heap.Image(stage).NoHit().Hide();
         Page.restScissors = page.Image("scissors").At(550, -620).Turned(172).NoHit();
         page.Image("cup").At(540, -740).NoHit();
         var cutter = page.Child("Cutter").Sized(520, 520).Turned(36).NoHit();
@@ -74,8 +79,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
         held.Image("bladeL").Turned(-30).NoHit();
         held.Image("bladeR").Turned(30).NoHit();
         held.Hide();
-        page.Add(new ClippedLocksFade());
-        page.Add(new EarsKeepToTheHead());
+        page.Add(new ClippingsHeapUp { heap = heap });
         page.Add(new FrownsUntilHalfTrimmed { brows = worried });
         page.FirstMoveHint(page["Hair018"]);
     }
@@ -93,97 +97,22 @@ sealed class FrownsUntilHalfTrimmed : Component
     }
 }
 
-/// <summary>
-/// The ears hang from the crown: when the trimmed dog lifts its head they rise with it, so that they never slip down
-/// the sides of its face.
-/// </summary>
-sealed class EarsKeepToTheHead : Component
+/// <summary>The clippings swept into the dustpan heap up as the coat comes off.</summary>
+sealed class ClippingsHeapUp : Component
 {
-    Node upHead = null!, left = null!, right = null!;
-    float earsOverHead;
-
-    protected override void OnStart()
-    {
-        upHead = Node["Dog/Head/UpHead"];
-        left = Node["Dog/Head/LeftEar"];
-        right = Node["Dog/Head/RightEar"];
-        earsOverHead = left.LocalPosition.y - upHead.LocalPosition.y;
-    }
+    public Node heap = null!;
 
     protected override void OnFrame()
     {
-        var y = upHead.LocalPosition.y + earsOverHead;
-        left.LocalPosition = left.LocalPosition with { y = y };
-        right.LocalPosition = right.LocalPosition with { y = y };
-    }
-}
-
-/// <summary>
-/// A clipped lock tumbles off the dog and, where it comes down, lies on the mat beside the dog's paws, so that the
-/// trimmings heap up either side of it with each snip and the paws stay in view. Once the dog is trimmed, the
-/// clippings are swept into one neat heap in the dustpan, leaving the towel, the bowl and the bone clear.
-/// </summary>
-sealed class ClippedLocksFade : Component
-{
-    /// <summary>Height on the page of the mat's middle, how far from it the fallen locks scatter, and the band either side of the paws they lie in.</summary>
-    const float MatY = -925, MatDepth = 45, PawsReach = 290, HeapWidth = 180;
-
-    /// <summary>Seconds after the snip by which a lock has come down, wherever it is.</summary>
-    const float FallTime = 0.7f;
-
-    readonly HashSet<Node> seen = [];
-    readonly List<(Node tuft, Node fallen, float cutAt)> falling = [];
-
-    protected override void OnFrame()
-    {
-        foreach (var tuft in Node.Children.ToList())
-            if (tuft.Name.StartsWith("Hair0") && !tuft.HitTarget && seen.Add(tuft))
-                falling.Add((tuft, Land(tuft, seen.Count), Time.Now));
-        // Trimmed, the dog is shown with every clipping already down on the mat.
-        bool won = Node.Get<CutDogHairPage>().IsWin;
-        // The lock in the air and the one on the mat are the same lock: it lands whole, in one moment.
-        for (int i = falling.Count - 1; i >= 0; i--)
-        {
-            var (tuft, fallen, cutAt) = falling[i];
-            if (!won && tuft.Parent is not null && tuft.LocalPosition.y > fallen.LocalPosition.y + 60 && Time.Now - cutAt < FallTime)
-                continue;
-            if (tuft.Parent is not null)
-                tuft.Hide();
-            fallen.Show();
-            falling.RemoveAt(i);
-        }
-        if (won && !swept && falling.Count == 0)
-            Sweep();
-    }
-
-    bool swept;
-
-    /// <summary>Every clipping slides into the dustpan, small and piled in rows, and the pan's lip is drawn over the heap.</summary>
-    void Sweep()
-    {
-        swept = true;
-        var clippings = Node.Children.Where(child => child.Name == "Fallen").ToList();
-        foreach (var (i, fallen) in clippings.Index())
-        {
-            int row = i / 6, col = i % 6;
-            var at = CutDogHairScene.DustpanAt + new Vector2(-110 + col * 28 + row * 10, -36 + row * 22);
-            fallen.AnchorTo(at, 0.35f + i * 0.01f);
-            fallen.ScaleTo(0.34f, 0.35f);
-            fallen.LocalTurnTo((i * 37 % 120) - 60, 0.35f);
-        }
-        Node.Image("dustpanLip").At(CutDogHairScene.DustpanAt).Scaled(0.8f).NoHit();
-    }
-
-    /// <summary>Lays a hidden copy of the lock on the mat beside the paws on its side, to show as the lock comes down.</summary>
-    Node Land(Node tuft, int n)
-    {
-        var look = CutDogHairScene.Looks[(int.Parse(tuft.Name[5..]) - 1) * 7 % 3];
-        float side = tuft.LocalPosition.x < 0 || (Math.Abs(tuft.LocalPosition.x) < 40 && n % 2 == 0) ? -1 : 1;
-        var x = side * (PawsReach + n * 47 % HeapWidth);
-        var y = MatY + (n * 53 % 7 - 3) * MatDepth / 3;
-        var fallen = Node.Image(look).Named("Fallen").NoHit().At(x, y).Turned(side * (70 + n * 13 % 30))
-            .Scaled(0.62f + n * 5 % 3 * 0.06f);
-        fallen.Hide();
-        return fallen;
+        var cut = Node.Get<CutDogHairPage>().cutCount;
+        var stage = cut == 0 ? 0 : 1 + (cut - 1) * 4 / CutDogHairPage.CutsToWin;
+        foreach (var (i, pile) in heap.Children.Index())
+            if (pile.Active != (i + 1 == stage))
+            {
+                if (i + 1 == stage)
+                    pile.Show();
+                else
+                    pile.Hide();
+            }
     }
 }

@@ -4,12 +4,14 @@ sealed class CutDogHairWalkthrough : Walkthrough<CutDogHairPage>
 {
     protected override void Play()
     {
-        // Snip the coat first, each time the lock nearest the last, then the top-knot at its root, so that the face stays
-        // in view and the scissors stay under the finger; wait for the scissors to open again between taps.
+        // Snip from the top down: the top-knot at its root first, then the coat a row at a time, each time the lock
+        // nearest the last, so that the last locks drop from his paws and the trimmed dog ends with nothing over his
+        // face; wait for the scissors to open again between taps.
         var neck = Root["Dog/Head"].Position.y;
         var last = Root["Dog/Head"].Position.XY;
         while (Root.Children.Where(child => child.Name.StartsWith("Hair0") && child.HitTarget)
-            .OrderBy(child => child.Position.y > neck).ThenBy(child => (child.Position.XY - last).Length).FirstOrDefault() is { } tuft)
+            .OrderByDescending(child => MathF.Round(child.LocalPosition.y / 300))
+            .ThenBy(child => (child.Position.XY - last).Length).FirstOrDefault() is { } tuft)
         {
             last = tuft.Position.XY;
             Tap(((Spot)tuft).Offset((0, tuft.Position.y > neck ? 100 : 60)));
