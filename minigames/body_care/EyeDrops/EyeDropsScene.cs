@@ -29,7 +29,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // It is cut back from the top as a drop falls down it, so the way left to go shows.
         hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
-        hand.Image("bottleHand").Named("bottle").At(320, 415).ReachesInFromEdge();
+        hand.Image("bottleHand").Named("bottle").Pivoted(0.1f, 0.21875f).At(0, 0).ReachesInFromEdge();
         // Swing marks either side of the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
