@@ -38,8 +38,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (430, 414), delay: 0.45f);
+        page.Cheer("bottleRest", (310, 414), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
+        // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
+        page.With(new ShowsHerOnWin { head = page["Head"] });
         page.FirstMoveHint(PressAt);
     }
 
@@ -154,4 +156,22 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
             bottle.ScaleThrough(((0.94f, 1.04f), 0.08f), ((1, 1), 0.2f));
         dropping = page.isDroping;
     }
+}
+
+/// <summary>At the cure, brings the girl forward on the page once the doctor's hand is out of the way.</summary>
+sealed class ShowsHerOnWin : OnWinOnce
+{
+    /// <summary>How much wider and taller than her the framed picture is.</summary>
+    const float Room = 1.3f;
+
+    public Node head = null!;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        // Framed with room round her, so the room's pictures and shelf stay whole on the wall.
+        Tween.After(0.55f, () => page.Showcase(WithRoom(page.Bounds([head])))).Link(page.Node);
+    }
+
+    static Rect WithRoom(Rect her) => Rect.Around(her.Center, her.Size * Room);
 }
