@@ -29,7 +29,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // It is cut back from the top as a drop falls down it, so the way left to go shows.
         hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
-        hand.Image("bottleHand").Named("bottle").At(320, 415).ReachesInFromEdge();
+        hand.Image("bottleHand").Named("bottle").Pivoted(0.1f, 0.21875f).At(0, 0).ReachesInFromEdge();
         // Swing marks either side of the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
@@ -38,8 +38,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (430, 414), delay: 0.45f);
+        page.Cheer("bottleRest", (310, 414), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
+        // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
+        page.With(new ShowsHerOnWin { head = page["Head"] });
         page.FirstMoveHint(PressAt);
     }
 
@@ -154,4 +156,22 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
             bottle.ScaleThrough(((0.94f, 1.04f), 0.08f), ((1, 1), 0.2f));
         dropping = page.isDroping;
     }
+}
+
+/// <summary>At the cure, brings the girl forward on the page once the doctor's hand is out of the way.</summary>
+sealed class ShowsHerOnWin : OnWinOnce
+{
+    /// <summary>How much wider and taller than her the framed picture is.</summary>
+    const float Room = 1.3f;
+
+    public Node head = null!;
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        // Framed with room round her, so the room's pictures and shelf stay whole on the wall.
+        Tween.After(0.55f, () => page.Showcase(WithRoom(page.Bounds([head])))).Link(page.Node);
+    }
+
+    static Rect WithRoom(Rect her) => Rect.Around(her.Center, her.Size * Room);
 }
