@@ -12,14 +12,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float LookScale = 0.92f;
 
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (270, -505);
+    public static readonly Vector2 SpongeRest = (420, -690);
 
-    /// <summary>Where the soaked sponge is set down after the wiping: back on the pail's rim, higher as it is bigger now.</summary>
-    public static readonly Vector2 SpongeBackOnRim = (270, -420);
+    /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
+    public static readonly Vector2 SpongeSetDown = (40, -280);
 
     /// <summary>Where the pail stands, and how big it is drawn.</summary>
-    static readonly Vector2 PailSpot = (270, -720);
-    const float PailSize = 1.2f;
+    static readonly Vector2 PailSpot = (420, -880);
+    const float PailSize = 1.1f;
 
     /// <summary>Where the full sponge is brought at the end to be cheered.</summary>
     static readonly Vector2 SpongeShown = (0, -250);
@@ -50,7 +50,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The last drips run from the spout until the wiping starts.
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
         // The boy who knocked the jug off the table stands at the near edge of the mess, looks at each dry patch, and cheers the dry floor.
-        page.Person("kidCapCalm", (-330, -1070)).Scaled(0.98f).SmilesOnWin()
+        page.Person("kidCapCalm", (-475, -1070)).Scaled(0.88f).SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330));
 
