@@ -12,7 +12,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float LookScale = 0.92f;
 
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (420, -690);
+    public static readonly Vector2 SpongeRest = (420, -670);
 
     /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
     public static readonly Vector2 SpongeSetDown = (40, -280);
@@ -49,10 +49,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("tipped").Named("cup");
         // The last drips run from the spout until the wiping starts.
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
-        // The boy who knocked the jug off the table stands at the near edge of the mess, looks at each dry patch, and cheers the dry floor.
-        page.Person("kidCapCalm", (-475, -1070)).Scaled(0.88f).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
-        page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330));
+        // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
+        // dry patch as the sponge swells, and cheers the dry floor.
+        page.Person("kidCapCalm", (-490, -1070)).Scaled(0.86f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
         // The pail stands on the floor beside the spill, the sponge waiting on its rim.
         page.Image("pail").At(PailSpot).Scaled(PailSize).NoHit();
@@ -85,12 +85,16 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On the boy: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
+/// <summary>On the boy: aghast at the spill until the first puddle is gone, then a look of surprise as each one goes, calm again between.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
+    /// <summary>How long the surprise shows.</summary>
+    const float Seconds = 0.6f;
+
     public List<Node> puddles = [];
 
     int dried;
+    float since;
 
     protected override void OnFrame()
     {
@@ -100,8 +104,12 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
         if (now > dried)
         {
             Node.Rejoice("kidCapWow");
-            dried = now;
+            (dried, since) = (now, 0);
         }
+        else if (dried == 0)
+            Node.Sprite = Node.Art["kidCapWow"];
+        else if ((since += Time.Delta) > Seconds)
+            Node.Sprite = Node.Art["kidCapCalm"];
     }
 }
 
