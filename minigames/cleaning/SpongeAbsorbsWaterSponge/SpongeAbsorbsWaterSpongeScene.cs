@@ -62,7 +62,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
         var drawn = sponge.Child("look").Sized(size).Scaled(LookScale);
-        var model = drawn.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
+        var model = drawn.Image("spongeDry").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         // The reach it soaks with keeps the sponge's own size.
         var check = model.Child("checkPoint").CircleCollider(140).Scaled(1 / LookScale).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
@@ -72,16 +72,24 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     }
 }
 
-/// <summary>The sponge turns dark and dripping once it has drunk half of the spill, and stays so.</summary>
+/// <summary>The sponge's looks as it drinks: pale and fine-pored when dry, a deeper yellow once it is damp, and dark, glossy and dripping once it
+/// has drunk half of the spill. It only ever gets wetter.</summary>
 sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>The sponge's scale, between dry and full, from which it looks soaked.</summary>
-    const float Soaked = (SpongeAbsorbsWaterSpongeController.DryScale + 1) / 2;
+    /// <summary>The sponge's scales, between dry and full, from which it looks damp, then soaked.</summary>
+    static readonly float[] From = [0, Step(0.2f), Step(0.5f)];
+
+    static readonly string[] Looks = ["spongeDry", "sponge", "spongeWet"];
+
+    int shown;
+
+    static float Step(float share) => Maths.Lerp(SpongeAbsorbsWaterSpongeController.DryScale, 1, share);
 
     protected override void OnFrame()
     {
-        if (page._spongeController.Node.Scale.x >= Soaked && Node.Sprite != Node.Art["spongeWet"])
-            Node.Sprite = Node.Art["spongeWet"];
+        float scale = page._spongeController.Node.Scale.x;
+        while (shown + 1 < Looks.Length && scale >= From[shown + 1])
+            Node.Sprite = Node.Art[Looks[++shown]];
     }
 }
 
