@@ -12,14 +12,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float LookScale = 0.92f;
 
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (420, -670);
+    public static readonly Vector2 SpongeRest = (420, -705);
 
     /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
     public static readonly Vector2 SpongeSetDown = (40, -280);
 
     /// <summary>Where the pail stands, and how big it is drawn.</summary>
-    static readonly Vector2 PailSpot = (420, -880);
-    const float PailSize = 1.1f;
+    static readonly Vector2 PailSpot = (420, -900);
+    const float PailSize = 0.95f;
 
     /// <summary>Where the full sponge is brought at the end to be cheered.</summary>
     static readonly Vector2 SpongeShown = (0, -250);
@@ -51,7 +51,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
         // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
         // dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-490, -1070)).Scaled(0.86f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.Person("kidCapCalm", (-505, -1070)).Scaled(0.82f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
         // The pail stands on the floor beside the spill, the sponge waiting on its rim.
