@@ -12,14 +12,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float LookScale = 0.92f;
 
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (270, -505);
+    public static readonly Vector2 SpongeRest = (420, -705);
 
-    /// <summary>Where the soaked sponge is set down after the wiping: back on the pail's rim, higher as it is bigger now.</summary>
-    public static readonly Vector2 SpongeBackOnRim = (270, -420);
+    /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
+    public static readonly Vector2 SpongeSetDown = (40, -280);
 
     /// <summary>Where the pail stands, and how big it is drawn.</summary>
-    static readonly Vector2 PailSpot = (270, -720);
-    const float PailSize = 1.2f;
+    static readonly Vector2 PailSpot = (420, -900);
+    const float PailSize = 0.95f;
 
     /// <summary>Where the full sponge is brought at the end to be cheered.</summary>
     static readonly Vector2 SpongeShown = (0, -250);
@@ -49,10 +49,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("tipped").Named("cup");
         // The last drips run from the spout until the wiping starts.
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
-        // The boy who knocked the jug off the table stands at the near edge of the mess, looks at each dry patch, and cheers the dry floor.
-        page.Person("kidCapCalm", (-330, -1070)).Scaled(0.98f).SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.6f }).With(new ToddlerLooks { puddles = puddles });
-        page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330));
+        // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
+        // dry patch as the sponge swells, and cheers the dry floor.
+        page.Person("kidCapCalm", (-505, -1070)).Scaled(0.82f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
         // The pail stands on the floor beside the spill, the sponge waiting on its rim.
         page.Image("pail").At(PailSpot).Scaled(PailSize).NoHit();
@@ -62,7 +62,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
         var drawn = sponge.Child("look").Sized(size).Scaled(LookScale);
-        var model = drawn.Image("sponge").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
+        var model = drawn.Image("spongeDry").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         // The reach it soaks with keeps the sponge's own size.
         var check = model.Child("checkPoint").CircleCollider(140).Scaled(1 / LookScale).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
@@ -72,25 +72,37 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     }
 }
 
-/// <summary>The sponge turns dark and dripping once it has drunk half of the spill, and stays so.</summary>
+/// <summary>The sponge's looks as it drinks: pale and fine-pored when dry, a deeper yellow once it is damp, and dark, glossy and dripping once it
+/// has drunk half of the spill. It only ever gets wetter.</summary>
 sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>The sponge's scale, between dry and full, from which it looks soaked.</summary>
-    const float Soaked = (SpongeAbsorbsWaterSpongeController.DryScale + 1) / 2;
+    /// <summary>The sponge's scales, between dry and full, from which it looks damp, then soaked.</summary>
+    static readonly float[] From = [0, Step(0.2f), Step(0.5f)];
+
+    static readonly string[] Looks = ["spongeDry", "sponge", "spongeWet"];
+
+    int shown;
+
+    static float Step(float share) => Maths.Lerp(SpongeAbsorbsWaterSpongeController.DryScale, 1, share);
 
     protected override void OnFrame()
     {
-        if (page._spongeController.Node.Scale.x >= Soaked && Node.Sprite != Node.Art["spongeWet"])
-            Node.Sprite = Node.Art["spongeWet"];
+        float scale = page._spongeController.Node.Scale.x;
+        while (shown + 1 < Looks.Length && scale >= From[shown + 1])
+            Node.Sprite = Node.Art[Looks[++shown]];
     }
 }
 
-/// <summary>On the boy: a glad look of surprise as each puddle is gone, then calm again until the end.</summary>
+/// <summary>On the boy: aghast at the spill until the first puddle is gone, then a look of surprise as each one goes, calm again between.</summary>
 sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
+    /// <summary>How long the surprise shows.</summary>
+    const float Seconds = 0.6f;
+
     public List<Node> puddles = [];
 
     int dried;
+    float since;
 
     protected override void OnFrame()
     {
@@ -100,8 +112,12 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
         if (now > dried)
         {
             Node.Rejoice("kidCapWow");
-            dried = now;
+            (dried, since) = (now, 0);
         }
+        else if (dried == 0)
+            Node.Sprite = Node.Art["kidCapWow"];
+        else if ((since += Time.Delta) > Seconds)
+            Node.Sprite = Node.Art["kidCapCalm"];
     }
 }
 

@@ -11,8 +11,8 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
             MoveTo(puddle.Node.Position, tip: sponge, speed: 900);
             Until(() => !puddle.Enabled);
         }
-        // The wet sponge is set back on the pail's rim, not left in the air.
-        MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeBackOnRim, tip: sponge, speed: 900);
+        // The wet sponge is set down on the dry floor, not left in the air.
+        MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeSetDown, tip: sponge, speed: 900);
         Release();
         Tap(Root["spill/glass/cup"]);
     }
