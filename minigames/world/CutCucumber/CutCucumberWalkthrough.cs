@@ -4,8 +4,9 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 {
     protected override void Play()
     {
-        // The knife travels about half as far as the finger, so each stroke is short and starts from a fresh grip on the handle:
-        // the fingertip stays on the knife from the handle down to the edge. The first brings the blade just over the cucumber.
+        // The knife travels about half as far as the finger, so each stroke is short and starts from a fresh grip on the handle, by the
+        // blade: down from its top, up from its foot, so that the fingertip runs over the knife. The first brings the blade just over the
+        // cucumber.
         Stroke(-170);
         Repeat(Chop, () => page.IsWin);
     }
@@ -19,7 +20,7 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 
     void Stroke(float by)
     {
-        Press(((Spot)Root["knife/handle"]).Offset((0, 20)));
+        Press(((Spot)Root["knife/handle"]).Offset((-50, by < 0 ? 30 : -25)));
         MoveBy((0, by));
         Release();
         Wait(0.05f);
