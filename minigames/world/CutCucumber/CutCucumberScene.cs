@@ -41,7 +41,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         // Grandma stands on the floor at the table's right, whole, beside her bowl and clear of the board and of the served salad, and is
         // glad of each slice.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (490, -1245)).Scaled(0.68f).NoHit().SmilesOnWin()
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (450, -1245)).Scaled(0.66f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new NoSpecksLeft { cucumber = cucumber });
