@@ -19,13 +19,13 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.12f, -1f, -0.2f) - Quaternion.Euler(24, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.6f);
+        var eye = new Vector3(0.12f, -0.55f, -0.2f) - Quaternion.Euler(24, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.25f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
         ground.Get<SolidRenderer>().Enabled = false;
-        page.Model("board", Solid.Slab(1.6f, 4.3f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.15f).Picture("grain", SolidSide.Top).Inked(8);
+        page.Model("board", Solid.Slab(1.6f, 3.9f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.2f).Picture("grain", SolidSide.Top).Inked(8);
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
