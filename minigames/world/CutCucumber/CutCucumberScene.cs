@@ -25,7 +25,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
         ground.Get<SolidRenderer>().Enabled = false;
-        page.Model("board", Solid.Slab(1.6f, 3.9f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.2f).Picture("grain", SolidSide.Top).Inked(8);
+        page.Model("board", Solid.Slab(1.6f, 4.05f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.12f).Picture("grain", SolidSide.Top).Inked(8);
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
