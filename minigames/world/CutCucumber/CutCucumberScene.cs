@@ -19,28 +19,29 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.12f, -1f, -0.2f) - Quaternion.Euler(44, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(44, -30, 0).LevelCamera(orthoSize: 3.6f);
+        var eye = new Vector3(0.12f, -0.55f, -0.2f) - Quaternion.Euler(24, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.25f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
         ground.Get<SolidRenderer>().Enabled = false;
-        page.Model("board", Solid.Slab(1.6f, 4.3f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.15f).Picture("grain", SolidSide.Top).Inked(8);
+        page.Model("board", Solid.Slab(1.6f, 4.05f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.12f).Picture("grain", SolidSide.Top).Inked(8);
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness)))];
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
-        // The bowl waits on the cloth at grandma's side, drawn smaller than its own frame so that she is the taller of the two, and clear of
-        // her arm; served, it is heaped and brought forward to the middle of the table.
-        var bowlSpot = table.Child("bowlSpot").At(300, -800).Scaled(0.9f);
+        // The bowl waits on the near edge of the table at grandma's side, drawn smaller than its own frame so that she is the taller of
+        // the two; served, it is heaped and brought up to the middle of the table, on the lower end of the board where the slices lay.
+        var bowlSpot = table.Child("bowlSpot").At(90, -670).Scaled(0.9f);
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
-        // Grandma waits by her bowl at the near corner of the table, clear of the board, and is glad of it when the last slice is off.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-370, -1250)).Scaled(0.8f).NoHit().SmilesOnWin()
+        // Grandma stands on the floor at the table's right, whole, beside her bowl and clear of the board and of the served salad, and is
+        // glad of each slice.
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (450, -1245)).Scaled(0.66f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new NoSpecksLeft { cucumber = cucumber });

@@ -4,19 +4,25 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 {
     protected override void Play()
     {
-        // Take the knife by the back of its blade, by the handle: the knife travels about half as far as the finger, so the finger
-        // starts on the steel and ends just under the edge, where the slice comes off.
-        Press(((Spot)Root["knife/blade"]).Offset((150, 70)));
+        // The knife travels about half as far as the finger, so each stroke is short and starts from a fresh grip on the handle, by the
+        // blade: down from its top, up from its foot, so that the fingertip runs over the knife. The first brings the blade just over the
+        // cucumber.
+        Stroke(-170);
         Repeat(Chop, () => page.IsWin);
-        Release();
     }
 
-    /// <summary>Just far enough for the blade to meet the board.</summary>
+    /// <summary>Down until the blade meets the board, and up far enough to count as lifted.</summary>
     void Chop()
     {
-        MoveBy((0, -640));
-        Wait(0.1f);
-        MoveBy((0, 640));
-        Wait(0.1f);
+        Stroke(-470);
+        Stroke(470);
+    }
+
+    void Stroke(float by)
+    {
+        Press(((Spot)Root["knife/handle"]).Offset((-50, by < 0 ? 30 : -25)));
+        MoveBy((0, by));
+        Release();
+        Wait(0.05f);
     }
 }
