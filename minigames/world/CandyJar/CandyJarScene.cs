@@ -44,7 +44,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         var kid = floor.Person("toddlerCalm", (400, -1235)).Scaled(0.98f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
-        FillWithSweets(Page.candy = page.Child("candy"));
+        FillWithSweets(Page.candy = page.Child("candy"), jar);
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
         foreach (float side in new[] { -1f, 1f })
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
@@ -68,7 +68,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         lid.WorldSprite("turnRight", order: 4).Turned(-90, 0, 0).With<OnlyWhileShut>();
     }
 
-    static void FillWithSweets(Node candy)
+    static void FillWithSweets(Node candy, Node jar)
     {
         var ball = Solid.Sphere(SweetRadius, sides: 18);
         var wrapped = Solid.Lathe(
@@ -85,7 +85,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
                 sweet.Picture("bands", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right);
             else
                 sweet.Picture("swirl", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right, SolidSide.Top, SolidSide.Bottom);
-            sweet.SphereCollider3D(SweetRadius);
+            sweet.SphereCollider3D(SweetRadius).With(new FallsBesideTheGlass { jar = jar });
             sweet.Get<Body3D>().AngularDrag = 3;
         }
     }
@@ -122,6 +122,31 @@ sealed class BowlFills : Component
             else if (index != shown && stage.Active)
                 stage.Hide();
         }
+    }
+}
+
+/// <summary>A sweet that has jumped clear over the rim comes down in the jar's own upright plane: seen from the front it then
+/// falls plainly beside the glass, bouncing off its outside, and never in front of or behind the glass where it would seem
+/// to pass through it.</summary>
+sealed class FallsBesideTheGlass : Component
+{
+    /// <summary>The rim's top above the jar's middle, and a sweet's radius over it, in world units.</summary>
+    const float ClearOfTheRim = 6 + 1.3f;
+
+    public Node jar = null!;
+
+    bool outside;
+
+    protected override void OnFrame()
+    {
+        var at = Node.Position;
+        if (outside || at.y - jar.Position.y < ClearOfTheRim)
+            return;
+        outside = true;
+        var body = Node.Get<Body3D>();
+        Node.Position = (at.x, at.y, jar.Position.z);
+        body.Velocity = (body.Velocity.x, body.Velocity.y, 0);
+        body.Locks |= Locks3D.Z;
     }
 }
 
