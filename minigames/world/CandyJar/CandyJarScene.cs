@@ -41,7 +41,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (400, -1235)).Scaled(0.98f).NoHit().SmilesOnWin()
+        var kid = floor.Person("toddlerCalm", (395, -1240)).Scaled(1.15f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"), jar);
@@ -174,8 +174,8 @@ sealed class TakesASweet : Component
     /// <summary>The top of the heap, in the floor's units.</summary>
     static readonly Vector2 HeapTop = BowlFills.DishAt + new Vector2(20, 170);
 
-    /// <summary>From his hand to the middle of the sweet he holds up.</summary>
-    static readonly Vector2 HeldOut = (-35, 85);
+    /// <summary>From his hand nearer the dish to the middle of the sweet he holds up.</summary>
+    static readonly Vector2 HeldOut = (0, 90);
 
     public Node kid = null!;
     bool taken;
@@ -187,7 +187,7 @@ sealed class TakesASweet : Component
         taken = true;
         Node.After(0.7f, () =>
         {
-            if (People.HandOf(kid, Node, right: true, pose: "Joy") is not { } hand)
+            if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
                 return;
             var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.SweetScale).NoHit();
             // Held up high in his raised fist, clear of his face and of the heap.
