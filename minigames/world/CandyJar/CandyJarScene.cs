@@ -40,6 +40,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         Page.shakeHint = besideTheJar.Image("shakeHint").At(0, 320).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
+        // Then, with the lid off, a hand takes the jar by its neck and lifts it between the arrows, until the first sweet is out.
+        besideTheJar.Add(new ShowsHowToShake { page = Page });
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
         var kid = floor.Person("toddlerCalm", (395, -1240)).Scaled(1.15f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
@@ -150,6 +152,27 @@ sealed class FallsBesideTheGlass : Component
     }
 }
 
+/// <summary>Once the lid is off, a hand takes the jar by its neck and lifts it, until the first sweet is out.</summary>
+sealed class ShowsHowToShake : Component
+{
+    /// <summary>The jar's neck, and how far the hand lifts it, in the floor's units.</summary>
+    const float Neck = 420, Lift = 300;
+
+    public CandyJarPage page = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.canDrag || page.IsWin)
+            return;
+        shown = true;
+        int sweets = page.candy.ChildCount;
+        Node.FirstMoveHint(Node.Child("neck").At(0, Neck), Node.Child("lifted").At(0, Neck + Lift), again: 2.5f,
+            until: () => page.candy.ChildCount < sweets || page.IsWin);
+    }
+}
+
 /// <summary>Keeps its node level with the jar's middle across the screen, in the floor's units.</summary>
 sealed class FollowsTheJar : Component
 {
@@ -217,7 +240,8 @@ sealed class GladOfEachHandful : Component
     }
 }
 
-/// <summary>Shows the shake strokes while the open jar moves fast up or down, and fades them when it slows or moves sideways.</summary>
+/// <summary>Shows the shake strokes while the open jar moves fast up or down, and fades them when it slows or moves sideways.
+/// While the hint's own pair of arrows is still up, they alone show the shake.</summary>
 sealed class ShowsTheShake : Component
 {
     /// <summary>World units a second, up or down, from which the jar counts as shaken.</summary>
@@ -236,7 +260,7 @@ sealed class ShowsTheShake : Component
         var speed = Time.Delta > 0 ? (at - last) / Time.Delta : Vector3.Zero;
         last = at;
         var page = Node.InParentsOrNull<CandyJarPage>();
-        bool shaking = page is { canDrag: true, IsWin: false } && MathF.Abs(speed.y) > ShakeSpeed && MathF.Abs(speed.x) < MathF.Abs(speed.y) / 2;
+        bool shaking = page is { canDrag: true, IsWin: false, shakeHint.Active: false } && MathF.Abs(speed.y) > ShakeSpeed && MathF.Abs(speed.x) < MathF.Abs(speed.y) / 2;
         shown = shaking ? 1 : Maths.Clamp01(shown - Time.Delta * 4);
         Node.Alpha = shown;
     }
