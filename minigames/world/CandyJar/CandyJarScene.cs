@@ -103,7 +103,7 @@ sealed class BowlFills : Component
     public const float DishScale = 1;
 
     /// <summary>The dish's middle on the floor, to the left of the little one.</summary>
-    public static readonly Vector2 DishAt = (-235, -775);
+    public static readonly Vector2 DishAt = (-235, -895);
 
     /// <summary>A sweet's picture is drawn at this scale, so that it is as big in the dish as it was in the jar.</summary>
     public const float SweetScale = 1.7f;
