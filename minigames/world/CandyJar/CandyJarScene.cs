@@ -44,7 +44,8 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         besideTheJar.Add(new ShowsHowToShake { page = Page });
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
         var kid = floor.Person("toddlerCalm", (395, -1240)).Scaled(1.15f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
+            .With(new BackToCalm { seconds = 1.6f });
+        fills.kid = kid;
         floor.Add(new TakesASweet { kid = kid });
         FillWithSweets(Page.candy = page.Child("candy"), jar);
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
@@ -109,6 +110,7 @@ sealed class BowlFills : Component
     public const float SweetScale = 1.7f;
 
     public Node[] stages = [];
+    public Node? kid;
     int sweets = -1;
 
     protected override void OnFrame()
@@ -120,7 +122,11 @@ sealed class BowlFills : Component
         foreach (var (index, stage) in stages.Index())
         {
             if (index == shown && !stage.Active)
+            {
                 stage.Show(true).PopIn(1.08f, 0.15f, 0.1f);
+                // The little one gasps at each new handful in his dish.
+                kid?.Rejoice("toddlerWow");
+            }
             else if (index != shown && stage.Active)
                 stage.Hide();
         }
@@ -216,27 +222,6 @@ sealed class TakesASweet : Component
             // Held up high in his raised fist, clear of his face and of the heap.
             sweet.AnchorTo(hand + HeldOut, 0.35f).Ease(Ease.OutQuad);
         });
-    }
-}
-
-/// <summary>The little one is thrilled each time another few sweets land in his dish.</summary>
-sealed class GladOfEachHandful : Component
-{
-    const int Handful = 3;
-
-    public CandyJarPage page = null!;
-
-    int seen = -1;
-
-    protected override void OnFrame()
-    {
-        int left = page.candy.ChildCount;
-        if (seen < 0)
-            seen = left;
-        if (seen - left < Handful || page.IsWin)
-            return;
-        seen = left;
-        Node.Rejoice("toddlerWow");
     }
 }
 
