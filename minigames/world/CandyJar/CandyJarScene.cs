@@ -40,11 +40,14 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         Page.shakeHint = besideTheJar.Image("shakeHint").At(0, 320).NoHit().Hide();
         // From the opening, a hand swipes across the lid the way it unscrews, until the first touch.
         floor.FirstMoveHint(floor.Child("lidFrom").At(-330, 510), floor.Child("lidTo").At(330, 510));
+        // Then, with the lid off, a hand takes the jar by its neck and lifts it between the arrows, until the first sweet is out.
+        besideTheJar.Add(new ShowsHowToShake { page = Page });
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (400, -1235)).Scaled(0.98f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachHandful { page = Page });
+        var kid = floor.Person("toddlerCalm", (395, -1240)).Scaled(1.15f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 1.6f });
+        fills.kid = kid;
         floor.Add(new TakesASweet { kid = kid });
-        FillWithSweets(Page.candy = page.Child("candy"));
+        FillWithSweets(Page.candy = page.Child("candy"), jar);
         // Sweets thrown sideways bounce off the screen's sides and tumble down past the jar, never out of the picture.
         foreach (float side in new[] { -1f, 1f })
             page.Child("side").At(side * (HalfWidth + 0.4f), 10, 0).BoxCollider3D((2, 40, 30)).Body3D(kinematic: true);
@@ -68,7 +71,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         lid.WorldSprite("turnRight", order: 4).Turned(-90, 0, 0).With<OnlyWhileShut>();
     }
 
-    static void FillWithSweets(Node candy)
+    static void FillWithSweets(Node candy, Node jar)
     {
         var ball = Solid.Sphere(SweetRadius, sides: 18);
         var wrapped = Solid.Lathe(
@@ -85,7 +88,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
                 sweet.Picture("bands", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right);
             else
                 sweet.Picture("swirl", SolidSide.Front, SolidSide.Back, SolidSide.Left, SolidSide.Right, SolidSide.Top, SolidSide.Bottom);
-            sweet.SphereCollider3D(SweetRadius);
+            sweet.SphereCollider3D(SweetRadius).With(new FallsBesideTheGlass { jar = jar });
             sweet.Get<Body3D>().AngularDrag = 3;
         }
     }
@@ -101,12 +104,13 @@ sealed class BowlFills : Component
     public const float DishScale = 1;
 
     /// <summary>The dish's middle on the floor, to the left of the little one.</summary>
-    public static readonly Vector2 DishAt = (-235, -775);
+    public static readonly Vector2 DishAt = (-235, -895);
 
     /// <summary>A sweet's picture is drawn at this scale, so that it is as big in the dish as it was in the jar.</summary>
     public const float SweetScale = 1.7f;
 
     public Node[] stages = [];
+    public Node? kid;
     int sweets = -1;
 
     protected override void OnFrame()
@@ -118,10 +122,60 @@ sealed class BowlFills : Component
         foreach (var (index, stage) in stages.Index())
         {
             if (index == shown && !stage.Active)
+            {
                 stage.Show(true).PopIn(1.08f, 0.15f, 0.1f);
+                // The little one gasps at each new handful in his dish.
+                kid?.Rejoice("toddlerWow");
+            }
             else if (index != shown && stage.Active)
                 stage.Hide();
         }
+    }
+}
+
+/// <summary>A sweet that has jumped clear over the rim comes down in the jar's own upright plane: seen from the front it then
+/// falls plainly beside the glass, bouncing off its outside, and never in front of or behind the glass where it would seem
+/// to pass through it.</summary>
+sealed class FallsBesideTheGlass : Component
+{
+    /// <summary>The rim's top above the jar's middle, and a sweet's radius over it, in world units.</summary>
+    const float ClearOfTheRim = 6 + 1.3f;
+
+    public Node jar = null!;
+
+    bool outside;
+
+    protected override void OnFrame()
+    {
+        var at = Node.Position;
+        if (outside || at.y - jar.Position.y < ClearOfTheRim)
+            return;
+        outside = true;
+        var body = Node.Get<Body3D>();
+        Node.Position = (at.x, at.y, jar.Position.z);
+        body.Velocity = (body.Velocity.x, body.Velocity.y, 0);
+        body.Locks |= Locks3D.Z;
+    }
+}
+
+/// <summary>Once the lid is off, a hand takes the jar by its neck and lifts it, until the first sweet is out.</summary>
+sealed class ShowsHowToShake : Component
+{
+    /// <summary>The jar's neck, and how far the hand lifts it, in the floor's units.</summary>
+    const float Neck = 420, Lift = 300;
+
+    public CandyJarPage page = null!;
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page.canDrag || page.IsWin)
+            return;
+        shown = true;
+        int sweets = page.candy.ChildCount;
+        Node.FirstMoveHint(Node.Child("neck").At(0, Neck), Node.Child("lifted").At(0, Neck + Lift), again: 2.5f,
+            until: () => page.candy.ChildCount < sweets || page.IsWin);
     }
 }
 
@@ -149,8 +203,8 @@ sealed class TakesASweet : Component
     /// <summary>The top of the heap, in the floor's units.</summary>
     static readonly Vector2 HeapTop = BowlFills.DishAt + new Vector2(20, 170);
 
-    /// <summary>From his hand to the middle of the sweet he holds up.</summary>
-    static readonly Vector2 HeldOut = (-35, 85);
+    /// <summary>From his hand nearer the dish to the middle of the sweet he holds up.</summary>
+    static readonly Vector2 HeldOut = (0, 90);
 
     public Node kid = null!;
     bool taken;
@@ -162,7 +216,7 @@ sealed class TakesASweet : Component
         taken = true;
         Node.After(0.7f, () =>
         {
-            if (People.HandOf(kid, Node, right: true, pose: "Joy") is not { } hand)
+            if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
                 return;
             var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.SweetScale).NoHit();
             // Held up high in his raised fist, clear of his face and of the heap.
@@ -171,28 +225,8 @@ sealed class TakesASweet : Component
     }
 }
 
-/// <summary>The little one is thrilled each time another few sweets land in his dish.</summary>
-sealed class GladOfEachHandful : Component
-{
-    const int Handful = 3;
-
-    public CandyJarPage page = null!;
-
-    int seen = -1;
-
-    protected override void OnFrame()
-    {
-        int left = page.candy.ChildCount;
-        if (seen < 0)
-            seen = left;
-        if (seen - left < Handful || page.IsWin)
-            return;
-        seen = left;
-        Node.Rejoice("toddlerWow");
-    }
-}
-
-/// <summary>Shows the shake strokes while the open jar moves fast up or down, and fades them when it slows or moves sideways.</summary>
+/// <summary>Shows the shake strokes while the open jar moves fast up or down, and fades them when it slows or moves sideways.
+/// While the hint's own pair of arrows is still up, they alone show the shake.</summary>
 sealed class ShowsTheShake : Component
 {
     /// <summary>World units a second, up or down, from which the jar counts as shaken.</summary>
@@ -211,7 +245,7 @@ sealed class ShowsTheShake : Component
         var speed = Time.Delta > 0 ? (at - last) / Time.Delta : Vector3.Zero;
         last = at;
         var page = Node.InParentsOrNull<CandyJarPage>();
-        bool shaking = page is { canDrag: true, IsWin: false } && MathF.Abs(speed.y) > ShakeSpeed && MathF.Abs(speed.x) < MathF.Abs(speed.y) / 2;
+        bool shaking = page is { canDrag: true, IsWin: false, shakeHint.Active: false } && MathF.Abs(speed.y) > ShakeSpeed && MathF.Abs(speed.x) < MathF.Abs(speed.y) / 2;
         shown = shaking ? 1 : Maths.Clamp01(shown - Time.Delta * 4);
         Node.Alpha = shown;
     }
