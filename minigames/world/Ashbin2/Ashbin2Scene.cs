@@ -37,7 +37,10 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // Its underside shows as it hangs back on its hinge: a paler ring pressed into it, and the grip at its far edge.
         Vector3[] ring = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.3f * MathF.Cos(i * MathF.Tau / 32), -0.13f, -2.9f + 2.3f * MathF.Sin(i * MathF.Tau / 32)))];
         lid.Model("lidRing", Solid.Tube(0.09f, ring), Color.Hex("4fae74")).Inked(0);
-        lid.Model("lidGrip", Solid.Box(1.3f, 0.3f, 0.34f), Color.Hex("236b41")).Inked(5).At(0, -0.2f, -5.65f);
+        // A thick moulded edge all round it, and at the far edge a bar to lift it by, standing proud on two feet.
+        Vector3[] edge = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.9f * MathF.Cos(i * MathF.Tau / 32), 0, -2.9f + 2.9f * MathF.Sin(i * MathF.Tau / 32)))];
+        lid.Model("lidEdge", Solid.Tube(0.2f, edge), Color.Hex("3c9c64")).Inked(6);
+        lid.Model("lidGrip", Solid.Tube(0.14f, [(-0.9f, -0.1f, -5.5f), (-0.8f, -0.55f, -5.7f), (0.8f, -0.55f, -5.7f), (0.9f, -0.1f, -5.5f)]), Color.Hex("236b41")).Inked(5);
         lid.Model("hinge", Solid.Box(3.2f, 0.26f, 0.3f), Color.Hex("5f6a66")).Inked(4).At(0, 0.05f, 0);
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
@@ -51,17 +54,18 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
-        // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
-        // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-300, -1040)).Scaled(1.1f).NoHit().SmilesOnWin()
+        // The boy in the red cap stands on the path with a hand by the ball, throws it up with both hands out, and cheers where
+        // he stands once it is in, with a burst of his own on the path round him.
+        var thrower = canvas.Person("kidCapCalm", (-275, -1040)).Scaled(0.86f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
             .With(new BackToCalm { seconds = 1.2f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (425, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (395, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
         canvas.Image("pigeon").At(-40, -1090).NoHit().With<FlapsUpOnWin>();
-        // Eyes turned up towards the basket, laid over the face while a ball is in the air.
-        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
+        thrower.Add(new WatchesTheThrow { grandpa = grandpa });
+        // The hand shows the flick itself: it takes the ball and sweeps up along the chevrons.
+        page.Add(new HintsTheFlick { canvas = canvas, aim = page.Child("flickAim").At(0.3f, 4.2f, 1.5f) });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -128,32 +132,44 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler hops and looks up after each ball that leaves the path, and grandpa catches his breath.</summary>
+/// <summary>The boy throws with both hands out and a little hop after each ball that leaves the path, and grandpa catches his breath.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
 
-    public Node eyes = null!;
     public Node grandpa = null!;
     bool flying;
 
     protected override void OnFrame()
     {
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
-        // Only a little hop and eyes on the ball while it flies: the cheer waits until it is in.
+        // Only the throw and a hop while it flies: the cheer waits until it is in.
         if (now && !flying)
         {
+            Node.Rejoice("kidCapWow");
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
             grandpa.Rejoice("grandpaWow");
         }
-        if (now != flying)
-        {
-            if (now)
-                eyes.Show();
-            else
-                eyes.Hide();
-        }
         flying = now;
+    }
+}
+
+/// <summary>Once the first ball lies ready, the hint hand takes it and drags it up towards the bin, until the first press.</summary>
+sealed class HintsTheFlick : Controller<ashbinPage2>
+{
+    public Node canvas = null!;
+    public Node aim = null!;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown)
+            return;
+        var ball = page.Node.InChildrenAll<GarbageController>().FirstOrDefault(b => b.isEnable && !b.isFail);
+        if (ball is null)
+            return;
+        shown = true;
+        canvas.FirstMoveHint(ball.Node, to: aim);
     }
 }
 
