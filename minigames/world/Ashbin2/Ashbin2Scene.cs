@@ -58,9 +58,9 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // he stands once it is in, with a burst of his own on the path round him.
         var thrower = canvas.Person("kidCapCalm", (-275, -1040)).Scaled(0.86f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
-            .With(new BackToCalm { seconds = 1.2f });
+            .With(new BackToCalm { seconds = 2.4f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (395, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (395, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 2.4f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
         canvas.Image("pigeon").At(-40, -1090).NoHit().With<FlapsUpOnWin>();
         thrower.Add(new WatchesTheThrow { grandpa = grandpa });
