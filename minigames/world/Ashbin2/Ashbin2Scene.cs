@@ -89,7 +89,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // Drawn a little larger than it catches, so that it still reads as crumpled paper from the far end of the path.
         Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(1.3f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
-        var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f);
+        var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.62f, 0.5f);
         ball.Add(new GarbageController { shadow = shadow });
         ball.Add(new ShadowOnlyAtRest { shadow = shadow });
     }
