@@ -37,6 +37,9 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // Its underside shows as it hangs back on its hinge: a paler ring pressed into it, and the grip at its far edge.
         Vector3[] ring = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.3f * MathF.Cos(i * MathF.Tau / 32), -0.13f, -2.9f + 2.3f * MathF.Sin(i * MathF.Tau / 32)))];
         lid.Model("lidRing", Solid.Tube(0.09f, ring), Color.Hex("4fae74")).Inked(0);
+        // Two moulded ribs run from the hinge to the grip and stiffen it, as on any big plastic lid.
+        foreach (float x in new[] { -0.8f, 0.8f })
+            lid.Model("lidRib", Solid.Tube(0.08f, [(x, -0.13f, -5.05f), (x, -0.13f, -0.75f)]), Color.Hex("43a068")).Inked(0);
         // A thick moulded edge all round it, and at the far edge a bar to lift it by, standing proud on two feet.
         Vector3[] edge = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.9f * MathF.Cos(i * MathF.Tau / 32), 0, -2.9f + 2.9f * MathF.Sin(i * MathF.Tau / 32)))];
         lid.Model("lidEdge", Solid.Tube(0.2f, edge), Color.Hex("3c9c64")).Inked(6);
