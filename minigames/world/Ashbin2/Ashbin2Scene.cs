@@ -139,6 +139,7 @@ sealed class ThrowTrail : Controller<ashbinPage2>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
+    const float LeanDegrees = 7;
 
     public Node grandpa = null!;
     bool flying;
@@ -151,6 +152,8 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
         {
             Node.Rejoice("kidCapWow");
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+            // He leans after the ball as it leaves his hands, then stands straight to watch it.
+            Node.TurnTo(-LeanDegrees, 0.12f).OnComplete(() => Node.TurnTo(0, 0.45f));
             grandpa.Rejoice("grandpaWow");
         }
         flying = now;
