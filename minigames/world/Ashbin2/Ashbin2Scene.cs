@@ -140,6 +140,7 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
     const float LeanDegrees = 7;
+    const float GrandpaLeanDegrees = 4;
 
     public Node grandpa = null!;
     bool flying;
@@ -155,6 +156,8 @@ sealed class WatchesTheThrow : Controller<ashbinPage2>
             // He leans after the ball as it leaves his hands, then stands straight to watch it.
             Node.TurnTo(-LeanDegrees, 0.12f).OnComplete(() => Node.TurnTo(0, 0.45f));
             grandpa.Rejoice("grandpaWow");
+            // Grandpa leans in towards the bin to see it go in.
+            grandpa.TurnTo(GrandpaLeanDegrees, 0.3f).OnComplete(() => grandpa.TurnTo(0, 0.5f).Delay(0.5f));
         }
         flying = now;
     }
