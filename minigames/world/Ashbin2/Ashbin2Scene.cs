@@ -37,7 +37,13 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // Its underside shows as it hangs back on its hinge: a paler ring pressed into it, and the grip at its far edge.
         Vector3[] ring = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.3f * MathF.Cos(i * MathF.Tau / 32), -0.13f, -2.9f + 2.3f * MathF.Sin(i * MathF.Tau / 32)))];
         lid.Model("lidRing", Solid.Tube(0.09f, ring), Color.Hex("4fae74")).Inked(0);
-        lid.Model("lidGrip", Solid.Box(1.3f, 0.3f, 0.34f), Color.Hex("236b41")).Inked(5).At(0, -0.2f, -5.65f);
+        // Two moulded ribs run from the hinge to the grip and stiffen it, as on any big plastic lid.
+        foreach (float x in new[] { -0.8f, 0.8f })
+            lid.Model("lidRib", Solid.Tube(0.08f, [(x, -0.13f, -5.05f), (x, -0.13f, -0.75f)]), Color.Hex("43a068")).Inked(0);
+        // A thick moulded edge all round it, and at the far edge a bar to lift it by, standing proud on two feet.
+        Vector3[] edge = [.. Enumerable.Range(0, 33).Select(i => new Vector3(2.9f * MathF.Cos(i * MathF.Tau / 32), 0, -2.9f + 2.9f * MathF.Sin(i * MathF.Tau / 32)))];
+        lid.Model("lidEdge", Solid.Tube(0.2f, edge), Color.Hex("3c9c64")).Inked(6);
+        lid.Model("lidGrip", Solid.Tube(0.14f, [(-0.9f, -0.1f, -5.5f), (-0.8f, -0.55f, -5.7f), (0.8f, -0.55f, -5.7f), (0.9f, -0.1f, -5.5f)]), Color.Hex("236b41")).Inked(5);
         lid.Model("hinge", Solid.Box(3.2f, 0.26f, 0.3f), Color.Hex("5f6a66")).Inked(4).At(0, 0.05f, 0);
         // The bin stands empty: its dark inside shows through the open mouth, and the thrown ball lands at its bottom.
         bin.Child("ashcan").MeshCollider3D(Solid.Cylinder(2.2f, 1.6f, sides: 16).Moved((0, 1.15f, 0)));
@@ -51,17 +57,18 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         page.Add(new ThrowTrail { dots = [.. Enumerable.Range(0, TrailDots).Select(i => page.WorldSprite("trailDot", order: -1).Named($"trail{i}").Hide())] });
         var canvas = page.ScreenCanvas("hint");
         canvas.Image("flickHint").At(70, -370).NoHit().With<ShownWhileReady>();
-        // The little one stands on the path with a hand on the ball, and cheers where it stands once the ball is in,
-        // with a burst of its own on the path round it.
-        var toddler = canvas.Person("toddlerCalm", (-300, -1040)).Scaled(1.1f).NoHit().SmilesOnWin()
+        // The boy in the red cap stands on the path with a hand by the ball, throws it up with both hands out, and cheers where
+        // he stands once it is in, with a burst of his own on the path round him.
+        var thrower = canvas.Person("kidCapCalm", (-275, -1040)).Scaled(0.86f).NoHit().SmilesOnWin()
             .CelebratesOnWin(0.3f, chime: false, kind: Celebration.Party)
-            .With(new BackToCalm { seconds = 1.2f });
+            .With(new BackToCalm { seconds = 2.4f });
         // Grandpa watches from the path's edge, nearer than the bin and so taller than its rim, and is as glad as the little one when the ball goes in.
-        var grandpa = canvas.Person("grandpaCalm", (425, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 1.2f });
+        var grandpa = canvas.Person("grandpaCalm", (395, -690)).Scaled(0.88f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 2.4f });
         // The pigeon pecking on the path flaps up off it when the ball drops in.
         canvas.Image("pigeon").At(-40, -1090).NoHit().With<FlapsUpOnWin>();
-        // Eyes turned up towards the basket, laid over the face while a ball is in the air.
-        toddler.Add(new WatchesTheThrow { eyes = toddler.Image("toddlerLooksUp").NoHit().Hide(), grandpa = grandpa });
+        thrower.Add(new WatchesTheThrow { grandpa = grandpa });
+        // The hand shows the flick itself: it takes the ball and sweeps up along the chevrons.
+        page.Add(new HintsTheFlick { canvas = canvas, aim = page.Child("flickAim").At(0.3f, 4.2f, 1.5f) });
     }
 
     /// <summary>A crumpled sheet: lumpy, never a smooth round ball.</summary>
@@ -85,7 +92,7 @@ sealed class Ashbin2Scene : LevelScene<ashbinPage2>
         // Drawn a little larger than it catches, so that it still reads as crumpled paper from the far end of the path.
         Crumpled(ball, "paper").Turned(20, 10, 25).Scaled(1.3f);
         ball.SphereCollider3D(BallRadius).Body3D(kinematic: true, gravity: false);
-        var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.32f);
+        var shadow = ball.WorldSprite("ballShadow", order: -1).Scaled(0.62f, 0.5f);
         ball.Add(new GarbageController { shadow = shadow });
         ball.Add(new ShadowOnlyAtRest { shadow = shadow });
     }
@@ -128,32 +135,50 @@ sealed class ThrowTrail : Controller<ashbinPage2>
     }
 }
 
-/// <summary>The toddler hops and looks up after each ball that leaves the path, and grandpa catches his breath.</summary>
+/// <summary>The boy throws with both hands out and a little hop after each ball that leaves the path, and grandpa catches his breath.</summary>
 sealed class WatchesTheThrow : Controller<ashbinPage2>
 {
     const float HopHeight = 70;
+    const float LeanDegrees = 7;
+    const float GrandpaLeanDegrees = 4;
 
-    public Node eyes = null!;
     public Node grandpa = null!;
     bool flying;
 
     protected override void OnFrame()
     {
         bool now = !page.IsWin && page.Node.InChildrenAll<GarbageController>().Any(ball => ball.isFail && ball.Node.Position.y > 0.8f);
-        // Only a little hop and eyes on the ball while it flies: the cheer waits until it is in.
+        // Only the throw and a hop while it flies: the cheer waits until it is in.
         if (now && !flying)
         {
+            Node.Rejoice("kidCapWow");
             Node.AnchorJumpTo(Node.Anchored, HopHeight, 1, 0.4f);
+            // He leans after the ball as it leaves his hands, then stands straight to watch it.
+            Node.TurnTo(-LeanDegrees, 0.12f).OnComplete(() => Node.TurnTo(0, 0.45f));
             grandpa.Rejoice("grandpaWow");
-        }
-        if (now != flying)
-        {
-            if (now)
-                eyes.Show();
-            else
-                eyes.Hide();
+            // Grandpa leans in towards the bin to see it go in.
+            grandpa.TurnTo(GrandpaLeanDegrees, 0.3f).OnComplete(() => grandpa.TurnTo(0, 0.5f).Delay(0.5f));
         }
         flying = now;
+    }
+}
+
+/// <summary>Once the first ball lies ready, the hint hand takes it and drags it up towards the bin, until the first press.</summary>
+sealed class HintsTheFlick : Controller<ashbinPage2>
+{
+    public Node canvas = null!;
+    public Node aim = null!;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown)
+            return;
+        var ball = page.Node.InChildrenAll<GarbageController>().FirstOrDefault(b => b.isEnable && !b.isFail);
+        if (ball is null)
+            return;
+        shown = true;
+        canvas.FirstMoveHint(ball.Node, to: aim);
     }
 }
 
