@@ -6,7 +6,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     const float CardScale = MemoryCardsController.RestScale;
 
     /// <summary>World units: the middle of the pairs box, below the mat.</summary>
-    static readonly Vector2 BoxAt = (0, -12.8f);
+    static readonly Vector2 BoxAt = (-3.4f, -12.8f);
 
     static readonly string[] Pictures = ["cat", "frog", "fish", "chick", "ladybird", "strawberry", "mushroom", "rainbow", "iceCream", "rocket"];
 
@@ -14,14 +14,12 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     {
         page.Backdrop();
         var positions = page.Child("cardPositions");
-        foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 0.8f)))
+        foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 1.5f)))
             positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
-        // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands, and its
-        // lid, leaning beside it, shows what goes in.
+        // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands.
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
         var place0 = page.WorldSprite(Art["back"].EmptyPlace(), -2).Named("pairPlace").At(BoxAt);
-        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8);
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
@@ -30,8 +28,10 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new ClearsTheMat { slots = positions, place = place0 });
         deck.Add(new SlotsAfterDeal { slots = positions });
-        // The girl who plays along waits by the box, gasps at each pair found, and cheers by the full box at the end.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-530, -1266)).Scaled(0.56f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
+        deck.Add(new ShowsThePairsOnWin { pictures = Pictures, from = BoxAt });
+        // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end.
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
         girl.CelebratesOnWin(0.9f);
         // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
@@ -112,5 +112,42 @@ sealed class ClearsTheMat : Component
         cleared = true;
         foreach (var slot in slots.Children)
             slot.FadeTo(0, 0.25f);
+    }
+}
+
+/// <summary>Once the last pair is in the box, every pair found comes back out of it and lies face up on the empty mat, two cards
+/// overlapping, so that the end shows all she has won.</summary>
+sealed class ShowsThePairsOnWin : Component
+{
+    public string[] pictures = [];
+    public Vector2 from;
+
+    /// <summary>World units: where each pair lies, in rows over the mat, in the order they come out.</summary>
+    static readonly Vector2[] Places =
+    [
+        (-5, 9), (0, 9), (5, 9), (-2.6f, 4.3f), (2.6f, 4.3f), (-5, -0.4f), (0, -0.4f), (5, -0.4f), (-2.6f, -5.1f), (2.6f, -5.1f),
+    ];
+
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        shown = true;
+        var page = Node.InParents<Level>().Node;
+        var shelf = page.Child("pairsShown");
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var pair = shelf.Child(picture).At(from).Scaled(0.4f);
+            pair.WorldSprite(Art[picture], 40 + index * 2).At(-0.55f, 0.1f).Turned(7);
+            pair.WorldSprite(Art[picture], 41 + index * 2).At(0.55f, -0.1f).Turned(-5);
+            float delay = 0.05f + index * 0.06f;
+            Node.After(delay, () =>
+            {
+                pair.MoveTo(Places[index % Places.Length], 0.35f);
+                pair.ScaleTo(0.95f, 0.35f);
+            });
+        }
     }
 }
