@@ -25,10 +25,15 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         var box = page.Child("box").At(110, -640).Scaled(0.8f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
+        box.Image("boxFlat").Hide();
+        // Once all is put away the empty box is folded flat and leant against the foot of the bed, so the rug is clear.
+        box.Add(new FoldedAwayOnWin { to = (560, -520), scale = 0.62f });
+        // Nothing else moves until the box is open: the hand shows it from the opening.
+        page.FirstMoveHint(box);
         // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
         // thing put away; once the room is done he steps forward onto the rug, glad of it. Under what is being carried.
-        var grandpa = page.Person("grandpaCalm", (-490, -880)).Scaled(0.7f).Depth(8).SmilesOnWin();
-        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-330, -1150), scale = 0.8f });
+        var grandpa = page.Person("grandpaCalm", (-450, -1140)).Scaled(0.84f).Depth(8).SmilesOnWin();
+        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-400, -1150), scale = 0.84f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 
@@ -109,5 +114,25 @@ sealed class StepsForwardOnWin : Controller<MarrowbysRoomPage>
         stepped = true;
         Node.LocalMoveTo(to, 0.4f);
         Node.ScaleTo(scale, 0.4f);
+    }
+}
+
+/// <summary>At the win the open box folds flat and goes to lean against the foot of the bed, out of the way.</summary>
+sealed class FoldedAwayOnWin : Controller<MarrowbysRoomPage>
+{
+    public Vector2 to;
+    public float scale = 1;
+
+    bool folded;
+
+    protected override void OnFrame()
+    {
+        if (folded || !page.IsWin)
+            return;
+        folded = true;
+        Node["boxOpen"].Hide();
+        Node["boxFlat"].Active = true;
+        Node.LocalMoveTo(to, 0.35f);
+        Node.ScaleTo(scale, 0.35f);
     }
 }
