@@ -12,7 +12,7 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.CelebratesWith(Celebration.Party);
+        Page.CelebratesWith(Celebration.Shine);
         page.Image("table").At(-400, -160);
         page.Image("bed").At(330, -160);
         RoomPhysics.Enclose(page);
@@ -27,7 +27,7 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         box.Image("boxOpen").Hide();
         box.Image("boxFlat").Hide();
         // Once all is put away the empty box is folded flat and leant against the foot of the bed, so the rug is clear.
-        box.Add(new FoldedAwayOnWin { to = (560, -520), scale = 0.62f });
+        box.Add(new FoldedAwayOnWin { to = (190, -600), scale = 0.62f });
         // Nothing else moves until the box is open: the hand shows it from the opening.
         page.FirstMoveHint(box);
         // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
