@@ -22,12 +22,12 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         // The cat naps in her basket at the foot of the bed, behind where the unpacked things land, and wakes for the finished room.
         page.Image("catBasket").At(500, -700).Scaled(0.8f).NoHit().SmilesOnWin("catAwake");
         // Set back on the floor, so that what tumbles out lands in front of it rather than over it.
-        var box = page.Child("box").At(110, -640).Scaled(0.8f);
+        var box = page.Child("box").At(110, -660).Scaled(0.95f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
         box.Image("boxFlat").Hide();
         // Once all is put away the empty box is folded flat and leant against the foot of the bed, so the rug is clear.
-        box.Add(new FoldedAwayOnWin { to = (190, -600), scale = 0.62f });
+        box.Add(new FoldedAwayOnWin { to = (190, -600), scale = 0.66f });
         // Nothing else moves until the box is open: the hand shows it from the opening.
         page.FirstMoveHint(box);
         // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
