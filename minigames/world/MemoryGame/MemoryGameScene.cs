@@ -30,10 +30,10 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new SlotsAfterDeal { slots = positions });
         // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
         deck.Add(new ShowsThePairsOnWin { pictures = Pictures, from = BoxAt });
-        // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end.
+        // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
+        // which are cheered with confetti once they all lie on the mat.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
-        girl.CelebratesOnWin(0.9f);
         // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
     }
@@ -135,19 +135,21 @@ sealed class ShowsThePairsOnWin : Component
         if (shown || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         shown = true;
-        var page = Node.InParents<Level>().Node;
+        var level = Node.InParents<Level>();
+        var page = level.Node;
         var shelf = page.Child("pairsShown");
         foreach (var (index, picture) in pictures.Index())
         {
             var pair = shelf.Child(picture).At(from).Scaled(0.4f);
-            pair.WorldSprite(Art[picture], 40 + index * 2).At(-0.55f, 0.1f).Turned(7);
-            pair.WorldSprite(Art[picture], 41 + index * 2).At(0.55f, -0.1f).Turned(-5);
+            pair.WorldSprite(Art[picture], 40 + index * 2).At(-0.8f, 0.15f).Turned(8);
+            pair.WorldSprite(Art[picture], 41 + index * 2).At(0.8f, -0.15f).Turned(-6);
             float delay = 0.05f + index * 0.06f;
             Node.After(delay, () =>
             {
                 pair.MoveTo(Places[index % Places.Length], 0.35f);
-                pair.ScaleTo(0.95f, 0.35f);
+                pair.ScaleTo(0.85f, 0.35f);
             });
         }
+        Node.After(0.3f, () => level.Celebrate(shelf));
     }
 }
