@@ -14,7 +14,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     {
         page.Backdrop();
         var positions = page.Child("cardPositions");
-        foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 1.5f)))
+        foreach (var place in Grid(4, 5, (4.15f, 4.55f), (0, 1.3f)))
             positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
         // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands.
         var pile = page.Child("clearCards").At(BoxAt);
@@ -32,7 +32,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new ShowsThePairsOnWin { pictures = Pictures, from = BoxAt });
         // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
         // which are cheered with confetti once they all lie on the mat.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.5f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
         // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
