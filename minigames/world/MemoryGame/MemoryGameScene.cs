@@ -16,10 +16,13 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         var positions = page.Child("cardPositions");
         foreach (var place in Grid(4, 5, (4.15f, 4.55f), (0, 1.3f)))
             positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
-        // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands.
+        // The open box at the foot of the mat takes the pairs: a faint pair in it says so until the first pair lands.
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
-        var place0 = page.WorldSprite(Art["back"].EmptyPlace(), -2).Named("pairPlace").At(BoxAt);
+        // Two faint cats side by side in it say that two cards alike go in together.
+        var place0 = page.Child("pairPlace").At(BoxAt);
+        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(-0.75f, 0.05f).Scaled(0.78f).Turned(8);
+        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(0.75f, -0.05f).Scaled(0.78f).Turned(-6);
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
@@ -93,20 +96,25 @@ sealed class GladOfEachPair : Component
 }
 
 /// <summary>
-/// The faint card in the box goes as the first pair lands in it, and at the end the empty places of the deal fade, so that
+/// The faint pair in the box goes as the first pair lands in it, and at the end the empty places of the deal fade, so that
 /// the mat reads as won.
 /// </summary>
 sealed class ClearsTheMat : Component
 {
     public Node slots = null!, place = null!;
 
-    bool cleared;
+    bool cleared, fading;
 
     protected override void OnFrame()
     {
         bool landed = Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK);
-        if (landed && place.Active)
-            place.FadeTo(0, 0.2f).OnComplete(() => place.Hide());
+        if (landed && place.Active && !fading)
+        {
+            fading = true;
+            foreach (var faint in place.Children)
+                faint.FadeTo(0, 0.2f);
+            place.After(0.2f, () => place.Hide());
+        }
         if (cleared || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         cleared = true;
