@@ -123,8 +123,8 @@ sealed class ClearsTheMat : Component
     }
 }
 
-/// <summary>Once the last pair is in the box, every pair found comes back out of it and lies face up on the empty mat, two cards
-/// overlapping, so that the end shows all she has won.</summary>
+/// <summary>Once the last pair is in the box, the other pairs found come back out of it and lie face up on the empty mat, two cards
+/// fanned, so that the end shows all she has won.</summary>
 sealed class ShowsThePairsOnWin : Component
 {
     public string[] pictures = [];
@@ -133,7 +133,7 @@ sealed class ShowsThePairsOnWin : Component
     /// <summary>World units: where each pair lies, in rows over the mat, in the order they come out.</summary>
     static readonly Vector2[] Places =
     [
-        (-5, 9), (0, 9), (5, 9), (-2.6f, 4.3f), (2.6f, 4.3f), (-5, -0.4f), (0, -0.4f), (5, -0.4f), (-2.6f, -5.1f), (2.6f, -5.1f),
+        (-5, 7.4f), (0, 7.4f), (5, 7.4f), (-5, 1.6f), (0, 1.6f), (5, 1.6f), (-5, -4.2f), (0, -4.2f), (5, -4.2f), (0, -8.6f),
     ];
 
     bool shown;
@@ -146,7 +146,9 @@ sealed class ShowsThePairsOnWin : Component
         var level = Node.InParents<Level>();
         var page = level.Node;
         var shelf = page.Child("pairsShown");
-        foreach (var (index, picture) in pictures.Index())
+        // The pair on top of the pile stays in the box, as the last one found; the rest come out.
+        string last = Node.Children.MinBy(card => card.Position.z)?.Name ?? "";
+        foreach (var (index, picture) in pictures.Where(picture => picture != last).Index())
         {
             var pair = shelf.Child(picture).At(from).Scaled(0.4f);
             pair.WorldSprite(Art[picture], 40 + index * 2).At(-0.8f, 0.15f).Turned(8);
@@ -155,7 +157,7 @@ sealed class ShowsThePairsOnWin : Component
             Node.After(delay, () =>
             {
                 pair.MoveTo(Places[index % Places.Length], 0.35f);
-                pair.ScaleTo(0.85f, 0.35f);
+                pair.ScaleTo(0.95f, 0.35f);
             });
         }
         Node.After(0.3f, () => level.Celebrate(shelf));
