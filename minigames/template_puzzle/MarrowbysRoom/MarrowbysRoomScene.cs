@@ -30,8 +30,9 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         box.Add(new FoldedAwayOnWin { to = (190, -600), scale = 0.66f });
         // Nothing else moves until the box is open: the hand shows it from the opening.
         page.FirstMoveHint(box);
-        // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
-        // thing put away; once the room is done he steps forward onto the rug, glad of it. Under what is being carried.
+        // The painter stands at his full height on the floor by his table, at the edge of where the unpacked things land, and
+        // looks up at each thing put away; once the room is done he steps out onto the rug, glad of it, at the same size.
+        // Under what is being carried.
         var grandpa = page.Person("grandpaCalm", (-450, -1140)).Scaled(0.84f).Depth(8).SmilesOnWin();
         grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-400, -1150), scale = 0.84f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
