@@ -32,7 +32,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new ClearsTheMat { slots = positions, place = place0 });
         deck.Add(new SlotsAfterDeal { slots = positions });
         // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
-        deck.Add(new ShowsThePairsOnWin { pictures = Pictures, from = BoxAt });
+        pile.Add(new CheersTheBoxOnWin());
         // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
         // which are cheered with confetti once they all lie on the mat.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
@@ -123,43 +123,16 @@ sealed class ClearsTheMat : Component
     }
 }
 
-/// <summary>Once the last pair is in the box, the other pairs found come back out of it and lie face up on the empty mat, two cards
-/// fanned, so that the end shows all she has won.</summary>
-sealed class ShowsThePairsOnWin : Component
+/// <summary>Once every pair is in the box, the box full of pairs is cheered.</summary>
+sealed class CheersTheBoxOnWin : Component
 {
-    public string[] pictures = [];
-    public Vector2 from;
-
-    /// <summary>World units: where each pair lies, in rows over the mat, in the order they come out.</summary>
-    static readonly Vector2[] Places =
-    [
-        (-5, 7.4f), (0, 7.4f), (5, 7.4f), (-5, 1.6f), (0, 1.6f), (5, 1.6f), (-5, -4.2f), (0, -4.2f), (5, -4.2f), (0, -8.6f),
-    ];
-
     bool shown;
 
     protected override void OnFrame()
     {
-        if (shown || Node.InParentsOrNull<Level>() is not { IsWin: true })
+        if (shown || Node.InParentsOrNull<Level>() is not { IsWin: true } level)
             return;
         shown = true;
-        var level = Node.InParents<Level>();
-        var page = level.Node;
-        var shelf = page.Child("pairsShown");
-        // The pair on top of the pile stays in the box, as the last one found; the rest come out.
-        string last = Node.Children.MinBy(card => card.Position.z)?.Name ?? "";
-        foreach (var (index, picture) in pictures.Where(picture => picture != last).Index())
-        {
-            var pair = shelf.Child(picture).At(from).Scaled(0.4f);
-            pair.WorldSprite(Art[picture], 40 + index * 2).At(-0.8f, 0.15f).Turned(8);
-            pair.WorldSprite(Art[picture], 41 + index * 2).At(0.8f, -0.15f).Turned(-6);
-            float delay = 0.05f + index * 0.06f;
-            Node.After(delay, () =>
-            {
-                pair.MoveTo(Places[index % Places.Length], 0.35f);
-                pair.ScaleTo(0.95f, 0.35f);
-            });
-        }
-        Node.After(0.3f, () => level.Celebrate(shelf));
+        Node.After(0.3f, () => level.Celebrate(Node));
     }
 }
