@@ -12,7 +12,7 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        Page.CelebratesWith(Celebration.Party);
+        Page.CelebratesWith(Celebration.Shine);
         page.Image("table").At(-400, -160);
         page.Image("bed").At(330, -160);
         RoomPhysics.Enclose(page);
@@ -22,13 +22,19 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         // The cat naps in her basket at the foot of the bed, behind where the unpacked things land, and wakes for the finished room.
         page.Image("catBasket").At(500, -700).Scaled(0.8f).NoHit().SmilesOnWin("catAwake");
         // Set back on the floor, so that what tumbles out lands in front of it rather than over it.
-        var box = page.Child("box").At(110, -640).Scaled(0.8f);
+        var box = page.Child("box").At(110, -660).Scaled(0.95f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
-        // The painter stands in front of his table, behind where the unpacked things land, and looks up at each
-        // thing put away; once the room is done he steps forward onto the rug, glad of it. Under what is being carried.
-        var grandpa = page.Person("grandpaCalm", (-490, -880)).Scaled(0.7f).Depth(8).SmilesOnWin();
-        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-330, -1150), scale = 0.8f });
+        box.Image("boxFlat").Hide();
+        // Once all is put away the empty box is folded flat and leant against the foot of the bed, so the rug is clear.
+        box.Add(new FoldedAwayOnWin { to = (190, -600), scale = 0.66f });
+        // Nothing else moves until the box is open: the hand shows it from the opening.
+        page.FirstMoveHint(box);
+        // The painter stands at his full height on the floor by his table, at the edge of where the unpacked things land, and
+        // looks up at each thing put away; once the room is done he steps out onto the rug, glad of it, at the same size.
+        // Under what is being carried.
+        var grandpa = page.Person("grandpaCalm", (-450, -1140)).Scaled(0.84f).Depth(8).SmilesOnWin();
+        grandpa.With(new BackToCalm { seconds = 1.2f }).With(new StepsForwardOnWin { to = (-400, -1150), scale = 0.84f });
         page.Image("paint1").Named("parObj").NoHit().Depth(30).Body().CircleCollider(20).OnLayer(MarrowbysRoomPage.PaintLayer).Hide();
         Page.pars = [.. Art.Series("paint")];
 
@@ -109,5 +115,25 @@ sealed class StepsForwardOnWin : Controller<MarrowbysRoomPage>
         stepped = true;
         Node.LocalMoveTo(to, 0.4f);
         Node.ScaleTo(scale, 0.4f);
+    }
+}
+
+/// <summary>At the win the open box folds flat and goes to lean against the foot of the bed, out of the way.</summary>
+sealed class FoldedAwayOnWin : Controller<MarrowbysRoomPage>
+{
+    public Vector2 to;
+    public float scale = 1;
+
+    bool folded;
+
+    protected override void OnFrame()
+    {
+        if (folded || !page.IsWin)
+            return;
+        folded = true;
+        Node["boxOpen"].Hide();
+        Node["boxFlat"].Active = true;
+        Node.LocalMoveTo(to, 0.35f);
+        Node.ScaleTo(scale, 0.35f);
     }
 }

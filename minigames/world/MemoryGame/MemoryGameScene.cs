@@ -6,7 +6,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     const float CardScale = MemoryCardsController.RestScale;
 
     /// <summary>World units: the middle of the pairs box, below the mat.</summary>
-    static readonly Vector2 BoxAt = (0, -12.8f);
+    static readonly Vector2 BoxAt = (-3.4f, -12.8f);
 
     static readonly string[] Pictures = ["cat", "frog", "fish", "chick", "ladybird", "strawberry", "mushroom", "rainbow", "iceCream", "rocket"];
 
@@ -14,14 +14,15 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     {
         page.Backdrop();
         var positions = page.Child("cardPositions");
-        foreach (var place in Grid(4, 5, (4.05f, 4.4f), (0, 0.8f)))
+        foreach (var place in Grid(4, 5, (4.15f, 4.55f), (0, 1.3f)))
             positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
-        // The open box at the foot of the mat takes the pairs: a faint card in it says so until the first pair lands, and its
-        // lid, leaning beside it, shows what goes in.
+        // The open box at the foot of the mat takes the pairs: a faint pair in it says so until the first pair lands.
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
-        var place0 = page.WorldSprite(Art["back"].EmptyPlace(), -2).Named("pairPlace").At(BoxAt);
-        page.WorldSprite("boxLid", -3).At(5.6f, -12.7f).Turned(-8);
+        // Two faint cats side by side in it say that two cards alike go in together.
+        var place0 = page.Child("pairPlace").At(BoxAt);
+        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(-0.75f, 0.05f).Scaled(0.78f).Turned(8);
+        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(0.75f, -0.05f).Scaled(0.78f).Turned(-6);
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
@@ -30,10 +31,12 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new ClearsTheMat { slots = positions, place = place0 });
         deck.Add(new SlotsAfterDeal { slots = positions });
-        // The girl who plays along waits by the box, gasps at each pair found, and cheers by the full box at the end.
-        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (-530, -1266)).Scaled(0.56f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
+        pile.Add(new CheersTheBoxOnWin());
+        // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
+        // which are cheered with confetti once they all lie on the mat.
+        var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck });
-        girl.CelebratesOnWin(0.9f);
         // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
     }
@@ -93,24 +96,43 @@ sealed class GladOfEachPair : Component
 }
 
 /// <summary>
-/// The faint card in the box goes as the first pair lands in it, and at the end the empty places of the deal fade, so that
+/// The faint pair in the box goes as the first pair lands in it, and at the end the empty places of the deal fade, so that
 /// the mat reads as won.
 /// </summary>
 sealed class ClearsTheMat : Component
 {
     public Node slots = null!, place = null!;
 
-    bool cleared;
+    bool cleared, fading;
 
     protected override void OnFrame()
     {
         bool landed = Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK);
-        if (landed && place.Active)
-            place.FadeTo(0, 0.2f).OnComplete(() => place.Hide());
+        if (landed && place.Active && !fading)
+        {
+            fading = true;
+            foreach (var faint in place.Children)
+                faint.FadeTo(0, 0.2f);
+            place.After(0.2f, () => place.Hide());
+        }
         if (cleared || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         cleared = true;
         foreach (var slot in slots.Children)
             slot.FadeTo(0, 0.25f);
+    }
+}
+
+/// <summary>Once every pair is in the box, the box full of pairs is cheered.</summary>
+sealed class CheersTheBoxOnWin : Component
+{
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || Node.InParentsOrNull<Level>() is not { IsWin: true } level)
+            return;
+        shown = true;
+        Node.After(0.3f, () => level.Celebrate(Node));
     }
 }
