@@ -25,9 +25,6 @@ sealed class MarrowbysRoomScene : LevelScene<MarrowbysRoomPage>
         var box = page.Child("box").At(110, -660).Scaled(0.95f);
         box.Image("boxClose");
         box.Image("boxOpen").Hide();
-        box.Image("boxFlat").Hide();
-        // Once all is put away the empty box is folded flat and leant against the foot of the bed, so the rug is clear.
-        box.Add(new FoldedAwayOnWin { to = (190, -600), scale = 0.66f });
         // Nothing else moves until the box is open: the hand shows it from the opening.
         page.FirstMoveHint(box);
         // The painter stands at his full height on the floor by his table, at the edge of where the unpacked things land, and
@@ -115,25 +112,5 @@ sealed class StepsForwardOnWin : Controller<MarrowbysRoomPage>
         stepped = true;
         Node.LocalMoveTo(to, 0.4f);
         Node.ScaleTo(scale, 0.4f);
-    }
-}
-
-/// <summary>At the win the open box folds flat and goes to lean against the foot of the bed, out of the way.</summary>
-sealed class FoldedAwayOnWin : Controller<MarrowbysRoomPage>
-{
-    public Vector2 to;
-    public float scale = 1;
-
-    bool folded;
-
-    protected override void OnFrame()
-    {
-        if (folded || !page.IsWin)
-            return;
-        folded = true;
-        Node["boxOpen"].Hide();
-        Node["boxFlat"].Active = true;
-        Node.LocalMoveTo(to, 0.35f);
-        Node.ScaleTo(scale, 0.35f);
     }
 }
