@@ -4,12 +4,12 @@ namespace Plinkaroo.Levels.Handwashing;
 sealed class HandwashingScene : LevelScene<HandwashingPage>
 {
     const float SpoutY = 500;
-    const float SplashY = -250;
+    const float SplashY = -330;
 
     /// <summary>On the left hand, from the middle of its mud: place and size.</summary>
     static readonly (Vector2 At, float Size)[] Lumps =
     [
-        ((-60, -70), 210), ((50, -210), 150), ((-130, -230), 120), ((60, 60), 120), ((-120, 190), 95), ((-15, 300), 95), ((100, -120), 100),
+        ((-60, -40), 210), ((50, -150), 150), ((-130, -140), 120), ((60, 70), 120), ((-120, 190), 95), ((-15, 280), 95), ((100, -80), 100),
     ];
 
     protected override void Build(Node page)
@@ -63,7 +63,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
 
     /// <summary>Its picture runs on into a sleeve long enough never to leave the bottom of the screen.</summary>
     static Node ArmPicture(Node page, int side) =>
-        page.Image(side < 0 ? "leftHand" : "rightHand").Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).ReachesInFromEdge();
+        page.Image(side < 0 ? "leftHand" : "rightHand").Pivoted(0.5f, 0.675f).At(330 * side, -580).Scaled(0.8f).ReachesInFromEdge();
 
     static Node MuddyPicture(Node hand, int side)
     {

@@ -14,8 +14,8 @@ sealed class HandwashingWalkthrough : Walkthrough<HandwashingPage>
     {
         var water = page._faucetCtrl.Point1WorldPos;
         Until(() => hand.isenableWashing);
-        // take the arm by its sleeve, so the finger stays off the mud and the water
-        Press(((Spot)hand.Node).Offset((0, -300)));
+        // take the arm by its wrist, so the finger stays off the mud and the water
+        Press(((Spot)hand.Node).Offset((0, -170)));
         foreach (var lump in hand._dirty.Node.Children)
             Repeat(() => Steer(water, tip: lump, speed: 900), () => !lump.Active);
         // The water stays put, so each speck is a place that the hand has to go to.
