@@ -11,7 +11,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         page.Image("rest").At(310, -545).NoHit();
         // The iron is plugged into a socket strip at the board's foot, its cord following it wherever it goes.
         var socket = page.Image("socket").At(130, -1075).NoHit();
-        var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
+        var clothing = page.Image("shirt").Named("clothing").At(0, 230).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 460))
             stars.Image("sparkle").Named($"star{stars.ChildCount}").At(spot).Scaled(2.2f).Tinted(Hue.Yellow);
@@ -33,7 +33,7 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // The hand takes the iron by its heel, so that the iron's nose and tank still show above the finger.
         // Once smooth, the shirt folds itself where it lay.
         clothing.Add<FoldsOnWin>();
-        page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 170));
+        page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 70));
     }
 
     static IronParController Steam(Node burst)
