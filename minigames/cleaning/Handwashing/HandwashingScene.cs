@@ -32,7 +32,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         page.Add(new PointsToTheWater { hand = Page._rightHand, arrow = WayToWater(page, 1) });
         BuildFaucet(page.Child("faucet"));
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
-        page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
+        page.FirstMoveHint(Page._faucetCtrl._rtHandle.Child("knob").At(0, 222), page.Child("handleTo").At(300, -100));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
         // Soap bubbles float up round the clean hands.
         foreach (var (i, spot) in ((Vector2[])[(-470, -80), (0, 120), (470, -40), (-120, -700), (150, -520)]).Index())
@@ -95,7 +95,8 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         faucet.HitArea("touchRange", 420, 500).At(300, 720);
         Page._faucetCtrl = faucet.Add(new HandwashingFaucetController
         {
-            _rtHandle = faucet.Image("handle").At(300, 720),
+            // The handle's picture is centred on its hub, so that as it turns the knob swings round the hub.
+            _rtHandle = faucet.Image("handle").At(300, 620),
             _waterCloumnLine = column.Get<Line>(),
             _waterFlowVfx = flow.Add(new UIChildLoopTool { IsVertical = true }),
             WaterPoint = splash,

@@ -5,7 +5,7 @@ sealed class HandwashingWalkthrough : Walkthrough<HandwashingPage>
     protected override void Play()
     {
         // a few strokes down over the tap's knob, each from the knob, until it is open
-        Repeat(() => DragBy(page._faucetCtrl._rtHandle, (0, -360), speed: 900), () => page._faucetCtrl.IsOk);
+        Repeat(() => DragBy(page._faucetCtrl._rtHandle["knob"], (0, -360), speed: 900), () => page._faucetCtrl.IsOk);
         Wash(page._leftHand);
         Wash(page._rightHand);
     }
