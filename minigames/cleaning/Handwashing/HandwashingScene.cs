@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Handwashing;
 sealed class HandwashingScene : LevelScene<HandwashingPage>
 {
     const float SpoutY = 500;
-    const float SplashY = -330;
+    const float SplashY = -360;
 
     /// <summary>On the left hand, from the middle of its mud: place and size.</summary>
     static readonly (Vector2 At, float Size)[] Lumps =
