@@ -57,7 +57,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         return hand;
     }
 
-    static Node WayToWater(Node page, int side) => page.Image("arrow").At(190 * side, -330).Turned(68 * side).NoHit().Hide();
+    static Node WayToWater(Node page, int side) => page.Image("arrow").At(150 * side, -230).Turned(80 * side).Scaled(0.8f).NoHit().Hide();
 
     static Node Resting(Node page, int side) => ArmPicture(page, side).NoHit().Hide();
 
@@ -101,6 +101,8 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
             _waterFlowVfx = flow.Add(new UIChildLoopTool { IsVertical = true }),
             WaterPoint = splash,
         });
+        // The hub stays round on the pipe while the knob swings on it.
+        faucet.Image("hub").At(300, 620).NoHit();
     }
 }
 
