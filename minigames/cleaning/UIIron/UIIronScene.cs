@@ -31,8 +31,6 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         iron.Image("iron").Scaled(1.35f).Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
         // The hand takes the iron by its heel, so that the iron's nose and tank still show above the finger.
-        // Once smooth, the shirt folds itself where it lay.
-        clothing.Add<FoldsOnWin>();
         page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 70));
     }
 
@@ -46,19 +44,5 @@ sealed class UIIronScene : LevelScene<UIIronPage>
             puff.Image("steamHead").Named("head");
         }
         return burst.NoHit().Hide().Add<IronParController>();
-    }
-}
-
-/// <summary>The smooth shirt folds up where it was ironed, a moment after the last crease goes.</summary>
-sealed class FoldsOnWin : Controller<UIIronPage>
-{
-    bool folded;
-
-    protected override void OnFrame()
-    {
-        if (folded || !page.IsWin)
-            return;
-        folded = true;
-        Node.After(0.35f, () => Node.Rejoice("folded"));
     }
 }
