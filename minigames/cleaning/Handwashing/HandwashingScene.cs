@@ -4,12 +4,12 @@ namespace Plinkaroo.Levels.Handwashing;
 sealed class HandwashingScene : LevelScene<HandwashingPage>
 {
     const float SpoutY = 500;
-    const float SplashY = -250;
+    const float SplashY = -360;
 
     /// <summary>On the left hand, from the middle of its mud: place and size.</summary>
     static readonly (Vector2 At, float Size)[] Lumps =
     [
-        ((-60, -70), 210), ((50, -210), 150), ((-130, -230), 120), ((60, 60), 120), ((-120, 190), 95), ((-15, 300), 95), ((100, -120), 100),
+        ((-60, -40), 210), ((50, -150), 150), ((-130, -140), 120), ((60, 70), 120), ((-120, 190), 95), ((-15, 280), 95), ((100, -80), 100),
     ];
 
     protected override void Build(Node page)
@@ -32,7 +32,7 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         page.Add(new PointsToTheWater { hand = Page._rightHand, arrow = WayToWater(page, 1) });
         BuildFaucet(page.Child("faucet"));
         Page.tapArrow = page.Image("arrow").Named("tapArrow").At(530, 560).Turned(180).Scaled(0.8f).NoHit();
-        page.FirstMoveHint(Page._faucetCtrl._rtHandle, page.Child("handleTo").At(300, -100));
+        page.FirstMoveHint(Page._faucetCtrl._rtHandle.Child("knob").At(0, 222), page.Child("handleTo").At(300, -100));
         Page.fragments = page.Spawner("tinyDirtyPool", "lump", scale: 0.3f);
         // Soap bubbles float up round the clean hands.
         foreach (var (i, spot) in ((Vector2[])[(-470, -80), (0, 120), (470, -40), (-120, -700), (150, -520)]).Index())
@@ -57,13 +57,13 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         return hand;
     }
 
-    static Node WayToWater(Node page, int side) => page.Image("arrow").At(190 * side, -330).Turned(68 * side).NoHit().Hide();
+    static Node WayToWater(Node page, int side) => page.Image("arrow").At(150 * side, -230).Turned(80 * side).Scaled(0.8f).NoHit().Hide();
 
     static Node Resting(Node page, int side) => ArmPicture(page, side).NoHit().Hide();
 
     /// <summary>Its picture runs on into a sleeve long enough never to leave the bottom of the screen.</summary>
     static Node ArmPicture(Node page, int side) =>
-        page.Image(side < 0 ? "leftHand" : "rightHand").Pivoted(0.5f, 0.675f).At(380 * side, -850).Scaled(0.8f).ReachesInFromEdge();
+        page.Image(side < 0 ? "leftHand" : "rightHand").Pivoted(0.5f, 0.675f).At(330 * side, -580).Scaled(0.8f).ReachesInFromEdge();
 
     static Node MuddyPicture(Node hand, int side)
     {
@@ -95,11 +95,14 @@ sealed class HandwashingScene : LevelScene<HandwashingPage>
         faucet.HitArea("touchRange", 420, 500).At(300, 720);
         Page._faucetCtrl = faucet.Add(new HandwashingFaucetController
         {
-            _rtHandle = faucet.Image("handle").At(300, 720),
+            // The handle's picture is centred on its hub, so that as it turns the knob swings round the hub.
+            _rtHandle = faucet.Image("handle").At(300, 620),
             _waterCloumnLine = column.Get<Line>(),
             _waterFlowVfx = flow.Add(new UIChildLoopTool { IsVertical = true }),
             WaterPoint = splash,
         });
+        // The hub stays round on the pipe while the knob swings on it.
+        faucet.Image("hub").At(300, 620).NoHit();
     }
 }
 

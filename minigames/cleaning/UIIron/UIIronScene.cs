@@ -9,7 +9,9 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         // The shirt shines when it is done: no soap bubbles for a job with no soap.
         Page.CelebratesWith(Celebration.Shine);
         page.Image("rest").At(310, -545).NoHit();
-        var clothing = page.Image("shirt").Named("clothing").At(0, 330).Scaled(0.8f).OutlineCollider().AsTrigger();
+        // The iron is plugged into a socket strip at the board's foot, its cord following it wherever it goes.
+        var socket = page.Image("socket").At(130, -1075).NoHit();
+        var clothing = page.Image("shirt").Named("clothing").At(0, 230).Scaled(0.8f).OutlineCollider().AsTrigger();
         var stars = clothing.Child("skel_effect");
         foreach (var spot in Ring(6, 460))
             stars.Image("sparkle").Named($"star{stars.ChildCount}").At(spot).Scaled(2.2f).Tinted(Hue.Yellow);
@@ -22,10 +24,14 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         var iron = page.Child("iron").Sized(Art["iron"].Size).At(310, -525).Body(BodyType.Kinematic).CircleCollider(130).AsTrigger();
         Page.parPrefab = Steam(iron.Child("parPool").Child("pars"));
         // Drawn well bigger than its reach, so that the whole steam iron shows round the finger that holds it.
+        var cordLine = page.SoftRope("cord", socket.Child("plug").At(-60, 40), iron.Child("cordEnd").At(0, -215), Hue.Slate, 26, 20);
+        cordLine.smoothing = 40;
+        var cord = cordLine.Node.NoHit();
+        cord.SiblingIndex = iron.SiblingIndex;
         iron.Image("iron").Scaled(1.35f).Shadowed(12, -18);
         iron.With(new IronController { eraseMask = creases, skel_star = stars }).PutsAwayOnWin();
         // The hand takes the iron by its heel, so that the iron's nose and tank still show above the finger.
-        page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 170));
+        page.FirstMoveHint(page.Child("ironGrip").At(310, -690), to: page.Child("ironTo").At(0, 70));
     }
 
     static IronParController Steam(Node burst)
@@ -40,4 +46,3 @@ sealed class UIIronScene : LevelScene<UIIronPage>
         return burst.NoHit().Hide().Add<IronParController>();
     }
 }
-
