@@ -27,16 +27,18 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         canvas.Image("panel").At(0, -1070).NoHit();
         Page.btnCol = canvas.PushButton("CommonButton", (0, -980), glyph: "arrow", Hue.Red);
         Page.btnCol.Node.PutsAwayOnWin(outOfFrame: true);
+        // A hand on the button from the first picture: it is the only thing to press.
+        canvas.FirstMoveHint(Page.btnCol.Node, again: 2.5f);
         // How far the bear has swum: its token climbs the track towards the chequered flag.
         var track = canvas.Image("track").At(608, 60).NoHit();
         var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
         // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
-        canvas.Person("grandpaCalm", (-460, -1222)).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin()
+        canvas.Person("grandpaCalm", (-470, -1226)).Scaled(0.47f).NoHit().IsAFace().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
-        // The trophy stands on the near deck, clear of the swimmers.
-        Page.winpage = canvas.Child("trophy").At(0, -880).Scaled(0.85f).Image("winpage").Hide();
+        // The trophy stands on the near deck where the button was, wholly on the tiles and clear of the water.
+        Page.winpage = canvas.Child("trophy").At(40, -1030).Scaled(0.6f).Image("winpage").Hide();
         Page.fireWork = canvas.Fireworks();
     }
 
@@ -44,7 +46,11 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
     {
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
+        {
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
+            // The winner's medal, hung round the bear's neck as it breaks the ribbon.
+            swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.1f).Cheers();
+        }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
