@@ -31,6 +31,8 @@ sealed class SheepJumpScene : LevelScene<SheepJumpPage>
         var sheep = BuildSheep(page).At(0, ground.Y + (SheepJumpPage.GrassHeight + SheepHeight) / 2);
         Page.cameraTr = page.Child("Camera").At(0, sheep.Y + SheepJumpPage.CameraLead).LevelCamera();
         BuildFinish(page);
+        // The sheep's shadow lies on the block under it, shrinking as it hops up, so that it is never seen to hover.
+        page.With(new SheepShadow { shadow = page.WorldSprite("shadow", 28).Named("sheepShadow"), start = ground });
         var touch = page.TouchCanvas();
         // A tap anywhere hops; the button says so, and gives the finger its place, clear of the sheep.
         // The button dips under each press from its holder's size, so it is drawn big there.
@@ -204,6 +206,38 @@ sealed class HeightGauge : Component
         float goal = page.isWin ? AtJar : level == 0 ? OnStump : BlockY(level - 1) + AboveBlock;
         tokenY = Maths.Lerp(tokenY, goal, Maths.Clamp01(Time.Delta * 8));
         token.At(0, tokenY);
+    }
+}
+
+/// <summary>Keeps the sheep's shadow on the top of the highest block beneath it: full while it stands, smaller the higher it hops.</summary>
+sealed class SheepShadow : Component
+{
+    /// <summary>World units: half a block's width and height, and from the sheep's middle to its hooves.</summary>
+    const float HalfWidth = 2.5f, HalfHeight = SheepJumpPage.GrassHeight / 2, ToHooves = 1.8f;
+
+    /// <summary>At this height over its block, in world units, the shadow is at its smallest.</summary>
+    const float Fades = 6;
+
+    public Node shadow = null!;
+    public Node start = null!;
+
+    protected override void OnLateFrame()
+    {
+        var page = Node.Get<SheepJumpPage>();
+        var sheep = page.sheep.Node;
+        shadow.Active = !page.sheep.isLose && !page.isWin;
+        if (!shadow.Active)
+            return;
+        float hooves = sheep.Y - ToHooves, under = start.Y + HalfHeight;
+        foreach (var grass in page.grassParent.Children)
+        {
+            float top = grass.Y + HalfHeight;
+            if (MathF.Abs(grass.X - sheep.X) < HalfWidth && top <= hooves + 0.3f && top > under)
+                under = top;
+        }
+        float size = Maths.Lerp(1, 0.45f, Maths.Clamp01((hooves - under) / Fades));
+        shadow.Position = new Vector3(sheep.X, under, 0);
+        shadow.Scaled(size);
     }
 }
 
