@@ -49,7 +49,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         {
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
             // The winner's medal, hung round the bear's neck as it breaks the ribbon.
-            swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.1f).Cheers();
+            swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.8f).Cheers();
         }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
@@ -57,7 +57,10 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
 
         var body = swimmer.Child("body");
         body.WorldSprite("bowWave", 0);
-        body.WorldSprite(colour + "Body", 3);
+        var trunk = body.WorldSprite(colour + "Body", 3);
+        // The bear beams as it breaks the ribbon.
+        if (colour == "red")
+            trunk.Add(new BeamsAtFinish { bear = swimmer });
         body.Child("armR").At(0.75f, 0.25f).WorldSprite(colour + "Arm", 2);
         body.Child("armL").At(-0.75f, 0.25f).WorldSprite(colour + "Arm", 2).Mirrored();
         body.WorldSprite(colour + "Leg", 2).Named("legR").At(0.5f, -1.1f);
@@ -70,6 +73,31 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
             lines.WorldSprite("speedLine", 0).Named("SpeedLine_R" + pair).Mirrored().Hide();
         }
         return swimmer.Add(new T { ribbon = TornRibbon.AddTo(swimmer, ahead: 2.5f) });
+    }
+}
+
+/// <summary>Gives the bear its beaming face from the moment it breaks the ribbon, and its calm one again for a race swum anew.</summary>
+sealed class BeamsAtFinish : Component
+{
+    /// <summary>World units short of the ribbon at which a stopped race counts as the bear's.</summary>
+    const float AtRibbon = 3;
+
+    public Node bear = null!;
+
+    Sprite? calm, joy;
+    bool beaming;
+
+    protected override void OnFrame()
+    {
+        var page = bear.InParents<SwimmingRacingPage>();
+        var trunk = Node.Get<SpriteRenderer>();
+        calm ??= trunk.Sprite;
+        joy ??= Node.Art.Find("redBodyJoy");
+        bool now = !page.isGamePlaying && bear.Y > page.endLine.Y - AtRibbon;
+        if (now == beaming || joy is null)
+            return;
+        beaming = now;
+        trunk.Sprite = now ? joy : calm;
     }
 }
 
