@@ -162,6 +162,9 @@ sealed class SheepJumpFinale : Component
         foreach (var end in new[] { page.Node["LeftEnd"], page.Node["RightEnd"] })
         {
             float side = MathF.Sign(end.X);
+            // Each bow keeps the torn end of the ribbon the sheep broke through.
+            if (end.Art.Find("airshipTorn") is { } torn)
+                end.Get<SpriteRenderer>().Sprite = torn;
             end.MoveTo(new Vector3(side * BalloonsApart, BalloonsAt, 0), 0.8f).Ease(Ease.OutSine);
             end.TurnTo(-side * BalloonsLean, 0.8f).Ease(Ease.OutSine);
             end.ScaleTo(BalloonsScale, 0.8f);
