@@ -50,6 +50,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
             // The winner's medal, hung round the bear's neck as it breaks the ribbon.
             swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.8f).Cheers();
+            swimmer.CelebratesOnWin(kind: Celebration.Party);
         }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
