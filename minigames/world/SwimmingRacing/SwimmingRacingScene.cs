@@ -27,16 +27,18 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         canvas.Image("panel").At(0, -1070).NoHit();
         Page.btnCol = canvas.PushButton("CommonButton", (0, -980), glyph: "arrow", Hue.Red);
         Page.btnCol.Node.PutsAwayOnWin(outOfFrame: true);
+        // A hand on the button from the first picture: it is the only thing to press.
+        canvas.FirstMoveHint(Page.btnCol.Node, again: 2.5f);
         // How far the bear has swum: its token climbs the track towards the chequered flag.
         var track = canvas.Image("track").At(608, 60).NoHit();
         var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
         // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
-        canvas.Person("grandpaCalm", (-460, -1222)).Scaled(0.36f).NoHit().IsAFace().SmilesOnWin()
+        canvas.Person("grandpaCalm", (-470, -1226)).Scaled(0.47f).NoHit().IsAFace().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
-        // The trophy stands on the near deck, clear of the swimmers.
-        Page.winpage = canvas.Child("trophy").At(0, -880).Scaled(0.85f).Image("winpage").Hide();
+        // The trophy stands on the near deck where the button was, wholly on the tiles and clear of the water.
+        Page.winpage = canvas.Child("trophy").At(40, -1030).Scaled(0.6f).Image("winpage").Hide();
         Page.fireWork = canvas.Fireworks();
     }
 
@@ -44,14 +46,22 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
     {
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
+        {
             swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
+            // The winner's medal, hung round the bear's neck as it breaks the ribbon.
+            swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.8f).Cheers();
+            swimmer.CelebratesOnWin(kind: Celebration.Party);
+        }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
         idle.WorldSprite(colour + "Idle", 1).Named("IdleState");
 
         var body = swimmer.Child("body");
         body.WorldSprite("bowWave", 0);
-        body.WorldSprite(colour + "Body", 3);
+        var trunk = body.WorldSprite(colour + "Body", 3);
+        // The bear beams as it breaks the ribbon.
+        if (colour == "red")
+            trunk.Add(new BeamsAtFinish { bear = swimmer });
         body.Child("armR").At(0.75f, 0.25f).WorldSprite(colour + "Arm", 2);
         body.Child("armL").At(-0.75f, 0.25f).WorldSprite(colour + "Arm", 2).Mirrored();
         body.WorldSprite(colour + "Leg", 2).Named("legR").At(0.5f, -1.1f);
@@ -64,6 +74,31 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
             lines.WorldSprite("speedLine", 0).Named("SpeedLine_R" + pair).Mirrored().Hide();
         }
         return swimmer.Add(new T { ribbon = TornRibbon.AddTo(swimmer, ahead: 2.5f) });
+    }
+}
+
+/// <summary>Gives the bear its beaming face from the moment it breaks the ribbon, and its calm one again for a race swum anew.</summary>
+sealed class BeamsAtFinish : Component
+{
+    /// <summary>World units short of the ribbon at which a stopped race counts as the bear's.</summary>
+    const float AtRibbon = 3;
+
+    public Node bear = null!;
+
+    Sprite? calm, joy;
+    bool beaming;
+
+    protected override void OnFrame()
+    {
+        var page = bear.InParents<SwimmingRacingPage>();
+        var trunk = Node.Get<SpriteRenderer>();
+        calm ??= trunk.Sprite;
+        joy ??= Node.Art.Find("redBodyJoy");
+        bool now = !page.isGamePlaying && bear.Y > page.endLine.Y - AtRibbon;
+        if (now == beaming || joy is null)
+            return;
+        beaming = now;
+        trunk.Sprite = now ? joy : calm;
     }
 }
 
