@@ -8,7 +8,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
     [
         [(-150, -800), (150, -790), (-330, -420), (335, -380), (-340, -60), (350, 20), (-310, 190), (300, 200)],
         [(0, -860), (-250, -700), (260, -690), (-345, -230), (340, -220), (-255, 140), (250, 110)],
-        [(-70, -760), (90, -770), (-320, -560), (325, -540), (-380, 60), (385, 120)],
+        [(-70, -760), (90, -770), (-280, -560), (285, -540), (-370, 60), (375, 120)],
         [(-210, -770), (215, -750), (-330, -320), (330, -60), (-270, 230), (265, 240)],
     ];
 
@@ -52,10 +52,11 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        // She sits at the dressing table; the dryer stands on its top, on the end of its handle, until it is picked up
-        // by the handle.
+        // She sits at the dressing table; the dryer stands on its top until it is picked up by the handle.
         page.Image("counter").NoHit().At(0, -1110);
         var dryer = page.Image("dryerOff").Named("dryer").At(370, -855);
+        // Its handle stands in a caddy on the table top, so it waits upright and near to hand.
+        page.Image("dryerCaddy").Named("caddy").At(395, -887).NoHit().Depth(12);
         // The warm air leaves from the nozzle, along the way it points (up and over towards her).
         dryer.Child("waves").At(-53, 272).Turned(40).NoHit();
         dryer.Add(new HairDryerController
@@ -68,8 +69,10 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
 
-        // Done: she leans back in her chair, and the mirror on the wall shows her with her hair dry and smiling.
-        page.Cheer("reflection", (-490, 540), delay: 0.4f).IsAFace(220);
+        // The mirror on the wall behind her shows the back of her head, dripping; once she is done the dry, bouncy hair
+        // springs up over it, clear of the plant on the shelf below.
+        page.Image("reflectionWet").Named("reflectionWet").At(-470, 590).NoHit();
+        page.Cheer("reflection", (-470, 590), delay: 0.4f);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];

@@ -56,11 +56,12 @@ sealed class KiwiScene : LevelScene<KiwiPage>
         Page.peek = kiwi.Image("peek").At(35 + 90, 324.24f + 100).NoHit();
         Page.peek.Depth(12);
         page.Child("peekFaceLeaves").Add(new LeavesOnceHeadIsUp { page = Page, face = peekFace });
-        page.Child("throwedFeature").Add(new TuftsLandOnLawn());
-        // A nest waits on the lawn in front, and when the bird is smooth its shaved fluff is seen gathered into it.
-        page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(8);
+        page.Child("throwedFeature");
+        // A nest waits on the lawn in front, its rim over the fluff that drops into it, and when the bird is smooth its
+        // shaved fluff is seen gathered there.
+        page.Image("nest").Named("nest").At(30, -1075).Scaled(1.15f).NoHit().Depth(12);
         // Its heap of fluff rises above the rim, so the picture reaches higher than the empty nest's.
-        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075 + 50 * 1.15f).Scaled(1.15f).NoHit().Depth(8);
+        var filled = page.Image("nestFull").Named("nestFull").At(30, -1075 + 50 * 1.15f).Scaled(1.15f).NoHit().Depth(12);
         filled.Hide();
 
         // The razor stands in a notch of a stump on the grass until it is picked up.
@@ -112,47 +113,5 @@ sealed class LeavesOnceHeadIsUp : Component
     {
         if (face.Active && (page.beakRt.Active || page.IsWin))
             face.Hide();
-    }
-}
-
-/// <summary>
-/// A shaved tuft bounces back off the screen's sides and lies where it comes down on the lawn, on its side and behind
-/// the stump, so that a heap of fluff grows in front of the bird without hiding its feet or the razor's stump.
-/// </summary>
-sealed class TuftsLandOnLawn : Component
-{
-    /// <summary>Height on the page below the bird's feet where the highest tufts come to rest, and how deep the heap runs.</summary>
-    const float LawnTop = -760, Depth = 90;
-
-    /// <summary>Half the width on the page within which a tuft stays whole on the screen.</summary>
-    const float Reach = 560;
-
-    readonly HashSet<Node> done = [];
-
-    protected override void OnFrame()
-    {
-        var page = Node.Parent!;
-        foreach (var tuft in Node.Children)
-        {
-            if (done.Contains(tuft) || tuft.GetOrNull<Body>() is not { } body || body.Type != BodyType.Dynamic)
-                continue;
-            var at = page.ToLocal(tuft.Position);
-            if (Math.Abs(at.x) > Reach && Math.Sign(body.Velocity.x) == Math.Sign(at.x))
-                body.Velocity = new Vector2(-body.Velocity.x * 0.5f, body.Velocity.y);
-            if (body.Velocity.y >= 0)
-                continue;
-            // Each tuft rests at its own depth in the grass, by where it comes down.
-            float rest = LawnTop - Math.Abs(at.x * 7.3f % Depth);
-            if (at.y > rest)
-                continue;
-            done.Add(tuft);
-            body.Type = BodyType.Kinematic;
-            body.Velocity = Vector2.Zero;
-            body.AngularVelocity = 0;
-            // It settles on its side, tipped the way it was falling, behind the stump and under the razor.
-            body.Angle = (at.x * 3.1f % 2 > 0 ? 1 : -1) * (62 + Math.Abs(at.x * 1.7f % 24));
-            tuft.Angle = body.Angle;
-            tuft.Depth(8);
-        }
     }
 }
