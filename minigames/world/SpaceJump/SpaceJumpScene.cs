@@ -29,6 +29,7 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
             planet.Child("pos").At(radius + 1, 0);
             Page.spaces.Add(planet.Add(new SpaceJumpSpaceController { speed = speed }));
         }
+        BuildFarSky(page.Child("farSky"));
         BuildStones(page.Child("belt"));
         // The rocket's own x runs from its nose to its tail, so the pad turns it to point up.
         var pad = page.Child("launchPad").At(-0.5f, 52).Turned(-90).Scaled(PadScale);
@@ -47,6 +48,20 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         var jump = canvas.Image("jumpButton").Named("jump").At(470, -1060).NoHit().Add(new PressesOnEachJump { player = Page.playerCol });
         canvas.FirstMoveHint(jump.Node, again: 1.5f);
         Page.cheer = canvas.Fireworks();
+    }
+
+    /// <summary>Dim moons and comets far behind the planets, spread up the climb, so that the sky rolls past as he goes up.</summary>
+    static readonly (string Art, Vector2 At, float Scale)[] FarSky =
+    [
+        ("farMoon", (4.6f, -12.5f), 1), ("farDot", (-5.2f, -2), 1), ("farRinged", (-4.4f, 6), 1),
+        ("farComet", (4.4f, 8.5f), 1), ("farDot", (5.4f, 16), 1.3f), ("farMoon", (-5, 22), 0.8f),
+        ("farRinged", (4.8f, 28), 0.8f), ("farComet", (-4.6f, 36.5f), 1), ("farDot", (5.4f, 47), 0.9f),
+    ];
+
+    static void BuildFarSky(Node sky)
+    {
+        foreach (var (art, at, scale) in FarSky)
+            sky.WorldSprite(art, 0).At(at).Scaled(1.8f * scale);
     }
 
     /// <summary>Rocks all round the field, so that every miss ends somewhere.</summary>
