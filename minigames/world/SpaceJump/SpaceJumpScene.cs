@@ -31,6 +31,8 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         }
         BuildFarSky(page.Child("farSky"));
         BuildStones(page.Child("belt"));
+        // A little moon with a deck that the rocket stands on, and leaves behind as it lifts off.
+        page.WorldSprite("launchRock", 1).Named("launchRock").At(-0.5f, 46.5f).Scaled(0.8f);
         // The rocket's own x runs from its nose to its tail, so the pad turns it to point up.
         var pad = page.Child("launchPad").At(-0.5f, 52).Turned(-90).Scaled(PadScale);
         // The hatch takes him from anywhere across the rocket and its fins, so that the last hop forgives as much as the others.
