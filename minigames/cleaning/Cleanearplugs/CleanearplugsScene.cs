@@ -32,8 +32,8 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
             page.Cheer("sparkle", spot, order: 45, delay: 0.15f * i).Scaled(i < 2 ? 0.8f : 0.6f);
         var swabs = page.Child("swabs");
         // The mat and the swabs left on it make way at the end for the phone playing on the desk.
-        swabs.Image("mat").At(0, -770).NoHit().ClearsOnWin();
-        foreach (var spot in Grid(2, 4, (640, 200), (-10, -765)))
+        swabs.Image("mat").At(0, -770).Scaled(1, 1.12f).NoHit().ClearsOnWin();
+        foreach (var spot in Grid(2, 4, (650, 226), (-10, -768)))
             AddSwab(swabs.HitArea("swab", 540, 160).At(spot).PutsAwayOnWin(outOfFrame: true));
         // From the opening a hand takes the first swab up to the wax.
         page.FirstMoveHint(swabs.Children.First(child => child.Has<CleanearplugsWashController>()), to: Page.stains[0].Node);
@@ -54,8 +54,9 @@ sealed class CleanearplugsScene : LevelScene<CleanearplugsPage>
 
     void AddSwab(Node swab)
     {
-        swab.Image(Art["swab"].Ghost()).At(8, -14);
-        swab.Image("swab");
+        // Drawn a little larger than the hold, so each swab reads as a fingertip's worth.
+        swab.Image(Art["swab"].Ghost()).At(8, -16).Scaled(1.1f);
+        swab.Image("swab").Scaled(1.1f);
         var head = swab.Child("head").At(-205, 0);
         var stages = swab.Child("M").At(-200, 0);
         stages.Child("clean");

@@ -29,7 +29,10 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
             planet.Child("pos").At(radius + 1, 0);
             Page.spaces.Add(planet.Add(new SpaceJumpSpaceController { speed = speed }));
         }
+        BuildFarSky(page.Child("farSky"));
         BuildStones(page.Child("belt"));
+        // A little moon with a deck that the rocket stands on, and leaves behind as it lifts off.
+        page.WorldSprite("launchRock", 1).Named("launchRock").At(-0.5f, 46.5f).Scaled(0.8f);
         // The rocket's own x runs from its nose to its tail, so the pad turns it to point up.
         var pad = page.Child("launchPad").At(-0.5f, 52).Turned(-90).Scaled(PadScale);
         // The hatch takes him from anywhere across the rocket and its fins, so that the last hop forgives as much as the others.
@@ -47,6 +50,20 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         var jump = canvas.Image("jumpButton").Named("jump").At(470, -1060).NoHit().Add(new PressesOnEachJump { player = Page.playerCol });
         canvas.FirstMoveHint(jump.Node, again: 1.5f);
         Page.cheer = canvas.Fireworks();
+    }
+
+    /// <summary>Dim moons and comets far behind the planets, spread up the climb, so that the sky rolls past as he goes up.</summary>
+    static readonly (string Art, Vector2 At, float Scale)[] FarSky =
+    [
+        ("farMoon", (4.4f, -11), 1.2f), ("farDot", (-5.6f, -1.5f), 1.2f), ("farRinged", (-4.2f, 5.5f), 1),
+        ("farComet", (4.2f, 8), 1), ("farDot", (5.6f, 15.5f), 1.3f), ("farMoon", (-5, 19.5f), 1),
+        ("farRinged", (4.4f, 27), 0.9f), ("farComet", (-4.4f, 36.5f), 1), ("farDot", (-5.2f, 45), 1),
+    ];
+
+    static void BuildFarSky(Node sky)
+    {
+        foreach (var (art, at, scale) in FarSky)
+            sky.WorldSprite(art, 0).At(at).Scaled(scale);
     }
 
     /// <summary>Rocks all round the field, so that every miss ends somewhere.</summary>
