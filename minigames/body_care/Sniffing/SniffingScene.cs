@@ -75,6 +75,10 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
         links[^1].Image("drip").Scaled(0.8f / StrandScale).NoHit();
+        // A bead or two of goo clings to the strand on its way down, a little different on each side.
+        bool left = at.x < 0;
+        foreach (var (link, size, side) in new[] { (left ? 5 : 6, 0.6f, 1f), (left ? 9 : 8, 0.7f, -1f) })
+            links[link].Image("drip").Scaled(size / StrandScale).At(side * (left ? 24 : -24) / StrandScale, 0).NoHit();
         snot.Child(name + "Rope").Rope(Hue.Lime, 52, Vector2.Zero, Vector2.Zero).Through(links)
             .Styled(line => line.WidthCurve = Curve.Linear(0.6f, 1.35f));
     }
