@@ -32,7 +32,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
-        boy.Image("mouthSniff").Named("xizui").At(0, -50).Scaled(0.8f).NoHit();
+        boy.Image("mouthSniff").Named("xizui").At(0, -88).Scaled(0.8f).NoHit();
         boy.Image("mouthSmile").Named("zui").At(0, -40).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
