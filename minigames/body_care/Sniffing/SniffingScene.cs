@@ -22,6 +22,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // Behind the bed the window waits to turn sunny once he is well.
+        page.Image("windowSun").Named("sunnyWindow").At(-470, 740).Scaled(0.85f).NoHit().Faded(0);
         // The boy is drawn a little over the page's scale and low, so that his face fills the middle of the screen.
         var boy = page.Child("boy").At(0, -170).Scaled(1.15f);
         boy.Image("kid").At(0, -100).NoHit();
@@ -30,7 +32,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
-        boy.Image("mouthSniff").Named("xizui").At(0, -40).NoHit();
+        boy.Image("mouthSniff").Named("xizui").At(0, -88).Scaled(0.8f).NoHit();
         boy.Image("mouthSmile").Named("zui").At(0, -40).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
@@ -50,10 +52,12 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // A ring round the nostril that a tap sniffs now.
         boy.Image("tapRing").Named("tapRing").At(-100, 170).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Beside the left strand, an arrow up into the nose: tapping sniffs it up.
-        var cue = boy.Image("arrow").Named("sniffCue").At(-210, -80).Scaled(0.7f).NoHit();
-        cue.AnchorYTo(-10, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
+        var cueHolder = boy.Child("sniffCueAt").At(-210, -80).NoHit();
+        var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.7f).NoHit();
+        cue.AnchorYTo(70, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
+        page.With<GladOfEachStrand>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
@@ -70,9 +74,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
                 .CircleCollider(LinkStep / 2 / StrandScale).AsTrigger();
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
-        links[^1].Image("drip").Scaled(1 / StrandScale).At(0, -10 / StrandScale).NoHit();
-        snot.Child(name + "Rope").Rope(Hue.Lime, 62, Vector2.Zero, Vector2.Zero).Through(links)
-            .Styled(line => line.WidthCurve = Curve.Linear(0.85f, 1.25f));
+        links[^1].Image("drip").Scaled(0.8f / StrandScale).NoHit();
+        // A bead or two of goo clings to the strand on its way down, a little different on each side.
+        bool left = at.x < 0;
+        foreach (var (link, size, side) in new[] { (left ? 5 : 6, 0.6f, 1f), (left ? 9 : 8, 0.7f, -1f) })
+            links[link].Image("drip").Scaled(size / StrandScale).At(side * (left ? 24 : -24) / StrandScale, 0).NoHit();
+        snot.Child(name + "Rope").Rope(Hue.Lime, 52, Vector2.Zero, Vector2.Zero).Through(links)
+            .Styled(line => line.WidthCurve = Curve.Linear(0.6f, 1.35f));
     }
 }
 
@@ -81,6 +89,7 @@ sealed class SniffingRing : Controller<sniffingPage>
 {
     Node ring = null!;
     Node cue = null!;
+    Node cueAt = null!;
     sniffingController_L left = null!;
     sniffingController_R right = null!;
 
@@ -88,6 +97,7 @@ sealed class SniffingRing : Controller<sniffingPage>
     {
         ring = page.Named("tapRing");
         cue = page.Named("sniffCue");
+        cueAt = page.Named("sniffCueAt");
         left = page.Named("biziSmall_L").Get<sniffingController_L>();
         right = page.Named("biziSmall_R").Get<sniffingController_R>();
     }
@@ -96,24 +106,45 @@ sealed class SniffingRing : Controller<sniffingPage>
     {
         var at = !left.isOk ? left.Node : right.unlocked && !right.isOk ? right.Node : null;
         ring.Show(at is not null && !page.IsWin);
-        if (cue.Active && (left.pauseUpdate || left.isOk || page.IsWin))
-            cue.Hide();
+        // The arrow waits beside the strand that is sniffed now, on the side away from the finger's hand.
+        cue.Show(at is not null && !page.IsWin);
         if (at is not null)
+        {
             ring.Anchored = at.Anchored + (0, -20);
+            cueAt.Anchored = (at.Anchored.x < 0 ? -210 : 330, -80);
+        }
     }
 }
 
-/// <summary>Both strands sniffed up: what is left at his nostrils goes, and the nose and cheeks show clean, their cold redness gone.</summary>
+/// <summary>Both strands sniffed up: the nose and cheeks show clean, their cold redness gone.</summary>
 sealed class SniffingClearsUp : OnWinOnce
 {
     protected override void Act()
     {
-        Node["boy/snot"].Hide();
+        // Outside, the snow has stopped and the sun is out.
+        if (Node.Descendants().FirstOrDefault(node => node.Name == "sunnyWindow") is { } sunny)
+            sunny.FadeTo(1, 0.6f);
         foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
             if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
                 nose.Sprite = sprite;
         // His cheeks lose their feverish glow.
         if (Node.Descendants().FirstOrDefault(node => node.Name == "kid") is { } kid && kid.Art.Find("kidWell") is { } glowGone)
             kid.Sprite = glowGone;
+    }
+}
+
+/// <summary>He brightens for a moment as the first strand comes all the way up.</summary>
+sealed class GladOfEachStrand : Controller<sniffingPage>
+{
+    sniffingController_L left = null!;
+    bool wasUp;
+
+    protected override void OnStart() => left = page.Named("biziSmall_L").Get<sniffingController_L>();
+
+    protected override void OnFrame()
+    {
+        if (left.isOk && !wasUp && !page.IsWin)
+            page.Named("eyes").Rejoice();
+        wasUp = left.isOk;
     }
 }

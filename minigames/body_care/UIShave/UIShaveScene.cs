@@ -44,17 +44,8 @@ sealed class UIShaveScene : LevelScene<UIShavePage>
         shaver.HitArea("grip", 260, 560).At(0, 60);
         shaver.Add(new ShaveController { triggerRt = trigger });
         shaver.PutsAwayOnWin();
-        page.FirstMoveHint(shaver, Page.beardNode);
-        page.With<SweepsUpStubble>();
-    }
-}
-
-/// <summary>At the win the stubble still tumbling down is brushed away, so that the dresser shows clean under his smile.</summary>
-sealed class SweepsUpStubble : OnWinOnce
-{
-    protected override void Act()
-    {
-        foreach (var piece in Node.Children.Where(child => child.Name.StartsWith("bristle", StringComparison.Ordinal)).ToList())
-            piece.Hide();
+        // The hint takes the shaver low on its grip, clear of the power button, as a hand picks it up.
+        var grip = shaver.Child("gripLow").Sized(10, 10).At(0, -150).NoHit();
+        page.FirstMoveHint(grip, Page.beardNode);
     }
 }
