@@ -43,7 +43,7 @@ sealed class CandyJarScene : LevelScene<CandyJarPage>
         // Then, with the lid off, a hand takes the jar by its neck and lifts it between the arrows, until the first sweet is out.
         besideTheJar.Add(new ShowsHowToShake { page = Page });
         // The little one waits on the rug beside the dish for the sweets, and gasps as they come tumbling in.
-        var kid = floor.Person("toddlerCalm", (395, -1240)).Scaled(1.15f).NoHit().SmilesOnWin()
+        var kid = floor.Person("toddlerCalm", (400, -1250)).Scaled(1.3f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 1.6f });
         fills.kid = kid;
         floor.Add(new TakesASweet { kid = kid });
@@ -197,14 +197,14 @@ sealed class OnlyWhileShut : Component
     }
 }
 
-/// <summary>Once the dish is heaped, the little one takes the top sweet, as big as those in the heap, and holds it up as he cheers.</summary>
+/// <summary>Once the dish is heaped, the little one takes the top sweet, a lollipop as big as those in the heap, and holds it up by its stick as he cheers.</summary>
 sealed class TakesASweet : Component
 {
     /// <summary>The top of the heap, in the floor's units.</summary>
     static readonly Vector2 HeapTop = BowlFills.DishAt + new Vector2(20, 170);
 
-    /// <summary>From his hand nearer the dish to the middle of the sweet he holds up.</summary>
-    static readonly Vector2 HeldOut = (0, 90);
+    /// <summary>From his hand nearer the dish to the middle of the lollipop he holds up by its stick.</summary>
+    static readonly Vector2 HeldOut = (0, 150);
 
     public Node kid = null!;
     bool taken;
@@ -218,7 +218,7 @@ sealed class TakesASweet : Component
         {
             if (People.HandOf(kid, Node, right: false, pose: "Joy") is not { } hand)
                 return;
-            var sweet = Node.Image("sweetDrop3").At(HeapTop).Scaled(BowlFills.SweetScale).NoHit();
+            var sweet = Node.Image("sweetHeld").At(HeapTop).Scaled(BowlFills.SweetScale).NoHit();
             // Held up high in his raised fist, clear of his face and of the heap.
             sweet.AnchorTo(hand + HeldOut, 0.35f).Ease(Ease.OutQuad);
         });
