@@ -3,7 +3,7 @@ namespace Plinkaroo.Levels.UIBandage;
 [Template("UIBandagePage")]
 sealed class UIBandageScene : LevelScene<UIBandagePage>
 {
-    static readonly Vector2 HeadAt = (0, 600), ShirtAt = (0, -60);
+    static readonly Vector2 HeadAt = (0, 620), ShirtAt = (0, -60);
 
     /// <summary>
     /// His right arm: the sleeve runs down from his shoulder, pushed up above the elbow, which rests on the desk at the left;
@@ -22,7 +22,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     {
         page.Backdrop();
         page.Image("shirt").At(ShirtAt).Scaled(1.15f).NoHit();
-        var head = page.Image("head").At(HeadAt).Scaled(1.1f).NoHit();
+        var head = page.Image("head").At(HeadAt).Scaled(1.25f).NoHit();
         var faces = Page.faces = head.Child("faces").NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
