@@ -9,7 +9,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// His right arm: the sleeve runs down from his shoulder, pushed up above the elbow, which rests on the desk at the left;
     /// the bare forearm lies along the desk in front of him from there. His left hand rests flat on the desk at the right.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-470, -90), ArmAt = (-198, -440), RestingHandAt = (480, -700);
+    static readonly Vector2 UpperArmAt = (-530, -150), ArmAt = (-198, -440), RestingHandAt = (480, -700);
 
     const float ArmScale = 0.69f, PlasterScale = 0.78f;
 
