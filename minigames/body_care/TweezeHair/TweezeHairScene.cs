@@ -69,6 +69,8 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         human.Image("headShine").At(-170, 760).NoHit().Cheers(0.1f);
         foreach (var x in new[] { -190f, 190f })
             human.Image("eyeJoy").At(x, 400).NoHit().Cheers(0.05f);
+        // And a hand comes out from under his cape with a thumbs up.
+        human.Image("thumbsUp").At(380, -620).Scaled(1.2f).NoHit().Cheers(0.15f);
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
         // A steel dish on the tray below him, where the tweezers rest between hairs.
