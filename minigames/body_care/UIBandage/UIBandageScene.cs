@@ -41,6 +41,8 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         for (int i = 0; i < 3; i++)
             page.Image("scratch").At(Plasters[i] + new Vector2(12, 0)).Scaled(1.06f).NoHit();
         page.Image("upperArm").At(UpperArmAt).NoHit();
+        // And a lolly from the jar, in his other hand.
+        page.Cheer("lolly", (470, -430));
         // The nurse's sticker for being brave, on his chest at the end.
         page.Cheer("braveStar", (-190, -20));
 
