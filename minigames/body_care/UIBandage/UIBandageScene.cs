@@ -32,6 +32,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         page.Image("table").At(0, TableTop - 370).NoHit();
         // The nurse's jar of lollies for brave patients, at the back corner of the desk.
         page.Image("lollyJar").At(-480, -800).Scaled(0.8f).NoHit();
+        page.Image("clipboard").At(40, -840).Turned(-6).NoHit();
         page.Image("restingHand").At(RestingHandAt).Turned(22).NoHit();
         var arm = page.Hand("armFlatLeft", Skin.Brown).At(ArmAt).Scaled(ArmScale).NoHit();
         // The kit's sleeve runs straight off to the left; his own sleeve bends up to his shoulder instead.
