@@ -52,7 +52,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
             Hair(hairs, $"hair{n + 1}", curl);
 
         var nose = human.Image("nose").At(0, 220).NoHit();
-        // His nose is red from the hairs, until they are all out.
+        // The tip of his nose is rosy from the tickling hairs, until they are all out.
         nose.Image("spot").At(56, 40).NoHit();
         var noseHairs = nose.Child("noseHairs");
         foreach (var (n, curl) in NoseHairs.Index())
@@ -60,16 +60,17 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
 
         page.Child("throwedHairs");
 
-        // The barber's counter in front of him, with what stands on it; pulled hairs come to rest on its top.
+        // The barber's counter in front of him, with what stands on it.
         page.Image("counter").At(0, -1120).NoHit();
         page.Image("lotion").At(-560, -1000).NoHit();
         page.Image("towels").At(-300, -1090).NoHit();
-        page.Child("pulledHairs").With<TweezeHairLanding>();
 
         // At the end his bare scalp gleams and he beams, eyes shut with joy.
         human.Image("headShine").At(-170, 760).NoHit().Cheers(0.1f);
         foreach (var x in new[] { -190f, 190f })
             human.Image("eyeJoy").At(x, 400).NoHit().Cheers(0.05f);
+        // And a hand comes out from under his cape with a thumbs up.
+        human.Image("thumbsUp").At(380, -620).Scaled(1.2f).NoHit().Cheers(0.15f);
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
         // A steel dish on the tray below him, where the tweezers rest between hairs.
@@ -121,31 +122,5 @@ sealed class TweezeHairMark : Controller<TweezeHairPage>
         bool show = !page.IsWin && page._hairList.Contains(hair) && page.Tweezers?.Held != hair;
         if (Node.Get<Renderer>().Enabled != show)
             Node.Get<Renderer>().Enabled = show;
-    }
-}
-
-/// <summary>Each hair that falls from the tweezers lies on the counter where it comes down, and stays there.</summary>
-sealed class TweezeHairLanding : Controller<TweezeHairPage>
-{
-    /// <summary>The counter's top, in page units.</summary>
-    const float CounterTop = -1000;
-
-    readonly HashSet<Node> landed = [];
-
-    protected override void OnFrame()
-    {
-        var fallen = page.Node["throwedHairs"];
-        foreach (var hair in fallen.Children.ToList())
-        {
-            if (landed.Contains(hair))
-                continue;
-            var tip = page.Node.ToLocal(hair["hairPoint"].Position).XY;
-            if (tip.y > CounterTop && hair.Active)
-                continue;
-            landed.Add(hair);
-            hair.Active = false;
-            float x = Maths.Clamp(tip.x, -560, 560);
-            Node.Image("hairCurl").At(x, CounterTop - 40 - landed.Count % 2 * 24).Turned(landed.Count * 37 % 50 - 25).NoHit();
-        }
     }
 }

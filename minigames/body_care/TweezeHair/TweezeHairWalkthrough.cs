@@ -18,11 +18,15 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
             }
             Press(tweezers.Node["pinch"]);
             Wait(0.15f);
-            // Up past his ear to the crown, rather than straight up across his face.
+            // Up by his ear to beside the hairs on his crown, rather than straight up across his face.
             if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
-                MoveTo((580, 700), tip: tweezers.TouchPoint, speed: 1400);
+                MoveTo((400, 800), tip: tweezers.TouchPoint, speed: 1400);
             MoveTo(hair.HairPoint, tip: tweezers.TouchPoint, speed: 1400);
             Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
+            // Back down to above the dish before letting go, from the crown past his ear.
+            if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
+                MoveTo((560, 500), speed: 1600);
+            MoveTo((300, -900), speed: 1600);
             Release();
             // Let the tweezers drop back into their dish before taking them up again.
             Wait(0.8f);
