@@ -27,9 +27,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.SmilesOnWin("joy");
         // His eyes and smile, which the cheer keeps clear of.
         head.Child("face").NoHit().At(-400, 0).IsAFace(330);
-        page.Image("cardigan").NoHit().At(0, -620);
+        page.Image("cardigan").NoHit().At(0, -560);
         // A towel over his shoulder catches what comes out of the ear, and shows it.
-        var towel = page.Image("towel").NoHit().At(220, -380).Turned(-4);
+        var towel = page.Image("towel").NoHit().At(220, -330).Turned(-4);
         foreach (var n in Enumerable.Range(1, TowelCrumbs))
             towel.Image($"towelWax{n}").NoHit().Hide();
 
