@@ -45,6 +45,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // Dots from the button across the gap to the slot, until she starts pulling.
         var trail = belly.Image("trail").Sized(380, 120).NoHit();
         belly.With(new BuckleYourPantsTrail { button = button, hole = hole, trail = trail });
+        // Done up at last: a proud star pops up beside her, between the window and the mirror.
+        page.Cheer("proud", (-490, 170), delay: 0.6f).Turned(6).Scaled(1.1f);
         page.FirstMoveHint(button, hole);
     }
 }

@@ -4,11 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (210, 350), SwabAt = (180, -880);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (215, 320), SwabAt = (180, -880);
+
+    /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
+    static readonly Vector2 HuhAt = (-540, 820);
 
     const int TowelCrumbs = 4;
 
-    const float EarScale = 0.85f;
+    const float EarScale = 1.02f;
 
     /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
     const float SwabRestAngle = 70;
@@ -24,13 +27,13 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.SmilesOnWin("joy");
         // His eyes and smile, which the cheer keeps clear of.
         head.Child("face").NoHit().At(-400, 0).IsAFace(330);
-        page.Image("cardigan").NoHit().At(0, -620);
+        page.Image("cardigan").NoHit().At(0, -560);
         // A towel over his shoulder catches what comes out of the ear, and shows it.
-        var towel = page.Image("towel").NoHit().At(220, -380).Turned(-4);
+        var towel = page.Image("towel").NoHit().At(220, -330).Turned(-4);
         foreach (var n in Enumerable.Range(1, TowelCrumbs))
             towel.Image($"towelWax{n}").NoHit().Hide();
 
-        // The ear is drawn a little smaller than its sheet, in a holder, so that it sits on his head at a true size.
+        // The ear is the thing we work on, so it is drawn a little larger than its sheet, in a holder, big on the side of his head.
         var earHolder = page.Child("earHolder").NoHit().At(EarAt).Scaled(EarScale);
         var root = Page.root = earHolder.Child("root").NoHit();
         root.Image("ear").Named("Image").NoHit();
@@ -67,9 +70,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         swab.PutsAwayOnWin();
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
-        page.Image("huh").NoHit().At(-340, 900).Turned(6).Scaled(1.3f).Add(new GoneWhenClean { page = Page });
+        page.Image("huh").NoHit().At(HuhAt).Turned(6).Add(new GoneWhenClean { page = Page });
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
-        page.Cheer("glad", (-340, 900), delay: 0.2f).Turned(6).Scaled(1.3f);
+        page.Cheer("glad", HuhAt, delay: 0.2f).Turned(6);
         root.CelebratesOnWin(0.2f);
         // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
         page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
@@ -80,7 +83,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 
 /// <summary>
 /// One more crumb of wax shows on the towel for each quarter of the ear that is clean; once the ear is clean, the towel
-/// gives a little shake and keeps every crumb it caught, so that the end shows where the wax went.
+/// gives a little shake and the crumbs it caught drop off it, so that he ends clean and tidy.
 /// </summary>
 sealed class TowelCatchesWax : Component
 {
@@ -99,8 +102,11 @@ sealed class TowelCatchesWax : Component
         {
             shaken = true;
             Node.ShakeRotation(0.3f, (0, 0, 1), 6, 60, fadeOut: true);
-            foreach (var speck in specks.Where(speck => !speck.Active))
-                speck.PopIn(1.1f, 0.2f, 0.1f);
+            foreach (var speck in specks.Where(speck => speck.Active))
+            {
+                speck.KillTweens();
+                speck.FadeTo(0, 0.3f);
+            }
             return;
         }
         foreach (var (i, speck) in specks.Index())
