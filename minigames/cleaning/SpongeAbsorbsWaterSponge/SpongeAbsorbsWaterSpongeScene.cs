@@ -9,7 +9,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
     const float SpongeSize = 0.8f;
     /// <summary>Share of the sheet size the sponge is drawn at, so that dry it is a sponge with a face a child can see, and soaked full it still sits in the pail.</summary>
-    const float LookScale = 0.92f;
+    const float LookScale = 1f;
 
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
     public static readonly Vector2 SpongeRest = (420, -705);
@@ -51,11 +51,11 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
         // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
         // dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-505, -1070)).Scaled(0.82f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.Person("kidCapCalm", (-420, -1070)).Scaled(0.82f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
-        // The pail stands on the floor beside the spill, the sponge waiting on its rim.
-        page.Image("pail").At(PailSpot).Scaled(PailSize).NoHit();
+        // The pail of clean water stands on the floor beside the spill, the sponge waiting on its rim.
+        page.Image("pailWet").Named("pail").At(PailSpot).Scaled(PailSize).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge sits on the pail's rim, in a holder of its own.
         var holder = page.Child("spongeHolder");
