@@ -46,6 +46,9 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new NoSpecksLeft { cucumber = cucumber });
+        // Stars glint round the served bowl, clear of grandma's face.
+        var stars = table.StarRoot((450, -120), (-140, -20), (300, 80), (470, -500), (60, -640), (-40, 150), (130, 170));
+        page.With(new GlintsOnceServed { stars = stars });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -93,6 +96,29 @@ sealed class GrandmaWatches : Component
         if (cut > slices && !Node.InParents<CutCucumberPage>().IsWin)
             grandma.Rejoice("grandmaWow");
         slices = cut;
+    }
+}
+
+/// <summary>The stars round the salad's place in the middle of the table, glinting as it is brought there.</summary>
+sealed class GlintsOnceServed : Component
+{
+    const float Served = 0.2f;
+
+    public Node stars = null!;
+
+    float wonFor;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !Node.InParents<CutCucumberPage>().IsWin)
+            return;
+        wonFor += Time.Delta;
+        if (wonFor > Served)
+        {
+            shown = true;
+            stars.StarAnim();
+        }
     }
 }
 
