@@ -15,7 +15,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     public static readonly Vector2 SpongeRest = (420, -705);
 
     /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
-    public static readonly Vector2 SpongeSetDown = (40, -280);
+    public static readonly Vector2 SpongeSetDown = (90, -300);
 
     /// <summary>Where the pail stands, and how big it is drawn.</summary>
     static readonly Vector2 PailSpot = (420, -900);
@@ -51,7 +51,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
         // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
         // dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-420, -1070)).Scaled(0.82f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.Person("kidCapCalm", (-425, -1080)).Scaled(0.78f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
         // The pail of clean water stands on the floor beside the spill, the sponge waiting on its rim.
