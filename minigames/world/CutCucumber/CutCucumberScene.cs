@@ -77,7 +77,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         Vector2[] blade = [(0.45f, 0), (0.45f, 0.5f), (-0.78f, 0.5f), (-0.74f, 0.32f), (-0.63f, 0.15f), (-0.47f, 0.04f), (-0.3f, 0)];
         knife.Model("blade", Solid.Extrude(0.008f, blade), Hue.Steel).Picture("blade").Inked(8)
             .BoxCollider3D((1.23f, 0.5f, 0.02f), (-0.165f, 0.25f, 0.012f));
-        knife.Model("handle", Solid.Slab(0.6f, 0.32f, 0.12f, 0.1f), Hue.Red).At(0.75f, 0.38f, 0).Picture("rivets").BoxCollider3D((0.64f, 0.5f, 0.2f));
+        knife.Model("handle", Solid.Slab(0.62f, 0.42f, 0.14f, 0.12f), Hue.Red).At(0.76f, 0.34f, 0).Picture("rivets").BoxCollider3D((0.66f, 0.62f, 0.22f));
         return knife.Body3D(gravity: false, locks: Locks3D.All);
     }
 }
