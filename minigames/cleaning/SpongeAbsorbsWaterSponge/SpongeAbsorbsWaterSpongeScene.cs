@@ -9,13 +9,13 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
     const float SpongeSize = 0.8f;
     /// <summary>Share of the sheet size the sponge is drawn at, so that dry it is a sponge with a face a child can see, and soaked full it still sits in the pail.</summary>
-    const float LookScale = 0.92f;
+    const float LookScale = 1f;
 
     /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
     public static readonly Vector2 SpongeRest = (420, -705);
 
     /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
-    public static readonly Vector2 SpongeSetDown = (40, -280);
+    public static readonly Vector2 SpongeSetDown = (90, -300);
 
     /// <summary>Where the pail stands, and how big it is drawn.</summary>
     static readonly Vector2 PailSpot = (420, -900);
@@ -51,11 +51,11 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
         // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
         // dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-505, -1070)).Scaled(0.82f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.Person("kidCapCalm", (-425, -1080)).Scaled(0.78f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
-        // The pail stands on the floor beside the spill, the sponge waiting on its rim.
-        page.Image("pail").At(PailSpot).Scaled(PailSize).NoHit();
+        // The pail of clean water stands on the floor beside the spill, the sponge waiting on its rim.
+        page.Image("pailWet").Named("pail").At(PailSpot).Scaled(PailSize).NoHit();
         var size = Art["sponge"].Size * SpongeSize;
         // The sponge sits on the pail's rim, in a holder of its own.
         var holder = page.Child("spongeHolder");
@@ -68,7 +68,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         // The full sponge ends in the middle of the dry floor: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeShown).IsAFace(reach: 300);
-        page.FirstMoveHint(model, to: puddles[7]);
+        // The hint takes the sponge by its near corner, so that the hand leaves its face in view.
+        page.FirstMoveHint(model.Child("corner").At(190, -110), to: puddles[7]);
     }
 }
 

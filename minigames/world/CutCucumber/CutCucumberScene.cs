@@ -19,8 +19,9 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        var eye = new Vector3(0.12f, -0.55f, -0.2f) - Quaternion.Euler(24, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.25f);
+        // Seen from far enough off that the board is a board on the table, not a ramp, and the knife lifted off at the end is gone.
+        var eye = new Vector3(0.12f, -0.92f, -0.2f) - Quaternion.Euler(24, -30, 0) * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.6f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
@@ -30,21 +31,24 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
-        // The bowl waits on the near edge of the table at grandma's side, drawn smaller than its own frame so that she is the taller of
-        // the two; served, it is heaped and brought up to the middle of the table, on the lower end of the board where the slices lay.
-        var bowlSpot = table.Child("bowlSpot").At(90, -670).Scaled(0.9f);
+        // The bowl waits on the near edge of the table at the board's foot, drawn well under its own frame so that grandma is far the taller
+        // of the two; served, it is heaped and brought up to the middle of the table, beside her and in front of the board.
+        var bowlSpot = table.Child("bowlSpot").At(330, -690).Scaled(0.6f);
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
-        // Grandma stands on the floor at the table's right, whole, beside her bowl and clear of the board and of the served salad, and is
-        // glad of each slice.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (450, -1245)).Scaled(0.66f).NoHit().SmilesOnWin()
+        // Grandma stands on the floor at the table's left, whole, taller than the board is long, clear of it and of the bowl where it waits
+        // and where it is served, and is glad of each slice.
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-385, -1245)).Scaled(0.72f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         page.With(new NoSpecksLeft { cucumber = cucumber });
+        // Stars glint round the served bowl, clear of grandma's face.
+        var stars = table.StarRoot((450, -120), (-140, -20), (300, 80), (470, -500), (60, -640), (-40, 150), (130, 170));
+        page.With(new GlintsOnceServed { stars = stars });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
 
@@ -73,7 +77,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         Vector2[] blade = [(0.45f, 0), (0.45f, 0.5f), (-0.78f, 0.5f), (-0.74f, 0.32f), (-0.63f, 0.15f), (-0.47f, 0.04f), (-0.3f, 0)];
         knife.Model("blade", Solid.Extrude(0.008f, blade), Hue.Steel).Picture("blade").Inked(8)
             .BoxCollider3D((1.23f, 0.5f, 0.02f), (-0.165f, 0.25f, 0.012f));
-        knife.Model("handle", Solid.Slab(0.56f, 0.2f, 0.09f, 0.07f), Hue.Red).At(0.73f, 0.41f, 0).Picture("rivets").BoxCollider3D((0.6f, 0.36f, 0.16f));
+        knife.Model("handle", Solid.Slab(0.62f, 0.42f, 0.14f, 0.12f), Hue.Red).At(0.76f, 0.34f, 0).Picture("rivets").BoxCollider3D((0.66f, 0.62f, 0.22f));
         return knife.Body3D(gravity: false, locks: Locks3D.All);
     }
 }
@@ -92,6 +96,29 @@ sealed class GrandmaWatches : Component
         if (cut > slices && !Node.InParents<CutCucumberPage>().IsWin)
             grandma.Rejoice("grandmaWow");
         slices = cut;
+    }
+}
+
+/// <summary>The stars round the salad's place in the middle of the table, glinting as it is brought there.</summary>
+sealed class GlintsOnceServed : Component
+{
+    const float Served = 0.2f;
+
+    public Node stars = null!;
+
+    float wonFor;
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !Node.InParents<CutCucumberPage>().IsWin)
+            return;
+        wonFor += Time.Delta;
+        if (wonFor > Served)
+        {
+            shown = true;
+            stars.StarAnim();
+        }
     }
 }
 
