@@ -43,7 +43,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With(new EyeDropsLands { splash = splash, blink = blink });
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
-        page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         // The drops go back on the shelf, by the first-aid kit.
         page.Cheer("bottleRest", (310, 414), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
@@ -196,6 +195,8 @@ sealed class ShowsHerOnWin : OnWinOnce
     protected override void Act()
     {
         var page = Node.InParents<Level>();
+        // The cheer comes at once, round her, rather than waiting on the cleared eye's twinkles, which never rest.
+        Tween.After(0.2f, () => page.Celebrate(head, chime: false)).Link(page.Node);
         // Framed with room round her, so the room's pictures and shelf stay whole on the wall.
         Tween.After(0.55f, () => page.Showcase(WithRoom(page.Bounds([head])))).Link(page.Node);
     }
