@@ -44,7 +44,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (310, 414), delay: 0.45f);
+        page.Cheer("bottleRest", (310, 544), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
         page.With(new ShowsHerOnWin { head = page["Head"] });
