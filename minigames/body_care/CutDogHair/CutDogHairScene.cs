@@ -60,7 +60,7 @@ sealed class CutDogHairScene : LevelScene<CutDogHairPage>
             // The fringe is cut at its very root, so that the scissors snip above the eyes and never over them.
             tuft.Child("CutPoint").At(0, n < 4 ? 230 : 130);
             // The fringe is smaller, a shaggy top-knot that leaves the eyes peeking out below it.
-            tuft.Scaled(n < 4 ? 0.68f : 0.92f + n * 7 % 4 * 0.05f);
+            tuft.Scaled(n < 4 ? 0.68f : 0.8f + n * 7 % 4 * 0.05f);
         }
 
         // The scissors wait in their cup on the towel beside the dog, go to each lock that is tapped and stay by it;

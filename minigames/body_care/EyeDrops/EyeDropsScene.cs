@@ -5,9 +5,12 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     const float HeadScale = 0.64f;
 
-    /// <summary>The dotted trail's size, and its bottom end below the hand: it stops at the ring round the sore eye.</summary>
-    public static readonly Vector2 AimSize = (80, 280);
-    public const float AimBottom = -600;
+    /// <summary>The dotted trail's size, and its bottom end below the hand: it stops in the ring round the sore eye.</summary>
+    public static readonly Vector2 AimSize = (80, 200);
+    public const float AimBottom = -510;
+
+    /// <summary>The doctor holds the bottle low, its nozzle just over the sore eye, so a drop has only a short way to fall.</summary>
+    const float HandY = 40;
 
     /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
     public static readonly Vector2 SqueezeAt = (0, -1120);
@@ -24,7 +27,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1f);
         squeeze.ClearsOnWin();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
-        var hand = page.Child("Hand").At(-620, 200);
+        var hand = page.Child("Hand").At(-620, HandY);
         // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
         // It is cut back from the top as a drop falls down it, so the way left to go shows.
         hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
@@ -34,11 +37,14 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
         page.With<EyeDropsSqueeze>();
+        // Where the drop lands in the eye it splashes, and she blinks.
+        var splash = page["Head/EyeFalse"].Parent!.Image("eyeSplash").Named("eyeSplash").At(-250, 60).NoHit().Hide();
+        var blink = page["Head"].Image("blink").Named("blink").At(-250, 50).NoHit().Hide();
+        page.With(new EyeDropsLands { splash = splash, blink = blink });
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
-        page["Head"].CelebratesOnWin(delay: 0.2f, chime: false);
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (310, 414), delay: 0.45f);
+        page.Cheer("bottleRest", (310, 544), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
         page.With(new ShowsHerOnWin { head = page["Head"] });
@@ -158,6 +164,26 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
     }
 }
 
+/// <summary>As the drop lands in the sore eye: a little splash over it, and a quick blink.</summary>
+sealed class EyeDropsLands : Controller<EyeDropsPage>
+{
+    public Node splash = null!, blink = null!;
+    bool landed;
+
+    protected override void OnFrame()
+    {
+        if (landed || !page.isOk)
+            return;
+        landed = true;
+        splash.Alpha = 1;
+        splash.Scale = (0.6f, 0.6f, 1);
+        splash.Show();
+        splash.ScaleTo(1.2f, 0.35f).OnComplete(() => splash.FadeTo(0, 0.3f).OnComplete(() => splash.Hide()));
+        blink.Show();
+        Tween.After(0.14f, () => blink.Hide()).Link(Node);
+    }
+}
+
 /// <summary>At the cure, brings the girl forward on the page once the doctor's hand is out of the way.</summary>
 sealed class ShowsHerOnWin : OnWinOnce
 {
@@ -169,6 +195,8 @@ sealed class ShowsHerOnWin : OnWinOnce
     protected override void Act()
     {
         var page = Node.InParents<Level>();
+        // The cheer comes at once, round her, rather than waiting on the cleared eye's twinkles, which never rest.
+        Tween.After(0.2f, () => page.Celebrate(head, chime: false)).Link(page.Node);
         // Framed with room round her, so the room's pictures and shelf stay whole on the wall.
         Tween.After(0.55f, () => page.Showcase(WithRoom(page.Bounds([head])))).Link(page.Node);
     }
