@@ -33,6 +33,8 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         deck.Add(new SlotsAfterDeal { slots = positions });
         // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
         pile.Add(new CheersTheBoxOnWin());
+        // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
+        page.Child("stack").At(BoxAt).Add(new StacksEachPair { deck = deck });
         // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
         // which are cheered with confetti once they all lie on the mat.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
@@ -118,8 +120,28 @@ sealed class ClearsTheMat : Component
         if (cleared || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         cleared = true;
-        foreach (var slot in slots.Children)
+        // Where each pair lay, a star twinkles up, row by row from the top, so the emptied mat shines with all she found.
+        foreach (var (index, slot) in slots.Children.Index())
+        {
             slot.FadeTo(0, 0.25f);
+            var twinkle = slots.Parent!.WorldSprite("twinkle", -1).At(slot.X, slot.Y).Scaled(0.01f).Turned(index % 3 * 12 - 12);
+            twinkle.After(0.1f + index / 4 * 0.12f + index % 4 * 0.03f, () => twinkle.ScaleTo(0.9f, 0.3f).Ease(Ease.OutBack));
+        }
+    }
+}
+
+/// <summary>Lays another card's edge in the box, just behind the ones before, for each pair that has landed there.</summary>
+sealed class StacksEachPair : Component
+{
+    public Node deck = null!;
+
+    int laid;
+
+    protected override void OnFrame()
+    {
+        int pairs = deck.Children.Count(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK) / 2;
+        for (; laid < pairs - 1; laid++)
+            Node.WorldSprite("cardEdge", -2).At(0.07f * (laid + 1), 0.09f * (laid + 1)).Turned(laid % 2 == 0 ? 3 : -2);
     }
 }
 
