@@ -16,6 +16,8 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         // A chequered band on the water, with a post at each side holding the ribbon, says where the race ends.
         page.WorldSprite("finishMark", -8).At(0, FinishY);
         Page.endLine = page.FinishRibbon(FinishY);
+        // The ribbon is tied to a flagpost on each wall of the pool, so it reads as the finish from the moment it comes into view.
+        page.WorldSprite("finishPosts", RaceLayout.RibbonOrder + 1).At(0, FinishY);
         Page.playerCol = AddSwimmer<SwimmingRacingPlayerController>(page.Child("player"), "red");
         Page.npc01Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc01").At(-LaneWidth, 0), "lime");
         Page.npc02Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc02").At(LaneWidth, 0), "violet");
