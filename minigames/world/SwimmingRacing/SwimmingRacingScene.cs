@@ -18,6 +18,9 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         Page.endLine = page.FinishRibbon(FinishY);
         // The ribbon is tied to a flagpost on each wall of the pool, so it reads as the finish from the moment it comes into view.
         page.WorldSprite("finishPosts", RaceLayout.RibbonOrder + 1).At(0, FinishY);
+        // Numbered boards along the side of the pool go by as the race goes on, the last just short of the finish.
+        for (int mark = 1; mark <= 5; mark++)
+            page.WorldSprite("mark" + mark, -8).At(-7.85f, FinishY * mark / 6).Scaled(0.9f);
         Page.playerCol = AddSwimmer<SwimmingRacingPlayerController>(page.Child("player"), "red");
         Page.npc01Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc01").At(-LaneWidth, 0), "lime");
         Page.npc02Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc02").At(LaneWidth, 0), "violet");
@@ -53,6 +56,8 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
             // The winner's medal, hung round the bear's neck as it breaks the ribbon.
             swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.8f).Cheers();
             swimmer.CelebratesOnWin(kind: Celebration.Party);
+            // Foam churns up behind the bear, the more the faster it swims.
+            swimmer.WorldSprite("churn", 0).Named("churn").At(0, -2.4f).Add(new ChurnsWithSpeed { swimmer = swimmer });
         }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
@@ -101,6 +106,20 @@ sealed class BeamsAtFinish : Component
             return;
         beaming = now;
         trunk.Sprite = now ? joy : calm;
+    }
+}
+
+/// <summary>Grows the foam behind the bear with its speed, and lets it go when the bear glides or stops.</summary>
+sealed class ChurnsWithSpeed : Component
+{
+    public Node swimmer = null!;
+
+    protected override void OnFrame()
+    {
+        float speed = swimmer.TryGet(out SwimmingRacingPlayerController? bear) ? bear.moveSpeed : 0;
+        float share = Maths.Clamp01((speed - 2) / 8);
+        Node.Scale = Vector3.One * (0.4f + 0.8f * share);
+        Node.Alpha = share;
     }
 }
 
