@@ -30,7 +30,11 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new ClearsTheMat { slots = positions, place = place0 });
-        deck.Add(new SlotsAfterDeal { slots = positions });
+        // The deck the cards are dealt from, a tidy pile in the middle of the mat that is gone once the last card has left it.
+        var pack = page.Child("pack");
+        for (int layer = 0; layer < 5; layer++)
+            pack.WorldSprite("cardEdge", -1).At(0.05f * layer, 0.07f * layer).Turned(layer % 2 == 0 ? -4 : 3);
+        deck.Add(new SlotsAfterDeal { slots = positions, pack = pack });
         // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
         pile.Add(new CheersTheBoxOnWin());
         // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
@@ -64,7 +68,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
 /// frames still to fill; they show under the cards once every card lies still, and are what a found pair leaves behind.</summary>
 sealed class SlotsAfterDeal : Component
 {
-    public Node slots = null!;
+    public Node slots = null!, pack = null!;
 
     bool shown;
 
@@ -73,6 +77,7 @@ sealed class SlotsAfterDeal : Component
         if (shown || !Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
             return;
         shown = true;
+        pack.Hide();
         foreach (var slot in slots.Children)
             slot.FadeTo(1, 0.3f);
     }
