@@ -42,7 +42,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
         // which are cheered with confetti once they all lie on the mat.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
-            .With(new GladOfEachPair { deck = deck });
+            .With(new GladOfEachPair { deck = deck }).With(new StepsUpOnWin());
         // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
         page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
     }
@@ -132,6 +132,20 @@ sealed class ClearsTheMat : Component
             var twinkle = slots.Parent!.WorldSprite("twinkle", -1).At(slot.X, slot.Y).Scaled(0.01f).Turned(index % 3 * 12 - 12);
             twinkle.After(0.1f + index / 4 * 0.12f + index % 4 * 0.03f, () => twinkle.ScaleTo(0.9f, 0.3f).Ease(Ease.OutBack));
         }
+    }
+}
+
+/// <summary>At the end she grows up tall beside the full box, arms up, standing where she stood.</summary>
+sealed class StepsUpOnWin : Component
+{
+    bool grown;
+
+    protected override void OnFrame()
+    {
+        if (grown || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        grown = true;
+        Node.ScaleTo(Node.Scale.x * 1.3f, 0.35f).Ease(Ease.OutBack);
     }
 }
 
