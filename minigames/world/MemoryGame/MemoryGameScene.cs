@@ -43,8 +43,8 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         // which are cheered with confetti once they all lie on the mat.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck }).With(new StepsUpOnWin());
-        // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
-        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
+        // A hand taps a card from the first moment, so that the deal already says what to do with the cards.
+        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
     }
 
     void AddCard(Node deck, string picture)
