@@ -39,7 +39,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
         // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
-        canvas.Person("grandpaCalm", (-470, -1226)).Scaled(0.47f).NoHit().IsAFace().SmilesOnWin()
+        canvas.Person("grandpaCalm", (-545, -1226)).Scaled(0.47f).NoHit().IsAFace().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
         // The trophy stands on the near deck where the button was, wholly on the tiles and clear of the water.
