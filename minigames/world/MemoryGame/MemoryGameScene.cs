@@ -160,7 +160,7 @@ sealed class StacksEachPair : Component
     {
         int pairs = deck.Children.Count(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK) / 2;
         for (; laid < pairs - 1; laid++)
-            Node.WorldSprite("cardEdge", -2).At(0.07f * (laid + 1), 0.09f * (laid + 1)).Turned(laid % 2 == 0 ? 3 : -2);
+            Node.WorldSprite("cardEdge", -2).At(0.09f * (laid + 1), 0.12f * (laid + 1)).Turned(laid % 2 == 0 ? 3 : -2);
     }
 }
 
