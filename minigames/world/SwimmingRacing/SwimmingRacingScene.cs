@@ -52,7 +52,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
         {
-            swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
+            swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f).Scaled(0.85f);
             // The winner's medal, hung round the bear's neck as it breaks the ribbon.
             swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.8f).Cheers();
             swimmer.CelebratesOnWin(kind: Celebration.Party);
