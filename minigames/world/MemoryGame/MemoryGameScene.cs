@@ -130,7 +130,8 @@ sealed class ClearsTheMat : Component
         {
             slot.FadeTo(0, 0.25f);
             var twinkle = slots.Parent!.WorldSprite("twinkle", -1).At(slot.X, slot.Y).Scaled(0.01f).Turned(index % 3 * 12 - 12);
-            twinkle.After(0.1f + index / 4 * 0.12f + index % 4 * 0.03f, () => twinkle.ScaleTo(0.9f, 0.3f).Ease(Ease.OutBack));
+            twinkle.After(0.1f + index / 4 * 0.12f + index % 4 * 0.03f, () => twinkle.ScaleTo(0.9f, 0.3f).Ease(Ease.OutBack)
+                .OnComplete(() => twinkle.ScaleTo(0.7f, 0.6f + index % 3 * 0.15f).Ease(Ease.InOutSine).Yoyo(-1)));
         }
     }
 }
