@@ -30,15 +30,21 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
         deck.Add(new ClearsTheMat { slots = positions, place = place0 });
-        deck.Add(new SlotsAfterDeal { slots = positions });
+        // The deck the cards are dealt from, a tidy pile in the middle of the mat that is gone once the last card has left it.
+        var pack = page.Child("pack");
+        for (int layer = 0; layer < 5; layer++)
+            pack.WorldSprite("cardEdge", -1).At(0.05f * layer, 0.07f * layer).Turned(layer % 2 == 0 ? -4 : 3);
+        deck.Add(new SlotsAfterDeal { slots = positions, pack = pack });
         // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
         pile.Add(new CheersTheBoxOnWin());
+        // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
+        page.Child("stack").At(BoxAt).Add(new StacksEachPair { deck = deck });
         // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
         // which are cheered with confetti once they all lie on the mat.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
-            .With(new GladOfEachPair { deck = deck });
-        // The hand waits for the deal to be over, so that it shows a card lying still to turn rather than one still in the air.
-        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children], delay: 1.1f);
+            .With(new GladOfEachPair { deck = deck }).With(new StepsUpOnWin());
+        // A hand taps a card from the first moment, so that the deal already says what to do with the cards.
+        page.ScreenCanvas("cue").FirstMoveHint([.. deck.Children]);
     }
 
     void AddCard(Node deck, string picture)
@@ -62,7 +68,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
 /// frames still to fill; they show under the cards once every card lies still, and are what a found pair leaves behind.</summary>
 sealed class SlotsAfterDeal : Component
 {
-    public Node slots = null!;
+    public Node slots = null!, pack = null!;
 
     bool shown;
 
@@ -71,6 +77,7 @@ sealed class SlotsAfterDeal : Component
         if (shown || !Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
             return;
         shown = true;
+        pack.Hide();
         foreach (var slot in slots.Children)
             slot.FadeTo(1, 0.3f);
     }
@@ -118,8 +125,43 @@ sealed class ClearsTheMat : Component
         if (cleared || Node.InParentsOrNull<Level>() is not { IsWin: true })
             return;
         cleared = true;
-        foreach (var slot in slots.Children)
+        // Where each pair lay, a star twinkles up, row by row from the top, so the emptied mat shines with all she found.
+        foreach (var (index, slot) in slots.Children.Index())
+        {
             slot.FadeTo(0, 0.25f);
+            var twinkle = slots.Parent!.WorldSprite("twinkle", -1).At(slot.X, slot.Y).Scaled(0.01f).Turned(index % 3 * 12 - 12);
+            twinkle.After(0.1f + index / 4 * 0.12f + index % 4 * 0.03f, () => twinkle.ScaleTo(0.9f, 0.3f).Ease(Ease.OutBack)
+                .OnComplete(() => twinkle.ScaleTo(0.7f, 0.6f + index % 3 * 0.15f).Ease(Ease.InOutSine).Yoyo(-1)));
+        }
+    }
+}
+
+/// <summary>At the end she grows up tall beside the full box, arms up, standing where she stood.</summary>
+sealed class StepsUpOnWin : Component
+{
+    bool grown;
+
+    protected override void OnFrame()
+    {
+        if (grown || Node.InParentsOrNull<Level>() is not { IsWin: true })
+            return;
+        grown = true;
+        Node.ScaleTo(Node.Scale.x * 1.3f, 0.35f).Ease(Ease.OutBack);
+    }
+}
+
+/// <summary>Lays another card's edge in the box, just behind the ones before, for each pair that has landed there.</summary>
+sealed class StacksEachPair : Component
+{
+    public Node deck = null!;
+
+    int laid;
+
+    protected override void OnFrame()
+    {
+        int pairs = deck.Children.Count(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK) / 2;
+        for (; laid < pairs - 1; laid++)
+            Node.WorldSprite("cardEdge", -2).At(0.09f * (laid + 1), 0.12f * (laid + 1)).Turned(laid % 2 == 0 ? 3 : -2);
     }
 }
 

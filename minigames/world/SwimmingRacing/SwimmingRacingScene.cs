@@ -16,6 +16,11 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         // A chequered band on the water, with a post at each side holding the ribbon, says where the race ends.
         page.WorldSprite("finishMark", -8).At(0, FinishY);
         Page.endLine = page.FinishRibbon(FinishY);
+        // The ribbon is tied to a flagpost on each wall of the pool, so it reads as the finish from the moment it comes into view.
+        page.WorldSprite("finishPosts", RaceLayout.RibbonOrder + 1).At(0, FinishY);
+        // Numbered boards along the side of the pool go by as the race goes on, the last just short of the finish.
+        for (int mark = 1; mark <= 5; mark++)
+            page.WorldSprite("mark" + mark, -8).At(-7.85f, FinishY * mark / 6).Scaled(0.9f);
         Page.playerCol = AddSwimmer<SwimmingRacingPlayerController>(page.Child("player"), "red");
         Page.npc01Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc01").At(-LaneWidth, 0), "lime");
         Page.npc02Col = AddSwimmer<SwimmingRacingNPCController>(page.Child("npc02").At(LaneWidth, 0), "violet");
@@ -34,7 +39,7 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         var token = track.Image("redIdle").Scaled(0.4f).NoHit();
         page.With(new ShowsTheWay { bear = Page.playerCol.Node, token = token, finish = FinishY });
         // Grandpa watches from the near deck: a gasp when the bear takes the lead or passes the halfway flags, joy at the win.
-        canvas.Person("grandpaCalm", (-470, -1226)).Scaled(0.47f).NoHit().IsAFace().SmilesOnWin()
+        canvas.Person("grandpaCalm", (-545, -1226)).Scaled(0.47f).NoHit().IsAFace().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.8f }).Add(new GrandpaWatches { page = Page });
         Page.go321 = canvas.CountdownCards();
         // The trophy stands on the near deck where the button was, wholly on the tiles and clear of the water.
@@ -47,10 +52,12 @@ sealed class SwimmingRacingScene : LevelScene<SwimmingRacingPage>
         swimmer.Body(BodyType.Kinematic).BoxCollider(1.6f, 5);
         if (colour == "red")
         {
-            swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f);
+            swimmer.WorldSprite("youRing", 0).Named("you").At(0, -0.2f).Scaled(0.85f);
             // The winner's medal, hung round the bear's neck as it breaks the ribbon.
             swimmer.WorldSprite("medal", 4).Named("medal").At(0, -0.8f).Cheers();
             swimmer.CelebratesOnWin(kind: Celebration.Party);
+            // Foam churns up behind the bear, the more the faster it swims.
+            swimmer.WorldSprite("churn", 0).Named("churn").At(0, -2.4f).Add(new ChurnsWithSpeed { swimmer = swimmer });
         }
         var idle = swimmer.Child("Idle");
         idle.WorldSprite("ripples", 0).Named("IdleShadow").At(0, -0.8f);
@@ -99,6 +106,20 @@ sealed class BeamsAtFinish : Component
             return;
         beaming = now;
         trunk.Sprite = now ? joy : calm;
+    }
+}
+
+/// <summary>Grows the foam behind the bear with its speed, and lets it go when the bear glides or stops.</summary>
+sealed class ChurnsWithSpeed : Component
+{
+    public Node swimmer = null!;
+
+    protected override void OnFrame()
+    {
+        float speed = swimmer.TryGet(out SwimmingRacingPlayerController? bear) ? bear.moveSpeed : 0;
+        float share = Maths.Clamp01((speed - 2) / 8);
+        Node.Scale = Vector3.One * (0.4f + 0.8f * share);
+        Node.Alpha = share;
     }
 }
 
