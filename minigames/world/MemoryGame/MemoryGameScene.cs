@@ -14,8 +14,9 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     {
         page.Backdrop();
         var positions = page.Child("cardPositions");
+        // The places stay unseen: the garden printed on the mat shows through wherever a pair has gone.
         foreach (var place in Grid(4, 5, (4.15f, 4.55f), (0, 1.3f)))
-            positions.WorldSprite("slot", -1).At(place).Get<Renderer>().Alpha = 0;
+            positions.Child($"place{positions.Children.Count}").At(place);
         // The open box at the foot of the mat takes the pairs: a faint pair in it says so until the first pair lands.
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
@@ -29,13 +30,13 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         foreach (string picture in Pictures.Concat(Pictures))
             AddCard(deck, picture);
         deck.Add(new MemoryCardsController { cardPositions = positions, clearCards = pile, cardShadow = shadow });
-        deck.Add(new ClearsTheMat { slots = positions, place = place0 });
+        deck.Add(new EmptiesTheBoxPlace { place = place0 });
         // The deck the cards are dealt from, a tidy pile in the middle of the mat that is gone once the last card has left it.
         var pack = page.Child("pack");
         for (int layer = 0; layer < 5; layer++)
             pack.WorldSprite("cardEdge", -1).At(0.05f * layer, 0.07f * layer).Turned(layer % 2 == 0 ? -4 : 3);
-        deck.Add(new SlotsAfterDeal { slots = positions, pack = pack });
-        // At the end the pairs she found come out of the box and lie on the mat two by two, her collection.
+        deck.Add(new PackAfterDeal { pack = pack });
+        // At the end the box full of pairs is cheered beside the whole garden on the mat.
         pile.Add(new CheersTheBoxOnWin());
         // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
         page.Child("stack").At(BoxAt).Add(new StacksEachPair { deck = deck });
@@ -64,22 +65,15 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     }
 }
 
-/// <summary>The places of the cards stay unseen while the deal flies, so that the opening shows cards landing on the felt rather than empty
-/// frames still to fill; they show under the cards once every card lies still, and are what a found pair leaves behind.</summary>
-sealed class SlotsAfterDeal : Component
+/// <summary>The pack in the middle of the mat is gone once every card has left it and lies still.</summary>
+sealed class PackAfterDeal : Component
 {
-    public Node slots = null!, pack = null!;
-
-    bool shown;
+    public Node pack = null!;
 
     protected override void OnFrame()
     {
-        if (shown || !Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
-            return;
-        shown = true;
-        pack.Hide();
-        foreach (var slot in slots.Children)
-            slot.FadeTo(1, 0.3f);
+        if (pack.Active && Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
+            pack.Hide();
     }
 }
 
@@ -102,37 +96,21 @@ sealed class GladOfEachPair : Component
     }
 }
 
-/// <summary>
-/// The faint pair in the box goes as the first pair lands in it, and at the end the empty places of the deal fade, so that
-/// the mat reads as won.
-/// </summary>
-sealed class ClearsTheMat : Component
+/// <summary>The faint pair in the box goes as the first pair lands in it.</summary>
+sealed class EmptiesTheBoxPlace : Component
 {
-    public Node slots = null!, place = null!;
+    public Node place = null!;
 
-    bool cleared, fading;
+    bool fading;
 
     protected override void OnFrame()
     {
-        bool landed = Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK);
-        if (landed && place.Active && !fading)
-        {
-            fading = true;
-            foreach (var faint in place.Children)
-                faint.FadeTo(0, 0.2f);
-            place.After(0.2f, () => place.Hide());
-        }
-        if (cleared || Node.InParentsOrNull<Level>() is not { IsWin: true })
+        if (fading || !Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK))
             return;
-        cleared = true;
-        // Where each pair lay, a star twinkles up, row by row from the top, so the emptied mat shines with all she found.
-        foreach (var (index, slot) in slots.Children.Index())
-        {
-            slot.FadeTo(0, 0.25f);
-            var twinkle = slots.Parent!.WorldSprite("twinkle", -1).At(slot.X, slot.Y).Scaled(0.01f).Turned(index % 3 * 12 - 12);
-            twinkle.After(0.1f + index / 4 * 0.12f + index % 4 * 0.03f, () => twinkle.ScaleTo(0.9f, 0.3f).Ease(Ease.OutBack)
-                .OnComplete(() => twinkle.ScaleTo(0.7f, 0.6f + index % 3 * 0.15f).Ease(Ease.InOutSine).Yoyo(-1)));
-        }
+        fading = true;
+        foreach (var faint in place.Children)
+            faint.FadeTo(0, 0.2f);
+        place.After(0.2f, () => place.Hide());
     }
 }
 
