@@ -40,8 +40,8 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         pile.Add(new CheersTheBoxOnWin());
         // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
         page.Child("stack").At(BoxAt).Add(new StacksEachPair { deck = deck });
-        // The girl who plays along waits beside the box, gasps at each pair found, and cheers over her pairs at the end,
-        // which are cheered with confetti once they all lie on the mat.
+        // The girl who plays along waits beside the box and its lid, gasps at each pair found, and cheers at the end over
+        // the whole garden that her pairs have uncovered.
         var girl = page.ScreenCanvas("folk").Person("kidBunchesCalm", (340, -1262)).Scaled(0.48f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck }).With(new StepsUpOnWin());
         // A hand taps a card from the first moment, so that the deal already says what to do with the cards.
