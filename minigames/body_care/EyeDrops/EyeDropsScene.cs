@@ -59,7 +59,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var head = page.Image("patient").Named("Head").At(0, -500).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
-        head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
+        head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
         // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, -10).NoHit();
