@@ -6,11 +6,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     const float HeadScale = 0.64f;
 
     /// <summary>The dotted trail's size, and its bottom end below the hand: it stops in the ring round the sore eye.</summary>
-    public static readonly Vector2 AimSize = (80, 380);
-    public const float AimBottom = -710;
+    public static readonly Vector2 AimSize = (80, 480);
+    public const float AimBottom = -810;
 
     /// <summary>The doctor holds the bottle well up over her brow, so that each drop is seen falling all the way into the eye.</summary>
-    const float HandY = 240;
+    const float HandY = 340;
 
     /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
     public static readonly Vector2 SqueezeAt = (0, -1120);
@@ -44,7 +44,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (310, 704), delay: 0.45f);
+        page.Cheer("bottleRest", (310, 900), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
         page.With(new ShowsHerOnWin { head = page["Head"] });
