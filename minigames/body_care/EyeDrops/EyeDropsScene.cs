@@ -6,11 +6,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     const float HeadScale = 0.64f;
 
     /// <summary>The dotted trail's size, and its bottom end below the hand: it stops in the ring round the sore eye.</summary>
-    public static readonly Vector2 AimSize = (80, 200);
-    public const float AimBottom = -510;
+    public static readonly Vector2 AimSize = (80, 480);
+    public const float AimBottom = -810;
 
-    /// <summary>The doctor holds the bottle low, its nozzle just over the sore eye, so a drop has only a short way to fall.</summary>
-    const float HandY = 40;
+    /// <summary>The doctor holds the bottle well up over her brow, so that each drop is seen falling all the way into the eye.</summary>
+    const float HandY = 340;
 
     /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
     public static readonly Vector2 SqueezeAt = (0, -1120);
@@ -44,7 +44,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // At the cure the doctor's hand lifts away out of the picture.
         hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
         // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (310, 544), delay: 0.45f);
+        page.Cheer("bottleRest", (310, 900), delay: 0.45f);
         page.Image("droplet").Named("DropPar").Body().Hide();
         // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
         page.With(new ShowsHerOnWin { head = page["Head"] });
@@ -59,7 +59,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var head = page.Image("patient").Named("Head").At(0, -500).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
-        head.Image("glow").Named("glow").Tinted(Hue.Yellow).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
+        head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
         // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, -10).NoHit();
