@@ -59,7 +59,7 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
     /// <summary>Dim moons and comets far behind the planets, spread up the climb, so that the sky rolls past as he goes up.</summary>
     static readonly (string Art, Vector2 At, float Scale)[] FarSky =
     [
-        ("farMoon", (4.4f, -11), 1.2f), ("farDot", (-5.6f, -1.5f), 1.2f), ("farRinged", (-4.2f, 5.5f), 1),
+        ("farMoon", (5.4f, -7.5f), 1.2f), ("farDot", (-5.6f, -1.5f), 1.2f), ("farRinged", (-4.2f, 5.5f), 1),
         ("farComet", (4.2f, 8), 1), ("farDot", (5.6f, 15.5f), 1.3f), ("farMoon", (-5, 19.5f), 1),
         ("farRinged", (4.4f, 27), 0.9f), ("farComet", (-4.4f, 36.5f), 1), ("farDot", (-5.2f, 45), 1),
     ];
