@@ -3,7 +3,11 @@ namespace Plinkaroo.Levels.SpaceJump;
 [Template("SpaceJumpPage")]
 sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
 {
-    const float BeltBottom = -17.5f;
+    /// <summary>Below the first planet, out of the opening's view, so that nothing under him reads as a ground.</summary>
+    const float BeltBottom = -21;
+
+    /// <summary>World units that one piece of the cliff runs, and its middle's distance from the field's middle.</summary>
+    const float WallPiece = 14.6f, WallX = 9.04f;
 
     /// <summary>High over the rocket, so that it lifts off into open sky.</summary>
     const float BeltTop = 67;
@@ -11,11 +15,11 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
     /// <summary>The launch pad stands the rocket on its tail and slows its flight, which runs along its own length, to a lift-off that stays in view.</summary>
     const float PadScale = 0.12f;
 
-    /// <summary>Places and radii in world units, and spins in degrees a second. The fast ones aim at the largest targets.</summary>
+    /// <summary>Places and radii in world units, and spins in degrees a second. The fast ones aim at the largest targets; the last two sit close, so that the one below is out of the view at the lift-off.</summary>
     static readonly (Vector2 At, float Radius, float Speed)[] Planets =
     [
         ((-2.6f, -8), 2.5f, -100), ((2.8f, 1.5f), 2.5f, 100), ((-2.8f, 11.5f), 2.5f, -90),
-        ((3, 21.5f), 2.2f, 100), ((-2.8f, 31.5f), 2.5f, -150), ((2, 41), 3, 150),
+        ((1.5f, 21.5f), 2.2f, 100), ((-2.8f, 34), 2.5f, -150), ((2, 41), 3, 150),
     ];
 
     protected override void Build(Node page)
@@ -55,7 +59,7 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
     /// <summary>Dim moons and comets far behind the planets, spread up the climb, so that the sky rolls past as he goes up.</summary>
     static readonly (string Art, Vector2 At, float Scale)[] FarSky =
     [
-        ("farMoon", (4.4f, -11), 1.2f), ("farDot", (-5.6f, -1.5f), 1.2f), ("farRinged", (-4.2f, 5.5f), 1),
+        ("farMoon", (5.4f, -7.5f), 1.2f), ("farDot", (-5.6f, -1.5f), 1.2f), ("farRinged", (-4.2f, 5.5f), 1),
         ("farComet", (4.2f, 8), 1), ("farDot", (5.6f, 15.5f), 1.3f), ("farMoon", (-5, 19.5f), 1),
         ("farRinged", (4.4f, 27), 0.9f), ("farComet", (-4.4f, 36.5f), 1), ("farDot", (-5.2f, 45), 1),
     ];
@@ -72,7 +76,9 @@ sealed class SpaceJumpScene : LevelScene<SpaceJumpPage>
         foreach (int side in (int[])[-1, 1])
         {
             belt.Child("stones").At(side * 10.6f, (BeltBottom + BeltTop) / 2).BoxCollider(4, BeltTop - BeltBottom + 4).AsTrigger();
-            Rocks(belt, Row(36, (side * 8.7f, BeltBottom), (side * 8.7f, BeltTop + 3)));
+            // A rocky cliff runs up each side, its boulders jutting in just where the stones begin.
+            for (int i = 0; BeltBottom + 4 + (i - 0.5f) * WallPiece < BeltTop + 4; i++)
+                belt.WorldSprite("rockWall", 1).At(side * WallX, BeltBottom + 4 + i * WallPiece).Turned(side < 0 ? 180 : 0);
         }
         foreach (float y in (float[])[BeltBottom, BeltTop])
         {
