@@ -13,15 +13,20 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     /// <summary>The height of the slices' pivots, which puts each "check" just above the board.</summary>
     const float PivotY = 0.45f;
 
+    /// <summary>How far the camera looks above the board, in world units, so that the board sits a little above the middle.</summary>
+    const float ViewRaise = 0.3f;
+
     static readonly Vector3 CheckCenter = (0, -0.45f, 0.07f);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        // Seen from far enough off that the board is a board on the table, not a ramp, and the knife lifted off at the end is gone.
-        var eye = new Vector3(0.12f, -0.92f, -0.2f) - Quaternion.Euler(24, -30, 0) * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.6f);
+        // Seen from far enough off that the board is a board on the table, not a ramp, and near enough that board, knife and cucumber fill
+        // the middle of the screen; the knife lifted off at the end is gone.
+        var turn = Quaternion.Euler(24, -30, 0);
+        var eye = new Vector3(0.12f, -0.92f, -0.2f) + turn * Vector3.Up * ViewRaise - turn * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.3f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
@@ -31,21 +36,20 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var cucumber = page.Model("cucumber", remainders[0], Hue.Green).At(0, PivotY, 0).Picture("flesh").Picture("peel", SolidSide.Top);
         BuildSlices(cucumber);
         var table = page.ScreenCanvas("CanvasUI");
-        // The bowl waits on the near edge of the table at the board's foot, drawn well under its own frame so that grandma is far the taller
-        // of the two; served, it is heaped and brought up to the middle of the table, beside her and in front of the board.
-        var bowlSpot = table.Child("bowlSpot").At(330, -690).Scaled(0.6f);
+        // The bowl waits on the near edge of the table at the board's foot, beside grandma's plate and still smaller than she is; served,
+        // it is heaped and brought up to the middle of the table, in front of the emptied board, big enough to be the reward.
+        var bowlSpot = table.Child("bowlSpot").At(445, -754).Scaled(0.72f);
         Page.bowl = bowlSpot.Image("bowl").NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(380, -120), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
-        // Grandma stands on the floor at the table's left, whole, taller than the board is long, clear of it and of the bowl where it waits
-        // and where it is served, and is glad of each slice.
-        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-385, -1245)).Scaled(0.72f).NoHit().SmilesOnWin()
+        // Grandma stands on the floor at the table's left, whole, near enough to be at the board's scale, clear of the bowl where it waits
+        // and with her cheering arms inside the screen, and is glad of each slice.
+        var grandma = page.ScreenCanvas("folk").Person("grandmaCalm", (-375, -1245)).Scaled(0.84f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.6f });
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
-        page.With(new NoSpecksLeft { cucumber = cucumber });
         // Stars glint round the served bowl, clear of grandma's face.
         var stars = table.StarRoot((450, -120), (-140, -20), (300, 80), (470, -500), (60, -640), (-40, 150), (130, 170));
         page.With(new GlintsOnceServed { stars = stars });
@@ -119,24 +123,5 @@ sealed class GlintsOnceServed : Component
             shown = true;
             stars.StarAnim();
         }
-    }
-}
-
-/// <summary>Once the slices have shrunk into the bowl, no specks of them are left lying on the board.</summary>
-sealed class NoSpecksLeft : Component
-{
-    const float SlicesInTheBowl = 0.95f;
-
-    public Node cucumber = null!;
-
-    float wonFor;
-
-    protected override void OnFrame()
-    {
-        if (!Node.InParents<CutCucumberPage>().IsWin || !cucumber.Active)
-            return;
-        wonFor += Time.Delta;
-        if (wonFor > SlicesInTheBowl)
-            cucumber.Hide();
     }
 }
