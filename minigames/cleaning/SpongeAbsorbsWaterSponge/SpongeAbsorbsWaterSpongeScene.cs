@@ -78,7 +78,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The sponge's scales, between dry and full, from which it looks damp, then soaked.</summary>
-    static readonly float[] From = [0, Step(0.08f), Step(0.32f), Step(0.58f), Step(0.85f)];
+    static readonly float[] From = [0, Step(0.04f), Step(0.28f), Step(0.55f), Step(0.82f)];
 
     static readonly string[] Looks = ["sponge0", "sponge1", "sponge2", "sponge3", "sponge4"];
 
