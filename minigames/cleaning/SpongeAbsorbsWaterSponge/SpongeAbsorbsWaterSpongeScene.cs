@@ -68,8 +68,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         // The full sponge ends in the middle of the dry floor: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeShown).IsAFace(reach: 300);
-        // The hint takes the sponge by its near corner, so that the hand leaves its face in view.
-        page.FirstMoveHint(model.Child("corner").At(190, -110), to: puddles[^1]);
+        // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
+        page.FirstMoveHint(model.Child("corner").At(200, -165), to: puddles[^1]);
     }
 }
 
