@@ -7,7 +7,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float JugScale = 0.72f;
 
     /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
-    const float SpongeSize = 0.8f;
+    const float SpongeSize = 0.85f;
     /// <summary>Share of the sheet size the sponge is drawn at, so that dry it is a sponge with a face a child can see, and soaked full it still sits in the pail.</summary>
     const float LookScale = 1f;
 
@@ -27,10 +27,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // One flat pool spreading across the floor from the jug's spout, above the toddler and the pail.
-        Vector2[] spots = [(-120, 330), (160, 350), (420, 270), (-340, 170), (-40, 150), (280, 110), (480, 0), (150, -50), (-10, 20)];
-        // Widest by the jug, smaller as the spill runs out; about as much water in all as nine of one size.
-        float[] sizes = [1.25f, 1, 0.85f, 1.1f, 1.2f, 1, 0.8f, 0.85f, 0.7f];
+        // The spill runs from the jug's spout down the floor towards the boy and the pail, in puddles that lie apart, so that the sponge
+        // drinks them one by one and plumps up a little with each. Widest by the jug, smaller as the spill runs out.
+        Vector2[] spots = [(-40, 360), (-390, 110), (40, 80), (400, 150), (-250, -110), (250, -170), (-20, -400)];
+        float[] sizes = [1.1f, 0.9f, 1, 0.75f, 0.8f, 0.75f, 0.65f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
@@ -51,36 +51,36 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
         // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
         // dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-425, -1080)).Scaled(0.78f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.Person("kidCapCalm", (-470, -1090)).Scaled(0.78f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
         page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
 
-        // The pail of clean water stands on the floor beside the spill, the sponge waiting on its rim.
-        page.Image("pailWet").Named("pail").At(PailSpot).Scaled(PailSize).NoHit();
-        var size = Art["sponge"].Size * SpongeSize;
+        // The empty pail stands on the floor beside the spill, the dry sponge waiting on its rim.
+        page.Image("pail").Named("pail").At(PailSpot).Scaled(PailSize).NoHit();
+        var size = Art["sponge0"].Size * SpongeSize;
         // The sponge sits on the pail's rim, in a holder of its own.
         var holder = page.Child("spongeHolder");
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
         var drawn = sponge.Child("look").Sized(size).Scaled(LookScale);
-        var model = drawn.Image("spongeDry").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
+        var model = drawn.Image("sponge0").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         // The reach it soaks with keeps the sponge's own size.
         var check = model.Child("checkPoint").CircleCollider(140).Scaled(1 / LookScale).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         // The full sponge ends in the middle of the dry floor: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeShown).IsAFace(reach: 300);
-        // The hint takes the sponge by its near corner, so that the hand leaves its face in view.
-        page.FirstMoveHint(model.Child("corner").At(190, -110), to: puddles[7]);
+        // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
+        page.FirstMoveHint(model.Child("corner").At(200, -165), to: puddles[^1]);
     }
 }
 
-/// <summary>The sponge's looks as it drinks: pale and fine-pored when dry, a deeper yellow once it is damp, and dark, glossy and dripping once it
-/// has drunk half of the spill. It only ever gets wetter.</summary>
+/// <summary>The sponge's looks as it drinks: a flat, pale, hard pressed block when dry; then the water creeps up from its underside, darker,
+/// as it plumps up and its pores open; soaked, it is deep yellow, glossy and dripping. It only ever gets wetter.</summary>
 sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The sponge's scales, between dry and full, from which it looks damp, then soaked.</summary>
-    static readonly float[] From = [0, Step(0.2f), Step(0.5f)];
+    static readonly float[] From = [0, Step(0.04f), Step(0.28f), Step(0.55f), Step(0.82f)];
 
-    static readonly string[] Looks = ["spongeDry", "sponge", "spongeWet"];
+    static readonly string[] Looks = ["sponge0", "sponge1", "sponge2", "sponge3", "sponge4"];
 
     int shown;
 

@@ -5,7 +5,8 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
     protected override void Play()
     {
         var sponge = page._spongeController;
-        Press(sponge);
+        // Held by the near end of its scrub pad, as the hint shows, so that its face stays in view.
+        Press(Root["spongeHolder/spongeController/look/internalModel/corner"]);
         while (sponge._waterPressDict.Keys.MinBy(puddle => Vector2.Distance(puddle.Node.Position, sponge.Node.Position)) is { } puddle)
         {
             MoveTo(puddle.Node.Position, tip: sponge, speed: 900);
