@@ -15,9 +15,11 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Bright hearts read on the pale room, where soft stars and flowers were lost.
-        Page.CelebratesWith(Celebration.Hearts);
+        // Golden sparkles, so that the waving paw's own heart is the only one.
+        Page.CelebratesWith(Celebration.Shine);
         page.Image("table").At(0, -610).NoHit();
+        // A towel over the chest's edge, dark enough for the pale claws to stand out against it.
+        page.Image("towel").At(-40, -380).NoHit();
 
         // The cat sits on the table. The held-out paw reaches from its shoulder over the table's edge; the tidy paw waves beside
         // its face at the end.
@@ -50,7 +52,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         paw3.Image("heart").At(-40, 270).Hide();
 
         var barriers = page.Child("barriers");
-        barriers.Child("bottom").At(0, -1330).BoxCollider(2400, 200);
+        barriers.Child("bottom").At(0, -1270).BoxCollider(2400, 200);
         barriers.Child("left").At(-820, 0).BoxCollider(200, 3200);
         barriers.Child("right").At(820, 0).BoxCollider(200, 3200);
 
