@@ -9,12 +9,17 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
     /// <summary>Each segment's sprite, height of its view box, and the drop from its joint to the next one's.</summary>
     static readonly (string sprite, float height, float step)[] Segments = [("claw1", 140, 100), ("claw2", 130, 92), ("claw3", 130, 0)];
 
+    /// <summary>Where a tap asks the cat for her paw: on her white chest.</summary>
+    public static readonly Vector2 AskForThePaw = (-70, 130);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Bright hearts read on the pale room, where soft stars and flowers were lost.
-        Page.CelebratesWith(Celebration.Hearts);
+        // Golden sparkles, so that the waving paw's own heart is the only one.
+        Page.CelebratesWith(Celebration.Shine);
         page.Image("table").At(0, -610).NoHit();
+        // A towel over the chest's edge, dark enough for the pale claws to stand out against it.
+        page.Image("towel").At(-40, -380).NoHit();
 
         // The cat sits on the table. The held-out paw reaches from its shoulder over the table's edge; the tidy paw waves beside
         // its face at the end.
@@ -47,18 +52,19 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         paw3.Image("heart").At(-40, 270).Hide();
 
         var barriers = page.Child("barriers");
-        barriers.Child("bottom").At(0, -1330).BoxCollider(2400, 200);
+        barriers.Child("bottom").At(0, -1270).BoxCollider(2400, 200);
         barriers.Child("left").At(-820, 0).BoxCollider(200, 3200);
         barriers.Child("right").At(820, 0).BoxCollider(200, 3200);
 
-        // The pliers rest on the floor from the start; they can be taken once the paw is held out.
-        var pliers = page.Child("pliers").Sized(320, 580).At(440, -930)
-            .Body(BodyType.Dynamic, gravity: 4, freezeRotation: true).BoxCollider(240, 420);
-        // The blades are drawn shut; their rest turns them open.
-        pliers.Child("l").Sized(320, 580).Turned(-15).Image("pliersL").Turned(1).NoHit();
-        pliers.Child("r").Sized(320, 580).Turned(5).Image("pliersR").Turned(9).NoHit();
-        pliers.HitArea("grip", 300, 540);
-        pliers.Child("checkPoint").At(0, 190);
+        // The pliers lie on the mat from the start, jaws to the right and finger loops to the left, so that the hand holding
+        // them stays clear of the claw being cut; they can be taken once the paw is held out.
+        var pliers = page.Child("pliers").Sized(560, 300).At(300, -930)
+            .Body(BodyType.Dynamic, gravity: 4, freezeRotation: true).BoxCollider(440, 200);
+        // The blades are drawn shut, upright, and laid on their side; their rest turns them open about the rivet.
+        pliers.Child("l").Sized(560, 300).Turned(-15).Image("pliersL").Turned(1 - 90).NoHit();
+        pliers.Child("r").Sized(560, 300).Turned(5).Image("pliersR").Turned(9 - 90).NoHit();
+        pliers.HitArea("grip", 520, 280);
+        pliers.Child("checkPoint").At(190, 0);
         pliers.With<UIItemPointerLocker>().With<CuttingCatNailsPliersController>();
 
         // The swipe at the screen: the cat's near foreleg lashes out from its side, down across its chest.
@@ -70,7 +76,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         var pail = page.Image("pail").Named("pail").At(-500, -1090).NoHit();
         pail.Image("pailHeap").Named("heap").NoHit().Hide();
 
-        page.FirstMoveHint((0, -420), until: () => Page.pawHeldOut);
+        page.FirstMoveHint(AskForThePaw, until: () => Page.pawHeldOut);
         page.Add(new HeapsThePail());
     }
 }

@@ -6,15 +6,15 @@ sealed class CuttingCatNailsWalkthrough : Walkthrough<CuttingCatNailsPage>
     {
         // Once the cat has swiped, a tap asks for its paw.
         Wait(0.6f);
-        Tap((0, -420));
+        Tap(CuttingCatNailsScene.AskForThePaw);
         Until(() => page.pawHeldOut);
         Wait(0.3f);
 
-        // Take the pliers and work up each claw from its tip to its root, letting the jaws snap at each piece.
+        // Take the pliers by their loops and work up each claw from its tip to its root, letting the jaws snap at each piece.
         var pliers = One<CuttingCatNailsPliersController>();
         var jaws = pliers.Node["checkPoint"];
         var claws = page._nails.Select(root => Chain(root).Select(segment => segment.Position).Reverse().ToList()).ToList();
-        Press(pliers);
+        Press(((Spot)pliers.Node).Offset((-130, 0)));
         foreach (var claw in claws)
             foreach (var joint in claw)
             {
