@@ -6,7 +6,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
     static readonly Vector2 Shoulder = (200, 470);
 
-    static readonly Vector2 Hanging = (310, -150);
+    static readonly Vector2 Hanging = (250, -170);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
@@ -19,8 +19,8 @@ sealed class OverallsScene : LevelScene<OverallsPage>
 
     static readonly Vector2 ButtonEnd = (130, 310);
 
-    /// <summary>How far the undone bib sags from where it is drawn, at each button.</summary>
-    static readonly Vector2 Flop = (0, 130);
+    /// <summary>How far the undone bib slumps from where it is drawn, at each button.</summary>
+    static readonly Vector2 Flop = (0, 60);
 
     static readonly Vector2[] Pins = [(-270, 40), (270, 40), (-150, -900), (150, -900), (0, -250)];
 
@@ -42,12 +42,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // Pins at the hips and the hems keep the trousers as they are while the bib is pulled up.
         var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
         overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
-        // With nothing holding it up, the bib flops down at the waist; each strap that goes on lifts its side again.
+        // With nothing holding it up, the bib slumps a little; each strap that goes on lifts its side again.
         leftButton.At(Button - Flop);
         rightButton.At(Button.x * -1, Button.y - Flop.y);
-        // The undone bib's top folds over at the waist, its lining out; each half unfolds as its strap lifts it.
-        BibFold(leftButton, 1);
-        BibFold(rightButton, -1);
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
@@ -65,13 +62,6 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         var left = Strap(page, "leftStrap", 1, leftButton);
         Strap(page, "rightStrap", -1, rightButton);
         page.FirstMoveHint(left["buckle"], leftButton.Find("button"));
-    }
-
-    static void BibFold(Node button, float side)
-    {
-        // Drawn for the right half, its square end at the middle of the bib; mirrored for the left.
-        var fold = button.Image("bibFold").Named("fold").Pivoted(0.5f, 1).At(-40 * side, -40).NoHit();
-        button.With(new OverallsBibUnfolds { fold = fold, side = side, down = button.LocalPosition.y, up = Button.y });
     }
 
     static Node Strap(Node page, string name, float side, Node button)
@@ -177,20 +167,5 @@ sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
         beamAt = float.PositiveInfinity;
         if (!page.IsWin)
             Node.Rejoice("joy");
-    }
-}
-
-/// <summary>Half of the folded-down bib, shorter the higher its strap has lifted that side, gone once it is up.</summary>
-sealed class OverallsBibUnfolds : Controller<OverallsPage>
-{
-    public Node fold = null!;
-    public float side, down, up;
-
-    protected override void OnLateFrame()
-    {
-        float t = Maths.Clamp01((up - Node.LocalPosition.y) / (up - down));
-        fold.Scale = (side, t, 1);
-        if (t <= 0 && fold.Active)
-            fold.Hide();
     }
 }
