@@ -15,9 +15,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -420), (300, -420), (40, 0)];
 
     /// <summary>The buttons on the bib, on the right of the screen, and where a fastened one is pulled to, in the person's units.</summary>
-    static readonly Vector2 Button = (130, 250);
+    static readonly Vector2 Button = (115, 250);
 
-    static readonly Vector2 ButtonEnd = (130, 310);
+    static readonly Vector2 ButtonEnd = (115, 310);
 
     /// <summary>How far the undone bib slumps from where it is drawn, at each button.</summary>
     static readonly Vector2 Flop = (0, 60);
@@ -105,7 +105,11 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
         var to = Node.ToLocal(button.Position).XY;
         guide.LocalPosition = (Vector3)((from + to) / 2);
         guide.LocalAngle = Vector2.SignedAngle((0, 1), to - from);
-        guide.Scale = (1, Math.Max(0, Vector2.Distance(from, to) - 190) / 340, 1);
+        float length = Vector2.Distance(from, to) - 190;
+        guide.Scale = (1, Math.Max(0, length) / 340, 1);
+        // Where the buckle hangs close under its button the ring says enough; a stub of a trail would only be clutter.
+        if (length < 120)
+            guide.Hide();
     }
 
     protected override void OnFrame()
