@@ -28,6 +28,11 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
+        // His puppy sits on the rug and watches him dress, and wags at the end.
+        var pup = page.Child("pup").Sized(340, 400).At(-530, -1050).NoHit();
+        pup.Image("pup").Named("waiting").NoHit();
+        pup.Image("pupJoy").Named("glad").NoHit().Hide();
+        pup.With<OverallsPupGladOnWin>();
 
         // The person sways from the feet.
         var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1230).NoHit();
@@ -171,5 +176,19 @@ sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
         beamAt = float.PositiveInfinity;
         if (!page.IsWin)
             Node.Rejoice("joy");
+    }
+}
+
+/// <summary>The puppy on the rug perks up once both straps are on.</summary>
+sealed class OverallsPupGladOnWin : Controller<OverallsPage>
+{
+    bool done;
+
+    protected override void OnFrame()
+    {
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node.Rejoice("glad");
     }
 }
