@@ -6,7 +6,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
     static readonly Vector2 Shoulder = (200, 470);
 
-    static readonly Vector2 Hanging = (310, -150);
+    static readonly Vector2 Hanging = (250, -170);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
@@ -15,12 +15,12 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -420), (300, -420), (40, 0)];
 
     /// <summary>The buttons on the bib, on the right of the screen, and where a fastened one is pulled to, in the person's units.</summary>
-    static readonly Vector2 Button = (130, 250);
+    static readonly Vector2 Button = (115, 250);
 
-    static readonly Vector2 ButtonEnd = (130, 310);
+    static readonly Vector2 ButtonEnd = (115, 310);
 
-    /// <summary>How far the undone bib sags from where it is drawn, at each button.</summary>
-    static readonly Vector2 Flop = (0, 130);
+    /// <summary>How far the undone bib slumps from where it is drawn, at each button.</summary>
+    static readonly Vector2 Flop = (0, 60);
 
     static readonly Vector2[] Pins = [(-270, 40), (270, 40), (-150, -900), (150, -900), (0, -250)];
 
@@ -28,6 +28,11 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
+        // His puppy sits on the rug and watches him dress, and wags at the end.
+        var pup = page.Child("pup").Sized(340, 400).At(-530, -1050).NoHit();
+        pup.Image("pup").Named("waiting").NoHit();
+        pup.Image("pupJoy").Named("glad").NoHit().Hide();
+        pup.With<OverallsPupGladOnWin>();
 
         // The person sways from the feet.
         var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1230).NoHit();
@@ -42,12 +47,9 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         // Pins at the hips and the hems keep the trousers as they are while the bib is pulled up.
         var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
         overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
-        // With nothing holding it up, the bib flops down at the waist; each strap that goes on lifts its side again.
+        // With nothing holding it up, the bib slumps a little; each strap that goes on lifts its side again.
         leftButton.At(Button - Flop);
         rightButton.At(Button.x * -1, Button.y - Flop.y);
-        // The undone bib's top folds over at the waist, its lining out; each half unfolds as its strap lifts it.
-        BibFold(leftButton, 1);
-        BibFold(rightButton, -1);
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
@@ -65,13 +67,6 @@ sealed class OverallsScene : LevelScene<OverallsPage>
         var left = Strap(page, "leftStrap", 1, leftButton);
         Strap(page, "rightStrap", -1, rightButton);
         page.FirstMoveHint(left["buckle"], leftButton.Find("button"));
-    }
-
-    static void BibFold(Node button, float side)
-    {
-        // Drawn for the right half, its square end at the middle of the bib; mirrored for the left.
-        var fold = button.Image("bibFold").Named("fold").Pivoted(0.5f, 1).At(-40 * side, -40).NoHit();
-        button.With(new OverallsBibUnfolds { fold = fold, side = side, down = button.LocalPosition.y, up = Button.y });
     }
 
     static Node Strap(Node page, string name, float side, Node button)
@@ -115,7 +110,11 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
         var to = Node.ToLocal(button.Position).XY;
         guide.LocalPosition = (Vector3)((from + to) / 2);
         guide.LocalAngle = Vector2.SignedAngle((0, 1), to - from);
-        guide.Scale = (1, Math.Max(0, Vector2.Distance(from, to) - 190) / 340, 1);
+        float length = Vector2.Distance(from, to) - 190;
+        guide.Scale = (1, Math.Max(0, length) / 340, 1);
+        // Where the buckle hangs close under its button the ring says enough; a stub of a trail would only be clutter.
+        if (length < 120)
+            guide.Hide();
     }
 
     protected override void OnFrame()
@@ -180,17 +179,16 @@ sealed class OverallsGladOfEachStrap : Controller<OverallsPage>
     }
 }
 
-/// <summary>Half of the folded-down bib, shorter the higher its strap has lifted that side, gone once it is up.</summary>
-sealed class OverallsBibUnfolds : Controller<OverallsPage>
+/// <summary>The puppy on the rug perks up once both straps are on.</summary>
+sealed class OverallsPupGladOnWin : Controller<OverallsPage>
 {
-    public Node fold = null!;
-    public float side, down, up;
+    bool done;
 
-    protected override void OnLateFrame()
+    protected override void OnFrame()
     {
-        float t = Maths.Clamp01((up - Node.LocalPosition.y) / (up - down));
-        fold.Scale = (side, t, 1);
-        if (t <= 0 && fold.Active)
-            fold.Hide();
+        if (done || !page.IsWin)
+            return;
+        done = true;
+        Node.Rejoice("glad");
     }
 }
