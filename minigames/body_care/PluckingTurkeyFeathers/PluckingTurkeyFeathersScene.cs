@@ -96,7 +96,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         // The hint takes the purple side feather high on its vane, clear of the face, and draws it out along its quill,
         // the way the feather slides out of the fan.
         var purple = page["turkey/feathers/featherBone5/feather5"];
-        page.FirstMoveHint(purple.Child("tip").At(0, 220), purple.Child("pullTo").At(-60, 720));
+        page.FirstMoveHint(purple.Child("tip").At(0, 170), purple.Child("pullTo").At(-60, 670));
     }
 
     /// <summary>The height of the string at <paramref name="x"/>, in the garland's units: its picture is one curve from end to end.</summary>
