@@ -28,7 +28,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     const float FeatherHeight = 400, QuillEnd = 10;
 
     /// <summary>A feather pegged on the string: a little smaller than on the tail, as the string hangs further back.</summary>
-    static readonly Vector2 HungSize = (180, 360);
+    static readonly Vector2 HungSize = (200, 400);
 
     protected override void Build(Node page)
     {
@@ -72,11 +72,11 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         {
             float x = -480 + n * 240;
             var place = garland.Image(Art[Feathers[n].sprite].EmptyPlace()).Named($"place{n + 1}").At(x, StringY(x) - 20).Sized(HungSize)
-                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 5).NoHit();
+                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).NoHit();
             var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(HungSize)
-                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 5).NoHit();
+                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).NoHit();
             // The finished bunting is the yard's prize: the end's sparkles keep off it.
-            paper.Child("keepClear").At(0, -150).Sized(170, 240).IsAFace(90);
+            paper.Child("keepClear").At(0, -165).Sized(190, 270).IsAFace(90);
             paper.Hide();
             hung.Add((paper, place, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
