@@ -17,7 +17,7 @@ public class PluckingTurkeyFeathersTests
         game.Run(0.5f);
         var page = (PluckingTurkeyFeathersPage)Services.Levels.CurrentPage!;
         var feathers = page.Node.InChildrenAll<PluckingTurkeyFeathersArrowController>(false).ToList();
-        Vector2 Grip(PluckingTurkeyFeathersArrowController f) => f.Node.ScreenPosition + f.Node.Up.XY * 600;
+        Vector2 Grip(PluckingTurkeyFeathersArrowController f) => f.Node.ScreenPosition + f.Node.Up.XY * 300;
         var held = feathers[0];
         var other = feathers[4];
         var heldBone = held.Node.Parent!;
@@ -27,6 +27,7 @@ public class PluckingTurkeyFeathersTests
 
         game.Input.Press(0, Grip(held));
         game.Step();
+        Assert.Equal(0, page.pointerId);
         game.Input.Press(1, Grip(other));
         game.Step();
         var from = Grip(held);

@@ -3,37 +3,47 @@ namespace Plinkaroo.Levels.PluckingTurkeyFeathers;
 [Template("PluckingTurkeyFeathersPage")]
 sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage>
 {
-    /// <summary>Where the tail fans out from, behind the body.</summary>
+    /// <summary>Where the turkey's own tail fans out from, behind the body.</summary>
     static readonly Vector2 FanCentre = (0, -640);
 
-    /// <summary>The big feathers' turns from upright, their sprites, and how far out of the fan's centre their quills start.</summary>
-    static readonly (float turn, string sprite)[] Feathers = [(36, "feather1"), (18, "feather2"), (0, "feather3"), (-18, "feather4"), (-36, "feather5")];
+    /// <summary>
+    /// The five paper feathers the wind blew off the string, each caught in the turkey's tail where it landed: where its quill is
+    /// stuck (in screen units), how far it leans from upright, and its sprite. Crooked and uneven, never a fan of their own, and
+    /// their quills sit at the sides, beside and below the head, so that a pull draws each one up and out past the side of the face.
+    /// </summary>
+    static readonly (Vector2 quill, float turn, string sprite)[] Feathers =
+    [
+        ((-410, -620), 22, "feather1"), ((-400, -380), 16, "feather2"), ((-300, -140), 6, "feather3"),
+        ((300, -150), -8, "feather4"), ((410, -450), -20, "feather5"),
+    ];
 
-    const float QuillStart = 120, PivotBehind = 10;
+    const float TurkeyScale = 1.15f, PivotBehind = 10;
+
+    static readonly Vector2 TurkeyAt = (0, 150);
 
     /// <summary>The hedge on the grass beside the turkey.</summary>
     static readonly Vector2 HedgeAt = (470, -790);
 
-    /// <summary>Where the farm's little one stands on the grass, in front of the turkey's wing.</summary>
-    static readonly Vector2 ChildFeet = (-470, -1215);
-
     /// <summary>The sprites' height, and where the quill ends above their bottom edge.</summary>
-    const float FeatherHeight = 800, QuillEnd = 16;
+    const float FeatherHeight = 400, QuillEnd = 10;
+
+    /// <summary>A feather pegged on the string: a little smaller than on the tail, as the string hangs further back.</summary>
+    static readonly Vector2 HungSize = (200, 400);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The turkey stands a little nearer and higher in the yard, so that it and its fan fill the picture.
-        var turkey = page.Child("turkey").At(0, 150).Scaled(1.15f);
+        var turkey = page.Child("turkey").At(TurkeyAt).Scaled(TurkeyScale);
         turkey.Image("tailFan").At(FanCentre.x, FanCentre.y + 200).NoHit();
         var feathers = turkey.Child("feathers");
-        foreach (var (n, (turn, sprite)) in Feathers.Index())
+        foreach (var (n, (quill, turn, sprite)) in Feathers.Index())
         {
-            var bone = feathers.Child($"featherBone{n + 1}").At(FanCentre + new Vector2(0, QuillStart).Rotated(turn)).Turned(turn);
+            var bone = feathers.Child($"featherBone{n + 1}").At((quill - TurkeyAt) / TurkeyScale).Turned(turn);
             // The pull's angle is measured from just behind the quill, so a pull past the cone holds the feather at its place.
             bone.Child("staticPoint").At(0, -PivotBehind);
             bone.Image(sprite).Named($"feather{n + 1}").Pivoted(0.5f, QuillEnd / FeatherHeight).AlphaHit()
-                .Body(BodyType.Kinematic, gravity: 2, mass: 30).BoxCollider(120, 500, at: (0, 80))
+                .Body(BodyType.Kinematic, gravity: 2, mass: 30).BoxCollider(130, 270, at: (0, 45))
                 .With<PluckingTurkeyFeathersArrowController>().With<FlungFeatherLeaves>();
         }
 
@@ -48,28 +58,27 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var mouth = face.Bent("beakWattle").Named("mouth2").At(0, 170).BoneChain((0, 60), (0, 0), (0, -80));
         mouth["bone_1/bone_2"].Child("targetPoint").At(34, -74);
 
-        // A dark hedge on the grass beside the turkey, behind the little one's corner of the yard.
+        // A dark hedge on the grass beside the turkey.
         page.Image("hedge").At(HedgeAt).Scaled(0.85f).NoHit();
 
-        // The farm's little one stands by, glad of each feather that comes out, and beams when the turkey is free of them.
-        var child = page.Person("toddlerCalm", ChildFeet).Scaled(0.72f).SmilesOnWin();
-        child.With(new BackToCalm { seconds = 0.7f }).Add(new GladOfEachFeather());
-
-        // A string from the barn to the apple tree: each paper feather taken off the turkey is pegged on it, until the yard has its bunting.
-        // Strung high, under the top band, so the pegged feathers hang clear of the fan; they hang at nearly the size they had
-        // on the tail, so the same paper feather reads as the same thing up there.
+        // The string between the two poles, where the paper feathers hung to dry until the wind took them: each one taken off the
+        // turkey is pegged back on it, until the yard has its bunting again. Strung high, under the top band, so the pegged
+        // feathers hang clear of the fan; they hang at nearly the size they had on the tail, so the same paper feather reads as the
+        // same thing up there. Under each peg a faint copy of its feather says which one is missing.
         var garland = page.Child("garland").At(0, 860);
         garland.Image("garland").Sized(1300, 200).NoHit();
-        var hung = new List<(Node paper, PluckingTurkeyFeathersArrowController from)>();
+        var hung = new List<(Node paper, Node place, PluckingTurkeyFeathersArrowController from)>();
         for (int n = 0; n < Feathers.Length; n++)
         {
             float x = -480 + n * 240;
-            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(204, 544)
-                .Pivoted(0.5f, 0.15f).Turned(180 + (n - 2) * 5).NoHit();
+            var place = garland.Image(Art[Feathers[n].sprite].EmptyPlace()).Named($"place{n + 1}").At(x, StringY(x) - 20).Sized(HungSize)
+                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).NoHit();
+            var paper = garland.Image(Feathers[n].sprite).Named($"hung{n + 1}").At(x, StringY(x) - 20).Sized(HungSize)
+                .Pivoted(0.5f, 0.12f).Turned(180 + (n - 2) * 4 + (n % 2 == 0 ? 7 : -7)).NoHit();
             // The finished bunting is the yard's prize: the end's sparkles keep off it.
-            paper.Child("keepClear").At(0, -220).Sized(204, 340).IsAFace(90);
+            paper.Child("keepClear").At(0, -165).Sized(190, 270).IsAFace(90);
             paper.Hide();
-            hung.Add((paper, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
+            hung.Add((paper, place, page[$"turkey/feathers/featherBone{n + 1}/feather{n + 1}"].Get<PluckingTurkeyFeathersArrowController>()));
         }
         // A wooden peg waits on the string for each feather from the start, so it is plain the bunting is still to be made.
         for (int n = 0; n < Feathers.Length; n++)
@@ -81,13 +90,13 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         garland.Add(new PegsEachFeather { hung = hung, puffs = page.Spawner("pegPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         var tear = page.Child("tearCollection").Child("tear").NoHit();
-        // Small drops of effort, held one level down, since each tear's own child is flipped for its side.
-        tear.Child("side").Image("tear").Scaled(0.6f).NoHit();
+        // Small tears, held one level down, since each tear's own child is flipped for its side.
+        tear.Child("side").Image("tear").Scaled(0.5f).NoHit();
         tear.Hide();
         // The hint takes the purple side feather high on its vane, clear of the face, and draws it out along its quill,
         // the way the feather slides out of the fan.
         var purple = page["turkey/feathers/featherBone5/feather5"];
-        page.FirstMoveHint(purple.Child("tip").At(0, 330), purple.Child("pullTo").At(0, 720));
+        page.FirstMoveHint(purple.Child("tip").At(0, 170), purple.Child("pullTo").At(-60, 670));
     }
 
     /// <summary>The height of the string at <paramref name="x"/>, in the garland's units: its picture is one curve from end to end.</summary>
@@ -103,8 +112,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var eye = eyes.Image("eyeWhite").Named(name).At(x, 280).NoHit().Masking();
         eye.Image("eyeBall").At(side * 8, -4).NoHit();
         eye.Child("topLip").Sized(120, 60).Pivoted(0.5f, 0);
-        // The drops of effort spring from the side of the head, beside the eye, and fly off outwards: a hard tug, not tears.
-        eye.Child("bottomLip").Sized(120, 60).Pivoted(0.5f, 1).Child("tearPoint").At(side * 125, 20);
+        // The tears well up at the outer corner of the eye and roll off outwards: each tug smarts a little.
+        eye.Child("bottomLip").Sized(120, 60).Pivoted(0.5f, 1).Child("tearPoint").At(side * 58, 0);
         eye.Image("lidTop").Pivoted(0.5f, 0).NoHit();
         eye.Image("lidBottom").Pivoted(0.5f, 1).NoHit();
         eye.With<EyeLids>();
@@ -157,18 +166,19 @@ sealed class EyeRimFades : Component
 /// <summary>Pegs each paper feather on the string as it comes off the turkey.</summary>
 sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
 {
-    public List<(Node paper, PluckingTurkeyFeathersArrowController from)> hung = [];
+    public List<(Node paper, Node place, PluckingTurkeyFeathersArrowController from)> hung = [];
     public Spawner puffs = null!;
 
     protected override void OnFrame()
     {
-        foreach (var (paper, from) in hung)
+        foreach (var (paper, place, from) in hung)
         {
             // Pegged once the flung feather has dropped out of the picture, so the same feather is never in two places at once.
             if (!from.isOut || paper.Active || (from.Node.Active && OnScreen(from.Node)))
                 continue;
             paper.Show();
             paper.PopUp();
+            place.Hide();
             // A little puff on the peg, so the feather is seen to arrive there rather than simply appear.
             var at = (Vector2)paper.Position;
             puffs.Puff(at, drift: (-40, 60), scale: 1.3f, seconds: 0.6f, from: 0.3f);
@@ -182,20 +192,6 @@ sealed class PegsEachFeather : Controller<PluckingTurkeyFeathersPage>
         var at = Camera.Main.WorldToScreen(feather.Position);
         float margin = Screen.Height * 0.2f;
         return at.x > -margin && at.x < Screen.Width + margin && at.y > -margin;
-    }
-}
-
-/// <summary>The child opens its arms in wonder as each feather comes out.</summary>
-sealed class GladOfEachFeather : Controller<PluckingTurkeyFeathersPage>
-{
-    int seen;
-
-    protected override void OnFrame()
-    {
-        int now = page.curOutArrowCount;
-        if (now > seen && !page.IsWin)
-            Node.Rejoice("toddlerWow");
-        seen = now;
     }
 }
 
