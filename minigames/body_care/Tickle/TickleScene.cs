@@ -9,16 +9,28 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>The lowest the fingertips go, so the hand stays clear of the stick and the button.</summary>
     const float HandFloorY = -700;
 
-    /// <summary>The itchy places on her skin as she stands straight: arms, cheeks, neck, legs. The first two come up first.</summary>
+    /// <summary>
+    /// The itchy places on her skin as she stands straight, in the order they come up: round her from the right arm over her
+    /// cheeks and neck, down the left arm and leg and up the right leg, so each new bite comes up beside the last.
+    /// </summary>
     static readonly Vector2[] Spots =
     [
-        (-222, 180), (85, -640), (-110, 480), (222, 200), (245, -40), (-245, -60),
-        (-85, -420), (0, 330), (85, -380), (-85, -660), (110, 500),
+        (270, -40), (232, 180), (116, 462), (0, 356), (-116, 462), (-232, 180),
+        (-270, -40), (-95, -420), (-92, -640), (92, -640), (95, -420),
     ];
 
-    /// <summary>The hand's size against its picture, and the middle of its fingertips from its pivot, in its own units.</summary>
+    /// <summary>Each spot's bite: the smaller one on her cheeks, clear of her eyes and mouth.</summary>
+    static readonly string[] Looks = ["rash1", "rash2", "rash5", "rash4", "rash5", "rash2", "rash3", "rash4", "rash1", "rash3", "rash2"];
+
+    /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies just above them.</summary>
     public const float HandScale = 0.75f;
-    public static readonly Vector2 FingertipsAt = (0, -20);
+    public static readonly Vector2 FingertipsAt = (0, 30);
+
+    /// <summary>How near a bite's middle the claws must come: small enough that, resting on one, they touch no neighbour.</summary>
+    const float BiteReach = 60;
+
+    /// <summary>How far above a bite's middle the claws rest to scratch it, so the bite shows below them.</summary>
+    public const float ScratchAbove = 40;
 
     static readonly Vector2 StickAt = (-430, -1060), ButtonAt = (440, -1060);
 
@@ -36,17 +48,17 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         for (int i = 0; i < Spots.Length; i++)
         {
-            var rash = page.Child($"redRash{i + 1}").At(Spots[i]).CircleCollider(85).AsTrigger().NoHit();
-            rash.Image($"rash{i % 4 + 1}").Turned(i * 47 % 90 - 45).NoHit();
+            var rash = page.Child($"redRash{i + 1}").At(Spots[i]).CircleCollider(BiteReach).AsTrigger().NoHit();
+            rash.Image(Looks[i]).Turned(i * 47 % 90 - 45).NoHit();
             rash.Get<Collider>().Enabled = false;
             rash.Scale = Vector3.Zero;
             rash.Add<RedRashController>();
         }
 
-        page.Image("love").Pivoted(1, 0.2637362f).At(420, 620).Scaled(0).NoHit();
+        page.Image("love").Pivoted(1, 0.2637362f).At(400, 720).Scaled(0).NoHit();
 
-        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.92f).At(400, -290).Scaled(HandScale).NoHit();
-        hand.Body(BodyType.Kinematic).CircleCollider(70, at: FingertipsAt).AsTrigger();
+        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.0345f).At(440, -474).Scaled(HandScale).NoHit();
+        hand.Body(BodyType.Kinematic).CircleCollider(50, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
         hand.PutsAwayOnWin(outOfFrame: true);
         hand.With<LeansToHer>();
@@ -61,13 +73,13 @@ sealed class TickleScene : LevelScene<TicklePage>
         });
         // How many bites are left to scratch, so a new one coming up elsewhere reads as the next of the twenty.
         page.ProgressBar("bites", head: "rash1").Follows(() => Page.clearCount / (float)TicklePage.SpotsToWin);
-        // The first move: push the stick towards her.
-        var towards = page.Child("stickPush").At(StickAt + new Vector2(160, 220));
+        // The first move: push the stick the way from the scratcher to the first bite.
+        var towards = page.Child("stickPush").At(StickAt + (Spots[0] + (0, ScratchAbove) - hand.Anchored).Normalized * 200);
         page.FirstMoveHint(page["JoystickBall"], to: towards);
     }
 }
 
-/// <summary>The scratcher leans its handle out to the side it is on, as if held from there, turning about its head so the rake stays on the bite.</summary>
+/// <summary>The scratcher leans its handle out to the side it is on, as if held from there, turning about its claws so they stay on the bite.</summary>
 sealed class LeansToHer : Controller<TicklePage>
 {
     const float DegreesPerUnit = 1 / 12f, MostLean = 24, Ease = 8;
@@ -76,7 +88,7 @@ sealed class LeansToHer : Controller<TicklePage>
     {
         if (page.IsWin)
             return;
-        float lean = Maths.Clamp(Node.Anchored.x * DegreesPerUnit, -MostLean, MostLean);
+        float lean = Maths.Clamp(-Node.Anchored.x * DegreesPerUnit, -MostLean, MostLean);
         Node.LocalAngle = Maths.LerpAngle(Node.LocalAngle, lean, Maths.Clamp01(Ease * Time.Delta));
     }
 }

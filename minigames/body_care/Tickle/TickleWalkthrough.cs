@@ -27,8 +27,8 @@ sealed class TickleWalkthrough : Walkthrough<TicklePage>
         }
     }
 
-    /// <summary>Where the hand goes to cover a spot with its fingertips.</summary>
-    static Vector2 Aim(Node spot) => spot.Anchored - TickleScene.FingertipsAt * TickleScene.HandScale;
+    /// <summary>Where the scratcher goes to rest its claws on the top of a bite.</summary>
+    static Vector2 Aim(Node spot) => spot.Anchored + (0, TickleScene.ScratchAbove);
 
     IEnumerable<Node> Spots() => page.redRashes.Where(r => r.Scale != Vector3.Zero);
 }
