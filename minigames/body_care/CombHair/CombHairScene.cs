@@ -110,7 +110,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 sealed class PullCues : Component
 {
     /// <summary>Seconds over which a freed lock's single hairs fade as it drops into the bin.</summary>
-    const float FadeSeconds = 0.3f;
+    const float FadeSeconds = 0.15f;
 
     public List<(CombHairController hair, Node cue)> cues = [];
 
