@@ -4,46 +4,65 @@ namespace Plinkaroo.Levels.CombHair;
 sealed class CombHairScene : LevelScene<CombHairPage>
 {
     /// <summary>Canvas units between two points of a hair.</summary>
-    const float Step = 75;
+    const float Step = 90;
 
     const int PointsPerHair = 13;
 
-    /// <summary>How big the comb is drawn: a hairbrush-sized comb, not a wall.</summary>
-    const float CombScale = 0.86f;
+    /// <summary>How big the comb is drawn: a wide-toothed comb seen close up, hung on the bathroom's peg rail.</summary>
+    const float CombScale = 0.84f;
 
-    /// <summary>Where each lock is caught on the comb's back, and its shade: grandma's own white and silver hair.</summary>
-    static readonly (float x, Color hue)[] Hairs =
+    /// <summary>Where the comb hangs: its cords run up to the pegs of the rail drawn in the backdrop.</summary>
+    static readonly Vector2 CombAt = (0, 540);
+
+    /// <summary>Where each lock is caught, over a tooth between two front teeth, and the shades of its hairs.</summary>
+    static readonly (float x, Color[] hues)[] Hairs =
     [
-        (-380, Color.Hex("#f4f1ec")), (-190, Color.Hex("#d9dce6")), (0, Color.Hex("#fbf8f2")), (190, Color.Hex("#c9ccd8")), (380, Color.Hex("#e8e4ee")),
+        (-342.7f, Shades("#ffffff", "#e9ebf2", "#c9cdda", "#8e94aa", "#6b7088")),
+        (-171.4f, Shades("#f6f7fa", "#dcdfe8", "#b4b9ca", "#838aa2", "#62677f")),
+        (0, Shades("#ffffff", "#f3f1ec", "#d2d4de", "#9096ab", "#6d7289")),
+        (171.4f, Shades("#eef0f5", "#cfd3de", "#a9aec0", "#7e849b", "#5e6379")),
+        (342.7f, Shades("#fbfaf7", "#e2e4ec", "#c3c7d4", "#8b91a7", "#686d85")),
+    ];
+
+    static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
+
+    /// <summary>The single hairs of a lock: where each lies across the lock (gathered at the knot, fanning out towards the
+    /// loose end), its shade and its width.</summary>
+    static readonly (float across, int shade, float width)[] FineHairs =
+    [
+        (-44, 3, 8), (-37, 0, 10), (-30, 2, 8), (-23, 4, 7), (-16, 1, 10), (-9, 3, 8), (-3, 0, 11), (3, 2, 8), (9, 4, 7),
+        (15, 0, 10), (22, 3, 8), (28, 1, 10), (35, 2, 8), (41, 4, 7), (46, 0, 9),
     ];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
-        var comb = page.Child("Comb").Sized(1100, 440).At(0, 200);
-        var art = page.Image("comb").Named("combArt").NoHit().At(0, 300).Scaled(CombScale);
+        var comb = page.Child("Comb").Sized(1000, 320).At(CombAt + (0, -40));
+        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt).Scaled(CombScale);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
-        var spine = page.Image("combSpine").NoHit().At(0, 300).Scaled(CombScale);
+        var spine = page.Image("combSpine").NoHit().At(CombAt).Scaled(CombScale);
         var faces = Page.faces = spine.Child("faces").At(0, 262).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        List<(CombHairController hair, Node cue)> cues = [];
-        foreach (var (n, (x, hue)) in Hairs.Index())
+        List<(CombHairController hair, Vector2 end)> ends = [];
+        foreach (var (n, (x, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // A lock of hair, thick where it is caught and tapering to its loose, wispy end.
-            var line = hair.Child("line").NoHit().Rope(hue, 150).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.35f));
+            // The lock's soft shadow, under its single hairs, and the middle hair of the lock.
+            var under = hair.Child("shade").NoHit().Line(hues[4].WithAlpha(0.4f), 96).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.5f));
+            var line = hair.Child("line").NoHit().Line(hues[0], 9).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
             List<Node> points = [];
             Vector2 at = default;
             for (int i = 0; i < PointsPerHair; i++)
             {
-                // It hangs from the comb's back in loose waves, down through the teeth and below them.
-                at = new Vector2(x + 50 * MathF.Sin(i * 0.9f) + 8 * i, 450 - Step * i);
+                // Caught behind the comb's back, it hangs down over a tooth and below the teeth in a gentle wave.
+                float wave = i < 4 ? 0 : 22 * MathF.Sin((i - 4) * 0.8f + n);
+                at = new Vector2(x + wave, CombAt.y + 160 - Step * i);
                 var point = hair.Child($"p{i}").At(at).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
@@ -52,31 +71,37 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 point.With<CombHairController.PointMono>();
                 points.Add(point);
             }
+            under.Through(points);
             line.Through(points);
-            // Fine partings down the lock, a shade darker and a shine, so that it reads as many hairs.
-            foreach (var (name, width, shade) in new[] { ("strands", 96f, Color.Hex("#b9bccb")), ("shine", 62f, Color.White), ("parting", 12f, Hue.Steel) })
-                hair.Child(name).NoHit().Line(shade, width).Through(points)
-                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.2f));
+            // Each hair of the lock rides along the lock at its own place across it, a little wavy, spreading at the end.
+            foreach (var (k, (across, shade, width)) in FineHairs.Index())
+            {
+                var knots = points.Select((point, i) =>
+                {
+                    float t = i / (float)(PointsPerHair - 1);
+                    float dx = across * (0.5f + 0.4f * t + 0.8f * t * t * t) + 7 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
+                    return point.Child($"h{k}").At(dx, 0);
+                });
+                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(knots)
+                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
+            }
             points[0].Image("knot").NoHit();
-            points[^1].Image("wisp").NoHit().At(0, -40);
-            // Under each loose end, an arrow down to the bin, until the lock is out.
-            cues.Add((hair.Get<CombHairController>(), page.Image("pullCue").NoHit().At(at + (0, -205)).Scaled(0.8f)));
+            ends.Add((hair.Get<CombHairController>(), at));
         }
-        // Every other tooth passes in front of the hair, so that the locks are caught between the teeth.
-        page.Image("combTeethFront").NoHit().At(0, 300).Scaled(CombScale);
+        // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
+        page.Image("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
         spine.ToFront();
 
-        // The bin that the pulled hairs drop into, drawn in front of them: a curl shows in it for each hair that is out.
-        var bin = Page.bin = page.Child("bin").At(60, -960).Scaled(1.22f).NoHit();
+        // The wicker bin under the comb that the pulled hairs drop into, drawn in front of them: a tangle of hair shows
+        // in it for each lock that is out.
+        var bin = Page.bin = page.Child("bin").At(0, -860).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
+        // Under each loose end, an arrow down into the bin, until the lock is out.
+        var cues = ends.Select(end => (end.hair, page.Image("pullCue").NoHit().At(end.end + (0, -120)).Scaled(0.8f))).ToList();
         page.Child("cues").NoHit().Add(new PullCues { cues = cues });
-
-        // The comb is hers: she waits beside the bin, is glad of every lock that comes out, and cheers at the clean comb.
-        var grandma = page.Person("grandmaCalm", (-505, -1226)).Scaled(0.78f).NoHit().SmilesOnWin();
-        grandma.With(new BackToCalm { seconds = 0.8f }).Add(new GladOfEachLock { page = Page });
         page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
     }
 }
@@ -84,8 +109,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 /// <summary>Each arrow under a loose end goes once its lock is out of the comb.</summary>
 sealed class PullCues : Component
 {
-    /// <summary>Seconds over which a freed lock fades as it drops.</summary>
-    const float FadeSeconds = 0.6f;
+    /// <summary>Seconds over which a freed lock's single hairs fade as it drops into the bin.</summary>
+    const float FadeSeconds = 0.15f;
 
     public List<(CombHairController hair, Node cue)> cues = [];
 
@@ -97,26 +122,9 @@ sealed class PullCues : Component
             if (hair.isOk && gone.Add(hair))
             {
                 cue.PopOut(1.1f, 0.1f, 0.2f);
-                // Its partings, shine and wispy end fade with the lock as it drops into the bin.
-                foreach (var part in new[] { "strands", "shine", "parting" })
-                    hair.Node[part].FadeTo(0, FadeSeconds);
-                hair.points[^1].Node["wisp"].FadeTo(0, FadeSeconds);
+                // Its shadow and single hairs fade with the lock as it drops into the bin.
+                foreach (var part in hair.Node.Children.Where(child => child.Name.StartsWith("fine") || child.Name == "shade"))
+                    part.FadeTo(0, FadeSeconds);
             }
-    }
-}
-
-/// <summary>Grandma claps her hands up each time a lock comes out of her comb.</summary>
-sealed class GladOfEachLock : Component
-{
-    public CombHairPage page = null!;
-
-    int done;
-
-    protected override void OnFrame()
-    {
-        int now = page.bin.Children.Count(child => child.Name.StartsWith("curl") && child.Active);
-        if (now > done && !page.IsWin)
-            Node.Rejoice("grandmaWow");
-        done = now;
     }
 }
