@@ -39,7 +39,7 @@ sealed class BlowDrawHairPage : UILevel
         set
         {
             _count = Math.Max(0, value);
-            // Her hair lightens from soaked to its own bright ginger as the drops go.
+            // Her hair lightens from soaked to its own bright honey blonde as the drops go.
             hairImg.ColorTo(Color.Lerp(WetTint, Color.White, _count / (float)DryCount), 0.4f);
             foreach (var (count, set) in NextSets)
                 if (_count == count)

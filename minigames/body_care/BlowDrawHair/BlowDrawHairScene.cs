@@ -52,13 +52,13 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        // She sits at the dressing table; the dryer stands on its top until it is picked up by the handle.
-        page.Image("counter").NoHit().At(0, -1110);
-        var dryer = page.Image("dryerOff").Named("dryer").At(370, -855);
-        // Its handle stands in a caddy on the table top, so it waits upright and near to hand.
-        page.Image("dryerCaddy").Named("caddy").At(395, -887).NoHit().Depth(12);
-        // The warm air leaves from the nozzle, along the way it points (up and over towards her).
-        dryer.Child("waves").At(-53, 272).Turned(40).NoHit();
+        // She sits at the dressing table; the dryer stands on its foot on the table top in front of her, below her hair, until it
+        // is picked up by the handle. Its shadow stays on the table when it is lifted.
+        page.Image("counter").NoHit().At(0, -1160);
+        page.Image("dryerShadow").Named("dryerRest").At(83, -1008).NoHit();
+        var dryer = page.Image("dryerOff").Named("dryer").At(20, -757);
+        // The warm air leaves from the nozzle, along the way it points (towards her, and up into her hair once held).
+        dryer.Child("waves").At(-214, 133).Turned(90).NoHit();
         dryer.Add(new HairDryerController
         {
             dryerSprites = [Art["dryerOff"], Art["dryerOn"]],
@@ -71,7 +71,11 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // The mirror on the wall behind her shows the back of her head, dripping; once she is done the dry, bouncy hair
         // springs up over it, clear of the plant on the shelf below.
-        page.Image("reflectionWet").Named("reflectionWet").At(-470, 590).NoHit();
+        var reflectionWet = page.Image("reflectionWet").Named("reflectionWet").At(-470, 590).NoHit();
+        // Its drops go one by one as each set of hers is blown away.
+        var mirrorDrops = new (string sprite, Vector2 at, float size)[] { ("drop1", (-40, 70), 0.22f), ("drop3", (46, 20), 0.2f), ("drop2", (-70, -50), 0.2f) }
+            .Select(d => reflectionWet.Image(d.sprite).At(d.at).Scaled(d.size).NoHit()).ToArray();
+        reflectionWet.Add(new ShowsHerShade { level = Page, hair = hair, drops = mirrorDrops });
         page.Cheer("reflection", (-470, 590), delay: 0.4f);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
@@ -105,7 +109,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 sealed class AimsAtHerHair : Component
 {
     /// <summary>How far above the hand, in page units, the air is aimed: about where the drop being dried sits.</summary>
-    const float Rise = 420;
+    const float Rise = 560;
 
     /// <summary>How quickly the dryer turns to its aim, as a share a frame at 60 frames a second.</summary>
     const float Follow = 0.25f;
@@ -135,5 +139,28 @@ sealed class AimsAtHerHair : Component
             return;
         float turn = Vector2.SignedAngle(air.Up.XY, want);
         Node.LocalAngle += turn * k;
+    }
+}
+
+/// <summary>
+/// The mirror shows the back of her head in the shade her hair has now, so that it dries along with her, and loses a drop as
+/// each set of hers is done.
+/// </summary>
+sealed class ShowsHerShade : Component
+{
+    /// <summary>Drops gone from her hair after which each drop in the mirror goes.</summary>
+    static readonly int[] DropsGoneAt = [8, 15, 21];
+
+    public BlowDrawHairPage level = null!;
+    public Node hair = null!;
+    public Node[] drops = [];
+
+    protected override void OnLateFrame()
+    {
+        if (hair.Active)
+            Node.Color = hair.Color;
+        foreach (var (i, drop) in drops.Index())
+            if (drop.Active && level.Count >= DropsGoneAt[i])
+                drop.Hide();
     }
 }

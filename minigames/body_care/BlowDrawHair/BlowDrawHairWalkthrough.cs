@@ -3,10 +3,10 @@ namespace Plinkaroo.Levels.BlowDrawHair;
 sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
 {
     /// <summary>Canvas units below a drop at which the dryer is held: its nozzle just under the drop.</summary>
-    const float Below = 280;
+    const float Below = 440;
 
     /// <summary>Half the width of her face with the dryer beside it, and how far below her mouth the dryer is held for a drop above her face, so that it blows up past her chin rather than lying over her eyes.</summary>
-    const float FaceHalf = 360, UnderMouth = 420;
+    const float FaceHalf = 360, UnderMouth = 560;
 
     protected override void Play()
     {
