@@ -44,10 +44,11 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 
         face.CelebratesOnWin(0.45f);
         root.StarRoot((-560, 640), (560, 600), (-600, 40), (600, 80), (-420, 880), (420, 860)).Named("stars");
-        // Hearts that pop up round her in the mirror as she beams at her new face.
-        var hearts = root.Child("hearts").NoHit();
-        foreach (var (x, y, turn) in new[] { (-575f, 340f, 14f), (575f, 300f, -12f), (-560f, -150f, -10f), (560f, -190f, 16f) })
-            hearts.Image("heart").At(x, y).Turned(turn).NoHit().Hide();
+        // Hearts up both sides of the mirror light from the bottom, a pair for every fifth of the way to slim.
+        var gauge = root.Child("gauge").NoHit();
+        foreach (float y in new[] { -360f, -80f, 200f, 480f, 760f })
+            foreach (float x in new[] { -620f, 620f })
+                gauge.Image("heartSlot").At(x, y).NoHit().Image("heart").NoHit().Hide();
         root.Child("heightPos").At(0, TopY);
         root.Child("lowestPos").At(0, RollersRestY);
         BuildRoller(root);
@@ -85,8 +86,10 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
     Node cue = null!, glow = null!, jaw = null!;
+    Node[] hearts = null!;
     ThinFaceToolController roller = null!;
     bool beamed;
+    int lit;
 
     protected override void OnStart()
     {
@@ -94,6 +97,14 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
         glow = page.people["glow"];
         jaw = page.people["jaw"];
+        hearts = page.Node["root/gauge"].Children.Select(slot => slot[0]).ToArray();
+    }
+
+    void Light()
+    {
+        int pairs = Math.Min((int)(page.Ratio * 5 + 0.001f), 5);
+        while (lit < pairs * 2)
+            hearts[lit++].PopIn(1.3f, 0.2f, 0.15f);
     }
 
     protected override void OnFrame()
@@ -102,6 +113,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         jaw.Alpha = Maths.Clamp01(page.Ratio * 1.4f);
         if (!page.IsWin)
             glow.Alpha = 0.7f * page.Ratio;
+        Light();
         if (cue.Active && (roller.isDown || roller.isok))
         {
             cue.KillTweens();
@@ -118,7 +130,11 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         glow.Alpha = 1;
         page.people["shine"].Show();
         page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);
-        foreach (var heart in page.Node["root/hearts"].Children)
-            heart.PopIn(1.25f, 0.25f, 0.15f);
+        // Every heart beats once, from the bottom up.
+        for (int i = 0; i < hearts.Length; i++)
+        {
+            var heart = hearts[i];
+            heart.After(0.4f + 0.06f * i, () => heart.Pulse(1.3f, 0.12f, 0.18f));
+        }
     }
 }
