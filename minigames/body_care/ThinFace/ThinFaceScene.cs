@@ -22,12 +22,13 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         root.Image("body").At(0, -850).NoHit();
         var face = root.Child("face").Sized(1200, 1400).Pivoted(0.5f, 0).At(FaceAt.x, FaceAt.y - 700).NoHit();
         face.Image("hairBack").At(0, 190).NoHit();
-        // The chubby cheeks lie behind the face and stand out past it, each centred on her jawline; as she slims they are cut back
-        // round that centre from the top, so the fat goes down to the jowl and then away.
-        var faceL = face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(1.809f, 1.014f).At(-31, 58).NoHit();
-        var faceR = face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(-0.859f, 1.018f).At(15, 60).NoHit();
+        // Her puffy cheeks bulge out past her jaw from behind her face. As she slims they tuck in and lift behind her jawline, which
+        // firms up as they go, and their hidden inner halves are cut away, until only her own slim face is left.
+        face.Image("cheekL").Named("faceL").Filled(Fill.RadialFromTop, clockwise: false).Pivoted(0.9543f, 1.1043f).At(-111, 28).NoHit();
+        face.Image("cheekR").Named("faceR").Filled(Fill.RadialFromTop, clockwise: true).Pivoted(0.0109f, 1.1087f).At(95, 30).NoHit();
         page.With<ThinFaceJowls>();
         face.Image("head").NoHit();
+        face.Image("jaw").Named("jaw").NoHit().Faded(0);
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
         face.Image("glasses").At(0, 70).NoHit();
@@ -43,10 +44,11 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 
         face.CelebratesOnWin(0.45f);
         root.StarRoot((-560, 640), (560, 600), (-600, 40), (600, 80), (-420, 880), (420, 860)).Named("stars");
-        // Hearts that pop up round her in the mirror as she beams at her new face.
-        var hearts = root.Child("hearts").NoHit();
-        foreach (var (x, y, turn) in new[] { (-575f, 340f, 14f), (575f, 300f, -12f), (-560f, -150f, -10f), (560f, -190f, 16f) })
-            hearts.Image("heart").At(x, y).Turned(turn).NoHit().Hide();
+        // Hearts up both sides of the mirror light from the bottom, a pair for every fifth of the way to slim.
+        var gauge = root.Child("gauge").NoHit();
+        foreach (float y in new[] { -360f, -80f, 200f, 480f, 760f })
+            foreach (float x in new[] { -620f, 620f })
+                gauge.Image("heartSlot").At(x, y).NoHit().Image("heart").NoHit().Hide();
         root.Child("heightPos").At(0, TopY);
         root.Child("lowestPos").At(0, RollersRestY);
         BuildRoller(root);
@@ -61,76 +63,57 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         cue.AnchorYTo(RollersRestY - 170, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
     }
 
-    /// <summary>A gold handle with two arms, each carrying a knobbly rose roller on a cheek.</summary>
+    /// <summary>A pink handle with two curved steel arms, each carrying a rose-quartz roller on a cheek.</summary>
     static void BuildRoller(Node root)
     {
         var roller = root.Child("roller").At(0, RollersRestY - RollersAbove);
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.3f).NoHit();
-            float lean = MathF.Atan2(RollerFromHub.x, RollerFromHub.y) / Maths.Deg2Rad;
-            arm.Image("rod").Pivoted(0.5f, 0).Turned(-lean * side).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.4f).NoHit();
+            // The curved steel arm, drawn round the hub, bows out past her jaw and holds the roller's axle at its tip.
+            arm.Image(side < 0 ? "rodL" : "rodR").NoHit();
         }
-        roller.Image("handle").Pivoted(0.5f, 1).At(HubAt + new Vector2(0, 40)).NoHit();
+        roller.Image("handle").Pivoted(0.5f, 1).At(HubAt + new Vector2(0, 90)).NoHit();
         roller.HitArea("grip", 240, 520).At(HubAt + new Vector2(0, -230));
         roller.Add<ThinFaceToolController>();
     }
 }
 
 /// <summary>
-/// Her glow and passing smiles as she slims, the arrow hidden once the roller is taken, and her shine and hearts at the win.
+/// Her glow and firming jawline as she slims, the arrow hidden once the roller is taken, and her shine and hearts at the win.
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
-    Node cue = null!, pout = null!, smile = null!, happyBrow = null!;
+    Node cue = null!, glow = null!, jaw = null!;
+    Node[] hearts = null!;
     ThinFaceToolController roller = null!;
     bool beamed;
-
-    /// <summary>She smiles for a moment each time her cheeks lift by another fifth, so that she answers the work as it goes.</summary>
-    const int Steps = 5;
-    const float GladFor = 1.4f;
-    int stepsSeen;
-    float glad;
+    int lit;
 
     protected override void OnStart()
     {
         cue = page.Node["root/cue"];
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
-        pout = page.people["mouth"];
-        smile = page.people["mouthHappy"];
-        happyBrow = page.people["eyebrowLHappy"];
+        glow = page.people["glow"];
+        jaw = page.people["jaw"];
+        hearts = page.Node["root/gauge"].Children.Select(slot => slot[0]).ToArray();
     }
 
-    void Glad()
+    void Light()
     {
-        // Once she beams for good (her happy brows are up), her smile stays.
-        bool beaming = happyBrow.Active;
-        int step = (int)(page.Ratio * Steps);
-        if (!beaming && step > stepsSeen && step < Steps)
-        {
-            pout.Active = false;
-            smile.Active = true;
-            glad = GladFor;
-        }
-        stepsSeen = Math.Max(stepsSeen, step);
-        if (glad <= 0)
-            return;
-        glad -= Time.Delta;
-        if (glad <= 0 && !beaming)
-        {
-            smile.Active = false;
-            pout.Active = true;
-        }
+        int pairs = Math.Min((int)(page.Ratio * 5 + 0.001f), 5);
+        while (lit < pairs * 2)
+            hearts[lit++].PopIn(1.3f, 0.2f, 0.15f);
     }
 
     protected override void OnFrame()
     {
+        // Her jawline shows as her cheeks tuck in behind it, and her cheeks grow rosier.
+        jaw.Alpha = Maths.Clamp01(page.Ratio * 1.4f);
         if (!page.IsWin)
-        {
-            page.people["glow"].Alpha = 0.7f * page.Ratio;
-            Glad();
-        }
+            glow.Alpha = 0.7f * page.Ratio;
+        Light();
         if (cue.Active && (roller.isDown || roller.isok))
         {
             cue.KillTweens();
@@ -144,10 +127,14 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
 
     void Beam()
     {
-        page.people["glow"].Alpha = 1;
+        glow.Alpha = 1;
         page.people["shine"].Show();
         page.people["shine"].PopIn(1.15f, 0.2f, 0.1f);
-        foreach (var heart in page.Node["root/hearts"].Children)
-            heart.PopIn(1.25f, 0.25f, 0.15f);
+        // Every heart beats once, from the bottom up.
+        for (int i = 0; i < hearts.Length; i++)
+        {
+            var heart = hearts[i];
+            heart.After(0.4f + 0.06f * i, () => heart.Pulse(1.3f, 0.12f, 0.18f));
+        }
     }
 }
