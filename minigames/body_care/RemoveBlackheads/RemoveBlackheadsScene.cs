@@ -31,7 +31,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.Backdrop();
         page.Image("head").NoHit();
         var face = page.Child("face");
-        var eyes = face.Child("eyes").At(0, 640);
+        var eyes = face.Child("eyes").At(0, 612);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             eyes.Image($"eyes_{mood}").Named(mood).NoHit();
         var nose = page.Child("nose").At(0, 60);
