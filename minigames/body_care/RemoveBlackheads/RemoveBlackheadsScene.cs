@@ -97,16 +97,23 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 
 /// <summary>
 /// Each blackhead out clears a share of the grey specks and makes him smile for a moment, so that the nose looks better with every
-/// pull, not only at the end.
+/// pull, not only at the end; the plug joins the heap on the tissue as it comes down past it.
 /// </summary>
 sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
 {
     /// <summary>How much of the specks is left when the last blackhead is out; the win wipes the rest.</summary>
     const float SpecksLeft = 0.3f;
 
+    /// <summary>Seconds after it comes out by which a plug lies on the tissue, wherever it flew: before the last one's win.</summary>
+    const float LandsWithin = 0.45f;
+
+    /// <summary>How far above the tissue's middle, in its own units, a falling plug is taken to have reached it.</summary>
+    const float TissueTop = 90;
+
     Node specks = null!, tissue = null!;
-    int seen;
+    int seen, landed;
     float smiling;
+    readonly List<(RemoveBlackheadsController Pore, float Since)> falling = [];
 
     protected override void OnStart()
     {
@@ -116,17 +123,16 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
 
     protected override void OnFrame()
     {
+        Land();
         if (page.IsWin)
             return;
         // The ring only marks a blackhead waiting to be pulled: the one in the tweezers needs none, nor one on its way out.
         foreach (var pore in page._blackHeads)
             pore.BlackHead.Find("halo")?.Show(!pore.IsHeld && !pore.IsOk);
-        int out_ = page._blackHeads.Count(pore => pore.IsOk);
-        for (int i = seen; i < out_; i++)
-        {
-            // Each lands at the size it is drawn on the tissue.
-            tissue.Find($"plug{i + 1}")?.PopIn(1.2f, 0.15f, 0.1f, rest: new Vector2(RemoveBlackheadsScene.PlugOnTissue, RemoveBlackheadsScene.PlugOnTissue));
-        }
+        var outNow = page._blackHeads.Where(pore => pore.IsOk).ToList();
+        foreach (var pore in outNow.Where(pore => !falling.Any(one => one.Pore == pore)))
+            falling.Add((pore, Time.Now));
+        int out_ = outNow.Count;
         if (out_ > seen)
         {
             specks.Alpha = 1 - (1 - SpecksLeft) * out_ / page._blackHeads.Count;
@@ -145,6 +151,20 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
         {
             foreach (var mood in page.moods)
                 mood.ShowOnly("calm");
+        }
+    }
+
+    /// <summary>Puts a plug on the heap for each flying one that has come down to the tissue, or has been flying long enough.</summary>
+    void Land()
+    {
+        for (int i = landed; i < falling.Count; i++)
+        {
+            var (pore, since) = falling[i];
+            bool down = tissue.ToLocal(pore.BlackHead.Position).y < TissueTop || !pore.BlackHead.ActiveInTree;
+            if (!down && Time.Now - since < LandsWithin)
+                break;
+            // Each lands at the size it is drawn on the tissue.
+            tissue.Find($"plug{++landed}")?.PopIn(1.2f, 0.15f, 0.1f, rest: new Vector2(RemoveBlackheadsScene.PlugOnTissue, RemoveBlackheadsScene.PlugOnTissue));
         }
     }
 }
