@@ -1,7 +1,7 @@
 namespace Plinkaroo.Levels.RemoveBlackheads;
 
 /// <summary>
-/// The tweezers: while a blackhead is pulled they close on it, their handle running back to the finger; otherwise they glide back to
+/// The tweezers: while a blackhead is pulled they are shut on it, their handle running back to the finger; otherwise they glide back to
 /// where they lie at the start.
 /// </summary>
 sealed class RemoveBlackheadsTweezers : Controller<RemoveBlackheadsPage>
@@ -20,9 +20,11 @@ sealed class RemoveBlackheadsTweezers : Controller<RemoveBlackheadsPage>
 
     protected override void OnLateFrame()
     {
+        var pulling = page.IsWin ? null : page._blackHeads.FirstOrDefault(pore => pore.IsHeld && !pore.IsOk);
+        Node.ShowOnly(pulling is null ? "open" : "shut");
         if (page.IsWin)
             return;
-        if (page._blackHeads.FirstOrDefault(pore => pore.IsHeld && !pore.IsOk) is { } pore)
+        if (pulling is { } pore)
         {
             Node.Position = pore.BlackHead.Position;
             var handle = pore.Finger - Node.Position.XY;
