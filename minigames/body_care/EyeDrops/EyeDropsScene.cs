@@ -4,51 +4,57 @@ namespace Plinkaroo.Levels.EyeDrops;
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
     const float HeadScale = 0.64f;
+    static readonly Vector2 HeadAt = (0, -500);
 
-    /// <summary>The dotted trail's size, and its bottom end below the hand: it stops in the ring round the sore eye.</summary>
-    public static readonly Vector2 AimSize = (80, 480);
-    public const float AimBottom = -810;
+    /// <summary>The sore eye on her face, in her head's own units.</summary>
+    static readonly Vector2 SoreEyeOnHead = (-250, 50);
 
-    /// <summary>The doctor holds the bottle well up over her brow, so that each drop is seen falling all the way into the eye.</summary>
-    const float HandY = 340;
+    /// <summary>The sore eye's middle on the page.</summary>
+    public static readonly Vector2 SoreEye = HeadAt + SoreEyeOnHead * HeadScale;
 
-    /// <summary>The drop button, in the middle of the desk in front of her, clear of her face and collar.</summary>
-    public static readonly Vector2 SqueezeAt = (0, -1120);
+    /// <summary>The doctor holds the bottle well up over her head, so that each drop is seen falling all the way down.</summary>
+    public const float HandY = 340;
 
-    /// <summary>Where the finger shows the tap: on the button's right rim, so the hand never hides the bottle drawn on it.</summary>
-    public static readonly Vector2 PressAt = SqueezeAt + new Vector2(118, 14);
+    /// <summary>The rail the nozzle slides along, just under its tip.</summary>
+    public const float RailY = HandY - 300;
+
+    /// <summary>The dotted way down from the rail's mark into the ring round the sore eye, and its bottom end on the page.</summary>
+    public static readonly Vector2 AimSize = (80, 400);
+    public const float AimBottom = RailY - 400;
+
+    /// <summary>The doctor's fingers round the bottle, from the hand's point: where a finger squeezes.</summary>
+    public static readonly Vector2 Fingers = (150, -40);
+
+    /// <summary>Where a finger rests to squeeze as the bottle comes to <paramref name="x"/>.</summary>
+    public static Vector2 SqueezeAt(float x) => (x + Fingers.x, HandY + Fingers.y);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The bottle's way across, with a mark over the sore eye: a drop let go at the mark falls into it.
+        page.Image("rail").Named("rail").At(0, RailY).NoHit();
+        page.Image("railMark").Named("railMark").At(SoreEye.x, RailY).NoHit();
         BuildHead(page);
-        // A squeeze is a tap anywhere; the big drop button beside her says where to tap.
+        page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
+            .Image("aim").Named("aim").NoHit();
         page.Image("tray").Named("desk").At(0, -1010).NoHit();
-        var squeeze = page.Image("squeeze").Named("squeeze").At(SqueezeAt).Scaled(1f);
-        squeeze.ClearsOnWin();
+        // Where a missed drop lands on her face it leaves a wet patch for a moment.
+        page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // Where the next drop will fall: a dotted trail under the nozzle, down to the face.
-        // It is cut back from the top as a drop falls down it, so the way left to go shows.
-        hand.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(0, AimBottom).Clipping().NoHit()
-            .Image("aim").Named("aim").NoHit();
         hand.Image("bottleHand").Named("bottle").Pivoted(0.1f, 0.21875f).At(0, 0).ReachesInFromEdge();
         // Swing marks either side of the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
+        page.With<EyeDropsFace>();
         page.With<EyeDropsSqueeze>();
-        // Where the drop lands in the eye it splashes, and she blinks.
-        var splash = page["Head/EyeFalse"].Parent!.Image("eyeSplash").Named("eyeSplash").At(-250, 60).NoHit().Hide();
-        var blink = page["Head"].Image("blink").Named("blink").At(-250, 50).NoHit().Hide();
-        page.With(new EyeDropsLands { splash = splash, blink = blink });
-        // At the cure the doctor's hand lifts away out of the picture.
-        hand.PutsAwayOnWin(aside: true, by: (0, 1600), seconds: 0.5f);
-        // The drops go back on the shelf, by the first-aid kit.
-        page.Cheer("bottleRest", (310, 900), delay: 0.45f);
+        // Where the drop lands in the sore eye it splashes round it.
+        var splash = page["Head"].Image("eyeSplash").Named("eyeSplash").At(SoreEyeOnHead).NoHit().Hide();
+        page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
-        // Once the doctor's hand has gone, she comes nearer, so her bright eyes and smile fill the picture.
         page.With(new ShowsHerOnWin { head = page["Head"] });
-        page.FirstMoveHint(PressAt);
+        // A tap anywhere squeezes; the hint taps the doctor's fingers just as the bottle comes over the mark.
+        page.With(new EyeDropsTimingHint { at = SqueezeAt(SoreEye.x) });
     }
 
     static void BuildHead(Node page)
@@ -56,21 +62,19 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
         // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
         // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
-        var head = page.Image("patient").Named("Head").At(0, -500).Scaled(HeadScale)
+        var head = page.Image("patient").Named("Head").At(HeadAt).Scaled(HeadScale)
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
-        head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(-250, 40).Scaled(1.7f).NoHit();
-        var sore = head.Image("eyeSore").Named("EyeFalse").At(-250, 50).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
-        // A dashed ring round the sore eye: the drop goes here. It goes with the soreness.
-        sore.Image("target").At(0, -10).NoHit();
-        sore.Image("faceSore").Named("wince").At(250, -50);
-        // While a drop falls she holds still and braces for it.
-        sore.Image("faceBrace").Named("brace").At(250, -50).Hide();
-        var cured = head.Image("eyeCured").Named("EyeTrue").At(-250, 50).Hide();
-        cured.Image("faceCured").At(250, -50);
-        // At the cure the redness and the veins fade off the cleared eye rather than vanish at once.
-        var redness = head.Image("soreFade").Named("soreFade").At(-250, 50).NoHit().Hide();
-        head.With(new EyeDropsSoothe { redness = redness });
+        head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
+        var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
+        // A dashed ring round the sore eye and its lashes: the drop goes here. It goes with the soreness.
+        sore.Image("target").At(0, 0).NoHit();
+        sore.Image("faceSore").Named("wince").At(-SoreEyeOnHead);
+        // While a drop falls she holds still and braces for it; one that splashes on her face makes her flinch.
+        sore.Image("faceBrace").Named("brace").At(-SoreEyeOnHead).Hide();
+        sore.Image("faceFlinch").Named("flinch").At(-SoreEyeOnHead).Hide();
+        var cured = head.Image("eyeCured").Named("EyeTrue").At(SoreEyeOnHead).Hide();
+        cured.Image("faceCured").At(-SoreEyeOnHead);
         // The doctor's rosette for a brave patient, pinned on her dress, pops up at the cure.
         head.Image("sticker").Named("rosette").At(-390, -610).Turned(-8).Scaled(0.6f).NoHit().Cheers(delay: 0.6f);
         // The cleared eye twinkles.
@@ -80,71 +84,90 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     }
 }
 
-/// <summary>Shows the way down from the nozzle, and lights the sore eye while a drop would land in it.</summary>
+/// <summary>Lights the mark, the way down and the sore eye while the bottle is over it, and follows a drop down the way.</summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, eye = null!, wince = null!, brace = null!, swing = null!;
-    float lit;
+    /// <summary>How strongly the way down shows while the bottle is elsewhere.</summary>
+    const float RestAlpha = 0.5f;
 
-    /// <summary>The sore eye's x in the page's units.</summary>
-    float EyeX => eye.Parent!.X + eye.X * eye.Parent.Scale.x;
+    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, mark = null!, swing = null!;
+    float lit;
 
     protected override void OnStart()
     {
-        trail = Node["Hand/aimTrail"];
+        trail = Node["aimTrail"];
         aim = trail["aim"];
+        mark = Node["railMark"];
         drop = Node["Drops"];
-        eye = Node["Head/EyeFalse"];
         glow = Node["Head/glow"];
-        ring = eye["target"];
-        wince = eye["wince"];
-        brace = eye["brace"];
+        ring = Node["Head/EyeFalse/target"];
         swing = Node["Hand/swing"];
     }
 
     protected override void OnFrame()
     {
-        bool over = !page.isOk && MathF.Abs(page.handRt.X - EyeX) < 90;
-        bool bracing = page.isDroping && !page.isOk;
-        // Only the trail below a falling drop is left; the eye lights up as the drop comes nearer.
+        float eyeX = EyeDropsScene.SoreEye.x;
+        bool over = !page.isOk && MathF.Abs(page.handRt.X - eyeX) < 90;
+        // A drop on its way down the marked way: only the trail below it is left, and the eye lights up as it comes nearer.
+        bool coming = page.isDroping && !page.isOk && drop.Active && MathF.Abs(drop.X - eyeX) < 90;
         float shown = EyeDropsScene.AimSize.y;
-        if (bracing && drop.Active)
-            shown = Maths.Clamp(drop.Anchored.y - page.handRt.Anchored.y - EyeDropsScene.AimBottom, 0, EyeDropsScene.AimSize.y);
+        if (coming)
+            shown = Maths.Clamp(drop.Anchored.y - EyeDropsScene.AimBottom, 0, EyeDropsScene.AimSize.y);
         trail.Size = (EyeDropsScene.AimSize.x, shown);
         aim.Anchored = (0, 0.5f * (EyeDropsScene.AimSize.y - shown));
-        float near = bracing && drop.Active ? 1 - shown / EyeDropsScene.AimSize.y : 0;
-        lit = Maths.Lerp(lit, MathF.Max(over ? 1 : 0, near), 0.25f);
-        // The trail shows only as the bottle nears the sore eye, so it never points at the well one.
-        float nearing = Maths.Clamp(1 - (MathF.Abs(page.handRt.X - EyeX) - 60) / 120, 0, 1);
-        aim.Alpha = page.isOk ? 0 : MathF.Max(lit, nearing);
+        float near = coming ? 1 - shown / EyeDropsScene.AimSize.y : 0;
+        lit = Maths.Lerp(lit, MathF.Max(over && !page.isDroping ? 1 : 0, near), 0.3f);
+        aim.Alpha = page.isOk ? 0 : Maths.Lerp(RestAlpha, 1, lit);
+        mark.Alpha = page.isOk ? Maths.Lerp(mark.Alpha, 0, 0.2f) : 1;
+        float swell = 1 + 0.15f * lit;
+        mark.Scale = (swell, swell, 1);
         glow.Alpha = lit;
-        // While a drop falls the ring closes in round the eye, so that each moment of the fall looks nearer the cure.
-        float closing = bracing && drop.Active ? 0.35f * (1 - near) : 0;
-        float ringScale = 1 + 0.12f * lit + closing;
+        float ringScale = 1 + 0.08f * lit;
         ring.Scale = (ringScale, ringScale, 1);
         swing.Alpha = Maths.Lerp(swing.Alpha, page.isDroping || page.isOk ? 0 : 1, 0.3f);
-        brace.Active = bracing;
-        wince.Active = !bracing;
     }
 }
 
-
-/// <summary>On her head: fades the redness out over the cured eye once the drop has landed.</summary>
-sealed class EyeDropsSoothe : Controller<EyeDropsPage>
+/// <summary>Her face while the sore eye waits: braced while a drop falls, and flinching where one splashes on her instead.</summary>
+sealed class EyeDropsFace : Controller<EyeDropsPage>
 {
-    const float FadeSeconds = 0.6f;
+    const float FlinchSeconds = 0.9f;
+    const float WetSeconds = 1.4f;
 
-    public Node redness = null!;
-    bool faded;
+    Node drop = null!, wince = null!, brace = null!, flinch = null!, wet = null!;
+    bool falling;
+    float flinching;
+
+    protected override void OnStart()
+    {
+        drop = Node["Drops"];
+        wince = Node["Head/EyeFalse/wince"];
+        brace = Node["Head/EyeFalse/brace"];
+        flinch = Node["Head/EyeFalse/flinch"];
+        wet = Node["wet"];
+    }
 
     protected override void OnFrame()
     {
-        if (faded || !page.isOk)
-            return;
-        faded = true;
-        redness.Alpha = 1;
-        redness.Show();
-        redness.FadeTo(0, FadeSeconds).OnComplete(() => redness.Hide());
+        bool nowFalling = page.isDroping && drop.Active && drop.Get<Body>().Type == BodyType.Dynamic;
+        if (falling && !nowFalling && !page.isOk)
+            Splashed(drop.Anchored);
+        falling = nowFalling;
+        flinching -= Time.Delta;
+        bool flinched = flinching > 0 && !falling;
+        flinch.Active = flinched;
+        brace.Active = falling && !flinched;
+        wince.Active = !falling && !flinched;
+    }
+
+    void Splashed(Vector2 at)
+    {
+        flinching = FlinchSeconds;
+        wet.KillFades();
+        wet.Anchored = at + new Vector2(0, -30);
+        wet.Alpha = 1;
+        wet.Show();
+        wet.FadeTo(0, 0.5f).Delay(WetSeconds - 0.5f).OnComplete(() => wet.Hide());
     }
 }
 
@@ -164,10 +187,10 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
     }
 }
 
-/// <summary>As the drop lands in the sore eye: a little splash over it, and a quick blink.</summary>
+/// <summary>As the drop lands in the sore eye: a little splash round it.</summary>
 sealed class EyeDropsLands : Controller<EyeDropsPage>
 {
-    public Node splash = null!, blink = null!;
+    public Node splash = null!;
     bool landed;
 
     protected override void OnFrame()
@@ -179,17 +202,60 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
         splash.Scale = (0.6f, 0.6f, 1);
         splash.Show();
         splash.ScaleTo(1.2f, 0.35f).OnComplete(() => splash.FadeTo(0, 0.3f).OnComplete(() => splash.Hide()));
-        blink.Show();
-        Tween.After(0.14f, () => blink.Hide()).Link(Node);
     }
 }
 
-/// <summary>At the cure, brings the girl forward on the page once the doctor's hand is out of the way.</summary>
+/// <summary>
+/// Until the first press, a glove rests on the doctor's fingers where the bottle stands over the mark, and taps each time
+/// the bottle comes under it: the tap is about when, not where.
+/// </summary>
+sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
+{
+    const float PressSeconds = 0.15f;
+
+    public Vector2 at;
+    Node glove = null!;
+    Image image = null!;
+    float pressed;
+    bool gone;
+
+    protected override void OnStart()
+    {
+        glove = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).At(at).NoHit().Depth(5000);
+        image = glove.Get<Image>();
+        image.Alpha = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        if (gone)
+            return;
+        if (Input.TouchCount > 0 || page.isDroping || page.isOk)
+        {
+            gone = true;
+            glove.KillTweens();
+            glove.FadeTo(0, 0.2f).OnComplete(() => glove.Destroy());
+            return;
+        }
+        image.Alpha = MathF.Min(1, image.Alpha + Time.Delta * 4);
+        bool under = MathF.Abs(page.handRt.X - EyeDropsScene.SoreEye.x) < 45;
+        if (under && pressed <= 0)
+        {
+            pressed = PressSeconds;
+            image.Sprite = Art["handPressed"];
+            glove.Scale = (0.9f, 0.9f, 1);
+        }
+        else if (pressed > 0 && (pressed -= Time.Delta) <= 0)
+        {
+            image.Sprite = Art["handUp"];
+            glove.Scale = Vector3.One;
+        }
+    }
+}
+
+/// <summary>At the cure: hearts round her, and the bottle's rail and mark are done with.</summary>
 sealed class ShowsHerOnWin : OnWinOnce
 {
-    /// <summary>How much wider and taller than her the framed picture is.</summary>
-    const float Room = 1.3f;
-
     public Node head = null!;
 
     protected override void Act()
@@ -197,9 +263,6 @@ sealed class ShowsHerOnWin : OnWinOnce
         var page = Node.InParents<Level>();
         // The cheer comes at once, round her, rather than waiting on the cleared eye's twinkles, which never rest.
         Tween.After(0.2f, () => page.Celebrate(head, chime: false)).Link(page.Node);
-        // Framed with room round her, so the room's pictures and shelf stay whole on the wall.
-        Tween.After(0.55f, () => page.Showcase(WithRoom(page.Bounds([head])))).Link(page.Node);
+        page.Node["rail"].FadeTo(0, 0.4f);
     }
-
-    static Rect WithRoom(Rect her) => Rect.Around(her.Center, her.Size * Room);
 }

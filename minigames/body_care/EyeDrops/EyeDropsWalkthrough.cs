@@ -4,13 +4,18 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
 {
     protected override void Play()
     {
-        // Watch the bottle go across once, then wait on the drop button and squeeze as it comes over the sore eye.
-        var eye = Root["Head/EyeFalse"];
-        float eyeX = eye.Parent!.X + eye.X * eye.Parent.Scale.x;
-        MoveTo(EyeDropsScene.PressAt);
-        Wait(2.4f);
+        float eyeX = EyeDropsScene.SoreEye.x;
+        // A first squeeze a little late, with the bottle over her cheek: the drop splashes on her face.
+        float cheekX = Root["Head"].X + 300;
+        MoveTo(EyeDropsScene.SqueezeAt(cheekX), speed: 4000);
+        Until(() => MathF.Abs(page.handRt.X - cheekX) < 30);
+        Tap(Pointer);
+        Until(() => !page.isDroping);
+        Wait(0.3f);
+        // Then wait on the doctor's fingers over the mark, and squeeze just as the bottle comes to it.
+        MoveTo(EyeDropsScene.SqueezeAt(eyeX));
+        Wait(0.6f);
         Until(() => MathF.Abs(page.handRt.X - eyeX) < 30);
-        // Squeeze, and keep the finger down while the drop falls.
         Press(Pointer);
         Wait(1.2f);
         Release();
