@@ -62,7 +62,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // Air rushing up both nostrils at each sniff.
         foreach (var side in (float[])[-1, 1])
         {
-            var air = boy.Image("sniffAir").Named("sniffAir").At(side * 136, NostrilY - 30).Turned(side * 24).NoHit().Hide();
+            var air = boy.Image("sniffAir").Named("sniffAir").At(side * (NostrilX + 52), NostrilY - 52).Scaled(1.3f).NoHit().Hide();
             if (side > 0)
                 air.Mirrored();
         }
