@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    const float NostrilY = 120, NostrilX = 78;
+    const float NostrilY = 128, NostrilX = 62;
 
     /// <summary>
     /// The strands are laid out at an eighth of the page's scale, so that a strand sniffed a whole length up its nostril
@@ -15,9 +15,12 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
     const float SniffStep = 1.6f;
 
-    /// <summary>Links in a strand, and page units between them.</summary>
+    /// <summary>
+    /// Links in a strand, and page units between them: short enough that a strand sniffed up has its last drop inside
+    /// the nose, and none is left hanging at the end.
+    /// </summary>
     const int Links = 13;
-    const float LinkStep = 30;
+    const float LinkStep = 24;
 
     protected override void Build(Node page)
     {
@@ -32,8 +35,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
-        boy.Image("mouthSniff").Named("xizui").At(0, -88).Scaled(0.8f).NoHit();
-        boy.Image("mouthSmile").Named("zui").At(0, -40).NoHit().Hide();
+        // A stuffy nose: he breathes through his open mouth until he is well.
+        boy.Image("mouthSniff").Named("xizui").At(0, 14).NoHit();
+        boy.Image("mouthSmile").Named("zui").At(0, 4).Scaled(0.85f).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
         var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
@@ -41,16 +45,29 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             Strand(snot, $"GQ_xibiti_biti0{i + 1}", (side * NostrilX, 700));
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
-        boy.Image("noseL").Named("biziSmall_L").At(-98, 190).With(new sniffingController_L { upSpeed = SniffStep });
-        boy.Image("noseR").Named("biziSmall_R").At(98, 190).With(new sniffingController_R { upSpeed = SniffStep });
-        boy.Image("noseBig").Named("biziBig").At(0, 196).NoHit().Hide();
+        // A small button nose in two halves, each a fingertip's press wide.
+        boy.Image("noseL").Named("biziSmall_L").At(-90, 210).With(new sniffingController_L { upSpeed = SniffStep });
+        boy.Image("noseR").Named("biziSmall_R").At(90, 210).With(new sniffingController_R { upSpeed = SniffStep });
+        boy.Image("noseBig").Named("biziBig").At(0, 210).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * NostrilX, NostrilY + 6).NoHit();
-            boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * NostrilX * 1.15f, NostrilY + 4).NoHit().Hide();
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * NostrilX, NostrilY + 8).NoHit();
+            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * (NostrilX + 8), NostrilY + 6).NoHit().Hide();
+            if (side > 0)
+            {
+                small.Mirrored();
+                big.Mirrored();
+            }
+        }
+        // Air rushing up both nostrils at each sniff.
+        foreach (var side in (float[])[-1, 1])
+        {
+            var air = boy.Image("sniffAir").Named("sniffAir").At(side * (NostrilX + 52), NostrilY - 52).Scaled(1.3f).NoHit().Hide();
+            if (side > 0)
+                air.Mirrored();
         }
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(-100, 170).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        boy.Image("tapRing").Named("tapRing").At(-90, 190).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Beside the left strand, an arrow up into the nose: tapping sniffs it up.
         var cueHolder = boy.Child("sniffCueAt").At(-210, -80).NoHit();
         var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.7f).NoHit();
@@ -58,9 +75,12 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
         page.With<GladOfEachStrand>();
+        page.With<SniffAir>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
         page.FirstMoveHint(boy["biziSmall_L"]);
+        // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a tissue box that has run out.
+        page.Image("tray").At(0, -1035).NoHit();
     }
 
     static void Strand(Node snot, string name, Vector2 at)
@@ -146,5 +166,28 @@ sealed class GladOfEachStrand : Controller<sniffingPage>
         if (left.isOk && !wasUp && !page.IsWin)
             page.Named("eyes").Rejoice();
         wasUp = left.isOk;
+    }
+}
+
+/// <summary>While the nose flares, air is seen rushing up into it, and a moment after, so that a quick sniff still shows.</summary>
+sealed class SniffAir : Controller<sniffingPage>
+{
+    const float Linger = 0.18f;
+
+    Node flare = null!;
+    List<Node> air = [];
+    float shownFor;
+
+    protected override void OnStart()
+    {
+        flare = page.Named("biziBig");
+        air = page.Node.Descendants().Where(node => node.Name == "sniffAir").ToList();
+    }
+
+    protected override void OnFrame()
+    {
+        shownFor = flare.Active && !page.IsWin ? Linger : shownFor - Time.Delta;
+        foreach (var puff in air)
+            puff.Show(shownFor > 0);
     }
 }
