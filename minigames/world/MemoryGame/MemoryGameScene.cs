@@ -12,7 +12,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
     static readonly Vector2 CardStep = (3.17f, 3.61f);
 
     /// <summary>World units: the middle of the pairs box, below the mat on the right.</summary>
-    static readonly Vector2 BoxAt = (4.02f, -12.3f);
+    static readonly Vector2 BoxAt = (4.02f, -12.15f);
 
     static readonly string[] Pictures = ["cat", "frog", "fish", "chick", "ladybird", "strawberry", "mushroom", "rainbow", "iceCream", "rocket"];
 
@@ -54,7 +54,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         page.Child("stack").At(BoxAt).Add(new StacksEachPair { deck = deck, size = CardSize });
         // The girl who plays along stands beside the box, gasps at each pair found, and cheers at the end over the whole garden
         // that her pairs have uncovered.
-        page.ScreenCanvas("folk").Person("kidBunchesCalm", (-452, -1244)).Scaled(0.6f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
+        page.ScreenCanvas("folk").Person("kidBunchesCalm", (-452, -1226)).Scaled(0.6f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck }).With(new StepsUpOnWin());
         // A hand taps a card that has already landed, from the first moment, so that the deal already says what to do with them.
         var first = (CardStep.x * 1.5f, -CardStep.y * 1.5f);
