@@ -27,13 +27,14 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         // The places stay unseen: the garden printed on the mat shows through wherever a pair has gone.
         foreach (var place in places)
             positions.Child($"place{positions.Children.Count}").At(place);
-        // The open box below the mat takes the pairs: two faint cats side by side in it say that two cards alike go in together,
-        // until the first pair lands.
+        // The open box below the mat takes the pairs: two faint cats side by side in it, a heart between them, say that two
+        // cards alike go in together, until the first pair lands.
         var pile = page.Child("clearCards").At(BoxAt);
         page.WorldSprite("pairsBox", -3).At(BoxAt);
         var place0 = page.Child("pairPlace").At(BoxAt + (0, 0.3f));
-        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(-1.15f, 0).Scaled(0.6f).Turned(7);
-        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(1.15f, 0).Scaled(0.6f).Turned(-5);
+        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(-1.2f, 0).Scaled(0.56f).Turned(6);
+        place0.WorldSprite(Art["cat"].EmptyPlace(), -2).At(1.2f, 0).Scaled(0.56f).Turned(-5);
+        place0.WorldSprite("pairHeart", -2).At(0, 0.1f);
         var shadow = page.Child("cardShadow").Scaled(CardScale).Hide();
         AddSide(shadow, Art["back"].Ghost(), MemoryCardsController.FaceDown, 0);
         var deck = page.Child("cards");
