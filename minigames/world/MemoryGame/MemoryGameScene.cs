@@ -49,6 +49,7 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         for (int layer = 7; layer >= 0; layer--)
             pack.WorldSprite("cardEdge", -1).At(0.05f * layer, -0.075f * layer).Scaled(CardSize).Turned(layer % 2 == 0 ? -1.5f : 1.5f);
         deck.Add(new PackAfterDeal { pack = pack });
+        deck.Add(new StreaksTheDeal { page = page });
         // At the end the box full of pairs is cheered beside the whole garden on the mat.
         pile.Add(new CheersTheBoxOnWin());
         // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
@@ -88,6 +89,41 @@ sealed class PackAfterDeal : Component
     {
         if (pack.Active && Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _)))
             pack.Hide();
+    }
+}
+
+/// <summary>While the deck is dealt, speed lines trail each card on its way out to its place, pointing back at the deck.</summary>
+sealed class StreaksTheDeal : Component
+{
+    /// <summary>World units from a card's middle to the middle of its lines.</summary>
+    const float Behind = 2.2f;
+
+    public Node page = null!;
+
+    readonly Dictionary<Node, (Vector3 Was, Node Lines)> seen = [];
+    bool over;
+
+    protected override void OnFrame()
+    {
+        if (over)
+            return;
+        over = Node.Children.Any(card => card.TryGet(out MemoryCardsController.CardMono? _));
+        foreach (var card in Node.Children)
+        {
+            if (!seen.TryGetValue(card, out var last))
+                last = (card.Position, page.WorldSprite("dealStreak", -1).NoHit().Hide());
+            var step = card.Position.XY - last.Was.XY;
+            if (over || step.Length < 0.001f)
+                last.Lines.Hide();
+            else
+            {
+                var way = step.Normalized;
+                last.Lines.Show();
+                last.Lines.Position = (card.Position.XY - way * Behind).WithZ(1);
+                last.Lines.LocalAngle = way.Angle;
+            }
+            seen[card] = (card.Position, last.Lines);
+        }
     }
 }
 
