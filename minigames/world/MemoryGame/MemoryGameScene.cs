@@ -50,6 +50,11 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
             pack.WorldSprite("cardEdge", -1).At(0.05f * layer, -0.075f * layer).Scaled(CardSize).Turned(layer % 2 == 0 ? -1.5f : 1.5f);
         deck.Add(new PackAfterDeal { pack = pack });
         deck.Add(new StreaksTheDeal { page = page });
+        // The garden's own cat, frog and ladybird, who hop when their pair is found.
+        var friends = page.Child("friends");
+        foreach (var (name, at) in new[] { ("cat", (6.54f, 0)), ("frog", (-1.23f, -3.3f)), ("ladybird", (6.54f, -1.26f)) })
+            friends.WorldSprite("garden" + char.ToUpper(name[0]) + name[1..], -4).Named(name).At(at);
+        deck.Add(new FriendsHopAtTheirPair { friends = friends });
         // At the end the box full of pairs is cheered beside the whole garden on the mat.
         pile.Add(new CheersTheBoxOnWin());
         // Under the newest pair the box fills with the pairs found before it, a card's edge for each, so it grows as she plays.
@@ -58,7 +63,8 @@ sealed class MemoryGameScene : LevelScene<MemoryGamePage>
         // that her pairs have uncovered.
         page.ScreenCanvas("folk").Person("kidBunchesCalm", (-452, -1226)).Scaled(0.6f).SmilesOnWin().With(new BackToCalm { seconds = 0.8f })
             .With(new GladOfEachPair { deck = deck }).With(new StepsUpOnWin());
-        // A hand taps a card that has already landed, from the first moment, so that the deal already says what to do with them.
+        // From the first moment a hand taps the bottom right card, which is dealt first, so that the deal already says what to do
+        // with the cards.
         var first = (CardStep.x * 1.5f, -CardStep.y * 1.5f);
         page.ScreenCanvas("cue").FirstMoveHint(positions.Children.MinBy(place => Vector2.Distance((place.X, place.Y), first))!);
     }
@@ -123,6 +129,25 @@ sealed class StreaksTheDeal : Component
                 last.Lines.LocalAngle = way.Angle;
             }
             seen[card] = (card.Position, last.Lines);
+        }
+    }
+}
+
+/// <summary>A friend in the garden hops up when the pair with its picture has been found.</summary>
+sealed class FriendsHopAtTheirPair : Component
+{
+    public Node friends = null!;
+
+    readonly HashSet<string> found = [];
+
+    protected override void OnFrame()
+    {
+        foreach (var friend in friends.Children)
+        {
+            if (found.Contains(friend.Name) || Node.Children.Count(card => card.Name == friend.Name && card.TryGet(out MemoryCardsController.CardMono? mono) && mono.isOK) < 2)
+                continue;
+            found.Add(friend.Name);
+            friend.ScaleTo(1.35f, 0.14f).Ease(Ease.OutQuad).OnComplete(() => friend.ScaleTo(1, 0.3f).Ease(Ease.OutBack));
         }
     }
 }
