@@ -29,5 +29,6 @@ sealed class MemoryGameWalkthrough : Walkthrough<MemoryGamePage>
         }
     }
 
-    void Turn(Node card) => Tap(card.Position, pause: 0.4f);
+    /// <summary>Taps a card high on its right, so that the hand hangs over the card and not over the girl below the mat.</summary>
+    void Turn(Node card) => Tap(card.Position + new Vector3(0.6f, 1.1f, 0), pause: 0.4f);
 }
