@@ -23,7 +23,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     /// Where the cucumber's own origin lies from its first slice's pivot. The slices hang from it, so that when they are tipped into the
     /// bowl they gather there: once the cucumber has moved on for every slice but the last, it lies under the served salad.
     /// </summary>
-    static readonly Vector3 Gather = (0.298f, -0.35f, 1.433f);
+    static readonly Vector3 Gather = (0.16f, -0.35f, 1.478f);
 
     protected override void Build(Node page)
     {
@@ -50,7 +50,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var table = page.ScreenCanvas("CanvasUI");
         // The bowl waits at the front of the worktop beside the board's foot, as big as it is served; at the end it slides back onto the
         // middle of the board, where the slices go into it.
-        var bowlSpot = table.Child("bowlSpot").At(260, -830).Scaled(0.55f);
+        var bowlSpot = table.Child("bowlSpot").At(245, -861).Scaled(0.62f);
         Page.bowl = bowlSpot.Image("bowl").Scaled(1.6f).NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
@@ -59,7 +59,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         // Stars glint round the served bowl, clear of grandma's face.
-        var stars = table.StarRoot((-290, -250), (460, -300), (-330, -600), (470, -620), (90, -160), (-100, -730), (300, -740));
+        var stars = table.StarRoot((-310, -230), (430, -260), (-350, -630), (450, -650), (70, -150), (-140, -780), (290, -790));
         page.With(new GlintsOnceServed { stars = stars });
         Page.knife.Add(new CutCucumberController { cucumber = cucumber, ground = ground, remainders = remainders });
     }
