@@ -29,14 +29,14 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
     {
         page.Backdrop();
         page.With<SolidGroup>();
-        // Seen from far enough off that the board is a board on the table, not a ramp, and near enough that board, knife and cucumber fill
-        // the middle of the screen; the knife lifted off at the end is gone.
+        // Seen from the front of the counter, far enough off that the board lies on the worktop rather than standing up as a ramp, and near
+        // enough that board, knife and cucumber fill the lower half; the knife lifted off at the end comes to the rail on the wall.
         var turn = Quaternion.Euler(24, -30, 0);
         var eye = new Vector3(0.12f, -0.92f, -0.2f) + turn * Vector3.Up * ViewRaise - turn * Vector3.Forward * 10;
         page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.3f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
-        // The long plank only carries the slices along: what shows is a board of its own size that stays put on the cloth.
+        // The long plank only carries the slices along: what shows is a board of its own size that stays put on the worktop.
         ground.Get<SolidRenderer>().Enabled = false;
         page.Model("board", Solid.Slab(1.6f, 4.05f, 0.14f, 0.22f).Turned(90, 0, 0), Hue.Wood).At(0, BoardTop - 0.07f, 0.12f).Picture("grain", SolidSide.Top).Inked(8);
         Solid[] remainders = [.. Enumerable.Range(0, Cuts + 1).Select(cuts => FromOrigin(Heel(Cuts - cuts).Moved((0, 0, Cuts * Thickness))))];
@@ -117,7 +117,7 @@ sealed class GrandmaWatches : Component
     }
 }
 
-/// <summary>The stars round the salad's place in the middle of the table, glinting as it is brought there.</summary>
+/// <summary>The stars round the salad's place in the middle of the board, glinting as it is brought there.</summary>
 sealed class GlintsOnceServed : Component
 {
     const float Served = 0.2f;
