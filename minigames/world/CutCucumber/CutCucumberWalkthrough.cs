@@ -23,7 +23,7 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
 
     void Stroke(float by)
     {
-        Press(((Spot)Root["knife/handle"]).Offset((-50, by < 0 ? 30 : -25)));
+        Press(((Spot)Root["knife/handle"]).Offset((60, by < 0 ? 40 : -45)));
         MoveBy((0, by));
         Release();
         Wait(0.05f);
