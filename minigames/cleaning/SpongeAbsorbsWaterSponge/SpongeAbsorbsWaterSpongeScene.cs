@@ -3,34 +3,35 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 [Template("SpongeAbsorbsWaterSpongePage")]
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug beside the toddler, not a barrel, and could hold the spill and stand beside the soaked sponge.</summary>
-    const float JugScale = 0.72f;
+    /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug on the low table, not a barrel, and stood up it stays under the top band.</summary>
+    const float JugScale = 0.62f;
 
-    /// <summary>The sponge is drawn at this share of its sheet size, so that even full it stays smaller than the toddler.</summary>
-    const float SpongeSize = 0.85f;
-    /// <summary>Share of the sheet size the sponge is drawn at, so that dry it is a sponge with a face a child can see, and soaked full it still sits in the pail.</summary>
-    const float LookScale = 1f;
+    /// <summary>Where the jug lies: on its side on the low table by the wall, its spout over the table's edge.</summary>
+    static readonly Vector2 JugSpot = (-400, 664);
 
-    /// <summary>Where the dry sponge sits at the start: on the pail's rim, under its handle, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (420, -705);
+    /// <summary>The sponge is drawn at this share of its sheet size: dry, a hard pressed block a fingertip wide; soaked full, about as big
+    /// as the boy's chest and still narrower than the tub it is kept on.</summary>
+    const float SpongeSize = 0.9f;
 
-    /// <summary>Where the soaked sponge is set down after the wiping: on the dry floor between the boy and the pail, too fat now for the pail.</summary>
-    public static readonly Vector2 SpongeSetDown = (90, -300);
+    /// <summary>Where the dry sponge sits at the start: on the tub's front rim, ready to be taken.</summary>
+    public static readonly Vector2 SpongeRest = (200, -368);
 
-    /// <summary>Where the pail stands, and how big it is drawn.</summary>
-    static readonly Vector2 PailSpot = (420, -900);
-    const float PailSize = 0.95f;
+    /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: laid across the tub's mouth, its drips
+    /// falling in.</summary>
+    public static readonly Vector2 SpongeSetDown = (0, -250);
 
-    /// <summary>Where the full sponge is brought at the end to be cheered.</summary>
-    static readonly Vector2 SpongeShown = (0, -250);
+    /// <summary>Where the tub stands, and how big it is drawn: its front rim runs under the full sponge's pad at the set-down spot.</summary>
+    static readonly Vector2 TubSpot = (80, -525);
+    const float TubSize = 0.9f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The spill runs from the jug's spout down the floor towards the boy and the pail, in puddles that lie apart, so that the sponge
-        // drinks them one by one and plumps up a little with each. Widest by the jug, smaller as the spill runs out.
-        Vector2[] spots = [(-40, 360), (-390, 110), (40, 80), (400, 150), (-250, -110), (250, -170), (-20, -400)];
-        float[] sizes = [1.1f, 0.9f, 1, 0.75f, 0.8f, 0.75f, 0.65f];
+        // The spill runs off the low table and across the floor in puddles that lie apart, so that the sponge drinks them one by one and
+        // plumps up a little with each. Widest where the stream lands under the table's edge, smaller as the spill runs out.
+        // They keep far enough from the sides that the full sponge, squashing wide as it drinks, stays on screen over each.
+        Vector2[] spots = [(-100, 250), (-380, 60), (330, 300), (360, 70), (40, 40), (340, -170), (-40, -180)];
+        float[] sizes = [0.9f, 0.7f, 0.62f, 0.6f, 0.7f, 0.62f, 0.6f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
@@ -39,35 +40,34 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
             puddles.Add(puddle);
         }
-        // The jug lies on the floor in front of the table it fell from.
-        // Where the pool was, the wiped floor gleams at the end.
-        page.Image("floorShine").At(60, 170).NoHit().With<GleamsOnWin>();
-        var spill = page.Child("spill").At(-330, 470).Scaled(JugScale);
+        // Where the spill lay, the wiped floor gleams at the end.
+        page.Image("floorShine").At(20, 110).NoHit().With<GleamsOnWin>();
+        // The jug lies on its side on the low table, stood up there again by a tap.
+        var spill = page.Child("spill").At(JugSpot).Scaled(JugScale);
         var cup = spill.Child("glass");
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
-        // The last drips run from the spout until the wiping starts.
-        cup.Image("trickle").NoHit().With(new DripsInto { puddles = puddles });
-        // The boy who knocked the jug off the table stands at the near edge of the mess, aghast at it until the wiping starts, wide-eyed at each
-        // dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-470, -1090)).Scaled(0.78f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
-        page.StarRoot((-560, 330), (560, 420), (40, 560), (580, -320), (-60, -330), (-40, -700), (150, -960), (330, -420));
+        // The last of the water runs from the spout over the table's edge into the big puddle, until the wiping starts.
+        cup.Image("trickle").At(0, -180).NoHit().With(new DripsInto { puddles = puddles });
 
-        // The empty pail stands on the floor beside the spill, the dry sponge waiting on its rim.
-        page.Image("pail").Named("pail").At(PailSpot).Scaled(PailSize).NoHit();
+        // The tub the sponge is kept on stands on the rug at the near edge of the spill.
+        page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
+        // The boy who knocked the jug over stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at
+        // each dry patch as the sponge swells, and cheers the dry floor.
+        page.Person("kidCapCalm", (-488, -1130)).Scaled(0.88f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-300, -330));
+
         var size = Art["sponge0"].Size * SpongeSize;
-        // The sponge sits on the pail's rim, in a holder of its own.
+        // The sponge sits on the tub's rim, in a holder of its own.
         var holder = page.Child("spongeHolder");
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
-        // Drawn a little under its sheet size, so that soaked full it is still a sponge in the boy's hands.
-        var drawn = sponge.Child("look").Sized(size).Scaled(LookScale);
+        var drawn = sponge.Child("look").Sized(size);
         var model = drawn.Image("sponge0").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
-        // The reach it soaks with keeps the sponge's own size.
-        var check = model.Child("checkPoint").CircleCollider(140).Scaled(1 / LookScale).Get<Collider>();
+        var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
-        // The full sponge ends in the middle of the dry floor: the cheer keeps clear of its smiling face there.
-        page.Child("spongeOnShow").At(SpongeShown).IsAFace(reach: 300);
+        // The full sponge ends on the tub: the cheer keeps clear of its smiling face there.
+        page.Child("spongeOnShow").At(SpongeSetDown).IsAFace(reach: 300);
         // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
         page.FirstMoveHint(model.Child("corner").At(200, -165), to: puddles[^1]);
     }

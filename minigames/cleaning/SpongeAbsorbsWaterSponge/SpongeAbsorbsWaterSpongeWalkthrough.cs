@@ -12,7 +12,7 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
             MoveTo(puddle.Node.Position, tip: sponge, speed: 900);
             Until(() => !puddle.Enabled);
         }
-        // The wet sponge is set down on the dry floor, not left in the air.
+        // The soaked sponge is laid back across its tub to drip, not left in the air.
         MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeSetDown, tip: sponge, speed: 900);
         Release();
         Tap(Root["spill/glass/cup"]);
