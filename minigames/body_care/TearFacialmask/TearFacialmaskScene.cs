@@ -33,7 +33,7 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
             fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
         body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         var stars = body.Child("stars").NoHit();
-        foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (360, 790), (-360, -200)])
+        foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
         // An arrow at her brow shows the way the mask comes off; it goes at the first touch.
         page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 200)).Turned(180).Scaled(0.6f).NoHit()
