@@ -18,7 +18,13 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
     {
         page.Backdrop();
         var body = page.Child("body");
-        body.Image("lady").At(Lift + new Vector2(0, -200) * K).Scaled(K).NoHit();
+        var sitter = Lift + new Vector2(0, -200) * K;
+        body.Image("lady").At(sitter).Scaled(K).NoHit();
+        // Her hands rest folded in her lap while the mask is on, and go up to her fresh cheeks once it is off.
+        var arms = body.Child("arms").At(sitter).Scaled(K).NoHit();
+        arms.Image("armsRest").Named("rest");
+        arms.Image("armsJoy").Named("joy").Hide();
+        arms.With<HandsToCheeksOnWin>();
         var calm = body.Child("face01").At(FaceAt).Scaled(K).NoHit();
         calm.Image("faceRelax").Named("relax");
         calm.Image("faceWince").Named("wince").Hide();
@@ -27,16 +33,18 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
             fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
         body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         var stars = body.Child("stars").NoHit();
-        foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (360, 790), (-360, -200)])
+        foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
         // An arrow at her brow shows the way the mask comes off; it goes at the first touch.
         page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 200)).Turned(180).Scaled(0.6f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
-        fresh.CelebratesOnWin(delay: 0.6f, chime: false);
-        // The used mask lies folded in the bowl on the shelf once it is off.
-        page.Cheer("maskInBowl", (560, 226), delay: 0.5f).Scaled(1.1f);
-        // Then she lifts a hand mirror to see her fresh skin.
-        page.Cheer("mirrorHand", (-430, -930), delay: 0.8f).ReachesInFromEdge();
+        fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false);
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
+}
+
+/// <summary>At the win she lifts her hands from her lap to feel her fresh cheeks.</summary>
+sealed class HandsToCheeksOnWin : OnWinOnce
+{
+    protected override void Act() => Node.ShowOnly("joy");
 }
