@@ -10,10 +10,13 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     const float ClothScale = 0.56f;
 
     /// <summary>The label in the jumper's neck.</summary>
-    static readonly Vector2 LabelAt = (0, 500);
+    static readonly Vector2 LabelAt = (0, 480);
+
+    /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
+    const float LabelScale = 0.66f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
-    static readonly Vector2 ReleaseAt = ClothAt + (LabelAt + (-120, -100)) * ClothScale;
+    static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
     /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
     static readonly Vector2 BinAt = (ReleaseAt.x, -1066);
@@ -46,16 +49,16 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         hung.Image("hanger").NoHit();
         hung.Image("jumperFlat").NoHit();
         var label = cloth.Child("theLable").At(LabelAt * ClothScale);
-        label.Image("label").Named("labelArt").Scaled(ClothScale).NoHit().Ordered(LabelOrder);
+        label.Image("label").Named("labelArt").Scaled(LabelScale).NoHit().Ordered(LabelOrder);
         label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt * ClothScale);
         // A running stitch in the same red yarn as the loose thread, which it becomes as it is pulled out.
-        label.Child("lableLine").Scaled(ClothScale).Line(Color.White, 24, Seam()).Ordered(LabelOrder + 1).Styled(line =>
+        label.Child("lableLine").Scaled(LabelScale).Line(Color.White, 24, Seam()).Ordered(LabelOrder + 1).Styled(line =>
         {
             line.Material = new FillMaterial();
             line.Sprite = Art["stitchRun"];
             line.Tiled = true;
         });
-        var dots = label.Child("dots").Scaled(ClothScale).Ordered(LabelOrder + 2);
+        var dots = label.Child("dots").Scaled(LabelScale).Ordered(LabelOrder + 2);
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
@@ -74,7 +77,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
         // The hearts at the end keep off the bin, so that the label lying in it shows.
-        var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(230).Ordered(BinOrder);
+        var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(330).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
         binFront.Image("binFloor").At(0, -214).NoHit();
         binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
