@@ -7,19 +7,28 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 ClothAt = (-310, 380);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
-    const float ClothScale = 0.6f;
+    const float ClothScale = 0.56f;
 
     /// <summary>The label in the jumper's neck.</summary>
-    static readonly Vector2 LabelAt = (0, 500);
+    static readonly Vector2 LabelAt = (0, 480);
+
+    /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
+    const float LabelScale = 0.66f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
-    static readonly Vector2 ReleaseAt = ClothAt + (LabelAt + (-120, -100)) * ClothScale;
+    static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
     /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
-    static readonly Vector2 BinAt = (-382, -1066);
+    static readonly Vector2 BinAt = (ReleaseAt.x, -1066);
 
-    /// <summary>Where she stands, to the right of the bin.</summary>
-    static readonly Vector2 PlayerAt = (160, 0);
+    /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
+    static readonly Vector2 PlayerAt = (320, 0);
+
+    /// <summary>Drawn over the thread, so that the thread runs in under the label's edge and out of its seam.</summary>
+    const int LabelOrder = 20;
+
+    /// <summary>The bin's front, over the label as it falls in.</summary>
+    const int BinOrder = 30;
 
     /// <summary>Pieces of the thread still hidden in the label's seam at the start.</summary>
     const int Hidden = 13;
@@ -35,24 +44,32 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
         // once it pops off and rests at its own size, is then as big as it was in the neck.
         var cloth = page.Child("cloth").At(ClothAt).NoHit().Hide();
+        // The hanger is inside the jumper: its hook and its shoulder ends show, the rest lies behind the knit.
         var hung = cloth.Child("hung").Scaled(ClothScale);
-        hung.Image("jumperFlat").NoHit();
         hung.Image("hanger").NoHit();
+        hung.Image("jumperFlat").NoHit();
         var label = cloth.Child("theLable").At(LabelAt * ClothScale);
-        label.Image("label").Named("labelArt").Scaled(ClothScale).NoHit();
+        label.Image("label").Named("labelArt").Scaled(LabelScale).NoHit().Ordered(LabelOrder);
         label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt * ClothScale);
-        label.Child("lableLine").Scaled(ClothScale).Line(Hue.Red, 24, Seam()).Styled(line => line.Material = new FillMaterial());
-        var dots = label.Child("dots").Scaled(ClothScale);
+        // A running stitch in the same red yarn as the loose thread, which it becomes as it is pulled out.
+        label.Child("lableLine").Scaled(LabelScale).Line(Color.White, 24, Seam()).Ordered(LabelOrder + 1).Styled(line =>
+        {
+            line.Material = new FillMaterial();
+            line.Sprite = Art["stitchRun"];
+            line.Tiled = true;
+        });
+        var dots = label.Child("dots").Scaled(LabelScale).Ordered(LabelOrder + 2);
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        var section = page.Prefab("section").Line(Hue.Pink, 38, (0, 0), (0, 0)).With<RemoveTheClothSection>().With<YarnTwist>();
-        // A bead of yarn at every joint over a thin pale strand, so that the thread reads as a dotted trail to pull.
-        section.Image("twist").Named("twist").NoHit().Hide();
+        // One red yarn, outlined and shining, whose short pieces join into a single strand; its loose end is frayed.
+        var section = page.Prefab("section").Rope(Hue.Red, 20, (0, 0), (0, 0)).Styled(line => line.OpenEnds = true)
+            .With<RemoveTheClothSection>().With<YarnTwist>();
+        section.Image("threadEnd").Named("end").NoHit().Hide();
         section.Get<Line>().Enabled = false;
         var bin = page.Child("bin").At(BinAt);
         bin.Image("binBack").NoHit();
-        // Thin between its beads; the pull area round it is what takes the finger.
+        // A yarn thread; the pull area round it is what takes the finger.
         var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 20 };
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
@@ -60,17 +77,19 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
         // The hearts at the end keep off the bin, so that the label lying in it shows.
-        var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(230);
+        var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(330).Ordered(BinOrder);
+        // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
+        binFront.Image("binFloor").At(0, -214).NoHit();
         binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
         binFront.Image("binFront").NoHit();
         // An arrow over the bin while the jumper hangs: the trail ends there.
-        var toBin = binFront.Image("arrow").Named("toBin").At(170, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
-        toBin.AnchorTo((170, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+        var toBin = binFront.Image("arrow").Named("toBin").At(-140, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
+        toBin.AnchorTo((-140, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
         page.Add(new BinFills { front = binFront, back = bin });
         page.Add(new OffPuffs { puffs = page.Spawner("offPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
-        var watcher = page.Child("watcher").At(380, -242).Scaled(0.8f).Hide();
+        var watcher = page.Child("watcher").At(PlayerAt).Hide();
         watcher.Image("girlVest").At(0, -400).NoHit();
         var heads = watcher.Child("heads").At(0, 520);
         // With the jumper off nothing scratches her any more: she waits relieved, and beams at each stitch out.
@@ -82,6 +101,11 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         win["player/body"].CelebratesOnWin(0.1f);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
+        // Once the jumper hangs, a hand takes the loose thread under the label and pulls it down towards the bin, until the
+        // first stitch comes out.
+        var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, -90));
+        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(ReleaseAt.x, -560), again: 2,
+            until: () => Page._theLineController is { } thread && thread.Sections.Count(piece => piece.TheLineRender.Enabled) > line._sectionCount - Hidden);
     }
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
@@ -135,15 +159,18 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     }
 }
 
-/// <summary>A piece's twist shows only once that piece of the thread is out of the seam.</summary>
+/// <summary>The thread's loose end is frayed: the last piece, once it is out, shows a tuft turned away from the piece above.</summary>
 sealed class YarnTwist : Component
 {
     protected override void OnFrame()
     {
-        var twist = Node["twist"];
-        bool drawn = Node.Get<Line>().Enabled;
-        if (twist.Active != drawn)
-            twist.Active = drawn;
+        var end = Node["end"];
+        var line = Node.Get<Line>();
+        bool shown = line.Enabled && Node.Parent is { } thread && Node.SiblingIndex == thread.ChildCount - 1;
+        if (end.Active != shown)
+            end.Active = shown;
+        if (shown && line.Count == 2 && line[0].XY is { } up && up != Vector2.Zero)
+            end.LocalAngle = MathF.Atan2(up.y, up.x) * 180 / MathF.PI - 90;
     }
 }
 
