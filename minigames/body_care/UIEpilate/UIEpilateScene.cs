@@ -6,17 +6,20 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        // He sits a little to the right, so that his granddaughter can stand beside him; his shoulders run on below the screen.
-        var man = page.Child("man").At(170, -640).Scaled(0.72f).ReachesInFromEdge();
-        var skin = Page._rtBg = man.Image("skin").Named("bg");
-        Page.faces = skin.Child("faces").At(0, 10).IsAFace(460);
+        // Grandpa sits on his bath stool, a little to the right, so that his granddaughter can stand beside him.
+        var man = page.Child("man").At(230, -512).Scaled(0.72f);
+        man.Image("bodyCalm").NoHit().With<BracesHimself>();
+        // The head stretches from the chin, so a tug draws the scalp up and the neck stays put.
+        var skin = Page._rtBg = man.Image("skin").Named("bg").Pivoted(0.5f, 0.077f).At(0, -50);
+        Page.faces = skin.Child("faces").At(0, -90).Scaled(0.9f).IsAFace(460);
         Page.faces.Image("faceWorried");
         Page.faces.Image("faceOuch").Hide();
         Page.faces.Image("faceGlad").Hide();
-        Page._rtAcne = skin.Image("acne").Pivoted(0.5f, 0.2f).At(0, 330);
+        Page._rtAcne = skin.Image("acne").Pivoted(0.5f, 0.2f).At(0, 148);
         var pore = Page._rtAcne.Child("pore").At(0, 56);
 
-        var hair = skin.Child("hair").Follows(pore).Line(Hue.Ink, 36, Curl());
+        // A thick brown hair, the colour of his tufts, with its outline and shine, so that it still reads as a hair when pulled thin.
+        var hair = skin.Child("hair").Follows(pore).Rope(Hue.Brown, 36, Curl()).Inked(18);
         // A dashed ring at the tip says where to take hold.
         var tip = hair.Styled(line => line.WidthCurve = Curve.Linear(1, 0.8f)).Child("hairPoint");
         tip.Image("grab").Scaled(1.5f).NoHit();
@@ -25,17 +28,16 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         // Out of the skin, the hair shows its white root bulb, so it plainly came out whole.
         hair.Add(new ShowsOnceOut { bulb = root.Image("bulb").NoHit().Hide() });
         // Bald and polished at last: the head gleams. The shine goes round the head itself, so it does not wait on the hair's fall.
-        man.Child("head").Sized(1160, 1150).At(0, 40).NoHit().CelebratesOnWin(kind: Celebration.Shine);
-        // She winces with him at each hard tug and cheers when it is out.
-        // She stands nearer to us than he sits, on the bath mat, so her head comes up level with his.
-        var girl = page.Person("kidBunchesCalm", (-390, -1200)).Scaled(0.88f).NoHit().SmilesOnWin()
+        man.Child("head").Sized(980, 900).At(0, 390).NoHit().CelebratesOnWin(kind: Celebration.Shine);
+
+        // She stands on the bath mat with her hand mirror ready, winces with him at each hard tug and cheers when it is out.
+        var girl = page.Person("kidBunchesCalm", (-405, -1190)).Scaled(0.86f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With<WincesWithHim>();
-        // When it is out she holds up a hand mirror, so grandpa sees his head shine for himself.
-        var hand = People.HandOf(girl, page, right: true, pose: "Joy") ?? new Vector2(-200, -500);
-        page.Cheer("mirror", hand + new Vector2(20, 150)).Scaled(1.3f).Turned(-14);
+        page.Image("mirror").Pivoted(0.5f, 0.21f).Scaled(0.85f).NoHit().With(new HeldMirror { girl = girl });
+
         // A player who has not touched the hair for a moment is shown the pull: take the tip and draw it straight up.
         // It waits, so that the opening shows the curl and its ring uncovered.
-        page.FirstMoveHint(tip, page.Child("pullTo").At(60, 620), delay: 2);
+        page.FirstMoveHint(tip, page.Child("pullTo").At(230, 760), delay: 2);
     }
 
     /// <summary>Waves, then one long step to the tip. Straightened, the waves are no longer than the span, so they never pass the tip.</summary>
@@ -55,6 +57,41 @@ sealed class ShowsOnceOut : Controller<UIEpilatePage>
             return;
         shown = true;
         bulb.PopIn();
+    }
+}
+
+/// <summary>Grandpa rests his hands on his knees, clenches them while it hurts, and gives a thumbs up once the hair is out.</summary>
+sealed class BracesHimself : Controller<UIEpilatePage>
+{
+    protected override void OnFrame()
+    {
+        string pose = page._hairHairController is null ? "bodyGlad" : page.faces["faceOuch"].Active ? "bodyTense" : "bodyCalm";
+        var image = Node.Get<Image>();
+        if (image.Sprite?.Name != pose)
+            image.Sprite = Node.Art[pose];
+    }
+}
+
+/// <summary>
+/// The hand mirror stays in the granddaughter's right hand whatever her pose: upright at her side, held out level when she gasps,
+/// and raised to grandpa, showing his shining head, when she cheers.
+/// </summary>
+sealed class HeldMirror : Controller<UIEpilatePage>
+{
+    public Node girl = null!;
+    bool shining;
+
+    protected override void OnFrame()
+    {
+        if (People.HandOf(girl, Node.Parent!, right: true) is { } hand)
+            Node.At(hand);
+        string pose = girl.Get<Image>().Sprite?.Name ?? "";
+        Node.LocalAngle = pose.EndsWith("Wow") ? -70 : pose.EndsWith("Joy") ? -14 : 0;
+        if (page.IsWin && !shining)
+        {
+            shining = true;
+            Node.Get<Image>().Sprite = Node.Art["mirrorShine"];
+        }
     }
 }
 
