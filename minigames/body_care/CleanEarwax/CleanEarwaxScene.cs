@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (165, 325), SwabAt = (180, -880);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (170, 320), SwabAt = (180, -880);
 
     /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
     static readonly Vector2 HuhAt = (-540, 820);
 
     const int TowelCrumbs = 8;
 
-    const float EarScale = 1.02f;
+    const float EarScale = 0.9f;
 
     /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
     const float SwabRestAngle = 70;
@@ -33,7 +33,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         foreach (var n in Enumerable.Range(1, TowelCrumbs))
             towel.Image($"towelWax{n}").NoHit().Hide();
 
-        // The ear is the thing we work on, so it is drawn a little larger than its sheet, in a holder, big on the side of his head.
+        // The ear is the thing we work on: big on the side of his head, in a holder, at a size that still belongs to his head.
         var earHolder = page.Child("earHolder").NoHit().At(EarAt).Scaled(EarScale);
         var root = Page.root = earHolder.Child("root").NoHit();
         root.Image("ear").Named("Image").NoHit();
