@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (215, 320), SwabAt = (180, -880);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (170, 320), SwabAt = (180, -880);
 
     /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
     static readonly Vector2 HuhAt = (-540, 820);
 
-    const int TowelCrumbs = 4;
+    const int TowelCrumbs = 8;
 
-    const float EarScale = 1.02f;
+    const float EarScale = 0.9f;
 
     /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
     const float SwabRestAngle = 70;
@@ -33,7 +33,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         foreach (var n in Enumerable.Range(1, TowelCrumbs))
             towel.Image($"towelWax{n}").NoHit().Hide();
 
-        // The ear is the thing we work on, so it is drawn a little larger than its sheet, in a holder, big on the side of his head.
+        // The ear is the thing we work on: big on the side of his head, in a holder, at a size that still belongs to his head.
         var earHolder = page.Child("earHolder").NoHit().At(EarAt).Scaled(EarScale);
         var root = Page.root = earHolder.Child("root").NoHit();
         root.Image("ear").Named("Image").NoHit();
@@ -44,8 +44,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         });
         var canal = root.Child("canal").Sized(300, 360).At(-20, 10).NoHit();
         var limit = page.Child("rectLimit").Sized(1240, 1500).At(20, 180).NoHit();
-        Page.starRoot = page.StarRoot(EarAt + new Vector2(-160, 470), EarAt + new Vector2(340, 260), EarAt + new Vector2(380, -60),
-            EarAt + new Vector2(330, -330), EarAt + new Vector2(120, 480)).Named("stars");
+        // The stars twinkle round the top and back of his head, above the towel and clear of his face.
+        Page.starRoot = page.StarRoot(EarAt + new Vector2(-160, 470), EarAt + new Vector2(380, 300), EarAt + new Vector2(420, 20),
+            EarAt + new Vector2(400, -220), EarAt + new Vector2(160, 500)).Named("stars");
 
         page.Image("table").NoHit().At(0, -970);
         Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
@@ -73,7 +74,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         page.Image("huh").NoHit().At(HuhAt).Turned(6).Add(new GoneWhenClean { page = Page });
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
         page.Cheer("glad", HuhAt, delay: 0.2f).Turned(6);
-        root.CelebratesOnWin(0.2f);
+        root.CelebratesOnWin(0.2f, kind: Celebration.Notes);
         // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
         page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
         page.Cheer("note", EarAt + new Vector2(370, 110), delay: 0.6f).Turned(-10).Scaled(1.2f);
@@ -82,8 +83,8 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 }
 
 /// <summary>
-/// One more crumb of wax shows on the towel for each quarter of the ear that is clean; once the ear is clean, the towel
-/// gives a little shake and the crumbs it caught drop off it, so that he ends clean and tidy.
+/// One more crumb of wax shows on the towel for each eighth of the ear that is clean, so that the towel fills as the ear
+/// empties; once the ear is clean, the towel gives a little shake and keeps what it caught, to show what came out.
 /// </summary>
 sealed class TowelCatchesWax : Component
 {
@@ -102,11 +103,6 @@ sealed class TowelCatchesWax : Component
         {
             shaken = true;
             Node.ShakeRotation(0.3f, (0, 0, 1), 6, 60, fadeOut: true);
-            foreach (var speck in specks.Where(speck => speck.Active))
-            {
-                speck.KillTweens();
-                speck.FadeTo(0, 0.3f);
-            }
             return;
         }
         foreach (var (i, speck) in specks.Index())

@@ -7,6 +7,7 @@ sealed class CleanEarwaxWalkthrough : Walkthrough<CleanEarwaxPage>
         // Take the swab by its stick and clean the wax out of the ear with its cotton head.
         var swab = One<CleanEarwaxSwabController>();
         Press(swab.Node["grip"]);
+        MoveTo(swab.rawImage, tip: swab.head, speed: 2400);
         Clean(swab.rawImage, tip: swab.head, speed: 1600);
         Release();
     }
