@@ -5,8 +5,11 @@ namespace Plinkaroo.Tests.BodyCare;
 
 public class TweezeHairTests
 {
-    /// <summary>Takes the tweezers, brings their tips to the hair's tip and pulls it straight away from its root by this far.</summary>
-    static void Pull(Rehearsal rehearsal, TweezeHairPage page, TweezeHairLineController hair, float pixels)
+    /// <summary>
+    /// Takes the tweezers, brings their tips to the hair's tip and pulls straight away from its root, a little at a time, until
+    /// the condition holds (or a long way has gone by).
+    /// </summary>
+    static void Pull(Rehearsal rehearsal, TweezeHairPage page, TweezeHairLineController hair, Func<bool> until)
     {
         var game = rehearsal.Game;
         var tweezers = page.Tweezers;
@@ -21,9 +24,9 @@ public class TweezeHairTests
         }
         Assert.Same(hair, tweezers.Held);
         var away = (hair.HairPoint.ScreenPosition - hair.Node.ScreenPosition).Normalized;
-        for (int step = 1; step <= 30; step++)
+        for (int step = 1; step <= 300 && !until(); step++)
         {
-            game.Input.Move(0, to + away * pixels * step / 30);
+            game.Input.Move(0, to + away * 6 * step);
             game.Step();
         }
     }
@@ -38,7 +41,7 @@ public class TweezeHairTests
         var hair = page._hairList[^1];
         var rest = hair.HairPoint.LocalPosition;
 
-        Pull(rehearsal, page, hair, 400);
+        Pull(rehearsal, page, hair, () => hair.UnclamplineStraightRatio >= 2.6f);
         Assert.InRange(hair.UnclamplineStraightRatio, 2.4f, TweezeHairController.PullOutRatio);
         // It hurts: the pained mouth shows.
         Assert.True(page.Node["human/mouth2"].Active);
@@ -49,7 +52,7 @@ public class TweezeHairTests
         Assert.True(Vector3.Distance(rest, hair.HairPoint.LocalPosition) < 1);
         Assert.True(page.Node["human/mouth1"].Active);
 
-        Pull(rehearsal, page, hair, 700);
+        Pull(rehearsal, page, hair, () => !page._hairList.Contains(hair));
         Assert.DoesNotContain(hair, page._hairList);
         game.Input.Release(0);
     }

@@ -14,11 +14,14 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] NoseHairs =
     [
-        ((-62, -78), 1.75f, 9, -78, -30),
-        ((62, -78), 2, 9, -82, 32),
+        ((-64, -92), 2, 17, -120, -44),
+        ((64, -92), 2.25f, 16, -126, 46),
     ];
 
     static readonly Color HairHue = Color.Hex("2f2226");
+
+    /// <summary>Where the dish and the tweezers lie on the counter, left of the middle so that a hand at their grips has room beside them.</summary>
+    public const float DishX = -200;
 
     protected override void Build(Node page)
     {
@@ -43,9 +46,9 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         human.Image("brow").Named("leftEyeBrow").At(TweezeHairPage.BrowRest).NoHit();
         human.Image("brow").Named("rightEyeBrow").At(TweezeHairPage.BrowRest.x * -1, TweezeHairPage.BrowRest.y).Mirrored().NoHit();
 
-        human.Image("mouthCalm").Named("mouth1").At(0, -80).NoHit();
-        human.Image("mouthPain").Named("mouth2").At(0, -80).NoHit();
-        human.Image("mouthRelieved").Named("mouth3").At(0, -80).NoHit();
+        human.Image("mouthCalm").Named("mouth1").At(0, -96).NoHit();
+        human.Image("mouthPain").Named("mouth2").At(0, -96).NoHit();
+        human.Image("mouthRelieved").Named("mouth3").At(0, -96).NoHit();
 
         var hairs = human.Child("hairs");
         foreach (var (n, curl) in HeadHairs.Index())
@@ -53,7 +56,7 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
 
         var nose = human.Image("nose").At(0, 220).NoHit();
         // The tip of his nose is rosy from the tickling hairs, until they are all out.
-        nose.Image("spot").At(56, 40).NoHit();
+        nose.Image("spot").At(70, 0).NoHit();
         var noseHairs = nose.Child("noseHairs");
         foreach (var (n, curl) in NoseHairs.Index())
             Hair(noseHairs, $"noseHair{n + 1}", curl);
@@ -62,29 +65,30 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
 
         // The barber's counter in front of him, with what stands on it.
         page.Image("counter").At(0, -1120).NoHit();
-        page.Image("lotion").At(-560, -1000).NoHit();
-        page.Image("towels").At(-300, -1090).NoHit();
+        page.Image("towels").At(330, -1090).NoHit();
+        page.Image("lotion").At(580, -1000).NoHit();
 
         // At the end his bare scalp gleams and he beams, eyes shut with joy.
         human.Image("headShine").At(-170, 760).NoHit().Cheers(0.1f);
         foreach (var x in new[] { -190f, 190f })
             human.Image("eyeJoy").At(x, 400).NoHit().Cheers(0.05f);
-        // And a hand comes out from under his cape with a thumbs up.
-        human.Image("thumbsUp").At(380, -620).Scaled(1.2f).NoHit().Cheers(0.15f);
+        // And his arm comes up from his lap, lifting the hem of the cape, with a thumbs up.
+        human.Image("thumbsUp").At(310, -560).NoHit().Cheers(0.15f);
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
-        // A steel dish on the tray below him, where the tweezers rest between hairs.
-        page.Image("dish").At(280, -1090).Scaled(0.72f).NoHit();
-        var tweeze = page.Child("tweeze").Sized(180, 380).At(280, -1080).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
-        tweeze.HitArea("grip", 180, 380);
-        tweeze.Image("armLeft").Named("left").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(0.46f).NoHit();
-        tweeze.Image("armLeft").Named("right").Pivoted(0.771f, 0.0415f).At(0, -170).Scaled(-0.46f, 0.46f).NoHit();
-        tweeze.Child("touchPoint").At(0, 168);
-        // Held low on the grip, so that the hand leaves the tips and what they take in view.
-        tweeze.Child("pinch").At(0, -150);
+        // A dish on the counter to his right, where the tweezers rest between hairs, their grips towards the middle.
+        page.Image("dish").At(DishX, -1090).Scaled(0.85f).NoHit();
+        var tweeze = page.Child("tweeze").Sized(180, 490).At(DishX, -1090).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
+        tweeze.HitArea("grip", 180, 490);
+        tweeze.Image("armLeft").Named("left").Pivoted(0.7625f, 0.056f).At(0, -215).NoHit();
+        tweeze.Image("armLeft").Named("right").Pivoted(0.7625f, 0.056f).At(0, -215).Scaled(-1, 1).NoHit();
+        tweeze.Child("touchPoint").At(0, 215);
+        // Held on the rubber grips, low enough that the hand leaves the tips and what they take in view.
+        tweeze.Child("pinch").At(0, -120);
         tweeze.PutsAwayOnWin();
 
-        page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(62, -640));
+        // From the grips up to below his nose, where the tips come to the first hair.
+        page.FirstMoveHint(tweeze["pinch"], page.Child("reachTo").At(110, -580));
     }
 
     /// <summary>A wavy hair, its root at the first point and its tip at the last.</summary>

@@ -18,15 +18,15 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
             }
             Press(tweezers.Node["pinch"]);
             Wait(0.15f);
-            // Up by his ear to beside the hairs on his crown, rather than straight up across his face.
+            // Up by his ear on the dish's side to beside his crown, below the hairs' tips so as to take none on the way.
             if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
-                MoveTo((400, 800), tip: tweezers.TouchPoint, speed: 1400);
+                MoveTo((-440, 560), tip: tweezers.TouchPoint, speed: 1400);
             MoveTo(hair.HairPoint, tip: tweezers.TouchPoint, speed: 1400);
             Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
             // Back down to above the dish before letting go, from the crown past his ear.
             if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
-                MoveTo((560, 500), speed: 1600);
-            MoveTo((300, -900), speed: 1600);
+                MoveTo((-560, 500), speed: 1600);
+            MoveTo((TweezeHairScene.DishX, -900), speed: 1600);
             Release();
             // Let the tweezers drop back into their dish before taking them up again.
             Wait(0.8f);
