@@ -14,12 +14,13 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
         // The cheer keeps off him, round him rather than over his tummy and shorts.
         InFrame(boy, "boyBody").NoHit().IsAFace(420);
 
-        var hair = boy.Child("Hair").At(0, 215);
+        var hair = boy.Child("Hair").At(0, 155);
         var cap = hair.Image("hairCap").Named("Main").NoHit();
         foreach (var (x, y, turn) in new (float, float, float)[] { (-230, 60, 40), (-120, 140, 20), (0, 165, 0), (120, 140, -20), (230, 60, -40) })
             cap.Image("tuft").At(x, y).Turned(turn).NoHit();
 
-        var head = boy.Child("Head").At(0, -35);
+        // The head sits low on his shoulders, so that the neck shows no more than a short neck when the collar lifts his chin.
+        var head = boy.Child("Head").At(0, -95);
         // The top of the head stays put; bones 3 and 4 are the cheeks that the collar pushes up.
         var skin = head.Bent("headSkin").Named("Main");
         skin.Bones((-200, 300), (200, 300), new Vector2(-1.6121f, -1.1888f) * PullingClothesPage.FaceUnit,
@@ -44,10 +45,10 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
             shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(x, -60).Scaled(0.7f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
 
-        // The shower hangs from the ceiling off to his side, tilted at him, and comes on once he is free; its water
-        // falls in front of him, onto his hair and shoulders.
-        var shower = page.Child("Shower").At(505, 870).Turned(-28);
-        shower.Image("showerHead").Scaled(0.8f).NoHit();
+        // The rain shower hangs on its arm from the pipe at the right, tilted at his head, and comes on once he is free; its
+        // water falls in front of him, onto his hair and face.
+        var shower = page.Child("Shower").At(537, 660).Turned(-50);
+        shower.Image("showerHead").NoHit();
         shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
 
         page.FirstMoveHint(grip, pullTo);
