@@ -15,12 +15,18 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>The doctor holds the bottle well up over her head, so that each drop is seen falling all the way down.</summary>
     public const float HandY = 340;
 
-    /// <summary>The rail the nozzle slides along, just under its tip.</summary>
-    public const float RailY = HandY - 300;
-
-    /// <summary>The dotted way down from the rail's mark into the ring round the sore eye, and its bottom end on the page.</summary>
+    /// <summary>The dotted way down from under the nozzle into the ring round the sore eye, and its bottom end on the page.</summary>
     public static readonly Vector2 AimSize = (80, 400);
-    public const float AimBottom = RailY - 400;
+    public const float AimBottom = HandY - 700;
+
+    /// <summary>Where the bottle's shadow falls on her face: across her brows, just over the eyes.</summary>
+    public static readonly float ShadowY = SoreEye.y + 80;
+
+    /// <summary>How far either side of her nose the bottle's shadow still falls on her face.</summary>
+    public const float FaceHalfWidth = 330;
+
+    /// <summary>A missed drop falls past the outer corner of her good eye onto her cheek, this far right of her nose.</summary>
+    public const float CheekX = 265;
 
     /// <summary>The doctor's fingers round the bottle, from the hand's point: where a finger squeezes.</summary>
     public static readonly Vector2 Fingers = (150, -40);
@@ -31,10 +37,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The bottle's way across, with a mark over the sore eye: a drop let go at the mark falls into it.
-        page.Image("rail").Named("rail").At(0, RailY).NoHit();
-        page.Image("railMark").Named("railMark").At(SoreEye.x, RailY).NoHit();
         BuildHead(page);
+        // The bottle's shadow crosses her face as the doctor's hand sweeps over it.
+        page.Image("bottleShadow").Named("bottleShadow").At(0, ShadowY).Faded(0).NoHit();
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         page.Image("tray").Named("desk").At(0, -1010).NoHit();
@@ -43,7 +48,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
         hand.Image("bottleHand").Named("bottle").Pivoted(0.1f, 0.21875f).At(0, 0).ReachesInFromEdge();
-        // Swing marks either side of the bottle while it goes to and fro, so the opening shows that it moves.
+        // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
         page.With<EyeDropsFace>();
@@ -59,11 +64,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 
     static void BuildHead(Node page)
     {
-        // Drops pass in front of the brow and land on the cheeks, whose collider spans the hand's whole sweep.
+        // Drops pass in front of the brow and the eyes and land on the cheeks, whose collider spans the hand's whole sweep.
         // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
         // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
         var head = page.Image("patient").Named("Head").At(HeadAt).Scaled(HeadScale)
-            .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -360));
+            .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -470));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
@@ -84,20 +89,23 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     }
 }
 
-/// <summary>Lights the mark, the way down and the sore eye while the bottle is over it, and follows a drop down the way.</summary>
+/// <summary>
+/// Lights the way down and the sore eye while the bottle is over it, follows a drop down the way, lays the bottle's
+/// shadow across her face under the hand and trails streaks behind the sweeping bottle.
+/// </summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
     /// <summary>How strongly the way down shows while the bottle is elsewhere.</summary>
     const float RestAlpha = 0.5f;
 
-    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, mark = null!, swing = null!;
-    float lit;
+    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, shadow = null!, swing = null!;
+    float lit, lastX;
 
     protected override void OnStart()
     {
         trail = Node["aimTrail"];
         aim = trail["aim"];
-        mark = Node["railMark"];
+        shadow = Node["bottleShadow"];
         drop = Node["Drops"];
         glow = Node["Head/glow"];
         ring = Node["Head/EyeFalse/target"];
@@ -118,9 +126,13 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         float near = coming ? 1 - shown / EyeDropsScene.AimSize.y : 0;
         lit = Maths.Lerp(lit, MathF.Max(over && !page.isDroping ? 1 : 0, near), 0.3f);
         aim.Alpha = page.isOk ? 0 : Maths.Lerp(RestAlpha, 1, lit);
-        mark.Alpha = page.isOk ? Maths.Lerp(mark.Alpha, 0, 0.2f) : 1;
-        float swell = 1 + 0.15f * lit;
-        mark.Scale = (swell, swell, 1);
+        float handX = page.handRt.X;
+        shadow.Anchored = (handX, EyeDropsScene.ShadowY);
+        float onFace = Maths.Clamp((EyeDropsScene.FaceHalfWidth - MathF.Abs(handX)) / 80, 0, 1);
+        shadow.Alpha = Maths.Lerp(shadow.Alpha, page.isOk ? 0 : onFace * (0.45f + 0.2f * lit), 0.3f);
+        if (handX != lastX)
+            swing.Scale = (handX > lastX ? 1 : -1, 1, 1);
+        lastX = handX;
         glow.Alpha = lit;
         float ringScale = 1 + 0.08f * lit;
         ring.Scale = (ringScale, ringScale, 1);
@@ -214,13 +226,14 @@ sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
     const float PressSeconds = 0.15f;
 
     public Vector2 at;
-    Node glove = null!;
+    Node glove = null!, ripple = null!;
     Image image = null!;
     float pressed;
     bool gone;
 
     protected override void OnStart()
     {
+        ripple = Node.Image("tapRing").Named("hintRipple").At(at).NoHit().Depth(4999).Hide();
         glove = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).At(at).NoHit().Depth(5000);
         image = glove.Get<Image>();
         image.Alpha = 0;
@@ -235,6 +248,8 @@ sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
             gone = true;
             glove.KillTweens();
             glove.FadeTo(0, 0.2f).OnComplete(() => glove.Destroy());
+            ripple.KillTweens();
+            ripple.Destroy();
             return;
         }
         image.Alpha = MathF.Min(1, image.Alpha + Time.Delta * 4);
@@ -244,6 +259,13 @@ sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
             pressed = PressSeconds;
             image.Sprite = Art["handPressed"];
             glove.Scale = (0.9f, 0.9f, 1);
+            ripple.KillTweens();
+            ripple.KillFades();
+            ripple.Scale = (0.4f, 0.4f, 1);
+            ripple.Alpha = 1;
+            ripple.Show();
+            ripple.ScaleTo(1.3f, 0.45f);
+            ripple.FadeTo(0, 0.45f);
         }
         else if (pressed > 0 && (pressed -= Time.Delta) <= 0)
         {
@@ -253,7 +275,7 @@ sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
     }
 }
 
-/// <summary>At the cure: hearts round her, and the bottle's rail and mark are done with.</summary>
+/// <summary>At the cure: hearts round her.</summary>
 sealed class ShowsHerOnWin : OnWinOnce
 {
     public Node head = null!;
@@ -263,6 +285,5 @@ sealed class ShowsHerOnWin : OnWinOnce
         var page = Node.InParents<Level>();
         // The cheer comes at once, round her, rather than waiting on the cleared eye's twinkles, which never rest.
         Tween.After(0.2f, () => page.Celebrate(head, chime: false)).Link(page.Node);
-        page.Node["rail"].FadeTo(0, 0.4f);
     }
 }

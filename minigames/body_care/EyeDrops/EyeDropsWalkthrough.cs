@@ -6,7 +6,7 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
     {
         float eyeX = EyeDropsScene.SoreEye.x;
         // A first squeeze a little late, with the bottle over her cheek: the drop splashes on her face.
-        float cheekX = Root["Head"].X + 300;
+        float cheekX = Root["Head"].X + EyeDropsScene.CheekX;
         MoveTo(EyeDropsScene.SqueezeAt(cheekX), speed: 4000);
         Until(() => MathF.Abs(page.handRt.X - cheekX) < 30);
         Tap(Pointer);
