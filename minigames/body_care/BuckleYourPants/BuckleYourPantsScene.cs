@@ -20,7 +20,7 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
         belly.Image("rightLeg").At(300, -740).NoHit();
         // Where the legs meet below the open fly: one pair of jeans, not two.
-        belly.Image("crotch").At(40, -560).NoHit();
+        belly.Image("crotch").At(40, -470).NoHit();
 
         // The right half of the waistband bends on its bones; the one at its free end carries the button.
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
@@ -33,7 +33,7 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         // She waits low, so that the push-in as she appears frames her face, her hands and the done-up waistband, and then
         // slides up into the place where she stood.
-        var people = page.Child("people").Sized(1440, 2560).At(0, -520).Hide();
+        var people = page.Child("people").Sized(1440, 2560).At(0, -760).Hide();
         // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
         // Her backpack has left its peg by the door: she is dressed and ready to go.
         // The wall goes on above the room, so that none of it is missing while she slides up into place.
