@@ -26,9 +26,9 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
         // The fly's inner fold hangs from under the flap into the jeans, so the flap stays joined as it swings.
-        flap["bone_2"].Image("flyFold").At(-20, -140).NoHit();
+        flap["bone_3"].Image("flyFold").At(-20, -140).NoHit();
         // The button rides on top of its flap as the flap swings across.
-        var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>().Ordered(2);
+        var button = flap["bone_2"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
         // She waits low, so that the push-in as she appears frames her face, her hands and the done-up waistband, and then
