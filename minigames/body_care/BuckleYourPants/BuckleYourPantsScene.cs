@@ -27,12 +27,12 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
         // The fly's inner fold hangs from under the flap into the jeans, so the flap stays joined as it swings.
         flap["bone_3"].Image("flyFold").At(-20, -140).NoHit();
-        // The button rides on top of its flap as the flap swings across.
+        // The button rides on top of the middle of its flap as the flap swings across, the free end leading over the gap.
         var button = flap["bone_2"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
-        // She waits low, so that the push-in as she appears frames her face, her hands and the done-up waistband, and then
-        // slides up into the place where she stood.
+        // She waits low, so that the push-in as she appears frames her whole head, her hands and the done-up waistband,
+        // and then slides up into the place where she stood.
         var people = page.Child("people").Sized(1440, 2560).At(0, -760).Hide();
         // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
         // Her backpack has left its peg by the door: she is dressed and ready to go.

@@ -4,7 +4,7 @@ sealed class BuckleYourPantsWalkthrough : Walkthrough<BuckleYourPantsPage>
 {
     protected override void Play()
     {
-        // Take the button and pull the band up and over, where it strains; then carry the button on across onto the
+        // Take the button and pull the band halfway across, where it strains; then carry the button on across onto the
         // buttonhole, the finger on it all the way, until it catches.
         var button = One<BuckleYourPantsController>();
         var hole = page.rtLeftPant["buttonhole"];
