@@ -26,7 +26,7 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
         // The fly's inner fold hangs from under the flap into the jeans, so the flap stays joined as it swings.
-        flap["bone_3"].Image("flyFold").At(-20, -140).NoHit();
+        flap["bone_1"].Image("flyFold").At(-20, -140).NoHit();
         // The button rides on top of the middle of its flap as the flap swings across, the free end leading over the gap.
         var button = flap["bone_2"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
