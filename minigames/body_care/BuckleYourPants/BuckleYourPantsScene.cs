@@ -20,20 +20,20 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
         belly.Image("rightLeg").At(300, -740).NoHit();
         // Where the legs meet below the open fly: one pair of jeans, not two.
-        belly.Image("crotch").At(40, -560).NoHit();
+        belly.Image("crotch").At(40, -470).NoHit();
 
         // The right half of the waistband bends on its bones; the one at its free end carries the button.
         var clamp = belly.Child("pantsClamp").Sized(800, 400).At(150, -230).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(130, 40).Bones((-100, 10), (-50, 5), (0, 0), (50, 0), (100, 0));
         // The fly's inner fold hangs from under the flap into the jeans, so the flap stays joined as it swings.
-        flap["bone_2"].Image("flyFold").At(-20, -140).NoHit();
-        // The button rides on top of its flap as the flap swings across.
-        var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>().Ordered(2);
+        flap["bone_1"].Image("flyFold").At(-20, -140).NoHit();
+        // The button rides on top of the middle of its flap as the flap swings across, the free end leading over the gap.
+        var button = flap["bone_2"].Image("button").With<BuckleYourPantsController>().Ordered(2);
 
         // The same kid, buttoned up and laughing, in the same place, so that the swap is only the buttoning.
-        // She waits low, so that the push-in as she appears frames her face, her hands and the done-up waistband, and then
-        // slides up into the place where she stood.
-        var people = page.Child("people").Sized(1440, 2560).At(0, -520).Hide();
+        // She waits low, so that the push-in as she appears frames her whole head, her hands and the done-up waistband,
+        // and then slides up into the place where she stood.
+        var people = page.Child("people").Sized(1440, 2560).At(0, -760).Hide();
         // The room comes along with her when she jumps forward, so that she doesn't loom over a room that stays small.
         // Her backpack has left its peg by the door: she is dressed and ready to go.
         // The wall goes on above the room, so that none of it is missing while she slides up into place.

@@ -4,18 +4,15 @@ sealed class BuckleYourPantsWalkthrough : Walkthrough<BuckleYourPantsPage>
 {
     protected override void Play()
     {
-        // Take the button and pull the band halfway over, where it strains; then carry the button on across onto the
-        // buttonhole, the finger on it all the way, until it has popped through.
+        // Take the button and pull the band halfway across, where it strains; then carry the button on across onto the
+        // buttonhole, the finger on it all the way, until it catches.
         var button = One<BuckleYourPantsController>();
         var hole = page.rtLeftPant["buttonhole"];
         Press(button);
-        MoveTo(((Spot)button.Node).Offset((-130, 20)), speed: 600);
-        Wait(0.4f);
+        MoveTo(((Spot)hole).Offset((200, 60)), speed: 600);
         Repeat(() => Steer(hole, tip: button), () => button.pointerId == PointerLocker.Locked);
-        // The finger stays on the button as it pops up through the hole, and lets go as it comes back down.
-        var popped = page.rtButtonTargetPoint;
-        bool grown = false;
-        Repeat(() => Steer(popped, speed: 4000), () => (grown |= popped.Scale.x > 1.3f) && popped.Scale.x < 1.02f, seconds: 3);
+        // Once it has caught in the hole the finger lets go, so that the button is seen popping through and the hand is
+        // gone before she is shown whole.
         Release();
     }
 }
