@@ -58,7 +58,7 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
-        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(300, -400), again: 2);
+        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(170, -400), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         // Stars glint round the served bowl, clear of grandma's face.
