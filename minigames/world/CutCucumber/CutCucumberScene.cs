@@ -15,7 +15,10 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
 
     /// <summary>How far the camera looks above the board, in world units, so that the board lies on the lower half of the counter with
     /// grandma behind it.</summary>
-    const float ViewRaise = 2.1f;
+    const float ViewRaise = 2.25f;
+
+    /// <summary>How far the camera looks right of the board, so that the knife, lifted off to its magnet strip on the wall at the end, lies whole on the screen.</summary>
+    const float ViewRight = 0.4f;
 
     static readonly Vector3 CheckCenter = (0, -0.45f, 0.07f);
 
@@ -30,10 +33,10 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         page.Backdrop();
         page.With<SolidGroup>();
         // Seen from the front of the counter, far enough off that the board lies on the worktop rather than standing up as a ramp, and near
-        // enough that board, knife and cucumber fill the lower half; the knife lifted off at the end comes to the rail on the wall.
+        // enough that board, knife and cucumber fill the lower half; the knife lifted off at the end comes to the magnet strip on the wall.
         var turn = Quaternion.Euler(24, -30, 0);
-        var eye = new Vector3(0.12f, -0.92f, -0.2f) + turn * Vector3.Up * ViewRaise - turn * Vector3.Forward * 10;
-        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.3f);
+        var eye = new Vector3(0.12f, -0.92f, -0.2f) + turn * Vector3.Up * ViewRaise + turn * Vector3.Right * ViewRight - turn * Vector3.Forward * 10;
+        page.Child("Camera").At(eye.x, eye.y, eye.z).Turned(24, -30, 0).LevelCamera(orthoSize: 3.9f);
         var ground = page.Model("Ground", Solid.Box(1.5f, 0.14f, 22), Hue.Wood).At(0, BoardTop - 0.07f, 4).Picture("grain", SolidSide.Top)
             .BoxCollider3D((4, 2, 22), (0, -0.93f, 0));
         // The long plank only carries the slices along: what shows is a board of its own size that stays put on the worktop.
@@ -48,14 +51,14 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var grandma = kitchen.Person("grandmaCalm", (-330, -520)).Scaled(0.95f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.6f });
         kitchen.Image("counter").At(0, -610).NoHit();
         var table = page.ScreenCanvas("CanvasUI");
-        // The bowl waits at the front of the worktop beside the board's foot, as big as it is served; at the end it slides back onto the
+        // The bowl waits on a tea towel at the front of the worktop, as big as it is served; at the end it slides back onto the
         // middle of the board, where the slices go into it.
-        var bowlSpot = table.Child("bowlSpot").At(245, -861).Scaled(0.62f);
+        var bowlSpot = table.Child("bowlSpot").At(95, -861).Scaled(0.62f);
         Page.bowl = bowlSpot.Image("bowl").Scaled(1.6f).NoHit();
         Page.cucumber = cucumber;
         Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
-        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(300, -400), again: 2);
+        table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(170, -400), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();
         page.With(new GrandmaWatches { cucumber = cucumber, grandma = grandma });
         // Stars glint round the served bowl, clear of grandma's face.
@@ -96,6 +99,8 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         knife.Model("blade", Solid.Extrude(0.008f, blade), Hue.Steel).Picture("blade").Inked(8)
             .BoxCollider3D((1.23f, 0.5f, 0.02f), (-0.165f, 0.25f, 0.012f));
         knife.Model("handle", Solid.Slab(0.72f, 0.4f, 0.15f, 0.14f), Hue.Red).At(0.8f, 0.24f, 0).Picture("rivets").BoxCollider3D((0.76f, 0.62f, 0.24f));
+        // Drawn over the slices that tip off in front of it, so that the blade always reads as the thing that cuts.
+        knife.Add<SolidGroup>().SortingOrder = 1;
         return knife.Body3D(gravity: false, locks: Locks3D.All);
     }
 }
