@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug on the low table, not a barrel, and stood up it stays under the top band.</summary>
-    const float JugScale = 0.62f;
+    const float JugScale = 0.7f;
 
     /// <summary>Where the jug lies: on its side on the low table by the wall, its spout over the table's edge.</summary>
     static readonly Vector2 JugSpot = (-380, 664);
@@ -21,7 +21,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     public static readonly Vector2 SpongeSetDown = (0, -250);
 
     /// <summary>Where the tub stands, and how big it is drawn: its front rim runs under the full sponge's pad at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (80, -525);
+    static readonly Vector2 TubSpot = (95, -525);
     const float TubSize = 0.9f;
 
     protected override void Build(Node page)
@@ -55,7 +55,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
         // Mum stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at each dry patch as the
         // sponge swells, and cheers the dry floor. She is tall enough that the full sponge is a big one for her hands, not a giant.
-        page.Person("mumCalm", (-500, -1140)).Scaled(0.8f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
+        page.Person("mumCalm", (-450, -1140)).Scaled(0.75f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-300, -330));
 
         var size = Art["sponge0"].Size * SpongeSize;
