@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug on the low table, not a barrel, and stood up it stays under the top band.</summary>
-    const float JugScale = 0.62f;
+    const float JugScale = 0.7f;
 
     /// <summary>Where the jug lies: on its side on the low table by the wall, its spout over the table's edge.</summary>
-    static readonly Vector2 JugSpot = (-400, 664);
+    static readonly Vector2 JugSpot = (-380, 664);
 
     /// <summary>The sponge is drawn at this share of its sheet size: dry, a hard pressed block a fingertip wide; soaked full, about as big
-    /// as the boy's chest and still narrower than the tub it is kept on.</summary>
-    const float SpongeSize = 0.9f;
+    /// as mum's chest and still narrower than the tub it is kept on.</summary>
+    const float SpongeSize = 0.8f;
 
     /// <summary>Where the dry sponge sits at the start: on the tub's front rim, ready to be taken.</summary>
     public static readonly Vector2 SpongeRest = (200, -368);
@@ -21,17 +21,17 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     public static readonly Vector2 SpongeSetDown = (0, -250);
 
     /// <summary>Where the tub stands, and how big it is drawn: its front rim runs under the full sponge's pad at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (80, -525);
+    static readonly Vector2 TubSpot = (95, -525);
     const float TubSize = 0.9f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The spill runs off the low table and across the floor in puddles that lie apart, so that the sponge drinks them one by one and
-        // plumps up a little with each. Widest where the stream lands under the table's edge, smaller as the spill runs out.
-        // They keep far enough from the sides that the full sponge, squashing wide as it drinks, stays on screen over each.
-        Vector2[] spots = [(-100, 250), (-380, 60), (330, 300), (360, 70), (40, 40), (340, -170), (-40, -180)];
-        float[] sizes = [0.9f, 0.7f, 0.62f, 0.6f, 0.7f, 0.62f, 0.6f];
+        // One spill: a wide pool where the stream lands off the table's edge, running out across the boards in lobes and runnels
+        // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
+        // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
+        Vector2[] spots = [(-170, 280), (130, 250), (-340, 130), (-50, 120), (250, 90), (90, -20), (-150, -30)];
+        float[] sizes = [1.0f, 0.8f, 0.6f, 0.78f, 0.58f, 0.6f, 0.52f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
@@ -48,14 +48,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
-        // The last of the water runs from the spout over the table's edge into the big puddle, until the wiping starts.
-        cup.Image("trickle").At(0, -180).NoHit().With(new DripsInto { puddles = puddles });
+        // The water runs from the spout over the table's edge into the pool for as long as the jug lies tipped.
+        cup.Image("trickle").At(0, -180).NoHit();
 
         // The tub the sponge is kept on stands on the rug at the near edge of the spill.
         page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
-        // The boy who knocked the jug over stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at
-        // each dry patch as the sponge swells, and cheers the dry floor.
-        page.Person("kidCapCalm", (-488, -1130)).Scaled(0.88f).SmilesOnWin().With(new ToddlerLooks { puddles = puddles });
+        // Mum stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at each dry patch as the
+        // sponge swells, and cheers the dry floor. She is tall enough that the full sponge is a big one for her hands, not a giant.
+        page.Person("mumCalm", (-450, -1140)).Scaled(0.75f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-300, -330));
 
         var size = Art["sponge0"].Size * SpongeSize;
@@ -94,8 +94,8 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On the boy: aghast at the spill until the first puddle is gone, then a look of surprise as each one goes, calm again between.</summary>
-sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
+/// <summary>On mum: aghast at the spill until the first puddle is gone, then a look of surprise as each one goes, calm again between.</summary>
+sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>How long the surprise shows.</summary>
     const float Seconds = 0.6f;
@@ -112,13 +112,13 @@ sealed class ToddlerLooks : Controller<SpongeAbsorbsWaterSpongePage>
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
         if (now > dried)
         {
-            Node.Rejoice("kidCapWow");
+            Node.Rejoice("mumWow");
             (dried, since) = (now, 0);
         }
         else if (dried == 0)
-            Node.Sprite = Node.Art["kidCapWow"];
+            Node.Sprite = Node.Art["mumWow"];
         else if ((since += Time.Delta) > Seconds)
-            Node.Sprite = Node.Art["kidCapCalm"];
+            Node.Sprite = Node.Art["mumCalm"];
     }
 }
 
@@ -134,18 +134,6 @@ sealed class JugWaits : Controller<SpongeAbsorbsWaterSpongePage>
         if (page.IsWin || standing.Active || !page._spongeController.IsOk || !nudge.Ready(1.2f))
             return;
         Node.Rock(0.35f, degrees: 8);
-    }
-}
-
-/// <summary>The last drips from the tipped jug's spout, which stop as soon as the first puddle is wiped up.</summary>
-sealed class DripsInto : Controller<SpongeAbsorbsWaterSpongePage>
-{
-    public List<Node> puddles = [];
-
-    protected override void OnFrame()
-    {
-        if (Node.Active && puddles.Any(puddle => !puddle.Get<Collider>().Enabled))
-            Node.Active = false;
     }
 }
 
