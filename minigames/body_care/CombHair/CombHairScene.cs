@@ -8,20 +8,21 @@ sealed class CombHairScene : LevelScene<CombHairPage>
 
     const int PointsPerHair = 13;
 
-    /// <summary>How big the comb is drawn: a wide-toothed comb seen close up, hung on the bathroom's peg rail.</summary>
-    const float CombScale = 0.84f;
+    /// <summary>Where the comb is clipped to the front edge of grandma's dressing table, drawn in the backdrop; its handle
+    /// reaches out to the left and its teeth run from the middle of it to the right.</summary>
+    static readonly Vector2 CombAt = (0, 520);
 
-    /// <summary>Where the comb hangs: its cords run up to the pegs of the rail drawn in the backdrop.</summary>
-    static readonly Vector2 CombAt = (0, 540);
+    /// <summary>The middle of the teeth, from the comb's middle, and their width.</summary>
+    const float TeethX = 165, TeethWidth = 930;
 
     /// <summary>Where each lock is caught, over a tooth between two front teeth, and the shades of its hairs.</summary>
     static readonly (float x, Color[] hues)[] Hairs =
     [
-        (-342.7f, Shades("#ffffff", "#e9ebf2", "#c9cdda", "#8e94aa", "#6b7088")),
-        (-171.4f, Shades("#f6f7fa", "#dcdfe8", "#b4b9ca", "#838aa2", "#62677f")),
-        (0, Shades("#ffffff", "#f3f1ec", "#d2d4de", "#9096ab", "#6d7289")),
-        (171.4f, Shades("#eef0f5", "#cfd3de", "#a9aec0", "#7e849b", "#5e6379")),
-        (342.7f, Shades("#fbfaf7", "#e2e4ec", "#c3c7d4", "#8b91a7", "#686d85")),
+        (-210, Shades("#ffffff", "#e9ebf2", "#c9cdda", "#8e94aa", "#6b7088")),
+        (-30, Shades("#f6f7fa", "#dcdfe8", "#b4b9ca", "#838aa2", "#62677f")),
+        (150, Shades("#ffffff", "#f3f1ec", "#d2d4de", "#9096ab", "#6d7289")),
+        (330, Shades("#eef0f5", "#cfd3de", "#a9aec0", "#7e849b", "#5e6379")),
+        (510, Shades("#fbfaf7", "#e2e4ec", "#c3c7d4", "#8b91a7", "#686d85")),
     ];
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
@@ -38,12 +39,12 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     {
         page.Backdrop();
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
-        var comb = page.Child("Comb").Sized(1000, 320).At(CombAt + (0, -40));
-        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt).Scaled(CombScale);
+        var comb = page.Child("Comb").Sized(TeethWidth, 320).At(CombAt + (TeethX, -40));
+        var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
-        var spine = page.Image("combSpine").NoHit().At(CombAt).Scaled(CombScale);
-        var faces = Page.faces = spine.Child("faces").At(0, 262).NoHit();
+        var spine = page.Image("combSpine").NoHit().At(CombAt);
+        var faces = Page.faces = spine.Child("faces").At(TeethX, 165).Scaled(0.62f).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -54,14 +55,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
             // The lock's soft shadow, under its single hairs, and the middle hair of the lock.
-            var under = hair.Child("shade").NoHit().Line(hues[4].WithAlpha(0.4f), 96).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.5f));
+            var under = hair.Child("shade").NoHit().Line(hues[4].WithAlpha(0.3f), 84).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.5f));
             var line = hair.Child("line").NoHit().Line(hues[0], 9).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
             List<Node> points = [];
             Vector2 at = default;
             for (int i = 0; i < PointsPerHair; i++)
             {
                 // Caught behind the comb's back, it hangs down over a tooth and below the teeth in a gentle wave.
-                float wave = i < 4 ? 0 : 22 * MathF.Sin((i - 4) * 0.8f + n);
+                float wave = i < 4 ? 0 : 16 * MathF.Sin((i - 4) * 0.8f + n);
                 at = new Vector2(x + wave, CombAt.y + 160 - Step * i);
                 var point = hair.Child($"p{i}").At(at).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
@@ -79,7 +80,10 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 var knots = points.Select((point, i) =>
                 {
                     float t = i / (float)(PointsPerHair - 1);
-                    float dx = across * (0.5f + 0.4f * t + 0.8f * t * t * t) + 7 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
+                    // The whole lock waves as it falls, and below the middle it parts into wisps that curl each their own way.
+                    float lockWave = 30 * MathF.Sin(i * 0.85f + n * 1.7f) * MathF.Min(1, t * 2.5f);
+                    float wisp = 26 * MathF.Sin(i * 1.9f + k * 2.3f) * MathF.Max(0, t - 0.45f) * 1.8f;
+                    float dx = across * (0.45f + 0.35f * t + 1.1f * t * t * t) + lockWave + wisp + 5 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
                     return point.Child($"h{k}").At(dx, 0);
                 });
                 hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(knots)
@@ -89,42 +93,36 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             ends.Add((hair.Get<CombHairController>(), at));
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
-        page.Image("combTeethFront").NoHit().At(CombAt).Scaled(CombScale);
+        page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
 
         // The wicker bin under the comb that the pulled hairs drop into, drawn in front of them: a tangle of hair shows
         // in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(0, -860).NoHit();
+        var bin = Page.bin = page.Child("bin").At(150, -780).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        // Under each loose end, an arrow down into the bin, until the lock is out.
-        var cues = ends.Select(end => (end.hair, page.Image("pullCue").NoHit().At(end.end + (0, -120)).Scaled(0.8f))).ToList();
-        page.Child("cues").NoHit().Add(new PullCues { cues = cues });
+        var hairs = ends.Select(end => end.hair).ToList();
+        page.Child("fades").NoHit().Add(new FreedLocks { hairs = hairs });
         page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
     }
 }
 
-/// <summary>Each arrow under a loose end goes once its lock is out of the comb.</summary>
-sealed class PullCues : Component
+/// <summary>A freed lock's shadow and single hairs fade with it as it drops into the bin.</summary>
+sealed class FreedLocks : Component
 {
-    /// <summary>Seconds over which a freed lock's single hairs fade as it drops into the bin.</summary>
     const float FadeSeconds = 0.15f;
 
-    public List<(CombHairController hair, Node cue)> cues = [];
+    public List<CombHairController> hairs = [];
 
     readonly HashSet<CombHairController> gone = [];
 
     protected override void OnFrame()
     {
-        foreach (var (hair, cue) in cues)
+        foreach (var hair in hairs)
             if (hair.isOk && gone.Add(hair))
-            {
-                cue.PopOut(1.1f, 0.1f, 0.2f);
-                // Its shadow and single hairs fade with the lock as it drops into the bin.
                 foreach (var part in hair.Node.Children.Where(child => child.Name.StartsWith("fine") || child.Name == "shade"))
                     part.FadeTo(0, FadeSeconds);
-            }
     }
 }
