@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.WearingContactLenses;
 sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 {
     /// <summary>Her eye, seen close up, from the middle of her face.</summary>
-    static readonly Vector2 Eye = (-180, 360);
+    static readonly Vector2 Eye = (-80, 470);
 
     /// <summary>The iris in the middle of her eye, where the lens goes.</summary>
     static readonly Vector2 Iris = (0, 10);
@@ -18,7 +18,8 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // Her face so near that her eye fills the room; the other one is off to the left, out of the picture.
+        // Her face so near that her eye fills the room: her nose and mouth at the left edge, her cheek, ear and hair at
+        // the right, and her other eye just past the left edge, out of the picture.
         var face = page.Image("girl").Named("face").NoHit();
         var open = face.Image("faceBase").Named("face1").At(Eye);
         open.Image("eyesWorried").Named("worried");
@@ -30,8 +31,9 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         open.Image("lensSpark").At(Iris + (150, -110)).Faded(0);
         face.Image("faceCrying").Named("face2").At(Eye).Hide();
         face.Child("contactLensesTarget").At(Eye + Iris);
-        // Hearts ring her eye once the lens is in, clear of the eye itself.
-        face.Child("eye").At(Eye + Iris).Sized(760, 520).IsAFace(400).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
+        // Hearts ring her eye once the lens is in, clear of the eye itself and of her smile.
+        face.Child("eye").At(Eye + Iris + (40, 40)).Sized(720, 440).IsAFace(400).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
+        face.Child("mouth").At(-530, -300).Sized(360, 200).IsAFace(220);
         face.Image("tear").Named("tear1").At(Eye + (-330, -20)).Scaled(1.8f).Body(BodyType.Kinematic, mass: 1).Hide();
         face.Image("tear").Named("tear2").At(Eye + (310, -40)).Scaled(1.8f).Body(BodyType.Kinematic, mass: 1).Hide();
 
@@ -40,24 +42,26 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         var lens = page.Image("lens").Named("contactLenses").At(lensAt).Body(BodyType.Kinematic, mass: 1).NoHit();
         hand.Follows(lens, HandFromLens);
 
-        // The optician's steady-hand meter on the desk in front of her: a stop on green puts the lens in, a stop on red pokes.
-        page.Image("meter").At(0, -880).NoHit();
-        page.Image("ouchCue").At(-590, -610).NoHit();
-        page.Image("ouchCue").At(590, -610).NoHit();
-        page.ReactionBar(y: -760);
-        page["reactionBar"].Scaled(0.92f);
-        page["reactionBar/greenArea"].Image("tapCue").At(0, 140).Scaled(0.8f).NoHit();
-        // On the desk: tissues for the tears, her old glasses put down for today, and the open blister the lens came from.
-        page.Image("tissues").At(-500, -1090).NoHit();
-        page.Image("glasses").At(-150, -1150).Scaled(0.9f).NoHit();
-        page.Image("blister").At(170, -1130).NoHit();
-        page.Image("lensBox").At(520, -1070).NoHit();
+        // The optician's steady-hand meter in front of her: the needle runs along the scale, a stop on green (the eye
+        // with its lens in, hanging under the zone) puts the lens in, a stop on red (her sore face) pokes. The big button
+        // under it lights up while the needle is on green.
+        page.Image("meter").At(0, -860).NoHit();
+        page.ReactionBar(y: -680);
+        var bar = page["reactionBar"].Scaled(1.1f);
+        bar["greenArea"].Image("zoneTab").Sized(240, 150).At(0, -141).NoHit();
+        bar["pointer"].Image("needleTail").At(0, -175).NoHit();
+        foreach (float side in new[] { -1f, 1f })
+            bar.Image("ouchCue").At(side * 512, -140).NoHit();
+        var button = page.Image("tapBase").Named("tapButton").At(0, -1090).NoHit();
+        button.Image("tapDim").Named("dim").NoHit();
+        button.Image("tapLit").Named("lit").NoHit().Hide();
+        button.Add(new LitOnGreen { page = Page });
 
         var stars = page.Child("starRoot").NoHit();
-        foreach (var (x, y, size) in new[] { (-600f, 760f, 1f), (-40f, 880f, 0.8f), (430f, 800f, 0.9f), (560f, 300f, 0.7f), (-620f, -80f, 0.8f), (280f, -160f, 0.9f) })
+        foreach (var (x, y, size) in new[] { (-600f, 780f, 1f), (-40f, 900f, 0.8f), (440f, 850f, 0.9f), (610f, 250f, 0.7f), (-640f, 420f, 0.7f), (340f, -20f, 0.9f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
-        // The hand taps on the running marker's lane: a tap stops it where it is.
-        page.FirstMoveHint(page["reactionBar/pointer"]);
+        // The hand taps the big button: a tap stops the needle where it is.
+        page.FirstMoveHint(button);
     }
 }
 
@@ -86,5 +90,26 @@ sealed class GladOnceFitted : Component
         Node["looking"].Hide();
         Node["worried"].Hide();
         Node["glad"].Show();
+    }
+}
+
+/// <summary>The meter's button glows and bounces each time the running needle comes onto green, and stays lit once the lens is in.</summary>
+sealed class LitOnGreen : Component
+{
+    public WearingContactLensesPage page = null!;
+
+    bool lit;
+
+    protected override void OnFrame()
+    {
+        // While running, or stopped by the tap that puts the lens in.
+        bool now = page.IsWin || (page.Bar.isSuccess() && (!page.IsGamePause || page.Bar.isPaused));
+        if (now == lit)
+            return;
+        lit = now;
+        Node["lit"].Active = lit;
+        Node["dim"].Active = !lit;
+        if (lit && !page.IsWin)
+            Node.Pulse(1.12f, 0.08f, 0.1f);
     }
 }

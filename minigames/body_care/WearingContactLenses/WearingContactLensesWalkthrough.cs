@@ -4,10 +4,9 @@ sealed class WearingContactLensesWalkthrough : Walkthrough<WearingContactLensesP
 {
     protected override void Play()
     {
-        // Wait with a finger over the bar, and tap the moment its marker is inside the green zone.
+        // Wait with a finger on the meter's big button, and tap it the moment the needle is on green.
         var bar = page.Bar;
-        // The fingertip rests on the zone's lower edge, so that the marker and the zone stay in sight.
-        MoveTo(((Spot)bar.greenArea).Offset((0, -50)));
+        MoveTo(page.Node["tapButton"]);
         Until(() => !page.IsGamePause && bar.isSuccess());
         Tap(Pointer);
     }
