@@ -6,7 +6,7 @@ sealed class OverallsScene : LevelScene<OverallsPage>
     /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs by his thigh, for the strap on the right of the screen.</summary>
     static readonly Vector2 Shoulder = (150, 485);
 
-    static readonly Vector2 Hanging = (300, -420);
+    static readonly Vector2 Hanging = (320, -420);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
