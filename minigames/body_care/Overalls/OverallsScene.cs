@@ -3,53 +3,53 @@ namespace Plinkaroo.Levels.Overalls;
 [Template("OverallsPage")]
 sealed class OverallsScene : LevelScene<OverallsPage>
 {
-    /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs, for the strap on the right of the screen.</summary>
-    static readonly Vector2 Shoulder = (200, 470);
+    /// <summary>Where a strap's band is fixed, on the shoulder, and where its loose buckle hangs by his thigh, for the strap on the right of the screen.</summary>
+    static readonly Vector2 Shoulder = (150, 485);
 
-    static readonly Vector2 Hanging = (250, -170);
+    static readonly Vector2 Hanging = (320, -420);
 
     /// <summary>Where the band meets the buckle, in the buckle's units.</summary>
     static readonly Vector2 BuckleBar = (0, 74);
 
-    /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up over the shoulder to its button.</summary>
-    static readonly Vector2[] Reach = [(40, 380), (640, 380), (640, -420), (300, -420), (40, 0)];
+    /// <summary>Where the buckle may go, for the strap on the right: from where it hangs up to the chest, on its own side of him.</summary>
+    static readonly Vector2[] Reach = [(40, 470), (640, 470), (640, -760), (40, -760)];
 
-    /// <summary>The buttons on the bib, on the right of the screen, and where a fastened one is pulled to, in the person's units.</summary>
-    static readonly Vector2 Button = (115, 250);
+    /// <summary>The buttons at the bib's top corners, on the right of the screen, and where a fastened one is pulled to, in the person's units.
+    /// Undone, the bib hangs folded over the front of the trousers, so its buttons start down at the flap's lower edge.</summary>
+    static readonly Vector2 Button = (130, -126);
 
-    static readonly Vector2 ButtonEnd = (115, 310);
+    static readonly Vector2 ButtonEnd = (130, 370);
 
-    /// <summary>How far the undone bib slumps from where it is drawn, at each button.</summary>
-    static readonly Vector2 Flop = (0, 60);
-
-    static readonly Vector2[] Pins = [(-270, 40), (270, 40), (-150, -900), (150, -900), (0, -250)];
+    /// <summary>The seam at the waistband where the bib folds over, in the person's units.</summary>
+    const float Fold = 122;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.With<UISingleItemPointerScope>();
         // His puppy sits on the rug and watches him dress, and wags at the end.
-        var pup = page.Child("pup").Sized(340, 400).At(-530, -1050).NoHit();
+        var pup = page.Child("pup").Sized(340, 400).At(-540, -960).NoHit();
         pup.Image("pup").Named("waiting").NoHit();
         pup.Image("pupJoy").Named("glad").NoHit().Hide();
         pup.With<OverallsPupGladOnWin>();
 
         // The person sways from the feet.
-        var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1230).NoHit();
+        var human = page.Child("human").Sized(1000, 2200).Pivoted(0.5f, 0).At(0, -1190).NoHit();
         human.Image("kidBody").NoHit();
         // Arms up for joy once both straps are on.
         human.Image("kidBodyJoy").NoHit().Hide();
         human.With<OverallsArmsUpOnWin>();
-        var overalls = human.Bent("overalls");
+        var overalls = human.Image("overalls").NoHit();
+        // The bib, folded down at the waist until a strap lifts its side; it turns on the seam.
+        var bib = overalls.Child("bib").At(0, Fold).NoHit();
+        bib.Image("bibDown").At(0, -Fold).NoHit();
+        bib.Image("bibHalf").Named("bibHalfLeft").At(0, -Fold).NoHit().Hide();
+        bib.Image("bibHalf").Named("bibHalfRight").At(0, -Fold).Mirrored().NoHit().Hide();
+        bib.Image("bibUp").At(0, -Fold).NoHit().Hide();
         // The person's left is on the right of the screen.
         var leftButton = overalls.Child("bone_2").Sized(0, 0).At(Button);
         var rightButton = overalls.Child("bone_3").Sized(0, 0).At(Button.x * -1, Button.y);
-        // Pins at the hips and the hems keep the trousers as they are while the bib is pulled up.
-        var pins = Pins.Select((at, i) => overalls.Child($"pin{i + 1}").Sized(0, 0).At(at));
-        overalls.BoundTo([overalls.Child("bone_1").Sized(0, 0).At(0, -600), leftButton, rightButton, .. pins]);
-        // With nothing holding it up, the bib slumps a little; each strap that goes on lifts its side again.
-        leftButton.At(Button - Flop);
-        rightButton.At(Button.x * -1, Button.y - Flop.y);
+        bib.With(new OverallsBibRises { left = leftButton, right = rightButton, fold = Fold });
         human.Image("kidHead").NoHit();
         // The cheer keeps off his face and the hands he throws up beside it.
         var faces = human.Child("faces").At(0, 790).IsAFace(480);
@@ -124,6 +124,29 @@ sealed class OverallsRingOffOnceFastened : Controller<OverallsPage>
             ring.Hide();
             guide.Hide();
         }
+    }
+}
+
+/// <summary>The bib stands up on each side whose button has come up over the fold, and hangs folded over where it has not.</summary>
+sealed class OverallsBibRises : Controller<OverallsPage>
+{
+    public Node left = null!;
+    public Node right = null!;
+    public float fold;
+
+    int shown;
+
+    protected override void OnFrame()
+    {
+        int now = (left.LocalPosition.y > fold ? 1 : 0) + (right.LocalPosition.y > fold ? 2 : 0);
+        if (now == shown)
+            return;
+        shown = now;
+        Node.ShowOnly(now switch { 0 => "bibDown", 1 => "bibHalfLeft", 2 => "bibHalfRight", _ => "bibUp" });
+        // The flap swings up on its seam.
+        Node.KillTweens();
+        Node.Scale = (1, 0.8f, 1);
+        Node.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
     }
 }
 
