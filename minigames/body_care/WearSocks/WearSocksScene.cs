@@ -17,32 +17,32 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         page.Backdrop();
         page.Image("table").At(0, -1010).NoHit();
         var root = page.Child("root");
-        var body = root.Image("toddlerLying").At(-60, -600).NoHit();
-        var faces = Page.faces = body.Child("faces").At(-400, 30).NoHit();
+        var body = root.Image("toddlerLying").At(0, -600).NoHit();
+        var faces = Page.faces = body.Child("faces").At(-500, 40).NoHit();
         body.IsAFace();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceGiggle").Named("giggle").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        var arm = body.Child("arm").At(-170, 40).NoHit();
+        var arm = body.Child("arm").At(-190, 30).NoHit();
         arm.Image("armDown").Named("down");
         arm.Image("armUp").Named("up").At(-30, 100).Hide();
         arm.SmilesOnWin("up");
 
-        Leg(root, "legL", (60, -690));
-        Leg(root, "legR", (330, -690));
-        root.Image("hem").At(195, -700).NoHit();
+        Leg(root, "legL", (200, -690));
+        Leg(root, "legR", (450, -690));
+        root.Image("hem").At(325, -680).NoHit();
         // The pair of clean socks in the air is what the cheer goes round.
-        root.Child("pair").Sized(560, 1000).At(195, -230).NoHit().CelebratesOnWin();
+        root.Child("pair").Sized(560, 1000).At(325, -230).NoHit().CelebratesOnWin();
 
         // The clean pair waits pegged on the line over the bed; the old ones get thrown away high over it.
         var watcher = new SockWatcher { page = Page };
-        foreach (float x in new[] { 60f, 330f })
-            watcher.stink.Add(page.Image("stink").At(x < 200 ? x - 190 : x + 190, 120).NoHit());
+        foreach (float x in new[] { 200f, 450f })
+            watcher.stink.Add(page.Image("stink").At(x < 300 ? x - 180 : x + 175, 120).NoHit());
         foreach (float x in new[] { -550f, -280f })
             watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
         // The first move: push the old sock up the leg.
-        watcher.cue = page.Image("upArrow").At(-150, -300).NoHit();
+        watcher.cue = page.Image("upArrow").At(-10, -300).NoHit();
         watcher.cue.AnchorYTo(-250, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         faces.Add(watcher);
 
