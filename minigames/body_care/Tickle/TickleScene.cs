@@ -10,27 +10,28 @@ sealed class TickleScene : LevelScene<TicklePage>
     const float HandFloorY = -700;
 
     /// <summary>
-    /// The itchy places on her skin as she stands straight, in the order they come up: round her from the right arm over her
-    /// cheeks and neck, down the left arm and leg and up the right leg, so each new bite comes up beside the last.
+    /// The itchy places on her skin as she stands straight, in the order they come up: up one arm from the hand to the
+    /// shoulder, down the other arm, then down the left leg and up the right, so each new bite comes up beside the last and
+    /// none is on her face.
     /// </summary>
     static readonly Vector2[] Spots =
     [
-        (270, -40), (232, 180), (116, 462), (0, 356), (-116, 462), (-232, 180),
-        (-270, -40), (-95, -420), (-92, -640), (92, -640), (95, -420),
+        (250, -200), (272, -40), (254, 125), (195, 275), (-254, 125), (-272, -40),
+        (-250, -200), (-95, -420), (-92, -640), (92, -640), (95, -420),
     ];
 
-    /// <summary>Each spot's bite: the smaller one on her cheeks, clear of her eyes and mouth.</summary>
-    static readonly string[] Looks = ["rash1", "rash2", "rash5", "rash4", "rash5", "rash2", "rash3", "rash4", "rash1", "rash3", "rash2"];
+    /// <summary>Each spot's bite: the smaller one on the backs of her hands.</summary>
+    static readonly string[] Looks = ["rash5", "rash1", "rash2", "rash5", "rash2", "rash3", "rash5", "rash4", "rash1", "rash3", "rash2"];
 
-    /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies just above them.</summary>
+    /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies there.</summary>
     public const float HandScale = 0.75f;
-    public static readonly Vector2 FingertipsAt = (0, 30);
+    public static readonly Vector2 FingertipsAt = Vector2.Zero;
 
     /// <summary>How near a bite's middle the claws must come: small enough that, resting on one, they touch no neighbour.</summary>
     const float BiteReach = 60;
 
-    /// <summary>How far above a bite's middle the claws rest to scratch it, so the bite shows below them.</summary>
-    public const float ScratchAbove = 40;
+    /// <summary>How far above a bite's middle the claws rest to scratch it, so the lower half of the bite shows below them.</summary>
+    public const float ScratchAbove = 24;
 
     static readonly Vector2 StickAt = (-430, -1060), ButtonAt = (440, -1060);
 
