@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
-    /// Her right hand held out over the towel, fingers towards us: the arm comes from under the cape on her right (our left),
-    /// where it lifts the hem, and leans in towards the middle. Her left arm rests in her lap under the cape.
+    /// Her right hand held out over the towel, fingers towards us: the arm comes out from under the front of her cape, which
+    /// lies over both shoulders and down onto the table, and leans in towards the middle. Her left arm rests under the cape.
     /// </summary>
     const string Pose = "handSpreadDown";
 
