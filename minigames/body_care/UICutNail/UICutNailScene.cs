@@ -4,18 +4,18 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
-    /// Her right hand held out over the towel, fingers towards us: the arm comes from under the cape on her right (our left),
-    /// where it lifts the hem, and leans in towards the middle. Her left arm rests in her lap under the cape.
+    /// Her right hand held out over the towel, fingers towards us: the arm comes out from under the front of her cape, which
+    /// lies over both shoulders and down onto the table, and leans in towards the middle. Her left arm rests under the cape.
     /// </summary>
     const string Pose = "handSpreadDown";
 
-    static readonly Vector2 HandAt = (-100, -400), ClientAt = (0, 480);
+    static readonly Vector2 HandAt = (-100, -340), ClientAt = (0, 480);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 14;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.9f, TipScale = 0.9f;
+    const float HandScale = 0.9f, TipScale = 0.75f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 26;
@@ -46,19 +46,21 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var tip = hand.Image($"tip{i}").Named($"nail{i}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(Vector2.SignedAngle((0, 1), -along)).NoHit();
             tip.BoxCollider(160 / TipScale, 200 / TipScale).AsTrigger();
+            // A glint on the nail once its tip is off, so that the trimmed nails add up.
+            hand.Image("shine").Named($"shine{i}").At(Hands.Point(Pose, $"nail{i}") * HandScale + (30, 20)).NoHit().Hide();
         }
         // A ring round the nail that is cut next.
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
         page.With<UICutNailRing>();
 
-        var clippers = page.Image("clippers").Named("nailclippers").At(480, -890).Scaled(0.9f);
+        var clippers = page.Image("clippers").Named("nailclippers").At(486, -618).Scaled(0.9f);
         clippers.Child("jaws").At(-130, 10).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         page.FirstMoveHint(clippers, hand["nail3"]);
     }
 }
 
-/// <summary>Rings the nail that the clippers must cut next.</summary>
+/// <summary>Rings the nail that the clippers must cut next, and makes each trimmed nail glint.</summary>
 sealed class UICutNailRing : Controller<UICutNailPage>
 {
     Node ring = null!;
@@ -74,6 +76,13 @@ sealed class UICutNailRing : Controller<UICutNailPage>
     {
         var next = clippers.Index > 0 && !page.IsWin ? Node.Find($"hand/nail{clippers.Index}") : null;
         ring.Show(next is not null);
+        for (int i = clippers.Index + 1; i <= 3; i++)
+            if (Node[$"hand/shine{i}"] is { Active: false } shine)
+            {
+                shine.Show();
+                shine.Scale = (0, 0);
+                shine.ScaleTo(1, 0.35f).Delay(0.1f).Ease(Ease.OutBack);
+            }
         if (next is not null)
             ring.Anchored = next.Anchored;
     }
