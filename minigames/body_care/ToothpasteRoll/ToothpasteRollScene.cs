@@ -11,21 +11,24 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         [(-200, 40), (160, 50), (226, 6), (170, -36), (-170, -36), (-226, 0)],
     ];
 
-    /// <summary>The tube is drawn a little under its layout's size, so that the paste has room to hang above the brush.</summary>
-    const float TubeScale = 0.92f;
+    /// <summary>The tube is drawn well under its layout's size, so that it sits in the mirror's frame at the brush's scale.</summary>
+    const float TubeScale = 0.7f;
+
+    /// <summary>Where the tube hangs: its nozzle just over the brush's bristles.</summary>
+    static readonly Vector2 TubeAt = (-100, -70);
 
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("counter").At(0, -1110).NoHit();
-        // Its cap lies where it was screwed off.
-        var brush = page.Image("toothbrush").Named("toothbrush").At(150, -1060).Scaled(1.15f).NoHit();
-        brush.Child("pastePoint").At(-150, 70);
-        page.Image("cap").At(-500, -1050).Turned(-14).NoHit();
+        // The brush lies on the counter with its bristles under the nozzle; its cap stands where it was screwed off.
+        var brush = page.Image("toothbrush").Named("toothbrush").At(72, -960).Scaled(1.15f).NoHit();
+        brush.Child("pastePoint").At(-150, 110);
+        page.Image("cap").At(-500, -1010).Scaled(0.85f).NoHit();
 
-        // A rail on the wall holds the tube by its neck over the brush.
-        page.Image("holder").At(0, -620).NoHit();
-        var tube = page.Image("tube").Named("toothpaste").At(0, 80).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
+        // A rail on the wall under the mirror holds the tube by its neck over the brush.
+        page.Image("holder").At(TubeAt.x, -616).Scaled(0.72f, 0.8f).NoHit();
+        var tube = page.Image("tube").Named("toothpaste").At(TubeAt).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
         var faces = tube.Child("faces").At(0, -650);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceSqueeze").Named("squeeze").Hide();
@@ -35,14 +38,15 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
 
         var roll = tube.Image("roll").Named("rollItem").Sliced(80).Sized(750, 168).At(-6, 750).NoHit().Hide();
         roll.Image("shadow").Named("shadow").Tinted(Hue.Ink).Faded(0.2f).Sized(760, 60).At(0, -60).NoHit();
-        // The rolled print shows through the roll's face and winds on as it grows.
+        // The rolled print shows through the roll's face and winds on as it grows: the crimped end first, then the stripes.
         var face = roll.Image("rollMask").Named("print").Sliced(80).Stretch().Masking(showPicture: false).NoHit();
         face.Image("rollPrint").Named("content").At(32, 840).NoHit();
+        roll.Image("rollShade").Sliced(80).Stretch().NoHit();
         var right = roll.Child("rightCircle").At(346.5f, 12.2f).Scaled(0.4f, 0.3f);
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
-        page.Image("collar").At(0, -626).Scaled(0.72f).NoHit();
+        page.Image("collar").At(TubeAt.x, -620).Scaled(0.55f).NoHit();
 
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
@@ -52,15 +56,15 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         Page._pointsGroup = [.. Shapes.Select(Group)];
 
         // Chevrons on the tube say which way to roll it; they go at the first touch.
-        var arrows = page.Child("arrows").At(0, 420);
-        foreach (var (i, y) in ((float[])[0, -170, -340]).Index())
-            arrows.Image("chevron").At(0, y).Faded(1 - 0.25f * i).NoHit();
+        var arrows = page.Child("arrows").At(TubeAt.x, 330);
+        foreach (var (i, y) in ((float[])[0, -140, -280]).Index())
+            arrows.Image("chevron").At(0, y).Scaled(0.8f).Faded(1 - 0.25f * i).NoHit();
         arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
 
         tube.CelebratesOnWin(delay: 0.3f);
         // A happy tooth pops up in the mirror once the paste is on the brush.
-        page.Cheer("toothStar", (0, 640), delay: 0.35f);
-        page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(0, 0));
+        page.Cheer("toothStar", (TubeAt.x, 560), delay: 0.35f);
+        page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(TubeAt.x, -200));
     }
 
     /// <summary>A stored shape: each point with handles that run the outline smoothly through its neighbours.</summary>
