@@ -7,9 +7,15 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
 
     /// <summary>
     /// His right arm: the sleeve runs down from his shoulder, pushed up above the elbow, which rests on the desk at the left;
-    /// the bare forearm lies along the desk in front of him from there. His left hand rests flat on the desk at the right.
+    /// the bare forearm lies along the desk in front of him from there. His left arm comes down out of its sleeve onto the desk
+    /// at the right, the hand curled loosely there, ready for a lolly.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-530, -150), ArmAt = (-198, -440), RestingHandAt = (480, -700);
+    static readonly Vector2 UpperArmAt = (-530, -150), ArmAt = (-198, -440), LeftArmAt = (465, -730);
+
+    /// <summary>Where the lolly's stick goes into his left fist.</summary>
+    static readonly Vector2 FistTop = (435, -778);
+
+    const float LollyScale = 0.8f;
 
     const float ArmScale = 0.69f, PlasterScale = 0.78f;
 
@@ -30,20 +36,19 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         page.Image("table").At(0, TableTop - 370).NoHit();
-        // The nurse's jar of lollies for brave patients, at the back corner of the desk.
-        page.Image("lollyJar").At(-480, -800).Scaled(0.8f).NoHit();
-        page.Image("clipboard").At(40, -840).Turned(-6).NoHit();
-        page.Image("restingHand").At(RestingHandAt).Turned(22).NoHit();
+        // The nurse's things on the desk in front of him: her jar of lollies for brave patients, her notes and her stethoscope.
+        page.Image("lollyJar").At(-470, -870).NoHit();
+        page.Image("clipboard").At(20, -900).Scaled(1.2f).Turned(-6).NoHit();
+        page.Image("pencil").At(40, -1095).Turned(4).NoHit();
+        page.Image("stethoscope").At(380, -1030).Turned(-4).NoHit();
+        page.Image("leftArm").At(LeftArmAt).NoHit();
         var arm = page.Hand("armFlatLeft", Skin.Brown).At(ArmAt).Scaled(ArmScale).NoHit();
         // The kit's sleeve runs straight off to the left; his own sleeve bends up to his shoulder instead.
         arm["sleeve"].Hide();
         arm.CelebratesOnWin(0.5f);
-        // The grazes that the plasters cover, healed over now: only faint pale lines are left.
-        for (int i = 0; i < 3; i++)
-            page.Image("scratch").At(Plasters[i] + new Vector2(12, 0)).Scaled(1.06f).NoHit();
         page.Image("upperArm").At(UpperArmAt).NoHit();
-        // And a lolly from the jar, in his other hand.
-        page.Cheer("lolly", (470, -430));
+        // And a lolly from the jar, held up in his other hand: the foot of its stick in his fist.
+        page.Cheer("lolly", FistTop + new Vector2(0, 247 * LollyScale)).Scaled(LollyScale);
         // The nurse's sticker for being brave, on his chest at the end.
         page.Cheer("braveStar", (-190, -20));
 
