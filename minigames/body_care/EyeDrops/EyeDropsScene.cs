@@ -12,18 +12,15 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>The sore eye's middle on the page.</summary>
     public static readonly Vector2 SoreEye = HeadAt + SoreEyeOnHead * HeadScale;
 
-    /// <summary>The doctor holds the bottle well up over her head, so that each drop is seen falling all the way down.</summary>
-    public const float HandY = 340;
+    /// <summary>The doctor holds the bottle's nozzle just over her brows, so that a drop has a short fall straight into the eye.</summary>
+    public const float HandY = 30;
 
-    /// <summary>The dotted way down from under the nozzle into the ring round the sore eye, and its bottom end on the page.</summary>
-    public static readonly Vector2 AimSize = (80, 400);
-    public const float AimBottom = HandY - 700;
+    /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
+    const float NozzleTip = 300;
 
-    /// <summary>Where the bottle's shadow falls on her face: across her brows, just over the eyes.</summary>
-    public static readonly float ShadowY = SoreEye.y + 80;
-
-    /// <summary>How far either side of her nose the bottle's shadow still falls on her face.</summary>
-    public const float FaceHalfWidth = 330;
+    /// <summary>The dotted way down from the nozzle into the ring round the sore eye: its bottom end and size on the page.</summary>
+    public static readonly float AimBottom = SoreEye.y + 70;
+    public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>A missed drop falls past the outer corner of her good eye onto her cheek, this far right of her nose.</summary>
     public const float CheekX = 265;
@@ -38,8 +35,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     {
         page.Backdrop();
         BuildHead(page);
-        // The bottle's shadow crosses her face as the doctor's hand sweeps over it.
-        page.Image("bottleShadow").Named("bottleShadow").At(0, ShadowY).Faded(0).NoHit();
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         page.Image("tray").Named("desk").At(0, -1010).NoHit();
@@ -90,22 +85,18 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 }
 
 /// <summary>
-/// Lights the way down and the sore eye while the bottle is over it, follows a drop down the way, lays the bottle's
-/// shadow across her face under the hand and trails streaks behind the sweeping bottle.
+/// Lights the way down from the nozzle and the sore eye while the bottle is over it, follows a drop down the way and
+/// trails streaks behind the sweeping bottle.
 /// </summary>
 sealed class EyeDropsAim : Controller<EyeDropsPage>
 {
-    /// <summary>How strongly the way down shows while the bottle is elsewhere.</summary>
-    const float RestAlpha = 0.5f;
-
-    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, shadow = null!, swing = null!;
+    Node aim = null!, trail = null!, drop = null!, glow = null!, ring = null!, swing = null!;
     float lit, lastX;
 
     protected override void OnStart()
     {
         trail = Node["aimTrail"];
         aim = trail["aim"];
-        shadow = Node["bottleShadow"];
         drop = Node["Drops"];
         glow = Node["Head/glow"];
         ring = Node["Head/EyeFalse/target"];
@@ -125,11 +116,9 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
         aim.Anchored = (0, 0.5f * (EyeDropsScene.AimSize.y - shown));
         float near = coming ? 1 - shown / EyeDropsScene.AimSize.y : 0;
         lit = Maths.Lerp(lit, MathF.Max(over && !page.isDroping ? 1 : 0, near), 0.3f);
-        aim.Alpha = page.isOk ? 0 : Maths.Lerp(RestAlpha, 1, lit);
+        // The way down shows only while it starts at the nozzle.
+        aim.Alpha = page.isOk ? 0 : lit;
         float handX = page.handRt.X;
-        shadow.Anchored = (handX, EyeDropsScene.ShadowY);
-        float onFace = Maths.Clamp((EyeDropsScene.FaceHalfWidth - MathF.Abs(handX)) / 80, 0, 1);
-        shadow.Alpha = Maths.Lerp(shadow.Alpha, page.isOk ? 0 : onFace * (0.45f + 0.2f * lit), 0.3f);
         if (handX != lastX)
             swing.Scale = (handX > lastX ? 1 : -1, 1, 1);
         lastX = handX;

@@ -9,13 +9,13 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
         float cheekX = Root["Head"].X + EyeDropsScene.CheekX;
         MoveTo(EyeDropsScene.SqueezeAt(cheekX), speed: 4000);
         Until(() => MathF.Abs(page.handRt.X - cheekX) < 30);
-        Tap(Pointer);
+        // The finger stays on the paused bottle until the drop has splashed.
+        Press(Pointer);
         Until(() => !page.isDroping);
-        Wait(0.3f);
-        // Then wait on the doctor's fingers over the mark, and squeeze just as the bottle comes to it.
-        MoveTo(EyeDropsScene.SqueezeAt(eyeX));
-        Wait(0.6f);
-        Until(() => MathF.Abs(page.handRt.X - eyeX) < 30);
+        Release();
+        // Then ride along on the doctor's fingers, and squeeze again just as the bottle comes over the mark.
+        var fingers = ((Spot)Root["Hand"]).Offset(EyeDropsScene.Fingers);
+        Repeat(() => Steer(fingers, speed: 4000), () => MathF.Abs(page.handRt.X - eyeX) < 30, seconds: 10);
         Press(Pointer);
         Wait(1.2f);
         Release();
