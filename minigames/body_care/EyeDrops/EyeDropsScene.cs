@@ -235,8 +235,9 @@ sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
         if (Input.TouchCount > 0 || page.isDroping || page.isOk)
         {
             gone = true;
+            // Gone at once: a fading glove would hang as a pale ghost over the falling drop.
             glove.KillTweens();
-            glove.FadeTo(0, 0.2f).OnComplete(() => glove.Destroy());
+            glove.Destroy();
             ripple.KillTweens();
             ripple.Destroy();
             return;
