@@ -70,7 +70,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The full sponge ends on the tub: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeSetDown).IsAFace(reach: 300);
         // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
-        page.FirstMoveHint(model.Child("corner").At(200, -165), to: puddles[^1]);
+        page.FirstMoveHint(model.Child("corner").At(190, -195), to: puddles[^1]);
     }
 }
 
