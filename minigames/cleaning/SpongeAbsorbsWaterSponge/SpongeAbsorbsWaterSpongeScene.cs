@@ -9,9 +9,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>Where the jug lies: on its side on the low table by the wall, its spout over the table's edge.</summary>
     static readonly Vector2 JugSpot = (-380, 664);
 
-    /// <summary>The sponge is drawn at this share of its sheet size: dry, a hard pressed block a fingertip wide; soaked full, about as big
-    /// as mum's chest and still narrower than the tub it is kept on.</summary>
-    const float SpongeSize = 0.8f;
+    /// <summary>The sponge is drawn at its sheet size: dry, a thick hard block a fingertip tall; soaked full, a big car-wash sponge,
+    /// still narrower than the tub it is kept on.</summary>
+    const float SpongeSize = 1f;
 
     /// <summary>Where the dry sponge sits at the start: on the tub's front rim, ready to be taken.</summary>
     public static readonly Vector2 SpongeRest = (200, -368);
@@ -22,7 +22,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 
     /// <summary>Where the tub stands, and how big it is drawn: its front rim runs under the full sponge's pad at the set-down spot.</summary>
     static readonly Vector2 TubSpot = (95, -525);
-    const float TubSize = 0.9f;
+    const float TubSize = 1f;
 
     protected override void Build(Node page)
     {
@@ -30,7 +30,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // One spill: a wide pool where the stream lands off the table's edge, running out across the boards in lobes and runnels
         // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
         // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
-        Vector2[] spots = [(-170, 280), (130, 250), (-340, 130), (-50, 120), (250, 90), (90, -20), (-150, -30)];
+        Vector2[] spots = [(-170, 270), (130, 245), (-330, 150), (-50, 150), (250, 120), (80, 40), (-160, 30)];
         float[] sizes = [1.0f, 0.8f, 0.6f, 0.78f, 0.58f, 0.6f, 0.52f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
@@ -48,8 +48,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
-        // The water runs from the spout over the table's edge into the pool for as long as the jug lies tipped.
-        cup.Image("trickle").At(0, -180).NoHit();
+        // The water runs from the spout over the table's edge into the pool, thinning to a trickle and then drips as the jug runs dry.
+        var stream = cup.Child("stream").At(0, -180);
+        stream.Image("trickle").NoHit().With<RunsDry>();
 
         // The tub the sponge is kept on stands on the rug at the near edge of the spill.
         page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
@@ -69,7 +70,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // The full sponge ends on the tub: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeSetDown).IsAFace(reach: 300);
         // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
-        page.FirstMoveHint(model.Child("corner").At(200, -165), to: puddles[^1]);
+        page.FirstMoveHint(model.Child("corner").At(190, -195), to: puddles[^1]);
     }
 }
 
@@ -119,6 +120,27 @@ sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
             Node.Sprite = Node.Art["mumWow"];
         else if ((since += Time.Delta) > Seconds)
             Node.Sprite = Node.Art["mumCalm"];
+    }
+}
+
+/// <summary>On the jug's stream: a full pour while the spill is fresh, a thin trickle once the sponge has drunk most of it, and only
+/// drips from the spout once the floor is nearly dry.</summary>
+sealed class RunsDry : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    /// <summary>Shares of the spill soaked up from which the stream thins, then only drips.</summary>
+    const float Thins = 0.45f, Drips = 0.8f;
+
+    int shown;
+
+    protected override void OnFrame()
+    {
+        var sponge = page._spongeController;
+        float soaked = (sponge.Node.Scale.x - SpongeAbsorbsWaterSpongeController.DryScale) / (1 - SpongeAbsorbsWaterSpongeController.DryScale);
+        int now = sponge.IsOk || soaked >= Drips ? 2 : soaked >= Thins ? 1 : 0;
+        if (now <= shown)
+            return;
+        shown = now;
+        Node.Sprite = Node.Art[now == 1 ? "trickleThin" : "trickleDrips"];
     }
 }
 
