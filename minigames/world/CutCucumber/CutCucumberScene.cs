@@ -51,12 +51,12 @@ sealed class CutCucumberScene : LevelScene<CutCucumberPage>
         var grandma = kitchen.Person("grandmaCalm", (-330, -520)).Scaled(0.95f).NoHit().SmilesOnWin().With(new BackToCalm { seconds = 0.6f });
         kitchen.Image("counter").At(0, -610).NoHit();
         var table = page.ScreenCanvas("CanvasUI");
-        // The bowl waits on a tea towel at the front of the worktop, as big as it is served; at the end it slides back onto the
-        // middle of the board, where the slices go into it.
+        // The bowl waits at the front of the worktop on the salad servers, as big as it is served; at the end it slides back onto the
+        // middle of the board, where the slices go into it, and leaves the servers lying ready.
         var bowlSpot = table.Child("bowlSpot").At(95, -861).Scaled(0.62f);
         Page.bowl = bowlSpot.Image("bowl").Scaled(1.6f).NoHit();
         Page.cucumber = cucumber;
-        Page.knife = BuildKnife(page.Child("knife").At(0, 0.9f, Half));
+        Page.knife = BuildKnife(page.Child("knife").At(0, 1.2f, Half));
         // The opening shows the chop: a hand takes the handle and brings the blade down.
         table.FirstMoveHint(Page.knife["handle"], table.Child("chopTo").At(170, -400), again: 2);
         Page.salad = bowlSpot.Image("salad").At(0, 50).NoHit().Hide();

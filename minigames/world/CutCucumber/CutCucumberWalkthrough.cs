@@ -11,12 +11,14 @@ sealed class CutCucumberWalkthrough : Walkthrough<CutCucumberPage>
         Repeat(Chop, () => page.IsWin);
     }
 
-    /// <summary>Down until the blade meets the board, and up far enough to count as lifted, each in two short strokes so that the
+    /// <summary>Down until the blade meets the board, and up far enough to count as lifted, each in three short strokes so that the
     /// fingertip stays on the knife.</summary>
     void Chop()
     {
         Stroke(-235);
         Stroke(-235);
+        Stroke(-235);
+        Stroke(235);
         Stroke(235);
         Stroke(235);
     }
