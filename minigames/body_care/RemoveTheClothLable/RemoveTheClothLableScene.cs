@@ -13,7 +13,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 LabelAt = (0, 480);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.66f;
+    const float LabelScale = 0.8f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
@@ -62,15 +62,20 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        // One red yarn, outlined and shining, whose short pieces join into a single strand; its loose end is frayed.
-        var section = page.Prefab("section").Rope(Hue.Red, 20, (0, 0), (0, 0)).Styled(line => line.OpenEnds = true)
+        // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is frayed.
+        var section = page.Prefab("section").Line(Color.White, 28, (0, 0), (0, 0)).Styled(line =>
+            {
+                line.OpenEnds = true;
+                line.Sprite = Art["yarn"];
+                line.Tiled = true;
+            })
             .With<RemoveTheClothSection>().With<YarnTwist>();
         section.Image("threadEnd").Named("end").NoHit().Hide();
         section.Get<Line>().Enabled = false;
         var bin = page.Child("bin").At(BinAt);
         bin.Image("binBack").NoHit();
         // A yarn thread; the pull area round it is what takes the finger.
-        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 20 };
+        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 28 };
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
@@ -120,15 +125,19 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(1.5f).NoHit();
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(LabelScale / 0.44f).NoHit();
+            // Her head first: the scratching hand is seen on her neck, in front of her chin.
+            player.Image("headItch").Named("head").At(0, 520);
             player.Image("armScratch").Named("leftHand").At(-190, 200).NoHit();
             var lines = player.Child("lines").At(0, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
         }
         else
+        {
             player.Image("armWave").Named("leftHand").At(-330, 250).NoHit();
-        player.Image(itching ? "headItch" : "headJoy").Named("head").At(0, 520);
+            player.Image("headJoy").Named("head").At(0, 520);
+        }
     }
 
     /// <summary>The stitch round the label, ending where the thread comes out, so that it empties from there.</summary>
