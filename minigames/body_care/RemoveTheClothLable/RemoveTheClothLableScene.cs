@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.RemoveTheClothLable;
 sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
     /// <summary>The jumper on its hanger, hung from the peg on the wall so that its hem clears the floor.</summary>
-    static readonly Vector2 ClothAt = (-310, 380);
+    static readonly Vector2 ClothAt = (-330, 380);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
     const float ClothScale = 0.56f;
@@ -13,7 +13,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 LabelAt = (0, 480);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.66f;
+    const float LabelScale = 0.8f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
@@ -22,7 +22,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 BinAt = (ReleaseAt.x, -1066);
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
-    static readonly Vector2 PlayerAt = (320, 0);
+    static readonly Vector2 PlayerAt = (290, 0);
 
     /// <summary>Drawn over the thread, so that the thread runs in under the label's edge and out of its seam.</summary>
     const int LabelOrder = 20;
@@ -37,7 +37,10 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     {
         page.Backdrop();
         // From the start the empty hanger waits on the peg and the bin stands on the rug, so that it is plain where things go.
-        page.Image("hanger").Named("emptyHanger").At(ClothAt).Scaled(ClothScale).NoHit();
+        // The empty hanger shows the jumper's place on it, so that it is plain where the jumper goes once she takes it off.
+        var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
+        emptyHanger.Image(Art["jumperFlat"].EmptyPlace()).Named("jumperPlace").NoHit();
+        emptyHanger.Image("hanger").NoHit();
         page.Image("shadow").At(BinAt + (0, -176)).Sized(470, 120).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
@@ -62,15 +65,20 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        // One red yarn, outlined and shining, whose short pieces join into a single strand; its loose end is frayed.
-        var section = page.Prefab("section").Rope(Hue.Red, 20, (0, 0), (0, 0)).Styled(line => line.OpenEnds = true)
+        // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is frayed.
+        var section = page.Prefab("section").Line(Color.White, 28, (0, 0), (0, 0)).Styled(line =>
+            {
+                line.OpenEnds = true;
+                line.Sprite = Art["yarn"];
+                line.Tiled = true;
+            })
             .With<RemoveTheClothSection>().With<YarnTwist>();
         section.Image("threadEnd").Named("end").NoHit().Hide();
         section.Get<Line>().Enabled = false;
         var bin = page.Child("bin").At(BinAt);
         bin.Image("binBack").NoHit();
         // A yarn thread; the pull area round it is what takes the finger.
-        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 20 };
+        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 28 };
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
@@ -80,12 +88,15 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(330).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
         binFront.Image("binFloor").At(0, -214).NoHit();
+        // The thread drawn out so far heaps up in the bin, more with every stitch.
+        foreach (var size in new[] { 1, 2, 3 })
+            binFront.Image($"yarnPile{size}").Named($"pile{size}").NoHit().Hide();
         binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
         binFront.Image("binFront").NoHit();
         // An arrow over the bin while the jumper hangs: the trail ends there.
         var toBin = binFront.Image("arrow").Named("toBin").At(-140, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
         toBin.AnchorTo((-140, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.Add(new BinFills { front = binFront, back = bin });
+        page.Add(new BinFills { front = binFront, back = bin, StartOut = line._sectionCount - Hidden });
         page.Add(new OffPuffs { puffs = page.Spawner("offPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
@@ -99,6 +110,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(PlayerAt), itching: false);
         win["player/body"].CelebratesOnWin(0.1f);
+        win["player/head"].IsAFace(260);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
         // Once the jumper hangs, a hand takes the loose thread under the label and pulls it down towards the bin, until the
@@ -120,15 +132,19 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(1.5f).NoHit();
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(LabelScale / 0.44f).NoHit();
+            // Her head first: the scratching hand is seen on her neck, in front of her chin.
+            player.Image("headItch").Named("head").At(0, 520);
             player.Image("armScratch").Named("leftHand").At(-190, 200).NoHit();
             var lines = player.Child("lines").At(0, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
         }
         else
+        {
             player.Image("armWave").Named("leftHand").At(-330, 250).NoHit();
-        player.Image(itching ? "headItch" : "headJoy").Named("head").At(0, 520);
+            player.Image("headJoy").Named("head").At(0, 520);
+        }
     }
 
     /// <summary>The stitch round the label, ending where the thread comes out, so that it empties from there.</summary>
@@ -179,11 +195,19 @@ sealed class BinFills : Component
 {
     public Node front = null!, back = null!;
 
+    /// <summary>Pieces of the thread already hanging out of the label at the start.</summary>
+    public int StartOut;
+
+    int _pile;
+
     protected override void OnFrame()
     {
         bool hanging = Node["cloth"].Active;
         bool done = Node["winPanel"].Active;
         Node["emptyHanger"].Active = !hanging;
+        // Once the jumper has hung there its place is no longer waiting: the hanger stays bare to the end.
+        if (hanging)
+            Node["emptyHanger/jumperPlace"].Hide();
         // The label, once loose, falls behind the bin's front and into it.
         if (hanging)
             front.ToFront();
@@ -191,6 +215,16 @@ sealed class BinFills : Component
         bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + 120;
         if (done || landed)
             front["labelInBin"].Show();
+        // The heap of thread grows as it is drawn out of the label, and stays when the thread goes in after it.
+        if (Node.Find("theLine")?.GetOrNull<RemoveTheClothLableLineController>() is { Sections.Count: > 0 } thread && thread.Node.Active)
+        {
+            int outside = thread.Sections.Count(piece => piece.TheLineRender.Enabled);
+            _pile = Math.Max(_pile, Maths.FloorToInt(3.99f * (outside - StartOut) / (thread.Sections.Count - StartOut)));
+        }
+        if (done)
+            _pile = 3;
+        for (int size = 1; size <= 3; size++)
+            front[$"pile{size}"].Active = _pile == size;
         // The arrow points the way only until the label is in.
         front["toBin"].Active = hanging && !front["labelInBin"].Active;
     }

@@ -14,7 +14,7 @@ sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePag
         {
             var grip = thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
                 .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
-            DragBy(grip.Node.Position, (0, -700), speed: 900);
+            DragBy(grip.Node.Position, (0, -700), speed: 600);
             Wait(0.2f);
         }
     }
