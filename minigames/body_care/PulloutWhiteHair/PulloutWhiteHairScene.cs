@@ -83,7 +83,8 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
         var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith("08"));
-        page.FirstMoveHint(first, page.Child("pullTo").At(-40, -60));
+        // The hand shows the pull the way the hair grows, out and down past his ear, far enough to bring it out.
+        page.FirstMoveHint(first, page.Child("pullTo").At(520, 100));
         // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
         page.Image("ring").Named("mark").Sized(230, 230).Tinted(Hue.Yellow).NoHit().With(new WhiteHairMark { first = first });
     }
