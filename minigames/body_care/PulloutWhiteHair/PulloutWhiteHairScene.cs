@@ -6,10 +6,10 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// <summary>The white hairs, in his hair's own units: which way each grows (its parent's name), its root, reach and droop.</summary>
     static readonly (string way, Vector2 root, float reach, float droop)[] Hairs =
     [
-        ("LD", (-330, 320), 1, 0.4f), ("LD", (-110, 330), 0.9f, 0.45f), ("RD", (110, 330), 0.95f, 0.4f), ("RD", (330, 320), 1, 0.45f),
-        ("LD", (-380, 150), 0.95f, 0.4f), ("LD", (-220, 160), 1, 0.35f), ("LD", (0, 170), 0.9f, 0.45f), ("RD", (220, 160), 1, 0.4f), ("RD", (380, 150), 0.95f, 0.35f),
-        ("LD", (-430, -20), 1, 0.35f), ("LD", (-260, -10), 0.9f, 0.4f), ("LD", (-40, 0), 1, 0.35f), ("RD", (180, -10), 0.95f, 0.4f), ("RD", (350, -20), 1, 0.35f),
-        ("LD", (-400, -140), 1, 0.15f), ("LD", (-180, -130), 0.95f, 0.15f), ("RD", (60, -130), 0.9f, 0.15f), ("RD", (280, -130), 1, 0.15f), ("RD", (430, -150), 0.85f, 0.15f),
+        ("LD", (-330, 320), 0.95f, 0.4f), ("LD", (-100, 335), 0.9f, 0.45f), ("RD", (120, 330), 0.95f, 0.4f), ("RD", (340, 315), 0.9f, 0.45f),
+        ("LD", (-360, 155), 0.85f, 0.4f), ("LD", (-190, 165), 0.9f, 0.35f), ("LD", (10, 175), 0.85f, 0.45f), ("RD", (220, 165), 0.95f, 0.4f), ("RD", (390, 150), 0.8f, 0.35f),
+        ("LD", (-400, -10), 0.85f, 0.35f), ("LD", (-240, 0), 0.8f, 0.4f), ("LD", (-40, 10), 0.95f, 0.35f), ("RD", (170, 0), 0.9f, 0.4f), ("RD", (360, -15), 0.85f, 0.35f),
+        ("LD", (-380, -140), 0.8f, 0.15f), ("LD", (-170, -130), 0.9f, 0.15f), ("RD", (60, -130), 0.85f, 0.15f), ("RD", (270, -130), 0.9f, 0.15f), ("RD", (420, -150), 0.7f, 0.15f),
     ];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
@@ -47,14 +47,11 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             {
                 lr = line.Get<Line>(),
                 // Each springs out of his curls in a wiry wave, so that it reads as a stray hair.
-                moveCurve = Wavy(reach, droop),
+                moveCurve = Wavy(reach, droop, n),
             });
-            // A ring round each tip says where to take it, until it is taken.
-            page.Image("ring").Named($"mark{n + 1:00}").Sized(120, 120).Tinted(Hue.Yellow).Faded(0.8f).NoHit().With<WhiteHairMark>();
         }
         afro.BoundTo(bones);
 
-        head.Image("nose").At(0, 320).NoHit();
         foreach (var (side, x) in new[] { ("L", -150f), ("R", 150f) })
         {
             var eye = head.Image("eyeWhite").Named("eye" + side).At(x, 450).NoHit();
@@ -63,10 +60,13 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             if (x > 0)
                 brow.Mirrored();
         }
-        var mouth = head.Child("mouth").At(0, 200);
+        var mouth = head.Child("mouth").At(0, 170);
         mouth.Image("mouthSad").NoHit();
         mouth.Image("mouthHappy").NoHit();
         mouth.Image("mouthOuch").NoHit().Hide();
+        // His bushy moustache lies over his upper lip, and his nose over it.
+        head.Image("moustache").At(0, 254).NoHit();
+        head.Image("nose").At(0, 335).NoHit();
 
         // At the end he beams, eyes shut with joy.
         foreach (var x in new[] { -150f, 150f })
@@ -83,39 +83,59 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
         var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith("08"));
-        page.FirstMoveHint(first, page.Child("pullTo").At(-40, -60));
+        // The hand shows the pull the way the hair grows, out and down past his ear, far enough to bring it out.
+        page.FirstMoveHint(first, page.Child("pullTo").At(520, 100));
+        // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
+        page.Image("ring").Named("mark").Sized(230, 230).Tinted(Hue.Yellow).NoHit().With(new WhiteHairMark { first = first });
     }
 
-    /// <summary>A hair's way out of his curls: one slow wave, drooping more towards the tip.</summary>
-    static Curve Wavy(float reach, float droop) =>
-        new([.. Enumerable.Range(0, 13).Select(i =>
+    /// <summary>A hair's way out of his curls: a wiry wave, drooping more towards the tip; no two alike.</summary>
+    static Curve Wavy(float reach, float droop, int n)
+    {
+        float waves = n % 2 == 0 ? 1 : 1.5f, wobble = 0.03f + n % 3 * 0.015f;
+        return new([.. Enumerable.Range(0, 13).Select(i =>
         {
             float t = i / 12f;
-            return new CurveKey(reach * t, droop * t * t - 0.04f * MathF.Sin(t * MathF.Tau));
+            return new CurveKey(reach * t, droop * t * t - wobble * MathF.Sin(t * waves * MathF.Tau));
         })]);
+    }
 }
 
-/// <summary>The ring round a hair's tip: it follows the tip until that hair is first taken.</summary>
+/// <summary>
+/// The ring round the white hair to take next. It leaves a hair while that is held, and once it is out moves on to the
+/// nearest one still in, so that there is always one plain next move and never a crowd of rings.
+/// </summary>
 sealed class WhiteHairMark : Controller<PulloutWhiteHairPage>
 {
-    PullWhiteHairController? hair;
-    bool taken;
+    public PullWhiteHairController first = null!;
+
+    /// <summary>Where each hair grows from, kept, as a pulled hair's root flies off with it.</summary>
+    readonly Dictionary<PullWhiteHairController, Vector2> roots = [];
+
+    public PullWhiteHairController? Marked { get; private set; }
 
     protected override void OnFrame()
     {
-        if (hair is null)
+        if (roots.Count == 0)
         {
-            var name = "hair" + Node.Name[^2..];
-            hair = page.hairs.FirstOrDefault(h => h.Node.Parent!.Name.EndsWith(name[^2..]));
-            if (hair is null)
-                return;
+            foreach (var hair in page.hairs)
+                roots[hair] = hair.Node.Parent!.Position.XY;
+            Marked = first;
         }
-        if (page.currentCol == hair)
-            taken = true;
-        bool show = !page.IsWin && !taken && !hair.isOut && hair.curveProgress > 0.5f;
+        if (Marked is { isOut: true })
+        {
+            var from = roots[Marked];
+            Marked = page.hairs.Where(hair => !hair.isOut).MinBy(hair => Vector2.Distance(roots[hair], from));
+        }
+        bool show = Marked is not null && !page.IsWin && page.currentCol != Marked && Marked.curveProgress > 0.5f;
         if (Node.Get<Renderer>().Enabled != show)
             Node.Get<Renderer>().Enabled = show;
-        Node.Position = hair.Node.Position;
+        if (Marked is null)
+            return;
+        // Round the middle of the hair, breathing gently.
+        Node.Position = ((Marked.Node.Position.XY + roots[Marked]) / 2).WithZ(0);
+        float swell = 1 + 0.06f * MathF.Sin(Time.Now * 5);
+        Node.Scale = new Vector3(swell, swell, 1);
     }
 }
 

@@ -5,10 +5,12 @@ sealed class PulloutWhiteHairWalkthrough : Walkthrough<PulloutWhiteHairPage>
     protected override void Play()
     {
         Until(() => !page.isInStartAnim);
-        foreach (var hair in page.hairs)
+        var mark = One<WhiteHairMark>();
+        for (int left = page.hairs.Count; left > 0; left--)
         {
-            // Take the hair by its tip and pull it out sideways, the way it grows and away from his face, until it snaps out.
-            var away = (hair.RestDirection * 2 + new Vector2(0, -1)).Normalized;
+            // Take the ringed hair and pull it out the way it grows, turned well down so as to stay on the screen, until it snaps out.
+            var hair = mark.Marked!;
+            var away = hair.RestDirection.Rotated(Maths.Clamp(Vector2.SignedAngle(hair.RestDirection, (0, -1)), -50, 50));
             Press(hair);
             Repeat(() => MoveBy(away * 30, speed: 900), () => hair.isOut, seconds: 5);
             Release();
