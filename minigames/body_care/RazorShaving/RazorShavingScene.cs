@@ -12,6 +12,9 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
     /// <summary>Where the can stands and the razor lies on the counter.</summary>
     static readonly Vector2 CanAt = (-440, -600), RazorAt = (270, -770);
 
+    /// <summary>Where his thumb pops up from under the cape at the end.</summary>
+    static readonly Vector2 ThumbAt = (360, -420);
+
     /// <summary>The counter's top edge.</summary>
     const float CounterTop = -840;
 
@@ -84,6 +87,9 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         var stars = Page.starCollection = page.Child("starCollection").NoHit();
         foreach (var spot in new Vector2[] { (-420, 620), (430, 560), (-470, 150), (480, 110), (-330, -200), (350, -230) })
             stars.Image("star").At(spot).NoHit().Hide();
+
+        // Smooth at last, he sticks a thumb up from under the cape.
+        page.Cheer("thumbsUp", ThumbAt).Scaled(1.3f);
 
         // An arrow bobs over the can until it is first taken.
         var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 300)).Turned(180).NoHit();
