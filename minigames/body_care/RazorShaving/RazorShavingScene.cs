@@ -7,10 +7,13 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
     static readonly Vector2 HumanAt = (0, 110), HeadAt = (0, 230), CapeAt = (0, -500);
 
     /// <summary>The eyes and the mouth, from the head's middle.</summary>
-    static readonly Vector2 EyeAt = (130, 40), MouthAt = (0, -205);
+    static readonly Vector2 EyeAt = (130, 64), MouthAt = (0, -205);
 
     /// <summary>Where the can stands and the razor lies on the counter.</summary>
-    static readonly Vector2 CanAt = (-440, -600), RazorAt = (330, -735);
+    static readonly Vector2 CanAt = (-440, -600), RazorAt = (270, -770);
+
+    /// <summary>Where his thumb pops up from under the cape at the end.</summary>
+    static readonly Vector2 ThumbAt = (360, -420);
 
     /// <summary>The counter's top edge.</summary>
     const float CounterTop = -840;
@@ -53,7 +56,7 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         page.Image("towels").At(-150, CounterTop + 56).NoHit();
         page.Image("combJar").At(-615, CounterTop + 150).NoHit();
         var canShadow = page.Image("shadow").Named("canShadow").Scaled(0.7f, 0.5f).At(CanAt.x, CounterTop + 10).Faded(0.5f).NoHit();
-        var razorShadow = page.Image("shadow").Named("razorShadow").Scaled(1.3f, 0.5f).At(RazorAt.x, CounterTop + 10).Faded(0.5f).NoHit();
+        var razorShadow = page.Image("shadow").Named("razorShadow").Scaled(0.9f, 0.4f).At(RazorAt.x, CounterTop + 10).Faded(0.5f).NoHit();
 
         var can = page.Child("can").Sized(280, 560).At(CanAt);
         can.Image("can").NoHit();
@@ -63,11 +66,11 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         can.Add(new RazorShavingShavingFoamController { imgShadow = canShadow, rtHandle = button, sparyPoint = nozzle, restAt = CanAt });
         can.PutsAwayOnWin();
 
-        var razor = page.Child("razorHolder").Sized(260, 660).At(RazorAt).Turned(-72.5f);
+        var razor = page.Child("razorHolder").Sized(200, 460).At(RazorAt).Turned(-72.5f);
         var art = razor.Image("razor").NoHit();
-        art.HitArea("grip", 260, 660);
-        var edge = razor.Child("shavingRange").Sized(220, 10).At(0, 226).NoHit();
-        var push = razor.Child("razorDownMoveRange").Sized(220, 110).At(0, 170).NoHit();
+        art.HitArea("grip", 200, 460);
+        var edge = razor.Child("shavingRange").Sized(160, 10).At(0, 158).NoHit();
+        var push = razor.Child("razorDownMoveRange").Sized(160, 100).At(0, 108).NoHit();
         razor.Add(new RazorShavingRazorController
         {
             imgShadow = razorShadow,
@@ -84,6 +87,9 @@ sealed class RazorShavingScene : LevelScene<RazorShavingPage>
         var stars = Page.starCollection = page.Child("starCollection").NoHit();
         foreach (var spot in new Vector2[] { (-420, 620), (430, 560), (-470, 150), (480, 110), (-330, -200), (350, -230) })
             stars.Image("star").At(spot).NoHit().Hide();
+
+        // Smooth at last, he sticks a thumb up from under the cape.
+        page.Cheer("thumbsUp", ThumbAt).Scaled(1.3f);
 
         // An arrow bobs over the can until it is first taken.
         var arrow = page.Image("arrow").Named("canArrow").At(CanAt + (0, 300)).Turned(180).NoHit();

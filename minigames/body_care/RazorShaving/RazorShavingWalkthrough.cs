@@ -5,6 +5,9 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
     /// <summary>Canvas units above the highest stubble that a stroke starts, and below the chin that it ends.</summary>
     const float Lead = 40, Overrun = 90;
 
+    /// <summary>In world units, how far under a bare spot the nozzle aims.</summary>
+    static readonly Vector3 AimBelow = (0, -0.8f, 0);
+
     protected override void Play() => Repeat(FoamAndShave, () => page.IsWin, seconds: 150);
 
     /// <summary>Foams the beard all over, then shaves what is foamed in strokes from the top down.</summary>
@@ -19,7 +22,7 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
             Press(((Spot)can).Offset((0, -200)));
             // Straight up to the beard, so the first puff lands on it rather than on his cape.
             MoveTo(Bare().Select(point => page.Node.ToLocal(point).XY).MinBy(point => point.y), can.sparyPoint, speed: 12000);
-            Clean(Bare, () => Bare().Count() <= few, tip: can.sparyPoint, speed: 900);
+            Clean(BareAims, () => Bare().Count() <= few, tip: can.sparyPoint, speed: 900);
             MoveTo(can.restAt + (0, 150), can, speed: 3000);
             Release();
             Wait(0.3f);
@@ -46,6 +49,9 @@ sealed class RazorShavingWalkthrough : Walkthrough<RazorShavingPage>
 
     /// <summary>Beard that no foam has reached yet.</summary>
     IEnumerable<Vector3> Bare() => page.Beard.DirtyPoints().Where(point => !page.Beard.IsFoamed(point));
+
+    /// <summary>Where the nozzle aims for each bare spot: a little under it, as the puffs spread and cover upwards, so they keep off his eyes.</summary>
+    IEnumerable<Vector3> BareAims() => Bare().Select(point => point + AimBelow);
 
     IEnumerable<Vector3> Foamed() => page.Beard.DirtyPoints().Where(page.Beard.IsFoamed);
 }
