@@ -58,7 +58,27 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         razor.Child("blade").At(0, 240).NoHit();
         razor.PutsAwayOnWin();
         page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
+        // Rings and a splash on the water where the blade dips in to rinse.
+        var rinse = page.Image("rinse").At(RazorAt.x, SurfaceY).NoHit().Depth(RazorOrder + 2).Faded(0);
+        rinse.Add<RinseRings>().razor = razor;
         // To the top of the shin nearer the cup.
         page.FirstMoveHint(razor, leg[5]);
+    }
+}
+
+/// <summary>Rings and a splash on the water over the blade while it is under the surface, following it along.</summary>
+sealed class RinseRings : Controller<UILeghairPage>
+{
+    /// <summary>From the razor's middle to its blade, upright as it is held.</summary>
+    const float BladeY = 240;
+
+    public Node razor = null!;
+
+    protected override void OnFrame()
+    {
+        float blade = razor.Anchored.y + BladeY;
+        bool under = !page.IsWin && blade < Node.Anchored.y;
+        Node.Anchored = (razor.Anchored.x, Node.Anchored.y);
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, under ? 1 : 0, Time.Delta * (under ? 10 : 3));
     }
 }

@@ -21,6 +21,8 @@ sealed class UILeghairWalkthrough : Walkthrough<UILeghairPage>
             MoveTo((beside, Top), blade, speed: 2400);
             MoveTo((hair.Anchored.x, Top), blade, speed: 2400);
             MoveTo((hair.Anchored.x, Bottom), blade, speed: 1000);
+            // A moment's rinse in the water.
+            Wait(0.3f);
         }, () => page.IsWin);
         Release();
     }
