@@ -3,17 +3,17 @@ namespace Plinkaroo.Levels.UILeghair;
 [Template("UILeghairPage")]
 sealed class UILeghairScene : LevelScene<UILeghairPage>
 {
-    static readonly Vector2 HeadAt = (0, 782), BodyAt = (0, 360), LegsAt = (0, -300), HandsAt = (0, 196);
+    static readonly Vector2 HeadAt = (0, 735), BodyAt = (0, 262), LegsAt = (0, -300);
 
     /// <summary>The middles of her shins, across.</summary>
-    const float ShinX = 140;
+    const float ShinX = 166;
 
-    /// <summary>The pool's edge that she sits on, and where the razor stands in its cup there.</summary>
-    const float LedgeY = 150;
-    static readonly Vector2 RazorAt = (540, 430), CupAt = (540, 270);
+    /// <summary>The stone edge of the pool that she sits on, and where the razor stands in its cup on it.</summary>
+    const float LedgeY = -30;
+    static readonly Vector2 RazorAt = (540, 290), CupAt = (540, 120);
 
-    /// <summary>The water's top, where her feet dip in and the shaved hairs float.</summary>
-    const float SurfaceY = -600;
+    /// <summary>The water's top, at her ankles.</summary>
+    const float SurfaceY = -490;
 
     /// <summary>Above the hairs that fall in front of her legs.</summary>
     const int RazorOrder = 200;
@@ -21,33 +21,33 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("body").At(BodyAt).NoHit();
-        var head = page.Image("head").At(HeadAt).Scaled(0.86f).NoHit().IsAFace(180);
+        page.Image("ledge").At(0, LedgeY).NoHit();
+        // Her thighs lie on the stone under her frill, so the legs go in before her body.
+        var legs = page.Image("legs").At(LegsAt).NoHit();
+        legs.CelebratesOnWin(0.3f);
+        page.Image("body").At(BodyAt).Scaled(1.08f).NoHit();
+        var head = page.Image("head").At(HeadAt).NoHit().IsAFace(190);
         var faces = Page.faces = head.Child("faces").NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        page.Image("ledge").At(0, LedgeY).NoHit();
-        page.Image("hands").At(HandsAt).NoHit();
-        var legs = page.Image("legs").At(LegsAt).NoHit();
-        legs.CelebratesOnWin(0.3f);
 
-        // Hairs down both shins, zigzagging across each, the first near the outside of the thigh so that a stroke starts clear of her lap.
+        // Tufts down both shins from the knee to the ankle, zigzagging a little less as the shin narrows.
         var leg = Page.LegNode = page.Child("leg").NoHit();
         int n = 0;
         foreach (float side in new[] { -1f, 1f })
-            for (int row = 0; row < 7; row++)
+            for (int row = 0; row < 5; row++)
             {
-                float x = side * ShinX + (row % 2 == 0 ? 40 : -40) * side;
-                float y = 60 - 92 * row - (side > 0 ? 46 : 0);
-                leg.Image($"hair{(n + row) % 4 + 1}").Named($"hair{++n}").At(x, y).Turned(((n * 23) % 30) - 15).BoxCollider().AsTrigger();
+                float x = side * (ShinX + (row % 2 == 0 ? 1 : -1) * (28 - 4 * row));
+                float y = -165 - 62 * row - (side > 0 ? 14 : 0);
+                leg.Image($"hair{(n + row) % 4 + 1}").Named($"hair{++n}").At(x, y).Turned(((n * 23) % 24) - 12).BoxCollider().AsTrigger();
             }
-        page.Image("water").At(0, SurfaceY - 340).NoHit();
+        page.Image("water").At(0, SurfaceY - 290).NoHit();
 
         // Smooth shins shine when she is done.
         foreach (float side in new[] { -1f, 1f })
-            legs.Image("shine").At(side * (ShinX + 20), 40 - side * 120).NoHit().Cheers(0.2f);
+            legs.Image("shine").At(side * (ShinX + 10), -20 - side * 90).NoHit().Cheers(0.2f);
 
         page.Image("cup").At(CupAt).NoHit();
         var razor = page.Child("razor").Sized(280, 620).At(RazorAt).Turned(10).Depth(RazorOrder);
@@ -58,7 +58,27 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         razor.Child("blade").At(0, 240).NoHit();
         razor.PutsAwayOnWin();
         page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
-        // To the top of the leg nearer the cup.
-        page.FirstMoveHint(razor, leg[7]);
+        // Rings and a splash on the water where the blade dips in to rinse.
+        var rinse = page.Image("rinse").At(RazorAt.x, SurfaceY).NoHit().Depth(RazorOrder + 2).Faded(0);
+        rinse.Add<RinseRings>().razor = razor;
+        // To the top of the shin nearer the cup.
+        page.FirstMoveHint(razor, leg[5]);
+    }
+}
+
+/// <summary>Rings and a splash on the water over the blade while it is under the surface, following it along.</summary>
+sealed class RinseRings : Controller<UILeghairPage>
+{
+    /// <summary>From the razor's middle to its blade, upright as it is held.</summary>
+    const float BladeY = 240;
+
+    public Node razor = null!;
+
+    protected override void OnFrame()
+    {
+        float blade = razor.Anchored.y + BladeY;
+        bool under = !page.IsWin && blade < Node.Anchored.y;
+        Node.Anchored = (razor.Anchored.x, Node.Anchored.y);
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, under ? 1 : 0, Time.Delta * (under ? 10 : 3));
     }
 }
