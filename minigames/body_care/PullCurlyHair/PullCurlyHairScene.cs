@@ -7,7 +7,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
     static readonly Vector2 PuffCentre = (0, 800);
 
     /// <summary>From the middle of her hair to where a curl grows.</summary>
-    const float ScalpRadius = 330;
+    const float ScalpRadius = 230;
 
     /// <summary>A curl's rest length, from the scalp to its tangled end.</summary>
     const float CurlLength = 260;
@@ -18,7 +18,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         // She sits up in bed; she leans and stretches about her waist.
         var root = page.Child("root").At(0, -800);
         var people = root.Child("people");
-        people.Image("hairPuff").At(PuffCentre).NoHit();
+        people.Image("hairPuff").At(PuffCentre + (0, -20)).NoHit();
         people.Image("girlBody").At(0, 230).NoHit();
         var hairs = people.Child("hairs").At(PuffCentre);
         (float angle, string coil, string knot)[] curls =
