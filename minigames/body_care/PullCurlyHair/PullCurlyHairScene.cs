@@ -34,9 +34,6 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         mouth.Image("mouthShut");
         mouth.Image("mouthOpen").Hide();
         people.Image("faceOk").Named("face_ok").At(0, 660).NoHit().Hide();
-        // For a moment after each bunch is tied she beams, in the same face that she wears at the end.
-        people.Image("faceOk").Named("glad").At(0, 660).NoHit().Hide();
-        people.Add(new GladOfEachCurl { page = Page });
         page.Image("quilt").At(0, -1020).NoHit();
         people["hairPuff"].CelebratesOnWin(0.3f);
         var pullTo = people.Child("pullTo").At(PuffCentre + (0, ScalpRadius + CurlLength + 240));
@@ -58,38 +55,5 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         head.Image("grip").Named("black").NoHit();
         head.Image(knot).Named("knot").Scaled(1.2f);
         curl.Add<PullCurlyHairController>();
-    }
-}
-
-/// <summary>She beams for a moment each time a bunch is tied, then goes back to watching; the last one is left to the ending.</summary>
-sealed class GladOfEachCurl : Component
-{
-    /// <summary>How long she beams, in seconds.</summary>
-    const float Seconds = 0.7f;
-
-    public PullCurlyHairPage page = null!;
-
-    int tied;
-    float until;
-
-    protected override void OnFrame()
-    {
-        var curls = Node["hairs"].Children.Select(hair => hair.Get<PullCurlyHairController>()).ToList();
-        int now = curls.Count(curl => curl.isok);
-        if (now > tied && now < curls.Count && !page.IsWin)
-        {
-            Node["face"].Hide();
-            Node["glad"].Show();
-            until = Time.Now + Seconds;
-        }
-        tied = now;
-        bool ending = page.IsWin || Node["face_ok"].Active || now == curls.Count;
-        if (until > 0 && (Time.Now >= until || ending))
-        {
-            until = 0;
-            Node["glad"].Hide();
-            if (!Node["face_ok"].Active)
-                Node["face"].Show();
-        }
     }
 }
