@@ -7,7 +7,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
     static readonly Vector2 PuffCentre = (0, 800);
 
     /// <summary>From the middle of her hair to where a curl grows.</summary>
-    const float ScalpRadius = 330;
+    const float ScalpRadius = 230;
 
     /// <summary>A curl's rest length, from the scalp to its tangled end.</summary>
     const float CurlLength = 260;
@@ -18,7 +18,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         // She sits up in bed; she leans and stretches about her waist.
         var root = page.Child("root").At(0, -800);
         var people = root.Child("people");
-        people.Image("hairPuff").At(PuffCentre).NoHit();
+        people.Image("hairPuff").At(PuffCentre + (0, -20)).NoHit();
         people.Image("girlBody").At(0, 230).NoHit();
         var hairs = people.Child("hairs").At(PuffCentre);
         (float angle, string coil, string knot)[] curls =
@@ -34,9 +34,6 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         mouth.Image("mouthShut");
         mouth.Image("mouthOpen").Hide();
         people.Image("faceOk").Named("face_ok").At(0, 660).NoHit().Hide();
-        // For a moment after each bunch is tied she beams, in the same face that she wears at the end.
-        people.Image("faceOk").Named("glad").At(0, 660).NoHit().Hide();
-        people.Add(new GladOfEachCurl { page = Page });
         page.Image("quilt").At(0, -1020).NoHit();
         people["hairPuff"].CelebratesOnWin(0.3f);
         var pullTo = people.Child("pullTo").At(PuffCentre + (0, ScalpRadius + CurlLength + 240));
@@ -58,38 +55,5 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         head.Image("grip").Named("black").NoHit();
         head.Image(knot).Named("knot").Scaled(1.2f);
         curl.Add<PullCurlyHairController>();
-    }
-}
-
-/// <summary>She beams for a moment each time a bunch is tied, then goes back to watching; the last one is left to the ending.</summary>
-sealed class GladOfEachCurl : Component
-{
-    /// <summary>How long she beams, in seconds.</summary>
-    const float Seconds = 0.7f;
-
-    public PullCurlyHairPage page = null!;
-
-    int tied;
-    float until;
-
-    protected override void OnFrame()
-    {
-        var curls = Node["hairs"].Children.Select(hair => hair.Get<PullCurlyHairController>()).ToList();
-        int now = curls.Count(curl => curl.isok);
-        if (now > tied && now < curls.Count && !page.IsWin)
-        {
-            Node["face"].Hide();
-            Node["glad"].Show();
-            until = Time.Now + Seconds;
-        }
-        tied = now;
-        bool ending = page.IsWin || Node["face_ok"].Active || now == curls.Count;
-        if (until > 0 && (Time.Now >= until || ending))
-        {
-            until = 0;
-            Node["glad"].Hide();
-            if (!Node["face_ok"].Active)
-                Node["face"].Show();
-        }
     }
 }
