@@ -30,6 +30,8 @@ public class CuttingCatNailsTests
         Assert.Equal(3, page._nails.Count);
         Assert.DoesNotContain(roots[1], page._nails);
 
+        // The paw's claws stand further apart than the reach, so set two of them side by side for one closing to take both.
+        roots[3].Parent!.Position = roots[2].Parent!.Position + new Vector3(60 * canvas, 0, 0);
         page.CuttingCatNail(Vector2.Lerp(roots[2].Position.XY, roots[3].Position.XY, 0.5f));
         Assert.Equal([roots[0]], page._nails);
         Assert.False(page.IsWin);

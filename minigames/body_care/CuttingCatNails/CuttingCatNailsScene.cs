@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.CuttingCatNails;
 sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 {
     /// <summary>Where each claw grows from its toe, on the held-out paw, and how far it fans out.</summary>
-    static readonly (Vector2 root, float tilt)[] Claws = [((-136, -238), -20), ((-47, -258), -7), ((47, -258), 7), ((136, -238), 20)];
+    static readonly (Vector2 root, float tilt)[] Claws = [((-240, -290), -10), ((-80, -320), -4), ((80, -320), 4), ((240, -290), 10)];
 
     /// <summary>Each segment's sprite, height of its view box, and the drop from its joint to the next one's.</summary>
-    static readonly (string sprite, float height, float step)[] Segments = [("claw1", 140, 100), ("claw2", 130, 92), ("claw3", 130, 0)];
+    static readonly (string sprite, float height, float step)[] Segments = [("claw1", 170, 130), ("claw2", 160, 120), ("claw3", 170, 0)];
 
     /// <summary>Where a tap asks the cat for her paw: on her white chest.</summary>
     public static readonly Vector2 AskForThePaw = (-70, 130);
@@ -15,17 +15,19 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // While the paw is out the room dims, and a pool of light stays on the cat.
+        page.Image("spot").At(-20, 90).NoHit().Faded(0);
         // Golden sparkles, so that the waving paw's own heart is the only one.
         Page.CelebratesWith(Celebration.Shine);
         page.Image("table").At(0, -610).NoHit();
         // A towel over the chest's edge, dark enough for the pale claws to stand out against it.
-        page.Image("towel").At(-40, -380).NoHit();
+        page.Image("towel").At(60, -470).NoHit();
 
-        // The cat sits on the table. The held-out paw reaches from its shoulder over the table's edge; the tidy paw waves beside
-        // its face at the end.
+        // The cat sits on the table. She lifts her near foreleg straight from the shoulder and holds the big paw out to us over
+        // the table's edge; the tidy paw waves beside her face at the end.
         var cat = page.Child("cat");
         cat.Image("catBody").At(0, 100).NoHit();
-        var paw2 = cat.Image("paw2").At(-40, -110).NoHit().Hide();
+        var paw2 = cat.Image("paw2").At(120, -120).NoHit().Hide();
         foreach (var (n, (root, tilt)) in Claws.Index())
         {
             var parent = paw2.Child($"nail_{n + 1}").At(root).Turned(tilt);
@@ -48,8 +50,8 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         faces.Image("faceFlinch").Named("flinch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         // The waving arm reaches up from the shoulder, its tidy paw beside the face and in front of the whiskers.
-        var paw3 = cat.Image("paw3").At(-340, 400).NoHit().Hide();
-        paw3.Image("heart").At(-40, 270).Hide();
+        var paw3 = cat.Image("paw3").At(340, 400).NoHit().Hide();
+        paw3.Image("heart").At(40, 270).Hide();
 
         var barriers = page.Child("barriers");
         barriers.Child("bottom").At(0, -1270).BoxCollider(2400, 200);
@@ -70,7 +72,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
         // The swipe at the screen: the cat's near foreleg lashes out from its side, down across its chest.
         page.Image("paw1").At(460, 420).NoHit().Hide();
         page.Child("swipeEnd").At(340, 150);
-        page.Image("clawMarks").At(0, -60).NoHit().Hide();
+        page.Image("clawMarks").At(400, -470).NoHit().Hide();
 
         // A little pail waits on the floor for the clippings, and is heaped with them once the paw is tidy.
         var pail = page.Image("pail").Named("pail").At(-500, -1090).NoHit();
@@ -78,6 +80,7 @@ sealed class CuttingCatNailsScene : LevelScene<CuttingCatNailsPage>
 
         page.FirstMoveHint(AskForThePaw, until: () => Page.pawHeldOut);
         page.Add(new HeapsThePail());
+        page.Add(new LightsThePaw());
     }
 }
 
@@ -92,5 +95,25 @@ sealed class HeapsThePail : Component
             return;
         heaped = true;
         Node["pail/heap"].PopIn(1.1f, 0.15f, 0.1f);
+    }
+}
+
+/// <summary>The pool of light round the cat comes up as the room dims for the paw, and goes as the daylight comes back.</summary>
+sealed class LightsThePaw : Component
+{
+    int stage;
+
+    protected override void OnFrame()
+    {
+        if (stage == 0 && Node.Get<CuttingCatNailsPage>().pawHeldOut)
+        {
+            stage = 1;
+            Node["spot"].FadeTo(1, 0.15f);
+        }
+        else if (stage == 1 && Node["cat/paw3"].Active)
+        {
+            stage = 2;
+            Node["spot"].FadeTo(0, 0.6f);
+        }
     }
 }
