@@ -7,7 +7,7 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
     static readonly Vector2 FanCentre = (0, -640);
 
     /// <summary>
-    /// The five paper feathers the wind blew off the string, each caught in the turkey's tail where it landed: where its quill is
+    /// The five paper feathers of the turkey's party costume, each tucked into its own tail: where its quill is
     /// stuck (in screen units), how far it leans from upright, and its sprite. Crooked and uneven, never a fan of their own, and
     /// their quills sit at the sides, beside and below the head, so that a pull draws each one up and out past the side of the face.
     /// </summary>
@@ -50,6 +50,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         var body = turkey.Bent("turkeyBody").Named("turkeyBoneRoot").At(0, -760).BoneChain((0, -300), (0, -40), (0, 220));
         var face = body["bone_1/bone_2/bone_3"].Child("turkeyMask").At(0, 0);
         face.Image("head").At(0, 250).NoHit();
+        // Still in its party hat: the paper feathers were its costume, and the party is over.
+        face.Image("partyHat").At(70, 540).Turned(-16).Scaled(1.2f).NoHit();
         var eyes = face.Child("eye");
         Eye(eyes, "leftEye", -80, -1);
         Eye(eyes, "rightEye", 80, 1);
@@ -61,8 +63,8 @@ sealed class PluckingTurkeyFeathersScene : LevelScene<PluckingTurkeyFeathersPage
         // A dark hedge on the grass beside the turkey.
         page.Image("hedge").At(HedgeAt).Scaled(0.85f).NoHit();
 
-        // The string between the two poles, where the paper feathers hung to dry until the wind took them: each one taken off the
-        // turkey is pegged back on it, until the yard has its bunting again. Strung high, under the top band, so the pegged
+        // The string between the two poles, where the costume's paper feathers are kept: each one taken off the turkey is pegged
+        // on it by its quill, until the yard has its bunting again. Strung high, under the top band, so the pegged
         // feathers hang clear of the fan; they hang at nearly the size they had on the tail, so the same paper feather reads as the
         // same thing up there. Under each peg a faint copy of its feather says which one is missing.
         var garland = page.Child("garland").At(0, 860);

@@ -14,11 +14,9 @@ sealed class PluckingTurkeyFeathersWalkthrough : Walkthrough<PluckingTurkeyFeath
         foreach (var feather in Enumerable.Reverse(All<PluckingTurkeyFeathersArrowController>()).ToList())
         {
             Until(() => page.pointerId == PluckingTurkeyFeathersPage.Free);
-            // Each is drawn up and a little out to its own side, away from the face, and stays clear of the screen's edge.
-            var along = feather.Node.Up.XY;
-            float side = along.x < -0.05f ? -1 : 1;
-            Press(((Spot)feather.Node).Offset(along * Grip));
-            MoveBy(new Vector2(side * 0.2f, 1).Normalized * Tug, speed: 1000);
+            // Each is drawn straight up towards the string, so the outer ones stay clear of the screen's edge as they come out.
+            Press(((Spot)feather.Node).Offset(feather.Node.Up.XY * Grip));
+            MoveBy((0, Tug), speed: 1000);
             Release();
             Until(() => feather.isOut);
             // Then watch it go back on its peg before taking the next.
