@@ -52,8 +52,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        // She sits at the dressing table; the dryer stands on its foot on the table top in front of her, below her hair, until it
-        // is picked up by the handle. Its shadow stays on the table when it is lifted.
+        // She sits at the dressing table; the dryer stands with its handle in a holder on the table top in front of her, below her
+        // hair, until it is picked up by the handle. The holder stays on the table, waiting for it.
         page.Image("counter").NoHit().At(0, -1160);
         page.Image("dryerShadow").Named("dryerRest").At(83, -1008).NoHit();
         var dryer = page.Image("dryerOff").Named("dryer").At(20, -757);
@@ -68,6 +68,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
+        page.Image("dryerHolder").At(83, -918).NoHit();
 
         // The mirror on the wall behind her shows the back of her head, dripping; once she is done the dry, bouncy hair
         // springs up over it, clear of the plant on the shelf below.
