@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (140, 330), SwabAt = (180, -880);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (130, 340), SwabAt = (180, -880);
 
     /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
     static readonly Vector2 HuhAt = (-540, 820);
 
     const int TowelCrumbs = 8;
 
-    const float EarScale = 0.8f;
+    const float EarScale = 0.75f;
 
     /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
     const float SwabRestAngle = 70;
