@@ -73,9 +73,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         swab.PutsAwayOnWin();
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
-        page.Image("huh").NoHit().At(HuhAt).Turned(6).Add(new GoneWhenClean { page = Page });
+        page.Image("huh").NoHit().At(HuhAt).Turned(-6).Add(new GoneWhenClean { page = Page });
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
-        page.Cheer("glad", HuhAt, delay: 0.2f).Turned(6);
+        page.Cheer("glad", HuhAt, delay: 0.2f).Turned(-6);
         // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
         page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
         page.Cheer("note", EarAt + new Vector2(370, 110), delay: 0.6f).Turned(-10).Scaled(1.2f);
