@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (170, 320), SwabAt = (180, -880);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (130, 340), SwabAt = (180, -880);
 
     /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
     static readonly Vector2 HuhAt = (-540, 820);
 
     const int TowelCrumbs = 8;
 
-    const float EarScale = 0.9f;
+    const float EarScale = 0.75f;
 
     /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
     const float SwabRestAngle = 70;
@@ -49,7 +49,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             EarAt + new Vector2(400, -220), EarAt + new Vector2(160, 500)).Named("stars");
 
         page.Image("table").NoHit().At(0, -970);
-        Page.crumbs = [page.Spawner("parPool", "crumb1"), page.Spawner("parPool2", "crumb2"), page.Spawner("parPool3", "crumb3")];
+        // Crumbs are small, so that what falls is no more than the plug the ear held.
+        Page.crumbs = [page.Spawner("parPool", "crumb1", scale: 0.6f), page.Spawner("parPool2", "crumb2", scale: 0.6f),
+            page.Spawner("parPool3", "crumb3", scale: 0.6f)];
 
         // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
         page.Image("tray").NoHit().At(SwabAt + new Vector2(0, -40));
@@ -71,10 +73,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         swab.PutsAwayOnWin();
         towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
-        page.Image("huh").NoHit().At(HuhAt).Turned(6).Add(new GoneWhenClean { page = Page });
+        page.Image("huh").NoHit().At(HuhAt).Turned(-6).Add(new GoneWhenClean { page = Page });
         // Once he can hear again, a happy heart takes the puzzled bubble's place.
-        page.Cheer("glad", HuhAt, delay: 0.2f).Turned(6);
-        root.CelebratesOnWin(0.2f, kind: Celebration.Notes);
+        page.Cheer("glad", HuhAt, delay: 0.2f).Turned(-6);
         // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
         page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
         page.Cheer("note", EarAt + new Vector2(370, 110), delay: 0.6f).Turned(-10).Scaled(1.2f);
