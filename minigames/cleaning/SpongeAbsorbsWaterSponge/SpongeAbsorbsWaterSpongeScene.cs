@@ -53,10 +53,12 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         stream.Image("trickle").NoHit().With<RunsDry>();
 
         // The tub the sponge is kept on stands on the rug at the near edge of the spill.
-        page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
+        var tub = page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
+        // What the sponge drips once it is laid back fills the tub, so that the water ends up in it and not on the floor.
+        tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
         // Mum stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at each dry patch as the
         // sponge swells, and cheers the dry floor. She is tall enough that the full sponge is a big one for her hands, not a giant.
-        page.Person("mumCalm", (-450, -1140)).Scaled(0.75f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
+        page.Person("mumCalm", (-492, -1140)).Scaled(0.66f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-300, -330));
 
         var size = Art["sponge0"].Size * SpongeSize;
@@ -141,6 +143,31 @@ sealed class RunsDry : Controller<SpongeAbsorbsWaterSpongePage>
             return;
         shown = now;
         Node.Sprite = Node.Art[now == 1 ? "trickleThin" : "trickleDrips"];
+    }
+}
+
+/// <summary>In the tub: empty through the wiping; once the soaked sponge is laid back across it, the water it drips rises in steps.</summary>
+sealed class FillsFromSponge : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    static readonly string[] Levels = ["tubWater1", "tubWater2", "tubWater3"];
+
+    int shown = -1;
+    float since;
+
+    protected override void OnFrame()
+    {
+        var sponge = page._spongeController;
+        if (!sponge.IsOk || sponge.IsHeld)
+        {
+            if (shown < 0)
+                Node.Alpha = 0;
+            return;
+        }
+        if (shown >= Levels.Length - 1 || (since += Time.Delta) < 0.3f)
+            return;
+        since = 0;
+        Node.Sprite = Node.Art[Levels[++shown]];
+        Node.Alpha = 1;
     }
 }
 

@@ -15,6 +15,7 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
         // The soaked sponge is laid back across its tub to drip, not left in the air.
         MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeSetDown, tip: sponge, speed: 900);
         Release();
-        Tap(Root["spill/glass/cup"]);
+        // Then a press on the tipped jug, held a moment so that the hand is seen on it as it is stood up.
+        Hold(Root["spill/glass/cup"], 0.5f);
     }
 }
