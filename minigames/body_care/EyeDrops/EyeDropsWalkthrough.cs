@@ -6,10 +6,11 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
     {
         float eyeX = EyeDropsScene.SoreEye.x;
         // Ride along on the doctor's fingers while the bottle sweeps once to the far side, without squeezing.
-        var fingers = ((Spot)Root["Hand"]).Offset(EyeDropsScene.Fingers);
-        Repeat(() => Steer(fingers, speed: 4000), () => page.handRt.X > eyeX + 650, seconds: 10);
+        // The finger waits inside the screen while the bottle's far turn takes the doctor's hand past its edge.
+        Vector2 Ready() => EyeDropsScene.SqueezeAt(MathF.Min(page.handRt.X, 400));
+        Repeat(() => Steer(Ready(), speed: 4000), () => page.handRt.X > eyeX + 650, seconds: 10);
         // Then, as it comes back, squeeze just as it is over the sore eye.
-        Repeat(() => Steer(fingers, speed: 4000), () => MathF.Abs(page.handRt.X - eyeX) < 30, seconds: 10);
+        Repeat(() => Steer(Ready(), speed: 4000), () => MathF.Abs(page.handRt.X - eyeX) < 30, seconds: 10);
         Tap(Pointer);
     }
 }
