@@ -26,7 +26,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public const float CheekX = 265;
 
     /// <summary>The doctor's fingers round the bottle, from the hand's point: where a finger squeezes.</summary>
-    public static readonly Vector2 Fingers = (150, -40);
+    public static readonly Vector2 Fingers = (200, 10);
+
+    /// <summary>The back of the doctor's hand above the bottle, from the hand's point.</summary>
+    public static readonly Vector2 HandBack = (200, 150);
 
     /// <summary>Where a finger rests to squeeze as the bottle comes to <paramref name="x"/>.</summary>
     public static Vector2 SqueezeAt(float x) => (x + Fingers.x, HandY + Fingers.y);
@@ -38,7 +41,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
         page.Image("tray").Named("desk").At(0, -1010).NoHit();
-        // Where a missed drop lands on her face it leaves a wet patch for a moment.
+        // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
@@ -53,8 +56,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With(new ShowsHerOnWin { head = page["Head"] });
-        // A tap anywhere squeezes; the hint taps the doctor's fingers just as the bottle comes over the mark.
-        page.With(new EyeDropsTimingHint { at = SqueezeAt(SoreEye.x) });
+        // A tap anywhere squeezes; the hint taps the back of the doctor's hand from above, clear of the bottle,
+        // just as the bottle comes over the mark.
+        page.With(new EyeDropsTimingHint { at = (SoreEye.x + HandBack.x, HandY + HandBack.y) });
     }
 
     static void BuildHead(Node page)
@@ -133,7 +137,7 @@ sealed class EyeDropsAim : Controller<EyeDropsPage>
 sealed class EyeDropsFace : Controller<EyeDropsPage>
 {
     const float FlinchSeconds = 0.9f;
-    const float WetSeconds = 1.4f;
+    const float SplashSeconds = 0.4f;
 
     Node drop = null!, wince = null!, brace = null!, flinch = null!, wet = null!;
     bool falling;
@@ -164,11 +168,15 @@ sealed class EyeDropsFace : Controller<EyeDropsPage>
     void Splashed(Vector2 at)
     {
         flinching = FlinchSeconds;
+        // The splash bursts outward and is gone: nothing stays on her cheek.
         wet.KillFades();
-        wet.Anchored = at + new Vector2(0, -30);
+        wet.KillTweens();
+        wet.Anchored = at + new Vector2(0, 10);
         wet.Alpha = 1;
+        wet.Scale = (0.6f, 0.6f, 1);
         wet.Show();
-        wet.FadeTo(0, 0.5f).Delay(WetSeconds - 0.5f).OnComplete(() => wet.Hide());
+        wet.ScaleTo(1.3f, SplashSeconds);
+        wet.FadeTo(0, SplashSeconds).OnComplete(() => wet.Hide());
     }
 }
 
@@ -207,7 +215,7 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
 }
 
 /// <summary>
-/// Until the first press, a glove rests on the doctor's fingers where the bottle stands over the mark, and taps each time
+/// Until the first press, a glove reaches down onto the doctor's hand where the bottle stands over the mark, and taps each time
 /// the bottle comes under it: the tap is about when, not where.
 /// </summary>
 sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
@@ -223,7 +231,7 @@ sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
     protected override void OnStart()
     {
         ripple = Node.Image("tapRing").Named("hintRipple").At(at).NoHit().Depth(4999).Hide();
-        glove = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).At(at).NoHit().Depth(5000);
+        glove = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).At(at).Turned(180).NoHit().Depth(5000);
         image = glove.Get<Image>();
         image.Alpha = 0;
     }
