@@ -45,10 +45,10 @@ sealed class PullingClothesScene : LevelScene<PullingClothesPage>
             shirt["Main/bone_4"].Image("pullArrows").Named("arrows").At(x, -60).Scaled(0.7f).NoHit();
         var pullTo = head.Child("pullTo").At(0, 900);
 
-        // The rain shower hangs on its arm from the pipe at the right, tilted at his head, and comes on once he is free; its
-        // water falls in front of him, onto his hair and face.
-        var shower = page.Child("Shower").At(537, 660).Turned(-50);
-        shower.Image("showerHead").NoHit();
+        // The rain shower hangs on its arm from the pipe at the right, tilted at his head, and comes on once he is free: it
+        // jets from every hole, and its water falls in front of him, onto his hair and face.
+        var shower = page.Child("Shower").At(537, 660).Turned(-36);
+        shower.Image("showerHead").NoHit().SmilesOnWin("showerOn");
         shower.Image("drip").Named("Drip").At(0, -60).NoHit().Trail(Hue.Sky, 18, 0.03f).Hide();
 
         page.FirstMoveHint(grip, pullTo);
