@@ -30,8 +30,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // One spill: a wide pool where the stream lands off the table's edge, running out across the boards in lobes and runnels
         // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
         // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
-        Vector2[] spots = [(-170, 270), (130, 245), (-330, 150), (-50, 150), (250, 120), (80, 40), (-160, 30)];
-        float[] sizes = [1.0f, 0.8f, 0.6f, 0.78f, 0.58f, 0.6f, 0.52f];
+        Vector2[] spots = [(-190, 280), (110, 250), (-300, 175), (-40, 180), (230, 150), (70, 85), (-170, 85)];
+        float[] sizes = [1.15f, 1.0f, 0.8f, 1.0f, 0.78f, 0.85f, 0.75f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
