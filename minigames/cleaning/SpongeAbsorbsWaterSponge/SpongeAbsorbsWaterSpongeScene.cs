@@ -30,8 +30,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // One spill: a wide pool where the stream lands off the table's edge, running out across the boards in lobes and runnels
         // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
         // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
-        Vector2[] spots = [(-170, 270), (130, 245), (-330, 150), (-50, 150), (250, 120), (80, 40), (-160, 30)];
-        float[] sizes = [1.0f, 0.8f, 0.6f, 0.78f, 0.58f, 0.6f, 0.52f];
+        Vector2[] spots = [(-190, 280), (110, 250), (-300, 175), (-40, 180), (230, 150), (70, 85), (-170, 85)];
+        float[] sizes = [1.15f, 1.0f, 0.8f, 1.0f, 0.78f, 0.85f, 0.75f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
@@ -48,9 +48,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
-        // The water runs from the spout over the table's edge into the pool, thinning to a trickle and then drips as the jug runs dry.
+        // The jug has already run dry: only a last drip hangs from the spout over the pool.
         var stream = cup.Child("stream").At(0, -180);
-        stream.Image("trickle").NoHit().With<RunsDry>();
+        stream.Image("trickleDrips").NoHit();
 
         // The tub the sponge is kept on stands on the rug at the near edge of the spill.
         var tub = page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
@@ -59,7 +59,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // Mum stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at each dry patch as the
         // sponge swells, and cheers the dry floor. She is tall enough that the full sponge is a big one for her hands, not a giant.
         page.Person("mumCalm", (-492, -1140)).Scaled(0.66f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
-        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-300, -330));
+        // The cheer keeps off her legs and skirt as well as her face.
+        page.Child("mumLegs").At(-492, -870).Sized(200, 200).IsAFace(reach: 230);
+        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-380, 60));
 
         var size = Art["sponge0"].Size * SpongeSize;
         // The sponge sits on the tub's rim, in a holder of its own.
@@ -122,27 +124,6 @@ sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
             Node.Sprite = Node.Art["mumWow"];
         else if ((since += Time.Delta) > Seconds)
             Node.Sprite = Node.Art["mumCalm"];
-    }
-}
-
-/// <summary>On the jug's stream: a full pour while the spill is fresh, a thin trickle once the sponge has drunk most of it, and only
-/// drips from the spout once the floor is nearly dry.</summary>
-sealed class RunsDry : Controller<SpongeAbsorbsWaterSpongePage>
-{
-    /// <summary>Shares of the spill soaked up from which the stream thins, then only drips.</summary>
-    const float Thins = 0.45f, Drips = 0.8f;
-
-    int shown;
-
-    protected override void OnFrame()
-    {
-        var sponge = page._spongeController;
-        float soaked = (sponge.Node.Scale.x - SpongeAbsorbsWaterSpongeController.DryScale) / (1 - SpongeAbsorbsWaterSpongeController.DryScale);
-        int now = sponge.IsOk || soaked >= Drips ? 2 : soaked >= Thins ? 1 : 0;
-        if (now <= shown)
-            return;
-        shown = now;
-        Node.Sprite = Node.Art[now == 1 ? "trickleThin" : "trickleDrips"];
     }
 }
 

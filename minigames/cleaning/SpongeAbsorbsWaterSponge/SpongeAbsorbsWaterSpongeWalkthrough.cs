@@ -5,6 +5,8 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
     protected override void Play()
     {
         var sponge = page._spongeController;
+        // First the fallen jug is stood back up, held a moment so that the hand is seen on it, so nothing more can spill.
+        Hold(Root["spill/glass/cup"], 0.5f);
         // Held by the near end of its scrub pad, as the hint shows, so that its face stays in view.
         Press(Root["spongeHolder/spongeController/look/internalModel/corner"]);
         while (sponge._waterPressDict.Keys.MinBy(puddle => Vector2.Distance(puddle.Node.Position, sponge.Node.Position)) is { } puddle)
@@ -15,7 +17,5 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
         // The soaked sponge is laid back across its tub to drip, not left in the air.
         MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeSetDown, tip: sponge, speed: 900);
         Release();
-        // Then a press on the tipped jug, held a moment so that the hand is seen on it as it is stood up.
-        Hold(Root["spill/glass/cup"], 0.5f);
     }
 }
