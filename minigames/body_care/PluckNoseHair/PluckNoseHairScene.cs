@@ -9,14 +9,14 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>How far above their rest the hairs wait, inside the nose, before they slide down.</summary>
     const float HiddenRise = 500;
 
-    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue).</summary>
+    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue: ginger, like his beard, and one grey).</summary>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
-        (7, 40, -24, Color.Hex("70422f")),
-        (5, 44, 18, Color.Hex("4b2f3f")),
-        (8, 36, -12, Color.Hex("70422f")),
+        (7, 40, -24, Color.Hex("9c6142")),
+        (5, 44, 18, Color.Hex("e8732e")),
+        (8, 36, -12, Color.Hex("9c6142")),
         (6, 44, 26, Color.Hex("8987a5")),
-        (7, 38, 6, Color.Hex("4b2f3f")),
+        (7, 38, 6, Color.Hex("e8732e")),
     ];
 
     /// <summary>The first hairs: their root's x and kind.</summary>
