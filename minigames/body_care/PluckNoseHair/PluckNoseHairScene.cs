@@ -9,20 +9,20 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
     /// <summary>How far above their rest the hairs wait, inside the nose, before they slide down.</summary>
     const float HiddenRise = 500;
 
-    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue).</summary>
+    /// <summary>The kinds of hair: points, canvas units between them, sideways lean of the tip, and colour (the same hues as the plucked ones on the tissue: ginger, like his beard, and one grey).</summary>
     static readonly (int points, float step, float lean, Color hue)[] Kinds =
     [
-        (7, 52, -40, Color.Hex("70422f")),
-        (5, 56, 30, Color.Hex("4b2f3f")),
-        (8, 46, -20, Color.Hex("70422f")),
-        (6, 58, 45, Color.Hex("8987a5")),
-        (7, 50, 10, Color.Hex("4b2f3f")),
+        (7, 40, -24, Color.Hex("9c6142")),
+        (5, 44, 18, Color.Hex("e8732e")),
+        (8, 36, -12, Color.Hex("9c6142")),
+        (6, 44, 26, Color.Hex("8987a5")),
+        (7, 38, 6, Color.Hex("e8732e")),
     ];
 
     /// <summary>The first hairs: their root's x and kind.</summary>
     static readonly (float x, int kind)[] Hairs = [(-195, 0), (-132, 2), (-70, 1), (70, 4), (132, 2), (195, 3)];
 
-    static readonly Vector2 TweezersRest = (560, -700);
+    static readonly Vector2 TweezersRest = (560, -540);
     const float TweezersTurn = 10;
 
     protected override void Build(Node page)
@@ -58,12 +58,12 @@ sealed class PluckNoseHairScene : LevelScene<PluckNoseHairPage>
         Page.star1 = page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-330, 330).Faded(0).NoHit();
         Page.star2 = page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(300, 160).Scaled(0.8f).Faded(0).NoHit();
 
-        // He sits at his cabin table; the tweezers stand in a mug on it until they are wanted.
+        // He sits at his cabin table; the tweezers stand tall in a tin on it until they are wanted.
         page.Image("table").Named("table").At(0, -1120).NoHit();
         var tweezers = page.Child("tweezers").Sized(180, 560).Pivoted(0.5f, 0.96f).At(TweezersRest).Turned(TweezersTurn).NoHit();
         tweezers.Image("tweezersOpen").Named("open").NoHit();
         tweezers.Image("tweezersShut").Named("shut").NoHit().Hide();
-        page.Image("cup").Named("cup").At(TweezersRest + (30, -400)).NoHit();
+        page.Image("cup").Named("cup").At(590, -1100).NoHit();
         // A tissue for what comes out: it fills up as he is plucked.
         var dish = page.Image("dish").Named("dish").At(-380, -1000).Scaled(1.45f).NoHit().With<PluckedHairDish>();
         var pile = dish.Child("hairs").At(0, 20).Scaled(0.7f);
