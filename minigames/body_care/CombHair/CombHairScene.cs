@@ -80,8 +80,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     float t = i / (float)(PointsPerHair - 1);
                     // The whole lock waves as it falls, and below the middle it parts into wisps that curl each their own way.
                     float lockWave = 30 * MathF.Sin(i * 0.85f + n * 1.7f) * MathF.Min(1, t * 2.5f);
-                    float wisp = 26 * MathF.Sin(i * 1.9f + k * 2.3f) * MathF.Max(0, t - 0.45f) * 1.8f;
-                    float dx = across * (1.5f + 0.15f * t + 0.35f * t * t * t) + lockWave + wisp + 5 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
+                    float wisp = 40 * MathF.Sin(i * 1.9f + k * 2.3f) * MathF.Max(0, t - 0.45f) * 1.8f;
+                    float dx = across * (1.3f + 0.1f * t + 0.3f * t * t * t) + lockWave + wisp + 5 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
                     return point.Child($"h{k}").At(dx, 0);
                 });
                 hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(knots)
