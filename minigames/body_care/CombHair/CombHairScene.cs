@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.CombHair;
 sealed class CombHairScene : LevelScene<CombHairPage>
 {
     /// <summary>Canvas units between two points of a hair.</summary>
-    const float Step = 90;
+    const float Step = 68;
 
     const int PointsPerHair = 13;
 
@@ -31,8 +31,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// loose end), its shade and its width.</summary>
     static readonly (float across, int shade, float width)[] FineHairs =
     [
-        (-44, 3, 8), (-37, 0, 10), (-30, 2, 8), (-23, 4, 7), (-16, 1, 10), (-9, 3, 8), (-3, 0, 11), (3, 2, 8), (9, 4, 7),
-        (15, 0, 10), (22, 3, 8), (28, 1, 10), (35, 2, 8), (41, 4, 7), (46, 0, 9),
+        (-46, 4, 12), (-40, 3, 15), (-34, 0, 17), (-28, 2, 15), (-22, 4, 12), (-16, 1, 17), (-10, 3, 15), (-4, 0, 18),
+        (2, 2, 15), (8, 4, 12), (14, 0, 17), (20, 3, 15), (26, 1, 17), (32, 2, 15), (38, 0, 16), (44, 3, 14), (48, 4, 12),
     ];
 
     protected override void Build(Node page)
@@ -54,8 +54,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         foreach (var (n, (x, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // The lock's soft shadow, under its single hairs, and the middle hair of the lock.
-            var under = hair.Child("shade").NoHit().Line(hues[4].WithAlpha(0.3f), 84).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.5f));
+            // The middle hair of the lock.
             var line = hair.Child("line").NoHit().Line(hues[0], 9).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
             List<Node> points = [];
             Vector2 at = default;
@@ -72,7 +71,6 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 point.With<CombHairController.PointMono>();
                 points.Add(point);
             }
-            under.Through(points);
             line.Through(points);
             // Each hair of the lock rides along the lock at its own place across it, a little wavy, spreading at the end.
             foreach (var (k, (across, shade, width)) in FineHairs.Index())
@@ -82,8 +80,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                     float t = i / (float)(PointsPerHair - 1);
                     // The whole lock waves as it falls, and below the middle it parts into wisps that curl each their own way.
                     float lockWave = 30 * MathF.Sin(i * 0.85f + n * 1.7f) * MathF.Min(1, t * 2.5f);
-                    float wisp = 26 * MathF.Sin(i * 1.9f + k * 2.3f) * MathF.Max(0, t - 0.45f) * 1.8f;
-                    float dx = across * (0.45f + 0.35f * t + 1.1f * t * t * t) + lockWave + wisp + 5 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
+                    float wisp = 40 * MathF.Sin(i * 1.9f + k * 2.3f) * MathF.Max(0, t - 0.45f) * 1.8f;
+                    float dx = across * (1.3f + 0.1f * t + 0.3f * t * t * t) + lockWave + wisp + 5 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
                     return point.Child($"h{k}").At(dx, 0);
                 });
                 hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(knots)
@@ -109,7 +107,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     }
 }
 
-/// <summary>A freed lock's shadow and single hairs fade with it as it drops into the bin.</summary>
+/// <summary>A freed lock's single hairs fade with it as it drops into the bin.</summary>
 sealed class FreedLocks : Component
 {
     const float FadeSeconds = 0.15f;
@@ -122,7 +120,7 @@ sealed class FreedLocks : Component
     {
         foreach (var hair in hairs)
             if (hair.isOk && gone.Add(hair))
-                foreach (var part in hair.Node.Children.Where(child => child.Name.StartsWith("fine") || child.Name == "shade"))
+                foreach (var part in hair.Node.Children.Where(child => child.Name.StartsWith("fine")))
                     part.FadeTo(0, FadeSeconds);
     }
 }
