@@ -21,7 +21,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
 
     /// <summary>A plug on the tissue is drawn at the size of the dark dot it was in his nose.</summary>
-    public const float PlugOnTissue = 0.75f;
+    public const float PlugOnTissue = 0.5f;
 
     /// <summary>The waxy colour of a plug as it stretches out of its pore.</summary>
     static readonly Color Wax = Color.Hex("#f4dc96");
@@ -71,7 +71,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         {
             // They heap up from the middle of the tissue outwards, each where it happened to land, lying about as they fell.
             float angle = i * 2.4f, reach = MathF.Sqrt((i + 0.5f) / Pores.Length);
-            var at = new Vector2(210 * reach * MathF.Cos(angle), 10 + 62 * reach * MathF.Sin(angle));
+            var at = new Vector2(190 * reach * MathF.Cos(angle), 10 + 62 * reach * MathF.Sin(angle));
             tissue.Image($"plug{i * 3 % kinds.Length + 1}").Named($"plug{i + 1}").At(at).Scaled(PlugOnTissue)
                 .Turned(i * 67 % 180 + 45 + (i % 2) * 90).NoHit().Hide();
         }
