@@ -11,8 +11,8 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 
     static readonly Vector2 Lift = (0, -20);
 
-    /// <summary>The mask's back as it curls down: the same pale blue as its front, a shade deeper.</summary>
-    static readonly Color Underside = Color.Hex("#bfe2f2").WithAlpha(0.6f);
+    /// <summary>The mask's back as it curls down: the blue of its front, a few shades deeper, so that the fold reads.</summary>
+    static readonly Color Underside = Color.Hex("#8ec6e6").WithAlpha(0.8f);
 
     protected override void Build(Node page)
     {
