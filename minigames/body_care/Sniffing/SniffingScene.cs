@@ -78,7 +78,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SniffAir>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        page.FirstMoveHint(boy["biziSmall_L"]);
+        // The tip taps high on the left half of the nose, where the hand leaves the strand under it in view.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(-125, 267));
         // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a picture book.
         page.Image("tray").At(0, -1035).NoHit();
     }
