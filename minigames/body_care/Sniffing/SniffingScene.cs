@@ -35,7 +35,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
-        // A stuffy nose: he breathes through his open mouth until he is well.
+        // A stuffy nose: his lips pout, turned down, until he is well.
         boy.Image("mouthSniff").Named("xizui").At(0, 14).NoHit();
         boy.Image("mouthSmile").Named("zui").At(0, 4).Scaled(0.85f).NoHit().Hide();
 
@@ -78,8 +78,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SniffAir>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        page.FirstMoveHint(boy["biziSmall_L"]);
-        // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a tissue box that has run out.
+        // The tip taps high on the left half of the nose, where the hand leaves the strand under it in view.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(-125, 267));
+        // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a picture book.
         page.Image("tray").At(0, -1035).NoHit();
     }
 
