@@ -29,6 +29,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         page.With<ThinFaceJowls>();
         face.Image("head").NoHit();
         face.Image("jaw").Named("jaw").NoHit().Faded(0);
+        face.Image("chin").Named("chin").At(0, -560).NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
         face.Image("glasses").At(0, 70).NoHit();
@@ -63,7 +64,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         cue.AnchorYTo(RollersRestY - 170, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
     }
 
-    /// <summary>A pink handle with two curved steel arms, each carrying a rose-quartz roller on a cheek.</summary>
+    /// <summary>A pearl handle with a rubber grip and two curved steel arms, each carrying a faceted rose-quartz roller on a cheek.</summary>
     static void BuildRoller(Node root)
     {
         var roller = root.Child("roller").At(0, RollersRestY - RollersAbove);
@@ -85,7 +86,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
-    Node cue = null!, glow = null!, jaw = null!;
+    Node cue = null!, glow = null!, jaw = null!, chin = null!;
     Node[] hearts = null!;
     ThinFaceToolController roller = null!;
     bool beamed;
@@ -97,6 +98,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
         glow = page.people["glow"];
         jaw = page.people["jaw"];
+        chin = page.people["chin"];
         hearts = page.Node["root/gauge"].Children.Select(slot => slot[0]).ToArray();
     }
 
@@ -111,6 +113,8 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
     {
         // Her jawline shows as her cheeks tuck in behind it, and her cheeks grow rosier.
         jaw.Alpha = Maths.Clamp01(page.Ratio * 1.4f);
+        // Her soft double chin melts away stroke by stroke.
+        chin.Alpha = Maths.Clamp01(1 - page.Ratio * 1.15f);
         if (!page.IsWin)
             glow.Alpha = 0.7f * page.Ratio;
         Light();
