@@ -29,7 +29,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         page.With<ThinFaceJowls>();
         face.Image("head").NoHit();
         face.Image("jaw").Named("jaw").NoHit().Faded(0);
-        face.Image("chin").Named("chin").At(0, -560).NoHit();
+        face.Image("chin").Named("chin").At(0, -500).NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
         face.Image("glasses").At(0, 70).NoHit();
@@ -71,7 +71,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.4f).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.1f).NoHit();
             // The curved steel arm, drawn round the hub, bows out past her jaw and holds the roller's axle at its tip.
             arm.Image(side < 0 ? "rodL" : "rodR").NoHit();
         }
@@ -113,10 +113,10 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
     {
         // Her jawline shows as her cheeks tuck in behind it, and her cheeks grow rosier.
         jaw.Alpha = Maths.Clamp01(page.Ratio * 1.4f);
-        // Her soft double chin melts away stroke by stroke.
+        // The folds of her double chin and jowls smooth out stroke by stroke.
         chin.Alpha = Maths.Clamp01(1 - page.Ratio * 1.15f);
         if (!page.IsWin)
-            glow.Alpha = 0.7f * page.Ratio;
+            glow.Alpha = 0.85f * MathF.Sqrt(page.Ratio);
         Light();
         if (cue.Active && (roller.isDown || roller.isok))
         {
