@@ -59,9 +59,9 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var look in new[] { "dropA", "dropB", "dropC" })
             drop.Image(look).Scaled(1.8f).NoHit().Hide();
         page.FirstMoveHint(page["root/roller/grip"], to: root["heightPos"]);
-        // Up the cheeks: an arrow by the handle until the roller is first taken.
-        var cue = root.Image("arrow").Named("cue").At(0, RollersRestY - 230).Scaled(0.8f).NoHit();
-        cue.AnchorYTo(RollersRestY - 170, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
+        // Up the cheeks: an arrow beside the handle, clear of her chin, until the roller is first taken.
+        var cue = root.Image("arrow").Named("cue").At(170, RollersRestY - 560).Scaled(0.8f).NoHit();
+        cue.AnchorYTo(RollersRestY - 500, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
     }
 
     /// <summary>A pearl handle with a rubber grip and two curved steel arms, each carrying a faceted rose-quartz roller on a cheek.</summary>
