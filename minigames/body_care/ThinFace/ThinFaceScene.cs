@@ -29,6 +29,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         page.With<ThinFaceJowls>();
         face.Image("head").NoHit();
         face.Image("jaw").Named("jaw").NoHit().Faded(0);
+        face.Image("chin").Named("chin").At(0, -500).NoHit();
         foreach (var (name, x) in new[] { ("eyeL", -190f), ("eyeR", 190f) })
             face.Image("eyeWhite").Named(name).At(x, 70).NoHit().Image("eyeball").At(0, -10).NoHit();
         face.Image("glasses").At(0, 70).NoHit();
@@ -58,19 +59,19 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var look in new[] { "dropA", "dropB", "dropC" })
             drop.Image(look).Scaled(1.8f).NoHit().Hide();
         page.FirstMoveHint(page["root/roller/grip"], to: root["heightPos"]);
-        // Up the cheeks: an arrow by the handle until the roller is first taken.
-        var cue = root.Image("arrow").Named("cue").At(0, RollersRestY - 230).Scaled(0.8f).NoHit();
-        cue.AnchorYTo(RollersRestY - 170, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
+        // Up the cheeks: an arrow beside the handle, clear of her chin, until the roller is first taken.
+        var cue = root.Image("arrow").Named("cue").At(170, RollersRestY - 560).Scaled(0.8f).NoHit();
+        cue.AnchorYTo(RollersRestY - 500, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
     }
 
-    /// <summary>A pink handle with two curved steel arms, each carrying a rose-quartz roller on a cheek.</summary>
+    /// <summary>A pearl handle with a rubber grip and two curved steel arms, each carrying a faceted rose-quartz roller on a cheek.</summary>
     static void BuildRoller(Node root)
     {
         var roller = root.Child("roller").At(0, RollersRestY - RollersAbove);
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.4f).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.1f).NoHit();
             // The curved steel arm, drawn round the hub, bows out past her jaw and holds the roller's axle at its tip.
             arm.Image(side < 0 ? "rodL" : "rodR").NoHit();
         }
@@ -85,7 +86,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
-    Node cue = null!, glow = null!, jaw = null!;
+    Node cue = null!, glow = null!, jaw = null!, chin = null!;
     Node[] hearts = null!;
     ThinFaceToolController roller = null!;
     bool beamed;
@@ -97,6 +98,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         roller = page.Node["root/roller"].Get<ThinFaceToolController>();
         glow = page.people["glow"];
         jaw = page.people["jaw"];
+        chin = page.people["chin"];
         hearts = page.Node["root/gauge"].Children.Select(slot => slot[0]).ToArray();
     }
 
@@ -111,8 +113,10 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
     {
         // Her jawline shows as her cheeks tuck in behind it, and her cheeks grow rosier.
         jaw.Alpha = Maths.Clamp01(page.Ratio * 1.4f);
+        // The folds of her double chin and jowls smooth out stroke by stroke.
+        chin.Alpha = Maths.Clamp01(1 - page.Ratio * 1.15f);
         if (!page.IsWin)
-            glow.Alpha = 0.7f * page.Ratio;
+            glow.Alpha = 0.85f * MathF.Sqrt(page.Ratio);
         Light();
         if (cue.Active && (roller.isDown || roller.isok))
         {
