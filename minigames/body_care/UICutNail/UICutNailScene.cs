@@ -15,7 +15,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HandLean = 14;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.9f, TipScale = 0.75f;
+    const float HandScale = 0.9f, TipScale = 0.7f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 26;
