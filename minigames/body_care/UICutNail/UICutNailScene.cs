@@ -9,13 +9,13 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     /// </summary>
     const string Pose = "handSpreadDown";
 
-    static readonly Vector2 HandAt = (-100, -340), ClientAt = (0, 480);
+    static readonly Vector2 HandAt = (-100, -340), ClientAt = (0, 420);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 14;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.9f, TipScale = 0.75f;
+    const float HandScale = 0.9f, TipScale = 0.7f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 26;
@@ -23,8 +23,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The cheer goes round the fingertips' shadow on the towel, low and clear of her face.
-        page.Image("handShadow").At(HandAt + new Vector2(150, -590)).NoHit().CelebratesOnWin(delay: 0.2f);
+        page.Image("handShadow").At(HandAt + new Vector2(150, -590)).NoHit();
         // The hand lies under her, so that its sleeve runs up under her cape.
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Hand(Pose, Skin.Light, Hue.Teal).Scaled(HandScale).NoHit();
@@ -36,6 +35,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
+        // The cheer goes round her happy face, so that the trimmed nails below stay in view.
+        faces.CelebratesOnWin(delay: 0.2f);
 
         // The overgrown tips of the index, middle and ring fingers, each hanging from under its nail along its finger.
         for (int i = 1; i <= 3; i++)
