@@ -11,23 +11,22 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         [(-200, 40), (160, 50), (226, 6), (170, -36), (-170, -36), (-226, 0)],
     ];
 
-    /// <summary>The tube is drawn well under its layout's size, so that it sits in the mirror's frame at the brush's scale.</summary>
-    const float TubeScale = 0.7f;
+    /// <summary>The tube is drawn well under its layout's size, so that it stands no taller than a hand span over the brush.</summary>
+    const float TubeScale = 0.62f;
 
     /// <summary>Where the tube hangs: its nozzle just over the brush's bristles.</summary>
-    static readonly Vector2 TubeAt = (-100, -70);
+    static readonly Vector2 TubeAt = (-150, -40);
 
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
-        page.Image("counter").At(0, -1110).NoHit();
+        page.Image("counter").At(0, -1050).NoHit();
         // The brush lies on the counter with its bristles under the nozzle; its cap stands where it was screwed off.
-        var brush = page.Image("toothbrush").Named("toothbrush").At(72, -960).Scaled(1.15f).NoHit();
+        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 150 * 1.05f, -960).Scaled(1.05f).NoHit();
         brush.Child("pastePoint").At(-150, 110);
-        page.Image("cap").At(-500, -1010).Scaled(0.85f).NoHit();
 
-        // A rail on the wall under the mirror holds the tube by its neck over the brush.
-        page.Image("holder").At(TubeAt.x, -616).Scaled(0.72f, 0.8f).NoHit();
+        // A little wall shelf grips the tube by its neck in its notch, nozzle down over the brush.
+        page.Image("holder").At(TubeAt.x, TubeAt.y - 770 * TubeScale + 20).Scaled(0.6f, 0.8f).NoHit();
         var tube = page.Image("tube").Named("toothpaste").At(TubeAt).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
         var faces = tube.Child("faces").At(0, -650);
         faces.Image("faceCalm").Named("calm");
@@ -46,7 +45,7 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
-        page.Image("collar").At(TubeAt.x, -620).Scaled(0.55f).NoHit();
+        page.Image("collar").At(TubeAt.x, TubeAt.y - 770 * TubeScale - 4).Scaled(0.48f).NoHit();
 
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
@@ -56,14 +55,14 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         Page._pointsGroup = [.. Shapes.Select(Group)];
 
         // Chevrons on the tube say which way to roll it; they go at the first touch.
-        var arrows = page.Child("arrows").At(TubeAt.x, 330);
+        var arrows = page.Child("arrows").At(TubeAt.x, 360);
         foreach (var (i, y) in ((float[])[0, -140, -280]).Index())
             arrows.Image("chevron").At(0, y).Scaled(0.8f).Faded(1 - 0.25f * i).NoHit();
         arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
 
         tube.CelebratesOnWin(delay: 0.3f);
-        // A happy tooth pops up in the mirror once the paste is on the brush.
-        page.Cheer("toothStar", (TubeAt.x, 560), delay: 0.35f);
+        // A happy tooth hops up onto the shelf under the mirror once the paste is on the brush.
+        page.Cheer("toothStar", (380, 270), delay: 0.35f);
         page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(TubeAt.x, -200));
     }
 

@@ -4,12 +4,14 @@ sealed class ToothpasteRollWalkthrough : Walkthrough<ToothpasteRollPage>
 {
     protected override void Play()
     {
-        // Stroke down over the roll again and again, starting each stroke on it as it moves down the tube.
-        var range = Root["toothpaste/firstTouchRange"];
+        // Stroke down over the roll again and again, starting each stroke on it as it moves down the tube and
+        // lifting before the nozzle, so that every stroke runs over the tube itself.
+        var tube = Root["toothpaste"];
+        var range = tube["firstTouchRange"];
         Repeat(() =>
         {
-            var at = range.Anchored.y + 20;
-            DragBy(range, (0, -MathF.Min(900, at + 1150)), speed: 1800);
+            float left = (range.Anchored.y + 640) * MathF.Abs(tube.Scale.y);
+            DragBy(range, (0, -Math.Clamp(left, 220, 700)), speed: 1800);
         }, () => page.IsWin || page._lastRatio >= page._endRatio);
     }
 }
