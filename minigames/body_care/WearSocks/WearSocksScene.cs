@@ -17,7 +17,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         page.Backdrop();
         page.Image("table").At(0, -1010).NoHit();
         var root = page.Child("root");
-        var body = root.Image("toddlerLying").At(0, -600).NoHit();
+        var body = root.Image("toddlerLying").At(40, -600).NoHit();
         var faces = Page.faces = body.Child("faces").At(-500, 40).NoHit();
         body.IsAFace();
         faces.Image("faceCalm").Named("calm");
@@ -31,7 +31,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
 
         Leg(root, "legL", (200, -690));
         Leg(root, "legR", (450, -690));
-        root.Image("hem").At(325, -680).NoHit();
+        root.Image("hem").At(325, -640).NoHit();
         // The pair of clean socks in the air is what the cheer goes round.
         root.Child("pair").Sized(560, 1000).At(325, -230).NoHit().CelebratesOnWin();
 
