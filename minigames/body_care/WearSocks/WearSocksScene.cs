@@ -42,7 +42,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         foreach (float x in new[] { -550f, -280f })
             watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
         // The first move: push the old sock up the leg.
-        watcher.cue = page.Image("upArrow").At(-10, -300).NoHit();
+        watcher.cue = page.Image("upArrow").At(-10, -300).Scaled(1.4f).NoHit();
         watcher.cue.AnchorYTo(-250, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         faces.Add(watcher);
 
