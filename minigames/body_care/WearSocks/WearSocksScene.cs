@@ -17,7 +17,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         page.Backdrop();
         page.Image("table").At(0, -1010).NoHit();
         var root = page.Child("root");
-        var body = root.Image("toddlerLying").At(0, -600).NoHit();
+        var body = root.Image("toddlerLying").At(40, -600).NoHit();
         var faces = Page.faces = body.Child("faces").At(-500, 40).NoHit();
         body.IsAFace();
         faces.Image("faceCalm").Named("calm");
@@ -31,7 +31,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
 
         Leg(root, "legL", (200, -690));
         Leg(root, "legR", (450, -690));
-        root.Image("hem").At(325, -680).NoHit();
+        root.Image("hem").At(325, -640).NoHit();
         // The pair of clean socks in the air is what the cheer goes round.
         root.Child("pair").Sized(560, 1000).At(325, -230).NoHit().CelebratesOnWin();
 
@@ -42,7 +42,7 @@ sealed class WearSocksScene : LevelScene<WearSocksPage>
         foreach (float x in new[] { -550f, -280f })
             watcher.hung.Add(page.Image("hangSock").At(x, 415).NoHit());
         // The first move: push the old sock up the leg.
-        watcher.cue = page.Image("upArrow").At(-10, -300).NoHit();
+        watcher.cue = page.Image("upArrow").At(-10, -300).Scaled(1.4f).NoHit();
         watcher.cue.AnchorYTo(-250, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
         faces.Add(watcher);
 
