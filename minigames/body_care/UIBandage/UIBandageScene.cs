@@ -10,12 +10,12 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// the bare forearm lies along the desk in front of him from there. His left arm comes down out of its sleeve onto the desk
     /// at the right, the hand curled loosely there, ready for a lolly.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-458, -150), ArmAt = (-183, -440), LeftArmAt = (540, -830);
+    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (540, -830);
 
     /// <summary>Where the lolly's stick goes into his left fist.</summary>
-    static readonly Vector2 FistTop = (510, -878);
+    static readonly Vector2 FistTop = (510, -852);
 
-    const float LollyScale = 0.7f;
+    const float LollyScale = 0.65f;
 
     const float ArmScale = 0.62f, PlasterScale = 0.72f;
 
@@ -49,9 +49,9 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
             dish.Image($"used{i + 1}").At(-40 + 40 * i, 10 + 8 * (i % 2)).NoHit().Hide();
         dish.With<UsedPlasters>();
         page.Image("leftArm").At(LeftArmAt).NoHit();
-        var arm = page.Hand("armFlatLeft", Skin.Brown).At(ArmAt).Scaled(ArmScale).NoHit();
-        // The kit's sleeve runs straight off to the left; his own sleeve bends up to his shoulder instead.
-        arm["sleeve"].Hide();
+        // The shared flat arm without its sleeve (his own bends up to his shoulder), and no long shine along the skin, which
+        // would read as a scratch once the plasters are off.
+        var arm = page.Image("bareArm").At(ArmAt).Scaled(ArmScale).NoHit();
         arm.CelebratesOnWin(0.5f);
         // The grazes under the plasters, healed to faint pink marks.
         foreach (var spot in Plasters)
