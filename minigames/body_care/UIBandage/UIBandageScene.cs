@@ -10,19 +10,22 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// the bare forearm lies along the desk in front of him from there. His left arm comes down out of its sleeve onto the desk
     /// at the right, the hand curled loosely there, ready for a lolly.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-530, -150), ArmAt = (-198, -440), LeftArmAt = (465, -730);
+    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (540, -830);
 
     /// <summary>Where the lolly's stick goes into his left fist.</summary>
-    static readonly Vector2 FistTop = (435, -778);
+    static readonly Vector2 FistTop = (510, -852);
 
-    const float LollyScale = 0.8f;
+    const float LollyScale = 0.65f;
 
-    const float ArmScale = 0.69f, PlasterScale = 0.78f;
+    const float ArmScale = 0.62f, PlasterScale = 0.72f;
 
     const float TableTop = -560;
 
-    /// <summary>The plasters: two along his forearm between the elbow (x -660) and the wrist (x 70), one over the wrist onto the back of his hand.</summary>
-    static readonly Vector2[] Plasters = [(-398, -435), (-118, -445), (165, -440)];
+    /// <summary>The plasters: two along his forearm between the elbow (x -600) and the wrist (x 15), one over the wrist onto the back of his hand.</summary>
+    static readonly Vector2[] Plasters = [(-363, -435), (-111, -445), (144, -440)];
+
+    /// <summary>The nurse's steel dish on the desk, where the plasters that came off are put.</summary>
+    static readonly Vector2 DishAt = (235, -1030);
 
     protected override void Build(Node page)
     {
@@ -38,14 +41,21 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         page.Image("table").At(0, TableTop - 370).NoHit();
         // The nurse's things on the desk in front of him: her jar of lollies for brave patients, her notes and her stethoscope.
         page.Image("lollyJar").At(-470, -870).NoHit();
-        page.Image("clipboard").At(20, -900).Scaled(1.2f).Turned(-6).NoHit();
-        page.Image("pencil").At(40, -1095).Turned(4).NoHit();
-        page.Image("stethoscope").At(380, -1030).Turned(-4).NoHit();
+        page.Image("clipboard").At(-70, -880).Scaled(1.1f).Turned(-6).NoHit();
+        page.Image("pencil").At(-440, -1110).Turned(4).NoHit();
+        page.Image("stethoscope").At(-110, -1090).Scaled(0.75f).Turned(-4).NoHit();
+        var dish = page.Image("dish").At(DishAt).NoHit();
+        for (int i = 0; i < 3; i++)
+            dish.Image($"used{i + 1}").At(-40 + 40 * i, 10 + 8 * (i % 2)).NoHit().Hide();
+        dish.With<UsedPlasters>();
         page.Image("leftArm").At(LeftArmAt).NoHit();
-        var arm = page.Hand("armFlatLeft", Skin.Brown).At(ArmAt).Scaled(ArmScale).NoHit();
-        // The kit's sleeve runs straight off to the left; his own sleeve bends up to his shoulder instead.
-        arm["sleeve"].Hide();
+        // The shared flat arm without its sleeve (his own bends up to his shoulder), and no long shine along the skin, which
+        // would read as a scratch once the plasters are off.
+        var arm = page.Image("bareArm").At(ArmAt).Scaled(ArmScale).NoHit();
         arm.CelebratesOnWin(0.5f);
+        // The grazes under the plasters, healed to faint pink marks.
+        foreach (var spot in Plasters)
+            page.Image("healed").At(spot + new Vector2(10, 0)).NoHit();
         page.Image("upperArm").At(UpperArmAt).NoHit();
         // And a lolly from the jar, held up in his other hand: the foot of its stick in his fist.
         page.Cheer("lolly", FistTop + new Vector2(0, 247 * LollyScale)).Scaled(LollyScale);
@@ -73,5 +83,15 @@ sealed class PeelCue : Controller<UIBandagePage>
     {
         if (page.lastRatio > 0 || page.Count > 0)
             Node.Hide();
+    }
+}
+
+/// <summary>Each plaster that has come off lies crumpled in the nurse's dish.</summary>
+sealed class UsedPlasters : Controller<UIBandagePage>
+{
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < 3; i++)
+            Node[$"used{i + 1}"].Show(page.Count > i);
     }
 }
