@@ -14,8 +14,8 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] NoseHairs =
     [
-        ((-64, -92), 2, 17, -120, -44),
-        ((64, -92), 2.25f, 16, -126, 46),
+        ((-62, -100), 2, 22, -150, -50),
+        ((62, -100), 2.25f, 21, -158, 52),
     ];
 
     static readonly Color HairHue = Color.Hex("2f2226");
@@ -83,8 +83,8 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         tweeze.Image("armLeft").Named("left").Pivoted(0.7625f, 0.056f).At(0, -215).NoHit();
         tweeze.Image("armLeft").Named("right").Pivoted(0.7625f, 0.056f).At(0, -215).Scaled(-1, 1).NoHit();
         tweeze.Child("touchPoint").At(0, 215);
-        // Held on the rubber grips, low enough that the hand leaves the tips and what they take in view.
-        tweeze.Child("pinch").At(0, -120);
+        // Held at the end of the rubber grips, so that the hand lies past the tweezers and leaves them and their tips in view.
+        tweeze.Child("pinch").At(0, -190);
         tweeze.PutsAwayOnWin();
 
         // From the grips up to below his nose, where the tips come to the first hair.

@@ -18,9 +18,9 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
             }
             Press(tweezers.Node["pinch"]);
             Wait(0.15f);
-            // Up by his ear on the dish's side to beside his crown, below the hairs' tips so as to take none on the way.
+            // Up past his ear on the dish's side to beside his crown, clear of the tuft and of the hairs' tips on the way.
             if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
-                MoveTo((-440, 560), tip: tweezers.TouchPoint, speed: 1400);
+                MoveTo((-580, 480), tip: tweezers.TouchPoint, speed: 1400);
             MoveTo(hair.HairPoint, tip: tweezers.TouchPoint, speed: 1400);
             Repeat(() => MoveBy(away * 30, speed: 500), () => !page._hairList.Contains(hair), seconds: 10);
             // Back down to above the dish before letting go, from the crown past his ear.
