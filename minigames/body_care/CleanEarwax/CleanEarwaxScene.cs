@@ -54,7 +54,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             page.Spawner("parPool3", "crumb3", scale: 0.45f)];
 
         // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
-        page.Image("tray").NoHit().At(SwabAt + new Vector2(0, -40));
+        page.Image("tray").NoHit().At(SwabAt + new Vector2(60, -40));
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
