@@ -4,14 +4,14 @@ namespace Plinkaroo.Levels.CleanEarwax;
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
     /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (130, 340), SwabAt = (180, -880);
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (100, 330), SwabAt = (180, -880);
 
     /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
     static readonly Vector2 HuhAt = (-540, 820);
 
     const int TowelCrumbs = 8;
 
-    const float EarScale = 0.75f;
+    const float EarScale = 0.64f;
 
     /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
     const float SwabRestAngle = 70;
@@ -46,15 +46,15 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         var limit = page.Child("rectLimit").Sized(1240, 1500).At(20, 180).NoHit();
         // The stars twinkle round the top and back of his head, above the towel and clear of his face.
         Page.starRoot = page.StarRoot(EarAt + new Vector2(-160, 470), EarAt + new Vector2(380, 300), EarAt + new Vector2(420, 20),
-            EarAt + new Vector2(400, -220), EarAt + new Vector2(160, 500)).Named("stars");
+            EarAt + new Vector2(-420, 560), EarAt + new Vector2(160, 500)).Named("stars");
 
         page.Image("table").NoHit().At(0, -970);
         // Crumbs are small, so that what falls is no more than the plug the ear held.
-        Page.crumbs = [page.Spawner("parPool", "crumb1", scale: 0.6f), page.Spawner("parPool2", "crumb2", scale: 0.6f),
-            page.Spawner("parPool3", "crumb3", scale: 0.6f)];
+        Page.crumbs = [page.Spawner("parPool", "crumb1", scale: 0.45f), page.Spawner("parPool2", "crumb2", scale: 0.45f),
+            page.Spawner("parPool3", "crumb3", scale: 0.45f)];
 
         // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
-        page.Image("tray").NoHit().At(SwabAt + new Vector2(0, -40));
+        page.Image("tray").NoHit().At(SwabAt + new Vector2(60, -40));
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
