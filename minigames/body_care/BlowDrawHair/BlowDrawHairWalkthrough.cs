@@ -3,13 +3,13 @@ namespace Plinkaroo.Levels.BlowDrawHair;
 sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
 {
     /// <summary>Canvas units below a drop at which the dryer is held, its nozzle just under the drop, and how far out to the side of it, so that it is held beside her head.</summary>
-    const float Below = 300, Out = 120;
+    const float Below = 260, Out = 140;
 
     /// <summary>How far out from the middle the dryer is held at most.</summary>
     const float EdgeX = 340;
 
     /// <summary>Half the width of her face with the dryer beside it, and how far below her mouth the dryer is held for a drop above her face, so that it blows up past her chin rather than lying over her eyes.</summary>
-    const float FaceHalf = 250, UnderMouth = 520;
+    const float FaceHalf = 330, UnderMouth = 420;
 
     protected override void Play()
     {
