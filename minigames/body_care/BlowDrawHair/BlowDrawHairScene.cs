@@ -82,7 +82,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
         Page.dropSprites = [.. Art.Series("drop")];
-        page.FirstMoveHint(dryer, page.Child("hintTo").At(-330, -420));
+        // The hint takes it by the top of its handle, above the holder, and lifts it up beside her wet hair.
+        page.FirstMoveHint(dryer.Child("grip").At(10, 170), page.Child("hintTo").At(-340, -200));
     }
 
     static void BuildEye(Node face, string name, Vector2 at)
