@@ -82,7 +82,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
         Page.dropSprites = [.. Art.Series("drop")];
-        page.FirstMoveHint(dryer, page.Child("hintTo").At(-330, -420));
+        // The hint takes it by the top of its handle, above the holder, and lifts it up beside her wet hair.
+        page.FirstMoveHint(dryer.Child("grip").At(10, 170), page.Child("hintTo").At(-340, -200));
     }
 
     static void BuildEye(Node face, string name, Vector2 at)
@@ -110,7 +111,10 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 sealed class AimsAtHerHair : Component
 {
     /// <summary>How far above the hand, in page units, the air is aimed: about where the drop being dried sits.</summary>
-    const float Rise = 560;
+    const float Rise = 360;
+
+    /// <summary>World units to either side within which the air reaches a drop above it.</summary>
+    const float Reach = 2;
 
     /// <summary>How quickly the dryer turns to its aim, as a share a frame at 60 frames a second.</summary>
     const float Follow = 0.25f;
@@ -135,6 +139,12 @@ sealed class AimsAtHerHair : Component
         }
         var hand = level.Node.ToLocal(Node.Position).XY;
         var target = level.Node.ToWorldMatrix.Point(new Vector3(hand.x, hand.y + Rise, 0)).XY;
+        // The drop it is drying, if one sits above it within the air's reach, is where it aims.
+        var drop = level.drops.Where(d => d.Node.IsAlive() && d.Node.Active && !d.isOut && d.Node.Position.y > Node.Position.y
+                && MathF.Abs(d.Node.Position.x - Node.Position.x) < Reach)
+            .OrderBy(d => Vector2.Distance(d.Node.Position.XY, Node.Position.XY)).FirstOrDefault();
+        if (drop is not null)
+            target = drop.Node.Position.XY;
         var want = target - air.Position.XY;
         if (want.Length < 1)
             return;
