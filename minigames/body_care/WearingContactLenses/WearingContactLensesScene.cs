@@ -15,12 +15,15 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
     /// <summary>The glove is drawn at the size of her eye up close.</summary>
     const float HandSize = 1.6f;
 
+    /// <summary>Her face sits a little right of the middle so that her nose and her whole smile stay on screen.</summary>
+    static readonly Vector2 FaceShift = (100, 0);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         // Her face so near that her eye fills the room: her nose and mouth at the left edge, her cheek, ear and hair at
         // the right, and her other eye just past the left edge, out of the picture.
-        var face = page.Image("girl").Named("face").NoHit();
+        var face = page.Image("girl").Named("face").At(FaceShift).NoHit();
         var open = face.Image("faceBase").Named("face1").At(Eye);
         open.Image("eyesWorried").Named("worried");
         open.Image("eyesLook").Named("looking").Hide();
@@ -37,7 +40,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         face.Image("tear").Named("tear1").At(Eye + (-330, -20)).Scaled(1.8f).Body(BodyType.Kinematic, mass: 1).Hide();
         face.Image("tear").Named("tear2").At(Eye + (310, -40)).Scaled(1.8f).Body(BodyType.Kinematic, mass: 1).Hide();
 
-        var lensAt = Eye + Iris + (400, 0);
+        var lensAt = FaceShift + Eye + Iris + (400, 0);
         var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).Scaled(HandSize).NoHit().ReachesInFromEdge();
         var lens = page.Image("lens").Named("contactLenses").At(lensAt).Body(BodyType.Kinematic, mass: 1).NoHit();
         hand.Follows(lens, HandFromLens);
@@ -45,14 +48,14 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         // The optician's steady-hand meter in front of her: the needle runs along the scale, a stop on green (the eye
         // with its lens in, hanging under the zone) puts the lens in, a stop on red (her sore face) pokes. The big button
         // under it lights up while the needle is on green.
-        page.Image("meter").At(0, -860).NoHit();
-        page.ReactionBar(y: -680);
+        page.Image("meter").At(0, -920).NoHit();
+        page.ReactionBar(y: -735);
         var bar = page["reactionBar"].Scaled(1.1f);
         bar["greenArea"].Image("zoneTab").Sized(240, 150).At(0, -141).NoHit();
         bar["pointer"].Image("needleTail").At(0, -175).NoHit();
         foreach (float side in new[] { -1f, 1f })
-            bar.Image("ouchCue").At(side * 512, -140).NoHit();
-        var button = page.Image("tapBase").Named("tapButton").At(0, -1090).NoHit();
+            bar.Image("ouchCue").At(side * 505, -150).Scaled(1.25f).NoHit();
+        var button = page.Image("tapBase").Named("tapButton").At(0, -1112).NoHit();
         button.Image("tapDim").Named("dim").NoHit();
         button.Image("tapLit").Named("lit").NoHit().Hide();
         button.Add(new LitOnGreen { page = Page });
