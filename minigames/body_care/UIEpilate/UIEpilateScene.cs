@@ -17,6 +17,10 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
         Page.faces.Image("faceGlad").Hide();
         Page._rtAcne = skin.Image("acne").Pivoted(0.5f, 0.2f).At(0, 148);
         var pore = Page._rtAcne.Child("pore").At(0, 56);
+        // He breaks into a sweat once the hair is taut, so the hard pull reads before he cries out.
+        var sweating = skin.Child("sweating").At(0, 250);
+        var beads = sweating.Image("sweat").NoHit().Hide();
+        sweating.With(new SweatsWhenTaut { beads = beads });
 
         // A thick brown hair, the colour of his tufts, with its outline and shine, so that it still reads as a hair when pulled thin.
         var hair = skin.Child("hair").Follows(pore).Rope(Hue.Brown, 36, Curl()).Inked(18);
@@ -32,7 +36,7 @@ sealed class UIEpilateScene : LevelScene<UIEpilatePage>
 
         // She stands on the bath mat with her hand mirror ready, winces with him at each hard tug and cheers when it is out.
         var girl = page.Person("kidBunchesCalm", (-405, -1190)).Scaled(0.86f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<WincesWithHim>();
+            .With(new BackToCalm { seconds = 1.2f }).With(new WincesWithHim { beads = beads });
         page.Image("mirror").Pivoted(0.5f, 0.21f).Scaled(0.85f).NoHit().With(new HeldMirror { girl = girl });
 
         // A player who has not touched the hair for a moment is shown the pull: take the tip and draw it straight up.
@@ -57,6 +61,22 @@ sealed class ShowsOnceOut : Controller<UIEpilatePage>
             return;
         shown = true;
         bulb.PopIn();
+    }
+}
+
+/// <summary>Beads of sweat stand on his scalp while the hair is pulled taut, and dry up when it springs back or comes out.</summary>
+sealed class SweatsWhenTaut : Controller<UIEpilatePage>
+{
+    /// <summary>How far past its rest span the hair is drawn before he sweats.</summary>
+    const float Taut = 1.2f;
+
+    public Node beads = null!;
+
+    protected override void OnFrame()
+    {
+        bool taut = page._hairHairController is { UnclamplineStraightRatio: > Taut };
+        if (taut != beads.Active)
+            beads.Active = taut;
     }
 }
 
@@ -95,10 +115,12 @@ sealed class HeldMirror : Controller<UIEpilatePage>
     }
 }
 
-/// <summary>The granddaughter gasps each time grandpa's face turns to a wail, and beams the moment the hair is out.</summary>
+/// <summary>The granddaughter gasps when grandpa starts to sweat and each time his face turns to a wail, and beams the moment the hair is out.</summary>
 sealed class WincesWithHim : Controller<UIEpilatePage>
 {
+    public Node beads = null!;
     bool ouch;
+    bool sweating;
     bool glad;
 
     protected override void OnFrame()
@@ -112,8 +134,10 @@ sealed class WincesWithHim : Controller<UIEpilatePage>
             return;
         }
         bool now = page.faces["faceOuch"].Active;
-        if (now && !ouch)
+        bool sweats = beads.Active;
+        if ((now && !ouch) || (sweats && !sweating))
             Node.Rejoice("kidBunchesWow");
         ouch = now;
+        sweating = sweats;
     }
 }
