@@ -4,25 +4,25 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The cup is drawn at this share of its sheet size: a big breakfast mug beside the sponge, and stood up it stays under the top band.</summary>
-    const float JugScale = 0.7f;
+    const float JugScale = 0.9f;
 
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
-    static readonly Vector2 JugSpot = (-330, 440);
+    static readonly Vector2 JugSpot = (-290, 430);
 
     /// <summary>The sponge is drawn at its sheet size: dry, a thick pressed kitchen sponge a fingertip tall; soaked full, a big fat
     /// sponge, still narrower than the dish it is kept in.</summary>
     const float SpongeSize = 1.2f;
 
     /// <summary>Where the dry sponge sits at the start: in its dish at the front of the table, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (0, -436);
+    public static readonly Vector2 SpongeRest = (-50, -436);
 
     /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: sitting in its dish, its drips
     /// falling in.</summary>
     public static readonly Vector2 SpongeSetDown = (0, -250);
 
     /// <summary>Where the sponge dish stands, and how big it is drawn: its floor lies under the full sponge's pad at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (0, -593);
-    const float TubSize = 1.1f;
+    static readonly Vector2 TubSpot = (-50, -593);
+    const float TubSize = 1f;
 
     protected override void Build(Node page)
     {
@@ -30,7 +30,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // One spill: a wide pool that ran out of the cup's mouth, spreading across the table top in lobes and runnels
         // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
         // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
-        Vector2[] spots = [(-170, 270), (140, 230), (-330, 140), (-20, 150), (280, 100), (90, 20), (-200, 10)];
+        Vector2[] spots = [(-150, 210), (160, 170), (-320, 80), (0, 90), (300, 40), (110, -40), (-190, -50)];
         float[] sizes = [1.45f, 1.25f, 1.0f, 1.25f, 1.0f, 1.05f, 0.95f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
@@ -57,6 +57,11 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // What the sponge drips once it is laid back pools in the dish, so that the water ends up there and not on the table.
         tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-380, 60));
+
+        // The kitten has its front paws up on the table's edge beside the dish: wide-eyed at the mess, surprised as each patch
+        // goes, glad of the dry table.
+        page.Image("catCalm").Named("kitten").At(530, -840).NoHit().With(new WatcherLooks { puddles = puddles });
+        page.Child("kittenFace").At(530, -690).Sized(260, 240).IsAFace(reach: 200);
 
         var size = Art["sponge0"].Size * SpongeSize;
         // The sponge sits in its dish, in a holder of its own.
@@ -91,6 +96,38 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
         float scale = page._spongeController.Node.Scale.x;
         while (shown + 1 < Looks.Length && scale >= From[shown + 1])
             Node.Sprite = Node.Art[Looks[++shown]];
+    }
+}
+
+/// <summary>On the kitten: wide-eyed at the spill until the first puddle is gone, then surprised as each one goes, calm between, and
+/// glad at the win.</summary>
+sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
+{
+    /// <summary>How long the surprise shows.</summary>
+    const float Seconds = 0.6f;
+
+    public List<Node> puddles = [];
+
+    int dried;
+    float since;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+        {
+            Node.Sprite = Node.Art["catJoy"];
+            return;
+        }
+        int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
+        if (now > dried)
+        {
+            Node.Rejoice("catWow");
+            (dried, since) = (now, 0);
+        }
+        else if (dried == 0)
+            Node.Sprite = Node.Art["catWow"];
+        else if ((since += Time.Delta) > Seconds)
+            Node.Sprite = Node.Art["catCalm"];
     }
 }
 
