@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The cup is drawn at this share of its sheet size: a big breakfast mug beside the sponge, and stood up it stays under the top band.</summary>
-    const float JugScale = 0.9f;
+    const float JugScale = 1.1f;
 
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
-    static readonly Vector2 JugSpot = (-290, 430);
+    static readonly Vector2 JugSpot = (-270, 450);
 
     /// <summary>The sponge is drawn at its sheet size: dry, a thick pressed kitchen sponge a fingertip tall; soaked full, a big fat
     /// sponge, still narrower than the dish it is kept in.</summary>
