@@ -3,35 +3,35 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 [Template("SpongeAbsorbsWaterSpongePage")]
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>The jug is drawn at this share of its sheet size, so that it is a jug on the low table, not a barrel, and stood up it stays under the top band.</summary>
-    const float JugScale = 0.7f;
+    /// <summary>The cup is drawn at this share of its sheet size: a big breakfast mug beside the sponge, and stood up it stays under the top band.</summary>
+    const float JugScale = 1.1f;
 
-    /// <summary>Where the jug lies: on its side on the low table by the wall, its spout over the table's edge.</summary>
-    static readonly Vector2 JugSpot = (-380, 664);
+    /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
+    static readonly Vector2 JugSpot = (-270, 450);
 
-    /// <summary>The sponge is drawn at its sheet size: dry, a thick hard block a fingertip tall; soaked full, a big car-wash sponge,
-    /// still narrower than the tub it is kept on.</summary>
-    const float SpongeSize = 1f;
+    /// <summary>The sponge is drawn at its sheet size: dry, a thick pressed kitchen sponge a fingertip tall; soaked full, a big fat
+    /// sponge, still narrower than the dish it is kept in.</summary>
+    const float SpongeSize = 1.2f;
 
-    /// <summary>Where the dry sponge sits at the start: on the tub's front rim, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (200, -368);
+    /// <summary>Where the dry sponge sits at the start: in its dish at the front of the table, ready to be taken.</summary>
+    public static readonly Vector2 SpongeRest = (-50, -436);
 
-    /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: laid across the tub's mouth, its drips
+    /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: sitting in its dish, its drips
     /// falling in.</summary>
     public static readonly Vector2 SpongeSetDown = (0, -250);
 
-    /// <summary>Where the tub stands, and how big it is drawn: its front rim runs under the full sponge's pad at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (95, -525);
+    /// <summary>Where the sponge dish stands, and how big it is drawn: its floor lies under the full sponge's pad at the set-down spot.</summary>
+    static readonly Vector2 TubSpot = (-50, -593);
     const float TubSize = 1f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // One spill: a wide pool where the stream lands off the table's edge, running out across the boards in lobes and runnels
+        // One spill: a wide pool that ran out of the cup's mouth, spreading across the table top in lobes and runnels
         // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
         // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
-        Vector2[] spots = [(-190, 280), (110, 250), (-300, 175), (-40, 180), (230, 150), (70, 85), (-170, 85)];
-        float[] sizes = [1.15f, 1.0f, 0.8f, 1.0f, 0.78f, 0.85f, 0.75f];
+        Vector2[] spots = [(-150, 210), (160, 170), (-320, 80), (0, 90), (300, 40), (110, -40), (-190, -50)];
+        float[] sizes = [1.45f, 1.25f, 1.0f, 1.25f, 1.0f, 1.05f, 0.95f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
         {
@@ -40,38 +40,38 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
             puddles.Add(puddle);
         }
-        // Where the spill lay, the wiped floor gleams at the end.
+        // Where the spill lay, the wiped table gleams at the end.
         page.Image("floorShine").At(20, 110).NoHit().With<GleamsOnWin>();
-        // The jug lies on its side on the low table, stood up there again by a tap.
+        // The cup lies on its side at the back of the table, stood up there again by a tap.
         var spill = page.Child("spill").At(JugSpot).Scaled(JugScale);
         var cup = spill.Child("glass");
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         cup.Image("tipped").Named("cup");
-        // The jug has already run dry: only a last drip hangs from the spout over the pool.
+        // The cup has already run dry: only a last drip hangs from its lip over the pool.
         var stream = cup.Child("stream").At(0, -180);
         stream.Image("trickleDrips").NoHit();
 
-        // The tub the sponge is kept on stands on the rug at the near edge of the spill.
-        var tub = page.Image("tub").Named("tub").At(TubSpot).Scaled(TubSize).NoHit();
-        // What the sponge drips once it is laid back fills the tub, so that the water ends up in it and not on the floor.
+        // The sponge dish stands at the front of the table, below the spill.
+        var tub = page.Image("tub").Named("dish").At(TubSpot).Scaled(TubSize).NoHit();
+        // What the sponge drips once it is laid back pools in the dish, so that the water ends up there and not on the table.
         tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
-        // Mum stands on the rug beside the tub, aghast at the mess until the wiping starts, wide-eyed at each dry patch as the
-        // sponge swells, and cheers the dry floor. She is tall enough that the full sponge is a big one for her hands, not a giant.
-        page.Person("mumCalm", (-492, -1140)).Scaled(0.66f).SmilesOnWin().With(new WatcherLooks { puddles = puddles });
-        // The cheer keeps off her legs and skirt as well as her face.
-        page.Child("mumLegs").At(-492, -870).Sized(200, 200).IsAFace(reach: 230);
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-380, 60));
 
+        // The kitten has its front paws up on the table's edge beside the dish: wide-eyed at the mess, surprised as each patch
+        // goes, glad of the dry table.
+        page.Image("catCalm").Named("kitten").At(530, -840).NoHit().With(new WatcherLooks { puddles = puddles });
+        page.Child("kittenFace").At(530, -690).Sized(260, 240).IsAFace(reach: 200);
+
         var size = Art["sponge0"].Size * SpongeSize;
-        // The sponge sits on the tub's rim, in a holder of its own.
+        // The sponge sits in its dish, in a holder of its own.
         var holder = page.Child("spongeHolder");
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var drawn = sponge.Child("look").Sized(size);
         var model = drawn.Image("sponge0").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
-        // The full sponge ends on the tub: the cheer keeps clear of its smiling face there.
+        // The full sponge ends in its dish: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeSetDown).IsAFace(reach: 300);
         // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
         page.FirstMoveHint(model.Child("corner").At(190, -195), to: puddles[^1]);
@@ -99,7 +99,8 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On mum: aghast at the spill until the first puddle is gone, then a look of surprise as each one goes, calm again between.</summary>
+/// <summary>On the kitten: wide-eyed at the spill until the first puddle is gone, then surprised as each one goes, calm between, and
+/// glad at the win.</summary>
 sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>How long the surprise shows.</summary>
@@ -113,21 +114,24 @@ sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
     protected override void OnFrame()
     {
         if (page.IsWin)
+        {
+            Node.Sprite = Node.Art["catJoy"];
             return;
+        }
         int now = puddles.Count(puddle => !puddle.Get<Collider>().Enabled);
         if (now > dried)
         {
-            Node.Rejoice("mumWow");
+            Node.Rejoice("catWow");
             (dried, since) = (now, 0);
         }
         else if (dried == 0)
-            Node.Sprite = Node.Art["mumWow"];
+            Node.Sprite = Node.Art["catWow"];
         else if ((since += Time.Delta) > Seconds)
-            Node.Sprite = Node.Art["mumCalm"];
+            Node.Sprite = Node.Art["catCalm"];
     }
 }
 
-/// <summary>In the tub: empty through the wiping; once the soaked sponge is laid back across it, the water it drips rises in steps.</summary>
+/// <summary>In the dish: empty through the wiping; once the soaked sponge is laid back in it, the water it drips rises in steps.</summary>
 sealed class FillsFromSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
     static readonly string[] Levels = ["tubWater1", "tubWater2", "tubWater3"];
@@ -152,7 +156,7 @@ sealed class FillsFromSponge : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>Once the floor is dry, the tipped jug rocks now and then, to be stood up.</summary>
+/// <summary>Once the table is dry, the tipped cup rocks now and then, to be stood up.</summary>
 sealed class JugWaits : Controller<SpongeAbsorbsWaterSpongePage>
 {
     public Node standing = null!;
@@ -167,7 +171,7 @@ sealed class JugWaits : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>The dry floor's gleam, unseen until the win and then fading in where the water lay.</summary>
+/// <summary>The dry table's gleam, unseen until the win and then fading in where the water lay.</summary>
 sealed class GleamsOnWin : Controller<SpongeAbsorbsWaterSpongePage>
 {
     bool shown;

@@ -5,7 +5,7 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
     protected override void Play()
     {
         var sponge = page._spongeController;
-        // First the fallen jug is stood back up, held a moment so that the hand is seen on it, so nothing more can spill.
+        // First the fallen cup is stood back up, held a moment so that the hand is seen on it, so nothing more can spill.
         Hold(Root["spill/glass/cup"], 0.5f);
         // Held by the near end of its scrub pad, as the hint shows, so that its face stays in view.
         Press(Root["spongeHolder/spongeController/look/internalModel/corner"]);
@@ -14,7 +14,7 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
             MoveTo(puddle.Node.Position, tip: sponge, speed: 900);
             Until(() => !puddle.Enabled);
         }
-        // The soaked sponge is laid back across its tub to drip, not left in the air.
+        // The soaked sponge is laid back in its dish to drip, not left in the air.
         MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeSetDown, tip: sponge, speed: 900);
         Release();
     }
