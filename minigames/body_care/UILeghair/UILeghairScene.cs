@@ -26,7 +26,7 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
         var legs = page.Image("legs").At(LegsAt).NoHit();
         legs.CelebratesOnWin(0.3f);
         page.Image("body").At(BodyAt).Scaled(1.08f).NoHit();
-        var head = page.Image("head").At(HeadAt).NoHit().IsAFace(190);
+        var head = page.Image("head").At(HeadAt).Turned(-5).NoHit().IsAFace(190);
         var faces = Page.faces = head.Child("faces").NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWince").Named("wince").Hide();
