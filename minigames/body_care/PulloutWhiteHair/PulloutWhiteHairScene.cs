@@ -6,10 +6,10 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
     /// <summary>The white hairs, in his hair's own units: which way each grows (its parent's name), its root, reach and droop.</summary>
     static readonly (string way, Vector2 root, float reach, float droop)[] Hairs =
     [
-        ("LD", (-330, 320), 0.95f, 0.4f), ("LD", (-100, 335), 0.9f, 0.45f), ("RD", (120, 330), 0.95f, 0.4f), ("RD", (340, 315), 0.9f, 0.45f),
-        ("LD", (-360, 155), 0.85f, 0.4f), ("LD", (-190, 165), 0.9f, 0.35f), ("LD", (10, 175), 0.85f, 0.45f), ("RD", (220, 165), 0.95f, 0.4f), ("RD", (390, 150), 0.8f, 0.35f),
-        ("LD", (-400, -10), 0.85f, 0.35f), ("LD", (-240, 0), 0.8f, 0.4f), ("LD", (-40, 10), 0.95f, 0.35f), ("RD", (170, 0), 0.9f, 0.4f), ("RD", (360, -15), 0.85f, 0.35f),
-        ("LD", (-380, -140), 0.8f, 0.15f), ("LD", (-170, -130), 0.9f, 0.15f), ("RD", (60, -130), 0.85f, 0.15f), ("RD", (270, -130), 0.9f, 0.15f), ("RD", (420, -150), 0.7f, 0.15f),
+        ("LD", (-330, 320), 1.23f, 0.4f), ("LD", (-100, 335), 1.17f, 0.45f), ("RD", (120, 330), 1.23f, 0.4f), ("RD", (340, 315), 1.17f, 0.45f),
+        ("LD", (-360, 155), 1.1f, 0.4f), ("LD", (-190, 165), 1.17f, 0.35f), ("LD", (10, 175), 1.1f, 0.45f), ("RD", (220, 165), 1.23f, 0.4f), ("RD", (390, 150), 1.04f, 0.35f),
+        ("LD", (-400, -10), 1.1f, 0.35f), ("LD", (-240, 0), 1.04f, 0.4f), ("LD", (-40, 10), 1.23f, 0.35f), ("RD", (170, 0), 1.17f, 0.4f), ("RD", (360, -15), 1.1f, 0.35f),
+        ("LD", (-380, -140), 1.04f, 0.3f), ("LD", (-170, -130), 1.17f, 0.3f), ("RD", (60, -130), 1.1f, 0.3f), ("RD", (270, -130), 1.17f, 0.3f), ("RD", (420, -150), 0.91f, 0.3f),
     ];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
@@ -41,13 +41,14 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             var skin = afro.Child($"skin{n + 1:00}").At(root);
             bones.Add(skin);
             var parent = skin.Child($"hair{way}{n + 1:00}");
-            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(11).NoHit();
+            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(6).NoHit();
             line.Get<Line>().RoundCaps = true;
+            line.Get<Line>().Smooth = true;
             parent.HitArea("hair", 10, 150).With(new PullWhiteHairController
             {
                 lr = line.Get<Line>(),
                 // Each springs out of his curls in a wiry wave, so that it reads as a stray hair.
-                moveCurve = Wavy(reach, droop, n),
+                moveCurve = Wavy(reach * 1.05f, droop * 1.6f, n),
             });
         }
         afro.BoundTo(bones);
@@ -89,15 +90,23 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("ring").Named("mark").Sized(230, 230).Tinted(Hue.Yellow).NoHit().With(new WhiteHairMark { first = first });
     }
 
-    /// <summary>A hair's way out of his curls: a wiry wave, drooping more towards the tip; no two alike.</summary>
+    /// <summary>
+    /// A hair's way out of his curls: a tight, wiry coil that droops towards the tip, so that it reads as a grey hair among
+    /// the soft brown curls and straightens out as it is pulled; no two alike. The shape is laid over the first stretch of
+    /// the curve's time, and the last key only sets how far the hair reaches.
+    /// </summary>
     static Curve Wavy(float reach, float droop, int n)
     {
-        float waves = n % 2 == 0 ? 1 : 1.5f, wobble = 0.03f + n % 3 * 0.015f;
-        return new([.. Enumerable.Range(0, 13).Select(i =>
+        float waves = 2.5f + n % 3 * 0.5f, coil = 0.085f + n % 2 * 0.015f, phase = n % 4 * 0.7f;
+        var keys = Enumerable.Range(0, 29).Select(i =>
         {
-            float t = i / 12f;
-            return new CurveKey(reach * t, droop * t * t - wobble * MathF.Sin(t * waves * MathF.Tau));
-        })]);
+            float t = i / 28f;
+            // The coil is tight at the root and opens a little towards the free end.
+            float y = droop * t * t - coil * (0.6f + 0.4f * t) * MathF.Sin(t * waves * MathF.Tau + phase) + coil * 0.6f * MathF.Sin(phase);
+            return new CurveKey(t, y);
+        }).ToList();
+        keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
+        return new(keys);
     }
 }
 
