@@ -24,7 +24,7 @@ sealed class TickleScene : LevelScene<TicklePage>
     static readonly string[] Looks = ["rash5", "rash1", "rash2", "rash5", "rash2", "rash3", "rash5", "rash4", "rash1", "rash3", "rash2"];
 
     /// <summary>The scratcher's size against its picture; its pivot is at the tips of its claws, and what scratches lies there.</summary>
-    public const float HandScale = 0.75f;
+    public const float HandScale = 0.85f;
     public static readonly Vector2 FingertipsAt = Vector2.Zero;
 
     /// <summary>How near a bite's middle the claws must come: small enough that, resting on one, they touch no neighbour.</summary>
