@@ -19,6 +19,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         var root = page.Child("root").At(0, -800);
         var people = root.Child("people");
         people.Image("hairPuff").At(PuffCentre + (0, -20)).NoHit();
+        var frizz = people.Image("hairFrizz").At(PuffCentre + (0, -20)).NoHit();
         people.Image("girlBody").At(0, 230).NoHit();
         var hairs = people.Child("hairs").At(PuffCentre);
         (float angle, string coil, string knot)[] curls =
@@ -38,6 +39,7 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         people["hairPuff"].CelebratesOnWin(0.3f);
         var pullTo = people.Child("pullTo").At(PuffCentre + (0, ScalpRadius + CurlLength + 240));
         page.FirstMoveHint(hairs[2]["head"], to: pullTo);
+        frizz.Add(new FrizzSettles { page = Page });
     }
 
     /// <summary>A curl growing out of the hair at this angle: its coil, the straight strand it becomes, and its tangled end.</summary>
@@ -55,5 +57,19 @@ sealed class PullCurlyHairScene : LevelScene<PullCurlyHairPage>
         head.Image("grip").Named("black").NoHit();
         head.Image(knot).Named("knot").Scaled(1.2f);
         curl.Add<PullCurlyHairController>();
+    }
+}
+
+/// <summary>Her frizz smooths out a little with every curl pulled straight, and is gone once they all are.</summary>
+sealed class FrizzSettles : Component
+{
+    public PullCurlyHairPage page = null!;
+
+    protected override void OnFrame()
+    {
+        if (page.hairs.Length == 0)
+            return;
+        float left = 1 - (float)page.hairs.Count(hair => hair.isok) / page.hairs.Length;
+        Node.Alpha = Maths.MoveTowards(Node.Alpha, left, Time.Delta * 2);
     }
 }
