@@ -4,10 +4,10 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>The cup is drawn at this share of its sheet size: a big breakfast mug beside the sponge, and stood up it stays under the top band.</summary>
-    const float JugScale = 1.1f;
+    const float JugScale = 1.4f;
 
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
-    static readonly Vector2 JugSpot = (-270, 450);
+    static readonly Vector2 JugSpot = (-250, 400);
 
     /// <summary>The sponge is drawn at its sheet size: dry, a thick pressed kitchen sponge a fingertip tall; soaked full, a big fat
     /// sponge, still narrower than the dish it is kept in.</summary>
@@ -47,7 +47,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var cup = spill.Child("glass");
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
-        cup.Image("tipped").Named("cup");
+        var tipped = cup.Image("tipped").Named("cup");
         // The cup has already run dry: only a last drip hangs from its lip over the pool.
         var stream = cup.Child("stream").At(0, -180);
         stream.Image("trickleDrips").NoHit();
@@ -60,8 +60,8 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 
         // The kitten has its front paws up on the table's edge beside the dish: wide-eyed at the mess, surprised as each patch
         // goes, glad of the dry table.
-        page.Image("catCalm").Named("kitten").At(530, -840).NoHit().With(new WatcherLooks { puddles = puddles });
-        page.Child("kittenFace").At(530, -690).Sized(260, 240).IsAFace(reach: 200);
+        page.Image("catCalm").Named("kitten").At(530, -790).NoHit().With(new WatcherLooks { puddles = puddles });
+        page.Child("kittenFace").At(530, -640).Sized(260, 240).IsAFace(reach: 200);
 
         var size = Art["sponge0"].Size * SpongeSize;
         // The sponge sits in its dish, in a holder of its own.
@@ -73,8 +73,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
         // The full sponge ends in its dish: the cheer keeps clear of its smiling face there.
         page.Child("spongeOnShow").At(SpongeSetDown).IsAFace(reach: 300);
-        // The hint takes the sponge by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
-        page.FirstMoveHint(model.Child("corner").At(190, -195), to: puddles[^1]);
+        // The sponge is held by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
+        model.Child("corner").At(190, -195);
+        // The first thing to do is stand the fallen mug up, so the hint taps it.
+        page.FirstMoveHint(tipped);
     }
 }
 
