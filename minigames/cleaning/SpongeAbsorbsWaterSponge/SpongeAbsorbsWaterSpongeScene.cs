@@ -11,14 +11,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 
     /// <summary>The sponge is drawn at its sheet size: dry, a thick pressed kitchen sponge a fingertip tall; soaked full, a big fat
     /// sponge, still narrower than the dish it is kept in.</summary>
-    const float SpongeSize = 1.2f;
+    const float SpongeSize = 1f;
 
     /// <summary>Where the dry sponge sits at the start: in its dish at the front of the table, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (-50, -436);
+    public static readonly Vector2 SpongeRest = (-50, -457);
 
     /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: sitting in its dish, its drips
     /// falling in.</summary>
-    public static readonly Vector2 SpongeSetDown = (0, -250);
+    public static readonly Vector2 SpongeSetDown = (0, -304);
 
     /// <summary>Where the sponge dish stands, and how big it is drawn: its floor lies under the full sponge's pad at the set-down spot.</summary>
     static readonly Vector2 TubSpot = (-50, -593);
