@@ -104,11 +104,13 @@ public class HandlingTests
     {
         using var rehearsal = new Rehearsal("CutCucumberPage");
         var handle = Root["knife/handle"].ScreenPosition;
+        // Each stroke goes from where the knife rests right down to the board, whatever height the kitchen hangs it at.
+        float down = (Root["knife"].Position.y - CutCucumberController.LowestY) * CutCucumberController.PixelsPerUnit + 50;
         Game.Current.Input.Press(0, handle);
         for (int stroke = 0; stroke < 8 * CutCucumberController.Cuts && !Page.IsWin; stroke++)
         {
             Game.Current.Run(0.07f);
-            Game.Current.Input.Move(0, handle - (0, stroke % 2 * 750));
+            Game.Current.Input.Move(0, handle - (0, stroke % 2 * down));
         }
         Assert.True(Page.IsWin);
     }

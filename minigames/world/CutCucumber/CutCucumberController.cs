@@ -12,7 +12,7 @@ sealed class CutCucumberController : Controller<CutCucumberPage>
     public const float LowestY = -0.1f;
 
     const float HighestY = 1.5f;
-    const float PixelsPerUnit = 700;
+    public const float PixelsPerUnit = 700;
 
     public Node cucumber = null!;
     public Node ground = null!;
