@@ -97,10 +97,11 @@ public static class KitLayout
     /// A hand that shows the first move from the opening (or after <paramref name="delay"/> seconds without a touch): a tap on
     /// <paramref name="from"/> (or a press held for <paramref name="holds"/> seconds while a ring fills round the fingertip), or a
     /// drag to <paramref name="to"/> if given, every <paramref name="again"/> seconds until the first press, or until
-    /// <paramref name="until"/> holds. Call it on a canvas: the page, or a world level's screen canvas.
+    /// <paramref name="until"/> holds. With <paramref name="when"/>, each showing waits until that holds and presses at once.
+    /// Call it on a canvas: the page, or a world level's screen canvas.
     /// </summary>
-    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 0, float again = 3.5f, Func<bool>? until = null, float holds = 0) =>
-        canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay, again = again, until = until, holds = holds });
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Node from, Node? to = null, float delay = 0, float again = 3.5f, Func<bool>? until = null, float holds = 0, Func<bool>? when = null) =>
+        canvas.Add(new FirstMoveHint { from = from, to = to, delay = delay, again = again, until = until, holds = holds, when = when });
 
     /// <summary>
     /// The same for a first move whose target comes up later or in a random place: each showing presses the first of
@@ -122,6 +123,6 @@ public static class KitLayout
     }
 
     /// <summary>The same, on a point of the canvas: for a level where a tap anywhere is the move.</summary>
-    public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 0, float again = 3.5f, Func<bool>? until = null) =>
-        canvas.FirstMoveHint(canvas.Child("hintSpot").At(at), null, delay, again, until);
+    public static FirstMoveHint FirstMoveHint(this Node canvas, Vector2 at, float delay = 0, float again = 3.5f, Func<bool>? until = null, Func<bool>? when = null) =>
+        canvas.FirstMoveHint(canvas.Child("hintSpot").At(at), null, delay, again, until, when: when);
 }

@@ -12,6 +12,8 @@ namespace Plinkaroo.LevelPlay;
 /// Given a set (<see cref="among"/>), it presses on the first of them that is ready, shown and switched on, when a showing
 /// begins, waiting while none is: for a first target that comes up later or in a random place. It follows what it presses as
 /// that moves. Near an edge of the screen its hand leans about its fingertip, as the hand of a tip does, so as to stay whole.
+/// With <see cref="when"/>, a showing starts only while that holds, and the hand shows on its fingertip already pressing, taps
+/// once and is gone, for a move that must be timed to something that comes and goes (a bottle swept over an eye).
 /// </summary>
 public sealed class FirstMoveHint : Component
 {
@@ -33,6 +35,12 @@ public sealed class FirstMoveHint : Component
 
     /// <summary>When the player has made the move; null for the first press anywhere.</summary>
     public Func<bool>? until;
+
+    /// <summary>
+    /// When the moment for the move has come; null for any time. A showing waits for it, and then presses at once, with no
+    /// way in, one tap and no fading out, so that the press falls in that moment and the hand is not left behind it.
+    /// </summary>
+    public Func<bool>? when;
 
     /// <summary>Seconds that the hand keeps pressing, with a ring filling round its fingertip, for a move that is a hold; 0 for a tap.</summary>
     public float holds;
@@ -91,7 +99,7 @@ public sealed class FirstMoveHint : Component
             StandAside();
             return;
         }
-        if (showing is null && (waited += Time.Delta) >= delay && Pick())
+        if (showing is null && (waited += Time.Delta) >= delay && (when is null || when()) && Pick())
             showing = StartRoutine(Show());
     }
 
@@ -152,12 +160,25 @@ public sealed class FirstMoveHint : Component
     {
         var image = hand.Get<Image>();
         var target = from;
-        place = () => OnCanvas(target, (90, -150));
-        Follow(swing: false);
-        yield return image.FadeTo(1, 0.25f);
-        yield return Glide(place, () => OnCanvas(target), 0.35f);
-        image.Sprite = Art["handPressed"];
-        yield return hand.ScaleTo(0.9f, 0.12f);
+        if (when is null)
+        {
+            place = () => OnCanvas(target, (90, -150));
+            Follow(swing: false);
+            yield return image.FadeTo(1, 0.25f);
+            yield return Glide(place, () => OnCanvas(target), 0.35f);
+            image.Sprite = Art["handPressed"];
+            yield return hand.ScaleTo(0.9f, 0.12f);
+        }
+        else
+        {
+            // The moment is now: a hand that came in first would press after it.
+            place = () => OnCanvas(target);
+            Follow(swing: false);
+            image.Alpha = 1;
+            image.Sprite = Art["handPressed"];
+            hand.Scale = (0.9f, 0.9f, 1);
+            yield return 0.15f;
+        }
         if (to is not null && to.IsAlive())
         {
             if (carries)
@@ -185,9 +206,9 @@ public sealed class FirstMoveHint : Component
             yield return 0.15f;
             fill.FillAmount = 0;
         }
-        else if ((to is null || !to.IsAlive()) && by is null)
+        else if ((to is null || !to.IsAlive()) && by is null && when is null)
         {
-            // A tap is told by its rhythm: two of them.
+            // A tap is told by its rhythm: two of them. A timed one is told by its moment, which a second tap would miss.
             image.Sprite = Art["handUp"];
             yield return hand.ScaleTo(1, 0.12f);
             yield return 0.12f;
@@ -198,7 +219,10 @@ public sealed class FirstMoveHint : Component
         if (home is { } rest)
             from.AnchorTo(rest, 0.25f).Ease(Ease.OutBack);
         yield return hand.ScaleTo(1, 0.12f);
-        yield return image.FadeTo(0, 0.3f);
+        if (when is null)
+            yield return image.FadeTo(0, 0.3f);
+        else
+            image.Alpha = 0;
         place = null;
         PutBack();
         waited = delay - again;

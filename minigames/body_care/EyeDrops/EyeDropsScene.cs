@@ -56,9 +56,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With(new ShowsHerOnWin { head = page["Head"] });
-        // A tap anywhere squeezes; the hint taps the back of the doctor's hand from above, clear of the bottle,
-        // just as the bottle comes over the mark.
-        page.With(new EyeDropsTimingHint { at = (SoreEye.x + HandBack.x, HandY + HandBack.y) });
+        // A tap anywhere squeezes; the hint taps the back of the doctor's hand, clear of the bottle, each time the bottle
+        // comes over the mark, and goes along with it: the tap is about when, not where.
+        page.FirstMoveHint(hand.Child("handBack").At(HandBack), again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
 
     static void BuildHead(Node page)
@@ -211,65 +211,6 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
         splash.Scale = (0.6f, 0.6f, 1);
         splash.Show();
         splash.ScaleTo(1.2f, 0.35f).OnComplete(() => splash.FadeTo(0, 0.3f).OnComplete(() => splash.Hide()));
-    }
-}
-
-/// <summary>
-/// Until the first press, a glove reaches down onto the doctor's hand where the bottle stands over the mark, and taps each time
-/// the bottle comes under it: the tap is about when, not where.
-/// </summary>
-sealed class EyeDropsTimingHint : Controller<EyeDropsPage>
-{
-    const float PressSeconds = 0.15f;
-
-    public Vector2 at;
-    Node glove = null!, ripple = null!;
-    Image image = null!;
-    float pressed;
-    bool gone;
-
-    protected override void OnStart()
-    {
-        ripple = Node.Image("tapRing").Named("hintRipple").At(at).NoHit().Depth(4999).Hide();
-        glove = Node.Image("handUp").Named("hint").Pivoted(0.5f, 0.92f).At(at).Turned(180).NoHit().Depth(5000);
-        image = glove.Get<Image>();
-        image.Alpha = 0;
-    }
-
-    protected override void OnFrame()
-    {
-        if (gone)
-            return;
-        if (Input.TouchCount > 0 || page.isDroping || page.isOk)
-        {
-            gone = true;
-            // Gone at once: a fading glove would hang as a pale ghost over the falling drop.
-            glove.KillTweens();
-            glove.Destroy();
-            ripple.KillTweens();
-            ripple.Destroy();
-            return;
-        }
-        image.Alpha = MathF.Min(1, image.Alpha + Time.Delta * 4);
-        bool under = MathF.Abs(page.handRt.X - EyeDropsScene.SoreEye.x) < 45;
-        if (under && pressed <= 0)
-        {
-            pressed = PressSeconds;
-            image.Sprite = Art["handPressed"];
-            glove.Scale = (0.9f, 0.9f, 1);
-            ripple.KillTweens();
-            ripple.KillFades();
-            ripple.Scale = (0.4f, 0.4f, 1);
-            ripple.Alpha = 1;
-            ripple.Show();
-            ripple.ScaleTo(1.3f, 0.45f);
-            ripple.FadeTo(0, 0.45f);
-        }
-        else if (pressed > 0 && (pressed -= Time.Delta) <= 0)
-        {
-            image.Sprite = Art["handUp"];
-            glove.Scale = Vector3.One;
-        }
     }
 }
 

@@ -105,6 +105,53 @@ public sealed class GuidanceTests : ComponentGame
         Assert.Null(Page.Find("hint"));
     }
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void AHintTimedToAMomentWaitsForItAndTapsOnceOnTheSpotWhereAnUntimedOneComesInAndTapsTwice(bool timed, int taps)
+    {
+        bool now = false;
+        var knob = Page.Child("knob").Sized(200, 200).At(-200, -300);
+        var hint = Page.FirstMoveHint(knob, again: 0.5f, when: timed ? () => now : null);
+        Game.Step();
+        var hand = Page["hint"];
+        var image = hand.Get<Image>();
+        if (timed)
+        {
+            // Out of sight for as long as the moment has not come.
+            Game.Run(2);
+            Assert.Equal((false, 0f), (hint.IsShowing, image.Alpha));
+            now = true;
+            Game.Step();
+            now = false;
+        }
+        Assert.True(hint.IsShowing);
+
+        // One showing, frame by frame; the knob moves off early in it.
+        var frames = new List<(float Alpha, bool Pressed, float Off)>();
+        for (int frame = 0; frame < 200 && hint.IsShowing; frame++)
+        {
+            frames.Add((image.Alpha, image.Sprite!.Name == "handPressed", Vector2.Distance(knob.Anchored, hand.Anchored)));
+            if (frame == 2)
+                knob.At(100, -500);
+            Game.Step();
+        }
+        Assert.False(hint.IsShowing);
+        int pressings = frames.Where((one, i) => one.Pressed && (i == 0 || !frames[i - 1].Pressed)).Count();
+        Assert.Equal(taps, pressings);
+        // Wherever it presses, it presses on the knob, having followed it.
+        Assert.All(frames.Where(one => one.Pressed), one => Assert.True(one.Off < 40, $"the hand presses {one.Off} off the knob"));
+        // A timed hand is down on it, whole, from its first frame, and gone at once after its tap: never a pale hand
+        // beside a moment that has passed. An untimed one fades in, comes in and fades away.
+        Assert.Equal(timed, frames[0].Pressed && frames[0].Alpha == 1);
+        Assert.Equal(timed, frames.All(one => one.Alpha == 1));
+        Assert.Equal(0, image.Alpha);
+
+        // An untimed hand is back a pause later; a timed one waits for the next moment.
+        Game.Run(1);
+        Assert.Equal(!timed, hint.IsShowing);
+    }
+
     [Fact]
     public void AHoldingHintKeepsPressingWhileItsRingFills()
     {
