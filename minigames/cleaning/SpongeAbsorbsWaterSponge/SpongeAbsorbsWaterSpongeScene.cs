@@ -9,19 +9,19 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
     static readonly Vector2 JugSpot = (-250, 400);
 
-    /// <summary>The sponge is drawn at its sheet size: dry, a thick pressed kitchen sponge a fingertip tall; soaked full, a big fat
-    /// sponge, still narrower than the dish it is kept in.</summary>
+    /// <summary>The sponge is drawn at its sheet size: dry, a flat pressed kitchen sponge a fingertip wide; soaked full, a plump
+    /// sponge, no wider than the mug and well inside the dish it is kept in.</summary>
     const float SpongeSize = 1f;
 
     /// <summary>Where the dry sponge sits at the start: in its dish at the front of the table, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (-50, -457);
+    public static readonly Vector2 SpongeRest = (-30, -372);
 
     /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: sitting in its dish, its drips
     /// falling in.</summary>
-    public static readonly Vector2 SpongeSetDown = (0, -304);
+    public static readonly Vector2 SpongeSetDown = (0, -250);
 
     /// <summary>Where the sponge dish stands, and how big it is drawn: its floor lies under the full sponge's pad at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (-50, -593);
+    static readonly Vector2 TubSpot = (-30, -492);
     const float TubSize = 1f;
 
     protected override void Build(Node page)
@@ -58,10 +58,10 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-380, 60));
 
-        // The kitten has its front paws up on the table's edge beside the dish: wide-eyed at the mess, surprised as each patch
+        // The kitten stands at the table with its front paws hooked over the edge of the top, beside the dish: wide-eyed at the mess, surprised as each patch
         // goes, glad of the dry table.
-        page.Image("catCalm").Named("kitten").At(530, -790).NoHit().With(new WatcherLooks { puddles = puddles });
-        page.Child("kittenFace").At(530, -640).Sized(260, 240).IsAFace(reach: 200);
+        page.Image("catCalm").Named("kitten").At(530, -890).NoHit().With(new WatcherLooks { puddles = puddles });
+        page.Child("kittenFace").At(530, -740).Sized(260, 240).IsAFace(reach: 200);
 
         var size = Art["sponge0"].Size * SpongeSize;
         // The sponge sits in its dish, in a holder of its own.
