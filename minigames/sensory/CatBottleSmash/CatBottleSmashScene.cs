@@ -6,13 +6,22 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
     /// <summary>The bottles' looks, in turn along the table.</summary>
     static readonly string[] Kinds = ["bottleGreen", "bottleSky", "bottleAmber"];
 
+    /// <summary>The layer a tipped bottle puts its glass on.</summary>
+    const string Glass = "OtherCollider";
+    const string GlassWall = "GlassWall";
+
     protected override void Build(Node page)
     {
         page.Backdrop();
         page.Child("ground").At(0, -1160).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
-        // The room's walls below the table top are floor too: a bottle that flies off breaks there and its glass lands in view.
-        page.Child("ground").Named("ground").At(0, -930).Sized(1440, 820).Body(BodyType.Static)
-            .BoxCollider(200, 820, (-820, 0)).BoxCollider(200, 820, (820, 0));
+        // The room's walls below the table top are floor too: a bottle that flies off breaks there.
+        page.Child("ground").Named("ground").At(0, -805).Sized(1440, 950).Body(BodyType.Static)
+            .BoxCollider(200, 950, (-780, 0)).BoxCollider(200, 950, (780, 0));
+        // Just inside them, from the floor to the ceiling, walls that stop only the glass, and never a standing bottle leaning
+        // out over the table's end: no piece flies out of view.
+        page.Child("glassWalls").Sized(1440, 2560).Body(BodyType.Static)
+            .BoxCollider(200, 2560, (-700, 0)).BoxCollider(200, 2560, (700, 0)).OnLayer(GlassWall);
+        Physics.CollideOnly(GlassWall, Layers.Of(Glass));
 
         var table = page.Image("table").At(0, -470).NoHit();
         table.Body(BodyType.Static).BoxCollider(1400, 60, at: (0, 110));
@@ -21,8 +30,7 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         page.Image("shelf").At(-60, 430).NoHit();
         var cat = page.Image("catCalm").Named("cat").At(-60, 690).NoHit();
         cat.SmilesOnWin("catJoy");
-        // From when the hop begins; the cheer waits for the cat to land.
-        cat.CelebratesOnWin(delay: 0.15f);
+        cat.CelebratesOnWin();
 
         for (int i = 0; i < CatBottleSmashPage.Bottles; i++)
         {
@@ -31,20 +39,23 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
                 .Body(BodyType.Dynamic, gravity: 3, mass: 1).BoxCollider(104, 290).Surface(friction: 0.8f, bounce: 0);
             bottle.Image($"{kind}Label").Named("label").NoHit();
             foreach (var j in Enumerable.Range(1, 4))
-                bottle.Image($"shard{j}").Tinted(ShardHue(kind)).At(j % 2 == 0 ? 24 : -24, -130 + 60 * j).Turned(70 * j).Scaled(1.5f).NoHit()
+                bottle.Image($"shard{kind[6..]}{j}").At(j % 2 == 0 ? 24 : -24, -130 + 60 * j).Turned(70 * j).Scaled(1.5f).NoHit()
                     .Body(BodyType.Kinematic, mass: 8).BoxCollider(50, 40).Hide();
             bottle.With<CatSmashBottleController>();
         }
 
         // The paw hangs from the cat's chest and stretches down towards the finger.
         var paw = page.Child("pawArm").At(-30, 520).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
-        // A darker rope behind the arm draws its outline.
-        var edge = paw.Child("armEdge");
+        // A furry tabby arm: shaded down its right side, its stripes spreading apart as it stretches.
         var arm = paw.Child("arm");
+        var shade = paw.Child("armShade");
         var shoulder = paw.Child("shoulder").AnchoredTo(0.5f, 1);
         var tip = paw.Child("paw").AnchoredTo(0.5f, 0);
-        edge.Rope(Color.Hex("45405c"), 150).Through(shoulder, tip);
         arm.Rope(Color.Hex("8987a5"), 130).Through(shoulder, tip);
+        shade.Line(Color.Hex("6f6c8e"), 28).Through(paw.Child("shadeTop").AnchoredTo(0.72f, 0.97f), paw.Child("shadeEnd").AnchoredTo(0.72f, 0.12f));
+        foreach (float along in new[] { 0.3f, 0.5f, 0.7f })
+            paw.Child($"stripe{along * 10:0}").AnchoredTo(0.5f, along).Image("armStripe").NoHit();
+        tip.Image("pawCuff").At(0, 70).NoHit();
         tip.Image("pawPad").NoHit();
         tip.HitArea("grab", 200, 200);
         tip.CircleCollider(55).AsTrigger();
@@ -54,11 +65,4 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
         page.Image("sweepCue").At(0, 110).NoHit();
         page.FirstMoveHint(tip, to: page.Child("hintTo").At(-420, -200));
     }
-
-    static Color ShardHue(string kind) => kind switch
-    {
-        "bottleGreen" => Color.Hex("8fd694"),
-        "bottleSky" => Color.Hex("8fd3f0"),
-        _ => Color.Hex("f2b866"),
-    };
 }
