@@ -3,16 +3,17 @@ namespace Plinkaroo.Levels.HookRing;
 [Template("HookRingPage")]
 sealed class HookRingScene : LevelScene<HookRingPage>
 {
-    /// <summary>The hook's start, over the pipe's mouth; it is anchored to the screen's bottom edge, so its anchored
-    /// height is the canvas height plus 1280, and the pipe's light comes on as it passes the mouth.</summary>
+    /// <summary>The hook's start, hanging from the well's winch over its mouth; it is anchored to the screen's bottom edge, so
+    /// its anchored height is the canvas height plus 1280, and daylight reaches down the shaft as it passes the rim.</summary>
     static readonly Vector2 HookStart = (9, 760);
-    /// <summary>The ring's place on the pipe's floor.</summary>
-    static readonly Vector2 RingAt = (0, -645);
-    /// <summary>The pipe's middle; its mouth is at y 400 and its floor at y -800.</summary>
-    static readonly Vector2 PipeAt = (0, -200);
-    /// <summary>The ring is drawn at 320 and shown smaller, a ring beside Grandma and well inside the pipe; its hinge points
-    /// go with it.</summary>
-    const float RingScale = 0.62f;
+    /// <summary>The ring's place on the well's floor.</summary>
+    static readonly Vector2 RingAt = (0, -880);
+    /// <summary>The well's middle; its rim stands at y 370 above the grass at y 250, and its floor is at y -945.</summary>
+    static readonly Vector2 PipeAt = (0, -320);
+    /// <summary>The ring is drawn at 320 and shown smaller, a finger ring beside Grandma; its hinge points go with it.</summary>
+    const float RingScale = 0.42f;
+    /// <summary>Grandma stands on the grass beside the well, her hands up where the ring comes out.</summary>
+    static readonly Vector2 GrandmaFeet = (-480, 250);
 
     protected override void Build(Node page)
     {
@@ -21,8 +22,9 @@ sealed class HookRingScene : LevelScene<HookRingPage>
         page.Image("pipeInner").At(PipeAt).NoHit().With(new CanvasGroup { Alpha = 0 });
         page.Image("ringDim").Named("ringDim").At(RingAt).Scaled(RingScale).NoHit();
 
-        var top = page.Child("pulley").At(9, 1250);
-        var rope = page.Child("rope").NoHit().Rope(Hue.Steel, 22).ReachesInFromEdge();
+        // The rope comes off the winch's drum, drawn on the backdrop's crossbeam.
+        var top = page.Child("pulley").At(9, 1180);
+        var rope = page.Child("rope").NoHit().Rope(Hue.Wood, 22).ReachesInFromEdge();
 
         var hook = page.Image("hook").AnchoredTo(0.5f, 0).At(HookStart + new Vector2(0, 1280)).Body(BodyType.Kinematic);
         var eye = hook.Child("eye").At(62, 215);
@@ -39,10 +41,10 @@ sealed class HookRingScene : LevelScene<HookRingPage>
         page.Image("pipeFront").At(PipeAt).NoHit();
         page.Image("arrow").Named("cue").At(250, 540).Turned(180).Scaled(0.6f).NoHit();
 
-        // Grandma waits in front of the pipe for her ring.
-        var grandma = page.Person("grandmaCalm", (-470, -1190)).Scaled(0.58f).NoHit();
+        // Grandma waits by the well for her ring.
+        var grandma = page.Person("grandmaCalm", GrandmaFeet).Scaled(0.5f).NoHit();
         grandma.SmilesOnWin();
         ring.CelebratesOnWin(delay: 0.35f);
-        page.FirstMoveHint(hook, to: page.Child("hintTo").At(9, -300), delay: 3);
+        page.FirstMoveHint(hook, to: page.Child("hintTo").At(9, -520), delay: 3);
     }
 }
