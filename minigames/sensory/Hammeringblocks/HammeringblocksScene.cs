@@ -6,11 +6,11 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     /// <summary>The tower, bottom first: name, width and height. "01", "05" and "09" are the friends that must stay.</summary>
     static readonly (string Name, float Width, float Height)[] Tower =
     [
-        ("01", 470, 190), ("02", 430, 160), ("03", 400, 180), ("04", 440, 160), ("05", 450, 180),
-        ("06", 420, 170), ("07", 400, 160), ("08", 430, 170), ("09", 360, 280),
+        ("01", 470, 240), ("02", 430, 160), ("03", 400, 180), ("04", 440, 160), ("05", 450, 230),
+        ("06", 420, 170), ("07", 400, 160), ("08", 430, 170), ("09", 360, 320),
     ];
 
-    /// <summary>The blocks are drawn narrow and stretched to a size a finger's eye takes in.</summary>
+    /// <summary>The plain blocks are drawn narrow and stretched to a size the eye takes in; the friends are drawn at this size.</summary>
     const float Wider = 1.28f;
 
     protected override void Build(Node page)
@@ -41,12 +41,56 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
         character.SmilesOnWin();
         root.CelebratesOnWin(delay: 0.2f);
 
-        page.Child("heightestPos").At(420, 420);
+        page.Child("heightestPos").At(420, 520);
         page.Child("lowestPos").At(420, -815);
         var hammer = page.Child("hammer").At(420, 1580).Sized(220, 220).With<HammeringblocksHammerController>();
         // Turns about its collar on the post.
         hammer.Image("hammer").Named("visual").Pivoted(0.875f, 0.5f).At(230, 0).NoHit();
 
-        page.FirstMoveHint(hammer, delay: 2.5f);
+        // The big red button on the floor sends the mallet; a tap anywhere does the same, but this is where a finger goes.
+        var button = page.Child("button").At(430, -1085).Sized(300, 260).Scaled(1.25f);
+        button.Image("buttonBox").NoHit();
+        button.Image("buttonCap").Named("cap").Pivoted(0.5f, 0.1f).At(0, -10).NoHit();
+        var presses = new PressesOnStrike();
+        button.With(presses);
+        button.ClearsOnWin();
+        // A press while the tower is still being built sends nothing, so the hint stays until the mallet has struck once.
+        page.FirstMoveHint(button, until: () => presses.struck);
+
+        page.With(new ShowsFriendsOnWin { parts = [root["01"], root["05"], root["09"], root["under"], page["goalCard"]] });
+    }
+}
+
+/// <summary>The button's cap dips each time a tap sends the mallet.</summary>
+sealed class PressesOnStrike : Controller<HammeringblocksPage>
+{
+    bool wasLocked = true;
+
+    /// <summary>A tap has sent the mallet at least once.</summary>
+    public bool struck;
+
+    protected override void OnFrame()
+    {
+        bool locked = page.isDropping;
+        if (locked && !wasLocked && !page.IsWin)
+        {
+            struck = true;
+            var cap = Node["cap"];
+            cap.KillTweens();
+            cap.ScaleYTo(0.7f, 0.06f).Ease(Ease.OutQuad).Then(cap.ScaleYTo(1, 0.14f).Ease(Ease.OutBack));
+        }
+        wasLocked = locked;
+    }
+}
+
+/// <summary>At the win the three friends on their base are brought forward beside the card they match.</summary>
+sealed class ShowsFriendsOnWin : OnWinOnce
+{
+    public Node[] parts = [];
+
+    protected override void Act()
+    {
+        var page = Node.InParents<Level>();
+        Tween.After(0.1f, () => page.Showcase(page.Bounds(parts))).Link(page.Node);
     }
 }
