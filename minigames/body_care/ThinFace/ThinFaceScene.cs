@@ -77,7 +77,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.1f).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(0.95f).NoHit();
             // The curved steel arm, drawn round the hub, bows out past her jaw and holds the roller's axle at its tip.
             arm.Image(side < 0 ? "rodL" : "rodR").NoHit();
         }
