@@ -12,6 +12,13 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
     /// <summary>The roller's own point lies this far below its rollers, which dip as its arms open, so that they reach the top mark.</summary>
     const float RollersAbove = 140;
 
+    /// <summary>The hearts card, on her left shoulder clear of the roller.</summary>
+    static readonly Vector2 GaugeAt = (-585, -830);
+
+    /// <summary>The beautician's hand round the handle, and the size it is drawn at.</summary>
+    const float HandScale = 0.6f;
+    static readonly Color Sleeve = Hue.Sky;
+
     /// <summary>From the roller's point: the hub the arms turn on, and each roller from the hub.</summary>
     static readonly Vector2 HubAt = (0, -280), RollerFromHub = (330, 420);
 
@@ -45,11 +52,10 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
 
         face.CelebratesOnWin(0.45f);
         root.StarRoot((-560, 640), (560, 600), (-600, 40), (600, 80), (-420, 880), (420, 860)).Named("stars");
-        // Hearts up both sides of the mirror light from the bottom, a pair for every fifth of the way to slim.
-        var gauge = root.Child("gauge").NoHit();
-        foreach (float y in new[] { -360f, -80f, 200f, 480f, 760f })
-            foreach (float x in new[] { -620f, 620f })
-                gauge.Image("heartSlot").At(x, y).NoHit().Image("heart").NoHit().Hide();
+        // A card of five hearts on her shoulder fills from the bottom as she slims, every stroke a little more, a heart a fifth.
+        var gauge = root.Image("gaugeCard").Named("gauge").At(GaugeAt).NoHit();
+        for (int i = 0; i < 5; i++)
+            gauge.Image("heartSlot").At(0, -300 + 150 * i).NoHit().Image("heart").NoHit().Filled(Fill.FromBottom, 0);
         root.Child("heightPos").At(0, TopY);
         root.Child("lowestPos").At(0, RollersRestY);
         BuildRoller(root);
@@ -60,7 +66,7 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
             drop.Image(look).Scaled(1.8f).NoHit().Hide();
         page.FirstMoveHint(page["root/roller/grip"], to: root["heightPos"]);
         // Up the cheeks: an arrow beside the handle, clear of her chin, until the roller is first taken.
-        var cue = root.Image("arrow").Named("cue").At(170, RollersRestY - 560).Scaled(0.8f).NoHit();
+        var cue = root.Image("arrow").Named("cue").At(-220, RollersRestY - 560).Scaled(0.8f).NoHit();
         cue.AnchorYTo(RollersRestY - 500, 0.5f).Yoyo(-1).Ease(Ease.InOutSine);
     }
 
@@ -71,14 +77,23 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         foreach (var (name, side) in new[] { ("L", -1f), ("R", 1f) })
         {
             var arm = roller.Child(name).At(HubAt);
-            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(1.1f).NoHit();
+            arm.Image("gear").At(RollerFromHub.x * side, RollerFromHub.y).Scaled(0.95f).NoHit();
             // The curved steel arm, drawn round the hub, bows out past her jaw and holds the roller's axle at its tip.
             arm.Image(side < 0 ? "rodL" : "rodR").NoHit();
         }
         roller.Image("handle").Pivoted(0.5f, 1).At(HubAt + new Vector2(0, 90)).NoHit();
         roller.HitArea("grip", 240, 520).At(HubAt + new Vector2(0, -230));
+        // The beautician's hand closes round the grip, her forearm running in from the bottom right corner.
+        var holder = roller.Child("holder").At(HubAt + new Vector2(0, -320)).NoHit().ReachesInFromEdge();
+        var fist = holder.Hand("handHold", Skin.Tan, Sleeve).Scaled(HandScale).Turned(90).NoHit();
+        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
+        fist.At(-grip);
+        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
+        holder.Child("forearm").Rope(Sleeve, 230, cuff + new Vector2(30, -10), cuff + new Vector2(260, -220), cuff + new Vector2(640, -640)).ToBack();
         roller.Add<ThinFaceToolController>();
     }
+
+    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
 }
 
 /// <summary>
@@ -102,11 +117,14 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         hearts = page.Node["root/gauge"].Children.Select(slot => slot[0]).ToArray();
     }
 
+    /// <summary>The heart being earned fills with every stroke; each one full gives a little pop.</summary>
     void Light()
     {
-        int pairs = Math.Min((int)(page.Ratio * 5 + 0.001f), 5);
-        while (lit < pairs * 2)
-            hearts[lit++].PopIn(1.3f, 0.2f, 0.15f);
+        float filled = page.Ratio * hearts.Length;
+        for (int i = 0; i < hearts.Length; i++)
+            hearts[i].FillAmount = Maths.Clamp01(filled - i);
+        while (lit < hearts.Length && filled >= lit + 1 - 0.001f)
+            hearts[lit++].Pulse(1.3f, 0.12f, 0.15f);
     }
 
     protected override void OnFrame()
