@@ -62,12 +62,14 @@ sealed class CombHairController : Controller<CombHairPage>
     }
 
     /// <summary>Seconds over which a hair that has come free fades as it drops into the bin.</summary>
-    const float FadeSeconds = 0.6f;
+    const float FadeSeconds = 0.15f;
 
     void FlyOff()
     {
         Node.MoveTo((mousePos.Normalized * FlightDistance).WithZ(0), FlightSeconds).OnComplete(() => Node.Destroy());
-        Node["line"].FadeTo(0, FadeSeconds);
+        // Everything drawn along the hair goes with it: its lines, and the knot on its first point.
+        foreach (var part in Node.Children.Where(child => !child.TryGet<PointMono>(out _)))
+            part.FadeTo(0, FadeSeconds);
         Node["p0/knot"].FadeTo(0, FadeSeconds);
     }
 

@@ -40,11 +40,10 @@ sealed class CombHairPage : UILevel
     {
         if (IsWin || Node.Children.Any(child => child.TryGet<CombHairController>(out var hair) && !hair.isOk))
             return;
-        // The clean comb beams and sparkles over the full bin.
+        // The clean comb beams over the full bin.
         var comb = Node["combArt"];
         comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
         this.Celebrate(comb);
-        this.Twinkle(this.Bounds([comb]), count: 6);
         Win();
     }
 

@@ -6,34 +6,40 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair.</summary>
     const float Step = 68;
 
-    const int PointsPerHair = 13;
-
-    /// <summary>Where the comb is clipped to the front edge of grandma's dressing table, drawn in the backdrop; its handle
-    /// reaches out to the left and its teeth run from the middle of it to the right.</summary>
-    static readonly Vector2 CombAt = (0, 520);
+    /// <summary>Where the comb is held, its handle in a child's hand coming in from the left; its teeth run from the middle
+    /// of it to the right.</summary>
+    static readonly Vector2 CombAt = (40, 600);
 
     /// <summary>The middle of the teeth, from the comb's middle, and their width.</summary>
     const float TeethX = 165, TeethWidth = 930;
 
-    /// <summary>Where each lock is caught, over a tooth between two front teeth, and the shades of its hairs.</summary>
-    static readonly (float x, Color[] hues)[] Hairs =
+    /// <summary>Where the hand grips the comb's handle, from the comb's middle, and the hand's scale.</summary>
+    static readonly Vector2 GripAt = (-440, 168);
+    const float HandScale = 0.5f;
+
+    /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it hangs by (so that the
+    /// locks end at different heights) and its shades: shadow, body, light and shine.</summary>
+    static readonly (float x, int points, Color[] hues)[] Hairs =
     [
-        (-210, Shades("#ffffff", "#e9ebf2", "#c9cdda", "#8e94aa", "#6b7088")),
-        (-30, Shades("#f6f7fa", "#dcdfe8", "#b4b9ca", "#838aa2", "#62677f")),
-        (150, Shades("#ffffff", "#f3f1ec", "#d2d4de", "#9096ab", "#6d7289")),
-        (330, Shades("#eef0f5", "#cfd3de", "#a9aec0", "#7e849b", "#5e6379")),
-        (510, Shades("#fbfaf7", "#e2e4ec", "#c3c7d4", "#8b91a7", "#686d85")),
+        (-210, 12, Shades("#5c321d", "#8e5431", "#b9783f", "#dca066")),
+        (-30, 13, Shades("#62351f", "#985b35", "#c48446", "#e6ad72")),
+        (150, 11, Shades("#58301b", "#8a512f", "#b5743d", "#d89c62")),
+        (330, 13, Shades("#603420", "#94583a", "#be7e48", "#e2a86e")),
+        (510, 12, Shades("#5a311c", "#8c5332", "#b77740", "#daa066")),
     ];
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
-    /// <summary>The single hairs of a lock: where each lies across the lock (gathered at the knot, fanning out towards the
-    /// loose end), its shade and its width.</summary>
-    static readonly (float across, int shade, float width)[] FineHairs =
+    /// <summary>The strands drawn over a lock's body: where each lies across it (a share of its half width), its shade,
+    /// its width, and the share of the lock's length at which it ends, so that the ends are uneven.</summary>
+    static readonly (float across, int shade, float width, float ends)[] Strands =
     [
-        (-46, 4, 12), (-40, 3, 15), (-34, 0, 17), (-28, 2, 15), (-22, 4, 12), (-16, 1, 17), (-10, 3, 15), (-4, 0, 18),
-        (2, 2, 15), (8, 4, 12), (14, 0, 17), (20, 3, 15), (26, 1, 17), (32, 2, 15), (38, 0, 16), (44, 3, 14), (48, 4, 12),
+        (-0.62f, 3, 9, 0.78f), (-0.4f, 2, 12, 0.96f), (-0.12f, 0, 9, 0.88f), (0.1f, 2, 11, 1f),
+        (0.34f, 0, 10, 0.9f), (0.58f, 0, 12, 0.72f), (-0.26f, 3, 7, 0.6f),
     ];
+
+    /// <summary>Half the width of a lock where it leaves the comb.</summary>
+    const float HalfWidth = 46;
 
     protected override void Build(Node page)
     {
@@ -50,20 +56,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
 
-        List<(CombHairController hair, Vector2 end)> ends = [];
-        foreach (var (n, (x, hues)) in Hairs.Index())
+        foreach (var (n, (x, count, hues)) in Hairs.Index())
         {
             var hair = page.Child($"hair{n + 1}").With<CombHairController>();
-            // The middle hair of the lock.
-            var line = hair.Child("line").NoHit().Line(hues[0], 9).Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
             List<Node> points = [];
-            Vector2 at = default;
-            for (int i = 0; i < PointsPerHair; i++)
+            for (int i = 0; i < count; i++)
             {
                 // Caught behind the comb's back, it hangs down over a tooth and below the teeth in a gentle wave.
                 float wave = i < 4 ? 0 : 16 * MathF.Sin((i - 4) * 0.8f + n);
-                at = new Vector2(x + wave, CombAt.y + 160 - Step * i);
-                var point = hair.Child($"p{i}").At(at).Sized(160, 160);
+                var point = hair.Child($"p{i}").At(CombAt + (x + wave, 160 - Step * i)).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
                 if (i > 0)
@@ -71,56 +72,58 @@ sealed class CombHairScene : LevelScene<CombHairPage>
                 point.With<CombHairController.PointMono>();
                 points.Add(point);
             }
-            line.Through(points);
-            // Each hair of the lock rides along the lock at its own place across it, a little wavy, spreading at the end.
-            foreach (var (k, (across, shade, width)) in FineHairs.Index())
+            // The lock waves as it falls and its tip curls a little aside; it is drawn through knots that ride on its points.
+            float curl = n % 2 == 0 ? 1 : -1;
+            Vector2 Sway(int i, float t) => (26 * MathF.Sin(i * 0.8f + n * 1.7f) * MathF.Min(1, t * 2.5f) + curl * 30 * t * t, 0);
+            List<Node> Knots(string name, float across, float ends)
             {
-                var knots = points.Select((point, i) =>
+                int last = Math.Max(2, (int)MathF.Round(ends * (count - 1)));
+                List<Node> knots = [];
+                for (int i = 0; i <= last; i++)
                 {
-                    float t = i / (float)(PointsPerHair - 1);
-                    // The whole lock waves as it falls, and below the middle it parts into wisps that curl each their own way.
-                    float lockWave = 30 * MathF.Sin(i * 0.85f + n * 1.7f) * MathF.Min(1, t * 2.5f);
-                    float wisp = 40 * MathF.Sin(i * 1.9f + k * 2.3f) * MathF.Max(0, t - 0.45f) * 1.8f;
-                    float dx = across * (1.3f + 0.1f * t + 0.3f * t * t * t) + lockWave + wisp + 5 * MathF.Sin(i * 1.3f + k * 2.1f) * t;
-                    return point.Child($"h{k}").At(dx, 0);
-                });
-                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(knots)
-                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.45f));
+                    float t = i / (float)(count - 1);
+                    // Strands keep their place across the lock and draw together towards its tip.
+                    float spread = HalfWidth * (1 - 0.85f * t * t);
+                    knots.Add(points[i].Child($"{name}{i}").At(Sway(i, t) + (across * spread, 0)));
+                }
+                // The tip runs on past the last point and bends away, so that no end is cut square.
+                float tEnd = last / (float)(count - 1);
+                knots.Add(points[last].Child($"{name}End").At(Sway(last, tEnd) + (across * 20 + curl * 24, -58)));
+                return knots;
             }
+            // The lock's body, plump at the comb and tapering to a soft point.
+            hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(7).Through(Knots("b", 0, 1))
+                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.55f, 0.85f), (1, 0.06f)));
+            // Its shadow side, its lit side and single strands, each running out at its own length.
+            hair.Child("shade").NoHit().Line(hues[0], 22).Through(Knots("s", 0.55f, 0.92f))
+                .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
+            hair.Child("light").NoHit().Line(hues[2], 26).Through(Knots("l", -0.38f, 0.9f))
+                .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
+            foreach (var (k, (across, shade, width, ends)) in Strands.Index())
+                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends))
+                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.15f));
             points[0].Image("knot").NoHit();
-            ends.Add((hair.Get<CombHairController>(), at));
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
 
-        // The wicker bin under the comb that the pulled hairs drop into, drawn in front of them: a tangle of hair shows
-        // in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(150, -780).NoHit();
+        // A child's hand holds the comb by its handle, the arm coming up from the left edge.
+        var holder = page.Child("holder").At(CombAt + GripAt).NoHit().ReachesInFromEdge();
+        var fist = holder.Hand("handHold", Skin.Tan, Hue.Violet).Scaled(HandScale).NoHit();
+        var grip = Hands.Point("handHold", "grip") * HandScale;
+        fist.At(-grip);
+        var cuff = Hands.Point("handHold", "cuff") * HandScale - grip;
+        holder.Child("forearm").Rope(Hue.Violet, 150, cuff + (0, 40), cuff + (-10, -120), cuff + (-120, -380), cuff + (-460, -680))
+            .Styled(sleeve => sleeve.Smooth = true).ToBack();
+
+        // The wicker basket on the counter under the comb that the pulled hairs drop into, drawn in front of them: a ball
+        // of hair shows in it for each lock that is out.
+        var bin = Page.bin = page.Child("bin").At(170, -620).Scaled(0.9f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        var hairs = ends.Select(end => end.hair).ToList();
-        page.Child("fades").NoHit().Add(new FreedLocks { hairs = hairs });
-        page.FirstMoveHint(page["hair3/p9"], page.Child("pullTo").At(page["hair3/p9"].Anchored + (0, -380)));
-    }
-}
-
-/// <summary>A freed lock's single hairs fade with it as it drops into the bin.</summary>
-sealed class FreedLocks : Component
-{
-    const float FadeSeconds = 0.15f;
-
-    public List<CombHairController> hairs = [];
-
-    readonly HashSet<CombHairController> gone = [];
-
-    protected override void OnFrame()
-    {
-        foreach (var hair in hairs)
-            if (hair.isOk && gone.Add(hair))
-                foreach (var part in hair.Node.Children.Where(child => child.Name.StartsWith("fine")))
-                    part.FadeTo(0, FadeSeconds);
+        page.FirstMoveHint(page["hair3/p8"], page.Child("pullTo").At(page["hair3/p8"].Anchored + (0, -380)));
     }
 }
