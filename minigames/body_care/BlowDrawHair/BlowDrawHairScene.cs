@@ -52,11 +52,10 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         template.With<WaterDropController>().Hide();
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
-        // She sits at the dressing table; the dryer stands with its handle in a holder on the table top in front of her, below her
-        // hair, until it is picked up by the handle. The holder stays on the table, waiting for it.
+        // She sits in her armchair at the dressing table, hands folded; the dryer stands on the table top at her side, its handle
+        // in the holster of its stand, until it is picked up by the handle. The stand stays on the table, waiting for it.
         page.Image("counter").NoHit().At(0, -1160);
-        page.Image("dryerShadow").Named("dryerRest").At(83, -1008).NoHit();
-        var dryer = page.Image("dryerOff").Named("dryer").At(20, -757);
+        var dryer = page.Image("dryerOff").Named("dryer").At(400, -757);
         // The warm air leaves from the nozzle, along the way it points (towards her, and up into her hair once held).
         dryer.Child("waves").At(-214, 133).Turned(90).NoHit();
         dryer.Add(new HairDryerController
@@ -68,7 +67,7 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
-        page.Image("dryerHolder").At(83, -918).NoHit();
+        page.Image("dryerHolder").At(460, -900).NoHit();
 
         // The mirror on the wall behind her shows the back of her head, dripping; once she is done the dry, bouncy hair
         // springs up over it, clear of the plant on the shelf below.
@@ -82,8 +81,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
         Page.dropSprites = [.. Art.Series("drop")];
-        // The hint takes it by the top of its handle, above the holder, and lifts it up beside her wet hair.
-        page.FirstMoveHint(dryer.Child("grip").At(10, 170), page.Child("hintTo").At(-340, -200));
+        // The hint takes it by its handle, above the holster, and lifts it up beside her wet hair.
+        page.FirstMoveHint(dryer.Child("grip").At(40, 0), page.Child("hintTo").At(-340, -200));
     }
 
     static void BuildEye(Node face, string name, Vector2 at)

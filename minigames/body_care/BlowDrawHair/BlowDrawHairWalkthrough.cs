@@ -15,8 +15,8 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
     {
         var dryer = One<HairDryerController>().Node;
         var mouth = Root["person/head/body/mouth"];
-        // Taken by the top of its handle, above the holder it stands in.
-        Press(((Spot)dryer).Offset((10, 170)));
+        // Taken by its handle, above the holster it stands in.
+        Press(((Spot)dryer).Offset((40, 0)));
         while (!page.isOk)
         {
             // The nearest drop still in her hair; while the last ones fall, wait for the next set.
