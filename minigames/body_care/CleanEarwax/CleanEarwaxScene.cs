@@ -24,6 +24,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     /// <summary>Where the crumbs that fall from the ear come to rest: along the middle of the tissue, across the table.</summary>
     const float CrumbsLandAt = -805;
 
+    /// <summary>How far the tissue's ends lie from its middle.</summary>
+    const float TissueReach = 370;
+
     const float EarScale = 0.64f;
 
     const float SwabRestAngle = 90;
@@ -63,7 +66,11 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         page.Image("table").NoHit().At(0, -960);
         // The tissue under his ear: what falls out of the ear lands on it and stays there.
         var tissue = page.Image("tissue").NoHit().At(TissueAt);
-        page.Child("tableTop").Sized(1800, 40).At(0, CrumbsLandAt - 20).NoHit().Body(BodyType.Static).BoxCollider().Surface(friction: 1, bounce: 0);
+        var top = page.Child("tableTop").NoHit().Body(BodyType.Static);
+        top.Child("table").Sized(1800, 40).At(0, CrumbsLandAt - 20).BoxCollider().Surface(friction: 1, bounce: 0);
+        // The tissue's crumpled ends keep what lands on it from sliding off onto the table.
+        foreach (int side in (int[])[-1, 1])
+            top.Child("tissueEnd").Sized(24, 50).At(TissueAt.x + side * TissueReach, CrumbsLandAt + 5).BoxCollider();
         // Crumbs are small, so that what falls is no more than the plug the ear held; each can land.
         Page.crumbs = [Crumbs(page, "parPool", "crumb1"), Crumbs(page, "parPool2", "crumb2"), Crumbs(page, "parPool3", "crumb3")];
         var kept = page.Child("tissueWax").NoHit();
