@@ -3,23 +3,41 @@ namespace Plinkaroo.Levels.CleanEarwax;
 [Template("CleanEarwaxPage")]
 sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
 {
-    /// <summary>Grandpa's head in profile, his ear on it, and the swab on the table.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (100, 330), SwabAt = (180, -880);
+    /// <summary>
+    /// Grandpa sits behind the table, head and shoulders in profile, drawn in his own frame: his head, ear and cardigan
+    /// are laid out there and the whole of him is set down at <see cref="GrandpaAt"/>, a little under full size so that his
+    /// cap, nose and the back of his hair all keep clear of the screen's edges.
+    /// </summary>
+    static readonly Vector2 GrandpaAt = (-28, 92);
 
-    /// <summary>The puzzled bubble, above his nose and below the top band, clear of the window.</summary>
-    static readonly Vector2 HuhAt = (-540, 820);
+    const float GrandpaScale = 0.92f;
 
-    const int TowelCrumbs = 8;
+    /// <summary>In grandpa's frame: his head, his ear on it, his cardigan, and the puzzled bubble above his nose.</summary>
+    static readonly Vector2 HeadAt = (30, 330), EarAt = (100, 330), CardiganAt = (0, -560), HuhAt = (-540, 790);
+
+    /// <summary>The swab lies flat in its tray on the table, its cotton end to the left.</summary>
+    static readonly Vector2 SwabAt = (-100, -975);
+
+    /// <summary>The tray, the pot of spare buds at its right end, and the tissue spread out under his ear.</summary>
+    static readonly Vector2 TrayAt = (10, -985), PotAt = (372, -912), TissueAt = (60, -772);
+
+    /// <summary>Where the crumbs that fall from the ear come to rest: along the middle of the tissue, across the table.</summary>
+    const float CrumbsLandAt = -805;
+
+    /// <summary>How far the tissue's ends lie from its middle.</summary>
+    const float TissueReach = 370;
 
     const float EarScale = 0.64f;
 
-    /// <summary>The swab rests slanted, one end up on the tray's rim, so that it stands tall enough to take at a touch.</summary>
-    const float SwabRestAngle = 70;
+    const float SwabRestAngle = 90;
+
+    static Vector2 OnPage(Vector2 inGrandpa) => GrandpaAt + inGrandpa * GrandpaScale;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        var head = page.Image("head").NoHit().At(HeadAt);
+        var grandpa = page.Child("grandpa").NoHit().At(GrandpaAt).Scaled(GrandpaScale);
+        var head = grandpa.Image("head").NoHit().At(HeadAt);
         var faces = Page.faces = head.Child("faces").NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceTickle").Named("tickle").Hide();
@@ -27,14 +45,10 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.SmilesOnWin("joy");
         // His eyes and smile, which the cheer keeps clear of.
         head.Child("face").NoHit().At(-400, 0).IsAFace(330);
-        page.Image("cardigan").NoHit().At(0, -560);
-        // A towel over his shoulder catches what comes out of the ear, and shows it.
-        var towel = page.Image("towel").NoHit().At(220, -330).Turned(-4);
-        foreach (var n in Enumerable.Range(1, TowelCrumbs))
-            towel.Image($"towelWax{n}").NoHit().Hide();
+        grandpa.Image("cardigan").NoHit().At(CardiganAt);
 
         // The ear is the thing we work on: big on the side of his head, in a holder, at a size that still belongs to his head.
-        var earHolder = page.Child("earHolder").NoHit().At(EarAt).Scaled(EarScale);
+        var earHolder = grandpa.Child("earHolder").NoHit().At(EarAt).Scaled(EarScale);
         var root = Page.root = earHolder.Child("root").NoHit();
         root.Image("ear").Named("Image").NoHit();
         var wax = root.RawImage("wax").Named("RawImage").NoHit().Add(new CleanEarwaxRawImageController
@@ -44,17 +58,29 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         });
         var canal = root.Child("canal").Sized(300, 360).At(-20, 10).NoHit();
         var limit = page.Child("rectLimit").Sized(1240, 1500).At(20, 180).NoHit();
-        // The stars twinkle round the top and back of his head, above the towel and clear of his face.
-        Page.starRoot = page.StarRoot(EarAt + new Vector2(-160, 470), EarAt + new Vector2(380, 300), EarAt + new Vector2(420, 20),
-            EarAt + new Vector2(-420, 560), EarAt + new Vector2(160, 500)).Named("stars");
+        // The stars twinkle round the top and back of his head, clear of his face.
+        var ear = OnPage(EarAt);
+        Page.starRoot = page.StarRoot(ear + new Vector2(-150, 420), ear + new Vector2(330, 300), ear + new Vector2(400, 10),
+            ear + new Vector2(-380, 500), ear + new Vector2(150, 470)).Named("stars");
 
-        page.Image("table").NoHit().At(0, -970);
-        // Crumbs are small, so that what falls is no more than the plug the ear held.
-        Page.crumbs = [page.Spawner("parPool", "crumb1", scale: 0.45f), page.Spawner("parPool2", "crumb2", scale: 0.45f),
-            page.Spawner("parPool3", "crumb3", scale: 0.45f)];
+        page.Image("table").NoHit().At(0, -960);
+        // The tissue under his ear: what falls out of the ear lands on it and stays there.
+        var tissue = page.Image("tissue").NoHit().At(TissueAt);
+        var top = page.Child("tableTop").NoHit().Body(BodyType.Static);
+        top.Child("table").Sized(1800, 40).At(0, CrumbsLandAt - 20).BoxCollider().Surface(friction: 1, bounce: 0);
+        // The tissue's crumpled ends keep what lands on it from sliding off onto the table.
+        foreach (int side in (int[])[-1, 1])
+            top.Child("tissueEnd").Sized(24, 50).At(TissueAt.x + side * TissueReach, CrumbsLandAt + 5).BoxCollider();
+        // Crumbs are small, so that what falls is no more than the plug the ear held; each can land.
+        Page.crumbs = [Crumbs(page, "parPool", "crumb1"), Crumbs(page, "parPool2", "crumb2"), Crumbs(page, "parPool3", "crumb3")];
+        var kept = page.Child("tissueWax").NoHit();
+        // Its back half, folded forward over what it caught once the ear is clean.
+        var flap = page.Image("tissueFlap").NoHit().At(TissueAt).Hide();
+        tissue.Add(new TissueKeepsCrumbs { pools = Page.crumbs, specks = kept, flap = flap, page = Page });
 
-        // The swab lies on its own tray in plain view on the table, the one thing there to pick up.
-        page.Image("tray").NoHit().At(SwabAt + new Vector2(60, -40));
+        // The swab lies in its own tray in plain view on the table, beside a pot of spare buds.
+        page.Image("tray").NoHit().At(TrayAt);
+        page.Image("budPot").NoHit().At(PotAt);
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
@@ -68,47 +94,87 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             collider = canal,
             restY = SwabAt.y,
             restAngle = SwabRestAngle,
-            restHalfWidth = 380,
+            restHalfWidth = 420,
         });
         swab.PutsAwayOnWin();
-        towel.Add(new TowelCatchesWax { taken = yellowed, page = Page });
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
-        page.Image("huh").NoHit().At(HuhAt).Turned(-6).Add(new GoneWhenClean { page = Page });
-        // Once he can hear again, a happy heart takes the puzzled bubble's place.
-        page.Cheer("glad", HuhAt, delay: 0.2f).Turned(-6);
-        // With the ear clean he can hear again: notes float to his ear, clear of his cap, the window and the picture.
-        page.Cheer("notes", EarAt + new Vector2(340, 650), delay: 0.4f).Turned(8).Scaled(1.1f);
-        page.Cheer("note", EarAt + new Vector2(370, 110), delay: 0.6f).Turned(-10).Scaled(1.2f);
+        var huhAt = OnPage(HuhAt);
+        page.Image("huh").NoHit().At(huhAt).Turned(-6).Add(new GoneWhenClean { page = Page });
+        // Once he can hear again, a happy heart takes the puzzled bubble's place, and notes float to his ear.
+        page.Cheer("glad", huhAt, delay: 0.2f).Turned(-6);
+        page.Cheer("notes", ear + new Vector2(330, 520), delay: 0.4f).Turned(8).Scaled(1.1f);
+        page.Cheer("note", ear + new Vector2(350, 60), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
+
+    /// <summary>
+    /// A crumb is a small round solid, so that it lands on the table rather than fall through it; its spin soon dies
+    /// away, so that it settles where it lands instead of rolling off.
+    /// </summary>
+    static Spawner Crumbs(Node page, string name, string sprite) =>
+        page.Spawner(name, t => t.WithImage(sprite).Scaled(0.45f).Body(BodyType.Kinematic, simulated: false, angularDrag: 12)
+            .CircleCollider(22).Surface(friction: 0.4f, bounce: 0));
 }
 
 /// <summary>
-/// One more crumb of wax shows on the towel for each eighth of the ear that is clean, so that the towel fills as the ear
-/// empties; once the ear is clean, the towel gives a little shake and keeps what it caught, to show what came out.
+/// The crumbs that come to rest on the tissue stay there: when one goes, a speck of the same wax is left where it lay,
+/// so that the tissue gathers what came out of the ear. Once the ear is clean, the tissue is folded over what it holds.
 /// </summary>
-sealed class TowelCatchesWax : Component
+sealed class TissueKeepsCrumbs : Component
 {
-    /// <summary>The swab's yellowed cotton, filled as far as the ear is clean.</summary>
-    public Node taken = null!;
+    /// <summary>More than this and the tissue is full enough; later crumbs join the heap unseen.</summary>
+    const int MostSpecks = 32;
+
+    public Spawner[] pools = [];
+    public Node specks = null!, flap = null!;
     public CleanEarwaxPage page = null!;
 
-    bool shaken;
+    bool folded;
+
+    readonly Dictionary<Node, (Vector3 at, Vector3 euler, Vector3 scale, bool resting)> lying = [];
 
     protected override void OnFrame()
     {
-        var specks = Node.Children.ToList();
-        if (shaken)
+        if (folded)
             return;
         if (page.IsWin)
         {
-            shaken = true;
-            Node.ShakeRotation(0.3f, (0, 0, 1), 6, 60, fadeOut: true);
+            folded = true;
+            specks.Hide();
+            Node.Get<Image>().Sprite = Node.Art["tissueFolded"];
+            flap.Show();
+            flap.Squash(1.06f, 0.1f, 0.2f);
             return;
         }
-        foreach (var (i, speck) in specks.Index())
-            if (!speck.Active && taken.FillAmount >= (i + 1) / (float)specks.Count)
-                speck.PopIn(1.1f, 0.2f, 0.1f);
+        foreach (var pool in pools)
+            foreach (var crumb in pool.Node.Children)
+            {
+                if (crumb == pool.template)
+                    continue;
+                if (crumb.Active)
+                {
+                    bool resting = crumb.TryGet(out Body? body) && body.Velocity.Length < 0.5f;
+                    lying[crumb] = (crumb.Position, crumb.LocalEuler, crumb.Scale, resting);
+                }
+                else if (lying.Remove(crumb, out var last) && last.resting && OnTissue(last.at))
+                    Leave(crumb, last.at, last.euler, last.scale);
+            }
+    }
+
+    bool OnTissue(Vector3 at)
+    {
+        var box = Node.WorldRect;
+        return at.x > box.xMin && at.x < box.xMax && at.y > box.yMin && at.y < box.yMax;
+    }
+
+    void Leave(Node crumb, Vector3 at, Vector3 euler, Vector3 scale)
+    {
+        if (specks.Children.Count >= MostSpecks || !crumb.TryGet(out Image? look))
+            return;
+        var speck = specks.Child("speck").WithImage(look.Sprite!).NoHit();
+        speck.Position = at;
+        speck.LocalEuler = euler;
+        speck.Scale = scale;
     }
 }
 
