@@ -8,25 +8,25 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
     [
         [(-50, 0), (50, 0), (60, -30), (26, -64), (-26, -64), (-60, -30)],
         [(-56, 0), (56, 0), (74, -100), (48, -200), (-48, -200), (-74, -100)],
-        [(-200, 40), (160, 50), (226, 6), (170, -36), (-170, -36), (-226, 0)],
+        [(-180, 44), (150, 52), (206, 10), (156, -30), (-150, -30), (-206, 0)],
     ];
 
     /// <summary>The tube is drawn well under its layout's size, so that it stands no taller than a hand span over the brush.</summary>
     const float TubeScale = 0.62f;
 
     /// <summary>Where the tube hangs: its nozzle just over the brush's bristles.</summary>
-    static readonly Vector2 TubeAt = (-150, -40);
+    static readonly Vector2 TubeAt = (-150, -140);
 
     protected override void Build(Node page)
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("counter").At(0, -1050).NoHit();
-        // The brush lies on the counter with its bristles under the nozzle; its cap stands where it was screwed off.
-        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 150 * 1.05f, -960).Scaled(1.05f).NoHit();
-        brush.Child("pastePoint").At(-150, 110);
+        // The brush lies on its rest on the counter, bristles up under the nozzle, a pale dab on them showing where the paste goes.
+        page.Image("brushRest").At(TubeAt.x + 236, -990).NoHit();
+        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 196, -900).NoHit();
+        brush.Image("pasteGhost").At(-196, 86).Scaled(0.85f, 0.6f).NoHit();
+        brush.Child("pastePoint").At(-196, 83);
 
-        // A little wall shelf grips the tube by its neck in its notch, nozzle down over the brush.
-        page.Image("holder").At(TubeAt.x, TubeAt.y - 770 * TubeScale + 20).Scaled(0.6f, 0.8f).NoHit();
         var tube = page.Image("tube").Named("toothpaste").At(TubeAt).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
         var faces = tube.Child("faces").At(0, -650);
         faces.Image("faceCalm").Named("calm");
@@ -45,8 +45,6 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
-        page.Image("collar").At(TubeAt.x, TubeAt.y - 770 * TubeScale - 4).Scaled(0.48f).NoHit();
-
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
         var spline = paste.Get<SplineShape>();
@@ -55,7 +53,7 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         Page._pointsGroup = [.. Shapes.Select(Group)];
 
         // Chevrons on the tube say which way to roll it; they go at the first touch.
-        var arrows = page.Child("arrows").At(TubeAt.x, 360);
+        var arrows = page.Child("arrows").At(TubeAt.x, TubeAt.y + 400);
         foreach (var (i, y) in ((float[])[0, -140, -280]).Index())
             arrows.Image("chevron").At(0, y).Scaled(0.8f).Faded(1 - 0.25f * i).NoHit();
         arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
@@ -63,7 +61,7 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         tube.CelebratesOnWin(delay: 0.3f);
         // A happy tooth hops up onto the shelf under the mirror once the paste is on the brush.
         page.Cheer("toothStar", (380, 270), delay: 0.35f);
-        page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(TubeAt.x, -200));
+        page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(TubeAt.x, TubeAt.y - 160));
     }
 
     /// <summary>A stored shape: each point with handles that run the outline smoothly through its neighbours.</summary>
