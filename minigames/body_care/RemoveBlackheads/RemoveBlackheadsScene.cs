@@ -65,9 +65,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         tweezers.Image("tweezers").Named("open").At(0, 280).Scaled(1.1f).NoHit();
         tweezers.Image("tweezersShut").Named("shut").At(0, 280).Scaled(1.1f).NoHit().Hide();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
-        // The first blackhead comes up a moment in, in a pore of its own choosing: until then the hand shows the tweezers going to
-        // his nose, then it waits on the blackhead and shows the pull.
-        page.FirstMoveHint(tweezers["open"], to: nose, again: 1.5f, until: () => Page._blackHeads.Any(pore => pore.IsPressable || pore.IsOk));
+        // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
         // A tissue spread on the basin's edge takes each plug that comes out, so the count shows.
         var tissue = page.Child("tissue").At(370, -1090).Depth(400).NoHit();
