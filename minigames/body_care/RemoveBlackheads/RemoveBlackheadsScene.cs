@@ -9,19 +9,19 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     /// </summary>
     static readonly Vector2[] Pores =
     [
-        (-70, 420), (70, 420),
-        (-140, 285), (0, 285), (140, 285),
-        (-210, 150), (-70, 150), (70, 150), (210, 150),
-        (-280, 15), (-140, 15), (0, 15), (140, 15), (280, 15),
-        (-210, -120), (-70, -120), (70, -120), (210, -120),
-        (-70, -255), (70, -255),
+        (-56, 420), (56, 420),
+        (-112, 285), (0, 285), (112, 285),
+        (-168, 150), (-56, 150), (56, 150), (168, 150),
+        (-224, 15), (-112, 15), (0, 15), (112, 15), (224, 15),
+        (-168, -120), (-56, -120), (56, -120), (168, -120),
+        (-56, -255), (56, -255),
     ];
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
 
     /// <summary>A plug on the tissue is drawn at the size of the dark dot it was in his nose.</summary>
-    public const float PlugOnTissue = 0.5f;
+    public const float PlugOnTissue = 0.45f;
 
     /// <summary>The waxy colour of a plug as it stretches out of its pore.</summary>
     static readonly Color Wax = Color.Hex("#f4dc96");
@@ -37,6 +37,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var nose = page.Child("nose").At(0, 60);
         nose.Image("noseSkin").NoHit();
         nose.Child("model").Image("noseDirt").Named("Image").NoHit();
+        // Blotches and specks on top of the grime, which thin out with each blackhead that comes out.
+        nose.Image("noseSpecks").Named("specks").NoHit();
         var holes = nose.Child("holeCollection");
         string[] kinds = ["bh1", "bh2", "bh3", "bh4"];
         string[] pores = ["pore", "pore2", "pore3"];
@@ -54,19 +56,20 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         mouth.ShowOnly("calm");
         eyes.SmilesOnWin("joy");
         mouth.SmilesOnWin("joy");
-        nose["noseSkin"].CelebratesOnWin(0.3f);
-        // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
-        page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
+        // A clean nose shines.
+        nose["noseSkin"].CelebratesOnWin(0.3f, kind: Celebration.Shine);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
-        page.Image("dish").At(-370, -1075).NoHit();
-        var tweezers = page.Child("tweezers").At(-110, -1075).Turned(84).Depth(500).NoHit();
-        tweezers.Image("tweezers").Named("open").At(0, 255).NoHit();
-        tweezers.Image("tweezersShut").Named("shut").At(0, 255).NoHit().Hide();
+        page.Image("dish").At(-370, -1090).Scaled(1.1f).NoHit();
+        var tweezers = page.Child("tweezers").At(-90, -1090).Turned(84).Depth(500).NoHit();
+        tweezers.Image("tweezers").Named("open").At(0, 280).Scaled(1.1f).NoHit();
+        tweezers.Image("tweezersShut").Named("shut").At(0, 280).Scaled(1.1f).NoHit().Hide();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
+        // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
+        page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
         // A tissue spread on the basin's edge takes each plug that comes out, so the count shows.
-        var tissue = page.Child("tissue").At(360, -1085).Depth(400).NoHit();
-        tissue.Image("tissue").NoHit();
+        var tissue = page.Child("tissue").At(370, -1090).Depth(400).NoHit();
+        tissue.Image("tissue").Scaled(1.05f).NoHit();
         for (int i = 0; i < Pores.Length; i++)
         {
             // They heap up from the middle of the tissue outwards, each where it happened to land, lying about as they fell.
@@ -87,7 +90,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
         // A soft ring round a blackhead that is up, so the eye finds the one to pull.
         blackHead.Image("halo").Named("halo").NoHit();
-        blackHead.Image("plugTail").Named("theImg").At(0, -46).NoHit().Hide();
+        blackHead.Image("plugTail").Named("theImg").At(0, -21).NoHit().Hide();
         blackHead.Image(kind).Named("blackHeadModel").Turned(turn).NoHit();
         blackHead.Child("topPoint").At(0, -20);
         blackHead.HitArea("grip", 170, 170);
@@ -96,14 +99,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 }
 
 /// <summary>
-/// Each blackhead out clears a share of the grey specks and makes him smile for a moment, so that the nose looks better with every
+/// Each blackhead out clears a share of the blotches and specks and makes him smile for a moment, so that the nose looks better with every
 /// pull, not only at the end; the plug joins the heap on the tissue as it comes down past it.
 /// </summary>
 sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
 {
-    /// <summary>How much of the specks is left when the last blackhead is out; the win wipes the rest.</summary>
-    const float SpecksLeft = 0.3f;
-
     /// <summary>Seconds after it comes out by which a plug lies on the tissue, wherever it flew: before the last one's win.</summary>
     const float LandsWithin = 0.45f;
 
@@ -117,7 +117,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
 
     protected override void OnStart()
     {
-        specks = page.Node["nose/model/Image"];
+        specks = page.Node["nose/specks"];
         tissue = page.Node["tissue"];
     }
 
@@ -135,7 +135,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
         int out_ = outNow.Count;
         if (out_ > seen)
         {
-            specks.Alpha = 1 - (1 - SpecksLeft) * out_ / page._blackHeads.Count;
+            specks.Alpha = 1 - (float)out_ / page._blackHeads.Count;
             if (!page._blackHeads.Any(pore => pore.IsHeld))
             {
                 foreach (var mood in page.moods)
