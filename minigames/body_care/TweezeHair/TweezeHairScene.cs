@@ -6,9 +6,9 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
     /// <summary>The hairs on his scalp: root (in the man's own units), waves, wave size, rise and lean.</summary>
     static readonly (Vector2 root, float loops, float radius, float rise, float lean)[] HeadHairs =
     [
-        ((-200, 819), 2.5f, 13, 150, -50),
-        ((10, 869), 3, 11, 160, 16),
-        ((220, 819), 2.25f, 14, 140, 55),
+        ((-225, 800), 2.5f, 13, 205, -60),
+        ((10, 869), 2.5f, 11, 130, 40),
+        ((235, 800), 2.25f, 14, 205, 65),
     ];
 
     /// <summary>The two in his nose, from the nostrils down (in the nose's units).</summary>
@@ -78,13 +78,13 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
 
         // A dish on the counter to his right, where the tweezers rest between hairs, their grips towards the middle.
         page.Image("dish").At(DishX, -1090).Scaled(0.85f).NoHit();
-        var tweeze = page.Child("tweeze").Sized(180, 490).At(DishX, -1090).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
-        tweeze.HitArea("grip", 180, 490);
-        tweeze.Image("armLeft").Named("left").Pivoted(0.7625f, 0.056f).At(0, -215).NoHit();
-        tweeze.Image("armLeft").Named("right").Pivoted(0.7625f, 0.056f).At(0, -215).Scaled(-1, 1).NoHit();
-        tweeze.Child("touchPoint").At(0, 215);
-        // Held at the end of the rubber grips, so that the hand lies past the tweezers and leaves them and their tips in view.
-        tweeze.Child("pinch").At(0, -190);
+        var tweeze = page.Child("tweeze").Sized(170, 400).At(DishX, -1090).Turned(90).With<UIItemPointerLocker>().With<TweezeHairController>();
+        tweeze.HitArea("grip", 170, 400);
+        tweeze.Image("armLeft").Named("left").Pivoted(0.7625f, 0.056f).At(0, -190).NoHit();
+        tweeze.Image("armLeft").Named("right").Pivoted(0.7625f, 0.056f).At(0, -190).Scaled(-1, 1).NoHit();
+        tweeze.Child("touchPoint").At(0, 192);
+        // Held on the rubber grips, near the middle, so that the finger stays by the hair being pulled and the tips stay in view.
+        tweeze.Child("pinch").At(0, -60);
         tweeze.PutsAwayOnWin();
 
         // From the grips up to below his nose, where the tips come to the first hair.
@@ -106,8 +106,8 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         var hair = parent.Child(name).At(root).Line(HairHue, 14, points).NoHit();
         hair.Get<Line>().RoundCaps = true;
         hair.Child("hairPoint");
-        // A ring round the tip, a fingertip across, that says where the tweezers take it.
-        var mark = hair.Image("ring").Named("mark").At(points[^1]).Sized(170, 170).Tinted(Hue.Yellow).Faded(0.85f).NoHit();
+        // A ring round the tip, well wider than a fingertip, that says where the tweezers take it.
+        var mark = hair.Image("ring").Named("mark").At(points[^1]).Sized(230, 230).Tinted(Hue.Yellow).Faded(0.85f).NoHit();
         mark.ScaleTo(1.12f, 0.6f).Yoyo(-1).Ease(Ease.InOutSine);
         mark.Add<TweezeHairMark>();
         hair.Add(new TweezeHairLineController { _staticPoint = hair.Child("root") });

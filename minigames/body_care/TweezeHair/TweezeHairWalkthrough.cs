@@ -10,11 +10,12 @@ sealed class TweezeHairWalkthrough : Walkthrough<TweezeHairPage>
             // Bring the tweezers' tips to a hair's tip, and pull it away from where it grows until it comes out.
             var hair = page._hairList[^1];
             var away = (hair.HairPoint.Position - hair.Node.Position).XY.Normalized;
-            // A hair on the crown is drawn out slantwise over the head, so the tweezers stay clear of the top and the sides.
+            // A hair on the crown is drawn out low and slantwise across the top of the head, so that the tweezers stay clear of
+            // the top of the screen, of its sides and of his eyes.
             if (!hair.Node.Name.StartsWith("noseHair", StringComparison.Ordinal))
             {
                 float fromMiddle = (hair.Node.Position - page.Node.Position).x * Screen.UnitsPerWorldUnit;
-                away = new Vector2(fromMiddle < -100 ? 0.8f : fromMiddle > 100 ? -0.8f : 0.8f, 0.6f);
+                away = new Vector2(fromMiddle > 100 ? -1 : 1, 0.2f).Normalized;
             }
             Press(tweezers.Node["pinch"]);
             Wait(0.15f);
