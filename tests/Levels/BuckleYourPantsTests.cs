@@ -37,4 +37,35 @@ public class BuckleYourPantsTests
         Assert.Equal(PointerLocker.Free, button.pointerId);
         Assert.False(page.IsWin);
     }
+
+    /// <summary>Once the button has caught, the rest of the band still catches up with the end that carries it, so that the
+    /// done-up waistband lies level before she is shown whole.</summary>
+    [Fact]
+    public void TheBandLiesLevelOnceButtoned()
+    {
+        using var rehearsal = new Rehearsal("BuckleYourPantsPage");
+        var game = rehearsal.Game;
+        var page = rehearsal.Opened<BuckleYourPantsPage>();
+        var button = page.Node.InChildren<BuckleYourPantsController>()!;
+        var from = button.Node.ScreenPosition;
+        var hole = page.rtLeftPant["buttonhole"].ScreenPosition;
+
+        game.Input.Press(0, from);
+        foreach (var point in Layout.Row(60, from, hole))
+        {
+            game.Step();
+            game.Input.Move(0, point);
+            if (button.pointerId == PointerLocker.Locked)
+                break;
+        }
+        Assert.Equal(PointerLocker.Locked, button.pointerId);
+        game.Input.Release(0);
+        // The pop is over and the belly not yet swapped for the whole girl.
+        game.Run(0.85f);
+
+        float carried = button.parentBone.LocalPosition.y - button.parentBoneOriginLocalPos.y;
+        for (int i = 0; i < button.otherBones.Length; i++)
+            Assert.Equal(carried, button.otherBones[i].LocalPosition.y - button.otherBoneOriginLocalPoss[i].y, 1f);
+        Assert.True(page.belly.Active);
+    }
 }

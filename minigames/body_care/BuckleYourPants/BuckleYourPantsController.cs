@@ -75,7 +75,9 @@ sealed class BuckleYourPantsController : Controller<BuckleYourPantsPage>
         parentBone.KillTweens();
         parentBone.LocalMoveTo(rightPant.ToLocal(snap.WithZ(0)).WithZ(0), 0.1f).OnComplete(() =>
         {
-            Node.Hide();
+            // Only its picture goes: the button itself keeps drawing the rest of the band along after the one that pops
+            // through the hole.
+            Node.Get<Image>().Enabled = false;
             dragMoveSpeed = 500;
             page.PlayWinAnim(
                 at => parentBone.Position = at.WithZ(0),

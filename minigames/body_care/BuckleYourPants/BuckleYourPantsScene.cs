@@ -6,29 +6,30 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She stands on the rug in front of the mirror, holding the two halves of her waistband: they won't meet over her
-        // tummy, which bulges through the gap in her vest.
+        // She has pulled on her new jeans and stands on the rug in front of the mirror, holding the two ends of the
+        // waistband at her hips; the zip is done, and only the button is left, the top of her knickers showing in the gap.
         var belly = page.Child("belly");
-        belly.Image("shoes").At(5, -960).NoHit();
-        belly.Image("vest").At(10, -95).NoHit();
-        belly.Image("rightLeg").At(165, -500).NoHit();
+        belly.Image("shoes").At(0, -960).NoHit();
+        belly.Image("knickers").At(50, -145).NoHit();
+        belly.Image("rightLeg").At(130, -575).NoHit();
 
         // The right half of the waistband stretches between two bones: the one at its free end carries the button, the
         // other sits at her hip under her hand. The band slides under the left half, and the button pops up through the
         // hole there.
         var clamp = belly.Child("pantsClamp").Sized(580, 150).At(0, -140).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(218, 0).Bones((-18, 0), (87, 0));
-        var button = flap["bone_1"].Image("button").With<BuckleYourPantsController>().Ordered(2);
+        var flap = clamp.Bent("flap").Named("rightPant").At(210, 0).Bones((-20, 0), (80, 0));
+        // A jeans button, drawn at its size beside her, taken by a fingertip round it.
+        var button = flap["bone_1"].Image("button").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
-        var left = belly.Image("leftPant").At(-380, -691).NoHit();
-        left.Image("feng").At(240, 401).NoHit();
+        var left = belly.Image("leftPant").At(-330, -691).NoHit();
+        left.Image("feng").At(290, 396).NoHit();
         // The hole is drawn where the button comes to rest once it has popped through.
         var glow = left.Image("holeGlow").At(Page.buttonPos4).NoHit();
         var hole = left.Image("buttonhole").At(Page.buttonPos4).NoHit();
         // The button that pops through the hole stays in front of everything round it.
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
 
-        // Her shirt's hem rides on the waistband, so a band that bobs up slips under it; her hands grip both ends.
+        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; her hands hold both ends.
         var top = belly.Image("kidTop").At(0, 350).NoHit();
         var faces = Page.faces = top.Child("faces").At(0, 240).NoHit();
         faces.Image("faceWorried").Named("worried");
