@@ -41,14 +41,16 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             var skin = afro.Child($"skin{n + 1:00}").At(root);
             bones.Add(skin);
             var parent = skin.Child($"hair{way}{n + 1:00}");
-            var line = parent.Child("line").Line(Color.Hex("fbf8f4"), 29, Vector2.Zero, Vector2.Zero).Inked(6).NoHit();
+            // The little bulb at the root, which comes out with the hair.
+            parent.Image("hairRoot").Scaled(1.5f).NoHit();
+            var line = parent.Child("line").Line(Color.Hex("fdfcfa"), 36, Vector2.Zero, Vector2.Zero).Inked(8).NoHit();
             line.Get<Line>().RoundCaps = true;
             line.Get<Line>().Smooth = true;
-            parent.HitArea("hair", 10, 150).With(new PullWhiteHairController
+            parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
             {
                 lr = line.Get<Line>(),
-                // Each springs out of his curls in a wiry wave, so that it reads as a stray hair.
-                moveCurve = Wavy(reach * 1.05f, droop * 1.6f, n),
+                // Each springs out of his curls in its own soft bend and curls over at the tip.
+                moveCurve = Strand(reach * 1.05f, droop * 1.6f, n),
             });
         }
         afro.BoundTo(bones);
@@ -90,19 +92,28 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("ring").Named("mark").Sized(230, 230).Tinted(Hue.Yellow).NoHit().With(new WhiteHairMark { first = first });
     }
 
+    /// <summary>How each strand bends (share of a wave, its height, where it starts) and how its tip curls, so that no two match.</summary>
+    static readonly (float waves, float bend, float phase, float curl)[] Shapes =
+    [
+        (0.7f, 0.10f, 0.2f, 0.38f), (1.1f, 0.07f, 1.9f, 0.2f), (0.5f, 0.13f, 3.4f, 0.34f), (0.9f, 0.08f, 0.9f, 0.3f),
+        (1.3f, 0.06f, 2.6f, 0.28f), (0.6f, 0.12f, 4.4f, 0.24f), (1.0f, 0.09f, 5.2f, 0.44f),
+    ];
+
     /// <summary>
-    /// A hair's way out of his curls: a tight, wiry coil that droops towards the tip, so that it reads as a grey hair among
-    /// the soft brown curls and straightens out as it is pulled; no two alike. The shape is laid over the first stretch of
-    /// the curve's time, and the last key only sets how far the hair reaches.
+    /// A white strand's way out of his curls: a soft bend that droops towards the free end and curls over at the tip, with its
+    /// own shape from <see cref="Shapes"/>. The shape is laid over the first stretch of the curve's time, and the last key only
+    /// sets how far the hair reaches.
     /// </summary>
-    static Curve Wavy(float reach, float droop, int n)
+    static Curve Strand(float reach, float droop, int n)
     {
-        float waves = 2.5f + n % 3 * 0.5f, coil = 0.085f + n % 2 * 0.015f, phase = n % 4 * 0.7f;
+        var (waves, bend, phase, curl) = Shapes[n * 3 % Shapes.Length];
+        float lean = 0.85f + n % 4 * 0.1f;
         var keys = Enumerable.Range(0, 29).Select(i =>
         {
             float t = i / 28f;
-            // The coil is tight at the root and opens a little towards the free end.
-            float y = droop * t * t - coil * (0.6f + 0.4f * t) * MathF.Sin(t * waves * MathF.Tau + phase) + coil * 0.6f * MathF.Sin(phase);
+            float y = droop * lean * t * t
+                + bend * t * MathF.Sin(t * waves * MathF.PI + phase)
+                + curl * (MathF.Pow(t, 6) - t * t);
             return new CurveKey(t, y);
         }).ToList();
         keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
