@@ -3,68 +3,91 @@ namespace Plinkaroo.Levels.WearingContactLenses;
 [Template("WearingContactLensesPage")]
 sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 {
-    /// <summary>Her eye, seen close up, from the middle of her face.</summary>
-    static readonly Vector2 Eye = (-80, 470);
+    /// <summary>Her whole head and shoulders, a little left of the middle so the lens can wait beside her right eye.</summary>
+    static readonly Vector2 FacePos = (-110, 185);
 
-    /// <summary>The iris in the middle of her eye, where the lens goes.</summary>
-    static readonly Vector2 Iris = (0, 10);
+    /// <summary>The iris of the eye that takes the lens (on our right), from the middle of her face.</summary>
+    static readonly Vector2 Iris = (170, 168);
 
     /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip, the fingertip's pad behind it.</summary>
-    static readonly Vector2 HandFromLens = (544, -752);
-
-    /// <summary>The glove is drawn at the size of her eye up close.</summary>
-    const float HandSize = 1.6f;
-
-    /// <summary>Her face sits a little right of the middle so that her nose and her whole smile stay on screen.</summary>
-    static readonly Vector2 FaceShift = (100, 0);
+    static readonly Vector2 HandFromLens = (300, -400);
 
     protected override void Build(Node page)
     {
+        // At the optician's: an eye chart on the wall, the girl in the chair in front of it.
         page.Backdrop();
-        // Her face so near that her eye fills the room: her nose and mouth at the left edge, her cheek, ear and hair at
-        // the right, and her other eye just past the left edge, out of the picture.
-        var face = page.Image("girl").Named("face").At(FaceShift).NoHit();
-        var open = face.Image("faceBase").Named("face1").At(Eye);
-        open.Image("eyesWorried").Named("worried");
-        open.Image("eyesLook").Named("looking").Hide();
-        open.Image("eyesGlad").Named("glad").Hide();
+        var face = page.Image("girl").Named("face").At(FacePos).NoHit();
+        // Her face layers share the head's view box, so each lies on the head at its middle.
+        var open = face.Image("faceBase").Named("face1").NoHit();
+        open.Image("eyesWorried").Named("worried").NoHit();
+        open.Image("eyesLook").Named("looking").NoHit().Hide();
+        open.Image("eyesGlad").Named("glad").NoHit().Hide();
         open.Add(new GladOnceFitted { page = Page });
-        open.Image("lensIn").At(Iris).Faded(0);
-        // A glint on the fitted lens, clear of her lashes.
-        open.Image("lensSpark").At(Iris + (150, -110)).Faded(0);
-        face.Image("faceCrying").Named("face2").At(Eye).Hide();
-        face.Child("contactLensesTarget").At(Eye + Iris);
-        // Hearts ring her eye once the lens is in, clear of the eye itself and of her smile.
-        face.Child("eye").At(Eye + Iris + (40, 40)).Sized(720, 440).IsAFace(400).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
-        face.Child("mouth").At(-530, -300).Sized(360, 200).IsAFace(220);
-        face.Image("tear").Named("tear1").At(Eye + (-330, -20)).Scaled(1.8f).Body(BodyType.Kinematic, mass: 1).Hide();
-        face.Image("tear").Named("tear2").At(Eye + (310, -40)).Scaled(1.8f).Body(BodyType.Kinematic, mass: 1).Hide();
+        open.Image("lensIn").At(Iris).NoHit().Faded(0);
+        // A glint on the fitted lens, beside her lashes.
+        open.Image("lensSpark").At(Iris + (62, 58)).NoHit().Faded(0);
+        face.Image("faceCrying").Named("face2").NoHit().Hide();
+        face.Child("contactLensesTarget").At(Iris);
+        // Hearts ring her head once the lens is in.
+        face.Child("head").At(0, 220).Sized(860, 960).IsAFace(440).CelebratesOnWin(delay: 0.3f, kind: Celebration.Hearts);
+        face.Image("tear").Named("tear1").At(-300, 150).Body(BodyType.Kinematic, mass: 1).Hide();
+        face.Image("tear").Named("tear2").At(300, 150).Body(BodyType.Kinematic, mass: 1).Hide();
 
-        var lensAt = FaceShift + Eye + Iris + (400, 0);
-        var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).Scaled(HandSize).NoHit().ReachesInFromEdge();
+        var lensAt = FacePos + Iris + (400, 0);
+        // Dots from the waiting lens to her eye: where a good tap sends it.
+        page.Image("aimPath").At(lensAt + (-190, 40)).NoHit().Add(new AimWhileWaiting { page = Page });
+        var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit().ReachesInFromEdge();
         var lens = page.Image("lens").Named("contactLenses").At(lensAt).Body(BodyType.Kinematic, mass: 1).NoHit();
         hand.Follows(lens, HandFromLens);
 
-        // The optician's steady-hand meter in front of her: the needle runs along the scale, a stop on green (the eye
-        // with its lens in, hanging under the zone) puts the lens in, a stop on red (her sore face) pokes. The big button
-        // under it lights up while the needle is on green.
-        page.Image("meter").At(0, -920).NoHit();
-        page.ReactionBar(y: -735);
+        // The optician's steady-hand gauge on the desk in front of her: the needle runs along the scale, a stop on
+        // green (the eye with its lens in, hanging under the zone) puts the lens in, a stop on red (her sore face)
+        // pokes. The big eye button under it lights up while the needle is on green.
+        page.Image("meter").At(0, -845).NoHit();
+        page.ReactionBar(y: -680);
         var bar = page["reactionBar"].Scaled(1.1f);
         bar["greenArea"].Image("zoneTab").Sized(240, 150).At(0, -141).NoHit();
         bar["pointer"].Image("needleTail").At(0, -175).NoHit();
+        // Her sore face at each red end, under the needle so that its marker stays in sight.
         foreach (float side in new[] { -1f, 1f })
-            bar.Image("ouchCue").At(side * 505, -150).Scaled(1.25f).NoHit();
-        var button = page.Image("tapBase").Named("tapButton").At(0, -1112).NoHit();
+            bar.Image("ouchCue").At(side * 480, -150).Scaled(1.25f).NoHit().SiblingIndex = bar["pointer"].SiblingIndex;
+        var button = page.Image("tapBase").Named("tapButton").At(0, -1090).Scaled(0.9f).NoHit();
         button.Image("tapDim").Named("dim").NoHit();
         button.Image("tapLit").Named("lit").NoHit().Hide();
         button.Add(new LitOnGreen { page = Page });
+        // The gauge's lamp comes on green once the lens is in.
+        var lamp = page.Child("lamp").At(480, -1095).NoHit().With(new LampOnWin { page = Page });
+        lamp.Image("doneLamp").Named("light").NoHit().Hide();
 
         var stars = page.Child("starRoot").NoHit();
-        foreach (var (x, y, size) in new[] { (-600f, 780f, 1f), (-40f, 900f, 0.8f), (440f, 850f, 0.9f), (610f, 250f, 0.7f), (-640f, 420f, 0.7f), (340f, -20f, 0.9f) })
+        foreach (var (x, y, size) in new[] { (-640f, 640f, 1f), (-620f, 180f, 0.8f), (460f, 860f, 0.9f), (620f, 620f, 0.8f), (600f, 160f, 0.9f), (400f, -250f, 0.7f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
         // The hand taps the big button: a tap stops the needle where it is.
         page.FirstMoveHint(button);
+    }
+}
+
+/// <summary>The dotted way from the lens to her eye shows while a lens waits for the tap.</summary>
+sealed class AimWhileWaiting : Component
+{
+    public WearingContactLensesPage page = null!;
+
+    protected override void OnFrame() => Node.Alpha = !page.IsWin && page.Lens.Active && !page.IsGamePause ? 1 : 0;
+}
+
+/// <summary>The green lamp on the gauge, lit once the lens is in.</summary>
+sealed class LampOnWin : Component
+{
+    public WearingContactLensesPage page = null!;
+
+    protected override void OnFrame()
+    {
+        var light = Node["light"];
+        if (page.IsWin && !light.Active)
+        {
+            light.Show();
+            light.Pulse(1.2f, 0.1f, 0.15f);
+        }
     }
 }
 
