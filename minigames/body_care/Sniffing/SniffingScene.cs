@@ -7,20 +7,20 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     const float NostrilY = 128, NostrilX = 62;
 
     /// <summary>
-    /// The strands are laid out at an eighth of the page's scale, so that a strand sniffed a whole length up its nostril
+    /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
     /// stands at 2700 of its own units.
     /// </summary>
-    const float StrandScale = 0.125f;
+    const float StrandScale = 0.1f;
 
     /// <summary>World units by which a sniff jerks a strand up; the strand drags behind, so that some six brisk sniffs take it in.</summary>
-    const float SniffStep = 1.6f;
+    const float SniffStep = 1.28f;
 
     /// <summary>
     /// Links in a strand, and page units between them: short enough that a strand sniffed up has its last drop inside
     /// the nose, and none is left hanging at the end.
     /// </summary>
     const int Links = 13;
-    const float LinkStep = 24;
+    const float LinkStep = 19;
 
     protected override void Build(Node page)
     {
@@ -66,10 +66,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             if (side > 0)
                 air.Mirrored();
         }
+        // A little puff by his cheek says each sniff out loud.
+        var puff = boy.Image("sniffPuff").Named("sniffWord").At(-410, 250).NoHit().Hide();
+        puff.Label("sniff!", 74, Hue.Blue).At(0, 6);
         // A ring round the nostril that a tap sniffs now.
         boy.Image("tapRing").Named("tapRing").At(-90, 190).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // Beside the left strand, an arrow up into the nose: tapping sniffs it up.
-        var cueHolder = boy.Child("sniffCueAt").At(-210, -80).NoHit();
+        var cueHolder = boy.Child("sniffCueAt").At(-230, -40).NoHit();
         var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.7f).NoHit();
         cue.AnchorYTo(70, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
@@ -79,10 +82,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
         // The tip taps high on the left half of the nose, where the hand leaves the strand under it in view.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(-125, 267));
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(-55, 245));
         // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a picture book.
         page.Image("tray").At(0, -1035).NoHit();
     }
+
+    /// <summary>A cold on the mend: the drip is nearly clear, with only a hint of green.</summary>
+    static readonly Color Runny = Color.Hex("#d6f09e");
 
     static void Strand(Node snot, string name, Vector2 at)
     {
@@ -95,12 +101,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
                 .CircleCollider(LinkStep / 2 / StrandScale).AsTrigger();
             links.Add(i == 0 ? link.Hinge() : link.Hinge(to: links[^1]));
         }
-        links[^1].Image("drip").Scaled(0.8f / StrandScale).NoHit();
-        // A bead or two of goo clings to the strand on its way down, a little different on each side.
-        bool left = at.x < 0;
-        foreach (var (link, size, side) in new[] { (left ? 5 : 6, 0.6f, 1f), (left ? 9 : 8, 0.7f, -1f) })
-            links[link].Image("drip").Scaled(size / StrandScale).At(side * (left ? 24 : -24) / StrandScale, 0).NoHit();
-        snot.Child(name + "Rope").Rope(Hue.Lime, 52, Vector2.Zero, Vector2.Zero).Through(links)
+        links[^1].Image("drip").Scaled(0.62f / StrandScale).NoHit();
+        snot.Child(name + "Rope").Rope(Runny, 40, Vector2.Zero, Vector2.Zero).Through(links)
             .Styled(line => line.WidthCurve = Curve.Linear(0.6f, 1.35f));
     }
 }
@@ -132,7 +134,7 @@ sealed class SniffingRing : Controller<sniffingPage>
         if (at is not null)
         {
             ring.Anchored = at.Anchored + (0, -20);
-            cueAt.Anchored = (at.Anchored.x < 0 ? -210 : 330, -80);
+            cueAt.Anchored = (at.Anchored.x < 0 ? -230 : 320, -40);
         }
     }
 }
@@ -148,7 +150,7 @@ sealed class SniffingClearsUp : OnWinOnce
         foreach (var (half, well) in new[] { ("biziSmall_L", "noseLWell"), ("biziSmall_R", "noseRWell") })
             if (Node.Descendants().FirstOrDefault(node => node.Name == half) is { } nose && nose.Art.Find(well) is { } sprite)
                 nose.Sprite = sprite;
-        // His cheeks lose their feverish glow.
+        // His cheeks lose their feverish glow, and he throws up both arms.
         if (Node.Descendants().FirstOrDefault(node => node.Name == "kid") is { } kid && kid.Art.Find("kidWell") is { } glowGone)
             kid.Sprite = glowGone;
     }
@@ -177,12 +179,14 @@ sealed class SniffAir : Controller<sniffingPage>
 
     Node flare = null!;
     List<Node> air = [];
+    Node word = null!;
     float shownFor;
 
     protected override void OnStart()
     {
         flare = page.Named("biziBig");
         air = page.Node.Descendants().Where(node => node.Name == "sniffAir").ToList();
+        word = page.Named("sniffWord");
     }
 
     protected override void OnFrame()
@@ -190,5 +194,6 @@ sealed class SniffAir : Controller<sniffingPage>
         shownFor = flare.Active && !page.IsWin ? Linger : shownFor - Time.Delta;
         foreach (var puff in air)
             puff.Show(shownFor > 0);
+        word.Show(shownFor > 0);
     }
 }
