@@ -88,7 +88,7 @@ sealed class UIBandageController : StickerComponent
     {
         if (ratio == lastRatio)
             return;
-        Vibrate(15);
+        Services.Plugin.Vibrate(15, 0, 1, 0.1f);
         lastRatio = ratio;
     }
 }

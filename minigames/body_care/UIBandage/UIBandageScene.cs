@@ -3,17 +3,17 @@ namespace Plinkaroo.Levels.UIBandage;
 [Template("UIBandagePage")]
 sealed class UIBandageScene : LevelScene<UIBandagePage>
 {
-    static readonly Vector2 HeadAt = (0, 620), ShirtAt = (0, -60);
+    static readonly Vector2 HeadAt = (0, 648), ShirtAt = (0, -60);
 
     /// <summary>
     /// His right arm: the sleeve runs down from his shoulder, pushed up above the elbow, which rests on the desk at the left;
-    /// the bare forearm lies along the desk in front of him from there. His left arm comes down out of its sleeve onto the desk
-    /// at the right, the hand curled loosely there, ready for a lolly.
+    /// the bare forearm lies along the desk in front of him from there. His left sleeve comes on over the edge of the desk at
+    /// the right, the hand curled loosely at its cuff, ready for a lolly.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (540, -830);
+    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (465, -780);
 
     /// <summary>Where the lolly's stick goes into his left fist.</summary>
-    static readonly Vector2 FistTop = (510, -852);
+    static readonly Vector2 FistTop = (435, -852);
 
     const float LollyScale = 0.65f;
 
@@ -24,8 +24,8 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// <summary>The plasters: two along his forearm between the elbow (x -600) and the wrist (x 15), one over the wrist onto the back of his hand.</summary>
     static readonly Vector2[] Plasters = [(-363, -435), (-111, -445), (144, -440)];
 
-    /// <summary>The nurse's steel dish on the desk, where the plasters that came off are put.</summary>
-    static readonly Vector2 DishAt = (235, -1030);
+    /// <summary>The nurse's steel dish on the desk just under his wrist, where the plasters that came off are put.</summary>
+    static readonly Vector2 DishAt = (40, -745);
 
     protected override void Build(Node page)
     {
@@ -40,13 +40,15 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         faces.SmilesOnWin("joy");
         page.Image("table").At(0, TableTop - 370).NoHit();
         // The nurse's things on the desk in front of him: her jar of lollies for brave patients, her notes and her stethoscope.
-        page.Image("lollyJar").At(-470, -870).NoHit();
-        page.Image("clipboard").At(-70, -880).Scaled(1.1f).Turned(-6).NoHit();
+        page.Image("lollyJar").At(-470, -850).NoHit();
+        page.Image("clipboard").At(-60, -1010).Turned(-6).NoHit();
         page.Image("pencil").At(-440, -1110).Turned(4).NoHit();
-        page.Image("stethoscope").At(-110, -1090).Scaled(0.75f).Turned(-4).NoHit();
-        var dish = page.Image("dish").At(DishAt).NoHit();
+        page.Image("stethoscope").At(250, -1090).Scaled(0.75f).Turned(-4).NoHit();
+        var dish = page.Image("dish").At(DishAt).Scaled(1.2f).NoHit();
         for (int i = 0; i < 3; i++)
-            dish.Image($"used{i + 1}").At(-40 + 40 * i, 10 + 8 * (i % 2)).NoHit().Hide();
+            dish.Image($"used{i + 1}").At(-44 + 44 * i, 34 + 10 * (i % 2)).NoHit().Hide();
+        // The dish's near wall goes over the plasters lying in it.
+        dish.Image("dishFront").NoHit();
         dish.With<UsedPlasters>();
         page.Image("leftArm").At(LeftArmAt).NoHit();
         // The shared flat arm without its sleeve (his own bends up to his shoulder), and no long shine along the skin, which
