@@ -20,17 +20,19 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         var body = page.Child("body");
         var sitter = Lift + new Vector2(0, -200) * K;
         body.Image("lady").At(sitter).Scaled(K).NoHit();
-        // Her hands rest folded in her lap while the mask is on, and go up to her fresh cheeks once it is off.
-        var arms = body.Child("arms").At(sitter).Scaled(K).NoHit();
-        arms.Image("armsRest").Named("rest");
-        arms.Image("armsJoy").Named("joy").Hide();
-        arms.With<HandsToCheeksOnWin>();
+        // A dish in her lap takes the used mask as it slides down off her chin.
+        body.Image("tray").At(sitter).Scaled(K).NoHit();
         var calm = body.Child("face01").At(FaceAt).Scaled(K).NoHit();
         calm.Image("faceRelax").Named("relax");
         calm.Image("faceWince").Named("wince").Hide();
         var fresh = body.Image("faceFresh").Named("face02").At(FaceAt).Scaled(K).NoHit().Hide();
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -150), ("eyeR", 150)])
             fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
+        // Her hands hold the dish while the mask is on, and go up to her fresh cheeks once it is off.
+        var arms = body.Child("arms").At(sitter).Scaled(K).NoHit();
+        arms.Image("armsRest").Named("rest");
+        arms.Image("armsJoy").Named("joy").Hide();
+        arms.With<HandsToCheeksOnWin>();
         body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
         var stars = body.Child("stars").NoHit();
         foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
