@@ -10,10 +10,13 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
 
     /// <summary>The stone edge of the pool that she sits on, and where the razor stands in its cup on it.</summary>
     const float LedgeY = -30;
-    static readonly Vector2 RazorAt = (540, 290), CupAt = (540, 120);
+    static readonly Vector2 RazorAt = (480, 290), CupAt = (480, 106);
 
     /// <summary>The water's top, at her ankles.</summary>
     const float SurfaceY = -490;
+
+    /// <summary>From the razor's middle to its blade, upright as it is held.</summary>
+    internal const float BladeY = 110;
 
     /// <summary>Above the hairs that fall in front of her legs.</summary>
     const int RazorOrder = 200;
@@ -50,33 +53,33 @@ sealed class UILeghairScene : LevelScene<UILeghairPage>
             legs.Image("shine").At(side * (ShinX + 10), -20 - side * 90).NoHit().Cheers(0.2f);
 
         page.Image("cup").At(CupAt).NoHit();
-        var razor = page.Child("razor").Sized(280, 620).At(RazorAt).Turned(10).Depth(RazorOrder);
+        var razor = page.Child("razor").Sized(180, 280).At(RazorAt).Turned(10).Depth(RazorOrder);
         razor.Image("ladyRazor").NoHit();
-        razor.HitArea("grip", 280, 620);
-        razor.Body(BodyType.Kinematic).BoxCollider(220, 70, at: (0, 240)).AsTrigger();
+        razor.HitArea("grip", 180, 280);
+        razor.Body(BodyType.Kinematic).BoxCollider(140, 50, at: (0, BladeY)).AsTrigger();
         razor.Add<Leghair_ShaverController>();
-        razor.Child("blade").At(0, 240).NoHit();
+        razor.Child("blade").At(0, BladeY).NoHit();
+        // Where a hand takes it, low on the handle and clear of the blade, just above the cup.
+        razor.Child("handle").At(0, -60).NoHit();
         razor.PutsAwayOnWin();
         page.Image("cupFront").At(CupAt).NoHit().Depth(RazorOrder + 1);
         // Rings and a splash on the water where the blade dips in to rinse.
-        var rinse = page.Image("rinse").At(RazorAt.x, SurfaceY).NoHit().Depth(RazorOrder + 2).Faded(0);
+        var rinse = page.Image("rinse").At(RazorAt.x, SurfaceY).Scaled(0.55f).NoHit().Depth(RazorOrder + 2).Faded(0);
         rinse.Add<RinseRings>().razor = razor;
         // To the top of the shin nearer the cup.
-        page.FirstMoveHint(razor, leg[5]);
+        page.FirstMoveHint(razor["handle"], leg[5]);
     }
 }
 
 /// <summary>Rings and a splash on the water over the blade while it is under the surface, following it along.</summary>
 sealed class RinseRings : Controller<UILeghairPage>
 {
-    /// <summary>From the razor's middle to its blade, upright as it is held.</summary>
-    const float BladeY = 240;
 
     public Node razor = null!;
 
     protected override void OnFrame()
     {
-        float blade = razor.Anchored.y + BladeY;
+        float blade = razor.Anchored.y + UILeghairScene.BladeY;
         bool under = !page.IsWin && blade < Node.Anchored.y;
         Node.Anchored = (razor.Anchored.x, Node.Anchored.y);
         Node.Alpha = Maths.MoveTowards(Node.Alpha, under ? 1 : 0, Time.Delta * (under ? 10 : 3));
