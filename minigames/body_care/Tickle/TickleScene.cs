@@ -35,6 +35,15 @@ sealed class TickleScene : LevelScene<TicklePage>
 
     static readonly Vector2 StickAt = (-430, -1060), ButtonAt = (440, -1060);
 
+    /// <summary>The remote's middle, so that its two sockets lie under the stick and the button.</summary>
+    static readonly Vector2 RemoteAt = (0, -940);
+
+    /// <summary>The claws' tips, as a share of the picture's height from its foot.</summary>
+    const float ClawTips = 20 / 640f;
+
+    /// <summary>Where the scratcher hovers at the start, a short way out from the first bite, and where it waits again at the end.</summary>
+    static readonly Vector2 ParkedAt = (400, -310);
+
     protected override void Build(Node page)
     {
         page.Backdrop();
@@ -47,6 +56,11 @@ sealed class TickleScene : LevelScene<TicklePage>
         Page.peopleLeftSprite = Art["girlLeft"];
         Page.peopleRightSprite = Art["girlRight"];
 
+        // Where a bite has been scratched away the skin is calm again: a soft shine stays on the spot.
+        var marks = new Node[Spots.Length];
+        for (int i = 0; i < Spots.Length; i++)
+            marks[i] = page.Image("soothed").Named($"soothed{i + 1}").At(Spots[i]).NoHit().Hide();
+
         for (int i = 0; i < Spots.Length; i++)
         {
             var rash = page.Child($"redRash{i + 1}").At(Spots[i]).CircleCollider(BiteReach).AsTrigger().NoHit();
@@ -56,14 +70,17 @@ sealed class TickleScene : LevelScene<TicklePage>
             rash.Add<RedRashController>();
         }
 
+        page.Add(new SoothedSpots { marks = marks });
+
         page.Image("love").Pivoted(1, 0.2637362f).At(400, 720).Scaled(0).NoHit();
 
-        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, 0.0345f).At(440, -474).Scaled(HandScale).NoHit();
+        var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, ClawTips).At(ParkedAt).Scaled(HandScale).NoHit();
         hand.Body(BodyType.Kinematic).CircleCollider(50, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
-        hand.PutsAwayOnWin(outOfFrame: true);
+        hand.PutsAwayOnWin();
         hand.With<LeansToHer>();
 
+        page.Image("remote").At(RemoteAt).NoHit();
         page.Image("joyBase").Named("Base").At(StickAt).NoHit();
         page.Image("joyBeam").Named("JoystickBeam").Sliced(50).Pivoted(0.5f, 0).Sized(118, 0).At(StickAt).NoHit();
         page.Image("joyBall").Named("JoystickBall").At(StickAt).HitMargin(50).Add<TickleJoystickController>();
@@ -91,5 +108,30 @@ sealed class LeansToHer : Controller<TicklePage>
             return;
         float lean = Maths.Clamp(-Node.Anchored.x * DegreesPerUnit, -MostLean, MostLean);
         Node.LocalAngle = Maths.LerpAngle(Node.LocalAngle, lean, Maths.Clamp01(Ease * Time.Delta));
+    }
+}
+
+/// <summary>Shows the calm mark on each spot while its bite is scratched away, following the spot as she leans.</summary>
+sealed class SoothedSpots : Controller<TicklePage>
+{
+    public Node[] marks = [];
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < marks.Length; i++)
+        {
+            var mark = marks[i];
+            var rash = page.redRashes[i];
+            bool calm = rash.Get<RedRashController>().hasBeenClear && !page.IsWin;
+            mark.Anchored = rash.Anchored;
+            if (calm == mark.Active)
+                continue;
+            mark.Active = calm;
+            if (calm)
+            {
+                mark.Scale = Vector3.One * 0.3f;
+                mark.ScaleTo(1, 0.25f);
+            }
+        }
     }
 }
