@@ -10,7 +10,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
-    static readonly Vector2 HandAt = (-110, -300), ClientAt = (0, 500), FaceAt = (0, 700);
+    static readonly Vector2 HandAt = (-140, -300), ClientAt = (0, 500), FaceAt = (0, 700);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
