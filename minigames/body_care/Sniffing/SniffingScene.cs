@@ -45,14 +45,14 @@ sealed class SniffingScene : LevelScene<sniffingPage>
             Strand(snot, $"GQ_xibiti_biti0{i + 1}", (side * NostrilX, 700));
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
-        // A small button nose in two halves, each a fingertip's press wide.
+        // A soft round nose in two halves, each a fingertip's press wide; the nostrils are small dark curls on its underside.
         boy.Image("noseL").Named("biziSmall_L").At(-90, 210).With(new sniffingController_L { upSpeed = SniffStep });
         boy.Image("noseR").Named("biziSmall_R").At(90, 210).With(new sniffingController_R { upSpeed = SniffStep });
         boy.Image("noseBig").Named("biziBig").At(0, 210).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * NostrilX, NostrilY + 8).NoHit();
-            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * (NostrilX + 8), NostrilY + 6).NoHit().Hide();
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * (NostrilX + 6), NostrilY + 4).NoHit();
+            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * (NostrilX + 8), NostrilY + 10).NoHit().Hide();
             if (side > 0)
             {
                 small.Mirrored();
@@ -81,8 +81,8 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SniffAir>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip taps high on the left half of the nose, where the hand leaves the strand under it in view.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(-55, 245));
+        // The tip taps high on the left of the nose, by its bridge, where the hand leaves the strand under it in view.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(-20, 300));
         // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a picture book.
         page.Image("tray").At(0, -1035).NoHit();
     }
