@@ -19,7 +19,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     static readonly Vector2 SwabAt = (-100, -975);
 
     /// <summary>The tray, the pot of spare buds at its right end, and the tissue spread out under his ear.</summary>
-    static readonly Vector2 TrayAt = (10, -985), PotAt = (372, -912), TissueAt = (60, -772);
+    static readonly Vector2 TrayAt = (10, -985), PotAt = (400, -837), TissueAt = (60, -772);
 
     /// <summary>Where the crumbs that fall from the ear come to rest: along the middle of the tissue, across the table.</summary>
     const float CrumbsLandAt = -805;
