@@ -114,7 +114,7 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
             float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2
                 + side * 0.08f * MathF.Sin(t * 3 * MathF.PI) * t
                 + side * 0.35f * Bend(t, kink1) - side * 0.3f * Bend(t, kink2)
-                + 0.07f * MathF.Max(0, (t - 0.84f) / 0.16f) * MathF.Sin((t - 0.84f) * 50 + n);
+                + 0.045f * MathF.Max(0, (t - 0.8f) / 0.2f) * MathF.Sin((t - 0.8f) * 38 + n);
             return new CurveKey(t, y);
         }).ToList();
         keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
