@@ -26,14 +26,15 @@ public class PulloutWhiteHairTests
         var game = rehearsal.Game;
         var page = Services.Levels.CurrentPage!.Node.Get<PulloutWhiteHairPage>();
         game.Run(1);
-        var hair = page.hairs[0];
+        // The last hair lies over the others, so that the presses take it and no other.
+        var hair = page.hairs[^1];
         var rest = hair.Node.Position;
         var skin = hair.Node.Parent!.Parent!;
         var skinRest = skin.Position;
         var growing = hair.RestDirection;
 
-        // Against its growing direction, however far, the skin stays put and the hair stays in.
-        Drag(rehearsal, hair, -growing * 900);
+        // Back against its growing direction and up, however far, the skin stays put and the hair stays in.
+        Drag(rehearsal, hair, -growing.Rotated(growing.x > 0 ? -30 : 30) * 900);
         Assert.False(hair.isOut);
         Assert.True(Vector3.Distance(skinRest, skin.Position) < 0.01f);
         game.Input.Release(0);
@@ -41,7 +42,7 @@ public class PulloutWhiteHairTests
         Assert.True(Vector3.Distance(rest, hair.Node.Position) < 0.01f);
 
         // The way it grows, but not far enough: the skin bulges, then springs back on release.
-        var down = (growing + new Vector2(0, -3)).Normalized;
+        var down = (growing + new Vector2(0, -1)).Normalized;
         Drag(rehearsal, hair, down * 400);
         Assert.False(hair.isOut);
         Assert.True(Vector3.Distance(skinRest, skin.Position) > 0.2f);

@@ -3,14 +3,21 @@ namespace Plinkaroo.Levels.PulloutWhiteHair;
 [Template("PulloutWhiteHairPage")]
 sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
 {
-    /// <summary>The white hairs, in his hair's own units: which way each grows (its parent's name), its root, reach and droop.</summary>
-    static readonly (string way, Vector2 root, float reach, float droop)[] Hairs =
+    /// <summary>
+    /// The white hairs, in his hair's own units: where each grows from, how far it reaches, how steeply it falls (degrees) and
+    /// which way it grows. Each lies across his curls towards the middle, so that a pull the way it grows stays over his hair.
+    /// </summary>
+    static readonly (Vector2 root, float reach, float fall, char way)[] Hairs =
     [
-        ("LD", (-330, 320), 1.23f, 0.4f), ("LD", (-100, 335), 1.17f, 0.45f), ("RD", (120, 330), 1.23f, 0.4f), ("RD", (340, 315), 1.17f, 0.45f),
-        ("LD", (-360, 155), 1.1f, 0.4f), ("LD", (-190, 165), 1.17f, 0.35f), ("LD", (10, 175), 1.1f, 0.45f), ("RD", (220, 165), 1.23f, 0.4f), ("RD", (390, 150), 1.04f, 0.35f),
-        ("LD", (-400, -10), 1.1f, 0.35f), ("LD", (-240, 0), 1.04f, 0.4f), ("LD", (-40, 10), 1.23f, 0.35f), ("RD", (170, 0), 1.17f, 0.4f), ("RD", (360, -15), 1.1f, 0.35f),
-        ("LD", (-380, -140), 1.04f, 0.3f), ("LD", (-170, -130), 1.17f, 0.3f), ("RD", (60, -130), 1.1f, 0.3f), ("RD", (270, -130), 1.17f, 0.3f), ("RD", (420, -150), 0.91f, 0.3f),
+        ((-570, 75), 1.32f, 16, 'R'), ((-250, 330), 1.21f, 32, 'R'), ((-40, 345), 1.32f, 30, 'R'), ((170, 325), 1.38f, 30, 'L'),
+        ((400, 270), 1.15f, 26, 'L'), ((-470, 235), 1.49f, 28, 'R'), ((-350, 150), 1.05f, 30, 'R'), ((-120, 205), 1.61f, 24, 'R'),
+        ((80, 235), 1.15f, 38, 'L'), ((300, 165), 1.49f, 26, 'L'), ((540, 100), 1.21f, 20, 'L'), ((-470, -50), 1.15f, 12, 'R'),
+        ((-240, 30), 1.44f, 18, 'R'), ((-150, 60), 1.09f, 22, 'R'), ((210, 45), 1.32f, 22, 'L'), ((440, -30), 1.38f, 14, 'L'),
+        ((-600, -120), 1.05f, 4, 'R'), ((-330, -70), 1.21f, 9, 'R'), ((575, -95), 1.05f, 6, 'L'),
     ];
+
+    /// <summary>Greys from silver to snow, so that no two strands next to each other match.</summary>
+    static readonly string[] Greys = ["f4f3ef", "dfe1e4", "ebe9e4", "d2d5da", "faf9f6"];
 
     /// <summary>Fixed points that hold the rest of his hair in place while one bulges.</summary>
     static readonly Vector2[] Anchors =
@@ -36,22 +43,21 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         var bones = new List<Node>();
         foreach (var (i, at) in Anchors.Index())
             bones.Add(afro.Child($"hold{i + 1}").At(at));
-        foreach (var (n, (way, root, reach, droop)) in Hairs.Index())
+        foreach (var (n, (root, reach, fall, way)) in Hairs.Index())
         {
             var skin = afro.Child($"skin{n + 1:00}").At(root);
             bones.Add(skin);
-            var parent = skin.Child($"hair{way}{n + 1:00}");
-            // The little bulb at the root, which comes out with the hair.
-            parent.Image("hairRoot").Scaled(1.5f).NoHit();
-            var line = parent.Child("line").Line(Color.Hex("fdfcfa"), 36, Vector2.Zero, Vector2.Zero).Inked(8).NoHit();
+            var parent = skin.Child($"hair{way}D{n + 1:00}");
+            var line = parent.Child("line").Line(Color.Hex(Greys[n % Greys.Length]), 36, Vector2.Zero, Vector2.Zero).Inked(7).NoHit();
             line.Get<Line>().RoundCaps = true;
             line.Get<Line>().Smooth = true;
             parent.HitArea("hair", 10, 170).With(new PullWhiteHairController
             {
                 lr = line.Get<Line>(),
-                // Each springs out of his curls in its own soft bend and curls over at the tip.
-                moveCurve = Strand(reach * 1.05f, droop * 1.6f, n),
+                moveCurve = Strand(reach, reach * MathF.Tan(fall * Maths.Deg2Rad), n),
             });
+            // A lock of his curls over the root, so that the strand springs out from among them.
+            skin.Image("tuft").Turned(n * 67 % 90 - 45).NoHit();
         }
         afro.BoundTo(bones);
 
@@ -85,40 +91,38 @@ sealed class PulloutWhiteHairScene : LevelScene<PulloutWhiteHairPage>
         page.Image("sparkle").Named("star1").Tinted(Hue.Yellow).At(-420, 700).Faded(0).NoHit();
         page.Image("sparkle").Named("star2").Tinted(Hue.Yellow).At(430, 420).Scaled(0.8f).Faded(0).NoHit();
 
-        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith("08"));
-        // The hand shows the pull the way the hair grows, out and down past his ear, far enough to bring it out.
-        page.FirstMoveHint(first, page.Child("pullTo").At(520, 100));
+        var first = page.InChildrenAll<PullWhiteHairController>().First(hair => hair.Node.Parent!.Name.EndsWith("02"));
+        // The hand shows the pull the way the hair grows, across his curls, far enough to bring it out.
+        page.FirstMoveHint(first, afro.Child("pullTo").At(380, -60));
         // One ring at a time, round the whole of the hair to take next: the first the one the hand shows.
         page.Image("ring").Named("mark").Sized(230, 230).Tinted(Hue.Yellow).NoHit().With(new WhiteHairMark { first = first });
     }
 
-    /// <summary>How each strand bends (share of a wave, its height, where it starts) and how its tip curls, so that no two match.</summary>
-    static readonly (float waves, float bend, float phase, float curl)[] Shapes =
-    [
-        (0.7f, 0.10f, 0.2f, 0.38f), (1.1f, 0.07f, 1.9f, 0.2f), (0.5f, 0.13f, 3.4f, 0.34f), (0.9f, 0.08f, 0.9f, 0.3f),
-        (1.3f, 0.06f, 2.6f, 0.28f), (0.6f, 0.12f, 4.4f, 0.24f), (1.0f, 0.09f, 5.2f, 0.44f),
-    ];
-
     /// <summary>
-    /// A white strand's way out of his curls: a soft bend that droops towards the free end and curls over at the tip, with its
-    /// own shape from <see cref="Shapes"/>. The shape is laid over the first stretch of the curve's time, and the last key only
-    /// sets how far the hair reaches.
+    /// A wiry white strand: it springs up a little out of his curls, arcs over and falls by <paramref name="fall"/> over its
+    /// reach, with two small kinks along the way and a frizzy tip, all placed by its number so that no two match. The shape is
+    /// laid over the first stretch of the curve's time, and the last key only sets how far the hair reaches.
     /// </summary>
-    static Curve Strand(float reach, float droop, int n)
+    static Curve Strand(float reach, float fall, int n)
     {
-        var (waves, bend, phase, curl) = Shapes[n * 3 % Shapes.Length];
-        float lean = 0.85f + n % 4 * 0.1f;
-        var keys = Enumerable.Range(0, 29).Select(i =>
+        float spring = 0.12f + n * 37 % 5 * 0.04f;
+        float kink1 = 0.32f + n * 13 % 7 * 0.03f, kink2 = 0.6f + n * 29 % 5 * 0.04f;
+        float side = n % 2 == 0 ? 1 : -1;
+        var keys = Enumerable.Range(0, 57).Select(i =>
         {
-            float t = i / 28f;
-            float y = droop * lean * t * t
-                + bend * t * MathF.Sin(t * waves * MathF.PI + phase)
-                + curl * (MathF.Pow(t, 6) - t * t);
+            float t = i / 56f;
+            float y = fall * MathF.Pow(t, 1.4f) - spring * t * (1 - t) * 2
+                + side * 0.08f * MathF.Sin(t * 3 * MathF.PI) * t
+                + side * 0.35f * Bend(t, kink1) - side * 0.3f * Bend(t, kink2)
+                + 0.045f * MathF.Max(0, (t - 0.8f) / 0.2f) * MathF.Sin((t - 0.8f) * 38 + n);
             return new CurveKey(t, y);
         }).ToList();
         keys.Add(new CurveKey(MathF.Max(reach, 1.05f), keys[^1].Value));
         return new(keys);
     }
+
+    /// <summary>A kink at <paramref name="at"/>: from there on the strand runs at a slightly different slant.</summary>
+    static float Bend(float t, float at) => MathF.Max(0, t - at);
 }
 
 /// <summary>
@@ -169,8 +173,8 @@ sealed class PulledHairsOnTissue : Controller<PulloutWhiteHairPage>
         int pulled = page.hairs.Count(hair => hair.isOut);
         for (; shown < pulled; shown++)
         {
-            var at = new Vector2(shown % 5 * 80 - 170 + shown / 5 % 2 * 30, shown / 5 * 22 - 36);
-            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(1.05f).NoHit();
+            var at = new Vector2(shown % 5 * 50 - 110 + shown / 5 % 2 * 20, shown / 5 * 16 - 30);
+            var hair = Node.Image("whiteHair").At(at + (0, 260)).Turned(shown * 47 % 60 - 30).Scaled(1.15f).NoHit();
             hair.AnchorTo(at, 0.3f).Ease(Ease.OutQuad);
         }
     }

@@ -8,9 +8,9 @@ sealed class PulloutWhiteHairWalkthrough : Walkthrough<PulloutWhiteHairPage>
         var mark = One<WhiteHairMark>();
         for (int left = page.hairs.Count; left > 0; left--)
         {
-            // Take the ringed hair and pull it out the way it grows, turned well down so as to stay on the screen, until it snaps out.
+            // Take the ringed hair and pull it out the way it grows, across his curls, until it snaps out.
             var hair = mark.Marked!;
-            var away = hair.RestDirection.Rotated(Maths.Clamp(Vector2.SignedAngle(hair.RestDirection, (0, -1)), -50, 50));
+            var away = hair.RestDirection;
             Press(hair);
             Repeat(() => MoveBy(away * 30, speed: 900), () => hair.isOut, seconds: 5);
             Release();
