@@ -64,7 +64,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             for (int i = 0; i < count; i++)
             {
                 // Caught behind the comb's back, it hangs down over a tooth and below the teeth in a gentle wave.
-                float wave = i < 3 ? 0 : 14 * MathF.Sin((i - 4) * 0.8f + n);
+                float wave = i < 3 ? 0 : 14 * MathF.Sin((i - 3) * 0.8f + n);
                 var point = hair.Child($"p{i}").At(CombAt + (x + wave, 70 - Step * i)).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
