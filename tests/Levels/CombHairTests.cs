@@ -17,10 +17,15 @@ public class CombHairTests
         var knot = hair.staticSeg.ScreenPosition;
 
         game.Input.Press(0, end);
-        // Out to the side, then up over the comb's back until the hair hangs straight up from its knot.
-        foreach (var point in Layout.Row(90, end, knot + new Vector2(700, 0)).Concat(Layout.Row(90, knot + new Vector2(700, 0), knot + new Vector2(0, 990))))
+        // Out to the side, then up over the comb's back until the hair hangs straight up from its knot, never reaching
+        // much further from the knot than the hair is long, so that it is not yanked loose; the finger stops once it is out.
+        float reach = Vector2.Distance(end, knot) + 100;
+        var side = knot + new Vector2(reach, 0);
+        foreach (var point in Layout.Row(90, end, side).Concat(Layout.Row(90, side, knot + new Vector2(0, reach))))
         {
             game.Step();
+            if (hair.isOk)
+                break;
             game.Input.Move(0, point);
         }
         for (int frame = 0; frame < 240 && !hair.isOk; frame++)

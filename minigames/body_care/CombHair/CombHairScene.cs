@@ -4,28 +4,26 @@ namespace Plinkaroo.Levels.CombHair;
 sealed class CombHairScene : LevelScene<CombHairPage>
 {
     /// <summary>Canvas units between two points of a hair.</summary>
-    const float Step = 68;
+    const float Step = 62;
 
-    /// <summary>Where the comb is held, its handle in a child's hand coming in from the left; its teeth run from the middle
-    /// of it to the right.</summary>
-    static readonly Vector2 CombAt = (40, 600);
+    /// <summary>Where the comb is held, its handle in granny's hand on the left; its teeth run from there to the right.</summary>
+    static readonly Vector2 CombAt = (70, 600);
 
-    /// <summary>The middle of the teeth, from the comb's middle, and their width.</summary>
-    const float TeethX = 165, TeethWidth = 930;
+    /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
+    const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
 
     /// <summary>Where the hand grips the comb's handle, from the comb's middle, and the hand's scale.</summary>
-    static readonly Vector2 GripAt = (-440, 168);
-    const float HandScale = 0.5f;
+    static readonly Vector2 GripAt = (-335, 95);
+    const float HandScale = 0.7f;
 
     /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it hangs by (so that the
     /// locks end at different heights) and its shades: shadow, body, light and shine.</summary>
     static readonly (float x, int points, Color[] hues)[] Hairs =
     [
-        (-210, 12, Shades("#5c321d", "#8e5431", "#b9783f", "#dca066")),
-        (-30, 13, Shades("#62351f", "#985b35", "#c48446", "#e6ad72")),
-        (150, 11, Shades("#58301b", "#8a512f", "#b5743d", "#d89c62")),
-        (330, 13, Shades("#603420", "#94583a", "#be7e48", "#e2a86e")),
-        (510, 12, Shades("#5a311c", "#8c5332", "#b77740", "#daa066")),
+        (-40, 10, Shades("#5c321d", "#8e5431", "#b9783f", "#dca066")),
+        (115, 11, Shades("#62351f", "#985b35", "#c48446", "#e6ad72")),
+        (270, 9, Shades("#58301b", "#8a512f", "#b5743d", "#d89c62")),
+        (425, 10, Shades("#603420", "#94583a", "#be7e48", "#e2a86e")),
     ];
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
@@ -34,23 +32,26 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// its width, and the share of the lock's length at which it ends, so that the ends are uneven.</summary>
     static readonly (float across, int shade, float width, float ends)[] Strands =
     [
-        (-0.62f, 3, 9, 0.78f), (-0.4f, 2, 12, 0.96f), (-0.12f, 0, 9, 0.88f), (0.1f, 2, 11, 1f),
-        (0.34f, 0, 10, 0.9f), (0.58f, 0, 12, 0.72f), (-0.26f, 3, 7, 0.6f),
+        (-0.64f, 3, 11, 0.78f), (-0.42f, 2, 15, 0.96f), (-0.14f, 0, 11, 0.88f), (0.1f, 2, 14, 1f),
+        (0.34f, 0, 12, 0.9f), (0.6f, 0, 14, 0.72f), (-0.26f, 3, 9, 0.6f), (0.22f, 3, 8, 0.66f),
     ];
 
+    /// <summary>The middle of the sleeve's picture, which is drawn where it lies on the screen.</summary>
+    static readonly Vector2 SleeveAt = (-460, -220);
+
     /// <summary>Half the width of a lock where it leaves the comb.</summary>
-    const float HalfWidth = 46;
+    const float HalfWidth = 66;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
-        var comb = page.Child("Comb").Sized(TeethWidth, 320).At(CombAt + (TeethX, -40));
+        var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").NoHit().At(CombAt);
-        var faces = Page.faces = spine.Child("faces").At(TeethX, 165).Scaled(0.62f).NoHit();
+        var faces = Page.faces = spine.Child("faces").At(TeethX, 90).Scaled(0.44f).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -63,8 +64,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             for (int i = 0; i < count; i++)
             {
                 // Caught behind the comb's back, it hangs down over a tooth and below the teeth in a gentle wave.
-                float wave = i < 4 ? 0 : 16 * MathF.Sin((i - 4) * 0.8f + n);
-                var point = hair.Child($"p{i}").At(CombAt + (x + wave, 160 - Step * i)).Sized(160, 160);
+                float wave = i < 3 ? 0 : 14 * MathF.Sin((i - 3) * 0.8f + n);
+                var point = hair.Child($"p{i}").At(CombAt + (x + wave, 70 - Step * i)).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
                 point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
                 if (i > 0)
@@ -95,9 +96,9 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(7).Through(Knots("b", 0, 1))
                 .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.55f, 0.85f), (1, 0.06f)));
             // Its shadow side, its lit side and single strands, each running out at its own length.
-            hair.Child("shade").NoHit().Line(hues[0], 22).Through(Knots("s", 0.55f, 0.92f))
+            hair.Child("shade").NoHit().Line(hues[0], 30).Through(Knots("s", 0.55f, 0.92f))
                 .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
-            hair.Child("light").NoHit().Line(hues[2], 26).Through(Knots("l", -0.38f, 0.9f))
+            hair.Child("light").NoHit().Line(hues[2], 34).Through(Knots("l", -0.38f, 0.9f))
                 .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
             foreach (var (k, (across, shade, width, ends)) in Strands.Index())
                 hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends))
@@ -108,22 +109,19 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
 
-        // A child's hand holds the comb by its handle, the arm coming up from the left edge.
+        // Granny holds the comb by its handle, her elbow resting on the dressing table and her cardigan sleeve running off
+        // the left edge.
         var holder = page.Child("holder").At(CombAt + GripAt).NoHit().ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Tan, Hue.Violet).Scaled(HandScale).NoHit();
-        var grip = Hands.Point("handHold", "grip") * HandScale;
-        fist.At(-grip);
-        var cuff = Hands.Point("handHold", "cuff") * HandScale - grip;
-        holder.Child("forearm").Rope(Hue.Violet, 150, cuff + (0, 40), cuff + (-10, -120), cuff + (-120, -380), cuff + (-460, -680))
-            .Styled(sleeve => sleeve.Smooth = true).ToBack();
+        holder.Image(Hands.Sprite("handHold", Skin.Dark)).NoHit().Scaled(HandScale).At(-Hands.Point("handHold", "grip") * HandScale);
+        holder.Image("sleeve").NoHit().At(SleeveAt - CombAt - GripAt);
 
-        // The wicker basket on the counter under the comb that the pulled hairs drop into, drawn in front of them: a ball
-        // of hair shows in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(170, -620).Scaled(0.9f).NoHit();
+        // The low wicker basket on the dressing table under the comb that the pulled hairs drop into, drawn in front of
+        // them: a small ball of hair shows in it for each lock that is out.
+        var bin = Page.bin = page.Child("bin").At(200, -540).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        page.FirstMoveHint(page["hair3/p8"], page.Child("pullTo").At(page["hair3/p8"].Anchored + (0, -380)));
+        page.FirstMoveHint(page["hair2/p7"], page.Child("pullTo").At(page["hair2/p7"].Anchored + (0, -380)));
     }
 }
