@@ -9,7 +9,7 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // She has pulled on her new jeans and stands close in front of us, from her face down to her knees, holding the
         // two ends of the waistband at her hips; the zip is done, and only the button is left, the top of her knickers
         // showing in the gap. Her legs run on below the screen.
-        var belly = page.Child("belly").At(0, -425);
+        var belly = page.Child("belly").At(0, -245);
         belly.Image("knickers").At(75, -217.5f).NoHit();
         belly.Image("rightLeg").At(195, -862.5f).NoHit().ReachesInFromEdge();
 
@@ -30,8 +30,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
 
         // Her tee's hem rides on the waistband, so a band that bobs up slips under it; her hands hold both ends.
-        var top = belly.Image("kidTop").At(0, 525).NoHit();
-        var faces = Page.faces = top.Child("faces").At(0, 360).NoHit();
+        var top = belly.Image("kidTop").At(0, 435).NoHit();
+        var faces = Page.faces = top.Child("faces").At(0, 270).NoHit();
         faces.Image("faceWorried").Named("worried");
         faces.Image("faceStrain").Named("strain").Hide();
 
