@@ -6,23 +6,23 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She has pulled on her new jeans and stands on the rug in front of the mirror, holding the two ends of the
-        // waistband at her hips; the zip is done, and only the button is left, the top of her knickers showing in the gap.
-        var belly = page.Child("belly");
-        belly.Image("shoes").At(0, -960).NoHit();
-        belly.Image("knickers").At(50, -145).NoHit();
-        belly.Image("rightLeg").At(130, -575).NoHit();
+        // She has pulled on her new jeans and stands close in front of us, from her face down to her knees, holding the
+        // two ends of the waistband at her hips; the zip is done, and only the button is left, the top of her knickers
+        // showing in the gap. Her legs run on below the screen.
+        var belly = page.Child("belly").At(0, -245);
+        belly.Image("knickers").At(75, -217.5f).NoHit();
+        belly.Image("rightLeg").At(195, -862.5f).NoHit().ReachesInFromEdge();
 
         // The right half of the waistband stretches between two bones: the one at its free end carries the button, the
         // other sits at her hip under her hand. The band slides under the left half, and the button pops up through the
         // hole there.
-        var clamp = belly.Child("pantsClamp").Sized(580, 150).At(0, -140).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(210, 0).Bones((-20, 0), (80, 0));
+        var clamp = belly.Child("pantsClamp").Sized(870, 225).At(0, -210).BoxCollider();
+        var flap = clamp.Bent("flap").Named("rightPant").At(315, 0).Bones((-30, 0), (120, 0));
         // A jeans button, drawn at its size beside her, taken by a fingertip round it.
         var button = flap["bone_1"].Image("button").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
-        var left = belly.Image("leftPant").At(-330, -691).NoHit();
-        left.Image("feng").At(290, 396).NoHit();
+        var left = belly.Image("leftPant").At(-390, -761).NoHit().ReachesInFromEdge();
+        left.Image("feng").At(330, 318.5f).NoHit();
         // The hole is drawn where the button comes to rest once it has popped through.
         var glow = left.Image("holeGlow").At(Page.buttonPos4).NoHit();
         var hole = left.Image("buttonhole").At(Page.buttonPos4).NoHit();
@@ -30,27 +30,27 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
 
         // Her tee's hem rides on the waistband, so a band that bobs up slips under it; her hands hold both ends.
-        var top = belly.Image("kidTop").At(0, 350).NoHit();
-        var faces = Page.faces = top.Child("faces").At(0, 240).NoHit();
+        var top = belly.Image("kidTop").At(0, 435).NoHit();
+        var faces = Page.faces = top.Child("faces").At(0, 270).NoHit();
         faces.Image("faceWorried").Named("worried");
         faces.Image("faceStrain").Named("strain").Hide();
 
-        // The same girl, buttoned up and cheering, in the same place, so that the swap is only the buttoning. She waits
-        // lower, so that the push-in as she appears frames her whole head, her arms and the done-up waistband, and then
-        // slides up into the place where she stood.
+        // The same girl, buttoned up and cheering, in the same place and at the same size, so that the swap is only the
+        // buttoning. She waits lower, so that the push-in as she appears frames her head, her arms and the done-up
+        // waistband, and then slides up into the place where she stood.
         var people = page.Child("people").Sized(1440, 2560).At(0, -700).Hide();
         // The wall goes on above the room, so that none of it is missing while she slides up into place.
         people.Image("wallAbove").At(0, 1280 + 540).NoHit();
         people.Image("roomReady").Named("room").NoHit();
-        people.Image("kidFull").Named("kid").NoHit();
+        people.Image("kidFull").Named("kid").NoHit().ReachesInFromEdge();
         // Her laughing face, which the cheer flies round.
-        people.Child("face").Sized(600, 520).At(0, 600).IsAFace(320);
+        people.Child("face").Sized(760, 660).At(0, 470).IsAFace(480);
 
         // Dots from the button across the gap to the hole, until she starts pulling.
-        var trail = belly.Image("trail").Sized(400, 120).NoHit();
+        var trail = belly.Image("trail").Sized(600, 180).NoHit();
         belly.With(new BuckleYourPantsTrail { button = button, hole = hole, glow = glow, trail = trail });
-        // Done up at last: a proud star pops up beside her, between the window and the mirror.
-        page.Cheer("proud", (-490, 170), delay: 0.6f).Turned(6).Scaled(1.1f);
+        // Done up at last: a proud star pops up beside her hip.
+        page.Cheer("proud", (565, -330), delay: 0.6f).Turned(-6).Scaled(0.9f);
         page.FirstMoveHint(button, hole);
     }
 }
@@ -63,7 +63,7 @@ sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
     public Node hole = null!;
     public Node glow = null!;
     public Node trail = null!;
-    static readonly Vector2 Above = (0, 60);
+    static readonly Vector2 Above = (0, 90);
 
     Vector2 start;
     bool laid;
