@@ -49,12 +49,12 @@ sealed class RemoveTheClothLablePage : UILevel
         _theLineController = Node["theLine"].Get<RemoveTheClothLableLineController>();
         _theLineController.Init();
         _rtPlayer = Node["player"];
-        _rtPlayerHand = _rtPlayer["leftHand"];
+        _rtPlayerHand = _rtPlayer.Descendants().First(node => node.Name == "leftHand");
         _watcher = Node["watcher"];
         var scratches = _rtPlayer["lines"].Children.Select(line => line.Get<Line>()).ToList();
 
         _rtPlayerHand.KillTweens();
-        _rtPlayerHand.AnchorTo(_rtPlayerHand.Anchored + (40, 70), 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
+        _rtPlayerHand.AnchorTo((-557, 532), 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
         _rtPlayerHand.ScaleTo(0.9f, 1.1f, 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
         _rtPlayer.ScaleTo(1.02f, 0.98f, 0.3f).Ease(Ease.InOutSine).Yoyo(-1);
         foreach (var scratch in scratches)

@@ -4,25 +4,28 @@ namespace Plinkaroo.Levels.RemoveTheClothLable;
 sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
     /// <summary>The jumper on its hanger, hung from the peg on the wall so that its hem clears the floor.</summary>
-    static readonly Vector2 ClothAt = (-330, 380);
+    static readonly Vector2 ClothAt = (-300, 212);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
-    const float ClothScale = 0.56f;
+    const float ClothScale = 0.62f;
 
     /// <summary>The label in the jumper's neck.</summary>
     static readonly Vector2 LabelAt = (0, 480);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.8f;
+    const float LabelScale = 0.9f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
     /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
-    static readonly Vector2 BinAt = (ReleaseAt.x, -1066);
+    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -1000);
+
+    /// <summary>The bin is a tall one, so that the thread drawn out so far lies deep in it.</summary>
+    const float BinScale = 1.3f;
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
-    static readonly Vector2 PlayerAt = (290, 0);
+    static readonly Vector2 PlayerAt = (335, 0);
 
     /// <summary>Drawn over the thread, so that the thread runs in under the label's edge and out of its seam.</summary>
     const int LabelOrder = 20;
@@ -41,7 +44,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
         emptyHanger.Image(Art["jumperFlat"].EmptyPlace()).Named("jumperPlace").NoHit();
         emptyHanger.Image("hanger").NoHit();
-        page.Image("shadow").At(BinAt + (0, -176)).Sized(470, 120).NoHit();
+        page.Image("shadow").At(BinAt + (0, -176 * BinScale)).Sized(470 * BinScale, 120 * BinScale).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
         // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
@@ -75,7 +78,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
             .With<RemoveTheClothSection>().With<YarnTwist>();
         section.Image("threadEnd").Named("end").NoHit().Hide();
         section.Get<Line>().Enabled = false;
-        var bin = page.Child("bin").At(BinAt);
+        var bin = page.Child("bin").At(BinAt).Scaled(BinScale);
         bin.Image("binBack").NoHit();
         // A yarn thread; the pull area round it is what takes the finger.
         var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 28 };
@@ -85,7 +88,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
         // The hearts at the end keep off the bin, so that the label lying in it shows.
-        var binFront = page.Child("binFront").At(BinAt).NoHit().IsAFace(330).Ordered(BinOrder);
+        var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(330).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
         binFront.Image("binFloor").At(0, -214).NoHit();
         // The thread drawn out so far heaps up in the bin, more with every stitch.
@@ -107,6 +110,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         heads.Image("headJoy").Named("headItch").NoHit();
         heads.Image("headJoy").NoHit().Hide();
 
+        // The hearts at the end rise round her and keep off the bare hanger on the wall.
+        page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
+
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(PlayerAt), itching: false);
         win["player/body"].CelebratesOnWin(0.1f);
@@ -126,6 +132,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>The tag, on the page: where she is pressed to take the jumper off.</summary>
     public static Vector2 TagOnPage => PlayerAt + TagAt;
 
+    /// <summary>Her scratching hand, on her neck and at the top of each rub, on her.</summary>
+    static readonly Vector2 ScratchFrom = (-190, 200), ScratchTo = (-150, 270);
+
+    /// <summary>Where the scratching hand rubs to, in its holder.</summary>
+    static readonly Vector2 ScratchReach = (-557, 532);
+
     /// <summary>The girl standing, her feet on the floor; itching, she scratches the back of her neck.</summary>
     static void Girl(Node player, bool itching)
     {
@@ -135,7 +147,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
             player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(LabelScale / 0.44f).NoHit();
             // Her head first: the scratching hand is seen on her neck, in front of her chin.
             player.Image("headItch").Named("head").At(0, 520);
-            player.Image("armScratch").Named("leftHand").At(-190, 200).NoHit();
+            // The hand rubs from her neck up to behind her ear; its holder puts the rubbing stroke's far end there.
+            var arm = player.Child("arm").At(ScratchTo - ScratchReach);
+            arm.Image("armScratch").Named("leftHand").At(ScratchFrom - arm.Anchored).NoHit();
             var lines = player.Child("lines").At(0, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
