@@ -21,14 +21,13 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("counter").At(0, -1050).NoHit();
-        // The brush lies on its rest on the counter, bristles up under the nozzle, a pale dab on them showing where the paste goes.
-        page.Image("brushRest").At(TubeAt.x + 236, -990).NoHit();
-        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 196, -900).NoHit();
-        brush.Image("pasteGhost").At(-196, 86).Scaled(0.85f, 0.6f).NoHit();
+        // The brush lies on the counter, bristles up under the nozzle, a dab of paste drawn on them showing where it goes.
+        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 196, -872).NoHit();
+        brush.Image("pasteGhost").At(-196, 92).Scaled(0.9f).NoHit();
         brush.Child("pastePoint").At(-196, 83);
 
         var tube = page.Image("tube").Named("toothpaste").At(TubeAt).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
-        var faces = tube.Child("faces").At(0, -650);
+        var faces = tube.Child("faces").At(-90, -650).Scaled(0.9f);
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceSqueeze").Named("squeeze").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -45,6 +44,9 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         right.Image("rollEnd").NoHit();
         roll.Image("rollEnd").Named("leftCircle").Mirrored().At(-283, -6.8f).Scaled(0.7f, 0.87f).NoHit().Hide();
 
+        // A child's hand holds the tube by its shoulder, down by the nozzle where it never rolls; the arm reaches up from the right.
+        tube.Image("holdHand").At(1270, -160).NoHit().ReachesInFromEdge();
+
         tube.Child("firstTouchRange").Sized(900, 380).At(0, 750);
         var paste = tube.Child("paste").At(0, -880).Spline(Color.White, Shapes[0]).Hide();
         var spline = paste.Get<SplineShape>();
@@ -59,8 +61,8 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
 
         tube.CelebratesOnWin(delay: 0.3f);
-        // A happy tooth hops up onto the shelf under the mirror once the paste is on the brush.
-        page.Cheer("toothStar", (380, 270), delay: 0.35f);
+        // A happy tooth hops up on the wall beside the brush once the paste is on it.
+        page.Cheer("toothStar", (480, -625), delay: 0.35f);
         page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(TubeAt.x, TubeAt.y - 160));
     }
 
