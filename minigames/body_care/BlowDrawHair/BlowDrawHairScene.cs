@@ -54,6 +54,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         var template = page.Child("dropPool").Child("dropParent").Body(BodyType.Kinematic, gravity: 10, mass: 10, simulated: false);
         template.Child("drop").Image("drop1").Named("dropImg").NoHit();
         template.With<WaterDropController>().Hide();
+        // Each puff of warm air is drawn at the back of its picture, so that it leaves the nozzle and fades out in the hair
+        // just above it.
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
         // She sits in her armchair at the dressing table, hands folded; the dryer stands on the table top at her side, its handle
