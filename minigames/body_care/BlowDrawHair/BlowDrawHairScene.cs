@@ -4,13 +4,14 @@ namespace Plinkaroo.Levels.BlowDrawHair;
 sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 {
     /// <summary>Where the drops of each set sit in her hair, in the sheet's units about the figure's middle (y down): 8, 7, 6 and 6.
-    /// They sit on her locks and the sides of her crown, where the dryer can be held beside her head rather than over her face.</summary>
+    /// They sit on her locks, and on her left on the side of her crown, where the dryer can be held beside her head rather than
+    /// over her face.</summary>
     static readonly (float x, float y)[][] DropSets =
     [
-        [(-350, -560), (250, -780), (-360, -400), (335, -380), (-340, -60), (350, 20), (-310, 190), (300, 200)],
-        [(-360, -470), (290, -650), (-345, -230), (340, -220), (-300, 140), (280, 110), (200, -850)],
-        [(-335, -640), (240, -800), (-370, 60), (375, 120), (300, -560), (-300, -300)],
-        [(-350, -520), (275, -690), (-330, -320), (330, -300), (-270, 230), (265, 240)],
+        [(-350, -560), (330, -470), (-360, -400), (335, -380), (-340, -60), (350, 20), (-310, 190), (300, 200)],
+        [(-360, -470), (300, -420), (-345, -230), (340, -220), (-300, 140), (280, 110), (370, -330)],
+        [(-335, -640), (320, -250), (-370, 60), (375, 120), (360, -170), (-300, -300)],
+        [(-350, -520), (290, -480), (-330, -320), (330, -300), (-270, 230), (265, 240)],
     ];
 
     /// <summary>The neck, about which the head tilts, in the same units.</summary>

@@ -17,9 +17,13 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
         Press(((Spot)dryer).Offset((40, 0)));
         while (!page.isOk)
         {
-            // The nearest drop still in her hair; while the last ones fall, wait for the next set.
+            // The nearest drop still in her hair on the side the dryer is on, then the other side; while the last ones fall,
+            // wait for the next set.
+            bool OnHerLeft(Vector2 at) => Root.ToLocal(at).x < Root.ToLocal(mouth.Position).x;
+            bool left = OnHerLeft(dryer.Position.XY);
             var next = page.drops.Where(drop => drop.Node.IsAlive() && !drop.isOut)
-                .OrderBy(drop => Vector2.Distance(drop.Node.Position.XY, dryer.Position.XY)).FirstOrDefault();
+                .OrderBy(drop => OnHerLeft(drop.Node.Position.XY) == left ? 0 : 1)
+                .ThenBy(drop => Vector2.Distance(drop.Node.Position.XY, dryer.Position.XY)).FirstOrDefault();
             if (next is null)
             {
                 Wait(0.1f);
@@ -41,9 +45,9 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
         var face = Root.ToLocal(mouth.Position).XY;
         if (at.x < face.x)
             return new Vector2(MathF.Max(at.x - 150, LeftEdge), at.y - 325);
-        // Below her chin it points straight up along the lock, its handle across her robe.
+        // Below her chin it points straight up just outside the lock, its handle across her robe.
         if (at.y < face.y - BelowMouth)
-            return new Vector2(at.x - 150, at.y - 325);
+            return new Vector2(at.x - 86, at.y - 325);
         return new Vector2(MathF.Min(at.x + 140, RightEdge), at.y - 400);
     }
 }
