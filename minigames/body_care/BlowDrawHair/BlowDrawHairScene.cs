@@ -3,13 +3,15 @@ namespace Plinkaroo.Levels.BlowDrawHair;
 [Template("BlowDrawHairPage")]
 sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
 {
-    /// <summary>Where the drops of each set sit in her hair, in the sheet's units about the figure's middle (y down): 8, 7, 6 and 6.</summary>
+    /// <summary>Where the drops of each set sit in her hair, in the sheet's units about the figure's middle (y down): 8, 7, 6 and 6.
+    /// They sit on her locks, and on her left on the side of her crown, where the dryer can be held beside her head rather than
+    /// over her face.</summary>
     static readonly (float x, float y)[][] DropSets =
     [
-        [(-150, -800), (150, -790), (-330, -420), (335, -380), (-340, -60), (350, 20), (-310, 190), (300, 200)],
-        [(0, -860), (-250, -700), (260, -690), (-345, -230), (340, -220), (-255, 140), (250, 110)],
-        [(-70, -760), (90, -770), (-280, -560), (285, -540), (-370, 60), (375, 120)],
-        [(-210, -770), (215, -750), (-330, -320), (330, -60), (-270, 230), (265, 240)],
+        [(-350, -560), (330, -470), (-360, -400), (335, -380), (-340, -60), (350, 20), (-310, 190), (300, 200)],
+        [(-360, -470), (300, -420), (-345, -230), (340, -220), (-300, 140), (280, 110), (370, -330)],
+        [(-335, -640), (320, -250), (-370, 60), (375, 120), (360, -170), (-300, -300)],
+        [(-350, -520), (290, -480), (-330, -320), (330, -300), (-270, 230), (265, 240)],
     ];
 
     /// <summary>The neck, about which the head tilts, in the same units.</summary>
@@ -26,6 +28,9 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         var home = new Vector2(Neck.x, Neck.y);
         head.Image("face").At(home).NoHit();
         var hair = head.Image("hairWet0").Named("hair").At(home).Tinted(BlowDrawHairPage.WetTint).NoHit();
+        // As the drops go, her hair fluffs up in three steps: the tips, then the sides, then the crown.
+        var fluffs = Enumerable.Range(1, 3).Select(k => hair.Image($"fluff{k}_0").Named($"fluff{k}").NoHit().Faded(0)).ToArray();
+        hair.Add(new FluffsUp { level = Page, stages = fluffs, frames = [.. Enumerable.Range(1, 3).Select(k => Enumerable.Range(0, 4).Select(f => Art[$"fluff{k}_{f}"]).ToArray())] });
         var poses = hair.Child("poses");
         foreach (var (n, set) in DropSets.Index())
         {
@@ -50,6 +55,8 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         var template = page.Child("dropPool").Child("dropParent").Body(BodyType.Kinematic, gravity: 10, mass: 10, simulated: false);
         template.Child("drop").Image("drop1").Named("dropImg").NoHit();
         template.With<WaterDropController>().Hide();
+        // Each puff of warm air is drawn at the back of its picture, so that it leaves the nozzle and fades out in the hair
+        // just above it.
         var wave = page.Child("wavePool").Image("wave").NoHit().Hide();
 
         // She sits in her armchair at the dressing table, hands folded; the dryer stands on the table top at her side, its handle
@@ -68,15 +75,6 @@ sealed class BlowDrawHairScene : LevelScene<BlowDrawHairPage>
         // In the hand it turns so that its warm air goes into her hair on the side it is held.
         dryer.Add(new AimsAtHerHair { level = Page, head = head, air = dryer["waves"] });
         page.Image("dryerHolder").At(460, -900).NoHit();
-
-        // The mirror on the wall behind her shows the back of her head, dripping; once she is done the dry, bouncy hair
-        // springs up over it, clear of the plant on the shelf below.
-        var reflectionWet = page.Image("reflectionWet").Named("reflectionWet").At(-470, 590).NoHit();
-        // Its drops go one by one as each set of hers is blown away.
-        var mirrorDrops = new (string sprite, Vector2 at, float size)[] { ("drop1", (-40, 70), 0.22f), ("drop3", (46, 20), 0.2f), ("drop2", (-70, -50), 0.2f) }
-            .Select(d => reflectionWet.Image(d.sprite).At(d.at).Scaled(d.size).NoHit()).ToArray();
-        reflectionWet.Add(new ShowsHerShade { level = Page, hair = hair, drops = mirrorDrops });
-        page.Cheer("reflection", (-470, 590), delay: 0.4f);
 
         Page.hairSprites = [.. Enumerable.Range(0, 4).Select(i => Art[$"hairWet{i}"])];
         Page.mouthSprites = [Art["mouthRest"], Art["mouthBlow"], Art["mouthJoy"]];
@@ -118,6 +116,12 @@ sealed class AimsAtHerHair : Component
     /// <summary>How quickly the dryer turns to its aim, as a share a frame at 60 frames a second.</summary>
     const float Follow = 0.25f;
 
+    /// <summary>How far, in degrees, the held dryer turns its nozzle up from how it stands, and down.</summary>
+    const float MaxTurn = 115, MaxLean = 55, MaxDip = 15;
+
+    /// <summary>How far below her neck, in page units, the hand is held for the dryer to stand whole below her chin.</summary>
+    const float BelowChin = 170;
+
     /// <summary>How the dryer stands at rest, in degrees.</summary>
     float rest;
 
@@ -131,7 +135,7 @@ sealed class AimsAtHerHair : Component
         float k = 1 - MathF.Pow(1 - Follow, Time.Delta * 60);
         if (!level.isDown || level.IsWin)
         {
-            float back = rest - Node.LocalAngle;
+            float back = Maths.DeltaAngle(Node.LocalAngle, rest);
             if (MathF.Abs(back) > 0.5f)
                 Node.LocalAngle += back * k;
             return;
@@ -148,29 +152,42 @@ sealed class AimsAtHerHair : Component
         if (want.Length < 1)
             return;
         float turn = Vector2.SignedAngle(air.Up.XY, want);
-        Node.LocalAngle += turn * k;
+        // A dryer is held handle down or out to the side, never upside down: from pointing along the table, up to a little past
+        // straight up.
+        float from = Maths.DeltaAngle(rest, Node.LocalAngle);
+        // On her left it points up, the handle out to the side, and so it does below her chin; beside her face on her right it
+        // only leans in over the hair, its handle down, so that neither the handle nor the air crosses her face.
+        var neck = level.Node.ToLocal(head.Position).XY;
+        bool upright = hand.x < neck.x || hand.y < neck.y - BelowChin;
+        float aim = Maths.Clamp(from + turn, upright ? -MaxTurn : -MaxLean, MaxDip);
+        Node.LocalAngle = rest + from + (aim - from) * k;
     }
 }
 
 /// <summary>
-/// The mirror shows the back of her head in the shade her hair has now, so that it dries along with her, and loses a drop as
-/// each set of hers is done.
+/// Her hair fluffs up as it dries: each step of tufts and lighter strands fades in once enough drops have gone, a shade lighter
+/// than her hair is now, and sways with the lock it grows from.
 /// </summary>
-sealed class ShowsHerShade : Component
+sealed class FluffsUp : Component
 {
-    /// <summary>Drops gone from her hair after which each drop in the mirror goes.</summary>
-    static readonly int[] DropsGoneAt = [8, 15, 21];
+    /// <summary>Drops gone after which each step shows.</summary>
+    static readonly int[] ShowsAt = [6, 13, 20];
+
+    const float FadeSeconds = 0.5f;
 
     public BlowDrawHairPage level = null!;
-    public Node hair = null!;
-    public Node[] drops = [];
+    public Node[] stages = [];
+    public Sprite[][] frames = [];
 
     protected override void OnLateFrame()
     {
-        if (hair.Active)
-            Node.Color = hair.Color;
-        foreach (var (i, drop) in drops.Index())
-            if (drop.Active && level.Count >= DropsGoneAt[i])
-                drop.Hide();
+        int frame = Maths.Clamp(level.currentFrame, 0, 3);
+        var shade = Color.Lerp(Node.Color, Color.White, 0.45f);
+        foreach (var (i, stage) in stages.Index())
+        {
+            stage.Sprite = frames[i][frame];
+            float alpha = level.Count >= ShowsAt[i] ? MathF.Min(1, stage.Alpha + Time.Delta / FadeSeconds) : 0;
+            stage.Color = shade.WithAlpha(alpha);
+        }
     }
 }

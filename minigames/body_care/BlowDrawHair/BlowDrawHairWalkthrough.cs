@@ -2,14 +2,12 @@ namespace Plinkaroo.Levels.BlowDrawHair;
 
 sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
 {
-    /// <summary>Canvas units below a drop at which the dryer is held, its nozzle just under the drop, and how far out to the side of it, so that it is held beside her head.</summary>
-    const float Below = 260, Out = 140;
+    /// <summary>How far in from the screen's sides the dryer is held at most, on her left (its handle out to the side) and on
+    /// her right (its body out to the side).</summary>
+    const float LeftEdge = -400, RightEdge = 440;
 
-    /// <summary>How far out from the middle the dryer is held at most.</summary>
-    const float EdgeX = 340;
-
-    /// <summary>Half the width of her face with the dryer beside it, and how far below her mouth the dryer is held for a drop above her face, so that it blows up past her chin rather than lying over her eyes.</summary>
-    const float FaceHalf = 330, UnderMouth = 420;
+    /// <summary>How far below her mouth a drop sits for the dryer to be held wholly below her chin.</summary>
+    const float BelowMouth = 110;
 
     protected override void Play()
     {
@@ -19,9 +17,13 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
         Press(((Spot)dryer).Offset((40, 0)));
         while (!page.isOk)
         {
-            // The nearest drop still in her hair; while the last ones fall, wait for the next set.
+            // The nearest drop still in her hair on the side the dryer is on, then the other side; while the last ones fall,
+            // wait for the next set.
+            bool OnHerLeft(Vector2 at) => Root.ToLocal(at).x < Root.ToLocal(mouth.Position).x;
+            bool left = OnHerLeft(dryer.Position.XY);
             var next = page.drops.Where(drop => drop.Node.IsAlive() && !drop.isOut)
-                .OrderBy(drop => Vector2.Distance(drop.Node.Position.XY, dryer.Position.XY)).FirstOrDefault();
+                .OrderBy(drop => OnHerLeft(drop.Node.Position.XY) == left ? 0 : 1)
+                .ThenBy(drop => Vector2.Distance(drop.Node.Position.XY, dryer.Position.XY)).FirstOrDefault();
             if (next is null)
             {
                 Wait(0.1f);
@@ -33,15 +35,19 @@ sealed class BlowDrawHairWalkthrough : Walkthrough<BlowDrawHairPage>
         Release();
     }
 
+    /// <summary>Where the dryer is held for a drop: beside her head, below the drop, so that its nozzle is just under it and the
+    /// air goes up into the lock. On her left it points straight up with its handle out to the side; on her right it is held
+    /// lower and leans in, its nozzle up and to the left over her crown and its handle down beside her chin; for the
+    /// ends of her locks it is held straight up on both sides.</summary>
     Vector2 Under(Node drop, Node mouth)
     {
         var at = Root.ToLocal(drop.Position).XY;
         var face = Root.ToLocal(mouth.Position).XY;
-        var under = at + new Vector2(at.x < face.x ? -Out : Out, -Below);
-        // Kept far enough in that the dryer stays whole on screen.
-        under.x = Maths.Clamp(under.x, -EdgeX, EdgeX);
-        if (MathF.Abs(under.x - face.x) < FaceHalf)
-            under.y = MathF.Min(under.y, face.y - UnderMouth);
-        return under;
+        if (at.x < face.x)
+            return new Vector2(MathF.Max(at.x - 150, LeftEdge), at.y - 325);
+        // Below her chin it points straight up just outside the lock, its handle across her robe.
+        if (at.y < face.y - BelowMouth)
+            return new Vector2(at.x - 86, at.y - 325);
+        return new Vector2(MathF.Min(at.x + 140, RightEdge), at.y - 400);
     }
 }
