@@ -8,14 +8,18 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// <summary>
     /// His right arm: the sleeve runs down from his shoulder, pushed up above the elbow, which rests on the desk at the left;
     /// the bare forearm lies along the desk in front of him from there. His left sleeve comes on over the edge of the desk at
-    /// the right, the hand curled loosely at its cuff, ready for a lolly.
+    /// the right, his hand resting loosely on the desk just past its back edge, ready for a lolly.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (465, -780);
+    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (465, -610);
 
     /// <summary>Where the lolly's stick goes into his left fist.</summary>
-    static readonly Vector2 FistTop = (435, -852);
+    static readonly Vector2 FistTop = LeftArmAt + new Vector2(-30, -72);
 
-    const float LollyScale = 0.65f;
+    /// <summary>The lolly leans out to the right, clear of the fingers of his other hand.</summary>
+    const float LollyScale = 0.65f, LollyLean = 34;
+
+    /// <summary>From the lolly's middle down to the foot of its stick, unturned.</summary>
+    const float LollyFoot = 247 * LollyScale;
 
     const float ArmScale = 0.62f, PlasterScale = 0.72f;
 
@@ -43,7 +47,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         page.Image("lollyJar").At(-470, -850).NoHit();
         page.Image("clipboard").At(-60, -1010).Turned(-6).NoHit();
         page.Image("pencil").At(-440, -1110).Turned(4).NoHit();
-        page.Image("stethoscope").At(250, -1090).Scaled(0.75f).Turned(-4).NoHit();
+        page.Image("stethoscope").At(320, -1060).Scaled(0.75f).Turned(-4).NoHit();
         var dish = page.Image("dish").At(DishAt).Scaled(1.2f).NoHit();
         for (int i = 0; i < 3; i++)
             dish.Image($"used{i + 1}").At(-44 + 44 * i, 34 + 10 * (i % 2)).NoHit().Hide();
@@ -55,12 +59,18 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         // would read as a scratch once the plasters are off.
         var arm = page.Image("bareArm").At(ArmAt).Scaled(ArmScale).NoHit();
         arm.CelebratesOnWin(0.5f);
-        // The grazes under the plasters, healed to faint pink marks.
-        foreach (var spot in Plasters)
-            page.Image("healed").At(spot + new Vector2(10, 0)).NoHit();
+        // The grazes under the plasters, healed: only a breath of a mark on his skin, and a twinkle as each is uncovered.
+        var healed = new Node[3];
+        for (int i = 0; i < 3; i++)
+        {
+            healed[i] = page.Image("healed").At(Plasters[i] + new Vector2(10, 0)).NoHit();
+            healed[i].Image("healSpark").Named("spark").At(40, 30).NoHit().Hide()
+                .Clip("twinkle", 1.2f).Scale("", (0.7f, 0.7f), (1.15f, 1.15f), (0.7f, 0.7f)).Autoplay();
+        }
         page.Image("upperArm").At(UpperArmAt).NoHit();
         // And a lolly from the jar, held up in his other hand: the foot of its stick in his fist.
-        page.Cheer("lolly", FistTop + new Vector2(0, 247 * LollyScale)).Scaled(LollyScale);
+        float lean = LollyLean * MathF.PI / 180;
+        page.Cheer("lolly", FistTop + LollyFoot * new Vector2(MathF.Sin(lean), MathF.Cos(lean))).Scaled(LollyScale).Turned(-LollyLean);
         // The nurse's sticker for being brave, on his chest at the end.
         page.Cheer("braveStar", (-190, -20));
 
@@ -71,6 +81,8 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
             strips[i].Node.At(Plasters[i]).Scaled(PlasterScale);
         }
         (Page.bandage1, Page.bandage2, Page.bandage3) = (strips[0], strips[1], strips[2]);
+        for (int i = 0; i < 3; i++)
+            healed[i].With(new HealedMark { plaster = strips[i] });
         // An arrow over the first plaster says which way it comes off, until it starts to.
         page.Image("peelArrow").At(Plasters[0] + new Vector2(70, 180)).NoHit().With<PeelCue>()
             .Clip("nudge", 0.9f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
@@ -95,5 +107,17 @@ sealed class UsedPlasters : Controller<UIBandagePage>
     {
         for (int i = 0; i < 3; i++)
             Node[$"used{i + 1}"].Show(page.Count > i);
+    }
+}
+
+/// <summary>The twinkle on a healed mark, once the plaster over it has come away.</summary>
+sealed class HealedMark : Controller<UIBandagePage>
+{
+    public StickerComponent plaster = null!;
+
+    protected override void OnFrame()
+    {
+        if (plaster.allowWin)
+            Node["spark"].Show();
     }
 }
