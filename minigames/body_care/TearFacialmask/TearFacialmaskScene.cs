@@ -20,15 +20,20 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         var body = page.Child("body");
         var sitter = Lift + new Vector2(0, -200) * K;
         body.Image("lady").At(sitter).Scaled(K).NoHit();
-        // A dish in her lap takes the used mask as it slides down off her chin.
-        body.Image("tray").At(sitter).Scaled(K).NoHit();
+        // A little spa table in front of her with a dish on it, right under her chin, where the used mask goes.
+        body.Image("table").At(sitter).Scaled(K).NoHit();
+        var dish = body.Image("dish").At(sitter).Scaled(K).NoHit();
+        dish.Image("usedMask").Named("used").NoHit().Hide();
+        // The dish's near wall goes over the sheet lying in it.
+        dish.Image("dishFront").NoHit();
+        dish.With<UsedMaskOnWin>();
         var calm = body.Child("face01").At(FaceAt).Scaled(K).NoHit();
         calm.Image("faceRelax").Named("relax");
         calm.Image("faceWince").Named("wince").Hide();
         var fresh = body.Image("faceFresh").Named("face02").At(FaceAt).Scaled(K).NoHit().Hide();
         foreach (var (name, x) in (ReadOnlySpan<(string, float)>)[("eyeL", -150), ("eyeR", 150)])
             fresh.Image("eyeWhite").Named(name).At(x, 90).Image("eyeball");
-        // Her hands hold the dish while the mask is on, and go up to her fresh cheeks once it is off.
+        // Her hands rest on the table beside the dish while the mask is on, and go up to her fresh cheeks once it is off.
         var arms = body.Child("arms").At(sitter).Scaled(K).NoHit();
         arms.Image("armsRest").Named("rest");
         arms.Image("armsJoy").Named("joy").Hide();
@@ -38,10 +43,10 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
         // An arrow at her brow shows the way the mask comes off; it goes at the first touch.
-        page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 200)).Turned(180).Scaled(0.6f).NoHit()
+        page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 130)).Turned(180).Scaled(0.6f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false);
-        page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 300)), page.Child("peelTo").At(FaceAt + (0, -500)));
+        page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 270)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }
 
@@ -49,4 +54,10 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 sealed class HandsToCheeksOnWin : OnWinOnce
 {
     protected override void Act() => Node.ShowOnly("joy");
+}
+
+/// <summary>Once the mask is off and the level won, the used sheet lies crumpled in the dish on her table.</summary>
+sealed class UsedMaskOnWin : OnWinOnce
+{
+    protected override void Act() => Node["used"].Show();
 }
