@@ -3,14 +3,14 @@ namespace Plinkaroo.Levels.WearingContactLenses;
 [Template("WearingContactLensesPage")]
 sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 {
-    /// <summary>Her whole head and shoulders, a little left of the middle so the lens can wait beside her right eye.</summary>
-    static readonly Vector2 FacePos = (-110, 185);
+    /// <summary>Her whole head and shoulders, in the middle of the room.</summary>
+    static readonly Vector2 FacePos = (0, 185);
 
     /// <summary>The iris of the eye that takes the lens (on our right), from the middle of her face.</summary>
     static readonly Vector2 Iris = (170, 168);
 
-    /// <summary>From the lens to the middle of the gloved hand that holds it on a fingertip, the fingertip's pad behind it.</summary>
-    static readonly Vector2 HandFromLens = (300, -400);
+    /// <summary>From the lens to the middle of the gloved hand that holds it up on a fingertip; the arm runs off to the lower right.</summary>
+    static readonly Vector2 HandFromLens = (440, -490);
 
     protected override void Build(Node page)
     {
@@ -50,7 +50,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         bar["pointer"].Image("needleTail").At(0, -175).NoHit();
         // Her sore face at each red end, under the needle so that its marker stays in sight.
         foreach (float side in new[] { -1f, 1f })
-            bar.Image("ouchCue").At(side * 480, -150).Scaled(1.25f).NoHit().SiblingIndex = bar["pointer"].SiblingIndex;
+            bar.Image("ouchCue").At(side * 476, -146).Scaled(1.4f).NoHit().SiblingIndex = bar["pointer"].SiblingIndex;
         var button = page.Image("tapBase").Named("tapButton").At(0, -1090).Scaled(0.9f).NoHit();
         button.Image("tapDim").Named("dim").NoHit();
         button.Image("tapLit").Named("lit").NoHit().Hide();
@@ -60,10 +60,10 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         lamp.Image("doneLamp").Named("light").NoHit().Hide();
 
         var stars = page.Child("starRoot").NoHit();
-        foreach (var (x, y, size) in new[] { (-640f, 640f, 1f), (-620f, 180f, 0.8f), (460f, 860f, 0.9f), (620f, 620f, 0.8f), (600f, 160f, 0.9f), (400f, -250f, 0.7f) })
+        foreach (var (x, y, size) in new[] { (-600f, 820f, 1f), (-620f, 380f, 0.8f), (620f, 560f, 0.9f), (630f, 200f, 0.8f), (-600f, -180f, 0.7f), (600f, -160f, 0.8f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
-        // The hand taps the big button: a tap stops the needle where it is.
-        page.FirstMoveHint(button);
+        // The hand taps the big button only while the needle is on green: a tap stops the needle where it is.
+        page.FirstMoveHint(button, again: 0, when: () => !Page.IsGamePause && Page.Bar.isSuccess());
     }
 }
 
