@@ -13,21 +13,31 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
     {
         page.Backdrop();
 
-        // Grandpa behind the table, his arms raised; for the slap they come down on the melon, in front of it.
+        // His legs stand on the grass behind the table, under whichever Grandpa is up.
+        page.Image("legs").At(0, -790).NoHit();
+
+        // Grandpa behind the table, his hands cocked over the melon; for the slap they come down flat on it, in front of it.
         var human = page.Child("human").Sized(900, 1100).Pivoted(0.5f, 0).At(HumanFoot);
         human.Image("grandpa").Named("body").NoHit();
-        human.Image("armUp").Named("leftHand1").At(-340, 200).NoHit();
-        human.Image("armUp").Named("rightHand1").At(340, 200).Mirrored().NoHit();
+        var face = human.Child("face").Sized(900, 1100);
+        foreach (var look in new[] { "faceCalm", "faceEager", "faceHuff" })
+            face.Image(look).Named(look).NoHit();
+        face.ShowOnly("faceCalm");
+        human.Image("armReady").Named("leftHand1").At(-350, -30).NoHit();
+        human.Image("armReady").Named("rightHand1").At(350, -30).Mirrored().NoHit();
         human.Image("armDown").Named("leftHand2").At(-250, -180).Depth(30).NoHit().Hide();
         human.Image("armDown").Named("rightHand2").At(250, -180).Mirrored().Depth(30).NoHit().Hide();
         human.Image("slapFlash").Named("humanVFX").At(0, -230).Scaled(0.5f).Depth(32).NoHit().Hide();
 
-        // When it bursts he ducks out of sight, and pops up again behind the pieces, cheering.
+        // When it bursts he stands up from behind the pieces with a slice of it, laughing, in the same place.
         var glad = page.Child("gladGrandpa").Sized(900, 1100).Pivoted(0.5f, 0).At(HumanFoot).NoHit();
         glad.Image("grandpaGlad").NoHit();
+        glad.Child("gladFace").Sized(380, 380).At(0, 190).NoHit().IsAFace();
         glad.Image("armUp").At(-360, 230).Turned(-12).NoHit();
-        glad.Image("armUp").At(360, 230).Mirrored().Turned(12).NoHit();
-        glad.Cheers(0.15f);
+        glad.Image("armSlice").At(360, 230).Mirrored().Turned(12).NoHit();
+        glad.Hide();
+        // Watched from the page, since Grandpa himself is hidden at the burst.
+        page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
 
         page.Image("table").At(0, -900).NoHit();
         var melon = page.Image("melon").Named("watermelon").At(MelonAt).Depth(20).NoHit();
@@ -36,10 +46,37 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
             cracks.Image($"crack{i}").NoHit().Hide();
         page.Image("pieces").Named("watermelonPieces").At(MelonAt).Depth(20).NoHit().Hide();
 
-        // A flying bit of melon: a red drop of flesh with its rind, its tip trailing behind it.
+        // A flying chunk of melon: red flesh on a strip of rind, a drop of juice trailing behind it.
         var bits = page.Child("vfxCollection").Depth(40).NoHit();
         bits.Image("bit").Named("vfx").Body(BodyType.Kinematic, gravity: 8, mass: 3).NoHit().Hide();
 
         page.FirstMoveHint(melon);
+    }
+}
+
+/// <summary>
+/// Grandpa's face through the play: calm at first, puffing with each slap, grinning once the crack runs long; and when he leaves
+/// his place at the burst, his laughing self with a slice stands there in the same moment.
+/// </summary>
+sealed class GrandpaLooks : Component
+{
+    public PatWatermelonPage page = null!;
+    public Node human = null!, face = null!, slapping = null!, glad = null!;
+
+    string shown = "faceCalm";
+
+    protected override void OnLateFrame()
+    {
+        if (!human.Active)
+        {
+            if (page._isGameWin && !glad.Active)
+                glad.Show().Pulse(1.06f, 0.12f, 0.18f);
+            return;
+        }
+        string look = slapping.Active ? "faceHuff" : page._stateId >= 2 ? "faceEager" : "faceCalm";
+        if (look == shown)
+            return;
+        shown = look;
+        face.ShowOnly(look);
     }
 }
