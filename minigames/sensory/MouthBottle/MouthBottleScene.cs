@@ -67,7 +67,7 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
         // The hint takes the bottle by its label, so that the lips stuck on its neck stay in view.
-        var label = grip.Child("label").At(0, 130);
+        var label = grip.Child("label").At(0, 190);
         page.FirstMoveHint(label, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 
