@@ -88,9 +88,8 @@ sealed class MouthBottlePage : UILevel
             _PlaySFX("bolipengzhuang");
             Vibrate(10);
             landedBottle.Squash(1.12f, 0.08f, 0.15f);
-            // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips, and the "?" goes.
+            // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips.
             people2["head2"].Rejoice("head2Glad");
-            question.FadeTo(0, 0.3f).Delay(0.2f).OnComplete(() => question.Hide());
             this.Celebrate(people2);
         });
     }

@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.MouthBottle;
 sealed class MouthBottleScene : LevelScene<MouthBottlePage>
 {
     /// <summary>The head's middle and its tilt: he leans back to drink, face up and to the left.</summary>
-    static readonly Vector2 HeadAt = (150, -230);
+    static readonly Vector2 HeadAt = (150, -170);
     const float HeadTilt = -45;
     /// <summary>The bottle leans this far left of straight up, from the lips.</summary>
     const float BottleAngle = 25;
@@ -21,11 +21,12 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         BuildPeople1(page, people.Child("people1"));
         BuildPeople2(people.Child("people2").Hide());
         people.Image("question").Named("question").At(OnHead(300, 40)).NoHit();
-        people.Child("questiontargetPos").At(-250, 560);
+        people.Child("questiontargetPos").At(-190, 430);
         people.Child("limitAreaDown").At(0, 0);
 
-        page.Image("bottle").Named("landedBottle").At(-400, -800).Scaled(0.85f).NoHit().Hide();
-        page.Image("tear").Named("tear").NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
+        page.Image("bottle").Named("landedBottle").At(-340, -880).Scaled(0.85f).NoHit().Hide();
+        // A tear hangs below its pivot, so that it squirts out of the corner of the eye rather than covering it.
+        page.Image("tear").Named("tear").Pivoted(0.5f, 1.5f).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
     }
 
     static void BuildPeople1(Node page, Node people1)
@@ -65,13 +66,15 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
             staticCotroller = page.Child("staticCotroller"),
         });
         page.Image("arrow").Named("pullArrow").At(mouth + new Vector2(0, BottleSize.y + 190).Rotated(BottleAngle)).Turned(BottleAngle).Tinted(Hue.Orange).NoHit();
-        page.FirstMoveHint(grip, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
+        // The hint takes the bottle by its label, so that the lips stuck on its neck stay in view.
+        var label = grip.Child("label").At(0, 190);
+        page.FirstMoveHint(label, to: page.Child("pullTo").At(mouth + new Vector2(0, BottleSize.y + 420).Rotated(BottleAngle)));
     }
 
     static void BuildPeople2(Node people2)
     {
         people2.Image("body2").At(165, -650).NoHit();
-        var head = people2.Image("head2").At(175, -170).NoHit();
+        var head = people2.Image("head2").At(175, -110).NoHit();
         foreach (var (name, x) in new[] { ("EyeL", -100f), ("EyeR", 100f) })
             head.Image("eyeWhite").Named(name).At(x, -30).Image("pupil");
     }
