@@ -63,6 +63,9 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
             gauge.Image("heartSlot").At(0, -300 + 150 * i).NoHit().Image("heart").NoHit().Filled(Fill.FromBottom, 0);
         root.Child("heightPos").At(0, TopY);
         root.Child("lowestPos").At(0, RollersRestY);
+        // Lift marks that trail each roller while it is pushed up her cheeks.
+        root.Image("lift").Named("liftL").NoHit().Faded(0);
+        root.Image("lift").Named("liftR").NoHit().Faded(0);
         BuildRoller(root);
 
         var pool = page.Child("dropParPool").NoHit();
@@ -131,6 +134,8 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
 
     Node[] lines = null!;
     int smoothed;
+    Node liftL = null!, liftR = null!;
+    float lift, lastRollerY;
 
     Node cue = null!, glow = null!, jaw = null!, chin = null!;
     Node[] hearts = null!;
@@ -147,6 +152,9 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
         chin = page.people["chin"];
         hearts = page.Node["root/gauge"].Children.Select(slot => slot[0]).ToArray();
         lines = Smoothed.Select(set => page.people[set.lines]).ToArray();
+        liftL = page.Node["root/liftL"];
+        liftR = page.Node["root/liftR"];
+        lastRollerY = roller.gear_L.Position.y;
     }
 
     /// <summary>The heart being earned fills with every stroke; each one full gives a little pop.</summary>
@@ -162,6 +170,19 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
             Smooth(smoothed++);
     }
 
+    /// <summary>The lift marks show below and outside each roller on the way up, and fade soon after it stops rising.</summary>
+    void Trail()
+    {
+        Vector2 left = roller.gear_L.Position.XY, right = roller.gear_R.Position.XY;
+        bool rising = roller.isDown && !roller.isok && left.y - lastRollerY > _ConvertUILocalToWorldLength(4);
+        lastRollerY = left.y;
+        lift = rising ? 1 : MathF.Max(0, lift - 2.5f * Time.Delta);
+        float aside = _ConvertUILocalToWorldLength(165), below = _ConvertUILocalToWorldLength(110);
+        liftL.Position = (left.x - aside, left.y - below, 0);
+        liftR.Position = (right.x + aside, right.y - below, 0);
+        liftL.Alpha = liftR.Alpha = lift;
+    }
+
     void Smooth(int set)
     {
         lines[set].FadeTo(0, 0.3f);
@@ -172,6 +193,7 @@ sealed class ThinFaceJowls : Controller<ThinFacePage>
 
     protected override void OnFrame()
     {
+        Trail();
         // Her jawline shows as her cheeks tuck in behind it, and her cheeks grow rosier.
         jaw.Alpha = Maths.Clamp01(page.Ratio * 1.4f);
         // The folds of her double chin and jowls smooth out stroke by stroke.
