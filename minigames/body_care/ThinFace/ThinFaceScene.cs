@@ -121,8 +121,10 @@ sealed class ThinFaceScene : LevelScene<ThinFacePage>
         return (v.x * c - v.y * s, v.x * s + v.y * c);
     }
 }
+
 /// <summary>
-/// Her glow and firming jawline as she slims, the arrow hidden once the roller is taken, and her shine and hearts at the win.
+/// Her glow and firming jawline as she slims, her lines smoothed away a set with each heart, lift marks behind the rollers on the
+/// way up, the arrow hidden once the roller is taken, and her shine and hearts at the win.
 /// </summary>
 sealed class ThinFaceJowls : Controller<ThinFacePage>
 {
