@@ -6,13 +6,19 @@ sealed class ThinFaceWalkthrough : Walkthrough<ThinFacePage>
     {
         var roller = One<ThinFaceToolController>();
         var top = Root["root/heightPos"];
-        Press(Root["root/roller/grip"]);
-        // Quick strokes up and down the cheeks until she is slim; then one last stroke down finishes.
-        while (!roller.isok)
+        // Quick strokes up and down her cheeks, a heart's worth at a time, letting go at the bottom to see the change; once she is
+        // slim, the last stroke down finishes.
+        for (int heart = 1; !roller.isok; heart++)
         {
-            MoveBy((0, (top.Position.y - roller.Node.Position.y) * Screen.UnitsPerWorldUnit + 40), speed: 5000);
-            MoveBy((0, (roller.originPos.y - roller.Node.Position.y) * Screen.UnitsPerWorldUnit - 40), speed: 5000);
+            Press(Root["root/roller/grip"]);
+            while (!roller.isok && page.Ratio < 0.2f * heart)
+            {
+                MoveBy((0, (top.Position.y - roller.Node.Position.y) * Screen.UnitsPerWorldUnit + 40), speed: 5000);
+                MoveBy((0, (roller.originPos.y - roller.Node.Position.y) * Screen.UnitsPerWorldUnit - 40), speed: 5000);
+            }
+            Release();
+            if (!roller.isok)
+                Wait(0.8f);
         }
-        Release();
     }
 }
