@@ -176,10 +176,9 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
         DoAppendRatio(-1, 0.1f);
         var left = _leftChopstick.Node;
         var right = _rightChopstick.Node;
-        // The pair stands turned over, so in its own units the left stick flies off towards +x.
-        left.LocalMoveTo(left.LocalPosition + new Vector3(350, 0, 0), 0.1f).Link(Node);
+        left.LocalMoveTo(left.LocalPosition + new Vector3(-350, 0, 0), 0.1f).Link(Node);
         left.LocalTurnTo(12, 0.1f).Link(Node);
-        right.LocalMoveTo(right.LocalPosition + new Vector3(-350, 0, 0), 0.1f).Link(Node);
+        right.LocalMoveTo(right.LocalPosition + new Vector3(350, 0, 0), 0.1f).Link(Node);
         right.LocalTurnTo(-12, 0.1f).Link(Node);
         var crack = Node["crack"];
         crack.PopIn(1.2f, 0.12f, 0.08f);

@@ -3,22 +3,27 @@ namespace Plinkaroo.Levels.BreakingChopsticks;
 [Template("BreakingChopsticksPage")]
 sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
 {
-    /// <summary>The joined tips, in the page's units; the pair stands up from them, thick ends at the top.</summary>
-    static readonly Vector2 JoinAt = (0, -590);
-    /// <summary>A pair about as long as his forearm.</summary>
-    const float PairScale = 0.62f;
+    /// <summary>The joined top of the pair, just under his chin, in the page's units; the sticks hang down from it, tips at the bottom.</summary>
+    static readonly Vector2 JoinAt = (0, 300);
+    /// <summary>A big pair, about as long as his chest is high.</summary>
+    const float PairScale = 0.85f;
     const float Length = 866;
+    /// <summary>Half the gap between the two sticks' middles where they are joined: their thick ends touch.</summary>
+    const float Half = 46;
+    const float Thick = 96;
 
-    /// <summary>Where the diner sits behind the counter, and his shoulders.</summary>
+    /// <summary>Where the diner sits behind the counter, and the shirt's shoulders under his vest.</summary>
     static readonly Vector2 DinerAt = (0, 118);
-    static readonly Vector2 Shoulder = (300, 330);
+    static readonly Vector2 Shoulder = (333, 262);
+    /// <summary>His elbows stand out beside his body as he pulls.</summary>
+    static readonly Vector2 Elbow = (610, -20);
     static readonly Vector2 BowlAt = (0, -860);
     const float BowlScale = 1.3f;
     const float DinerScale = 0.9f;
-    static readonly Color Jumper = Hue.Blue;
+    static readonly Color Sleeve = Hue.Orange;
     const Skin Tone = Skin.Light;
-    /// <summary>How far up the stick each fist closes, as a share of its length.</summary>
-    const float GripAt = 0.86f;
+    /// <summary>How far up each stick, from its tip, his fist closes, as a share of its length.</summary>
+    const float GripAt = 0.3f;
     const float HandScale = 0.44f;
 
     protected override void Build(Node page)
@@ -26,51 +31,62 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         page.With<UIItemPointerLocker>();
         page.Backdrop();
         // The boy at the noodle bar who is splitting his chopsticks, his bowl waiting in front of him.
-        page.Image("diner").Named("diner").At(DinerAt).Scaled(DinerScale).NoHit();
+        page.Image("diner").Named("diner").At(DinerAt).Scaled(DinerScale).NoHit().With<PullsHard>();
         page.Image("counter").At(0, -980).NoHit();
         page.Image("bowlWaiting").At(BowlAt).Scaled(BowlScale).NoHit();
 
-        // Turned over, each stick's free end is at the top; the left one is drawn mirrored, so the same pull opens them both.
-        var pair = page.Child("chopsticks").At(JoinAt).Scaled(PairScale).Turned(180).NoHit();
-        Chopstick(pair, "LChopstick", 24, mirrored: true);
-        Chopstick(pair, "RChopstick", -24, mirrored: false);
+        // Each stick hangs from the joined top; the right one is drawn mirrored, so the same pull spreads both tips outwards.
+        var pair = page.Child("chopsticks").At(JoinAt).Scaled(PairScale).NoHit();
+        Chopstick(pair, "LChopstick", -Half, mirrored: false);
+        Chopstick(pair, "RChopstick", Half, mirrored: true);
 
-        page.Image("crack").At(JoinAt + new Vector2(0, 40)).NoHit().Hide();
-        float gripY = JoinAt.y + Length * PairScale * GripAt;
-        Hand(page, "leftHand", (-24 * PairScale, gripY), -1);
-        Hand(page, "rightHand", (24 * PairScale, gripY), 1);
-        page.Image("splitHint").Named("splitHint").At(0, JoinAt.y + 250).NoHit();
-        page.Image("trembleLines").Named("shakeWave1").At(-380, gripY + 40).NoHit().Hide();
-        page.Image("trembleLines").Named("shakeWave2").At(380, gripY + 40).Mirrored().NoHit().Hide();
-        page.FirstMoveHint(JoinAt + new Vector2(0, 250));
+        page.Image("crack").At(JoinAt + new Vector2(0, -60)).NoHit().Hide();
+        float gripY = JoinAt.y - Length * PairScale * (1 - GripAt);
+        Hand(page, "leftHand", (-Half * PairScale, gripY), -1);
+        Hand(page, "rightHand", (Half * PairScale, gripY), 1);
+        page.Image("splitHint").Named("splitHint").At(0, JoinAt.y - Length * PairScale - 90).Scaled(0.9f).NoHit();
+        page.Image("trembleLines").Named("shakeWave1").At(-330, gripY + 230).NoHit().Hide();
+        page.Image("trembleLines").Named("shakeWave2").At(330, gripY + 230).Mirrored().NoHit().Hide();
+        page.FirstMoveHint(JoinAt + new Vector2(0, -130));
         // How hard he is pulling: quick taps fill it, and at the top the pair snaps.
         page.ProgressBar("pull", head: "crack", y: -1195).Follows(() => Page.PressRatio);
 
-        // The split pair in his hand, lifting a slurp of noodles from the same bowl.
+        // The split pair in his right hand, lifting a slurp of noodles from the same bowl, his left hand on its rim.
         var panel = page.Child("winPanel").Sized(Screen.Width, Screen.Height).Hide();
         panel.Image("bg").NoHit();
         var boy = panel.Child("boy");
         boy.Image("dinerJoy").Named("face").At(DinerAt).Scaled(DinerScale).NoHit();
         panel.Image("counter").At(0, -980).NoHit();
         panel.Image("bowlFull").Named("bowl").At(BowlAt).Scaled(BowlScale).NoHit();
-        // His left hand steadies the bowl by its rim.
-        var steady = boy.Child("steady").At(-400, -770).NoHit();
-        var steadyCuff = Fist(steady, 180, left: true);
-        boy.Child("leftArm").Rope(Jumper, 110, Shoulder * new Vector2(-1, 1), (-560, -200), steady.Anchored + steadyCuff).ToBack();
-        // The split pair in his right hand, lifting a slurp of noodles out of the bowl.
-        var lift = boy.Child("lift").At(240, 60).Turned(-18).NoHit();
-        lift.Image("biteNoodles").Named("bite").At(0, -380).NoHit();
         // The noodles hang from the tips of the pair down into the soup.
-        boy.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((0, -410), -18) + new Vector2(-10, -330)).NoHit();
-        var liftCuff = Rotated(Fist(lift, 90, left: false), -18);
-        boy.Child("arm").Rope(Jumper, 110, Shoulder, (560, -160), lift.Anchored + liftCuff + new Vector2(40, -10)).ToBack();
+        const float LiftTurn = -8;
+        var lift = boy.Child("lift").At(250, 150).Turned(LiftTurn).NoHit();
+        lift.Image("splitPair").Named("bite").At(-10, -150).NoHit();
+        var liftCuff = Rotated(Fist(lift, 80, left: false), LiftTurn);
+        var liftWrist = boy.Child("liftWrist").At(lift.Anchored + liftCuff);
+        Arm(boy, "arm", 1, (590, -230), liftWrist);
         boy["face"].ToBack();
+        panel.Image("slurp").Named("slurp").At(lift.Anchored + Rotated((-6, -520), LiftTurn) + new Vector2(0, -200)).NoHit();
+        // His left arm reaches over the counter, the hand steadying the bowl by its rim.
+        var reach = panel.Child("reach");
+        var steady = reach.Child("steady").At(-420, -760).NoHit();
+        var steadyWrist = reach.Child("steadyWrist").At(steady.Anchored + Fist(steady, 205, left: true));
+        Arm(reach, "leftArm", -1, (-620, -120), steadyWrist);
+    }
+
+    /// <summary>A sleeve from his shoulder, bent at the elbow, to the wrist.</summary>
+    /// <remarks>The sleeve is drawn as the first child of <paramref name="sleeveOn"/>, under the hand.</remarks>
+    static void Arm(Node parent, string name, float side, Vector2 elbowAt, Node wrist, Node? sleeveOn = null)
+    {
+        var shoulder = parent.Child(name + "Shoulder").At(Shoulder * new Vector2(side, 1));
+        var elbow = parent.Child(name + "Elbow").At(elbowAt);
+        (sleeveOn ?? parent).Child(name).Rope(Sleeve, 112).Through(shoulder, elbow, wrist).ToBack();
     }
 
     /// <summary>His fist, its grip at the holder's origin, turned; where its cuff lies, in the holder's parent's turn.</summary>
     static Vector2 Fist(Node holder, float turn, bool left)
     {
-        var fist = holder.Hand("handHold", Tone, Jumper).Scaled(HandScale).Turned(turn).NoHit();
+        var fist = holder.Hand("handHold", Tone, Sleeve).Scaled(HandScale).Turned(turn).NoHit();
         var flip = new Vector2(left ? -1 : 1, 1);
         if (left)
             fist.Mirrored();
@@ -93,25 +109,41 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
             stick.Scale = new Vector3(-1, 1, 1);
         stick.Child("p2").At(0, 0);
         stick.Child("p1").At(0, -Length);
-        stick.Rope(Hue.Wood, 64, Enumerable.Range(0, 20).Select(i => new Vector2(0, -Length * (1 - i / 19f))))
-            .Styled(line => line.WidthCurve = new Curve((0, 1.15f), (1, 0.7f)));
+        // From the thin tip up to the square top.
+        stick.Rope(Hue.Wood, Thick, Enumerable.Range(0, 20).Select(i => new Vector2(0, -Length * (1 - i / 19f))))
+            .Styled(line => line.WidthCurve = new Curve((0, 0.55f), (1, 1)));
         stick.Add<BreakingChopsticksController>();
     }
 
     /// <summary>
-    /// His fist closed round the stick's thick end, the forearm running out to an elbow held low and back to the shoulder. The hand's
-    /// own origin is the grip, on the stick, so that it rides the stick as it bends.
+    /// His fist closed round the lower part of a stick, the forearm running out to an elbow held wide of his body and up to the
+    /// shoulder. The hand's own origin is the grip, on the stick, so that it rides the stick as it bends.
     /// </summary>
     static void Hand(Node page, string name, Vector2 at, float side)
     {
-        var shoulder = page.Child(name + "Shoulder").At(Shoulder * new Vector2(side, 1));
         var hand = page.Child(name).At(at).NoHit();
-        // The fingers curl round the stick from the outside; the forearm comes in level from the elbow.
-        var cuff = Fist(hand, side * 90, left: side < 0);
-        var elbow = hand.Child("elbow").At(side * 420, -150);
-        var wrist = hand.Child("wrist").At(cuff + new Vector2(side * 40, 0));
-        hand.Child("arm").Rope(Jumper, 110).Through(shoulder, elbow, wrist);
-        hand["arm"].ToBack();
-        hand.ReachesInFromEdge();
+        // The fingers curl round the stick from the outside; the forearm comes in from the elbow, a little below.
+        var cuff = Fist(hand, side * 100, left: side < 0);
+        var wrist = hand.Child("wrist").At(cuff);
+        Arm(page, name + "Arm", side, Elbow * new Vector2(side, 1), wrist, sleeveOn: hand);
+    }
+}
+
+/// <summary>His face sets hard, tongue out, while the pull is well under way, and eases again as it drains.</summary>
+sealed class PullsHard : Component
+{
+    const float From = 0.3f;
+
+    bool pulling;
+
+    protected override void OnFrame()
+    {
+        if (Node.InParentsOrNull<BreakingChopsticksPage>() is not { } page)
+            return;
+        bool now = page.PressRatio > From;
+        if (now == pulling)
+            return;
+        pulling = now;
+        Node.Sprite = Art[now ? "dinerPull" : "diner"];
     }
 }

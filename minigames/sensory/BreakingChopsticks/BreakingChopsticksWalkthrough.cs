@@ -4,9 +4,9 @@ sealed class BreakingChopsticksWalkthrough : Walkthrough<BreakingChopsticksPage>
 {
     protected override void Play()
     {
-        // Tap the chopsticks quickly, several times a second, until they snap.
+        // Tap the joined top of the pair quickly, several times a second, until it snaps.
         var pair = Root["chopsticks"];
-        var middle = ((Spot)pair).Offset((0, 560));
+        var middle = ((Spot)pair).Offset((0, -130));
         while (!page.IsSnapped)
             Tap(middle, times: 4, pause: 0.04f);
     }
