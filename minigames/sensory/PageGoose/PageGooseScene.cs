@@ -4,14 +4,18 @@ namespace Plinkaroo.Levels.PageGoose;
 sealed class PageGooseScene : LevelScene<PageGoosePage>
 {
     /// <summary>The pad's place on the page, and the places of its parts from the pad's middle.</summary>
-    static readonly Vector2 PadAt = (0, 60), ScreenAt = (0, 400), BarAt = (0, -80), CrankAt = (0, -480), IconAt = (400, 700);
+    static readonly Vector2 PadAt = (0, 140), ScreenAt = (0, 310), BarAt = (-56, -195), CrankAt = (0, -530), EggAt = (455, -195);
+
+    /// <summary>Where the goose and its gosling stand on the blanket, looking up at the picture.</summary>
+    static readonly Vector2 GooseAt = (-400, -920), GoslingAt = (440, -1040);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Page.CelebratesWith(Celebration.Shine);
         var pad = page.Image("pad").Named("GamePad").At(PadAt).NoHit();
 
-        var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 700).Clipping();
+        var mask = pad.Child("ScreenMask").At(ScreenAt).Sized(935, 760).Clipping();
         Page.gooseSprites = [.. Art.Series("goose")];
         mask.Image("goose1").Named("Screen01").NoHit();
         mask.Image("goose1").Named("Screen02").NoHit();
@@ -24,10 +28,16 @@ sealed class PageGooseScene : LevelScene<PageGoosePage>
         var crank = pad.Image("crank").Named("crank").At(CrankAt).With<PageGooseTurnController>();
         crank.Get<Image>().HitTarget = true;
 
-        pad.Image("badge").Named("Icon").At(IconAt).Scaled(0).NoHit();
+        // The golden egg that a full bar brings waits, unseen, in the round place at the bar's end.
+        pad.Image("badge").Named("Icon").At(EggAt).Scaled(0).NoHit();
 
-        // The little one who owns the pad watches the goose.
-        page.Person("toddlerCalm", (480, -1225)).Scaled(0.62f).SmilesOnWin();
+        // A goose and her gosling have wandered onto the blanket to watch the goose dance; they honk and flap along at the end.
+        var goose = page.Image("honker").Named("watcher").At(GooseAt).NoHit();
+        goose.IsAFace(160);
+        goose.SmilesOnWin("honkerJoy");
+        var gosling = page.Image("gosling").Named("gosling").At(GoslingAt).NoHit();
+        gosling.IsAFace(120);
+        gosling.SmilesOnWin("goslingJoy");
         page.FirstMoveHint(crank, to: page.Child("turnTo").At(PadAt + CrankAt + (-220, -120)));
     }
 }
