@@ -101,7 +101,8 @@ sealed class BuckleYourPantsPage : UILevel
                 .OnComplete(() =>
                 {
                     _PlaySFX("kidgangaxiao");
-                    this.Celebrate(people["kid"]);
+                    // Sparkles fly out round her face and the done-up band, into the room either side of her.
+                    this.Celebrate(Rect.Between((-560, -1280), (560, 1100)), Celebration.Shine);
                     // Stars stay twinkling round the kid, in the room either side.
                     this.Twinkle(Rect.Between((-470, -1240), (470, 960)));
                 });
