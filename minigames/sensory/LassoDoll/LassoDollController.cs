@@ -84,11 +84,10 @@ sealed class LassoDollController : Controller<LassoDollPage>
         rb.AngularVelocity = SpinPerDegree * Vector2.SignedAngle(Vector2.Up, way);
         isOut = true;
         Node.Destroy(3);
-        // It tumbles away over the room and fades before it reaches the walls.
-        rt.ScaleTo(0.6f, 0.7f).Ease(Ease.OutSine);
-        rt.FadeTo(0, 0.25f).Delay(0.45f);
+        // It tumbles away over the box and fades as it goes down to the rug.
+        rt.FadeTo(0, 0.15f).Delay(0.3f);
         foreach (var face in Node["face"].Children)
-            face.FadeTo(0, 0.25f).Delay(0.45f);
+            face.FadeTo(0, 0.15f).Delay(0.3f);
         page.OutCount++;
         page.CheckWin();
         Look("faceJoy");

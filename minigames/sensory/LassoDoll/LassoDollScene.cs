@@ -3,52 +3,92 @@ namespace Plinkaroo.Levels.LassoDoll;
 [Template("LassoDollPage")]
 sealed class LassoDollScene : LevelScene<LassoDollPage>
 {
-    static readonly float[] Columns = [-440, 0, 440];
+    static readonly float[] Columns = [-360, 0, 360];
 
     /// <summary>The holes' middles, top row first.</summary>
-    static readonly float[] Rows = [470, 10, -450];
+    static readonly float[] Rows = [560, 190, -180];
+
+    /// <summary>Where each freed doll stands on the rug below the box, in the order of the holes: four at the back, five in front.</summary>
+    static readonly Vector2[] Rug = [(-420, -680), (-140, -680), (140, -680), (420, -680), (-520, -990), (-260, -990), (0, -990), (260, -990), (520, -990)];
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The toy box lies on the rug; at the end it is carried off so that the freed dolls have the room.
-        var shadow = page.Image("boxShadow").At(20, -110).NoHit();
-        var box = page.Image("box").At(0, -70).NoHit();
+        // The toy box stands on the floor, and it stays: at the end its empty holes are what the dolls climbed out of.
+        page.Image("boxShadow").At(20, 170).NoHit();
+        var box = page.Image("box").At(0, 190).NoHit();
+        // The rug where each doll goes to stand once it is out, in the order it came out.
+        var rug = page.Child("rug").At(0, -840).Sized(1300, 720);
         // Popped dolls fly off over everything; they are gone 3 s later.
         var flying = page.Child("flying").ReachesInFromEdge();
+        var gather = new FreedDollsGather { page = Page };
         int n = 0;
         foreach (var y in Rows)
         {
             foreach (var x in Columns)
             {
                 n++;
-                page.Image("hole").At(x, y).NoHit().ClearsOnWin();
-                var doll = page.Image($"doll{n}").Named($"doll{n}").At(x, y + 25)
-                    .Body(BodyType.Kinematic, gravity: 4, mass: 14).BoxCollider(240, 380).AsTrigger();
-                var faces = doll.Child("face").At(0, 86);
+                page.Image("hole").At(x, y).NoHit();
+                var doll = page.Image($"doll{n}").Named($"doll{n}").At(x, y + 20)
+                    .Body(BodyType.Kinematic, gravity: 4, mass: 14).BoxCollider(200, 310).AsTrigger();
+                var faces = doll.Child("face").At(0, 69);
                 foreach (var face in new[] { "faceCalm", "faceWow", "faceJoy" })
                     faces.Image(face).NoHit();
                 faces.ShowOnly("faceCalm");
-                doll.Add(new LassoDollController { flying = flying });
-                page.Image("lip").At(x, y - 115).NoHit().ClearsOnWin();
+                var controller = new LassoDollController { flying = flying };
+                doll.Add(controller);
+                page.Image("lip").At(x, y - 92).NoHit();
+                gather.dolls.Add(controller);
             }
         }
-        // At the end the nine dolls stand together on the rug where the box was, glad to be out.
-        var glad = page.Child("glad");
-        Vector2[] floor = [(-450, 200), (-150, 200), (150, 200), (450, 200), (-500, -330), (-250, -330), (0, -330), (250, -330), (500, -330)];
-        foreach (var (i, spot) in floor.Index())
+        foreach (var (i, spot) in Rug.Index())
         {
-            var doll = glad.Image($"doll{i + 1}").Named($"glad{i + 1}").At(spot).Scaled(i < 4 ? 0.9f : 1f).NoHit();
-            doll.Image("faceJoy").At(0, 86).NoHit();
-            doll.Cheers(0.3f + i * 0.05f);
+            var stand = rug.Child($"freed{i + 1}").At(spot - new Vector2(0, -840));
+            stand.Image("dollShadow").At(0, -165).NoHit();
+            var doll = stand.Image($"doll{i + 1}").NoHit();
+            doll.Image("faceJoy").At(0, 69).NoHit().IsAFace(80);
+            gather.stands.Add(stand.Hide());
         }
-        box.ClearsOnWin();
-        shadow.ClearsOnWin();
+        rug.Add(gather);
         flying.ToFront();
-        glad.CelebratesOnWin(delay: 0.8f);
         var first = page["doll2"];
         // An arrow over the first doll says which way to pull; it goes with the first touch of any doll.
-        page.Image("pullArrow").At(0, 830).NoHit().AnchorYTo(870, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        page.FirstMoveHint(first, page.Child("pullTo").At(0, 470 + 440));
+        page.Image("pullArrow").At(0, 850).Scaled(0.8f).NoHit().AnchorYTo(880, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        page.FirstMoveHint(first, page.Child("pullTo").At(0, 560 + 360));
+    }
+}
+
+/// <summary>
+/// Each doll that pops out of its hole comes to stand on the rug, the rug filling up as the box empties; at the end they all
+/// jump for joy, with a burst round them.
+/// </summary>
+sealed class FreedDollsGather : Component
+{
+    /// <summary>How long after its pop a doll turns up on the rug: as it tumbles out of sight over the box.</summary>
+    const float Landing = 0.4f;
+
+    public LassoDollPage page = null!;
+    public readonly List<LassoDollController> dolls = [];
+    public readonly List<Node> stands = [];
+
+    readonly HashSet<int> seen = [];
+    bool hopping;
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; i < dolls.Count; i++)
+        {
+            if (!dolls[i].isOut || !seen.Add(i))
+                continue;
+            var stand = stands[i];
+            CallAfter(Landing, () => stand.PopUp());
+        }
+        if (page.IsWin && !hopping)
+        {
+            hopping = true;
+            CallAfter(Landing + 0.1f, () => page.Celebrate(Node));
+            foreach (var (i, stand) in stands.Index())
+                stand.AnchorYTo(stand.Anchored.y + 60, 0.25f).Delay(Landing + 0.4f + i * 0.06f).Ease(Ease.OutSine).Loops(2, Loop.Yoyo);
+        }
     }
 }
