@@ -86,7 +86,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         var palm = arm.Hand("handPalmUp", Skin.Brown, Sleeve).Scaled(PalmScale).Turned(PalmTurn).NoHit();
         palm.At(palmAt - Turn(Hands.Point("handPalmUp", "palm") * PalmScale, PalmTurn));
         var wrist = palm.Anchored + Turn(Hands.Point("handPalmUp", "cuff") * PalmScale, PalmTurn);
-        Vector2 elbow = new Vector2(-300, 200) * KidScale, shoulder = new Vector2(-220, -230) * KidScale;
+        Vector2 elbow = new Vector2(-275, 170) * KidScale, shoulder = new Vector2(-220, -230) * KidScale;
         arm.Child("upperArm").Rope(Sleeve, 135, wrist, elbow, shoulder).Styled(line => line.Smooth = true).ToBack();
         toy.Child("catch").At(at + palmAt + new Vector2(0, 230));
         kid.SmilesOnWin("joy");
