@@ -205,8 +205,8 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
     }
 
     /// <summary>
-    /// After the win the view comes back down to the meadow, and the rotor floats down out of the clouds, still turning, to settle
-    /// on the stick in the child's hand, ready to fly again.
+    /// After the win the view comes back down to the meadow, and the rotor floats down out of the clouds, still turning, into the
+    /// boy's raised hand.
     /// </summary>
     void LookBackDown(Vector2 rotorAt)
     {
@@ -221,7 +221,8 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         float toyY = _rtBambooDragonFly.Y + drop;
         _rtBambooDragonFly.Show().AnchorYTo(toyY, 0.7f).Ease(Ease.OutCubic)
             .OnComplete(() => _rtBambooDragonFly.GetOrNull<LeavesTheScreen>()?.RemoveComponent());
-        var seat = new Vector2(_rtBambooDragonFly.Anchored.x, toyY + _circleRange.x + 30);
+        // The boy's raised hand, as it will be once the toy is back in view.
+        var seat = new Vector2(_rtBambooDragonFly.Anchored.x, toyY) + _rtBambooDragonFly["catch"].Anchored;
         var caught = Node["caught"];
         caught.Anchored = rotorAt;
         caught.Show();
@@ -229,7 +230,7 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
         caught.AnchorTo(seat + new Vector2(0, 260), 0.7f).Ease(Ease.OutSine).OnComplete(() =>
         {
             caught.AnchorTo(seat, 0.4f).Ease(Ease.OutBack);
-            this.Celebrate(Rect.Around(new Vector2(seat.x, toyY + 200), (700, 1500)));
+            this.Celebrate(Rect.Around(new Vector2(_rtBambooDragonFly.Anchored.x - 300, toyY - 150), (1000, 1500)));
         });
     }
 

@@ -3,11 +3,14 @@ namespace Plinkaroo.Levels.BambooDragonfly;
 [Template("BambooDragonflyPage")]
 sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 {
-    /// <summary>Where the toy stands: its stick's zero, so that the rotor at the top stays clear of the buttons.</summary>
-    const float ToyY = -110;
+    /// <summary>Where the toy stands: its stick's zero, right of the boy, so that the rotor at the top stays clear of the buttons.</summary>
+    static readonly Vector2 ToyAt = (200, -110);
 
-    const float HandScale = 0.66f;
-    static readonly Color Sleeve = Hue.Violet;
+    /// <summary>The boy, from the chest up, at the bottom left; he holds the launcher out at his side.</summary>
+    static readonly Vector2 KidAt = (-330, -885);
+
+    const float KidScale = 1.0f, FistScale = 0.5f, FistTurn = -55, PalmScale = 0.5f, PalmTurn = -25, RotorScale = 0.82f;
+    static readonly Color Sleeve = Hue.Lime;
 
     protected override void Build(Node page)
     {
@@ -16,49 +19,90 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         // The meadow under the sky; it drops away with the toy as we look up after the rotor.
         bg.Image("ground").Named("ground").At(0, -630).NoHit();
 
-        var toy = page.Child("bambooDragonfly").At(0, ToyY);
-        // The twisted stick; only its upper 1327 units ever show the bright twist still to go above the rotor.
-        toy.Image("stick").At(0, 230).Scaled(2.2f, 1).NoHit();
-        toy.Image("mask").Named("mask").At(0, 5).Scaled(2.2f, 1).NoHit().Filled(Fill.FromTop, 0.702f);
+        var toy = page.Child("bambooDragonfly").At(ToyAt);
+        Kid(toy, KidAt - ToyAt);
+
+        // The twisted stick; the bright twist above the rotor is the way still to go.
+        toy.Image("stick").At(0, 230).NoHit();
+        toy.Image("mask").Named("mask").At(0, 5).NoHit().Filled(Fill.FromTop, 0.702f);
         toy.Image("knob").At(0, 960).NoHit();
-        toy.Image("grip").At(0, -700).Scaled(1.3f).NoHit();
-        // The child's own hand closes round the handle, the forearm running off the bottom corner.
-        var holder = toy.Child("holder").At(0, -690).NoHit().ReachesInFromEdge();
-        var fist = holder.Hand("handHold", Skin.Brown, Sleeve).Scaled(HandScale).Turned(90).NoHit();
-        var grip = Turn90(Hands.Point("handHold", "grip") * HandScale);
+        toy.Image("grip").At(0, -720).NoHit();
+
+        // His hand closes round the handle, the sleeve running back to his shoulder.
+        var holder = toy.Child("holder").At(0, -690).NoHit();
+        var fist = holder.Hand("handHold", Skin.Brown, Sleeve).Scaled(FistScale).Turned(FistTurn).NoHit();
+        var grip = Turn(Hands.Point("handHold", "grip") * FistScale, FistTurn);
         fist.At(-grip);
-        var cuff = Turn90(Hands.Point("handHold", "cuff") * HandScale) - grip;
-        holder.Child("forearm").Rope(Sleeve, 250, cuff + new Vector2(30, -10), cuff + new Vector2(330, -260), cuff + new Vector2(720, -700)).ToBack();
+        var cuff = Turn(Hands.Point("handHold", "cuff") * FistScale, FistTurn) - grip;
+        var shoulder = KidAt + new Vector2(180, -250) * KidScale - ToyAt - new Vector2(0, -690);
+        holder.Child("forearm").Rope(Sleeve, 150, cuff, (cuff + shoulder) * 0.5f + new Vector2(10, -20), shoulder).ToBack();
 
         var cap = toy.Image("cap").Named("cap").At(3.6f, -453);
-        cap.Image("cap").Named("look").Scaled(1.35f).NoHit();
+        cap.Image("cap").Named("look").NoHit();
         cap.Get<Image>().Color = Color.Hex("00000000");
-        cap.HitArea("raycaster", 320, 240);
+        cap.HitArea("raycaster", 380, 270);
         var circle = toy.Child("circle").At(0, -377).Scaled(1, 0.33f);
-        circle.Image("propeller").Named("model").Scaled(1.25f).NoHit();
+        circle.Image("propeller").Named("model").Scaled(RotorScale).NoHit();
 
-        Path(page, "path1", (0, 840), (260, 1180), (700, 980), (520, 560), (300, 640));
-        Path(page, "path2", (0, 840), (-380, 1000), (-720, 300), (-820, -800));
+        // Up and away to the right, then round over the middle of the sky as we rise with it, shrinking into the distance.
+        Vector2 top = (ToyAt.x, ToyAt.y + 950);
+        Path(page, "path1", top, top + (300, 160), (300, 200), (-400, 300), (-150, 450));
+        // A flop: off over to the right, down onto the grass.
+        Path(page, "path2", top, top + (420, 150), (760, 200), (520, -1040));
 
-        page.Image("arrow").Named("upHint").At(230, -330).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.FirstMoveHint(cap, to: page.Child("pushTo").At(0, 700));
+        page.Image("arrow").Named("upHint").At(ToyAt.x + 330, -300).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.FirstMoveHint(cap, to: page.Child("pushTo").At(ToyAt.x, 700));
 
         // Behind the flight: the rotor climbs in front of them.
         var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        for (int i = 0; i < 9; i++)
-        {
-            clouds.Image("cloudBank").At(-1100 + i * 300 + (i % 2) * 60, -2300 + (i % 3) * 380).Scaled(0.9f + 0.2f * (i % 2));
-            clouds.Image("cloudBank").At(-1000 + i * 300 - (i % 2) * 80, -3300 + (i % 3) * 300).Scaled(0.7f + 0.2f * (i % 2));
-            clouds.Image("birds").At(-1000 + i * 290, -2900 + (i % 4) * 380).Scaled(0.8f + 0.15f * (i % 3));
-        }
+        for (int row = 0; row < 7; row++)
+            for (int i = 0; i < 5; i++)
+            {
+                float x = -1100 + i * 560 + (row % 2) * 280 + (i % 2) * 40;
+                clouds.Image("cloudBank").At(x, -3750 + row * 370 + (i % 3) * 40).Scaled(0.65f + 0.12f * ((i + row) % 3));
+            }
+        for (int i = 0; i < 8; i++)
+            clouds.Image("birds").At(-1000 + i * 330, -3500 + (i % 4) * 520).Scaled(0.8f + 0.15f * (i % 3));
+        // A balloon drifting by shows how high the rotor climbs.
+        clouds.Image("balloon").At(-300, -2350).Scaled(0.85f);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         page.Image("star").Named("star").NoHit().Hide();
-        // The rotor as it comes back down at the end, to settle on the stick again.
+        // The rotor as it comes back down at the end, into the boy's hand.
         page.Image("rotorSpin").Named("caught").NoHit().Hide();
     }
 
-    static Vector2 Turn90(Vector2 v) => (-v.y, v.x);
+    /// <summary>The boy: waiting calm with his free hand down, and cheering with it raised to catch the rotor once it flies.</summary>
+    static void Kid(Node toy, Vector2 at)
+    {
+        var kid = toy.Child("kid").At(at).NoHit();
+        var calm = kid.Child("calm");
+        Bust(calm, "kidCalm");
+        var joy = kid.Child("joy").Hide();
+        Bust(joy, "kidJoy");
+        // The raised arm, up past his ear, the open hand over his head where the rotor comes down.
+        var arm = joy.Child("arm");
+        Vector2 palmAt = new Vector2(-10, 540) * KidScale;
+        var palm = arm.Hand("handPalmUp", Skin.Brown, Sleeve).Scaled(PalmScale).Turned(PalmTurn).NoHit();
+        palm.At(palmAt - Turn(Hands.Point("handPalmUp", "palm") * PalmScale, PalmTurn));
+        var wrist = palm.Anchored + Turn(Hands.Point("handPalmUp", "cuff") * PalmScale, PalmTurn);
+        Vector2 elbow = new Vector2(-275, 170) * KidScale, shoulder = new Vector2(-220, -230) * KidScale;
+        arm.Child("upperArm").Rope(Sleeve, 135, wrist, elbow, shoulder).Styled(line => line.Smooth = true).ToBack();
+        toy.Child("catch").At(at + palmAt + new Vector2(0, 230));
+        kid.SmilesOnWin("joy");
+    }
+
+    static void Bust(Node pose, string face)
+    {
+        pose.Image("kid").Scaled(KidScale).NoHit();
+        pose.Image(face).At(0, 5.5f * KidScale).Scaled(KidScale).NoHit().IsAFace(60);
+    }
+
+    static Vector2 Turn(Vector2 v, float degrees)
+    {
+        float r = degrees * MathF.PI / 180, c = MathF.Cos(r), s = MathF.Sin(r);
+        return (v.x * c - v.y * s, v.x * s + v.y * c);
+    }
 
     static void Path(Node page, string name, params Vector2[] points)
     {

@@ -4,8 +4,11 @@ sealed class BambooDragonflyWalkthrough : Walkthrough<BambooDragonflyPage>
 {
     protected override void Play()
     {
-        // One quick, long push all the way up: a slow one only lets the rotor flop off.
-        Wait(0.5f);
-        Drag(page.Cap, (0, 820), speed: 4200);
+        // Take the slider a little way up, then shove it quickly all the way: a slow push to the top only lets the rotor flop off.
+        Press(page.Cap);
+        MoveBy((0, 800), speed: 3000);
+        Wait(0.45f);
+        MoveBy((0, 750), speed: 4500);
+        Release();
     }
 }
