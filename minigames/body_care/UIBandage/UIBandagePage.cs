@@ -92,3 +92,6 @@ sealed class UIBandageController : StickerComponent
         lastRatio = ratio;
     }
 }
+
+/// <summary>A plaster that comes off quietly, without the buzz.</summary>
+sealed class BandageController : StickerComponent;
