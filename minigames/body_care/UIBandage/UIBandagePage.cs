@@ -92,6 +92,3 @@ sealed class UIBandageController : StickerComponent
         lastRatio = ratio;
     }
 }
-
-/// <summary>A plaster that comes off quietly, without the buzz.</summary>
-sealed class BandageController : StickerComponent;
