@@ -10,7 +10,7 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// the bare forearm lies along the desk in front of him from there. His left sleeve comes on over the edge of the desk at
     /// the right, his hand resting loosely on the desk just past its back edge, ready for a lolly.
     /// </summary>
-    static readonly Vector2 UpperArmAt = (-430, -150), ArmAt = (-183, -440), LeftArmAt = (465, -610);
+    static readonly Vector2 UpperArmAt = (-430, -220), ArmAt = (-336, -510), LeftArmAt = (465, -650);
 
     /// <summary>Where the lolly's stick goes into his left fist.</summary>
     static readonly Vector2 FistTop = LeftArmAt + new Vector2(-30, -72);
@@ -21,15 +21,15 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
     /// <summary>From the lolly's middle down to the foot of its stick, unturned.</summary>
     const float LollyFoot = 247 * LollyScale;
 
-    const float ArmScale = 0.62f, PlasterScale = 0.72f;
+    const float ArmScale = 0.58f, PlasterScale = 0.72f;
 
     const float TableTop = -560;
 
-    /// <summary>The plasters: two along his forearm between the elbow (x -600) and the wrist (x 15), one over the wrist onto the back of his hand.</summary>
-    static readonly Vector2[] Plasters = [(-363, -435), (-111, -445), (144, -440)];
+    /// <summary>The plasters: two along his forearm between the elbow (x -605) and the wrist (x -150), one over the back of his hand.</summary>
+    static readonly Vector2[] Plasters = [(-432, -505), (-206, -515), (18, -510)];
 
     /// <summary>The nurse's steel dish on the desk just under his wrist, where the plasters that came off are put.</summary>
-    static readonly Vector2 DishAt = (40, -745);
+    static readonly Vector2 DishAt = (30, -820);
 
     protected override void Build(Node page)
     {
@@ -44,9 +44,9 @@ sealed class UIBandageScene : LevelScene<UIBandagePage>
         faces.SmilesOnWin("joy");
         page.Image("table").At(0, TableTop - 370).NoHit();
         // The nurse's things on the desk in front of him: her jar of lollies for brave patients, her notes and her stethoscope.
-        page.Image("lollyJar").At(-470, -850).NoHit();
-        page.Image("clipboard").At(-60, -1010).Turned(-6).NoHit();
-        page.Image("pencil").At(-440, -1110).Turned(4).NoHit();
+        page.Image("lollyJar").At(-490, -895).Scaled(0.95f).NoHit();
+        page.Image("clipboard").At(-100, -1030).Turned(-6).NoHit();
+        page.Image("pencil").At(-470, -1120).Turned(4).NoHit();
         page.Image("stethoscope").At(320, -1060).Scaled(0.75f).Turned(-4).NoHit();
         var dish = page.Image("dish").At(DishAt).Scaled(1.2f).NoHit();
         for (int i = 0; i < 3; i++)
