@@ -8,41 +8,59 @@ sealed class DragonflyScene : LevelScene<DragonflyPage>
         page.Backdrop();
         var root = page.Child("root").Stretch().NoHit();
 
-        // Clouds wait above the sky and come down past the dragonfly as it climbs.
+        // Clouds and a pair of birds wait above the sky and stream down past the dragonfly as it climbs. Their homes are
+        // picked so that, once the flight has settled, the clouds lie clear of the blade and of the screen's edges.
         var clouds = root.Child("clouds").Sized(1440, 3000).At(0, 2900).NoHit();
-        Vector2[] cloudSpots = [(-420, 1200), (380, 800), (-300, 300), (450, -150), (-480, -600), (300, -1000), (-100, -1350)];
-        foreach (var (i, spot) in cloudSpots.Index())
-            clouds.Image(i % 2 == 0 ? "cloudBig" : "cloudSmall").At(spot).NoHit();
+        (string sprite, Vector2 home)[] sky =
+        [
+            ("cloudBig", (330, 1350)),
+            ("cloudSmall", (-430, 1480)),
+            ("cloudBig", (-300, 700)),
+            ("cloudSmall", (400, 450)),
+            ("cloudBig", (300, 70)),
+            ("cloudSmall", (-420, 100)),
+            ("cloudSmall", (380, -420)),
+            ("cloudBig", (-330, -330)),
+            ("bird", (-430, 1000)),
+            ("bird", (420, 850)),
+        ];
+        foreach (var (sprite, home) in sky)
+        {
+            var thing = clouds.Image(sprite).At(home).NoHit();
+            if (sprite == "bird" && home.x > 0)
+                thing.Mirrored();
+        }
         clouds.Add(new UIChildLoopTool { IsVertical = true });
 
-        // The meadow lies in front of the sky and the clouds, behind the toy and the hands.
-        root.Image("ground").AnchoredTo(0.5f, 0).At(0, 230).NoHit();
-
-        var round = root.Child("dragonfly_root").At(0, 250);
-        var dragonfly = round.Child("dragonfly").Sized(1000, 900);
-        dragonfly.Image("stick").At(0, -150).NoHit();
-        var beam = dragonfly.Child("beam").At(0, 300);
+        // The bamboo dragonfly: a long bamboo stick with the blade on top.
+        var round = root.Child("dragonfly_root").At(0, 60);
+        var dragonfly = round.Child("dragonfly").Sized(1040, 1300);
+        dragonfly.Image("stick").At(0, -20).NoHit();
+        var beam = dragonfly.Child("beam").At(0, 590);
+        // The cheer at the end goes round the whirling blade.
+        beam.CelebratesOnWin();
         var whirl = page.Art["whirl"];
         beam.RawImage("whirl").Named("texture").Sized(whirl.Size.x, whirl.Size.y).NoHit().Faded(0).Get<RawImage>().Wrap = Wrap.Repeat;
-        dragonfly.Image("blade").At(0, 300).NoHit();
-        dragonfly.Image("hub").At(0, 300).NoHit();
+        dragonfly.Image("blade").At(0, 590).NoHit();
+        dragonfly.Image("hub").At(0, 590).NoHit();
 
-        var hands = root.Child("part01").At(0, -690).Scaled(1.3f);
+        // The hands press the stick flat between the palms, the right one in front; the meadow lies behind them and
+        // drops away with them when the dragonfly takes off.
+        var hands = root.Child("part01").At(0, -300);
         hands.ReachesInFromEdge();
-        hands.Image("handBack").Named("hand_back").At(-23, 0).NoHit();
-        hands.Image("handFront").Named("hand_front").At(-74, 0).NoHit();
-        page.Child("part01_target").At(0, -1900);
+        hands.Image("ground").At(0, -630).NoHit();
+        hands.Image("handBack").Named("hand_back").At(0, -360).NoHit();
+        hands.Image("handFront").Named("hand_front").At(0, -400).NoHit();
+        page.Child("part01_target").At(0, -2000);
 
-        var bar = root.Child("Progress").AnchoredTo(0.5f, 0).At(590, 560).NoHit();
+        var bar = root.Child("Progress").AnchoredTo(0.5f, 0).At(590, 1380).NoHit();
         bar.Image("barBack").NoHit();
         bar.Image("barFill").Named("Fill").Filled(Fill.FromBottom, 0).NoHit();
-        bar.Image("barIcon").At(0, 350).NoHit();
+        bar.Image("barIcon").At(0, 290).NoHit();
 
-        page.Cheer("mum", (-430, -1235), delay: 0.1f).Scaled(0.45f);
-
-        // The opening shows the rub: from one side to the other.
-        Page.hint = page.Image("rubHint").At(0, -160).NoHit();
+        // The opening shows the rub: from one side to the other, across the hands.
+        Page.hint = page.Image("rubHint").At(0, -80).NoHit();
         Page.hint.Clip("sway", 1.2f).MoveX("", 0, -60, 60, 0).Autoplay();
-        page.FirstMoveHint(hands, to: page.Child("rubTo").At(300, -560), delay: 1.5f);
+        page.FirstMoveHint(hands, to: page.Child("rubTo").At(300, -300), delay: 1.5f);
     }
 }
