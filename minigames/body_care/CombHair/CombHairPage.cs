@@ -43,7 +43,7 @@ sealed class CombHairPage : UILevel
         // The clean comb beams over the full bin.
         var comb = Node["combArt"];
         comb["shine"].PopIn(1.1f, 0.2f, 0.1f);
-        this.Celebrate(comb);
+        this.Celebrate(comb, kind: Celebration.Shine);
         Win();
     }
 

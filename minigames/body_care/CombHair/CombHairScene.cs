@@ -6,24 +6,20 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair.</summary>
     const float Step = 62;
 
-    /// <summary>Where the comb is held, its handle in granny's hand on the left; its teeth run from there to the right.</summary>
+    /// <summary>Where the comb hangs on the rail over the counter, its handle on the left; its teeth run from there to the right.</summary>
     static readonly Vector2 CombAt = (70, 600);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
 
-    /// <summary>Where the hand grips the comb's handle, from the comb's middle, and the hand's scale.</summary>
-    static readonly Vector2 GripAt = (-335, 95);
-    const float HandScale = 0.7f;
-
     /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it hangs by (so that the
     /// locks end at different heights) and its shades: shadow, body, light and shine.</summary>
     static readonly (float x, int points, Color[] hues)[] Hairs =
     [
-        (-40, 10, Shades("#5c321d", "#8e5431", "#b9783f", "#dca066")),
-        (115, 11, Shades("#62351f", "#985b35", "#c48446", "#e6ad72")),
-        (270, 9, Shades("#58301b", "#8a512f", "#b5743d", "#d89c62")),
-        (425, 10, Shades("#603420", "#94583a", "#be7e48", "#e2a86e")),
+        (-40, 10, Shades("#8b98b3", "#b7c3d6", "#d6dfec", "#f1f4f9")),
+        (115, 11, Shades("#8791ad", "#b3bdd2", "#d2dae9", "#eef2f8")),
+        (270, 9, Shades("#8e9ab4", "#bac5d8", "#d9e1ee", "#f3f6fa")),
+        (425, 10, Shades("#8894af", "#b5c0d4", "#d4dcea", "#eff3f8")),
     ];
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
@@ -36,15 +32,14 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         (0.34f, 0, 12, 0.9f), (0.6f, 0, 14, 0.72f), (-0.26f, 3, 9, 0.6f), (0.22f, 3, 8, 0.66f),
     ];
 
-    /// <summary>The middle of the sleeve's picture, which is drawn where it lies on the screen.</summary>
-    static readonly Vector2 SleeveAt = (-460, -220);
-
     /// <summary>Half the width of a lock where it leaves the comb.</summary>
-    const float HalfWidth = 66;
+    const float HalfWidth = 80;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // The chrome rail on the wall, with the cradle that the comb's far end rests in.
+        page.Image("hookBack").NoHit().At(CombAt);
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
@@ -94,7 +89,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             }
             // The lock's body, plump at the comb and tapering to a soft point.
             hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(7).Through(Knots("b", 0, 1))
-                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.55f, 0.85f), (1, 0.06f)));
+                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.92f), (0.88f, 0.62f), (1, 0.12f)));
             // Its shadow side, its lit side and single strands, each running out at its own length.
             hair.Child("shade").NoHit().Line(hues[0], 30).Through(Knots("s", 0.55f, 0.92f))
                 .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
@@ -108,20 +103,18 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
+        // The hook that the comb hangs by passes through the hole in its handle.
+        page.Image("hookFront").NoHit().At(CombAt);
 
-        // Granny holds the comb by its handle, her elbow resting on the dressing table and her cardigan sleeve running off
-        // the left edge.
-        var holder = page.Child("holder").At(CombAt + GripAt).NoHit().ReachesInFromEdge();
-        holder.Image(Hands.Sprite("handHold", Skin.Dark)).NoHit().Scaled(HandScale).At(-Hands.Point("handHold", "grip") * HandScale);
-        holder.Image("sleeve").NoHit().At(SleeveAt - CombAt - GripAt);
-
-        // The low wicker basket on the dressing table under the comb that the pulled hairs drop into, drawn in front of
-        // them: a small ball of hair shows in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(200, -540).NoHit();
+        // The small wicker basket on the counter under the comb that the pulled hairs drop into, drawn in front of them: a
+        // fluffy ball of hair shows in it for each lock that is out.
+        var bin = Page.bin = page.Child("bin").At(200, -560).Scaled(0.85f).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        page.FirstMoveHint(page["hair2/p7"], page.Child("pullTo").At(page["hair2/p7"].Anchored + (0, -380)));
+        // The hint pulls a lock straight down to just over the basket, where the hair goes.
+        var grip = page["hair2/p7"];
+        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -330));
     }
 }
