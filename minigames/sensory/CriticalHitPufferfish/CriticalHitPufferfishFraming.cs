@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.CriticalHitPufferfish;
 sealed class CriticalHitPufferfishFraming : Controller<CriticalHitPufferfishPage>
 {
     /// <summary>How large the little fish looks at the start, and the fish's scale on the page when it is full of air.</summary>
-    public const float StartLooks = 0.9f, Far = 0.82f;
+    public const float StartLooks = 2f, Far = 0.82f;
 
     public static float Near(CriticalHitPufferfishPage page) => StartLooks / page.body1OriginScale.x;
 

@@ -19,13 +19,14 @@ sealed class CriticalHitPufferfishScene : LevelScene<CriticalHitPufferfishPage>
         page.Image("seabedFront").At(0, -1110).NoHit();
 
         var fish = page.Child("pufferfish").At(40, 60).Scaled(CriticalHitPufferfishFraming.Near(Page)).With<CriticalHitPufferfishFraming>();
-        var ring = page.Image("ring").Named("tapHint").At(40, 60).Sized(420, 420).Tinted(Color.White).Faded(0.8f).NoHit();
+        var ring = page.Image("ring").Named("tapHint").At(40, 60).Sized(760, 760).Tinted(Color.White).Faded(0.8f).NoHit();
         ring.ScaleTo(1.2f, 0.5f).Ease(Ease.InOutSine).Yoyo(-1);
-        ring.Image("arrow").At(0, 390).Turned(180).Scaled(0.7f).NoHit();
+        ring.Image("arrow").At(0, 470).Turned(180).Scaled(0.7f).NoHit();
         BuildSmall(fish.Child("body2").Scaled(0.3f));
         // It takes over from the small form at about the size that one has reached.
         BuildBig(fish.Child("body3").Scaled(1.3f).Hide());
-        fish.CelebratesOnWin();
+        // Round the big body itself: the fish keeps turning on its own after the win, and the cheer need not wait for that.
+        fish["body3/body"].CelebratesOnWin(kind: Celebration.Shine);
         // Tap, tap, tap: the glove shows it from the start, and the bar shows the air that the taps pump in.
         page.FirstMoveHint(fish["body2/body"], again: 2);
         page.ProgressBar("airBar", head: "puffIcon").Node.With<CriticalHitPufferfishGauge>();
@@ -45,24 +46,27 @@ sealed class CriticalHitPufferfishScene : LevelScene<CriticalHitPufferfishPage>
         }
         body.Image("bodySmall").Named("body");
         body.Image("finSmall").Named("fin").Pivoted(0.2f, 0.8f).At(6, -40).NoHit();
-        Eyes(body, (26, 44), (84, 34), "eyeSmall", "eyeSmallShut", "pupilSmall");
-        var mouth = body.Child("mouth").At(100, -22);
+        Eyes(body, (10, 40), (68, 36), "eyeSmall", "eyeSmallShut", "pupilSmall");
+        var mouth = body.Child("mouth").At(80, -30);
         mouth.Image("mouthPout").NoHit();
         mouth.Image("mouthPuff").NoHit().Hide();
     }
 
     /// <summary>The big form's pictures are drawn at this size in it: it settles at a scale of 1, after bursting out to 3.4.</summary>
-    const float BigArt = 2.5f;
+    const float BigArt = 3f;
 
     static void BuildBig(Node body)
     {
-        body.Image("tailBig").Named("tail").Pivoted(1, 0.5f).At(new Vector2(-140, 0) * BigArt).Scaled(BigArt).NoHit();
+        body.Image("tailBig").Named("tail").Pivoted(1, 0.5f).At(new Vector2(-124, 0) * BigArt).Scaled(BigArt).NoHit();
         body.Image("bodyBig").Named("body").Scaled(BigArt).NoHit();
         // A side fin that sweeps back towards the tail, below and behind the eyes.
-        body.Image("finBig").Named("fin").Pivoted(0.8f, 0.8f).At(new Vector2(-40, -20) * BigArt).Scaled(BigArt * 0.8f).NoHit();
-        var eyes = Eyes(body, (30, 60), (110, 50), "eyeBig", "eyeBigShut", "pupilBig");
+        body.Image("finBig").Named("fin").Pivoted(0.8f, 0.8f).At(new Vector2(-100, -16) * BigArt).Scaled(BigArt * 0.8f).NoHit();
+        var eyes = Eyes(body, (-20, 50), (70, 46), "eyeBig", "eyeBigShut", "pupilBig");
         eyes.Scaled(BigArt);
-        var mouth = body.Child("mouth").At(new Vector2(120, -50) * BigArt).Scaled(BigArt);
+        // Its cheeks push up under the eyes: a happy squint that the wandering pupils slip behind.
+        foreach (var eye in new[] { eyes["leftEye"], eyes["rightEye"] })
+            eyes.Image("eyeBigLid").At(eye.Anchored).NoHit();
+        var mouth = body.Child("mouth").At(new Vector2(76, -44) * BigArt).Scaled(BigArt);
         mouth.Image("mouthBig").NoHit();
         mouth.Image("mouthPuff").NoHit().Hide();
     }
