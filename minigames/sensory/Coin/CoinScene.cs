@@ -26,6 +26,7 @@ sealed class CoinScene : LevelScene<CoinPage>
         face.Image("pigFaceJoy").Named("joy").NoHit().Hide();
         face.SmilesOnWin("joy");
         page.Image("tableFront").At(0, -1110).NoHit().Depth(BoxFront);
+        // The lid and table are thick below their tops, so that a fast coin never passes through.
         page.Child("Under").At(0, LidY).Sized(1100, 40).Body(BodyType.Static).BoxCollider(1100, 200, (0, -100));
         // The table the pig stands on, and the screen's sides: a thrown coin always comes back down within reach.
         page.Child("tableTop").At(0, -960).Sized(1440, 40).Body(BodyType.Static).BoxCollider(1440, 200, (0, -100));
