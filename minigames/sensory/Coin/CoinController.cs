@@ -206,7 +206,7 @@ sealed class CoinController : Controller<CoinPage>
         Node.Destroy(3);
         page.AddCoin();
         Services.Sounds.PlayEFF("yinbicharu", 1, 1);
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.3f);
     }
 
     protected override void OnCollisionEnter(Collision hit)
@@ -214,7 +214,7 @@ sealed class CoinController : Controller<CoinPage>
         if (rb.Velocity.Length > KnockSpeed)
         {
             Services.Sounds.PlayEFF($"yingbipengzhuang{Rand.Int(1, 4)}", 1, 1);
-            Vibrate();
+            Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
         }
     }
 }

@@ -26,9 +26,10 @@ sealed class CoinScene : LevelScene<CoinPage>
         face.Image("pigFaceJoy").Named("joy").NoHit().Hide();
         face.SmilesOnWin("joy");
         page.Image("tableFront").At(0, -1110).NoHit().Depth(BoxFront);
-        page.Child("Under").At(0, LidY).Sized(1100, 40).Body(BodyType.Static).BoxCollider(1100, 40, (0, -20));
+        // The lid and table are thick below their tops, so that a fast coin never passes through.
+        page.Child("Under").At(0, LidY).Sized(1100, 40).Body(BodyType.Static).BoxCollider(1100, 200, (0, -100));
         // The table the pig stands on, and the screen's sides: a thrown coin always comes back down within reach.
-        page.Child("tableTop").At(0, -960).Sized(1440, 40).Body(BodyType.Static).BoxCollider(1440, 40, (0, -20));
+        page.Child("tableTop").At(0, -960).Sized(1440, 40).Body(BodyType.Static).BoxCollider(1440, 200, (0, -100));
         page.Child("walls").Sized(1440, 4000).At(0, 700).Body(BodyType.Static).Walls(200, openTop: true);
         page.Image("CoinShadow").At(0, LidY - 90).NoHit();
         // Up high to stand the coin on its edge, then down into the slot: shown until the first coin goes in.
@@ -37,8 +38,8 @@ sealed class CoinScene : LevelScene<CoinPage>
         var arrow = hint.Image("arrow").Turned(180).Scaled(0.6f).NoHit();
         arrow.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.Child("liftHere").At(0, LidY + 600);
-        // The bike on the wall is what the coins are for: it gets its tick when the pig is full.
-        page.Cheer("posterDone", (585, 610)).Scaled(0.8f);
+        // The drawing on the board is what the coins are for: when the pig is full, the bike itself is there.
+        page.Cheer("bike", (-150, 330), delay: 0.3f).Scaled(0.8f);
         BuildCoin(page);
         BuildProgress(page.Child("Progress").At(0, 820));
     }
@@ -47,7 +48,8 @@ sealed class CoinScene : LevelScene<CoinPage>
     {
         var coin = page.Image("coin").Named("Coin").Depth(20);
         coin.HitArea("grip", 300, 300);
-        coin.Body(gravity: 3, mass: 1, angularDrag: 2).CapsuleCollider(300, 110).Surface(friction: 0.6f, bounce: 0.15f);
+        // Heavy enough to land on the pig a moment after it drops in.
+        coin.Body(gravity: 9, mass: 1, angularDrag: 2).CapsuleCollider(300, 110).Surface(friction: 0.6f, bounce: 0.15f);
         coin.Add<CoinController>();
         coin.Hide();
     }
@@ -56,7 +58,7 @@ sealed class CoinScene : LevelScene<CoinPage>
     {
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        bar.Image("coinIcon").Named("Image").At(-430, 0).NoHit();
-        bar.Image("tick").Named("True").At(430, 0).Scaled(0).NoHit();
+        bar.Image("coinIcon").Named("Image").At(-300, 0).NoHit();
+        bar.Image("tick").Named("True").At(300, 0).Scaled(0).NoHit();
     }
 }

@@ -12,7 +12,8 @@ sealed class CoinWalkthrough : Walkthrough<CoinPage>
             Until(() => coin.rb.Velocity.Length < 0.5f && coin.rt.Anchored.y < page.underY + 200);
             Press(coin);
             MoveTo(((Spot)page.Node["liftHere"]).Offset((0, 0)), speed: 1600);
-            Wait(0.3f);
+            // The first time, hold it up there a moment to watch it turn on its edge.
+            Wait(i == 0 ? 1.2f : 0.3f);
             MoveTo(((Spot)page.Node["Under"]).Offset((0, 60)), speed: 1200);
             Release();
             Until(() => page.count > before);
