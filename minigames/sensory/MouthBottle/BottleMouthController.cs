@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.MouthBottle;
 
 /// <summary>
 /// The bottle on the boy's lips, to be pulled. It leans towards the finger within its limits and stretches, the lips and
-/// cheek follow it, the eye screws shut and cries while the pull is strong, and glass squeaks sound as the finger moves.
+/// cheek follow it, the eye screws shut and cries while the pull is strong, and the plastic squeaks as the finger moves.
 /// Letting go springs it all back. When the lips are pulled far enough out, the bottle pops off.
 /// Every finger drives it, and after the pop nothing does.
 /// </summary>
@@ -198,7 +198,7 @@ sealed class BottleMouthController : Controller<MouthBottlePage>
         ReturnAnim();
     }
 
-    /// <summary>A glass squeak with a buzz, at most one every 0.3 s.</summary>
+    /// <summary>A squeak with a buzz, at most one every 0.3 s.</summary>
     public void PlaySFX()
     {
         if (!canPlaySFX)

@@ -75,17 +75,17 @@ sealed class MouthBottlePage : UILevel
         pupilR.AnchorTo(d * r, seconds).Delay(delay);
     }
 
-    /// <summary>The bottle that flew off comes back down beside him and lands on the table with a clink.</summary>
+    /// <summary>The bottle that flew off comes back down beside him, turning base down, and lands standing on the table.</summary>
     void DropBottleOnTable()
     {
         var rest = landedBottle.Anchored;
         landedBottle.Anchored = rest + new Vector2(-120, 1500);
-        landedBottle.LocalAngle = 200;
+        landedBottle.LocalAngle = 20;
         landedBottle.Show();
         landedBottle.AnchorTo(rest, 0.45f).Ease(Ease.InQuad).Delay(0.25f);
-        landedBottle.LocalTurnTo(75, 0.45f).Delay(0.25f).OnComplete(() =>
+        landedBottle.LocalTurnTo(180, 0.45f).Delay(0.25f).OnComplete(() =>
         {
-            _PlaySFX("bolipengzhuang");
+            _PlaySFX("suliaoping");
             Vibrate(10);
             landedBottle.Squash(1.12f, 0.08f, 0.15f);
             // Free at last: the puzzled look gives way to a relieved grin, a pink ring round his lips.

@@ -24,9 +24,10 @@ sealed class MouthBottleScene : LevelScene<MouthBottlePage>
         people.Child("questiontargetPos").At(-190, 430);
         people.Child("limitAreaDown").At(0, 0);
 
-        page.Image("bottle").Named("landedBottle").At(-340, -880).Scaled(0.85f).NoHit().Hide();
-        // A tear hangs below its pivot, so that it squirts out of the corner of the eye rather than covering it.
-        page.Image("tear").Named("tear").Pivoted(0.5f, 1.5f).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
+        // The bottle comes down standing on the table at his left, clear of his hands and of the milk.
+        page.Image("bottle").Named("landedBottle").At(-540, -925).Scaled(0.85f).NoHit().Hide();
+        // A tear hangs from its tip, so that it wells out of the shut eye rather than appearing beside it.
+        page.Image("tear").Named("tear").Pivoted(0.5f, 1).NoHit().Body(BodyType.Dynamic, gravity: 5).Hide();
     }
 
     static void BuildPeople1(Node page, Node people1)
