@@ -28,6 +28,8 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         // The little pilot chute works out of her pack behind her shoulder as the cord comes out.
         var peek = model.Image("peek").At(140, 120).Pivoted(0.5f, 0).NoHit();
         model.Image("diverFall").Named("look").NoHit();
+        var scared = model.Image("eyesScared").At(0, 160).NoHit();
+        var glad = model.Image("eyesGlad").At(0, 160).NoHit().Hide();
         model.Image("hair").At(0, 252).Pivoted(0.5f, 0.1f).NoHit();
         model.Image("mouth").At(0, 110).Scaled(0.8f).NoHit();
         var hip = model.Child("point").At(HipAt);
@@ -49,7 +51,7 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         var ring = handle.Image("ring").Named("grabRing").Sized(300, 300).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
-        peek.Add(new PeeksAsTheCordComesOut { handle = handle, hip = hip, rest = Vector2.Distance(HandleAt, ModelAt + HipAt) });
+        peek.Add(new PeeksAsTheCordComesOut { handle = handle, hip = hip, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + HipAt) });
 
         var arrow = page.Image("arrow").Named("pullHint").At(HandleAt + (190, -250)).Turned(145).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + new Vector2(25, -35), 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
@@ -73,14 +75,14 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
 /// <summary>
 /// The pilot chute behind her shoulder: tucked in the pack while the cord rests, it works out further the longer the cord is
-/// pulled, so that every bit of the pull shows before the canopy bursts out.
+/// pulled, so that every bit of the pull shows before the canopy bursts out. Once it is well out her scared eyes brighten.
 /// </summary>
 sealed class PeeksAsTheCordComesOut : Component
 {
     /// <summary>Cord length, in the page's units, at which the canopy opens.</summary>
     const float Open = 350;
 
-    public Node handle = null!, hip = null!;
+    public Node handle = null!, hip = null!, scared = null!, glad = null!;
     public float rest;
 
     float shown;
@@ -92,5 +94,8 @@ sealed class PeeksAsTheCordComesOut : Component
         float want = Math.Clamp((length - rest) / (Open - rest), 0, 1);
         shown += (want - shown) * MathF.Min(1, Time.Delta * 12);
         Node.Scale = new Vector3(0.45f + 0.85f * shown, 0.2f + 1.1f * shown, 1);
+        bool hopeful = shown > 0.55f;
+        scared.Active = !hopeful;
+        glad.Active = hopeful;
     }
 }
