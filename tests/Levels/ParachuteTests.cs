@@ -26,12 +26,14 @@ public class ParachuteTests
         game.Step();
         Assert.Equal(0, handle._pointerId);
 
-        foreach (var point in Layout.Row(10, at, at + new Vector2(150, -150)))
+        // Well short of the length that opens it: the handle comes out a little, and stays shut.
+        foreach (var point in Layout.Row(10, at, at + new Vector2(60, -60)))
         {
             game.Input.Move(0, point);
             game.Step();
         }
         Assert.False(handle.IsOpen);
+        Assert.True(Vector3.Distance(home, handle.Node.LocalPosition) > 12);
         game.Input.Release(0);
         game.Run(0.5f);
         Assert.Equal(-1000, handle._pointerId);

@@ -6,11 +6,16 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
     /// <summary>The diver's middle, the cord's end at her hip and the handle's resting place, from the middle of "people".</summary>
     const float PivotBelow = 1000;
 
-    static readonly Vector2 ModelAt = (0, 120), HipAt = (90, -120), HandleAt = (300, -100);
+    static readonly Vector2 ModelAt = (0, 120), HipAt = (90, -120), HandleAt = (360, -130);
+
+    /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she is drawn hanging under it, so that
+    /// once the jolt has settled she is her falling size again.</summary>
+    const float ChuteAt = 160, HangScale = 1.25f;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
+        Page.CelebratesWith(Celebration.Shine);
         BuildClouds(page.Child("cloudCollection").Sized(1700, 3400).NoHit().ReachesInFromEdge());
 
         // The diver and her chute turn and grow about a point well below the screen, so that the jolt up and the drift back down
@@ -20,30 +25,37 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         model.Line(Color.Hex("ffc93c"), 20).Inked(6).With<ACELineRenderer>();
         // Her reach: the handle goes no farther than this from her, wherever the finger goes.
         model.BoxCollider(1400, 2200, at: (0, -500));
+        // The little pilot chute works out of her pack behind her shoulder as the cord comes out.
+        var peek = model.Image("peek").At(140, 120).Pivoted(0.5f, 0).NoHit();
         model.Image("diverFall").Named("look").NoHit();
-        model.Image("hair").At(0, 215).Pivoted(0.5f, 0.1f).NoHit();
+        var scared = model.Image("eyesScared").At(0, 160).NoHit();
+        var glad = model.Image("eyesGlad").At(0, 160).NoHit().Hide();
+        model.Image("hair").At(0, 252).Pivoted(0.5f, 0.1f).NoHit();
         model.Image("mouth").At(0, 110).Scaled(0.8f).NoHit();
         var hip = model.Child("point").At(HipAt);
 
-        people.Image("diverHang").Named("peopleModel2").At(0, -154).NoHit().Hide();
+        // Hanging under the canopy: the same girl, hands up on its lines.
+        people.Image("diverHang").Named("peopleModel2").At(0, ChuteAt - (520 - 84) * HangScale).Scaled(HangScale).NoHit().Hide();
 
-        // Packed until the cord is pulled: it grows up out of her pack and fills with air.
-        var chute = people.Child("parachute").Sized(1000, 800).Pivoted(0.5f, 0).At(0, 200).Scaled(1, 0);
-        chute.Image("chuteStream").Named("closed").Sized(1000, 800).NoHit();
-        chute.Image("canopy").Named("open").Sized(1000, 800).NoHit().Hide();
+        // Packed until the cord is pulled: it streams up out of her pack and fills with air.
+        var chute = people.Child("parachute").Sized(1100, 880).Pivoted(0.5f, 0).At(0, ChuteAt).Scaled(1, 0);
+        chute.Image("chuteStream").Named("closed").Sized(1100, 880).NoHit();
+        chute.Image("canopy").Named("open").Sized(1100, 880).NoHit().Hide();
 
         float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + HipAt));
         hip.Turned(hang);
         var handle = people.Image("handle").Named("handle").At(HandleAt).Turned(hang).With<ParachuteHandleController>();
-        // The cord arrives at the handle from her side.
-        handle.Child("point").At(0, -80).Turned(180);
+        // The cord arrives at the handle's ring, on the side towards her.
+        handle.Child("point").At(0, -84).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
         var ring = handle.Image("ring").Named("grabRing").Sized(300, 300).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
+        peek.Add(new PeeksAsTheCordComesOut { handle = handle, hip = hip, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + HipAt) });
+
         var arrow = page.Image("arrow").Named("pullHint").At(HandleAt + (190, -250)).Turned(145).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + new Vector2(25, -35), 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + (300, -520)));
+        page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + (200, -240)));
     }
 
     /// <summary>Clouds and wind streaks that rush up past her, wrapping round the long strip.</summary>
@@ -58,5 +70,32 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         foreach (var (i, x) in new float[] { -640, -380, 600, 660, -600, 420 }.Index())
             strip.Image("streak").At(x, -1600 + i * 560).Scaled(1, 0.6f + 0.2f * (i % 3));
         strip.Add(new UIChildLoopTool { IsVertical = true });
+    }
+}
+
+/// <summary>
+/// The pilot chute behind her shoulder: tucked in the pack while the cord rests, it works out further the longer the cord is
+/// pulled, so that every bit of the pull shows before the canopy bursts out. Once it is well out her scared eyes brighten.
+/// </summary>
+sealed class PeeksAsTheCordComesOut : Component
+{
+    /// <summary>Cord length, in the page's units, at which the canopy opens.</summary>
+    const float Open = 350;
+
+    public Node handle = null!, hip = null!, scared = null!, glad = null!;
+    public float rest;
+
+    float shown;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<ParachutePage>()!;
+        float length = page.GetLocalLength(Vector2.Distance(handle.Position.XY, hip.Position.XY));
+        float want = Math.Clamp((length - rest) / (Open - rest), 0, 1);
+        shown += (want - shown) * MathF.Min(1, Time.Delta * 12);
+        Node.Scale = new Vector3(0.45f + 0.85f * shown, 0.2f + 1.1f * shown, 1);
+        bool hopeful = shown > 0.55f;
+        scared.Active = !hopeful;
+        glad.Active = hopeful;
     }
 }
