@@ -41,8 +41,11 @@ sealed class TickleScene : LevelScene<TicklePage>
     /// <summary>The claws' tips, as a share of the picture's height from its foot.</summary>
     const float ClawTips = 20 / 640f;
 
-    /// <summary>Where the scratcher hovers at the start, a short way out from the first bite, and where it waits again at the end.</summary>
+    /// <summary>Where the scratcher hovers at the start, a short way out from the first bite.</summary>
     static readonly Vector2 ParkedAt = (400, -310);
+
+    /// <summary>Where it lands at the end: its claws on the little dock on the remote's top edge, beside the button.</summary>
+    static readonly Vector2 DockedAt = (290, -852);
 
     protected override void Build(Node page)
     {
@@ -56,7 +59,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         Page.peopleLeftSprite = Art["girlLeft"];
         Page.peopleRightSprite = Art["girlRight"];
 
-        // Where a bite has been scratched away the skin is calm again: a soft shine stays on the spot.
+        // Where a bite has just been scratched away, the flattened bump fades on the spot.
         var marks = new Node[Spots.Length];
         for (int i = 0; i < Spots.Length; i++)
             marks[i] = page.Image("soothed").Named($"soothed{i + 1}").At(Spots[i]).NoHit().Hide();
@@ -77,7 +80,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, ClawTips).At(ParkedAt).Scaled(HandScale).NoHit();
         hand.Body(BodyType.Kinematic).CircleCollider(50, at: FingertipsAt).AsTrigger();
         hand.Add<TickleHandController>();
-        hand.PutsAwayOnWin();
+        hand.PutsAwayOnWin(seconds: 0.6f, rest: DockedAt);
         hand.With<LeansToHer>();
 
         page.Image("remote").At(RemoteAt).NoHit();
@@ -111,27 +114,46 @@ sealed class LeansToHer : Controller<TicklePage>
     }
 }
 
-/// <summary>Shows the calm mark on each spot while its bite is scratched away, following the spot as she leans.</summary>
+/// <summary>
+/// Where a bite has just been scratched away, the raked-flat bump shows for a moment on the spot and fades, following her as
+/// she leans; so a spot never looks done for good, and a bite that comes up there later is a new one.
+/// </summary>
 sealed class SoothedSpots : Controller<TicklePage>
 {
+    /// <summary>How long the mark stays whole, then how long it takes to fade.</summary>
+    const float Stays = 0.35f, Fades = 0.55f;
+
     public Node[] marks = [];
+    bool[] wasClear = [];
+    float[] since = [];
 
     protected override void OnFrame()
     {
+        if (wasClear.Length != marks.Length)
+            (wasClear, since) = (new bool[marks.Length], new float[marks.Length]);
         for (int i = 0; i < marks.Length; i++)
         {
             var mark = marks[i];
             var rash = page.redRashes[i];
-            bool calm = rash.Get<RedRashController>().hasBeenClear && !page.IsWin;
+            bool clear = rash.Get<RedRashController>().hasBeenClear;
             mark.Anchored = rash.Anchored;
-            if (calm == mark.Active)
-                continue;
-            mark.Active = calm;
-            if (calm)
+            if (clear && !wasClear[i])
             {
-                mark.Scale = Vector3.One * 0.3f;
-                mark.ScaleTo(1, 0.25f);
+                since[i] = 0;
+                mark.KillTweens();
+                mark.Active = true;
+                mark.Alpha = 1;
+                mark.Scale = Vector3.One * 0.6f;
+                mark.ScaleTo(1, 0.15f);
             }
+            wasClear[i] = clear;
+            if (!mark.Active)
+                continue;
+            since[i] += Time.Delta;
+            if (!clear || page.IsWin || since[i] >= Stays + Fades)
+                mark.Active = false;
+            else
+                mark.Alpha = Maths.Clamp01(1 - (since[i] - Stays) / Fades);
         }
     }
 }
