@@ -38,7 +38,8 @@ sealed class CleanEarwaxSwabController : DragController<CleanEarwaxPage>
     protected override void OnGrab(PointerEvent e)
     {
         // The swab turns in the hand about the finger, so that the stick lies under it and the cotton points into the ear.
-        float scale = 1.1f * _ConvertUILocalToWorldLength(1) * page.Node.WorldScale.x;
+        // One unit of the page is already a world length: the page carries the canvas's scale.
+        float scale = 1.1f * page.Node.WorldScale.x;
         GrabOffset = -(grip.Rotated(heldAngle) * scale);
         Node.KillTweens();
         Node.ScaleTo(1.1f, 0.1f);

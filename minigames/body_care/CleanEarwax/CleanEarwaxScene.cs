@@ -13,13 +13,19 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     const float GrandpaScale = 0.92f;
 
     /// <summary>In grandpa's frame: his head, his ear on it, his cardigan, and the puzzled bubble above his nose.</summary>
-    static readonly Vector2 HeadAt = (30, 330), EarAt = (100, 330), CardiganAt = (0, -560), HuhAt = (-540, 790);
+    static readonly Vector2 HeadAt = (-10, 330), EarAt = (100, 330), CardiganAt = (0, -560), HuhAt = (-540, 790);
 
     /// <summary>The swab lies flat in its tray on the table, its cotton end to the left.</summary>
     static readonly Vector2 SwabAt = (-100, -975);
 
-    /// <summary>The tray, the pot of spare buds at its right end, and the tissue spread out under his ear.</summary>
-    static readonly Vector2 TrayAt = (10, -985), PotAt = (400, -837), TissueAt = (60, -772);
+    /// <summary>The tray, and the tissue spread out under his ear.</summary>
+    static readonly Vector2 TrayAt = (10, -985), TissueAt = (60, -772);
+
+    /// <summary>Where the used bud is laid once he can hear: across the back of the folded tissue, behind the wax it wraps.</summary>
+    static readonly Vector2 UsedBudAt = (40, -728);
+
+    /// <summary>The far end of the stick, where the fingers hold it, so that the hand stays clear of the ear.</summary>
+    static readonly Vector2 HoldAt = (0, -270);
 
     /// <summary>Where the crumbs that fall from the ear come to rest: along the middle of the tissue, across the table.</summary>
     const float CrumbsLandAt = -805;
@@ -44,7 +50,7 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
         // His eyes and smile, which the cheer keeps clear of.
-        head.Child("face").NoHit().At(-400, 0).IsAFace(330);
+        head.Child("face").NoHit().At(-360, 0).IsAFace(330);
         grandpa.Image("cardigan").NoHit().At(CardiganAt);
 
         // The ear is the thing we work on: big on the side of his head, in a holder, at a size that still belongs to his head.
@@ -78,13 +84,12 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         var flap = page.Image("tissueFlap").NoHit().At(TissueAt).Hide();
         tissue.Add(new TissueKeepsCrumbs { pools = Page.crumbs, specks = kept, flap = flap, page = Page });
 
-        // The swab lies in its own tray in plain view on the table, beside a pot of spare buds.
+        // The swab lies in its own tray in plain view on the table.
         page.Image("tray").NoHit().At(TrayAt);
-        page.Image("budPot").NoHit().At(PotAt);
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
-        swab.HitArea("grip", 200, 460).At(0, -20);
+        swab.HitArea("grip", 200, 300).At(HoldAt + new Vector2(0, 40));
         swab.Add(new CleanEarwaxSwabController
         {
             rawImage = wax,
@@ -95,8 +100,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             restY = SwabAt.y,
             restAngle = SwabRestAngle,
             restHalfWidth = 420,
+            grip = HoldAt,
         });
-        swab.PutsAwayOnWin();
+        swab.PutsAwayOnWin(rest: UsedBudAt);
         // With his ear stopped up he can't make out a word: a puzzled "what?" hangs by his face until it is clean.
         var huhAt = OnPage(HuhAt);
         page.Image("huh").NoHit().At(huhAt).Turned(-6).Add(new GoneWhenClean { page = Page });
