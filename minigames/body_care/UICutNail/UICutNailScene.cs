@@ -5,12 +5,20 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
     /// Her right hand held out to us across the table, fingers towards us, laid on the towel: her cardigan sleeve runs down from
-    /// her shoulder to the cuff at her wrist, and the arm leans in towards the middle. Her left arm hangs behind the table.
+    /// her shoulder to the cuff at her wrist, and the arm leans in towards the middle. Her left forearm rests across the table's
+    /// far edge, from her elbow on our right, her fingers tucked under her other sleeve.
     /// </summary>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
-    static readonly Vector2 HandAt = (-140, -300), ClientAt = (0, 500), FaceAt = (0, 700);
+    static readonly Vector2 HandAt = (-140, -300), ClientAt = (0, 500), FaceAt = (0, 660);
+
+    /// <summary>Her other forearm, laid along the back of the table, and its scale: a little further off than the hand held out.</summary>
+    static readonly Vector2 RestingArmAt = (310, 150);
+    const float RestingArmScale = 0.5f;
+
+    /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
+    static readonly Vector2 TrayAt = (210, -930);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
@@ -24,7 +32,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        page.Image("clippingTray").At(TrayAt).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(110, -520)).NoHit();
+        // She sits behind the table, her other forearm laid along it, its fingers under the arm she holds out.
+        page.Image("client").At(ClientAt).NoHit();
+        page.Hand("armFlat", Skin.Light, Hue.Violet).At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
         hand.Child("nail");
@@ -40,6 +52,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var tip = hand.Image($"tip{i}").Named($"nail{i}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(turn).NoHit();
             tip.BoxCollider(160 / TipScale, 200 / TipScale).AsTrigger();
+            hand.Image("bed").Named($"bed{i}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{i}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
         }
@@ -47,16 +60,16 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
         page.With<UICutNailRing>();
 
-        // Her sleeve, drawn with her, lies over the wrist; her face shows how she takes each snip.
-        page.Image("client").At(ClientAt).NoHit();
-        var faces = page.Child("faces").At(FaceAt).NoHit();
+        // Her sleeves lie over both wrists; her face shows how she takes each snip.
+        page.Image("sleeves").At(ClientAt).NoHit().ReachesInFromEdge();
+        var faces = page.Child("faces").At(FaceAt).Scaled(1.15f).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        // The cheer goes round her happy face, so that the trimmed nails below stay in view.
-        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
+        // Hearts rise round her happy face, clear of her arms and of the trimmed nails below.
+        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
 
         var clippers = page.Image("clippers").Named("nailclippers").At(440, -150);
         clippers.Child("jaws").At(-170, 0).CircleCollider(55).AsTrigger();
