@@ -7,7 +7,7 @@ namespace Plinkaroo.Levels.TweezeHair;
 sealed class TweezeHairPage : UILevel
 {
     /// <summary>How near the tweezers' tips must come to a hair's tip to take it, in canvas units.</summary>
-    public const float GripReach = 80;
+    public const float GripReach = 50;
 
     /// <summary>Canvas units that a pull tugs the face at most.</summary>
     const float TugDistance = 40;

@@ -72,8 +72,6 @@ sealed class TweezeHairScene : LevelScene<TweezeHairPage>
         human.Image("headShine").At(-170, 760).NoHit().Cheers(0.1f);
         foreach (var x in new[] { -190f, 190f })
             human.Image("eyeJoy").At(x, 400).NoHit().Cheers(0.05f);
-        // And his arm comes up from his lap, lifting the hem of the cape, with a thumbs up.
-        human.Image("thumbsUp").At(310, -560).NoHit().Cheers(0.15f);
         page.StarRoot((-500, 640), (480, 590), (-540, 20), (540, -40));
 
         // A dish on the counter to his right, where the tweezers rest between hairs, their grips towards the middle.
