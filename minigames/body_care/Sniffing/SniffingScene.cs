@@ -4,7 +4,10 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    const float NostrilY = 128, NostrilX = 62;
+    public const float NostrilY = 128, NostrilX = 70;
+
+    /// <summary>Height of the arrow on the nose, above the ring round the nostril.</summary>
+    public const float CueY = 250;
 
     /// <summary>
     /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
@@ -26,6 +29,9 @@ sealed class SniffingScene : LevelScene<sniffingPage>
     {
         page.Backdrop();
         // Behind the bed the window waits to turn sunny once he is well.
+        // Snow falls past the window, and thins as the drips go up.
+        foreach (var layer in (string[])["snow1", "snow2", "snow3"])
+            page.Image(layer).Named(layer).At(-470, 740).Scaled(0.85f).NoHit();
         page.Image("windowSun").Named("sunnyWindow").At(-470, 740).Scaled(0.85f).NoHit().Faded(0);
         // The boy is drawn a little over the page's scale and low, so that his face fills the middle of the screen.
         var boy = page.Child("boy").At(0, -170).Scaled(1.15f);
@@ -70,20 +76,21 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         var puff = boy.Image("sniffPuff").Named("sniffWord").At(-410, 250).NoHit().Hide();
         puff.Label("sniff!", 74, Hue.Blue).At(0, 6);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(-90, 190).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
-        // Beside the left strand, an arrow up into the nose: tapping sniffs it up.
-        var cueHolder = boy.Child("sniffCueAt").At(-230, -40).NoHit();
-        var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.7f).NoHit();
-        cue.AnchorYTo(70, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
+        boy.Image("tapRing").Named("tapRing").At(-(NostrilX + 6), NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        // On the nose above the nostril, an arrow up into it: tapping sniffs the drip up.
+        var cueHolder = boy.Child("sniffCueAt").At(-NostrilX, CueY).NoHit();
+        var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.45f).NoHit();
+        cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
         page.With<SniffingClearsUp>();
         page.With<GladOfEachStrand>();
         page.With<SniffAir>();
+        page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip taps high on the left of the nose, by its bridge, where the hand leaves the strand under it in view.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(-20, 300));
-        // On his lap, what a day in bed with a cold needs: hot tea, his medicine and a picture book.
+        // The tip taps the left nostril from its right, low by the middle of the nose, so that the hand leaves its drip in view.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(-14, 150));
+        // On his lap, a tray of hot tea.
         page.Image("tray").At(0, -1035).NoHit();
     }
 
@@ -129,12 +136,13 @@ sealed class SniffingRing : Controller<sniffingPage>
     {
         var at = !left.isOk ? left.Node : right.unlocked && !right.isOk ? right.Node : null;
         ring.Show(at is not null && !page.IsWin);
-        // The arrow waits beside the strand that is sniffed now, on the side away from the finger's hand.
+        // The arrow sits on the nose above the nostril that is sniffed now.
         cue.Show(at is not null && !page.IsWin);
         if (at is not null)
         {
-            ring.Anchored = at.Anchored + (0, -20);
-            cueAt.Anchored = (at.Anchored.x < 0 ? -230 : 320, -40);
+            float side = at.Anchored.x < 0 ? -1 : 1;
+            ring.Anchored = (side * (SniffingScene.NostrilX + 6), SniffingScene.NostrilY + 4);
+            cueAt.Anchored = (side * SniffingScene.NostrilX, SniffingScene.CueY);
         }
     }
 }
@@ -195,5 +203,29 @@ sealed class SniffAir : Controller<sniffingPage>
         foreach (var puff in air)
             puff.Show(shownFor > 0);
         word.Show(shownFor > 0);
+    }
+}
+
+/// <summary>The snow outside thins as the drips go up, a layer for each quarter of the way, and has stopped by the time he is well.</summary>
+sealed class SnowThins : Controller<sniffingPage>
+{
+    Node[] layers = [];
+    Node leftTop = null!;
+    Node rightTop = null!;
+
+    protected override void OnStart()
+    {
+        layers = [page.Named("snow1"), page.Named("snow2"), page.Named("snow3")];
+        leftTop = page.Named("GQ_xibiti_biti01")["bone_1"];
+        rightTop = page.Named("GQ_xibiti_biti02")["bone_1"];
+    }
+
+    static float Up(Node top) => Math.Clamp(top.LocalPosition.y / SniffingNostril.UpHeight, 0, 1);
+
+    protected override void OnFrame()
+    {
+        float gone = page.IsWin ? 1 : (Up(leftTop) + Up(rightTop)) / 2;
+        for (int i = 0; i < layers.Length; i++)
+            layers[i].Show(gone < (i + 1) / 4f);
     }
 }
