@@ -21,10 +21,10 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
     {
         page.With<UIItemPointerLocker>().Backdrop();
         page.Image("counter").At(0, -1050).NoHit();
-        // The brush lies on the counter, bristles up under the nozzle, a dab of paste drawn on them showing where it goes.
-        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 196, -872).NoHit();
-        brush.Image("pasteGhost").At(-196, 92).Scaled(0.9f).NoHit();
-        brush.Child("pastePoint").At(-196, 83);
+        // The brush lies on the counter, bristles up under the nozzle; a dashed outline on them marks where the paste goes.
+        var brush = page.Image("toothbrush").Named("toothbrush").At(TubeAt.x + 245, -872).NoHit();
+        brush.Image("pasteGhost").At(-245, 79).Scaled(TubeScale).NoHit().With(new GhostGoesWithThePaste { page = Page });
+        brush.Child("pastePoint").At(-245, 79);
 
         var tube = page.Image("tube").Named("toothpaste").At(TubeAt).Scaled(TubeScale).Filled(Fill.FromBottom, 1).NoHit();
         var faces = tube.Child("faces").At(-90, -650).Scaled(0.9f);
@@ -54,15 +54,15 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         spline.Sprite = Art["pasteFill"];
         Page._pointsGroup = [.. Shapes.Select(Group)];
 
-        // Chevrons on the tube say which way to roll it; they go at the first touch.
-        var arrows = page.Child("arrows").At(TubeAt.x, TubeAt.y + 400);
+        // Chevrons down the tube, below the roll where the finger starts, say which way to roll it; they go at the first touch.
+        var arrows = page.Child("arrows").At(TubeAt.x, TubeAt.y + 220);
         foreach (var (i, y) in ((float[])[0, -140, -280]).Index())
             arrows.Image("chevron").At(0, y).Scaled(0.8f).Faded(1 - 0.25f * i).NoHit();
         arrows.Clip("nod", 0.9f).MoveY("", 0, -40, 0).Autoplay();
 
         tube.CelebratesOnWin(delay: 0.3f);
-        // A happy tooth hops up on the wall beside the brush once the paste is on it.
-        page.Cheer("toothStar", (480, -625), delay: 0.35f);
+        // A happy tooth hops up in the space the rolled-up tube leaves, over the roll and clear of the props.
+        page.Cheer("toothStar", (TubeAt.x, 170), delay: 0.35f);
         page.FirstMoveHint(page["toothpaste/firstTouchRange"], page.Child("rollTo").At(TubeAt.x, TubeAt.y - 160));
     }
 
@@ -75,5 +75,20 @@ sealed class ToothpasteRollScene : LevelScene<ToothpasteRollPage>
         foreach (var (i, point) in shape.Points.Index())
             group.AppendInfo(new toothpasteRollPointInfo(i, point.Position, point.LeftTangent, point.RightTangent));
         return group;
+    }
+}
+
+/// <summary>The dashed mark on the bristles fades out as the paste slides onto them, so no rim is left round it.</summary>
+sealed class GhostGoesWithThePaste : Component
+{
+    /// <summary>Seconds the mark takes to fade, as long as the paste takes to land.</summary>
+    const float FadeSeconds = 0.2f;
+
+    public ToothpasteRollPage page = null!;
+
+    protected override void OnLateFrame()
+    {
+        if (page._lastRatio >= page._endRatio)
+            Node.Alpha = MathF.Max(0, Node.Alpha - Time.Delta / FadeSeconds);
     }
 }
