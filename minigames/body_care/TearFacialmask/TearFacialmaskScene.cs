@@ -26,7 +26,6 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         dish.Image("usedMask").Named("used").NoHit().Hide();
         // The dish's near wall goes over the sheet lying in it.
         dish.Image("dishFront").NoHit();
-        dish.With<UsedMaskOnWin>();
         var calm = body.Child("face01").At(FaceAt).Scaled(K).NoHit();
         calm.Image("faceRelax").Named("relax");
         calm.Image("faceWince").Named("wince").Hide();
@@ -38,7 +37,8 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         arms.Image("armsRest").Named("rest");
         arms.Image("armsJoy").Named("joy").Hide();
         arms.With<HandsToCheeksOnWin>();
-        body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
+        var mask = body.Image("mask").Named("mask").At(FaceAt).Scaled(K).WithMaterial(new PeelDownMaterial { BackColor = Underside });
+        dish.Add<UsedMaskLands>().mask = mask;
         var stars = body.Child("stars").NoHit();
         foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
@@ -46,7 +46,7 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 130)).Turned(180).Scaled(0.6f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false);
-        page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 270)), page.Child("peelTo").At(FaceAt + (0, -500)));
+        page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 310)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }
 
@@ -56,8 +56,27 @@ sealed class HandsToCheeksOnWin : OnWinOnce
     protected override void Act() => Node.ShowOnly("joy");
 }
 
-/// <summary>Once the mask is off and the level won, the used sheet lies crumpled in the dish on her table.</summary>
-sealed class UsedMaskOnWin : OnWinOnce
+/// <summary>
+/// Once the mask is off it slides down past her table: as it goes by the dish, the used sheet is seen lying crumpled in it.
+/// </summary>
+sealed class UsedMaskLands : Component
 {
-    protected override void Act() => Node["used"].Show();
+    /// <summary>World units the sliding mask travels before it reaches the dish.</summary>
+    const float ReachesDish = 4;
+
+    public Node mask = null!;
+
+    float? slideFrom;
+    bool shown;
+
+    protected override void OnLateFrame()
+    {
+        if (shown || Node.InParentsOrNull<TearFacialmaskPage>() is not { isWin: true } page)
+            return;
+        slideFrom ??= mask.Position.y;
+        if (slideFrom - mask.Position.y < ReachesDish && !page.IsWin)
+            return;
+        shown = true;
+        Node["used"].Show();
+    }
 }

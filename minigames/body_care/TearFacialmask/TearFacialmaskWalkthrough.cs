@@ -10,8 +10,8 @@ sealed class TearFacialmaskWalkthrough : Walkthrough<TearFacialmaskPage>
         Repeat(() =>
         {
             float peel = page.mask.DeltaY;
-            float crease = ((peel + 1) / 2 - 0.5f) * 780 - 40;
-            float edge = Math.Clamp(crease, -340, 330) * TearFacialmaskScene.K;
+            float crease = ((peel + 1) / 2 - 0.5f) * 940 - 40;
+            float edge = Math.Clamp(crease, -420, 330) * TearFacialmaskScene.K;
             float to = peel > -0.8f ? Math.Max(peel - 0.7f, -0.85f) : -1.1f;
             float travel = (peel - to) / TearFacialmaskPage.PeelPerTravel * Screen.UnitsPerWorldUnit;
             DragBy(((Spot)mask).Offset((0, edge)), (0, -travel), speed: 1200);
