@@ -25,7 +25,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     const float BinScale = 1.3f;
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
-    static readonly Vector2 PlayerAt = (335, 0);
+    static readonly Vector2 PlayerAt = (300, 0);
 
     /// <summary>Drawn over the thread, so that the thread runs in under the label's edge and out of its seam.</summary>
     const int LabelOrder = 20;
@@ -33,8 +33,15 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>The bin's front, over the label as it falls in.</summary>
     const int BinOrder = 30;
 
-    /// <summary>Pieces of the thread still hidden in the label's seam at the start.</summary>
-    const int Hidden = 13;
+    /// <summary>Pieces of the thread still hidden in the label's seam at the start: the loose end, with its knot, hangs just
+    /// under the label on the jumper's front.</summary>
+    const int Hidden = 17;
+
+    /// <summary>In her jumper again, she steps out in front of the wardrobe.</summary>
+    static readonly Vector2 WinAt = (100, 0);
+
+    /// <summary>The knot at the loose end, from the last piece of the thread: what the finger takes first.</summary>
+    public static readonly Vector2 KnotOffset = (0, -40);
 
     protected override void Build(Node page)
     {
@@ -68,8 +75,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).NoHit().Hide();
 
-        // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is frayed.
-        var section = page.Prefab("section").Line(Color.White, 28, (0, 0), (0, 0)).Styled(line =>
+        // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is knotted
+        // with a tassel, a grip the size of a fingertip.
+        var section = page.Prefab("section").Line(Color.White, 38, (0, 0), (0, 0)).Styled(line =>
             {
                 line.OpenEnds = true;
                 line.Sprite = Art["yarn"];
@@ -81,7 +89,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var bin = page.Child("bin").At(BinAt).Scaled(BinScale);
         bin.Image("binBack").NoHit();
         // A yarn thread; the pull area round it is what takes the finger.
-        var line = new RemoveTheClothLableLineController { _sectionPrefab = section, witdh = 28 };
+        var line = new RemoveTheClothLableLineController { _sectionPrefab = section };
         float length = line._noddleTotalLength / (line._sectionCount - 1);
         var top = ReleaseAt + (0, Hidden * length - 30);
         var thread = page.Child("theLine").At(top).With<UIItemPointerLocker>().With(line);
@@ -114,15 +122,15 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         page.Child("hangerBar").At(ClothAt.x, ClothAt.y + 380).NoHit().IsAFace(380);
 
         var win = page.Child("winPanel").Hide();
-        Girl(win.Child("player").At(PlayerAt), itching: false);
+        Girl(win.Child("player").At(WinAt), itching: false);
         win["player/body"].CelebratesOnWin(0.1f);
         win["player/head"].IsAFace(260);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
         // Once the jumper hangs, a hand takes the loose thread under the label and pulls it down towards the bin, until the
         // first stitch comes out.
-        var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, -90));
-        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(ReleaseAt.x, -560), again: 2,
+        var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, 30 - 3 * length) + KnotOffset);
+        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(ReleaseAt.x, -760), again: 2,
             until: () => Page._theLineController is { } thread && thread.Sections.Count(piece => piece.TheLineRender.Enabled) > line._sectionCount - Hidden);
     }
 
@@ -189,7 +197,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     }
 }
 
-/// <summary>The thread's loose end is frayed: the last piece, once it is out, shows a tuft turned away from the piece above.</summary>
+/// <summary>The thread's loose end is knotted: the last piece, once it is out, shows a knot and tassel hanging away from the piece above.</summary>
 sealed class YarnTwist : Component
 {
     protected override void OnFrame()

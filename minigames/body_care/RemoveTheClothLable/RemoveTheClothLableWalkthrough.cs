@@ -8,8 +8,12 @@ sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePag
         Tap(RemoveTheClothLableScene.TagOnPage);
         Until(() => page.IsUndressed);
         Wait(0.5f);
-        // Take the thread just below the label each time and pull it down, hand over hand, until the stitches are out.
+        // Take the knot at the loose end and draw it down into the bin: once the thread is taut, the first stitches come out.
         var thread = page._theLineController;
+        var knot = thread.Sections[^1];
+        DragBy(((Spot)knot).Offset(RemoveTheClothLableScene.KnotOffset), (0, -1100), speed: 600);
+        Wait(0.2f);
+        // Then take the thread just below the label each time and pull it down, hand over hand, until the stitches are out.
         while (!thread.IsOk)
         {
             var grip = thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
