@@ -4,22 +4,23 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle: rows from the bridge to the tip and out over its wings, each a good fingertip from the
+    /// The pores, from the nose's middle: rows of two and three from the bridge down to the tip, each a good fingertip from the
     /// next, so that two blackheads up side by side never touch.
     /// </summary>
     static readonly Vector2[] Pores =
     [
-        (0, 395),
-        (-75, 265), (75, 265),
-        (-150, 135), (0, 135), (150, 135),
-        (-225, 5), (-75, 5), (75, 5), (225, 5),
-        (-150, -125), (0, -125), (150, -125),
-        (-225, -255), (-75, -255), (75, -255), (225, -255),
-        (-150, -385), (0, -385), (150, -385),
+        (-75, 455), (75, 455),
+        (-150, 325), (0, 325), (150, 325),
+        (-75, 195), (75, 195),
+        (-150, 65), (0, 65), (150, 65),
+        (-75, -65), (75, -65),
+        (-150, -195), (0, -195), (150, -195),
+        (-75, -325), (75, -325),
+        (-150, -455), (0, -455), (150, -455),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
-    static readonly Vector2 NoseAt = (0, 195);
+    static readonly Vector2 NoseAt = (0, 230);
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
@@ -35,7 +36,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.Backdrop();
         page.Image("head").NoHit();
         var face = page.Child("face");
-        var eyes = face.Child("eyes").At(0, 650);
+        var eyes = face.Child("eyes").At(0, 690);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             eyes.Image($"eyes_{mood}").Named(mood).NoHit();
         var nose = page.Child("nose").At(NoseAt);
@@ -53,7 +54,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
             Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         }
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -505);
+        var mouth = face.Child("mouth").At(0, -525);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
