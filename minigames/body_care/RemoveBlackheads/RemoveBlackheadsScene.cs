@@ -107,7 +107,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 
 /// <summary>
 /// Each blackhead out clears a share of the blotches and specks and makes him smile for a moment, so that the nose looks better with every
-/// pull, not only at the end; the plug joins the heap on the tissue as it comes down past it.
+/// pull, not only at the end; the plug takes its place in the rows on the tissue as it comes down past it.
 /// </summary>
 sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
 {
@@ -161,7 +161,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
         }
     }
 
-    /// <summary>Puts a plug on the heap for each flying one that has come down to the tissue, or has been flying long enough.</summary>
+    /// <summary>Lays a plug in the rows for each flying one that has come down to the tissue, or has been flying long enough.</summary>
     void Land()
     {
         for (int i = landed; i < falling.Count; i++)
