@@ -4,24 +4,29 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle: rows that widen from the bridge to the tip, each blackhead about a fingertip from the
-    /// next.
+    /// The pores, from the nose's middle: rows of two and three from the bridge down to the tip, each a good fingertip from the
+    /// next, so that two blackheads up side by side never touch.
     /// </summary>
     static readonly Vector2[] Pores =
     [
-        (-56, 420), (56, 420),
-        (-112, 285), (0, 285), (112, 285),
-        (-168, 150), (-56, 150), (56, 150), (168, 150),
-        (-224, 15), (-112, 15), (0, 15), (112, 15), (224, 15),
-        (-168, -120), (-56, -120), (56, -120), (168, -120),
-        (-56, -255), (56, -255),
+        (-75, 455), (75, 455),
+        (-150, 325), (0, 325), (150, 325),
+        (-75, 195), (75, 195),
+        (-150, 65), (0, 65), (150, 65),
+        (-75, -65), (75, -65),
+        (-150, -195), (0, -195), (150, -195),
+        (-75, -325), (75, -325),
+        (-150, -455), (0, -455), (150, -455),
     ];
+
+    /// <summary>Where the nose's middle lies on the page.</summary>
+    static readonly Vector2 NoseAt = (0, 230);
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
 
-    /// <summary>A plug on the tissue is drawn at the size of the dark dot it was in his nose.</summary>
-    public const float PlugOnTissue = 0.45f;
+    /// <summary>The plugs on the tissue are drawn at the size they lie there.</summary>
+    public const float PlugOnTissue = 1;
 
     /// <summary>The waxy colour of a plug as it stretches out of its pore.</summary>
     static readonly Color Wax = Color.Hex("#f4dc96");
@@ -31,10 +36,10 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.Backdrop();
         page.Image("head").NoHit();
         var face = page.Child("face");
-        var eyes = face.Child("eyes").At(0, 612);
+        var eyes = face.Child("eyes").At(0, 690);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             eyes.Image($"eyes_{mood}").Named(mood).NoHit();
-        var nose = page.Child("nose").At(0, 60);
+        var nose = page.Child("nose").At(NoseAt);
         nose.Image("noseSkin").NoHit();
         nose.Child("model").Image("noseDirt").Named("Image").NoHit();
         // Blotches and specks on top of the grime, which thin out with each blackhead that comes out.
@@ -45,19 +50,21 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         for (int i = 0; i < Pores.Length; i++)
         {
             // A little off the rows, so that the nose looks clogged rather than printed.
-            var jog = new Vector2(i * 37 % 25 - 12, i * 23 % 21 - 10);
+            var jog = new Vector2(i * 37 % 17 - 8, i * 23 % 15 - 7);
             Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         }
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -390);
+        var mouth = face.Child("mouth").At(0, -525);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
         mouth.ShowOnly("calm");
         eyes.SmilesOnWin("joy");
         mouth.SmilesOnWin("joy");
-        // A clean nose shines.
+        // A clean nose shines, and the sparkles keep off the rest of his face: the brow and cheeks, then the jaw and chin.
         nose["noseSkin"].CelebratesOnWin(0.3f, kind: Celebration.Shine);
+        face.Child("keepClear").At(0, 430).IsAFace(reach: 600);
+        face.Child("keepClearLow").At(0, -330).IsAFace(reach: 560);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
         page.Image("dish").At(-370, -1090).Scaled(1.1f).NoHit();
@@ -69,14 +76,14 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
         // A tissue spread on the basin's edge takes each plug that comes out, so the count shows.
         var tissue = page.Child("tissue").At(370, -1090).Depth(400).NoHit();
-        tissue.Image("tissue").Scaled(1.05f).NoHit();
+        tissue.Image("tissue").Scaled(0.95f).NoHit();
         for (int i = 0; i < Pores.Length; i++)
         {
-            // They heap up from the middle of the tissue outwards, each where it happened to land, lying about as they fell.
-            float angle = i * 2.4f, reach = MathF.Sqrt((i + 0.5f) / Pores.Length);
-            var at = new Vector2(190 * reach * MathF.Cos(angle), 10 + 62 * reach * MathF.Sin(angle));
+            // They are laid out in neat rows as they come, seven to a row, each a little turned.
+            int row = i / 7, column = i % 7;
+            var at = new Vector2(-216 + column * 72 + row * 16, 58 - row * 62);
             tissue.Image($"plug{i * 3 % kinds.Length + 1}").Named($"plug{i + 1}").At(at).Scaled(PlugOnTissue)
-                .Turned(i * 67 % 180 + 45 + (i % 2) * 90).NoHit().Hide();
+                .Turned(i * 37 % 30 - 15).NoHit().Hide();
         }
         page.With<GladOfEachPlug>();
     }
@@ -100,7 +107,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 
 /// <summary>
 /// Each blackhead out clears a share of the blotches and specks and makes him smile for a moment, so that the nose looks better with every
-/// pull, not only at the end; the plug joins the heap on the tissue as it comes down past it.
+/// pull, not only at the end; the plug takes its place in the rows on the tissue as it comes down past it.
 /// </summary>
 sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
 {
@@ -154,7 +161,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
         }
     }
 
-    /// <summary>Puts a plug on the heap for each flying one that has come down to the tissue, or has been flying long enough.</summary>
+    /// <summary>Lays a plug in the rows for each flying one that has come down to the tissue, or has been flying long enough.</summary>
     void Land()
     {
         for (int i = landed; i < falling.Count; i++)
