@@ -3,14 +3,14 @@ namespace Plinkaroo.Levels.WearingContactLenses;
 [Template("WearingContactLensesPage")]
 sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
 {
-    /// <summary>Her whole head and shoulders, in the middle of the room.</summary>
-    static readonly Vector2 FacePos = (0, 185);
+    /// <summary>Her whole head and shoulders, a little left of the middle so that the hand has room by her eye.</summary>
+    static readonly Vector2 FacePos = (-85, 230);
 
     /// <summary>The iris of the eye that takes the lens (on our right), from the middle of her face.</summary>
-    static readonly Vector2 Iris = (170, 168);
+    static readonly Vector2 Iris = (155, 152);
 
-    /// <summary>From the lens to the middle of the gloved hand that holds it up on a fingertip; the arm runs off to the lower right.</summary>
-    static readonly Vector2 HandFromLens = (440, -490);
+    /// <summary>From the lens to the middle of the gloved hand that holds it up on a fingertip; the coat sleeve runs off to the lower right.</summary>
+    static readonly Vector2 HandFromLens = (375, -630);
 
     protected override void Build(Node page)
     {
@@ -25,7 +25,7 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         open.Add(new GladOnceFitted { page = Page });
         open.Image("lensIn").At(Iris).NoHit().Faded(0);
         // A glint on the fitted lens, beside her lashes.
-        open.Image("lensSpark").At(Iris + (62, 58)).NoHit().Faded(0);
+        open.Image("lensSpark").At(Iris + (70, 66)).NoHit().Faded(0);
         face.Image("faceCrying").Named("face2").NoHit().Hide();
         face.Child("contactLensesTarget").At(Iris);
         // Hearts ring her head once the lens is in.
@@ -34,8 +34,6 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         face.Image("tear").Named("tear2").At(300, 150).Body(BodyType.Kinematic, mass: 1).Hide();
 
         var lensAt = FacePos + Iris + (400, 0);
-        // Dots from the waiting lens to her eye: where a good tap sends it.
-        page.Image("aimPath").At(lensAt + (-190, 40)).NoHit().Add(new AimWhileWaiting { page = Page });
         var hand = page.Image("gloveHand").Named("figer").At(lensAt + HandFromLens).NoHit().ReachesInFromEdge();
         var lens = page.Image("lens").Named("contactLenses").At(lensAt).Body(BodyType.Kinematic, mass: 1).NoHit();
         hand.Follows(lens, HandFromLens);
@@ -43,36 +41,47 @@ sealed class WearingContactLensesScene : LevelScene<WearingContactLensesPage>
         // The optician's steady-hand gauge on the desk in front of her: the needle runs along the scale, a stop on
         // green (the eye with its lens in, hanging under the zone) puts the lens in, a stop on red (her sore face)
         // pokes. The big eye button under it lights up while the needle is on green.
-        page.Image("meter").At(0, -845).NoHit();
-        page.ReactionBar(y: -680);
-        var bar = page["reactionBar"].Scaled(1.1f);
+        page.Image("meter").At(0, -915).NoHit();
+        page.ReactionBar(y: -745);
+        var bar = page["reactionBar"];
         bar["greenArea"].Image("zoneTab").Sized(240, 150).At(0, -141).NoHit();
         bar["pointer"].Image("needleTail").At(0, -175).NoHit();
         // Her sore face at each red end, under the needle so that its marker stays in sight.
         foreach (float side in new[] { -1f, 1f })
             bar.Image("ouchCue").At(side * 476, -146).Scaled(1.4f).NoHit().SiblingIndex = bar["pointer"].SiblingIndex;
-        var button = page.Image("tapBase").Named("tapButton").At(0, -1090).Scaled(0.9f).NoHit();
+        // A soft glow breathes round the button from the start: it is the thing to press.
+        page.Image("tapGlow").At(0, -1100).Scaled(0.85f).NoHit().Add(new GlowWhileWaiting { page = Page });
+        var button = page.Image("tapBase").Named("tapButton").At(0, -1100).Scaled(0.85f).NoHit();
         button.Image("tapDim").Named("dim").NoHit();
         button.Image("tapLit").Named("lit").NoHit().Hide();
         button.Add(new LitOnGreen { page = Page });
         // The gauge's lamp comes on green once the lens is in.
-        var lamp = page.Child("lamp").At(480, -1095).NoHit().With(new LampOnWin { page = Page });
+        var lamp = page.Child("lamp").At(450, -1090).NoHit().With(new LampOnWin { page = Page });
         lamp.Image("doneLamp").Named("light").NoHit().Hide();
 
         var stars = page.Child("starRoot").NoHit();
-        foreach (var (x, y, size) in new[] { (-600f, 820f, 1f), (-620f, 380f, 0.8f), (620f, 560f, 0.9f), (630f, 200f, 0.8f), (-600f, -180f, 0.7f), (600f, -160f, 0.8f) })
+        foreach (var (x, y, size) in new[] { (-630f, 440f, 0.8f), (600f, 230f, 0.9f), (-630f, -100f, 0.7f), (610f, -90f, 0.8f) })
             stars.Image("star").At(x, y).Scaled(size).Hide();
         // The hand taps the big button only while the needle is on green: a tap stops the needle where it is.
         page.FirstMoveHint(button, again: 0, when: () => !Page.IsGamePause && Page.Bar.isSuccess());
     }
 }
 
-/// <summary>The dotted way from the lens to her eye shows while a lens waits for the tap.</summary>
-sealed class AimWhileWaiting : Component
+/// <summary>The glow round the eye button swells and fades, over and over, until the lens is in.</summary>
+sealed class GlowWhileWaiting : Component
 {
     public WearingContactLensesPage page = null!;
 
-    protected override void OnFrame() => Node.Alpha = !page.IsWin && page.Lens.Active && !page.IsGamePause ? 1 : 0;
+    float clock;
+
+    protected override void OnFrame()
+    {
+        clock += Time.Delta;
+        float wave = 0.5f + 0.5f * MathF.Sin(clock * 5);
+        float size = 0.85f * (0.94f + 0.12f * wave);
+        Node.Scale = (size, size, 1);
+        Node.Alpha = page.IsWin ? 0 : 0.45f + 0.55f * wave;
+    }
 }
 
 /// <summary>The green lamp on the gauge, lit once the lens is in.</summary>
