@@ -4,20 +4,22 @@ namespace Plinkaroo.Levels.killworm;
 sealed class killwormScene : LevelScene<killwormPage>
 {
     /// <summary>The holes down the trunk's right side, in the order they open, two at a time.</summary>
-    static readonly float HoleX = -300;
+    static readonly float HoleX = -180;
     static readonly float[] HoleY = [140, -450, -60, -660, -260, -860];
-    /// <summary>How far a worm pokes out, and its length; at rest its head just shows in the hole.</summary>
-    const float Reach = 220, WormLength = 300, WormScale = 1.15f;
+    /// <summary>How far a worm pokes out, and its size; at rest the front of its head just shows in the hole.</summary>
+    const float Reach = 220, WormLength = 300, WormHeight = 170, WormScale = 1.35f;
+    /// <summary>Where the worm's pivot rests, left of the hole's middle.</summary>
+    const float RestOffset = -140;
 
     protected override void Build(Node page)
     {
         page.Backdrop();
         var tree = page.Child("tree").Stretch();
-        tree.Image("trunk").At(-430, -390).NoHit();
-        var crown = tree.Image("crown").At(-150, 600).NoHit();
+        tree.Image("trunk").At(-335, -330).NoHit();
+        var crown = tree.Image("crown").At(-160, 600).NoHit();
         Page.image = crown;
         // The mended crown, in leaf and fruit, comes up over the sick one as the tree turns green.
-        Page.healthy = tree.Image("crownHealthy").At(-150, 600).Faded(0).NoHit();
+        Page.healthy = tree.Image("crownHealthy").At(-160, 600).Faded(0).NoHit();
         Page.green = Art["crown"];
 
         var leaves = new List<Body>();
@@ -26,7 +28,7 @@ sealed class killwormScene : LevelScene<killwormPage>
         {
             float a = n * 137.5f * Maths.Deg2Rad;
             float r = MathF.Sqrt((n + 0.5f) / 24);
-            var at = new Vector2(-150 + MathF.Cos(a) * r * 480, 630 + MathF.Sin(a) * r * 250);
+            var at = new Vector2(-160 + MathF.Cos(a) * r * 420, 640 + MathF.Sin(a) * r * 220);
             var leaf = tree.Image(looks[n % 3]).Named($"leaf{n + 1}").At(at).Turned((n * 53) % 360).NoHit()
                 .Body(BodyType.Dynamic, gravity: 0);
             leaves.Add(leaf.Get<Body>());
@@ -37,18 +39,21 @@ sealed class killwormScene : LevelScene<killwormPage>
         {
             float y = HoleY[h];
             var hole = tree.Image("hole").Named($"shadow{h + 1}").At(HoleX, y).NoHit().Hide();
-            var worm = tree.Child($"worm{h + 1}").At(HoleX + (20 - WormLength / 2) * WormScale, y).Sized(WormLength, 130).Scaled(WormScale);
-            worm.Bent("wormHeld").BoneChain((-110, 0), (0, 0), (110, 0));
-            worm.HitArea("grip", WormLength, 170);
-            worm.Body(BodyType.Kinematic, gravity: 0, mass: 9).BoxCollider(WormLength, 130).AsTrigger();
+            var worm = tree.Child($"worm{h + 1}").At(HoleX + RestOffset, y).Sized(WormLength, WormHeight).Scaled(WormScale);
+            // The head lies wholly past the last bone, so that it keeps its face however far the body is stretched.
+            worm.Bent("wormHeld").BoneChain((-130, 0), (-65, 0), (0, 0));
+            worm.HitArea("grip", WormLength, WormHeight);
+            worm.Body(BodyType.Kinematic, gravity: 0, mass: 9).BoxCollider(WormLength, WormHeight).AsTrigger();
             worm.Add(new killwormController { order = h, moveValue = Reach, sprites = ["wormHeld", "wormOut"], tree = tree });
             worm.Hide();
-            var lip = tree.Image("bark").Named($"mask{h + 1}").At(HoleX - 140, y).NoHit().Hide();
+            var lip = tree.Image("bark").Named($"mask{h + 1}").At(HoleX - 184, y).NoHit().Hide();
             Page.worm.Add(worm);
             Page.mask.Add(lip);
             Page.shadow.Add(hole);
         }
 
+        // The tree looks poorly while the worms are in it, and beams once it is green again.
+        tree.Image("treeSad").At(-400, 30).NoHit().IsAFace(170).SmilesOnWin("treeJoy");
         page.Person("mumCalm", (500, -1190)).Scaled(0.48f).NoHit().SmilesOnWin();
         crown.CelebratesOnWin(delay: 0.1f);
         page.FirstMoveHint(Page.worm[0], to: page.Child("pullTo").At(300, HoleY[0]), delay: 1);
