@@ -4,12 +4,12 @@ sealed class LuckycatWalkthrough : Walkthrough<LuckycatPage>
 {
     protected override void Play()
     {
-        // Tap the cat's tummy, once for each wave, letting each wave finish.
-        var cat = ((Spot)Root["cat/face"]).Offset((0, -600));
+        // Tap the golden bell on the cat's collar, once for each wave, letting each wave finish.
+        var bell = Root["cat/bell"];
         for (int wave = 0; wave < LuckycatPage.WavesToWin && !page.IsWin; wave++)
         {
             Until(() => !page.isInAnim);
-            Tap(cat);
+            Tap(bell);
             Wait(0.1f);
         }
     }
