@@ -45,7 +45,10 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         var art = cat.Bent("catBody").Named("catBodyArt").At(-20, 20);
         art.BoundTo(body["bone_2"], body["bone_3"], body["bone_5"]);
         for (int n = 1; n <= 4; n++)
-            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
+        {
+            var paw = cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
+            paw.Child("snap").At(0, -150).With<StreaksAsItSnaps>().Image("snapLines").NoHit().Hide();
+        }
         var head = cat.Image("catHead").Named("head").At(300, 90).NoHit();
         Eye(head, "leftEye", (-70, -10));
         Eye(head, "rightEye", (70, -10));
@@ -81,5 +84,20 @@ sealed class ShowsThePull : Controller<CatchingTheCatPage>
             && page._rtCat.Anchored.y - page._originCatLocalPos.y < 250;
         if (holding != Node[0].Active)
             Node[0].Show(holding);
+    }
+}
+
+/// <summary>Speed streaks trail a paw while it springs back up to the body.</summary>
+sealed class StreaksAsItSnaps : Controller<CatchingTheCatPage>
+{
+    Vector3 last;
+
+    protected override void OnFrame()
+    {
+        var at = Node.Parent!.LocalPosition;
+        bool snapping = page.IsCaught && (at - last).Length > 0.5f;
+        last = at;
+        if (snapping != Node[0].Active)
+            Node[0].Show(snapping);
     }
 }
