@@ -242,7 +242,7 @@ sealed class CatchingTheCatPage : UILevel
         _rtCat.Anchored = (_rtCat.Anchored.x, _rtHand.Anchored.y - StretchHeight);
         _rtCat.LocalPosition = _rtCat.LocalPosition.WithZ(0);
         float lift = Maths.Clamp01((_rtCat.Anchored.y - _originCatLocalPos.y) / 700);
-        floorShadow.Scale = Vector2.Lerp((1, 1), (0.55f, 0.55f), lift).WithZ(1);
+        floorShadow.Scale = Vector2.Lerp((1, 1), (0.2f, 0.2f), lift).WithZ(1);
     }
 
     public void UpdateBoneRatio(float r) => PoseBones(_rtBone2, _rtBone3, _rtBone5, r);
@@ -325,7 +325,7 @@ sealed class CatchingTheCatPage : UILevel
         _rtCatMouth.KillTweens();
         _rtCatMouth.ScaleTo(1, 0.1f);
         CallAfter(0.5f, Win);
-        CallAfter(0.5f, () => this.Celebrate(_rtCat));
+        CallAfter(0.5f, () => this.Celebrate(_rtCat, kind: Celebration.Hearts));
     }
 
     protected override void OnFrame()

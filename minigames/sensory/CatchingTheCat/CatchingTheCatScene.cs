@@ -25,21 +25,30 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         var hint = page.Image("arrow").Named("grabHint").At(0, -80).Turned(180).Scaled(0.7f).NoHit();
         hint.ScaleTo(0.8f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(page.Find("hand/open")!, to: page.Find("cat/catBodyArt")!);
-        // Grandma comes to take her cat: she stands on the rug under it, at the cat's own scale.
-        page.Cheer("grandmaJoy", (390, -1190)).Scaled(0.85f);
+        // Once the hand has hold of the scruff, an arrow beside it says to pull up.
+        var pullHint = page.Child("pullHint").At(-270, -60);
+        var pull = pullHint.Image("arrow").Scaled(0.7f).NoHit();
+        pull.AnchorYTo(50, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        pull.Hide();
+        pullHint.With<ShowsThePull>();
+        // Grandma comes to take her cat: she stands on the rug under it, reaching up for it, at the cat's own scale.
+        page.Cheer("grandmaJoy", (300, -1090)).Scaled(0.85f);
     }
 
     static void BuildCat(Node cat)
     {
         for (int n = 1; n <= 4; n++)
-            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Slate, 84, Paws[n - 1] - Hips[n - 1] + (0, 30), (0, 0)).NoHit();
+            cat.Child($"paw{n}_leg").At(Hips[n - 1]).Rope(Hue.Orange, 84, Paws[n - 1] - Hips[n - 1] + (0, 30), (0, 0)).NoHit();
         cat.Image("tail").At(-380, 60).NoHit();
         var body = cat.Child("catBody").Scaled(BoneUnit);
         CatchingTheCatPage.PoseBones(body.Child("bone_2").Sized(0, 0), body.Child("bone_3").Sized(0, 0), body.Child("bone_5").Sized(0, 0), 0);
         var art = cat.Bent("catBody").Named("catBodyArt").At(-20, 20);
         art.BoundTo(body["bone_2"], body["bone_3"], body["bone_5"]);
         for (int n = 1; n <= 4; n++)
-            cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
+        {
+            var paw = cat.Image("paw").Named($"paw{n}").At(Paws[n - 1]).NoHit();
+            paw.Child("snap").At(0, -150).With<StreaksAsItSnaps>().Image("snapLines").NoHit().Hide();
+        }
         var head = cat.Image("catHead").Named("head").At(300, 90).NoHit();
         Eye(head, "leftEye", (-70, -10));
         Eye(head, "rightEye", (70, -10));
@@ -63,5 +72,32 @@ sealed class CatchingTheCatScene : LevelScene<CatchingTheCatPage>
         hand.Image("handGrip").Named("grip").At(0, 250).Turned(180).NoHit().Hide().Get<Image>().KeepsTurn = true;
         hand.Image("sleeve").At(0, 1230).NoHit();
         hand.ReachesInFromEdge();
+    }
+}
+
+/// <summary>The arrow that says "pull up" shows from the grab until the cat has left the floor well behind.</summary>
+sealed class ShowsThePull : Controller<CatchingTheCatPage>
+{
+    protected override void OnFrame()
+    {
+        bool holding = page._stateId == 1 && !page.IsCaught
+            && page._rtCat.Anchored.y - page._originCatLocalPos.y < 250;
+        if (holding != Node[0].Active)
+            Node[0].Show(holding);
+    }
+}
+
+/// <summary>Speed streaks trail a paw while it springs back up to the body.</summary>
+sealed class StreaksAsItSnaps : Controller<CatchingTheCatPage>
+{
+    Vector3 last;
+
+    protected override void OnFrame()
+    {
+        var at = Node.Parent!.LocalPosition;
+        bool snapping = page.IsCaught && (at - last).Length > 0.5f;
+        last = at;
+        if (snapping != Node[0].Active)
+            Node[0].Show(snapping);
     }
 }
