@@ -48,4 +48,30 @@ public class OctopusJarTests
         Assert.Equal(rest, octopus.Anchored.y, 1);
         Assert.False(page._isGamePause);
     }
+
+    /// <summary>Pulled out, the octopus pops up out of the jar, lands on the deck in front of it and bounces there, four
+    /// times and no more, while the level is won a second after the pop.</summary>
+    [Fact]
+    public void TheFreedOctopusBouncesOnTheDeckFourTimes()
+    {
+        using var rehearsal = new Rehearsal("OctopusJarPage");
+        var game = rehearsal.Game;
+        game.Run(0.5f);
+        var page = (OctopusJarPage)Services.Levels.CurrentPage!;
+
+        Pull(game, Middle(page._octopuss[3].Node), (350, 700));
+        Assert.True(page._isGamePause);
+        game.Input.Release(0);
+        var octopus = page.Node["octopus"];
+        var bounces = octopus.Get<OctopusJarController>();
+        game.Run(0.9f);
+        Assert.False(page.IsWin);
+        Assert.Equal(0, bounces.Bounces);
+        game.Run(4);
+        Assert.True(page.IsWin);
+        Assert.Equal(4, bounces.Bounces);
+        Assert.Equal(BodyType.Dynamic, octopus.Get<Body>().Type);
+        // It rests on the deck, low on the screen, not fallen out of it.
+        Assert.InRange(Camera.Main.WorldToScreen(octopus.Position).y, 0, Screen.Height / 2f);
+    }
 }

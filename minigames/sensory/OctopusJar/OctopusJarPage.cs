@@ -88,39 +88,6 @@ sealed class OctopusJarPage : UILevel
         return sequence;
     }
 
-    /// <summary>
-    /// Once it has bounced on the deck, the freed octopus leaps over the rail into the sea, splashes in and bobs there, waving.
-    /// </summary>
-    IEnumerator GoHome()
-    {
-        yield return 0.05f;
-        var body = _octopus.Get<Body>();
-        body.Stop();
-        body.Type = BodyType.Kinematic;
-        _octopus.KillTweens();
-        var from = _octopus.Anchored;
-        var home = OctopusJarScene.HomeAt;
-        float fromScale = _octopus.Scale.x;
-        _PlaySFX("yurudong");
-        Tween.Value(0, 1, 0.6f, t =>
-        {
-            _octopus.Anchored = Vector2.Lerp(from, home, t) + new Vector2(0, 420 * 4 * t * (1 - t));
-            _octopus.Scale = Vector3.One * (fromScale + (1 - fromScale) * t);
-        }).Linear().Targeting(_octopus);
-        yield return 0.6f;
-        // In it goes, behind the sea and the rail.
-        _octopus.Get<Canvas>().OverrideSorting = false;
-        _octopus.SiblingIndex = Node["seaFront"].SiblingIndex;
-        var splash = Node["splash"];
-        splash.Show();
-        splash.Scale = new Vector3(0.4f, 0.4f, 1);
-        splash.ScaleTo(1, 0.2f).Ease(Ease.OutBack);
-        splash.FadeTo(0, 0.3f).Delay(0.25f).OnComplete(() => splash.Hide());
-        _PlaySFX("bapingbo");
-        _octopus.AnchorYTo(home.y - 30, 0.8f).Ease(Ease.InOutSine).Yoyo(-1);
-        this.Celebrate(_octopus);
-    }
-
     /// <summary>The page-local length of a vertical world length.</summary>
     public float ConvertWorldToLocal(float worldDistance) =>
         (Node.ToLocal(new Vector3(0, worldDistance, 0)) - Node.ToLocal(Vector3.Zero)).Length;
@@ -178,10 +145,6 @@ sealed class OctopusJarPage : UILevel
         _octopusHead[0].Hide();
         _octopusHead.Get<Image>().Enabled = true;
         Log.Info("win");
-        Tween.After(1, () =>
-        {
-            Win();
-            StartRoutine(GoHome());
-        }).RealTime().Link(Node);
+        Tween.After(1, Win).RealTime().Link(Node);
     }
 }

@@ -3,46 +3,62 @@ namespace Plinkaroo.Levels.OctopusJar;
 [Template("OctopusJarPage")]
 sealed class OctopusJarScene : LevelScene<OctopusJarPage>
 {
-    static readonly Vector2 JarAt = (0, -480);
-    const float DeckY = -950;
-    /// <summary>Where the octopus bobs in the sea beyond the rail at the end.</summary>
-    public static readonly Vector2 HomeAt = (0, 500);
+    /// <summary>Where the jar's bottom stands on the deck; it rocks and jolts about that point.</summary>
+    static readonly Vector2 JarBase = (0, -620);
+    const float JarWidth = 920, JarHeight = 1100;
+    /// <summary>The deck line that the freed octopus lands on, in front of the jar and its crate.</summary>
+    const float DeckY = -1120;
 
-    /// <summary>Each tentacle: its root on the octopus, its outward heading at rest (degrees from the right, counter-clockwise),
-    /// how far it may turn either way, its length, and its heading and flap once the octopus is out.</summary>
-    static readonly (Vector2 Root, float Heading, float Turn, float Length, float Leg, float Sign)[] Tentacles =
+    /// <summary>
+    /// Each arm: its root under the head, its outward heading at rest (degrees from the right, counter-clockwise), how far
+    /// it may turn either way, its picture, and its heading and the way it waves once the octopus is out (up and away on
+    /// both sides). The arms on the right are drawn mirrored, so that their suckers face down too.
+    /// </summary>
+    static readonly (Vector2 Root, float Heading, float Turn, string Arm, float Leg, float Sign)[] Arms =
     [
-        ((-150, -40), 120, 30, 460, 180, 1),
-        ((-220, -70), 195, 25, 420, 215, -1),
-        ((-140, -90), 240, 25, 400, 250, 1),
-        ((150, -40), 60, 30, 460, 0, -1),
-        ((220, -70), -15, 25, 420, 325, 1),
-        ((140, -90), -60, 25, 400, 290, -1),
+        ((-95, -45), 125, 30, "armLong", 160, -1),
+        ((-125, -68), 180, 25, "armMid", 200, -1),
+        ((-118, -74), 222, 22, "armLow", 238, -1),
+        ((95, -45), 55, 30, "armLong", 20, 1),
+        ((125, -68), 0, 25, "armMid", -20, 1),
+        ((118, -74), -42, 22, "armLow", -58, 1),
     ];
+
+    /// <summary>How far from the right edge of each arm picture its root lies: it turns and stretches about that point.</summary>
+    static float RootInset(string arm) => arm switch
+    {
+        "armLong" => 72,
+        "armMid" => 69,
+        _ => 66,
+    };
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The sea and the rail again, just as the backdrop draws them, for the octopus to swim behind once it is home.
-        page.Image("seaFront").Named("seaFront").At(0, 1280 - 1140).NoHit();
-        page.Image("splash").Named("splash").At(HomeAt + (250, -170)).NoHit().Hide();
         page.Child("ground").At(0, DeckY - 60).Sized(1440, 120).BoxCollider();
+        // The jar stands on a fish crate; the freed octopus lands on the deck in front of it.
+        page.Image("crate").Pivoted(0.5f, 1).At(JarBase + (0, 38)).NoHit();
+        page.Image("jarShadow").At(JarBase + (0, 6)).NoHit();
 
-        var jar = page.Child("jar").At(JarAt).Sized(920, 940);
+        var jar = page.Child("jar").Sized(JarWidth, JarHeight).Pivoted(0.5f, 0).At(JarBase);
         jar.TurnsWith(page);
         var back = jar.Image("jarBack").NoHit();
         var octopus = jar.Child("octopus").Sized(540, 520).At(0, 457)
             .With(new Canvas { OverrideSorting = false, SortingOrder = 20 })
-            .Body(BodyType.Kinematic, gravity: 4, mass: 15, freezeRotation: true).CircleCollider(220, (0, -20)).Surface(0.5f, 0.2f);
+            .Body(BodyType.Kinematic, gravity: 6, mass: 20, freezeRotation: true).CircleCollider(300, (0, -120)).Surface(0.5f, 0.2f);
         var model = octopus.Child("model").Sized(540, 520);
-        for (int i = 0; i < Tentacles.Length; i++)
+        for (int i = 0; i < Arms.Length; i++)
         {
-            var (root, heading, turn, length, leg, sign) = Tentacles[i];
+            var (root, heading, turn, arm, leg, sign) = Arms[i];
+            var sprite = arm + (root.x < 0 ? "L" : "R");
+            var art = page.Art[sprite];
+            float width = art.Size.x, reach = width - RootInset(arm);
+            // The picture lies along the arm's local -x, so it is turned half a turn from its heading.
             float angle = heading + 180;
-            var tentacle = model.HitArea($"tentacle{i + 1}", length, 170).Pivoted(1, 0.5f).At(root).Turned(angle)
+            var tentacle = model.HitArea($"tentacle{i + 1}", reach, 170).Pivoted(1, 0.5f).At(root).Turned(angle)
                 .With(new Canvas { SortingOrder = 10 });
-            tentacle.Child("model").Sized(length, 170).Pivoted(1, 0.5f).At(length / 2, 0)
-                .Image(i % 3 == 2 ? "tentacleShort" : "tentacle").Sized(length, 170).Pivoted(1, 0.5f).At(length / 2, 0).NoHit();
+            tentacle.Child("model").Sized(reach, 170).Pivoted(1, 0.5f).At(reach / 2, 0)
+                .Image(sprite).Pivoted(reach / width, 0.5f).At(reach / 2, 0).NoHit();
             tentacle.Add(new OctopusJarTentacleController
             {
                 _angleLimit = (angle + turn, angle - turn),
@@ -52,15 +68,39 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         }
         var head = model.Image("headFree").Named("head").NoHit();
         head.Get<Image>().Enabled = false;
-        head.Image("headStuck").NoHit();
+        // The stuck head shares its top edge with the free one and runs on down into the jar's neck. Its part above the
+        // lip lies over the arms, so that they come out from under it; below the lip it is in the neck, behind the glass.
+        var stuck = head.Image("headStuck").NoHit();
+        stuck.At(0, (head.Size.y - stuck.Size.y) / 2);
+        var top = stuck.Image("headStuckTop").NoHit().With(new Canvas { SortingOrder = 11 }).With<OctopusJarStrainedFace>();
+        top.At(0, (stuck.Size.y - top.Size.y) / 2);
+        foreach (var face in OctopusJarStrainedFace.Faces)
+            top.Image(face).At(0, (top.Size.y - head.Size.y) / 2).NoHit();
+        octopus.CelebratesOnWin();
 
-        var jarModel = jar.Child("jarModel").Sized(920, 940);
+        var jarModel = jar.Child("jarModel").Sized(JarWidth, JarHeight);
         jarModel.Image("jarFront").NoHit();
         back.Follows(jarModel);
 
+        // The upper right arm is the one to pull first: up and away, the way the arrow points.
         var puller = page.Find("jar/octopus/model/tentacle4")!;
-        page.Image("arrow").Named("pullArrow").At(JarAt + (0, 457) + new Vector2(150, -40) + Vector2.FromAngle(60) * 560).Turned(-30)
+        var pullerRoot = JarBase + (0, JarHeight / 2 + 457) + Arms[3].Root;
+        page.Image("arrow").Named("pullArrow").At(pullerRoot + Vector2.FromAngle(60) * 500).Turned(-30).Scaled(0.8f)
             .Tinted(Hue.Yellow).NoHit();
-        page.FirstMoveHint(puller, to: page.Child("pullTo").At(JarAt + (0, 457) + new Vector2(150, -40) + Vector2.FromAngle(75) * 900));
+        page.FirstMoveHint(puller, to: page.Child("pullTo").At(pullerRoot + Vector2.FromAngle(62) * 600));
+    }
+}
+
+/// <summary>The stuck octopus's face: worried in the jar, straining while an arm is pulled, wide-eyed when nearly out.</summary>
+sealed class OctopusJarStrainedFace : Controller<OctopusJarPage>
+{
+    public static readonly string[] Faces = ["faceSad", "faceOuch", "faceWow"];
+
+    protected override void OnFrame()
+    {
+        float pull = Maths.Clamp01(page._octopuss.Sum(t => t.Radio));
+        int shown = pull > 0.6f ? 2 : pull > 0.05f || page._octopuss.Any(t => t.OnDraging) ? 1 : 0;
+        for (int i = 0; i < Faces.Length; i++)
+            Node[i].Active = i == shown;
     }
 }

@@ -4,18 +4,16 @@ sealed class OctopusJarWalkthrough : Walkthrough<OctopusJarPage>
 {
     protected override void Play()
     {
-        var tentacles = page._octopuss;
-        // A first tug on an upper tentacle draws the octopus part way out; let go and it sinks back.
-        var left = (Spot)tentacles[0].Node;
-        Press(left);
-        MoveBy((-300, 620));
-        Wait(0.6f);
-        Release();
-        Wait(0.5f);
-        // Then one long pull straight up on the other upper tentacle pops it out.
-        var right = (Spot)tentacles[3].Node;
-        Press(right);
-        MoveBy((130, 880), speed: 900);
+        // The upper right arm, the one the arrow points along; take it near its root, where there is room to pull.
+        var arm = page._octopuss[3].Node;
+        Press(((Spot)arm).Offset(Vector2.FromAngle(55) * 150));
+        // One long pull up and away, in tugs: each time the arm stretches further and the octopus rises further out of the neck.
+        foreach (var tug in new Vector2[] { (212, 366), (89, 153), (57, 98), (54, 93) })
+        {
+            MoveBy(tug, speed: 1500);
+            if (!page._isGamePause)
+                Wait(0.6f);
+        }
         Until(() => page._isGamePause);
         Release();
     }
