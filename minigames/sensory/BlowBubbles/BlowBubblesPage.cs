@@ -19,12 +19,12 @@ sealed class BlowBubblesPage : UILevel
 
     /// <summary>Pressure that one puff adds where the response curve gives 1.</summary>
     public float IncreaseRange = 2;
-    /// <summary>Pressure lost every second; a toddler puffing about three times a second still gets there.</summary>
-    public float decreaseRange = 3;
+    /// <summary>Pressure lost every second.</summary>
+    public float decreaseRange = 8;
     public float maxPressure = 10;
     public float currentPressure;
-    /// <summary>A puff's share as the bubble fills: easy at first, stiffer as the film stretches.</summary>
-    public Curve pressureCurve = new((0, 1.3f), (0.6f, 1), (1, 0.85f));
+    /// <summary>A puff's share as the bubble fills, by how full it is; the template tunes it.</summary>
+    public Curve pressureCurve = Curve.One;
     bool isInAnim;
 
     /// <summary>The wand's resting tilt, and its jerk at a puff.</summary>

@@ -54,6 +54,10 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
                 .Tinted(i % 3 == 0 ? Hue.Yellow : i % 3 == 1 ? Hue.Pink : Hue.Sky).NoHit();
         }
 
+        // A toddler puffing about three times a second gets there: the film is easy at first and stiffer as it stretches.
+        Page.decreaseRange = 3;
+        Page.pressureCurve = new((0, 1.3f), (0.6f, 1), (1, 0.85f));
+
         page.FirstMoveHint(bottle);
     }
 

@@ -7,11 +7,11 @@ sealed class BlowBubblesWalkthrough : Walkthrough<BlowBubblesPage>
         // Tap the bubble bottle: the toddler takes the wand out.
         Tap(Root["root/bottle"]);
         Until(() => page.index == 2);
-        // Then puff quickly, tapping the toddler, until the bubble is blown full.
-        var kid = Root["root/part02/root/people"];
+        // Then puff quickly, tapping the wand's ring, until the bubble is blown full.
+        var ring = ((Spot)Root["root/part02/root/tool"]).Offset((322, 271));
         while (!page.isok)
         {
-            Tap(((Spot)kid).Offset((0, 330)));
+            Tap(ring);
             Wait(0.12f);
         }
     }
