@@ -27,7 +27,7 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
         foreach (var (i, gem) in Gems.Index())
         {
             gemTemplates.Image($"gem{gem}").Named($"gemstone{gem}").CircleCollider(34).Surface(friction: 0.6f, bounce: 0.2f)
-                .Body(gravity: 3, mass: 1.2f).Trail(GemTrails[i], 34, 0.25f).NoHit();
+                .Body(gravity: 3, mass: 1.8f).Trail(GemTrails[i], 34, 0.25f).NoHit();
         }
         page.Child("gemstoneRoot").Stretch().NoHit();
 
@@ -40,9 +40,14 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
         chips.Image("chip1").Named("tinyStone").Body(gravity: 1, mass: 1).NoHit().Hide();
         Page.tinyStoneSpriteArray = [page.Art["chip1"], page.Art["chip2"], page.Art["chip3"]];
 
+        // How much of the dig is done: one step along the bar for every stone broken.
+        int stones = DiggingDeeperPage.Layers * StoneSpots.Length;
+        page.ProgressBar("dug", head: "gemSapphire", y: -560)
+            .Follows(() => Page.rawOreControllerArray.Sum(layer => layer?.Count(stone => stone.IsOk) ?? 0) / (float)stones);
+
         // Under the fifth layer lies the mine's treasure, shown at the win; the miner cheers it and the full cart.
-        page.Cheer("treasure", ShaftAt, delay: 0.1f).CelebratesOnWin(delay: 0.3f);
-        page.Cheer("grandpa", (500, -1235), delay: 0.4f).Scaled(0.46f);
+        page.Cheer("treasure", ShaftAt, delay: 0.1f).CelebratesOnWin(delay: 0.3f, kind: Celebration.Gems);
+        page.Cheer("grandpa", (-500, -1235), delay: 0.4f).Scaled(0.46f);
         // The pick that strikes wherever a stone is tapped; it waits over the first one.
         Page.pick = page.Image("pick").Pivoted(PickTip.x, PickTip.y).At(-300, 740).Turned(20).NoHit().Depth(30);
         var first = page["pillar/mask/rawOreCollection1"][1];
@@ -81,9 +86,10 @@ sealed class DiggingDeeperScene : LevelScene<DiggingDeeperPage>
 
     static void BuildCart(Node page)
     {
-        page.Child("minecartLeftPoint").At(-1300, -920);
-        page.Child("minecartTargetPoint").At(-150, -920);
-        var cart = page.Child("minecart").At(-150, -920);
+        // The cart starts whole at the left of the rails and rolls on under the shaft.
+        page.Child("minecartLeftPoint").At(-330, -920);
+        page.Child("minecartTargetPoint").At(100, -920);
+        var cart = page.Child("minecart").At(100, -920);
         cart.Image("wheel").Named("wheel1").At(-210, -170).NoHit();
         cart.Image("wheel").Named("wheel2").At(210, -170).NoHit();
         var body = cart.Image("cartBack").Named("minecartMain").NoHit();
