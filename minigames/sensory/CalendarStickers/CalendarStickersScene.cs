@@ -33,10 +33,13 @@ sealed class CalendarStickersScene : LevelScene<CalendarStickersPage>
             calendar.Image(page.Art[$"sticker{day}"].EmptyPlace()).Named($"Num0{sticker + 1}").At(DayAt(day))
                 .Body(BodyType.Static).BoxCollider(80, 80).AsTrigger();
         }
+        // The grandchildren's photo on the wall, behind the sheet until the sheet goes.
+        page.Image("photo").At(-470, -580).NoHit().IsAFace(60);
         page.Image("sheet").At(-230, -760).NoHit().ClearsOnWin(delay: 0.2f);
         page.Person("grandmaCalm", (450, -1225)).Named("grandma").Scaled(0.68f).SmilesOnWin();
         // What the stickers are for: the days her grandchildren come to stay.
-        page.Cheer("plansBubble", (440, -440));
+        // The grandchildren's faces in her bubble are kept clear of the sparkles.
+        page.Cheer("plansBubble", (440, -440)).IsAFace();
 
         foreach (var (i, spot) in Grid(columns: 3, rows: 2, step: (230, 230), center: (-230, -800)).Index())
             page.RawImage($"sticker{StickerDays[i]}").Named($"Num0{i + 1}").At(spot).Body(BodyType.Dynamic, gravity: 0)
