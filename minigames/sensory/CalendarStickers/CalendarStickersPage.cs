@@ -20,6 +20,6 @@ sealed class CalendarStickersPage : UILevel
                 return;
         Win();
         // Grandma hurries over to admire the finished month, once the emptied sheet has gone.
-        Node["grandma"].AnchorXTo(-60, 0.6f).Delay(0.4f).Ease(Ease.InOutSine);
+        Node["grandma"].AnchorXTo(-60, 0.45f).Delay(0.25f).Ease(Ease.InOutSine);
     }
 }
