@@ -22,18 +22,19 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         Page.garland = BuildGarland(page.Child("garland").At(0, 800));
         var tickets = page.Child("tickets").Stretch();
         Page.holders = [.. Enumerable.Range(0, Holders).Select(i => BuildHolder(tickets, i))];
-        Page.lonePlace = ((0, -40), 1);
-        Page.pairPlaces = [((0, 215), 0.75f), ((0, -460), 0.75f)];
+        Page.lonePlace = ((0, -150), 1.1f);
+        Page.pairPlaces = [((0, 200), 0.8f), ((0, -480), 0.8f)];
         page.Image("counter").At(0, -1100).NoHit();
         // The first ticket says where to run the finger: down its perforation.
         var first = Page.holders[0]["rig/ticket"];
-        Page.hint = first.Image("arrow").Named("hintArrow").At(150, 0).Turned(180).Scaled(0.55f).NoHit();
-        Page.hint.ScaleTo(0.65f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+        // It stands beside the tear line, on the ticket's side, where the finger does not cover it.
+        Page.hint = first.Image("arrow").Named("hintArrow").At(105, -10).Scaled(0.8f).NoHit();
+        Page.hint.ScaleTo(0.9f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(first.Child("hintFrom").At(180, 280), first.Child("hintTo").At(180, -280));
         // The full garland wins the booth's big prize, and the boy who queued for it cheers.
-        page.Cheer("verovJoy", (80, -400), delay: 0.6f).Scaled(1.3f).CelebratesOnWin(delay: 0.9f);
-        page.Cheer("rosette", (80, 330), delay: 0.75f).Scaled(0.8f);
-        page.Cheer("kidCap", (-440, -1235), delay: 0.8f).Scaled(0.55f);
+        page.Cheer("verovJoy", (200, -330), delay: 0.6f).Scaled(1.1f).CelebratesOnWin(delay: 0.9f);
+        page.Cheer("rosette", (200, 310), delay: 0.75f).Scaled(0.75f);
+        page.Cheer("kidCap", (-480, -1240), delay: 0.8f).Scaled(0.5f);
     }
 
     static Node BuildHolder(Node tickets, int number)
@@ -43,7 +44,8 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         // The booth lifts each ticket up from below the counter and takes it back down there.
         holder.ReachesInFromEdge();
         var rig = holder.Child("rig");
-        rig.Image("arm").At(-400, -820).NoHit();
+        // The arm comes in from the lower left and curls its fingers behind the ticket's corner.
+        rig.Image("arm").At(-725, -545).Turned(30).NoHit();
         var ticket = rig.Child("ticket").Sized(1100, 760);
         ticket.Image($"ticket{colour}").Named("body").At(BodyX, 0);
         ticket.Label($"ADMIT ONE", 84, Hue.Ink, bold: true).At(BodyX + 10, 250);
@@ -84,7 +86,7 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
                 // The string sags in the middle.
                 float clip = y - 25 - 60 * (1 - (2 * t - 1) * (2 * t - 1));
                 string sprite = $"mini{Colours[stubs.Count % Colours.Length]}";
-                garland.Image(sprite).Named($"place{stubs.Count + 1}").At(x, clip).NoHit().Faded(0.35f);
+                garland.Image(Art[sprite].EmptyPlace()).Named($"place{stubs.Count + 1}").At(x, clip).NoHit();
                 stubs.Add(garland.Image(sprite).Named($"stub{stubs.Count + 1}").At(x, clip).NoHit().Hide());
             }
         }
