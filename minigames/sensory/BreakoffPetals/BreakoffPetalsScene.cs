@@ -10,8 +10,8 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The garden's ground and sides, where the petals land.
-        page.Child("garden").At(0, 80).Sized(1440, 2400).Body(BodyType.Static).Walls(openTop: true);
+        // The lawn and the garden's sides, where the petals land.
+        page.Child("garden").At(0, 0).Sized(1280, 2400).Body(BodyType.Static).Walls(openTop: true);
         page.Image("potBack").At(0, -905).NoHit();
 
         var stem = page.Child("stem").At(0, -860);
@@ -22,7 +22,8 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
             parent = bones[i] = parent.Child($"bone{i}").At(0, i == 0 ? 0 : BoneStep);
         bones[2].Image("leaf").Pivoted(0.05f, 0.5f).At(20, 0).Turned(24).NoHit();
         bones[3].Image("leaf").Mirrored().Pivoted(0.05f, 0.5f).At(-20, 40).Turned(-24).NoHit();
-        var head = bones[^1].Child("head").At(0, BoneStep).Scaled(0.88f);
+        var head = bones[^1].Child("head").At(0, BoneStep);
+        head.Image("sepals").NoHit();
         line.Rope(Color.Hex("5fb04a"), 56).Through([.. bones, head]);
         Page.bones = bones;
 
@@ -30,17 +31,35 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
         {
             float angle = i * 360f / Petals;
             head.Image($"petal{i % 3 + 1}").Named($"petal{i + 1}").Pivoted(0.5f, 0.06f).At(Vector2.FromAngle(angle + 90, 96))
-                .Turned(angle).AlphaHit().Body(BodyType.Kinematic, gravity: 2.5f).BoxCollider(150, 300, at: (0, 40)).AsTrigger()
+                .Turned(angle).AlphaHit().Body(BodyType.Kinematic, gravity: 2.5f).BoxCollider(176, 340, at: (0, 20)).AsTrigger()
                 .With<BreakoffPetalsController>();
         }
         head.Image("centerCalm").Named("face").NoHit().SmilesOnWin("centerJoy");
         head.CelebratesOnWin(delay: 0.3f, kind: Celebration.Petals);
-        page.Image("pot").At(0, -990).Body(BodyType.Static).BoxCollider(400, 300).NoHit();
+        // The petals fall past the pot onto the lawn in front of it.
+        page.Image("pot").At(0, -990).NoHit();
 
-        page.Person("kidBunchesCalm", (-440, -1200)).Named("kid").Scaled(0.8f).SmilesOnWin();
+        // She stands back on the lawn, clear of where the petals fall, and brightens at each one.
+        var kid = page.Person("kidBunchesCalm", (-460, -720)).Named("kid").Scaled(0.68f).SmilesOnWin();
+        kid.With(new GladOfEachPetal { page = Page }).With(new BackToCalm { seconds = 0.7f });
         // The last petal says "loves me": she gets her answer.
-        page.Cheer("lovesMe", (-350, 40)).Scaled(1.15f);
+        page.Cheer("lovesMe", (-420, 340)).Scaled(1.15f);
         // The first move, from the opening: the top petal pulled over to the side.
-        page.FirstMoveHint(head["petal1"], to: page.Child("hintTo").At(460, 360));
+        page.FirstMoveHint(head["petal1"].Child("grip").At(0, 40), to: page.Child("hintTo").At(480, 420));
+    }
+}
+
+/// <summary>The girl watching: her face lights up each time a petal comes off.</summary>
+sealed class GladOfEachPetal : Component
+{
+    public BreakoffPetalsPage page = null!;
+
+    int seen;
+
+    protected override void OnFrame()
+    {
+        if (page.count > seen && !page.IsWin)
+            Node.Rejoice("kidBunchesWow");
+        seen = page.count;
     }
 }
