@@ -56,7 +56,7 @@ sealed class DogBalloonController : Controller<DogBalloonPage>
         DoPress(_curPress + PumpPerTap, PumpSeconds).Ease(Ease.OutQuad);
         page.ShakeDog();
         page.Daqi();
-        Vibrate();
+        Services.Plugin.Vibrate(15, 0, 0.8f, 0.6f);
     }
 
     public Tween DoPress(float targetPress, float duration) =>
@@ -107,6 +107,6 @@ sealed class DogBalloonController : Controller<DogBalloonPage>
         _rtState2.ScaleTo(1.05f, 0.1f).Ease(Ease.InOutSine).Then(_rtState2.ScaleTo(1, 0.1f).Ease(Ease.InOutSine));
         _rtState2.ShakeRotation(0.2f, (0, 0, 5), vibrato: 5, randomness: 90, fadeOut: true, harmonic: true);
         _PlaySFX("bo03");
-        Vibrate(20);
+        Services.Plugin.Vibrate(20, 0.025f, 0.8f, 0.6f);
     }
 }

@@ -14,12 +14,16 @@ sealed class DogBalloonPage : UILevel
     /// <summary>The arrow of the opening, until the first tap.</summary>
     public Node? hint;
 
+    /// <summary>The dog's own size as it stands, which its bark hops about.</summary>
+    Vector3 dogScale = Vector3.One;
+
     protected override void OnStart() => StartRoutine(Play());
 
     IEnumerator Play()
     {
         _rtBubbleDog = Node["bubbleDog"];
         _balloonList = [.. _rtBubbleDog.InChildrenAll<DogBalloonController>(includeInactive: false)];
+        dogScale = _rtBubbleDog.Scale;
         yield return Wait.Until(() => _balloonList.All(balloon => balloon.IsOk));
         yield return 0.3f;
         Bark(1);
@@ -33,8 +37,9 @@ sealed class DogBalloonPage : UILevel
     {
         _PlaySFX("gou").SetVolume(volume);
         _rtBubbleDog.KillTweens();
-        _rtBubbleDog.Scale = Vector3.One;
-        _rtBubbleDog.ScaleTo(1.06f, 0.94f, 0.08f).Ease(Ease.OutQuad).Then(_rtBubbleDog.ScaleTo(1, 0.16f).Ease(Ease.OutBack));
+        _rtBubbleDog.Scale = dogScale;
+        _rtBubbleDog.ScaleTo(dogScale.x * 1.06f, dogScale.y * 0.94f, 0.08f).Ease(Ease.OutQuad)
+            .Then(_rtBubbleDog.ScaleTo(dogScale.x, dogScale.y, 0.16f).Ease(Ease.OutBack));
         var face = _rtBubbleDog["head/state2/face"];
         face.Sprite = Node.Art["faceJoy"];
         face.Squash(1.15f, 0.08f, 0.15f);

@@ -5,47 +5,65 @@ sealed class DogBalloonScene : LevelScene<DogBalloonPage>
 {
     /// <summary>
     /// The dog's balloons from the back: the joint each grows from (in the dog's units), the pivot of its pictures there,
-    /// how small and how turned it lies limp, and where it takes the finger.
+    /// how small and how turned it lies limp, and where it takes the finger (from the joint).
     /// </summary>
-    static readonly (string Name, Vector2 Joint, Vector2 Pivot, Vector2 LimpScale, float LimpTurn, Vector2 HitAt, Vector2 HitSize)[] Balloons =
+    static readonly (string Name, Vector2 Joint, Vector2 Pivot, Vector2 LimpScale, float LimpTurn, (Vector2 At, Vector2 Size)[] Hits)[] Balloons =
     [
-        ("tail", (-320, 70), (0.5f, 0.175f), (0.35f, 0.7f), 50, (20, 140), (200, 280)),
-        ("legsBack", (-200, -40), (0.5f, 0.83f), (0.35f, 0.85f), -8, (0, -210), (260, 400)),
-        ("body", (0, 30), (0.5f, 0.5f), (0.85f, 0.35f), 0, (0, 0), (600, 220)),
-        ("legsFront", (200, -40), (0.5f, 0.83f), (0.35f, 0.85f), 8, (0, -210), (260, 400)),
-        ("neck", (250, 110), (0.5f, 0.17f), (0.35f, 0.8f), -35, (20, 120), (200, 240)),
-        ("head", (250, 110), (0.29f, 0.27f), (0.6f, 0.5f), -25, (80, 130), (380, 300)),
+        ("tail", (-255, 50), (0.75f, 0.423f), (0.5f, 0.7f), 95, [((-125, 50), (270, 460))]),
+        ("legsBack", (-190, -50), (0.5f, 0.846f), (0.5f, 0.8f), 6, [((10, -215), (280, 350))]),
+        ("legsFront", (190, -50), (0.5f, 0.846f), (0.5f, 0.8f), -6, [((10, -215), (280, 350))]),
+        ("body", (0, 0), (0.5f, 0.5f), (0.9f, 0.45f), 0, [((0, -10), (620, 230))]),
+        ("head", (220, 70), (0.1923f, 0.2564f), (0.6f, 0.6f), -45, [((150, 310), (420, 500)), ((240, -45), (280, 210))]),
     ];
-
-    /// <summary>Where the head rides once the neck under it is blown up.</summary>
-    static readonly Vector2 HeadOnNeck = (35, 265);
 
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Image("table").At(0, -960).NoHit();
-        var dog = page.Child("bubbleDog").At(-80, -220).Scaled(1.15f);
+        // The party room: the dog stands on the rug, the girl whose dog it is waits in front, beside her presents.
+        var dog = page.Child("bubbleDog").At(-100, 200).Scaled(1.12f);
         var parts = new Dictionary<string, Node>();
-        foreach (var (name, joint, pivot, limpScale, limpTurn, hitAt, hitSize) in Balloons)
+        foreach (var (name, joint, pivot, limpScale, limpTurn, hits) in Balloons)
         {
             var balloon = dog.Child(name).At(joint).With(new CanvasGroup());
-            balloon.HitArea("hit", hitSize.x, hitSize.y).At(hitAt);
+            for (int i = 0; i < hits.Length; i++)
+                balloon.HitArea(i == 0 ? "hit" : $"hit{i + 1}", hits[i].Size.x, hits[i].Size.y).At(hits[i].At);
             balloon.Image($"{name}Limp").Named("state1").Pivoted(pivot.x, pivot.y).NoHit();
             var full = balloon.Image(name).Named("state2").Pivoted(pivot.x, pivot.y).Scaled(limpScale.x, limpScale.y).Turned(limpTurn).NoHit().Hide();
-            var controller = balloon.Add<DogBalloonController>();
+            balloon.Add<DogBalloonController>();
             if (name == "head")
-            {
-                full.Image("faceCalm").Named("face").At(90, 20).NoHit();
-                balloon.Follows(parts["neck"]);
-                controller._positionOffset = HeadOnNeck;
-            }
+                full.Image("faceCalm").Named("face").At(10, 110).NoHit();
             parts[name] = balloon;
         }
         dog.CelebratesOnWin(delay: 0.1f);
-        page.Cheer("toddler", (-480, -1240), delay: 0.15f).Scaled(0.6f);
+
+        page.Image("gifts").At(-390, -990).Scaled(1.2f).NoHit();
+        page.Person("kidBunchesCalm", (380, -1230)).Named("girl").Scaled(0.86f).NoHit().SmilesOnWin()
+            .With(new WatchesTheDog()).With(new BackToCalm { seconds = 0.7f });
+
         page.FirstMoveHint(parts["body"]["hit"], delay: 1.5f);
         // The opening points at the first balloon to blow up.
-        Page.hint = page.Image("arrow").Named("hintArrow").At(-80, 260).Turned(180).Scaled(0.6f).NoHit();
+        Page.hint = page.Image("arrow").Named("hintArrow").At(-100, 330).Turned(180).Scaled(0.6f).NoHit();
         Page.hint.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
+    }
+}
+
+/// <summary>Shows the girl surprised for a moment each time one more balloon of her dog is blown up full.</summary>
+sealed class WatchesTheDog : Component
+{
+    /// <summary>How many balloons were full last frame; none counted before the first.</summary>
+    int full = -1;
+
+    protected override void OnFrame()
+    {
+        var page = Node.InParents<DogBalloonPage>();
+        if (page.IsWin)
+            return;
+        int now = page._balloonList.Count(balloon => balloon.IsOk);
+        if (full >= 0 && now > full && Node.Art.Find("kidBunchesWow") is { } wow)
+        {
+            Node.Sprite = wow;
+            Node.Pulse(1.04f, 0.1f, 0.15f, rest: Node.Scale.XY);
+        }
+        full = now;
     }
 }
