@@ -58,8 +58,9 @@ sealed class ExplodeCavePage : UILevel
         StarAnim(_rtGamePanel["starRoot"], 0.4f, -1);
         yield return 0.5f;
         var mountain = _rtGamePanel["goldenMountain"];
-        mountain["leftEyeBall"].AnchorTo(mountain["leftEye"].Anchored + new Vector2(-22, -12), 0.5f).Ease(Ease.InOutSine);
-        mountain["rightEyeBall"].AnchorTo(mountain["rightEye"].Anchored + new Vector2(-22, -12), 0.5f).Ease(Ease.InOutSine);
+        // The gold glances down at the cart that waits for it.
+        mountain["leftEyeBall"].AnchorTo(new Vector2(-204, 39.105f), 0.5f).Ease(Ease.InOutSine);
+        mountain["rightEyeBall"].AnchorTo(new Vector2(-47.7f, 80.2f), 0.5f).Ease(Ease.InOutSine);
         mountain.Squash(1.06f, 0.15f, 0.25f);
         Win();
     }

@@ -8,20 +8,21 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         page.Backdrop();
         var panel = page.Child("gamePanel").Sized(1440, 2560);
 
-        // The treasure behind the rockfall, who is glad to see the light again.
-        var mountain = panel.Child("goldenMountain").At(0, 170).Sized(1120, 860).Scaled(1.08f);
-        mountain.Image("goldPile").NoHit();
-        mountain.Image("eyeWhite").Named("leftEye").At(-120, 70).NoHit();
-        mountain.Image("eyeWhite").Named("rightEye").At(120, 70).NoHit();
-        mountain.Image("eyeball").Named("leftEyeBall").At(-108, 80).NoHit();
-        mountain.Image("eyeball").Named("rightEyeBall").At(132, 80).NoHit();
-        mountain.Image("goldMouth").At(0, -60).NoHit();
-
         // A mine cart waits on the rails for the treasure, and is heaped with it at the end.
         panel.Image("cart").At(-390, -1000).Scaled(1.15f).NoHit().SmilesOnWin("cartFull");
 
         // The dark reaches past the panel's edges, so that a jolt never shows a lit rim.
-        panel.Box("blackScreen", Color.Hex("1d1a3a").WithAlpha(0.62f)).Sized(1640, 2760).NoHit();
+        panel.Box("blackScreen", Color.Hex("2a2050").WithAlpha(0.5f)).Sized(1640, 2760).NoHit();
+
+        // The treasure behind the rockfall, who is glad to see the light again.
+        var mountain = panel.Child("goldenMountain").At(100, 170).Sized(1120, 860).Scaled(1.08f);
+        mountain.Image("goldPile").At(-100, 0).NoHit();
+        // The face sits tipped on the pile's left flank, turned towards the cart below.
+        mountain.Image("eyeWhite").Named("leftEye").At(-184, 51).Turned(15).NoHit();
+        mountain.Image("eyeWhite").Named("rightEye").At(-28, 92).Turned(15).NoHit();
+        mountain.Image("eyeball").Named("leftEyeBall").At(-180, 60).NoHit();
+        mountain.Image("eyeball").Named("rightEyeBall").At(-24, 101).NoHit();
+        mountain.Image("goldMouth").At(-72, -54).Turned(15).NoHit();
 
         var stones = panel.Child("stones").At(0, 130).Sized(1440, 2560).Scaled(1.08f);
         var tl = Stone(stones, "stone1", (-370, 400), 1);
@@ -42,10 +43,10 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         panel.StarRoot((-420, 530), (330, 600), (-30, 720), (500, 170), (-520, 70), (160, -230), (-300, -250));
 
         // The match's light on the rocks round it.
-        var light = page.Image("glow").Named("matchLight").Sized(760, 760).Tinted(Hue.Yellow).Faded(0.22f).NoHit();
-        var match = page.Image("match").Named("match").At(430, -960)
+        var light = page.Image("glow").Named("matchLight").Sized(680, 680).Tinted(Hue.Yellow).Faded(0.22f).NoHit();
+        var match = page.Image("match").Named("match").At(470, -930)
             .With<ExplodeCaveController>().With<UIItemPointerLocker>();
-        match.Child("fire").At(0, 290).Sized(150, 190).Image("flame").Named("flame").At(0, -10).Pivoted(0.5f, 0.12f).NoHit();
+        match.Child("fire").At(0, 215).Sized(150, 190).Image("flame").Named("flame").At(0, -10).Pivoted(0.5f, 0.12f).NoHit();
         light.Follows(match["fire"]);
 
         page.Child("bottomPoint").At(0, -1700);
@@ -56,7 +57,7 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         Pool(page, "dustVfx", "dust1", body: false);
         Pool(page, "stone", "rock1");
 
-        page.FirstMoveHint(match, to: stones["firework3/tip"], delay: 0.5f);
+        page.FirstMoveHint(match, to: stones["firework3/tip"]);
         page.Cheer("grandpa", (380, -1225)).Scaled(0.62f);
     }
 
@@ -70,7 +71,7 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
         firework.Image("rocket").Turned(tilt).NoHit();
         // The fuse's free end glows where the flame should go.
         var tip = firework.Child("tip").At(fuse[^1]);
-        var glow = tip.Image("glow").Sized(230, 230).Tinted(Hue.Yellow).Faded(0.6f).NoHit();
+        var glow = tip.Image("glow").Sized(260, 260).Tinted(Hue.Yellow).Faded(0.6f).NoHit();
         glow.ScaleTo(1.2f, 0.6f).Ease(Ease.InOutSine).Yoyo(-1);
         tip.Image("fuseEnd").NoHit();
         firework.Child("fireVfx").Image("spark").NoHit();
@@ -80,6 +81,7 @@ sealed class ExplodeCaveScene : LevelScene<ExplodeCavePage>
     {
         var prefab = page.Child($"{kind}Pool").Image(sprite).Named($"{kind}Prefab").NoHit().Hide();
         if (body)
-            prefab.Body(simulated: false).CircleCollider(30).AsTrigger();
+            // A little weight and air drag keep the flying bits over the cave until they drop.
+            prefab.Body(mass: 1.6f, drag: 1.2f, simulated: false).CircleCollider(30).AsTrigger();
     }
 }

@@ -6,13 +6,18 @@ sealed class ExplodeCaveWalkthrough : Walkthrough<ExplodeCavePage>
     {
         var match = One<ExplodeCaveController>();
         var flame = match.Node["fire"];
-        // Nearest fuse end first, and the flame held on it until the fuse catches.
-        foreach (var firework in All<ExplodeCaveFireworkController>().OrderBy(f => -f.Node.Anchored.y).Reverse())
+        var fireworks = All<ExplodeCaveFireworkController>().OrderBy(f => f.Node["tip"].Position.y).ToList();
+        // The match is held just under its head and carried from one glowing fuse end to the next without letting go.
+        Press(((Spot)match.Node).Offset((0, 60)));
+        foreach (var firework in fireworks)
         {
-            Press(match);
+            if (firework.IsBurning)
+                continue;
             MoveTo(firework.Node["tip"], tip: flame, speed: 1400);
-            Release();
             Wait(0.3f);
         }
+        // Held until the match is done with and hops away.
+        Until(() => !match.Node.HitTarget);
+        Release();
     }
 }
