@@ -46,8 +46,13 @@ sealed class LotteryScene : LevelScene<LotteryPage>
             page.Image(sprite).Named(name).NoHit().Hide();
 
         // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
-        page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin();
-        page.Image("till").At(480, -1030).Scaled(0.9f).NoHit();
+        page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f }).With<GrandmaLooks>();
+        var till = page.Child("till").At(470, -1000).Sized(520, 500).Scaled(0.9f);
+        till.Image("tillRing").At(0, 330).NoHit().Hide();
+        till.Image("till").NoHit();
+        till.Label("0", 52, Color.Hex("2f7a3a"), bold: true).At(0, 180).NoHit();
+        till.Add<TillRings>();
 
         var coin = page.Child("coin").At(120, -780).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
@@ -56,5 +61,42 @@ sealed class LotteryScene : LevelScene<LotteryPage>
         coin.PutsAwayOnWin();
         bar.CelebratesOnWin(delay: 0.2f, kind: Celebration.Coins);
         page.FirstMoveHint(coin, page["Lottery01/MainArea/window1"]);
+    }
+}
+
+/// <summary>On grandma: a glad look of surprise at each prize that comes up, then calm again until the end.</summary>
+sealed class GrandmaLooks : Controller<LotteryPage>
+{
+    int seen;
+
+    protected override void OnFrame()
+    {
+        if (page.IsWin)
+            return;
+        if (page.allPrice > seen)
+            Node.Rejoice("grandmaWow");
+        seen = page.allPrice;
+    }
+}
+
+/// <summary>On the till: each prize rings it up, so it jumps, rays burst over it and its window shows the winnings so far.</summary>
+sealed class TillRings : Controller<LotteryPage>
+{
+    int shown;
+    float ringing;
+
+    protected override void OnFrame()
+    {
+        var ring = Node["tillRing"];
+        if (page.allPrice > shown)
+        {
+            shown = page.allPrice;
+            Node["Text"].Get<Label>().Text = shown.ToString();
+            Node.Squash(1.08f, 0.1f, 0.2f);
+            ring.PopIn(1.1f, 0.15f, 0.1f);
+            ringing = 0.7f;
+        }
+        else if (ringing > 0 && (ringing -= Time.Delta) <= 0)
+            ring.PopOut(1.1f, 0.1f, 0.15f);
     }
 }
