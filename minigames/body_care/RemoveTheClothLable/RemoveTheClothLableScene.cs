@@ -4,22 +4,26 @@ namespace Plinkaroo.Levels.RemoveTheClothLable;
 sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 {
     /// <summary>The jumper on its hanger, hung from the peg on the wall so that its hem clears the floor.</summary>
-    static readonly Vector2 ClothAt = (-300, 212);
+    static readonly Vector2 ClothAt = (-300, 112);
 
     /// <summary>The jumper drawn at her size, so that it is plainly the one she was wearing.</summary>
     const float ClothScale = 0.62f;
 
-    /// <summary>The label in the jumper's neck.</summary>
-    static readonly Vector2 LabelAt = (0, 480);
+    /// <summary>The label, sewn inside the back of the jumper's neck, under the collar, seen through the wide neck.</summary>
+    static readonly Vector2 LabelAt = (0, 470);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.9f;
+    const float LabelScale = 0.75f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
-    /// <summary>The bin on the floor under the thread, which the thread and the label drop into.</summary>
-    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -1000);
+    /// <summary>The tall bin on the floor under the thread, which the thread and the label drop into: its rim comes up near the
+    /// jumper's hem, so that little of the thread hangs bare.</summary>
+    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -780);
+
+    /// <summary>How far the bin's body reaches down under its middle, in its own units.</summary>
+    const float BinDepth = 345;
 
     /// <summary>The bin is a tall one, so that the thread drawn out so far lies deep in it.</summary>
     const float BinScale = 1.3f;
@@ -51,7 +55,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
         emptyHanger.Image(Art["jumperFlat"].EmptyPlace()).Named("jumperPlace").NoHit();
         emptyHanger.Image("hanger").NoHit();
-        page.Image("shadow").At(BinAt + (0, -176 * BinScale)).Sized(470 * BinScale, 120 * BinScale).NoHit();
+        page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(470 * BinScale, 120 * BinScale).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
         // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
@@ -77,7 +81,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is knotted
         // with a tassel, a grip the size of a fingertip.
-        var section = page.Prefab("section").Line(Color.White, 38, (0, 0), (0, 0)).Styled(line =>
+        var section = page.Prefab("section").Line(Color.White, 38, (0, 0), (0, 0)).Inked(10).Styled(line =>
             {
                 line.OpenEnds = true;
                 line.Sprite = Art["yarn"];
@@ -98,7 +102,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // The hearts at the end keep off the bin, so that the label lying in it shows.
         var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(330).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
-        binFront.Image("binFloor").At(0, -214).NoHit();
+        binFront.Image("binFloor").At(0, -BinDepth - 38).NoHit();
         // The thread drawn out so far heaps up in the bin, more with every stitch.
         foreach (var size in new[] { 1, 2, 3 })
             binFront.Image($"yarnPile{size}").Named($"pile{size}").NoHit().Hide();
@@ -123,7 +127,9 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
         var win = page.Child("winPanel").Hide();
         Girl(win.Child("player").At(WinAt), itching: false);
-        win["player/body"].CelebratesOnWin(0.1f);
+        // The hearts rise round the whole of her, and none settles on her jumper.
+        win.Child("cheerAround").At(WinAt + (0, -40)).Sized(700, 1480).NoHit().CelebratesOnWin(0.1f);
+        win["player/body"].IsAFace(380);
         win["player/head"].IsAFace(260);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
@@ -135,7 +141,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     }
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
-    static readonly Vector2 TagAt = (170, 272);
+    static readonly Vector2 TagAt = (196, 300);
 
     /// <summary>The tag, on the page: where she is pressed to take the jumper off.</summary>
     public static Vector2 TagOnPage => PlayerAt + TagAt;
@@ -149,10 +155,12 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>The girl standing, her feet on the floor; itching, she scratches the back of her neck.</summary>
     static void Girl(Node player, bool itching)
     {
+        // The tag is sewn inside the back of her collar: only its top pokes up out of it, by her neck.
+        if (itching)
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-12).Scaled(LabelScale / 0.44f).NoHit();
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-14).Scaled(LabelScale / 0.44f).NoHit();
             // Her head first: the scratching hand is seen on her neck, in front of her chin.
             player.Image("headItch").Named("head").At(0, 520);
             // The hand rubs from her neck up to behind her ear; its holder puts the rubbing stroke's far end there.
@@ -161,6 +169,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
             var lines = player.Child("lines").At(0, 250);
             foreach (var (x, y) in new (float, float)[] { (-60, 10), (-25, -5), (10, 10) })
                 lines.Child("scratch").At(x, y).Line(Hue.Red, 10, (-18, 26), (18, -26)).NoHit();
+            // Off it comes and up onto the hanger.
+            player.Image("toHanger").Named("toHanger").At(new Vector2(-150, 80) - PlayerAt).Scaled(0.7f).NoHit();
         }
         else
         {
