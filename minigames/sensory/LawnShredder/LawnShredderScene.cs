@@ -6,7 +6,7 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
     /// <summary>The garden waste on the potting bench and the crate, each with its feeding end on the left.</summary>
     static readonly (string Sprite, Vector2 At)[] Items =
     [
-        ("branch", (-380, 830)), ("sunflower", (380, 830)), ("pine", (-380, 540)), ("rose", (380, 540)), ("corn", (466, 225)),
+        ("branch", (-380, 830)), ("sunflower", (380, 830)), ("pine", (-380, 540)), ("rose", (380, 540)), ("corn", (410, 205)),
     ];
 
     protected override void Build(Node page)
@@ -14,7 +14,7 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
         page.Backdrop();
         var root = page.Child("root").Sized(1440, 2560);
         root.Image("bench").At(0, 490).NoHit();
-        root.Image("crate").At(480, 20).NoHit();
+        root.Image("crate").At(430, 20).NoHit();
         var machine = root.Child("machine").At(-170, -330).Sized(1000, 1000);
         root.Image("heap").Named("heap").Pivoted(0.5f, 0).At(-170, -1150).Scaled(0.3f).NoHit();
         machine.Image("machineBack").NoHit();
@@ -47,7 +47,24 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
         // The fresh soil goes straight into pots on the emptied bench, and seedlings come up in them.
         page.Cheer("seedlings", (0, 855));
         page.Cheer("seedlings", (0, 565), delay: 0.2f);
-        page.Person("kidCapCalm", (500, -1150)).Scaled(0.5f).NoHit().SmilesOnWin();
+        // The boy waits by the heap and gasps each time another piece goes down.
+        page.Person("kidCapCalm", (500, -1150)).Scaled(0.5f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.8f }).Add(new GladAtEachGulp { page = Page });
         page.FirstMoveHint(root["corn"], machine["pos"]);
+    }
+}
+
+/// <summary>The boy gasps as each piece is swallowed and the heap grows.</summary>
+sealed class GladAtEachGulp : Component
+{
+    public LawnShredderPage page = null!;
+
+    float seen;
+
+    protected override void OnFrame()
+    {
+        if (page.count > seen && !page.IsWin)
+            Node.Rejoice("kidCapWow");
+        seen = page.count;
     }
 }
