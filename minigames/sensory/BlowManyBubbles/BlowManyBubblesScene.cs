@@ -82,7 +82,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
         // The same jar of mix, further back on the grass beside her.
-        part02.Image("jarSmall").At(-10, -1010).NoHit();
+        part02.Image("jarSmall").At(-10, -928).NoHit();
         // Her son stands by from the start, watching the bubbles, and cheers at the end.
         part02.Person("kidCapCalm", (470, -1200)).Scaled(0.85f).NoHit().SmilesOnWin();
     }
