@@ -33,12 +33,13 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         // A gauge standing beside the jar, filling upwards as the wand is loaded.
         var progress = page.Image("barBack").Named("Progress").At(540, -520).Turned(90).Scaled(0.9f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        progress.Image("barIcon").At(-540, 0).NoHit();
+        // The loaded wand at its foot and a cloud of bubbles at its top: full means ready to blow.
+        progress.Image("barIcon").At(-570, 0).Turned(-90).Scaled(1.2f).NoHit();
+        progress.Image("barGoal").At(620, 0).Turned(-90).Scaled(1.3f).NoHit();
     }
 
     static void BuildJarScene(Node page, Node part01)
     {
-        part01.Image("lid").At(-560, -1170).NoHit();
         var bottle = part01.Child("bottle").At(JarAt);
         bottle.Image("jarBack").NoHit();
         var glass = bottle.Image("jarInside").Named("glass").At(0, -20).Masking(showPicture: false).NoHit();
@@ -80,8 +81,9 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var pars = people.Child("pars").At(Mum(320, -1010));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
-        // The same bottle of mix, open on the grass beside her.
-        part02.Image("bottleSmall").At(-10, -1040).NoHit();
-        page.Cheer("kidBunches", (460, -1200)).Scaled(0.85f);
+        // The same jar of mix, further back on the grass beside her.
+        part02.Image("jarSmall").At(-10, -928).NoHit();
+        // Her son stands by from the start, watching the bubbles, and cheers at the end.
+        part02.Person("kidCapCalm", (470, -1200)).Scaled(0.85f).NoHit().SmilesOnWin();
     }
 }

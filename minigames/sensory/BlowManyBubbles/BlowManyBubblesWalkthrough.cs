@@ -16,7 +16,8 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         while (!page.IsWin)
         {
             Tap(wand);
-            Wait(0.1f);
+            // A breath between blows: she opens her eyes to watch them go.
+            Wait(0.6f);
         }
     }
 }
