@@ -50,7 +50,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         Page.AllReady = [.. Flats.Select((flat, i) => BuildFlat(page, flat.Hue, flat.At, flat.Angle, i))];
         Page.allBalloon = inflating;
         Page.air = page.Child("airs").NoHit().Image("air").Scaled(0.9f).Hide();
-        page.Person("grandmaCalm", (-585, -985)).Scaled(0.42f).SmilesOnWin();
+        page.Person("grandmaCalm", (-555, -985)).Scaled(0.42f).SmilesOnWin();
         page.FirstMoveHint(Page.AllReady[0], to: seat);
     }
 
