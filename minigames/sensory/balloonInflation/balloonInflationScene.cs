@@ -11,7 +11,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
 
     const float FloorTop = -1130;
 
-    static readonly (string Hue, Vector2 At, float Angle)[] Flats = [("Red", (-555, -860), 84), ("Yellow", (-470, -1150), -78), ("Teal", (-60, -1110), 96)];
+    static readonly (string Hue, Vector2 At, float Angle)[] Flats = [("Red", (-545, -1175), 78), ("Yellow", (10, -870), -62), ("Teal", (-330, -1165), 100)];
 
     protected override void Build(Node page)
     {
@@ -22,7 +22,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         var pumb = page.Child("pumb");
         pumb.Child("start").At(PumpFoot + (-160, 50));
         pumb.Child("middle").At(-100, -1250);
-        var hose = page.Child("hose").NoHit().Rope(Hue.Teal, 40, Vector2.Zero, Vector2.Zero);
+        var hose = page.Child("hose").NoHit().Rope(Hue.Blue, 40, Vector2.Zero, Vector2.Zero);
         page.Image("stand").At(Nozzle.x, Nozzle.y - 266).NoHit();
 
         var seat = page.Child("balloonReadyPosition").At(Nozzle + (0, 155)).Sized(120, 120);
@@ -50,7 +50,7 @@ sealed class balloonInflationScene : LevelScene<balloonInflationPage>
         Page.AllReady = [.. Flats.Select((flat, i) => BuildFlat(page, flat.Hue, flat.At, flat.Angle, i))];
         Page.allBalloon = inflating;
         Page.air = page.Child("airs").NoHit().Image("air").Scaled(0.9f).Hide();
-        page.Cheer("grandma", (-20, -1190)).Scaled(0.56f);
+        page.Person("grandmaCalm", (-555, -985)).Scaled(0.42f).SmilesOnWin();
         page.FirstMoveHint(Page.AllReady[0], to: seat);
     }
 
