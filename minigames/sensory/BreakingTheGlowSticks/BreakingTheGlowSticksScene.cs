@@ -6,9 +6,9 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     /// <summary>Each stick's glow, and the sprite of it lit.</summary>
     static readonly (Color hue, Color pale, Color liquid, string lit)[] Kinds =
     [
-        (Color.Hex("7dff4f"), Color.Hex("e6f5dc"), Color.Hex("b9e0a0"), "litLime"),
-        (Color.Hex("ff5fc8"), Color.Hex("f8e1ef"), Color.Hex("eab2d4"), "litPink"),
-        (Color.Hex("52d8ff"), Color.Hex("ddf1f9"), Color.Hex("a9d9ec"), "litSky"),
+        (Color.Hex("5dff3a"), Color.Hex("e6f5dc"), Color.Hex("b9e0a0"), "litLime"),
+        (Color.Hex("ff4fc4"), Color.Hex("f8e1ef"), Color.Hex("eab2d4"), "litPink"),
+        (Color.Hex("2ee0ff"), Color.Hex("ddf1f9"), Color.Hex("a9d9ec"), "litSky"),
     ];
 
     /// <summary>Where the sticks are held; the fists sit half a rig's height below.</summary>
@@ -31,10 +31,14 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
             BuildStick(page, i);
 
-        var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420);
+        var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420).Scaled(0.86f);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").NoHit().Filled(Fill.FromLeft, 0);
         bar.Image("barIcon").At(-400, 0).NoHit();
+        // How many of the packet's sticks glow so far.
+        var badge = bar.Image("countBadge").At(420, 0).NoHit();
+        badge.Label("0/3", 64, Color.White, bold: true).Named("count");
+        badge.Add(new CountsLitSticks { page = Page });
 
         BuildWinCard(page);
         page.FirstMoveHint(page.Find("glowStick01/rig/middle")!);
@@ -44,19 +48,19 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     {
         var (hue, pale, liquid, _) = Kinds[i];
         var stick = page.Child($"glowStick0{i + 1}").Sized(1440, 1300).At(0, StickY);
-        var rig = stick.Child("rig").Scaled(0.5f);
+        var rig = stick.Child("rig").Scaled(0.42f);
         // The lit tube, shown at the crack: a wide soft glow, the bright tube and its white-hot core.
         var light = rig.Child("light").Hide();
-        light.Image("glow").Named("halo").Tinted(hue.WithAlpha(0.9f)).Scaled(5.5f, 3.6f).NoHit();
-        light.Child("aura").Line(Color.Lerp(hue, Color.White, 0.55f), 300);
+        light.Image("glow").Named("halo").Tinted(hue.WithAlpha(0.95f)).Scaled(6.5f, 4.2f).NoHit();
+        light.Child("aura").Line(hue.WithAlpha(0.6f), 330);
         light.Child("tube").Rope(hue, 200);
-        light.Child("core").Line(Color.Lerp(hue, Color.White, 0.8f), 70);
+        light.Child("core").Line(Color.Lerp(hue, Color.White, 0.7f), 60);
         // The unlit tube: pale plastic, its liquid a shade darker on the inside of the bend.
         var tube = rig.Child("stick").Rope(pale, 200);
         tube.Child("stick_inside").Line(liquid, 110);
         // The player's own arms, from below the screen: drawn first, under the fists.
-        var sleeveL = rig.Child("sleeveL").Rope(Sleeve, 250, (0, 0), (0, 1)).ReachesInFromEdge();
-        var sleeveR = rig.Child("sleeveR").Rope(Sleeve, 250, (0, 0), (0, 1)).ReachesInFromEdge();
+        var sleeveL = Arm(rig, "sleeveL");
+        var sleeveR = Arm(rig, "sleeveR");
         Hand(rig, "handL", "posL", mirrored: true, sleeveL);
         Hand(rig, "handR", "posR", mirrored: false, sleeveR);
         if (i == 0)
@@ -74,8 +78,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     static readonly Color Sleeve = Hue.Orange;
 
     /// <summary>
-    /// A fist round one end of the stick. Its sleeve runs from the cuff, which turns with the fist, down to an elbow below
-    /// the screen that stays put, so the arm bends at the wrist as the stick bends.
+    /// A fist round one end of the stick. Its sleeve runs from the cuff, which turns with the fist, through an elbow held
+    /// out to the side and down to a shoulder below the screen, so the arm bends at the wrist and elbow as the stick bends.
     /// </summary>
     static void Hand(Node rig, string name, string end, bool mirrored, Node sleeve)
     {
@@ -87,9 +91,16 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         if (mirrored)
             fist.Parent!.Mirrored();
         turn.Child(end);
-        var elbow = hand.Child("elbow").At(side * 200, -2800);
-        sleeve.Through(cuff, elbow);
+        var elbow = hand.Child("elbow").At(side * 250, -1700);
+        var shoulder = hand.Child("shoulder").At(side * 120, -4200);
+        sleeve.Through(cuff, elbow, shoulder);
     }
+
+    /// <summary>A jumper sleeve, slim at the cuff and fuller towards the shoulder, bent at the elbow.</summary>
+    static Node Arm(Node rig, string name) =>
+        rig.Child(name).Rope(Sleeve, 300, (0, 0), (0, 1), (0, 2))
+            .Styled(l => { l.Smooth = true; l.WidthCurve = new Curve((0, 0.78f), (0.4f, 1), (1, 1.3f)); })
+            .ReachesInFromEdge();
 
     static void BuildWinCard(Node page)
     {
@@ -97,16 +108,18 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         var arms = card.Child("arms").Sized(1160, 920);
         // The hands swing about angles of their own (the page's wave): each arm is drawn turned back by the middle of
         // its swing, so that it waves about upright.
-        (float x, Color sleeve, string lit, float handMid, float wristMid)[] kids =
+        (float x, Color sleeve, string lit, float handMid, float wristMid, float elbow)[] kids =
         [
-            (-360, Color.Hex("ff8a5c"), "litLime", 3.5f, -12.5f),
-            (0, Color.Hex("ffd34d"), "litPink", -58.5f, -51.3f),
-            (360, Color.Hex("4fc3a1"), "litSky", -5.5f, 6),
+            (-360, Color.Hex("ff8a5c"), "litLime", 3.5f, -12.5f, -80),
+            (0, Color.Hex("ffd34d"), "litPink", -58.5f, -51.3f, 60),
+            (360, Color.Hex("4fc3a1"), "litSky", -5.5f, 6, 80),
         ];
         foreach (var (i, kid) in kids.Index())
         {
             var hand = arms.Child($"hand0{i + 1}").At(kid.x, -170);
-            hand.Child("arm").Turned(-kid.handMid).Rope(kid.sleeve, 240, (0, -80), (0, -1500)).ReachesInFromEdge();
+            hand.Child("arm").Turned(-kid.handMid).Rope(kid.sleeve, 250, (0, -80), (kid.elbow, -760), (0, -1500))
+                .Styled(l => { l.Smooth = true; l.WidthCurve = new Curve((0, 0.8f), (0.5f, 1), (1, 1.3f)); })
+                .ReachesInFromEdge();
             var wrist = hand.Child("hand");
             var pose = wrist.Child("pose").Turned(-kid.handMid - kid.wristMid);
             pose.Image("glow").At(0, 380).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(2, 2.8f).NoHit();
@@ -114,5 +127,17 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
             pose.Image("handGrip").At(0, 110).Scaled(0.85f).NoHit();
         }
         card.Image("winBanner").At(0, 880).NoHit();
+    }
+}
+
+/// <summary>Shows on the bar's badge how many sticks are lit out of the packet's three.</summary>
+sealed class CountsLitSticks : Component
+{
+    public BreakingTheGlowSticksPage page = null!;
+
+    protected override void OnFrame()
+    {
+        int lit = page.sticks?.Count(s => s != null && s.isok) ?? 0;
+        Node["count"].Get<Label>().Text = $"{lit}/{BreakingTheGlowSticksPage.Sticks}";
     }
 }
