@@ -4,7 +4,7 @@ namespace Plinkaroo.Levels.PatWatermelon;
 sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
 {
     /// <summary>The melon's middle on the table, and the foot of Grandpa behind it, about which he rears up.</summary>
-    static readonly Vector2 MelonAt = (0, -340), HumanFoot = (0, -400);
+    static readonly Vector2 MelonAt = (0, -340), HumanFoot = (0, -600);
 
     /// <summary>Crack stages: the slap that reaches the last bursts the melon.</summary>
     const int Cracks = 6;
@@ -16,25 +16,25 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         // His legs stand on the grass behind the table, under whichever Grandpa is up.
         page.Image("legs").At(0, -790).NoHit();
 
-        // Grandpa behind the table, his hands cocked over the melon; for the slap they come down flat on it, in front of it.
-        var human = page.Child("human").Sized(900, 1100).Pivoted(0.5f, 0).At(HumanFoot);
+        // Grandpa behind the table, his arms round the melon; his jacket runs down behind the table top; for the slap they come down flat on it, in front of it.
+        var human = page.Child("human").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot);
         human.Image("grandpa").Named("body").NoHit();
-        var face = human.Child("face").Sized(900, 1100);
+        var face = human.Child("face").Sized(900, 1100).At(0, 100);
         foreach (var look in new[] { "faceCalm", "faceEager", "faceHuff" })
             face.Image(look).Named(look).NoHit();
         face.ShowOnly("faceCalm");
-        human.Image("armReady").Named("leftHand1").At(-350, -30).NoHit();
-        human.Image("armReady").Named("rightHand1").At(350, -30).Mirrored().NoHit();
-        human.Image("armDown").Named("leftHand2").At(-250, -180).Depth(30).NoHit().Hide();
-        human.Image("armDown").Named("rightHand2").At(250, -180).Mirrored().Depth(30).NoHit().Hide();
-        human.Image("slapFlash").Named("humanVFX").At(0, -230).Scaled(0.5f).Depth(32).NoHit().Hide();
+        human.Image("armReady").Named("leftHand1").At(-400, -120).Depth(30).NoHit();
+        human.Image("armReady").Named("rightHand1").At(400, -120).Mirrored().Depth(30).NoHit();
+        human.Image("armDown").Named("leftHand2").At(-250, -80).Depth(30).NoHit().Hide();
+        human.Image("armDown").Named("rightHand2").At(250, -80).Mirrored().Depth(30).NoHit().Hide();
+        human.Image("slapFlash").Named("humanVFX").At(0, -130).Scaled(0.5f).Depth(32).NoHit().Hide();
 
         // When it bursts he stands up from behind the pieces with a slice of it, laughing, in the same place.
-        var glad = page.Child("gladGrandpa").Sized(900, 1100).Pivoted(0.5f, 0).At(HumanFoot).NoHit();
+        var glad = page.Child("gladGrandpa").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot).NoHit();
         glad.Image("grandpaGlad").NoHit();
-        glad.Child("gladFace").Sized(380, 380).At(0, 190).NoHit().IsAFace();
-        glad.Image("armUp").At(-360, 230).Turned(-12).NoHit();
-        glad.Image("armSlice").At(360, 230).Mirrored().Turned(12).NoHit();
+        glad.Child("gladFace").Sized(380, 380).At(0, 290).NoHit().IsAFace();
+        glad.Image("armUp").At(-360, 330).Turned(-12).NoHit();
+        glad.Image("armSlice").At(360, 330).Mirrored().Turned(12).NoHit();
         glad.Hide();
         // Watched from the page, since Grandpa himself is hidden at the burst.
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
