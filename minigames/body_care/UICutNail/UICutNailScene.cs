@@ -4,18 +4,21 @@ namespace Plinkaroo.Levels.UICutNail;
 sealed class UICutNailScene : LevelScene<UICutNailPage>
 {
     /// <summary>
-    /// Her right hand held out to us across the table, fingers towards us, laid on the towel: her cardigan sleeve runs down from
-    /// her shoulder to the cuff at her wrist, and the arm leans in towards the middle. Her left forearm rests across the table's
-    /// far edge, from her elbow on our right, her fingers tucked under her other sleeve.
+    /// She sits across the table facing us. Her right arm reaches forward from her shoulder, the sleeve growing towards us down
+    /// to its cuff at her wrist, and her hand lies flat on the towel, fingers towards us. Her left forearm rests on the table's
+    /// far edge from her elbow on our right, its hand open and still.
     /// </summary>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
     static readonly Vector2 HandAt = (-140, -300), ClientAt = (0, 500), FaceAt = (0, 660);
 
+    /// <summary>Her sleeves share her body's drawing units, their sheet running further down to the cuff at her wrist.</summary>
+    static readonly Vector2 SleevesAt = (0, 330);
+
     /// <summary>Her other forearm, laid along the back of the table, and its scale: a little further off than the hand held out.</summary>
-    static readonly Vector2 RestingArmAt = (310, 150);
-    const float RestingArmScale = 0.5f;
+    static readonly Vector2 RestingArmAt = (580, 190);
+    const float RestingArmScale = 0.45f;
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
     static readonly Vector2 TrayAt = (210, -930);
@@ -24,7 +27,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float HandLean = 12;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.9f, TipScale = 0.7f;
+    const float HandScale = 0.8f, TipScale = 0.68f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 28;
@@ -33,8 +36,8 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     {
         page.Backdrop();
         page.Image("clippingTray").At(TrayAt).NoHit();
-        page.Image("handShadow").At(HandAt + new Vector2(110, -520)).NoHit();
-        // She sits behind the table, her other forearm laid along it, its fingers under the arm she holds out.
+        page.Image("handShadow").At(HandAt + new Vector2(70, -410)).NoHit();
+        // She sits behind the table, her other forearm laid along its edge.
         page.Image("client").At(ClientAt).NoHit();
         page.Hand("armFlat", Skin.Light, Hue.Violet).At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
@@ -61,15 +64,15 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         page.With<UICutNailRing>();
 
         // Her sleeves lie over both wrists; her face shows how she takes each snip.
-        page.Image("sleeves").At(ClientAt).NoHit().ReachesInFromEdge();
+        page.Image("sleeves").At(SleevesAt).NoHit().ReachesInFromEdge();
         var faces = page.Child("faces").At(FaceAt).Scaled(1.15f).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
         faces.Image("faceWince").Named("wince").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
         faces.SmilesOnWin("joy");
-        // Hearts rise round her happy face, clear of her arms and of the trimmed nails below.
-        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Hearts);
+        // Sparkles shine round her happy face, clear of the trimmed nails below.
+        faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
         var clippers = page.Image("clippers").Named("nailclippers").At(440, -150);
         clippers.Child("jaws").At(-170, 0).CircleCollider(55).AsTrigger();
