@@ -8,9 +8,10 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
 
     static readonly Vector2 ModelAt = (0, 120), HipAt = (90, -120), HandleAt = (360, -130);
 
-    /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she is drawn hanging under it, so that
-    /// once the jolt has settled she is her falling size again.</summary>
-    const float ChuteAt = 160, HangScale = 1.25f;
+    /// <summary>The open chute's foot, where her hands hold the lines, and how much bigger she and the canopy are drawn: the jolt
+    /// pulls the whole rig back to half size and lets it settle at four fifths, so drawn this big she never looks small and far
+    /// away, and ends a little closer than she fell.</summary>
+    const float ChuteAt = 60, HangScale = 1.55f, ChuteScale = 1.12f;
 
     protected override void Build(Node page)
     {
@@ -38,23 +39,25 @@ sealed class ParachuteScene : LevelScene<ParachutePage>
         people.Image("diverHang").Named("peopleModel2").At(0, ChuteAt - (520 - 84) * HangScale).Scaled(HangScale).NoHit().Hide();
 
         // Packed until the cord is pulled: it streams up out of her pack and fills with air.
-        var chute = people.Child("parachute").Sized(1100, 880).Pivoted(0.5f, 0).At(0, ChuteAt).Scaled(1, 0);
-        chute.Image("chuteStream").Named("closed").Sized(1100, 880).NoHit();
-        chute.Image("canopy").Named("open").Sized(1100, 880).NoHit().Hide();
+        var chute = people.Child("parachute").Sized(1100 * ChuteScale, 880 * ChuteScale).Pivoted(0.5f, 0).At(0, ChuteAt).Scaled(1, 0);
+        chute.Image("chuteStream").Named("closed").Sized(1100 * ChuteScale, 880 * ChuteScale).NoHit();
+        chute.Image("canopy").Named("open").Sized(1100 * ChuteScale, 880 * ChuteScale).NoHit().Hide();
 
         float hang = Vector2.SignedAngle(Vector2.Up, HandleAt - (ModelAt + HipAt));
         hip.Turned(hang);
-        var handle = people.Image("handle").Named("handle").At(HandleAt).Turned(hang).With<ParachuteHandleController>();
+        var handle = people.Image("handle").Named("handle").Sized(300, 300).At(HandleAt).Turned(hang).With<ParachuteHandleController>();
         // The cord arrives at the handle's ring, on the side towards her.
-        handle.Child("point").At(0, -84).Turned(180);
+        handle.Child("point").At(0, -105).Turned(180);
         // A ring pulses round the handle until it is first grabbed.
-        var ring = handle.Image("ring").Named("grabRing").Sized(300, 300).Tinted(Hue.Yellow).NoHit();
+        var ring = handle.Image("ring").Named("grabRing").Sized(360, 360).Tinted(Hue.Yellow).NoHit();
         ring.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
 
         peek.Add(new PeeksAsTheCordComesOut { handle = handle, hip = hip, scared = scared, glad = glad, rest = Vector2.Distance(HandleAt, ModelAt + HipAt) });
 
         var arrow = page.Image("arrow").Named("pullHint").At(HandleAt + (190, -250)).Turned(145).Scaled(0.8f).NoHit();
         arrow.AnchorTo(arrow.Anchored + new Vector2(25, -35), 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
+        // Her friend waits on the meadow below and waves her down once she is safe.
+        page.Cheer("kidCap", (-470, -1150)).Scaled(0.55f);
         page.FirstMoveHint(handle, to: page.Child("pullTo").At(HandleAt + (200, -240)));
     }
 
