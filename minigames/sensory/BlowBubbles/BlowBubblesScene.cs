@@ -9,6 +9,8 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
     /// <summary>The wand's hand, in the page's units, and its tilt.</summary>
     static readonly Vector2 Hand = (-213, -671);
     const float WandAngle = 40.115f;
+    /// <summary>Where the finished bubble comes to rest.</summary>
+    static readonly Vector2 BubbleRest = (150, 350);
 
     protected override void Build(Node page)
     {
@@ -33,23 +35,25 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
         var tool = scene.Child("tool").At(Hand).Turned(WandAngle);
         tool.Image("wand").At(221, 0).Scaled(1.3f).NoHit();
         // The film bulges out of the ring up and to the right, and grows from the ring.
-        var bubble = tool.Child("bubble").At(421, 0);
-        bubble.Image("bubbleFilm").At(290, 25).Turned(-WandAngle).NoHit();
+        var bubble = tool.Child("bubble").At(408, 0);
+        bubble.Image("bubbleFilm").At(240, 20).Turned(-WandAngle).NoHit();
         WindLine(tool, "line01", (250, 150));
         WindLine(tool, "line02", (300, 60));
 
-        // At the end the wand goes back into the bottle.
-        root.Image("wandInBottle").Named("wandBack").At(455, -690).NoHit().Hide();
+        // At the end the wand goes back into the bottle, drawn over the cheering toddler as it leaves his hands.
         root.Person("toddlerJoy", Feet).Scaled(KidScale).Named("kidJoy").NoHit().Hide();
+        root.Image("wandInBottle").Named("wandBack").At(455, -690).NoHit().Hide();
 
-        // The finished bubble floats up over the garden; it starts where it was blown, and a little one follows it off the ring.
-        var done = root.Child("bubbleOK").At(60, 470).Hide();
-        done.Child("big").Image("bubbleBig").At(98, -257).NoHit();
-        done.Child("small").At(440, -400).Image("bubbleSmall").At(-156, -228).NoHit();
-        var pars = root.Child("pars").At(60, 470).Hide();
+        // The finished bubble pops out big in the middle of the garden and settles up to the right, over the toddler's
+        // raised hands; a little one settles by the tree. Each starts where a drift of -0.6 of its rest offset, seen at
+        // the opening size, keeps it whole on screen.
+        var done = root.Child("bubbleOK").At(BubbleRest).Hide();
+        done.Child("big").Image("bubbleBig").At(-60, -40).NoHit();
+        done.Child("small").At(-560, 60).Image("bubbleSmall").At(336, -36).NoHit();
+        var pars = root.Child("pars").At(BubbleRest).Hide();
         foreach (var (i, degrees) in new[] { 15f, 65, 115, 165, 215, 330 }.Index())
         {
-            var around = Vector2.FromAngle(degrees) * 480;
+            var around = Vector2.FromAngle(degrees) * 400;
             pars.Child($"par{i}").At(around).Image(i % 2 == 0 ? "starWhite" : "sparkle").At(-around * 0.7f)
                 .Tinted(i % 3 == 0 ? Hue.Yellow : i % 3 == 1 ? Hue.Pink : Hue.Sky).NoHit();
         }

@@ -8,7 +8,7 @@ sealed class BlowBubblesWalkthrough : Walkthrough<BlowBubblesPage>
         Tap(Root["root/bottle"]);
         Until(() => page.index == 2);
         // Then puff quickly, tapping the wand's ring, until the bubble is blown full.
-        var ring = ((Spot)Root["root/part02/root/tool"]).Offset((322, 271));
+        var ring = ((Spot)Root["root/part02/root/tool"]).Offset((312, 262));
         while (!page.isok)
         {
             Tap(ring);
