@@ -20,8 +20,9 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
         scroll.Image("scrollRod").Named("rodTop").At(0, 250).NoHit();
         scroll.Image("scrollRod").Named("rodBottom").At(0, -250).NoHit();
         var slots = page.Child("puzzleCollection").At(StripAt).Depth(46);
+        // Each empty line of the scroll is ruled, with the faint shape of the words that belong there.
         foreach (var (name, _, at) in Notes)
-            slots.Image(page.Art[$"note{name[^1]}"].EmptyPlace()).Named(name).At(at).NoHit();
+            slots.Image($"slot{name[^1]}").Named(name).At(at).NoHit();
         page.Child("puzzleTempPoint").At(StripAt).Sized(700, 460);
 
         page.Child("throwCokkiesRange").At(0, 100).Sized(800, 200);
@@ -39,6 +40,9 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             note.HitTarget = false;
             note.Label(words, 76, Hue.Red).At(0, 0).Sized(540, 110);
         }
+
+        // Grandpa sits at the end of the table waiting to hear his fortune, and cheers when it is read out.
+        page.Person("grandpaCalm", (-570, -1262)).Scaled(0.36f).NoHit().Depth(2150).SmilesOnWin();
 
         page.Box("blackScreen", Color.Hex("1d1a3a")).Stretch().NoHit().Depth(2000);
         page.Child("tinyPieceCollection").Image("crumb1").Named("tinyPieceTemp").NoHit().Depth(40).Hide();
