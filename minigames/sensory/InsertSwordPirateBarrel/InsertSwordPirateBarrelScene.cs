@@ -8,15 +8,18 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
     /// runs into the barrel towards the right, the way a sword is held, so a sword goes in point first with its hilt left of the slit.</summary>
     static readonly (Vector2 At, float Angle)[] Slots =
     [
-        ((-118, 290), 6), ((232, 290), -6), ((-118, 50), -6), ((232, 50), 6),
-        ((-118, -190), 6), ((232, -190), -6), ((-118, -425), -6), ((232, -425), 6),
+        ((-118, 195), 6), ((232, 195), -6), ((-118, -15), -6), ((232, -15), 6),
+        ((-118, -225), 6), ((232, -225), -6), ((-118, -430), -6), ((232, -430), 6),
     ];
-    /// <summary>The swords stand point down in a rack on the deck, hilts up.</summary>
-    static readonly string[] Looks = ["swordRed", "swordBlue", "swordGreen", "swordViolet"];
+    /// <summary>The swords stand point down in a rack on the deck, hilts up, every one alike: any sword fits any slot.</summary>
+    const string Look = "sword";
     const string SwordLayer = "Sword";
     const float SwordWidth = 480, SwordHeight = 180;
-    /// <summary>The rack's middle, and the swords' middles and spacing in it.</summary>
-    const float RackY = -1110, SwordsY = -930, SwordSpacing = 170;
+    /// <summary>The rack's middle, and the swords' middles and spacing in it; every second sword stands a little higher,
+    /// so that neighbouring hilts don't sit side by side.</summary>
+    const float RackY = -1110, SwordsY = -930, SwordSpacing = 175, Stagger = 36;
+    /// <summary>Where the pirate settles when he drops back in: on the same height as he sat at the start.</summary>
+    const float PirateY = 750;
 
     protected override void Build(Node page)
     {
@@ -29,13 +32,14 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
         barriers.Child("bottom").At(0, -1290).Sized(1440, 100).Body(BodyType.Static).BoxCollider();
         barriers.Child("left").At(-770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
         barriers.Child("right").At(770, 0).Sized(100, 2560).Body(BodyType.Static).BoxCollider();
-        barriers.Child("rim").At(BarrelAt + new Vector2(0, 462)).Sized(650, 40).Body(BodyType.Static).BoxCollider()
+        // He lands on this once he has flown, with his circle's foot where it was at the start, so the barrel's lip still hides his middle.
+        barriers.Child("rim").At(BarrelAt + new Vector2(0, PirateY + 75 - 190 - 20)).Sized(650, 40).Body(BodyType.Static).BoxCollider()
             .Get<BoxCollider>().Enabled = false;
 
         var barrel = page.Child("pirateBarrel").At(BarrelAt).Sized(850, 1075);
         barrel.Image("barrelShadow").At(0, -500).NoHit();
         barrel.Image("barrelBack").At(0, 462).NoHit();
-        var pirate = barrel.Image("pirate").Named("enemy").At(0, 750).NoHit()
+        var pirate = barrel.Image("pirate").Named("enemy").At(0, PirateY).NoHit()
             .With(new Canvas { OverrideSorting = false })
             .Body(BodyType.Kinematic, gravity: 5, angularDrag: 5).CircleCollider(190, at: (0, 75));
         var eye = pirate.Child("eye").At(70, 68);
@@ -45,9 +49,14 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
         mouth.Image("mouthShut").Named("mouth1").NoHit();
         mouth.Image("mouthLaugh").Named("mouth2").NoHit().Hide();
         barrel.Image("barrel").NoHit();
+        // The front of the barrel's mouth stays over the pirate, even after he has flown and fallen back in on top of everything.
+        barrel.Image("barrelLip").At(0, 1075 / 2f - 145).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 51 });
         var slots = barrel.Child("slots");
         for (int i = 0; i < Slots.Length; i++)
             slots.Child($"slot{i + 1}").At(Slots[i].At).Turned(Slots[i].Angle).Image("slit").NoHit();
+        // A faint dashed sword in the first slot shows where the rack's swords go; the first one put there covers it.
+        // A sword comes to rest with the first 37% of its length (the hilt) showing left of the slit, so the ghost lies there.
+        slots["slot1"].Image("swordGhost").At(-SwordWidth * 0.37f + 90, 0).NoHit();
 
         page.Image("whoosh").Named("soVfx").At(BarrelAt + new Vector2(0, 760)).NoHit().Hide();
 
@@ -55,15 +64,14 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
         var swords = page.Child("swords").Stretch();
         for (int i = 0; i < 8; i++)
         {
-            var at = new Vector2((i - 3.5f) * SwordSpacing, SwordsY);
+            var at = new Vector2((i - 3.5f) * SwordSpacing, SwordsY + (i % 2) * Stagger);
             var sword = swords.Child($"sword{i + 1}").At(at).Sized(SwordWidth, SwordHeight).Turned(-90 + (i % 3 - 1) * 3)
                 .With(new Canvas { OverrideSorting = true, SortingOrder = 10 + i });
-            var look = Looks[i % Looks.Length];
-            sword.Image(look).NoHit();
-            sword.Image(look).Named("held").Filled(Fill.FromLeft, 1).NoHit().Hide();
+            sword.Image(Look).NoHit();
+            sword.Image(Look).Named("held").Filled(Fill.FromLeft, 1).NoHit().Hide();
             sword.Child("checkPoint").At(-SwordWidth / 2 + SwordWidth * 0.37f, 0);
-            sword.HitArea("grip", 220, 180).At(-120, 0);
-            sword.HitArea("blade", 240, 180).At(110, 0);
+            sword.HitArea("grip", 220, SwordSpacing).At(-120, 0);
+            sword.HitArea("blade", 240, SwordSpacing).At(110, 0);
             sword.Body(BodyType.Static, gravity: 3).BoxCollider(470, 110).OnLayer(SwordLayer)
                 .With<UISingleItemPointerLocker>().With<InsertSwordPirateBarrelController>();
         }
@@ -71,8 +79,9 @@ sealed class InsertSwordPirateBarrelScene : LevelScene<InsertSwordPirateBarrelPa
         // The rack's front board is drawn over the blades that stand in it, and under a sword that is taken up.
         page.Image("stand").Named("rack").At(0, RackY).NoHit().With(new Canvas { OverrideSorting = true, SortingOrder = 19 });
 
+        // The pirate's parrot watches from the rail, and flaps and squawks with him when he pops out.
+        page.Image("parrot").At(-540, 325).Scaled(1.25f).NoHit().IsAFace(160).SmilesOnWin("parrotJoy");
         barrel.CelebratesOnWin(delay: 0.1f, kind: Celebration.Coins);
-        page.Cheer("kidCap", (-565, -610), delay: 0.3f).Scaled(0.34f);
         page.FirstMoveHint(swords["sword1"]["grip"], to: slots["slot1"]);
     }
 }
