@@ -43,6 +43,8 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         var jar = page.Child("jar").Sized(JarWidth, JarHeight).Pivoted(0.5f, 0).At(JarBase);
         jar.TurnsWith(page);
         var back = jar.Image("jarBack").NoHit();
+        // The rest of the octopus is squeezed into the jar behind the glass, curled up against it; it follows the pull.
+        jar.Image("bodyStuck").NoHit().With<OctopusJarSqueezedBody>();
         var octopus = jar.Child("octopus").Sized(540, 520).At(0, 457)
             .With(new Canvas { OverrideSorting = false, SortingOrder = 20 })
             .Body(BodyType.Kinematic, gravity: 6, mass: 20, freezeRotation: true).CircleCollider(300, (0, -120)).Surface(0.5f, 0.2f);
@@ -81,6 +83,9 @@ sealed class OctopusJarScene : LevelScene<OctopusJarPage>
         var jarModel = jar.Child("jarModel").Sized(JarWidth, JarHeight);
         jarModel.Image("jarFront").NoHit();
         back.Follows(jarModel);
+        // The cork that was in the neck lies on the crate; a burst at the neck shows the octopus popping out.
+        page.Image("cork").At(JarBase + (560, 40)).Turned(-70).NoHit();
+        page.Child("popAt").At(JarBase + (0, JarHeight - 250)).With<OctopusJarPopBurst>().Image("popBurst").NoHit().Hide();
 
         // The upper right arm is the one to pull first: up and away, the way the arrow points.
         var puller = page.Find("jar/octopus/model/tentacle4")!;
@@ -102,5 +107,34 @@ sealed class OctopusJarStrainedFace : Controller<OctopusJarPage>
         int shown = pull > 0.6f ? 2 : pull > 0.05f || page._octopuss.Any(t => t.OnDraging) ? 1 : 0;
         for (int i = 0; i < Faces.Length; i++)
             Node[i].Active = i == shown;
+    }
+}
+
+/// <summary>The squeezed body inside the jar: it rises a little with the pull and is gone once the octopus pops out.</summary>
+sealed class OctopusJarSqueezedBody : Controller<OctopusJarPage>
+{
+    protected override void OnFrame()
+    {
+        if (page._isGamePause)
+        {
+            Node.Active = false;
+            return;
+        }
+        Node.Y = 70 * Maths.Clamp01(page._octopuss.Sum(t => t.Radio));
+    }
+}
+
+/// <summary>A quick star burst at the neck when the octopus pops free.</summary>
+sealed class OctopusJarPopBurst : Controller<OctopusJarPage>
+{
+    bool shown;
+
+    protected override void OnFrame()
+    {
+        if (shown || !page._isGamePause)
+            return;
+        shown = true;
+        var burst = Node[0];
+        burst.PopIn(1.3f, 0.12f, 0.08f).OnComplete(() => burst.PopOut(1.1f, 0.1f, 0.2f).Delay(0.15f));
     }
 }

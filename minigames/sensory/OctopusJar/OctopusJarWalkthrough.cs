@@ -8,7 +8,7 @@ sealed class OctopusJarWalkthrough : Walkthrough<OctopusJarPage>
         var arm = page._octopuss[3].Node;
         Press(((Spot)arm).Offset(Vector2.FromAngle(55) * 150));
         // One long pull up and away, in tugs: each time the arm stretches further and the octopus rises further out of the neck.
-        foreach (var tug in new Vector2[] { (212, 366), (89, 153), (57, 98), (54, 93) })
+        foreach (var tug in new Vector2[] { (170, 294), (120, 208), (130, 225) })
         {
             MoveBy(tug, speed: 1500);
             if (!page._isGamePause)
