@@ -45,6 +45,13 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         people.Image("kidFull").Named("kid").NoHit().ReachesInFromEdge();
         // Her laughing face, which the cheer flies round.
         people.Child("face").Sized(760, 660).At(0, 470).IsAFace(480);
+        // Her raised arms, hands beside her head, which the cheer keeps off too.
+        foreach (var side in new[] { -1, 1 })
+        {
+            people.Child("hand").Sized(240, 240).At(side * 525, 880).IsAFace(170);
+            people.Child("forearm").Sized(200, 200).At(side * 570, 650).IsAFace(140);
+            people.Child("elbow").Sized(200, 200).At(side * 560, 440).IsAFace(140);
+        }
 
         // Dots from the button across the gap to the hole, until she starts pulling.
         var trail = belly.Image("trail").Sized(600, 180).NoHit();
