@@ -41,25 +41,10 @@ sealed class BreakoffPetalsScene : LevelScene<BreakoffPetalsPage>
 
         // She stands back on the lawn, clear of where the petals fall, and brightens at each one.
         var kid = page.Person("kidBunchesCalm", (-460, -720)).Named("kid").Scaled(0.68f).SmilesOnWin();
-        kid.With(new GladOfEachPetal { page = Page }).With(new BackToCalm { seconds = 0.7f });
+        kid.With(new RejoicesAsItGrows { count = () => Page.count, joy = "kidBunchesWow" }).With(new BackToCalm { seconds = 0.7f });
         // The last petal says "loves me": she gets her answer.
         page.Cheer("lovesMe", (-420, 340)).Scaled(1.15f);
         // The first move, from the opening: the top petal pulled over to the side.
         page.FirstMoveHint(head["petal1"].Child("grip").At(0, 40), to: page.Child("hintTo").At(480, 420));
-    }
-}
-
-/// <summary>The girl watching: her face lights up each time a petal comes off.</summary>
-sealed class GladOfEachPetal : Component
-{
-    public BreakoffPetalsPage page = null!;
-
-    int seen;
-
-    protected override void OnFrame()
-    {
-        if (page.count > seen && !page.IsWin)
-            Node.Rejoice("kidBunchesWow");
-        seen = page.count;
     }
 }

@@ -38,32 +38,11 @@ sealed class DogBalloonScene : LevelScene<DogBalloonPage>
 
         page.Image("gifts").At(-390, -990).Scaled(1.2f).NoHit();
         page.Person("kidBunchesCalm", (380, -1230)).Named("girl").Scaled(0.86f).NoHit().SmilesOnWin()
-            .With(new WatchesTheDog()).With(new BackToCalm { seconds = 0.7f });
+            .With(new RejoicesAsItGrows { count = () => Page._balloonList.Count(balloon => balloon.IsOk), joy = "kidBunchesWow" }).With(new BackToCalm { seconds = 0.7f });
 
         page.FirstMoveHint(parts["body"]["hit"], delay: 1.5f);
         // The opening points at the first balloon to blow up.
         Page.hint = page.Image("arrow").Named("hintArrow").At(-100, 330).Turned(180).Scaled(0.6f).NoHit();
         Page.hint.ScaleTo(0.7f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
-    }
-}
-
-/// <summary>Shows the girl surprised for a moment each time one more balloon of her dog is blown up full.</summary>
-sealed class WatchesTheDog : Component
-{
-    /// <summary>How many balloons were full last frame; none counted before the first.</summary>
-    int full = -1;
-
-    protected override void OnFrame()
-    {
-        var page = Node.InParents<DogBalloonPage>();
-        if (page.IsWin)
-            return;
-        int now = page._balloonList.Count(balloon => balloon.IsOk);
-        if (full >= 0 && now > full && Node.Art.Find("kidBunchesWow") is { } wow)
-        {
-            Node.Sprite = wow;
-            Node.Pulse(1.04f, 0.1f, 0.15f, rest: Node.Scale.XY);
-        }
-        full = now;
     }
 }

@@ -49,22 +49,7 @@ sealed class LawnShredderScene : LevelScene<LawnShredderPage>
         page.Cheer("seedlings", (0, 565), delay: 0.2f);
         // The boy waits by the heap and gasps each time another piece goes down.
         page.Person("kidCapCalm", (500, -1150)).Scaled(0.5f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.8f }).Add(new GladAtEachGulp { page = Page });
+            .With(new BackToCalm { seconds = 0.8f }).Add(new RejoicesAsItGrows { count = () => Page.count, joy = "kidCapWow" });
         page.FirstMoveHint(root["corn"], machine["pos"]);
-    }
-}
-
-/// <summary>The boy gasps as each piece is swallowed and the heap grows.</summary>
-sealed class GladAtEachGulp : Component
-{
-    public LawnShredderPage page = null!;
-
-    float seen;
-
-    protected override void OnFrame()
-    {
-        if (page.count > seen && !page.IsWin)
-            Node.Rejoice("kidCapWow");
-        seen = page.count;
     }
 }

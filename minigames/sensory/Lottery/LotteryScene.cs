@@ -47,7 +47,7 @@ sealed class LotteryScene : LevelScene<LotteryPage>
 
         // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
         page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<GrandmaLooks>();
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.allPrice, joy = "grandmaWow" });
         var till = page.Child("till").At(470, -1000).Sized(520, 500).Scaled(0.9f);
         till.Image("tillRing").At(0, 330).NoHit().Hide();
         till.Image("till").NoHit();
@@ -64,20 +64,6 @@ sealed class LotteryScene : LevelScene<LotteryPage>
     }
 }
 
-/// <summary>On grandma: a glad look of surprise at each prize that comes up, then calm again until the end.</summary>
-sealed class GrandmaLooks : Controller<LotteryPage>
-{
-    int seen;
-
-    protected override void OnFrame()
-    {
-        if (page.IsWin)
-            return;
-        if (page.allPrice > seen)
-            Node.Rejoice("grandmaWow");
-        seen = page.allPrice;
-    }
-}
 
 /// <summary>On the till: each prize rings it up, so it jumps, rays burst over it and its window shows the winnings so far.</summary>
 sealed class TillRings : Controller<LotteryPage>

@@ -47,7 +47,7 @@ sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
                 .Image(Art[Sheets[i]].EmptyPlace()).Named("outline").NoHit().Ordered(OutlineOrder);
         }
         page.Person("grandmaCalm", (0, -1210)).Scaled(0.64f).NoHit().SmilesOnWin()
-            .With(new BackToCalm { seconds = 0.7f }).With<GrandmaLooks>();
+            .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page._originSlotCount == 0 ? 0 : Page._originSlotCount - Page._fillSlot.Count, joy = "grandmaWow" });
         to.CelebratesOnWin(0.4f);
         var first = from["files/File1"];
         page.FirstMoveHint(first.Child("corner").At(Corner).NoHit(), to);
@@ -61,21 +61,5 @@ sealed class TransferringFilesScene : LevelScene<TransferringFilesPage>
         folder.Child("files").Sized(600, 600);
         folder.Image(art + "Front").Named("folderRight").Pivoted(0.5f, 0).At(0, -300).Ordered(60).NoHit();
         return folder;
-    }
-}
-
-/// <summary>On grandma: a glad look of surprise each time a sheet goes into the binder box, then calm again until the end.</summary>
-sealed class GrandmaLooks : Controller<TransferringFilesPage>
-{
-    int moved;
-
-    protected override void OnFrame()
-    {
-        if (page.IsWin || page._originSlotCount == 0)
-            return;
-        int now = page._originSlotCount - page._fillSlot.Count;
-        if (now > moved)
-            Node.Rejoice("grandmaWow");
-        moved = now;
     }
 }
