@@ -20,7 +20,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
-    static readonly Vector2 NoseAt = (0, 230);
+    static readonly Vector2 NoseAt = (0, 190);
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
@@ -54,7 +54,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
             Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         }
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -525);
+        var mouth = face.Child("mouth").At(0, -580);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
