@@ -20,13 +20,13 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
-    static readonly Vector2 NoseAt = (0, 230);
+    static readonly Vector2 NoseAt = (0, 190);
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
 
-    /// <summary>The plugs on the tissue are drawn at the size they lie there.</summary>
-    public const float PlugOnTissue = 1;
+    /// <summary>The plugs on the tissue lie at half the size they are drawn: small waxy grains.</summary>
+    public const float PlugOnTissue = 0.5f;
 
     /// <summary>The waxy colour of a plug as it stretches out of its pore.</summary>
     static readonly Color Wax = Color.Hex("#f4dc96");
@@ -54,7 +54,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
             Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         }
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -525);
+        var mouth = face.Child("mouth").At(0, -580);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
@@ -79,11 +79,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         tissue.Image("tissue").Scaled(0.95f).NoHit();
         for (int i = 0; i < Pores.Length; i++)
         {
-            // They are laid out in neat rows as they come, seven to a row, each a little turned.
-            int row = i / 7, column = i % 7;
-            var at = new Vector2(-216 + column * 72 + row * 16, 58 - row * 62);
+            // They are laid out in two neat rows of dots as they come, ten to a row, each a little turned.
+            int row = i / 10, column = i % 10;
+            var at = new Vector2(-225 + column * 50 + row * 12, 34 - row * 64);
             tissue.Image($"plug{i * 3 % kinds.Length + 1}").Named($"plug{i + 1}").At(at).Scaled(PlugOnTissue)
-                .Turned(i * 37 % 30 - 15).NoHit().Hide();
+                .Turned(i * 37 % 16 - 8).NoHit().Hide();
         }
         page.With<GladOfEachPlug>();
     }
@@ -170,7 +170,7 @@ sealed class GladOfEachPlug : Controller<RemoveBlackheadsPage>
             bool down = tissue.ToLocal(pore.BlackHead.Position).y < TissueTop || !pore.BlackHead.ActiveInTree;
             if (!down && Time.Now - since < LandsWithin)
                 break;
-            // Each lands at the size it is drawn on the tissue.
+            // Each lands at the size it lies at in the rows.
             tissue.Find($"plug{++landed}")?.PopIn(1.2f, 0.15f, 0.1f, rest: new Vector2(RemoveBlackheadsScene.PlugOnTissue, RemoveBlackheadsScene.PlugOnTissue));
         }
     }
