@@ -10,6 +10,6 @@ sealed class SniffingWalkthrough : Walkthrough<sniffingPage>
         var right = One<sniffingController_R>();
         Repeat(() => { Tap(((Spot)left).Offset((87, -69))); Wait(0.06f); }, () => left.isOk);
         Until(() => right.canClick);
-        Repeat(() => { Tap(((Spot)right).Offset((58, -80))); Wait(0.06f); }, () => page.IsWin);
+        Repeat(() => { Tap(((Spot)right).Offset((100, -70))); Wait(0.06f); }, () => page.IsWin);
     }
 }
