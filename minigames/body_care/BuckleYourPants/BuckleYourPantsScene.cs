@@ -6,20 +6,20 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She has pulled on her new jeans and stands close in front of us, from her face down to her knees, holding the
-        // two ends of the waistband at her hips; the zip is done, and only the button is left, the top of her knickers
+        // She has pulled on her new jeans and stands close in front of us, from her face down to her knees, holding one
+        // end of the waistband at her hip; the zip is done, and only the button is left, the top of her knickers
         // showing in the gap. Her legs run on below the screen.
         var belly = page.Child("belly").At(0, -245);
         belly.Image("knickers").At(75, -217.5f).NoHit();
         belly.Image("rightLeg").At(195, -862.5f).NoHit().ReachesInFromEdge();
 
         // The right half of the waistband stretches between two bones: the one at its free end carries the button, the
-        // other sits at her hip under her hand. The band slides under the left half, and the button pops up through the
+        // other sits at her hip. The band slides under the left half, and the button pops up through the
         // hole there.
         var clamp = belly.Child("pantsClamp").Sized(870, 225).At(0, -210).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(315, 0).Bones((-30, 0), (120, 0));
-        // A jeans button, drawn at its size beside her, taken by a fingertip round it.
-        var button = flap["bone_1"].Image("button").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
+        // A jeans button, drawn at its size beside her, in a glow as wide as the fingertip that takes it.
+        var button = flap["bone_1"].Image("grabButton").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
         var left = belly.Image("leftPant").At(-390, -761).NoHit().ReachesInFromEdge();
         left.Image("feng").At(330, 318.5f).NoHit();
@@ -29,9 +29,10 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The button that pops through the hole stays in front of everything round it.
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
 
-        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; her hands hold both ends.
-        var top = belly.Image("kidTop").At(0, 435).NoHit();
-        var faces = Page.faces = top.Child("faces").At(0, 270).NoHit();
+        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; one hand holds the fixed end of the
+        // band, the other hangs beside her thigh, clear of the end that slides across.
+        var top = belly.Image("kidTop").At(0, 352.5f).NoHit();
+        var faces = Page.faces = top.Child("faces").At(0, 352.5f).NoHit();
         faces.Image("faceWorried").Named("worried");
         faces.Image("faceStrain").Named("strain").Hide();
 
@@ -56,8 +57,6 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // Dots from the button across the gap to the hole, until she starts pulling.
         var trail = belly.Image("trail").Sized(600, 180).NoHit();
         belly.With(new BuckleYourPantsTrail { button = button, hole = hole, glow = glow, trail = trail });
-        // Done up at last: a proud star pops up beside her hip.
-        page.Cheer("proud", (565, -330), delay: 0.6f).Turned(-6).Scaled(0.9f);
         page.FirstMoveHint(button, hole);
     }
 }
