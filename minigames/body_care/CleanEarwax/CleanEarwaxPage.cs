@@ -48,12 +48,29 @@ sealed class CleanEarwaxPage : UILevel
         }
     }
 
-    /// <summary>A crumb of wax that grows as it is flicked out and falls away.</summary>
+    /// <summary>A crumb of wax that grows as it is flicked out and falls, until it lies somewhere or leaves the screen.</summary>
     public void BornPar(Vector2 worldPos)
     {
         var pool = crumbs[Rand.Int(0, crumbs.Length)];
-        var crumb = pool.Toss(worldPos, (Rand.Int(-10, 10) * 0.2f, 2), spin: Rand.Int(-5, 5), gravity: 5, scale: 0.2f, seconds: 2);
+        var crumb = pool.Spawn(worldPos, 0.2f);
         crumb.ScaleTo(pool.template.Scale * Rand.Float(0.8f, 1.2f), Rand.Float(0.5f, 1));
+        crumb.Launch((Rand.Int(-10, 10) * 0.2f, 0), Rand.Int(-5, 5), gravity: 5);
+        StartRoutine(CheckOutScreen(pool, crumb, 100));
+    }
+
+    /// <summary>Takes the crumb back once it is more than <paramref name="offset"/> pixels beyond the screen's edge.</summary>
+    IEnumerator CheckOutScreen(Spawner pool, Node crumb, float offset)
+    {
+        while (crumb.Active)
+        {
+            var at = crumb.ScreenPosition;
+            if (at.x < -offset || at.y < -offset || at.x > Screen.Width + offset || at.y > Screen.Height + offset)
+            {
+                pool.Release(crumb);
+                yield break;
+            }
+            yield return null;
+        }
     }
 
     /// <summary>The ear is clean: stars, a bounce of the ear and a chime.</summary>

@@ -16,22 +16,25 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
     static readonly Vector2 HeadAt = (-10, 330), EarAt = (100, 330), CardiganAt = (0, -560), HuhAt = (-540, 790);
 
     /// <summary>The swab lies flat in its tray on the table, its cotton end to the left.</summary>
-    static readonly Vector2 SwabAt = (-100, -975);
+    static readonly Vector2 SwabAt = (-100, -990);
 
     /// <summary>The tray, and the tissue spread out under his ear.</summary>
-    static readonly Vector2 TrayAt = (10, -985), TissueAt = (60, -772);
+    static readonly Vector2 TrayAt = (10, -1000), TissueAt = (60, -745);
 
     /// <summary>Where the used bud is laid once he can hear: across the back of the folded tissue, behind the wax it wraps.</summary>
-    static readonly Vector2 UsedBudAt = (40, -728);
+    static readonly Vector2 UsedBudAt = (40, -701);
 
     /// <summary>The far end of the stick, where the fingers hold it, so that the hand stays clear of the ear.</summary>
     static readonly Vector2 HoldAt = (0, -270);
 
     /// <summary>Where the crumbs that fall from the ear come to rest: along the middle of the tissue, across the table.</summary>
-    const float CrumbsLandAt = -805;
+    const float CrumbsLandAt = -778;
 
     /// <summary>How far the tissue's ends lie from its middle.</summary>
-    const float TissueReach = 370;
+    const float TissueReach = 444;
+
+    /// <summary>The tissue is spread wide, so that it catches what is flicked out of the ear to either side.</summary>
+    const float TissueScale = 1.2f;
 
     const float EarScale = 0.64f;
 
@@ -70,8 +73,9 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             ear + new Vector2(-380, 500), ear + new Vector2(150, 470)).Named("stars");
 
         page.Image("table").NoHit().At(0, -960);
-        // The tissue under his ear: what falls out of the ear lands on it and stays there.
-        var tissue = page.Image("tissue").NoHit().At(TissueAt);
+        // The tissue under his ear, on its own little tray: what falls out of the ear lands on it and stays there.
+        page.Image("saucer").NoHit().At(TissueAt + new Vector2(0, -48)).Scaled(TissueScale);
+        var tissue = page.Image("tissue").NoHit().At(TissueAt).Scaled(TissueScale);
         var top = page.Child("tableTop").NoHit().Body(BodyType.Static);
         top.Child("table").Sized(1800, 40).At(0, CrumbsLandAt - 20).BoxCollider().Surface(friction: 1, bounce: 0);
         // The tissue's crumpled ends keep what lands on it from sliding off onto the table.
@@ -79,17 +83,16 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             top.Child("tissueEnd").Sized(24, 50).At(TissueAt.x + side * TissueReach, CrumbsLandAt + 5).BoxCollider();
         // Crumbs are small, so that what falls is no more than the plug the ear held; each can land.
         Page.crumbs = [Crumbs(page, "parPool", "crumb1"), Crumbs(page, "parPool2", "crumb2"), Crumbs(page, "parPool3", "crumb3")];
-        var kept = page.Child("tissueWax").NoHit();
         // Its back half, folded forward over what it caught once the ear is clean.
-        var flap = page.Image("tissueFlap").NoHit().At(TissueAt).Hide();
-        tissue.Add(new TissueKeepsCrumbs { pools = Page.crumbs, specks = kept, flap = flap, page = Page });
+        var flap = page.Image("tissueFlap").NoHit().At(TissueAt).Scaled(TissueScale).Hide();
+        tissue.Add(new TissueFolds { flap = flap, page = Page });
 
         // The swab lies in its own tray in plain view on the table.
         page.Image("tray").NoHit().At(TrayAt);
         var swab = page.Image("swab").Named("swab").At(SwabAt).Turned(SwabRestAngle);
         var tip = swab.Image("swabTip").Named("head").NoHit().At(0, 180);
         var yellowed = tip.Image("tipWax").Named("mask").NoHit().Filled(Fill.FromTop, 0);
-        swab.HitArea("grip", 200, 300).At(HoldAt + new Vector2(0, 40));
+        swab.HitArea("grip", 240, 340).At(HoldAt + new Vector2(0, 40));
         swab.Add(new CleanEarwaxSwabController
         {
             rawImage = wax,
@@ -109,7 +112,6 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
         // Once he can hear again, a happy heart takes the puzzled bubble's place, and notes float to his ear.
         page.Cheer("glad", huhAt, delay: 0.2f).Turned(-6);
         page.Cheer("notes", ear + new Vector2(330, 520), delay: 0.4f).Turned(8).Scaled(1.1f);
-        page.Cheer("note", ear + new Vector2(350, 60), delay: 0.6f).Turned(-10).Scaled(1.2f);
         page.FirstMoveHint(swab["grip"], root);
     }
 
@@ -122,65 +124,22 @@ sealed class CleanEarwaxScene : LevelScene<CleanEarwaxPage>
             .CircleCollider(22).Surface(friction: 0.4f, bounce: 0));
 }
 
-/// <summary>
-/// The crumbs that come to rest on the tissue stay there: when one goes, a speck of the same wax is left where it lay,
-/// so that the tissue gathers what came out of the ear. Once the ear is clean, the tissue is folded over what it holds.
-/// </summary>
-sealed class TissueKeepsCrumbs : Component
+/// <summary>Once the ear is clean, the tissue is folded over the wax it caught.</summary>
+sealed class TissueFolds : Component
 {
-    /// <summary>More than this and the tissue is full enough; later crumbs join the heap unseen.</summary>
-    const int MostSpecks = 32;
-
-    public Spawner[] pools = [];
-    public Node specks = null!, flap = null!;
+    public Node flap = null!;
     public CleanEarwaxPage page = null!;
 
     bool folded;
 
-    readonly Dictionary<Node, (Vector3 at, Vector3 euler, Vector3 scale, bool resting)> lying = [];
-
     protected override void OnFrame()
     {
-        if (folded)
+        if (folded || !page.IsWin)
             return;
-        if (page.IsWin)
-        {
-            folded = true;
-            specks.Hide();
-            Node.Get<Image>().Sprite = Node.Art["tissueFolded"];
-            flap.Show();
-            flap.Squash(1.06f, 0.1f, 0.2f);
-            return;
-        }
-        foreach (var pool in pools)
-            foreach (var crumb in pool.Node.Children)
-            {
-                if (crumb == pool.template)
-                    continue;
-                if (crumb.Active)
-                {
-                    bool resting = crumb.TryGet(out Body? body) && body.Velocity.Length < 0.5f;
-                    lying[crumb] = (crumb.Position, crumb.LocalEuler, crumb.Scale, resting);
-                }
-                else if (lying.Remove(crumb, out var last) && last.resting && OnTissue(last.at))
-                    Leave(crumb, last.at, last.euler, last.scale);
-            }
-    }
-
-    bool OnTissue(Vector3 at)
-    {
-        var box = Node.WorldRect;
-        return at.x > box.xMin && at.x < box.xMax && at.y > box.yMin && at.y < box.yMax;
-    }
-
-    void Leave(Node crumb, Vector3 at, Vector3 euler, Vector3 scale)
-    {
-        if (specks.Children.Count >= MostSpecks || !crumb.TryGet(out Image? look))
-            return;
-        var speck = specks.Child("speck").WithImage(look.Sprite!).NoHit();
-        speck.Position = at;
-        speck.LocalEuler = euler;
-        speck.Scale = scale;
+        folded = true;
+        Node.Get<Image>().Sprite = Node.Art["tissueFolded"];
+        flap.Show();
+        flap.Squash(1.06f, 0.1f, 0.2f);
     }
 }
 
