@@ -4,15 +4,16 @@ namespace Plinkaroo.Levels.TearFacialmask;
 sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 {
     /// <summary>The middle of her face, where the mask and both faces are laid; they share one frame.</summary>
-    static readonly Vector2 FaceAt = Lift + new Vector2(0, 240) * K;
+    static readonly Vector2 FaceAt = Lift + new Vector2(0, 432) * K;
 
     /// <summary>She is drawn a little under the page's scale, so that her shoulders and the spa's shelves both show whole.</summary>
     public const float K = 0.94f;
 
-    static readonly Vector2 Lift = (0, -20);
+    static readonly Vector2 Lift = (0, 165);
 
-    /// <summary>The mask's back as it curls down: the blue of its front, a few shades deeper, so that the fold reads.</summary>
-    static readonly Color Underside = Color.Hex("#8ec6e6").WithAlpha(0.8f);
+    /// <summary>The mask's back as it curls down: the same pale wet sheet as its front, a shade deeper, so that the fold reads
+    /// without the sheet seeming to change colour.</summary>
+    static readonly Color Underside = Color.Hex("#cfe6f4").WithAlpha(0.55f);
 
     protected override void Build(Node page)
     {
@@ -42,8 +43,9 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         var stars = body.Child("stars").NoHit();
         foreach (var at in (ReadOnlySpan<Vector2>)[(-500, 560), (510, 470), (-560, 90), (550, 40), (430, 880), (-420, 860)])
             stars.Image("sparkle").Tinted(Hue.Yellow).At(at).Scaled(1.4f).Hide();
-        // An arrow at her brow shows the way the mask comes off; it goes at the first touch.
-        page.Image("arrow").Named("pullArrow").At(FaceAt + (0, 130)).Turned(180).Scaled(0.6f).NoHit()
+        // An arrow on her cheek, clear of the hand that shows the first move, points the way the mask comes off; it goes at
+        // the first touch.
+        page.Image("arrow").Named("pullArrow").At(FaceAt + new Vector2(-215, 40) * K).Turned(180).Scaled(0.62f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
         fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false);
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 310)), page.Child("peelTo").At(FaceAt + (0, -500)));
