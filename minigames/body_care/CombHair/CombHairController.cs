@@ -46,7 +46,7 @@ sealed class CombHairController : Controller<CombHairPage>
         if (isOut)
             return;
         _CheckSFX("shengzixuli", 1, 1);
-        Vibrate(5);
+        Services.Plugin.Vibrate(5, 0, 0.4f, 0.4f);
         page.Strains(true);
         if (Vector2.Distance(staticSeg.Position.XY, World(screenPos)) <= startDis + TearDistance)
             return;
@@ -55,7 +55,7 @@ sealed class CombHairController : Controller<CombHairPage>
         isOut = true;
         _StopSFX("shengzixuli");
         _PlaySFX("bamaobachu");
-        Vibrate(5);
+        Services.Plugin.Vibrate(5, 0, 1, 0.8f);
         page.Strains(false);
         foreach (var point in points)
             point.rb.Type = BodyType.Dynamic;

@@ -6,20 +6,20 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     /// <summary>Canvas units between two points of a hair.</summary>
     const float Step = 62;
 
-    /// <summary>Where the comb hangs on the rail over the counter, its handle on the left; its teeth run from there to the right.</summary>
-    static readonly Vector2 CombAt = (70, 600);
+    /// <summary>Where the comb lies on the dressing table, its handle on the left; its teeth run from there to the right.</summary>
+    static readonly Vector2 CombAt = (30, 420);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
 
-    /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it hangs by (so that the
+    /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it runs through (so that the
     /// locks end at different heights) and its shades: shadow, body, light and shine.</summary>
     static readonly (float x, int points, Color[] hues)[] Hairs =
     [
-        (-40, 10, Shades("#8b98b3", "#b7c3d6", "#d6dfec", "#f1f4f9")),
-        (115, 11, Shades("#8791ad", "#b3bdd2", "#d2dae9", "#eef2f8")),
-        (270, 9, Shades("#8e9ab4", "#bac5d8", "#d9e1ee", "#f3f6fa")),
-        (425, 10, Shades("#8894af", "#b5c0d4", "#d4dcea", "#eff3f8")),
+        (-40, 10, Shades("#6e2f17", "#a84a22", "#d26b34", "#f0a064")),
+        (115, 11, Shades("#73321a", "#b05127", "#d9763c", "#f4aa6e")),
+        (270, 9, Shades("#6a2c15", "#a2451f", "#cc6530", "#ec9a5e")),
+        (425, 10, Shades("#703019", "#ab4c24", "#d47038", "#f2a468")),
     ];
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
@@ -38,15 +38,19 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The chrome rail on the wall, with the cradle that the comb's far end rests in.
-        page.Image("hookBack").NoHit().At(CombAt);
+        // The hand mirror lies face up beside the comb, and smiles back at the clean comb at the end.
+        var mirror = page.Image("handMirror").NoHit().At(-430, -620).Scaled(1.1f);
+        var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
+        mirrorFaces.Image("faceCalm").Named("calm");
+        mirrorFaces.Image("faceJoy").Named("joy").Hide();
+        mirrorFaces.SmilesOnWin("joy");
         // The teeth, which the hairs are pulled out of; the comb's back lies above them.
         var comb = page.Child("Comb").Sized(TeethWidth, TeethHeight).At(CombAt + (TeethX, TeethY));
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
         var spine = page.Image("combSpine").NoHit().At(CombAt);
-        var faces = Page.faces = spine.Child("faces").At(TeethX, 90).Scaled(0.44f).NoHit();
+        var faces = Page.faces = spine.Child("faces").At(TeethX, 106).Scaled(0.6f).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
         faces.Image("faceJoy").Named("joy").Hide();
@@ -58,17 +62,17 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             List<Node> points = [];
             for (int i = 0; i < count; i++)
             {
-                // Caught behind the comb's back, it hangs down over a tooth and below the teeth in a gentle wave.
-                float wave = i < 3 ? 0 : 14 * MathF.Sin((i - 3) * 0.8f + n);
+                // Caught under the comb's back, it runs out between the teeth and lies on the table in a loose wave.
+                float wave = i < 4 ? 0 : 30 * MathF.Sin((i - 4) * 0.8f + n);
                 var point = hair.Child($"p{i}").At(CombAt + (x + wave, 70 - Step * i)).Sized(160, 160);
                 point.HitArea("hit", 160, 160);
-                point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 1, drag: 2).CircleCollider(12).AsTrigger();
+                point.Body(i == 0 ? BodyType.Static : BodyType.Dynamic, gravity: 0, drag: 2).CircleCollider(12).AsTrigger();
                 if (i > 0)
                     points[^1].Joint(new DistanceJoint(), to: point);
                 point.With<CombHairController.PointMono>();
                 points.Add(point);
             }
-            // The lock waves as it falls and its tip curls a little aside; it is drawn through knots that ride on its points.
+            // The lock waves across the table and its tip curls a little aside; it is drawn through knots that ride on its points.
             float curl = n % 2 == 0 ? 1 : -1;
             Vector2 Sway(int i, float t) => (26 * MathF.Sin(i * 0.8f + n * 1.7f) * MathF.Min(1, t * 2.5f) + curl * 30 * t * t, 0);
             List<Node> Knots(string name, float across, float ends)
@@ -103,18 +107,15 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
-        // The hook that the comb hangs by passes through the hole in its handle.
-        page.Image("hookFront").NoHit().At(CombAt);
-
-        // The small wicker basket on the counter under the comb that the pulled hairs drop into, drawn in front of them: a
-        // fluffy ball of hair shows in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(200, -560).Scaled(0.85f).NoHit();
+        // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a soft
+        // tangle of hair shows in it for each lock that is out.
+        var bin = Page.bin = page.Child("bin").At(190, -700).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
-        // The hint pulls a lock straight down to just over the basket, where the hair goes.
+        // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p7"];
-        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -330));
+        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -470));
     }
 }

@@ -4,7 +4,7 @@ sealed class CombHairWalkthrough : Walkthrough<CombHairPage>
 {
     protected override void Play()
     {
-        // Take each hair halfway down and pull it down, away from the comb, until it comes free: the hair hangs taut, so
+        // Take each hair halfway down and pull it down, away from the comb, until it comes free: the hair draws taut, so
         // the finger slides down along it and lets go by its tip.
         foreach (var hair in All<CombHairController>())
         {
