@@ -17,7 +17,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// the eye, so that a drop is seen to leave the nozzle and fall into the eye itself rather than catch on the lashes.
     /// </summary>
     public static readonly Vector2 EyeCatch = (270, 60);
-    public static readonly float EyeCatchTop = SoreEye.y - 50 * HeadScale + EyeCatch.y / 2;
+
+    /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units.</summary>
+    const float EyeCatchBelow = 50;
+
+    public static readonly float EyeCatchTop = SoreEye.y - EyeCatchBelow * HeadScale + EyeCatch.y / 2;
 
     /// <summary>The drop's catching circle: its radius and how far below the drop's middle it sits.</summary>
     public const float DropRadius = 26, DropCatchBelow = 20;
@@ -81,7 +85,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -470));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
-        var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(270 / HeadScale, EyeCatch.y / HeadScale, at: (0, -50));
+        var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(EyeCatch.x / HeadScale, EyeCatch.y / HeadScale, at: (0, -EyeCatchBelow));
         // A dashed ring round the sore eye and its lashes: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, 0).NoHit();
         sore.Image("faceSore").Named("wince").At(-SoreEyeOnHead);
