@@ -12,8 +12,25 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>The sore eye's middle on the page.</summary>
     public static readonly Vector2 SoreEye = HeadAt + SoreEyeOnHead * HeadScale;
 
-    /// <summary>The doctor holds the bottle's nozzle just over her brows, so that a drop has a short fall straight into the eye.</summary>
-    public const float HandY = 30;
+    /// <summary>
+    /// The part of the sore eye that takes a drop, on the page: its width and height, and its top, level with the middle of
+    /// the eye, so that a drop is seen to leave the nozzle and fall into the eye itself rather than catch on the lashes.
+    /// </summary>
+    public static readonly Vector2 EyeCatch = (270, 60);
+
+    /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units.</summary>
+    const float EyeCatchBelow = 50;
+
+    public static readonly float EyeCatchTop = SoreEye.y - EyeCatchBelow * HeadScale + EyeCatch.y / 2;
+
+    /// <summary>The drop's catching circle: its radius and how far below the drop's middle it sits.</summary>
+    public const float DropRadius = 26, DropCatchBelow = 20;
+
+    /// <summary>
+    /// The doctor holds the bottle low over her face, its nozzle just under her brow and over the lashes of the sore eye, so that a
+    /// drop forms at the tip and has a short fall straight into the eye.
+    /// </summary>
+    public const float HandY = -45;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
@@ -25,14 +42,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>A missed drop falls past the outer corner of her good eye onto her cheek, this far right of her nose.</summary>
     public const float CheekX = 265;
 
-    /// <summary>The doctor's fingers round the bottle, from the hand's point: where a finger squeezes.</summary>
-    public static readonly Vector2 Fingers = (200, 10);
-
-    /// <summary>The back of the doctor's hand above the bottle, from the hand's point.</summary>
-    public static readonly Vector2 HandBack = (200, 150);
+    /// <summary>The middle of the bottle's soft body, on its label below the doctor's grip, from the hand's point: where a finger squeezes.</summary>
+    public static readonly Vector2 BottleBody = (0, 95);
 
     /// <summary>Where a finger rests to squeeze as the bottle comes to <paramref name="x"/>.</summary>
-    public static Vector2 SqueezeAt(float x) => (x + Fingers.x, HandY + Fingers.y);
+    public static Vector2 SqueezeAt(float x) => (x + BottleBody.x, HandY + BottleBody.y);
 
     protected override void Build(Node page)
     {
@@ -43,9 +57,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.Image("tray").Named("desk").At(0, -1010).NoHit();
         // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
-        page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(24, at: (0, -20)).AsTrigger().Hide();
+        page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        hand.Image("bottleHand").Named("bottle").Pivoted(0.1f, 0.21875f).At(0, 0).ReachesInFromEdge();
+        // The doctor leans in from above: a white sleeve down from the top edge, a blue cuff, and a hand gripping the bottle's base.
+        hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
+        hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0).ReachesInFromEdge();
         // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
         hand.Image("swing").Named("swing").At(0, -40).NoHit();
         page.With<EyeDropsAim>();
@@ -56,9 +72,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With(new ShowsHerOnWin { head = page["Head"] });
-        // A tap anywhere squeezes; the hint taps the back of the doctor's hand, clear of the bottle, each time the bottle
-        // comes over the mark, and goes along with it: the tap is about when, not where.
-        page.FirstMoveHint(hand.Child("handBack").At(HandBack), again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
+        // A tap squeezes; the hint taps the bottle's body each time the bottle comes over the mark, and goes along with it.
+        page.FirstMoveHint(hand.Child("squeeze").At(BottleBody), again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
 
     static void BuildHead(Node page)
@@ -70,7 +85,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
             .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -470));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
-        var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(270 / HeadScale, 80 / HeadScale, at: (0, -35));
+        var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(EyeCatch.x / HeadScale, EyeCatch.y / HeadScale, at: (0, -EyeCatchBelow));
         // A dashed ring round the sore eye and its lashes: the drop goes here. It goes with the soreness.
         sore.Image("target").At(0, 0).NoHit();
         sore.Image("faceSore").Named("wince").At(-SoreEyeOnHead);
@@ -196,19 +211,30 @@ sealed class EyeDropsSqueeze : Controller<EyeDropsPage>
     }
 }
 
-/// <summary>As the drop lands in the sore eye: a little splash round it.</summary>
+/// <summary>As the drop lands in the sore eye: a little splash round it, bursting as the drop meets the eye.</summary>
 sealed class EyeDropsLands : Controller<EyeDropsPage>
 {
+    /// <summary>How far above the eye the falling drop sets off the splash, so that the burst meets it as it lands.</summary>
+    const float Reach = 24;
+
     public Node splash = null!;
+    Node drop = null!;
     bool landed;
+
+    protected override void OnStart() => drop = Node["Drops"];
 
     protected override void OnFrame()
     {
-        if (landed || !page.isOk)
+        if (landed)
+            return;
+        // A drop this far over the eye's middle falls straight into it.
+        bool landing = page.isDroping && drop.Active && MathF.Abs(drop.X - EyeDropsScene.SoreEye.x) < 0.5f * EyeDropsScene.EyeCatch.x - 15
+            && drop.Anchored.y - EyeDropsScene.DropCatchBelow - EyeDropsScene.DropRadius < EyeDropsScene.EyeCatchTop + Reach;
+        if (!page.isOk && !landing)
             return;
         landed = true;
         splash.Alpha = 1;
-        splash.Scale = (0.6f, 0.6f, 1);
+        splash.Scale = (0.8f, 0.8f, 1);
         splash.Show();
         splash.ScaleTo(1.2f, 0.35f).OnComplete(() => splash.FadeTo(0, 0.3f).OnComplete(() => splash.Hide()));
     }
