@@ -22,7 +22,8 @@ public class RemoveTheClothLableTests
         int inside = thread.Sections.Count(section => section.Rb2d.Type != BodyType.Dynamic);
 
         var end = thread.Sections[^1].Node.ScreenPosition;
-        Mouse.Drag(end, end + new Vector2(0, -200), steps: 11, release: false);
+        // Lifted back towards the label, the loose end stays slack.
+        Mouse.Drag(end, end + new Vector2(0, 100), steps: 11, release: false);
         Assert.Same(thread.Sections[^1], thread.Held);
         game.Input.Release(0, end);
         game.Run(0.5f);

@@ -13,7 +13,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 LabelAt = (0, 470);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.75f;
+    const float LabelScale = 0.6f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
     static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
@@ -25,8 +25,8 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     /// <summary>How far the bin's body reaches down under its middle, in its own units.</summary>
     const float BinDepth = 345;
 
-    /// <summary>The bin is a tall one, so that the thread drawn out so far lies deep in it.</summary>
-    const float BinScale = 1.3f;
+    /// <summary>The bin stands well clear of the bottom edge, its rim close under the jumper's hem.</summary>
+    const float BinScale = 1.2f;
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
     static readonly Vector2 PlayerAt = (300, 0);
@@ -39,10 +39,10 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
 
     /// <summary>Pieces of the thread still hidden in the label's seam at the start: the loose end, with its knot, hangs just
     /// under the label on the jumper's front.</summary>
-    const int Hidden = 17;
+    const int Hidden = 18;
 
     /// <summary>In her jumper again, she steps out in front of the wardrobe.</summary>
-    static readonly Vector2 WinAt = (100, 0);
+    static readonly Vector2 WinAt = (70, 0);
 
     /// <summary>The knot at the loose end, from the last piece of the thread: what the finger takes first.</summary>
     public static readonly Vector2 KnotOffset = (0, -40);
@@ -55,7 +55,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         var emptyHanger = page.Child("emptyHanger").At(ClothAt).Scaled(ClothScale);
         emptyHanger.Image(Art["jumperFlat"].EmptyPlace()).Named("jumperPlace").NoHit();
         emptyHanger.Image("hanger").NoHit();
-        page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(470 * BinScale, 120 * BinScale).NoHit();
+        page.Image("shadow").At(BinAt + (0, -BinDepth * BinScale)).Sized(470 * BinScale, 90 * BinScale).NoHit();
         Girl(page.Child("player").At(PlayerAt), itching: true);
 
         // The jumper and its label are drawn small in holders, while the nodes themselves stay at full size: the label,
@@ -69,15 +69,19 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         label.Image("label").Named("labelArt").Scaled(LabelScale).NoHit().Ordered(LabelOrder);
         label.Child("releasePoint").At(ReleaseAt - ClothAt - LabelAt * ClothScale);
         // A running stitch in the same red yarn as the loose thread, which it becomes as it is pulled out.
-        label.Child("lableLine").Scaled(LabelScale).Line(Color.White, 24, Seam()).Ordered(LabelOrder + 1).Styled(line =>
+        label.Child("lableLine").Line(Color.White, 24, Seam()).Ordered(LabelOrder + 1).Styled(line =>
         {
             line.Material = new FillMaterial();
             line.Sprite = Art["stitchRun"];
             line.Tiled = true;
         });
-        var dots = label.Child("dots").Scaled(LabelScale).Ordered(LabelOrder + 2);
+        // As the stitches come out the label comes away from the knit, from the corner where the thread leaves it.
+        label.Image("labelCurl1").Named("curl1").Scaled(LabelScale).NoHit().Ordered(LabelOrder + 3).Hide();
+        label.Image("labelCurl2").Named("curl2").Scaled(LabelScale).NoHit().Ordered(LabelOrder + 3).Hide();
+        label.Add(new LabelLoosens());
+        var dots = label.Child("dots").Ordered(LabelOrder + 2);
         foreach (var hole in Holes())
-            dots.Image("stitchHole").At(hole).NoHit().Hide();
+            dots.Image("stitchHole").At(hole).Scaled(LabelScale).NoHit().Hide();
 
         // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is knotted
         // with a tassel, a grip the size of a fingertip.
@@ -136,7 +140,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         // Once the jumper hangs, a hand takes the loose thread under the label and pulls it down towards the bin, until the
         // first stitch comes out.
         var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, 30 - 3 * length) + KnotOffset);
-        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(ReleaseAt.x, -760), again: 2,
+        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(ReleaseAt.x, BinAt.y - 60), again: 2,
             until: () => Page._theLineController is { } thread && thread.Sections.Count(piece => piece.TheLineRender.Enabled) > line._sectionCount - Hidden);
     }
 
@@ -180,7 +184,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     }
 
     /// <summary>The stitch round the label, ending where the thread comes out, so that it empties from there.</summary>
-    static Vector2[] Seam() => [(130, -100), (130, 95), (-130, 95), (-130, -100)];
+    static Vector2[] Seam() => [(130 * LabelScale, -100 * LabelScale), (130 * LabelScale, 95 * LabelScale), (-130 * LabelScale, 95 * LabelScale), (-130 * LabelScale, -100 * LabelScale)];
 
     static IEnumerable<Vector2> Holes()
     {
@@ -219,6 +223,20 @@ sealed class YarnTwist : Component
             end.Active = shown;
         if (shown && line.Count == 2 && line[0].XY is { } up && up != Vector2.Zero)
             end.LocalAngle = MathF.Atan2(up.y, up.x) * 180 / MathF.PI - 90;
+    }
+}
+
+/// <summary>The label's freed corner folds up as its stitch line empties: a little past a third of the way, most of it past two thirds;
+/// once it is off the jumper it lies flat again.</summary>
+sealed class LabelLoosens : Component
+{
+    protected override void OnFrame()
+    {
+        // Once it is off the jumper it falls flat, as it lies in the bin.
+        bool sewn = Node.Parent?.Name == "cloth";
+        float fill = ((FillMaterial)Node["lableLine"].Get<Line>().Material!).FillAmount;
+        Node["curl1"].Active = sewn && fill < 0.7f && fill >= 0.35f;
+        Node["curl2"].Active = sewn && fill < 0.35f;
     }
 }
 
