@@ -75,6 +75,14 @@ sealed class TickleScene : LevelScene<TicklePage>
 
         page.Add(new SoothedSpots { marks = marks });
 
+        // The mosquito that bites her: it hovers by the place of the next bite, above her upper arm at the start, and flies
+        // off once it has bitten its last.
+        page.Image("mosquito").Named("mosquito").At(414, 235).NoHit().Add(new BuzzingMosquito
+        {
+            wingsUp = Art["mosquito"],
+            wingsDown = Art["mosquito2"],
+        });
+
         page.Image("love").Pivoted(1, 0.2637362f).At(400, 720).Scaled(0).NoHit();
 
         var hand = page.Image("handScratch").Named("hand").Pivoted(0.5f, ClawTips).At(ParkedAt).Scaled(HandScale).NoHit();
@@ -155,5 +163,90 @@ sealed class SoothedSpots : Controller<TicklePage>
             else
                 mark.Alpha = Maths.Clamp01(1 - (since[i] - Stays) / Fades);
         }
+    }
+}
+
+/// <summary>
+/// The mosquito buzzes about her, hovering just out from the place where the next bite will come up, so each new bite has
+/// its cause; when no more are to come, or she is happy, it flies away.
+/// </summary>
+sealed class BuzzingMosquito : Controller<TicklePage>
+{
+    /// <summary>Places beside the bite where it may hover (x outward from her middle), tried in turn for the one furthest from the scratcher.</summary>
+    static readonly Vector2[] Beside = [(160, 110), (170, -130), (310, 20)];
+
+    /// <summary>Its middle stays this far in from the sides, so it is whole on screen, and no lower than this, clear of the remote.</summary>
+    const float SideRoom = 540, Lowest = -590;
+
+    /// <summary>How much further from the scratcher another place must be before it moves there; how quickly it flies.</summary>
+    const float Fussy = 90, Chase = 3.5f, FlapsPerSecond = 22;
+
+    /// <summary>How far the scratcher's handle and rotor reach up from its claws.</summary>
+    const float ScratcherHeight = 540;
+
+    static readonly Vector2 AwaySpeed = (700, 900);
+
+    public Sprite wingsUp = null!, wingsDown = null!;
+    Node scratcher = null!;
+    float clock;
+    int choice;
+    bool leaving;
+
+    protected override void OnCreate() => scratcher = page.Node["hand"];
+
+    protected override void OnFrame()
+    {
+        clock += Time.Delta;
+        Node.Sprite = (int)(clock * FlapsPerSecond) % 2 == 0 ? wingsUp : wingsDown;
+        var next = leaving ? null : NextPlace();
+        if (next is not { } place)
+        {
+            if (!leaving)
+            {
+                leaving = true;
+                Node.LeavesTheScreen();
+            }
+            Node.Anchored += AwaySpeed * Time.Delta;
+            if (Node.Anchored.y > 1500)
+                Node.Active = false;
+            return;
+        }
+        float side = place.x < 0 ? -1 : 1;
+        Vector2 At(int i) => Roomy(place + (Beside[i].x * side, Beside[i].y));
+        float Room(int i) => FromScratcher(At(i));
+        for (int i = 0; i < Beside.Length; i++)
+            if (Room(i) > Room(choice) + Fussy)
+                choice = i;
+        var goal = Roomy(At(choice) + (MathF.Sin(clock * 5) * 16, MathF.Cos(clock * 7) * 12));
+        Node.Anchored = Vector2.Lerp(Node.Anchored, goal, Maths.Clamp01(Chase * Time.Delta));
+        // Its sting points at the bite.
+        Node.Scale = (goal.x > place.x ? 1 : -1, 1, 1);
+    }
+
+    static Vector2 Roomy(Vector2 at) => (Maths.Clamp(at.x, -SideRoom, SideRoom), MathF.Max(at.y, Lowest));
+
+    /// <summary>How far a point lies from the scratcher, from its claws up its leaning handle to its rotor.</summary>
+    float FromScratcher(Vector2 point)
+    {
+        var claws = scratcher.Anchored;
+        float turn = scratcher.LocalAngle * Maths.Deg2Rad;
+        var up = new Vector2(-MathF.Sin(turn), MathF.Cos(turn)) * ScratcherHeight;
+        float along = Maths.Clamp01(Vector2.Dot(point - claws, up) / Vector2.Dot(up, up));
+        return Vector2.Distance(point, claws + up * along);
+    }
+
+    /// <summary>Where the next bite will come up, found the way the page picks it; none once the last has come up or she is won.</summary>
+    Vector2? NextPlace()
+    {
+        if (page.IsWin || page.hasbornredRashCount > TicklePage.SpotsToWin - 1)
+            return null;
+        var rashes = page.redRashes;
+        for (int step = 0; step < rashes.Count; step++)
+        {
+            var rash = rashes[(page.hasbornredRashCount + step) % rashes.Count];
+            if (rash.Scale == Vector3.Zero)
+                return rash.Anchored;
+        }
+        return null;
     }
 }
