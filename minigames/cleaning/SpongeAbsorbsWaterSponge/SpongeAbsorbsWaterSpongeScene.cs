@@ -9,19 +9,24 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
     static readonly Vector2 JugSpot = (-250, 400);
 
-    /// <summary>The sponge is drawn at its sheet size: dry, a flat pressed kitchen sponge a fingertip wide; soaked full, a plump
-    /// sponge, no wider than the mug and well inside the dish it is kept in.</summary>
+    /// <summary>The sponge is drawn at its sheet size: dry, a pale pressed kitchen sponge a fingertip tall; soaked full, a plump
+    /// dripping sponge, smaller than the mug and standing on the rack of the tray it is kept in.</summary>
     const float SpongeSize = 1f;
 
-    /// <summary>Where the dry sponge sits at the start: in its dish at the front of the table, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (-30, -372);
+    /// <summary>Where the dry sponge sits at the start: on the rack of its tray at the front of the table, ready to be taken.</summary>
+    public static readonly Vector2 SpongeRest = (0, -381);
 
-    /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: sitting in its dish, its drips
+    /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: standing on the rack of its tray, its drips
     /// falling in.</summary>
     public static readonly Vector2 SpongeSetDown = (0, -250);
 
-    /// <summary>Where the sponge dish stands, and how big it is drawn: its floor lies under the full sponge's pad at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (-30, -492);
+    /// <summary>Where the sponge tray stands, and how big it is drawn: the top of its rack lies under the sponge's scrub pad, both at the
+    /// start and at the set-down spot.</summary>
+    static readonly Vector2 TubSpot = (0, -658);
+
+    /// <summary>Where the sponge's holder lies on the page: the sponge's rest and set-down spots count from here, so that the tray
+    /// and the sponge stand low at the front of the table, near the player's hand.</summary>
+    public static readonly Vector2 HolderSpot = (0, -170);
     const float TubSize = 1f;
 
     protected override void Build(Node page)
@@ -52,27 +57,29 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var stream = cup.Child("stream").At(0, -180);
         stream.Image("trickleDrips").NoHit();
 
-        // The sponge dish stands at the front of the table, below the spill.
+        // The sponge's drainer tray stands at the front of the table, below the spill.
         var tub = page.Image("tub").Named("dish").At(TubSpot).Scaled(TubSize).NoHit();
-        // What the sponge drips once it is laid back pools in the dish, so that the water ends up there and not on the table.
+        // What the sponge drips once it is laid back pools in the tray, so that the water ends up there and not on the table.
         tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
-        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (560, -420), (-380, 60));
+        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (-560, -660), (-380, 60));
 
-        // The kitten stands at the table with its front paws hooked over the edge of the top, beside the dish: wide-eyed at the mess, surprised as each patch
+        // The kitten sits on the table top beside the tray, its front paws on the wood: wide-eyed at the mess, surprised as each patch
         // goes, glad of the dry table.
-        page.Image("catCalm").Named("kitten").At(530, -890).NoHit().With(new WatcherLooks { puddles = puddles });
-        page.Child("kittenFace").At(530, -740).Sized(260, 240).IsAFace(reach: 200);
+        page.Image("catCalm").Named("kitten").At(530, -484).NoHit().With(new WatcherLooks { puddles = puddles });
+        page.Child("kittenFace").At(530, -334).Sized(260, 240).IsAFace(reach: 200);
+        // The cheer keeps off the kitten's body and paws too, so that nothing lands on its fur.
+        page.Child("kittenBody").At(530, -620).Sized(300, 300).IsAFace(reach: 190);
 
         var size = Art["sponge0"].Size * SpongeSize;
-        // The sponge sits in its dish, in a holder of its own.
-        var holder = page.Child("spongeHolder");
+        // The sponge stands on its tray, in a holder of its own.
+        var holder = page.Child("spongeHolder").At(HolderSpot);
         var sponge = holder.Child("spongeController").Sized(size).At(SpongeRest).Scaled(SpongeAbsorbsWaterSpongeController.DryScale);
         var drawn = sponge.Child("look").Sized(size);
         var model = drawn.Image("sponge0").Named("internalModel").Sized(size).HitMargin(60).Shadowed(16, -26).With<SoaksUp>();
         var check = model.Child("checkPoint").CircleCollider(140).Get<Collider>();
         Page._spongeController = sponge.Add(new SpongeAbsorbsWaterSpongeController { _rtInternalModel = model, _checkCollider = check });
-        // The full sponge ends in its dish: the cheer keeps clear of its smiling face there.
-        page.Child("spongeOnShow").At(SpongeSetDown).IsAFace(reach: 300);
+        // The full sponge ends on its tray: the cheer keeps clear of its smiling face there.
+        page.Child("spongeOnShow").At(HolderSpot + SpongeSetDown).IsAFace(reach: 300);
         // The sponge is held by the near end of its scrub pad, so that the hand leaves its face in view as it swells.
         model.Child("corner").At(190, -195);
         // The first thing to do is stand the fallen mug up, so the hint taps it.
@@ -133,7 +140,7 @@ sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>In the dish: empty through the wiping; once the soaked sponge is laid back in it, the water it drips rises in steps.</summary>
+/// <summary>In the tray: empty through the wiping; once the soaked sponge is laid back in it, the water it drips rises in steps.</summary>
 sealed class FillsFromSponge : Controller<SpongeAbsorbsWaterSpongePage>
 {
     static readonly string[] Levels = ["tubWater1", "tubWater2", "tubWater3"];

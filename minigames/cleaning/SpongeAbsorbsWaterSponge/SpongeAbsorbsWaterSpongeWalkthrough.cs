@@ -14,8 +14,8 @@ sealed class SpongeAbsorbsWaterSpongeWalkthrough : Walkthrough<SpongeAbsorbsWate
             MoveTo(puddle.Node.Position, tip: sponge, speed: 900);
             Until(() => !puddle.Enabled);
         }
-        // The soaked sponge is laid back in its dish to drip, not left in the air.
-        MoveTo(SpongeAbsorbsWaterSpongeScene.SpongeSetDown, tip: sponge, speed: 900);
+        // The soaked sponge is laid back on its tray to drip, not left in the air.
+        MoveTo(Root["spongeOnShow"], tip: sponge, speed: 900);
         Release();
     }
 }
