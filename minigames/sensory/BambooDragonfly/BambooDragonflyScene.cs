@@ -65,7 +65,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         for (int i = 0; i < 8; i++)
             clouds.Image("birds").At(-1000 + i * 330, -3500 + (i % 4) * 520).Scaled(0.8f + 0.15f * (i % 3));
         // Balloons drifting by show how high the rotor climbs.
-        clouds.Image("balloon").At(-450, -2500).Scaled(0.85f);
+        clouds.Image("balloon").At(-450, -2400).Scaled(0.85f);
         clouds.Image("balloonB").At(100, -3400).Scaled(0.6f);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
