@@ -100,7 +100,7 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
     void TryPlayDada(float amountDelta)
     {
         _dragAmount += MathF.Abs(amountDelta);
-        Vibrate(Rand.Int(8, 15));
+        Services.Plugin.Vibrate(Rand.Int(8, 15), 0, Rand.Float(0.5f, 0.8f), Rand.Float(0.3f, 0.7f));
         if (_dragAmount <= ClickAt || Time.Now - _lastPlayDragSFXTime <= ClickGap)
             return;
         _dragAmount = 0;
@@ -140,7 +140,8 @@ sealed class BambooDragonflyPage : UILevel, ISinglePointerDownHandler, ISinglePo
     {
         if (_pointerLocker.IsLocked)
             return;
-        float d = e.Delta.y;
+        // The finger's travel in canvas units, whatever the screen's size.
+        float d = e.Delta.y / this.GetSystem<IUISystem>().UIScale;
         _dragY += d;
         float a = d > 0 ? d * 0.5f : d;
         float follow = _dragY < 0 ? 1 : Maths.Clamp01(_dragY / FullFollow);

@@ -7,9 +7,9 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     static readonly Vector2 ToyAt = (200, -110);
 
     /// <summary>The boy, from the chest up, at the bottom left; he holds the launcher out at his side.</summary>
-    static readonly Vector2 KidAt = (-330, -885);
+    static readonly Vector2 KidAt = (-300, -885);
 
-    const float KidScale = 1.0f, FistScale = 0.5f, FistTurn = -55, PalmScale = 0.5f, PalmTurn = -25, RotorScale = 0.82f;
+    const float KidScale = 1.0f, FistScale = 0.5f, FistTurn = -55, PalmScale = 0.5f, PalmTurn = -25, RotorScale = 0.95f;
     static readonly Color Sleeve = Hue.Lime;
 
     protected override void Build(Node page)
@@ -44,9 +44,10 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         var circle = toy.Child("circle").At(0, -377).Scaled(1, 0.33f);
         circle.Image("propeller").Named("model").Scaled(RotorScale).NoHit();
 
-        // Up and away to the right, then round over the middle of the sky as we rise with it, shrinking into the distance.
+        // Up and away to the right, then round into the middle of the sky as we rise with it, shrinking into the distance,
+        // so that it whirls in the clear middle of the picture until it twinkles out.
         Vector2 top = (ToyAt.x, ToyAt.y + 950);
-        Path(page, "path1", top, top + (300, 160), (300, 200), (-400, 300), (-150, 450));
+        Path(page, "path1", top, top + (360, 160), (380, 380), (150, 380));
         // A flop: off over to the right, down onto the grass.
         Path(page, "path2", top, top + (420, 150), (760, 200), (520, -1040));
 
@@ -63,9 +64,16 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
             }
         for (int i = 0; i < 8; i++)
             clouds.Image("birds").At(-1000 + i * 330, -3500 + (i % 4) * 520).Scaled(0.8f + 0.15f * (i % 3));
-        // A balloon drifting by shows how high the rotor climbs.
-        clouds.Image("balloon").At(-300, -2350).Scaled(0.85f);
+        // Balloons drifting by show how high the rotor climbs.
+        clouds.Image("balloon").At(-450, -2400).Scaled(0.85f);
+        clouds.Image("balloonB").At(100, -3400).Scaled(0.6f);
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
+
+        // A golden whoosh that streams behind the loose rotor wherever it whirls, so that it is seen even far off.
+        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.75f), 60, seconds: 0.9f);
+        var twinkles = whoosh.Sparkle(Hue.Yellow);
+        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 120), (0.6f, 1.1f), (60, 120));
+        whoosh.Add(new RotorWhoosh());
 
         page.Image("star").Named("star").NoHit().Hide();
         // The rotor as it comes back down at the end, into the boy's hand.
@@ -80,14 +88,16 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         Bust(calm, "kidCalm");
         var joy = kid.Child("joy").Hide();
         Bust(joy, "kidJoy");
-        // The raised arm, up past his ear, the open hand over his head where the rotor comes down.
+        // The raised arm, out past his ear, the open hand over his head where the rotor comes down.
         var arm = joy.Child("arm");
         Vector2 palmAt = new Vector2(-10, 540) * KidScale;
         var palm = arm.Hand("handPalmUp", Skin.Brown, Sleeve).Scaled(PalmScale).Turned(PalmTurn).NoHit();
         palm.At(palmAt - Turn(Hands.Point("handPalmUp", "palm") * PalmScale, PalmTurn));
         var wrist = palm.Anchored + Turn(Hands.Point("handPalmUp", "cuff") * PalmScale, PalmTurn);
-        Vector2 elbow = new Vector2(-275, 170) * KidScale, shoulder = new Vector2(-220, -230) * KidScale;
-        arm.Child("upperArm").Rope(Sleeve, 135, wrist, elbow, shoulder).Styled(line => line.Smooth = true).ToBack();
+        Vector2 elbow = new Vector2(-320, 170) * KidScale, shoulder = new Vector2(-170, -160) * KidScale;
+        arm.Child("upperArm").Rope(Sleeve, 118, wrist, elbow, shoulder).Styled(line => line.Smooth = true).ToBack();
+        // Raised from behind his shoulder, so that the sleeve grows out of the shirt rather than lying over it.
+        arm.ToBack();
         toy.Child("catch").At(at + palmAt + new Vector2(0, 230));
         kid.SmilesOnWin("joy");
     }
@@ -109,5 +119,41 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         var path = page.Child(name).With<BambooDragonflyPathController>();
         foreach (var (i, point) in points.Index())
             path.Child($"p{i}").At(point);
+    }
+}
+
+/// <summary>Keeps a ribbon behind the rotor once it is off the stick, flying or flopping, and lets it go when the rotor does.</summary>
+sealed class RotorWhoosh : Controller
+{
+    /// <summary>World units of flight between two twinkles.</summary>
+    const float Spacing = 1.2f;
+
+    Node? _followed;
+    float _travel;
+
+    protected override void OnFrame()
+    {
+        var trail = Node.Get<Trail>();
+        var rotor = Node.Parent!.Children.FirstOrDefault(child => child.Name.StartsWith("circle") && child.Active);
+        if (rotor != _followed)
+        {
+            _followed = rotor;
+            if (rotor is not null)
+            {
+                Node.Position = rotor.Position;
+                trail.Clear();
+            }
+        }
+        trail.Emitting = rotor is not null;
+        if (rotor is null)
+            return;
+        var from = Node.Position;
+        Node.Position = rotor.Position;
+        // A twinkle every so often along the way.
+        _travel += (Node.Position - from).Length;
+        if (_travel < Spacing)
+            return;
+        _travel = 0;
+        Node.Get<Particles>().Emit(1, Node.Position);
     }
 }
