@@ -2,8 +2,8 @@ namespace Plinkaroo.Levels.UICutNail;
 
 /// <summary>
 /// Her three overgrown nails want trimming. Drag the clippers onto the ringed nail and let go: they snap, the tip flies
-/// off and the clippers go back to their place. The nails are cut from the ring finger to the index. Won when the clippers
-/// are home after the third.
+/// off and the clippers go back to their place. The nails are cut index first, then the ring finger, then the middle one.
+/// Won when the clippers are home after the third.
 /// </summary>
 sealed class UICutNailPage : UILevel
 {

@@ -21,7 +21,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const float RestingArmScale = 0.45f;
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (210, -930);
+    static readonly Vector2 TrayAt = (200, -905);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
@@ -44,20 +44,25 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
         hand.Child("nail");
 
-        // The overgrown tips of the index, middle and ring fingers, each growing on from the end of its nail.
+        // The overgrown tips of the index, middle and ring fingers, each growing on from the end of its nail. They are cut
+        // index first, then ring, then middle, so that each flies off into the dish apart from those before it.
         for (int i = 1; i <= 3; i++)
         {
+            int n = i switch { 1 => 3, 3 => 2, _ => 1 };
             var end = Hands.Point(Pose, $"tip{i}") * HandScale;
             var nailAt = Hands.Point(Pose, $"nail{i}") * HandScale;
             var along = (end - nailAt).Normalized;
             float turn = Vector2.SignedAngle((0, 1), -along);
             float reach = Art[$"tip{i}"].Size.y / 2 * TipScale;
-            var tip = hand.Image($"tip{i}").Named($"nail{i}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
+            var tip = hand.Image($"tip{i}").Named($"nail{n}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(turn).NoHit();
-            tip.BoxCollider(160 / TipScale, 200 / TipScale).AsTrigger();
-            hand.Image("bed").Named($"bed{i}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
+            // Narrow enough that jaws closed on one nail never reach its neighbour.
+            tip.BoxCollider(110 / TipScale, 170 / TipScale).AsTrigger();
+            hand.Image("bed").Named($"bed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
-            hand.Image("trimmed").Named($"trimmed{i}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
+            hand.Image("trimmed").Named($"trimmed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
+            // At the end each neat nail gleams.
+            hand.Image("nailShine").Named($"shine{n}").At(nailAt + along * 6 + new Vector2(30, 10)).NoHit().Cheers(0.15f * i);
         }
         // A ring round the nail that is cut next.
         hand.Image("nextRing").Named("nextRing").NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.1f, 1.1f), (1, 1)).Autoplay();
@@ -87,6 +92,10 @@ sealed class UICutNailRing : Controller<UICutNailPage>
     Node ring = null!;
     nailclippersController clippers = null!;
 
+    /// <summary>The nail the ring stands on. It moves on once the clippers are home from a cut, not as they snap.</summary>
+    int ringFor = 3;
+    bool homing;
+
     protected override void OnStart()
     {
         ring = Node["hand/nextRing"];
@@ -95,7 +104,17 @@ sealed class UICutNailRing : Controller<UICutNailPage>
 
     protected override void OnFrame()
     {
-        var next = clippers.Index > 0 && !page.IsWin ? Node.Find($"hand/nail{clippers.Index}") : null;
+        if (clippers.Index != ringFor)
+        {
+            if (!clippers.newAllowDrag)
+                homing = true;
+            else if (homing)
+            {
+                ringFor = clippers.Index;
+                homing = false;
+            }
+        }
+        var next = clippers.Index > 0 && ringFor == clippers.Index && !page.IsWin ? Node.Find($"hand/nail{clippers.Index}") : null;
         ring.Show(next is not null);
         for (int i = clippers.Index + 1; i <= 3; i++)
             if (Node[$"hand/trimmed{i}"] is { Active: false } trimmed)
