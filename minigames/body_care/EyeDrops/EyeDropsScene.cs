@@ -42,11 +42,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// <summary>A missed drop falls past the outer corner of her good eye onto her cheek, this far right of her nose.</summary>
     public const float CheekX = 265;
 
-    /// <summary>The middle of the bottle's soft body, on its label below the doctor's grip, from the hand's point: where a finger squeezes.</summary>
-    public static readonly Vector2 BottleBody = (0, 95);
-
-    /// <summary>Where a finger rests to squeeze as the bottle comes to <paramref name="x"/>.</summary>
-    public static Vector2 SqueezeAt(float x) => (x + BottleBody.x, HandY + BottleBody.y);
+    /// <summary>
+    /// Where a finger taps to squeeze: on the counter's front below her, since a press anywhere squeezes, so that the
+    /// finger never hides the bottle or the eye.
+    /// </summary>
+    public static readonly Vector2 TapSpot = (0, -1125);
 
     protected override void Build(Node page)
     {
@@ -72,8 +72,8 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With(new ShowsHerOnWin { head = page["Head"] });
-        // A tap squeezes; the hint taps the bottle's body each time the bottle comes over the mark, and goes along with it.
-        page.FirstMoveHint(hand.Child("squeeze").At(BottleBody), again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
+        // A tap squeezes; the hint taps below her each time the bottle comes over the mark, leaving the bottle in view.
+        page.FirstMoveHint(TapSpot, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
 
     static void BuildHead(Node page)

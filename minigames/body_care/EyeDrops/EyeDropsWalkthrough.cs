@@ -5,11 +5,14 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
     protected override void Play()
     {
         float eyeX = EyeDropsScene.SoreEye.x;
-        // Ride along on the bottle's body while it sweeps once to the far side, without squeezing.
-        Vector2 Ready() => EyeDropsScene.SqueezeAt(MathF.Min(page.handRt.X, 560));
-        Repeat(() => Steer(Ready(), speed: 4000), () => page.handRt.X > eyeX + 650, seconds: 10);
-        // Then, as it comes back, squeeze just as it is over the sore eye.
-        Repeat(() => Steer(Ready(), speed: 4000), () => MathF.Abs(page.handRt.X - eyeX) < 30, seconds: 10);
+        // A press anywhere squeezes: the finger waits on the counter below her, clear of the bottle.
+        MoveTo(EyeDropsScene.TapSpot);
+        // Too soon, as a first try often is: the bottle has gone on past the eye, and the drop splashes on her cheek.
+        Until(() => page.handRt.X > EyeDropsScene.CheekX - 30 && page.handRt.X < EyeDropsScene.CheekX + 30);
+        Tap(Pointer);
+        Until(() => !page.isDroping);
+        // Then squeeze just as the bottle is over the sore eye.
+        Until(() => MathF.Abs(page.handRt.X - eyeX) < 30);
         Tap(Pointer);
     }
 }
