@@ -23,7 +23,7 @@ sealed class HammeringblocksPage : UILevel
     protected override void OnCreate()
     {
         rt = Node;
-        shadow = Node["root/shadow"];
+        shadow = Node["shadow"];
         hammerCol = Node.InChildren<HammeringblocksHammerController>()!;
         under_block = Node["root/under"];
         allBlocks = Node.InChildrenAll<HammeringblocksController>(includeInactive: true);
@@ -186,11 +186,12 @@ sealed class HammeringblocksPage : UILevel
         rt.ShakePosition(0.1f, new Vector3(80, 10, 0), 10, 90).OnFixedStep().OnComplete(() => isShake = false);
     }
 
-    /// <summary>The three friends are left: the tower hops for joy.</summary>
+    /// <summary>The three friends are left: the tower rises to the middle with a happy squash.</summary>
     void HandleOK()
     {
         var root = Node["root"];
-        root.AnchorJumpTo(root.Anchored, 160, 1, 0.3f);
+        shadow.LocalMoveTo(new Vector3(0, -614.2f, 0), 0.3f);
+        root.AnchorTo(new Vector2(0, 565), 0.3f);
         root.ScaleTo(1.2f, 0.8333333f, 0.15f).OnComplete(() => _PlaySFX("niuzai01"))
             .Then(root.ScaleTo(1, 0.15f)).OnComplete(() =>
             {
