@@ -7,7 +7,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float Step = 62;
 
     /// <summary>Where the comb lies on the dressing table, its handle on the left; its teeth run from there to the right.</summary>
-    static readonly Vector2 CombAt = (30, 420);
+    static readonly Vector2 CombAt = (30, 260);
 
     /// <summary>The middle of the teeth, from the comb's middle, their width and the height of the area they catch.</summary>
     const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
@@ -38,8 +38,8 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // The hand mirror lies face up beside the comb, and smiles back at the clean comb at the end.
-        var mirror = page.Image("handMirror").NoHit().At(-430, -620).Scaled(1.1f);
+        // The hand mirror lies face up beside the comb's locks, and smiles back at the clean comb at the end.
+        var mirror = page.Image("handMirror").NoHit().At(-445, -310).Scaled(0.9f).Turned(8);
         var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
         mirrorFaces.Image("faceCalm").Named("calm");
         mirrorFaces.Image("faceJoy").Named("joy").Hide();
@@ -109,13 +109,13 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         spine.ToFront();
         // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a soft
         // tangle of hair shows in it for each lock that is out.
-        var bin = Page.bin = page.Child("bin").At(190, -700).NoHit();
+        var bin = Page.bin = page.Child("bin").At(190, -640).NoHit();
         bin.Image("binBack").NoHit();
         foreach (var n in Enumerable.Range(1, Hairs.Length))
             bin.Image($"curl{n}").NoHit().Hide();
         bin.Image("binFront").NoHit();
         // The hint pulls a lock straight down towards the bin, where the hair goes.
         var grip = page["hair2/p7"];
-        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -470));
+        page.FirstMoveHint(grip, page.Child("pullTo").At(grip.Anchored.x, -520));
     }
 }
