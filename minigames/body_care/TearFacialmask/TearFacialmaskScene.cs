@@ -11,9 +11,9 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
 
     static readonly Vector2 Lift = (0, 165);
 
-    /// <summary>The mask's back as it curls down: the same pale wet sheet as its front, a shade deeper, so that the fold reads
-    /// without the sheet seeming to change colour.</summary>
-    static readonly Color Underside = Color.Hex("#cfe6f4").WithAlpha(0.55f);
+    /// <summary>The mask's back as it curls down: the same pale wet sheet as its front, nearly opaque, so that the folded
+    /// sheet reads as its plain back and the front's eye holes and lines hardly show through it.</summary>
+    static readonly Color Underside = Color.Hex("#d6e9f5").WithAlpha(0.9f);
 
     protected override void Build(Node page)
     {
@@ -47,12 +47,12 @@ sealed class TearFacialmaskScene : LevelScene<TearFacialmaskPage>
         // the first touch.
         page.Image("arrow").Named("pullArrow").At(FaceAt + new Vector2(-215, 40) * K).Turned(180).Scaled(0.62f).NoHit()
             .Clip("nod", 0.8f).MoveY("", 0, -40, 0).Autoplay();
-        fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false);
+        fresh.IsAFace(420).CelebratesOnWin(delay: 0.6f, chime: false, kind: Celebration.Shine);
         page.FirstMoveHint(page.Child("peelFrom").At(FaceAt + (0, 310)), page.Child("peelTo").At(FaceAt + (0, -500)));
     }
 }
 
-/// <summary>At the win she lifts her hands from her lap to feel her fresh cheeks.</summary>
+/// <summary>At the win she lifts her hands from the table to feel her fresh cheeks.</summary>
 sealed class HandsToCheeksOnWin : OnWinOnce
 {
     protected override void Act() => Node.ShowOnly("joy");
