@@ -18,7 +18,7 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // it slips under the left half's end, and the button pops up through the hole there, above the fly.
         var clamp = belly.Child("pantsClamp").Sized(870, 225).At(0, -210).BoxCollider();
         var flap = clamp.Bent("flap").Named("rightPant").At(270, 0).Bones((0, 0), (80, 0));
-        // A jeans button, drawn at its size beside her, in a glow as wide as the fingertip that takes it.
+        // A jeans button, drawn at its size beside her, in a soft glow; the press is taken well round it, a fingertip wide.
         var button = flap["bone_1"].Image("grabButton").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
         var left = belly.Image("leftPant").At(-220, -761).NoHit().ReachesInFromEdge();
