@@ -13,16 +13,16 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         belly.Image("knickers").At(75, -217.5f).NoHit();
         belly.Image("rightLeg").At(195, -862.5f).NoHit().ReachesInFromEdge();
 
-        // The right half of the waistband stretches between two bones: the one at its free end carries the button, the
-        // other sits at her hip. The band slides under the left half, and the button pops up through the
-        // hole there.
+        // The right half of the waistband stretches between two bones: the one near its free end carries the button,
+        // the other sits at her hip, at the edge of the jeans, so the band never reaches past her side. Drawn across,
+        // it slips under the left half's end, and the button pops up through the hole there, above the fly.
         var clamp = belly.Child("pantsClamp").Sized(870, 225).At(0, -210).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(315, 0).Bones((-30, 0), (120, 0));
-        // A jeans button, drawn at its size beside her, in a glow as wide as the fingertip that takes it.
+        var flap = clamp.Bent("flap").Named("rightPant").At(270, 0).Bones((0, 0), (80, 0));
+        // A jeans button, drawn at its size beside her, in a soft glow; the press is taken well round it, a fingertip wide.
         var button = flap["bone_1"].Image("grabButton").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
-        var left = belly.Image("leftPant").At(-390, -761).NoHit().ReachesInFromEdge();
-        left.Image("feng").At(330, 318.5f).NoHit();
+        var left = belly.Image("leftPant").At(-220, -761).NoHit().ReachesInFromEdge();
+        left.Image("feng").At(160, 318.5f).NoHit();
         // The hole is drawn where the button comes to rest once it has popped through.
         var glow = left.Image("holeGlow").At(Page.buttonPos4).NoHit();
         var hole = left.Image("buttonhole").At(Page.buttonPos4).NoHit();
@@ -55,7 +55,7 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         }
 
         // Dots from the button across the gap to the hole, until she starts pulling.
-        var trail = belly.Image("trail").Sized(600, 180).NoHit();
+        var trail = belly.Image("trail").Sized(330, 103).NoHit();
         belly.With(new BuckleYourPantsTrail { button = button, hole = hole, glow = glow, trail = trail });
         page.FirstMoveHint(button, hole);
     }
