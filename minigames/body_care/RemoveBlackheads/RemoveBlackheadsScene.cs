@@ -4,23 +4,22 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle: rows of two and three from the bridge down to the tip, each a good fingertip from the
-    /// next, so that two blackheads up side by side never touch.
+    /// The pores, from the nose's middle: one on the bridge, then rows that widen with the nose down to its round tip, each a good
+    /// fingertip from the next, so that two blackheads up side by side never touch.
     /// </summary>
     static readonly Vector2[] Pores =
     [
-        (-75, 455), (75, 455),
-        (-150, 325), (0, 325), (150, 325),
-        (-75, 195), (75, 195),
-        (-150, 65), (0, 65), (150, 65),
-        (-75, -65), (75, -65),
-        (-150, -195), (0, -195), (150, -195),
-        (-75, -325), (75, -325),
-        (-150, -455), (0, -455), (150, -455),
+        (0, 420),
+        (-80, 290), (80, 290),
+        (-150, 160), (0, 160), (150, 160),
+        (-150, 30), (0, 30), (150, 30),
+        (-240, -100), (-80, -100), (80, -100), (240, -100),
+        (-240, -230), (-80, -230), (80, -230), (240, -230),
+        (-150, -360), (0, -360), (150, -360),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
-    static readonly Vector2 NoseAt = (0, 190);
+    static readonly Vector2 NoseAt = (0, 150);
 
     /// <summary>How far from its pore a blackhead may be drawn: a little beyond where it comes out.</summary>
     const float PoreReach = RemoveBlackheadsController.PullOutDistance + 30;
@@ -50,11 +49,11 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         for (int i = 0; i < Pores.Length; i++)
         {
             // A little off the rows, so that the nose looks clogged rather than printed.
-            var jog = new Vector2(i * 37 % 17 - 8, i * 23 % 15 - 7);
+            var jog = new Vector2(i * 37 % 13 - 6, i * 23 % 11 - 5);
             Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         }
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -580);
+        var mouth = face.Child("mouth").At(0, -630);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
@@ -67,8 +66,8 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         face.Child("keepClearLow").At(0, -330).IsAFace(reach: 560);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
-        page.Image("dish").At(-370, -1090).Scaled(1.1f).NoHit();
-        var tweezers = page.Child("tweezers").At(-90, -1090).Turned(84).Depth(500).NoHit();
+        page.Image("dish").At(-390, -1090).Scaled(1.1f).NoHit();
+        var tweezers = page.Child("tweezers").At(-104, -1090).Turned(90).Depth(500).NoHit();
         tweezers.Image("tweezers").Named("open").At(0, 280).Scaled(1.1f).NoHit();
         tweezers.Image("tweezersShut").Named("shut").At(0, 280).Scaled(1.1f).NoHit().Hide();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
@@ -97,9 +96,9 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
         // A soft ring round a blackhead that is up, so the eye finds the one to pull.
         blackHead.Image("halo").Named("halo").NoHit();
-        blackHead.Image("plugTail").Named("theImg").At(0, -21).NoHit().Hide();
+        blackHead.Image("plugTail").Named("theImg").At(0, -34).NoHit().Hide();
         blackHead.Image(kind).Named("blackHeadModel").Turned(turn).NoHit();
-        blackHead.Child("topPoint").At(0, -20);
+        blackHead.Child("topPoint").At(0, -30);
         blackHead.HitArea("grip", 170, 170);
         pore.Add<RemoveBlackheadsController>();
     }

@@ -4,7 +4,7 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
 {
     protected override void Play()
     {
-        // Pull whichever blackhead is up down towards the tissue, far enough that it pops out and drops there.
+        // Pull whichever blackhead is up out and down over the cheek on its side, far enough that it pops out.
         // Wait over the nose for the first one to come up.
         MoveTo(Root["nose"]);
         while (!page.IsWin)
@@ -12,8 +12,12 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
             Until(() => page.IsWin || page._blackHeads.Any(pore => pore.IsPressable), seconds: 10);
             if (page._blackHeads.FirstOrDefault(pore => pore.IsPressable) is not { } pore)
                 break;
-            var towards = (Root["tissue"].ScreenPosition - pore.BlackHead.ScreenPosition).Normalized;
-            DragBy(pore.BlackHead, towards * 800, speed: 1400);
+            var at = Root.ToLocal(pore.BlackHead.Position).XY;
+            float side = at.x < 0 ? -1 : 1;
+            // Down and out, so the hand stays on the screen and clear of the mouth and the plug drops past the basin; from the
+            // lower pores, which lie just over the mouth, more to the side.
+            float across = at.y < 200 ? MathF.Min(600, 640 - MathF.Abs(at.x)) : MathF.Min(420, 600 - MathF.Abs(at.x));
+            DragBy(pore.BlackHead, new Vector2(side * across, -MathF.Sqrt(800 * 800 - across * across)), speed: 1400);
         }
     }
 }
