@@ -64,8 +64,9 @@ sealed class BreakinGlowSticksController : Controller<BreakingTheGlowSticksPage>
         insideMargin = Maths.Lerp(0.12f, 0.074f, r);
         handR.Anchored = (1100 - 175.54f * r, -993 - 72.5f * r);
         handL.Anchored = (-1100 + 175.54f * r, -993 - 72.5f * r);
+        // The left hand is the right one mirrored, so the same turn rolls both fists down and out.
         handR[0].LocalAngle = Maths.Lerp(0, -90, r);
-        handL[0].LocalAngle = -Maths.Lerp(0, -90, r);
+        handL[0].LocalAngle = Maths.Lerp(0, -90, r);
         if (r >= BreakAt && !isok)
             Break();
     }

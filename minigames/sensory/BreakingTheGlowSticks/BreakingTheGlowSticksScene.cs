@@ -12,7 +12,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     ];
 
     /// <summary>Where the sticks are held; the fists sit half a rig's height below.</summary>
-    const float StickY = 470;
+    const float StickY = 330;
 
     protected override void Build(Node page)
     {
@@ -20,13 +20,17 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         Page.gainCurve = new Curve((0, 1.7f), (0.5f, 1.25f), (1, 0.85f));
 
         // The packet's three places, filled as the sticks light up.
-        var tray = page.Child("tray").At(0, -880).Scaled(0.95f);
+        var tray = page.Child("tray").At(0, -900).Scaled(0.82f);
         tray.Image("trayBox").NoHit();
         foreach (var (i, x) in new[] { -200f, 0, 200 }.Index())
         {
             tray.Image(page.Art[Kinds[i].lit].EmptyPlace()).Named($"slot{i + 1}").At(x, 20).NoHit();
             tray.Image(Kinds[i].lit).Named($"lit{i + 1}").At(x, 20).NoHit().Hide();
         }
+        // How many of the packet's sticks glow so far, on its front.
+        var badge = tray.Image("countBadge").At(0, -340).Scaled(0.9f).NoHit();
+        badge.Label("0/3", 64, Color.White, bold: true).Named("count");
+        badge.Add(new CountsLitSticks { page = Page });
 
         for (int i = 0; i < BreakingTheGlowSticksPage.Sticks; i++)
             BuildStick(page, i);
@@ -34,11 +38,8 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         var bar = page.Child("Progress").AnchoredTo(0.5f, 1).At(0, -420).Scaled(0.86f);
         bar.Image("barTrack").NoHit();
         bar.Image("barFill").Named("Fill").NoHit().Filled(Fill.FromLeft, 0);
-        bar.Image("barIcon").At(-400, 0).NoHit();
-        // How many of the packet's sticks glow so far.
-        var badge = bar.Image("countBadge").At(420, 0).NoHit();
-        badge.Label("0/3", 64, Color.White, bold: true).Named("count");
-        badge.Add(new CountsLitSticks { page = Page });
+        // The bar runs up to a bent, glowing stick: how far this stick is bent.
+        bar.Image("barGoal").At(440, 0).NoHit();
 
         BuildWinCard(page);
         page.FirstMoveHint(page.Find("glowStick01/rig/middle")!);
@@ -58,7 +59,7 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         // The unlit tube: pale plastic, its liquid a shade darker on the inside of the bend.
         var tube = rig.Child("stick").Rope(pale, 200);
         tube.Child("stick_inside").Line(liquid, 110);
-        // The player's own arms, from below the screen: drawn first, under the fists.
+        // The player's own forearms, from below the screen: drawn first, under the fists.
         var sleeveL = Arm(rig, "sleeveL");
         var sleeveR = Arm(rig, "sleeveR");
         Hand(rig, "handL", "posL", mirrored: true, sleeveL);
@@ -75,32 +76,32 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
     }
 
     /// <summary>The player's jumper, the same in every picture.</summary>
-    static readonly Color Sleeve = Hue.Orange;
+    static readonly Color Sleeve = Hue.Teal;
 
     /// <summary>
-    /// A fist round one end of the stick. Its sleeve runs from the cuff, which turns with the fist, through an elbow held
-    /// out to the side and down to a shoulder below the screen, so the arm bends at the wrist and elbow as the stick bends.
+    /// A fist round one end of the stick; the left is the right one mirrored. The fist turns at the wrist, in its cuff,
+    /// and the forearm runs straight from that cuff down to an elbow just below the screen.
     /// </summary>
     static void Hand(Node rig, string name, string end, bool mirrored, Node sleeve)
     {
         var hand = rig.Child(name).ReachesInFromEdge();
-        var turn = hand.Child("turn");
-        float side = mirrored ? -1 : 1;
-        var cuff = turn.Child("cuff").At(side * 300, 0);
-        var fist = turn.Child("fist").Scaled(2.2f).Image("fist").NoHit();
         if (mirrored)
-            fist.Parent!.Mirrored();
+            hand.Mirrored();
+        var turn = hand.Child("turn");
+        var cuff = turn.Child("cuff").At(300, 0);
+        turn.Child("fist").Scaled(2.2f).Image("fist").NoHit();
         turn.Child(end);
-        var elbow = hand.Child("elbow").At(side * 250, -1700);
-        var shoulder = hand.Child("shoulder").At(side * 120, -4200);
-        sleeve.Through(cuff, elbow, shoulder);
+        var elbow = hand.Child("elbow").At(360, -2900);
+        sleeve.Add(new Forearm { cuff = cuff, elbow = elbow });
     }
 
-    /// <summary>A jumper sleeve, slim at the cuff and fuller towards the shoulder, bent at the elbow.</summary>
-    static Node Arm(Node rig, string name) =>
-        rig.Child(name).Rope(Sleeve, 300, (0, 0), (0, 1), (0, 2))
-            .Styled(l => { l.Smooth = true; l.WidthCurve = new Curve((0, 0.78f), (0.4f, 1), (1, 1.3f)); })
-            .ReachesInFromEdge();
+    /// <summary>A jumper sleeve, laid from its elbow towards the cuff each frame.</summary>
+    static Node Arm(Node rig, string name)
+    {
+        var arm = rig.Child(name).ReachesInFromEdge();
+        arm.Image("sleeve").Named("sleeve").Tinted(Sleeve).Pivoted(0.5f, 0).Scaled(1 / 0.42f).NoHit();
+        return arm;
+    }
 
     static void BuildWinCard(Node page)
     {
@@ -117,20 +118,19 @@ sealed class BreakingTheGlowSticksScene : LevelScene<BreakingTheGlowSticksPage>
         foreach (var (i, kid) in kids.Index())
         {
             var hand = arms.Child($"hand0{i + 1}").At(kid.x, -170);
-            hand.Child("arm").Turned(-kid.handMid).Rope(kid.sleeve, 250, (0, -80), (kid.elbow, -760), (0, -1500))
-                .Styled(l => { l.Smooth = true; l.WidthCurve = new Curve((0, 0.8f), (0.5f, 1), (1, 1.3f)); })
-                .ReachesInFromEdge();
+            hand.Child("arm").Turned(-kid.handMid + kid.elbow / 20).ReachesInFromEdge()
+                .Image("sleeve").Tinted(kid.sleeve).Pivoted(0.5f, 1).At(0, -60).NoHit();
             var wrist = hand.Child("hand");
             var pose = wrist.Child("pose").Turned(-kid.handMid - kid.wristMid);
-            pose.Image("glow").At(0, 380).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(2, 2.8f).NoHit();
-            pose.Image(kid.lit).At(0, 380).Scaled(1.4f).NoHit();
+            pose.Image("glow").At(0, 330).Tinted(Kinds[i].hue.WithAlpha(0.8f)).Scaled(2, 2.8f).NoHit();
+            pose.Image(kid.lit).At(0, 330).Scaled(1.4f).NoHit();
             pose.Image("handGrip").At(0, 110).Scaled(0.85f).NoHit();
         }
-        card.Image("winBanner").At(0, 880).NoHit();
+        card.Image("winBanner").At(0, 830).Scaled(0.85f).NoHit();
     }
 }
 
-/// <summary>Shows on the bar's badge how many sticks are lit out of the packet's three.</summary>
+/// <summary>Shows on the packet's lid how many of its three sticks are lit, and empties no place that is filled.</summary>
 sealed class CountsLitSticks : Component
 {
     public BreakingTheGlowSticksPage page = null!;
@@ -139,5 +139,27 @@ sealed class CountsLitSticks : Component
     {
         int lit = page.sticks?.Count(s => s != null && s.isok) ?? 0;
         Node["count"].Get<Label>().Text = $"{lit}/{BreakingTheGlowSticksPage.Sticks}";
+        var tray = Node.Parent!;
+        for (int i = 1; i <= BreakingTheGlowSticksPage.Sticks; i++)
+            if (tray[$"lit{i}"].Active)
+                tray[$"slot{i}"].Hide();
+    }
+}
+
+/// <summary>Lays a forearm sprite from its elbow up to the cuff that turns with the fist, reaching just into the cuff.</summary>
+sealed class Forearm : Component
+{
+    /// <summary>The sleeve's drawn length from elbow to cuff, in the rig's units.</summary>
+    const float Length = 1380 / 0.42f;
+
+    public Node cuff = null!, elbow = null!;
+
+    protected override void OnFrame()
+    {
+        var parent = Node.Parent!;
+        Vector3 a = parent.ToLocal(elbow.Position), b = parent.ToLocal(cuff.Position);
+        Node.LocalPosition = a.WithZ(0);
+        Node.LocalAngle = MathF.Atan2(b.y - a.y, b.x - a.x) * 180 / MathF.PI - 90;
+        Node.Scale = (1, (b - a).Length / Length, 1);
     }
 }
