@@ -4,10 +4,16 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 128, NostrilX = 70;
+    public const float NostrilY = 128, NostrilX = 100;
 
     /// <summary>Height of the arrow on the nose, above the ring round the nostril.</summary>
-    public const float CueY = 250;
+    public const float CueY = 250, CueOut = 22;
+
+    /// <summary>Where a press on the top of the left half of the nose lands, clear of the nostril and the drip below it.</summary>
+    public const float HighPressX = -17, HighPressY = 282;
+
+    /// <summary>Where a press on the right half's outer wing lands, clear of its drip.</summary>
+    public const float WingPressX = 140, WingPressY = 162;
 
     /// <summary>
     /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
@@ -36,13 +42,15 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // The boy is drawn a little over the page's scale and low, so that his face fills the middle of the screen.
         var boy = page.Child("boy").At(0, -170).Scaled(1.15f);
         boy.Image("kid").At(0, -100).NoHit();
+        // The cold's glow on his cheeks, which fades as his nose clears.
+        boy.Image("fever").Named("fever").At(0, 110).NoHit();
         var eyes = boy.Child("eyes").At(0, 420).NoHit();
         eyes.Image("eyesCalm").Named("calm");
         eyes.Image("eyesSquint").Named("squint").Hide();
         eyes.Image("eyesJoy").Named("joy").Hide();
         eyes.SmilesOnWin("joy");
-        // A stuffy nose: his lips pout, turned down, until he is well.
-        boy.Image("mouthSniff").Named("xizui").At(0, 14).NoHit();
+        // A stuffy nose: his lips purse in a little round pout, low on his chin below the drips, until he is well.
+        boy.Image("mouthSniff").Named("xizui").At(0, -62).NoHit();
         boy.Image("mouthSmile").Named("zui").At(0, 4).Scaled(0.85f).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
@@ -78,7 +86,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         // A ring round the nostril that a tap sniffs now.
         boy.Image("tapRing").Named("tapRing").At(-(NostrilX + 6), NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // On the nose above the nostril, an arrow up into it: tapping sniffs the drip up.
-        var cueHolder = boy.Child("sniffCueAt").At(-NostrilX, CueY).NoHit();
+        var cueHolder = boy.Child("sniffCueAt").At(-(NostrilX + CueOut), CueY).NoHit();
         var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.45f).NoHit();
         cue.AnchorYTo(40, 0.45f).Yoyo(-1).Ease(Ease.InOutSine);
         page.With<SniffingRing>();
@@ -88,14 +96,16 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         page.With<SnowThins>();
         // The cheer goes round his head and hat, never over his face.
         boy.Child("head").Sized(780, 900).At(0, 300).NoHit().IsAFace().CelebratesOnWin(delay: 0.3f);
-        // The tip taps the left nostril from its right, low by the middle of the nose, so that the hand leaves its drip in view.
-        page.FirstMoveHint(boy.Child("sniffHintAt").At(-14, 150));
+        // The tip presses the top of the left half of the nose, so that the hand, coming from below on the right, leaves
+        // the ringed nostril, its drip and his mouth in view.
+        page.FirstMoveHint(boy.Child("sniffHintAt").At(HighPressX, HighPressY));
+        boy.Child("sniffRightAt").At(WingPressX, WingPressY);
         // On his lap, a tray of hot tea.
         page.Image("tray").At(0, -1035).NoHit();
     }
 
     /// <summary>A cold on the mend: the drip is nearly clear, with only a hint of green.</summary>
-    static readonly Color Runny = Color.Hex("#d6f09e");
+    static readonly Color Runny = Color.Hex("#e2f5b8");
 
     static void Strand(Node snot, string name, Vector2 at)
     {
@@ -142,7 +152,7 @@ sealed class SniffingRing : Controller<sniffingPage>
         {
             float side = at.Anchored.x < 0 ? -1 : 1;
             ring.Anchored = (side * (SniffingScene.NostrilX + 6), SniffingScene.NostrilY + 4);
-            cueAt.Anchored = (side * SniffingScene.NostrilX, SniffingScene.CueY);
+            cueAt.Anchored = (side * (SniffingScene.NostrilX + SniffingScene.CueOut), SniffingScene.CueY);
         }
     }
 }
@@ -206,7 +216,10 @@ sealed class SniffAir : Controller<sniffingPage>
     }
 }
 
-/// <summary>The snow outside thins as the drips go up, a layer for each quarter of the way, and has stopped by the time he is well.</summary>
+/// <summary>
+/// The snow outside thins as the drips go up, a layer for each quarter of the way, and has stopped by the time he is well;
+/// the glow on his cheeks fades with it.
+/// </summary>
 sealed class SnowThins : Controller<sniffingPage>
 {
     Node[] layers = [];
@@ -218,7 +231,10 @@ sealed class SnowThins : Controller<sniffingPage>
         layers = [page.Named("snow1"), page.Named("snow2"), page.Named("snow3")];
         leftTop = page.Named("GQ_xibiti_biti01")["bone_1"];
         rightTop = page.Named("GQ_xibiti_biti02")["bone_1"];
+        fever = page.Named("fever");
     }
+
+    Node fever = null!;
 
     static float Up(Node top) => Math.Clamp(top.LocalPosition.y / SniffingNostril.UpHeight, 0, 1);
 
@@ -227,5 +243,6 @@ sealed class SnowThins : Controller<sniffingPage>
         float gone = page.IsWin ? 1 : (Up(leftTop) + Up(rightTop)) / 2;
         for (int i = 0; i < layers.Length; i++)
             layers[i].Show(gone < (i + 1) / 4f);
+        fever.Alpha = 1 - gone;
     }
 }

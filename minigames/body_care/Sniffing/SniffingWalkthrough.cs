@@ -4,12 +4,14 @@ sealed class SniffingWalkthrough : Walkthrough<sniffingPage>
 {
     protected override void Play()
     {
-        // Sniff briskly up the left nostril until its drip is in, then up the right. Each nostril is tapped from its right,
-        // low on the nose, so that the hand, coming from below on the right, leaves the drip being sniffed in view.
+        // Sniff briskly up the left nostril until its drip is in, then up the right. The hand comes from below on the
+        // right, so the left half of the nose is pressed at its top, above the nostril, and the right one low on its
+        // outer wing: either way the drip being sniffed and his mouth stay in view.
         var left = One<sniffingController_L>();
         var right = One<sniffingController_R>();
-        Repeat(() => { Tap(((Spot)left).Offset((87, -69))); Wait(0.06f); }, () => left.isOk);
+        var high = page.Named("sniffHintAt");
+        Repeat(() => { Tap(high); Wait(0.06f); }, () => left.isOk);
         Until(() => right.canClick);
-        Repeat(() => { Tap(((Spot)right).Offset((100, -70))); Wait(0.06f); }, () => page.IsWin);
+        Repeat(() => { Tap(page.Named("sniffRightAt")); Wait(0.06f); }, () => page.IsWin);
     }
 }
