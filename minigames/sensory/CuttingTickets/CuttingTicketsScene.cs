@@ -22,19 +22,24 @@ sealed class CuttingTicketsScene : LevelScene<CuttingTicketsPage>
         Page.garland = BuildGarland(page.Child("garland").At(0, 800));
         var tickets = page.Child("tickets").Stretch();
         Page.holders = [.. Enumerable.Range(0, Holders).Select(i => BuildHolder(tickets, i))];
-        Page.lonePlace = ((0, -150), 1.1f);
-        Page.pairPlaces = [((0, 200), 0.8f), ((0, -480), 0.8f)];
+        // A little left of the middle, so that the stub and its flight keep clear of the right edge.
+        Page.lonePlace = ((-30, -120), 1f);
+        Page.pairPlaces = [((-30, 240), 0.8f), ((-30, -410), 0.8f)];
         page.Image("counter").At(0, -1100).NoHit();
+        // The toddler at the counter has an eye on the prize: a gasp at every stub, a cheer at the last.
+        page.Person("toddlerCalm", (440, -1236)).Scaled(0.65f).NoHit().SmilesOnWin()
+            .With(new BackToCalm { seconds = 0.7f })
+            .With(new RejoicesAsItGrows { count = () => Page.count, joy = "toddlerWow" });
         // The first ticket says where to run the finger: down its perforation.
         var first = Page.holders[0]["rig/ticket"];
         // It stands beside the tear line, on the ticket's side, where the finger does not cover it.
         Page.hint = first.Image("arrow").Named("hintArrow").At(105, -10).Scaled(0.8f).NoHit();
         Page.hint.ScaleTo(0.9f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(first.Child("hintFrom").At(180, 280), first.Child("hintTo").At(180, -280));
-        // The full garland wins the booth's big prize, and the boy who queued for it cheers.
-        page.Cheer("verovJoy", (200, -330), delay: 0.6f).Scaled(1.1f).CelebratesOnWin(delay: 0.9f);
-        page.Cheer("rosette", (200, 310), delay: 0.75f).Scaled(0.75f);
-        page.Cheer("kidCap", (-480, -1240), delay: 0.8f).Scaled(0.5f);
+        // The rosette at the end of the strings promises the prize; the full garland brings it up onto the counter.
+        page.Image("rosette").Named("prizeSign").At(575, 470).Scaled(0.42f).Turned(-8).NoHit();
+        page.Cheer("verovJoy", (-170, -500), delay: 0.6f).Scaled(1.05f).CelebratesOnWin(delay: 0.9f);
+        page.Cheer("rosette", (-50, -700), delay: 0.8f).Scaled(0.36f).Turned(12);
     }
 
     static Node BuildHolder(Node tickets, int number)
