@@ -162,17 +162,11 @@ sealed class BlowBubblesPage : UILevel
         var root = Node["root"];
         root.ShakePosition(0.1f, (50, 50, 0), vibrato: 10, randomness: 90, snapping: false, fadeOut: true).OnFixedStep().Link(Node);
         bubble.Hide();
-        var wandBack = Node["root/wandBack"];
-        var home = wandBack.Position;
-        wandBack.Position = tool.ToWorld(new Vector3(160, 0, 0));
-        wandBack.LocalAngle = WandAngle - 90;
-        wandBack.Show().MoveTo(home, 0.35f).Ease(Ease.InOutSine).Link(Node);
-        wandBack.LocalTurnTo(0, 0.35f).Ease(Ease.InOutSine).Link(Node);
         Node["root/part02"].Hide();
         _PlaySFX("paopaopolie");
         Vibrate(30);
 
-        // The toddler is left with empty hands and cheers at the bubble.
+        // The toddler cheers at the bubble, the wand held up in his fist.
         Node["root/kidJoy"].Show().Squash(1.08f, 0.1f, 0.2f, rest: Node["root/kidJoy"].Scale.XY);
         var done = Node["root/bubbleOK"];
         done.Scale = Vector3.One * 2.5f;

@@ -9,8 +9,10 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
     /// <summary>The wand's hand, in the page's units, and its tilt.</summary>
     static readonly Vector2 Hand = (-213, -671);
     const float WandAngle = 40.115f;
+    /// <summary>How large both wands are drawn, and how far the raised one leans to the right.</summary>
+    const float WandScale = 1.3f, HeldTilt = 20;
     /// <summary>Where the finished bubble comes to rest.</summary>
-    static readonly Vector2 BubbleRest = (150, 350);
+    static readonly Vector2 BubbleRest = (290, 470);
 
     protected override void Build(Node page)
     {
@@ -33,27 +35,29 @@ sealed class BlowBubblesScene : LevelScene<BlowBubblesPage>
         people.Person("kidBlow", (0, 0)).Scaled(KidScale).NoHit();
         people.Image("mouth").Named("mouth").At(78, 621).Scaled(KidScale).NoHit();
         var tool = scene.Child("tool").At(Hand).Turned(WandAngle);
-        tool.Image("wand").At(221, 0).Scaled(1.3f).NoHit();
+        tool.Image("wand").At(221, 0).Scaled(WandScale).NoHit();
         // The film bulges out of the ring up and to the right, and grows from the ring.
         var bubble = tool.Child("bubble").At(408, 0);
-        bubble.Image("bubbleFilm").At(240, 20).Turned(-WandAngle).NoHit();
+        bubble.Image("bubbleFilm").At(280, 20).Turned(-WandAngle).Scaled(1.15f).NoHit();
         WindLine(tool, "line01", (250, 150));
         WindLine(tool, "line02", (300, 60));
 
-        // At the end the wand goes back into the bottle, drawn over the cheering toddler as it leaves his hands.
-        root.Person("toddlerJoy", Feet).Scaled(KidScale).Named("kidJoy").NoHit().Hide();
-        root.Image("wandInBottle").Named("wandBack").At(455, -690).NoHit().Hide();
+        // At the end the toddler cheers with the wand held up in his right fist, under the bubble he blew.
+        var kidJoy = root.Person("toddlerJoy", Feet).Scaled(KidScale).Named("kidJoy").NoHit();
+        var fist = People.HandOf(kidJoy, root, right: true)!.Value;
+        var held = kidJoy.Image("wandUp").Named("wandHeld").Scaled(WandScale / KidScale).Turned(-HeldTilt).NoHit();
+        held.Position = root.ToWorld(fist + Vector2.FromAngle(90 - HeldTilt) * (150 * WandScale));
+        kidJoy.Hide();
 
-        // The finished bubble pops out big in the middle of the garden and settles up to the right, over the toddler's
-        // raised hands; a little one settles by the tree. Each starts where a drift of -0.6 of its rest offset, seen at
-        // the opening size, keeps it whole on screen.
+        // The finished bubble pops out big, centred on the screen, and settles up to the right, just over the raised wand;
+        // a little one settles under the sky's right side. Each is drawn so that its opening size stays on screen.
         var done = root.Child("bubbleOK").At(BubbleRest).Hide();
-        done.Child("big").Image("bubbleBig").At(-60, -40).NoHit();
-        done.Child("small").At(-560, 60).Image("bubbleSmall").At(336, -36).NoHit();
+        done.Child("big").Image("bubbleBig").At(-116, -60).NoHit();
+        done.Child("small").At(260, -260).Image("bubbleSmall").At(-204, 320).NoHit();
         var pars = root.Child("pars").At(BubbleRest).Hide();
         foreach (var (i, degrees) in new[] { 15f, 65, 115, 165, 215, 330 }.Index())
         {
-            var around = Vector2.FromAngle(degrees) * 400;
+            var around = Vector2.FromAngle(degrees) * 330;
             pars.Child($"par{i}").At(around).Image(i % 2 == 0 ? "starWhite" : "sparkle").At(-around * 0.7f)
                 .Tinted(i % 3 == 0 ? Hue.Yellow : i % 3 == 1 ? Hue.Pink : Hue.Sky).NoHit();
         }
