@@ -33,7 +33,7 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         // A gauge standing beside the jar, filling upwards as the wand is loaded.
         var progress = page.Image("barBack").Named("Progress").At(540, -520).Turned(90).Scaled(0.9f).NoHit();
         progress.Image("barFill").Named("Fill").Filled(Fill.FromLeft, 0).NoHit();
-        // The loaded wand at its foot and a cloud of bubbles at its top: full means ready to blow.
+        // A drop of the mix at its foot and a cloud of bubbles at its top: full means ready to blow.
         progress.Image("barIcon").At(-570, 0).Turned(-90).Scaled(1.2f).NoHit();
         progress.Image("barGoal").At(620, 0).Turned(-90).Scaled(1.3f).NoHit();
     }
@@ -76,14 +76,14 @@ sealed class BlowManyBubblesScene : LevelScene<BlowManyBubblesPage>
         var mouth = people.Child("mouth").At(Mum(42, -1005));
         mouth.Image("mumSmile").Named("01").Scaled(MumScale).NoHit();
         mouth.Image("mumBlowing").Named("02").Scaled(MumScale).NoHit().Hide();
-        people.Child("bornPos").At(Mum(320, -1010));
+        people.Child("bornPos").At(Mum(290, -1014));
         people.Image("breath").Named("wind").Pivoted(0, 0.5f).At(Mum(84, -1010)).Scaled(1.5f).NoHit().Hide();
-        var pars = people.Child("pars").At(Mum(320, -1010));
+        var pars = people.Child("pars").At(Mum(290, -1014));
         foreach (var (i, corner) in new Vector2[] { (1, 1), (1, -1), (-1, 1), (-1, -1) }.Index())
             pars.Child($"par{i}").At(corner * 120).Scaled(0).Image("sparkle").At(-corner * 70).Tinted(i % 2 == 0 ? Hue.Yellow : Hue.Pink).NoHit();
         // The same jar of mix, further back on the grass beside her.
         part02.Image("jarSmall").At(-10, -928).NoHit();
-        // Her son stands by from the start, watching the bubbles, and cheers at the end.
-        part02.Person("kidCapCalm", (470, -1200)).Scaled(0.85f).NoHit().SmilesOnWin();
+        // Her toddler stands by from the start, watching the bubbles, and cheers at the end.
+        part02.Person("toddlerCalm", (450, -1200)).NoHit().SmilesOnWin();
     }
 }

@@ -8,6 +8,7 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         var tool = One<BlowManyBubblesToolController>();
         Press(tool);
         MoveBy((0, -600), speed: 1200);
+        Scrub((140, 60), () => page.Ratio > 0.5f, speed: 1400);
         Scrub((140, 60), () => page.isok, speed: 1400);
         Release();
         // Then tap her bubble wand each time, and she blows through it.
@@ -16,8 +17,8 @@ sealed class BlowManyBubblesWalkthrough : Walkthrough<BlowManyBubblesPage>
         while (!page.IsWin)
         {
             Tap(wand);
-            // A breath between blows: she opens her eyes to watch them go.
-            Wait(0.6f);
+            // Blow after blow, so a stream of them goes up.
+            Wait(0.25f);
         }
     }
 }
