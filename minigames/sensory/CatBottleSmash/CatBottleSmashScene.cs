@@ -13,10 +13,11 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        page.Child("ground").At(0, -1160).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
-        // The room's walls below the table top are floor too: a bottle that flies off breaks there.
-        page.Child("ground").Named("ground").At(0, -805).Sized(1440, 950).Body(BodyType.Static)
-            .BoxCollider(200, 950, (-780, 0)).BoxCollider(200, 950, (780, 0));
+        page.Child("ground").At(0, -1100).Sized(1440, 60).Body(BodyType.Static).BoxCollider();
+        // The crate on the floor takes the glass. The room's walls are floor too, from well under the table's top down:
+        // a bottle that tips off the end breaks there, and its pieces drop into the crate rather than onto the table.
+        page.Child("ground").Named("ground").At(0, -920).Sized(1440, 720).Body(BodyType.Static)
+            .BoxCollider(200, 720, (-780, 0)).BoxCollider(200, 720, (780, 0));
         // Just inside them, from the floor to the ceiling, walls that stop only the glass, and never a standing bottle leaning
         // out over the table's end: no piece flies out of view.
         page.Child("glassWalls").Sized(1440, 2560).Body(BodyType.Static)
@@ -46,15 +47,15 @@ sealed class CatBottleSmashScene : LevelScene<CatBottleSmashPage>
 
         // The paw hangs from the cat's chest and stretches down towards the finger.
         var paw = page.Child("pawArm").At(-30, 520).Pivoted(0.5f, 1).Sized(170, 240).Body(BodyType.Kinematic);
-        // A furry tabby arm: shaded down its right side, its stripes spreading apart as it stretches.
+        // A furry tabby leg in the cat's own grey: shaded down its right side, with tufts and stripes at its edges.
         var arm = paw.Child("arm");
         var shade = paw.Child("armShade");
         var shoulder = paw.Child("shoulder").AnchoredTo(0.5f, 1);
         var tip = paw.Child("paw").AnchoredTo(0.5f, 0);
-        arm.Rope(Color.Hex("8987a5"), 130).Through(shoulder, tip);
-        shade.Line(Color.Hex("6f6c8e"), 28).Through(paw.Child("shadeTop").AnchoredTo(0.72f, 0.97f), paw.Child("shadeEnd").AnchoredTo(0.72f, 0.12f));
-        foreach (float along in new[] { 0.3f, 0.5f, 0.7f })
-            paw.Child($"stripe{along * 10:0}").AnchoredTo(0.5f, along).Image("armStripe").NoHit();
+        arm.Rope(Color.Hex("8987a5"), 120).Through(shoulder, tip);
+        shade.Line(Color.Hex("7c7a9b"), 22).Through(paw.Child("shadeTop").AnchoredTo(0.72f, 0.97f), paw.Child("shadeEnd").AnchoredTo(0.72f, 0.12f));
+        foreach (var (along, i) in new[] { 0.4f, 0.68f }.Select((along, i) => (along, i)))
+            paw.Child($"stripe{i}").AnchoredTo(0.5f, along).Image("armStripe").Scaled(0.8f).NoHit();
         tip.Image("pawCuff").At(0, 70).NoHit();
         tip.Image("pawPad").NoHit();
         tip.HitArea("grab", 200, 200);
