@@ -7,7 +7,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     static readonly Vector2 HeadAt = (0, -500);
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
-    static readonly Vector2 SoreEyeOnHead = (-250, 50);
+    static readonly Vector2 SoreEyeOnHead = (-250, 230);
 
     /// <summary>The sore eye's middle on the page.</summary>
     public static readonly Vector2 SoreEye = HeadAt + SoreEyeOnHead * HeadScale;
@@ -16,7 +16,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// The part of the sore eye that takes a drop, on the page: its width and height, and its top, level with the middle of
     /// the eye, so that a drop is seen to leave the nozzle and fall into the eye itself rather than catch on the lashes.
     /// </summary>
-    public static readonly Vector2 EyeCatch = (270, 60);
+    public static readonly Vector2 EyeCatch = (220, 60);
 
     /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units.</summary>
     const float EyeCatchBelow = 50;
@@ -27,10 +27,10 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public const float DropRadius = 26, DropCatchBelow = 20;
 
     /// <summary>
-    /// The doctor holds the bottle low over her face, its nozzle just under her brow and over the lashes of the sore eye, so that a
-    /// drop forms at the tip and has a short fall straight into the eye.
+    /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
+    /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
     /// </summary>
-    public const float HandY = -45;
+    public const float HandY = 140;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
@@ -39,14 +39,20 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly float AimBottom = SoreEye.y + 70;
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
-    /// <summary>A missed drop falls past the outer corner of her good eye onto her cheek, this far right of her nose.</summary>
-    public const float CheekX = 265;
+    /// <summary>A near miss: the drop falls just past the outer corner of the sore eye and splashes on her cheek beside it.</summary>
+    public const float CheekX = -350;
 
     /// <summary>
-    /// Where a finger taps to squeeze: on the counter's front below her, since a press anywhere squeezes, so that the
-    /// finger never hides the bottle or the eye.
+    /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests on her cheek just under the ring, coming
+    /// from below, and says "now, while the bottle is over this eye" without hiding the bottle or the eye.
     /// </summary>
-    public static readonly Vector2 TapSpot = (0, -1125);
+    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-60, -105);
+
+    /// <summary>
+    /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
+    /// the sore eye splashes on her cheek.
+    /// </summary>
+    const float CheekLine = 110;
 
     protected override void Build(Node page)
     {
@@ -72,17 +78,18 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
         page.With(new ShowsHerOnWin { head = page["Head"] });
-        // A tap squeezes; the hint taps below her each time the bottle comes over the mark, leaving the bottle in view.
+        // A tap squeezes; the hint taps her cheek under the ring each time the bottle comes over it, leaving the bottle in view.
         page.FirstMoveHint(TapSpot, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
 
     static void BuildHead(Node page)
     {
-        // Drops pass in front of the brow and the eyes and land on the cheeks, whose collider spans the hand's whole sweep.
-        // Drawn a little smaller than life so that her shoulders and the room show round her; the colliders are
-        // widened to match, so the face still spans the whole sweep and the eye keeps its size on screen.
+        // Her head is tipped back, face up: the eyes lie high, near her fringe, with the nose seen from under and a big chin
+        // below. Drops fall past the eyes onto the cheeks, whose collider spans the hand's whole sweep. Drawn a little smaller
+        // than life so that her shoulders and the room show round her; the colliders are widened to match.
+        const float FaceDepth = 400 / HeadScale;
         var head = page.Image("patient").Named("Head").At(HeadAt).Scaled(HeadScale)
-            .BoxCollider(1440 / HeadScale, 400 / HeadScale, at: (0, -470));
+            .BoxCollider(1440 / HeadScale, FaceDepth, at: (0, CheekLine - FaceDepth / 2));
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(EyeCatch.x / HeadScale, EyeCatch.y / HeadScale, at: (0, -EyeCatchBelow));
@@ -97,9 +104,9 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         // The doctor's rosette for a brave patient, pinned on her dress, pops up at the cure.
         head.Image("sticker").Named("rosette").At(-390, -610).Turned(-8).Scaled(0.6f).NoHit().Cheers(delay: 0.6f);
         // The cleared eye twinkles.
-        head.Image("twinkle").Named("Star01").At(-480, 160).Turned(15).Scaled(0);
-        head.Image("twinkle").Named("Star02").At(-90, 190).Scaled(0);
-        head.Image("twinkle").Named("Star03").At(-420, -110).Turned(-15).Scaled(0);
+        head.Image("twinkle").Named("Star01").At(SoreEyeOnHead + new Vector2(-230, 110)).Turned(15).Scaled(0);
+        head.Image("twinkle").Named("Star02").At(SoreEyeOnHead + new Vector2(170, 150)).Scaled(0);
+        head.Image("twinkle").Named("Star03").At(SoreEyeOnHead + new Vector2(-200, -170)).Turned(-15).Scaled(0);
     }
 }
 

@@ -5,9 +5,9 @@ sealed class EyeDropsWalkthrough : Walkthrough<EyeDropsPage>
     protected override void Play()
     {
         float eyeX = EyeDropsScene.SoreEye.x;
-        // A press anywhere squeezes: the finger waits on the counter below her, clear of the bottle.
+        // A press anywhere squeezes: the finger waits on her cheek just under the ringed eye, clear of the bottle.
         MoveTo(EyeDropsScene.TapSpot);
-        // Too soon, as a first try often is: the bottle has gone on past the eye, and the drop splashes on her cheek.
+        // Too late, as a first try often is: the bottle has gone on just past the eye, and the drop splashes on her cheek beside it.
         Until(() => page.handRt.X > EyeDropsScene.CheekX - 30 && page.handRt.X < EyeDropsScene.CheekX + 30);
         Tap(Pointer);
         Until(() => !page.isDroping);
