@@ -3,18 +3,20 @@ namespace Plinkaroo.Levels.SpongeAbsorbsWaterSponge;
 [Template("SpongeAbsorbsWaterSpongePage")]
 sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSpongePage>
 {
-    /// <summary>The cup is drawn at this share of its sheet size: a big breakfast mug beside the sponge, and stood up it stays under the top band.</summary>
-    const float JugScale = 1.4f;
+    /// <summary>The cup is drawn at this share of its sheet size: an everyday mug about as tall as the kitten's head, a little taller than
+    /// the soaked sponge.</summary>
+    const float JugScale = 0.85f;
 
     /// <summary>Where the cup lies: on its side at the back of the table, its mouth towards the spill.</summary>
     static readonly Vector2 JugSpot = (-250, 400);
 
-    /// <summary>The sponge is drawn at its sheet size: dry, a pale pressed kitchen sponge a fingertip tall; soaked full, a plump
-    /// dripping sponge, smaller than the mug and standing on the rack of the tray it is kept in.</summary>
-    const float SpongeSize = 1f;
+    /// <summary>The sponge is drawn a little over its sheet size: dry, a pale pressed kitchen sponge well over a fingertip tall; soaked
+    /// full, a plump dripping sponge (drawn smaller in its box, so that it puffs up rather than balloons), smaller than the mug and
+    /// standing on the rack of the tray it is kept in.</summary>
+    const float SpongeSize = 1.15f;
 
     /// <summary>Where the dry sponge sits at the start: on the rack of its tray at the front of the table, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (0, -381);
+    public static readonly Vector2 SpongeRest = (0, -368);
 
     /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: standing on the rack of its tray, its drips
     /// falling in.</summary>
@@ -22,11 +24,11 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 
     /// <summary>Where the sponge tray stands, and how big it is drawn: the top of its rack lies under the sponge's scrub pad, both at the
     /// start and at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (0, -658);
+    static readonly Vector2 TubSpot = (0, -808);
 
     /// <summary>Where the sponge's holder lies on the page: the sponge's rest and set-down spots count from here, so that the tray
     /// and the sponge stand low at the front of the table, near the player's hand.</summary>
-    public static readonly Vector2 HolderSpot = (0, -170);
+    public static readonly Vector2 HolderSpot = (0, -320);
     const float TubSize = 1f;
 
     protected override void Build(Node page)
@@ -35,7 +37,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         // One spill: a wide pool that ran out of the cup's mouth, spreading across the table top in lobes and runnels
         // that overlap, so that the sponge drinks it lobe by lobe and plumps up a little with each. The lobes get smaller as the
         // spill runs out, and keep far enough from the sides that the full sponge stays on screen over each.
-        Vector2[] spots = [(-150, 210), (160, 170), (-320, 80), (0, 90), (300, 40), (110, -40), (-190, -50)];
+        Vector2[] spots = [(-150, 220), (160, 170), (-320, 70), (0, 80), (300, 0), (110, -110), (-210, -150)];
         float[] sizes = [1.45f, 1.25f, 1.0f, 1.25f, 1.0f, 1.05f, 0.95f];
         var puddles = new List<Node>();
         foreach (var (i, spot) in spots.Index())
@@ -46,13 +48,15 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             puddles.Add(puddle);
         }
         // Where the spill lay, the wiped table gleams at the end.
-        page.Image("floorShine").At(20, 110).NoHit().With<GleamsOnWin>();
+        page.Image("floorShine").At(0, 50).NoHit().With<GleamsOnWin>();
         // The cup lies on its side at the back of the table, stood up there again by a tap.
         var spill = page.Child("spill").At(JugSpot).Scaled(JugScale);
         var cup = spill.Child("glass");
         var standing = cup.Image("standing").At(0, 60).Hide();
         spill.Add(new JugWaits { standing = standing });
         var tipped = cup.Image("tipped").Named("cup");
+        // A curved arrow over the fallen mug shows which way it turns to stand; it goes with the fallen mug once it stands.
+        cup.Image("standArrow").NoHit();
         // The cup has already run dry: only a last drip hangs from its lip over the pool.
         var stream = cup.Child("stream").At(0, -180);
         stream.Image("trickleDrips").NoHit();
@@ -61,14 +65,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var tub = page.Image("tub").Named("dish").At(TubSpot).Scaled(TubSize).NoHit();
         // What the sponge drips once it is laid back pools in the tray, so that the water ends up there and not on the table.
         tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
-        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (-560, -660), (-380, 60));
+        page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (-560, -860), (-380, 60));
 
         // The kitten sits on the table top beside the tray, its front paws on the wood: wide-eyed at the mess, surprised as each patch
         // goes, glad of the dry table.
-        page.Image("catCalm").Named("kitten").At(530, -484).NoHit().With(new WatcherLooks { puddles = puddles });
-        page.Child("kittenFace").At(530, -334).Sized(260, 240).IsAFace(reach: 200);
+        page.Image("catCalm").Named("kitten").At(530, -634).NoHit().With(new WatcherLooks { puddles = puddles });
+        page.Child("kittenFace").At(530, -484).Sized(260, 240).IsAFace(reach: 200);
         // The cheer keeps off the kitten's body and paws too, so that nothing lands on its fur.
-        page.Child("kittenBody").At(530, -620).Sized(300, 300).IsAFace(reach: 190);
+        page.Child("kittenBody").At(530, -770).Sized(300, 300).IsAFace(reach: 190);
 
         var size = Art["sponge0"].Size * SpongeSize;
         // The sponge stands on its tray, in a holder of its own.
