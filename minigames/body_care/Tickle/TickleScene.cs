@@ -59,7 +59,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         Page.peopleLeftSprite = Art["girlLeft"];
         Page.peopleRightSprite = Art["girlRight"];
 
-        // Where a bite has just been scratched away, the flattened bump fades on the spot.
+        // Where a bite has been scratched away, the flattened bump fades to a faint mark that stays until a new bite comes there.
         var marks = new Node[Spots.Length];
         for (int i = 0; i < Spots.Length; i++)
             marks[i] = page.Image("soothed").Named($"soothed{i + 1}").At(Spots[i]).NoHit().Hide();
@@ -67,7 +67,7 @@ sealed class TickleScene : LevelScene<TicklePage>
         for (int i = 0; i < Spots.Length; i++)
         {
             var rash = page.Child($"redRash{i + 1}").At(Spots[i]).CircleCollider(BiteReach).AsTrigger().NoHit();
-            rash.Image(Looks[i]).Turned(i * 47 % 90 - 45).NoHit();
+            rash.Image(Looks[i]).NoHit();
             rash.Get<Collider>().Enabled = false;
             rash.Scale = Vector3.Zero;
             rash.Add<RedRashController>();
@@ -123,13 +123,13 @@ sealed class LeansToHer : Controller<TicklePage>
 }
 
 /// <summary>
-/// Where a bite has just been scratched away, the raked-flat bump shows for a moment on the spot and fades, following her as
-/// she leans; so a spot never looks done for good, and a bite that comes up there later is a new one.
+/// Where a bite has been scratched away, the raked-flat bump shows on the spot and fades to a faint mark that stays, following
+/// her as she leans; so the bites already soothed add up on her skin, and a new bite at a marked place is plainly bitten again.
 /// </summary>
 sealed class SoothedSpots : Controller<TicklePage>
 {
-    /// <summary>How long the mark stays whole, then how long it takes to fade.</summary>
-    const float Stays = 0.35f, Fades = 0.55f;
+    /// <summary>How long the mark stays whole, how long it takes to fade, and how faint it ends.</summary>
+    const float Stays = 0.3f, Fades = 1.2f, Faintest = 0.45f;
 
     public Node[] marks = [];
     bool[] wasClear = [];
@@ -158,10 +158,10 @@ sealed class SoothedSpots : Controller<TicklePage>
             if (!mark.Active)
                 continue;
             since[i] += Time.Delta;
-            if (!clear || page.IsWin || since[i] >= Stays + Fades)
+            if (!clear || page.IsWin)
                 mark.Active = false;
             else
-                mark.Alpha = Maths.Clamp01(1 - (since[i] - Stays) / Fades);
+                mark.Alpha = Maths.Lerp(1, Faintest, Maths.Clamp01((since[i] - Stays) / Fades));
         }
     }
 }
@@ -173,13 +173,13 @@ sealed class SoothedSpots : Controller<TicklePage>
 sealed class BuzzingMosquito : Controller<TicklePage>
 {
     /// <summary>Places beside the bite where it may hover (x outward from her middle), tried in turn for the one furthest from the scratcher.</summary>
-    static readonly Vector2[] Beside = [(160, 110), (170, -130), (310, 20)];
+    static readonly Vector2[] Beside = [(160, 110), (170, -130), (310, 20), (230, -260), (-110, -230)];
 
     /// <summary>Its middle stays this far in from the sides, so it is whole on screen, and no lower than this, clear of the remote.</summary>
     const float SideRoom = 540, Lowest = -590;
 
     /// <summary>How much further from the scratcher another place must be before it moves there; how quickly it flies.</summary>
-    const float Fussy = 90, Chase = 3.5f, FlapsPerSecond = 22;
+    const float Fussy = 60, Chase = 3.5f, FlapsPerSecond = 22;
 
     /// <summary>How far the scratcher's handle and rotor reach up from its claws.</summary>
     const float ScratcherHeight = 540;
