@@ -3,11 +3,14 @@ namespace Plinkaroo.Levels.Lottery;
 [Template("LotteryPage")]
 sealed class LotteryScene : LevelScene<LotteryPage>
 {
-    /// <summary>The prize under each window, card by card; they add up to a full bar.</summary>
-    static readonly int[][] Prizes = [[100, 0, 200], [0, 300, 100], [200, 0, 100]];
+    /// <summary>The prize under each window, card by card: every window wins something, and together they fill the bar.</summary>
+    static readonly int[][] Prizes = [[100, 50, 150], [150, 100, 200], [50, 100, 100]];
+
+    /// <summary>From this prize on, the window shows the big heap of coins.</summary>
+    const int BigPrize = 150;
 
     /// <summary>How the cards lie in the stack: the first on top.</summary>
-    static readonly (Vector2 At, float Angle)[] Stack = [((0, 90), -2), ((24, 70), 3), ((-18, 80), -4)];
+    static readonly (Vector2 At, float Angle)[] Stack = [((0, 150), -2), ((24, 130), 3), ((-18, 140), -4)];
 
     static readonly float[] Windows = [-375, 0, 375];
 
@@ -31,13 +34,11 @@ sealed class LotteryScene : LevelScene<LotteryPage>
                 var window = area.Child($"window{i + 1}").At(x, 0).Sized(360, 360);
                 window.Image("plate").NoHit();
                 var prize = window.Child("prize");
-                if (price > 0)
-                {
-                    prize.Image("coins").At(0, 50).Scaled(1.2f).NoHit();
-                    prize.Label(price.ToString(), 110, Hue.Green, bold: true).At(0, -100).TextOutline(8, Color.White);
-                }
+                if (price >= BigPrize)
+                    prize.Image("coinsBig").At(0, 50).NoHit();
                 else
-                    prize.Image("blank").Scaled(1.2f).NoHit();
+                    prize.Image("coins").At(0, 40).Scaled(1.1f).NoHit();
+                prize.Label(price.ToString(), 110, Hue.Green, bold: true).At(0, -100).TextOutline(8, Color.White);
                 window.RawImage("foil").Add(new LotteryFaceController { price = price, brushSize = (50, 50) });
             }
         }
@@ -46,15 +47,15 @@ sealed class LotteryScene : LevelScene<LotteryPage>
             page.Image(sprite).Named(name).NoHit().Hide();
 
         // Grandma has bought the cards and waits at the counter to see what they win; the till rings up each prize.
-        page.Person("grandmaCalm", (-450, -1210)).Named("grandma").Scaled(0.5f).NoHit().SmilesOnWin()
+        page.Person("grandmaCalm", (-470, -1215)).Named("grandma").Scaled(0.6f).NoHit().SmilesOnWin()
             .With(new BackToCalm { seconds = 0.7f }).With(new RejoicesAsItGrows { count = () => Page.allPrice, joy = "grandmaWow" });
-        var till = page.Child("till").At(470, -1000).Sized(520, 500).Scaled(0.9f);
+        var till = page.Child("till").At(470, -1000).Sized(520, 500).Scaled(0.85f);
         till.Image("tillRing").At(0, 330).NoHit().Hide();
         till.Image("till").NoHit();
         till.Label("0", 52, Color.Hex("2f7a3a"), bold: true).At(0, 180).NoHit();
         till.Add<TillRings>();
 
-        var coin = page.Child("coin").At(120, -780).Sized(260, 260).With<LotteryCoinController>();
+        var coin = page.Child("coin").At(100, -790).Sized(260, 260).With<LotteryCoinController>();
         coin.Image("coinDown").Named("Down");
         coin.Image("coinUp").Named("Up").NoHit().Hide();
 

@@ -8,7 +8,8 @@ sealed class LotteryWalkthrough : Walkthrough<LotteryPage>
         for (int ticket = 1; ticket <= LotteryPage.Tickets && !page.IsWin; ticket++)
         {
             Until(() => !page.isAnim);
-            Press(coin);
+            // Hold the coin by its lower rim, so that it shows above the fingertip as it scrapes.
+            Press(((Spot)coin).Offset((0, -112)));
             // The coin scratches where the finger is: go over every window of the card until all are bare.
             Clean(page.faceControllers.ToList<Erasable>());
             Release();
