@@ -11,23 +11,26 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
-    static readonly Vector2 HandAt = (-140, -300), ClientAt = (0, 500), FaceAt = (0, 660);
+    static readonly Vector2 HandAt = (-136, -282), ClientAt = (0, 500), FaceAt = (0, 660);
 
     /// <summary>Her sleeves share her body's drawing units, their sheet running further down to the cuff at her wrist.</summary>
     static readonly Vector2 SleevesAt = (0, 330);
 
     /// <summary>Her other forearm, laid along the back of the table, and its scale: a little further off than the hand held out.</summary>
     static readonly Vector2 RestingArmAt = (580, 190);
-    const float RestingArmScale = 0.45f;
+    const float RestingArmScale = 0.56f;
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (200, -905);
+    static readonly Vector2 TrayAt = (210, -825);
+
+    /// <summary>Where the clippers rest on their stand.</summary>
+    static readonly Vector2 ClippersAt = (440, -150);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.8f, TipScale = 0.68f;
+    const float HandScale = 0.74f, TipScale = 0.68f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 28;
@@ -57,7 +60,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var tip = hand.Image($"tip{i}").Named($"nail{n}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(turn).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
-            tip.BoxCollider(110 / TipScale, 170 / TipScale).AsTrigger();
+            tip.BoxCollider(100 / TipScale, 170 / TipScale).AsTrigger();
             hand.Image("bed").Named($"bed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
@@ -79,10 +82,22 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         // Sparkles shine round her happy face, clear of the trimmed nails below.
         faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
-        var clippers = page.Image("clippers").Named("nailclippers").At(440, -150);
+        // The clippers' stand: they lie on its cushion between cuts, and while they are out its empty place waits for them.
+        page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54)).NoHit();
+        page.Image(Art["clippers"].EmptyPlace()).Named("clippersPlace").At(ClippersAt).NoHit();
+        var clippers = page.Image("clippers").Named("nailclippers").At(ClippersAt);
         clippers.Child("jaws").At(-170, 0).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         page.FirstMoveHint(clippers, hand["nail3"]);
+
+        // In the opening a dashed arrow runs from the clippers' jaws to the ringed nail; the first drag takes it away.
+        var firstNail = HandAt + hand["nail3"].Anchored.Rotated(HandLean);
+        var jawsAt = ClippersAt + new Vector2(-170, 0);
+        var way = firstNail - jawsAt;
+        var from = jawsAt + way.Normalized * 70;
+        var to = firstNail - way.Normalized * 120;
+        page.Image("hintArrow").Named("firstArrow").At((from + to) / 2).Turned(Vector2.SignedAngle((1, 0), to - from))
+            .Scaled((to - from).Length / 320).NoHit();
     }
 }
 
@@ -95,15 +110,21 @@ sealed class UICutNailRing : Controller<UICutNailPage>
     /// <summary>The nail the ring stands on. It moves on once the clippers are home from a cut, not as they snap.</summary>
     int ringFor = 3;
     bool homing;
+    Node arrow = null!;
+    Vector2 home;
 
     protected override void OnStart()
     {
         ring = Node["hand/nextRing"];
+        arrow = Node["firstArrow"];
         clippers = Node["nailclippers"].Get<nailclippersController>();
+        home = clippers.Node.Anchored;
     }
 
     protected override void OnFrame()
     {
+        if (arrow.Active && (clippers.Node.Anchored != home || clippers.Index < 3))
+            arrow.Hide();
         if (clippers.Index != ringFor)
         {
             if (!clippers.newAllowDrag)
