@@ -84,7 +84,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 
         // The clippers' stand: they lie on its cushion between cuts, and while they are out its empty place waits for them.
         page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54)).NoHit();
-        page.Image(Art["clippers"].EmptyPlace()).Named("clippersPlace").At(ClippersAt).NoHit();
+        page.Image(Art["clippers"].EmptyPlace()).Named("clippersPlace").At(ClippersAt).NoHit().Hide();
         var clippers = page.Image("clippers").Named("nailclippers").At(ClippersAt);
         clippers.Child("jaws").At(-170, 0).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
@@ -101,7 +101,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     }
 }
 
-/// <summary>Rings the nail that the clippers must cut next, and shows each trimmed nail's neat edge.</summary>
+/// <summary>Rings the nail that the clippers must cut next, shows each trimmed nail's neat edge, takes the opening's arrow away at the first drag and shows the stand's empty place while the clippers are out.</summary>
 sealed class UICutNailRing : Controller<UICutNailPage>
 {
     Node ring = null!;
@@ -110,21 +110,25 @@ sealed class UICutNailRing : Controller<UICutNailPage>
     /// <summary>The nail the ring stands on. It moves on once the clippers are home from a cut, not as they snap.</summary>
     int ringFor = 3;
     bool homing;
-    Node arrow = null!;
+    Node arrow = null!, place = null!;
     Vector2 home;
 
     protected override void OnStart()
     {
         ring = Node["hand/nextRing"];
         arrow = Node["firstArrow"];
+        place = Node["clippersPlace"];
         clippers = Node["nailclippers"].Get<nailclippersController>();
         home = clippers.Node.Anchored;
     }
 
     protected override void OnFrame()
     {
-        if (arrow.Active && (clippers.Node.Anchored != home || clippers.Index < 3))
+        bool away = Vector2.Distance(clippers.Node.Anchored, home) > 30;
+        if (arrow.Active && (away || clippers.Index < 3))
             arrow.Hide();
+        // The stand's empty place shows only while the clippers are away from it.
+        place.Show(away);
         if (clippers.Index != ringFor)
         {
             if (!clippers.newAllowDrag)
