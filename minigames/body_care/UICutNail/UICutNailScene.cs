@@ -11,7 +11,10 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
-    static readonly Vector2 HandAt = (-136, -282), ClientAt = (0, 500), FaceAt = (0, 660);
+    static readonly Vector2 HandAt = (-136, -282), ClientAt = (0, 500), FaceAt = (0, 660), ChinAt = (0, 450);
+
+    /// <summary>Her head's scale against her body's drawing.</summary>
+    const float HeadScale = 1.1f;
 
     /// <summary>Her sleeves share her body's drawing units, their sheet running further down to the cuff at her wrist.</summary>
     static readonly Vector2 SleevesAt = (0, 330);
@@ -41,7 +44,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         page.Image("clippingTray").At(TrayAt).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(70, -410)).NoHit();
         // She sits behind the table, her other forearm laid along its edge.
+        // Her head is drawn a little larger than her body's sheet, grown from her chin, so that she sits near us at her hand's scale.
+        var headAt = ChinAt + (ClientAt - ChinAt) * HeadScale;
+        page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
         page.Image("client").At(ClientAt).NoHit();
+        page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
         page.Hand("armFlat", Skin.Light, Hue.Violet).At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
@@ -73,7 +80,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 
         // Her sleeves lie over both wrists; her face shows how she takes each snip.
         page.Image("sleeves").At(SleevesAt).NoHit().ReachesInFromEdge();
-        var faces = page.Child("faces").At(FaceAt).Scaled(1.15f).NoHit();
+        var faces = page.Child("faces").At(ChinAt + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
         faces.Image("faceWince").Named("wince").Hide();
