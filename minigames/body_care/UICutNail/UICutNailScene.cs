@@ -11,23 +11,29 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
     const string Pose = "handSpreadDown";
 
     /// <summary>Where the hand lies. The client is drawn round it: her sleeve's cuff sits over the hand's wrist.</summary>
-    static readonly Vector2 HandAt = (-140, -300), ClientAt = (0, 500), FaceAt = (0, 660);
+    static readonly Vector2 HandAt = (-136, -282), ClientAt = (0, 500), FaceAt = (0, 660), ChinAt = (0, 450);
+
+    /// <summary>Her head's scale against her body's drawing.</summary>
+    const float HeadScale = 1.1f;
 
     /// <summary>Her sleeves share her body's drawing units, their sheet running further down to the cuff at her wrist.</summary>
     static readonly Vector2 SleevesAt = (0, 330);
 
     /// <summary>Her other forearm, laid along the back of the table, and its scale: a little further off than the hand held out.</summary>
     static readonly Vector2 RestingArmAt = (580, 190);
-    const float RestingArmScale = 0.45f;
+    const float RestingArmScale = 0.56f;
 
     /// <summary>The dish on the towel under her fingertips, where each cut tip lands.</summary>
-    static readonly Vector2 TrayAt = (200, -905);
+    static readonly Vector2 TrayAt = (210, -825);
+
+    /// <summary>Where the clippers rest on their stand.</summary>
+    static readonly Vector2 ClippersAt = (440, -150);
 
     /// <summary>The arm's lean from upright, in degrees, shoulder to the left.</summary>
     const float HandLean = 12;
 
     /// <summary>The hand's scale, and that of an overgrown tip, which is drawn as wide as a long nail.</summary>
-    const float HandScale = 0.8f, TipScale = 0.68f;
+    const float HandScale = 0.74f, TipScale = 0.68f;
 
     /// <summary>How far a tip tucks under the end of its nail, in canvas units.</summary>
     const float TipTuck = 28;
@@ -38,7 +44,11 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         page.Image("clippingTray").At(TrayAt).NoHit();
         page.Image("handShadow").At(HandAt + new Vector2(70, -410)).NoHit();
         // She sits behind the table, her other forearm laid along its edge.
+        // Her head is drawn a little larger than her body's sheet, grown from her chin, so that she sits near us at her hand's scale.
+        var headAt = ChinAt + (ClientAt - ChinAt) * HeadScale;
+        page.Image("clientHairBack").At(headAt).Scaled(HeadScale).NoHit();
         page.Image("client").At(ClientAt).NoHit();
+        page.Image("clientHead").At(headAt).Scaled(HeadScale).NoHit();
         page.Hand("armFlat", Skin.Light, Hue.Violet).At(RestingArmAt).Scaled(RestingArmScale).Mirrored().NoHit().ReachesInFromEdge();
         var hand = page.Child("hand").At(HandAt).Turned(HandLean);
         hand.Image(Hands.Sprite(Pose, Skin.Light)).Named(Pose).Scaled(HandScale).NoHit();
@@ -57,7 +67,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
             var tip = hand.Image($"tip{i}").Named($"nail{n}").At(end + along * (reach * 0.86f - TipTuck)).Scaled(TipScale)
                 .Turned(turn).NoHit();
             // Narrow enough that jaws closed on one nail never reach its neighbour.
-            tip.BoxCollider(110 / TipScale, 170 / TipScale).AsTrigger();
+            tip.BoxCollider(100 / TipScale, 170 / TipScale).AsTrigger();
             hand.Image("bed").Named($"bed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit();
             // Once its tip is off, the nail shows its short, rounded, freshly trimmed edge.
             hand.Image("trimmed").Named($"trimmed{n}").At(nailAt + along * 6).Scaled(HandScale).Turned(turn).NoHit().Hide();
@@ -70,7 +80,7 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
 
         // Her sleeves lie over both wrists; her face shows how she takes each snip.
         page.Image("sleeves").At(SleevesAt).NoHit().ReachesInFromEdge();
-        var faces = page.Child("faces").At(FaceAt).Scaled(1.15f).NoHit();
+        var faces = page.Child("faces").At(ChinAt + (FaceAt - ChinAt) * HeadScale).Scaled(1.15f * HeadScale).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceWorried").Named("worried").Hide();
         faces.Image("faceWince").Named("wince").Hide();
@@ -79,14 +89,26 @@ sealed class UICutNailScene : LevelScene<UICutNailPage>
         // Sparkles shine round her happy face, clear of the trimmed nails below.
         faces.CelebratesOnWin(delay: 0.2f, kind: Celebration.Shine);
 
-        var clippers = page.Image("clippers").Named("nailclippers").At(440, -150);
+        // The clippers' stand: they lie on its cushion between cuts, and while they are out its empty place waits for them.
+        page.Image("clipperStand").At(ClippersAt + new Vector2(0, -54)).NoHit();
+        page.Image(Art["clippers"].EmptyPlace()).Named("clippersPlace").At(ClippersAt).NoHit().Hide();
+        var clippers = page.Image("clippers").Named("nailclippers").At(ClippersAt);
         clippers.Child("jaws").At(-170, 0).CircleCollider(55).AsTrigger();
         clippers.Body(BodyType.Kinematic).With<nailclippersController>();
         page.FirstMoveHint(clippers, hand["nail3"]);
+
+        // In the opening a dashed arrow runs from the clippers' jaws to the ringed nail; the first drag takes it away.
+        var firstNail = HandAt + hand["nail3"].Anchored.Rotated(HandLean);
+        var jawsAt = ClippersAt + new Vector2(-170, 0);
+        var way = firstNail - jawsAt;
+        var from = jawsAt + way.Normalized * 70;
+        var to = firstNail - way.Normalized * 120;
+        page.Image("hintArrow").Named("firstArrow").At((from + to) / 2).Turned(Vector2.SignedAngle((1, 0), to - from))
+            .Scaled((to - from).Length / 320).NoHit();
     }
 }
 
-/// <summary>Rings the nail that the clippers must cut next, and shows each trimmed nail's neat edge.</summary>
+/// <summary>Rings the nail that the clippers must cut next, shows each trimmed nail's neat edge, takes the opening's arrow away at the first drag and shows the stand's empty place while the clippers are out.</summary>
 sealed class UICutNailRing : Controller<UICutNailPage>
 {
     Node ring = null!;
@@ -95,15 +117,25 @@ sealed class UICutNailRing : Controller<UICutNailPage>
     /// <summary>The nail the ring stands on. It moves on once the clippers are home from a cut, not as they snap.</summary>
     int ringFor = 3;
     bool homing;
+    Node arrow = null!, place = null!;
+    Vector2 home;
 
     protected override void OnStart()
     {
         ring = Node["hand/nextRing"];
+        arrow = Node["firstArrow"];
+        place = Node["clippersPlace"];
         clippers = Node["nailclippers"].Get<nailclippersController>();
+        home = clippers.Node.Anchored;
     }
 
     protected override void OnFrame()
     {
+        bool away = Vector2.Distance(clippers.Node.Anchored, home) > 30;
+        if (arrow.Active && (away || clippers.Index < 3))
+            arrow.Hide();
+        // The stand's empty place shows only while the clippers are away from it.
+        place.Show(away);
         if (clippers.Index != ringFor)
         {
             if (!clippers.newAllowDrag)
