@@ -13,20 +13,27 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     static readonly Vector2 LabelAt = (0, 470);
 
     /// <summary>The label's size, the same in her collar, in the jumper's neck and in the bin.</summary>
-    const float LabelScale = 0.6f;
+    const float LabelScale = 0.7f;
 
     /// <summary>Where the thread leaves the label, on the page.</summary>
-    static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
+    public static readonly Vector2 ReleaseAt = ClothAt + LabelAt * ClothScale + new Vector2(-120, -100) * LabelScale;
 
-    /// <summary>The tall bin on the floor under the thread, which the thread and the label drop into: its rim comes up near the
-    /// jumper's hem, so that little of the thread hangs bare.</summary>
-    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -780);
+    /// <summary>The tall wicker laundry basket on the floor under the thread, which the thread and the label drop into: its rim
+    /// comes up close under the jumper's hem, so that little of the thread hangs bare, and it is deep enough that all of the
+    /// thread ends inside it.</summary>
+    static readonly Vector2 BinAt = (ReleaseAt.x + 20, -752);
 
-    /// <summary>How far the bin's body reaches down under its middle, in its own units.</summary>
-    const float BinDepth = 345;
+    /// <summary>How far the basket's body reaches down under its middle, in its own units.</summary>
+    const float BinDepth = 340;
 
-    /// <summary>The bin stands well clear of the bottom edge, its rim close under the jumper's hem.</summary>
-    const float BinScale = 1.2f;
+    /// <summary>How far its rim stands above its middle, in its own units.</summary>
+    const float BinRim = 330;
+
+    /// <summary>The basket stands clear of the bottom edge, its rim close under the jumper's hem.</summary>
+    const float BinScale = 1.3f;
+
+    /// <summary>Just over the basket's rim, under the label: where each pull of the thread ends, the hand still on the thread.</summary>
+    public static Vector2 PullTo => (ReleaseAt.x, BinAt.y + BinRim * BinScale + 60);
 
     /// <summary>Where she stands, to the right of the bin, in her jumper, in her vest and in her jumper again.</summary>
     static readonly Vector2 PlayerAt = (300, 0);
@@ -83,9 +90,10 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         foreach (var hole in Holes())
             dots.Image("stitchHole").At(hole).Scaled(LabelScale).NoHit().Hide();
 
-        // One soft red yarn, its twist running along it, whose short pieces join into a single strand; its loose end is knotted
-        // with a tassel, a grip the size of a fingertip.
-        var section = page.Prefab("section").Line(Color.White, 38, (0, 0), (0, 0)).Inked(10).Styled(line =>
+        // One red sewing thread, the same as the stitches round the label, its twist running along it, drawn with its own outline
+        // in the middle of its width; its short pieces join into a single strand, and its loose end is knotted with a tassel, a
+        // grip the size of a fingertip.
+        var section = page.Prefab("section").Line(Color.White, 38, (0, 0), (0, 0)).Styled(line =>
             {
                 line.OpenEnds = true;
                 line.Sprite = Art["yarn"];
@@ -104,18 +112,18 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         thread.HitArea("pullArea", 1440, 2000).At((0, -250) - top);
         thread.Hide();
         // The hearts at the end keep off the bin, so that the label lying in it shows.
-        var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(330).Ordered(BinOrder);
+        var binFront = page.Child("binFront").At(BinAt).Scaled(BinScale).NoHit().IsAFace(420).Ordered(BinOrder);
         // The floor in the bin's shade, over the end of the thread, which hangs on down into the bin.
         binFront.Image("binFloor").At(0, -BinDepth - 38).NoHit();
         // The thread drawn out so far heaps up in the bin, more with every stitch.
         foreach (var size in new[] { 1, 2, 3 })
-            binFront.Image($"yarnPile{size}").Named($"pile{size}").NoHit().Hide();
-        binFront.Image("labelInBin").Named("labelInBin").NoHit().Hide();
+            binFront.Image($"yarnPile{size}").Named($"pile{size}").At(0, BinRim - 140).NoHit().Hide();
+        binFront.Image("labelInBin").Named("labelInBin").At(0, BinRim - 140).NoHit().Hide();
         binFront.Image("binFront").NoHit();
         // An arrow over the bin while the jumper hangs: the trail ends there.
-        var toBin = binFront.Image("arrow").Named("toBin").At(-140, 320).Turned(180).Scaled(0.75f).NoHit().Hide();
-        toBin.AnchorTo((-140, 270), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
-        page.Add(new BinFills { front = binFront, back = bin, StartOut = line._sectionCount - Hidden });
+        var toBin = binFront.Image("arrow").Named("toBin").At(-135, BinRim + 170).Turned(180).Scaled(0.65f).NoHit().Hide();
+        toBin.AnchorTo((-135, BinRim + 125), 0.45f).Ease(Ease.InOutSine).Yoyo(-1);
+        page.Add(new BinFills { front = binFront, back = bin, StartOut = line._sectionCount - Hidden, rim = BinRim * BinScale });
         page.Add(new OffPuffs { puffs = page.Spawner("offPuffs", "puff", Hue.Cream, scale: 0.6f) });
 
         // While the jumper is off she waits in her vest beside it on the rug, brightening at every stitch that comes out.
@@ -137,15 +145,15 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
         win["player/head"].IsAFace(260);
         // The hand taps just under the tag, so that the tag itself stays in view.
         page.FirstMoveHint(TagOnPage + (-60, -110));
-        // Once the jumper hangs, a hand takes the loose thread under the label and pulls it down towards the bin, until the
+        // Once the jumper hangs, a hand takes the knot at the loose end under the label and pulls it down to the basket, until the
         // first stitch comes out.
-        var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, 30 - 3 * length) + KnotOffset);
-        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(ReleaseAt.x, BinAt.y - 60), again: 2,
+        var grip = cloth.Child("gripHint").At(ReleaseAt - ClothAt + (0, -30 - length) + KnotOffset);
+        page.FirstMoveHint([grip], to: page.Child("pullHintTo").At(PullTo), again: 2,
             until: () => Page._theLineController is { } thread && thread.Sections.Count(piece => piece.TheLineRender.Enabled) > line._sectionCount - Hidden);
     }
 
     /// <summary>The scratchy tag, sticking up out of her collar by her neck.</summary>
-    static readonly Vector2 TagAt = (196, 300);
+    static readonly Vector2 TagAt = (222, 282);
 
     /// <summary>The tag, on the page: where she is pressed to take the jumper off.</summary>
     public static Vector2 TagOnPage => PlayerAt + TagAt;
@@ -161,7 +169,7 @@ sealed class RemoveTheClothLableScene : LevelScene<RemoveTheClothLablePage>
     {
         // The tag is sewn inside the back of her collar: only its top pokes up out of it, by her neck.
         if (itching)
-            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-12).Scaled(LabelScale / 0.44f).NoHit();
+            player.Image("tagPeek").Named("tag").At(TagAt).Turned(-30).Scaled(LabelScale / 0.44f).NoHit();
         player.Image("girlBody").Named("body").At(0, -400);
         if (itching)
         {
@@ -248,6 +256,9 @@ sealed class BinFills : Component
     /// <summary>Pieces of the thread already hanging out of the label at the start.</summary>
     public int StartOut;
 
+    /// <summary>How far the basket's rim stands above its middle, on the page.</summary>
+    public float rim;
+
     int _pile;
 
     protected override void OnFrame()
@@ -262,7 +273,7 @@ sealed class BinFills : Component
         if (hanging)
             front.ToFront();
         // Once it has dropped past the bin's rim it lies in the bin, and stays there to the end.
-        bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + 120;
+        bool landed = Node.Find("theLable") is { } fallen && fallen.Anchored.y < front.Anchored.y + rim - 60;
         if (done || landed)
             front["labelInBin"].Show();
         // The heap of thread grows as it is drawn out of the label, and stays when the thread goes in after it.

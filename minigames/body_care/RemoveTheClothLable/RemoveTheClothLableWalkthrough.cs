@@ -11,14 +11,15 @@ sealed class RemoveTheClothLableWalkthrough : Walkthrough<RemoveTheClothLablePag
         // Take the knot at the loose end and draw it down into the bin: once the thread is taut, the first stitches come out.
         var thread = page._theLineController;
         var knot = thread.Sections[^1];
-        DragBy(((Spot)knot).Offset(RemoveTheClothLableScene.KnotOffset), (0, -1100), speed: 600);
+        Drag(((Spot)knot).Offset(RemoveTheClothLableScene.KnotOffset), RemoveTheClothLableScene.PullTo, speed: 600);
         Wait(0.2f);
-        // Then take the thread just below the label each time and pull it down, hand over hand, until the stitches are out.
+        // Then take the thread just below the label each time and pull it straight down to the basket's rim, hand over hand,
+        // until the stitches are out.
         while (!thread.IsOk)
         {
             var grip = thread.Sections.Where(section => section.Rb2d.Type == BodyType.Dynamic)
                 .MinBy(section => MathF.Abs(section.Node.Position.y - page.ReleasePos.y))!;
-            DragBy(grip.Node.Position, (0, -700), speed: 600);
+            Drag(grip.Node.Position, RemoveTheClothLableScene.PullTo, speed: 600);
             Wait(0.2f);
         }
     }
