@@ -7,9 +7,9 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
     static readonly Vector2 ToyAt = (200, -110);
 
     /// <summary>The boy, from the chest up, at the bottom left; he holds the launcher out at his side.</summary>
-    static readonly Vector2 KidAt = (-300, -885);
+    static readonly Vector2 KidAt = (-250, -885);
 
-    const float KidScale = 1.0f, FistScale = 0.5f, FistTurn = -55, PalmScale = 0.5f, PalmTurn = -25, RotorScale = 0.95f;
+    const float KidScale = 1.0f, FistScale = 0.5f, FistTurn = -55, PalmScale = 0.45f, PalmTurn = -34, ForearmSleeve = 120, RotorScale = 0.95f;
     static readonly Color Sleeve = Hue.Lime;
 
     protected override void Build(Node page)
@@ -44,40 +44,43 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         var circle = toy.Child("circle").At(0, -377).Scaled(1, 0.33f);
         circle.Image("propeller").Named("model").Scaled(RotorScale).NoHit();
 
-        // Up and away to the right, then round into the middle of the sky as we rise with it, shrinking into the distance,
-        // so that it whirls in the clear middle of the picture until it twinkles out.
+        // Up and away to the right, then a wide loop down through the sky and back up into the middle as we rise with it,
+        // shrinking into the distance, so that its golden streak sweeps across the whole picture until it twinkles out.
         Vector2 top = (ToyAt.x, ToyAt.y + 950);
-        Path(page, "path1", top, top + (360, 160), (380, 380), (150, 380));
+        Path(page, "path1", top, top + (560, -140), (700, -760), (-820, -640), (-700, 520), (-80, 380));
         // A flop: off over to the right, down onto the grass.
         Path(page, "path2", top, top + (420, 150), (760, 200), (520, -1040));
 
         page.Image("arrow").Named("upHint").At(ToyAt.x + 330, -300).NoHit().Get<Image>().Node.ScaleTo(1.12f, 0.4f).Ease(Ease.InOutSine).Yoyo(-1);
         page.FirstMoveHint(cap, to: page.Child("pushTo").At(ToyAt.x, 700));
 
-        // Behind the flight: the rotor climbs in front of them.
+        // Behind the flight, high over the meadow: round clouds, a kite and a balloon up among them, and birds and a second
+        // balloon lower down; the rotor climbs in front of them. The clouds lie only so high that the view back down at the end
+        // leaves them all above it.
         var clouds = bg.Child("cloudCollection").Sized(2600, 5000).Hide();
-        for (int row = 0; row < 7; row++)
-            for (int i = 0; i < 5; i++)
+        for (int row = 0; row < 5; row++)
+            for (int i = 0; i < 3; i++)
             {
-                float x = -1100 + i * 560 + (row % 2) * 280 + (i % 2) * 40;
-                clouds.Image("cloudBank").At(x, -3750 + row * 370 + (i % 3) * 40).Scaled(0.65f + 0.12f * ((i + row) % 3));
+                float x = -1000 + i * 870 + (row % 2) * 430 + (i % 2) * 60;
+                clouds.Image("cloud").At(x, -2830 + row * 360 + ((i + row) % 3) * 50).Scaled(0.55f + 0.13f * ((i * 2 + row) % 3));
             }
-        for (int i = 0; i < 8; i++)
-            clouds.Image("birds").At(-1000 + i * 330, -3500 + (i % 4) * 520).Scaled(0.8f + 0.15f * (i % 3));
-        // Balloons drifting by show how high the rotor climbs.
-        clouds.Image("balloon").At(-450, -2400).Scaled(0.85f);
-        clouds.Image("balloonB").At(100, -3400).Scaled(0.6f);
+        clouds.Image("kite").At(-450, -2350).Scaled(0.62f).Turned(-12);
+        clouds.Image("balloon").At(50, -2150).Scaled(0.8f);
+        clouds.Image("balloonB").At(-250, -3300).Scaled(0.62f);
+        Vector2[] flocks = [(380, -3150), (-700, -3600), (80, -3650), (700, -2500), (-150, -2650), (-900, -2950)];
+        foreach (var (i, at) in flocks.Index())
+            clouds.Image("birds").At(at).Scaled(1.1f + 0.25f * (i % 3));
         clouds.NoHit().Add(new UIChildLoopTool { IsVertical = false });
 
         // A golden whoosh that streams behind the loose rotor wherever it whirls, so that it is seen even far off.
-        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.75f), 60, seconds: 0.9f);
+        var whoosh = page.Child("whoosh").NoHit().Trail(Hue.Yellow.WithAlpha(0.95f), 130, seconds: 1.3f);
         var twinkles = whoosh.Sparkle(Hue.Yellow);
-        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 120), (0.6f, 1.1f), (60, 120));
+        (twinkles.Burst, twinkles.Speed, twinkles.Life, twinkles.Size) = (0, (20, 140), (0.7f, 1.3f), (110, 190));
         whoosh.Add(new RotorWhoosh());
 
         page.Image("star").Named("star").NoHit().Hide();
         // The rotor as it comes back down at the end, into the boy's hand.
-        page.Image("rotorSpin").Named("caught").NoHit().Hide();
+        page.Image("rotorSpin").Named("caught").Scaled(0.75f).NoHit().Hide();
     }
 
     /// <summary>The boy: waiting calm with his free hand down, and cheering with it raised to catch the rotor once it flies.</summary>
@@ -88,17 +91,20 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
         Bust(calm, "kidCalm");
         var joy = kid.Child("joy").Hide();
         Bust(joy, "kidJoy");
-        // The raised arm, out past his ear, the open hand over his head where the rotor comes down.
+        // The raised arm: the open hand beside the top of his head where the rotor comes down, the forearm running straight
+        // down from it to a bent elbow out by his cheek, and the upper arm back in to his shoulder. The sleeve is drawn as one
+        // piece from the wrist to the shoulder, so the hand's own straight sleeve is left off.
         var arm = joy.Child("arm");
-        Vector2 palmAt = new Vector2(-10, 540) * KidScale;
+        Vector2 palmAt = new Vector2(-100, 480) * KidScale;
         var palm = arm.Hand("handPalmUp", Skin.Brown, Sleeve).Scaled(PalmScale).Turned(PalmTurn).NoHit();
         palm.At(palmAt - Turn(Hands.Point("handPalmUp", "palm") * PalmScale, PalmTurn));
+        palm["sleeve"].Hide();
         var wrist = palm.Anchored + Turn(Hands.Point("handPalmUp", "cuff") * PalmScale, PalmTurn);
-        Vector2 elbow = new Vector2(-320, 170) * KidScale, shoulder = new Vector2(-170, -160) * KidScale;
-        arm.Child("upperArm").Rope(Sleeve, 118, wrist, elbow, shoulder).Styled(line => line.Smooth = true).ToBack();
+        Vector2 elbow = wrist + (wrist - palmAt).Normalized * ForearmSleeve, shoulder = new Vector2(-175, -235) * KidScale;
+        arm.Child("upperArm").Rope(Sleeve, 100, wrist, elbow, shoulder).ToBack();
         // Raised from behind his shoulder, so that the sleeve grows out of the shirt rather than lying over it.
         arm.ToBack();
-        toy.Child("catch").At(at + palmAt + new Vector2(0, 230));
+        toy.Child("catch").At(at + palmAt + new Vector2(0, 190));
         kid.SmilesOnWin("joy");
     }
 
@@ -126,7 +132,7 @@ sealed class BambooDragonflyScene : LevelScene<BambooDragonflyPage>
 sealed class RotorWhoosh : Controller
 {
     /// <summary>World units of flight between two twinkles.</summary>
-    const float Spacing = 1.2f;
+    const float Spacing = 0.7f;
 
     Node? _followed;
     float _travel;
