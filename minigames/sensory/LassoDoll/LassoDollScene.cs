@@ -16,8 +16,8 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
     {
         page.Backdrop();
         // The toy box stands on the floor, and it stays: at the end its empty holes are what the dolls climbed out of.
-        page.Image("boxShadow").At(20, 170).NoHit();
-        var box = page.Image("box").At(0, 190).NoHit();
+        page.Image("boxShadow").At(20, 130).NoHit();
+        var box = page.Image("box").At(0, 150).NoHit();
         // The rug where each doll goes to stand once it is out, in the order it came out.
         var rug = page.Child("rug").At(0, -840).Sized(1300, 720);
         // Popped dolls fly off over everything; they are gone 3 s later.
