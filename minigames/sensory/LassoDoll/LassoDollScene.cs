@@ -3,7 +3,8 @@ namespace Plinkaroo.Levels.LassoDoll;
 [Template("LassoDollPage")]
 sealed class LassoDollScene : LevelScene<LassoDollPage>
 {
-    static readonly float[] Columns = [-360, 0, 360];
+    /// <summary>How far the side holes sit from the middle one, row by row: the box's top narrows away from us.</summary>
+    static readonly float[] Spread = [330, 350, 370];
 
     /// <summary>The holes' middles, top row first.</summary>
     static readonly float[] Rows = [560, 190, -180];
@@ -15,17 +16,17 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
     {
         page.Backdrop();
         // The toy box stands on the floor, and it stays: at the end its empty holes are what the dolls climbed out of.
-        page.Image("boxShadow").At(20, 170).NoHit();
-        var box = page.Image("box").At(0, 190).NoHit();
+        page.Image("boxShadow").At(20, 130).NoHit();
+        var box = page.Image("box").At(0, 150).NoHit();
         // The rug where each doll goes to stand once it is out, in the order it came out.
         var rug = page.Child("rug").At(0, -840).Sized(1300, 720);
         // Popped dolls fly off over everything; they are gone 3 s later.
         var flying = page.Child("flying").ReachesInFromEdge();
         var gather = new FreedDollsGather { page = Page };
         int n = 0;
-        foreach (var y in Rows)
+        foreach (var (row, y) in Rows.Index())
         {
-            foreach (var x in Columns)
+            foreach (var x in new[] { -Spread[row], 0, Spread[row] })
             {
                 n++;
                 page.Image("hole").At(x, y).NoHit();
@@ -45,16 +46,22 @@ sealed class LassoDollScene : LevelScene<LassoDollPage>
         {
             var stand = rug.Child($"freed{i + 1}").At(spot - new Vector2(0, -840));
             stand.Image("dollShadow").At(0, -165).NoHit();
-            var doll = stand.Image($"doll{i + 1}").NoHit();
-            doll.Image("faceJoy").At(0, 69).NoHit().IsAFace(80);
+            // Standing, arms down; at the end, arms up in a cheer.
+            var pose = stand.Child("pose");
+            foreach (var name in new[] { $"doll{i + 1}", $"doll{i + 1}Up" })
+                pose.Image(name).NoHit().Image("faceJoy").At(0, 69).NoHit().IsAFace(80);
+            pose.ShowOnly($"doll{i + 1}");
             gather.stands.Add(stand.Hide());
         }
         rug.Add(gather);
         flying.ToFront();
-        var first = page["doll2"];
-        // An arrow over the first doll says which way to pull; it goes with the first touch of any doll.
+        // The hint takes the front middle doll, so that its hand hangs over the box's front and hides no other doll.
+        var first = page["doll8"];
+        // An arrow over the box says which way to pull; it goes with the first touch of any doll.
         page.Image("pullArrow").At(0, 850).Scaled(0.8f).NoHit().AnchorYTo(880, 0.45f).Ease(Ease.InOutSine).Loops(-1, Loop.Yoyo);
-        page.FirstMoveHint(first, page.Child("pullTo").At(0, 560 + 360));
+        // The hand takes the doll by its tummy, under the face, so that the face stays in view.
+        var grip = first.Child("grip").At(0, -40);
+        page.FirstMoveHint(grip, page.Child("pullTo").At(0, -180 + 320));
     }
 }
 
@@ -88,7 +95,11 @@ sealed class FreedDollsGather : Component
             hopping = true;
             CallAfter(Landing + 0.1f, () => page.Celebrate(Node));
             foreach (var (i, stand) in stands.Index())
+            {
+                var pose = stand["pose"];
+                CallAfter(Landing + 0.4f + i * 0.06f, () => pose.ShowOnly(pose.Children.Last().Name));
                 stand.AnchorYTo(stand.Anchored.y + 60, 0.25f).Delay(Landing + 0.4f + i * 0.06f).Ease(Ease.OutSine).Loops(2, Loop.Yoyo);
+            }
         }
     }
 }

@@ -4,15 +4,12 @@ sealed class LassoDollWalkthrough : Walkthrough<LassoDollPage>
 {
     protected override void Play()
     {
-        // One doll is let go too soon and springs back; then each is pulled out, a little to one side or the other.
-        var first = All<LassoDollController>().First();
-        DragBy(first, (0, 200));
-        Wait(0.6f);
-        foreach (var (i, doll) in All<LassoDollController>().ToList().Index())
+        // The front middle doll first, as the hint shows; then each of the others, a little to one side or the other. Each is taken
+        // by the tummy, under the face, and pulled up till it pops.
+        var dolls = All<LassoDollController>().OrderBy(d => d.Node.Name != "doll8").ToList();
+        foreach (var (i, doll) in dolls.Index())
         {
-            if (doll.isOut)
-                continue;
-            Drag(doll, ((Spot)doll).Offset(((i % 3 - 1) * 160, 500)), speed: 1400);
+            Drag(((Spot)doll).Offset((0, -40)), ((Spot)doll).Offset(((i % 3 - 1) * 160, 460)), speed: 1400);
             Wait(0.15f);
         }
     }
