@@ -4,16 +4,19 @@ namespace Plinkaroo.Levels.Sniffing;
 sealed class SniffingScene : LevelScene<sniffingPage>
 {
     /// <summary>Where the nostrils open, in page units.</summary>
-    public const float NostrilY = 128, NostrilX = 100;
+    public const float NostrilY = 112, NostrilX = 120;
 
     /// <summary>Height of the arrow on the nose, above the ring round the nostril.</summary>
-    public const float CueY = 250, CueOut = 22;
+    public const float CueY = 262, CueOut = 26;
 
     /// <summary>Where a press on the top of the left half of the nose lands, clear of the nostril and the drip below it.</summary>
-    public const float HighPressX = -17, HighPressY = 282;
+    public const float HighPressX = -29, HighPressY = 372;
 
     /// <summary>Where a press on the right half's outer wing lands, clear of its drip.</summary>
-    public const float WingPressX = 140, WingPressY = 162;
+    public const float WingPressX = 180, WingPressY = 160;
+
+    /// <summary>Where the nose sits on his face, and how far it is drawn over the sheet's scale.</summary>
+    const float NoseY = 210, NoseScale = 1.2f;
 
     /// <summary>
     /// The strands are laid out at a tenth of the page's scale, so that a drip sniffed a whole length up its nostril
@@ -51,7 +54,7 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         eyes.SmilesOnWin("joy");
         // A stuffy nose: his lips purse in a little round pout, low on his chin below the drips, until he is well.
         boy.Image("mouthSniff").Named("xizui").At(0, -62).NoHit();
-        boy.Image("mouthSmile").Named("zui").At(0, 4).Scaled(0.85f).NoHit().Hide();
+        boy.Image("mouthSmile").Named("zui").At(0, -48).Scaled(0.85f).NoHit().Hide();
 
         // The strands show only below the nostrils: what is sniffed up is inside the nose.
         var snot = boy.Child("snot").Sized(1440, 1400).At(0, NostrilY - 700).Clipping();
@@ -60,13 +63,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
         boy.Child("noseTrigger").Sized(420, 420).At(0, NostrilY + 210).BoxCollider().AsTrigger().With<noseController>();
 
         // A soft round nose in two halves, each a fingertip's press wide; the nostrils are small dark curls on its underside.
-        boy.Image("noseL").Named("biziSmall_L").At(-90, 210).With(new sniffingController_L { upSpeed = SniffStep });
-        boy.Image("noseR").Named("biziSmall_R").At(90, 210).With(new sniffingController_R { upSpeed = SniffStep });
-        boy.Image("noseBig").Named("biziBig").At(0, 210).NoHit().Hide();
+        boy.Image("noseL").Named("biziSmall_L").At(-90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_L { upSpeed = SniffStep });
+        boy.Image("noseR").Named("biziSmall_R").At(90 * NoseScale, NoseY).Scaled(NoseScale).With(new sniffingController_R { upSpeed = SniffStep });
+        boy.Image("noseBig").Named("biziBig").At(0, NoseY).Scaled(NoseScale).NoHit().Hide();
         foreach (var (i, side) in ((float[])[-1, 1]).Index())
         {
-            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * (NostrilX + 6), NostrilY + 4).NoHit();
-            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * (NostrilX + 8), NostrilY + 10).NoHit().Hide();
+            var small = boy.Image("nostril").Named($"bikongSmall0{i + 1}").At(side * (NostrilX + 7), NostrilY + 4).Scaled(NoseScale).NoHit();
+            var big = boy.Image("nostrilBig").Named($"bikongBig0{i + 1}").At(side * (NostrilX + 10), NostrilY + 11).Scaled(NoseScale).NoHit().Hide();
             if (side > 0)
             {
                 small.Mirrored();
@@ -81,10 +84,13 @@ sealed class SniffingScene : LevelScene<sniffingPage>
                 air.Mirrored();
         }
         // A little puff by his cheek says each sniff out loud.
-        var puff = boy.Image("sniffPuff").Named("sniffWord").At(-410, 250).NoHit().Hide();
+        var puff = boy.Image("sniffPuff").Named("sniffWord").At(-478, 480).Scaled(0.8f).NoHit().Hide();
         puff.Label("sniff!", 74, Hue.Blue).At(0, 6);
+        // And when a drip is all the way in, a puff by his other cheek sighs with relief: that side of his nose is clear.
+        var relief = boy.Image("sniffPuff").Named("reliefWord").At(478, 480).Scaled(0.8f).NoHit().Hide();
+        relief.Label("ahh!", 80, Hue.Green).At(0, 6);
         // A ring round the nostril that a tap sniffs now.
-        boy.Image("tapRing").Named("tapRing").At(-(NostrilX + 6), NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
+        boy.Image("tapRing").Named("tapRing").At(-(NostrilX + 7), NostrilY + 4).NoHit().Clip("pulse", 0.8f).Scale("", (1, 1), (1.08f, 1.08f), (1, 1)).Autoplay();
         // On the nose above the nostril, an arrow up into it: tapping sniffs the drip up.
         var cueHolder = boy.Child("sniffCueAt").At(-(NostrilX + CueOut), CueY).NoHit();
         var cue = cueHolder.Image("arrow").Named("sniffCue").Scaled(0.45f).NoHit();
@@ -151,7 +157,7 @@ sealed class SniffingRing : Controller<sniffingPage>
         if (at is not null)
         {
             float side = at.Anchored.x < 0 ? -1 : 1;
-            ring.Anchored = (side * (SniffingScene.NostrilX + 6), SniffingScene.NostrilY + 4);
+            ring.Anchored = (side * (SniffingScene.NostrilX + 7), SniffingScene.NostrilY + 4);
             cueAt.Anchored = (side * (SniffingScene.NostrilX + SniffingScene.CueOut), SniffingScene.CueY);
         }
     }
@@ -177,16 +183,30 @@ sealed class SniffingClearsUp : OnWinOnce
 /// <summary>He brightens for a moment as the first strand comes all the way up.</summary>
 sealed class GladOfEachStrand : Controller<sniffingPage>
 {
-    sniffingController_L left = null!;
-    bool wasUp;
+    const float SighSeconds = 1.2f;
 
-    protected override void OnStart() => left = page.Named("biziSmall_L").Get<sniffingController_L>();
+    sniffingController_L left = null!;
+    Node sigh = null!;
+    bool wasUp;
+    float sighFor;
+
+    protected override void OnStart()
+    {
+        left = page.Named("biziSmall_L").Get<sniffingController_L>();
+        sigh = page.Named("reliefWord");
+    }
 
     protected override void OnFrame()
     {
         if (left.isOk && !wasUp && !page.IsWin)
+        {
             page.Named("eyes").Rejoice();
+            sighFor = SighSeconds;
+        }
         wasUp = left.isOk;
+        // Once he is well the smile says it.
+        sighFor = page.IsWin ? 0 : sighFor - Time.Delta;
+        sigh.Show(sighFor > 0);
     }
 }
 
