@@ -32,6 +32,10 @@ sealed class CombHairPage : UILevel
             {
                 curl.Show();
                 curl.PopIn(1.1f, 0.2f, 0.1f);
+                // The teeth it came out of gleam clean.
+                var gleam = Node["spine"][$"gleam{n}"];
+                gleam.Show();
+                gleam.PopIn(1.2f, 0.25f, 0.1f);
             }
         }
     }

@@ -13,23 +13,26 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     const float TeethX = 165, TeethWidth = 650, TeethY = -83, TeethHeight = 246;
 
     /// <summary>Where each lock is caught, over a tooth between two front teeth, how many points it runs through (so that the
-    /// locks end at different heights) and its shades: shadow, body, light and shine.</summary>
+    /// locks end at different heights) and its chestnut shades: depth, body, light and shine.</summary>
     static readonly (float x, int points, Color[] hues)[] Hairs =
     [
-        (-40, 10, Shades("#6e2f17", "#a84a22", "#d26b34", "#f0a064")),
-        (115, 11, Shades("#73321a", "#b05127", "#d9763c", "#f4aa6e")),
-        (270, 9, Shades("#6a2c15", "#a2451f", "#cc6530", "#ec9a5e")),
-        (425, 10, Shades("#703019", "#ab4c24", "#d47038", "#f2a468")),
+        (-40, 10, Shades("#5a2713", "#91461f", "#bb6630", "#e0a064")),
+        (115, 11, Shades("#5e2915", "#984a22", "#c26c34", "#e6a86a")),
+        (270, 9, Shades("#562512", "#8b431d", "#b4622e", "#da9c5f")),
+        (425, 10, Shades("#5c2814", "#944820", "#be6932", "#e2a466")),
     ];
 
     static Color[] Shades(params string[] hex) => [.. hex.Select(Color.Hex)];
 
-    /// <summary>The strands drawn over a lock's body: where each lies across it (a share of its half width), its shade,
-    /// its width, and the share of the lock's length at which it ends, so that the ends are uneven.</summary>
-    static readonly (float across, int shade, float width, float ends)[] Strands =
+    /// <summary>The fine hairs of a lock: where each lies across it (a share of its half width), its shade, its width, the
+    /// share of the lock's length at which it ends, and how far its loose tip strays aside, so that the ends are soft and uneven.</summary>
+    static readonly (float across, int shade, float width, float ends, float strays)[] Strands =
     [
-        (-0.64f, 3, 11, 0.78f), (-0.42f, 2, 15, 0.96f), (-0.14f, 0, 11, 0.88f), (0.1f, 2, 14, 1f),
-        (0.34f, 0, 12, 0.9f), (0.6f, 0, 14, 0.72f), (-0.26f, 3, 9, 0.6f), (0.22f, 3, 8, 0.66f),
+        (-0.92f, 1, 6, 0.7f, -26), (-0.78f, 2, 7, 0.94f, -14), (-0.64f, 1, 8, 0.84f, -30), (-0.5f, 3, 5, 0.9f, 6),
+        (-0.38f, 2, 7, 1f, -10), (-0.26f, 1, 6, 0.78f, 18), (-0.14f, 2, 8, 0.96f, -4), (-0.03f, 3, 5, 0.88f, 12),
+        (0.08f, 1, 7, 1f, 20), (0.2f, 2, 6, 0.92f, -16), (0.32f, 1, 8, 0.82f, 28), (0.44f, 3, 5, 0.97f, 4),
+        (0.56f, 2, 7, 0.9f, 30), (0.68f, 1, 6, 0.74f, 14), (0.8f, 2, 7, 0.86f, 36), (0.93f, 1, 5, 0.66f, 24),
+        (-0.58f, 0, 5, 0.6f, -20), (-0.2f, 0, 4, 0.7f, 10), (0.14f, 0, 5, 0.64f, -8), (0.5f, 0, 4, 0.72f, 16),
     ];
 
     /// <summary>Half the width of a lock where it leaves the comb.</summary>
@@ -39,7 +42,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
     {
         page.Backdrop();
         // The hand mirror lies face up beside the comb's locks, and smiles back at the clean comb at the end.
-        var mirror = page.Image("handMirror").NoHit().At(-445, -310).Scaled(0.9f).Turned(8);
+        var mirror = page.Image("handMirror").NoHit().At(-430, -370).Scaled(1.1f).Turned(8);
         var mirrorFaces = mirror.Child("faces").At(0, 75).Scaled(0.42f).NoHit();
         mirrorFaces.Image("faceCalm").Named("calm");
         mirrorFaces.Image("faceJoy").Named("joy").Hide();
@@ -49,7 +52,7 @@ sealed class CombHairScene : LevelScene<CombHairPage>
         var art = page.Image("comb").Named("combArt").NoHit().At(CombAt);
         art.Image("combShine").Named("shine").NoHit().Hide();
         // The comb's back is drawn again over the locks, and its face on it.
-        var spine = page.Image("combSpine").NoHit().At(CombAt);
+        var spine = page.Image("combSpine").Named("spine").NoHit().At(CombAt);
         var faces = Page.faces = spine.Child("faces").At(TeethX, 106).Scaled(0.6f).NoHit();
         faces.Image("faceCalm").Named("calm");
         faces.Image("faceOuch").Named("ouch").Hide();
@@ -75,38 +78,37 @@ sealed class CombHairScene : LevelScene<CombHairPage>
             // The lock waves across the table and its tip curls a little aside; it is drawn through knots that ride on its points.
             float curl = n % 2 == 0 ? 1 : -1;
             Vector2 Sway(int i, float t) => (26 * MathF.Sin(i * 0.8f + n * 1.7f) * MathF.Min(1, t * 2.5f) + curl * 30 * t * t, 0);
-            List<Node> Knots(string name, float across, float ends)
+            List<Node> Knots(string name, float across, float ends, float strays)
             {
                 int last = Math.Max(2, (int)MathF.Round(ends * (count - 1)));
                 List<Node> knots = [];
                 for (int i = 0; i <= last; i++)
                 {
                     float t = i / (float)(count - 1);
-                    // Strands keep their place across the lock and draw together towards its tip.
-                    float spread = HalfWidth * (1 - 0.85f * t * t);
-                    knots.Add(points[i].Child($"{name}{i}").At(Sway(i, t) + (across * spread, 0)));
+                    // Hairs keep their place across the lock and draw together towards its tip, each wandering a little.
+                    float spread = HalfWidth * (1 - 0.6f * t * t);
+                    float wander = 5 * MathF.Sin(i * 1.9f + across * 7);
+                    knots.Add(points[i].Child($"{name}{i}").At(Sway(i, t) + (across * spread + wander, 0)));
                 }
-                // The tip runs on past the last point and bends away, so that no end is cut square.
+                // The tip runs on past the last point and strays aside, so that no end is cut square.
                 float tEnd = last / (float)(count - 1);
-                knots.Add(points[last].Child($"{name}End").At(Sway(last, tEnd) + (across * 20 + curl * 24, -58)));
+                knots.Add(points[last].Child($"{name}End").At(Sway(last, tEnd) + (across * 34 + curl * 20 + strays, -50 - MathF.Abs(strays))));
                 return knots;
             }
-            // The lock's body, plump at the comb and tapering to a soft point.
-            hair.Child("line").NoHit().Line(hues[1], HalfWidth * 2).Inked(7).Through(Knots("b", 0, 1))
-                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.92f), (0.88f, 0.62f), (1, 0.12f)));
-            // Its shadow side, its lit side and single strands, each running out at its own length.
-            hair.Child("shade").NoHit().Line(hues[0], 30).Through(Knots("s", 0.55f, 0.92f))
-                .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
-            hair.Child("light").NoHit().Line(hues[2], 34).Through(Knots("l", -0.38f, 0.9f))
-                .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.1f));
-            foreach (var (k, (across, shade, width, ends)) in Strands.Index())
-                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends))
-                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.15f));
+            // The lock's dark depth, plump at the comb and tapering, under its many fine hairs.
+            hair.Child("line").NoHit().Line(hues[0], HalfWidth * 1.7f).Inked(4).Through(Knots("b", 0, 0.9f, 0))
+                .Styled(rope => rope.WidthCurve = new Curve((0, 1), (0.6f, 0.8f), (0.88f, 0.45f), (1, 0.1f)));
+            foreach (var (k, (across, shade, width, ends, strays)) in Strands.Index())
+                hair.Child($"fine{k}").NoHit().Line(hues[shade], width).Through(Knots($"f{k}_", across, ends, strays))
+                    .Styled(rope => rope.WidthCurve = Curve.Linear(1, 0.25f));
             points[0].Image("knot").NoHit();
         }
         // The teeth on each side of a lock pass in front of it, so that the locks are caught between the teeth.
         page.Image("combTeethFront").NoHit().At(CombAt);
         spine.ToFront();
+        // A gleam on the clean teeth where each lock was, shown once it is out.
+        foreach (var (n, (x, _, _)) in Hairs.Index())
+            spine.Image("gleam").Named($"gleam{n + 1}").NoHit().At(x, -90).Hide();
         // The small wicker bin on the table under the comb that the pulled hairs go into, drawn in front of them: a soft
         // tangle of hair shows in it for each lock that is out.
         var bin = Page.bin = page.Child("bin").At(190, -640).NoHit();
