@@ -15,10 +15,12 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
 
         // The right half of the waistband stretches between two bones: the one near its free end carries the button,
         // the other sits at her hip, at the edge of the jeans, so the band never reaches past her side. Drawn across,
-        // it slips under the left half's end, and the button pops up through the hole there, above the fly.
+        // it slips under the left half's end, and the button pops up through the hole there, above the fly. The half
+        // itself sits where it is done up, on the hole, its bones out at her right side where the band hangs open, so
+        // that the button's bone comes to rest on the hole once the button has popped through.
         var clamp = belly.Child("pantsClamp").Sized(870, 225).At(0, -210).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(270, 0).Bones((0, 0), (80, 0));
-        // A jeans button, drawn at its size beside her, in a soft glow; the press is taken well round it, a fingertip wide.
+        var flap = clamp.Bent("flap").Named("rightPant").At(-6, -10).Bones((276, 10), (356, 10));
+        // A chunky jeans button in a soft glow, the press taken a little round it.
         var button = flap["bone_1"].Image("grabButton").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
         var left = belly.Image("leftPant").At(-220, -761).NoHit().ReachesInFromEdge();
