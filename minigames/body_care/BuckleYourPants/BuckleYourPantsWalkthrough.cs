@@ -9,9 +9,9 @@ sealed class BuckleYourPantsWalkthrough : Walkthrough<BuckleYourPantsPage>
         var button = One<BuckleYourPantsController>();
         var hole = page.rtLeftPant["buttonhole"];
         Press(button);
-        MoveBy((-60, 0), speed: 300);
+        MoveBy((-80, 0), speed: 300);
         Wait(0.3f);
-        MoveBy((-65, 0), speed: 300);
+        MoveBy((-85, 0), speed: 300);
         Wait(0.3f);
         Repeat(() => Steer(hole, tip: button, speed: 100), () => button.pointerId == PointerLocker.Locked);
         // The finger lets go just after it catches, so that the button is seen popping through the hole.
