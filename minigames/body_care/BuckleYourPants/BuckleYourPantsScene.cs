@@ -31,8 +31,8 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
         // The button that pops through the hole stays in front of everything round it.
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
 
-        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; one hand holds the fixed end of the
-        // band, the other hangs beside her thigh, clear of the end that slides across.
+        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; her hands hold the band's two ends
+        // at her hips, where they stay while the right half stretches across to the hole.
         var top = belly.Image("kidTop").At(2.5f, 493.125f).NoHit();
         var faces = Page.faces = top.Child("faces").At(0, 440.625f).NoHit();
         faces.Image("faceWorried").Named("worried");
