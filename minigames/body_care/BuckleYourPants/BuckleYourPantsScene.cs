@@ -6,38 +6,40 @@ sealed class BuckleYourPantsScene : LevelScene<BuckleYourPantsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // She has pulled on her new jeans and stands close in front of us, from her face down to her knees, holding one
-        // end of the waistband at her hip; the zip is done, and only the button is left, the top of her knickers
-        // showing in the gap. Her legs run on below the screen.
-        var belly = page.Child("belly").At(0, -245);
-        belly.Image("knickers").At(75, -217.5f).NoHit();
-        belly.Image("rightLeg").At(195, -862.5f).NoHit().ReachesInFromEdge();
+        // She has pulled on her new jeans and stands right in front of us, her face at the top and the open waistband
+        // wide across the middle, holding one end of the band at her hip; the zip is done, and only the button is left,
+        // the top of her knickers showing in the gap. Her legs run on below the screen.
+        var belly = page.Child("belly").At(0, -380);
+        belly.Image("knickers").At(96.25f, -219.375f).NoHit();
+        belly.Image("rightLeg").At(246.25f, -1025.62f).NoHit().ReachesInFromEdge();
 
         // The right half of the waistband stretches between two bones: the one near its free end carries the button,
         // the other sits at her hip, at the edge of the jeans, so the band never reaches past her side. Drawn across,
-        // it slips under the left half's end, and the button pops up through the hole there, above the fly.
-        var clamp = belly.Child("pantsClamp").Sized(870, 225).At(0, -210).BoxCollider();
-        var flap = clamp.Bent("flap").Named("rightPant").At(270, 0).Bones((0, 0), (80, 0));
-        // A jeans button, drawn at its size beside her, in a soft glow; the press is taken well round it, a fingertip wide.
+        // it slips under the left half's end, and the button pops up through the hole there, above the fly. The half
+        // itself sits where it is done up, on the hole, its bones out at her right side where the band hangs open, so
+        // that the button's bone comes to rest on the hole once the button has popped through.
+        var clamp = belly.Child("pantsClamp").Sized(1088, 281).At(2.5f, -210).BoxCollider();
+        var flap = clamp.Bent("flap").Named("rightPant").At(-9, -10).Bones((346, 10), (446, 10));
+        // A chunky jeans button in a soft glow, the press taken a little round it.
         var button = flap["bone_1"].Image("grabButton").HitMargin(20).With<BuckleYourPantsController>().Ordered(2);
 
         var left = belly.Image("leftPant").At(-220, -761).NoHit().ReachesInFromEdge();
-        left.Image("feng").At(160, 318.5f).NoHit();
+        left.Image("feng").At(147.5f, 260.4f).NoHit();
         // The hole is drawn where the button comes to rest once it has popped through.
         var glow = left.Image("holeGlow").At(Page.buttonPos4).NoHit();
         var hole = left.Image("buttonhole").At(Page.buttonPos4).NoHit();
         // The button that pops through the hole stays in front of everything round it.
         left.Image("button").Named("targetButton").At(Page.buttonPos1).NoHit().Hide().Ordered(2);
 
-        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; one hand holds the fixed end of the
-        // band, the other hangs beside her thigh, clear of the end that slides across.
-        var top = belly.Image("kidTop").At(0, 352.5f).NoHit();
-        var faces = Page.faces = top.Child("faces").At(0, 352.5f).NoHit();
+        // Her tee's hem rides on the waistband, so a band that bobs up slips under it; her hands hold the band's two ends
+        // at her hips, where they stay while the right half stretches across to the hole.
+        var top = belly.Image("kidTop").At(2.5f, 493.125f).NoHit();
+        var faces = Page.faces = top.Child("faces").At(0, 440.625f).NoHit();
         faces.Image("faceWorried").Named("worried");
         faces.Image("faceStrain").Named("strain").Hide();
 
-        // The same girl, buttoned up and cheering, in the same place and at the same size, so that the swap is only the
-        // buttoning. She waits lower, so that the push-in as she appears frames her head, her arms and the done-up
+        // The same girl, buttoned up and cheering, seen a step further back so that her raised hands are in view. She
+        // waits lower, so that the push-in as she appears frames her head, her arms and the done-up
         // waistband, and then slides up into the place where she stood.
         var people = page.Child("people").Sized(1440, 2560).At(0, -700).Hide();
         // The wall goes on above the room, so that none of it is missing while she slides up into place.
@@ -69,7 +71,7 @@ sealed class BuckleYourPantsTrail : Controller<BuckleYourPantsPage>
     public Node hole = null!;
     public Node glow = null!;
     public Node trail = null!;
-    static readonly Vector2 Above = (0, 90);
+    static readonly Vector2 Above = (0, 150);
 
     Vector2 start;
     bool laid;
