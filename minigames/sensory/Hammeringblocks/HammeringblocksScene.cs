@@ -11,7 +11,7 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     ];
 
     /// <summary>The plain blocks are drawn narrow and stretched to a size the eye takes in; the friends are drawn at this size.</summary>
-    const float Wider = 1.28f;
+    const float Wider = 1.05f;
 
     /// <summary>The foot of the base on the page, and in the tower's holder: the holder rises to (0, 565) and the shadow to -614.2 at the win.</summary>
     const float BaseFoot = -1010, RootFoot = -614.2f - 10 - 565;
@@ -19,25 +19,16 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
-        // A knocked block leaves a whoosh of dust beside the tower, passing behind the card.
-        var dust = page.Spawner("dust", "whoosh");
-        // What to keep: the three friends, a tick; a plain block knocked out by the mallet.
-        page.Image("goalCard").At(-440, 520).Sized(440, 550).NoHit();
+        // A knocked block leaves a whoosh in its own colour beside the tower, passing behind the card.
+        var dust = Tower.ToDictionary(b => b.Name, b => page.Spawner($"dust{b.Name}", $"whoosh{b.Name}"));
+        // What to keep: the three friends with a tick.
+        page.Image("goalCard").At(-470, 545).Sized(450, 698).NoHit();
         // The mallet slides up and down its post beside the tower.
-        page.Image("pole").At(650, -200).Sized(130, 1640).NoHit();
+        page.Image("pole").At(570, -190).Sized(130, 1640).NoHit();
         // The tower's holder sits so that its rise to the middle at the win leaves its foot over the shadow's place there.
         page.Image("shadow").Named("shadow").At(0, BaseFoot + 10).Sized(900, 300).Scaled(1.025f, 0.43f).NoHit();
         var root = page.Child("root").Sized(1440, 2560).At(0, BaseFoot - RootFoot);
-        root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, RootFoot).Sized(740, 120);
-        // Where each block of the tower will land, shown while the tower is built so the opening shows the whole tower.
-        var places = new List<Node>();
-        float y = RootFoot + 120 - 3;
-        foreach (var (name, width, height) in Tower)
-        {
-            places.Add(root.Image(Art[$"block{name}"].EmptyPlace()).Named($"place{name}").Sized(width * Wider, height).Pivoted(0.5f, 0)
-                .At(0, y).NoHit());
-            y += height - 3;
-        }
+        root.Image("base").Named("under").Pivoted(0.5f, 0).At(0, RootFoot).Sized(620, 120);
         foreach (var (name, width, height) in Tower)
         {
             var block = root.Image($"block{name}").Named(name).Sized(width * Wider, height).Pivoted(0.5f, 0).NoHit()
@@ -45,6 +36,9 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
             if (name is "01" or "05")
                 block.SmilesOnWin($"block{name}Joy");
             block.Image("hitBurst").Named("par").At(width * Wider / 2 - 20, 0).NoHit().Hide();
+            // Speed lines above a block while it drops onto the stack, and a star where the mallet knocked it.
+            block.Image("streak").Named("streak").At(0, height / 2 + 130).Sized(MathF.Min(400, width * Wider * 0.8f), 300).NoHit().Hide();
+            block.Image("knock").Named("knock").At(width * Wider / 2 - 40, 0).NoHit().Hide();
         }
         var character = root["09"];
         var calm = character.Child("face01").At(0, -10);
@@ -58,15 +52,13 @@ sealed class HammeringblocksScene : LevelScene<HammeringblocksPage>
 
         page.Child("heightestPos").At(420, 520);
         page.Child("lowestPos").At(420, -815);
-        // Where the mallet will come down to, on its post.
-        var hammerPlace = page.Image(Art["hammer"].EmptyPlace()).Named("hammerPlace").At(420 + 230 - (430 - 240), 520).NoHit();
         var hammer = page.Child("hammer").At(420, 1580).Sized(220, 220).With<HammeringblocksHammerController>();
         // Turns about its collar on the post.
-        hammer.Image("hammer").Named("visual").Pivoted(430 / 480f, 0.5f).At(230, 0).NoHit();
-        page.With(new TowerMarks { places = [.. places], hammerPlace = hammerPlace, dust = dust });
+        hammer.Image("hammer").Named("visual").Pivoted(350 / 400f, 0.5f).At(150, 0).NoHit();
+        page.With(new TowerMarks { dust = dust });
 
         // The big red button on the floor sends the mallet; a tap anywhere does the same, but this is where a finger goes.
-        var button = page.Child("button").At(430, -1085).Sized(300, 260).Scaled(1.25f);
+        var button = page.Child("button").At(400, -1090).Sized(300, 260).Scaled(1.15f);
         button.Image("buttonBox").NoHit();
         button.Image("buttonCap").Named("cap").Pivoted(0.5f, 0.1f).At(0, -10).NoHit();
         var presses = new PressesOnStrike();
@@ -114,52 +106,45 @@ sealed class ShowsFriendsOnWin : OnWinOnce
 }
 
 /// <summary>
-/// Shows the dashed places of the blocks still falling while the tower is built, and puffs a whoosh where a knocked
-/// block stood as it flies out.
+/// Trails speed lines above each block as it drops onto the stack, and marks a knocked block with a star as it flies out,
+/// leaving a whoosh in its colour where it stood.
 /// </summary>
 sealed class TowerMarks : Controller<HammeringblocksPage>
 {
-    public Node[] places = [];
-    public Node hammerPlace = null!;
-    public Spawner dust = null!;
+    public Dictionary<string, Spawner> dust = [];
 
-    Node hammer = null!, top = null!;
     readonly Dictionary<HammeringblocksController, Vector2> last = [];
-    readonly HashSet<HammeringblocksController> puffed = [];
-
-    protected override void OnCreate()
-    {
-        hammer = Node["hammer"];
-        top = Node["heightestPos"];
-    }
+    readonly HashSet<HammeringblocksController> puffed = [], struck = [];
 
     protected override void OnFrame()
     {
-        // The hammer waits above its sweep until the last block is down.
-        bool building = hammer.Anchored.y > top.Anchored.y + 1 && page.blocks.Count == page.allBlocks.Count;
-        hammerPlace.Active = building;
-        for (int i = 0; i < places.Length && i < page.allBlocks.Count; i++)
-        {
-            var block = page.allBlocks[i].Node;
-            places[i].Active = building && block.ActiveInTree && block.Anchored.y > places[i].Anchored.y + 2;
-        }
         foreach (var block in page.allBlocks)
         {
-            var at = block.Node.Anchored;
-            if (!block.Node.ActiveInTree)
+            var node = block.Node;
+            var at = node.Anchored;
+            if (!node.ActiveInTree)
             {
                 last.Remove(block);
                 continue;
             }
+            bool seen = last.TryGetValue(block, out var before);
+            // The mallet's flash shows on the block it hits, the moment it flies.
             if (at.x > -1)
+                struck.Remove(block);
+            else if (node["par"].Active)
+                struck.Add(block);
+            bool knocked = struck.Contains(block);
+            node["streak"].Active = seen && at.y < before.y - 1 && MathF.Abs(at.x) < 1;
+            node["knock"].Active = knocked;
+            if (!knocked)
                 puffed.Remove(block);
-            else if (last.TryGetValue(block, out var before) && MathF.Abs(at.y - before.y) < 0.5f && before.x > -1 && puffed.Add(block))
+            else if (seen && before.x > -1 && puffed.Add(block))
             {
                 // Just off the tower's left side, its lines trailing the way the block flew.
-                var rect = block.Node.WorldRect;
-                float unit = rect.width / block.Node.Width;
-                dust.Puff(new Vector2(rect.xMin - 150 * unit, rect.Center.y), drift: (-160, 0), scale: 0.8f, seconds: 1.1f, from: 0.6f,
-                    fadeDelay: 0.5f, grow: 0.2f);
+                var rect = node.WorldRect;
+                float unit = rect.width / node.Width;
+                dust[node.Name].Puff(new Vector2(rect.xMin - 100 * unit, rect.Center.y), drift: (-100, 0), scale: 0.85f, seconds: 1.1f,
+                    from: 0.6f, fadeDelay: 0.5f, grow: 0.2f);
             }
             last[block] = at;
         }
