@@ -23,18 +23,22 @@ sealed class PatWatermelonScene : LevelScene<PatWatermelonPage>
         foreach (var look in new[] { "faceCalm", "faceEager", "faceHuff" })
             face.Image(look).Named(look).NoHit();
         face.ShowOnly("faceCalm");
-        human.Image("armReady").Named("leftHand1").At(-400, -120).Depth(30).NoHit();
-        human.Image("armReady").Named("rightHand1").At(400, -120).Mirrored().Depth(30).NoHit();
-        human.Image("armDown").Named("leftHand2").At(-250, -80).Depth(30).NoHit().Hide();
-        human.Image("armDown").Named("rightHand2").At(250, -80).Mirrored().Depth(30).NoHit().Hide();
+        // The arms share his body's middle, so each lines up on his shoulder; the right ones are the left ones turned over.
+        human.Image("armReady").Named("leftHand1").Depth(30).NoHit();
+        human.Image("armReady").Named("rightHand1").Mirrored().Depth(30).NoHit();
+        human.Image("armDown").Named("leftHand2").Depth(30).NoHit().Hide();
+        human.Image("armDown").Named("rightHand2").Mirrored().Depth(30).NoHit().Hide();
         human.Image("slapFlash").Named("humanVFX").At(0, -130).Scaled(0.5f).Depth(32).NoHit().Hide();
 
         // When it bursts he stands up from behind the pieces with a slice of it, laughing, in the same place.
         var glad = page.Child("gladGrandpa").Sized(900, 1300).Pivoted(0.5f, 0).At(HumanFoot).NoHit();
         glad.Image("grandpaGlad").NoHit();
         glad.Child("gladFace").Sized(380, 380).At(0, 290).NoHit().IsAFace();
-        glad.Image("armUp").At(-360, 330).Turned(-12).NoHit();
-        glad.Image("armSlice").At(360, 330).Mirrored().Turned(12).NoHit();
+        glad.Image("armUp").NoHit();
+        glad.Image("armSlice").Mirrored().NoHit();
+        // The cheer keeps off his raised hands and the slice as it does off his face.
+        glad.Child("wavingHand").Sized(260, 260).At(-440, 350).NoHit().IsAFace();
+        glad.Child("sliceHand").Sized(340, 340).At(430, 420).NoHit().IsAFace();
         glad.Hide();
         // Watched from the page, since Grandpa himself is hidden at the burst.
         page.Add(new GrandpaLooks { page = Page, human = human, face = face, slapping = human["rightHand2"], glad = glad });
