@@ -16,7 +16,7 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
     const float SpongeSize = 1.15f;
 
     /// <summary>Where the dry sponge sits at the start: on the rack of its tray at the front of the table, ready to be taken.</summary>
-    public static readonly Vector2 SpongeRest = (0, -368);
+    public static readonly Vector2 SpongeRest = (0, -401);
 
     /// <summary>Where the soaked sponge goes back after the wiping, and where the win shows it: standing on the rack of its tray, its drips
     /// falling in.</summary>
@@ -24,12 +24,12 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
 
     /// <summary>Where the sponge tray stands, and how big it is drawn: the top of its rack lies under the sponge's scrub pad, both at the
     /// start and at the set-down spot.</summary>
-    static readonly Vector2 TubSpot = (0, -808);
+    static readonly Vector2 TubSpot = (-40, -867);
 
     /// <summary>Where the sponge's holder lies on the page: the sponge's rest and set-down spots count from here, so that the tray
     /// and the sponge stand low at the front of the table, near the player's hand.</summary>
-    public static readonly Vector2 HolderSpot = (0, -320);
-    const float TubSize = 1f;
+    public static readonly Vector2 HolderSpot = (-40, -320);
+    const float TubSize = 1.15f;
 
     protected override void Build(Node page)
     {
@@ -46,6 +46,9 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
             var puddle = page.Image(look).Named($"water{i}").At(spot).Sized(look.Size * sizes[i]).Turned(i * 17 % 16 - 8);
             (i % 2 == 1 ? puddle.Mirrored() : puddle).CapsuleCollider();
             puddles.Add(puddle);
+            // The kitten walked off through this lobe: its wet paw prints run from it towards where it sits, and go with it.
+            if (i == 4)
+                puddle.Image("pawPrints").At(30, -100).Turned(4).NoHit();
         }
         // Where the spill lay, the wiped table gleams at the end.
         page.Image("floorShine").At(0, 50).NoHit().With<GleamsOnWin>();
@@ -61,14 +64,14 @@ sealed class SpongeAbsorbsWaterSpongeScene : LevelScene<SpongeAbsorbsWaterSponge
         var stream = cup.Child("stream").At(0, -180);
         stream.Image("trickleDrips").NoHit();
 
-        // The sponge's drainer tray stands at the front of the table, below the spill.
+        // The sponge's caddy, a wire rack in a drip tray, stands at the front of the table, below the spill.
         var tub = page.Image("tub").Named("dish").At(TubSpot).Scaled(TubSize).NoHit();
         // What the sponge drips once it is laid back pools in the tray, so that the water ends up there and not on the table.
         tub.Image("tubWater1").NoHit().With<FillsFromSponge>();
         page.StarRoot((-90, 780), (580, 420), (-640, 330), (630, -60), (-150, 150), (300, 150), (-560, -860), (-380, 60));
 
-        // The kitten sits on the table top beside the tray, its front paws on the wood: wide-eyed at the mess, surprised as each patch
-        // goes, glad of the dry table.
+        // The kitten sits on the table top beside the caddy, its front paws on the wood, one still wet from the spill it made: guilty at
+        // the mess, surprised as each patch goes, purring over the dry table.
         page.Image("catCalm").Named("kitten").At(530, -634).NoHit().With(new WatcherLooks { puddles = puddles });
         page.Child("kittenFace").At(530, -484).Sized(260, 240).IsAFace(reach: 200);
         // The cheer keeps off the kitten's body and paws too, so that nothing lands on its fur.
@@ -112,8 +115,8 @@ sealed class SoaksUp : Controller<SpongeAbsorbsWaterSpongePage>
     }
 }
 
-/// <summary>On the kitten: wide-eyed at the spill until the first puddle is gone, then surprised as each one goes, calm between, and
-/// glad at the win.</summary>
+/// <summary>On the kitten, who knocked the mug over: guilty, its wet paw still dripping, until the first puddle is gone; then surprised
+/// as each one goes, calm between, and purring at the win.</summary>
 sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
 {
     /// <summary>How long the surprise shows.</summary>
@@ -138,7 +141,7 @@ sealed class WatcherLooks : Controller<SpongeAbsorbsWaterSpongePage>
             (dried, since) = (now, 0);
         }
         else if (dried == 0)
-            Node.Sprite = Node.Art["catWow"];
+            Node.Sprite = Node.Art["catGuilty"];
         else if ((since += Time.Delta) > Seconds)
             Node.Sprite = Node.Art["catCalm"];
     }
