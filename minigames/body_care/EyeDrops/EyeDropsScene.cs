@@ -3,8 +3,8 @@ namespace Plinkaroo.Levels.EyeDrops;
 [Template("EyeDropsPage")]
 sealed class EyeDropsScene : LevelScene<EyeDropsPage>
 {
-    const float HeadScale = 0.64f;
-    static readonly Vector2 HeadAt = (0, -500);
+    const float HeadScale = 0.5f;
+    static readonly Vector2 HeadAt = (0, -430);
 
     /// <summary>The sore eye on her face, in her head's own units.</summary>
     static readonly Vector2 SoreEyeOnHead = (-250, 230);
@@ -16,7 +16,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// The part of the sore eye that takes a drop, on the page: its width and height, and its top, level with the middle of
     /// the eye, so that a drop is seen to leave the nozzle and fall into the eye itself rather than catch on the lashes.
     /// </summary>
-    public static readonly Vector2 EyeCatch = (220, 60);
+    public static readonly Vector2 EyeCatch = (160, 60);
 
     /// <summary>How far the middle of that part lies below the eye's middle, in her head's own units.</summary>
     const float EyeCatchBelow = 50;
@@ -30,7 +30,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     /// She leans her head back and looks up, so her eyes sit high on her face; the doctor holds the bottle just over them, its
     /// nozzle a short way above the lashes of the sore eye, so that a drop forms at the tip and has a short fall straight into it.
     /// </summary>
-    public const float HandY = 140;
+    public const float HandY = 110;
 
     /// <summary>Canvas units from the hand's point down to the bottle's nozzle tip.</summary>
     const float NozzleTip = 300;
@@ -40,13 +40,13 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     public static readonly Vector2 AimSize = (80, HandY - NozzleTip - AimBottom);
 
     /// <summary>A near miss: the drop falls just past the outer corner of the sore eye and splashes on her cheek beside it.</summary>
-    public const float CheekX = -350;
+    public const float CheekX = -250;
 
     /// <summary>
     /// Where a finger taps to squeeze: a press anywhere squeezes, so the finger rests on her cheek just under the ring, coming
     /// from below, and says "now, while the bottle is over this eye" without hiding the bottle or the eye.
     /// </summary>
-    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-60, -105);
+    public static readonly Vector2 TapSpot = SoreEye + new Vector2(-30, -100);
 
     /// <summary>
     /// Her face's collider starts at the line of her cheeks, just under her eyes, in her head's own units: a drop that misses
@@ -57,15 +57,19 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     protected override void Build(Node page)
     {
         page.Backdrop();
+        // She sits back in the clinic chair, her head on its rest; the chair and her body are drawn at the page's own scale.
+        page.Image("chair").Named("chair").At(0, -640).NoHit();
         BuildHead(page);
+        // The doctor's sticker for a brave patient, on her top, pops up at the cure.
+        page.Image("sticker").Named("rosette").At(-150, -930).Turned(-8).Scaled(0.42f).NoHit().Cheers(delay: 0.5f);
         page.Child("aimTrail").Sized(AimSize.x, AimSize.y).Pivoted(0.5f, 0).At(SoreEye.x, AimBottom).Clipping().NoHit()
             .Image("aim").Named("aim").NoHit();
-        page.Image("tray").Named("desk").At(0, -1010).NoHit();
         // Where a missed drop lands on her face it splashes.
         page.Image("wet").Named("wet").NoHit().Hide();
         page.Image("eyeDrop").Named("Drops").Body(BodyType.Kinematic, gravity: 4).CircleCollider(DropRadius, at: (0, -DropCatchBelow)).AsTrigger().Hide();
         var hand = page.Child("Hand").At(-620, HandY);
-        // The doctor leans in from above: a white sleeve down from the top edge, a blue cuff, and a hand gripping the bottle's base.
+        // The doctor reaches in from above: a rolled white coat sleeve, a bare forearm and a slim hand gripping the bottle's base,
+        // all narrow enough to stay whole at the turns beside the screen's edges.
         hand.Image("sleeve").Named("sleeve").Pivoted(0.5f, 320 / 1800f).At(0, 0).NoHit().ReachesInFromEdge();
         hand.Image("bottleHand").Named("bottle").Pivoted(0.5f, 320 / 1800f).At(0, 0).ReachesInFromEdge();
         // Streaks behind the bottle while it goes to and fro, so the opening shows that it moves.
@@ -77,7 +81,7 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         var splash = page["Head"].Image("eyeSplash").Named("eyeSplash").At(SoreEyeOnHead).NoHit().Hide();
         page.With(new EyeDropsLands { splash = splash });
         page.Image("droplet").Named("DropPar").Body().Hide();
-        page.With(new ShowsHerOnWin { head = page["Head"] });
+        page.With<ShowsHerOnWin>();
         // A tap squeezes; the hint taps her cheek under the ring each time the bottle comes over it, leaving the bottle in view.
         page.FirstMoveHint(TapSpot, again: 0, when: () => MathF.Abs(hand.X - SoreEye.x) < 45);
     }
@@ -85,11 +89,11 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
     static void BuildHead(Node page)
     {
         // Her head is tipped back, face up: the eyes lie high, near her fringe, with the nose seen from under and a big chin
-        // below. Drops fall past the eyes onto the cheeks, whose collider spans the hand's whole sweep. Drawn a little smaller
-        // than life so that her shoulders and the room show round her; the colliders are widened to match.
+        // below. Drops fall past the eyes onto the cheeks, whose collider spans the hand's whole sweep. She sits in the chair at
+        // a child's size beside the doctor's hand, so her shoulders and the room show round her; the colliders are widened to match.
         const float FaceDepth = 400 / HeadScale;
         var head = page.Image("patient").Named("Head").At(HeadAt).Scaled(HeadScale)
-            .BoxCollider(1440 / HeadScale, FaceDepth, at: (0, CheekLine - FaceDepth / 2));
+            .BoxCollider(1440 / HeadScale, FaceDepth, at: (0, CheekLine - FaceDepth / 2)).IsAFace(330);
         // A soft light behind the sore eye that brightens while the bottle is right over it.
         head.Image("glow").Named("glow").Tinted(Hue.Cream).Faded(0).At(SoreEyeOnHead.x, SoreEyeOnHead.y - 10).Scaled(1.7f).NoHit();
         var sore = head.Image("eyeSore").Named("EyeFalse").At(SoreEyeOnHead).BoxCollider(EyeCatch.x / HeadScale, EyeCatch.y / HeadScale, at: (0, -EyeCatchBelow));
@@ -101,8 +105,6 @@ sealed class EyeDropsScene : LevelScene<EyeDropsPage>
         sore.Image("faceFlinch").Named("flinch").At(-SoreEyeOnHead).Hide();
         var cured = head.Image("eyeCured").Named("EyeTrue").At(SoreEyeOnHead).Hide();
         cured.Image("faceCured").At(-SoreEyeOnHead);
-        // The doctor's rosette for a brave patient, pinned on her dress, pops up at the cure.
-        head.Image("sticker").Named("rosette").At(-390, -610).Turned(-8).Scaled(0.6f).NoHit().Cheers(delay: 0.6f);
         // The cleared eye twinkles.
         head.Image("twinkle").Named("Star01").At(SoreEyeOnHead + new Vector2(-230, 110)).Turned(15).Scaled(0);
         head.Image("twinkle").Named("Star02").At(SoreEyeOnHead + new Vector2(170, 150)).Scaled(0);
@@ -250,12 +252,11 @@ sealed class EyeDropsLands : Controller<EyeDropsPage>
 /// <summary>At the cure: hearts round her.</summary>
 sealed class ShowsHerOnWin : OnWinOnce
 {
-    public Node head = null!;
-
     protected override void Act()
     {
         var page = Node.InParents<Level>();
-        // The cheer comes at once, round her, rather than waiting on the cleared eye's twinkles, which never rest.
-        Tween.After(0.2f, () => page.Celebrate(head, chime: false)).Link(page.Node);
+        // The cheer comes at once, round her face and shoulders, rather than waiting on the cleared eye's twinkles, which never
+        // rest; the hearts go out low beside her, round her top and its sticker, clear of her face and the pictures on the wall.
+        Tween.After(0.2f, () => page.Celebrate(new Rect(-640, -1200, 1280, 430), chime: false)).Link(page.Node);
     }
 }
