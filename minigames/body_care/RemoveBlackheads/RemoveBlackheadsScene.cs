@@ -4,8 +4,8 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle: one on the bridge, then rows that widen with the nose down to its round tip, each a good
-    /// fingertip from the next, so that two blackheads up side by side never touch.
+    /// The pores, from the nose's middle: one on the bridge, then rows that widen with the nose down to its round tip, spread over the
+    /// whole nose with room between them, so that two blackheads up side by side stay apart.
     /// </summary>
     static readonly Vector2[] Pores =
     [
