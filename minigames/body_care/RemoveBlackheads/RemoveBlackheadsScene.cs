@@ -4,18 +4,18 @@ namespace Plinkaroo.Levels.RemoveBlackheads;
 sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
 {
     /// <summary>
-    /// The pores, from the nose's middle: one on the bridge, then rows that widen with the nose down to its round tip, each a good
-    /// fingertip from the next, so that two blackheads up side by side never touch.
+    /// The pores, from the nose's middle: one on the bridge, then rows that widen with the nose down to its round tip, spread over the
+    /// whole nose with room between them, so that two blackheads up side by side stay apart.
     /// </summary>
     static readonly Vector2[] Pores =
     [
-        (0, 420),
-        (-80, 290), (80, 290),
-        (-150, 160), (0, 160), (150, 160),
-        (-150, 30), (0, 30), (150, 30),
-        (-240, -100), (-80, -100), (80, -100), (240, -100),
-        (-240, -230), (-80, -230), (80, -230), (240, -230),
-        (-150, -360), (0, -360), (150, -360),
+        (0, 370),
+        (-70, 255), (70, 255),
+        (-135, 140), (0, 140), (135, 140),
+        (-135, 25), (0, 25), (135, 25),
+        (-210, -90), (-70, -90), (70, -90), (210, -90),
+        (-210, -205), (-70, -205), (70, -205), (210, -205),
+        (-135, -320), (0, -320), (135, -320),
     ];
 
     /// <summary>Where the nose's middle lies on the page.</summary>
@@ -53,7 +53,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
             Pore(holes, i, Pores[i] + jog, pores[i * 5 % pores.Length], kinds[i * 7 % kinds.Length], turn: i * 53 % 40 - 20);
         }
         nose.Image("noseShine").Named("shine").NoHit().Hide();
-        var mouth = face.Child("mouth").At(0, -630);
+        var mouth = face.Child("mouth").At(0, -585);
         foreach (var mood in new[] { "calm", "ouch", "joy" })
             mouth.Image($"mouth_{mood}").Named(mood).NoHit();
         eyes.ShowOnly("calm");
@@ -66,10 +66,10 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
         face.Child("keepClearLow").At(0, -330).IsAFace(reach: 560);
 
         // The tweezers lie ready in a steel dish on the basin's edge; they close on each blackhead that is pulled.
-        page.Image("dish").At(-390, -1090).Scaled(1.1f).NoHit();
-        var tweezers = page.Child("tweezers").At(-104, -1090).Turned(90).Depth(500).NoHit();
-        tweezers.Image("tweezers").Named("open").At(0, 280).Scaled(1.1f).NoHit();
-        tweezers.Image("tweezersShut").Named("shut").At(0, 280).Scaled(1.1f).NoHit().Hide();
+        page.Image("dish").At(-380, -1090).NoHit();
+        var tweezers = page.Child("tweezers").At(-100, -1090).Turned(90).Depth(500).NoHit();
+        tweezers.Image("tweezers").Named("open").At(0, 280).NoHit();
+        tweezers.Image("tweezersShut").Named("shut").At(0, 280).NoHit().Hide();
         tweezers.With<RemoveBlackheadsTweezers>().PutsAwayOnWin();
         // The first blackhead comes up a moment in, in a pore of its own choosing: the hand waits for it and shows the pull.
         page.FirstMoveHint([.. holes.Children.Select(pore => pore["blackHead"])], by: (0, -450));
@@ -91,7 +91,7 @@ sealed class RemoveBlackheadsScene : LevelScene<RemoveBlackheadsPage>
     {
         var pore = holes.Child($"pore{index + 1}").At(at).Depth(10).Rope(Wax, 32, (0, 0), (0, 0));
         pore.CircleCollider(PoreReach).AsTrigger();
-        pore.Image(look).Named("holeModel").Turned(turn * 4).NoHit();
+        pore.Image(look).Named("holeModel").Turned(turn).NoHit();
         pore.Child("endPoint");
         var blackHead = pore.Child("blackHead").Body(BodyType.Kinematic, gravity: 4, mass: 8);
         // A soft ring round a blackhead that is up, so the eye finds the one to pull.

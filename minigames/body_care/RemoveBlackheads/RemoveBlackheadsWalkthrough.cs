@@ -14,9 +14,9 @@ sealed class RemoveBlackheadsWalkthrough : Walkthrough<RemoveBlackheadsPage>
                 break;
             var at = Root.ToLocal(pore.BlackHead.Position).XY;
             float side = at.x < 0 ? -1 : 1;
-            // Down and out, so the hand stays on the screen and clear of the mouth and the plug drops past the basin; from the
-            // lower pores, which lie just over the mouth, more to the side.
-            float across = at.y < 200 ? MathF.Min(600, 640 - MathF.Abs(at.x)) : MathF.Min(420, 600 - MathF.Abs(at.x));
+            // Steeply down and a little out, so that the hand passes beside the mouth and the plug drops towards the basin's
+            // edge; from the lower pores, which lie just over the mouth, a little more to the side.
+            float across = at.y < 100 ? 560 : 320;
             DragBy(pore.BlackHead, new Vector2(side * across, -MathF.Sqrt(800 * 800 - across * across)), speed: 1400);
         }
     }
