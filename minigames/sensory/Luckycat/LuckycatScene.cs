@@ -42,23 +42,27 @@ sealed class LuckycatScene : LevelScene<LuckycatPage>
         }
         page.Child("jarInside").At(345, -758).Sized(570, 765).Walls(thickness: 200, openTop: true);
         page.Image("jarFront").At(345, -740).Scaled(JarScale).NoHit();
+        // A trail of sparkles from the raised paw to the cloud, shown as the paw beckons.
+        var beckon = page.Image("beckon").Named("beckon").At(-290, 590).NoHit().Hide();
         var cloud = page.Image("cloud").At(CloudAt).Scaled(1.1f).NoHit();
 
-        page.Add(new ShakesTheCloud { page = Page, cloud = cloud, swish = swish, calm = calm, beam = beam });
+        page.Add(new ShakesTheCloud { page = Page, cloud = cloud, swish = swish, beckon = beckon, calm = calm, beam = beam });
         face.SmilesOnWin("joy");
-        cat.CelebratesOnWin(delay: 0.2f, kind: Celebration.Coins);
+        // The coins burst round the cat's beaming face, kept off it.
+        face.Add(new FaceMark { reach = 230 });
+        face.CelebratesOnWin(delay: 0.2f, kind: Celebration.Coins);
         page.FirstMoveHint(bell);
     }
 }
 
-/// <summary>Each wave of the paw swishes the air, makes the cat beam and shakes the lucky cloud that the coins drop from.</summary>
+/// <summary>Each wave of the paw swishes the air, sends a trail of sparkles up to the cloud, makes the cat beam and shakes the lucky cloud that the coins drop from.</summary>
 sealed class ShakesTheCloud : Component
 {
     /// <summary>How long the cat beams and the swish shows after a wave begins.</summary>
     const float Glow = 0.35f;
 
     public LuckycatPage page = null!;
-    public Node cloud = null!, swish = null!, calm = null!, beam = null!;
+    public Node cloud = null!, swish = null!, beckon = null!, calm = null!, beam = null!;
 
     bool waving;
     float glowLeft;
@@ -67,11 +71,9 @@ sealed class ShakesTheCloud : Component
     {
         if (page.IsWin)
         {
-            if (beam.Active)
-            {
-                beam.Hide();
-                swish.Hide();
-            }
+            foreach (var glow in new[] { beam, swish, beckon })
+                if (glow.Active)
+                    glow.Hide();
             return;
         }
         if (page.isInAnim && !waving)
@@ -85,6 +87,7 @@ sealed class ShakesTheCloud : Component
         glowLeft -= Time.Delta;
         bool on = glowLeft > 0;
         swish.Show(on);
+        beckon.Show(on);
         beam.Show(on);
         calm.Show(!on);
     }
