@@ -41,8 +41,13 @@ sealed class FortuneCookiesScene : LevelScene<FortuneCookiesPage>
             note.Label(words, 76, Hue.Red).At(0, 0).Sized(540, 110);
         }
 
-        // Grandpa sits at the end of the table waiting to hear his fortune, and cheers when it is read out.
-        page.Person("grandpaCalm", (-570, -1262)).Scaled(0.36f).NoHit().Depth(2150).SmilesOnWin();
+        // Grandpa waits at the table's corner to hear his fortune.
+        var fortunes = Page;
+        // He looks up with each line that lands on the scroll, and stands in front of it cheering when it is read out.
+        page.Person("grandpaCalm", (-535, -1246)).Scaled(0.44f).NoHit().Depth(2150)
+            .With(new RejoicesAsItGrows { count = () => fortunes.puzzleCount, joy = "grandpaWow" })
+            .With(new BackToCalm { seconds = 0.8f })
+            .SmilesOnWin();
 
         page.Box("blackScreen", Color.Hex("1d1a3a")).Stretch().NoHit().Depth(2000);
         page.Child("tinyPieceCollection").Image("crumb1").Named("tinyPieceTemp").NoHit().Depth(40).Hide();
