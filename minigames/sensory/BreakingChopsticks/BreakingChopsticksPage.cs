@@ -158,13 +158,11 @@ sealed class BreakingChopsticksPage : UILevel, ISinglePointerDownHandler
             return;
         if (Maths.Approximately(PressRatio, 1))
             Snap();
-        else
-        {
-            float drain = Time.Now - _lastClickTIme > 0.5f ? 200 : _pressDescrease;
-            _curPress = Maths.Clamp(_curPress - drain * Time.Delta, 0, _maxPress);
-            if (_curPress > 0.001f)
-                PlayerShake();
-        }
+        // The drain and the tremble still run in the frame of the snap; from the next frame on the pressure stays where it is.
+        float drain = Time.Now - _lastClickTIme > 0.5f ? 200 : _pressDescrease;
+        _curPress = Maths.Clamp(_curPress - drain * Time.Delta, 0, _maxPress);
+        if (_curPress > 0.001f)
+            PlayerShake();
     }
 
     void Snap()

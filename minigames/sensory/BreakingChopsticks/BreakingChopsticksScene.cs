@@ -85,7 +85,7 @@ sealed class BreakingChopsticksScene : LevelScene<BreakingChopsticksPage>
         var elbow = parent.Child(name + "Elbow").At(elbowAt);
         // Straight from joint to joint, so that the elbow shows as a bend and not a curve.
         (sleeveOn ?? parent).Child(name).Rope(Sleeve, SleeveWidth).Through(shoulder, elbow, wrist)
-            .Styled(line => { line.Smooth = false; line.WidthCurve = new Curve((0, 1), (1, 0.78f)); }).ToBack();
+            .Styled(line => { line.Smooth = false; line.Shine = false; line.WidthCurve = new Curve((0, 1), (1, 0.78f)); }).ToBack();
     }
 
     /// <summary>His fist, its grip at the holder's origin, turned; where its cuff lies, in the holder's parent's turn.</summary>
